@@ -1,0 +1,7 @@
+namespace Engine.Audio;
+
+public enum AudioChannel
+{
+    Music,
+    Effects,
+}

@@ -1,0 +1,45 @@
+namespace Engine.Audio;
+
+/// <summary>Audio that plays nothing but remembers what was asked, for headless runs and tests.</summary>
+public sealed class HeadlessAudio : IAudioBackend
+{
+    private readonly Dictionary<int, Voice> _voices = [];
+    private readonly float[] _channelVolume = [1f, 1f];
+    private int _nextVoice;
+
+    public List<string> Played { get; } = [];
+
+    public float ChannelVolume(AudioChannel channel) => _channelVolume[(int)channel];
+
+    public int Play(AudioClip clip, AudioChannel channel, float volume, bool loop)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        var id = ++_nextVoice;
+        _voices[id] = new Voice(clip, loop, volume);
+        Played.Add(clip.Name);
+        return id;
+    }
+
+    public void Stop(int voice) => _voices.Remove(voice);
+
+    public bool IsPlaying(int voice) => _voices.ContainsKey(voice);
+
+    public void SetVoiceVolume(int voice, float volume)
+    {
+        if (_voices.TryGetValue(voice, out var v))
+        {
+            v.Volume = volume;
+        }
+    }
+
+    public void SetChannelVolume(AudioChannel channel, float volume) => _channelVolume[(int)channel] = volume;
+
+    public void Update() { }
+
+    private sealed class Voice(AudioClip clip, bool loop, float volume)
+    {
+        public AudioClip Clip { get; } = clip;
+        public bool Loop { get; } = loop;
+        public float Volume { get; set; } = volume;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace Engine.Diagnostics;
+
+/// <summary>
+/// The one log of the game. Messages go to the sinks (console by default); registered secrets are
+/// masked before any sink sees a message.
+/// </summary>
+public static class Log
+{
+    private static readonly List<string> _secrets = [];
+    private static readonly List<Action<LogEntry>> _sinks = [WriteToConsole];
+    private static readonly object _gate = new();
+
+    public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
+
+    /// <summary>Raised for every entry at or above <see cref="MinimumLevel"/>, after masking.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Debug(string channel, string message) => Write(LogLevel.Debug, channel, message);
+    public static void Info(string channel, string message) => Write(LogLevel.Info, channel, message);
+    public static void Warning(string channel, string message) => Write(LogLevel.Warning, channel, message);
+    public static void Error(string channel, string message) => Write(LogLevel.Error, channel, message);
+
+    public static void Exception(string channel, Exception exception, string? context = null)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        var prefix = context is null ? "" : context + ": ";
+        Write(LogLevel.Error, channel, prefix + exception);
+    }
+
+    /// <summary>Registers a value (key, token, password) that must never appear in the log.</summary>
+    public static void AddSecret(string secret)
+    {
+        if (string.IsNullOrEmpty(secret))
+        {
+            return;
+        }
+        lock (_gate)
+        {
+            if (!_secrets.Contains(secret))
+            {
+                _secrets.Add(secret);
+            }
+        }
+    }
+
+    public static void Write(LogLevel level, string channel, string message)
+    {
+        if (level < MinimumLevel)
+        {
+            return;
+        }
+        LogEntry entry;
+        Action<LogEntry>[] sinks;
+        lock (_gate)
+        {
+            entry = new LogEntry(level, channel, Mask(message));
+            sinks = [.. _sinks];
+        }
+        foreach (var sink in sinks)
+        {
+            sink(entry);
+        }
+        Written?.Invoke(entry);
+    }
+
+    /// <summary>Replaces the console sink, for hosts that collect the log themselves.</summary>
+    public static void SetConsoleEnabled(bool enabled)
+    {
+        lock (_gate)
+        {
+            _sinks.Remove(WriteToConsole);
+            if (enabled)
+            {
+                _sinks.Add(WriteToConsole);
+            }
+        }
+    }
+
+    private static string Mask(string message)
+    {
+        foreach (var secret in _secrets)
+        {
+            message = message.Replace(secret, "***", StringComparison.Ordinal);
+        }
+        return message;
+    }
+
+    private static void WriteToConsole(LogEntry entry)
+    {
+        var line = string.Create(CultureInfo.InvariantCulture, $"[{entry.Level}] {entry.Channel}: {entry.Message}");
+        if (entry.Level >= LogLevel.Warning)
+        {
+            Console.Error.WriteLine(line);
+        }
+        else
+        {
+            Console.Out.WriteLine(line);
+        }
+    }
+}

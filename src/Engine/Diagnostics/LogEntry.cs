@@ -1,0 +1,3 @@
+namespace Engine.Diagnostics;
+
+public readonly record struct LogEntry(LogLevel Level, string Channel, string Message);

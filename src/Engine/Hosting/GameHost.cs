@@ -1,0 +1,335 @@
+using System.Reactive.Subjects;
+using Engine.Diagnostics;
+using Engine.Input;
+using Engine.Reactive;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Timing;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// The running game: one main loop for the window and for headless runs. One host runs at a time;
+/// starting a host resets every static facade (Time, Input, SceneManager, Resources) to it.
+/// Frame order: input, fixed steps (FixedUpdate, systems, physics callbacks, fixed-step routines),
+/// Start, Update, routines and delayed calls, reactive timers, systems, LateUpdate, render,
+/// end-of-frame routines, destroys, scene loads.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly List<IFrameSystem> _systems = [];
+    private readonly List<PendingDestroy> _destroys = [];
+    private readonly Subject<int> _updateStream = new();
+    private readonly DrawList _drawList = new();
+    private bool _disposed;
+    private bool _hadFocus = true;
+
+    public GameHost(IPlatform platform, HostOptions? options = null)
+    {
+        ArgumentNullException.ThrowIfNull(platform);
+        if (Current is not null)
+        {
+            throw new InvalidOperationException("A game host is already running; dispose it first.");
+        }
+        Platform = platform;
+        Options = options ?? new HostOptions();
+        Time = new FrameTime();
+        Routines = new RoutineRunner(Time);
+        DelayedCalls = new DelayedCalls(Time);
+        GameScheduler = new FrameScheduler(() => Time.Elapsed);
+        RealScheduler = new FrameScheduler(() => Time.Realtime);
+        Resources = new Resources.ResourceRegistry(Options.ContentRoot);
+        Current = this;
+        _systems.Add(new WorldRenderer());
+        Started?.Invoke(this);
+    }
+
+    public static GameHost? Current { get; private set; }
+
+    /// <summary>Raised when a host starts, so that engine services can reset their state to it.</summary>
+    public static event Action<GameHost>? Started;
+
+    public IPlatform Platform { get; }
+    public HostOptions Options { get; }
+    public FrameTime Time { get; }
+    public Resources.ResourceRegistry Resources { get; }
+    public InputState InputState { get; } = new();
+    public FrameScheduler GameScheduler { get; }
+    public FrameScheduler RealScheduler { get; }
+    public DrawList LastDrawList => _drawList;
+    public bool QuitRequested { get; private set; }
+
+    internal SceneDirector Scenes { get; } = new();
+    internal BehaviourRegistry Behaviours { get; } = new();
+    internal RoutineRunner Routines { get; }
+    internal DelayedCalls DelayedCalls { get; }
+    internal IObservable<int> UpdateStream => _updateStream;
+
+    public int LiveRoutines => Routines.Count;
+
+    public static GameHost Require() =>
+        Current ?? throw new InvalidOperationException("No game host is running.");
+
+    /// <summary>The system of this type, added on first use.</summary>
+    public T GetSystem<T>() where T : class, IFrameSystem, new()
+    {
+        foreach (var system in _systems)
+        {
+            if (system is T match)
+            {
+                return match;
+            }
+        }
+        var created = new T();
+        _systems.Add(created);
+        return created;
+    }
+
+    public T? FindSystem<T>() where T : class, IFrameSystem
+    {
+        foreach (var system in _systems)
+        {
+            if (system is T match)
+            {
+                return match;
+            }
+        }
+        return null;
+    }
+
+    public void AddSystem(IFrameSystem system)
+    {
+        ArgumentNullException.ThrowIfNull(system);
+        _systems.Add(system);
+    }
+
+    /// <summary>Starts a routine that belongs to no behaviour (it ends only by itself or by its handle).</summary>
+    public RoutineHandle StartRoutine(System.Collections.IEnumerator routine) => Routines.Start(null, routine);
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs frames until quit, the window closes or the frame limit is reached.</summary>
+    public void Run()
+    {
+        while (!QuitRequested && !Platform.QuitRequested)
+        {
+            if (Options.MaxFrames is { } max && Time.FrameCount >= max)
+            {
+                break;
+            }
+            RunFrame();
+        }
+        if (Options.ScreenshotPath is { } path)
+        {
+            SaveScreenshot(path);
+        }
+        NotifyQuit();
+    }
+
+    public bool SaveScreenshot(string path)
+    {
+        var saved = Platform.SaveScreenshot(path);
+        if (!saved)
+        {
+            Log.Warning("engine", $"No screenshot written to {path}: this platform has no picture.");
+        }
+        return saved;
+    }
+
+    public void RunFrame()
+    {
+        var realDelta = Platform.BeginFrame();
+        var delta = Math.Min(realDelta, Time.MaximumDeltaTime);
+        Time.FrameCount++;
+        Time.Realtime += realDelta;
+        Time.UnscaledDeltaTime = delta;
+        Time.UnscaledElapsed += delta;
+        Time.DeltaTime = delta * Time.TimeScale;
+        Time.Elapsed += Time.DeltaTime;
+
+        InputState.BeginFrame();
+        Platform.PollInput(InputState);
+        CheckFocus();
+
+        RunFixedSteps();
+
+        Behaviours.RunPendingStarts();
+        Walk(Behaviours.Update, static b => b.RunUpdate());
+        Routines.StepUpdate();
+        DelayedCalls.Step();
+        GameScheduler.Tick();
+        RealScheduler.Tick();
+        _updateStream.OnNext(Time.FrameCount);
+        ForEachSystem(static s => s.Update());
+
+        Walk(Behaviours.Late, static b => b.RunLateUpdate());
+        ForEachSystem(static s => s.LateUpdate());
+
+        Render();
+        Platform.Audio.Update();
+
+        Routines.StepEndOfFrame();
+        InputState.EndFrame();
+        RunDestroys();
+        Behaviours.CompactAll();
+        Scenes.ProcessPending(BeforeUnload);
+    }
+
+    private void Render()
+    {
+        _drawList.Clear();
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            try
+            {
+                _systems[i].Render(_drawList);
+            }
+            catch (Exception e)
+            {
+                Log.Exception("engine", e, _systems[i].GetType().Name);
+            }
+        }
+        Platform.Render(_drawList);
+    }
+
+    private void RunFixedSteps()
+    {
+        Time.Accumulator += Time.DeltaTime;
+        Time.FixedStepsThisFrame = 0;
+        while (Time.Accumulator + 1e-9 >= Time.FixedDeltaTime)
+        {
+            Time.Accumulator -= Time.FixedDeltaTime;
+            Time.FixedElapsed += Time.FixedDeltaTime;
+            Time.FixedStepsThisFrame++;
+            Time.InFixedStep = true;
+            try
+            {
+                Behaviours.RunPendingStarts();
+                Walk(Behaviours.Fixed, static b => b.RunFixedUpdate());
+                ForEachSystem(static s => s.FixedStep());
+                Routines.StepFixed();
+            }
+            finally
+            {
+                Time.InFixedStep = false;
+            }
+        }
+    }
+
+    private void CheckFocus()
+    {
+        var focus = Platform.HasFocus;
+        if (focus == _hadFocus)
+        {
+            return;
+        }
+        _hadFocus = focus;
+        Walk(Behaviours.Application, b => b.RunApplicationFocus(focus));
+        Walk(Behaviours.Application, b => b.RunApplicationPause(!focus));
+    }
+
+    private void NotifyQuit() => Walk(Behaviours.Application, static b => b.RunApplicationQuit());
+
+    private static void Walk(BehaviourSlots slots, Action<Behaviour> call)
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var behaviour = slots[i];
+            if (behaviour is not null)
+            {
+                call(behaviour);
+            }
+        }
+    }
+
+    private void ForEachSystem(Action<IFrameSystem> call)
+    {
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            try
+            {
+                call(_systems[i]);
+            }
+            catch (Exception e)
+            {
+                Log.Exception("engine", e, _systems[i].GetType().Name);
+            }
+        }
+    }
+
+    internal void QueueDestroy(EngineObject target, float delay) =>
+        _destroys.Add(new PendingDestroy(target, Time.Elapsed + Math.Max(0f, delay)));
+
+    private void RunDestroys()
+    {
+        if (_destroys.Count == 0)
+        {
+            return;
+        }
+        var now = Time.Elapsed + 1e-6;
+        for (var i = 0; i < _destroys.Count; i++)
+        {
+            var pending = _destroys[i];
+            if (pending.At > now)
+            {
+                continue;
+            }
+            _destroys.RemoveAt(i--);
+            DestroyNow(pending.Target);
+        }
+    }
+
+    internal static void DestroyNow(EngineObject target)
+    {
+        switch (target)
+        {
+            case { IsDestroyed: true }:
+                return;
+            case GameObject go:
+                go.DestroyImmediateInternal();
+                break;
+            case Component component:
+                component.GameObject.RemoveComponent(component);
+                break;
+        }
+    }
+
+    internal bool UnloadScene(Scene scene) => Scenes.Unload(scene, BeforeUnload);
+
+    private void BeforeUnload(Scene scene)
+    {
+        // Pending destroys of objects in the unloading scene are moot; drop them with it.
+        _destroys.RemoveAll(p => p.Target switch
+        {
+            GameObject go => ReferenceEquals(go.Scene, scene),
+            Component c => !c.IsDestroyed && ReferenceEquals(c.GameObject.Scene, scene),
+            _ => false,
+        });
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+        _disposed = true;
+        foreach (var scene in Scenes.AllWithPersistent().ToArray())
+        {
+            foreach (var root in scene.RootObjects.ToArray())
+            {
+                root.DestroyImmediateInternal();
+            }
+        }
+        ForEachSystem(static s => s.Shutdown());
+        _updateStream.Dispose();
+        Platform.Dispose();
+        if (ReferenceEquals(Current, this))
+        {
+            Current = null;
+        }
+    }
+
+    private readonly record struct PendingDestroy(EngineObject Target, double At);
+}

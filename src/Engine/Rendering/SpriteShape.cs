@@ -1,0 +1,10 @@
+namespace Engine.Rendering;
+
+public enum SpriteShape
+{
+    Rect,
+    RoundedRect,
+    Ellipse,
+    Capsule,
+    Triangle,
+}

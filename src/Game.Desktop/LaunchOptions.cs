@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Game.Desktop;
+
+/// <summary>The command line: --headless, --frames N, --screenshot FILE, --scene NAME, --seed N.</summary>
+public sealed record LaunchOptions(bool Headless, int? Frames, string? Screenshot, string? Scene, int? Seed)
+{
+    public static bool TryParse(string[] args, out LaunchOptions options, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        options = new LaunchOptions(false, null, null, null, null);
+        error = "";
+        for (var i = 0; i < args.Length; i++)
+        {
+            var arg = args[i];
+            string? Next() => i + 1 < args.Length ? args[++i] : null;
+            switch (arg)
+            {
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
+                case "--frames":
+                    if (!TryPositive(Next(), out var frames))
+                    {
+                        error = "--frames needs a positive whole number.";
+                        return false;
+                    }
+                    options = options with { Frames = frames };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                    {
+                        error = "--seed needs a whole number.";
+                        return false;
+                    }
+                    options = options with { Seed = seed };
+                    break;
+                case "--screenshot":
+                    var file = Next();
+                    if (string.IsNullOrWhiteSpace(file))
+                    {
+                        error = "--screenshot needs a file name.";
+                        return false;
+                    }
+                    options = options with { Screenshot = Path.GetFullPath(file) };
+                    break;
+                case "--scene":
+                    var scene = Next();
+                    if (string.IsNullOrWhiteSpace(scene))
+                    {
+                        error = "--scene needs a scene name.";
+                        return false;
+                    }
+                    options = options with { Scene = scene };
+                    break;
+                default:
+                    error = $"Unknown option '{arg}'.";
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    private static bool TryPositive(string? text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value > 0;
+}

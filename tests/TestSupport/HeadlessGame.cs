@@ -1,0 +1,113 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Hosting;
+using Engine.Scenes;
+
+namespace TestSupport;
+
+/// <summary>
+/// Drives a real host headless, frame by frame. Any error logged while it runs fails the test when the
+/// game is disposed (or at once, through <see cref="AssertNoErrors"/>).
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    private readonly List<LogEntry> _errors = [];
+    private readonly Action<LogEntry> _onLog;
+
+    private HeadlessGame(float frameDelta, string? userData, string? contentRoot)
+    {
+        Platform = new HeadlessPlatform(frameDelta);
+        _onLog = entry =>
+        {
+            if (entry.Level >= LogLevel.Error)
+            {
+                _errors.Add(entry);
+            }
+        };
+        Log.Written += _onLog;
+        Host = new GameHost(Platform, new HostOptions
+        {
+            UserDataFolder = userData ?? Path.Combine(Path.GetTempPath(), "actionrpg-tests", Guid.NewGuid().ToString("N")),
+            ContentRoot = contentRoot ?? HostOptions.FindContentRoot(),
+        });
+    }
+
+    public GameHost Host { get; }
+    public HeadlessPlatform Platform { get; }
+
+    /// <summary>Errors logged so far; a test that expects one reads and clears them.</summary>
+    public List<LogEntry> Errors => _errors;
+
+    /// <summary>Starts an empty host. Scenes can be registered and loaded afterwards.</summary>
+    public static HeadlessGame Start(float frameDelta = 1f / 60f, string? userData = null, string? contentRoot = null) =>
+        new(frameDelta, userData, contentRoot);
+
+    /// <summary>Starts a host, registers the given scene builder and loads it (one frame runs).</summary>
+    public static HeadlessGame StartScene(string name, Action<Scene> build, float frameDelta = 1f / 60f, string? userData = null)
+    {
+        var game = new HeadlessGame(frameDelta, userData, null);
+        SceneManager.Register(name, build);
+        SceneManager.LoadScene(name);
+        game.RunFrames(1);
+        return game;
+    }
+
+    public void RunFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.RunFrame();
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds; fails after <paramref name="maxFrames"/> saying what it waited for.</summary>
+    public int RunUntil(Func<bool> condition, int maxFrames, string? what = null)
+    {
+        ArgumentNullException.ThrowIfNull(condition);
+        for (var frame = 0; frame < maxFrames; frame++)
+        {
+            if (condition())
+            {
+                return frame;
+            }
+            Host.RunFrame();
+        }
+        if (condition())
+        {
+            return maxFrames;
+        }
+        throw new Xunit.Sdk.XunitException($"Waited {maxFrames} frames for {what ?? "a condition"}, which never held.");
+    }
+
+    /// <summary>A pointer press and release at a design-pixel position, over two frames.</summary>
+    public void Tap(Vector2 position)
+    {
+        Host.InputState.SetPointer(position, true);
+        RunFrames(1);
+        Host.InputState.SetPointer(position, false);
+        RunFrames(1);
+    }
+
+    public void AssertNoErrors()
+    {
+        if (_errors.Count > 0)
+        {
+            var text = string.Join(Environment.NewLine, _errors.Select(e => $"{e.Channel}: {e.Message}"));
+            _errors.Clear();
+            throw new Xunit.Sdk.XunitException("Errors were logged:" + Environment.NewLine + text);
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Host.Dispose();
+        }
+        finally
+        {
+            Log.Written -= _onLog;
+        }
+        AssertNoErrors();
+    }
+}

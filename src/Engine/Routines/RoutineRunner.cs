@@ -105,8 +105,7 @@ internal sealed class RoutineRunner
             }
             catch (Exception e)
             {
-                var where = handle.Owner is null ? "a routine" : $"a routine of {handle.Owner.GetType().Name} on {handle.Owner.SafePath()}";
-                Log.Exception("engine", e, where);
+                Log.Exception("engine", e, Describe(handle));
                 handle.IsDone = true;
                 return;
             }
@@ -124,12 +123,26 @@ internal sealed class RoutineRunner
                 }
                 continue;
             }
-            if (SetWait(handle, top.Current))
+            bool waiting;
+            try
+            {
+                waiting = SetWait(handle, top.Current);
+            }
+            catch (InvalidOperationException e)
+            {
+                Log.Exception("engine", e, Describe(handle));
+                handle.IsDone = true;
+                return;
+            }
+            if (waiting)
             {
                 return;
             }
         }
     }
+
+    private static string Describe(RoutineHandle handle) =>
+        handle.Owner is null ? "a routine" : $"a routine of {handle.Owner.GetType().Name} on {handle.Owner.SafePath()}";
 
     /// <summary>Records what the routine waits for; false when a nested routine was pushed instead.</summary>
     private bool SetWait(RoutineHandle handle, object? yielded)

@@ -1,0 +1,155 @@
+using Engine.Scenes;
+using TestSupport;
+using Xunit;
+
+namespace Engine.Tests.Scenes;
+
+[Collection(SceneCollection.Name)]
+public sealed class SceneLoadingTests
+{
+    private sealed class Probe : Behaviour
+    {
+        public int Destroyed;
+        protected override void OnDestroy() => Destroyed++;
+    }
+
+    private sealed class Loader : Behaviour
+    {
+        public readonly List<float> Progress = [];
+        public bool Done;
+
+        public System.Collections.IEnumerator LoadAsync(string name)
+        {
+            var operation = SceneManager.LoadSceneAsync(name)!;
+            while (!operation.IsDone)
+            {
+                Progress.Add(operation.Progress);
+                yield return null;
+            }
+            Done = true;
+        }
+    }
+
+    [Fact]
+    public void ASingleLoadDestroysSceneObjectsAndKeepsPersistentOnes()
+    {
+        using var game = HeadlessGame.StartScene("First", s =>
+        {
+            new GameObject("Local").AddComponent<Probe>();
+            var keeper = new GameObject("Keeper");
+            keeper.AddComponent<Probe>();
+            _ = new GameObject("KeeperChild", keeper.Transform);
+            ObjectLifetime.DontDestroyOnLoad(keeper);
+        });
+        SceneManager.Register("Second", s => _ = new GameObject("Fresh"));
+        var local = GameObject.Find("Local")!;
+        var keeper = GameObject.Find("Keeper")!;
+        var loaded = new List<string>();
+        SceneManager.SceneLoaded += (scene, _) => loaded.Add(scene.Name);
+
+        SceneManager.LoadScene("Second");
+        Assert.True(local != null); // loads happen at the end of the frame
+        game.RunFrames(1);
+
+        Assert.True(local == null);
+        Assert.True(keeper != null);
+        Assert.NotNull(GameObject.Find("KeeperChild"));
+        Assert.NotNull(GameObject.Find("Fresh"));
+        Assert.Equal("Second", SceneManager.ActiveScene.Name);
+        Assert.Equal(["Second"], loaded);
+        Assert.Equal(0, keeper.GetComponent<Probe>()!.Destroyed);
+    }
+
+    [Fact]
+    public void AnAdditiveLoadKeepsTheActiveSceneAndItsObjects()
+    {
+        using var game = HeadlessGame.StartScene("Base", s => _ = new GameObject("BaseThing"));
+        SceneManager.Register("Overlay", s => _ = new GameObject("OverlayThing"));
+        SceneManager.LoadScene("Overlay", LoadSceneMode.Additive);
+        game.RunFrames(1);
+        Assert.Equal("Base", SceneManager.ActiveScene.Name);
+        Assert.NotNull(GameObject.Find("BaseThing"));
+        var overlay = GameObject.Find("OverlayThing")!;
+        Assert.Equal("Overlay", overlay.Scene.Name);
+        Assert.True(SceneManager.UnloadScene(overlay.Scene));
+        Assert.True(overlay == null);
+    }
+
+    [Fact]
+    public void AnAsyncLoadReportsRisingProgressThenCompletes()
+    {
+        using var game = HeadlessGame.StartScene("Start", s => new GameObject("L").AddComponent<Loader>());
+        SceneManager.Register("Next", s => _ = new GameObject("NextThing"));
+        var loader = GameObject.Find("L")!.GetComponent<Loader>()!;
+        ObjectLifetime.DontDestroyOnLoad(loader.GameObject);
+        loader.StartRoutine(loader.LoadAsync("Next"));
+        game.RunUntil(() => loader.Done, maxFrames: 30, "the async load");
+        Assert.NotNull(GameObject.Find("NextThing"));
+        Assert.True(loader.Progress.Count >= 2);
+        Assert.Equal(loader.Progress.OrderBy(p => p), loader.Progress);
+        Assert.All(loader.Progress, p => Assert.InRange(p, 0f, 0.9f));
+    }
+
+    [Fact]
+    public void AnAsyncLoadWaitsAtNinetyPercentUntilActivationIsAllowed()
+    {
+        using var game = HeadlessGame.StartScene("Start", _ => { });
+        SceneManager.Register("Held", s => _ = new GameObject("HeldThing"));
+        var operation = SceneManager.LoadSceneAsync("Held")!;
+        operation.AllowSceneActivation = false;
+        game.RunFrames(10);
+        Assert.False(operation.IsDone);
+        Assert.Equal(0.9f, operation.Progress);
+        operation.AllowSceneActivation = true;
+        game.RunFrames(1);
+        Assert.True(operation.IsDone);
+        Assert.NotNull(GameObject.Find("HeldThing"));
+    }
+
+    [Fact]
+    public void AnUnknownSceneIsLoggedAndNothingChanges()
+    {
+        using var game = HeadlessGame.StartScene("Here", s => _ = new GameObject("Stays"));
+        SceneManager.LoadScene("Nowhere");
+        Assert.Null(SceneManager.LoadSceneAsync("Nowhere"));
+        game.RunFrames(1);
+        Assert.Equal(2, game.Errors.Count);
+        Assert.Contains("Nowhere", game.Errors[0].Message, StringComparison.Ordinal);
+        game.Errors.Clear();
+        Assert.NotNull(GameObject.Find("Stays"));
+        Assert.Equal("Here", SceneManager.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void FindObjectsOfTypeSearchesEveryLoadedSceneAndThePersistentOne()
+    {
+        using var game = HeadlessGame.StartScene("One", s => new GameObject("a").AddComponent<Probe>());
+        SceneManager.Register("Two", s => new GameObject("b").AddComponent<Probe>());
+        SceneManager.LoadScene("Two", LoadSceneMode.Additive);
+        game.RunFrames(1);
+        var keeper = new GameObject("c");
+        keeper.AddComponent<Probe>();
+        ObjectLifetime.DontDestroyOnLoad(keeper);
+        Assert.Equal(3, ObjectLifetime.FindObjectsOfType<Probe>().Length);
+        Assert.NotNull(ObjectLifetime.FindObjectOfType<Probe>());
+    }
+
+    [Fact]
+    public void ARoutineCanWaitForAnAsyncLoad()
+    {
+        using var game = HeadlessGame.StartScene("Start", _ => { });
+        SceneManager.Register("Target", s => _ = new GameObject("TargetThing"));
+        var waiter = new GameObject("w").AddComponent<Loader>();
+        ObjectLifetime.DontDestroyOnLoad(waiter.GameObject);
+        var done = false;
+        waiter.StartRoutine(Wait());
+        game.RunUntil(() => done, maxFrames: 30, "the yielded load");
+        Assert.NotNull(GameObject.Find("TargetThing"));
+
+        System.Collections.IEnumerator Wait()
+        {
+            yield return SceneManager.LoadSceneAsync("Target");
+            done = true;
+        }
+    }
+}

@@ -40,6 +40,7 @@ public sealed class GameHost : IDisposable
         GameScheduler = new FrameScheduler(() => Time.Elapsed);
         RealScheduler = new FrameScheduler(() => Time.Realtime);
         Resources = new Resources.ResourceRegistry(Options.ContentRoot);
+        Seed = Options.Seed ?? Environment.TickCount;
         Current = this;
         _systems.Add(new WorldRenderer());
         Started?.Invoke(this);
@@ -51,6 +52,9 @@ public sealed class GameHost : IDisposable
     public static event Action<GameHost>? Started;
 
     public IPlatform Platform { get; }
+
+    /// <summary>The seed of this run's random numbers: the one asked for, else one from the clock.</summary>
+    public int Seed { get; }
     public HostOptions Options { get; }
     public FrameTime Time { get; }
     public Resources.ResourceRegistry Resources { get; }

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using TestSupport;
+using Xunit;
+
+namespace Engine.Tests.Hosting;
+
+[Collection(SceneCollection.Name)]
+public sealed class VisibilityTests
+{
+    private sealed class Watcher : Behaviour, IVisibilityHandler
+    {
+        public readonly List<bool> Changes = [];
+        public void OnBecameVisible() => Changes.Add(true);
+        public void OnBecameInvisible() => Changes.Add(false);
+    }
+
+    [Fact]
+    public void ARendererTellsItsObjectWhenItEntersAndLeavesTheView()
+    {
+        using var game = HeadlessGame.Start();
+        _ = new GameObject("Camera").AddComponent<Camera2D>();
+        var thing = new GameObject("Thing");
+        thing.AddComponent<SpriteRenderer>();
+        var watcher = thing.AddComponent<Watcher>();
+        game.RunFrames(2);
+        thing.Transform.Position = new Vector3(100f, 0f, 0f);
+        game.RunFrames(2);
+        thing.Transform.Position = Vector3.Zero;
+        game.RunFrames(1);
+        Assert.Equal([true, false, true], watcher.Changes);
+    }
+
+    [Fact]
+    public void SpritesAreDrawnBackToFrontByLayerThenOrder()
+    {
+        using var game = HeadlessGame.Start();
+        SortingLayers.Define("Background", "Default", "Front");
+        try
+        {
+            _ = new GameObject("Camera").AddComponent<Camera2D>();
+            Add("front", "Front", 0);
+            Add("back", "Background", 5);
+            Add("mid2", "Default", 2);
+            Add("mid1", "Default", 1);
+            game.RunFrames(1);
+            var colours = game.Host.LastDrawList.Commands.ToArray().Select(c => c.Color.R).ToArray();
+            Assert.Equal([0.1f, 0.3f, 0.4f, 0.9f], colours);
+        }
+        finally
+        {
+            SortingLayers.Define("Default");
+        }
+
+        static void Add(string name, string layer, int order)
+        {
+            var sprite = new GameObject(name).AddComponent<SpriteRenderer>();
+            sprite.SortingLayerName = layer;
+            sprite.SortingOrder = order;
+            sprite.Color = new Engine.Mathematics.Color(name switch { "back" => 0.1f, "mid1" => 0.3f, "mid2" => 0.4f, _ => 0.9f }, 0f, 0f);
+        }
+    }
+}

@@ -7,6 +7,8 @@ public static class Audio
 {
     private static IAudioBackend Backend => GameHost.Require().Platform.Audio;
 
+    public static AudioMixer Mixer => GameHost.Require().GetSystem<AudioMixer>();
+
     /// <summary>Plays a clip; returns the voice id (positive) to stop or fade it later.</summary>
     public static int Play(AudioClip clip, AudioChannel channel = AudioChannel.Effects, float volume = 1f, bool loop = false)
     {

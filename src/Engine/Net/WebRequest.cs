@@ -86,9 +86,25 @@ public sealed class WebRequest : IYieldInstruction
         {
             throw new ArgumentException($"Header {name} holds a line break.", nameof(value));
         }
+        if (!CanCarry(name))
+        {
+            throw new ArgumentException($"Header {name} cannot be sent with a {Method} request.", nameof(name));
+        }
         ThrowIfSent();
         _headers.Add(new(name, value));
         return this;
+    }
+
+    // Checked when the header is added, so that sending (possibly from inside a routine's wait) cannot fail.
+    private bool CanCarry(string name)
+    {
+        using var probe = new HttpRequestMessage();
+        if (probe.Headers.TryAddWithoutValidation(name, ""))
+        {
+            return true;
+        }
+        using var body = new ByteArrayContent([]);
+        return _form is not null && body.Headers.TryAddWithoutValidation(name, "");
     }
 
     public WebRequest WithTimeout(float seconds)
@@ -149,16 +165,8 @@ public sealed class WebRequest : IYieldInstruction
                 continue;
             }
             // Content headers (Content-Type and the like) live on the body; a caller's value replaces ours.
-            if (message.Content is not null)
-            {
-                message.Content.Headers.Remove(name);
-                if (message.Content.Headers.TryAddWithoutValidation(name, value))
-                {
-                    continue;
-                }
-            }
-            message.Dispose();
-            throw new ArgumentException($"Header {name} cannot be sent with a {Method} request.");
+            message.Content!.Headers.Remove(name);
+            message.Content.Headers.TryAddWithoutValidation(name, value);
         }
         return message;
     }

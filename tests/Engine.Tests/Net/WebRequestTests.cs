@@ -148,6 +148,16 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal("caf\u00e9", text.Response!.Text);
     }
 
+    [Theory]
+    [InlineData("GET", "Content-Type", "text/plain")]
+    [InlineData("POST", "X-Sig", "a\r\nX-Injected: 1")]
+    [InlineData("POST", "Bad Name", "x")]
+    public void AHeaderTheRequestCannotCarryIsRefusedWhenAdded(string method, string name, string value)
+    {
+        var request = method == "GET" ? WebRequest.Get(_server.Url("/ok")) : WebRequest.PostForm(_server.Url("/ok"), new WebForm());
+        Assert.Throws<ArgumentException>(() => request.WithHeader(name, value));
+    }
+
     private sealed class Fetcher : Behaviour
     {
         public string Url = "";

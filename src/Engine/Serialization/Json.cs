@@ -16,6 +16,9 @@ public static class Json
 
     public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>Writes <paramref name="value"/> to <paramref name="stream"/> as UTF-8, with no text copy in between.</summary>
+    public static void Serialize<T>(Stream stream, T value) => JsonSerializer.Serialize(stream, value, Options);
+
     /// <summary>Reads <paramref name="json"/>; bad input throws <see cref="JsonException"/>.</summary>
     public static T? Deserialize<T>(string json)
     {

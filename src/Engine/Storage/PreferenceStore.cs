@@ -124,7 +124,7 @@ public sealed class PreferenceStore
         var file = new PreferenceFile { ints = _ints, floats = _floats, strings = _strings! };
         try
         {
-            AtomicFile.WriteAllBytes(FilePath, Encoding.UTF8.GetBytes(Json.Serialize(file)));
+            AtomicFile.Write(FilePath, stream => Json.Serialize(stream, file));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

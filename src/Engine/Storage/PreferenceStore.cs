@@ -162,35 +162,43 @@ public sealed class PreferenceStore
 
     private static bool TryParse(string text, out PreferenceFile file, out string error)
     {
+        file = null!;
         if (!Json.TryDeserialize(text, out PreferenceFile? parsed, out error))
         {
-            file = null!;
+            return false;
+        }
+        var problem = FindProblem(parsed);
+        if (problem is not null)
+        {
+            error = problem;
             return false;
         }
         file = parsed;
+        return true;
+    }
+
+    private static string? FindProblem(PreferenceFile file)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var keys = KeysOf(file.ints).Concat(KeysOf(file.floats)).Concat(KeysOf(file.strings));
+        foreach (var key in keys)
+        {
+            if (!seen.Add(key))
+            {
+                return $"the key '{key}' is stored as two kinds";
+            }
+        }
         foreach (var (key, value) in file.strings ?? [])
         {
             if (value is null)
             {
-                error = $"the string '{key}' is null";
-                return false;
-            }
-            if (file.ints?.ContainsKey(key) == true || file.floats?.ContainsKey(key) == true)
-            {
-                error = $"the key '{key}' is stored as two kinds";
-                return false;
+                return $"the string '{key}' is null";
             }
         }
-        foreach (var key in file.ints?.Keys ?? Enumerable.Empty<string>())
-        {
-            if (file.floats?.ContainsKey(key) == true)
-            {
-                error = $"the key '{key}' is stored as two kinds";
-                return false;
-            }
-        }
-        return true;
+        return null;
     }
+
+    private static IEnumerable<string> KeysOf<T>(Dictionary<string, T>? map) => map?.Keys ?? Enumerable.Empty<string>();
 
     private void Fill(PreferenceFile file)
     {

@@ -1,0 +1,74 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Engine.Serialization;
+
+/// <summary>
+/// JSON of plain records, with the one set of options the game uses: public fields and properties,
+/// keys exactly as the members are named, enums as numbers, unknown keys skipped so older builds
+/// read newer files, and NaN / Infinity written as the named literals.
+/// </summary>
+public static class Json
+{
+    public static JsonSerializerOptions Options { get; } = CreateOptions();
+
+    public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>Writes <paramref name="value"/> to <paramref name="stream"/> as UTF-8, with no text copy in between.</summary>
+    public static void Serialize<T>(Stream stream, T value) => JsonSerializer.Serialize(stream, value, Options);
+
+    /// <summary>Reads <paramref name="json"/>; bad input throws <see cref="JsonException"/>.</summary>
+    public static T? Deserialize<T>(string json)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        return JsonSerializer.Deserialize<T>(json, Options);
+    }
+
+    /// <summary>
+    /// Reads outside input without throwing. False (with a reason in <paramref name="error"/>) for
+    /// missing text, malformed JSON, values of the wrong type, and a JSON null.
+    /// </summary>
+    public static bool TryDeserialize<T>(string? json, [NotNullWhen(true)] out T? value, out string error)
+    {
+        value = default;
+        if (string.IsNullOrWhiteSpace(json))
+        {
+            error = "the text is empty";
+            return false;
+        }
+        try
+        {
+            value = JsonSerializer.Deserialize<T>(json, Options);
+        }
+        catch (JsonException e)
+        {
+            error = e.Message;
+            return false;
+        }
+        if (value is null)
+        {
+            error = $"the text holds null where {typeof(T).Name} was expected";
+            return false;
+        }
+        error = "";
+        return true;
+    }
+
+    private static JsonSerializerOptions CreateOptions()
+    {
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            PropertyNamingPolicy = null,
+            DictionaryKeyPolicy = null,
+            PropertyNameCaseInsensitive = false,
+            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        };
+        options.MakeReadOnly();
+        return options;
+    }
+}

@@ -1,0 +1,246 @@
+using System.Globalization;
+using System.Text;
+using Engine.Diagnostics;
+using Engine.Serialization;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// Int, float and string values by key, kept in memory and written as one JSON file on
+/// <see cref="Save"/>. A key holds one kind of value at a time: setting another kind replaces it,
+/// and reading it as a different kind gives the default. A file that cannot be read is moved aside
+/// (or, failing that, left alone and never overwritten) and the store starts empty.
+/// </summary>
+public sealed class PreferenceStore
+{
+    private const string Channel = "save";
+    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
+    private bool _keepExistingFile;
+
+    /// <summary>Opens the store kept in <paramref name="filePath"/>, reading it now if it exists.</summary>
+    public PreferenceStore(string filePath)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(filePath);
+        FilePath = Path.GetFullPath(filePath);
+        Load();
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>Why the file could not be read when the store was opened; null when it read fine or did not exist.</summary>
+    public string? LoadProblem { get; private set; }
+
+    /// <summary>Where an unreadable file was moved; null when nothing was moved.</summary>
+    public string? MovedAsidePath { get; private set; }
+
+    public bool HasUnsavedChanges { get; private set; }
+
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _ints.TryGetValue(key, out var value) ? value : defaultValue;
+    }
+
+    public float GetFloat(string key, float defaultValue = 0f)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _floats.TryGetValue(key, out var value) ? value : defaultValue;
+    }
+
+    public string GetString(string key, string defaultValue = "")
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _strings.TryGetValue(key, out var value) ? value : defaultValue;
+    }
+
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        _floats.Remove(key);
+        _strings.Remove(key);
+        _ints[key] = value;
+        HasUnsavedChanges = true;
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        _ints.Remove(key);
+        _strings.Remove(key);
+        _floats[key] = value;
+        HasUnsavedChanges = true;
+    }
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(value);
+        _ints.Remove(key);
+        _floats.Remove(key);
+        _strings[key] = value;
+        HasUnsavedChanges = true;
+    }
+
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
+    }
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_ints.Remove(key) | _floats.Remove(key) | _strings.Remove(key))
+        {
+            HasUnsavedChanges = true;
+        }
+    }
+
+    public void DeleteAll()
+    {
+        _ints.Clear();
+        _floats.Clear();
+        _strings.Clear();
+        HasUnsavedChanges = true;
+    }
+
+    /// <summary>
+    /// Writes the values if anything changed since the last save. False when the file could not be
+    /// written (logged; the values stay in memory and the next call tries again).
+    /// </summary>
+    public bool Save()
+    {
+        if (!HasUnsavedChanges)
+        {
+            return true;
+        }
+        if (_keepExistingFile)
+        {
+            Log.Warning(Channel, $"Preferences not saved: {FilePath} could not be read or moved aside, and is kept as it is.");
+            return false;
+        }
+        var file = new PreferenceFile { ints = _ints, floats = _floats, strings = _strings! };
+        try
+        {
+            AtomicFile.Write(FilePath, stream => Json.Serialize(stream, file));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(Channel, $"Preferences could not be written to {FilePath}: {e.Message}");
+            return false;
+        }
+        HasUnsavedChanges = false;
+        return true;
+    }
+
+    private void Load()
+    {
+        string text;
+        try
+        {
+            if (!File.Exists(FilePath))
+            {
+                return;
+            }
+            text = File.ReadAllText(FilePath, Encoding.UTF8);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _keepExistingFile = true;
+            Report($"it could not be read ({e.Message}); it is left in place and will not be overwritten");
+            return;
+        }
+        if (TryParse(text, out var file, out var error))
+        {
+            Fill(file);
+            return;
+        }
+        MoveAside(error);
+    }
+
+    private static bool TryParse(string text, out PreferenceFile file, out string error)
+    {
+        file = null!;
+        if (!Json.TryDeserialize(text, out PreferenceFile? parsed, out error))
+        {
+            return false;
+        }
+        var problem = FindProblem(parsed);
+        if (problem is not null)
+        {
+            error = problem;
+            return false;
+        }
+        file = parsed;
+        return true;
+    }
+
+    private static string? FindProblem(PreferenceFile file)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var keys = KeysOf(file.ints).Concat(KeysOf(file.floats)).Concat(KeysOf(file.strings));
+        foreach (var key in keys)
+        {
+            if (!seen.Add(key))
+            {
+                return $"the key '{key}' is stored as two kinds";
+            }
+        }
+        foreach (var (key, value) in file.strings ?? [])
+        {
+            if (value is null)
+            {
+                return $"the string '{key}' is null";
+            }
+        }
+        return null;
+    }
+
+    private static IEnumerable<string> KeysOf<T>(Dictionary<string, T>? map) => map?.Keys ?? Enumerable.Empty<string>();
+
+    private void Fill(PreferenceFile file)
+    {
+        foreach (var (key, value) in file.ints ?? [])
+        {
+            _ints[key] = value;
+        }
+        foreach (var (key, value) in file.floats ?? [])
+        {
+            _floats[key] = value;
+        }
+        foreach (var (key, value) in file.strings ?? [])
+        {
+            _strings[key] = value!;
+        }
+    }
+
+    private void MoveAside(string error)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var aside = $"{FilePath}.corrupt-{stamp}";
+        for (var n = 2; File.Exists(aside); n++)
+        {
+            aside = string.Create(CultureInfo.InvariantCulture, $"{FilePath}.corrupt-{stamp}-{n}");
+        }
+        try
+        {
+            File.Move(FilePath, aside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _keepExistingFile = true;
+            Report($"it is not valid ({error}) and could not be moved aside ({e.Message}); it is left in place and will not be overwritten");
+            return;
+        }
+        MovedAsidePath = aside;
+        Report($"it is not valid ({error}); it was moved to {aside}");
+    }
+
+    private void Report(string what)
+    {
+        LoadProblem = $"Preferences file {FilePath}: {what}. The game starts with empty preferences.";
+        Log.Error(Channel, LoadProblem);
+    }
+}

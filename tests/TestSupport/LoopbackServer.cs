@@ -1,0 +1,172 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace TestSupport;
+
+/// <summary>
+/// A small HTTP server on a free 127.0.0.1 port for tests of server calls. The test scripts a reply
+/// per path (status, body, delay, headers); an unscripted path answers 404. Every request received is
+/// recorded, before its reply is sent.
+/// </summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly HttpListener _listener;
+    private readonly CancellationTokenSource _stop = new();
+    private readonly Dictionary<string, LoopbackReply> _replies = new(StringComparer.Ordinal);
+    private readonly List<LoopbackRequest> _received = [];
+    private readonly object _gate = new();
+
+    private LoopbackServer(HttpListener listener, int port)
+    {
+        _listener = listener;
+        Port = port;
+        _ = Task.Run(AcceptLoop);
+    }
+
+    public int Port { get; }
+
+    public string BaseUrl => $"http://127.0.0.1:{Port}";
+
+    public static LoopbackServer Start()
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            var port = FindUnusedPort();
+            var listener = new HttpListener();
+            listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+            try
+            {
+                listener.Start();
+                return new LoopbackServer(listener, port);
+            }
+            catch (HttpListenerException) when (attempt < 10)
+            {
+                // Another process took the port between the probe and the start; try another.
+                listener.Close();
+            }
+        }
+    }
+
+    /// <summary>A 127.0.0.1 port with nothing listening on it (for connection-refused cases).</summary>
+    public static int FindUnusedPort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+
+    public string Url(string path) => BaseUrl + path;
+
+    public void Reply(string path, int status, string body = "", TimeSpan? delay = null, IReadOnlyDictionary<string, string>? headers = null) =>
+        Reply(path, status, Encoding.UTF8.GetBytes(body), delay, headers);
+
+    public void Reply(string path, int status, byte[] body, TimeSpan? delay = null, IReadOnlyDictionary<string, string>? headers = null)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(body);
+        lock (_gate)
+        {
+            _replies[path] = new LoopbackReply(status, body, delay ?? TimeSpan.Zero, headers ?? new Dictionary<string, string>());
+        }
+    }
+
+    /// <summary>A path that takes the request and never answers.</summary>
+    public void NeverReply(string path) => Reply(path, 200, [], Timeout.InfiniteTimeSpan);
+
+    public IReadOnlyList<LoopbackRequest> Requests
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return [.. _received];
+            }
+        }
+    }
+
+    private async Task AcceptLoop()
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await _listener.GetContextAsync();
+            }
+            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return; // the listener was stopped
+            }
+            _ = Task.Run(() => AnswerOrDrop(context));
+        }
+    }
+
+    private async Task AnswerOrDrop(HttpListenerContext context)
+    {
+        try
+        {
+            await Answer(context);
+        }
+        catch (Exception e) when (e is OperationCanceledException or HttpListenerException or IOException or ObjectDisposedException)
+        {
+            // The server is stopping or the client went away: nobody is left to answer.
+            context.Response.Abort();
+        }
+    }
+
+    private async Task Answer(HttpListenerContext context)
+    {
+        var request = context.Request;
+        string body;
+        using (var reader = new StreamReader(request.InputStream, Encoding.UTF8))
+        {
+            body = await reader.ReadToEndAsync();
+        }
+        var path = request.Url?.AbsolutePath ?? "";
+        var headers = request.Headers.AllKeys.OfType<string>().ToDictionary(k => k, k => request.Headers[k] ?? "", StringComparer.OrdinalIgnoreCase);
+        var isForm = request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) == true;
+        LoopbackReply? reply;
+        lock (_gate)
+        {
+            _received.Add(new LoopbackRequest(request.HttpMethod, path, headers, body, isForm ? ParseForm(body) : []));
+            _replies.TryGetValue(path, out reply);
+        }
+        reply ??= new LoopbackReply(404, Encoding.UTF8.GetBytes("no reply scripted for " + path), TimeSpan.Zero, new Dictionary<string, string>());
+        if (reply.Delay != TimeSpan.Zero)
+        {
+            await Task.Delay(reply.Delay, _stop.Token);
+        }
+        var response = context.Response;
+        response.StatusCode = reply.Status;
+        foreach (var (name, value) in reply.Headers)
+        {
+            response.Headers[name] = value;
+        }
+        response.ContentLength64 = reply.Body.Length;
+        await response.OutputStream.WriteAsync(reply.Body, _stop.Token);
+        response.Close();
+    }
+
+    private static List<KeyValuePair<string, string>> ParseForm(string body)
+    {
+        var fields = new List<KeyValuePair<string, string>>();
+        foreach (var pair in body.Split('&', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var equals = pair.IndexOf('=', StringComparison.Ordinal);
+            var name = equals < 0 ? pair : pair[..equals];
+            var value = equals < 0 ? "" : pair[(equals + 1)..];
+            fields.Add(new(WebUtility.UrlDecode(name), WebUtility.UrlDecode(value)));
+        }
+        return fields;
+    }
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _listener.Close();
+        _stop.Dispose();
+    }
+}

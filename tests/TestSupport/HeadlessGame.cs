@@ -13,6 +13,7 @@ public sealed class HeadlessGame : IDisposable
 {
     private readonly List<LogEntry> _errors = [];
     private readonly Action<LogEntry> _onLog;
+    private readonly TempFolder? _ownFolder;
 
     private HeadlessGame(float frameDelta, string? userData, string? contentRoot)
     {
@@ -25,9 +26,13 @@ public sealed class HeadlessGame : IDisposable
             }
         };
         Log.Written += _onLog;
+        if (userData is null)
+        {
+            _ownFolder = TempFolder.Create();
+        }
         Host = new GameHost(Platform, new HostOptions
         {
-            UserDataFolder = userData ?? Path.Combine(Path.GetTempPath(), "actionrpg-tests", Guid.NewGuid().ToString("N")),
+            UserDataFolder = userData ?? _ownFolder!.Path,
             ContentRoot = contentRoot ?? HostOptions.FindContentRoot(),
         });
     }
@@ -107,6 +112,7 @@ public sealed class HeadlessGame : IDisposable
         finally
         {
             Log.Written -= _onLog;
+            _ownFolder?.Dispose();
         }
         AssertNoErrors();
     }

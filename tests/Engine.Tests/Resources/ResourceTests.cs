@@ -51,18 +51,12 @@ public sealed class ResourceTests
     [Fact]
     public void ContentFilesLoadByPathWithOrWithoutTheExtension()
     {
-        using var folder = new TempDir();
+        using var folder = TempFolder.Create();
         Directory.CreateDirectory(Path.Combine(folder.Path, "texts"));
         File.WriteAllText(Path.Combine(folder.Path, "texts", "hello.txt"), "hi");
         using var game = HeadlessGame.Start(contentRoot: folder.Path);
         Assert.Equal("hi", Engine.Resources.Resources.LoadText("texts/hello")!.Text);
         Assert.Equal("hi", Engine.Resources.Resources.LoadText("texts/hello.txt")!.Text);
         game.Errors.Clear();
-    }
-
-    private sealed class TempDir : IDisposable
-    {
-        public string Path { get; } = Directory.CreateTempSubdirectory("res-").FullName;
-        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

@@ -9,9 +9,9 @@ namespace Engine.Input;
 /// </summary>
 public sealed class InputState
 {
-    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
-    private readonly bool[] _down = new bool[KeyCount];
-    private readonly bool[] _wasDown = new bool[KeyCount];
+    private static readonly int _keyCount = Enum.GetValues<Key>().Length;
+    private readonly bool[] _down = new bool[_keyCount];
+    private readonly bool[] _wasDown = new bool[_keyCount];
     private readonly StringBuilder _text = new();
 
     public Vector2 PointerPosition { get; private set; }
@@ -72,5 +72,5 @@ public sealed class InputState
     }
 
     /// <summary>Remembers which keys were down, for the next frame's edges.</summary>
-    internal void EndFrame() => Array.Copy(_down, _wasDown, KeyCount);
+    internal void EndFrame() => Array.Copy(_down, _wasDown, _keyCount);
 }

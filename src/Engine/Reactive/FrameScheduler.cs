@@ -9,7 +9,7 @@ namespace Engine.Reactive;
 /// </summary>
 public sealed class FrameScheduler : IScheduler
 {
-    private static readonly DateTimeOffset Epoch = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset _epoch = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
     private readonly Func<double> _clock;
     private readonly List<WorkItem> _queue = [];
     private readonly List<WorkItem> _due = [];
@@ -19,7 +19,7 @@ public sealed class FrameScheduler : IScheduler
         _clock = clock;
     }
 
-    public DateTimeOffset Now => Epoch + TimeSpan.FromSeconds(_clock());
+    public DateTimeOffset Now => _epoch + TimeSpan.FromSeconds(_clock());
 
     public int Pending => _queue.Count;
 

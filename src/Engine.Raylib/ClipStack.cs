@@ -7,13 +7,21 @@ namespace Engine.Raylib;
 internal sealed class ClipStack
 {
     private readonly Stack<Rect> _rects = new();
+    private bool _baseScissored;
 
-    /// <summary>Starts a frame clipped to the design area, so nothing spills into the bars.</summary>
-    public void Begin(Rect viewport)
+    /// <summary>
+    /// Starts a frame clipped to the design area, so nothing spills into the bars. When the design
+    /// area fills the window there is nothing to cut, and the scissor stays off.
+    /// </summary>
+    public void Begin(Rect viewport, bool fillsWindow)
     {
         _rects.Clear();
         _rects.Push(viewport);
-        Apply(viewport);
+        _baseScissored = !fillsWindow;
+        if (_baseScissored)
+        {
+            Apply(viewport);
+        }
     }
 
     public void Push(Rect rect)
@@ -30,10 +38,24 @@ internal sealed class ClipStack
         {
             _rects.Pop();
         }
-        Apply(_rects.Peek());
+        if (_rects.Count > 1 || _baseScissored)
+        {
+            Apply(_rects.Peek());
+        }
+        else
+        {
+            Rl.EndScissorMode();
+        }
     }
 
-    public static void End() => Rl.EndScissorMode();
+    public void End()
+    {
+        if (_rects.Count > 1 || _baseScissored)
+        {
+            Rl.EndScissorMode();
+        }
+        _rects.Clear();
+    }
 
     private static void Apply(Rect rect)
     {

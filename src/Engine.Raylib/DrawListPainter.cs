@@ -17,17 +17,33 @@ internal sealed class DrawListPainter : IDisposable
         _fonts = fonts;
     }
 
-    public void Paint(DrawList drawList, in Letterbox box)
+    /// <summary>Paints the frame into a window of <paramref name="window"/> pixels.</summary>
+    public void Paint(DrawList drawList, in Letterbox box, Vector2 window)
     {
-        Rl.ClearBackground(Raylib_cs.Color.Black);
+        // Clearing is cheap and filling is not (software GL draws every pixel): clear to the scene's
+        // colour and cover only the bars afterwards.
+        Rl.ClearBackground(drawList.ClearColor.ToRaylib());
         var viewport = box.Viewport;
-        _clips.Begin(viewport);
-        Rl.DrawRectangleRec(ToRectangle(viewport), drawList.ClearColor.ToRaylib());
+        var fillsWindow = viewport.X <= 0f && viewport.Y <= 0f && viewport.XMax >= window.X && viewport.YMax >= window.Y;
+        _clips.Begin(viewport, fillsWindow);
         foreach (ref readonly var command in drawList.Commands)
         {
             Draw(command, box);
         }
-        ClipStack.End();
+        _clips.End();
+        if (!fillsWindow)
+        {
+            DrawBars(viewport, window);
+        }
+    }
+
+    private static void DrawBars(Mathematics.Rect viewport, Vector2 window)
+    {
+        var black = Raylib_cs.Color.Black;
+        Rl.DrawRectangleRec(new Rectangle(0f, 0f, window.X, viewport.Y), black);
+        Rl.DrawRectangleRec(new Rectangle(0f, viewport.YMax, window.X, window.Y - viewport.YMax), black);
+        Rl.DrawRectangleRec(new Rectangle(0f, viewport.Y, viewport.X, viewport.Height), black);
+        Rl.DrawRectangleRec(new Rectangle(viewport.XMax, viewport.Y, window.X - viewport.XMax, viewport.Height), black);
     }
 
     private void Draw(in DrawCommand c, in Letterbox box)
@@ -151,8 +167,6 @@ internal sealed class DrawListPainter : IDisposable
         var at = box.ToWindow(c.Position);
         return new Rectangle(at.X, at.Y, c.Size.X * box.Scale, c.Size.Y * box.Scale);
     }
-
-    private static Rectangle ToRectangle(Mathematics.Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
 
     public void Dispose() => _textures.Dispose();
 }

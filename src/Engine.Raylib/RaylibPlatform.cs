@@ -103,7 +103,7 @@ public sealed class RaylibPlatform : IPlatform
         ArgumentNullException.ThrowIfNull(drawList);
         _lastFrame = drawList;
         Rl.BeginDrawing();
-        _painter.Paint(drawList, _box);
+        _painter.Paint(drawList, _box, WindowSize);
         Rl.EndDrawing();
     }
 
@@ -115,7 +115,7 @@ public sealed class RaylibPlatform : IPlatform
             return false;
         }
         // The shown frame has been swapped away; paint it again into the back buffer and read that.
-        _painter.Paint(_lastFrame, _box);
+        _painter.Paint(_lastFrame, _box, WindowSize);
         Rlgl.DrawRenderBatchActive();
         var image = Rl.LoadImageFromScreen();
         try

@@ -20,17 +20,17 @@ internal sealed unsafe class TextureCache : IDisposable
             entry = Upload(textureId);
             _entries[textureId] = entry;
         }
-        if (entry.Failed)
+        if (entry.Failed || entry.Source is not { } source)
         {
             return false;
         }
-        if (entry.Source.Pixels is { } pixels && entry.Version != entry.Source.Version)
+        if (source.Pixels is { } pixels && entry.Version != source.Version)
         {
             fixed (byte* data = pixels)
             {
                 Rl.UpdateTexture(entry.Gpu, data);
             }
-            entry.Version = entry.Source.Version;
+            entry.Version = source.Version;
         }
         gpu = entry.Gpu;
         return true;
@@ -92,7 +92,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private sealed class Entry(Rendering.Texture? source, Texture2D gpu, int version, bool failed)
     {
-        public Rendering.Texture Source { get; } = source!;
+        public Rendering.Texture? Source { get; } = source;
         public Texture2D Gpu { get; } = gpu;
         public int Version { get; set; } = version;
         public bool Failed { get; } = failed;

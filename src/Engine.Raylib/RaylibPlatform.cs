@@ -45,12 +45,17 @@ public sealed class RaylibPlatform : IPlatform
     {
         ArgumentNullException.ThrowIfNull(title);
         ArgumentNullException.ThrowIfNull(contentRoot);
+        if (!DisplayProbe.CanOpenWindow(out var reason))
+        {
+            Log.Error("platform", $"No window can be opened: {reason}. Run with --headless, or under xvfb-run.");
+            return null;
+        }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(DefaultWidth, DefaultHeight, title);
         if (!Rl.IsWindowReady())
         {
-            Log.Error("platform", "No window could be opened (no display?). Run with --headless, or under xvfb-run.");
+            Log.Error("platform", "raylib could not open a window. Run with --headless, or under xvfb-run.");
             return null;
         }
         return new RaylibPlatform(contentRoot);

@@ -1,11 +1,14 @@
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Engine.Raylib;
 using Engine.Scenes;
 
 namespace Game.Desktop;
 
 public static class Program
 {
+    private const string Title = "Action RPG";
+
     public static int Main(string[] args)
     {
         if (!LaunchOptions.TryParse(args, out var launch, out var error))
@@ -15,13 +18,18 @@ public static class Program
             return 2;
         }
 
-        IPlatform platform = new HeadlessPlatform();
-        using var host = new GameHost(platform, new HostOptions
+        var options = new HostOptions
         {
             MaxFrames = launch.Frames,
             ScreenshotPath = launch.Screenshot,
             Seed = launch.Seed,
-        });
+        };
+        IPlatform? platform = launch.Headless ? new HeadlessPlatform() : RaylibPlatform.Open(Title, options.ContentRoot);
+        if (platform is null)
+        {
+            return 1;
+        }
+        using var host = new GameHost(platform, options);
         GameScenes.RegisterAll();
         var scene = launch.Scene ?? GameScenes.First;
         if (!SceneManager.Exists(scene))

@@ -22,6 +22,7 @@ public sealed class GameHost : IDisposable
     private readonly List<PendingDestroy> _destroys = [];
     private readonly Subject<int> _updateStream = new();
     private readonly DrawList _drawList = new();
+    private readonly Action<Scene> _beforeUnload;
     private bool _disposed;
     private bool _hadFocus = true;
 
@@ -41,6 +42,7 @@ public sealed class GameHost : IDisposable
         RealScheduler = new FrameScheduler(() => Time.Realtime);
         Resources = new Resources.ResourceRegistry(Options.ContentRoot);
         Seed = Options.Seed ?? Environment.TickCount;
+        _beforeUnload = BeforeUnload; // made once: a method group passed each frame would allocate each frame
         Current = this;
         _systems.Add(new WorldRenderer());
         Started?.Invoke(this);
@@ -177,7 +179,7 @@ public sealed class GameHost : IDisposable
         InputState.EndFrame();
         RunDestroys();
         Behaviours.CompactAll();
-        Scenes.ProcessPending(BeforeUnload);
+        Scenes.ProcessPending(_beforeUnload);
     }
 
     private void Render()
@@ -229,6 +231,12 @@ public sealed class GameHost : IDisposable
             return;
         }
         _hadFocus = focus;
+        NotifyFocus(focus);
+    }
+
+    // Apart from CheckFocus so that the closure over focus is only made when focus changes.
+    private void NotifyFocus(bool focus)
+    {
         Walk(Behaviours.Application, b => b.RunApplicationFocus(focus));
         Walk(Behaviours.Application, b => b.RunApplicationPause(!focus));
     }
@@ -299,7 +307,7 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    internal bool UnloadScene(Scene scene) => Scenes.Unload(scene, BeforeUnload);
+    internal bool UnloadScene(Scene scene) => Scenes.Unload(scene, _beforeUnload);
 
     private void BeforeUnload(Scene scene)
     {

@@ -14,7 +14,7 @@ public enum DrawKind : byte
     Line,
     /// <summary>A filled triangle <c>Position</c>, <c>P1</c>, <c>P2</c>.</summary>
     Triangle,
-    /// <summary>A ring sector centred at <c>Position</c>: radii <c>Size.X</c> (inner) to <c>Size.Y</c> (outer), angles <c>P1.X</c> to <c>P1.Y</c> degrees.</summary>
+    /// <summary>A ring sector centred at <c>Position</c>: radii <c>Size.X</c> (inner) to <c>Size.Y</c> (outer), angles <c>P1.X</c> to <c>P1.Y</c> degrees (0 points right, angles grow clockwise on screen).</summary>
     RingSector,
     /// <summary>A texture region <c>Source</c> drawn into <c>Size</c> at <c>Position</c>.</summary>
     Texture,

@@ -1,0 +1,172 @@
+using System.Numerics;
+using Engine.Rendering;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>Turns a frame's draw commands (design pixels) into raylib calls in window pixels.</summary>
+internal sealed class DrawListPainter : IDisposable
+{
+    private readonly ClipStack _clips = new();
+    private readonly TextureCache _textures = new();
+    private readonly FontAtlas[] _fonts;
+
+    public DrawListPainter(FontAtlas[] fonts)
+    {
+        _fonts = fonts;
+    }
+
+    /// <summary>Paints the frame into a window of <paramref name="window"/> pixels.</summary>
+    public void Paint(DrawList drawList, in Letterbox box, Vector2 window)
+    {
+        // Clearing is cheap and filling is not (software GL draws every pixel): clear to the scene's
+        // colour and cover only the bars afterwards.
+        Rl.ClearBackground(drawList.ClearColor.ToRaylib());
+        var viewport = box.Viewport;
+        var fillsWindow = viewport.X <= 0f && viewport.Y <= 0f && viewport.XMax >= window.X && viewport.YMax >= window.Y;
+        _clips.Begin(viewport, fillsWindow);
+        foreach (ref readonly var command in drawList.Commands)
+        {
+            Draw(command, box);
+        }
+        _clips.End();
+        if (!fillsWindow)
+        {
+            DrawBars(viewport, window);
+        }
+    }
+
+    private static void DrawBars(Mathematics.Rect viewport, Vector2 window)
+    {
+        var black = Raylib_cs.Color.Black;
+        Rl.DrawRectangleRec(new Rectangle(0f, 0f, window.X, viewport.Y), black);
+        Rl.DrawRectangleRec(new Rectangle(0f, viewport.YMax, window.X, window.Y - viewport.YMax), black);
+        Rl.DrawRectangleRec(new Rectangle(0f, viewport.Y, viewport.X, viewport.Height), black);
+        Rl.DrawRectangleRec(new Rectangle(viewport.XMax, viewport.Y, window.X - viewport.XMax, viewport.Height), black);
+    }
+
+    private void Draw(in DrawCommand c, in Letterbox box)
+    {
+        var color = c.Color.ToRaylib();
+        switch (c.Kind)
+        {
+            case DrawKind.Rect:
+                Rl.DrawRectanglePro(Placed(c, box), c.Pivot * c.Size * box.Scale, c.Rotation, color);
+                break;
+            case DrawKind.RoundedRect:
+                Turned(c, box, static (in DrawCommand c, Rectangle local, float scale, Raylib_cs.Color color) =>
+                    Rl.DrawRectangleRounded(local, Math.Clamp(c.Roundness, 0f, 1f), 0, color), color);
+                break;
+            case DrawKind.RectOutline:
+                Turned(c, box, static (in DrawCommand c, Rectangle local, float scale, Raylib_cs.Color color) =>
+                    Rl.DrawRectangleLinesEx(local, MathF.Max(1f, c.Thickness * scale), color), color);
+                break;
+            case DrawKind.Ellipse:
+                Turned(c, box, static (in DrawCommand c, Rectangle local, float scale, Raylib_cs.Color color) => DrawEllipse(local, color), color);
+                break;
+            case DrawKind.Line:
+                Rl.DrawLineEx(box.ToWindow(c.Position), box.ToWindow(c.P1), MathF.Max(1f, c.Thickness * box.Scale), color);
+                break;
+            case DrawKind.Triangle:
+                DrawTriangle(box.ToWindow(c.Position), box.ToWindow(c.P1), box.ToWindow(c.P2), color);
+                break;
+            case DrawKind.RingSector:
+                Rl.DrawRing(box.ToWindow(c.Position), c.Size.X * box.Scale, c.Size.Y * box.Scale, c.P1.X, c.P1.Y, 0, color);
+                break;
+            case DrawKind.Texture:
+                DrawTexture(c, box, color);
+                break;
+            case DrawKind.Text:
+                if (!string.IsNullOrEmpty(c.Text))
+                {
+                    FontFor(c.FontId).Draw(c.Text, c.Position, c.FontSize, box, color);
+                }
+                break;
+            case DrawKind.PushClip:
+                _clips.Push(box.ToWindow(new Mathematics.Rect(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y)));
+                break;
+            case DrawKind.PopClip:
+                _clips.Pop();
+                break;
+            default:
+                throw new InvalidOperationException($"No drawing for {c.Kind}.");
+        }
+    }
+
+    /// <summary>The font for an id; unknown ids draw in the regular font.</summary>
+    public FontAtlas FontFor(int fontId) => (uint)fontId < (uint)_fonts.Length ? _fonts[fontId] : _fonts[0];
+
+    private void DrawTexture(in DrawCommand c, in Letterbox box, Raylib_cs.Color tint)
+    {
+        if (!_textures.TryGet(c.TextureId, out var gpu))
+        {
+            return;
+        }
+        var source = new Rectangle(c.Source.X, c.Source.Y, c.FlipX ? -c.Source.Width : c.Source.Width, c.FlipY ? -c.Source.Height : c.Source.Height);
+        Rl.DrawTexturePro(gpu, source, Placed(c, box), c.Pivot * c.Size * box.Scale, c.Rotation, tint);
+    }
+
+    private delegate void LocalShape(in DrawCommand command, Rectangle local, float scale, Raylib_cs.Color color);
+
+    /// <summary>Draws a shape that raylib cannot turn itself, in a frame placed at the pivot and turned about it.</summary>
+    private static void Turned(in DrawCommand c, in Letterbox box, LocalShape draw, Raylib_cs.Color color)
+    {
+        var size = c.Size * box.Scale;
+        var origin = c.Pivot * size;
+        if (c.Rotation == 0f)
+        {
+            var at = box.ToWindow(c.Position) - origin;
+            draw(c, new Rectangle(at.X, at.Y, size.X, size.Y), box.Scale, color);
+            return;
+        }
+        var pivot = box.ToWindow(c.Position);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(pivot.X, pivot.Y, 0f);
+        Rlgl.Rotatef(c.Rotation, 0f, 0f, 1f);
+        draw(c, new Rectangle(-origin.X, -origin.Y, size.X, size.Y), box.Scale, color);
+        Rlgl.PopMatrix();
+    }
+
+    private static void DrawEllipse(Rectangle bounds, Raylib_cs.Color color)
+    {
+        var radius = new Vector2(bounds.Width * 0.5f, bounds.Height * 0.5f);
+        var center = new Vector2(bounds.X + radius.X, bounds.Y + radius.Y);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(center.X, center.Y, 0f);
+        Rlgl.Scalef(radius.X, radius.Y, 1f);
+        Rl.DrawCircleSector(Vector2.Zero, 1f, 0f, 360f, SegmentsFor(MathF.Max(radius.X, radius.Y)), color);
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>Enough segments that the edge strays less than half a pixel from the true curve.</summary>
+    private static int SegmentsFor(float radius)
+    {
+        if (radius <= 1f)
+        {
+            return 8;
+        }
+        var step = MathF.Acos(2f * MathF.Pow(1f - 0.5f / radius, 2f) - 1f);
+        return Math.Clamp((int)MathF.Ceiling(2f * MathF.PI / step), 8, 180);
+    }
+
+    private static void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Raylib_cs.Color color)
+    {
+        // raylib culls triangles wound the other way; on a y-down screen its front faces have a negative cross product.
+        var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (cross > 0f)
+        {
+            (b, c) = (c, b);
+        }
+        Rl.DrawTriangle(a, b, c, color);
+    }
+
+    /// <summary>The command's rectangle in window pixels with its corner at the pivot, as raylib's *Pro calls take it.</summary>
+    private static Rectangle Placed(in DrawCommand c, in Letterbox box)
+    {
+        var at = box.ToWindow(c.Position);
+        return new Rectangle(at.X, at.Y, c.Size.X * box.Scale, c.Size.Y * box.Scale);
+    }
+
+    public void Dispose() => _textures.Dispose();
+}

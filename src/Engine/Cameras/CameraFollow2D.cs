@@ -125,6 +125,7 @@ public sealed class CameraFollow2D : Behaviour
 
     private void Place(Vector2 center)
     {
+        _camera ??= GetComponent<Camera2D>();
         var half = _camera is null ? Vector2.Zero : _camera.HalfExtents;
         center.X = Clamp(center.X, half.X, UseLeftBound, LeftBound, UseRightBound, RightBound);
         center.Y = Clamp(center.Y, half.Y, UseBottomBound, BottomBound, UseTopBound, TopBound);

@@ -105,6 +105,7 @@ public sealed class CameraShake2D : Behaviour
     /// <summary>Swaps the shake's share of the offset, leaving whatever else set it alone.</summary>
     private void Apply(Vector2 offset)
     {
+        _camera ??= GetComponent<Camera2D>();
         if (_camera is null || offset == _applied)
         {
             return;

@@ -48,6 +48,9 @@ public abstract class Tween
     /// <summary>The object whose destruction ends this tween (the target when it is a scene object).</summary>
     internal EngineObject? Link { get; private set; }
 
+    /// <summary>True when the object it animates or is tied to has been destroyed.</summary>
+    internal virtual bool IsOrphaned => Link is { IsDestroyed: true };
+
     /// <summary>Still running or waiting: not yet completed or killed.</summary>
     public bool IsActive { get; private set; }
 

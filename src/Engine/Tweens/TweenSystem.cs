@@ -146,7 +146,7 @@ public sealed class TweenSystem : IFrameSystem
                 Drop(tween);
                 continue;
             }
-            if (tween.Link is { IsDestroyed: true })
+            if (tween.IsOrphaned)
             {
                 tween.KillInternal();
             }

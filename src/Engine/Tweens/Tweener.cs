@@ -16,6 +16,8 @@ public sealed class Tweener : Tween
 
     internal Tweener(TweenSystem system) : base(system) { }
 
+    internal override bool IsOrphaned => base.IsOrphaned || Subject is EngineObject { IsDestroyed: true };
+
     internal TweenChannel Channel { get; private set; } = FloatSetterChannel.Instance;
     internal object? Subject { get; private set; }
     internal Delegate? Setter { get; private set; }
@@ -109,7 +111,7 @@ public sealed class Tweener : Tween
 
     private protected override void Render(int cycle, double fraction)
     {
-        if (Link is { IsDestroyed: true })
+        if (IsOrphaned)
         {
             return; // a nested tween whose object is gone: its sequence goes on without it
         }

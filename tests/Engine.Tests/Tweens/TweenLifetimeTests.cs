@@ -73,6 +73,7 @@ public sealed class TweenLifetimeTests
         var destroyed = false;
         go.Transform.MoveTo(new Vector3(5f, 5f, 0f), 1f).OnKill(() => killed++).OnComplete(() => completed++);
         Tweening.To(_ => writesAfterDestroy += destroyed ? 1 : 0, 0f, 1f, 1f).SetTarget(owner).OnKill(() => killed++);
+        go.Transform.ScaleTo(2f, 1f).SetTarget("label").OnKill(() => killed++); // retargeted, still tied to its transform
         game.RunFrames(5);
 
         ObjectLifetime.Destroy(go);
@@ -81,7 +82,7 @@ public sealed class TweenLifetimeTests
         game.RunFrames(60);
 
         Assert.True(go == null);
-        Assert.Equal((2, 0, 0), (killed, completed, writesAfterDestroy));
+        Assert.Equal((3, 0, 0), (killed, completed, writesAfterDestroy));
         Assert.Equal(0, game.Host.GetSystem<TweenSystem>().ActiveCount);
     }
 

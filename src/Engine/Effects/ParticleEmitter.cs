@@ -43,7 +43,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Half the cone's opening, degrees: 0 shoots straight along the axis, 180 all around.</summary>
     public float Spread { get; set; } = 180f;
 
-    /// <summary>Acceleration, units per second squared (in local space, along the emitter's own axes).</summary>
+    /// <summary>Acceleration, units per second squared: world axes for world particles, the emitter's own axes for local ones.</summary>
     public Vector2 Gravity { get; set; }
 
     /// <summary>Particle size in world units at birth and at death.</summary>

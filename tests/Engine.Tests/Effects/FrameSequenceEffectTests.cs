@@ -3,6 +3,7 @@ using Engine.Effects;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.Tweens;
 using TestSupport;
 using Xunit;
 
@@ -61,6 +62,19 @@ public sealed class FrameSequenceEffectTests
         game.RunFrames(200);
         Assert.False(ended);
         Assert.True(effect.IsPlaying);
+    }
+
+    [Fact]
+    public void AFadeHoldsAcrossFrameChanges()
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.02f);
+        var effect = Effect(loop: true);
+        effect.FadeTo(0.2f, 0.1f);
+        game.RunFrames(12); // the fade is over and two frames have come since
+
+        var sprite = effect.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(2, effect.CurrentFrame);
+        Assert.Equal(Color.Yellow.WithAlpha(0.2f), sprite.Color);
     }
 
     [Fact]

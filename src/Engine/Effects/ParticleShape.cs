@@ -1,0 +1,8 @@
+namespace Engine.Effects;
+
+/// <summary>How one particle is drawn.</summary>
+public enum ParticleShape
+{
+    Circle,
+    Rect,
+}

@@ -1,0 +1,9 @@
+namespace Engine.Tweens;
+
+internal enum TweenCallback
+{
+    Start,
+    Update,
+    Complete,
+    Kill,
+}

@@ -12,6 +12,9 @@ namespace Game.Foundation;
 public static class Extensions
 {
     // The stacking stat bonus restarts its expiry with each stack; these remember the latest routine of each kind.
+    // Frame steps are floats: without some slack a wait of exactly n steps would take one frame more.
+    internal const double ClockEpsilon = 1e-6;
+
     private static RoutineHandle? _delayTrishulStack;
     private static RoutineHandle? _delayTrishulDamage;
     private static RoutineHandle? _delayTrishulHealth;
@@ -99,7 +102,7 @@ public static class Extensions
     {
         var end = Time.RealtimePrecise + time;
         // The clock is tested before the first wait, so a delay of 0 calls back inside the starting call.
-        while (Time.RealtimePrecise < end)
+        while (Time.RealtimePrecise + ClockEpsilon < end)
         {
             yield return null;
         }

@@ -63,7 +63,7 @@ public static class XMathf
     public static IEnumerator WaitForRealSeconds(float delay)
     {
         var start = Time.RealtimePrecise;
-        while (Time.RealtimePrecise < start + delay)
+        while (Time.RealtimePrecise + Extensions.ClockEpsilon < start + delay)
         {
             yield return null;
         }

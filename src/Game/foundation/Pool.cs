@@ -66,12 +66,17 @@ public sealed class Pool
             return;
         }
         var identify = obj.GetComponent<PoolIdentify>();
-        if (identify is null || identify.InPool || !ReferenceEquals(identify.pool, this))
+        if (identify?.pool is { } owner && !ReferenceEquals(owner, this))
         {
-            obj.SetActive(false);
+            // Handed to the wrong pool: it goes back to its own, or it would be lost to both.
+            owner.Despawn(obj);
             return;
         }
         obj.SetActive(false);
+        if (identify is null || identify.InPool)
+        {
+            return;
+        }
         identify.InPool = true;
         _inactive.Push(obj);
     }

@@ -88,6 +88,19 @@ public sealed class SmartPoolTests
     }
 
     [Fact]
+    public void CopyHandedToTheWrongPoolGoesBackToItsOwn()
+    {
+        using var game = StartWithScenes();
+        var spark = new Prefab("Spark", _ => { });
+        var bullet = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
+        var sparkPool = SmartPool.Instance.Spawn(spark, Vector3.Zero, Vector3.Zero).GetComponent<PoolIdentify>()!.pool!;
+
+        sparkPool.Despawn(bullet);
+
+        Assert.Same(bullet, SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero));
+    }
+
+    [Fact]
     public void PreloadedCopiesServeTheNextSpawnsWithoutMakingNew()
     {
         using var game = StartWithScenes();

@@ -55,13 +55,13 @@ public sealed class Pool
     }
 
     /// <summary>
-    /// Deactivates the copy and keeps it for reuse. A copy that is already inactive or already waiting is
-    /// left alone: pushing it twice would hand one object out to two callers.
+    /// Deactivates the copy and keeps it for reuse. A copy already waiting in the pool is left alone:
+    /// pushing it twice would hand one object out to two callers.
     /// </summary>
     public void Despawn(GameObject obj)
     {
         ArgumentNullException.ThrowIfNull(obj);
-        if (EngineObject.IsEmpty(obj) || !obj.ActiveSelf)
+        if (EngineObject.IsEmpty(obj))
         {
             return;
         }
@@ -73,6 +73,7 @@ public sealed class Pool
             return;
         }
         obj.SetActive(false);
+        // A copy the caller switched off itself is still put away once, so it is not lost for reuse.
         if (identify is null || identify.InPool)
         {
             return;

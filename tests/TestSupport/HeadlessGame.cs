@@ -15,7 +15,7 @@ public sealed class HeadlessGame : IDisposable
     private readonly Action<LogEntry> _onLog;
     private readonly TempFolder? _ownFolder;
 
-    private HeadlessGame(float frameDelta, string? userData, string? contentRoot)
+    private HeadlessGame(float frameDelta, string? userData, string? contentRoot, int? seed = null)
     {
         Platform = new HeadlessPlatform(frameDelta);
         _onLog = entry =>
@@ -34,6 +34,7 @@ public sealed class HeadlessGame : IDisposable
         {
             UserDataFolder = userData ?? _ownFolder!.Path,
             ContentRoot = contentRoot ?? HostOptions.FindContentRoot(),
+            Seed = seed,
         });
     }
 
@@ -44,8 +45,8 @@ public sealed class HeadlessGame : IDisposable
     public List<LogEntry> Errors => _errors;
 
     /// <summary>Starts an empty host. Scenes can be registered and loaded afterwards.</summary>
-    public static HeadlessGame Start(float frameDelta = 1f / 60f, string? userData = null, string? contentRoot = null) =>
-        new(frameDelta, userData, contentRoot);
+    public static HeadlessGame Start(float frameDelta = 1f / 60f, string? userData = null, string? contentRoot = null, int? seed = null) =>
+        new(frameDelta, userData, contentRoot, seed);
 
     /// <summary>Starts a host, registers the given scene builder and loads it (one frame runs).</summary>
     public static HeadlessGame StartScene(string name, Action<Scene> build, float frameDelta = 1f / 60f, string? userData = null)

@@ -1,14 +1,7 @@
-using Engine.Hosting;
-
 namespace Game.Foundation;
 
-/// <summary>The preference store the game reads and writes; each new host starts with a fresh one.</summary>
+/// <summary>The preference store the game reads and writes: the running host's saved preferences.</summary>
 public static class GamePrefs
 {
-    static GamePrefs()
-    {
-        GameHost.Started += _ => Store = new MemoryPreferenceStore();
-    }
-
-    public static IPreferenceStore Store { get; set; } = new MemoryPreferenceStore();
+    public static IPreferenceStore Store { get; } = new HostPreferenceStore();
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using System.Text.Json;
+using Engine.Serialization;
 using Game.Foundation;
 using Xunit;
 
@@ -7,7 +7,6 @@ namespace Game.Tests.Foundation;
 
 public sealed class ContainerTests
 {
-    private static readonly JsonSerializerOptions _json = new() { IncludeFields = true };
 
     public sealed class Holder
     {
@@ -32,8 +31,8 @@ public sealed class ContainerTests
     {
         var holder = new Holder { table = { [3] = 30, [1] = 10 } };
 
-        var text = JsonSerializer.Serialize(holder, _json);
-        var back = JsonSerializer.Deserialize<Holder>(text, _json)!;
+        var text = Json.Serialize(holder);
+        var back = Json.Deserialize<Holder>(text)!;
 
         Assert.Equal("{\"table\":{\"keys\":[3,1],\"values\":[30,10]}}", text);
         Assert.Equal(30, back.table[3]);
@@ -51,7 +50,7 @@ public sealed class ContainerTests
 
         Assert.StartsWith("there are 2 keys and 1 values after deserialization.", error.Message, StringComparison.Ordinal);
         Assert.Empty(dictionary);
-        Assert.ThrowsAny<Exception>(() => JsonSerializer.Deserialize<Holder>("{\"table\":{\"keys\":[1,1],\"values\":[1,2]}}", _json));
+        Assert.ThrowsAny<Exception>(() => Json.Deserialize<Holder>("{\"table\":{\"keys\":[1,1],\"values\":[1,2]}}"));
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Engine.Serialization;
 using Engine.Timing;
 using Game.Foundation;
 using TestSupport;
@@ -9,7 +9,6 @@ namespace Game.Tests.Foundation;
 [Collection(SceneCollection.Name)]
 public sealed class ServerClockTests
 {
-    private static readonly JsonSerializerOptions _json = new() { IncludeFields = true };
     private static readonly DateTime _server = new(2026, 12, 18, 10, 59, 23, DateTimeKind.Utc); // a Friday
 
     private static HeadlessGame StartAt(DateTime server, bool testFlag = false)
@@ -197,7 +196,7 @@ public sealed class ServerClockTests
         var time = new TimeInGame(new DateTime(2026, 3, 5, 7, 8, 9, DateTimeKind.Utc));
 
         Assert.Equal("{\"Day\":5,\"Month\":3,\"Year\":2026,\"Minutes\":8,\"Hours\":7,\"Second\":9}",
-            JsonSerializer.Serialize(time, _json));
+            Json.Serialize(time));
         Assert.Equal("5/3/2026", time.ToString());
         Assert.True(time.IsSameDay(new DateTime(2026, 3, 5, 0, 0, 0)));
         Assert.True(time.IsSameDay(new DateTime(2026, 3, 5, 23, 59, 59)));

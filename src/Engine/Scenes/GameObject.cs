@@ -191,11 +191,6 @@ public sealed class GameObject : EngineObject
 
     private void PropagateActive(bool active)
     {
-        // Children whose own flag is off stay as they were: their hierarchy state does not change.
-        if (!_activeSelf)
-        {
-            return;
-        }
         for (var i = 0; i < _components.Count; i++)
         {
             if (_components[i] is Behaviour behaviour && !behaviour.IsDestroyed)
@@ -212,7 +207,12 @@ public sealed class GameObject : EngineObject
         }
         for (var i = 0; i < Transform.ChildCount; i++)
         {
-            Transform.GetChild(i).GameObject.PropagateActive(active);
+            // Children switched off themselves stay as they were: their hierarchy state does not change.
+            var child = Transform.GetChild(i).GameObject;
+            if (child._activeSelf)
+            {
+                child.PropagateActive(active);
+            }
         }
     }
 

@@ -60,7 +60,7 @@ public abstract class Collider2D : Behaviour
     public Rigidbody2D? AttachedRigidbody { get; internal set; }
 
     /// <summary>True while the collider takes part in contacts and queries.</summary>
-    public bool InWorld => Host is not null;
+    internal bool InWorld => Host is not null;
 
     /// <summary>World-space bounding box as of the last step; empty when the collider is out of the world.</summary>
     public Rect Bounds
@@ -79,20 +79,6 @@ public abstract class Collider2D : Behaviour
             }
             return Rect.FromMinMax(box.LowerBound.ToNumerics(), box.UpperBound.ToNumerics());
         }
-    }
-
-    /// <summary>Whether a world point lies inside the shape (as of the last step).</summary>
-    public bool OverlapPoint(Vector2 point)
-    {
-        var p = point.ToAether();
-        foreach (var fixture in Fixtures)
-        {
-            if (fixture.TestPoint(ref p))
-            {
-                return true;
-            }
-        }
-        return false;
     }
 
     /// <summary>Adds the shapes in body space: <paramref name="toBody"/> maps the object's local space to the body.</summary>

@@ -1,4 +1,3 @@
-using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using World = nkast.Aether.Physics2D.Dynamics.World;
 
@@ -102,7 +101,7 @@ internal sealed class ContactFinder
         }
         _scanFixture.Body.GetTransform(out var triggerPose);
         fixture.Body.GetTransform(out var otherPose);
-        if (Collision.TestOverlap(_scanFixture.Shape, 0, fixture.Shape, 0, ref triggerPose, ref otherPose))
+        if (ShapeOverlap.Test(_scanFixture.Shape, triggerPose, fixture.Shape, otherPose))
         {
             var between = (_scanFixture.Body.Position + fixture.Body.Position) * 0.5f;
             _tracker.Touch(trigger, other, true, between.ToNumerics(), default, 0);

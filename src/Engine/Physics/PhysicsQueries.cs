@@ -201,7 +201,7 @@ internal sealed class PhysicsQueries
         else
         {
             fixture.Body.GetTransform(out var pose);
-            touches = Collision.TestOverlap(_probe, 0, fixture.Shape, 0, ref _probePose, ref pose);
+            touches = ShapeOverlap.Test(_probe, _probePose, fixture.Shape, pose);
         }
         if (touches)
         {

@@ -25,6 +25,9 @@ public sealed class PhysicsWorld : IFrameSystem
 
     public PhysicsWorld()
     {
+        // Discrete contacts, as the game's bodies expect: they move well under a shape's width per
+        // step, and the library's continuous pass makes garbage on every step.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         _sync = new ColliderSync(_world, Layers);
         _finder = new ContactFinder(_world, Layers, _tracker);
         Queries = new PhysicsQueries(_world);

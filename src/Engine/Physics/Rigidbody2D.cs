@@ -172,8 +172,6 @@ public sealed class Rigidbody2D : Behaviour
         }
     }
 
-    public void WakeUp() => Body.Awake = true;
-
     protected override void OnEnable()
     {
         _world = GameHost.Require().GetSystem<PhysicsWorld>();

@@ -68,6 +68,24 @@ public sealed class ContactCallbackTests
     }
 
     [Fact]
+    public void StaticColliderMovedByCodeFollowsItsTransform()
+    {
+        using var game = HeadlessGame.Start(Step);
+        Ground();
+        var crate = Box("Crate", new Vector2(5f, 0.5f));
+        var zone = Zone("Zone", new Vector2(-5f, 0.5f), Vector2.One);
+        var calls = zone.GameObject.AddComponent<ContactRecorder>();
+        game.RunFrames(30);
+        Assert.Empty(calls.Calls);
+        zone.Transform.Position = new Vector3(5f, 0.5f, 0f);
+        game.RunFrames(1);
+        Assert.Equal(["enter:Crate"], calls.Changes);
+        Assert.Contains(zone, Physics2D.OverlapPointAll(new Vector2(5f, 0.9f)));
+        Assert.Empty(Physics2D.OverlapPointAll(new Vector2(-5f, 0.5f)));
+        Assert.True(crate);
+    }
+
+    [Fact]
     public void DestroyedColliderSendsExitOnce()
     {
         using var game = HeadlessGame.Start(Step);

@@ -95,6 +95,44 @@ public sealed class PhysicsQueryTests
         Assert.Empty(Physics2D.OverlapPointAll(new Vector2(7f, 0f)));
     }
 
+    public static TheoryData<string, string, float, float, bool> Probes => new()
+    {   // target at the origin (unit "box", or "ball" of radius 0.5), probe ("circle" of radius 0.3,
+        // "diamond": a 0.5 box turned 45 degrees), probe centre, overlap
+        { "box", "circle", 0.75f, 0.75f, false }, // inside the corner's bounding box, beyond its reach
+        { "box", "circle", 0.7f, 0.7f, true },
+        { "box", "circle", 0.79f, 0f, true },
+        { "box", "diamond", 0.84f, 0f, true },
+        { "box", "diamond", 0.9f, 0f, false },
+        { "box", "diamond", 0.9f, 0.9f, false },
+        { "box", "diamond", 0.7f, 0.7f, false }, // a face of the diamond, not its point, turns to the corner
+        { "box", "diamond", 0.65f, 0.65f, true },
+        { "ball", "circle", 0.79f, 0f, true },
+        { "ball", "circle", 0.6f, 0.6f, false },
+        { "ball", "diamond", 0.8f, 0f, true },
+        { "ball", "diamond", 0.9f, 0f, false },
+    };
+
+    [Theory, MemberData(nameof(Probes))]
+    public void OverlapTestsFollowTheShapesNotTheirBoxes(string target, string probe, float x, float y, bool expected)
+    {
+        using var game = HeadlessGame.Start(Step);
+        var go = new GameObject("Target");
+        if (target == "box")
+        {
+            go.AddComponent<BoxCollider2D>();
+        }
+        else
+        {
+            go.AddComponent<CircleCollider2D>();
+        }
+        game.RunFrames(1);
+        var point = new Vector2(x, y);
+        var found = probe == "circle"
+            ? Physics2D.OverlapCircle(point, 0.3f)
+            : Physics2D.OverlapBox(point, new Vector2(0.5f, 0.5f), 45f);
+        Assert.Equal(expected, found is not null);
+    }
+
     [Fact]
     public void GroundCheckSeesGroundUnderARestingBody()
     {

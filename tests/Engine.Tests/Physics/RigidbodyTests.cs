@@ -74,6 +74,21 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void SpinningBodyTurnsItsTransformAboutZOnlyKeepingItsFacing()
+    {
+        using var game = HeadlessGame.Start(Step);
+        var body = Box("Wheel", Vector2.Zero);
+        body.GravityScale = 0f;
+        body.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
+        body.AngularVelocity = 90f;
+        game.RunFrames(50);
+        var euler = body.Transform.EulerAngles;
+        Assert.Equal(180f, euler.Y);
+        Assert.Equal(90f, euler.Z, 0.5f);
+        Assert.Equal(90f, body.Rotation, 0.5f);
+    }
+
+    [Fact]
     public void KinematicMovePositionArrivesAndPushesDynamicBodiesAside()
     {
         using var game = HeadlessGame.Start(Step);

@@ -54,14 +54,13 @@ internal sealed class ContactDispatcher
     {
         var a = pair.A;
         var b = pair.B;
-        SendToSide(pair, a, b, kind, -pair.Normal);
-        SendToSide(pair, b, a, kind, pair.Normal);
+        SendToSide(pair, a, pair.BodyA, b, kind, -pair.Normal);
+        SendToSide(pair, b, pair.BodyB, a, kind, pair.Normal);
     }
 
-    private void SendToSide(ContactPair pair, Collider2D self, Collider2D other, ContactEventKind kind, Vector2 normalTowardsSelf)
+    private void SendToSide(ContactPair pair, Collider2D self, Rigidbody2D? body, Collider2D other, ContactEventKind kind, Vector2 normalTowardsSelf)
     {
         var own = self.GameObject;
-        var body = self.AttachedRigidbody;
         var bodyObject = body is not null && !body.IsDestroyed && !ReferenceEquals(body.GameObject, own) ? body.GameObject : null;
         if (pair.IsTrigger)
         {

@@ -7,6 +7,9 @@ internal sealed class ContactPair
 {
     public Collider2D A = null!;
     public Collider2D B = null!;
+    /// <summary>The bodies the colliders belonged to when last seen; kept so that an exit still reaches a body's object after its collider left.</summary>
+    public Rigidbody2D? BodyA;
+    public Rigidbody2D? BodyB;
     public bool IsTrigger;
     /// <summary>Still touching as far as the world knows.</summary>
     public bool Live;

@@ -96,6 +96,8 @@ internal sealed class ContactTracker
     {
         pair.A = null!;
         pair.B = null!;
+        pair.BodyA = null;
+        pair.BodyB = null;
         _pool.Push(pair);
     }
 
@@ -116,6 +118,8 @@ internal sealed class ContactTracker
 
     private static void Fill(ContactPair pair, Vector2 point, Vector2 normal, int pointCount)
     {
+        pair.BodyA = pair.A.AttachedRigidbody;
+        pair.BodyB = pair.B.AttachedRigidbody;
         pair.Point = point;
         pair.Normal = normal;
         pair.PointCount = pointCount;

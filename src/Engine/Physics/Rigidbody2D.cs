@@ -284,6 +284,10 @@ public sealed class Rigidbody2D : Behaviour
 
     private Body CreateBody()
     {
+        if (IsDestroyed)
+        {
+            throw new InvalidOperationException($"{nameof(Rigidbody2D)} of {Name} is destroyed.");
+        }
         _world ??= GameHost.Require().GetSystem<PhysicsWorld>();
         var position = Transform.Position;
         var body = _world.CreateBody(new Vector2(position.X, position.Y), Transform.EulerAngles.Z * MathUtil.Deg2Rad, ToAether(_bodyType));

@@ -150,6 +150,9 @@ public sealed class ContactCallbackTests
         Assert.Equal("enter:Target", heroCalls.Calls[0]);
         // Hit box front edge (x + 1.25) meets the target's back edge (3.5).
         Assert.InRange(Position(body).X, 2.2f, 2.4f);
+        box.Enabled = false;
+        game.RunFrames(1);
+        Assert.Equal(["enter:Target", "exit:Target"], heroCalls.Changes);
         Assert.True(target);
     }
 

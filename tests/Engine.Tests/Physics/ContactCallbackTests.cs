@@ -100,6 +100,20 @@ public sealed class ContactCallbackTests
     }
 
     [Fact]
+    public void BodyAsleepOnGroundThatIsDestroyedHearsTheExitAndFalls()
+    {
+        using var game = HeadlessGame.Start(Step);
+        var ground = Ground();
+        var body = Box("Crate", new Vector2(0f, 0.5f));
+        var calls = body.GameObject.AddComponent<ContactRecorder>();
+        game.RunFrames(100); // long enough to fall asleep
+        ObjectLifetime.Destroy(ground);
+        game.RunFrames(25);
+        Assert.Equal(["hit:Ground", "part:Ground"], calls.Changes);
+        Assert.True(Position(body).Y < -0.5f, $"crate hangs at {Position(body)}");
+    }
+
+    [Fact]
     public void SwitchingATriggerOffAndOnReportsAFreshEntry()
     {
         using var game = HeadlessGame.Start(Step);

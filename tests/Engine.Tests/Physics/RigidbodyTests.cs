@@ -43,6 +43,35 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void PooledCopyFromATemplateFallsAsOneBodyEveryTimeItIsSpawned()
+    {
+        using var game = HeadlessGame.Start(Step);
+        Ground();
+        // The collider is added before the body, as a template may list them.
+        var template = new Engine.Scenes.Prefab("Coin", go =>
+        {
+            go.AddComponent<CircleCollider2D>().Radius = 0.25f;
+            go.AddComponent<Rigidbody2D>();
+        });
+        var coin = template.Instantiate();
+        coin.Transform.Position = new Vector3(0f, 3f, 0f);
+        game.RunFrames(100);
+        Assert.Equal(0.25f, coin.Transform.Position.Y, 0.03f);
+        Assert.NotNull(coin.GetComponent<CircleCollider2D>()!.AttachedRigidbody);
+        coin.SetActive(false);
+        coin.Transform.Position = new Vector3(4f, 3f, 0f);
+        coin.SetActive(true);
+        game.RunFrames(100);
+        Assert.Equal(new Vector2(4f, 0.25f), Position(coin.Transform), new Vector2Comparer(0.03f));
+    }
+
+    private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+
+    [Fact]
     public void TransformMovedByCodeTeleportsTheBody()
     {
         using var game = HeadlessGame.Start(Step);

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Engine.Hosting;
+using Engine.Mathematics;
+using Engine.Scenes;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using Body = nkast.Aether.Physics2D.Dynamics.Body;
+using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// A shape in the physics world. It belongs to the nearest <see cref="Rigidbody2D"/> on its object or
+/// a parent; without one it is static and follows its transform. Sizes are in the object's local
+/// units: the transform's scale and mirroring apply. A trigger reports overlaps and never blocks.
+/// </summary>
+public abstract class Collider2D : Behaviour
+{
+    private static int _lastId;
+
+    private bool _isTrigger;
+    private Vector2 _offset;
+
+    internal readonly int Id = Interlocked.Increment(ref _lastId);
+    internal readonly List<Fixture> Fixtures = [];
+    internal PhysicsWorld? World;
+    /// <summary>The body the fixtures hang on: the rigid body's, or the collider's own static one.</summary>
+    internal Body? Host;
+    internal Body? OwnBody;
+    internal Matrix3x2 ShapeMatrix;
+    internal int AppliedLayer = -1;
+    internal bool AppliedTrigger;
+    internal bool ShapeDirty = true;
+    internal int ListIndex = -1;
+    internal bool ListedAsTrigger;
+
+    private protected Collider2D() { }
+
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger != value)
+            {
+                _isTrigger = value;
+                ShapeDirty = true;
+            }
+        }
+    }
+
+    /// <summary>Centre of the shape relative to the object, in its local units.</summary>
+    public Vector2 Offset
+    {
+        get => _offset;
+        set => SetShape(ref _offset, value);
+    }
+
+    /// <summary>The rigid body this collider moves with, or null for a static collider.</summary>
+    public Rigidbody2D? AttachedRigidbody { get; internal set; }
+
+    /// <summary>True while the collider takes part in contacts and queries.</summary>
+    internal bool InWorld => Host is not null;
+
+    /// <summary>World-space bounding box as of the last step; empty when the collider is out of the world.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            if (Fixtures.Count == 0)
+            {
+                return default;
+            }
+            WorldBox(Fixtures[0], out var box);
+            for (var i = 1; i < Fixtures.Count; i++)
+            {
+                WorldBox(Fixtures[i], out var more);
+                box.Combine(ref more);
+            }
+            return Rect.FromMinMax(box.LowerBound.ToNumerics(), box.UpperBound.ToNumerics());
+        }
+    }
+
+    /// <summary>Adds the shapes in body space: <paramref name="toBody"/> maps the object's local space to the body.</summary>
+    internal abstract void BuildShapes(Matrix3x2 toBody, List<Shape> shapes);
+
+    private protected void SetShape<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (!field.Equals(value))
+        {
+            field = value;
+            ShapeDirty = true;
+        }
+    }
+
+    protected sealed override void OnEnable()
+    {
+        World = GameHost.Require().GetSystem<PhysicsWorld>();
+        World.AddCollider(this);
+    }
+
+    protected sealed override void OnDisable() => World?.RemoveCollider(this);
+
+    protected sealed override void OnDestroy()
+    {
+        if (OwnBody is not null)
+        {
+            World?.DestroyBody(OwnBody);
+            OwnBody = null;
+        }
+    }
+
+    private protected static float ScaleOf(Matrix3x2 m) =>
+        MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+
+    private protected static CircleShape Circle(Vector2 localCentre, float radius, Matrix3x2 toBody) =>
+        new(MathF.Max(radius * ScaleOf(toBody), MinimumExtent), 1f) { Position = Vector2.Transform(localCentre, toBody).ToAether() };
+
+    private protected static PolygonShape Box(Vector2 localCentre, Vector2 size, Matrix3x2 toBody)
+    {
+        var half = Vector2.Max(size, new Vector2(MinimumExtent)) * 0.5f;
+        var vertices = new nkast.Aether.Physics2D.Common.Vertices(4)
+        {
+            Vector2.Transform(localCentre + new Vector2(-half.X, -half.Y), toBody).ToAether(),
+            Vector2.Transform(localCentre + new Vector2(half.X, -half.Y), toBody).ToAether(),
+            Vector2.Transform(localCentre + new Vector2(half.X, half.Y), toBody).ToAether(),
+            Vector2.Transform(localCentre + new Vector2(-half.X, half.Y), toBody).ToAether(),
+        };
+        // A mirrored object turns the winding around; the solver wants it counter-clockwise.
+        if (!vertices.IsCounterClockWise())
+        {
+            vertices.Reverse();
+        }
+        return new PolygonShape(vertices, 1f);
+    }
+
+    /// <summary>Below this a shape degenerates in the solver.</summary>
+    private protected const float MinimumExtent = 0.005f;
+
+    internal static bool SameMatrix(in Matrix3x2 a, in Matrix3x2 b)
+    {
+        const float Tolerance = 1e-5f;
+        return MathF.Abs(a.M11 - b.M11) < Tolerance && MathF.Abs(a.M12 - b.M12) < Tolerance
+            && MathF.Abs(a.M21 - b.M21) < Tolerance && MathF.Abs(a.M22 - b.M22) < Tolerance
+            && MathF.Abs(a.M31 - b.M31) < Tolerance && MathF.Abs(a.M32 - b.M32) < Tolerance;
+    }
+
+    /// <summary>The fixture's box where its body is now (the library's cached box can lag behind a moved static body).</summary>
+    internal static void WorldBox(Fixture fixture, out AABB box)
+    {
+        fixture.Body.GetTransform(out var pose);
+        fixture.Shape.ComputeAABB(out box, ref pose, 0);
+    }
+}

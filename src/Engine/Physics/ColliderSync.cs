@@ -1,0 +1,151 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Scenes;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using World = nkast.Aether.Physics2D.Dynamics.World;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// Keeps a collider's shapes in the library's world matching the scene: which body they hang on,
+/// where that body is, the shape's size under the transform's scale and mirroring, and its layer.
+/// Solid shapes of a rigid body become parts of that body; triggers and shapes without a body get a
+/// static body of their own that follows their transform.
+/// </summary>
+internal sealed class ColliderSync(World world, PhysicsLayers layers)
+{
+    private const float Friction = 0.4f;
+
+    private readonly List<Shape> _shapes = [];
+
+    /// <summary>Brings the collider up to date; false when it must leave the world (its body is not simulated).</summary>
+    public bool Sync(Collider2D collider)
+    {
+        var body = FindRigidbody(collider.Transform);
+        collider.AttachedRigidbody = body;
+        if (body is not null && !body.InWorld)
+        {
+            return false;
+        }
+        var useOwnBody = collider.IsTrigger || body is null;
+        Body host;
+        Matrix3x2 pose;
+        if (useOwnBody)
+        {
+            var transform = collider.Transform;
+            var position = transform.Position;
+            var angle = transform.EulerAngles.Z * MathUtil.Deg2Rad;
+            host = collider.OwnBody ??= CreateOwnBody(collider, position, angle);
+            var p = new Vector2(position.X, position.Y).ToAether();
+            if (host.Position != p || host.Rotation != angle)
+            {
+                host.SetTransform(ref p, angle);
+            }
+            pose = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(position.X, position.Y);
+        }
+        else
+        {
+            host = body!.Body;
+            pose = Matrix3x2.CreateRotation(host.Rotation) * Matrix3x2.CreateTranslation(host.Position.X, host.Position.Y);
+        }
+        Matrix3x2.Invert(pose, out var inversePose);
+        var toBody = collider.Transform.WorldMatrix * inversePose;
+        if (collider.ShapeDirty || !ReferenceEquals(host, collider.Host) || collider.AppliedTrigger != collider.IsTrigger
+            || !Collider2D.SameMatrix(toBody, collider.ShapeMatrix))
+        {
+            Rebuild(collider, host, toBody);
+        }
+        else if (collider.AppliedLayer != collider.GameObject.Layer)
+        {
+            Refilter(collider);
+        }
+        return true;
+    }
+
+    /// <summary>Takes the collider's shapes out of the world; its own body stays for a later return.</summary>
+    public static void Detach(Collider2D collider)
+    {
+        if (collider.Host is null)
+        {
+            return;
+        }
+        var host = collider.Host;
+        foreach (var fixture in collider.Fixtures)
+        {
+            host.Remove(fixture);
+        }
+        collider.Fixtures.Clear();
+        collider.Host = null;
+        collider.ShapeDirty = true;
+        if (host.Tag is Rigidbody2D body)
+        {
+            body.MassDirty = true;
+        }
+    }
+
+    public void Refilter(Collider2D collider)
+    {
+        var layer = collider.GameObject.Layer;
+        collider.AppliedLayer = layer;
+        var category = (Category)(1 << layer);
+        // Triggers make no contacts in the library: overlaps with them are found by the world's own scan.
+        var collidesWith = collider.IsTrigger ? Category.None : (Category)layers.GetCollisionMask(layer);
+        foreach (var fixture in collider.Fixtures)
+        {
+            fixture.CollisionCategories = category;
+            fixture.CollidesWith = collidesWith;
+        }
+    }
+
+    public void DestroyOwnBody(Body body) => world.Remove(body);
+
+    private void Rebuild(Collider2D collider, Body host, Matrix3x2 toBody)
+    {
+        Detach(collider);
+        _shapes.Clear();
+        collider.BuildShapes(toBody, _shapes);
+        foreach (var shape in _shapes)
+        {
+            var fixture = host.CreateFixture(shape);
+            fixture.Tag = collider;
+            fixture.IsSensor = collider.IsTrigger;
+            fixture.Friction = Friction;
+            collider.Fixtures.Add(fixture);
+        }
+        _shapes.Clear();
+        collider.Host = host;
+        collider.ShapeMatrix = toBody;
+        collider.ShapeDirty = false;
+        collider.AppliedTrigger = collider.IsTrigger;
+        Refilter(collider);
+        if (host.Tag is Rigidbody2D body)
+        {
+            body.MassDirty = true;
+        }
+    }
+
+    private Body CreateOwnBody(Collider2D collider, Vector3 position, float angle)
+    {
+        var body = world.CreateBody(new Vector2(position.X, position.Y).ToAether(), angle, BodyType.Static);
+        body.Tag = collider;
+        return body;
+    }
+
+    /// <summary>The nearest running rigid body on the object or up its parents.</summary>
+    private static Rigidbody2D? FindRigidbody(Transform start)
+    {
+        for (var t = start; t is not null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Rigidbody2D { IsActiveAndEnabled: true } body)
+                {
+                    return body;
+                }
+            }
+        }
+        return null;
+    }
+}

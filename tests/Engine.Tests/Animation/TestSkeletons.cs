@@ -7,7 +7,7 @@ internal static class TestSkeletons
 {
     /// <summary>
     /// An arm: "shoulder" at the root, "elbow" one unit along it. "swing" (0.5 s) keys the shoulder and has a
-    /// "hit" event at 0.3 s; "rest" and "raise" hold the shoulder at 0 and 90 degrees; "wave" (1 s) has no events.
+    /// "hit" event at 0.3 s; "rest" and "raise" hold the shoulder at 0 and 90 degrees; "wave" (1 s) has no events; "swap" draws the lower slot first, as a green claw.
     /// </summary>
     public const string Arm = """
         {
@@ -40,6 +40,10 @@ internal static class TestSkeletons
             "rest": {
               "duration": 0.5,
               "bones": { "shoulder": { "rotate": [ { "time": 0, "value": 0 } ] } }
+            },
+            "swap": {
+              "drawOrder": [ { "time": 0, "order": ["lower", "upper"] } ],
+              "slots": { "lower": { "color": [ { "time": 0, "color": "00ff00" } ], "attachment": [ { "time": 0, "name": "claw" } ] } }
             },
             "raise": {
               "duration": 0.5,

@@ -32,8 +32,11 @@ public sealed class SkeletonRenderer : Renderer
                 return Rect.FromMinMax(min, max);
             }
             var objectMatrix = Transform.WorldMatrix;
-            foreach (var slot in skeleton.Slots)
+            var slots = skeleton.Slots;
+            // Indexed: a foreach over the interface would box an enumerator every frame.
+            for (var i = 0; i < slots.Count; i++)
             {
+                var slot = slots[i];
                 if (slot.Attachment is not { } attachment)
                 {
                     continue;

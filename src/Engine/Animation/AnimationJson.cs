@@ -8,7 +8,7 @@ namespace Engine.Animation;
 /// <summary>Reads the "animations" of a skeleton file against its bones, slots and skins.</summary>
 internal static class AnimationJson
 {
-    public static AnimationClip[] ReadAll(JsonElement root, SkeletonData skeleton, Func<int, string, bool> hasAttachment)
+    public static AnimationClip[] ReadAll(JsonElement root, SkeletonData skeleton, Func<int, string, string?> findAttachment)
     {
         if (JsonFields.OptionalObject(root, "animations", "file") is not { } all)
         {
@@ -17,12 +17,12 @@ internal static class AnimationJson
         var animations = new List<AnimationClip>();
         foreach (var property in all.EnumerateObject())
         {
-            animations.Add(Read(property.Name, property.Value, skeleton, hasAttachment));
+            animations.Add(Read(property.Name, property.Value, skeleton, findAttachment));
         }
         return [.. animations];
     }
 
-    private static AnimationClip Read(string name, JsonElement element, SkeletonData skeleton, Func<int, string, bool> hasAttachment)
+    private static AnimationClip Read(string name, JsonElement element, SkeletonData skeleton, Func<int, string, string?> findAttachment)
     {
         var where = $"animation '{name}'";
         JsonFields.Object(element, where);
@@ -51,7 +51,7 @@ internal static class AnimationJson
                 {
                     throw new SkeletonFormatException($"{slotWhere}: no such slot.");
                 }
-                ReadSlotTimelines(index, slot.Value, curve, slotWhere, hasAttachment, timelines);
+                ReadSlotTimelines(index, slot.Value, curve, slotWhere, findAttachment, timelines);
             }
         }
         if (JsonFields.OptionalArray(element, "drawOrder", where) is { } drawOrder)
@@ -104,7 +104,7 @@ internal static class AnimationJson
     }
 
     private static void ReadSlotTimelines(int slot, JsonElement element, CurveKind curve, string where,
-        Func<int, string, bool> hasAttachment, List<Timeline> timelines)
+        Func<int, string, string?> findAttachment, List<Timeline> timelines)
     {
         JsonFields.Object(element, where);
         foreach (var property in element.EnumerateObject())
@@ -120,9 +120,10 @@ internal static class AnimationJson
                     var names = Keys(property.Value, CurveKind.Stepped, keysWhere, (key, at) =>
                     {
                         var attachment = JsonFields.OptionalString(key, "name", at);
-                        return attachment is null || hasAttachment(slot, attachment)
-                            ? attachment
-                            : throw new SkeletonFormatException($"{at}: no skin has attachment '{attachment}' for this slot.");
+                        return attachment is null
+                            ? null
+                            : findAttachment(slot, attachment)
+                                ?? throw new SkeletonFormatException($"{at}: no skin has attachment '{attachment}' for this slot.");
                     });
                     timelines.Add(new SlotAttachmentTimeline(slot, names.Times, names.Values));
                     break;

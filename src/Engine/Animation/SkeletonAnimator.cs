@@ -76,16 +76,18 @@ public sealed class SkeletonAnimator : Behaviour
     {
         ArgumentNullException.ThrowIfNull(data);
         var initial = _initialAnimation ?? (State?.GetCurrent(0)?.Animation.Name);
-        Skeleton = new Skeleton(data);
-        State = new AnimationState(new AnimationStateData(data));
-        if (InitialSkin is not null && !Skeleton.SetSkin(InitialSkin))
+        var skeleton = new Skeleton(data);
+        if (InitialSkin is not null && !skeleton.SetSkin(InitialSkin))
         {
             throw new InvalidOperationException($"Skeleton '{data.Name}' has no skin '{InitialSkin}'.");
         }
+        var state = new AnimationState(new AnimationStateData(data));
         if (!string.IsNullOrEmpty(initial))
         {
-            State.SetAnimation(0, initial, Loop);
+            state.SetAnimation(0, initial, Loop);
         }
+        Skeleton = skeleton;
+        State = state;
         _initialAnimation = null;
         Advance(0f);
     }

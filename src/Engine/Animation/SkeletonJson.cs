@@ -54,8 +54,9 @@ public static class SkeletonJson
                 throw new SkeletonFormatException($"slot '{slot.Name}': no skin has its attachment '{attachment}'.");
             }
         }
+        // Animations find bones and slots by name through a skeleton without animations.
         var lookup = new SkeletonData(name, bones, slots, skins, []);
-        var animations = AnimationJson.ReadAll(root, lookup, (slot, attachment) => AnySkinHas(skins, slot, attachment));
+        var animations = AnimationJson.ReadAll(root, lookup, (slot, attachment) => FindAttachmentName(skins, slot, attachment));
         var (defaultMix, mixes) = ReadMix(root, animations);
         return new SkeletonData(name, bones, slots, skins, animations, defaultMix, mixes);
     }
@@ -270,5 +271,18 @@ public static class SkeletonJson
     }
 
     private static bool AnySkinHas(Skin[] skins, int slotIndex, string attachment) =>
-        Array.Exists(skins, s => s.GetAttachment(slotIndex, attachment) is not null);
+        FindAttachmentName(skins, slotIndex, attachment) is not null;
+
+    /// <summary>The attachment's own name string, so that slots can compare names by reference.</summary>
+    private static string? FindAttachmentName(Skin[] skins, int slotIndex, string attachment)
+    {
+        foreach (var skin in skins)
+        {
+            if (skin.GetAttachment(slotIndex, attachment) is { } found)
+            {
+                return found.Name;
+            }
+        }
+        return null;
+    }
 }

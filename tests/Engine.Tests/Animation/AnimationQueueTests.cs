@@ -78,6 +78,23 @@ public sealed class AnimationQueueTests
     }
 
     [Fact]
+    public void AddingToAnEmptiedTrackStartsAtOnceAndHoldsTheLastFrame()
+    {
+        var state = new AnimationState(new AnimationStateData(_arm));
+        state.SetAnimation(0, "wave", loop: true);
+        state.Update(0.2f);
+        var calls = new EventRecorder(state).Calls;
+
+        state.ClearTracks();
+        var last = state.AddAnimation(0, "swing", loop: false, delay: 0f);
+        state.Update(2f);
+
+        Assert.Same(last, state.GetCurrent(0));
+        Assert.True(last.IsComplete);
+        Assert.Equal(["end:wave", "start:swing", "event:hit", "complete:swing"], calls);
+    }
+
+    [Fact]
     public void SetAnimationReplacesAndDropsTheQueue()
     {
         var state = new AnimationState(new AnimationStateData(_arm));

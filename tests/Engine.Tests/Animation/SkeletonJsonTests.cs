@@ -20,6 +20,7 @@ public sealed class SkeletonJsonTests
         { $$"""{ "bones": {{Bones}}, "slots": [ { "name": "s", "bone": "arm", "attachment": "a" } ] }""", "slot 's': no skin has its attachment 'a'" },
         { $$"""{ "bones": {{Bones}}, "animations": { "go": { "bones": { "leg": { "rotate": [ { "time": 0 } ] } } } } }""", "animation 'go' bone 'leg': no such bone" },
         { $$"""{ "bones": {{Bones}}, "animations": { "go": { "bones": { "arm": { "rotate": [ { "time": 1 }, { "time": 0.5 } ] } } } } }""", "increasing time order" },
+        { $$"""{ "bones": {{Bones}}, "slots": [ { "name": "s", "bone": "arm" } ], "animations": { "go": { "slots": { "s": { "attachment": [ { "time": 0, "name": "wing" } ] } } } } }""", "no skin has attachment 'wing'" },
         { $$"""{ "bones": {{Bones}}, "animations": { "go": { "bones": { "arm": { "twist": [ { "time": 0 } ] } } } } }""", "'twist' is not one of rotate" },
         { $$"""{ "bones": {{Bones}}, "animations": { "go": { "duration": 0.5, "events": [ { "time": 0.8, "name": "hit" } ] } } }""", "shorter than its last key" },
         { $$"""{ "bones": {{Bones}}, "animations": { "go": { "events": [ { "time": 0.8 } ] } } }""", "'name' is missing" },

@@ -1,12 +1,12 @@
-using Engine.Diagnostics;
-
 namespace Engine.Animation;
 
 /// <summary>
 /// Plays animations on numbered tracks; higher tracks pose over lower ones wherever they key a property.
 /// <see cref="Update"/> advances time and raises callbacks (entry's first, then the state's) once the tracks
 /// have moved, so a handler may set, queue or clear animations; <see cref="Apply"/> then poses a skeleton.
-/// Every event fires once for every pass over its time, however large the step.
+/// Callbacks of changes made between updates (a start, the end of a replaced entry) come with the next
+/// update, so a handler added to a new entry still hears its start. Every event fires once for every pass
+/// over its time, however large the step.
 /// </summary>
 public sealed class AnimationState
 {
@@ -14,14 +14,14 @@ public sealed class AnimationState
     internal const double Epsilon = 1e-5;
 
     private readonly List<TrackEntry?> _tracks = [];
-    private readonly List<PendingCallback> _pending = [];
     private readonly List<PoseBuffer> _buffers = [];
-    private bool _dispatching;
+    private readonly CallbackQueue _callbacks;
 
     public AnimationState(AnimationStateData data)
     {
         ArgumentNullException.ThrowIfNull(data);
         Data = data;
+        _callbacks = new CallbackQueue(Raise);
     }
 
     public AnimationStateData Data { get; }
@@ -51,12 +51,12 @@ public sealed class AnimationState
         if (current is not null)
         {
             current.Next = null;
-            QueueEnd(current);
+            _callbacks.End(current);
             entry.MixingFrom = current;
             entry.MixDuration = Data.GetMix(current.Animation, animation);
         }
         _tracks[track] = entry;
-        _pending.Add(new PendingCallback(CallbackKind.Start, entry, null));
+        _callbacks.Start(entry);
         return entry;
     }
 
@@ -77,7 +77,7 @@ public sealed class AnimationState
         {
             entry.TrackTime = delay > 0f ? -delay : 0;
             _tracks[track] = entry;
-            _pending.Add(new PendingCallback(CallbackKind.Start, entry, null));
+            _callbacks.Start(entry);
             return entry;
         }
         var last = current;
@@ -103,7 +103,7 @@ public sealed class AnimationState
         }
         current.Next = null;
         current.MixingFrom = null;
-        QueueEnd(current);
+        _callbacks.End(current);
         _tracks[track] = null;
     }
 
@@ -130,7 +130,7 @@ public sealed class AnimationState
             UpdateMixing(current, scaled);
             Advance(i, current, scaled);
         }
-        Drain();
+        _callbacks.Drain();
     }
 
     /// <summary>Poses the skeleton's bones and slots from the set-up pose and every track, in track order.</summary>
@@ -228,7 +228,7 @@ public sealed class AnimationState
     private void StartNext(int track, TrackEntry previous, TrackEntry next)
     {
         previous.Next = null;
-        QueueEnd(previous);
+        _callbacks.End(previous);
         next.MixingFrom = previous;
         next.MixDuration = Data.GetMix(previous.Animation, next.Animation);
         next.MixTime = 0f;
@@ -237,7 +237,7 @@ public sealed class AnimationState
         {
             after.StartAt = StartTimeAfter(next, after);
         }
-        _pending.Add(new PendingCallback(CallbackKind.Start, next, null));
+        _callbacks.Start(next);
     }
 
     private static double StartTimeAfter(TrackEntry previous, TrackEntry next)
@@ -277,12 +277,12 @@ public sealed class AnimationState
             {
                 if (e.Time > low && e.Time <= high)
                 {
-                    _pending.Add(new PendingCallback(CallbackKind.Event, entry, e));
+                    _callbacks.Event(entry, e);
                 }
             }
             if (duration > low && duration <= high)
             {
-                QueueComplete(entry);
+                _callbacks.Complete(entry);
             }
             return;
         }
@@ -296,69 +296,18 @@ public sealed class AnimationState
                 var t = start + e.Time;
                 if (t > low && t <= high)
                 {
-                    _pending.Add(new PendingCallback(CallbackKind.Event, entry, e));
+                    _callbacks.Event(entry, e);
                 }
             }
             var end = start + duration;
             if (end > low && end <= high)
             {
-                QueueComplete(entry);
+                _callbacks.Complete(entry);
             }
         }
     }
 
-    private void QueueComplete(TrackEntry entry)
-    {
-        entry.CompletedLoops++;
-        _pending.Add(new PendingCallback(CallbackKind.Complete, entry, null));
-    }
-
-    private void QueueEnd(TrackEntry entry)
-    {
-        if (entry.Ended)
-        {
-            return;
-        }
-        entry.Ended = true;
-        entry.CutShort = _dispatching;
-        _pending.Add(new PendingCallback(CallbackKind.End, entry, null));
-    }
-
-    private void Drain()
-    {
-        if (_dispatching)
-        {
-            return;
-        }
-        _dispatching = true;
-        try
-        {
-            // Handlers may queue more (a start, an end); they are raised in this same pass.
-            for (var i = 0; i < _pending.Count; i++)
-            {
-                var pending = _pending[i];
-                if (pending.Entry.CutShort && pending.Kind is CallbackKind.Event or CallbackKind.Complete)
-                {
-                    continue;
-                }
-                try
-                {
-                    Raise(pending);
-                }
-                catch (Exception e)
-                {
-                    Log.Exception("animation", e, $"{pending.Kind} of {pending.Entry}");
-                }
-            }
-        }
-        finally
-        {
-            _pending.Clear();
-            _dispatching = false;
-        }
-    }
-
-    private void Raise(in PendingCallback pending)
+    private void Raise(PendingCallback pending)
     {
         var entry = pending.Entry;
         switch (pending.Kind)

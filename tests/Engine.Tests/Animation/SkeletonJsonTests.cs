@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Hosting;
 using Engine.Scenes;
 using TestSupport;
 using Xunit;
@@ -43,6 +44,17 @@ public sealed class SkeletonJsonTests
         Assert.Null(data);
         Assert.StartsWith("skeletons/broken: ", error);
         Assert.Contains(expected, error, StringComparison.Ordinal);
+    }
+
+    public static TheoryData<string> ShippedFiles =>
+        [.. Directory.EnumerateFiles(Path.Combine(HostOptions.FindContentRoot(), "skeletons"), "*.json").Select(f => Path.GetFileName(f))];
+
+    [Theory, MemberData(nameof(ShippedFiles))]
+    public void EveryShippedSkeletonReads(string file)
+    {
+        var json = File.ReadAllText(Path.Combine(HostOptions.FindContentRoot(), "skeletons", file));
+
+        Assert.True(SkeletonJson.TryParse(json, file, out _, out var error), error);
     }
 
     [Fact]

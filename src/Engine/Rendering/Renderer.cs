@@ -1,5 +1,5 @@
-using Engine.Mathematics;
 using Engine.Hosting;
+using Engine.Mathematics;
 using Engine.Scenes;
 
 namespace Engine.Rendering;

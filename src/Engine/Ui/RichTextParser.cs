@@ -65,7 +65,15 @@ public static class RichTextParser
         {
             return;
         }
-        runs.Add(new RichTextRun(pending.ToString(), style.Color, style.Bold, style.Size));
+        // Tags that changed nothing (a stray closing tag) leave one run, not two.
+        if (runs.Count > 0 && runs[^1] is var last && last.Color == style.Color && last.Bold == style.Bold && last.Size == style.Size)
+        {
+            runs[^1] = last with { Text = last.Text + pending };
+        }
+        else
+        {
+            runs.Add(new RichTextRun(pending.ToString(), style.Color, style.Bold, style.Size));
+        }
         pending.Clear();
     }
 

@@ -6,8 +6,8 @@ namespace Engine.Tests.Ui;
 
 public sealed class RichTextParserTests
 {
-    private static readonly Color Red = Color.FromBytes(255, 0, 0);
-    private static readonly Color Green = Color.FromBytes(0, 255, 0);
+    private static readonly Color _red = Color.FromBytes(255, 0, 0);
+    private static readonly Color _green = Color.FromBytes(0, 255, 0);
 
     public static TheoryData<string, string> Markups => new()
     {   // marked-up text, the runs as text|colour|bold|size
@@ -43,7 +43,7 @@ public sealed class RichTextParserTests
     {
         var run = Assert.Single(RichTextParser.Parse("<color=#ff000080>half</color>"));
         Assert.Equal(128 / 255f, run.Color!.Value.A, 3);
-        Assert.Equal(Red with { A = run.Color.Value.A }, run.Color);
-        Assert.NotEqual(Green, run.Color);
+        Assert.Equal(_red with { A = run.Color.Value.A }, run.Color);
+        Assert.NotEqual(_green, run.Color);
     }
 }

@@ -99,6 +99,20 @@ public static class UiBuilder
         Anchor anchor = Anchor.Center, Vector2? size = null, Vector2? position = null, bool vertical = true) =>
         Add(parent, new RecycledList(name, createCell, bindCell, vertical), anchor, size ?? new Vector2(400f, 300f), position);
 
+    /// <summary>A list of <paramref name="cells"/> cells made by <paramref name="createCell"/> that wrap around as it scrolls.</summary>
+    public static WrapContentList AddWrapContentList(this UiNode parent, string name, int cells, Func<UiNode> createCell, Action<UiNode, int, int> bindCell,
+        float itemSize, Anchor anchor = Anchor.Center, Vector2? size = null, Vector2? position = null, bool vertical = true)
+    {
+        ArgumentNullException.ThrowIfNull(createCell);
+        var list = Add(parent, new WrapContentList(name, bindCell, vertical), anchor, size ?? new Vector2(400f, 300f), position);
+        list.ItemSize = itemSize;
+        for (var i = 0; i < cells; i++)
+        {
+            list.AddCell(createCell());
+        }
+        return list;
+    }
+
     public static InputField AddInputField(this UiNode parent, string name, string placeholder = "", Anchor anchor = Anchor.Center,
         Vector2? size = null, Vector2? position = null)
     {

@@ -29,7 +29,9 @@ public static class WidgetGalleryScene
         root.AddImage("Background", Anchor.Stretch, color: new Color(0.07f, 0.08f, 0.11f)).BlocksPointer = false;
         TopBar(root);
         Controls(Column(root, "Controls", 20f));
-        Texts(Column(root, "Texts", 440f));
+        var texts = Column(root, "Texts", 440f);
+        Texts(texts);
+        Calendar(texts);
         Lists(Column(root, "Lists", 860f));
         return canvas;
     }
@@ -39,7 +41,9 @@ public static class WidgetGalleryScene
         icons.Define("currency", new IconStyle(IconShape.Circle, Glyph: id => id switch { 0 => "G", 1 => "D", _ => "S" }));
         icons.Define("item", new IconStyle(IconShape.RoundedSquare));
         icons.Define("hero", new IconStyle(IconShape.Shield, Glyph: id => ((char)('A' + id % 26)).ToString()));
-        icons.Define("skill", new IconStyle(IconShape.Hexagon, Glyph: _ => ""));
+        icons.Define("skill", new IconStyle(IconShape.Circle, Glyph: _ => ""));
+        icons.Define("rune", new IconStyle(IconShape.Hexagon));
+        icons.Define("gem", new IconStyle(IconShape.Diamond, Glyph: _ => ""));
     }
 
     private static void TopBar(UiNode root)
@@ -112,18 +116,20 @@ public static class WidgetGalleryScene
         amount.Filter = CharacterFilter.Integer;
         amount.Text = "250";
 
-        var skills = Row(column, "Cooldowns", 72f, 14f);
-        foreach (var (id, left) in new[] { (0, 0.75f), (1, 0.4f), (2, 0f) })
+        var skills = Row(column, "Cooldowns", 72f, 8f);
+        foreach (var (id, left) in new[] { (0, 0.75f), (1, 0.4f) })
         {
             var icon = skills.AddIcon("Skill" + id, "skill", id + 3, size: new Vector2(72));
             var shade = icon.AddImage("Cooldown", Anchor.Stretch, color: new Color(0f, 0f, 0f, 0.6f));
             shade.Fill = FillMethod.Radial;
             shade.FillAmount = left;
         }
-        var bar = skills.AddImage("Charge", size: new Vector2(20, 72), color: new Color(0.95f, 0.6f, 0.2f));
+        skills.AddIcon("Rune", "rune", 4, size: new Vector2(40));
+        skills.AddIcon("Gem", "gem", 2, size: new Vector2(40));
+        var bar = skills.AddImage("Charge", size: new Vector2(16, 72), color: new Color(0.95f, 0.6f, 0.2f));
         bar.Fill = FillMethod.Vertical;
         bar.FillAmount = 0.6f;
-        var ring = skills.AddImage("Ring", size: new Vector2(72), color: new Color(0.4f, 0.85f, 0.6f));
+        var ring = skills.AddImage("Ring", size: new Vector2(64), color: new Color(0.4f, 0.85f, 0.6f));
         ring.Fill = FillMethod.Radial;
         ring.RingInner = 0.7f;
         ring.FillAmount = 0.66f;
@@ -147,15 +153,37 @@ public static class WidgetGalleryScene
         frame.SliceBorder = new Padding(8);
         frame.AddLabel("Caption", "nine-sliced frame", 20f, Anchor.Stretch, alignment: Alignment.Center);
 
-        var scroll = column.AddScrollView("News", size: new Vector2(368, 236));
+        var scroll = column.AddScrollView("News", size: new Vector2(368, 150));
         scroll.Content.Layout = new LinearLayout(false, 8f) { Padding = new Padding(8), StretchCross = true };
         scroll.Content.Fit = ContentFit.Height;
         for (var i = 0; i < 12; i++)
         {
             var entry = scroll.Content.AddPanel("Entry" + i, size: new Vector2(0, i % 3 == 0 ? 64 : 44), color: new Color(0.18f, 0.2f, 0.25f));
-            entry.AddLabel("Text", $"News {i + 1}: " + (i % 3 == 0 ? "a taller entry of the wrap-content list" : "short entry"), 19f, Anchor.Left, position: new Vector2(12, 0));
+            var text = entry.AddLabel("Text", $"News {i + 1}: " + (i % 3 == 0 ? "a taller entry that wraps onto a second line" : "short entry"), 19f, Anchor.Stretch);
+            text.SetInsets(12, 0, 12, 0);
+            text.Wrap = true;
+            text.Alignment = Alignment.Left;
         }
     }
+
+    private static void Calendar(UiNode column)
+    {
+        var days = column.AddWrapContentList("Calendar", 5, DayCell, BindDay, itemSize: 92f, size: new Vector2(368, 76), vertical: false);
+        days.SetRowCount(0);
+        days.GoToIndex(-1);
+    }
+
+    private static UiNode DayCell()
+    {
+        var cell = new UiNode("Day");
+        var card = cell.AddPanel("Card", Anchor.Stretch, color: new Color(0.2f, 0.24f, 0.32f));
+        card.SetInsets(4, 4, 4, 4);
+        card.AddLabel("Text", "", 19f, Anchor.Stretch, alignment: Alignment.Center);
+        return cell;
+    }
+
+    private static void BindDay(UiNode cell, int index, int day) =>
+        cell.Find<Label>("Card/Text")!.Text = day == 0 ? "<b>Today</b>" : "Day " + (day > 0 ? "+" : "") + day.ToString(CultureInfo.InvariantCulture);
 
     private static void Lists(UiNode column)
     {

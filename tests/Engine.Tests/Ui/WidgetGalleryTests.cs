@@ -25,7 +25,7 @@ public sealed class WidgetGalleryTests
         var canvas = Assert.Single(UiSystem.Require().Canvases);
         var all = Flatten(canvas.Root).ToList();
         foreach (var type in new[] { typeof(Button), typeof(Toggle), typeof(Slider), typeof(ProgressBar), typeof(InputField), typeof(Label),
-            typeof(ScrollView), typeof(RecycledList), typeof(ModalBlocker), typeof(Icon), typeof(Image) })
+            typeof(ScrollView), typeof(RecycledList), typeof(WrapContentList), typeof(ModalBlocker), typeof(Icon), typeof(Image) })
         {
             Assert.Contains(all, n => n.GetType() == type);
         }

@@ -75,12 +75,15 @@ public class ScrollView : UiNode, IDragHandler, IPointerPressHandler, IWheelHand
         set => SetOffset(value * MaxOffset);
     }
 
-    /// <summary>Jumps to an offset, held inside the ends; stops any glide.</summary>
+    /// <summary>Jumps to an offset, held inside the ends (unless the movement has none); stops any glide.</summary>
     public void SetOffset(Vector2 offset)
     {
         _velocity = Vector2.Zero;
-        ApplyOffset(Vector2.Clamp(offset, Vector2.Zero, MaxOffset));
+        ApplyOffset(Bounded(offset));
     }
+
+    private Vector2 Bounded(Vector2 offset) =>
+        Movement == ScrollMovement.Unrestricted ? offset : Vector2.Clamp(offset, Vector2.Zero, MaxOffset);
 
     /// <summary>Scrolls the least distance that shows <paramref name="rect"/> (in content units from its top-left).</summary>
     public void ScrollToRect(Rect rect)
@@ -223,7 +226,7 @@ public class ScrollView : UiNode, IDragHandler, IPointerPressHandler, IWheelHand
     {
         _velocity = Vector2.Zero;
         var step = new Vector2(Vertical ? 0f : delta * WheelStep, Vertical ? delta * WheelStep : 0f);
-        ApplyOffset(Vector2.Clamp(_offset - step, Vector2.Zero, MaxOffset));
+        ApplyOffset(Bounded(_offset - step));
     }
 
     /// <summary>Past an end, the content follows the finger less and less (a rubber band).</summary>

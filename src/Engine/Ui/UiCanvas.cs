@@ -58,9 +58,6 @@ public sealed class UiCanvas : Behaviour
 
     public UiTransform CanvasToDesign { get; private set; } = UiTransform.Identity;
 
-    /// <summary>Changes since the last draw; the frame's layout and hit tests read it.</summary>
-    public int Version { get; private set; }
-
     internal long Sequence;
 
     internal UiSystem? System { get; private set; }
@@ -76,19 +73,9 @@ public sealed class UiCanvas : Behaviour
 
     public T? Find<T>(string path) where T : UiNode => Root.Find<T>(path);
 
-    internal void MarkLayoutChanged()
-    {
-        _layoutChanged = true;
-        Version++;
-    }
+    internal void MarkLayoutChanged() => _layoutChanged = true;
 
-    internal void MarkVisualChanged() => Version++;
-
-    internal void NodeRemoved(UiNode node)
-    {
-        Version++;
-        System?.NodeRemoved(node);
-    }
+    internal void NodeRemoved(UiNode node) => System?.NodeRemoved(node);
 
     /// <summary>Places what changed since the last call (nothing at all on a still screen).</summary>
     public void UpdateLayout(Vector2 window)

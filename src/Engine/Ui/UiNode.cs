@@ -71,19 +71,11 @@ public class UiNode
     /// <summary>Scale about the pivot; it changes drawing and hit testing, not the layout of siblings.</summary>
     public Vector2 Scale { get => _scale; set => Set(ref _scale, value); }
 
-    /// <summary>Opacity of this node and everything under it, multiplied with the parents' (for fades).</summary>
+    /// <summary>Opacity of this node and everything under it, multiplied with the parents' (for fades); 0 also lets the pointer through.</summary>
     public float Alpha
     {
         get => _alpha;
-        set
-        {
-            var clamped = Math.Clamp(value, 0f, 1f);
-            if (clamped != _alpha)
-            {
-                _alpha = clamped;
-                Canvas?.MarkVisualChanged();
-            }
-        }
+        set => _alpha = Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>A hidden node is neither drawn nor hit, nor placed by its parent's layout group.</summary>
@@ -111,7 +103,6 @@ public class UiNode
             {
                 _enabled = value;
                 OnEnabledChanged();
-                Canvas?.MarkVisualChanged();
             }
         }
     }
@@ -386,9 +377,6 @@ public class UiNode
         }
         Canvas?.MarkLayoutChanged();
     }
-
-    /// <summary>Call after changing only how this node looks.</summary>
-    public void MarkVisualDirty() => Canvas?.MarkVisualChanged();
 
     private void MarkSubtreeDirty()
     {

@@ -124,7 +124,6 @@ public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
             return;
         }
         _lastState = state;
-        MarkVisualDirty();
         StateChanged?.Invoke(state);
     }
 }

@@ -13,12 +13,12 @@ public sealed class Icon : UiNode
     {
     }
 
-    public string Kind { get => _kind; set { _kind = value ?? ""; _glyph = null; MarkVisualDirty(); } }
+    public string Kind { get => _kind; set { _kind = value ?? ""; _glyph = null; } }
 
-    public int Id { get => _id; set { _id = value; _glyph = null; MarkVisualDirty(); } }
+    public int Id { get => _id; set { _id = value; _glyph = null; } }
 
     /// <summary>Text shown instead of the kind's glyph (null: the kind decides).</summary>
-    public string? Glyph { get => _glyphOverride; set { _glyphOverride = value; _glyph = null; MarkVisualDirty(); } }
+    public string? Glyph { get => _glyphOverride; set { _glyphOverride = value; _glyph = null; } }
 
     public void Show(string kind, int id)
     {

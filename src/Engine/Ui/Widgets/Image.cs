@@ -19,7 +19,7 @@ public class Image : UiNode
         BlocksPointer = true;
     }
 
-    public Color Color { get => _color; set { _color = value; MarkVisualDirty(); } }
+    public Color Color { get => _color; set { _color = value; } }
 
     public SpriteShape Shape { get; set; } = SpriteShape.Rect;
 
@@ -37,7 +37,7 @@ public class Image : UiNode
     public FillMethod Fill { get; set; }
 
     /// <summary>The part shown, 0 to 1.</summary>
-    public float FillAmount { get => _fillAmount; set { _fillAmount = Math.Clamp(value, 0f, 1f); MarkVisualDirty(); } }
+    public float FillAmount { get => _fillAmount; set { _fillAmount = Math.Clamp(value, 0f, 1f); } }
 
     public bool FillReversed { get; set; }
 

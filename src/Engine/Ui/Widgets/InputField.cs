@@ -37,7 +37,6 @@ public sealed class InputField : Image, IKeyboardHandler, IPointerPressHandler, 
             ArgumentNullException.ThrowIfNull(value);
             _text = MaxLength > 0 && value.Length > MaxLength ? value[..MaxLength] : value;
             _caret = _anchor = Math.Min(_caret, _text.Length);
-            MarkVisualDirty();
         }
     }
 
@@ -77,7 +76,6 @@ public sealed class InputField : Image, IKeyboardHandler, IPointerPressHandler, 
     {
         _anchor = 0;
         _caret = _text.Length;
-        MarkVisualDirty();
     }
 
     void IKeyboardHandler.OnFocus()
@@ -85,14 +83,12 @@ public sealed class InputField : Image, IKeyboardHandler, IPointerPressHandler, 
         IsFocused = true;
         _blink = 0f;
         UiSystem.Current?.Schedule(this);
-        MarkVisualDirty();
     }
 
     void IKeyboardHandler.OnBlur()
     {
         IsFocused = false;
         _anchor = _caret;
-        MarkVisualDirty();
     }
 
     void IKeyboardHandler.OnText(string text)
@@ -201,7 +197,6 @@ public sealed class InputField : Image, IKeyboardHandler, IPointerPressHandler, 
     private void Touched()
     {
         _blink = 0f;
-        MarkVisualDirty();
     }
 
     void IPointerPressHandler.OnPointerDown(PointerEvent e)
@@ -235,7 +230,6 @@ public sealed class InputField : Image, IKeyboardHandler, IPointerPressHandler, 
         _blink += unscaledDelta;
         if ((int)(_blink / BlinkSeconds) != before)
         {
-            MarkVisualDirty();
         }
         return true;
     }

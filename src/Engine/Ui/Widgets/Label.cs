@@ -48,7 +48,7 @@ public sealed class Label : UiNode
     public float FontSize { get => _fontSize; set { if (value != _fontSize) { _fontSize = value; TextChanged(); } } }
     /// <summary>0 regular, 1 bold.</summary>
     public int FontId { get => _fontId; set { if (value != _fontId) { _fontId = value; TextChanged(); } } }
-    public Color Color { get => _color; set { _color = value; MarkVisualDirty(); } }
+    public Color Color { get => _color; set { _color = value; } }
     public Alignment Alignment { get => _alignment; set { if (value != _alignment) { _alignment = value; TextChanged(); } } }
     public bool Wrap { get => _wrap; set { if (value != _wrap) { _wrap = value; TextChanged(); } } }
     public TextOverflow Overflow { get => _overflow; set { if (value != _overflow) { _overflow = value; TextChanged(); } } }
@@ -94,13 +94,10 @@ public sealed class Label : UiNode
     {
         _textDirty = true;
         _builtFor = new Vector2(-1f);
+        // Only a label whose size follows its text moves anything else; the others rebuild when drawn.
         if (Fit != ContentFit.None || Parent?.Layout is not null)
         {
             MarkLayoutDirty();
-        }
-        else
-        {
-            MarkVisualDirty();
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class ProgressBar : UiNode
     {
     }
 
-    public float Value { get => _value; set { _value = Math.Clamp(value, 0f, 1f); MarkVisualDirty(); } }
+    public float Value { get => _value; set { _value = Math.Clamp(value, 0f, 1f); } }
 
     public bool Vertical { get; set; }
 

@@ -29,7 +29,6 @@ public sealed class Slider : UiNode, IPointerPressHandler, IDragHandler
         set
         {
             _value = Clamp(value);
-            MarkVisualDirty();
         }
     }
 
@@ -65,7 +64,6 @@ public sealed class Slider : UiNode, IPointerPressHandler, IDragHandler
             return;
         }
         _value = value;
-        MarkVisualDirty();
         Changed?.Invoke(value);
     }
 

@@ -36,7 +36,6 @@ public sealed class Toggle : Image, IClickHandler
                 return;
             }
             _isOn = value;
-            MarkVisualDirty();
             if (value)
             {
                 Group?.CodeSwitchedOn(this);
@@ -71,14 +70,12 @@ public sealed class Toggle : Image, IClickHandler
             return;
         }
         _isOn = value;
-        MarkVisualDirty();
         Changed?.Invoke(value);
     }
 
     internal void SetSilently(bool value)
     {
         _isOn = value;
-        MarkVisualDirty();
     }
 
     protected override Color DrawColor

@@ -91,7 +91,7 @@ public sealed class UiSystem : IFrameSystem
         (Focused as IKeyboardHandler)?.OnFocus();
     }
 
-    /// <summary>A node by path "Canvas object name/child/child", or a path inside any canvas.</summary>
+    /// <summary>A node by its path of names below a canvas root ("Panel/Row/Button"), in the first canvas that has it.</summary>
     public UiNode? Find(string path)
     {
         ArgumentNullException.ThrowIfNull(path);

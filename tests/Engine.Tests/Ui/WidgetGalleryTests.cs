@@ -44,6 +44,24 @@ public sealed class WidgetGalleryTests
         Assert.InRange(game.Platform.LastCommandCount, 100, 2000);
     }
 
+    [Fact]
+    public void GalleryWidgetsAnswerTapsAndDragsByPath()
+    {
+        using var game = HeadlessGame.Start();
+        WidgetGalleryScene.Register();
+        SceneManager.LoadScene(WidgetGalleryScene.Name);
+        game.RunFrames(2);
+
+        game.DragSlider("Controls/Volume/Slider", 0.25f);
+        Assert.Equal("25", ((Label)game.Node("Controls/Volume/Value")).Text);
+        game.Click("Controls/Tabs/TabShop");
+        Assert.True(((Toggle)game.Node("Controls/Tabs/TabShop")).IsOn);
+        Assert.False(((Toggle)game.Node("Controls/Tabs/TabHeroes")).IsOn);
+        Assert.Throws<Xunit.Sdk.XunitException>(() => game.Click("Controls/Buttons/Locked"));
+        Assert.Throws<Xunit.Sdk.XunitException>(() => game.Click("Lists/ModalArea/Behind"));
+        Assert.True(game.IsShown("Lists/ModalArea/Popup"));
+    }
+
     private static IEnumerable<UiNode> Flatten(UiNode node)
     {
         yield return node;

@@ -97,7 +97,7 @@ public sealed class Toggle : Image, IClickHandler
         var r = LayoutRect;
         var side = MathF.Min(r.Height * 0.6f, r.Width);
         var box = new Rect(r.X + r.Height * 0.2f, r.Y + (r.Height - side) * 0.5f, side, side);
-        painter!.RoundedRect(box, 0.3f, new Color(0.92f, 0.93f, 0.95f));
+        painter.RoundedRect(box, 0.3f, new Color(0.92f, 0.93f, 0.95f));
         if (_isOn)
         {
             var inset = side * 0.22f;

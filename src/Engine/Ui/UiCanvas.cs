@@ -17,6 +17,7 @@ public sealed class UiCanvas : Behaviour
     private Vector2 _reference = new(CanvasScaler.DesignWidth, CanvasScaler.DesignHeight);
     private Vector2 _window;
     private bool _layoutChanged = true;
+    private bool _fillWindow = true;
 
     public UiCanvas()
     {
@@ -51,6 +52,16 @@ public sealed class UiCanvas : Behaviour
     {
         get => _reference;
         set { _reference = value; _layoutChanged = true; }
+    }
+
+    /// <summary>
+    /// True (the default): the canvas covers the whole window, so edge-anchored nodes sit on the window's
+    /// edges, in the bars beside the design area. False: the canvas is the design area, letter-boxed like the world.
+    /// </summary>
+    public bool FillWindow
+    {
+        get => _fillWindow;
+        set { _fillWindow = value; _layoutChanged = true; }
     }
 
     /// <summary>The canvas in its own units: the reference size grown on one side by the window's aspect.</summary>
@@ -90,11 +101,9 @@ public sealed class UiCanvas : Behaviour
         {
             return;
         }
-        if (force || _layoutChanged)
-        {
-            CanvasSize = CanvasScaler.CanvasSize(window, _reference, _match);
-            CanvasToDesign = CanvasScaler.CanvasToDesign(window, _reference, _match);
-        }
+        var fitted = _fillWindow ? window : new Vector2(CanvasScaler.DesignWidth, CanvasScaler.DesignHeight);
+        CanvasSize = CanvasScaler.CanvasSize(fitted, _reference, _match);
+        CanvasToDesign = CanvasScaler.CanvasToDesign(fitted, _reference, _match);
         _layoutChanged = false;
         UiLayoutPass.Run(Root, new Rect(0f, 0f, CanvasSize.X, CanvasSize.Y), CanvasToDesign, force);
     }

@@ -67,6 +67,17 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void CanvasKeptToTheDesignAreaIsLetterBoxedLikeTheWorld()
+    {
+        using var screen = UiTestScreen.Start(new Vector2(2560, 1080));
+        screen.Canvas.FillWindow = false;
+        var close = screen.Root.AddButton("Close", "", Anchor.TopRight, new Vector2(50, 50));
+        screen.Frame();
+        Assert.Equal(new Vector2(1280, 720), screen.Canvas.CanvasSize);
+        Assert.Equal(1280f, close.WorldRect.XMax, 2);
+    }
+
+    [Fact]
     public void ColumnPlacesChildrenWithSpacingPaddingAndAlignment()
     {
         using var screen = UiTestScreen.Start();

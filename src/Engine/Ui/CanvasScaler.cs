@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Engine.Ui;
 
 /// <summary>
-/// Fits a canvas designed at a reference resolution to a window of any shape. The match factor blends
-/// between keeping the width (0) and keeping the height (1); the other side grows or shrinks with the
-/// window's aspect, so nodes anchored to an edge stay on the real edge of the window.
+/// Fits a canvas designed at a reference resolution to a window of any shape. Expanding keeps the whole
+/// reference area in view and grows the canvas on the longer side; matching blends between keeping the
+/// width (0) and keeping the height (1). Either way nodes anchored to an edge stay on the real edge.
 /// </summary>
 public static class CanvasScaler
 {
@@ -13,18 +13,22 @@ public static class CanvasScaler
     public const float DesignHeight = 720f;
 
     /// <summary>The canvas size in canvas units for a window of <paramref name="window"/> pixels.</summary>
-    public static Vector2 CanvasSize(Vector2 window, Vector2 reference, float match)
+    public static Vector2 CanvasSize(Vector2 window, Vector2 reference, CanvasScaleMode mode, float match)
     {
-        var scale = WindowScale(window, reference, match);
+        var scale = WindowScale(window, reference, mode, match);
         return window / scale;
     }
 
     /// <summary>Window pixels per canvas unit.</summary>
-    public static float WindowScale(Vector2 window, Vector2 reference, float match)
+    public static float WindowScale(Vector2 window, Vector2 reference, CanvasScaleMode mode, float match)
     {
         if (window.X <= 0f || window.Y <= 0f)
         {
             return 1f;
+        }
+        if (mode == CanvasScaleMode.Expand)
+        {
+            return MathF.Min(window.X / reference.X, window.Y / reference.Y);
         }
         var logWidth = MathF.Log2(window.X / reference.X);
         var logHeight = MathF.Log2(window.Y / reference.Y);
@@ -35,7 +39,7 @@ public static class CanvasScaler
     /// Maps canvas units to the design pixels the backend draws in. The backend fits 1280x720 into the
     /// window with bars; drawing outside 0..1280 lands in those bars, which is where the window's edges are.
     /// </summary>
-    public static UiTransform CanvasToDesign(Vector2 window, Vector2 reference, float match)
+    public static UiTransform CanvasToDesign(Vector2 window, Vector2 reference, CanvasScaleMode mode, float match)
     {
         if (window.X <= 0f || window.Y <= 0f)
         {
@@ -43,7 +47,7 @@ public static class CanvasScaler
         }
         var designScale = MathF.Min(window.X / DesignWidth, window.Y / DesignHeight);
         var barOffset = (window - new Vector2(DesignWidth, DesignHeight) * designScale) * 0.5f;
-        var k = WindowScale(window, reference, match) / designScale;
+        var k = WindowScale(window, reference, mode, match) / designScale;
         return new UiTransform(new Vector2(k), -barOffset / designScale);
     }
 }

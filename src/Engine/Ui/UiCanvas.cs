@@ -18,6 +18,7 @@ public sealed class UiCanvas : Behaviour
     private Vector2 _window;
     private bool _layoutChanged = true;
     private bool _fillWindow = true;
+    private CanvasScaleMode _scaleMode;
 
     public UiCanvas()
     {
@@ -41,7 +42,13 @@ public sealed class UiCanvas : Behaviour
         }
     }
 
-    /// <summary>0 keeps the reference width, 1 (the default) the reference height, values between blend.</summary>
+    public CanvasScaleMode ScaleMode
+    {
+        get => _scaleMode;
+        set { _scaleMode = value; _layoutChanged = true; }
+    }
+
+    /// <summary>With <see cref="CanvasScaleMode.MatchWidthOrHeight"/>: 0 keeps the reference width, 1 the height, values between blend.</summary>
     public float MatchWidthOrHeight
     {
         get => _match;
@@ -102,8 +109,8 @@ public sealed class UiCanvas : Behaviour
             return;
         }
         var fitted = _fillWindow ? window : new Vector2(CanvasScaler.DesignWidth, CanvasScaler.DesignHeight);
-        CanvasSize = CanvasScaler.CanvasSize(fitted, _reference, _match);
-        CanvasToDesign = CanvasScaler.CanvasToDesign(fitted, _reference, _match);
+        CanvasSize = CanvasScaler.CanvasSize(fitted, _reference, _scaleMode, _match);
+        CanvasToDesign = CanvasScaler.CanvasToDesign(fitted, _reference, _scaleMode, _match);
         _layoutChanged = false;
         UiLayoutPass.Run(Root, new Rect(0f, 0f, CanvasSize.X, CanvasSize.Y), CanvasToDesign, force);
     }

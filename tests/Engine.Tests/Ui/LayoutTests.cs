@@ -7,12 +7,15 @@ namespace Engine.Tests.Ui;
 [Collection(SceneCollection.Name)]
 public sealed class LayoutTests
 {
-    public static TheoryData<float, float, float> Windows => new()
-    {   // window width, height, match (0 width .. 1 height)
-        { 1280, 720, 1f },
+    public static TheoryData<float, float, float?> Windows => new()
+    {   // window width, height, match (0 width .. 1 height; none: expand)
+        { 1280, 720, null },
+        { 1920, 1080, null },
+        { 2560, 1080, null },  // wider than 16:9: bars left and right
+        { 1024, 768, null },   // narrower: bars above and below
         { 1920, 1080, 1f },
-        { 2560, 1080, 1f },   // wider than 16:9: bars left and right
-        { 1024, 768, 1f },    // narrower: bars above and below
+        { 2560, 1080, 1f },
+        { 1024, 768, 1f },
         { 1024, 768, 0f },
         { 2400, 1080, 0.5f },
     };
@@ -26,7 +29,7 @@ public sealed class LayoutTests
     }
 
     [Theory, MemberData(nameof(Windows))]
-    public void AnchoredWidgetsKeepTheirMarginsToTheRealWindowEdges(float width, float height, float match)
+    public void AnchoredWidgetsKeepTheirMarginsToTheRealWindowEdges(float width, float height, float? match)
     {
         var window = new Vector2(width, height);
         using var screen = UiTestScreen.Start(window, match);
@@ -36,7 +39,8 @@ public sealed class LayoutTests
         var bar = screen.Root.AddPanel("TopBar", Anchor.StretchTop, new Vector2(0, 70));
         screen.Frame();
 
-        var unit = CanvasScaler.WindowScale(window, new Vector2(1280, 720), match);
+        var mode = match is null ? CanvasScaleMode.Expand : CanvasScaleMode.MatchWidthOrHeight;
+        var unit = CanvasScaler.WindowScale(window, new Vector2(1280, 720), mode, match ?? 0f);
         var corner = ToWindow(topRight.WorldRect.Max with { Y = topRight.WorldRect.Y }, window);
         Assert.Equal(width - 20f * unit, corner.X, 2);
         Assert.Equal(20f * unit, corner.Y, 2);
@@ -71,6 +75,7 @@ public sealed class LayoutTests
     {
         using var screen = UiTestScreen.Start(new Vector2(2560, 1080));
         screen.Canvas.FillWindow = false;
+        screen.Frame();
         var close = screen.Root.AddButton("Close", "", Anchor.TopRight, new Vector2(50, 50));
         screen.Frame();
         Assert.Equal(new Vector2(1280, 720), screen.Canvas.CanvasSize);

@@ -17,7 +17,8 @@ internal sealed class UiTestScreen : IDisposable
     public UiCanvas Canvas { get; }
     public UiNode Root => Canvas.Root;
 
-    public static UiTestScreen Start(Vector2? window = null, float match = 1f)
+    /// <summary>Without a match factor the canvas expands; with one it matches width (0) to height (1).</summary>
+    public static UiTestScreen Start(Vector2? window = null, float? match = null)
     {
         var game = HeadlessGame.Start();
         if (window is { } size)
@@ -25,7 +26,11 @@ internal sealed class UiTestScreen : IDisposable
             game.Platform.WindowSize = size;
         }
         var canvas = UiCanvas.Create("Screen");
-        canvas.MatchWidthOrHeight = match;
+        if (match is { } factor)
+        {
+            canvas.ScaleMode = CanvasScaleMode.MatchWidthOrHeight;
+            canvas.MatchWidthOrHeight = factor;
+        }
         return new UiTestScreen(game, canvas);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
@@ -140,7 +141,15 @@ public sealed class UiCanvas : Behaviour
         }
         painter.Alpha = alpha;
         painter.Transform = node.WorldTransform;
-        node.Draw(painter);
+        try
+        {
+            node.Draw(painter);
+        }
+        catch (Exception e)
+        {
+            // One broken widget must not leave the frame's clips unbalanced or hide the rest of the screen.
+            Log.Exception("ui", e, node.Path);
+        }
         if (node.ChildCount == 0)
         {
             return;

@@ -109,4 +109,24 @@ public sealed class AlphaAndDrawingTests
         Assert.Equal(new Rect(10, 10, 10, 10), parts[4].Source);
         Assert.Equal(new Vector2(290, 90), parts[8].Position);
     }
+
+    private sealed class Broken() : UiNode("Broken")
+    {
+        protected internal override void Draw(UiPainter painter) => throw new InvalidOperationException("broken widget");
+    }
+
+    [Fact]
+    public void BrokenWidgetIsLoggedWithItsPathAndTheRestOfTheScreenStillDraws()
+    {
+        using var screen = UiTestScreen.Start();
+        var scroll = screen.Root.AddScrollView("Scroll");
+        scroll.Content.Add(new Broken());
+        screen.Root.AddImage("After", color: Color.Green);
+        screen.Frame();
+        var error = Assert.Single(screen.Game.Errors);
+        Assert.Contains("Scroll/Content/Broken", error.Message + error.Channel, StringComparison.Ordinal);
+        screen.Game.Errors.Clear();
+        var kinds = screen.Game.Host.LastDrawList.Commands.ToArray().Select(c => c.Kind).ToList();
+        Assert.Equal([DrawKind.PushClip, DrawKind.PopClip, DrawKind.Rect], kinds);
+    }
 }

@@ -53,6 +53,10 @@ public sealed class ValueWidgetTests
 
         tabs[1].IsOn = true; // code: no event, but the group follows
         Assert.Equal(1, group.SelectedIndex);
+        tabs[0].IsOn = true;
+        Assert.Equal([true, false, false], tabs.Select(t => t.IsOn));
+        tabs[0].IsOn = false;
+        Assert.Equal(-1, group.SelectedIndex);
         Assert.Equal([2, -1], changes);
     }
 

@@ -40,6 +40,10 @@ public sealed class Toggle : Image, IClickHandler
             {
                 Group?.CodeSwitchedOn(this);
             }
+            else
+            {
+                Group?.CodeSwitchedOff(this);
+            }
         }
     }
 

@@ -50,6 +50,14 @@ public sealed class ToggleGroup
 
     internal void CodeSwitchedOn(Toggle toggle) => Select(_toggles.IndexOf(toggle));
 
+    internal void CodeSwitchedOff(Toggle toggle)
+    {
+        if (SelectedIndex >= 0 && ReferenceEquals(_toggles[SelectedIndex], toggle))
+        {
+            SelectedIndex = -1;
+        }
+    }
+
     internal void PlayerClicked(Toggle toggle)
     {
         var index = _toggles.IndexOf(toggle);

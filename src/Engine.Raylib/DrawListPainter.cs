@@ -26,12 +26,25 @@ internal sealed class DrawListPainter : IDisposable
         var viewport = box.Viewport;
         var fillsWindow = viewport.X <= 0f && viewport.Y <= 0f && viewport.XMax >= window.X && viewport.YMax >= window.Y;
         _clips.Begin(viewport, fillsWindow);
+        var barsDrawn = false;
         foreach (ref readonly var command in drawList.Commands)
         {
+            if (command.Kind == DrawKind.Overlay && !barsDrawn)
+            {
+                // The world stops at the design area; overlays may use the whole window.
+                _clips.End();
+                if (!fillsWindow)
+                {
+                    DrawBars(viewport, window);
+                }
+                barsDrawn = true;
+                _clips.Begin(new Mathematics.Rect(0f, 0f, window.X, window.Y), fillsWindow: true);
+                continue;
+            }
             Draw(command, box);
         }
         _clips.End();
-        if (!fillsWindow)
+        if (!fillsWindow && !barsDrawn)
         {
             DrawBars(viewport, window);
         }

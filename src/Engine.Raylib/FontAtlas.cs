@@ -8,7 +8,7 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// A TTF font rasterised once at a large size and drawn scaled, so text stays crisp at any window
-/// size. Measuring and drawing read the same advance table, so layout matches the picture.
+/// size. Glyphs are placed with the engine's own font metrics, so headless layout matches the picture.
 /// </summary>
 internal sealed unsafe class FontAtlas : IDisposable
 {
@@ -21,20 +21,19 @@ internal sealed unsafe class FontAtlas : IDisposable
     private readonly bool _ownsFont;
     private readonly int[] _latin = new int[256];
     private readonly Dictionary<int, int> _others = [];
-    private readonly float[] _advance;
     private readonly int _fallback;
 
-    private FontAtlas(Font font, bool ownsFont)
+    private readonly int _fontId;
+
+    private FontAtlas(Font font, bool ownsFont, int fontId)
     {
         _font = font;
         _ownsFont = ownsFont;
+        _fontId = fontId;
         Array.Fill(_latin, -1);
-        _advance = new float[font.GlyphCount];
         for (var i = 0; i < font.GlyphCount; i++)
         {
             var glyph = font.Glyphs[i];
-            var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width;
-            _advance[i] = advance / font.BaseSize;
             if (glyph.Value is >= 0 and < 256)
             {
                 _latin[glyph.Value] = i;
@@ -48,7 +47,7 @@ internal sealed unsafe class FontAtlas : IDisposable
     }
 
     /// <summary>Loads the font file; a missing or broken file logs an error and gives the built-in font.</summary>
-    public static FontAtlas Load(string path)
+    public static FontAtlas Load(string path, int fontId)
     {
         if (File.Exists(path))
         {
@@ -58,15 +57,12 @@ internal sealed unsafe class FontAtlas : IDisposable
             {
                 Rl.GenTextureMipmaps(ref font.Texture);
                 Rl.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-                return new FontAtlas(font, ownsFont: true);
+                return new FontAtlas(font, ownsFont: true, fontId);
             }
         }
         Log.Error("render", $"Font {path} could not be loaded; text is drawn in the built-in font.");
-        return new FontAtlas(Rl.GetFontDefault(), ownsFont: false);
+        return new FontAtlas(Rl.GetFontDefault(), ownsFont: false, fontId);
     }
-
-    /// <summary>Advance of one character at font size 1, in the same units as the font size.</summary>
-    public float Advance(char c) => _advance[IndexOf(c)];
 
     /// <summary>Draws text whose top-left is at <paramref name="position"/> in design pixels.</summary>
     public void Draw(string text, Vector2 position, float fontSize, in Letterbox box, Raylib_cs.Color tint)
@@ -88,7 +84,7 @@ internal sealed unsafe class FontAtlas : IDisposable
             {
                 DrawGlyph(index, box.ToWindow(new Vector2(x, y)), windowSize, tint);
             }
-            x += _advance[index] * fontSize;
+            x += TextMetrics.Advance(c, _fontId) * fontSize;
         }
     }
 

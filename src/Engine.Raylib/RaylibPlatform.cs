@@ -20,7 +20,6 @@ public sealed class RaylibPlatform : IPlatform
 
     private readonly FontAtlas[] _fonts;
     private readonly DrawListPainter _painter;
-    private readonly Func<char, int, float> _measuredBefore;
     private DrawList? _lastFrame;
     private Letterbox _box;
     private bool _firstFrame = true;
@@ -32,16 +31,14 @@ public sealed class RaylibPlatform : IPlatform
         Rl.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window.
         TargetFrameRate = 60;
         var fonts = Path.Combine(contentRoot, "fonts");
-        _fonts = [FontAtlas.Load(Path.Combine(fonts, "DejaVuSans.ttf")), FontAtlas.Load(Path.Combine(fonts, "DejaVuSans-Bold.ttf"))];
+        _fonts = [FontAtlas.Load(Path.Combine(fonts, "DejaVuSans.ttf"), 0), FontAtlas.Load(Path.Combine(fonts, "DejaVuSans-Bold.ttf"), 1)];
         _painter = new DrawListPainter(_fonts);
-        _measuredBefore = TextMetrics.Advance;
-        TextMetrics.Advance = (c, fontId) => _painter.FontFor(fontId).Advance(c);
         Audio = RaylibAudio.Open();
         _box = Letterbox.Fit(WindowSize);
     }
 
     /// <summary>Opens the window, or logs why not and gives null (no display, no GL).</summary>
-    public static RaylibPlatform? Open(string title, string contentRoot)
+    public static RaylibPlatform? Open(string title, string contentRoot, int width = DefaultWidth, int height = DefaultHeight)
     {
         ArgumentNullException.ThrowIfNull(title);
         ArgumentNullException.ThrowIfNull(contentRoot);
@@ -52,7 +49,7 @@ public sealed class RaylibPlatform : IPlatform
         }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Rl.InitWindow(DefaultWidth, DefaultHeight, title);
+        Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady())
         {
             Log.Error("platform", "raylib could not open a window. Run with --headless, or under xvfb-run.");
@@ -152,7 +149,6 @@ public sealed class RaylibPlatform : IPlatform
             return;
         }
         _disposed = true;
-        TextMetrics.Advance = _measuredBefore;
         (Audio as IDisposable)?.Dispose();
         _painter.Dispose();
         foreach (var font in _fonts)

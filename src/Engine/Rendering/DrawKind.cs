@@ -23,4 +23,9 @@ public enum DrawKind : byte
     /// <summary>From here on, only <c>Position</c>/<c>Size</c> is drawn to (nested clips intersect).</summary>
     PushClip,
     PopClip,
+    /// <summary>
+    /// The world ends here: what follows is a screen overlay (the UI), drawn over the letterbox bars and
+    /// not cut to the design area, so it can reach the real window edges.
+    /// </summary>
+    Overlay,
 }

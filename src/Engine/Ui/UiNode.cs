@@ -9,7 +9,7 @@ namespace Engine.Ui;
 /// Canvas space is y-down: anchor (0, 0) is the parent's top-left corner and a positive
 /// <see cref="AnchoredPosition"/> moves down and right.
 /// </summary>
-public class UiNode
+public class UiNode : Engine.Tweens.IAlphaTarget
 {
     private readonly List<UiNode> _children = [];
     private Vector2 _anchorMin = new(0.5f);

@@ -135,6 +135,11 @@ public sealed class UiSystem : IFrameSystem
     public void Render(DrawList drawList)
     {
         LayoutAll();
+        if (_canvases.Count > 0)
+        {
+            // Canvases may reach past the design area into the window's bars.
+            drawList.Add(new DrawCommand { Kind = DrawKind.Overlay });
+        }
         foreach (var canvas in _canvases)
         {
             canvas.Draw(drawList, _painter);

@@ -52,7 +52,7 @@ public sealed class AlphaAndDrawingTests
         screen.Frame();
 
         var kinds = screen.Game.Host.LastDrawList.Commands.ToArray().Select(c => c.Kind).ToList();
-        Assert.Equal([DrawKind.PushClip, DrawKind.Rect, DrawKind.PopClip, DrawKind.Rect], kinds);
+        Assert.Equal([DrawKind.Overlay, DrawKind.PushClip, DrawKind.Rect, DrawKind.PopClip, DrawKind.Rect], kinds);
         Assert.Equal(Color.Red, Drawn(screen, DrawKind.Rect)[^1].Color);
     }
 
@@ -127,6 +127,6 @@ public sealed class AlphaAndDrawingTests
         Assert.Contains("Scroll/Content/Broken", error.Message + error.Channel, StringComparison.Ordinal);
         screen.Game.Errors.Clear();
         var kinds = screen.Game.Host.LastDrawList.Commands.ToArray().Select(c => c.Kind).ToList();
-        Assert.Equal([DrawKind.PushClip, DrawKind.PopClip, DrawKind.Rect], kinds);
+        Assert.Equal([DrawKind.Overlay, DrawKind.PushClip, DrawKind.PopClip, DrawKind.Rect], kinds);
     }
 }

@@ -1,8 +1,8 @@
-using Engine.Raylib;
-using Engine.Tests.Ui;
-using Engine.Physics;
-using Engine.Scenes;
 using Engine.Effects;
+using Engine.Physics;
+using Engine.Raylib;
+using Engine.Scenes;
+using Engine.Tests.Ui;
 using TestSupport;
 using Xunit;
 using Xunit.Abstractions;

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Game.Foundation;
 
@@ -27,11 +28,11 @@ public sealed class TimeInGame : IComparable<TimeInGame>
     public TimeInGame(int year, int month, int day, int hours, int minutes, int second) =>
         SetTime(day, month, year, minutes, hours, second);
 
-    public TimeInGame(ShortTimeInGame? time)
+    public TimeInGame(ShortTimeInGame? shortForm)
     {
-        if (time is not null)
+        if (shortForm is not null)
         {
-            SetTime(time.d, time.mo, time.y, time.mi, time.h, time.s);
+            SetTime(shortForm.d, shortForm.mo, shortForm.y, shortForm.mi, shortForm.h, shortForm.s);
         }
     }
 
@@ -51,6 +52,7 @@ public sealed class TimeInGame : IComparable<TimeInGame>
     public bool IsSameDay(DateTime dataTime) => Day == dataTime.Day && Month == dataTime.Month && Year == dataTime.Year;
 
     /// <summary>The moment as a UTC date-time; fields that make no valid date give the server's "now".</summary>
+    [JsonIgnore]
     public DateTime DateTime => TryGetDateTime(out var value) ? value : UtilityGame.CurrentTimeServerNowTimeZoneZero;
 
     /// <summary>Seconds from this moment to now on the server clock: negative while it lies ahead.</summary>

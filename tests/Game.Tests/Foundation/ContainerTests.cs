@@ -7,7 +7,7 @@ namespace Game.Tests.Foundation;
 
 public sealed class ContainerTests
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions _json = new() { IncludeFields = true };
 
     public sealed class Holder
     {
@@ -32,8 +32,8 @@ public sealed class ContainerTests
     {
         var holder = new Holder { table = { [3] = 30, [1] = 10 } };
 
-        var text = JsonSerializer.Serialize(holder, Json);
-        var back = JsonSerializer.Deserialize<Holder>(text, Json)!;
+        var text = JsonSerializer.Serialize(holder, _json);
+        var back = JsonSerializer.Deserialize<Holder>(text, _json)!;
 
         Assert.Equal("{\"table\":{\"keys\":[3,1],\"values\":[30,10]}}", text);
         Assert.Equal(30, back.table[3]);
@@ -51,7 +51,7 @@ public sealed class ContainerTests
 
         Assert.StartsWith("there are 2 keys and 1 values after deserialization.", error.Message, StringComparison.Ordinal);
         Assert.Empty(dictionary);
-        Assert.ThrowsAny<Exception>(() => JsonSerializer.Deserialize<Holder>("{\"table\":{\"keys\":[1,1],\"values\":[1,2]}}", Json));
+        Assert.ThrowsAny<Exception>(() => JsonSerializer.Deserialize<Holder>("{\"table\":{\"keys\":[1,1],\"values\":[1,2]}}", _json));
     }
 
     [Fact]

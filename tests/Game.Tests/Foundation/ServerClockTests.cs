@@ -9,8 +9,8 @@ namespace Game.Tests.Foundation;
 [Collection(SceneCollection.Name)]
 public sealed class ServerClockTests
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
-    private static readonly DateTime Server = new(2026, 12, 18, 10, 59, 23, DateTimeKind.Utc); // a Friday
+    private static readonly JsonSerializerOptions _json = new() { IncludeFields = true };
+    private static readonly DateTime _server = new(2026, 12, 18, 10, 59, 23, DateTimeKind.Utc); // a Friday
 
     private static HeadlessGame StartAt(DateTime server, bool testFlag = false)
     {
@@ -25,27 +25,27 @@ public sealed class ServerClockTests
     [Fact]
     public void NowIsServerTimePlusShiftPlusRealTimeSinceItWasStored()
     {
-        using var game = StartAt(Server, testFlag: true);
+        using var game = StartAt(_server, testFlag: true);
         GamePrefs.Store.SetInt("CheatTimeGap", 3600);
         UtilityGame.InitCheatTime();
 
         game.RunFrames(8);
 
-        Assert.Equal(Server.AddHours(1), UtilityGame.CurrentTimeServerTimeZoneZero);
-        Assert.Equal(Server.AddHours(1).AddSeconds(2), UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        Assert.Equal(_server.AddHours(1), UtilityGame.CurrentTimeServerTimeZoneZero);
+        Assert.Equal(_server.AddHours(1).AddSeconds(2), UtilityGame.CurrentTimeServerNowTimeZoneZero);
     }
 
     [Fact]
     public void WithoutAShiftTheStoredTimeComesBackExactly()
     {
-        using var game = StartAt(Server, testFlag: true);
-        Assert.Equal(Server, UtilityGame.CurrentTimeServerTimeZoneZero);
+        using var game = StartAt(_server, testFlag: true);
+        Assert.Equal(_server, UtilityGame.CurrentTimeServerTimeZoneZero);
     }
 
     [Fact]
     public void StoredShiftIsIgnoredInAPlayersBuild()
     {
-        using var game = StartAt(Server, testFlag: false);
+        using var game = StartAt(_server, testFlag: false);
         GamePrefs.Store.SetInt("CheatTimeGap", 86400);
         UtilityGame.InitCheatTime();
         var dayChecks = 0;
@@ -59,7 +59,7 @@ public sealed class ServerClockTests
             UtilityGame.CheatTimeGapChanged -= Count;
         }
 
-        Assert.Equal(Server, UtilityGame.CurrentTimeServerTimeZoneZero);
+        Assert.Equal(_server, UtilityGame.CurrentTimeServerTimeZoneZero);
         Assert.Equal(0, dayChecks);
         Assert.Equal(86400, GamePrefs.Store.GetInt("CheatTimeGap"));
 
@@ -69,7 +69,7 @@ public sealed class ServerClockTests
     [Fact]
     public void ShiftingByADayMovesTheClockSavesTheShiftAndAsksForTheDayCheckOnce()
     {
-        using var game = StartAt(Server, testFlag: true);
+        using var game = StartAt(_server, testFlag: true);
         UtilityGame.InitCheatTime();
         var dayChecks = 0;
         UtilityGame.CheatTimeGapChanged += Count;
@@ -82,7 +82,7 @@ public sealed class ServerClockTests
             UtilityGame.CheatTimeGapChanged -= Count;
         }
 
-        Assert.Equal(Server.AddDays(1), UtilityGame.CurrentTimeServerTimeZoneZero);
+        Assert.Equal(_server.AddDays(1), UtilityGame.CurrentTimeServerTimeZoneZero);
         Assert.Equal(86400, GamePrefs.Store.GetInt("CheatTimeGap"));
         Assert.Equal(1, dayChecks);
 
@@ -91,10 +91,10 @@ public sealed class ServerClockTests
 
     public static TheoryData<DateTime, DayOfWeek, DateTime> NextWeekdays => new()
     {   // server now (a Friday), weekday asked for, expected midnight
-        { Server, DayOfWeek.Friday, new DateTime(2026, 12, 25, 0, 0, 0, DateTimeKind.Utc) },
-        { Server, DayOfWeek.Saturday, new DateTime(2026, 12, 19, 0, 0, 0, DateTimeKind.Utc) },
-        { Server, DayOfWeek.Sunday, new DateTime(2026, 12, 20, 0, 0, 0, DateTimeKind.Utc) },
-        { Server, DayOfWeek.Thursday, new DateTime(2026, 12, 24, 0, 0, 0, DateTimeKind.Utc) },
+        { _server, DayOfWeek.Friday, new DateTime(2026, 12, 25, 0, 0, 0, DateTimeKind.Utc) },
+        { _server, DayOfWeek.Saturday, new DateTime(2026, 12, 19, 0, 0, 0, DateTimeKind.Utc) },
+        { _server, DayOfWeek.Sunday, new DateTime(2026, 12, 20, 0, 0, 0, DateTimeKind.Utc) },
+        { _server, DayOfWeek.Thursday, new DateTime(2026, 12, 24, 0, 0, 0, DateTimeKind.Utc) },
         { new DateTime(2026, 12, 31, 23, 59, 59, DateTimeKind.Utc), DayOfWeek.Friday, new DateTime(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc) },
     };
 
@@ -109,7 +109,7 @@ public sealed class ServerClockTests
     [Fact]
     public void NextDayAndNextWeekCountFromTheServerDate()
     {
-        using var game = StartAt(Server);
+        using var game = StartAt(_server);
         Assert.Equal(new DateTime(2026, 12, 19, 0, 0, 0, DateTimeKind.Utc), UtilityGame.NextDay());
         // Any Monday gives the next Monday from today, whatever its date.
         Assert.Equal(UtilityGame.Next(DayOfWeek.Monday), UtilityGame.NextWeek(new DateTime(2001, 1, 1)));
@@ -163,32 +163,32 @@ public sealed class ServerClockTests
     [Fact]
     public void NeverIsLaterThanAnyMomentAndLiesFarAhead()
     {
-        using var game = StartAt(Server);
+        using var game = StartAt(_server);
         var never = new TimeInGame();
 
         Assert.Equal(new DateTime(9999, 12, 31, 23, 59, 59, DateTimeKind.Utc), never.DateTime);
-        Assert.True(never.CompareTo(new TimeInGame(Server)) > 0);
+        Assert.True(never.CompareTo(new TimeInGame(_server)) > 0);
         Assert.True(never.CountSeconds() < -1e11f);
     }
 
     [Fact]
     public void DayAndMinuteCountsUseTheUtcServerClock()
     {
-        using var game = StartAt(Server);
+        using var game = StartAt(_server);
         var twoDaysAgo = new TimeInGame(new DateTime(2026, 12, 16, 22, 0, 0, DateTimeKind.Utc));
 
         // From midnight of the 16th to 10:59:23 on the 18th, whatever the device's zone.
         Assert.Equal(2 + (10 * 3600 + 59 * 60 + 23) / 86400f, twoDaysAgo.CountDays(), 4);
         Assert.Equal(2 * 1440 + 10 * 60 + 59 + 23 / 60f, twoDaysAgo.CountMinutes(), 2);
-        Assert.Equal(-3600f, new TimeInGame(Server.AddHours(1)).CountSeconds(), 1);
+        Assert.Equal(-3600f, new TimeInGame(_server.AddHours(1)).CountSeconds(), 1);
     }
 
     [Fact]
     public void InvalidFieldsFallBackToNow()
     {
-        using var game = StartAt(Server);
-        Assert.Equal(Server, new TimeInGame(shortForm: null).DateTime);
-        Assert.Equal(Server, new TimeInGame(2026, 2, 30, 0, 0, 0).DateTime);
+        using var game = StartAt(_server);
+        Assert.Equal(_server, new TimeInGame(shortForm: null).DateTime);
+        Assert.Equal(_server, new TimeInGame(2026, 2, 30, 0, 0, 0).DateTime);
     }
 
     [Fact]
@@ -197,7 +197,7 @@ public sealed class ServerClockTests
         var time = new TimeInGame(new DateTime(2026, 3, 5, 7, 8, 9, DateTimeKind.Utc));
 
         Assert.Equal("{\"Day\":5,\"Month\":3,\"Year\":2026,\"Minutes\":8,\"Hours\":7,\"Second\":9}",
-            JsonSerializer.Serialize(time, Json));
+            JsonSerializer.Serialize(time, _json));
         Assert.Equal("5/3/2026", time.ToString());
         Assert.True(time.IsSameDay(new DateTime(2026, 3, 5, 0, 0, 0)));
         Assert.True(time.IsSameDay(new DateTime(2026, 3, 5, 23, 59, 59)));

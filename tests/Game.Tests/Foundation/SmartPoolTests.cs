@@ -9,7 +9,7 @@ namespace Game.Tests.Foundation;
 [Collection(SceneCollection.Name)]
 public sealed class SmartPoolTests
 {
-    private static readonly Prefab Bullet = new("Bullet", _ => { });
+    private static readonly Prefab _bullet = new("Bullet", _ => { });
 
     private static HeadlessGame StartWithScenes()
     {
@@ -27,7 +27,7 @@ public sealed class SmartPoolTests
         using var game = StartWithScenes();
         var at = new Vector3(3f, -2f, 0f);
 
-        var copy = SmartPool.Instance.Spawn(Bullet, at, Vector3.Zero);
+        var copy = SmartPool.Instance.Spawn(_bullet, at, Vector3.Zero);
 
         Assert.Equal("Bullet_00", copy.Name);
         Assert.Equal("Bullet_pool", copy.Transform.Parent!.GameObject.Name);
@@ -35,7 +35,7 @@ public sealed class SmartPoolTests
         Assert.Equal(at, copy.Transform.Position);
         SmartPool.Instance.Despawn(copy);
         Assert.False(copy.ActiveSelf);
-        Assert.Same(copy, SmartPool.Instance.Spawn(Bullet, Vector3.Zero, new Vector3(0f, 180f, 0f)));
+        Assert.Same(copy, SmartPool.Instance.Spawn(_bullet, Vector3.Zero, new Vector3(0f, 180f, 0f)));
         Assert.Equal(180f, copy.Transform.EulerAngles.Y);
     }
 
@@ -50,7 +50,7 @@ public sealed class SmartPoolTests
         GameObject? last = null;
         for (var i = 0; i <= index; i++)
         {
-            last = SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
+            last = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         }
         Assert.Equal(name, last!.Name);
     }
@@ -63,7 +63,7 @@ public sealed class SmartPoolTests
     {
         using var game = StartWithScenes();
         var pool = SmartPool.Instance;
-        var copy = pool.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
+        var copy = pool.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         var identify = copy.GetComponent<PoolIdentify>()!;
         switch (how)
         {
@@ -81,8 +81,8 @@ public sealed class SmartPoolTests
                 break;
         }
 
-        var first = pool.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
-        var second = pool.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
+        var first = pool.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
+        var second = pool.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
 
         Assert.NotSame(first, second);
     }
@@ -91,13 +91,13 @@ public sealed class SmartPoolTests
     public void PreloadedCopiesServeTheNextSpawnsWithoutMakingNew()
     {
         using var game = StartWithScenes();
-        var container = SmartPool.Instance.Preload(Bullet, 5)!;
+        var container = SmartPool.Instance.Preload(_bullet, 5)!;
         Assert.Equal(5, container.Transform.ChildCount);
         Assert.All(container.Transform.Children, c => Assert.False(c.GameObject.ActiveSelf));
 
         for (var i = 0; i < 5; i++)
         {
-            SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
+            SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         }
 
         Assert.Equal(5, container.Transform.ChildCount);
@@ -107,7 +107,7 @@ public sealed class SmartPoolTests
     public void ReturnPoolAllPutsAwayPooledCopiesAndLeavesOthersAlone()
     {
         using var game = StartWithScenes();
-        var a = SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
+        var a = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         var b = SmartPool.Instance.Spawn(new Prefab("Spark", _ => { }), Vector3.Zero, Vector3.Zero);
         var plain = new GameObject("Plain");
 
@@ -135,12 +135,12 @@ public sealed class SmartPoolTests
     public void DestroyedCopyOnTheStackIsSkipped()
     {
         using var game = StartWithScenes();
-        var copy = SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
+        var copy = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         SmartPool.Instance.Despawn(copy);
         ObjectLifetime.Destroy(copy);
         game.RunFrames(1);
 
-        var next = SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
+        var next = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
 
         Assert.True(next);
         Assert.Equal("Bullet_01", next.Name);
@@ -150,23 +150,23 @@ public sealed class SmartPoolTests
     public void DestroyPoolRemovesTheCopiesAndTheNextSpawnStartsAFreshPool()
     {
         using var game = StartWithScenes();
-        var copy = SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
-        SmartPool.Instance.DestroyPool(Bullet);
+        var copy = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
+        SmartPool.Instance.DestroyPool(_bullet);
         game.RunFrames(1);
         Assert.False(copy);
 
-        Assert.Equal("Bullet_00", SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero).Name);
+        Assert.Equal("Bullet_00", SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero).Name);
     }
 
     [Fact]
     public void AfterASceneChangeTheNextSpawnBuildsAFreshPoolAndContainer()
     {
         using var game = StartWithScenes();
-        var old = SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
+        var old = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         SceneManager.LoadScene("B");
         game.RunFrames(1);
 
-        var fresh = SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
+        var fresh = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
 
         Assert.False(old);
         Assert.Equal("Bullet_00", fresh.Name);
@@ -177,12 +177,12 @@ public sealed class SmartPoolTests
     public void AdditiveLoadDropsPoolsWhoseContainerIsGone()
     {
         using var game = StartWithScenes();
-        var copy = SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero);
+        var copy = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         ObjectLifetime.Destroy(copy.Transform.Parent!.GameObject);
         game.RunFrames(1);
         SceneManager.LoadScene("B", LoadSceneMode.Additive);
         game.RunFrames(1);
 
-        Assert.Equal("Bullet_00", SmartPool.Instance.Spawn(Bullet, Vector3.Zero, Vector3.Zero).Name);
+        Assert.Equal("Bullet_00", SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero).Name);
     }
 }

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Economy;
 
 /// <summary>One entry of the inventory: a design id and, unique within its kind, an inventory id.</summary>

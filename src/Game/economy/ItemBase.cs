@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Economy;
 
 /// <summary>The kind and id shared by rewards, reward ranges and gift rows.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Economy;
 
 /// <summary>An accessory or recipe: each piece is its own entry with a count of 1.</summary>

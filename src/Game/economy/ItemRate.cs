@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Economy;
 
 /// <summary>A reward with a drop rate.</summary>

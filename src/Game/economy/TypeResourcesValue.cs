@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Economy;
 
 /// <summary>The currencies: the ids under <see cref="TypeResources.Resources"/>.</summary>

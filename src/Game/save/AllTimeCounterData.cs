@@ -35,7 +35,7 @@ public sealed class AllTimeCounterData
         : this()
     {
         ArgumentNullException.ThrowIfNull(s);
-        createTime = s.ct is null ? null : s.ct.ToTimeInGame();
+        createTime = s.ct is null ? null : new TimeInGame(s.ct);
         totalPlayedTimeMinutes = s.tptm;
         passBattleCount = s.pbc;
         winBattleCount = s.wbc;

@@ -155,32 +155,32 @@ public sealed class DataCreatePlayer : IInventoryCapacity
         limitStamina = s.ls;
         if (s.tss is not null)
         {
-            timeSaveStamina = s.tss.ToTimeInGame();
+            timeSaveStamina = new TimeInGame(s.tss);
         }
         turnSurvival = s.ts;
         totalTimeAuto = s.tta;
         if (s.tg is not null)
         {
-            timeGift = s.tg.ToTimeInGame();
+            timeGift = new TimeInGame(s.tg);
         }
         if (s.tc is not null)
         {
-            timeCollect = s.tc.ToTimeInGame();
+            timeCollect = new TimeInGame(s.tc);
         }
         dayCollectR = s.dcr;
         if (s.tgdrv is not null)
         {
-            timeGiftDailyRewardVip = s.tgdrv.ToTimeInGame();
+            timeGiftDailyRewardVip = new TimeInGame(s.tgdrv);
         }
         if (s.ltcpg is not null)
         {
-            lastTimeClaimPlayGift = s.ltcpg.ToTimeInGame();
+            lastTimeClaimPlayGift = new TimeInGame(s.ltcpg);
         }
         if (s.ltl is not null)
         {
-            lastTimeLogin = s.ltl.ToTimeInGame();
+            lastTimeLogin = new TimeInGame(s.ltl);
         }
-        firstTimeEnterGame = s.fteg is null ? null : s.fteg.ToTimeInGame();
+        firstTimeEnterGame = s.fteg is null ? null : new TimeInGame(s.fteg);
         playDay = s.pd;
         isNotifySaveLoadInDay = s.inslid;
         if (s.cfo is not null)
@@ -189,7 +189,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity
         }
         if (s.to is not null)
         {
-            lastTimeOpenChest = s.to.Select(e => e.ToTimeInGame()).ToArray();
+            lastTimeOpenChest = s.to.Select(e => new TimeInGame(e)).ToArray();
         }
         countOpenChest = s.coc;
         bonusLevelUp = s.blu;
@@ -228,16 +228,13 @@ public sealed class DataCreatePlayer : IInventoryCapacity
         nameGoogle = s.ng;
         urlAvatar = s.ua;
         isLoggedFacebook = s.ilf;
-        timeBackupData = s.tbd is null ? null : s.tbd.ToTimeInGame();
+        timeBackupData = s.tbd is null ? null : new TimeInGame(s.tbd);
     }
-
-    /// <summary>The stamina cap before bought extra stamina.</summary>
-    public const int MaxStamina = 200;
 
     /// <summary>Raid modes: gold 0, experience 1, items 2.</summary>
     public const int RaidModes = 3;
 
-    public int totalLimitStamina => MaxStamina + limitStamina;
+    public int totalLimitStamina => UtilityGame.MAX_STAMINA + limitStamina;
 
     // The older single count of bought slots is a floor for each bag's own count.
     public int SlotAccessoryPurchase
@@ -377,7 +374,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity
     public int IndexOfHero(int heroId) => listPlayerCreated?.FindIndex(s => s.idPlayer == heroId) ?? -1;
 
     /// <summary>Stars of a stage: the last record of that stage in the map's list of the difficulty; 0 when none.</summary>
-    public int GetStarStage(int typeMap, int mapId, int stageId)
+    public int GetStarStage(TypeLevelMap typeMap, int mapId, int stageId)
     {
         if (listDataMap is null || mapId < 0 || mapId >= listDataMap.Count || listDataMap[mapId] is null)
         {

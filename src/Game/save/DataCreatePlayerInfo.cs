@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>One hero slot of the profile. Its hero record is saved under its own key, not inside the profile.</summary>
@@ -46,9 +48,6 @@ public sealed class DataCreatePlayerInfo
         }
     }
 
-    /// <summary>Accessory places on a hero.</summary>
-    public const int MaxSlotEquip = 2;
-
     private DataPlayer? _dataPlayer;
 
     public DataCreatePlayerInfo(int indexCreate, int idPlayer, string namePlayer)
@@ -65,17 +64,17 @@ public sealed class DataCreatePlayerInfo
         set => _dataPlayer = value;
     }
 
-    /// <summary>The inventory id of the accessory in each place, -1 for none; always <see cref="MaxSlotEquip"/> long.</summary>
+    /// <summary>The inventory id of the accessory in each place, -1 for none; always <see cref="UtilityGame.MAX_SLOT_EQUIP"/> long.</summary>
     public List<int> IdAccessory
     {
         get
         {
             idAccessory ??= [];
-            if (idAccessory.Count > MaxSlotEquip)
+            if (idAccessory.Count > UtilityGame.MAX_SLOT_EQUIP)
             {
-                idAccessory.RemoveRange(MaxSlotEquip, idAccessory.Count - MaxSlotEquip);
+                idAccessory.RemoveRange(UtilityGame.MAX_SLOT_EQUIP, idAccessory.Count - UtilityGame.MAX_SLOT_EQUIP);
             }
-            while (idAccessory.Count < MaxSlotEquip)
+            while (idAccessory.Count < UtilityGame.MAX_SLOT_EQUIP)
             {
                 idAccessory.Add(-1);
             }

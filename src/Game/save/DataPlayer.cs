@@ -140,7 +140,7 @@ public sealed class DataPlayer
         goldBet = s.gb;
         soulBet = s.sb;
         numArenaBattleInSeason = s.nabis;
-        timeLastFindNext = s.tlfn is null ? null : s.tlfn.ToTimeInGame();
+        timeLastFindNext = s.tlfn is null ? null : new TimeInGame(s.tlfn);
         numFindNextToday = s.nfnt;
         numberWatchLose = s.nwl;
         isPlayedPVP = s.ipp;
@@ -165,7 +165,7 @@ public sealed class DataPlayer
         isRequireChangeName = s.ircn;
         numberRequireChangeName = s.nrcn;
         countPlayTrickMode = s.cptm;
-        timePlayTrickMode = s.tptm is null ? null : s.tptm.ToTimeInGame();
+        timePlayTrickMode = s.tptm is null ? null : new TimeInGame(s.tptm);
         isPlayedTrickMode = s.iptm;
         roundBestTrickMode = s.rbtm;
         skipRoundTrickMode = s.srtm;

@@ -23,7 +23,7 @@ public sealed class InvestmentPlayerPrefData
         claimedDay = s.cd;
         if (s.cdt is not null)
         {
-            claimedDate = s.cdt.ToTimeInGame();
+            claimedDate = new TimeInGame(s.cdt);
         }
         totalDay = s.td;
     }

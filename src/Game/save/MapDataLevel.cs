@@ -1,14 +1,10 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The player's progress on one campaign map: one list of stage records per difficulty.</summary>
 public sealed class MapDataLevel
 {
-    public const int Normal = 2;
-    public const int Hard = 3;
-    public const int Extreme = 4;
-    public const int Nightmare = 5;
-    public const int Hell = 6;
-
     public List<MapDataState> listDataState = [];
     public List<MapDataState> listDataStateHard = [];
     public List<MapDataState> listDataStateExtems = [];
@@ -32,25 +28,25 @@ public sealed class MapDataLevel
         listDataEasy = Read(s.es);
     }
 
-    /// <summary>The list of a difficulty (<c>TypeLevelMap</c> 2..6); any other value reads the normal list.</summary>
-    public List<MapDataState> GetDataMap(int typeMap)
+    /// <summary>The list of a difficulty; any value outside Hard..Hell reads the normal list.</summary>
+    public List<MapDataState> GetDataMap(TypeLevelMap typeMap)
     {
         switch (typeMap)
         {
-            case Hard: return listDataStateHard ??= [];
-            case Extreme: return listDataStateExtems ??= [];
-            case Nightmare: return listDataStateNightMate ??= [];
-            case Hell: return listDataStateHell ??= [];
+            case TypeLevelMap.Hard: return listDataStateHard ??= [];
+            case TypeLevelMap.Extreme: return listDataStateExtems ??= [];
+            case TypeLevelMap.Nightmare: return listDataStateNightMate ??= [];
+            case TypeLevelMap.Hell: return listDataStateHell ??= [];
             default: return listDataState ??= [];
         }
     }
 
-    public MapDataState? GetStageById(int typeMap, int stageId) => GetDataMap(typeMap).Find(s => s.mapLevel == stageId);
+    public MapDataState? GetStageById(TypeLevelMap typeMap, int stageId) => GetDataMap(typeMap).Find(s => s.mapLevel == stageId);
 
-    public bool CheckCompelte(int typeMap, int level) => GetStageById(typeMap, level)?.complete ?? false;
+    public bool CheckCompelte(TypeLevelMap typeMap, int level) => GetStageById(typeMap, level)?.complete ?? false;
 
     /// <summary>Records a win; true when the stage got its first record.</summary>
-    public bool UpdateDataState(int typeMap, int stageId, int star, int clearTime, int bestTime, long gold, int exp)
+    public bool UpdateDataState(TypeLevelMap typeMap, int stageId, int star, int clearTime, int bestTime, long gold, int exp)
     {
         var state = GetStageById(typeMap, stageId);
         if (state is null)
@@ -66,7 +62,7 @@ public sealed class MapDataLevel
         return false;
     }
 
-    public void AddMapDataState(int typeMap, int stageId, int star, int clearTime, int bestTime, int gold, int exp) =>
+    public void AddMapDataState(TypeLevelMap typeMap, int stageId, int star, int clearTime, int bestTime, int gold, int exp) =>
         GetDataMap(typeMap).Add(new MapDataState(stageId, star, FloatPair.FromSeconds(clearTime),
             FloatPair.FromSeconds(bestTime), gold, exp, star > 0));
 

@@ -19,7 +19,7 @@ public sealed class PackStartTime
         id = s.i;
         if (s.t is not null)
         {
-            timeStart = s.t.ToTimeInGame();
+            timeStart = new TimeInGame(s.t);
         }
     }
 }

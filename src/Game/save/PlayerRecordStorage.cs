@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Game.Foundation;
 
 namespace Game.Save;
 
@@ -14,9 +15,9 @@ public sealed class PlayerRecordStorage
     public const string PlayerKeyPrefix = "dataPlayerObscured";
     public const string CorruptSuffix = "_corrupt";
 
-    private readonly IRecordStore _store;
+    private readonly IPreferenceStore _store;
 
-    public PlayerRecordStorage(IRecordStore store)
+    public PlayerRecordStorage(IPreferenceStore store)
     {
         ArgumentNullException.ThrowIfNull(store);
         _store = store;
@@ -57,11 +58,11 @@ public sealed class PlayerRecordStorage
     private RecordLoadResult<T> Read<T>(string key)
         where T : class
     {
-        var text = _store.GetString(key);
-        if (text is null)
+        if (!_store.HasKey(key))
         {
             return new RecordLoadResult<T>(RecordLoadStatus.Missing, null, "", "");
         }
+        var text = _store.GetString(key);
         if (RecordJson.TryDeserialize<T>(text, out var record, out var error))
         {
             return new RecordLoadResult<T>(RecordLoadStatus.Loaded, record, "", "");

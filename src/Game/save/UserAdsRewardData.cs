@@ -20,7 +20,7 @@ public sealed class UserAdsRewardData
         countVideoMainInDay = s.cvmid;
         if (s.ltwv is not null)
         {
-            lastTimeWatchVideo = s.ltwv.ToTimeInGame();
+            lastTimeWatchVideo = new TimeInGame(s.ltwv);
         }
         countVideoBonus = s.cvb;
     }

@@ -20,7 +20,7 @@ public sealed class UserAdvancePackState
         id = s.i;
         if (s.ds is not null)
         {
-            dayShow = s.ds.ToTimeInGame();
+            dayShow = new TimeInGame(s.ds);
         }
         isAutoShow = s.ias;
     }

@@ -21,7 +21,7 @@ public sealed class UserDataPack
         id = s.i;
         if (s.ts is not null)
         {
-            timeStart = s.ts.ToTimeInGame();
+            timeStart = new TimeInGame(s.ts);
         }
         numberBuy = s.nb;
         viewed = s.v;

@@ -1,4 +1,3 @@
-using Game.Economy;
 using Game.Foundation;
 
 namespace Game.Save;
@@ -33,7 +32,7 @@ public sealed class UserDataQKSurvival
         countPlay = s.cp;
         if (s.tmi is not null)
         {
-            timeMilestoneIdle = s.tmi.Select(e => e.ToTimeInGame()).ToList();
+            timeMilestoneIdle = s.tmi.Select(e => new TimeInGame(e)).ToList();
         }
         if (s.dpu is not null)
         {

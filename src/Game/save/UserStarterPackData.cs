@@ -19,7 +19,7 @@ public sealed class UserStarterPackData
     {
         ArgumentNullException.ThrowIfNull(s);
         isCanBought = s.icb;
-        timeStartStarterPack = s.tssp is null ? null : s.tssp.ToTimeInGame();
+        timeStartStarterPack = s.tssp is null ? null : new TimeInGame(s.tssp);
         isAutoShow = s.ias;
         wasActive = s.wa;
     }

@@ -1,4 +1,5 @@
 using Game.Economy;
+using Game.Foundation;
 using Xunit;
 
 namespace Game.Tests.Economy;

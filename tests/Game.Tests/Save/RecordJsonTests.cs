@@ -1,3 +1,4 @@
+using Game.Foundation;
 using Game.Save;
 using Xunit;
 
@@ -8,7 +9,7 @@ public sealed class RecordJsonTests
     [Fact]
     public void FilledRecordsComeBackUnchangedThroughTheirSavedTexts()
     {
-        var store = new MemoryRecordStore();
+        var store = new MemoryPreferenceStore();
         var storage = new PlayerRecordStorage(store);
         var profile = FilledRecords.Profile();
         var account = FilledRecords.Account();
@@ -23,13 +24,13 @@ public sealed class RecordJsonTests
         Assert.Equal(store.GetString(PlayerRecordStorage.AccountKey), RecordJson.Serialize(loadedAccount.Record));
         Assert.Equal(store.GetString("dataPlayerObscured2"), RecordJson.Serialize(loadedHero.Record));
         var inventory = loadedProfile.Record!.inventoryNew;
-        Assert.Equal(500, Enum.GetValues<Game.Economy.TypeResources>().Sum(kind => inventory.Entries(kind).Count()));
+        Assert.Equal(500, Enum.GetValues<TypeResources>().Sum(kind => inventory.Entries(kind).Count()));
     }
 
     [Fact]
     public void KeysAreTheFieldNamesInDeclarationOrder()
     {
-        var json = RecordJson.Serialize(new Game.Economy.Item(Game.Economy.TypeResources.Resources, 0, 5));
+        var json = RecordJson.Serialize(new Game.Economy.Item(TypeResources.Resources, 0, 5));
         Assert.Equal("{\"type\":1,\"id\":0,\"value\":5}", json);
         var slot = RecordJson.Serialize(new DataCreatePlayerInfo(3, 1, "Ari"));
         Assert.StartsWith("{\"indexCreate\":3,\"idPlayer\":1,\"namePlayer\":\"Ari\",\"_lvPlayer\":0", slot, StringComparison.Ordinal);
@@ -52,7 +53,7 @@ public sealed class RecordJsonTests
     [Fact]
     public void ARecordSavedByAFreshGameLoadsBack()
     {
-        var store = new MemoryRecordStore();
+        var store = new MemoryPreferenceStore();
         var storage = new PlayerRecordStorage(store);
         storage.SaveAccount(new DataAccount());
         var loaded = storage.LoadAccount();
@@ -67,7 +68,7 @@ public sealed class RecordJsonTests
     [InlineData("{\"_lvPlayer\":\"twelve\"}")]    // wrong type
     public void ACorruptRecordIsKeptAsideAndReportedNotReplaced(string badText)
     {
-        var store = new MemoryRecordStore();
+        var store = new MemoryPreferenceStore();
         store.SetString("dataPlayerObscured0", badText);
         var storage = new PlayerRecordStorage(store);
 
@@ -83,7 +84,7 @@ public sealed class RecordJsonTests
     [Fact]
     public void ADifferentLaterCorruptTextDoesNotOverwriteTheFirstBackup()
     {
-        var store = new MemoryRecordStore();
+        var store = new MemoryPreferenceStore();
         var storage = new PlayerRecordStorage(store);
         store.SetString(PlayerRecordStorage.AccountKey, "{broken");
         var first = storage.LoadAccount();
@@ -97,7 +98,7 @@ public sealed class RecordJsonTests
     [Fact]
     public void AMissingRecordIsANewPlayerNotAnError()
     {
-        var result = new PlayerRecordStorage(new MemoryRecordStore()).LoadProfile();
+        var result = new PlayerRecordStorage(new MemoryPreferenceStore()).LoadProfile();
         Assert.Equal(RecordLoadStatus.Missing, result.Status);
     }
 }

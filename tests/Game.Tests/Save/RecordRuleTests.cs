@@ -1,4 +1,4 @@
-using Game.Economy;
+using Game.Foundation;
 using Game.Save;
 using Xunit;
 
@@ -56,13 +56,13 @@ public sealed class RecordRuleTests
     }
 
     [Theory]
-    [InlineData(2, 0, 4, 3)]   // normal, last record of the stage counts
-    [InlineData(3, 0, 4, 1)]   // hard
-    [InlineData(1, 0, 4, 3)]   // an unknown difficulty reads the normal list
-    [InlineData(2, 0, 5, 0)]   // stage without a record
-    [InlineData(2, 1, 4, 0)]   // map outside the profile
-    [InlineData(2, -1, 4, 0)]
-    public void StarsOfAStageComeFromItsDifficulty(int typeMap, int map, int stage, int stars)
+    [InlineData(TypeLevelMap.Normal, 0, 4, 3)]   // normal, last record of the stage counts
+    [InlineData(TypeLevelMap.Hard, 0, 4, 1)]   // hard
+    [InlineData((TypeLevelMap)1, 0, 4, 3)]   // an unknown difficulty reads the normal list
+    [InlineData(TypeLevelMap.Normal, 0, 5, 0)]   // stage without a record
+    [InlineData(TypeLevelMap.Normal, 1, 4, 0)]   // map outside the profile
+    [InlineData(TypeLevelMap.Normal, -1, 4, 0)]
+    public void StarsOfAStageComeFromItsDifficulty(TypeLevelMap typeMap, int map, int stage, int stars)
     {
         var profile = new DataCreatePlayer();
         var level = new MapDataLevel();

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="AllTimeCounterData"/> under short keys.</summary>
@@ -31,7 +33,7 @@ public sealed class ShortAllTimeCounterData
     public ShortAllTimeCounterData(AllTimeCounterData full)
     {
         ArgumentNullException.ThrowIfNull(full);
-        ct = full.createTime is null ? null : new ShortTimeInGame(full.createTime);
+        ct = full.createTime is null ? null : CompactTime.ToShort(full.createTime);
         tptm = full.totalPlayedTimeMinutes;
         pbc = full.passBattleCount;
         wbc = full.winBattleCount;

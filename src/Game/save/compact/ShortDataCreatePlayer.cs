@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="DataCreatePlayer"/> under short keys.</summary>
@@ -106,20 +108,20 @@ public sealed class ShortDataCreatePlayer
         rblo = full.ratioBetLose;
         mrv = full._multiRewardVideo;
         ls = full.limitStamina;
-        tss = full.timeSaveStamina is null ? null : new ShortTimeInGame(full.timeSaveStamina);
+        tss = full.timeSaveStamina is null ? null : CompactTime.ToShort(full.timeSaveStamina);
         ts = full.turnSurvival;
         tta = full.totalTimeAuto;
-        tg = full.timeGift is null ? null : new ShortTimeInGame(full.timeGift);
-        tc = full.timeCollect is null ? null : new ShortTimeInGame(full.timeCollect);
+        tg = full.timeGift is null ? null : CompactTime.ToShort(full.timeGift);
+        tc = full.timeCollect is null ? null : CompactTime.ToShort(full.timeCollect);
         dcr = full.dayCollectR;
-        tgdrv = full.timeGiftDailyRewardVip is null ? null : new ShortTimeInGame(full.timeGiftDailyRewardVip);
-        ltcpg = full.lastTimeClaimPlayGift is null ? null : new ShortTimeInGame(full.lastTimeClaimPlayGift);
-        ltl = full.lastTimeLogin is null ? null : new ShortTimeInGame(full.lastTimeLogin);
-        fteg = full.firstTimeEnterGame is null ? null : new ShortTimeInGame(full.firstTimeEnterGame);
+        tgdrv = full.timeGiftDailyRewardVip is null ? null : CompactTime.ToShort(full.timeGiftDailyRewardVip);
+        ltcpg = full.lastTimeClaimPlayGift is null ? null : CompactTime.ToShort(full.lastTimeClaimPlayGift);
+        ltl = full.lastTimeLogin is null ? null : CompactTime.ToShort(full.lastTimeLogin);
+        fteg = full.firstTimeEnterGame is null ? null : CompactTime.ToShort(full.firstTimeEnterGame);
         pd = full.playDay;
         inslid = full.isNotifySaveLoadInDay;
         cfo = full.chestFreeOnday is null ? null : [.. full.chestFreeOnday];
-        to = full.lastTimeOpenChest?.Select(e => new ShortTimeInGame(e)).ToArray();
+        to = full.lastTimeOpenChest?.Select(CompactTime.ToShort).ToArray();
         coc = full.countOpenChest;
         blu = full.bonusLevelUp;
         lpn = full.luckyPointNormal;
@@ -142,6 +144,6 @@ public sealed class ShortDataCreatePlayer
         ng = full.nameGoogle;
         ua = full.urlAvatar;
         ilf = full.isLoggedFacebook;
-        tbd = full.timeBackupData is null ? null : new ShortTimeInGame(full.timeBackupData);
+        tbd = full.timeBackupData is null ? null : CompactTime.ToShort(full.timeBackupData);
     }
 }

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="DataPlayer"/> under short keys.</summary>
@@ -112,7 +114,7 @@ public sealed class ShortDataPlayer
         gb = full.goldBet;
         sb = full.soulBet;
         nabis = full.numArenaBattleInSeason;
-        tlfn = full.timeLastFindNext is null ? null : new ShortTimeInGame(full.timeLastFindNext);
+        tlfn = full.timeLastFindNext is null ? null : CompactTime.ToShort(full.timeLastFindNext);
         nfnt = full.numFindNextToday;
         nwl = full.numberWatchLose;
         ipp = full.isPlayedPVP;
@@ -131,7 +133,7 @@ public sealed class ShortDataPlayer
         ircn = full.isRequireChangeName;
         nrcn = full.numberRequireChangeName;
         cptm = full.countPlayTrickMode;
-        tptm = full.timePlayTrickMode is null ? null : new ShortTimeInGame(full.timePlayTrickMode);
+        tptm = full.timePlayTrickMode is null ? null : CompactTime.ToShort(full.timePlayTrickMode);
         iptm = full.isPlayedTrickMode;
         rbtm = full.roundBestTrickMode;
         srtm = full.skipRoundTrickMode;

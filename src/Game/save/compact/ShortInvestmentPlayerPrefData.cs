@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="InvestmentPlayerPrefData"/> under short keys.</summary>
@@ -17,7 +19,7 @@ public sealed class ShortInvestmentPlayerPrefData
         ArgumentNullException.ThrowIfNull(full);
         i = full.id;
         cd = full.claimedDay;
-        cdt = full.claimedDate is null ? null : new ShortTimeInGame(full.claimedDate);
+        cdt = full.claimedDate is null ? null : CompactTime.ToShort(full.claimedDate);
         td = full.totalDay;
     }
 }

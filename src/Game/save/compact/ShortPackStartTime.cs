@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="PackStartTime"/> under short keys.</summary>
@@ -14,6 +16,6 @@ public sealed class ShortPackStartTime
     {
         ArgumentNullException.ThrowIfNull(full);
         i = full.id;
-        t = full.timeStart is null ? null : new ShortTimeInGame(full.timeStart);
+        t = full.timeStart is null ? null : CompactTime.ToShort(full.timeStart);
     }
 }

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="UserAdsRewardData"/> under short keys.</summary>
@@ -15,7 +17,7 @@ public sealed class ShortUserAdsRewardData
     {
         ArgumentNullException.ThrowIfNull(full);
         cvmid = full.countVideoMainInDay;
-        ltwv = full.lastTimeWatchVideo is null ? null : new ShortTimeInGame(full.lastTimeWatchVideo);
+        ltwv = full.lastTimeWatchVideo is null ? null : CompactTime.ToShort(full.lastTimeWatchVideo);
         cvb = full.countVideoBonus;
     }
 }

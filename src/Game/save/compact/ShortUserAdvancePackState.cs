@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="UserAdvancePackState"/> under short keys.</summary>
@@ -15,7 +17,7 @@ public sealed class ShortUserAdvancePackState
     {
         ArgumentNullException.ThrowIfNull(full);
         i = full.id;
-        ds = full.dayShow is null ? null : new ShortTimeInGame(full.dayShow);
+        ds = full.dayShow is null ? null : CompactTime.ToShort(full.dayShow);
         ias = full.isAutoShow;
     }
 }

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="UserDataPack"/> under short keys.</summary>
@@ -16,7 +18,7 @@ public sealed class ShortUserDataPack
     {
         ArgumentNullException.ThrowIfNull(full);
         i = full.id;
-        ts = full.timeStart is null ? null : new ShortTimeInGame(full.timeStart);
+        ts = full.timeStart is null ? null : CompactTime.ToShort(full.timeStart);
         nb = full.numberBuy;
         v = full.viewed;
     }

@@ -1,4 +1,4 @@
-using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Save;
 
@@ -29,7 +29,7 @@ public sealed class ShortUserDataQKSurvival
         ArgumentNullException.ThrowIfNull(full);
         tb = full.timeBest;
         cp = full.countPlay;
-        tmi = full.timeMilestoneIdle?.Select(e => new ShortTimeInGame(e)).ToList();
+        tmi = full.timeMilestoneIdle?.Select(CompactTime.ToShort).ToList();
         dpu = full.dataPowerUp?.ToArray();
         lsapsi = full.lastSessionActivePetSupportId;
         lste = full.lastSessionTrackingExp;

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="UserStarterPackData"/> under short keys.</summary>
@@ -16,7 +18,7 @@ public sealed class ShortUserStarterPackData
     {
         ArgumentNullException.ThrowIfNull(full);
         icb = full.isCanBought;
-        tssp = full.timeStartStarterPack is null ? null : new ShortTimeInGame(full.timeStartStarterPack);
+        tssp = full.timeStartStarterPack is null ? null : CompactTime.ToShort(full.timeStartStarterPack);
         ias = full.isAutoShow;
         wa = full.wasActive;
     }

@@ -7,6 +7,7 @@ namespace Game.Save;
 public sealed class DataCreatePlayer : IInventoryCapacity
 {
     public List<DataCreatePlayerInfo> listPlayerCreated = [];
+    public List<long> dataResources = [];
     public List<int> characterUnlocks = [];
     public int curHeroPlay;
     public Inventory inventoryNew = new();
@@ -85,6 +86,10 @@ public sealed class DataCreatePlayer : IInventoryCapacity
         if (s.lpc is not null)
         {
             listPlayerCreated = s.lpc.Select(e => new DataCreatePlayerInfo(e)).ToList();
+        }
+        if (s.rv is not null)
+        {
+            dataResources = [.. s.rv];
         }
         if (s.cu is not null)
         {

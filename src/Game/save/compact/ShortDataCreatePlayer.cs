@@ -6,6 +6,7 @@ namespace Game.Save;
 public sealed class ShortDataCreatePlayer
 {
     public List<ShortDataCreatePlayerInfo>? lpc;
+    public List<long>? rv;
     public List<int>? cu;
     public int chp;
     public ShortInventory? inv;
@@ -80,6 +81,7 @@ public sealed class ShortDataCreatePlayer
     {
         ArgumentNullException.ThrowIfNull(full);
         lpc = full.listPlayerCreated?.Select(e => new ShortDataCreatePlayerInfo(e)).ToList();
+        rv = full.dataResources is null ? null : [.. full.dataResources];
         cu = full.characterUnlocks is null ? null : [.. full.characterUnlocks];
         chp = full.curHeroPlay;
         inv = full.inventoryNew is null ? null : new ShortInventory(full.inventoryNew);

@@ -15,7 +15,7 @@ public sealed class ResourcesUtil
     public const string PaidAppSource = "paid_app";
 
     private readonly Action<EventID, object?> _postEvent;
-    private readonly IWalletRecordSaver _saver;
+    private readonly IRecordSaver _saver;
     private readonly IWalletObserver _observer;
     private DataCreatePlayer? _profile;
     private DataAccount? _account;
@@ -24,7 +24,7 @@ public sealed class ResourcesUtil
     /// <param name="postEvent">Posts on the scene's bus: the event and its payload.</param>
     /// <param name="saver">Saves the records a change touched.</param>
     /// <param name="observer">Hears every grant and spend with its source label.</param>
-    public ResourcesUtil(Action<EventID, object?> postEvent, IWalletRecordSaver saver, IWalletObserver observer)
+    public ResourcesUtil(Action<EventID, object?> postEvent, IRecordSaver saver, IWalletObserver observer)
     {
         ArgumentNullException.ThrowIfNull(postEvent);
         ArgumentNullException.ThrowIfNull(saver);

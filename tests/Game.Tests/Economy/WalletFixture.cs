@@ -5,7 +5,7 @@ using Game.Save;
 namespace Game.Tests.Economy;
 
 /// <summary>A wallet over fresh records that remembers every event, save and analytics call.</summary>
-internal sealed class WalletFixture : IWalletRecordSaver, IWalletObserver
+internal sealed class WalletFixture : IRecordSaver, IWalletObserver
 {
     public WalletFixture(int freeSlots = 20)
     {

@@ -372,6 +372,67 @@ public sealed class ResourcesUtil
         return SubResource(price.type, price.id, price.value, source, sourceId, isSave);
     }
 
+    /// <summary>
+    /// Hands over inventory entries (by kind, inventory id and count), saving after the last and logging them
+    /// as one spend. Every entry must be held in full, or nothing is taken.
+    /// </summary>
+    public WalletResult GiveItem(IReadOnlyList<ItemAccessories> entries, string source, string sourceId)
+    {
+        ArgumentNullException.ThrowIfNull(entries);
+        var wanted = new Dictionary<(TypeResources, int), long>();
+        foreach (var entry in entries)
+        {
+            var key = (entry.type, entry.idOnInventory);
+            wanted[key] = SaturatingMath.Add(wanted.GetValueOrDefault(key), Inventory.IsDistinctKind(entry.type) ? 1 : entry.count);
+        }
+        foreach (var ((kind, idOnInventory), count) in wanted)
+        {
+            var held = Inventory.IsInventoryKind(kind) ? Inventory.GetItemByIdOnInventory(kind, idOnInventory) : null;
+            if (held is null || held.count < count)
+            {
+                return WalletResult.Fail($"{kind} entry {idOnInventory} holds less than {count}");
+            }
+        }
+        var given = new ItemGroup();
+        foreach (var entry in entries)
+        {
+            var held = Inventory.GetItemByIdOnInventory(entry.type, entry.idOnInventory)!;
+            var taken = Inventory.RemoveByIdOnInventory(entry.type, entry.idOnInventory, Inventory.IsDistinctKind(entry.type) ? 1 : entry.count);
+            given.allItem.Add(new Item(entry.type, held.idItem, taken));
+            _postEvent(EventID.ChangeResources, given.allItem[^1]);
+        }
+        _saver.SaveDataPlayer();
+        _saver.SaveDataPlayerCreated();
+        foreach (var item in given.GetItemStackValue())
+        {
+            _observer.OnSpent(item, source, sourceId);
+        }
+        return WalletResult.Ok;
+    }
+
+    /// <summary>The text key of a reward's name; empty for a currency without one.</summary>
+    public static string GetNameFromType(TypeResources kind, int id) => kind switch
+    {
+        TypeResources.Resources => (TypeResourcesValue)id switch
+        {
+            TypeResourcesValue.Gold => "gold",
+            TypeResourcesValue.Soul => "soul",
+            TypeResourcesValue.Skip => "skip",
+            TypeResourcesValue.Stamina => "stamina",
+            TypeResourcesValue.LadderPoint => "ladder_point",
+            TypeResourcesValue.CoinNormal => "lucky_coin",
+            TypeResourcesValue.CoinVip => "fortune_coin",
+            TypeResourcesValue.EventCoin => "event_coin",
+            TypeResourcesValue.EXP => "exp",
+            TypeResourcesValue.Lantern => "latern_name",
+            TypeResourcesValue.Pumpkin => "pumpkin_name",
+            _ => "",
+        },
+        TypeResources.PowerUp => "pu",
+        TypeResources.Skin => "skin",
+        _ => "",
+    };
+
     // ---- balances
 
     private void ChangeBalance(TypeResourcesValue currency, long delta)

@@ -30,6 +30,21 @@ public sealed class UserDataEventBuyTogether
 
     public bool IsClaim(int id) => idClaimAlready?.Contains(id) ?? false;
 
+    public bool IsCanClaim(int countMin) => numberBuy >= countMin;
+
+    public bool IsCanClaimAccumulate(int countMax) => numberBuy >= countMax;
+
+    public bool IsCanBuy(int countMax) => numberBuy < countMax;
+
+    /// <summary>Counts a purchase the server confirmed (code 200) while below the pack's maximum.</summary>
+    public void AddNumberBuy(int errorCode, int countMax)
+    {
+        if (errorCode == 200 && numberBuy < countMax)
+        {
+            numberBuy += 1;
+        }
+    }
+
     public void OnClaim(int id) => (idClaimAlready ??= []).Add(id);
 
     public void ClearData()

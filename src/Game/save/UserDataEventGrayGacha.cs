@@ -35,6 +35,22 @@ public sealed class UserDataEventGrayGacha
 
     public int GetCountRoll() => idRollAlready?.Count ?? 0;
 
+    public void ClearListByButton(int firstResetRowCount)
+    {
+        numberRoll = 0;
+        ClearListDefault(firstResetRowCount);
+    }
+
+    /// <summary>Uses one reset while the first reset row of the pack allows more.</summary>
+    public void ClearListDefault(int firstResetRowCount)
+    {
+        if (numberReset < firstResetRowCount)
+        {
+            numberReset += 1;
+            idRollAlready = [];
+        }
+    }
+
     public bool IsMax => (idRollAlready?.Count ?? 0) > 13;
 
     public void ClearData()

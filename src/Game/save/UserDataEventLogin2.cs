@@ -25,4 +25,20 @@ public sealed class UserDataEventLogin2
             timeEvent = s.te.ToTimeEvent();
         }
     }
+
+    public const string NoticeKey = "EventLogin2";
+
+    public void ResetEvent(List<string> listNotiChecked)
+    {
+        NewDay(listNotiChecked);
+        allRewardLoginReceived = [];
+        numberDayLogin = 0;
+    }
+
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "A day step of this record, called on it like the others.")]
+    public void NewDay(List<string> listNotiChecked)
+    {
+        ArgumentNullException.ThrowIfNull(listNotiChecked);
+        listNotiChecked.Add(NoticeKey);
+    }
 }

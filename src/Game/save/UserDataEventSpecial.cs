@@ -50,6 +50,18 @@ public sealed class UserDataEventSpecial
 
     public int GetCountRoll() => idRollAlready?.Count ?? 0;
 
+    /// <summary>Starts a new board: rolls count again, and a reset is used while the pack has reset rows left.</summary>
+    public void ClearListByButton(int resetPriceRowCount)
+    {
+        numberRoll = 0;
+        if (numberReset < resetPriceRowCount)
+        {
+            numberReset += 1;
+            idRollAlready = [];
+        }
+        idClaim = [];
+    }
+
     public bool IsMax => (idRollAlready?.Count ?? 0) > 5;
 
     public bool CheckListBlock(int id) => idBlock?.Contains(id) ?? false;

@@ -23,4 +23,13 @@ public sealed class UserDataEventVipContribute
             timeEvent = s.te.ToTimeEvent();
         }
     }
+
+    public const string NoticeKey = "EventLoginVipContribution";
+
+    public void ResetEvent(List<string> listNotiChecked)
+    {
+        ArgumentNullException.ThrowIfNull(listNotiChecked);
+        listNotiChecked.Add(NoticeKey);
+        allRewardVipReceived = [];
+    }
 }

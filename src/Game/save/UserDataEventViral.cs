@@ -26,6 +26,10 @@ public sealed class UserDataEventViral
         timeCount = s.tc;
     }
 
+    public void OnClaimType(int type) => OnClaim(type);
+
+    public bool IsClaimByType(int type) => IsClaim(type);
+
     public void OnClaim(int id) => (allRewardViralReceived ??= []).Add(id);
 
     public bool IsClaim(int id) => allRewardViralReceived?.Contains(id) ?? false;

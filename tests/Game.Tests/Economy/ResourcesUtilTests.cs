@@ -228,4 +228,27 @@ public sealed class ResourcesUtilTests
         Assert.True(f.Wallet.CheckResource(new Item()));
         Assert.True(f.Wallet.SubResource(new Item(), "shop", "free").Success);
     }
+
+    [Fact]
+    public void GivingItemsAwayTakesAllOrNothing()
+    {
+        var f = new WalletFixture();
+        f.Wallet.ReceiveItem(new ItemGroup([new Item(TypeResources.Materials, 3, 10), new Item(TypeResources.Accessory, 8, 2)]), "chest", "1");
+        var stack = f.Profile.inventoryNew.materials[0];
+        var piece = f.Profile.inventoryNew.accessories[0];
+        f.ClearLogs();
+
+        var tooMuch = f.Wallet.GiveItem([new ItemStack(TypeResources.Materials, 3, stack.idOnInventory, 4), piece,
+            new ItemStack(TypeResources.Materials, 3, stack.idOnInventory, 7)], "combine", "2");
+        Assert.False(tooMuch.Success);
+        Assert.Equal(10, stack.count);
+        Assert.Single(f.Profile.inventoryNew.accessories);
+
+        var ok = f.Wallet.GiveItem([new ItemStack(TypeResources.Materials, 3, stack.idOnInventory, 4), piece], "combine", "2");
+        Assert.True(ok.Success, ok.Error);
+        Assert.Equal(6, stack.count);
+        Assert.Empty(f.Profile.inventoryNew.accessories);
+        Assert.Equal(["combine/2:Accessory:8:1", "combine/2:Materials:3:4"], f.Spent.Order());
+        Assert.Equal(["hero", "profile"], f.Saves);
+    }
 }

@@ -268,7 +268,10 @@ public sealed class DataAccount
         {
             dataEventLogin2 = new UserDataEventLogin2(s.delog);
         }
-        dataEventPuzzle = s.dep is null ? null : new UserDataEventPuzzle(s.dep);
+        if (s.dep is not null)
+        {
+            dataEventPuzzle = new UserDataEventPuzzle(s.dep);
+        }
         if (s.devc is not null)
         {
             dataEventVipContribute = new UserDataEventVipContribute(s.devc);

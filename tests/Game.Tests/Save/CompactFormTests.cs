@@ -45,6 +45,16 @@ public sealed class CompactFormTests
         Assert.Equal(RecordJson.Serialize(new DataAccount()), RecordJson.Serialize(rebuilt));
     }
 
+    [Fact]
+    public void AnOlderBackupWithoutAnEventRecordLeavesTheFreshOneInPlace()
+    {
+        Assert.True(RecordJson.TryDeserialize<ShortDataAccount>("{\"ln\":[\"PVPMode\"]}", out var older, out _));
+        var rebuilt = new DataAccount(older);
+        Assert.NotNull(rebuilt.dataEventPuzzle);
+        Assert.NotNull(rebuilt.dataEventGachaNew.listClaimedSpecialReward);
+        Assert.Equal(["PVPMode"], rebuilt.listNotiChecked);
+    }
+
     public static TheoryData<object, string[]> ShortKeys => new()
     {
         { new ShortDataAccount(new DataAccount { dataRookieProcess = new UserDataRookieProcess() }),

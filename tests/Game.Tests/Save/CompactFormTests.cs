@@ -77,6 +77,7 @@ public sealed class CompactFormTests
         { new ShortMapDataLevel(new MapDataLevel()), ["no", "ha", "ex", "ni", "he", "es"] },
         { new ShortMapDataState(new MapDataState()), ["ml", "st", "ct", "bt", "go", "_goOb", "ex", "_exOb", "ss", "ic"] },
         { CompactTime.ToShort(new TimeInGame(2026, 3, 5, 7, 8, 9)), ["d", "mo", "y", "mi", "h", "s"] },
+        { new DataPlayerInGamePlay(), ["id", "h", "l", "w", "a", "r", "v", "el", "sn", "po", "lr", "ps", "e", "n", "sl", "al", "lh", "ls", "ms"] },
     };
 
     [Theory, MemberData(nameof(ShortKeys))]

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Engine.Resources;
 
 namespace Game.Data;
@@ -51,7 +50,7 @@ public static class CSVReader
         {
             return columns;
         }
-        var header = CsvText.SplitCells(lines[0], SPLIT_RE);
+        var header = CsvText.SplitCells(lines[0], null);
         var lists = new List<string>?[header.Length];
         for (var k = 0; k < header.Length; k++)
         {
@@ -73,7 +72,7 @@ public static class CSVReader
             {
                 continue;
             }
-            var cells = CsvText.SplitCells(lines[i], SPLIT_RE);
+            var cells = CsvText.SplitCells(lines[i], null);
             for (var j = 0; j < cells.Length && j < header.Length; j++)
             {
                 lists[j]?.Add(CsvText.CleanCell(cells[j]));
@@ -90,7 +89,8 @@ public static class CSVReader
         {
             return rows;
         }
-        var header = CsvText.SplitCells(lines[0], separator);
+        var pattern = CsvText.Pattern(separator);
+        var header = CsvText.SplitCells(lines[0], pattern);
         if (cleanHeader)
         {
             for (var k = 0; k < header.Length; k++)
@@ -101,7 +101,7 @@ public static class CSVReader
         }
         for (var i = 1; i < lines.Count; i++)
         {
-            var cells = CsvText.SplitCells(lines[i], separator);
+            var cells = CsvText.SplitCells(lines[i], pattern);
             if (CsvText.AllEmpty(cells))
             {
                 continue;
@@ -117,5 +117,4 @@ public static class CSVReader
         return rows;
     }
 
-    internal static Regex SeparatorPattern(string separator) => new(separator, RegexOptions.CultureInvariant);
 }

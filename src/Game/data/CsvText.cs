@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Game.Data;
 
 /// <summary>The line, cell and cell-value rules of the table format.</summary>
@@ -26,9 +28,12 @@ internal static class CsvText
         return lines;
     }
 
-    /// <summary>Cells split at every separator, empty pieces kept; a pattern other than "," is a regular expression.</summary>
-    public static string[] SplitCells(string line, string separator) =>
-        separator == CSVReader.SPLIT_RE ? line.Split(',') : CSVReader.SeparatorPattern(separator).Split(line);
+    /// <summary>Cells split at every comma, or at every match of <paramref name="pattern"/> when one is given; empty pieces kept.</summary>
+    public static string[] SplitCells(string line, Regex? pattern) => pattern is null ? line.Split(',') : pattern.Split(line);
+
+    /// <summary>The pattern for a separator; null for the plain comma, which needs no regular expression.</summary>
+    public static Regex? Pattern(string separator) =>
+        separator == CSVReader.SPLIT_RE ? null : new Regex(separator, RegexOptions.CultureInvariant);
 
     /// <summary>Every quote mark at either end removed, then "|" read as a comma.</summary>
     public static string CleanCell(string cell)

@@ -55,23 +55,29 @@ public sealed class Pool
     }
 
     /// <summary>
-    /// Deactivates the copy and keeps it for reuse. A copy that is already inactive or already waiting is
-    /// left alone: pushing it twice would hand one object out to two callers.
+    /// Deactivates the copy and keeps it for reuse. A copy already waiting in the pool is left alone:
+    /// pushing it twice would hand one object out to two callers.
     /// </summary>
     public void Despawn(GameObject obj)
     {
         ArgumentNullException.ThrowIfNull(obj);
-        if (EngineObject.IsEmpty(obj) || !obj.ActiveSelf)
+        if (EngineObject.IsEmpty(obj))
         {
             return;
         }
         var identify = obj.GetComponent<PoolIdentify>();
-        if (identify is null || identify.InPool || !ReferenceEquals(identify.pool, this))
+        if (identify?.pool is { } owner && !ReferenceEquals(owner, this))
         {
-            obj.SetActive(false);
+            // Handed to the wrong pool: it goes back to its own, or it would be lost to both.
+            owner.Despawn(obj);
             return;
         }
         obj.SetActive(false);
+        // A copy the caller switched off itself is still put away once, so it is not lost for reuse.
+        if (identify is null || identify.InPool)
+        {
+            return;
+        }
         identify.InPool = true;
         _inactive.Push(obj);
     }

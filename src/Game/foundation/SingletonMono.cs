@@ -25,11 +25,11 @@ public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>, n
         {
             lock (_syncRoot)
             {
-                if (EngineObject.IsEmpty(_instance))
+                if (!IsLive(_instance))
                 {
                     _instance = ObjectLifetime.FindObjectOfType<T>();
                 }
-                if (EngineObject.IsEmpty(_instance))
+                if (!IsLive(_instance))
                 {
                     var go = new GameObject(typeof(T).Name);
                     _instance = go.AddComponent<T>();
@@ -41,20 +41,35 @@ public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>, n
 
     /// <summary>True when there is no live instance; creates nothing.</summary>
     [SuppressMessage("Design", "CA1000", Justification = "The accessor per manager type is what this base is for.")]
-    public static bool IsNull => EngineObject.IsEmpty(_instance);
+    public static bool IsNull => !IsLive(_instance);
 
     /// <summary>Deriving classes that override this must call it first and stop when the object is being removed.</summary>
     protected override void Awake()
     {
         lock (_syncRoot)
         {
-            if (!EngineObject.IsEmpty(_instance) && !ReferenceEquals(_instance, this))
+            if (IsLive(_instance) && !ReferenceEquals(_instance, this))
             {
                 ObjectLifetime.Destroy(GameObject);
                 return;
             }
             _instance = (T)this;
         }
+    }
+
+    // One made while its scene was being unloaded (from an OnDestroy) is left behind with that scene.
+    private static bool IsLive(T? instance)
+    {
+        if (EngineObject.IsEmpty(instance))
+        {
+            return false;
+        }
+        if (instance!.GameObject.Scene.IsLoaded)
+        {
+            return true;
+        }
+        ObjectLifetime.Destroy(instance.GameObject);
+        return false;
     }
 
     private static void ResetStatics()

@@ -103,5 +103,6 @@ public static partial class UtilityGame
         timeGetServerTimeSinceLevelLoad = 0f;
         haveTimeServer = false;
         _cheatTimeGap = 0;
+        CheatTimeGapChanged = null;
     }
 }

@@ -12,6 +12,11 @@ public sealed class BusListener : Behaviour
     public void OnChange(Component? sender, object? param) => Received.Add(param);
 }
 
+public sealed class PostsWhenDestroyed : Behaviour
+{
+    protected override void OnDestroy() => this.RegisterListener(EventID.ChangeGold, (_, _) => throw new InvalidOperationException("stale"));
+}
+
 [Collection(SceneCollection.Name)]
 public sealed class EventDispatcherTests
 {
@@ -181,6 +186,21 @@ public sealed class EventDispatcherTests
         Assert.NotSame(oldBus, EventDispatcher.Instance);
         Assert.Equal(0, EventDispatcher.Instance.ListenerCount());
         Assert.Equal("EventDispatcher", EventDispatcher.Instance.GameObject.Name);
+    }
+
+    [Fact]
+    public void RegistrationsMadeWhileTheOldSceneUnloadsStayWithIt()
+    {
+        using var game = StartWithScenes();
+        EventDispatcher.Instance.RegisterListener(EventID.ChangeSoul, (_, _) => { });
+        new GameObject("Late").AddComponent<PostsWhenDestroyed>();
+
+        SceneManager.LoadScene("B");
+        game.RunFrames(1);
+        EventDispatcher.Instance.PostEvent(EventID.ChangeGold);
+
+        Assert.Equal(0, EventDispatcher.Instance.ListenerCount());
+        Assert.Equal("B", EventDispatcher.Instance.GameObject.Scene.Name);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class SmartPoolTests
         Assert.Equal(name, last!.Name);
     }
 
-    public static TheoryData<string> DoubleReturns => new() { "pool twice", "smart pool twice", "already inactive" };
+    public static TheoryData<string> DoubleReturns => new() { "pool twice", "smart pool twice", "switched off, then returned twice" };
 
     [Theory]
     [MemberData(nameof(DoubleReturns))]
@@ -78,13 +78,28 @@ public sealed class SmartPoolTests
             default:
                 copy.SetActive(false);
                 pool.Despawn(copy);
+                pool.Despawn(copy);
                 break;
         }
 
         var first = pool.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         var second = pool.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
 
+        Assert.Same(copy, first);
         Assert.NotSame(first, second);
+    }
+
+    [Fact]
+    public void CopyHandedToTheWrongPoolGoesBackToItsOwn()
+    {
+        using var game = StartWithScenes();
+        var spark = new Prefab("Spark", _ => { });
+        var bullet = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
+        var sparkPool = SmartPool.Instance.Spawn(spark, Vector3.Zero, Vector3.Zero).GetComponent<PoolIdentify>()!.pool!;
+
+        sparkPool.Despawn(bullet);
+
+        Assert.Same(bullet, SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero));
     }
 
     [Fact]

@@ -73,6 +73,7 @@ public sealed class StageIdTests
     {
         Assert.Equal(4, UtilityGame.GetHeroId(4));
         Assert.Equal(3, UtilityGame.GetIndexHero(3));
+        Assert.Equal(0, UtilityGame.GetIndexHero(9));
         var inverse = UtilityGame.DegreeToVector2Inverse(90f);
         Assert.Equal(1f, inverse.X, 5);
         Assert.Equal(0f, inverse.Y, 5);

@@ -1,3 +1,6 @@
+using Game.Economy;
+using Game.Foundation;
+
 namespace Game.Save;
 
 public sealed class UserDataEventNoel
@@ -34,4 +37,17 @@ public sealed class UserDataEventNoel
     }
 
     public void AddMoney(float money, string currency) => currentMoney += money;
+
+    /// <summary>Ends a Christmas period: the spend and its rewards start again and every event coin goes.</summary>
+    public void ClearData(ResourcesUtil wallet)
+    {
+        ArgumentNullException.ThrowIfNull(wallet);
+        currentMoney = 0;
+        rewardedListSpend = [];
+        var coins = wallet.GetResource(TypeResourcesValue.EventCoin);
+        if (coins > 0)
+        {
+            wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, coins, "reset_event", "noel", isSave: false);
+        }
+    }
 }

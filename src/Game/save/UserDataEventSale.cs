@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 public sealed class UserDataEventSale
@@ -40,5 +42,16 @@ public sealed class UserDataEventSale
         {
             entry.times += 1;
         }
+    }
+
+    public const string NoticeKey = "NotiEventSale";
+
+    /// <summary>Starts the sale afresh for a new pack: nothing bought, its notice cleared.</summary>
+    public void ClearData(int idPackNew, IPreferenceStore prefs)
+    {
+        ArgumentNullException.ThrowIfNull(prefs);
+        idpack = idPackNew;
+        boughtEvent = [];
+        prefs.SetInt(NoticeKey, 0);
     }
 }

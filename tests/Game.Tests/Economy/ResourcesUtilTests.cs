@@ -251,4 +251,23 @@ public sealed class ResourcesUtilTests
         Assert.Equal(["combine/2:Accessory:8:1", "combine/2:Materials:3:4"], f.Spent.Order());
         Assert.Equal(["hero", "profile"], f.Saves);
     }
+
+    [Fact]
+    public void TheChristmasResetTakesEveryEventCoinAndKeepsItsQuests()
+    {
+        var f = new WalletFixture();
+        f.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, 70, "event", "noel");
+        var noel = f.Account.dataEventNoel;
+        noel.currentMoney = 9;
+        noel.rewardedListSpend = [1, 2];
+        noel.questData.levelRewardQuest = 4;
+        f.ClearLogs();
+
+        noel.ClearData(f.Wallet);
+
+        Assert.Equal(0, f.Wallet.GetResource(TypeResourcesValue.EventCoin));
+        Assert.Equal((0f, 0, 4), (noel.currentMoney, noel.rewardedListSpend.Count, noel.questData.levelRewardQuest));
+        Assert.Equal(["reset_event/noel:Resources:7:70"], f.Spent);
+        Assert.Empty(f.Saves);
+    }
 }

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Scenes;
 
 namespace Game.App;
 
-/// <summary>The first scene until the loading scene exists: the title and a hero-sized shape running to and fro.</summary>
+/// <summary>The first scene until the loading scene exists: the title and a hero running to and fro.</summary>
 public static class TitleScene
 {
     public const string Name = "Title";
@@ -29,11 +30,11 @@ public static class TitleScene
         text.Color = new Color(1f, 0.85f, 0.35f);
 
         var runner = new GameObject("Runner");
-        runner.Transform.Position = new Vector3(0f, -2.25f, 0f);
-        var body = runner.AddComponent<SpriteRenderer>();
-        body.Shape = SpriteShape.Capsule;
-        body.Size = new Vector2(0.8f, 1.5f);
-        body.Color = new Color(0.35f, 0.6f, 1f);
+        runner.Transform.Position = new Vector3(0f, -3f, 0f); // the skeleton's origin is at its feet
+        var animator = runner.AddComponent<SkeletonAnimator>();
+        animator.SkeletonPath = "skeletons/humanoid";
+        animator.AnimationName = "run";
+        runner.AddComponent<SkeletonRenderer>();
         runner.AddComponent<TitleRunner>();
     }
 }

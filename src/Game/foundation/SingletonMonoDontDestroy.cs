@@ -1,0 +1,83 @@
+using System.Diagnostics.CodeAnalysis;
+using Engine.Hosting;
+using Engine.Resources;
+using Engine.Scenes;
+
+namespace Game.Foundation;
+
+/// <summary>
+/// Base of the persistent managers. <see cref="Instance"/> finds the live manager or builds it from the
+/// template "Managers/" + the type's name, kept across scene loads. Once any object of the type has
+/// been destroyed (at shutdown) it yields nothing, so nothing is rebuilt while the game closes.
+/// </summary>
+public abstract class SingletonMonoDontDestroy<T> : Behaviour where T : SingletonMonoDontDestroy<T>
+{
+    // Re-entrant: building the copy runs its Awake inside the locked body, which may read Instance again.
+    private static readonly object _lock = new();
+    private static T? _instance;
+    private static bool _applicationIsQuitting;
+
+    protected string className = "";
+
+    static SingletonMonoDontDestroy()
+    {
+        GameHost.Started += _ => ResetStatics();
+    }
+
+    /// <summary>The persistent manager, or null once shutdown has begun or when it has no template.</summary>
+    [SuppressMessage("Design", "CA1000", Justification = "The accessor per manager type is what this base is for.")]
+    public static T? Instance
+    {
+        get
+        {
+            lock (_lock)
+            {
+                if (_applicationIsQuitting)
+                {
+                    return null;
+                }
+                if (!EngineObject.IsEmpty(_instance))
+                {
+                    return _instance;
+                }
+                // A manager placed in a scene is used as it is, without being made persistent.
+                _instance = ObjectLifetime.FindObjectOfType<T>();
+                if (!EngineObject.IsEmpty(_instance))
+                {
+                    return _instance;
+                }
+                var name = typeof(T).Name;
+                var template = Resources.LoadPrefab("Managers/" + name);
+                if (template is null)
+                {
+                    return null;
+                }
+                var copy = template.Instantiate();
+                _instance = copy.GetComponent<T>();
+                copy.Name = "(singleton) " + name;
+                ObjectLifetime.DontDestroyOnLoad(copy);
+                return _instance;
+            }
+        }
+    }
+
+    public string GetClassName() => className;
+
+    /// <summary>Deriving managers that override this must call it.</summary>
+    protected override void OnDestroy()
+    {
+        lock (_lock)
+        {
+            _applicationIsQuitting = true;
+        }
+    }
+
+    private static void ResetStatics()
+    {
+        lock (_lock)
+        {
+            _instance = null;
+            _applicationIsQuitting = false;
+        }
+    }
+}

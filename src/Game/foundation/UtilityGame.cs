@@ -1,0 +1,21 @@
+using Engine.Hosting;
+
+namespace Game.Foundation;
+
+/// <summary>
+/// The game's shared toolbox: design constants and key names, the server clock, id arithmetic, text
+/// formats and text compression, one family per file. Every new host resets its mutable state.
+/// </summary>
+public static partial class UtilityGame
+{
+    static UtilityGame()
+    {
+        GameHost.Started += _ => ResetStatics();
+    }
+
+    private static void ResetStatics()
+    {
+        ResetClock();
+        ResetSettings();
+    }
+}

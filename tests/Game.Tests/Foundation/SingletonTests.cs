@@ -1,0 +1,143 @@
+using Engine.Scenes;
+using Game.Foundation;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Foundation;
+
+public sealed class PersistentProbe : SingletonMonoDontDestroy<PersistentProbe>
+{
+    public int Awakes;
+
+    protected override void Awake()
+    {
+        className = nameof(PersistentProbe);
+        Awakes++;
+        // Reading the accessor from inside the copy's own creation must find this copy, not build another.
+        SeenFromAwake = Instance;
+    }
+
+    public PersistentProbe? SeenFromAwake { get; private set; }
+}
+
+public sealed class SceneProbe : SingletonMono<SceneProbe>
+{
+}
+
+[Collection(SceneCollection.Name)]
+public sealed class SingletonTests
+{
+    private static HeadlessGame StartWithScenes()
+    {
+        var game = HeadlessGame.Start();
+        SceneManager.Register("A", _ => { });
+        SceneManager.Register("B", _ => { });
+        SceneManager.LoadScene("A");
+        game.RunFrames(1);
+        return game;
+    }
+
+    private static void Load(HeadlessGame game, string scene)
+    {
+        SceneManager.LoadScene(scene);
+        game.RunFrames(1);
+    }
+
+    [Fact]
+    public void PersistentManagerIsBuiltFromItsTemplateOnceAndSurvivesSceneLoads()
+    {
+        using var game = StartWithScenes();
+        game.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
+
+        var first = PersistentProbe.Instance;
+
+        Assert.NotNull(first);
+        Assert.Equal("(singleton) PersistentProbe", first.GameObject.Name);
+        Assert.Same(first, first.SeenFromAwake);
+        Assert.Equal(1, first.Awakes);
+        Assert.Equal("PersistentProbe", first.GetClassName());
+        Load(game, "B");
+        Assert.True(first);
+        Assert.Same(first, PersistentProbe.Instance);
+        Assert.Single(ObjectLifetime.FindObjectsOfType<PersistentProbe>());
+    }
+
+    [Fact]
+    public void PersistentManagerYieldsNothingOnceAnyObjectOfItsTypeWasDestroyed()
+    {
+        using var game = StartWithScenes();
+        game.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
+        var manager = PersistentProbe.Instance!;
+
+        ObjectLifetime.Destroy(manager.GameObject);
+        game.RunFrames(1);
+
+        Assert.Null(PersistentProbe.Instance);
+        Assert.Empty(ObjectLifetime.FindObjectsOfType<PersistentProbe>());
+    }
+
+    [Fact]
+    public void PersistentManagerPlacedInASceneIsUsedButNotKeptAcrossLoads()
+    {
+        using var game = StartWithScenes();
+        var placed = new GameObject("Placed").AddComponent<PersistentProbe>();
+
+        Assert.Same(placed, PersistentProbe.Instance);
+        Load(game, "B");
+        Assert.False(placed);
+    }
+
+    [Fact]
+    public void PersistentManagerWithoutTemplateYieldsNothing()
+    {
+        using var game = StartWithScenes();
+        Assert.Null(PersistentProbe.Instance);
+        Assert.Null(GameObject.Find("(singleton) PersistentProbe"));
+    }
+
+    [Fact]
+    public void StaticsStartOverWithEachHost()
+    {
+        using (var game = StartWithScenes())
+        {
+            game.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
+            Assert.NotNull(PersistentProbe.Instance);
+        }
+        // Disposing the host destroyed the manager, which marks shutdown; a new host starts clean.
+        using var again = StartWithScenes();
+        again.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
+        Assert.NotNull(PersistentProbe.Instance);
+    }
+
+    [Fact]
+    public void SceneSingletonIsMadeOnDemandAndStartsOverAfterASceneChange()
+    {
+        using var game = StartWithScenes();
+        Assert.True(SceneProbe.IsNull);
+
+        var first = SceneProbe.Instance;
+
+        Assert.Equal("SceneProbe", first.GameObject.Name);
+        Assert.False(SceneProbe.IsNull);
+        Assert.Same(first, SceneProbe.Instance);
+        Load(game, "B");
+        Assert.True(SceneProbe.IsNull);
+        var second = SceneProbe.Instance;
+        Assert.NotSame(first, second);
+        Assert.True(second);
+    }
+
+    [Fact]
+    public void SecondSceneSingletonRemovesItsOwnObject()
+    {
+        using var game = StartWithScenes();
+        var first = new GameObject("One").AddComponent<SceneProbe>();
+        var secondObject = new GameObject("Two");
+        secondObject.AddComponent<SceneProbe>();
+        game.RunFrames(1);
+
+        Assert.False(secondObject);
+        Assert.True(first);
+        Assert.Same(first, SceneProbe.Instance);
+    }
+}

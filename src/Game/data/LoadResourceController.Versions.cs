@@ -8,11 +8,11 @@ public sealed partial class LoadResourceController
 {
     public const string RemoteConfigsDataKey = "rmcfdk";
 
-    private static readonly Dictionary<ConfigurableResourceType, int> ConfigurableResources = [];
+    private static readonly Dictionary<ConfigurableResourceType, int> _configurableResources = [];
 
     static LoadResourceController()
     {
-        GameHost.Started += _ => ConfigurableResources.Clear();
+        GameHost.Started += _ => _configurableResources.Clear();
     }
 
     /// <summary>The game-server client that answers the version fetch; none until it is set up.</summary>
@@ -28,10 +28,10 @@ public sealed partial class LoadResourceController
         RemoteVersionSource?.LoadRemoteConfigs(OnConfigsCallback);
     }
 
-    public static void SetResourceVersion(ConfigurableResourceType type, int version) => ConfigurableResources[type] = version;
+    public static void SetResourceVersion(ConfigurableResourceType type, int version) => _configurableResources[type] = version;
 
     /// <summary>The version of <paramref name="type"/>; 0 until one is set.</summary>
-    public static int GetResourceVersion(ConfigurableResourceType type) => ConfigurableResources.GetValueOrDefault(type);
+    public static int GetResourceVersion(ConfigurableResourceType type) => _configurableResources.GetValueOrDefault(type);
 
     /// <summary>The asset name <paramref name="pattern"/> with {0} replaced by the version of <paramref name="type"/>.</summary>
     public static string VersionedName(string pattern, ConfigurableResourceType type)
@@ -50,7 +50,7 @@ public sealed partial class LoadResourceController
         Prefs.Store.SetString(RemoteConfigsDataKey, dataResponse);
         Prefs.Save();
         // The fresh text replaces the kept one whole, so a type it leaves out goes back to version 0.
-        ConfigurableResources.Clear();
+        _configurableResources.Clear();
         LoadRemoteConfigs(dataResponse);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class LoadResourceController : SingletonMono<LoadResourceC
     public const string PackageConditionName = "QKPackageCondition{0}";
     public const string PackageDatasName = "QKPackageData{0}";
 
-    private readonly Dictionary<string, object?> resourceCache = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, object?> _resourceCache = new(StringComparer.Ordinal);
 
     /// <summary>The asset at path + fileName as a <typeparamref name="T"/>, or null when there is none.</summary>
     public T? Load<T>(string path, string fileName) where T : class
@@ -25,11 +25,11 @@ public sealed partial class LoadResourceController : SingletonMono<LoadResourceC
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(fileName);
         var key = path + fileName;
-        if (!resourceCache.TryGetValue(key, out var cached))
+        if (!_resourceCache.TryGetValue(key, out var cached))
         {
             cached = Read<T>(key);
             // A missing or unreadable asset is kept as nothing, so it is looked up once per scene.
-            resourceCache.Add(key, cached);
+            _resourceCache.Add(key, cached);
         }
         return cached as T;
     }

@@ -7,10 +7,11 @@ namespace Game.Foundation;
 /// <summary>
 /// A dictionary stored as two parallel lists, keys and values, so data assets can hold it. The
 /// dictionary is the live form; <see cref="OnBeforeSerialize"/> and <see cref="OnAfterDeserialize"/>
-/// move between the two.
+/// move between the two. Closed forms (such as <see cref="DictionaryOfStringAndString"/>) derive from it
+/// and carry the same converter attribute.
 /// </summary>
 [JsonConverter(typeof(SerializableDictionaryConverterFactory))]
-public sealed class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> where TKey : notnull
+public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> where TKey : notnull
 {
     public List<TKey> keys = [];
     public List<TValue> values = [];

@@ -3,28 +3,45 @@ using System.Text.Json.Serialization;
 
 namespace Game.Foundation;
 
-/// <summary>Writes a <see cref="SerializableDictionary{TKey, TValue}"/> as its stored lists {"keys": [...], "values": [...]}.</summary>
+/// <summary>
+/// Writes a <see cref="SerializableDictionary{TKey, TValue}"/>, or a closed form derived from it, as its
+/// stored lists {"keys": [...], "values": [...]}.
+/// </summary>
 public sealed class SerializableDictionaryConverterFactory : JsonConverterFactory
 {
-    public override bool CanConvert(Type typeToConvert) =>
-        typeToConvert.IsGenericType && typeToConvert.GetGenericTypeDefinition() == typeof(SerializableDictionary<,>);
+    public override bool CanConvert(Type typeToConvert) => DictionaryBase(typeToConvert) is not null;
 
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options)
     {
         ArgumentNullException.ThrowIfNull(typeToConvert);
-        var arguments = typeToConvert.GetGenericArguments();
-        return (JsonConverter)Activator.CreateInstance(typeof(Converter<,>).MakeGenericType(arguments))!;
+        var arguments = DictionaryBase(typeToConvert)!.GetGenericArguments();
+        var converter = typeof(Converter<,,>).MakeGenericType(typeToConvert, arguments[0], arguments[1]);
+        return (JsonConverter)Activator.CreateInstance(converter)!;
     }
 
-    private sealed class Converter<TKey, TValue> : JsonConverter<SerializableDictionary<TKey, TValue>> where TKey : notnull
+    private static Type? DictionaryBase(Type? type)
     {
-        public override SerializableDictionary<TKey, TValue> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        for (; type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SerializableDictionary<,>))
+            {
+                return type;
+            }
+        }
+        return null;
+    }
+
+    private sealed class Converter<TDictionary, TKey, TValue> : JsonConverter<TDictionary>
+        where TDictionary : SerializableDictionary<TKey, TValue>, new()
+        where TKey : notnull
+    {
+        public override TDictionary Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             if (reader.TokenType != JsonTokenType.StartObject)
             {
                 throw new JsonException("A stored dictionary is an object with keys and values.");
             }
-            var result = new SerializableDictionary<TKey, TValue>();
+            var result = new TDictionary();
             while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
             {
                 var name = reader.GetString();
@@ -46,7 +63,7 @@ public sealed class SerializableDictionaryConverterFactory : JsonConverterFactor
             return result;
         }
 
-        public override void Write(Utf8JsonWriter writer, SerializableDictionary<TKey, TValue> value, JsonSerializerOptions options)
+        public override void Write(Utf8JsonWriter writer, TDictionary value, JsonSerializerOptions options)
         {
             value.OnBeforeSerialize();
             writer.WriteStartObject();

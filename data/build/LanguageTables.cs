@@ -1,0 +1,42 @@
+using Engine.Resources;
+using Game.Data;
+using Game.Foundation;
+
+namespace DataBuild;
+
+/// <summary>
+/// The texts of every supported language, from content/texts/&lt;Language&gt;.txt into one table asset per
+/// language under Localization/. A key given twice, or a key English has and another language lacks
+/// (or a placeholder, icon tag or line break one of them drops), stops the build.
+/// </summary>
+public static class LanguageTables
+{
+    public const string TextsFolder = "texts";
+
+    public static void Build(string contentRoot, AssetSet assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        var tables = new List<LanguageData>();
+        foreach (var language in LanguageManager.LanguagesSupported)
+        {
+            var relative = TextsFolder + "/" + language + ".txt";
+            var full = Path.Combine(contentRoot, TextsFolder, language + ".txt");
+            if (!File.Exists(full))
+            {
+                throw new DesignTableException(relative, 0, "", "the text file is missing");
+            }
+            var table = new LanguageData { language = language };
+            if (!table.TryImport(new TextAsset(relative, File.ReadAllBytes(full)), out var error))
+            {
+                throw new DesignTableException(relative, 0, "", error);
+            }
+            tables.Add(table);
+            assets.Add(LanguageManager.LanguageDataFolder + "/", language.ToString(), table);
+        }
+        var problems = LanguageCheck.Compare(tables[0], tables.Skip(1), LanguageCheck.DefaultMarkers);
+        if (problems.Count > 0)
+        {
+            throw new DesignTableException(TextsFolder, 0, "", string.Join("\n", problems));
+        }
+    }
+}

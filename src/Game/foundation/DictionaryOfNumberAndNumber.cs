@@ -1,0 +1,9 @@
+using System.Text.Json.Serialization;
+
+namespace Game.Foundation;
+
+/// <summary>Whole-number keys to whole-number values, stored in insertion order.</summary>
+[JsonConverter(typeof(SerializableDictionaryConverterFactory))]
+public sealed class DictionaryOfNumberAndNumber : SerializableDictionary<int, int>
+{
+}

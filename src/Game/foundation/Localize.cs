@@ -1,0 +1,152 @@
+using System.Diagnostics.CodeAnalysis;
+using Engine.Hosting;
+using Engine.Scenes;
+
+namespace Game.Foundation;
+
+/// <summary>
+/// The game's one text look-up (key to the current language's text), and the label component that
+/// shows a key's text in the text label on its own object and refreshes it when the language changes.
+/// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The field characterCase holds a CharacterCase: both names are the design's.")]
+public sealed class Localize : Behaviour
+{
+    private const string EscapedLineBreak = "\\n";
+
+    private static LanguageType _currentLanguage = LanguageType.Unknown;
+
+    public string localizationKey = "";
+    public CharacterCase characterCase;
+    public ITextLabel? text;
+
+    static Localize()
+    {
+        GameHost.Started += _ => ResetStatics();
+    }
+
+    public enum CharacterCase
+    {
+        None = 0,
+        Upper = 1,
+        Lower = 2,
+    }
+
+    /// <summary>The table of the current language: the loaded table's own map, only read at run time.</summary>
+    public static Dictionary<string, string> CurrentLanguageStrings { get; private set; } = [];
+
+    /// <summary>Raised after a language switch through the labels' own list, for the language chooser's title.</summary>
+    public static event Action? LanguageTitleRefresh;
+
+    public static LanguageType PlayerLanguage => RequireManager().selectedLanguage;
+
+    /// <summary>Setting it loads the language's table through the language manager.</summary>
+    public static LanguageType CurrentLanguage
+    {
+        get => _currentLanguage;
+        set
+        {
+            _currentLanguage = value;
+            CurrentLanguageStrings = RequireManager().GetLanguage(value);
+        }
+    }
+
+    /// <summary>The text of <paramref name="key"/> with its backslash-n pairs as line breaks; empty when the key is missing.</summary>
+    public static string GetLocalizedString(string? key)
+    {
+        if (string.IsNullOrEmpty(key) || !CurrentLanguageStrings.TryGetValue(key, out var value))
+        {
+            return "";
+        }
+        return WithLineBreaks(value);
+    }
+
+    /// <summary>The text of <paramref name="key"/> with its placeholders filled; "Error Content!" when they do not fit.</summary>
+    public static string GetFormatedLocalizedString(string? key, params object?[]? args) =>
+        UtilityGame.Format(GetLocalizedString(key), args);
+
+    /// <summary>Applies the language and refreshes every label in the game, switched-off ones included.</summary>
+    public static void SetCurrentLanguage(LanguageType language)
+    {
+        CurrentLanguage = language;
+        foreach (var label in ObjectLifetime.FindObjectsOfType<Localize>(includeInactive: true))
+        {
+            label.OnLocalize();
+        }
+    }
+
+    /// <summary>Applies the language and refreshes only the given labels; a null list changes nothing.</summary>
+    public static void SetCurrentLanguage(LanguageType language, Localize[]? labels)
+    {
+        if (labels is null)
+        {
+            return;
+        }
+        CurrentLanguage = language;
+        LanguageTitleRefresh?.Invoke();
+        foreach (var label in labels)
+        {
+            label.OnLocalize();
+        }
+    }
+
+    /// <summary>Adds a label for <paramref name="key"/> to an object that already has its text label, and fills it.</summary>
+    public static Localize AddTo(GameObject gameObject, string key, CharacterCase characterCase = CharacterCase.None)
+    {
+        ArgumentNullException.ThrowIfNull(gameObject);
+        var label = gameObject.AddComponent<Localize>();
+        label.localizationKey = key;
+        label.characterCase = characterCase;
+        label.OnLocalize();
+        return label;
+    }
+
+    protected override void OnEnable()
+    {
+        text = GetComponent<ITextLabel>();
+        OnLocalize();
+    }
+
+    /// <summary>Puts the key's text into the label; a label without a language, a key or a text for it keeps what it shows.</summary>
+    public void OnLocalize()
+    {
+        if (_currentLanguage == LanguageType.Unknown)
+        {
+            return;
+        }
+        if (text is null || (text is EngineObject label && EngineObject.IsEmpty(label)) || !Enabled || EngineObject.IsEmpty(this) || !GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        if (string.IsNullOrEmpty(localizationKey) || !CurrentLanguageStrings.TryGetValue(localizationKey, out var value))
+        {
+            return;
+        }
+        var shown = WithLineBreaks(value);
+        switch (characterCase)
+        {
+            case CharacterCase.None:
+                break;
+            case CharacterCase.Upper:
+                shown = shown.ToUpperInvariant();
+                break;
+            case CharacterCase.Lower:
+                shown = shown.ToLowerInvariant();
+                break;
+            default:
+                return;
+        }
+        text.Text = shown;
+    }
+
+    private static string WithLineBreaks(string value) => value.Replace(EscapedLineBreak, "\n", StringComparison.Ordinal);
+
+    private static LanguageManager RequireManager() =>
+        LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: register its template before looking texts up.");
+
+    private static void ResetStatics()
+    {
+        _currentLanguage = LanguageType.Unknown;
+        CurrentLanguageStrings = [];
+        LanguageTitleRefresh = null;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Globalization;
+using Game.Foundation;
+using Xunit;
+
+namespace Game.Tests.Localization;
+
+[Collection(SceneCollection.Name)]
+public sealed class LanguageStartTests
+{
+    // 0.5 s at the headless 60 frames a second.
+    private const int ChooserFrame = 30;
+
+    public static TheoryData<string, int?, LanguageType, string, bool> Starts => new()
+    {
+        // system culture, stored choice (null: first start), language applied, its gold text, chooser asked for
+        { "pt-PT", null, LanguageType.Portuguese, "Ouro", false },
+        { "vi-VN", null, LanguageType.Vietnamese, "Vàng", false },
+        { "ja-JP", null, LanguageType.Japanese, "\u200Bゴー\u200Bル\u200Bド", false },
+        { "pt-BR", null, LanguageType.Portuguese, "Ouro", false }, // the Brazil table is only picked in the chooser
+        { "fr-FR", null, LanguageType.English, "Gold", true },
+        { "", null, LanguageType.English, "Gold", true },
+        { "fr-FR", (int)LanguageType.Brazil, LanguageType.Brazil, "Ouro", false },
+        { "vi-VN", (int)LanguageType.French, LanguageType.English, "Gold", false }, // a stored unsupported choice
+        { "fi-FI", (int)LanguageType.Russian, LanguageType.Russian, "Золото", false },
+    };
+
+    [Theory, MemberData(nameof(Starts))]
+    public void StartAppliesTheStoredChoiceElseASupportedSystemLanguageElseEnglishAndAsks(
+        string culture, int? stored, LanguageType applied, string goldText, bool asks)
+    {
+        using var scene = new LanguageScene();
+        if (stored is { } choice)
+        {
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, choice);
+            GamePrefs.Store.SetInt(LanguageManager.KeyIsSelectedLanguage, 1);
+        }
+        DeviceLanguage.Override = new CultureInfo(culture);
+        var chooserOpenings = 0;
+        LanguageManager.OpenSelectLanguagePopup = _ => chooserOpenings++;
+
+        LanguageManager.Instance!.InitLanguage(null);
+
+        Assert.Equal(applied, Localize.CurrentLanguage);
+        Assert.Equal(applied, LanguageManager.Instance.selectedLanguage);
+        Assert.Equal(goldText, UtilityGame.GoldSymbol);
+        scene.Game.RunFrames(ChooserFrame - 2);
+        Assert.Equal(0, chooserOpenings);
+        scene.Game.RunFrames(4);
+        Assert.Equal(asks ? 1 : 0, chooserOpenings);
+        // Asking stores nothing: the next start asks again until the player picks.
+        Assert.Equal(!asks, LanguageManager.IsSelectedLanguage());
+        if (!asks)
+        {
+            Assert.Equal((int)applied, GamePrefs.Store.GetInt(LanguageManager.KeySelectedLanguage, -1));
+        }
+    }
+
+    [Fact]
+    public void ChoiceMadeBeforeTheChooserIsDueKeepsItClosed()
+    {
+        using var scene = new LanguageScene();
+        DeviceLanguage.Override = new CultureInfo("de-DE");
+        var chooserOpenings = 0;
+        LanguageManager.OpenSelectLanguagePopup = _ => chooserOpenings++;
+        LanguageManager.Instance!.InitLanguage();
+
+        LanguageManager.Instance.SetLanguage(LanguageType.Thai);
+        scene.Game.RunFrames(ChooserFrame + 5);
+
+        Assert.Equal(0, chooserOpenings);
+        Assert.Equal(LanguageType.Thai, Localize.CurrentLanguage);
+    }
+
+    public static TheoryData<string, LanguageType> Cultures => new()
+    {
+        { "en-US", LanguageType.English },
+        { "fi-FI", LanguageType.Finnish },
+        { "id-ID", LanguageType.Indonesian },
+        { "ko-KR", LanguageType.Korean },
+        { "th-TH", LanguageType.Thai },
+        { "ru-RU", LanguageType.Russian },
+        { "nb-NO", LanguageType.Norwegian },
+        { "hr-HR", LanguageType.SerboCroatian },
+        { "zh-CN", LanguageType.ChineseSimplified },
+        { "zh-TW", LanguageType.ChineseTraditional },
+        { "zh-Hant-HK", LanguageType.ChineseTraditional },
+        { "ms-MY", LanguageType.Unknown }, // the game's own Malaysia never comes from the system
+        { "", LanguageType.Unknown },
+    };
+
+    [Theory, MemberData(nameof(Cultures))]
+    public void SystemCultureMapsToItsLanguage(string culture, LanguageType language) =>
+        Assert.Equal(language, DeviceLanguage.FromCulture(new CultureInfo(culture)));
+
+    [Fact]
+    public void FontKindFollowsTheLanguagesThatNeedTheEngineFont()
+    {
+        using var scene = new LanguageScene();
+        var manager = LanguageManager.Instance!;
+
+        manager.UpdateTypeFont(LanguageType.Japanese);
+        Assert.Equal(TypeFont.EngineFont, manager.typeFont);
+        manager.UpdateTypeFont(LanguageType.Russian);
+        Assert.Equal(TypeFont.ToolkitFont, manager.typeFont);
+    }
+}

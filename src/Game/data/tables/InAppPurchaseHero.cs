@@ -1,0 +1,41 @@
+using Engine.Resources;
+
+namespace Game.Data;
+
+/// <summary>The price of every hero that can be bought or tried.</summary>
+public sealed class InAppPurchaseHero
+{
+    public List<PurchaseHeroData> purchaseHeroDatas = [];
+
+    /// <summary>The first row of that hero, or nothing.</summary>
+    public PurchaseHeroData? GetPurchaseHeroData(int heroId) => purchaseHeroDatas.Find(p => p.heroId == heroId);
+
+    /// <summary>Replaces the rows from the hero price table; "unlockStage" is "map~stage", both from 0.</summary>
+    public void LoadInAppPurchaseHero(TextAsset table)
+    {
+        var rows = new List<PurchaseHeroData>();
+        foreach (var row in DesignTable.Read(table).Rows)
+        {
+            var unlock = row.Text("unlockStage").Split('~');
+            if (unlock.Length != 2
+                || !int.TryParse(unlock[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var map)
+                || !int.TryParse(unlock[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var stage))
+            {
+                throw row.Fail("unlockStage", $"'{row.Text("unlockStage")}' is not map~stage");
+            }
+            rows.Add(new PurchaseHeroData
+            {
+                heroId = row.Int("id"),
+                dola = row.Float("priceUsd"),
+                tryPrice = row.Int("priceTry"),
+                gem = row.Int("priceSoul"),
+                beforeSalePrice = row.Float("beforeSalePrice"),
+                keyAndroid = row.Text("androidIdStore"),
+                keyIos = row.Text("iosIdStore"),
+                idMapUnlock = map,
+                idStageUnlock = stage,
+            });
+        }
+        purchaseHeroDatas = rows;
+    }
+}

@@ -23,6 +23,7 @@ public static class Program
             Seed = launch.Seed,
         });
         GameScenes.RegisterAll();
+        GameResources.RegisterAll(host.Resources);
         var scene = launch.Scene ?? GameScenes.First;
         if (!SceneManager.Exists(scene))
         {

@@ -1,0 +1,96 @@
+using System.Collections;
+using Engine.Routines;
+using Engine.Scenes;
+
+namespace Game.Save;
+
+/// <summary>
+/// The one-second online clock: waits one second of scaled game time per step, counts its steps, and on each
+/// step runs every registered action whose period (in seconds) divides the step count.
+/// </summary>
+public sealed class CountTimeOnlineGame : Behaviour
+{
+    public const int KeyOnlineGift = 0;
+    public const int KeyCheckVersion = 3;
+    public const int KeyAmazing = 4;
+    public const int KeyViral = 5;
+
+    private readonly SortedDictionary<int, (int Period, Action Run)> _actions = [];
+    private readonly List<Action> _due = [];
+    private RoutineHandle? _clock;
+
+    /// <summary>Seconds the clock has counted since it started.</summary>
+    public int Steps { get; private set; }
+
+    public bool IsRunning => _clock is { IsDone: false };
+
+    /// <summary>Starts counting; a second call while it runs does nothing.</summary>
+    public void Init()
+    {
+        if (!IsRunning)
+        {
+            _clock = StartRoutine(Tick());
+        }
+    }
+
+    /// <summary>Registers an action under a key; false when the key is taken (each check registers once).</summary>
+    public bool AddAction(int key, int periodSeconds, Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        ArgumentOutOfRangeException.ThrowIfLessThan(periodSeconds, 1);
+        return _actions.TryAdd(key, (periodSeconds, action));
+    }
+
+    public bool HasAction(int key) => _actions.ContainsKey(key);
+
+    public void RemoveAction(int key) => _actions.Remove(key);
+
+    /// <summary>Counts play seconds towards the next online gift, once the player's records are in the wallet.</summary>
+    public void CountOnlineGift(DataAccount account, Func<bool> isInitedDataPlayer)
+    {
+        ArgumentNullException.ThrowIfNull(account);
+        ArgumentNullException.ThrowIfNull(isInitedDataPlayer);
+        AddAction(KeyOnlineGift, 1, () =>
+        {
+            if (isInitedDataPlayer())
+            {
+                account.dataOnlineGift.timeInGameFromLastReceive += 1;
+            }
+        });
+    }
+
+    /// <summary>Registers, once, the viral event's play-time count (every second).</summary>
+    public void CheckTimeEventViral(DataAccount account)
+    {
+        ArgumentNullException.ThrowIfNull(account);
+        AddAction(KeyViral, 1, () => account.dataEventViral1.AddTime());
+    }
+
+    private IEnumerator Tick()
+    {
+        var wait = new WaitForSeconds(1f);
+        while (true)
+        {
+            yield return wait;
+            Steps++;
+            RunDue();
+        }
+    }
+
+    // Collected first: an action may add or remove actions while the step runs.
+    private void RunDue()
+    {
+        _due.Clear();
+        foreach (var (_, entry) in _actions)
+        {
+            if (Steps % entry.Period == 0)
+            {
+                _due.Add(entry.Run);
+            }
+        }
+        foreach (var run in _due)
+        {
+            run();
+        }
+    }
+}

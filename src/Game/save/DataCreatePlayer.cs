@@ -1,0 +1,424 @@
+using Game.Economy;
+using Game.Foundation;
+
+namespace Game.Save;
+
+/// <summary>The profile record: hero slots, unlocks, inventory, map progress, timers, social ids, ladder and raid state.</summary>
+public sealed class DataCreatePlayer : IInventoryCapacity
+{
+    public List<DataCreatePlayerInfo> listPlayerCreated = [];
+    public List<long> dataResources = [];
+    public List<int> characterUnlocks = [];
+    public int curHeroPlay;
+    public Inventory inventoryNew = new();
+    public int slotInventoryUnlockFree;
+    public int slotInventoryPurchase;
+    public int slotAccessoryPurchase;
+    public int slotMaterialPurchase;
+    public int slotOtherPurchase;
+    public int slotVipUnlock;
+    public DataSkinHeroManager dataSkinHeroes = new();
+    public List<int> ownedPetSupport = [];
+    public List<MapDataLevel> listDataMap = [];
+    public List<int> listStageStarted = [];
+    public List<int> listBestTimeGold = [];
+    public List<int> listBestTimeExp = [];
+    public List<int> listBestTimeItem = [];
+    public List<int> turnRaid = [];
+    public List<int> turnRaidBuy = [];
+    public List<int> turnRaidBuyAds = [];
+    public List<int> stepsTutorialPassed = [];
+    public float ratioExp = 1f;
+    public float ratioGold = 1f;
+    public float limitedRatioExp = 1f;
+    public float limitedRatioGold = 1f;
+    public int ratioBetLimit = 100;
+    public int ratioBetLose;
+    public int _multiRewardVideo = 1;
+    public int limitStamina;
+    public TimeInGame timeSaveStamina = new();
+    public int turnSurvival;
+    public int totalTimeAuto;
+    public TimeInGame timeGift = new();
+    public TimeInGame timeCollect = new();
+    public int dayCollectR;
+    public TimeInGame timeGiftDailyRewardVip = new();
+    public TimeInGame lastTimeClaimPlayGift = new();
+    public TimeInGame lastTimeLogin = new();
+    public TimeInGame? firstTimeEnterGame;
+    public int playDay = 1;
+    public bool isNotifySaveLoadInDay;
+    public List<int> chestFreeOnday = [0, 0];
+    public TimeInGame[] lastTimeOpenChest = [];
+    public int countOpenChest;
+    public int bonusLevelUp;
+    public int luckyPointNormal;
+    public int luckyPointVip;
+    public int idSpinNormal;
+    public int idSpinVip;
+    public List<int> allRewardLadderReceived = [];
+    public int currentLadderSeason;
+    public List<int> winLadder = [];
+    public float accumulateSpendLocal;
+    public List<int> rewardedListSpend = [];
+    public List<InvestmentPlayerPrefData> listInvestmentPlayerPrefData = [];
+    public int premiumuserLastTraking;
+    public int lastPremiumUser;
+    public List<int> listNoelShopItemBuyTimes = [];
+    public bool isCheated;
+    public bool isLoggedGoogle;
+    public string idGoogle = "";
+    public string emailGoogle = "";
+    public string nameGoogle = "";
+    public string urlAvatar = "";
+    public bool isLoggedFacebook;
+    public TimeInGame? timeBackupData;
+
+    public DataCreatePlayer()
+    {
+    }
+
+    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values.</summary>
+    public DataCreatePlayer(ShortDataCreatePlayer s)
+        : this()
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        if (s.lpc is not null)
+        {
+            listPlayerCreated = s.lpc.Select(e => new DataCreatePlayerInfo(e)).ToList();
+        }
+        if (s.rv is not null)
+        {
+            dataResources = [.. s.rv];
+        }
+        if (s.cu is not null)
+        {
+            characterUnlocks = [.. s.cu];
+        }
+        curHeroPlay = s.chp;
+        if (s.inv is not null)
+        {
+            inventoryNew = s.inv.ToInventory();
+        }
+        slotInventoryUnlockFree = s.siuf;
+        slotInventoryPurchase = s.sip;
+        slotAccessoryPurchase = s.sap;
+        slotMaterialPurchase = s.smp;
+        slotOtherPurchase = s.sop;
+        slotVipUnlock = s.svu;
+        if (s.ds is not null)
+        {
+            dataSkinHeroes = new DataSkinHeroManager(s.ds);
+        }
+        if (s.ops is not null)
+        {
+            ownedPetSupport = [.. s.ops];
+        }
+        if (s.mdl is not null)
+        {
+            listDataMap = s.mdl.Select(e => new MapDataLevel(e)).ToList();
+        }
+        if (s.lss is not null)
+        {
+            listStageStarted = [.. s.lss];
+        }
+        if (s.lbtg is not null)
+        {
+            listBestTimeGold = [.. s.lbtg];
+        }
+        if (s.lbte is not null)
+        {
+            listBestTimeExp = [.. s.lbte];
+        }
+        if (s.lbti is not null)
+        {
+            listBestTimeItem = [.. s.lbti];
+        }
+        if (s.tr is not null)
+        {
+            turnRaid = [.. s.tr];
+        }
+        if (s.trb is not null)
+        {
+            turnRaidBuy = [.. s.trb];
+        }
+        if (s.trba is not null)
+        {
+            turnRaidBuyAds = [.. s.trba];
+        }
+        if (s.tp is not null)
+        {
+            stepsTutorialPassed = [.. s.tp];
+        }
+        ratioExp = s.re;
+        ratioGold = s.rg;
+        limitedRatioExp = s.lre;
+        limitedRatioGold = s.lrg;
+        ratioBetLimit = s.rbl;
+        ratioBetLose = s.rblo;
+        _multiRewardVideo = s.mrv;
+        limitStamina = s.ls;
+        if (s.tss is not null)
+        {
+            timeSaveStamina = new TimeInGame(s.tss);
+        }
+        turnSurvival = s.ts;
+        totalTimeAuto = s.tta;
+        if (s.tg is not null)
+        {
+            timeGift = new TimeInGame(s.tg);
+        }
+        if (s.tc is not null)
+        {
+            timeCollect = new TimeInGame(s.tc);
+        }
+        dayCollectR = s.dcr;
+        if (s.tgdrv is not null)
+        {
+            timeGiftDailyRewardVip = new TimeInGame(s.tgdrv);
+        }
+        if (s.ltcpg is not null)
+        {
+            lastTimeClaimPlayGift = new TimeInGame(s.ltcpg);
+        }
+        if (s.ltl is not null)
+        {
+            lastTimeLogin = new TimeInGame(s.ltl);
+        }
+        firstTimeEnterGame = s.fteg is null ? null : new TimeInGame(s.fteg);
+        playDay = s.pd;
+        isNotifySaveLoadInDay = s.inslid;
+        if (s.cfo is not null)
+        {
+            chestFreeOnday = [.. s.cfo];
+        }
+        if (s.to is not null)
+        {
+            lastTimeOpenChest = s.to.Select(e => new TimeInGame(e)).ToArray();
+        }
+        countOpenChest = s.coc;
+        bonusLevelUp = s.blu;
+        luckyPointNormal = s.lpn;
+        luckyPointVip = s.lpv;
+        idSpinNormal = s.isn;
+        idSpinVip = s.isv;
+        if (s.arlr is not null)
+        {
+            allRewardLadderReceived = [.. s.arlr];
+        }
+        currentLadderSeason = s.cls;
+        if (s.wl is not null)
+        {
+            winLadder = [.. s.wl];
+        }
+        accumulateSpendLocal = s.asl;
+        if (s.rls is not null)
+        {
+            rewardedListSpend = [.. s.rls];
+        }
+        if (s.lip is not null)
+        {
+            listInvestmentPlayerPrefData = s.lip.Select(e => new InvestmentPlayerPrefData(e)).ToList();
+        }
+        premiumuserLastTraking = s.plt;
+        lastPremiumUser = s.lpu;
+        if (s.snl is not null)
+        {
+            listNoelShopItemBuyTimes = [.. s.snl];
+        }
+        isCheated = s.ic;
+        isLoggedGoogle = s.ilg;
+        idGoogle = s.ig;
+        emailGoogle = s.eg;
+        nameGoogle = s.ng;
+        urlAvatar = s.ua;
+        isLoggedFacebook = s.ilf;
+        timeBackupData = s.tbd is null ? null : new TimeInGame(s.tbd);
+    }
+
+    /// <summary>Raid modes: gold 0, experience 1, items 2.</summary>
+    public const int RaidModes = 3;
+
+    public int totalLimitStamina => UtilityGame.MAX_STAMINA + limitStamina;
+
+    // The older single count of bought slots is a floor for each bag's own count.
+    public int SlotAccessoryPurchase
+    {
+        get => slotAccessoryPurchase = Math.Max(slotAccessoryPurchase, slotInventoryPurchase);
+        set => slotAccessoryPurchase = Math.Max(value, slotInventoryPurchase);
+    }
+
+    public int SlotMaterialPurchase
+    {
+        get => slotMaterialPurchase = Math.Max(slotMaterialPurchase, slotInventoryPurchase);
+        set => slotMaterialPurchase = Math.Max(value, slotInventoryPurchase);
+    }
+
+    public int SlotOtherPurchase
+    {
+        get => slotOtherPurchase = Math.Max(slotOtherPurchase, slotInventoryPurchase);
+        set => slotOtherPurchase = Math.Max(value, slotInventoryPurchase);
+    }
+
+    public int totalSlotAccessoryUnlock => slotInventoryUnlockFree + SlotAccessoryPurchase + slotVipUnlock;
+
+    public int totalSlotMaterialUnlock => slotInventoryUnlockFree + SlotMaterialPurchase + slotVipUnlock;
+
+    public int totalSlotOtherUnlock => slotInventoryUnlockFree + SlotOtherPurchase + slotVipUnlock;
+
+    public bool IsFullSlot(TypeResources kind) => (inventoryNew ??= new Inventory()).IsFullSlot(kind, this);
+
+    public float RatioExp
+    {
+        get => ratioExp;
+        set
+        {
+            if (value > 0)
+            {
+                ratioExp = value;
+            }
+        }
+    }
+
+    public float RatioGold
+    {
+        get => ratioGold;
+        set
+        {
+            if (value > 0)
+            {
+                ratioGold = value;
+            }
+        }
+    }
+
+    /// <summary>Stored as a whole percentage; never below 1.</summary>
+    public float RatioBetLimit
+    {
+        get => Math.Max(1f, ratioBetLimit / 100f);
+        set
+        {
+            if (value > 0)
+            {
+                ratioBetLimit = (int)(value * 100);
+            }
+        }
+    }
+
+    public float RatioBetLose
+    {
+        get => ratioBetLose / 100f;
+        set
+        {
+            if (value > 0)
+            {
+                ratioBetLose = (int)(value * 100);
+            }
+        }
+    }
+
+    public int MultiRewardVideo
+    {
+        get => Math.Clamp(_multiRewardVideo, 1, 10);
+        set
+        {
+            if (value > 0)
+            {
+                _multiRewardVideo = value;
+            }
+        }
+    }
+
+    public static int RatioDailyGift => 1;
+
+    public int LuckyPointNormal
+    {
+        get => luckyPointNormal;
+        set => luckyPointNormal = value < 0 ? luckyPointNormal : value;
+    }
+
+    public int LuckyPointVip
+    {
+        get => luckyPointVip;
+        set => luckyPointVip = value < 0 ? luckyPointVip : value;
+    }
+
+    public int IdSpinNormal
+    {
+        get => idSpinNormal;
+        set => idSpinNormal = value < 0 ? idSpinNormal : value;
+    }
+
+    public int IdSpinVip
+    {
+        get => idSpinVip;
+        set => idSpinVip = value < 0 ? idSpinVip : value;
+    }
+
+    /// <summary>Appends a slot whose id follows the last slot's (0 for the first).</summary>
+    public DataCreatePlayerInfo AddSlot(int heroId, string name)
+    {
+        listPlayerCreated ??= [];
+        var id = listPlayerCreated.Count == 0 ? 0 : listPlayerCreated[^1].indexCreate + 1;
+        var slot = new DataCreatePlayerInfo(id, heroId, name);
+        listPlayerCreated.Add(slot);
+        return slot;
+    }
+
+    public void RemoveSlot(int slotId)
+    {
+        var index = listPlayerCreated?.FindIndex(s => s.indexCreate == slotId) ?? -1;
+        if (index >= 0)
+        {
+            listPlayerCreated!.RemoveAt(index);
+        }
+    }
+
+    public DataCreatePlayerInfo? GetSlot(int slotId) => listPlayerCreated?.Find(s => s.indexCreate == slotId);
+
+    public int IndexOfHero(int heroId) => listPlayerCreated?.FindIndex(s => s.idPlayer == heroId) ?? -1;
+
+    /// <summary>Stars of a stage: the last record of that stage in the map's list of the difficulty; 0 when none.</summary>
+    public int GetStarStage(TypeLevelMap typeMap, int mapId, int stageId)
+    {
+        if (listDataMap is null || mapId < 0 || mapId >= listDataMap.Count || listDataMap[mapId] is null)
+        {
+            return 0;
+        }
+        var list = listDataMap[mapId].GetDataMap(typeMap);
+        var last = list.FindLast(s => s.mapLevel == stageId);
+        return last?.star ?? 0;
+    }
+
+    public bool IsStageStarted(int stageId) => stageId == 0 || (listStageStarted?.Contains(stageId) ?? false);
+
+    public void AddStageStart(int stageId) => (listStageStarted ??= []).Add(stageId);
+
+    /// <summary>Best winning time per stage of a raid mode, 0 for never won; another mode gives a new empty list.</summary>
+    public List<int> GetBestTimeRaid(int mode) => mode switch
+    {
+        0 => listBestTimeGold ??= [],
+        1 => listBestTimeExp ??= [],
+        2 => listBestTimeItem ??= [],
+        _ => [],
+    };
+
+    /// <summary>Raid battles left per raid mode; grown to one entry per mode, new entries 2.</summary>
+    public List<int> TurnRaid => Padded(turnRaid ??= [], 2);
+
+    public List<int> TurnRaidBuy => Padded(turnRaidBuy ??= [], 0);
+
+    public List<int> TurnRaidBuyAds => Padded(turnRaidBuyAds ??= [], 0);
+
+    /// <summary>The id sent to the game server: "b" in the paid edition, then the games-service id.</summary>
+    public string GetSocialId(bool isBuyVersion) => (isBuyVersion ? "b" : "") + (idGoogle ?? "");
+
+    private static List<int> Padded(List<int> list, int fill)
+    {
+        while (list.Count < RaidModes)
+        {
+            list.Add(fill);
+        }
+        return list;
+    }
+}

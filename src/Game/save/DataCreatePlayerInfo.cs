@@ -1,0 +1,109 @@
+using Game.Foundation;
+
+namespace Game.Save;
+
+/// <summary>One hero slot of the profile. Its hero record is saved under its own key, not inside the profile.</summary>
+public sealed class DataCreatePlayerInfo
+{
+    public int indexCreate;
+    public int idPlayer;
+    public string namePlayer = "";
+    public int _lvPlayer;
+    public float _expPlayer;
+    public int _lvWeapon;
+    public int _lvArmor;
+    public int _lvRing;
+    public int _lvVong;
+    public int _lvWeaponMix = -1;
+    public int _lvArmorMix = -1;
+    public int activeSkinId = -1;
+    public bool isActiveSkin;
+    public List<int> idAccessory = [];
+
+    public DataCreatePlayerInfo()
+    {
+    }
+
+    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values.</summary>
+    public DataCreatePlayerInfo(ShortDataCreatePlayerInfo s)
+        : this()
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        indexCreate = s.ic;
+        idPlayer = s.ip;
+        namePlayer = s.np;
+        _lvPlayer = s.lp;
+        _expPlayer = s.ep;
+        _lvWeapon = s.lw;
+        _lvArmor = s.la;
+        _lvRing = s.lr;
+        _lvVong = s.lv;
+        _lvWeaponMix = s.lwm;
+        _lvArmorMix = s.lam;
+        activeSkinId = s.asi;
+        isActiveSkin = s.ias;
+        if (s.ia is not null)
+        {
+            idAccessory = [.. s.ia];
+        }
+    }
+
+    private DataPlayer? _dataPlayer;
+
+    public DataCreatePlayerInfo(int indexCreate, int idPlayer, string namePlayer)
+    {
+        this.indexCreate = indexCreate;
+        this.idPlayer = idPlayer;
+        this.namePlayer = namePlayer ?? "";
+    }
+
+    /// <summary>The slot's hero record, loaded and saved by the caller under the slot's own key.</summary>
+    public DataPlayer? dataPlayer
+    {
+        get => _dataPlayer;
+        set => _dataPlayer = value;
+    }
+
+    /// <summary>The inventory id of the accessory in each place, -1 for none; always <see cref="UtilityGame.MAX_SLOT_EQUIP"/> long.</summary>
+    public List<int> IdAccessory
+    {
+        get
+        {
+            idAccessory ??= [];
+            if (idAccessory.Count > UtilityGame.MAX_SLOT_EQUIP)
+            {
+                idAccessory.RemoveRange(UtilityGame.MAX_SLOT_EQUIP, idAccessory.Count - UtilityGame.MAX_SLOT_EQUIP);
+            }
+            while (idAccessory.Count < UtilityGame.MAX_SLOT_EQUIP)
+            {
+                idAccessory.Add(-1);
+            }
+            return idAccessory;
+        }
+        set => idAccessory = value;
+    }
+
+    public int LvWeapon
+    {
+        get => _lvWeapon;
+        set => _lvWeapon = value;
+    }
+
+    public int LvArmor
+    {
+        get => _lvArmor;
+        set => _lvArmor = value;
+    }
+
+    public int LvRing
+    {
+        get => _lvRing;
+        set => _lvRing = value;
+    }
+
+    public int LvVong
+    {
+        get => _lvVong;
+        set => _lvVong = value;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Game.Save;
+
+/// <summary>A mission with its progress.</summary>
+public sealed class EventMissionData
+{
+    public EventMission? mission;
+    public int currentValue;
+
+    public EventMissionData()
+    {
+    }
+}

@@ -1,0 +1,301 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Game.Foundation;
+
+namespace Game.Save;
+
+/// <summary>
+/// The play counters: all time (saved with the account), per day for the hero slot and for every slot, and
+/// real money spent. Each change saves the record it touched.
+/// </summary>
+public sealed class GameCounter
+{
+    public const string DailyCounterKey = "DailyCounterData";
+    public const string AllSlotDailyCounterKey = "AllSlotDailyCounterData";
+    public const string SpentMoneyCounterKey = "SpentMoneyCounterData";
+    public const string EventWheelCounterKey = "EventWheelCounterData";
+    public const string EventSuperWheelCounterKey = "EventSuperWheelCounterData";
+    public const string LastPremiumLevelKey = "LastPremiumLevel";
+    public const string LastMaxPremiumLevelKey = "LastMaxPremiumLevel";
+
+    // Battle modes the counters tell apart (TypeMode values).
+    private const int PveMode = 1;
+    private const int PvpMode = 4;
+    private const int LadderMode = 6;
+
+    private readonly IPreferenceStore _prefs;
+    private readonly Action<EventID, object?> _postEvent;
+    private readonly IRecordSaver _saver;
+    private readonly IGameCounterQuests _quests;
+    private DataCreatePlayer _profile = new();
+    private int _slotId;
+
+    public GameCounter(IPreferenceStore prefs, Action<EventID, object?> postEvent, IRecordSaver saver, IGameCounterQuests quests)
+    {
+        ArgumentNullException.ThrowIfNull(prefs);
+        ArgumentNullException.ThrowIfNull(postEvent);
+        ArgumentNullException.ThrowIfNull(saver);
+        ArgumentNullException.ThrowIfNull(quests);
+        _prefs = prefs;
+        _postEvent = postEvent;
+        _saver = saver;
+        _quests = quests;
+    }
+
+    public AllTimeCounterData allTimeCounterData { get; private set; } = new();
+
+    public DailyCounterData dailyCounterData { get; private set; } = new();
+
+    public AllSlotDailyCounterData allSlotDailyCounterData { get; private set; } = new();
+
+    public SpentMoneyCounter spentMoneyCounter { get; private set; } = new();
+
+    public EventWheelCounterData eventWheelCounterData { get; private set; } = new();
+
+    public EventWheelCounterData eventSuperWheelCounterData { get; private set; } = new();
+
+    private string DailyKey => _slotId.ToString(CultureInfo.InvariantCulture) + DailyCounterKey;
+
+    /// <summary>
+    /// Loads the counters of a hero slot. The all-time counters are the account's; a hero being tried counts
+    /// into a throwaway record instead.
+    /// </summary>
+    public void LoadValue(DataCreatePlayer profile, DataAccount account, int slotId, bool isTryingHero)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
+        ArgumentNullException.ThrowIfNull(account);
+        _profile = profile;
+        _slotId = slotId;
+        allTimeCounterData = isTryingHero ? new AllTimeCounterData() : account.achievementData.allTimeCounterData ??= new AllTimeCounterData();
+        dailyCounterData = CounterPrefs.Load<DailyCounterData>(_prefs, DailyKey);
+        allSlotDailyCounterData = CounterPrefs.Load<AllSlotDailyCounterData>(_prefs, AllSlotDailyCounterKey);
+        spentMoneyCounter = CounterPrefs.Load<SpentMoneyCounter>(_prefs, SpentMoneyCounterKey);
+        eventWheelCounterData = CounterPrefs.Load<EventWheelCounterData>(_prefs, EventWheelCounterKey);
+        eventSuperWheelCounterData = CounterPrefs.Load<EventWheelCounterData>(_prefs, EventSuperWheelCounterKey);
+    }
+
+    public int LastPremiumUser
+    {
+        get => _prefs.GetInt(LastPremiumLevelKey, 0);
+        set => _prefs.SetInt(LastPremiumLevelKey, value);
+    }
+
+    public int LastLevelPremiumUser
+    {
+        get => _prefs.GetInt(LastMaxPremiumLevelKey, -1);
+        set => _prefs.SetInt(LastMaxPremiumLevelKey, value);
+    }
+
+    /// <summary>Counts played battles: PvP and ladder (and those with a bet), campaign; other modes count nothing.</summary>
+    public void AddPassBattle(int count, int mode, long soulBet, long goldBet) => CountBattle(count, mode, soulBet, goldBet, won: false);
+
+    public void AddWinBattle(int count, int mode, long soulBet, long goldBet) => CountBattle(count, mode, soulBet, goldBet, won: true);
+
+    private void CountBattle(int count, int mode, long soulBet, long goldBet, bool won)
+    {
+        var c = allTimeCounterData;
+        try
+        {
+            if (mode is PvpMode or LadderMode)
+            {
+                checked
+                {
+                    if (won)
+                    {
+                        c.winPVPBattleCount += count;
+                    }
+                    else
+                    {
+                        c.passPVPBattleCount += count;
+                    }
+                    if (soulBet >= 1 || goldBet >= 1)
+                    {
+                        if (won)
+                        {
+                            c.winPVPBattleInBetCount += count;
+                        }
+                        else
+                        {
+                            c.passPVPBattleInBetCount += count;
+                        }
+                    }
+                }
+                _quests.AddQuestValue(won ? "WinPVP" : "PlayPVPOrLadder", 1);
+            }
+            else if (mode == PveMode)
+            {
+                checked
+                {
+                    if (won)
+                    {
+                        c.winBattleCount += count;
+                    }
+                    else
+                    {
+                        c.passBattleCount += count;
+                    }
+                }
+            }
+        }
+        catch (OverflowException)
+        {
+            Log.Warning("save", "Value out of range!");
+        }
+        SaveAllTimeCounterData();
+        _postEvent(EventID.UpdateAchievementProcess, null);
+    }
+
+    public void SaveAllTimeCounterData() => _saver.SaveDataAccount();
+
+    /// <summary>Keeps a 1-based arena place when it beats the best so far (below 1 means none yet).</summary>
+    public void TrySaveBestPVPRank(int place)
+    {
+        if (place < 1 || (allTimeCounterData.bestPVPRank >= 1 && place >= allTimeCounterData.bestPVPRank))
+        {
+            return;
+        }
+        allTimeCounterData.bestPVPRank = place;
+        _postEvent(EventID.UpdateAchievementProcess, null);
+        SaveAllTimeCounterData();
+    }
+
+    public void TrySaveDailyBestSurvivalTime(int seconds)
+    {
+        dailyCounterData.bestSurvivalTime = Math.Max(dailyCounterData.bestSurvivalTime, seconds);
+        CounterPrefs.Save(_prefs, DailyKey, dailyCounterData);
+    }
+
+    public void AddUsedSkillTime(string skillId, int count)
+    {
+        if (!int.TryParse(skillId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
+        {
+            Log.Warning("save", $"skill id '{skillId}' is not a number; its use is not counted");
+            return;
+        }
+        var uses = allTimeCounterData.usedSkillTimes ??= [];
+        var entry = uses.Find(u => u.id == id);
+        if (entry is null)
+        {
+            uses.Add(new IdValue { id = id, value = count });
+        }
+        else
+        {
+            entry.value = SaturatingAdd(entry.value, count);
+        }
+    }
+
+    /// <summary>Adds to the day's upgrades of an equipment piece (EquipmentType: Weapon 1 .. Amulet 4).</summary>
+    public void AddUpgradeItemTime(int equipmentType, int count)
+    {
+        var times = dailyCounterData.upgradeItemTimes ??= [];
+        while (times.Count <= equipmentType)
+        {
+            times.Add(0);
+        }
+        times[equipmentType] = SaturatingAdd(times[equipmentType], count);
+        CounterPrefs.Save(_prefs, DailyKey, dailyCounterData);
+    }
+
+    public void AddWatchAdsCount(int amount)
+    {
+        dailyCounterData.watchAdsCount = SaturatingAdd(dailyCounterData.watchAdsCount, amount);
+        CounterPrefs.Save(_prefs, DailyKey, dailyCounterData);
+        _quests.AddQuestValue("WatchAds", amount);
+    }
+
+    public void AddShareNumber(int amount)
+    {
+        allSlotDailyCounterData.shareNumber = SaturatingAdd(allSlotDailyCounterData.shareNumber, amount);
+        CounterPrefs.Save(_prefs, AllSlotDailyCounterKey, allSlotDailyCounterData);
+    }
+
+    public void AddInviteNumber(int amount)
+    {
+        allSlotDailyCounterData.inviteNumber = SaturatingAdd(allSlotDailyCounterData.inviteNumber, amount);
+        CounterPrefs.Save(_prefs, AllSlotDailyCounterKey, allSlotDailyCounterData);
+    }
+
+    /// <summary>The day roll-over: the day's shares, invites and best survival time start again.</summary>
+    public void ResetGameCounter()
+    {
+        allSlotDailyCounterData.shareNumber = 0;
+        allSlotDailyCounterData.inviteNumber = 0;
+        dailyCounterData.bestSurvivalTime = 0;
+        CounterPrefs.Save(_prefs, AllSlotDailyCounterKey, allSlotDailyCounterData);
+        CounterPrefs.Save(_prefs, DailyKey, dailyCounterData);
+    }
+
+    /// <summary>Adds real money in dollars; the total stops at the float maximum.</summary>
+    public void AddSpendMoney(float dollars)
+    {
+        var sum = spentMoneyCounter.spentMoney + dollars;
+        spentMoneyCounter.spentMoney = float.IsInfinity(sum) ? float.MaxValue : sum;
+        CounterPrefs.Save(_prefs, SpentMoneyCounterKey, spentMoneyCounter);
+    }
+
+    /// <summary>Adds a purchase in the store's local price to the profile's spending and tells the bus.</summary>
+    public void AddSpendLocalMoney(float amount)
+    {
+        _profile.accumulateSpendLocal += amount;
+        _postEvent(EventID.SpendMoney, amount);
+        _saver.SaveDataPlayerCreated();
+    }
+
+    public void AddSpendLocalMoneyWithGifeCode(float amount) => AddSpendLocalMoney(amount);
+
+    public void AddSpendAmazing(float amount) => _postEvent(EventID.EventAmazing, amount);
+
+    /// <summary>How many spend tiers the profile's local spending reaches (the tiers' local requirements).</summary>
+    public int GetAccumulateSpentLevel(IReadOnlyList<float> tierRequireLocal)
+    {
+        ArgumentNullException.ThrowIfNull(tierRequireLocal);
+        for (var i = tierRequireLocal.Count - 1; i >= 0; i--)
+        {
+            if (tierRequireLocal[i] <= _profile.accumulateSpendLocal)
+            {
+                return i + 1;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>Counts a kill; an enemy kind gets its entry at its first kill.</summary>
+    public void CountKill(string enemyId)
+    {
+        var kills = allTimeCounterData.killedEnemies ??= [];
+        var entry = kills.Find(k => k.enemyId == enemyId);
+        if (entry is null)
+        {
+            kills.Add(new KilledEnemyData { enemyId = enemyId, number = 1 });
+        }
+        else
+        {
+            entry.number = SaturatingAdd(entry.number, 1);
+        }
+    }
+
+    public void CountSawEnemy(string enemyId)
+    {
+        var seen = allTimeCounterData.sawEnemies ??= [];
+        if (!seen.Contains(enemyId))
+        {
+            seen.Add(enemyId);
+        }
+    }
+
+    public long GetAllTimeKilledMonstersCount() => allTimeCounterData.killedEnemies?.Sum(k => (long)k.number) ?? 0;
+
+    public int GetAllTimeTypeKilledMonsterCount() => allTimeCounterData.killedEnemies?.Count ?? 0;
+
+    /// <summary>Counts enemy kills and sightings posted on the bus; the payload is the enemy id.</summary>
+    public void RegisterListener(EventDispatcher bus)
+    {
+        ArgumentNullException.ThrowIfNull(bus);
+        bus.RegisterListener(EventID.KillEnemy, (_, enemy) => CountKill(EnemyId(enemy)));
+        bus.RegisterListener(EventID.SawEnemy, (_, enemy) => CountSawEnemy(EnemyId(enemy)));
+    }
+
+    private static string EnemyId(object? payload) => Convert.ToString(payload, CultureInfo.InvariantCulture) ?? "";
+
+    private static int SaturatingAdd(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+}

@@ -1,0 +1,49 @@
+namespace Game.Save;
+
+public sealed class UserDataEvent7ChallengeDays
+{
+    public bool isAppceptedChallenge;
+    public bool isChangedChallenge;
+    public List<int> listBuyQuantity = [];
+    public int missionReached;
+    public List<EventMission> listMissionId = [];
+    public List<int> listRewardId = [];
+    public TimeEvent timeEvent = new();
+    public int idPack;
+    public EventMissionData? currentEventMissionData;
+
+    public UserDataEvent7ChallengeDays()
+    {
+    }
+
+    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values.</summary>
+    public UserDataEvent7ChallengeDays(ShortUserDataEvent7ChallengeDays s)
+        : this()
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        isAppceptedChallenge = s.a;
+        isChangedChallenge = s.c;
+        if (s.bq is not null)
+        {
+            listBuyQuantity = [.. s.bq];
+        }
+        missionReached = s.m;
+        if (s.lm is not null)
+        {
+            listMissionId = s.lm;
+        }
+        if (s.lr is not null)
+        {
+            listRewardId = [.. s.lr];
+        }
+        if (s.t is not null)
+        {
+            timeEvent = s.t.ToTimeEvent();
+        }
+        idPack = s.i;
+        currentEventMissionData = s.ced;
+    }
+
+    public EventMission? curMission =>
+        listMissionId is not null && missionReached >= 0 && missionReached < listMissionId.Count ? listMissionId[missionReached] : null;
+}

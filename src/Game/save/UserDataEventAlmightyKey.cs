@@ -1,0 +1,50 @@
+namespace Game.Save;
+
+public sealed class UserDataEventAlmightyKey
+{
+    public int roll;
+    public List<int> listIdReward = [];
+    public List<int> listIdFreeTurnReward = [];
+    public TimeEvent timeEvent = new();
+
+    public UserDataEventAlmightyKey()
+    {
+    }
+
+    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values.</summary>
+    public UserDataEventAlmightyKey(ShortUserDataEventAlmightyKey s)
+        : this()
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        roll = s.ro;
+        if (s.ir is not null)
+        {
+            listIdReward = [.. s.ir];
+        }
+        if (s.ft is not null)
+        {
+            listIdFreeTurnReward = [.. s.ft];
+        }
+        if (s.te is not null)
+        {
+            timeEvent = s.te.ToTimeEvent();
+        }
+    }
+
+    public bool ClaimedRollPrize(int id) => listIdReward?.Contains(id) ?? false;
+
+    public bool ClaimedFreeTurn(int id) => listIdFreeTurnReward?.Contains(id) ?? false;
+
+    /// <summary>Some free turn from level 0 up to and including the membership level is not claimed yet.</summary>
+    public bool CheckClaimAllFreeTurn(int membershipLevel)
+    {
+        for (var level = 0; level <= membershipLevel; level++)
+        {
+            if (!ClaimedFreeTurn(level))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}

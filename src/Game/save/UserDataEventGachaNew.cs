@@ -1,0 +1,27 @@
+namespace Game.Save;
+
+public sealed class UserDataEventGachaNew
+{
+    public TimeEvent? timeEvent;
+    public int currentRewardIndex;
+    public int currentSpinTime;
+    public List<int> listClaimedSpecialReward = [];
+
+    public UserDataEventGachaNew()
+    {
+    }
+
+    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values.</summary>
+    public UserDataEventGachaNew(ShortUserDataEventGachaNew s)
+        : this()
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        timeEvent = s.te is null ? null : s.te.ToTimeEvent();
+        currentRewardIndex = s.cri;
+        currentSpinTime = s.cst;
+        if (s.lcsr is not null)
+        {
+            listClaimedSpecialReward = [.. s.lcsr];
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Game.Save;
+
+public sealed class UserDataEventLogin
+{
+    public List<int> allRewardLoginReceived = [];
+    public int numberDayLogin;
+    public TimeEvent timeEvent = new();
+
+    public UserDataEventLogin()
+    {
+    }
+
+    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values.</summary>
+    public UserDataEventLogin(ShortUserDataEventLogin s)
+        : this()
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        if (s.arlr is not null)
+        {
+            allRewardLoginReceived = [.. s.arlr];
+        }
+        numberDayLogin = s.ndl;
+        if (s.te is not null)
+        {
+            timeEvent = s.te.ToTimeEvent();
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Game.Save;
+
+public sealed class UserDataEventLogin2
+{
+    public List<int> allRewardLoginReceived = [];
+    public int numberDayLogin;
+    public TimeEvent timeEvent = new();
+
+    public UserDataEventLogin2()
+    {
+    }
+
+    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values.</summary>
+    public UserDataEventLogin2(ShortUserDataEventLogin2 s)
+        : this()
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        if (s.arlr is not null)
+        {
+            allRewardLoginReceived = [.. s.arlr];
+        }
+        numberDayLogin = s.ndl;
+        if (s.te is not null)
+        {
+            timeEvent = s.te.ToTimeEvent();
+        }
+    }
+
+    public const string NoticeKey = "EventLogin2";
+
+    public void ResetEvent(List<string> listNotiChecked)
+    {
+        NewDay(listNotiChecked);
+        allRewardLoginReceived = [];
+        numberDayLogin = 0;
+    }
+
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "A day step of this record, called on it like the others.")]
+    public void NewDay(List<string> listNotiChecked)
+    {
+        ArgumentNullException.ThrowIfNull(listNotiChecked);
+        listNotiChecked.Add(NoticeKey);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Game.Save;
+
+public sealed class UserDataEventVipContribute
+{
+    public List<int> allRewardVipReceived = [];
+    public TimeEvent timeEvent = new();
+
+    public UserDataEventVipContribute()
+    {
+    }
+
+    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values.</summary>
+    public UserDataEventVipContribute(ShortUserDataEventVipContribute s)
+        : this()
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        if (s.arvr is not null)
+        {
+            allRewardVipReceived = [.. s.arvr];
+        }
+        if (s.te is not null)
+        {
+            timeEvent = s.te.ToTimeEvent();
+        }
+    }
+
+    public const string NoticeKey = "EventLoginVipContribution";
+
+    public void ResetEvent(List<string> listNotiChecked)
+    {
+        ArgumentNullException.ThrowIfNull(listNotiChecked);
+        listNotiChecked.Add(NoticeKey);
+        allRewardVipReceived = [];
+    }
+}

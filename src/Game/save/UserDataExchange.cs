@@ -1,0 +1,37 @@
+namespace Game.Save;
+
+public sealed class UserDataExchange
+{
+    public List<CountExchange> countExchange = [];
+
+    public UserDataExchange()
+    {
+    }
+
+    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values.</summary>
+    public UserDataExchange(ShortUserDataExchange s)
+        : this()
+    {
+        ArgumentNullException.ThrowIfNull(s);
+        if (s.c is not null)
+        {
+            countExchange = s.c.Select(e => new CountExchange(e)).ToList();
+        }
+    }
+
+    public int GetCount(string id) => countExchange?.Find(c => c.id == id)?.num ?? 0;
+
+    public void AddCount(string id)
+    {
+        countExchange ??= [];
+        var entry = countExchange.Find(c => c.id == id);
+        if (entry is null)
+        {
+            countExchange.Add(new CountExchange { id = id, num = 1 });
+        }
+        else
+        {
+            entry.num += 1;
+        }
+    }
+}

@@ -1,0 +1,155 @@
+using Game.Foundation;
+
+namespace Game.Save;
+
+/// <summary>The backup form of <see cref="DataPlayer"/> under short keys.</summary>
+public sealed class ShortDataPlayer
+{
+    public string np = "";
+    public string npv = "";
+    public int lp;
+    public long ep;
+    public long s;
+    public int rl;
+    public ShortDataItemEUEquip? iw;
+    public ShortDataItemEUEquip? ia;
+    public ShortDataItemEUEquip? ir;
+    public ShortDataItemEUEquip? iv;
+    public List<ShortSkillDataPlayer>? sd;
+    public List<ShortDataPowerUp>? dpu;
+    public List<int>? osi;
+    public int asi;
+    public int wi;
+    public int ai;
+    public int apsi;
+    public List<ShortMapDataLevel>? lm;
+    public int sil;
+    public int ew;
+    public int elt;
+    public int bw;
+    public int bl;
+    public int bq;
+    public int bs;
+    public int sp;
+    public bool ipbp;
+    public bool ifmp;
+    public int ulbp;
+    public long gb;
+    public long sb;
+    public int nabis;
+    public ShortTimeInGame? tlfn;
+    public int nfnt;
+    public int nwl;
+    public bool ipp;
+    public List<int>? rhr;
+    public int tpbc;
+    public int twbc;
+    public float hw;
+    public int ss;
+    public int ntbl;
+    public int ntblbos;
+    public int ntblblt;
+    public int lsl;
+    public List<int>? cdbsl;
+    public bool ipl;
+    public bool ipd;
+    public bool ircn;
+    public int nrcn;
+    public int cptm;
+    public ShortTimeInGame? tptm;
+    public bool iptm;
+    public int rbtm;
+    public int srtm;
+    public int sttm;
+    public long sgtm;
+    public int sstm;
+    public long setm;
+    public int st;
+    public int esttor;
+    public long estg;
+    public int ests;
+    public long este;
+    public bool ibgup;
+    public bool ibgups;
+    public List<int>? cgupi;
+    public List<int>? cgupsi;
+    public int blu;
+
+    public ShortDataPlayer()
+    {
+    }
+
+    public ShortDataPlayer(DataPlayer full)
+    {
+        ArgumentNullException.ThrowIfNull(full);
+        np = full.namePlayer;
+        npv = full.namePVP;
+        lp = full._lvPlayer;
+        ep = full._expPlayer;
+        s = full._stamina;
+        rl = full.rebirthLevel;
+        iw = full.itemWeapon is null ? null : new ShortDataItemEUEquip(full.itemWeapon);
+        ia = full.itemArmor is null ? null : new ShortDataItemEUEquip(full.itemArmor);
+        ir = full.itemRing is null ? null : new ShortDataItemEUEquip(full.itemRing);
+        iv = full.itemVong is null ? null : new ShortDataItemEUEquip(full.itemVong);
+        sd = full.skillData?.Select(e => new ShortSkillDataPlayer(e)).ToList();
+        dpu = full.dataPowerUp?.Select(e => new ShortDataPowerUp(e)).ToList();
+        osi = full.ownedSkinsId is null ? null : [.. full.ownedSkinsId];
+        asi = full.activeSkinId;
+        wi = full.weaponId;
+        ai = full.armorId;
+        apsi = full.activePetSupportId;
+        lm = full.listDataMap?.Select(e => new ShortMapDataLevel(e)).ToList();
+        sil = full.stageIdLose;
+        ew = full.eloWeek;
+        elt = full.eloLifeTime;
+        bw = full.battleWin;
+        bl = full.battleLose;
+        bq = full.battleQuit;
+        bs = full.battleStreak;
+        sp = full.sessionPVP;
+        ipbp = full.isPlayingBattlePVP;
+        ifmp = full.isFindMatchingPVP;
+        ulbp = full.unnoticeLoseBattlePoint;
+        gb = full.goldBet;
+        sb = full.soulBet;
+        nabis = full.numArenaBattleInSeason;
+        tlfn = full.timeLastFindNext is null ? null : CompactTime.ToShort(full.timeLastFindNext);
+        nfnt = full.numFindNextToday;
+        nwl = full.numberWatchLose;
+        ipp = full.isPlayedPVP;
+        rhr = full.rankHistoryRecord is null ? null : [.. full.rankHistoryRecord];
+        tpbc = full.totalPvpBattleCount;
+        twbc = full.totalWinBattleCount;
+        hw = full.highestWinrate;
+        ss = full._soulStreak;
+        ntbl = full.numTurnBattleLadder;
+        ntblbos = full.numTurnBattleLadderBuyOnSeason;
+        ntblblt = full.numTurnBattleLadderBuyLiveTime;
+        lsl = full.lastSeasonLadder;
+        cdbsl = full.countDataBuyShopLadder is null ? null : [.. full.countDataBuyShopLadder];
+        ipl = full.isPlayedLadder;
+        ipd = full.isPlayedDuel;
+        ircn = full.isRequireChangeName;
+        nrcn = full.numberRequireChangeName;
+        cptm = full.countPlayTrickMode;
+        tptm = full.timePlayTrickMode is null ? null : CompactTime.ToShort(full.timePlayTrickMode);
+        iptm = full.isPlayedTrickMode;
+        rbtm = full.roundBestTrickMode;
+        srtm = full.skipRoundTrickMode;
+        sttm = full.skipTimeTrickMode;
+        sgtm = full.skipGoldTrickMode;
+        sstm = full.skipSoulTrickMode;
+        setm = full.skipExpTrickMode;
+        st = full.skipTime;
+        esttor = full.exitSurTrickTimeOrRound;
+        estg = full.exitSurTrickGold;
+        ests = full.exitSurTrickSoul;
+        este = full.exitSurTrickExp;
+        ibgup = full.isBoughtGrowUpPackage;
+        ibgups = full.isBoughtGrowUpPackageSkip;
+        cgupi = full.claimedGrowUpPackageId is null ? null : [.. full.claimedGrowUpPackageId];
+        cgupsi = full.claimedGrowUpPackageSkipId is null ? null : [.. full.claimedGrowUpPackageSkipId];
+        blu = full._bonusLevelUp;
+    }
+}

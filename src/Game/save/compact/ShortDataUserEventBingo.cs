@@ -1,0 +1,21 @@
+namespace Game.Save;
+
+/// <summary>The backup form of <see cref="UserDataEventBingo"/> under short keys.</summary>
+public sealed class ShortDataUserEventBingo
+{
+    public List<UserDataEventBingoPack>? ldp;
+    public int ip;
+    public ShortTimeEvent? t;
+
+    public ShortDataUserEventBingo()
+    {
+    }
+
+    public ShortDataUserEventBingo(UserDataEventBingo full)
+    {
+        ArgumentNullException.ThrowIfNull(full);
+        ldp = full.listdataPack;
+        ip = full.idPack;
+        t = full.timeEvent is null ? null : new ShortTimeEvent(full.timeEvent);
+    }
+}

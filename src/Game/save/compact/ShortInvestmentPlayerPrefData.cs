@@ -1,0 +1,25 @@
+using Game.Foundation;
+
+namespace Game.Save;
+
+/// <summary>The backup form of <see cref="InvestmentPlayerPrefData"/> under short keys.</summary>
+public sealed class ShortInvestmentPlayerPrefData
+{
+    public int i;
+    public int cd;
+    public ShortTimeInGame? cdt;
+    public int td;
+
+    public ShortInvestmentPlayerPrefData()
+    {
+    }
+
+    public ShortInvestmentPlayerPrefData(InvestmentPlayerPrefData full)
+    {
+        ArgumentNullException.ThrowIfNull(full);
+        i = full.id;
+        cd = full.claimedDay;
+        cdt = full.claimedDate is null ? null : CompactTime.ToShort(full.claimedDate);
+        td = full.totalDay;
+    }
+}

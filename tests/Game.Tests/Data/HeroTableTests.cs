@@ -2,6 +2,7 @@ using System.Text;
 using Engine.Resources;
 using Game.Battle.Heroes;
 using Game.Data;
+using Game.Foundation;
 using Xunit;
 
 namespace Game.Tests.Data;
@@ -122,16 +123,24 @@ public sealed class HeroTableTests
     }
 
     [Theory]
-    [InlineData("0~0", true, "$4.99")]
-    [InlineData("2~4", false, "$4.99")]
-    public void HeroPriceRowReadsItsUnlockStageAndPrices(string unlock, bool unlocked, string dollars)
+    [InlineData("0~0", true, "$4.99", "")]
+    [InlineData("2~4", false, "$4.99", "300")]
+    public void HeroPriceRowReadsItsUnlockStageAndPrices(string unlock, bool unlocked, string dollars, string point)
     {
         var prices = new InAppPurchaseHero();
         prices.LoadInAppPurchaseHero(Table("HeroPrices",
             "id,priceUsd,priceTry,priceSoul,beforeSalePrice,androidIdStore,iosIdStore,unlockStage,point\n" +
-            $"4,4.99,30,1500,0,hero.a,hero.i,{unlock},\n"));
+            $"4,4.99,30,1500,0,hero.a,hero.i,{unlock},{point}\n"));
 
         var row = prices.GetPurchaseHeroData(4)!;
+        if (point.Length == 0)
+        {
+            Assert.Null(row.vipPoint);
+        }
+        else
+        {
+            Assert.Equal((TypeResources.Resources, 13, 300L), (row.vipPoint!.type, row.vipPoint.id, row.vipPoint.value));
+        }
         Assert.Equal(unlocked, row.isUnlock);
         Assert.Equal(dollars, row.PriceDola);
         Assert.Equal("", row.PriceBeforeSalePrice);
@@ -161,11 +170,12 @@ public sealed class HeroTableTests
         var skins = new DataSkin();
         skins.LoadSkinData(Table("Skins", SkinHeader +
             "0,Classic,0,0,0,0,FALSE,false,,,default,1,False,false,0,0,0\n" +
-            "0,Crimson,1,0,400,1,false,false,,,crimson,2,TRUE,false,0,0,0\n" +
+            "0,Crimson,1,0,400,1,false,false,,,crimson,2,TRUE,false,0,0,150\n" +
             "1,Classic,0,0,0,0,false,false,,,default,1,false,false,0,0,0\n"));
 
         Assert.Equal(2, skins.listSkinsData.Count);
         Assert.True(skins.listSkinsData[0].GetSkinById(1)!.isNew);
+        Assert.Equal((TypeResources.Resources, 13, 150L), (skins.listSkinsData[0].GetSkinById(1)!.vipPoint.type, skins.listSkinsData[0].GetSkinById(1)!.vipPoint.id, skins.listSkinsData[0].GetSkinById(1)!.vipPoint.value));
         Assert.Null(skins.listSkinsData[1].GetSkinById(1));
     }
 

@@ -38,7 +38,8 @@ public sealed class DataSkin
                 row.Bool("isNew"),
                 row.Bool("isHot"),
                 row.Float("sale_soul"),
-                row.Int("time_sale")));
+                row.Int("time_sale"),
+                InAppPurchaseHero.VipPoints(row.Int("point"))));
         }
     }
 }

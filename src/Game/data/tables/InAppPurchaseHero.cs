@@ -1,4 +1,6 @@
 using Engine.Resources;
+using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Data;
 
@@ -34,8 +36,12 @@ public sealed class InAppPurchaseHero
                 keyIos = row.Text("iosIdStore"),
                 idMapUnlock = map,
                 idStageUnlock = stage,
+                vipPoint = row.Text("point").Trim().Length == 0 ? null : VipPoints(row.Int("point")),
             });
         }
         purchaseHeroDatas = rows;
     }
+
+    /// <summary>The reward item of <paramref name="amount"/> VIP points.</summary>
+    public static Item VipPoints(int amount) => new(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, amount);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using Game.Economy;
 using Game.Foundation;
 
 namespace Game.Data;
@@ -31,6 +32,9 @@ public sealed class PurchaseHeroData
     /// <summary>Stage (from 0) of that map.</summary>
     public int idStageUnlock;
 
+    /// <summary>VIP points granted with the purchase, or none.</summary>
+    public Item? vipPoint;
+
     [JsonIgnore]
     public int HeroId => heroId;
 
@@ -48,6 +52,9 @@ public sealed class PurchaseHeroData
 
     [JsonIgnore]
     public float PriceCsv => dola;
+
+    [JsonIgnore]
+    public Item? VipPoint => vipPoint;
 
     /// <summary>True when no stage has to be passed first.</summary>
     [JsonIgnore]

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Game.Economy;
 
 namespace Game.Data;
 
@@ -20,6 +21,9 @@ public sealed class SkinData
     public bool isHot;
     public float saleSoul;
     public int timeSale;
+
+    /// <summary>VIP points granted with the purchase.</summary>
+    public Item vipPoint = new();
     public int priority;
     public bool isOwned;
     public int heroLink;
@@ -30,7 +34,7 @@ public sealed class SkinData
 
     public SkinData(string skinName, int playerId, int id, float price, float soul, int priority, bool isEvent,
         bool isFreeInPaidVersion, string androidIdStore, string iosIdStore, string animationSkinName, int rarity,
-        bool isNew, bool isHot, float saleSoul, int timeSale)
+        bool isNew, bool isHot, float saleSoul, int timeSale, Item vipPoint)
     {
         this.skinName = skinName;
         this.playerId = playerId;
@@ -48,6 +52,7 @@ public sealed class SkinData
         this.isHot = isHot;
         this.saleSoul = saleSoul;
         this.timeSale = timeSale;
+        this.vipPoint = vipPoint;
     }
 
     /// <summary>The product id in the running store; the desktop build sells through the Android catalogue.</summary>

@@ -107,6 +107,25 @@ public sealed class ShippedDataTests : IDisposable
     }
 
     [Fact]
+    public void TrialPresetsOnlyHoldSkillLevelsTheirHeroLevelAllows()
+    {
+        for (var heroId = 0; heroId < UtilityGame.MAX_HERO; heroId++)
+        {
+            var preset = LoadResourceController.Instance.Load<DataPlayerObj>(ResourcesFolderPath.FORDER_PLAYER, "DataPlayerObj" + heroId)!;
+            Assert.Equal(heroId, preset.heroId);
+            Assert.Equal(0, preset.listSkills.Count % 2);
+            for (var i = 0; i < preset.listSkills.Count; i += 2)
+            {
+                var skill = _data.GetSkill<Skill>(heroId, preset.listSkills[i] / 100)!;
+                for (var level = 0; level < preset.listSkills[i + 1]; level++)
+                {
+                    Assert.True(skill.DataLevel[level].nextlv <= preset.heroLevel + 1, $"hero {heroId}'s {skill.TypeName} at level {level + 1} needs hero level {skill.DataLevel[level].nextlv}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void EveryStageHasPowerUpAndRevivePrices()
     {
         var stages = 10 * UtilityGame.MAX_STAGE_IN_MAP;

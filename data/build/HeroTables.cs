@@ -44,7 +44,7 @@ public static class HeroTables
         var list = new List<Skill>();
         foreach (var row in DesignTable.Read(tables.Table("skills/Skills")).RequireRows())
         {
-            var typeName = Enum<SkillTypeName>(row, "typeName");
+            var typeName = ReadEnum<SkillTypeName>(row, "typeName");
             var type = (SkillType)row.Int("type");
             Skill skill = type switch
             {
@@ -135,7 +135,7 @@ public static class HeroTables
             {
                 skillIndex = row.Int("skillIndex"),
                 skillId = row.Int("skillId"),
-                typeName = Enum<SkillTypeName>(row, "typeName"),
+                typeName = ReadEnum<SkillTypeName>(row, "typeName"),
                 type = row.Int("type"),
                 name = row.Text("name"),
                 connectSkillIndex = IntList(row, "connect"),
@@ -201,8 +201,8 @@ public static class HeroTables
         }
     }
 
-    private static T Enum<T>(DesignRow row, string column) where T : struct, System.Enum =>
-        System.Enum.TryParse<T>(row.Text(column), ignoreCase: false, out var value) && System.Enum.IsDefined(value)
+    private static T ReadEnum<T>(DesignRow row, string column) where T : struct, Enum =>
+        Enum.TryParse<T>(row.Text(column), ignoreCase: false, out var value) && Enum.IsDefined(value)
             ? value
             : throw row.Fail(column, $"'{row.Text(column)}' is not a {typeof(T).Name}");
 

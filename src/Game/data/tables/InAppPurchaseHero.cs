@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Resources;
 using Game.Economy;
 using Game.Foundation;
@@ -20,8 +21,8 @@ public sealed class InAppPurchaseHero
         {
             var unlock = row.Text("unlockStage").Split('~');
             if (unlock.Length != 2
-                || !int.TryParse(unlock[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var map)
-                || !int.TryParse(unlock[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var stage))
+                || !int.TryParse(unlock[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var map)
+                || !int.TryParse(unlock[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var stage))
             {
                 throw row.Fail("unlockStage", $"'{row.Text("unlockStage")}' is not map~stage");
             }

@@ -11,5 +11,5 @@ public sealed class AssetSet
 
     /// <summary>Adds the asset at <paramref name="folder"/> (ending in '/') + <paramref name="name"/>.</summary>
     public void Add<T>(string folder, string name, T asset) =>
-        _assets.Add(new BuiltAsset(folder + name + ".json", Json.Serialize(asset) + "\n"));
+        _assets.Add(new BuiltAsset(folder + name + ".json", typeof(T), Json.Serialize(asset) + "\n"));
 }

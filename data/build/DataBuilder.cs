@@ -12,6 +12,7 @@ public static class DataBuilder
         var tables = new TableSource(contentRoot);
         var assets = new AssetSet();
         StartTables.Build(tables, assets);
+        HeroTables.Build(tables, assets);
         LanguageTables.Build(contentRoot, assets);
         return assets.Assets;
     }

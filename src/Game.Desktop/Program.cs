@@ -31,6 +31,7 @@ public static class Program
         }
         using var host = new GameHost(platform, options);
         GameScenes.RegisterAll();
+        GameResources.RegisterAll(host.Resources);
         var scene = launch.Scene ?? GameScenes.First;
         if (!SceneManager.Exists(scene))
         {

@@ -50,6 +50,15 @@ public readonly struct DesignRow
     /// <summary>An optional column: a missing column or an empty cell gives the default.</summary>
     public float OptionalFloat(string column, float defaultValue) => IsBlank(column) ? defaultValue : Float(column);
 
+    /// <summary>The number in the column, or false when the column is missing or its cell is not a number.</summary>
+    public bool TryFloat(string column, out float value)
+    {
+        value = 0f;
+        return _cells.TryGetValue(column, out var cell)
+            && float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out value)
+            && float.IsFinite(value);
+    }
+
     private bool IsBlank(string column) => !_cells.TryGetValue(column, out var cell) || cell.Trim().Length == 0;
 
     public DesignTableException Fail(string column, string problem) => new(Table, Line, column, problem);

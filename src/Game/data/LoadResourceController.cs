@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.Serialization;
+using Game.Battle.Heroes;
 using Game.Foundation;
 
 namespace Game.Data;
@@ -39,6 +40,11 @@ public sealed partial class LoadResourceController : SingletonMono<LoadResourceC
     public DataPowerUps? LoadPowerUp() => Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUpsData");
     public DataRevivePrice? LoadRevivePrice() => Load<DataRevivePrice>(ResourcesFolderPath.FORDER_DATA, "RevivePriceData");
     public DataReviveValue? LoadReviveValue() => Load<DataReviveValue>(ResourcesFolderPath.FORDER_DATA, "ReviveValueData");
+
+    public HeroCollection? LoadHeroCollection() => Load<HeroCollection>(ResourcesFolderPath.FORDER_PLAYER, "HeroCollection");
+    public InAppPurchaseHero? LoadInAppPurchaseHero() => Load<InAppPurchaseHero>(ResourcesFolderPath.FORDER_PLAYER, "InAppPurchaseHero");
+    public DataSkin? LoadSkinsData() => Load<DataSkin>(ResourcesFolderPath.FORDER_DATA, "SkinsData");
+    public SkillCollection? LoadSkillCollection() => Load<SkillCollection>(ResourcesFolderPath.FORDER_SKILL, "SkillCollection");
 
     /// <summary>Folder and versioned asset name of the package table.</summary>
     public static string PackageDataPath => ResourcesFolderPath.FORDER_DATA + VersionedName(PackageDataName, ConfigurableResourceType.Package);

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using DataBuild;
+using Engine.Serialization;
 using Game.Data;
 using TestSupport;
 using Xunit;
@@ -21,6 +23,20 @@ public sealed class DataBuildTests : IDisposable
         var stale = DataBuilder.Stale(content, DataBuilder.Build(content));
 
         Assert.True(stale.Count == 0, "Run `dotnet run --project data/build`; out of date: " + string.Join(", ", stale));
+    }
+
+    [Fact]
+    public void GameReadsEveryShippedAssetWhole()
+    {
+        var content = ContentFolder.Find();
+        foreach (var asset in DataBuilder.Build(content))
+        {
+            var text = File.ReadAllText(Path.Combine(content, asset.Path));
+            var record = JsonSerializer.Deserialize(text, asset.RecordType, Json.Options);
+
+            // Written again with the build's own serialiser, nothing may be lost or changed.
+            Assert.Equal(text, Json.Serialize(record) + "\n");
+        }
     }
 
     public static TheoryData<string, string, string, int, string> BadCells => new()

@@ -15,10 +15,11 @@ public sealed class LanguageTablesTests : IDisposable
         foreach (var folder in new[] { TableSource.TablesFolder, LanguageTables.TextsFolder })
         {
             var from = Path.Combine(ContentFolder.Find(), folder);
-            foreach (var file in Directory.EnumerateFiles(from))
+            foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
             {
-                Directory.CreateDirectory(Path.Combine(_content.Path, folder));
-                File.Copy(file, Path.Combine(_content.Path, folder, Path.GetFileName(file)));
+                var to = Path.Combine(_content.Path, folder, Path.GetRelativePath(from, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+                File.Copy(file, to);
             }
         }
     }

@@ -1,0 +1,47 @@
+using System.Globalization;
+using Game.Battle.Heroes;
+using Game.Save;
+
+namespace Game.Data;
+
+// Heroes, skills, hero prices and skins.
+public sealed partial class ObjectDataManager
+{
+    private HeroCollection? _heroCollection;
+    private InAppPurchaseHero? _inAppPurchaseHero;
+    private DataSkin? _skinsData;
+    private SkillCollection? _skillCollection;
+
+    public HeroCollection? heroCollection => _heroCollection ??= Loader.LoadHeroCollection();
+    public InAppPurchaseHero? inAppPurchaseHero => _inAppPurchaseHero ??= Loader.LoadInAppPurchaseHero();
+    public DataSkin? skinsData => _skinsData ??= Loader.LoadSkinsData();
+    public SkillCollection? skillCollection => _skillCollection ??= Loader.LoadSkillCollection();
+
+    public List<ListSkinData> listSkinsData => (skinsData ?? throw MissingTable(nameof(skinsData))).listSkinsData;
+
+    public Hero GetHero(int heroId) => (heroCollection ?? throw MissingTable(nameof(heroCollection))).GetHero(heroId);
+
+    /// <summary>The hero's stats at <paramref name="level"/> (from 0); past the cap, the cap's.</summary>
+    public DataLevel GetHeroDataLevel(int heroId, int level) => GetHero(heroId).GetDataLevel(level);
+
+    public SkillsConnection GetSkillsConnection(int heroId) => GetHero(heroId).SkillTree;
+
+    /// <summary>The hero's skill-tree node at that index, or a new empty node outside the tree.</summary>
+    public SkillData GetSkillData(int heroId, int skillIndex)
+    {
+        var skills = GetSkillsConnection(heroId).listSkills;
+        return skills is not null && skillIndex >= 0 && skillIndex < skills.Count ? skills[skillIndex] : new SkillData();
+    }
+
+    /// <summary>The design record of the hero's skill at that index, or nothing when it is of another class.</summary>
+    public T? GetSkill<T>(int heroId, int skillIndex) where T : Skill =>
+        (skillCollection ?? throw MissingTable(nameof(skillCollection))).GetSkill(GetSkillData(heroId, skillIndex).typeName) as T;
+
+    public SkinData? GetSkinData(int playerId, int skinId) => listSkinsData[playerId].GetSkinById(skinId);
+
+    public List<SkinData> GetListSkinData(int playerId) => listSkinsData[playerId].GetListSkins();
+
+    /// <summary>The localisation key of a skin's name.</summary>
+    public static string GetSkinName(int heroId, int skinId) =>
+        string.Create(CultureInfo.InvariantCulture, $"skin_{heroId}_{skinId}");
+}

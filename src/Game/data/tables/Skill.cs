@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+using Game.Battle.Heroes;
+
+namespace Game.Data;
+
+/// <summary>The design record of one skill: its kind, texts and one row per level.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "$kind")]
+[JsonDerivedType(typeof(Skill), "skill")]
+[JsonDerivedType(typeof(SkillActive), "active")]
+[JsonDerivedType(typeof(SkillPassive), "passive")]
+public class Skill
+{
+    // The basic attacks of the heroes after the first share the texts of skill 0.
+    private static readonly int[] _sharedTextIds = [20, 27, 34, 41];
+    private static readonly int[] _sharedDescriptionIds = [27, 34, 41];
+
+    [JsonInclude]
+    private string _name = "";
+
+    [JsonInclude]
+    private int _id;
+
+    [JsonInclude]
+    private SkillTypeName _typeName;
+
+    [JsonInclude]
+    private string _description = "";
+
+    [JsonInclude]
+    private string _spriteName = "";
+
+    [JsonInclude]
+    private List<DataSkillLevel>? _dataLevel = [];
+
+    [JsonInclude]
+    private SkillType _type;
+
+    /// <summary>The localised name, or the designers' own name when the language has none.</summary>
+    [JsonIgnore]
+    public string Name
+    {
+        get
+        {
+            var id = Array.IndexOf(_sharedTextIds, _id) >= 0 ? 0 : _id;
+            var text = DesignTexts.Get("skill_name_pre_" + id.ToString(CultureInfo.InvariantCulture));
+            return text.Length == 0 ? _name : text;
+        }
+        set => _name = value;
+    }
+
+    [JsonIgnore]
+    public int Id { get => _id; set => _id = value; }
+
+    [JsonIgnore]
+    public SkillTypeName TypeName { get => _typeName; set => _typeName = value; }
+
+    /// <summary>The localised description; the basic attacks use the heroes' basic-attack texts.</summary>
+    [JsonIgnore]
+    public string Description
+    {
+        get
+        {
+            if (_id == 0)
+            {
+                return DesignTexts.Get("basic_attack_0");
+            }
+            if (_id == 20)
+            {
+                return DesignTexts.Get("basic_attack_1");
+            }
+            if (_description.Length > 0)
+            {
+                return DesignTexts.Get(_description);
+            }
+            var id = Array.IndexOf(_sharedDescriptionIds, _id) >= 0 ? 0 : _id;
+            return DesignTexts.Get("skill_description_pre_" + id.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    [JsonIgnore]
+    public string SpriteName { get => _spriteName; set => _spriteName = value; }
+
+    /// <summary>One row per level, the level (from 0) being the index.</summary>
+    [JsonIgnore]
+    public List<DataSkillLevel> DataLevel { get => _dataLevel ??= []; set => _dataLevel = value; }
+
+    [JsonIgnore]
+    public SkillType Type { get => _type; set => _type = value; }
+
+    /// <summary>Sets the localisation key of the description; empty uses the key made from the id.</summary>
+    public void SetDescriptionKey(string key) => _description = key ?? "";
+
+    /// <summary>The passive's value as shown: the plain value, or the fraction as a percent.</summary>
+    public static string GetInfoEnumPass(DataSkillLevel row, bool isPercent)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        if (row.enumPassive > 0f)
+        {
+            return Shortest(isPercent ? row.enumPassive * 100f : row.enumPassive);
+        }
+        return row.enumPassivePer > 0f ? Shortest(row.enumPassivePer * 100f) : "";
+    }
+
+    // Seven significant digits: what a float holds, so 0.07 × 100 shows as 7.
+    private static string Shortest(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,103 @@
+using System.Text.Json.Serialization;
+using Engine.Mathematics;
+
+namespace Game.Data;
+
+/// <summary>An active skill with how it is played: animations, after-images, the object it spawns.</summary>
+public sealed class SkillActive : Skill
+{
+    [JsonInclude]
+    private bool _isFallAll;
+
+    [JsonInclude]
+    private bool _isAnimChar;
+
+    [JsonInclude]
+    private bool _isUseSpeed;
+
+    [JsonInclude]
+    private bool _isUseGhost;
+
+    [JsonInclude]
+    private bool _isAttackInAir;
+
+    // Kept as "rrggbbaa", the form the designers write.
+    [JsonInclude]
+    private string _ghostColor = "ffffffff";
+
+    [JsonInclude]
+    private bool _isUseObj;
+
+    [JsonInclude]
+    private int _objectId;
+
+    [JsonInclude]
+    private string _nameAnimChar = "";
+
+    [JsonInclude]
+    private string _nameAnimCharStart = "";
+
+    [JsonInclude]
+    private string _nameAnimCharLoop = "";
+
+    [JsonInclude]
+    private string _nameAnimCharEnd = "";
+
+    [JsonInclude]
+    private float _time;
+
+    [JsonInclude]
+    private float _speed;
+
+    /// <summary>Hits of the skill knock their targets down.</summary>
+    [JsonIgnore]
+    public bool IsFallAll { get => _isFallAll; set => _isFallAll = value; }
+
+    /// <summary>The skill drives the hero's own animation.</summary>
+    [JsonIgnore]
+    public bool IsAnimChar { get => _isAnimChar; set => _isAnimChar = value; }
+
+    [JsonIgnore]
+    public bool IsUseSpeed { get => _isUseSpeed; set => _isUseSpeed = value; }
+
+    /// <summary>The hero leaves after-images while the skill runs.</summary>
+    [JsonIgnore]
+    public bool IsUseGhost { get => _isUseGhost; set => _isUseGhost = value; }
+
+    [JsonIgnore]
+    public bool IsAttackInAir { get => _isAttackInAir; set => _isAttackInAir = value; }
+
+    [JsonIgnore]
+    public Color GhostColor
+    {
+        get => Color.TryParseHex(_ghostColor, out var color) ? color : Color.White;
+        set => _ghostColor = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{value.RByte:x2}{value.GByte:x2}{value.BByte:x2}{value.AByte:x2}");
+    }
+
+    /// <summary>The skill spawns object <see cref="ObjectId"/> instead of playing its animation.</summary>
+    [JsonIgnore]
+    public bool IsUseObj { get => _isUseObj; set => _isUseObj = value; }
+
+    [JsonIgnore]
+    public int ObjectId { get => _objectId; set => _objectId = value; }
+
+    [JsonIgnore]
+    public string NameAnimChar { get => _nameAnimChar; set => _nameAnimChar = value; }
+
+    [JsonIgnore]
+    public string NameAnimCharStart { get => _nameAnimCharStart; set => _nameAnimCharStart = value; }
+
+    [JsonIgnore]
+    public string NameAnimCharLoop { get => _nameAnimCharLoop; set => _nameAnimCharLoop = value; }
+
+    [JsonIgnore]
+    public string NameAnimCharEnd { get => _nameAnimCharEnd; set => _nameAnimCharEnd = value; }
+
+    /// <summary>Seconds, read by the skill runners.</summary>
+    [JsonIgnore]
+    public float Time { get => _time; set => _time = value; }
+
+    /// <summary>Speed given to the hero's controller when the skill starts.</summary>
+    [JsonIgnore]
+    public float Speed { get => _speed; set => _speed = value; }
+}

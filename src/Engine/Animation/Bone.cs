@@ -1,0 +1,63 @@
+using System.Numerics;
+using Engine.Mathematics;
+
+namespace Engine.Animation;
+
+/// <summary>
+/// A bone of a live skeleton: its local pose (set by animations each frame) and its transform in skeleton
+/// space, valid after <see cref="Skeleton.UpdateWorldTransform"/>.
+/// </summary>
+public sealed class Bone
+{
+    internal Bone(BoneData data, Bone? parent)
+    {
+        Data = data;
+        Parent = parent;
+        SetToSetupPose();
+    }
+
+    public BoneData Data { get; }
+    public Bone? Parent { get; }
+    public string Name => Data.Name;
+
+    public float X { get; set; }
+    public float Y { get; set; }
+    /// <summary>Degrees counter-clockwise, relative to the parent.</summary>
+    public float Rotation { get; set; }
+    public float ScaleX { get; set; }
+    public float ScaleY { get; set; }
+
+    /// <summary>Bone space to skeleton space (row vectors, System.Numerics order).</summary>
+    public Matrix3x2 WorldMatrix { get; private set; } = Matrix3x2.Identity;
+
+    /// <summary>The bone's origin in skeleton space.</summary>
+    public Vector2 WorldPosition => WorldMatrix.Translation;
+
+    /// <summary>The bone's tip (its origin plus its length along its axis) in skeleton space.</summary>
+    public Vector2 WorldTip => Vector2.Transform(new Vector2(Data.Length, 0f), WorldMatrix);
+
+    /// <summary>Direction of the bone's axis in skeleton space, degrees counter-clockwise.</summary>
+    public float WorldRotation => MathF.Atan2(WorldMatrix.M12, WorldMatrix.M11) * MathUtil.Rad2Deg;
+
+    public Vector2 LocalToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    public void SetToSetupPose()
+    {
+        X = Data.X;
+        Y = Data.Y;
+        Rotation = Data.Rotation;
+        ScaleX = Data.ScaleX;
+        ScaleY = Data.ScaleY;
+    }
+
+    /// <summary>Parents are updated first: the skeleton keeps bones in that order.</summary>
+    internal void UpdateWorldTransform()
+    {
+        var local = Matrix3x2.CreateScale(ScaleX, ScaleY)
+            * Matrix3x2.CreateRotation(Rotation * MathUtil.Deg2Rad)
+            * Matrix3x2.CreateTranslation(X, Y);
+        WorldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,9 @@
+namespace Engine.Animation;
+
+internal enum CallbackKind : byte
+{
+    Start,
+    Event,
+    Complete,
+    End,
+}

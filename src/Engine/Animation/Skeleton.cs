@@ -1,0 +1,166 @@
+namespace Engine.Animation;
+
+/// <summary>
+/// A live pose of a <see cref="SkeletonData"/>: bones, slots, the current skin and draw order. Coordinates are
+/// skeleton space (y up, origin at the skeleton's root); the owning object's transform places it in the world.
+/// </summary>
+public sealed class Skeleton
+{
+    private readonly Bone[] _bones;
+    private readonly Slot[] _slots;
+    private readonly Slot[] _drawOrder;
+
+    public Skeleton(SkeletonData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        Data = data;
+        _bones = new Bone[data.Bones.Count];
+        foreach (var boneData in data.Bones)
+        {
+            _bones[boneData.Index] = new Bone(boneData, boneData.Parent is null ? null : _bones[boneData.Parent.Index]);
+        }
+        _slots = new Slot[data.Slots.Count];
+        foreach (var slotData in data.Slots)
+        {
+            _slots[slotData.Index] = new Slot(slotData, _bones[slotData.Bone.Index], this);
+        }
+        _drawOrder = [.. _slots];
+        UpdateWorldTransform();
+    }
+
+    public SkeletonData Data { get; }
+    public IReadOnlyList<Bone> Bones => _bones;
+    public IReadOnlyList<Slot> Slots => _slots;
+
+    /// <summary>Slots back to front as drawn this frame.</summary>
+    public IReadOnlyList<Slot> DrawOrder => _drawOrder;
+
+    /// <summary>The current skin; null shows the default skin only.</summary>
+    public Skin? Skin { get; private set; }
+
+    /// <summary>Changes whenever the skin does, so slots know to look their attachment up again.</summary>
+    internal int SkinVersion { get; private set; }
+
+    internal Bone BoneAt(int index) => _bones[index];
+
+    internal Slot SlotAt(int index) => _slots[index];
+
+    public Bone? FindBone(string name)
+    {
+        var index = Data.FindBoneIndex(name);
+        return index < 0 ? null : _bones[index];
+    }
+
+    public Slot? FindSlot(string name)
+    {
+        var index = Data.FindSlotIndex(name);
+        return index < 0 ? null : _slots[index];
+    }
+
+    /// <summary>Shows the named skin; false (and no change) when the skeleton has no such skin.</summary>
+    public bool SetSkin(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        var skin = Data.FindSkin(name);
+        if (skin is null)
+        {
+            return false;
+        }
+        SetSkin(skin);
+        return true;
+    }
+
+    /// <summary>Shows the skin (null: the default skin only). Slots keep their attachment names; the skin gives the shapes.</summary>
+    public void SetSkin(Skin? skin)
+    {
+        Skin = skin;
+        SkinVersion++;
+    }
+
+    /// <summary>The attachment for a slot and name: from the current skin, else the default skin.</summary>
+    public Attachment? GetAttachment(int slotIndex, string name) =>
+        Skin?.GetAttachment(slotIndex, name) ?? Data.DefaultSkin?.GetAttachment(slotIndex, name);
+
+    /// <summary>
+    /// Sets the slot's base attachment (null hides the slot), which shows whenever no animation keys the slot.
+    /// False, with no change, when the slot is unknown or no skin has that attachment for it.
+    /// </summary>
+    public bool SetAttachment(string slotName, string? attachmentName)
+    {
+        ArgumentNullException.ThrowIfNull(slotName);
+        var slot = FindSlot(slotName);
+        if (slot is null)
+        {
+            return false;
+        }
+        if (attachmentName is not null)
+        {
+            var attachment = GetAttachment(slot.Data.Index, attachmentName);
+            if (attachment is null)
+            {
+                return false;
+            }
+            // Keep the data's string so that the slot's cached lookup stays a reference check.
+            attachmentName = attachment.Name;
+        }
+        slot.BaseAttachmentName = attachmentName;
+        slot.AttachmentName = attachmentName;
+        return true;
+    }
+
+    /// <summary>Bones, slots, attachments and draw order back to the set-up pose.</summary>
+    public void SetToSetupPose()
+    {
+        SetBonesToSetupPose();
+        SetSlotsToSetupPose();
+    }
+
+    public void SetBonesToSetupPose()
+    {
+        foreach (var bone in _bones)
+        {
+            bone.SetToSetupPose();
+        }
+    }
+
+    public void SetSlotsToSetupPose()
+    {
+        foreach (var slot in _slots)
+        {
+            slot.Color = slot.Data.Color;
+            slot.BaseAttachmentName = slot.Data.AttachmentName;
+            slot.AttachmentName = slot.Data.AttachmentName;
+        }
+        SetDrawOrder(null);
+    }
+
+    /// <summary>The pose animations start from each frame: set-up bones, colours and order, base attachments.</summary>
+    internal void ResetForAnimation()
+    {
+        SetBonesToSetupPose();
+        foreach (var slot in _slots)
+        {
+            slot.Color = slot.Data.Color;
+            slot.AttachmentName = slot.BaseAttachmentName;
+        }
+        SetDrawOrder(null);
+    }
+
+    /// <summary>Slot indices back to front; null restores the set-up order.</summary>
+    internal void SetDrawOrder(int[]? order)
+    {
+        for (var i = 0; i < _drawOrder.Length; i++)
+        {
+            _drawOrder[i] = _slots[order is null ? i : order[i]];
+        }
+    }
+
+    /// <summary>Recomputes every bone's skeleton-space transform from the local poses.</summary>
+    public void UpdateWorldTransform()
+    {
+        foreach (var bone in _bones)
+        {
+            bone.UpdateWorldTransform();
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Scenes;
+using TestSupport;
+using Xunit;
+
+namespace Engine.Tests.Animation;
+
+[Collection(SceneCollection.Name)]
+public sealed class SkeletonPoseTests
+{
+    private static readonly SkeletonData _arm = TestSkeletons.Parse(TestSkeletons.Arm);
+
+    public static TheoryData<float, float, float, float, Vector2> Elbows => new()
+    {
+        // shoulder rotation and scale x, object turn about Y and scale x: elbow in the world (object at 3, 1)
+        { 0f, 1f, 0f, 1f, new(4f, 1f) },
+        { 90f, 1f, 0f, 1f, new(3f, 2f) },
+        { 180f, 1f, 0f, 1f, new(2f, 1f) },
+        { 90f, 2f, 0f, 1f, new(3f, 3f) },
+        { 0f, 1f, 180f, 1f, new(2f, 1f) }, // a half turn about Y mirrors
+        { 0f, 1f, 0f, -1f, new(2f, 1f) }, // so does a negative scale
+        { 45f, 1f, 180f, 1f, new(3f - MathF.Sqrt(0.5f), 1f + MathF.Sqrt(0.5f)) },
+    };
+
+    [Theory, MemberData(nameof(Elbows))]
+    public void BoneWorldPositionFollowsItsParentAndTheObject(float shoulderRotation, float shoulderScale,
+        float objectTurn, float objectScale, Vector2 expected)
+    {
+        using var game = HeadlessGame.Start();
+        var hero = new GameObject("hero");
+        hero.Transform.Position = new Vector3(3f, 1f, 0f);
+        hero.Transform.LocalEulerAngles = new Vector3(0f, objectTurn, 0f);
+        hero.Transform.LocalScale = new Vector3(objectScale, 1f, 1f);
+        var animator = hero.AddComponent<SkeletonAnimator>();
+        animator.Initialize(_arm);
+        var shoulder = animator.Skeleton!.FindBone("shoulder")!;
+        shoulder.Rotation = shoulderRotation;
+        shoulder.ScaleX = shoulderScale;
+        animator.Skeleton.UpdateWorldTransform();
+
+        Assert.True(animator.TryGetBonePosition("elbow", out var elbow));
+        Assert.Equal(expected.X, elbow.X, precision: 4);
+        Assert.Equal(expected.Y, elbow.Y, precision: 4);
+        Assert.False(animator.TryGetBonePosition("knee", out _));
+    }
+
+    [Fact]
+    public void AnimatorPosesTheSkeletonEveryFrame()
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.125f);
+        var animator = new GameObject("hero").AddComponent<SkeletonAnimator>();
+        animator.AnimationName = "swing";
+        animator.Initialize(_arm);
+
+        game.RunFrames(1); // a quarter of the way to the 45 degree key
+
+        var elbow = animator.Skeleton!.FindBone("elbow")!.WorldPosition;
+        Assert.Equal("swing", animator.AnimationName);
+        Assert.Equal(MathF.Cos(22.5f * MathF.PI / 180f), elbow.X, precision: 4);
+        Assert.Equal(MathF.Sin(22.5f * MathF.PI / 180f), elbow.Y, precision: 4);
+    }
+
+    [Fact]
+    public void SkinsAndAttachmentsChangeWhatSlotsShow()
+    {
+        var skeleton = new Skeleton(_arm);
+        var lower = skeleton.FindSlot("lower")!;
+        Assert.Equal(AttachmentShape.Box, lower.Attachment!.Shape);
+
+        Assert.True(skeleton.SetSkin("gold"));
+        Assert.Equal(AttachmentShape.Circle, lower.Attachment!.Shape);
+        Assert.Equal(AttachmentShape.Capsule, skeleton.FindSlot("upper")!.Attachment!.Shape); // from the default skin
+        Assert.False(skeleton.SetSkin("silver"));
+        Assert.Equal("gold", skeleton.Skin!.Name);
+
+        Assert.True(skeleton.SetAttachment("lower", "claw"));
+        Assert.Equal(AttachmentShape.Polygon, lower.Attachment!.Shape);
+        Assert.False(skeleton.SetAttachment("lower", "wing"));
+        Assert.False(skeleton.SetAttachment("tail", "claw"));
+        Assert.True(skeleton.SetAttachment("lower", null));
+        Assert.Null(lower.Attachment);
+
+        skeleton.SetToSetupPose();
+        Assert.Equal("lower", lower.Attachment!.Name);
+    }
+
+    [Fact]
+    public void AnimationsDoNotWipeAnAttachmentSetInCode()
+    {
+        var state = new AnimationState(new AnimationStateData(_arm));
+        var skeleton = new Skeleton(_arm);
+        skeleton.SetAttachment("lower", "claw");
+        state.SetAnimation(0, "swing", loop: true);
+
+        state.Update(0.2f);
+        state.Apply(skeleton);
+
+        Assert.Equal("claw", skeleton.FindSlot("lower")!.Attachment!.Name);
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
+using TestSupport;
+using Xunit;
+
+namespace Engine.Tests.Animation;
+
+[Collection(SceneCollection.Name)]
+public sealed class SkeletonRendererTests
+{
+    private static readonly SkeletonData _arm = TestSkeletons.Parse(TestSkeletons.Arm);
+    private const float Ppu = 72f; // design pixels per unit with the default camera
+
+    private static (HeadlessGame Game, SkeletonAnimator Animator, SkeletonRenderer Renderer) Scene()
+    {
+        var game = HeadlessGame.Start();
+        new GameObject("camera").AddComponent<Camera2D>();
+        var hero = new GameObject("hero");
+        var animator = hero.AddComponent<SkeletonAnimator>();
+        animator.Initialize(_arm);
+        return (game, animator, hero.AddComponent<SkeletonRenderer>());
+    }
+
+    [Fact]
+    public void DrawsEachAttachmentAsItsShapeTintedBySlotAttachmentAndRenderer()
+    {
+        var (game, _, renderer) = Scene();
+        using var _ = game;
+        renderer.Color = new Color(1f, 1f, 1f, 0.5f);
+
+        game.RunFrames(1);
+
+        var commands = game.Host.LastDrawList.Commands.ToArray();
+        Assert.Equal([DrawKind.RoundedRect, DrawKind.Rect], commands.Select(c => c.Kind));
+        Assert.Equal(new Vector2(640f + 0.5f * Ppu, 360f), commands[0].Position);
+        Assert.Equal(new Vector2(Ppu, 0.2f * Ppu), commands[0].Size);
+        Assert.Equal(1f, commands[0].Roundness);
+        Assert.Equal(new Color(1f, 1f, 1f, 0.5f), commands[0].Color);
+        var lower = commands[1].Color; // slot ff8080 times attachment 8080ff, half transparent
+        Assert.Equal((0.502f, 0.252f, 0.502f, 0.5f), (MathF.Round(lower.R, 3), MathF.Round(lower.G, 3), MathF.Round(lower.B, 3), lower.A));
+    }
+
+    public static TheoryData<float, float, float, float> Facings => new()
+    {
+        // shoulder rotation, object turn about Y, object scale x: upper arm centre x on screen, rotation on screen
+        { 0f, 0f, 1f, 640f + 36f },
+        { 0f, 180f, 1f, 640f - 36f },
+        { 0f, 0f, -1f, 640f - 36f },
+        { 90f, 0f, 1f, 640f },
+    };
+
+    [Theory, MemberData(nameof(Facings))]
+    public void FollowsTheBonesAndMirrorsWithTheObject(float shoulderRotation, float turn, float scaleX, float expectedX)
+    {
+        var (game, animator, renderer) = Scene();
+        using var _ = game;
+        renderer.Transform.LocalEulerAngles = new Vector3(0f, turn, 0f);
+        renderer.Transform.LocalScale = new Vector3(scaleX, 1f, 1f);
+        animator.Skeleton!.FindBone("shoulder")!.Rotation = shoulderRotation;
+        animator.Skeleton.UpdateWorldTransform();
+
+        var list = new DrawList();
+        renderer.Draw(list, Camera2D.Main!);
+
+        var upper = list.Commands[0];
+        Assert.Equal(expectedX, upper.Position.X, precision: 3);
+        Assert.Equal(shoulderRotation == 90f ? 360f - 36f : 360f, upper.Position.Y, precision: 3);
+        Assert.Equal(Ppu, upper.Size.X, precision: 3);
+        Assert.Equal(-shoulderRotation, MathF.IEEERemainder(upper.Rotation, 180f), precision: 3);
+    }
+
+    [Fact]
+    public void AnimationKeysDrawOrderColourAndAttachmentUntilTheTrackIsCleared()
+    {
+        var (game, animator, _) = Scene();
+        using var __ = game;
+        animator.State!.SetAnimation(0, "swap", loop: true);
+
+        game.RunFrames(1);
+        var swapped = game.Host.LastDrawList.Commands.ToArray();
+        animator.ClearState();
+        game.RunFrames(1);
+        var setup = game.Host.LastDrawList.Commands.ToArray();
+
+        Assert.Equal([DrawKind.Triangle, DrawKind.RoundedRect], swapped.Select(c => c.Kind));
+        Assert.Equal(Color.Green, swapped[0].Color);
+        Assert.Equal([DrawKind.RoundedRect, DrawKind.Rect], setup.Select(c => c.Kind));
+    }
+
+    [Fact]
+    public void HiddenSlotsAndAnEmptyRendererDrawNothing()
+    {
+        var (game, animator, _) = Scene();
+        using var __ = game;
+        animator.Skeleton!.SetAttachment("upper", null);
+        animator.Skeleton.SetAttachment("lower", null);
+        new GameObject("ghost").AddComponent<SkeletonRenderer>();
+
+        game.RunFrames(1);
+
+        Assert.Equal(0, game.Host.LastDrawList.Count);
+    }
+}

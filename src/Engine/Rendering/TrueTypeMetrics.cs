@@ -1,0 +1,173 @@
+using System.Buffers.Binary;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Advance widths read from a TrueType file ('head', 'hhea', 'hmtx' and a format 4 'cmap'), so text
+/// measures the same with and without a window. Sizes follow the desktop rasteriser: a font size is
+/// the height from the lowest descender to the highest ascender, not the em square.
+/// </summary>
+public sealed class TrueTypeMetrics
+{
+    private readonly ushort[] _advances;
+    private readonly float[] _charCache = new float[char.MaxValue + 1];
+    private readonly byte[] _cmap;
+    private readonly int _segCount;
+
+    private TrueTypeMetrics(ushort unitsPerEm, short ascender, short descender, ushort[] advances, byte[] cmap, int segCount)
+    {
+        UnitsPerEm = unitsPerEm;
+        Ascender = ascender;
+        Descender = descender;
+        _advances = advances;
+        _cmap = cmap;
+        _segCount = segCount;
+        Array.Fill(_charCache, float.NaN);
+    }
+
+    public int UnitsPerEm { get; }
+    public int Ascender { get; }
+    /// <summary>Negative: below the baseline.</summary>
+    public int Descender { get; }
+
+    /// <summary>Font units per font-size pixel.</summary>
+    public float UnitsPerPixel => Ascender - Descender;
+
+    /// <summary>Advance of <paramref name="c"/> at font size 1; characters the font lacks take the missing glyph's advance.</summary>
+    public float Advance(char c)
+    {
+        var cached = _charCache[c];
+        if (!float.IsNaN(cached))
+        {
+            return cached;
+        }
+        var glyph = GlyphIndex(c);
+        var advance = _advances[Math.Min(glyph, _advances.Length - 1)] / UnitsPerPixel;
+        _charCache[c] = advance;
+        return advance;
+    }
+
+    public int GlyphIndex(char c)
+    {
+        var span = _cmap.AsSpan();
+        var endCodes = 14;
+        var startCodes = endCodes + _segCount * 2 + 2;
+        var deltas = startCodes + _segCount * 2;
+        var rangeOffsets = deltas + _segCount * 2;
+        int lo = 0, hi = _segCount - 1;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) / 2;
+            if (U16(span, endCodes + mid * 2) < c)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+        var start = U16(span, startCodes + lo * 2);
+        if (c < start || c > U16(span, endCodes + lo * 2))
+        {
+            return 0;
+        }
+        var delta = (short)U16(span, deltas + lo * 2);
+        var rangeOffsetAt = rangeOffsets + lo * 2;
+        var rangeOffset = U16(span, rangeOffsetAt);
+        if (rangeOffset == 0)
+        {
+            return (c + delta) & 0xFFFF;
+        }
+        var glyphAt = rangeOffsetAt + rangeOffset + (c - start) * 2;
+        if (glyphAt + 2 > span.Length)
+        {
+            return 0;
+        }
+        var glyph = U16(span, glyphAt);
+        return glyph == 0 ? 0 : (glyph + delta) & 0xFFFF;
+    }
+
+    public static TrueTypeMetrics Load(string path) => Parse(File.ReadAllBytes(path));
+
+    /// <summary>Reads the tables it needs; throws <see cref="InvalidDataException"/> on a file it cannot use.</summary>
+    public static TrueTypeMetrics Parse(byte[] data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        var span = data.AsSpan();
+        var head = FindTable(span, "head");
+        var hhea = FindTable(span, "hhea");
+        var hmtx = FindTable(span, "hmtx");
+        var cmap = FindTable(span, "cmap");
+        var unitsPerEm = U16(span, head + 18);
+        var ascender = (short)U16(span, hhea + 4);
+        var descender = (short)U16(span, hhea + 6);
+        var metricCount = U16(span, hhea + 34);
+        if (unitsPerEm == 0 || metricCount == 0 || ascender - descender <= 0)
+        {
+            throw new InvalidDataException("Font has no usable metrics.");
+        }
+        var advances = new ushort[metricCount];
+        for (var i = 0; i < metricCount; i++)
+        {
+            advances[i] = U16(span, hmtx + i * 4);
+        }
+        var subtable = FindUnicodeFormat4(span, cmap);
+        var length = U16(span, subtable + 2);
+        var segCount = U16(span, subtable + 6) / 2;
+        var bytes = span.Slice(subtable, Math.Min(length, span.Length - subtable)).ToArray();
+        return new TrueTypeMetrics(unitsPerEm, ascender, descender, advances, bytes, segCount);
+    }
+
+    private static int FindUnicodeFormat4(ReadOnlySpan<byte> span, int cmap)
+    {
+        var count = U16(span, cmap + 2);
+        var found = -1;
+        for (var i = 0; i < count; i++)
+        {
+            var record = cmap + 4 + i * 8;
+            var platform = U16(span, record);
+            var encoding = U16(span, record + 2);
+            var offset = cmap + (int)BinaryPrimitives.ReadUInt32BigEndian(span[(record + 4)..]);
+            var unicode = platform == 0 || platform == 3 && encoding == 1;
+            if (unicode && offset + 14 <= span.Length && U16(span, offset) == 4)
+            {
+                found = offset;
+                if (platform == 3)
+                {
+                    break; // the Windows table is the one every font tool writes fully
+                }
+            }
+        }
+        return found >= 0 ? found : throw new InvalidDataException("Font has no Unicode format 4 character map.");
+    }
+
+    private static int FindTable(ReadOnlySpan<byte> span, string tag)
+    {
+        if (span.Length < 12)
+        {
+            throw new InvalidDataException("Not a TrueType file.");
+        }
+        var count = U16(span, 4);
+        for (var i = 0; i < count; i++)
+        {
+            var record = 12 + i * 16;
+            if (record + 16 > span.Length)
+            {
+                break;
+            }
+            if (span[record] == tag[0] && span[record + 1] == tag[1] && span[record + 2] == tag[2] && span[record + 3] == tag[3])
+            {
+                var offset = (int)BinaryPrimitives.ReadUInt32BigEndian(span[(record + 8)..]);
+                if (offset <= 0 || offset >= span.Length)
+                {
+                    break;
+                }
+                return offset;
+            }
+        }
+        throw new InvalidDataException($"Font has no '{tag}' table.");
+    }
+
+    private static ushort U16(ReadOnlySpan<byte> span, int at) => BinaryPrimitives.ReadUInt16BigEndian(span[at..]);
+}

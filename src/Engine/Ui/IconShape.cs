@@ -1,0 +1,10 @@
+namespace Engine.Ui;
+
+public enum IconShape
+{
+    Circle,
+    RoundedSquare,
+    Diamond,
+    Hexagon,
+    Shield,
+}

@@ -1,0 +1,159 @@
+using System.Globalization;
+using System.Text;
+using Engine.Mathematics;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// Splits marked-up text into styled runs. Tags: &lt;color=#rrggbb&gt; (or #rrggbbaa) ... &lt;/color&gt;,
+/// &lt;b&gt; ... &lt;/b&gt;, &lt;size=n&gt; ... &lt;/size&gt;, and the older colour markup [rrggbb] ... [-].
+/// Both colour markups share one stack. Anything that is not a well-formed tag stays as text, and
+/// a closing tag with nothing open is dropped.
+/// </summary>
+public static class RichTextParser
+{
+    public static List<RichTextRun> Parse(string text)
+    {
+        var runs = new List<RichTextRun>();
+        Parse(text, runs);
+        return runs;
+    }
+
+    public static void Parse(string text, List<RichTextRun> runs)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(runs);
+        runs.Clear();
+        var colors = new List<Color>();
+        var sizes = new List<float>();
+        var bold = 0;
+        var pending = new StringBuilder();
+        var i = 0;
+        while (i < text.Length)
+        {
+            var c = text[i];
+            if ((c == '<' || c == '[') && TryTag(text, i, out var tag, out var length))
+            {
+                var before = Style(colors, sizes, bold);
+                var applied = Apply(tag, colors, sizes, ref bold);
+                if (applied)
+                {
+                    Flush(pending, before, runs);
+                    i += length;
+                    continue;
+                }
+            }
+            pending.Append(c);
+            i++;
+        }
+        Flush(pending, Style(colors, sizes, bold), runs);
+    }
+
+    /// <summary>The text with every tag taken out.</summary>
+    public static string StripTags(string text)
+    {
+        var runs = Parse(text);
+        return runs.Count == 1 ? runs[0].Text : string.Concat(runs.Select(r => r.Text));
+    }
+
+    private static (Color? Color, float? Size, bool Bold) Style(List<Color> colors, List<float> sizes, int bold) =>
+        (colors.Count > 0 ? colors[^1] : null, sizes.Count > 0 ? sizes[^1] : null, bold > 0);
+
+    private static void Flush(StringBuilder pending, (Color? Color, float? Size, bool Bold) style, List<RichTextRun> runs)
+    {
+        if (pending.Length == 0)
+        {
+            return;
+        }
+        // Tags that changed nothing (a stray closing tag) leave one run, not two.
+        if (runs.Count > 0 && runs[^1] is var last && last.Color == style.Color && last.Bold == style.Bold && last.Size == style.Size)
+        {
+            runs[^1] = last with { Text = last.Text + pending };
+        }
+        else
+        {
+            runs.Add(new RichTextRun(pending.ToString(), style.Color, style.Bold, style.Size));
+        }
+        pending.Clear();
+    }
+
+    private static bool TryTag(string text, int start, out ReadOnlySpan<char> tag, out int length)
+    {
+        var close = text[start] == '<' ? '>' : ']';
+        var end = text.IndexOf(close, start + 1);
+        if (end < 0 || end - start > 24)
+        {
+            tag = default;
+            length = 0;
+            return false;
+        }
+        tag = text.AsSpan(start, end - start + 1);
+        length = end - start + 1;
+        return true;
+    }
+
+    private static bool Apply(ReadOnlySpan<char> tag, List<Color> colors, List<float> sizes, ref int bold)
+    {
+        if (tag[0] == '[')
+        {
+            var inner = tag[1..^1];
+            if (inner is "-")
+            {
+                Pop(colors);
+                return true;
+            }
+            if (inner.Length == 6 && Color.TryParseHex(inner, out var old))
+            {
+                colors.Add(old);
+                return true;
+            }
+            return false;
+        }
+        var body = tag[1..^1];
+        if (body.Equals("b", StringComparison.OrdinalIgnoreCase))
+        {
+            bold++;
+            return true;
+        }
+        if (body.Equals("/b", StringComparison.OrdinalIgnoreCase))
+        {
+            bold = Math.Max(0, bold - 1);
+            return true;
+        }
+        if (body.Equals("/color", StringComparison.OrdinalIgnoreCase))
+        {
+            Pop(colors);
+            return true;
+        }
+        if (body.Equals("/size", StringComparison.OrdinalIgnoreCase))
+        {
+            Pop(sizes);
+            return true;
+        }
+        if (body.StartsWith("color=", StringComparison.OrdinalIgnoreCase))
+        {
+            var value = body[6..].Trim('"');
+            if (value.Length > 0 && value[0] == '#' && Color.TryParseHex(value, out var color))
+            {
+                colors.Add(color);
+                return true;
+            }
+            return false;
+        }
+        if (body.StartsWith("size=", StringComparison.OrdinalIgnoreCase)
+            && float.TryParse(body[5..], NumberStyles.Float, CultureInfo.InvariantCulture, out var size) && size > 0f)
+        {
+            sizes.Add(size);
+            return true;
+        }
+        return false;
+    }
+
+    private static void Pop<T>(List<T> stack)
+    {
+        if (stack.Count > 0)
+        {
+            stack.RemoveAt(stack.Count - 1);
+        }
+    }
+}

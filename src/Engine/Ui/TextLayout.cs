@@ -1,0 +1,214 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// Breaks styled runs into lines (on spaces, or inside a word longer than a line), applies the
+/// overflow rule and places every piece. Built again only when the text, style or box changes.
+/// </summary>
+public sealed class TextLayout
+{
+    private const char EllipsisChar = '\u2026';
+    private readonly List<char> _chars = [];
+    private readonly List<int> _styles = [];
+    private readonly List<(float Size, int FontId, RichTextRun Run)> _styleTable = [];
+    private readonly List<(int Start, int End, float Width, float Height)> _lines = [];
+    private readonly List<TextSegment> _segments = [];
+
+    public IReadOnlyList<TextSegment> Segments => _segments;
+
+    /// <summary>Width of the widest kept line and height of the kept lines.</summary>
+    public Vector2 Size { get; private set; }
+
+    public int LineCount => _lines.Count;
+
+    /// <summary>True when lines were dropped or a line was shortened to fit.</summary>
+    public bool Overflowed { get; private set; }
+
+    public void Build(IReadOnlyList<RichTextRun> runs, float fontSize, int fontId, float lineSpacing,
+        float maxWidth, float maxHeight, bool wrap, TextOverflow overflow, Alignment alignment, Vector2 box, float tagScale = 1f)
+    {
+        ArgumentNullException.ThrowIfNull(runs);
+        Flatten(runs, fontSize, fontId, tagScale);
+        BreakLines(wrap ? maxWidth : float.PositiveInfinity, fontSize, lineSpacing);
+        Overflowed = false;
+        if (overflow != TextOverflow.Overflow)
+        {
+            Cut(maxWidth, maxHeight, overflow == TextOverflow.Ellipsis);
+        }
+        Place(alignment, box);
+    }
+
+    private void Flatten(IReadOnlyList<RichTextRun> runs, float fontSize, int fontId, float tagScale)
+    {
+        _chars.Clear();
+        _styles.Clear();
+        _styleTable.Clear();
+        foreach (var run in runs)
+        {
+            var style = _styleTable.Count;
+            _styleTable.Add((run.Size is { } tagged ? tagged * tagScale : fontSize, run.Bold ? 1 : fontId, run));
+            foreach (var c in run.Text)
+            {
+                _chars.Add(c);
+                _styles.Add(style);
+            }
+        }
+    }
+
+    private float Advance(int index)
+    {
+        var style = _styleTable[_styles[index]];
+        return TextMetrics.Advance(_chars[index], style.FontId) * style.Size;
+    }
+
+    private void BreakLines(float maxWidth, float fontSize, float lineSpacing)
+    {
+        _lines.Clear();
+        var start = 0;
+        var width = 0f;
+        var lastSpace = -1;
+        for (var i = 0; i < _chars.Count; i++)
+        {
+            var c = _chars[i];
+            if (c == '\n')
+            {
+                AddLine(start, i, fontSize, lineSpacing);
+                start = i + 1;
+                width = 0f;
+                lastSpace = -1;
+                continue;
+            }
+            var advance = Advance(i);
+            if (width + advance > maxWidth && i > start && c != ' ')
+            {
+                if (lastSpace > start)
+                {
+                    AddLine(start, lastSpace, fontSize, lineSpacing);
+                    start = lastSpace + 1;
+                }
+                else
+                {
+                    AddLine(start, i, fontSize, lineSpacing);
+                    start = i;
+                }
+                lastSpace = -1;
+                width = 0f;
+                for (var j = start; j < i; j++)
+                {
+                    width += Advance(j);
+                }
+            }
+            if (c == ' ')
+            {
+                lastSpace = i;
+            }
+            width += advance;
+        }
+        AddLine(start, _chars.Count, fontSize, lineSpacing);
+    }
+
+    private void AddLine(int start, int end, float fontSize, float lineSpacing)
+    {
+        var trimmed = end;
+        while (trimmed > start && _chars[trimmed - 1] == ' ')
+        {
+            trimmed--;
+        }
+        var width = 0f;
+        var size = start < end ? 0f : fontSize;
+        for (var i = start; i < end; i++)
+        {
+            size = MathF.Max(size, _styleTable[_styles[i]].Size);
+            if (i < trimmed)
+            {
+                width += Advance(i);
+            }
+        }
+        _lines.Add((start, trimmed, width, size * TextMetrics.LineHeightFactor * lineSpacing));
+    }
+
+    private void Cut(float maxWidth, float maxHeight, bool ellipsis)
+    {
+        var height = 0f;
+        var keep = 0;
+        while (keep < _lines.Count && (keep == 0 || height + _lines[keep].Height <= maxHeight + 0.01f))
+        {
+            height += _lines[keep].Height;
+            keep++;
+        }
+        var dropped = keep < _lines.Count;
+        if (dropped)
+        {
+            _lines.RemoveRange(keep, _lines.Count - keep);
+        }
+        var last = _lines[^1];
+        var tooWide = last.Width > maxWidth + 0.01f;
+        if (!dropped && !tooWide)
+        {
+            return;
+        }
+        Overflowed = true;
+        if (!ellipsis || last.End == last.Start)
+        {
+            return;
+        }
+        var styleOfLast = _styles[last.End - 1];
+        var style = _styleTable[styleOfLast];
+        var dots = TextMetrics.Advance(EllipsisChar, style.FontId) * style.Size;
+        var end = last.End;
+        var width = last.Width;
+        while (end > last.Start && width + dots > maxWidth)
+        {
+            end--;
+            width -= Advance(end);
+        }
+        while (end > last.Start && _chars[end - 1] == ' ')
+        {
+            end--;
+            width -= Advance(end);
+        }
+        _chars.Insert(end, EllipsisChar);
+        _styles.Insert(end, styleOfLast);
+        _lines[^1] = (last.Start, end + 1, width + dots, last.Height);
+    }
+
+    private void Place(Alignment alignment, Vector2 box)
+    {
+        _segments.Clear();
+        var align = alignment.ToFraction();
+        var blockHeight = 0f;
+        var widest = 0f;
+        foreach (var line in _lines)
+        {
+            blockHeight += line.Height;
+            widest = MathF.Max(widest, line.Width);
+        }
+        Size = new Vector2(widest, blockHeight);
+        var y = (box.Y - blockHeight) * align.Y;
+        foreach (var line in _lines)
+        {
+            var x = (box.X - line.Width) * align.X;
+            var i = line.Start;
+            while (i < line.End)
+            {
+                var style = _styles[i];
+                var from = i;
+                var width = 0f;
+                while (i < line.End && _styles[i] == style)
+                {
+                    width += Advance(i);
+                    i++;
+                }
+                var entry = _styleTable[style];
+                // Smaller runs sit on the line's baseline area rather than floating at its top.
+                var drop = line.Height - entry.Size * TextMetrics.LineHeightFactor;
+                var text = new string(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_chars).Slice(from, i - from));
+                _segments.Add(new TextSegment(text, x, y + drop * 0.8f, entry.Size, entry.Run.Color, entry.FontId, width));
+                x += width;
+            }
+            y += line.Height;
+        }
+    }
+}

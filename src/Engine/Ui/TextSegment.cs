@@ -1,0 +1,6 @@
+using Engine.Mathematics;
+
+namespace Engine.Ui;
+
+/// <summary>One styled piece of one laid-out line, placed relative to the box's top-left corner.</summary>
+public readonly record struct TextSegment(string Text, float X, float Y, float Size, Color? Color, int FontId, float Width);

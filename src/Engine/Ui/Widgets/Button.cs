@@ -1,0 +1,129 @@
+using Engine.Mathematics;
+
+namespace Engine.Ui.Widgets;
+
+/// <summary>
+/// A pressable image with a look per state (tints of its colour), a click, and a hold that fires after
+/// <see cref="HoldSeconds"/> and then every <see cref="HoldRepeatSeconds"/> while the pointer stays down.
+/// A click follows a release on the button after a press on it, with no drag and no hold in between.
+/// </summary>
+public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
+{
+    private bool _pressed;
+    private bool _held;
+    private float _pressTime;
+    private float _nextHold;
+    private ButtonState _lastState;
+
+    public Button(string name = "Button")
+        : base(name)
+    {
+        Shape = Rendering.SpriteShape.RoundedRect;
+        Color = new Color(0.24f, 0.45f, 0.78f);
+    }
+
+    public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f);
+    public Color DisabledTint { get; set; } = new(0.55f, 0.55f, 0.55f, 0.6f);
+
+    /// <summary>The caption, when the builder made one.</summary>
+    public Label? Label { get; set; }
+
+    public float HoldSeconds { get; set; } = 0.5f;
+
+    /// <summary>Seconds between repeated holds; 0 fires the hold once.</summary>
+    public float HoldRepeatSeconds { get; set; }
+
+    public event Action? Clicked;
+
+    /// <summary>Raised when the pointer has stayed down long enough (and again on each repeat).</summary>
+    public event Action? Held;
+
+    public event Action<ButtonState>? StateChanged;
+
+    public ButtonState State => !IsEnabledInTree ? ButtonState.Disabled : _pressed ? ButtonState.Pressed : ButtonState.Normal;
+
+    protected override Color DrawColor => State switch
+    {
+        ButtonState.Pressed => Color * PressedTint,
+        ButtonState.Disabled => Color * DisabledTint,
+        _ => Color,
+    };
+
+    void IPointerPressHandler.OnPointerDown(PointerEvent e)
+    {
+        _pressed = true;
+        _held = false;
+        _pressTime = 0f;
+        _nextHold = HoldSeconds;
+        if (Held is not null)
+        {
+            UiSystem.Current?.Schedule(this);
+        }
+        NotifyState();
+    }
+
+    void IPointerPressHandler.OnPointerUp(PointerEvent e, bool cancelled)
+    {
+        _pressed = false;
+        NotifyState();
+    }
+
+    void IClickHandler.OnClick(PointerEvent e)
+    {
+        if (_held || !IsEnabledInTree)
+        {
+            return;
+        }
+        Clicked?.Invoke();
+    }
+
+    /// <summary>Raises the click as if the player pressed the button (tests, key bindings).</summary>
+    public void Click()
+    {
+        if (IsEnabledInTree && IsVisibleInTree)
+        {
+            Clicked?.Invoke();
+        }
+    }
+
+    bool IUiTicker.Tick(float unscaledDelta)
+    {
+        if (!_pressed)
+        {
+            return false;
+        }
+        _pressTime += unscaledDelta;
+        if (_pressTime + 1e-4f < _nextHold)
+        {
+            return true;
+        }
+        _held = true;
+        Held?.Invoke();
+        if (HoldRepeatSeconds <= 0f)
+        {
+            return false;
+        }
+        _nextHold += HoldRepeatSeconds;
+        return true;
+    }
+
+    protected override void OnEnabledChanged()
+    {
+        if (!Enabled)
+        {
+            _pressed = false;
+        }
+        NotifyState();
+    }
+
+    private void NotifyState()
+    {
+        var state = State;
+        if (state == _lastState)
+        {
+            return;
+        }
+        _lastState = state;
+        StateChanged?.Invoke(state);
+    }
+}

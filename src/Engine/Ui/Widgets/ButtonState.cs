@@ -1,0 +1,8 @@
+namespace Engine.Ui.Widgets;
+
+public enum ButtonState
+{
+    Normal,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,171 @@
+using System.Numerics;
+using Engine.Mathematics;
+
+namespace Engine.Ui.Widgets;
+
+/// <summary>
+/// Text in a box: size, colour, alignment, wrapping, overflow, best fit and rich-text tags (see
+/// <see cref="RichTextParser"/>). The text is laid out again only when it or the box changes.
+/// </summary>
+public sealed class Label : UiNode
+{
+    private readonly List<RichTextRun> _runs = [];
+    private readonly TextLayout _layout = new();
+    private string _text = "";
+    private float _fontSize = 24f;
+    private int _fontId;
+    private Color _color = Color.White;
+    private Alignment _alignment = Alignment.Left;
+    private bool _wrap;
+    private TextOverflow _overflow;
+    private bool _bestFit;
+    private float _minFontSize = 10f;
+    private bool _richText = true;
+    private float _lineSpacing = 1f;
+    private bool _textDirty = true;
+    private Vector2 _builtFor = new(-1f);
+
+    public Label(string name = "Label", string text = "")
+        : base(name)
+    {
+        Text = text;
+    }
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            if (value != _text)
+            {
+                _text = value;
+                TextChanged();
+            }
+        }
+    }
+
+    public float FontSize { get => _fontSize; set { if (value != _fontSize) { _fontSize = value; TextChanged(); } } }
+    /// <summary>0 regular, 1 bold.</summary>
+    public int FontId { get => _fontId; set { if (value != _fontId) { _fontId = value; TextChanged(); } } }
+    public Color Color { get => _color; set { _color = value; } }
+    public Alignment Alignment { get => _alignment; set { if (value != _alignment) { _alignment = value; TextChanged(); } } }
+    public bool Wrap { get => _wrap; set { if (value != _wrap) { _wrap = value; TextChanged(); } } }
+    public TextOverflow Overflow { get => _overflow; set { if (value != _overflow) { _overflow = value; TextChanged(); } } }
+    /// <summary>Shrinks the font (down to <see cref="MinFontSize"/>) until the text fits the box.</summary>
+    public bool BestFit { get => _bestFit; set { if (value != _bestFit) { _bestFit = value; TextChanged(); } } }
+    public float MinFontSize { get => _minFontSize; set { if (value != _minFontSize) { _minFontSize = value; TextChanged(); } } }
+    public bool RichText { get => _richText; set { if (value != _richText) { _richText = value; TextChanged(); } } }
+    public float LineSpacing { get => _lineSpacing; set { if (value != _lineSpacing) { _lineSpacing = value; TextChanged(); } } }
+
+    /// <summary>The font size used after best fit.</summary>
+    public float ShownFontSize { get; private set; }
+
+    /// <summary>The placed pieces of text, relative to the box's top-left corner.</summary>
+    public IReadOnlyList<TextSegment> Segments
+    {
+        get
+        {
+            EnsureBuilt(LayoutRect.Size);
+            return _layout.Segments;
+        }
+    }
+
+    public IReadOnlyList<RichTextRun> Runs
+    {
+        get
+        {
+            ParseIfNeeded();
+            return _runs;
+        }
+    }
+
+    /// <summary>The size of the laid-out text (not the box).</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            EnsureBuilt(LayoutRect.Size);
+            return _layout.Size;
+        }
+    }
+
+    private void TextChanged()
+    {
+        _textDirty = true;
+        _builtFor = new Vector2(-1f);
+        // Only a label whose size follows its text moves anything else; the others rebuild when drawn.
+        if (Fit != ContentFit.None || Parent?.Layout is not null)
+        {
+            MarkLayoutDirty();
+        }
+    }
+
+    public override Vector2 GetPreferredSize()
+    {
+        if (Fit == ContentFit.None)
+        {
+            return SizeDelta;
+        }
+        var width = (Fit & ContentFit.Width) != 0 || !_wrap ? float.PositiveInfinity : (LayoutRect.Width > 0f ? LayoutRect.Width : SizeDelta.X);
+        ParseIfNeeded();
+        var measure = new TextLayout();
+        measure.Build(_runs, _fontSize, _fontId, _lineSpacing, width, float.PositiveInfinity, _wrap && !float.IsInfinity(width), TextOverflow.Overflow, Alignment.TopLeft, Vector2.Zero, 1f);
+        return new Vector2((Fit & ContentFit.Width) != 0 ? MathF.Ceiling(measure.Size.X) : SizeDelta.X, (Fit & ContentFit.Height) != 0 ? MathF.Ceiling(measure.Size.Y) : SizeDelta.Y);
+    }
+
+    protected internal override void OnLayout() => EnsureBuilt(LayoutRect.Size);
+
+    private void ParseIfNeeded()
+    {
+        if (!_textDirty)
+        {
+            return;
+        }
+        _textDirty = false;
+        if (_richText)
+        {
+            RichTextParser.Parse(_text, _runs);
+        }
+        else
+        {
+            _runs.Clear();
+            _runs.Add(new RichTextRun(_text, null, false, null));
+        }
+    }
+
+    private void EnsureBuilt(Vector2 box)
+    {
+        if (box == _builtFor && !_textDirty)
+        {
+            return;
+        }
+        ParseIfNeeded();
+        _builtFor = box;
+        var size = _fontSize;
+        while (true)
+        {
+            _layout.Build(_runs, size, _fontId, _lineSpacing, box.X, box.Y, _wrap, _overflow, _alignment, box, size / _fontSize);
+            var fits = _layout.Size.Y <= box.Y + 0.01f && _layout.Size.X <= box.X + 0.01f && !_layout.Overflowed;
+            if (!_bestFit || fits || size <= _minFontSize)
+            {
+                break;
+            }
+            size = MathF.Max(_minFontSize, size - 1f);
+        }
+        ShownFontSize = size;
+    }
+
+    protected internal override void Draw(UiPainter painter)
+    {
+        ArgumentNullException.ThrowIfNull(painter);
+        EnsureBuilt(LayoutRect.Size);
+        var origin = LayoutRect.Min;
+        var segments = _layout.Segments;
+        for (var i = 0; i < segments.Count; i++)
+        {
+            var s = segments[i];
+            painter.Text(s.Text, origin + new Vector2(s.X, s.Y), s.Size, s.Color is { } tagged ? tagged.WithAlpha(tagged.A * _color.A) : _color, s.FontId);
+        }
+    }
+}

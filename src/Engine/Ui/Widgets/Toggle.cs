@@ -1,0 +1,111 @@
+using Engine.Mathematics;
+
+namespace Engine.Ui.Widgets;
+
+/// <summary>
+/// An on/off switch. <see cref="IsOn"/> set by code changes the look only; <see cref="Changed"/> is
+/// raised for the player's clicks. In a <see cref="ToggleGroup"/> the group decides what a click does.
+/// </summary>
+public sealed class Toggle : Image, IClickHandler
+{
+    private bool _isOn;
+
+    public Toggle(string name = "Toggle")
+        : base(name)
+    {
+        Shape = Rendering.SpriteShape.RoundedRect;
+        Color = new Color(0.2f, 0.22f, 0.27f);
+    }
+
+    public Color OnColor { get; set; } = new(0.3f, 0.7f, 0.4f);
+
+    /// <summary>A check mark box drawn at the left; off for tab-like toggles that only change colour.</summary>
+    public bool ShowCheckmark { get; set; } = true;
+
+    public Label? Label { get; set; }
+
+    public ToggleGroup? Group { get; internal set; }
+
+    public bool IsOn
+    {
+        get => _isOn;
+        set
+        {
+            if (value == _isOn)
+            {
+                return;
+            }
+            _isOn = value;
+            if (value)
+            {
+                Group?.CodeSwitchedOn(this);
+            }
+            else
+            {
+                Group?.CodeSwitchedOff(this);
+            }
+        }
+    }
+
+    /// <summary>The player switched it (the new value).</summary>
+    public event Action<bool>? Changed;
+
+    void IClickHandler.OnClick(PointerEvent e) => PlayerClick();
+
+    /// <summary>What a click does: flip, or let the group decide.</summary>
+    public void PlayerClick()
+    {
+        if (!IsEnabledInTree)
+        {
+            return;
+        }
+        if (Group is not null)
+        {
+            Group.PlayerClicked(this);
+            return;
+        }
+        SetByPlayer(!_isOn);
+    }
+
+    internal void SetByPlayer(bool value)
+    {
+        if (value == _isOn)
+        {
+            return;
+        }
+        _isOn = value;
+        Changed?.Invoke(value);
+    }
+
+    internal void SetSilently(bool value)
+    {
+        _isOn = value;
+    }
+
+    protected override Color DrawColor
+    {
+        get
+        {
+            var color = _isOn && !ShowCheckmark ? OnColor : Color;
+            return IsEnabledInTree ? color : color * new Color(0.55f, 0.55f, 0.55f, 0.6f);
+        }
+    }
+
+    protected internal override void Draw(UiPainter painter)
+    {
+        base.Draw(painter);
+        if (!ShowCheckmark)
+        {
+            return;
+        }
+        var r = LayoutRect;
+        var side = MathF.Min(r.Height * 0.6f, r.Width);
+        var box = new Rect(r.X + r.Height * 0.2f, r.Y + (r.Height - side) * 0.5f, side, side);
+        painter.RoundedRect(box, 0.3f, new Color(0.92f, 0.93f, 0.95f));
+        if (_isOn)
+        {
+            var inset = side * 0.22f;
+            painter.RoundedRect(new Rect(box.X + inset, box.Y + inset, side - 2f * inset, side - 2f * inset), 0.3f, OnColor);
+        }
+    }
+}

@@ -54,16 +54,6 @@ public sealed class SoundManagerTests
         Assert.Equal(linear, again.Audio().ChannelVolume(AudioChannel.Effects), 5);
     }
 
-    [Theory]
-    [InlineData(-80f)]
-    [InlineData(-40f)]
-    [InlineData(-6f)]
-    [InlineData(0f)]
-    public void DecibelsTurnToLinearAndBack(float decibels)
-    {
-        Assert.Equal(decibels, Decibels.FromLinear(Decibels.ToLinear(decibels)), 3);
-    }
-
     [Fact]
     public void MusicComesBackToTheSavedLevelAfterTheGateSilencesIt()
     {

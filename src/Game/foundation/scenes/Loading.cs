@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Timing;
@@ -56,12 +57,15 @@ public sealed class Loading : Behaviour
             Progress = 0.5f * (float)((Time.ElapsedPrecise - started) / WaitSeconds);
             yield return null;
         }
-        var load = EngineScenes.LoadSceneAsync(sceneName.ToString());
-        if (load is null)
+        var target = sceneName.ToString();
+        if (!EngineScenes.Exists(target))
         {
+            // Only a direct load of this scene gets here: the scene manager refuses unbuilt targets.
+            Log.Warning(SceneManager.LogChannel, $"Scene {target} is not built: the loading scene stays.");
             yield break;
         }
-        while (!load.IsDone)
+        var load = EngineScenes.LoadSceneAsync(target);
+        while (!load!.IsDone)
         {
             Progress = 0.5f + 0.5f * load.Progress;
             yield return null;

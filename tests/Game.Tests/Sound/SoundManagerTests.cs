@@ -159,12 +159,16 @@ public sealed class SoundManagerTests
         SoundManager.bgmAudio = GeneratedSounds.Get(GeneratedSounds.MusicMenu);
         manager.PlayAudioBGM();
 
+        manager.PlayAudioSE(TypeSoundSE.PVPOpenGate);
+
         manager.Mute();
-        Assert.True(manager.audioPlayBgm!.Mute && manager.audioPlaySE!.Mute);
+        Assert.Equal(0f, game.Audio().VolumeOf(GeneratedSounds.MusicMenu));
+        Assert.Equal(0f, game.Audio().VolumeOf("se.PVPOpenGate"));
         manager.UnMute();
 
-        Assert.False(manager.audioPlayBgm.Mute || manager.audioPlaySE!.Mute);
-        Assert.True(manager.audioPlayBgm.IsPlaying);
+        Assert.Equal(1f, game.Audio().VolumeOf(GeneratedSounds.MusicMenu));
+        Assert.Equal(1f, game.Audio().VolumeOf("se.PVPOpenGate"));
+        Assert.True(manager.audioPlayBgm!.IsPlaying);
     }
 
     [Fact]

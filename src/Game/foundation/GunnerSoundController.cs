@@ -73,7 +73,8 @@ public sealed class GunnerSoundController : PlayerSoundController
 
     public void PlaySkillLaser()
     {
-        if (!canPlayLaser)
+        // Switched off, it plays nothing and can schedule nothing.
+        if (!canPlayLaser || !IsActiveAndEnabled)
         {
             return;
         }

@@ -58,7 +58,8 @@ public sealed class PlayAudioOnEventSpine : Behaviour
         yield return WaitForEndOfFrame.Instance;
         yield return WaitForEndOfFrame.Instance;
         var state = skeletonAnimation?.State;
-        if (state is null || _subscribed is not null)
+        // Switched off while waiting: OnDisable has nothing to undo, so nothing may be added.
+        if (state is null || _subscribed is not null || !IsActiveAndEnabled)
         {
             yield break;
         }

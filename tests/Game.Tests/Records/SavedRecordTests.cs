@@ -6,34 +6,34 @@ using Xunit;
 
 namespace Game.Tests.Records;
 
-public sealed class HeroRecord
-{
-    public string namePlayer = "";
-    public int _lvPlayer;
-}
-
-public sealed class ProfileRecord
-{
-    public int dayCollectR;
-    public List<int> ownedPetSupport = [];
-}
-
-public sealed class AccountRecord
-{
-    public int playGiftData;
-}
-
-/// <summary>A record that cannot be written: turning it into text fails half way.</summary>
-public sealed class BrokenRecord
-{
-    public int before = 1;
-
-    public int Broken => before > 0 ? throw new InvalidOperationException("not writable") : 0;
-}
-
 [Collection(SceneCollection.Name)]
 public sealed class SavedRecordTests
 {
+    public sealed class HeroRecord
+    {
+        public string namePlayer = "";
+        public int _lvPlayer;
+    }
+
+    public sealed class ProfileRecord
+    {
+        public int dayCollectR;
+        public List<int> ownedPetSupport = [];
+    }
+
+    public sealed class AccountRecord
+    {
+        public int playGiftData;
+    }
+
+    /// <summary>A record that cannot be written: turning it into text fails half way.</summary>
+    public sealed class BrokenRecord
+    {
+        public int before = 1;
+
+        public int Broken => before > 0 ? throw new InvalidOperationException("not writable") : 0;
+    }
+
     [Fact]
     public void AFirstRunGetsFreshRecordsAndWritesNothing()
     {

@@ -77,8 +77,10 @@ public sealed class AudioTriggerTests
         Assert.Equal(played, game.Audio().Played);
     }
 
-    [Fact]
-    public void ASwitchedOffTriggerHearsNoEvents()
+    [Theory]
+    [InlineData(0)] // switched off before it has subscribed
+    [InlineData(3)]
+    public void ASwitchedOffTriggerHearsNoEvents(int framesFirst)
     {
         using var game = SoundGame.Start();
         var fighter = new GameObject("Fighter");
@@ -87,7 +89,7 @@ public sealed class AudioTriggerTests
         animator.Initialize(false);
         var trigger = fighter.AddComponent<PlayAudioOnEventSpine>();
         trigger.audioEventData = [Row("hit=se.Victory")];
-        game.RunFrames(3);
+        game.RunFrames(framesFirst);
 
         trigger.Enabled = false;
         animator.Loop = false;

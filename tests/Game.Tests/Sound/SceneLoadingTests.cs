@@ -10,25 +10,25 @@ using SceneManager = Game.Foundation.Scenes.SceneManager;
 
 namespace Game.Tests.Sound;
 
-public sealed class Ticker : Behaviour
-{
-    public int Ticks;
-
-    public void Begin() => StartRoutine(Tick());
-
-    private System.Collections.IEnumerator Tick()
-    {
-        while (true)
-        {
-            Ticks++;
-            yield return WaitForFixedUpdate.Instance;
-        }
-    }
-}
-
 [Collection(SceneCollection.Name)]
 public sealed class SceneLoadingTests
 {
+    public sealed class Ticker : Behaviour
+    {
+        public int Ticks;
+
+        public void Begin() => StartRoutine(Tick());
+
+        private System.Collections.IEnumerator Tick()
+        {
+            while (true)
+            {
+                Ticks++;
+                yield return WaitForFixedUpdate.Instance;
+            }
+        }
+    }
+
     private static HeadlessGame StartInMenu()
     {
         var game = SoundGame.Start();

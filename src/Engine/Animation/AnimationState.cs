@@ -227,7 +227,7 @@ public sealed class AnimationState
 
     private void StartNext(int track, TrackEntry previous, TrackEntry next)
     {
-        previous.Next = null;
+        // previous.Next stays: its completion handler, raised after this, must still see what follows it.
         _callbacks.End(previous);
         next.MixingFrom = previous;
         next.MixDuration = Data.GetMix(previous.Animation, next.Animation);

@@ -48,7 +48,7 @@ public sealed class TrackEntry
     /// <summary>True once a non-looping entry has played to its end (it then holds its last frame).</summary>
     public bool IsComplete => !Loop && TrackTime >= Animation.Duration - AnimationState.Epsilon;
 
-    /// <summary>The entry queued to play after this one on the same track.</summary>
+    /// <summary>The entry queued to play after this one on the same track; kept once that one has started.</summary>
     public TrackEntry? Next { get; internal set; }
 
     /// <summary>The entry this one cross-fades from, until <see cref="MixTime"/> reaches <see cref="MixDuration"/>.</summary>

@@ -142,6 +142,31 @@ public sealed class AnimationQueueTests
         Assert.Equal(["start:swing", "event:hit", "end:swing"], calls);
     }
 
+    [Theory]
+    [InlineData(true, "wave")]
+    [InlineData(false, null)]
+    public void FinishedOneShotIsClearedOnlyWhenNothingIsQueuedBehindIt(bool queueFollower, string? expectedAfter)
+    {
+        var state = new AnimationState(new AnimationStateData(_arm));
+        state.SetAnimation(1, "swing", loop: false);
+        if (queueFollower)
+        {
+            state.AddAnimation(1, "wave", loop: true, delay: 0f);
+        }
+        // The usual rule for upper tracks: a finished one-shot with nothing behind it empties its track.
+        state.Complete += entry =>
+        {
+            if (!entry.Loop && entry.Next is null)
+            {
+                state.ClearTrack(entry.TrackIndex);
+            }
+        };
+
+        state.Update(0.6f);
+
+        Assert.Equal(expectedAfter, state.GetCurrent(1)?.AnimationName);
+    }
+
     [Fact]
     public void CompletionHandlerMayStartTheNextAnimation()
     {

@@ -61,7 +61,12 @@ public static class WidgetGalleryScene
             var label = wallet.AddLabel("Amount" + id, amount, 24f, size: new Vector2(90, 44));
             label.Alignment = Alignment.Left;
         }
-        bar.AddButton("Settings", "\u2261", Anchor.Right, new Vector2(48, 48), new Vector2(-16, 0)).Label!.FontSize = 30f;
+        var settings = bar.AddButton("Settings", "", Anchor.Right, new Vector2(48, 48), new Vector2(-16, 0));
+        for (var i = -1; i <= 1; i++)
+        {
+            // A menu sign from shapes: the window's font atlas holds no symbol glyphs.
+            settings.AddImage("Line" + (i + 1), Anchor.Center, new Vector2(26, 4), new Vector2(0, i * 9), Color.White).BlocksPointer = false;
+        }
     }
 
     private static Image Column(UiNode root, string name, float x)

@@ -24,6 +24,9 @@ public sealed class Label : UiNode
     private float _lineSpacing = 1f;
     private bool _textDirty = true;
     private Vector2 _builtFor = new(-1f);
+    private TextLayout? _measure;
+    private Vector2? _measured;
+    private float _measuredWidth = -1f;
 
     public Label(string name = "Label", string text = "")
         : base(name)
@@ -94,6 +97,7 @@ public sealed class Label : UiNode
     {
         _textDirty = true;
         _builtFor = new Vector2(-1f);
+        _measured = null;
         // Only a label whose size follows its text moves anything else; the others rebuild when drawn.
         if (Fit != ContentFit.None || Parent?.Layout is not null)
         {
@@ -108,10 +112,17 @@ public sealed class Label : UiNode
             return SizeDelta;
         }
         var width = (Fit & ContentFit.Width) != 0 || !_wrap ? float.PositiveInfinity : (LayoutRect.Width > 0f ? LayoutRect.Width : SizeDelta.X);
-        ParseIfNeeded();
-        var measure = new TextLayout();
-        measure.Build(_runs, _fontSize, _fontId, _lineSpacing, width, float.PositiveInfinity, _wrap && !float.IsInfinity(width), TextOverflow.Overflow, Alignment.TopLeft, Vector2.Zero, 1f);
-        return new Vector2((Fit & ContentFit.Width) != 0 ? MathF.Ceiling(measure.Size.X) : SizeDelta.X, (Fit & ContentFit.Height) != 0 ? MathF.Ceiling(measure.Size.Y) : SizeDelta.Y);
+        // Parents ask again whenever they are placed (a scrolled list every frame); measure once per text and width.
+        if (width != _measuredWidth || _textDirty || _measured is null)
+        {
+            ParseIfNeeded();
+            _measure ??= new TextLayout();
+            _measure.Build(_runs, _fontSize, _fontId, _lineSpacing, width, float.PositiveInfinity, !float.IsInfinity(width), TextOverflow.Overflow, Alignment.TopLeft, Vector2.Zero);
+            _measured = new Vector2(MathF.Ceiling(_measure.Size.X), MathF.Ceiling(_measure.Size.Y));
+            _measuredWidth = width;
+        }
+        var measured = _measured.Value;
+        return new Vector2((Fit & ContentFit.Width) != 0 ? measured.X : SizeDelta.X, (Fit & ContentFit.Height) != 0 ? measured.Y : SizeDelta.Y);
     }
 
     protected internal override void OnLayout() => EnsureBuilt(LayoutRect.Size);

@@ -1,15 +1,21 @@
-using Engine.Scenes;
+using Engine.Resources;
 using Game.App;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game;
 
-/// <summary>Every scene of the game by name.</summary>
+/// <summary>Every scene of the game by name, and the templates of the managers that outlive them.</summary>
 public static class GameScenes
 {
     public const string First = TitleScene.Name;
 
     public static void RegisterAll()
     {
-        SceneManager.Register(TitleScene.Name, TitleScene.Build);
+        EngineScenes.Register(TitleScene.Name, TitleScene.Build);
+        EngineScenes.Register(LoadingScene.Name, LoadingScene.Build);
+        SoundManagerTemplate.Register(Resources.Registry);
+        SceneManagerTemplate.Register(Resources.Registry);
     }
 }

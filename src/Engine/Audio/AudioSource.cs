@@ -11,11 +11,29 @@ public sealed class AudioSource : Behaviour
     private readonly List<int> _oneShots = [];
     private int _voice;
     private float _volume = 1f;
+    private bool _mute;
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
     public AudioChannel Channel { get; set; } = AudioChannel.Effects;
-    public bool Mute { get; set; }
+
+    /// <summary>Silences what the source plays now and later, without stopping it.</summary>
+    public bool Mute
+    {
+        get => _mute;
+        set
+        {
+            _mute = value;
+            if (_voice > 0)
+            {
+                Audio.SetVoiceVolume(_voice, EffectiveVolume);
+            }
+            foreach (var voice in _oneShots)
+            {
+                Audio.SetVoiceVolume(voice, EffectiveVolume);
+            }
+        }
+    }
 
     public float Volume
     {
@@ -32,7 +50,7 @@ public sealed class AudioSource : Behaviour
 
     public bool IsPlaying => Audio.IsPlaying(_voice);
 
-    private float EffectiveVolume => Mute ? 0f : _volume;
+    private float EffectiveVolume => _mute ? 0f : _volume;
 
     /// <summary>Starts <see cref="Clip"/> from the beginning, replacing what this source played.</summary>
     public void Play()

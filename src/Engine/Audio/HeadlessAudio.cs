@@ -11,6 +11,20 @@ public sealed class HeadlessAudio : IAudioBackend
 
     public float ChannelVolume(AudioChannel channel) => _channelVolume[(int)channel];
 
+    /// <summary>The volume of the latest voice still playing the named clip; null when none plays it.</summary>
+    public float? VolumeOf(string clipName)
+    {
+        float? volume = null;
+        foreach (var voice in _voices.Values)
+        {
+            if (voice.Clip.Name == clipName)
+            {
+                volume = voice.Volume;
+            }
+        }
+        return volume;
+    }
+
     public int Play(AudioClip clip, AudioChannel channel, float volume, bool loop)
     {
         ArgumentNullException.ThrowIfNull(clip);

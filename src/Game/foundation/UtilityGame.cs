@@ -4,7 +4,8 @@ namespace Game.Foundation;
 
 /// <summary>
 /// The game's shared toolbox: design constants and key names, the server clock, id arithmetic, text
-/// formats and text compression, one family per file. Every new host resets its mutable state.
+/// formats, text compression, sound levels, saved records, settings and cell readers, one family per
+/// file. Every new host resets its mutable state.
 /// </summary>
 public static partial class UtilityGame
 {
@@ -17,5 +18,7 @@ public static partial class UtilityGame
     {
         ResetClock();
         ResetSettings();
+        ResetRecords();
+        OpenMarket = null;
     }
 }

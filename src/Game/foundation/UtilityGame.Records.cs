@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Game.Foundation;
+
+/// <summary>
+/// The player's three saved records under their keys. The record classes are the save's (the profile,
+/// the account and a hero's progress); each wrapper takes its class as <c>T</c>.
+/// </summary>
+public static partial class UtilityGame
+{
+    private static SavedRecordStore? _records;
+
+    /// <summary>The saved records of the running game, with the list of those that did not read.</summary>
+    public static SavedRecordStore Records => _records ??= new SavedRecordStore(GamePrefs.Store);
+
+    private static string DataPlayerKey(int slotId) => DataPlayerObscured + slotId.ToString(CultureInfo.InvariantCulture);
+
+    public static void SaveSlotData(int slotId, string value) => Records.SaveText(DataPlayerKey(slotId), value);
+
+    public static void SaveSlotData(string key, string value) => Records.SaveText(key, value);
+
+    /// <summary>
+    /// The hero record of a slot; one found only under the older key is moved to the new key first. When
+    /// both keys hold a record the new one wins and the old key stays as it is.
+    /// </summary>
+    public static T LoadDataPlayer<T>(int slotId) where T : class, new() =>
+        Records.LoadMoving<T>(DataPlayerKey(slotId), DataPlayer + slotId.ToString(CultureInfo.InvariantCulture));
+
+    public static T LoadDataCreatePlayer<T>() where T : class, new() => Records.Load<T>(DataCreatePlayerObscured);
+
+    public static T LoadDataAccount<T>() where T : class, new() => Records.Load<T>(DataAccountObscured);
+
+    /// <summary>Stores a hero record under its slot's key.</summary>
+    public static void SaveSlotData<T>(int slotid, T record) where T : class => Records.Save(DataPlayerKey(slotid), record);
+
+    public static void SaveUserData<T>(T userData) where T : class => Records.Save(DataCreatePlayerObscured, userData);
+
+    public static void SaveDataAccount<T>(T userData) where T : class => Records.Save(DataAccountObscured, userData);
+
+    public static void RemoveDataPlayer(int slotId) => Records.Remove(DataPlayerKey(slotId));
+
+    private static void ResetRecords() => _records = null;
+}

@@ -1,0 +1,74 @@
+using System.Collections;
+using Engine.Diagnostics;
+using Engine.Hosting;
+using Engine.Scenes;
+using Engine.Timing;
+using EngineScenes = Engine.Scenes.SceneManager;
+
+namespace Game.Foundation.Scenes;
+
+/// <summary>
+/// The loading scene's work: fade the music out, wait a moment, load the target in the background; when
+/// the target has replaced it, fade the music in and tell the scene manager where the game now is.
+/// </summary>
+public sealed class Loading : Behaviour
+{
+    public const float WaitSeconds = 1f;
+
+    static Loading()
+    {
+        GameHost.Started += _ => sceneName = NameScene.loadingMenu;
+    }
+
+    /// <summary>The scene to load after the loading scene; written by the scene manager.</summary>
+    public static NameScene sceneName { get; set; }
+
+    /// <summary>How far the change has come, 0 to 1: the wait is the first half, the background load the second.</summary>
+    public float Progress { get; private set; }
+
+    protected override void Start()
+    {
+        // The scene before is gone: drop what only it used before the next one loads.
+        GameHost.Require().Resources.ClearFileCache();
+        GC.Collect();
+        StartRoutine(LoadTarget());
+    }
+
+    protected override void OnDestroy()
+    {
+        var sound = ObjectLifetime.FindObjectOfType<SoundManager>();
+        if (!EngineObject.IsEmpty(sound) && sound!.IsActiveAndEnabled)
+        {
+            sound.AudioFadeIn();
+        }
+        var scenes = ObjectLifetime.FindObjectOfType<SceneManager>();
+        if (!EngineObject.IsEmpty(scenes))
+        {
+            scenes!.CurrentScene = sceneName;
+        }
+    }
+
+    private IEnumerator LoadTarget()
+    {
+        SoundManager.Instance?.AudioFadeOut();
+        var started = Time.ElapsedPrecise;
+        while (Time.ElapsedPrecise - started + 1e-6 < WaitSeconds)
+        {
+            Progress = 0.5f * (float)((Time.ElapsedPrecise - started) / WaitSeconds);
+            yield return null;
+        }
+        var target = sceneName.ToString();
+        if (!EngineScenes.Exists(target))
+        {
+            // Only a direct load of this scene gets here: the scene manager refuses unbuilt targets.
+            Log.Warning(SceneManager.LogChannel, $"Scene {target} is not built: the loading scene stays.");
+            yield break;
+        }
+        var load = EngineScenes.LoadSceneAsync(target);
+        while (!load!.IsDone)
+        {
+            Progress = 0.5f + 0.5f * load.Progress;
+            yield return null;
+        }
+    }
+}

@@ -1,5 +1,7 @@
 using Engine.Resources;
 using Game.Data;
+using Game.Foundation;
+using Game.Foundation.Scenes;
 
 namespace Game;
 
@@ -11,5 +13,8 @@ public static class GameResources
         ArgumentNullException.ThrowIfNull(registry);
         ObjectDataManager.RegisterTemplate(registry);
         RemoteConfigServices.RegisterTemplate(registry);
+        SoundManagerTemplate.Register(registry);
+        SceneManagerTemplate.Register(registry);
+        LanguageManager.RegisterTemplate(registry);
     }
 }

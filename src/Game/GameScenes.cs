@@ -1,12 +1,10 @@
-using Engine.Resources;
 using Game.App;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game;
 
-/// <summary>Every scene of the game by name, and the templates of the managers that outlive them.</summary>
+/// <summary>Every scene of the game by name.</summary>
 public static class GameScenes
 {
     public const string First = TitleScene.Name;
@@ -15,7 +13,5 @@ public static class GameScenes
     {
         EngineScenes.Register(TitleScene.Name, TitleScene.Build);
         EngineScenes.Register(LoadingScene.Name, LoadingScene.Build);
-        SoundManagerTemplate.Register(Resources.Registry);
-        SceneManagerTemplate.Register(Resources.Registry);
     }
 }

@@ -11,6 +11,7 @@ internal static class SoundGame
     {
         var game = HeadlessGame.Start(userData: userData, seed: seed);
         GameScenes.RegisterAll();
+        GameResources.RegisterAll(game.Host.Resources);
         _ = SoundManager.Instance;
         game.RunFrames(1);
         return game;

@@ -1,11 +1,9 @@
 using System.Globalization;
+using Game.Save;
 
 namespace Game.Foundation;
 
-/// <summary>
-/// The player's three saved records under their keys. The record classes are the save's (the profile,
-/// the account and a hero's progress); each wrapper takes its class as <c>T</c>.
-/// </summary>
+/// <summary>The player's three saved records under their keys.</summary>
 public static partial class UtilityGame
 {
     private static SavedRecordStore? _records;
@@ -23,19 +21,19 @@ public static partial class UtilityGame
     /// The hero record of a slot; one found only under the older key is moved to the new key first. When
     /// both keys hold a record the new one wins and the old key stays as it is.
     /// </summary>
-    public static T LoadDataPlayer<T>(int slotId) where T : class, new() =>
-        Records.LoadMoving<T>(DataPlayerKey(slotId), DataPlayer + slotId.ToString(CultureInfo.InvariantCulture));
+    public static DataPlayer LoadDataPlayer(int slotId) =>
+        Records.LoadMoving<DataPlayer>(DataPlayerKey(slotId), DataPlayer + slotId.ToString(CultureInfo.InvariantCulture));
 
-    public static T LoadDataCreatePlayer<T>() where T : class, new() => Records.Load<T>(DataCreatePlayerObscured);
+    public static DataCreatePlayer LoadDataCreatePlayer() => Records.Load<DataCreatePlayer>(DataCreatePlayerObscured);
 
-    public static T LoadDataAccount<T>() where T : class, new() => Records.Load<T>(DataAccountObscured);
+    public static DataAccount LoadDataAccount() => Records.Load<DataAccount>(DataAccountObscured);
 
     /// <summary>Stores a hero record under its slot's key.</summary>
-    public static void SaveSlotData<T>(int slotid, T record) where T : class => Records.Save(DataPlayerKey(slotid), record);
+    public static void SaveSlotData(int slotid, DataPlayer record) => Records.Save(DataPlayerKey(slotid), record);
 
-    public static void SaveUserData<T>(T userData) where T : class => Records.Save(DataCreatePlayerObscured, userData);
+    public static void SaveUserData(DataCreatePlayer userData) => Records.Save(DataCreatePlayerObscured, userData);
 
-    public static void SaveDataAccount<T>(T userData) where T : class => Records.Save(DataAccountObscured, userData);
+    public static void SaveDataAccount(DataAccount userData) => Records.Save(DataAccountObscured, userData);
 
     public static void RemoveDataPlayer(int slotId) => Records.Remove(DataPlayerKey(slotId));
 

@@ -1,6 +1,8 @@
 using Engine.Diagnostics;
+using Engine.Serialization;
 using Engine.Storage;
 using Game.Foundation;
+using Game.Save;
 using TestSupport;
 using Xunit;
 
@@ -9,29 +11,11 @@ namespace Game.Tests.Records;
 [Collection(SceneCollection.Name)]
 public sealed class SavedRecordTests
 {
-    public sealed class HeroRecord
-    {
-        public string namePlayer = "";
-        public int _lvPlayer;
-    }
-
-    public sealed class ProfileRecord
-    {
-        public int dayCollectR;
-        public List<int> ownedPetSupport = [];
-    }
-
-    public sealed class AccountRecord
-    {
-        public int playGiftData;
-    }
-
     /// <summary>A record that cannot be written: turning it into text fails half way.</summary>
     public sealed class BrokenRecord
     {
         public int before = 1;
-
-        public int Broken => before > 0 ? throw new InvalidOperationException("not writable") : 0;
+        public Action broken = () => { };
     }
 
     [Fact]
@@ -40,9 +24,9 @@ public sealed class SavedRecordTests
         using var folder = TempFolder.Create();
         using (var game = HeadlessGame.Start(userData: folder))
         {
-            Assert.Empty(UtilityGame.LoadDataCreatePlayer<ProfileRecord>().ownedPetSupport);
-            Assert.Equal(0, UtilityGame.LoadDataAccount<AccountRecord>().playGiftData);
-            Assert.Equal("", UtilityGame.LoadDataPlayer<HeroRecord>(0).namePlayer);
+            Assert.Empty(UtilityGame.LoadDataCreatePlayer().ownedPetSupport);
+            Assert.Equal(0, UtilityGame.LoadDataAccount().playGiftData.currentGift);
+            Assert.Equal("", UtilityGame.LoadDataPlayer(0).namePlayer);
             Assert.False(Prefs.Store.HasUnsavedChanges);
         }
         Assert.Empty(folder.FileNames());
@@ -54,13 +38,13 @@ public sealed class SavedRecordTests
         using var game = HeadlessGame.Start();
         Prefs.SetString("dataPlayer3", """{"namePlayer":"Ash","_lvPlayer":12}""");
 
-        var moved = UtilityGame.LoadDataPlayer<HeroRecord>(3);
+        var moved = UtilityGame.LoadDataPlayer(3);
 
         Assert.Equal(("Ash", 12), (moved.namePlayer, moved._lvPlayer));
         Assert.False(Prefs.HasKey("dataPlayer3"));
-        Assert.Equal("""{"namePlayer":"Ash","_lvPlayer":12}""", Prefs.GetString("dataPlayerObscured3"));
+        Assert.Equal(12, Json.Deserialize<DataPlayer>(Prefs.GetString("dataPlayerObscured3"))!._lvPlayer);
         Prefs.SetString("dataPlayerObscured3", """{"namePlayer":"Ash","_lvPlayer":13}""");
-        Assert.Equal(13, UtilityGame.LoadDataPlayer<HeroRecord>(3)._lvPlayer);
+        Assert.Equal(13, UtilityGame.LoadDataPlayer(3)._lvPlayer);
     }
 
     [Fact]
@@ -70,7 +54,7 @@ public sealed class SavedRecordTests
         Prefs.SetString("dataPlayer2", """{"namePlayer":"Old"}""");
         Prefs.SetString("dataPlayerObscured2", """{"namePlayer":"New"}""");
 
-        Assert.Equal("New", UtilityGame.LoadDataPlayer<HeroRecord>(2).namePlayer);
+        Assert.Equal("New", UtilityGame.LoadDataPlayer(2).namePlayer);
         Assert.Equal("""{"namePlayer":"Old"}""", Prefs.GetString("dataPlayer2"));
     }
 
@@ -78,11 +62,11 @@ public sealed class SavedRecordTests
     public void ARemovedHeroLoadsFresh()
     {
         using var game = HeadlessGame.Start();
-        UtilityGame.SaveSlotData(3, new HeroRecord { namePlayer = "Ash" });
+        UtilityGame.SaveSlotData(3, new DataPlayer { namePlayer = "Ash" });
 
         UtilityGame.RemoveDataPlayer(3);
 
-        Assert.Equal("", UtilityGame.LoadDataPlayer<HeroRecord>(3).namePlayer);
+        Assert.Equal("", UtilityGame.LoadDataPlayer(3).namePlayer);
     }
 
     [Fact]
@@ -91,7 +75,7 @@ public sealed class SavedRecordTests
         using var folder = TempFolder.Create();
         using (HeadlessGame.Start(userData: folder))
         {
-            UtilityGame.SaveUserData(new ProfileRecord { dayCollectR = 4 });
+            UtilityGame.SaveUserData(new DataCreatePlayer { dayCollectR = 4 });
             Prefs.SetString("dataAccountObscured", """{"playGiftData":""");
             Prefs.SetString("dataPlayerObscured1", "[1,2]");
         }
@@ -110,29 +94,29 @@ public sealed class SavedRecordTests
             var told = new List<UnreadableRecord>();
             UtilityGame.Records.Unreadable += told.Add;
 
-            var profile = UtilityGame.LoadDataCreatePlayer<ProfileRecord>();
-            var account = UtilityGame.LoadDataAccount<AccountRecord>();
-            var hero = UtilityGame.LoadDataPlayer<HeroRecord>(1);
+            var profile = UtilityGame.LoadDataCreatePlayer();
+            var account = UtilityGame.LoadDataAccount();
+            var hero = UtilityGame.LoadDataPlayer(1);
 
             Assert.Equal(4, profile.dayCollectR);
-            Assert.Equal(0, account.playGiftData);
+            Assert.Equal(0, account.playGiftData.currentGift);
             Assert.Equal("", hero.namePlayer);
             Assert.Equal(["dataAccountObscured", "dataPlayerObscured1"], told.Select(t => t.Key));
             Assert.Equal(told, UtilityGame.Records.UnreadableRecords);
-            Assert.Equal("""{"playGiftData":""", Prefs.GetString("dataAccountObscured_unreadable"));
+            Assert.Equal("""{"playGiftData":""", Prefs.GetString("dataAccountObscured_corrupt"));
             Assert.Equal("""{"playGiftData":""", Prefs.GetString("dataAccountObscured")); // loading never overwrites it
             Assert.Equal("[1,2]", Prefs.GetString(told[1].BackupKey));
             Assert.Equal(2, warnings.Count);
 
-            UtilityGame.SaveDataAccount(new AccountRecord { playGiftData = 2 });
+            UtilityGame.SaveDataAccount(new DataAccount { playGiftData = new UserPlayGiftData { currentGift = 2 } });
         }
         finally
         {
             Log.Written -= Collect;
         }
         using var again = HeadlessGame.Start(userData: folder);
-        Assert.Equal(2, UtilityGame.LoadDataAccount<AccountRecord>().playGiftData);
-        Assert.Equal("""{"playGiftData":""", Prefs.GetString("dataAccountObscured_unreadable"));
+        Assert.Equal(2, UtilityGame.LoadDataAccount().playGiftData.currentGift);
+        Assert.Equal("""{"playGiftData":""", Prefs.GetString("dataAccountObscured_corrupt"));
         Assert.Empty(UtilityGame.Records.UnreadableRecords);
     }
 
@@ -141,14 +125,14 @@ public sealed class SavedRecordTests
     {
         using var game = HeadlessGame.Start();
         Prefs.SetString("dataAccountObscured", "{first");
-        UtilityGame.LoadDataAccount<AccountRecord>();
-        UtilityGame.LoadDataAccount<AccountRecord>(); // the same text again keeps the one backup
+        UtilityGame.LoadDataAccount();
+        UtilityGame.LoadDataAccount(); // the same text again keeps the one backup
         Prefs.SetString("dataAccountObscured", "{second");
-        UtilityGame.LoadDataAccount<AccountRecord>();
+        UtilityGame.LoadDataAccount();
 
-        Assert.Equal("{first", Prefs.GetString("dataAccountObscured_unreadable"));
-        Assert.Equal("{second", Prefs.GetString("dataAccountObscured_unreadable2"));
-        Assert.False(Prefs.HasKey("dataAccountObscured_unreadable3"));
+        Assert.Equal("{first", Prefs.GetString("dataAccountObscured_corrupt"));
+        Assert.Equal("{second", Prefs.GetString("dataAccountObscured_corrupt2"));
+        Assert.False(Prefs.HasKey("dataAccountObscured_corrupt3"));
     }
 
     [Fact]
@@ -157,13 +141,13 @@ public sealed class SavedRecordTests
         using var folder = TempFolder.Create();
         using (var game = HeadlessGame.Start(userData: folder))
         {
-            UtilityGame.SaveSlotData(5, new HeroRecord { namePlayer = "Ash" });
-            Assert.Throws<InvalidOperationException>(() => UtilityGame.SaveSlotData(5, new BrokenRecord()));
+            UtilityGame.SaveSlotData(5, new DataPlayer { namePlayer = "Ash" });
+            Assert.Throws<NotSupportedException>(() => UtilityGame.Records.Save("dataPlayerObscured5", new BrokenRecord()));
 
             Assert.Equal(["prefs.json"], folder.FileNames()); // written by rename: no temporary file left
             Assert.Contains("Ash", File.ReadAllText(folder.File("prefs.json")), StringComparison.Ordinal);
         }
         using var again = HeadlessGame.Start(userData: folder);
-        Assert.Equal("Ash", UtilityGame.LoadDataPlayer<HeroRecord>(5).namePlayer);
+        Assert.Equal("Ash", UtilityGame.LoadDataPlayer(5).namePlayer);
     }
 }

@@ -1,18 +1,18 @@
 using System.Globalization;
 using Engine.Diagnostics;
-using Engine.Serialization;
+using Game.Foundation;
 
-namespace Game.Foundation;
+namespace Game.Save;
 
 /// <summary>
 /// The player's records as JSON texts in the preference store. A text that does not read is copied to a
-/// backup key, reported, and answered with a fresh record, so the game starts with what it can and the
+/// backup key, reported, and never overwritten by the load, so the game starts with what it can and the
 /// text is never lost. A save turns the record into text first and then writes the whole store file
 /// atomically: a failure or crash leaves the old text or the new one, never a mix.
 /// </summary>
 public sealed class SavedRecordStore
 {
-    public const string BackupSuffix = "_unreadable";
+    public const string BackupSuffix = "_corrupt";
     private const string Channel = "save";
 
     private readonly IPreferenceStore _store;
@@ -30,12 +30,29 @@ public sealed class SavedRecordStore
     /// <summary>Every record that did not read since this store was made.</summary>
     public IReadOnlyList<UnreadableRecord> UnreadableRecords => _unreadable;
 
-    /// <summary>The record under <paramref name="key"/>; a fresh one when the key is absent, empty or unreadable.</summary>
-    public T Load<T>(string key) where T : class, new()
+    /// <summary>What is under <paramref name="key"/>: a record, nothing, or an unreadable text (kept aside and reported).</summary>
+    public RecordLoadResult<T> Read<T>(string key) where T : class
     {
+        ArgumentNullException.ThrowIfNull(key);
         var text = _store.GetString(key);
-        return text.Length == 0 ? new T() : Parse<T>(key, text) ?? new T();
+        if (text.Length == 0)
+        {
+            return new RecordLoadResult<T>(RecordLoadStatus.Missing, null, "", "");
+        }
+        if (RecordJson.TryDeserialize<T>(text, out var record, out var error))
+        {
+            return new RecordLoadResult<T>(RecordLoadStatus.Loaded, record, "", "");
+        }
+        var backupKey = KeepAside(key, text);
+        var notice = new UnreadableRecord(key, backupKey, error);
+        _unreadable.Add(notice);
+        Log.Warning(Channel, $"The saved record {key} does not read ({error}); its text is kept under {backupKey}.");
+        Unreadable?.Invoke(notice);
+        return new RecordLoadResult<T>(RecordLoadStatus.Corrupt, null, error, backupKey);
     }
+
+    /// <summary>The record under <paramref name="key"/>; a fresh one when the key is absent, empty or unreadable.</summary>
+    public T Load<T>(string key) where T : class, new() => Read<T>(key).Record ?? new T();
 
     /// <summary>
     /// As <see cref="Load{T}"/>, but when <paramref name="key"/> is empty a record under
@@ -47,26 +64,21 @@ public sealed class SavedRecordStore
         {
             return Load<T>(key);
         }
-        var old = _store.GetString(oldKey);
-        if (old.Length == 0)
+        var old = Read<T>(oldKey);
+        if (old.Record is null)
         {
             return new T();
         }
-        var record = Parse<T>(oldKey, old);
-        if (record is null)
-        {
-            return new T();
-        }
-        Save(key, record);
+        Save(key, old.Record);
         _store.DeleteKey(oldKey);
         _store.Save();
-        return record;
+        return old.Record;
     }
 
     public void Save<T>(string key, T record) where T : class
     {
         ArgumentNullException.ThrowIfNull(record);
-        SaveText(key, Json.Serialize(record));
+        SaveText(key, RecordJson.Serialize(record));
     }
 
     public void SaveText(string key, string text)
@@ -77,24 +89,20 @@ public sealed class SavedRecordStore
         _store.Save();
     }
 
+    /// <summary>Sets several texts and writes the store file once.</summary>
+    public void SaveTexts(ReadOnlySpan<(string Key, string Text)> entries)
+    {
+        foreach (var (key, text) in entries)
+        {
+            _store.SetString(key, text);
+        }
+        _store.Save();
+    }
+
     public void Remove(string key)
     {
         _store.DeleteKey(key);
         _store.Save();
-    }
-
-    private T? Parse<T>(string key, string text) where T : class
-    {
-        if (Json.TryDeserialize<T>(text, out var record, out var error))
-        {
-            return record;
-        }
-        var backupKey = KeepAside(key, text);
-        var notice = new UnreadableRecord(key, backupKey, error);
-        _unreadable.Add(notice);
-        Log.Warning(Channel, $"The saved record {key} does not read ({error}); its text is kept under {backupKey} and a fresh record is used.");
-        Unreadable?.Invoke(notice);
-        return null;
     }
 
     // A different bad text kept earlier is never overwritten: each gets its own key.
@@ -105,8 +113,11 @@ public sealed class SavedRecordStore
         {
             backupKey = key + BackupSuffix + n.ToString(CultureInfo.InvariantCulture);
         }
-        _store.SetString(backupKey, text);
-        _store.Save();
+        if (!_store.HasKey(backupKey))
+        {
+            _store.SetString(backupKey, text);
+            _store.Save();
+        }
         return backupKey;
     }
 }

@@ -1,0 +1,55 @@
+namespace DataBuild;
+
+/// <summary>
+/// Turns the designers' tables into the data assets the game loads, one JSON file per asset at the
+/// loader's folder and asset name. A bad cell stops the build with its table, line and column.
+/// </summary>
+public static class DataBuilder
+{
+    public static IReadOnlyList<BuiltAsset> Build(string contentRoot)
+    {
+        ArgumentNullException.ThrowIfNull(contentRoot);
+        var tables = new TableSource(contentRoot);
+        var assets = new AssetSet();
+        StartTables.Build(tables, assets);
+        return assets.Assets;
+    }
+
+    /// <summary>Writes the assets under <paramref name="contentRoot"/>; returns how many files changed.</summary>
+    public static int Write(string contentRoot, IReadOnlyList<BuiltAsset> assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        var changed = 0;
+        foreach (var asset in assets)
+        {
+            var full = FullPath(contentRoot, asset);
+            if (File.Exists(full) && File.ReadAllText(full) == asset.Text)
+            {
+                continue;
+            }
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllText(full, asset.Text);
+            changed++;
+        }
+        return changed;
+    }
+
+    /// <summary>The assets whose committed file differs from what the build makes.</summary>
+    public static List<string> Stale(string contentRoot, IReadOnlyList<BuiltAsset> assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        var stale = new List<string>();
+        foreach (var asset in assets)
+        {
+            var full = FullPath(contentRoot, asset);
+            if (!File.Exists(full) || File.ReadAllText(full) != asset.Text)
+            {
+                stale.Add(asset.Path);
+            }
+        }
+        return stale;
+    }
+
+    private static string FullPath(string contentRoot, BuiltAsset asset) =>
+        Path.Combine(contentRoot, asset.Path.Replace('/', Path.DirectorySeparatorChar));
+}

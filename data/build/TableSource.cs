@@ -1,0 +1,29 @@
+using Engine.Resources;
+using Game.Data;
+
+namespace DataBuild;
+
+/// <summary>Reads the designers' tables under content/tables/ for the build.</summary>
+public sealed class TableSource
+{
+    public const string TablesFolder = "tables";
+
+    private readonly string _contentRoot;
+
+    public TableSource(string contentRoot)
+    {
+        _contentRoot = contentRoot;
+    }
+
+    /// <summary>The table at <paramref name="name"/> (relative to content/tables/, without ".csv").</summary>
+    public TextAsset Table(string name)
+    {
+        var relative = TablesFolder + "/" + name + ".csv";
+        var full = Path.Combine(_contentRoot, relative.Replace('/', Path.DirectorySeparatorChar));
+        if (!File.Exists(full))
+        {
+            throw new DesignTableException(relative, 0, "", "the table file is missing");
+        }
+        return new TextAsset(relative, File.ReadAllBytes(full));
+    }
+}

@@ -1,0 +1,59 @@
+using Engine.Diagnostics;
+using Engine.Resources;
+using Engine.Serialization;
+using Game.Foundation;
+
+namespace Game.Data;
+
+/// <summary>
+/// The one place game code gets design data. Each table is loaded from its data asset on the first read
+/// of its getter and kept for the run; a missing asset gives nothing and is asked for again next time.
+/// </summary>
+public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectDataManager>
+{
+    public const string TemplatePath = "Managers/ObjectDataManager";
+
+    /// <summary>The level-up bonus kept with the registry's template, built from its table.</summary>
+    public const string BonusLevelUpPath = ResourcesFolderPath.FORDER_DATA + "BonusLevelUp";
+
+    /// <summary>Gold a battle mode grants with the reason "gold_no_ads".</summary>
+    public int goldNoAds = 1000;
+
+    public TimeCoolDown maxTimeCDStamina = new(0, 5, 0);
+    public TimeCoolDown maxTimeCDGift = new(4, 0, 0);
+    public BonusLevelUp bonusLevelUp = new();
+
+    /// <summary>Registers the registry's template, which carries the level-up bonus of the shipped data.</summary>
+    public static void RegisterTemplate(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        registry.RegisterPrefab(TemplatePath, go =>
+        {
+            var manager = go.AddComponent<ObjectDataManager>();
+            manager.bonusLevelUp = ReadBonusLevelUp(registry) ?? manager.bonusLevelUp;
+        });
+    }
+
+    public void Init() => className = nameof(ObjectDataManager);
+
+    private static LoadResourceController Loader => LoadResourceController.Instance;
+
+    private static BonusLevelUp? ReadBonusLevelUp(ResourceRegistry registry)
+    {
+        var text = registry.Load<TextAsset>(BonusLevelUpPath);
+        if (text is null)
+        {
+            Log.Error("data", $"The level-up bonus '{BonusLevelUpPath}' is missing.");
+            return null;
+        }
+        if (!Json.TryDeserialize<BonusLevelUp>(text.Text, out var bonus, out var error))
+        {
+            Log.Error("data", $"The level-up bonus '{BonusLevelUpPath}' is unreadable: {error}");
+            return null;
+        }
+        return bonus;
+    }
+
+    private static InvalidOperationException MissingTable(string getter) =>
+        new($"The design table behind '{getter}' is missing from the shipped data.");
+}

@@ -12,6 +12,9 @@ public static class DataBuilder
         var tables = new TableSource(contentRoot);
         var assets = new AssetSet();
         StartTables.Build(tables, assets);
+        EnemyTables.Build(tables, assets);
+        ItemTables.Build(tables, assets);
+        MenuTables.Build(tables, assets);
         return assets.Assets;
     }
 

@@ -1,0 +1,36 @@
+using Game.Data;
+
+namespace DataBuild;
+
+/// <summary>Feature unlocks, name pools, achievements and retention gifts.</summary>
+public static class MenuTables
+{
+    public static void Build(TableSource tables, AssetSet assets)
+    {
+        ArgumentNullException.ThrowIfNull(tables);
+        ArgumentNullException.ThrowIfNull(assets);
+        var unlocks = new DataUnLock();
+        unlocks.LoadDataUnlock(tables.Table("Unlocks"));
+        _ = unlocks.dictionaryDataUnlock; // a repeated feature id fails the build, not the game
+        assets.Add(ResourcesFolderPath.FORDER_DATA, "UnLockData", unlocks);
+
+        var names = tables.Table("Names");
+        var allNames = new DataAllName();
+        allNames.LoadDataNameCollections(names);
+        assets.Add(ResourcesFolderPath.FORDER_DATA, "AllNameData", allNames);
+        // The random player names draw from the same pools.
+        assets.Add(ResourcesFolderPath.FORDER_DATA, "NameData", new DataName
+        {
+            firstName = [.. allNames.allName.firstName],
+            lastName = [.. allNames.allName.lastName],
+        });
+
+        var achievements = new DataAchievement();
+        achievements.LoadDataAchievement(tables.Table("Achievements"));
+        assets.Add(ResourcesFolderPath.FORDER_DATA, "AchieventmentData", achievements);
+
+        var gifts = new DataNotification();
+        gifts.LoadDataNotification(tables.Table("RetentionGifts"));
+        assets.Add(ResourcesFolderPath.FORDER_DATA, "NotificationData", gifts);
+    }
+}

@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Text.Json.Serialization;
+using Game.Data;
+using Game.Foundation;
 
 namespace Game.Save;
 
@@ -42,4 +44,26 @@ public sealed class DataLevel
 
     [JsonIgnore]
     public float Power => power;
+
+    /// <summary>
+    /// The row's power under the difficulty of <paramref name="typeMap"/> (the campaign's row of that
+    /// difficulty); an elite's defence, attack and health terms also take the elite factors.
+    /// </summary>
+    public float GetPower(bool isSpecial, TypeLevelMap typeMap, ObjectDataManager objectDataManager)
+    {
+        ArgumentNullException.ThrowIfNull(objectDataManager);
+        var difficulties = objectDataManager.listDataGameDifficult;
+        var index = UtilityGame.GetTypeMapId(typeMap);
+        var difficulty = index < difficulties.Count ? difficulties[index] : difficulties[0];
+        var def = Def * 20f * difficulty.def;
+        var attack = Attack * 40f * difficulty.damage;
+        var hp = HpMax * difficulty.hp;
+        if (isSpecial && objectDataManager.dataSpecialEnemy is { } special)
+        {
+            def *= special.specialDef;
+            attack *= special.specialAttack;
+            hp *= special.specialHp;
+        }
+        return def + attack + hp;
+    }
 }

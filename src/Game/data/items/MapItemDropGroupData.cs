@@ -10,4 +10,20 @@ public sealed class MapItemDropGroupData
 
     /// <summary>The last running total: a roll above it drops nothing from the group.</summary>
     public float totalRate;
+
+    /// <summary>
+    /// The reward a roll in [0, 1) lands on: the first whose running total is above it. A roll at or
+    /// above the group's total drops nothing, and a reward of rate 0 is never picked.
+    /// </summary>
+    public ItemRate? PickReward(float roll)
+    {
+        foreach (var item in reward)
+        {
+            if (item.rate > roll)
+            {
+                return item;
+            }
+        }
+        return null;
+    }
 }

@@ -1,0 +1,86 @@
+using DataBuild;
+using Engine.Serialization;
+using Game.Data;
+using Game.Foundation;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Data;
+
+public sealed class DesignContentBuildTests : IDisposable
+{
+    private readonly TempFolder _content = TempFolder.Create();
+
+    public DesignContentBuildTests()
+    {
+        var from = Path.Combine(ContentFolder.Find(), TableSource.TablesFolder);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(_content.Path, TableSource.TablesFolder, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    [Fact]
+    public void RepeatedEnemyIdIsRefusedWithItsTableAndRow()
+    {
+        Edit("EnemiesName", "\n5,", "\n4,");
+
+        var error = Assert.Throws<DesignTableException>(() => DataBuilder.Build(_content.Path));
+
+        Assert.Equal(("tables/EnemiesName.csv", 7, "id"), (error.Table, error.Line, error.Column));
+        Assert.Contains("already on line 6", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void StageDropsAndChestRatesReachTheBuiltAsset()
+    {
+        var data = Built<AccessoriesData>("Accessories/AccessoriesData.json");
+
+        Assert.Equal(10 * 15, data.allMapDropData.Count);
+        var lastStage = data.allMapDropData.Single(d => d.mapId == 0 && d.stageId == 14);
+        var hell = lastStage.dataDrop.Single(d => d.typeMap == TypeLevelMap.Hell);
+        Assert.Equal(2, hell.dropGroup.Count);
+        Assert.Equal(0.8f, hell.dropGroup[0].totalRate, precision: 4);
+        Assert.Equal([0.5f, 0.8f], hell.dropGroup[0].reward.Select(r => r.rate));
+        Assert.Equal(3, data.chestItemRateData.Count);
+        Assert.Equal(1f, data.chestItemRateData[0].rewards[^1].rate, precision: 4);
+    }
+
+    public static TheoryData<string, string, string, string, string> BadRows => new()
+    {
+        // table, text replaced, replacement, table reported, column reported
+        { "StageDrops", "Materials:0:1", "Material:0:1", "tables/StageDrops.csv", "reward" },
+        { "StageDrops", ",normal,", ",easy,", "tables/StageDrops.csv", "typeMap" },
+        { "drops/MaterialsHard", "\n0,0,", "\n0,99,", "tables/drops/MaterialsHard.csv", "idItem" },
+        { "Recipes", ",recipe_0,", ",recipe_5,", "tables/Recipes.csv", "spriteName" },
+        { "EnemyStages", "0,1,0~1", "0,1,0~80", "tables/EnemyStages.csv", "enemies" },
+        { "enemies/Enemy12", "\n", "\nfast,", "tables/enemies/Enemy12.csv", "dame" },
+        { "Achievements", ",Resources:Soul:10,", ",Soul:10,", "tables/Achievements.csv", "reward" },
+    };
+
+    [Theory, MemberData(nameof(BadRows))]
+    public void BuildRefusesRowsThatPointNowhereOrBreakTheirForm(string table, string find, string replace, string reportedTable, string column)
+    {
+        Edit(table, find, replace);
+
+        var error = Assert.Throws<DesignTableException>(() => DataBuilder.Build(_content.Path));
+
+        Assert.Equal((reportedTable, column), (error.Table, error.Column));
+    }
+
+    public void Dispose() => _content.Dispose();
+
+    private T Built<T>(string path) =>
+        Json.Deserialize<T>(DataBuilder.Build(_content.Path).Single(a => a.Path == path).Text)!;
+
+    private void Edit(string table, string find, string replace)
+    {
+        var path = Path.Combine(_content.Path, TableSource.TablesFolder, table + ".csv");
+        var text = File.ReadAllText(path);
+        var at = text.IndexOf(find, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"'{find}' is not in {table}");
+        File.WriteAllText(path, text[..at] + replace + text[(at + find.Length)..]);
+    }
+}

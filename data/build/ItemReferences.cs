@@ -67,11 +67,11 @@ public static class ItemReferences
         }
         foreach (var chest in data.chestItemRateData)
         {
-            if (!data.DataChestItemDict.ContainsKey(chest.idChest))
+            if (!data.DataChestItemDict.ContainsKey(chest.id))
             {
-                throw Fail("ChestRates", "idChest", $"chest {Id(chest.idChest)} is not in the chest table");
+                throw Fail("ChestRates", "idChest", $"chest {Id(chest.id)} is not in the chest table");
             }
-            chest.rewards.ForEach(r => NeedReward(data, r.ToItem(), "ChestRates"));
+            chest.itemAndRate.ForEach(r => NeedReward(data, new Item(r.itemRange.type, r.itemRange.id, 0), "ChestRates"));
         }
     }
 

@@ -30,6 +30,9 @@ public static partial class UtilityGame
                 return GetItemSprite(AccessoriesHelper.GetAccessoryData(recipe.idAccessory).spriteName);
             case TypeResources.Hero:
                 return GetSprite(SpriteItemSkinPath, "Skin_Character" + Id(item.id) + "Skin9999");
+            case TypeResources.FragmentAccessory:
+                var fragment = AccessoriesHelper.GetFragmentAccessoryData(item.id);
+                return GetItemSprite(AccessoriesHelper.GetAccessoryData(fragment.idAccessory).spriteName);
             case TypeResources.FragmentRarityAccessory:
                 return GetItemSprite("fragment_" + Id(item.id));
             case TypeResources.PetSupport:

@@ -25,15 +25,16 @@ public static partial class UtilityGame
     public static string GetLocalizeFromType(TypeResources type, int id) => type switch
     {
         // Currencies 7 and 13 have no name of their own.
-        TypeResources.Resources => id >= 0 && id < _currencyKeys.Length && _currencyKeys[id].Length > 0 ? LocalizedText.Get(_currencyKeys[id]) : "",
+        TypeResources.Resources => id >= 0 && id < _currencyKeys.Length && _currencyKeys[id].Length > 0 ? DesignTexts.Get(_currencyKeys[id]) : "",
         TypeResources.Accessory => AccessoriesHelper.GetAccessoryData(id).NameLocalize,
         TypeResources.Materials => AccessoriesHelper.GetMaterialsData(id).NameLocalize,
         TypeResources.Recipes => AccessoriesHelper.GetRecipesData(id).NameLocalize,
         TypeResources.Cards => AccessoriesHelper.GetCardData(id).NameLocalize,
         TypeResources.Crystals => AccessoriesHelper.GetCrystalData(id).NameLocalize,
         TypeResources.KeyItem => AccessoriesHelper.GetKeyItemData(id).NameLocalize,
-        TypeResources.FragmentAccessory => AccessoriesHelper.GetFragmentAccessoryData(id).NameLocalize,
-        TypeResources.FragmentRarityAccessory => AccessoriesHelper.GetFragmentRarityData(id).NameLocalize,
+        // Fragment records name only what they make: a fragment of an accessory, of any accessory of a rarity.
+        TypeResources.FragmentAccessory => AccessoriesHelper.GetAccessoryData(AccessoriesHelper.GetFragmentAccessoryData(id).idAccessory).NameLocalize,
+        TypeResources.FragmentRarityAccessory => GetLocalizeRarity(AccessoriesHelper.GetFragmentRarityData(id).id),
         TypeResources.PetSupport => PetName(id),
         _ => " ",
     };
@@ -41,20 +42,20 @@ public static partial class UtilityGame
     /// <summary>The name of a reward kind; a blank for kinds without one.</summary>
     public static string GetLocalizeType(TypeResources type, int id) => type switch
     {
-        TypeResources.Skin => LocalizedText.Get("skin"),
-        TypeResources.Accessory => LocalizedText.Get("accessory"),
-        TypeResources.Materials => LocalizedText.Get("materials"),
-        TypeResources.Recipes => LocalizedText.Get("recipe"),
-        TypeResources.Cards => LocalizedText.Get("scroll"),
-        TypeResources.Crystals => LocalizedText.Get("crystal"),
-        TypeResources.KeyItem => LocalizedText.Get("decode"),
-        TypeResources.Hero => LocalizedText.Get("character"),
-        TypeResources.FragmentAccessory or TypeResources.FragmentRarityAccessory => LocalizedText.Get("fragment_word"),
-        TypeResources.PetSupport => LocalizedText.Get("pet_support"),
+        TypeResources.Skin => DesignTexts.Get("skin"),
+        TypeResources.Accessory => DesignTexts.Get("accessory"),
+        TypeResources.Materials => DesignTexts.Get("materials"),
+        TypeResources.Recipes => DesignTexts.Get("recipe"),
+        TypeResources.Cards => DesignTexts.Get("scroll"),
+        TypeResources.Crystals => DesignTexts.Get("crystal"),
+        TypeResources.KeyItem => DesignTexts.Get("decode"),
+        TypeResources.Hero => DesignTexts.Get("character"),
+        TypeResources.FragmentAccessory or TypeResources.FragmentRarityAccessory => DesignTexts.Get("fragment_word"),
+        TypeResources.PetSupport => DesignTexts.Get("pet_support"),
         _ => " ",
     };
 
-    public static string GetDesLocalizeResources(TypeResourcesValue type) => LocalizedText.Get(type switch
+    public static string GetDesLocalizeResources(TypeResourcesValue type) => DesignTexts.Get(type switch
     {
         TypeResourcesValue.Gold => "normal_curency",
         TypeResourcesValue.Soul => "platinum_description",
@@ -70,8 +71,8 @@ public static partial class UtilityGame
     /// <summary>The rarity's name; -1 is "any"; other values give the empty text.</summary>
     public static string GetLocalizeRarity(int rarity) => rarity switch
     {
-        -1 => LocalizedText.Get("any"),
-        >= 0 and <= 6 => LocalizedText.Get(_rarityKeys[rarity]),
+        -1 => DesignTexts.Get("any"),
+        >= 0 and <= 6 => DesignTexts.Get(_rarityKeys[rarity]),
         _ => "",
     };
 
@@ -79,26 +80,26 @@ public static partial class UtilityGame
 
     public static string GetLocalizeTypeLevelMap(TypeLevelMap typeMap) => typeMap switch
     {
-        TypeLevelMap.Normal => LocalizedText.Get("stage_level_normal"),
-        TypeLevelMap.Hard => LocalizedText.Get("stage_level_hard"),
-        TypeLevelMap.Extreme => LocalizedText.Get("stage_level_extreme"),
-        TypeLevelMap.Nightmare => LocalizedText.Get("stage_level_nightmare"),
-        TypeLevelMap.Hell => LocalizedText.Get("stage_level_hell"),
+        TypeLevelMap.Normal => DesignTexts.Get("stage_level_normal"),
+        TypeLevelMap.Hard => DesignTexts.Get("stage_level_hard"),
+        TypeLevelMap.Extreme => DesignTexts.Get("stage_level_extreme"),
+        TypeLevelMap.Nightmare => DesignTexts.Get("stage_level_nightmare"),
+        TypeLevelMap.Hell => DesignTexts.Get("stage_level_hell"),
         _ => "",
     };
 
     /// <summary>The inline icon code of a currency in texts; souls and unknown ids use the soul symbol.</summary>
     public static string GetSymbolItem(int id) => id switch
     {
-        0 => LocalizedText.Get("gold_symbol"),
-        2 => LocalizedText.Get("skip_symbol"),
-        3 => LocalizedText.Get("stamina_symbol"),
+        0 => DesignTexts.Get("gold_symbol"),
+        2 => DesignTexts.Get("skip_symbol"),
+        3 => DesignTexts.Get("stamina_symbol"),
         4 => ":ladderpoint:",
-        7 => LocalizedText.Get("pumpkin_symbol"),
-        _ => LocalizedText.Get("soul_symbol"),
+        7 => DesignTexts.Get("pumpkin_symbol"),
+        _ => DesignTexts.Get("soul_symbol"),
     };
 
-    public static string GetSymbolItem(string typeItem) => LocalizedText.Get(typeItem switch
+    public static string GetSymbolItem(string typeItem) => DesignTexts.Get(typeItem switch
     {
         "gold" => "gold_symbol",
         "skip" => "skip_symbol",
@@ -111,7 +112,12 @@ public static partial class UtilityGame
     private static string PetName(int id)
     {
         var pet = ObjectDataManager.Instance?.GetPetSuportData(id);
-        return pet is null ? " " : LocalizedText.Get(pet.petSupportName);
+        if (pet is null)
+        {
+            return " ";
+        }
+        var text = DesignTexts.Get(pet.petSupportName);
+        return text.Length > 0 ? text : pet.petSupportName;
     }
 
     private static string Id(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);

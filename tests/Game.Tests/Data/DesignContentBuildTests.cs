@@ -42,10 +42,10 @@ public sealed class DesignContentBuildTests : IDisposable
         var lastStage = data.allMapDropData.Single(d => d.mapId == 0 && d.stageId == 14);
         var hell = lastStage.dataDrop.Single(d => d.typeMap == TypeLevelMap.Hell);
         Assert.Equal(2, hell.dropGroup.Count);
-        Assert.Equal(0.8f, hell.dropGroup[0].totalRate, precision: 4);
-        Assert.Equal([0.5f, 0.8f], hell.dropGroup[0].reward.Select(r => r.rate));
+        Assert.Equal(80f, hell.dropGroup[0].totalRate);
+        Assert.Equal([5f, 3f], hell.dropGroup[0].reward.Select(r => r.rate));
         Assert.Equal(3, data.chestItemRateData.Count);
-        Assert.Equal(1f, data.chestItemRateData[0].rewards[^1].rate, precision: 4);
+        Assert.Equal([0.4f, 0.7f, 0.9f, 1f], data.chestItemRateData[0].itemAndRate.Select(r => MathF.Round(r.rate, 4)));
     }
 
     public static TheoryData<string, string, string, string, string> BadRows => new()
@@ -53,6 +53,8 @@ public sealed class DesignContentBuildTests : IDisposable
         // table, text replaced, replacement, table reported, column reported
         { "StageDrops", "Materials:0:1", "Material:0:1", "tables/StageDrops.csv", "reward" },
         { "StageDrops", ",normal,", ",easy,", "tables/StageDrops.csv", "typeMap" },
+        { "StageDrops", ",normal,0,80,Materials:0:2,", ",normal,0,70,Materials:0:2,", "tables/StageDrops.csv", "chance" },
+        { "ChestRates", "Materials:0:3,", "Materials:0,", "tables/ChestRates.csv", "reward" },
         { "drops/MaterialsHard", "\n0,0,", "\n0,99,", "tables/drops/MaterialsHard.csv", "idItem" },
         { "Recipes", ",recipe_0,", ",recipe_5,", "tables/Recipes.csv", "spriteName" },
         { "EnemyStages", "0,1,0~1", "0,1,0~80", "tables/EnemyStages.csv", "enemies" },

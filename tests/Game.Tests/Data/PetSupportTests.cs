@@ -31,6 +31,7 @@ public sealed class PetSupportTests
     public void FullDescriptionRoundsHalvesToEvenAndListsEachStatGroup()
     {
         using var scene = new DataScene();
+        using var texts = new KeyTexts();
         scene.Write("Data/PetSupportData.json", """
             {"listPetSupportData":[{"id":2,"petSupportName":"Mossy","describe":"souls {0}% gold {1}%","bonusGoldEndGame":0.125,"bonusSoulEndGame":0.05,"listIdsPropertype":["0:1","5"]}]}
             """);

@@ -1,5 +1,4 @@
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
 using Xunit;
 
@@ -80,21 +79,5 @@ public sealed class RewardCellTests
         };
 
         Assert.Equal(row, PotionDrops.PickRow(rows, roll).id);
-    }
-
-    [Theory]
-    [InlineData(0f, 1)] // the rate-0 reward never drops
-    [InlineData(0.499f, 1)]
-    [InlineData(0.5f, 2)]
-    [InlineData(0.799f, 2)]
-    [InlineData(0.8f, -1)] // the group's rates add to 0.8: the rest drops nothing
-    public void StageDropPicksTheFirstRunningTotalAboveTheRoll(float roll, int id)
-    {
-        var group = new MapItemDropGroupData();
-        group.reward.Add(new ItemRate(new Item(TypeResources.Materials, 0, 1), 0f));
-        group.reward.Add(new ItemRate(new Item(TypeResources.Materials, 1, 1), 0.5f));
-        group.reward.Add(new ItemRate(new Item(TypeResources.Materials, 2, 1), 0.8f));
-
-        Assert.Equal(id, group.PickReward(roll)?.id ?? -1);
     }
 }

@@ -29,6 +29,7 @@ public sealed class RewardLookupTests
     public void NamesOfCurrenciesKindsAndSymbolsFollowTheirKeys()
     {
         using var shipped = new ShippedData();
+        using var texts = new KeyTexts();
 
         Assert.Equal("", UtilityGame.GetLocalizeFromType(TypeResources.Resources, 7));
         Assert.Equal("", UtilityGame.GetLocalizeFromType(TypeResources.Resources, 26));
@@ -47,10 +48,13 @@ public sealed class RewardLookupTests
     public void ItemNamesComeInThePlayersLanguageOrFallBackToThePlainName()
     {
         using var shipped = new ShippedData();
-        LocalizedText.Source = key => key == "material_name_3" ? "Frostsplitter" : "";
+        using var texts = new KeyTexts();
+        DesignTexts.Source = key => key == "material_name_3" ? "Frostsplitter" : "";
 
         Assert.Equal("Frostsplitter", UtilityGame.GetLocalizeFromType(TypeResources.Materials, 3));
         Assert.Equal("Iron Scrap", UtilityGame.GetLocalizeFromType(TypeResources.Materials, 0));
+        Assert.Equal("Mossy", UtilityGame.GetLocalizeFromType(TypeResources.PetSupport, 2));
+        Assert.Equal(" ", UtilityGame.GetLocalizeFromType(TypeResources.PetSupport, 42));
     }
 
     public static TheoryData<TypeResources, int, long> RewardKinds => new()

@@ -37,8 +37,8 @@ public sealed partial class AccessoriesData
     public void ReadHellDataDropRateRecipesData(TextAsset table) => dropRateRecipesHell = ReadDropRates(table);
 
     /// <summary>
-    /// The stage drops: one row per reward, grouped by map, stage, difficulty and group; rates within a
-    /// group are stored as running totals, and the group's total is the last of them.
+    /// The stage drops: one row per reward, grouped by map, stage, difficulty and group. A group drops
+    /// with its chance in percent (every row of the group gives the same), then picks one reward by weight.
     /// </summary>
     public void ReadDataMapDropRateItemsData(TextAsset table)
     {
@@ -61,46 +61,55 @@ public sealed partial class AccessoriesData
                 byType = new MapItemDropTypeMapData { typeMap = typeMap };
                 stage.dataDrop.Add(byType);
             }
+            var chance = row.Float("chance");
+            if (chance is < 0f or > 100f)
+            {
+                throw row.Fail("chance", "a drop chance runs from 0 to 100 percent");
+            }
             var group = byType.dropGroup.Find(g => g.group == groupId);
             if (group is null)
             {
-                group = new MapItemDropGroupData { group = groupId };
+                group = new MapItemDropGroupData { group = groupId, totalRate = chance };
                 byType.dropGroup.Add(group);
             }
-            AddRate(group.reward, row);
-            group.totalRate = group.reward[^1].rate;
+            else if (group.totalRate != chance)
+            {
+                throw row.Fail("chance", "every row of a drop group gives the group's one chance");
+            }
+            var reward = ItemCells.ReadItem(row, "reward") ?? throw row.Fail("reward", "a drop needs a reward");
+            group.reward.Add(new ItemRate(reward, NonNegative(row, "rate")));
         }
         allMapDropData = stages;
     }
 
-    /// <summary>What each chest gives: one row per reward, rates stored as running totals per chest.</summary>
+    /// <summary>What each chest gives: one row per reward and amount, weights turned into running fractions of 1.</summary>
     public void ReadDataChestItemRate(TextAsset table)
     {
-        var chests = new List<ChestItemRateData>();
+        var chests = new List<ChestItemRate>();
         foreach (var row in DesignTable.Read(table).RequireRows())
         {
             var idChest = row.Int("idChest");
-            var chest = chests.Find(c => c.idChest == idChest);
+            var chest = chests.Find(c => c.id == idChest);
             if (chest is null)
             {
-                chest = new ChestItemRateData { idChest = idChest };
+                chest = new ChestItemRate { id = idChest };
                 chests.Add(chest);
             }
-            AddRate(chest.rewards, row);
+            NonNegative(row, "rate");
+            if (!ItemRangeAndRate.TryParse(row.Text("reward"), row.Text("rate"), row.Has("increment") ? row.Text("increment") : "", out var entry, out var error))
+            {
+                throw row.Fail("reward", error);
+            }
+            chest.itemAndRate.Add(entry);
         }
+        chests.ForEach(static c => c.MakeRatesCumulative());
         chestItemRateData = chests;
     }
 
-    private static void AddRate(List<ItemRate> rates, DesignRow row)
+    private static float NonNegative(DesignRow row, string column)
     {
-        var reward = ItemCells.ReadItem(row, "reward") ?? throw row.Fail("reward", "a drop needs a reward");
-        var rate = row.Float("rate");
-        if (rate < 0f)
-        {
-            throw row.Fail("rate", "a rate cannot be negative");
-        }
-        var sum = rates.Count == 0 ? 0f : rates[^1].rate;
-        rates.Add(new ItemRate(reward, sum + rate));
+        var value = row.Float(column);
+        return value < 0f ? throw row.Fail(column, "a rate cannot be negative") : value;
     }
 
     private static TypeLevelMap ReadTypeMap(DesignRow row)

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Game.Economy;
 using Game.Foundation;
 
 namespace Game.Data;
@@ -26,7 +27,7 @@ public sealed partial class AccessoriesData
     public List<BlackMarketData> listBlackMarketData = [];
     public List<SlotInventoryData> slotInventoryData = [];
     public List<MapItemDropData> allMapDropData = [];
-    public List<ChestItemRateData> chestItemRateData = [];
+    public List<ChestItemRate> chestItemRateData = [];
 
     public List<DropRateData> dropRateMaterialsEasy = [];
     public List<DropRateData> dropRateMaterialsNormal = [];
@@ -51,6 +52,7 @@ public sealed partial class AccessoriesData
     private Dictionary<int, KeyItemData>? _keyItems;
     private Dictionary<int, ChestItemData>? _chests;
     private Dictionary<int, ItemRarityData>? _rarityItems;
+    // A fragment carries no id of its own: it is known by the accessory it combines into.
     private Dictionary<int, FragmentAccessoryData>? _fragmentAccessories;
     private Dictionary<int, FragmentRarityData>? _fragmentRarities;
     private Dictionary<int, DataResetMarket>? _resetMarket;
@@ -69,7 +71,7 @@ public sealed partial class AccessoriesData
     [JsonIgnore] public Dictionary<int, KeyItemData> DataKeyItemDataDict => _keyItems ??= ById(listKeyItemData, static d => d.id);
     [JsonIgnore] public Dictionary<int, ChestItemData> DataChestItemDict => _chests ??= ById(listChestItemData, static d => d.id);
     [JsonIgnore] public Dictionary<int, ItemRarityData> DataRarityItemDict => _rarityItems ??= ById(listRarityItemData, static d => d.id);
-    [JsonIgnore] public Dictionary<int, FragmentAccessoryData> DataFragmentAccessoryDict => _fragmentAccessories ??= ById(listFragmentAccessoryData, static d => d.id);
+    [JsonIgnore] public Dictionary<int, FragmentAccessoryData> DataFragmentAccessoryDict => _fragmentAccessories ??= ById(listFragmentAccessoryData, static d => d.idAccessory);
     [JsonIgnore] public Dictionary<int, FragmentRarityData> DataFragmentRarityDict => _fragmentRarities ??= ById(listFragmentRarityData, static d => d.id);
     [JsonIgnore] public Dictionary<int, DataResetMarket> DataResetMarket => _resetMarket ??= ById(listResetMarket, static d => d.levelMember);
     [JsonIgnore] public Dictionary<int, UpgradeAccessoryData> DataUpgradeAccessoryDict => _upgrades ??= ById(listUpgradeAccessoryData, static d => d.rarity);

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Game.Economy;
 using Game.Foundation;
 
 namespace Game.Data;
@@ -44,7 +45,10 @@ public static partial class AccessoriesHelper
         return Find(data, idItem);
     }
 
-    /// <summary>The design record of an inventory item kind; null for kinds that are not inventory items.</summary>
+    /// <summary>
+    /// The design record of an inventory item kind; null for kinds that are not inventory items, and for
+    /// fragments, whose records name only what they combine into.
+    /// </summary>
     public static BaseItem? GetItemData(TypeResources type, int id) => type switch
     {
         TypeResources.Accessory => GetAccessoryData(id),
@@ -53,8 +57,6 @@ public static partial class AccessoriesHelper
         TypeResources.Cards => GetCardData(id),
         TypeResources.Crystals => GetCrystalData(id),
         TypeResources.KeyItem => GetKeyItemData(id),
-        TypeResources.FragmentAccessory => GetFragmentAccessoryData(id),
-        TypeResources.FragmentRarityAccessory => GetFragmentRarityData(id),
         TypeResources.ChestItem => GetChestItemData(id),
         TypeResources.RarityItem => GetRarityItemData(id),
         _ => null,

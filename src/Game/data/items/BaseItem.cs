@@ -24,7 +24,7 @@ public abstract class BaseItem
         {
             if (!string.IsNullOrEmpty(localizeName))
             {
-                var text = LocalizedText.Get(localizeName);
+                var text = DesignTexts.Get(localizeName);
                 if (!string.IsNullOrEmpty(text))
                 {
                     return text;
@@ -39,7 +39,7 @@ public abstract class BaseItem
     [JsonIgnore]
     public Item priceSell => _priceSell is null ? new Item() : new Item(_priceSell);
 
-    public virtual string GetDescription() => LocalizedText.Get(localize ?? "");
+    public virtual string GetDescription() => DesignTexts.Get(localize ?? "");
 
     public virtual string GetStat(int level) => "";
 

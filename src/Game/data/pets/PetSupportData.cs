@@ -94,7 +94,7 @@ public sealed class PetSupportData
                     var custom = property.isNormalCustom ? property.valueCustom : property.valueCustom * 100f;
                     var valueText = UtilityGame.Format("{0:0.##}", value);
                     var customText = UtilityGame.Format("{0:0.##}", custom);
-                    line.Append(UtilityGame.Format(LocalizedText.Get(property.localize), valueText, customText)).Append(' ');
+                    line.Append(UtilityGame.Format(DesignTexts.Get(property.localize), valueText, customText)).Append(' ');
                 }
                 lines.Add(UpperFirst(line.ToString()));
             }
@@ -130,7 +130,7 @@ public sealed class PetSupportData
         var own = ObjectDataManager.Instance?.GetPetSuportData(id) ?? this;
         var gold = (int)Math.Round(own.bonusGoldEndGame * 100f, MidpointRounding.ToEven);
         var soul = (int)Math.Round(own.bonusSoulEndGame * 100f, MidpointRounding.ToEven);
-        var text = new StringBuilder(UtilityGame.Format(LocalizedText.Get(own.Describe), soul, gold)).Append('\n');
+        var text = new StringBuilder(UtilityGame.Format(DesignTexts.Get(own.Describe), soul, gold)).Append('\n');
         foreach (var line in own.StrStat)
         {
             text.Append("- ").Append(line).Append('\n');

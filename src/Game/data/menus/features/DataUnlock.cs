@@ -33,8 +33,8 @@ public sealed class DataUnlock
     }
 
     [JsonIgnore]
-    public string name => LocalizedText.Get(localName);
+    public string name => DesignTexts.Get(localName);
 
     [JsonIgnore]
-    public string Description => LocalizedText.Get(keyDescription);
+    public string Description => DesignTexts.Get(keyDescription);
 }

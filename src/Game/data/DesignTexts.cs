@@ -1,0 +1,13 @@
+namespace Game.Data;
+
+/// <summary>
+/// Where design records get their shown texts by localisation key. The language manager plugs itself in
+/// when it starts; until then every key has no text, so records show their own fallback names.
+/// </summary>
+public static class DesignTexts
+{
+    public static Func<string, string>? Source { get; set; }
+
+    /// <summary>The text of <paramref name="key"/> in the chosen language; empty when there is none.</summary>
+    public static string Get(string key) => Source?.Invoke(key) ?? "";
+}

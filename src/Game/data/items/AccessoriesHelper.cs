@@ -148,8 +148,18 @@ public static partial class AccessoriesHelper
         }
     }
 
-    private static DropRateData FirstOfMonster(List<DropRateData> rows, int enemyId) =>
-        rows.Find(r => r.monsterID == enemyId) ?? new DropRateData();
+    // A loop, not Find: drops are looked up on every kill and a capturing lambda would allocate.
+    private static DropRateData FirstOfMonster(List<DropRateData> rows, int enemyId)
+    {
+        foreach (var row in rows)
+        {
+            if (row.monsterID == enemyId)
+            {
+                return row;
+            }
+        }
+        return new DropRateData();
+    }
 
     private static T Find<T>(Dictionary<int, T> dict, int key) where T : new() =>
         dict.TryGetValue(key, out var found) ? found : new T();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Data;
 
 namespace DataBuild;
@@ -5,6 +6,9 @@ namespace DataBuild;
 /// <summary>Feature unlocks, name pools, achievements and retention gifts.</summary>
 public static class MenuTables
 {
+    /// <summary>One tutorial boss table per hero-trial preset.</summary>
+    public const int TutorialPresets = 6;
+
     public static void Build(TableSource tables, AssetSet assets)
     {
         ArgumentNullException.ThrowIfNull(tables);
@@ -28,6 +32,15 @@ public static class MenuTables
         var achievements = new DataAchievement();
         achievements.LoadDataAchievement(tables.Table("Achievements"));
         assets.Add(ResourcesFolderPath.FORDER_DATA, "AchieventmentData", achievements);
+
+        var tutorials = new DataBossTutorials();
+        for (var i = 0; i < TutorialPresets; i++)
+        {
+            var config = new DataLevelConfig();
+            DataEnemyPVE.LoadEnemyDataLevel(config, tables.Table("tutorial/BossTutorial" + i.ToString(CultureInfo.InvariantCulture)));
+            tutorials.dataBossTutorials.Add(config);
+        }
+        assets.Add(ResourcesFolderPath.FORDER_DATA, "BossTutorialsData", tutorials);
 
         var gifts = new DataNotification();
         gifts.LoadDataNotification(tables.Table("RetentionGifts"));

@@ -7,5 +7,6 @@ public sealed partial class LoadResourceController
     public DataAllName? LoadAllName() => Load<DataAllName>(ResourcesFolderPath.FORDER_DATA, "AllNameData");
     public DataUnLock? LoadUnLock() => Load<DataUnLock>(ResourcesFolderPath.FORDER_DATA, "UnLockData");
     public DataAchievement? LoadAchievement() => Load<DataAchievement>(ResourcesFolderPath.FORDER_DATA, "AchieventmentData");
+    public DataBossTutorials? LoadBossTutorial() => Load<DataBossTutorials>(ResourcesFolderPath.FORDER_DATA, "BossTutorialsData");
     public DataNotification? LoadNotification() => Load<DataNotification>(ResourcesFolderPath.FORDER_DATA, "NotificationData");
 }

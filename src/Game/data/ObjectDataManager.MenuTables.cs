@@ -10,12 +10,14 @@ public sealed partial class ObjectDataManager
     private DataUnLock? _unlockData;
     private DataAchievement? _achievementData;
     private DataNotification? _notificationData;
+    private DataBossTutorials? _dataBossTutorials;
 
     public DataName? nameData => _nameData ??= Loader.LoadName();
     public DataAllName? allnameData => _allnameData ??= Loader.LoadAllName();
     public DataUnLock? unlockData => _unlockData ??= Loader.LoadUnLock();
     public DataAchievement? achievementData => _achievementData ??= Loader.LoadAchievement();
     public DataNotification? notificationData => _notificationData ??= Loader.LoadNotification();
+    public DataBossTutorials? dataBossTutorials => _dataBossTutorials ??= Loader.LoadBossTutorial();
 
     public List<AchievementCsv> listAchievement => (achievementData ?? throw MissingTable(nameof(achievementData))).listAchievement;
     public List<RetensionGiftData> listNotificationData => (notificationData ?? throw MissingTable(nameof(notificationData))).listNotificationData;

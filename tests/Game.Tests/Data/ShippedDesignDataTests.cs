@@ -106,4 +106,20 @@ public sealed class ShippedDesignDataTests
         }
         Assert.Equal(20, AccessoriesHelper.GetSlotInventoryUnlock(1));
     }
+
+    [Fact]
+    public void EveryTrialPresetHasATutorialBossSofterThanItsMapsBoss()
+    {
+        using var shipped = new ShippedData();
+        var tutorials = shipped.Registry.dataBossTutorials!.dataBossTutorials;
+
+        Assert.Equal(6, tutorials.Count);
+        for (var i = 0; i < tutorials.Count; i++)
+        {
+            var tutorial = tutorials[i].dataState[0].dataLevel[30];
+            var boss = shipped.Registry.dataLevelConfigPVE[shipped.Registry.enemycollectionData!.listBossCollection[i]].dataState[0].dataLevel[30];
+            Assert.InRange(tutorial.HpMax, boss.HpMax * 0.3f, boss.HpMax * 0.9f);
+            Assert.True(tutorial.Attack < boss.Attack);
+        }
+    }
 }

@@ -28,6 +28,16 @@ public sealed class PetSupportTests
     }
 
     [Fact]
+    public void PropertyGroupThatIsNoListOfIdsIsRefusedWithItsLine()
+    {
+        var table = TableText.Of("PetSupport", Header, "7,Third,4.99,,key,0.1,0,3:x,a,i,1,50,3");
+
+        var error = Assert.Throws<DesignTableException>(() => new DataPetSupport().LoadPetSupportData(table));
+
+        Assert.Equal((2, "listIdsProperty"), (error.Line, error.Column));
+    }
+
+    [Fact]
     public void FullDescriptionRoundsHalvesToEvenAndListsEachStatGroup()
     {
         using var scene = new DataScene();

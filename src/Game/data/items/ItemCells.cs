@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Economy;
 
 namespace Game.Data;
@@ -22,7 +23,7 @@ internal static class ItemCells
         var list = new List<int>();
         foreach (var piece in row.Text(column).Split(':', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            list.Add(int.TryParse(piece, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var value)
+            list.Add(int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
                 ? value
                 : throw row.Fail(column, $"'{piece}' is not a whole number"));
         }
@@ -35,7 +36,7 @@ internal static class ItemCells
         var list = new List<float>();
         foreach (var piece in row.Text(column).Split(':', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            list.Add(float.TryParse(piece, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            list.Add(float.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
                 ? value
                 : throw row.Fail(column, $"'{piece}' is not a number"));
         }

@@ -34,10 +34,19 @@ public sealed class DataPetSupport
             };
             foreach (var group in row.Text("listIdsProperty").Split('~'))
             {
-                if (group.Length > 0)
+                if (group.Length == 0)
                 {
-                    pet.listIdsPropertype.Add(group);
+                    continue;
                 }
+                // The groups are parsed when shown; a bad id is refused here, where the designer sees its line.
+                foreach (var id in group.Split(':'))
+                {
+                    if (!int.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+                    {
+                        throw row.Fail("listIdsProperty", $"'{id}' in '{group}' is no property id");
+                    }
+                }
+                pet.listIdsPropertype.Add(group);
             }
             listPetSupportData.Add(pet);
         }

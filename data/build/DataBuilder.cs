@@ -13,6 +13,9 @@ public static class DataBuilder
         var assets = new AssetSet();
         StartTables.Build(tables, assets);
         HeroTables.Build(tables, assets);
+        EnemyTables.Build(tables, assets);
+        ItemTables.Build(tables, assets);
+        MenuTables.Build(tables, assets);
         LanguageTables.Build(contentRoot, assets);
         return assets.Assets;
     }

@@ -9,12 +9,7 @@ namespace Game.Tests.Data;
 
 public sealed class DataBuildTests : IDisposable
 {
-    private readonly TempFolder _content = TempFolder.Create();
-
-    public DataBuildTests()
-    {
-        CopyFolder(Path.Combine(ContentFolder.Find(), TableSource.TablesFolder), Path.Combine(_content.Path, TableSource.TablesFolder));
-    }
+    private readonly TempFolder _content = DesignSources.Copy();
 
     [Fact]
     public void CommittedAssetsAreWhatTheBuildMakesFromTheCommittedTables()
@@ -98,15 +93,5 @@ public sealed class DataBuildTests : IDisposable
     {
         var at = text.IndexOf(find, StringComparison.Ordinal);
         return text[..at] + replace + text[(at + find.Length)..];
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
     }
 }

@@ -1,6 +1,7 @@
 using DataBuild;
 using Game.Data;
 using Game.Foundation;
+using Game.Tests.Data;
 using TestSupport;
 using Xunit;
 
@@ -8,21 +9,8 @@ namespace Game.Tests.Localization;
 
 public sealed class LanguageTablesTests : IDisposable
 {
-    private readonly TempFolder _content = TempFolder.Create();
+    private readonly TempFolder _content = DesignSources.Copy();
 
-    public LanguageTablesTests()
-    {
-        foreach (var folder in new[] { TableSource.TablesFolder, LanguageTables.TextsFolder })
-        {
-            var from = Path.Combine(ContentFolder.Find(), folder);
-            foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-            {
-                var to = Path.Combine(_content.Path, folder, Path.GetRelativePath(from, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-                File.Copy(file, to);
-            }
-        }
-    }
 
     [Fact]
     public void EverySupportedLanguageIsBuiltWithEveryEnglishKey()

@@ -1,0 +1,36 @@
+using Game.Data;
+
+namespace DataBuild;
+
+/// <summary>Properties, materials, recipes, accessories, inventory slots, drops and chests.</summary>
+public static class ItemTables
+{
+    public static void Build(TableSource tables, AssetSet assets)
+    {
+        ArgumentNullException.ThrowIfNull(tables);
+        ArgumentNullException.ThrowIfNull(assets);
+        var data = new AccessoriesData();
+        data.ReadDataRecipes(tables.Table("Recipes"));
+        data.ReadDataMaterials(tables.Table("Materials"));
+        data.ReadDataProperties(tables.Table("Properties"));
+        data.ReadDataAccessories(tables.Table("Accessories"));
+        data.ReadDataChestItem(tables.Table("Chests"));
+        data.ReadDataChestItemRate(tables.Table("ChestRates"));
+        data.ReadEasyDataDropRateMaterialsData(tables.Table("drops/MaterialsEasy"));
+        data.ReadNormalDataDropRateMaterialsData(tables.Table("drops/MaterialsNormal"));
+        data.ReadHardDataDropRateMaterialsData(tables.Table("drops/MaterialsHard"));
+        data.ReadExtremeDataDropRateMaterialsData(tables.Table("drops/MaterialsExtreme"));
+        data.ReadNightmareDataDropRateMaterialsData(tables.Table("drops/MaterialsNightmare"));
+        data.ReadHellDataDropRateMaterialsData(tables.Table("drops/MaterialsHell"));
+        data.ReadEasyDataDropRateRecipesData(tables.Table("drops/RecipesEasy"));
+        data.ReadNormalDataDropRateRecipesData(tables.Table("drops/RecipesNormal"));
+        data.ReadHardDataDropRateRecipesData(tables.Table("drops/RecipesHard"));
+        data.ReadExtremeDataDropRateRecipesData(tables.Table("drops/RecipesExtreme"));
+        data.ReadNightmareDataDropRateRecipesData(tables.Table("drops/RecipesNightmare"));
+        data.ReadHellDataDropRateRecipesData(tables.Table("drops/RecipesHell"));
+        data.ReadSlotInventoryUnlock(tables.Table("SlotInventory"));
+        data.ReadDataMapDropRateItemsData(tables.Table("StageDrops"));
+        ItemReferences.Check(data);
+        assets.Add(ResourcesFolderPath.FORDER_ACCESSORIES, "AccessoriesData", data);
+    }
+}

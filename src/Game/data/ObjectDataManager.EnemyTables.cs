@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Game.Data;
+
+// Pets, enemies and difficulties.
+public sealed partial class ObjectDataManager
+{
+    private DataPetSupport? _petSupportData;
+    private DataEnemiesName? _enemiesnameData;
+    private DataEnemyCollection? _enemycollectionData;
+    private DataEnemyPVE? _dataEnemyPVE;
+    private DataGameDiff? _gamediffData;
+    private CSVDataSpecialEnemy? _dataSpecialEnemy;
+    private Dictionary<int, DataLevelConfig>? _dataLevelConfigPVE;
+
+    public DataPetSupport? petSupportData => _petSupportData ??= Loader.LoadPetSupportData();
+    public DataEnemiesName? enemiesnameData => _enemiesnameData ??= Loader.LoadEnemiesName();
+    public DataEnemyCollection? enemycollectionData => _enemycollectionData ??= Loader.LoadEnemyCollection();
+    public DataEnemyPVE? dataEnemyPVE => _dataEnemyPVE ??= Loader.LoadEnemyPVE();
+    public DataGameDiff? gamediffData => _gamediffData ??= Loader.LoadGameDiff();
+    public CSVDataSpecialEnemy? dataSpecialEnemy => _dataSpecialEnemy ??= Loader.LoadSpecialEnemy();
+
+    public List<PetSupportData> listPetSupportData => (petSupportData ?? throw MissingTable(nameof(petSupportData))).listPetSupportData;
+    public List<PetSupportData> GetListPetSuportData => listPetSupportData;
+    public List<string> listEnemiesName => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).listEnemiesName;
+    public List<int> listEnemiesScore => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).listEnemiesScore;
+    public List<DataGameDifficult> listDataGameDifficult => (gamediffData ?? throw MissingTable(nameof(gamediffData))).listDataGameDifficult;
+
+    /// <summary>
+    /// Level rows by enemy id, rebuilt from the enemy table whenever the kept map's size differs from
+    /// it. A repeated enemy id is refused.
+    /// </summary>
+    public Dictionary<int, DataLevelConfig> dataLevelConfigPVE
+    {
+        get
+        {
+            var rows = (dataEnemyPVE ?? throw MissingTable(nameof(dataEnemyPVE))).dataEnemyPVE;
+            if (_dataLevelConfigPVE is not null && _dataLevelConfigPVE.Count == rows.Count)
+            {
+                return _dataLevelConfigPVE;
+            }
+            _dataLevelConfigPVE = new Dictionary<int, DataLevelConfig>(rows.Count);
+            foreach (var row in rows)
+            {
+                if (!_dataLevelConfigPVE.TryAdd(row.id, row.dataLevel))
+                {
+                    throw new InvalidOperationException($"Enemy id {row.id.ToString(CultureInfo.InvariantCulture)} has two level tables.");
+                }
+            }
+            return _dataLevelConfigPVE;
+        }
+        set => _dataLevelConfigPVE = value;
+    }
+
+    /// <summary>The first support pet with that id, or nothing.</summary>
+    public PetSupportData? GetPetSuportData(int petSupportId) => listPetSupportData.Find(p => p.id == petSupportId);
+
+    /// <summary>The enemy's name, or the empty text for an id the table lacks.</summary>
+    public string GetEnemyNameById(int id)
+    {
+        var names = listEnemiesName;
+        return id >= 0 && id < names.Count ? names[id] : "";
+    }
+
+    /// <summary>The first map and stage (0-based) where the monster appears; (0, 0) when it appears nowhere.</summary>
+    public void GetMapAndStageNerarestContainMonster(int monsterId, out int map, out int stage)
+    {
+        map = 0;
+        stage = 0;
+        var maps = (enemycollectionData ?? throw MissingTable(nameof(enemycollectionData))).listEnemyCollection;
+        for (var m = 0; m < maps.Count; m++)
+        {
+            for (var s = 0; s < maps[m].enemyStage.Count; s++)
+            {
+                if (maps[m].enemyStage[s].enemyStage.Contains(monsterId))
+                {
+                    map = m;
+                    stage = s;
+                    return;
+                }
+            }
+        }
+    }
+}

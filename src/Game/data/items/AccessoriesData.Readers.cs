@@ -1,0 +1,171 @@
+using System.Globalization;
+using Engine.Resources;
+using Game.Economy;
+using Game.Foundation;
+
+namespace Game.Data;
+
+// The build's table readers: each replaces its row list whole; a bad cell or a repeated id stops it.
+public sealed partial class AccessoriesData
+{
+    public void ReadDataMaterials(TextAsset table) => listMaterialsData = ReadRows(table, MaterialData.Read, static d => d.id);
+    public void ReadDataRecipes(TextAsset table) => listRecipesData = ReadRows(table, RecipeData.Read, static d => d.id);
+    public void ReadDataProperties(TextAsset table) => listPropertiesData = ReadRows(table, PropertyData.Read, static d => d.id);
+    public void ReadDataAccessories(TextAsset table) => listAccessoriesData = ReadRows(table, AccessoryData.Read, static d => d.id);
+    public void ReadDataChestItem(TextAsset table) => listChestItemData = ReadRows(table, ChestItemData.Read, static d => d.id);
+
+    public void ReadSlotInventoryUnlock(TextAsset table)
+    {
+        slotInventoryData = [];
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            slotInventoryData.Add(new SlotInventoryData { level = row.Int("level"), slotUnlock = row.Int("slotUnlock") });
+        }
+    }
+
+    public void ReadEasyDataDropRateMaterialsData(TextAsset table) => dropRateMaterialsEasy = ReadDropRates(table);
+    public void ReadNormalDataDropRateMaterialsData(TextAsset table) => dropRateMaterialsNormal = ReadDropRates(table);
+    public void ReadHardDataDropRateMaterialsData(TextAsset table) => dropRateMaterialsHard = ReadDropRates(table);
+    public void ReadExtremeDataDropRateMaterialsData(TextAsset table) => dropRateMaterialsExtreme = ReadDropRates(table);
+    public void ReadNightmareDataDropRateMaterialsData(TextAsset table) => dropRateMaterialsNightmare = ReadDropRates(table);
+    public void ReadHellDataDropRateMaterialsData(TextAsset table) => dropRateMaterialsHell = ReadDropRates(table);
+    public void ReadEasyDataDropRateRecipesData(TextAsset table) => dropRateRecipesEasy = ReadDropRates(table);
+    public void ReadNormalDataDropRateRecipesData(TextAsset table) => dropRateRecipesNormal = ReadDropRates(table);
+    public void ReadHardDataDropRateRecipesData(TextAsset table) => dropRateRecipesHard = ReadDropRates(table);
+    public void ReadExtremeDataDropRateRecipesData(TextAsset table) => dropRateRecipesExtreme = ReadDropRates(table);
+    public void ReadNightmareDataDropRateRecipesData(TextAsset table) => dropRateRecipesNightmare = ReadDropRates(table);
+    public void ReadHellDataDropRateRecipesData(TextAsset table) => dropRateRecipesHell = ReadDropRates(table);
+
+    /// <summary>
+    /// The stage drops: one row per reward, grouped by map, stage, difficulty and group. A group drops
+    /// with its chance in percent (every row of the group gives the same), then picks one reward by weight.
+    /// </summary>
+    public void ReadDataMapDropRateItemsData(TextAsset table)
+    {
+        var stages = new List<MapItemDropData>();
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            var mapId = row.Int("mapId");
+            var stageId = row.Int("stageId");
+            var typeMap = ReadTypeMap(row);
+            var groupId = row.Int("group");
+            var stage = stages.Find(s => s.mapId == mapId && s.stageId == stageId);
+            if (stage is null)
+            {
+                stage = new MapItemDropData { mapId = mapId, stageId = stageId };
+                stages.Add(stage);
+            }
+            var byType = stage.dataDrop.Find(d => d.typeMap == typeMap);
+            if (byType is null)
+            {
+                byType = new MapItemDropTypeMapData { typeMap = typeMap };
+                stage.dataDrop.Add(byType);
+            }
+            var chance = row.Float("chance");
+            if (chance is < 0f or > 100f)
+            {
+                throw row.Fail("chance", "a drop chance runs from 0 to 100 percent");
+            }
+            var group = byType.dropGroup.Find(g => g.group == groupId);
+            if (group is null)
+            {
+                group = new MapItemDropGroupData { group = groupId, totalRate = chance };
+                byType.dropGroup.Add(group);
+            }
+            else if (group.totalRate != chance)
+            {
+                throw row.Fail("chance", "every row of a drop group gives the group's one chance");
+            }
+            var reward = ItemCells.ReadItem(row, "reward") ?? throw row.Fail("reward", "a drop needs a reward");
+            group.reward.Add(new ItemRate(reward, NonNegative(row, "rate")));
+        }
+        allMapDropData = stages;
+    }
+
+    /// <summary>What each chest gives: one row per reward and amount, weights turned into running fractions of 1.</summary>
+    public void ReadDataChestItemRate(TextAsset table)
+    {
+        var chests = new List<ChestItemRate>();
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            var idChest = row.Int("idChest");
+            var chest = chests.Find(c => c.id == idChest);
+            if (chest is null)
+            {
+                chest = new ChestItemRate { id = idChest };
+                chests.Add(chest);
+            }
+            NonNegative(row, "rate");
+            if (!ItemRangeAndRate.TryParse(row.Text("reward"), row.Text("rate"), row.Has("increment") ? row.Text("increment") : "", out var entry, out var error))
+            {
+                throw row.Fail("reward", error);
+            }
+            chest.itemAndRate.Add(entry);
+        }
+        chests.ForEach(static c => c.MakeRatesCumulative());
+        chestItemRateData = chests;
+    }
+
+    private static float NonNegative(DesignRow row, string column)
+    {
+        var value = row.Float(column);
+        return value < 0f ? throw row.Fail(column, "a rate cannot be negative") : value;
+    }
+
+    private static TypeLevelMap ReadTypeMap(DesignRow row)
+    {
+        var cell = row.Text("typeMap").Trim();
+        var typeMap = UtilityGame.GetTypeLevelMap(cell);
+        return typeMap == TypeLevelMap.None ? throw row.Fail("typeMap", $"'{cell}' is not normal, hard, extreme, nightmare or hell") : typeMap;
+    }
+
+    // One row per item a monster drops; a monster's rows join its entry, in order of first appearance.
+    private static List<DropRateData> ReadDropRates(TextAsset table)
+    {
+        var monsters = new List<DropRateData>();
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            var monsterId = row.Int("monsterID");
+            var monster = monsters.Find(m => m.monsterID == monsterId);
+            if (monster is null)
+            {
+                monster = new DropRateData { monsterID = monsterId };
+                monsters.Add(monster);
+            }
+            var drop = new DropItemRange
+            {
+                idItem = row.Int("idItem"),
+                rate = row.Float("rate"),
+                minNumber = row.Int("minNumber"),
+                maxNumber = row.Int("maxNumber"),
+            };
+            if (drop.rate is < 0f or > 1f)
+            {
+                throw row.Fail("rate", "a drop chance runs from 0 to 1");
+            }
+            if (drop.minNumber > drop.maxNumber)
+            {
+                throw row.Fail("maxNumber", "the most dropped is below the fewest");
+            }
+            monster.dropRate.Add(drop);
+        }
+        return monsters;
+    }
+
+    private static List<T> ReadRows<T>(TextAsset table, Func<DesignRow, T> read, Func<T, int> key)
+    {
+        var rows = new List<T>();
+        var seen = new Dictionary<int, int>();
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            var item = read(row);
+            var id = key(item);
+            if (!seen.TryAdd(id, row.Line))
+            {
+                throw row.Fail("id", $"id {id.ToString(CultureInfo.InvariantCulture)} is already on line {seen[id].ToString(CultureInfo.InvariantCulture)}");
+            }
+            rows.Add(item);
+        }
+        return rows;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Data;
+
+/// <summary>A skill scroll.</summary>
+public sealed class CardData : BaseItem
+{
+    public int rarity;
+}

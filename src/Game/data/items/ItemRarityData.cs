@@ -1,0 +1,7 @@
+namespace Game.Data;
+
+/// <summary>An item that stands for a rarity (a pick of any item of it).</summary>
+public sealed class ItemRarityData : BaseItem
+{
+    public int rarity;
+}

@@ -1,0 +1,32 @@
+namespace Game.Data;
+
+/// <summary>
+/// One stat an accessory or pet grants. A value kept "normal" is shown as it stands; any other is a
+/// fraction shown as a percentage.
+/// </summary>
+public sealed class PropertyData : BaseItem
+{
+    public int statType;
+    public bool isNormal;
+    public float value;
+    public bool isNormalCustom;
+    public float valueCustom;
+    public List<float> valuePerLevel = [];
+    public bool applyToUnit;
+    public bool applyToHero;
+
+    public static PropertyData Read(DesignRow row)
+    {
+        var data = new PropertyData();
+        data.ReadBase(row);
+        data.statType = row.Int("statType");
+        data.isNormal = row.Bool("isNormal");
+        data.value = row.Float("value");
+        data.isNormalCustom = row.Bool("isNormalCustom");
+        data.valueCustom = row.Float("valueCustom");
+        data.valuePerLevel = ItemCells.ReadFloats(row, "valuePerLevel");
+        data.applyToUnit = row.Bool("applyToUnit");
+        data.applyToHero = row.Bool("applyToHero");
+        return data;
+    }
+}

@@ -8,8 +8,9 @@ using Engine.Scenes;
 namespace Engine.Ui;
 
 /// <summary>
-/// A screen-space canvas: a tree of nodes drawn over the world. Canvases draw in <see cref="SortOrder"/>
-/// (higher on top); inside one, tree order decides (later children on top). It dies with its object.
+/// A canvas: a tree of nodes drawn over the world, fitted to the screen, or, with <see cref="WorldSpace"/>,
+/// placed in the world centred on its object (name plates, floating texts). Canvases draw in
+/// <see cref="SortOrder"/> (higher on top); inside one, tree order decides (later children on top). It dies with its object.
 /// </summary>
 public sealed class UiCanvas : Behaviour
 {
@@ -20,6 +21,9 @@ public sealed class UiCanvas : Behaviour
     private bool _layoutChanged = true;
     private bool _fillWindow = true;
     private CanvasScaleMode _scaleMode;
+    private bool _worldSpace;
+    private float _worldUnitsPerPixel = 0.01f;
+    private UiTransform _placed;
 
     public UiCanvas()
     {
@@ -72,6 +76,23 @@ public sealed class UiCanvas : Behaviour
         set { _fillWindow = value; _layoutChanged = true; }
     }
 
+    /// <summary>
+    /// True: the canvas is <see cref="ReferenceResolution"/> canvas units in the world, centred on its
+    /// object and drawn through the main camera with the world (cut to the design area like it).
+    /// </summary>
+    public bool WorldSpace
+    {
+        get => _worldSpace;
+        set { _worldSpace = value; _layoutChanged = true; }
+    }
+
+    /// <summary>With <see cref="WorldSpace"/>: world units per canvas unit.</summary>
+    public float WorldUnitsPerPixel
+    {
+        get => _worldUnitsPerPixel;
+        set { _worldUnitsPerPixel = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value)); _layoutChanged = true; }
+    }
+
     /// <summary>The canvas in its own units: the reference size grown on one side by the window's aspect.</summary>
     public Vector2 CanvasSize { get; private set; } = new(CanvasScaler.DesignWidth, CanvasScaler.DesignHeight);
 
@@ -105,8 +126,23 @@ public sealed class UiCanvas : Behaviour
             _window = window;
             force = true;
         }
+        if (_worldSpace)
+        {
+            // The camera or the object may move any frame: place the canvas again when they did.
+            var placed = WorldPlacement();
+            force |= placed != _placed;
+            _placed = placed;
+        }
         if (!force && !_layoutChanged)
         {
+            return;
+        }
+        if (_worldSpace)
+        {
+            CanvasSize = _reference;
+            CanvasToDesign = _placed;
+            _layoutChanged = false;
+            UiLayoutPass.Run(Root, new Rect(0f, 0f, CanvasSize.X, CanvasSize.Y), CanvasToDesign, force: true);
             return;
         }
         var fitted = _fillWindow ? window : new Vector2(CanvasScaler.DesignWidth, CanvasScaler.DesignHeight);
@@ -114,6 +150,19 @@ public sealed class UiCanvas : Behaviour
         CanvasToDesign = CanvasScaler.CanvasToDesign(fitted, _reference, _scaleMode, _match);
         _layoutChanged = false;
         UiLayoutPass.Run(Root, new Rect(0f, 0f, CanvasSize.X, CanvasSize.Y), CanvasToDesign, force);
+    }
+
+    private UiTransform WorldPlacement()
+    {
+        var camera = Camera2D.Main;
+        if (camera is null)
+        {
+            return UiTransform.Identity;
+        }
+        var p = Transform.Position;
+        var scale = _worldUnitsPerPixel * camera.PixelsPerUnit;
+        var centre = camera.WorldToScreen(new Vector2(p.X, p.Y));
+        return new UiTransform(new Vector2(scale), centre - _reference * 0.5f * scale);
     }
 
     internal void Draw(DrawList list, UiPainter painter)

@@ -135,13 +135,26 @@ public sealed class UiSystem : IFrameSystem
     public void Render(DrawList drawList)
     {
         LayoutAll();
-        if (_canvases.Count > 0)
-        {
-            // Canvases may reach past the design area into the window's bars.
-            drawList.Add(new DrawCommand { Kind = DrawKind.Overlay });
-        }
+        // World canvases belong to the world picture; the screen's may reach past the design area into the bars.
         foreach (var canvas in _canvases)
         {
+            if (canvas.WorldSpace)
+            {
+                canvas.Draw(drawList, _painter);
+            }
+        }
+        var overlayMarked = false;
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.WorldSpace)
+            {
+                continue;
+            }
+            if (!overlayMarked)
+            {
+                drawList.Add(new DrawCommand { Kind = DrawKind.Overlay });
+                overlayMarked = true;
+            }
             canvas.Draw(drawList, _painter);
         }
     }

@@ -84,7 +84,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         }
     }
 
-    public void Update()
+    public void Update(float deltaSeconds)
     {
         for (var i = _playing.Count - 1; i >= 0; i--)
         {

@@ -1,10 +1,14 @@
 namespace Engine.Audio;
 
-/// <summary>Audio that plays nothing but remembers what was asked, for headless runs and tests.</summary>
+/// <summary>
+/// Audio that plays nothing but remembers what was asked, for headless runs and tests. A voice that does
+/// not loop ends when its clip's length has passed, as it would through a speaker.
+/// </summary>
 public sealed class HeadlessAudio : IAudioBackend
 {
     private readonly Dictionary<int, Voice> _voices = [];
     private readonly float[] _channelVolume = [1f, 1f];
+    private readonly List<int> _ended = [];
     private int _nextVoice;
 
     public List<string> Played { get; } = [];
@@ -48,12 +52,32 @@ public sealed class HeadlessAudio : IAudioBackend
 
     public void SetChannelVolume(AudioChannel channel, float volume) => _channelVolume[(int)channel] = volume;
 
-    public void Update() { }
+    public void Update(float deltaSeconds)
+    {
+        if (_voices.Count == 0)
+        {
+            return;
+        }
+        foreach (var (id, voice) in _voices)
+        {
+            voice.Played += deltaSeconds;
+            if (!voice.Loop && voice.Played >= voice.Clip.Length)
+            {
+                _ended.Add(id);
+            }
+        }
+        foreach (var id in _ended)
+        {
+            _voices.Remove(id);
+        }
+        _ended.Clear();
+    }
 
     private sealed class Voice(AudioClip clip, bool loop, float volume)
     {
         public AudioClip Clip { get; } = clip;
         public bool Loop { get; } = loop;
         public float Volume { get; set; } = volume;
+        public float Played { get; set; }
     }
 }

@@ -9,6 +9,6 @@ public interface IAudioBackend
     void SetVoiceVolume(int voice, float volume);
     /// <summary>Linear volume 0..1 for every voice on the channel.</summary>
     void SetChannelVolume(AudioChannel channel, float volume);
-    /// <summary>Called once a frame so streams can be refilled.</summary>
-    void Update();
+    /// <summary>Called once a frame with the real seconds since the last, so streams can be refilled and voices end.</summary>
+    void Update(float deltaSeconds);
 }

@@ -173,7 +173,7 @@ public sealed class GameHost : IDisposable
         ForEachSystem(static s => s.LateUpdate());
 
         Render();
-        Platform.Audio.Update();
+        Platform.Audio.Update(realDelta);
 
         Routines.StepEndOfFrame();
         InputState.EndFrame();

@@ -60,6 +60,20 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void AOneShotEndsWhenItsClipHasPlayedAndALoopGoesOn()
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.05f);
+        var clip = ClipSynthesizer.Render("blip", [new Tone(Waveform.Sine, 880f, 880f, 0.2f)]);
+        var once = Engine.Audio.Audio.Play(clip);
+        var looped = Engine.Audio.Audio.Play(clip, loop: true);
+        game.RunFrames(3);
+        Assert.True(Engine.Audio.Audio.IsPlaying(once));
+        game.RunFrames(2);
+        Assert.False(Engine.Audio.Audio.IsPlaying(once));
+        Assert.True(Engine.Audio.Audio.IsPlaying(looped));
+    }
+
+    [Fact]
     public void SynthesisIsRepeatableAndAsLongAsItsTones()
     {
         Tone[] tones = [new(Waveform.Noise, 0f, 0f, 0.1f), new(Waveform.Saw, 300f, 600f, 0.2f, At: 0.1f)];

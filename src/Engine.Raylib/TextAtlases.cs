@@ -102,14 +102,19 @@ internal sealed class TextAtlases : IDisposable
             if (c > ' ')
             {
                 var source = TextMetrics.GlyphSource(c, own);
-                var atlas = source >= 0 ? _fallbacks[source] : _fonts[own];
-                var index = atlas?.IndexOf(c) ?? -1;
-                if (index < 0)
+                var index = source >= 0 ? _fallbacks[source]?.IndexOf(c) ?? -1 : -1;
+                if (index >= 0)
                 {
-                    atlas = _fonts[own];
-                    index = atlas.MissingGlyph;
+                    var scale = TextMetrics.FallbackScale(source, own);
+                    var at = new Vector2(x, y + fontSize * TextMetrics.FallbackDrop(source, own));
+                    _fallbacks[source]!.DrawGlyph(index, box.ToWindow(at), windowSize * scale, tint);
                 }
-                atlas!.DrawGlyph(index, box.ToWindow(new Vector2(x, y)), windowSize, tint);
+                else
+                {
+                    var atlas = _fonts[own];
+                    index = atlas.IndexOf(c);
+                    atlas.DrawGlyph(index >= 0 ? index : atlas.MissingGlyph, box.ToWindow(new Vector2(x, y)), windowSize, tint);
+                }
             }
             x += TextMetrics.Advance(c, fontId) * fontSize;
         }

@@ -8,7 +8,8 @@ namespace Engine.Rendering;
 /// Text sizes in design pixels. By default the advances come from the shipped TrueType fonts (font 0
 /// regular, font 1 bold), so layout is the same headless and in the window; a platform may install
 /// another measurer through <see cref="Advance"/>. A character a font lacks is taken from the first
-/// fallback font (fonts/fallback/*.ttf, in file-name order) that has it, for every font id alike.
+/// fallback font (fonts/fallback/*.ttf, in file-name order) that has it, for every font id alike,
+/// scaled to the font's em size and set on its baseline.
 /// </summary>
 public static class TextMetrics
 {
@@ -82,7 +83,24 @@ public static class TextMetrics
     public static float FontAdvance(char c, int fontId)
     {
         var source = GlyphSource(c, fontId);
-        return source >= 0 ? _fallbacks[source].Advance(c) : Font(fontId)?.Advance(c) ?? EstimatedAdvance;
+        return source >= 0 ? _fallbacks[source].Advance(c) * FallbackScale(source, fontId) : Font(fontId)?.Advance(c) ?? EstimatedAdvance;
+    }
+
+    /// <summary>
+    /// Size factor for glyphs of fallback <paramref name="index"/> in font <paramref name="fontId"/>, so
+    /// that both share one em square (font sizes here span ascender to descender, which differ by script).
+    /// </summary>
+    public static float FallbackScale(int index, int fontId)
+    {
+        EnsureFallbacks();
+        return Font(fontId) is { } own ? own.EmSize / _fallbacks[index].EmSize : 1f;
+    }
+
+    /// <summary>How far down (in font sizes) a scaled fallback glyph box starts, so its baseline meets the font's.</summary>
+    public static float FallbackDrop(int index, int fontId)
+    {
+        EnsureFallbacks();
+        return Font(fontId) is { } own ? own.Baseline - FallbackScale(index, fontId) * _fallbacks[index].Baseline : 0f;
     }
 
     public static Vector2 Measure(string text, float fontSize, int fontId = 0)

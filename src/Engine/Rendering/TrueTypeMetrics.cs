@@ -35,6 +35,12 @@ public sealed class TrueTypeMetrics
     /// <summary>Font units per font-size pixel.</summary>
     public float UnitsPerPixel => Ascender - Descender;
 
+    /// <summary>The em square at font size 1: fonts with tall ascenders or deep descenders have a smaller one.</summary>
+    public float EmSize => UnitsPerEm / UnitsPerPixel;
+
+    /// <summary>Distance from the top of the line box to the baseline at font size 1.</summary>
+    public float Baseline => Ascender / UnitsPerPixel;
+
     /// <summary>Advance of <paramref name="c"/> at font size 1; characters the font lacks take the missing glyph's advance.</summary>
     public float Advance(char c)
     {

@@ -32,7 +32,9 @@ public sealed class FallbackFontTests
                 Assert.True(fallback.HasGlyph(c), $"{file} should have U+{(int)c:X4}");
                 Assert.EndsWith(file, TextMetrics.FallbackPaths[TextMetrics.GlyphSource(c, fontId)], StringComparison.Ordinal);
             }
-            expected += (borrowed ? fallback.Advance(c) : own.Advance(c)) * Size;
+            // A borrowed glyph keeps its width in ems, at the em size of the text's own font.
+            var advanceInEms = fallback.Advance(c) * fallback.UnitsPerPixel / fallback.UnitsPerEm;
+            expected += borrowed ? advanceInEms * own.UnitsPerEm / own.UnitsPerPixel * Size : own.Advance(c) * Size;
             missing += own.Advance(c) * Size;
         }
 
@@ -41,6 +43,19 @@ public sealed class FallbackFontTests
         Assert.Equal(expected, width, 3);
         Assert.NotEqual(missing, width, 1); // not the missing glyph's advance
         Assert.NotEqual(text.Length * 0.55f * Size, width, 1); // not the estimate of an unreadable font
+    }
+
+    [Fact]
+    public void BorrowedGlyphsShareTheBaselineOfTheOwnFont()
+    {
+        var own = TextMetrics.Font(0)!;
+        for (var i = 0; i < TextMetrics.FallbackPaths.Count; i++)
+        {
+            var fallback = TextMetrics.Fallback(i);
+            var scale = TextMetrics.FallbackScale(i, 0);
+            Assert.Equal(own.UnitsPerEm / own.UnitsPerPixel, scale * fallback.UnitsPerEm / fallback.UnitsPerPixel, 4);
+            Assert.Equal(own.Baseline, TextMetrics.FallbackDrop(i, 0) + scale * fallback.Baseline, 4);
+        }
     }
 
     [Theory]

@@ -1,10 +1,14 @@
+using System.Collections;
+using System.Globalization;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Raylib;
 using Engine.Scenes;
 using Engine.Ui;
+using Engine.Ui.Widgets;
 using TestSupport;
 using Xunit;
 using Xunit.Abstractions;
@@ -18,6 +22,7 @@ public sealed class ShippedTextsWindowTests(ITestOutputHelper output)
     private static readonly string[] _languages =
         ["English", "Brazil", "Portuguese", "Finnish", "Indonesian", "Russian", "Vietnamese", "Thai", "Korean", "Japanese"];
     private static readonly string[] _cjk = ["Japanese", "Korean"];
+    private static readonly string[] _cjkFonts = ["Japanese-IPAPGothic.ttf", "Korean-NanumGothic.ttf"];
     private static readonly string[] _keys = ["gold", "exp", "stage_level_hard", "waiting", "notification_restore_success"];
 
     [WindowFact]
@@ -40,27 +45,53 @@ public sealed class ShippedTextsWindowTests(ITestOutputHelper output)
     }
 
     [WindowFact]
-    public void EveryJapaneseAndKoreanTextDrawsInOneFrame()
+    public void EveryJapaneseAndKoreanTextArrivingInOneFrameGrowsEachAtlasOnce()
     {
-        // Some 280 new characters per script arrive at once: one rasterisation of each fallback atlas.
+        // A few characters first, then some 280 new ones per script at once: each fallback atlas is
+        // rasterised when first needed and once more for the whole batch, not once per character.
+        var rasterised = new List<string>();
         var path = Shoot("all-cjk-texts", canvas =>
         {
+            var labels = new List<(Label Label, string All)>();
             var y = 8f;
             foreach (var language in _cjk)
             {
-                var all = string.Join(" ", Read(language).Values).Replace("\n", " ", StringComparison.Ordinal);
-                var label = canvas.Root.AddLabel(language, all, 11f, Anchor.TopLeft, size: new Vector2(1260f, 350f), position: new Vector2(10f, y));
+                var texts = Read(language);
+                var all = string.Join(" ", texts.Values).Replace("\n", " ", StringComparison.Ordinal);
+                var label = canvas.Root.AddLabel(language, texts["soul_symbol"], 11f, Anchor.TopLeft, size: new Vector2(1260f, 350f), position: new Vector2(10f, y));
                 label.Wrap = true;
                 label.RichText = false;
+                labels.Add((label, all));
                 y += 356f;
             }
-        });
+            canvas.StartRoutine(ShowAll(labels));
+        }, rasterised);
         output.WriteLine(path);
+
+        foreach (var file in _cjkFonts)
+        {
+            var glyphs = rasterised.Where(m => m.Contains(file, StringComparison.Ordinal)).Select(GlyphCount).ToList();
+            Assert.Equal(2, glyphs.Count);
+            Assert.InRange(glyphs[0], 2, 3);
+            Assert.InRange(glyphs[1], 250, 400);
+        }
     }
 
-    private string Shoot(string name, Action<UiCanvas> fill)
+    private static IEnumerator ShowAll(List<(Label Label, string All)> labels)
     {
-        var rasterised = new List<string>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            yield return null;
+        }
+        foreach (var (label, all) in labels)
+        {
+            label.Text = all;
+        }
+    }
+
+    private string Shoot(string name, Action<UiCanvas> fill, List<string>? rasterised = null)
+    {
+        rasterised ??= [];
         void OnLog(LogEntry e)
         {
             if (e.Channel == "render" && e.Message.Contains("rasterised", StringComparison.Ordinal))
@@ -90,6 +121,12 @@ public sealed class ShippedTextsWindowTests(ITestOutputHelper output)
                 output.WriteLine(line);
             }
         }
+    }
+
+    private static int GlyphCount(string message)
+    {
+        var match = Regex.Match(message, @" with (\d+) glyphs");
+        return match.Success ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : -1;
     }
 
     private static Dictionary<string, string> Read(string language)

@@ -10,16 +10,17 @@ internal sealed class DrawListPainter : IDisposable
 {
     private readonly ClipStack _clips = new();
     private readonly TextureCache _textures = new();
-    private readonly FontAtlas[] _fonts;
+    private readonly TextAtlases _text;
 
-    public DrawListPainter(FontAtlas[] fonts)
+    public DrawListPainter(TextAtlases text)
     {
-        _fonts = fonts;
+        _text = text;
     }
 
     /// <summary>Paints the frame into a window of <paramref name="window"/> pixels.</summary>
     public void Paint(DrawList drawList, in Letterbox box, Vector2 window)
     {
+        _text.Prepare(drawList);
         // Clearing is cheap and filling is not (software GL draws every pixel): clear to the scene's
         // colour and cover only the bars afterwards.
         Rl.ClearBackground(drawList.ClearColor.ToRaylib());
@@ -93,7 +94,7 @@ internal sealed class DrawListPainter : IDisposable
             case DrawKind.Text:
                 if (!string.IsNullOrEmpty(c.Text))
                 {
-                    FontFor(c.FontId).Draw(c.Text, c.Position, c.FontSize, box, color);
+                    _text.Draw(c.Text, c.FontId, c.Position, c.FontSize, box, color);
                 }
                 break;
             case DrawKind.PushClip:
@@ -106,9 +107,6 @@ internal sealed class DrawListPainter : IDisposable
                 throw new InvalidOperationException($"No drawing for {c.Kind}.");
         }
     }
-
-    /// <summary>The font for an id; unknown ids draw in the regular font.</summary>
-    public FontAtlas FontFor(int fontId) => (uint)fontId < (uint)_fonts.Length ? _fonts[fontId] : _fonts[0];
 
     private void DrawTexture(in DrawCommand c, in Letterbox box, Raylib_cs.Color tint)
     {

@@ -1,105 +1,77 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Engine.Diagnostics;
-using Engine.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
 /// <summary>
-/// A TTF font rasterised once at a large size and drawn scaled, so text stays crisp at any window
-/// size. Glyphs are placed with the engine's own font metrics, so headless layout matches the picture.
+/// A TTF font rasterised at a large size for a set of codepoints and drawn scaled, so text stays crisp
+/// at any window size. The set can grow: the atlas is then rasterised again with the larger set.
 /// </summary>
 internal sealed unsafe class FontAtlas : IDisposable
 {
     private const int RasterSize = 96;
-    // The glyph box is one font size tall; centre it in the taller line the metrics report.
-    private const float HalfLeading = (TextMetrics.LineHeightFactor - 1f) * 0.5f;
-    private const string ExtraCharacters = "\u2013\u2014\u2018\u2019\u201A\u201C\u201D\u201E\u2022\u2026\u2039\u203A\u20AC\u2122\u2212\u2190\u2191\u2192\u2193";
 
-    private readonly Font _font;
-    private readonly bool _ownsFont;
+    private readonly string _path;
+    private readonly List<int> _codepoints;
     private readonly int[] _latin = new int[256];
     private readonly Dictionary<int, int> _others = [];
-    private readonly int _fallback;
+    private Font _font;
+    private bool _ownsFont;
 
-    private readonly int _fontId;
-
-    private FontAtlas(Font font, bool ownsFont, int fontId)
+    private FontAtlas(string path, List<int> codepoints)
     {
-        _font = font;
-        _ownsFont = ownsFont;
-        _fontId = fontId;
-        Array.Fill(_latin, -1);
-        for (var i = 0; i < font.GlyphCount; i++)
-        {
-            var glyph = font.Glyphs[i];
-            if (glyph.Value is >= 0 and < 256)
-            {
-                _latin[glyph.Value] = i;
-            }
-            else
-            {
-                _others[glyph.Value] = i;
-            }
-        }
-        _fallback = _latin['?'] >= 0 ? _latin['?'] : 0;
+        _path = path;
+        _codepoints = codepoints;
+        Rasterise();
     }
 
-    /// <summary>Loads the font file; a missing or broken file logs an error and gives the built-in font.</summary>
-    public static FontAtlas Load(string path, int fontId)
+    /// <summary>Glyph index of '?' (or the first glyph), drawn for characters no font has.</summary>
+    public int MissingGlyph { get; private set; }
+
+    /// <summary>Whether the atlas was made from its file (false: the built-in font stands in).</summary>
+    public bool IsLoaded => _ownsFont;
+
+    /// <summary>Loads the font file for <paramref name="codepoints"/>; a missing or broken file logs an error and gives the built-in font.</summary>
+    public static FontAtlas Load(string path, IEnumerable<int> codepoints)
     {
-        if (File.Exists(path))
-        {
-            var codepoints = Codepoints();
-            var font = Rl.LoadFontEx(path, RasterSize, codepoints, codepoints.Length);
-            if (Rl.IsFontValid(font) && font.GlyphCount > 0)
-            {
-                Rl.GenTextureMipmaps(ref font.Texture);
-                Rl.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-                return new FontAtlas(font, ownsFont: true, fontId);
-            }
-        }
-        Log.Error("render", $"Font {path} could not be loaded; text is drawn in the built-in font.");
-        return new FontAtlas(Rl.GetFontDefault(), ownsFont: false, fontId);
+        ArgumentNullException.ThrowIfNull(codepoints);
+        return new FontAtlas(path, [.. codepoints]);
     }
 
-    /// <summary>Draws text whose top-left is at <paramref name="position"/> in design pixels.</summary>
-    public void Draw(string text, Vector2 position, float fontSize, in Letterbox box, Raylib_cs.Color tint)
-    {
-        var lineHeight = fontSize * TextMetrics.LineHeightFactor;
-        var x = position.X;
-        var y = position.Y + fontSize * HalfLeading;
-        var windowSize = fontSize * box.Scale;
-        foreach (var c in text)
-        {
-            if (c == '\n')
-            {
-                x = position.X;
-                y += lineHeight;
-                continue;
-            }
-            var index = IndexOf(c);
-            if (c > ' ')
-            {
-                DrawGlyph(index, box.ToWindow(new Vector2(x, y)), windowSize, tint);
-            }
-            x += TextMetrics.Advance(c, _fontId) * fontSize;
-        }
-    }
-
-    private int IndexOf(char c)
+    /// <summary>The glyph index of <paramref name="c"/>, or -1 when the atlas does not hold it.</summary>
+    public int IndexOf(char c)
     {
         if (c < 256)
         {
-            var index = _latin[c];
-            return index >= 0 ? index : _fallback;
+            return _latin[c];
         }
-        return _others.TryGetValue(c, out var other) ? other : _fallback;
+        return _others.TryGetValue(c, out var index) ? index : -1;
+    }
+
+    /// <summary>
+    /// Rasterises the atlas again with <paramref name="added"/> in its set. Costly (the whole set is
+    /// drawn anew), so callers gather every new character of a frame into one call.
+    /// </summary>
+    public void Grow(List<int> added)
+    {
+        ArgumentNullException.ThrowIfNull(added);
+        if (added.Count == 0 || !_ownsFont)
+        {
+            return;
+        }
+        _codepoints.AddRange(added);
+        // Draws still batched may use the old texture.
+        Rlgl.DrawRenderBatchActive();
+        Rl.UnloadFont(_font);
+        Rasterise();
     }
 
     // As raylib's DrawTextCodepoint, without its linear search for the glyph.
-    private void DrawGlyph(int index, Vector2 position, float size, Raylib_cs.Color tint)
+    public void DrawGlyph(int index, Vector2 position, float size, Raylib_cs.Color tint)
     {
         var scale = size / _font.BaseSize;
         var glyph = _font.Glyphs[index];
@@ -114,22 +86,46 @@ internal sealed unsafe class FontAtlas : IDisposable
         Rl.DrawTexturePro(_font.Texture, source, target, Vector2.Zero, 0f, tint);
     }
 
-    private static int[] Codepoints()
+    private void Rasterise()
     {
-        var codepoints = new List<int>();
-        for (var c = 32; c < 127; c++)
+        var started = Stopwatch.GetTimestamp();
+        _font = Open();
+        Array.Fill(_latin, -1);
+        _others.Clear();
+        for (var i = 0; i < _font.GlyphCount; i++)
         {
-            codepoints.Add(c);
+            var value = _font.Glyphs[i].Value;
+            if (value is >= 0 and < 256)
+            {
+                _latin[value] = i;
+            }
+            else
+            {
+                _others[value] = i;
+            }
         }
-        for (var c = 160; c < 256; c++)
+        MissingGlyph = _latin['?'] >= 0 ? _latin['?'] : 0;
+        var ms = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        Log.Info("render", string.Create(CultureInfo.InvariantCulture, $"Font {Path.GetFileName(_path)} rasterised with {_codepoints.Count} glyphs in {ms:F1} ms."));
+    }
+
+    private Font Open()
+    {
+        if (File.Exists(_path))
         {
-            codepoints.Add(c);
+            var codepoints = _codepoints.ToArray();
+            var font = Rl.LoadFontEx(_path, RasterSize, codepoints, codepoints.Length);
+            if (Rl.IsFontValid(font) && font.GlyphCount > 0)
+            {
+                Rl.GenTextureMipmaps(ref font.Texture);
+                Rl.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+                _ownsFont = true;
+                return font;
+            }
         }
-        foreach (var c in ExtraCharacters)
-        {
-            codepoints.Add(c);
-        }
-        return [.. codepoints];
+        Log.Error("render", $"Font {_path} could not be loaded; text is drawn in the built-in font.");
+        _ownsFont = false;
+        return Rl.GetFontDefault();
     }
 
     public void Dispose()
@@ -137,6 +133,7 @@ internal sealed unsafe class FontAtlas : IDisposable
         if (_ownsFont)
         {
             Rl.UnloadFont(_font);
+            _ownsFont = false;
         }
     }
 }

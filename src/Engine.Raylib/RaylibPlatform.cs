@@ -18,7 +18,7 @@ public sealed class RaylibPlatform : IPlatform
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
-    private readonly FontAtlas[] _fonts;
+    private readonly TextAtlases _text;
     private readonly DrawListPainter _painter;
     private DrawList? _lastFrame;
     private Letterbox _box;
@@ -31,8 +31,8 @@ public sealed class RaylibPlatform : IPlatform
         Rl.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window.
         TargetFrameRate = 60;
         var fonts = Path.Combine(contentRoot, "fonts");
-        _fonts = [FontAtlas.Load(Path.Combine(fonts, "DejaVuSans.ttf"), 0), FontAtlas.Load(Path.Combine(fonts, "DejaVuSans-Bold.ttf"), 1)];
-        _painter = new DrawListPainter(_fonts);
+        _text = new TextAtlases([Path.Combine(fonts, "DejaVuSans.ttf"), Path.Combine(fonts, "DejaVuSans-Bold.ttf")]);
+        _painter = new DrawListPainter(_text);
         Audio = RaylibAudio.Open();
         _box = Letterbox.Fit(WindowSize);
     }
@@ -151,10 +151,7 @@ public sealed class RaylibPlatform : IPlatform
         _disposed = true;
         (Audio as IDisposable)?.Dispose();
         _painter.Dispose();
-        foreach (var font in _fonts)
-        {
-            font.Dispose();
-        }
+        _text.Dispose();
         Rl.CloseWindow();
     }
 }

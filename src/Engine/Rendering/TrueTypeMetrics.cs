@@ -11,6 +11,8 @@ public sealed class TrueTypeMetrics
 {
     private readonly ushort[] _advances;
     private readonly float[] _charCache = new float[char.MaxValue + 1];
+    // Per character: 0 not looked up yet, 1 the font has a glyph, 2 it has none.
+    private readonly byte[] _glyphCache = new byte[char.MaxValue + 1];
     private readonly byte[] _cmap;
     private readonly int _segCount;
 
@@ -33,6 +35,12 @@ public sealed class TrueTypeMetrics
     /// <summary>Font units per font-size pixel.</summary>
     public float UnitsPerPixel => Ascender - Descender;
 
+    /// <summary>The em square at font size 1: fonts with tall ascenders or deep descenders have a smaller one.</summary>
+    public float EmSize => UnitsPerEm / UnitsPerPixel;
+
+    /// <summary>Distance from the top of the line box to the baseline at font size 1.</summary>
+    public float Baseline => Ascender / UnitsPerPixel;
+
     /// <summary>Advance of <paramref name="c"/> at font size 1; characters the font lacks take the missing glyph's advance.</summary>
     public float Advance(char c)
     {
@@ -45,6 +53,18 @@ public sealed class TrueTypeMetrics
         var advance = _advances[Math.Min(glyph, _advances.Length - 1)] / UnitsPerPixel;
         _charCache[c] = advance;
         return advance;
+    }
+
+    /// <summary>Whether the font maps <paramref name="c"/> to a glyph of its own (not the missing glyph).</summary>
+    public bool HasGlyph(char c)
+    {
+        var known = _glyphCache[c];
+        if (known == 0)
+        {
+            known = GlyphIndex(c) != 0 ? (byte)1 : (byte)2;
+            _glyphCache[c] = known;
+        }
+        return known == 1;
     }
 
     public int GlyphIndex(char c)

@@ -1,8 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
-using Engine.Serialization;
 using Game.Data;
-using TestSupport;
 
 namespace Bench.Data;
 
@@ -14,23 +12,12 @@ namespace Bench.Data;
 [MemoryDiagnoser]
 public class DataBenchmarks
 {
-    private HeadlessGame _game = null!;
+    private DataBenchHost _host = null!;
     private ObjectDataManager _cached = null!;
     private ObjectDataManager _fresh = null!;
-    private int _scene;
 
     [GlobalSetup(Target = nameof(FirstReadOfEveryTable))]
-    public void Setup()
-    {
-        _game = HeadlessGame.Start();
-        SceneManager.Register("A", _ => { });
-        SceneManager.Register("B", _ => { });
-        SceneManager.LoadScene("A");
-        _game.RunFrames(1);
-        // The game has read its preferences and saved records (JSON) before the registry's first table,
-        // so the JSON library's own start is not counted here.
-        Json.Deserialize<Dictionary<string, string>>(Json.Serialize(new Dictionary<string, string> { ["KeyIdUser"] = "1" }));
-    }
+    public void Setup() => _host = new DataBenchHost();
 
     [GlobalSetup(Target = nameof(CachedRead))]
     public void SetupCached()
@@ -41,14 +28,7 @@ public class DataBenchmarks
     }
 
     [IterationSetup(Target = nameof(FirstReadOfEveryTable))]
-    public void ForgetEverything()
-    {
-        // A new scene brings a new loader with an empty cache; the host forgets the files it read.
-        SceneManager.LoadScene(_scene++ % 2 == 0 ? "B" : "A");
-        _game.RunFrames(1);
-        _game.Host.Resources.ClearFileCache();
-        _fresh = new GameObject("Fresh").AddComponent<ObjectDataManager>();
-    }
+    public void ForgetEverything() => _fresh = _host.Fresh();
 
     [Benchmark]
     public int FirstReadOfEveryTable() => ReadEveryTable(_fresh);
@@ -67,7 +47,7 @@ public class DataBenchmarks
         + _cached.dataReviveValue.gameOverTimeRevive;
 
     [GlobalCleanup]
-    public void Cleanup() => _game.Dispose();
+    public void Cleanup() => _host.Game.Dispose();
 
     private static int ReadEveryTable(ObjectDataManager data)
     {

@@ -1,9 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Engine.Scenes;
-using Engine.Serialization;
 using Game.Data;
 using Game.Foundation;
-using TestSupport;
 
 namespace Bench.Data;
 
@@ -14,40 +11,24 @@ namespace Bench.Data;
 [MemoryDiagnoser]
 public class EnemyItemTableBenchmarks
 {
-    private HeadlessGame _game = null!;
+    private DataBenchHost _host = null!;
     private ObjectDataManager _cached = null!;
     private ObjectDataManager _fresh = null!;
-    private int _scene;
 
     [GlobalSetup(Target = nameof(FirstReadOfEnemyItemAndMenuTables))]
-    public void Setup()
-    {
-        _game = HeadlessGame.Start();
-        SceneManager.Register("A", _ => { });
-        SceneManager.Register("B", _ => { });
-        SceneManager.LoadScene("A");
-        _game.RunFrames(1);
-        // The JSON library has started before the first table in a real run.
-        Json.Deserialize<Dictionary<string, string>>(Json.Serialize(new Dictionary<string, string> { ["KeyIdUser"] = "1" }));
-    }
+    public void Setup() => _host = new DataBenchHost();
 
     [GlobalSetup(Target = nameof(CachedLookUps))]
     public void SetupCached()
     {
         Setup();
-        ObjectDataManager.RegisterTemplate(_game.Host.Resources);
+        ObjectDataManager.RegisterTemplate(_host.Game.Host.Resources);
         _cached = ObjectDataManager.Instance!;
         ReadAll(_cached);
     }
 
     [IterationSetup(Target = nameof(FirstReadOfEnemyItemAndMenuTables))]
-    public void ForgetEverything()
-    {
-        SceneManager.LoadScene(_scene++ % 2 == 0 ? "B" : "A");
-        _game.RunFrames(1);
-        _game.Host.Resources.ClearFileCache();
-        _fresh = new GameObject("Fresh").AddComponent<ObjectDataManager>();
-    }
+    public void ForgetEverything() => _fresh = _host.Fresh();
 
     [Benchmark]
     public int FirstReadOfEnemyItemAndMenuTables() => ReadAll(_fresh);
@@ -62,7 +43,7 @@ public class EnemyItemTableBenchmarks
         + UtilityGame.GetSpriteNameResources(0, 50_000).Length;
 
     [GlobalCleanup]
-    public void Cleanup() => _game.Dispose();
+    public void Cleanup() => _host.Game.Dispose();
 
     private static int ReadAll(ObjectDataManager data)
     {

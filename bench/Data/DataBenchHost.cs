@@ -1,0 +1,38 @@
+using Engine.Scenes;
+using Engine.Serialization;
+using Game.Data;
+using TestSupport;
+
+namespace Bench.Data;
+
+/// <summary>
+/// A headless game for reading design tables: first reads start from nothing (a new scene brings a
+/// new loader with an empty cache, and the host forgets the files it read), as on the first use in a run.
+/// </summary>
+internal sealed class DataBenchHost
+{
+    private int _scene;
+
+    public DataBenchHost()
+    {
+        Game = HeadlessGame.Start();
+        SceneManager.Register("A", _ => { });
+        SceneManager.Register("B", _ => { });
+        SceneManager.LoadScene("A");
+        Game.RunFrames(1);
+        // The game has read its preferences and saved records (JSON) before the registry's first table,
+        // so the JSON library's own start is not counted.
+        Json.Deserialize<Dictionary<string, string>>(Json.Serialize(new Dictionary<string, string> { ["KeyIdUser"] = "1" }));
+    }
+
+    public HeadlessGame Game { get; }
+
+    /// <summary>A registry with nothing read yet.</summary>
+    public ObjectDataManager Fresh()
+    {
+        SceneManager.LoadScene(_scene++ % 2 == 0 ? "B" : "A");
+        Game.RunFrames(1);
+        Game.Host.Resources.ClearFileCache();
+        return new GameObject("Fresh").AddComponent<ObjectDataManager>();
+    }
+}

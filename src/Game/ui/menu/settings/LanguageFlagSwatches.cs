@@ -10,7 +10,7 @@ namespace Game.Ui.Menu.Settings;
 /// The flags of the offered languages, drawn from plain shapes: stripes, crosses, discs and a diamond,
 /// enough to tell the flags apart at a glance.
 /// </summary>
-public static class LanguageFlagSwatches
+internal static class LanguageFlagSwatches
 {
     private static readonly Color _red = new(0.82f, 0.13f, 0.17f);
     private static readonly Color _blue = new(0.05f, 0.22f, 0.56f);

@@ -1,5 +1,6 @@
 using Game.App;
 using Game.Foundation.Scenes;
+using Game.Ui.Menu.Settings;
 using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game;
@@ -13,5 +14,6 @@ public static class GameScenes
     {
         EngineScenes.Register(TitleScene.Name, TitleScene.Build);
         EngineScenes.Register(LoadingScene.Name, LoadingScene.Build);
+        EngineScenes.Register(LanguageSelectScene.Name, LanguageSelectScene.Build);
     }
 }

@@ -1,0 +1,126 @@
+using Engine.Scenes;
+using Engine.Ui.Widgets;
+using Game.Foundation;
+using Game.Ui.Framework;
+using Game.Ui.Menu.Settings;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui;
+
+[Collection(SceneCollection.Name)]
+public sealed class LanguagePopupTests : IDisposable
+{
+    private readonly TempFolder _userData = TempFolder.Create();
+
+    public void Dispose() => _userData.Dispose();
+
+    [Theory]
+    [InlineData(LanguageSelectScene.Name)]
+    [InlineData(OlderMainMenu.SceneName)]
+    public void TheCurrentLanguageIsTickedAndChoosingItAgainDoesNothing(string scene)
+    {
+        using var popup = new PopupGame(scene, _userData);
+        foreach (var offered in ControlUISelectLanguageBuilder.Languages)
+        {
+            var current = offered.language == LanguageType.English;
+            Assert.Equal(current, popup.IsTicked(offered.language));
+            Assert.Equal(current ? ButtonState.Disabled : ButtonState.Normal, popup.FlagButton(offered.language).State);
+        }
+
+        popup.Game.Tap(popup.FlagButton(LanguageType.English).WorldRect.Center);
+        ObjectLifetime.FindObjectOfType<ControlUISelectLanguage>()!.SetLanguage(LanguageType.English);
+        popup.Game.RunFrames(2);
+
+        Assert.Equal(LanguageType.English, Localize.CurrentLanguage);
+        Assert.True(popup.Game.IsShown(PopupGame.Popup));
+        Assert.False(popup.Game.IsShown(PopupGame.Notification));
+        Assert.Equal(scene == OlderMainMenu.SceneName ? 1 : 0, popup.MenuBuilds);
+    }
+
+    [Fact]
+    public void AnotherLanguageOutsideTheOlderMenuAppliesAtOnceAndIsKeptAfterARestart()
+    {
+        using (var popup = new PopupGame(LanguageSelectScene.Name, _userData))
+        {
+            Assert.Equal("Language", popup.Title);
+
+            popup.Game.Click(PopupGame.Flag(LanguageType.Russian));
+
+            Assert.Equal(LanguageType.Russian, Localize.CurrentLanguage);
+            Assert.Equal("Язык", popup.Title);
+            Assert.True(popup.IsTicked(LanguageType.Russian));
+            Assert.False(popup.IsTicked(LanguageType.English));
+            Assert.Equal(ButtonState.Normal, popup.FlagButton(LanguageType.English).State);
+            Assert.True(popup.Game.IsShown(PopupGame.Popup));
+            Assert.False(popup.Game.IsShown(PopupGame.Notification));
+        }
+
+        using var again = new PopupGame(LanguageSelectScene.Name, _userData);
+        Assert.Equal(LanguageType.Russian, Localize.CurrentLanguage);
+        Assert.Equal("Язык", again.Title);
+        Assert.True(again.IsTicked(LanguageType.Russian));
+        Assert.Equal(ButtonState.Disabled, again.FlagButton(LanguageType.Russian).State);
+    }
+
+    [Fact]
+    public void InTheOlderMenuAnsweringNoKeepsTheLanguageAndShowsTheListAgain()
+    {
+        using var popup = new PopupGame(OlderMainMenu.SceneName, _userData);
+
+        popup.Game.Click(PopupGame.Flag(LanguageType.Russian));
+
+        Assert.False(popup.Game.IsShown(PopupGame.Popup));
+        Assert.True(popup.Game.IsShown(PopupGame.Notification));
+        Assert.Equal(Localize.GetLocalizedString(ControlUISelectLanguage.NotiReloadLanguageKey), ((Label)popup.Game.Node(PopupGame.Notification + "/Panel/Text")).Text);
+        Assert.Equal(LanguageType.English, Localize.CurrentLanguage);
+
+        popup.Game.Click(PopupGame.Notification + "/Panel/No");
+
+        Assert.False(popup.Game.IsShown(PopupGame.Notification));
+        Assert.True(popup.Game.IsShown(PopupGame.Popup));
+        Assert.Equal(LanguageType.English, Localize.CurrentLanguage);
+        Assert.Equal((int)LanguageType.English, GamePrefs.Store.GetInt(LanguageManager.KeySelectedLanguage, -1));
+        Assert.True(popup.IsTicked(LanguageType.English));
+        Assert.False(popup.IsTicked(LanguageType.Russian));
+        popup.Game.RunFrames(120);
+        Assert.Equal(0, popup.LoadingOverlays);
+        Assert.Equal(1, popup.MenuBuilds);
+    }
+
+    [Fact]
+    public void InTheOlderMenuAnsweringYesSwitchesAndLoadsTheMenuAgainInTheNewLanguage()
+    {
+        using var popup = new PopupGame(OlderMainMenu.SceneName, _userData);
+        popup.Game.Click(PopupGame.Flag(LanguageType.Russian));
+
+        popup.Game.Click(PopupGame.Notification + "/Panel/Yes");
+
+        Assert.Equal(LanguageType.Russian, Localize.CurrentLanguage);
+        Assert.Equal((int)LanguageType.Russian, GamePrefs.Store.GetInt(LanguageManager.KeySelectedLanguage, -1));
+        Assert.Equal(1, popup.LoadingOverlays);
+        popup.Game.RunUntil(() => popup.MenuBuilds == 2 && popup.Game.IsShown(PopupGame.Popup), maxFrames: 600, "the menu loaded again with its language popup");
+        Assert.Equal("Язык", popup.Title);
+        Assert.True(popup.IsTicked(LanguageType.Russian));
+        Assert.False(popup.Game.IsShown(PopupGame.Notification));
+    }
+
+    [Fact]
+    public void CloseButtonHidesThePopupAndRunsTheCloseActionOfTheOpeningCallOnce()
+    {
+        using var popup = new PopupGame(LanguageSelectScene.Name, _userData);
+        popup.Game.Click(PopupGame.Popup + "/Panel/Close");
+        Assert.False(popup.Game.IsShown(PopupGame.Popup));
+        var closed = new List<string>();
+
+        PopupManager.Instance.OpenSelectLanguagePopup(() => closed.Add("first"));
+        PopupManager.Instance.OpenSelectLanguagePopup(() => closed.Add("second")); // already open: ignored
+        popup.Game.RunFrames(1);
+        Assert.True(popup.Game.IsShown(PopupGame.Popup));
+        popup.Game.Click(PopupGame.Popup + "/Panel/Close");
+        PopupManager.Instance.ClosePopup(PopupType.Language);
+
+        Assert.Equal(["first"], closed);
+        Assert.Null(PopupManager.Instance.currentPopup);
+    }
+}

@@ -26,7 +26,7 @@ public static class LanguageTables
                 throw new DesignTableException(relative, 0, "", "the text file is missing");
             }
             var table = new LanguageData { language = language };
-            if (!table.TryImport(new TextAsset(relative, File.ReadAllBytes(full)), out var error))
+            if (!table.TryImport(new TextAsset(relative, TableSource.ReadFile(relative, full, "text")), out var error))
             {
                 throw new DesignTableException(relative, 0, "", error);
             }

@@ -5,7 +5,8 @@ namespace DataBuild;
 
 /// <summary>
 /// The tables whose rows are found by a key: a key given twice stops the build, since one of the two
-/// rows would be hidden (or, where the row's place is its key, every later row would shift).
+/// rows would be hidden (or, where the row's place is its key, every later row would shift). The enemy
+/// names and the item tables check their ids as they are read.
 /// </summary>
 public static class UniqueKeys
 {
@@ -19,12 +20,7 @@ public static class UniqueKeys
         ("HeroPrices", "id"),
         ("TrialHeroes", "heroId"),
         ("skills/Skills", "id"),
-        ("EnemiesName", "id"),
         ("PetSupport", "id"),
-        ("Accessories", "id"),
-        ("Materials", "id"),
-        ("Properties", "id"),
-        ("Recipes", "id"),
         ("Chests", "id"),
         ("Achievements", "id"),
         ("RetentionGifts", "id"),

@@ -11,6 +11,7 @@ public static class DataBuilder
         ArgumentNullException.ThrowIfNull(contentRoot);
         var tables = new TableSource(contentRoot);
         var assets = new AssetSet();
+        UniqueKeys.Check(tables);
         StartTables.Build(tables, assets);
         HeroTables.Build(tables, assets);
         EnemyTables.Build(tables, assets);

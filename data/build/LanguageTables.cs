@@ -7,7 +7,8 @@ namespace DataBuild;
 /// <summary>
 /// The texts of every supported language, from content/texts/&lt;Language&gt;.txt into one table asset per
 /// language under Localization/. A key given twice, or a key English has and another language lacks
-/// (or a placeholder, icon tag or line break one of them drops), stops the build.
+/// (or a placeholder, icon tag or line break one of them drops), and a format marker that is broken
+/// or past those English fills, stops the build.
 /// </summary>
 public static class LanguageTables
 {
@@ -26,7 +27,7 @@ public static class LanguageTables
                 throw new DesignTableException(relative, 0, "", "the text file is missing");
             }
             var table = new LanguageData { language = language };
-            if (!table.TryImport(new TextAsset(relative, File.ReadAllBytes(full)), out var error))
+            if (!table.TryImport(new TextAsset(relative, TableSource.ReadFile(relative, full, "text")), out var error))
             {
                 throw new DesignTableException(relative, 0, "", error);
             }
@@ -34,6 +35,7 @@ public static class LanguageTables
             assets.Add(LanguageManager.LanguageDataFolder + "/", language.ToString(), table);
         }
         var problems = LanguageCheck.Compare(tables[0], tables.Skip(1), LanguageCheck.DefaultMarkers);
+        problems.AddRange(FormatMarkerCheck.Check(tables[0], tables.Skip(1)));
         if (problems.Count > 0)
         {
             throw new DesignTableException(TextsFolder, 0, "", string.Join("\n", problems));

@@ -24,6 +24,19 @@ public sealed class TableSource
         {
             throw new DesignTableException(relative, 0, "", "the table file is missing");
         }
-        return new TextAsset(relative, File.ReadAllBytes(full));
+        return new TextAsset(relative, ReadFile(relative, full, "table"));
+    }
+
+    /// <summary>The bytes of a source file; one that exists but cannot be read stops the build naming it.</summary>
+    public static byte[] ReadFile(string relative, string full, string what)
+    {
+        try
+        {
+            return File.ReadAllBytes(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DesignTableException(relative, 0, "", $"the {what} file cannot be read: {e.Message}");
+        }
     }
 }

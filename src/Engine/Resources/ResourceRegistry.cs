@@ -5,7 +5,7 @@ namespace Engine.Resources;
 
 /// <summary>
 /// Resources by path: templates registered in code, and files under the content folder
-/// (a path without extension finds "path.*"). An unknown path gives null.
+/// (a path without extension finds "path.ext"). An unknown path gives null.
 /// </summary>
 public sealed class ResourceRegistry
 {
@@ -50,30 +50,73 @@ public sealed class ResourceRegistry
         return null;
     }
 
-    /// <summary>Full path of a content file, or null. Paths use '/' and may leave out the extension.</summary>
+    /// <summary>
+    /// Full path of a content file, or null. Paths use '/' and may leave out the extension, so "Data/b"
+    /// finds "Data/b.json" (never "Data/b.json.bak"). The file must really lie under the content folder:
+    /// links are followed and their targets checked, and wildcards are refused.
+    /// </summary>
     public string? FindFile(string path)
     {
-        if (path.Contains("..", StringComparison.Ordinal) || System.IO.Path.IsPathRooted(path))
+        ArgumentNullException.ThrowIfNull(path);
+        if (path.Contains("..", StringComparison.Ordinal) || System.IO.Path.IsPathRooted(path) || path.AsSpan().IndexOfAny('*', '?') >= 0)
         {
-            Log.Warning("resources", $"Refused resource path outside content: '{path}'.");
+            Log.Warning("resources", $"Refused resource path '{path}': it may not climb out, start at a root or hold a wildcard.");
             return null;
         }
+        try
+        {
+            return Locate(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("resources", $"Could not look up the content file of '{path}': {e.Message}");
+            return null;
+        }
+    }
+
+    private string? Locate(string path)
+    {
         var full = System.IO.Path.Combine(ContentRoot, path.Replace('/', System.IO.Path.DirectorySeparatorChar));
-        if (File.Exists(full))
-        {
-            return full;
-        }
-        var folder = System.IO.Path.GetDirectoryName(full);
-        if (folder is null || !Directory.Exists(folder))
+        var found = File.Exists(full) ? full : WithSomeExtension(path, full);
+        if (found is null)
         {
             return null;
         }
-        var name = System.IO.Path.GetFileName(full);
-        foreach (var candidate in Directory.EnumerateFiles(folder, name + ".*"))
+        var real = RealPath.Of(found);
+        var root = RealPath.Of(ContentRoot);
+        if (real is null || root is null
+            || !real.StartsWith(System.IO.Path.TrimEndingDirectorySeparator(root) + System.IO.Path.DirectorySeparatorChar, StringComparison.Ordinal))
         {
-            return candidate;
+            Log.Warning("resources", $"Refused resource path '{path}': it leads outside the content folder.");
+            return null;
         }
-        return null;
+        return found;
+    }
+
+    // "name" finds "name.ext" with one extension; two such files make the path ambiguous.
+    private static string? WithSomeExtension(string path, string full)
+    {
+        var folder = System.IO.Path.GetDirectoryName(full);
+        var name = System.IO.Path.GetFileName(full);
+        if (folder is null || name.Length == 0 || !Directory.Exists(folder))
+        {
+            return null;
+        }
+        string? found = null;
+        foreach (var candidate in Directory.EnumerateFiles(folder))
+        {
+            if (System.IO.Path.GetFileNameWithoutExtension(candidate) != name)
+            {
+                continue;
+            }
+            if (found is not null)
+            {
+                Log.Error("resources", $"Resource path '{path}' is ambiguous: both '{System.IO.Path.GetFileName(found)}' and '{System.IO.Path.GetFileName(candidate)}' match.");
+                return null;
+            }
+            found = candidate;
+        }
+        return found;
     }
 
     private TextAsset? LoadFile(string path)
@@ -90,9 +133,9 @@ public sealed class ResourceRegistry
             {
                 asset = new TextAsset(path, File.ReadAllBytes(full));
             }
-            catch (IOException e)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Error("resources", $"Could not read '{path}': {e.Message}");
+                Log.Error("resources", $"Could not read the content file of '{path}': {e.Message}");
             }
         }
         // A missing file is not cached: it may appear later (a build step, a download).

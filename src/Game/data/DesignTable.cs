@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Globalization;
 using Engine.Resources;
 
 namespace Game.Data;
@@ -20,12 +20,15 @@ public sealed class DesignTable
 
     public IReadOnlyList<DesignRow> Rows { get; }
 
+    /// <summary>
+    /// The rows of the table. A line with more cells than the header names is refused: it holds a comma
+    /// that should have been written "|", and every cell after it would land in the wrong column.
+    /// </summary>
     public static DesignTable Read(TextAsset asset)
     {
         ArgumentNullException.ThrowIfNull(asset);
-        var text = asset.Text;
         var cells = CSVReader.Read(asset);
-        var lines = LineNumbersOfRows(text);
+        var lines = LinesOfRows(asset);
         var rows = new List<DesignRow>(cells.Count);
         for (var i = 0; i < cells.Count; i++)
         {
@@ -44,17 +47,29 @@ public sealed class DesignTable
         return Rows;
     }
 
-    // The reader skips lines whose cells are all empty; count lines the same way to number each row.
-    private static List<int> LineNumbersOfRows(string text)
+    // The line of each row, counted as the reader splits and skips lines.
+    private static List<int> LinesOfRows(TextAsset asset)
     {
-        var lines = Regex.Split(text, CSVReader.LINE_SPLIT_RE);
-        var numbers = new List<int>(lines.Length);
-        for (var i = 1; i < lines.Length; i++)
+        var lines = CsvText.SplitLines(asset.Text);
+        var numbers = new List<int>(lines.Count);
+        if (lines.Count < 2)
         {
-            if (lines[i].Replace(CSVReader.SPLIT_RE, "", StringComparison.Ordinal).Length > 0)
+            return numbers;
+        }
+        var width = CsvText.SplitCells(lines[0], null).Length;
+        for (var i = 1; i < lines.Count; i++)
+        {
+            var cells = CsvText.SplitCells(lines[i], null);
+            if (CsvText.AllEmpty(cells))
             {
-                numbers.Add(i + 1);
+                continue;
             }
+            if (cells.Length > width)
+            {
+                throw new DesignTableException(asset.Path, i + 1, "#" + (width + 1).ToString(CultureInfo.InvariantCulture),
+                    $"the line has {cells.Length} cells but the header names {width} columns; a comma inside a cell is written \"|\"");
+            }
+            numbers.Add(i + 1);
         }
         return numbers;
     }

@@ -15,8 +15,7 @@ public static partial class UtilityGame
     public static string DecompressString(string input)
     {
         ArgumentNullException.ThrowIfNull(input);
-        var raw = TextCompressionLimits.Gunzip(Convert.FromBase64String(input), 0);
-        using var reader = new StreamReader(new MemoryStream(raw), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        var raw = GzipMember.InflateAll(Convert.FromBase64String(input), 0, TextCompressionLimits.MaxTextBytes);
+        return TextCompressionLimits.DecodeAfterByteOrderMark(raw);
     }
 }

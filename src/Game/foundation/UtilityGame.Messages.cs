@@ -13,11 +13,11 @@ public static partial class UtilityGame
     public static string EventCoinSymbol => Localize.GetLocalizedString("pumpkin_symbol");
     public static string LadderPointSymbol => ":ladderpoint:";
     public static string EventVideoSymbol => ":video:";
-    public static string NotificationNotEnoughGold => Format(Localize.GetLocalizedString("warning_not_enough_resource"), "<sprite=0>");
-    public static string NotificationNotEnoughSoul => Format(Localize.GetLocalizedString("warning_not_enough_resource"), "<sprite=1>");
-    public static string NotificationNotEnoughSkip => Format(Localize.GetLocalizedString("warning_not_enough_resource"), "<sprite=2>");
-    public static string NotificationNotEnoughStamina => Format(Localize.GetLocalizedString("warning_not_enough_resource"), StaminaSymbol);
-    public static string NotificationBuyAllStamina => Format(Localize.GetLocalizedString("warning_buy_all_stamamina"), StaminaSymbol);
+    public static string NotificationNotEnoughGold => Localize.GetFormatedLocalizedString("warning_not_enough_resource", "<sprite=0>");
+    public static string NotificationNotEnoughSoul => Localize.GetFormatedLocalizedString("warning_not_enough_resource", "<sprite=1>");
+    public static string NotificationNotEnoughSkip => Localize.GetFormatedLocalizedString("warning_not_enough_resource", "<sprite=2>");
+    public static string NotificationNotEnoughStamina => Localize.GetFormatedLocalizedString("warning_not_enough_resource", StaminaSymbol);
+    public static string NotificationBuyAllStamina => Localize.GetFormatedLocalizedString("warning_buy_all_stamamina", StaminaSymbol);
     public static string NotiStageConditionToUnlock => Localize.GetLocalizedString("pass_stage_to_unlock");
     public static string NotificationRevival => Localize.GetLocalizedString("notification_revival");
     public static string NotificationSorryBranch => Localize.GetLocalizedString("notification_sorry_branch");
@@ -158,28 +158,28 @@ public static partial class UtilityGame
 
     /// <summary>"Sell for" a symbol and an amount, the amount in its short form (15K, not 15000).</summary>
     public static string SellForGold(string symbol, int gold) =>
-        Format(Localize.GetLocalizedString("sell_for"), symbol, ConvertKMT(gold));
+        Localize.GetFormatedLocalizedString("sell_for", symbol, ConvertKMT(gold));
 
     public static string SellItemAccessory(string itemName) =>
-        Format(Localize.GetLocalizedString("sell_accessories"), itemName);
+        Localize.GetFormatedLocalizedString("sell_accessories", itemName);
 
     public static string SellItemAccessory(int count, string itemName) =>
-        Format(Localize.GetLocalizedString("sell_material"), count, itemName);
+        Localize.GetFormatedLocalizedString("sell_material", count, itemName);
 
     public static string CraftFragmentAccessory(int count, string accessoryName) =>
-        Format(Localize.GetLocalizedString("craft_fragment_accessory"), count, accessoryName);
+        Localize.GetFormatedLocalizedString("craft_fragment_accessory", count, accessoryName);
 
     public static string CraftFragmentAccessoryRandom(int count, string rarityName) =>
-        Format(Localize.GetLocalizedString("craft_fragment_random"), count, rarityName);
+        Localize.GetFormatedLocalizedString("craft_fragment_random", count, rarityName);
 
     public static string LevelRequired(int level) =>
-        Format(Localize.GetLocalizedString("need_level_to_equip"), level);
+        Localize.GetFormatedLocalizedString("need_level_to_equip", level);
 
     public static string EquippedBuyName(string name) =>
-        Format(Localize.GetLocalizedString("equipped_by"), name);
+        Localize.GetFormatedLocalizedString("equipped_by", name);
 
     // These two take no values but still go through the format, so a stray brace in a translation shows the error text.
-    public static string CantCombine() => Format(Localize.GetLocalizedString("cant_combine"));
+    public static string CantCombine() => Localize.GetFormatedLocalizedString("cant_combine");
 
-    public static string EquippedAccessory() => Format(Localize.GetLocalizedString("equip_same_accessory"));
+    public static string EquippedAccessory() => Localize.GetFormatedLocalizedString("equip_same_accessory");
 }

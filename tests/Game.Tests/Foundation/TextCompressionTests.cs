@@ -32,7 +32,9 @@ public sealed class TextCompressionTests
         Assert.Equal(5, BinaryPrimitives.ReadInt32LittleEndian(bytes));
         Assert.Equal(0x1F, bytes[4]);
         Assert.Equal(0x8B, bytes[5]);
-        Assert.Equal(0, BinaryPrimitives.ReadInt32LittleEndian(Convert.FromBase64String(StringCompressor.CompressString(""))));
+        var empty = Convert.FromBase64String(StringCompressor.CompressString(""));
+        Assert.Equal(0, BinaryPrimitives.ReadInt32LittleEndian(empty));
+        Assert.Equal([0x1F, 0x8B], empty[4..6]);
     }
 
     [Theory]
@@ -43,6 +45,36 @@ public sealed class TextCompressionTests
         Assert.ThrowsAny<InvalidDataException>(() => UtilityGame.DecompressString(StringCompressor.CompressString(text)));
     }
 
+    // Numbers rather than one repeated letter, so the deflate data span several reads of the inflater.
+    private static readonly byte[] _long = System.Text.Encoding.UTF8.GetBytes(string.Join(",", Enumerable.Range(0, 40_000)));
+
+    public static TheoryData<string, byte[]> BadMembers => new()
+    {
+        { "cut inside the deflate data", Gzip(_long)[..^200] },
+        { "no trailer", Gzip(_long)[..^8] },
+        { "half a trailer", Gzip(_long)[..^4] },
+        { "cut inside the header", Gzip(_long)[..12] },
+        { "trailing garbage", [.. Gzip(_long), 1, 2, 3] },
+        { "its trailer twice", [.. Gzip(_long), .. Gzip(_long)[^8..]] },
+        { "a second member", [.. Gzip("abc"), .. Gzip("abc")] },
+        { "a wrong checksum", Flip(Gzip(_long), ^6) },
+        { "a wrong length in the trailer", Flip(Gzip(_long), ^2) },
+        { "a header name that never ends", [.. Flip(Gzip("abc")[..10], 3, 0x08), (byte)'n', (byte)'a'] },
+        { "bytes that are no UTF-8", Gzip([0x61, 0xC3, 0x28]) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadMembers))]
+    public void BothReadersRefuseAMemberThatIsNotExactlyOneWholeText(string what, byte[] member)
+    {
+        // The prefixed form announces the length the member would have if it were whole.
+        var announced = what == "a second member" ? 6 : what == "bytes that are no UTF-8" ? 3 : _long.Length;
+        var prefixed = Record.Exception(() => StringCompressor.DecompressString(Convert.ToBase64String(Prefixed(announced, member))));
+        var plain = Record.Exception(() => UtilityGame.DecompressString(Convert.ToBase64String(member)));
+        Assert.True(prefixed is InvalidDataException, $"prefixed, {what}: {prefixed}");
+        Assert.True(plain is InvalidDataException, $"plain, {what}: {plain}");
+    }
+
     public static TheoryData<string, byte[]> BadPrefixed => new()
     {
         { "shorter than the prefix", [1, 2, 3] },
@@ -50,15 +82,28 @@ public sealed class TextCompressionTests
         { "length past the cap", Prefixed(int.MaxValue, Gzip("abc")) },
         { "length above what it holds", Prefixed(10, Gzip("abc")) },
         { "length below what it holds", Prefixed(2, Gzip("abc")) },
-        { "cut-off gzip", Prefixed(3, Gzip("abc")[..8]) },
+        { "length below what a long text holds", Prefixed(10, Gzip(_long)) },
+        { "length more than its data can hold", Prefixed(1_000_000, Gzip("abc")) },
     };
 
     [Theory]
     [MemberData(nameof(BadPrefixed))]
-    public void PrefixedReaderRefusesABrokenText(string what, byte[] bytes)
+    public void PrefixedReaderRefusesAWrongLength(string what, byte[] bytes)
     {
         var error = Record.Exception(() => StringCompressor.DecompressString(Convert.ToBase64String(bytes)));
-        Assert.True(error is InvalidDataException or EndOfStreamException, $"{what}: {error}");
+        Assert.True(error is InvalidDataException, $"{what}: {error}");
+    }
+
+    [Fact]
+    public void ReadersTakeAMemberWithANameAndACommentInItsHeader()
+    {
+        var plain = Gzip(_long);
+        plain[3] = 0x18; // a file name and a comment follow the fixed header
+        byte[] member = [.. plain[..10], .. "name\0"u8, .. "comment\0"u8, .. plain[10..]];
+        var text = System.Text.Encoding.UTF8.GetString(_long);
+
+        Assert.Equal(text, UtilityGame.DecompressString(Convert.ToBase64String(member)));
+        Assert.Equal(text, StringCompressor.DecompressString(Convert.ToBase64String(Prefixed(_long.Length, member))));
     }
 
     [Fact]
@@ -94,6 +139,12 @@ public sealed class TextCompressionTests
             gzip.Write(raw);
         }
         return output.ToArray();
+    }
+
+    private static byte[] Flip(byte[] bytes, Index at, byte bits = 1)
+    {
+        bytes[at] ^= bits;
+        return bytes;
     }
 
     private static byte[] Prefixed(int length, byte[] gzip)

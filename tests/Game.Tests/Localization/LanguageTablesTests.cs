@@ -31,10 +31,15 @@ public sealed class LanguageTablesTests : IDisposable
         { "Korean", "free=무료\n", "free=무료\ngold=골드\n", "Error Key: gold 골드 Korean" },
         { "Finnish", "equipped_by=Käytössä: {0}", "equipped_by=Käytössä", "Key: (equipped_by) \n  (Finnish) \n" },
         { "Japanese", "集めましょう。\\nシーズン", "集めましょう。シーズン", "Key: (ladder_rule) \n  (Japanese) \n" },
+        { "Finnish", "hintaan {0} {1}?", "hintaan {0} {1?", "Broken format marker ({1?) in language (Finnish), key (do_you_want_to_reset_this_skill)" },
+        { "Russian", "за {0} {1}?", "за {0} {1}? {", "Broken format marker ({) in language (Russian), key (do_you_want_to_reset_this_skill)" },
+        { "Russian", "Надето: {0}", "Надето: {0} }", "Broken format marker (}) in language (Russian), key (equipped_by)" },
+        { "Finnish", "hintaan {0} {1}?", "hintaan {0} {1} {3}?", "Format marker ({3}) in language (Finnish), key (do_you_want_to_reset_this_skill): English fills 2" },
+        { "English", "Reset this skill for {0} {1}?", "Reset this skill for {0} {x}?", "Broken format marker ({x}) in language (English), key (do_you_want_to_reset_this_skill)" },
     };
 
     [Theory, MemberData(nameof(BrokenTexts))]
-    public void BuildRefusesALanguageFileThatLacksAKeyRepeatsOneOrDropsAMarker(string language, string find, string replace, string complaint)
+    public void BuildRefusesALanguageFileThatLacksAKeyRepeatsOneOrBreaksAMarker(string language, string find, string replace, string complaint)
     {
         var path = Path.Combine(_content.Path, LanguageTables.TextsFolder, language + ".txt");
         var text = File.ReadAllText(path);

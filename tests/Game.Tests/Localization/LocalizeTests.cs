@@ -34,6 +34,8 @@ public sealed class LocalizeTests
         Assert.Equal("", Localize.GetLocalizedString(null));
         Assert.Equal("Hi Ann", Localize.GetFormatedLocalizedString("greet", "Ann"));
         Assert.Equal("Error Content!", Localize.GetFormatedLocalizedString("broken", "Ann"));
+        Assert.StartsWith("The text of 'broken' cannot be filled with 1 arguments", Assert.Single(scene.Game.Errors).Message, StringComparison.Ordinal);
+        scene.Game.Errors.Clear();
 
         LanguageManager.Instance.SetLanguage(LanguageType.Vietnamese);
 

@@ -91,5 +91,9 @@ public sealed class MessageTextTests
         Assert.Equal(UtilityGame.ErrorContent, UtilityGame.LevelRequired(5));
         Assert.Equal(UtilityGame.ErrorContent, UtilityGame.CantCombine());
         Assert.Equal("", UtilityGame.EquippedBuyName("Ann")); // a missing key formats to nothing
+
+        // The error text alone would not say which text to mend.
+        Assert.Equal(["need_level_to_equip", "cant_combine"], scene.Game.Errors.Select(e => e.Message.Split('\'')[1]));
+        scene.Game.Errors.Clear();
     }
 }

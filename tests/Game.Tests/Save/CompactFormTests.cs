@@ -119,6 +119,7 @@ public sealed class CompactFormTests
     [Theory]
     [InlineData("not base64 at all!")]
     [InlineData("")]
+    [InlineData("AgAAAB+LCAAAAAAAAgM7rAEAiD67lAIAAAA=")] // a whole member, but its two bytes are no UTF-8
     public void ABackupThatDoesNotUnpackIsRefusedWhole(string packed)
     {
         Assert.False(BackupPackage.TryUnpack(packed, out var content, out var error));

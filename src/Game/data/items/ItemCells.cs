@@ -14,7 +14,22 @@ internal static class ItemCells
         {
             return null;
         }
-        return Item.TryParse(cell, out var item, out var error) ? item : throw row.Fail(column, error);
+        return ParseItem(row, column, cell);
+    }
+
+    /// <summary>One "Kind:id:value" entry of a cell; an amount that is no whole number is refused, never read as 0.</summary>
+    public static Item ParseItem(DesignRow row, string column, string entry)
+    {
+        if (!Item.TryParse(entry, out var item, out var error))
+        {
+            throw row.Fail(column, error);
+        }
+        var parts = entry.Split(':');
+        if (parts.Length > 2 && !long.TryParse(parts[2].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+        {
+            throw row.Fail(column, $"the amount '{parts[2].Trim()}' of '{entry.Trim()}' is not a whole number");
+        }
+        return item;
     }
 
     /// <summary>Integers joined by ":"; an empty cell is an empty list.</summary>

@@ -56,7 +56,7 @@ public sealed class DataNotification
             }
             foreach (var entry in row.Text(column).Split('~'))
             {
-                rewards.Add(Item.TryParse(entry, out var item, out var error) ? item : throw row.Fail(column, error));
+                rewards.Add(ItemCells.ParseItem(row, column, entry));
             }
         }
         return rewards;

@@ -23,8 +23,9 @@ public static class StringCompressor
     }
 
     /// <summary>
-    /// The text back. The announced length must be sane and must match what the gzip member really
-    /// holds; anything else is an <see cref="InvalidDataException"/> (bad Base64 a <see cref="FormatException"/>).
+    /// The text back. The announced length must be sane and must match what the one complete gzip member
+    /// holds, and the bytes must be UTF-8; anything else is an <see cref="InvalidDataException"/> (bad
+    /// Base64 a <see cref="FormatException"/>).
     /// </summary>
     public static string DecompressString(string compressedText)
     {
@@ -39,11 +40,6 @@ public static class StringCompressor
         {
             throw new InvalidDataException($"Compressed text announces an impossible length of {announced} bytes.");
         }
-        var raw = TextCompressionLimits.Gunzip(data, 4);
-        if (raw.Length != announced)
-        {
-            throw new InvalidDataException($"Compressed text announces {announced} bytes but holds {raw.Length}.");
-        }
-        return _utf8.GetString(raw);
+        return TextCompressionLimits.DecodeUtf8(GzipMember.InflateExactly(data, 4, announced));
     }
 }

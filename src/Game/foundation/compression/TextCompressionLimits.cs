@@ -1,17 +1,28 @@
 using System.IO.Compression;
+using System.Text;
 
 namespace Game.Foundation;
 
 /// <summary>
-/// Shared guard of the two compressed text forms: a text never inflates past a fixed cap, so a hostile
-/// or broken payload gives a clear error instead of a huge allocation.
+/// What the two compressed text forms share: the writer, a cap no text inflates past (so a hostile or
+/// broken payload gives a clear error instead of a huge allocation), and strict decoding of the text.
 /// </summary>
 internal static class TextCompressionLimits
 {
     public const int MaxTextBytes = 64 * 1024 * 1024;
 
+    private static readonly UTF8Encoding _strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    // Header, one empty fixed-code block, checksum and length of nothing.
+    private static readonly byte[] _emptyMember = [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
     public static byte[] Gzip(byte[] raw)
     {
+        // The compressor writes nothing at all for no bytes, but the empty text is one whole member too.
+        if (raw.Length == 0)
+        {
+            return (byte[])_emptyMember.Clone();
+        }
         using var output = new MemoryStream();
         // The compressor is closed before the bytes are read, so the member is complete.
         using (var gzip = new GZipStream(output, CompressionLevel.Optimal, leaveOpen: true))
@@ -21,22 +32,25 @@ internal static class TextCompressionLimits
         return output.ToArray();
     }
 
-    /// <summary>Inflates one gzip member to its end, refusing more than <see cref="MaxTextBytes"/>.</summary>
-    public static byte[] Gunzip(byte[] data, int offset)
+    /// <summary>UTF-8 read strictly: a byte sequence that is no character is bad data, not a replacement mark.</summary>
+    public static string DecodeUtf8(byte[] bytes) => Decode(bytes, detectByteOrderMark: false);
+
+    /// <summary>The same, except that a leading byte-order mark picks the encoding and is dropped.</summary>
+    public static string DecodeAfterByteOrderMark(byte[] bytes) => Decode(bytes, detectByteOrderMark: true);
+
+    private static string Decode(byte[] bytes, bool detectByteOrderMark)
     {
-        using var input = new MemoryStream(data, offset, data.Length - offset, writable: false);
-        using var gzip = new GZipStream(input, CompressionMode.Decompress);
-        using var output = new MemoryStream();
-        var buffer = new byte[81920];
-        int read;
-        while ((read = gzip.Read(buffer)) > 0)
+        // The reader would swap in a lenient UTF-8 on seeing its mark, so that mark is dropped here.
+        var skip = detectByteOrderMark && bytes.AsSpan().StartsWith(_strictUtf8.Preamble) ? _strictUtf8.Preamble.Length : 0;
+        using var reader = new StreamReader(new MemoryStream(bytes, skip, bytes.Length - skip, writable: false), _strictUtf8,
+            detectEncodingFromByteOrderMarks: detectByteOrderMark && skip == 0);
+        try
         {
-            if (output.Length + read > MaxTextBytes)
-            {
-                throw new InvalidDataException($"Compressed text inflates past {MaxTextBytes} bytes.");
-            }
-            output.Write(buffer, 0, read);
+            return reader.ReadToEnd();
         }
-        return output.ToArray();
+        catch (DecoderFallbackException e)
+        {
+            throw new InvalidDataException("Compressed text is not valid UTF-8: " + e.Message, e);
+        }
     }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Scenes;
 
@@ -60,9 +62,32 @@ public sealed class Localize : Behaviour
         return WithLineBreaks(value);
     }
 
-    /// <summary>The text of <paramref name="key"/> with its placeholders filled; "Error Content!" when they do not fit.</summary>
-    public static string GetFormatedLocalizedString(string? key, params object?[]? args) =>
-        UtilityGame.Format(GetLocalizedString(key), args);
+    /// <summary>
+    /// The text of <paramref name="key"/> with its placeholders filled; "Error Content!" when they do not
+    /// fit, and then the key is logged, so the broken text can be found.
+    /// </summary>
+    public static string GetFormatedLocalizedString(string? key, params object?[]? args)
+    {
+        var format = GetLocalizedString(key);
+        if (args is null)
+        {
+            return FormatFailed(key, 0, "no arguments were given");
+        }
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, args);
+        }
+        catch (FormatException e)
+        {
+            return FormatFailed(key, args.Length, e.Message);
+        }
+    }
+
+    private static string FormatFailed(string? key, int arguments, string why)
+    {
+        Log.Error("language", $"The text of '{key}' cannot be filled with {arguments} arguments: {why}");
+        return UtilityGame.ErrorContent;
+    }
 
     /// <summary>Applies the language and refreshes every label in the game, switched-off ones included.</summary>
     public static void SetCurrentLanguage(LanguageType language)

@@ -12,6 +12,18 @@ public sealed class BusListener : Behaviour
     public void OnChange(Component? sender, object? param) => Received.Add(param);
 }
 
+public sealed class ThrowingListener : Behaviour
+{
+    public void OnChange(Component? sender, object? param) => throw new InvalidOperationException("broken label on " + Name);
+}
+
+public sealed class OrderListener : Behaviour
+{
+    public List<string> Order { get; set; } = [];
+
+    public void OnChange(Component? sender, object? param) => Order.Add(Name);
+}
+
 public sealed class PostsWhenDestroyed : Behaviour
 {
     protected override void OnDestroy() => this.RegisterListener(EventID.ChangeGold, (_, _) => throw new InvalidOperationException("stale"));
@@ -237,5 +249,106 @@ public sealed class EventDispatcherTests
 
         Assert.Equal(0, calls);
         Assert.Equal(0, bus.ListenerCount());
+    }
+
+    public static TheoryData<string> RegistrationForms => new() { "extension", "bus" };
+
+    [Theory, MemberData(nameof(RegistrationForms))]
+    public void DestroyedBehavioursSubscriptionIsGoneWithoutAPrune(string form)
+    {
+        using var game = StartWithScenes();
+        var bus = EventDispatcher.Instance;
+        var listener = new GameObject("Listener").AddComponent<BusListener>();
+        var kept = new GameObject("Kept").AddComponent<BusListener>();
+        if (form == "extension")
+        {
+            listener.RegisterListener(EventID.ChangeGold, (_, p) => listener.Received.Add(p));
+        }
+        else
+        {
+            bus.RegisterListener(EventID.ChangeGold, listener.OnChange);
+        }
+        bus.RegisterListener(EventID.ChangeSoul, kept.OnChange);
+        ObjectLifetime.Destroy(listener.GameObject);
+        game.RunFrames(1);
+
+        bus.PostEvent(EventID.ChangeGold, null, 1);
+
+        Assert.Empty(listener.Received);
+        Assert.Equal(1, bus.ListenerCount());
+    }
+
+    [Fact]
+    public void DisposingAHandleRemovesOnlyItsOwnRegistration()
+    {
+        using var game = StartWithScenes();
+        var bus = EventDispatcher.Instance;
+        var order = new List<string>();
+        var listener = new GameObject("L").AddComponent<OrderListener>();
+        var other = new GameObject("O").AddComponent<OrderListener>();
+        listener.Order = other.Order = order;
+        bus.RegisterListener(EventID.ChangeGold, listener.OnChange);
+        bus.RegisterListener(EventID.ChangeGold, other.OnChange);
+        var last = bus.RegisterListener(EventID.ChangeGold, listener.OnChange);
+
+        // The later of two equal registrations goes, not the first one found.
+        last.Dispose();
+        last.Dispose();
+        bus.PostEvent(EventID.ChangeGold);
+
+        Assert.Equal(["L", "O"], order);
+    }
+
+    [Fact]
+    public void HandleDisposedDuringAPostSkipsNoOtherListener()
+    {
+        using var game = StartWithScenes();
+        var bus = EventDispatcher.Instance;
+        var calls = new List<string>();
+        IDisposable? b = null;
+        bus.RegisterListener(EventID.OpenChest, (_, _) => { calls.Add("A"); b!.Dispose(); });
+        b = bus.RegisterListener(EventID.OpenChest, (_, _) => calls.Add("B"));
+        bus.RegisterListener(EventID.OpenChest, (_, _) => calls.Add("C"));
+
+        bus.PostEvent(EventID.OpenChest);
+        bus.PostEvent(EventID.OpenChest);
+
+        Assert.Equal(["A", "C", "A", "C"], calls);
+    }
+
+    [Fact]
+    public void HandleOfAFinishedSceneDisposesQuietly()
+    {
+        using var game = StartWithScenes();
+        var keeper = new GameObject("Keeper").AddComponent<BusListener>();
+        ObjectLifetime.DontDestroyOnLoad(keeper.GameObject);
+        var handle = keeper.RegisterListener(EventID.ChangeGold, keeper.OnChange);
+
+        SceneManager.LoadScene("B");
+        game.RunFrames(1);
+        keeper.RegisterListener(EventID.ChangeGold, keeper.OnChange);
+        handle.Dispose();
+        keeper.PostEvent(EventID.ChangeGold, 3);
+
+        Assert.Equal([3], keeper.Received);
+    }
+
+    [Fact]
+    public void ThrowingListenersLogLineNamesTheEventAndTheOwnersPath()
+    {
+        using var game = StartWithScenes();
+        var menu = new GameObject("Menu");
+        var label = new GameObject("GoldLabel");
+        label.Transform.SetParent(menu.Transform);
+        var listener = label.AddComponent<ThrowingListener>();
+        EventDispatcher.Instance.RegisterListener(EventID.ChangeGold, listener.OnChange);
+
+        EventDispatcher.Instance.PostEvent(EventID.ChangeGold);
+
+        var error = Assert.Single(game.Errors);
+        Assert.Contains("ChangeGold", error.Message, StringComparison.Ordinal);
+        Assert.Contains("Menu/GoldLabel", error.Message, StringComparison.Ordinal);
+        Assert.Contains("broken label", error.Message, StringComparison.Ordinal);
+        game.Errors.Clear();
     }
 }

@@ -4,7 +4,7 @@ using Game.Economy;
 
 namespace Game.Foundation;
 
-/// <summary>The icons of rewards and of currency piles.</summary>
+/// <summary>The icons of rewards, of currency piles and the frame tiers of currencies.</summary>
 public static class RewardIcons
 {
     /// <summary>
@@ -48,33 +48,16 @@ public static class RewardIcons
     }
 
     /// <summary>The sprite name of a pile of a currency, by amount; empty for currencies without one.</summary>
-    public static string GetSpriteNameResources(int id, int value) => id switch
+    public static string GetSpriteNameResources(int id, int value) => CurrencyFacts.Of(id)?.PileSprite(value) ?? "";
+
+    /// <summary>The frame tier of a currency; one without a tier logs and takes gold's.</summary>
+    public static RarityCurrencyType GetRarityCurrency(TypeResourcesValue type)
     {
-        0 => value switch
+        if (CurrencyFacts.Of(type)?.Tier is { } tier)
         {
-            <= 10_000 => "small_gold",
-            <= 100_000 => "huge_gold",
-            <= 1_000_000 => "nightmare_gold",
-            _ => "bigchest_gold",
-        },
-        1 => value switch
-        {
-            <= 100 => "gem_1",
-            <= 1_000 => "gem_2",
-            <= 5_000 => "gem_3",
-            <= 10_000 => "gem_4",
-            _ => "gem_5",
-        },
-        2 => "normal_skip",
-        3 => "nomal_stamina",
-        4 => "ladder_point",
-        5 => "coin_normal",
-        6 => "coin_vip",
-        7 => "icon_socks",
-        8 => "bonusexp",
-        9 => "coin_gray_gacha",
-        10 => "lantern",
-        11 => "pumpkin",
-        _ => "",
-    };
+            return tier;
+        }
+        Log.Error("data", "Thieu RarityCurrencyType: " + type);
+        return CurrencyFacts.Of(TypeResourcesValue.Gold)!.Tier!.Value;
+    }
 }

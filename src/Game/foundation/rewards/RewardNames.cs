@@ -6,13 +6,6 @@ namespace Game.Foundation;
 /// <summary>Names of rewards, kinds, currencies, rarities and difficulties in the player's language.</summary>
 public static class RewardNames
 {
-    private static readonly string[] _currencyKeys =
-    [
-        "gold", "soul", "skip", "stamina", "ladder_point", "lucky_coin", "fortune_coin", "", "exp", "amazing_event_coin",
-        "latern_name", "pumpkin_name", "ticket_survival", "", "ticket_arena", "gold_z_coin", "purple_z_coin", "token_name",
-        "pumpkin", "star", "fire_cracker", "angel_heart", "egg", "ice_cream", "z_coin", "7d_point_name",
-    ];
-
     private static readonly string[] _rarityKeys = ["basic", "common", "elite", "unique_item", "legendary", "relic", "ancient"];
     public static string GetSpriteHeroName(int heroId) => "hero_" + NumberFormats.Invariant(heroId);
     public static string GetSkinName(int heroId, int skinId) => "skin_" + NumberFormats.Invariant(heroId) + "_" + NumberFormats.Invariant(skinId);
@@ -21,8 +14,7 @@ public static class RewardNames
     /// <summary>The name of a reward: a currency's, an item's or a support pet's; a blank for other kinds.</summary>
     public static string GetLocalizeFromType(TypeResources type, int id) => type switch
     {
-        // Currencies 7 and 13 have no name of their own.
-        TypeResources.Resources => id >= 0 && id < _currencyKeys.Length && _currencyKeys[id].Length > 0 ? DesignTexts.Get(_currencyKeys[id]) : "",
+        TypeResources.Resources => CurrencyFacts.Of(id)?.NameKey is { Length: > 0 } key ? DesignTexts.Get(key) : "",
         TypeResources.Accessory => AccessoriesHelper.GetAccessoryData(id).NameLocalize,
         TypeResources.Materials => AccessoriesHelper.GetMaterialsData(id).NameLocalize,
         TypeResources.Recipes => AccessoriesHelper.GetRecipesData(id).NameLocalize,
@@ -52,18 +44,8 @@ public static class RewardNames
         _ => " ",
     };
 
-    public static string GetDesLocalizeResources(TypeResourcesValue type) => DesignTexts.Get(type switch
-    {
-        TypeResourcesValue.Gold => "normal_curency",
-        TypeResourcesValue.Soul => "platinum_description",
-        TypeResourcesValue.Skip => "skip_description",
-        TypeResourcesValue.Stamina => "energy_description",
-        TypeResourcesValue.EXP => "xp_describe",
-        TypeResourcesValue.SurvivalTicket => "survival_ticket_describe",
-        TypeResourcesValue.VipPoint => "vip_point_description",
-        TypeResourcesValue.ArenaTicket => "arena_ticket_describe",
-        _ => "event_currency_describe",
-    });
+    public static string GetDesLocalizeResources(TypeResourcesValue type) =>
+        DesignTexts.Get(CurrencyFacts.Of(type)?.DescriptionKey ?? CurrencyFact.EventCurrencyDescriptionKey);
 
     /// <summary>The rarity's name; -1 is "any"; other values give the empty text.</summary>
     public static string GetLocalizeRarity(int rarity) => rarity switch

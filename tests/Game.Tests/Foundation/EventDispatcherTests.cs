@@ -1,6 +1,5 @@
 using Engine.Scenes;
 using Game.Foundation;
-using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Foundation;
@@ -32,20 +31,10 @@ public sealed class PostsWhenDestroyed : Behaviour
 [Collection(SceneCollection.Name)]
 public sealed class EventDispatcherTests
 {
-    private static HeadlessGame StartWithScenes()
-    {
-        var game = HeadlessGame.Start();
-        SceneManager.Register("A", _ => { });
-        SceneManager.Register("B", _ => { });
-        SceneManager.LoadScene("A");
-        game.RunFrames(1);
-        return game;
-    }
-
     [Fact]
     public void ThrowingCallbackIsLoggedOnceAndDroppedWhileTheOthersRun()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var calls = new List<string>();
         bus.RegisterListener(EventID.ChangeGold, (_, _) => calls.Add("A"));
@@ -66,7 +55,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void OnlyCallbackThrowingDropsItsKey()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         bus.RegisterListener(EventID.ChangeSoul, (_, _) => { });
         bus.RegisterListener(EventID.ChangeGold, (_, _) => throw new InvalidOperationException("boom"));
@@ -81,7 +70,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void CallbackRegisteredDuringAPostRunsFromTheNextPost()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var late = 0;
         var registered = false;
@@ -103,7 +92,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void SameCallbackTwiceRunsTwiceAndOneRemovalTakesOne()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var listener = new GameObject("L").AddComponent<BusListener>();
         bus.RegisterListener(EventID.ChangeGold, listener.OnChange);
@@ -125,7 +114,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void CallbackRemovingAnotherDuringAPostSkipsNoneAndCallsNotTheRemoved()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var calls = new List<string>();
         Action<Component?, object?> b = (_, _) => calls.Add("B");
@@ -143,7 +132,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void NestedPostRunsToCompletionInsideTheOuterCallback()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var calls = new List<string>();
         bus.RegisterListener(EventID.BuyHeroSuccess, (_, _) => { calls.Add("outer"); bus.PostEvent(EventID.OwnHero); calls.Add("outer end"); });
@@ -157,7 +146,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void JigsawAndAlmightyShareListeners()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var heard = 0;
         EventDispatcher.Instance.RegisterListener(EventID.UpdateAlmightyEvent, (_, _) => heard++);
 
@@ -169,7 +158,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void ExtensionPassesTheSenderAndPayload()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var poster = new GameObject("Poster").AddComponent<BusListener>();
         Component? seenSender = null;
         object? seenParam = null;
@@ -184,7 +173,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void SceneChangeStartsANewEmptyBusEvenForPersistentListeners()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var persistent = new GameObject("Keeper").AddComponent<BusListener>();
         ObjectLifetime.DontDestroyOnLoad(persistent.GameObject);
         persistent.RegisterListener(EventID.ChangeGold, persistent.OnChange);
@@ -203,7 +192,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void RegistrationsMadeWhileTheOldSceneUnloadsStayWithIt()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         EventDispatcher.Instance.RegisterListener(EventID.ChangeSoul, (_, _) => { });
         new GameObject("Late").AddComponent<PostsWhenDestroyed>();
 
@@ -218,7 +207,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void RemoveRedundanciesDropsCallbacksOfDestroyedComponents()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var gone = new GameObject("Gone").AddComponent<BusListener>();
         var kept = new GameObject("Kept").AddComponent<BusListener>();
@@ -239,7 +228,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void ClearAllListenerDuringAPostStopsTheRest()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var calls = 0;
         bus.RegisterListener(EventID.ChangeGold, (_, _) => bus.ClearAllListener());
@@ -256,7 +245,7 @@ public sealed class EventDispatcherTests
     [Theory, MemberData(nameof(RegistrationForms))]
     public void DestroyedBehavioursSubscriptionIsGoneWithoutAPrune(string form)
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var listener = new GameObject("Listener").AddComponent<BusListener>();
         var kept = new GameObject("Kept").AddComponent<BusListener>();
@@ -281,7 +270,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void DisposingAHandleRemovesOnlyItsOwnRegistration()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var order = new List<string>();
         var listener = new GameObject("L").AddComponent<OrderListener>();
@@ -302,7 +291,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void HandleDisposedDuringAPostSkipsNoOtherListener()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var calls = new List<string>();
         IDisposable? b = null;
@@ -319,7 +308,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void HandleOfAFinishedSceneDisposesQuietly()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var keeper = new GameObject("Keeper").AddComponent<BusListener>();
         ObjectLifetime.DontDestroyOnLoad(keeper.GameObject);
         var handle = keeper.RegisterListener(EventID.ChangeGold, keeper.OnChange);
@@ -336,7 +325,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void ThrowingListenersLogLineNamesTheEventAndTheOwnersPath()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var menu = new GameObject("Menu");
         var label = new GameObject("GoldLabel");
         label.Transform.SetParent(menu.Transform);

@@ -130,53 +130,14 @@ public static partial class UtilityGame
     public static string country_code_key => RecordKeys.country_code_key;
     public static string RankKeySurvival => RecordKeys.RankKeySurvival;
 
-    public static int[] slotCharacter
-    {
-        get => RunFlags.slotCharacter;
-        set => RunFlags.slotCharacter = value;
-    }
-
-    public static string country_code
-    {
-        get => RunFlags.country_code;
-        set => RunFlags.country_code = value;
-    }
-
-    public static int lockIos
-    {
-        get => RunFlags.lockIos;
-        set => RunFlags.lockIos = value;
-    }
-
-    public static bool IS_DEBUG
-    {
-        get => RunFlags.IS_DEBUG;
-        set => RunFlags.IS_DEBUG = value;
-    }
-
-    public static bool IS_TEST
-    {
-        get => RunFlags.IS_TEST;
-        set => RunFlags.IS_TEST = value;
-    }
-
-    public static bool refreshView
-    {
-        get => RunFlags.refreshView;
-        set => RunFlags.refreshView = value;
-    }
-
-    public static bool IsGamePause
-    {
-        get => RunFlags.IsGamePause;
-        set => RunFlags.IsGamePause = value;
-    }
-
-    public static bool IsClickNewFeed
-    {
-        get => RunFlags.IsClickNewFeed;
-        set => RunFlags.IsClickNewFeed = value;
-    }
+    public static int[] slotCharacter { get => RunFlags.slotCharacter; set => RunFlags.slotCharacter = value; }
+    public static string country_code { get => RunFlags.country_code; set => RunFlags.country_code = value; }
+    public static int lockIos { get => RunFlags.lockIos; set => RunFlags.lockIos = value; }
+    public static bool IS_DEBUG { get => RunFlags.IS_DEBUG; set => RunFlags.IS_DEBUG = value; }
+    public static bool IS_TEST { get => RunFlags.IS_TEST; set => RunFlags.IS_TEST = value; }
+    public static bool refreshView { get => RunFlags.refreshView; set => RunFlags.refreshView = value; }
+    public static bool IsGamePause { get => RunFlags.IsGamePause; set => RunFlags.IsGamePause = value; }
+    public static bool IsClickNewFeed { get => RunFlags.IsClickNewFeed; set => RunFlags.IsClickNewFeed = value; }
 
     private static void ResetSettings() => RunFlags.Reset();
 }

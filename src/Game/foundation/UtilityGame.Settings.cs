@@ -4,12 +4,7 @@ namespace Game.Foundation;
 
 public static partial class UtilityGame
 {
-    public static Action? OpenMarket
-    {
-        get => AppControl.OpenMarket;
-        set => AppControl.OpenMarket = value;
-    }
-
+    public static Action? OpenMarket { get => AppControl.OpenMarket; set => AppControl.OpenMarket = value; }
     public static void PauseGame() => AppControl.PauseGame();
     public static void UnPauseGame() => AppControl.UnPauseGame();
     public static void SetTimeScale(float value) => AppControl.SetTimeScale(value);

@@ -1,7 +1,9 @@
 namespace Game.Foundation;
 
-// The game's named message texts. Each is looked up when read, so a language switch shows at once;
-// the few fixed English texts are not localised.
+/// <summary>
+/// The game's named message texts. Each is looked up when read, so a language switch shows at once;
+/// the few fixed English texts are not localised.
+/// </summary>
 public static class MessageTexts
 {
     public static string SoulSymbol => Localize.GetLocalizedString("soul_symbol");

@@ -7,6 +7,7 @@ namespace Game.Foundation;
 public static class RewardNames
 {
     private static readonly string[] _rarityKeys = ["basic", "common", "elite", "unique_item", "legendary", "relic", "ancient"];
+
     public static string GetSpriteHeroName(int heroId) => "hero_" + NumberFormats.Invariant(heroId);
     public static string GetSkinName(int heroId, int skinId) => "skin_" + NumberFormats.Invariant(heroId) + "_" + NumberFormats.Invariant(skinId);
     public static string GetPackageName(int heroId, int skinId) => "package_" + NumberFormats.Invariant(heroId) + "_" + NumberFormats.Invariant(skinId);
@@ -21,7 +22,7 @@ public static class RewardNames
         TypeResources.Cards => AccessoriesHelper.GetCardData(id).NameLocalize,
         TypeResources.Crystals => AccessoriesHelper.GetCrystalData(id).NameLocalize,
         TypeResources.KeyItem => AccessoriesHelper.GetKeyItemData(id).NameLocalize,
-        // MessageTexts.Fragment records name only what they make: a fragment of an accessory, of any accessory of a rarity.
+        // Fragment records name only what they make: a fragment of an accessory, of any accessory of a rarity.
         TypeResources.FragmentAccessory => AccessoriesHelper.GetAccessoryData(AccessoriesHelper.GetFragmentAccessoryData(id).idAccessory).NameLocalize,
         TypeResources.FragmentRarityAccessory => GetLocalizeRarity(AccessoriesHelper.GetFragmentRarityData(id).id),
         TypeResources.PetSupport => PetName(id),

@@ -413,21 +413,7 @@ public sealed class ResourcesUtil
     /// <summary>The text key of a reward's name; empty for a currency without one.</summary>
     public static string GetNameFromType(TypeResources kind, int id) => kind switch
     {
-        TypeResources.Resources => (TypeResourcesValue)id switch
-        {
-            TypeResourcesValue.Gold => "gold",
-            TypeResourcesValue.Soul => "soul",
-            TypeResourcesValue.Skip => "skip",
-            TypeResourcesValue.Stamina => "stamina",
-            TypeResourcesValue.LadderPoint => "ladder_point",
-            TypeResourcesValue.CoinNormal => "lucky_coin",
-            TypeResourcesValue.CoinVip => "fortune_coin",
-            TypeResourcesValue.EventCoin => "event_coin",
-            TypeResourcesValue.EXP => "exp",
-            TypeResourcesValue.Lantern => "latern_name",
-            TypeResourcesValue.Pumpkin => "pumpkin_name",
-            _ => "",
-        },
+        TypeResources.Resources => CurrencyFacts.Of(id)?.WalletNameKey ?? "",
         TypeResources.PowerUp => "pu",
         TypeResources.Skin => "skin",
         _ => "",
@@ -438,7 +424,7 @@ public sealed class ResourcesUtil
     private void ChangeBalance(TypeResourcesValue currency, long delta)
     {
         SetBalance(currency, Math.Max(0, SaturatingMath.Add(GetResource(currency), delta)));
-        var changed = CurrencyEvents.For(currency);
+        var changed = CurrencyFacts.Of(currency)?.Changed ?? EventID.None;
         if (changed != EventID.None)
         {
             _postEvent(changed, GetResource(currency));

@@ -17,7 +17,7 @@ public static class RandNumber
     /// <summary>Starts a new sequence from the host's seed, or from the clock when it has none.</summary>
     public static System.Random ResetRandom()
     {
-        var seed = GameHost.Current?.Options.Seed ?? unchecked((int)DateTime.UtcNow.Ticks);
+        var seed = GameHost.Current?.Options.Seed ?? Environment.TickCount;
         _rand = new System.Random(seed);
         return _rand;
     }

@@ -1,21 +1,7 @@
-using System.Text;
-
 namespace Game.Foundation;
 
 public static partial class UtilityGame
 {
-    /// <summary>The plain compressed form of the downloaded dynamic data: Base64 of one gzip member, no prefix.</summary>
-    public static string CompressString(string input)
-    {
-        ArgumentNullException.ThrowIfNull(input);
-        return Convert.ToBase64String(TextCompressionLimits.Gzip(Encoding.UTF8.GetBytes(input)));
-    }
-
-    /// <summary>The text of the plain form; a leading byte-order mark picks the encoding and is dropped.</summary>
-    public static string DecompressString(string input)
-    {
-        ArgumentNullException.ThrowIfNull(input);
-        var raw = GzipMember.InflateAll(Convert.FromBase64String(input), 0, TextCompressionLimits.MaxTextBytes);
-        return TextCompressionLimits.DecodeAfterByteOrderMark(raw);
-    }
+    public static string CompressString(string input) => PlainTextCompression.CompressString(input);
+    public static string DecompressString(string input) => PlainTextCompression.DecompressString(input);
 }

@@ -4,28 +4,9 @@ namespace Game.Foundation;
 
 public static partial class UtilityGame
 {
-    /// <summary>Stores the player's music level in decibels.</summary>
-    public static void SaveSoundBGM(float level) => GamePrefs.Store.SetFloat(SoundBgm, level);
-
-    public static float GetSoundBGM(float defaultValue) => GamePrefs.Store.GetFloat(SoundBgm, defaultValue);
-
-    /// <summary>Stores the player's effect level in decibels.</summary>
-    public static void SaveSoundSE(float level) => GamePrefs.Store.SetFloat(SoundSe, level);
-
-    public static float GetSoundSE(float defaultValue) => GamePrefs.Store.GetFloat(SoundSe, defaultValue);
-
-    /// <summary>
-    /// One clip of the variants: the only one without a draw (so the shared random sequence is left as it
-    /// is), none for none, else a draw from the shared generator.
-    /// </summary>
-    public static AudioClip? RandomAudio(AudioClip?[] clips)
-    {
-        ArgumentNullException.ThrowIfNull(clips);
-        return clips.Length switch
-        {
-            0 => null,
-            1 => clips[0],
-            _ => clips[RandNumber.Random(0, clips.Length)],
-        };
-    }
+    public static void SaveSoundBGM(float level) => SoundLevels.SaveSoundBGM(level);
+    public static float GetSoundBGM(float defaultValue) => SoundLevels.GetSoundBGM(defaultValue);
+    public static void SaveSoundSE(float level) => SoundLevels.SaveSoundSE(level);
+    public static float GetSoundSE(float defaultValue) => SoundLevels.GetSoundSE(defaultValue);
+    public static AudioClip? RandomAudio(AudioClip?[] clips) => SoundLevels.RandomAudio(clips);
 }

@@ -3,19 +3,11 @@ namespace Game.Foundation;
 /// <summary>Counter and reward sums that stop at the type's maximum; a negative start counts as zero.</summary>
 public static class ValueChecking
 {
-    public static int CheckedAdd(int origin, int add)
-    {
-        var sum = (long)Math.Max(origin, 0) + add;
-        return sum > int.MaxValue ? int.MaxValue : (int)sum;
-    }
+    public static int CheckedAdd(int origin, int add) => SaturatingMath.ClampToInt((long)Math.Max(origin, 0) + add);
 
     public static long CheckedAdd(long origin, int add) => CheckedAdd(origin, (long)add);
 
-    public static long CheckedAdd(long origin, long add)
-    {
-        var start = Math.Max(origin, 0L);
-        return add > 0 && start > long.MaxValue - add ? long.MaxValue : start + add;
-    }
+    public static long CheckedAdd(long origin, long add) => SaturatingMath.Add(Math.Max(origin, 0L), add);
 
     public static float CheckedAdd(float origin, float add) => Math.Max(origin, 0f) + add;
 

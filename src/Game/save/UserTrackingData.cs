@@ -59,37 +59,17 @@ public sealed class UserTrackingData
     }
 
     /// <summary>Adds an earned amount of gold, gem (Soul), skip or stamina; other kinds change nothing.</summary>
-    public void AddMoneyAchieve(TypeResources kind, int id, long amount)
+    public void AddMoneyAchieve(TypeResources kind, int id, long amount) => Add(kind == TypeResources.Resources ? CurrencyFacts.Of(id)?.Earned : null, amount);
+
+    public void AddMoneySpend(TypeResources kind, int id, long amount) => Add(kind == TypeResources.Resources ? CurrencyFacts.Of(id)?.Spent : null, amount);
+
+    private void Add(CurrencyCounter? counter, long amount)
     {
-        if (kind != TypeResources.Resources)
+        if (counter is null)
         {
             return;
         }
-        switch ((TypeResourcesValue)id)
-        {
-            case TypeResourcesValue.Gold: goldEarned = SaturatingAdd(goldEarned, amount); break;
-            case TypeResourcesValue.Soul: gemEarned = SaturatingAdd(gemEarned, amount); break;
-            case TypeResourcesValue.Skip: skipEarned = SaturatingAdd(skipEarned, amount); break;
-            case TypeResourcesValue.Stamina: staminaEarned = SaturatingAdd(staminaEarned, amount); break;
-            default: break;
-        }
+        ref var total = ref counter(this);
+        total = SaturatingMath.Add(total, amount);
     }
-
-    public void AddMoneySpend(TypeResources kind, int id, long amount)
-    {
-        if (kind != TypeResources.Resources)
-        {
-            return;
-        }
-        switch ((TypeResourcesValue)id)
-        {
-            case TypeResourcesValue.Gold: goldSpent = SaturatingAdd(goldSpent, amount); break;
-            case TypeResourcesValue.Soul: gemSpent = SaturatingAdd(gemSpent, amount); break;
-            case TypeResourcesValue.Skip: skipSpent = SaturatingAdd(skipSpent, amount); break;
-            case TypeResourcesValue.Stamina: staminaSpent = SaturatingAdd(staminaSpent, amount); break;
-            default: break;
-        }
-    }
-
-    private static long SaturatingAdd(long a, long b) => b > 0 && a > long.MaxValue - b ? long.MaxValue : a + b;
 }

@@ -1,6 +1,5 @@
 using Engine.Scenes;
 using Game.Foundation;
-using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Foundation;
@@ -12,6 +11,18 @@ public sealed class BusListener : Behaviour
     public void OnChange(Component? sender, object? param) => Received.Add(param);
 }
 
+public sealed class ThrowingListener : Behaviour
+{
+    public void OnChange(Component? sender, object? param) => throw new InvalidOperationException("broken label on " + Name);
+}
+
+public sealed class OrderListener : Behaviour
+{
+    public List<string> Order { get; set; } = [];
+
+    public void OnChange(Component? sender, object? param) => Order.Add(Name);
+}
+
 public sealed class PostsWhenDestroyed : Behaviour
 {
     protected override void OnDestroy() => this.RegisterListener(EventID.ChangeGold, (_, _) => throw new InvalidOperationException("stale"));
@@ -20,20 +31,10 @@ public sealed class PostsWhenDestroyed : Behaviour
 [Collection(SceneCollection.Name)]
 public sealed class EventDispatcherTests
 {
-    private static HeadlessGame StartWithScenes()
-    {
-        var game = HeadlessGame.Start();
-        SceneManager.Register("A", _ => { });
-        SceneManager.Register("B", _ => { });
-        SceneManager.LoadScene("A");
-        game.RunFrames(1);
-        return game;
-    }
-
     [Fact]
     public void ThrowingCallbackIsLoggedOnceAndDroppedWhileTheOthersRun()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var calls = new List<string>();
         bus.RegisterListener(EventID.ChangeGold, (_, _) => calls.Add("A"));
@@ -54,7 +55,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void OnlyCallbackThrowingDropsItsKey()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         bus.RegisterListener(EventID.ChangeSoul, (_, _) => { });
         bus.RegisterListener(EventID.ChangeGold, (_, _) => throw new InvalidOperationException("boom"));
@@ -69,7 +70,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void CallbackRegisteredDuringAPostRunsFromTheNextPost()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var late = 0;
         var registered = false;
@@ -91,7 +92,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void SameCallbackTwiceRunsTwiceAndOneRemovalTakesOne()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var listener = new GameObject("L").AddComponent<BusListener>();
         bus.RegisterListener(EventID.ChangeGold, listener.OnChange);
@@ -113,7 +114,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void CallbackRemovingAnotherDuringAPostSkipsNoneAndCallsNotTheRemoved()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var calls = new List<string>();
         Action<Component?, object?> b = (_, _) => calls.Add("B");
@@ -131,7 +132,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void NestedPostRunsToCompletionInsideTheOuterCallback()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var calls = new List<string>();
         bus.RegisterListener(EventID.BuyHeroSuccess, (_, _) => { calls.Add("outer"); bus.PostEvent(EventID.OwnHero); calls.Add("outer end"); });
@@ -145,7 +146,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void JigsawAndAlmightyShareListeners()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var heard = 0;
         EventDispatcher.Instance.RegisterListener(EventID.UpdateAlmightyEvent, (_, _) => heard++);
 
@@ -157,7 +158,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void ExtensionPassesTheSenderAndPayload()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var poster = new GameObject("Poster").AddComponent<BusListener>();
         Component? seenSender = null;
         object? seenParam = null;
@@ -172,7 +173,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void SceneChangeStartsANewEmptyBusEvenForPersistentListeners()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var persistent = new GameObject("Keeper").AddComponent<BusListener>();
         ObjectLifetime.DontDestroyOnLoad(persistent.GameObject);
         persistent.RegisterListener(EventID.ChangeGold, persistent.OnChange);
@@ -191,7 +192,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void RegistrationsMadeWhileTheOldSceneUnloadsStayWithIt()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         EventDispatcher.Instance.RegisterListener(EventID.ChangeSoul, (_, _) => { });
         new GameObject("Late").AddComponent<PostsWhenDestroyed>();
 
@@ -206,7 +207,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void RemoveRedundanciesDropsCallbacksOfDestroyedComponents()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var gone = new GameObject("Gone").AddComponent<BusListener>();
         var kept = new GameObject("Kept").AddComponent<BusListener>();
@@ -227,7 +228,7 @@ public sealed class EventDispatcherTests
     [Fact]
     public void ClearAllListenerDuringAPostStopsTheRest()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var bus = EventDispatcher.Instance;
         var calls = 0;
         bus.RegisterListener(EventID.ChangeGold, (_, _) => bus.ClearAllListener());
@@ -237,5 +238,106 @@ public sealed class EventDispatcherTests
 
         Assert.Equal(0, calls);
         Assert.Equal(0, bus.ListenerCount());
+    }
+
+    public static TheoryData<string> RegistrationForms => new() { "extension", "bus" };
+
+    [Theory, MemberData(nameof(RegistrationForms))]
+    public void DestroyedBehavioursSubscriptionIsGoneWithoutAPrune(string form)
+    {
+        using var game = EmptyScenes.Start();
+        var bus = EventDispatcher.Instance;
+        var listener = new GameObject("Listener").AddComponent<BusListener>();
+        var kept = new GameObject("Kept").AddComponent<BusListener>();
+        if (form == "extension")
+        {
+            listener.RegisterListener(EventID.ChangeGold, (_, p) => listener.Received.Add(p));
+        }
+        else
+        {
+            bus.RegisterListener(EventID.ChangeGold, listener.OnChange);
+        }
+        bus.RegisterListener(EventID.ChangeSoul, kept.OnChange);
+        ObjectLifetime.Destroy(listener.GameObject);
+        game.RunFrames(1);
+
+        bus.PostEvent(EventID.ChangeGold, null, 1);
+
+        Assert.Empty(listener.Received);
+        Assert.Equal(1, bus.ListenerCount());
+    }
+
+    [Fact]
+    public void DisposingAHandleRemovesOnlyItsOwnRegistration()
+    {
+        using var game = EmptyScenes.Start();
+        var bus = EventDispatcher.Instance;
+        var order = new List<string>();
+        var listener = new GameObject("L").AddComponent<OrderListener>();
+        var other = new GameObject("O").AddComponent<OrderListener>();
+        listener.Order = other.Order = order;
+        bus.RegisterListener(EventID.ChangeGold, listener.OnChange);
+        bus.RegisterListener(EventID.ChangeGold, other.OnChange);
+        var last = bus.RegisterListener(EventID.ChangeGold, listener.OnChange);
+
+        // The later of two equal registrations goes, not the first one found.
+        last.Dispose();
+        last.Dispose();
+        bus.PostEvent(EventID.ChangeGold);
+
+        Assert.Equal(["L", "O"], order);
+    }
+
+    [Fact]
+    public void HandleDisposedDuringAPostSkipsNoOtherListener()
+    {
+        using var game = EmptyScenes.Start();
+        var bus = EventDispatcher.Instance;
+        var calls = new List<string>();
+        IDisposable? b = null;
+        bus.RegisterListener(EventID.OpenChest, (_, _) => { calls.Add("A"); b!.Dispose(); });
+        b = bus.RegisterListener(EventID.OpenChest, (_, _) => calls.Add("B"));
+        bus.RegisterListener(EventID.OpenChest, (_, _) => calls.Add("C"));
+
+        bus.PostEvent(EventID.OpenChest);
+        bus.PostEvent(EventID.OpenChest);
+
+        Assert.Equal(["A", "C", "A", "C"], calls);
+    }
+
+    [Fact]
+    public void HandleOfAFinishedSceneDisposesQuietly()
+    {
+        using var game = EmptyScenes.Start();
+        var keeper = new GameObject("Keeper").AddComponent<BusListener>();
+        ObjectLifetime.DontDestroyOnLoad(keeper.GameObject);
+        var handle = keeper.RegisterListener(EventID.ChangeGold, keeper.OnChange);
+
+        SceneManager.LoadScene("B");
+        game.RunFrames(1);
+        keeper.RegisterListener(EventID.ChangeGold, keeper.OnChange);
+        handle.Dispose();
+        keeper.PostEvent(EventID.ChangeGold, 3);
+
+        Assert.Equal([3], keeper.Received);
+    }
+
+    [Fact]
+    public void ThrowingListenersLogLineNamesTheEventAndTheOwnersPath()
+    {
+        using var game = EmptyScenes.Start();
+        var menu = new GameObject("Menu");
+        var label = new GameObject("GoldLabel");
+        label.Transform.SetParent(menu.Transform);
+        var listener = label.AddComponent<ThrowingListener>();
+        EventDispatcher.Instance.RegisterListener(EventID.ChangeGold, listener.OnChange);
+
+        EventDispatcher.Instance.PostEvent(EventID.ChangeGold);
+
+        var error = Assert.Single(game.Errors);
+        Assert.Contains("ChangeGold", error.Message, StringComparison.Ordinal);
+        Assert.Contains("Menu/GoldLabel", error.Message, StringComparison.Ordinal);
+        Assert.Contains("broken label", error.Message, StringComparison.Ordinal);
+        game.Errors.Clear();
     }
 }

@@ -27,16 +27,6 @@ public sealed class SceneProbe : SingletonMono<SceneProbe>
 [Collection(SceneCollection.Name)]
 public sealed class SingletonTests
 {
-    private static HeadlessGame StartWithScenes()
-    {
-        var game = HeadlessGame.Start();
-        SceneManager.Register("A", _ => { });
-        SceneManager.Register("B", _ => { });
-        SceneManager.LoadScene("A");
-        game.RunFrames(1);
-        return game;
-    }
-
     private static void Load(HeadlessGame game, string scene)
     {
         SceneManager.LoadScene(scene);
@@ -46,7 +36,7 @@ public sealed class SingletonTests
     [Fact]
     public void PersistentManagerIsBuiltFromItsTemplateOnceAndSurvivesSceneLoads()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         game.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
 
         var first = PersistentProbe.Instance;
@@ -65,7 +55,7 @@ public sealed class SingletonTests
     [Fact]
     public void PersistentManagerYieldsNothingOnceAnyObjectOfItsTypeWasDestroyed()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         game.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
         var manager = PersistentProbe.Instance!;
 
@@ -79,7 +69,7 @@ public sealed class SingletonTests
     [Fact]
     public void PersistentManagerPlacedInASceneIsUsedButNotKeptAcrossLoads()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var placed = new GameObject("Placed").AddComponent<PersistentProbe>();
 
         Assert.Same(placed, PersistentProbe.Instance);
@@ -90,7 +80,7 @@ public sealed class SingletonTests
     [Fact]
     public void PersistentManagerWithoutTemplateYieldsNothing()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         Assert.Null(PersistentProbe.Instance);
         Assert.Null(GameObject.Find("(singleton) PersistentProbe"));
     }
@@ -98,13 +88,13 @@ public sealed class SingletonTests
     [Fact]
     public void StaticsStartOverWithEachHost()
     {
-        using (var game = StartWithScenes())
+        using (var game = EmptyScenes.Start())
         {
             game.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
             Assert.NotNull(PersistentProbe.Instance);
         }
         // Disposing the host destroyed the manager, which marks shutdown; a new host starts clean.
-        using var again = StartWithScenes();
+        using var again = EmptyScenes.Start();
         again.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
         Assert.NotNull(PersistentProbe.Instance);
     }
@@ -112,7 +102,7 @@ public sealed class SingletonTests
     [Fact]
     public void SceneSingletonIsMadeOnDemandAndStartsOverAfterASceneChange()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         Assert.True(SceneProbe.IsNull);
 
         var first = SceneProbe.Instance;
@@ -130,7 +120,7 @@ public sealed class SingletonTests
     [Fact]
     public void SecondSceneSingletonRemovesItsOwnObject()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var first = new GameObject("One").AddComponent<SceneProbe>();
         var secondObject = new GameObject("Two");
         secondObject.AddComponent<SceneProbe>();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Scenes;
 using Game.Foundation;
-using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Foundation;
@@ -11,20 +10,10 @@ public sealed class SmartPoolTests
 {
     private static readonly Prefab _bullet = new("Bullet", _ => { });
 
-    private static HeadlessGame StartWithScenes()
-    {
-        var game = HeadlessGame.Start();
-        SceneManager.Register("A", _ => { });
-        SceneManager.Register("B", _ => { });
-        SceneManager.LoadScene("A");
-        game.RunFrames(1);
-        return game;
-    }
-
     [Fact]
     public void FirstSpawnMakesTheContainerAndANumberedCopyThatIsReusedAfterDespawn()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var at = new Vector3(3f, -2f, 0f);
 
         var copy = SmartPool.Instance.Spawn(_bullet, at, Vector3.Zero);
@@ -46,7 +35,7 @@ public sealed class SmartPoolTests
     [InlineData(11, "Bullet_11")]
     public void NewCopiesAreNumberedInOrder(int index, string name)
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         GameObject? last = null;
         for (var i = 0; i <= index; i++)
         {
@@ -61,7 +50,7 @@ public sealed class SmartPoolTests
     [MemberData(nameof(DoubleReturns))]
     public void ReturningACopyTwiceNeverHandsItOutTwice(string how)
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var pool = SmartPool.Instance;
         var copy = pool.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         var identify = copy.GetComponent<PoolIdentify>()!;
@@ -92,7 +81,7 @@ public sealed class SmartPoolTests
     [Fact]
     public void CopyHandedToTheWrongPoolGoesBackToItsOwn()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var spark = new Prefab("Spark", _ => { });
         var bullet = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         var sparkPool = SmartPool.Instance.Spawn(spark, Vector3.Zero, Vector3.Zero).GetComponent<PoolIdentify>()!.pool!;
@@ -105,7 +94,7 @@ public sealed class SmartPoolTests
     [Fact]
     public void PreloadedCopiesServeTheNextSpawnsWithoutMakingNew()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var container = SmartPool.Instance.Preload(_bullet, 5)!;
         Assert.Equal(5, container.Transform.ChildCount);
         Assert.All(container.Transform.Children, c => Assert.False(c.GameObject.ActiveSelf));
@@ -121,7 +110,7 @@ public sealed class SmartPoolTests
     [Fact]
     public void ReturnPoolAllPutsAwayPooledCopiesAndLeavesOthersAlone()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var a = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         var b = SmartPool.Instance.Spawn(new Prefab("Spark", _ => { }), Vector3.Zero, Vector3.Zero);
         var plain = new GameObject("Plain");
@@ -136,7 +125,7 @@ public sealed class SmartPoolTests
     [Fact]
     public void DespawnOfAnObjectNoPoolMadeOnlyDeactivatesIt()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var plain = new GameObject("Plain");
 
         SmartPool.Instance.Despawn(plain);
@@ -149,7 +138,7 @@ public sealed class SmartPoolTests
     [Fact]
     public void DestroyedCopyOnTheStackIsSkipped()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var copy = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         SmartPool.Instance.Despawn(copy);
         ObjectLifetime.Destroy(copy);
@@ -164,7 +153,7 @@ public sealed class SmartPoolTests
     [Fact]
     public void DestroyPoolRemovesTheCopiesAndTheNextSpawnStartsAFreshPool()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var copy = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         SmartPool.Instance.DestroyPool(_bullet);
         game.RunFrames(1);
@@ -176,7 +165,7 @@ public sealed class SmartPoolTests
     [Fact]
     public void AfterASceneChangeTheNextSpawnBuildsAFreshPoolAndContainer()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var old = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         SceneManager.LoadScene("B");
         game.RunFrames(1);
@@ -191,7 +180,7 @@ public sealed class SmartPoolTests
     [Fact]
     public void AdditiveLoadDropsPoolsWhoseContainerIsGone()
     {
-        using var game = StartWithScenes();
+        using var game = EmptyScenes.Start();
         var copy = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         ObjectLifetime.Destroy(copy.Transform.Parent!.GameObject);
         game.RunFrames(1);

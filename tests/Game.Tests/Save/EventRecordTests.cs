@@ -28,6 +28,18 @@ public sealed class EventRecordTests
         Assert.Equal((2, 0, 1, 0), (exchange.NumberTimesClaim(4), exchange.NumberTimesClaim(5), sale.GetNumberBuy(2), sale.GetNumberBuy(3)));
     }
 
+    [Fact]
+    public void ASaleReadWithoutItsListStartsCountingAfresh()
+    {
+        // A stored record whose list is null reads as one without purchases.
+        var bundle = new UserDataEventSaleBundle { boughtEvent = null! };
+        Assert.Equal(0, bundle.GetNumberBuy(1));
+
+        bundle.AddBuyComplete(1);
+
+        Assert.Equal(1, bundle.GetNumberBuy(1));
+    }
+
     [Theory]
     [InlineData(0, new[] { 0 }, false)]
     [InlineData(2, new[] { 0, 1 }, true)]

@@ -6,23 +6,38 @@ namespace Game.Foundation;
 /// <summary>
 /// The event bus of the current scene. Callbacks run in registration order; one that throws is logged
 /// and dropped while the others still run. A scene change leaves the old bus behind with its scene, so
-/// the first use afterwards starts a new, empty one.
+/// the first use afterwards starts a new, empty one. Each registration gives back a handle that removes
+/// exactly it; a behaviour that owns the handle takes its registration along when it is destroyed.
 /// </summary>
 public sealed class EventDispatcher : SingletonMono<EventDispatcher>
 {
-    private readonly Dictionary<EventID, List<Action<Component?, object?>?>> _listenersDict = [];
+    private readonly Dictionary<EventID, List<BusSubscription?>> _listenersDict = [];
     private readonly List<EventID> _emptyKeys = [];
     private int _postDepth;
     private bool _hasHoles;
 
-    public void RegisterListener(EventID eventID, Action<Component?, object?> callback)
+    /// <summary>
+    /// Appends the callback to the event's list. The handle removes this registration when disposed. When
+    /// the callback is a component's method, that component owns the registration (a behaviour ends it
+    /// when destroyed) and is named if the callback throws.
+    /// </summary>
+    public IDisposable RegisterListener(EventID eventID, Action<Component?, object?> callback) =>
+        RegisterListener(eventID, callback, callback?.Target as Component);
+
+    internal IDisposable RegisterListener(EventID eventID, Action<Component?, object?> callback, Component? owner)
     {
         if (!_listenersDict.TryGetValue(eventID, out var list))
         {
             list = [];
             _listenersDict.Add(eventID, list);
         }
-        list.Add(callback);
+        var subscription = new BusSubscription(this, eventID, callback, owner);
+        list.Add(subscription);
+        if (owner is Behaviour behaviour)
+        {
+            behaviour.Own(subscription);
+        }
+        return subscription;
     }
 
     /// <summary>Removes the first registration equal to the callback (same target and method).</summary>
@@ -35,7 +50,7 @@ public sealed class EventDispatcher : SingletonMono<EventDispatcher>
         for (var i = 0; i < list.Count; i++)
         {
             var entry = list[i];
-            if (entry is not null && entry.Equals(callback))
+            if (entry is not null && entry.Callback.Equals(callback))
             {
                 RemoveAt(eventID, list, i);
                 return;
@@ -56,20 +71,20 @@ public sealed class EventDispatcher : SingletonMono<EventDispatcher>
         {
             for (var i = 0; i < count; i++)
             {
-                var callback = list[i];
-                if (callback is null)
+                var entry = list[i];
+                if (entry is null)
                 {
                     continue;
                 }
                 try
                 {
-                    callback(sender, param);
+                    entry.Callback(sender, param);
                 }
                 catch (Exception e)
                 {
-                    Log.Exception("event", e);
-                    // The walk may have been nested: only clear the slot if it still holds this callback.
-                    if (i < list.Count && ReferenceEquals(list[i], callback))
+                    Log.Exception("event", e, $"{eventID} listener on {entry.OwnerPath()}");
+                    // The walk may have been nested: only clear the slot if it still holds this registration.
+                    if (i < list.Count && ReferenceEquals(list[i], entry))
                     {
                         RemoveAt(eventID, list, i);
                     }
@@ -94,7 +109,7 @@ public sealed class EventDispatcher : SingletonMono<EventDispatcher>
             for (var i = list.Count - 1; i >= 0; i--)
             {
                 var entry = list[i];
-                if (entry is null || entry.Target is EngineObject target && EngineObject.IsEmpty(target))
+                if (entry is null || entry.Callback.Target is EngineObject target && EngineObject.IsEmpty(target))
                 {
                     RemoveAt(eventID, list, i, dropEmptyKey: false);
                 }
@@ -105,26 +120,42 @@ public sealed class EventDispatcher : SingletonMono<EventDispatcher>
 
     public void ClearAllListener()
     {
-        if (_postDepth > 0)
+        // A post in progress walks its own list: blanking it stops the rest of that post.
+        foreach (var list in _listenersDict.Values)
         {
-            // A post in progress walks its own list: blank it so nothing more of it runs.
-            foreach (var list in _listenersDict.Values)
+            for (var i = 0; i < list.Count; i++)
             {
-                for (var i = 0; i < list.Count; i++)
-                {
-                    list[i] = null;
-                }
+                list[i]?.Detach();
+                list[i] = null;
             }
         }
         _listenersDict.Clear();
     }
 
+    /// <summary>Removes the one registration behind a handle; nothing when it is no longer here.</summary>
+    internal void Remove(BusSubscription subscription)
+    {
+        if (!_listenersDict.TryGetValue(subscription.EventID, out var list))
+        {
+            return;
+        }
+        var index = list.IndexOf(subscription);
+        if (index >= 0)
+        {
+            RemoveAt(subscription.EventID, list, index);
+        }
+    }
+
+    // Handles kept by persistent owners must not hold on to the callbacks of a finished scene.
+    protected override void OnDestroy() => ClearAllListener();
+
     /// <summary>The number of event ids that have listeners (not the number of callbacks).</summary>
     public int ListenerCount() => _listenersDict.Count;
 
     // While a post walks a list by position, removals leave a hole that is closed after the outermost post.
-    private void RemoveAt(EventID eventID, List<Action<Component?, object?>?> list, int index, bool dropEmptyKey = true)
+    private void RemoveAt(EventID eventID, List<BusSubscription?> list, int index, bool dropEmptyKey = true)
     {
+        list[index]?.Detach();
         if (_postDepth > 0)
         {
             list[index] = null;

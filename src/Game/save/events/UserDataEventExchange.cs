@@ -24,19 +24,7 @@ public sealed class UserDataEventExchange
         }
     }
 
-    public int NumberTimesClaim(int id) => rewardedEvent?.Find(r => r.id == id)?.times ?? 0;
+    public int NumberTimesClaim(int id) => ExchangeCounts.Times(rewardedEvent, id);
 
-    public void ClaimExchange(int id)
-    {
-        rewardedEvent ??= [];
-        var entry = rewardedEvent.Find(r => r.id == id);
-        if (entry is null)
-        {
-            rewardedEvent.Add(new RewardedExchange { id = id, times = 1 });
-        }
-        else
-        {
-            entry.times += 1;
-        }
-    }
+    public void ClaimExchange(int id) => ExchangeCounts.AddOne(ref rewardedEvent, id);
 }

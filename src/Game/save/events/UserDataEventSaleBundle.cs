@@ -26,19 +26,7 @@ public sealed class UserDataEventSaleBundle
         }
     }
 
-    public int GetNumberBuy(int id) => boughtEvent?.Find(b => b.id == id)?.times ?? 0;
+    public int GetNumberBuy(int id) => ExchangeCounts.Times(boughtEvent, id);
 
-    public void AddBuyComplete(int id)
-    {
-        boughtEvent ??= [];
-        var entry = boughtEvent.Find(b => b.id == id);
-        if (entry is null)
-        {
-            boughtEvent.Add(new RewardedExchange { id = id, times = 1 });
-        }
-        else
-        {
-            entry.times += 1;
-        }
-    }
+    public void AddBuyComplete(int id) => ExchangeCounts.AddOne(ref boughtEvent, id);
 }

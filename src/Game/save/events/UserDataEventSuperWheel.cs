@@ -36,15 +36,5 @@ public sealed class UserDataEventSuperWheel
     public bool ClaimedFreeTurn(int id) => listIdFreeTurnReward?.Contains(id) ?? false;
 
     /// <summary>Some free turn from level 0 up to and including the membership level is not claimed yet.</summary>
-    public bool CheckClaimAllFreeTurn(int membershipLevel)
-    {
-        for (var level = 0; level <= membershipLevel; level++)
-        {
-            if (!ClaimedFreeTurn(level))
-            {
-                return true;
-            }
-        }
-        return false;
-    }
+    public bool CheckClaimAllFreeTurn(int membershipLevel) => ClaimLists.AnyUnclaimedUpTo(listIdFreeTurnReward, membershipLevel);
 }

@@ -1,7 +1,7 @@
-namespace Game.Economy;
+namespace Game.Foundation;
 
-/// <summary>Amount arithmetic that stops at the 64-bit limits instead of wrapping.</summary>
-internal static class SaturatingMath
+/// <summary>Amount and counter arithmetic that stops at the type's limits instead of wrapping; the one place that saturates.</summary>
+public static class SaturatingMath
 {
     public static long Add(long a, long b)
     {

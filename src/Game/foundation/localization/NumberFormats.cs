@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Game.Foundation;
+
+/// <summary>Amounts as the player reads them: grouped digits and the K, M, B, T short forms.</summary>
+public static class NumberFormats
+{
+    public static string FormatNumber(long number) => TextFormats.Format("{0:n0}", number);
+
+    /// <summary>An amount shortened to K, M or B with at most one decimal, always cut and never rounded up.</summary>
+    public static string ConvertKMT(int amount)
+    {
+        if (amount < 10_000)
+        {
+            return amount.ToString(CultureInfo.InvariantCulture);
+        }
+        var (step, divisor, suffix) = amount switch
+        {
+            < 1_000_000 => (100L, 1_000f, "K"),
+            < 1_000_000_000 => (100_000L, 1_000_000f, "M"),
+            _ => (100_000_000L, 1_000_000_000f, "B"),
+        };
+        return Shortened(amount / step * step / divisor, suffix);
+    }
+
+    /// <summary>The float form, which also knows T; negative amounts stay plain.</summary>
+    public static string ConvertKMT(float amount)
+    {
+        if (amount < 10_000f)
+        {
+            return amount.ToString(CultureInfo.InvariantCulture);
+        }
+        var (step, divisor, suffix) = amount switch
+        {
+            < 1_000_000f => (100f, 1_000f, "K"),
+            < 1_000_000_000f => (100_000f, 1_000_000f, "M"),
+            < 1_000_000_000_000f => (100_000_000f, 1_000_000_000f, "B"),
+            _ => (100_000_000_000f, 1_000_000_000_000f, "T"),
+        };
+        return Shortened((long)(amount / step) * step / divisor, suffix);
+    }
+
+    private static string Shortened(float value, string suffix) => value.ToString("0.#", CultureInfo.InvariantCulture) + suffix;
+
+    /// <summary>Digits of an id as stored names use them, whatever the machine's language.</summary>
+    internal static string Invariant(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Engine.Hosting;
+
+namespace Game.Foundation;
+
+/// <summary>
+/// "Now" for every day rule: the last server time (UTC), the developer clock shift while the test flag
+/// is on, and the real seconds since the server time was stored. The one reader of the device clock.
+/// </summary>
+public static class ServerClock
+{
+    private static readonly string[] _webDateFormats = ["d MMM yyyy HH:mm:ss 'GMT'", "d MMM yyyy H:mm:ss 'GMT'", "d MMM yyyy HH:mm:ss"];
+
+    private static DateTime _serverTime = DeviceUtcNow;
+    private static int _cheatTimeGap;
+
+    /// <summary>Real seconds since start-up at the moment the server time was stored.</summary>
+    public static float StoredAtRealtime { get; set; }
+
+    /// <summary>True once a server or network time has been stored; time-bound features wait for it.</summary>
+    public static bool HasServerTime { get; set; }
+
+    /// <summary>Raised after the developer clock shift changes, so that a jump across midnight runs the daily resets.</summary>
+    public static event Action? CheatTimeGapChanged;
+
+    /// <summary>The last server time in UTC, plus the developer shift while the test flag is on.</summary>
+    public static DateTime ServerTime
+    {
+        get
+        {
+            var gap = CheatTimeGap;
+            return gap == 0 ? _serverTime : _serverTime.AddSeconds(gap);
+        }
+        set => _serverTime = value;
+    }
+
+    /// <summary>The server time plus the real seconds since it was stored.</summary>
+    public static DateTime Now => ServerTime.AddSeconds(RealtimeSinceStartup - StoredAtRealtime);
+
+    /// <summary>The developer shift in seconds; always 0 in a player's build.</summary>
+    public static int CheatTimeGap => RunFlags.IS_TEST ? _cheatTimeGap : 0;
+
+    public static void LoadCheatTimeGap() => _cheatTimeGap = RunFlags.IS_TEST ? GamePrefs.Store.GetInt("CheatTimeGap", 0) : 0;
+
+    /// <summary>Moves the developer clock shift by <paramref name="seconds"/> and keeps it for the next run.</summary>
+    public static void ShiftCheatTimeGap(int seconds)
+    {
+        if (!RunFlags.IS_TEST)
+        {
+            Log.Warning("time", "The clock shift is a test tool and is ignored outside test mode.");
+            return;
+        }
+        _cheatTimeGap += seconds;
+        GamePrefs.Store.SetInt("CheatTimeGap", _cheatTimeGap);
+        CheatTimeGapChanged?.Invoke();
+    }
+
+    /// <summary>Midnight (UTC) after the current server date.</summary>
+    public static DateTime NextMidnight() => Midnight().AddDays(1);
+
+    /// <summary>Midnight of the next date that falls on <paramref name="dayOfWeek"/>; a week ahead when today is that day.</summary>
+    public static DateTime NextOn(DayOfWeek dayOfWeek)
+    {
+        var today = Midnight();
+        var t = (int)today.DayOfWeek;
+        var target = (int)dayOfWeek;
+        return today.AddDays(t < target ? target - t : target + 7 - t);
+    }
+
+    /// <summary>
+    /// The UTC moment of a web date header, given the part after its first comma ("18 Dec 2026 10:59:23 GMT").
+    /// Date and time of day are both kept; an unreadable text gives the device's UTC time.
+    /// </summary>
+    public static DateTime ParseWebDate(string? timeString)
+    {
+        if (!string.IsNullOrWhiteSpace(timeString)
+            && DateTime.TryParseExact(timeString.Trim(), _webDateFormats, CultureInfo.InvariantCulture,
+                DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var parsed))
+        {
+            return DateTime.SpecifyKind(parsed, DateTimeKind.Utc);
+        }
+        return DeviceUtcNow;
+    }
+
+    /// <summary>Forgets the stored server time and the shift, as a fresh run starts.</summary>
+    public static void Reset()
+    {
+        _serverTime = DeviceUtcNow;
+        StoredAtRealtime = 0f;
+        HasServerTime = false;
+        _cheatTimeGap = 0;
+        CheatTimeGapChanged = null;
+    }
+
+    private static DateTime Midnight()
+    {
+        var now = Now;
+        return new DateTime(now.Year, now.Month, now.Day, 0, 0, 0, DateTimeKind.Utc);
+    }
+
+    private static float RealtimeSinceStartup => (float)(GameHost.Current?.Time.Realtime ?? 0d);
+
+#pragma warning disable RS0030 // The stand-in until the server answers has to come from the device.
+    private static DateTime DeviceUtcNow => DateTime.UtcNow;
+#pragma warning restore RS0030
+}

@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Engine.Storage;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
@@ -8,20 +7,23 @@ using Game.Save;
 namespace Game.Tests.App;
 
 /// <summary>
-/// A game manager over the host's preference file that counts the file's writes, holding a profile with one
-/// hero slot, its account and hero, bound to the wallet as the loading flow binds them.
+/// A game manager over a preference store (the host's file unless told otherwise) that counts the store's
+/// writes, holding a profile with a selected hero slot, its account and hero, bound to the wallet as the
+/// loading flow binds them.
 /// </summary>
 internal sealed class PlayerRecordsFixture : IPreferenceStore
 {
     public const int SlotId = 7;
 
-    private readonly IPreferenceStore _prefs = GamePrefs.Store;
+    private readonly IPreferenceStore _prefs;
+    private bool _changed;
 
-    public PlayerRecordsFixture(GameHost host, DataCreatePlayer profile, DataAccount account, DataPlayer hero)
+    public PlayerRecordsFixture(GameHost host, DataCreatePlayer profile, DataAccount account, DataPlayer hero, IPreferenceStore? prefs = null)
     {
+        _prefs = prefs ?? GamePrefs.Store;
         Manager = new GameManager(host, this);
         host.AddSystem(Manager);
-        profile.listPlayerCreated = [new DataCreatePlayerInfo(SlotId, 0, "Ash") { dataPlayer = hero }];
+        profile.listPlayerCreated.Insert(0, new DataCreatePlayerInfo(SlotId, 0, "Ash") { dataPlayer = hero });
         Manager.dataPlayerCreated = profile;
         Manager.dataAccount = account;
         Manager.selectedSlotId = SlotId;
@@ -32,24 +34,47 @@ internal sealed class PlayerRecordsFixture : IPreferenceStore
 
     public GameManager Manager { get; }
 
-    /// <summary>How often the preference file was written.</summary>
+    /// <summary>How often the store was written: saves that had a change to write, as the engine's store counts them.</summary>
     public int Writes { get; private set; }
 
     public int GetInt(string key, int defaultValue = 0) => _prefs.GetInt(key, defaultValue);
-    public void SetInt(string key, int value) => _prefs.SetInt(key, value);
+
+    public void SetInt(string key, int value)
+    {
+        _prefs.SetInt(key, value);
+        _changed = true;
+    }
+
     public float GetFloat(string key, float defaultValue = 0f) => _prefs.GetFloat(key, defaultValue);
-    public void SetFloat(string key, float value) => _prefs.SetFloat(key, value);
+
+    public void SetFloat(string key, float value)
+    {
+        _prefs.SetFloat(key, value);
+        _changed = true;
+    }
+
     public string GetString(string key, string defaultValue = "") => _prefs.GetString(key, defaultValue);
-    public void SetString(string key, string value) => _prefs.SetString(key, value);
+
+    public void SetString(string key, string value)
+    {
+        _prefs.SetString(key, value);
+        _changed = true;
+    }
+
     public bool HasKey(string key) => _prefs.HasKey(key);
-    public void DeleteKey(string key) => _prefs.DeleteKey(key);
+
+    public void DeleteKey(string key)
+    {
+        _prefs.DeleteKey(key);
+        _changed = true;
+    }
 
     public void Save()
     {
-        // The engine's store writes its file only when something changed since the last write.
-        if (Prefs.Store.HasUnsavedChanges)
+        if (_changed)
         {
             Writes++;
+            _changed = false;
         }
         _prefs.Save();
     }

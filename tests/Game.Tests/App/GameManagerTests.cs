@@ -56,6 +56,28 @@ public sealed class GameManagerTests
     }
 
     [Fact]
+    public void AHeroMarkedForSavingIsWrittenEvenWhenAnotherSlotIsChosenLaterInTheFrame()
+    {
+        using var folder = TempFolder.Create();
+        using (var game = StartInScene(folder))
+        {
+            var records = new PlayerRecordsFixture(game.Host, new DataCreatePlayer(), new DataAccount(), new DataPlayer { namePlayer = "Ash" });
+            var manager = records.Manager;
+            manager.dataPlayerCreated!.listPlayerCreated.Add(new DataCreatePlayerInfo(8, 1, "Bo") { dataPlayer = new DataPlayer { namePlayer = "Bo" } });
+
+            manager.Saver.SaveDataPlayer();
+            (manager.selectedSlotIndex, manager.selectedSlotId) = (1, 8);
+            manager.Saver.SaveDataPlayer();
+            game.RunFrames(1);
+
+            Assert.Equal(1, records.Writes);
+        }
+        using var again = HeadlessGame.Start(userData: folder);
+        Assert.Equal("Ash", UtilityGame.LoadDataPlayer(PlayerRecordsFixture.SlotId).namePlayer);
+        Assert.Equal("Bo", UtilityGame.LoadDataPlayer(8).namePlayer);
+    }
+
+    [Fact]
     public void ASaveAskedForInTheLastFrameIsWrittenWhenTheHostShutsDown()
     {
         using var folder = TempFolder.Create();

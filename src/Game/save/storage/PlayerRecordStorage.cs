@@ -48,10 +48,10 @@ public sealed class PlayerRecordStorage
 
     public void RemovePlayer(int slotId) => Store.Remove(PlayerKey(slotId));
 
-    /// <summary>Writes the records given (null leaves that one as stored) and the store file once.</summary>
-    public void SaveAll(DataCreatePlayer? profile, DataAccount? account, int slotId, DataPlayer? hero)
+    /// <summary>Writes the records given (a null profile or account is left as stored) and the store file once.</summary>
+    public void SaveAll(DataCreatePlayer? profile, DataAccount? account, ReadOnlySpan<(int SlotId, DataPlayer Hero)> heroes)
     {
-        Span<(string Key, string Text)> entries = new (string, string)[3];
+        var entries = new (string Key, string Text)[2 + heroes.Length];
         var count = 0;
         if (profile is not null)
         {
@@ -61,13 +61,13 @@ public sealed class PlayerRecordStorage
         {
             entries[count++] = (AccountKey, RecordJson.Serialize(account));
         }
-        if (hero is not null)
+        foreach (var (slotId, hero) in heroes)
         {
             entries[count++] = (PlayerKey(slotId), RecordJson.Serialize(hero));
         }
         if (count > 0)
         {
-            Store.SaveTexts(entries[..count]);
+            Store.SaveTexts(entries.AsSpan(0, count));
         }
     }
 

@@ -22,11 +22,8 @@ public sealed class GameManager : IFrameSystem
     private readonly Dictionary<Type, object> _parts = [];
     private readonly RecordSaver _saver;
 
-    /// <summary>A root over <paramref name="prefs"/>; add it to the host before the game first asks for one.</summary>
-    public GameManager(GameHost host, IPreferenceStore prefs)
+    private GameManager(GameHost host, IPreferenceStore prefs)
     {
-        ArgumentNullException.ThrowIfNull(host);
-        ArgumentNullException.ThrowIfNull(prefs);
         _host = host;
         Random = new System.Random(host.Seed);
         Records = new PlayerRecordStorage(prefs);
@@ -51,6 +48,23 @@ public sealed class GameManager : IFrameSystem
     }
 
     public PlayerRecordStorage Records { get; }
+
+    /// <summary>
+    /// Starts the host's game over <paramref name="prefs"/> instead of the host's preference file; only before
+    /// anything has asked for the game, as a host runs one game.
+    /// </summary>
+    public static GameManager Start(GameHost host, IPreferenceStore prefs)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(prefs);
+        if (host.FindSystem<GameManager>() is not null)
+        {
+            throw new InvalidOperationException("This host already runs a game.");
+        }
+        var made = new GameManager(host, prefs);
+        host.AddSystem(made);
+        return made;
+    }
 
     /// <summary>Asks for records to be saved; they are written at the end of the frame.</summary>
     public IRecordSaver Saver => _saver;
@@ -107,17 +121,7 @@ public sealed class GameManager : IFrameSystem
         return (T)part;
     }
 
-    private static GameManager For(GameHost host)
-    {
-        var found = host.FindSystem<GameManager>();
-        if (found is not null)
-        {
-            return found;
-        }
-        var made = new GameManager(host, GamePrefs.Store);
-        host.AddSystem(made);
-        return made;
-    }
+    private static GameManager For(GameHost host) => host.FindSystem<GameManager>() ?? Start(host, GamePrefs.Store);
 
     // The last root's part of each type, as above: a look-up of a text or a draw costs no dictionary search.
     private static class PartOf<T> where T : class, new()

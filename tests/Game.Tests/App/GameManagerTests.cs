@@ -23,10 +23,16 @@ public sealed class Drawer : Behaviour
 [Collection(SceneCollection.Name)]
 public sealed class GameManagerTests
 {
-    private static HeadlessGame StartInScene(string? userData = null, int? seed = null)
+    private static HeadlessGame StartInScene(string? userData = null, int? seed = null, bool drawing = false)
     {
         var game = HeadlessGame.Start(userData: userData, seed: seed);
-        EngineScenes.Register("Play", _ => new GameObject("Drawer").AddComponent<Drawer>());
+        EngineScenes.Register("Play", _ =>
+        {
+            if (drawing)
+            {
+                new GameObject("Drawer").AddComponent<Drawer>();
+            }
+        });
         EngineScenes.LoadScene("Play");
         game.RunFrames(1);
         return game;
@@ -109,17 +115,27 @@ public sealed class GameManagerTests
     {
         int seed;
         List<int> first;
-        using (var game = StartInScene())
+        using (var game = StartInScene(drawing: true))
         {
             game.RunFrames(10);
             seed = game.Host.Seed;
             first = [.. ObjectLifetime.FindObjectOfType<Drawer>()!.Draws];
         }
-        using var replay = StartInScene(seed: seed);
+        using var replay = StartInScene(seed: seed, drawing: true);
         replay.RunFrames(10);
 
         Assert.Equal(10, first.Count);
         Assert.Equal(first, ObjectLifetime.FindObjectOfType<Drawer>()!.Draws);
+    }
+
+    [Fact]
+    public void AHostRunsOneGame()
+    {
+        using var game = StartInScene();
+        var running = GameManager.Instance!;
+
+        Assert.Throws<InvalidOperationException>(() => GameManager.Start(game.Host, new MemoryPreferenceStore()));
+        Assert.Same(running, GameManager.Instance);
     }
 
     [Fact]

@@ -21,8 +21,7 @@ internal sealed class PlayerRecordsFixture : IPreferenceStore
     public PlayerRecordsFixture(GameHost host, DataCreatePlayer profile, DataAccount account, DataPlayer hero, IPreferenceStore? prefs = null)
     {
         _prefs = prefs ?? GamePrefs.Store;
-        Manager = new GameManager(host, this);
-        host.AddSystem(Manager);
+        Manager = GameManager.Start(host, this);
         profile.listPlayerCreated.Insert(0, new DataCreatePlayerInfo(SlotId, 0, "Ash") { dataPlayer = hero });
         Manager.dataPlayerCreated = profile;
         Manager.dataAccount = account;

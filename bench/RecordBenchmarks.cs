@@ -23,7 +23,7 @@ public class RecordBenchmarks
         _account = FilledRecords.Account();
         _hero = FilledRecords.Hero(0);
         _storage = new PlayerRecordStorage(new MemoryPreferenceStore());
-        _storage.SaveAll(_profile, _account, 0, _hero);
+        _storage.SaveAll(_profile, _account, [(0, _hero)]);
         _backup = new BackupContent(new ShortDataCreatePlayer(_profile), new ShortDataAccount(_account),
             Enumerable.Range(0, 6).ToDictionary(i => i, i => new ShortDataPlayer(FilledRecords.Hero(i))), new ShortDataOthers());
         _packed = BackupPackage.Pack(_backup);
@@ -32,7 +32,7 @@ public class RecordBenchmarks
     }
 
     [Benchmark]
-    public void SaveAllThreeRecords() => _storage.SaveAll(_profile, _account, 0, _hero);
+    public void SaveAllThreeRecords() => _storage.SaveAll(_profile, _account, [(0, _hero)]);
 
     [Benchmark]
     public int LoadAllThreeRecords()

@@ -23,7 +23,6 @@ public sealed class GameHost : IDisposable
     private readonly Subject<int> _updateStream = new();
     private readonly DrawList _drawList = new();
     private readonly Action<Scene> _beforeUnload;
-    private bool _disposed;
     private bool _hadFocus = true;
 
     public GameHost(IPlatform platform, HostOptions? options = null)
@@ -65,6 +64,9 @@ public sealed class GameHost : IDisposable
     public FrameScheduler RealScheduler { get; }
     public DrawList LastDrawList => _drawList;
     public bool QuitRequested { get; private set; }
+
+    /// <summary>True from the start of <see cref="Dispose"/>: objects destroyed from then on go with the host.</summary>
+    public bool IsShuttingDown { get; private set; }
 
     internal SceneDirector Scenes { get; } = new();
     internal BehaviourRegistry Behaviours { get; } = new();
@@ -322,11 +324,11 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
-        if (_disposed)
+        if (IsShuttingDown)
         {
             return;
         }
-        _disposed = true;
+        IsShuttingDown = true;
         foreach (var scene in Scenes.AllWithPersistent().ToArray())
         {
             foreach (var root in scene.RootObjects.ToArray())

@@ -1,8 +1,8 @@
 using System.Collections;
-using Engine.Hosting;
 using Engine.Routines;
 using Engine.Scenes;
 using Engine.Timing;
+using Game.App;
 
 namespace Game.Foundation;
 
@@ -11,19 +11,8 @@ namespace Game.Foundation;
 /// </summary>
 public static class Extensions
 {
-    // The stacking stat bonus restarts its expiry with each stack; these remember the latest routine of each kind.
     // Frame steps are floats: without some slack a wait of exactly n steps would take one frame more.
     internal const double ClockEpsilon = 1e-6;
-
-    private static RoutineHandle? _delayTrishulStack;
-    private static RoutineHandle? _delayTrishulDamage;
-    private static RoutineHandle? _delayTrishulHealth;
-    private static RoutineHandle? _delayTrishulDef;
-
-    static Extensions()
-    {
-        GameHost.Started += _ => _delayTrishulStack = _delayTrishulDamage = _delayTrishulHealth = _delayTrishulDef = null;
-    }
 
     /// <summary>Calls back after <paramref name="time"/> game seconds; never inside this call, even for 0.</summary>
     public static RoutineHandle StartDelayMethod(this Behaviour behaviour, float time, Action? callback)
@@ -40,24 +29,24 @@ public static class Extensions
     }
 
     public static RoutineHandle StartDelayMethodTrishulStack(this Behaviour behaviour, float time, Action? callback) =>
-        _delayTrishulStack = behaviour.StartDelayMethod(time, callback);
+        Latest.Stack = behaviour.StartDelayMethod(time, callback);
 
     public static RoutineHandle StartDelayMethodTrishulDamage(this Behaviour behaviour, float time, Action? callback) =>
-        _delayTrishulDamage = behaviour.StartDelayMethod(time, callback);
+        Latest.Damage = behaviour.StartDelayMethod(time, callback);
 
     public static RoutineHandle StartDelayMethodTrishulHealth(this Behaviour behaviour, float time, Action? callback) =>
-        _delayTrishulHealth = behaviour.StartDelayMethod(time, callback);
+        Latest.Health = behaviour.StartDelayMethod(time, callback);
 
     public static RoutineHandle StartDelayMethodTrishulDef(this Behaviour behaviour, float time, Action? callback) =>
-        _delayTrishulDef = behaviour.StartDelayMethod(time, callback);
+        Latest.Def = behaviour.StartDelayMethod(time, callback);
 
-    public static void StopDelayStack(this Behaviour behaviour) => Behaviour.StopRoutine(_delayTrishulStack);
+    public static void StopDelayStack(this Behaviour behaviour) => Behaviour.StopRoutine(Latest.Stack);
 
-    public static void StopDelayDamage(this Behaviour behaviour) => Behaviour.StopRoutine(_delayTrishulDamage);
+    public static void StopDelayDamage(this Behaviour behaviour) => Behaviour.StopRoutine(Latest.Damage);
 
-    public static void StopDelayHealth(this Behaviour behaviour) => Behaviour.StopRoutine(_delayTrishulHealth);
+    public static void StopDelayHealth(this Behaviour behaviour) => Behaviour.StopRoutine(Latest.Health);
 
-    public static void StopDelayDef(this Behaviour behaviour) => Behaviour.StopRoutine(_delayTrishulDef);
+    public static void StopDelayDef(this Behaviour behaviour) => Behaviour.StopRoutine(Latest.Def);
 
     /// <summary>A lazy view of the sequence in which each <paramref name="oldValue"/> reads as <paramref name="newValue"/>.</summary>
     public static IEnumerable<T> Replace<T>(this IEnumerable<T> source, T oldValue, T newValue)
@@ -107,5 +96,16 @@ public static class Extensions
             yield return null;
         }
         callback?.Invoke();
+    }
+
+    private static TrishulDelays Latest => GameManager.Current.Part<TrishulDelays>();
+
+    // The stacking stat bonus restarts its expiry with each stack; these remember the latest routine of each kind.
+    private sealed class TrishulDelays
+    {
+        public RoutineHandle? Stack;
+        public RoutineHandle? Damage;
+        public RoutineHandle? Health;
+        public RoutineHandle? Def;
     }
 }

@@ -1,26 +1,14 @@
-using Engine.Hosting;
+using Game.App;
 
 namespace Game.Foundation;
 
-/// <summary>The one random generator of the game. A host started with a seed replays its draws.</summary>
+/// <summary>The one random generator of the game: the run's, seeded with the host's seed, so a run replays its draws.</summary>
 public static class RandNumber
 {
-    private static System.Random? _rand;
+    public static System.Random rand => GameManager.Current.Random;
 
-    static RandNumber()
-    {
-        GameHost.Started += _ => _rand = null;
-    }
-
-    public static System.Random rand => _rand ?? ResetRandom();
-
-    /// <summary>Starts a new sequence from the host's seed, or from the clock when it has none.</summary>
-    public static System.Random ResetRandom()
-    {
-        var seed = GameHost.Current?.Options.Seed ?? Environment.TickCount;
-        _rand = new System.Random(seed);
-        return _rand;
-    }
+    /// <summary>Starts the sequence again from the run's seed.</summary>
+    public static System.Random ResetRandom() => GameManager.Current.ResetRandom();
 
     /// <summary>An integer in [min, max); min itself when the two are equal.</summary>
     public static int Random(int inclusiveMin, int exclusiveMax)

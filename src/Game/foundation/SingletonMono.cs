@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Engine.Hosting;
 using Engine.Scenes;
 
 namespace Game.Foundation;
@@ -11,12 +10,9 @@ namespace Game.Foundation;
 public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>, new()
 {
     private static readonly object _syncRoot = new();
-    private static T? _instance;
 
-    static SingletonMono()
-    {
-        GameHost.Started += _ => ResetStatics();
-    }
+    // Needs no reset for a new host: the old host destroyed every object, and a destroyed one counts as empty.
+    private static T? _instance;
 
     [SuppressMessage("Design", "CA1000", Justification = "The accessor per manager type is what this base is for.")]
     public static T Instance
@@ -27,6 +23,7 @@ public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>, n
             {
                 if (!IsLive(_instance))
                 {
+                    DropStray();
                     _instance = ObjectLifetime.FindObjectOfType<T>();
                 }
                 if (!IsLive(_instance))
@@ -39,7 +36,7 @@ public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>, n
         }
     }
 
-    /// <summary>True when there is no live instance; creates nothing.</summary>
+    /// <summary>True when there is no live instance; creates and destroys nothing.</summary>
     [SuppressMessage("Design", "CA1000", Justification = "The accessor per manager type is what this base is for.")]
     public static bool IsNull => !IsLive(_instance);
 
@@ -57,26 +54,16 @@ public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>, n
         }
     }
 
-    // One made while its scene was being unloaded (from an OnDestroy) is left behind with that scene.
-    private static bool IsLive(T? instance)
-    {
-        if (EngineObject.IsEmpty(instance))
-        {
-            return false;
-        }
-        if (instance!.GameObject.Scene.IsLoaded)
-        {
-            return true;
-        }
-        ObjectLifetime.Destroy(instance.GameObject);
-        return false;
-    }
+    private static bool IsLive(T? instance) => !EngineObject.IsEmpty(instance) && instance!.GameObject.Scene.IsLoaded;
 
-    private static void ResetStatics()
+    // One made while its scene was unloading (from an OnDestroy) stays behind in that scene; the read that
+    // replaces it removes it, so it does not keep running unseen.
+    private static void DropStray()
     {
-        lock (_syncRoot)
+        if (!EngineObject.IsEmpty(_instance))
         {
-            _instance = null;
+            ObjectLifetime.Destroy(_instance!.GameObject);
         }
+        _instance = null;
     }
 }

@@ -7,22 +7,19 @@ namespace Game.Foundation;
 
 /// <summary>
 /// Base of the persistent managers. <see cref="Instance"/> finds the live manager or builds it from the
-/// template "Managers/" + the type's name, kept across scene loads. Once any object of the type has
-/// been destroyed (at shutdown) it yields nothing, so nothing is rebuilt while the game closes.
+/// template "Managers/" + the type's name, kept across scene loads. Once the host has begun to shut down it
+/// yields nothing, so nothing is rebuilt while the game closes; a manager destroyed earlier is found or
+/// built again by the next read.
 /// </summary>
 public abstract class SingletonMonoDontDestroy<T> : Behaviour where T : SingletonMonoDontDestroy<T>
 {
     // Re-entrant: building the copy runs its Awake inside the locked body, which may read Instance again.
     private static readonly object _lock = new();
+
+    // Needs no reset for a new host: the old host destroyed the manager, and a destroyed one counts as empty.
     private static T? _instance;
-    private static bool _applicationIsQuitting;
 
     protected string className = "";
-
-    static SingletonMonoDontDestroy()
-    {
-        GameHost.Started += _ => ResetStatics();
-    }
 
     /// <summary>The persistent manager, or null once shutdown has begun or when it has no template.</summary>
     [SuppressMessage("Design", "CA1000", Justification = "The accessor per manager type is what this base is for.")]
@@ -32,7 +29,7 @@ public abstract class SingletonMonoDontDestroy<T> : Behaviour where T : Singleto
         {
             lock (_lock)
             {
-                if (_applicationIsQuitting)
+                if (GameHost.Current is not { IsShuttingDown: false })
                 {
                     return null;
                 }
@@ -62,22 +59,4 @@ public abstract class SingletonMonoDontDestroy<T> : Behaviour where T : Singleto
     }
 
     public string GetClassName() => className;
-
-    /// <summary>Deriving managers that override this must call it.</summary>
-    protected override void OnDestroy()
-    {
-        lock (_lock)
-        {
-            _applicationIsQuitting = true;
-        }
-    }
-
-    private static void ResetStatics()
-    {
-        lock (_lock)
-        {
-            _instance = null;
-            _applicationIsQuitting = false;
-        }
-    }
 }

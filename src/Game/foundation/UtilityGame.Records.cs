@@ -1,41 +1,29 @@
-using System.Globalization;
+using Game.App;
 using Game.Save;
 
 namespace Game.Foundation;
 
-/// <summary>The player's three saved records under their keys.</summary>
+/// <summary>The player's three saved records under their keys, through the running game's record storage.</summary>
 public static partial class UtilityGame
 {
-    private static SavedRecordStore? _records;
+    private static PlayerRecordStorage Storage => GameManager.Current.Records;
 
-    /// <summary>The saved records of the running game, with the list of those that did not read.</summary>
-    public static SavedRecordStore Records => _records ??= new SavedRecordStore(GamePrefs.Store);
+    public static void SaveSlotData(int slotId, string value) => Storage.SavePlayerText(slotId, value);
 
-    private static string DataPlayerKey(int slotId) => DataPlayerObscured + slotId.ToString(CultureInfo.InvariantCulture);
-
-    public static void SaveSlotData(int slotId, string value) => Records.SaveText(DataPlayerKey(slotId), value);
-
-    public static void SaveSlotData(string key, string value) => Records.SaveText(key, value);
-
-    /// <summary>
-    /// The hero record of a slot; one found only under the older key is moved to the new key first. When
-    /// both keys hold a record the new one wins and the old key stays as it is.
-    /// </summary>
-    public static DataPlayer LoadDataPlayer(int slotId) =>
-        Records.LoadMoving<DataPlayer>(DataPlayerKey(slotId), DataPlayer + slotId.ToString(CultureInfo.InvariantCulture));
-
-    public static DataCreatePlayer LoadDataCreatePlayer() => Records.Load<DataCreatePlayer>(DataCreatePlayerObscured);
-
-    public static DataAccount LoadDataAccount() => Records.Load<DataAccount>(DataAccountObscured);
+    public static void SaveSlotData(string key, string value) => Storage.SaveText(key, value);
 
     /// <summary>Stores a hero record under its slot's key.</summary>
-    public static void SaveSlotData(int slotid, DataPlayer record) => Records.Save(DataPlayerKey(slotid), record);
+    public static void SaveSlotData(int slotid, DataPlayer record) => Storage.SavePlayer(slotid, record);
 
-    public static void SaveUserData(DataCreatePlayer userData) => Records.Save(DataCreatePlayerObscured, userData);
+    public static DataPlayer LoadDataPlayer(int slotId) => Storage.PlayerOrNew(slotId);
 
-    public static void SaveDataAccount(DataAccount userData) => Records.Save(DataAccountObscured, userData);
+    public static DataCreatePlayer LoadDataCreatePlayer() => Storage.ProfileOrNew();
 
-    public static void RemoveDataPlayer(int slotId) => Records.Remove(DataPlayerKey(slotId));
+    public static DataAccount LoadDataAccount() => Storage.AccountOrNew();
 
-    private static void ResetRecords() => _records = null;
+    public static void SaveUserData(DataCreatePlayer userData) => Storage.SaveProfile(userData);
+
+    public static void SaveDataAccount(DataAccount userData) => Storage.SaveAccount(userData);
+
+    public static void RemoveDataPlayer(int slotId) => Storage.RemovePlayer(slotId);
 }

@@ -5,7 +5,8 @@ namespace Game.Foundation;
 /// <summary>
 /// The game's shared toolbox: design constants and key names, the server clock, id arithmetic, text
 /// formats, text compression, sound levels, saved records, settings and cell readers, one family per
-/// file. Every new host resets its mutable state.
+/// file. The saved records go through the running game (<see cref="App.GameManager"/>); the clock and
+/// the settings are still static fields that every new host resets.
 /// </summary>
 public static partial class UtilityGame
 {
@@ -18,7 +19,6 @@ public static partial class UtilityGame
     {
         ResetClock();
         ResetSettings();
-        ResetRecords();
         OpenMarket = null;
     }
 }

@@ -24,6 +24,14 @@ public sealed class SceneProbe : SingletonMono<SceneProbe>
 {
 }
 
+/// <summary>Runs <see cref="Read"/> when its object is destroyed: at a scene unload or when the host shuts down.</summary>
+public sealed class ShutdownReader : Behaviour
+{
+    public Action? Read;
+
+    protected override void OnDestroy() => Read?.Invoke();
+}
+
 [Collection(SceneCollection.Name)]
 public sealed class SingletonTests
 {
@@ -53,7 +61,7 @@ public sealed class SingletonTests
     }
 
     [Fact]
-    public void PersistentManagerYieldsNothingOnceAnyObjectOfItsTypeWasDestroyed()
+    public void APersistentManagerDestroyedDuringTheRunIsBuiltAgain()
     {
         using var game = EmptyScenes.Start();
         game.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
@@ -61,9 +69,31 @@ public sealed class SingletonTests
 
         ObjectLifetime.Destroy(manager.GameObject);
         game.RunFrames(1);
+        var again = PersistentProbe.Instance;
 
-        Assert.Null(PersistentProbe.Instance);
-        Assert.Empty(ObjectLifetime.FindObjectsOfType<PersistentProbe>());
+        Assert.NotNull(again);
+        Assert.NotSame(manager, again);
+        Assert.Single(ObjectLifetime.FindObjectsOfType<PersistentProbe>());
+    }
+
+    [Fact]
+    public void WhileTheHostShutsDownAPersistentManagerIsNeitherFoundNorBuilt()
+    {
+        var builds = 0;
+        var seen = new List<PersistentProbe?>();
+        using (var game = EmptyScenes.Start())
+        {
+            game.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go =>
+            {
+                builds++;
+                go.AddComponent<PersistentProbe>();
+            });
+            new GameObject("Reader").AddComponent<ShutdownReader>().Read = () => seen.Add(PersistentProbe.Instance);
+            Assert.NotNull(PersistentProbe.Instance);
+        }
+
+        Assert.Equal([null], seen);
+        Assert.Equal(1, builds);
     }
 
     [Fact]
@@ -86,17 +116,19 @@ public sealed class SingletonTests
     }
 
     [Fact]
-    public void StaticsStartOverWithEachHost()
+    public void EachHostBuildsItsOwnManagers()
     {
+        PersistentProbe first;
         using (var game = EmptyScenes.Start())
         {
             game.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
-            Assert.NotNull(PersistentProbe.Instance);
+            first = PersistentProbe.Instance!;
         }
-        // Disposing the host destroyed the manager, which marks shutdown; a new host starts clean.
         using var again = EmptyScenes.Start();
         again.Host.Resources.RegisterPrefab("Managers/PersistentProbe", go => go.AddComponent<PersistentProbe>());
-        Assert.NotNull(PersistentProbe.Instance);
+        var second = PersistentProbe.Instance;
+        Assert.NotNull(second);
+        Assert.NotSame(first, second);
     }
 
     [Fact]
@@ -115,6 +147,24 @@ public sealed class SingletonTests
         var second = SceneProbe.Instance;
         Assert.NotSame(first, second);
         Assert.True(second);
+    }
+
+    [Fact]
+    public void ASceneSingletonLeftInAnUnloadedSceneIsRemovedByTheNextReadNotByIsNull()
+    {
+        using var game = EmptyScenes.Start();
+        SceneProbe? stray = null;
+        new GameObject("Reader").AddComponent<ShutdownReader>().Read = () => stray = SceneProbe.Instance;
+
+        Load(game, "B");
+
+        Assert.True(SceneProbe.IsNull);
+        game.RunFrames(1);
+        Assert.True(stray); // asking whether there is one destroys nothing
+        var fresh = SceneProbe.Instance;
+        game.RunFrames(1);
+        Assert.True(fresh.GameObject.Scene.IsLoaded);
+        Assert.False(stray);
     }
 
     [Fact]

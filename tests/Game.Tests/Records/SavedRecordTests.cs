@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Serialization;
 using Engine.Storage;
+using Game.App;
 using Game.Foundation;
 using Game.Save;
 using TestSupport;
@@ -92,7 +93,7 @@ public sealed class SavedRecordTests
         {
             using var game = HeadlessGame.Start(userData: folder);
             var told = new List<UnreadableRecord>();
-            UtilityGame.Records.Unreadable += told.Add;
+            GameManager.Instance!.Records.Store.Unreadable += told.Add;
 
             var profile = UtilityGame.LoadDataCreatePlayer();
             var account = UtilityGame.LoadDataAccount();
@@ -102,7 +103,7 @@ public sealed class SavedRecordTests
             Assert.Equal(0, account.playGiftData.currentGift);
             Assert.Equal("", hero.namePlayer);
             Assert.Equal(["dataAccountObscured", "dataPlayerObscured1"], told.Select(t => t.Key));
-            Assert.Equal(told, UtilityGame.Records.UnreadableRecords);
+            Assert.Equal(told, GameManager.Instance!.Records.Store.UnreadableRecords);
             Assert.Equal("""{"playGiftData":""", Prefs.GetString("dataAccountObscured_corrupt"));
             Assert.Equal("""{"playGiftData":""", Prefs.GetString("dataAccountObscured")); // loading never overwrites it
             Assert.Equal("[1,2]", Prefs.GetString(told[1].BackupKey));
@@ -117,7 +118,7 @@ public sealed class SavedRecordTests
         using var again = HeadlessGame.Start(userData: folder);
         Assert.Equal(2, UtilityGame.LoadDataAccount().playGiftData.currentGift);
         Assert.Equal("""{"playGiftData":""", Prefs.GetString("dataAccountObscured_corrupt"));
-        Assert.Empty(UtilityGame.Records.UnreadableRecords);
+        Assert.Empty(GameManager.Instance!.Records.Store.UnreadableRecords);
     }
 
     [Fact]
@@ -142,7 +143,7 @@ public sealed class SavedRecordTests
         using (var game = HeadlessGame.Start(userData: folder))
         {
             UtilityGame.SaveSlotData(5, new DataPlayer { namePlayer = "Ash" });
-            Assert.Throws<NotSupportedException>(() => UtilityGame.Records.Save("dataPlayerObscured5", new BrokenRecord()));
+            Assert.Throws<NotSupportedException>(() => GameManager.Instance!.Records.Store.Save("dataPlayerObscured5", new BrokenRecord()));
 
             Assert.Equal(["prefs.json"], folder.FileNames()); // written by rename: no temporary file left
             Assert.Contains("Ash", File.ReadAllText(folder.File("prefs.json")), StringComparison.Ordinal);

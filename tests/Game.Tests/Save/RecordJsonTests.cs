@@ -14,7 +14,7 @@ public sealed class RecordJsonTests
         var profile = FilledRecords.Profile();
         var account = FilledRecords.Account();
         var hero = FilledRecords.Hero(2);
-        storage.SaveAll(profile, account, 2, hero);
+        storage.SaveAll(profile, account, [(2, hero)]);
 
         var loadedProfile = storage.LoadProfile();
         var loadedAccount = storage.LoadAccount();

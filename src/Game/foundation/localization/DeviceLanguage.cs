@@ -1,5 +1,5 @@
 using System.Globalization;
-using Engine.Hosting;
+using Game.App;
 
 namespace Game.Foundation;
 
@@ -59,13 +59,12 @@ public static class DeviceLanguage
         ["vi"] = LanguageType.Vietnamese,
     };
 
-    static DeviceLanguage()
+    /// <summary>The culture to read instead of the system's user-interface culture, for this run.</summary>
+    public static CultureInfo? Override
     {
-        GameHost.Started += _ => Override = null;
+        get => GameManager.Current.Part<Choice>().Culture;
+        set => GameManager.Current.Part<Choice>().Culture = value;
     }
-
-    /// <summary>The culture to read instead of the system's user-interface culture.</summary>
-    public static CultureInfo? Override { get; set; }
 
     public static LanguageType Current => FromCulture(Override ?? CultureInfo.CurrentUICulture);
 
@@ -109,5 +108,10 @@ public static class DeviceLanguage
             }
         }
         return false;
+    }
+
+    private sealed class Choice
+    {
+        public CultureInfo? Culture;
     }
 }

@@ -1,7 +1,7 @@
 using Engine.Diagnostics;
-using Engine.Hosting;
 using Engine.Resources;
 using Engine.Serialization;
+using Game.App;
 
 namespace Game.Foundation;
 
@@ -43,19 +43,15 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
 
     public List<string> keyDebugs = [.. LanguageCheck.DefaultMarkers];
 
-    static LanguageManager()
-    {
-        GameHost.Started += _ => OpenSelectLanguagePopup = null;
-    }
-
     /// <summary>The supported languages in the chooser's order, English first.</summary>
     public static IReadOnlyList<LanguageType> LanguagesSupported => _languageSupported;
 
-    /// <summary>
-    /// Opens the language chooser with a close action (null: none); filled by the popups of the menu.
-    /// Reset by each new host.
-    /// </summary>
-    public static Action<Action?>? OpenSelectLanguagePopup { get; set; }
+    /// <summary>Opens the language chooser with a close action (null: none); filled by the popups of the menu for this run.</summary>
+    public static Action<Action?>? OpenSelectLanguagePopup
+    {
+        get => GameManager.Current.Part<Chooser>().Open;
+        set => GameManager.Current.Part<Chooser>().Open = value;
+    }
 
     /// <summary>The resource path of a language's table, such as "Localization/English".</summary>
     public static string LanguagePath(LanguageType language) => LanguageDataFolder + "/" + language;
@@ -197,5 +193,10 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
             return null;
         }
         return table;
+    }
+
+    private sealed class Chooser
+    {
+        public Action<Action?>? Open;
     }
 }

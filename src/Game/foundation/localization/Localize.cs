@@ -1,8 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Engine.Diagnostics;
-using Engine.Hosting;
 using Engine.Scenes;
+using Game.App;
 
 namespace Game.Foundation;
 
@@ -15,16 +15,9 @@ public sealed class Localize : Behaviour
 {
     private const string EscapedLineBreak = "\\n";
 
-    private static LanguageType _currentLanguage = LanguageType.Unknown;
-
     public string localizationKey = "";
     public CharacterCase characterCase;
     public ITextLabel? text;
-
-    static Localize()
-    {
-        GameHost.Started += _ => ResetStatics();
-    }
 
     public enum CharacterCase
     {
@@ -34,20 +27,28 @@ public sealed class Localize : Behaviour
     }
 
     /// <summary>The table of the current language: the loaded table's own map, only read at run time.</summary>
-    public static Dictionary<string, string> CurrentLanguageStrings { get; private set; } = [];
+    public static Dictionary<string, string> CurrentLanguageStrings
+    {
+        get => Run.Strings;
+        private set => Run.Strings = value;
+    }
 
     /// <summary>Raised after a language switch through the labels' own list, for the language chooser's title.</summary>
-    public static event Action? LanguageTitleRefresh;
+    public static event Action? LanguageTitleRefresh
+    {
+        add => Run.TitleRefresh += value;
+        remove => Run.TitleRefresh -= value;
+    }
 
     public static LanguageType PlayerLanguage => RequireManager().selectedLanguage;
 
     /// <summary>Setting it loads the language's table through the language manager.</summary>
     public static LanguageType CurrentLanguage
     {
-        get => _currentLanguage;
+        get => Run.Language;
         set
         {
-            _currentLanguage = value;
+            Run.Language = value;
             CurrentLanguageStrings = RequireManager().GetLanguage(value);
         }
     }
@@ -107,7 +108,7 @@ public sealed class Localize : Behaviour
             return;
         }
         CurrentLanguage = language;
-        LanguageTitleRefresh?.Invoke();
+        Run.TitleRefresh?.Invoke();
         foreach (var label in labels)
         {
             label.OnLocalize();
@@ -134,7 +135,7 @@ public sealed class Localize : Behaviour
     /// <summary>Puts the key's text into the label; a label without a language, a key or a text for it keeps what it shows.</summary>
     public void OnLocalize()
     {
-        if (_currentLanguage == LanguageType.Unknown)
+        if (Run.Language == LanguageType.Unknown)
         {
             return;
         }
@@ -168,10 +169,12 @@ public sealed class Localize : Behaviour
     private static LanguageManager RequireManager() =>
         LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: register its template before looking texts up.");
 
-    private static void ResetStatics()
+    private static Texts Run => GameManager.Current.Part<Texts>();
+
+    private sealed class Texts
     {
-        _currentLanguage = LanguageType.Unknown;
-        CurrentLanguageStrings = [];
-        LanguageTitleRefresh = null;
+        public LanguageType Language = LanguageType.Unknown;
+        public Dictionary<string, string> Strings = [];
+        public Action? TitleRefresh;
     }
 }

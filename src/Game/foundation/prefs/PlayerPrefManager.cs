@@ -1,20 +1,14 @@
 using System.Globalization;
 using System.Text;
-using Engine.Hosting;
 
 namespace Game.Foundation;
 
 /// <summary>A registry of stored preference entries and their values, kept for inspection.</summary>
 public sealed class PlayerPrefManager : SingletonMonoDontDestroy<PlayerPrefManager>
 {
-    private static int _countKey;
+    private int _countKey;
 
     public List<PlayerPrefData>? listKeys;
-
-    static PlayerPrefManager()
-    {
-        GameHost.Started += _ => _countKey = 0;
-    }
 
     protected override void Awake() => className = nameof(PlayerPrefManager);
 

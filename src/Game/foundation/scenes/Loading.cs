@@ -3,6 +3,7 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Timing;
+using Game.App;
 using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Foundation.Scenes;
@@ -15,13 +16,12 @@ public sealed class Loading : Behaviour
 {
     public const float WaitSeconds = 1f;
 
-    static Loading()
-    {
-        GameHost.Started += _ => sceneName = NameScene.loadingMenu;
-    }
-
     /// <summary>The scene to load after the loading scene; written by the scene manager.</summary>
-    public static NameScene sceneName { get; set; }
+    public static NameScene sceneName
+    {
+        get => GameManager.Current.Part<Target>().Scene;
+        set => GameManager.Current.Part<Target>().Scene = value;
+    }
 
     /// <summary>How far the change has come, 0 to 1: the wait is the first half, the background load the second.</summary>
     public float Progress { get; private set; }
@@ -70,5 +70,10 @@ public sealed class Loading : Behaviour
             Progress = 0.5f + 0.5f * load.Progress;
             yield return null;
         }
+    }
+
+    private sealed class Target
+    {
+        public NameScene Scene = NameScene.loadingMenu;
     }
 }

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Audio;
-using Engine.Hosting;
 using Engine.Scenes;
+using Game.App;
 
 namespace Game.Foundation;
 
@@ -28,16 +28,19 @@ public sealed class SoundManager : SingletonMonoDontDestroy<SoundManager>
     public float minVolume = Decibels.Silence;
     public bool isTransition;
 
-    static SoundManager()
+    /// <summary>The music of the current scene or battle, kept across scene loads.</summary>
+    public static AudioClip? bgmAudio
     {
-        GameHost.Started += _ => bgmAudio = bgmAudioBoss = null;
+        get => GameManager.Current.Part<Music>().Scene;
+        set => GameManager.Current.Part<Music>().Scene = value;
     }
 
-    /// <summary>The music of the current scene or battle, kept across scene loads.</summary>
-    public static AudioClip? bgmAudio { get; set; }
-
     /// <summary>The boss music of the current battle map.</summary>
-    public static AudioClip? bgmAudioBoss { get; set; }
+    public static AudioClip? bgmAudioBoss
+    {
+        get => GameManager.Current.Part<Music>().Boss;
+        set => GameManager.Current.Part<Music>().Boss = value;
+    }
 
     private AudioMixer Mixer => audioMix ??= Audio.Mixer;
 
@@ -284,5 +287,11 @@ public sealed class SoundManager : SingletonMonoDontDestroy<SoundManager>
         {
             audioPlaySE!.Mute = mute;
         }
+    }
+
+    private sealed class Music
+    {
+        public AudioClip? Scene;
+        public AudioClip? Boss;
     }
 }

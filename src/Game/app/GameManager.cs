@@ -1,0 +1,142 @@
+using Engine.Hosting;
+using Game.Economy;
+using Game.Foundation;
+using Game.Save;
+
+namespace Game.App;
+
+/// <summary>
+/// The running game's composition root: one per host, made on first use and gone with the host, so each
+/// new host is a new game and nothing needs resetting. It makes the record storage, the saver, the wallet
+/// and the counters, holds the player's loaded records and the run's random numbers, and keeps the per-run
+/// state of the game's static facades (<see cref="Part{T}"/>). Records asked to be saved are written
+/// together after the frame's LateUpdate, with one write of the preference file.
+/// </summary>
+public sealed class GameManager : IFrameSystem
+{
+    // The facades ask on every draw and look-up; the root of the host that asked last is checked against the
+    // running host each time, so a new host never sees the old game.
+    private static GameManager? _last;
+
+    private readonly GameHost _host;
+    private readonly Dictionary<Type, object> _parts = [];
+    private readonly RecordSaver _saver;
+
+    private GameManager(GameHost host, IPreferenceStore prefs)
+    {
+        _host = host;
+        Random = new System.Random(host.Seed);
+        Records = new PlayerRecordStorage(prefs);
+        _saver = new RecordSaver(Records, this);
+        Action<EventID, object?> post = static (id, payload) => EventDispatcher.Instance.PostEvent(id, null, payload);
+        Wallet = new ResourcesUtil(post, _saver, UnheardProgress.Instance);
+        Counter = new GameCounter(prefs, post, _saver, UnheardProgress.Instance);
+    }
+
+    /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
+    public static GameManager? Instance => GameHost.Current is { IsShuttingDown: false } ? Current : null;
+
+    /// <summary>The running host's game, for the static facades; it stays reachable while the host shuts down.</summary>
+    internal static GameManager Current
+    {
+        get
+        {
+            var host = GameHost.Require();
+            var last = _last;
+            return last is not null && ReferenceEquals(last._host, host) ? last : _last = For(host);
+        }
+    }
+
+    public PlayerRecordStorage Records { get; }
+
+    /// <summary>
+    /// Starts the host's game over <paramref name="prefs"/> instead of the host's preference file; only before
+    /// anything has asked for the game, as a host runs one game.
+    /// </summary>
+    public static GameManager Start(GameHost host, IPreferenceStore prefs)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(prefs);
+        if (host.FindSystem<GameManager>() is not null)
+        {
+            throw new InvalidOperationException("This host already runs a game.");
+        }
+        var made = new GameManager(host, prefs);
+        host.AddSystem(made);
+        return made;
+    }
+
+    /// <summary>Asks for records to be saved; they are written at the end of the frame.</summary>
+    public IRecordSaver Saver => _saver;
+
+    public ResourcesUtil Wallet { get; }
+
+    public GameCounter Counter { get; }
+
+    /// <summary>The run's random numbers, seeded with the host's seed so a run can be replayed.</summary>
+    public System.Random Random { get; private set; }
+
+    /// <summary>The profile with its hero slots; null until the records are loaded.</summary>
+    public DataCreatePlayer? dataPlayerCreated { get; set; }
+
+    /// <summary>The account record; null until the records are loaded.</summary>
+    public DataAccount? dataAccount { get; set; }
+
+    /// <summary>The key of the selected slot's saved hero record.</summary>
+    public int selectedSlotId { get; set; }
+
+    /// <summary>The selected slot's place in the profile's slot list.</summary>
+    public int selectedSlotIndex { get; set; }
+
+    /// <summary>The hero record of the selected slot; null when there is no such slot or record.</summary>
+    public DataPlayer? currentDataPlayer
+    {
+        get
+        {
+            var slots = dataPlayerCreated?.listPlayerCreated;
+            return slots is not null && selectedSlotIndex >= 0 && selectedSlotIndex < slots.Count
+                ? slots[selectedSlotIndex].dataPlayer
+                : null;
+        }
+    }
+
+    /// <summary>Starts the random numbers again from the run's seed.</summary>
+    public System.Random ResetRandom() => Random = new System.Random(_host.Seed);
+
+    /// <summary>The run's state of type <typeparamref name="T"/>, made on first use; it ends with the host.</summary>
+    public T Part<T>() where T : class, new() => PartOf<T>.In(this);
+
+    public void LateUpdate() => _saver.Flush();
+
+    // Objects are destroyed before the systems shut down, so saves their OnDestroy asked for are written here.
+    public void Shutdown() => _saver.Flush();
+
+    private T MakePart<T>() where T : class, new()
+    {
+        if (!_parts.TryGetValue(typeof(T), out var part))
+        {
+            part = new T();
+            _parts.Add(typeof(T), part);
+        }
+        return (T)part;
+    }
+
+    private static GameManager For(GameHost host) => host.FindSystem<GameManager>() ?? Start(host, GamePrefs.Store);
+
+    // The last root's part of each type, as above: a look-up of a text or a draw costs no dictionary search.
+    private static class PartOf<T> where T : class, new()
+    {
+        private static GameManager? _owner;
+        private static T? _part;
+
+        public static T In(GameManager root)
+        {
+            if (!ReferenceEquals(_owner, root))
+            {
+                _part = root.MakePart<T>();
+                _owner = root;
+            }
+            return _part!;
+        }
+    }
+}

@@ -8,10 +8,15 @@ namespace Engine.Raylib;
 /// </summary>
 internal static unsafe class DisplayProbe
 {
+    // Held for the life of the process: an X server resets when its last client leaves and refuses
+    // connections meanwhile, and raylib does not stop when its own connection is refused but goes on
+    // into GL calls and crashes. With this one open, closing a window never empties the server.
+    private static nint _display;
+
     public static bool CanOpenWindow(out string reason)
     {
         reason = "";
-        if (!OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux() || _display != 0)
         {
             return true;
         }
@@ -32,22 +37,15 @@ internal static unsafe class DisplayProbe
             reason = "libX11.so.6 is missing (Debian: apt-get install libx11-6)";
             return false;
         }
-        try
-        {
-            var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
-            var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
-            var connection = open(0);
-            if (connection == 0)
-            {
-                reason = $"the X display {display} cannot be reached";
-                return false;
-            }
-            close(connection);
-            return true;
-        }
-        finally
+        var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        var connection = open(0);
+        if (connection == 0)
         {
             NativeLibrary.Free(x11);
+            reason = $"the X display {display} cannot be reached";
+            return false;
         }
+        _display = connection; // libX11 stays loaded with it
+        return true;
     }
 }

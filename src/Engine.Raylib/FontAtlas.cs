@@ -113,8 +113,7 @@ internal sealed unsafe class FontAtlas : IDisposable
     {
         if (File.Exists(_path))
         {
-            var codepoints = _codepoints.ToArray();
-            var font = Rl.LoadFontEx(_path, RasterSize, codepoints, codepoints.Length);
+            var font = FontRasteriser.Load(_path, RasterSize, [.. _codepoints]);
             if (Rl.IsFontValid(font) && font.GlyphCount > 0)
             {
                 Rl.GenTextureMipmaps(ref font.Texture);

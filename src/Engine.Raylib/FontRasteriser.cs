@@ -1,0 +1,94 @@
+using Raylib_cs;
+using Point = System.Drawing.Point;
+using Rl = Raylib_cs.Raylib;
+using Size = System.Drawing.Size;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Makes a raylib font from a TTF file as raylib's LoadFontEx does, but on an atlas that
+/// <see cref="AtlasPacking"/> sizes, so no glyph is left out. The result is freed with UnloadFont.
+/// </summary>
+internal static unsafe class FontRasteriser
+{
+    // raylib's own padding around each glyph of a TTF atlas.
+    private const int Padding = 4;
+
+    /// <summary>The font, or one with no glyphs when the file cannot be read as a font.</summary>
+    public static Font Load(string path, int size, int[] codepoints)
+    {
+        var file = File.ReadAllBytes(path);
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
+        {
+            glyphs = Rl.LoadFontData(data, file.Length, size, wanted, codepoints.Length, FontType.Default);
+        }
+        if (glyphs == null)
+        {
+            return default;
+        }
+        var count = codepoints.Length;
+        var sizes = new Size[count];
+        for (var i = 0; i < count; i++)
+        {
+            sizes[i] = new Size(glyphs[i].Image.Width, glyphs[i].Image.Height);
+        }
+        var at = new Point[count];
+        var atlasSize = AtlasPacking.Pack(sizes, Padding, at);
+        var recs = (Rectangle*)Rl.MemAlloc((uint)(count * sizeof(Rectangle)));
+        var atlas = new Image
+        {
+            Data = Rl.MemAlloc((uint)(atlasSize.Width * atlasSize.Height * 2)),
+            Width = atlasSize.Width,
+            Height = atlasSize.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedGrayAlpha,
+        };
+        // White and clear everywhere (grey 255, alpha 0, little-endian), as raylib's atlases are:
+        // filtering at glyph edges then blends no black in.
+        new Span<ushort>(atlas.Data, atlasSize.Width * atlasSize.Height).Fill(0x00FF);
+        for (var i = 0; i < count; i++)
+        {
+            recs[i] = new Rectangle(at[i].X, at[i].Y, sizes[i].Width, sizes[i].Height);
+            Copy(glyphs[i].Image, atlas, at[i]);
+            // Drawing needs only the atlas; raylib keeps a copy of every bitmap, which is not needed here.
+            Rl.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+        var font = new Font
+        {
+            BaseSize = size,
+            GlyphCount = count,
+            GlyphPadding = Padding,
+            Texture = Rl.LoadTextureFromImage(atlas),
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+        Rl.UnloadImage(atlas);
+        return font;
+    }
+
+    // A glyph bitmap is coverage, one byte a pixel; it becomes the alpha of the atlas.
+    private static void Copy(Image glyph, Image atlas, Point at)
+    {
+        if (glyph.Data == null)
+        {
+            return; // an empty glyph, such as a space
+        }
+        if (glyph.Format != PixelFormat.UncompressedGrayscale)
+        {
+            throw new InvalidOperationException($"raylib gave a glyph bitmap as {glyph.Format}, not {nameof(PixelFormat.UncompressedGrayscale)}.");
+        }
+        var from = (byte*)glyph.Data;
+        var to = (byte*)atlas.Data;
+        for (var y = 0; y < glyph.Height; y++)
+        {
+            var row = to + ((at.Y + y) * atlas.Width + at.X) * 2;
+            for (var x = 0; x < glyph.Width; x++)
+            {
+                row[2 * x + 1] = from[y * glyph.Width + x];
+            }
+        }
+    }
+}

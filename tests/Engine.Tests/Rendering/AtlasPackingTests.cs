@@ -1,0 +1,38 @@
+using System.Drawing;
+using Engine.Raylib;
+using Xunit;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class AtlasPackingTests
+{
+    private const int Padding = 4;
+
+    public static TheoryData<string, Size[]> Sets => new()
+    {
+        { "three kanji at the raster size", [new(62, 77), new(86, 86), new(87, 83)] },
+        { "five kanji", [.. Enumerable.Repeat(new Size(90, 90), 5)] },
+        { "twenty-one kanji", [.. Enumerable.Repeat(new Size(92, 92), 21)] },
+        { "the Latin set with empty glyphs", [.. Enumerable.Range(0, 220).Select(i => i % 37 == 0 ? Size.Empty : new Size(20 + i % 40, 40 + i % 50))] },
+        { "one glyph wider than a small atlas", [new(300, 20), new(10, 10)] },
+    };
+
+    [Theory, MemberData(nameof(Sets))]
+    public void EveryGlyphGetsItsOwnPaddedCellInsideTheAtlas(string set, Size[] glyphs)
+    {
+        var at = new Point[glyphs.Length];
+
+        var atlas = AtlasPacking.Pack(glyphs, Padding, at);
+
+        var cells = new Rectangle[glyphs.Length];
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            cells[i] = new Rectangle(at[i].X - Padding, at[i].Y - Padding, glyphs[i].Width + 2 * Padding, glyphs[i].Height + 2 * Padding);
+            Assert.True(new Rectangle(Point.Empty, atlas).Contains(cells[i]), $"{set}: glyph {i} at {cells[i]} is outside the {atlas} atlas");
+            for (var j = 0; j < i; j++)
+            {
+                Assert.False(cells[i].IntersectsWith(cells[j]), $"{set}: glyphs {j} and {i} overlap");
+            }
+        }
+    }
+}

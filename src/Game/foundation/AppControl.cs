@@ -9,7 +9,7 @@ namespace Game.Foundation;
 public static class AppControl
 {
     /// <summary>Opens the store page of the game; set by the feature manager that knows the store's address.</summary>
-    public static Action? OpenMarket { get; set; }
+    public static Action? OpenMarket { get => RunFlags.OpenMarket; set => RunFlags.OpenMarket = value; }
 
     public static void PauseGame()
     {

@@ -14,6 +14,4 @@ public static partial class UtilityGame
     public static DateTime Next(DayOfWeek dayOfWeek) => ServerClock.NextOn(dayOfWeek);
     public static DateTime NextWeek(DateTime currentDay) => ServerClock.NextOn(currentDay.DayOfWeek);
     public static DateTime GetTimeFromString(string? timeString) => ServerClock.ParseWebDate(timeString);
-
-    private static void ResetClock() => ServerClock.Reset();
 }

@@ -138,6 +138,4 @@ public static partial class UtilityGame
     public static bool refreshView { get => RunFlags.refreshView; set => RunFlags.refreshView = value; }
     public static bool IsGamePause { get => RunFlags.IsGamePause; set => RunFlags.IsGamePause = value; }
     public static bool IsClickNewFeed { get => RunFlags.IsClickNewFeed; set => RunFlags.IsClickNewFeed = value; }
-
-    private static void ResetSettings() => RunFlags.Reset();
 }

@@ -8,7 +8,7 @@ public static partial class UtilityGame
     public const string SpriteItemSkinPath = SpriteCache.SpriteItemSkinPath;
     public const string SpriteItemVipPath = SpriteCache.SpriteItemVipPath;
     public const string SpriteFramePath = SpriteCache.SpriteFramePath;
-    public static readonly Dictionary<string, RewardSprite> SpritesCached = SpriteCache.SpritesCached;
+    public static Dictionary<string, RewardSprite> SpritesCached => SpriteCache.SpritesCached;
     public static RewardSprite GetSprite(string folder, string name) => SpriteCache.GetSprite(folder, name);
     public static void ClearAllSpritesCached() => SpriteCache.ClearAllSpritesCached();
     public static RewardSprite GetItemSprite(string itemName) => SpriteCache.GetItemSprite(itemName);
@@ -19,8 +19,8 @@ public static partial class UtilityGame
 
     public const string SkeletonDataHeroPath = SkeletonCache.SkeletonDataHeroPath;
     public const string SkeletonDataPetPath = SkeletonCache.SkeletonDataPetPath;
-    public static readonly Dictionary<string, SkeletonDataRef> SkeletonDataCached = SkeletonCache.SkeletonDataCached;
-    public static readonly Dictionary<int, SkeletonDataRef> PetSkeletonDataCached = SkeletonCache.PetSkeletonDataCached;
+    public static Dictionary<string, SkeletonDataRef> SkeletonDataCached => SkeletonCache.SkeletonDataCached;
+    public static Dictionary<int, SkeletonDataRef> PetSkeletonDataCached => SkeletonCache.PetSkeletonDataCached;
     public static string GetSpriteNameCharacter(int id) => SkeletonCache.GetSpriteNameCharacter(id);
     public static SkeletonDataRef GetSkeletonDataAssetHero(int heroId, int activeSkinId) => SkeletonCache.GetSkeletonDataAssetHero(heroId, activeSkinId);
     public static SkeletonDataRef GetSkeletonDataAssetPet(int id) => SkeletonCache.GetSkeletonDataAssetPet(id);

@@ -1,8 +1,10 @@
 using Game.Foundation;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Foundation;
 
+[Collection(SceneCollection.Name)] // the slot order belongs to the running game
 public sealed class StageIdTests
 {
     [Theory]
@@ -71,6 +73,7 @@ public sealed class StageIdTests
     [Fact]
     public void HeroSlotsAndVectors()
     {
+        using var game = HeadlessGame.Start();
         Assert.Equal(4, UtilityGame.GetHeroId(4));
         Assert.Equal(3, UtilityGame.GetIndexHero(3));
         Assert.Equal(0, UtilityGame.GetIndexHero(9));

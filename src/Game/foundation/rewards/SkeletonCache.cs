@@ -1,5 +1,6 @@
-using Engine.Hosting;
 using Engine.Resources;
+
+using Game.App;
 
 namespace Game.Foundation;
 
@@ -8,19 +9,11 @@ public static class SkeletonCache
 {
     public const string SkeletonDataHeroPath = "Spine/Player/Player{0}/{1}";
     public const string SkeletonDataPetPath = "Spine/Pet/0{0}/pet{0}_SkeletonData";
-    public static readonly Dictionary<string, SkeletonDataRef> SkeletonDataCached = new(StringComparer.Ordinal);
-    public static readonly Dictionary<int, SkeletonDataRef> PetSkeletonDataCached = [];
+    public static Dictionary<string, SkeletonDataRef> SkeletonDataCached => Run.Heroes;
+    public static Dictionary<int, SkeletonDataRef> PetSkeletonDataCached => Run.Pets;
     private static readonly string[] _characterNames = ["Brandon", "Hachi", "Czerno_21", "Inferno", "Nala", "SnowWhite"];
 
-    // Each host starts with empty caches, like a fresh run.
-    static SkeletonCache()
-    {
-        GameHost.Started += _ =>
-        {
-            SkeletonDataCached.Clear();
-            PetSkeletonDataCached.Clear();
-        };
-    }
+    private static Cache Run => GameManager.Current.Part<Cache>();
 
     public static string GetSpriteNameCharacter(int id) => id >= 0 && id < _characterNames.Length ? _characterNames[id] : "icon_loading";
 
@@ -52,4 +45,10 @@ public static class SkeletonCache
 
     private static SkeletonDataRef Skeleton(string path) =>
         new(path, Resources.Registry.Exists(path) ? path : SkeletonDataRef.StandInSource);
+
+    private sealed class Cache
+    {
+        public readonly Dictionary<string, SkeletonDataRef> Heroes = new(StringComparer.Ordinal);
+        public readonly Dictionary<int, SkeletonDataRef> Pets = [];
+    }
 }

@@ -1,6 +1,7 @@
-using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Resources;
+
+using Game.App;
 
 namespace Game.Foundation;
 
@@ -13,16 +14,9 @@ public static class SpriteCache
     public const string SpriteItemSkinPath = "QKSprites/PVP/Avatar/";
     public const string SpriteItemVipPath = "QKSprites/UI/VIP/";
     public const string SpriteFramePath = "QKSprites/FrameItem/";
-    public static readonly Dictionary<string, RewardSprite> SpritesCached = new(StringComparer.Ordinal);
 
-    // Each host starts with empty caches, like a fresh run.
-    static SpriteCache()
-    {
-        GameHost.Started += _ =>
-        {
-            SpritesCached.Clear();
-        };
-    }
+    /// <summary>The sprites looked up so far in this run.</summary>
+    public static Dictionary<string, RewardSprite> SpritesCached => GameManager.Current.Part<Cache>().Sprites;
 
     /// <summary>The sprite at folder + name, or its stand-in when there is no art there; kept until the cache is emptied.</summary>
     public static RewardSprite GetSprite(string folder, string name)
@@ -46,4 +40,9 @@ public static class SpriteCache
     public static RewardSprite GetFrameSprite(string itemName) => GetSprite(SpriteFramePath, itemName);
     public static RewardSprite GetItemShopSprite(string itemName) => GetSprite(SpriteItemShopPath, itemName);
     public static RewardSprite GetItemVipSprite(string itemName) => GetSprite(SpriteItemVipPath, itemName);
+
+    private sealed class Cache
+    {
+        public readonly Dictionary<string, RewardSprite> Sprites = new(StringComparer.Ordinal);
+    }
 }

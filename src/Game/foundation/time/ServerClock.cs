@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Game.App;
 
 namespace Game.Foundation;
 
@@ -12,17 +13,20 @@ public static class ServerClock
 {
     private static readonly string[] _webDateFormats = ["d MMM yyyy HH:mm:ss 'GMT'", "d MMM yyyy H:mm:ss 'GMT'", "d MMM yyyy HH:mm:ss"];
 
-    private static DateTime _serverTime = DeviceUtcNow;
-    private static int _cheatTimeGap;
+    private static Stored Run => GameManager.Current.Part<Stored>();
 
     /// <summary>Real seconds since start-up at the moment the server time was stored.</summary>
-    public static float StoredAtRealtime { get; set; }
+    public static float StoredAtRealtime { get => Run.AtRealtime; set => Run.AtRealtime = value; }
 
     /// <summary>True once a server or network time has been stored; time-bound features wait for it.</summary>
-    public static bool HasServerTime { get; set; }
+    public static bool HasServerTime { get => Run.HasServerTime; set => Run.HasServerTime = value; }
 
     /// <summary>Raised after the developer clock shift changes, so that a jump across midnight runs the daily resets.</summary>
-    public static event Action? CheatTimeGapChanged;
+    public static event Action? CheatTimeGapChanged
+    {
+        add => Run.CheatTimeGapChanged += value;
+        remove => Run.CheatTimeGapChanged -= value;
+    }
 
     /// <summary>The last server time in UTC, plus the developer shift while the test flag is on.</summary>
     public static DateTime ServerTime
@@ -30,18 +34,19 @@ public static class ServerClock
         get
         {
             var gap = CheatTimeGap;
-            return gap == 0 ? _serverTime : _serverTime.AddSeconds(gap);
+            var stored = Run.ServerTime;
+            return gap == 0 ? stored : stored.AddSeconds(gap);
         }
-        set => _serverTime = value;
+        set => Run.ServerTime = value;
     }
 
     /// <summary>The server time plus the real seconds since it was stored.</summary>
     public static DateTime Now => ServerTime.AddSeconds(RealtimeSinceStartup - StoredAtRealtime);
 
     /// <summary>The developer shift in seconds; always 0 in a player's build.</summary>
-    public static int CheatTimeGap => RunFlags.IS_TEST ? _cheatTimeGap : 0;
+    public static int CheatTimeGap => RunFlags.IS_TEST ? Run.CheatTimeGap : 0;
 
-    public static void LoadCheatTimeGap() => _cheatTimeGap = RunFlags.IS_TEST ? GamePrefs.Store.GetInt("CheatTimeGap", 0) : 0;
+    public static void LoadCheatTimeGap() => Run.CheatTimeGap = RunFlags.IS_TEST ? GamePrefs.Store.GetInt("CheatTimeGap", 0) : 0;
 
     /// <summary>Moves the developer clock shift by <paramref name="seconds"/> and keeps it for the next run.</summary>
     public static void ShiftCheatTimeGap(int seconds)
@@ -51,9 +56,10 @@ public static class ServerClock
             Log.Warning("time", "The clock shift is a test tool and is ignored outside test mode.");
             return;
         }
-        _cheatTimeGap += seconds;
-        GamePrefs.Store.SetInt("CheatTimeGap", _cheatTimeGap);
-        CheatTimeGapChanged?.Invoke();
+        var run = Run;
+        run.CheatTimeGap += seconds;
+        GamePrefs.Store.SetInt("CheatTimeGap", run.CheatTimeGap);
+        run.CheatTimeGapChanged?.Invoke();
     }
 
     /// <summary>Midnight (UTC) after the current server date.</summary>
@@ -83,16 +89,6 @@ public static class ServerClock
         return DeviceUtcNow;
     }
 
-    /// <summary>Forgets the stored server time and the shift, as a fresh run starts.</summary>
-    public static void Reset()
-    {
-        _serverTime = DeviceUtcNow;
-        StoredAtRealtime = 0f;
-        HasServerTime = false;
-        _cheatTimeGap = 0;
-        CheatTimeGapChanged = null;
-    }
-
     private static DateTime Midnight()
     {
         var now = Now;
@@ -104,4 +100,14 @@ public static class ServerClock
 #pragma warning disable RS0030 // The stand-in until the server answers has to come from the device.
     private static DateTime DeviceUtcNow => DateTime.UtcNow;
 #pragma warning restore RS0030
+
+    // Each run starts from the device's time until the server's arrives.
+    private sealed class Stored
+    {
+        public DateTime ServerTime = DeviceUtcNow;
+        public float AtRealtime;
+        public bool HasServerTime;
+        public int CheatTimeGap;
+        public Action? CheatTimeGapChanged;
+    }
 }

@@ -11,6 +11,7 @@ internal sealed class FrameSystems
 {
     private readonly List<IFrameSystem> _systems = [];
     private readonly List<int> _ranks = [];
+    private int _calling = -1;
 
     public IReadOnlyList<IFrameSystem> InOrder => _systems;
 
@@ -35,6 +36,12 @@ internal sealed class FrameSystems
         }
         _systems.Insert(at, system);
         _ranks.Insert(at, rank);
+        // Made by a system during a pass (a click's handler starting the first tween): one that ranks
+        // earlier joins from the next pass, and the system being called must not be called again.
+        if (_calling >= 0 && at <= _calling)
+        {
+            _calling++;
+        }
     }
 
     /// <summary>Calls every system in order; one that throws is logged and the rest still run.</summary>
@@ -44,16 +51,24 @@ internal sealed class FrameSystems
 
     private void ForEach<TState>(TState state, Action<IFrameSystem, TState> call)
     {
-        for (var i = 0; i < _systems.Count; i++)
+        try
         {
-            try
+            for (_calling = 0; _calling < _systems.Count; _calling++)
             {
-                call(_systems[i], state);
+                var system = _systems[_calling];
+                try
+                {
+                    call(system, state);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception("engine", e, system.GetType().Name);
+                }
             }
-            catch (Exception e)
-            {
-                Log.Exception("engine", e, _systems[i].GetType().Name);
-            }
+        }
+        finally
+        {
+            _calling = -1;
         }
     }
 }

@@ -70,9 +70,27 @@ public sealed class FrameOrderTests
         ], log);
     }
 
-    private sealed class Recorder(string name, List<string> log) : IFrameSystem
+    [Fact]
+    public void ASystemMadeDuringAPhaseDoesNotRunTheCallerTwice()
     {
-        public void Update() => log.Add(name + " update");
+        using var game = HeadlessGame.Start();
+        var log = new List<string>();
+        game.Host.AddSystem(new Recorder("game", log, onUpdate: () => GameHost.Require().GetSystem<TweenSystem>()));
+        game.Host.AddSystem(new Recorder("last", log), FrameOrder.Game + 1);
+
+        game.RunFrames(2);
+
+        Assert.Equal(["game update", "last update", "game update", "last update"], log.Where(l => l.EndsWith("update", StringComparison.Ordinal)));
+        Assert.Contains(game.Host.Systems, s => s is TweenSystem);
+    }
+
+    private sealed class Recorder(string name, List<string> log, Action? onUpdate = null) : IFrameSystem
+    {
+        public void Update()
+        {
+            log.Add(name + " update");
+            onUpdate?.Invoke();
+        }
 
         public void Render(DrawList drawList)
         {

@@ -12,6 +12,7 @@ public static class GameScenes
 
     public static void RegisterAll()
     {
+        Engine.Ui.UiSystem.Require().Theme = Ui.Framework.GameTheme.Theme;
         EngineScenes.Register(TitleScene.Name, TitleScene.Build);
         EngineScenes.Register(LoadingScene.Name, LoadingScene.Build);
         EngineScenes.Register(LanguageSelectScene.Name, LanguageSelectScene.Build);

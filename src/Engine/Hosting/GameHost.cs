@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reactive.Subjects;
 using Engine.Diagnostics;
 using Engine.Input;
@@ -13,12 +14,15 @@ namespace Engine.Hosting;
 /// The running game: one main loop for the window and for headless runs. One host runs at a time;
 /// starting a host resets every static facade (Time, Input, SceneManager, Resources) to it.
 /// Frame order: input, fixed steps (FixedUpdate, systems, physics callbacks, fixed-step routines),
-/// Start, Update, routines and delayed calls, reactive timers, systems, LateUpdate, render,
+/// Start, Update, routines and delayed calls, reactive timers, systems, LateUpdate, systems, render,
 /// end-of-frame routines, destroys, scene loads.
+/// In each phase the systems run by <see cref="FrameOrder"/> rank, whichever was asked for first:
+/// physics, network, tweens, world renderer, UI, audio, skeletons, the game's own, preferences.
+/// So the world is drawn before the UI, and tweens move nodes before the UI lays them out.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
-    private readonly List<IFrameSystem> _systems = [];
+    private readonly FrameSystems _systems = new();
     private readonly List<PendingDestroy> _destroys = [];
     private readonly Subject<int> _updateStream = new();
     private readonly DrawList _drawList = new();
@@ -40,10 +44,10 @@ public sealed class GameHost : IDisposable
         GameScheduler = new FrameScheduler(() => Time.Elapsed);
         RealScheduler = new FrameScheduler(() => Time.Realtime);
         Resources = new Resources.ResourceRegistry(Options.ContentRoot);
-        Seed = Options.Seed ?? Environment.TickCount;
+        Seed = Options.Seed ?? DrawSeed();
         _beforeUnload = BeforeUnload; // made once: a method group passed each frame would allocate each frame
         Current = this;
-        _systems.Add(new WorldRenderer());
+        AddSystem(new WorldRenderer());
         Started?.Invoke(this);
     }
 
@@ -54,7 +58,7 @@ public sealed class GameHost : IDisposable
 
     public IPlatform Platform { get; }
 
-    /// <summary>The seed of this run's random numbers: the one asked for, else one from the clock.</summary>
+    /// <summary>The seed of this run's random numbers: the one asked for, else a drawn one, logged at start.</summary>
     public int Seed { get; }
     public HostOptions Options { get; }
     public FrameTime Time { get; }
@@ -79,37 +83,35 @@ public sealed class GameHost : IDisposable
     public static GameHost Require() =>
         Current ?? throw new InvalidOperationException("No game host is running.");
 
-    /// <summary>The system of this type, added on first use.</summary>
+    /// <summary>The systems in the order they run (see <see cref="FrameOrder"/>).</summary>
+    internal IReadOnlyList<IFrameSystem> Systems => _systems.InOrder;
+
+    /// <summary>The system of this type, added at its <see cref="FrameOrder"/> rank on first use.</summary>
     public T GetSystem<T>() where T : class, IFrameSystem, new()
     {
-        foreach (var system in _systems)
+        if (_systems.Find<T>() is { } found)
         {
-            if (system is T match)
-            {
-                return match;
-            }
+            return found;
         }
         var created = new T();
-        _systems.Add(created);
+        AddSystem(created);
         return created;
     }
 
-    public T? FindSystem<T>() where T : class, IFrameSystem
-    {
-        foreach (var system in _systems)
-        {
-            if (system is T match)
-            {
-                return match;
-            }
-        }
-        return null;
-    }
+    public T? FindSystem<T>() where T : class, IFrameSystem => _systems.Find<T>();
 
+    /// <summary>Adds a system at its type's <see cref="FrameOrder"/> rank.</summary>
     public void AddSystem(IFrameSystem system)
     {
         ArgumentNullException.ThrowIfNull(system);
-        _systems.Add(system);
+        AddSystem(system, FrameOrder.RankOf(system.GetType()));
+    }
+
+    /// <summary>Adds a system at a rank of its own, e.g. <c>FrameOrder.World + 1</c> to draw over the world and under the UI.</summary>
+    public void AddSystem(IFrameSystem system, int rank)
+    {
+        ArgumentNullException.ThrowIfNull(system);
+        _systems.Add(system, rank);
     }
 
     /// <summary>Starts a routine that belongs to no behaviour (it ends only by itself or by its handle).</summary>
@@ -169,10 +171,10 @@ public sealed class GameHost : IDisposable
         GameScheduler.Tick();
         RealScheduler.Tick();
         _updateStream.OnNext(Time.FrameCount);
-        ForEachSystem(static s => s.Update());
+        _systems.ForEach(static s => s.Update());
 
         Walk(Behaviours.Late, static b => b.RunLateUpdate());
-        ForEachSystem(static s => s.LateUpdate());
+        _systems.ForEach(static s => s.LateUpdate());
 
         Render();
         Platform.Audio.Update(realDelta);
@@ -187,17 +189,7 @@ public sealed class GameHost : IDisposable
     private void Render()
     {
         _drawList.Clear();
-        for (var i = 0; i < _systems.Count; i++)
-        {
-            try
-            {
-                _systems[i].Render(_drawList);
-            }
-            catch (Exception e)
-            {
-                Log.Exception("engine", e, _systems[i].GetType().Name);
-            }
-        }
+        _systems.Render(_drawList);
         Platform.Render(_drawList);
     }
 
@@ -215,7 +207,7 @@ public sealed class GameHost : IDisposable
             {
                 Behaviours.RunPendingStarts();
                 Walk(Behaviours.Fixed, static b => b.RunFixedUpdate());
-                ForEachSystem(static s => s.FixedStep());
+                _systems.ForEach(static s => s.FixedStep());
                 Routines.StepFixed();
             }
             finally
@@ -223,6 +215,14 @@ public sealed class GameHost : IDisposable
                 Time.InFixedStep = false;
             }
         }
+    }
+
+    private static int DrawSeed()
+    {
+        var seed = Random.Shared.Next();
+        // Said in the player's words: the log is where a bug report finds the run to replay.
+        Log.Info("engine", string.Create(CultureInfo.InvariantCulture, $"seed {seed} (replay with --seed {seed})"));
+        return seed;
     }
 
     private void CheckFocus()
@@ -253,21 +253,6 @@ public sealed class GameHost : IDisposable
             if (behaviour is not null)
             {
                 call(behaviour);
-            }
-        }
-    }
-
-    private void ForEachSystem(Action<IFrameSystem> call)
-    {
-        for (var i = 0; i < _systems.Count; i++)
-        {
-            try
-            {
-                call(_systems[i]);
-            }
-            catch (Exception e)
-            {
-                Log.Exception("engine", e, _systems[i].GetType().Name);
             }
         }
     }
@@ -336,7 +321,7 @@ public sealed class GameHost : IDisposable
                 root.DestroyImmediateInternal();
             }
         }
-        ForEachSystem(static s => s.Shutdown());
+        _systems.ForEach(static s => s.Shutdown());
         _updateStream.Dispose();
         Platform.Dispose();
         if (ReferenceEquals(Current, this))

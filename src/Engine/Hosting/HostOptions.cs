@@ -8,7 +8,7 @@ public sealed class HostOptions
     /// <summary>Where the player's data is written (preferences, saves).</summary>
     public string UserDataFolder { get; init; } = DefaultUserDataFolder();
 
-    /// <summary>Seed for the game's random numbers; null picks one from the clock.</summary>
+    /// <summary>Seed for the game's random numbers; null draws one and logs it, so the run can be replayed.</summary>
     public int? Seed { get; init; }
 
     /// <summary>Stop after this many frames (null: until the window closes).</summary>

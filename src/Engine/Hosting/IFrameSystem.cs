@@ -3,8 +3,8 @@ using Engine.Rendering;
 namespace Engine.Hosting;
 
 /// <summary>
-/// An engine service with its own place in the frame (physics, tweens, UI). Systems run in the
-/// order they were added, after the behaviours of the same phase.
+/// An engine service with its own place in the frame (physics, tweens, UI). Systems run by their
+/// <see cref="FrameOrder"/> rank, after the behaviours of the same phase.
 /// </summary>
 public interface IFrameSystem
 {

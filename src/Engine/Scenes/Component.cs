@@ -10,6 +10,23 @@ public abstract class Component : EngineObject
 
     public Transform Transform => GameObject.Transform;
 
+    /// <summary>The name of the object it is on; setting it renames the object.</summary>
+    public override string Name
+    {
+        get => _gameObject is null ? base.Name : _gameObject.Name;
+        set
+        {
+            if (_gameObject is null)
+            {
+                base.Name = value;
+            }
+            else
+            {
+                _gameObject.Name = value;
+            }
+        }
+    }
+
     public string Tag
     {
         get => GameObject.Tag;
@@ -19,7 +36,6 @@ public abstract class Component : EngineObject
     internal void Attach(GameObject owner)
     {
         _gameObject = owner;
-        Name = owner.Name;
     }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

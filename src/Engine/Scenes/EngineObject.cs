@@ -8,7 +8,7 @@ namespace Engine.Scenes;
 public abstract class EngineObject
 #pragma warning restore CS0660, CS0661
 {
-    public string Name { get; set; } = "";
+    public virtual string Name { get; set; } = "";
 
     /// <summary>True once the object has really been destroyed (at the end of the frame of the call).</summary>
     public bool IsDestroyed { get; internal set; }

@@ -175,7 +175,8 @@ public abstract class Tween
             case TweenCallback.Start: _onStart = callback; break;
             case TweenCallback.Update: _onUpdate = callback; break;
             case TweenCallback.Complete: _onComplete = callback; break;
-            default: _onKill = callback; break;
+            case TweenCallback.Kill: _onKill = callback; break;
+            default: throw new ArgumentOutOfRangeException(nameof(which), which, "Not a tween callback.");
         }
     }
 

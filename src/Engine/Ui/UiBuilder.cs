@@ -26,10 +26,11 @@ public static class UiBuilder
     /// <summary>A rounded panel that stops the pointer from reaching what lies under it.</summary>
     public static Image AddPanel(this UiNode parent, string name, Anchor anchor = Anchor.Center, Vector2? size = null, Vector2? position = null, Color? color = null)
     {
+        var style = UiTheme.Current.Panel;
         var panel = Add(parent, new Image(name), anchor, size, position);
-        panel.Shape = Rendering.SpriteShape.RoundedRect;
-        panel.Roundness = 0.08f;
-        panel.Color = color ?? new Color(0.14f, 0.15f, 0.19f, 0.96f);
+        panel.Shape = style.Shape;
+        panel.Roundness = style.Roundness;
+        panel.Color = color ?? style.Color;
         return panel;
     }
 
@@ -40,12 +41,15 @@ public static class UiBuilder
         return image;
     }
 
-    /// <summary>A label; without a size it fits its text.</summary>
-    public static Label AddLabel(this UiNode parent, string name, string text, float fontSize = 24f, Anchor anchor = Anchor.Center,
+    /// <summary>A label; without a size it fits its text, without a font size it takes the theme's.</summary>
+    public static Label AddLabel(this UiNode parent, string name, string text, float? fontSize = null, Anchor anchor = Anchor.Center,
         Vector2? size = null, Vector2? position = null, Alignment alignment = Alignment.Left)
     {
         var label = Add(parent, new Label(name, text), anchor, size, position);
-        label.FontSize = fontSize;
+        if (fontSize is { } points)
+        {
+            label.FontSize = points;
+        }
         label.Alignment = alignment;
         if (size is null && anchor < Anchor.StretchTop)
         {
@@ -56,10 +60,12 @@ public static class UiBuilder
 
     public static Button AddButton(this UiNode parent, string name, string text, Anchor anchor = Anchor.Center, Vector2? size = null, Vector2? position = null)
     {
-        var button = Add(parent, new Button(name), anchor, size ?? new Vector2(200f, 60f), position);
+        var style = UiTheme.Current.Button;
+        var button = Add(parent, new Button(name), anchor, size ?? style.Size, position);
         if (text.Length > 0)
         {
-            button.Label = button.AddLabel("Label", text, 24f, Anchor.Stretch, alignment: Alignment.Center);
+            button.Label = button.AddLabel("Label", text, style.FontSize, Anchor.Stretch, alignment: Alignment.Center);
+            button.Label.Color = style.TextColor;
             button.Label.Overflow = TextOverflow.Ellipsis;
         }
         return button;
@@ -68,10 +74,12 @@ public static class UiBuilder
     public static Toggle AddToggle(this UiNode parent, string name, string text, ToggleGroup? group = null, Anchor anchor = Anchor.Center,
         Vector2? size = null, Vector2? position = null)
     {
-        var toggle = Add(parent, new Toggle(name), anchor, size ?? new Vector2(220f, 48f), position);
+        var style = UiTheme.Current.Toggle;
+        var toggle = Add(parent, new Toggle(name), anchor, size ?? style.Size, position);
         if (text.Length > 0)
         {
-            toggle.Label = toggle.AddLabel("Label", text, 22f, Anchor.Stretch, alignment: Alignment.Left);
+            toggle.Label = toggle.AddLabel("Label", text, style.FontSize, Anchor.Stretch, alignment: Alignment.Left);
+            toggle.Label.Color = style.TextColor;
             toggle.Label.SetInsets(toggle.SizeDelta.Y * 0.9f, 0f, 8f, 0f);
         }
         group?.Add(toggle);
@@ -81,7 +89,7 @@ public static class UiBuilder
     public static Slider AddSlider(this UiNode parent, string name, float min = 0f, float max = 1f, Anchor anchor = Anchor.Center,
         Vector2? size = null, Vector2? position = null)
     {
-        var slider = Add(parent, new Slider(name), anchor, size ?? new Vector2(300f, 32f), position);
+        var slider = Add(parent, new Slider(name), anchor, size ?? UiTheme.Current.Slider.Size, position);
         slider.Min = min;
         slider.Max = max;
         slider.Value = min;
@@ -89,22 +97,22 @@ public static class UiBuilder
     }
 
     public static ProgressBar AddProgressBar(this UiNode parent, string name, Anchor anchor = Anchor.Center, Vector2? size = null, Vector2? position = null) =>
-        Add(parent, new ProgressBar(name), anchor, size ?? new Vector2(300f, 24f), position);
+        Add(parent, new ProgressBar(name), anchor, size ?? UiTheme.Current.ProgressBar.Size, position);
 
     public static ScrollView AddScrollView(this UiNode parent, string name, bool vertical = true, bool horizontal = false,
         Anchor anchor = Anchor.Center, Vector2? size = null, Vector2? position = null) =>
-        Add(parent, new ScrollView(name, vertical, horizontal), anchor, size ?? new Vector2(400f, 300f), position);
+        Add(parent, new ScrollView(name, vertical, horizontal), anchor, size ?? UiTheme.Current.ListSize, position);
 
     public static RecycledList AddRecycledList(this UiNode parent, string name, Func<UiNode> createCell, Action<UiNode, int> bindCell,
         Anchor anchor = Anchor.Center, Vector2? size = null, Vector2? position = null, bool vertical = true) =>
-        Add(parent, new RecycledList(name, createCell, bindCell, vertical), anchor, size ?? new Vector2(400f, 300f), position);
+        Add(parent, new RecycledList(name, createCell, bindCell, vertical), anchor, size ?? UiTheme.Current.ListSize, position);
 
     /// <summary>A list of <paramref name="cells"/> cells made by <paramref name="createCell"/> that wrap around as it scrolls.</summary>
     public static WrapContentList AddWrapContentList(this UiNode parent, string name, int cells, Func<UiNode> createCell, Action<UiNode, int, int> bindCell,
         float itemSize, Anchor anchor = Anchor.Center, Vector2? size = null, Vector2? position = null, bool vertical = true)
     {
         ArgumentNullException.ThrowIfNull(createCell);
-        var list = Add(parent, new WrapContentList(name, bindCell, vertical), anchor, size ?? new Vector2(400f, 300f), position);
+        var list = Add(parent, new WrapContentList(name, bindCell, vertical), anchor, size ?? UiTheme.Current.ListSize, position);
         list.ItemSize = itemSize;
         for (var i = 0; i < cells; i++)
         {
@@ -116,7 +124,7 @@ public static class UiBuilder
     public static InputField AddInputField(this UiNode parent, string name, string placeholder = "", Anchor anchor = Anchor.Center,
         Vector2? size = null, Vector2? position = null)
     {
-        var field = Add(parent, new InputField(name), anchor, size ?? new Vector2(320f, 52f), position);
+        var field = Add(parent, new InputField(name), anchor, size ?? UiTheme.Current.InputField.Size, position);
         field.Placeholder = placeholder;
         return field;
     }
@@ -126,7 +134,7 @@ public static class UiBuilder
 
     public static Icon AddIcon(this UiNode parent, string name, string kind, int id, Anchor anchor = Anchor.Center, Vector2? size = null, Vector2? position = null)
     {
-        var icon = Add(parent, new Icon(name), anchor, size ?? new Vector2(64f), position);
+        var icon = Add(parent, new Icon(name), anchor, size ?? UiTheme.Current.IconSize, position);
         icon.Show(kind, id);
         return icon;
     }

@@ -17,6 +17,7 @@ public sealed class UiSystem : IFrameSystem
     private readonly List<IEscapeHandler> _escapeHandlers = [];
     private readonly UiPainter _painter = new();
     private readonly PointerRouter _pointer;
+    private UiTheme _theme = UiTheme.Default;
     private bool _orderChanged;
     private long _sequence;
 
@@ -37,6 +38,20 @@ public sealed class UiSystem : IFrameSystem
 
     /// <summary>The node holding the keyboard focus (an input field), or null.</summary>
     public UiNode? Focused { get; private set; }
+
+    /// <summary>
+    /// The look of widgets made from now on; set once where the game starts. Widgets made earlier
+    /// keep the look they were made with.
+    /// </summary>
+    public UiTheme Theme
+    {
+        get => _theme;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            _theme = value;
+        }
+    }
 
     /// <summary>How far (design pixels) a held pointer moves before it drags instead of clicking.</summary>
     public float DragThreshold { get; set; } = 8f;

@@ -49,6 +49,28 @@ public sealed class HierarchyTests
         AssertNear(new Vector2(4f, 0f), c.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARenameReachesTheObjectAndEveryComponentOnIt(bool throughComponent)
+    {
+        using var game = HeadlessGame.Start();
+        var go = new GameObject("Old");
+        var marker = go.AddComponent<Marker>();
+
+        if (throughComponent)
+        {
+            marker.Name = "New";
+        }
+        else
+        {
+            go.Name = "New";
+        }
+
+        Assert.Equal(["New", "New", "New"], new[] { go.Name, go.Transform.Name, marker.Name });
+        Assert.Same(go, GameObject.Find("New"));
+    }
+
     [Fact]
     public void FindsChildrenByNameAndPathAndKeepsSiblingOrder()
     {

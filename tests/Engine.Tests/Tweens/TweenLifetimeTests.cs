@@ -40,6 +40,22 @@ public sealed class TweenLifetimeTests
         Assert.False(Tweening.IsTweening(sprite));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(4)]
+    public void AnUnknownCallbackKindIsRefusedAndTheKillCallbackStays(int kind)
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.02f);
+        var go = new GameObject("a");
+        var (kills, wrong) = (0, 0);
+        var tween = go.Transform.MoveXTo(5f, 1f).OnKill(() => kills++);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => tween.SetCallback((TweenCallback)kind, () => wrong++));
+        Tweening.Kill(go.Transform);
+
+        Assert.Equal((1, 0), (kills, wrong));
+    }
+
     [Fact]
     public void CompleteByIdJumpsToTheEndAndFiresCompletion()
     {

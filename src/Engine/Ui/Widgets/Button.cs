@@ -18,12 +18,16 @@ public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
     public Button(string name = "Button")
         : base(name)
     {
-        Shape = Rendering.SpriteShape.RoundedRect;
-        Color = new Color(0.24f, 0.45f, 0.78f);
+        var style = UiTheme.Current.Button;
+        Shape = style.Shape;
+        Roundness = style.Roundness;
+        Color = style.Color;
+        PressedTint = style.PressedTint;
+        DisabledTint = style.DisabledTint;
     }
 
-    public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f);
-    public Color DisabledTint { get; set; } = new(0.55f, 0.55f, 0.55f, 0.6f);
+    public Color PressedTint { get; set; }
+    public Color DisabledTint { get; set; }
 
     /// <summary>The caption, when the builder made one.</summary>
     public Label? Label { get; set; }

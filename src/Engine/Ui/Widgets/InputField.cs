@@ -22,11 +22,17 @@ public sealed class InputField : Image, IKeyboardHandler, IPointerPressHandler, 
     public InputField(string name = "InputField")
         : base(name)
     {
+        var style = UiTheme.Current.InputField;
         Shape = SpriteShape.RoundedRect;
-        Roundness = 0.3f;
-        Color = new Color(0.1f, 0.11f, 0.14f);
-        OutlineColor = new Color(0.35f, 0.38f, 0.45f);
-        OutlineThickness = 2f;
+        Roundness = style.Roundness;
+        Color = style.Color;
+        OutlineColor = style.OutlineColor;
+        OutlineThickness = style.OutlineThickness;
+        FontSize = style.FontSize;
+        TextColor = style.TextColor;
+        PlaceholderColor = style.PlaceholderColor;
+        SelectionColor = style.SelectionColor;
+        TextInset = style.TextInset;
     }
 
     public string Text
@@ -50,11 +56,11 @@ public sealed class InputField : Image, IKeyboardHandler, IPointerPressHandler, 
     /// <summary>A further test for each typed character (after <see cref="Filter"/>); null accepts all.</summary>
     public Func<char, bool>? Accepts { get; set; }
 
-    public float FontSize { get; set; } = 24f;
-    public Color TextColor { get; set; } = Color.White;
-    public Color PlaceholderColor { get; set; } = new(0.55f, 0.57f, 0.62f);
-    public Color SelectionColor { get; set; } = new(0.3f, 0.5f, 0.9f, 0.5f);
-    public float TextInset { get; set; } = 12f;
+    public float FontSize { get; set; }
+    public Color TextColor { get; set; }
+    public Color PlaceholderColor { get; set; }
+    public Color SelectionColor { get; set; }
+    public float TextInset { get; set; }
 
     public int CaretPosition => _caret;
 

@@ -12,9 +12,9 @@ public sealed class Label : UiNode
     private readonly List<RichTextRun> _runs = [];
     private readonly TextLayout _layout = new();
     private string _text = "";
-    private float _fontSize = 24f;
+    private float _fontSize;
     private int _fontId;
-    private Color _color = Color.White;
+    private Color _color;
     private Alignment _alignment = Alignment.Left;
     private bool _wrap;
     private TextOverflow _overflow;
@@ -31,6 +31,9 @@ public sealed class Label : UiNode
     public Label(string name = "Label", string text = "")
         : base(name)
     {
+        var theme = UiTheme.Current;
+        _fontSize = theme.FontSize;
+        _color = theme.TextColor;
         Text = text;
     }
 

@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Engine.Ui.Widgets;
 
 /// <summary>
@@ -13,7 +11,7 @@ public sealed class ModalBlocker : Image, IClickHandler
     {
         SetAnchor(Anchor.Stretch);
         SizeDelta = default;
-        Color = new Color(0f, 0f, 0f, 0.55f);
+        Color = UiTheme.Current.BlockerColor;
     }
 
     public event Action? Clicked;

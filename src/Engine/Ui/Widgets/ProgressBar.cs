@@ -10,15 +10,19 @@ public sealed class ProgressBar : UiNode
     public ProgressBar(string name = "ProgressBar")
         : base(name)
     {
+        var style = UiTheme.Current.ProgressBar;
+        TrackColor = style.TrackColor;
+        FillColor = style.FillColor;
+        Roundness = style.Roundness;
     }
 
     public float Value { get => _value; set { _value = Math.Clamp(value, 0f, 1f); } }
 
     public bool Vertical { get; set; }
 
-    public Color TrackColor { get; set; } = new(0.12f, 0.13f, 0.16f);
-    public Color FillColor { get; set; } = new(0.35f, 0.78f, 0.42f);
-    public float Roundness { get; set; } = 1f;
+    public Color TrackColor { get; set; }
+    public Color FillColor { get; set; }
+    public float Roundness { get; set; }
 
     protected internal override void Draw(UiPainter painter)
     {

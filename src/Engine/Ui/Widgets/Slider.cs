@@ -17,6 +17,11 @@ public sealed class Slider : UiNode, IPointerPressHandler, IDragHandler
         : base(name)
     {
         BlocksPointer = true;
+        var style = UiTheme.Current.Slider;
+        TrackColor = style.TrackColor;
+        FillColor = style.FillColor;
+        HandleColor = style.HandleColor;
+        DisabledTint = style.DisabledTint;
     }
 
     public float Min { get => _min; set { _min = value; Value = _value; } }
@@ -35,9 +40,12 @@ public sealed class Slider : UiNode, IPointerPressHandler, IDragHandler
     /// <summary>Where the value sits between <see cref="Min"/> and <see cref="Max"/>, 0 to 1.</summary>
     public float Normalized => MathUtil.InverseLerp(_min, _max, _value);
 
-    public Color TrackColor { get; set; } = new(0.16f, 0.18f, 0.22f);
-    public Color FillColor { get; set; } = new(0.3f, 0.6f, 0.95f);
-    public Color HandleColor { get; set; } = new(0.95f, 0.96f, 0.98f);
+    public Color TrackColor { get; set; }
+    public Color FillColor { get; set; }
+    public Color HandleColor { get; set; }
+
+    /// <summary>Tints the fill while the slider is disabled.</summary>
+    public Color DisabledTint { get; set; }
 
     /// <summary>The player moved the slider (the new value).</summary>
     public event Action<float>? Changed;
@@ -88,7 +96,7 @@ public sealed class Slider : UiNode, IPointerPressHandler, IDragHandler
         painter.RoundedRect(bar, 1f, TrackColor);
         var track = Track();
         var handleX = track.X + track.Width * Normalized;
-        var fill = IsEnabledInTree ? FillColor : FillColor * new Color(0.6f, 0.6f, 0.6f);
+        var fill = IsEnabledInTree ? FillColor : FillColor * DisabledTint;
         painter.RoundedRect(new Rect(bar.X, bar.Y, handleX - bar.X, bar.Height), 1f, fill);
         var radius = r.Height * 0.5f;
         painter.Ellipse(new Rect(handleX - radius, r.Y, radius * 2f, r.Height), HandleColor);

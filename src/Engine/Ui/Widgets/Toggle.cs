@@ -13,11 +13,18 @@ public sealed class Toggle : Image, IClickHandler
     public Toggle(string name = "Toggle")
         : base(name)
     {
-        Shape = Rendering.SpriteShape.RoundedRect;
-        Color = new Color(0.2f, 0.22f, 0.27f);
+        var style = UiTheme.Current.Toggle;
+        Shape = style.Shape;
+        Roundness = style.Roundness;
+        Color = style.Color;
+        OnColor = style.OnColor;
+        CheckboxColor = style.CheckboxColor;
+        DisabledTint = style.DisabledTint;
     }
 
-    public Color OnColor { get; set; } = new(0.3f, 0.7f, 0.4f);
+    public Color OnColor { get; set; }
+    public Color CheckboxColor { get; set; }
+    public Color DisabledTint { get; set; }
 
     /// <summary>A check mark box drawn at the left; off for tab-like toggles that only change colour.</summary>
     public bool ShowCheckmark { get; set; } = true;
@@ -87,7 +94,7 @@ public sealed class Toggle : Image, IClickHandler
         get
         {
             var color = _isOn && !ShowCheckmark ? OnColor : Color;
-            return IsEnabledInTree ? color : color * new Color(0.55f, 0.55f, 0.55f, 0.6f);
+            return IsEnabledInTree ? color : color * DisabledTint;
         }
     }
 
@@ -101,7 +108,7 @@ public sealed class Toggle : Image, IClickHandler
         var r = LayoutRect;
         var side = MathF.Min(r.Height * 0.6f, r.Width);
         var box = new Rect(r.X + r.Height * 0.2f, r.Y + (r.Height - side) * 0.5f, side, side);
-        painter.RoundedRect(box, 0.3f, new Color(0.92f, 0.93f, 0.95f));
+        painter.RoundedRect(box, 0.3f, CheckboxColor);
         if (_isOn)
         {
             var inset = side * 0.22f;

@@ -1,0 +1,74 @@
+using Engine.Diagnostics;
+using Engine.Rendering;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// The host's systems kept in <see cref="FrameOrder"/>: each joins after every system of its rank or
+/// lower, so the run order never depends on which one a scene asked for first.
+/// </summary>
+internal sealed class FrameSystems
+{
+    private readonly List<IFrameSystem> _systems = [];
+    private readonly List<int> _ranks = [];
+    private int _calling = -1;
+
+    public IReadOnlyList<IFrameSystem> InOrder => _systems;
+
+    public T? Find<T>() where T : class, IFrameSystem
+    {
+        foreach (var system in _systems)
+        {
+            if (system is T match)
+            {
+                return match;
+            }
+        }
+        return null;
+    }
+
+    public void Add(IFrameSystem system, int rank)
+    {
+        var at = _ranks.Count;
+        while (at > 0 && _ranks[at - 1] > rank)
+        {
+            at--;
+        }
+        _systems.Insert(at, system);
+        _ranks.Insert(at, rank);
+        // Made by a system during a pass (a click's handler starting the first tween): one that ranks
+        // earlier joins from the next pass, and the system being called must not be called again.
+        if (_calling >= 0 && at <= _calling)
+        {
+            _calling++;
+        }
+    }
+
+    /// <summary>Calls every system in order; one that throws is logged and the rest still run.</summary>
+    public void ForEach(Action<IFrameSystem> call) => ForEach(call, static (system, c) => c(system));
+
+    public void Render(DrawList drawList) => ForEach(drawList, static (system, list) => system.Render(list));
+
+    private void ForEach<TState>(TState state, Action<IFrameSystem, TState> call)
+    {
+        try
+        {
+            for (_calling = 0; _calling < _systems.Count; _calling++)
+            {
+                var system = _systems[_calling];
+                try
+                {
+                    call(system, state);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception("engine", e, system.GetType().Name);
+                }
+            }
+        }
+        finally
+        {
+            _calling = -1;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Engine.Mathematics;
+using Engine.Ui;
+
+namespace Game.Ui.Framework;
+
+/// <summary>
+/// The game's look for every widget: dark warm wood for panels, parchment for text and gold for what
+/// the player can act on. Few colours, so that a screen's own accents still stand out.
+/// </summary>
+public static class GameTheme
+{
+    private static readonly Color _parchment = new(0.95f, 0.90f, 0.80f);
+    private static readonly Color _faded = new(0.64f, 0.57f, 0.47f);
+    private static readonly Color _ink = new(0.17f, 0.10f, 0.05f);
+    private static readonly Color _gold = new(0.80f, 0.62f, 0.28f);
+    private static readonly Color _bronze = new(0.72f, 0.52f, 0.20f);
+    private static readonly Color _amber = new(0.55f, 0.36f, 0.12f);
+    private static readonly Color _wood = new(0.17f, 0.12f, 0.09f, 0.96f);
+    private static readonly Color _woodLight = new(0.25f, 0.18f, 0.13f);
+    private static readonly Color _woodDeep = new(0.11f, 0.08f, 0.06f);
+
+    public static UiTheme Theme { get; } = new()
+    {
+        TextColor = _parchment,
+        Panel = new PanelStyle { Color = _wood, Roundness = 0.06f },
+        // Dark ink on the gold: light text on it would be hard to read.
+        Button = new ButtonStyle
+        {
+            Color = _bronze,
+            TextColor = _ink,
+            PressedTint = new Color(0.82f, 0.78f, 0.72f),
+            DisabledTint = new Color(0.5f, 0.48f, 0.46f, 0.7f),
+            Roundness = 0.2f,
+        },
+        Toggle = new ToggleStyle
+        {
+            Color = _woodLight,
+            OnColor = _amber,
+            CheckboxColor = _parchment,
+            DisabledTint = new Color(0.5f, 0.48f, 0.46f, 0.7f),
+            TextColor = _parchment,
+            Roundness = 0.2f,
+        },
+        Slider = new SliderStyle { TrackColor = _woodDeep, FillColor = _gold, HandleColor = _parchment },
+        ProgressBar = new ProgressBarStyle { TrackColor = _woodDeep, FillColor = _gold },
+        InputField = new InputFieldStyle
+        {
+            Color = _woodDeep,
+            OutlineColor = new Color(0.55f, 0.43f, 0.24f),
+            TextColor = _parchment,
+            PlaceholderColor = _faded,
+            SelectionColor = _gold.WithAlpha(0.45f),
+        },
+        BlockerColor = new Color(0.05f, 0.03f, 0.02f, 0.6f),
+    };
+}

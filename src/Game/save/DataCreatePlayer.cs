@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Game.Economy;
 using Game.Foundation;
 
@@ -6,6 +8,12 @@ namespace Game.Save;
 /// <summary>The profile record: hero slots, unlocks, inventory, map progress, timers, social ids, ladder and raid state.</summary>
 public sealed class DataCreatePlayer : IInventoryCapacity
 {
+    // Fields a newer version of the game saved that this one does not know: written back as they came.
+#pragma warning disable CS0169 // filled and read only by the serializer
+    [JsonExtensionData, JsonInclude]
+    private Dictionary<string, JsonElement>? _newerFields;
+#pragma warning restore CS0169
+
     public List<DataCreatePlayerInfo> listPlayerCreated = [];
     public List<long> dataResources = [];
     public List<int> characterUnlocks = [];

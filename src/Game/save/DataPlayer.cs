@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Game.Foundation;
 
 namespace Game.Save;
@@ -5,6 +7,12 @@ namespace Game.Save;
 /// <summary>The record of one hero slot: level, equipment, skills, skins and fight history.</summary>
 public sealed class DataPlayer
 {
+    // Fields a newer version of the game saved that this one does not know: written back as they came.
+#pragma warning disable CS0169 // filled and read only by the serializer
+    [JsonExtensionData, JsonInclude]
+    private Dictionary<string, JsonElement>? _newerFields;
+#pragma warning restore CS0169
+
     public string namePlayer = "";
     public string namePVP = "";
     public int _lvPlayer;

@@ -72,4 +72,30 @@ public sealed class CameraShake2DTests
         game.RunFrames(5);
         Assert.Equal(new Vector2(2f, 0f), camera.Offset);
     }
+
+    [Fact]
+    public void AnUnseededShakeRepeatsWithTheRunsSeedWhateverRanBefore()
+    {
+        var first = Offsets(seed: 5);
+        Offsets(seed: 9, shakers: 3); // shakers of an earlier run do not shift the next run's draws
+        Assert.Equal(first, Offsets(seed: 5));
+        Assert.NotEqual(first, Offsets(seed: 9));
+    }
+
+    private static Vector2[] Offsets(int seed, int shakers = 1)
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.02f, seed: seed);
+        var offsets = new List<Vector2>();
+        for (var i = 0; i < shakers; i++)
+        {
+            var (camera, shake) = Rig();
+            shake.Shake(1f, 1f);
+            for (var frame = 0; frame < 5; frame++)
+            {
+                game.RunFrames(1);
+                offsets.Add(camera.Offset);
+            }
+        }
+        return [.. offsets];
+    }
 }

@@ -14,13 +14,20 @@ internal static class FolderSync
         {
             return; // NTFS commits the rename's metadata itself
         }
-        var handle = Open(Encoding.UTF8.GetBytes(folder + "\0"), ReadOnly);
-        if (handle < 0)
+        try
         {
-            return; // the content is written and renamed; only the extra durability is lost
+            var handle = Open(Encoding.UTF8.GetBytes(folder + "\0"), ReadOnly);
+            if (handle < 0)
+            {
+                return; // the content is written and renamed; only the extra durability is lost
+            }
+            _ = FileSync(handle);
+            _ = Close(handle);
         }
-        _ = FileSync(handle);
-        _ = Close(handle);
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library under another name (musl): as above, the save itself is done.
+        }
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]

@@ -39,9 +39,12 @@ public sealed class HeadlessGame : IDisposable
         {
             UserDataFolder = userData ?? _ownFolder!.Path,
             ContentRoot = contentRoot ?? HostOptions.FindContentRoot(),
-            Seed = seed,
+            Seed = seed ?? DefaultSeed,
         });
     }
+
+    /// <summary>The run's seed when a test names none, so that a failing test fails the same way again.</summary>
+    public const int DefaultSeed = 1;
 
     public GameHost Host { get; }
     public HeadlessPlatform Platform { get; }

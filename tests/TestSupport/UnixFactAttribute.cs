@@ -8,6 +8,8 @@ namespace TestSupport;
 /// </summary>
 public sealed class UnixFactAttribute : FactAttribute
 {
+    private readonly bool _asNonRoot;
+
     public UnixFactAttribute()
     {
         if (OperatingSystem.IsWindows())
@@ -18,9 +20,10 @@ public sealed class UnixFactAttribute : FactAttribute
 
     public bool AsNonRoot
     {
-        get => Skip is not null;
+        get => _asNonRoot;
         init
         {
+            _asNonRoot = value;
             if (value && Skip is null && Environment.IsPrivilegedProcess)
             {
                 Skip = "runs as root, whose writes ignore permissions: run as an ordinary user";

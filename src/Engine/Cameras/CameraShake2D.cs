@@ -20,6 +20,8 @@ public sealed class CameraShake2D : Behaviour
 
     private Camera2D? _camera;
     private Vector2 _applied;
+    private Vector2 _others;
+    private Vector2 _written;
     private float _amplitude;
     private float _duration;
     private float _remaining;
@@ -118,7 +120,11 @@ public sealed class CameraShake2D : Behaviour
         {
             return;
         }
-        _camera.Offset = _camera.Offset - _applied + offset;
+        // Unless someone moved it since our last write, the rest of the offset is the one kept then: taking the
+        // shake back out by subtraction would leave a float's rounding behind after every shake.
+        _others = _camera.Offset == _written ? _others : _camera.Offset - _applied;
+        _written = _others + offset;
+        _camera.Offset = _written;
         _applied = offset;
     }
 

@@ -59,10 +59,15 @@ public sealed class CameraShake2DTests
         Assert.Equal(Vector2.Zero, camera.Offset);
     }
 
-    [Fact]
-    public void ShakeLeavesAnOffsetSetByOthersInPlace()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]   // several runs' jitter: none may leave a rounding error behind
+    public void ShakeLeavesAnOffsetSetByOthersInPlace(int seed)
     {
-        using var game = HeadlessGame.Start(frameDelta: 0.02f);
+        using var game = HeadlessGame.Start(frameDelta: 0.02f, seed: seed);
         var (camera, shake) = Rig();
         camera.Offset = new Vector2(2f, 0f);
         shake.Presets.Add(new ShakePreset(0.2f, 0.1f));

@@ -8,13 +8,14 @@ namespace Game.Save;
 
 /// <summary>
 /// The one place that turns saved records into JSON and back: public fields only, keyed by their names,
-/// in declaration order (base class first), compact; unknown keys are skipped so older games read newer saves.
+/// in declaration order (base class first), compact; unknown keys are skipped so older games read newer saves
+/// (the profile, the account and the hero records keep them, and write them back).
 /// A text past <see cref="MaxTextLength"/> characters or <see cref="MaxEntries"/> entries is refused both ways:
 /// read whole it could take gigabytes, and a save the game cannot load back would lose the record.
 /// </summary>
 internal static class RecordJson
 {
-    /// <summary>The longest record text; the largest real profile is a few hundred thousand characters.</summary>
+    /// <summary>The longest record text; a full profile (six heroes, 500 items) is some 42 thousand characters.</summary>
     public const int MaxTextLength = 8 * 1024 * 1024;
 
     /// <summary>The most list items and fields a record text may hold, counted by their separators.</summary>

@@ -17,11 +17,14 @@ public static class Program
             Console.Error.WriteLine("Usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--scene NAME] [--seed N]");
             return 2;
         }
+        if (launch.Screenshot is { } shot && !Screenshots.TryPrepareFolder(shot))
+        {
+            return 1;
+        }
 
         var options = new HostOptions
         {
             MaxFrames = launch.Frames,
-            ScreenshotPath = launch.Screenshot,
             Seed = launch.Seed,
         };
         IPlatform? platform = launch.Headless ? new HeadlessPlatform() : RaylibPlatform.Open(Title, options.ContentRoot);
@@ -40,6 +43,12 @@ public static class Program
         }
         SceneManager.LoadScene(scene);
         host.Run();
+        // Taken here rather than by the host, so that a missing picture fails the run a script relies on.
+        if (launch.Screenshot is { } path && !host.SaveScreenshot(path))
+        {
+            Log.Error("app", $"No screenshot was written to {path}.");
+            return 1;
+        }
         return 0;
     }
 }

@@ -6,21 +6,26 @@ using Engine.Scenes;
 namespace TestSupport;
 
 /// <summary>
-/// Drives a real host headless, frame by frame. Any error logged while it runs fails the test when the
-/// game is disposed (or at once, through <see cref="AssertNoErrors"/>).
+/// Drives a real host headless, frame by frame. Any error logged while it runs, by the test that started
+/// it (on its thread or in work it started), fails the test when the game is disposed (or at once,
+/// through <see cref="AssertNoErrors"/>).
 /// </summary>
 public sealed class HeadlessGame : IDisposable
 {
+    // Which test's flow of control a log entry comes from: tests running side by side each collect their own.
+    private static readonly AsyncLocal<object?> _testFlow = new();
     private readonly List<LogEntry> _errors = [];
     private readonly Action<LogEntry> _onLog;
+    private readonly object _flow;
     private readonly TempFolder? _ownFolder;
 
     private HeadlessGame(float frameDelta, string? userData, string? contentRoot, int? seed = null)
     {
         Platform = new HeadlessPlatform(frameDelta);
+        _flow = _testFlow.Value ??= new object();
         _onLog = entry =>
         {
-            if (entry.Level >= LogLevel.Error)
+            if (entry.Level >= LogLevel.Error && ReferenceEquals(_testFlow.Value, _flow))
             {
                 _errors.Add(entry);
             }
@@ -34,9 +39,12 @@ public sealed class HeadlessGame : IDisposable
         {
             UserDataFolder = userData ?? _ownFolder!.Path,
             ContentRoot = contentRoot ?? HostOptions.FindContentRoot(),
-            Seed = seed,
+            Seed = seed ?? DefaultSeed,
         });
     }
+
+    /// <summary>The run's seed when a test names none, so that a failing test fails the same way again.</summary>
+    public const int DefaultSeed = 1;
 
     public GameHost Host { get; }
     public HeadlessPlatform Platform { get; }

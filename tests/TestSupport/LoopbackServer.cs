@@ -143,9 +143,17 @@ public sealed class LoopbackServer : IDisposable
         response.StatusCode = reply.Status;
         foreach (var (name, value) in reply.Headers)
         {
+            if (name.Equals("Transfer-Encoding", StringComparison.OrdinalIgnoreCase))
+            {
+                response.SendChunked = true; // the listener writes this header itself, and then announces no length
+                continue;
+            }
             response.Headers[name] = value;
         }
-        response.ContentLength64 = reply.Body.Length;
+        if (!response.SendChunked)
+        {
+            response.ContentLength64 = reply.Body.Length;
+        }
         await response.OutputStream.WriteAsync(reply.Body, _stop.Token);
         response.Close();
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Timing;
@@ -13,19 +14,28 @@ namespace Engine.Cameras;
 /// </summary>
 public sealed class CameraShake2D : Behaviour
 {
-    private static int _nextSeed = 1;
+    // Unseeded ones are numbered in the order they first draw, from the run's seed: a run with the same
+    // seed repeats, whatever ran before it in the process.
+    private static int _unseeded;
 
     private Camera2D? _camera;
     private Vector2 _applied;
+    private Vector2 _others;
+    private Vector2 _written;
     private float _amplitude;
     private float _duration;
     private float _remaining;
     private Random? _random;
 
+    static CameraShake2D()
+    {
+        GameHost.Started += _ => _unseeded = 0;
+    }
+
     /// <summary>The shakes <see cref="Shake(int)"/> picks from, by index; scene data.</summary>
     public List<ShakePreset> Presets { get; } = [];
 
-    /// <summary>Seed of the jitter; unset, each shaker takes the next of a fixed series.</summary>
+    /// <summary>Seed of the jitter; unset, one drawn from the run's seed (<see cref="GameHost.Seed"/>).</summary>
     public int? Seed { get; set; }
 
     public bool IsShaking => _remaining > 0f;
@@ -95,7 +105,7 @@ public sealed class CameraShake2D : Behaviour
             Apply(Vector2.Zero);
             return;
         }
-        var random = _random ??= new Random(Seed ?? _nextSeed++);
+        var random = _random ??= new Random(Seed ?? NextRunSeed());
         var angle = random.NextSingle() * MathF.Tau;
         Apply(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * strength);
     }
@@ -110,7 +120,13 @@ public sealed class CameraShake2D : Behaviour
         {
             return;
         }
-        _camera.Offset = _camera.Offset - _applied + offset;
+        // Unless someone moved it since our last write, the rest of the offset is the one kept then: taking the
+        // shake back out by subtraction would leave a float's rounding behind after every shake.
+        _others = _camera.Offset == _written ? _others : _camera.Offset - _applied;
+        _written = _others + offset;
+        _camera.Offset = _written;
         _applied = offset;
     }
+
+    private static int NextRunSeed() => unchecked(GameHost.Require().Seed * 31 + ++_unseeded);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Timing;
@@ -14,7 +15,9 @@ namespace Engine.Effects;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    private static int _nextSeed = 1;
+    // Unseeded ones are numbered in the order they first draw, from the run's seed: a run with the same
+    // seed repeats, whatever ran before it in the process.
+    private static int _unseeded;
 
     private Particle[] _particles = [];
     private int _count;
@@ -23,6 +26,11 @@ public sealed class ParticleEmitter : Renderer
     private bool _burstPending;
     private Random? _random;
     private Rect _bounds;
+
+    static ParticleEmitter()
+    {
+        GameHost.Started += _ => _unseeded = 0;
+    }
 
     /// <summary>Particles emitted at once on each play.</summary>
     public int BurstCount { get; set; }
@@ -63,7 +71,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Restart whenever the object is switched on, as a pooled effect expects.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
-    /// <summary>Seed of this emitter's randomness; unset, each emitter takes the next of a fixed series.</summary>
+    /// <summary>Seed of this emitter's randomness; unset, one drawn from the run's seed (<see cref="GameHost.Seed"/>).</summary>
     public int? Seed { get; set; }
 
     public int ParticleCount => _count;
@@ -179,7 +187,7 @@ public sealed class ParticleEmitter : Renderer
             return;
         }
         EnsureBuffer();
-        var random = _random ??= new Random(Seed ?? _nextSeed++);
+        var random = _random ??= new Random(Seed ?? NextRunSeed());
         var local = Space == SimulationSpace.Local;
         var matrix = Transform.WorldMatrix;
         var origin = local ? Vector2.Zero : Vector2.Transform(Vector2.Zero, matrix);
@@ -230,4 +238,6 @@ public sealed class ParticleEmitter : Renderer
     }
 
     private static float Range(Random random, float min, float max) => min + (max - min) * random.NextSingle();
+
+    private static int NextRunSeed() => unchecked(GameHost.Require().Seed * 31 + ++_unseeded);
 }

@@ -5,8 +5,17 @@ public sealed class HostOptions
     /// <summary>The folder with the shipped content (fonts, tables, texts).</summary>
     public string ContentRoot { get; init; } = FindContentRoot();
 
-    /// <summary>Where the player's data is written (preferences, saves).</summary>
-    public string UserDataFolder { get; init; } = DefaultUserDataFolder();
+    private string? _userDataFolder;
+
+    /// <summary>
+    /// Where the player's data is written (preferences, saves). When none is given it is worked out on
+    /// first use and not created: a folder that cannot be made fails the first save, not the start.
+    /// </summary>
+    public string UserDataFolder
+    {
+        get => _userDataFolder ??= DefaultUserDataFolder();
+        init => _userDataFolder = value;
+    }
 
     /// <summary>Seed for the game's random numbers; null draws one and logs it, so the run can be replayed.</summary>
     public int? Seed { get; init; }
@@ -17,8 +26,12 @@ public sealed class HostOptions
     /// <summary>Write a PNG of the last frame here when the run ends.</summary>
     public string? ScreenshotPath { get; init; }
 
-    public static string DefaultUserDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "ActionRpg");
+    public static string DefaultUserDataFolder()
+    {
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        // A system that names no home for the user still gets a folder, beside the program.
+        return Path.Combine(local.Length > 0 ? local : AppContext.BaseDirectory, "ActionRpg");
+    }
 
     /// <summary>content/ beside the program, else the nearest one up from the working folder.</summary>
     public static string FindContentRoot()

@@ -16,6 +16,12 @@ namespace Engine.Net;
 [SuppressMessage("Design", "CA1001", Justification = "The abandon source never gets a timer or a wait handle, so it holds nothing to release.")]
 public sealed class WebRequest : IYieldInstruction
 {
+    /// <summary>Seconds a request waits when it was given no time-out of its own.</summary>
+    public const float DefaultTimeoutSeconds = 30f;
+
+    /// <summary>The largest reply body taken; a bigger one ends the request as if no reply came.</summary>
+    public const long MaxReplyBytes = 16L * 1024 * 1024;
+
     private const string Channel = "net";
     private readonly HttpMethod _method;
     private readonly WebForm? _form;
@@ -41,8 +47,8 @@ public sealed class WebRequest : IYieldInstruction
 
     public string Method => _method.Method;
 
-    /// <summary>Seconds of real time before the request gives up; null (the default) waits as long as it takes.</summary>
-    public float? TimeoutSeconds { get; private set; }
+    /// <summary>Seconds of real time before the request gives up; <see cref="DefaultTimeoutSeconds"/> unless set.</summary>
+    public float TimeoutSeconds { get; private set; } = DefaultTimeoutSeconds;
 
     public bool IsSent => _transport is not null;
 
@@ -146,7 +152,7 @@ public sealed class WebRequest : IYieldInstruction
         ThrowIfSent();
         var pump = GameHost.Require().GetSystem<WebRequestPump>();
         _owner = owner;
-        _transport = WebTransport.SendAsync(BuildMessage(), TimeoutSeconds, _abandon.Token);
+        _transport = WebTransport.SendAsync(BuildMessage(), TimeoutSeconds, MaxReplyBytes, _abandon.Token);
         pump.Add(this);
         return this;
     }

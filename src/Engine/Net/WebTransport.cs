@@ -10,27 +10,29 @@ namespace Engine.Net;
 /// </summary>
 internal static class WebTransport
 {
-    // No client-wide time-out: a request waits as long as its own setting says (by default, forever).
+    // No client-wide time-out: a request waits as long as its own setting says.
     private static readonly HttpClient _client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
-    public static async Task<WebResponse> SendAsync(HttpRequestMessage message, float? timeoutSeconds, CancellationToken abandon)
+    public static async Task<WebResponse> SendAsync(HttpRequestMessage message, float timeoutSeconds, long maxReplyBytes, CancellationToken abandon)
     {
         using var owned = message;
         using var cancel = CancellationTokenSource.CreateLinkedTokenSource(abandon);
-        if (timeoutSeconds is { } seconds)
-        {
-            cancel.CancelAfter(TimeSpan.FromSeconds(seconds));
-        }
+        cancel.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
         try
         {
-            using var reply = await _client.SendAsync(message, HttpCompletionOption.ResponseContentRead, cancel.Token);
-            var bytes = await reply.Content.ReadAsByteArrayAsync(cancel.Token);
+            // Headers first, so that a reply over the limit is refused before its body is buffered.
+            using var reply = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+            var bytes = await ReadBody(reply.Content, maxReplyBytes, cancel.Token);
+            if (bytes is null)
+            {
+                return WebResponse.NoReply(string.Create(CultureInfo.InvariantCulture, $"the reply is larger than the limit of {maxReplyBytes} bytes"), timedOut: false);
+            }
             return WebResponse.Reply((int)reply.StatusCode, reply.ReasonPhrase, bytes, HeadersOf(reply), reply.Content.Headers.ContentType?.CharSet);
         }
-        catch (OperationCanceledException) when (timeoutSeconds is not null && !abandon.IsCancellationRequested)
+        catch (OperationCanceledException) when (!abandon.IsCancellationRequested)
         {
             return WebResponse.NoReply(string.Create(CultureInfo.InvariantCulture, $"timed out after {timeoutSeconds} s"), timedOut: true);
         }
@@ -46,6 +48,28 @@ internal static class WebTransport
         {
             return WebResponse.NoReply("the connection broke" + SocketReason(e), timedOut: false);
         }
+    }
+
+    // Null when the body is over the limit, whether its length was announced or only found while reading.
+    private static async Task<byte[]?> ReadBody(HttpContent content, long maxBytes, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > maxBytes)
+        {
+            return null;
+        }
+        await using var body = await content.ReadAsStreamAsync(cancel);
+        using var buffer = new MemoryStream(content.Headers.ContentLength is { } length ? (int)length : 0);
+        var chunk = new byte[81920];
+        int read;
+        while ((read = await body.ReadAsync(chunk, cancel)) > 0)
+        {
+            if (buffer.Length + read > maxBytes)
+            {
+                return null;
+            }
+            buffer.Write(chunk, 0, read);
+        }
+        return buffer.ToArray();
     }
 
     // Exception messages name the host and port; server addresses stay out of errors and logs.

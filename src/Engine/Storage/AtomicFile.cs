@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Engine.Storage;
 
 /// <summary>
 /// Replaces a file so that a reader only ever sees the old content or the new one: the new content
 /// goes to a temporary file in the same folder, is flushed to disk, and is then renamed over the old.
 /// </summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     /// <summary>Writes <paramref name="bytes"/> as the whole new content; the folder is created when missing.</summary>
     public static void WriteAllBytes(string path, byte[] bytes)
@@ -15,7 +17,8 @@ public static class AtomicFile
 
     /// <summary>
     /// Lets <paramref name="write"/> fill the new content. If it throws, or the disk fails, the old
-    /// file is untouched, the temporary file is removed and the exception reaches the caller.
+    /// file is untouched, the temporary file is removed and the exception reaches the caller. The new
+    /// file keeps the old one's permissions.
     /// </summary>
     public static void Write(string path, Action<Stream> write)
     {
@@ -33,6 +36,7 @@ public static class AtomicFile
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }
+            KeepMode(full, temp);
             File.Move(temp, full, overwrite: true);
         }
         catch
@@ -40,13 +44,51 @@ public static class AtomicFile
             TryDelete(temp);
             throw;
         }
+        // Without this a power cut can undo the rename even though the content reached the disk.
+        FolderSync.Flush(folder);
     }
 
-    private static void TryDelete(string temp)
+    /// <summary>
+    /// Removes the temporary files that writes of <paramref name="path"/> left behind when the process
+    /// died mid-write; returns how many. Call it before anything writes the file in this run.
+    /// </summary>
+    public static int RemoveLeftovers(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
+        if (folder is null || !Directory.Exists(folder))
+        {
+            return 0;
+        }
+        var name = Path.GetFileName(full);
+        var removed = 0;
+        foreach (var file in Directory.EnumerateFiles(folder, name + ".*.tmp"))
+        {
+            var rest = Path.GetFileName(file).AsSpan(name.Length);
+            if (TempTail().IsMatch(rest) && TryDelete(file))
+            {
+                removed++;
+            }
+        }
+        return removed;
+    }
+
+    private static void KeepMode(string target, string temp)
+    {
+        if (OperatingSystem.IsWindows() || !File.Exists(target))
+        {
+            return;
+        }
+        File.SetUnixFileMode(temp, File.GetUnixFileMode(target));
+    }
+
+    private static bool TryDelete(string temp)
     {
         try
         {
             File.Delete(temp);
+            return true;
         }
         catch (IOException)
         {
@@ -56,5 +98,9 @@ public static class AtomicFile
         {
             // As above.
         }
+        return false;
     }
+
+    [GeneratedRegex("^\\.[0-9a-f]{32}\\.tmp$")]
+    private static partial Regex TempTail();
 }

@@ -1,15 +1,14 @@
 using System.Globalization;
-using System.Text;
 using Engine.Diagnostics;
-using Engine.Serialization;
 
 namespace Engine.Storage;
 
 /// <summary>
 /// Int, float and string values by key, kept in memory and written as one JSON file on
 /// <see cref="Save"/>. A key holds one kind of value at a time: setting another kind replaces it,
-/// and reading it as a different kind gives the default. A file that cannot be read is moved aside
-/// (or, failing that, left alone and never overwritten) and the store starts empty.
+/// and reading it as a different kind gives the default. A file that cannot be read (not the shape this
+/// store writes, a key given twice, larger than <see cref="MaxFileBytes"/>) is moved aside (or, failing
+/// that, left alone and never overwritten) and the store starts empty.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -36,6 +35,12 @@ public sealed class PreferenceStore
     public string? MovedAsidePath { get; private set; }
 
     public bool HasUnsavedChanges { get; private set; }
+
+    /// <summary>Why the last save failed; null once a save works (and before any failed).</summary>
+    public string? SaveProblem { get; private set; }
+
+    /// <summary>The largest file the store reads or writes; a bigger one is kept aside, unread.</summary>
+    public const long MaxFileBytes = 32L * 1024 * 1024;
 
     public int GetInt(string key, int defaultValue = 0)
     {
@@ -108,7 +113,8 @@ public sealed class PreferenceStore
 
     /// <summary>
     /// Writes the values if anything changed since the last save. False when the file could not be
-    /// written (logged; the values stay in memory and the next call tries again).
+    /// written (logged once until a save works again; the values stay in memory and the next call
+    /// tries again). A read-only file is never replaced.
     /// </summary>
     public bool Save()
     {
@@ -118,99 +124,105 @@ public sealed class PreferenceStore
         }
         if (_keepExistingFile)
         {
-            Log.Warning(Channel, $"Preferences not saved: {FilePath} could not be read or moved aside, and is kept as it is.");
-            return false;
+            return Fail($"{FilePath} could not be read or moved aside, and is kept as it is");
+        }
+        if (IsReadOnly(FilePath))
+        {
+            return Fail($"{FilePath} is read-only, and is kept as it is");
         }
         var file = new PreferenceFile { ints = _ints, floats = _floats, strings = _strings! };
         try
         {
-            AtomicFile.Write(FilePath, stream => Json.Serialize(stream, file));
+            AtomicFile.Write(FilePath, stream => PreferenceFileFormat.Write(stream, file));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error(Channel, $"Preferences could not be written to {FilePath}: {e.Message}");
-            return false;
+            return Fail($"{FilePath} could not be written ({e.Message})");
+        }
+        if (SaveProblem is not null)
+        {
+            Log.Info(Channel, $"Preferences are saved again to {FilePath}.");
+            SaveProblem = null;
         }
         HasUnsavedChanges = false;
         return true;
     }
 
+    private bool Fail(string why)
+    {
+        var first = SaveProblem is null;
+        SaveProblem = $"Preferences not saved: {why}. They are kept in memory and saved at the next try.";
+        if (first)
+        {
+            Log.Error(Channel, SaveProblem);
+        }
+        return false;
+    }
+
+    private static bool IsReadOnly(string path)
+    {
+        try
+        {
+            return File.Exists(path) && (File.GetAttributes(path) & FileAttributes.ReadOnly) != 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false; // the write itself will say what is wrong
+        }
+    }
+
     private void Load()
     {
-        string text;
+        RemoveLeftovers();
         try
         {
             if (!File.Exists(FilePath))
             {
                 return;
             }
-            text = File.ReadAllText(FilePath, Encoding.UTF8);
+            using var stream = new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024, FileOptions.SequentialScan);
+            if (PreferenceFileFormat.TryRead(stream, out var file, out var error))
+            {
+                Fill(file);
+                return;
+            }
+            stream.Dispose();
+            MoveAside(error);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _keepExistingFile = true;
             Report($"it could not be read ({e.Message}); it is left in place and will not be overwritten");
-            return;
         }
-        if (TryParse(text, out var file, out var error))
-        {
-            Fill(file);
-            return;
-        }
-        MoveAside(error);
     }
 
-    private static bool TryParse(string text, out PreferenceFile file, out string error)
+    private void RemoveLeftovers()
     {
-        file = null!;
-        if (!Json.TryDeserialize(text, out PreferenceFile? parsed, out error))
+        try
         {
-            return false;
-        }
-        var problem = FindProblem(parsed);
-        if (problem is not null)
-        {
-            error = problem;
-            return false;
-        }
-        file = parsed;
-        return true;
-    }
-
-    private static string? FindProblem(PreferenceFile file)
-    {
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        var keys = KeysOf(file.ints).Concat(KeysOf(file.floats)).Concat(KeysOf(file.strings));
-        foreach (var key in keys)
-        {
-            if (!seen.Add(key))
+            var removed = AtomicFile.RemoveLeftovers(FilePath);
+            if (removed > 0)
             {
-                return $"the key '{key}' is stored as two kinds";
+                Log.Info(Channel, $"Removed {removed} temporary files of interrupted saves beside {FilePath}.");
             }
         }
-        foreach (var (key, value) in file.strings ?? [])
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (value is null)
-            {
-                return $"the string '{key}' is null";
-            }
+            Log.Warning(Channel, $"Temporary files of interrupted saves beside {FilePath} could not be listed: {e.Message}");
         }
-        return null;
     }
-
-    private static IEnumerable<string> KeysOf<T>(Dictionary<string, T>? map) => map?.Keys ?? Enumerable.Empty<string>();
 
     private void Fill(PreferenceFile file)
     {
-        foreach (var (key, value) in file.ints ?? [])
+        foreach (var (key, value) in file.ints)
         {
             _ints[key] = value;
         }
-        foreach (var (key, value) in file.floats ?? [])
+        foreach (var (key, value) in file.floats)
         {
             _floats[key] = value;
         }
-        foreach (var (key, value) in file.strings ?? [])
+        foreach (var (key, value) in file.strings)
         {
             _strings[key] = value!;
         }

@@ -6,7 +6,14 @@ namespace Game.Data;
 /// </summary>
 public static class DesignTexts
 {
-    public static Func<string, string>? Source { get; set; }
+    // Per flow of control: the game sets it on its main thread, and tests running side by side each see their own.
+    private static readonly AsyncLocal<Func<string, string>?> _source = new();
+
+    public static Func<string, string>? Source
+    {
+        get => _source.Value;
+        set => _source.Value = value;
+    }
 
     /// <summary>The text of <paramref name="key"/> in the chosen language; empty when there is none.</summary>
     public static string Get(string key) => Source?.Invoke(key) ?? "";

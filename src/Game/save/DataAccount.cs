@@ -1,8 +1,16 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 namespace Game.Save;
 
 /// <summary>The account-wide record: one sub-record per feature and per limited-event kind.</summary>
 public sealed class DataAccount
 {
+    // Fields a newer version of the game saved that this one does not know: written back as they came.
+#pragma warning disable CS0169 // filled and read only by the serializer
+    [JsonExtensionData, JsonInclude]
+    private Dictionary<string, JsonElement>? _newerFields;
+#pragma warning restore CS0169
+
     public bool isSkipAllTut;
     public bool isRenamed;
     public List<string> listNotiChecked = [];

@@ -1,11 +1,19 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Game.Economy;
 using Game.Foundation;
 
 namespace Game.Save;
 
 /// <summary>The profile record: hero slots, unlocks, inventory, map progress, timers, social ids, ladder and raid state.</summary>
-public sealed class DataCreatePlayer : IInventoryCapacity
+public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
 {
+    // Fields a newer version of the game saved that this one does not know: written back as they came.
+#pragma warning disable CS0169 // filled and read only by the serializer
+    [JsonExtensionData, JsonInclude]
+    private Dictionary<string, JsonElement>? _newerFields;
+#pragma warning restore CS0169
+
     public List<DataCreatePlayerInfo> listPlayerCreated = [];
     public List<long> dataResources = [];
     public List<int> characterUnlocks = [];
@@ -24,9 +32,9 @@ public sealed class DataCreatePlayer : IInventoryCapacity
     public List<int> listBestTimeGold = [];
     public List<int> listBestTimeExp = [];
     public List<int> listBestTimeItem = [];
-    public List<int> turnRaid = [];
-    public List<int> turnRaidBuy = [];
-    public List<int> turnRaidBuyAds = [];
+    public List<int> turnRaid = [UtilityGame.FreeTurnRaid, UtilityGame.FreeTurnRaid, UtilityGame.FreeTurnRaid];
+    public List<int> turnRaidBuy = [0, 0, 0];
+    public List<int> turnRaidBuyAds = [0, 0, 0];
     public List<int> stepsTutorialPassed = [];
     public float ratioExp = 1f;
     public float ratioGold = 1f;
@@ -234,6 +242,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity
         urlAvatar = s.ua;
         isLoggedFacebook = s.ilf;
         timeBackupData = s.tbd is null ? null : new TimeInGame(s.tbd);
+        Normalize();
     }
 
     /// <summary>Raid modes: gold 0, experience 1, items 2.</summary>
@@ -244,19 +253,19 @@ public sealed class DataCreatePlayer : IInventoryCapacity
     // The older single count of bought slots is a floor for each bag's own count.
     public int SlotAccessoryPurchase
     {
-        get => slotAccessoryPurchase = Math.Max(slotAccessoryPurchase, slotInventoryPurchase);
+        get => Math.Max(slotAccessoryPurchase, slotInventoryPurchase);
         set => slotAccessoryPurchase = Math.Max(value, slotInventoryPurchase);
     }
 
     public int SlotMaterialPurchase
     {
-        get => slotMaterialPurchase = Math.Max(slotMaterialPurchase, slotInventoryPurchase);
+        get => Math.Max(slotMaterialPurchase, slotInventoryPurchase);
         set => slotMaterialPurchase = Math.Max(value, slotInventoryPurchase);
     }
 
     public int SlotOtherPurchase
     {
-        get => slotOtherPurchase = Math.Max(slotOtherPurchase, slotInventoryPurchase);
+        get => Math.Max(slotOtherPurchase, slotInventoryPurchase);
         set => slotOtherPurchase = Math.Max(value, slotInventoryPurchase);
     }
 
@@ -266,8 +275,9 @@ public sealed class DataCreatePlayer : IInventoryCapacity
 
     public int totalSlotOtherUnlock => slotInventoryUnlockFree + SlotOtherPurchase + slotVipUnlock;
 
-    public bool IsFullSlot(TypeResources kind) => (inventoryNew ??= new Inventory()).IsFullSlot(kind, this);
+    public bool IsFullSlot(TypeResources kind) => inventoryNew.IsFullSlot(kind, this);
 
+    // The ratio setters below ignore a value of 0 or less: a ratio is a multiplier, and 0 would wipe every reward.
     public float RatioExp
     {
         get => ratioExp;
@@ -292,7 +302,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity
         }
     }
 
-    /// <summary>Stored as a whole percentage; never below 1.</summary>
+    /// <summary>Stored as a whole percentage, rounded to the nearest; never below 1.</summary>
     public float RatioBetLimit
     {
         get => Math.Max(1f, ratioBetLimit / 100f);
@@ -300,7 +310,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity
         {
             if (value > 0)
             {
-                ratioBetLimit = (int)(value * 100);
+                ratioBetLimit = Percent(value);
             }
         }
     }
@@ -312,11 +322,12 @@ public sealed class DataCreatePlayer : IInventoryCapacity
         {
             if (value > 0)
             {
-                ratioBetLose = (int)(value * 100);
+                ratioBetLose = Percent(value);
             }
         }
     }
 
+    // Ignores 0 or less: at least one reward per video.
     public int MultiRewardVideo
     {
         get => Math.Clamp(_multiRewardVideo, 1, 10);
@@ -331,6 +342,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity
 
     public static int RatioDailyGift => 1;
 
+    // The lucky points and spin ids below ignore a negative value: they count up from 0 and index tables.
     public int LuckyPointNormal
     {
         get => luckyPointNormal;
@@ -392,26 +404,51 @@ public sealed class DataCreatePlayer : IInventoryCapacity
 
     public bool IsStageStarted(int stageId) => stageId == 0 || (listStageStarted?.Contains(stageId) ?? false);
 
-    public void AddStageStart(int stageId) => (listStageStarted ??= []).Add(stageId);
+    public void AddStageStart(int stageId) => listStageStarted.Add(stageId);
 
     /// <summary>Best winning time per stage of a raid mode, 0 for never won; another mode gives a new empty list.</summary>
     public List<int> GetBestTimeRaid(int mode) => mode switch
     {
-        0 => listBestTimeGold ??= [],
-        1 => listBestTimeExp ??= [],
-        2 => listBestTimeItem ??= [],
+        0 => listBestTimeGold,
+        1 => listBestTimeExp,
+        2 => listBestTimeItem,
         _ => [],
     };
 
-    /// <summary>Raid battles left per raid mode; grown to one entry per mode, new entries 2.</summary>
-    public List<int> TurnRaid => Padded(turnRaid ??= [], 2);
+    /// <summary>Raid battles left per raid mode; one entry per mode (a short saved list is grown with 2s when loaded).</summary>
+    public List<int> TurnRaid => turnRaid;
 
-    public List<int> TurnRaidBuy => Padded(turnRaidBuy ??= [], 0);
+    public List<int> TurnRaidBuy => turnRaidBuy;
 
-    public List<int> TurnRaidBuyAds => Padded(turnRaidBuyAds ??= [], 0);
+    public List<int> TurnRaidBuyAds => turnRaidBuyAds;
 
     /// <summary>The id sent to the game server: "b" in the paid edition, then the games-service id.</summary>
     public string GetSocialId(bool isBuyVersion) => (isBuyVersion ? "b" : "") + (idGoogle ?? "");
+
+    void IJsonOnDeserialized.OnDeserialized() => Normalize();
+
+    // A saved text may lack parts (null) or come from a version with shorter lists; mended once, when loaded,
+    // so that reading the record never changes it.
+    private void Normalize()
+    {
+        listPlayerCreated ??= [];
+        inventoryNew ??= new Inventory();
+        listStageStarted ??= [];
+        listBestTimeGold ??= [];
+        listBestTimeExp ??= [];
+        listBestTimeItem ??= [];
+        turnRaid = Padded(turnRaid ?? [], UtilityGame.FreeTurnRaid);
+        turnRaidBuy = Padded(turnRaidBuy ?? [], 0);
+        turnRaidBuyAds = Padded(turnRaidBuyAds ?? [], 0);
+        slotAccessoryPurchase = SlotAccessoryPurchase;
+        slotMaterialPurchase = SlotMaterialPurchase;
+        slotOtherPurchase = SlotOtherPurchase;
+    }
+
+    // Through decimal, so the ratio rounds as it is written (0.015 gives 2), not as its nearest float; capped
+    // far past any bet so that the percentage fits.
+    private static int Percent(float ratio) =>
+        (int)Math.Round((decimal)Math.Min(ratio, 10_000_000f) * 100m, MidpointRounding.AwayFromZero);
 
     private static List<int> Padded(List<int> list, int fill)
     {

@@ -1,9 +1,10 @@
+using System.Text.Json.Serialization;
 using Game.Foundation;
 
 namespace Game.Save;
 
 /// <summary>One hero slot of the profile. Its hero record is saved under its own key, not inside the profile.</summary>
-public sealed class DataCreatePlayerInfo
+public sealed class DataCreatePlayerInfo : IJsonOnDeserialized
 {
     public int indexCreate;
     public int idPlayer;
@@ -18,7 +19,7 @@ public sealed class DataCreatePlayerInfo
     public int _lvArmorMix = -1;
     public int activeSkinId = -1;
     public bool isActiveSkin;
-    public List<int> idAccessory = [];
+    public List<int> idAccessory = Fitted([]);
 
     public DataCreatePlayerInfo()
     {
@@ -44,7 +45,7 @@ public sealed class DataCreatePlayerInfo
         isActiveSkin = s.ias;
         if (s.ia is not null)
         {
-            idAccessory = [.. s.ia];
+            idAccessory = Fitted([.. s.ia]);
         }
     }
 
@@ -67,20 +68,24 @@ public sealed class DataCreatePlayerInfo
     /// <summary>The inventory id of the accessory in each place, -1 for none; always <see cref="UtilityGame.MAX_SLOT_EQUIP"/> long.</summary>
     public List<int> IdAccessory
     {
-        get
+        get => idAccessory;
+        set => idAccessory = Fitted(value ?? []);
+    }
+
+    void IJsonOnDeserialized.OnDeserialized() => idAccessory = Fitted(idAccessory ?? []);
+
+    // Padded with -1 or cut to one entry per place, in place.
+    private static List<int> Fitted(List<int> places)
+    {
+        if (places.Count > UtilityGame.MAX_SLOT_EQUIP)
         {
-            idAccessory ??= [];
-            if (idAccessory.Count > UtilityGame.MAX_SLOT_EQUIP)
-            {
-                idAccessory.RemoveRange(UtilityGame.MAX_SLOT_EQUIP, idAccessory.Count - UtilityGame.MAX_SLOT_EQUIP);
-            }
-            while (idAccessory.Count < UtilityGame.MAX_SLOT_EQUIP)
-            {
-                idAccessory.Add(-1);
-            }
-            return idAccessory;
+            places.RemoveRange(UtilityGame.MAX_SLOT_EQUIP, places.Count - UtilityGame.MAX_SLOT_EQUIP);
         }
-        set => idAccessory = value;
+        while (places.Count < UtilityGame.MAX_SLOT_EQUIP)
+        {
+            places.Add(-1);
+        }
+        return places;
     }
 
     public int LvWeapon

@@ -1,10 +1,18 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Game.Foundation;
 
 namespace Game.Save;
 
 /// <summary>The record of one hero slot: level, equipment, skills, skins and fight history.</summary>
-public sealed class DataPlayer
+public sealed class DataPlayer : IJsonOnDeserialized
 {
+    // Fields a newer version of the game saved that this one does not know: written back as they came.
+#pragma warning disable CS0169 // filled and read only by the serializer
+    [JsonExtensionData, JsonInclude]
+    private Dictionary<string, JsonElement>? _newerFields;
+#pragma warning restore CS0169
+
     public string namePlayer = "";
     public string namePVP = "";
     public int _lvPlayer;
@@ -116,7 +124,7 @@ public sealed class DataPlayer
         }
         if (s.osi is not null)
         {
-            ownedSkinsId = [.. s.osi];
+            ownedSkinsId = Mended([.. s.osi]);
         }
         activeSkinId = s.asi;
         weaponId = s.wi;
@@ -265,19 +273,19 @@ public sealed class DataPlayer
         numTurnBattleLadderBuyOnSeason = Math.Clamp(numTurnBattleLadderBuyOnSeason, 0, MaxLadderTurns);
     }
 
-    /// <summary>The older per-slot skin list; skin 10 was renumbered 7, so a list with 10 and no 7 is mended.</summary>
-    public List<int> OwnedSkinsId
+    /// <summary>The older per-slot skin list; skin 10 was renumbered 7, so a list with 10 and no 7 is mended when loaded.</summary>
+    public List<int> OwnedSkinsId => ownedSkinsId;
+
+    void IJsonOnDeserialized.OnDeserialized() => ownedSkinsId = Mended(ownedSkinsId ?? []);
+
+    private static List<int> Mended(List<int> skins)
     {
-        get
+        var old = skins.IndexOf(10);
+        if (old >= 0 && !skins.Contains(7))
         {
-            ownedSkinsId ??= [];
-            var old = ownedSkinsId.IndexOf(10);
-            if (old >= 0 && !ownedSkinsId.Contains(7))
-            {
-                ownedSkinsId[old] = 7;
-            }
-            return ownedSkinsId;
+            skins[old] = 7;
         }
+        return skins;
     }
 
     public void SortSkillData() => skillData?.Sort((a, b) => a.indexSkill.CompareTo(b.indexSkill));

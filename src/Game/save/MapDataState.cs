@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Game.Save;
 
 /// <summary>The player's best result on one stage of one difficulty.</summary>
-public sealed class MapDataState
+public sealed class MapDataState : IJsonOnDeserialized
 {
     public int mapLevel;
     public int star;
@@ -44,31 +46,23 @@ public sealed class MapDataState
         complete = s.ic;
     }
 
-    /// <summary>The gold of the latest win; an older record moves its <see cref="gold"/> over on first read.</summary>
+    /// <summary>The gold of the latest win; an older record's <see cref="gold"/> is moved over when it is loaded.</summary>
     public int goOb
     {
-        get
-        {
-            if (_goOb == -1)
-            {
-                _goOb = gold;
-            }
-            return _goOb;
-        }
+        get => _goOb == -1 ? gold : _goOb;
         set => _goOb = value;
     }
 
     public int exOb
     {
-        get
-        {
-            if (_exOb == -1)
-            {
-                _exOb = exp;
-            }
-            return _exOb;
-        }
+        get => _exOb == -1 ? exp : _exOb;
         set => _exOb = value;
+    }
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        _goOb = goOb;
+        _exOb = exOb;
     }
 
     public bool IsComplete => complete;

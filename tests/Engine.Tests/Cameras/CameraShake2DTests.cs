@@ -59,10 +59,15 @@ public sealed class CameraShake2DTests
         Assert.Equal(Vector2.Zero, camera.Offset);
     }
 
-    [Fact]
-    public void ShakeLeavesAnOffsetSetByOthersInPlace()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]   // several runs' jitter: none may leave a rounding error behind
+    public void ShakeLeavesAnOffsetSetByOthersInPlace(int seed)
     {
-        using var game = HeadlessGame.Start(frameDelta: 0.02f);
+        using var game = HeadlessGame.Start(frameDelta: 0.02f, seed: seed);
         var (camera, shake) = Rig();
         camera.Offset = new Vector2(2f, 0f);
         shake.Presets.Add(new ShakePreset(0.2f, 0.1f));
@@ -71,5 +76,31 @@ public sealed class CameraShake2DTests
         Assert.NotEqual(new Vector2(2f, 0f), camera.Offset);
         game.RunFrames(5);
         Assert.Equal(new Vector2(2f, 0f), camera.Offset);
+    }
+
+    [Fact]
+    public void AnUnseededShakeRepeatsWithTheRunsSeedWhateverRanBefore()
+    {
+        var first = Offsets(seed: 5);
+        Offsets(seed: 9, shakers: 3); // shakers of an earlier run do not shift the next run's draws
+        Assert.Equal(first, Offsets(seed: 5));
+        Assert.NotEqual(first, Offsets(seed: 9));
+    }
+
+    private static Vector2[] Offsets(int seed, int shakers = 1)
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.02f, seed: seed);
+        var offsets = new List<Vector2>();
+        for (var i = 0; i < shakers; i++)
+        {
+            var (camera, shake) = Rig();
+            shake.Shake(1f, 1f);
+            for (var frame = 0; frame < 5; frame++)
+            {
+                game.RunFrames(1);
+                offsets.Add(camera.Offset);
+            }
+        }
+        return [.. offsets];
     }
 }

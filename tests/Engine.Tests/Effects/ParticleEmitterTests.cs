@@ -135,4 +135,29 @@ public sealed class ParticleEmitterTests
         Assert.Equal(0.5f, particle.Color.G, 3);
         Assert.Equal(0.25f, particle.Color.A, 3);
     }
+
+    [Fact]
+    public void AnUnseededEmitterRepeatsWithTheRunsSeedWhateverRanBefore()
+    {
+        var first = Sparks(seed: 5);
+        Sparks(seed: 9, emitters: 3); // emitters of an earlier run do not shift the next run's draws
+        Assert.Equal(first, Sparks(seed: 5));
+        Assert.NotEqual(first, Sparks(seed: 9));
+    }
+
+    private static float[] Sparks(int seed, int emitters = 1)
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.02f, seed: seed);
+        AddCamera();
+        for (var i = 0; i < emitters; i++)
+        {
+            Emitter(e =>
+            {
+                e.BurstCount = 5;
+                e.LifetimeMin = e.LifetimeMax = 5f;
+            });
+        }
+        game.RunFrames(3);
+        return [.. game.Host.LastDrawList.Commands.ToArray().Where(c => c.Kind == DrawKind.Ellipse).SelectMany(c => new[] { c.Position.X, c.Position.Y })];
+    }
 }

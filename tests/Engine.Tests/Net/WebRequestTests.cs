@@ -255,4 +255,31 @@ public sealed class WebRequestTests : IDisposable
         Assert.Contains("timed out", response.Error, StringComparison.Ordinal);
         Assert.Single(_warnings, w => w.Channel == "net");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]   // no length announced: found out while reading
+    public void AReplyOverTheLimitEndsAsNoReplyWithoutBufferingItAndOneAtTheLimitArrives(bool chunked)
+    {
+        var headers = chunked ? new Dictionary<string, string> { ["Transfer-Encoding"] = "chunked" } : null;
+        _server.Reply("/big", 200, new byte[WebRequest.MaxReplyBytes + 1], headers: headers);
+        _server.Reply("/full", 200, new byte[WebRequest.MaxReplyBytes], headers: headers);
+        using var game = HeadlessGame.Start();
+        var big = WebRequest.Get(_server.Url("/big")).Send();
+        var full = WebRequest.Get(_server.Url("/full")).Send();
+
+        AwaitExchange(big);
+        AwaitExchange(full);
+        game.RunUntil(() => big.IsDone && full.IsDone, maxFrames: 2, "both replies");
+
+        Assert.Equal(0, big.Response!.StatusCode);
+        Assert.Empty(big.Response.Bytes);
+        Assert.Contains("larger than the limit", big.Response.Error, StringComparison.Ordinal);
+        Assert.True(full.Response!.Succeeded);
+        Assert.Equal(WebRequest.MaxReplyBytes, full.Response.Bytes.Length);
+    }
+
+    [Fact]
+    public void ARequestGivenNoTimeOutGivesUpAfterTheDefaultOne() =>
+        Assert.Equal(WebRequest.DefaultTimeoutSeconds, WebRequest.Get(_server.Url("/any")).TimeoutSeconds);
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Engine.Diagnostics;
+using System.Runtime.Versioning;
 using Engine.Storage;
 using TestSupport;
 using Xunit;
@@ -102,18 +102,32 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData("not json at all")]
-    [InlineData("")]
-    [InlineData("{\"ints\":{\"a\":1}")]
-    [InlineData("null")]
-    [InlineData("[1,2,3]")]
-    [InlineData("{\"ints\":{\"a\":\"one\"}}")]
-    [InlineData("{\"ints\":{\"a\":1.5}}")]
-    [InlineData("{\"strings\":{\"a\":null}}")]
-    [InlineData("{\"ints\":{\"a\":1},\"strings\":{\"a\":\"b\"}}")]
-    [InlineData("{\"ints\":{\"a\":1},\"floats\":{\"a\":2}}")]
-    public void ACorruptFileIsMovedAsideReportedAndTheStoreStartsEmpty(string content)
+    private const string Rest = "\"floats\":{},\"strings\":{}";
+
+    public static TheoryData<string> UnreadableFiles => new()
+    {
+        "not json at all",
+        "",
+        "{\"ints\":{\"a\":1}",                                   // cut off
+        "null",
+        "[1,2,3]",
+        "{}",
+        "{\"ints\":{\"a\":1},\"floats\":{}}",                   // a map missing
+        "{\"ints\":null," + Rest + "}",
+        "{\"ints\":{\"a\":\"one\"}," + Rest + "}",
+        "{\"ints\":{\"a\":1.5}," + Rest + "}",
+        "{\"ints\":{},\"floats\":{},\"strings\":{\"a\":null}}",
+        "{\"ints\":{\"a\":1},\"floats\":{},\"strings\":{\"a\":\"b\"}}",   // one key as two kinds
+        "{\"ints\":{\"a\":1},\"floats\":{\"a\":2},\"strings\":{}}",
+        "{\"Ints\":{\"a\":1},\"Floats\":{},\"Strings\":{}}",    // another letter case
+        "{\"version\":9,\"colors\":{\"a\":[1,2,3]}}",           // only keys this store never writes
+        "{\"ints\":{\"a\":1}," + Rest + ",\"colors\":{}}",
+        "{\"ints\":{\"a\":1},\"ints\":{\"b\":2}," + Rest + "}", // a map given twice
+        "{\"ints\":{\"a\":1,\"a\":2}," + Rest + "}",              // a key given twice
+    };
+
+    [Theory, MemberData(nameof(UnreadableFiles))]
+    public void AnUnreadableFileIsMovedAsideReportedAndTheStoreStartsEmpty(string content)
     {
         File.WriteAllText(PrefsPath, content);
         using var game = HeadlessGame.Start(userData: _folder);
@@ -137,34 +151,57 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFileFromANewerBuildWithUnknownSectionsStillLoads()
+    public void AFileOverTheLimitIsKeptAsideUnreadAndAStoreOverItIsNotWritten()
     {
-        File.WriteAllText(PrefsPath, "{\"version\":9,\"ints\":{\"a\":4},\"colors\":{\"sky\":[1,2,3]}}");
+        using (var big = File.Create(PrefsPath))
+        {
+            big.SetLength(PreferenceStore.MaxFileBytes + 1);
+        }
+        using var game = HeadlessGame.Start();
         var store = new PreferenceStore(PrefsPath);
-        Assert.Null(store.LoadProblem);
-        Assert.Equal(4, store.GetInt("a"));
+        Assert.Contains("limit", store.LoadProblem, StringComparison.Ordinal);
+        Assert.Equal(PreferenceStore.MaxFileBytes + 1, new FileInfo(store.MovedAsidePath!).Length);
+        game.Errors.Clear();
+
+        store.SetInt("small", 1);
+        Assert.True(store.Save());
+        store.SetString("huge", new string('x', (int)PreferenceStore.MaxFileBytes));
+        Assert.False(store.Save());
+        Assert.Contains("limit", Assert.Single(game.Errors).Message, StringComparison.Ordinal);
+        game.Errors.Clear();
+        Assert.Equal(1, new PreferenceStore(PrefsPath).GetInt("small"));
+        Assert.Equal([Prefs.FileName, Path.GetFileName(store.MovedAsidePath!)], _folder.FileNames());
     }
 
     [Fact]
-    public void AFailedSaveIsLoggedKeepsTheValuesAndTheNextSaveWritesThem()
+    public void TemporaryFilesOfInterruptedSavesAreRemovedAtTheNextStartAndNothingElse()
     {
-        // A plain file where the data folder should be: nothing can be written inside it.
-        var blocked = _folder.File("blocked");
-        File.WriteAllText(blocked, "");
-        var path = Path.Combine(blocked, Prefs.FileName);
-        using var game = HeadlessGame.Start();
-        var store = new PreferenceStore(path);
-        store.SetString("name", "kept");
+        File.WriteAllText(PrefsPath, "{\"ints\":{\"a\":1}," + Rest + "}");
+        string[] leftovers = [$"{Prefs.FileName}.{Guid.NewGuid():N}.tmp", $"{Prefs.FileName}.{Guid.NewGuid():N}.tmp"];
+        string[] others = [$"{Prefs.FileName}.notes.tmp", "other.json.0123456789abcdef0123456789abcdef.tmp"];
+        foreach (var name in leftovers.Concat(others))
+        {
+            File.WriteAllText(_folder.File(name), "{\"ints\":");
+        }
 
-        Assert.False(store.Save());
-        var error = Assert.Single(game.Errors);
-        Assert.Equal(LogLevel.Error, error.Level);
-        game.Errors.Clear();
-        Assert.True(store.HasUnsavedChanges);
-        Assert.Equal("kept", store.GetString("name"));
+        var store = new PreferenceStore(PrefsPath);
 
-        File.Delete(blocked);
+        Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal(others.Append(Prefs.FileName).Order(StringComparer.Ordinal), _folder.FileNames());
+    }
+
+    [UnixFact, UnsupportedOSPlatform("windows")]
+    public void ASaveKeepsThePermissionsOfTheFileItReplaces()
+    {
+        var store = new PreferenceStore(PrefsPath);
+        store.SetInt("a", 1);
         Assert.True(store.Save());
-        Assert.Equal("kept", new PreferenceStore(path).GetString("name"));
+        File.SetUnixFileMode(PrefsPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        store.SetInt("a", 2);
+        Assert.True(store.Save());
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PrefsPath));
+        Assert.Equal(2, new PreferenceStore(PrefsPath).GetInt("a"));
     }
 }

@@ -151,4 +151,102 @@ public sealed class SavedRecordTests
         using var again = HeadlessGame.Start(userData: folder);
         Assert.Equal("Ash", UtilityGame.LoadDataPlayer(5).namePlayer);
     }
+
+    public static TheoryData<string> Blocks => ["data folder through a file", "read-only file"];
+
+    [Theory, MemberData(nameof(Blocks))]
+    public void AFailedSaveAnswersFalseTellsTheGameOnceAndKeepsTheRecordForTheNextSave(string block)
+    {
+        using var folder = TempFolder.Create();
+        var data = block == "read-only file" ? folder.Path : Path.Combine(folder.File("blocked"), "data");
+        if (block == "read-only file")
+        {
+            using (HeadlessGame.Start(userData: data))
+            {
+                UtilityGame.SaveDataAccount(new DataAccount { isRenamed = false });
+            }
+            File.SetAttributes(folder.File(Prefs.FileName), FileAttributes.ReadOnly);
+        }
+        else
+        {
+            File.WriteAllText(folder.File("blocked"), "");
+        }
+        var before = File.ReadAllBytes(folder.FileNames().Select(folder.File).First());
+        using (var game = HeadlessGame.Start(userData: data))
+        {
+            var told = new List<string>();
+            UtilityGame.Records.SaveFailed += told.Add;
+
+            Assert.False(UtilityGame.Records.Save(UtilityGame.DataAccountObscured, new DataAccount { isRenamed = true }));
+            Assert.False(UtilityGame.Records.Save(UtilityGame.DataPlayerObscured + "0", new DataPlayer { namePlayer = "Ash" }));
+
+            Assert.Equal([UtilityGame.Records.SaveProblem!], told);
+            Assert.Single(game.Errors); // the store's reason, once
+            game.Errors.Clear();
+            Assert.True(UtilityGame.LoadDataAccount().isRenamed); // still there for the rest of the run
+            Assert.Equal(before, File.ReadAllBytes(folder.FileNames().Select(folder.File).First()));
+
+            if (block == "read-only file")
+            {
+                File.SetAttributes(folder.File(Prefs.FileName), FileAttributes.Normal);
+            }
+            else
+            {
+                File.Delete(folder.File("blocked"));
+            }
+            Assert.True(UtilityGame.Records.Save(UtilityGame.DataPlayerObscured + "1", new DataPlayer()));
+            Assert.Null(UtilityGame.Records.SaveProblem);
+        }
+        using var again = HeadlessGame.Start(userData: data);
+        Assert.True(UtilityGame.LoadDataAccount().isRenamed);
+        Assert.Equal("Ash", UtilityGame.LoadDataPlayer(0).namePlayer);
+    }
+
+    [Fact]
+    public void ABadTextThatCouldNotBeWrittenAsideIsNotCalledKept()
+    {
+        using var folder = TempFolder.Create();
+        File.WriteAllText(folder.File("blocked"), "");
+        var warnings = new List<string>();
+        void Collect(LogEntry e)
+        {
+            if (e.Level == LogLevel.Warning && e.Channel == "save")
+            {
+                warnings.Add(e.Message);
+            }
+        }
+        using var game = HeadlessGame.Start(userData: Path.Combine(folder.File("blocked"), "data"));
+        Log.Written += Collect;
+        try
+        {
+            Prefs.SetString(UtilityGame.DataAccountObscured, "{broken");
+            UtilityGame.LoadDataAccount();
+        }
+        finally
+        {
+            Log.Written -= Collect;
+        }
+        game.Errors.Clear();
+        Assert.Contains(warnings, w => w.Contains("in memory only", StringComparison.Ordinal));
+        Assert.DoesNotContain(warnings, w => w.Contains("is kept under", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ARecordOverTheSizeLimitIsRefusedBothWaysAndTheSavedOneStays()
+    {
+        using var game = HeadlessGame.Start();
+        var records = UtilityGame.Records;
+        Assert.True(records.Save(UtilityGame.DataAccountObscured, new DataAccount { listNotiChecked = ["a"] }));
+
+        var many = new DataAccount { listNotiChecked = [.. Enumerable.Repeat("", RecordJson.MaxEntries + 1)] };
+        Assert.False(records.Save(UtilityGame.DataAccountObscured, many));
+        Assert.Contains("entries", Assert.Single(game.Errors).Message, StringComparison.Ordinal);
+        game.Errors.Clear();
+        Assert.Equal(["a"], UtilityGame.LoadDataAccount().listNotiChecked);
+
+        Prefs.SetString(UtilityGame.DataAccountObscured, new string(' ', RecordJson.MaxTextLength) + "{}");
+        var read = records.Read<DataAccount>(UtilityGame.DataAccountObscured);
+        Assert.Equal(RecordLoadStatus.Corrupt, read.Status);
+        Assert.Contains("limit", read.Error, StringComparison.Ordinal);
+    }
 }

@@ -25,6 +25,10 @@ public static class FilledRecords
             slot.idAccessory = [i, i + 10];
         }
         profile.inventoryNew = Inventory(inventoryItems);
+        // One raid entry per raid mode, as a loaded profile holds.
+        profile.turnRaid.Add(-3);
+        profile.turnRaidBuy.Add(-4);
+        profile.turnRaidBuyAds.Add(-5);
         return profile;
     }
 

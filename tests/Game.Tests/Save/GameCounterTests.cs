@@ -99,12 +99,19 @@ public sealed class GameCounterTests : IRecordSaver, IGameCounterQuests
     }
 
     [Fact]
-    public void ACorruptCounterTextStartsAfreshAndIsKeptAside()
+    public void ACorruptCounterTextStartsAfreshAndEachDifferentOneIsKeptAsideUnderItsOwnKey()
     {
-        _prefs.SetString(GameCounter.SpentMoneyCounterKey, "{\"spentMoney\":");
+        var key = GameCounter.SpentMoneyCounterKey;
+        _prefs.SetString(key, "{\"spentMoney\":");
         _counter.LoadValue(_profile, _account, 1, false);
         Assert.Equal(0f, _counter.spentMoneyCounter.spentMoney);
-        Assert.Equal("{\"spentMoney\":", _prefs.GetString(GameCounter.SpentMoneyCounterKey + PlayerRecordStorage.CorruptSuffix));
+        _counter.LoadValue(_profile, _account, 1, false); // the same text again keeps its one copy
+        _prefs.SetString(key, "[2]");
+        _counter.LoadValue(_profile, _account, 1, false);
+
+        Assert.Equal("{\"spentMoney\":", _prefs.GetString(key + PlayerRecordStorage.CorruptSuffix));
+        Assert.Equal("[2]", _prefs.GetString(key + PlayerRecordStorage.CorruptSuffix + "2"));
+        Assert.False(_prefs.HasKey(key + PlayerRecordStorage.CorruptSuffix + "3"));
     }
 
     [Fact]

@@ -50,6 +50,33 @@ public sealed class RecordJsonTests
         Assert.Equal(14, hero.rankHistoryRecord.Count);
     }
 
+    public static TheoryData<string> RecordKeys => [PlayerRecordStorage.ProfileKey, PlayerRecordStorage.AccountKey, PlayerRecordStorage.PlayerKey(0)];
+
+    [Theory, MemberData(nameof(RecordKeys))]
+    public void FieldsOfANewerVersionSurviveALoadAndASave(string key)
+    {
+        const string newer = "\"petAura\":{\"id\":3,\"tags\":[\"a\"]},\"futureCount\":12345678901234";
+        var store = new MemoryPreferenceStore();
+        var storage = new PlayerRecordStorage(store);
+        store.SetString(key, "{\"isCheated\":true," + newer + "}");
+
+        // Loaded, changed a little and saved again, as the game does.
+        if (key == PlayerRecordStorage.ProfileKey)
+        {
+            storage.SaveProfile(storage.LoadProfile().Record!);
+        }
+        else if (key == PlayerRecordStorage.AccountKey)
+        {
+            storage.SaveAccount(storage.LoadAccount().Record!);
+        }
+        else
+        {
+            storage.SavePlayer(0, storage.LoadPlayer(0).Record!);
+        }
+
+        Assert.Contains(newer, store.GetString(key), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ARecordSavedByAFreshGameLoadsBack()
     {

@@ -46,13 +46,54 @@ public sealed class RecordRuleTests
         Assert.Equal(-1, profile.IndexOfHero(3));
     }
 
-    [Fact]
-    public void AccessoryPlacesArePaddedAndCut()
+    public static TheoryData<Type, string, string> OlderTexts => new()
     {
-        var slot = new DataCreatePlayerInfo { idAccessory = [5, 6, 7] };
-        Assert.Equal([5, 6], slot.IdAccessory);
-        slot.idAccessory = [9];
-        Assert.Equal([9, -1], slot.IdAccessory);
+        // record, saved text, what the loaded record saves again
+        { typeof(DataCreatePlayerInfo), "{\"idAccessory\":[5,6,7]}", "\"idAccessory\":[5,6]" },
+        { typeof(DataCreatePlayerInfo), "{\"idAccessory\":[9]}", "\"idAccessory\":[9,-1]" },
+        { typeof(DataCreatePlayerInfo), "{\"idAccessory\":null}", "\"idAccessory\":[-1,-1]" },
+        { typeof(DataCreatePlayer), "{\"turnRaid\":[5],\"turnRaidBuy\":null}", "\"turnRaid\":[5,2,2],\"turnRaidBuy\":[0,0,0]" },
+        { typeof(DataCreatePlayer), "{\"slotInventoryPurchase\":4,\"slotAccessoryPurchase\":1}", "\"slotAccessoryPurchase\":4,\"slotMaterialPurchase\":4" },
+        { typeof(DataCreatePlayer), "{\"inventoryNew\":null,\"listBestTimeGold\":null}", "\"listBestTimeGold\":[]" },
+        { typeof(DataPlayer), "{\"ownedSkinsId\":[3,10]}", "\"ownedSkinsId\":[3,7]" },
+        { typeof(DataPlayer), "{\"ownedSkinsId\":[7,10]}", "\"ownedSkinsId\":[7,10]" },
+        { typeof(MapDataState), "{\"gold\":40,\"_goOb\":-1,\"exp\":7}", "\"gold\":40,\"_goOb\":40,\"exp\":7,\"_exOb\":7" },
+    };
+
+    [Theory, MemberData(nameof(OlderTexts))]
+    public void AnOlderTextIsMendedOnceWhenLoadedAndReadingTheRecordChangesNothing(Type type, string saved, string mended)
+    {
+        var load = typeof(RecordJson).GetMethod(nameof(RecordJson.TryDeserialize))!.MakeGenericMethod(type);
+        object?[] args = [saved, null, null];
+        Assert.True((bool)load.Invoke(null, args)!, (string?)args[2]);
+        var record = args[1]!;
+        var loaded = RecordJson.Serialize<object>(record);
+
+        foreach (var property in type.GetProperties().Where(p => p.GetIndexParameters().Length == 0))
+        {
+            property.GetValue(record); // every view a screen may read
+        }
+
+        Assert.Contains(mended, loaded, StringComparison.Ordinal);
+        Assert.Equal(loaded, RecordJson.Serialize<object>(record));
+    }
+
+    [Fact]
+    public void AccessoryPlacesSetInCodeAreFittedToo()
+    {
+        var slot = new DataCreatePlayerInfo { IdAccessory = [4] };
+        Assert.Equal([4, -1], slot.idAccessory);
+    }
+
+    [Theory]
+    [InlineData(0.53f, 53)]
+    [InlineData(1.1f, 110)]
+    [InlineData(0.015f, 2)]   // half a percent rounds up
+    [InlineData(float.PositiveInfinity, 1_000_000_000)]
+    public void BetRatiosAreStoredAsTheNearestWholePercentage(float ratio, int stored)
+    {
+        var profile = new DataCreatePlayer { RatioBetLimit = ratio, RatioBetLose = ratio };
+        Assert.Equal((stored, stored), (profile.ratioBetLimit, profile.ratioBetLose));
     }
 
     [Theory]

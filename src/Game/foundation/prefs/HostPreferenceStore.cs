@@ -13,5 +13,5 @@ internal sealed class HostPreferenceStore : IPreferenceStore
     public void SetString(string key, string value) => Prefs.SetString(key, value);
     public bool HasKey(string key) => Prefs.HasKey(key);
     public void DeleteKey(string key) => Prefs.DeleteKey(key);
-    public void Save() => Prefs.Save();
+    public bool Save() => Prefs.Save();
 }

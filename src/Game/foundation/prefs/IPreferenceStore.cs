@@ -11,5 +11,6 @@ public interface IPreferenceStore
     void SetString(string key, string value);
     bool HasKey(string key);
     void DeleteKey(string key);
-    void Save();
+    /// <summary>Writes what changed; false when it could not be written (the values stay and the next save tries again).</summary>
+    bool Save();
 }

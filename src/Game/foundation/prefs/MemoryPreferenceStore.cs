@@ -25,8 +25,6 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void DeleteKey(string key) => _values.Remove(key);
 
-    public void Save()
-    {
-        // Nothing to write: the values live only as long as the process.
-    }
+    /// <summary>Nothing to write: the values live only as long as the process.</summary>
+    public bool Save() => true;
 }

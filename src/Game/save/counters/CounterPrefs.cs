@@ -18,14 +18,14 @@ internal static class CounterPrefs
         {
             return record;
         }
-        prefs.SetString(key + PlayerRecordStorage.CorruptSuffix, text);
-        Log.Warning("save", $"{key} does not read ({error}); counting starts again, the old text is kept aside");
+        RecordBackup.Keep(prefs, key, text, out var backupKey);
+        Log.Warning("save", $"{key} does not read ({error}); counting starts again, the old text is kept under {backupKey}");
         return new T();
     }
 
     public static void Save<T>(IPreferenceStore prefs, string key, T record)
     {
         prefs.SetString(key, RecordJson.Serialize(record));
-        prefs.Save();
+        prefs.Save(); // a failure is logged by the store, and the text is written with the next save that works
     }
 }

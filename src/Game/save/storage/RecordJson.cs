@@ -8,10 +8,19 @@ namespace Game.Save;
 
 /// <summary>
 /// The one place that turns saved records into JSON and back: public fields only, keyed by their names,
-/// in declaration order (base class first), compact; unknown keys are skipped so older games read newer saves.
+/// in declaration order (base class first), compact; unknown keys are skipped so older games read newer saves
+/// (the profile, the account and the hero records keep them, and write them back).
+/// A text past <see cref="MaxTextLength"/> characters or <see cref="MaxEntries"/> entries is refused both ways:
+/// read whole it could take gigabytes, and a save the game cannot load back would lose the record.
 /// </summary>
 internal static class RecordJson
 {
+    /// <summary>The longest record text; a full profile (six heroes, 500 items) is some 42 thousand characters.</summary>
+    public const int MaxTextLength = 8 * 1024 * 1024;
+
+    /// <summary>The most list items and fields a record text may hold, counted by their separators.</summary>
+    public const int MaxEntries = 1_000_000;
+
     private static readonly JsonSerializerOptions _options = new()
     {
         IncludeFields = true,
@@ -33,6 +42,10 @@ internal static class RecordJson
             error = "empty text";
             return false;
         }
+        if (!FitsLimits(json, out error))
+        {
+            return false;
+        }
         try
         {
             record = JsonSerializer.Deserialize<T>(json, _options);
@@ -49,6 +62,22 @@ internal static class RecordJson
         }
         error = record is null ? "the text holds no record" : "";
         return record is not null;
+    }
+
+    /// <summary>False, with the reason, when <paramref name="text"/> is past either limit.</summary>
+    public static bool FitsLimits(string text, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        error = "";
+        if (text.Length > MaxTextLength)
+        {
+            error = $"the text is {text.Length} characters, over the limit of {MaxTextLength}";
+        }
+        else if (text.AsSpan().Count(',') >= MaxEntries)
+        {
+            error = $"the text holds more than {MaxEntries} entries";
+        }
+        return error.Length == 0;
     }
 
     // Properties are views over fields (guards, look-ups); only the fields are the record.

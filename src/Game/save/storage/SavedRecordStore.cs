@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Diagnostics;
 using Game.Foundation;
 
@@ -8,11 +7,13 @@ namespace Game.Save;
 /// The player's records as JSON texts in the preference store. A text that does not read is copied to a
 /// backup key, reported, and never overwritten by the load, so the game starts with what it can and the
 /// text is never lost. A save turns the record into text first and then writes the whole store file
-/// atomically: a failure or crash leaves the old text or the new one, never a mix.
+/// atomically: a failure or crash leaves the old text or the new one, never a mix. A save that could not
+/// be written answers false and keeps the texts in the store's memory for the next save; the game is told
+/// once through <see cref="SaveFailed"/> and <see cref="SaveProblem"/>, until a save works again.
 /// </summary>
 public sealed class SavedRecordStore
 {
-    public const string BackupSuffix = "_corrupt";
+    public const string BackupSuffix = RecordBackup.Suffix;
     private const string Channel = "save";
 
     private readonly IPreferenceStore _store;
@@ -30,6 +31,12 @@ public sealed class SavedRecordStore
     /// <summary>Every record that did not read since this store was made.</summary>
     public IReadOnlyList<UnreadableRecord> UnreadableRecords => _unreadable;
 
+    /// <summary>Raised when saving starts to fail (not again for each failed save after it), so the player can be told.</summary>
+    public event Action<string>? SaveFailed;
+
+    /// <summary>Why saving fails; null while saves work. Progress made meanwhile lives only in memory.</summary>
+    public string? SaveProblem { get; private set; }
+
     /// <summary>What is under <paramref name="key"/>: a record, nothing, or an unreadable text (kept aside and reported).</summary>
     public RecordLoadResult<T> Read<T>(string key) where T : class
     {
@@ -43,10 +50,12 @@ public sealed class SavedRecordStore
         {
             return new RecordLoadResult<T>(RecordLoadStatus.Loaded, record, "", "");
         }
-        var backupKey = KeepAside(key, text);
+        var (backupKey, written) = KeepAside(key, text);
         var notice = new UnreadableRecord(key, backupKey, error);
         _unreadable.Add(notice);
-        Log.Warning(Channel, $"The saved record {key} does not read ({error}); its text is kept under {backupKey}.");
+        Log.Warning(Channel, written
+            ? $"The saved record {key} does not read ({error}); its text is kept under {backupKey}."
+            : $"The saved record {key} does not read ({error}); its text is copied to {backupKey} in memory only, as the store could not be written, and stays under {key} on disk.");
         Unreadable?.Invoke(notice);
         return new RecordLoadResult<T>(RecordLoadStatus.Corrupt, null, error, backupKey);
     }
@@ -56,7 +65,8 @@ public sealed class SavedRecordStore
 
     /// <summary>
     /// As <see cref="Load{T}"/>, but when <paramref name="key"/> is empty a record under
-    /// <paramref name="oldKey"/> is moved to it: written under the new key, then the old key deleted.
+    /// <paramref name="oldKey"/> is moved to it: written under the new key, then the old key deleted
+    /// (only once the new one is saved, so a failed save leaves the old key as it was).
     /// </summary>
     public T LoadMoving<T>(string key, string oldKey) where T : class, new()
     {
@@ -69,55 +79,72 @@ public sealed class SavedRecordStore
         {
             return new T();
         }
-        Save(key, old.Record);
-        _store.DeleteKey(oldKey);
-        _store.Save();
+        if (Save(key, old.Record))
+        {
+            _store.DeleteKey(oldKey);
+            Flush();
+        }
         return old.Record;
     }
 
-    public void Save<T>(string key, T record) where T : class
+    /// <summary>Stores the record's text and writes the store; false when it was not written (see <see cref="SaveProblem"/>).</summary>
+    public bool Save<T>(string key, T record) where T : class
     {
         ArgumentNullException.ThrowIfNull(record);
-        SaveText(key, RecordJson.Serialize(record));
+        return SaveText(key, RecordJson.Serialize(record));
     }
 
-    public void SaveText(string key, string text)
+    public bool SaveText(string key, string text)
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(text);
-        _store.SetString(key, text);
-        _store.Save();
+        return SaveTexts([(key, text)]);
     }
 
-    /// <summary>Sets several texts and writes the store file once.</summary>
-    public void SaveTexts(ReadOnlySpan<(string Key, string Text)> entries)
+    /// <summary>Sets several texts and writes the store file once; none is set when one is too large.</summary>
+    public bool SaveTexts(ReadOnlySpan<(string Key, string Text)> entries)
     {
+        foreach (var (key, text) in entries)
+        {
+            if (!RecordJson.FitsLimits(text, out var why))
+            {
+                Log.Error(Channel, $"The record {key} is not saved: {why}. The last saved text stays.");
+                return false;
+            }
+        }
         foreach (var (key, text) in entries)
         {
             _store.SetString(key, text);
         }
-        _store.Save();
+        return Flush();
     }
 
-    public void Remove(string key)
+    public bool Remove(string key)
     {
         _store.DeleteKey(key);
-        _store.Save();
+        return Flush();
     }
 
-    // A different bad text kept earlier is never overwritten: each gets its own key.
-    private string KeepAside(string key, string text)
+    private bool Flush()
     {
-        var backupKey = key + BackupSuffix;
-        for (var n = 2; _store.HasKey(backupKey) && _store.GetString(backupKey) != text; n++)
+        if (_store.Save())
         {
-            backupKey = key + BackupSuffix + n.ToString(CultureInfo.InvariantCulture);
+            if (SaveProblem is not null)
+            {
+                Log.Info(Channel, "Progress is saved again.");
+                SaveProblem = null;
+            }
+            return true;
         }
-        if (!_store.HasKey(backupKey))
+        if (SaveProblem is null)
         {
-            _store.SetString(backupKey, text);
-            _store.Save();
+            SaveProblem = "Progress could not be saved; it is kept while the game runs and saved at the next chance.";
+            Log.Warning(Channel, SaveProblem);
+            SaveFailed?.Invoke(SaveProblem);
         }
-        return backupKey;
+        return false;
     }
+
+    private (string BackupKey, bool Written) KeepAside(string key, string text) =>
+        RecordBackup.Keep(_store, key, text, out var backupKey) ? (backupKey, Flush()) : (backupKey, SaveProblem is null);
 }

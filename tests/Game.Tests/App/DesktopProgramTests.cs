@@ -1,0 +1,40 @@
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.App;
+
+/// <summary>The program run as a player or a script runs it, in its own process.</summary>
+public sealed class DesktopProgramTests : IDisposable
+{
+    private readonly TempFolder _folder = TempFolder.Create();
+
+    public void Dispose() => _folder.Dispose();
+
+    public static TheoryData<string, int, string> Runs => new()
+    {
+        // what is wrong, the exit code, what the program says
+        { "home is not writable", 0, "" },
+        { "screenshot on a platform without a picture", 1, "No screenshot was written" },
+        { "screenshot folder cannot be made", 1, "could not be made" },
+    };
+
+    [Theory, MemberData(nameof(Runs))]
+    public void TheProgramSaysWhatFailedAndExitsWithACodeThatTellsIt(string wrong, int exitCode, string said)
+    {
+        var blocked = _folder.File("a-file");
+        File.WriteAllText(blocked, "");
+        var home = wrong == "home is not writable" ? Path.Combine(blocked, "home") : _folder.Path;
+        List<string> args = ["--headless", "--frames", "3"];
+        if (wrong.StartsWith("screenshot", StringComparison.Ordinal))
+        {
+            args.AddRange(["--screenshot", wrong.EndsWith("made", StringComparison.Ordinal) ? Path.Combine(blocked, "shots", "s.png") : _folder.File("s.png")]);
+        }
+
+        using var program = ChildProcess.Start("Game.Desktop", args, new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null });
+        var (code, _, errors) = program.WaitForExit();
+
+        Assert.True(code == exitCode, $"exit code {code}; error output:{Environment.NewLine}{errors}");
+        Assert.Contains(said, errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled exception", errors, StringComparison.Ordinal);
+    }
+}

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using TestSupport;
 using Xunit;
 
@@ -11,7 +12,7 @@ public sealed class SeedTests
     [Fact]
     public void ARunWithoutASeedDrawsOneAndSaysHowToReplayIt()
     {
-        var lines = SeedLines(() => HeadlessGame.Start(), out var seed);
+        var lines = SeedLines(seed: null, out var seed);
 
         var line = Assert.Single(lines);
         Assert.Equal((LogLevel.Info, "engine"), (line.Level, line.Channel));
@@ -22,7 +23,7 @@ public sealed class SeedTests
     [Fact]
     public void ARunWithASeedKeepsItAndHasNothingToSay()
     {
-        var lines = SeedLines(() => HeadlessGame.Start(seed: 12345), out var seed);
+        var lines = SeedLines(seed: 12345, out var seed);
 
         Assert.Equal(12345, seed);
         Assert.Empty(lines);
@@ -33,14 +34,15 @@ public sealed class SeedTests
     {
         var seeds = Enumerable.Range(0, 3).Select(_ =>
         {
-            SeedLines(() => HeadlessGame.Start(), out var seed);
+            SeedLines(seed: null, out var seed);
             return seed;
         });
 
         Assert.True(seeds.Distinct().Count() > 1, "every run drew the same seed");
     }
 
-    private static List<LogEntry> SeedLines(Func<HeadlessGame> start, out int seed)
+    // A host of its own: the test driver always names a seed, and these cases need one that does not.
+    private static List<LogEntry> SeedLines(int? seed, out int drawn)
     {
         var lines = new List<LogEntry>();
         void OnLog(LogEntry e)
@@ -53,9 +55,18 @@ public sealed class SeedTests
         Log.Written += OnLog;
         try
         {
-            using var game = start();
-            game.RunFrames(3);
-            seed = game.Host.Seed;
+            using var folder = TempFolder.Create();
+            using var host = new GameHost(new HeadlessPlatform(1f / 60f), new HostOptions
+            {
+                UserDataFolder = folder.Path,
+                ContentRoot = HostOptions.FindContentRoot(),
+                Seed = seed,
+            });
+            for (var i = 0; i < 3; i++)
+            {
+                host.RunFrame();
+            }
+            drawn = host.Seed;
         }
         finally
         {

@@ -68,13 +68,13 @@ internal sealed class PlayerRecordsFixture : IPreferenceStore
         _changed = true;
     }
 
-    public void Save()
+    public bool Save()
     {
         if (_changed)
         {
             Writes++;
             _changed = false;
         }
-        _prefs.Save();
+        return _prefs.Save();
     }
 }

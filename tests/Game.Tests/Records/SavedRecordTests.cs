@@ -175,12 +175,12 @@ public sealed class SavedRecordTests
         using (var game = HeadlessGame.Start(userData: data))
         {
             var told = new List<string>();
-            UtilityGame.Records.SaveFailed += told.Add;
+            GameManager.Instance!.Records.Store.SaveFailed += told.Add;
 
-            Assert.False(UtilityGame.Records.Save(UtilityGame.DataAccountObscured, new DataAccount { isRenamed = true }));
-            Assert.False(UtilityGame.Records.Save(UtilityGame.DataPlayerObscured + "0", new DataPlayer { namePlayer = "Ash" }));
+            Assert.False(GameManager.Instance!.Records.Store.Save(UtilityGame.DataAccountObscured, new DataAccount { isRenamed = true }));
+            Assert.False(GameManager.Instance!.Records.Store.Save(UtilityGame.DataPlayerObscured + "0", new DataPlayer { namePlayer = "Ash" }));
 
-            Assert.Equal([UtilityGame.Records.SaveProblem!], told);
+            Assert.Equal([GameManager.Instance!.Records.Store.SaveProblem!], told);
             Assert.Single(game.Errors); // the store's reason, once
             game.Errors.Clear();
             Assert.True(UtilityGame.LoadDataAccount().isRenamed); // still there for the rest of the run
@@ -194,8 +194,8 @@ public sealed class SavedRecordTests
             {
                 File.Delete(folder.File("blocked"));
             }
-            Assert.True(UtilityGame.Records.Save(UtilityGame.DataPlayerObscured + "1", new DataPlayer()));
-            Assert.Null(UtilityGame.Records.SaveProblem);
+            Assert.True(GameManager.Instance!.Records.Store.Save(UtilityGame.DataPlayerObscured + "1", new DataPlayer()));
+            Assert.Null(GameManager.Instance!.Records.Store.SaveProblem);
         }
         using var again = HeadlessGame.Start(userData: data);
         Assert.True(UtilityGame.LoadDataAccount().isRenamed);
@@ -235,7 +235,7 @@ public sealed class SavedRecordTests
     public void ARecordOverTheSizeLimitIsRefusedBothWaysAndTheSavedOneStays()
     {
         using var game = HeadlessGame.Start();
-        var records = UtilityGame.Records;
+        var records = GameManager.Instance!.Records.Store;
         Assert.True(records.Save(UtilityGame.DataAccountObscured, new DataAccount { listNotiChecked = ["a"] }));
 
         var many = new DataAccount { listNotiChecked = [.. Enumerable.Repeat("", RecordJson.MaxEntries + 1)] };

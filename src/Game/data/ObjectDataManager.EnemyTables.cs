@@ -5,20 +5,14 @@ namespace Game.Data;
 // Pets, enemies and difficulties.
 public sealed partial class ObjectDataManager
 {
-    private DataPetSupport? _petSupportData;
-    private DataEnemiesName? _enemiesnameData;
-    private DataEnemyCollection? _enemycollectionData;
-    private DataEnemyPVE? _dataEnemyPVE;
-    private DataGameDiff? _gamediffData;
-    private CSVDataSpecialEnemy? _dataSpecialEnemy;
     private Dictionary<int, DataLevelConfig>? _dataLevelConfigPVE;
 
-    public DataPetSupport? petSupportData => _petSupportData ??= Loader.LoadPetSupportData();
-    public DataEnemiesName? enemiesnameData => _enemiesnameData ??= Loader.LoadEnemiesName();
-    public DataEnemyCollection? enemycollectionData => _enemycollectionData ??= Loader.LoadEnemyCollection();
-    public DataEnemyPVE? dataEnemyPVE => _dataEnemyPVE ??= Loader.LoadEnemyPVE();
-    public DataGameDiff? gamediffData => _gamediffData ??= Loader.LoadGameDiff();
-    public CSVDataSpecialEnemy? dataSpecialEnemy => _dataSpecialEnemy ??= Loader.LoadSpecialEnemy();
+    public DataPetSupport? petSupportData => Load<DataPetSupport>(ResourcesFolderPath.FORDER_DATA, "PetSupportData");
+    public DataEnemiesName? enemiesnameData => Load<DataEnemiesName>(ResourcesFolderPath.FORDER_DATA, "EnemiesNameData");
+    public DataEnemyCollection? enemycollectionData => Load<DataEnemyCollection>(ResourcesFolderPath.FORDER_DATA, "EnemyCollectionData");
+    public DataEnemyPVE? dataEnemyPVE => Load<DataEnemyPVE>(ResourcesFolderPath.FORDER_DATA, "EnemyPVEData");
+    public DataGameDiff? gamediffData => Load<DataGameDiff>(ResourcesFolderPath.FORDER_DATA, "GameDiffData");
+    public CSVDataSpecialEnemy? dataSpecialEnemy => Load<CSVDataSpecialEnemy>(ResourcesFolderPath.FORDER_DATA, "CSVSpecialEnemy");
 
     public List<PetSupportData> listPetSupportData => (petSupportData ?? throw MissingTable(nameof(petSupportData))).listPetSupportData;
     public List<PetSupportData> GetListPetSuportData => listPetSupportData;

@@ -7,15 +7,11 @@ namespace Game.Data;
 // Heroes, skills, hero prices and skins.
 public sealed partial class ObjectDataManager
 {
-    private HeroCollection? _heroCollection;
-    private InAppPurchaseHero? _inAppPurchaseHero;
-    private DataSkin? _skinsData;
-    private SkillCollection? _skillCollection;
 
-    public HeroCollection? heroCollection => _heroCollection ??= Loader.LoadHeroCollection();
-    public InAppPurchaseHero? inAppPurchaseHero => _inAppPurchaseHero ??= Loader.LoadInAppPurchaseHero();
-    public DataSkin? skinsData => _skinsData ??= Loader.LoadSkinsData();
-    public SkillCollection? skillCollection => _skillCollection ??= Loader.LoadSkillCollection();
+    public HeroCollection? heroCollection => Load<HeroCollection>(ResourcesFolderPath.FORDER_PLAYER, "HeroCollection");
+    public InAppPurchaseHero? inAppPurchaseHero => Load<InAppPurchaseHero>(ResourcesFolderPath.FORDER_PLAYER, "InAppPurchaseHero");
+    public DataSkin? skinsData => Load<DataSkin>(ResourcesFolderPath.FORDER_DATA, "SkinsData");
+    public SkillCollection? skillCollection => Load<SkillCollection>(ResourcesFolderPath.FORDER_SKILL, "SkillCollection");
 
     public List<ListSkinData> listSkinsData => (skinsData ?? throw MissingTable(nameof(skinsData))).listSkinsData;
 

@@ -9,21 +9,14 @@ namespace Game.Data;
 // tables. Only the data build runs the imports; the game reads the built assets.
 public sealed partial class ObjectDataManager
 {
-    private EquipmentCollection? _equipmentCollection;
-    private SpinHalloweenData? _spinHalloweenData;
-    private SpinLuckyTrickModeData? _spinTrickModeData;
-    private StatEnemyRoundData? _statEnemyRoundData;
-    private RateDropTrickMode? _rateDropTrickMode;
-    private SpinDifficultMapData? _spinDifficultMapData;
-    private SpinDifficultRewardData? _spinDifficultRewardData;
 
-    public EquipmentCollection? equipmentCollection => _equipmentCollection ??= Loader.LoadEquipmentCollection();
-    public SpinHalloweenData? spinHalloweenData => _spinHalloweenData ??= Loader.LoadSpinHalloween();
-    public SpinLuckyTrickModeData? spinTrickModeData => _spinTrickModeData ??= Loader.LoadSpinTrickMode();
-    public StatEnemyRoundData? statEnemyRoundData => _statEnemyRoundData ??= Loader.LoadStatEnemyRound();
-    public RateDropTrickMode? rateDropTrickMode => _rateDropTrickMode ??= Loader.LoadRateDropTrickMode();
-    public SpinDifficultMapData? spinDifficultMapData => _spinDifficultMapData ??= Loader.LoadSpinDiffMap();
-    public SpinDifficultRewardData? spinDifficultRewardData => _spinDifficultRewardData ??= Loader.LoadSpinDiffReward();
+    public EquipmentCollection? equipmentCollection => Load<EquipmentCollection>(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection");
+    public SpinHalloweenData? spinHalloweenData => Load<SpinHalloweenData>(ResourcesFolderPath.FORDER_DATA, "SpinHalloweenData");
+    public SpinLuckyTrickModeData? spinTrickModeData => Load<SpinLuckyTrickModeData>(ResourcesFolderPath.FORDER_TRICKMODE, "SpinLuckyTrickModeData");
+    public StatEnemyRoundData? statEnemyRoundData => Load<StatEnemyRoundData>(ResourcesFolderPath.FORDER_TRICKMODE, "StatEnemyRoundData");
+    public RateDropTrickMode? rateDropTrickMode => Load<RateDropTrickMode>(ResourcesFolderPath.FORDER_TRICKMODE, "RateDropTrickMode");
+    public SpinDifficultMapData? spinDifficultMapData => Load<SpinDifficultMapData>(ResourcesFolderPath.FORDER_TRICKMODE, "SpinDifficultMapData");
+    public SpinDifficultRewardData? spinDifficultRewardData => Load<SpinDifficultRewardData>(ResourcesFolderPath.FORDER_TRICKMODE, "SpinDifficultRewardData");
 
     /// <summary>
     /// The equipment levels from a headerless table: lines of at least seven cells (icon, attack, defence,

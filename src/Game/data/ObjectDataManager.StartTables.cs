@@ -3,17 +3,12 @@ namespace Game.Data;
 // Start values, power-ups, potions and revives.
 public sealed partial class ObjectDataManager
 {
-    private DataCreatedPlayer? _createplayerData;
-    private DataPointInGame? _pointingameData;
-    private DataPowerUps? _powerupData;
-    private DataRevivePrice? _revivepriceData;
-    private DataReviveValue? _revivevalueData;
 
-    public DataCreatedPlayer? createplayerData => _createplayerData ??= Loader.LoadCreatePlayer();
-    public DataPointInGame? pointingameData => _pointingameData ??= Loader.LoadPointInGame();
-    public DataPowerUps? powerupData => _powerupData ??= Loader.LoadPowerUp();
-    public DataRevivePrice? revivepriceData => _revivepriceData ??= Loader.LoadRevivePrice();
-    public DataReviveValue? revivevalueData => _revivevalueData ??= Loader.LoadReviveValue();
+    public DataCreatedPlayer? createplayerData => Load<DataCreatedPlayer>(ResourcesFolderPath.FORDER_DATA, "CreatedPlayerData");
+    public DataPointInGame? pointingameData => Load<DataPointInGame>(ResourcesFolderPath.FORDER_DATA, "PointInGameData");
+    public DataPowerUps? powerupData => Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUpsData");
+    public DataRevivePrice? revivepriceData => Load<DataRevivePrice>(ResourcesFolderPath.FORDER_DATA, "RevivePriceData");
+    public DataReviveValue? revivevalueData => Load<DataReviveValue>(ResourcesFolderPath.FORDER_DATA, "ReviveValueData");
 
     public CSVDataCreateplayer dataCreatePlayer => (createplayerData ?? throw MissingTable(nameof(createplayerData))).dataCreatePlayer;
     public List<CSVDataPotionInGame> listDataPotionInGame => (pointingameData ?? throw MissingTable(nameof(pointingameData))).listDataPotionInGame;

@@ -30,17 +30,34 @@ public sealed class ObjectDataManagerTests
     }
 
     [Fact]
-    public void MissingTableGivesNothingAndIsAskedForAgain()
+    public void ANewHostReadsItsTablesAfresh()
+    {
+        DataPowerUps? first;
+        using (var scene = new DataScene())
+        {
+            scene.Write("Data/PowerUpsData.json", PowerUps);
+            first = scene.Registry().powerupData;
+        }
+        using var next = new DataScene();
+        next.Write("Data/PowerUpsData.json", """{"listDataPowerUp":[{"levelMap":0,"priceHP":99}]}""");
+
+        var again = next.Registry().powerupData;
+
+        Assert.Equal(2, first?.listDataPowerUp.Count);
+        Assert.NotSame(first, again);
+        Assert.Equal(99, Assert.Single(again!.listDataPowerUp).priceHP);
+    }
+
+    [Fact]
+    public void MissingTableGivesNothingAndItsRowGettersRefuse()
     {
         using var scene = new DataScene();
         var registry = scene.Registry();
+
         Assert.Null(registry.powerupData);
-
-        // The loader of the next scene finds the asset that has since appeared.
-        scene.Write("Data/PowerUpsData.json", PowerUps);
-        scene.Load("B");
-
-        Assert.Equal(2, registry.powerupData?.listDataPowerUp.Count);
+        var error = Assert.Throws<InvalidOperationException>(() => registry.GetDataPowerUp(0));
+        Assert.Contains(nameof(registry.powerupData), error.Message, StringComparison.Ordinal);
+        Assert.Empty(scene.Game.Errors);
     }
 
     [Theory]

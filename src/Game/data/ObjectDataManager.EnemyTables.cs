@@ -14,11 +14,11 @@ public sealed partial class ObjectDataManager
     public DataGameDiff? gamediffData => Load<DataGameDiff>(ResourcesFolderPath.FORDER_DATA, "GameDiffData");
     public CSVDataSpecialEnemy? dataSpecialEnemy => Load<CSVDataSpecialEnemy>(ResourcesFolderPath.FORDER_DATA, "CSVSpecialEnemy");
 
-    public List<PetSupportData> listPetSupportData => (petSupportData ?? throw MissingTable(nameof(petSupportData))).listPetSupportData;
-    public List<PetSupportData> GetListPetSuportData => listPetSupportData;
-    public List<string> listEnemiesName => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).listEnemiesName;
-    public List<int> listEnemiesScore => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).listEnemiesScore;
-    public List<DataGameDifficult> listDataGameDifficult => (gamediffData ?? throw MissingTable(nameof(gamediffData))).listDataGameDifficult;
+    public IReadOnlyList<PetSupportData> listPetSupportData => (petSupportData ?? throw MissingTable(nameof(petSupportData))).listPetSupportData;
+    public IReadOnlyList<PetSupportData> GetListPetSuportData => listPetSupportData;
+    public IReadOnlyList<string> listEnemiesName => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).listEnemiesName;
+    public IReadOnlyList<int> listEnemiesScore => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).listEnemiesScore;
+    public IReadOnlyList<DataGameDifficult> listDataGameDifficult => (gamediffData ?? throw MissingTable(nameof(gamediffData))).listDataGameDifficult;
 
     /// <summary>
     /// Level rows by enemy id, rebuilt from the enemy table whenever the kept map's size differs from
@@ -47,7 +47,17 @@ public sealed partial class ObjectDataManager
     }
 
     /// <summary>The first support pet with that id, or nothing.</summary>
-    public PetSupportData? GetPetSuportData(int petSupportId) => listPetSupportData.Find(p => p.id == petSupportId);
+    public PetSupportData? GetPetSuportData(int petSupportId)
+    {
+        foreach (var pet in (petSupportData ?? throw MissingTable(nameof(petSupportData))).listPetSupportData)
+        {
+            if (pet.id == petSupportId)
+            {
+                return pet;
+            }
+        }
+        return null;
+    }
 
     /// <summary>The enemy's name, or the empty text for an id the table lacks.</summary>
     public string GetEnemyNameById(int id)

@@ -13,7 +13,7 @@ public sealed partial class ObjectDataManager
     public DataSkin? skinsData => Load<DataSkin>(ResourcesFolderPath.FORDER_DATA, "SkinsData");
     public SkillCollection? skillCollection => Load<SkillCollection>(ResourcesFolderPath.FORDER_SKILL, "SkillCollection");
 
-    public List<ListSkinData> listSkinsData => (skinsData ?? throw MissingTable(nameof(skinsData))).listSkinsData;
+    public IReadOnlyList<ListSkinData> listSkinsData => (skinsData ?? throw MissingTable(nameof(skinsData))).listSkinsData;
 
     public Hero GetHero(int heroId) => (heroCollection ?? throw MissingTable(nameof(heroCollection))).GetHero(heroId);
 
@@ -35,7 +35,7 @@ public sealed partial class ObjectDataManager
 
     public SkinData? GetSkinData(int playerId, int skinId) => listSkinsData[playerId].GetSkinById(skinId);
 
-    public List<SkinData> GetListSkinData(int playerId) => listSkinsData[playerId].GetListSkins();
+    public IReadOnlyList<SkinData> GetListSkinData(int playerId) => listSkinsData[playerId].GetListSkins();
 
     /// <summary>The localisation key of a skin's name.</summary>
     public static string GetSkinName(int heroId, int skinId) =>

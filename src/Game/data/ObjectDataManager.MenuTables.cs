@@ -13,8 +13,8 @@ public sealed partial class ObjectDataManager
     public DataNotification? notificationData => Load<DataNotification>(ResourcesFolderPath.FORDER_DATA, "NotificationData");
     public DataBossTutorials? dataBossTutorials => Load<DataBossTutorials>(ResourcesFolderPath.FORDER_DATA, "BossTutorialsData");
 
-    public List<AchievementCsv> listAchievement => (achievementData ?? throw MissingTable(nameof(achievementData))).listAchievement;
-    public List<RetensionGiftData> listNotificationData => (notificationData ?? throw MissingTable(nameof(notificationData))).listNotificationData;
+    public IReadOnlyList<AchievementCsv> listAchievement => (achievementData ?? throw MissingTable(nameof(achievementData))).listAchievement;
+    public IReadOnlyList<RetensionGiftData> listNotificationData => (notificationData ?? throw MissingTable(nameof(notificationData))).listNotificationData;
 
     public string GetRandomCharacterFirstName() => RandomName((nameData ?? throw MissingTable(nameof(nameData))).firstName);
 

@@ -11,9 +11,9 @@ public sealed partial class ObjectDataManager
     public DataReviveValue? revivevalueData => Load<DataReviveValue>(ResourcesFolderPath.FORDER_DATA, "ReviveValueData");
 
     public CSVDataCreateplayer dataCreatePlayer => (createplayerData ?? throw MissingTable(nameof(createplayerData))).dataCreatePlayer;
-    public List<CSVDataPotionInGame> listDataPotionInGame => (pointingameData ?? throw MissingTable(nameof(pointingameData))).listDataPotionInGame;
-    public List<CSVDataPowerUp> listDataPowerUp => (powerupData ?? throw MissingTable(nameof(powerupData))).listDataPowerUp;
-    public List<CSVDataRevivePrice> listDataRevivePrice => (revivepriceData ?? throw MissingTable(nameof(revivepriceData))).listDataRevivePrice;
+    public IReadOnlyList<CSVDataPotionInGame> listDataPotionInGame => (pointingameData ?? throw MissingTable(nameof(pointingameData))).listDataPotionInGame;
+    public IReadOnlyList<CSVDataPowerUp> listDataPowerUp => (powerupData ?? throw MissingTable(nameof(powerupData))).listDataPowerUp;
+    public IReadOnlyList<CSVDataRevivePrice> listDataRevivePrice => (revivepriceData ?? throw MissingTable(nameof(revivepriceData))).listDataRevivePrice;
     public CSVDataReviveValue dataReviveValue => (revivevalueData ?? throw MissingTable(nameof(revivevalueData))).dataReviveValue;
 
     /// <summary>The power-ups of a map level; a level past the table takes its last row, so later maps never get the first map's prices.</summary>
@@ -51,7 +51,7 @@ public sealed partial class ObjectDataManager
     public CSVDataRevivePrice GetDataRevive(int levelMap) => RowOrLast(listDataRevivePrice, levelMap, nameof(listDataRevivePrice));
 
     // Past the end takes the last row (the hardest level priced); a negative index takes row 0.
-    private static T RowOrLast<T>(List<T> rows, int index, string table)
+    private static T RowOrLast<T>(IReadOnlyList<T> rows, int index, string table)
     {
         if (rows.Count == 0)
         {

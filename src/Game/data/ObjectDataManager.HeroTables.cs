@@ -7,7 +7,6 @@ namespace Game.Data;
 // Heroes, skills, hero prices and skins.
 public sealed partial class ObjectDataManager
 {
-
     public HeroCollection? heroCollection => Load<HeroCollection>(ResourcesFolderPath.FORDER_PLAYER, "HeroCollection");
     public InAppPurchaseHero? inAppPurchaseHero => Load<InAppPurchaseHero>(ResourcesFolderPath.FORDER_PLAYER, "InAppPurchaseHero");
     public DataSkin? skinsData => Load<DataSkin>(ResourcesFolderPath.FORDER_DATA, "SkinsData");

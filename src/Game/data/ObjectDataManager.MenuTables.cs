@@ -5,7 +5,6 @@ namespace Game.Data;
 // Unlocks, name pools, achievements and retention gifts.
 public sealed partial class ObjectDataManager
 {
-
     public DataName? nameData => Load<DataName>(ResourcesFolderPath.FORDER_DATA, "NameData");
     public DataAllName? allnameData => Load<DataAllName>(ResourcesFolderPath.FORDER_DATA, "AllNameData");
     public DataUnLock? unlockData => Load<DataUnLock>(ResourcesFolderPath.FORDER_DATA, "UnLockData");

@@ -3,7 +3,6 @@ namespace Game.Data;
 // Start values, power-ups, potions and revives.
 public sealed partial class ObjectDataManager
 {
-
     public DataCreatedPlayer? createplayerData => Load<DataCreatedPlayer>(ResourcesFolderPath.FORDER_DATA, "CreatedPlayerData");
     public DataPointInGame? pointingameData => Load<DataPointInGame>(ResourcesFolderPath.FORDER_DATA, "PointInGameData");
     public DataPowerUps? powerupData => Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUpsData");

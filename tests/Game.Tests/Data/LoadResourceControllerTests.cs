@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Engine.Storage;
 using Game.Data;
 using Xunit;
@@ -118,11 +119,13 @@ public sealed class LoadResourceControllerTests
     }
 
     [Fact]
-    public void MissingAssetIsLookedUpOnceAndAnswersNothing()
+    public void MissingAssetIsLookedUpOnceAndAnswersNothingWithoutMakingAnObject()
     {
         using var scene = new DataScene();
         scene.Registry();
+        var objects = SceneManager.LoadedScenes.Sum(s => s.RootObjects.Count);
         Assert.Null(LoadResourceController.Instance.LoadPowerUp());
+        Assert.Equal(objects, SceneManager.LoadedScenes.Sum(s => s.RootObjects.Count));
         scene.Write("Data/PowerUpsData.json", """{"listDataPowerUp":[{"levelMap":0}]}""");
         scene.Load("B");
 

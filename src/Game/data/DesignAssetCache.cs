@@ -11,19 +11,43 @@ namespace Game.Data;
 /// </summary>
 public sealed class DesignAssetCache
 {
-    private readonly Dictionary<AssetKey, object?> _assets = new(AssetKey.Comparer);
+    private static int _typeCount;
+
+    private readonly Dictionary<(string Folder, string Name), object?> _assets = [];
+
+    // Getters are read every frame, so the last asset read as each type answers before the map: a
+    // getter passes the same folder and name strings on every call.
+    private (string Folder, string Name, object? Asset)[] _lastOfType = new (string, string, object?)[16];
 
     /// <summary>The asset at folder + name as a <typeparamref name="T"/>; null when there is none or it is of another type.</summary>
     public T? Load<T>(string folder, string name) where T : class
     {
+        var type = TypeIndex<T>.Value;
+        if (type < _lastOfType.Length)
+        {
+            ref readonly var last = ref _lastOfType[type];
+            if (ReferenceEquals(last.Name, name) && ReferenceEquals(last.Folder, folder))
+            {
+                return last.Asset as T;
+            }
+        }
+        return LoadAndRemember<T>(folder, name, type);
+    }
+
+    private T? LoadAndRemember<T>(string folder, string name, int type) where T : class
+    {
         ArgumentNullException.ThrowIfNull(folder);
         ArgumentNullException.ThrowIfNull(name);
-        var key = new AssetKey(folder, name);
-        if (!_assets.TryGetValue(key, out var asset))
+        if (!_assets.TryGetValue((folder, name), out var asset))
         {
             asset = Read<T>(folder + name);
-            _assets.Add(key, asset);
+            _assets.Add((folder, name), asset);
         }
+        if (type >= _lastOfType.Length)
+        {
+            Array.Resize(ref _lastOfType, Math.Max(type + 1, _lastOfType.Length * 2));
+        }
+        _lastOfType[type] = (folder, name, asset);
         return asset as T;
     }
 
@@ -40,5 +64,10 @@ public sealed class DesignAssetCache
             return null;
         }
         return asset;
+    }
+
+    private static class TypeIndex<T>
+    {
+        public static readonly int Value = Interlocked.Increment(ref _typeCount) - 1;
     }
 }

@@ -49,6 +49,24 @@ public sealed class ObjectDataManagerTests
     }
 
     [Fact]
+    public void TwoAssetsOfOneTypeEachAnswerTheirOwnRecordWhicheverWayTheNameIsBuilt()
+    {
+        using var scene = new DataScene();
+        scene.Write("Data/PowerUpsA.json", """{"listDataPowerUp":[{"levelMap":1}]}""");
+        scene.Write("Data/PowerUpsB.json", """{"listDataPowerUp":[{"levelMap":2}]}""");
+        var registry = scene.Registry();
+
+        var a = registry.Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUpsA");
+        var b = registry.Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUpsB");
+        var suffix = 'A';
+        var aAgain = registry.Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUps" + suffix);
+
+        Assert.Equal((1, 2), (a!.listDataPowerUp[0].levelMap, b!.listDataPowerUp[0].levelMap));
+        Assert.Same(a, aAgain);
+        Assert.Same(b, registry.Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUpsB"));
+    }
+
+    [Fact]
     public void MissingTableGivesNothingAndItsRowGettersRefuse()
     {
         using var scene = new DataScene();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.Serialization;
@@ -20,6 +21,8 @@ public sealed class DesignAssetCache
     private (string Folder, string Name, object? Asset)[] _lastOfType = new (string, string, object?)[16];
 
     /// <summary>The asset at folder + name as a <typeparamref name="T"/>; null when there is none or it is of another type.</summary>
+    // Inlined into the getters, which are read every frame.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Load<T>(string folder, string name) where T : class
     {
         var type = TypeIndex<T>.Value;
@@ -28,7 +31,8 @@ public sealed class DesignAssetCache
             ref readonly var last = ref _lastOfType[type];
             if (ReferenceEquals(last.Name, name) && ReferenceEquals(last.Folder, folder))
             {
-                return last.Asset as T;
+                // Only a T (or nothing) is ever kept under T's index.
+                return Unsafe.As<T>(last.Asset);
             }
         }
         return LoadAndRemember<T>(folder, name, type);
@@ -47,8 +51,9 @@ public sealed class DesignAssetCache
         {
             Array.Resize(ref _lastOfType, Math.Max(type + 1, _lastOfType.Length * 2));
         }
-        _lastOfType[type] = (folder, name, asset);
-        return asset as T;
+        var typed = asset as T;
+        _lastOfType[type] = (folder, name, typed);
+        return typed;
     }
 
     private static T? Read<T>(string path) where T : class

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.Serialization;
@@ -44,6 +45,7 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
     public void Init() => className = nameof(ObjectDataManager);
 
     /// <summary>The design asset at folder + name, read once and then shared; callers must not change it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // the table getters' one road
     public T? Load<T>(string folder, string name) where T : class => _assets.Load<T>(folder, name);
 
     private static BonusLevelUp? ReadBonusLevelUp(ResourceRegistry registry)

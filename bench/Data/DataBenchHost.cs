@@ -6,8 +6,8 @@ using TestSupport;
 namespace Bench.Data;
 
 /// <summary>
-/// A headless game for reading design tables: first reads start from nothing (a new scene brings a
-/// new loader with an empty cache, and the host forgets the files it read), as on the first use in a run.
+/// A headless game for reading design tables: first reads start from nothing (a new registry brings an
+/// empty cache, and the host forgets the files it read), as on the first use in a run.
 /// </summary>
 internal sealed class DataBenchHost
 {
@@ -27,7 +27,7 @@ internal sealed class DataBenchHost
 
     public HeadlessGame Game { get; }
 
-    /// <summary>A registry with nothing read yet.</summary>
+    /// <summary>A registry with nothing read yet; the scene change clears the last one away.</summary>
     public ObjectDataManager Fresh()
     {
         SceneManager.LoadScene(_scene++ % 2 == 0 ? "B" : "A");

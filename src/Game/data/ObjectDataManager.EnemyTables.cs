@@ -5,26 +5,20 @@ namespace Game.Data;
 // Pets, enemies and difficulties.
 public sealed partial class ObjectDataManager
 {
-    private DataPetSupport? _petSupportData;
-    private DataEnemiesName? _enemiesnameData;
-    private DataEnemyCollection? _enemycollectionData;
-    private DataEnemyPVE? _dataEnemyPVE;
-    private DataGameDiff? _gamediffData;
-    private CSVDataSpecialEnemy? _dataSpecialEnemy;
     private Dictionary<int, DataLevelConfig>? _dataLevelConfigPVE;
 
-    public DataPetSupport? petSupportData => _petSupportData ??= Loader.LoadPetSupportData();
-    public DataEnemiesName? enemiesnameData => _enemiesnameData ??= Loader.LoadEnemiesName();
-    public DataEnemyCollection? enemycollectionData => _enemycollectionData ??= Loader.LoadEnemyCollection();
-    public DataEnemyPVE? dataEnemyPVE => _dataEnemyPVE ??= Loader.LoadEnemyPVE();
-    public DataGameDiff? gamediffData => _gamediffData ??= Loader.LoadGameDiff();
-    public CSVDataSpecialEnemy? dataSpecialEnemy => _dataSpecialEnemy ??= Loader.LoadSpecialEnemy();
+    public DataPetSupport? petSupportData => Load<DataPetSupport>(ResourcesFolderPath.FORDER_DATA, "PetSupportData");
+    public DataEnemiesName? enemiesnameData => Load<DataEnemiesName>(ResourcesFolderPath.FORDER_DATA, "EnemiesNameData");
+    public DataEnemyCollection? enemycollectionData => Load<DataEnemyCollection>(ResourcesFolderPath.FORDER_DATA, "EnemyCollectionData");
+    public DataEnemyPVE? dataEnemyPVE => Load<DataEnemyPVE>(ResourcesFolderPath.FORDER_DATA, "EnemyPVEData");
+    public DataGameDiff? gamediffData => Load<DataGameDiff>(ResourcesFolderPath.FORDER_DATA, "GameDiffData");
+    public CSVDataSpecialEnemy? dataSpecialEnemy => Load<CSVDataSpecialEnemy>(ResourcesFolderPath.FORDER_DATA, "CSVSpecialEnemy");
 
-    public List<PetSupportData> listPetSupportData => (petSupportData ?? throw MissingTable(nameof(petSupportData))).listPetSupportData;
-    public List<PetSupportData> GetListPetSuportData => listPetSupportData;
-    public List<string> listEnemiesName => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).listEnemiesName;
-    public List<int> listEnemiesScore => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).listEnemiesScore;
-    public List<DataGameDifficult> listDataGameDifficult => (gamediffData ?? throw MissingTable(nameof(gamediffData))).listDataGameDifficult;
+    public IReadOnlyList<PetSupportData> listPetSupportData => (petSupportData ?? throw MissingTable(nameof(petSupportData))).listPetSupportData;
+    public IReadOnlyList<PetSupportData> GetListPetSuportData => listPetSupportData;
+    public IReadOnlyList<string> listEnemiesName => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).listEnemiesName;
+    public IReadOnlyList<int> listEnemiesScore => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).listEnemiesScore;
+    public IReadOnlyList<DataGameDifficult> listDataGameDifficult => (gamediffData ?? throw MissingTable(nameof(gamediffData))).listDataGameDifficult;
 
     /// <summary>
     /// Level rows by enemy id, rebuilt from the enemy table whenever the kept map's size differs from
@@ -53,7 +47,17 @@ public sealed partial class ObjectDataManager
     }
 
     /// <summary>The first support pet with that id, or nothing.</summary>
-    public PetSupportData? GetPetSuportData(int petSupportId) => listPetSupportData.Find(p => p.id == petSupportId);
+    public PetSupportData? GetPetSuportData(int petSupportId)
+    {
+        foreach (var pet in (petSupportData ?? throw MissingTable(nameof(petSupportData))).listPetSupportData)
+        {
+            if (pet.id == petSupportId)
+            {
+                return pet;
+            }
+        }
+        return null;
+    }
 
     /// <summary>The enemy's name, or the empty text for an id the table lacks.</summary>
     public string GetEnemyNameById(int id)

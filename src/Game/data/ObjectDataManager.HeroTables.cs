@@ -7,17 +7,12 @@ namespace Game.Data;
 // Heroes, skills, hero prices and skins.
 public sealed partial class ObjectDataManager
 {
-    private HeroCollection? _heroCollection;
-    private InAppPurchaseHero? _inAppPurchaseHero;
-    private DataSkin? _skinsData;
-    private SkillCollection? _skillCollection;
+    public HeroCollection? heroCollection => Load<HeroCollection>(ResourcesFolderPath.FORDER_PLAYER, "HeroCollection");
+    public InAppPurchaseHero? inAppPurchaseHero => Load<InAppPurchaseHero>(ResourcesFolderPath.FORDER_PLAYER, "InAppPurchaseHero");
+    public DataSkin? skinsData => Load<DataSkin>(ResourcesFolderPath.FORDER_DATA, "SkinsData");
+    public SkillCollection? skillCollection => Load<SkillCollection>(ResourcesFolderPath.FORDER_SKILL, "SkillCollection");
 
-    public HeroCollection? heroCollection => _heroCollection ??= Loader.LoadHeroCollection();
-    public InAppPurchaseHero? inAppPurchaseHero => _inAppPurchaseHero ??= Loader.LoadInAppPurchaseHero();
-    public DataSkin? skinsData => _skinsData ??= Loader.LoadSkinsData();
-    public SkillCollection? skillCollection => _skillCollection ??= Loader.LoadSkillCollection();
-
-    public List<ListSkinData> listSkinsData => (skinsData ?? throw MissingTable(nameof(skinsData))).listSkinsData;
+    public IReadOnlyList<ListSkinData> listSkinsData => (skinsData ?? throw MissingTable(nameof(skinsData))).listSkinsData;
 
     public Hero GetHero(int heroId) => (heroCollection ?? throw MissingTable(nameof(heroCollection))).GetHero(heroId);
 
@@ -39,7 +34,7 @@ public sealed partial class ObjectDataManager
 
     public SkinData? GetSkinData(int playerId, int skinId) => listSkinsData[playerId].GetSkinById(skinId);
 
-    public List<SkinData> GetListSkinData(int playerId) => listSkinsData[playerId].GetListSkins();
+    public IReadOnlyList<SkinData> GetListSkinData(int playerId) => listSkinsData[playerId].GetListSkins();
 
     /// <summary>The localisation key of a skin's name.</summary>
     public static string GetSkinName(int heroId, int skinId) =>

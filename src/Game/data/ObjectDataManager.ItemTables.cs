@@ -3,7 +3,5 @@ namespace Game.Data;
 // Accessories and inventory items.
 public sealed partial class ObjectDataManager
 {
-    private AccessoriesData? _accessoriesData;
-
-    public AccessoriesData? accessoriesData => _accessoriesData ??= Loader.LoadAccessories();
+    public AccessoriesData? accessoriesData => Load<AccessoriesData>(ResourcesFolderPath.FORDER_ACCESSORIES, "AccessoriesData");
 }

@@ -5,22 +5,15 @@ namespace Game.Data;
 // Unlocks, name pools, achievements and retention gifts.
 public sealed partial class ObjectDataManager
 {
-    private DataName? _nameData;
-    private DataAllName? _allnameData;
-    private DataUnLock? _unlockData;
-    private DataAchievement? _achievementData;
-    private DataNotification? _notificationData;
-    private DataBossTutorials? _dataBossTutorials;
+    public DataName? nameData => Load<DataName>(ResourcesFolderPath.FORDER_DATA, "NameData");
+    public DataAllName? allnameData => Load<DataAllName>(ResourcesFolderPath.FORDER_DATA, "AllNameData");
+    public DataUnLock? unlockData => Load<DataUnLock>(ResourcesFolderPath.FORDER_DATA, "UnLockData");
+    public DataAchievement? achievementData => Load<DataAchievement>(ResourcesFolderPath.FORDER_DATA, "AchieventmentData");
+    public DataNotification? notificationData => Load<DataNotification>(ResourcesFolderPath.FORDER_DATA, "NotificationData");
+    public DataBossTutorials? dataBossTutorials => Load<DataBossTutorials>(ResourcesFolderPath.FORDER_DATA, "BossTutorialsData");
 
-    public DataName? nameData => _nameData ??= Loader.LoadName();
-    public DataAllName? allnameData => _allnameData ??= Loader.LoadAllName();
-    public DataUnLock? unlockData => _unlockData ??= Loader.LoadUnLock();
-    public DataAchievement? achievementData => _achievementData ??= Loader.LoadAchievement();
-    public DataNotification? notificationData => _notificationData ??= Loader.LoadNotification();
-    public DataBossTutorials? dataBossTutorials => _dataBossTutorials ??= Loader.LoadBossTutorial();
-
-    public List<AchievementCsv> listAchievement => (achievementData ?? throw MissingTable(nameof(achievementData))).listAchievement;
-    public List<RetensionGiftData> listNotificationData => (notificationData ?? throw MissingTable(nameof(notificationData))).listNotificationData;
+    public IReadOnlyList<AchievementCsv> listAchievement => (achievementData ?? throw MissingTable(nameof(achievementData))).listAchievement;
+    public IReadOnlyList<RetensionGiftData> listNotificationData => (notificationData ?? throw MissingTable(nameof(notificationData))).listNotificationData;
 
     public string GetRandomCharacterFirstName() => RandomName((nameData ?? throw MissingTable(nameof(nameData))).firstName);
 

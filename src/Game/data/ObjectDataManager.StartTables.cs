@@ -3,22 +3,16 @@ namespace Game.Data;
 // Start values, power-ups, potions and revives.
 public sealed partial class ObjectDataManager
 {
-    private DataCreatedPlayer? _createplayerData;
-    private DataPointInGame? _pointingameData;
-    private DataPowerUps? _powerupData;
-    private DataRevivePrice? _revivepriceData;
-    private DataReviveValue? _revivevalueData;
-
-    public DataCreatedPlayer? createplayerData => _createplayerData ??= Loader.LoadCreatePlayer();
-    public DataPointInGame? pointingameData => _pointingameData ??= Loader.LoadPointInGame();
-    public DataPowerUps? powerupData => _powerupData ??= Loader.LoadPowerUp();
-    public DataRevivePrice? revivepriceData => _revivepriceData ??= Loader.LoadRevivePrice();
-    public DataReviveValue? revivevalueData => _revivevalueData ??= Loader.LoadReviveValue();
+    public DataCreatedPlayer? createplayerData => Load<DataCreatedPlayer>(ResourcesFolderPath.FORDER_DATA, "CreatedPlayerData");
+    public DataPointInGame? pointingameData => Load<DataPointInGame>(ResourcesFolderPath.FORDER_DATA, "PointInGameData");
+    public DataPowerUps? powerupData => Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUpsData");
+    public DataRevivePrice? revivepriceData => Load<DataRevivePrice>(ResourcesFolderPath.FORDER_DATA, "RevivePriceData");
+    public DataReviveValue? revivevalueData => Load<DataReviveValue>(ResourcesFolderPath.FORDER_DATA, "ReviveValueData");
 
     public CSVDataCreateplayer dataCreatePlayer => (createplayerData ?? throw MissingTable(nameof(createplayerData))).dataCreatePlayer;
-    public List<CSVDataPotionInGame> listDataPotionInGame => (pointingameData ?? throw MissingTable(nameof(pointingameData))).listDataPotionInGame;
-    public List<CSVDataPowerUp> listDataPowerUp => (powerupData ?? throw MissingTable(nameof(powerupData))).listDataPowerUp;
-    public List<CSVDataRevivePrice> listDataRevivePrice => (revivepriceData ?? throw MissingTable(nameof(revivepriceData))).listDataRevivePrice;
+    public IReadOnlyList<CSVDataPotionInGame> listDataPotionInGame => (pointingameData ?? throw MissingTable(nameof(pointingameData))).listDataPotionInGame;
+    public IReadOnlyList<CSVDataPowerUp> listDataPowerUp => (powerupData ?? throw MissingTable(nameof(powerupData))).listDataPowerUp;
+    public IReadOnlyList<CSVDataRevivePrice> listDataRevivePrice => (revivepriceData ?? throw MissingTable(nameof(revivepriceData))).listDataRevivePrice;
     public CSVDataReviveValue dataReviveValue => (revivevalueData ?? throw MissingTable(nameof(revivevalueData))).dataReviveValue;
 
     /// <summary>The power-ups of a map level; a level past the table takes its last row, so later maps never get the first map's prices.</summary>
@@ -56,7 +50,7 @@ public sealed partial class ObjectDataManager
     public CSVDataRevivePrice GetDataRevive(int levelMap) => RowOrLast(listDataRevivePrice, levelMap, nameof(listDataRevivePrice));
 
     // Past the end takes the last row (the hardest level priced); a negative index takes row 0.
-    private static T RowOrLast<T>(List<T> rows, int index, string table)
+    private static T RowOrLast<T>(IReadOnlyList<T> rows, int index, string table)
     {
         if (rows.Count == 0)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.Serialization;
@@ -6,8 +7,9 @@ using Game.Foundation;
 namespace Game.Data;
 
 /// <summary>
-/// The one place game code gets design data. Each table is loaded from its data asset on the first read
-/// of its getter and kept for the run; a missing asset gives nothing and is asked for again next time.
+/// The one place game code gets design data. Every table getter reads its data asset through
+/// <see cref="Load{T}"/>: the first read looks it up and later reads answer the same object for the
+/// registry's life (one run of the host). A missing asset gives nothing.
 /// </summary>
 public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectDataManager>
 {
@@ -23,6 +25,9 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
     public TimeCoolDown maxTimeCDGift = new(4, 0, 0);
     public BonusLevelUp bonusLevelUp = new();
 
+    private readonly DesignAssetCache _assets = new();
+    private LoadResourceController? _loader;
+
     /// <summary>Registers the registry's template, which carries the level-up bonus of the shipped data.</summary>
     public static void RegisterTemplate(ResourceRegistry registry)
     {
@@ -34,9 +39,14 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
         });
     }
 
+    /// <summary>The loader operations over this registry's cache.</summary>
+    public LoadResourceController Loader => _loader ??= new LoadResourceController(this);
+
     public void Init() => className = nameof(ObjectDataManager);
 
-    private static LoadResourceController Loader => LoadResourceController.Instance;
+    /// <summary>The design asset at folder + name, read once and then shared; callers must not change it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // the table getters' one road
+    public T? Load<T>(string folder, string name) where T : class => _assets.Load<T>(folder, name);
 
     private static BonusLevelUp? ReadBonusLevelUp(ResourceRegistry registry)
     {

@@ -258,7 +258,8 @@ public sealed class ResourcesUtil
                 }
                 break;
         }
-        _postEvent(EventID.ChangeResources, item);
+        // Rewards are often design rows: listeners get a copy, so none can change the table.
+        _postEvent(EventID.ChangeResources, new Item(item));
     }
 
     private void AddPowerUp(int id, long value)

@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Engine.Storage;
 using Game.Data;
 using Xunit;
@@ -99,35 +100,43 @@ public sealed class LoadResourceControllerTests
     }
 
     [Fact]
-    public void EachPathIsLookedUpOncePerScene()
+    public void EachPathIsLookedUpOnceAndSharedWithTheRegistry()
     {
         using var scene = new DataScene();
+        var registry = scene.Registry();
         scene.Write("Data/ReviveValueData.json", """{"dataReviveValue":{"gameOverTimeRevive":30}}""");
-        Assert.Equal(30, LoadResourceController.Instance.LoadReviveValue()!.dataReviveValue.gameOverTimeRevive);
+        var first = LoadResourceController.Instance.LoadReviveValue();
         scene.Game.Host.Resources.ClearFileCache();
         scene.Write("Data/ReviveValueData.json", """{"dataReviveValue":{"gameOverTimeRevive":45}}""");
-
-        Assert.Equal(30, LoadResourceController.Instance.LoadReviveValue()!.dataReviveValue.gameOverTimeRevive);
         scene.Load("B");
-        Assert.Equal(45, LoadResourceController.Instance.LoadReviveValue()!.dataReviveValue.gameOverTimeRevive);
+
+        Assert.Equal(30, first!.dataReviveValue.gameOverTimeRevive);
+        Assert.Same(first, LoadResourceController.Instance.LoadReviveValue());
+        Assert.Same(first, registry.revivevalueData);
+        Assert.Same(first, registry.Load<DataReviveValue>(ResourcesFolderPath.FORDER_DATA, "ReviveValueData"));
+        // The cache keys folder and name: the same asset asked for as another type is not that type.
+        Assert.Null(LoadResourceController.Instance.Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "ReviveValueData"));
     }
 
     [Fact]
-    public void MissingAssetIsRememberedAsNothingUntilTheSceneChanges()
+    public void MissingAssetIsLookedUpOnceAndAnswersNothingWithoutMakingAnObject()
     {
         using var scene = new DataScene();
+        scene.Registry();
+        var objects = SceneManager.LoadedScenes.Sum(s => s.RootObjects.Count);
         Assert.Null(LoadResourceController.Instance.LoadPowerUp());
+        Assert.Equal(objects, SceneManager.LoadedScenes.Sum(s => s.RootObjects.Count));
         scene.Write("Data/PowerUpsData.json", """{"listDataPowerUp":[{"levelMap":0}]}""");
+        scene.Load("B");
 
         Assert.Null(LoadResourceController.Instance.LoadPowerUp());
-        scene.Load("B");
-        Assert.NotNull(LoadResourceController.Instance.LoadPowerUp());
     }
 
     [Fact]
     public void BrokenAssetIsReportedAndGivesNothing()
     {
         using var scene = new DataScene();
+        scene.Registry();
         scene.Write("Data/PowerUpsData.json", """{"listDataPowerUp":[{"levelMap":"zero"}]}""");
 
         Assert.Null(LoadResourceController.Instance.LoadPowerUp());

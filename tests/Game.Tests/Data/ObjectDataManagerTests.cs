@@ -30,17 +30,52 @@ public sealed class ObjectDataManagerTests
     }
 
     [Fact]
-    public void MissingTableGivesNothingAndIsAskedForAgain()
+    public void ANewHostReadsItsTablesAfresh()
+    {
+        DataPowerUps? first;
+        using (var scene = new DataScene())
+        {
+            scene.Write("Data/PowerUpsData.json", PowerUps);
+            first = scene.Registry().powerupData;
+        }
+        using var next = new DataScene();
+        next.Write("Data/PowerUpsData.json", """{"listDataPowerUp":[{"levelMap":0,"priceHP":99}]}""");
+
+        var again = next.Registry().powerupData;
+
+        Assert.Equal(2, first?.listDataPowerUp.Count);
+        Assert.NotSame(first, again);
+        Assert.Equal(99, Assert.Single(again!.listDataPowerUp).priceHP);
+    }
+
+    [Fact]
+    public void TwoAssetsOfOneTypeEachAnswerTheirOwnRecordWhicheverWayTheNameIsBuilt()
+    {
+        using var scene = new DataScene();
+        scene.Write("Data/PowerUpsA.json", """{"listDataPowerUp":[{"levelMap":1}]}""");
+        scene.Write("Data/PowerUpsB.json", """{"listDataPowerUp":[{"levelMap":2}]}""");
+        var registry = scene.Registry();
+
+        var a = registry.Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUpsA");
+        var b = registry.Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUpsB");
+        var suffix = 'A';
+        var aAgain = registry.Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUps" + suffix);
+
+        Assert.Equal((1, 2), (a!.listDataPowerUp[0].levelMap, b!.listDataPowerUp[0].levelMap));
+        Assert.Same(a, aAgain);
+        Assert.Same(b, registry.Load<DataPowerUps>(ResourcesFolderPath.FORDER_DATA, "PowerUpsB"));
+    }
+
+    [Fact]
+    public void MissingTableGivesNothingAndItsRowGettersRefuse()
     {
         using var scene = new DataScene();
         var registry = scene.Registry();
+
         Assert.Null(registry.powerupData);
-
-        // The loader of the next scene finds the asset that has since appeared.
-        scene.Write("Data/PowerUpsData.json", PowerUps);
-        scene.Load("B");
-
-        Assert.Equal(2, registry.powerupData?.listDataPowerUp.Count);
+        var error = Assert.Throws<InvalidOperationException>(() => registry.GetDataPowerUp(0));
+        Assert.Contains(nameof(registry.powerupData), error.Message, StringComparison.Ordinal);
+        Assert.Empty(scene.Game.Errors);
     }
 
     [Theory]

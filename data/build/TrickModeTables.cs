@@ -1,0 +1,89 @@
+using Engine.Mathematics;
+using Engine.Resources;
+using Game.Data;
+using Game.Foundation;
+
+namespace DataBuild;
+
+/// <summary>The trick-mode lucky spin, enemy rounds, potion drops and difficulty spin, and the Halloween spin.</summary>
+public static class TrickModeTables
+{
+    private static readonly string[] _potionColumns = ["rateAttack", "rateArmor", "rateHP", "rateSpeed", "ratePoison"];
+
+    public static SpinLuckyTrickModeData ReadLuckySpin(TextAsset table)
+    {
+        var spin = new SpinLuckyTrickModeData();
+        foreach (var row in DesignTable.Read(table).Rows)
+        {
+            spin.data.Add(new ItemSpinLuckyTrickModeData(row.Float("rate"), row.Text("type"), row.Text("value"), 0));
+        }
+        return spin;
+    }
+
+    public static StatEnemyRoundData ReadRounds(TextAsset table)
+    {
+        var rounds = new StatEnemyRoundData();
+        foreach (var row in DesignTable.Read(table).Rows)
+        {
+            rounds.data.Add(new ItemStatEnemyRoundData(row.Int("id"), row.Int("atk"), row.Int("def"), row.Int("hp")));
+        }
+        return rounds;
+    }
+
+    /// <summary>Per row, five running sums in the order attack, armour, health, speed, poison; the last row's potion chance stands.</summary>
+    public static RateDropTrickMode ReadPotionDrops(TextAsset table)
+    {
+        var drops = new RateDropTrickMode();
+        foreach (var row in DesignTable.Read(table).Rows)
+        {
+            drops.rate = row.Float("rateDropPotion");
+            var sum = 0f;
+            foreach (var column in _potionColumns)
+            {
+                sum += row.Float(column);
+                drops.data.Add(sum);
+            }
+        }
+        return drops;
+    }
+
+    /// <summary>Each row gives one slice of the difficulty spin and one of its bonus spin.</summary>
+    public static (SpinDifficultMapData Maps, SpinDifficultRewardData Rewards) ReadDifficulties(TextAsset table)
+    {
+        var maps = new SpinDifficultMapData();
+        var rewards = new SpinDifficultRewardData();
+        foreach (var row in DesignTable.Read(table).Rows)
+        {
+            maps.data.Add(new ItemSpinDifficultMapData(UtilityGame.GetTypeLevelMap(row.Text("difficult")), ReadColor(row, "colorDifficult")));
+            rewards.data.Add(new ItemSpinDifficultRewardData(UtilityGame.GetTypeLevelMap(row.Text("bonus")), ReadColor(row, "colorBonus")));
+        }
+        return (maps, rewards);
+    }
+
+    public static SpinHalloweenData ReadHalloweenSpin(TextAsset table)
+    {
+        var spin = new SpinHalloweenData();
+        foreach (var row in DesignTable.Read(table).Rows)
+        {
+            spin.dataSpinHalloween.Add(new ItemSpinHalloweenData(row.Float("rate"), row.Text("type"), row.Text("value"), IncreaseOrZero(row)));
+        }
+        return spin;
+    }
+
+    // An empty growth cell is no growth, but the column must be there.
+    private static int IncreaseOrZero(DesignRow row) => row.Text("increaseValue").Trim().Length == 0 ? 0 : row.Int("increaseValue");
+
+    // Hex digits (RRGGBB or RRGGBBAA) or an HTML colour name; anything else is refused, not painted black.
+    private static Color ReadColor(DesignRow row, string column)
+    {
+        var cell = row.Text(column).Trim();
+        if (Color.TryParseHex(cell, out var color))
+        {
+            return color;
+        }
+        var named = UtilityGame.ConvertHexColorToColor(cell);
+        return named != Color.Clear || string.Equals(cell, "transparent", StringComparison.OrdinalIgnoreCase)
+            ? named
+            : throw row.Fail(column, $"'{cell}' is not a colour");
+    }
+}

@@ -1,0 +1,78 @@
+using System.Runtime.CompilerServices;
+using Engine.Diagnostics;
+using Engine.Resources;
+using Engine.Serialization;
+
+namespace Game.Data;
+
+/// <summary>
+/// The design data assets (JSON files under content/) read so far, by folder and asset name. Each
+/// asset is looked up once in the cache's life: later reads answer the same object, and a missing or
+/// unreadable asset answers nothing without a new look-up.
+/// </summary>
+public sealed class DesignAssetCache
+{
+    private static int _typeCount;
+
+    private readonly Dictionary<(string Folder, string Name), object?> _assets = [];
+
+    // Getters are read every frame, so the last asset read as each type answers before the map: a
+    // getter passes the same folder and name strings on every call.
+    private (string Folder, string Name, object? Asset)[] _lastOfType = new (string, string, object?)[16];
+
+    /// <summary>The asset at folder + name as a <typeparamref name="T"/>; null when there is none or it is of another type.</summary>
+    // Inlined into the getters, which are read every frame.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T? Load<T>(string folder, string name) where T : class
+    {
+        var type = TypeIndex<T>.Value;
+        if (type < _lastOfType.Length)
+        {
+            ref readonly var last = ref _lastOfType[type];
+            if (ReferenceEquals(last.Name, name) && ReferenceEquals(last.Folder, folder))
+            {
+                // Only a T (or nothing) is ever kept under T's index.
+                return Unsafe.As<T>(last.Asset);
+            }
+        }
+        return LoadAndRemember<T>(folder, name, type);
+    }
+
+    private T? LoadAndRemember<T>(string folder, string name, int type) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(folder);
+        ArgumentNullException.ThrowIfNull(name);
+        if (!_assets.TryGetValue((folder, name), out var asset))
+        {
+            asset = Read<T>(folder + name);
+            _assets.Add((folder, name), asset);
+        }
+        if (type >= _lastOfType.Length)
+        {
+            Array.Resize(ref _lastOfType, Math.Max(type + 1, _lastOfType.Length * 2));
+        }
+        var typed = asset as T;
+        _lastOfType[type] = (folder, name, typed);
+        return typed;
+    }
+
+    private static T? Read<T>(string path) where T : class
+    {
+        var text = Resources.LoadText(path);
+        if (text is null)
+        {
+            return null;
+        }
+        if (!Json.TryDeserialize<T>(text.Text, out var asset, out var error))
+        {
+            Log.Error("data", $"Data asset '{path}' is not a {typeof(T).Name}: {error}");
+            return null;
+        }
+        return asset;
+    }
+
+    private static class TypeIndex<T>
+    {
+        public static readonly int Value = Interlocked.Increment(ref _typeCount) - 1;
+    }
+}

@@ -14,10 +14,6 @@ namespace Engine.Cameras;
 /// </summary>
 public sealed class CameraShake2D : Behaviour
 {
-    // Unseeded ones are numbered in the order they first draw, from the run's seed: a run with the same
-    // seed repeats, whatever ran before it in the process.
-    private static int _unseeded;
-
     private Camera2D? _camera;
     private Vector2 _applied;
     private Vector2 _others;
@@ -26,11 +22,6 @@ public sealed class CameraShake2D : Behaviour
     private float _duration;
     private float _remaining;
     private Random? _random;
-
-    static CameraShake2D()
-    {
-        GameHost.Started += _ => _unseeded = 0;
-    }
 
     /// <summary>The shakes <see cref="Shake(int)"/> picks from, by index; scene data.</summary>
     public List<ShakePreset> Presets { get; } = [];
@@ -105,7 +96,7 @@ public sealed class CameraShake2D : Behaviour
             Apply(Vector2.Zero);
             return;
         }
-        var random = _random ??= new Random(Seed ?? NextRunSeed());
+        var random = _random ??= new Random(Seed ?? GameHost.Require().NextDerivedSeed());
         var angle = random.NextSingle() * MathF.Tau;
         Apply(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * strength);
     }
@@ -128,5 +119,4 @@ public sealed class CameraShake2D : Behaviour
         _applied = offset;
     }
 
-    private static int NextRunSeed() => unchecked(GameHost.Require().Seed * 31 + ++_unseeded);
 }

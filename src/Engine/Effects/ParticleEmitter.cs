@@ -15,10 +15,6 @@ namespace Engine.Effects;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    // Unseeded ones are numbered in the order they first draw, from the run's seed: a run with the same
-    // seed repeats, whatever ran before it in the process.
-    private static int _unseeded;
-
     private Particle[] _particles = [];
     private int _count;
     private float _emitDebt;
@@ -26,11 +22,6 @@ public sealed class ParticleEmitter : Renderer
     private bool _burstPending;
     private Random? _random;
     private Rect _bounds;
-
-    static ParticleEmitter()
-    {
-        GameHost.Started += _ => _unseeded = 0;
-    }
 
     /// <summary>Particles emitted at once on each play.</summary>
     public int BurstCount { get; set; }
@@ -187,7 +178,7 @@ public sealed class ParticleEmitter : Renderer
             return;
         }
         EnsureBuffer();
-        var random = _random ??= new Random(Seed ?? NextRunSeed());
+        var random = _random ??= new Random(Seed ?? GameHost.Require().NextDerivedSeed());
         var local = Space == SimulationSpace.Local;
         var matrix = Transform.WorldMatrix;
         var origin = local ? Vector2.Zero : Vector2.Transform(Vector2.Zero, matrix);
@@ -239,5 +230,4 @@ public sealed class ParticleEmitter : Renderer
 
     private static float Range(Random random, float min, float max) => min + (max - min) * random.NextSingle();
 
-    private static int NextRunSeed() => unchecked(GameHost.Require().Seed * 31 + ++_unseeded);
 }

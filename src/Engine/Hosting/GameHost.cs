@@ -28,6 +28,7 @@ public sealed class GameHost : IDisposable
     private readonly DrawList _drawList = new();
     private readonly Action<Scene> _beforeUnload;
     private bool _hadFocus = true;
+    private int _derivedSeeds;
 
     public GameHost(IPlatform platform, HostOptions? options = null)
     {
@@ -60,6 +61,13 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The seed of this run's random numbers: the one asked for, else a drawn one, logged at start.</summary>
     public int Seed { get; }
+
+    /// <summary>
+    /// A seed of its own for each unseeded source of randomness (an emitter, a shake), drawn from <see cref="Seed"/>
+    /// in the order they ask, so a replayed run repeats them whatever an earlier run made.
+    /// </summary>
+    public int NextDerivedSeed() => unchecked(Seed * 31 + ++_derivedSeeds);
+
     public HostOptions Options { get; }
     public FrameTime Time { get; }
     public Resources.ResourceRegistry Resources { get; }

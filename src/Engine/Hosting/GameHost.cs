@@ -12,7 +12,8 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// The running game: one main loop for the window and for headless runs. One host runs at a time;
-/// starting a host resets every static facade (Time, Input, SceneManager, Resources) to it.
+/// every static facade (Time, Input, SceneManager, Resources) reads the current host, and state that
+/// belongs to a run lives on the host or its systems, so a new host starts afresh with no reset.
 /// Frame order: input, fixed steps (FixedUpdate, systems, physics callbacks, fixed-step routines),
 /// Start, Update, routines and delayed calls, reactive timers, systems, LateUpdate, systems, render,
 /// end-of-frame routines, destroys, scene loads.
@@ -49,13 +50,9 @@ public sealed class GameHost : IDisposable
         _beforeUnload = BeforeUnload; // made once: a method group passed each frame would allocate each frame
         Current = this;
         AddSystem(new WorldRenderer());
-        Started?.Invoke(this);
     }
 
     public static GameHost? Current { get; private set; }
-
-    /// <summary>Raised when a host starts, so that engine services can reset their state to it.</summary>
-    public static event Action<GameHost>? Started;
 
     public IPlatform Platform { get; }
 

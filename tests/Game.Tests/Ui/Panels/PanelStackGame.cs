@@ -1,5 +1,7 @@
+using System.Globalization;
 using Engine.Input;
 using Engine.Scenes;
+using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using TestSupport;
 using EngineScenes = Engine.Scenes.SceneManager;
@@ -20,12 +22,19 @@ internal sealed class PanelStackGame : IDisposable
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         TestPanels.RegisterAll(Game.Host.Resources);
-        EngineScenes.Register(SceneName, _ => new GameObject(nameof(QKPanel)).AddComponent<QKPanel>());
+        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        EngineScenes.Register(SceneName, scene =>
+        {
+            LanguageManager.Instance!.InitLanguage(); // the device's language, as start-up sets it
+            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        });
         EngineScenes.LoadScene(SceneName);
         Game.RunFrames(2);
     }
 
     public HeadlessGame Game { get; }
+
+    public const string PopupButtons = "Panels/QKPPopup/Content/Window/Buttons/";
 
     public static IReadOnlyList<Type> Stack => QKPanel.stackPanel;
 

@@ -9,5 +9,6 @@ public static class PanelResources
     {
         DataButtons.Register(registry);
         QKPPopupBuilder.Register(registry);
+        QKToast.Register(registry);
     }
 }

@@ -35,6 +35,7 @@ public static class QKPPopupBuilder
         var content = root.AddNode("Content");
         var background = content.AddButton("Background", "", Anchor.Stretch);
         background.Color = UiTheme.Current.BlockerColor;
+        background.Shape = Engine.Rendering.SpriteShape.Rect;
         background.PressedTint = Color.White;
         background.DisabledTint = Color.White;
         var window = content.AddPanel("Window", Anchor.Center, size: new Vector2(760f, 440f));

@@ -16,5 +16,6 @@ public static class GameResources
         SoundManagerTemplate.Register(registry);
         SceneManagerTemplate.Register(registry);
         LanguageManager.RegisterTemplate(registry);
+        Ui.Framework.Panels.PanelResources.RegisterAll(registry);
     }
 }

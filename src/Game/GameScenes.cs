@@ -16,5 +16,6 @@ public static class GameScenes
         EngineScenes.Register(TitleScene.Name, TitleScene.Build);
         EngineScenes.Register(LoadingScene.Name, LoadingScene.Build);
         EngineScenes.Register(LanguageSelectScene.Name, LanguageSelectScene.Build);
+        EngineScenes.Register(Ui.Framework.Showcase.PanelsScene.Name, Ui.Framework.Showcase.PanelsScene.Build);
     }
 }

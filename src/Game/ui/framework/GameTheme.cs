@@ -19,6 +19,16 @@ public static class GameTheme
     private static readonly Color _woodLight = new(0.25f, 0.18f, 0.13f);
     private static readonly Color _woodDeep = new(0.11f, 0.08f, 0.06f);
 
+    /// <summary>The styled buttons' looks, in the order of <see cref="Panels.QKButton.Type"/>.</summary>
+    public static IReadOnlyList<ButtonSprite> ButtonSprites { get; } =
+    [
+        new("button_disabled", new Color(0.42f, 0.40f, 0.38f), new Color(0.30f, 0.28f, 0.27f)),
+        new("button_action", new Color(0.93f, 0.74f, 0.22f), new Color(0.55f, 0.40f, 0.08f)),
+        new("button_purchase", new Color(0.42f, 0.72f, 0.30f), new Color(0.20f, 0.42f, 0.14f)),
+        new("button_positive", new Color(0.33f, 0.58f, 0.82f), new Color(0.16f, 0.32f, 0.52f)),
+        new("button_negative", new Color(0.80f, 0.33f, 0.26f), new Color(0.48f, 0.16f, 0.12f)),
+    ];
+
     public static UiTheme Theme { get; } = new()
     {
         TextColor = _parchment,

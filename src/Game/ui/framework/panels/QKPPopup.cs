@@ -1,0 +1,201 @@
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Foundation;
+
+namespace Game.Ui.Framework.Panels;
+
+/// <summary>
+/// The general message box: a header, a message and any number of buttons. A click closes the popup
+/// first and then runs the button's action, so an action may open the popup again at once. A message
+/// asked for from elsewhere while one is showing waits its turn with its own buttons.
+/// </summary>
+public sealed class QKPPopup : QKBasePanel
+{
+    public const string HeaderKey = "notification";
+
+    private readonly List<QKButton> _buttons = [];
+    private readonly List<Action?> _actions = [];
+    private readonly Queue<PendingMessage> _waiting = new();
+    private QKPPopupView _view = null!;
+    private Action? _backgroundAction;
+    private Action? _closeAction;
+    private bool _isShowing;
+    private bool _inButtonClick;
+
+    public Label txtHeader => _view.Header;
+
+    public Label txtMessage => _view.Message;
+
+    public Button btnBG => _view.Background;
+
+    public Button btnClose => _view.Close;
+
+    public IReadOnlyList<QKButton> buttons => _buttons;
+
+    public Action? onClose { get; private set; }
+
+    public Action? overrideEscapeClick { get; private set; }
+
+    public int WaitingCount => _waiting.Count;
+
+    public void Bind(QKPPopupView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        BindRoot(view.Root);
+        // The popup's own bindings: the background and the close button close it.
+        view.Background.Clicked += () => RunThenClose(_backgroundAction);
+        view.Close.Clicked += () => RunThenClose(_closeAction);
+        foreach (var button in view.Buttons)
+        {
+            AddSlot(button);
+        }
+    }
+
+    public void InitAndOpen(string header, string message, params ButtonData[]? buttons) => InitAndOpen(header, message, canClose: true, buttons);
+
+    /// <summary>With <paramref name="canClose"/> false, neither the background nor the back key closes the popup.</summary>
+    public void InitAndOpen(string header, string message, bool canClose, params ButtonData[]? buttons)
+    {
+        ArgumentNullException.ThrowIfNull(header);
+        ArgumentNullException.ThrowIfNull(message);
+        var pending = new PendingMessage(header, message, canClose, buttons ?? []);
+        if (_isShowing && !_inButtonClick)
+        {
+            _waiting.Enqueue(pending);
+            return;
+        }
+        Show(pending);
+    }
+
+    public void SetOnClose(Action? callback, bool isBgInteractable, bool overrideBackKey)
+    {
+        onClose = callback;
+        btnBG.Enabled = isBgInteractable;
+        if (isBgInteractable)
+        {
+            _backgroundAction = callback;
+        }
+        _closeAction = callback;
+        if (overrideBackKey)
+        {
+            overrideEscapeClick = callback;
+        }
+    }
+
+    public void SetButtonSpacing(float spacing) => _view.ButtonRow.Layout!.Spacing = spacing;
+
+    public void SetTextAlignment(Alignment alignment) => txtMessage.Alignment = alignment;
+
+    public override void EscapeClick()
+    {
+        if (overrideEscapeClick is not null)
+        {
+            overrideEscapeClick();
+            return;
+        }
+        if (!btnClose.Visible)
+        {
+            return;
+        }
+        onClose?.Invoke();
+        Close();
+    }
+
+    /// <summary>Resolves a text that may be a key: the localised text unless it is blank or begins with "#".</summary>
+    public static string Resolve(string text)
+    {
+        var localized = Localize.GetLocalizedString(text);
+        return string.IsNullOrWhiteSpace(localized) || localized.StartsWith('#') ? text : localized;
+    }
+
+    protected override void OnOpen() => _isShowing = true;
+
+    protected override void OnClose()
+    {
+        _isShowing = false;
+        if (!_inButtonClick)
+        {
+            ShowWaiting();
+        }
+    }
+
+    private void Show(PendingMessage pending)
+    {
+        onClose = null;
+        overrideEscapeClick = null;
+        _backgroundAction = null;
+        _closeAction = null;
+        var header = Resolve(pending.Header);
+        txtHeader.Text = header.Length == 0 ? Localize.GetLocalizedString(HeaderKey) : header;
+        txtMessage.Text = Resolve(pending.Message);
+        btnBG.Enabled = pending.CanClose;
+        btnClose.Visible = pending.CanClose;
+        FillButtons(pending.Buttons);
+        Open(isKeepParent: true);
+    }
+
+    private void FillButtons(ButtonData[] given)
+    {
+        _view.ButtonRow.Visible = given.Length > 0;
+        // Buttons without an action (cancel, close) come first, each group in its given order.
+        var ordered = given.Where(b => b.action is null).Concat(given.Where(b => b.action is not null)).ToArray();
+        while (_buttons.Count < ordered.Length)
+        {
+            AddSlot(QKPPopupBuilder.AddButton(_view.ButtonRow, _view.Buttons));
+        }
+        var data = QKButton.DataButtons;
+        for (var i = 0; i < _buttons.Count; i++)
+        {
+            var used = i < ordered.Length;
+            _buttons[i].button.Visible = used;
+            _actions[i] = used ? ordered[i].action : null;
+            if (!used)
+            {
+                continue;
+            }
+            var negative = ordered.Length == 2 && i == 0 && ordered[i].action is null;
+            _buttons[i].Sprite = data.GetSprite(negative ? QKButton.Type.Negative : QKButton.Type.Positive);
+            ordered[i].ApplyTo(_buttons[i]);
+        }
+    }
+
+    private void AddSlot(Button button)
+    {
+        var slot = _buttons.Count;
+        var styled = new GameObject(button.Name, Transform).AddComponent<QKButton>();
+        styled.Bind(button);
+        _buttons.Add(styled);
+        _actions.Add(null);
+        button.Clicked += () => ClickSlot(slot);
+    }
+
+    private void ClickSlot(int slot) => RunThenClose(_actions[slot]);
+
+    // Closing first lets the action open the popup again at once; a waiting message comes after it.
+    private void RunThenClose(Action? action)
+    {
+        _inButtonClick = true;
+        try
+        {
+            Close();
+            action?.Invoke();
+        }
+        finally
+        {
+            _inButtonClick = false;
+        }
+        ShowWaiting();
+    }
+
+    private void ShowWaiting()
+    {
+        if (!_isShowing && _waiting.Count > 0)
+        {
+            Show(_waiting.Dequeue());
+        }
+    }
+
+    private sealed record PendingMessage(string Header, string Message, bool CanClose, ButtonData[] Buttons);
+}

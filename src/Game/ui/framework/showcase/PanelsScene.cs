@@ -1,0 +1,36 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Foundation;
+using Game.Ui.Framework.Loading;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Framework.Showcase;
+
+/// <summary>
+/// The shared panels on their own, to look at: the loading screen at 60 % under the panel stack, the
+/// message popup with two buttons over it, and a toast.
+/// </summary>
+public static class PanelsScene
+{
+    public const string Name = "Panels";
+    public const float ShownProgress = 0.6f;
+
+    public static void Build(Scene scene)
+    {
+        new GameObject("Main Camera").AddComponent<Camera2D>();
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            (LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: its template is not registered.")).InitLanguage();
+        }
+        var loading = new GameObject("Loading");
+        var canvas = loading.AddComponent<UiCanvas>();
+        var screen = loading.AddComponent<ControlUILoadingScene>();
+        screen.Bind(ControlUILoadingSceneBuilder.Build(canvas.Root, Localize.GetLocalizedString));
+        screen.TurnOffTabToPlay();
+        screen.TurnOnLoadingSlider();
+        screen.SetValueLoadingSlider(ShownProgress);
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        new GameObject(nameof(PanelsShowcase)).AddComponent<PanelsShowcase>();
+    }
+}

@@ -1,0 +1,140 @@
+using Engine.Mathematics;
+using Game.Ui.Framework.Panels;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui.Panels;
+
+[Collection(SceneCollection.Name)]
+public sealed class MessagePopupTests : IDisposable
+{
+    private readonly TempFolder _userData = TempFolder.Create();
+
+    public void Dispose() => _userData.Dispose();
+
+    private static ButtonData Button(string spec)
+    {
+        // "Label", "Label+" for one with an action, and ":colour" to pick a look.
+        var parts = spec.Split(':');
+        var label = parts[0].TrimEnd('+');
+        Action? action = parts[0].EndsWith('+') ? () => { } : null;
+        var color = parts.Length == 1 ? ButtonData.DefaultColor : parts[1] switch
+        {
+            "green" => new Color(0f, 1f, 0f, 1f),
+            "red" => new Color(1f, 0f, 0f, 1f),
+            "grey" => new Color(0.5f, 0.5f, 0.5f, 1f),
+            _ => throw new ArgumentException(spec),
+        };
+        return new ButtonData(label, color, action);
+    }
+
+    public static TheoryData<string[], string[]> Rows => new()
+    {
+        { ["Confirm+", "Cancel"], ["Cancel=Negative", "Confirm=Positive"] },
+        { ["Yes+", "Later+"], ["Yes=Positive", "Later=Positive"] },
+        { ["A+", "B", "C+"], ["B=Positive", "A=Positive", "C=Positive"] },
+        { ["Buy+:green", "Cancel"], ["Cancel=Negative", "Buy=Purchase"] },
+        { ["One", "Two+", "Buy+:green"], ["One=Positive", "Two=Positive", "Buy=Purchase"] },
+        { ["Off:grey", "Stop+:red"], ["Off=Disabled", "Stop=Negative"] },
+        { ["Ok"], ["Ok=Positive"] },
+    };
+
+    [Theory, MemberData(nameof(Rows))]
+    public void ButtonsWithoutAnActionComeFirstAndTakeTheirLooks(string[] given, string[] shown)
+    {
+        using var stack = new PanelStackGame(_userData);
+        var popup = QKPanel.Get<QKPPopup>();
+
+        popup.InitAndOpen("Title", "Text", [.. given.Select(Button)]);
+
+        var looks = QKButton.DataButtons;
+        var row = popup.buttons.Where(b => b.button.Visible)
+            .Select(b => $"{b.button.Label!.Text}={(QKButton.Type)looks.listButtonSprite.ToList().IndexOf(b.Sprite!)}");
+        Assert.Equal(shown, row);
+    }
+
+    [Fact]
+    public void AClickClosesThePopupFirstSoItsActionCanOpenItAgainAtOnce()
+    {
+        using var stack = new PanelStackGame(_userData);
+        var popup = QKPanel.Get<QKPPopup>();
+        popup.InitAndOpen("yes", "first", new ButtonData("Next", () =>
+        {
+            Assert.DoesNotContain(typeof(QKPPopup), PanelStackGame.Stack);
+            popup.InitAndOpen("", "second", new ButtonData("Ok", null));
+        }));
+        stack.Settle();
+        Assert.Equal("Yes", popup.txtHeader.Text);
+
+        stack.Game.Click(PanelStackGame.PopupButtons + "Button0");
+        stack.Settle();
+
+        Assert.Equal("second", popup.txtMessage.Text);
+        Assert.Equal("Notice", popup.txtHeader.Text);
+        Assert.True(PanelStackGame.IsOn(popup));
+        Assert.Equal(0, popup.WaitingCount);
+        stack.Game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void AMessageAskedForWhileAnotherShowsWaitsItsTurnWithItsOwnButtons()
+    {
+        using var stack = new PanelStackGame(_userData);
+        var popup = QKPanel.Get<QKPPopup>();
+        var ran = new List<string>();
+        popup.InitAndOpen("", "first", new ButtonData("A", () => ran.Add("first")));
+        stack.Settle();
+
+        popup.InitAndOpen("", "second", new ButtonData("B", () => ran.Add("second")), new ButtonData("C", () => ran.Add("third")));
+
+        Assert.Equal("first", popup.txtMessage.Text);
+        Assert.Equal(1, popup.WaitingCount);
+        stack.Game.Click(PanelStackGame.PopupButtons + "Button0");
+        stack.Settle();
+        Assert.Equal("second", popup.txtMessage.Text);
+        Assert.Equal(["first"], ran);
+        stack.Game.Click(PanelStackGame.PopupButtons + "Button1");
+        Assert.Equal(["first", "third"], ran);
+    }
+
+    [Fact]
+    public void AReusedPopupHidesButtonsItNoLongerNeedsAndForgetsAStaleBackKeyOverride()
+    {
+        using var stack = new PanelStackGame(_userData);
+        var popup = QKPanel.Get<QKPPopup>();
+        var overridden = 0;
+        popup.InitAndOpen("", "three", Button("A"), Button("B"), Button("C"));
+        popup.SetOnClose(() => overridden++, isBgInteractable: true, overrideBackKey: true);
+        stack.Settle();
+        stack.PressBack();
+        Assert.Equal(1, overridden);
+        popup.ExecuteClose();
+        stack.Settle();
+
+        popup.InitAndOpen("", "one", Button("Ok"));
+        stack.Settle();
+        stack.PressBack();
+
+        Assert.Equal(1, overridden);
+        Assert.DoesNotContain(typeof(QKPPopup), PanelStackGame.Stack);
+        Assert.Equal([true, false, false], popup.buttons.Select(b => b.button.Visible));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APopupThatCannotCloseIgnoresTheBackKeyAndItsBackground(bool canClose)
+    {
+        using var stack = new PanelStackGame(_userData);
+        var popup = QKPanel.Get<QKPPopup>();
+        popup.InitAndOpen("", "#not a key", canClose, Button("Ok"));
+        stack.Settle();
+
+        stack.PressBack();
+
+        Assert.Equal("#not a key", popup.txtMessage.Text);
+        Assert.Equal(canClose, popup.btnBG.Enabled);
+        Assert.Equal(canClose, popup.btnClose.Visible);
+        Assert.Equal(!canClose, PanelStackGame.Stack.Contains(typeof(QKPPopup)));
+    }
+}

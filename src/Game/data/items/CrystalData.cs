@@ -4,4 +4,12 @@ namespace Game.Data;
 public sealed class CrystalData : BaseItem
 {
     public int rarity;
+
+    public static CrystalData Read(DesignRow row)
+    {
+        var data = new CrystalData();
+        data.ReadBase(row);
+        data.rarity = row.Int("rarity");
+        return data;
+    }
 }

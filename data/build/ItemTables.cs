@@ -20,6 +20,8 @@ public static class ItemTables
         data.ReadDataCrystals(tables.Table("Crystals"));
         data.ReadKeyItemData(tables.Table("KeyItems"));
         data.ReadDataRarityItemData(tables.Table("RarityItems"));
+        data.ReadDataUpgradeAccessories(tables.Table("Upgrades"));
+        data.ReadDataFragmentAccessory(tables.Table("FragmentAccessory"));
         data.ReadDataFragmentRarity(tables.Table("FragmentRarity"));
         data.ReadDataResetMarket(tables.Table("ResetMarket"));
         data.ReadEasyDataDropRateMaterialsData(tables.Table("drops/MaterialsEasy"));

@@ -1,6 +1,7 @@
 using DataBuild;
 using Engine.Serialization;
 using Game.Data;
+using Game.Economy;
 using Game.Foundation;
 using TestSupport;
 using Xunit;
@@ -25,6 +26,13 @@ public sealed class InventoryItemTableTests : IDisposable
         { "ResetMarket", "Resources:Soul:72", "Resources:Soul:7.2", 3, "resetPrices", "'7.2'" },
         { "ResetMarket", "\n4,", "\n9,", 6, "levelMember", "0 to 6" },
         { "ResetMarket", "\n2,", "\n1,", 4, "levelMember", "already on line 3" },
+        { "Crystals", "4,0.1", "4,1.5", 6, "value", "0 to 1" },
+        { "Upgrades", "\n3,2,", "\n3,3,", 19, "level", "expects level 2" }, // a skipped level would shift every later price
+        { "Upgrades", "0,1,1000,10,0.8", "0,1,1000,10,80", 3, "combineRate", "0 to 1" },
+        { "Upgrades", "0,1,1000,10", "0,1,-1000,10", 3, "goldPrice", "negative" },
+        { "FragmentAccessory", "9,50", "9,0", 2, "fragmentNeed", "at least one" },
+        { "FragmentAccessory", "20,200,6", "21,200,6", 0, "idAccessory", "lacks" },
+        { "FragmentAccessory", "10,50,3", "10,50,4", 0, "rarity", "its accessory 3" },
     };
 
     [Theory, MemberData(nameof(Refusals))]
@@ -54,7 +62,13 @@ public sealed class InventoryItemTableTests : IDisposable
         Assert.Equal(200, data.DataFragmentRarityDict[6].fragmentNeed);
         Assert.Equal("Legend Key", data.DataKeyItemDataDict[4]._name);
         Assert.Equal(Enumerable.Range(0, 7), data.listRarityItemData.Select(r => r.rarity));
-        Assert.Equal(5, data.listCrystalsData.Count);
+        Assert.Equal(0.1f, data.CrystalsDataDict[4].value);
+        var unique = data.DataUpgradeAccessoryDict[4];
+        Assert.Equal([2500, 5000, 7500, 10000, 12500], unique.goldPrices.Select(p => p.value));
+        Assert.All(unique.soulPrices, p => Assert.Equal((int)TypeResourcesValue.Soul, p.id));
+        Assert.Equal([0, 1, 2, 3, 4], unique.combineRate.Select(r => r.idItem));
+        Assert.Equal(0.5f, unique.combineRate[2].rate, precision: 4);
+        Assert.Equal(80, data.DataFragmentAccessoryDict[13].fragmentNeed);
     }
 
     [Fact]
@@ -68,6 +82,10 @@ public sealed class InventoryItemTableTests : IDisposable
         Assert.NotSame(missing, AccessoriesHelper.GetCardData(5));
         Assert.Empty(AccessoriesHelper.GetResetMarketData(7).resetPrices);
         Assert.Equal(0, AccessoriesHelper.GetFragmentRarityData(7).fragmentNeed);
+        var noUpgrade = AccessoriesHelper.GetUpgradeAccessoryData(7);
+        Assert.Empty(noUpgrade.goldPrices);
+        Assert.Empty(noUpgrade.combineRate);
+        Assert.Equal(0, AccessoriesHelper.GetFragmentAccessoryData(0).fragmentNeed); // a common accessory has no fragments
         Assert.Equal("", AccessoriesHelper.GetItemData(TypeResources.KeyItem, 5)!._name);
         Assert.Equal("Any Ultimate Accessory", AccessoriesHelper.GetItemData(TypeResources.RarityItem, 6)!._name);
     }

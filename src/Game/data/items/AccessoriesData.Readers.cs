@@ -30,6 +30,48 @@ public sealed partial class AccessoriesData
         return prices.Count == 0 ? throw row.Fail("resetPrices", "a level needs at least one refresh price") : new DataResetMarket { levelMember = level, resetPrices = prices };
     }, static d => d.levelMember, "levelMember");
 
+    /// <summary>How many fragments of one accessory make it whole.</summary>
+    public void ReadDataFragmentAccessory(TextAsset table) => listFragmentAccessoryData = ReadRows(table, static row =>
+    {
+        var need = row.Int("fragmentNeed");
+        return need < 1
+            ? throw row.Fail("fragmentNeed", "at least one fragment makes an accessory")
+            : new FragmentAccessoryData { idAccessory = row.Int("idAccessory"), fragmentNeed = need, rarity = row.Int("rarity") };
+    }, static d => d.idAccessory, "idAccessory");
+
+    /// <summary>
+    /// Upgrade prices and combine rates, one row per rarity and accessory level; a rarity's rows are its
+    /// entries in table order, so their levels must count up from 0.
+    /// </summary>
+    public void ReadDataUpgradeAccessories(TextAsset table)
+    {
+        var upgrades = new List<UpgradeAccessoryData>();
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            var rarity = row.Int("rarity");
+            var upgrade = upgrades.Find(u => u.rarity == rarity);
+            if (upgrade is null)
+            {
+                upgrade = new UpgradeAccessoryData { rarity = rarity };
+                upgrades.Add(upgrade);
+            }
+            var level = row.Int("level");
+            if (level != upgrade.goldPrices.Count)
+            {
+                throw row.Fail("level", $"rarity {rarity.ToString(CultureInfo.InvariantCulture)} expects level {upgrade.goldPrices.Count.ToString(CultureInfo.InvariantCulture)} here");
+            }
+            var rate = row.Float("combineRate");
+            if (rate is < 0f or > 1f)
+            {
+                throw row.Fail("combineRate", "a combine succeeds with a fraction from 0 to 1");
+            }
+            upgrade.goldPrices.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, NonNegativeInt(row, "goldPrice")));
+            upgrade.soulPrices.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, NonNegativeInt(row, "soulPrice")));
+            upgrade.combineRate.Add(new RateItem { idItem = level, rate = rate });
+        }
+        listUpgradeAccessoryData = upgrades;
+    }
+
     /// <summary>How many fragments of a rarity make one accessory of it; the id is the rarity.</summary>
     public void ReadDataFragmentRarity(TextAsset table) => listFragmentRarityData = ReadRows(table, static row =>
     {
@@ -132,6 +174,12 @@ public sealed partial class AccessoriesData
         }
         chests.ForEach(static c => c.MakeRatesCumulative());
         chestItemRateData = chests;
+    }
+
+    private static int NonNegativeInt(DesignRow row, string column)
+    {
+        var value = row.Int(column);
+        return value < 0 ? throw row.Fail(column, "a price cannot be negative") : value;
     }
 
     private static float NonNegative(DesignRow row, string column)

@@ -34,6 +34,18 @@ public static class ItemReferences
                 NeedMaterial(data, material.id, "Recipes", "materials");
             }
         }
+        foreach (var fragment in data.listFragmentAccessoryData)
+        {
+            var at = "fragment of accessory " + Id(fragment.idAccessory);
+            if (!data.AccessoriesDataDict.TryGetValue(fragment.idAccessory, out var whole))
+            {
+                throw Fail("FragmentAccessory", "idAccessory", $"{at}: the accessory table lacks it");
+            }
+            if (whole.rarity != fragment.rarity)
+            {
+                throw Fail("FragmentAccessory", "rarity", $"{at} has rarity {Id(fragment.rarity)}, its accessory {Id(whole.rarity)}");
+            }
+        }
         foreach (var accessory in data.listAccessoriesData)
         {
             foreach (var property in accessory.listIdsPropertype)

@@ -2,7 +2,7 @@ using Game.Data;
 
 namespace DataBuild;
 
-/// <summary>Properties, materials, recipes, accessories, inventory slots, drops and chests.</summary>
+/// <summary>Properties, materials, recipes, accessories, scrolls, crystals, keys, fragments, inventory slots, drops, chests and market refreshes.</summary>
 public static class ItemTables
 {
     public static void Build(TableSource tables, AssetSet assets)
@@ -16,6 +16,14 @@ public static class ItemTables
         data.ReadDataAccessories(tables.Table("Accessories"));
         data.ReadDataChestItem(tables.Table("Chests"));
         data.ReadDataChestItemRate(tables.Table("ChestRates"));
+        data.ReadDataCards(tables.Table("Cards"));
+        data.ReadDataCrystals(tables.Table("Crystals"));
+        data.ReadKeyItemData(tables.Table("KeyItems"));
+        data.ReadDataRarityItemData(tables.Table("RarityItems"));
+        data.ReadDataUpgradeAccessories(tables.Table("Upgrades"));
+        data.ReadDataFragmentAccessory(tables.Table("FragmentAccessory"));
+        data.ReadDataFragmentRarity(tables.Table("FragmentRarity"));
+        data.ReadDataResetMarket(tables.Table("ResetMarket"));
         data.ReadEasyDataDropRateMaterialsData(tables.Table("drops/MaterialsEasy"));
         data.ReadNormalDataDropRateMaterialsData(tables.Table("drops/MaterialsNormal"));
         data.ReadHardDataDropRateMaterialsData(tables.Table("drops/MaterialsHard"));

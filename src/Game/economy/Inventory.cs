@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Game.Foundation;
 
 namespace Game.Economy;
@@ -23,6 +24,13 @@ public sealed class Inventory
     public List<ItemStack> rarityItem = [];
     /// <summary>The last inventory id given out; one counter for every kind keeps ids unique within each.</summary>
     public int lastIdOnInventory;
+
+    /// <summary>
+    /// The last inventory id given out, so right after an accessory is granted it is that piece's id. Not
+    /// saved: the counter above is.
+    /// </summary>
+    [JsonIgnore]
+    public int CurrentIdOnInventory => lastIdOnInventory;
 
     public static bool IsDistinctKind(TypeResources kind) => kind is TypeResources.Accessory or TypeResources.Recipes;
 

@@ -5,9 +5,10 @@ namespace Game.Economy;
 
 /// <summary>
 /// One reward or price. For a currency <see cref="ItemBase.id"/> is the <see cref="TypeResourcesValue"/>;
-/// for a skin the id is the hero and <see cref="value"/> the skin id.
+/// for a skin the id is the hero and <see cref="value"/> the skin id. Open for <see cref="ItemRate"/>, so a
+/// drop with its rate goes wherever an item does.
 /// </summary>
-public sealed class Item : ItemBase
+public class Item : ItemBase
 {
     public long value;
 

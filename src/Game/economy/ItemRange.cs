@@ -20,6 +20,19 @@ public sealed class ItemRange : ItemBase
         valueRange = new ValueDuo(first, second);
     }
 
+    /// <summary>Reads "Kind:id:first:second"; throws <see cref="FormatException"/> naming the text.</summary>
+    public ItemRange(string text)
+    {
+        if (!TryParse(text, out var parsed, out var error))
+        {
+            throw new FormatException(error);
+        }
+        type = parsed.type;
+        id = parsed.id;
+        valueRange = parsed.valueRange;
+    }
+
+    /// <summary>The id is an integer or, failing that, a currency name, for any kind.</summary>
     public static bool TryParse(string? text, [NotNullWhen(true)] out ItemRange? range, out string error)
     {
         range = null;

@@ -20,8 +20,19 @@ public sealed class ItemRangeAndRate
         this.rate = rate;
     }
 
+    /// <summary>From design cells; throws <see cref="FormatException"/> naming the bad cell.</summary>
+    public ItemRangeAndRate(string rewardCell, string rateCell, string incrementCell)
+    {
+        if (!TryParse(rewardCell, rateCell, incrementCell, out var parsed, out var error))
+        {
+            throw new FormatException(error);
+        }
+        itemRange = parsed.itemRange;
+        rate = parsed.rate;
+    }
+
     /// <summary>From design cells: the reward "Kind:id:first", the rate and the increment (empty reads "0").</summary>
-    public static bool TryParse(string rewardCell, string rateCell, string incrementCell,
+    public static bool TryParse(string? rewardCell, string? rateCell, string? incrementCell,
         [NotNullWhen(true)] out ItemRangeAndRate? result, out string error)
     {
         result = null;
@@ -30,9 +41,10 @@ public sealed class ItemRangeAndRate
         {
             return false;
         }
-        if (!float.TryParse(rateCell, NumberStyles.Float, CultureInfo.InvariantCulture, out var rate))
+        // "NaN" and "Infinity" parse as floats but would poison every running total they join.
+        if (!float.TryParse(rateCell, NumberStyles.Float, CultureInfo.InvariantCulture, out var rate) || !float.IsFinite(rate))
         {
-            error = $"bad rate '{rateCell}'";
+            error = $"bad rate '{rateCell}' for '{rewardCell}'";
             return false;
         }
         result = new ItemRangeAndRate(range, rate);

@@ -2,28 +2,27 @@ using Game.Foundation;
 
 namespace Game.Economy;
 
-/// <summary>A reward with a drop rate.</summary>
-public sealed class ItemRate
+/// <summary>A reward with its drop rate; everything that takes an <see cref="Item"/> takes it.</summary>
+public sealed class ItemRate : Item
 {
-    public TypeResources type;
-    public int id;
-    public long value;
     public float rate;
 
     public ItemRate()
     {
-        type = TypeResources.None;
-        id = -1;
     }
 
-    public ItemRate(Item item, float rate)
+    public ItemRate(TypeResources type, int id, long value, float rate)
+        : base(type, id, value)
     {
-        ArgumentNullException.ThrowIfNull(item);
-        type = item.type;
-        id = item.id;
-        value = item.value;
         this.rate = rate;
     }
 
+    public ItemRate(Item item, float rate)
+        : base(item)
+    {
+        this.rate = rate;
+    }
+
+    /// <summary>A plain copy without the rate, for posting a drop as a reward.</summary>
     public Item ToItem() => new(type, id, value);
 }

@@ -106,6 +106,22 @@ public sealed class ResourcesUtil
 
     public long GetResourceStamina() => GetResource(TypeResourcesValue.Stamina);
 
+    public long GetResourceLadderPoint() => GetResource(TypeResourcesValue.LadderPoint);
+
+    public long GetResourceCoinNormal() => GetResource(TypeResourcesValue.CoinNormal);
+
+    public long GetResourceCoinVip() => GetResource(TypeResourcesValue.CoinVip);
+
+    public long GetResourceEventCoin() => GetResource(TypeResourcesValue.EventCoin);
+
+    public long GetResourceCoinRed() => GetResource(TypeResourcesValue.CoinRed);
+
+    public long GetResourceLatern() => GetResource(TypeResourcesValue.Lantern);
+
+    public long GetResourcePumpkin() => GetResource(TypeResourcesValue.Pumpkin);
+
+    public long GetResourceGoldenWeekCoin() => GetResource(TypeResourcesValue.GoldenWeekCoin);
+
     public long GetResourceVipPoint() => GetResource(TypeResourcesValue.VipPoint);
 
     public long GetResourceArenaTicket() => GetResource(TypeResourcesValue.ArenaTicket);
@@ -113,6 +129,9 @@ public sealed class ResourcesUtil
     public long GetResourceSurvivalTicket() => GetResource(TypeResourcesValue.SurvivalTicket);
 
     public float GetResourceEXP() => GetResource(TypeResourcesValue.EXP);
+
+    /// <summary>The stored pieces and stacks, accessories among them, with the inventory id counter.</summary>
+    public Inventory ResourcesAccessories => Inventory;
 
     public List<ItemDistinc> GetResourceAccessory() => Inventory.DistinctOf(TypeResources.Accessory);
 
@@ -177,6 +196,10 @@ public sealed class ResourcesUtil
         ArgumentNullException.ThrowIfNull(item);
         Fake.Sub(item.type, item.id, item.value);
     }
+
+    public void AddFakeResource(TypeResources kind, int id, long value) => Fake.Add(kind, id, value);
+
+    public void SubFakeResource(TypeResources kind, int id, long value) => Fake.Sub(kind, id, value);
 
     public long GetFakeResource(TypeResources kind, int id) => Fake.Get(kind, id);
 

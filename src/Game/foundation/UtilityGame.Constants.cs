@@ -7,6 +7,8 @@ namespace Game.Foundation;
 public static partial class UtilityGame
 {
     public static int MAX_HERO_LEVEL => GameConstants.MAX_HERO_LEVEL;
+    public static string FreeBundleId => StoreBundleIds.FreeBundleId;
+    public static string IosFreeBundleId => StoreBundleIds.IosFreeBundleId;
     public static int MAX_ENEMY_LEVEL => GameConstants.MAX_ENEMY_LEVEL;
     public static int MAX_SLOT_EQUIP => GameConstants.MAX_SLOT_EQUIP;
     public static int MAX_PET_LEVEL => GameConstants.MAX_PET_LEVEL;

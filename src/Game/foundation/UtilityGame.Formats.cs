@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Game.Economy;
 
 namespace Game.Foundation;
 
@@ -25,7 +26,13 @@ public static partial class UtilityGame
     public static Color ConvertHexColorToColor(string? hexColor) => ColorFormats.ConvertHexColorToColor(hexColor);
     public static Color HexToColor(string hex) => ColorFormats.HexToColor(hex);
     public static string GetStringColorRarity(int rarity) => ColorFormats.GetStringColorRarity(rarity);
+    public static string GetStringColorRarity(RarityAccessoryType rarity) => ColorFormats.GetStringColorRarity(rarity);
     public static Color GetColorRarity(int rarity) => ColorFormats.GetColorRarity(rarity);
+    public static Color GetColorRarity(RarityAccessoryType rarity) => ColorFormats.GetColorRarity(rarity);
+    public static Color GetColorRaritySkin(RarityCostume rarity) => ColorFormats.GetColorRaritySkin(rarity);
+
+    public static string GetLocalizeMember(TypePremiumUser type) => MemberNames.GetLocalizeMember(type);
+    public static string GetMemberStringAndColor(TypePremiumUser type) => MemberNames.GetMemberStringAndColor(type);
     public static (Color First, Color Second) GetColorPodium(int heroId) => ColorFormats.GetColorPodium(heroId);
     public static Color BorderSkillColor(int idHero) => ColorFormats.BorderSkillColor(idHero);
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Game.App;
+using Game.Economy;
 
 namespace Game.Foundation;
 
@@ -24,6 +26,15 @@ public static partial class UtilityGame
     public static void ForEachEnum<T>(Action<T>? action) where T : struct, Enum => ResourceKinds.ForEachEnum(action);
 
     public static int GetRateId(List<RateItem> items) => RateDraw.GetRateId(items);
+
+    public static float AddTraitsCharacter(float input, TraitsCharacters trait)
+    {
+        ArgumentNullException.ThrowIfNull(trait);
+        return trait.Apply(input);
+    }
+
+    /// <summary>True when the reward is a pet, hero or skin the loaded player already owns; false before a profile loads.</summary>
+    public static bool CheckOverrideUniqueItem(Item item) => OwnedUniqueItems.IsOwned(GameManager.Instance?.dataPlayerCreated, item);
 
     public static int ConvertVersionToNumber(string version) => AppVersion.ConvertVersionToNumber(version);
     public static string GetVersion() => AppVersion.GetVersion();

@@ -222,6 +222,65 @@ public sealed class ResourcesUtilTests
     }
 
     [Fact]
+    public void PendingAmountsByKindIdAndValueMatchTheItemForm()
+    {
+        var f = new WalletFixture();
+        f.Wallet.AddFakeResource(TypeResources.Materials, 4, 30);
+        f.Wallet.AddFakeResource(new Item(TypeResources.Materials, 4, 5));
+        f.Wallet.SubFakeResource(TypeResources.Materials, 4, 10);
+
+        Assert.Equal(25, f.Wallet.GetFakeResource(TypeResources.Materials, 4));
+        Assert.Equal(25, f.Wallet.GetCountItemByIdItem(TypeResources.Materials, 4, includeFake: true));
+        Assert.Equal(0, f.Wallet.GetCountItemByIdItem(TypeResources.Materials, 4));
+        Assert.Equal(0, f.Wallet.GetFakeResource(TypeResources.Materials, 5)); // another id is untouched
+        f.Wallet.SubFakeResource(TypeResources.Materials, 4, 100);
+        Assert.Equal(0, f.Wallet.GetFakeResource(TypeResources.Materials, 4));
+    }
+
+    public static TheoryData<TypeResourcesValue, Func<ResourcesUtil, long>> NamedGetters => new()
+    {
+        { TypeResourcesValue.LadderPoint, static w => w.GetResourceLadderPoint() },
+        { TypeResourcesValue.CoinNormal, static w => w.GetResourceCoinNormal() },
+        { TypeResourcesValue.CoinVip, static w => w.GetResourceCoinVip() },
+        { TypeResourcesValue.EventCoin, static w => w.GetResourceEventCoin() },
+        { TypeResourcesValue.CoinRed, static w => w.GetResourceCoinRed() },
+        { TypeResourcesValue.Lantern, static w => w.GetResourceLatern() },
+        { TypeResourcesValue.Pumpkin, static w => w.GetResourcePumpkin() },
+        { TypeResourcesValue.GoldenWeekCoin, static w => w.GetResourceGoldenWeekCoin() },
+        { TypeResourcesValue.Skip, static w => w.GetResourceSkip() },
+        { TypeResourcesValue.ArenaTicket, static w => w.GetResourceArenaTicket() },
+    };
+
+    [Theory, MemberData(nameof(NamedGetters))]
+    public void NamedGetterReadsItsOwnCurrencyOnly(TypeResourcesValue currency, Func<ResourcesUtil, long> getter)
+    {
+        var f = new WalletFixture();
+        // A neighbour on each side, so a getter reading the wrong slot shows.
+        f.Wallet.AddResource(TypeResources.Resources, (int)currency - 1, 3, "cheat", "");
+        f.Wallet.AddResource(TypeResources.Resources, (int)currency + 1, 5, "cheat", "");
+        var before = getter(f.Wallet);
+
+        f.Wallet.AddResource(TypeResources.Resources, (int)currency, 7_000_000_000, "cheat", "");
+
+        Assert.Equal(before + 7_000_000_000, getter(f.Wallet));
+        Assert.Equal(getter(f.Wallet), f.Wallet.GetResource(currency));
+    }
+
+    [Fact]
+    public void CurrentIdOnInventoryIsTheNewestPiecesIdAndIsNotSavedTwice()
+    {
+        var f = new WalletFixture();
+        f.Wallet.AddResource(TypeResources.Accessory, 8, 0, "chest", "1");
+        f.Wallet.AddResource(TypeResources.Accessory, 9, 0, "chest", "1");
+
+        var newest = f.Wallet.GetResourceAccessory()[^1];
+        Assert.Equal(9, newest.idItem);
+        Assert.Equal(newest.idOnInventory, f.Wallet.ResourcesAccessories.CurrentIdOnInventory);
+        var saved = Engine.Serialization.Json.Serialize(f.Wallet.ResourcesAccessories);
+        Assert.DoesNotContain(nameof(Inventory.CurrentIdOnInventory), saved, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void NothingIsAlwaysAffordable()
     {
         var f = new WalletFixture();

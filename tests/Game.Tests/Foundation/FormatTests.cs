@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
+using Game.Economy;
 using Game.Foundation;
 using Xunit;
 
@@ -116,15 +117,31 @@ public sealed class FormatTests
         Assert.Equal(expected, UtilityGame.ConvertHexColorToColor(text));
 
     [Theory]
+    [InlineData(-1, "FFFFFFFF")]
     [InlineData(0, "FFFFFFFF")]
     [InlineData(1, "00FF37FF")]
+    [InlineData(2, "3176FFFF")]
+    [InlineData(3, "FCFF42FF")]
+    [InlineData(4, "A642FFFF")]
+    [InlineData(5, "FF3535FF")]
     [InlineData(6, "FF6400FF")]
     [InlineData(7, "FFFFFFFF")]
-    public void RarityColours(int rarity, string expected)
+    public void RarityColoursAgreeByNumberAndByRarity(int rarity, string expected)
     {
         Assert.Equal(expected, UtilityGame.GetStringColorRarity(rarity));
+        Assert.Equal(expected, UtilityGame.GetStringColorRarity((RarityAccessoryType)rarity));
         Assert.Equal(UtilityGame.HexToColor(expected), UtilityGame.GetColorRarity(rarity));
+        Assert.Equal(UtilityGame.HexToColor(expected), UtilityGame.GetColorRarity((RarityAccessoryType)rarity));
     }
+
+    [Theory]
+    [InlineData(RarityCostume.Common, 0x93, 0xC4, 0x7D)]
+    [InlineData(RarityCostume.Uncommon, 0x4A, 0x86, 0xE8)]
+    [InlineData(RarityCostume.Rare, 0x67, 0x4E, 0xA7)]
+    [InlineData(RarityCostume.Legend, 0xF1, 0xC2, 0x32)]
+    [InlineData((RarityCostume)4, 0xFF, 0xFF, 0xFF)]
+    public void SkinRarityColours(RarityCostume rarity, byte red, byte green, byte blue) =>
+        Assert.Equal(Color.FromBytes(red, green, blue), UtilityGame.GetColorRaritySkin(rarity));
 
     [Fact]
     public void PodiumAndBorderColours()

@@ -13,6 +13,76 @@ public sealed partial class AccessoriesData
     public void ReadDataProperties(TextAsset table) => listPropertiesData = ReadRows(table, PropertyData.Read, static d => d.id);
     public void ReadDataAccessories(TextAsset table) => listAccessoriesData = ReadRows(table, AccessoryData.Read, static d => d.id);
     public void ReadDataChestItem(TextAsset table) => listChestItemData = ReadRows(table, ChestItemData.Read, static d => d.id);
+    public void ReadDataCards(TextAsset table) => listCardsData = ReadRows(table, CardData.Read, static d => d.id);
+    public void ReadDataCrystals(TextAsset table) => listCrystalsData = ReadRows(table, CrystalData.Read, static d => d.id);
+    public void ReadKeyItemData(TextAsset table) => listKeyItemData = ReadRows(table, KeyItemData.Read, static d => d.id);
+    public void ReadDataRarityItemData(TextAsset table) => listRarityItemData = ReadRows(table, ItemRarityData.Read, static d => d.id);
+
+    /// <summary>The refresh prices of each membership level, the n-th price for the n-th refresh of a day.</summary>
+    public void ReadDataResetMarket(TextAsset table) => listResetMarket = ReadRows(table, static row =>
+    {
+        var level = row.Int("levelMember");
+        if (level < (int)TypePremiumUser.None || level > (int)TypePremiumUser.BigBoss)
+        {
+            throw row.Fail("levelMember", "a membership level runs from 0 to 6");
+        }
+        var prices = ItemCells.ReadItems(row, "resetPrices");
+        return prices.Count == 0 ? throw row.Fail("resetPrices", "a level needs at least one refresh price") : new DataResetMarket { levelMember = level, resetPrices = prices };
+    }, static d => d.levelMember, "levelMember");
+
+    /// <summary>How many fragments of one accessory make it whole.</summary>
+    public void ReadDataFragmentAccessory(TextAsset table) => listFragmentAccessoryData = ReadRows(table, static row =>
+    {
+        var need = row.Int("fragmentNeed");
+        return need < 1
+            ? throw row.Fail("fragmentNeed", "at least one fragment makes an accessory")
+            : new FragmentAccessoryData { idAccessory = row.Int("idAccessory"), fragmentNeed = need, rarity = row.Int("rarity") };
+    }, static d => d.idAccessory, "idAccessory");
+
+    /// <summary>
+    /// Upgrade prices and combine rates, one row per rarity and accessory level; a rarity's rows are its
+    /// entries in table order, so their levels must count up from 0.
+    /// </summary>
+    public void ReadDataUpgradeAccessories(TextAsset table)
+    {
+        var upgrades = new List<UpgradeAccessoryData>();
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            var rarity = row.Int("rarity");
+            var upgrade = upgrades.Find(u => u.rarity == rarity);
+            if (upgrade is null)
+            {
+                upgrade = new UpgradeAccessoryData { rarity = rarity };
+                upgrades.Add(upgrade);
+            }
+            var level = row.Int("level");
+            if (level != upgrade.goldPrices.Count)
+            {
+                throw row.Fail("level", $"rarity {rarity.ToString(CultureInfo.InvariantCulture)} expects level {upgrade.goldPrices.Count.ToString(CultureInfo.InvariantCulture)} here");
+            }
+            var rate = row.Float("combineRate");
+            if (rate is < 0f or > 1f)
+            {
+                throw row.Fail("combineRate", "a combine succeeds with a fraction from 0 to 1");
+            }
+            upgrade.goldPrices.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, NonNegativeInt(row, "goldPrice")));
+            upgrade.soulPrices.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, NonNegativeInt(row, "soulPrice")));
+            upgrade.combineRate.Add(new RateItem { idItem = level, rate = rate });
+        }
+        listUpgradeAccessoryData = upgrades;
+    }
+
+    /// <summary>How many fragments of a rarity make one accessory of it; the id is the rarity.</summary>
+    public void ReadDataFragmentRarity(TextAsset table) => listFragmentRarityData = ReadRows(table, static row =>
+    {
+        var rarity = row.Int("id");
+        if (rarity < (int)RarityAccessoryType.PUNK || rarity > (int)RarityAccessoryType.ULTIMATE)
+        {
+            throw row.Fail("id", "a fragment's id is its rarity, 0 to 6");
+        }
+        var need = row.Int("fragmentNeed");
+        return need < 1 ? throw row.Fail("fragmentNeed", "at least one fragment makes an accessory") : new FragmentRarityData { id = rarity, fragmentNeed = need };
+    }, static d => d.id);
 
     public void ReadSlotInventoryUnlock(TextAsset table)
     {
@@ -106,6 +176,12 @@ public sealed partial class AccessoriesData
         chestItemRateData = chests;
     }
 
+    private static int NonNegativeInt(DesignRow row, string column)
+    {
+        var value = row.Int(column);
+        return value < 0 ? throw row.Fail(column, "a price cannot be negative") : value;
+    }
+
     private static float NonNegative(DesignRow row, string column)
     {
         var value = row.Float(column);
@@ -152,7 +228,7 @@ public sealed partial class AccessoriesData
         return monsters;
     }
 
-    private static List<T> ReadRows<T>(TextAsset table, Func<DesignRow, T> read, Func<T, int> key)
+    private static List<T> ReadRows<T>(TextAsset table, Func<DesignRow, T> read, Func<T, int> key, string keyColumn = "id")
     {
         var rows = new List<T>();
         var seen = new Dictionary<int, int>();
@@ -162,7 +238,7 @@ public sealed partial class AccessoriesData
             var id = key(item);
             if (!seen.TryAdd(id, row.Line))
             {
-                throw row.Fail("id", $"id {id.ToString(CultureInfo.InvariantCulture)} is already on line {seen[id].ToString(CultureInfo.InvariantCulture)}");
+                throw row.Fail(keyColumn, $"{keyColumn} {id.ToString(CultureInfo.InvariantCulture)} is already on line {seen[id].ToString(CultureInfo.InvariantCulture)}");
             }
             rows.Add(item);
         }

@@ -4,4 +4,12 @@ namespace Game.Data;
 public sealed class CardData : BaseItem
 {
     public int rarity;
+
+    public static CardData Read(DesignRow row)
+    {
+        var data = new CardData();
+        data.ReadBase(row);
+        data.rarity = row.Int("rarity");
+        return data;
+    }
 }

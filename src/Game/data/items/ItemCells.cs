@@ -32,6 +32,17 @@ internal static class ItemCells
         return item;
     }
 
+    /// <summary>"Kind:id:value" entries joined by "~"; an empty cell is an empty list.</summary>
+    public static List<Item> ReadItems(DesignRow row, string column)
+    {
+        var list = new List<Item>();
+        foreach (var entry in row.Text(column).Split('~', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            list.Add(ParseItem(row, column, entry));
+        }
+        return list;
+    }
+
     /// <summary>Integers joined by ":"; an empty cell is an empty list.</summary>
     public static List<int> ReadInts(DesignRow row, string column)
     {

@@ -4,4 +4,12 @@ namespace Game.Data;
 public sealed class ItemRarityData : BaseItem
 {
     public int rarity;
+
+    public static ItemRarityData Read(DesignRow row)
+    {
+        var data = new ItemRarityData();
+        data.ReadBase(row);
+        data.rarity = row.Int("rarity");
+        return data;
+    }
 }

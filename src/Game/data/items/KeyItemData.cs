@@ -4,4 +4,12 @@ namespace Game.Data;
 public sealed class KeyItemData : BaseItem
 {
     public int rarity;
+
+    public static KeyItemData Read(DesignRow row)
+    {
+        var data = new KeyItemData();
+        data.ReadBase(row);
+        data.rarity = row.Int("rarity");
+        return data;
+    }
 }

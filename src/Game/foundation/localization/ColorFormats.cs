@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Mathematics;
+using Game.Economy;
 
 namespace Game.Foundation;
 
@@ -83,7 +84,21 @@ public static class ColorFormats
         _ => "FFFFFFFF",
     };
 
+    public static string GetStringColorRarity(RarityAccessoryType rarity) => GetStringColorRarity((int)rarity);
+
     public static Color GetColorRarity(int rarity) => HexToColor(GetStringColorRarity(rarity));
+
+    public static Color GetColorRarity(RarityAccessoryType rarity) => GetColorRarity((int)rarity);
+
+    /// <summary>The colour of a skin's name by its rarity; white for a value outside the four.</summary>
+    public static Color GetColorRaritySkin(RarityCostume rarity) => rarity switch
+    {
+        RarityCostume.Common => ConvertHexColorToColor("#93C47D"),
+        RarityCostume.Uncommon => ConvertHexColorToColor("#4A86E8"),
+        RarityCostume.Rare => ConvertHexColorToColor("#674EA7"),
+        RarityCostume.Legend => ConvertHexColorToColor("#F1C232"),
+        _ => Color.White,
+    };
 
     /// <summary>The two colours of the pedestal under a hero in menus.</summary>
     public static (Color First, Color Second) GetColorPodium(int heroId) => heroId switch

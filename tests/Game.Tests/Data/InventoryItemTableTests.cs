@@ -1,0 +1,111 @@
+using DataBuild;
+using Engine.Serialization;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Data;
+
+/// <summary>The scroll, crystal, key, rarity-item, fragment and market-refresh tables, from cells to look-ups.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class InventoryItemTableTests : IDisposable
+{
+    private readonly TempFolder _content = DesignSources.Copy();
+
+    public static TheoryData<string, string, string, int, string, string> Refusals => new()
+    {
+        // table, text replaced, replacement, line and column reported, part of the message
+        { "Cards", "Resources:Gold:450,2", "Resources:Gold:450,two", 4, "rarity", "'two'" },
+        { "Crystals", "\n1,", "\n0,", 3, "id", "already on line 2" },
+        { "KeyItems", "key_2,,", "key_2,Resources:Gold:1O,", 4, "priceSell", "'1O'" },
+        { "RarityItems", "rarityAccessory3,,3", "rarityAccessory3,Gems:1:1,3", 5, "priceSell", "Gems" },
+        { "FragmentRarity", "6,200", "7,200", 8, "id", "0 to 6" },
+        { "FragmentRarity", "3,50", "3,0", 5, "fragmentNeed", "at least one" },
+        { "ResetMarket", "Resources:Soul:72", "Resources:Soul:7.2", 3, "resetPrices", "'7.2'" },
+        { "ResetMarket", "\n4,", "\n9,", 6, "levelMember", "0 to 6" },
+        { "ResetMarket", "\n2,", "\n1,", 4, "levelMember", "already on line 3" },
+        { "Crystals", "4,0.1", "4,1.5", 6, "value", "0 to 1" },
+        { "Upgrades", "\n3,2,", "\n3,3,", 19, "level", "expects level 2" }, // a skipped level would shift every later price
+        { "Upgrades", "0,1,1000,10,0.8", "0,1,1000,10,80", 3, "combineRate", "0 to 1" },
+        { "Upgrades", "0,1,1000,10", "0,1,-1000,10", 3, "goldPrice", "negative" },
+        { "FragmentAccessory", "9,50", "9,0", 2, "fragmentNeed", "at least one" },
+        { "FragmentAccessory", "20,200,6", "21,200,6", 0, "idAccessory", "lacks" },
+        { "FragmentAccessory", "10,50,3", "10,50,4", 0, "rarity", "its accessory 3" },
+    };
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void BuildRefusesABadCellNamingTableLineAndColumn(string table, string find, string replace, int line, string column, string problem)
+    {
+        Replace(table, find, replace);
+
+        var error = Assert.Throws<DesignTableException>(() => DataBuilder.Build(_content.Path));
+
+        Assert.Equal($"tables/{table}.csv", error.Table);
+        Assert.Equal(line, error.Line);
+        Assert.Equal(column, error.Column);
+        Assert.Contains(problem, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void BuiltAssetHoldsWhatTheRowsSay()
+    {
+        Replace("Cards", "Master Scroll,card_name_3,card_desc_3,card_3,Resources:Gold:800,3", "Sage Scroll,card_name_3,card_desc_3,card_9,Resources:Soul:8,2");
+        Replace("ResetMarket", "6,Resources:Soul:10~Resources:Soul:15", "6,Resources:Gold:500~Resources:Soul:15");
+
+        var data = Built();
+
+        var card = data.CardsDataDict[3];
+        Assert.Equal(("Sage Scroll", "card_9", "Resources:1:8", 2), (card._name, card.spriteName, card.priceSell.ToKey(), card.rarity));
+        Assert.Equal(["Resources:0:500", "Resources:1:15", "Resources:1:30", "Resources:1:60"], data.DataResetMarket[6].resetPrices.Select(p => p.ToKey()));
+        Assert.Equal(200, data.DataFragmentRarityDict[6].fragmentNeed);
+        Assert.Equal("Legend Key", data.DataKeyItemDataDict[4]._name);
+        Assert.Equal(Enumerable.Range(0, 7), data.listRarityItemData.Select(r => r.rarity));
+        Assert.Equal(0.1f, data.CrystalsDataDict[4].value);
+        var unique = data.DataUpgradeAccessoryDict[4];
+        Assert.Equal([2500, 5000, 7500, 10000, 12500], unique.goldPrices.Select(p => p.value));
+        Assert.All(unique.soulPrices, p => Assert.Equal((int)TypeResourcesValue.Soul, p.id));
+        Assert.Equal([0, 1, 2, 3, 4], unique.combineRate.Select(r => r.idItem));
+        Assert.Equal(0.5f, unique.combineRate[2].rate, precision: 4);
+        Assert.Equal(80, data.DataFragmentAccessoryDict[13].fragmentNeed);
+    }
+
+    [Fact]
+    public void LookUpsPastTheEndGiveFreshEmptyRecords()
+    {
+        using var shipped = new ShippedData();
+
+        Assert.Equal("Grandmaster Scroll", AccessoriesHelper.GetCardData(4)._name);
+        var missing = AccessoriesHelper.GetCardData(5);
+        Assert.Equal(("", 0), (missing._name, missing.rarity));
+        Assert.NotSame(missing, AccessoriesHelper.GetCardData(5));
+        Assert.Empty(AccessoriesHelper.GetResetMarketData(7).resetPrices);
+        Assert.Equal(0, AccessoriesHelper.GetFragmentRarityData(7).fragmentNeed);
+        var noUpgrade = AccessoriesHelper.GetUpgradeAccessoryData(7);
+        Assert.Empty(noUpgrade.goldPrices);
+        Assert.Empty(noUpgrade.combineRate);
+        Assert.Equal(0, AccessoriesHelper.GetFragmentAccessoryData(0).fragmentNeed); // a common accessory has no fragments
+        Assert.Equal("", AccessoriesHelper.GetItemData(TypeResources.KeyItem, 5)!._name);
+        Assert.Equal("Any Ultimate Accessory", AccessoriesHelper.GetItemData(TypeResources.RarityItem, 6)!._name);
+    }
+
+    public void Dispose() => _content.Dispose();
+
+    private AccessoriesData Built()
+    {
+        var asset = DataBuilder.Build(_content.Path).Single(a => a.RecordType == typeof(AccessoriesData));
+        Assert.True(Json.TryDeserialize<AccessoriesData>(asset.Text, out var data, out var error), error);
+        return data;
+    }
+
+    private string TablePath(string table) => Path.Combine(_content.Path, TableSource.TablesFolder, table + ".csv");
+
+    private void Replace(string table, string find, string replace)
+    {
+        var text = File.ReadAllText(TablePath(table));
+        var at = text.IndexOf(find, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"'{find}' is not in {table}");
+        File.WriteAllText(TablePath(table), text[..at] + replace + text[(at + find.Length)..]);
+    }
+}

@@ -16,5 +16,9 @@ public static class GameScenes
         EngineScenes.Register(TitleScene.Name, TitleScene.Build);
         EngineScenes.Register(LoadingScene.Name, LoadingScene.Build);
         EngineScenes.Register(LanguageSelectScene.Name, LanguageSelectScene.Build);
+        EngineScenes.Register(LoadingMenuScene.Name, LoadingMenuScene.Build);
+        // Plain until their screens are built: where the title's tap leads.
+        EngineScenes.Register(nameof(NameScene.QKMainMenu), PlainScene.Of("Main menu"));
+        EngineScenes.Register(nameof(NameScene.gameplayHeroTryingMode), PlainScene.Of("Hero trial"));
     }
 }

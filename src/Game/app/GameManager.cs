@@ -100,6 +100,20 @@ public sealed class GameManager : IFrameSystem
         }
     }
 
+    /// <summary>A hero trial (also the first tutorial battle) is being played.</summary>
+    public bool isTryingHero { get; set; }
+
+    /// <summary>The highest premium level the player reached; -1 while no premium table grants one.</summary>
+    public int maxLevelPremiumUser { get; private set; } = -1;
+
+    /// <summary>Loads the player's records for the start (account, profile, wallet, each slot's hero).</summary>
+    public void LoadPlayerCreated() => StartRecords.Load(this);
+
+    public void SetDataStartGame() => StartRecords.SetDataStartGame(this);
+
+    /// <summary>Works out the premium level again; with no premium table the player has none.</summary>
+    public void TrySetPremiumUser() => maxLevelPremiumUser = -1;
+
     /// <summary>Starts the random numbers again from the run's seed.</summary>
     public System.Random ResetRandom() => Random = new System.Random(_host.Seed);
 

@@ -1,0 +1,52 @@
+using Game.Data;
+using Game.Economy;
+
+namespace Game.App;
+
+/// <summary>
+/// The start's load of the player's records: account, profile, the wallet bound to them, and each slot's
+/// hero record. A record that does not read is kept aside by the storage and the start goes on with a
+/// fresh one; the loading scene tells the player.
+/// </summary>
+internal static class StartRecords
+{
+    public static void Load(GameManager manager)
+    {
+        var storage = manager.Records;
+        var account = storage.AccountOrNew();
+        var profile = storage.ProfileOrNew();
+        manager.dataAccount = account;
+        manager.dataPlayerCreated = profile;
+        manager.Wallet.InitPlayer(profile, account, StartValues());
+        foreach (var slot in profile.listPlayerCreated)
+        {
+            slot.dataPlayer = storage.PlayerOrNew(slot.indexCreate);
+        }
+        manager.Saver.SaveDataPlayerCreated();
+    }
+
+    /// <summary>The analytics a start sets up once the records are in.</summary>
+    public static void SetDataStartGame(GameManager manager)
+    {
+        var tracking = manager.dataAccount?.userTrackingData;
+        if (tracking is not null && tracking.stageMax < 0)
+        {
+            tracking.stageMax = 0;
+        }
+    }
+
+    // A new player's purse comes from the design data's start row.
+    private static Dictionary<TypeResourcesValue, long> StartValues()
+    {
+        var start = ObjectDataManager.Instance?.createplayerData?.dataCreatePlayer;
+        return start is null
+            ? []
+            : new Dictionary<TypeResourcesValue, long>
+            {
+                [TypeResourcesValue.Gold] = start.gold,
+                [TypeResourcesValue.Soul] = start.soul,
+                [TypeResourcesValue.Skip] = start.skip,
+                [TypeResourcesValue.Stamina] = start.stamina,
+            };
+    }
+}

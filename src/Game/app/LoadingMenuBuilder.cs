@@ -17,7 +17,10 @@ public static class LoadingMenuBuilder
     public const string NoticeKey = "record_kept_aside";
     public const int TipCount = 10;
 
-    /// <summary>The trace nodes on a 3 × 3 grid, index = row × 3 + column, then three more along the bottom (9 to 11) and one in the top corner (12).</summary>
+    /// <summary>
+    /// The trace nodes' centres, from the screen's centre: a 3 × 3 grid (index = row × 3 + column), three
+    /// more along the bottom (9 to 11) and one in the top right corner (12).
+    /// </summary>
     public static IReadOnlyList<Vector2> NodePlaces { get; } = MakeNodePlaces();
 
     private static readonly Vector2 _nodeSize = new(120f, 100f);
@@ -46,12 +49,12 @@ public static class LoadingMenuBuilder
         var bar = root.AddProgressBar("Bar", Anchor.Bottom, size: new Vector2(800f, 28f), position: new Vector2(0f, -90f));
 
         var prompt = root.AddNode("Prompt");
-        var trace = prompt.Add(new TraceArea("Trace"));
+        var trace = prompt.Add(new TraceArea("Trace")).Place(Anchor.Stretch);
         var nodes = new List<UiNode>(NodePlaces.Count);
         for (var i = 0; i < NodePlaces.Count; i++)
         {
             // Invisible and pointer-transparent: they only mark where the finger passed.
-            nodes.Add(trace.AddNode("Node" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Anchor.TopLeft, size: _nodeSize,
+            nodes.Add(trace.AddNode("Node" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Anchor.Center, size: _nodeSize,
                 position: NodePlaces[i]));
         }
         var tap = prompt.AddLabel("TapToPlay", texts(TapKey), 40f, Anchor.Bottom, size: new Vector2(800f, 64f), position: new Vector2(0f, -80f),
@@ -77,13 +80,13 @@ public static class LoadingMenuBuilder
         var places = new Vector2[13];
         for (var i = 0; i < 9; i++)
         {
-            places[i] = new Vector2(340f + 240f * (i % 3), 200f + 130f * (i / 3));
+            places[i] = new Vector2(-240f + 240f * (i % 3), -150f + 130f * (i / 3));
         }
         for (var i = 0; i < 3; i++)
         {
-            places[9 + i] = new Vector2(220f + 360f * i, 560f);
+            places[9 + i] = new Vector2(-360f + 360f * i, 210f);
         }
-        places[12] = new Vector2(1120f, 40f);
+        places[12] = new Vector2(560f, -290f);
         return places;
     }
 }

@@ -5,6 +5,7 @@ using Engine.Ui;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Services;
+using Game.Ui.Framework;
 
 namespace Game.App;
 
@@ -16,6 +17,8 @@ public static class LoadingMenuScene
     public static void Build(Scene scene)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
+        // A first start on a system language the game lacks asks for one over the title screen.
+        new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
         var root = new GameObject(nameof(SceneLoadData));
         var canvas = root.AddComponent<UiCanvas>();
         // The tip changes with each start; drawn from the run's seed so a replay shows the same one.

@@ -68,8 +68,15 @@ internal sealed class PlayerRecordsFixture : IPreferenceStore
         _changed = true;
     }
 
+    /// <summary>Makes every write fail as a full disk does.</summary>
+    public bool FailSaves { get; set; }
+
     public void Save()
     {
+        if (FailSaves)
+        {
+            throw new IOException("No space left on device");
+        }
         if (_changed)
         {
             Writes++;

@@ -34,6 +34,7 @@ public sealed class GameManager : IFrameSystem
         Settings = new ManagerSettings(prefs);
         AutoPlay = new AutoPlaySwitches(prefs);
         _focus = new FocusReload(host);
+        Slots = new SlotRecords(this);
         Action<EventID, object?> post = static (id, payload) => EventDispatcher.Instance.PostEvent(id, null, payload);
         Wallet = new ResourcesUtil(post, _saver, UnheardProgress.Instance);
         Counter = new GameCounter(prefs, post, _saver, UnheardProgress.Instance);
@@ -127,6 +128,12 @@ public sealed class GameManager : IFrameSystem
 
     /// <summary>The run's state of type <typeparamref name="T"/>, made on first use; it ends with the host.</summary>
     public T Part<T>() where T : class, new() => PartOf<T>.In(this);
+
+    /// <summary>The profile's hero slots: look-ups, selection, adding and removing.</summary>
+    public SlotRecords Slots { get; }
+
+    /// <summary>The hero id of the selected slot.</summary>
+    public int selectedHeroId { get; set; }
 
     /// <summary>The player's switches in the preference store.</summary>
     public ManagerSettings Settings { get; }

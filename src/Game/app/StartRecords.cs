@@ -22,7 +22,10 @@ internal static class StartRecords
         {
             slot.dataPlayer = storage.PlayerOrNew(slot.indexCreate);
         }
-        manager.Saver.SaveDataPlayerCreated();
+        RecordMigrations.CheckWearInventory(profile);
+        RecordMigrations.CheckMergerSkin(profile);
+        RecordMigrations.CheckMergerPVE(profile, storage.SavePlayer);
+        manager.SaveDataPlayerCreated();
     }
 
     /// <summary>The analytics a start sets up once the records are in.</summary>

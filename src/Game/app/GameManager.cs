@@ -135,6 +135,12 @@ public sealed class GameManager : IFrameSystem
     /// <summary>The hero id of the selected slot.</summary>
     public int selectedHeroId { get; set; }
 
+    /// <summary>The fight snapshot of the slot at <paramref name="slotIndex"/>.</summary>
+    public DataPlayerInGamePlay GetDataPlayerInGamePlay(int slotIndex) => FightSnapshot.Of(this, slotIndex);
+
+    /// <summary>The fight snapshot of the selected slot.</summary>
+    public DataPlayerInGamePlay GetDataPlayerInGamePlay() => FightSnapshot.Of(this, selectedSlotIndex);
+
     /// <summary>The player's switches in the preference store.</summary>
     public ManagerSettings Settings { get; }
 

@@ -132,6 +132,9 @@ public sealed class GameManager : IFrameSystem
     /// <summary>The profile's hero slots: look-ups, selection, adding and removing.</summary>
     public SlotRecords Slots { get; }
 
+    /// <summary>The heroes still locked, in design order; filled by the start's load.</summary>
+    public List<int> listLockHero { get; set; } = [];
+
     /// <summary>The hero id of the selected slot.</summary>
     public int selectedHeroId { get; set; }
 

@@ -1,5 +1,7 @@
 using Game.Data;
 using Game.Economy;
+using Game.Foundation;
+using Game.Save;
 
 namespace Game.App;
 
@@ -25,7 +27,35 @@ internal static class StartRecords
         RecordMigrations.CheckWearInventory(profile);
         RecordMigrations.CheckMergerSkin(profile);
         RecordMigrations.CheckMergerPVE(profile, storage.SavePlayer);
+        RaiseFreeInventorySlots(profile);
         manager.SaveDataPlayerCreated();
+        manager.listLockHero = LockedHeroes(profile);
+    }
+
+    // The free slots follow the highest level any hero reached; they never fall.
+    private static void RaiseFreeInventorySlots(DataCreatePlayer profile)
+    {
+        var slots = Math.Max(profile.slotInventoryUnlockFree, AccessoriesHelper.GetSlotInventoryUnlock(1));
+        foreach (var slot in profile.listPlayerCreated)
+        {
+            slots = Math.Max(slots, AccessoriesHelper.GetSlotInventoryUnlock(slot._lvPlayer + 1));
+        }
+        profile.slotInventoryUnlockFree = slots;
+    }
+
+    // A hero is unlocked from the start, or by a star on its stage of the Normal maps.
+    private static List<int> LockedHeroes(DataCreatePlayer profile)
+    {
+        var locked = new List<int>();
+        var rows = ObjectDataManager.Instance?.inAppPurchaseHero?.purchaseHeroDatas ?? [];
+        foreach (var row in rows)
+        {
+            if (!row.isUnlock && profile.GetStarStage(TypeLevelMap.Normal, row.idMapUnlock, row.idStageUnlock) <= 0)
+            {
+                locked.Add(row.heroId);
+            }
+        }
+        return locked;
     }
 
     /// <summary>The analytics a start sets up once the records are in.</summary>

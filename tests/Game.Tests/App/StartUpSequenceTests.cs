@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Data;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Save;
@@ -77,6 +78,26 @@ public sealed class StartUpSequenceTests
         using var start = new LoadingMenuGame();
         start.RunToPrompt();
         Assert.True(started(), service + " has not started");
+    }
+
+    [Fact]
+    public void AFirstStartGetsAnEmptyProfileWithTheFreeSlotsTheLockedHeroesAndOneDelayedSave()
+    {
+        using var folder = TempFolder.Create();
+        using var start = new LoadingMenuGame(userData: folder);
+        start.Game.RunFrames(6);
+        var manager = LoadingMenuGame.Manager;
+        var profile = manager.dataPlayerCreated!;
+        var locked = ObjectDataManager.Instance!.inAppPurchaseHero!.purchaseHeroDatas.Where(p => !p.isUnlock).Select(p => p.heroId);
+
+        Assert.Empty(profile.listPlayerCreated);
+        Assert.True(profile.slotInventoryUnlockFree >= AccessoriesHelper.GetSlotInventoryUnlock(1));
+        Assert.Equal(locked, manager.listLockHero);
+        Assert.NotEmpty(manager.listLockHero);
+        start.Game.RunFrames(12);
+        Assert.Equal(RecordLoadStatus.Missing, manager.Records.LoadProfile().Status);
+        start.Game.RunFrames(1);
+        Assert.Equal(RecordLoadStatus.Loaded, manager.Records.LoadProfile().Status);
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public sealed class GameManager : IFrameSystem
         AutoPlay = new AutoPlaySwitches(prefs);
         _focus = new FocusReload(host);
         Slots = new SlotRecords(this);
+        Ownership = new HeroOwnership(this, _saver.SaveSlot);
         Action<EventID, object?> post = static (id, payload) => EventDispatcher.Instance.PostEvent(id, null, payload);
         Wallet = new ResourcesUtil(post, _saver, UnheardProgress.Instance);
         Counter = new GameCounter(prefs, post, _saver, UnheardProgress.Instance);
@@ -131,6 +132,9 @@ public sealed class GameManager : IFrameSystem
 
     /// <summary>The profile's hero slots: look-ups, selection, adding and removing.</summary>
     public SlotRecords Slots { get; }
+
+    /// <summary>Skins, support pets and equipped accessories.</summary>
+    public HeroOwnership Ownership { get; }
 
     /// <summary>The heroes still locked, in design order; filled by the start's load.</summary>
     public List<int> listLockHero { get; set; } = [];

@@ -23,12 +23,16 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     /// <summary>Marks the selected slot's hero record; nothing when there is no such slot or record.</summary>
     public void SaveDataPlayer()
     {
-        var hero = records.currentDataPlayer;
-        if (hero is null)
+        if (records.currentDataPlayer is { } hero)
         {
-            return;
+            SaveSlot(records.selectedSlotId, hero);
         }
-        var slotId = records.selectedSlotId;
+    }
+
+    /// <summary>Marks a slot's hero record to be written in this frame.</summary>
+    public void SaveSlot(int slotId, DataPlayer hero)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
         for (var i = 0; i < _heroes.Count; i++)
         {
             if (_heroes[i].SlotId == slotId)

@@ -14,6 +14,8 @@ namespace Game.App;
 /// </summary>
 public sealed class GameManager : IFrameSystem
 {
+    public const string UsePvpTestServerKey = "UsePvpTestServer";
+
     // The facades ask on every draw and look-up; the root of the host that asked last is checked against the
     // running host each time, so a new host never sees the old game.
     private static GameManager? _last;
@@ -21,13 +23,19 @@ public sealed class GameManager : IFrameSystem
     private readonly GameHost _host;
     private readonly Dictionary<Type, object> _parts = [];
     private readonly RecordSaver _saver;
+    private readonly FocusReload _focus;
 
     private GameManager(GameHost host, IPreferenceStore prefs)
     {
         _host = host;
         Random = new System.Random(host.Seed);
         Records = new PlayerRecordStorage(prefs);
-        _saver = new RecordSaver(Records, this);
+        _saver = new RecordSaver(Records, this, host);
+        Settings = new ManagerSettings(prefs);
+        AutoPlay = new AutoPlaySwitches(prefs);
+        _focus = new FocusReload(host);
+        Slots = new SlotRecords(this);
+        Ownership = new HeroOwnership(this, _saver.SaveSlot);
         Action<EventID, object?> post = static (id, payload) => EventDispatcher.Instance.PostEvent(id, null, payload);
         Wallet = new ResourcesUtil(post, _saver, UnheardProgress.Instance);
         Counter = new GameCounter(prefs, post, _saver, UnheardProgress.Instance);
@@ -63,6 +71,8 @@ public sealed class GameManager : IFrameSystem
         }
         var made = new GameManager(host, prefs);
         host.AddSystem(made);
+        // Only now: the steps read the run's flags, which live with this manager.
+        made.Created(prefs);
         return made;
     }
 
@@ -100,16 +110,91 @@ public sealed class GameManager : IFrameSystem
         }
     }
 
+    /// <summary>A hero trial (also the first tutorial battle) is being played.</summary>
+    public bool isTryingHero { get; set; }
+
+    /// <summary>The highest premium level the player reached; -1 while no premium table grants one.</summary>
+    public int maxLevelPremiumUser { get; private set; } = -1;
+
+    /// <summary>Loads the player's records for the start (account, profile, wallet, each slot's hero).</summary>
+    public void LoadPlayerCreated() => StartRecords.Load(this);
+
+    public void SetDataStartGame() => StartRecords.SetDataStartGame(this);
+
+    /// <summary>Works out the premium level again; with no premium table the player has none.</summary>
+    public void TrySetPremiumUser() => maxLevelPremiumUser = -1;
+
     /// <summary>Starts the random numbers again from the run's seed.</summary>
     public System.Random ResetRandom() => Random = new System.Random(_host.Seed);
 
     /// <summary>The run's state of type <typeparamref name="T"/>, made on first use; it ends with the host.</summary>
     public T Part<T>() where T : class, new() => PartOf<T>.In(this);
 
+    /// <summary>The profile's hero slots: look-ups, selection, adding and removing.</summary>
+    public SlotRecords Slots { get; }
+
+    /// <summary>Skins, support pets and equipped accessories.</summary>
+    public HeroOwnership Ownership { get; }
+
+    /// <summary>The heroes still locked, in design order; filled by the start's load.</summary>
+    public List<int> listLockHero { get; set; } = [];
+
+    /// <summary>The hero id of the selected slot.</summary>
+    public int selectedHeroId { get; set; }
+
+    /// <summary>The fight snapshot of the slot at <paramref name="slotIndex"/>.</summary>
+    public DataPlayerInGamePlay GetDataPlayerInGamePlay(int slotIndex) => FightSnapshot.Of(this, slotIndex);
+
+    /// <summary>The fight snapshot of the selected slot.</summary>
+    public DataPlayerInGamePlay GetDataPlayerInGamePlay() => FightSnapshot.Of(this, selectedSlotIndex);
+
+    /// <summary>The player's switches in the preference store.</summary>
+    public ManagerSettings Settings { get; }
+
+    public AutoPlaySwitches AutoPlay { get; }
+
+    /// <summary>PvP calls go to the test server; only ever in a test build.</summary>
+    public bool UsePvpTestServer { get; private set; }
+
+    /// <summary>Saves the profile and then the account; asynchronous requests are debounced.</summary>
+    public void SaveDataPlayerCreated(bool aSync = true) => _saver.SaveDataPlayerCreated(aSync);
+
+    public void SaveDataAccount(bool aSync = true) => _saver.SaveDataAccount(aSync);
+
+    /// <summary>Saves the selected slot's hero record in this frame; nothing without one.</summary>
+    public void SaveDataPlayer() => _saver.SaveDataPlayer();
+
+    public void SaveDataToLocal()
+    {
+        SaveDataPlayerCreated();
+        SaveDataPlayer();
+    }
+
+    public void Update()
+    {
+        // Going to the background may be the last chance to write: what waits is written now.
+        if (_focus.Check())
+        {
+            _saver.Hurry();
+        }
+    }
+
     public void LateUpdate() => _saver.Flush();
 
-    // Objects are destroyed before the systems shut down, so saves their OnDestroy asked for are written here.
-    public void Shutdown() => _saver.Flush();
+    // Objects are destroyed before the systems shut down, so saves their OnDestroy asked for are written
+    // here, and a debounced write still waiting is written rather than lost.
+    public void Shutdown()
+    {
+        _saver.Hurry();
+        _saver.Flush();
+    }
+
+    private void Created(IPreferenceStore prefs)
+    {
+        UsePvpTestServer = RunFlags.IS_TEST && prefs.GetInt(UsePvpTestServerKey, UtilityGame.FALSE) == UtilityGame.TRUE;
+        UtilityGame.InitCheatTime();
+        AutoPlay.LoadAutoSystem();
+    }
 
     private T MakePart<T>() where T : class, new()
     {

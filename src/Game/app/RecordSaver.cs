@@ -1,28 +1,38 @@
 using System.Runtime.InteropServices;
+using Engine.Diagnostics;
+using Engine.Hosting;
 using Game.Save;
 
 namespace Game.App;
 
 /// <summary>
-/// Marks the records that the wallet and the counters changed, and writes the marked ones together when
-/// the game manager flushes it: many requests in one frame end in one write of the preference file.
+/// Writes the player's records. The selected hero's record is written in the frame it was asked for; the
+/// profile and the account are debounced (<see cref="DebouncedWrite"/>). Whatever is due in a frame is
+/// written together when the game manager flushes, with one write of the preference file.
 /// </summary>
-internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager records) : IRecordSaver
+internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager records, GameHost host) : IRecordSaver
 {
     // Taken when asked for: a slot chosen later in the frame must not take the place of the hero that changed.
     private readonly List<(int SlotId, DataPlayer Hero)> _heroes = [];
-    private bool _profile;
-    private bool _account;
+    private readonly DebouncedWrite _profile = new();
+    private readonly DebouncedWrite _account = new();
+    private bool _failing;
+
+    public bool IsPending => _heroes.Count > 0 || _profile.IsPending || _account.IsPending;
 
     /// <summary>Marks the selected slot's hero record; nothing when there is no such slot or record.</summary>
     public void SaveDataPlayer()
     {
-        var hero = records.currentDataPlayer;
-        if (hero is null)
+        if (records.currentDataPlayer is { } hero)
         {
-            return;
+            SaveSlot(records.selectedSlotId, hero);
         }
-        var slotId = records.selectedSlotId;
+    }
+
+    /// <summary>Marks a slot's hero record to be written in this frame.</summary>
+    public void SaveSlot(int slotId, DataPlayer hero)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
         for (var i = 0; i < _heroes.Count; i++)
         {
             if (_heroes[i].SlotId == slotId)
@@ -34,33 +44,85 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
         _heroes.Add((slotId, hero));
     }
 
-    // The profile always brings the account with it.
-    public void SaveDataPlayerCreated()
+    public void SaveDataPlayerCreated() => SaveDataPlayerCreated(aSync: true);
+
+    // The profile always brings the account with it, the profile's request first.
+    public void SaveDataPlayerCreated(bool aSync)
     {
-        _profile = true;
-        _account = true;
+        if (records.dataPlayerCreated is not null)
+        {
+            _profile.Request(aSync, Realtime, host.Time.FrameCount);
+        }
+        SaveDataAccount(aSync);
     }
 
-    public void SaveDataAccount() => _account = true;
+    public void SaveDataAccount() => SaveDataAccount(aSync: true);
 
-    /// <summary>Writes the marked records that are loaded; a record that is not loaded is not written.</summary>
+    public void SaveDataAccount(bool aSync)
+    {
+        if (records.dataAccount is not null)
+        {
+            _account.Request(aSync, Realtime, host.Time.FrameCount);
+        }
+    }
+
+    /// <summary>Makes every waiting write due now: the game is closing or losing focus.</summary>
+    public void Hurry()
+    {
+        _profile.Hurry();
+        _account.Hurry();
+    }
+
+    /// <summary>
+    /// Writes what is due. A write that fails is logged and stays due, so the next frame tries again and
+    /// nothing is taken as saved that was not.
+    /// </summary>
     public void Flush()
     {
-        if (!_profile && !_account && _heroes.Count == 0)
+        var frame = host.Time.FrameCount;
+        var profile = _profile.IsDue(frame) ? records.dataPlayerCreated : null;
+        var account = _account.IsDue(frame) ? records.dataAccount : null;
+        if (profile is null && account is null && _heroes.Count == 0)
         {
             return;
         }
-        var profile = _profile ? records.dataPlayerCreated : null;
-        var account = _account ? records.dataAccount : null;
-        // Cleared whatever happens: a record that cannot be written is reported once, not again every frame.
-        _profile = _account = false;
+        bool written;
+        string? problem;
         try
         {
-            storage.SaveAll(profile, account, CollectionsMarshal.AsSpan(_heroes));
+            written = storage.SaveAll(profile, account, CollectionsMarshal.AsSpan(_heroes));
+            problem = storage.Store.SaveProblem;
         }
-        finally
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _heroes.Clear();
+            written = false;
+            problem = e.Message;
         }
+        if (!written)
+        {
+            // Said once per failing spell, not every frame the retry fails again.
+            if (!_failing)
+            {
+                Log.Error("save", $"The player's records could not be written; they stay waiting: {problem ?? "the store refused the write"}");
+                _failing = true;
+            }
+            return;
+        }
+        if (_failing)
+        {
+            Log.Info("save", "The player's records are written again.");
+            _failing = false;
+        }
+        if (profile is not null)
+        {
+            _profile.Written();
+        }
+        if (account is not null)
+        {
+            _account.Written();
+        }
+        _heroes.Clear();
     }
+
+    private float Realtime => (float)host.Time.Realtime;
 }

@@ -39,7 +39,7 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void AGrantTouchingProfileAccountAndHeroWritesThePreferenceFileOnceAtTheEndOfTheFrame()
+    public void AGrantWritesTheHeroAtTheEndOfTheFrameAndTheProfileWithTheAccountOnceTheDebounceEnds()
     {
         using var folder = TempFolder.Create();
         using (var game = StartInScene(folder))
@@ -51,8 +51,10 @@ public sealed class GameManagerTests
             Assert.True(records.Manager.Wallet.ReceiveItem(grant, "test", "grant").Success);
             Assert.False(File.Exists(folder.File(Prefs.FileName)));
             game.RunFrames(1);
-
             Assert.Equal(1, records.Writes);
+            game.RunFrames(12);
+
+            Assert.Equal(2, records.Writes);
         }
         using var again = HeadlessGame.Start(userData: folder);
         var storage = GameManager.Instance!.Records;

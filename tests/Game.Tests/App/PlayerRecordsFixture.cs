@@ -68,8 +68,15 @@ internal sealed class PlayerRecordsFixture : IPreferenceStore
         _changed = true;
     }
 
+    /// <summary>Makes every write fail, as on a full disk: the store answers that nothing was written.</summary>
+    public bool FailSaves { get; set; }
+
     public bool Save()
     {
+        if (FailSaves)
+        {
+            return false;
+        }
         if (_changed)
         {
             Writes++;

@@ -49,7 +49,8 @@ public sealed class PlayerRecordStorage
     public void RemovePlayer(int slotId) => Store.Remove(PlayerKey(slotId));
 
     /// <summary>Writes the records given (a null profile or account is left as stored) and the store file once.</summary>
-    public void SaveAll(DataCreatePlayer? profile, DataAccount? account, ReadOnlySpan<(int SlotId, DataPlayer Hero)> heroes)
+    /// <summary>Writes the given records with one write of the store; false when the store could not write them.</summary>
+    public bool SaveAll(DataCreatePlayer? profile, DataAccount? account, ReadOnlySpan<(int SlotId, DataPlayer Hero)> heroes)
     {
         var entries = new (string Key, string Text)[2 + heroes.Length];
         var count = 0;
@@ -65,10 +66,7 @@ public sealed class PlayerRecordStorage
         {
             entries[count++] = (PlayerKey(slotId), RecordJson.Serialize(hero));
         }
-        if (count > 0)
-        {
-            Store.SaveTexts(entries.AsSpan(0, count));
-        }
+        return count == 0 || Store.SaveTexts(entries.AsSpan(0, count));
     }
 
     public RecordLoadResult<DataCreatePlayer> LoadProfile() => Store.Read<DataCreatePlayer>(ProfileKey);

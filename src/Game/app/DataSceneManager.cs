@@ -1,0 +1,203 @@
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Data;
+using Game.Foundation;
+using Game.Save;
+
+namespace Game.App;
+
+/// <summary>
+/// What a battle scene needs to know when it opens: the stage, the ratios, the heroes. Each operation writes
+/// only its own fields; the rest keeps what earlier battles left.
+/// </summary>
+public sealed class DataSceneManager
+{
+    public const string MapPathPrefix = "Map/PVE/Map";
+
+    public static DataSceneManager Instance => GameManager.Current.Part<DataSceneManager>();
+
+    public int currentMapId { get; private set; } = -1;
+    /// <summary>The campaign map's template for the battle; none while the maps are laid out by their scenes.</summary>
+    public Prefab? map { get; private set; }
+    public int heroId { get; set; } = -1;
+    public DataPlayerObj? dataPlayerObject { get; set; }
+    public DataPlayerObj dataEnemyObject { get; set; } = new() { heroId = 1 };
+
+    /// <summary>The trial presets by hero id.</summary>
+    public List<DataPlayerObj> listDataTryingHero { get; } = [.. Enumerable.Range(0, 6).Select(h => new DataPlayerObj { heroId = h, heroLevel = 9 })];
+
+    /// <summary>The presets of the first tutorial battle; the remote "tutorial_map" value picks one.</summary>
+    public List<DataPlayerObj> dataTryingHeroTutorial { get; } = [new DataPlayerObj { heroId = 0, heroLevel = 0 }];
+
+    public DataPlayerInGamePlay? dataPlayer { get; set; }
+    public DataPlayerInGamePlay? dataEnemy { get; set; }
+    public TypeLevelMap typeLevelMap { get; set; }
+    public int mapId { get; set; }
+    public int stageId { get; set; }
+    public List<int> dataPowerUp { get; private set; } = [];
+    public float ratioExp { get; set; }
+    public float ratioGold { get; set; }
+    public float rateDropEventCoin { get; set; }
+    public string nameEnemy { get; set; } = "";
+    public string namePlayer { get; set; } = "";
+    public OpponentFightScore? scoreData { get; set; }
+    public List<DataPlayerInGamePlay> listDataTeam1 { get; private set; } = [];
+    public List<DataPlayerInGamePlay> listDataTeam2 { get; private set; } = [];
+    public bool isTutorialTryHero { get; set; }
+
+    /// <summary>The first tutorial battle has been won; the tap of the title screen clears it.</summary>
+    public bool finishTutorialTryHero { get; set; }
+
+    public bool isPlayingRaid { get; set; }
+    public bool isPowerUpVideo { get; set; }
+
+    /// <summary>The hand-off keeps no state that needs starting.</summary>
+    public static void Init()
+    {
+    }
+
+    public void SaveDataPVE(TypeLevelMap level, int map, int stage, bool watchedVideo, float gold, float exp, float eventCoin)
+    {
+        SetStage(level, map, stage);
+        SetRatios(gold, exp, eventCoin);
+        dataPowerUp = watchedVideo ? [0, 1, 2, 3] : [];
+        LoadMapPVE(map);
+        isPlayingRaid = false;
+    }
+
+    public void SaveDataRaid(TypeLevelMap level, int map, int stage, float gold, float exp, float eventCoin)
+    {
+        SetStage(level, map, stage);
+        SetRatios(gold, exp, eventCoin);
+        isPlayingRaid = true;
+        dataPowerUp = [];
+        LoadMapRaid(map);
+    }
+
+    public void SaveDataSurvival(bool[] powerUps, float gold, float exp, float eventCoin)
+    {
+        SetRatios(gold, exp, eventCoin);
+        isPlayingRaid = false;
+        SetPowerUps(powerUps);
+    }
+
+    public void SaveDataTrickMode(bool[] powerUps, float gold, float exp, float eventCoin) => SaveDataSurvival(powerUps, gold, exp, eventCoin);
+
+    public void SaveDataTrainingMode(float gold, float exp, float eventCoin)
+    {
+        SetRatios(gold, exp, eventCoin);
+        isPlayingRaid = false;
+    }
+
+    public void SaveDataPVP(int typeMap, DataPlayerInGamePlay enemy, string enemyName, bool isBuffed)
+    {
+        dataEnemy = enemy;
+        mapId = typeMap;
+        namePlayer = GameManager.Current.currentDataPlayer?.namePVP ?? "";
+        nameEnemy = enemyName;
+        dataPlayer = GameManager.Current.GetDataPlayerInGamePlay();
+        isPlayingRaid = false;
+        isPowerUpVideo = isBuffed;
+    }
+
+    public void SaveDataAutoBattle(DataPlayerInGamePlay fight, OpponentFightScore score)
+    {
+        SaveDataAutoBattle(fight);
+        scoreData = score;
+    }
+
+    public void SaveDataAutoBattle(DataPlayerInGamePlay fight)
+    {
+        dataPlayer = GameManager.Current.GetDataPlayerInGamePlay();
+        dataEnemy = fight;
+    }
+
+    public void SaveDataFullTeamBattle(List<DataPlayerInGamePlay> team1, List<DataPlayerInGamePlay> team2)
+    {
+        listDataTeam1 = team1;
+        listDataTeam2 = team2;
+    }
+
+    /// <summary>A hero trial on Normal map 0, stage 8; an id past either end takes the nearest preset.</summary>
+    public void SaveDataHeroTrying(int hero)
+    {
+        typeLevelMap = TypeLevelMap.Normal;
+        mapId = 0;
+        stageId = 8;
+        heroId = hero;
+        dataPlayerObject = listDataTryingHero[Math.Clamp(hero, 0, listDataTryingHero.Count - 1)];
+        isPlayingRaid = false;
+    }
+
+    /// <summary>Fills the hand-off for the first tutorial battle: map 1 on Normal with the chosen preset's hero.</summary>
+    public void SaveDataHeroTryingTutorial(int tutorialIndex)
+    {
+        dataPlayerObject = dataTryingHeroTutorial[Math.Clamp(tutorialIndex, 0, dataTryingHeroTutorial.Count - 1)];
+        mapId = 1;
+        heroId = dataPlayerObject.heroId;
+        isPlayingRaid = false;
+        typeLevelMap = TypeLevelMap.Normal;
+    }
+
+    /// <summary>In a hero trial the two fighters come from the presets, not from the player's records.</summary>
+    public void SetDataPlayer()
+    {
+        if (!GameManager.Current.isTryingHero || dataPlayerObject is null)
+        {
+            return;
+        }
+        dataPlayer = FromPreset(dataPlayerObject, heroId < 0 ? dataPlayerObject.heroId : heroId);
+        dataEnemy = FromPreset(dataEnemyObject, dataEnemyObject.heroId);
+    }
+
+    public void SetPowerUps(bool[] powerUps)
+    {
+        ArgumentNullException.ThrowIfNull(powerUps);
+        dataPowerUp = [];
+        for (var i = 0; i < powerUps.Length; i++)
+        {
+            if (powerUps[i])
+            {
+                dataPowerUp.Add(i);
+            }
+        }
+    }
+
+    public void LoadMapPVE(int id) => LoadMap(id);
+
+    public void LoadMapRaid(int id) => LoadMap(id);
+
+    private void LoadMap(int id)
+    {
+        currentMapId = id;
+        map = Resources.LoadPrefab(MapPathPrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    private void SetStage(TypeLevelMap level, int map, int stage)
+    {
+        typeLevelMap = level;
+        mapId = map;
+        stageId = stage;
+    }
+
+    private void SetRatios(float gold, float exp, float eventCoin)
+    {
+        ratioGold = gold;
+        ratioExp = exp;
+        rateDropEventCoin = eventCoin;
+        dataPlayer = GameManager.Current.GetDataPlayerInGamePlay();
+    }
+
+    private static DataPlayerInGamePlay FromPreset(DataPlayerObj preset, int hero) => new()
+    {
+        h = hero,
+        l = preset.heroLevel,
+        w = preset.GetEquipmentLevel(EquipmentType.Weapon),
+        a = preset.GetEquipmentLevel(EquipmentType.Armor),
+        r = preset.GetEquipmentLevel(EquipmentType.Ring),
+        v = preset.GetEquipmentLevel(EquipmentType.Amulet),
+        sn = preset.skinId,
+        sl = [.. preset.listSkills],
+        al = [.. preset.listAccessories],
+    };
+}

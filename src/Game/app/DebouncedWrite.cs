@@ -1,0 +1,65 @@
+namespace Game.App;
+
+/// <summary>
+/// When one large record is written. Requests close together merge into one write a fixed number of frames
+/// after the latest; once the gaps between requests since the last immediate write add up to more than
+/// <see cref="MaxDelaySaveTime"/>, a request is written at once.
+/// </summary>
+internal sealed class DebouncedWrite
+{
+    public const float MaxDelaySaveTime = 1f;
+    public const int DelayFrames = 12;
+
+    private bool _hasDelayed;
+    private float _lastRequestTime;
+    private float _accumulated;
+    private int _dueFrame = -1;
+    private bool _now;
+
+    /// <summary>A write is waiting, at once or delayed.</summary>
+    public bool IsPending => _now || _dueFrame >= 0;
+
+    public void Request(bool aSync, float realtime, int frame)
+    {
+        // The delayed writer, once started, keeps counting: pending or done, the gap since the last request adds up.
+        if (_hasDelayed)
+        {
+            _dueFrame = -1;
+            _accumulated += realtime - _lastRequestTime;
+        }
+        if (!aSync)
+        {
+            _now = true;
+            return;
+        }
+        if (_accumulated > MaxDelaySaveTime)
+        {
+            _now = true;
+            _accumulated = 0f;
+        }
+        else
+        {
+            // Twelve whole frames pass after the one that asked; the write comes in the next.
+            _dueFrame = frame + DelayFrames + 1;
+            _hasDelayed = true;
+        }
+        _lastRequestTime = realtime;
+    }
+
+    public bool IsDue(int frame) => _now || (_dueFrame >= 0 && frame >= _dueFrame);
+
+    /// <summary>Makes whatever waits due in this frame: the game is closing or going to the background.</summary>
+    public void Hurry()
+    {
+        if (_dueFrame >= 0)
+        {
+            _now = true;
+        }
+    }
+
+    public void Written()
+    {
+        _now = false;
+        _dueFrame = -1;
+    }
+}

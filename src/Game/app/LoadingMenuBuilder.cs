@@ -1,0 +1,92 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Ui;
+
+namespace Game.App;
+
+/// <summary>
+/// Lays out the title screen of the loading scene: the title, a tip, the loading bar, the tap-to-play
+/// prompt over a full-screen touch surface with the hidden trace nodes, a notice line and the overlay
+/// that covers the screen while the next scene loads.
+/// </summary>
+public static class LoadingMenuBuilder
+{
+    public const string RootName = "LoadingMenu";
+    public const string TitleText = "Action RPG";
+    public const string TapKey = "tap_to_play";
+    public const string NoticeKey = "record_kept_aside";
+    public const int TipCount = 10;
+
+    /// <summary>
+    /// The trace nodes' centres, from the screen's centre: a 3 × 3 grid (index = row × 3 + column), three
+    /// more along the bottom (9 to 11) and one in the top right corner (12).
+    /// </summary>
+    public static IReadOnlyList<Vector2> NodePlaces { get; } = MakeNodePlaces();
+
+    private static readonly Vector2 _nodeSize = new(120f, 100f);
+    private static readonly Color _titleColor = new(1f, 0.85f, 0.35f);
+    private static readonly Color _backColor = new(0.10f, 0.12f, 0.18f);
+
+    public static string TipKey(int index) => "tip_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static LoadingMenuView Build(UiNode parent, Func<string, string> texts, int tipIndex)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(texts);
+        var root = parent.AddNode(RootName);
+        root.AddImage("Back", Anchor.Stretch, color: _backColor);
+        var title = root.AddLabel("Title", TitleText, 96f, Anchor.Top, size: new Vector2(900f, 140f), position: new Vector2(0f, 120f),
+            alignment: Alignment.Center);
+        title.FontId = 1;
+        title.Color = _titleColor;
+
+        var tipKey = TipKey(tipIndex);
+        var tip = root.AddLabel("Tip", texts(tipKey), 26f, Anchor.Bottom, size: new Vector2(1000f, 80f), position: new Vector2(0f, -150f),
+            alignment: Alignment.Center);
+        tip.BestFit = true;
+        tip.MinFontSize = 16f;
+
+        var bar = root.AddProgressBar("Bar", Anchor.Bottom, size: new Vector2(800f, 28f), position: new Vector2(0f, -90f));
+
+        var prompt = root.AddNode("Prompt");
+        var trace = prompt.Add(new TraceArea("Trace")).Place(Anchor.Stretch);
+        var nodes = new List<UiNode>(NodePlaces.Count);
+        for (var i = 0; i < NodePlaces.Count; i++)
+        {
+            // Invisible and pointer-transparent: they only mark where the finger passed.
+            nodes.Add(trace.AddNode("Node" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Anchor.Center, size: _nodeSize,
+                position: NodePlaces[i]));
+        }
+        var tap = prompt.AddLabel("TapToPlay", texts(TapKey), 40f, Anchor.Bottom, size: new Vector2(800f, 64f), position: new Vector2(0f, -80f),
+            alignment: Alignment.Center);
+        tap.FontId = 1;
+
+        var notice = root.AddLabel("Notice", texts(NoticeKey), 24f, Anchor.Top, size: new Vector2(1100f, 60f), position: new Vector2(0f, 20f),
+            alignment: Alignment.Center);
+        notice.BestFit = true;
+        notice.MinFontSize = 14f;
+        notice.Visible = false;
+
+        var overlay = root.AddImage("Overlay", Anchor.Stretch, color: Color.Black);
+        overlay.BlocksPointer = true;
+        overlay.Visible = false;
+
+        return new LoadingMenuView(root, bar, prompt, trace, nodes, overlay, tip, notice,
+            [new(tip, tipKey), new(tap, TapKey), new(notice, NoticeKey)]);
+    }
+
+    private static Vector2[] MakeNodePlaces()
+    {
+        var places = new Vector2[13];
+        for (var i = 0; i < 9; i++)
+        {
+            places[i] = new Vector2(-240f + 240f * (i % 3), -150f + 130f * (i / 3));
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            places[9 + i] = new Vector2(-360f + 360f * i, 210f);
+        }
+        places[12] = new Vector2(560f, -290f);
+        return places;
+    }
+}

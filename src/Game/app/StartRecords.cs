@@ -1,0 +1,85 @@
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Save;
+
+namespace Game.App;
+
+/// <summary>
+/// The start's load of the player's records: account, profile, the wallet bound to them, and each slot's
+/// hero record. A record that does not read is kept aside by the storage and the start goes on with a
+/// fresh one; the loading scene tells the player.
+/// </summary>
+internal static class StartRecords
+{
+    public static void Load(GameManager manager)
+    {
+        var storage = manager.Records;
+        var account = storage.AccountOrNew();
+        var profile = storage.ProfileOrNew();
+        manager.dataAccount = account;
+        manager.dataPlayerCreated = profile;
+        manager.Wallet.InitPlayer(profile, account, StartValues());
+        foreach (var slot in profile.listPlayerCreated)
+        {
+            slot.dataPlayer = storage.PlayerOrNew(slot.indexCreate);
+        }
+        RecordMigrations.CheckWearInventory(profile);
+        RecordMigrations.CheckMergerSkin(profile);
+        RecordMigrations.CheckMergerPVE(profile, storage.SavePlayer);
+        RaiseFreeInventorySlots(profile);
+        manager.SaveDataPlayerCreated();
+        manager.listLockHero = LockedHeroes(profile);
+    }
+
+    // The free slots follow the highest level any hero reached; they never fall.
+    private static void RaiseFreeInventorySlots(DataCreatePlayer profile)
+    {
+        var slots = Math.Max(profile.slotInventoryUnlockFree, AccessoriesHelper.GetSlotInventoryUnlock(1));
+        foreach (var slot in profile.listPlayerCreated)
+        {
+            slots = Math.Max(slots, AccessoriesHelper.GetSlotInventoryUnlock(slot._lvPlayer + 1));
+        }
+        profile.slotInventoryUnlockFree = slots;
+    }
+
+    // A hero is unlocked from the start, or by a star on its stage of the Normal maps.
+    private static List<int> LockedHeroes(DataCreatePlayer profile)
+    {
+        var locked = new List<int>();
+        var rows = ObjectDataManager.Instance?.inAppPurchaseHero?.purchaseHeroDatas ?? [];
+        foreach (var row in rows)
+        {
+            if (!row.isUnlock && profile.GetStarStage(TypeLevelMap.Normal, row.idMapUnlock, row.idStageUnlock) <= 0)
+            {
+                locked.Add(row.heroId);
+            }
+        }
+        return locked;
+    }
+
+    /// <summary>The analytics a start sets up once the records are in.</summary>
+    public static void SetDataStartGame(GameManager manager)
+    {
+        var tracking = manager.dataAccount?.userTrackingData;
+        if (tracking is not null && tracking.stageMax < 0)
+        {
+            tracking.stageMax = 0;
+        }
+    }
+
+    // A new player's purse comes from the design data's start row.
+    private static Dictionary<TypeResourcesValue, long> StartValues()
+    {
+        var start = ObjectDataManager.Instance?.createplayerData?.dataCreatePlayer;
+        return start is null
+            ? []
+            : new Dictionary<TypeResourcesValue, long>
+            {
+                [TypeResourcesValue.Gold] = start.gold,
+                [TypeResourcesValue.Soul] = start.soul,
+                [TypeResourcesValue.Skip] = start.skip,
+                [TypeResourcesValue.Stamina] = start.stamina,
+            };
+    }
+}

@@ -1,0 +1,56 @@
+using Engine.Hosting;
+using Game.Data;
+using Game.Foundation;
+using Game.Services;
+using Game.Tutorial;
+using MenuScenes = Game.Foundation.Scenes.SceneManager;
+
+namespace Game.App;
+
+/// <summary>The services the start-up brings up after the records, one per frame, in this order.</summary>
+public static class StartUpServices
+{
+    public static IReadOnlyList<StartUpStep> Steps { get; } =
+    [
+        new("AdvertisementManager.Init", _ => AdvertisementManager.Instance.Init()),
+        new("LanguageManager.InitLanguage", s => Require(LanguageManager.Instance).InitLanguage(s.allTexts)),
+        new("AdsManager.Init", _ => AdsManager.Instance.Init("scene_load_data")),
+        // Modes, popups and maps keep no state to start: each builds what it needs when first used.
+        new("ModeManager.Init", _ => { }),
+        new("PopupManager.Init", _ => { }),
+        new("ServerManager.Init", _ => ServerManager.Instance.Init(ConfigServer.From(BuildSettings.Load(GameHost.Require().Resources)))),
+        new("ObjectDataManager.Init", _ => Require(ObjectDataManager.Instance).Init()),
+        new("AchievementManager.Init", _ => AchievementManager.Instance.Init()),
+        new("DataSceneManager.Init", _ => DataSceneManager.Init()),
+        new("GameCounter.Init", _ => InitCounter()),
+        new("ResourcesUtil.Init", _ => InitWallet()),
+        new("IAPManager.Init", _ => IAPManager.Instance.Init()),
+        new("MapLevelManager.Init", _ => { }),
+        new("ModeManager.Init", _ => { }),
+        new("SceneManager.Init", _ => Require(MenuScenes.Instance).Init()),
+        new("SoundManager.Init", _ => Require(SoundManager.Instance).Init()),
+        new("QKPTutorial.Init", _ => QKPTutorial.Instance.Init()),
+    ];
+
+    private static void InitCounter()
+    {
+        var game = GameManager.Current;
+        if (game.dataPlayerCreated is { } profile && game.dataAccount is { } account)
+        {
+            game.Counter.LoadValue(profile, account, game.selectedSlotId, game.isTryingHero);
+        }
+    }
+
+    // The profile's purse was bound with the records in frame 6; here the selected hero's joins it.
+    private static void InitWallet()
+    {
+        var game = GameManager.Current;
+        if (game.currentDataPlayer is { } hero)
+        {
+            game.Wallet.InitCharacter(hero);
+        }
+    }
+
+    private static T Require<T>(T? manager) where T : class =>
+        manager ?? throw new InvalidOperationException($"No {typeof(T).Name}: its template is not registered.");
+}

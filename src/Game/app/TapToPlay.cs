@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Text;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Services;
+using Game.Tutorial;
+
+namespace Game.App;
+
+/// <summary>
+/// The title screen's tap. A finger drawn across the hidden nodes in the order of the build's trace code
+/// switches every tutorial off for good; any release then goes on as the tap. Touches count only while
+/// the prompt is shown, since the tap needs the records loaded earlier in the start-up.
+/// </summary>
+public sealed class TapToPlay : Behaviour
+{
+    private readonly StringBuilder _trace = new();
+
+    public UiNode[] allNode = [];
+    public SceneLoadData? sceneLoadData;
+
+    /// <summary>The hidden code; empty turns the trace off.</summary>
+    public string traceCode = "";
+
+    /// <summary>The node indices in the order the finger first passed over them.</summary>
+    public List<int> password { get; } = [];
+
+    protected override void Start() => QKPTutorial.isTurnOffTut = false;
+
+    public void OnDrag(System.Numerics.Vector2 position)
+    {
+        if (!Listening)
+        {
+            return;
+        }
+        for (var i = 0; i < allNode.Length; i++)
+        {
+            if (allNode[i].WorldRect.Contains(position) && !password.Contains(i))
+            {
+                password.Add(i);
+            }
+        }
+    }
+
+    public void OnPointerUp()
+    {
+        if (!Listening)
+        {
+            password.Clear();
+            return;
+        }
+        _trace.Clear();
+        foreach (var index in password)
+        {
+            _trace.Append(index.ToString(CultureInfo.InvariantCulture));
+        }
+        password.Clear();
+        if (traceCode.Length > 0 && _trace.Equals(traceCode))
+        {
+            CheatSkipTutorial();
+        }
+        sceneLoadData!.LoadQKMainMenu();
+    }
+
+    public static void CheatSkipTutorial()
+    {
+        QKPTutorial.isTurnOffTut = true;
+        var game = GameManager.Current;
+        if (game.dataAccount is { } account)
+        {
+            account.isSkipAllTut = true;
+            game.Saver.SaveDataAccount();
+        }
+        BaseTracking.Instance.LogEvent("skip_all_tutorials");
+    }
+
+    private bool Listening => sceneLoadData is { IsPromptShown: true };
+}

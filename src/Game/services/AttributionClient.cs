@@ -1,0 +1,12 @@
+using System.Globalization;
+
+namespace Game.Services;
+
+/// <summary>The install-attribution client until a real one is wired in: it shares the analytics device id.</summary>
+public static class AttributionClient
+{
+    public static string GetDeviceId() => BaseTracking.Instance.DeviceId;
+
+    public static void StartSession(int sessionCount) =>
+        BaseTracking.Instance.LogEvent("session_start", "count=" + sessionCount.ToString(CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,48 @@
+using Engine.Diagnostics;
+using Engine.Resources;
+using Engine.Serialization;
+
+namespace Game.Services;
+
+/// <summary>
+/// Values a build is configured with rather than compiled with: the game server's password and key, the
+/// title screen's hidden trace code and the bundle address. The secrets are masked in the log as they load.
+/// </summary>
+public sealed class BuildSettings
+{
+    public const string Path = "Settings/Build";
+
+    public string password = "";
+    public string passwordCrypt = "";
+    public string traceCode = "";
+    public string bundleAddress = "";
+
+    /// <summary>The settings shipped in content; empty ones (logged) when the file is missing or unreadable.</summary>
+    public static BuildSettings Load(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        var text = registry.Load<TextAsset>(Path);
+        if (text is null)
+        {
+            Log.Error("settings", $"The build settings '{Path}' are missing.");
+            return new BuildSettings();
+        }
+        if (!Json.TryDeserialize<BuildSettings>(text.Text, out var settings, out var error) || settings is null)
+        {
+            Log.Error("settings", $"The build settings '{Path}' are unreadable: {error}");
+            return new BuildSettings();
+        }
+        Mask(settings.password);
+        Mask(settings.passwordCrypt);
+        Mask(settings.traceCode);
+        return settings;
+    }
+
+    private static void Mask(string secret)
+    {
+        if (secret.Length > 0)
+        {
+            Log.AddSecret(secret);
+        }
+    }
+}

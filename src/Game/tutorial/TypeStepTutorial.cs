@@ -1,0 +1,7 @@
+namespace Game.Tutorial;
+
+/// <summary>The guided steps; the basic controls come first, in the first battle.</summary>
+public enum TypeStepTutorial
+{
+    BasicControl = 0,
+}

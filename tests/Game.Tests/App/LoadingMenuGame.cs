@@ -1,0 +1,75 @@
+using System.Globalization;
+using System.Numerics;
+using Game.App;
+using Game.Foundation;
+using Game.Save;
+using TestSupport;
+using EngineScenes = Engine.Scenes.SceneManager;
+
+namespace Game.Tests.App;
+
+/// <summary>The game started in its loading scene on an English system, with the records a test stored first.</summary>
+internal sealed class LoadingMenuGame : IDisposable
+{
+    public const int PromptFrame = 36;
+
+    public LoadingMenuGame(DataCreatePlayer? profile = null, DataAccount? account = null, string? userData = null)
+    {
+        Game = HeadlessGame.Start(userData: userData);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(Game.Host.Resources);
+        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        var records = GameManager.Current.Records;
+        if (profile is not null)
+        {
+            records.SaveProfile(profile);
+        }
+        if (account is not null)
+        {
+            records.SaveAccount(account);
+        }
+        EngineScenes.LoadScene(LoadingMenuScene.Name);
+        // The scene loads at the end of this frame, and its start-up's frame 0 runs right then.
+        Game.RunFrames(1);
+        Loader = Engine.Scenes.ObjectLifetime.FindObjectOfType<SceneLoadData>()!;
+        Tap = Engine.Scenes.ObjectLifetime.FindObjectOfType<TapToPlay>()!;
+    }
+
+    public HeadlessGame Game { get; }
+
+    public SceneLoadData Loader { get; }
+
+    public TapToPlay Tap { get; }
+
+    public static GameManager Manager => GameManager.Current;
+
+    public void RunToPrompt() => Game.RunUntil(() => Loader.IsPromptShown, PromptFrame + 2, "the tap-to-play prompt");
+
+    /// <summary>Taps the middle of the screen.</summary>
+    public void TapScreen() => Game.Tap(new Vector2(640f, 360f));
+
+    /// <summary>Draws a finger across the trace nodes in the given order, one node per frame, then lifts it.</summary>
+    public void Trace(params int[] nodes)
+    {
+        var input = Game.Host.InputState;
+        var at = Vector2.Zero;
+        foreach (var node in nodes)
+        {
+            at = Tap.allNode[node].WorldRect.Center;
+            input.SetPointer(at, true);
+            Game.RunFrames(1);
+        }
+        input.SetPointer(at, false);
+        Game.RunFrames(1);
+    }
+
+    /// <summary>Runs until the scene change ends in <paramref name="scene"/>.</summary>
+    public void RunUntilScene(string scene) =>
+        Game.RunUntil(() => EngineScenes.ActiveScene.Name == scene, 240, "the scene " + scene);
+
+    public void Dispose()
+    {
+        DeviceLanguage.Override = null;
+        Game.Dispose();
+    }
+}

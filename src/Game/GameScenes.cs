@@ -8,7 +8,8 @@ namespace Game;
 /// <summary>Every scene of the game by name.</summary>
 public static class GameScenes
 {
-    public const string First = TitleScene.Name;
+    // The game opens on start-up: services one a frame, then the tap that leads to the menu or the first battle.
+    public const string First = LoadingMenuScene.Name;
 
     public static void RegisterAll()
     {

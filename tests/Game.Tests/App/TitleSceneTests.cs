@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.App;
 using TestSupport;
 using Xunit;
 
@@ -13,7 +14,7 @@ public sealed class TitleSceneTests
     {
         using var game = HeadlessGame.Start();
         GameScenes.RegisterAll();
-        SceneManager.LoadScene(GameScenes.First);
+        SceneManager.LoadScene(TitleScene.Name);
         game.RunFrames(2);
         var runner = GameObject.Find("Runner")!;
         var before = runner.Transform.Position.X;

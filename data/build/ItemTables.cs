@@ -24,6 +24,7 @@ public static class ItemTables
         data.ReadDataFragmentAccessory(tables.Table("FragmentAccessory"));
         data.ReadDataFragmentRarity(tables.Table("FragmentRarity"));
         data.ReadDataResetMarket(tables.Table("ResetMarket"));
+        data.ReadBlackMarketData(tables.Table("BlackMarket"));
         data.ReadEasyDataDropRateMaterialsData(tables.Table("drops/MaterialsEasy"));
         data.ReadNormalDataDropRateMaterialsData(tables.Table("drops/MaterialsNormal"));
         data.ReadHardDataDropRateMaterialsData(tables.Table("drops/MaterialsHard"));

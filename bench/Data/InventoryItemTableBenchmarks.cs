@@ -6,7 +6,7 @@ namespace Bench.Data;
 
 /// <summary>
 /// The first read, in a new process, of the item asset with its scroll, crystal, key, rarity-item,
-/// fragment, upgrade and market-refresh rows and their look-up dictionaries, beside the first read of the
+/// fragment, upgrade, black-market, monster-drop and market-refresh rows and their look-up dictionaries, beside the first read of the
 /// tables the game had before them. A cold start counts loading and compiling, as a player's first
 /// opening of the inventory does.
 /// </summary>
@@ -38,7 +38,8 @@ public class InventoryItemTableBenchmarks
         var data = _fresh.accessoriesData ?? throw new InvalidOperationException("The item asset is missing.");
         return data.CardsDataDict.Count + data.CrystalsDataDict.Count + data.DataKeyItemDataDict.Count
             + data.DataRarityItemDict.Count + data.DataFragmentAccessoryDict.Count + data.DataFragmentRarityDict.Count
-            + data.DataResetMarket.Count + data.DataUpgradeAccessoryDict.Count;
+            + data.DataResetMarket.Count + data.DataUpgradeAccessoryDict.Count + data.MonsterDropDict.Count
+            + data.BlackMarketDataDict.Count + data.MaterialBlackMarketDataDict.Count + data.SpecialBlackMarketDataDict.Count;
     }
 
     [GlobalCleanup]

@@ -10,6 +10,7 @@ public static class ItemTables
         ArgumentNullException.ThrowIfNull(tables);
         ArgumentNullException.ThrowIfNull(assets);
         var data = new AccessoriesData();
+        data.ReadDataMonsterDrop(tables.Table("MonsterDrops"));
         data.ReadDataRecipes(tables.Table("Recipes"));
         data.ReadDataMaterials(tables.Table("Materials"));
         data.ReadDataProperties(tables.Table("Properties"));

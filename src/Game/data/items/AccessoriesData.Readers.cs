@@ -13,6 +13,7 @@ public sealed partial class AccessoriesData
     public void ReadDataProperties(TextAsset table) => listPropertiesData = ReadRows(table, PropertyData.Read, static d => d.id);
     public void ReadDataAccessories(TextAsset table) => listAccessoriesData = ReadRows(table, AccessoryData.Read, static d => d.id);
     public void ReadDataChestItem(TextAsset table) => listChestItemData = ReadRows(table, ChestItemData.Read, static d => d.id);
+    public void ReadDataMonsterDrop(TextAsset table) => listMonsterDropData = ReadRows(table, MonsterDropData.Read, static d => d.monsterId, "monsterId");
     public void ReadDataCards(TextAsset table) => listCardsData = ReadRows(table, CardData.Read, static d => d.id);
     public void ReadDataCrystals(TextAsset table) => listCrystalsData = ReadRows(table, CrystalData.Read, static d => d.id);
     public void ReadKeyItemData(TextAsset table) => listKeyItemData = ReadRows(table, KeyItemData.Read, static d => d.id);

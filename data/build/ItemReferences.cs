@@ -34,6 +34,14 @@ public static class ItemReferences
                 NeedMaterial(data, material.id, "Recipes", "materials");
             }
         }
+        foreach (var offer in data.listBlackMarketData)
+        {
+            NeedReward(data, offer.reward.GetReward(0), "BlackMarket");
+            if (offer.reward.type == TypeResources.Accessory && !data.AccessoriesDataDict.ContainsKey(offer.reward.id))
+            {
+                throw Fail("BlackMarket", "reward", $"offer {Id(offer.id)} sells accessory {Id(offer.reward.id)}, which the accessory table lacks");
+            }
+        }
         foreach (var fragment in data.listFragmentAccessoryData)
         {
             var at = "fragment of accessory " + Id(fragment.idAccessory);

@@ -10,6 +10,7 @@ public static class ItemTables
         ArgumentNullException.ThrowIfNull(tables);
         ArgumentNullException.ThrowIfNull(assets);
         var data = new AccessoriesData();
+        data.ReadDataMonsterDrop(tables.Table("MonsterDrops"));
         data.ReadDataRecipes(tables.Table("Recipes"));
         data.ReadDataMaterials(tables.Table("Materials"));
         data.ReadDataProperties(tables.Table("Properties"));
@@ -24,6 +25,7 @@ public static class ItemTables
         data.ReadDataFragmentAccessory(tables.Table("FragmentAccessory"));
         data.ReadDataFragmentRarity(tables.Table("FragmentRarity"));
         data.ReadDataResetMarket(tables.Table("ResetMarket"));
+        data.ReadBlackMarketData(tables.Table("BlackMarket"));
         data.ReadEasyDataDropRateMaterialsData(tables.Table("drops/MaterialsEasy"));
         data.ReadNormalDataDropRateMaterialsData(tables.Table("drops/MaterialsNormal"));
         data.ReadHardDataDropRateMaterialsData(tables.Table("drops/MaterialsHard"));

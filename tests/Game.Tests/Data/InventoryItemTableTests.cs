@@ -31,6 +31,16 @@ public sealed class InventoryItemTableTests : IDisposable
         { "Upgrades", "0,1,1000,10,0.8", "0,1,1000,10,80", 3, "combineRate", "0 to 1" },
         { "Upgrades", "0,1,1000,10", "0,1,-1000,10", 3, "goldPrice", "negative" },
         { "FragmentAccessory", "9,50", "9,0", 2, "fragmentNeed", "at least one" },
+        { "MonsterDrops", "\n7,0.5,0.8", "\n7,0.9,0.8", 9, "recipeDrop", "from the material chance" },
+        { "MonsterDrops", "\n7,0.5,0.8", "\n7,half,0.8", 9, "materialDrop", "'half'" },
+        { "MonsterDrops", "\n8,", "\n7,", 10, "monsterId", "already on line 9" },
+        { "BlackMarket", "\n13,2,", "\n13,4,", 11, "type", "type 1" },
+        { "BlackMarket", "Materials:8:1:0", "Materials:8:1", 11, "reward", "needs an id, a value and a growth" },
+        { "BlackMarket", "Resources:Soul:40,,3", "Resources:Soul:40,,", 11, "rate", "a weight" },
+        { "BlackMarket", "Resources:Soul:40,,3", "Resources:Soul:40,,3:-1", 11, "rate", "negative" },
+        { "BlackMarket", ",4.99,", ",,", 7, "money_price", "a store offer needs a dollar price" },
+        { "BlackMarket", "Resources:Soul:30,,8:4,,,\n21", ",,8:4,,,\n21", 12, "price", "any other a currency price" },
+        { "BlackMarket", "Accessory:10:1:0", "Accessory:99:1:0", 0, "reward", "accessory table lacks" },
         { "FragmentAccessory", "20,200,6", "21,200,6", 0, "idAccessory", "lacks" },
         { "FragmentAccessory", "10,50,3", "10,50,4", 0, "rarity", "its accessory 3" },
     };
@@ -69,6 +79,13 @@ public sealed class InventoryItemTableTests : IDisposable
         Assert.Equal([0, 1, 2, 3, 4], unique.combineRate.Select(r => r.idItem));
         Assert.Equal(0.5f, unique.combineRate[2].rate, precision: 4);
         Assert.Equal(80, data.DataFragmentAccessoryDict[13].fragmentNeed);
+        Assert.Equal((0.5f, 0.8f), (data.MonsterDropDict[15].materialDrop, data.MonsterDropDict[15].recipeDrop));
+        Assert.Equal([0, 1, 2, 3, 4, 5], data.BlackMarketDataDict.Keys);
+        Assert.Equal([10, 11, 12, 13], data.MaterialBlackMarketDataDict.Keys);
+        var key = data.SpecialBlackMarketDataDict[24];
+        Assert.Equal(("KeyItem:4:1", 2.99f, "Resources:13:30", "black_market_legend_key"), (key.reward.GetReward(0).ToKey(), key.money_price, key.vipPoint.ToKey(), key.idStoreAndroid));
+        Assert.Equal("Materials:2:15", data.MaterialBlackMarketDataDict[10].reward.GetReward(10).ToKey()); // 5 and 1 more per level
+        Assert.Equal([10f, 6f, 3f], data.MaterialBlackMarketDataDict[10].rate);
     }
 
     [Fact]
@@ -82,11 +99,14 @@ public sealed class InventoryItemTableTests : IDisposable
         Assert.NotSame(missing, AccessoriesHelper.GetCardData(5));
         Assert.Empty(AccessoriesHelper.GetResetMarketData(7).resetPrices);
         Assert.Equal(0, AccessoriesHelper.GetFragmentRarityData(7).fragmentNeed);
+        Assert.Equal(0f, AccessoriesHelper.GetMonsterDropData(80).recipeDrop);
         var noUpgrade = AccessoriesHelper.GetUpgradeAccessoryData(7);
         Assert.Empty(noUpgrade.goldPrices);
         Assert.Empty(noUpgrade.combineRate);
         Assert.Equal(0, AccessoriesHelper.GetFragmentAccessoryData(0).fragmentNeed); // a common accessory has no fragments
         Assert.Equal("", AccessoriesHelper.GetItemData(TypeResources.KeyItem, 5)!._name);
+        var data = ObjectDataManager.Instance!.accessoriesData!;
+        Assert.Equal(TypeResources.None, AccessoriesHelper.GetBlackmarketData(10, data.BlackMarketDataDict).price.type); // a material id in the accessory shelf
         Assert.Equal("Any Ultimate Accessory", AccessoriesHelper.GetItemData(TypeResources.RarityItem, 6)!._name);
     }
 

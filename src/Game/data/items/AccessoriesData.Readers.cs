@@ -13,6 +13,7 @@ public sealed partial class AccessoriesData
     public void ReadDataProperties(TextAsset table) => listPropertiesData = ReadRows(table, PropertyData.Read, static d => d.id);
     public void ReadDataAccessories(TextAsset table) => listAccessoriesData = ReadRows(table, AccessoryData.Read, static d => d.id);
     public void ReadDataChestItem(TextAsset table) => listChestItemData = ReadRows(table, ChestItemData.Read, static d => d.id);
+    public void ReadDataMonsterDrop(TextAsset table) => listMonsterDropData = ReadRows(table, MonsterDropData.Read, static d => d.monsterId, "monsterId");
     public void ReadDataCards(TextAsset table) => listCardsData = ReadRows(table, CardData.Read, static d => d.id);
     public void ReadDataCrystals(TextAsset table) => listCrystalsData = ReadRows(table, CrystalData.Read, static d => d.id);
     public void ReadKeyItemData(TextAsset table) => listKeyItemData = ReadRows(table, KeyItemData.Read, static d => d.id);
@@ -29,6 +30,35 @@ public sealed partial class AccessoriesData
         var prices = ItemCells.ReadItems(row, "resetPrices");
         return prices.Count == 0 ? throw row.Fail("resetPrices", "a level needs at least one refresh price") : new DataResetMarket { levelMember = level, resetPrices = prices };
     }, static d => d.levelMember, "levelMember");
+
+    /// <summary>
+    /// The black-market offers: 1 accessories, 2 materials, 3 specials. An offer with a store product is
+    /// sold for money and needs a dollar price; any other needs a currency price.
+    /// </summary>
+    public void ReadBlackMarketData(TextAsset table) => listBlackMarketData = ReadRows(table, static row =>
+    {
+        var offer = new BlackMarketData { id = row.Int("id"), type = row.Int("type") };
+        if (offer.type is < 1 or > 3)
+        {
+            throw row.Fail("type", "an offer is of type 1 (accessory), 2 (material) or 3 (special)");
+        }
+        offer.reward = BlackMarketReward.TryParse(row.Text("reward").Trim(), out var reward, out var error) ? reward : throw row.Fail("reward", error);
+        offer.price = ItemCells.ReadItem(row, "price") ?? new Item();
+        offer.money_price = row.OptionalFloat("money_price", 0f);
+        offer.rate = ItemCells.ReadFloats(row, "rate");
+        if (offer.rate.Count == 0 || offer.rate.Exists(static r => r < 0f))
+        {
+            throw row.Fail("rate", "an offer needs a weight, none of them negative, for each copy on the shelf");
+        }
+        offer.idStoreAndroid = row.Text("idStoreAndroid").Trim();
+        offer.idStoreIOS = row.Text("idStoreIOS").Trim();
+        offer.vipPoint = new Item(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, row.OptionalInt("vipPoint", 0));
+        if (offer.idStoreAndroid.Length > 0 ? offer.money_price <= 0f : offer.price.type == TypeResources.None)
+        {
+            throw row.Fail(offer.idStoreAndroid.Length > 0 ? "money_price" : "price", "a store offer needs a dollar price, any other a currency price");
+        }
+        return offer;
+    }, static d => d.id);
 
     /// <summary>How many fragments of one accessory make it whole.</summary>
     public void ReadDataFragmentAccessory(TextAsset table) => listFragmentAccessoryData = ReadRows(table, static row =>

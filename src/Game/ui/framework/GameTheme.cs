@@ -29,6 +29,10 @@ public static class GameTheme
         new("button_negative", new Color(0.80f, 0.33f, 0.26f), new Color(0.48f, 0.16f, 0.12f)),
     ];
 
+    /// <summary>Rich-text colour of a countdown near its end, and of one with time to spare.</summary>
+    public const string CountdownWarning = "#e0503c";
+    public const string CountdownSafe = "#74c850";
+
     public static UiTheme Theme { get; } = new()
     {
         TextColor = _parchment,

@@ -31,6 +31,6 @@ public static class PanelsScene
         screen.TurnOnLoadingSlider();
         screen.SetValueLoadingSlider(ShownProgress);
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject(nameof(PanelsShowcase)).AddComponent<PanelsShowcase>();
+        new GameObject(nameof(PanelsShowcase)).AddComponent<PanelsShowcase>().Bind(PanelsShowcaseBuilder.Build(canvas.Root));
     }
 }

@@ -46,23 +46,14 @@ public sealed class InventoryItemTableTests : IDisposable
     };
 
     [Theory, MemberData(nameof(Refusals))]
-    public void BuildRefusesABadCellNamingTableLineAndColumn(string table, string find, string replace, int line, string column, string problem)
-    {
-        Replace(table, find, replace);
-
-        var error = Assert.Throws<DesignTableException>(() => DataBuilder.Build(_content.Path));
-
-        Assert.Equal($"tables/{table}.csv", error.Table);
-        Assert.Equal(line, error.Line);
-        Assert.Equal(column, error.Column);
-        Assert.Contains(problem, error.Message, StringComparison.Ordinal);
-    }
+    public void BuildRefusesABadCellNamingTableLineAndColumn(string table, string find, string replace, int line, string column, string problem) =>
+        DesignSources.AssertBuildRefuses(_content, table, find, replace, line, column, problem);
 
     [Fact]
     public void BuiltAssetHoldsWhatTheRowsSay()
     {
-        Replace("Cards", "Master Scroll,card_name_3,card_desc_3,card_3,Resources:Gold:800,3", "Sage Scroll,card_name_3,card_desc_3,card_9,Resources:Soul:8,2");
-        Replace("ResetMarket", "6,Resources:Soul:10~Resources:Soul:15", "6,Resources:Gold:500~Resources:Soul:15");
+        DesignSources.Replace(_content, "Cards", "Master Scroll,card_name_3,card_desc_3,card_3,Resources:Gold:800,3", "Sage Scroll,card_name_3,card_desc_3,card_9,Resources:Soul:8,2");
+        DesignSources.Replace(_content, "ResetMarket", "6,Resources:Soul:10~Resources:Soul:15", "6,Resources:Gold:500~Resources:Soul:15");
 
         var data = Built();
 
@@ -117,15 +108,5 @@ public sealed class InventoryItemTableTests : IDisposable
         var asset = DataBuilder.Build(_content.Path).Single(a => a.RecordType == typeof(AccessoriesData));
         Assert.True(Json.TryDeserialize<AccessoriesData>(asset.Text, out var data, out var error), error);
         return data;
-    }
-
-    private string TablePath(string table) => Path.Combine(_content.Path, TableSource.TablesFolder, table + ".csv");
-
-    private void Replace(string table, string find, string replace)
-    {
-        var text = File.ReadAllText(TablePath(table));
-        var at = text.IndexOf(find, StringComparison.Ordinal);
-        Assert.True(at >= 0, $"'{find}' is not in {table}");
-        File.WriteAllText(TablePath(table), text[..at] + replace + text[(at + find.Length)..]);
     }
 }

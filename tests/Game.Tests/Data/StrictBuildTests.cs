@@ -23,23 +23,14 @@ public sealed class StrictBuildTests : IDisposable
     };
 
     [Theory, MemberData(nameof(Refusals))]
-    public void BuildRefusesADoubtfulRowNamingTableLineAndColumn(string table, string find, string replace, int line, string column, string problem)
-    {
-        Replace(table, find, replace);
-
-        var error = Assert.Throws<DesignTableException>(() => DataBuilder.Build(_content.Path));
-
-        Assert.Equal($"tables/{table}.csv", error.Table);
-        Assert.Equal(line, error.Line);
-        Assert.Equal(column, error.Column);
-        Assert.Contains(problem, error.Message, StringComparison.Ordinal);
-    }
+    public void BuildRefusesADoubtfulRowNamingTableLineAndColumn(string table, string find, string replace, int line, string column, string problem) =>
+        DesignSources.AssertBuildRefuses(_content, table, find, replace, line, column, problem);
 
     [Fact]
     public void AByteOrderMarkBeforeTheHeaderChangesNothing()
     {
         var before = DataBuilder.Build(_content.Path);
-        var path = TablePath("PowerUps");
+        var path = DesignSources.TablePath(_content, "PowerUps");
         File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(path)]);
 
         var after = DataBuilder.Build(_content.Path);
@@ -51,9 +42,9 @@ public sealed class StrictBuildTests : IDisposable
     public void ATableThatCannotBeReadStopsTheBuildNamingIt()
     {
         // A socket is a file no one can read, even a test running with every right.
-        File.Delete(TablePath("PowerUps"));
+        File.Delete(DesignSources.TablePath(_content, "PowerUps"));
         using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        socket.Bind(new UnixDomainSocketEndPoint(TablePath("PowerUps")));
+        socket.Bind(new UnixDomainSocketEndPoint(DesignSources.TablePath(_content, "PowerUps")));
 
         var error = Assert.Throws<DesignTableException>(() => DataBuilder.Build(_content.Path));
 
@@ -87,14 +78,4 @@ public sealed class StrictBuildTests : IDisposable
     }
 
     public void Dispose() => _content.Dispose();
-
-    private string TablePath(string table) => Path.Combine(_content.Path, TableSource.TablesFolder, table + ".csv");
-
-    private void Replace(string table, string find, string replace)
-    {
-        var text = File.ReadAllText(TablePath(table));
-        var at = text.IndexOf(find, StringComparison.Ordinal);
-        Assert.True(at >= 0, $"'{find}' is not in {table}");
-        File.WriteAllText(TablePath(table), text[..at] + replace + text[(at + find.Length)..]);
-    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Ui;
+using Game.Ui.Framework.Panels;
 
 namespace Game.App;
 
@@ -15,7 +16,6 @@ public static class LoadingMenuBuilder
     public const string TitleText = "Action RPG";
     public const string TapKey = "tap_to_play";
     public const string NoticeKey = "record_kept_aside";
-    public const int TipCount = 10;
 
     /// <summary>
     /// The trace nodes' centres, from the screen's centre: a 3 × 3 grid (index = row × 3 + column), three
@@ -26,8 +26,6 @@ public static class LoadingMenuBuilder
     private static readonly Vector2 _nodeSize = new(120f, 100f);
     private static readonly Color _titleColor = new(1f, 0.85f, 0.35f);
     private static readonly Color _backColor = new(0.10f, 0.12f, 0.18f);
-
-    public static string TipKey(int index) => "tip_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static LoadingMenuView Build(UiNode parent, Func<string, string> texts, int tipIndex)
     {
@@ -40,7 +38,7 @@ public static class LoadingMenuBuilder
         title.FontId = 1;
         title.Color = _titleColor;
 
-        var tipKey = TipKey(tipIndex);
+        var tipKey = QKControlUILoading.TipKey(tipIndex);
         var tip = root.AddLabel("Tip", texts(tipKey), 26f, Anchor.Bottom, size: new Vector2(1000f, 80f), position: new Vector2(0f, -150f),
             alignment: Alignment.Center);
         tip.BestFit = true;

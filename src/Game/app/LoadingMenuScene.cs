@@ -6,6 +6,7 @@ using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Services;
 using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
 
 namespace Game.App;
 
@@ -22,7 +23,7 @@ public static class LoadingMenuScene
         var root = new GameObject(nameof(SceneLoadData));
         var canvas = root.AddComponent<UiCanvas>();
         // The tip changes with each start; drawn from the run's seed so a replay shows the same one.
-        var tip = GameManager.Current.Random.Next(LoadingMenuBuilder.TipCount);
+        var tip = GameManager.Current.Random.Next(QKControlUILoading.TipCount);
         var view = LoadingMenuBuilder.Build(canvas.Root, Localize.GetLocalizedString, tip);
         var loader = root.AddComponent<SceneLoadData>();
         loader.Bind(view);

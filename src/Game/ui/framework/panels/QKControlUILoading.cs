@@ -13,13 +13,16 @@ namespace Game.Ui.Framework.Panels;
 public sealed class QKControlUILoading : Behaviour
 {
     public const string TipPrefix = "tip_";
+
+    /// <summary>How many tips the language files hold: "tip_0" to "tip_9".</summary>
+    public const int TipCount = 10;
     private const int FadeSteps = 5;
     private const float SpinPerSecond = 1.2f;
 
     private QKControlUILoadingView _view = null!;
     private bool _spinning;
 
-    public int tipCount { get; set; } = 10;
+    public int tipCount { get; set; } = TipCount;
 
     public static string textShow
     {
@@ -77,7 +80,9 @@ public sealed class QKControlUILoading : Behaviour
 
     public void SetValueA(float alpha) => _view.Root.Alpha = alpha;
 
-    public string GetRandomTip() => Localize.GetLocalizedString(TipPrefix + GameManager.Current.Random.Next(tipCount).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public string GetRandomTip() => Localize.GetLocalizedString(TipKey(GameManager.Current.Random.Next(tipCount)));
+
+    public static string TipKey(int index) => TipPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     protected override void Update()
     {

@@ -17,6 +17,8 @@ public static class DataBuilder
         EnemyTables.Build(tables, assets);
         ItemTables.Build(tables, assets);
         MenuTables.Build(tables, assets);
+        PvpTables.Build(tables, assets);
+        SkillPriceTables.Build(tables, assets);
         LanguageTables.Build(contentRoot, assets);
         return assets.Assets;
     }

@@ -1,3 +1,5 @@
+using Game.Data;
+
 namespace DataBuild;
 
 /// <summary>
@@ -19,6 +21,7 @@ public static class DataBuilder
         MenuTables.Build(tables, assets);
         PvpTables.Build(tables, assets);
         SkillPriceTables.Build(tables, assets);
+        assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table("EquipmentLevels")));
         LanguageTables.Build(contentRoot, assets);
         return assets.Assets;
     }

@@ -22,6 +22,7 @@ public static class DataBuilder
         PvpTables.Build(tables, assets);
         SkillPriceTables.Build(tables, assets);
         assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table("EquipmentLevels")));
+        TrickModeTables.Build(tables, assets);
         LanguageTables.Build(contentRoot, assets);
         return assets.Assets;
     }

@@ -53,7 +53,7 @@ public sealed partial class ManagerPVPData
         eloQuit = NonNegative(row, "eloQuit");
         eloFindNext = NonNegative(row, "eloFindNext");
         var third = NonNegative(row, "findNext3rd");
-        row.Int("stepFindNext");
+        row.Int("stepFindNext"); // must hold a whole number, though no rule reads it
         resourceRequires = ItemCells.ReadItems(row, "resource_require");
         if (resourceRequires.Count < 2
             || !IsCurrency(resourceRequires[0], TypeResourcesValue.ArenaTicket)

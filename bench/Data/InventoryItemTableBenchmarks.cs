@@ -6,8 +6,9 @@ namespace Bench.Data;
 
 /// <summary>
 /// The first read, in a new process, of the item asset with its scroll, crystal, key, rarity-item,
-/// fragment, upgrade, black-market, monster-drop and market-refresh rows and their look-up dictionaries, beside the first read of the
-/// tables the game had before them. A cold start counts loading and compiling, as a player's first
+/// fragment, upgrade, black-market, monster-drop, market-refresh and chest rows and their look-up
+/// dictionaries, and of the PvP, skill-price, item-collection and equipment assets on their own,
+/// beside the first read of the tables the game had before them. A cold start counts loading and compiling, as a player's first
 /// opening of the inventory does.
 /// </summary>
 [MemoryDiagnoser]
@@ -39,7 +40,20 @@ public class InventoryItemTableBenchmarks
         return data.CardsDataDict.Count + data.CrystalsDataDict.Count + data.DataKeyItemDataDict.Count
             + data.DataRarityItemDict.Count + data.DataFragmentAccessoryDict.Count + data.DataFragmentRarityDict.Count
             + data.DataResetMarket.Count + data.DataUpgradeAccessoryDict.Count + data.MonsterDropDict.Count
-            + data.BlackMarketDataDict.Count + data.MaterialBlackMarketDataDict.Count + data.SpecialBlackMarketDataDict.Count;
+            + data.BlackMarketDataDict.Count + data.MaterialBlackMarketDataDict.Count + data.SpecialBlackMarketDataDict.Count
+            + data.CratesDataDict.Count;
+    }
+
+    [Benchmark]
+    public int FirstReadOfThePvpPriceCollectionAndEquipmentAssets()
+    {
+        var byMap = _fresh.collectionAccessoryDataByMap ?? throw new InvalidOperationException("The collection by map is missing.");
+        var byMonster = _fresh.collectionAccessoryDataByMonster ?? throw new InvalidOperationException("The collection by monster is missing.");
+        var pvp = _fresh.managerPvpData ?? throw new InvalidOperationException("The PvP asset is missing.");
+        var prices = _fresh.skillPrice ?? throw new InvalidOperationException("The skill prices are missing.");
+        var equipment = _fresh.equipmentCollection ?? throw new InvalidOperationException("The equipment levels are missing.");
+        return byMap.accessoryCollection.Count + byMonster.materialCollection.Count + pvp.listDataRandomAccessories.Count
+            + prices.listTierLevels.Count + equipment.ListEquipmentDataLevel.Count;
     }
 
     [GlobalCleanup]

@@ -1,3 +1,5 @@
+using Game.Data;
+
 namespace DataBuild;
 
 /// <summary>
@@ -17,6 +19,10 @@ public static class DataBuilder
         EnemyTables.Build(tables, assets);
         ItemTables.Build(tables, assets);
         MenuTables.Build(tables, assets);
+        PvpTables.Build(tables, assets);
+        SkillPriceTables.Build(tables, assets);
+        assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table("EquipmentLevels")));
+        TrickModeTables.Build(tables, assets);
         LanguageTables.Build(contentRoot, assets);
         return assets.Assets;
     }

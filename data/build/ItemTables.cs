@@ -1,8 +1,12 @@
 using Game.Data;
+using Game.Economy;
 
 namespace DataBuild;
 
-/// <summary>Properties, materials, recipes, accessories, scrolls, crystals, keys, fragments, inventory slots, drops, chests and market refreshes.</summary>
+/// <summary>
+/// Properties, materials, recipes, accessories, scrolls, crystals, keys, fragments, inventory slots,
+/// drops, chests, the shop's chests and market refreshes; then where each item can be found.
+/// </summary>
 public static class ItemTables
 {
     public static void Build(TableSource tables, AssetSet assets)
@@ -20,6 +24,7 @@ public static class ItemTables
         data.ReadDataCards(tables.Table("Cards"));
         data.ReadDataCrystals(tables.Table("Crystals"));
         data.ReadKeyItemData(tables.Table("KeyItems"));
+        CrateTables.Read(tables, data);
         data.ReadDataRarityItemData(tables.Table("RarityItems"));
         data.ReadDataUpgradeAccessories(tables.Table("Upgrades"));
         data.ReadDataFragmentAccessory(tables.Table("FragmentAccessory"));
@@ -42,5 +47,12 @@ public static class ItemTables
         data.ReadDataMapDropRateItemsData(tables.Table("StageDrops"));
         ItemReferences.Check(data);
         assets.Add(ResourcesFolderPath.FORDER_ACCESSORIES, "AccessoriesData", data);
+
+        // The accessory shop's table is not among the design tables yet, so nothing is marked as sold there.
+        IReadOnlyList<Item> shopRewards = [];
+        var enemyCount = DesignTable.Read(tables.Table(EnemyTables.EnemyNames)).Rows.Count;
+        var stageEnemies = StageRosterTable.Read(tables.Table(EnemyTables.StageRosters), enemyCount);
+        assets.Add(ResourcesFolderPath.FORDER_ACCESSORIES, "CollectionAccessoryDataByMap", CollectionTables.LoadCollections(data, shopRewards));
+        assets.Add(ResourcesFolderPath.FORDER_ACCESSORIES, "CollectionAccessoryDataByMonster", CollectionTables.LoadCollectionsOther(data, shopRewards, stageEnemies));
     }
 }

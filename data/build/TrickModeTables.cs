@@ -10,6 +10,19 @@ public static class TrickModeTables
 {
     private static readonly string[] _potionColumns = ["rateAttack", "rateArmor", "rateHP", "rateSpeed", "ratePoison"];
 
+    public static void Build(TableSource tables, AssetSet assets)
+    {
+        ArgumentNullException.ThrowIfNull(tables);
+        ArgumentNullException.ThrowIfNull(assets);
+        assets.Add(ResourcesFolderPath.FORDER_TRICKMODE, "SpinLuckyTrickModeData", ReadLuckySpin(tables.Table("trickmode/LuckySpin")));
+        assets.Add(ResourcesFolderPath.FORDER_TRICKMODE, "StatEnemyRoundData", ReadRounds(tables.Table("trickmode/Rounds")));
+        assets.Add(ResourcesFolderPath.FORDER_TRICKMODE, "RateDropTrickMode", ReadPotionDrops(tables.Table("trickmode/PotionDrops")));
+        var (maps, rewards) = ReadDifficulties(tables.Table("trickmode/Difficulties"));
+        assets.Add(ResourcesFolderPath.FORDER_TRICKMODE, "SpinDifficultMapData", maps);
+        assets.Add(ResourcesFolderPath.FORDER_TRICKMODE, "SpinDifficultRewardData", rewards);
+        assets.Add(ResourcesFolderPath.FORDER_DATA, "SpinHalloweenData", ReadHalloweenSpin(tables.Table("HalloweenSpin")));
+    }
+
     public static SpinLuckyTrickModeData ReadLuckySpin(TextAsset table)
     {
         var spin = new SpinLuckyTrickModeData();

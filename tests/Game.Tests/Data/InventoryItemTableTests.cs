@@ -43,6 +43,13 @@ public sealed class InventoryItemTableTests : IDisposable
         { "BlackMarket", "Accessory:10:1:0", "Accessory:99:1:0", 0, "reward", "accessory table lacks" },
         { "FragmentAccessory", "20,200,6", "21,200,6", 0, "idAccessory", "lacks" },
         { "FragmentAccessory", "10,50,3", "10,50,4", 0, "rarity", "its accessory 3" },
+        { "crates/Crates", "\n1,crate_name_1", "\n2,crate_name_1", 3, "id", "expected 1" }, // the id is also the key's and the free-turn slot's
+        { "crates/Crates", "28800,2", "28800,-1", 2, "freePerDay", "negative" },
+        { "crates/Crates", "Resources:Soul:120,", "KeyItem:1:1,", 3, "priceSingle", "currency" },
+        { "crates/Rewards0", "Accessory:0:1:1,8", "Accessory:0:1:1,eight", 2, "rate", "'eight'" },
+        { "crates/Rewards0", "Accessory:0:1:1,8", "Accessory:0:1,8", 2, "reward", "bad range" },
+        { "crates/Rewards1", "Materials:4:1:3", "Materials:4:3:1", 11, "reward", "lowest amount" },
+        { "crates/Rewards0", "Recipes:3:1:1", "Recipes:99:1:1", 15, "reward", "recipe 99" },
     };
 
     [Theory, MemberData(nameof(Refusals))]
@@ -77,6 +84,23 @@ public sealed class InventoryItemTableTests : IDisposable
         Assert.Equal(("KeyItem:4:1", 2.99f, "Resources:13:30", "black_market_legend_key"), (key.reward.GetReward(0).ToKey(), key.money_price, key.vipPoint.ToKey(), key.idStoreAndroid));
         Assert.Equal("Materials:2:15", data.MaterialBlackMarketDataDict[10].reward.GetReward(10).ToKey()); // 5 and 1 more per level
         Assert.Equal([10f, 6f, 3f], data.MaterialBlackMarketDataDict[10].rate);
+    }
+
+    [Fact]
+    public void ChestsKeepTheirPricesAndTheRunningSumOfTheirWeights()
+    {
+        DesignSources.Replace(_content, "crates/Rewards0", "Resources:Gold:500:2000,10", "Resources:Gold:500:2000,30");
+
+        var data = Built();
+
+        var chest = data.CratesDataDict[0];
+        Assert.Equal(("crate_name_0", 28800, 2), (chest.name, chest.freeTime, chest.freePerDay));
+        Assert.Equal(("Resources:1:30", "Resources:1:270"), (chest.priceSingle.ToKey(), chest.priceMulti.ToKey()));
+        Assert.Equal([8f, 16f, 24f], chest.listItemRangeRate.Take(3).Select(r => r.rate));
+        Assert.Equal(120f, chest.listItemRangeRate[^1].rate);
+        Assert.Equal((500, 2000), (chest.listItemRangeRate[^1].itemRange.valueRange.firstValue, chest.listItemRangeRate[^1].itemRange.valueRange.secondValue));
+        Assert.Equal([0, 1], data.CratesDataDict.Keys);
+        Assert.All(data.listCrateData, c => Assert.True(data.DataKeyItemDataDict.ContainsKey(c.id)));
     }
 
     [Fact]

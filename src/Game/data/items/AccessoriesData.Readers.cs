@@ -60,6 +60,50 @@ public sealed partial class AccessoriesData
         return offer;
     }, static d => d.id);
 
+    /// <summary>
+    /// The chests of the shop's chest tab and, the n-th for the n-th chest, their reward tables. A chest's
+    /// id is also the id of the key that opens it and its place in the profile's free-turn records, so
+    /// the ids run 0, 1... in order.
+    /// </summary>
+    public void ReadDataCrates(TextAsset table, IReadOnlyList<TextAsset> rateTables)
+    {
+        ArgumentNullException.ThrowIfNull(rateTables);
+        var crates = new List<CrateData>();
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            var id = row.Int("id");
+            if (id != crates.Count)
+            {
+                throw row.Fail("id", $"chest ids run 0, 1... in order: expected {crates.Count.ToString(CultureInfo.InvariantCulture)}");
+            }
+            if (id >= rateTables.Count)
+            {
+                throw row.Fail("id", $"chest {id.ToString(CultureInfo.InvariantCulture)} has no reward table");
+            }
+            var freePerDay = row.Int("freePerDay");
+            var freeTime = row.Int("freeTime");
+            if (freePerDay < 0 || freeTime < 0)
+            {
+                throw row.Fail(freePerDay < 0 ? "freePerDay" : "freeTime", "free turns cannot be negative");
+            }
+            crates.Add(new CrateData
+            {
+                id = id,
+                name = row.Text("name").Trim(),
+                freeTime = freeTime,
+                freePerDay = freePerDay,
+                priceSingle = CratePrice(row, "priceSingle"),
+                priceMulti = CratePrice(row, "priceMulti"),
+                listItemRangeRate = ReadCrateRewards(rateTables[id]),
+            });
+        }
+        if (crates.Count != rateTables.Count)
+        {
+            throw new DesignTableException(table.Path, 0, "id", $"{crates.Count.ToString(CultureInfo.InvariantCulture)} chests for {rateTables.Count.ToString(CultureInfo.InvariantCulture)} reward tables");
+        }
+        listCrateData = crates;
+    }
+
     /// <summary>How many fragments of one accessory make it whole.</summary>
     public void ReadDataFragmentAccessory(TextAsset table) => listFragmentAccessoryData = ReadRows(table, static row =>
     {
@@ -204,6 +248,33 @@ public sealed partial class AccessoriesData
         }
         chests.ForEach(static c => c.MakeRatesCumulative());
         chestItemRateData = chests;
+    }
+
+    // Rewards "Kind:id:lowest:highest" with weights; a chest keeps the running sum of the weights.
+    private static List<ItemRangeAndRate> ReadCrateRewards(TextAsset table)
+    {
+        var rewards = new List<ItemRangeAndRate>();
+        var running = 0f;
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            if (!ItemRange.TryParse(row.Text("reward").Trim(), out var range, out var error))
+            {
+                throw row.Fail("reward", error);
+            }
+            if (range.valueRange.firstValue < 1 || range.valueRange.secondValue < range.valueRange.firstValue)
+            {
+                throw row.Fail("reward", $"'{row.Text("reward").Trim()}' needs a lowest amount of 1 or more and a highest no lower");
+            }
+            running += NonNegative(row, "rate");
+            rewards.Add(new ItemRangeAndRate(range, running));
+        }
+        return running > 0f ? rewards : throw new DesignTableException(table.Path, 0, "rate", "the weights add up to nothing, so the chest could give nothing");
+    }
+
+    private static Item CratePrice(DesignRow row, string column)
+    {
+        var price = ItemCells.ReadItem(row, column);
+        return price is { type: TypeResources.Resources, value: > 0 } ? price : throw row.Fail(column, "a chest is also sold for a currency");
     }
 
     private static int NonNegativeInt(DesignRow row, string column)

@@ -28,6 +28,7 @@ public sealed partial class AccessoriesData
     public List<SlotInventoryData> slotInventoryData = [];
     public List<MapItemDropData> allMapDropData = [];
     public List<ChestItemRate> chestItemRateData = [];
+    public List<CrateData> listCrateData = [];
 
     public List<DropRateData> dropRateMaterialsEasy = [];
     public List<DropRateData> dropRateMaterialsNormal = [];
@@ -60,6 +61,7 @@ public sealed partial class AccessoriesData
     private Dictionary<int, BlackMarketData>? _blackMarket;
     private Dictionary<int, BlackMarketData>? _materialBlackMarket;
     private Dictionary<int, BlackMarketData>? _specialBlackMarket;
+    private Dictionary<int, CrateData>? _crates;
 
     [JsonIgnore] public Dictionary<int, MonsterDropData> MonsterDropDict => _monsterDrop ??= ById(listMonsterDropData, static d => d.monsterId);
     [JsonIgnore] public Dictionary<int, PropertyData> PropertiesDataDict => _properties ??= ById(listPropertiesData, static d => d.id);
@@ -78,6 +80,7 @@ public sealed partial class AccessoriesData
     [JsonIgnore] public Dictionary<int, BlackMarketData> BlackMarketDataDict => _blackMarket ??= BlackMarketOfType(1);
     [JsonIgnore] public Dictionary<int, BlackMarketData> MaterialBlackMarketDataDict => _materialBlackMarket ??= BlackMarketOfType(2);
     [JsonIgnore] public Dictionary<int, BlackMarketData> SpecialBlackMarketDataDict => _specialBlackMarket ??= BlackMarketOfType(3);
+    [JsonIgnore] public Dictionary<int, CrateData> CratesDataDict => _crates ??= ById(listCrateData, static d => d.id);
 
     /// <summary>The material drop rows of a difficulty; Easy, survival and anything else give a new empty list.</summary>
     public List<DropRateData> GetDropRateMaterialsData(TypeLevelMap typeMap) => typeMap switch

@@ -7,6 +7,10 @@ public static class Program
     public static int Main(string[] args)
     {
         ArgumentNullException.ThrowIfNull(args);
+        if (args is ["--cold-read"])
+        {
+            return Data.ColdRead.Run();
+        }
         if (args is ["--draw-compare", ..])
         {
             return DrawCompare.Run(SpriteCount(args));

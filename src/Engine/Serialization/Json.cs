@@ -60,14 +60,34 @@ public static class Json
             error = e.Message;
             return false;
         }
-        if (value is null)
+        error = value is null ? NullWhere(info) : "";
+        return value is not null;
+    }
+
+    /// <summary>As <see cref="TryDeserialize(string?, JsonTypeInfo, out object?, out string)"/>, from UTF-8 bytes with no text copy.</summary>
+    public static bool TryDeserialize(ReadOnlySpan<byte> utf8, JsonTypeInfo info, [NotNullWhen(true)] out object? value, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(info);
+        value = null;
+        if (utf8.Trim(" \t\r\n"u8).IsEmpty)
         {
-            error = $"the text holds null where {info.Type.Name} was expected";
+            error = "the text is empty";
             return false;
         }
-        error = "";
-        return true;
+        try
+        {
+            value = JsonSerializer.Deserialize(utf8, info);
+        }
+        catch (JsonException e)
+        {
+            error = e.Message;
+            return false;
+        }
+        error = value is null ? NullWhere(info) : "";
+        return value is not null;
     }
+
+    private static string NullWhere(JsonTypeInfo info) => $"the text holds null where {info.Type.Name} was expected";
 
     private static JsonSerializerOptions CreateOptions()
     {

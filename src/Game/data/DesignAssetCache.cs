@@ -77,7 +77,7 @@ public sealed class DesignAssetCache
         {
             return null;
         }
-        if (!DesignJson.TryRead<T>(text.Text, out var asset, out var error))
+        if (!DesignJson.TryRead<T>(text.Utf8, out var asset, out var error))
         {
             Log.Error("data", $"Data asset '{path}' is not a {typeof(T).Name}: {error}");
             return null;
@@ -97,7 +97,7 @@ public sealed class DesignAssetCache
         {
             return null;
         }
-        if (!Json.TryDeserialize(text.Text, info, out var asset, out var error))
+        if (!Json.TryDeserialize(text.Utf8, info, out var asset, out var error))
         {
             Log.Error("data", $"Data asset '{path}' is not a {type.Name}: {error}");
             return null;

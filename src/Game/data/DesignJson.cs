@@ -18,16 +18,18 @@ public static class DesignJson
     /// <summary>The generated metadata of <paramref name="type"/>; null for a type the context does not list.</summary>
     public static JsonTypeInfo? InfoOf(Type type) => DesignJsonContext.Default.GetTypeInfo(type);
 
-    /// <summary>Reads <paramref name="json"/> as a <typeparamref name="T"/>; false, with the reason, when it does not parse.</summary>
-    public static bool TryRead<T>(string? json, [NotNullWhen(true)] out T? value, out string error) where T : class
+    /// <summary>Reads <paramref name="utf8"/> as a <typeparamref name="T"/>; false, with the reason, when it does not parse.</summary>
+    public static bool TryRead<T>(ReadOnlySpan<byte> utf8, [NotNullWhen(true)] out T? value, out string error) where T : class
     {
         if (InfoOf<T>() is { } info)
         {
-            return Json.TryDeserialize(json, info, out value, out error);
+            var read = Json.TryDeserialize(utf8, info, out var asObject, out error);
+            value = asObject as T;
+            return read;
         }
         // Still readable by reflection, but every asset type belongs in the context: say so loudly.
         Log.Error("data", $"{typeof(T).Name} is not in the design JSON context; add it there.");
-        return Json.TryDeserialize(json, out value, out error);
+        return Json.TryDeserialize(System.Text.Encoding.UTF8.GetString(utf8), out value, out error);
     }
 }
 

@@ -77,7 +77,7 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
             Log.Error("data", $"The level-up bonus '{BonusLevelUpPath}' is missing.");
             return null;
         }
-        if (!DesignJson.TryRead<BonusLevelUp>(text.Text, out var bonus, out var error))
+        if (!DesignJson.TryRead<BonusLevelUp>(text.Utf8, out var bonus, out var error))
         {
             Log.Error("data", $"The level-up bonus '{BonusLevelUpPath}' is unreadable: {error}");
             return null;

@@ -58,7 +58,7 @@ public sealed class DesignJsonTests
     [Fact]
     public void AnAssetThatDoesNotParseIsRefusedWithTheReason()
     {
-        Assert.False(DesignJson.TryRead<BonusLevelUp>("{\"x\": [1,", out var value, out var error));
+        Assert.False(DesignJson.TryRead<BonusLevelUp>("{\"x\": [1,"u8, out var value, out var error));
         Assert.Null(value);
         Assert.False(string.IsNullOrEmpty(error));
     }

@@ -183,7 +183,7 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
             error = "";
             return null;
         }
-        if (!DesignJson.TryRead<LanguageData>(asset.Text, out var table, out error))
+        if (!DesignJson.TryRead<LanguageData>(asset.Utf8, out var table, out error))
         {
             return null;
         }

@@ -10,7 +10,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Bench;
 
 /// <summary>
-/// Draws the same 2,000 rectangles a frame through the engine (sprites in a scene) and through a
+/// Draws the same rectangles (2,000 unless told otherwise) a frame through the engine (sprites in a scene) and through a
 /// bare raylib loop, in one window, in alternating blocks, and prints the mean frame time of each.
 /// It needs a display (run it under xvfb-run), so it is a mode of its own rather than a BenchmarkDotNet job.
 /// </summary>
@@ -19,8 +19,9 @@ public static class DrawCompare
     private const int Rounds = 5;
     private const int FramesPerBlock = 200;
 
-    public static int Run()
+    public static int Run(int sprites)
     {
+        SpriteField.Sprites = sprites;
         var platform = RaylibPlatform.Open("draw compare", HostOptions.FindContentRoot());
         if (platform is null)
         {

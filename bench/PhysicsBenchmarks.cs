@@ -98,8 +98,9 @@ public class PhysicsBenchmarks
             body.BodyType = RigidbodyType2D.Kinematic;
             driver.HitBoxes.Add(body);
         }
-        // Let the crowd land and start walking before measuring.
-        _game.RunFrames(200);
+        // Let the crowd land and walk until its contacts peak: the physics library pools contacts and
+        // keeps them, so the measured steps are the steady ones, not the pool filling up.
+        _game.RunFrames(5000);
     }
 
     private static void AddWall(float x)

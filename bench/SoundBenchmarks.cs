@@ -21,6 +21,8 @@ public class SoundBenchmarks
     {
         _game = HeadlessGame.Start();
         GameScenes.RegisterAll();
+        // The sound manager is made from its template on first use, so the template must be there.
+        GameResources.RegisterAll(_game.Host.Resources);
         _sound = SoundManager.Instance!;
         _audio = _game.Platform.Audio;
         // A target that never loads keeps the loading scene (and its bar) running.

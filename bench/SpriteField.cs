@@ -9,7 +9,10 @@ namespace Bench;
 public static class SpriteField
 {
     public const string Name = "SpriteField";
-    public const int Sprites = 2000;
+    public const int DefaultSprites = 2000;
+
+    /// <summary>How many sprites the next build makes.</summary>
+    public static int Sprites { get; set; } = DefaultSprites;
 
     public static void Build(Scene scene)
     {

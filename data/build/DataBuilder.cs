@@ -24,6 +24,7 @@ public static class DataBuilder
         assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table("EquipmentLevels")));
         TrickModeTables.Build(tables, assets);
         LanguageTables.Build(contentRoot, assets);
+        assets.Add(ResourcesFolderPath.FORDER_DATA, DesignAssetIndex.Name, Index(assets.Assets));
         return assets.Assets;
     }
 
@@ -60,6 +61,23 @@ public static class DataBuilder
             }
         }
         return stale;
+    }
+
+    /// <summary>The index of the assets built so far, in build order.</summary>
+    private static DesignAssetIndex Index(IReadOnlyList<BuiltAsset> assets)
+    {
+        var index = new DesignAssetIndex();
+        foreach (var asset in assets)
+        {
+            var slash = asset.Path.LastIndexOf('/') + 1;
+            index.assets.Add(new DesignAssetEntry
+            {
+                folder = asset.Path[..slash],
+                name = asset.Path[slash..^".json".Length],
+                type = asset.RecordType.FullName!,
+            });
+        }
+        return index;
     }
 
     private static string FullPath(string contentRoot, BuiltAsset asset) =>

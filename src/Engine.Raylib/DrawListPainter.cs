@@ -66,7 +66,17 @@ internal sealed class DrawListPainter : IDisposable
         switch (c.Kind)
         {
             case DrawKind.Rect:
-                Rl.DrawRectanglePro(Placed(c, box), c.Pivot * c.Size * box.Scale, c.Rotation, color);
+                if (c.Rotation == 0f)
+                {
+                    // Unturned: place the corner here and let raylib skip its turning.
+                    var size = c.Size * box.Scale;
+                    var at = box.ToWindow(c.Position) - c.Pivot * size;
+                    Rl.DrawRectangleRec(new Rectangle(at.X, at.Y, size.X, size.Y), color);
+                }
+                else
+                {
+                    Rl.DrawRectanglePro(Placed(c, box), c.Pivot * c.Size * box.Scale, c.Rotation, color);
+                }
                 break;
             case DrawKind.RoundedRect:
                 Turned(c, box, static (in DrawCommand c, Rectangle local, float scale, Raylib_cs.Color color) =>

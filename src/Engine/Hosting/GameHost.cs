@@ -127,6 +127,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs frames until quit, the window closes or the frame limit is reached.</summary>
     public void Run()
     {
+        // A scene asked for before the run is built now, so the first frame already draws it.
+        Scenes.ProcessPending(_beforeUnload);
         while (!QuitRequested && !Platform.QuitRequested)
         {
             if (Options.MaxFrames is { } max && Time.FrameCount >= max)

@@ -139,7 +139,10 @@ public abstract class Collider2D : Behaviour
 
     internal static bool SameMatrix(in Matrix3x2 a, in Matrix3x2 b)
     {
-        const float Tolerance = 1e-5f;
+        // The offset goes through the body's world pose and the transform's angle through degrees, so
+        // both carry rounding that grows with distance and turns; 1e-4 (a tenth of a millimetre, a
+        // hundredth of a degree) is still no visible change and spares a rebuild of the shapes.
+        const float Tolerance = 1e-4f;
         return MathF.Abs(a.M11 - b.M11) < Tolerance && MathF.Abs(a.M12 - b.M12) < Tolerance
             && MathF.Abs(a.M21 - b.M21) < Tolerance && MathF.Abs(a.M22 - b.M22) < Tolerance
             && MathF.Abs(a.M31 - b.M31) < Tolerance && MathF.Abs(a.M32 - b.M32) < Tolerance;

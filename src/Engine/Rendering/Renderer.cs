@@ -8,6 +8,7 @@ namespace Engine.Rendering;
 public abstract class Renderer : Behaviour
 {
     private string _sortingLayer = SortingLayers.Default;
+    private int _sortingOrder;
     private static readonly List<IVisibilityHandler> _handlers = [];
 
     public Color Color { get; set; } = Color.White;
@@ -24,13 +25,32 @@ public abstract class Renderer : Behaviour
         set
         {
             _sortingLayer = value;
-            SortingLayerIndex = SortingLayers.IndexOf(value);
+            var index = SortingLayers.IndexOf(value);
+            if (index != SortingLayerIndex)
+            {
+                SortingLayerIndex = index;
+                Owner?.Reorder();
+            }
         }
     }
 
     public int SortingLayerIndex { get; private set; }
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (value != _sortingOrder)
+            {
+                _sortingOrder = value;
+                Owner?.Reorder();
+            }
+        }
+    }
+
+    /// <summary>The world renderer drawing this one while it is enabled.</summary>
+    internal WorldRenderer? Owner;
 
     public bool IsVisible { get; private set; }
 

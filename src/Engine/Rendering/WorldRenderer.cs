@@ -5,19 +5,31 @@ namespace Engine.Rendering;
 /// <summary>Draws the world's renderers through the main camera, back to front, and tells who is visible.</summary>
 internal sealed class WorldRenderer : Hosting.IFrameSystem
 {
+    // Kept in drawing order; sorted again only when a renderer joins or changes its layer or order.
     private readonly List<Renderer> _renderers = [];
-    private readonly List<Renderer> _sorted = [];
+    private readonly List<Renderer> _visible = [];
     private long _sequence;
+    private bool _unsorted;
 
     public int Count => _renderers.Count;
 
     public void Add(Renderer renderer)
     {
         renderer.Sequence = _sequence++;
+        renderer.Owner = this;
         _renderers.Add(renderer);
+        _unsorted = true;
     }
 
-    public void Remove(Renderer renderer) => _renderers.Remove(renderer);
+    public void Remove(Renderer renderer)
+    {
+        if (_renderers.Remove(renderer))
+        {
+            renderer.Owner = null;
+        }
+    }
+
+    internal void Reorder() => _unsorted = true;
 
     public void Render(DrawList drawList)
     {
@@ -27,25 +39,24 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
             return;
         }
         drawList.ClearColor = camera.Background;
+        if (_unsorted)
+        {
+            _renderers.Sort(DrawOrder);
+            _unsorted = false;
+        }
         var view = camera.ViewBounds;
-        _sorted.Clear();
+        // Drawn from a copy: a renderer's Draw may switch renderers on or off.
+        _visible.Clear();
         foreach (var renderer in _renderers)
         {
             var visible = renderer.WorldBounds.Overlaps(view);
             renderer.SetVisible(visible);
             if (visible)
             {
-                _sorted.Add(renderer);
+                _visible.Add(renderer);
             }
         }
-        _sorted.Sort(static (a, b) =>
-        {
-            var byLayer = a.SortingLayerIndex.CompareTo(b.SortingLayerIndex);
-            if (byLayer != 0) return byLayer;
-            var byOrder = a.SortingOrder.CompareTo(b.SortingOrder);
-            return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
-        });
-        foreach (var renderer in _sorted)
+        foreach (var renderer in _visible)
         {
             try
             {
@@ -56,5 +67,16 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
                 Log.Exception("render", e, renderer.SafePath());
             }
         }
+    }
+
+    private static int DrawOrder(Renderer a, Renderer b)
+    {
+        var byLayer = a.SortingLayerIndex.CompareTo(b.SortingLayerIndex);
+        if (byLayer != 0)
+        {
+            return byLayer;
+        }
+        var byOrder = a.SortingOrder.CompareTo(b.SortingOrder);
+        return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
     }
 }

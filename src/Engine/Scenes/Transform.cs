@@ -86,7 +86,8 @@ public sealed class Transform : Component
         get
         {
             var m = WorldMatrix;
-            return MathF.Atan2(m.M12, m.M11) * MathUtil.Rad2Deg;
+            // Most objects are not turned; spare them the arc tangent.
+            return m.M12 == 0f && m.M11 >= 0f ? 0f : MathF.Atan2(m.M12, m.M11) * MathUtil.Rad2Deg;
         }
     }
 

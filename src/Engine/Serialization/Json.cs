@@ -30,9 +30,22 @@ public static class Json
     /// Reads outside input without throwing. False (with a reason in <paramref name="error"/>) for
     /// missing text, malformed JSON, values of the wrong type, and a JSON null.
     /// </summary>
-    public static bool TryDeserialize<T>(string? json, [NotNullWhen(true)] out T? value, out string error)
+    public static bool TryDeserialize<T>(string? json, [NotNullWhen(true)] out T? value, out string error) =>
+        TryDeserialize(json, (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T)), out value, out error);
+
+    /// <summary>As <see cref="TryDeserialize{T}(string?, out T, out string)"/>, through the given metadata (a generated context's, say).</summary>
+    public static bool TryDeserialize<T>(string? json, JsonTypeInfo<T> info, [NotNullWhen(true)] out T? value, out string error)
     {
-        value = default;
+        var read = TryDeserialize(json, (JsonTypeInfo)info, out var asObject, out error);
+        value = read ? (T)asObject! : default;
+        return read;
+    }
+
+    /// <summary>Reads <paramref name="json"/> as the type <paramref name="info"/> describes, without throwing.</summary>
+    public static bool TryDeserialize(string? json, JsonTypeInfo info, [NotNullWhen(true)] out object? value, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(info);
+        value = null;
         if (string.IsNullOrWhiteSpace(json))
         {
             error = "the text is empty";
@@ -40,21 +53,41 @@ public static class Json
         }
         try
         {
-            value = JsonSerializer.Deserialize<T>(json, Options);
+            value = JsonSerializer.Deserialize(json, info);
         }
         catch (JsonException e)
         {
             error = e.Message;
             return false;
         }
-        if (value is null)
+        error = value is null ? NullWhere(info) : "";
+        return value is not null;
+    }
+
+    /// <summary>As <see cref="TryDeserialize(string?, JsonTypeInfo, out object?, out string)"/>, from UTF-8 bytes with no text copy.</summary>
+    public static bool TryDeserialize(ReadOnlySpan<byte> utf8, JsonTypeInfo info, [NotNullWhen(true)] out object? value, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(info);
+        value = null;
+        if (utf8.Trim(" \t\r\n"u8).IsEmpty)
         {
-            error = $"the text holds null where {typeof(T).Name} was expected";
+            error = "the text is empty";
             return false;
         }
-        error = "";
-        return true;
+        try
+        {
+            value = JsonSerializer.Deserialize(utf8, info);
+        }
+        catch (JsonException e)
+        {
+            error = e.Message;
+            return false;
+        }
+        error = value is null ? NullWhere(info) : "";
+        return value is not null;
     }
+
+    private static string NullWhere(JsonTypeInfo info) => $"the text holds null where {info.Type.Name} was expected";
 
     private static JsonSerializerOptions CreateOptions()
     {

@@ -38,6 +38,20 @@ public sealed class DesignAssetCache
         return LoadAndRemember<T>(folder, name, type);
     }
 
+    /// <summary>The asset at folder + name read as <paramref name="type"/>, a type of the design JSON context; null when there is none.</summary>
+    public object? Load(string folder, string name, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(folder);
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentNullException.ThrowIfNull(type);
+        if (!_assets.TryGetValue((folder, name), out var asset))
+        {
+            asset = Read(type, folder + name);
+            _assets.Add((folder, name), asset);
+        }
+        return asset;
+    }
+
     private T? LoadAndRemember<T>(string folder, string name, int type) where T : class
     {
         ArgumentNullException.ThrowIfNull(folder);
@@ -63,9 +77,29 @@ public sealed class DesignAssetCache
         {
             return null;
         }
-        if (!Json.TryDeserialize<T>(text.Text, out var asset, out var error))
+        if (!DesignJson.TryRead<T>(text.Utf8, out var asset, out var error))
         {
             Log.Error("data", $"Data asset '{path}' is not a {typeof(T).Name}: {error}");
+            return null;
+        }
+        return asset;
+    }
+
+    private static object? Read(Type type, string path)
+    {
+        if (DesignJson.InfoOf(type) is not { } info)
+        {
+            Log.Error("data", $"Data asset '{path}' is of {type.Name}, which is not in the design JSON context.");
+            return null;
+        }
+        var text = Resources.LoadText(path);
+        if (text is null)
+        {
+            return null;
+        }
+        if (!Json.TryDeserialize(text.Utf8, info, out var asset, out var error))
+        {
+            Log.Error("data", $"Data asset '{path}' is not a {type.Name}: {error}");
             return null;
         }
         return asset;

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Engine.Diagnostics;
 using Engine.Resources;
-using Engine.Serialization;
 using Game.Foundation;
 
 namespace Game.Data;
@@ -48,6 +47,28 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
     [MethodImpl(MethodImplOptions.AggressiveInlining)] // the table getters' one road
     public T? Load<T>(string folder, string name) where T : class => _assets.Load<T>(folder, name);
 
+    /// <summary>The design asset at folder + name read as <paramref name="type"/>, sharing the cache with <see cref="Load{T}"/>.</summary>
+    public object? Load(string folder, string name, Type type) => _assets.Load(folder, name, type);
+
+    /// <summary>The index of every design asset the data build made.</summary>
+    public DesignAssetIndex? designAssetIndex => Load<DesignAssetIndex>(ResourcesFolderPath.FORDER_DATA, DesignAssetIndex.Name);
+
+    /// <summary>Reads every indexed design asset into the cache; answers how many could be read.</summary>
+    public int ReadEveryAsset()
+    {
+        var read = 0;
+        foreach (var entry in designAssetIndex?.assets ?? [])
+        {
+            if (typeof(ObjectDataManager).Assembly.GetType(entry.type) is not { } type)
+            {
+                Log.Error("data", $"Data asset '{entry.folder}{entry.name}' names the unknown record type {entry.type}.");
+                continue;
+            }
+            read += Load(entry.folder, entry.name, type) is null ? 0 : 1;
+        }
+        return read;
+    }
+
     private static BonusLevelUp? ReadBonusLevelUp(ResourceRegistry registry)
     {
         var text = registry.Load<TextAsset>(BonusLevelUpPath);
@@ -56,7 +77,7 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
             Log.Error("data", $"The level-up bonus '{BonusLevelUpPath}' is missing.");
             return null;
         }
-        if (!Json.TryDeserialize<BonusLevelUp>(text.Text, out var bonus, out var error))
+        if (!DesignJson.TryRead<BonusLevelUp>(text.Utf8, out var bonus, out var error))
         {
             Log.Error("data", $"The level-up bonus '{BonusLevelUpPath}' is unreadable: {error}");
             return null;

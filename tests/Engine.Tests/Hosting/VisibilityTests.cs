@@ -61,4 +61,51 @@ public sealed class VisibilityTests
             sprite.Color = new Engine.Mathematics.Color(name switch { "back" => 0.1f, "mid1" => 0.3f, "mid2" => 0.4f, _ => 0.9f }, 0f, 0f);
         }
     }
+
+    public enum Change
+    {
+        RaiseOrder,
+        MoveToFrontLayer,
+        DisableAndEnable,
+    }
+
+    [Theory]
+    [InlineData(Change.RaiseOrder)]
+    [InlineData(Change.MoveToFrontLayer)]
+    [InlineData(Change.DisableAndEnable)]
+    public void ADrawOrderChangedInPlayShowsOnTheNextFrame(Change change)
+    {
+        using var game = HeadlessGame.Start();
+        SortingLayers.Define("Default", "Front");
+        try
+        {
+            _ = new GameObject("Camera").AddComponent<Camera2D>();
+            var first = Sprite(0.1f);
+            Sprite(0.2f);
+            Sprite(0.3f);
+            game.RunFrames(1);
+            Assert.Equal([0.1f, 0.2f, 0.3f], Reds(game));
+            switch (change)
+            {
+                case Change.RaiseOrder: first.SortingOrder = 1; break;
+                case Change.MoveToFrontLayer: first.SortingLayerName = "Front"; break;
+                default: first.Enabled = false; first.Enabled = true; break;
+            }
+            game.RunFrames(1);
+            Assert.Equal([0.2f, 0.3f, 0.1f], Reds(game));
+        }
+        finally
+        {
+            SortingLayers.Define("Default");
+        }
+
+        static SpriteRenderer Sprite(float red)
+        {
+            var sprite = new GameObject("Sprite").AddComponent<SpriteRenderer>();
+            sprite.Color = new Engine.Mathematics.Color(red, 0f, 0f);
+            return sprite;
+        }
+
+        static float[] Reds(HeadlessGame game) => [.. game.Host.LastDrawList.Commands.ToArray().Select(c => c.Color.R)];
+    }
 }

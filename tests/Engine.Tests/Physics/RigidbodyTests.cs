@@ -117,6 +117,24 @@ public sealed class RigidbodyTests
         Assert.Equal(90f, body.Rotation, 0.5f);
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(400f, -250f)]
+    public void SpinningBodyKeepsItsShapesWhileItTurns(float x, float y)
+    {
+        // The shape's pose relative to its body is worked out from the transform each step; the
+        // rounding of that round trip must not read as a moved shape and rebuild it.
+        using var game = HeadlessGame.Start(Step);
+        var body = Box("Wheel", new Vector2(x, y));
+        body.GravityScale = 0f;
+        body.AngularVelocity = 37f;
+        var collider = body.GetComponent<BoxCollider2D>()!;
+        game.RunFrames(2);
+        var shape = Assert.Single(collider.Fixtures);
+        game.RunFrames(500);
+        Assert.Same(shape, Assert.Single(collider.Fixtures));
+    }
+
     [Fact]
     public void KinematicMovePositionArrivesAndPushesDynamicBodiesAside()
     {

@@ -9,19 +9,19 @@ namespace Game.Data;
 public sealed class Hero
 {
     [JsonInclude]
-    private string _name = "";
+    internal string _name = "";
 
     [JsonInclude]
-    private string _spriteName = "";
+    internal string _spriteName = "";
 
     [JsonInclude]
-    private string _description = "";
+    internal string _description = "";
 
     [JsonInclude]
-    private SkillsConnection? _skillTree;
+    internal SkillsConnection? _skillTree;
 
     [JsonInclude]
-    private List<DataLevel>? _listDataLevel;
+    internal List<DataLevel>? _listDataLevel;
 
     public Hero()
     {

@@ -6,7 +6,7 @@ namespace Game.Data;
 public sealed class HeroCollection
 {
     [JsonInclude]
-    private Hero[] _listHero = [];
+    internal Hero[] _listHero = [];
 
     public HeroCollection()
     {

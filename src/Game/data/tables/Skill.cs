@@ -16,25 +16,25 @@ public class Skill
     private static readonly int[] _sharedDescriptionIds = [27, 34, 41];
 
     [JsonInclude]
-    private string _name = "";
+    internal string _name = "";
 
     [JsonInclude]
-    private int _id;
+    internal int _id;
 
     [JsonInclude]
-    private SkillTypeName _typeName;
+    internal SkillTypeName _typeName;
 
     [JsonInclude]
-    private string _description = "";
+    internal string _description = "";
 
     [JsonInclude]
-    private string _spriteName = "";
+    internal string _spriteName = "";
 
     [JsonInclude]
-    private List<DataSkillLevel>? _dataLevel = [];
+    internal List<DataSkillLevel>? _dataLevel = [];
 
     [JsonInclude]
-    private SkillType _type;
+    internal SkillType _type;
 
     /// <summary>The localised name, or the designers' own name when the language has none.</summary>
     [JsonIgnore]

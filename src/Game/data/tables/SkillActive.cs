@@ -7,47 +7,47 @@ namespace Game.Data;
 public sealed class SkillActive : Skill
 {
     [JsonInclude]
-    private bool _isFallAll;
+    internal bool _isFallAll;
 
     [JsonInclude]
-    private bool _isAnimChar;
+    internal bool _isAnimChar;
 
     [JsonInclude]
-    private bool _isUseSpeed;
+    internal bool _isUseSpeed;
 
     [JsonInclude]
-    private bool _isUseGhost;
+    internal bool _isUseGhost;
 
     [JsonInclude]
-    private bool _isAttackInAir;
+    internal bool _isAttackInAir;
 
     // Kept as "rrggbbaa", the form the designers write.
     [JsonInclude]
-    private string _ghostColor = "ffffffff";
+    internal string _ghostColor = "ffffffff";
 
     [JsonInclude]
-    private bool _isUseObj;
+    internal bool _isUseObj;
 
     [JsonInclude]
-    private int _objectId;
+    internal int _objectId;
 
     [JsonInclude]
-    private string _nameAnimChar = "";
+    internal string _nameAnimChar = "";
 
     [JsonInclude]
-    private string _nameAnimCharStart = "";
+    internal string _nameAnimCharStart = "";
 
     [JsonInclude]
-    private string _nameAnimCharLoop = "";
+    internal string _nameAnimCharLoop = "";
 
     [JsonInclude]
-    private string _nameAnimCharEnd = "";
+    internal string _nameAnimCharEnd = "";
 
     [JsonInclude]
-    private float _time;
+    internal float _time;
 
     [JsonInclude]
-    private float _speed;
+    internal float _speed;
 
     /// <summary>Hits of the skill knock their targets down.</summary>
     [JsonIgnore]

@@ -1,7 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Resources;
-using Engine.Serialization;
 using Game.App;
+using Game.Data;
 
 namespace Game.Foundation;
 
@@ -183,7 +183,7 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
             error = "";
             return null;
         }
-        if (!Json.TryDeserialize<LanguageData>(asset.Text, out var table, out error))
+        if (!DesignJson.TryRead<LanguageData>(asset.Utf8, out var table, out error))
         {
             return null;
         }

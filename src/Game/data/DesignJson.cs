@@ -1,0 +1,81 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Engine.Diagnostics;
+using Engine.Serialization;
+
+namespace Game.Data;
+
+/// <summary>
+/// Reads design assets through JSON metadata generated at build time, so a table's first read in a
+/// fresh process skips building its serialiser by reflection.
+/// </summary>
+public static class DesignJson
+{
+    /// <summary>The generated metadata of <typeparamref name="T"/>; null for a type the context does not list.</summary>
+    public static JsonTypeInfo<T>? InfoOf<T>() => DesignJsonContext.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>;
+
+    /// <summary>The generated metadata of <paramref name="type"/>; null for a type the context does not list.</summary>
+    public static JsonTypeInfo? InfoOf(Type type) => DesignJsonContext.Default.GetTypeInfo(type);
+
+    /// <summary>Reads <paramref name="utf8"/> as a <typeparamref name="T"/>; false, with the reason, when it does not parse.</summary>
+    public static bool TryRead<T>(ReadOnlySpan<byte> utf8, [NotNullWhen(true)] out T? value, out string error) where T : class
+    {
+        if (InfoOf<T>() is { } info)
+        {
+            var read = Json.TryDeserialize(utf8, info, out var asObject, out error);
+            value = asObject as T;
+            return read;
+        }
+        // Still readable by reflection, but every asset type belongs in the context: say so loudly.
+        Log.Error("data", $"{typeof(T).Name} is not in the design JSON context; add it there.");
+        return Json.TryDeserialize(System.Text.Encoding.UTF8.GetString(utf8), out value, out error);
+    }
+}
+
+/// <summary>Every design asset type, with the options the game's JSON uses everywhere.</summary>
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
+[JsonSerializable(typeof(Game.Battle.Heroes.SkillCollection))]
+[JsonSerializable(typeof(Game.Data.AccessoriesData))]
+[JsonSerializable(typeof(Game.Data.BonusLevelUp))]
+[JsonSerializable(typeof(Game.Data.CollectionAccessoryData))]
+[JsonSerializable(typeof(Game.Data.CSVDataSpecialEnemy))]
+[JsonSerializable(typeof(Game.Data.DataAchievement))]
+[JsonSerializable(typeof(Game.Data.DataAllName))]
+[JsonSerializable(typeof(Game.Data.DataBossTutorials))]
+[JsonSerializable(typeof(Game.Data.DataCreatedPlayer))]
+[JsonSerializable(typeof(Game.Data.DataEnemiesName))]
+[JsonSerializable(typeof(Game.Data.DataEnemyCollection))]
+[JsonSerializable(typeof(Game.Data.DataEnemyPVE))]
+[JsonSerializable(typeof(Game.Data.DataGameDiff))]
+[JsonSerializable(typeof(Game.Data.DataName))]
+[JsonSerializable(typeof(Game.Data.DataNotification))]
+[JsonSerializable(typeof(Game.Data.DataPetSupport))]
+[JsonSerializable(typeof(Game.Data.DataPlayerObj))]
+[JsonSerializable(typeof(Game.Data.DataPointInGame))]
+[JsonSerializable(typeof(Game.Data.DataPowerUps))]
+[JsonSerializable(typeof(Game.Data.DataRevivePrice))]
+[JsonSerializable(typeof(Game.Data.DataReviveValue))]
+[JsonSerializable(typeof(Game.Data.DataSkin))]
+[JsonSerializable(typeof(Game.Data.DataUnLock))]
+[JsonSerializable(typeof(Game.Data.DesignAssetIndex))]
+// A list of skins would take the name of the skin-list record.
+[JsonSerializable(typeof(List<Game.Data.SkinData>), TypeInfoPropertyName = "SkinDataList")]
+// The table and its row differ only in case, which the generated file names cannot.
+[JsonSerializable(typeof(Game.Data.DataUnlock), TypeInfoPropertyName = "DataUnlockRow")]
+[JsonSerializable(typeof(Game.Data.EquipmentCollection))]
+[JsonSerializable(typeof(Game.Data.HeroCollection))]
+[JsonSerializable(typeof(Game.Data.InAppPurchaseHero))]
+[JsonSerializable(typeof(Game.Data.ManagerPVPData))]
+[JsonSerializable(typeof(Game.Data.RateDropTrickMode))]
+[JsonSerializable(typeof(Game.Data.SkillPrice))]
+[JsonSerializable(typeof(Game.Data.SpinDifficultMapData))]
+[JsonSerializable(typeof(Game.Data.SpinDifficultRewardData))]
+[JsonSerializable(typeof(Game.Data.SpinHalloweenData))]
+[JsonSerializable(typeof(Game.Data.SpinLuckyTrickModeData))]
+[JsonSerializable(typeof(Game.Data.StatEnemyRoundData))]
+[JsonSerializable(typeof(Game.Foundation.LanguageData))]
+internal sealed partial class DesignJsonContext : JsonSerializerContext;

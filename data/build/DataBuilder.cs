@@ -17,6 +17,9 @@ public static class DataBuilder
         EnemyTables.Build(tables, assets);
         ItemTables.Build(tables, assets);
         MenuTables.Build(tables, assets);
+        ModeTables.Build(tables, assets);
+        ShopTables.Build(tables, assets);
+        OfferTables.Build(tables, assets);
         LanguageTables.Build(contentRoot, assets);
         return assets.Assets;
     }

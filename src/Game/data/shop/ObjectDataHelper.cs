@@ -83,7 +83,12 @@ public static partial class ObjectDataHelper
 
     public static LimitedOfferData? FindLimitefOfferDataByProductID(string id)
     {
-        foreach (var pack in Registry?.limitedofferData?.listLimitedOfferData ?? [])
+        var packs = Registry?.limitedofferData?.listLimitedOfferData;
+        if (packs is null)
+        {
+            return null;
+        }
+        foreach (var pack in packs)
         {
             if (FindByStore(pack.listBundle, id, static o => o.idStore) is { } offer)
             {
@@ -127,7 +132,12 @@ public static partial class ObjectDataHelper
         {
             return null;
         }
-        foreach (var fund in Registry?.investmentData?.listInvestmentData ?? [])
+        var funds = Registry?.investmentData?.listInvestmentData;
+        if (funds is null)
+        {
+            return null;
+        }
+        foreach (var fund in funds)
         {
             if (fund.GetIdStore(0) == id || fund.GetIdStore(1) == id)
             {
@@ -203,17 +213,17 @@ public static partial class ObjectDataHelper
     }
 
     // Product ids match as whole texts; an empty id is an offer not sold in the store, never a match.
-    private static T? FindByStore<T>(IEnumerable<T>? records, string id, Func<T, string> storeId) where T : class
+    private static T? FindByStore<T>(IReadOnlyList<T>? records, string id, Func<T, string> storeId) where T : class
     {
         if (records is null || string.IsNullOrEmpty(id))
         {
             return null;
         }
-        foreach (var record in records)
+        for (var i = 0; i < records.Count; i++)
         {
-            if (string.Equals(storeId(record), id, StringComparison.Ordinal))
+            if (string.Equals(storeId(records[i]), id, StringComparison.Ordinal))
             {
-                return record;
+                return records[i];
             }
         }
         return null;

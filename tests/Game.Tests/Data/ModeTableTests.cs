@@ -37,6 +37,19 @@ public sealed class ModeTableTests
         Assert.Equal((3, "rewardRange"), (error.Line, error.Column));
     }
 
+    [Theory]
+    [InlineData("Resources:0:5~0:5~0", "Resources:1:0~0:0~0", "Resources:0:5")]
+    [InlineData("Resources:0:5~0:5~0", "Resources:1:7~0:7~0", "Resources:1:7")]
+    public void AMainVideoRowGivesTheLastRangeThatDrewAnAmount(string first, string second, string reward)
+    {
+        var table = DesignTable.Read(TableText.Of("Main", "rewardRange_0,rewardRange_2,autoTime,isSpecial,reward_0", $"{first},{second},,true,Resources:Gold:1"));
+
+        var row = new CSVDataVideoRewardMain(table.Rows[0]);
+
+        Assert.Equal(reward, row.GetRandomResource(3, new Random(1)).ToKey());
+        Assert.Equal((true, 0, 1), (row.isSpecial, row.autoTime, row.items.Count));
+    }
+
     [Fact]
     public void InBattleVideoRatesBecomeCumulativeFractions()
     {

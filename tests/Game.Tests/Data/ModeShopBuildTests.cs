@@ -1,4 +1,6 @@
+using Game.App;
 using Game.Data;
+using Game.Save;
 using TestSupport;
 using Xunit;
 
@@ -50,6 +52,17 @@ public sealed class ModeShopBuildTests : IDisposable
         Assert.Empty(registry.listPackageData); // the legacy packages come with their own table
         Assert.Equal("24.2K VND", ObjectDataHelper.GetLocalPrice(0.99f, "VN"));
         Assert.Equal("0.99 USD", ObjectDataHelper.GetLocalPrice(0.99f, ""));
+    }
+
+    [Fact]
+    public void SurvivalRunsADayAreTheTablesPlusThePlayersExtraOnes()
+    {
+        using var shipped = new ShippedData();
+        var survival = shipped.Registry.QKSurvialData!;
+
+        Assert.Equal(5, survival.TotalTurnADay); // no profile loaded yet
+        GameManager.Instance!.dataPlayerCreated = new DataCreatePlayer { turnSurvival = 2 };
+        Assert.Equal(7, survival.TotalTurnADay);
     }
 
     [Fact]

@@ -148,6 +148,12 @@ public sealed class ShopTableTests
         Assert.Equal([(1, 3, TypeLimitedOffer.MultiPack), (2, 1, TypeLimitedOffer.SinglePack)],
             offers.listLimitedOfferData.Select(p => (p.id, p.listBundle.Count, p.type)));
         Assert.True(offers.listLimitedOfferData[0].ContainElement(2));
+        var again = Assert.Throws<DesignTableException>(() => new DataLimitedOffer().LoadDataLimitedOffer(TableText.Of("Limited",
+            "idPack,id,originalPrice,price,idStoreAndroid,idStoreIos,duration,timeRepeat,stageRequired,timeRequired,levelRequired,maxBuy,reward_0",
+            "1,0,4.99,1.99,o.1,c.o.1,86400,0,10108,0,5,1,Resources:Soul:250",
+            "2,1,9.99,4.99,o.2,c.o.2,86400,0,10108,0,5,1,Resources:Soul:600",
+            "1,2,19.99,9.99,o.3,c.o.3,86400,0,10108,0,5,1,Resources:Soul:1300")));
+        Assert.Equal((4, "idPack"), (again.Line, again.Column));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class DataLimitedOffer
     {
         listLimitedOfferData = [];
         var group = new List<DesignRow>();
-        string? tag = null;
+        int? tag = null;
         foreach (var row in DesignTable.Read(table).Rows)
         {
             var cell = row.Text("idPack").Trim();
@@ -24,13 +24,18 @@ public sealed class DataLimitedOffer
                 group.Add(row);
                 continue;
             }
-            row.Int("idPack");
-            if (cell != tag && group.Count > 0)
+            var pack = row.Int("idPack");
+            if (pack != tag && group.Count > 0)
             {
                 listLimitedOfferData.Add(new LimitedOfferPackData(group));
                 group = [];
+                // A pack found by its id must have that id alone.
+                if (listLimitedOfferData.Exists(p => p.id == pack))
+                {
+                    throw row.Fail("idPack", $"pack {pack} is already written above");
+                }
             }
-            tag = cell;
+            tag = pack;
             group.Add(row);
         }
         if (group.Count > 0)

@@ -23,6 +23,9 @@ public static class DataBuilder
         SkillPriceTables.Build(tables, assets);
         assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table("EquipmentLevels")));
         TrickModeTables.Build(tables, assets);
+        ModeTables.Build(tables, assets);
+        ShopTables.Build(tables, assets);
+        OfferTables.Build(tables, assets);
         LanguageTables.Build(contentRoot, assets);
         assets.Add(ResourcesFolderPath.FORDER_DATA, DesignAssetIndex.Name, Index(assets.Assets));
         return assets.Assets;

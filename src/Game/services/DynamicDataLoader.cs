@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Game.App;
+using Game.Data;
 
 namespace Game.Services;
 
@@ -14,6 +15,11 @@ public sealed class DynamicDataLoader
     public int LastStatus { get; private set; }
 
     public string? Data { get; private set; }
+
+    /// <summary>The limited-event rows of the downloaded data; nothing until they have arrived.</summary>
+    public static LimitedEventData? EventData => Instance.Events;
+
+    public LimitedEventData? Events { get; set; }
 
     public void LoadServerData() => ServerManager.Fetch(What, OnReply);
 

@@ -1,0 +1,35 @@
+using Game.Data;
+
+namespace DataBuild;
+
+/// <summary>The shop tabs, the accessory, ladder, rent and auto-play shops.</summary>
+public static class ShopTables
+{
+    public static void Build(TableSource tables, AssetSet assets)
+    {
+        ArgumentNullException.ThrowIfNull(tables);
+        ArgumentNullException.ThrowIfNull(assets);
+        const string data = ResourcesFolderPath.FORDER_DATA;
+
+        var shop = new DataShop();
+        shop.LoadItemValue(tables.Table("shop/ShopTabs"));
+        shop.LoadCreditOfferItem(tables.Table("shop/FlashCreditOffers"));
+        assets.Add(data, "ShopData", shop);
+
+        var accessories = new DataItemShopAccessories();
+        accessories.LoadItemShopAccessoriesData(tables.Table("shop/ItemShopAccessories"));
+        assets.Add(data, "ItemShopAccessories", accessories);
+
+        var ladder = new DataLadderShop();
+        ladder.LoadDataShopLadder(tables.Table("shop/LadderShop"));
+        assets.Add(data, "LadderShopData", ladder);
+
+        var rent = new DataRentShop();
+        rent.LoadDataRentShop(tables.Table("shop/RentShop"));
+        assets.Add(data, "RentShopData", rent);
+
+        var auto = new DataAutoSystemShop();
+        auto.LoadDataAutoSystemShop(tables.Table("shop/AutoSystemShop"));
+        assets.Add(data, "AutoSystemShopData", auto);
+    }
+}

@@ -1,0 +1,9 @@
+using Game.Foundation;
+
+namespace Game.Data;
+
+public struct DifficultSurvivalLevel
+{
+    public TypeLevelMap typeMap;
+    public int time;
+}

@@ -1,0 +1,119 @@
+using System.Globalization;
+using Game.App;
+using Game.Foundation;
+
+namespace Game.Data;
+
+// Dollar prices in the player's currency, by the exchange-rate table.
+public static partial class ObjectDataHelper
+{
+    /// <summary>The country whose currency prices are shown when a caller names none.</summary>
+    public const string DefaultCountry = "US";
+
+    /// <summary>The exchange-rate row last used; none until a look-up finds one.</summary>
+    public static ExchangeRate? cacheExchangeRate
+    {
+        get => GameManager.Current.Part<PriceState>().Cached;
+        set => GameManager.Current.Part<PriceState>().Cached = value;
+    }
+
+    /// <summary>The price in the country's currency, shortened, then a space and the currency code; "4.99$" when the country has no rate.</summary>
+    public static string GetLocalPrice(float priceUSD, string countryCode)
+    {
+        var row = FindRate(countryCode);
+        return row is null ? DollarText(priceUSD) : LocalText(priceUSD * row.exchangeRate, row.currency);
+    }
+
+    /// <summary>The country's currency code; "USD" for a country without a rate.</summary>
+    public static string GetCurrency(string countryCode)
+    {
+        if (string.IsNullOrEmpty(countryCode))
+        {
+            return "USD";
+        }
+        var row = FindInTable(countryCode);
+        if (row is null)
+        {
+            return "USD";
+        }
+        cacheExchangeRate = row;
+        return row.currency;
+    }
+
+    /// <summary>The price in the country's currency; the dollar price when the country has no rate.</summary>
+    public static float GetValuePriceLocal(float priceUSD, string countryCode) =>
+        FindRate(countryCode) is { } row ? row.exchangeRate * priceUSD : priceUSD;
+
+    // An empty code is the player's country; country codes match in any letter case.
+    private static ExchangeRate? FindRate(string countryCode)
+    {
+        var code = string.IsNullOrEmpty(countryCode) ? PlayerCountry : countryCode;
+        var state = GameManager.Current.Part<PriceState>();
+        if (state.Cached is { } cached && string.Equals(cached.countryCode, code, StringComparison.OrdinalIgnoreCase))
+        {
+            return cached;
+        }
+        var row = FindInTable(code);
+        if (row is not null)
+        {
+            state.Cached = row;
+        }
+        return row;
+    }
+
+    private static string PlayerCountry => string.IsNullOrEmpty(UtilityGame.country_code) ? DefaultCountry : UtilityGame.country_code;
+
+    private static ExchangeRate? FindInTable(string code)
+    {
+        foreach (var row in Registry?.exchangerateData?.listExchangeRate ?? [])
+        {
+            if (string.Equals(row.countryCode, code, StringComparison.OrdinalIgnoreCase))
+            {
+                return row;
+            }
+        }
+        return null;
+    }
+
+    private static string DollarText(float priceUSD) => priceUSD.ToString(CultureInfo.InvariantCulture) + "$";
+
+    // The shortened amount as the game writes amounts (K, M, B, T), a space and the currency, built in one string.
+    private static string LocalText(float amount, string currency)
+    {
+        Span<char> buffer = stackalloc char[64];
+        if (!TryFormatShort(amount, buffer, out var written) || written + 1 + currency.Length > buffer.Length)
+        {
+            return NumberFormats.ConvertKMT(amount) + " " + currency;
+        }
+        buffer[written++] = ' ';
+        currency.AsSpan().CopyTo(buffer[written..]);
+        return new string(buffer[..(written + currency.Length)]);
+    }
+
+    private static bool TryFormatShort(float amount, Span<char> into, out int written)
+    {
+        if (amount < 10_000f)
+        {
+            return amount.TryFormat(into, out written, default, CultureInfo.InvariantCulture);
+        }
+        var (step, divisor, suffix) = amount switch
+        {
+            < 1_000_000f => (100f, 1_000f, 'K'),
+            < 1_000_000_000f => (100_000f, 1_000_000f, 'M'),
+            < 1_000_000_000_000f => (100_000_000f, 1_000_000_000f, 'B'),
+            _ => (100_000_000_000f, 1_000_000_000_000f, 'T'),
+        };
+        var shortened = (long)(amount / step) * step / divisor;
+        if (!shortened.TryFormat(into, out written, "0.#", CultureInfo.InvariantCulture) || written >= into.Length)
+        {
+            return false;
+        }
+        into[written++] = suffix;
+        return true;
+    }
+
+    private sealed class PriceState
+    {
+        public ExchangeRate? Cached;
+    }
+}

@@ -1,0 +1,11 @@
+using Engine.Resources;
+
+namespace Game.Data;
+
+public sealed class DataAdvancePack
+{
+    public List<AdvancePackData> advancePackageData = [];
+
+    public void LoadAdvancePackageData(TextAsset table) =>
+        advancePackageData = DesignTable.Read(table).Rows.Select(static r => new AdvancePackData(r)).ToList();
+}

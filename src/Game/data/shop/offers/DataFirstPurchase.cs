@@ -1,0 +1,10 @@
+using Engine.Resources;
+
+namespace Game.Data;
+
+public sealed class DataFirstPurchase
+{
+    public FirstPurchaseData firstPurchaseData = new();
+
+    public void LoadFirstPurchaseData(TextAsset table) => firstPurchaseData = new FirstPurchaseData(DesignTable.Read(table).RequireRows()[0]);
+}

@@ -1,0 +1,11 @@
+using Engine.Resources;
+
+namespace Game.Data;
+
+public sealed class DataInvestment
+{
+    public List<InvestmentData> listInvestmentData = [];
+
+    public void LoadInvestmentData(TextAsset table) =>
+        listInvestmentData = DesignTable.Read(table).Rows.Select(static r => new InvestmentData(r)).ToList();
+}

@@ -1,0 +1,11 @@
+using Engine.Resources;
+
+namespace Game.Data;
+
+public sealed class DataOnlineGifts
+{
+    public List<DataOnlineGift> listDataOnlineGift = [];
+
+    public void LoadDataOnlinegift(TextAsset table) =>
+        listDataOnlineGift = DesignTable.Read(table).Rows.Select(static r => new DataOnlineGift(r)).ToList();
+}

@@ -1,0 +1,10 @@
+using Engine.Resources;
+
+namespace Game.Data;
+
+public sealed class DataStarterPackage
+{
+    public StarterPackageData starterPackageData = new();
+
+    public void LoadStarterPackage(TextAsset table) => starterPackageData = new StarterPackageData(DesignTable.Read(table).RequireRows()[0]);
+}

@@ -148,6 +148,17 @@ public sealed class GameManager : IFrameSystem
     /// <summary>The fight snapshot of the selected slot.</summary>
     public DataPlayerInGamePlay GetDataPlayerInGamePlay() => FightSnapshot.Of(this, selectedSlotIndex);
 
+    /// <summary>Headline stats and battle points of heroes and snapshots.</summary>
+    public HeroStatSummary Stats { get; } = new(new DesignHeroStats());
+
+    /// <summary>Attack, defence and health of a fight snapshot, keyed by stat kind.</summary>
+    public Dictionary<int, int> GetStatsByDataPlayerInGame(DataPlayerInGamePlay data) => Stats.GetStatsByDataPlayerInGame(data);
+
+    public int GetBattlePoint(DataPlayerInGamePlay data) => Stats.GetBattlePoint(data);
+
+    /// <summary>The battle point of the selected slot's snapshot.</summary>
+    public int GetBattlePoint() => Stats.GetBattlePoint(GetDataPlayerInGamePlay());
+
     /// <summary>The player's switches in the preference store.</summary>
     public ManagerSettings Settings { get; }
 

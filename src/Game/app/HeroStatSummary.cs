@@ -6,9 +6,10 @@ namespace Game.App;
 /// <summary>
 /// A hero's three headline stats (attack, defence, health) and battle point, worked out from its records
 /// and the design rows without building a combatant. Menus ask for a hero record; fights and the PvP
-/// screens ask for a fight snapshot. Results are keyed by the stat kinds' numbers.
+/// screens ask for a fight snapshot. Results are keyed by the stat kinds' numbers. A menu summary is
+/// reported to <paramref name="report"/>.
 /// </summary>
-public sealed class HeroStatSummary(IHeroStatDesign design)
+public sealed class HeroStatSummary(IHeroStatDesign design, Action<CharacterStatLine>? report = null)
 {
     public const int Health = 1;
     public const int PhysicalDamage = 2;
@@ -32,7 +33,7 @@ public sealed class HeroStatSummary(IHeroStatDesign design)
             AddPassive(ref sums, data.h, data.sl[i] / 100, data.sl[i + 1]);
         }
         AddItems(ref sums, data.ps, data.al);
-        return Finish(ref sums, data.h, data.l, data.w, data.a, data.r, data.lr);
+        return Finish(ref sums, data.h, data.l, data.w, data.a, data.r, data.lr, out _);
     }
 
     /// <summary>The stats of a hero record with the given accessory id, level pairs; null without a record.</summary>
@@ -52,8 +53,11 @@ public sealed class HeroStatSummary(IHeroStatDesign design)
             }
         }
         AddItems(ref sums, dataPlayer.activePetSupportId, listAccessories);
-        return Finish(ref sums, heroId, dataPlayer._lvPlayer, dataPlayer.itemWeapon.level, dataPlayer.itemArmor.level,
-            dataPlayer.itemRing.level, dataPlayer.rebirthLevel);
+        var stats = Finish(ref sums, heroId, dataPlayer._lvPlayer, dataPlayer.itemWeapon.level, dataPlayer.itemArmor.level,
+            dataPlayer.itemRing.level, dataPlayer.rebirthLevel, out var parts);
+        report?.Invoke(new CharacterStatLine(heroId, dataPlayer._lvPlayer, stats[PhysicalDamage], parts.BaseAttack, stats[PhysicalDefense],
+            stats[Health], parts.AttackMultiplier, parts.DefenseMultiplier, dataPlayer.weaponId, dataPlayer.armorId));
+        return stats;
     }
 
     /// <summary>The weighted headline stats plus each equipped accessory's own points; the same for the same snapshot.</summary>
@@ -142,12 +146,14 @@ public sealed class HeroStatSummary(IHeroStatDesign design)
         }
     }
 
-    private Dictionary<int, int> Finish(ref StatSums sums, int heroId, int level, int weapon, int armor, int ring, int rebirthLevel)
+    private Dictionary<int, int> Finish(ref StatSums sums, int heroId, int level, int weapon, int armor, int ring, int rebirthLevel,
+        out (float BaseAttack, float AttackMultiplier, float DefenseMultiplier) parts)
     {
         var hero = design.GetHeroDataLevel(heroId, level);
         var god = GodFactor(rebirthLevel);
-        var attack = sums.FlatAtk + sums.SkillAtk * god * sums.ItemAtk * (hero.Attack + (design.GetEquipmentDataLevel(weapon)?.attack ?? 0f));
-        var defense = sums.FlatDef + sums.SkillDef * god * sums.ItemDef * (hero.Def + (design.GetEquipmentDataLevel(armor)?.defend ?? 0f));
+        parts = (hero.Attack + (design.GetEquipmentDataLevel(weapon)?.attack ?? 0f), sums.SkillAtk * god * sums.ItemAtk, sums.SkillDef * god * sums.ItemDef);
+        var attack = sums.FlatAtk + parts.AttackMultiplier * parts.BaseAttack;
+        var defense = sums.FlatDef + parts.DefenseMultiplier * (hero.Def + (design.GetEquipmentDataLevel(armor)?.defend ?? 0f));
         var health = sums.FlatHp + sums.SkillHp * god * sums.ItemHp * (hero.HpMax + (design.GetEquipmentDataLevel(ring)?.hp ?? 0f));
         return new Dictionary<int, int>(3)
         {

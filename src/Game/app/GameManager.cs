@@ -40,6 +40,7 @@ public sealed class GameManager : IFrameSystem
         Wallet = new ResourcesUtil(post, _saver, UnheardProgress.Instance);
         Counter = new GameCounter(prefs, post, _saver, UnheardProgress.Instance);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
+        Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -169,6 +170,21 @@ public sealed class GameManager : IFrameSystem
 
     /// <summary>The selected slot's equipped accessories as design id, level pairs.</summary>
     public List<int> GetCurrentAccessoryIdAndLevelEquipped() => Ownership.GetAccessoryIdAndLevelEquipped(selectedSlotIndex);
+
+    /// <summary>The selected hero's level holder, outside level changes and rebirth.</summary>
+    public HeroProgress Progress { get; }
+
+    /// <summary>The selected hero's level; null while no hero record is selected.</summary>
+    public IHeroLevel? HeroLv => Progress.HeroLv;
+
+    public void UpdateLevelPlayer(int level, float exp, int heroId) => Progress.UpdateLevelPlayer(level, exp, heroId);
+
+    public bool CanRebirth => Progress.CanRebirth();
+
+    public bool Rebirth() => Progress.Rebirth();
+
+    /// <summary>Forgets the selected hero's level holder after a change of hero.</summary>
+    public void ChangeCharacter() => Progress.ChangeCharacter();
 
     /// <summary>The player's switches in the preference store.</summary>
     public ManagerSettings Settings { get; }

@@ -28,6 +28,7 @@ public sealed class GameManager : IFrameSystem
     private GameManager(GameHost host, IPreferenceStore prefs)
     {
         _host = host;
+        Prefs = prefs;
         Random = new System.Random(host.Seed);
         Records = new PlayerRecordStorage(prefs);
         _saver = new RecordSaver(Records, this, host);
@@ -41,6 +42,8 @@ public sealed class GameManager : IFrameSystem
         Counter = new GameCounter(prefs, post, _saver, UnheardProgress.Instance);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
+        AutoTime = new AutoPlayTime(this);
+        Premium = new PremiumLevels(Wallet);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -58,6 +61,9 @@ public sealed class GameManager : IFrameSystem
     }
 
     public PlayerRecordStorage Records { get; }
+
+    /// <summary>The preference store this game reads its switches and markers from.</summary>
+    internal IPreferenceStore Prefs { get; }
 
     /// <summary>
     /// Starts the host's game over <paramref name="prefs"/> instead of the host's preference file; only before
@@ -123,8 +129,14 @@ public sealed class GameManager : IFrameSystem
 
     public void SetDataStartGame() => StartRecords.SetDataStartGame(this);
 
+    /// <summary>
+    /// The ids of the spend ladder's steps, in table order, that the start carries into the profile; the
+    /// offer tables put theirs here. Until then there are no steps.
+    /// </summary>
+    public Func<IEnumerable<int>> AccumulateSpendStepIds { get; set; } = static () => [];
+
     /// <summary>Works out the premium level again; with no premium table the player has none.</summary>
-    public void TrySetPremiumUser() => maxLevelPremiumUser = -1;
+    public void TrySetPremiumUser() => maxLevelPremiumUser = GetVipLevelUser();
 
     /// <summary>Starts the random numbers again from the run's seed.</summary>
     public System.Random ResetRandom() => Random = new System.Random(_host.Seed);
@@ -191,6 +203,19 @@ public sealed class GameManager : IFrameSystem
 
     public AutoPlaySwitches AutoPlay { get; }
 
+    /// <summary>Whether auto-play may be used, and the poll of bought auto time.</summary>
+    public AutoPlayTime AutoTime { get; }
+
+    public void CheckAutoSystem() => AutoTime.CheckAutoSystem();
+
+    public bool IsVipFreeAutoSystem() => AutoTime.IsVipFreeAutoSystem();
+
+    public PremiumLevels Premium { get; }
+
+    public int GetVipLevelUser() => Premium.GetVipLevelUser();
+
+    public int GetAutoSystemFreeVipRequire() => Premium.GetAutoSystemFreeVipRequire();
+
     /// <summary>PvP calls go to the test server; only ever in a test build.</summary>
     public bool UsePvpTestServer { get; private set; }
 
@@ -223,6 +248,7 @@ public sealed class GameManager : IFrameSystem
     // here, and a debounced write still waiting is written rather than lost.
     public void Shutdown()
     {
+        AutoTime.Dispose();
         _saver.Hurry();
         _saver.Flush();
     }

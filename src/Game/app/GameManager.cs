@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
+using Game.Services;
 
 namespace Game.App;
 
@@ -44,6 +45,7 @@ public sealed class GameManager : IFrameSystem
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
         AutoTime = new AutoPlayTime(this);
         Premium = new PremiumLevels(Wallet);
+        Lifecycle = new ManagerLifecycle(this, prefs);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -201,6 +203,9 @@ public sealed class GameManager : IFrameSystem
     /// <summary>The player's switches in the preference store.</summary>
     public ManagerSettings Settings { get; }
 
+    /// <summary>The start's steps, the ad switches and the day roll-over hook.</summary>
+    public ManagerLifecycle Lifecycle { get; }
+
     public AutoPlaySwitches AutoPlay { get; }
 
     /// <summary>Whether auto-play may be used, and the poll of bought auto time.</summary>
@@ -248,6 +253,7 @@ public sealed class GameManager : IFrameSystem
     // here, and a debounced write still waiting is written rather than lost.
     public void Shutdown()
     {
+        Lifecycle.Dispose();
         AutoTime.Dispose();
         _saver.Hurry();
         _saver.Flush();
@@ -255,9 +261,10 @@ public sealed class GameManager : IFrameSystem
 
     private void Created(IPreferenceStore prefs)
     {
+        Lifecycle.Created(BuildSettings.IsTestBuild(_host.Resources));
         UsePvpTestServer = RunFlags.IS_TEST && prefs.GetInt(UsePvpTestServerKey, UtilityGame.FALSE) == UtilityGame.TRUE;
-        UtilityGame.InitCheatTime();
         AutoPlay.LoadAutoSystem();
+        Lifecycle.Started(UtilityGame.CurrentTimeServerNowTimeZoneZero);
     }
 
     private T MakePart<T>() where T : class, new()

@@ -118,6 +118,18 @@ public sealed class HeroOwnership(GameManager manager, Action<int, Save.DataPlay
     public List<int> GetAccessoryIdAndLevelEquipped(int slotIndex) =>
         manager.Slots.GetDataCreatePlayerInfoPlayer(slotIndex) is { } slot ? GetAccessoryIdAndLevelEquipped(slot) : [];
 
+    /// <summary>The selected hero goes back to its plain weapon and armor looks; the profile and the hero are saved.</summary>
+    public void ResetMixWeapon()
+    {
+        if (manager.currentDataPlayer is not { } hero || manager.Slots.GetCurrDataPlayerCreated() is not { } slot)
+        {
+            return;
+        }
+        hero.ResetMixWeapon(slot);
+        manager.SaveDataPlayerCreated();
+        manager.SaveDataPlayer();
+    }
+
     /// <summary>Saves the profile, then every slot's hero record.</summary>
     public void SaveDataToLocalAllSlot()
     {

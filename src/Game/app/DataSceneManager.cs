@@ -16,6 +16,11 @@ public sealed class DataSceneManager
 
     public static DataSceneManager Instance => GameManager.Current.Part<DataSceneManager>();
 
+    private EventCoinMapData? _eventCoinMapData;
+
+    /// <summary>The event-coin drop rates the map manager passes in with a stage; read once.</summary>
+    public EventCoinMapData eventCoinMapData => _eventCoinMapData ??= EventCoinMapData.Load(Engine.Hosting.GameHost.Require().Resources);
+
     public int currentMapId { get; private set; } = -1;
     /// <summary>The campaign map's template for the battle; none while the maps are laid out by their scenes.</summary>
     public Prefab? map { get; private set; }

@@ -19,8 +19,15 @@ internal sealed class DebouncedWrite
     /// <summary>A write is waiting, at once or delayed.</summary>
     public bool IsPending => _now || _dueFrame >= 0;
 
+    /// <summary>The write is wanted in this frame, not after the delay.</summary>
+    public bool IsImmediate => _now;
+
+    /// <summary>Counts the requests, so a write of a text taken earlier clears only what it covers.</summary>
+    public int Version { get; private set; }
+
     public void Request(bool aSync, float realtime, int frame)
     {
+        Version++;
         // The delayed writer, once started, keeps counting: pending or done, the gap since the last request adds up.
         if (_hasDelayed)
         {
@@ -57,9 +64,13 @@ internal sealed class DebouncedWrite
         }
     }
 
-    public void Written()
+    /// <summary>A text taken at <paramref name="version"/> is written; a request since then still waits.</summary>
+    public void Written(int version)
     {
-        _now = false;
-        _dueFrame = -1;
+        if (version == Version)
+        {
+            _now = false;
+            _dueFrame = -1;
+        }
     }
 }

@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
+using Game.Services;
 
 namespace Game.App;
 
@@ -28,6 +29,7 @@ public sealed class GameManager : IFrameSystem
     private GameManager(GameHost host, IPreferenceStore prefs)
     {
         _host = host;
+        Prefs = prefs;
         Random = new System.Random(host.Seed);
         Records = new PlayerRecordStorage(prefs);
         _saver = new RecordSaver(Records, this, host);
@@ -39,6 +41,11 @@ public sealed class GameManager : IFrameSystem
         Action<EventID, object?> post = static (id, payload) => EventDispatcher.Instance.PostEvent(id, null, payload);
         Wallet = new ResourcesUtil(post, _saver, UnheardProgress.Instance);
         Counter = new GameCounter(prefs, post, _saver, UnheardProgress.Instance);
+        Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
+        Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
+        AutoTime = new AutoPlayTime(this);
+        Premium = new PremiumLevels(Wallet);
+        Lifecycle = new ManagerLifecycle(this, prefs);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -56,6 +63,9 @@ public sealed class GameManager : IFrameSystem
     }
 
     public PlayerRecordStorage Records { get; }
+
+    /// <summary>The preference store this game reads its switches and markers from.</summary>
+    internal IPreferenceStore Prefs { get; }
 
     /// <summary>
     /// Starts the host's game over <paramref name="prefs"/> instead of the host's preference file; only before
@@ -121,8 +131,14 @@ public sealed class GameManager : IFrameSystem
 
     public void SetDataStartGame() => StartRecords.SetDataStartGame(this);
 
+    /// <summary>
+    /// The ids of the spend ladder's steps, in table order, that the start carries into the profile; the
+    /// offer tables put theirs here. Until then there are no steps.
+    /// </summary>
+    public Func<IEnumerable<int>> AccumulateSpendStepIds { get; set; } = static () => [];
+
     /// <summary>Works out the premium level again; with no premium table the player has none.</summary>
-    public void TrySetPremiumUser() => maxLevelPremiumUser = -1;
+    public void TrySetPremiumUser() => maxLevelPremiumUser = GetVipLevelUser();
 
     /// <summary>Starts the random numbers again from the run's seed.</summary>
     public System.Random ResetRandom() => Random = new System.Random(_host.Seed);
@@ -148,10 +164,62 @@ public sealed class GameManager : IFrameSystem
     /// <summary>The fight snapshot of the selected slot.</summary>
     public DataPlayerInGamePlay GetDataPlayerInGamePlay() => FightSnapshot.Of(this, selectedSlotIndex);
 
+    /// <summary>Headline stats and battle points of heroes and snapshots.</summary>
+    public HeroStatSummary Stats { get; }
+
+    /// <summary>Attack, defence and health of a fight snapshot, keyed by stat kind.</summary>
+    public Dictionary<int, int> GetStatsByDataPlayerInGame(DataPlayerInGamePlay data) => Stats.GetStatsByDataPlayerInGame(data);
+
+    public int GetBattlePoint(DataPlayerInGamePlay data) => Stats.GetBattlePoint(data);
+
+    /// <summary>The battle point of the selected slot's snapshot.</summary>
+    public int GetBattlePoint() => Stats.GetBattlePoint(GetDataPlayerInGamePlay());
+
+    /// <summary>The selected hero's attack, defence and health with the selected slot's accessories; null without a hero record.</summary>
+    public Dictionary<int, int>? GetHeroStat() => Stats.GetHeroStat(selectedHeroId, currentDataPlayer, GetCurrentAccessoryIdAndLevelEquipped());
+
+    /// <summary>Any hero's attack, defence and health, with its own pet and the given accessory id, level pairs.</summary>
+    public Dictionary<int, int>? GetHeroStat(int heroId, DataPlayer? dataPlayer, IReadOnlyList<int> listAccessories) =>
+        Stats.GetHeroStat(heroId, dataPlayer, listAccessories);
+
+    /// <summary>The selected slot's equipped accessories as design id, level pairs.</summary>
+    public List<int> GetCurrentAccessoryIdAndLevelEquipped() => Ownership.GetAccessoryIdAndLevelEquipped(selectedSlotIndex);
+
+    /// <summary>The selected hero's level holder, outside level changes and rebirth.</summary>
+    public HeroProgress Progress { get; }
+
+    /// <summary>The selected hero's level; null while no hero record is selected.</summary>
+    public IHeroLevel? HeroLv => Progress.HeroLv;
+
+    public void UpdateLevelPlayer(int level, float exp, int heroId) => Progress.UpdateLevelPlayer(level, exp, heroId);
+
+    public bool CanRebirth => Progress.CanRebirth();
+
+    public bool Rebirth() => Progress.Rebirth();
+
+    /// <summary>Forgets the selected hero's level holder after a change of hero.</summary>
+    public void ChangeCharacter() => Progress.ChangeCharacter();
+
     /// <summary>The player's switches in the preference store.</summary>
     public ManagerSettings Settings { get; }
 
+    /// <summary>The start's steps, the ad switches and the day roll-over hook.</summary>
+    public ManagerLifecycle Lifecycle { get; }
+
     public AutoPlaySwitches AutoPlay { get; }
+
+    /// <summary>Whether auto-play may be used, and the poll of bought auto time.</summary>
+    public AutoPlayTime AutoTime { get; }
+
+    public void CheckAutoSystem() => AutoTime.CheckAutoSystem();
+
+    public bool IsVipFreeAutoSystem() => AutoTime.IsVipFreeAutoSystem();
+
+    public PremiumLevels Premium { get; }
+
+    public int GetVipLevelUser() => Premium.GetVipLevelUser();
+
+    public int GetAutoSystemFreeVipRequire() => Premium.GetAutoSystemFreeVipRequire();
 
     /// <summary>PvP calls go to the test server; only ever in a test build.</summary>
     public bool UsePvpTestServer { get; private set; }
@@ -185,15 +253,18 @@ public sealed class GameManager : IFrameSystem
     // here, and a debounced write still waiting is written rather than lost.
     public void Shutdown()
     {
+        Lifecycle.Dispose();
+        AutoTime.Dispose();
         _saver.Hurry();
         _saver.Flush();
     }
 
     private void Created(IPreferenceStore prefs)
     {
+        Lifecycle.Created(BuildSettings.IsTestBuild(_host.Resources));
         UsePvpTestServer = RunFlags.IS_TEST && prefs.GetInt(UsePvpTestServerKey, UtilityGame.FALSE) == UtilityGame.TRUE;
-        UtilityGame.InitCheatTime();
         AutoPlay.LoadAutoSystem();
+        Lifecycle.Started(UtilityGame.CurrentTimeServerNowTimeZoneZero);
     }
 
     private T MakePart<T>() where T : class, new()

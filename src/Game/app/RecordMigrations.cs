@@ -1,3 +1,5 @@
+using System.Globalization;
+using Game.Foundation;
 using Game.Save;
 
 namespace Game.App;
@@ -10,6 +12,28 @@ namespace Game.App;
 /// </summary>
 public static class RecordMigrations
 {
+    /// <summary>
+    /// Carries the spend ladder's claimed steps from the preference store into the profile, once: a profile
+    /// that already lists one keeps its list. The preferences stay.
+    /// </summary>
+    public static void CheckAccumulateSpend(DataCreatePlayer profile, IPreferenceStore prefs, IEnumerable<int> stepIds)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
+        ArgumentNullException.ThrowIfNull(prefs);
+        ArgumentNullException.ThrowIfNull(stepIds);
+        if (profile.rewardedListSpend.Count > 0)
+        {
+            return;
+        }
+        foreach (var id in stepIds)
+        {
+            if (prefs.GetInt(RecordKeys.AccumulateSpendRewarded + id.ToString(CultureInfo.InvariantCulture), UtilityGame.FALSE) == UtilityGame.TRUE)
+            {
+                profile.rewardedListSpend.Add(id);
+            }
+        }
+    }
+
     /// <summary>Each slot's equipped places: negatives, repeats and ids no accessory in the inventory has become empty (-1).</summary>
     public static void CheckWearInventory(DataCreatePlayer profile)
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Game.Save;
@@ -7,8 +6,8 @@ namespace Game.App;
 
 /// <summary>
 /// Writes the player's records. The selected hero's record is written in the frame it was asked for; the
-/// profile and the account are debounced (<see cref="DebouncedWrite"/>). Whatever is due in a frame is
-/// written together when the game manager flushes, with one write of the preference file.
+/// profile and the account are debounced (<see cref="DebouncedWrite"/>). Whatever is due is written
+/// together when the game manager flushes, with one write of the preference file.
 /// </summary>
 internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager records, GameHost host) : IRecordSaver
 {
@@ -16,7 +15,9 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     private readonly List<(int SlotId, DataPlayer Hero)> _heroes = [];
     private readonly DebouncedWrite _profile = new();
     private readonly DebouncedWrite _account = new();
+    private readonly List<Staged> _staged = [];
     private bool _failing;
+    private bool _hurried;
 
     public bool IsPending => _heroes.Count > 0 || _profile.IsPending || _account.IsPending;
 
@@ -71,18 +72,70 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     {
         _profile.Hurry();
         _account.Hurry();
+        _hurried = true;
     }
 
     /// <summary>
-    /// Writes what is due. A write that fails is logged and stays due, so the next frame tries again and
-    /// nothing is taken as saved that was not.
+    /// Writes what is due. A delayed write is spread over two frames so neither runs long: the records
+    /// are turned into text in the frame before they fall due, and the file is written when they do. An
+    /// immediate write, a frame that writes a hero anyway and a hurried one write everything due at once.
+    /// A write that fails is logged and stays due, so the next frame tries again and nothing is taken as
+    /// saved that was not.
     /// </summary>
     public void Flush()
     {
         var frame = host.Time.FrameCount;
+        var hurried = _hurried;
+        _hurried = false;
         var profile = _profile.IsDue(frame) ? records.dataPlayerCreated : null;
         var account = _account.IsDue(frame) ? records.dataAccount : null;
-        if (profile is null && account is null && _heroes.Count == 0)
+        if (_heroes.Count > 0 || hurried || _profile.IsImmediate || _account.IsImmediate)
+        {
+            Write(Texts(profile, account));
+            return;
+        }
+        if (profile is not null || account is not null)
+        {
+            // The texts taken a frame ago, unless a request came in since.
+            Write(StagedCovers(profile, account) ? _staged : Texts(profile, account));
+            return;
+        }
+        _staged.Clear();
+        var nextProfile = _profile.IsDue(frame + 1) ? records.dataPlayerCreated : null;
+        var nextAccount = _account.IsDue(frame + 1) ? records.dataAccount : null;
+        if (nextProfile is not null || nextAccount is not null)
+        {
+            _staged.AddRange(Texts(nextProfile, nextAccount));
+        }
+    }
+
+    private bool StagedCovers(DataCreatePlayer? profile, DataAccount? account) =>
+        _staged.Count == (profile is null ? 0 : 1) + (account is null ? 0 : 1)
+        && _staged.TrueForAll(t => t.Write is { } write && t.Version == write.Version
+            && (ReferenceEquals(write, _profile) ? profile is not null : account is not null));
+
+    // The due records as texts, each with the request it answers; heroes after them.
+    private List<Staged> Texts(DataCreatePlayer? profile, DataAccount? account)
+    {
+        var texts = new List<Staged>(2 + _heroes.Count);
+        if (profile is not null)
+        {
+            texts.Add(new(PlayerRecordStorage.ProfileKey, RecordJson.Serialize(profile), _profile, _profile.Version));
+        }
+        if (account is not null)
+        {
+            texts.Add(new(PlayerRecordStorage.AccountKey, RecordJson.Serialize(account), _account, _account.Version));
+        }
+        foreach (var (slotId, hero) in _heroes)
+        {
+            texts.Add(new(PlayerRecordStorage.PlayerKey(slotId), RecordJson.Serialize(hero), null, 0));
+        }
+        return texts;
+    }
+
+    private void Write(List<Staged> texts)
+    {
+        if (texts.Count == 0)
         {
             return;
         }
@@ -90,7 +143,12 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
         string? problem;
         try
         {
-            written = storage.SaveAll(profile, account, CollectionsMarshal.AsSpan(_heroes));
+            var entries = new (string Key, string Text)[texts.Count];
+            for (var i = 0; i < texts.Count; i++)
+            {
+                entries[i] = (texts[i].Key, texts[i].Text);
+            }
+            written = storage.Store.SaveTexts(entries);
             problem = storage.Store.SaveProblem;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -100,12 +158,14 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
         }
         if (!written)
         {
-            // Said once per failing spell, not every frame the retry fails again.
+            // Said once per failing spell, not every frame the retry fails again. What was staged is
+            // dropped: the records stay due and are turned into text again, as they are then.
             if (!_failing)
             {
                 Log.Error("save", $"The player's records could not be written; they stay waiting: {problem ?? "the store refused the write"}");
                 _failing = true;
             }
+            _staged.Clear();
             return;
         }
         if (_failing)
@@ -113,16 +173,15 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
             Log.Info("save", "The player's records are written again.");
             _failing = false;
         }
-        if (profile is not null)
+        foreach (var text in texts)
         {
-            _profile.Written();
-        }
-        if (account is not null)
-        {
-            _account.Written();
+            text.Write?.Written(text.Version);
         }
         _heroes.Clear();
+        _staged.Clear();
     }
+
+    private readonly record struct Staged(string Key, string Text, DebouncedWrite? Write, int Version);
 
     private float Realtime => (float)host.Time.Realtime;
 }

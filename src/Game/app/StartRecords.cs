@@ -19,6 +19,7 @@ internal static class StartRecords
         var profile = storage.ProfileOrNew();
         manager.dataAccount = account;
         manager.dataPlayerCreated = profile;
+        RecordMigrations.CheckAccumulateSpend(profile, manager.Prefs, manager.AccumulateSpendStepIds());
         manager.Wallet.InitPlayer(profile, account, StartValues());
         foreach (var slot in profile.listPlayerCreated)
         {
@@ -30,6 +31,7 @@ internal static class StartRecords
         RaiseFreeInventorySlots(profile);
         manager.SaveDataPlayerCreated();
         manager.listLockHero = LockedHeroes(profile);
+        manager.CheckAutoSystem();
     }
 
     // The free slots follow the highest level any hero reached; they never fall.

@@ -38,6 +38,7 @@ public static class DesignJson
     IncludeFields = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
+[JsonSerializable(typeof(Game.App.EventCoinMapData))]
 [JsonSerializable(typeof(Game.Battle.Heroes.SkillCollection))]
 [JsonSerializable(typeof(Game.Data.AccessoriesData))]
 [JsonSerializable(typeof(Game.Data.BonusLevelUp))]

@@ -9,4 +9,11 @@ public static class AttributionClient
 
     public static void StartSession(int sessionCount) =>
         BaseTracking.Instance.LogEvent("session_start", "count=" + sessionCount.ToString(CultureInfo.InvariantCulture));
+
+    public static void LevelUp(int level) =>
+        BaseTracking.Instance.LogEvent("attribution_level", "level=" + level.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The social network's level-achieved app event.</summary>
+    public static void LevelAchieved(int level) =>
+        BaseTracking.Instance.LogEvent("social_level_achieved", "level=" + level.ToString(CultureInfo.InvariantCulture));
 }

@@ -17,6 +17,9 @@ public sealed class BuildSettings
     public string traceCode = "";
     public string bundleAddress = "";
 
+    /// <summary>A test build: developer tools, the clock shift and the PvP test server may be used.</summary>
+    public bool isTest;
+
     /// <summary>The settings shipped in content; empty ones (logged) when the file is missing or unreadable.</summary>
     public static BuildSettings Load(ResourceRegistry registry)
     {
@@ -36,6 +39,15 @@ public sealed class BuildSettings
         Mask(settings.passwordCrypt);
         Mask(settings.traceCode);
         return settings;
+    }
+
+    /// <summary>The test flag alone, read before anything else starts; missing or unreadable settings make no test build.</summary>
+    public static bool IsTestBuild(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        return registry.Load<TextAsset>(Path) is { } text
+            && Json.TryDeserialize<BuildSettings>(text.Text, out var settings, out _)
+            && settings is { isTest: true };
     }
 
     private static void Mask(string secret)

@@ -61,6 +61,32 @@ public sealed class DebouncedSaveTests
     }
 
     [Fact]
+    public void AChangeAskedForAfterTheWriteWasPreparedIsTheOneWritten()
+    {
+        // A hundredth of a second per frame: the two requests are too close together to be written at once.
+        var game = HeadlessGame.Start(frameDelta: 0.01f);
+        using (game)
+        {
+            var records = new PlayerRecordsFixture(game.Host, new DataCreatePlayer(), new DataAccount(), new DataPlayer());
+            EngineScenes.Register("Play", _ => { });
+            EngineScenes.LoadScene("Play");
+            game.RunFrames(1);
+            var manager = records.Manager;
+            manager.SaveDataPlayerCreated();
+            // Twelve frames on, the write is prepared; the next would write it. A request then puts the
+            // write off, and the text written later holds the change.
+            game.RunFrames(12);
+            manager.dataPlayerCreated!.turnSurvival = 42;
+            manager.SaveDataPlayerCreated();
+
+            game.RunFrames(30);
+
+            Assert.Equal(1, records.Writes);
+            Assert.Equal(42, manager.Records.LoadProfile().Record!.turnSurvival);
+        }
+    }
+
+    [Fact]
     public void TheSelectedHeroIsWrittenInTheFrameItWasAskedFor()
     {
         var (game, records) = Start();

@@ -65,4 +65,23 @@ public sealed class HeroOwnershipTests
         profile.inventoryNew.accessories.Clear();
         Assert.False(manager.Ownership.CheckEquippedAccessory(12));
     }
+
+    [Fact]
+    public void ResettingTheMixedLooksIsKeptAfterARestart()
+    {
+        using var folder = TempFolder.Create();
+        using (var game = HeadlessGame.StartScene("Play", _ => { }, userData: folder))
+        {
+            var manager = new PlayerRecordsFixture(game.Host, new DataCreatePlayer(), new DataAccount(), new DataPlayer { weaponId = 3, armorId = 4 }).Manager;
+            var slot = manager.Slots.GetCurrDataPlayerCreated()!;
+            (slot._lvWeaponMix, slot._lvArmorMix) = (3, 4);
+
+            manager.Ownership.ResetMixWeapon();
+            game.RunFrames(1);
+        }
+        using var again = HeadlessGame.Start(userData: folder);
+        var hero = UtilityGame.LoadDataPlayer(PlayerRecordsFixture.SlotId);
+        var saved = UtilityGame.LoadDataCreatePlayer().listPlayerCreated.Single(s => s.indexCreate == PlayerRecordsFixture.SlotId);
+        Assert.Equal((-1, -1, -1, -1), (hero.weaponId, hero.armorId, saved._lvWeaponMix, saved._lvArmorMix));
+    }
 }

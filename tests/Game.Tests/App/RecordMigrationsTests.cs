@@ -73,4 +73,22 @@ public sealed class RecordMigrationsTests
 
         Assert.Equal([4, 5, 6], profile.dataSkinHeroes.GetDataSkinHero(2).ownedSkinsId);
     }
+
+    [Theory]
+    [InlineData(new int[0], new[] { 2, 5 })]
+    [InlineData(new[] { 9 }, new[] { 9 })]
+    public void ClaimedSpendStepsMoveFromThePreferencesIntoAProfileThatListsNone(int[] listed, int[] after)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("AccumulateSpendRewarded2", 1);
+        prefs.SetInt("AccumulateSpendRewarded3", 0);
+        prefs.SetInt("AccumulateSpendRewarded5", 1);
+        prefs.SetInt("AccumulateSpendRewarded7", 1);
+        var profile = new DataCreatePlayer { rewardedListSpend = [.. listed] };
+
+        RecordMigrations.CheckAccumulateSpend(profile, prefs, [1, 2, 3, 5]);
+
+        Assert.Equal(after, profile.rewardedListSpend);
+        Assert.Equal(1, prefs.GetInt("AccumulateSpendRewarded5"));
+    }
 }

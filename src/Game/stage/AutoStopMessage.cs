@@ -23,11 +23,14 @@ public static class AutoStopMessage
         _ => "",
     };
 
+    // Red as our markup writes it: the text engine reads hex colours only.
+    public const string RedTag = "<color=#ff0000>";
+
     public static string Message(AutoStopError errorCode)
     {
         var key = ReasonKey(errorCode);
         var reason = key.Length == 0 ? "" : Localize.GetLocalizedString(key);
-        return UtilityGame.Format(Localize.GetLocalizedString(TemplateKey), "<color=red>" + reason + "</color>");
+        return UtilityGame.Format(Localize.GetLocalizedString(TemplateKey), RedTag + reason + "</color>");
     }
 
     /// <summary>The buttons for the code; an action of null only closes the popup (every click closes it first).</summary>
@@ -51,8 +54,12 @@ public static class AutoStopMessage
         };
     }
 
-    public static void Show(AutoStopError errorCode, bool showResult) =>
-        QKPanel.Get<QKPPopup>().InitAndOpen("", Message(errorCode), Buttons(errorCode, showResult));
+    public static void Show(AutoStopError errorCode, bool showResult)
+    {
+        var popup = QKPanel.Get<QKPPopup>();
+        popup.txtMessage.RichText = true; // the reason is marked up in red
+        popup.InitAndOpen("", Message(errorCode), Buttons(errorCode, showResult));
+    }
 
     private static ButtonData Button(string key, Action? action) => new(Localize.GetLocalizedString(key), ButtonColor, action);
 }

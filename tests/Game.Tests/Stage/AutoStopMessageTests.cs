@@ -76,7 +76,8 @@ public sealed class AutoStopMessageTests : IDisposable
         UtilityGame.ShowAutoStopError(code, showResult: false);
         game.Stack.Settle();
 
-        Assert.Equal($"Auto play stopped: <color=red>{reason}</color>", AutoStopPanelsFixture.Popup.txtMessage.Text);
+        Assert.Equal($"Auto play stopped: <color=#ff0000>{reason}</color>", AutoStopPanelsFixture.Popup.txtMessage.Text);
+        Assert.True(AutoStopPanelsFixture.Popup.txtMessage.RichText);
         Assert.Equal(Localize.GetLocalizedString(QKPPopup.HeaderKey), AutoStopPanelsFixture.Popup.txtHeader.Text);
         var shown = AutoStopPanelsFixture.Popup.buttons.Where(b => b.button.Visible).ToList();
         Assert.Equal(buttons, string.Join("|", shown.Select(b => b.button.Label!.Text)));

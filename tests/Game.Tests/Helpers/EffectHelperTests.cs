@@ -172,4 +172,28 @@ public sealed class EffectHelperTests
             : smoke.GetComponent<PoolIdentify>()!.InPool ? "pooled" : "hidden";
         Assert.Equal(after, state);
     }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(2f, 2f)]
+    public void ParticlesMoveWithTheirEmitterAndStayPutWhenItDoesNot(float move, float shift)
+    {
+        using var game = Start();
+        var go = new GameObject("Light");
+        go.SetActive(false);
+        var emitter = go.AddComponent<Engine.Effects.ParticleEmitter>();
+        emitter.BurstCount = 10;
+        emitter.LifetimeMin = emitter.LifetimeMax = 100f;
+        emitter.SpeedMin = emitter.SpeedMax = 0f;
+        emitter.Spread = 0f;
+        go.AddComponent<FixedEffectLight>();
+        go.SetActive(true);
+        game.RunFrames(2);
+        var before = emitter.WorldBounds.Center.X;
+
+        go.Transform.Position = new Vector3(move, 0f, 0f);
+        game.RunFrames(2);
+
+        Assert.Equal(before + shift, emitter.WorldBounds.Center.X, 3);
+    }
 }

@@ -167,4 +167,35 @@ public sealed class FittingTests
         Assert.Equal((20, 21), (title.Depth, hidden.Depth));
         Assert.False(title.Gradient || hidden.Gradient);
     }
+
+    [Fact]
+    public void TheJoystickGoesHomeATenthOfASecondAfterTheLastLetGo()
+    {
+        using var game = Screen(1280, 720);
+        var area = new UiNode("Joystick") { AnchoredPosition = new Vector2(200f, 500f) };
+        var go = new GameObject("Joystick");
+        go.SetActive(false);
+        var home = go.AddComponent<JoystickShowOrigin>();
+        home.rectTransform = area;
+        home.joystick = new Engine.Ui.Widgets.Image("Knob") { Visible = false };
+        go.SetActive(true);
+        game.RunFrames(1);
+        Assert.True(home.joystick.Visible);
+
+        area.AnchoredPosition = new Vector2(260f, 430f);
+        home.PosOriginJoystick();
+        game.RunFrames(4);
+        home.PosOriginJoystick(); // a second let-go restarts the wait
+        game.RunFrames(4);
+        Assert.Equal(new Vector2(260f, 430f), area.AnchoredPosition);
+        game.RunFrames(3);
+        Assert.Equal(new Vector2(200f, 500f), area.AnchoredPosition);
+
+        area.AnchoredPosition = new Vector2(10f, 10f);
+        home.PosOriginJoystick();
+        go.SetActive(false);
+        go.SetActive(true);
+        game.RunFrames(12);
+        Assert.Equal(new Vector2(10f, 10f), area.AnchoredPosition); // switched off, the reset was cancelled
+    }
 }

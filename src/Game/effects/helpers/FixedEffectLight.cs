@@ -6,13 +6,17 @@ using Engine.Scenes;
 
 namespace Game.Effects;
 
-/// <summary>Keeps world-space particles in place around an emitter that moves: they move with it, by as much.</summary>
+/// <summary>
+/// Keeps world-space particles in place around an emitter that moves: at the end of each frame in which
+/// the object moved, every live particle moves with it, by as much.
+/// </summary>
 public sealed class FixedEffectLight : Behaviour
 {
     public ParticleEmitter? m_System;
     public Vector3 pos;
     public Transform m_transform = null!;
     private static readonly WaitForEndOfFrame _endOfFrame = new();
+    private bool _moved;
 
     protected override void Awake()
     {
@@ -21,19 +25,24 @@ public sealed class FixedEffectLight : Behaviour
         pos = m_transform.Position;
     }
 
-    protected override void LateUpdate()
-    {
-        if (m_transform.Position != pos)
-        {
-            StartRoutine(Correct());
-        }
-    }
+    // One routine for the object's life: a frame that moves costs no new one.
+    protected override void OnEnable() => StartRoutine(CorrectAtEndOfFrames());
 
-    private IEnumerator Correct()
+    protected override void LateUpdate() => _moved |= m_transform.Position != pos;
+
+    private IEnumerator CorrectAtEndOfFrames()
     {
-        yield return _endOfFrame;
-        var current = m_transform.Position;
-        m_System?.OffsetParticles(new Vector2(current.X - pos.X, current.Y - pos.Y));
-        pos = current;
+        while (true)
+        {
+            yield return _endOfFrame;
+            if (!_moved)
+            {
+                continue;
+            }
+            _moved = false;
+            var current = m_transform.Position;
+            m_System?.OffsetParticles(new Vector2(current.X - pos.X, current.Y - pos.Y));
+            pos = current;
+        }
     }
 }

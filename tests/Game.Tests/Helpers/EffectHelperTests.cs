@@ -196,4 +196,32 @@ public sealed class EffectHelperTests
 
         Assert.Equal(before + shift, emitter.WorldBounds.Center.X, 3);
     }
+
+    [Fact]
+    public void ASavedBonePositionMovesItsObjectThereAfterTheFrameOfTheEvent()
+    {
+        using var game = Start();
+        var hero = new GameObject("Hero");
+        hero.SetActive(false);
+        var skeleton = hero.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = "skeletons/humanoid";
+        skeleton.AnimationName = "attack";
+        var bone = new GameObject("Tip", hero.Transform).Transform;
+        bone.LocalPosition = new Vector3(1.5f, 2f, 0f);
+        var mark = new GameObject("Mark").Transform;
+        var save = hero.AddComponent<SavePosSpine>();
+        save.skeletonAnimation = skeleton;
+        save.bone = bone;
+        save._transform = mark;
+        save.e_SavePos = "hit";
+        var moved = 0;
+        save.finisSetPos = () => moved++;
+        hero.SetActive(true);
+        game.RunFrames(1);
+
+        game.RunFrames(30); // the chop's hit comes at 0.3 s
+        Assert.True(save.isSavePos);
+        Assert.Equal(bone.Position, mark.Position);
+        Assert.Equal(1, moved);
+    }
 }

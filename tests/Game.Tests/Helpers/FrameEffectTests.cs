@@ -177,4 +177,17 @@ public sealed class FrameEffectTests
         Assert.Single(hero.Effects.playingEffects);
         Assert.True(first.ActiveSelf);
     }
+
+    [Fact]
+    public void ThePreviewIgnoresTheCharactersSpeedAndPlacesEachEffectOnItsParent()
+    {
+        using var hero = new Character();
+        hero.Effects.playerController = new Speed(0f);
+        hero.Author("attack", hero.Frame(15, Character.Template("Glow")));
+        hero.Effects.PreviewPlayAnimationEffectByName("attack");
+        hero.Run(35);
+        var shown = Assert.Single(hero.Spawns).Shown;
+        Assert.Equal(hero.Hand.Position, shown.Transform.Position);
+        Assert.Equal("attack", hero.Effects.GetPlayingAnimation());
+    }
 }

@@ -16,8 +16,6 @@ public sealed class AutoStopPanels
 
     public void Register<T>(AutoStopPanel kind) where T : QKBasePanel => _panels[kind] = () => QKPanel.Get<T>();
 
-    public bool Has(AutoStopPanel kind) => _panels.ContainsKey(kind);
-
     public void Open(AutoStopPanel kind, bool isKeepParent)
     {
         if (Find(kind) is { } panel)

@@ -224,4 +224,26 @@ public sealed class EffectHelperTests
         Assert.Equal(bone.Position, mark.Position);
         Assert.Equal(1, moved);
     }
+
+    [Theory]
+    [InlineData(640f, 360f, "down|up")]
+    [InlineData(100f, 100f, "")]
+    public void APressOnTheColliderRunsItsCallbacks(float x, float y, string calls)
+    {
+        using var game = Start();
+        new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>();
+        var target = new GameObject("Target");
+        target.SetActive(false);
+        target.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 1f);
+        var mouse = target.AddComponent<MouseCollisionEvent>();
+        var seen = new List<string>();
+        mouse.onMouseDown.Add(() => seen.Add("down"));
+        mouse.onMouseUp.Add(() => seen.Add("up"));
+        target.SetActive(true);
+        game.RunFrames(1);
+
+        game.Tap(new Vector2(x, y));
+
+        Assert.Equal(calls, string.Join("|", seen));
+    }
 }

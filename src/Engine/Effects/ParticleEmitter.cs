@@ -90,6 +90,16 @@ public sealed class ParticleEmitter : Renderer
         _burstPending = false;
     }
 
+    /// <summary>Moves every live particle by <paramref name="delta"/> (in the simulation space), as one.</summary>
+    public void OffsetParticles(Vector2 delta)
+    {
+        for (var i = 0; i < _count; i++)
+        {
+            _particles[i].Position += delta;
+        }
+        UpdateBounds();
+    }
+
     /// <summary>Removes every live particle at once.</summary>
     public void Clear() => _count = 0;
 

@@ -180,6 +180,10 @@ public sealed class WebRequest : IYieldInstruction
     /// <summary>Called by the frame loop each frame; true once the request has ended.</summary>
     internal bool Poll()
     {
+        if (IsAbandoned)
+        {
+            return true;
+        }
         if (_owner is not null && (_owner.IsDestroyed || !_owner.GameObject.ActiveInHierarchy))
         {
             Abandon();
@@ -193,6 +197,9 @@ public sealed class WebRequest : IYieldInstruction
         Complete(transport.IsCompletedSuccessfully ? transport.Result : Fault(transport));
         return true;
     }
+
+    /// <summary>Gives the request up: no callback runs and the exchange stops. Nothing happens once it ended.</summary>
+    public void Abort() => Abandon();
 
     /// <summary>Ends the request without its callback and stops the exchange.</summary>
     internal void Abandon()

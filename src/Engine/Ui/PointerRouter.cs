@@ -21,6 +21,9 @@ internal sealed class PointerRouter
 
     public PointerRouter(UiSystem system) => _system = system;
 
+    /// <summary>The node the pointer went down on while it is still held, or null.</summary>
+    public UiNode? Pressed => _press;
+
     public void Forget(UiNode removed)
     {
         if (IsIn(_press, removed))

@@ -240,7 +240,7 @@ public sealed class UiCanvas : Behaviour
                 return hit;
             }
         }
-        return node.BlocksPointer && inside ? node : null;
+        return node.BlocksPointer && inside && (node.HitFilter?.Invoke(point) ?? true) ? node : null;
     }
 
     /// <summary>Appends the visible, enabled back-key handlers in drawing order (the last is on top).</summary>

@@ -113,6 +113,12 @@ public class UiNode : Engine.Tweens.IAlphaTarget
     /// <summary>Children are drawn and hit only inside this node's rect (a mask).</summary>
     public bool ClipChildren { get; set; }
 
+    /// <summary>
+    /// A finer test for a pointer at a design-pixel point inside the node's rectangle (such as one by the
+    /// texture's alpha); null takes the whole rectangle.
+    /// </summary>
+    public Func<Vector2, bool>? HitFilter { get; set; }
+
     /// <summary>The parent's layout group leaves this node where its anchors put it.</summary>
     public bool IgnoreLayout { get => _ignoreLayout; set => Set(ref _ignoreLayout, value); }
 

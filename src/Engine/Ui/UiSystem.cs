@@ -122,6 +122,13 @@ public sealed class UiSystem : IFrameSystem
     }
 
     /// <summary>The top-most node that stops the pointer at a design-pixel point, over all canvases.</summary>
+    /// <summary>True while the pointer that went down on <paramref name="node"/> (or on a node inside it) is held.</summary>
+    public bool IsPressed(UiNode node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        return _pointer.Pressed is { } pressed && (ReferenceEquals(pressed, node) || pressed.IsDescendantOf(node));
+    }
+
     public UiNode? HitTest(Vector2 point)
     {
         SortIfNeeded();

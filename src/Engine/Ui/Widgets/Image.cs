@@ -128,6 +128,38 @@ public class Image : UiNode
         }
     }
 
+    /// <summary>
+    /// Appends the textured quads this image draws (nine for a sliced one) to <paramref name="into"/>;
+    /// nothing when it draws no texture or a radial fill.
+    /// </summary>
+    public void CollectQuads(List<UiQuad> into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        if (Texture is not { } texture || Fill == FillMethod.Radial)
+        {
+            return;
+        }
+        var rect = FilledPart(LayoutRect);
+        var source = Source.Width > 0f ? Source : new Rect(0f, 0f, texture.Width, texture.Height);
+        if (Fill is FillMethod.Horizontal or FillMethod.Vertical)
+        {
+            into.Add(UiQuad.Of(rect, CropSource(source), texture.Width, texture.Height));
+        }
+        else if (SliceBorder != default)
+        {
+            Span<(Rect Source, Rect Dest)> parts = stackalloc (Rect, Rect)[9];
+            var count = NineSlice.Parts(source, SliceBorder, rect, parts);
+            for (var i = 0; i < count; i++)
+            {
+                into.Add(UiQuad.Of(parts[i].Dest, parts[i].Source, texture.Width, texture.Height));
+            }
+        }
+        else
+        {
+            into.Add(UiQuad.Of(rect, source, texture.Width, texture.Height));
+        }
+    }
+
     private Rect CropSource(Rect source) => Fill == FillMethod.Horizontal
         ? new Rect(FillReversed ? source.XMax - source.Width * _fillAmount : source.X, source.Y, source.Width * _fillAmount, source.Height)
         : new Rect(source.X, FillReversed ? source.Y : source.YMax - source.Height * _fillAmount, source.Width, source.Height * _fillAmount);

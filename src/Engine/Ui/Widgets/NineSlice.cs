@@ -8,6 +8,18 @@ internal static class NineSlice
 {
     public static void Draw(UiPainter painter, Texture texture, Rect source, Padding border, Rect rect, Color color)
     {
+        Span<(Rect Source, Rect Dest)> parts = stackalloc (Rect, Rect)[9];
+        var count = Parts(source, border, rect, parts);
+        for (var i = 0; i < count; i++)
+        {
+            painter.Texture(texture, parts[i].Source, parts[i].Dest, color);
+        }
+    }
+
+    /// <summary>Fills <paramref name="into"/> (room for nine) with the parts drawn; returns how many.</summary>
+    public static int Parts(Rect source, Padding border, Rect rect, Span<(Rect Source, Rect Dest)> into)
+    {
+        var count = 0;
         // Borders wider than the box shrink together so the corners never overlap.
         var fitX = MathF.Min(1f, rect.Width / MathF.Max(1f, border.Horizontal));
         var fitY = MathF.Min(1f, rect.Height / MathF.Max(1f, border.Vertical));
@@ -25,12 +37,9 @@ internal static class NineSlice
                 {
                     continue;
                 }
-                painter.Texture(
-                    texture,
-                    new Rect(sx[column], sy[row], sx[column + 1] - sx[column], sy[row + 1] - sy[row]),
-                    new Rect(dx[column], dy[row], w, h),
-                    color);
+                into[count++] = (new Rect(sx[column], sy[row], sx[column + 1] - sx[column], sy[row + 1] - sy[row]), new Rect(dx[column], dy[row], w, h));
             }
         }
+        return count;
     }
 }

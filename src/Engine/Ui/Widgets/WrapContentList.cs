@@ -11,6 +11,7 @@ public sealed class WrapContentList : ScrollView
 {
     private readonly List<UiNode> _cells = [];
     private readonly List<int> _rows = [];
+    private readonly List<int> _places = [];
     private readonly Action<UiNode, int, int> _bind;
     private int _rowCount;
     private float _itemSize = 80f;
@@ -41,6 +42,7 @@ public sealed class WrapContentList : ScrollView
         cell.AnchorMin = Vector2.Zero;
         cell.AnchorMax = Vertical ? new Vector2(1f, 0f) : new Vector2(0f, 1f);
         cell.Pivot = Vector2.Zero;
+        _places.Add(_cells.Count);
         _cells.Add(cell);
         _rows.Add(int.MinValue);
         Reload();
@@ -78,7 +80,10 @@ public sealed class WrapContentList : ScrollView
 
     protected override void OnOffsetChanged() => Wrap();
 
-    /// <summary>Each cell takes the row of the window's first rows that matches its place in the cycle.</summary>
+    /// <summary>
+    /// Each cell keeps its place in the cycle and comes round by whole spans to the window that starts at the
+    /// first row shown, so a jump of any length moves each cell once.
+    /// </summary>
     private void Wrap()
     {
         var count = _cells.Count;
@@ -88,9 +93,12 @@ public sealed class WrapContentList : ScrollView
         }
         var along = Vertical ? Offset.Y : Offset.X;
         var first = (int)MathF.Floor(along / _itemSize);
+        // In rows: the window's cells lie within half the cells of its middle row.
+        var centre = first + (count - 1) * 0.5f;
         for (var i = 0; i < count; i++)
         {
-            var row = first + (((i - first) % count) + count) % count;
+            var row = _places[i] + WrapContentStep.SpansToWrap(_places[i], centre, count * 0.5f) * count;
+            _places[i] = row;
             var cell = _cells[i];
             var shown = _rowCount == 0 || row >= 0 && row < _rowCount;
             cell.Visible = shown;

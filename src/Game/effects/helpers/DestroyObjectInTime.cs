@@ -1,0 +1,49 @@
+using Engine.Diagnostics;
+using Engine.Scenes;
+using Game.Foundation;
+
+namespace Game.Effects;
+
+/// <summary>
+/// Ends an effect <see cref="time"/> seconds after it is shown: destroyed, switched off, or back to its pool.
+/// With <see cref="isAnim"/> an animation or scene event calls <see cref="DestroyGameObject"/> instead.
+/// </summary>
+public sealed class DestroyObjectInTime : Behaviour
+{
+    public float time = 1f;
+    public bool isAnim;
+    public bool isDestroy;
+    public bool isHide;
+
+    protected override void OnEnable()
+    {
+        if (!isAnim)
+        {
+            this.StartDelayMethod(time, DestroyGameObject);
+        }
+    }
+
+    public void DestroyGameObject()
+    {
+        try
+        {
+            if (isDestroy)
+            {
+                ObjectLifetime.Destroy(GameObject);
+            }
+            else if (isHide)
+            {
+                GameObject.SetActive(false);
+            }
+            else
+            {
+                SmartPool.Instance.Despawn(GameObject);
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            // The object's scene may already be going away; there is nothing left to end.
+            Log.Warning("effects", $"{Transform.Path} could not end: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Game.App;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using EngineScenes = Engine.Scenes.SceneManager;
+
+namespace Game.Stage;
+
+/// <summary>
+/// Starts a campaign stage and pays its stamina. Everything that could stop the start is checked before
+/// the spend, so a refused start costs nothing.
+/// </summary>
+public sealed class StageStart
+{
+    public const string Channel = "stage";
+    public const string Source = "play_pve";
+
+    public static StageStart Current => GameManager.Current.Part<StageStart>();
+
+    /// <summary>The campaign map registry; none until it is built, and then every start is refused.</summary>
+    public ICampaignStages? Campaign { get; set; }
+
+    public IStaminaSpender Stamina { get; set; } = new WalletStamina();
+
+    public static int RankingKey(TypeLevelMap difficulty, int mapIndex, int stageId) =>
+        (int)difficulty * 1_000_000 + mapIndex * 1_000 + stageId;
+
+    /// <summary>True when the stage started; false (logged, nothing spent) when it cannot.</summary>
+    public bool StartStage(TypeLevelMap difficulty, int mapIndex, int stageId)
+    {
+        if (Campaign is not { } campaign)
+        {
+            return Refuse("there is no campaign map registry");
+        }
+        if (!campaign.TryGetStamina(mapIndex, stageId, out var stamina))
+        {
+            return Refuse($"map {mapIndex} stage {stageId} is not in the registry");
+        }
+        const string gameplay = nameof(NameScene.gameplayPVEMode);
+        if (!EngineScenes.Exists(gameplay))
+        {
+            return Refuse($"the scene {gameplay} is not built");
+        }
+        RankingPVEOut.key = RankingKey(difficulty, mapIndex, stageId);
+        var sourceId = StageIds.GetStageId(difficulty, mapIndex, stageId).ToString(CultureInfo.InvariantCulture);
+        var spent = Stamina.SubStatmina(stamina, Source, sourceId);
+        if (!spent.Success)
+        {
+            return Refuse($"the stamina could not be spent ({spent.Error})");
+        }
+        campaign.StartMapLevel(difficulty, mapIndex, stageId, false);
+        return true;
+    }
+
+    private static bool Refuse(string why)
+    {
+        Log.Error(Channel, $"Stage not started: {why}.");
+        return false;
+    }
+}

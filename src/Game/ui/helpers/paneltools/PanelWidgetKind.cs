@@ -1,0 +1,9 @@
+namespace Game.Ui.Helpers;
+
+public enum PanelWidgetKind
+{
+    Container,
+    Sprite,
+    Texture,
+    Label,
+}

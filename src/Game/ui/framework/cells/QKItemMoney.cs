@@ -53,13 +53,14 @@ public sealed class QKItemMoney : Behaviour
         Finish(item.id, isCanChangeValue, onClickBuy);
     }
 
-    /// <summary>Shows the plus sign and makes the buy button run <paramref name="onClickBuy"/>; the plus is never hidden here.</summary>
+    /// <summary>Shows the buy button with its plus sign and makes it run <paramref name="onClickBuy"/>; the plus is never hidden here.</summary>
     public void InitActionBuy(Action? onClickBuy)
     {
         if (onClickBuy is null)
         {
             return;
         }
+        _view.Buy.Visible = true;
         _view.IconPlus.Visible = true;
         _onClickBuyAction = onClickBuy;
     }

@@ -4,7 +4,7 @@ using Engine.Ui;
 
 namespace Game.Ui.Framework.Cells;
 
-/// <summary>Lays out a currency counter: a dark capsule with the icon on the left, the amount, and a round buy button on the right.</summary>
+/// <summary>Lays out a currency counter: a dark capsule with the icon on the left, the amount, and a round buy button on the right, shown once it has an action.</summary>
 public static class QKItemMoneyBuilder
 {
     public const string RootName = nameof(QKItemMoney);
@@ -38,6 +38,7 @@ public static class QKItemMoneyBuilder
         plus.FontId = 1;
         plus.Color = UiTheme.Current.Button.TextColor;
         plus.Visible = false;
+        buy.Visible = false;
         return new QKItemMoneyView(root, icon, glyph, value, buy, plus);
     }
 }

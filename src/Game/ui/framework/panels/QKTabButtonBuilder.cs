@@ -6,14 +6,14 @@ using Engine.Ui;
 namespace Game.Ui.Framework.Panels;
 
 /// <summary>
-/// Lays out a shop tab: a bright gold look when selected, a dark one when not, and, while it carries an
+/// Lays out a shop tab: a warm amber look when selected, a dark one when not, and, while it carries an
 /// offer, warm red looks with a ribbon above the tab.
 /// </summary>
 public static class QKTabButtonBuilder
 {
     public static readonly Vector2 Size = new(200f, 64f);
 
-    private static readonly Color _selected = new(0.93f, 0.74f, 0.22f);
+    private static readonly Color _selected = new(0.62f, 0.42f, 0.14f);
     private static readonly Color _deselect = new(0.25f, 0.18f, 0.13f);
     private static readonly Color _selectEvent = new(0.95f, 0.45f, 0.25f);
     private static readonly Color _deselectEvent = new(0.45f, 0.16f, 0.12f);

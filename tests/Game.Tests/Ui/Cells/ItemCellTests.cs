@@ -172,4 +172,19 @@ public sealed class ItemCellTests : IDisposable
         Assert.Equal(colors[colorIndex], cell.View.BorderLight.Color);
         Assert.Equal(1.5f, cell.borderLightPatrol.Ratio);
     }
+
+    [Fact]
+    public void ASkinRanksAboveTheItemRaritiesAndShowsNoBackground()
+    {
+        using var stack = new PanelStackGame(_userData);
+        var cell = NewCell();
+
+        cell.SetItem(new Item(TypeResources.Skin, 0, 1));
+
+        Assert.Equal(2 + 3, cell.tierId);
+        Assert.Equal("crimson", cell.nameItem);
+        Assert.False(cell.View.Cover.Visible);
+        Assert.False(cell.View.TextNumber.Visible);
+        stack.Game.AssertNoErrors();
+    }
 }

@@ -217,15 +217,33 @@ public sealed class QKItemView : Behaviour
                 _view.Icon.Scale = scaleMaterial;
                 description = "";
                 break;
-            case TypeResources.Skin or TypeResources.Hero or TypeResources.PetSupport:
+            case TypeResources.Skin:
+                // A skin reward carries the hero as its id and the skin as its value; skins rank above the item rarities.
+                var data = ObjectDataManager.Instance;
+                var skin = data is not null && shown.id >= 0 && shown.id < data.listSkinsData.Count ? data.GetSkinData(shown.id, (int)shown.value) : null;
+                description = "<color=#83adc1>" + Localize.GetLocalizedString("des_skin");
+                if (skin is not null)
+                {
+                    nameItem = skin.animationSkinName;
+                    tierId = skin.rarity + 3;
+                }
+                break;
+            case TypeResources.PetSupport:
                 _view.Icon.Scale = System.Numerics.Vector2.One;
+                description = "";
+                if (ObjectDataManager.Instance?.GetPetSuportData(shown.id) is { } pet)
+                {
+                    tierId = pet.rarity + 3;
+                }
+                break;
+            case TypeResources.Hero:
                 description = "";
                 break;
             default:
-                if (AccessoriesHelper.GetItemData(shown.type, shown.id) is { } data)
+                if (AccessoriesHelper.GetItemData(shown.type, shown.id) is { } record)
                 {
                     _view.Icon.Scale = shown.type == TypeResources.Accessory ? scaleDefault : scaleMaterial;
-                    description = UtilityGame.Format(data.GetDescription(), data.GetStat((int)shown.value));
+                    description = UtilityGame.Format(record.GetDescription(), record.GetStat((int)shown.value));
                 }
                 else
                 {

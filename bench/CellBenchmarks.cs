@@ -1,5 +1,6 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
+using Engine.Diagnostics;
 using Engine.Scenes;
 using Engine.Ui;
 using Game;
@@ -34,6 +35,8 @@ public class CellBenchmarks
     [GlobalSetup]
     public void Setup()
     {
+        // The screen-view line each open writes stands in for analytics; the console write is not the popup's cost.
+        Log.MinimumLevel = LogLevel.Warning;
         _game = HeadlessGame.Start();
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
@@ -62,7 +65,11 @@ public class CellBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _game.Dispose();
+    public void Cleanup()
+    {
+        _game.Dispose();
+        Log.MinimumLevel = LogLevel.Info;
+    }
 
     [Benchmark]
     public void SetItem() => _cell.SetItem(_kinds[_next++ & 3]);

@@ -5,7 +5,7 @@ using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Framework.Showcase;
 
-/// <summary>The showcase's pieces: countdown labels, currency counters, shop tabs and buttons with their badges.</summary>
+/// <summary>What the showcase shows: countdown labels, currency counters, shop tabs and buttons with their badges.</summary>
 public sealed record PanelsShowcaseView(
     IReadOnlyList<Label> Countdowns,
     IReadOnlyList<QKItemMoney> Counters,

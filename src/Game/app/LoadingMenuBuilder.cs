@@ -1,20 +1,20 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Ui;
+using Game.Ui.Framework.Loading;
 using Game.Ui.Framework.Panels;
 
 namespace Game.App;
 
 /// <summary>
-/// Lays out the title screen of the loading scene: the title, a tip, the loading bar, the tap-to-play
-/// prompt over a full-screen touch surface with the hidden trace nodes, a notice line and the overlay
-/// that covers the screen while the next scene loads.
+/// Lays out the title screen of the loading scene: the title, a tip and a notice line over the shared
+/// loading screen (bar, tap-to-play panel and overlay), whose tap panel holds the full-screen touch
+/// surface with the hidden trace nodes.
 /// </summary>
 public static class LoadingMenuBuilder
 {
     public const string RootName = "LoadingMenu";
     public const string TitleText = "Action RPG";
-    public const string TapKey = "tap_to_play";
     public const string NoticeKey = "record_kept_aside";
 
     /// <summary>
@@ -44,10 +44,15 @@ public static class LoadingMenuBuilder
         tip.BestFit = true;
         tip.MinFontSize = 16f;
 
-        var bar = root.AddProgressBar("Bar", Anchor.Bottom, size: new Vector2(800f, 28f), position: new Vector2(0f, -90f));
+        var notice = root.AddLabel("Notice", texts(NoticeKey), 24f, Anchor.Top, size: new Vector2(1100f, 60f), position: new Vector2(0f, 20f),
+            alignment: Alignment.Center);
+        notice.BestFit = true;
+        notice.MinFontSize = 14f;
+        notice.Visible = false;
 
-        var prompt = root.AddNode("Prompt");
-        var trace = prompt.Add(new TraceArea("Trace")).Place(Anchor.Stretch);
+        var screen = ControlUILoadingSceneBuilder.Fill(root, texts);
+        // Over the whole tap panel: it takes the tap and the finger's trace.
+        var trace = screen.PanelTab.Add(new TraceArea("Trace")).Place(Anchor.Stretch);
         var nodes = new List<UiNode>(NodePlaces.Count);
         for (var i = 0; i < NodePlaces.Count; i++)
         {
@@ -55,22 +60,9 @@ public static class LoadingMenuBuilder
             nodes.Add(trace.AddNode("Node" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Anchor.Center, size: _nodeSize,
                 position: NodePlaces[i]));
         }
-        var tap = prompt.AddLabel("TapToPlay", texts(TapKey), 40f, Anchor.Bottom, size: new Vector2(800f, 64f), position: new Vector2(0f, -80f),
-            alignment: Alignment.Center);
-        tap.FontId = 1;
+        var overlay = root.Add(new OverlaySwitch("Overlay"));
 
-        var notice = root.AddLabel("Notice", texts(NoticeKey), 24f, Anchor.Top, size: new Vector2(1100f, 60f), position: new Vector2(0f, 20f),
-            alignment: Alignment.Center);
-        notice.BestFit = true;
-        notice.MinFontSize = 14f;
-        notice.Visible = false;
-
-        var overlay = root.AddImage("Overlay", Anchor.Stretch, color: Color.Black);
-        overlay.BlocksPointer = true;
-        overlay.Visible = false;
-
-        return new LoadingMenuView(root, bar, prompt, trace, nodes, overlay, tip, notice,
-            [new(tip, tipKey), new(tap, TapKey), new(notice, NoticeKey)]);
+        return new LoadingMenuView(root, screen, trace, nodes, overlay, tip, notice, [new(tip, tipKey), new(notice, NoticeKey)]);
     }
 
     private static Vector2[] MakeNodePlaces()

@@ -6,6 +6,7 @@ using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Services;
 using Game.Ui.Framework;
+using Game.Ui.Framework.Loading;
 using Game.Ui.Framework.Panels;
 
 namespace Game.App;
@@ -25,6 +26,9 @@ public static class LoadingMenuScene
         // The tip changes with each start; drawn from the run's seed so a replay shows the same one.
         var tip = GameManager.Current.Random.Next(QKControlUILoading.TipCount);
         var view = LoadingMenuBuilder.Build(canvas.Root, Localize.GetLocalizedString, tip);
+        var screen = root.AddComponent<ControlUILoadingScene>();
+        screen.Bind(view.Screen);
+        view.Overlay.Shown = screen.TurnOnLoading;
         var loader = root.AddComponent<SceneLoadData>();
         loader.Bind(view);
         var tap = root.AddComponent<TapToPlay>();

@@ -1,17 +1,25 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Framework;
+using Game.Ui.Framework.Loading;
 
 namespace Game.App;
 
-/// <summary>The loading scene's widgets: the bar, the prompt with its touch surface and nodes, the overlay and the notice.</summary>
+/// <summary>
+/// The loading scene's widgets: the shared loading screen (its bar, its tap-to-play panel holding the touch
+/// surface and nodes, its overlay, shown through <see cref="Overlay"/>), and the title screen's tip and notice.
+/// </summary>
 public sealed record LoadingMenuView(
     UiNode Root,
-    ProgressBar Bar,
-    UiNode Prompt,
+    ControlUILoadingSceneView Screen,
     TraceArea Trace,
     IReadOnlyList<UiNode> Nodes,
-    Image Overlay,
+    OverlaySwitch Overlay,
     Label Tip,
     Label Notice,
-    IReadOnlyList<LocalizedText> Texts);
+    IReadOnlyList<LocalizedText> Texts)
+{
+    public ProgressBar Bar => Screen.Loading;
+
+    public UiNode Prompt => Screen.PanelTab;
+}

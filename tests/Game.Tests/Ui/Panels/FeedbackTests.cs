@@ -97,7 +97,7 @@ public sealed class FeedbackTests : IDisposable
         stack.Game.Click("ControlUILoadingScene/PanelTab");
 
         Assert.Equal(1, taps);
-        Assert.False(stack.Game.IsShown("ControlUILoadingScene/Loading"));
+        Assert.False(stack.Game.IsShown("ControlUILoadingScene/Bar"));
         Assert.Equal("Tap to play", screen.View.Texts[0].Label.Text);
         Assert.NotEqual("", screen.controlUILoading.GetRandomTip());
     }

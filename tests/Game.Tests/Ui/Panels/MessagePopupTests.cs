@@ -137,4 +137,29 @@ public sealed class MessagePopupTests : IDisposable
         Assert.Equal(canClose, popup.btnClose.Visible);
         Assert.Equal(!canClose, PanelStackGame.Stack.Contains(typeof(QKPPopup)));
     }
+
+    [Fact]
+    public void RewardCellsAreMadeAsNeededAndAReusedPopupHidesTheOnesItNoLongerNeeds()
+    {
+        using var stack = new PanelStackGame(_userData);
+        var popup = QKPanel.Get<QKPPopup>();
+        Game.Economy.Item[] five = [new("Resources:Gold:12345"), new("Accessory:9:3"), new("Materials:2:4"), new("Cards:1:2"), new("Resources:Soul:50")];
+        popup.InitAndOpen("", "five", five, Button("Ok"));
+        stack.Settle();
+        Assert.True(popup.srListItem.Visible);
+        Assert.Equal(5, popup.cells.Count(c => c.View.Root.Visible));
+        Assert.Equal("12.3K", popup.cells[0].View.TextNumber.Text);
+        popup.ExecuteClose();
+        stack.Settle();
+
+        popup.InitAndOpen("", "one", [new Game.Economy.Item("Resources:Skip:3")], Button("Ok"));
+        Assert.Equal([true, false, false, false, false], popup.cells.Select(c => c.View.Root.Visible));
+        Assert.True(popup.cells[0].item!.SameAs(new Game.Economy.Item("Resources:Skip:3")));
+        popup.ExecuteClose();
+        stack.Settle();
+
+        popup.InitAndOpen("", "none", Button("Ok"));
+        Assert.False(popup.srListItem.Visible);
+        stack.Game.AssertNoErrors();
+    }
 }

@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui.Widgets;
 using Game.Foundation;
+using Game.Save;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Framework.Countdown;
@@ -16,6 +17,7 @@ public sealed class QKCountTime : Behaviour
     private DateTime? _timeEnd;
     private float _lastUpdateTime;
     private string _prefix = "";
+    private bool _started;
 
     public TimeCountFormat timeFormat { get; set; } = TimeCountFormat.HMS;
 
@@ -37,6 +39,17 @@ public sealed class QKCountTime : Behaviour
 
     public bool IsRunning => _lastUpdateTime > 0f;
 
+    public const string GoldenWeekKey = "event_golden_week_short_des";
+    public const string EndsInKey = "ends_in";
+    public const string RaidKey = "mode_raid_chances_time";
+    public const string PackageShopKey = "bm_refresh_time";
+
+    /// <summary>The label's start-up action, run when it starts and each time it is switched on again.</summary>
+    public Action<QKCountTime>? onInit { get; set; }
+
+    /// <summary>The purchase the label follows: a boost or auto-play bought starts its countdown again.</summary>
+    public EventID registeredEvent { get; private set; } = EventID.None;
+
     public event Action<int>? onTick;
 
     public event Action? onCompleted;
@@ -48,6 +61,22 @@ public sealed class QKCountTime : Behaviour
         label.RichText = true;
     }
 
+    /// <summary>Follows <see cref="EventID.BuyBoostSuccess"/> or <see cref="EventID.BuyAutoSuccess"/>; other events change nothing.</summary>
+    public void RegisterEvent(EventID id)
+    {
+        registeredEvent = id;
+        Action<Component?, object?>? restart = id switch
+        {
+            EventID.BuyBoostSuccess => (_, _) => InitBoostTime(),
+            EventID.BuyAutoSuccess => (_, _) => InitAutoTime(),
+            _ => null,
+        };
+        if (restart is not null)
+        {
+            Own(EventDispatcher.Instance.RegisterListener(id, restart));
+        }
+    }
+
     public void InitCustomTime(DateTime timeEnd)
     {
         _txtTime.Visible = true;
@@ -55,8 +84,55 @@ public sealed class QKCountTime : Behaviour
         UpdateTimeEnd();
     }
 
-    /// <summary>Counts to 00:00:01 of the next server day, when the black market refreshes.</summary>
-    public void OnInitBlackMarket() => InitCustomTime(UtilityGame.CurrentTimeServerNowTimeZoneZero.Date.AddDays(1).AddSeconds(1));
+    /// <summary>To the end of the event's window; with no window there is no end to show, so the time hides.</summary>
+    public void InitTimeLimitedEvent(TimeEvent? stored) => InitOrHideText(CountdownEnds.LimitedEvent(stored));
+
+    public void InitTimeGoldenWeek()
+    {
+        if (_prefix.Length == 0)
+        {
+            _prefix = Localize.GetLocalizedString(GoldenWeekKey) + "\n" + Localize.GetLocalizedString(EndsInKey) + ": ";
+        }
+        InitOrHideText(CountdownEnds.GoldenWeek());
+    }
+
+    /// <summary>To the next server midnight, when the raid chances come back.</summary>
+    public void InitTimeRaid()
+    {
+        _prefix = Localize.GetLocalizedString(RaidKey) + " ";
+        InitCustomTime(UtilityGame.NextDay());
+    }
+
+    public void OnInitBlackMarket() => InitCustomTime(CountdownEnds.BlackMarket());
+
+    /// <summary>The pack shop's refresh; the pack-shop rows are not in the game yet, so the label stays off as for a shop that never resets.</summary>
+    public void OnInitTimePackageShop() => SwitchOff();
+
+    /// <summary>To the end of the stacked boost; without one the time hides.</summary>
+    public void InitBoostTime() => InitOrHideText(CountdownEnds.Boost());
+
+    public void InitAutoTime()
+    {
+        GameObject.SetActive(true);
+        InitOrHideText(CountdownEnds.AutoPlay());
+    }
+
+    /// <summary>A pack's timer; the pack conditions are not in the game yet, so there is no pack to count for.</summary>
+    public void InitTimePack(int category) => SwitchOff();
+
+    public void CompleteTimePack(int category) => SwitchOff();
+
+    public void CompleteTimePack(string packId)
+    {
+        ArgumentNullException.ThrowIfNull(packId);
+        SwitchOff();
+    }
+
+    public void CompleteBoost() => PostEvent(EventID.CompleteBoost);
+
+    public void AutoSystemExpire() => PostEvent(EventID.AutoSystemExpire);
+
+    public void PostEvent(EventID id) => EventDispatcher.Instance.PostEvent(id, this);
 
     public void UpdateTimeEnd()
     {
@@ -78,6 +154,16 @@ public sealed class QKCountTime : Behaviour
         }
     }
 
+    protected override void Start() => RunInit();
+
+    protected override void OnEnable()
+    {
+        if (_started)
+        {
+            RunInit();
+        }
+    }
+
     protected override void Update()
     {
         // Once a second, not every frame: the text changes only then.
@@ -95,6 +181,33 @@ public sealed class QKCountTime : Behaviour
             _txtTime.Visible = false;
             onCompleted?.Invoke();
         }
+    }
+
+    private void RunInit()
+    {
+        _started = true;
+        if (onInit is { } init)
+        {
+            init(this);
+            UpdateTimeEnd();
+        }
+    }
+
+    private void InitOrHideText(DateTime? end)
+    {
+        if (end is { } at)
+        {
+            InitCustomTime(at);
+            return;
+        }
+        _txtTime.Visible = false;
+    }
+
+    private void SwitchOff()
+    {
+        _txtTime.Visible = false;
+        _lastUpdateTime = 0f;
+        GameObject.SetActive(false);
     }
 
     private int Remaining() =>

@@ -16,9 +16,15 @@ public static class ControlUILoadingSceneBuilder
     public static ControlUILoadingSceneView Build(UiNode parent, Func<string, string> texts)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        return Fill(parent.AddNode(RootName), texts);
+    }
+
+    /// <summary>Lays the screen out in <paramref name="root"/>, over what the caller put there first (a title screen's own art).</summary>
+    public static ControlUILoadingSceneView Fill(UiNode root, Func<string, string> texts)
+    {
+        ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(texts);
-        var root = parent.AddNode(RootName);
-        var loading = root.AddProgressBar("Loading", Anchor.Bottom, size: new Vector2(880f, 28f), position: new Vector2(0f, -90f));
+        var loading = root.AddProgressBar("Bar", Anchor.Bottom, size: new Vector2(880f, 28f), position: new Vector2(0f, -90f));
         var tab = root.AddButton("PanelTab", "", Anchor.Stretch);
         tab.Color = tab.Color.WithAlpha(0f);
         tab.PressedTint = Engine.Mathematics.Color.White;

@@ -1,7 +1,9 @@
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Economy;
 using Game.Foundation;
+using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Framework.Panels;
 
@@ -15,6 +17,7 @@ public sealed class QKPPopup : QKBasePanel
     public const string HeaderKey = "notification";
 
     private readonly List<QKButton> _buttons = [];
+    private readonly List<QKItemView> _cells = [];
     private readonly List<Action?> _actions = [];
     private readonly Queue<PendingMessage> _waiting = new();
     private QKPPopupView _view = null!;
@@ -51,16 +54,31 @@ public sealed class QKPPopup : QKBasePanel
         {
             AddSlot(button);
         }
+        foreach (var cell in view.Cells)
+        {
+            AddCell(cell);
+        }
     }
 
-    public void InitAndOpen(string header, string message, params ButtonData[]? buttons) => InitAndOpen(header, message, canClose: true, buttons);
+    /// <summary>The reward cells made so far, shown or hidden.</summary>
+    public IReadOnlyList<QKItemView> cells => _cells;
+
+    public ScrollView srListItem => _view.Items;
+
+    public void InitAndOpen(string header, string message, params ButtonData[]? buttons) => Enqueue(header, message, canClose: true, null, buttons);
+
+    /// <summary>With a reward cell for each item; a tap on a cell shows what the item is.</summary>
+    public void InitAndOpen(string header, string message, IReadOnlyList<Item>? rewards, params ButtonData[]? buttons) =>
+        Enqueue(header, message, canClose: true, rewards, buttons);
 
     /// <summary>With <paramref name="canClose"/> false, neither the background nor the back key closes the popup.</summary>
-    public void InitAndOpen(string header, string message, bool canClose, params ButtonData[]? buttons)
+    public void InitAndOpen(string header, string message, bool canClose, params ButtonData[]? buttons) => Enqueue(header, message, canClose, null, buttons);
+
+    private void Enqueue(string header, string message, bool canClose, IReadOnlyList<Item>? rewards, ButtonData[]? buttons)
     {
         ArgumentNullException.ThrowIfNull(header);
         ArgumentNullException.ThrowIfNull(message);
-        var pending = new PendingMessage(header, message, canClose, buttons ?? []);
+        var pending = new PendingMessage(header, message, canClose, rewards is null ? [] : [.. rewards], buttons ?? []);
         if (_isShowing && !_inButtonClick)
         {
             _waiting.Enqueue(pending);
@@ -132,6 +150,7 @@ public sealed class QKPPopup : QKBasePanel
         txtMessage.Text = Resolve(pending.Message);
         btnBG.Enabled = pending.CanClose;
         btnClose.Visible = pending.CanClose;
+        FillCells(pending.Rewards);
         FillButtons(pending.Buttons);
         Open(isKeepParent: true);
     }
@@ -159,6 +178,41 @@ public sealed class QKPPopup : QKBasePanel
             _buttons[i].Sprite = data.GetSprite(negative ? QKButton.Type.Negative : QKButton.Type.Positive);
             ordered[i].ApplyTo(_buttons[i]);
         }
+    }
+
+    private void FillCells(Item[] rewards)
+    {
+        var shown = rewards.Length > 0;
+        _view.Items.Visible = shown;
+        var (position, size) = shown ? QKPPopupBuilder.MessageWithItems : QKPPopupBuilder.MessageAlone;
+        txtMessage.AnchoredPosition = position;
+        txtMessage.SizeDelta = size;
+        if (!shown)
+        {
+            return;
+        }
+        while (_cells.Count < rewards.Length)
+        {
+            AddCell(QKPPopupBuilder.AddCell(_view.Items, _view.Cells));
+        }
+        for (var i = 0; i < _cells.Count; i++)
+        {
+            var used = i < rewards.Length;
+            _cells[i].View.Root.Visible = used;
+            if (used)
+            {
+                _cells[i].SetItem(rewards[i]);
+            }
+        }
+        _view.Items.Content.SizeDelta = new System.Numerics.Vector2(QKPPopupBuilder.RowWidth(rewards.Length), 0f);
+        _view.Items.SetOffset(System.Numerics.Vector2.Zero);
+    }
+
+    private void AddCell(QKItemViewView view)
+    {
+        var cell = new GameObject(view.Root.Name, Transform).AddComponent<QKItemView>();
+        cell.Bind(view);
+        _cells.Add(cell);
     }
 
     private void AddSlot(Button button)
@@ -197,5 +251,5 @@ public sealed class QKPPopup : QKBasePanel
         }
     }
 
-    private sealed record PendingMessage(string Header, string Message, bool CanClose, ButtonData[] Buttons);
+    private sealed record PendingMessage(string Header, string Message, bool CanClose, Item[] Rewards, ButtonData[] Buttons);
 }

@@ -3,6 +3,7 @@ using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Framework.Panels;
 
@@ -15,6 +16,14 @@ public static class QKPPopupBuilder
 {
     public const string RootName = nameof(QKPPopup);
     public const float ButtonSpacing = 24f;
+
+    public const float CellSide = 96f;
+    public const float CellSpacing = 14f;
+    public const float ItemsWidth = 700f;
+
+    /// <summary>Where the message sits alone, and where it moves up to make room for reward cells.</summary>
+    public static readonly (Vector2 Position, Vector2 Size) MessageAlone = (new Vector2(0f, -20f), new Vector2(680f, 190f));
+    public static readonly (Vector2 Position, Vector2 Size) MessageWithItems = (new Vector2(0f, -78f), new Vector2(680f, 104f));
 
     private static readonly Vector2 _buttonSize = new(220f, 72f);
 
@@ -42,7 +51,7 @@ public static class QKPPopupBuilder
         var header = window.AddLabel("Header", "", 36f, Anchor.Top, size: new Vector2(560f, 56f), position: new Vector2(0f, 24f), alignment: Alignment.Center);
         header.FontId = 1;
         header.BestFit = true;
-        var message = window.AddLabel("Message", "", 26f, Anchor.Center, size: new Vector2(680f, 190f), position: new Vector2(0f, -20f),
+        var message = window.AddLabel("Message", "", 26f, Anchor.Center, size: MessageAlone.Size, position: MessageAlone.Position,
             alignment: Alignment.Center);
         message.Wrap = true;
         message.BestFit = true;
@@ -52,8 +61,26 @@ public static class QKPPopupBuilder
         row.Layout = new LinearLayout(horizontal: true, ButtonSpacing) { ChildAlignment = Alignment.Center };
         var buttons = new List<Button>();
         AddButton(row, buttons);
-        return new QKPPopupView(root, background, header, message, close, row, buttons);
+        var items = window.AddScrollView("Items", vertical: false, horizontal: true, Anchor.Center, size: new Vector2(ItemsWidth, CellSide + 8f),
+            position: new Vector2(0f, 58f));
+        items.Content.Layout = new LinearLayout(horizontal: true, CellSpacing) { ChildAlignment = Alignment.Center };
+        var cells = new List<QKItemViewView>();
+        AddCell(items, cells);
+        return new QKPPopupView(root, background, header, message, close, row, buttons, items, cells);
     }
+
+    /// <summary>One more reward cell at the end of the row.</summary>
+    public static QKItemViewView AddCell(ScrollView items, List<QKItemViewView> cells)
+    {
+        ArgumentNullException.ThrowIfNull(items);
+        ArgumentNullException.ThrowIfNull(cells);
+        var cell = QKItemViewBuilder.Build(items.Content, "Item" + cells.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), CellSide);
+        cells.Add(cell);
+        return cell;
+    }
+
+    /// <summary>The width the row of <paramref name="count"/> cells needs; narrower rows are centred in the view.</summary>
+    public static float RowWidth(int count) => Math.Max(ItemsWidth, count * CellSide + Math.Max(0, count - 1) * CellSpacing);
 
     /// <summary>One more button at the end of the row.</summary>
     public static Button AddButton(UiNode row, List<Button> buttons)

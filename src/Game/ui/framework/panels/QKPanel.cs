@@ -44,6 +44,24 @@ public sealed class QKPanel : Behaviour, IEscapeHandler
     public static T Get<T>(PopupPriority priority = PopupPriority.Default) where T : QKBasePanel =>
         (T)Require().Find(typeof(T), priority);
 
+    /// <summary>The scene's panel of the type named <paramref name="typeName"/>, made on first use like <see cref="Get{T}"/>.</summary>
+    public static QKBasePanel Get(string typeName)
+    {
+        ArgumentNullException.ThrowIfNull(typeName);
+        var control = Require();
+        foreach (var panel in control._listPanelInScene)
+        {
+            if (panel.GetType().Name == typeName)
+            {
+                return panel;
+            }
+        }
+        return control.Create(typeName, control.normalPanel);
+    }
+
+    /// <summary>Whether the game has a panel of the type named <paramref name="typeName"/>.</summary>
+    public static bool HasPanel(string typeName) => Resources.Registry.Exists(QKPanelResource.Folder + typeName);
+
     /// <summary>The panel of the top stack entry, or null on an empty stack.</summary>
     public static QKBasePanel? GetLast()
     {
@@ -128,11 +146,21 @@ public sealed class QKPanel : Behaviour, IEscapeHandler
 
     private QKBasePanel Create(Type type, UiNode layer)
     {
-        var path = QKPanelResource.PathOf(type);
+        var panel = Create(type.Name, layer);
+        if (panel.GetType() != type)
+        {
+            throw new InvalidOperationException($"The resource at \"{QKPanelResource.PathOf(type)}\" made a {panel.GetType().Name}.");
+        }
+        return panel;
+    }
+
+    private QKBasePanel Create(string typeName, UiNode layer)
+    {
+        var path = QKPanelResource.Folder + typeName;
         var resource = Resources.Load<QKPanelResource>(path)
             ?? throw new InvalidOperationException($"No panel resource at \"{path}\".");
         var panel = resource.Create(layer, Transform);
-        if (panel.GetType() != type)
+        if (panel.GetType().Name != typeName)
         {
             throw new InvalidOperationException($"The resource at \"{path}\" made a {panel.GetType().Name}.");
         }

@@ -9,7 +9,8 @@ namespace Game.Ui.Framework.Showcase;
 
 /// <summary>
 /// The shared panels on their own, to look at: the loading screen at 60 % under the panel stack, the
-/// message popup with two buttons over it, and a toast.
+/// message popup with five reward cells and two buttons over it, a toast, countdowns, currency counters,
+/// shop tabs and badged buttons.
 /// </summary>
 public static class PanelsScene
 {
@@ -31,6 +32,7 @@ public static class PanelsScene
         screen.TurnOnLoadingSlider();
         screen.SetValueLoadingSlider(ShownProgress);
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject(nameof(PanelsShowcase)).AddComponent<PanelsShowcase>().Bind(PanelsShowcaseBuilder.Build(canvas.Root));
+        var showcase = new GameObject(nameof(PanelsShowcase)).AddComponent<PanelsShowcase>();
+        showcase.Bind(PanelsShowcaseBuilder.Build(canvas.Root, showcase.Transform));
     }
 }

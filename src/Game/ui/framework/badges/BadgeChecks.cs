@@ -1,0 +1,169 @@
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Save;
+
+namespace Game.Ui.Framework.Badges;
+
+/// <summary>
+/// When each badge shows, read from the saved records, the preferences and the design data. With no
+/// records loaded a badge has nothing to show. The limited-event schedule is empty in this build, so
+/// no event counts as running.
+/// </summary>
+public static class BadgeChecks
+{
+    public const string GrowthFundKey = "HadClickedGrowthFund";
+    public const string SkipGrowthFundKey = "HadClickedSkipGrowthFund";
+    public const string MightySquadKey = "HadClickedMightySquad";
+    public const string BoostShopKey = "NotificationBoostShop";
+    public const string SeenGrowUpKey = "IsSeenGrowUpPackage";
+    public const string SeenGrowUpSkipKey = "IsSeenGrowUpPackageSkip";
+    public const string RookieMainKey = "RookieProcessNewDayMain";
+    public const string FirstClickFacebookKey = "FirstClickFacebook";
+    public const int VideosPerDay = 5;
+
+    /// <summary>Waiting times past this count as "never opened": a stored time far in the future.</summary>
+    public const long NeverOpened = 1_000_000_000;
+
+    /// <summary>The limited events whose new period a badge announces; the event button's dot looks for any of them.</summary>
+    public static IReadOnlyList<string> LimitedEventNames { get; } =
+    [
+        "EventContinuousSpend", "EventLadder", "EventViral", "EventWheel", "EventSuperWheel", "EventAlmightyKey", "EventExchange",
+        "EventLevelChallenges", "EventSale", "EventSpend", "EventRaidBot", "EventWeekendOffer", "EventGrayGacha", "EventAmazing",
+        "EventSpecial", "EventLimitedSale", "Event7ChallengeDays", "EventBingo", "EventLogin2", "EventViral1",
+        "EventLoginVipContribution", "EventSaleBundle", "EventExchangeNew", "EventGachaNew", "EventAlmightyNew", "EventJigsaw",
+    ];
+
+    private static DataAccount? Account => GameManager.Current.dataAccount;
+
+    private static DataCreatePlayer? Profile => GameManager.Current.dataPlayerCreated;
+
+    public static bool HasNewCharacterUnlock(int heroId)
+    {
+        var heroes = ObjectDataManager.Instance?.inAppPurchaseHero?.purchaseHeroDatas;
+        if (heroes is null)
+        {
+            return false;
+        }
+        foreach (var hero in heroes)
+        {
+            if ((heroId == -1 || hero.heroId == heroId) && QKNoti.IsMarked(QKNoti.GetID(QKNoti.Type.Character, hero.heroId)))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public static bool VideoReward() => UtilityGame.haveTimeServer && Account is { } account && account.rewardAdsMain.countVideoMainInDay < VideosPerDay;
+
+    /// <summary>A free chest is ready when its wait is over, or when its last opening lies far in the future.</summary>
+    public static bool ChestReady(long remainingSeconds) => remainingSeconds <= 0 || remainingSeconds > NeverOpened;
+
+    /// <summary>The shop's chest button: a chest is ready; with both still waiting, while the shop's packages were reset.</summary>
+    public static bool EitherChestReady(long remaining0, long remaining1) =>
+        remaining0 > NeverOpened || remaining1 > NeverOpened || remaining0 <= 0 || remaining1 <= 0 || QKNoti.IsMarked(nameof(EventID.ResetShopPackage));
+
+    /// <summary>Seconds left on a chest's free turn, from its interval and its last free opening.</summary>
+    public static long ChestRemaining(int freeTimeSeconds, TimeInGame lastOpened)
+    {
+        ArgumentNullException.ThrowIfNull(lastOpened);
+        var since = (long)(UtilityGame.CurrentTimeServerNowTimeZoneZero - lastOpened.DateTime).TotalSeconds;
+        return freeTimeSeconds - since;
+    }
+
+    public static bool FirstPurchaseNotLookedAt() => Account is not null && !QKNoti.IsMarked(QKNoti.GetID(QKNoti.Type.FirstPurchase));
+
+    public static bool NewPet()
+    {
+        if (Profile is not { } profile)
+        {
+            return false;
+        }
+        foreach (var pet in profile.ownedPetSupport)
+        {
+            if (QKNoti.IsMarked(QKNoti.GetID(QKNoti.Type.NewPet, pet)))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A group of the bag holds items and was not looked at since its last new item; -1 tries the three groups.</summary>
+    public static bool Inventory(int group)
+    {
+        if (group == -1)
+        {
+            return Inventory(0) || Inventory(1) || Inventory(2);
+        }
+        return group is >= 0 and <= 2 && GetResoucesCountByIndex(group) && !QKNoti.IsMarked(QKNoti.GetID(QKNoti.Type.NewItem, group));
+    }
+
+    public static bool GetResoucesCountByIndex(int group)
+    {
+        if (Profile?.inventoryNew is not { } bag)
+        {
+            return false;
+        }
+        return group switch
+        {
+            0 => bag.accessories.Count > 0,
+            1 => bag.recipes.Count > 0 || bag.materials.Count > 0,
+            2 => bag.keyItem.Count > 0 || bag.crystals.Count > 0 || bag.cards.Count > 0 || bag.fragmentRarity.Count > 0,
+            _ => false,
+        };
+    }
+
+    /// <summary>Kept as the menu has always read it: without premium levels the VIP dot shows until the first VIP click.</summary>
+    public static bool CanShowNotificationVip
+    {
+        get
+        {
+            var game = GameManager.Current;
+            var unseen = !GamePrefs.Store.HasKey(UtilityGame.FirstClickVip);
+            if (game.maxLevelPremiumUser != 0 || game.dataAccount?.premiumData.listInstantReward.Count > 0)
+            {
+                return unseen;
+            }
+            return true;
+        }
+    }
+
+    public static bool ClaimRewardVip() =>
+        CanShowNotificationVip || (Account is { } account && GameManager.Current.maxLevelPremiumUser >= account.premiumData.listInstantReward.Count);
+
+    public static bool PrefIsZero(string key) => GamePrefs.Store.GetInt(key) == 0;
+
+    public static bool GrowFund() => PrefIsZero(GrowthFundKey) || PrefIsZero(SkipGrowthFundKey);
+
+    /// <summary>The growth pack not yet looked at nor bought; what a bought pack still owes comes with the pack's table.</summary>
+    public static bool GrowUpPackage(bool skip) =>
+        GamePrefs.Store.GetInt(skip ? SeenGrowUpSkipKey : SeenGrowUpKey) != 1 && Account is not null
+        && !QKNoti.IsMarked(nameof(EventID.BuyGrowUpSuccess) + (skip ? "_1" : "_0"));
+
+    public static bool SaveLoadButton() => Profile is { isNotifySaveLoadInDay: false };
+
+    public static bool NotMarked(string key) => Account is not null && !QKNoti.IsMarked(key);
+
+    public static string RaidModeKey(int mode) => nameof(EventID.PlayRaidMode) + "_" + mode.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static bool AnyLimitedEventMarked()
+    {
+        foreach (var name in LimitedEventNames)
+        {
+            if (QKNoti.IsMarked(name))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>No limited event runs while the schedule is empty.</summary>
+    public static bool IsHavingEvent() => false;
+
+    public static bool GoldenWeekUnclaimed() => Account is { dataEventGoldenWeek.isClaimed: false };
+
+    public static bool RookieNewDay() => GamePrefs.Store.GetInt(RookieMainKey) == 1;
+}

@@ -1,0 +1,214 @@
+using System.Globalization;
+using Engine.Scenes;
+using Game.App;
+using Game.Foundation;
+using Game.Save;
+
+namespace Game.Ui.Framework.Badges;
+
+/// <summary>
+/// The red-dot badge of the newer screens. Its screen names one check and the bus events after which
+/// to run it again; the check shows or hides the badge's node. The static rules keep the account's
+/// seen-markers (<see cref="DataAccount.listNotiChecked"/>), which other screens add and remove.
+/// </summary>
+public sealed partial class QKNoti : Behaviour
+{
+    private readonly Action<Component?, object?> _onEvent;
+    private Engine.Ui.UiNode _dot = null!;
+    private Action<QKNoti>? _checkFunction;
+
+    public QKNoti()
+    {
+        _onEvent = (_, _) => RunCheck();
+    }
+
+    public IReadOnlyList<EventID> eventRegisters { get; private set; } = [];
+
+    public bool IsShown => _dot.Visible;
+
+    /// <summary>Takes the badge's node, its check, and the events after which the check runs again.</summary>
+    public void Bind(Engine.Ui.UiNode dot, Action<QKNoti> checkFunction, params EventID[] events)
+    {
+        ArgumentNullException.ThrowIfNull(dot);
+        ArgumentNullException.ThrowIfNull(checkFunction);
+        ArgumentNullException.ThrowIfNull(events);
+        _dot = dot;
+        _checkFunction = checkFunction;
+        eventRegisters = events;
+        var bus = EventDispatcher.Instance;
+        foreach (var id in events)
+        {
+            // Owned by the badge, so each registration ends with it.
+            bus.RegisterListener(id, _onEvent);
+        }
+    }
+
+    public void RunCheck() => _checkFunction?.Invoke(this);
+
+    protected override void Start() => RunCheck();
+
+    // ---- instance checks: each shows or hides the badge
+
+    public void HasNewCharacterUnlock(int heroId) => Show(BadgeChecks.HasNewCharacterUnlock(heroId));
+
+    public void CheckVideoReward() => Show(BadgeChecks.VideoReward());
+
+    public void CheckFirstPurchaseNoti() => Show(BadgeChecks.FirstPurchaseNotLookedAt());
+
+    public void CheckPet() => Show(BadgeChecks.NewPet());
+
+    public void CheckInventory(int group) => Show(BadgeChecks.Inventory(group));
+
+    public void CheckClaimRewardVip() => Show(BadgeChecks.ClaimRewardVip());
+
+    public void CheckBoostShop() => Show(BadgeChecks.PrefIsZero(BadgeChecks.BoostShopKey));
+
+    public void CheckGrowUpPackage() => Show(BadgeChecks.GrowUpPackage(skip: false));
+
+    public void CheckGrowUpSkipPackage() => Show(BadgeChecks.GrowUpPackage(skip: true));
+
+    public void CheckNotiBlackMa() => Show(IsMarked(nameof(EventID.ResetBlackMarket)));
+
+    public void CheckGrowFund() => Show(BadgeChecks.GrowFund());
+
+    public void ShowNotiCommunity() => Show(!GamePrefs.Store.HasKey(BadgeChecks.FirstClickFacebookKey));
+
+    public void CheckMightySquad() => Show(BadgeChecks.PrefIsZero(BadgeChecks.MightySquadKey));
+
+    public void CheckSaveLoadButton() => Show(BadgeChecks.SaveLoadButton());
+
+    public void CheckNotiNewPackage() => Show(BadgeChecks.NotMarked(nameof(EventID.ResetShopPackage)));
+
+    public void CheckNotiPackageMode() => Show(BadgeChecks.NotMarked(BadgeChecks.RaidModeKey(0)));
+
+    public void CheckNotiEXPMode() => Show(BadgeChecks.NotMarked(BadgeChecks.RaidModeKey(1)));
+
+    public void CheckNotiMaterialMode() => Show(BadgeChecks.NotMarked(BadgeChecks.RaidModeKey(2)));
+
+    public void CheckLimitedEventButton() => Show(BadgeChecks.IsHavingEvent());
+
+    public void CheckNotiLimitedEvent() => Show(BadgeChecks.AnyLimitedEventMarked());
+
+    public void CheckNotiGoldenWeek() => Show(BadgeChecks.GoldenWeekUnclaimed());
+
+    public void CheckNotificationRookieMain() => Show(BadgeChecks.RookieNewDay());
+
+    /// <summary>A chest's dot, from its free interval; the chest table's screens pass it.</summary>
+    public void CheckChest(int freeTimeSeconds, TimeInGame lastOpened) => Show(BadgeChecks.ChestReady(BadgeChecks.ChestRemaining(freeTimeSeconds, lastOpened)));
+
+    public void CheckBothChest(long remaining0, long remaining1) => Show(BadgeChecks.EitherChestReady(remaining0, remaining1));
+
+    // Checks over screens and tables the game does not have yet (hero levels, skills, quests, the daily
+    // bonus, first purchase, packs, news, mode unlocks, rebirth, rookie days): nothing to show until then.
+    public void CheckUpgradeStat(int slot) => NothingToShow();
+
+    public void CheckUpgradeSkill() => NothingToShow();
+
+    public void CheckQuest(int which) => NothingToShow();
+
+    public void CheckBonus() => NothingToShow();
+
+    public void CheckFirstPurchase() => NothingToShow();
+
+    public void CheckButtonPack(int category) => NothingToShow();
+
+    public void CheckBlackMarketBtn() => NothingToShow();
+
+    public void CheckMightySquadPack() => NothingToShow();
+
+    public void CheckAnyNews() => NothingToShow();
+
+    public void CheckWhatsNews() => NothingToShow();
+
+    public void CheckHotNewsInGame() => NothingToShow();
+
+    public void CheckHotNewsOutGame() => NothingToShow();
+
+    public void CheckRaidMode() => NothingToShow();
+
+    public void CheckNotificationRookieTab() => NothingToShow();
+
+    public void CanRebirth() => NothingToShow();
+
+    // ---- seen-markers
+
+    public static string GetID(Type type, int? id = null) => id is { } value
+        ? ((int)type).ToString(CultureInfo.InvariantCulture) + ":" + value.ToString(CultureInfo.InvariantCulture)
+        : ((int)type).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Marks the key and saves the account; a key already marked changes nothing.</summary>
+    public static void SetChecked(Type type, int? id = null) => Mark(GetID(type, id));
+
+    /// <summary>Marks a key of its own (an event's or a feature's name); saves only when it was new.</summary>
+    public static void Mark(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        var game = GameManager.Current;
+        if (game.dataAccount is not { } account || account.listNotiChecked.Contains(key))
+        {
+            return;
+        }
+        account.listNotiChecked.Add(key);
+        game.Saver.SaveDataAccount();
+    }
+
+    public static bool IsMarked(string key) => GameManager.Current.dataAccount?.listNotiChecked.Contains(key) ?? false;
+
+    /// <summary>The hero was looked at in the hero choice; saved with the account's next save.</summary>
+    public static void CheckNewHero(int heroId)
+    {
+        Unmark(GetID(Type.Character, heroId));
+        EventDispatcher.Instance.PostEvent(EventID.CheckNotiCharacter);
+    }
+
+    /// <summary>An item came in: its group counts as not looked at again.</summary>
+    public static void NewItem(TypeResources type)
+    {
+        if (ItemGroupOf(type) is { } group)
+        {
+            Unmark(GetID(Type.NewItem, group));
+        }
+        EventDispatcher.Instance.PostEvent(EventID.CheckNotiAccessory);
+    }
+
+    public static void OpenBlackMarket()
+    {
+        if (Unmark(nameof(EventID.ResetBlackMarket)))
+        {
+            GameManager.Current.Saver.SaveDataAccount();
+        }
+        EventDispatcher.Instance.PostEvent(EventID.ResetBlackMarket);
+    }
+
+    /// <summary>True, saving the records, when the pet was new and is now looked at.</summary>
+    public static bool CheckPetByID(int petId)
+    {
+        if (!Unmark(GetID(Type.NewPet, petId)))
+        {
+            return false;
+        }
+        GameManager.Current.Saver.SaveDataPlayerCreated();
+        return true;
+    }
+
+    public static void SetCheckGrowthFund(int value) => GamePrefs.Store.SetInt(BadgeChecks.GrowthFundKey, value);
+
+    public static void SetCheckSkipGrowthFund(int value) => GamePrefs.Store.SetInt(BadgeChecks.SkipGrowthFundKey, value);
+
+    public static void SetCheckMightySquad(int value) => GamePrefs.Store.SetInt(BadgeChecks.MightySquadKey, value);
+
+    /// <summary>The item group a kind belongs to (0 accessories, 1 materials and recipes, 2 the rest of the bag), or null.</summary>
+    public static int? ItemGroupOf(TypeResources type) => type switch
+    {
+        TypeResources.Accessory => 0,
+        TypeResources.Materials or TypeResources.Recipes => 1,
+        TypeResources.KeyItem or TypeResources.Crystals or TypeResources.Cards or TypeResources.FragmentRarityAccessory => 2,
+        _ => null,
+    };
+
+    private static bool Unmark(string key) => GameManager.Current.dataAccount?.listNotiChecked.Remove(key) ?? false;
+
+    private void Show(bool shown) => _dot.Visible = shown;
+
+    private void NothingToShow() => Show(false);
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.Ui;
+
+namespace Game.Ui.Framework.Panels;
+
+/// <summary>
+/// Lays out a shop tab: a warm amber look when selected, a dark one when not, and, while it carries an
+/// offer, warm red looks with a ribbon above the tab.
+/// </summary>
+public static class QKTabButtonBuilder
+{
+    public static readonly Vector2 Size = new(200f, 64f);
+
+    private static readonly Color _selected = new(0.62f, 0.42f, 0.14f);
+    private static readonly Color _deselect = new(0.25f, 0.18f, 0.13f);
+    private static readonly Color _selectEvent = new(0.95f, 0.45f, 0.25f);
+    private static readonly Color _deselectEvent = new(0.45f, 0.16f, 0.12f);
+
+    public static QKTabButton Create(UiNode parent, Transform owner, TabShop tab, string title)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        var view = Build(parent, tab.ToString(), title);
+        var button = new GameObject("Tab" + tab, owner).AddComponent<QKTabButton>();
+        button.Bind(view, tab);
+        return button;
+    }
+
+    public static QKTabButtonView Build(UiNode parent, string name, string title)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var button = parent.AddButton(name, "", Anchor.Center, size: Size);
+        button.Color = Color.Clear;
+        var deselect = Look(button, "ImageDeselect", _deselect);
+        var selected = Look(button, "ImageSelected", _selected);
+        var deselectEvent = Look(button, "ImageDeSelectEvent", _deselectEvent);
+        var mask = Look(button, "ImageMaskDeSelectEvent", new Color(0f, 0f, 0f, 0.25f));
+        var selectEvent = Look(button, "ImageSelectEvent", _selectEvent);
+        var label = button.AddLabel("Title", title, 26f, Anchor.Stretch, alignment: Alignment.Center);
+        label.FontId = 1;
+        label.BestFit = true;
+        label.MinFontSize = 14f;
+        var goEvent = button.AddPanel("Event", Anchor.Top, size: new Vector2(Size.X - 16f, 26f), position: new Vector2(0f, -20f),
+            color: new Color(0.80f, 0.20f, 0.18f));
+        goEvent.Shape = Engine.Rendering.SpriteShape.Capsule;
+        goEvent.BlocksPointer = false;
+        var labelEvent = goEvent.AddLabel("Label", "", 18f, Anchor.Stretch, alignment: Alignment.Center);
+        labelEvent.BestFit = true;
+        labelEvent.MinFontSize = 10f;
+        return new QKTabButtonView(button, selected, deselect, selectEvent, deselectEvent, mask, goEvent, labelEvent, label);
+    }
+
+    private static Engine.Ui.Widgets.Image Look(UiNode button, string name, Color color)
+    {
+        var image = button.AddImage(name, Anchor.Stretch, color: color);
+        image.Shape = Engine.Rendering.SpriteShape.RoundedRect;
+        image.Roundness = 0.3f;
+        image.BlocksPointer = false;
+        return image;
+    }
+}

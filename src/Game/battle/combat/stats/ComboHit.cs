@@ -1,0 +1,61 @@
+using System.Collections;
+using Engine.Routines;
+using Engine.Scenes;
+using Game.Foundation;
+
+namespace Game.Battle.Combat.Stats;
+
+/// <summary>The hero's combo count: each hit within three seconds of the last raises the damage by its share.</summary>
+public sealed class ComboHit : Behaviour, IFinalValue
+{
+    public const float TIME_DEACTIVE_COMBO = 3f;
+    private float _percent;
+    private PlayerController? _pController;
+    private RoutineHandle? _reset;
+
+    public bool Enable { get; private set; }
+
+    public float Percent
+    {
+        get => _percent;
+        set
+        {
+            _percent = value;
+            Enable = true;
+        }
+    }
+
+    public int Total { get; private set; }
+
+    public float GetFinal(float value) => (1f + _percent * Total) * value;
+
+    public void AddCombo()
+    {
+        Total++;
+        // The rival's count is never reset in the battle and the HUD does not show it.
+        if (Hero.isEnemy)
+        {
+            return;
+        }
+        this.PostEvent(EventID.ComboHit, Total);
+        ResetCombo();
+    }
+
+    public void ResetCombo()
+    {
+        StopRoutine(_reset);
+        _reset = StartRoutine(Reset());
+    }
+
+    private PlayerController Hero => _pController ??= GetComponent<PlayerController>()
+        ?? throw new InvalidOperationException($"{nameof(ComboHit)} on {Transform.Path} has no hero.");
+
+    protected override void Awake() => _pController = GetComponent<PlayerController>();
+
+    private IEnumerator Reset()
+    {
+        yield return new WaitForSeconds(TIME_DEACTIVE_COMBO);
+        Total = 0;
+        this.PostEvent(EventID.ComboHit, 0);
+    }
+}

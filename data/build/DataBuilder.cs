@@ -1,3 +1,5 @@
+using Game.Data;
+
 namespace DataBuild;
 
 /// <summary>
@@ -17,6 +19,7 @@ public static class DataBuilder
         EnemyTables.Build(tables, assets);
         ItemTables.Build(tables, assets);
         MenuTables.Build(tables, assets);
+        assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table("EquipmentLevels")));
         LanguageTables.Build(contentRoot, assets);
         return assets.Assets;
     }

@@ -39,6 +39,7 @@ public sealed class GameManager : IFrameSystem
         Action<EventID, object?> post = static (id, payload) => EventDispatcher.Instance.PostEvent(id, null, payload);
         Wallet = new ResourcesUtil(post, _saver, UnheardProgress.Instance);
         Counter = new GameCounter(prefs, post, _saver, UnheardProgress.Instance);
+        Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -147,6 +148,27 @@ public sealed class GameManager : IFrameSystem
 
     /// <summary>The fight snapshot of the selected slot.</summary>
     public DataPlayerInGamePlay GetDataPlayerInGamePlay() => FightSnapshot.Of(this, selectedSlotIndex);
+
+    /// <summary>Headline stats and battle points of heroes and snapshots.</summary>
+    public HeroStatSummary Stats { get; }
+
+    /// <summary>Attack, defence and health of a fight snapshot, keyed by stat kind.</summary>
+    public Dictionary<int, int> GetStatsByDataPlayerInGame(DataPlayerInGamePlay data) => Stats.GetStatsByDataPlayerInGame(data);
+
+    public int GetBattlePoint(DataPlayerInGamePlay data) => Stats.GetBattlePoint(data);
+
+    /// <summary>The battle point of the selected slot's snapshot.</summary>
+    public int GetBattlePoint() => Stats.GetBattlePoint(GetDataPlayerInGamePlay());
+
+    /// <summary>The selected hero's attack, defence and health with the selected slot's accessories; null without a hero record.</summary>
+    public Dictionary<int, int>? GetHeroStat() => Stats.GetHeroStat(selectedHeroId, currentDataPlayer, GetCurrentAccessoryIdAndLevelEquipped());
+
+    /// <summary>Any hero's attack, defence and health, with its own pet and the given accessory id, level pairs.</summary>
+    public Dictionary<int, int>? GetHeroStat(int heroId, DataPlayer? dataPlayer, IReadOnlyList<int> listAccessories) =>
+        Stats.GetHeroStat(heroId, dataPlayer, listAccessories);
+
+    /// <summary>The selected slot's equipped accessories as design id, level pairs.</summary>
+    public List<int> GetCurrentAccessoryIdAndLevelEquipped() => Ownership.GetAccessoryIdAndLevelEquipped(selectedSlotIndex);
 
     /// <summary>The player's switches in the preference store.</summary>
     public ManagerSettings Settings { get; }

@@ -103,6 +103,21 @@ public sealed class HeroOwnership(GameManager manager, Action<int, Save.DataPlay
         return equipped;
     }
 
+    /// <summary>The slot's equipped accessories as design id, level pairs, in socket order; sold ones add nothing.</summary>
+    public List<int> GetAccessoryIdAndLevelEquipped(Save.DataCreatePlayerInfo slot)
+    {
+        var pairs = new List<int>();
+        if (manager.dataPlayerCreated is { } profile)
+        {
+            FightSnapshot.AddEquippedAccessories(profile, slot, pairs);
+        }
+        return pairs;
+    }
+
+    /// <summary>The same for the slot at <paramref name="slotIndex"/>; empty when there is none.</summary>
+    public List<int> GetAccessoryIdAndLevelEquipped(int slotIndex) =>
+        manager.Slots.GetDataCreatePlayerInfoPlayer(slotIndex) is { } slot ? GetAccessoryIdAndLevelEquipped(slot) : [];
+
     /// <summary>Saves the profile, then every slot's hero record.</summary>
     public void SaveDataToLocalAllSlot()
     {

@@ -52,6 +52,11 @@ public sealed class BaseTracking
 
     public void FirstTutorialStart() => LogEvent("first_tutorial_start");
 
+    /// <summary>The character-stat event, each value a text as the event carries them.</summary>
+    public void LogCharacterStat(string heroId, string level, string attack, string attackSpeed, string defence, string health,
+        string critDamage, string critRate, string speed, string power, string equipment1, string equipment2) =>
+        LogEvent("character_stat", string.Join(' ', heroId, level, attack, attackSpeed, defence, health, critDamage, critRate, speed, power, equipment1, equipment2));
+
     public void LogEvent(string name, string detail = "")
     {
         if (_path is null)

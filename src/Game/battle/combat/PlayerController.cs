@@ -142,7 +142,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         // The old set's loops end with it, so a second load never doubles them.
         stat?.Retire();
         stat = next;
-        next.LoadBaseStats(row, snapshot, HeroStatDictionary.Of(snapshot));
+        next.LoadBaseStats(row, snapshot, GameManager.Current.GetStatsByDataPlayerInGame(snapshot));
         next.LoadSkillPassive(ListSkillPassive);
         next.LoadPowerUps();
         if (ModeManager.currentModePlay == TypeMode.PVPMode && !isEnemy)

@@ -30,6 +30,9 @@ public sealed class ManagerStateCamera : Behaviour
 
     public Transform? playerTarget;
 
+    /// <summary>Where the camera looks from the hero: above it, so the ground sits low on screen.</summary>
+    public Vector2 followOffset = new(0f, 2.2f);
+
     public float posLeftGate => Transform.Position.X - gateHalfWidth;
 
     public float posRightGate => Transform.Position.X + gateHalfWidth;
@@ -44,7 +47,7 @@ public sealed class ManagerStateCamera : Behaviour
             return;
         }
         _follow.RemoveAllTargets();
-        _follow.Follow(playerTarget);
+        _follow.Follow(playerTarget, followOffset);
     }
 
     public void SetTarget(Vector3 point)

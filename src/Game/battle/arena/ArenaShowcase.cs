@@ -37,7 +37,7 @@ public sealed class ArenaShowcase : Behaviour
             _dashed = true;
             _stunned.Stun(30f);
             _hero.StartDash();
-            _hero.bonusSpeed = 14f;
+            _hero.bonusSpeed = 9f;
             _hero.MoveHorizontal(1f);
             return;
         }

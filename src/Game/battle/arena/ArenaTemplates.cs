@@ -44,7 +44,7 @@ public static class ArenaTemplates
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
         var hero = go.AddComponent<PlayerController>();
         hero.id = 0;
-        hero.getHurtColor = new Color(1f, 0.3f, 0.3f);
+        hero.getHurtColor = new Color(1f, 0.3f, 0.3f, 0.65f);
         hero.checkGround = Point(go, "CheckGround", 0f, 0.05f);
         hero.groundLayer = ArenaLayers.GroundMask;
         hero.posShowLostHp = Point(go, "PosShowLostHp", 0f, 2.4f);
@@ -68,7 +68,7 @@ public static class ArenaTemplates
         go.AddComponent<SkeletonRenderer>().SortingOrder = 1;
         var dummy = go.AddComponent<TrainingDummy>();
         dummy.id = -1;
-        dummy.getHurtColor = new Color(1f, 0.2f, 0.15f);
+        dummy.getHurtColor = new Color(1f, 0.2f, 0.15f, 0.65f);
         dummy.dataLevelConfig = DummyLevels();
         dummy.posShowLostHp = Point(go, "PosShowLostHp", 0f, 2.4f);
         dummy.posStun = Point(go, "PosStun", 0f, 2.25f);

@@ -618,6 +618,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         {
             EndDash();
             UpdatePosIfOutOfGate(side);
+            // The dash's push ends with it: the frame's move must not carry the hero past the gate again.
+            MoveDir = MoveDir with { X = 0f };
         }
     }
 

@@ -215,6 +215,30 @@ public sealed class HeroTests
         Assert.False(hero.IsDash);
     }
 
+    [Fact]
+    public void AComboInThreeSecondsRaisesDamageAndLapsesAfterThem()
+    {
+        using var arena = new ArenaGame();
+        var hero = arena.Hero(x: 0f);
+        var combo = hero.statPlayer.comboHit!;
+        combo.Percent = 0.01f;
+        // The accessory's property links the combo into the damage chain.
+        ((PlayerPhysicalDamage)hero.stat!.physicalDamage!).comboHit = combo;
+        var dummy = arena.Dummy(x: 2f);
+        var told = new List<int>();
+        using var listen = Game.Foundation.EventDispatcherExtension.RegisterListener(hero, Game.Foundation.EventID.ComboHit, (_, p) => told.Add((int)p!));
+        var plain = hero.stat.physicalDamage.FinalValue;
+        for (var i = 0; i < 5; i++)
+        {
+            hero.statPlayer.OnPlayerAttackNormalEnemy(dummy);
+            arena.RunSeconds(1f);
+        }
+        Assert.Equal(plain * 1.05f, hero.stat.physicalDamage.GetFinal(0f), 2);
+        arena.RunSeconds(2.1f);
+        Assert.Equal(0, combo.Total);
+        Assert.Equal([1, 2, 3, 4, 5, 0], told);
+    }
+
     private static TrainingDummy Attacker(ArenaGame arena, PlayerController hero)
     {
         var dummy = arena.Dummy(x: hero.positionX + 4f);

@@ -1,6 +1,5 @@
-using System.Collections;
-using Engine.Routines;
 using Engine.Scenes;
+using Engine.Timing;
 using Game.Foundation;
 
 namespace Game.Battle.Combat.Stats;
@@ -11,7 +10,8 @@ public sealed class ComboHit : Behaviour, IFinalValue
     public const float TIME_DEACTIVE_COMBO = 3f;
     private float _percent;
     private PlayerController? _pController;
-    private RoutineHandle? _reset;
+    private bool _resetting;
+    private float _resetAt;
 
     public bool Enable { get; private set; }
 
@@ -41,10 +41,11 @@ public sealed class ComboHit : Behaviour, IFinalValue
         ResetCombo();
     }
 
+    /// <summary>Starts the three seconds again: a frame's check, not a new routine per hit, ends the combo.</summary>
     public void ResetCombo()
     {
-        StopRoutine(_reset);
-        _reset = StartRoutine(Reset());
+        _resetting = true;
+        _resetAt = Time.Elapsed + TIME_DEACTIVE_COMBO;
     }
 
     private PlayerController Hero => _pController ??= GetComponent<PlayerController>()
@@ -52,9 +53,13 @@ public sealed class ComboHit : Behaviour, IFinalValue
 
     protected override void Awake() => _pController = GetComponent<PlayerController>();
 
-    private IEnumerator Reset()
+    protected override void Update()
     {
-        yield return new WaitForSeconds(TIME_DEACTIVE_COMBO);
+        if (!_resetting || Time.Elapsed + 1e-4f < _resetAt)
+        {
+            return;
+        }
+        _resetting = false;
         Total = 0;
         this.PostEvent(EventID.ComboHit, 0);
     }

@@ -110,6 +110,90 @@ public sealed class HitRoadTests
         Assert.Null(pet.stat?.health);
     }
 
+    [Fact]
+    public void AHeroInABossFireIsBurntOnceASecondUntilItLeaves()
+    {
+        using var arena = new ArenaGame();
+        var hero = arena.Hero(x: 0f);
+        hero.stat!.health!.BaseValue = 100000f;
+        hero.RecoveryFullHP();
+        var boss = arena.Dummy(x: 6f);
+        boss.stat!.physicalDamage = new EnemyPhysicalDamage(50f, 0f);
+        var go = new Engine.Scenes.GameObject("Fire");
+        go.SetActive(false);
+        go.Transform.Position = hero.Transform.Position + new System.Numerics.Vector3(0f, 1f, 0f);
+        go.AddComponent<Engine.Physics.BoxCollider2D>().IsTrigger = true;
+        var fire = go.AddComponent<FireBoss5DamageController>();
+        fire.characterController = boss;
+        fire.typePlayer = (int)TypeCharacter.Enemy;
+        var burns = 0;
+        var hp = hero.stat.health.Hp;
+        go.SetActive(true);
+        for (var frame = 0; frame < 175; frame++)
+        {
+            arena.Game.RunFrames(1);
+            if (hero.stat.health.Hp < hp)
+            {
+                burns++;
+                hp = hero.stat.health.Hp;
+            }
+        }
+        Assert.Equal(4, burns);
+        hero.Transform.Position += new System.Numerics.Vector3(5f, 0f, 0f);
+        arena.RunSeconds(2f);
+        Assert.Equal(hp, hero.stat.health.Hp);
+    }
+
+    [Fact]
+    public void AFireDragonHitIsASkillHitThatNamesNoAttacker()
+    {
+        using var arena = new ArenaGame();
+        var hero = arena.Hero(x: 0f);
+        var box = new Engine.Scenes.GameObject("Dragon").AddComponent<FireDragonDamageController>();
+        Assert.Null(box.GetDamage());
+        box.characterController = hero;
+        box.DamageMagic = 42f;
+        var hit = box.GetDamage()!;
+        Assert.True(hit.isSkill && hit.canHurt);
+        Assert.Equal(42f, hit.damage);
+        Assert.Null(hit.characterController);
+    }
+
+    [Fact]
+    public void HitBoxesBuildTheirRecordsForTheirOwnersKind()
+    {
+        using var arena = new ArenaGame();
+        var hero = arena.Hero(x: 0f);
+        var dummy = arena.Dummy(x: 3f);
+        dummy.stat!.physicalDamage = new EnemyPhysicalDamage(101f, 0f);
+        var child = ArenaGame.HitBoxOver(dummy, hero, PlayerController.TagEnemyAttack, TypeCharacter.Enemy);
+        child.isChilds = true;
+        child.reduceDamge = 4f;
+        child.isSkill = true;
+        var hit = child.GetDamage()!;
+        Assert.InRange(hit.damage, 99f / 4f, 102f / 4f);
+        Assert.True(hit.isSkill && hit.canHurt);
+
+        var own = ArenaGame.HitBoxOver(hero, dummy, PlayerController.TagPlayerAttack, TypeCharacter.Actor);
+        own.usedReduce = true;
+        own.reduceDamge = 0.5f;
+        own.deActiveOneDamage = true;
+        own.GameObject.SetActive(true);
+        var full = hero.stat!.physicalDamage!.FinalValue;
+        var half = own.GetDamage()!;
+        Assert.InRange(half.damage, (full - 2f) * 0.5f, (full + 1f) * 0.5f);
+        Assert.Same(hero, half.characterController);
+        Assert.False(own.GameObject.ActiveSelf);
+
+        var shot = new Engine.Scenes.GameObject("Shot").AddComponent<ShooterDamageController>();
+        shot.SetDamage(0f, 1f, 3, false, false, 0f, false, null);
+        Assert.False(shot.GetDamage()!.canHurt);
+        shot.characterController = dummy;
+        shot.SetDamage(12f, 1f, 3, false, false, 0f, false, null);
+        Assert.True(shot.GetDamage()!.canHurt);
+        Assert.Null(new Engine.Scenes.GameObject("Slow").AddComponent<ShooterSlowController>().GetDamage());
+    }
+
     private static float OnEnemy(ArenaGame arena, DamageAttack hit, float defence = 0f, float magicResistance = 0f)
     {
         var dummy = Prepared(arena, defence, magicResistance);

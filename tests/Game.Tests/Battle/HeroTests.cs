@@ -239,6 +239,23 @@ public sealed class HeroTests
         Assert.Equal([1, 2, 3, 4, 5, 0], told);
     }
 
+    [Fact]
+    public void AFreezeStopsThePoseAMomentLaterAndItsEndRestartsIt()
+    {
+        using var arena = new ArenaGame();
+        var hero = arena.Hero(x: 0f);
+        hero.isAttack = true;
+        hero.SetFreeze(true);
+        Assert.True(hero.isFreeze);
+        Assert.False(hero.isAttack);
+        Assert.True(hero.Skeleton!.Enabled);
+        arena.RunSeconds(0.12f);
+        Assert.False(hero.Skeleton.Enabled);
+        hero.EndFreeze();
+        Assert.True(hero.Skeleton.Enabled);
+        Assert.False(hero.isFreeze);
+    }
+
     private static TrainingDummy Attacker(ArenaGame arena, PlayerController hero)
     {
         var dummy = arena.Dummy(x: hero.positionX + 4f);

@@ -77,4 +77,19 @@ public sealed class LevelTests
         level.SetLevel(300);
         Assert.Equal(100, level.Lv);
     }
+
+    [Fact]
+    public void AResourceAddedTwiceKeepsTheFirstAmountAndOnlyKnownIdsUpdate()
+    {
+        var resources = new ResourceCollection();
+        var told = new List<(int, int)>();
+        resources.OnResourceChange += (_, e) => told.Add((e.IdResources, e.Value));
+        Assert.True(resources.AddResource(3, 10));
+        Assert.False(resources.AddResource(3, 99));
+        Assert.False(resources.UpdateResource(4, 5));
+        Assert.True(resources.UpdateResource(3, 7));
+        Assert.Equal(7, resources.GetResource(0, 3));
+        Assert.Equal(0, resources.GetResource(0, 4));
+        Assert.Equal([(3, 7)], told);
+    }
 }

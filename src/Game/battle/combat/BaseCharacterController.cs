@@ -39,6 +39,7 @@ public abstract class BaseCharacterController : Behaviour
     private float _timeEndStun;
     private RoutineHandle? _hurtTint;
     private List<DataLevel>? _dataLevel;
+    private string[]? _extraIdleAnims;
 
     public bool isPlaying;
     public bool isSkill;
@@ -477,6 +478,20 @@ public abstract class BaseCharacterController : Behaviour
         DoesSkillMiss = false;
         return true;
     }
+
+    /// <summary>Keeps the names of extra idle animations the hero's skin brings.</summary>
+    public void SetAnimIdles(IEnumerable<string> animations)
+    {
+        ArgumentNullException.ThrowIfNull(animations);
+        _extraIdleAnims = [.. animations];
+    }
+
+    public bool IsExtraIdle(string name) => _extraIdleAnims is not null && Array.IndexOf(_extraIdleAnims, name) >= 0;
+
+    /// <summary>The idle stays <see cref="a_idle"/>: no extra idle is played in its place.</summary>
+    public static string GetAnimIdle() => "";
+
+    public static bool HaveExtraIdle() => false;
 
     /// <summary>Plays an animation on a track; false when the skeleton lacks it or has no state.</summary>
     public bool TrySetAnimation(int track, string animation, bool loop)

@@ -425,6 +425,61 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         rigitBody.AddForce(new Vector2(hit.distancePushBack * side, 1f));
     }
 
+    /// <summary>Frozen by an enemy skill: the hero drops what it does and its pose stops a moment later.</summary>
+    public void SetFreeze(bool isFrozen)
+    {
+        try
+        {
+            isFreeze = true;
+            ClearDash();
+            TrySetAnimation(10, a_idle, false);
+            this.StartDelayMethod(0.1f, () =>
+            {
+                if (isFreeze && skeletonAnimation is not null)
+                {
+                    skeletonAnimation.Enabled = false;
+                }
+            });
+            ResetActionFlags();
+        }
+        catch (Exception e)
+        {
+            LogSwallowed(e, "Hero freeze");
+        }
+    }
+
+    public void EndFreeze()
+    {
+        isFreeze = false;
+        if (skeletonAnimation is not null)
+        {
+            skeletonAnimation.Enabled = true;
+            skeletonAnimation.State?.ClearTrack(10);
+        }
+    }
+
+    /// <summary>Thrown up by a push: the vertical speed is set while falling, raised otherwise; never during a skill.</summary>
+    public void AddThrowPlayer(System.Numerics.Vector2 push)
+    {
+        if (isSkill || rigitBody is null)
+        {
+            return;
+        }
+        var velocity = rigitBody.Velocity;
+        rigitBody.Velocity = velocity with { Y = velocity.Y < 0f ? push.Y : velocity.Y + push.Y };
+    }
+
+    /// <summary>A push backwards or forwards relative to the facing (facing left, backwards is +x).</summary>
+    public void MoveBack(bool isBack, float valueX, float valueY)
+    {
+        if (rigitBody is null)
+        {
+            return;
+        }
+        var forward = flipChar ? -1f : 1f;
+        rigitBody.AddForce(new System.Numerics.Vector2((isBack ? -forward : forward) * valueX, valueY));
+    }
+
     public void SetAnimatorGetHurt() => animGetHurt?.GameObject.SetActive(true);
 
     public void PlayHurtAnimation() => TrySetAnimation(1, "hurt", false);
@@ -464,15 +519,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         try
         {
             ClearDash();
-            isAttack = false;
-            isJumpAttack = false;
-            isJumpLanded = false;
-            isJumpAttackLand = false;
-            isSkill = false;
-            isDamageFall = false;
-            isSkillLoop = false;
-            isPlaying = true;
-            InputHandler.ClearFlags();
+            ResetActionFlags();
             base.Stun(timeStun);
         }
         catch (Exception e)
@@ -621,6 +668,20 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
             // The dash's push ends with it: the frame's move must not carry the hero past the gate again.
             MoveDir = MoveDir with { X = 0f };
         }
+    }
+
+    // What a stun or a freeze takes from the hero: every action under way.
+    private void ResetActionFlags()
+    {
+        isAttack = false;
+        isJumpAttack = false;
+        isJumpLanded = false;
+        isJumpAttackLand = false;
+        isSkill = false;
+        isDamageFall = false;
+        isSkillLoop = false;
+        isPlaying = true;
+        InputHandler.ClearFlags();
     }
 
     private IEnumerator GateAtEndOfFrame()

@@ -26,6 +26,9 @@ public abstract class BaseCharacterController : Behaviour
 {
     public const string StunEffectPath = "Effect/FX_Stun";
 
+    /// <summary>How long the hurt tint shows, in game seconds.</summary>
+    public const float HurtTintSeconds = 0.1f;
+
     private readonly List<float> _speedFactors = [];
     private CharacterLevel? _level;
     private TakeDamage? _takeDamage;
@@ -37,7 +40,8 @@ public abstract class BaseCharacterController : Behaviour
     private DamageAttack? _attackValue;
     private IDisposable? _stunEnd;
     private float _timeEndStun;
-    private RoutineHandle? _hurtTint;
+    private bool _tinted;
+    private float _tintEndsAt;
     private List<DataLevel>? _dataLevel;
     private string[]? _extraIdleAnims;
 
@@ -254,6 +258,15 @@ public abstract class BaseCharacterController : Behaviour
 
     protected override void OnDestroy() => StopCallFunctions();
 
+    protected override void LateUpdate()
+    {
+        if (_tinted && Time.Elapsed + 1e-4f >= _tintEndsAt)
+        {
+            _tinted = false;
+            ClearColorObject();
+        }
+    }
+
     public void SetSpeed(SpeedType speedType, float bonus) => SpeedAnim.SetSpeed(speedType, bonus, this);
 
     /// <summary>The skeleton runs at the speed; the attack hit boxes show exactly while a non-default speed is set.</summary>
@@ -405,8 +418,10 @@ public abstract class BaseCharacterController : Behaviour
         {
             return;
         }
-        StopRoutine(_hurtTint);
-        _hurtTint = StartRoutine(HurtTint());
+        // A new hurt restarts the tint's tenth of a second; a frame check ends it, so a hit starts no routine.
+        _tinted = true;
+        _tintEndsAt = Time.Elapsed + HurtTintSeconds;
+        ApplyHurtTint();
     }
 
     public void ClearColorObject()
@@ -561,23 +576,22 @@ public abstract class BaseCharacterController : Behaviour
         }
     }
 
-    private IEnumerator HurtTint()
+    private void ApplyHurtTint()
     {
-        if (meshRenderer is not null)
+        if (meshRenderer is null)
         {
-            if (isTintBlack)
-            {
-                meshRenderer.SetColor(SkeletonRenderer.ColorParameter, getHurtColor);
-                meshRenderer.SetColor(SkeletonRenderer.BlackParameter, getHurtColor);
-            }
-            else
-            {
-                meshRenderer.SetFloat(SkeletonRenderer.FillAlphaParameter, 1f);
-                meshRenderer.SetColor(SkeletonRenderer.FillColorParameter, getHurtColor);
-            }
+            return;
         }
-        yield return new WaitForSeconds(0.1f);
-        ClearColorObject();
+        if (isTintBlack)
+        {
+            meshRenderer.SetColor(SkeletonRenderer.ColorParameter, getHurtColor);
+            meshRenderer.SetColor(SkeletonRenderer.BlackParameter, getHurtColor);
+        }
+        else
+        {
+            meshRenderer.SetFloat(SkeletonRenderer.FillAlphaParameter, 1f);
+            meshRenderer.SetColor(SkeletonRenderer.FillColorParameter, getHurtColor);
+        }
     }
 
     protected static void LogSwallowed(Exception e, string what) => Log.Warning("battle", $"{what}: {e.Message}");

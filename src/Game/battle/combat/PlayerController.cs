@@ -76,6 +76,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     public override bool CanHurt
     {
         get => !IsDash && !isSkill && !isDead && isControl;
+        // The hero works it out from its state; nothing sets it.
         set { }
     }
 

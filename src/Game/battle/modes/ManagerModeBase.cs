@@ -47,6 +47,9 @@ public abstract class ManagerModeBase : Behaviour
 
     protected override void Awake() => GameManager.Current.Part<Holder>().current = this;
 
+    // Outside battles no mode is played.
+    protected override void OnDestroy() => ModeManager.currentModePlay = TypeMode.None;
+
     protected override void Update()
     {
         var delta = Engine.Timing.Time.DeltaTime;

@@ -168,6 +168,19 @@ public sealed class CombatantTests
         Assert.Equal(90f, dummy.Transform.LocalEulerAngles.Z, 1);
     }
 
+    [Fact]
+    public void AnEnemyLevelPastItsTableTakesTheLastRowScaledByTheDifficulty()
+    {
+        using var arena = new ArenaGame();
+        var last = arena.Dummy(9);
+        var past = arena.Dummy(50, x: 4f);
+        var difficulty = arena.Mode.GetGameDifficult();
+        var rows = past.dataLevel;
+        Assert.Equal(rows[^1].HpMax * difficulty.hp, past.stat!.health!.FinalValue, 2);
+        Assert.Equal(last.stat!.health!.FinalValue, past.stat.health.FinalValue);
+        Assert.Equal(rows[^1].Def * difficulty.def, past.stat.physicalDefense!.FinalValue, 2);
+    }
+
     public static TheoryData<SpeedType, float, float> Speeds => new()
     {
         { SpeedType.DefaultSpeed, 3f, 1f },

@@ -6,6 +6,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Data;
+using Game.Foundation;
 
 namespace Game.Battle.Arena;
 
@@ -42,6 +43,7 @@ public static class ArenaTemplates
         skeleton.SkeletonPath = "skeletons/humanoid";
         skeleton.AnimationName = "idle";
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        GeneratedCharacterSounds.Fill(go.AddComponent<SlashSoundController>());
         var hero = go.AddComponent<PlayerController>();
         hero.id = 0;
         hero.getHurtColor = new Color(1f, 0.3f, 0.3f, 0.65f);
@@ -66,6 +68,7 @@ public static class ArenaTemplates
         skeleton.InitialSkin = "rogue";
         skeleton.AnimationName = "idle";
         go.AddComponent<SkeletonRenderer>().SortingOrder = 1;
+        GeneratedCharacterSounds.Fill(go.AddComponent<EnemySoundController>());
         var dummy = go.AddComponent<TrainingDummy>();
         dummy.id = -1;
         dummy.getHurtColor = new Color(1f, 0.2f, 0.15f, 0.65f);

@@ -7,17 +7,87 @@ namespace Engine.Animation;
 /// <summary>
 /// Draws a skeleton's attachments as shapes, back to front in the skeleton's draw order, through the object's
 /// transform (a negative scale or a half turn about Y mirrors it). <see cref="Renderer.Color"/> tints every part.
+/// Per-renderer colour parameters shade every part on top: a light and a dark tint (<see cref="ColorParameter"/>,
+/// <see cref="BlackParameter"/>) and a fill colour blended in by an amount (<see cref="FillColorParameter"/>,
+/// <see cref="FillAlphaParameter"/>).
 /// </summary>
 public sealed class SkeletonRenderer : Renderer
 {
+    /// <summary>Multiplies the light parts of every attachment; white leaves them as they are.</summary>
+    public const string ColorParameter = "_Color";
+
+    /// <summary>Colours the dark parts of every attachment; black leaves them as they are.</summary>
+    public const string BlackParameter = "_Black";
+
+    /// <summary>The colour every attachment is blended towards by <see cref="FillAlphaParameter"/>.</summary>
+    public const string FillColorParameter = "_FillColor";
+
+    /// <summary>How far (0 to 1) every attachment is blended towards the fill colour.</summary>
+    public const string FillAlphaParameter = "_FillAlpha";
+
     private SkeletonAnimator? _animator;
     private Skeleton? _skeleton;
+    private Color _light = Color.White;
+    private Color _dark = Color.Clear;
+    private Color _fill = Color.Clear;
+    private float _fillAlpha;
 
     /// <summary>The skeleton drawn: the one set here, else the one of the object's <see cref="SkeletonAnimator"/>.</summary>
     public Skeleton? Skeleton
     {
         get => _skeleton ?? FindAnimator()?.Skeleton;
         set => _skeleton = value;
+    }
+
+    /// <summary>Sets a colour parameter by name; an unknown name is a programming error.</summary>
+    public void SetColor(string name, Color color)
+    {
+        switch (name)
+        {
+            case ColorParameter:
+                _light = color;
+                break;
+            case BlackParameter:
+                _dark = color;
+                break;
+            case FillColorParameter:
+                _fill = color;
+                break;
+            default:
+                throw new ArgumentException($"The skeleton renderer has no colour parameter '{name}'.", nameof(name));
+        }
+    }
+
+    public Color GetColor(string name) => name switch
+    {
+        ColorParameter => _light,
+        BlackParameter => _dark,
+        FillColorParameter => _fill,
+        _ => throw new ArgumentException($"The skeleton renderer has no colour parameter '{name}'.", nameof(name)),
+    };
+
+    /// <summary>Sets a number parameter by name; an unknown name is a programming error.</summary>
+    public void SetFloat(string name, float value)
+    {
+        if (name != FillAlphaParameter)
+        {
+            throw new ArgumentException($"The skeleton renderer has no number parameter '{name}'.", nameof(name));
+        }
+        _fillAlpha = Math.Clamp(value, 0f, 1f);
+    }
+
+    public float GetFloat(string name) => name == FillAlphaParameter
+        ? _fillAlpha
+        : throw new ArgumentException($"The skeleton renderer has no number parameter '{name}'.", nameof(name));
+
+    /// <summary>The colour a part of colour <paramref name="color"/> is drawn with, after the parameters.</summary>
+    public Color Shade(Color color)
+    {
+        var r = color.R * _light.R + (1f - color.R) * _dark.R;
+        var g = color.G * _light.G + (1f - color.G) * _dark.G;
+        var b = color.B * _light.B + (1f - color.B) * _dark.B;
+        var t = _fillAlpha * _fill.A;
+        return new Color(r + (_fill.R - r) * t, g + (_fill.G - g) * t, b + (_fill.B - b) * t, color.A * _light.A);
     }
 
     public override Rect WorldBounds
@@ -68,7 +138,7 @@ public sealed class SkeletonRenderer : Renderer
             {
                 continue;
             }
-            var color = Color * slot.Color * attachment.Color;
+            var color = Shade(Color * slot.Color * attachment.Color);
             if (color.A <= 0f)
             {
                 continue;

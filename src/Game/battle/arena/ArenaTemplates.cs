@@ -1,0 +1,130 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Battle.Combat;
+using Game.Data;
+using Game.Foundation;
+
+namespace Game.Battle.Arena;
+
+/// <summary>The templates of the battle arena: the sword hero, the training dummy and the stun effect.</summary>
+public static class ArenaTemplates
+{
+    public const string SwordHeroPath = "Player/SwordHero";
+    public const string TrainingDummyPath = "Enemy/TrainingDummy";
+    public const string DummyLevelsPath = "Battle/TrainingDummyLevels";
+
+    public static void Register(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        if (!registry.Exists(BaseCharacterController.StunEffectPath))
+        {
+            registry.RegisterPrefab(BaseCharacterController.StunEffectPath, BuildStunEffect, startActive: false);
+        }
+        if (!registry.Exists(SwordHeroPath))
+        {
+            registry.RegisterPrefab(SwordHeroPath, BuildSwordHero, startActive: false);
+        }
+        if (!registry.Exists(TrainingDummyPath))
+        {
+            registry.RegisterPrefab(TrainingDummyPath, BuildTrainingDummy, startActive: false);
+        }
+    }
+
+    private static void BuildSwordHero(GameObject go)
+    {
+        go.Tag = "Player";
+        go.Layer = ArenaLayers.Player;
+        AddBody(go);
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = "skeletons/humanoid";
+        skeleton.AnimationName = "idle";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        GeneratedCharacterSounds.Fill(go.AddComponent<SlashSoundController>());
+        var hero = go.AddComponent<PlayerController>();
+        hero.id = 0;
+        hero.getHurtColor = new Color(1f, 0.3f, 0.3f, 0.65f);
+        hero.checkGround = Point(go, "CheckGround", 0f, 0.05f);
+        hero.groundLayer = ArenaLayers.GroundMask;
+        hero.posShowLostHp = Point(go, "PosShowLostHp", 0f, 2.4f);
+        hero.posStun = Point(go, "PosStun", 0f, 2.25f);
+        hero.transformPosAnim = Point(go, "PosAnim", 0f, 0f);
+        hero.heart = Point(go, "Heart", -0.6f, 1.6f);
+        hero.vfxParent = Point(go, "VfxParent", 0f, 0f).GameObject;
+        hero.posAttacks.Add(Point(go, "PosAttack", 0f, 1.1f));
+        hero.rootCollider = HitBox(go, hero);
+    }
+
+    private static void BuildTrainingDummy(GameObject go)
+    {
+        go.Tag = "Enemy";
+        go.Layer = ArenaLayers.Enemy;
+        AddBody(go);
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = "skeletons/humanoid";
+        skeleton.InitialSkin = "rogue";
+        skeleton.AnimationName = "idle";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 1;
+        GeneratedCharacterSounds.Fill(go.AddComponent<EnemySoundController>());
+        var dummy = go.AddComponent<TrainingDummy>();
+        dummy.id = -1;
+        dummy.getHurtColor = new Color(1f, 0.2f, 0.15f, 0.65f);
+        dummy.dataLevelConfig = DummyLevels();
+        dummy.posShowLostHp = Point(go, "PosShowLostHp", 0f, 2.4f);
+        dummy.posStun = Point(go, "PosStun", 0f, 2.25f);
+        dummy.posAttacks.Add(Point(go, "PosAttack", 0f, 1.1f));
+    }
+
+    private static void BuildStunEffect(GameObject go)
+    {
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = "skeletons/fx_stun";
+        skeleton.AnimationName = "spin";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 5;
+    }
+
+    private static void AddBody(GameObject go)
+    {
+        var body = go.AddComponent<Rigidbody2D>();
+        body.FreezeRotation = true;
+        var capsule = go.AddComponent<CapsuleCollider2D>();
+        capsule.Size = new Vector2(0.8f, 2f);
+        // The skeleton's origin is at its feet.
+        capsule.Offset = new Vector2(0f, 1f);
+    }
+
+    private static GameObject HitBox(GameObject owner, BaseCharacterController controller)
+    {
+        var box = new GameObject("RootCollider", owner.Transform) { Tag = PlayerController.TagPlayerAttack, Layer = ArenaLayers.PlayerAttack };
+        var collider = box.AddComponent<BoxCollider2D>();
+        collider.IsTrigger = true;
+        collider.Size = new Vector2(1.4f, 1.6f);
+        collider.Offset = new Vector2(0.5f, 1f);
+        var damage = box.AddComponent<DamageController>();
+        damage.typePlayer = (int)TypeCharacter.Actor;
+        damage.characterController = controller;
+        damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);
+        box.SetActive(false);
+        return box;
+    }
+
+    private static Transform Point(GameObject owner, string name, float x, float y)
+    {
+        var point = new GameObject(name, owner.Transform);
+        point.Transform.LocalPosition = new Vector3(x, y, 0f);
+        return point.Transform;
+    }
+
+    private static DataLevelConfig DummyLevels()
+    {
+        var text = Resources.LoadText(DummyLevelsPath) ?? throw new InvalidOperationException($"The training dummy's levels '{DummyLevelsPath}' are missing.");
+        if (!Engine.Serialization.Json.TryDeserialize<DataLevelConfig>(text.Text, out var config, out var error) || config is null)
+        {
+            throw new InvalidOperationException($"The training dummy's levels '{DummyLevelsPath}' are unreadable: {error}");
+        }
+        return config;
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Battle.Combat;
+using Game.Battle.Modes;
+using Game.Data;
+using Game.Save;
+
+namespace Game.Battle.Arena;
+
+/// <summary>The battle manager of the test arena: it sets up a hero from a fight snapshot and training dummies.</summary>
+public sealed class ManagerTestMode : ManagerModeBase
+{
+    private static readonly DataGameDifficult _plain = new()
+    {
+        difficult = "normal",
+        damage = 1f,
+        def = 1f,
+        hp = 1f,
+        attackSpeed = 1f,
+        critDamage = 1f,
+        critRate = 1f,
+    };
+
+    public Vector3 heroStart = new(-6f, -2.9f, 0f);
+
+    /// <summary>How many times the battle was lost.</summary>
+    public int gameOvers;
+
+    public override DataGameDifficult GetGameDifficult()
+    {
+        var rows = BattleData.Designs?.gamediffData?.listDataGameDifficult;
+        return rows is { Count: > 1 } ? rows[1] : _plain;
+    }
+
+    /// <summary>Puts the player's hero into the battle; a snapshot whose hero has no level rows is refused.</summary>
+    public PlayerController SetUpHero(DataPlayerInGamePlay snapshot, Vector3? at = null)
+    {
+        ArgumentNullException.ThrowIfNull(snapshot);
+        var designs = BattleData.Designs ?? throw new InvalidOperationException("The arena needs the design data.");
+        if (designs.GetHero(snapshot.h).ListDataLevel.Count == 0)
+        {
+            throw new InvalidOperationException($"The battle cannot be set up: hero {snapshot.h} of the fight snapshot has no level rows.");
+        }
+        var go = Spawn(ArenaTemplates.SwordHeroPath, at ?? heroStart);
+        var hero = go.GetComponent<PlayerController>()!;
+        hero.id = snapshot.h;
+        go.SetActive(true);
+        hero.LoadDataHero(snapshot, false);
+        hero.isEnemy = false;
+        hero.UpdateInfo();
+        hero.RecoveryFullHP();
+        hero.GamePlayStart();
+        mController = hero;
+        listPlayers.Add(hero);
+        if (ManagerStateCamera.Instance is { } camera)
+        {
+            camera.playerTarget = hero.Transform;
+            camera.SetPlayerTarget();
+        }
+        return hero;
+    }
+
+    /// <summary>A training dummy at a level (past its table, the last row) standing at x.</summary>
+    public TrainingDummy SpawnDummy(int level, float x, bool faceLeft = true)
+    {
+        var go = Spawn(ArenaTemplates.TrainingDummyPath, new Vector3(x, heroStart.Y, 0f));
+        var dummy = go.GetComponent<TrainingDummy>()!;
+        go.SetActive(true);
+        dummy.Level.SetLevel(level);
+        dummy.UpdateInfo();
+        dummy.RecoveryFullHP();
+        dummy.FlipPlayer(faceLeft);
+        dummy.CanHurt = true;
+        dummy.isPlaying = true;
+        listEnemies.Add(dummy);
+        return dummy;
+    }
+
+    public override void GameOver(bool isEnemy)
+    {
+        gameOvers++;
+        base.GameOver(isEnemy);
+    }
+
+    private static GameObject Spawn(string path, Vector3 position)
+    {
+        var template = Resources.LoadPrefab(path) ?? throw new InvalidOperationException($"No template at '{path}'.");
+        var go = template.Instantiate();
+        go.Transform.Position = position;
+        return go;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Game.Battle.Combat;
+
+/// <summary>
+/// The record every hit travels as. A combatant reuses one outgoing record for all its hits, so whoever keeps a
+/// hit keeps a <see cref="Clone"/>.
+/// </summary>
+public sealed class DamageAttack
+{
+    public CharacterDamageInfo? DamageInfo;
+    public float damage;
+    public float damageMagic;
+    public bool isCrit;
+    public float crit;
+    public bool isFall;
+    public bool canHurt;
+    public bool isSkill;
+    public bool isPushBack;
+    public float distancePushBack;
+    public BaseCharacterController? characterController;
+    public float desolatorValue;
+    public bool isMagicArmorResist;
+    public float reduceDamage;
+
+    /// <summary>A shallow copy: numbers and flags copied, references shared.</summary>
+    public DamageAttack Clone() => (DamageAttack)MemberwiseClone();
+}

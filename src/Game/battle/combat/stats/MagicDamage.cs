@@ -1,0 +1,19 @@
+namespace Game.Battle.Combat.Stats;
+
+/// <summary>Magic damage added to a skill hit by chance.</summary>
+public sealed class MagicDamage : IndependantAttribute
+{
+    private float _rate;
+
+    public float Rate
+    {
+        get => _rate;
+        set
+        {
+            _rate = value;
+            _enable = true;
+        }
+    }
+
+    public float GetFinalDamage(float damage) => ChanceRoll.Succeeds(_rate) ? ChanceRoll.Share(BaseValue, Multiplier, damage) : 0f;
+}

@@ -1,0 +1,241 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Game.App;
+using Game.Battle.Heroes;
+using Game.Battle.Modes;
+using Game.Data;
+using Game.Save;
+
+namespace Game.Battle.Combat.Stats;
+
+/// <summary>
+/// A hero's attributes and item effects, built step by step from its level row, its stat dictionary, its
+/// passive skills, the power-ups and its boosts; it also runs the hero's on-hit hooks.
+/// </summary>
+public sealed class StatPlayerController : StatController
+{
+    public StatPlayerController(PlayerController hero)
+    {
+        pController = hero;
+    }
+
+    public PlayerController pController { get; }
+
+    public AddGoldDrop? addGoldDrop;
+    public AddExpRecieve? addExpRecieve;
+    public AddHealthGold? addHealthGold;
+    public MagicArmor? magicArmor;
+    public MagicDamage? magicDamage;
+    public LifeSteal? lifeSteal;
+    public ComboHit? comboHit;
+    public PhilosopherStone? philosopherStone;
+    public Desolator? desolator;
+    public PlayerPhysicalResistance? physicalResistance;
+    public SpikeArmor? spikeArmor;
+    public ReduceStatEnemyInit? reduceAttackEnemyInit;
+    public ReduceStatEnemyInit? reduceDefenseEnemyInit;
+    public ReduceStatEnemyInit? reduceHealthEnemyInit;
+    public TheLastBullet? theLastBullet;
+    public Summoner? summoner;
+    public MagicDamage? addMagicDamageAccessory;
+    public SpikeArmor? addDamageSpikeArmorAccessory;
+    public RateAttackStun? rateAttackStun;
+    public MagicArmor? magicArmorItem;
+    public SkillDamage? skillDamage;
+
+    /// <summary>The extra fraction applied to buffs granted by bonus items.</summary>
+    public float bonusPercentOfBonusItem;
+
+    public PlayerHealth playerHealth => health as PlayerHealth
+        ?? throw new InvalidOperationException($"The hero's health is a {health?.GetType().Name ?? "nothing"}, not a {nameof(PlayerHealth)}.");
+
+    /// <summary>
+    /// The base attributes: damage, defence and health from the stat dictionary (keys are <see cref="StatType"/>
+    /// values), the rest from the level row and the amulet's equipment row, then every item effect.
+    /// </summary>
+    public void LoadBaseStats(DataLevel row, DataPlayerInGamePlay snapshot, IReadOnlyDictionary<int, int> stats)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        ArgumentNullException.ThrowIfNull(snapshot);
+        ArgumentNullException.ThrowIfNull(stats);
+        var hero = pController;
+        physicalDamage = new PlayerPhysicalDamage(hero, Stat(stats, StatType.PhysicalDamage), 0f);
+        physicalDefense = new PlayerPhysicalDefense(hero, Stat(stats, StatType.PhysicalDefense), 0f);
+        health = new PlayerHealth(hero, Stat(stats, StatType.Health), 0f);
+        critical = new Critical(row.Crit + AmuletCritical(snapshot.v), 0f);
+        moveSpeed = new MoveSpeed(row.Speed, 0f);
+        attackSpeed = new AttackSpeed(row.SpeedAttack, 0f);
+        criticalRate = new CriticalRate(row.CritRate);
+        magicResistance = new MagicResistance(row.reduceMagic);
+        critResistance = new CritResistance();
+        dodgeAttack = new DodgeAttack(hero);
+        blockDamage = new BlockDamage(hero);
+        // Each side's own form finds its opponent, so a bought loop reaches the other side.
+        hpToDamageLoop = new PlayerHpToDamageLoop(hero);
+
+        addGoldDrop = new AddGoldDrop(1f);
+        addExpRecieve = new AddExpRecieve(1f);
+        addHealthGold = new AddHealthGold(hero);
+        magicArmor = new MagicArmor();
+        magicDamage = new MagicDamage();
+        lifeSteal = new LifeSteal(hero);
+        comboHit = hero.GetComponent<ComboHit>() ?? hero.GameObject.AddComponent<ComboHit>();
+        philosopherStone = new PhilosopherStone(hero);
+        desolator = new Desolator();
+        physicalResistance = new PlayerPhysicalResistance(0f);
+        spikeArmor = new SpikeArmor(hero);
+        reduceAttackEnemyInit = new ReduceStatEnemyInit();
+        reduceDefenseEnemyInit = new ReduceStatEnemyInit();
+        reduceHealthEnemyInit = new ReduceStatEnemyInit();
+        theLastBullet = new TheLastBullet();
+        summoner = new Summoner(hero);
+        addMagicDamageAccessory = new MagicDamage();
+        addDamageSpikeArmorAccessory = new SpikeArmor(hero);
+        rateAttackStun = new RateAttackStun(hero);
+        magicArmorItem = new MagicArmor();
+        skillDamage = new SkillDamage();
+    }
+
+    public void LoadSkillPassive(IReadOnlyList<PassiveSkillEntry> passives)
+    {
+        ArgumentNullException.ThrowIfNull(passives);
+        bonusPercentOfBonusItem = 0f;
+        foreach (var entry in passives)
+        {
+            attackSpeed?.AddBonus(new Bonus(0f, entry.dataLevel.attackSpeed));
+            SetPassSkillType(entry.typeName, entry.dataLevel);
+        }
+    }
+
+    public void SetPassSkillType(SkillTypeName type, DataSkillLevel row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var bonus = new Bonus(row.enumPassive, row.enumPassivePer);
+        switch (type)
+        {
+            case SkillTypeName.AddExpRecieve:
+                addExpRecieve?.AddBonus(bonus);
+                break;
+            case SkillTypeName.AddGoldDrop:
+                addGoldDrop?.AddBonus(bonus);
+                break;
+            case SkillTypeName.MagicArmor when magicArmor is not null:
+                magicArmor.AddBonus(bonus);
+                magicArmor.Rate = row.rateChange;
+                break;
+            case SkillTypeName.LifeSteal when lifeSteal is not null:
+                lifeSteal.Rate = row.rateChange;
+                lifeSteal.AddBonus(bonus);
+                break;
+            case SkillTypeName.MagicDamage when magicDamage is not null:
+                magicDamage.AddBonus(bonus);
+                magicDamage.Rate = row.rateChange;
+                break;
+            case SkillTypeName.MoveSpeed:
+                moveSpeed?.AddBonus(bonus);
+                break;
+            case SkillTypeName.CriticalRate:
+                criticalRate?.AddBonus(new Bonus(row.enumPassive, 0f));
+                break;
+            case SkillTypeName.Desolator when desolator is not null:
+                desolator.Rate = row.rateChange;
+                desolator.AddBonus(bonus);
+                break;
+            case SkillTypeName.BoostBonus:
+                bonusPercentOfBonusItem = row.enumPassivePer;
+                Log.Info("battle", string.Create(CultureInfo.InvariantCulture, $"Công thêm buff {bonusPercentOfBonusItem}"));
+                break;
+            case SkillTypeName.SpikeArmor when spikeArmor is not null:
+                spikeArmor.Rate = row.rateChange;
+                spikeArmor.AddBonus(bonus);
+                break;
+            default:
+                // Defence, health and attack speed arrive through the stat dictionary and the bonus above.
+                break;
+        }
+    }
+
+    /// <summary>The pre-battle power-ups: 0 damage, 1 health, 2 attack speed, 3 defence; other ids are skipped.</summary>
+    public void LoadPowerUps()
+    {
+        if (ManagerModeBase.Instance is not { dataPowerUp: { } ids } mode)
+        {
+            return;
+        }
+        foreach (var id in ids)
+        {
+            Attribute? target = id switch
+            {
+                0 => physicalDamage,
+                1 => health,
+                2 => attackSpeed,
+                3 => physicalDefense,
+                _ => null,
+            };
+            if (target is not null && id < mode.buffPricePercent.Count)
+            {
+                target.AddBonus(new Bonus(0f, mode.buffPricePercent[id].Y));
+            }
+        }
+    }
+
+    /// <summary>The fixed video power-up: a fifth more damage, health and defence.</summary>
+    public void LoadPowerUpVideo()
+    {
+        if (!DataSceneManager.Instance.isPowerUpVideo)
+        {
+            return;
+        }
+        physicalDamage?.AddBonus(new Bonus(0f, 0.2f));
+        health?.AddBonus(new Bonus(0f, 0.2f));
+        physicalDefense?.AddBonus(new Bonus(0f, 0.2f));
+    }
+
+    /// <summary>Premium players earn the battle's gold and experience ratios.</summary>
+    public void LoadBonusVip()
+    {
+        if (GameManager.Current.maxLevelPremiumUser == -1 || ManagerModeBase.Instance is not { } mode)
+        {
+            return;
+        }
+        addGoldDrop?.AddBonus(new Bonus(0f, mode.ratioGold - 1f));
+        addExpRecieve?.AddBonus(new Bonus(0f, mode.ratioExp - 1f));
+    }
+
+    /// <summary>Runs when the hit road reports that the hero hit an enemy.</summary>
+    public void OnPlayerAttackNormalEnemy(BaseCharacterController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        comboHit?.AddCombo();
+        ManagerModeBase.Instance?.DropGoldAccessory(pController, enemy.PosShowLostHp);
+        if (rateAttackStun is { Enable: true })
+        {
+            rateAttackStun.CheckSturnEnemy(enemy);
+        }
+    }
+
+    /// <summary>Runs on the victim's controller when another hero hits it; the effects are the attacker's.</summary>
+    public void OnPlayerBeAttacked(PlayerController attacker)
+    {
+        ArgumentNullException.ThrowIfNull(attacker);
+        if (attacker.stat is not StatPlayerController a)
+        {
+            return;
+        }
+        a.comboHit?.AddCombo();
+        if (a.rateAttackStun is { Enable: true })
+        {
+            a.rateAttackStun.CheckSturnEnemy(pController);
+        }
+    }
+
+    private static float Stat(IReadOnlyDictionary<int, int> stats, StatType type) =>
+        stats.TryGetValue((int)type, out var value) ? value : 0f;
+
+    private static float AmuletCritical(int level)
+    {
+        var rows = BattleDesigns.Data.equipmentCollection?.ListEquipmentDataLevel;
+        // A level past the table takes its last row.
+        return rows is { Count: > 0 } ? rows[Math.Clamp(level, 0, rows.Count - 1)].critical : 0f;
+    }
+}

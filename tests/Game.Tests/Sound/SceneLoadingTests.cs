@@ -77,6 +77,21 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void TheLoadingSceneReadsEveryDesignAssetWhileItsBarFills()
+    {
+        using var game = StartInMenu();
+        var registry = Game.Data.ObjectDataManager.Instance!;
+        var indexed = registry.designAssetIndex!.assets.Count;
+        Assert.True(registry.AssetsLookedUp < indexed);
+
+        Scenes.LoadScence(NameScene.gameplayPVEMode, SysnScene: true);
+        game.RunUntil(() => EngineScenes.ActiveScene.Name == "gameplayPVEMode", maxFrames: 200, "the battle scene");
+
+        // The index itself and every asset it names.
+        Assert.Equal(indexed + 1, registry.AssetsLookedUp);
+    }
+
+    [Fact]
     public void AChangeWithoutTheLoadingSceneLoadsTheTargetAtOnce()
     {
         using var game = StartInMenu();

@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
+using Game.Data;
 using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Foundation.Scenes;
@@ -51,10 +52,14 @@ public sealed class Loading : Behaviour
     private IEnumerator LoadTarget()
     {
         SoundManager.Instance?.AudioFadeOut();
+        // The wait reads the design assets the next scenes will want, one a frame, so their first
+        // use in play costs nothing.
+        using var reads = ObjectDataManager.Instance?.ReadEachAsset().GetEnumerator();
         var started = Time.ElapsedPrecise;
         while (Time.ElapsedPrecise - started + 1e-6 < WaitSeconds)
         {
             Progress = 0.5f * (float)((Time.ElapsedPrecise - started) / WaitSeconds);
+            reads?.MoveNext();
             yield return null;
         }
         var target = sceneName.ToString();

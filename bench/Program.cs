@@ -11,6 +11,10 @@ public static class Program
         {
             return Data.ColdRead.Run();
         }
+        if (args is ["--window-frames", var scene, ..])
+        {
+            return WindowFrames.Run(scene, args.Length > 2 ? Count(args[2], "--window-frames") : 1000);
+        }
         if (args is ["--draw-compare", ..])
         {
             return DrawCompare.Run(SpriteCount(args));
@@ -20,16 +24,15 @@ public static class Program
         return failed ? 1 : 0;
     }
 
-    private static int SpriteCount(string[] args)
+    private static int SpriteCount(string[] args) => args.Length switch
     {
-        if (args.Length == 1)
-        {
-            return SpriteField.DefaultSprites;
-        }
-        if (args.Length == 2 && int.TryParse(args[1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var count) && count > 0)
-        {
-            return count;
-        }
-        throw new ArgumentException("--draw-compare takes one optional sprite count, a whole number above 0.");
-    }
+        1 => SpriteField.DefaultSprites,
+        2 => Count(args[1], "--draw-compare"),
+        _ => throw new ArgumentException("--draw-compare takes one optional sprite count."),
+    };
+
+    private static int Count(string text, string flag) =>
+        int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var count) && count > 0
+            ? count
+            : throw new ArgumentException($"{flag} takes a count that is a whole number above 0, not '{text}'.");
 }

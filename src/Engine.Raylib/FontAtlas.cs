@@ -22,11 +22,11 @@ internal sealed unsafe class FontAtlas : IDisposable
     private Font _font;
     private bool _ownsFont;
 
-    private FontAtlas(string path, List<int> codepoints)
+    private FontAtlas(string path, List<int> codepoints, FontRasteriser.Raster? ready = null, double readyMs = 0)
     {
         _path = path;
         _codepoints = codepoints;
-        Rasterise();
+        Rasterise(ready, readyMs);
     }
 
     /// <summary>Glyph index of '?' (or the first glyph), drawn for characters no font has.</summary>
@@ -40,6 +40,39 @@ internal sealed unsafe class FontAtlas : IDisposable
     {
         ArgumentNullException.ThrowIfNull(codepoints);
         return new FontAtlas(path, [.. codepoints]);
+    }
+
+    /// <summary>Starts drawing the font's glyphs on a worker, before any window exists; <see cref="Load(Prepared)"/> finishes it.</summary>
+    public static Prepared Prepare(string path, IEnumerable<int> codepoints)
+    {
+        ArgumentNullException.ThrowIfNull(codepoints);
+        List<int> set = [.. codepoints];
+        var raster = Task.Run(() =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            var made = FontRasteriser.Rasterise(path, RasterSize, [.. set]);
+            return (made, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        });
+        return new Prepared(path, set, raster);
+    }
+
+    /// <summary>Puts a prepared font on the GPU: on the window's thread, once the window is open.</summary>
+    public static FontAtlas Load(Prepared prepared)
+    {
+        ArgumentNullException.ThrowIfNull(prepared);
+        var (raster, ms) = prepared.Raster.GetAwaiter().GetResult();
+        return new FontAtlas(prepared.Path, prepared.Codepoints, raster, ms);
+    }
+
+    /// <summary>A font whose glyphs are being drawn on a worker.</summary>
+    public sealed class Prepared(string path, List<int> codepoints, Task<(FontRasteriser.Raster Raster, double Ms)> raster)
+    {
+        public string Path { get; } = path;
+        internal List<int> Codepoints { get; } = codepoints;
+        internal Task<(FontRasteriser.Raster Raster, double Ms)> Raster { get; } = raster;
+
+        /// <summary>Frees the glyphs when no window came to show them.</summary>
+        public void Discard() => Raster.GetAwaiter().GetResult().Raster.Discard();
     }
 
     /// <summary>The glyph index of <paramref name="c"/>, or -1 when the atlas does not hold it.</summary>
@@ -86,10 +119,10 @@ internal sealed unsafe class FontAtlas : IDisposable
         Rl.DrawTexturePro(_font.Texture, source, target, Vector2.Zero, 0f, tint);
     }
 
-    private void Rasterise()
+    private void Rasterise(FontRasteriser.Raster? ready = null, double readyMs = 0)
     {
         var started = Stopwatch.GetTimestamp();
-        _font = Open();
+        _font = Open(ready);
         Array.Fill(_latin, -1);
         _others.Clear();
         for (var i = 0; i < _font.GlyphCount; i++)
@@ -105,15 +138,15 @@ internal sealed unsafe class FontAtlas : IDisposable
             }
         }
         MissingGlyph = _latin['?'] >= 0 ? _latin['?'] : 0;
-        var ms = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var ms = readyMs + Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Log.Info("render", string.Create(CultureInfo.InvariantCulture, $"Font {Path.GetFileName(_path)} rasterised with {_codepoints.Count} glyphs in {ms:F1} ms."));
     }
 
-    private Font Open()
+    private Font Open(FontRasteriser.Raster? ready)
     {
-        if (File.Exists(_path))
+        if (ready is not null || File.Exists(_path))
         {
-            var font = FontRasteriser.Load(_path, RasterSize, [.. _codepoints]);
+            var font = ready is { } raster ? FontRasteriser.Upload(raster) : FontRasteriser.Load(_path, RasterSize, [.. _codepoints]);
             if (Rl.IsFontValid(font) && font.GlyphCount > 0)
             {
                 Rl.GenTextureMipmaps(ref font.Texture);

@@ -14,10 +14,62 @@ internal static unsafe class FontRasteriser
     // raylib's own padding around each glyph of a TTF atlas.
     private const int Padding = 4;
 
-    /// <summary>The font, or one with no glyphs when the file cannot be read as a font.</summary>
-    public static Font Load(string path, int size, int[] codepoints)
+    /// <summary>Glyph bitmaps packed into one atlas image, not yet on the GPU: made on any thread.</summary>
+    public readonly struct Raster
     {
-        var file = File.ReadAllBytes(path);
+        internal Raster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Image atlas)
+        {
+            Size = size;
+            Count = count;
+            Glyphs = glyphs;
+            Recs = recs;
+            Atlas = atlas;
+        }
+
+        public int Size { get; }
+        public int Count { get; }
+        internal GlyphInfo* Glyphs { get; }
+        internal Rectangle* Recs { get; }
+        internal Image Atlas { get; }
+
+        /// <summary>False when the file could not be read as a font.</summary>
+        public bool HasGlyphs => Glyphs != null && Count > 0;
+
+        /// <summary>Frees a raster that will never be uploaded.</summary>
+        public void Discard()
+        {
+            if (!HasGlyphs)
+            {
+                return;
+            }
+            Rl.UnloadImage(Atlas);
+            Rl.UnloadFontData(Glyphs, Count);
+            Rl.MemFree(Recs);
+        }
+    }
+
+    /// <summary>The font, or one with no glyphs when the file cannot be read as a font.</summary>
+    public static Font Load(string path, int size, int[] codepoints) => Upload(Rasterise(path, size, codepoints));
+
+    /// <summary>
+    /// Draws the glyphs on the CPU (no graphics context needed, so it can run while the window opens);
+    /// a file that cannot be read as a font gives a raster without glyphs.
+    /// </summary>
+    public static Raster Rasterise(string path, int size, int[] codepoints)
+    {
+        byte[] file;
+        try
+        {
+            file = File.ReadAllBytes(path);
+        }
+        catch (IOException)
+        {
+            return default;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return default;
+        }
         GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* wanted = codepoints)
@@ -56,16 +108,26 @@ internal static unsafe class FontRasteriser
             Rl.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
+        return new Raster(size, count, glyphs, recs, atlas);
+    }
+
+    /// <summary>Puts the raster's atlas on the GPU (the window's thread, after it opened); the result is freed with UnloadFont.</summary>
+    public static Font Upload(Raster raster)
+    {
+        if (!raster.HasGlyphs)
+        {
+            return default;
+        }
         var font = new Font
         {
-            BaseSize = size,
-            GlyphCount = count,
+            BaseSize = raster.Size,
+            GlyphCount = raster.Count,
             GlyphPadding = Padding,
-            Texture = Rl.LoadTextureFromImage(atlas),
-            Recs = recs,
-            Glyphs = glyphs,
+            Texture = Rl.LoadTextureFromImage(raster.Atlas),
+            Recs = raster.Recs,
+            Glyphs = raster.Glyphs,
         };
-        Rl.UnloadImage(atlas);
+        Rl.UnloadImage(raster.Atlas);
         return font;
     }
 

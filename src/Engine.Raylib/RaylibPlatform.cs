@@ -26,12 +26,11 @@ public sealed class RaylibPlatform : IPlatform
     private int _targetFrameRate;
     private bool _disposed;
 
-    private RaylibPlatform(string contentRoot)
+    private RaylibPlatform(FontAtlas.Prepared[] fonts)
     {
         Rl.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing the window.
         TargetFrameRate = 60;
-        var fonts = Path.Combine(contentRoot, "fonts");
-        _text = new TextAtlases([Path.Combine(fonts, "DejaVuSans.ttf"), Path.Combine(fonts, "DejaVuSans-Bold.ttf")]);
+        _text = new TextAtlases(fonts);
         _painter = new DrawListPainter(_text);
         Audio = RaylibAudio.Open();
         _box = Letterbox.Fit(WindowSize);
@@ -48,14 +47,18 @@ public sealed class RaylibPlatform : IPlatform
             return null;
         }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The glyphs are drawn on workers while the window and its graphics context come up.
+        var folder = Path.Combine(contentRoot, "fonts");
+        var fonts = TextAtlases.PrepareFonts([Path.Combine(folder, "DejaVuSans.ttf"), Path.Combine(folder, "DejaVuSans-Bold.ttf")]);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady())
         {
             Log.Error("platform", "raylib could not open a window. Run with --headless, or under xvfb-run.");
+            Array.ForEach(fonts, f => f.Discard());
             return null;
         }
-        return new RaylibPlatform(contentRoot);
+        return new RaylibPlatform(fonts);
     }
 
     public bool IsHeadless => false;

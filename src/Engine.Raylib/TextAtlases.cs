@@ -21,14 +21,14 @@ internal sealed class TextAtlases : IDisposable
     private readonly List<int>[] _pending;
     private readonly HashSet<int> _queued = [];
 
-    public TextAtlases(IReadOnlyList<string> fontPaths)
+    /// <summary>Atlases from fonts whose glyphs <see cref="PrepareFonts"/> started drawing.</summary>
+    public TextAtlases(IReadOnlyList<FontAtlas.Prepared> fonts)
     {
-        ArgumentNullException.ThrowIfNull(fontPaths);
-        var first = FirstCodepoints();
-        _fonts = new FontAtlas[fontPaths.Count];
+        ArgumentNullException.ThrowIfNull(fonts);
+        _fonts = new FontAtlas[fonts.Count];
         for (var i = 0; i < _fonts.Length; i++)
         {
-            _fonts[i] = FontAtlas.Load(fontPaths[i], first);
+            _fonts[i] = FontAtlas.Load(fonts[i]);
         }
         _fallbackPaths = TextMetrics.FallbackPaths;
         _fallbacks = new FontAtlas?[_fallbackPaths.Count];
@@ -37,6 +37,14 @@ internal sealed class TextAtlases : IDisposable
         {
             _pending[i] = [];
         }
+    }
+
+    /// <summary>Starts drawing the first characters of each font, one worker a font, while the window opens.</summary>
+    public static FontAtlas.Prepared[] PrepareFonts(IReadOnlyList<string> fontPaths)
+    {
+        ArgumentNullException.ThrowIfNull(fontPaths);
+        var first = FirstCodepoints();
+        return [.. fontPaths.Select(path => FontAtlas.Prepare(path, first))];
     }
 
     /// <summary>

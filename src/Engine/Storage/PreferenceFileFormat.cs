@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Engine.Storage;
 
@@ -12,19 +11,6 @@ namespace Engine.Storage;
 /// </summary>
 internal static class PreferenceFileFormat
 {
-    private static readonly JsonSerializerOptions _options = new()
-    {
-        IncludeFields = true,
-        PropertyNamingPolicy = null,
-        DictionaryKeyPolicy = null,
-        PropertyNameCaseInsensitive = false,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        AllowDuplicateProperties = false,
-        RespectNullableAnnotations = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
-    };
-
     public static bool TryRead(Stream stream, [NotNullWhen(true)] out PreferenceFile? file, out string error)
     {
         file = null;
@@ -35,7 +21,7 @@ internal static class PreferenceFileFormat
         }
         try
         {
-            file = JsonSerializer.Deserialize<PreferenceFile>(stream, _options);
+            file = JsonSerializer.Deserialize(stream, PreferenceJsonContext.Default.PreferenceFile);
         }
         catch (JsonException e)
         {
@@ -50,7 +36,7 @@ internal static class PreferenceFileFormat
     public static void Write(Stream stream, PreferenceFile file)
     {
         using var capped = new CappedStream(stream, PreferenceStore.MaxFileBytes);
-        JsonSerializer.Serialize(capped, file, _options);
+        JsonSerializer.Serialize(capped, file, PreferenceJsonContext.Default.PreferenceFile);
     }
 
     private static string? FindProblem(PreferenceFile file)
@@ -73,3 +59,13 @@ internal static class PreferenceFileFormat
         return null;
     }
 }
+
+/// <summary>The file's JSON metadata, made at build time: the first read of a run skips building it by reflection.</summary>
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    AllowDuplicateProperties = false,
+    RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(PreferenceFile))]
+internal sealed partial class PreferenceJsonContext : JsonSerializerContext;

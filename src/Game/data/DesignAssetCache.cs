@@ -38,6 +38,9 @@ public sealed class DesignAssetCache
         return LoadAndRemember<T>(folder, name, type);
     }
 
+    /// <summary>How many assets have been looked up so far (read or found missing).</summary>
+    public int Count => _assets.Count;
+
     /// <summary>The asset at folder + name read as <paramref name="type"/>, a type of the design JSON context; null when there is none.</summary>
     public object? Load(string folder, string name, Type type)
     {

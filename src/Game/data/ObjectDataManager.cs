@@ -50,23 +50,31 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
     /// <summary>The design asset at folder + name read as <paramref name="type"/>, sharing the cache with <see cref="Load{T}"/>.</summary>
     public object? Load(string folder, string name, Type type) => _assets.Load(folder, name, type);
 
+    /// <summary>How many design assets this registry has looked up so far.</summary>
+    internal int AssetsLookedUp => _assets.Count;
+
     /// <summary>The index of every design asset the data build made.</summary>
     public DesignAssetIndex? designAssetIndex => Load<DesignAssetIndex>(ResourcesFolderPath.FORDER_DATA, DesignAssetIndex.Name);
 
     /// <summary>Reads every indexed design asset into the cache; answers how many could be read.</summary>
-    public int ReadEveryAsset()
+    public int ReadEveryAsset() => ReadEachAsset().Sum();
+
+    /// <summary>
+    /// Reads the indexed design assets one a step (1 when it could be read, 0 when not), so a loading
+    /// screen can spread them over its frames; assets read before cost nothing.
+    /// </summary>
+    public IEnumerable<int> ReadEachAsset()
     {
-        var read = 0;
         foreach (var entry in designAssetIndex?.assets ?? [])
         {
             if (typeof(ObjectDataManager).Assembly.GetType(entry.type) is not { } type)
             {
                 Log.Error("data", $"Data asset '{entry.folder}{entry.name}' names the unknown record type {entry.type}.");
+                yield return 0;
                 continue;
             }
-            read += Load(entry.folder, entry.name, type) is null ? 0 : 1;
+            yield return Load(entry.folder, entry.name, type) is null ? 0 : 1;
         }
-        return read;
     }
 
     private static BonusLevelUp? ReadBonusLevelUp(ResourceRegistry registry)

@@ -77,6 +77,26 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void TheLoadingSceneReadsEveryDesignAssetWhileItsBarFills()
+    {
+        using var game = StartInMenu();
+        var registry = Game.Data.ObjectDataManager.Instance!;
+        var indexed = registry.designAssetIndex!.assets.Count;
+        Assert.True(registry.AssetsLookedUp < indexed);
+
+        Scenes.LoadScence(NameScene.gameplayPVEMode, SysnScene: true);
+        var loadingFrames = 0;
+        game.RunUntil(() =>
+        {
+            loadingFrames += EngineScenes.ActiveScene.Name == "loadingScene" ? 1 : 0;
+            return EngineScenes.ActiveScene.Name == "gameplayPVEMode";
+        }, maxFrames: 200, "the battle scene");
+
+        // The index, then at least one asset a loading frame (more while a frame's budget lasts).
+        Assert.InRange(registry.AssetsLookedUp, Math.Min(indexed + 1, loadingFrames), indexed + 1);
+    }
+
+    [Fact]
     public void AChangeWithoutTheLoadingSceneLoadsTheTargetAtOnce()
     {
         using var game = StartInMenu();

@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
+using Game.Data;
 using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Foundation.Scenes;
@@ -15,6 +16,9 @@ namespace Game.Foundation.Scenes;
 public sealed class Loading : Behaviour
 {
     public const float WaitSeconds = 1f;
+
+    // A quarter of a 60 Hz frame: the bar keeps moving while the tables are read.
+    private const double ReadBudgetMs = 4;
 
     /// <summary>The scene to load after the loading scene; written by the scene manager.</summary>
     public static NameScene sceneName
@@ -51,10 +55,14 @@ public sealed class Loading : Behaviour
     private IEnumerator LoadTarget()
     {
         SoundManager.Instance?.AudioFadeOut();
+        // The wait reads the design assets the next scenes will want, a few milliseconds a frame, so
+        // their first use in play costs nothing.
+        using var reads = ObjectDataManager.Instance?.ReadEachAsset().GetEnumerator();
         var started = Time.ElapsedPrecise;
         while (Time.ElapsedPrecise - started + 1e-6 < WaitSeconds)
         {
             Progress = 0.5f * (float)((Time.ElapsedPrecise - started) / WaitSeconds);
+            ReadFor(reads, TimeSpan.FromMilliseconds(ReadBudgetMs));
             yield return null;
         }
         var target = sceneName.ToString();
@@ -68,7 +76,17 @@ public sealed class Loading : Behaviour
         while (!load!.IsDone)
         {
             Progress = 0.5f + 0.5f * load.Progress;
+            ReadFor(reads, TimeSpan.FromMilliseconds(ReadBudgetMs));
             yield return null;
+        }
+    }
+
+    // At least one asset a frame, then more while the budget lasts.
+    private static void ReadFor(IEnumerator<int>? reads, TimeSpan budget)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (reads is not null && reads.MoveNext() && System.Diagnostics.Stopwatch.GetElapsedTime(started) < budget)
+        {
         }
     }
 

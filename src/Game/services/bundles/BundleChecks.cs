@@ -10,8 +10,6 @@ namespace Game.Services;
 /// </summary>
 public static partial class BundleChecks
 {
-    private static readonly uint[] _crcTable = MakeCrcTable();
-
     public static bool IsSafeName(string? name) => name is { Length: > 0 } && name != "." && name != ".." && SafeName().IsMatch(name);
 
     /// <summary>An absolute https address, or http to the loopback address.</summary>
@@ -31,33 +29,10 @@ public static partial class BundleChecks
     }
 
     /// <summary>The CRC-32 (IEEE) of the bytes.</summary>
-    public static long Crc32(ReadOnlySpan<byte> bytes)
-    {
-        var crc = 0xFFFFFFFFu;
-        foreach (var b in bytes)
-        {
-            crc = _crcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
-        }
-        return crc ^ 0xFFFFFFFFu;
-    }
+    public static long Crc32(ReadOnlySpan<byte> bytes) => Foundation.Crc32.Of(bytes);
 
     /// <summary>The first 128 bits of the SHA-256 of the bytes, in lower-case hexadecimal.</summary>
     public static string Hash128(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes).AsSpan(0, 16));
-
-    private static uint[] MakeCrcTable()
-    {
-        var table = new uint[256];
-        for (var n = 0u; n < 256; n++)
-        {
-            var c = n;
-            for (var k = 0; k < 8; k++)
-            {
-                c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-            }
-            table[n] = c;
-        }
-        return table;
-    }
 
     [GeneratedRegex("^[A-Za-z0-9_.-]+$")]
     private static partial Regex SafeName();

@@ -5,12 +5,15 @@ using Game.Data;
 namespace Bench.Data;
 
 /// <summary>
-/// The first read, in a new process, of every survival, trick, raid, ladder, video, shop, pack, offer,
-/// fund, rate, gift, Christmas and social asset, as a player's first look at the shop and the modes.
+/// The first read of every survival, trick, raid, ladder, video, shop, pack, offer, fund, rate, gift,
+/// Christmas and social asset into an empty cache: in a new process, as a player's first look at the
+/// shop and the modes (cold), and in a process that has read them before, which leaves the files and
+/// the JSON without the one-off loading and compiling (warm).
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.ColdStart, launchCount: 10, warmupCount: 0, iterationCount: 1)]
-public class ModeShopFirstReadBenchmarks
+[SimpleJob(RunStrategy.ColdStart, launchCount: 10, warmupCount: 0, iterationCount: 1, id: "Cold")]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 5, iterationCount: 30, invocationCount: 1, id: "Warm")]
+public class ModeShopReadBenchmarks
 {
     private DataBenchHost _host = null!;
     private ObjectDataManager _fresh = null!;

@@ -1,5 +1,4 @@
 using Game.Data;
-using Game.Economy;
 
 namespace DataBuild;
 
@@ -48,8 +47,7 @@ public static class ItemTables
         ItemReferences.Check(data);
         assets.Add(ResourcesFolderPath.FORDER_ACCESSORIES, "AccessoriesData", data);
 
-        // The accessory shop's table is not among the design tables yet, so nothing is marked as sold there.
-        IReadOnlyList<Item> shopRewards = [];
+        var shopRewards = ShopTables.ReadAccessoryShop(tables).listItemShopAccessories.ConvertAll(o => o.reward);
         var enemyCount = DesignTable.Read(tables.Table(EnemyTables.EnemyNames)).Rows.Count;
         var stageEnemies = StageRosterTable.Read(tables.Table(EnemyTables.StageRosters), enemyCount);
         assets.Add(ResourcesFolderPath.FORDER_ACCESSORIES, "CollectionAccessoryDataByMap", CollectionTables.LoadCollections(data, shopRewards));

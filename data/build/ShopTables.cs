@@ -16,9 +16,7 @@ public static class ShopTables
         shop.LoadCreditOfferItem(tables.Table("shop/FlashCreditOffers"));
         assets.Add(data, "ShopData", shop);
 
-        var accessories = new DataItemShopAccessories();
-        accessories.LoadItemShopAccessoriesData(tables.Table("shop/ItemShopAccessories"));
-        assets.Add(data, "ItemShopAccessories", accessories);
+        assets.Add(data, "ItemShopAccessories", ReadAccessoryShop(tables));
 
         var ladder = new DataLadderShop();
         ladder.LoadDataShopLadder(tables.Table("shop/LadderShop"));
@@ -31,5 +29,14 @@ public static class ShopTables
         var auto = new DataAutoSystemShop();
         auto.LoadDataAutoSystemShop(tables.Table("shop/AutoSystemShop"));
         assets.Add(data, "AutoSystemShopData", auto);
+    }
+
+    /// <summary>The accessory shop's offers; the item collections read them too.</summary>
+    public static DataItemShopAccessories ReadAccessoryShop(TableSource tables)
+    {
+        ArgumentNullException.ThrowIfNull(tables);
+        var accessories = new DataItemShopAccessories();
+        accessories.LoadItemShopAccessoriesData(tables.Table("shop/ItemShopAccessories"));
+        return accessories;
     }
 }

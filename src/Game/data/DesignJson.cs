@@ -76,6 +76,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Data.DataPlayerObj))]
 [JsonSerializable(typeof(Game.Data.DataPointInGame))]
 [JsonSerializable(typeof(Game.Data.DataPowerUps))]
+[JsonSerializable(typeof(Game.Data.DataPremiumUser))]
 [JsonSerializable(typeof(Game.Data.DataQKSurvial))]
 [JsonSerializable(typeof(Game.Data.DataRaidMode))]
 [JsonSerializable(typeof(Game.Data.DataRankLadder))]

@@ -16,6 +16,11 @@ public sealed partial class ObjectDataManager
     public IReadOnlyList<FlashCreditOfferItem> listItemShopTabCredit => (shopData ?? throw MissingTable(nameof(shopData))).listItemShopTabCredit;
     public IReadOnlyList<PackageData> listPackageData => packageData?.listPackageData ?? [];
 
+    // No VIP table ships yet: without one the player has no VIP level.
+    public DataPremiumUser? premiumuserData => Load<DataPremiumUser>(Data, LoadResourceController.VersionedName(LoadResourceController.PremiumUsersDataName, LoadResourceController.ConfigurableResourceType.PremiumUserData));
+    public IReadOnlyList<PremiumUserData> premiumUserDatas => premiumuserData?.premiumUserDatas ?? [];
+    public IReadOnlyList<PremiumUserLocalize> premiumUserLocalizes => premiumuserData?.premiumLocalizeDatas ?? [];
+
     public DataAccumulateSpend? accumulateSpendData => Load<DataAccumulateSpend>(Data, "AccumulateSpendData");
     public DataAdvancePack? advancePackData => Load<DataAdvancePack>(Data, "AdvancePackData");
     public DataFirstPurchase? firstpurchaseData => Load<DataFirstPurchase>(Data, "FirstPurchaseData");

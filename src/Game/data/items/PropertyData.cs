@@ -1,8 +1,10 @@
+using Game.Battle.Combat.Stats;
+
 namespace Game.Data;
 
 /// <summary>
 /// One stat an accessory or pet grants. A value kept "normal" is shown as it stands; any other is a
-/// fraction shown as a percentage.
+/// fraction shown as a percentage. <see cref="statType"/> is a <see cref="StatType"/> number.
 /// </summary>
 public sealed class PropertyData : BaseItem
 {
@@ -20,6 +22,10 @@ public sealed class PropertyData : BaseItem
         var data = new PropertyData();
         data.ReadBase(row);
         data.statType = row.Int("statType");
+        if (data.statType == (int)StatType.None || !Enum.IsDefined((StatType)data.statType))
+        {
+            throw row.Fail("statType", $"{data.statType} is not a stat kind");
+        }
         data.isNormal = row.Bool("isNormal");
         data.value = row.Float("value");
         data.isNormalCustom = row.Bool("isNormalCustom");

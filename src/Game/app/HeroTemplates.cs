@@ -1,0 +1,78 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Battle.Arena;
+
+namespace Game.App;
+
+/// <summary>
+/// The hero object templates at the paths the hero objects read. Only the sword hero (hero 0) has a
+/// fighting template so far; the other heroes have none until their own are built.
+/// </summary>
+public static class HeroTemplates
+{
+    public const string HeroPathPrefix = "Player/Player";
+    public const string HeroMainMenuPathPrefix = "PlayerMainMenu/Player";
+    public const string PlayerIndicatorPath = "Player/PlayerIndicator";
+    public const string PetSupportPathPrefix = "PetSupport/Pet";
+
+    public const int SwordHeroId = 0;
+
+    public static string HeroPath(int heroId) => HeroPathPrefix + heroId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static string HeroMainMenuPath(int heroId) => HeroMainMenuPathPrefix + heroId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static string PetSupportPath(int petId) => PetSupportPathPrefix + petId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static void Register(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        ArenaTemplates.Register(registry);
+        if (!registry.Exists(HeroPath(SwordHeroId)))
+        {
+            // The same template object, so the arena and the hand-off share one pool of sword heroes.
+            var sword = registry.Load<Prefab>(ArenaTemplates.SwordHeroPath)!;
+            registry.Register(HeroPath(SwordHeroId), () => sword);
+        }
+        if (!registry.Exists(HeroMainMenuPath(SwordHeroId)))
+        {
+            registry.RegisterPrefab(HeroMainMenuPath(SwordHeroId), BuildMainMenuHero, startActive: false);
+        }
+        if (!registry.Exists(PlayerIndicatorPath))
+        {
+            registry.RegisterPrefab(PlayerIndicatorPath, BuildPlayerIndicator);
+        }
+    }
+
+    // The menu hero only stands and breathes: no controller, no hit boxes; a body so it rests on the stage floor.
+    private static void BuildMainMenuHero(GameObject go)
+    {
+        var body = go.AddComponent<Rigidbody2D>();
+        body.FreezeRotation = true;
+        body.BodyType = RigidbodyType2D.Kinematic;
+        var capsule = go.AddComponent<CapsuleCollider2D>();
+        capsule.Size = new Vector2(0.8f, 2f);
+        capsule.Offset = new Vector2(0f, 1f);
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = "skeletons/humanoid";
+        skeleton.AnimationName = "idle";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+    }
+
+    // A small gold arrow over the hero's head, pointing down at it.
+    private static void BuildPlayerIndicator(GameObject go)
+    {
+        // Turned on a child: the pool places the indicator itself with no rotation.
+        var child = new GameObject("Arrow", go.Transform);
+        child.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
+        var arrow = child.AddComponent<SpriteRenderer>();
+        arrow.Shape = SpriteShape.Triangle;
+        arrow.Size = new Vector2(0.42f, 0.3f);
+        arrow.Color = new Color(1f, 0.84f, 0.25f);
+        arrow.SortingOrder = 5;
+    }
+}

@@ -29,7 +29,7 @@ public static class Program
         try
         {
             var contentRoot = folders.Count == 1 ? folders[0] : ContentFolder.Find();
-            var assets = DataBuilder.Build(contentRoot);
+            var assets = DataBuilder.BuildDataAll(contentRoot);
             if (check)
             {
                 var stale = DataBuilder.Stale(contentRoot, assets);

@@ -41,6 +41,10 @@ public static class Program
             }
             var changed = DataBuilder.Write(contentRoot, assets);
             Console.WriteLine($"{assets.Count} data assets built, {changed} changed.");
+            foreach (var step in NotBuiltYet.Steps)
+            {
+                Console.WriteLine("not built yet: " + step);
+            }
             return 0;
         }
         catch (Exception e) when (e is DesignTableException or IOException or UnauthorizedAccessException)

@@ -39,6 +39,16 @@ public sealed class DataBuildTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheDropAndChestListsOfTheAccessoryAssetStayFilled()
+    {
+        var asset = DataBuilder.Build(ContentFolder.Find()).Single(a => a.RecordType == typeof(AccessoriesData));
+        var accessories = Json.Deserialize<AccessoriesData>(asset.Text)!;
+
+        Assert.NotEmpty(accessories.allMapDropData);
+        Assert.NotEmpty(accessories.chestItemRateData);
+    }
+
     public static TheoryData<string, string, string, int, string> BadCells => new()
     {
         // table, text replaced, replacement, line reported, column reported

@@ -10,7 +10,8 @@ namespace DataBuild;
 /// </summary>
 public static class EventDataWriter
 {
-    public const string ManifestPath = TableSource.TablesFolder + "/EventTables.json";
+    public const string ManifestFile = "EventTables.json";
+    public const string ManifestPath = TableSource.TablesFolder + "/" + ManifestFile;
 
     /// <summary>The file's path under content/.</summary>
     public const string FilePath = DynamicDataSources.BuiltFile + ".dat";

@@ -3,7 +3,6 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Net;
-using Engine.Resources;
 using Engine.Routines;
 using Engine.Scenes;
 using Game.App;
@@ -99,17 +98,29 @@ public sealed class DynamicDataLoader
             Downloads.DownloadFile(Owner, source, OnResponse, OnError, Sources.timeoutSeconds);
             return;
         }
-        // No server publishes the file yet: the built one is read through the same handler.
-        var registry = GameHost.Require().Resources;
-        registry.ClearFileCache();
-        if (registry.Load<TextAsset>(source) is { } file)
-        {
-            OnBody(file.Text);
-        }
-        else
+        // No server publishes the file yet: the built one is read, fresh each time, through the same handler.
+        var file = GameHost.Require().Resources.FindFile(source);
+        if (file is null)
         {
             OnError("no file at " + source);
+            return;
         }
+        if (new FileInfo(file).Length > DynamicDataFile.MaxBodyBytes)
+        {
+            OnError($"the body is over {DynamicDataFile.MaxBodyBytes} bytes");
+            return;
+        }
+        string body;
+        try
+        {
+            body = File.ReadAllText(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            OnError(e.Message);
+            return;
+        }
+        OnBody(body);
     }
 
     private void OnResponse(WebResponse response)

@@ -1,4 +1,5 @@
 using DataBuild;
+using Game.Data;
 using TestSupport;
 using Xunit;
 
@@ -88,5 +89,29 @@ public sealed class TableFilesTests : IDisposable
 
         Assert.Equal(["One", "Two"], read.Select(f => f.fileName));
         Assert.Equal("a,b", read[0].content);
+    }
+
+    [Fact]
+    public void AnExportedSetReplacesTheTablesKeepsTheManifestAndIsBuilt()
+    {
+        using var content = DesignSources.Copy();
+        var tables = Path.Combine(content.Path, TableSource.TablesFolder);
+        var export = Path.Combine(content.Path, "export");
+        new TableFiles(content.Path).DirectoryCopy(tables, export);
+        File.Delete(Path.Combine(export, EventDataWriter.ManifestFile));
+        File.WriteAllText(Path.Combine(export, "gone.csv"), "a\n1\n");
+        var viral = Path.Combine(export, "events", "ViralByLevel.csv");
+        File.WriteAllText(viral, File.ReadAllText(viral).Replace("Resources:Soul:20", "Resources:Soul:25", StringComparison.Ordinal));
+        File.WriteAllText(Path.Combine(tables, "stale.csv"), "a\n1\n");
+
+        Assert.Equal(Program.Failed, Program.Main([Program.ImportOption, "/", content.Path]));
+        Assert.True(File.Exists(Path.Combine(tables, "stale.csv")));
+
+        Assert.Equal(0, Program.Main([Program.ImportOption, export, content.Path]));
+
+        Assert.False(File.Exists(Path.Combine(tables, "stale.csv")));
+        Assert.True(File.Exists(Path.Combine(tables, EventDataWriter.ManifestFile)));
+        var read = DynamicDataFile.Read(File.ReadAllText(Path.Combine(content.Path, EventDataWriter.FilePath)));
+        Assert.Equal(25, read.limitedEventData.allDataEventViral1![^1].rewardItems[0].value);
     }
 }

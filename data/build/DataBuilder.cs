@@ -32,6 +32,13 @@ public static class DataBuilder
         return assets.Assets;
     }
 
+    /// <summary>The design assets, then the dynamic data file of the event tables.</summary>
+    public static IReadOnlyList<BuiltAsset> BuildDataAll(string contentRoot)
+    {
+        var assets = Build(contentRoot);
+        return [.. assets, EventDataWriter.Write(contentRoot, new TableSource(contentRoot))];
+    }
+
     /// <summary>Writes the assets under <paramref name="contentRoot"/>; returns how many files changed.</summary>
     public static int Write(string contentRoot, IReadOnlyList<BuiltAsset> assets)
     {
@@ -45,7 +52,10 @@ public static class DataBuilder
                 continue;
             }
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllText(full, asset.Text);
+            // Written beside and renamed over, so a build that stops half way leaves no half file.
+            var temporary = full + ".tmp";
+            File.WriteAllText(temporary, asset.Text);
+            File.Move(temporary, full, overwrite: true);
             changed++;
         }
         return changed;

@@ -41,6 +41,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.App.EventCoinMapData))]
 [JsonSerializable(typeof(Game.Battle.Heroes.SkillCollection))]
 [JsonSerializable(typeof(Game.Data.AccessoriesData))]
+[JsonSerializable(typeof(Game.Data.DynamicData))]
 [JsonSerializable(typeof(Game.Data.BonusLevelUp))]
 [JsonSerializable(typeof(Game.Data.CSVDataSpecialEnemy))]
 [JsonSerializable(typeof(Game.Data.CollectionAccessoryData))]

@@ -65,7 +65,7 @@ public sealed class StartUpSequenceTests
         { "language", () => Localize.CurrentLanguage == LanguageType.English },
         { "ads", () => AdvertisementManager.Instance.Calls.SequenceEqual(["Init", "LoadAds"]) && AdsManager.Instance.InitLocations.Single() == "scene_load_data" },
         { "server time", () => ServerManager.Instance.haveTimeServer && ServerClock.HasServerTime },
-        { "dynamic data asked, unreachable", () => DynamicDataLoader.Instance.LastStatus == ServerManager.Unreachable },
+        { "dynamic data asked, read from the built file", () => DynamicDataLoader.Instance.LastStatus == 200 && DynamicDataLoader.Instance.IsReady },
         { "store", () => IAPManager.Instance.IsInitialized },
         { "achievements, empty", () => AchievementManager.Instance.IsInitialized && AchievementManager.Instance.Achievements.Count == 0 },
         { "wallet", () => GameManager.Current.Wallet.IsInitedDataPlayer },

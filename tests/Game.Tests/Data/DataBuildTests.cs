@@ -15,7 +15,7 @@ public sealed class DataBuildTests : IDisposable
     public void CommittedAssetsAreWhatTheBuildMakesFromTheCommittedTables()
     {
         var content = ContentFolder.Find();
-        var stale = DataBuilder.Stale(content, DataBuilder.Build(content));
+        var stale = DataBuilder.Stale(content, DataBuilder.BuildDataAll(content));
 
         Assert.True(stale.Count == 0, "Run `dotnet run --project data/build`; out of date: " + string.Join(", ", stale));
     }
@@ -24,14 +24,29 @@ public sealed class DataBuildTests : IDisposable
     public void GameReadsEveryShippedAssetWhole()
     {
         var content = ContentFolder.Find();
-        foreach (var asset in DataBuilder.Build(content))
+        foreach (var asset in DataBuilder.BuildDataAll(content))
         {
             var text = File.ReadAllText(Path.Combine(content, asset.Path));
+            if (asset.RecordType == typeof(DynamicData))
+            {
+                Assert.Equal(text, DynamicDataFile.Write(DynamicDataFile.Read(text)));
+                continue;
+            }
             var record = JsonSerializer.Deserialize(text, asset.RecordType, Json.Options);
 
             // Written again with the build's own serialiser, nothing may be lost or changed.
             Assert.Equal(text, Json.Serialize(record) + "\n");
         }
+    }
+
+    [Fact]
+    public void TheDropAndChestListsOfTheAccessoryAssetStayFilled()
+    {
+        var asset = DataBuilder.Build(ContentFolder.Find()).Single(a => a.RecordType == typeof(AccessoriesData));
+        var accessories = Json.Deserialize<AccessoriesData>(asset.Text)!;
+
+        Assert.NotEmpty(accessories.allMapDropData);
+        Assert.NotEmpty(accessories.chestItemRateData);
     }
 
     public static TheoryData<string, string, string, int, string> BadCells => new()

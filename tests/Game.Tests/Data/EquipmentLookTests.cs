@@ -59,6 +59,23 @@ public sealed class EquipmentLookTests
     }
 
     [Fact]
+    public void EveryShippedIconStandsInAsItsPieceInitialAndLook()
+    {
+        using var shipped = new ShippedData();
+        var equipment = shipped.Registry.equipmentCollection!;
+        var pieces = equipment.listWeapon.Select(p => ('W', p)).Concat(equipment.listArmor.Select(p => ('A', p))).Append(('R', equipment.ring)).Append(('A', equipment.armulet));
+
+        foreach (var (initial, piece) in pieces)
+        {
+            for (var look = 0; look < piece.listEquipmentLink.Count; look++)
+            {
+                var icon = piece.listEquipmentLink[look].icon;
+                Assert.Equal($"{initial}{look}", UtilityGame.GetItemSprite(icon).Glyph);
+            }
+        }
+    }
+
+    [Fact]
     public void APieceWithoutLooksOrNoTableGivesNoIcon()
     {
         var equipment = new EquipmentCollection { listWeapon = [new Equipment()] };

@@ -21,7 +21,7 @@ public static class DataBuilder
         MenuTables.Build(tables, assets);
         PvpTables.Build(tables, assets);
         SkillPriceTables.Build(tables, assets);
-        assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table("EquipmentLevels")));
+        assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table("EquipmentLevels"), tables.Table("Equipments")));
         TrickModeTables.Build(tables, assets);
         ModeTables.Build(tables, assets);
         ShopTables.Build(tables, assets);

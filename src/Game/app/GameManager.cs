@@ -182,6 +182,11 @@ public sealed class GameManager : IFrameSystem
     public Dictionary<int, int>? GetHeroStat(int heroId, DataPlayer? dataPlayer, IReadOnlyList<int> listAccessories) =>
         Stats.GetHeroStat(heroId, dataPlayer, listAccessories);
 
+    /// <summary>The icon of a piece of equipment at a look; the form without a hero uses the selected hero.</summary>
+    public static string GetIcon(int equipmentType, int heroId, int level) => EquipmentIcons.GetIcon(equipmentType, heroId, level);
+
+    public string GetIcon(int equipmentType, int level) => GetIcon(equipmentType, selectedHeroId, level);
+
     /// <summary>The selected slot's equipped accessories as design id, level pairs.</summary>
     public List<int> GetCurrentAccessoryIdAndLevelEquipped() => Ownership.GetAccessoryIdAndLevelEquipped(selectedSlotIndex);
 

@@ -46,6 +46,7 @@ public sealed class GameManager : IFrameSystem
         AutoTime = new AutoPlayTime(this);
         Premium = new PremiumLevels(Wallet);
         Lifecycle = new ManagerLifecycle(this, prefs);
+        Stamina = new StaminaClock(this, prefs, DeviceClock.Now);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -220,6 +221,21 @@ public sealed class GameManager : IFrameSystem
     public int GetVipLevelUser() => Premium.GetVipLevelUser();
 
     public int GetAutoSystemFreeVipRequire() => Premium.GetAutoSystemFreeVipRequire();
+
+    /// <summary>Stamina refills, the video gift, the daily login reward and the trick-mode stamp.</summary>
+    public StaminaClock Stamina { get; }
+
+    public void UpdateStamina(int value) => Stamina.UpdateStamina(value);
+
+    public WalletResult SubStatmina(int value, string source, string sourceId) => Stamina.SubStatmina(value, source, sourceId);
+
+    public TimeInGame CheckStamina() => Stamina.CheckStamina();
+
+    public bool IsFullStamina() => Stamina.IsFullStamina;
+
+    public bool IsCollectedDailyReward() => Stamina.IsCollectedDailyReward;
+
+    public void ClampDailyReward() => Stamina.ClampDailyReward();
 
     /// <summary>PvP calls go to the test server; only ever in a test build.</summary>
     public bool UsePvpTestServer { get; private set; }

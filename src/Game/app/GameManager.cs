@@ -47,6 +47,7 @@ public sealed class GameManager : IFrameSystem
         Premium = new PremiumLevels(Wallet);
         Lifecycle = new ManagerLifecycle(this, prefs);
         Stamina = new StaminaClock(this, prefs, DeviceClock.Now);
+        Pvp = new PvpBot(this, prefs, new DesignBotData());
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -236,6 +237,21 @@ public sealed class GameManager : IFrameSystem
     public bool IsCollectedDailyReward() => Stamina.IsCollectedDailyReward;
 
     public void ClampDailyReward() => Stamina.ClampDailyReward();
+
+    /// <summary>Bot opponents, the PvP session of the selected hero and the bet multipliers.</summary>
+    public PvpBot Pvp { get; }
+
+    public FindMatchingData GetBotFindMatching(string name) => Pvp.GetBotFindMatching(name);
+
+    public List<int> RandomAccessories(int levelChar, int heroId) => Pvp.RandomAccessories(levelChar, heroId);
+
+    public void ResetDataSessionPVP(int session) => Pvp.ResetDataSessionPVP(session);
+
+    public void UnlockBetFeature() => Pvp.UnlockBetFeature();
+
+    public void SetRatioBetLimit(float ratio) => Pvp.SetRatioBetLimit(ratio);
+
+    public void SetRatioBetLose(float ratio) => Pvp.SetRatioBetLose(ratio);
 
     /// <summary>PvP calls go to the test server; only ever in a test build.</summary>
     public bool UsePvpTestServer { get; private set; }

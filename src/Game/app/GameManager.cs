@@ -48,6 +48,7 @@ public sealed class GameManager : IFrameSystem
         Lifecycle = new ManagerLifecycle(this, prefs);
         Stamina = new StaminaClock(this, prefs, DeviceClock.Now);
         Pvp = new PvpBot(this, prefs, new DesignBotData());
+        LevelUp = new LevelUpRewards(this);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -238,6 +239,15 @@ public sealed class GameManager : IFrameSystem
 
     public void ClampDailyReward() => Stamina.ClampDailyReward();
 
+    /// <summary>Level and experience write-back and the account-wide level-up reward.</summary>
+    public LevelUpRewards LevelUp { get; }
+
+    public void CheckLevelUp(Action? finish) => LevelUp.CheckLevelUp(finish);
+
+    public void CheckPopupRating(Action? finish) => LevelUp.CheckPopupRating(finish);
+
+    public int GetLevelMaxSlot() => LevelUp.GetLevelMaxSlot();
+
     /// <summary>Bot opponents, the PvP session of the selected hero and the bet multipliers.</summary>
     public PvpBot Pvp { get; }
 
@@ -287,6 +297,7 @@ public sealed class GameManager : IFrameSystem
     {
         Lifecycle.Dispose();
         AutoTime.Dispose();
+        LevelUp.Dispose();
         _saver.Hurry();
         _saver.Flush();
     }

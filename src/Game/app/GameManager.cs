@@ -49,6 +49,7 @@ public sealed class GameManager : IFrameSystem
         Stamina = new StaminaClock(this, prefs, DeviceClock.Now);
         Pvp = new PvpBot(this, prefs, new DesignBotData());
         LevelUp = new LevelUpRewards(this);
+        Funds = new InvestmentFunds(this);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -247,6 +248,17 @@ public sealed class GameManager : IFrameSystem
     public void CheckPopupRating(Action? finish) => LevelUp.CheckPopupRating(finish);
 
     public int GetLevelMaxSlot() => LevelUp.GetLevelMaxSlot();
+
+    /// <summary>Bought funds, their daily claims and the grow-up package claims.</summary>
+    public InvestmentFunds Funds { get; }
+
+    public void AddInvestment(InvestmentPlayerPrefData data) => Funds.AddInvestment(data);
+
+    public bool ClaimInvestment(int investmentIndex) => Funds.ClaimInvestment(investmentIndex);
+
+    public bool IsHaveInvestmentCanClaim() => Funds.IsHaveInvestmentCanClaim();
+
+    public void ClaimGrowUpPackage(int idPack, int idReward) => Funds.ClaimGrowUpPackage(idPack, idReward);
 
     /// <summary>Bot opponents, the PvP session of the selected hero and the bet multipliers.</summary>
     public PvpBot Pvp { get; }

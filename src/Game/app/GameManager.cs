@@ -50,6 +50,7 @@ public sealed class GameManager : IFrameSystem
         Pvp = new PvpBot(this, prefs, new DesignBotData());
         LevelUp = new LevelUpRewards(this);
         Funds = new InvestmentFunds(this);
+        controlUpdatePlayerData = new ProfilePush(this, prefs);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -260,6 +261,9 @@ public sealed class GameManager : IFrameSystem
 
     public void ClaimGrowUpPackage(int idPack, int idReward) => Funds.ClaimGrowUpPackage(idPack, idReward);
 
+    /// <summary>Keeps the server's copy of the selected hero current.</summary>
+    public ProfilePush controlUpdatePlayerData { get; }
+
     /// <summary>Bot opponents, the PvP session of the selected hero and the bet multipliers.</summary>
     public PvpBot Pvp { get; }
 
@@ -310,6 +314,7 @@ public sealed class GameManager : IFrameSystem
         Lifecycle.Dispose();
         AutoTime.Dispose();
         LevelUp.Dispose();
+        controlUpdatePlayerData.Dispose();
         _saver.Hurry();
         _saver.Flush();
     }

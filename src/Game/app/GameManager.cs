@@ -241,6 +241,12 @@ public sealed class GameManager : IFrameSystem
 
     public void ClampDailyReward() => Stamina.ClampDailyReward();
 
+    public void StartTimeSlotPlay() => Stamina.StartTimeSlotPlay();
+
+    public void StopTimeSlotPlay() => Stamina.StopTimeSlotPlay();
+
+    public void RemoveAdsDailyBonus(bool isRemoveAds) => Lifecycle.RemoveAdsDailyBonus(isRemoveAds);
+
     /// <summary>Level and experience write-back and the account-wide level-up reward.</summary>
     public LevelUpRewards LevelUp { get; }
 
@@ -314,6 +320,7 @@ public sealed class GameManager : IFrameSystem
         Lifecycle.Dispose();
         AutoTime.Dispose();
         LevelUp.Dispose();
+        Stamina.StopTimeSlotPlay();
         controlUpdatePlayerData.Dispose();
         _saver.Hurry();
         _saver.Flush();

@@ -182,4 +182,36 @@ public sealed class StaminaClockTests
         UtilityGame.CurrentTimeServerTimeZoneZero = _serverNow.AddDays(1);
         Assert.False(day.Clock.IsCollectedDailyReward);
     }
+
+    [Fact]
+    public void PlayMinutesCountEverySixtySecondsUntilStopped()
+    {
+        using var game = HeadlessGame.Start();
+        var day = new Day(game, 0, _serverNow);
+        var minutes = day.Manager.Counter.allTimeCounterData;
+        var before = minutes.totalPlayedTimeMinutes;
+
+        day.Clock.StartTimeSlotPlay();
+        day.Clock.StartTimeSlotPlay();
+        game.RunFrames(60 * 125);
+        day.Clock.StopTimeSlotPlay();
+        game.RunFrames(60 * 60);
+
+        Assert.Equal(before + 2, minutes.totalPlayedTimeMinutes);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDailyBonusPerkKeepsItsValueAcrossARestart(bool on)
+    {
+        using var game = HeadlessGame.Start();
+        var prefs = new MemoryPreferenceStore();
+        new ManagerLifecycle(GameManager.Instance!, prefs).RemoveAdsDailyBonus(on);
+
+        var restarted = new ManagerLifecycle(GameManager.Instance!, prefs);
+        restarted.Started(_serverNow);
+
+        Assert.Equal(on, restarted.removeAdsDailyBonus);
+    }
 }

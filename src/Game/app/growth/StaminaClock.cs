@@ -1,3 +1,4 @@
+using Engine.Reactive;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -20,6 +21,7 @@ public sealed class StaminaClock
     private readonly IPreferenceStore _prefs;
     private readonly Func<DateTime> _deviceNow;
     private int? _staminaPeriod;
+    private IDisposable? _playMinutes;
     private int? _giftPeriod;
 
     public StaminaClock(GameManager game, IPreferenceStore prefs, Func<DateTime> deviceNow)
@@ -192,6 +194,19 @@ public sealed class StaminaClock
         hero.timePlayTrickMode = new TimeInGame(_deviceNow());
         hero.countPlayTrickMode += value;
         _game.SaveDataPlayer();
+    }
+
+    /// <summary>Counts the minutes played, every 60 s of game time from now on.</summary>
+    public void StartTimeSlotPlay()
+    {
+        StopTimeSlotPlay();
+        _playMinutes = FrameStreams.Interval(60f).Subscribe(_ => _game.Counter.allTimeCounterData.totalPlayedTimeMinutes++);
+    }
+
+    public void StopTimeSlotPlay()
+    {
+        _playMinutes?.Dispose();
+        _playMinutes = null;
     }
 
     private void Grant(int value) =>

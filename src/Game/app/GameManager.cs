@@ -46,6 +46,11 @@ public sealed class GameManager : IFrameSystem
         AutoTime = new AutoPlayTime(this);
         Premium = new PremiumLevels(Wallet);
         Lifecycle = new ManagerLifecycle(this, prefs);
+        Stamina = new StaminaClock(this, prefs, DeviceClock.Now);
+        Pvp = new PvpBot(this, prefs, new DesignBotData());
+        LevelUp = new LevelUpRewards(this);
+        Funds = new InvestmentFunds(this);
+        controlUpdatePlayerData = new ProfilePush(this, prefs);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -226,6 +231,65 @@ public sealed class GameManager : IFrameSystem
 
     public int GetAutoSystemFreeVipRequire() => Premium.GetAutoSystemFreeVipRequire();
 
+    /// <summary>Stamina refills, the video gift, the daily login reward and the trick-mode stamp.</summary>
+    public StaminaClock Stamina { get; }
+
+    public void UpdateStamina(int value) => Stamina.UpdateStamina(value);
+
+    public WalletResult SubStatmina(int value, string source, string sourceId) => Stamina.SubStatmina(value, source, sourceId);
+
+    public TimeInGame CheckStamina() => Stamina.CheckStamina();
+
+    public bool IsFullStamina() => Stamina.IsFullStamina;
+
+    public bool IsCollectedDailyReward() => Stamina.IsCollectedDailyReward;
+
+    public void ClampDailyReward() => Stamina.ClampDailyReward();
+
+    public void StartTimeSlotPlay() => Stamina.StartTimeSlotPlay();
+
+    public void StopTimeSlotPlay() => Stamina.StopTimeSlotPlay();
+
+    public void RemoveAdsDailyBonus(bool isRemoveAds) => Lifecycle.RemoveAdsDailyBonus(isRemoveAds);
+
+    /// <summary>Level and experience write-back and the account-wide level-up reward.</summary>
+    public LevelUpRewards LevelUp { get; }
+
+    public void CheckLevelUp(Action? finish) => LevelUp.CheckLevelUp(finish);
+
+    public void CheckPopupRating(Action? finish) => LevelUp.CheckPopupRating(finish);
+
+    public int GetLevelMaxSlot() => LevelUp.GetLevelMaxSlot();
+
+    /// <summary>Bought funds, their daily claims and the grow-up package claims.</summary>
+    public InvestmentFunds Funds { get; }
+
+    public void AddInvestment(InvestmentPlayerPrefData data) => Funds.AddInvestment(data);
+
+    public bool ClaimInvestment(int investmentIndex) => Funds.ClaimInvestment(investmentIndex);
+
+    public bool IsHaveInvestmentCanClaim() => Funds.IsHaveInvestmentCanClaim();
+
+    public void ClaimGrowUpPackage(int idPack, int idReward) => Funds.ClaimGrowUpPackage(idPack, idReward);
+
+    /// <summary>Keeps the server's copy of the selected hero current.</summary>
+    public ProfilePush controlUpdatePlayerData { get; }
+
+    /// <summary>Bot opponents, the PvP session of the selected hero and the bet multipliers.</summary>
+    public PvpBot Pvp { get; }
+
+    public FindMatchingData GetBotFindMatching(string name) => Pvp.GetBotFindMatching(name);
+
+    public List<int> RandomAccessories(int levelChar, int heroId) => Pvp.RandomAccessories(levelChar, heroId);
+
+    public void ResetDataSessionPVP(int session) => Pvp.ResetDataSessionPVP(session);
+
+    public void UnlockBetFeature() => Pvp.UnlockBetFeature();
+
+    public void SetRatioBetLimit(float ratio) => Pvp.SetRatioBetLimit(ratio);
+
+    public void SetRatioBetLose(float ratio) => Pvp.SetRatioBetLose(ratio);
+
     /// <summary>PvP calls go to the test server; only ever in a test build.</summary>
     public bool UsePvpTestServer { get; private set; }
 
@@ -260,6 +324,9 @@ public sealed class GameManager : IFrameSystem
     {
         Lifecycle.Dispose();
         AutoTime.Dispose();
+        LevelUp.Dispose();
+        Stamina.StopTimeSlotPlay();
+        controlUpdatePlayerData.Dispose();
         _saver.Hurry();
         _saver.Flush();
     }

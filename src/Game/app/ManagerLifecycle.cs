@@ -39,7 +39,8 @@ public sealed class ManagerLifecycle(GameManager manager, IPreferenceStore prefs
     public void Started(DateTime today)
     {
         removeAds = prefs.HasKey(RecordKeys.RemoveAds);
-        removeAdsDailyBonus = prefs.HasKey(RecordKeys.RemoveAdsDailyBonus);
+        // The stored value counts, not the key: a perk set to off stays off across a restart.
+        removeAdsDailyBonus = prefs.GetInt(RecordKeys.RemoveAdsDailyBonus, UtilityGame.FALSE) == UtilityGame.TRUE;
         var hasDay = prefs.HasKey(KeyDayGriftVideo);
         if (!hasDay && !prefs.HasKey(KeyCountGriftVideo))
         {
@@ -50,6 +51,13 @@ public sealed class ManagerLifecycle(GameManager manager, IPreferenceStore prefs
             prefs.SetInt(KeyDayGriftVideo, today.Day);
             prefs.SetInt(KeyCountGriftVideo, 0);
         }
+    }
+
+    /// <summary>Whether the VIP perk of instant video rewards is on; kept for the next start.</summary>
+    public void RemoveAdsDailyBonus(bool isRemoveAds)
+    {
+        prefs.SetInt(RecordKeys.RemoveAdsDailyBonus, isRemoveAds ? UtilityGame.TRUE : UtilityGame.FALSE);
+        removeAdsDailyBonus = isRemoveAds;
     }
 
     public void Dispose()

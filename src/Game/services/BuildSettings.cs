@@ -17,6 +17,9 @@ public sealed class BuildSettings
     public string traceCode = "";
     public string bundleAddress = "";
 
+    /// <summary>The game server's address; empty when this build talks to no server.</summary>
+    public string serverAddress = "";
+
     /// <summary>A test build: developer tools, the clock shift and the PvP test server may be used.</summary>
     public bool isTest;
 

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Engine.Reactive;
+using Game.Battle.Combat;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+
+namespace Game.App;
+
+/// <summary>
+/// Keeps the saved records in step with the selected hero's level and experience, and pays the
+/// account-wide level-up reward: each displayed level pays its stamina and soul once per account.
+/// </summary>
+public sealed class LevelUpRewards(GameManager game) : IDisposable
+{
+    /// <summary>The wait before the checks, so the battle's end screens have settled.</summary>
+    public const float CheckDelay = 1f;
+
+    private IDisposable? _pending;
+
+    /// <summary>The level-up popup: from displayed level, to displayed level, soul, stamina. Shown even with nothing to collect.</summary>
+    public event Action<int, int, int, int>? ShowUp;
+
+    /// <summary>Opens the rating panel.</summary>
+    public event Action? RatingOpened;
+
+    /// <summary>Soul and stamina per level; the design data's unless a test sets its own.</summary>
+    public BonusLevelUp? Bonus { get; set; }
+
+    private BonusLevelUp BonusRow => Bonus ?? ObjectDataManager.Instance?.bonusLevelUp ?? new BonusLevelUp();
+
+    public void LevelChange(LevelChangeEventArgs args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        if (game.dataPlayerCreated is not { } profile || game.currentDataPlayer is not { } hero)
+        {
+            return;
+        }
+        var level = game.HeroLv?.level ?? args.NewLevel;
+        if (game.Slots.GetDataCreatePlayerInfoPlayer(game.selectedSlotIndex) is { } slot)
+        {
+            slot._lvPlayer = level;
+        }
+        hero._lvPlayer = level;
+        // An unset mark starts at the level left behind, so a new account's first level-up pays.
+        if (hero._bonusLevelUp < 1)
+        {
+            hero._bonusLevelUp = args.OldLevel + 1;
+        }
+        if (profile.bonusLevelUp < 1)
+        {
+            foreach (var other in profile.listPlayerCreated)
+            {
+                if (other.dataPlayer is { } record)
+                {
+                    var reached = ReferenceEquals(record, hero) ? args.OldLevel : record._lvPlayer;
+                    profile.bonusLevelUp = Math.Max(profile.bonusLevelUp, reached + 1);
+                }
+            }
+        }
+        game.SaveDataPlayerCreated();
+        game.SaveDataPlayer();
+        EventDispatcher.Instance.PostEvent(EventID.LevelUp, null, args);
+    }
+
+    /// <summary>The slot keeps the exact experience, the hero record its whole part.</summary>
+    public void ExpChange(float exp)
+    {
+        if (game.currentDataPlayer is not { } hero)
+        {
+            return;
+        }
+        if (game.Slots.GetDataCreatePlayerInfoPlayer(game.selectedSlotIndex) is { } slot)
+        {
+            slot._expPlayer = exp;
+        }
+        hero._expPlayer = (long)exp;
+        game.SaveDataPlayerCreated();
+        game.SaveDataPlayer();
+    }
+
+    /// <summary>Pays the levels not yet handled after a short real-time wait, then calls <paramref name="finish"/>.</summary>
+    public void CheckLevelUp(Action? finish) => After(() =>
+    {
+        PayLevelUp();
+        finish?.Invoke();
+    });
+
+    public void CheckPopupRating(Action? finish) => After(() =>
+    {
+        RatingOpened?.Invoke();
+        finish?.Invoke();
+        CheckLevelUp(null);
+    });
+
+    /// <summary>Pays every displayed level the account has not been paid for; false when the hero had nothing to handle.</summary>
+    public bool PayLevelUp()
+    {
+        if (game.dataPlayerCreated is not { } profile || game.currentDataPlayer is not { } hero)
+        {
+            return false;
+        }
+        var shown = hero._lvPlayer + 1;
+        if (hero._bonusLevelUp >= shown)
+        {
+            return false;
+        }
+        var levels = shown - profile.bonusLevelUp;
+        var bonus = BonusRow;
+        var stamina = Math.Max(0, bonus.stamina * levels);
+        var soul = Math.Max(0, bonus.gem * levels);
+        var sourceId = string.Create(CultureInfo.InvariantCulture, $"{profile.bonusLevelUp}_{shown}");
+        game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, stamina, "level_up", sourceId);
+        game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, "level_up", sourceId);
+        ShowUp?.Invoke(hero._bonusLevelUp, shown, soul, stamina);
+        profile.bonusLevelUp = Math.Max(profile.bonusLevelUp, shown);
+        hero._bonusLevelUp = Math.Max(hero._bonusLevelUp, shown);
+        game.SaveDataPlayer();
+        game.SaveDataPlayerCreated();
+        EventDispatcher.Instance.PostEvent(EventID.NotificationCanRebirth, null, null);
+        return true;
+    }
+
+    /// <summary>The highest level among the slots, 0 with none.</summary>
+    public int GetLevelMaxSlot() =>
+        game.dataPlayerCreated?.listPlayerCreated.Select(s => s._lvPlayer).DefaultIfEmpty(0).Max() ?? 0;
+
+    private void After(Action run)
+    {
+        // A real-time wait: a paused battle does not hold it.
+        _pending = FrameStreams.Timer(CheckDelay, realtime: true).Subscribe(_ => run());
+    }
+
+    public void Dispose() => _pending?.Dispose();
+}

@@ -1,0 +1,103 @@
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Save;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.App;
+
+[Collection(SceneCollection.Name)]
+public sealed class InvestmentFundsTests
+{
+    private static readonly DateTime _day = new(2026, 3, 4, 10, 0, 0, DateTimeKind.Utc);
+
+    private static (GameManager Manager, DataCreatePlayer Profile, DataPlayer Hero) Start(HeadlessGame game)
+    {
+        var profile = new DataCreatePlayer();
+        var hero = new DataPlayer();
+        var manager = new PlayerRecordsFixture(game.Host, profile, new DataAccount(), hero, new MemoryPreferenceStore()).Manager;
+        manager.Funds.FindRow = static id => id is 1 or 2 ? new InvestmentData { id = id } : null;
+        UtilityGame.CurrentTimeServerTimeZoneZero = _day;
+        return (manager, profile, hero);
+    }
+
+    [Fact]
+    public void AFundBoughtTwiceIsOneLongerFund()
+    {
+        using var game = HeadlessGame.Start();
+        var (manager, profile, _) = Start(game);
+
+        manager.AddInvestment(new InvestmentPlayerPrefData { id = 1, totalDay = 30 });
+        manager.AddInvestment(new InvestmentPlayerPrefData { id = 1, totalDay = 30 });
+        manager.AddInvestment(new InvestmentPlayerPrefData { id = 9, totalDay = 7 });
+
+        Assert.Equal(60, Assert.Single(profile.listInvestmentPlayerPrefData, f => f.id == 1).totalDay);
+        Assert.True(manager.Funds.CheckInvestmentPackActive(1));
+        // A record with no design row matches nothing.
+        Assert.False(manager.Funds.CheckInvestmentPackActive(9));
+    }
+
+    [Fact]
+    public void AThreeDayFundPaysFourTimesOncePerServerDayThenGoes()
+    {
+        using var game = HeadlessGame.Start();
+        var (manager, profile, _) = Start(game);
+        manager.AddInvestment(new InvestmentPlayerPrefData { id = 1, totalDay = 3 });
+        var claims = 0;
+
+        for (var day = 0; day < 6; day++)
+        {
+            UtilityGame.CurrentTimeServerTimeZoneZero = _day.AddDays(day);
+            if (manager.ClaimInvestment(0))
+            {
+                claims++;
+            }
+            // A second claim on one server day is refused.
+            Assert.False(manager.ClaimInvestment(0));
+        }
+
+        Assert.Equal(4, claims);
+        Assert.False(manager.ClaimInvestment(5));
+        var shown = new List<bool>();
+        manager.Funds.ProfitButton += shown.Add;
+        Assert.Empty(manager.Funds.ReceiveInvestmentDailyNewDay());
+        manager.Funds.TryShowInvetmentProfitButton();
+        Assert.Empty(profile.listInvestmentPlayerPrefData);
+        Assert.Equal([false], shown);
+    }
+
+    [Fact]
+    public void TheNewDayCheckOpensTheWindowAndOffersTheClaimableFunds()
+    {
+        using var game = HeadlessGame.Start();
+        var (manager, _, _) = Start(game);
+        manager.AddInvestment(new InvestmentPlayerPrefData { id = 1, totalDay = 3 });
+        manager.AddInvestment(new InvestmentPlayerPrefData { id = 2, totalDay = 3 });
+        manager.ClaimInvestment(0);
+        var opened = 0;
+        var badge = new List<bool>();
+        manager.Funds.WindowOpened += _ => opened++;
+        manager.Funds.ProfitBadge += badge.Add;
+
+        manager.Funds.TryShowInvestmentDailyNewDay();
+        var offered = manager.Funds.ReceiveInvestmentDailyNewDay();
+
+        Assert.Equal((1, true), (opened, badge.Single()));
+        Assert.Equal(2, Assert.Single(offered).id);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 0, 0)]
+    public void GrowUpClaimsGoToTheirPack(int pack, int normal, int skip)
+    {
+        using var game = HeadlessGame.Start();
+        var (manager, _, hero) = Start(game);
+
+        manager.ClaimGrowUpPackage(pack, 5);
+
+        Assert.Equal((normal, skip), (hero.claimedGrowUpPackageId.Count, hero.claimedGrowUpPackageSkipId.Count));
+    }
+}

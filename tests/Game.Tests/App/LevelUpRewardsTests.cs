@@ -1,0 +1,98 @@
+using Game.App;
+using Game.Battle.Combat;
+using Game.Data;
+using Game.Foundation;
+using Game.Save;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.App;
+
+[Collection(SceneCollection.Name)]
+public sealed class LevelUpRewardsTests
+{
+    private sealed class Account
+    {
+        public Account(HeadlessGame game, int level, int heroMark, int accountMark)
+        {
+            Hero = new DataPlayer { _lvPlayer = level, _bonusLevelUp = heroMark };
+            Profile = new DataCreatePlayer { bonusLevelUp = accountMark };
+            Manager = new PlayerRecordsFixture(game.Host, Profile, new DataAccount(), Hero, new MemoryPreferenceStore()).Manager;
+            Manager.LevelUp.Bonus = new BonusLevelUp(gem: 3, stamina: 5);
+            Manager.LevelUp.ShowUp += (from, to, soul, stamina) => Shown.Add((from, to, soul, stamina));
+        }
+
+        public DataPlayer Hero { get; }
+
+        public DataCreatePlayer Profile { get; }
+
+        public GameManager Manager { get; }
+
+        public List<(int From, int To, int Soul, int Stamina)> Shown { get; } = [];
+
+        public (long Soul, long Stamina) Wallet => (Manager.Wallet.GetResourceSoul(), Manager.Wallet.GetResourceStamina());
+
+        // The hero's level holder moves first, then tells the manager.
+        public void RaiseTo(int level)
+        {
+            var old = Hero._lvPlayer;
+            Manager.HeroLv!.SetLevel(level);
+            Manager.LevelUp.LevelChange(new LevelChangeEventArgs(level, old));
+        }
+    }
+
+    [Fact]
+    public void ANewAccountsFirstLevelUpPaysOneLevel()
+    {
+        using var game = HeadlessGame.Start();
+        var account = new Account(game, level: 0, heroMark: 0, accountMark: 0);
+        var before = account.Wallet;
+
+        account.RaiseTo(1);
+        account.Manager.LevelUp.PayLevelUp();
+
+        Assert.Equal((before.Soul + 3, before.Stamina + 5), account.Wallet);
+        Assert.Equal([(1, 2, 3, 5)], account.Shown);
+        Assert.Equal((2, 2), (account.Hero._bonusLevelUp, account.Profile.bonusLevelUp));
+    }
+
+    [Fact]
+    public void TwoLevelsInOneBattlePayTwiceOnceAndASecondHeroGetsNothing()
+    {
+        using var game = HeadlessGame.Start();
+        var account = new Account(game, level: 9, heroMark: 10, accountMark: 10);
+        var before = account.Wallet;
+
+        account.RaiseTo(11);
+        account.Manager.LevelUp.PayLevelUp();
+        Assert.False(account.Manager.LevelUp.PayLevelUp());
+        Assert.Equal((before.Soul + 6, before.Stamina + 10), account.Wallet);
+
+        // Another hero reaching displayed level 12: the popup shows, with nothing to collect.
+        account.Hero._bonusLevelUp = 5;
+        account.Manager.LevelUp.PayLevelUp();
+        Assert.Equal((5, 12, 0, 0), account.Shown[^1]);
+        Assert.Equal((12, 12), (account.Hero._bonusLevelUp, account.Profile.bonusLevelUp));
+        Assert.Equal((before.Soul + 6, before.Stamina + 10), account.Wallet);
+    }
+
+    [Fact]
+    public void TheCheckWaitsASecondOfRealTimeAndExperienceKeepsItsFractionInTheSlot()
+    {
+        using var game = HeadlessGame.Start();
+        var account = new Account(game, level: 4, heroMark: 5, accountMark: 5);
+        account.RaiseTo(5);
+        var finished = false;
+
+        account.Manager.CheckLevelUp(() => finished = true);
+        Assert.Empty(account.Shown);
+        game.RunFrames(90);
+        Assert.True(finished);
+        Assert.Single(account.Shown);
+
+        account.Manager.LevelUp.ExpChange(123.9f);
+        Assert.Equal(123, account.Hero._expPlayer);
+        Assert.Equal(123.9f, account.Profile.listPlayerCreated[0]._expPlayer);
+        Assert.Equal(5, account.Profile.listPlayerCreated[0]._lvPlayer);
+    }
+}

@@ -1,0 +1,146 @@
+using Game.App;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.App;
+
+[Collection(SceneCollection.Name)]
+public sealed class ProfilePushTests
+{
+    private const string Key = ProfilePush.KeyChangeData + "7";
+
+    private sealed class Player
+    {
+        public Player(HeadlessGame game, string namePvp = "Ash")
+        {
+            Hero = new DataPlayer { namePVP = namePvp };
+            Hero.skillData.Add(new SkillDataPlayer { indexSkill = 1, level = 3, isEquip = true });
+            var profile = new DataCreatePlayer { isLoggedGoogle = true, idGoogle = "g1" };
+            Manager = new PlayerRecordsFixture(game.Host, profile, new DataAccount(), Hero, Prefs).Manager;
+            Push = Manager.controlUpdatePlayerData;
+            Push.BattlePoint = new HeroStatSummary(new StatTables()).GetBattlePoint;
+        }
+
+        public MemoryPreferenceStore Prefs { get; } = new();
+
+        public DataPlayer Hero { get; }
+
+        public GameManager Manager { get; }
+
+        public ProfilePush Push { get; }
+
+        public List<string> Sent { get; } = [];
+
+        /// <summary>Answers every push with <paramref name="code"/> at once.</summary>
+        public void AnswerWith(int code) => Push.Send = (text, back) =>
+        {
+            Sent.Add(text);
+            back(code);
+        };
+    }
+
+    [Fact]
+    public void ANewSlotPushesOnceItHasAPvpNameAndThenOnlyOnChange()
+    {
+        using var game = HeadlessGame.Start();
+        var player = new Player(game, namePvp: "");
+        player.AnswerWith(200);
+
+        player.Push.CheckAndUpdatePlayerData();
+        Assert.Empty(player.Sent);
+
+        player.Hero.namePVP = "Ash";
+        player.Push.CheckAndUpdatePlayerData();
+        player.Push.CheckAndUpdatePlayerData();
+        Assert.Single(player.Sent);
+
+        player.Hero.skillData[0].level = 4;
+        player.Push.CheckAndUpdatePlayerData();
+        Assert.Equal(2, player.Sent.Count);
+
+        player.Push.ClearOldData();
+        player.Push.CheckAndUpdatePlayerData();
+        Assert.Equal(3, player.Sent.Count);
+    }
+
+    [Fact]
+    public void APvpIdChangeAloneIsNoChangeAndAnUnreadableStoreIs()
+    {
+        using var game = HeadlessGame.Start();
+        var player = new Player(game);
+        player.AnswerWith(200);
+        player.Push.CheckAndUpdatePlayerData();
+        Assert.True(RecordJson.TryDeserialize<DataChange>(player.Prefs.GetString(Key, ""), out var stored, out _));
+
+        stored.pvpId = "someone else";
+        Assert.False(player.Push.IsChange(stored));
+        stored.lastAccessories = [3, 1];
+        Assert.True(player.Push.IsChange(stored));
+
+        player.Prefs.SetString(Key, "{not json");
+        player.Push.CheckAndUpdatePlayerData();
+        Assert.Equal(2, player.Sent.Count);
+    }
+
+    [Fact]
+    public void AnotherAccountOnTheDeviceOrAHeroTrialSendsNothing()
+    {
+        using var game = HeadlessGame.Start();
+        var player = new Player(game);
+        player.AnswerWith(200);
+        player.Prefs.SetString(UtilityGame.KeyIdUser, "g2");
+        player.Push.CheckAndUpdatePlayerData();
+        Assert.Empty(player.Sent);
+
+        using var server = LoopbackServer.Start();
+        ServerManager.Instance.Init(new ConfigServer("pw", "c", server.BaseUrl));
+        player.Prefs.DeleteKey(UtilityGame.KeyIdUser);
+        player.Push.Send = ServerModuleLadder.UpdateDataPlayer;
+        player.Manager.isTryingHero = true;
+        player.Push.CheckAndUpdatePlayerData();
+        game.RunFrames(30);
+        Assert.Empty(server.Requests);
+        Assert.Equal("", player.Prefs.GetString(Key, ""));
+    }
+
+    [Fact]
+    public void TheLadderGetsThePasswordAndTheCompressedSnapshotAndARefusalIsPushedAgainLater()
+    {
+        using var game = HeadlessGame.Start();
+        using var server = LoopbackServer.Start();
+        var player = new Player(game);
+        ServerManager.Instance.Init(new ConfigServer("pw", "c", server.BaseUrl));
+        server.Reply(ServerModuleLadder.RouterUpdatePlayerData, 405, "");
+
+        player.Push.InvokeUpdateDataPlayer();
+        Wait(game, () => server.Requests.Count == 1);
+        game.RunFrames(10);
+        Assert.Equal("", player.Prefs.GetString(Key, ""));
+
+        var form = server.Requests[0].Form.ToDictionary(f => f.Key, f => f.Value);
+        Assert.Equal("pw", form["pa"]);
+        var shot = PvpBotTests.Snapshot(form["dt"]);
+        Assert.Equal(("Ash", 1000), (shot.n, shot.el));
+        Assert.Equal([100, 3], shot.sl);
+
+        server.Reply(ServerModuleLadder.RouterUpdatePlayerData, 200, "{\"er\":200,\"dt\":\"\"}");
+        game.RunFrames(29 * 60);
+        Assert.Single(server.Requests);
+        Wait(game, () => player.Prefs.GetString(Key, "") != "");
+        Assert.Equal(2, server.Requests.Count);
+    }
+
+    private static void Wait(HeadlessGame game, Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "Waited ten seconds.");
+            game.RunFrames(1);
+            Thread.Sleep(2);
+        }
+    }
+}

@@ -40,9 +40,10 @@ public static class ArenaTemplates
         go.Layer = ArenaLayers.Player;
         AddBody(go);
         var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = "skeletons/humanoid";
+        skeleton.SkeletonPath = "skeletons/hero_sword";
         skeleton.AnimationName = "idle";
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        SwordViews.Fill(go.AddComponent<SlashSpineView>());
         GeneratedCharacterSounds.Fill(go.AddComponent<SlashSoundController>());
         var hero = go.AddComponent<PlayerController>();
         hero.id = 0;

@@ -26,7 +26,7 @@ public sealed class ArenaShowcase : Behaviour
         _mode = GetComponent<ManagerTestMode>()!;
         var snapshot = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
         snapshot.sl.AddRange(_skills);
-        _hero = _mode.SetUpHero(snapshot);
+        _hero = _mode.SetUpHero(snapshot, new System.Numerics.Vector3(-1.2f, TestArenaScene.GroundTop, 0f));
         _bot = _hero.GameObject.AddComponent<PlayerAIController>();
         _hero.playerAI = _bot;
         _mode.SpawnDummy(2, -2.5f);
@@ -54,33 +54,28 @@ public sealed class ArenaShowcase : Behaviour
     private void Steer(float t)
     {
         _bot.MoveInput = 0f;
-        _bot.IsAttack_ = false;
-        if (t < 1.6f)
-        {
-            _bot.MoveInput = _hero.positionX < -0.3f ? 1f : 0f;
-            _bot.IsAttack_ = _hero.positionX >= -0.3f;
-        }
-        else if (t < 1.65f)
+        _bot.IsAttack_ = t < 1.6f;
+        if (t is > 2.1f and < 2.4f)
         {
             _bot.SkillInput = InputHandler.DashInput;
         }
-        else if (t is > 2.3f and < 2.4f)
+        else if (t is > 2.9f and < 3.9f)
         {
             _bot.MoveInput = -1f;
         }
-        else if (t is > 2.5f and < 2.55f)
+        else if (t is > 4.1f and < 4.15f)
         {
             _bot.IsJump = true;
         }
-        else if (t is > 2.75f and < 2.8f)
+        else if (t is > 4.35f and < 4.4f)
         {
             _bot.IsAttack_ = true;
         }
-        else if (t is > 3.6f and < 3.65f)
+        else if (t is > 5.4f and < 5.5f)
         {
             _bot.SkillInput = 1;
         }
-        else if (t > 5.3f)
+        else if (t is > 7.2f and < 7.3f)
         {
             _bot.SkillInput = 0;
         }

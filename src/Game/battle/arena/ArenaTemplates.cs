@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Battle.CombatText;
 using Game.Data;
 using Game.Foundation;
 
@@ -24,6 +25,7 @@ public static class ArenaTemplates
         {
             registry.RegisterPrefab(BaseCharacterController.StunEffectPath, BuildStunEffect, startActive: false);
         }
+        CombatTexts.Register(registry);
         if (!registry.Exists(SwordHeroPath))
         {
             registry.RegisterPrefab(SwordHeroPath, BuildSwordHero, startActive: false);

@@ -60,6 +60,20 @@ public sealed class SkillRunnerTests
     }
 
     [Fact]
+    public void ASkillHurtsTheDummyItReachesWithItsMagicDamage()
+    {
+        using var arena = new ArenaGame();
+        var hero = arena.Hero(x: 0f);
+        var dummy = arena.Dummy(0, 0.8f);
+        var hp = dummy.stat!.health!.Hp;
+        hero.SkillController.SetSkill([100, 0]);
+        Assert.True(hero.SkillController.UseSkillIndex(0));
+        Assert.Equal(hero.SkillController.GetSkill(0)!.DataLevel.Attack, hero.attackMagic);
+        arena.Game.RunUntil(() => !hero.isSkill, 100, "the skill to end");
+        Assert.True(dummy.stat.health.Hp < hp);
+    }
+
+    [Fact]
     public void TheTestBuildsNoCooldownSwitchLetsASkillRunAgainAtOnce()
     {
         using var arena = new ArenaGame();

@@ -26,7 +26,7 @@ public sealed class ArenaShowcase : Behaviour
         _mode = GetComponent<ManagerTestMode>()!;
         var snapshot = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
         snapshot.sl.AddRange(_skills);
-        _hero = _mode.SetUpHero(snapshot, new System.Numerics.Vector3(-1.2f, TestArenaScene.GroundTop, 0f));
+        _hero = _mode.SetUpHero(snapshot, new System.Numerics.Vector3(-0.3f, TestArenaScene.GroundTop, 0f));
         _bot = _hero.GameObject.AddComponent<PlayerAIController>();
         _hero.playerAI = _bot;
         _mode.SpawnDummy(2, -2.5f);
@@ -59,7 +59,7 @@ public sealed class ArenaShowcase : Behaviour
         {
             _bot.SkillInput = InputHandler.DashInput;
         }
-        else if (t is > 2.9f and < 3.9f)
+        else if (t is > 2.9f and < 4.05f)
         {
             _bot.MoveInput = -1f;
         }

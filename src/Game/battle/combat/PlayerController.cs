@@ -305,6 +305,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
             var skill = _skillAttackValue ??= new DamageAttack { isSkill = true };
             skill.damage = attackMagic;
             skill.isFall = isDamageFall;
+            // A skill always hurts what it reaches; only a dash's hits are harmless.
+            skill.canHurt = true;
             return skill;
         }
         reduceDamage = Math.Clamp(reduceDamage, 0f, 1f);

@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Battle.CombatText;
 using Game.Data;
 using Game.Foundation;
 
@@ -24,6 +25,7 @@ public static class ArenaTemplates
         {
             registry.RegisterPrefab(BaseCharacterController.StunEffectPath, BuildStunEffect, startActive: false);
         }
+        CombatTexts.Register(registry);
         if (!registry.Exists(SwordHeroPath))
         {
             registry.RegisterPrefab(SwordHeroPath, BuildSwordHero, startActive: false);
@@ -40,9 +42,10 @@ public static class ArenaTemplates
         go.Layer = ArenaLayers.Player;
         AddBody(go);
         var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = "skeletons/humanoid";
+        skeleton.SkeletonPath = "skeletons/hero_sword";
         skeleton.AnimationName = "idle";
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        SwordViews.Fill(go.AddComponent<SlashSpineView>());
         GeneratedCharacterSounds.Fill(go.AddComponent<SlashSoundController>());
         var hero = go.AddComponent<PlayerController>();
         hero.id = 0;

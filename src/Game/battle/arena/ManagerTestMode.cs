@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Battle.CombatText;
 using Game.Battle.Modes;
 using Game.Data;
 using Game.Save;
@@ -76,6 +77,14 @@ public sealed class ManagerTestMode : ManagerModeBase
         listEnemies.Add(dummy);
         return dummy;
     }
+
+    public override void SetHpLostInMap(Vector3 position, float damage, bool isCrit) =>
+        CombatTexts.Spawn(position)?.ShowHP(Math.Round(damage, MidpointRounding.ToEven), isCrit);
+
+    public override void SetHpGainInMap(Vector3 position, float value) =>
+        CombatTexts.Spawn(position)?.ShowHPGain((int)MathF.Ceiling(value));
+
+    public override void SetDodgeInMap(Vector3 position) => CombatTexts.Spawn(position)?.ShowDodge();
 
     public override void GameOver(bool isEnemy)
     {

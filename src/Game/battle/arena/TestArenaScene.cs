@@ -29,7 +29,9 @@ public static class TestArenaScene
         camera.Transform.Position = new Vector3(0f, 0f, 0f);
         camera.AddComponent<Camera2D>().Background = new Color(0.17f, 0.21f, 0.3f);
         camera.AddComponent<CameraFollow2D>();
-        camera.AddComponent<CameraShake2D>();
+        var shake = camera.AddComponent<CameraShake2D>();
+        // Easy, normal, medium and hard, as the skeletons' shake events name them.
+        shake.Presets.AddRange([new(0.05f, 0.1f), new(0.1f, 0.15f), new(0.18f, 0.2f), new(0.3f, 0.3f)]);
         camera.AddComponent<ManagerStateCamera>();
 
         var ground = new GameObject("Ground") { Tag = "ground", Layer = ArenaLayers.Ground };

@@ -1,19 +1,203 @@
+using Engine.Input;
+using Engine.Timing;
+using Game.App;
+using Game.Battle.Actions;
+
 namespace Game.Battle.Combat;
 
-/// <summary>The hero's action flags that the combat core reads and clears.</summary>
+/// <summary>
+/// The hero's action set: what the hero is asked to do this frame (by its bot first, then the player's keys) and
+/// one action object for each thing it can do.
+/// </summary>
 public sealed class InputHandler
 {
+    public const string AttackActionName = "Attack";
+    public const string JumpActionName = "Jump";
+    public const string DashActionName = "Dash";
+    public const string Horizontal = "Horizontal";
+    public const string Joystick = "Joystick";
+    public const string SkillFirst = "Skill1";
+    public const string SkillSecond = "Skill2";
+    public const string SkillThird = "Skill3";
+    public const string SkillFourth = "Skill4";
+
+    /// <summary>Seconds an attack chain stays open after an attack input.</summary>
+    public const float TimeLastCombo = 0.5f;
+
+    public const int DashInput = 4;
+
+    /// <summary>Dash cooldown in seconds by hero id: sword, archer, gunner, hammer, warmaniac, mage.</summary>
+    public static readonly float[] timeToNextDash = [3f, 4f, 2f, 2.5f, 3f, 3f];
+
+    public readonly PlayerController control;
+    public IAction dash = null!;
+    public IAction jump = null!;
+    public IAction attack = null!;
+    public IAction jumpAttack = null!;
+    public UseSkill useSkillFirst = null!;
+    public UseSkill useSkillSecond = null!;
+    public UseSkill useSkillThird = null!;
+    public UseSkill useSkillFourth = null!;
+    public SkillMove skillMove = null!;
+    public NormalMove normalMove = null!;
     public bool isDash;
-    public bool isLastAttack;
+    public float timeToDash = float.NegativeInfinity;
     public bool isCombo;
+    public bool isLastAttack;
+    public float timeLastAttack = float.NegativeInfinity;
+    public int indexAnimAttack;
+    public float timeDashReal = -1f;
 
-    public bool CanDash => !isDash;
+    private InputHandler(PlayerController control) => this.control = control;
 
-    /// <summary>Clears the combo, last-attack and dash flags.</summary>
-    public void ClearFlags()
+    public static InputHandler GetInstance(PlayerController control)
+    {
+        ArgumentNullException.ThrowIfNull(control);
+        var handler = new InputHandler(control);
+        handler.InitAction();
+        return handler;
+    }
+
+    /// <summary>The dash push by hero id: the gunner's is about half the others'.</summary>
+    public static float DashSpeed(int heroId) => heroId == 2 ? 13f : 25f;
+
+    public void InitAction()
+    {
+        dash = new Dash(this, control);
+        jump = new Jump(this, control);
+        attack = Attack.GetInstance(this, control);
+        skillMove = SkillMove.GetInstance(this, control);
+        normalMove = NormalMove.GetInstance(this, control);
+        jumpAttack = JumpAttack.GetInstance(this, control);
+        useSkillFirst = UseSkill.GetInstance(0, this, control);
+        useSkillSecond = UseSkill.GetInstance(1, this, control);
+        useSkillThird = UseSkill.GetInstance(2, this, control);
+        useSkillFourth = UseSkill.GetInstance(3, this, control);
+    }
+
+    public void Reset()
     {
         isCombo = false;
         isLastAttack = false;
         isDash = false;
+    }
+
+    public void ClearFlags() => Reset();
+
+    private PlayerAIController? Bot => control.playerAI;
+
+    private bool ReadsOnlyBot => control.isEnemy;
+
+    /// <summary>0-3 a skill slot, 4 the dash, -1 nothing; every answer is counted.</summary>
+    public int SkillInput
+    {
+        get
+        {
+            var value = ReadSkillInput();
+            if (value >= 0 && GameHostRunning)
+            {
+                GameManager.Current.Part<InputPressCounts>().CountSkillInput(value);
+            }
+            return value;
+        }
+    }
+
+    public float MoveInput
+    {
+        get
+        {
+            var bot = Bot?.MoveInput ?? 0f;
+            if (ReadsOnlyBot)
+            {
+                return bot;
+            }
+            var keys = (Input.GetKey(Key.Right) || Input.GetKey(Key.D) ? 1f : 0f) - (Input.GetKey(Key.Left) || Input.GetKey(Key.A) ? 1f : 0f);
+            return keys != 0f ? keys : bot;
+        }
+    }
+
+    public bool IsAttack => (Bot?.IsAttack_ ?? false)
+        || (!ReadsOnlyBot && (Input.PointerHeld || Input.GetKey(Key.J) || Input.GetKey(Key.L)));
+
+    public bool IsJump
+    {
+        get
+        {
+            if (Bot?.IsJump == true)
+            {
+                return true;
+            }
+            if (ReadsOnlyBot || !(Input.GetKey(Key.K) || Input.GetKey(Key.Space) || Input.GetKey(Key.W)))
+            {
+                return false;
+            }
+            if (GameHostRunning)
+            {
+                GameManager.Current.Part<InputPressCounts>().jumpPressCount++;
+            }
+            return true;
+        }
+    }
+
+    /// <summary>The hero's dash cooldown in seconds, worked out once per battle.</summary>
+    public float timeNextDash
+    {
+        get
+        {
+            if (timeDashReal < 0f)
+            {
+                var id = Math.Clamp(control.id, 0, timeToNextDash.Length - 1);
+                timeDashReal = timeToNextDash[id];
+            }
+            return timeDashReal;
+        }
+    }
+
+    public bool CanDash => timeToDash + timeNextDash < Time.Elapsed;
+
+    /// <summary>The frame's skill and dash buttons.</summary>
+    public void UpdateUseSkill()
+    {
+        switch (SkillInput)
+        {
+            case 0: useSkillFirst.Execute(); break;
+            case 1: useSkillSecond.Execute(); break;
+            case 2: useSkillThird.Execute(); break;
+            case 3: useSkillFourth.Execute(); break;
+            case DashInput: dash.Execute(); break;
+            default: break;
+        }
+    }
+
+    private static bool GameHostRunning => Engine.Hosting.GameHost.Current is not null;
+
+    private int ReadSkillInput()
+    {
+        var bot = Bot?.SkillInput ?? -1;
+        if (ReadsOnlyBot)
+        {
+            return bot;
+        }
+        if (Input.GetKeyDown(Key.LeftShift) || Input.GetKeyDown(Key.RightShift))
+        {
+            return DashInput;
+        }
+        if (Input.GetKeyDown(Key.Digit1) || Input.GetKeyDown(Key.U))
+        {
+            return 0;
+        }
+        if (Input.GetKeyDown(Key.Digit2) || Input.GetKeyDown(Key.I))
+        {
+            return 1;
+        }
+        if (Input.GetKeyDown(Key.Digit3) || Input.GetKeyDown(Key.O))
+        {
+            return 2;
+        }
+        if (Input.GetKeyDown(Key.Digit4) || Input.GetKeyDown(Key.P))
+        {
+            return 3;
+        }
+        return bot;
     }
 }

@@ -1,11 +1,14 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Audio;
 using Engine.Physics;
 using Engine.Routines;
 using Engine.Scenes;
 using Game.App;
+using Game.Battle.Actions;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Modes;
+using Game.Battle.Skills;
 using Game.Foundation;
 using Game.Save;
 
@@ -28,6 +31,10 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
 
     private readonly List<int> _listAccessories = [];
     private InputHandler? _inputHandler;
+    private PlayerSpineController? _spineController;
+    private SkillController? _skillController;
+    private RoutineHandle? _hitBoxReopen;
+    private float _lastMoveInput;
     private DamageAttack? _skillAttackValue;
     private List<DataLevel>? _heroLevels;
 
@@ -54,13 +61,30 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     public float bonusAttackFromSkill;
     public List<string> animLockFlip = [];
 
+    /// <summary>The bot steering this hero, if any; a rival reads nothing else.</summary>
+    public PlayerAIController? playerAI;
+
+    /// <summary>The sound of the attack move in play.</summary>
+    public AudioClip? actionSound;
+
+    /// <summary>The templates a skill places, by the skill's object id.</summary>
+    public List<Prefab> listObjectSkill = [];
+
+
     /// <summary>The passive skills the stat load reads, in skill order; the skill runner fills it.</summary>
     public List<PassiveSkillEntry> ListSkillPassive { get; } = [];
 
     /// <summary>The accessory (id, level) pairs: the support pet's id with level 0 first, then the hero's pairs.</summary>
     public IReadOnlyList<int> listAccessories => _listAccessories;
 
-    public InputHandler InputHandler => _inputHandler ??= new InputHandler();
+    public InputHandler InputHandler => _inputHandler ??= InputHandler.GetInstance(this);
+
+    /// <summary>The hero's animation controller; the skeleton must have started.</summary>
+    public PlayerSpineController SpineController => _spineController ??= PlayerSpineController.GetPlayer(this);
+
+    public SkillController SkillController => _skillController ??= GetComponent<SkillController>() ?? SkillController.GetInstance(this);
+
+    private bool HasAnimationState => skeletonAnimation?.State is not null;
 
     public override bool IsDash
     {
@@ -132,6 +156,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         _listAccessories.Add(0);
         _listAccessories.AddRange(data.al);
         levelRebirth = data.lr;
+        SkillController.SetSkill(data.sl);
+        SkillController.FillPassives(ListSkillPassive);
     }
 
     /// <summary>A fresh attribute set from the level row, the stat dictionary, the passives, power-ups and boosts.</summary>
@@ -279,6 +305,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
             var skill = _skillAttackValue ??= new DamageAttack { isSkill = true };
             skill.damage = attackMagic;
             skill.isFall = isDamageFall;
+            // A skill always hurts what it reaches; only a dash's hits are harmless.
+            skill.canHurt = true;
             return skill;
         }
         reduceDamage = Math.Clamp(reduceDamage, 0f, 1f);
@@ -541,19 +569,168 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         {
             return;
         }
+        var input = InputHandler;
+        input.UpdateUseSkill();
+        var move = input.MoveInput;
         if (isSkill)
         {
+            if (isSkillLoop)
+            {
+                SkillController.UpdateSkill();
+                input.skillMove.Execute(move);
+            }
             return;
         }
+        // Released keys stop the hero; a hero nobody steers keeps the move it was given.
+        if (move != 0f || _lastMoveInput != 0f)
+        {
+            input.normalMove.Execute(move);
+        }
+        _lastMoveInput = move;
         if (IsDash)
         {
             CheckDashGate();
         }
-        else if (!InAir && MoveDir.X != 0f)
+        else
         {
-            FlipPlayer(MoveDir.X < 0f);
+            if (input.IsJump)
+            {
+                input.jump.Execute();
+            }
+            if (input.IsAttack)
+            {
+                (InAir || jumped ? input.jumpAttack : input.attack).Execute();
+            }
+            if (!InAir && MoveDir.X != 0f)
+            {
+                FlipPlayer(MoveDir.X < 0f);
+            }
         }
         Move(deltaTime);
+    }
+
+    public override void PlayIdle()
+    {
+        if (HasAnimationState)
+        {
+            SpineController.Idle();
+            return;
+        }
+        base.PlayIdle();
+    }
+
+    public override void PlayRun()
+    {
+        if (HasAnimationState)
+        {
+            SpineController.Run();
+            return;
+        }
+        base.PlayRun();
+    }
+
+    /// <summary>
+    /// A skill's "hit" event: the hit box, open for the whole skill, closes for one frame and opens again, so
+    /// every strike of a long skill lands once more.
+    /// </summary>
+    public void RearmSkillHitBox()
+    {
+        if (!isSkill || rootCollider is not { ActiveSelf: true } box)
+        {
+            return;
+        }
+        box.SetActive(false);
+        _hitBoxReopen?.Stop();
+        _hitBoxReopen = StartRoutine(ReopenNextFrame(box));
+    }
+
+    /// <summary>After a landing or an attack: the fall in the air, else run or idle by the input.</summary>
+    public void UpdateAnimJumpAfterFixedUpdate()
+    {
+        if (!HasAnimationState)
+        {
+            return;
+        }
+        if (!grounded)
+        {
+            SpineController.MiddleAnimJump();
+        }
+        else if (InputHandler.MoveInput != 0f || MoveDir.X != 0f)
+        {
+            SpineController.Run();
+        }
+        else
+        {
+            SpineController.Idle();
+        }
+    }
+
+    /// <summary>The landing is over: standing still on the ground.</summary>
+    public void EndJumpLand()
+    {
+        isJumpLanded = true;
+        ClearVelocity();
+        MoveDir = System.Numerics.Vector2.Zero;
+        jumped = false;
+        (soundController as Foundation.PlayerSoundController)?.PlayLand();
+        UpdateAnimJumpAfterFixedUpdate();
+    }
+
+    /// <summary>The landing strike's end: hits reach the hero again.</summary>
+    public void CheckLastAttack()
+    {
+        if (InputHandler.isLastAttack)
+        {
+            InputHandler.isLastAttack = false;
+            isJumpAttack = false;
+        }
+    }
+
+    public void SetVelocity(Vector2 velocity)
+    {
+        if (rigitBody is not null)
+        {
+            rigitBody.Velocity = velocity;
+        }
+    }
+
+    public void AddVelocityX(float x)
+    {
+        if (rigitBody is not null)
+        {
+            rigitBody.Velocity = rigitBody.Velocity with { X = rigitBody.Velocity.X + x };
+        }
+    }
+
+    /// <summary>Moves along the facing by a distance, without touching the animations.</summary>
+    public void MoveForward(float distance)
+    {
+        var position = Transform.Position;
+        Transform.Position = position with { X = position.X + (flipChar ? -distance : distance) };
+    }
+
+    /// <summary>The hero's magic stats applied to its attack, as a skill adds them to its own damage.</summary>
+    public float GetPassiveMagicDamage()
+    {
+        if (stat is not StatPlayerController s || ModeManager.IsFightingMode)
+        {
+            return 0f;
+        }
+        var physical = (s.physicalDamage?.FinalValue ?? 0f) + bonusAttack + bonusAttackFromSkill;
+        var magic = 0f;
+        if (s.magicDamage is { Enable: true } own)
+        {
+            magic += own.GetFinalDamage(physical);
+        }
+        if (s.addMagicDamageAccessory is { Enable: true } item)
+        {
+            magic += item.GetFinalDamage(physical);
+        }
+        if (s.skillDamage is { Enable: true } scale)
+        {
+            magic = scale.GetFinalDamage(magic);
+        }
+        return magic;
     }
 
     /// <summary>The ground test of each physics step.</summary>
@@ -582,8 +759,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         {
             InAir = false;
             isJumpLanded = true;
-            jumped = false;
             reduceDamage = 1f;
+            Land();
         }
     }
 
@@ -655,6 +832,29 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         }
     }
 
+    // Touching the ground: a pending jump attack strikes, a plain jump plays its landing.
+    private void Land()
+    {
+        if (!HasAnimationState || isSkill)
+        {
+            jumped = false;
+            return;
+        }
+        if (isJumpAttackLand)
+        {
+            isJumpAttackLand = false;
+            InputHandler.isLastAttack = true;
+            ClearVelocity();
+            SpineController.PlayAttack(a_jumpAttackLand);
+            return;
+        }
+        if (jumped)
+        {
+            SpineController.EndAnimJump();
+        }
+        jumped = false;
+    }
+
     private void CheckDashGate()
     {
         if (ManagerStateCamera.Instance is not { } camera)
@@ -683,6 +883,15 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         isSkillLoop = false;
         isPlaying = true;
         InputHandler.ClearFlags();
+    }
+
+    private IEnumerator ReopenNextFrame(GameObject box)
+    {
+        yield return null;
+        if (isSkill)
+        {
+            box.SetActive(true);
+        }
     }
 
     private IEnumerator GateAtEndOfFrame()

@@ -1,0 +1,13 @@
+using Game.Battle.Combat;
+
+namespace Game.Battle.Actions;
+
+/// <summary>The ordinary walk and run.</summary>
+public abstract class NormalMove(InputHandler input, PlayerController control) : Move(input, control)
+{
+    public static NormalMove GetInstance(InputHandler input, PlayerController control) => new DefaultNormalMove(input, control);
+
+    protected override void DoMove() => MovePlayer(speed);
+
+    protected abstract void MovePlayer(float value);
+}

@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Battle.Enemies;
 using Game.Data;
 using Game.Foundation;
 
@@ -32,6 +33,7 @@ public static class ArenaTemplates
         {
             registry.RegisterPrefab(TrainingDummyPath, BuildTrainingDummy, startActive: false);
         }
+        EnemyTemplates.Register(registry, ArenaLayers.Enemy, ArenaLayers.EnemyAttack, ArenaLayers.Pickup);
     }
 
     private static void BuildSwordHero(GameObject go)

@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Battle.Enemies;
 using Game.Battle.Modes;
+using Game.Battle.Pets;
 using Game.Data;
 using Game.Save;
 
@@ -75,6 +77,20 @@ public sealed class ManagerTestMode : ManagerModeBase
         dummy.isPlaying = true;
         listEnemies.Add(dummy);
         return dummy;
+    }
+
+    public override Prefab? GetEnemyTemplate(int idEnemy) => Resources.LoadPrefab(EnemyTemplates.PathOf(idEnemy));
+
+    /// <summary>The hero's support pet, hovering behind the hero and gathering the coins.</summary>
+    public PetSupportController SpawnSupportPet()
+    {
+        var hero = mController ?? throw new InvalidOperationException("A support pet needs the hero in the battle.");
+        var go = Spawn(EnemyTemplates.SupportPetPath, hero.Transform.Position + new Vector3(-1f, 1.6f, 0f));
+        var pet = go.GetComponent<PetSupportController>()!;
+        pet.SetOwner(hero.Transform);
+        go.SetActive(true);
+        petSupport = pet;
+        return pet;
     }
 
     public override void GameOver(bool isEnemy)

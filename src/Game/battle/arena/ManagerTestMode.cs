@@ -29,8 +29,15 @@ public sealed class ManagerTestMode : ManagerModeBase
     /// <summary>How many times the battle was lost.</summary>
     public int gameOvers;
 
+    /// <summary>A difficulty a test battle plays at instead of the table's normal row.</summary>
+    public DataGameDifficult? difficulty;
+
     public override DataGameDifficult GetGameDifficult()
     {
+        if (difficulty is not null)
+        {
+            return difficulty;
+        }
         var rows = BattleData.Designs?.gamediffData?.listDataGameDifficult;
         return rows is { Count: > 1 } ? rows[1] : _plain;
     }

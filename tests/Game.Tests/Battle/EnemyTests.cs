@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
+using Game.Battle.Enemies;
 using Game.Battle.Pickups;
 using Game.Data;
 using Game.Foundation;
@@ -305,5 +306,37 @@ public sealed class EnemyTests
         enemy.MoveHorizontal(-0.5f);
         arena.RunSeconds(1f);
         Assert.Equal(0.5f * speed, x - enemy.positionX, 1);
+    }
+
+    [Fact]
+    public void AStageNamingAnUnknownEnemyIsRefusedBeforeAnySourceIsMade()
+    {
+        using var arena = new EnemyArena();
+        var layout = new StateDataInMap { listIdEnemy = [0, 999] };
+        var error = Assert.Throws<InvalidOperationException>(() => arena.Mode.InitPoolEnemy(layout));
+        Assert.Contains("999", error.Message, StringComparison.Ordinal);
+        Assert.Empty(arena.Mode.listSpawnEnemy);
+    }
+
+    public static TheoryData<string, bool, int, bool> TutorialBosses => new()
+    {
+        // what, tutorial trial, remote index, the boss takes the tutorial rows
+        { "a tutorial trial takes the picked rows", true, 0, true },
+        { "an index past the table keeps the boss's own rows", true, 99, false },
+        { "outside the tutorial the boss's own rows", false, 0, false },
+    };
+
+    [Theory, MemberData(nameof(TutorialBosses))]
+    public void ATutorialBossTakesTheRemotePickedRowsOnlyInsideTheTable(string what, bool tutorial, int index, bool tutorialRows)
+    {
+        using var arena = new EnemyArena();
+        var tutorials = ObjectDataManager.Instance!.dataBossTutorials!.dataBossTutorials;
+        Assert.NotEqual(tutorials[0].dataState[0].dataLevel[0].HpMax, ObjectDataManager.Instance.dataLevelConfigPVE[7].dataState[0].dataLevel[0].HpMax);
+        Game.App.DataSceneManager.Instance.isTutorialTryHero = tutorial;
+        var remote = new GameObject("Remote").AddComponent<RemoteConfigValue>();
+        remote.index = index;
+        var boss = arena.Enemy(7);
+        var expected = tutorialRows ? tutorials[index].dataState[0].dataLevel[0].HpMax : ObjectDataManager.Instance.dataLevelConfigPVE[7].dataState[0].dataLevel[0].HpMax;
+        Assert.True(MathF.Abs(expected - boss.stat!.health!.FinalValue) < 0.5f, what);
     }
 }

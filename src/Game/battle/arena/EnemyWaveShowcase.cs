@@ -36,14 +36,22 @@ public sealed class EnemyWaveShowcase : Behaviour
             turn.dataEnemyOfTurn.Add(new DataEnemySpawn { idE = kind.Id, randNumEnemy = new Vector2(1f, 1f), randomLevel = new Vector2(2f, 2f) });
         }
         layout.SetSpawnPointEnemy([new DataSpawnEnemy { dataSpawnPoint = [turn] }], goldDrop: 160, expDrop: 80, isRaid: false);
-        var x = -5.4f;
+        _mode.InitPoolEnemy(layout);
+        var x = -5.6f;
         foreach (var info in layout.spawnPoinEnemy[0].turnEnemy[0].dataEnemy)
         {
-            var kind = EnemyTemplates.Kinds[info.id];
-            x += kind.IsBoss ? 0.6f : 0f;
+            // Wide kinds take more room, so every one stands clear of its neighbours.
+            var room = EnemyTemplates.Kinds[info.id] switch
+            {
+                { IsBoss: true } => 2.2f,
+                { Skeleton: var skeleton } when skeleton.EndsWith("beast", StringComparison.Ordinal) => 2.1f,
+                _ => 1.45f,
+            };
+            x += room / 2f;
             _wave.Add(_mode.SpawnEnemy(info, new Vector3(x, TestArenaScene.GroundTop, 0f)));
-            x += 1.65f;
+            x += room / 2f;
         }
+        Modes.ManagerStateCamera.Instance?.SetTarget(new Vector3((x - 7.2f) / 2f, 0.4f, 0f));
         _started = Time.Elapsed;
     }
 

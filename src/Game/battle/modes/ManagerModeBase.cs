@@ -141,6 +141,26 @@ public abstract class ManagerModeBase : Behaviour
         return source.isBoss ? source.GetNewObject() : source.GetObject();
     }
 
+    /// <summary>Makes the source of every enemy id of a stage before the fight; an id without a template refuses the whole stage.</summary>
+    public void InitPoolEnemy(StateDataInMap layout)
+    {
+        ArgumentNullException.ThrowIfNull(layout);
+        foreach (var id in layout.listIdEnemy)
+        {
+            if (GetEnemyTemplate(id) is null)
+            {
+                throw new InvalidOperationException($"The stage names enemy id {id}, which has no template; the stage is not built.");
+            }
+        }
+        foreach (var id in layout.listIdEnemy)
+        {
+            if (!listSpawnEnemy.ContainsKey(id))
+            {
+                listSpawnEnemy[id] = new SpawnEnemy(id, GetEnemyTemplate(id)!);
+            }
+        }
+    }
+
     /// <summary>
     /// Takes an enemy from its source and readies it for the record: level rows, reset, spawn record. The
     /// caller places it; it is driven from then on.

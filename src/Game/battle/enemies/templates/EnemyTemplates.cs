@@ -159,8 +159,8 @@ public static class EnemyTemplates
         burst.Gravity = new Vector2(0f, -4f);
         burst.StartSize = 0.35f * size;
         burst.EndSize = 0.05f;
-        burst.StartColor = new Color(1f, 0.85f, 0.35f, 1f);
-        burst.EndColor = new Color(0.5f, 0.2f, 0.6f, 0f);
+        burst.StartColor = new Color(1f, 0.95f, 0.55f, 1f);
+        burst.EndColor = new Color(1f, 0.35f, 0.1f, 0.2f);
         burst.SortingOrder = 4;
     }
 

@@ -25,5 +25,6 @@ public static class GameScenes
         EngineScenes.Register(nameof(NameScene.gameplayHeroTryingMode), PlainScene.Of("Hero trial"));
         EngineScenes.Register(Battle.Arena.TestArenaScene.Name, Battle.Arena.TestArenaScene.Build);
         EngineScenes.Register(Battle.Arena.TestArenaScene.ShowcaseName, Battle.Arena.TestArenaScene.BuildShowcase);
+        EngineScenes.Register(Battle.Arena.TestArenaScene.WavesName, Battle.Arena.TestArenaScene.BuildWaves);
     }
 }

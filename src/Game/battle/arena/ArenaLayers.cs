@@ -9,6 +9,8 @@ public static class ArenaLayers
     public const int Enemy = 9;
     public const int PlayerAttack = 10;
     public const int Ground = 11;
+    public const int EnemyAttack = 12;
+    public const int Pickup = 13;
 
     public static int GroundMask => 1 << Ground;
 
@@ -22,5 +24,16 @@ public static class ArenaLayers
         layers.IgnoreLayerCollision(Player, Enemy);
         layers.IgnoreLayerCollision(PlayerAttack, Ground);
         layers.IgnoreLayerCollision(PlayerAttack, Player);
+        layers.SetName(EnemyAttack, "EnemyAttack");
+        layers.SetName(Pickup, "Pickup");
+        layers.IgnoreLayerCollision(EnemyAttack, Enemy);
+        layers.IgnoreLayerCollision(EnemyAttack, Ground);
+        layers.IgnoreLayerCollision(EnemyAttack, PlayerAttack);
+        // Coins rest on the floor and pass through bodies; their trigger child meets the hero.
+        layers.IgnoreLayerCollision(Pickup, Player);
+        layers.IgnoreLayerCollision(Pickup, Enemy);
+        layers.IgnoreLayerCollision(Pickup, PlayerAttack);
+        layers.IgnoreLayerCollision(Pickup, EnemyAttack);
+        layers.IgnoreLayerCollision(Pickup, Pickup);
     }
 }

@@ -6,6 +6,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.CombatText;
+using Game.Battle.Enemies;
 using Game.Data;
 using Game.Foundation;
 
@@ -34,6 +35,7 @@ public static class ArenaTemplates
         {
             registry.RegisterPrefab(TrainingDummyPath, BuildTrainingDummy, startActive: false);
         }
+        EnemyTemplates.Register(registry, ArenaLayers.Enemy, ArenaLayers.EnemyAttack, ArenaLayers.Pickup);
     }
 
     private static void BuildSwordHero(GameObject go)

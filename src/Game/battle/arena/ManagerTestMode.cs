@@ -3,7 +3,9 @@ using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.CombatText;
+using Game.Battle.Enemies;
 using Game.Battle.Modes;
+using Game.Battle.Pets;
 using Game.Data;
 using Game.Save;
 
@@ -28,8 +30,15 @@ public sealed class ManagerTestMode : ManagerModeBase
     /// <summary>How many times the battle was lost.</summary>
     public int gameOvers;
 
+    /// <summary>A difficulty a test battle plays at instead of the table's normal row.</summary>
+    public DataGameDifficult? difficulty;
+
     public override DataGameDifficult GetGameDifficult()
     {
+        if (difficulty is not null)
+        {
+            return difficulty;
+        }
         var rows = BattleData.Designs?.gamediffData?.listDataGameDifficult;
         return rows is { Count: > 1 } ? rows[1] : _plain;
     }
@@ -85,6 +94,20 @@ public sealed class ManagerTestMode : ManagerModeBase
         CombatTexts.Spawn(position)?.ShowHPGain((int)MathF.Ceiling(value));
 
     public override void SetDodgeInMap(Vector3 position) => CombatTexts.Spawn(position)?.ShowDodge();
+
+    public override Prefab? GetEnemyTemplate(int idEnemy) => Resources.LoadPrefab(EnemyTemplates.PathOf(idEnemy));
+
+    /// <summary>The hero's support pet, hovering behind the hero and gathering the coins.</summary>
+    public PetSupportController SpawnSupportPet()
+    {
+        var hero = mController ?? throw new InvalidOperationException("A support pet needs the hero in the battle.");
+        var go = Spawn(EnemyTemplates.SupportPetPath, hero.Transform.Position + new Vector3(-1f, 1.6f, 0f));
+        var pet = go.GetComponent<PetSupportController>()!;
+        pet.SetOwner(hero.Transform);
+        go.SetActive(true);
+        petSupport = pet;
+        return pet;
+    }
 
     public override void GameOver(bool isEnemy)
     {

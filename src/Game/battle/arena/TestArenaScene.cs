@@ -17,6 +17,7 @@ public static class TestArenaScene
 {
     public const string Name = "BattleArena";
     public const string ShowcaseName = "BattleArenaShowcase";
+    public const string WavesName = "BattleArenaWaves";
     public const float GroundTop = -2.9f;
 
     public static void Build(Scene scene)
@@ -54,5 +55,11 @@ public static class TestArenaScene
     {
         Build(scene);
         GameObject.Find("BattleManager")!.AddComponent<ArenaShowcase>();
+    }
+
+    public static void BuildWaves(Scene scene)
+    {
+        Build(scene);
+        GameObject.Find("BattleManager")!.AddComponent<EnemyWaveShowcase>();
     }
 }

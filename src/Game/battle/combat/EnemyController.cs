@@ -1,29 +1,88 @@
+using System.Collections;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Diagnostics;
 using Engine.Physics;
+using Engine.Resources;
+using Engine.Routines;
+using Engine.Scenes;
 using Game.Battle.Combat.Stats;
+using Game.Battle.Enemies;
 using Game.Battle.Modes;
+using Game.Data;
 using Game.Foundation;
 
 namespace Game.Battle.Combat;
 
-/// <summary>An enemy: its stats from a level row and the battle's difficulty, hits taken through its trigger, its death.</summary>
+/// <summary>
+/// An enemy: reset and configured by its wave, walking and running on its AI's orders, knocked down and
+/// pushed back by hits, and blinking out to its pool when it dies, after paying its coins and experience.
+/// </summary>
 public class EnemyController : BaseCharacterController, ITriggerHandler2D
 {
+    public const string ExplodePath = "ExplodeVFX/";
+
+    /// <summary>Seconds a knocked-down enemy lies before it can move again.</summary>
+    public const float FallSeconds = 2.5f;
+
+    public TypeExplode typeExplode = TypeExplode.Explode_small;
     public bool isBoss;
+    public bool dontCountDie;
     public bool isSpecial;
+    public bool isParent;
     public bool isChild;
+    public bool isDieWithChild;
     public EnemyController? controlerParent;
     public bool useChildSpawn;
     public bool useColliderChild;
     public bool conToChangeMode2;
     public int countHit;
+    public bool haveShowTime;
+    public bool dontShowtimeSpecial;
+    public bool isFlyGra;
+    public bool isFly;
+    public float flyHeight;
+    public int coin_drop;
+    public bool cantDropGold;
+    public bool isCanFall;
+    public bool isHurt;
+    public bool useVelocityPushBack = true;
+    public float timeStopHit = 0.15f;
+    public float timeCd = 1f;
+    public string a_showTime = "";
+    public string a_walk = "walk";
+    public string a_fall = "";
+    public string a_lieon = "";
+    public string a_standup = "";
+    public string e_Die = "";
+    public Vector2 throwOut = new(2f, 1f);
+    public Vector2 dump_ThrowOut;
+    public float fallRate = 0.1f;
+    public float cumFallRate;
+    public bool isFall;
+    public Vector3 rootScale = Vector3.One;
+    public Prefab? effectSpec;
+    public GameObject? animSpec;
+    public Transform? transRoot;
+    public Transform? particleExplode;
+    public bool clearStateWhenIdle;
+    public bool useVatRoiRa;
+    public Prefab? droppedItem;
+    public int maxHurtToSpawn = 5;
+    public int countHurt;
+    public float gravityScale = 1f;
     public string tagPlayerAttack = PlayerController.TagPlayerAttack;
     public string tagPetAttack = PlayerController.TagPetAttack;
     public string tagBulletSlow = "BulletSlow";
 
-    /// <summary>How far a knock-down pushes, in world units.</summary>
-    public float pushBackForce = 200f;
+    /// <summary>Placed when a hurt drop is due; the arena and bosses set what it is.</summary>
+    public Action<EnemyController>? onHurtDrop;
+
+    private RoutineHandle? _hurtStop;
+    private RoutineHandle? _fallEnd;
+    private RoutineHandle? _dieColor;
+    private GameObject? _effExplode;
+    private bool _created;
 
     public EnemyController()
     {
@@ -32,11 +91,142 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
 
     public StatEnemyController? statEnemy { get; private set; }
 
+    /// <summary>The death burst, loaded once from its kind's template and kept under the burst point.</summary>
+    public GameObject? effectExplode
+    {
+        get
+        {
+            if (EngineObject.IsEmpty(_effExplode) && Resources.LoadPrefab(ExplodePath + typeExplode) is { } template)
+            {
+                var at = particleExplode ?? Transform;
+                _effExplode = template.Instantiate(at);
+                _effExplode.Transform.LocalPosition = Vector3.Zero;
+            }
+            return _effExplode;
+        }
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        EnsureCreated();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        flipChar = true;
+        nameChar = string.IsNullOrEmpty(nameChar) ? GameObject.Name : nameChar;
+        if (isParent && controlerParent is not null)
+        {
+            controlerParent.dataLevelConfig ??= dataLevelConfig;
+        }
+        if (skeletonAnimation?.State is { } state)
+        {
+            state.Complete += OnTrackComplete;
+            state.Event += OnAnimationEvent;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (skeletonAnimation?.State is { } state)
+        {
+            state.Complete -= OnTrackComplete;
+            state.Event -= OnAnimationEvent;
+        }
+    }
+
     protected override void InitLevel() => Level = new EnemyLevel(dataLevel);
 
     public override void SetCritDamage(DamageAttack hit) => SetIsCrit(hit);
 
-    /// <summary>Builds the stats: a child copies its parent; otherwise the level's row (past the table, the last) and the difficulty.</summary>
+    /// <summary>Resets a pooled enemy: counters, flags, bonuses, animation and its place in front of the camera.</summary>
+    public void OnSpawn()
+    {
+        EnsureCreated();
+        if (conToChangeMode2)
+        {
+            countHit = 0;
+        }
+        countHurt = 0;
+        isDead = isFall = isAttack = isStun = isHurt = false;
+        bonusSpeed = bonusSpeedAtk = reduceDamage = bonusAttack = 0f;
+        typeMoveChar = TypeMove.Idle;
+        speedEffect = 1f;
+        MoveDir = Vector2.Zero;
+        StopRoutine(_hurtStop);
+        StopRoutine(_fallEnd);
+        StopRoutine(_dieColor);
+        ClearTracks();
+        if (skeletonAnimation is not null)
+        {
+            skeletonAnimation.TimeScale = 1f;
+            if (!string.IsNullOrEmpty(a_idle))
+            {
+                skeletonAnimation.AnimationName = a_idle;
+            }
+        }
+        var position = Transform.Position;
+        if (haveShowTime)
+        {
+            Transform.Position = position with { Z = -100f };
+        }
+        else
+        {
+            Transform.Position = position with { Z = 0f };
+            if (!string.IsNullOrEmpty(a_idle))
+            {
+                TrySetAnimation(0, a_idle, true);
+            }
+        }
+        if (isParent && controlerParent is { } partner)
+        {
+            partner.GameObject.SetActive(true);
+            partner.StopCallFunctions();
+            partner.ClearTracks();
+            partner.isAttack = false;
+        }
+        rootCollider?.SetActive(false);
+        if (rigitBody is not null)
+        {
+            rigitBody.GravityScale = isFlyGra ? 0f : gravityScale;
+            rigitBody.Velocity = Vector2.Zero;
+        }
+        soundController?.PlayShow();
+        ClearColorObject();
+        this.StartDelayMethod(0.2f, SetPosInCam);
+        InAir = isFlyGra || isFly;
+    }
+
+    /// <summary>Applies a spawn record: level, elite flag, stats, rewards, full health, the hero as target.</summary>
+    public void UpdateInfoSpawn(DataEnemyInfo enemyInfo)
+    {
+        ArgumentNullException.ThrowIfNull(enemyInfo);
+        Level.SetLevel(Math.Clamp(enemyInfo.level, 0, UtilityGame.MAX_ENEMY_LEVEL));
+        isSpecial = enemyInfo.isSpec;
+        UpdateInfo();
+        UpdateGoldAndExpInfo(enemyInfo);
+        isDead = false;
+        RecoveryFullHP();
+        if (!(isBoss && isSpecial) && ManagerModeBase.Instance?.mController?.transformPosAnim is { } anchor)
+        {
+            targetTransform = anchor;
+            if (isParent && controlerParent is { } partner)
+            {
+                partner.targetTransform = anchor;
+                partner.ShowTimeAnim();
+            }
+        }
+        ShowTimeAnim();
+        this.PostEvent(EventID.SpawnEnemy, this);
+    }
+
+    /// <summary>
+    /// Builds the stats: a child copies its partner; otherwise the level's row (past the table, the last, so a
+    /// reused enemy never keeps another level's stats) and the difficulty; elites are bigger and show their aura.
+    /// </summary>
     public override void UpdateInfo()
     {
         statEnemy ??= new StatEnemyController(this);
@@ -46,25 +236,178 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
             statEnemy.InitStats(controlerParent);
             return;
         }
+        var mode = ManagerModeBase.Instance ?? throw new InvalidOperationException("An enemy's stats need a battle manager.");
+        if (isBoss && !isSpecial && TutorialBoss() is { } tutorial)
+        {
+            dataLevelConfig = tutorial;
+            dataLevel = tutorial.dataState.Count > 0 ? tutorial.dataState[0].dataLevel : [];
+        }
         var rows = dataLevel;
         if (rows.Count == 0)
         {
             Log.Error("battle", $"Enemy {Transform.Path} has no level rows.");
             return;
         }
-        var mode = ManagerModeBase.Instance ?? throw new InvalidOperationException("An enemy's stats need a battle manager.");
         statEnemy.InitStats(rows[Math.Clamp(Level.Lv, 0, rows.Count - 1)], mode.GetGameDifficult());
         if (ModeManager.currentModePlay is TypeMode.PVEMode or TypeMode.SurvivalMode)
         {
             statEnemy.NeftStats(mode.BuffMultiStatsEnemy);
         }
+        var special = BattleDesigns.Data.dataSpecialEnemy;
+        if (isSpecial && special is not null)
+        {
+            reduceDamage *= special.specialMagicResistance;
+        }
+        var elite = isSpecial && !isBoss;
+        Transform.LocalScale = elite && special is not null ? rootScale * special.specialSize : rootScale;
+        ShowAura(elite);
+        if (isParent && controlerParent is { } partner)
+        {
+            partner.UpdateInfo();
+        }
     }
 
+    /// <summary>The coins and experience this enemy pays: its share scaled by difficulty, elite and reward factors.</summary>
+    public void UpdateGoldAndExpInfo(DataEnemyInfo info)
+    {
+        ArgumentNullException.ThrowIfNull(info);
+        if (isChild && controlerParent is { } partner)
+        {
+            coin_drop = partner.coin_drop;
+            return;
+        }
+        var mode = ManagerModeBase.Instance ?? throw new InvalidOperationException("An enemy's rewards need a battle manager.");
+        var difficulty = mode.GetGameDifficult();
+        var reward = mode.GetGameDifficultReward();
+        var exp = difficulty.exp * info.baseExp;
+        coin_drop = (int)(reward.gold * info.baseGold);
+        if (isSpecial && BattleDesigns.Data.dataSpecialEnemy is { } special)
+        {
+            exp *= special.specialExp;
+            coin_drop = (int)(special.specialGold * coin_drop);
+        }
+        coin_drop = (int)(mode.ratioRewardEnemy * coin_drop);
+        Level.SetCurrentExp(exp * mode.ratioRewardEnemy);
+    }
+
+    /// <summary>Moves by the AI's order: up to 1 walks, above 1 runs, next to nothing stands.</summary>
     public override void UpdateCharacter(float deltaTime)
     {
+        if (isDead || isFall || isStun || stat?.moveSpeed is not { } moveSpeed)
+        {
+            return;
+        }
+        var speed = moveSpeed.FinalValue + bonusSpeed;
+        var x = MathF.Abs(MoveDir.X);
+        var y = isFly ? MathF.Abs(MoveDir.Y) : 0f;
+        if (x <= 0.01f && y <= 0.01f)
+        {
+            MoveDir.X = 0f;
+            if (typeMoveChar != TypeMove.None)
+            {
+                typeMoveChar = TypeMove.None;
+                if (clearStateWhenIdle)
+                {
+                    skeletonAnimation?.State?.ClearTrack(0);
+                }
+                else if (!string.IsNullOrEmpty(a_idle))
+                {
+                    TrySetAnimation(0, a_idle, true);
+                }
+            }
+        }
+        else if (x > 1f || y > 1f)
+        {
+            SetMoveAnimation(TypeMove.Run, a_run);
+        }
+        else
+        {
+            SetMoveAnimation(TypeMove.Walk, a_walk);
+        }
+        var dy = isFly ? speed * deltaTime * MoveDir.Y : 0f;
+        var dx = speed * deltaTime * MoveDir.X * speedEffect;
+        // Orders are along the facing: negative is forward, and the drawn default faces left.
+        var forward = flipChar ? 1f : -1f;
+        var position = Transform.Position;
+        position.X += dx * forward;
+        position.Y += dy;
+        var floor = ManagerModeBase.Instance?.groundY ?? float.NegativeInfinity;
+        if (position.Y < floor - 1f)
+        {
+            position.Y = floor;
+        }
+        Transform.Position = position;
     }
 
-    public void OnTriggerEnter2D(Collider2D other) => AttackTrigger(other);
+    /// <summary>Turns to face right (mirrored from the drawn default); not while lying down.</summary>
+    public void FlipEnemy()
+    {
+        if (!isFall)
+        {
+            Flip();
+        }
+    }
+
+    /// <summary>Turns back to the drawn default, facing left; not while lying down.</summary>
+    public void FlipCharacterAsDefault()
+    {
+        if (!isFall)
+        {
+            FlipAsDefault();
+        }
+    }
+
+    public void Flip()
+    {
+        flipChar = false;
+        Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+    }
+
+    public void FlipAsDefault()
+    {
+        flipChar = true;
+        Transform.LocalEulerAngles = Vector3.Zero;
+    }
+
+    /// <summary>Faces the point: right when it is to the right, left when to the left.</summary>
+    public void FacePoint(float x)
+    {
+        if (x > positionX)
+        {
+            FlipEnemy();
+        }
+        else if (x < positionX)
+        {
+            FlipCharacterAsDefault();
+        }
+    }
+
+    public void SetPosInCam()
+    {
+        var position = Transform.Position;
+        Transform.Position = position with { Z = 0f };
+    }
+
+    /// <summary>The entrance animation, skipped for an elite that does not show itself; without one it fights at once.</summary>
+    public void ShowTimeAnim()
+    {
+        if (haveShowTime && !(isSpecial && dontShowtimeSpecial) && !string.IsNullOrEmpty(a_showTime) && TrySetAnimation(4, a_showTime, false))
+        {
+            return;
+        }
+        StartAIAttack();
+    }
+
+    /// <summary>The entrance is over: hurtable a moment later.</summary>
+    public void StartAIAttack() => this.StartDelayMethod(0.2f, () => CanHurt = true);
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!(useColliderChild && useChildSpawn))
+        {
+            AttackTrigger(other);
+        }
+    }
 
     /// <summary>A hit box of the other side hands its record to this enemy's handler; a slowing shot slows it.</summary>
     public void AttackTrigger(Collider2D other)
@@ -81,15 +424,8 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
             {
                 return;
             }
-            try
-            {
-                takeDamage?.Execute(source.GetDamage());
-            }
-            catch (Exception e)
-            {
-                Log.Exception("battle", e, $"A hit on {Transform.Path}");
-                throw;
-            }
+            CheckPushBack(other);
+            takeDamage?.Execute(source.GetDamage());
         }
         else if (tag == tagBulletSlow && other.GetComponent<ShooterSlowController>() is { } slow)
         {
@@ -97,37 +433,381 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
         }
     }
 
-    public void SetAnimatorGetHurt() => TrySetAnimation(1, "hurt", false);
+    /// <summary>The push-back of this hit: away from the attacker, between half and all of <see cref="throwOut"/>.</summary>
+    public void CheckPushBack(Collider2D other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        if (!useVelocityPushBack)
+        {
+            dump_ThrowOut = Vector2.Zero;
+            return;
+        }
+        var x = RandNumber.Random(throwOut.X / 2f, throwOut.X);
+        if (other.Transform.Position.X > positionX)
+        {
+            x = -x;
+        }
+        dump_ThrowOut = new Vector2(x, RandNumber.Random(throwOut.Y / 2f, throwOut.Y));
+    }
 
+    public void SetAnimatorGetHurt()
+    {
+        if (isParent && controlerParent is { isDead: false } partner)
+        {
+            partner.GetHurtColor();
+        }
+        TrySetAnimation(2, "hurt", false);
+    }
+
+    /// <summary>Every <see cref="maxHurtToSpawn"/> counted hits, the hurt drop.</summary>
     public virtual void DropItemBoss3()
     {
-    }
-
-    public virtual void SetFall()
-    {
-    }
-
-    public virtual void SetFallAndPushBack(DamageAttack hit)
-    {
-        ArgumentNullException.ThrowIfNull(hit);
-        if (rigitBody is null || hit.characterController is not { } attacker)
+        countHurt++;
+        if (countHurt < maxHurtToSpawn)
         {
             return;
         }
-        var away = Transform.Position.X < attacker.Transform.Position.X ? -1f : 1f;
-        rigitBody.AddForce(new Vector2(away * pushBackForce * hit.distancePushBack, 0f));
+        countHurt = 0;
+        if (useVatRoiRa)
+        {
+            onHurtDrop?.Invoke(this);
+        }
     }
 
+    /// <summary>The knock-down roll of an ordinary hit; every failed roll raises the next chance by the enemy's critical rate.</summary>
+    public virtual void SetFall()
+    {
+        cumFallRate = MathF.Max(cumFallRate, fallRate);
+        var light = isFlyGra || isFly || isBoss;
+        if (!isCanFall)
+        {
+            StartHurtStop();
+            if (!light)
+            {
+                SetVelocity(dump_ThrowOut);
+            }
+            return;
+        }
+        if (isFall)
+        {
+            if (!isFlyGra && !isFly)
+            {
+                SetVelocity(dump_ThrowOut);
+            }
+            return;
+        }
+        if (cumFallRate > RandNumber.Random01())
+        {
+            cumFallRate = 0f;
+            CheckFall();
+            if (!light && !isSpecial && useVelocityPushBack)
+            {
+                SetVelocity(2f * dump_ThrowOut);
+            }
+            return;
+        }
+        cumFallRate += stat?.criticalRate?.FinalValue ?? 0f;
+        StartHurtStop();
+        if (!light && !isSpecial)
+        {
+            SetVelocity(dump_ThrowOut);
+        }
+    }
+
+    /// <summary>A hit that always knocks down what can fall; the roll's chance is left as it was.</summary>
+    public virtual void SetFallAndPushBack(DamageAttack hit)
+    {
+        ArgumentNullException.ThrowIfNull(hit);
+        var light = isFlyGra || isFly || isBoss;
+        var side = dump_ThrowOut.X > 0f ? 1f : -1f;
+        if (isCanFall && !isFall)
+        {
+            CheckFall();
+            if (!light && !isSpecial && useVelocityPushBack)
+            {
+                SetVelocity(new Vector2(2f * side, 0f));
+            }
+            return;
+        }
+        StartHurtStop();
+        if (!light)
+        {
+            SetVelocity(hit.isPushBack ? new Vector2(side * hit.distancePushBack, 1f) : dump_ThrowOut);
+        }
+    }
+
+    /// <summary>Falls facing the hero, lies, stands up; after <see cref="FallSeconds"/> it can move again even without a fall animation.</summary>
+    public void CheckFall()
+    {
+        if (isFall || isStun)
+        {
+            return;
+        }
+        if (ManagerModeBase.Instance?.mController is { } hero)
+        {
+            FacePoint(hero.positionX);
+        }
+        isFall = true;
+        if (!string.IsNullOrEmpty(a_fall) && TrySetAnimation(2, a_fall, false))
+        {
+            var state = skeletonAnimation!.State!;
+            if (!string.IsNullOrEmpty(a_lieon))
+            {
+                state.AddAnimation(2, a_lieon, false, 0.85f);
+            }
+            if (!string.IsNullOrEmpty(a_standup))
+            {
+                state.AddAnimation(2, a_standup, false, 0.75f);
+            }
+        }
+        StopRoutine(_fallEnd);
+        _fallEnd = this.StartDelayMethod(FallSeconds, () => isFall = false);
+        if (!useVelocityPushBack)
+        {
+            SetVelocity(Vector2.Zero);
+        }
+    }
+
+    public void CheckFallSpine()
+    {
+        if (isFall)
+        {
+            isFall = false;
+        }
+    }
+
+    /// <summary>The hit stop: the animation freezes, then a cool-down in which no hit freezes again.</summary>
+    public void StartHurtStop()
+    {
+        if (isHurt || !GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        _hurtStop = StartRoutine(HurtStop());
+    }
+
+    public override void Stun(float timeStun)
+    {
+        if (!isBoss)
+        {
+            base.Stun(timeStun);
+        }
+    }
+
+    public override DamageAttack GetDamage(float bonusDamage)
+    {
+        if (isChild && controlerParent is { } partner && isUseDamageParent)
+        {
+            return partner.GetDamage(0f);
+        }
+        var hit = base.GetDamage(bonusDamage + bonusAttack);
+        hit.reduceDamage = 1f;
+        hit.characterController = this;
+        return hit;
+    }
+
+    public bool isUseDamageParent;
+
+    /// <summary>Dies: announces the kill, plays the death and its burst, then blinks out to the pool.</summary>
     public override void OnDead()
     {
         base.OnDead();
-        stat?.Dead();
+        soundController?.FinishAllSound();
+        if (isFlyGra && rigitBody is not null)
+        {
+            rigitBody.GravityScale = gravityScale;
+            rigitBody.Velocity = new Vector2(Transform.LocalEulerAngles.Y > 90f ? -3f : 3f, 0f);
+        }
+        rootCollider?.SetActive(false);
         soundController?.PlayDie();
+        this.PostEvent(EventID.KillEnemy, this);
+        stat?.Dead();
+        if (isParent && controlerParent is { isDead: false } partner)
+        {
+            partner.OnDead();
+        }
         ClearTracks();
         if (!string.IsNullOrEmpty(a_die))
         {
-            TrySetAnimation(0, a_die, false);
+            TrySetAnimation(3, a_die, false);
         }
-        this.PostEvent(EventID.KillEnemy, this);
+        if (effectExplode is { } burst)
+        {
+            burst.SetActive(false);
+            burst.SetActive(true);
+        }
+        // The blink starts at the death animation's event; without one it starts at once.
+        if (string.IsNullOrEmpty(e_Die) || Skeleton?.Skeleton?.Data.FindAnimation(a_die) is null)
+        {
+            GetDieColor();
+        }
+    }
+
+    /// <summary>Three black blinks of a tenth of a second each, then back to the pool.</summary>
+    public void GetDieColor()
+    {
+        StopRoutine(_dieColor);
+        if (GameObject.ActiveInHierarchy)
+        {
+            _dieColor = StartRoutine(DieColor());
+        }
+    }
+
+    /// <summary>Back to the pool; a boss made fresh for this fight is destroyed instead.</summary>
+    public void SetDeactive()
+    {
+        StopCallFunctions();
+        ManagerModeBase.Instance?.RemoveEnemy(this);
+        if (isDieWithChild && controlerParent is { } partner && partner.GameObject.ActiveSelf)
+        {
+            partner.SetDeactive();
+        }
+        if (GetComponent<PoolIdentify>() is null && isBoss)
+        {
+            ObjectLifetime.Destroy(GameObject);
+            return;
+        }
+        SmartPool.Instance.Despawn(GameObject);
+    }
+
+    /// <summary>A boss that runs off instead of dying.</summary>
+    public void BossDie()
+    {
+        isDead = true;
+        SetDeactive();
+    }
+
+    /// <summary>How many coins the dropped gold is split into.</summary>
+    public Vector2 GetRangeDropCoin() => isBoss ? new Vector2(10f, 20f) : isSpecial ? new Vector2(5f, 10f) : new Vector2(3f, 5f);
+
+    /// <summary>The kill's score: the enemy's table score through the difficulty, three times for a boss.</summary>
+    public int GetScore()
+    {
+        var scores = BattleDesigns.Data.listEnemiesScore;
+        var score = id >= 0 && id < scores.Count ? scores[id] : 0;
+        var value = ManagerModeBase.Instance?.GetScoreEnemy(score) ?? score;
+        return isBoss ? value * 3 : value;
+    }
+
+    private void OnTrackComplete(TrackEntry entry)
+    {
+        if (entry.TrackIndex == 4 && entry.AnimationName == a_showTime)
+        {
+            ClearEntrance();
+            StartAIAttack();
+        }
+    }
+
+    private void OnAnimationEvent(TrackEntry entry, AnimationEvent animationEvent)
+    {
+        if (isDead && animationEvent.Name == e_Die)
+        {
+            if (!isChild)
+            {
+                GetDieColor();
+            }
+            if (isDieWithChild && controlerParent is { } partner)
+            {
+                partner.GetDieColor();
+            }
+        }
+    }
+
+    private void ClearEntrance() => skeletonAnimation?.State?.ClearTrack(4);
+
+    private static DataLevelConfig? TutorialBoss()
+    {
+        if (!App.DataSceneManager.Instance.isTutorialTryHero || BattleDesigns.Data.dataBossTutorials?.dataBossTutorials is not { Count: > 0 } bosses)
+        {
+            return null;
+        }
+        // The remote index is outside input: kept inside the table, else the enemy keeps its own config.
+        var index = ObjectLifetime.FindObjectOfType<RemoteConfigValue>() is { } remote && !EngineObject.IsEmpty(remote) ? remote.IndexMapTutorials : 0;
+        return index >= 0 && index < bosses.Count ? bosses[index] : null;
+    }
+
+    private void EnsureCreated()
+    {
+        if (_created)
+        {
+            return;
+        }
+        _created = true;
+        rootScale = Transform.LocalScale;
+        if (rigitBody is not null)
+        {
+            gravityScale = rigitBody.GravityScale;
+        }
+    }
+
+    private void ShowAura(bool show)
+    {
+        if (!show)
+        {
+            animSpec?.SetActive(false);
+            return;
+        }
+        if (EngineObject.IsEmpty(animSpec) && effectSpec is not null)
+        {
+            animSpec = effectSpec.Instantiate(transRoot ?? Transform);
+            animSpec.Transform.LocalPosition = Vector3.Zero;
+        }
+        animSpec?.SetActive(true);
+    }
+
+    private void SetMoveAnimation(TypeMove move, string animation)
+    {
+        if (typeMoveChar == move)
+        {
+            return;
+        }
+        typeMoveChar = move;
+        if (!string.IsNullOrEmpty(animation))
+        {
+            TrySetAnimation(0, animation, true);
+        }
+    }
+
+    private void SetVelocity(Vector2 velocity)
+    {
+        if (rigitBody is not null)
+        {
+            rigitBody.Velocity = velocity;
+        }
+    }
+
+    private IEnumerator HurtStop()
+    {
+        isHurt = true;
+        if (skeletonAnimation is not null)
+        {
+            skeletonAnimation.TimeScale = 0f;
+        }
+        yield return new WaitForSeconds(timeStopHit);
+        if (skeletonAnimation is not null)
+        {
+            skeletonAnimation.TimeScale = 1f;
+        }
+        yield return new WaitForSeconds(timeCd);
+        isHurt = false;
+    }
+
+    private IEnumerator DieColor()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            if (meshRenderer is not null)
+            {
+                meshRenderer.Color = Engine.Mathematics.Color.Clear;
+            }
+            yield return new WaitForSeconds(0.1f);
+            if (meshRenderer is not null)
+            {
+                meshRenderer.Color = defaultColor;
+            }
+            yield return new WaitForSeconds(0.1f);
+        }
+        ClearColorObject();
+        SetDeactive();
     }
 }

@@ -1,0 +1,97 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Engine.Scenes;
+using Game;
+using Game.Battle.Arena;
+using Game.Battle.Combat;
+using Game.Battle.Enemies;
+using Game.Save;
+using TestSupport;
+
+namespace Bench.Battle;
+
+/// <summary>
+/// The enemy's hot paths: a pooled enemy's reset and spawn record, a frame of 40 walking enemies, and one hit
+/// from the trigger's record through the reactions.
+/// </summary>
+[MemoryDiagnoser]
+public class EnemyBenchmarks
+{
+    private HeadlessGame _game = null!;
+    private ManagerTestMode _mode = null!;
+    private PlayerController _hero = null!;
+    private EnemyController _spawned = null!;
+    private readonly List<EnemyController> _walkers = [];
+    private readonly DataEnemyInfo _info = new(0, 5, false, 10, 10, 0f);
+    private DamageAttack _hit = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _game = HeadlessGame.Start(frameDelta: 0.02f);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(_game.Host.Resources);
+        SceneManager.LoadScene(TestArenaScene.Name);
+        _game.RunFrames(1);
+        _mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
+        _hero = _mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" }, new Vector3(-6f, TestArenaScene.GroundTop, 0f));
+        _game.RunUntil(() => _hero.isControl, 60, "the hero's entrance to end");
+        for (var i = 0; i < 40; i++)
+        {
+            var enemy = _mode.SpawnEnemy(_info, new Vector3(-4f + (i * 0.3f), TestArenaScene.GroundTop, 0f));
+            enemy.MoveHorizontal(i % 2 == 0 ? -0.5f : -1.5f);
+            _walkers.Add(enemy);
+        }
+        _spawned = _walkers[0];
+        _game.RunUntil(() => _spawned.CanHurt, 200, "the entrance to end");
+        _hit = _hero.GetDamage(0f).Clone();
+        _hit.damage = 0.01f;
+        _hit.isCrit = false;
+        _hit.canHurt = true;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _game.Dispose();
+
+    /// <summary>A wave's release of a pooled enemy: the reset, then its spawn record.</summary>
+    [Benchmark]
+    public int OnSpawnAndUpdateInfoSpawn()
+    {
+        _spawned.OnSpawn();
+        _spawned.UpdateInfoSpawn(_info);
+        _spawned.StopCallFunctions();
+        // The headless clock does not move between calls, so the appearance sound would never end and pile up.
+        _spawned.soundController?.FinishAllSound();
+        return _spawned.coin_drop;
+    }
+
+    /// <summary>One frame of 40 enemies walking and running.</summary>
+    [Benchmark]
+    public float UpdateCharacterForty()
+    {
+        var sum = 0f;
+        for (var i = 0; i < _walkers.Count; i++)
+        {
+            var enemy = _walkers[i];
+            enemy.UpdateCharacter(0.02f);
+            sum += enemy.positionX;
+        }
+        return sum;
+    }
+
+    /// <summary>One hit from the record through the hurt stop, knock-down roll and push-back; health is refilled.</summary>
+    [Benchmark]
+    public float OneHitToReactions()
+    {
+        var enemy = _walkers[1];
+        enemy.isFall = false;
+        enemy.isHurt = true;
+        var health = enemy.stat!.health!;
+        if (health.Hp < health.GetFinal(0f) / 2f)
+        {
+            health.Hp = health.GetFinal(0f);
+        }
+        enemy.takeDamage!.Execute(_hit);
+        return enemy.cumFallRate;
+    }
+}

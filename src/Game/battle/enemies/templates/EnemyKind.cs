@@ -1,0 +1,11 @@
+namespace Game.Battle.Enemies;
+
+/// <summary>How one enemy id is drawn and behaves: its skeleton family and skin, size, and authored flags.</summary>
+public sealed record EnemyKind(int Id, string Skeleton, string Skin, float Scale, float Height)
+{
+    public bool IsBoss { get; init; }
+    public bool CanFall { get; init; } = true;
+    public bool Flyer { get; init; }
+    public bool Shoots { get; init; }
+    public TypeExplode Explode { get; init; } = TypeExplode.Explode_small;
+}

@@ -1,0 +1,200 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Effects;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Battle.Combat;
+using Game.Battle.Pets;
+using Game.Battle.Pickups;
+using Game.Foundation;
+
+namespace Game.Battle.Enemies;
+
+/// <summary>
+/// The enemy templates ("Enemy/" and the id), drawn from three skeleton families, and what a fight leaves
+/// behind: the death bursts, the coin and the support pet.
+/// </summary>
+public static class EnemyTemplates
+{
+    public const string EnemyPathPrefix = "Enemy/";
+    public const string SupportPetPath = "Pet/Support0";
+    public const string TagEnemyAttack = PlayerController.TagEnemyAttack;
+
+    private const string Biped = "skeletons/enemy_biped";
+    private const string Beast = "skeletons/enemy_beast";
+    private const string Flyer = "skeletons/enemy_flyer";
+
+    /// <summary>The kinds of the first map, one per enemy id.</summary>
+    public static IReadOnlyList<EnemyKind> Kinds { get; } =
+    [
+        new(0, Biped, "goblin", 0.85f, 1.9f),
+        new(1, Beast, "default", 1f, 1.2f) { Explode = TypeExplode.Explode_medium },
+        new(2, Biped, "brute", 1.2f, 2.3f) { Explode = TypeExplode.Explode_medium },
+        new(3, Biped, "archer", 0.9f, 2f) { Shoots = true },
+        new(4, Flyer, "default", 1.3f, 2f) { Flyer = true, CanFall = false, Explode = TypeExplode.Explode_tiny },
+        new(5, Biped, "shield", 1f, 2.1f) { CanFall = false },
+        new(6, Biped, "shaman", 0.95f, 2f),
+        new(7, Biped, "warlord", 1.55f, 3f) { IsBoss = true, CanFall = false, Explode = TypeExplode.Explode_large },
+    ];
+
+    public static string PathOf(int id) => EnemyPathPrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static void Register(ResourceRegistry registry, int enemyLayer, int attackLayer, int pickupLayer)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        foreach (var kind in Kinds)
+        {
+            Add(registry, PathOf(kind.Id), go => BuildEnemy(go, kind, enemyLayer, attackLayer));
+        }
+        foreach (var explode in Enum.GetValues<TypeExplode>())
+        {
+            Add(registry, EnemyController.ExplodePath + explode, go => BuildBurst(go, explode));
+        }
+        Add(registry, CoinInGame.TemplatePath, go => BuildCoin(go, pickupLayer));
+        Add(registry, SupportPetPath, BuildPet);
+    }
+
+    private static void Add(ResourceRegistry registry, string path, Action<GameObject> build)
+    {
+        if (!registry.Exists(path))
+        {
+            registry.RegisterPrefab(path, build, startActive: false);
+        }
+    }
+
+    private static void BuildEnemy(GameObject go, EnemyKind kind, int enemyLayer, int attackLayer)
+    {
+        go.Tag = "Enemy";
+        go.Layer = enemyLayer;
+        var body = go.AddComponent<Rigidbody2D>();
+        body.FreezeRotation = true;
+        var capsule = go.AddComponent<CapsuleCollider2D>();
+        var width = kind.Skeleton == Beast ? 1.4f : 0.8f;
+        capsule.Size = new Vector2(width, kind.Height);
+        capsule.Offset = new Vector2(0f, kind.Flyer ? 1.6f : kind.Height / 2f);
+        go.Transform.LocalScale = new Vector3(kind.Scale, kind.Scale, 1f);
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = kind.Skeleton;
+        if (kind.Skin != "default")
+        {
+            skeleton.InitialSkin = kind.Skin;
+        }
+        skeleton.AnimationName = "idle";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 1;
+        GeneratedCharacterSounds.Fill(go.AddComponent<EnemySoundController>());
+        var enemy = go.AddComponent<EnemyController>();
+        enemy.id = kind.Id;
+        enemy.isBoss = kind.IsBoss;
+        enemy.isCanFall = kind.CanFall;
+        enemy.isFly = kind.Flyer;
+        enemy.isFlyGra = kind.Flyer;
+        enemy.typeExplode = kind.Explode;
+        enemy.typeAttack = kind.Shoots ? TypeAttack.Shoot : TypeAttack.Normal;
+        enemy.haveShowTime = true;
+        enemy.a_showTime = "entrance";
+        enemy.a_walk = "walk";
+        enemy.a_run = "run";
+        enemy.a_die = "die";
+        enemy.e_Die = "die_blink";
+        enemy.a_fall = kind.CanFall ? "fall" : "";
+        enemy.a_lieon = kind.CanFall ? "lie" : "";
+        enemy.a_standup = kind.CanFall ? "standup" : "";
+        enemy.throwOut = kind.IsBoss ? Vector2.Zero : new Vector2(2.5f, 1.5f);
+        enemy.getHurtColor = new Color(1f, 0.25f, 0.2f, 0.65f);
+        enemy.posShowLostHp = Point(go, "PosShowLostHp", 0f, kind.Height + 0.3f);
+        enemy.posStun = Point(go, "PosStun", 0f, kind.Height + 0.15f);
+        enemy.particleExplode = Point(go, "ParticleExplode", 0f, kind.Height * 0.5f);
+        enemy.transRoot = Point(go, "Root", 0f, 0f);
+        enemy.posAttacks.Add(Point(go, "PosAttack", 0f, kind.Height * 0.55f));
+        enemy.effectSpec = new Prefab("EliteAura", BuildAura, startActive: false);
+        enemy.rootCollider = HitBox(go, enemy, attackLayer, kind);
+    }
+
+    // Hits of the enemy's own attacks: a box in front of it, shown while an attack plays.
+    private static GameObject HitBox(GameObject owner, EnemyController enemy, int layer, EnemyKind kind)
+    {
+        var box = new GameObject("RootCollider", owner.Transform) { Tag = TagEnemyAttack, Layer = layer };
+        var collider = box.AddComponent<BoxCollider2D>();
+        collider.IsTrigger = true;
+        collider.Size = new Vector2(1.2f, kind.Height * 0.7f);
+        // The drawn default faces left.
+        collider.Offset = new Vector2(-0.7f, kind.Height * 0.5f);
+        var damage = box.AddComponent<DamageController>();
+        damage.typePlayer = (int)TypeCharacter.Enemy;
+        damage.characterController = enemy;
+        damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);
+        box.SetActive(false);
+        return box;
+    }
+
+    private static void BuildAura(GameObject go)
+    {
+        var ring = go.AddComponent<ParticleEmitter>();
+        ring.RatePerSecond = 24f;
+        ring.LifetimeMin = 0.6f;
+        ring.LifetimeMax = 1f;
+        ring.SpeedMin = 0.6f;
+        ring.SpeedMax = 1.2f;
+        ring.Spread = 40f;
+        ring.StartSize = 0.22f;
+        ring.EndSize = 0.05f;
+        ring.StartColor = new Color(1f, 0.35f, 0.1f, 0.9f);
+        ring.EndColor = new Color(1f, 0.8f, 0.2f, 0f);
+        ring.Space = SimulationSpace.World;
+        ring.SortingOrder = 0;
+    }
+
+    private static void BuildBurst(GameObject go, TypeExplode kind)
+    {
+        var size = 0.5f + (0.35f * (int)kind);
+        var burst = go.AddComponent<ParticleEmitter>();
+        burst.BurstCount = 18 + (10 * (int)kind);
+        burst.LifetimeMin = 0.35f;
+        burst.LifetimeMax = 0.7f;
+        burst.SpeedMin = 2f * size;
+        burst.SpeedMax = 5f * size;
+        burst.Spread = 360f;
+        burst.Gravity = new Vector2(0f, -4f);
+        burst.StartSize = 0.35f * size;
+        burst.EndSize = 0.05f;
+        burst.StartColor = new Color(1f, 0.95f, 0.55f, 1f);
+        burst.EndColor = new Color(1f, 0.35f, 0.1f, 0.2f);
+        burst.SortingOrder = 4;
+    }
+
+    private static void BuildCoin(GameObject go, int layer)
+    {
+        go.Tag = "Coin";
+        go.Layer = layer;
+        var body = go.AddComponent<Rigidbody2D>();
+        body.FreezeRotation = true;
+        go.AddComponent<CircleCollider2D>().Radius = 0.17f;
+        var pickup = new GameObject("Pickup", go.Transform);
+        pickup.AddComponent<CircleCollider2D>().IsTrigger = true;
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = "skeletons/coin";
+        skeleton.AnimationName = "spin";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 3;
+        go.AddComponent<CoinInGame>();
+    }
+
+    private static void BuildPet(GameObject go)
+    {
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = "skeletons/pet_fairy";
+        skeleton.AnimationName = "idle";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 3;
+        go.AddComponent<BoxCollider2D>().IsTrigger = true;
+        var pet = go.AddComponent<PetSupportController>();
+        pet.vfx = Point(go, "Vfx", 0f, 0f);
+    }
+
+    private static Transform Point(GameObject owner, string name, float x, float y)
+    {
+        var point = new GameObject(name, owner.Transform);
+        point.Transform.LocalPosition = new Vector3(x, y, 0f);
+        return point.Transform;
+    }
+}

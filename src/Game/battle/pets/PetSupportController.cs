@@ -1,0 +1,164 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Timing;
+using Game.Battle.Pickups;
+
+namespace Game.Battle.Pets;
+
+/// <summary>
+/// The hero's small flying companion: it hovers at an offset from its owner, idles near its spot and flies when
+/// behind, and every so often pulls the coins that registered with it and collects them.
+/// </summary>
+public sealed class PetSupportController : Behaviour
+{
+    /// <summary>The follow keeps this share of the distance each frame at 60 frames a second.</summary>
+    public const float FollowShare = 0.02f;
+
+    public int id;
+    public float delayTime = 0.2f;
+    public Transform? owner;
+    public Vector3 offSet = new(-0.9f, 1.6f, 0f);
+    public List<GameObject> listItemDrop = [];
+    public bool isClaiming;
+    public Transform? vfx;
+    public string idleAnimName = "idle";
+    public string flyAnimName = "fly";
+    public string fly2AnimName = "fly2";
+    public string claimAnimName = "claim";
+    public bool moveWhenClaim = true;
+    public string locomotionAnimName = "";
+
+    private SkeletonAnimator? _skeleton;
+    private AnimationClip? _idleAnim;
+    private AnimationClip? _flyAnim;
+    private AnimationClip? _fly2Anim;
+    private AnimationClip? _claimAnim;
+    private readonly List<GameObject> _pulling = [];
+
+    public void SetOwner(Transform heroObj) => owner = heroObj;
+
+    public void SetOffset(Vector3 offset) => offSet = offset;
+
+    /// <summary>A pickup that can now be collected; the next round of the collection loop pulls it.</summary>
+    public void AddItemDrop(GameObject item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        listItemDrop.Add(item);
+    }
+
+    public string GetCurrentAnimation() => _skeleton?.State?.GetCurrent(0)?.Animation.Name ?? "";
+
+    public bool CheckAnimation(string name) => GetCurrentAnimation() == name;
+
+    protected override void Start()
+    {
+        _skeleton = GetComponent<SkeletonAnimator>();
+        var data = _skeleton?.Skeleton?.Data;
+        _idleAnim = data?.FindAnimation(idleAnimName);
+        _flyAnim = data?.FindAnimation(flyAnimName);
+        _fly2Anim = data?.FindAnimation(fly2AnimName);
+        _claimAnim = data?.FindAnimation(claimAnimName);
+        StartRoutine(CollectLoop());
+    }
+
+    protected override void Update() => FollowOwner(Time.DeltaTime);
+
+    /// <summary>One step after the owner: faces and animates by the way to the hover point, then closes a share of it.</summary>
+    public void FollowOwner(float deltaTime)
+    {
+        if (owner is null || (isClaiming && !moveWhenClaim))
+        {
+            return;
+        }
+        var d = owner.Position + offSet - Transform.Position;
+        if (!isClaiming)
+        {
+            Transform.LocalEulerAngles = d.X < 0f && _fly2Anim is null ? new Vector3(0f, 180f, 0f) : Vector3.Zero;
+            var animation = d.Length() < 2f && _idleAnim is not null ? idleAnimName
+                : d.X < 0f && _fly2Anim is not null ? fly2AnimName
+                : flyAnimName;
+            if (animation != locomotionAnimName || !CheckAnimation(animation))
+            {
+                locomotionAnimName = animation;
+                if (_skeleton?.Skeleton?.Data.FindAnimation(animation) is not null)
+                {
+                    _skeleton.State?.SetAnimation(0, animation, true);
+                }
+            }
+        }
+        // The share is per frame at 60 frames a second; other rates keep the same way over time.
+        var share = 1f - MathF.Pow(1f - FollowShare, deltaTime * 60f);
+        Transform.Position += share * d;
+    }
+
+    private IEnumerator CollectLoop()
+    {
+        if (_flyAnim is null || _claimAnim is null)
+        {
+            yield break;
+        }
+        while (true)
+        {
+            isClaiming = false;
+            foreach (var item in listItemDrop)
+            {
+                if (item.ActiveInHierarchy)
+                {
+                    isClaiming = true;
+                }
+            }
+            if (isClaiming)
+            {
+                _pulling.Clear();
+                _pulling.AddRange(listItemDrop);
+                listItemDrop.Clear();
+                foreach (var item in _pulling)
+                {
+                    StartRoutine(Fly(item));
+                }
+                _skeleton?.State?.SetAnimation(0, claimAnimName, false);
+                locomotionAnimName = claimAnimName;
+                yield return new WaitForSeconds(_claimAnim.Duration);
+                isClaiming = false;
+            }
+            yield return new WaitForSeconds(_flyAnim.Duration);
+        }
+    }
+
+    private IEnumerator Fly(GameObject item)
+    {
+        yield return new WaitForSeconds(delayTime);
+        var coin = item.GetComponent<CoinInGame>();
+        var body = item.GetComponent<Rigidbody2D>();
+        if (body is not null)
+        {
+            body.BodyType = RigidbodyType2D.Kinematic;
+        }
+        var duration = _flyAnim?.Duration ?? 0.5f;
+        var started = Time.Elapsed;
+        var target = vfx ?? Transform;
+        while (item.ActiveInHierarchy)
+        {
+            var to = target.Position - item.Transform.Position;
+            if (new Vector2(to.X, to.Y).LengthSquared() < 0.05f)
+            {
+                coin?.Collect();
+                yield break;
+            }
+            var left = duration - (Time.Elapsed - started);
+            if (body is not null)
+            {
+                body.Velocity = left > 0f ? new Vector2(to.X, to.Y) / MathF.Max(left, 0.02f) : Vector2.Zero;
+            }
+            if (left <= 0f)
+            {
+                item.Transform.Position = target.Position;
+            }
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Game.Battle.Pets;
+using Xunit;
+
+namespace Game.Tests.Battle;
+
+[Collection(SceneCollection.Name)]
+public sealed class SupportPetTests
+{
+    public static TheoryData<string, float, bool, string, float> Poses => new()
+    {
+        // what, x from the hover point, has a flying-back animation, animation, y turn
+        { "near its spot it idles", 1.5f, true, "idle", 0f },
+        { "behind, it flies back unmirrored", 3f, true, "fly2", 0f },
+        { "behind without a flying-back animation it flies mirrored", 3f, false, "fly", 180f },
+        { "ahead it flies", -3f, true, "fly", 0f },
+    };
+
+    [Theory, MemberData(nameof(Poses))]
+    public void ThePetAnimatesAndFacesByTheWayToItsHoverPoint(string what, float away, bool hasFly2, string animation, float turn)
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero();
+        var pet = arena.Mode.SpawnSupportPet();
+        if (!hasFly2)
+        {
+            pet.fly2AnimName = "missing";
+        }
+        arena.Game.RunFrames(1);
+        pet.Transform.Position = hero.Transform.Position + pet.offSet + new Vector3(away, 0f, 0f);
+        pet.FollowOwner(1f / 60f);
+        Assert.True(animation == pet.GetCurrentAnimation(), what);
+        Assert.True(MathF.Abs(turn - pet.Transform.LocalEulerAngles.Y) < 0.01f, what);
+    }
+
+    [Theory]
+    [InlineData(1f / 30f)]
+    [InlineData(1f / 120f)]
+    public void TheFollowClosesTheSameShareOfTheWayEachSecondAtAnyFrameRate(float frameDelta)
+    {
+        using var arena = new EnemyArena(frameDelta);
+        var hero = arena.Hero();
+        var pet = arena.Mode.SpawnSupportPet();
+        arena.Game.RunFrames(1);
+        var spot = hero.Transform.Position + pet.offSet;
+        pet.Transform.Position = spot + new Vector3(10f, 0f, 0f);
+        arena.RunSeconds(1f);
+        // 60 frames a second keep 98 % of the way each: 0.98^60 of it is left after a second.
+        Assert.Equal(10f * MathF.Pow(1f - PetSupportController.FollowShare, 60f), pet.Transform.Position.X - spot.X, 1);
+    }
+
+    [Fact]
+    public void ThePetGathersTheCoinsOfAKillIntoTheBattlesGold()
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero();
+        arena.Mode.SpawnSupportPet();
+        var enemy = arena.Enemy(gold: 12, x: 2f);
+        var gold = enemy.coin_drop;
+        enemy.takeDamage!.Execute(EnemyArena.HitFrom(hero, 1e6f));
+        arena.Game.RunUntil(() => arena.Mode.listCoinInGame.Count == 0, 600, "the pet to gather the coins");
+        Assert.Equal(gold, arena.Mode.goldCollected);
+    }
+}

@@ -1,11 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Game.App;
-using Game.Data;
 using Game.Foundation;
-using Game.Tests.App;
 using Game.Tests.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -23,20 +20,15 @@ public class GrowthBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start();
-        EngineScenes.Register("Menu", _ => { });
-        EngineScenes.LoadScene("Menu");
-        _game.RunFrames(1);
-        ObjectDataManager.RegisterTemplate(_game.Host.Resources);
+        _game = MenuBench.StartWithDesignTables();
         var profile = FilledRecords.Profile(heroes: 6, inventoryItems: 500);
         var hero = FilledRecords.Hero(0);
         hero.namePVP = "Ash";
         profile.isLoggedGoogle = true;
-        _manager = new PlayerRecordsFixture(_game.Host, profile, FilledRecords.Account(), hero, new MemoryPreferenceStore()).Manager;
-        var slot = _manager.dataPlayerCreated!.listPlayerCreated[0];
-        slot.idAccessory = [.. profile.inventoryNew.accessories.Take(4).Select(a => a.idOnInventory)];
+        _manager = MenuBench.FullProfile(_game, profile, hero, new MemoryPreferenceStore());
         profile.timeSaveStamina = new TimeInGame(ServerClock.Now.AddSeconds(-100));
         var snapshot = _manager.GetDataPlayerInGamePlay();
+        var slot = _manager.dataPlayerCreated!.listPlayerCreated[0];
         _pushed = new DataChange
         {
             oldPower = _manager.GetBattlePoint(snapshot),

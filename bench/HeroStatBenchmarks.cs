@@ -1,10 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Game.App;
-using Game.Data;
-using Game.Tests.App;
 using Game.Tests.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -21,18 +18,12 @@ public class HeroStatBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start();
-        EngineScenes.Register("Menu", _ => { });
-        EngineScenes.LoadScene("Menu");
-        _game.RunFrames(1);
-        ObjectDataManager.RegisterTemplate(_game.Host.Resources);
+        _game = MenuBench.StartWithDesignTables();
         var profile = FilledRecords.Profile(heroes: 6, inventoryItems: 500);
         var hero = FilledRecords.Hero(0);
         hero.activePetSupportId = 4;
         hero.rebirthLevel = 2;
-        _manager = new PlayerRecordsFixture(_game.Host, profile, FilledRecords.Account(), hero).Manager;
-        var slot = _manager.dataPlayerCreated!.listPlayerCreated[0];
-        slot.idAccessory = [.. profile.inventoryNew.accessories.Take(4).Select(a => a.idOnInventory)];
+        _manager = MenuBench.FullProfile(_game, profile, hero);
         _manager.GetHeroStat();
     }
 

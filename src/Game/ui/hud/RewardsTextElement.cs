@@ -37,7 +37,10 @@ public sealed class RewardsTextElement : Behaviour
     /// <summary>Moves up by <paramref name="pixels"/> design pixels.</summary>
     public void MoveUp(float pixels) => textValue.AnchoredPosition -= new Vector2(0f, pixels);
 
-    public void Fade() => StartRoutine(FadeOut(FadeWait));
+    // One wait object for every step: a fading text allocates nothing per step.
+    private static readonly WaitForSeconds _fadeWait = new(FadeWait);
+
+    public void Fade() => StartRoutine(FadeOut(_fadeWait));
 
     public void Destroy()
     {
@@ -47,12 +50,12 @@ public sealed class RewardsTextElement : Behaviour
         despawn?.Invoke(this);
     }
 
-    private IEnumerator FadeOut(float wait)
+    private IEnumerator FadeOut(WaitForSeconds wait)
     {
         while (canvasGroup > 0f)
         {
             canvasGroup -= FadeStep;
-            yield return new WaitForSeconds(wait);
+            yield return wait;
         }
         Destroy();
     }

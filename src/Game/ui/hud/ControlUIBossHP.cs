@@ -38,11 +38,7 @@ public sealed class ControlUIBossHP
     public void Init(EnemyController enemy)
     {
         ArgumentNullException.ThrowIfNull(enemy);
-        if (_followed is not null)
-        {
-            // The health keeps a no-op when nothing else listens.
-            _followed.OnChange = (_followed.OnChange - _onChange) ?? _noChange;
-        }
+        Unfollow();
         Root.Visible = true;
         sldBossHp.Value = 1f;
         txtPerBossHp.Text = "100%";
@@ -63,5 +59,20 @@ public sealed class ControlUIBossHP
         Root.Visible = fraction > 0f;
         sldBossHp.Value = fraction;
         txtPerBossHp.Text = GetHpPercentStr(fraction);
+        if (fraction <= 0f)
+        {
+            // A fallen enemy may come back from its pool as an ordinary one: it no longer drives the bar.
+            Unfollow();
+        }
+    }
+
+    private void Unfollow()
+    {
+        if (_followed is not null)
+        {
+            // The health keeps a no-op when nothing else listens.
+            _followed.OnChange = (_followed.OnChange - _onChange) ?? _noChange;
+            _followed = null;
+        }
     }
 }

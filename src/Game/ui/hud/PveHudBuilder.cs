@@ -230,7 +230,6 @@ public static class PveHudBuilder
         button.Shape = SpriteShape.Ellipse;
         button.Color = new Color(0.2f, 0.3f, 0.5f);
         button.AddLabel("Label", Localize.GetLocalizedString(key), 18f, Anchor.Stretch, alignment: Alignment.Center).Wrap = true;
-        glow.Visible = false;
         return (button, glow);
     }
 

@@ -152,6 +152,18 @@ public sealed class HudTests
         Assert.Equal("50%", bar.txtPerBossHp.Text);
     }
 
+    [Fact]
+    public void AFallenBossBackFromItsPoolDoesNotBringTheBarBack()
+    {
+        using var game = new HudGame();
+        var boss = game.Enemy(false, true);
+        game.Hud.ShowProcessHp(boss);
+        var health = boss.stat!.health!;
+        health.Hp = 0f;
+        health.Hp = health.GetFinal(0f);
+        Assert.False(game.Hud.processBossHp!.Root.Visible);
+    }
+
     [Theory]
     [InlineData(1, "appear1")]
     [InlineData(2, "hit1")]

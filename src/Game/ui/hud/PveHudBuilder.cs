@@ -1,0 +1,283 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Animation;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Result;
+
+namespace Game.Ui.Hud;
+
+/// <summary>
+/// Puts the campaign HUD into a battle scene at 1280x720: the hero's bars and portrait, the clock, icons,
+/// the stage bar, boss bar, combo, reward texts and the auto buttons. The scene's panel stack is made
+/// when it has none.
+/// </summary>
+public static class PveHudBuilder
+{
+    public const string RootName = "HUD";
+    public const int CanvasSortOrder = 20;
+    public const int AccessorySlots = 4;
+
+    private static readonly Color _dark = new(0.08f, 0.1f, 0.16f, 0.85f);
+    private static readonly Color _hpColor = new(0.9f, 0.22f, 0.25f);
+    private static readonly Color _expColor = new(0.35f, 0.85f, 1f);
+
+    public static ControlUIPVE Build(PveStage stage, IBattleResultSource? result = null, IHeroAutoPilot? autoPilot = null)
+    {
+        ArgumentNullException.ThrowIfNull(stage);
+        HudResources.Register(Engine.Hosting.GameHost.Require().Resources);
+        if (QKPanel.Control is null)
+        {
+            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        }
+        var go = new GameObject(RootName);
+        go.SetActive(false);
+        var canvas = go.AddComponent<UiCanvas>();
+        canvas.SortOrder = CanvasSortOrder;
+        var hud = go.AddComponent<ControlUIPVE>();
+        hud.stage = stage;
+        hud.resultSource = result ?? NoBattleResult.Instance;
+        hud.heroAutoPilot = autoPilot;
+        var root = canvas.Root.AddNode("Touch");
+        hud.lockMoveTouch = root;
+        BuildHeroPanel(root, hud);
+        BuildTopBar(root, hud);
+        BuildIcons(root, hud);
+        BuildWarnings(root, hud);
+        hud.comboText = BuildCombo(root);
+        hud.textRewards = BuildRewardTexts(root, go.Transform);
+        hud.autoControl = BuildAuto(root, go.Transform, hud);
+        go.SetActive(true);
+        return hud;
+    }
+
+    private static void BuildHeroPanel(UiNode root, ControlUIModeBase hud)
+    {
+        var panel = root.AddNode("HeroPanel", Anchor.TopLeft, size: new Vector2(520f, 130f), position: new Vector2(16f, 12f));
+        var frame = panel.AddImage("PortraitFrame", Anchor.TopLeft, size: new Vector2(110f), color: new Color(0.95f, 0.8f, 0.3f));
+        frame.Shape = SpriteShape.Ellipse;
+        var face = frame.AddImage("Portrait", Anchor.Center, size: new Vector2(96f), color: new Color(0.4f, 0.6f, 1f));
+        face.Shape = SpriteShape.Ellipse;
+        face.AddLabel("Initial", "S", 52f, Anchor.Stretch, alignment: Alignment.Center).Color = new Color(0.1f, 0.12f, 0.2f);
+        hud.iconFaceChar = face;
+        var levelBadge = frame.AddImage("LevelBadge", Anchor.BottomRight, size: new Vector2(44f), position: new Vector2(6f, 6f), color: _dark);
+        levelBadge.Shape = SpriteShape.Ellipse;
+        hud.txtLevel = levelBadge.AddLabel("Level", "1", 24f, Anchor.Stretch, alignment: Alignment.Center);
+        var hpTrack = panel.AddImage("HpTrack", Anchor.TopLeft, size: new Vector2(ControlUIModeBase.HpBarWidth + 8f, ControlUIModeBase.HpBarHeight + 8f),
+            position: new Vector2(120f, 18f), color: _dark);
+        hpTrack.Shape = SpriteShape.RoundedRect;
+        var hp = hpTrack.AddImage("HpFill", Anchor.Left, size: new Vector2(ControlUIModeBase.HpBarWidth, ControlUIModeBase.HpBarHeight), position: new Vector2(4f, 0f),
+            color: _hpColor);
+        hp.Pivot = new Vector2(0f, 0.5f);
+        hp.Shape = SpriteShape.RoundedRect;
+        // The first child pulses on each change.
+        hp.AddImage("Shine", Anchor.Right, size: new Vector2(10f, ControlUIModeBase.HpBarHeight), color: new Color(1f, 0.8f, 0.8f, 0.8f)).Shape = SpriteShape.Capsule;
+        hud.sliderHpPlayer = hp;
+        hud.txtHpPercent = hpTrack.AddLabel("HpPercent", "100%", 24f, Anchor.Stretch, alignment: Alignment.Center);
+        var expTrack = panel.AddImage("ExpTrack", Anchor.TopLeft, size: new Vector2(ControlUIModeBase.ExpBarWidth + 4f, ControlUIModeBase.ExpBarHeight + 4f),
+            position: new Vector2(124f, 70f), color: _dark);
+        var exp = expTrack.AddImage("ExpFill", Anchor.Left, size: new Vector2(0f, ControlUIModeBase.ExpBarHeight), position: new Vector2(2f, 0f), color: _expColor);
+        exp.Pivot = new Vector2(0f, 0.5f);
+        hud.sliderEXPPlayer = exp;
+        var rebirth = panel.AddLabel("Rebirth", "", 20f, Anchor.TopLeft, size: new Vector2(300f, 26f), position: new Vector2(124f, 86f));
+        rebirth.Visible = false;
+        hud.nameRebirth = rebirth;
+        var slots = new Image?[AccessorySlots];
+        for (var i = 0; i < AccessorySlots; i++)
+        {
+            var holder = panel.AddImage("Accessory" + Digit(i), Anchor.TopLeft, size: new Vector2(34f), position: new Vector2(124f + i * 40f, 92f), color: _dark);
+            holder.Visible = false;
+            var slot = holder.AddImage("Icon", Anchor.Center, size: new Vector2(28f));
+            slot.AddLabel("Glyph", "", 14f, Anchor.Stretch, alignment: Alignment.Center);
+            slots[i] = slot;
+        }
+        hud.iconAccessories = slots;
+    }
+
+    private static void BuildTopBar(UiNode root, ControlUIPVE hud)
+    {
+        var clock = root.AddImage("Clock", Anchor.Top, size: new Vector2(150f, 50f), position: new Vector2(0f, 12f), color: _dark);
+        clock.Shape = SpriteShape.RoundedRect;
+        hud.txtTime = clock.AddLabel("Time", "00:00", 32f, Anchor.Stretch, alignment: Alignment.Center);
+        var bar = root.AddProgressBar("CheckPoint", Anchor.Top, size: new Vector2(360f, 16f), position: new Vector2(0f, 72f));
+        bar.FillColor = new Color(1f, 0.78f, 0.25f);
+        var marker = bar.AddImage("BossMarker", Anchor.Right, size: new Vector2(30f), position: new Vector2(10f, 0f), color: new Color(0.85f, 0.15f, 0.2f));
+        marker.Shape = SpriteShape.Ellipse;
+        marker.AddLabel("Skull", "☠", 20f, Anchor.Stretch, alignment: Alignment.Center);
+        hud.controlCheckPoint = bar;
+        var boss = root.AddNode("BossHp", Anchor.Top, size: new Vector2(520f, 60f), position: new Vector2(0f, 68f));
+        var name = boss.AddLabel("BossName", "", 24f, Anchor.Top, size: new Vector2(520f, 28f), alignment: Alignment.Center);
+        name.Color = new Color(1f, 0.85f, 0.5f);
+        var hpBar = boss.AddProgressBar("BossBar", Anchor.Bottom, size: new Vector2(520f, 24f));
+        hpBar.FillColor = new Color(0.8f, 0.15f, 0.25f);
+        var percent = hpBar.AddLabel("BossPercent", "100%", 18f, Anchor.Stretch, alignment: Alignment.Center);
+        boss.Visible = false;
+        hud.processBossHp = new ControlUIBossHP(boss, hpBar, name, percent);
+        var coin = root.AddLabel("EventCoin", "", 24f, Anchor.TopRight, size: new Vector2(120f, 30f), position: new Vector2(-20f, 20f), alignment: Alignment.Right);
+        hud.eventCoinUI = coin;
+        var goNext = root.AddLabel("GoNext", "➜", 84f, Anchor.Right, size: new Vector2(100f, 100f), position: new Vector2(-40f, -40f), alignment: Alignment.Center);
+        goNext.Color = new Color(1f, 0.9f, 0.3f);
+        goNext.Visible = false;
+        hud.goNext = goNext;
+    }
+
+    private static void BuildIcons(UiNode root, ControlUIPVE hud)
+    {
+        var row = root.AddNode("Icons", Anchor.TopLeft, size: new Vector2(520f, 40f), position: new Vector2(140f, 140f));
+        row.Layout = new LinearLayout(horizontal: true, 6f) { ChildAlignment = Alignment.Left };
+        hud.iconBoostGold = Boost(row, "BoostGold", new Color(1f, 0.78f, 0.22f), "G");
+        hud.iconBoostExp = Boost(row, "BoostExp", new Color(0.45f, 0.85f, 0.4f), "XP");
+        hud.iconXP = Icon(row, "RatioExp", new Color(0.45f, 0.85f, 0.4f), "XP");
+        hud.iconGold = Icon(row, "RatioGold", new Color(1f, 0.78f, 0.22f), "G");
+        hud.iconPowerAtk = Icon(row, "PowerAtk", new Color(0.95f, 0.35f, 0.3f), "⚔");
+        hud.iconPowerHp = Icon(row, "PowerHp", new Color(0.9f, 0.3f, 0.5f), "♥");
+        hud.iconPowerAtkSpeed = Icon(row, "PowerAtkSpeed", new Color(0.95f, 0.6f, 0.2f), "»");
+        hud.iconPowerDef = Icon(row, "PowerDef", new Color(0.4f, 0.6f, 0.95f), "◈");
+        hud.iconPowerAtkVideo = Icon(row, "VideoAtk", new Color(0.75f, 0.3f, 0.9f), "⚔");
+        hud.iconPowerDefVideo = Icon(row, "VideoDef", new Color(0.75f, 0.3f, 0.9f), "◈");
+        hud.iconPowerHpVideo = Icon(row, "VideoHp", new Color(0.75f, 0.3f, 0.9f), "♥");
+        hud.iconAtk = Icon(row, "BonusAtk", new Color(1f, 0.45f, 0.35f), "A");
+        hud.iconDef = Icon(row, "BonusDef", new Color(0.45f, 0.65f, 1f), "D");
+        hud.iconSpeed = Icon(row, "BonusSpeed", new Color(0.5f, 1f, 0.6f), "S");
+        var badges = root.AddNode("RatioBadges", Anchor.TopLeft, size: new Vector2(120f, 30f), position: new Vector2(0f, 0f));
+        badges.Visible = false;
+        hud.textureRatios =
+        [
+            Badge(badges, "Ratio1", new Color(0.7f, 0.7f, 0.75f), "x1"),
+            Badge(badges, "Ratio3", new Color(0.3f, 0.8f, 0.4f), "x3"),
+            Badge(badges, "Ratio5", new Color(0.95f, 0.5f, 0.2f), "x5"),
+        ];
+    }
+
+    private static void BuildWarnings(UiNode root, ControlUIPVE hud)
+    {
+        hud.warningBoss = Banner(root, "WarningBoss", Localize.GetLocalizedString("warning_boss"), new Color(0.8f, 0.1f, 0.15f, 0.85f), -120f);
+        hud.warningSpecial = Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f);
+    }
+
+    private static ControlUIComboText BuildCombo(UiNode root)
+    {
+        var box = root.AddNode("Combo", Anchor.Right, size: new Vector2(220f, 120f), position: new Vector2(-30f, -170f));
+        var count = box.AddLabel("Count", "0", 64f, Anchor.Left, size: new Vector2(120f, 90f), alignment: Alignment.Center);
+        count.FontId = 1;
+        count.Color = new Color(1f, 0.9f, 0.35f);
+        box.AddLabel("Word", Localize.GetLocalizedString("combo"), 30f, Anchor.Right, size: new Vector2(100f, 60f), alignment: Alignment.Left);
+        box.Visible = false;
+        return new ControlUIComboText(box, count, ComboSkeleton());
+    }
+
+    // The burst is a skeleton in the world, kept by the camera behind the count.
+    private static SkeletonAnimator? ComboSkeleton()
+    {
+        if (GameObject.Find("Main Camera") is not { } camera)
+        {
+            return null;
+        }
+        var go = new GameObject("ComboBurst", camera.Transform);
+        go.Transform.LocalPosition = new Vector3(6.1f, 2.3f, 0f);
+        go.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
+        var anim = go.AddComponent<SkeletonAnimator>();
+        anim.SkeletonPath = ControlUIComboText.SkeletonPath;
+        anim.Loop = false;
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 90;
+        go.SetActive(false);
+        return anim;
+    }
+
+    private static ControlUITextRewards BuildRewardTexts(UiNode root, Transform owner)
+    {
+        var column = root.AddNode("RewardTexts", Anchor.Left, size: new Vector2(420f, 40f), position: new Vector2(24f, 60f));
+        var texts = new GameObject("RewardTexts", owner).AddComponent<ControlUITextRewards>();
+        texts.root = column;
+        texts.rewardsText = parent =>
+        {
+            var label = parent.AddLabel("Text", "", 17f, Anchor.Stretch, alignment: Alignment.Left);
+            label.Color = new Color(1f, 0.88f, 0.35f);
+            return label;
+        };
+        return texts;
+    }
+
+    private static ControlUIAuto BuildAuto(UiNode root, Transform owner, ControlUIModeBase hud)
+    {
+        var panel = root.AddNode("Auto", Anchor.BottomRight, size: new Vector2(420f, 170f), position: new Vector2(-20f, -250f));
+        var auto = new GameObject("Auto", owner).AddComponent<ControlUIAuto>();
+        auto.hud = hud;
+        (auto.btnAutoAttack, auto.effectAutoAttack) = AutoButton(panel, "AutoAttack", "auto_attack", new Vector2(0f, 0f));
+        (auto.btnAutoSkill, auto.effectAutoSkill) = AutoButton(panel, "AutoSkill", "auto_skill", new Vector2(100f, 0f));
+        (auto.btnAutoNextMap, auto.autoNextMapActive, auto.autoNextMapInActive) = Switch(panel, "AutoNextMap", "auto_next_stage", new Vector2(200f, 0f));
+        (auto.btnAutoRepeat, auto.autoRepeatActive, auto.autoRepeatInActive) = Switch(panel, "AutoRepeat", "auto_repeat", new Vector2(300f, 0f));
+        var time = panel.AddImage("TimeAuto", Anchor.TopLeft, size: new Vector2(180f, 34f), position: new Vector2(0f, 118f), color: _dark);
+        time.Shape = SpriteShape.RoundedRect;
+        auto.panelTimeAuto = time;
+        auto.timeAuto = time.AddLabel("Time", "0m0s", 22f, Anchor.Stretch, alignment: Alignment.Center);
+        auto.DeActiveAuto();
+        auto.BindClicks();
+        return auto;
+    }
+
+    private static (Button, UiNode) AutoButton(UiNode panel, string name, string key, Vector2 at)
+    {
+        var glow = panel.AddImage(name + "Glow", Anchor.TopLeft, size: new Vector2(104f), position: at - new Vector2(6f), color: new Color(1f, 0.85f, 0.3f, 0.6f));
+        glow.Shape = SpriteShape.Ellipse;
+        glow.Visible = false;
+        var button = panel.AddButton(name, "", Anchor.TopLeft, size: new Vector2(92f), position: at);
+        button.Shape = SpriteShape.Ellipse;
+        button.Color = new Color(0.2f, 0.3f, 0.5f);
+        button.AddLabel("Label", Localize.GetLocalizedString(key), 18f, Anchor.Stretch, alignment: Alignment.Center).Wrap = true;
+        return (button, glow);
+    }
+
+    private static (Button, UiNode, UiNode) Switch(UiNode panel, string name, string key, Vector2 at)
+    {
+        var (button, _) = AutoButton(panel, name, key, at);
+        var on = button.AddImage("On", Anchor.Bottom, size: new Vector2(44f, 14f), position: new Vector2(0f, 10f), color: new Color(0.35f, 0.95f, 0.4f));
+        on.Shape = SpriteShape.Capsule;
+        var off = button.AddImage("Off", Anchor.Bottom, size: new Vector2(44f, 14f), position: new Vector2(0f, 10f), color: new Color(0.5f, 0.5f, 0.55f));
+        off.Shape = SpriteShape.Capsule;
+        on.Visible = false;
+        return (button, on, off);
+    }
+
+    private static Image Boost(UiNode row, string name, Color color, string glyph)
+    {
+        var marker = Icon(row, name, color, glyph);
+        var image = marker.AddImage("Image", Anchor.BottomRight, size: new Vector2(26f, 18f), position: new Vector2(6f, 4f), color: new Color(0.9f, 0.15f, 0.2f));
+        image.Shape = SpriteShape.RoundedRect;
+        image.AddLabel("Badge", "x2", 14f, Anchor.Stretch, alignment: Alignment.Center);
+        return marker;
+    }
+
+    private static Image Icon(UiNode row, string name, Color color, string glyph)
+    {
+        var icon = row.AddImage(name, Anchor.Left, size: new Vector2(34f), color: color);
+        icon.Shape = SpriteShape.RoundedRect;
+        icon.AddLabel("Glyph", glyph, 18f, Anchor.Stretch, alignment: Alignment.Center).Color = new Color(0.1f, 0.1f, 0.15f);
+        icon.Visible = false;
+        return icon;
+    }
+
+    private static Image Badge(UiNode parent, string name, Color color, string text)
+    {
+        var badge = parent.AddImage(name, Anchor.Left, size: new Vector2(36f, 22f), color: color);
+        badge.Shape = SpriteShape.RoundedRect;
+        badge.AddLabel("Text", text, 14f, Anchor.Stretch, alignment: Alignment.Center);
+        return badge;
+    }
+
+    private static Image Banner(UiNode root, string name, string text, Color color, float y)
+    {
+        var banner = root.AddImage(name, Anchor.Center, size: new Vector2(520f, 52f), position: new Vector2(0f, y), color: color);
+        banner.Shape = SpriteShape.RoundedRect;
+        banner.AddLabel("Text", text, 30f, Anchor.Stretch, alignment: Alignment.Center).FontId = 1;
+        banner.Visible = false;
+        return banner;
+    }
+
+    private static string Digit(int i) => i.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,211 @@
+using System.Globalization;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Battle.Modes;
+using Game.Economy;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Ui.Framework.Cells;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Hud;
+
+namespace Game.Ui.Result;
+
+/// <summary>
+/// The end-of-battle panel of a campaign stage: victory or a greyed defeat, stars, times, one cell per
+/// reward, the gold doubling by video once, and the buttons that leave the battle.
+/// </summary>
+public sealed class QKControlUIPVEWinLose : QKBasePanel
+{
+    public const int ButtonUpgrade = 0;
+    public const int ButtonSkill = 1;
+    public const int ButtonHome = 2;
+    public const int ButtonReplay = 3;
+    public const int ButtonNextStage = 4;
+    public const int ButtonDoubleGold = 5;
+    public const string AdsLocation = "ads_end_PVEMode";
+
+    public static readonly Engine.Mathematics.Color bgButtonBlue = new(0.2f, 0.45f, 0.95f, 1f);
+
+    private readonly List<QKItemView> _cells = [];
+    private ResultView _view = null!;
+    private DataWinLosePVE? _dataWinLose;
+    private int _rewardCount;
+
+    public Label txtTitle => _view.Title;
+
+    public UiNode rewardsContainer => _view.Rewards;
+
+    public Image avaHero => _view.Portrait;
+
+    public GreyScaleEffect bgWinLose { get; } = new();
+
+    public Image stars => _view.Stars;
+
+    public Label txtMapStage => _view.MapStage;
+
+    public Label txtLevelMap => _view.LevelMap;
+
+    public Label txtTimeConsuming => _view.TimeConsuming;
+
+    public Label txtTimeRecord => _view.TimeRecord;
+
+    public Label txtWatchAds => _view.WatchAds;
+
+    public ShineEffect shinyWatchVideo { get; private set; } = null!;
+
+    public UiNode toastAutoNext => _view.ToastAutoNext;
+
+    public UiNode btnContainer => _view.Buttons;
+
+    public bool IsOpen { get; set; }
+
+    /// <summary>The battle that ended: its ledger and its exits.</summary>
+    public IBattleResultSource source = NoBattleResult.Instance;
+
+    public IReadOnlyList<QKItemView> cells => _cells;
+
+    /// <summary>How many cells the last result filled.</summary>
+    public int RewardCount => _rewardCount;
+
+    public DataWinLosePVE? dataWinLose => _dataWinLose;
+
+    public Button Button(int index) => (Button)btnContainer.GetChild(index);
+
+    public void Bind(ResultView view, QKItemView template)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(template);
+        _view = view;
+        BindRoot(view.Root);
+        foreach (var image in view.Tinted)
+        {
+            bgWinLose.Add(image);
+        }
+        shinyWatchVideo = new ShineEffect(view.Shine);
+        _cells.Add(template);
+        Button(ButtonUpgrade).Clicked += OnClickUpgrade;
+        Button(ButtonSkill).Clicked += OnClickSkill;
+        Button(ButtonHome).Clicked += EscapeClick;
+        Button(ButtonReplay).Clicked += () => source.Replay();
+        Button(ButtonNextStage).Clicked += () => source.NextStage();
+        Button(ButtonDoubleGold).Clicked += OnWatchAd;
+    }
+
+    public void InitAndOpen(DataWinLosePVE data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        _dataWinLose = data;
+        HeroPortrait.Paint(avaHero, source.HeroId);
+        bgWinLose.EffectAmount = data.isWin ? 0f : 1f;
+        stars.FillAmount = data.numberStar / 3f;
+        txtTitle.Text = Localize.GetLocalizedString(data.isWin ? "victory" : "defeat");
+        txtMapStage.Text = UtilityGame.Format("{0} {1}-{2}", Localize.GetLocalizedString("stage"), data.mapId + 1, data.stageId + 1);
+        txtLevelMap.Text = Localize.GetLocalizedString("stage_level_" + LevelName(data.typeLvlMap));
+        txtTimeConsuming.Text = UtilityGame.Format("{0} {1}s", Localize.GetLocalizedString("time"), data.playTime);
+        txtTimeRecord.Text = UtilityGame.Format("{0} {1}s", Localize.GetLocalizedString("best_time"), data.bestTime);
+        txtWatchAds.Text = Localize.GetLocalizedString("gold") + " x2";
+        shinyWatchVideo.Play();
+        ResetButtons();
+        if (data.isWin)
+        {
+            Button(ButtonUpgrade).Visible = false;
+            Button(ButtonSkill).Visible = false;
+            Button(ButtonReplay).Color = bgButtonBlue;
+        }
+        else
+        {
+            Button(ButtonNextStage).Visible = false;
+        }
+        FillCells(ResultRewards.Campaign(source));
+        Open(isKeepParent: false);
+        // The auto run's countdown is not in this game yet: its bar stays hidden.
+        toastAutoNext.Visible = false;
+    }
+
+    /// <summary>Shows one cell per reward, growing copies of the first cell as needed; cells beyond the list are hidden.</summary>
+    public void FillCells(IReadOnlyList<Item> rewards)
+    {
+        ArgumentNullException.ThrowIfNull(rewards);
+        _rewardCount = rewards.Count;
+        for (var i = 0; i < Math.Max(_cells.Count, rewards.Count); i++)
+        {
+            if (i == _cells.Count)
+            {
+                _cells.Add(QKControlUIPVEWinLoseBuilder.AddCell(rewardsContainer, Transform, i));
+            }
+            var cell = _cells[i];
+            cell.View.Root.Visible = i < rewards.Count;
+            if (i < rewards.Count)
+            {
+                cell.SetItem(rewards[i]);
+            }
+        }
+    }
+
+    public void OnWatchAd()
+    {
+        var button = Button(ButtonDoubleGold);
+        if (!button.Enabled)
+        {
+            return;
+        }
+        RewardedVideo.Show(AdsLocation, PayDouble);
+    }
+
+    public void OnClickUpgrade() => Leave(TypeEventScene.OpenUpdateChar);
+
+    public void OnClickSkill() => Leave(TypeEventScene.OpenUpgradeSkill);
+
+    public override void EscapeClick() => source.BackMenu();
+
+    public static string LevelName(TypeLevelMap level) => level switch
+    {
+        TypeLevelMap.Hard => "hard",
+        TypeLevelMap.Extreme => "extreme",
+        TypeLevelMap.Nightmare => "nightmare",
+        TypeLevelMap.Hell => "hell",
+        _ => "normal",
+    };
+
+    private void PayDouble()
+    {
+        var amount = (int)Math.Clamp(Math.Max(source.GoldEarned, 0) + source.bonusGold, 0, int.MaxValue);
+        var wallet = App.GameManager.Current.Wallet;
+        if (wallet.IsInitedDataPlayer)
+        {
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, amount, "ads_end_", source.FullIdStage.ToString(CultureInfo.InvariantCulture));
+        }
+        Engine.Diagnostics.Log.Info("analytics", "rewarded_ad reward battle_result");
+        QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("reward"), Localize.GetLocalizedString("you_get"),
+            [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 2L * amount)]);
+        var button = Button(ButtonDoubleGold);
+        button.Enabled = false;
+        shinyWatchVideo.Stop();
+        DoublePaid = true;
+    }
+
+    /// <summary>The doubling was paid for this panel's result.</summary>
+    public bool DoublePaid { get; private set; }
+
+    private void ResetButtons()
+    {
+        for (var i = 0; i < btnContainer.ChildCount; i++)
+        {
+            btnContainer.GetChild(i).Visible = true;
+        }
+        Button(ButtonReplay).Color = QKControlUIPVEWinLoseBuilder.ButtonColor;
+        var doubling = Button(ButtonDoubleGold);
+        doubling.Enabled = true;
+        DoublePaid = false;
+    }
+
+    private void Leave(TypeEventScene scene)
+    {
+        if (SceneManager.Instance is { } scenes)
+        {
+            scenes.eventChangeScene = scene;
+        }
+        source.BackMenu();
+    }
+}

@@ -1,0 +1,30 @@
+using Game.Economy;
+using Game.Foundation;
+
+namespace Game.Ui.Result;
+
+/// <summary>The reward list of a campaign result: gold and experience with their bonuses, then each item picked up.</summary>
+public static class ResultRewards
+{
+    public static List<Item> Campaign(IBattleResultSource source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        var list = new List<Item>();
+        if (source.goldEndGame > 0)
+        {
+            list.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, source.goldEndGame + source.bonusGold));
+        }
+        if (source.expEndGame > 0)
+        {
+            list.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.EXP, source.expEndGame + source.bonusEXP));
+        }
+        foreach (var (kind, items) in source.resourceAccessory)
+        {
+            foreach (var (id, count) in items)
+            {
+                list.Add(new Item(kind, id, count));
+            }
+        }
+        return list;
+    }
+}

@@ -1,0 +1,182 @@
+using Game.Battle.Modes;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Tests.Ui.Hud;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Result;
+using Xunit;
+
+namespace Game.Tests.Ui.Result;
+
+[Collection(SceneCollection.Name)]
+public sealed class ResultPanelTests
+{
+    private static QKControlUIPVEWinLose Open(HudGame game, DataWinLosePVE data, IBattleResultSource? source = null)
+    {
+        game.Hud.resultSource = source ?? game.Result;
+        game.Hud.OpenResult(data);
+        game.Settle();
+        return QKPanel.Get<QKControlUIPVEWinLose>();
+    }
+
+    private static DataWinLosePVE Win(int stars = 3) => new(true, stars, 95, 88, 0, 0, TypeLevelMap.Normal);
+
+    [Fact]
+    public void RewardsListGoldAndExperienceWithBonusThenItems()
+    {
+        var rewards = ResultRewards.Campaign(new Rewards(100, 40, 20, 5, [(TypeResources.Materials, [(3, 2L), (1, 4L)]), (TypeResources.Resources, [(1, 7L)])]));
+        Assert.Equal(
+            ["1_0_120", "1_8_45", "7_3_2", "7_1_4", "1_1_7"],
+            rewards.Select(r => $"{(int)r.type}_{r.id}_{r.value}").ToArray());
+    }
+
+    [Fact]
+    public void NoGoldOrExperienceListsOnlyTheItems()
+    {
+        var rewards = ResultRewards.Campaign(new Rewards(0, 0, 50, 50, [(TypeResources.Materials, [(3, 2L)])]));
+        Assert.Equal(TypeResources.Materials, Assert.Single(rewards).type);
+    }
+
+    [Fact]
+    public void CellsGrowFromTheTemplateAndHideWhenNotUsed()
+    {
+        using var game = new HudGame();
+        var panel = Open(game, Win(), new Rewards(10, 10, 0, 0, [(TypeResources.Materials, [(0, 1L), (1, 1L)])]));
+        Assert.Equal(4, panel.cells.Count);
+        Assert.Equal(4, panel.rewardsContainer.ChildCount);
+        Assert.All(panel.cells, cell => Assert.True(cell.View.Root.Visible));
+        panel.Close();
+        game.Settle();
+        panel.IsOpen = false;
+        Open(game, Win(), new Rewards(10, 10, 0, 0, []));
+        Assert.Equal(4, panel.cells.Count);
+        Assert.Equal([true, true, false, false], panel.cells.Select(c => c.View.Root.Visible).ToArray());
+        panel.Close();
+        game.Settle();
+        Open(game, Win(), new Rewards(0, 0, 0, 0, []));
+        Assert.All(panel.cells, cell => Assert.False(cell.View.Root.Visible));
+    }
+
+    [Theory]
+    [InlineData(true, 3, new[] { false, false, true, true, true, true }, 0f)]
+    [InlineData(false, 0, new[] { true, true, true, true, false, true }, 1f)]
+    public void VictoryAndDefeatShowTheirButtons(bool isWin, int stars, bool[] shown, float grey)
+    {
+        using var game = new HudGame();
+        var panel = Open(game, new DataWinLosePVE(isWin, stars, 95, 88, 0, 4, TypeLevelMap.Hard));
+        Assert.Equal(shown, Enumerable.Range(0, 6).Select(i => panel.Button(i).Visible).ToArray());
+        Assert.Equal(grey, panel.bgWinLose.EffectAmount);
+        Assert.Equal(stars / 3f, panel.stars.FillAmount, 3);
+        Assert.Equal(isWin ? "Victory" : "Defeat", panel.txtTitle.Text);
+        Assert.Equal("Stage 1-5", panel.txtMapStage.Text);
+        Assert.Equal(Localize.GetLocalizedString("stage_level_hard"), panel.txtLevelMap.Text);
+        Assert.Equal("Time 95s", panel.txtTimeConsuming.Text);
+        Assert.Equal("Best time 88s", panel.txtTimeRecord.Text);
+        Assert.False(panel.toastAutoNext.Visible);
+        Assert.False(game.Hud.lockMoveTouch.Enabled);
+        Assert.True(panel.shinyWatchVideo.IsPlaying);
+    }
+
+    [Fact]
+    public void ADefeatAfterAVictoryShowsTheButtonsAgain()
+    {
+        using var game = new HudGame();
+        var panel = Open(game, Win());
+        panel.Close();
+        game.Settle();
+        Open(game, new DataWinLosePVE(false, 0, 10, 88, 0, 0));
+        Assert.True(panel.Button(QKControlUIPVEWinLose.ButtonUpgrade).Visible);
+        Assert.False(panel.Button(QKControlUIPVEWinLose.ButtonNextStage).Visible);
+    }
+
+    [Fact]
+    public void DoublingPaysOnceWithTheTestFlag()
+    {
+        using var game = new HudGame();
+        UtilityGame.IS_TEST = true;
+        var panel = Open(game, Win());
+        panel.OnWatchAd();
+        game.Settle();
+        Assert.True(panel.DoublePaid);
+        var popup = QKPanel.Get<QKPPopup>();
+        Assert.True(QKPanel.IsLast(popup));
+        var cell = Assert.Single(popup.cells, c => c.View.Root.Visible);
+        Assert.Equal(2 * (1250 + 250), cell.item!.value);
+        Assert.False(panel.Button(QKControlUIPVEWinLose.ButtonDoubleGold).Enabled);
+        Assert.False(panel.shinyWatchVideo.IsPlaying);
+        popup.Close();
+        game.Settle();
+        panel.OnWatchAd();
+        game.Settle();
+        Assert.False(QKPanel.IsLast(popup));
+    }
+
+    [Fact]
+    public void WithoutAdsNothingChanges()
+    {
+        using var game = new HudGame();
+        UtilityGame.IS_TEST = false;
+        var panel = Open(game, Win());
+        panel.OnWatchAd();
+        game.Settle();
+        Assert.False(panel.DoublePaid);
+        Assert.True(panel.Button(QKControlUIPVEWinLose.ButtonDoubleGold).Enabled);
+        Assert.True(QKPanel.IsLast(panel));
+    }
+
+    [Theory]
+    [InlineData(QKControlUIPVEWinLose.ButtonUpgrade, TypeEventScene.OpenUpdateChar)]
+    [InlineData(QKControlUIPVEWinLose.ButtonSkill, TypeEventScene.OpenUpgradeSkill)]
+    public void UpgradeAndSkillLeaveForTheirScreens(int button, TypeEventScene scene)
+    {
+        using var game = new HudGame();
+        var panel = Open(game, new DataWinLosePVE(false, 0, 10, 88, 0, 0));
+        game.Game.Tap(panel.Button(button).WorldRect.Center);
+        game.Game.RunFrames(2);
+        Assert.Equal(1, game.Result.Exits);
+        Assert.Equal(scene, SceneManager.Instance!.eventChangeScene);
+    }
+
+    [Fact]
+    public void BackKeyOnTheResultLeavesForTheMenu()
+    {
+        using var game = new HudGame();
+        Open(game, Win());
+        game.PressBack();
+        Assert.Equal(1, game.Result.Exits);
+    }
+
+    private sealed class Rewards(long gold, long exp, long extraGold, long extraExp, (TypeResources Kind, (int Id, long Count)[] Items)[] items)
+        : IBattleResultSource
+    {
+        public long goldEndGame => gold;
+
+        public long expEndGame => exp;
+
+        public long bonusGold => extraGold;
+
+        public long bonusEXP => extraExp;
+
+        public IReadOnlyList<KeyValuePair<TypeResources, IReadOnlyList<KeyValuePair<int, long>>>> resourceAccessory =>
+            [.. items.Select(k => new KeyValuePair<TypeResources, IReadOnlyList<KeyValuePair<int, long>>>(k.Kind,
+                [.. k.Items.Select(i => new KeyValuePair<int, long>(i.Id, i.Count))]))];
+
+        public long GoldEarned => gold;
+
+        public int FullIdStage => 101;
+
+        public int HeroId => 0;
+
+        public void BackMenu()
+        {
+        }
+
+        public void Replay()
+        {
+        }
+
+        public void NextStage()
+        {
+        }
+    }
+}

@@ -58,6 +58,6 @@ public sealed class Skill : ActionAI
     private SkillDataInGame? FindSkill()
     {
         var index = SkillIdTables.Convert1To6SkillIdToPlayerSkillListIndex((int)Param(0));
-        return index < 0 ? null : Hero?.SkillController.GetSkillIndexByPlayerActiveListSkillIndex(index);
+        return index < 0 || Hero is not { } hero ? null : HeroSkills.ByListIndex(hero, index);
     }
 }

@@ -30,6 +30,6 @@ public sealed class SelfSkillReady : ConditionAI
             }
             return false;
         }
-        return SkillListIndex >= 0 && skills.GetSkillIndexByPlayerActiveListSkillIndex(SkillListIndex) is { } ready && ready.IsReady(Time.Elapsed);
+        return SkillListIndex >= 0 && HeroSkills.ByListIndex(hero, SkillListIndex) is { } ready && ready.IsReady(Time.Elapsed);
     }
 }

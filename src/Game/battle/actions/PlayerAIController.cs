@@ -53,18 +53,18 @@ public class PlayerAIController : Behaviour
     /// <summary>Set while auto-skill is off: the skill action cannot act.</summary>
     public bool BlockAutoUseSkill { get; set; }
 
-    /// <summary>World x of the arena's left wall, shared by every bot of the battle.</summary>
+    /// <summary>World x of the arena's left wall, shared by every bot; the live camera gate until a gate update writes it.</summary>
     public static float LeftGate
     {
-        get => Gates.left;
-        set => Gates.left = value;
+        get => Gates.written || Modes.ManagerStateCamera.Instance is not { } camera ? Gates.left : camera.posLeftGate;
+        set => (Gates.left, Gates.written) = (value, true);
     }
 
-    /// <summary>World x of the arena's right wall, shared by every bot of the battle.</summary>
+    /// <summary>World x of the arena's right wall, shared by every bot; the live camera gate until a gate update writes it.</summary>
     public static float RightGate
     {
-        get => Gates.right;
-        set => Gates.right = value;
+        get => Gates.written || Modes.ManagerStateCamera.Instance is not { } camera ? Gates.right : camera.posRightGate;
+        set => (Gates.right, Gates.written) = (value, true);
     }
 
     /// <summary>The per-frame decision is on.</summary>
@@ -230,5 +230,6 @@ public class PlayerAIController : Behaviour
     {
         public float left;
         public float right;
+        public bool written;
     }
 }

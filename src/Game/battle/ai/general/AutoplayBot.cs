@@ -43,11 +43,17 @@ public static class AutoplayBot
 
     /// <summary>
     /// The auto switches as the battle's buttons set them: either one runs the bot (auto-skill alone switches
-    /// the attack on too), and skills are cast only under auto-skill.
+    /// the attack on too), and skills are cast only under auto-skill; the hero's classic autoplay takes both.
     /// </summary>
     public static void SetAuto(PlayerAIController bot, bool autoAttack, bool autoSkill)
     {
         ArgumentNullException.ThrowIfNull(bot);
+        if (bot.GetComponent<PlayerController>() is { } hero)
+        {
+            var classic = Autoplay.AutoPlayerController.Of(hero);
+            classic.ActiveAutoAttack(autoAttack);
+            classic.ActiveAutoSkill(autoSkill);
+        }
         bot.BlockAutoUseSkill = !autoSkill;
         var on = autoAttack || autoSkill;
         if (on != bot.IsRunning)

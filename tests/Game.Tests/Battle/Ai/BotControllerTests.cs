@@ -122,4 +122,23 @@ public sealed class BotControllerTests
         Assert.Equal(-1f, hero.InputHandler.MoveInput);
         Assert.True(hero.Transform.Position.X < x - 0.5f, "the hero walked left");
     }
+
+    [Theory]
+    [InlineData(TypeMode.PVEMode, true, false, true, true)]
+    [InlineData(TypeMode.PVEMode, false, true, true, false)]
+    [InlineData(TypeMode.PVEMode, false, false, false, true)]
+    [InlineData(TypeMode.PVPMode, true, true, false, true)]
+    public void TheSavedSwitchesOfTheModeStartThePlayersBot(TypeMode mode, bool attack, bool skill, bool running, bool skillsBarred)
+    {
+        using var arena = new BotArena(Walker);
+        var switches = Game.App.GameManager.Current.AutoPlay;
+        switches.SetAutoAttack((int)mode, attack);
+        switches.SetAutoSkill((int)mode, skill);
+        var (hero, bot) = arena.Hero(mode: mode);
+        Assert.Equal(running, bot.IsRunning);
+        Assert.Equal(skillsBarred, bot.BlockAutoUseSkill);
+        Assert.Equal(mode == TypeMode.PVEMode ? AiMode.Pve : AiMode.Pvp, bot.AiMode);
+        var classic = Game.Battle.Ai.Autoplay.AutoPlayerController.Of(hero);
+        Assert.Equal((attack && mode != TypeMode.PVPMode, skill && mode != TypeMode.PVPMode), (classic.isAutoAttack, classic.isAutoSkill));
+    }
 }

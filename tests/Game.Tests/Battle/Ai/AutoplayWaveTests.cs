@@ -7,7 +7,7 @@ using EngineScenes = Engine.Scenes.SceneManager;
 namespace Game.Tests.Battle.Ai;
 
 [Collection(SceneCollection.Name)]
-public sealed class AutoplayWaveTests
+public sealed class AutoplayWaveTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Theory]
     [InlineData(HeadlessGame.DefaultSeed)]
@@ -25,7 +25,8 @@ public sealed class AutoplayWaveTests
         Assert.True(bot.IsRunning);
         Assert.Equal(Game.Battle.Ai.AiMode.Pve, bot.AiMode);
         Assert.NotEmpty(mode.listEnemies);
-        game.RunUntil(() => mode.listEnemies.Count == 0 || hero.isDead, 6000, "the wave to fall");
+        var frames = game.RunUntil(() => mode.listEnemies.Count == 0 || hero.isDead, 6000, "the wave to fall");
+        output.WriteLine($"wave cleared in {frames * 0.02f:0.0} s of game time");
         Assert.False(hero.isDead);
         Assert.Equal(0, mode.gameOvers);
     }

@@ -141,4 +141,19 @@ public sealed class BotControllerTests
         var classic = Game.Battle.Ai.Autoplay.AutoPlayerController.Of(hero);
         Assert.Equal((attack && mode != TypeMode.PVPMode, skill && mode != TypeMode.PVPMode), (classic.isAutoAttack, classic.isAutoSkill));
     }
+
+    [Fact]
+    public void AWaveBotWithoutItsTableWalksRightPastItsEnemy()
+    {
+        using var arena = new BotArena(Walker);
+        var (hero, bot) = arena.Hero();
+        arena.Mode.SpawnDummy(0, -4f);
+        bot.SetInfo(AiMode.Pve, elo: 5);
+        Assert.Null(bot.Calculation!.HeroAIData);
+        Assert.Equal("PVP/heroes_ai/hero_0_1_5", bot.Calculation.HeroTablePath);
+        bot.StartAi(true);
+        arena.Arena.Game.RunFrames(20);
+        Assert.Equal(1f, bot.MoveInput);
+        Assert.True(hero.Transform.Position.X > 0.5f, "the hero walked right");
+    }
 }

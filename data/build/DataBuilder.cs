@@ -20,6 +20,7 @@ public static class DataBuilder
         ItemTables.Build(tables, assets);
         MenuTables.Build(tables, assets);
         PvpTables.Build(tables, assets);
+        BotTables.Build(tables, assets);
         SkillPriceTables.Build(tables, assets);
         assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table("EquipmentLevels"), tables.Table("Equipments")));
         TrickModeTables.Build(tables, assets);

@@ -39,6 +39,9 @@ public static class DesignJson
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
 [JsonSerializable(typeof(Game.App.EventCoinMapData))]
+[JsonSerializable(typeof(Game.Battle.Ai.Data.HeroAIData))]
+[JsonSerializable(typeof(Game.Battle.Ai.Data.LevelAIData))]
+[JsonSerializable(typeof(Game.Battle.Ai.Graph.AIGraphData))]
 [JsonSerializable(typeof(Game.Battle.Heroes.SkillCollection))]
 [JsonSerializable(typeof(Game.Data.AccessoriesData))]
 [JsonSerializable(typeof(Game.Data.DynamicData))]

@@ -29,6 +29,8 @@ public sealed class ArenaShowcase : Behaviour
         _hero = _mode.SetUpHero(snapshot, new System.Numerics.Vector3(-0.3f, TestArenaScene.GroundTop, 0f));
         _bot = _hero.GameObject.AddComponent<PlayerAIController>();
         _hero.playerAI = _bot;
+        // The showcase steers the hero by hand.
+        _bot.StartAi(false);
         _mode.SpawnDummy(2, -2.5f);
         _target = _mode.SpawnDummy(30, 0.9f);
     }

@@ -17,6 +17,9 @@ public sealed class EnemyWaveShowcase : Behaviour
     public const float KnockDownAt = 1.4f;
     public const float KillAt = 2.2f;
 
+    /// <summary>The hero fights the wave on its own bot instead of the staged strikes.</summary>
+    public bool autoplay;
+
     private readonly List<EnemyController> _wave = [];
     private ManagerTestMode _mode = null!;
     private PlayerController _hero = null!;
@@ -27,7 +30,12 @@ public sealed class EnemyWaveShowcase : Behaviour
     protected override void Start()
     {
         _mode = GetComponent<ManagerTestMode>()!;
-        _hero = _mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" }, new Vector3(-7.2f, TestArenaScene.GroundTop, 0f));
+        var snapshot = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+        if (autoplay)
+        {
+            snapshot.sl.AddRange([100, 0, 300, 0, 200, 0]);
+        }
+        _hero = _mode.SetUpHero(snapshot, new Vector3(-7.2f, TestArenaScene.GroundTop, 0f));
         _mode.SpawnSupportPet();
         var layout = new StateDataInMap();
         var turn = new DataTurnEnemy();
@@ -51,12 +59,23 @@ public sealed class EnemyWaveShowcase : Behaviour
             _wave.Add(_mode.SpawnEnemy(info, new Vector3(x, TestArenaScene.GroundTop, 0f)));
             x += room / 2f;
         }
-        Modes.ManagerStateCamera.Instance?.SetTarget(new Vector3((x - 7.2f) / 2f, 0.4f, 0f));
+        if (autoplay)
+        {
+            Ai.AutoplayBot.SetAuto(Ai.AutoplayBot.AttachToPlayer(_hero, Modes.TypeMode.PVEMode), autoAttack: true, autoSkill: true);
+        }
+        else
+        {
+            Modes.ManagerStateCamera.Instance?.SetTarget(new Vector3((x - 7.2f) / 2f, 0.4f, 0f));
+        }
         _started = Time.Elapsed;
     }
 
     protected override void Update()
     {
+        if (autoplay)
+        {
+            return;
+        }
         var t = Time.Elapsed - _started;
         if (!_knocked && t >= KnockDownAt)
         {

@@ -18,6 +18,7 @@ public static class TestArenaScene
     public const string Name = "BattleArena";
     public const string ShowcaseName = "BattleArenaShowcase";
     public const string WavesName = "BattleArenaWaves";
+    public const string WavesAutoName = "BattleArenaWavesAuto";
     public const float GroundTop = -2.9f;
 
     public static void Build(Scene scene)
@@ -61,5 +62,12 @@ public static class TestArenaScene
     {
         Build(scene);
         GameObject.Find("BattleManager")!.AddComponent<EnemyWaveShowcase>();
+    }
+
+    /// <summary>The wave scene with the hero on its autoplay bot.</summary>
+    public static void BuildWavesAuto(Scene scene)
+    {
+        Build(scene);
+        GameObject.Find("BattleManager")!.AddComponent<EnemyWaveShowcase>().autoplay = true;
     }
 }

@@ -1,0 +1,36 @@
+namespace Game.Battle.Ai.Conditions;
+
+/// <summary>The kinds of bot condition, as the hero tables name them.</summary>
+public enum ConditionAITypes : byte
+{
+    None = 0,
+    TargetInDistance = 1,
+    TargetInGround = 2,
+    TargetInAir = 3,
+    TargetIdle = 4,
+    SelfInGround = 5,
+    SelfInAir = 6,
+    SelfIdle = 7,
+    NormalAttackHitTarget = 8,
+    NormalAttackMissTarget = 9,
+    SkillHitTarget = 10,
+    SkillMissTarget = 11,
+    CurrentSelfPercentHealth = 12,
+    CurrentEnemyPercentHealth = 13,
+    TargetOutDistance = 14,
+    TargetHeroID = 15,
+    TargetUsingNormalAttack = 16,
+    TargetUsingAirAttack = 17,
+    TargetUsingSkill = 18,
+    TargetUsingJump = 19,
+    TargetUsingDash = 20,
+    TargetLookAtSelf = 21,
+    TargetLookReverseSelf = 22,
+    TargetCannotAction = 23,
+    BonusItemSpawn = 24,
+    SelfHitByNormalAttack = 25,
+    SelfHitBySkill = 26,
+    SelfHitByAirAttack = 27,
+    SelfSkillReady = 28,
+    SelfUsingSkill = 29,
+}

@@ -32,8 +32,7 @@ public static class MapLevelLoader
             {
                 var stage = new MapLevel { bgAudio = music, bgAudioBoss = boss };
                 map.listMapState.Add(stage);
-                stage.LoadDataSpawnPoint(file, design);
-                stage.LoadDataPower(design);
+                Load(stage, file, design);
             }
         }
     }
@@ -52,8 +51,7 @@ public static class MapLevelLoader
             {
                 var stage = new RaidLevel();
                 map.listMapState.Add(stage);
-                stage.LoadDataSpawnPoint(file, design);
-                stage.LoadDataPower(design);
+                Load(stage, file, design);
             }
         }
     }
@@ -167,6 +165,19 @@ public static class MapLevelLoader
         }
         Log.Warning("data", "Name can't be found: " + name);
         return "";
+    }
+
+    private static void Load(SpawnPoint stage, TextAsset file, IStageEnemyDesign? design)
+    {
+        stage.LoadDataSpawnPoint(file, design);
+        try
+        {
+            stage.LoadDataPower(design);
+        }
+        catch (DesignTableException e) when (e.Table.Length == 0)
+        {
+            throw new DesignTableException(file.Path, 0, "", e.Message);
+        }
     }
 
     private static string ClipAt(IReadOnlyList<string> clips, int index) => index < clips.Count ? clips[index] : "";

@@ -371,6 +371,56 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
         Load(NameScene.gameplayRaidMode);
     }
 
+    /// <summary>Spends one power-up of <paramref name="index"/> (0..3); false, spending nothing, when none is owned.</summary>
+    public static bool UsedPower(int index, TypeMode typeMode, int mapId, int stageId)
+    {
+        if (index is < 0 or >= 4 || GetTotalPowerUp(index) < 1)
+        {
+            return false;
+        }
+        return GameManager.Current.Wallet.SubResource(TypeResources.PowerUp, index, 1, "power_up_" + typeMode, "", isSave: true).Success;
+    }
+
+    public static void UsePowerUp(bool[] powerUps, TypeMode typeMode, int mapId, int stageId)
+    {
+        ArgumentNullException.ThrowIfNull(powerUps);
+        for (var i = 0; i < powerUps.Length; i++)
+        {
+            if (powerUps[i])
+            {
+                UsedPower(i, typeMode, mapId, stageId);
+            }
+        }
+    }
+
+    public static void StartSurvival(bool[] powerUps)
+    {
+        ArgumentNullException.ThrowIfNull(powerUps);
+        if (!CanLoad(NameScene.gameplayServivalMode))
+        {
+            return;
+        }
+        var (exp, gold) = Ratios();
+        var hand = DataSceneManager.Instance;
+        hand.SaveDataSurvival(powerUps, gold, exp, hand.eventCoinMapData.SurvivalRate);
+        GameManager.Current.dataAccount?.dataQKSurvival.UsePowerUp();
+        Load(NameScene.gameplayServivalMode);
+    }
+
+    public static void StartTrickMode(bool[] powerUps)
+    {
+        ArgumentNullException.ThrowIfNull(powerUps);
+        if (!CanLoad(NameScene.gameplayTrickGameMode))
+        {
+            return;
+        }
+        UsePowerUp(powerUps, TypeMode.TrickMode, 0, 0);
+        var (exp, gold) = Ratios();
+        var hand = DataSceneManager.Instance;
+        hand.SaveDataTrickMode(powerUps, gold, exp, hand.eventCoinMapData.SurvivalRate);
+        Load(NameScene.gameplayTrickGameMode);
+    }
+
     public static void StartTrainingMode()
     {
         if (!CanLoad(NameScene.gameplayTrainingMode))

@@ -20,20 +20,22 @@ public static class LevelMapSelectBuilder
         var icon = root.Add(new StageSprite("SprBoss"));
         icon.SetAnchor(Anchor.Center);
         icon.AnchoredPosition = new Vector2(0, 10);
-        var boss = root.AddLabel("LbBoss", "BOSS", 18f, Anchor.Center, new Vector2(150, 24), new Vector2(0, 75), Alignment.Center);
+        var boss = root.AddLabel("LbBoss", "BOSS", 18f, Anchor.Center, new Vector2(150, 24), new Vector2(0, -82), Alignment.Center);
+        // The map window shows the mark on its boss button only.
+        boss.Visible = false;
         var special = root.AddImage("LbSpecial", Anchor.Center, new Vector2(26, 26), new Vector2(40, 45), new Color(1f, 0.6f, 0.1f));
         special.Shape = Engine.Rendering.SpriteShape.Ellipse;
         special.Visible = false;
         var number = root.AddLabel("TxtNameState", "1-1", 24f, Anchor.Center, new Vector2(150, 30), new Vector2(0, 10), Alignment.Center);
-        var stars = root.AddNode("Star", Anchor.Center, new Vector2(96, 28), new Vector2(0, -60));
+        var stars = root.AddNode("Star", Anchor.Center, new Vector2(96, 28), new Vector2(0, 72));
         for (var i = 0; i < 3; i++)
         {
             var star = stars.Add(new StageSprite("Star" + (i + 1)) { SpriteName = "star2" });
             star.SetAnchor(Anchor.Center);
             star.SizeDelta = new Vector2(26, 26);
-            star.AnchoredPosition = new Vector2((i - 1) * 32, i == 1 ? -4 : 0);
+            star.AnchoredPosition = new Vector2((i - 1) * 32, i == 1 ? 4 : 0);
         }
-        var point = root.AddImage("LbPoint", Anchor.Center, new Vector2(24, 30), new Vector2(0, 95), new Color(0.2f, 0.85f, 1f));
+        var point = root.AddImage("LbPoint", Anchor.Center, new Vector2(24, 30), new Vector2(0, -70), new Color(0.2f, 0.85f, 1f));
         point.Shape = Engine.Rendering.SpriteShape.Triangle;
         point.Visible = false;
         return new LevelMapSelectView(root, number, line, boss, icon, special, point, lit, stars);

@@ -34,6 +34,8 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
     public TypeLevelMap typeLevelMap;
     public List<MapDataLevel>? listDataMapLevel;
 
+    private DataCreatePlayer? _boundProfile;
+
     /// <summary>Where first wins and plays are reported; the analytics log by default.</summary>
     public ICampaignTracking Tracking { get; set; } = new LogCampaignTracking();
 
@@ -103,10 +105,14 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
     public static int MaxItemsPowerUp => ModeManager.currentModePlay == TypeMode.PVEMode ? 10 : 1;
 
     /// <summary>Binds the player's progress list; the very list of the profile, so changes need no copy back.</summary>
-    public void BindProgress(List<MapDataLevel> progress) => listDataMapLevel = progress ?? throw new ArgumentNullException(nameof(progress));
+    public void BindProgress(List<MapDataLevel> progress)
+    {
+        listDataMapLevel = progress ?? throw new ArgumentNullException(nameof(progress));
+        _boundProfile = GameManager.Current.dataPlayerCreated;
+    }
 
     public MapDataLevel? GetMapDataLevel(int mapId) =>
-        listDataMapLevel is { } list && mapId >= 0 && mapId < list.Count ? list[mapId] : null;
+        BoundProgress(create: false) is { } list && mapId >= 0 && mapId < list.Count ? list[mapId] : null;
 
     public bool IsCompletedStage(TypeLevelMap mapLevel, int mapId, int stageId) =>
         GetMapDataLevel(mapId)?.CheckCompelte(mapLevel, stageId) ?? false;
@@ -179,7 +185,7 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
     public int GetMapStar()
     {
         var stars = 0;
-        for (var map = 0; map < (listDataMapLevel?.Count ?? 0); map++)
+        for (var map = 0; map < (BoundProgress(create: false)?.Count ?? 0); map++)
         {
             stars += GetMapStar(map);
         }
@@ -332,8 +338,9 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
 
     bool ICampaignStages.TryGetStamina(int mapIndex, int stageId, out int stamina)
     {
-        stamina = FindStage(mapIndex, stageId)?.stamina ?? 0;
-        return FindStage(mapIndex, stageId) is not null;
+        var stage = FindStage(mapIndex, stageId);
+        stamina = stage?.stamina ?? 0;
+        return stage is not null;
     }
 
     /// <summary>Fills the hand-off with the stage and loads the campaign scene; a stage outside the registry or an unbuilt scene is refused.</summary>
@@ -452,14 +459,18 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
     private static void Load(NameScene scene) =>
         (MenuScenes.Instance ?? throw new InvalidOperationException("No scene manager: its template is not registered.")).LoadScence(scene, true);
 
+    // The registry outlives scenes: a profile loaded since the last binding (another slot, a restored
+    // backup) brings its own list, and answering from the old one would lose the new wins.
     private List<MapDataLevel>? BoundProgress(bool create)
     {
-        if (listDataMapLevel is not null)
+        var profile = GameManager.Current.dataPlayerCreated;
+        if (listDataMapLevel is not null && (profile is null || ReferenceEquals(profile, _boundProfile)))
         {
             return listDataMapLevel;
         }
-        if (GameManager.Current.dataPlayerCreated is { } profile)
+        if (profile is not null)
         {
+            _boundProfile = profile;
             profile.listDataMap ??= [];
             return listDataMapLevel = profile.listDataMap;
         }

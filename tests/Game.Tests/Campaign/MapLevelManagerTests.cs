@@ -60,6 +60,18 @@ public sealed class MapLevelManagerTests : IDisposable
         Assert.Equal(TypeLevelMap.Hell, Registry.GetLevelMapMaxUnlock(2, 2));
     }
 
+    [Theory]
+    [InlineData(TypeLevelMap.Hard, "You must complete Normal first!")]
+    [InlineData(TypeLevelMap.Hell, "You must complete Nightmare first!")]
+    [InlineData(TypeLevelMap.Normal, "")]
+    public void TheNoticeNamesTheDifficultyBelow(TypeLevelMap level, string text)
+    {
+        LanguageManager.RegisterTemplate(_f.Game.Host.Resources);
+        Localize.CurrentLanguage = LanguageType.English;
+
+        Assert.Equal(text, Game.Campaign.MapLevelManager.NotiStateGameText(level));
+    }
+
     [Fact]
     public void HardestUnlockedAndPassedDifficultiesFallBackToNoneAndNormal()
     {

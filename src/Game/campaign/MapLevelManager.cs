@@ -5,12 +5,9 @@ using Game.App;
 using Game.Battle.Modes;
 using Game.Data;
 using Game.Foundation;
-using Game.Foundation.Scenes;
 using Game.Save;
 using Game.Stage;
 using Game.Ui.Framework;
-using EngineScenes = Engine.Scenes.SceneManager;
-using MenuScenes = Game.Foundation.Scenes.SceneManager;
 
 namespace Game.Campaign;
 
@@ -351,14 +348,7 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
             Log.Error(Channel, $"Map {mapIndex} stage {stageId} is not in the registry; the battle does not start.");
             return;
         }
-        if (!CanLoad(NameScene.gameplayPVEMode))
-        {
-            return;
-        }
-        var (exp, gold) = Ratios();
-        var hand = DataSceneManager.Instance;
-        hand.SaveDataPVE(difficulty, mapIndex, stageId, powerUps, gold, exp, hand.eventCoinMapData.GetPVERate(difficulty, mapIndex, stageId));
-        Load(NameScene.gameplayPVEMode);
+        BattleStarts.StartMapLevel(difficulty, mapIndex, stageId, powerUps);
     }
 
     public void StartRaidLevel(TypeLevelMap typeMap, int mapId, int stageId)
@@ -368,96 +358,18 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
             Log.Error(Channel, $"Raid map {mapId} stage {stageId} is not in the registry; the battle does not start.");
             return;
         }
-        if (!CanLoad(NameScene.gameplayRaidMode))
-        {
-            return;
-        }
-        var (exp, gold) = Ratios();
-        var hand = DataSceneManager.Instance;
-        hand.SaveDataRaid(typeMap, mapId, stageId, gold, exp, hand.eventCoinMapData.GetPVERate(typeMap, mapId, stageId));
-        Load(NameScene.gameplayRaidMode);
+        BattleStarts.StartRaidLevel(typeMap, mapId, stageId);
     }
 
-    /// <summary>Spends one power-up of <paramref name="index"/> (0..3); false, spending nothing, when none is owned.</summary>
-    public static bool UsedPower(int index, TypeMode typeMode, int mapId, int stageId)
-    {
-        if (index is < 0 or >= 4 || GetTotalPowerUp(index) < 1)
-        {
-            return false;
-        }
-        return GameManager.Current.Wallet.SubResource(TypeResources.PowerUp, index, 1, "power_up_" + typeMode, "", isSave: true).Success;
-    }
+    public static bool UsedPower(int index, TypeMode typeMode, int mapId, int stageId) => BattleStarts.UsedPower(index, typeMode);
 
-    public static void UsePowerUp(bool[] powerUps, TypeMode typeMode, int mapId, int stageId)
-    {
-        ArgumentNullException.ThrowIfNull(powerUps);
-        for (var i = 0; i < powerUps.Length; i++)
-        {
-            if (powerUps[i])
-            {
-                UsedPower(i, typeMode, mapId, stageId);
-            }
-        }
-    }
+    public static void UsePowerUp(bool[] powerUps, TypeMode typeMode, int mapId, int stageId) => BattleStarts.UsePowerUp(powerUps, typeMode);
 
-    public static void StartSurvival(bool[] powerUps)
-    {
-        ArgumentNullException.ThrowIfNull(powerUps);
-        if (!CanLoad(NameScene.gameplayServivalMode))
-        {
-            return;
-        }
-        var (exp, gold) = Ratios();
-        var hand = DataSceneManager.Instance;
-        hand.SaveDataSurvival(powerUps, gold, exp, hand.eventCoinMapData.SurvivalRate);
-        GameManager.Current.dataAccount?.dataQKSurvival.UsePowerUp();
-        Load(NameScene.gameplayServivalMode);
-    }
+    public static void StartSurvival(bool[] powerUps) => BattleStarts.StartSurvival(powerUps);
 
-    public static void StartTrickMode(bool[] powerUps)
-    {
-        ArgumentNullException.ThrowIfNull(powerUps);
-        if (!CanLoad(NameScene.gameplayTrickGameMode))
-        {
-            return;
-        }
-        UsePowerUp(powerUps, TypeMode.TrickMode, 0, 0);
-        var (exp, gold) = Ratios();
-        var hand = DataSceneManager.Instance;
-        hand.SaveDataTrickMode(powerUps, gold, exp, hand.eventCoinMapData.SurvivalRate);
-        Load(NameScene.gameplayTrickGameMode);
-    }
+    public static void StartTrickMode(bool[] powerUps) => BattleStarts.StartTrickMode(powerUps);
 
-    public static void StartTrainingMode()
-    {
-        if (!CanLoad(NameScene.gameplayTrainingMode))
-        {
-            return;
-        }
-        var (exp, gold) = Ratios();
-        var hand = DataSceneManager.Instance;
-        hand.SaveDataTrainingMode(gold, exp, hand.eventCoinMapData.SurvivalRate);
-        Load(NameScene.gameplayTrainingMode);
-    }
-
-    private static (float Exp, float Gold) Ratios()
-    {
-        var profile = GameManager.Current.dataPlayerCreated;
-        return (profile?.RatioExp ?? 1f, profile?.RatioGold ?? 1f);
-    }
-
-    private static bool CanLoad(NameScene scene)
-    {
-        if (EngineScenes.Exists(scene.ToString()) && EngineScenes.Exists(nameof(NameScene.loadingScene)))
-        {
-            return true;
-        }
-        Log.Error(Channel, $"The scene {scene} (or the loading scene) is not built; the battle does not start.");
-        return false;
-    }
-
-    private static void Load(NameScene scene) =>
-        (MenuScenes.Instance ?? throw new InvalidOperationException("No scene manager: its template is not registered.")).LoadScence(scene, true);
+    public static void StartTrainingMode() => BattleStarts.StartTrainingMode();
 
     // The registry outlives scenes: a profile loaded since the last binding (another slot, a restored
     // backup) brings its own list, and answering from the old one would lose the new wins.

@@ -8,7 +8,7 @@ public static class NotBuiltYet
 {
     public static IReadOnlyList<string> Steps { get; } =
     [
-        "maps and stages: the campaign, raid and trial maps and the enemy collection wait for the map registry",
+        "raid and hero-trial tutorial stages: no stage files yet; the enemy collection still comes from the stage roster table",
         "event kinds other than viral and sale: each adds its step to the event data writer with its rows",
         "remote packs: the sales record of the purchase code",
         "Christmas quests: the quest table of the Christmas event",

@@ -25,7 +25,7 @@ public static class StartUpServices
         new("GameCounter.Init", _ => InitCounter()),
         new("ResourcesUtil.Init", _ => InitWallet()),
         new("IAPManager.Init", _ => IAPManager.Instance.Init()),
-        new("MapLevelManager.Init", _ => { }),
+        new("MapLevelManager.Init", _ => Stage.StageStart.Current.Campaign = Campaign.MapLevelManager.Instance),
         new("ModeManager.Init", _ => { }),
         new("SceneManager.Init", _ => Require(MenuScenes.Instance).Init()),
         new("SoundManager.Init", _ => Require(SoundManager.Instance).Init()),

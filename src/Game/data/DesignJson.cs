@@ -42,6 +42,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Battle.Ai.Data.HeroAIData))]
 [JsonSerializable(typeof(Game.Battle.Ai.Data.LevelAIData))]
 [JsonSerializable(typeof(Game.Battle.Ai.Graph.AIGraphData))]
+[JsonSerializable(typeof(Game.Campaign.MapLevelData))]
 [JsonSerializable(typeof(Game.Battle.Heroes.SkillCollection))]
 [JsonSerializable(typeof(Game.Data.AccessoriesData))]
 [JsonSerializable(typeof(Game.Data.DynamicData))]

@@ -12,15 +12,21 @@ public static class DataLevelPower
     /// </summary>
     public static float GetPower(this DataLevel row, bool isSpecial, TypeLevelMap typeMap, ObjectDataManager objectDataManager)
     {
-        ArgumentNullException.ThrowIfNull(row);
         ArgumentNullException.ThrowIfNull(objectDataManager);
-        var difficulties = objectDataManager.listDataGameDifficult;
+        return row.GetPower(isSpecial, typeMap, objectDataManager.listDataGameDifficult, objectDataManager.dataSpecialEnemy);
+    }
+
+    /// <summary>The same over the difficulty rows and elite factors themselves, for the data build.</summary>
+    public static float GetPower(this DataLevel row, bool isSpecial, TypeLevelMap typeMap, IReadOnlyList<DataGameDifficult> difficulties, CSVDataSpecialEnemy? special)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        ArgumentNullException.ThrowIfNull(difficulties);
         var index = UtilityGame.GetTypeMapId(typeMap);
         var difficulty = index < difficulties.Count ? difficulties[index] : difficulties[0];
         var def = row.Def * 20f * difficulty.def;
         var attack = row.Attack * 40f * difficulty.damage;
         var hp = row.HpMax * difficulty.hp;
-        if (isSpecial && objectDataManager.dataSpecialEnemy is { } special)
+        if (isSpecial && special is not null)
         {
             def *= special.specialDef;
             attack *= special.specialAttack;

@@ -1,0 +1,68 @@
+using Game.Battle.Enemies;
+using Game.Campaign;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Campaign;
+
+[Collection(SceneCollection.Name)]
+public sealed class ShippedCampaignTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.StartScene("Menu", _ => { });
+
+    private MapLevelManager Shipped()
+    {
+        MapLevelManager.RegisterTemplate(_game.Host.Resources);
+        return MapLevelManager.Instance!;
+    }
+
+    [Fact]
+    public void FourMapsOfFifteenStagesEndInABossWithMiniBossesAtFiveAndTen()
+    {
+        var registry = Shipped();
+
+        Assert.Equal(4, registry.NumberMap);
+        foreach (var map in registry.listAllMap)
+        {
+            Assert.Equal(Enumerable.Range(0, 15), map.listMapState.Select(s => s.stageId));
+            Assert.Equal([14], map.listMapState.Where(s => s.isBoss).Select(s => s.stageId));
+            Assert.Equal([4, 9], map.listMapState.Where(s => s.isSpecial).Select(s => s.stageId));
+            var boss = map.listMapState[14].listDataSpawnEnemy.SelectMany(p => p.dataSpawnPoint).SelectMany(t => t.dataEnemyOfTurn).Where(e => e.isSpecial);
+            Assert.Equal([7], boss.Select(e => e.idE));
+        }
+    }
+
+    [Fact]
+    public void EveryStageIsPlayableWithTheEnemiesThatCanBeDrawn()
+    {
+        var drawn = EnemyTemplates.Kinds.Select(k => k.Id).ToHashSet();
+        var stages = Shipped().listAllMap.SelectMany(m => m.listMapState).ToList();
+
+        Assert.Equal(60, stages.Count);
+        Assert.All(stages, stage =>
+        {
+            Assert.InRange(stage.listDataSpawnEnemy.Count, 2, 4);
+            Assert.All(stage.listDataSpawnEnemy, p => Assert.InRange(p.dataSpawnPoint.Count, 1, 3));
+            Assert.All(stage.listEnemyId.Keys, id => Assert.Contains(id, drawn));
+            Assert.InRange(stage.timeInMap, 150, 300);
+            Assert.True(stage.time3Star > stage.time2Star && stage.time2Star > 0);
+            Assert.InRange(stage.stamina, 5, 10);
+            Assert.Equal(5, stage.skip);
+            Assert.True(stage.power > 0 && stage.rwGold > 0 && stage.goldDrop > 0);
+        });
+        Assert.Equal((5, 10), (stages[0].stamina, stages[^1].stamina));
+        Assert.Equal(stages.Select(s => s.stamina).Order(), stages.Select(s => s.stamina));
+    }
+
+    [Fact]
+    public void TheRegistryTemplateCarriesTheBuiltStages()
+    {
+        var registry = Shipped();
+
+        Assert.Equal("map_name_2", registry.listAllMap[2].nameMap);
+        Assert.Equal("Stage15", registry.GetDataStageRaw(3, 14).name);
+        Assert.Equal(nameof(MapLevelManager), registry.GetClassName());
+    }
+
+    public void Dispose() => _game.Dispose();
+}

@@ -43,8 +43,8 @@ public static class BackgroundHeroes
                 for (var i = 0; i < 4; i++)
                 {
                     var x = -7.5f + i * 5f;
-                    Piece(go, "Pillar" + i, SpriteShape.Rect, new Vector2(x, 0.5f), new Vector2(0.9f, 9f), mid);
-                    Piece(go, "Cap" + i, SpriteShape.Rect, new Vector2(x, 4.9f), new Vector2(1.4f, 0.4f), first);
+                    Piece(go, "Pillar" + i, SpriteShape.Rect, new Vector2(x, -0.5f), new Vector2(0.9f, 7f), mid);
+                    Piece(go, "Cap" + i, SpriteShape.Rect, new Vector2(x, 3.1f), new Vector2(1.4f, 0.4f), first);
                 }
                 break;
             case 1:

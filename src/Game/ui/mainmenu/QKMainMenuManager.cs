@@ -42,6 +42,7 @@ public sealed class QKMainMenuManager : Behaviour
         controlsTimes.Init();
         InitListener();
         LanguageManager.OpenSelectLanguagePopup = OpenLanguagePanel;
+        UtilityGame.OpenMarket = StorePage.Open;
         var game = GameManager.Current;
         if (game.dataPlayerCreated is { } profile && game.dataAccount is { } account)
         {
@@ -117,6 +118,9 @@ public sealed class QKMainMenuManager : Behaviour
             game.Stamina.cdStamina = false;
         }
     }
+
+    /// <summary>Two seconds on, posts the investments that can be claimed today, which the popup handlers pay out.</summary>
+    public void CheckAllEvent() => this.StartDelayMethod(2f, () => GameManager.Current.Funds.ReceiveInvestmentDailyNewDay());
 
     /// <summary>What the server time's arrival starts; a failure starts nothing.</summary>
     public void OnServerTime(bool success)

@@ -48,6 +48,8 @@ public static class QKMainMenuScene
         }
         BackgroundHeroes.Register(registry);
         MenuPetLooks.Register(registry);
+        // The heroes' own menu objects first, so only the missing ones take the shared figure.
         HeroTemplates.Register(registry);
+        MenuHeroLooks.Register(registry);
     }
 }

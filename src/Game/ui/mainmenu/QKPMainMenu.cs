@@ -149,6 +149,8 @@ public sealed class QKPMainMenu : QKBasePanel
 
     protected override void OnOpen() => MenuSeams.Current.RunTutorial?.Invoke();
 
+    protected override void OnRefocus() => this.PostEvent(EventID.UpdateRookieNotificationMain);
+
     public override void EscapeClick() =>
         QKPanel.Get<QKPPopup>().InitAndOpen(QKPPopup.HeaderKey, "noti_quit_game",
             new ButtonData(Localize.GetLocalizedString("quit"), QuitColor, AppControl.QuitGame),

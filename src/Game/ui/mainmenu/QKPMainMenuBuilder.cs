@@ -91,6 +91,7 @@ public static class QKPMainMenuBuilder
         avatar.Shape = SpriteShape.RoundedRect;
         var glyph = avatar.AddLabel("Glyph", "", 56f, Anchor.Stretch, alignment: Alignment.Center);
         glyph.FontId = 1;
+        glyph.Color = new Color(0.1f, 0.1f, 0.16f);
         var name = card.AddLabel("Name", "", 28f, Anchor.TopLeft, size: new Vector2(230f, 36f), position: new Vector2(130f, 12f));
         name.FontId = 1;
         name.BestFit = true;

@@ -154,4 +154,22 @@ public sealed class HomePanelTests
         Assert.Equal(Localize.GetLocalizedString("home_fight"), ((Engine.Ui.Widgets.Label)menu.Game.Node("Panels/QKPMainMenu/OnSelectMapClick/Caption")).Text);
         Assert.Equal("TAISTELE", Localize.GetLocalizedString("home_fight"));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("not an address")]
+    public void TheStorePageWithoutAWebAddressOnlyTellsThePlayer(string setting)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        menu.Settle();
+        GamePrefs.Store.SetString(Services.Platform.StorePage.KeyAddress, setting);
+
+        UtilityGame.OpenMarket!();
+        menu.Game.RunFrames(2);
+
+        Assert.Equal(Localize.GetLocalizedString(Services.Platform.StorePage.MissingKey), QKToast.instance!.txtMessage.Text);
+        Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
+    }
 }

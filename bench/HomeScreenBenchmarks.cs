@@ -46,8 +46,9 @@ public class HomeScreenBenchmarks
     [Benchmark]
     public int LoadToInteractive()
     {
+        var before = QKPanel.Control;
         EngineScenes.LoadScene(QKMainMenuScene.Name);
-        return _game.RunUntil(IsInteractive, MaxFrames, "an interactive home panel");
+        return _game.RunUntil(() => QKPanel.Control != before && IsInteractive(), MaxFrames, "an interactive home panel");
     }
 
     [Benchmark]

@@ -78,7 +78,7 @@ public sealed class QKMainMenuManager : Behaviour
             home.ShowAsBase();
             return;
         }
-        StartUpChain.TryOpenSalesPopups();
+        QKPMainMenu.TryOpenSalesPopups();
     }
 
     /// <summary>Grants what refilled while away and sets the countdown to the next point.</summary>

@@ -40,6 +40,9 @@ public sealed class QKPMainMenu : QKBasePanel
         set => GameManager.Current.Part<ChainState>().isOpening = value;
     }
 
+    /// <summary>One step of the start-up chain; nothing unless the home panel is on top.</summary>
+    public static void TryOpenSalesPopups() => StartUpChain.TryOpenSalesPopups();
+
     /// <summary>Set by the quest view to come back to the quest panel when the home screen is on top again.</summary>
     public bool isOpenQuest { get; set; }
 
@@ -140,7 +143,7 @@ public sealed class QKPMainMenu : QKBasePanel
             {
                 if (!isOpening)
                 {
-                    StartUpChain.TryOpenSalesPopups();
+                    TryOpenSalesPopups();
                 }
             });
         }

@@ -56,7 +56,7 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
                     "notice" => () =>
                     {
                         MenuSeams.Current.ModeUnlocks = new MainMenuGame.FakeModes { CanPlayPVPMode = true };
-                        StartUpChain.TryOpenSalesPopups();
+                        QKPMainMenu.TryOpenSalesPopups();
                     }
                     ,
                     "language" => () => LanguageManager.OpenSelectLanguagePopup!(null),

@@ -60,7 +60,7 @@ public sealed class LandingAndChainTests
         Assert.Equal(1, menu.OffersOpened);
         Assert.True(QKPMainMenu.isOpening);
         QKPMainMenu.isOpening = false;
-        StartUpChain.TryOpenSalesPopups();
+        QKPMainMenu.TryOpenSalesPopups();
         menu.Settle();
 
         var shown = new List<string>();
@@ -78,7 +78,7 @@ public sealed class LandingAndChainTests
         Assert.True(QKPMainMenu.isOpening);
 
         QKPMainMenu.isOpening = false;
-        StartUpChain.TryOpenSalesPopups();
+        QKPMainMenu.TryOpenSalesPopups();
         menu.Settle();
         Assert.False(MainMenuGame.PopupShown);
         Assert.Equal(3, menu.OffersOpened);
@@ -92,7 +92,7 @@ public sealed class LandingAndChainTests
         menu.Settle();
         menu.Modes.CanPlaySurvivalMode = true;
         QKPMainMenu.isOpening = false;
-        StartUpChain.TryOpenSalesPopups();
+        QKPMainMenu.TryOpenSalesPopups();
         menu.Settle();
 
         menu.ClickPopupButton(0);
@@ -110,7 +110,7 @@ public sealed class LandingAndChainTests
         menu.Settle();
         menu.Modes.CanPlayPVPMode = true;
 
-        StartUpChain.TryOpenSalesPopups();
+        QKPMainMenu.TryOpenSalesPopups();
         menu.Settle();
 
         Assert.IsType<QKPSelectMap>(MainMenuGame.Top);

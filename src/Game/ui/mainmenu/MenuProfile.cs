@@ -25,12 +25,8 @@ public static class MenuProfile
         {
             game.Slots.CreateHero(FirstHeroId, FirstHeroName);
         }
-        var index = Math.Clamp(game.selectedSlotIndex, 0, profile.listPlayerCreated.Count - 1);
-        if (profile.listPlayerCreated[index].dataPlayer is null || profile.listPlayerCreated[index].idPlayer != game.selectedHeroId
-            || index != game.selectedSlotIndex)
-        {
-            game.Slots.SelectPlayerStartGame(index);
-        }
+        // Selected again on every entry: it binds the hero to the wallet, which a start straight into the menu has not done.
+        game.Slots.SelectPlayerStartGame(Math.Clamp(game.selectedSlotIndex, 0, profile.listPlayerCreated.Count - 1));
         LocalSignIn.SignIn(profile);
     }
 }

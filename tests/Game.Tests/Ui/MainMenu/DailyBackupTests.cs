@@ -108,6 +108,10 @@ public sealed class DailyBackupTests
     [InlineData("not base64 at all")]
     [InlineData("AAAAAA==")]
     [InlineData("H4sIAAAAAAAA")]
+    // Announces a gigabyte of text: refused before anything is inflated.
+    [InlineData("AAAAQB+LCAB/fzBrAv+rAACDFtyMAQAAAA==")]
+    // Unpacks, but the profile entry is not a record.
+    [InlineData("OwAAAB+LCAB/fzBrAv+LrlbKTq1UslJQSkksSXQuSk0sSQ3ISaxMLfJPKk4uLUpNUdJRUCpLzClNBSmqzssvUcgqzs9Tqo0FAPpa1Ig7AAAA")]
     public void AStoredBackupThatDoesNotReadChangesNothing(string text)
     {
         using var folder = TempFolder.Create();

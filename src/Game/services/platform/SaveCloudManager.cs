@@ -36,6 +36,12 @@ public static class SaveCloudManager
         string text;
         try
         {
+            // The packed text is Base64 of at most the largest text a package may hold.
+            if (new FileInfo(path).Length > TextCompressionLimits.MaxTextBytes / 3 * 4 + 8)
+            {
+                Log.Warning("backup", "The stored backup is larger than any backup can be; it is not read.");
+                return;
+            }
             text = File.ReadAllText(path, Encoding.UTF8);
         }
         catch (IOException e)

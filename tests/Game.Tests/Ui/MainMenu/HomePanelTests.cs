@@ -172,4 +172,52 @@ public sealed class HomePanelTests
         Assert.Equal(Localize.GetLocalizedString(Services.Platform.StorePage.MissingKey), QKToast.instance!.txtMessage.Text);
         Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RenamingNeedsTheAccountTheSavesBelongTo(bool ownAccount)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, game =>
+        {
+            if (!ownAccount)
+            {
+                game.dataPlayerCreated!.idGoogle = "someone-else";
+            }
+        });
+        menu.Settle();
+
+        menu.Game.Click("Panels/QKPMainMenu/HeroCard/Rename");
+        menu.Settle();
+
+        Assert.Equal(!ownAccount, MainMenuGame.PopupShown);
+        if (ownAccount)
+        {
+            Assert.Contains("QKPRename", ComingSoon.AskedFor);
+        }
+        else
+        {
+            Assert.Equal(Localize.GetLocalizedString("warning_login_google"), MainMenuGame.PopupMessage);
+        }
+    }
+
+    [Fact]
+    public void AnEndedAutoPlayIsRemindedOnceWhileTheHomeScreenIsOnTop()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        menu.Settle();
+
+        EventDispatcher.Instance.PostEvent(EventID.AutoSystemExpire);
+        menu.Settle();
+        Assert.True(MainMenuGame.PopupShown);
+        Assert.Contains(Localize.GetLocalizedString("auto_mode_cancel_time"), MainMenuGame.PopupMessage, StringComparison.Ordinal);
+        Assert.Equal(14, GameManager.Current.dataAccount!.dataAutoSystemShop.timeStack.Length);
+        menu.ClosePopup();
+
+        EventDispatcher.Instance.PostEvent(EventID.AutoSystemExpire);
+        menu.Settle();
+        Assert.False(MainMenuGame.PopupShown);
+    }
 }

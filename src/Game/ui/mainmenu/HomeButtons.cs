@@ -71,10 +71,7 @@ public static class HomeButtons
     public static void OnRebirthClick() => QKGotoFeature.Goto(MainFeature.Rebirth);
     public static void OnArenaMode() => QKGotoFeature.Goto(MainFeature.PVP);
     public static void OnChallangeModeClick() => QKGotoFeature.Goto(MainFeature.ChallangeMode);
-    public static void OnPvpModeClick() => QKGotoFeature.Goto(MainFeature.PvpMode);
     public static void OnSurvivalClick() => QKGotoFeature.Goto(MainFeature.Survival);
-
-    public static void OnCommingSoonClick() => QKPanel.Get<QKPPopup>().InitAndOpen(QKPPopup.HeaderKey, ComingSoon.TextKey);
 
     public static void OnLanguageClick() => LanguageManager.OpenSelectLanguagePopup?.Invoke(null);
 

@@ -119,9 +119,6 @@ public sealed class QKMainMenuManager : Behaviour
         }
     }
 
-    /// <summary>Two seconds on, posts the investments that can be claimed today, which the popup handlers pay out.</summary>
-    public void CheckAllEvent() => this.StartDelayMethod(2f, () => GameManager.Current.Funds.ReceiveInvestmentDailyNewDay());
-
     /// <summary>What the server time's arrival starts; a failure starts nothing.</summary>
     public void OnServerTime(bool success)
     {

@@ -20,8 +20,8 @@ public static class GameScenes
         EngineScenes.Register(Ui.Framework.Showcase.PanelsScene.Name, Ui.Framework.Showcase.PanelsScene.Build);
         EngineScenes.Register(LoadingMenuScene.Name, LoadingMenuScene.Build);
         Ui.Helpers.Showcase.HelpersScene.RegisterAll();
-        // Plain until their screens are built: where the title's tap leads.
-        EngineScenes.Register(nameof(NameScene.QKMainMenu), PlainScene.Of("Main menu"));
+        EngineScenes.Register(Ui.MainMenu.QKMainMenuScene.Name, Ui.MainMenu.QKMainMenuScene.Build);
+        // Plain until its screen is built: where the title's tap leads for a first battle.
         EngineScenes.Register(nameof(NameScene.gameplayHeroTryingMode), PlainScene.Of("Hero trial"));
         EngineScenes.Register(Battle.Arena.TestArenaScene.Name, Battle.Arena.TestArenaScene.Build);
         EngineScenes.Register(Battle.Arena.TestArenaScene.ShowcaseName, Battle.Arena.TestArenaScene.BuildShowcase);

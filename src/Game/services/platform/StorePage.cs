@@ -1,0 +1,40 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Engine.Diagnostics;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Services.Platform;
+
+/// <summary>
+/// The game's store page, from the "StorePageAddress" setting. Only an absolute http or https address is
+/// opened, by the system's browser; without one the player gets a toast and nothing else happens.
+/// </summary>
+public static class StorePage
+{
+    public const string KeyAddress = "StorePageAddress";
+    public const string MissingKey = "store_page_missing";
+
+    public static void Open()
+    {
+        var text = GamePrefs.Store.GetString(KeyAddress, "");
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var address) || (address.Scheme != Uri.UriSchemeHttps && address.Scheme != Uri.UriSchemeHttp))
+        {
+            if (text.Length > 0)
+            {
+                Log.Warning("store", "The store page setting is not a web address; nothing opens.");
+            }
+            QKToast.Show(Localize.GetLocalizedString(MissingKey));
+            return;
+        }
+        try
+        {
+            using var browser = Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true });
+        }
+        catch (Win32Exception e)
+        {
+            Log.Warning("store", "The store page did not open: " + e.Message);
+            QKToast.Show(Localize.GetLocalizedString(MissingKey));
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Engine.Diagnostics;
+using Game.Foundation;
+using Game.Save;
+using Game.Services.Platform;
+
+namespace Game.Ui.MainMenu;
+
+/// <summary>
+/// One check of the daily backup for a signed-in profile of this account. The stored backup is outside
+/// input: one that does not unpack or read ends the check and nothing is written.
+/// </summary>
+public static class DailyBackup
+{
+    public static void Run(DataCreatePlayer profile, DateTime now)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
+        var prefs = GamePrefs.Store;
+        int? mark = prefs.HasKey(UtilityGame.KeyTimeAutoBackup) ? prefs.GetInt(UtilityGame.KeyTimeAutoBackup, 0) : null;
+        if (!DailyBackupRule.IsDue(now, profile.timeBackupData, mark))
+        {
+            return;
+        }
+        SaveCloudManager.RestoreData(stored => OnStored(profile, stored, now));
+    }
+
+    private static void OnStored(DataCreatePlayer profile, BackupData? stored, DateTime now)
+    {
+        if (stored is null)
+        {
+            SaveCloudManager.BackupDataToServer(isAuto: true, () => GamePrefs.Store.SetInt(UtilityGame.KeyTimeAutoBackup, DailyBackupRule.Mark(now)));
+            return;
+        }
+        if (GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0) == 0)
+        {
+            return;
+        }
+        if (!BackupPackage.TryUnpack(stored.dt, out var content, out var error))
+        {
+            Log.Warning("backup", "The stored backup is not read, so no automatic backup today: " + error);
+            return;
+        }
+        var cloudTime = content.Profile.tbd is null ? null : new TimeInGame(content.Profile.tbd);
+        if (DailyBackupRule.MayReplace(cloudTime, profile.timeBackupData, now))
+        {
+            SaveCloudManager.AutoBackupData(null);
+        }
+    }
+}

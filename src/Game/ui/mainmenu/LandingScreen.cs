@@ -1,0 +1,41 @@
+using Game.Foundation.Scenes;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.MainMenu;
+
+/// <summary>
+/// The screen a battle asked the menu to show on return (<see cref="SceneManager.eventChangeScene"/>).
+/// The map requests stay set for the map panel to read; the others are used up here.
+/// </summary>
+public static class LandingScreen
+{
+    /// <summary>What a request opens: the panel's type name, a tab of it, and whether the request is used up.</summary>
+    public readonly record struct Landing(string? Panel, int? Tab, bool Reset);
+
+    public static Landing For(TypeEventScene request) => request switch
+    {
+        TypeEventScene.OpenMap or TypeEventScene.OpenStage => new("QKPSelectMap", null, false),
+        TypeEventScene.OpenRaid => new("QKPRaidMode", null, true),
+        TypeEventScene.OpenUpdateChar => new("QKPUpgrade", null, true),
+        TypeEventScene.OpenUpgradeSkill => new("QKPSkill", null, true),
+        TypeEventScene.OpenShop => new("QKPShop", (int)TabShop.Skin, true),
+        // A quick fight needs the arena lobby's own opening; the lobby is where it starts.
+        TypeEventScene.OpenArenaLobby or TypeEventScene.FindNewOpponent => new("QKPArenaLobby", null, true),
+        _ => new(null, null, false),
+    };
+
+    /// <summary>Opens the requested screen over the hero choice and uses the request up where the table says so.</summary>
+    public static void Land(SceneManager scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        var landing = For(scenes.eventChangeScene);
+        if (landing.Reset)
+        {
+            scenes.eventChangeScene = TypeEventScene.None;
+        }
+        if (landing.Panel is { } panel)
+        {
+            MenuPanels.Open(panel, isKeepParent: false, landing.Tab);
+        }
+    }
+}

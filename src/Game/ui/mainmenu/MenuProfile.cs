@@ -1,0 +1,32 @@
+using Game.App;
+using Game.Services.Platform;
+
+namespace Game.Ui.MainMenu;
+
+/// <summary>
+/// The records the home screen stands on: the saved profile when start-up has not loaded it (the menu
+/// opened on its own), a first hero for a profile without one, the selected slot, and the local sign-in.
+/// </summary>
+public static class MenuProfile
+{
+    public const int FirstHeroId = 0;
+    public const string FirstHeroName = "Hero";
+
+    public static void Ensure()
+    {
+        var game = GameManager.Current;
+        if (game.dataPlayerCreated is null)
+        {
+            game.LoadPlayerCreated();
+            game.SetDataStartGame();
+        }
+        var profile = game.dataPlayerCreated!;
+        if (profile.listPlayerCreated.Count == 0)
+        {
+            game.Slots.CreateHero(FirstHeroId, FirstHeroName);
+        }
+        // Selected again on every entry: it binds the hero to the wallet, which a start straight into the menu has not done.
+        game.Slots.SelectPlayerStartGame(Math.Clamp(game.selectedSlotIndex, 0, profile.listPlayerCreated.Count - 1));
+        LocalSignIn.SignIn(profile);
+    }
+}

@@ -1,0 +1,27 @@
+using Game.App;
+
+namespace Game.Ui.MainMenu;
+
+/// <summary>
+/// What the home screen calls but other features provide: the tutorial, the offer chain, the day roll-over
+/// and event checks, and the mode unlock rules. Each starts empty (or with the menu's own rules) for the run.
+/// </summary>
+public sealed class MenuSeams
+{
+    public static MenuSeams Current => GameManager.Current.Part<MenuSeams>();
+
+    /// <summary>Runs the step tutorial when one is due.</summary>
+    public Action? RunTutorial { get; set; }
+
+    /// <summary>Opens the offer popups, the mighty-squad offer and the daily reward, chained; empty until the shop's offers exist.</summary>
+    public Action? OpenOffers { get; set; }
+
+    /// <summary>The day roll-over, the event schedule and the golden-week reset, in this order, once the server time is known.</summary>
+    public Action? CheckNewDay { get; set; }
+
+    public Action? GetEventTime { get; set; }
+
+    public Action? CheckResetEventGoldenWeek { get; set; }
+
+    public IModeUnlocks ModeUnlocks { get; set; } = new ModeUnlockRules();
+}

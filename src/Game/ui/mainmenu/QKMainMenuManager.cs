@@ -1,0 +1,179 @@
+using System.Collections;
+using Engine.Routines;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Modes;
+using Game.Foundation;
+using Game.Services.Platform;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Framework.Timers;
+using FoundationScenes = Game.Foundation.Scenes;
+
+namespace Game.Ui.MainMenu;
+
+/// <summary>
+/// Starts the home screen's scene: the landing screen after a battle, the start-up chain, the stamina
+/// clock, the server-time step with its day checks and first-entry stamp, and the daily backup.
+/// </summary>
+public sealed class QKMainMenuManager : Behaviour
+{
+    public const float StaminaTick = 1f;
+
+    private static readonly WaitForSeconds _second = new(1f);
+
+    /// <summary>The live manager of the home screen's scene, or null outside it.</summary>
+    public static QKMainMenuManager? Control => GameManager.Current.Part<Live>().Manager is { IsDestroyed: false } manager ? manager : null;
+
+    public CountToTimeController controlsTimes { get; private set; } = null!;
+
+    /// <summary>Time left to the next stamina point; null until the clock has been read.</summary>
+    public TimeCoolDown? timeCDSta { get; private set; }
+
+    public TimeCoolDown timeCDStaMax { get; private set; } = new();
+
+    /// <summary>The backup routine of this scene start; done once it has ended.</summary>
+    public RoutineHandle? Backup { get; private set; }
+
+    protected override void Awake()
+    {
+        GameManager.Current.Part<Live>().Manager = this;
+        ModeManager.currentModePlay = TypeMode.None;
+        controlsTimes = GameObject.AddComponent<CountToTimeController>();
+        controlsTimes.Init();
+        InitListener();
+        LanguageManager.OpenSelectLanguagePopup = OpenLanguagePanel;
+        UtilityGame.OpenMarket = StorePage.Open;
+        var game = GameManager.Current;
+        if (game.dataPlayerCreated is { } profile && game.dataAccount is { } account)
+        {
+            game.Counter.LoadValue(profile, account, game.selectedSlotId, game.isTryingHero);
+        }
+    }
+
+    protected override void Start()
+    {
+        var period = GameManager.Current.Stamina.StaminaPeriod;
+        timeCDStaMax = new TimeCoolDown(period / 3600, period % 3600 / 60, period % 60);
+        TryShowPopup();
+        CheckStamina();
+        StartRoutine(StaminaClock());
+        this.RegisterListener(EventID.LevelUp, (_, _) => GameManager.Current.CheckLevelUp(null));
+        ServerTimeService.GetTimeFromServer(OnServerTime);
+    }
+
+    /// <summary>Puts the home panel at the base of the stack, opens the hero choice and the screen the battle asked for.</summary>
+    public static void TryShowPopup()
+    {
+        QKPMainMenu.isOpening = false;
+        QKPanel.stackPanel.Add(typeof(QKPMainMenu));
+        MenuPanels.Open("QKPChooseCharacter", isKeepParent: false);
+        if (FoundationScenes.SceneManager.Instance is { } scenes)
+        {
+            LandingScreen.Land(scenes);
+        }
+        MenuSeams.Current.RunTutorial?.Invoke();
+        if (QKPanel.GetLast() is QKPMainMenu home)
+        {
+            // Nothing opened over the home panel: it shows now, and its opening runs the chain a moment later.
+            home.ShowAsBase();
+            return;
+        }
+        QKPMainMenu.TryOpenSalesPopups();
+    }
+
+    /// <summary>Grants what refilled while away and sets the countdown to the next point.</summary>
+    public void CheckStamina()
+    {
+        var game = GameManager.Current;
+        if (game.dataPlayerCreated is null)
+        {
+            return;
+        }
+        var next = game.CheckStamina();
+        timeCDSta = new TimeCoolDown(0, next.Minutes, next.Second);
+        if (!game.IsFullStamina())
+        {
+            game.Stamina.cdStamina = true;
+        }
+    }
+
+    /// <summary>One second of the stamina countdown; only while a refill is running.</summary>
+    public void UpdateStamina()
+    {
+        var game = GameManager.Current;
+        if (!game.Stamina.cdStamina || timeCDSta is not { } left || game.dataPlayerCreated is null)
+        {
+            return;
+        }
+        left.CoolDownSec();
+        if (left.isFinishCount())
+        {
+            left.hours = timeCDStaMax.hours;
+            left.minute = timeCDStaMax.minute;
+            left.second = timeCDStaMax.second;
+            game.UpdateStamina(UtilityGame.MAX_STAMINA_REVIVE);
+        }
+        if (game.IsFullStamina())
+        {
+            game.Stamina.cdStamina = false;
+        }
+    }
+
+    /// <summary>What the server time's arrival starts; a failure starts nothing.</summary>
+    public void OnServerTime(bool success)
+    {
+        if (!success)
+        {
+            return;
+        }
+        var seams = MenuSeams.Current;
+        seams.CheckNewDay?.Invoke();
+        seams.GetEventTime?.Invoke();
+        seams.CheckResetEventGoldenWeek?.Invoke();
+        FirstEntry.Stamp();
+        StopRoutine(Backup);
+        Backup = StartRoutine(AutoBackup());
+    }
+
+    /// <summary>The once-a-day automatic backup: waits for the sign-in, then backs up at most once per UTC date.</summary>
+    public static IEnumerator AutoBackup()
+    {
+        yield return _second;
+        while (GameManager.Current.dataPlayerCreated is not { isLoggedGoogle: true })
+        {
+            yield return _second;
+        }
+        var profile = GameManager.Current.dataPlayerCreated!;
+        if (!LocalSignIn.IsCorrectAccount(profile))
+        {
+            yield break;
+        }
+        DailyBackup.Run(profile, UtilityGame.CurrentTimeServerTimeZoneZero);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (LanguageManager.OpenSelectLanguagePopup == (Action<Action?>)OpenLanguagePanel)
+        {
+            LanguageManager.OpenSelectLanguagePopup = null;
+        }
+    }
+
+    private static void OpenLanguagePanel(Action? closeAction) => QKPanel.Get<QKPLanguage>().Open(isKeepParent: true);
+
+    private void InitListener() => MenuPopupHandlers.Register(this);
+
+    private IEnumerator StaminaClock()
+    {
+        while (true)
+        {
+            yield return _second;
+            UpdateStamina();
+        }
+    }
+
+    private sealed class Live
+    {
+        public QKMainMenuManager? Manager;
+    }
+}

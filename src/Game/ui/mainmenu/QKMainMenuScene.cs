@@ -1,0 +1,55 @@
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.App;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.MainMenu;
+
+/// <summary>
+/// The home screen's scene: the podium with the selected hero, the panel stack with the home panel at its
+/// base, and the manager that starts it all. It stands on the saved profile, or a fresh one with hero 0.
+/// </summary>
+public static class QKMainMenuScene
+{
+    public const string Name = nameof(NameScene.QKMainMenu);
+
+    public static void Build(Scene scene)
+    {
+        var registry = Resources.Registry;
+        RegisterResources(registry);
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
+        MenuProfile.Ensure();
+        var camera = new GameObject("Main Camera").AddComponent<Camera2D>();
+        camera.Background = new Color(0.06f, 0.07f, 0.11f);
+        camera.Transform.Position = QKHeroBGController.HomePosition;
+        camera.OrthographicSize = QKHeroBGController.HomeSize;
+        var backdrop = HeroBackdropBuilder.Build();
+        backdrop.CurrentBG?.ChangeHero(GameManager.Current.selectedHeroId);
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        QKPanel.State.HomePanel = typeof(QKPMainMenu);
+        QKPanel.Get<QKPMainMenu>();
+        new GameObject(nameof(QKMainMenuManager)).AddComponent<QKMainMenuManager>();
+    }
+
+    public static void RegisterResources(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        if (!registry.Exists(QKPanelResource.PathOf(typeof(QKPMainMenu))))
+        {
+            QKPMainMenuBuilder.Register(registry);
+            QKPLanguageBuilder.Register(registry);
+        }
+        BackgroundHeroes.Register(registry);
+        MenuPetLooks.Register(registry);
+        // The heroes' own menu objects first, so only the missing ones take the shared figure.
+        HeroTemplates.Register(registry);
+        MenuHeroLooks.Register(registry);
+    }
+}

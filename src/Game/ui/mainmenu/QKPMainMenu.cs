@@ -1,0 +1,292 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Resources;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Tweens;
+using Game.App;
+using Game.Battle.Combat;
+using Game.Battle.Combat.Stats;
+using Game.Battle.Pets;
+using Game.Economy;
+using Game.Foundation;
+using Game.Services.Platform;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Goto;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.MainMenu;
+
+/// <summary>
+/// The home screen: the current hero's card, the currencies, the VIP badge, the pet beside the hero and
+/// one button per feature. It is the base of the panel stack and never closes; the back key asks to quit.
+/// Each time it is on top again it runs the next step of the start-up chain.
+/// </summary>
+public sealed class QKPMainMenu : QKBasePanel
+{
+    public const float ReturnDelay = 0.2f;
+    public static readonly Color QuitColor = new(1f, 0f, 0f, 1f);
+    public static readonly Vector3 PetStart = new(-7f, 4.5f, 0f);
+    public static readonly Vector3 PetOffset = new(1.1f, 0.8f, 0f);
+
+    private static readonly WaitForSeconds _second = new(1f);
+
+    private QKPMainMenuView _view = null!;
+    private bool _listening;
+    private int _currentPetId;
+    private RoutineHandle? _arenaCountdown;
+
+    /// <summary>The start-up chain has handed over to a screen that carries it on; the panel does not start it again.</summary>
+    public static bool isOpening
+    {
+        get => GameManager.Current.Part<ChainState>().isOpening;
+        set => GameManager.Current.Part<ChainState>().isOpening = value;
+    }
+
+    /// <summary>One step of the start-up chain; nothing unless the home panel is on top.</summary>
+    public static void TryOpenSalesPopups() => StartUpChain.TryOpenSalesPopups();
+
+    /// <summary>Set by the quest view to come back to the quest panel when the home screen is on top again.</summary>
+    public bool isOpenQuest { get; set; }
+
+    public bool isOpenWhatsNew { get; set; }
+
+    public GameObject? PetSupportObj { get; private set; }
+
+    public int CurrentPetId => _currentPetId;
+
+    public QKPMainMenuView View => _view;
+
+    public override bool CanClose { get => false; set => base.CanClose = value; }
+
+    public void Bind(QKPMainMenuView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        BindRoot(view.Root);
+        var handlers = HomeButtons.Handlers();
+        foreach (var (name, button) in view.Buttons)
+        {
+            if (handlers.TryGetValue(name, out var handler))
+            {
+                button.Clicked += handler;
+            }
+        }
+        view.buttonChangeName.Clicked += HomeButtons.OnRenameClick;
+    }
+
+    /// <summary>Shows the panel without a stack entry of its own: the scene puts it at the base of the stack.</summary>
+    public void ShowAsBase() => AnimOpen();
+
+    protected override void Start()
+    {
+        LocalizedLabels.Bind(Transform, _view.Keyed);
+        this.RegisterListener(EventID.EarnVipPoint, (_, _) => ChangeIconVip());
+        this.RegisterListener(EventID.CompleteBoost, (_, _) =>
+        {
+            if (GameManager.Current.dataAccount is { } account)
+            {
+                account.dataRentShop.timeStack = EndTimes.Format(UtilityGame.CurrentTimeServerNowTimeZoneZero);
+            }
+            CheckEndTimeBoost();
+        });
+        this.RegisterListener(EventID.AutoSystemExpire, (_, _) =>
+        {
+            if (GameManager.Current.dataAccount is { } account)
+            {
+                account.dataAutoSystemShop.timeStack = EndTimes.Format(UtilityGame.CurrentTimeServerNowTimeZoneZero);
+            }
+            CheckEndTimeAuto();
+        });
+        this.RegisterListener(EventID.MaintenanceArena, (_, _) =>
+        {
+            if (MenuSeams.Current.ModeUnlocks.CanUnlockPVPMode)
+            {
+                ServerTimeService.GetMaintainTime(ok => ShowArenaCountdown(ok ? ArenaWindow.Current.maintainTime : 0));
+            }
+        });
+        ServerTimeService.GetTimeArena(null);
+        ChangeIconVip();
+        CheckEndTimeBoost();
+        CheckEndTimeAuto();
+        foreach (var mode in _view.ModeButtons)
+        {
+            mode.onTrigger?.Invoke();
+        }
+        this.PostEvent(EventID.NotificationCanRebirth);
+    }
+
+    protected override void AnimOpen()
+    {
+        base.AnimOpen();
+        if (Engine.Rendering.Camera2D.Main is { } camera)
+        {
+            Tweening.To(size => camera.OrthographicSize = size, camera.OrthographicSize, QKHeroBGController.HomeSize, 0.8f).SetTarget(camera);
+            camera.Transform.MoveTo(QKHeroBGController.HomePosition, 0.8f).SetEase(Ease.OutQuad);
+        }
+        _view.cheatPanel.Visible = RunFlags.IS_TEST;
+        UpdateUI();
+        if (!_listening)
+        {
+            _listening = true;
+            this.RegisterListener(EventID.EarnVipPoint, (_, _) => UpdateUI());
+        }
+        if (isOpenQuest)
+        {
+            this.StartDelayMethod(ReturnDelay, () => ReturnTo(MainFeature.Quest, () => isOpenQuest = false));
+        }
+        if (isOpenWhatsNew)
+        {
+            this.StartDelayMethod(ReturnDelay, () => ReturnTo(MainFeature.WhatsNew, () => isOpenWhatsNew = false));
+        }
+        if (!isOpening)
+        {
+            // Asked again when it fires: a notice closed meanwhile may already have handed the chain on.
+            this.StartDelayMethod(ReturnDelay, () =>
+            {
+                if (!isOpening)
+                {
+                    TryOpenSalesPopups();
+                }
+            });
+        }
+        ShowPetSupport(GameManager.Current.currentDataPlayer?.activePetSupportId ?? -1);
+    }
+
+    protected override void OnOpen() => MenuSeams.Current.RunTutorial?.Invoke();
+
+    protected override void OnRefocus() => this.PostEvent(EventID.UpdateRookieNotificationMain);
+
+    public override void EscapeClick() =>
+        QKPanel.Get<QKPPopup>().InitAndOpen(QKPPopup.HeaderKey, "noti_quit_game",
+            new ButtonData(Localize.GetLocalizedString("quit"), QuitColor, AppControl.QuitGame),
+            new ButtonData(Localize.GetLocalizedString("cancel"), null));
+
+    public void UpdateUI()
+    {
+        var game = GameManager.Current;
+        var hero = game.currentDataPlayer;
+        _view.txtName.Text = hero?.namePlayer ?? "";
+        _view.txtLevel.Text = "Level " + (game.HeroLv?.UILevel ?? 1).ToString(CultureInfo.InvariantCulture);
+        var percent = game.HeroLv is CharacterLevel level ? Math.Clamp(level.GetPercentExp(), 0f, 1f) : 0f;
+        var barWidth = _view.sliderExp.Parent!.SizeDelta.X;
+        _view.sliderExp.SizeDelta = new Vector2(percent * barWidth, _view.sliderExp.SizeDelta.Y);
+        InitMoney();
+        var stats = game.currentDataPlayer is null ? null : game.GetHeroStat();
+        _view.txtAtk.Text = Stat(stats, StatType.PhysicalDamage) + "ATK";
+        _view.txtDef.Text = Stat(stats, StatType.PhysicalDefense) + "DEF";
+        _view.txtHp.Text = Stat(stats, StatType.Health) + "HP";
+        var (first, _) = PodiumColors.GetColorGlow(game.selectedHeroId);
+        _view.avatar.Color = first;
+        _view.avatarGlyph.Text = (game.selectedHeroId + 1).ToString(CultureInfo.InvariantCulture);
+        _view.cheatPanel.Visible = RunFlags.IS_TEST;
+    }
+
+    public void InitMoney()
+    {
+        var wallet = GameManager.Current.Wallet;
+        _view.gold.Init(TypeResourcesValue.Gold, wallet.GetResourceGold(), true, HomeButtons.OpenPanelShopPackage);
+        _view.gem.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), true, HomeButtons.OpenPanelShopGem);
+        _view.stamina.Init(TypeResourcesValue.Stamina, wallet.GetResourceStamina(), true, HomeButtons.OpenPanelShopStamina);
+        _view.skip.Init(TypeResourcesValue.Skip, wallet.GetResourceSkip(), true, HomeButtons.OpenPanelShopSkip);
+    }
+
+    /// <summary>The gold cell with the gold still flying in counted already.</summary>
+    public void UpdateGoldText()
+    {
+        var wallet = GameManager.Current.Wallet;
+        _view.gold.UpdateUINumber(wallet.GetResourceGold(includeFake: true));
+    }
+
+    public void ChangeIconVip()
+    {
+        _view.levelVip.Text = "VIP" + (GameManager.Current.maxLevelPremiumUser + 1).ToString(CultureInfo.InvariantCulture);
+        this.PostEvent(EventID.BuyAutoSuccess);
+    }
+
+    public static void CheckEndTimeBoost() =>
+        EndTimeReminders.Check(GameManager.Current.dataAccount?.dataRentShop.timeStack, EndTimeReminders.BoostKey, EndTimeReminders.ShowBoost, HomeButtons.OnRentShopClick);
+
+    public void CheckEndTimeAuto()
+    {
+        if (!QKPanel.IsLast(this))
+        {
+            return;
+        }
+        EndTimeReminders.Check(GameManager.Current.dataAccount?.dataAutoSystemShop.timeStack, EndTimeReminders.AutoKey, EndTimeReminders.ShowAuto,
+            HomeButtons.OnAutoSystemShopClick);
+    }
+
+    /// <summary>Shows the support pet beside the hero; 0 or below takes it away. The same pet again changes nothing.</summary>
+    public void ShowPetSupport(int idPet)
+    {
+        if (idPet == _currentPetId)
+        {
+            return;
+        }
+        if (PetSupportObj is { } old)
+        {
+            ObjectLifetime.Destroy(old);
+            PetSupportObj = null;
+        }
+        _currentPetId = idPet;
+        if (idPet <= 0 || QKHeroBGController.Instance is not { } backdrop)
+        {
+            return;
+        }
+        if (Resources.LoadPrefab(HeroTemplates.PetSupportPath(idPet)) is not { } template)
+        {
+            return;
+        }
+        var pet = template.Instantiate(backdrop.posShowPet);
+        pet.Transform.Position = PetStart;
+        pet.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1.5f);
+        if (pet.GetComponent<PetSupportController>() is { } controller)
+        {
+            controller.owner = backdrop.posShowPet;
+            controller.offSet = PetOffset;
+        }
+        pet.SetActive(true);
+        PetSupportObj = pet;
+    }
+
+    public void OpenPet(bool shown) => PetSupportObj?.SetActive(shown);
+
+    private void ReturnTo(MainFeature feature, Action clear)
+    {
+        if (!QKPanel.IsLast(this))
+        {
+            return;
+        }
+        QKGotoFeature.Goto(feature);
+        clear();
+    }
+
+    // The arena's maintenance, counted down once a second on the arena button until it is over.
+    private void ShowArenaCountdown(int seconds)
+    {
+        StopRoutine(_arenaCountdown);
+        _arenaCountdown = StartRoutine(ArenaCountdown(seconds));
+    }
+
+    private IEnumerator ArenaCountdown(int seconds)
+    {
+        for (var left = seconds; left > 0; left--)
+        {
+            _view.arenaCountTime.Visible = true;
+            _view.arenaCountTime.Text = TimeSpan.FromSeconds(left).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            yield return _second;
+        }
+        _view.arenaCountTime.Visible = false;
+    }
+
+    private static string Stat(Dictionary<int, int>? stats, StatType type) =>
+        UtilityGame.ConvertKMT(stats is not null && stats.TryGetValue((int)type, out var value) ? value : 0);
+
+    private sealed class ChainState
+    {
+        public bool isOpening;
+    }
+}

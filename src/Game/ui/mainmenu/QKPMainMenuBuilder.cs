@@ -1,0 +1,259 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Foundation;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Badges;
+using Game.Ui.Framework.Cells;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.MainMenu;
+
+/// <summary>
+/// Lays out the home panel over the podium: the hero card top left, the four currencies top right, feature
+/// buttons down both sides, the hero's own screens along the bottom, the modes and the big fight button at
+/// the bottom right. Every button is named after the handler it runs.
+/// </summary>
+public static class QKPMainMenuBuilder
+{
+    public const string RootName = nameof(QKPMainMenu);
+
+    /// <summary>A button: its node name (the handler's), its text key, its glyph and where it sits.</summary>
+    public sealed record ButtonSpec(string Name, string Key, string Glyph, Region Where);
+
+    public enum Region
+    {
+        Left,
+        Right,
+        Bottom,
+        Modes,
+        Fight,
+        Cheat,
+    }
+
+    public static readonly IReadOnlyList<ButtonSpec> ButtonSpecs =
+    [
+        new(nameof(HomeButtons.OnQuestClick), "home_quest", "!", Region.Left),
+        new(nameof(HomeButtons.OnBonusClick), "home_bonus", "★", Region.Left),
+        new(nameof(HomeButtons.OnWatchAdsClick), "home_video", "▶", Region.Left),
+        new(nameof(HomeButtons.OnNewsClick), "home_news", "✉", Region.Left),
+        new(nameof(HomeButtons.OnRentShopClick), "home_rent_shop", "↑", Region.Left),
+        new(nameof(HomeButtons.OnAutoSystemShopClick), "home_auto_shop", "∞", Region.Left),
+        new(nameof(HomeButtons.OnShopClick), "home_shop", "$", Region.Right),
+        new(nameof(HomeButtons.OnChestClick), "home_chest", "▣", Region.Right),
+        new(nameof(HomeButtons.OnBlackMarketClick), "home_black_market", "◆", Region.Right),
+        new(nameof(HomeButtons.OnSaveLoadClick), "home_save_load", "☁", Region.Right),
+        new(nameof(HomeButtons.OnSettingClick), "home_setting", "⚙", Region.Right),
+        new(nameof(HomeButtons.OnLanguageClick), "language", "A", Region.Right),
+        new(nameof(HomeButtons.OnChooseCharacterClick), "home_heroes", "☺", Region.Bottom),
+        new(nameof(HomeButtons.OnUpgradeClick), "home_upgrade", "▲", Region.Bottom),
+        new(nameof(HomeButtons.OnSkillClick), "home_skill", "✦", Region.Bottom),
+        new(nameof(HomeButtons.OnInventoryClick), "home_inventory", "▤", Region.Bottom),
+        new(nameof(HomeButtons.OnRebirthClick), "home_rebirth", "↻", Region.Bottom),
+        new(nameof(HomeButtons.OnDroneClick), "home_drone", "✈", Region.Bottom),
+        new(nameof(HomeButtons.OnArenaMode), "home_arena", "⚔", Region.Modes),
+        new(nameof(HomeButtons.OnSurvivalClick), "home_survival", "☗", Region.Modes),
+        new(nameof(HomeButtons.OnChallangeModeClick), "home_challenge", "♜", Region.Modes),
+        new(nameof(HomeButtons.OnSelectMapClick), "home_fight", "", Region.Fight),
+        new(nameof(HomeButtons.OpenPopupCheat), "home_cheat", "", Region.Cheat),
+    ];
+
+    private static readonly Color _card = new(0.09f, 0.1f, 0.16f, 0.86f);
+    private static readonly Color _gold = new(1f, 0.8f, 0.25f);
+    private static readonly Color _expFill = new(0.35f, 0.8f, 1f);
+    private static readonly Color _fight = new(0.95f, 0.55f, 0.12f);
+    private static readonly Color _dot = new(0.9f, 0.15f, 0.15f);
+    private static readonly Vector2 _sideSize = new(92f, 62f);
+    private static readonly Vector2 _bottomSize = new(112f, 84f);
+
+    public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
+
+    public static QKPMainMenu Create(UiNode layer, Transform parent)
+    {
+        var panel = new GameObject(RootName, parent).AddComponent<QKPMainMenu>();
+        panel.Bind(Build(layer, panel.Transform));
+        return panel;
+    }
+
+    public static QKPMainMenuView Build(UiNode layer, Transform owner)
+    {
+        ArgumentNullException.ThrowIfNull(layer);
+        ArgumentNullException.ThrowIfNull(owner);
+        var root = layer.AddNode(RootName);
+        var keyed = new List<LocalizedText>();
+        var buttons = new Dictionary<string, Button>(StringComparer.Ordinal);
+
+        var card = root.AddPanel("HeroCard", Anchor.TopLeft, size: new Vector2(430f, 150f), position: new Vector2(16f, 16f), color: _card);
+        var avatar = card.AddImage("Avatar", Anchor.Left, size: new Vector2(104f), position: new Vector2(14f, 0f));
+        avatar.Shape = SpriteShape.RoundedRect;
+        var glyph = avatar.AddLabel("Glyph", "", 56f, Anchor.Stretch, alignment: Alignment.Center);
+        glyph.FontId = 1;
+        glyph.Color = new Color(0.1f, 0.1f, 0.16f);
+        var name = card.AddLabel("Name", "", 28f, Anchor.TopLeft, size: new Vector2(230f, 36f), position: new Vector2(130f, 12f));
+        name.FontId = 1;
+        name.BestFit = true;
+        var rename = card.AddButton("Rename", "✎", Anchor.TopRight, size: new Vector2(40f), position: new Vector2(-10f, 10f));
+        var level = card.AddLabel("Level", "", 22f, Anchor.TopLeft, size: new Vector2(140f, 28f), position: new Vector2(130f, 50f));
+        var expBack = card.AddImage("Exp", Anchor.TopLeft, size: new Vector2(280f, 12f), position: new Vector2(130f, 82f), color: new Color(0.2f, 0.22f, 0.3f));
+        expBack.Shape = SpriteShape.Capsule;
+        var exp = expBack.AddImage("Fill", Anchor.Left, size: new Vector2(0f, 12f), color: _expFill);
+        exp.Shape = SpriteShape.Capsule;
+        var stats = card.AddNode("Stats", Anchor.TopLeft, size: new Vector2(290f, 30f), position: new Vector2(130f, 104f));
+        stats.Layout = new LinearLayout(horizontal: true, 8f);
+        var atk = stats.AddLabel("Atk", "", 20f, Anchor.TopLeft, size: new Vector2(92f, 30f));
+        var def = stats.AddLabel("Def", "", 20f, Anchor.TopLeft, size: new Vector2(92f, 30f));
+        var hp = stats.AddLabel("Hp", "", 20f, Anchor.TopLeft, size: new Vector2(92f, 30f));
+        var vip = card.AddImage("Vip", Anchor.TopLeft, size: new Vector2(84f, 34f), position: new Vector2(280f, 46f), color: _gold);
+        vip.Shape = SpriteShape.Capsule;
+        var vipText = vip.AddLabel("Level", "", 22f, Anchor.Stretch, alignment: Alignment.Center);
+        vipText.FontId = 1;
+        vipText.Color = new Color(0.25f, 0.12f, 0.02f);
+        buttons[nameof(HomeButtons.OnVIPClick)] = AddInvisibleButton(vip, nameof(HomeButtons.OnVIPClick));
+
+        var money = root.AddNode("Money", Anchor.TopRight, size: new Vector2(490f, 114f), position: new Vector2(-16f, 16f));
+        money.Layout = new GridLayout { CellSize = new Vector2(240f, 52f), CellSpacing = new Vector2(10f, 10f), Columns = 2 };
+        var gold = QKItemMoneyBuilder.Create(money, owner, "Gold");
+        var gem = QKItemMoneyBuilder.Create(money, owner, "Gem");
+        var stamina = QKItemMoneyBuilder.Create(money, owner, "Stamina");
+        var skip = QKItemMoneyBuilder.Create(money, owner, "Skip");
+
+        var badges = new List<QKNoti>();
+        var modes = new List<QKModeBtn>();
+        var left = Column(root, "Left", Anchor.TopLeft, new Vector2(16f, 176f));
+        var right = Column(root, "Right", Anchor.TopRight, new Vector2(-16f, 144f));
+        var bottom = root.AddNode("Bottom", Anchor.BottomLeft, size: new Vector2(6 * _bottomSize.X + 5 * 10f, _bottomSize.Y), position: new Vector2(16f, -16f));
+        bottom.Layout = new LinearLayout(horizontal: true, 10f);
+        var modeRow = root.AddNode("Modes", Anchor.BottomRight, size: new Vector2(3 * 110f + 20f, 56f), position: new Vector2(-16f, -112f));
+        modeRow.Layout = new LinearLayout(horizontal: true, 10f) { ChildAlignment = Alignment.Right };
+        var cheat = root.AddNode("Cheat", Anchor.Top, size: new Vector2(140f, 48f), position: new Vector2(0f, 16f));
+        foreach (var spec in ButtonSpecs)
+        {
+            var button = spec.Where switch
+            {
+                Region.Left => Tile(left, spec, _sideSize, keyed),
+                Region.Right => Tile(right, spec, _sideSize, keyed),
+                Region.Bottom => Tile(bottom, spec, _bottomSize, keyed),
+                Region.Modes => ModeButton(modeRow, spec, owner, modes, keyed),
+                Region.Fight => FightButton(root, spec, keyed),
+                _ => Plain(cheat, spec, keyed),
+            };
+            buttons[spec.Name] = button;
+            if (BadgeOf(spec.Name) is { } check)
+            {
+                badges.Add(Badge(button, owner, spec.Name, check));
+            }
+        }
+        var arena = modeRow.Parent!.AddLabel("ArenaCountTime", "", 18f, Anchor.BottomRight, size: new Vector2(110f, 24f), position: new Vector2(-16f - 2 * 120f, -170f),
+            alignment: Alignment.Center);
+        arena.Visible = false;
+        return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, avatar, glyph, cheat, vip, vipText, arena,
+            buttons, badges, modes, keyed);
+    }
+
+    /// <summary>The badge rule on a button, or null for a button without one.</summary>
+    public static Action<QKNoti>? BadgeOf(string handler) => handler switch
+    {
+        nameof(HomeButtons.OnWatchAdsClick) => n => n.CheckVideoReward(),
+        nameof(HomeButtons.OnBonusClick) => n => n.CheckGrowFund(),
+        nameof(HomeButtons.OnRentShopClick) => n => n.CheckBoostShop(),
+        nameof(HomeButtons.OnBlackMarketClick) => n => n.CheckNotiBlackMa(),
+        nameof(HomeButtons.OnSaveLoadClick) => n => n.CheckSaveLoadButton(),
+        nameof(HomeButtons.OnSettingClick) => n => n.ShowNotiCommunity(),
+        nameof(HomeButtons.OnInventoryClick) => n => n.CheckInventory(0),
+        nameof(HomeButtons.OnChooseCharacterClick) => n => n.CheckPet(),
+        _ => null,
+    };
+
+    private static UiNode Column(UiNode root, string name, Anchor anchor, Vector2 position)
+    {
+        var column = root.AddNode(name, anchor, size: new Vector2(_sideSize.X, 6 * _sideSize.Y + 5 * 6f), position: position);
+        column.Layout = LinearLayout.Column(6f);
+        return column;
+    }
+
+    private static Button Tile(UiNode parent, ButtonSpec spec, Vector2 size, List<LocalizedText> keyed)
+    {
+        var button = parent.AddButton(spec.Name, "", Anchor.TopLeft, size: size);
+        var glyph = button.AddLabel("Glyph", spec.Glyph, size.Y * 0.4f, Anchor.Top, size: new Vector2(size.X, size.Y * 0.52f), position: new Vector2(0f, 2f),
+            alignment: Alignment.Center);
+        glyph.FontId = 1;
+        glyph.BlocksPointer = false;
+        AddCaption(button, spec.Key, size, 17f, keyed);
+        return button;
+    }
+
+    private static Button ModeButton(UiNode parent, ButtonSpec spec, Transform owner, List<QKModeBtn> modes, List<LocalizedText> keyed)
+    {
+        var size = new Vector2(110f, 56f);
+        var button = parent.AddButton(spec.Name, "", Anchor.TopLeft, size: size);
+        var caption = button.AddLabel("Caption", Localize.GetLocalizedString(spec.Key), 18f, Anchor.Stretch, alignment: Alignment.Center);
+        caption.BestFit = true;
+        caption.MinFontSize = 11f;
+        caption.BlocksPointer = false;
+        keyed.Add(new LocalizedText(caption, spec.Key));
+        // Only the arena and survival dim while locked; the challenge modes answer in the router.
+        if (spec.Name is nameof(HomeButtons.OnArenaMode) or nameof(HomeButtons.OnSurvivalClick))
+        {
+            var mode = new GameObject(spec.Name + "Mode", owner).AddComponent<QKModeBtn>();
+            Action check = spec.Name == nameof(HomeButtons.OnSurvivalClick) ? mode.CheckSurvivalMode : mode.CheckPVPMode;
+            mode.Bind([caption], [], check, EventID.LevelUp);
+            modes.Add(mode);
+        }
+        return button;
+    }
+
+    private static Button FightButton(UiNode root, ButtonSpec spec, List<LocalizedText> keyed)
+    {
+        var button = root.AddButton(spec.Name, "", Anchor.BottomRight, size: new Vector2(350f, 92f), position: new Vector2(-16f, -16f));
+        button.Color = _fight;
+        var caption = button.AddLabel("Caption", Localize.GetLocalizedString(spec.Key), 40f, Anchor.Stretch, alignment: Alignment.Center);
+        caption.FontId = 1;
+        caption.BestFit = true;
+        caption.BlocksPointer = false;
+        keyed.Add(new LocalizedText(caption, spec.Key));
+        return button;
+    }
+
+    private static Button Plain(UiNode parent, ButtonSpec spec, List<LocalizedText> keyed)
+    {
+        // A caption is made only for a text: a blank one, which the language fills.
+        var button = parent.AddButton(spec.Name, " ", Anchor.Stretch);
+        keyed.Add(new LocalizedText(button.Label!, spec.Key));
+        return button;
+    }
+
+    private static Button AddInvisibleButton(UiNode parent, string name)
+    {
+        var button = parent.AddButton(name, "", Anchor.Stretch);
+        button.Color = Color.Clear;
+        return button;
+    }
+
+    private static void AddCaption(Button button, string key, Vector2 size, float fontSize, List<LocalizedText> keyed)
+    {
+        var caption = button.AddLabel("Caption", Localize.GetLocalizedString(key), fontSize, Anchor.Bottom, size: new Vector2(size.X - 6f, 24f),
+            position: new Vector2(0f, -3f), alignment: Alignment.Center);
+        caption.BestFit = true;
+        caption.MinFontSize = 10f;
+        caption.BlocksPointer = false;
+        keyed.Add(new LocalizedText(caption, key));
+    }
+
+    // A white ring round a red dot over the button's top-right corner, shown by its rule.
+    private static QKNoti Badge(Button button, Transform owner, string name, Action<QKNoti> check)
+    {
+        var dot = button.AddImage("Noti", Anchor.TopRight, size: new Vector2(24f), position: new Vector2(6f, -6f), color: Color.White);
+        dot.Shape = SpriteShape.Ellipse;
+        dot.BlocksPointer = false;
+        dot.Visible = false;
+        var red = dot.AddImage("Dot", Anchor.Center, size: new Vector2(18f), color: _dot);
+        red.Shape = SpriteShape.Ellipse;
+        red.BlocksPointer = false;
+        var badge = new GameObject(name + "Noti", owner).AddComponent<QKNoti>();
+        badge.Bind(dot, check);
+        return badge;
+    }
+}

@@ -1,0 +1,46 @@
+using Engine.Mathematics;
+using Game.App;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.MainMenu;
+
+/// <summary>
+/// One step of the start-up popup chain while the home panel is on top: the first due unlock notice, or,
+/// with none due, the offer chain. Closing a notice, by its button or not, goes on to the next step.
+/// </summary>
+public static class StartUpChain
+{
+    public const string NoticeHeader = "notice";
+    public const string GoKey = "button_go";
+
+    public static readonly Color GoColor = new(1f, 0.92156863f, 0.015686275f, 1f);
+
+    public static void TryOpenSalesPopups()
+    {
+        if (QKPanel.Control is null || QKPanel.GetLast() is not QKPMainMenu)
+        {
+            return;
+        }
+        var game = GameManager.Current;
+        var seams = MenuSeams.Current;
+        if (game.dataAccount is { } account && UnlockNotices.FirstDue(seams.ModeUnlocks, account.listNotiChecked) is { } notice)
+        {
+            // Marked and saved before it shows, so a notice is never shown twice.
+            account.listNotiChecked.Add(notice.Key);
+            game.SaveDataAccount();
+            var popup = QKPanel.Get<QKPPopup>();
+            popup.InitAndOpen(NoticeHeader, notice.Message, new ButtonData(Localize.GetLocalizedString(GoKey), GoColor, notice.Go));
+            popup.SetOnClose(OnNoticeClosed, isBgInteractable: true, overrideBackKey: false);
+            return;
+        }
+        seams.OpenOffers?.Invoke();
+        QKPMainMenu.isOpening = true;
+    }
+
+    private static void OnNoticeClosed()
+    {
+        QKPMainMenu.isOpening = false;
+        TryOpenSalesPopups();
+    }
+}

@@ -1,0 +1,89 @@
+using Engine.Hosting;
+using Engine.Raylib;
+using Engine.Scenes;
+using Game.App;
+using Game.Foundation;
+using Game.Ui.MainMenu;
+using TestSupport;
+using Xunit;
+using Xunit.Abstractions;
+using EngineScenes = Engine.Scenes.SceneManager;
+
+namespace Game.Tests.Ui.MainMenu;
+
+[Collection(SceneCollection.Name)]
+public sealed class HomeScreenWindowTests(ITestOutputHelper output)
+{
+    private const string Scene = "HomeScreenShot";
+
+    private static readonly (string What, int Width, int Height, int HeroId)[] _shots =
+    [
+        ("hero", 1280, 720, 0), ("hero", 1920, 1080, 3), ("quit", 1280, 720, 0), ("notice", 1920, 1080, 1), ("language", 1280, 720, 0),
+    ];
+
+    [WindowFact]
+    public void TheHomeScreenInTheWindow()
+    {
+        foreach (var (what, width, height, heroId) in _shots)
+        {
+            Shoot(what, width, height, heroId);
+        }
+    }
+
+    private void Shoot(string what, int width, int height, int heroId)
+    {
+        var path = WindowGame.Shoot(Open, width, height, "home-" + what + "-hero" + heroId, 90, host =>
+        {
+            GameScenes.RegisterAll();
+            GameResources.RegisterAll(host.Resources);
+            LanguageManager.SetLanguageSelected();
+            EngineScenes.Register(Scene, scene =>
+            {
+                var game = GameManager.Current;
+                game.LoadPlayerCreated();
+                QKMainMenuScene.RegisterResources(host.Resources);
+                if (heroId != 0)
+                {
+                    game.Slots.CreateHero(heroId, "Rin");
+                    game.Slots.SelectPlayerStartGame(game.dataPlayerCreated!.listPlayerCreated.Count - 1);
+                }
+                MenuProfile.Ensure();
+                game.currentDataPlayer!.activePetSupportId = 1;
+                QKMainMenuScene.Build(scene);
+                new GameObject("Shot").AddComponent<AtFrame>().Run = what switch
+                {
+                    "quit" => () => PressBack(),
+                    "notice" => () =>
+                    {
+                        MenuSeams.Current.ModeUnlocks = new MainMenuGame.FakeModes { CanPlayPVPMode = true };
+                        QKPMainMenu.TryOpenSalesPopups();
+                    }
+                    ,
+                    "language" => () => LanguageManager.OpenSelectLanguagePopup!(null),
+                    _ => null,
+                };
+            });
+            EngineScenes.LoadScene(Scene);
+        });
+        output.WriteLine(path);
+    }
+
+    private static void PressBack() => Game.Ui.Framework.Panels.QKPanel.Get<QKPMainMenu>().EscapeClick();
+
+    private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Home screen", HostOptions.FindContentRoot(), width, height);
+
+    private sealed class AtFrame : Behaviour
+    {
+        private int _frames;
+
+        public Action? Run;
+
+        protected override void Update()
+        {
+            if (++_frames == 45)
+            {
+                Run?.Invoke();
+            }
+        }
+    }
+}

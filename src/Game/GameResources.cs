@@ -17,5 +17,6 @@ public static class GameResources
         SceneManagerTemplate.Register(registry);
         LanguageManager.RegisterTemplate(registry);
         Ui.Framework.Panels.PanelResources.RegisterAll(registry);
+        Ui.Heroes.HeroPanels.RegisterAll(registry);
     }
 }

@@ -20,6 +20,7 @@ public static class GameScenes
         EngineScenes.Register(Ui.Framework.Showcase.PanelsScene.Name, Ui.Framework.Showcase.PanelsScene.Build);
         EngineScenes.Register(LoadingMenuScene.Name, LoadingMenuScene.Build);
         Ui.Helpers.Showcase.HelpersScene.RegisterAll();
+        Ui.Heroes.Showcase.HeroesScene.RegisterAll();
         // Plain until their screens are built: where the title's tap leads.
         EngineScenes.Register(nameof(NameScene.QKMainMenu), PlainScene.Of("Main menu"));
         EngineScenes.Register(nameof(NameScene.gameplayHeroTryingMode), PlainScene.Of("Hero trial"));

@@ -1,0 +1,69 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.App;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
+using EngineScenes = Engine.Scenes.SceneManager;
+
+namespace Game.Ui.Heroes.Showcase;
+
+/// <summary>
+/// The hero screens on their own, to look at: "HeroChoice" shows the choice on a hero not yet owned,
+/// with its wheel turned to a skill and the buy buttons; "HeroChoiceCreated" shows it on a created
+/// hero's summary.
+/// </summary>
+public static class HeroesScene
+{
+    public const string Name = "HeroChoice";
+    public const string CreatedName = "HeroChoiceCreated";
+    public const int UnownedHero = 2;
+
+    public static void RegisterAll()
+    {
+        EngineScenes.Register(Name, scene => Build(created: false));
+        EngineScenes.Register(CreatedName, scene => Build(created: true));
+    }
+
+    private static void Build(bool created)
+    {
+        new GameObject("Main Camera").AddComponent<Camera2D>();
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            (LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: its template is not registered.")).InitLanguage();
+        }
+        var manager = GameManager.Current;
+        if (manager.dataPlayerCreated is null)
+        {
+            manager.LoadPlayerCreated();
+        }
+        if (created && manager.dataPlayerCreated!.IndexOfHero(0) < 0)
+        {
+            manager.Slots.CreateHero(0, "Tester");
+        }
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        new GameObject("Showcase").AddComponent<Opener>().Created = created;
+    }
+
+    private sealed class Opener : Behaviour
+    {
+        public bool Created;
+
+        protected override void Start() => StartRoutine(Open());
+
+        private System.Collections.IEnumerator Open()
+        {
+            var panel = QKPanel.Get<QKPChooseCharacter>();
+            panel.Open();
+            // The fresh opening confirms a created hero; a look at another hero first keeps the panel open.
+            panel.groupHeroToggle.SelectToggle(UnownedHero);
+            // Slow first frames in a window must not run the next choice before this one settles.
+            yield return new Engine.Routines.WaitUntil(() => panel.curSelectHeroId == UnownedHero && panel.Root.Enabled);
+            if (Created)
+            {
+                panel.groupHeroToggle.SelectToggle(0);
+                yield break;
+            }
+            panel.statInfo.groupSkillToggle.SelectToggle(2);
+        }
+    }
+}

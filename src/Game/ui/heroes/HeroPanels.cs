@@ -9,5 +9,6 @@ public static class HeroPanels
     {
         ArgumentNullException.ThrowIfNull(registry);
         QKPChooseCharacterBuilder.Register(registry);
+        QKPCharacterBuilder.Register(registry);
     }
 }

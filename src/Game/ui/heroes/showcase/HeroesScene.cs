@@ -10,21 +10,23 @@ namespace Game.Ui.Heroes.Showcase;
 /// <summary>
 /// The hero screens on their own, to look at: "HeroChoice" shows the choice on a hero not yet owned,
 /// with its wheel turned to a skill and the buy buttons; "HeroChoiceCreated" shows it on a created
-/// hero's summary.
+/// hero's summary; "HeroUnlock" shows the unlock page of the gunner.
 /// </summary>
 public static class HeroesScene
 {
     public const string Name = "HeroChoice";
     public const string CreatedName = "HeroChoiceCreated";
+    public const string UnlockName = "HeroUnlock";
     public const int UnownedHero = 2;
 
     public static void RegisterAll()
     {
         EngineScenes.Register(Name, scene => Build(created: false));
         EngineScenes.Register(CreatedName, scene => Build(created: true));
+        EngineScenes.Register(UnlockName, scene => Build(created: false, unlockPage: true));
     }
 
-    private static void Build(bool created)
+    private static void Build(bool created, bool unlockPage = false)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
@@ -41,14 +43,26 @@ public static class HeroesScene
             manager.Slots.CreateHero(0, "Tester");
         }
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject("Showcase").AddComponent<Opener>().Created = created;
+        var opener = new GameObject("Showcase").AddComponent<Opener>();
+        opener.Created = created;
+        opener.UnlockPage = unlockPage;
     }
 
     private sealed class Opener : Behaviour
     {
         public bool Created;
+        public bool UnlockPage;
 
-        protected override void Start() => StartRoutine(Open());
+        protected override void Start()
+        {
+            if (UnlockPage)
+            {
+                // The gunner's unlock stage, as the campaign opens the page after its first win.
+                QKPCharacter.OpenAfterWin(1, 4);
+                return;
+            }
+            StartRoutine(Open());
+        }
 
         private System.Collections.IEnumerator Open()
         {

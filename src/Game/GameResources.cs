@@ -18,5 +18,6 @@ public static class GameResources
         LanguageManager.RegisterTemplate(registry);
         Ui.Framework.Panels.PanelResources.RegisterAll(registry);
         Ui.Heroes.HeroPanels.RegisterAll(registry);
+        Ui.Lobby.LobbyPanels.RegisterAll(registry);
     }
 }

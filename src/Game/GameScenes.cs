@@ -21,6 +21,7 @@ public static class GameScenes
         EngineScenes.Register(LoadingMenuScene.Name, LoadingMenuScene.Build);
         Ui.Helpers.Showcase.HelpersScene.RegisterAll();
         Ui.Heroes.Showcase.HeroesScene.RegisterAll();
+        Ui.Lobby.Showcase.LobbyScene.RegisterAll();
         // Plain until their screens are built: where the title's tap leads.
         EngineScenes.Register(nameof(NameScene.QKMainMenu), PlainScene.Of("Main menu"));
         EngineScenes.Register(nameof(NameScene.gameplayHeroTryingMode), PlainScene.Of("Hero trial"));

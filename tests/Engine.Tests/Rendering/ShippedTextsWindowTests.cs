@@ -47,7 +47,7 @@ public sealed class ShippedTextsWindowTests(ITestOutputHelper output)
     [WindowFact]
     public void EveryJapaneseAndKoreanTextArrivingInOneFrameGrowsEachAtlasOnce()
     {
-        // A few characters first, then some 280 new ones per script at once: each fallback atlas is
+        // A few characters first, then some hundreds of new ones per script at once: each fallback atlas is
         // rasterised when first needed and once more for the whole batch, not once per character.
         var rasterised = new List<string>();
         var path = Shoot("all-cjk-texts", canvas =>
@@ -73,7 +73,8 @@ public sealed class ShippedTextsWindowTests(ITestOutputHelper output)
             var glyphs = rasterised.Where(m => m.Contains(file, StringComparison.Ordinal)).Select(GlyphCount).ToList();
             Assert.Equal(2, glyphs.Count);
             Assert.InRange(glyphs[0], 2, 3);
-            Assert.InRange(glyphs[1], 250, 400);
+            // The whole batch at once: its size grows with the shipped texts, so only a loose ceiling.
+            Assert.InRange(glyphs[1], 250, 1500);
         }
     }
 

@@ -56,7 +56,6 @@ public static class QKPStageInfoBuilder
         }
 
         var left = window.AddNode("Rewards", Anchor.TopLeft, new Vector2(560f, 200f), new Vector2(30f, 220f));
-        left.AddLabel("Title", "", 24f, Anchor.TopLeft, new Vector2(300f, 30f)).Name = "Title";
         var scroll = left.AddScrollView("Strip", vertical: false, horizontal: true, Anchor.Bottom, new Vector2(560f, CellSide + 60f));
         scroll.Content.Layout = new LinearLayout(horizontal: true, 10f) { ChildAlignment = Alignment.Left };
         var gold = QKItemViewBuilder.Build(scroll.Content, "Gold", CellSide);

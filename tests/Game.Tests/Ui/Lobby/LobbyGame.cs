@@ -21,7 +21,7 @@ internal sealed class LobbyGame : IDisposable
     public const string SceneName = "LobbyTest";
     public const int SettleFrames = 60;
 
-    public LobbyGame(Action<DataCreatePlayer>? shape = null, string? userData = null)
+    public LobbyGame(Action<DataCreatePlayer>? shape = null, string? userData = null, bool createHero = true)
     {
         Game = HeadlessGame.Start(userData: userData);
         GameScenes.RegisterAll();
@@ -31,17 +31,25 @@ internal sealed class LobbyGame : IDisposable
         {
             LanguageManager.Instance!.InitLanguage();
             new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-            var maps = new GameObject(nameof(MapLevelManager)).AddComponent<MapLevelManager>();
-            maps.Fill(ShowcaseCampaign.Data());
-            maps.BindProgress(Profile.listDataMap);
+            // Persistent, as the game's registry is: it outlives the change to the battle and back.
+            if (MapLevelManager.Instance is null)
+            {
+                var made = new GameObject(nameof(MapLevelManager));
+                made.AddComponent<MapLevelManager>().Fill(ShowcaseCampaign.Data());
+                ObjectLifetime.DontDestroyOnLoad(made);
+            }
+            MapLevelManager.Instance!.BindProgress(Profile.listDataMap);
         });
         EngineScenes.Register(nameof(global::Game.Foundation.Scenes.NameScene.gameplayPVEMode), _ => { });
         Manager.LoadPlayerCreated();
-        if (Profile.IndexOfHero(0) < 0)
+        if (createHero && Profile.IndexOfHero(0) < 0)
         {
             Manager.Slots.CreateHero(0, "Tester");
         }
-        Manager.Slots.SelectPlayerStartGame(Profile.IndexOfHero(0));
+        if (Profile.IndexOfHero(0) >= 0)
+        {
+            Manager.Slots.SelectPlayerStartGame(Profile.IndexOfHero(0));
+        }
         shape?.Invoke(Profile);
         EngineScenes.LoadScene(SceneName);
         Game.RunFrames(2);

@@ -104,6 +104,10 @@ public static class LobbyScene
             var wallet = GameManager.Current.Wallet;
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, 10, "showcase", "0");
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, 100, "showcase", "0");
+            // The stand-in server answers with the device's UTC time, as the running game's start-up sets it.
+            ServerClock.ServerTime = ServerClock.ParseWebDate(null);
+            ServerClock.StoredAtRealtime = (float)Engine.Hosting.GameHost.Require().Time.Realtime;
+            ServerClock.HasServerTime = true;
             var sweep = QKPanel.Get<QKPSkipCampaign>();
             sweep.Open(TypeLevelMap.Normal, 0, 2);
             sweep.ConfirmSkip(10);

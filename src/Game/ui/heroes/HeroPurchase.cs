@@ -37,7 +37,7 @@ public sealed class HeroPurchase
         manager.SaveDataAccount();
         if (QKPanel.Control is not null)
         {
-            QKPanel.Get<QKPPopup>(PopupPriority.High).InitAndOpen("", BoughtKey, new ButtonData("ok", null));
+            QKPanel.Get<QKPPopup>(PopupPriority.High).InitAndOpen("", BoughtKey, new ButtonData(Localize.GetLocalizedString("ok"), null));
         }
         EventDispatcher.Instance.PostEvent(EventID.BuyHeroSuccess, null, heroId);
         if (canFinish?.Invoke() == true)

@@ -14,6 +14,10 @@ public sealed class QKCharacterCreatedInfo : Behaviour
     private UiNode _root = null!;
     private readonly List<Label> _listUpgradeLv = [];
     private readonly List<QKItemView> _listEquipped = [];
+    private readonly List<Label> _names = [];
+
+    /// <summary>The pieces' names by key, in the order weapon, armor, ring, amulet.</summary>
+    public static readonly string[] NameKeys = ["equipment_weapon", "equipment_armor", "equipment_ring", "equipment_amulet"];
 
     public IReadOnlyList<Label> listUpgradeLv => _listUpgradeLv;
 
@@ -23,10 +27,11 @@ public sealed class QKCharacterCreatedInfo : Behaviour
 
     public UiNode Root => _root;
 
-    public void Bind(UiNode root, IReadOnlyList<Label> levels, IReadOnlyList<QKItemView> equipped)
+    public void Bind(UiNode root, IReadOnlyList<Label> names, IReadOnlyList<Label> levels, IReadOnlyList<QKItemView> equipped)
     {
         ArgumentNullException.ThrowIfNull(root);
         _root = root;
+        _names.AddRange(names);
         _listUpgradeLv.AddRange(levels);
         _listEquipped.AddRange(equipped);
     }
@@ -36,6 +41,10 @@ public sealed class QKCharacterCreatedInfo : Behaviour
     public void ShowInfo()
     {
         _root.Visible = true;
+        for (var i = 0; i < _names.Count && i < NameKeys.Length; i++)
+        {
+            _names[i].Text = Localize.GetLocalizedString(NameKeys[i]);
+        }
         var manager = GameManager.Current;
         if (manager.currentDataPlayer is { } hero)
         {

@@ -90,7 +90,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
             cell.Bind(cellView);
             cells.Add(cell);
         }
-        _panelEquip.Bind(view.PanelEquip, view.EquipLevels, cells);
+        _panelEquip.Bind(view.PanelEquip, view.EquipNames, view.EquipLevels, cells);
         _gold = new GameObject("Gold", Transform).AddComponent<QKItemMoney>();
         _gold.Bind(view.Gold);
         _platium = new GameObject("Platium", Transform).AddComponent<QKItemMoney>();

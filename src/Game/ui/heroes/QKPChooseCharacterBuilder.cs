@@ -55,11 +55,12 @@ public static class QKPChooseCharacterBuilder
         var equip = right.AddNode("PanelEquip", Anchor.Stretch);
         var levels = new List<Label>();
         string[] pieces = ["Weapon", "Armor", "Ring", "Amulet"];
+        var names = new List<Label>();
         for (var i = 0; i < pieces.Length; i++)
         {
             var row = equip.AddNode(pieces[i], Anchor.Top, new Vector2(480f, 48f), new Vector2(0f, 20f + 54f * i));
             row.AddIcon("Icon", "equipment", i + 1, Anchor.Left, new Vector2(48f));
-            row.AddLabel("Name", pieces[i], 26f, Anchor.Left, new Vector2(220f, 48f), new Vector2(64f, 0f));
+            names.Add(row.AddLabel("Name", "", 26f, Anchor.Left, new Vector2(220f, 48f), new Vector2(64f, 0f)));
             levels.Add(row.AddLabel("Level", "LV.1", 26f, Anchor.Right, new Vector2(160f, 48f), alignment: Alignment.Right));
         }
         var grid = equip.AddNode("Equipped", Anchor.Bottom, new Vector2(480f, 196f), new Vector2(0f, -16f));
@@ -92,7 +93,7 @@ public static class QKPChooseCharacterBuilder
         var cover = root.AddImage("BlackCover", Anchor.Stretch, color: Color.Black);
         cover.Alpha = 0f;
         cover.BlocksPointer = false;
-        return new QKPChooseCharacterView(root, cover, lockArea, buy, create, equip, levels, cells, stat, toggles, input, random, createButton,
+        return new QKPChooseCharacterView(root, cover, lockArea, buy, create, equip, names, levels, cells, stat, toggles, input, random, createButton,
             gem, iap, back, toast, require, vip, tryButton, gold, platium, backdrop);
     }
 }

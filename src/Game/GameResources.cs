@@ -18,5 +18,7 @@ public static class GameResources
         LanguageManager.RegisterTemplate(registry);
         Campaign.MapLevelManager.RegisterTemplate(registry);
         Ui.Framework.Panels.PanelResources.RegisterAll(registry);
+        Ui.Heroes.HeroPanels.RegisterAll(registry);
+        Ui.Lobby.LobbyPanels.RegisterAll(registry);
     }
 }

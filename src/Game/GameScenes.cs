@@ -21,6 +21,8 @@ public static class GameScenes
         EngineScenes.Register(LoadingMenuScene.Name, LoadingMenuScene.Build);
         Ui.Helpers.Showcase.HelpersScene.RegisterAll();
         EngineScenes.Register(Ui.MainMenu.QKMainMenuScene.Name, Ui.MainMenu.QKMainMenuScene.Build);
+        Ui.Heroes.Showcase.HeroesScene.RegisterAll();
+        Ui.Lobby.Showcase.LobbyScene.RegisterAll();
         // Plain until its screen is built: where the title's tap leads for a first battle.
         EngineScenes.Register(nameof(NameScene.gameplayHeroTryingMode), PlainScene.Of("Hero trial"));
         EngineScenes.Register(Battle.Arena.TestArenaScene.Name, Battle.Arena.TestArenaScene.Build);

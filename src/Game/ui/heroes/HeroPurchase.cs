@@ -1,0 +1,48 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Game.App;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Heroes;
+
+/// <summary>
+/// The end of every hero purchase, by soul or through the store: the hero is owned, the records saved,
+/// the player told, <see cref="EventID.BuyHeroSuccess"/> posted, and then the choose panel's callback run
+/// while that panel can close.
+/// </summary>
+public sealed class HeroPurchase
+{
+    public const string Source = "buy_hero";
+    public const string BoughtKey = "buy_hero_success";
+
+    public static HeroPurchase Current => GameManager.Current.Part<HeroPurchase>();
+
+    /// <summary>The choose panel's callback, with the bought hero's id.</summary>
+    public Action<int>? purchaseHeroFinish { get; set; }
+
+    /// <summary>Whether the callback may run now; the choose panel answers with its CanClose.</summary>
+    public Func<bool>? canFinish { get; set; }
+
+    public void BuyHeroComplete(int heroId)
+    {
+        var manager = GameManager.Current;
+        if (manager.dataPlayerCreated is null)
+        {
+            Log.Error("shop", $"Hero {heroId} was bought with no profile loaded.");
+            return;
+        }
+        manager.Wallet.AddResource(TypeResources.Hero, heroId, 1, Source, heroId.ToString(CultureInfo.InvariantCulture));
+        manager.SaveDataPlayerCreated();
+        manager.SaveDataAccount();
+        if (QKPanel.Control is not null)
+        {
+            QKPanel.Get<QKPPopup>(PopupPriority.High).InitAndOpen("", BoughtKey, new ButtonData(Localize.GetLocalizedString("ok"), null));
+        }
+        EventDispatcher.Instance.PostEvent(EventID.BuyHeroSuccess, null, heroId);
+        if (canFinish?.Invoke() == true)
+        {
+            purchaseHeroFinish?.Invoke(heroId);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Heroes;
+
+/// <summary>
+/// Hero purchases. The store is a stand-in that knows no prices: a store purchase is refused with a
+/// toast, and completes at once only in a test build, granting the row's VIP points like a real one.
+/// </summary>
+public static class HeroStore
+{
+    public const string SoulSource = "shop_gem_hero";
+    public const string StoreRefusedKey = "store_unavailable";
+
+    /// <summary>The store's price text, or "$" and the dollar price while the store gives none.</summary>
+    public static string PriceText(PurchaseHeroData row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var price = Services.IAPManager.Instance.GetPriceStringById(row.keyIap);
+        return price.Length > 0 ? price : "$" + row.dola.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public static bool CanBuyInStore(PurchaseHeroData? row) => row is { dola: > 0f, keyIap.Length: > 0 };
+
+    /// <summary>Starts a store purchase; true when it completed.</summary>
+    public static bool BuyIAP(PurchaseHeroData row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        if (!CanBuyInStore(row))
+        {
+            return false;
+        }
+        if (!RunFlags.IS_TEST)
+        {
+            Log.Info("shop", $"The store refused {row.keyIap}: no store is connected.");
+            QKToast.Show(Localize.GetLocalizedString(StoreRefusedKey));
+            return false;
+        }
+        if (row.vipPoint is { } vip)
+        {
+            GameManager.Current.Wallet.AddResource(vip, "iap", row.keyIap, isSave: true, isBuy: true);
+        }
+        HeroPurchase.Current.BuyHeroComplete(row.heroId);
+        return true;
+    }
+
+    /// <summary>Spends the soul price and completes the purchase; false with nothing spent when the wallet refuses.</summary>
+    public static bool BuyBySoul(PurchaseHeroData row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var spent = GameManager.Current.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, row.gem, SoulSource,
+            row.heroId.ToString(CultureInfo.InvariantCulture));
+        if (!spent.Success)
+        {
+            Log.Warning("shop", $"Hero {row.heroId} not bought: {spent.Error}.");
+            return false;
+        }
+        HeroPurchase.Current.BuyHeroComplete(row.heroId);
+        return true;
+    }
+}

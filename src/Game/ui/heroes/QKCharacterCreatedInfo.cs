@@ -1,0 +1,70 @@
+using System.Globalization;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Foundation;
+using Game.Ui.Framework.Cells;
+
+namespace Game.Ui.Heroes;
+
+/// <summary>The summary of a created hero: the four equipment levels and the equipped accessories.</summary>
+public sealed class QKCharacterCreatedInfo : Behaviour
+{
+    private UiNode _root = null!;
+    private readonly List<Label> _listUpgradeLv = [];
+    private readonly List<QKItemView> _listEquipped = [];
+    private readonly List<Label> _names = [];
+
+    /// <summary>The pieces' names by key, in the order weapon, armor, ring, amulet.</summary>
+    public static readonly string[] NameKeys = ["equipment_weapon", "equipment_armor", "equipment_ring", "equipment_amulet"];
+
+    public IReadOnlyList<Label> listUpgradeLv => _listUpgradeLv;
+
+    public IReadOnlyList<QKItemView> listEquipped => _listEquipped;
+
+    public bool IsShown => _root.Visible;
+
+    public UiNode Root => _root;
+
+    public void Bind(UiNode root, IReadOnlyList<Label> names, IReadOnlyList<Label> levels, IReadOnlyList<QKItemView> equipped)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        _root = root;
+        _names.AddRange(names);
+        _listUpgradeLv.AddRange(levels);
+        _listEquipped.AddRange(equipped);
+    }
+
+    public void Hide() => _root.Visible = false;
+
+    public void ShowInfo()
+    {
+        _root.Visible = true;
+        for (var i = 0; i < _names.Count && i < NameKeys.Length; i++)
+        {
+            _names[i].Text = Localize.GetLocalizedString(NameKeys[i]);
+        }
+        var manager = GameManager.Current;
+        if (manager.currentDataPlayer is { } hero)
+        {
+            int[] levels = [hero.itemWeapon.level, hero.itemArmor.level, hero.itemRing.level, hero.itemVong.level];
+            for (var i = 0; i < _listUpgradeLv.Count && i < levels.Length; i++)
+            {
+                _listUpgradeLv[i].Text = "LV." + (levels[i] + 1).ToString(CultureInfo.InvariantCulture);
+            }
+        }
+        var ids = manager.Slots.GetCurrDataPlayerCreated()?.IdAccessory;
+        for (var i = 0; i < _listEquipped.Count; i++)
+        {
+            var id = ids is not null && i < ids.Count ? ids[i] : -1;
+            var cell = _listEquipped[i];
+            var item = id < 0 ? null : manager.Wallet.GetItemByIdOnInventory(TypeResources.Accessory, id);
+            cell.View.Root.Visible = item is not null;
+            if (item is not null)
+            {
+                cell.SetItemAccessories(item);
+            }
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+
+namespace Game.Ui.Heroes;
+
+/// <summary>Lays out the hero description on the left, the wheel of seven skills and the chosen skill's text under it.</summary>
+public static class QKCharacterInfoBuilder
+{
+    public const string RootName = "StatInfo";
+    public const int WheelSkills = 7;
+    public const float WheelRadius = 95f;
+    public const float IconSide = 56f;
+
+    public static QKCharacterInfoView Build(UiNode parent, Vector2 position)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var root = parent.AddNode(RootName, Anchor.Center, new Vector2(520f, 410f), position);
+        var des = root.AddScrollView("HeroDes", vertical: true, horizontal: false, Anchor.Top, new Vector2(500f, 100f), new Vector2(0f, 0f));
+        var desText = des.Content.AddLabel("Text", "", 20f, Anchor.StretchTop, size: new Vector2(0f, 100f), alignment: Alignment.Center);
+        desText.Wrap = true;
+        var wheel = root.AddNode("Wheel", Anchor.Center, new Vector2(2f * WheelRadius + IconSide), new Vector2(0f, 15f));
+        wheel.AddImage("Ring", Anchor.Center, new Vector2(2f * WheelRadius), color: new Engine.Mathematics.Color(0.25f, 0.18f, 0.13f, 0.6f))
+            .Shape = Engine.Rendering.SpriteShape.Ellipse;
+        var toggles = new List<Toggle>();
+        var icons = new List<Icon>();
+        for (var i = 0; i < WheelSkills; i++)
+        {
+            var toggle = wheel.AddToggle("Skill" + i.ToString(CultureInfo.InvariantCulture), "", anchor: Anchor.Center, size: new Vector2(IconSide));
+            toggle.ShowCheckmark = false;
+            icons.Add(toggle.AddIcon("Icon", "skill", 0, Anchor.Center, new Vector2(IconSide - 10f)));
+            toggles.Add(toggle);
+        }
+        var skill = root.AddScrollView("HeroSkill", vertical: true, horizontal: false, Anchor.Bottom, new Vector2(500f, 80f), new Vector2(0f, 0f));
+        var skillText = skill.Content.AddLabel("Text", "", 20f, Anchor.StretchTop, size: new Vector2(0f, 80f), alignment: Alignment.Center);
+        skillText.Wrap = true;
+        return new QKCharacterInfoView(root, des, desText, skill, skillText, wheel, toggles, icons);
+    }
+}

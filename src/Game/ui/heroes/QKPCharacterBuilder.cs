@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Heroes;
+
+/// <summary>Lays out the hero unlock page: the hero on its podium on the left, name and title above, the skills and the offer on the right.</summary>
+public static class QKPCharacterBuilder
+{
+    public const string RootName = nameof(QKPCharacter);
+
+    public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
+
+    public static QKPCharacter Create(UiNode layer, Transform parent)
+    {
+        var view = Build(layer);
+        var panel = new GameObject(RootName, parent).AddComponent<QKPCharacter>();
+        panel.Bind(view);
+        return panel;
+    }
+
+    public static QKPCharacterView Build(UiNode layer)
+    {
+        ArgumentNullException.ThrowIfNull(layer);
+        var root = layer.AddNode(RootName);
+        var content = root.AddNode("Content");
+        content.AddImage("Dim", Anchor.Stretch, color: new Color(0f, 0f, 0f, 0.75f)).BlocksPointer = true;
+        var window = content.AddPanel("Window", Anchor.Center, new Vector2(1180f, 640f));
+        var border = window.AddImage("BorderPodium", Anchor.Left, new Vector2(460f, 600f), new Vector2(20f, 0f));
+        border.Shape = SpriteShape.RoundedRect;
+        var inner = border.AddImage("Inner", Anchor.Center, new Vector2(440f, 580f), color: new Color(0.12f, 0.10f, 0.10f));
+        inner.Shape = SpriteShape.RoundedRect;
+        var under = inner.AddImage("UnderHero", Anchor.Bottom, new Vector2(340f, 60f), new Vector2(0f, -30f));
+        under.Shape = SpriteShape.Ellipse;
+        var characters = new List<UiNode>();
+        for (var i = 0; i < HeroStates.HeroCount; i++)
+        {
+            characters.Add(HeroArt(inner, i));
+        }
+        var name = window.AddLabel("NameHero", "", 44f, Anchor.TopRight, new Vector2(640f, 56f), new Vector2(-40f, 24f), Alignment.Center);
+        name.FontId = 1;
+        var title = window.AddLabel("WhiteNameHero", "", 26f, Anchor.TopRight, new Vector2(640f, 36f), new Vector2(-40f, 80f), Alignment.Center);
+        var icon = window.AddIcon("IconHero", "hero", 0, Anchor.TopRight, new Vector2(64f), new Vector2(-600f, 30f));
+        var stat = QKCharacterInfoBuilder.Build(window, new Vector2(250f, 10f));
+        var iap = window.AddButton("BuyByIAP", " ", Anchor.BottomRight, new Vector2(220f, 72f), new Vector2(-300f, -24f));
+        var vip = iap.AddLabel("VipPoint", "", 18f, Anchor.Top, new Vector2(220f, 24f), new Vector2(0f, -26f), Alignment.Center);
+        var tryButton = window.AddButton("Try", " ", Anchor.BottomRight, new Vector2(220f, 72f), new Vector2(-60f, -24f));
+        var close = window.AddButton("Close", "X", Anchor.TopRight, new Vector2(56f), new Vector2(-12f, 12f));
+        return new QKPCharacterView(root, stat, characters, icon, border, under, iap, tryButton, close, vip, name, title);
+    }
+
+    // The unlock art of one hero: the figure in its top look, drawn in the hero's own colours.
+    private static UiNode HeroArt(UiNode parent, int heroId)
+    {
+        var (first, second) = Foundation.UtilityGame.GetColorPodium(heroId);
+        var art = parent.AddNode("Character" + heroId.ToString(CultureInfo.InvariantCulture), Anchor.Center, new Vector2(300f, 480f), new Vector2(0f, -10f));
+        var body = art.AddImage("Body", Anchor.Bottom, new Vector2(150f, 260f), new Vector2(0f, -20f), second);
+        body.Shape = SpriteShape.Capsule;
+        body.AddImage("Trim", Anchor.Center, new Vector2(150f, 36f), new Vector2(0f, 10f), new Color(0.95f, 0.78f, 0.25f));
+        var head = art.AddImage("Head", Anchor.Bottom, new Vector2(110f, 110f), new Vector2(0f, -270f), new Color(0.93f, 0.80f, 0.66f));
+        head.Shape = SpriteShape.Ellipse;
+        var weapon = art.AddImage("Weapon", Anchor.Bottom, new Vector2(26f, 220f), new Vector2(100f, -60f), first);
+        weapon.Shape = SpriteShape.RoundedRect;
+        art.Visible = false;
+        return art;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text.RegularExpressions;
+
+namespace Game.Ui.Heroes;
+
+/// <summary>
+/// The hero screens write their texts with currency sprites, alignment and relative sizes; the label
+/// draws colours, bold and point sizes only, so the rest is turned into what it can draw.
+/// </summary>
+public static partial class ShownText
+{
+    // Short words for the currency sprites by index: gold, soul, skip tickets, stamina, -, VIP points.
+    private static readonly string[] _sprites = ["G", "S", "T", "E", "", "VIP"];
+
+    public static float BaseSize { get; set; } = 24f;
+
+    public static string Of(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        if (text.IndexOf('<', StringComparison.Ordinal) < 0)
+        {
+            return text;
+        }
+        var shown = AlignTag().Replace(text, "");
+        shown = SpriteTag().Replace(shown, m => " " + SpriteWord(m.Groups[1].Value));
+        return PercentSize().Replace(shown, m => "<size=" + Scaled(m.Groups[1].Value) + ">");
+    }
+
+    private static string SpriteWord(string index) =>
+        int.TryParse(index, System.Globalization.CultureInfo.InvariantCulture, out var i) && i >= 0 && i < _sprites.Length ? _sprites[i] : "";
+
+    private static string Scaled(string percent) =>
+        (BaseSize * float.Parse(percent, System.Globalization.CultureInfo.InvariantCulture) / 100f).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+
+    [GeneratedRegex("</?align[^>]*>")]
+    private static partial Regex AlignTag();
+
+    [GeneratedRegex("<sprite=(\\d+)>")]
+    private static partial Regex SpriteTag();
+
+    [GeneratedRegex("<size=(\\d+(?:\\.\\d+)?)%>")]
+    private static partial Regex PercentSize();
+}

@@ -1,0 +1,75 @@
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.Ui.Widgets;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Lobby;
+
+/// <summary>
+/// One stage on a map: its number, a star bar in the colour of the hardest difficulty cleared, whether
+/// it can be entered and whether it is the player's current stage. A tap opens its stage panel.
+/// </summary>
+public sealed class QKButtonStageView : Behaviour
+{
+    /// <summary>Star-bar colours by difficulty - 2.</summary>
+    public static readonly string[] htmlColors = ["#fbf063", "#ffa42f", "#fa7efc", "#962fff", "#ff4c2f"];
+
+    public static readonly Color CurrentStageColor = new(1f, 0.5f, 0f, 1f);
+
+    private static Color[]? _colors;
+    private Button? _button;
+    private Label _txtStage = null!;
+    private Image _starFG = null!;
+    private Image _marker = null!;
+    private Color _markerColor;
+
+    public static IReadOnlyList<Color> Colors => _colors ??= [.. htmlColors.Select(Parse)];
+
+    public TypeLevelMap typeMap { get; private set; } = TypeLevelMap.Normal;
+
+    public bool nextProcess { get; private set; }
+
+    public int mapId { get; private set; }
+
+    public int stageId { get; private set; }
+
+    public Label txtStage => _txtStage;
+
+    public Image starFG => _starFG;
+
+    public Image Marker => _marker;
+
+    /// <summary>The button, bound to open the stage on first use.</summary>
+    public Button button => _button ?? throw new InvalidOperationException("The stage button is not bound.");
+
+    public void Bind(Button view, Label stageText, Image stars, Image marker)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _button = view;
+        _txtStage = stageText;
+        _starFG = stars;
+        _marker = marker;
+        _markerColor = marker.Color;
+        view.Clicked += OnClickMapRequest;
+    }
+
+    public void UpdateView(TypeLevelMap difficulty, int map, int stage, int stars, bool isUnlocked, bool isNextProcess, bool isCurrent)
+    {
+        typeMap = difficulty;
+        mapId = map;
+        stageId = stage;
+        nextProcess = isNextProcess;
+        _txtStage.Text = UtilityGame.Format("{0} {1} - {2}", Localize.GetLocalizedString("stage").ToUpperInvariant(), map + 1, stage + 1);
+        var at = (int)difficulty - (int)TypeLevelMap.Normal;
+        _starFG.Color = at >= 0 && at < Colors.Count ? Colors[at] : Color.Clear;
+        _starFG.FillAmount = stars / 3f;
+        button.Enabled = isUnlocked || RunFlags.IS_TEST;
+        _marker.Color = isCurrent ? CurrentStageColor : _markerColor;
+    }
+
+    public void OnClickMapRequest() => QKPanel.Get<QKPStageInfo>().Open(typeMap, mapId, stageId, nextProcess);
+
+    // A colour that does not parse stays transparent black.
+    private static Color Parse(string html) => Color.TryParseHex(html, out var color) ? color : new Color(0f, 0f, 0f, 0f);
+}

@@ -1,0 +1,87 @@
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Save;
+
+namespace Game.Ui.Lobby;
+
+/// <summary>
+/// The draws of a stage sweep. They use the run's seeded random numbers and never reseed them, so ten
+/// sweeps draw ten times; a guaranteed group gives its reward once per stage for the account, whatever
+/// the difficulty.
+/// </summary>
+public sealed class StageSweep
+{
+    public const int GuaranteedRate = 100;
+
+    /// <summary>Items drawn in the last run: kind, then item id and quantity, in the order first drawn.</summary>
+    public Dictionary<TypeResources, Dictionary<int, long>> resourceAccessory { get; } = [];
+
+    public void UpdateAccessory(int count, TypeLevelMap difficulty, int mapIndex, int stageId)
+    {
+        resourceAccessory.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            RandomAccessory(difficulty, mapIndex, stageId);
+        }
+    }
+
+    public void RandomAccessory(TypeLevelMap difficulty, int mapIndex, int stageId)
+    {
+        var manager = GameManager.Current;
+        var counters = manager.Counter.allTimeCounterData;
+        var index = mapIndex * UtilityGame.MAX_STAGE_IN_MAP + stageId;
+        var dropped = counters.allGroupDroppedItemMap;
+        while (dropped.Count <= index)
+        {
+            dropped.Add([]);
+        }
+        var table = ObjectDataManager.Instance?.accessoriesData?.allMapDropData;
+        // The first stage draws nothing, like the battle's pre-roll.
+        if (index <= 0 || table is null || index >= table.Count)
+        {
+            return;
+        }
+        foreach (var group in table[index].GetDataDropByTypeMap(difficulty) ?? [])
+        {
+            var guaranteed = group.totalRate >= GuaranteedRate;
+            if (guaranteed && dropped[index].Contains(group.group))
+            {
+                continue;
+            }
+            if (group.GetItemRandom(manager.Random) is { } item)
+            {
+                AddAccessory(item.type, item.id, item.value);
+            }
+            if (guaranteed)
+            {
+                dropped[index].Add(group.group);
+            }
+        }
+    }
+
+    public void AddAccessory(TypeResources kind, int id, long quantity)
+    {
+        if (!resourceAccessory.TryGetValue(kind, out var byId))
+        {
+            byId = [];
+            resourceAccessory.Add(kind, byId);
+        }
+        byId[id] = byId.GetValueOrDefault(id) + quantity;
+    }
+
+    /// <summary>Gold and experience of one sweep: the difficulty's share of the stage's rewards and what the record kept.</summary>
+    public static List<Item> PerSweep(Campaign.MapLevel stage, MapDataState? record, TypeLevelMap difficulty)
+    {
+        ArgumentNullException.ThrowIfNull(stage);
+        var rows = ObjectDataManager.Instance?.listDataGameDifficult;
+        var at = UtilityGame.GetTypeMapId(difficulty);
+        var row = rows is not null && at >= 0 && at < rows.Count ? rows[at] : null;
+        var gold = (long)((row?.gold ?? 1f) * stage.rwGold) + Math.Max(0, record?.goOb ?? 0);
+        var exp = (long)((row?.exp ?? 1f) * stage.rwExp) + Math.Max(0, record?.exOb ?? 0);
+        return [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, gold), new Item(TypeResources.Resources, (int)TypeResourcesValue.EXP, exp)];
+    }
+
+    public static int SweepsLeft(Campaign.MapLevel stage, MapDataState? record) => stage.skip - (record?.skipState ?? 0);
+}

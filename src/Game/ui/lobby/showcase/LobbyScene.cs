@@ -1,0 +1,116 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.App;
+using Game.Campaign;
+using Game.Economy;
+using Game.Foundation;
+using Game.Services.Ranking;
+using Game.Stage;
+using Game.Ui.Framework.Panels;
+using EngineScenes = Engine.Scenes.SceneManager;
+
+namespace Game.Ui.Lobby.Showcase;
+
+/// <summary>
+/// The campaign lobby on its own, to look at, over a profile that has won the first map's stages with
+/// mixed stars: "StageMap" shows the map with its star bars and the current stage marked, "StagePanel"
+/// the panel of a three-star stage with its drops and three cached ranks, "StageSweep" a sweep's result.
+/// </summary>
+public static class LobbyScene
+{
+    public const string MapName = "StageMap";
+    public const string PanelName = "StagePanel";
+    public const string SweepName = "StageSweep";
+
+    public static void RegisterAll()
+    {
+        EngineScenes.Register(MapName, _ => Build(Show.Map));
+        EngineScenes.Register(PanelName, _ => Build(Show.Panel));
+        EngineScenes.Register(SweepName, _ => Build(Show.Sweep));
+    }
+
+    private enum Show
+    {
+        Map,
+        Panel,
+        Sweep,
+    }
+
+    private static void Build(Show show)
+    {
+        new GameObject("Main Camera").AddComponent<Camera2D>();
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            (LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: its template is not registered.")).InitLanguage();
+        }
+        var manager = GameManager.Current;
+        if (manager.dataPlayerCreated is null)
+        {
+            manager.LoadPlayerCreated();
+        }
+        var profile = manager.dataPlayerCreated!;
+        if (profile.IndexOfHero(0) < 0)
+        {
+            manager.Slots.CreateHero(0, "Tester");
+        }
+        manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
+        var maps = MapLevelManager.Instance ?? new GameObject(nameof(MapLevelManager)).AddComponent<MapLevelManager>();
+        if (maps.NumberMap == 0)
+        {
+            maps.Fill(ShowcaseCampaign.Data());
+        }
+        maps.BindProgress(profile.listDataMap);
+        // The first map's stages won with one to three stars, Hard won on the first five.
+        for (var s = 0; s < 10; s++)
+        {
+            maps.DoneLevelStateGame(TypeLevelMap.Normal, 0, s, 1 + s % 3, 60 + s, 60 + s, 0, 0);
+            if (s < 5)
+            {
+                maps.DoneLevelStateGame(TypeLevelMap.Hard, 0, s, s == 0 ? 3 : 2, 70, 70, 0, 0);
+            }
+        }
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        new GameObject("Showcase").AddComponent<Opener>().What = show;
+    }
+
+    private sealed class Opener : Behaviour
+    {
+        public Show What;
+
+        protected override void Start()
+        {
+            var map = QKPanel.Get<QKPSelectMap>();
+            map.Open();
+            if (What == Show.Map)
+            {
+                return;
+            }
+            var key = StageStart.RankingKey(TypeLevelMap.Normal, 0, 2);
+            StageRanks.Current.Store(new RankResultData
+            {
+                users =
+                [
+                    new RankMapData { Name = "Rowan", Rank = 2, Point = 58, MapId = key },
+                    new RankMapData { Name = "Ilse", Rank = 1, Point = 51, MapId = key },
+                    new RankMapData { Name = "Tomasz", Rank = 3, Point = 66, MapId = key },
+                ],
+            }, key);
+            var stage = QKPanel.Get<QKPStageInfo>();
+            stage.Open(TypeLevelMap.Normal, 0, 2, false);
+            if (What != Show.Sweep)
+            {
+                return;
+            }
+            var wallet = GameManager.Current.Wallet;
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, 10, "showcase", "0");
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, 100, "showcase", "0");
+            // The stand-in server answers with the device's UTC time, as the running game's start-up sets it.
+            ServerClock.ServerTime = ServerClock.ParseWebDate(null);
+            ServerClock.StoredAtRealtime = (float)Engine.Hosting.GameHost.Require().Time.Realtime;
+            ServerClock.HasServerTime = true;
+            var sweep = QKPanel.Get<QKPSkipCampaign>();
+            sweep.Open(TypeLevelMap.Normal, 0, 2);
+            sweep.ConfirmSkip(10);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+using Engine.Scenes;
+using Game.App;
+using Game.Campaign;
+using Game.Foundation;
+using Game.Save;
+using Game.Stage;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Lobby.Showcase;
+using TestSupport;
+using EngineScenes = Engine.Scenes.SceneManager;
+
+namespace Game.Tests.Ui.Lobby;
+
+/// <summary>
+/// A headless game whose scene holds the panel stack and a campaign registry of four maps of fifteen
+/// stages (stamina 5 + map), over a fresh profile with hero 0 "Tester" selected.
+/// </summary>
+internal sealed class LobbyGame : IDisposable
+{
+    public const string SceneName = "LobbyTest";
+    public const int SettleFrames = 60;
+
+    public LobbyGame(Action<DataCreatePlayer>? shape = null, string? userData = null, bool createHero = true)
+    {
+        Game = HeadlessGame.Start(userData: userData);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(Game.Host.Resources);
+        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        EngineScenes.Register(SceneName, _ =>
+        {
+            LanguageManager.Instance!.InitLanguage();
+            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+            // Persistent, as the game's registry is: it outlives the change to the battle and back.
+            if (MapLevelManager.Instance is null)
+            {
+                var made = new GameObject(nameof(MapLevelManager));
+                made.AddComponent<MapLevelManager>().Fill(ShowcaseCampaign.Data());
+                ObjectLifetime.DontDestroyOnLoad(made);
+            }
+            MapLevelManager.Instance!.BindProgress(Profile.listDataMap);
+        });
+        EngineScenes.Register(nameof(global::Game.Foundation.Scenes.NameScene.gameplayPVEMode), _ => { });
+        Manager.LoadPlayerCreated();
+        if (createHero && Profile.IndexOfHero(0) < 0)
+        {
+            Manager.Slots.CreateHero(0, "Tester");
+        }
+        if (Profile.IndexOfHero(0) >= 0)
+        {
+            Manager.Slots.SelectPlayerStartGame(Profile.IndexOfHero(0));
+        }
+        shape?.Invoke(Profile);
+        EngineScenes.LoadScene(SceneName);
+        Game.RunFrames(2);
+        StageStart.Current.Campaign = Maps;
+    }
+
+    public HeadlessGame Game { get; }
+
+    public static GameManager Manager => GameManager.Instance!;
+
+    public static DataCreatePlayer Profile => Manager.dataPlayerCreated!;
+
+    public static MapLevelManager Maps => MapLevelManager.Instance!;
+
+    public void Settle() => Game.RunFrames(SettleFrames);
+
+    public static void Win(TypeLevelMap difficulty, int map, int stage, int stars) =>
+        Maps.DoneLevelStateGame(difficulty, map, stage, stars, 60, 60, 0, 0);
+
+    /// <summary>Wins every Normal stage before (map, stage) with three stars.</summary>
+    public static void WinUpTo(int map, int stage)
+    {
+        for (var m = 0; m <= map; m++)
+        {
+            for (var s = 0; s < (m < map ? UtilityGame.MAX_STAGE_IN_MAP : stage); s++)
+            {
+                Win(TypeLevelMap.Normal, m, s, 3);
+            }
+        }
+    }
+
+    public static void SetResource(Game.Economy.TypeResourcesValue currency, long amount)
+    {
+        var wallet = Manager.Wallet;
+        var held = wallet.GetResource(currency);
+        if (held > 0)
+        {
+            wallet.SubResource(TypeResources.Resources, (int)currency, held, "test", "0");
+        }
+        if (amount > 0)
+        {
+            wallet.AddResource(TypeResources.Resources, (int)currency, amount, "test", "0");
+        }
+    }
+
+    /// <summary>The message popup on screen; a second popup asked for at high priority is a new one.</summary>
+    public static QKPPopup ShownPopup() => QKPanel.Control!.listPanelInScene.OfType<QKPPopup>().Single(p => p.GameObject.ActiveSelf && p.Root.Visible);
+
+    public void Dispose() => Game.Dispose();
+}

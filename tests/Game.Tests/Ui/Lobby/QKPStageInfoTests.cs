@@ -73,10 +73,10 @@ public sealed class QKPStageInfoTests
         var sixth = Open(game, TypeLevelMap.Normal, 1, 5);
         Assert.Equal("Stage 2-6", sixth.View.TxtHeader.Text);
         Assert.Contains(Localize.GetLocalizedString("stage_description_map_1_group_0"), sixth.View.TxtDescription.Text);
-        Assert.Contains("-6", sixth.View.TxtStaminaSpend.Text);
+        Assert.Contains("-" + LobbyGame.Maps.listAllMap[1].listMapState[5].stamina, sixth.View.TxtStaminaSpend.Text);
 
         var seventh = Open(game, TypeLevelMap.Normal, 1, 6);
-        Assert.Contains("A buried tomb", seventh.View.TxtDescription.Text);
+        Assert.Contains(Localize.GetLocalizedString("stage_description_map_1_group_1"), seventh.View.TxtDescription.Text);
     }
 
     [Fact]

@@ -26,5 +26,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Arena.TestArenaScene.Name, Battle.Arena.TestArenaScene.Build);
         EngineScenes.Register(Battle.Arena.TestArenaScene.ShowcaseName, Battle.Arena.TestArenaScene.BuildShowcase);
         EngineScenes.Register(Battle.Arena.TestArenaScene.WavesName, Battle.Arena.TestArenaScene.BuildWaves);
+        EngineScenes.Register(Battle.Modes.GameplayPVEScene.Name, Battle.Modes.GameplayPVEScene.Build);
     }
 }

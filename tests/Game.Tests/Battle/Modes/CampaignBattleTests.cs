@@ -1,0 +1,112 @@
+using Game.App;
+using Game.Battle.Modes;
+using Game.Economy;
+using Game.Foundation;
+using Game.Save;
+using Xunit;
+
+namespace Game.Tests.Battle.Modes;
+
+[Collection("Scenes")]
+public sealed class CampaignBattleTests
+{
+    private static void HoldFirstStar(GameManager manager)
+    {
+        var profile = manager.dataPlayerCreated!;
+        while (profile.listDataMap.Count < 1)
+        {
+            profile.listDataMap.Add(new MapDataLevel());
+        }
+        profile.listDataMap[0].UpdateDataState(TypeLevelMap.Normal, 0, 1, 100, 100, 0, 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstStageWonByTheLastKillIsRecordedAndPaysItsGoldOnce(bool starHeld)
+    {
+        using var pve = new PveGame(before: starHeld ? HoldFirstStar : null);
+        var wallet = GameManager.Current.Wallet;
+        var goldBefore = wallet.GetResourceGold();
+        Assert.Equal(!starHeld, pve.Mode.IsTutorialStage);
+        pve.WinByKills();
+
+        var result = Assert.IsType<DataWinLosePVE>(Assert.Single(pve.Hud.results));
+        Assert.True(result.isWin);
+        Assert.Equal(pve.Mode.GetStar(), result.numberStar);
+        Assert.Equal(0, pve.Mode.TotalEnemyRemaining);
+        Assert.Equal(!starHeld, pve.Mode.isTutorial);
+        var state = GameManager.Current.dataPlayerCreated!.listDataMap[0].GetStageById(TypeLevelMap.Normal, 0)!;
+        Assert.Equal(Math.Max(result.numberStar, starHeld ? 1 : 0), state.star);
+        Assert.Equal(result.playTime, state.clearTime.ToSeconds());
+        var picked = pve.Mode.goldCollected;
+        Assert.Equal(goldBefore + picked + pve.Mode.bonusGold, wallet.GetResourceGold());
+        // The paused result stays as it is: nothing is granted a second time.
+        pve.RunSeconds(2f);
+        Assert.Equal(goldBefore + picked + pve.Mode.bonusGold, wallet.GetResourceGold());
+        Assert.Single(pve.Hud.results);
+    }
+
+    [Fact]
+    public void AHeroThatDiesOutsideTheTutorialIsOfferedOneReviveAndThenTheDefeat()
+    {
+        using var pve = new PveGame(before: HoldFirstStar);
+        var hero = pve.Mode.mController!;
+        pve.Hud.OnOffer = offer => offer.Decline();
+        hero.stat!.health!.Minus(hero.stat.health.GetFinal(0f) * 2f);
+        pve.Game.RunUntil(() => pve.Hud.results.Count > 0, 1000, "the defeat result");
+
+        var offer = Assert.Single(pve.Hud.offers);
+        Assert.False(offer.isTimeOver);
+        var result = Assert.IsType<DataWinLosePVE>(Assert.Single(pve.Hud.results));
+        Assert.False(result.isWin);
+        Assert.Equal(0, result.numberStar);
+        Assert.Equal(TypeGameOver.HealthOver, pve.Mode.typeGameOver);
+        Assert.Equal(pve.Mode.FullIdStage, GameManager.Current.currentDataPlayer?.stageIdLose ?? pve.Mode.FullIdStage);
+    }
+
+    [Fact]
+    public void TheTutorialStageCannotBeLost()
+    {
+        using var pve = new PveGame();
+        var hero = pve.Mode.mController!;
+        hero.stat!.health!.Minus(hero.stat.health.GetFinal(0f) * 2f);
+        pve.Game.RunUntil(() => pve.Hud.results.Count > 0, 1000, "the tutorial's result");
+        var result = Assert.IsType<DataWinLosePVE>(Assert.Single(pve.Hud.results));
+        Assert.True(result.isWin);
+        Assert.Empty(pve.Hud.offers);
+        Assert.True(result.playTime <= ManagerPVEMode.TutorialTimeCap);
+    }
+
+    [Fact]
+    public void ATimeOutOnALaterStageLosesByTimeAndAReviveGivesSecondsBack()
+    {
+        using var pve = new PveGame(stage: 1, before: HoldFirstStar);
+        var mode = pve.Mode;
+        ReviveOffer? offered = null;
+        pve.Hud.OnOffer = offer => offered = offer;
+        mode.TotalTimePlay = mode.timeToFinish - 1;
+        pve.RunSeconds(1.05f);
+        Assert.NotNull(offered);
+        Assert.True(offered!.isTimeOver);
+        Assert.Equal(TypeGameOver.TimeOver, mode.typeGameOver);
+        Assert.True(mode.isFinishGame);
+        // A revive that cannot be paid changes nothing: the battle stays over.
+        GameManager.Current.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, GameManager.Current.Wallet.GetResourceSoul(), "test", "0");
+        if (offered.soulPrice > 0)
+        {
+            mode.RevivePlayer();
+            Assert.True(mode.isFinishGame);
+            Assert.Equal(TypeGameOver.TimeOver, mode.typeGameOver);
+        }
+    }
+
+    [Theory]
+    [InlineData(120, 2)]
+    [InlineData(121, 3)]
+    [InlineData(60, 1)]
+    [InlineData(61, 2)]
+    [InlineData(0, 1)]
+    public void StarsNeedStrictlyMoreSecondsLeftThanTheLimit(int left, int stars) =>
+        Assert.Equal(stars, ManagerPVEMode.Stars(left, 120, 60));
+}

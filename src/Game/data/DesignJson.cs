@@ -39,6 +39,7 @@ public static class DesignJson
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
 [JsonSerializable(typeof(Game.App.EventCoinMapData))]
+[JsonSerializable(typeof(Game.Campaign.MapLevelData))]
 [JsonSerializable(typeof(Game.Battle.Heroes.SkillCollection))]
 [JsonSerializable(typeof(Game.Data.AccessoriesData))]
 [JsonSerializable(typeof(Game.Data.DynamicData))]

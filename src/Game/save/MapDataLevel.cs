@@ -45,19 +45,19 @@ public sealed class MapDataLevel
 
     public bool CheckCompelte(TypeLevelMap typeMap, int level) => GetStageById(typeMap, level)?.complete ?? false;
 
-    /// <summary>Records a win; true when the stage got its first record.</summary>
+    /// <summary>Records a win; true when the stage got its first record. Gold past the int range is kept at its end, not wrapped.</summary>
     public bool UpdateDataState(TypeLevelMap typeMap, int stageId, int star, int clearTime, int bestTime, long gold, int exp)
     {
         var state = GetStageById(typeMap, stageId);
         if (state is null)
         {
-            AddMapDataState(typeMap, stageId, star, clearTime, bestTime, unchecked((int)gold), exp);
+            AddMapDataState(typeMap, stageId, star, clearTime, bestTime, SaturatingMath.ClampToInt(gold), exp);
             return true;
         }
         state.star = Math.Max(state.star, star);
         state.bestTime = FloatPair.FromSeconds(bestTime);
         state.clearTime = FloatPair.FromSeconds(clearTime);
-        state.goOb = unchecked((int)gold);
+        state.goOb = SaturatingMath.ClampToInt(gold);
         state.exOb = exp;
         return false;
     }

@@ -7,7 +7,7 @@ public static class CampaignBattleData
 {
     public static ICampaignBattleData Current
     {
-        get => GameManager.Current.Part<Holder>().data ??= new ProfileCampaignData();
+        get => GameManager.Current.Part<Holder>().data ??= new RegistryCampaignData(new ProfileCampaignData());
         set => GameManager.Current.Part<Holder>().data = value;
     }
 

@@ -109,4 +109,36 @@ public sealed class CampaignBattleTests
     [InlineData(0, 1)]
     public void StarsNeedStrictlyMoreSecondsLeftThanTheLimit(int left, int stars) =>
         Assert.Equal(stars, ManagerPVEMode.Stars(left, 120, 60));
+
+    [Fact]
+    public void TheLastKillSlowsTheGameToAFifthForHalfAGameSecond()
+    {
+        using var pve = new PveGame(before: HoldFirstStar);
+        pve.Mode.isWinGame = false;
+        pve.Mode.CheckToWin();
+        pve.Game.RunFrames(1);
+        Assert.Equal(ManagerModeBase.SlowTimeScale, Engine.Timing.Time.TimeScale);
+        Assert.True(pve.Mode.isFinishGame);
+        pve.Game.RunUntil(() => Engine.Timing.Time.TimeScale == 1f, 200, "the slow motion to end");
+        pve.Game.RunUntil(() => pve.Hud.results.Count > 0, 400, "the victory result after the jingle");
+        Assert.Equal(0f, Engine.Timing.Time.TimeScale);
+    }
+
+    [Fact]
+    public void AutoPlayTimeIsChargedOnceForEachSecondAndLeavingTwiceLeavesOnce()
+    {
+        using var pve = new PveGame(before: HoldFirstStar);
+        var profile = GameManager.Current.dataPlayerCreated!;
+        profile.totalTimeAuto = 100;
+        pve.Mode.totalTimeInGame = 30;
+        pve.Mode.SubAutoTime();
+        pve.Mode.SubAutoTime();
+        Assert.Equal(70, profile.totalTimeAuto);
+        // A revived battle plays on: only its new seconds are charged, never below nothing.
+        pve.Mode.totalTimeInGame = 200;
+        pve.Mode.BackMenu();
+        pve.Mode.BackMenu();
+        Assert.Equal(0, profile.totalTimeAuto);
+        Assert.True(pve.Mode.isLockChange);
+    }
 }

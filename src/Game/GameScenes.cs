@@ -27,5 +27,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Arena.TestArenaScene.ShowcaseName, Battle.Arena.TestArenaScene.BuildShowcase);
         EngineScenes.Register(Battle.Arena.TestArenaScene.WavesName, Battle.Arena.TestArenaScene.BuildWaves);
         EngineScenes.Register(Battle.Modes.GameplayPVEScene.Name, Battle.Modes.GameplayPVEScene.Build);
+        EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
     }
 }

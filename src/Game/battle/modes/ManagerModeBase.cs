@@ -299,6 +299,21 @@ public abstract class ManagerModeBase : Behaviour
         Own(this.RegisterListener(EventID.KillPet, (_, e) => { if (e is PetController pet) { listPets.Remove(pet); } }));
     }
 
+    /// <summary>Out of an auto-play period the auto switches of this mode are off, and so are repeat and next stage.</summary>
+    protected static void SetAutoStateMode()
+    {
+        var auto = GameManager.Current.AutoPlay;
+        if (auto.IsActiveAutoMode)
+        {
+            return;
+        }
+        var mode = (int)ModeManager.currentModePlay;
+        auto.SetAutoAttack(mode, false);
+        auto.SetAutoSkill(mode, false);
+        auto.SetAutoRepeat(false);
+        auto.SetAutoNextStage(false);
+    }
+
     /// <summary>Reads the hand-off record: the hero, and the map, ratios and bonuses the mode has.</summary>
     protected abstract void LoadSceneData();
 

@@ -65,6 +65,13 @@ public class ManagerPVEMode : ManagerModeBase
         // A stage replayed right after its defeat meets enemies a tenth weaker.
         BuffMultiStatsEnemy = lost == StageIds.GetStageId(handOff.typeLevelMap, handOff.mapId, handOff.stageId) ? -0.1f : 0f;
         base.Awake();
+        var profile = GameManager.Current.dataPlayerCreated;
+        var firstPlay = profile is not null && !profile.IsStageStarted(FullIdStage);
+        if (firstPlay)
+        {
+            profile!.AddStageStart(FullIdStage);
+        }
+        CampaignReports.StageStart(FullIdStage, firstPlay);
     }
 
     protected override void LoadSceneData()
@@ -157,7 +164,20 @@ public class ManagerPVEMode : ManagerModeBase
         base.OnDestroy();
     }
 
-    public override void UpdateUI() => controlUI.UpdateUI();
+    public override void UpdateUI()
+    {
+        SetAutoStateMode();
+        controlUI.UpdateUI();
+        this.StartDelayMethod(0.1f, TryEnableAuto);
+    }
+
+    public void TryEnableAuto()
+    {
+        if (GameManager.Current.AutoPlay.IsActiveAutoMode)
+        {
+            controlUI.EnableAutoMode();
+        }
+    }
 
     public override int GetDifficultId() => UtilityGame.GetTypeMapId(typeMap);
 
@@ -221,6 +241,19 @@ public class ManagerPVEMode : ManagerModeBase
         }
     }
 
+    public override void SpawnPointStarted(int indexSpawn)
+    {
+        if (mController?.stat is { } stat)
+        {
+            CampaignReports.SpawnPointStart(FullIdStage, indexSpawn, (int)(stat.physicalDamage?.FinalValue ?? 0f),
+                (int)(stat.physicalDefense?.FinalValue ?? 0f), (int)(stat.health?.GetFinal(0f) ?? 0f));
+        }
+    }
+
+    public override void SpawnPointEnded(int indexSpawn) =>
+        CampaignReports.SpawnPointEnd(FullIdStage, indexSpawn, mController is { isDead: false }, PressCounts,
+            timeToFinish - TotalTimePlay, (int)(mController?.stat?.health?.GetFinal(0f) ?? 0f));
+
     public override bool CheckHaveTurn()
     {
         countSpawn++;
@@ -264,7 +297,16 @@ public class ManagerPVEMode : ManagerModeBase
         var gold = GetValueResourcesCommon(TypeResourcesValue.Gold);
         if (!manager.isTryingHero)
         {
-            CampaignBattleData.Current.DoneLevelStateGame(typeMap, mapId, stageId, stars, TotalTimePlay, bestTime, gold, (int)getEXP);
+            var firstClear = CampaignBattleData.Current.DoneLevelStateGame(typeMap, mapId, stageId, stars, TotalTimePlay, bestTime, gold, (int)getEXP);
+            CampaignReports.StageEnd(FullIdStage, true, stars, PressCounts);
+            if (firstClear)
+            {
+                CampaignReports.FirstWinStage("first_win_stage", FullIdStage);
+            }
+        }
+        if (FullIdStage is 10105 or 10110 or 10115 or 10305)
+        {
+            CampaignReports.FirstWinStage("complete_stage_" + FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture), FullIdStage);
         }
         controlUI.OpenResult(new DataWinLosePVE(true, stars, TotalTimePlay, bestTime, mapId, stageId, typeMap));
         SaveBonusPlayer();
@@ -283,6 +325,10 @@ public class ManagerPVEMode : ManagerModeBase
     {
         UtilityGame.PauseGame();
         SubAutoTime();
+        if (!GameManager.Current.isTryingHero)
+        {
+            CampaignReports.StageEnd(FullIdStage, false, 0, PressCounts);
+        }
         if (typeGameOver != TypeGameOver.TimeOver)
         {
             if (reviveGemOver != 0)
@@ -342,8 +388,50 @@ public class ManagerPVEMode : ManagerModeBase
         ShowContinue();
     }
 
-    /// <summary>There is no rewarded video to show in this build, so the offer is made again.</summary>
-    public void OnClickWatchAdsToRevive() => ReshowWatchAdsToRevive();
+    /// <summary>A revive for a rewarded video: watched, the hero comes back for free; otherwise the offer is made again.</summary>
+    public void OnClickWatchAdsToRevive() => Services.AdsManager.Instance.ShowAds("battle_revive_pve", watched =>
+    {
+        if (watched)
+        {
+            RevivePlayerByWatchAds();
+        }
+        else
+        {
+            ReshowWatchAdsToRevive();
+        }
+    });
+
+    public void RevivePlayerByWatchAds()
+    {
+        controlUI.CheckAuto();
+        UtilityGame.UnPauseGame();
+        var values = ObjectDataManager.Instance?.revivevalueData?.dataReviveValue;
+        if (typeGameOver != TypeGameOver.TimeOver)
+        {
+            TotalTimePlay -= values?.gameOverTimeRevive ?? 0;
+            MoveHeroToStartHeight();
+            RevivePlayerGameOver(0);
+            reviveGemOver++;
+        }
+        else
+        {
+            TotalTimePlay -= values?.timeOverTimeRevive ?? 0;
+            RevivePlayerTimeOver(0);
+            reviveGemTime++;
+        }
+        isFinishGame = false;
+        typeGameOver = TypeGameOver.HealthOver;
+    }
+
+    // A revived hero comes back at the start point's height, where it fell.
+    private void MoveHeroToStartHeight()
+    {
+        if (mController is { } hero && managerMapBase?.posStartPlayer is { } start)
+        {
+            var at = start.Transform.Position;
+            hero.Transform.Position = new Vector3(hero.positionX, at.Y, at.Z);
+        }
+    }
 
     public void ReshowWatchAdsToRevive()
     {
@@ -369,11 +457,7 @@ public class ManagerPVEMode : ManagerModeBase
             {
                 UtilityGame.UnPauseGame();
                 TotalTimePlay -= values?.gameOverTimeRevive ?? 0;
-                if (mController is { } hero && managerMapBase?.posStartPlayer is { } start)
-                {
-                    var at = start.Transform.Position;
-                    hero.Transform.Position = new Vector3(hero.positionX, at.Y, at.Z);
-                }
+                MoveHeroToStartHeight();
                 RevivePlayerGameOver(price);
                 reviveGemOver++;
                 revived = true;

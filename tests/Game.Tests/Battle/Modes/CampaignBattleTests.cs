@@ -141,4 +141,36 @@ public sealed class CampaignBattleTests
         Assert.Equal(0, profile.totalTimeAuto);
         Assert.True(pve.Mode.isLockChange);
     }
+
+    [Fact]
+    public void AWatchedVideoRevivesTheHeroForFreeOnceAndTheBattleRunsOn()
+    {
+        using var pve = new PveGame(before: m =>
+        {
+            HoldFirstStar(m);
+            UtilityGame.IS_TEST = true;
+            Services.BaseTracking.Instance.Init();
+        });
+        var mode = pve.Mode;
+        var hero = mode.mController!;
+        var soul = GameManager.Current.Wallet.GetResourceSoul();
+        pve.Hud.OnOffer = offer => offer.WatchVideo();
+        hero.stat!.health!.Minus(hero.stat.health.GetFinal(0f) * 2f);
+        pve.Game.RunUntil(() => mode.reviveGemOver == 1, 1000, "the video revive");
+
+        Assert.False(mode.isFinishGame);
+        Assert.False(hero.isDead);
+        Assert.Equal(TypeGameOver.HealthOver, mode.typeGameOver);
+        Assert.Equal(1f, Engine.Timing.Time.TimeScale);
+        Assert.Equal(soul, GameManager.Current.Wallet.GetResourceSoul());
+        // The second death is the defeat: no offer is left.
+        pve.Game.RunUntil(() => hero.isControl, 300, "the revived hero's entrance");
+        hero.stat.health.Minus(hero.stat.health.GetFinal(0f) * 2f);
+        pve.Game.RunUntil(() => pve.Hud.results.Count > 0, 1000, "the defeat result");
+        Assert.Single(pve.Hud.offers);
+        var lines = File.ReadAllLines(Services.BaseTracking.Instance.LogPath!);
+        Assert.Contains(lines, l => l.StartsWith("stage_start stage=10101", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("stage_end stage=10101 win=0", StringComparison.Ordinal));
+        UtilityGame.IS_TEST = false;
+    }
 }

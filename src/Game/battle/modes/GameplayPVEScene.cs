@@ -55,11 +55,10 @@ public static class GameplayPVEScene
             manager.LoadPlayerCreated();
         }
         handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
-        if (handOff.dataPlayer is not { } hero || manager.Slots.GetDataCreatePlayerInfoPlayer(manager.selectedSlotIndex) is null)
-        {
-            handOff.dataPlayer = new DataPlayerInGamePlay { h = HeroTemplates.SwordHeroId, l = 0 };
-            return;
-        }
-        hero.h = Resources.LoadPrefab(HeroTemplates.HeroPath(hero.h)) is null ? HeroTemplates.SwordHeroId : hero.h;
+        var first = manager.Slots.GetDataCreatePlayerInfoPlayer(0) is null ? null : manager.GetDataPlayerInGamePlay(0);
+        // A hero whose fighting template is not built yet fights as hero 0.
+        handOff.dataPlayer = first is not null && Resources.LoadPrefab(HeroTemplates.HeroPath(first.h)) is not null
+            ? first
+            : new DataPlayerInGamePlay { h = HeroTemplates.SwordHeroId, l = first?.l ?? 0 };
     }
 }

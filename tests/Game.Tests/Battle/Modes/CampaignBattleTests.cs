@@ -173,4 +173,19 @@ public sealed class CampaignBattleTests
         Assert.Contains(lines, l => l.StartsWith("stage_end stage=10101 win=0", StringComparison.Ordinal));
         UtilityGame.IS_TEST = false;
     }
+
+    [Fact]
+    public void OpenedByItselfTheSceneFightsStageOneOneOnNormalWithHeroZeroOfAFreshProfile()
+    {
+        using var game = TestSupport.HeadlessGame.Start(frameDelta: PveGame.FrameDelta);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(game.Host.Resources);
+        Engine.Scenes.SceneManager.LoadScene(GameplayPVEScene.Name);
+        game.RunFrames(1);
+        var mode = Engine.Scenes.ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
+        Assert.Equal((TypeLevelMap.Normal, 0, 0), (mode.typeMap, mode.mapId, mode.stageId));
+        Assert.Equal(HeroTemplates.SwordHeroId, mode.mController!.id);
+        Assert.NotNull(GameManager.Current.dataPlayerCreated);
+        Assert.True(mode.TotalEnemyRemaining > 0);
+    }
 }

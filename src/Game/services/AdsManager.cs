@@ -27,4 +27,14 @@ public sealed class AdsManager
         }
         finished(Foundation.UtilityGame.IS_TEST);
     }
+
+    /// <summary>How many interstitials were asked for.</summary>
+    public int InterstitialAsks { get; private set; }
+
+    /// <summary>Interstitials never show in this build; the caller treats the answer as a failure.</summary>
+    public bool ShowInterstitialAds()
+    {
+        InterstitialAsks++;
+        return false;
+    }
 }

@@ -697,6 +697,26 @@ public abstract class ManagerModeBase : Behaviour
         }
     }
 
+    /// <summary>An interstitial with its small Soul reward, unless the player removed ads; a failed one gives nothing.</summary>
+    public virtual void ShowInterstitialAds()
+    {
+        if (!IsCanShowAds)
+        {
+            return;
+        }
+        Log.Info(Channel, "Show ads");
+        if (!Services.AdsManager.Instance.ShowInterstitialAds())
+        {
+            Log.Info(Channel, "Show interstitial ads failed");
+            return;
+        }
+        var wallet = GameManager.Current.Wallet;
+        if (wallet.IsInitedDataPlayer)
+        {
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, 5, "interstitial_reward", FullIdStage.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
     /// <summary>Restarts the battle; each mode knows how.</summary>
     public abstract void ReplayGame();
 

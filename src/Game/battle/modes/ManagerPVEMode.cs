@@ -316,6 +316,8 @@ public class ManagerPVEMode : ManagerModeBase
         {
             hero.stageIdLose = -1;
         }
+        CampaignRating.AfterWin(FullIdStage);
+        this.StartDelayMethodRealTime(1f, ShowInterstitialAds);
         // Wins charge the auto-play time too; a revived battle is charged only for its new seconds.
         SubAutoTime();
         SaveAll(manager);
@@ -328,6 +330,10 @@ public class ManagerPVEMode : ManagerModeBase
         if (!GameManager.Current.isTryingHero)
         {
             CampaignReports.StageEnd(FullIdStage, false, 0, PressCounts);
+        }
+        if (ObjectDataManager.Instance?.conditionInterstitialData?.dataConditionInterstial is not { isVictory: true })
+        {
+            this.StartDelayMethodRealTime(1f, ShowInterstitialAds);
         }
         if (typeGameOver != TypeGameOver.TimeOver)
         {
@@ -348,6 +354,19 @@ public class ManagerPVEMode : ManagerModeBase
         {
             ShowContinue();
         }
+    }
+
+    /// <summary>No interstitial after the tutorial's win, nor before the stage the design data names (map 2, stage 1 by default).</summary>
+    public override void ShowInterstitialAds()
+    {
+        var condition = ObjectDataManager.Instance?.conditionInterstitialData?.dataConditionInterstial;
+        var passMap = condition?.passMap ?? 2;
+        var passStage = condition?.passStage ?? 1;
+        if (isTutorial || mapId < passMap - 1 || (passMap == mapId + 1 && stageId < passStage - 1))
+        {
+            return;
+        }
+        base.ShowInterstitialAds();
     }
 
     /// <summary>The revive offer of the way the battle was lost: its price, what it gives back, pay, video or decline.</summary>

@@ -45,6 +45,8 @@ public sealed class CampaignBattleTests
         pve.RunSeconds(2f);
         Assert.Equal(goldBefore + picked + pve.Mode.bonusGold, wallet.GetResourceGold());
         Assert.Single(pve.Hud.results);
+        // The first map's first stage is below the stage interstitials start at.
+        Assert.Equal(0, Services.AdsManager.Instance.InterstitialAsks);
     }
 
     [Fact]

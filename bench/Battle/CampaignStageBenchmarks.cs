@@ -63,6 +63,7 @@ public class CampaignStageBenchmarks
         // Back to the pool, so every call throws into the same field.
         foreach (var coin in _mode.listCoinInGame)
         {
+            coin.StopAllRoutines();
             SmartPool.Instance.Despawn(coin.GameObject);
         }
         _mode.listCoinInGame.Clear();

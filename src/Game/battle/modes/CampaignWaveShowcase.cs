@@ -10,7 +10,7 @@ namespace Game.Battle.Modes;
 public sealed class CampaignWaveShowcase : Behaviour
 {
     public const string SceneName = "gameplayPVEModeShowcase";
-    private const float Reach = 2.2f;
+    private const float Reach = 1f;
 
     protected override void Update()
     {
@@ -27,7 +27,7 @@ public sealed class CampaignWaveShowcase : Behaviour
         }
         var dx = target.positionX - hero.positionX;
         input.MoveInput = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0f;
-        input.IsAttack_ = MathF.Abs(dx) <= Reach + 0.5f;
+        input.IsAttack_ = MathF.Abs(dx) <= Reach + 0.3f;
         if (input.MoveInput == 0f && (dx < 0f) != hero.flipChar)
         {
             hero.FlipPlayer(dx < 0f);

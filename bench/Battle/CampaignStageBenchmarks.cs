@@ -55,6 +55,16 @@ public class CampaignStageBenchmarks
     [Benchmark]
     public void UpdatePosGate() => _camera.UpdatePosGate(1f, 19f);
 
+    /// <summary>One pooled coin out and back: what a coin itself costs, beside the split.</summary>
+    [Benchmark]
+    public void OneCoinOutAndBack()
+    {
+        var template = Engine.Resources.Resources.LoadPrefab(Game.Battle.Pickups.CoinInGame.TemplatePath)!;
+        var coin = SmartPool.Instance.Spawn(template, new Vector3(2f, 0f, 0f), Vector3.Zero);
+        SmartPool.Instance.Despawn(coin);
+        _ = _mode;
+    }
+
     [Benchmark]
     public int AKillsCoins()
     {

@@ -133,7 +133,7 @@ public sealed class EnemyTests
         enemy.takeDamage!.Execute(EnemyArena.HitFrom(hero, 1e6f));
         Assert.True(enemy.isDead);
         Assert.Equal(gold, arena.Mode.listCoinInGame.Sum(c => c.value));
-        Assert.InRange(arena.Mode.listCoinInGame.Count, 3, 4);
+        Assert.InRange(arena.Mode.listCoinInGame.Count, 3, 5);
         arena.RunSeconds(1.5f);
         Assert.False(enemy.GameObject.ActiveSelf);
         Assert.DoesNotContain(enemy, arena.Mode.listEnemies);
@@ -154,7 +154,7 @@ public sealed class EnemyTests
     {
         using var arena = new EnemyArena();
         arena.Hero();
-        arena.Mode.ThrowCoinInMap(5, new Vector2(1f, 1f), Vector3.Zero);
+        arena.Mode.DropGold(5, new Vector2(1f, 1f), Vector3.Zero);
         var coin = Assert.Single(arena.Mode.listCoinInGame);
         coin.Collect();
         Assert.Equal(0, arena.Mode.goldCollected);

@@ -33,6 +33,25 @@ public sealed class ManagerTestMode : ManagerModeBase
     /// <summary>A difficulty a test battle plays at instead of the table's normal row.</summary>
     public DataGameDifficult? difficulty;
 
+    // The arena's hero and dummies are put in by the scene's script or the test, not from a hand-off.
+    protected override void LoadSceneData()
+    {
+    }
+
+    protected override void InitPlayer()
+    {
+    }
+
+    public override void UpdateUI()
+    {
+    }
+
+    public override void ReplayGame()
+    {
+    }
+
+    public override int GetDifficultId() => 1;
+
     public override DataGameDifficult GetGameDifficult()
     {
         if (difficulty is not null)
@@ -95,8 +114,6 @@ public sealed class ManagerTestMode : ManagerModeBase
 
     public override void SetDodgeInMap(Vector3 position) => CombatTexts.Spawn(position)?.ShowDodge();
 
-    public override Prefab? GetEnemyTemplate(int idEnemy) => Resources.LoadPrefab(EnemyTemplates.PathOf(idEnemy));
-
     /// <summary>The hero's support pet, hovering behind the hero and gathering the coins.</summary>
     public PetSupportController SpawnSupportPet()
     {
@@ -109,10 +126,12 @@ public sealed class ManagerTestMode : ManagerModeBase
         return pet;
     }
 
+    // The arena keeps running after a loss: only the hero stops.
     public override void GameOver(bool isEnemy)
     {
         gameOvers++;
-        base.GameOver(isEnemy);
+        mController?.FinishGamePlay();
+        StopAllRoutines();
     }
 
     private static GameObject Spawn(string path, Vector3 position)

@@ -46,6 +46,12 @@ public interface IBattleHud
 
     /// <summary>Opens the result panel with the record the battle filled.</summary>
     void OpenResult(DataWinLose result);
+
+    /// <summary>Opens the pause panel when the application goes to the background.</summary>
+    void OpenPause();
+
+    /// <summary>Offers a revive after a death or a time-out; the battle waits paused for the choice.</summary>
+    void OpenReviveOffer(ReviveOffer offer);
 }
 
 /// <summary>The HUD of a scene that has none: every call does nothing.</summary>
@@ -111,5 +117,16 @@ public sealed class NoBattleHud : IBattleHud
 
     public void OpenResult(DataWinLose result)
     {
+    }
+
+    public void OpenPause()
+    {
+    }
+
+    // Without a HUD nobody can take the offer, so it is declined at once.
+    public void OpenReviveOffer(ReviveOffer offer)
+    {
+        ArgumentNullException.ThrowIfNull(offer);
+        offer.Decline();
     }
 }

@@ -1,23 +1,42 @@
+using System.Collections;
+using System.Globalization;
 using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Reactive;
 using Engine.Resources;
+using Engine.Routines;
 using Engine.Scenes;
+using Engine.Timing;
 using Game.App;
+using Game.Battle.Actions;
 using Game.Battle.Combat;
+using Game.Battle.Combat.Stats;
 using Game.Battle.Enemies;
 using Game.Battle.Pets;
 using Game.Battle.Pickups;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Save;
 
 namespace Game.Battle.Modes;
 
 /// <summary>
-/// The battle manager of a gameplay scene: it drives the combatants (every frame enemies, then heroes, then
-/// pets; every physics step the heroes' ground test) and answers what they ask of the battle.
+/// The battle manager of a gameplay scene. Creation runs the set-up in a fixed order (scene data, clock,
+/// battle data, map, hero), each step a hook for the mode; from then on it drives every combatant (each
+/// frame enemies, then heroes, then pets; each physics step the heroes), keeps the registries current from
+/// the bus, holds the ledger of what was picked up and ends the battle.
 /// </summary>
 public abstract class ManagerModeBase : Behaviour
 {
+    public const string Channel = "battle";
+
+    /// <summary>More coins than this on the map and each drop becomes one coin.</summary>
+    public const int MAX_COIN_IN_MAP = 75;
+
+    public const float SaveEverySeconds = 30f;
+
     /// <summary>The battle manager of the running scene; none outside battles.</summary>
     public static ManagerModeBase? Instance
     {
@@ -27,17 +46,49 @@ public abstract class ManagerModeBase : Behaviour
             {
                 return null;
             }
-            var current = GameManager.Current.Part<Holder>().current;
-            return EngineObject.IsEmpty(current) ? null : current;
+            var holder = GameManager.Current.Part<Holder>();
+            if (EngineObject.IsEmpty(holder.current))
+            {
+                holder.current = ObjectLifetime.FindObjectOfType<ManagerModeBase>();
+            }
+            return EngineObject.IsEmpty(holder.current) ? null : holder.current;
         }
+    }
+
+    /// <summary>The press counters the stage-end reports read; zeroed when a battle is created.</summary>
+    public static InputPressCounts PressCounts => GameManager.Current.Part<InputPressCounts>();
+
+    private IBattleHud? _hud;
+    private IDisposable? _saveTimer;
+
+    /// <summary>The scene's HUD, or one that shows nothing while the scene has none.</summary>
+    public IBattleHud controlUI
+    {
+        get
+        {
+            if (_hud is null or NoBattleHud)
+            {
+                _hud = ObjectLifetime.FindObjectOfType<IBattleHud>() ?? (IBattleHud)NoBattleHud.Instance;
+            }
+            return _hud;
+        }
+        set => _hud = value;
     }
 
     /// <summary>The player's own hero.</summary>
     public PlayerController? mController;
+    public GameObject? mTransform;
     public List<EnemyController> listEnemies = [];
     public List<PlayerController> listPlayers = [];
     public List<PetController> listPets = [];
     public float groundY;
+
+    /// <summary>The fight record the hero is built from; the mode fills it.</summary>
+    public DataPlayerInGamePlay? dataHero;
+
+    /// <summary>The map to create; the mode fills it.</summary>
+    public Prefab? objMap;
+    public GameObject? mapInstance;
 
     /// <summary>The pre-battle power-up ids of this battle (0 damage, 1 health, 2 attack speed, 3 defence), or none.</summary>
     public List<int>? dataPowerUp;
@@ -47,12 +98,44 @@ public abstract class ManagerModeBase : Behaviour
 
     public float ratioGold = 1f;
     public float ratioExp = 1f;
+    public float rateDropEventCoin;
     public bool isEarnBoost;
     public float BuffMultiStatsEnemy;
 
     /// <summary>Scales every enemy's coins and experience in this battle.</summary>
     public float ratioRewardEnemy = 1f;
+
+    public int bonusGold;
+    public int bonusSoul;
+    public int bonusEXP;
+
+    /// <summary>The stage's best clear time in seconds, where the mode has one.</summary>
+    public int bestTime;
+
+    public int lengthSpawnPoint;
+    public int countSpawn;
+    public int timeToFinish;
+    private int _totalTimePlay;
+    private int _countEnemiesInMap;
+
+    /// <summary>Whole seconds played; charged against the auto-play time.</summary>
+    public int totalTimeInGame;
+
+    /// <summary>Seconds already charged against the auto-play time, so a revived battle is not charged twice.</summary>
+    public int autoTimeCharged;
+
+    public bool isFinishGame;
+    public bool canBackToMenu;
+    public bool isLockChange;
     public bool isWinGame;
+    public bool isClaimGift;
+    public bool isClaimSpin;
+    public bool isAddPetGem;
+    public TypeGameOver typeGameOver = TypeGameOver.TimeOver;
+    public TypeGround typeGround = TypeGround.Normal;
+
+    /// <summary>Experience given to the hero since the last report.</summary>
+    public int expTracking;
 
     /// <summary>The hero's support pet in this battle, or none; it gathers the coins.</summary>
     public PetSupportController? petSupport;
@@ -60,15 +143,79 @@ public abstract class ManagerModeBase : Behaviour
     /// <summary>Coins lying on the field.</summary>
     public List<CoinInGame> listCoinInGame = [];
 
-    /// <summary>The gold the hero has taken in this battle.</summary>
-    public long goldCollected;
+    /// <summary>What was picked up in this battle; granted at the end.</summary>
+    public BattleLedger ledger { get; } = new();
 
     /// <summary>The enemy sources of this battle by enemy id.</summary>
     public Dictionary<int, SpawnEnemy> listSpawnEnemy = [];
 
+    /// <summary>The mode's battle clock in whole seconds; never below 0.</summary>
+    public int TotalTimePlay
+    {
+        get => _totalTimePlay;
+        set => _totalTimePlay = Math.Max(0, value);
+    }
+
+    public int totalTimePlay
+    {
+        get => TotalTimePlay;
+        set => TotalTimePlay = value;
+    }
+
+    public int CountEnemiesInMap
+    {
+        get => _countEnemiesInMap;
+        set => _countEnemiesInMap = Math.Max(0, value);
+    }
+
+    public float RewardMultiEnemy
+    {
+        get => ratioRewardEnemy;
+        set => ratioRewardEnemy = value;
+    }
+
+    /// <summary>The gold picked up in this battle.</summary>
+    public long goldCollected => ledger.GetValueResourcesCommon(TypeResourcesValue.Gold);
+
+    public float getEXP => ledger.getEXP;
+
+    /// <summary>The full stage id of a campaign battle: the source id of grants and reports.</summary>
+    public virtual int FullIdStage => 0;
+
+    public virtual TypeLevelMap LevelMap => TypeLevelMap.Normal;
+
+    public static bool IsCanShowAds => !GameManager.Current.Lifecycle.removeAds;
+
+    // Creation: the fixed set-up order; every step is a mode's hook.
     protected override void Awake()
     {
         GameManager.Current.Part<Holder>().current = this;
+        ResetPressCounts();
+        isClaimGift = false;
+        isClaimSpin = false;
+        isWinGame = false;
+        InitListPlayers();
+        LoadSceneData();
+        InitBattleTime();
+        InitBattleData();
+        ledger.InitResouceAccessory();
+        InitMap();
+        InitPlayer();
+        this.StartDelayMethod(0.1f, InitPoolEnemy);
+        this.StartDelayMethod(0.3f, InitItems);
+        this.StartDelayMethod(0.5f, InitAds);
+        UpdateUI();
+        CoinInGame.count = 0;
+    }
+
+    protected override void Start()
+    {
+        if (mController is not null && ManagerStateCamera.Instance is { } camera)
+        {
+            camera.playerTarget = mController.Transform;
+            camera.SetPlayerTarget();
+        }
+        InputButtons.InputGameController.controls?.LoadSkills();
         Own(this.RegisterListener(EventID.KillEnemy, (_, enemy) =>
         {
             if (enemy is EnemyController e)
@@ -76,15 +223,34 @@ public abstract class ManagerModeBase : Behaviour
                 OnEnemyDie(e);
             }
         }));
+        _saveTimer = FrameStreams.Interval(SaveEverySeconds).Subscribe(_ => SaveDataPlayerInGamePlay());
+        Own(_saveTimer);
     }
 
-    // Outside battles no mode is played.
-    protected override void OnDestroy() => ModeManager.currentModePlay = TypeMode.None;
+    protected override void OnDestroy()
+    {
+        if (mapInstance is not null && !EngineObject.IsEmpty(mapInstance))
+        {
+            ObjectLifetime.Destroy(mapInstance);
+        }
+        _saveTimer?.Dispose();
+        StopAllRoutines();
+        // Outside battles no mode is played.
+        ModeManager.currentModePlay = TypeMode.None;
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && !isFinishGame && !ModeManager.IsFightingMode)
+        {
+            controlUI.OpenPause();
+        }
+    }
 
     protected override void Update()
     {
-        var delta = Engine.Timing.Time.DeltaTime;
-        // Indexed loops: a death may remove a combatant while the lists are walked.
+        var delta = Time.DeltaTime;
+        // Indexed loops that re-read the count: a death may remove a combatant while the lists are walked.
         for (var i = 0; i < listEnemies.Count; i++)
         {
             listEnemies[i].UpdateCharacter(delta);
@@ -101,15 +267,118 @@ public abstract class ManagerModeBase : Behaviour
 
     protected override void FixedUpdate()
     {
-        var step = Engine.Timing.Time.FixedDeltaTime;
+        var step = Time.FixedDeltaTime;
         for (var i = 0; i < listPlayers.Count; i++)
         {
             listPlayers[i].FixedUpdateCharacter(step);
         }
     }
 
+    private static void ResetPressCounts()
+    {
+        var counts = PressCounts;
+        counts.jumpPressCount = 0;
+        counts.dashPressCount = 0;
+        counts.skill1PressCount = 0;
+        counts.skill2PressCount = 0;
+        counts.skill3PressCount = 0;
+        counts.skill4PressCount = 0;
+    }
+
+    // The registries follow the bus, so every combatant is driven from its spawn to its death.
+    private void InitListPlayers()
+    {
+        listEnemies = [];
+        listPlayers = [];
+        listPets = [];
+        Own(this.RegisterListener(EventID.SpawnEnemy, (_, e) => { if (e is EnemyController enemy) { listEnemies.Add(enemy); } }));
+        Own(this.RegisterListener(EventID.KillEnemy, (_, e) => { if (e is EnemyController enemy) { listEnemies.Remove(enemy); } }));
+        Own(this.RegisterListener(EventID.SpawnPlayer, (_, e) => { if (e is PlayerController hero) { listPlayers.Add(hero); } }));
+        Own(this.RegisterListener(EventID.KillPlayer, (_, e) => { if (e is PlayerController hero) { listPlayers.Remove(hero); } }));
+        Own(this.RegisterListener(EventID.SpawnPet, (_, e) => { if (e is PetController pet) { listPets.Add(pet); } }));
+        Own(this.RegisterListener(EventID.KillPet, (_, e) => { if (e is PetController pet) { listPets.Remove(pet); } }));
+    }
+
+    /// <summary>Out of an auto-play period the auto switches of this mode are off, and so are repeat and next stage.</summary>
+    protected static void SetAutoStateMode()
+    {
+        var auto = GameManager.Current.AutoPlay;
+        if (auto.IsActiveAutoMode)
+        {
+            return;
+        }
+        var mode = (int)ModeManager.currentModePlay;
+        auto.SetAutoAttack(mode, false);
+        auto.SetAutoSkill(mode, false);
+        auto.SetAutoRepeat(false);
+        auto.SetAutoNextStage(false);
+    }
+
+    /// <summary>Reads the hand-off record: the hero, and the map, ratios and bonuses the mode has.</summary>
+    protected abstract void LoadSceneData();
+
+    /// <summary>Fills the HUD for this mode.</summary>
+    public abstract void UpdateUI();
+
+    protected virtual void InitBattleTime()
+    {
+    }
+
+    protected virtual void InitBattleData()
+    {
+    }
+
+    protected virtual void InitMap()
+    {
+    }
+
+    /// <summary>Prepares the enemy sources of the stage, 0.1 s after creation.</summary>
+    protected virtual void InitPoolEnemy()
+    {
+    }
+
+    /// <summary>Creates the player's hero from <see cref="dataHero"/> and registers it.</summary>
+    protected virtual void InitPlayer()
+    {
+        var data = dataHero ?? throw new InvalidOperationException($"{GetType().Name} filled no hero record.");
+        var go = InitHero(data) ?? throw new InvalidOperationException($"Hero {data.h} has no fighting template.");
+        mTransform = go;
+        var hero = go.GetComponent<PlayerController>() ?? throw new InvalidOperationException($"Hero {data.h}'s template has no controller.");
+        mController = hero;
+        hero.id = data.h;
+        hero.isEnemy = false;
+        go.SetActive(true);
+        hero.LoadDataHero(data, false);
+        hero.UpdateInfo();
+        hero.RecoveryFullHP();
+        controlUI.SetValueEXPProcess(hero.GetPercentEXP, false);
+        // Its bot starts as the mode's saved auto switches say; the auto buttons switch it after.
+        Ai.AutoplayBot.AttachToPlayer(hero, ModeManager.currentModePlay);
+        this.PostEvent(EventID.SpawnPlayer, hero);
+    }
+
+    /// <summary>A hero object of the record's hero, from the pool, inactive.</summary>
+    public static GameObject? InitHero(DataPlayerInGamePlay data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        return HeroObjects.InstanceHero(data.h);
+    }
+
+    private void InitItems()
+    {
+        if (Resources.LoadPrefab(CoinInGame.TemplatePath) is { } coin)
+        {
+            SmartPool.Instance.Preload(coin, 10);
+        }
+    }
+
+    private void InitAds() => Services.AdsManager.Instance.Init("battle_start");
+
     /// <summary>The rival hero of a fighting battle, or none.</summary>
     public virtual PlayerController? GetEnemy() => null;
+
+    /// <summary>The row of the difficulty table that scores kills.</summary>
+    public abstract int GetDifficultId();
 
     /// <summary>The battle's difficulty row.</summary>
     public abstract DataGameDifficult GetGameDifficult();
@@ -123,11 +392,13 @@ public abstract class ManagerModeBase : Behaviour
     /// <summary>The first enemy on the field, or none.</summary>
     public virtual EnemyController? GetNearestMonster() => listEnemies.Count > 0 ? listEnemies[0] : null;
 
+    public PlayerController? GetPlayer() => mController;
+
     /// <summary>An enemy left the field (died or ran off): it is no longer driven.</summary>
     public virtual void RemoveEnemy(EnemyController enemy) => listEnemies.Remove(enemy);
 
     /// <summary>The template of an enemy id; modes with enemy tables name theirs.</summary>
-    public virtual Prefab? GetEnemyTemplate(int idEnemy) => null;
+    public virtual Prefab? GetEnemyTemplate(int idEnemy) => Resources.LoadPrefab(EnemyTemplates.PathOf(idEnemy));
 
     /// <summary>An enemy of that id: a fresh copy for a boss, a pooled one otherwise; one source per id.</summary>
     public GameObject InstanceEnemy(int idEnemy)
@@ -177,6 +448,7 @@ public abstract class ManagerModeBase : Behaviour
         }
         enemy.OnSpawn();
         enemy.UpdateInfoSpawn(info);
+        // The spawn event registers it; an enemy that posts none is listed here.
         if (!listEnemies.Contains(enemy))
         {
             listEnemies.Add(enemy);
@@ -184,7 +456,7 @@ public abstract class ManagerModeBase : Behaviour
         return enemy;
     }
 
-    /// <summary>A kill pays: its experience to the hero, its gold as coins from where its health shows.</summary>
+    /// <summary>A kill pays: its experience to the hero at once, its gold as coins into the ledger's reach.</summary>
     public virtual void OnEnemyDie(EnemyController enemy)
     {
         ArgumentNullException.ThrowIfNull(enemy);
@@ -192,51 +464,327 @@ public abstract class ManagerModeBase : Behaviour
         {
             return;
         }
-        mController?.Level.ModifyExp((long)enemy.Level.ExpCurrent);
-        if (!enemy.cantDropGold)
-        {
-            ThrowCoinInMap(enemy.coin_drop, enemy.GetRangeDropCoin(), enemy.PosShowLostHp);
-        }
+        AddExpToPlayer(enemy.Level.ExpCurrent, growExp: true);
+        DropBonus(enemy.Transform.Position, isPVP: false);
+        ThrowItemInMap(enemy);
     }
 
-    /// <summary>Splits the gold over a count of coins drawn from the range and throws them out.</summary>
-    public void ThrowCoinInMap(int gold, Vector2 range, Vector3 from)
+    public virtual void ThrowItemInMap(EnemyController enemy)
     {
-        if (gold <= 0 || Resources.LoadPrefab(CoinInGame.TemplatePath) is not { } template)
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (enemy.cantDropGold)
         {
             return;
         }
-        var count = Math.Clamp(RandNumber.Random((int)range.X, (int)range.Y), 1, gold);
-        var share = gold / count;
-        for (var i = 0; i < count; i++)
+        ThrowCoinInMap(enemy);
+        DropAccessory(enemy);
+    }
+
+    public void ThrowCoinInMap(EnemyController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        DropGold(enemy.coin_drop, enemy.GetRangeDropCoin(), enemy.PosShowLostHp with { Z = -8f });
+    }
+
+    /// <summary>
+    /// Splits gold over a count of coins drawn from the range (one coin once the map is crowded); a split
+    /// that leaves a remainder throws one more coin with it, so the whole gold lands.
+    /// </summary>
+    public void DropGold(int value, Vector2 rangeCoin, Vector3 position)
+    {
+        var factor = mController?.stat is StatPlayerController { addGoldDrop: { } drop } ? drop.FinalValue : 1f;
+        var total = (int)MathF.Ceiling(value * factor);
+        if (total <= 0)
         {
-            // The last coin carries what the even split leaves over, so the whole gold lands.
-            var value = i == count - 1 ? gold - (share * (count - 1)) : share;
-            var coin = SmartPool.Instance.Spawn(template, from, Vector3.Zero).GetComponent<CoinInGame>()!;
-            var velocity = new Vector2(RandNumber.Random(-3f, 3f), RandNumber.Random(4f, 7f));
-            coin.Throw(value, velocity, petSupport);
-            listCoinInGame.Add(coin);
+            return;
+        }
+        var pieces = CoinInGame.count > MAX_COIN_IN_MAP ? 1 : Math.Max(1, RandNumber.Random((int)rangeCoin.X, (int)rangeCoin.Y));
+        if (total < pieces)
+        {
+            for (var i = 0; i < total; i++)
+            {
+                SpawnCoinInMap(1, position);
+            }
+            return;
+        }
+        var each = total / pieces;
+        for (var i = 0; i < pieces; i++)
+        {
+            SpawnCoinInMap(each, position);
+        }
+        var rest = total - (pieces * each);
+        if (rest > 0)
+        {
+            SpawnCoinInMap(rest, position);
         }
     }
 
-    /// <summary>A coin was taken: its gold counts for this battle and goes into the wallet.</summary>
+    public void SpawnCoinInMap(int valueCoin, Vector3 position)
+    {
+        if (Resources.LoadPrefab(CoinInGame.TemplatePath) is not { } template)
+        {
+            return;
+        }
+        var coin = SmartPool.Instance.Spawn(template, position, Vector3.Zero).GetComponent<CoinInGame>()!;
+        listCoinInGame.Add(coin);
+        coin.ThrowCoin(valueCoin, petSupport);
+    }
+
+    /// <summary>The potion a kill may drop; none in modes without potions.</summary>
+    public virtual GameObject? DropBonus(Vector3 position, bool isPVP) => null;
+
+    /// <summary>The material or recipe a kill may drop; none in modes without drop tables.</summary>
+    public virtual void DropAccessory(EnemyController enemy)
+    {
+    }
+
+    /// <summary>Experience reaches the hero at once; kills also count towards the battle's earned experience.</summary>
+    public void AddExpToPlayer(float valueExp, bool growExp)
+    {
+        if (mController is not { } hero)
+        {
+            return;
+        }
+        var factor = hero.stat is StatPlayerController { addExpRecieve: { } gain } ? 1f + gain.FinalValue : 1f;
+        var add = valueExp * factor;
+        expTracking = (int)Math.Min((long)expTracking + (long)add, int.MaxValue);
+        hero.Level.ModifyExp((long)add);
+        controlUI.SetValueEXPProcess(hero.GetPercentEXP, false);
+        if (growExp)
+        {
+            ledger.GrowEXPGet(add);
+        }
+    }
+
+    public long GetValueResourcesCommon(TypeResourcesValue type) => ledger.GetValueResourcesCommon(type);
+
+    public void AddValueResourcesCommon(TypeResourcesValue type, long value)
+    {
+        var now = ledger.AddValueResourcesCommon(type, value);
+        if (type == TypeResourcesValue.EventCoin)
+        {
+            controlUI.SetEventCoin((int)Math.Min(now, int.MaxValue));
+        }
+    }
+
+    public void AddAccessory(TypeResources typeResource, int itemId, int quantity) => ledger.AddAccessory(typeResource, itemId, quantity);
+
+    /// <summary>A coin was taken: its gold counts in this battle's ledger.</summary>
     public virtual void CollectGold(int value, CoinInGame coin)
     {
         listCoinInGame.Remove(coin);
-        goldCollected += value;
-        var wallet = GameManager.Current.Wallet;
-        if (wallet.IsInitedDataPlayer)
+        AddValueResourcesCommon(TypeResourcesValue.Gold, value);
+    }
+
+    /// <summary>The end grant: the ledger plus the mode's end bonuses, into the wallet in one go. Nothing while a hero is tried.</summary>
+    public virtual void SaveBonusPlayer()
+    {
+        var manager = GameManager.Current;
+        if (manager.isTryingHero)
         {
-            wallet.AddResource(new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, value), "battle", "coin", isSave: false);
+            return;
+        }
+        AddExpToPlayer(bonusEXP, growExp: false);
+        expTracking = 0;
+        if (mController is { } hero)
+        {
+            manager.UpdateLevelPlayer(hero.Level.Lv, hero.Level.ExpCurrent, -1);
+        }
+        var wallet = manager.Wallet;
+        if (!wallet.IsInitedDataPlayer)
+        {
+            return;
+        }
+        var source = "EndGame" + ModeManager.currentModePlay;
+        var sourceId = FullIdStage.ToString(CultureInfo.InvariantCulture);
+        var items = ledger.ItemsPicked();
+        if (items.allItem.Count > 0)
+        {
+            wallet.ReceiveItem(items, "end_pve", sourceId);
+        }
+        var gold = BattleLedger.SaturatingAdd(GetValueResourcesCommon(TypeResourcesValue.Gold), bonusGold);
+        if (gold > 0)
+        {
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, gold, source, sourceId, isSave: false);
+        }
+        var soul = BattleLedger.SaturatingAdd(GetValueResourcesCommon(TypeResourcesValue.Soul), bonusSoul);
+        if (soul > 0)
+        {
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, source, sourceId, isSave: false);
         }
     }
 
-    /// <summary>The battle is lost: the hero stops, the manager's routines end.</summary>
+    /// <summary>The periodic save: the hero's level and experience reach its record. Never in fighting modes or trials.</summary>
+    public void SaveDataPlayerInGamePlay()
+    {
+        var manager = GameManager.Current;
+        if (manager.isTryingHero || ModeManager.IsFightingMode)
+        {
+            _saveTimer?.Dispose();
+            return;
+        }
+        expTracking = 0;
+        if (mController is { } hero && manager.currentDataPlayer is not null)
+        {
+            manager.UpdateLevelPlayer(hero.Level.Lv, hero.Level.ExpCurrent, -1);
+        }
+    }
+
+    /// <summary>Declares a win: the manager's routines stop, then the victory effect starts.</summary>
+    public virtual void CheckToWin()
+    {
+        StopAllRoutines();
+        StartRoutine(EffectFinishGame(true, true));
+    }
+
+    /// <summary>The battle is lost: the hero stops, the manager's routines end, the defeat effect starts.</summary>
     public virtual void GameOver(bool isEnemy)
     {
         mController?.FinishGamePlay();
         StopAllRoutines();
+        StartRoutine(EffectFinishGame(false, true));
     }
+
+    /// <summary>
+    /// The finishing effect: slowed to a fifth for half a second of game time, the jingle, a pause to let
+    /// it play, then the mode's win or lose step.
+    /// </summary>
+    public virtual IEnumerator EffectFinishGame(bool isWin, bool slowEffectTime)
+    {
+        isFinishGame = true;
+        if (slowEffectTime)
+        {
+            Time.TimeScale = SlowTimeScale;
+            yield return new WaitForSeconds(0.5f);
+            Time.TimeScale = 1f;
+        }
+        SoundManager.Instance?.StopAudioBGM();
+        SoundManager.Instance?.PlayAudioSE(isWin ? TypeSoundSE.Victory : TypeSoundSE.Defeat);
+        if (slowEffectTime)
+        {
+            yield return new WaitForSeconds(isWin ? 4f : 2f);
+        }
+        if (isWin)
+        {
+            WinGame();
+        }
+        else
+        {
+            LoseGame();
+        }
+        mController?.FinishGamePlay();
+        canBackToMenu = true;
+    }
+
+    public const float SlowTimeScale = 0.2f;
+
+    public virtual void WinGame() => SubAutoTime();
+
+    public virtual void LoseGame() => SubAutoTime();
+
+    /// <summary>Charges the seconds played and not yet charged against the player's auto-play time, never below 0.</summary>
+    public void SubAutoTime()
+    {
+        var due = totalTimeInGame - autoTimeCharged;
+        if (due <= 0)
+        {
+            return;
+        }
+        autoTimeCharged = totalTimeInGame;
+        if (GameManager.Current.dataPlayerCreated is { } profile)
+        {
+            profile.totalTimeAuto = Math.Max(0, profile.totalTimeAuto - due);
+        }
+    }
+
+    /// <summary>An interstitial with its small Soul reward, unless the player removed ads; a failed one gives nothing.</summary>
+    public virtual void ShowInterstitialAds()
+    {
+        if (!IsCanShowAds)
+        {
+            return;
+        }
+        Log.Info(Channel, "Show ads");
+        if (!Services.AdsManager.Instance.ShowInterstitialAds())
+        {
+            Log.Info(Channel, "Show interstitial ads failed");
+            return;
+        }
+        var wallet = GameManager.Current.Wallet;
+        if (wallet.IsInitedDataPlayer)
+        {
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, 5, "interstitial_reward", FullIdStage.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>Restarts the battle; each mode knows how.</summary>
+    public abstract void ReplayGame();
+
+    /// <summary>Back to the main menu, once: a second tap does nothing.</summary>
+    public virtual void BackMenu()
+    {
+        if (isLockChange)
+        {
+            return;
+        }
+        isLockChange = true;
+        if (!isFinishGame)
+        {
+            SubAutoTime();
+        }
+        Time.TimeScale = 1f;
+        SaveDataPlayerInGamePlay();
+        Foundation.Scenes.SceneManager.Instance?.LoadScence(NameScene.QKMainMenu, true);
+        controlUI.TurnOnLoading();
+    }
+
+    /// <summary>Spends Soul (checked by the caller) and revives the hero after a death.</summary>
+    public void RevivePlayerGameOver(int gemUsed)
+    {
+        SpendRevive(gemUsed, "revive_pve_life");
+        mController?.ReviveGameOver();
+    }
+
+    public void RevivePlayerTimeOver(int gemUsed)
+    {
+        SpendRevive(gemUsed, "revive_pve_time");
+        mController?.ReviveTimeOver();
+    }
+
+    private void SpendRevive(int gemUsed, string source)
+    {
+        var wallet = GameManager.Current.Wallet;
+        if (gemUsed > 0 && wallet.IsInitedDataPlayer)
+        {
+            wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, gemUsed, source, FullIdStage.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    public virtual void RevivePlayer()
+    {
+    }
+
+    /// <summary>Counts a finished spawn point; true once none is left.</summary>
+    public virtual bool CheckHaveTurn() => true;
+
+    public bool CheckIsFinishTurn() => countSpawn >= lengthSpawnPoint;
+
+    /// <summary>Called by the map after each counted enemy death.</summary>
+    public virtual void CheckTotalEnemy()
+    {
+    }
+
+    public virtual void SpawnPointStarted(int indexSpawn)
+    {
+    }
+
+    public virtual void SpawnPointEnded(int indexSpawn)
+    {
+    }
+
+    public void SetGoNext(bool value) => controlUI.SetGoNext(value);
+
+    public void SetCheckPointPlayer(int indexPoint) => controlUI.SetCheckPointPlayer(indexPoint);
 
     /// <summary>The mode's reaction to the player's hero being hurt.</summary>
     public virtual void GetHurtPlayer()
@@ -246,11 +794,21 @@ public abstract class ManagerModeBase : Behaviour
     /// <summary>The hero reached a new level in battle.</summary>
     public virtual void OnLevelUp()
     {
+        if (mController is { } hero)
+        {
+            controlUI.SetTextLevel(hero.Level.Lv + 1, hero.isEnemy);
+        }
     }
 
-    public virtual void SetLevelPlayer(int level, bool isEnemy)
-    {
-    }
+    public virtual void SetLevelPlayer(int level, bool isEnemy) => controlUI.SetTextLevel(level + 1, isEnemy);
+
+    public void SetEXPPlayer(float persent, bool isEnemy) => controlUI.SetValueEXPProcess(persent, isEnemy);
+
+    public void OnOffBonusUI(TypeBonusInMap typeBonus, bool value, bool isEnemy) => controlUI.OnOffBonusUI(typeBonus, value, isEnemy);
+
+    public static void SetCoolDownSkill(int indexSkill, float timeCoolDown) => InputButtons.InputGameController.controls?.SetCoolDownSkill(indexSkill, timeCoolDown);
+
+    public static void SetCoolDownInputDash(float timeCoolDown) => InputButtons.InputGameController.controls?.SetCoolDownDash(timeCoolDown);
 
     public virtual void SetHpLostInMap(Vector3 position, float damage, bool isCrit)
     {
@@ -273,6 +831,8 @@ public abstract class ManagerModeBase : Behaviour
     public virtual void SpawnSummoner(bool isEnemy)
     {
     }
+
+    protected static void Warn(string message) => Log.Warning(Channel, message);
 
     public sealed class Holder
     {

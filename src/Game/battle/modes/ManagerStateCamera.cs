@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Cameras;
+using Engine.Physics;
 using Engine.Scenes;
 using Game.App;
 
@@ -33,9 +34,72 @@ public sealed class ManagerStateCamera : Behaviour
     /// <summary>Where the camera looks from the hero: above it, so the ground sits low on screen.</summary>
     public Vector2 followOffset = new(0f, 2.2f);
 
-    public float posLeftGate => Transform.Position.X - gateHalfWidth;
+    /// <summary>Most hits one gate ray keeps.</summary>
+    public const int MaxGateHits = 10;
 
-    public float posRightGate => Transform.Position.X + gateHalfWidth;
+    public const string BlockTag = "Block";
+
+    private readonly RaycastHit2D[] _gateHits = new RaycastHit2D[MaxGateHits];
+    private bool _fixedGates;
+    private float _leftGate;
+    private float _rightGate;
+
+    /// <summary>The left gate: the fight area's once a wave has set it, else half a screen left of the camera.</summary>
+    public float posLeftGate => _fixedGates ? _leftGate : Transform.Position.X - gateHalfWidth;
+
+    public float posRightGate => _fixedGates ? _rightGate : Transform.Position.X + gateHalfWidth;
+
+    /// <summary>The gates the bots keep to: the given ones, narrowed to the nearest wall tagged "Block" on each side.</summary>
+    public float botLeftGate { get; private set; }
+
+    public float botRightGate { get; private set; }
+
+    /// <summary>
+    /// Sets the fight area's gates and keeps the camera inside them; from the middle a ray each way finds the
+    /// nearest "Block" wall for the bots' gates. The rays fill a kept buffer, so a wave start allocates nothing.
+    /// </summary>
+    public void UpdatePosGate(float leftGate, float rightGate)
+    {
+        _fixedGates = true;
+        _leftGate = leftGate;
+        _rightGate = rightGate;
+        var middle = new Vector2((leftGate + rightGate) * 0.5f, 0f);
+        botLeftGate = BlockAlong(middle, -Vector2.UnitX, leftGate);
+        botRightGate = BlockAlong(middle, Vector2.UnitX, rightGate);
+        if (_follow is not null)
+        {
+            _follow.LeftBound = leftGate;
+            _follow.RightBound = rightGate;
+            _follow.UseLeftBound = true;
+            _follow.UseRightBound = true;
+        }
+    }
+
+    /// <summary>The camera may follow the hero past the right gate towards the next wave.</summary>
+    public void KeepBounderToNext()
+    {
+        if (_follow is not null)
+        {
+            _follow.UseRightBound = false;
+        }
+    }
+
+    public void Shake(int id) => _shake?.Shake(id);
+
+    private float BlockAlong(Vector2 origin, Vector2 direction, float fallback)
+    {
+        var blockLayer = Physics2D.Layers.NameToLayer(BlockTag);
+        var count = Physics2D.RaycastNonAlloc(origin, direction, _gateHits, 1000f);
+        for (var i = 0; i < count; i++)
+        {
+            var hit = _gateHits[i];
+            if (hit.Collider is { } collider && collider.GameObject.CompareTag(BlockTag) && collider.GameObject.Layer == blockLayer)
+            {
+                return hit.Point.X;
+            }
+        }
+        return fallback;
+    }
 
     /// <summary>1 beyond the right gate, -1 before the left gate, else 0.</summary>
     public int IsOutOfGate(float x) => x > posRightGate ? 1 : x < posLeftGate ? -1 : 0;

@@ -347,6 +347,29 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         panel.InitAndOpen(pve);
     }
 
+    /// <summary>The pause panel, as the back key opens it, when the window loses the game.</summary>
+    public virtual void OpenPause()
+    {
+        if (!QKPanel.IsLast(QKPanel.Get<QKPPauseController>(PopupPriority.Default)))
+        {
+            HudBackAction.Run();
+        }
+    }
+
+    /// <summary>The revive offer: pay its Soul, watch a video, or take the defeat; nothing else closes it.</summary>
+    public virtual void OpenReviveOffer(ReviveOffer offer)
+    {
+        ArgumentNullException.ThrowIfNull(offer);
+        var soul = Localize.GetLocalizedString("soul_symbol");
+        var message = offer.isTimeOver
+            ? UtilityGame.Format(Localize.GetLocalizedString("revive_time_over"), offer.soulPrice, soul, offer.secondsBack)
+            : UtilityGame.Format(Localize.GetLocalizedString("revive_game_over"), offer.soulPrice, soul);
+        QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString(offer.isTimeOver ? "time_over" : "game_over"), message, canClose: false,
+            new ButtonData(Localize.GetLocalizedString("yes"), offer.Pay),
+            new ButtonData(Localize.GetLocalizedString("home_video"), offer.WatchVideo),
+            new ButtonData(Localize.GetLocalizedString("no"), offer.Decline));
+    }
+
     public void CheckAuto()
     {
         if (autoControl is not null)

@@ -74,7 +74,9 @@ public static class QKControlUIPVEWinLoseBuilder
         UiNode? shine = null;
         foreach (var key in _buttonKeys)
         {
-            var button = row.AddButton("Button_" + key, Localize.GetLocalizedString(key), Anchor.Center, size: new Vector2(148f, 64f));
+            // An untranslated key still gets its label, which the panel rewrites.
+            var text = Localize.GetLocalizedString(key);
+            var button = row.AddButton("Button_" + key, text.Length > 0 ? text : key, Anchor.Center, size: new Vector2(148f, 64f));
             button.Color = ButtonColor;
             button.Label!.FontSize = 22f;
             if (key == "gold")

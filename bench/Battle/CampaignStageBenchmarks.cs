@@ -1,0 +1,83 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Engine.Scenes;
+using Game;
+using Game.App;
+using Game.Battle.Enemies;
+using Game.Battle.Modes;
+using Game.Foundation;
+using Game.Save;
+using TestSupport;
+
+namespace Bench.Battle;
+
+/// <summary>
+/// A campaign stage headless: a frame of the running battle with 30 enemies and 20 coins on the field,
+/// a kill's coins, and the camera gates' rays at a wave start.
+/// </summary>
+[MemoryDiagnoser]
+public class CampaignStageBenchmarks
+{
+    private HeadlessGame _game = null!;
+    private ManagerPVEMode _mode = null!;
+    private ManagerStateCamera _camera = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _game = HeadlessGame.Start(frameDelta: 0.02f);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(_game.Host.Resources);
+        GameManager.Current.LoadPlayerCreated();
+        var handOff = DataSceneManager.Instance;
+        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
+        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+        SceneManager.LoadScene(GameplayPVEScene.Name);
+        _game.RunFrames(1);
+        _mode = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
+        _camera = ManagerStateCamera.Instance!;
+        _game.RunUntil(() => _mode.mController!.isControl, 200, "the hero's entrance to end");
+        for (var i = 0; i < 30; i++)
+        {
+            // Out of the hero's reach, so the field stays as it is while frames run.
+            _mode.SpawnEnemy(new DataEnemyInfo(i % 7, 1, false, 1, 1, 0f), new Vector3(12f + (i * 0.2f), -2.9f, 0f));
+        }
+        _mode.DropGold(20, new Vector2(20f, 21f), new Vector3(2f, 0f, 0f));
+        _game.RunFrames(120);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _game.Dispose();
+
+    [Benchmark]
+    public void FrameWith30EnemiesAnd20Coins() => _game.RunFrames(1);
+
+    [Benchmark]
+    public void UpdatePosGate() => _camera.UpdatePosGate(1f, 19f);
+
+    /// <summary>One pooled coin out and back: what a coin itself costs, beside the split.</summary>
+    [Benchmark]
+    public void OneCoinOutAndBack()
+    {
+        var template = Engine.Resources.Resources.LoadPrefab(Game.Battle.Pickups.CoinInGame.TemplatePath)!;
+        var coin = SmartPool.Instance.Spawn(template, new Vector3(2f, 0f, 0f), Vector3.Zero);
+        SmartPool.Instance.Despawn(coin);
+        _ = _mode;
+    }
+
+    [Benchmark]
+    public int AKillsCoins()
+    {
+        _mode.DropGold(12, new Vector2(3f, 5f), new Vector3(2f, 0f, 0f));
+        var thrown = _mode.listCoinInGame.Count;
+        // Back to the pool, so every call throws into the same field.
+        foreach (var coin in _mode.listCoinInGame)
+        {
+            coin.StopAllRoutines();
+            SmartPool.Instance.Despawn(coin.GameObject);
+        }
+        _mode.listCoinInGame.Clear();
+        Game.Battle.Pickups.CoinInGame.count = 0;
+        return thrown;
+    }
+}

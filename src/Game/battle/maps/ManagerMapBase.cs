@@ -1,0 +1,113 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Combat;
+using Game.Battle.Modes;
+using Game.Foundation;
+
+namespace Game.Battle.Maps;
+
+/// <summary>
+/// The map of a gameplay scene: its ground (height and kind), the hero's start point and the count of the
+/// running wave's enemies, which it feeds back to the battle manager on every counted death.
+/// </summary>
+public abstract class ManagerMapBase : Behaviour
+{
+    public float groundY;
+    public TypeGround typeGround;
+    public GameObject? posStartPlayer;
+    public bool isEndTurn;
+    public int totalEnemyInTurn;
+
+    /// <summary>The wind's push: 0 calm, 0.5 to the right, -0.5 to the left.</summary>
+    public float mapSpeed;
+
+    /// <summary>Enemies of the running wave still standing; zeroed when a map starts.</summary>
+    public static int numEnemy
+    {
+        get => GameManager.Current.Part<Count>().value;
+        set => GameManager.Current.Part<Count>().value = value;
+    }
+
+    public static ManagerMapBase? Instance
+    {
+        get
+        {
+            if (Engine.Hosting.GameHost.Current is null)
+            {
+                return null;
+            }
+            var current = GameManager.Current.Part<Holder>().current;
+            return EngineObject.IsEmpty(current) ? null : current;
+        }
+    }
+
+    /// <summary>Map 3 blows, map 2 is ice, the others are plain ground.</summary>
+    public static TypeGround GetTypeGround(int mapId) => mapId switch
+    {
+        3 => TypeGround.Wind,
+        2 => TypeGround.Ice,
+        _ => TypeGround.Normal,
+    };
+
+    protected override void Awake() => GameManager.Current.Part<Holder>().current = this;
+
+    protected override void Start()
+    {
+        numEnemy = 0;
+        Own(this.RegisterListener(EventID.KillEnemy, (_, e) =>
+        {
+            if (e is EnemyController enemy)
+            {
+                EnemyDie(enemy);
+            }
+        }));
+        if (ManagerModeBase.Instance is { } mode)
+        {
+            mode.groundY = groundY;
+        }
+    }
+
+    /// <summary>The factor on a hero's speed: with the wind twice, against it half; ice and plain ground 1.</summary>
+    public float getRatioSpeed(float moveSpeed)
+    {
+        if (typeGround != TypeGround.Wind || mapSpeed == 0f)
+        {
+            return 1f;
+        }
+        var withWind = (moveSpeed > 0f && mapSpeed > 0f) || (moveSpeed <= 0f && mapSpeed < 0f);
+        return withWind ? 2f : 0.5f;
+    }
+
+    /// <summary>A counted death: one enemy fewer, and the battle manager checks for the end.</summary>
+    public virtual void EnemyDie(EnemyController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (enemy.dontCountDie)
+        {
+            return;
+        }
+        numEnemy--;
+        ManagerModeBase.Instance?.CheckTotalEnemy();
+    }
+
+    /// <summary>A boss left through the map's edge: it counts as gone.</summary>
+    public static void BossRunThroughMap()
+    {
+        numEnemy--;
+        ManagerModeBase.Instance?.CheckTotalEnemy();
+    }
+
+    public virtual void SetPosCamera()
+    {
+    }
+
+    public sealed class Holder
+    {
+        public ManagerMapBase? current;
+    }
+
+    public sealed class Count
+    {
+        public int value;
+    }
+}

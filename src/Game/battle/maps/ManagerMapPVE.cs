@@ -1,0 +1,99 @@
+using System.Collections;
+using Engine.Routines;
+using Game.Battle.Modes;
+using Game.Battle.Pickups;
+using Game.Battle.Spawners;
+using Game.Foundation;
+
+namespace Game.Battle.Maps;
+
+/// <summary>
+/// The campaign map: its wave spawners in map order, the current wave, and on wind ground the gusts that
+/// push the hero one way or the other.
+/// </summary>
+public sealed class ManagerMapPVE : ManagerMapBase
+{
+    public const float GustSeconds = 6f;
+
+    public List<ManagerTurnSpawnEnemy> SpawnPoint = [];
+    public int indexState;
+    public bool isWindLeft;
+    public ControlWindInGame? controlRain;
+
+    public static new ManagerMapPVE? Instance => ManagerMapBase.Instance as ManagerMapPVE;
+
+    protected override void Start()
+    {
+        base.Start();
+        indexState = 0;
+        isEndTurn = false;
+        MoiTruongBienDoi();
+    }
+
+    /// <summary>Sets up the ground's effect: the wind's gusts on wind ground, nothing elsewhere.</summary>
+    public void MoiTruongBienDoi()
+    {
+        if (typeGround == TypeGround.Wind)
+        {
+            controlRain?.GameObject.SetActive(true);
+            isWindLeft = RandNumber.Random01() < 0.5f;
+            StartRoutine(StartWind());
+            return;
+        }
+        mapSpeed = 0f;
+        controlRain?.GameObject.SetActive(false);
+    }
+
+    // Calm for 2 to 4 s, then a gust of 6 s to a side chosen by a fair coin; again while the map is up.
+    private IEnumerator StartWind()
+    {
+        while (GameObject.ActiveInHierarchy)
+        {
+            mapSpeed = 0f;
+            controlRain?.StopWind();
+            yield return new WaitForSeconds(RandNumber.Random(2f, 4f));
+            MoiTruongGio();
+            yield return new WaitForSeconds(GustSeconds);
+        }
+    }
+
+    /// <summary>One gust: a fair coin picks the side and the wind turns to it.</summary>
+    public void MoiTruongGio()
+    {
+        isWindLeft = RandNumber.Random01() < 0.5f;
+        mapSpeed = isWindLeft ? 0.5f : -0.5f;
+        controlRain?.ChangeWind(isWindLeft);
+    }
+
+    /// <summary>The camera's gates take the current wave's.</summary>
+    public override void SetPosCamera()
+    {
+        if (indexState < SpawnPoint.Count && ManagerStateCamera.Instance is { } camera)
+        {
+            var spawner = SpawnPoint[indexState];
+            camera.UpdatePosGate(spawner.posGateLeft.X, spawner.posGateRight.X);
+        }
+    }
+
+    /// <summary>A wave is cleared: the right gate opens to the next wave, and the go-next arrow shows while waves are left.</summary>
+    public void FinishTurn()
+    {
+        indexState++;
+        var camera = ManagerStateCamera.Instance;
+        if (indexState < SpawnPoint.Count && camera is not null)
+        {
+            camera.UpdatePosGate(camera.posLeftGate, SpawnPoint[indexState].posGateRight.X);
+        }
+        isEndTurn = true;
+        if (ManagerModeBase.Instance is { } mode)
+        {
+            mode.SetGoNext(!mode.CheckHaveTurn());
+        }
+    }
+
+    public void SetupNewTurn()
+    {
+        isEndTurn = false;
+        ManagerModeBase.Instance?.SetGoNext(false);
+    }
+}

@@ -1,0 +1,42 @@
+using Engine.Scenes;
+using Game.Battle.Maps;
+
+namespace Game.Battle.Modes;
+
+/// <summary>
+/// Plays the hero through the action inputs so a stage can be looked at without a player: walk right to
+/// the next fight area, face the nearest enemy and strike while one is near.
+/// </summary>
+public sealed class CampaignWaveShowcase : Behaviour
+{
+    public const string SceneName = "gameplayPVEModeShowcase";
+    private const float Reach = 1f;
+
+    protected override void Update()
+    {
+        if (ManagerModeBase.Instance is not ManagerPVEMode { mController: { playerAI: { } input } hero } mode || mode.isFinishGame)
+        {
+            return;
+        }
+        var target = mode.GetNearestMonster();
+        if (target is null || target.isDead)
+        {
+            input.IsAttack_ = false;
+            input.MoveInput = ManagerMapBase.numEnemy == 0 ? 1f : 0f;
+            return;
+        }
+        var dx = target.positionX - hero.positionX;
+        input.MoveInput = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0f;
+        input.IsAttack_ = MathF.Abs(dx) <= Reach + 0.3f;
+        if (input.MoveInput == 0f && (dx < 0f) != hero.flipChar)
+        {
+            hero.FlipPlayer(dx < 0f);
+        }
+    }
+
+    public static void Build(Scene scene)
+    {
+        GameplayPVEScene.Build(scene);
+        new GameObject("Showcase").AddComponent<CampaignWaveShowcase>();
+    }
+}

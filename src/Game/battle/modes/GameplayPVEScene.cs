@@ -1,0 +1,68 @@
+using System.Numerics;
+using Engine.Cameras;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Maps;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Save;
+
+namespace Game.Battle.Modes;
+
+/// <summary>
+/// The campaign battle scene: the battle camera and the campaign manager, which builds the map and the hero
+/// from the hand-off. Opened by itself (no stage handed over), it plays stage 1-1 on Normal with the saved
+/// profile's first hero, or hero 0 of a fresh profile.
+/// </summary>
+public static class GameplayPVEScene
+{
+    public const string Name = nameof(NameScene.gameplayPVEMode);
+
+    public static void Build(Scene scene) => Build(scene, null);
+
+    /// <summary>The scene with a HUD, which is made after the hand-off is settled and before the battle manager.</summary>
+    public static void Build(Scene scene, Action? buildHud)
+    {
+        HeroTemplates.Register(Resources.Registry);
+        MapTemplates.Register(Resources.Registry);
+        MapLayers.Setup();
+        EnsureHandOff();
+
+        var camera = new GameObject("Main Camera");
+        camera.AddComponent<Camera2D>();
+        var follow = camera.AddComponent<CameraFollow2D>();
+        follow.SmoothTime = 0.2f;
+        var shake = camera.AddComponent<CameraShake2D>();
+        // Easy, normal, medium and hard, as the skeletons' shake events name them.
+        shake.Presets.AddRange([new(0.05f, 0.1f), new(0.1f, 0.15f), new(0.18f, 0.2f), new(0.3f, 0.3f)]);
+        var state = camera.AddComponent<ManagerStateCamera>();
+        state.followOffset = new Vector2(0f, 1.39f);
+        camera.Transform.Position = new Vector3(MapTemplates.StartX, MapTemplates.GroundTop + 1.39f, 0f);
+
+        buildHud?.Invoke();
+        new GameObject("BattleManager").AddComponent<ManagerPVEMode>();
+    }
+
+    // A start straight into the scene gets the first stage and the profile's first hero.
+    private static void EnsureHandOff()
+    {
+        var handOff = DataSceneManager.Instance;
+        if (handOff.dataPlayer is not null)
+        {
+            return;
+        }
+        var manager = GameManager.Current;
+        if (manager.dataPlayerCreated is null)
+        {
+            manager.LoadPlayerCreated();
+        }
+        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
+        var first = manager.Slots.GetDataCreatePlayerInfoPlayer(0) is null ? null : manager.GetDataPlayerInGamePlay(0);
+        // A hero whose fighting template is not built yet fights as hero 0.
+        handOff.dataPlayer = first is not null && Resources.LoadPrefab(HeroTemplates.HeroPath(first.h)) is not null
+            ? first
+            : new DataPlayerInGamePlay { h = HeroTemplates.SwordHeroId, l = first?.l ?? 0 };
+    }
+}

@@ -1,0 +1,575 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Resources;
+using Engine.Timing;
+using Game.App;
+using Game.Battle.Enemies;
+using Game.Battle.Maps;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Services.Ranking;
+using Game.Stage;
+
+namespace Game.Battle.Modes;
+
+/// <summary>
+/// The battle manager of a campaign stage: it builds the stage's spawn layout, hands each spawn point's
+/// turns to the map's spawners, runs the clock, counts the enemies down to victory, offers one revive
+/// after a death and one after a time-out, and on victory works out stars, bonus and best time and
+/// records the stage.
+/// </summary>
+public class ManagerPVEMode : ManagerModeBase
+{
+    /// <summary>The shown play time of a tutorial win stays under one minute.</summary>
+    public const int TutorialTimeCap = 59;
+
+    public const int RankCampaign = 2;
+
+    public TypeLevelMap typeMap;
+    public int mapId;
+    public int stageId;
+    public int timeTo3Star;
+    public int timeTo2Star;
+    public CampaignStageRow? dataStage;
+    public List<DataSpawnEnemy> listSpawnPoint = [];
+    public StateDataInMap DataEnemyState = new();
+    public ManagerMapPVE? managerMapBase;
+    public int reviveGemTime;
+    public int reviveGemOver;
+    public bool isTutorial;
+    private int _totalEnemy;
+    private DataGameDifficult? _difficulty;
+    private IDisposable? _clock;
+
+    public int TotalEnemyRemaining => _totalEnemy;
+
+    public override int FullIdStage => StageIds.GetStageId(typeMap, mapId, stageId);
+
+    public override TypeLevelMap LevelMap => typeMap;
+
+    public bool canReviveGemTime => reviveGemTime == 0;
+
+    public bool canReviveGemOver => reviveGemOver == 0;
+
+    /// <summary>The first stage's guided battle: on Normal map 0 stage 0, while it holds no star, a battle cannot be lost.</summary>
+    public bool IsTutorialStage => typeMap == TypeLevelMap.Normal && mapId == 0 && stageId == 0
+        && CampaignBattleData.Current.GetStarStage(TypeLevelMap.Normal, 0, 0) == 0;
+
+    protected override void Awake()
+    {
+        ModeManager.currentModePlay = TypeMode.PVEMode;
+        var handOff = DataSceneManager.Instance;
+        var lost = GameManager.Current.currentDataPlayer?.stageIdLose ?? -1;
+        // A stage replayed right after its defeat meets enemies a tenth weaker.
+        BuffMultiStatsEnemy = lost == StageIds.GetStageId(handOff.typeLevelMap, handOff.mapId, handOff.stageId) ? -0.1f : 0f;
+        base.Awake();
+        var profile = GameManager.Current.dataPlayerCreated;
+        var firstPlay = profile is not null && !profile.IsStageStarted(FullIdStage);
+        if (firstPlay)
+        {
+            profile!.AddStageStart(FullIdStage);
+        }
+        CampaignReports.StageStart(FullIdStage, firstPlay);
+    }
+
+    protected override void LoadSceneData()
+    {
+        var handOff = DataSceneManager.Instance;
+        typeMap = handOff.typeLevelMap;
+        mapId = handOff.mapId;
+        stageId = handOff.stageId;
+        ratioExp = handOff.ratioExp > 0f ? handOff.ratioExp : 1f;
+        ratioGold = handOff.ratioGold > 0f ? handOff.ratioGold : 1f;
+        rateDropEventCoin = handOff.rateDropEventCoin;
+        var data = CampaignBattleData.Current;
+        dataStage = data.GetStage(mapId, stageId)
+            ?? throw new InvalidOperationException($"Stage {stageId} of map {mapId} is not in the campaign; the battle is not built.");
+        MapTemplates.Register(Resources.Registry);
+        objMap = handOff.map ?? Resources.LoadPrefab(MapTemplates.PathOf(mapId))
+            ?? throw new InvalidOperationException($"Map {mapId} has no template.");
+        handOff.SetDataPlayer();
+        dataHero = handOff.dataPlayer ?? GameManager.Current.GetDataPlayerInGamePlay();
+        listSpawnPoint = dataStage.listDataSpawnEnemy;
+        dataPowerUp = handOff.dataPowerUp;
+        var difficulty = GetGameDifficult();
+        bonusGold = (int)(difficulty.gold * dataStage.rwGold);
+        bonusEXP = (int)(difficulty.exp * dataStage.rwExp);
+        timeToFinish = dataStage.timeInMap;
+        timeTo2Star = dataStage.time2Star;
+        timeTo3Star = dataStage.time3Star;
+        bestTime = data.GetBestTime(typeMap, mapId, stageId);
+        reviveGemOver = 0;
+        reviveGemTime = 0;
+    }
+
+    protected override void InitBattleData()
+    {
+        DataEnemyState = new StateDataInMap();
+        DataEnemyState.SetSpawnPointEnemy(listSpawnPoint, dataStage?.goldDrop ?? 0, dataStage?.expDrop ?? 0, isRaid: false);
+        listSpawnEnemy = [];
+    }
+
+    protected override void InitMap()
+    {
+        mapInstance = objMap!.Instantiate();
+        managerMapBase = mapInstance.GetComponent<ManagerMapPVE>()
+            ?? throw new InvalidOperationException($"Map {mapId}'s template has no campaign map manager.");
+        var spawners = managerMapBase.SpawnPoint;
+        lengthSpawnPoint = Math.Min(spawners.Count, DataEnemyState.spawnPoinEnemy.Count);
+        _totalEnemy = 0;
+        countSpawn = 0;
+        // Spawners past the stage's spawn points get no turns and never start.
+        for (var i = 0; i < lengthSpawnPoint; i++)
+        {
+            spawners[i].listTurnEnemy = DataEnemyState.spawnPoinEnemy[i];
+            _totalEnemy += DataEnemyState.spawnPoinEnemy[i].CountEnemy();
+        }
+        typeGround = managerMapBase.typeGround;
+        groundY = managerMapBase.groundY;
+        isFinishGame = false;
+        typeGameOver = TypeGameOver.HealthOver;
+        bonusSoul = 0;
+        SetGoNext(true);
+    }
+
+    protected override void InitPoolEnemy() => InitPoolEnemy(DataEnemyState);
+
+    protected override void InitPlayer()
+    {
+        base.InitPlayer();
+        var hero = mController!;
+        if (managerMapBase?.posStartPlayer is { } start)
+        {
+            hero.Transform.Position = start.Transform.Position;
+        }
+        hero.isEnemy = false;
+        hero.GamePlayStart();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        UtilityGame.UnPauseGame();
+        managerMapBase?.SetPosCamera();
+        isLockChange = false;
+        _clock = Engine.Reactive.FrameStreams.Interval(1f).Subscribe(_ => TimeCountOver());
+        Own(_clock);
+    }
+
+    protected override void OnDestroy()
+    {
+        _clock?.Dispose();
+        base.OnDestroy();
+    }
+
+    public override void UpdateUI()
+    {
+        SetAutoStateMode();
+        controlUI.UpdateUI();
+        this.StartDelayMethod(0.1f, TryEnableAuto);
+    }
+
+    public void TryEnableAuto()
+    {
+        if (GameManager.Current.AutoPlay.IsActiveAutoMode)
+        {
+            controlUI.EnableAutoMode();
+        }
+    }
+
+    public override int GetDifficultId() => UtilityGame.GetTypeMapId(typeMap);
+
+    public override DataGameDifficult GetGameDifficult()
+    {
+        if (_difficulty is not null)
+        {
+            return _difficulty;
+        }
+        var rows = ObjectDataManager.Instance?.gamediffData?.listDataGameDifficult;
+        var row = GetDifficultId();
+        _difficulty = rows is not null && row < rows.Count ? rows[row] : new DataGameDifficult();
+        return _difficulty;
+    }
+
+    /// <summary>The clock's tick: one second more; at the limit a loss by time, or a win on the tutorial stage.</summary>
+    public void TimeCountOver()
+    {
+        TotalTimePlay++;
+        if (TotalTimePlay >= timeToFinish && !isFinishGame)
+        {
+            isFinishGame = true;
+            if (!IsTutorialStage)
+            {
+                typeGameOver = TypeGameOver.TimeOver;
+                LoseGame();
+            }
+            else
+            {
+                TotalTimePlay = Math.Min(TotalTimePlay, TutorialTimeCap);
+                WinGame();
+            }
+        }
+        var remaining = Math.Max(0, timeToFinish - TotalTimePlay);
+        controlUI.SetTimeOverState(remaining / 60, remaining % 60);
+        totalTimeInGame++;
+        controlUI.ShowAutoRemainingTime(totalTimeInGame);
+    }
+
+    /// <summary>3 stars with more than the 3-star seconds left, 2 with more than the 2-star seconds, else 1.</summary>
+    public int GetStar() => Stars(timeToFinish - TotalTimePlay, timeTo3Star, timeTo2Star);
+
+    public static int Stars(int left, int timeTo3Star, int timeTo2Star) => left > timeTo3Star ? 3 : left > timeTo2Star ? 2 : 1;
+
+    public void UpdateBestTime()
+    {
+        if (bestTime == 0 || TotalTimePlay < bestTime)
+        {
+            bestTime = TotalTimePlay;
+        }
+    }
+
+    /// <summary>One counted enemy fewer; the last one wins the battle.</summary>
+    public override void CheckTotalEnemy()
+    {
+        _totalEnemy--;
+        if (_totalEnemy <= 0 && !isWinGame)
+        {
+            isWinGame = true;
+            CheckToWin();
+        }
+    }
+
+    public override void SpawnPointStarted(int indexSpawn)
+    {
+        if (mController?.stat is { } stat)
+        {
+            CampaignReports.SpawnPointStart(FullIdStage, indexSpawn, (int)(stat.physicalDamage?.FinalValue ?? 0f),
+                (int)(stat.physicalDefense?.FinalValue ?? 0f), (int)(stat.health?.GetFinal(0f) ?? 0f));
+        }
+    }
+
+    public override void SpawnPointEnded(int indexSpawn) =>
+        CampaignReports.SpawnPointEnd(FullIdStage, indexSpawn, mController is { isDead: false }, PressCounts,
+            timeToFinish - TotalTimePlay, (int)(mController?.stat?.health?.GetFinal(0f) ?? 0f));
+
+    public override bool CheckHaveTurn()
+    {
+        countSpawn++;
+        return countSpawn >= lengthSpawnPoint;
+    }
+
+    public override void GameOver(bool isEnemy)
+    {
+        SaveDataPlayerInGamePlay();
+        typeGameOver = TypeGameOver.HealthOver;
+        mController?.FinishGamePlay();
+        StopAllRoutines();
+        StartRoutine(EffectFinishGame(false, true));
+    }
+
+    public override IEnumerator EffectFinishGame(bool isWin, bool slowEffectTime)
+    {
+        if (IsTutorialStage)
+        {
+            TotalTimePlay = Math.Min(TotalTimePlay, TutorialTimeCap);
+            isWin = true;
+        }
+        return base.EffectFinishGame(isWin, slowEffectTime);
+    }
+
+    public override void WinGame()
+    {
+        isWinGame = true;
+        isTutorial = IsTutorialStage;
+        var stars = GetStar();
+        bonusEXP = (int)(bonusEXP / (4f - stars));
+        bonusGold = (int)(bonusGold / (4f - stars));
+        UtilityGame.PauseGame();
+        UpdateBestTime();
+        // The client decides the result, so only a won battle's time within the stage's limit is posted.
+        if (TotalTimePlay >= 1 && TotalTimePlay <= timeToFinish)
+        {
+            RankHelper.SentRankPointToServer(RankCampaign, TotalTimePlay, RankingPVEOut.key);
+        }
+        var manager = GameManager.Current;
+        var gold = GetValueResourcesCommon(TypeResourcesValue.Gold);
+        if (!manager.isTryingHero)
+        {
+            var firstClear = CampaignBattleData.Current.DoneLevelStateGame(typeMap, mapId, stageId, stars, TotalTimePlay, bestTime, gold, (int)getEXP);
+            CampaignReports.StageEnd(FullIdStage, true, stars, PressCounts);
+            if (firstClear)
+            {
+                CampaignReports.FirstWinStage("first_win_stage", FullIdStage);
+            }
+        }
+        if (FullIdStage is 10105 or 10110 or 10115 or 10305)
+        {
+            CampaignReports.FirstWinStage("complete_stage_" + FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture), FullIdStage);
+        }
+        controlUI.OpenResult(new DataWinLosePVE(true, stars, TotalTimePlay, bestTime, mapId, stageId, typeMap));
+        SaveBonusPlayer();
+        manager.Counter.AddPassBattle(1, (int)TypeMode.PVEMode, 0, 0);
+        manager.Counter.AddWinBattle(1, (int)TypeMode.PVEMode, 0, 0);
+        if (manager.currentDataPlayer is { } hero)
+        {
+            hero.stageIdLose = -1;
+        }
+        CampaignRating.AfterWin(FullIdStage);
+        this.StartDelayMethodRealTime(1f, ShowInterstitialAds);
+        // Wins charge the auto-play time too; a revived battle is charged only for its new seconds.
+        SubAutoTime();
+        SaveAll(manager);
+    }
+
+    public override void LoseGame()
+    {
+        UtilityGame.PauseGame();
+        SubAutoTime();
+        if (!GameManager.Current.isTryingHero)
+        {
+            CampaignReports.StageEnd(FullIdStage, false, 0, PressCounts);
+        }
+        if (ObjectDataManager.Instance?.conditionInterstitialData?.dataConditionInterstial is not { isVictory: true })
+        {
+            this.StartDelayMethodRealTime(1f, ShowInterstitialAds);
+        }
+        if (typeGameOver != TypeGameOver.TimeOver)
+        {
+            if (reviveGemOver != 0)
+            {
+                OpenLosePanel();
+            }
+            else
+            {
+                ShowContinue();
+            }
+        }
+        else if (reviveGemTime != 0)
+        {
+            OpenLosePanel();
+        }
+        else
+        {
+            ShowContinue();
+        }
+    }
+
+    /// <summary>No interstitial after the tutorial's win, nor before the stage the design data names (map 2, stage 1 by default).</summary>
+    public override void ShowInterstitialAds()
+    {
+        var condition = ObjectDataManager.Instance?.conditionInterstitialData?.dataConditionInterstial;
+        var passMap = condition?.passMap ?? 2;
+        var passStage = condition?.passStage ?? 1;
+        if (isTutorial || mapId < passMap - 1 || (passMap == mapId + 1 && stageId < passStage - 1))
+        {
+            return;
+        }
+        base.ShowInterstitialAds();
+    }
+
+    /// <summary>The revive offer of the way the battle was lost: its price, what it gives back, pay, video or decline.</summary>
+    public void ShowContinue()
+    {
+        var timeOver = typeGameOver == TypeGameOver.TimeOver;
+        var values = ObjectDataManager.Instance?.revivevalueData?.dataReviveValue;
+        var offer = new ReviveOffer(timeOver, timeOver ? GetValueReviveTimeOver() : GetValuelReviveGameOver(),
+            values?.gameOverPercentHpRevive ?? 0f, timeOver ? values?.timeOverTimeRevive ?? 0 : values?.gameOverTimeRevive ?? 0,
+            PayRevive, OnClickWatchAdsToRevive, OpenLosePanel);
+        controlUI.OpenReviveOffer(offer);
+    }
+
+    public int GetValuelReviveGameOver() => RevivePrice()?.gameOverRevive ?? 0;
+
+    public int GetValueReviveTimeOver() => RevivePrice()?.timeOverRevive ?? 0;
+
+    private CSVDataRevivePrice? RevivePrice()
+    {
+        var rows = ObjectDataManager.Instance?.revivepriceData?.listDataRevivePrice;
+        if (rows is not { Count: > 0 })
+        {
+            return null;
+        }
+        var index = (mapId * ProfileCampaignData.StagesPerMap) + stageId;
+        return index >= 0 && index < rows.Count ? rows[index] : rows[0];
+    }
+
+    private void PayRevive()
+    {
+        var price = typeGameOver == TypeGameOver.TimeOver ? GetValueReviveTimeOver() : GetValuelReviveGameOver();
+        if (GameManager.Current.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price))
+        {
+            RevivePlayer();
+            return;
+        }
+        // Not enough Soul: the same offer stays on screen.
+        ShowContinue();
+    }
+
+    /// <summary>A revive for a rewarded video: watched, the hero comes back for free; otherwise the offer is made again.</summary>
+    public void OnClickWatchAdsToRevive() => Services.AdsManager.Instance.ShowAds("battle_revive_pve", watched =>
+    {
+        if (watched)
+        {
+            RevivePlayerByWatchAds();
+        }
+        else
+        {
+            ReshowWatchAdsToRevive();
+        }
+    });
+
+    public void RevivePlayerByWatchAds()
+    {
+        controlUI.CheckAuto();
+        UtilityGame.UnPauseGame();
+        var values = ObjectDataManager.Instance?.revivevalueData?.dataReviveValue;
+        if (typeGameOver != TypeGameOver.TimeOver)
+        {
+            TotalTimePlay -= values?.gameOverTimeRevive ?? 0;
+            MoveHeroToStartHeight();
+            RevivePlayerGameOver(0);
+            reviveGemOver++;
+        }
+        else
+        {
+            TotalTimePlay -= values?.timeOverTimeRevive ?? 0;
+            RevivePlayerTimeOver(0);
+            reviveGemTime++;
+        }
+        isFinishGame = false;
+        typeGameOver = TypeGameOver.HealthOver;
+    }
+
+    // A revived hero comes back at the start point's height, where it fell.
+    private void MoveHeroToStartHeight()
+    {
+        if (mController is { } hero && managerMapBase?.posStartPlayer is { } start)
+        {
+            var at = start.Transform.Position;
+            hero.Transform.Position = new Vector3(hero.positionX, at.Y, at.Z);
+        }
+    }
+
+    public void ReshowWatchAdsToRevive()
+    {
+        if ((typeGameOver != TypeGameOver.TimeOver && reviveGemOver == 0) || (typeGameOver == TypeGameOver.TimeOver && reviveGemTime == 0))
+        {
+            ShowContinue();
+            return;
+        }
+        OpenLosePanel();
+    }
+
+    /// <summary>A revive paid with Soul; the battle runs on only when it happened.</summary>
+    public override void RevivePlayer()
+    {
+        controlUI.CheckAuto();
+        var wallet = GameManager.Current.Wallet;
+        var values = ObjectDataManager.Instance?.revivevalueData?.dataReviveValue;
+        var revived = false;
+        if (typeGameOver != TypeGameOver.TimeOver)
+        {
+            var price = GetValuelReviveGameOver();
+            if (wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price))
+            {
+                UtilityGame.UnPauseGame();
+                TotalTimePlay -= values?.gameOverTimeRevive ?? 0;
+                MoveHeroToStartHeight();
+                RevivePlayerGameOver(price);
+                reviveGemOver++;
+                revived = true;
+            }
+        }
+        else
+        {
+            var price = GetValueReviveTimeOver();
+            if (wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price))
+            {
+                UtilityGame.UnPauseGame();
+                TotalTimePlay -= values?.timeOverTimeRevive ?? 0;
+                RevivePlayerTimeOver(price);
+                reviveGemTime++;
+                revived = true;
+            }
+        }
+        if (revived)
+        {
+            isFinishGame = false;
+            typeGameOver = TypeGameOver.HealthOver;
+        }
+    }
+
+    /// <summary>The defeat result: what was picked up is granted, the end bonus is not.</summary>
+    public void OpenLosePanel()
+    {
+        var record = new DataWinLosePVE(false, 0, TotalTimePlay, bestTime, mapId, stageId, typeMap);
+        bonusEXP = 0;
+        bonusGold = 0;
+        isWinGame = false;
+        SaveBonusPlayer();
+        controlUI.OpenResult(record);
+        var manager = GameManager.Current;
+        manager.Counter.AddPassBattle(1, (int)TypeMode.PVEMode, 0, 0);
+        if (manager.currentDataPlayer is { } hero)
+        {
+            hero.stageIdLose = FullIdStage;
+        }
+        SaveAll(manager);
+    }
+
+    private static void SaveAll(GameManager manager)
+    {
+        if (manager.dataPlayerCreated is not null)
+        {
+            manager.SaveDataPlayerCreated();
+            manager.SaveDataPlayer();
+        }
+    }
+
+    /// <summary>Back to the campaign map in the menu, once.</summary>
+    public void NextToMap()
+    {
+        if (isLockChange)
+        {
+            return;
+        }
+        isLockChange = true;
+        Leave(NameScene.QKMainMenu);
+    }
+
+    /// <summary>The same stage again, paying its stamina; not enough stamina leaves the result where it is.</summary>
+    public override void ReplayGame()
+    {
+        if (isLockChange)
+        {
+            return;
+        }
+        var stamina = dataStage?.stamina ?? 0;
+        var spent = GameManager.Current.SubStatmina(stamina, StageStart.Source, FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (!spent.Success)
+        {
+            Warn($"No replay of stage {FullIdStage}: {spent.Error}.");
+            return;
+        }
+        Replay();
+        SaveDataPlayerInGamePlay();
+    }
+
+    public void Replay()
+    {
+        isLockChange = true;
+        var handOff = DataSceneManager.Instance;
+        handOff.dataPowerUp.Clear();
+        handOff.dataPlayer = GameManager.Current.GetDataPlayerInGamePlay();
+        Leave(NameScene.gameplayPVEMode);
+    }
+
+    private void Leave(NameScene scene)
+    {
+        Time.TimeScale = 1f;
+        Foundation.Scenes.SceneManager.Instance?.LoadScence(scene, true);
+        controlUI.TurnOnLoading();
+    }
+}

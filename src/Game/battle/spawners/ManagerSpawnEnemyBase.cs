@@ -1,0 +1,115 @@
+using System.Numerics;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Combat;
+using Game.Battle.Enemies;
+using Game.Battle.Modes;
+using Game.Foundation;
+
+namespace Game.Battle.Spawners;
+
+/// <summary>
+/// One place on a map where enemies come in: its spawn points, its fight area's gates, and the placement of
+/// an enemy by its spawn kind. The latest spawner to start is the current one.
+/// </summary>
+public class ManagerSpawnEnemyBase : Behaviour
+{
+    public Vector3 posSpawnEnemyLeft;
+    public Vector3 posSpawnEnemyRight;
+    public Vector3 posGateLeft;
+    public Vector3 posGateRight;
+    public List<Vector3> listSpawnGround = [];
+    public float rangePadding = 10f;
+
+    /// <summary>The turns of this spawn point, handed over by the battle manager.</summary>
+    public SpawnPointEnemy? listTurnEnemy;
+
+    /// <summary>The side of the next two-sided placement; flips after each, starting on the right.</summary>
+    public bool spawnLeft;
+    public bool isFinish;
+    public Vector3 dump_vec;
+
+    public static ManagerSpawnEnemyBase? controls
+    {
+        get
+        {
+            if (Engine.Hosting.GameHost.Current is null)
+            {
+                return null;
+            }
+            var current = GameManager.Current.Part<Holder>().current;
+            return EngineObject.IsEmpty(current) ? null : current;
+        }
+        set => GameManager.Current.Part<Holder>().current = value;
+    }
+
+    protected override void Awake() => controls = this;
+
+    /// <summary>Creates, sets up and places one enemy.</summary>
+    public virtual EnemyController SpawnEnemy(DataEnemyInfo enemyInfo)
+    {
+        ArgumentNullException.ThrowIfNull(enemyInfo);
+        var mode = ManagerModeBase.Instance ?? throw new InvalidOperationException("A spawner needs a battle manager.");
+        var enemy = mode.SpawnEnemy(enemyInfo, dump_vec);
+        if (enemy.isBoss)
+        {
+            SoundManager.bgmAudio = SoundManager.bgmAudioBoss;
+            SoundManager.Instance?.PlayAudioBGM();
+        }
+        SetPosition(enemy, KindOf(enemy));
+        return enemy;
+    }
+
+    /// <summary>Bosses come in at a gate; every other enemy from the two sides in turn.</summary>
+    public static TypeSpawnEnemy KindOf(EnemyController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        return enemy.isBoss ? TypeSpawnEnemy.GATE : TypeSpawnEnemy.LEFT_RIGHT;
+    }
+
+    /// <summary>Places an enemy by its spawn kind; the sided kinds alternate, the others leave the side alone.</summary>
+    public virtual void SetPosition(EnemyController enemy, TypeSpawnEnemy typeSpawn)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        var position = enemy.Transform.Position;
+        switch (typeSpawn)
+        {
+            case TypeSpawnEnemy.LEFT_RIGHT:
+                position = spawnLeft ? posSpawnEnemyLeft : posSpawnEnemyRight;
+                spawnLeft = !spawnLeft;
+                break;
+            case TypeSpawnEnemy.BOTTOM:
+                position = new Vector3(RandNumber.Random(posSpawnEnemyLeft.X + rangePadding, posSpawnEnemyRight.X - rangePadding), posSpawnEnemyRight.Y, 0f);
+                if (spawnLeft)
+                {
+                    enemy.FlipCharacterAsDefault();
+                }
+                else
+                {
+                    enemy.FlipEnemy();
+                }
+                spawnLeft = !spawnLeft;
+                break;
+            case TypeSpawnEnemy.GROUND when listSpawnGround.Count > 0:
+                position = listSpawnGround[RandNumber.Random(0, listSpawnGround.Count)];
+                break;
+            case TypeSpawnEnemy.GATE:
+                position = spawnLeft ? posGateLeft : posGateRight;
+                spawnLeft = !spawnLeft;
+                break;
+            case TypeSpawnEnemy.POSPLAYER when ManagerModeBase.Instance?.mController is { } hero:
+                position = new Vector3(hero.positionX, posSpawnEnemyRight.Y, 0f);
+                break;
+            default:
+                break;
+        }
+        // Depth is the draw order here; the game's bodies keep the plane of the map.
+        enemy.Transform.Position = position with { Z = 0f };
+        dump_vec = enemy.Transform.Position;
+    }
+
+    public sealed class Holder
+    {
+        public ManagerSpawnEnemyBase? current;
+    }
+}

@@ -1,0 +1,136 @@
+using System.Collections;
+using Engine.Routines;
+using Engine.Scenes;
+using Game.Battle.Maps;
+using Game.Battle.Modes;
+using Game.Battle.Pickups;
+
+namespace Game.Battle.Spawners;
+
+/// <summary>
+/// A campaign wave spawner. When the followed hero walks into its area it locks the camera between its
+/// gates and releases its turns one after another: a turn begins once every enemy of the one before was
+/// spawned and the counted enemies alive are down to that turn's threshold. When the last turn is cleared
+/// it opens the way to the next spawner and reports the end, once.
+/// </summary>
+public sealed class ManagerTurnSpawnEnemy : ManagerSpawnEnemyBase
+{
+    public int indexSpawn;
+    public bool isDone;
+    public bool isInSpawn;
+    public int indexTurn;
+    public int conNextTurn;
+    public bool spawnTurnDone;
+    public int numTurn;
+
+    /// <summary>The gate enemies come through; on while the spawn point runs.</summary>
+    public PortalManager? HellGate;
+
+    /// <summary>The barrier shown while the spawn point runs.</summary>
+    public GameObject? posCollLock;
+
+    public TriggerBoundaries? triggerBoundaries;
+
+    private RoutineHandle? _turn;
+
+    public static ManagerMapPVE control => ManagerMapPVE.Instance ?? throw new InvalidCastException("A wave spawner belongs on a campaign map.");
+
+    protected override void Awake()
+    {
+        base.Awake();
+        isFinish = false;
+        triggerBoundaries ??= GetComponentInChildren<TriggerBoundaries>();
+        if (triggerBoundaries is not null)
+        {
+            triggerBoundaries.onEnterTrigger = CheckTrigger;
+        }
+    }
+
+    /// <summary>The hero walked in: the spawn point starts, unless it did already or every spawn point is done.</summary>
+    public void CheckTrigger()
+    {
+        if (isInSpawn || listTurnEnemy is not { turnEnemy.Count: > 0 } turns)
+        {
+            return;
+        }
+        var mode = ManagerModeBase.Instance;
+        if (mode is null || mode.CheckIsFinishTurn())
+        {
+            isInSpawn = true;
+            return;
+        }
+        mode.SetCheckPointPlayer(indexSpawn);
+        ManagerStateCamera.Instance?.UpdatePosGate(posGateLeft.X, posGateRight.X);
+        indexTurn = 0;
+        isInSpawn = true;
+        ManagerMapBase.numEnemy += turns.turnEnemy[0].dataEnemy.Count;
+        conNextTurn = turns.turnEnemy[0].numEnemyToNext;
+        control.SetupNewTurn();
+        spawnTurnDone = false;
+        numTurn = turns.turnEnemy.Count;
+        StartTurn();
+        posCollLock?.SetActive(true);
+        HellGate?.SetupPortal(true);
+        controls = this;
+        mode.SpawnPointStarted(indexSpawn);
+    }
+
+    public void NextTurn()
+    {
+        indexTurn++;
+        var turn = listTurnEnemy!.turnEnemy[indexTurn];
+        ManagerMapBase.numEnemy += turn.dataEnemy.Count;
+        spawnTurnDone = false;
+        conNextTurn = turn.numEnemyToNext;
+        StartTurn();
+    }
+
+    private void StartTurn()
+    {
+        StopRoutine(_turn);
+        _turn = StartRoutine(SpawnEnemyInTurn());
+    }
+
+    /// <summary>Spawns the current turn's enemies one by one, each followed by its own interval.</summary>
+    public IEnumerator SpawnEnemyInTurn()
+    {
+        var turn = listTurnEnemy!.turnEnemy[indexTurn];
+        for (var i = 0; i < turn.dataEnemy.Count; i++)
+        {
+            var entry = turn.dataEnemy[i];
+            SpawnEnemy(entry);
+            yield return new WaitForSeconds(entry.intervalSpawn);
+        }
+        spawnTurnDone = true;
+    }
+
+    // After the frame's other updates, so the kills of this frame are already counted.
+    protected override void LateUpdate()
+    {
+        if (!isInSpawn || listTurnEnemy is null)
+        {
+            return;
+        }
+        if (spawnTurnDone && !isDone && conNextTurn >= ManagerMapBase.numEnemy)
+        {
+            if (indexTurn + 1 < numTurn)
+            {
+                NextTurn();
+            }
+            else
+            {
+                conNextTurn = 0;
+                isDone = true;
+            }
+        }
+        if (isDone && !isFinish && ManagerMapBase.numEnemy <= 0)
+        {
+            isFinish = true;
+            HellGate?.SetupPortal(false);
+            posCollLock?.SetActive(false);
+            control.FinishTurn();
+            ManagerStateCamera.Instance?.KeepBounderToNext();
+            ManagerModeBase.Instance?.SpawnPointEnded(indexSpawn);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Engine.Scenes;
+using Game.Battle.Maps;
+using Game.Battle.Modes;
+using Game.Battle.Pickups;
+using Game.Tests.Battle.Modes;
+using Xunit;
+
+namespace Game.Tests.Battle.Maps;
+
+[Collection("Scenes")]
+public sealed class MapTests
+{
+    public static TheoryData<TypeGround, float, float, float> Speeds => new()
+    {
+        // ground, wind, the hero's move, the factor
+        { TypeGround.Normal, 0.5f, 1f, 1f },
+        { TypeGround.Ice, 0.5f, 1f, 1f },
+        { TypeGround.Wind, 0f, 1f, 1f },
+        { TypeGround.Wind, 0.5f, 1f, 2f },
+        { TypeGround.Wind, 0.5f, -1f, 0.5f },
+        { TypeGround.Wind, -0.5f, -1f, 2f },
+        // A hero standing still counts as moving left.
+        { TypeGround.Wind, -0.5f, 0f, 2f },
+        { TypeGround.Wind, 0.5f, 0f, 0.5f },
+    };
+
+    [Theory, MemberData(nameof(Speeds))]
+    public void TheWindDoublesOrHalvesAHerosSpeed(TypeGround ground, float wind, float move, float factor)
+    {
+        using var arena = new EnemyArena();
+        var map = new GameObject("Map").AddComponent<ManagerMapPVE>();
+        map.typeGround = ground;
+        map.mapSpeed = wind;
+        Assert.Equal(factor, map.getRatioSpeed(move));
+    }
+
+    [Theory]
+    [InlineData(0, TypeGround.Normal)]
+    [InlineData(1, TypeGround.Normal)]
+    [InlineData(2, TypeGround.Ice)]
+    [InlineData(3, TypeGround.Wind)]
+    public void EachMapTemplateHasItsGroundAndItsFightAreas(int mapId, TypeGround ground)
+    {
+        using var pve = new PveGame(map: mapId);
+        var map = pve.Mode.managerMapBase!;
+        Assert.Equal(ground, map.typeGround);
+        Assert.Equal(ground, pve.Mode.typeGround);
+        Assert.Equal(MapTemplates.SpawnersPerMap, map.SpawnPoint.Count);
+        Assert.Equal(Enumerable.Range(0, MapTemplates.SpawnersPerMap), map.SpawnPoint.Select(s => s.indexSpawn));
+        Assert.Equal(map.groundY, pve.Mode.groundY);
+    }
+
+    [Fact]
+    public void TheWindBlowsInGustsAfterACalm()
+    {
+        using var pve = new PveGame(map: 3);
+        var map = pve.Mode.managerMapBase!;
+        Assert.Equal(0f, map.mapSpeed);
+        pve.Game.RunUntil(() => map.mapSpeed != 0f, 250, "a gust after at most 4 s of calm");
+        Assert.Equal(map.isWindLeft ? 0.5f : -0.5f, map.mapSpeed);
+        pve.RunSeconds(ManagerMapPVE.GustSeconds + 0.1f);
+        Assert.Equal(0f, map.mapSpeed);
+    }
+
+    [Fact]
+    public void AnEnemyGateFadesInWhileOnAndDissolvesWhenOff()
+    {
+        using var arena = new EnemyArena();
+        var portal = new GameObject("Gate").AddComponent<PortalManager>();
+        arena.Game.RunFrames(1);
+        portal.SetupPortal(true);
+        arena.RunSeconds(5f);
+        Assert.True(portal._level < 0.05f);
+        portal.SetupPortal(false);
+        arena.RunSeconds(12f);
+        Assert.Equal(PortalManager.LevelHidden, portal._level, 0.01f);
+        Assert.Equal(PortalManager.EdgesHidden, portal._edges, 0.01f);
+    }
+}

@@ -1,0 +1,42 @@
+using Engine.Hosting;
+using Engine.Raylib;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Modes;
+using Game.Foundation;
+using Game.Save;
+using TestSupport;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Battle.Modes;
+
+[Collection(SceneCollection.Name)]
+public sealed class CampaignWindowTests(ITestOutputHelper output)
+{
+    [WindowFact]
+    public void TheFirstStageMidWaveInTheWindow() => Shoot(0, 700);
+
+    [WindowFact]
+    public void AnIceStageMidWaveInTheWindow() => Shoot(2, 700);
+
+    [WindowFact]
+    public void AWindStageMidWaveInTheWindow() => Shoot(3, 900);
+
+    private void Shoot(int map, int frames)
+    {
+        var path = WindowGame.Shoot(Open, 1280, 720, "campaign-map" + map, frames, host =>
+        {
+            GameScenes.RegisterAll();
+            GameResources.RegisterAll(host.Resources);
+            GameManager.Current.LoadPlayerCreated();
+            var handOff = DataSceneManager.Instance;
+            handOff.SaveDataPVE(TypeLevelMap.Normal, map, 1, false, 1f, 1f, 0f);
+            handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+            SceneManager.LoadScene(CampaignWaveShowcase.SceneName);
+        });
+        output.WriteLine(path);
+    }
+
+    private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Campaign", HostOptions.FindContentRoot(), width, height);
+}

@@ -1,0 +1,75 @@
+using Engine.Scenes;
+using Game.Battle.Modes;
+
+namespace Game.Tests.Battle.Modes;
+
+/// <summary>A HUD that remembers what the battle told it; a revive offer is answered by <see cref="OnOffer"/>.</summary>
+public sealed class RecordingHud : Behaviour, IBattleHud
+{
+    public List<DataWinLose> results = [];
+    public List<ReviveOffer> offers = [];
+    public Action<ReviveOffer>? OnOffer;
+    public (int minutes, int seconds) clock;
+
+    public void UpdateUI()
+    {
+    }
+
+    public void SetValueEXPProcess(float fraction, bool isEnemy)
+    {
+    }
+
+    public void SetTextLevel(int level, bool isEnemy)
+    {
+    }
+
+    public void SetTimeOverState(int minutes, int seconds) => clock = (minutes, seconds);
+
+    public void ShowAutoRemainingTime(int secondsPlayed)
+    {
+    }
+
+    public void SetEventCoin(int coins)
+    {
+    }
+
+    public void OnOffBonusUI(TypeBonusInMap typeBonus, bool shown, bool isEnemy)
+    {
+    }
+
+    public void CheckAuto()
+    {
+    }
+
+    public void EnableAutoMode()
+    {
+    }
+
+    public void TurnOnLoading()
+    {
+    }
+
+    public void SetGoNext(bool value)
+    {
+    }
+
+    public void SetCheckPointPlayer(int indexPoint)
+    {
+    }
+
+    public void ReceivedGold(string description, int value)
+    {
+    }
+
+    public void OpenResult(DataWinLose result) => results.Add(result);
+
+    public void OpenPause()
+    {
+    }
+
+    public void OpenReviveOffer(ReviveOffer offer)
+    {
+        offers.Add(offer);
+        OnOffer?.Invoke(offer);
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Game.Battle.Enemies;
+using Game.Battle.Maps;
+using Game.Battle.Modes;
+using Game.Foundation;
+using Xunit;
+
+namespace Game.Tests.Battle.Modes;
+
+[Collection("Scenes")]
+public sealed class WaveSpawnerTests
+{
+    /// <summary>One spawn point: a first turn of three enemies a second apart, then a turn of one.</summary>
+    private sealed class TwoTurns(int toNext) : ICampaignBattleData
+    {
+        private readonly ProfileCampaignData _profile = new();
+
+        public CampaignStageRow? GetStage(int mapId, int stageId) => new()
+        {
+            timeInMap = 300,
+            listDataSpawnEnemy =
+            [
+                new DataSpawnEnemy
+                {
+                    dataSpawnPoint =
+                    [
+                        new DataTurnEnemy { dataEnemyOfTurn = [Entry(3, toNext)] },
+                        new DataTurnEnemy { dataEnemyOfTurn = [Entry(1, 0)] },
+                    ],
+                },
+            ],
+        };
+
+        private static DataEnemySpawn Entry(int count, int toNext) => new()
+        {
+            idE = 0,
+            randNumEnemy = new Vector2(count, count),
+            randomLevel = new Vector2(1f, 1f),
+            numEnemyToNext = toNext,
+            intervalSpawn = 1f,
+        };
+
+        public int GetBestTime(TypeLevelMap typeMap, int mapId, int stageId) => 0;
+
+        public int GetStarStage(TypeLevelMap typeMap, int mapId, int stageId) => 1;
+
+        public bool DoneLevelStateGame(TypeLevelMap typeMap, int mapId, int stageId, int star, int clearTime, int bestTime, long gold, int exp) =>
+            _profile.DoneLevelStateGame(typeMap, mapId, stageId, star, clearTime, bestTime, gold, exp);
+    }
+
+    private static PveGame Start(int toNext) => new(before: _ => CampaignBattleData.Current = new TwoTurns(toNext));
+
+    private static void Enter(PveGame pve)
+    {
+        var area = pve.Mode.managerMapBase!.SpawnPoint[0].triggerBoundaries!.Transform.Position;
+        var hero = pve.Mode.mController!;
+        hero.Transform.Position = hero.Transform.Position with { X = area.X };
+        pve.Game.RunUntil(() => pve.Mode.managerMapBase.SpawnPoint[0].isInSpawn, 50, "the hero to walk into the first area");
+    }
+
+    private static void Kill(PveGame pve, int count)
+    {
+        var hero = pve.Mode.mController!;
+        foreach (var enemy in pve.Mode.listEnemies.Where(e => !e.isDead).Take(count).ToList())
+        {
+            pve.Game.RunUntil(() => enemy.CanHurt, 200, "the enemy's entrance to end");
+            var hit = hero.GetDamage(0f).Clone();
+            hit.damage = 1e7f;
+            hit.canHurt = true;
+            enemy.takeDamage!.Execute(hit);
+        }
+        pve.Game.RunFrames(2);
+    }
+
+    [Fact]
+    public void TheNextTurnWaitsForTheWholeTurnAndItsThreshold()
+    {
+        using var pve = Start(toNext: 1);
+        Enter(pve);
+        var spawner = pve.Mode.managerMapBase!.SpawnPoint[0];
+        Assert.Equal(3, ManagerMapBase.numEnemy);
+        pve.RunSeconds(2.9f);
+        Assert.False(spawner.spawnTurnDone);
+        pve.RunSeconds(1.5f);
+        // Every enemy is out, but three stand: more than the threshold of one.
+        Assert.True(spawner.spawnTurnDone);
+        Assert.Equal(0, spawner.indexTurn);
+        Kill(pve, 1);
+        Assert.Equal(0, spawner.indexTurn);
+        Kill(pve, 1);
+        Assert.Equal(1, spawner.indexTurn);
+        Assert.Equal(2, ManagerMapBase.numEnemy);
+    }
+
+    [Fact]
+    public void AThresholdOfNoneWaitsUntilTheTurnIsWipedOutAndTheEndIsReportedOnce()
+    {
+        using var pve = Start(toNext: 0);
+        Enter(pve);
+        var spawner = pve.Mode.managerMapBase!.SpawnPoint[0];
+        pve.RunSeconds(3.2f);
+        Kill(pve, 2);
+        Assert.Equal(0, spawner.indexTurn);
+        Kill(pve, 1);
+        Assert.Equal(1, spawner.indexTurn);
+        pve.RunSeconds(1.2f);
+        Kill(pve, 1);
+        Assert.True(spawner.isFinish);
+        Assert.Equal(1, pve.Mode.countSpawn);
+        pve.RunSeconds(1f);
+        Assert.Equal(1, pve.Mode.countSpawn);
+    }
+
+    [Fact]
+    public void SidedEnemiesComeInRightThenLeftInTurn()
+    {
+        using var pve = Start(toNext: 1);
+        Enter(pve);
+        var spawner = pve.Mode.managerMapBase!.SpawnPoint[0];
+        pve.RunSeconds(2.2f);
+        var xs = pve.Mode.listEnemies.Select(e => e.Transform.Position.X).ToList();
+        Assert.Equal(3, xs.Count);
+        var middle = (spawner.posGateLeft.X + spawner.posGateRight.X) / 2f;
+        Assert.True(xs[0] > middle);
+        Assert.True(xs[1] < middle);
+        Assert.True(xs[2] > middle);
+    }
+
+    [Fact]
+    public void TheCameraGatesAreTheAreasAndTheBotsStopAtTheWalls()
+    {
+        using var pve = Start(toNext: 1);
+        var camera = ManagerStateCamera.Instance!;
+        var spawner = pve.Mode.managerMapBase!.SpawnPoint[0];
+        Assert.Equal(spawner.posGateLeft.X, camera.posLeftGate);
+        Assert.Equal(spawner.posGateRight.X, camera.posRightGate);
+        // The bots' gates are the walls at the map's two ends, found by the rays from the area's middle.
+        Assert.Equal(spawner.posGateLeft.X, camera.botLeftGate, 0.01f);
+        Assert.Equal(MapTemplates.AreaCentre(MapTemplates.SpawnersPerMap - 1) + MapTemplates.GateHalf + 1.5f, camera.botRightGate, 0.01f);
+    }
+}

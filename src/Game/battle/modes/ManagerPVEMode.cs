@@ -536,6 +536,11 @@ public class ManagerPVEMode : ManagerModeBase
             return;
         }
         isLockChange = true;
+        if (Foundation.Scenes.SceneManager.Instance is { } scenes)
+        {
+            // The menu lands on the map; after a win with the next stage's panel open.
+            scenes.eventChangeScene = isWinGame ? TypeEventScene.OpenStage : TypeEventScene.OpenMap;
+        }
         Leave(NameScene.QKMainMenu);
     }
 

@@ -26,6 +26,8 @@ public static class QKMainMenuScene
             LanguageManager.Instance?.InitLanguage();
         }
         MenuProfile.Ensure();
+        // A start straight into the menu skips start-up: the registry starts stages all the same.
+        Stage.StageStart.Current.Campaign ??= Campaign.MapLevelManager.Instance;
         var camera = new GameObject("Main Camera").AddComponent<Camera2D>();
         camera.Background = new Color(0.06f, 0.07f, 0.11f);
         camera.Transform.Position = QKHeroBGController.HomePosition;

@@ -1,0 +1,66 @@
+using System.Globalization;
+using Game.App;
+using Game.Battle.Ai;
+using Game.Battle.Modes;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Lobby;
+using Game.Ui.MainMenu;
+using Game.Ui.Result;
+using TestSupport;
+using Xunit;
+using EngineScenes = Engine.Scenes.SceneManager;
+
+namespace Game.Tests.Road;
+
+/// <summary>The whole road through the real scenes: home, map, stage, a battle won on autoplay, and back to the next stage.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class CampaignRoadTests
+{
+    [Fact]
+    public void TheFirstStageIsFoughtOnAutoplayWonAndTheMenuComesBackOnTheNextStage()
+    {
+        using var folder = TempFolder.Create();
+        using var game = HeadlessGame.Start(userData: folder.Path, frameDelta: 0.02f);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(game.Host.Resources);
+        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        EngineScenes.LoadScene(QKMainMenuScene.Name);
+        game.RunFrames(60);
+
+        HomeButtons.OnSelectMapClick();
+        game.RunFrames(40);
+        var map = QKPanel.Get<QKPSelectMap>();
+        Assert.True(QKPanel.IsLast(map));
+        var wallet = GameManager.Current.Wallet;
+        var gold = wallet.GetResourceGold();
+        var stamina = wallet.GetResourceStamina();
+        map.btnStages[0].button.Click();
+        game.RunFrames(40);
+        var stage = QKPanel.Get<QKPStageInfo>();
+        Assert.Equal((0, 0), (stage.indexMap, stage.stageId));
+        stage.OnFightClick();
+        game.RunUntil(() => EngineScenes.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
+        Assert.True(stamina > wallet.GetResourceStamina());
+
+        var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
+        game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
+        AutoplayBot.SetAuto(battle.mController!.playerAI!, autoAttack: true, autoSkill: true);
+        game.RunUntil(() => battle.isFinishGame, 60 * 200, "the stage to end");
+        Assert.True(battle.isWinGame);
+        var result = QKPanel.Get<QKControlUIPVEWinLose>();
+        game.RunUntil(() => result.IsOpen, 1000, "the result panel");
+        Assert.True(wallet.GetResourceGold() > gold);
+        Assert.True(MapLevelManagerStars() > 0);
+
+        CampaignResultSource.Instance.NextStage();
+        game.RunUntil(() => EngineScenes.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu");
+        game.RunFrames(90);
+        var next = QKPanel.Get<QKPStageInfo>();
+        Assert.True(QKPanel.IsLast(next));
+        Assert.Equal((0, 1), (next.indexMap, next.stageId));
+    }
+
+    private static int MapLevelManagerStars() => global::Game.Campaign.MapLevelManager.Instance!.GetMapStar(0, TypeLevelMap.Normal);
+}

@@ -48,6 +48,11 @@ public static class GameplayPVEScene
     // A start straight into the scene gets the first stage and the profile's first hero.
     private static void EnsureHandOff()
     {
+        // A start straight into the scene skips start-up, where the texts are read.
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
         var handOff = DataSceneManager.Instance;
         if (handOff.dataPlayer is not null)
         {

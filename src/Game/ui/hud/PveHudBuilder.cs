@@ -104,7 +104,8 @@ public static class PveHudBuilder
         var clock = root.AddImage("Clock", Anchor.Top, size: new Vector2(150f, 50f), position: new Vector2(0f, 12f), color: _dark);
         clock.Shape = SpriteShape.RoundedRect;
         hud.txtTime = clock.AddLabel("Time", "00:00", 32f, Anchor.Stretch, alignment: Alignment.Center);
-        var bar = root.AddProgressBar("CheckPoint", Anchor.Top, size: new Vector2(360f, 16f), position: new Vector2(0f, 72f));
+        // Narrow enough to stay clear of the hero's bars on the left.
+        var bar = root.AddProgressBar("CheckPoint", Anchor.Top, size: new Vector2(240f, 16f), position: new Vector2(0f, 72f));
         bar.FillColor = new Color(1f, 0.78f, 0.25f);
         var marker = bar.AddImage("BossMarker", Anchor.Right, size: new Vector2(30f), position: new Vector2(10f, 0f), color: new Color(0.85f, 0.15f, 0.2f));
         marker.Shape = SpriteShape.Ellipse;
@@ -205,14 +206,15 @@ public static class PveHudBuilder
 
     private static ControlUIAuto BuildAuto(UiNode root, Transform owner, ControlUIModeBase hud)
     {
-        var panel = root.AddNode("Auto", Anchor.BottomRight, size: new Vector2(420f, 170f), position: new Vector2(-20f, -250f));
+        // Top right, clear of the field where the hero fights.
+        var panel = root.AddNode("Auto", Anchor.TopRight, size: new Vector2(320f, 130f), position: new Vector2(-16f, 12f));
         var auto = new GameObject("Auto", owner).AddComponent<ControlUIAuto>();
         auto.hud = hud;
         (auto.btnAutoAttack, auto.effectAutoAttack) = AutoButton(panel, "AutoAttack", "auto_attack", new Vector2(0f, 0f));
-        (auto.btnAutoSkill, auto.effectAutoSkill) = AutoButton(panel, "AutoSkill", "auto_skill", new Vector2(100f, 0f));
-        (auto.btnAutoNextMap, auto.autoNextMapActive, auto.autoNextMapInActive) = Switch(panel, "AutoNextMap", "auto_next_stage", new Vector2(200f, 0f));
-        (auto.btnAutoRepeat, auto.autoRepeatActive, auto.autoRepeatInActive) = Switch(panel, "AutoRepeat", "auto_repeat", new Vector2(300f, 0f));
-        var time = panel.AddImage("TimeAuto", Anchor.TopLeft, size: new Vector2(180f, 34f), position: new Vector2(0f, 118f), color: _dark);
+        (auto.btnAutoSkill, auto.effectAutoSkill) = AutoButton(panel, "AutoSkill", "auto_skill", new Vector2(80f, 0f));
+        (auto.btnAutoNextMap, auto.autoNextMapActive, auto.autoNextMapInActive) = Switch(panel, "AutoNextMap", "auto_next_stage", new Vector2(160f, 0f));
+        (auto.btnAutoRepeat, auto.autoRepeatActive, auto.autoRepeatInActive) = Switch(panel, "AutoRepeat", "auto_repeat", new Vector2(240f, 0f));
+        var time = panel.AddImage("TimeAuto", Anchor.TopLeft, size: new Vector2(150f, 30f), position: new Vector2(0f, 84f), color: _dark);
         time.Shape = SpriteShape.RoundedRect;
         auto.panelTimeAuto = time;
         auto.timeAuto = time.AddLabel("Time", "0m0s", 22f, Anchor.Stretch, alignment: Alignment.Center);
@@ -223,13 +225,13 @@ public static class PveHudBuilder
 
     private static (Button, UiNode) AutoButton(UiNode panel, string name, string key, Vector2 at)
     {
-        var glow = panel.AddImage(name + "Glow", Anchor.TopLeft, size: new Vector2(104f), position: at - new Vector2(6f), color: new Color(1f, 0.85f, 0.3f, 0.6f));
+        var glow = panel.AddImage(name + "Glow", Anchor.TopLeft, size: new Vector2(82f), position: at - new Vector2(5f), color: new Color(1f, 0.85f, 0.3f, 0.6f));
         glow.Shape = SpriteShape.Ellipse;
         glow.Visible = false;
-        var button = panel.AddButton(name, "", Anchor.TopLeft, size: new Vector2(92f), position: at);
+        var button = panel.AddButton(name, "", Anchor.TopLeft, size: new Vector2(72f), position: at);
         button.Shape = SpriteShape.Ellipse;
         button.Color = new Color(0.2f, 0.3f, 0.5f);
-        button.AddLabel("Label", Localize.GetLocalizedString(key), 18f, Anchor.Stretch, alignment: Alignment.Center).Wrap = true;
+        button.AddLabel("Label", Localize.GetLocalizedString(key), 14f, Anchor.Stretch, alignment: Alignment.Center).Wrap = true;
         return (button, glow);
     }
 

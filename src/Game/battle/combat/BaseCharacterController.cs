@@ -300,6 +300,11 @@ public abstract class BaseCharacterController : Behaviour
             PlayIdle();
             return;
         }
+        // Wind pushes: the map's ground scales the step of those it sways.
+        if (isInfluencedByEnvironment && Battle.Maps.ManagerMapBase.Instance is { } map)
+        {
+            step *= map.getRatioSpeed(tempMove);
+        }
         var distance = MathF.Abs(step * speedEffect);
         var position = Transform.Position;
         Transform.Position = position with { X = position.X + (flipChar ? -distance : distance) };

@@ -34,6 +34,35 @@ public sealed class MapTests
         Assert.Equal(factor, map.getRatioSpeed(move));
     }
 
+    [Fact]
+    public void TheHerosStepOnTheWindMapIsScaledByTheWind()
+    {
+        var calm = StepRight(0);
+        var windy = StepRight(3, out var factor);
+        Assert.NotEqual(1f, factor);
+        Assert.Equal(calm * factor, windy, 4);
+    }
+
+    private static float StepRight(int mapId) => StepRight(mapId, out _);
+
+    private static float StepRight(int mapId, out float factor)
+    {
+        using var pve = new PveGame(map: mapId);
+        var hero = pve.Mode.mController!;
+        var map = (ManagerMapPVE)pve.Mode.managerMapBase!;
+        if (map.typeGround == TypeGround.Wind)
+        {
+            // A gust now, rather than after the calm the map opens with.
+            map.MoiTruongGio();
+        }
+        factor = map.getRatioSpeed(1f);
+        hero.FlipPlayer(false);
+        hero.MoveHorizontal(1f);
+        var before = hero.Transform.Position.X;
+        hero.Move(0.1f);
+        return hero.Transform.Position.X - before;
+    }
+
     [Theory]
     [InlineData(0, TypeGround.Normal)]
     [InlineData(1, TypeGround.Normal)]

@@ -12,7 +12,7 @@ using Game.Ui.Framework.Panels;
 namespace Game.Ui.Lobby;
 
 /// <summary>
-/// Lays out the map panel: four map views drawn from shapes (forest, desert, snow field, volcano), each
+/// Lays out the map panel: four map views drawn from shapes (forest, the warlord's keep, snow field, windy cliffs), each
 /// with its fifteen stage buttons along a winding road, the map's name and the arrows to its neighbours.
 /// </summary>
 public static class QKPSelectMapBuilder
@@ -25,9 +25,9 @@ public static class QKPSelectMapBuilder
     private static readonly (Color Sky, Color Ground, Color Hill, Color Road)[] _themes =
     [
         (new(0.36f, 0.60f, 0.78f), new(0.27f, 0.52f, 0.24f), new(0.20f, 0.42f, 0.20f), new(0.62f, 0.50f, 0.32f)),
-        (new(0.86f, 0.66f, 0.40f), new(0.85f, 0.72f, 0.45f), new(0.75f, 0.55f, 0.30f), new(0.55f, 0.40f, 0.25f)),
+        (new(0.55f, 0.50f, 0.58f), new(0.45f, 0.42f, 0.38f), new(0.36f, 0.33f, 0.32f), new(0.70f, 0.62f, 0.48f)),
         (new(0.62f, 0.72f, 0.84f), new(0.90f, 0.93f, 0.97f), new(0.72f, 0.80f, 0.90f), new(0.55f, 0.62f, 0.72f)),
-        (new(0.25f, 0.10f, 0.10f), new(0.30f, 0.18f, 0.14f), new(0.45f, 0.16f, 0.08f), new(0.85f, 0.35f, 0.10f)),
+        (new(0.52f, 0.62f, 0.70f), new(0.46f, 0.50f, 0.52f), new(0.34f, 0.38f, 0.42f), new(0.78f, 0.76f, 0.68f)),
     ];
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);

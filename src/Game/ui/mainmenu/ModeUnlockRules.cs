@@ -1,33 +1,17 @@
-using Game.App;
-using Game.Data;
-using Game.Foundation;
+using Game.Battle.Modes;
 
 namespace Game.Ui.MainMenu;
 
-/// <summary>
-/// The mode unlock rules: a mode opens with a star on its unlock stage of the Normal maps, and may be
-/// played once the hero also has the level its unlock row asks for.
-/// </summary>
+/// <summary>The mode unlock rules as the mode manager keeps them.</summary>
 public sealed class ModeUnlockRules : IModeUnlocks
 {
-    public bool CanUnlockPVPMode => HasStar(FeatureUnlockLevels.Pvp);
+    public bool CanUnlockPVPMode => ModeManager.CanUnlockPVPMode;
 
-    public bool CanUnlockSurvivalMode => HasStar(FeatureUnlockLevels.Survival);
+    public bool CanUnlockSurvivalMode => ModeManager.CanUnlockSurvivalMode;
 
-    public bool CanUnlockRaidMode => HasStar(FeatureUnlockLevels.Raid);
+    public bool CanUnlockRaidMode => ModeManager.CanUnlockRaidMode;
 
-    public bool CanPlayPVPMode => CanUnlockPVPMode && HasLevel(FeatureUnlockLevels.Pvp);
+    public bool CanPlayPVPMode => ModeManager.CanPlayPVPMode;
 
-    public bool CanPlaySurvivalMode => CanUnlockSurvivalMode && HasLevel(FeatureUnlockLevels.Survival);
-
-    private static DataUnLock? Unlocks => ObjectDataManager.Instance?.unlockData;
-
-    // Without an unlock row there is no stage to win: the mode stays shut.
-    private static bool HasStar(int featureId) =>
-        Unlocks is { } unlocks && unlocks.dictionaryDataUnlock.TryGetValue(featureId, out var row)
-        && GameManager.Current.dataPlayerCreated is { } profile
-        && profile.GetStarStage(TypeLevelMap.Normal, row.mapId, row.stageRequired) > 0;
-
-    private static bool HasLevel(int featureId) =>
-        GameManager.Current.HeroLv is { } level && level.UILevel >= FeatureUnlockLevels.LevelRequired(Unlocks, featureId);
+    public bool CanPlaySurvivalMode => ModeManager.CanPlaySurvivalMode;
 }

@@ -25,25 +25,33 @@ public class CampaignStageBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start(frameDelta: 0.02f);
+        _game = StartStage(out _mode);
+        _camera = ManagerStateCamera.Instance!;
+    }
+
+    /// <summary>Stage 1-2 with its HUD, the hero in control, 30 enemies out of its reach and 20 coins settled.</summary>
+    internal static HeadlessGame StartStage(out ManagerPVEMode mode)
+    {
+        var game = HeadlessGame.Start(frameDelta: 0.02f);
         GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
+        GameResources.RegisterAll(game.Host.Resources);
         GameManager.Current.LoadPlayerCreated();
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
         SceneManager.LoadScene(GameplayPVEScene.Name);
-        _game.RunFrames(1);
-        _mode = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
-        _camera = ManagerStateCamera.Instance!;
-        _game.RunUntil(() => _mode.mController!.isControl, 200, "the hero's entrance to end");
+        game.RunFrames(1);
+        var found = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
+        game.RunUntil(() => found.mController!.isControl, 200, "the hero's entrance to end");
         for (var i = 0; i < 30; i++)
         {
             // Out of the hero's reach, so the field stays as it is while frames run.
-            _mode.SpawnEnemy(new DataEnemyInfo(i % 7, 1, false, 1, 1, 0f), new Vector3(12f + (i * 0.2f), -2.9f, 0f));
+            found.SpawnEnemy(new DataEnemyInfo(i % 7, 1, false, 1, 1, 0f), new Vector3(12f + (i * 0.2f), -2.9f, 0f));
         }
-        _mode.DropGold(20, new Vector2(20f, 21f), new Vector3(2f, 0f, 0f));
-        _game.RunFrames(120);
+        found.DropGold(20, new Vector2(20f, 21f), new Vector3(2f, 0f, 0f));
+        game.RunFrames(120);
+        mode = found;
+        return game;
     }
 
     [GlobalCleanup]
@@ -64,6 +72,28 @@ public class CampaignStageBenchmarks
         SmartPool.Instance.Despawn(coin);
         _ = _mode;
     }
+}
+
+/// <summary>
+/// A kill's coins: the split, the pooled coins and their timed steps. A few kills per iteration, then a frame,
+/// which stands for the game's own frames: stopped routines are swept only at a frame's end, and without
+/// frames they would pile up and the benchmark would time its own leftovers.
+/// </summary>
+[MemoryDiagnoser]
+[InvocationCount(32)]
+public class KillCoinsBenchmarks
+{
+    private HeadlessGame _game = null!;
+    private ManagerPVEMode _mode = null!;
+
+    [GlobalSetup]
+    public void Setup() => _game = CampaignStageBenchmarks.StartStage(out _mode);
+
+    [GlobalCleanup]
+    public void Cleanup() => _game.Dispose();
+
+    [IterationCleanup]
+    public void SweepRoutines() => _game.RunFrames(1);
 
     [Benchmark]
     public int AKillsCoins()

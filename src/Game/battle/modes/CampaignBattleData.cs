@@ -2,12 +2,12 @@ using Game.App;
 
 namespace Game.Battle.Modes;
 
-/// <summary>Where campaign battles find their stage rows and records: the registry once wired, else the profile and the starter stages.</summary>
+/// <summary>Where campaign battles find their stage rows and records: the campaign map registry, unless a test sets its own.</summary>
 public static class CampaignBattleData
 {
     public static ICampaignBattleData Current
     {
-        get => GameManager.Current.Part<Holder>().data ??= new RegistryCampaignData(new ProfileCampaignData());
+        get => GameManager.Current.Part<Holder>().data ??= new RegistryCampaignData();
         set => GameManager.Current.Part<Holder>().data = value;
     }
 

@@ -391,7 +391,7 @@ public class ManagerPVEMode : ManagerModeBase
         {
             return null;
         }
-        var index = (mapId * ProfileCampaignData.StagesPerMap) + stageId;
+        var index = (mapId * UtilityGame.MAX_STAGE_IN_MAP) + stageId;
         return index >= 0 && index < rows.Count ? rows[index] : rows[0];
     }
 

@@ -5,9 +5,9 @@ namespace Game.Battle.Modes;
 
 /// <summary>
 /// Campaign data from the campaign map registry: its stage rows and its records. A stage the registry does
-/// not hold (its tables not built yet) is played from the starter stages.
+/// not hold has no row, and its battle is not built.
 /// </summary>
-public sealed class RegistryCampaignData(ICampaignBattleData fallback) : ICampaignBattleData
+public sealed class RegistryCampaignData : ICampaignBattleData
 {
     private static MapLevelManager? Registry => MapLevelManager.Instance;
 
@@ -15,7 +15,7 @@ public sealed class RegistryCampaignData(ICampaignBattleData fallback) : ICampai
     {
         if (Registry?.FindStage(mapId, stageId) is not { listDataSpawnEnemy.Count: > 0 } level)
         {
-            return fallback.GetStage(mapId, stageId);
+            return null;
         }
         var row = new CampaignStageRow
         {
@@ -54,12 +54,11 @@ public sealed class RegistryCampaignData(ICampaignBattleData fallback) : ICampai
     }
 
     public int GetBestTime(TypeLevelMap typeMap, int mapId, int stageId) =>
-        Registry?.GetDataStage(typeMap, mapId, stageId) is { } state ? state.bestTime.ToSeconds() : fallback.GetBestTime(typeMap, mapId, stageId);
+        Registry?.GetDataStage(typeMap, mapId, stageId) is { } state ? state.bestTime.ToSeconds() : 0;
 
-    public int GetStarStage(TypeLevelMap typeMap, int mapId, int stageId) => fallback.GetStarStage(typeMap, mapId, stageId);
+    public int GetStarStage(TypeLevelMap typeMap, int mapId, int stageId) =>
+        App.GameManager.Current.dataPlayerCreated?.GetStarStage(typeMap, mapId, stageId) ?? 0;
 
     public bool DoneLevelStateGame(TypeLevelMap typeMap, int mapId, int stageId, int star, int clearTime, int bestTime, long gold, int exp) =>
-        Registry is { } registry
-            ? registry.DoneLevelStateGame(typeMap, mapId, stageId, star, clearTime, bestTime, gold, exp)
-            : fallback.DoneLevelStateGame(typeMap, mapId, stageId, star, clearTime, bestTime, gold, exp);
+        Registry?.DoneLevelStateGame(typeMap, mapId, stageId, star, clearTime, bestTime, gold, exp) ?? false;
 }

@@ -4,10 +4,7 @@ using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Result;
 
-/// <summary>
-/// A rewarded video for the result's doubling. No ad network is wired: a test build finishes at once, any
-/// other build says there are no ads and nothing is granted.
-/// </summary>
+/// <summary>A rewarded video for the result's doubling, through the ads facade; without one, a toast says so.</summary>
 public static class RewardedVideo
 {
     public const string NoAdsKey = "no_ads";
@@ -16,13 +13,17 @@ public static class RewardedVideo
     public static bool Show(string location, Action onFinish)
     {
         ArgumentNullException.ThrowIfNull(onFinish);
-        AdsManager.Instance.Init(location);
-        if (!UtilityGame.IS_TEST)
+        var finished = false;
+        AdsManager.Instance.ShowAds(location, watched =>
         {
-            QKToast.Show(Localize.GetLocalizedString(NoAdsKey));
-            return false;
-        }
-        onFinish();
-        return true;
+            if (!watched)
+            {
+                QKToast.Show(Localize.GetLocalizedString(NoAdsKey));
+                return;
+            }
+            finished = true;
+            onFinish();
+        });
+        return finished;
     }
 }

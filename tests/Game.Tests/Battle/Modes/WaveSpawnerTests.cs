@@ -13,7 +13,7 @@ public sealed class WaveSpawnerTests
     /// <summary>One spawn point: a first turn of three enemies a second apart, then a turn of one.</summary>
     private sealed class TwoTurns(int toNext) : ICampaignBattleData
     {
-        private readonly ProfileCampaignData _profile = new();
+        private readonly RegistryCampaignData _registry = new();
 
         public CampaignStageRow? GetStage(int mapId, int stageId) => new()
         {
@@ -45,7 +45,7 @@ public sealed class WaveSpawnerTests
         public int GetStarStage(TypeLevelMap typeMap, int mapId, int stageId) => 1;
 
         public bool DoneLevelStateGame(TypeLevelMap typeMap, int mapId, int stageId, int star, int clearTime, int bestTime, long gold, int exp) =>
-            _profile.DoneLevelStateGame(typeMap, mapId, stageId, star, clearTime, bestTime, gold, exp);
+            _registry.DoneLevelStateGame(typeMap, mapId, stageId, star, clearTime, bestTime, gold, exp);
     }
 
     private static PveGame Start(int toNext) => new(before: _ => CampaignBattleData.Current = new TwoTurns(toNext));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Reactive;
 using Game.Foundation;
 using Game.Save;
@@ -54,8 +53,7 @@ public sealed class AutoPlayTime(GameManager manager) : IDisposable
     public static double SecondsRemain(UserDataAutoSystemShop? shop, DateTime serverNow)
     {
         var text = shop?.timeStack ?? "";
-        return text.Length > 0
-            && DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var end)
+        return EndTimes.TryParse(text, out var end)
             ? (end - serverNow).TotalSeconds
             : 0;
     }

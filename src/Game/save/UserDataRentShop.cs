@@ -1,4 +1,4 @@
-using System.Globalization;
+using Game.Foundation;
 
 namespace Game.Save;
 
@@ -59,6 +59,5 @@ public sealed class UserDataRentShop
         return (end - serverNow).TotalSeconds;
     }
 
-    private static bool TryRead(string text, out DateTime time) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out time);
+    private static bool TryRead(string text, out DateTime time) => EndTimes.TryParse(text, out time);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.App;
 using Game.Foundation;
 using Game.Save;
@@ -26,10 +25,7 @@ public static class CountdownEnds
 
     /// <summary>The auto-play subscription's end; null while none is stacked or its text does not read.</summary>
     public static DateTime? AutoPlay() =>
-        GameManager.Current.dataAccount?.dataAutoSystemShop.timeStack is { Length: > 0 } text
-        && DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var end)
-            ? end
-            : null;
+        EndTimes.TryParse(GameManager.Current.dataAccount?.dataAutoSystemShop.timeStack, out var end) ? end : null;
 
     /// <summary>00:00:01 of the next server day, when the black market refreshes.</summary>
     public static DateTime BlackMarket() => UtilityGame.CurrentTimeServerNowTimeZoneZero.Date.AddDays(1).AddSeconds(1);

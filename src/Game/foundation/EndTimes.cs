@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game.Ui.MainMenu;
+namespace Game.Foundation;
 
 /// <summary>
 /// The one written form of the boost's and the auto-play's end times: 14 digits "yyyyMMddHHmmss" in UTC,

@@ -44,7 +44,8 @@ public sealed class GameManager : IFrameSystem
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
         AutoTime = new AutoPlayTime(this);
-        Premium = new PremiumLevels(Wallet);
+        Premium = new PremiumLevels(this);
+        Ratios = new RewardRatios(this, prefs, DeviceClock.Now);
         Lifecycle = new ManagerLifecycle(this, prefs);
         Stamina = new StaminaClock(this, prefs, DeviceClock.Now);
         Pvp = new PvpBot(this, prefs, new DesignBotData());
@@ -128,8 +129,8 @@ public sealed class GameManager : IFrameSystem
     /// <summary>A hero trial (also the first tutorial battle) is being played.</summary>
     public bool isTryingHero { get; set; }
 
-    /// <summary>The highest premium level the player reached; -1 while no premium table grants one.</summary>
-    public int maxLevelPremiumUser { get; private set; } = -1;
+    /// <summary>The current VIP level, -1 for none.</summary>
+    public int maxLevelPremiumUser => Premium.maxLevelPremiumUser;
 
     /// <summary>Loads the player's records for the start (account, profile, wallet, each slot's hero).</summary>
     public void LoadPlayerCreated() => StartRecords.Load(this);
@@ -142,8 +143,8 @@ public sealed class GameManager : IFrameSystem
     /// </summary>
     public Func<IEnumerable<int>> AccumulateSpendStepIds { get; set; } = static () => [];
 
-    /// <summary>Works out the premium level again; with no premium table the player has none.</summary>
-    public void TrySetPremiumUser() => maxLevelPremiumUser = GetVipLevelUser();
+    /// <summary>Works out the VIP level again and applies its perks.</summary>
+    public void TrySetPremiumUser() => Premium.TrySetPremiumUser();
 
     /// <summary>Starts the random numbers again from the run's seed.</summary>
     public System.Random ResetRandom() => Random = new System.Random(_host.Seed);
@@ -230,6 +231,33 @@ public sealed class GameManager : IFrameSystem
     public int GetVipLevelUser() => Premium.GetVipLevelUser();
 
     public int GetAutoSystemFreeVipRequire() => Premium.GetAutoSystemFreeVipRequire();
+
+    public int GetAutoSystemFreeVipRequireText() => Premium.GetAutoSystemFreeVipRequireText();
+
+    public bool CanConvertMoney() => Premium.CanConvertMoney();
+
+    public void ConvertMoneyToVipPoint() => Premium.ConvertMoneyToVipPoint();
+
+    public bool TryClaimDailyRewardVip(Game.Data.PremiumUserData premium) => Premium.TryClaimDailyRewardVip(premium);
+
+    public int GetMaxPremiumUser() => Premium.GetMaxPremiumUser();
+
+    public void RemoveAdInGame() => Premium.RemoveAdInGame();
+
+    /// <summary>The experience and gold multipliers, lasting and limited.</summary>
+    public RewardRatios Ratios { get; }
+
+    public void SetRatioExp(float ratio, int expiryDay) => Ratios.SetRatioExp(ratio, expiryDay);
+
+    public void SetRatioGold(float ratio, int expiryDay) => Ratios.SetRatioGold(ratio, expiryDay);
+
+    public void SetTurnSurvival(int value) => Premium.SetTurnSurvival(value);
+
+    public void SetInventoryUnlockSlot(int value) => Premium.SetInventoryUnlockSlot(value);
+
+    public void SetLimitStamina(int value) => Premium.SetLimitStamina(value);
+
+    public void SetMultiRewardVideo(int multi) => Premium.SetMultiRewardVideo(multi);
 
     /// <summary>Stamina refills, the video gift, the daily login reward and the trick-mode stamp.</summary>
     public StaminaClock Stamina { get; }

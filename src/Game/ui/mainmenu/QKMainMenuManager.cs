@@ -54,6 +54,8 @@ public sealed class QKMainMenuManager : Behaviour
     {
         var period = GameManager.Current.Stamina.StaminaPeriod;
         timeCDStaMax = new TimeCoolDown(period / 3600, period % 3600 / 60, period % 60);
+        GameManager.Current.ConvertMoneyToVipPoint();
+        GameManager.Current.TrySetPremiumUser();
         TryShowPopup();
         CheckStamina();
         StartRoutine(StaminaClock());

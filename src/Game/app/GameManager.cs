@@ -52,6 +52,8 @@ public sealed class GameManager : IFrameSystem
         LevelUp = new LevelUpRewards(this);
         Funds = new InvestmentFunds(this);
         controlUpdatePlayerData = new ProfilePush(this, prefs);
+        SkillTree = new SkillTree(this);
+        SkillRepair = new SkillTreeRepair(this, SkillTree);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -133,7 +135,12 @@ public sealed class GameManager : IFrameSystem
     public int maxLevelPremiumUser => Premium.maxLevelPremiumUser;
 
     /// <summary>Loads the player's records for the start (account, profile, wallet, each slot's hero).</summary>
-    public void LoadPlayerCreated() => StartRecords.Load(this);
+    public void LoadPlayerCreated()
+    {
+        StartRecords.Load(this);
+        // Before the home screen starts, so it can tell the player and refund the gold.
+        SkillRepair.ResetListSkillData();
+    }
 
     public void SetDataStartGame() => StartRecords.SetDataStartGame(this);
 
@@ -209,7 +216,26 @@ public sealed class GameManager : IFrameSystem
     public bool Rebirth() => Progress.Rebirth();
 
     /// <summary>Forgets the selected hero's level holder after a change of hero.</summary>
-    public void ChangeCharacter() => Progress.ChangeCharacter();
+    public void ChangeCharacter()
+    {
+        Progress.ChangeCharacter();
+        SkillRepair.ResetListSkillData();
+    }
+
+    /// <summary>The selected hero's skill tree in the menus.</summary>
+    public SkillTree SkillTree { get; }
+
+    /// <summary>Skill refunds and the repair of a saved tree that breaks its chosen lines.</summary>
+    public SkillTreeRepair SkillRepair { get; }
+
+    /// <summary>The ids of the selected hero's skills above level 0, in tree order.</summary>
+    public List<int> GetActiveSkillsId() => SkillTree.GetActiveSkillsId();
+
+    public int GetGoldRefundForSkill(int skillIndex) => SkillRepair.GetGoldRefundForSkill(skillIndex);
+
+    public static bool IsNeedResetSkill(IReadOnlyList<SkillDataPlayer> list) => SkillTreeRepair.IsNeedResetSkill(list);
+
+    public void ResetListSkillData() => SkillRepair.ResetListSkillData();
 
     /// <summary>The player's switches in the preference store.</summary>
     public ManagerSettings Settings { get; }

@@ -1,6 +1,7 @@
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
+using Game.Ui.Framework.Panels;
 
 namespace Game.App;
 
@@ -73,6 +74,24 @@ public sealed class SkillTreeRepair(GameManager game, SkillTree tree)
         goldRefund = hero.skillData.Where(s => s.isEquip).Sum(s => GetGoldRefundForSkill(s.indexSkill));
         hero.skillData.Clear();
         game.SaveDataPlayer();
+    }
+
+    public const string NoticeTitleKey = "skill_reset_title";
+    public const string NoticeKey = "skill_reset_notice";
+
+    /// <summary>Tells the player the tree was emptied; closing the notice gives the gold back.</summary>
+    public bool TryShowNotice()
+    {
+        if (!isResetSkill || QKPanel.Control is null)
+        {
+            return false;
+        }
+        var popup = QKPanel.Get<QKPPopup>();
+        Item[] gold = [new(TypeResources.Resources, (int)TypeResourcesValue.Gold, goldRefund)];
+        popup.InitAndOpen(Localize.GetLocalizedString(NoticeTitleKey), Localize.GetLocalizedString(NoticeKey), gold,
+            new ButtonData(Localize.GetLocalizedString("claim"), ClaimRefund));
+        popup.SetOnClose(ClaimRefund, isBgInteractable: true, overrideBackKey: false);
+        return true;
     }
 
     /// <summary>Gives back the emptied tree's gold once the player has read the notice.</summary>

@@ -57,6 +57,7 @@ public sealed class QKMainMenuManager : Behaviour
         GameManager.Current.ConvertMoneyToVipPoint();
         GameManager.Current.TrySetPremiumUser();
         TryShowPopup();
+        GameManager.Current.SkillRepair.TryShowNotice();
         CheckStamina();
         StartRoutine(StaminaClock());
         this.RegisterListener(EventID.LevelUp, (_, _) => GameManager.Current.CheckLevelUp(null));

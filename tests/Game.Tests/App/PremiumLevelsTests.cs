@@ -251,4 +251,44 @@ public sealed class PremiumLevelsTests
         Assert.Equal(1f, ratios.LimitedRatioGold);
         Assert.False(prefs.HasKey(RecordKeys.ExpiryDateLimitedGoldRatio));
     }
+
+    [Fact]
+    public void DuringTheContributionEventARiseIsAnnouncedByTheEventOnceAndNotAgainByThePerkCheck()
+    {
+        using var game = HeadlessGame.Start();
+        var vip = new Vip(game, 60);
+        BaseTracking.Instance.Init();
+        vip.Manager.Premium.IsVipContributionRunning = static () => true;
+
+        Assert.Equal(1, vip.Manager.GetVipLevelUser());
+        vip.Manager.TrySetPremiumUser();
+        vip.Grant(100);
+        vip.Manager.TrySetPremiumUser();   // the notice is checked: this rise is the perk check's
+
+        Assert.Equal(["EventLoginVipContribution"], vip.Account.listNotiChecked);
+        var becomes = File.ReadAllLines(BaseTracking.Instance.LogPath!).Where(l => l.StartsWith("become_premium_user", StringComparison.Ordinal));
+        Assert.Equal(["become_premium_user 2"], becomes);
+        Assert.Equal(2, vip.Manager.Counter.LastLevelPremiumUser);
+    }
+
+    [Theory]
+    [InlineData(false, 7, 0)]
+    [InlineData(true, 7, 7)]
+    [InlineData(true, 2, 2)]
+    public void TheSpendingTierIsTheTestOverrideOnlyInATestBuildAndIsRemembered(bool testBuild, int overrideTier, int tier)
+    {
+        using var game = HeadlessGame.Start();
+        var vip = new Vip(game, 0);
+        UtilityGame.IS_TEST = testBuild;
+        vip.Manager.Premium.premiumUserTest = overrideTier;
+        try
+        {
+            Assert.Equal(tier, vip.Manager.GetMaxPremiumUser());
+            Assert.Equal(tier, vip.Profile.lastPremiumUser);
+        }
+        finally
+        {
+            UtilityGame.IS_TEST = false;
+        }
+    }
 }

@@ -156,4 +156,21 @@ public sealed class SkillTreeTests : IDisposable
         manager.SkillRepair.ClaimRefund();
         Assert.Equal(100 + 1700, manager.Wallet.GetResourceGold());
     }
+
+    [Fact]
+    public void TheActiveSkillsFollowTheSelectedHeroAndARepairedTree()
+    {
+        var (manager, hero, _) = Start(50, Saved(1, 2));
+        var other = new DataPlayer { _lvPlayer = 20, skillData = [Saved(1, 1, line: 2), Saved(2, 4)] };
+        manager.dataPlayerCreated!.listPlayerCreated.Add(new DataCreatePlayerInfo(8, 0, "Bo") { dataPlayer = other });
+
+        manager.selectedSlotIndex = 1;
+        Assert.Equal([15, 16], manager.GetActiveSkillsId());
+
+        manager.selectedSlotIndex = 0;
+        Assert.Equal([15], manager.GetActiveSkillsId());
+        hero.skillData = [Saved(0, 1, line: 1, selected: true), Saved(2, 2)];
+        manager.ResetListSkillData();
+        Assert.Empty(manager.GetActiveSkillsId());
+    }
 }

@@ -10,19 +10,22 @@ namespace Game.App;
 public sealed class SkillTree(GameManager game)
 {
     private readonly List<SkillPlayer> _entries = [];
+    private Game.Save.DataPlayer? _loadedFor;
 
     /// <summary>The price table; the design data's unless a test sets its own.</summary>
     public SkillPrice? Prices { get; set; }
 
     internal GameManager Game => game;
 
-    /// <summary>The entries of the last <see cref="Load"/>, index i at position i.</summary>
-    public IReadOnlyList<SkillPlayer> ListSkillPlayer => _entries;
+    /// <summary>The entries of the selected hero, index i at position i; loaded again after a change of hero.</summary>
+    public IReadOnlyList<SkillPlayer> ListSkillPlayer =>
+        _entries.Count > 0 && ReferenceEquals(_loadedFor, game.currentDataPlayer) ? _entries : Load();
 
     /// <summary>Builds the entries for the selected hero; each learned child rewrites its parents' line choice.</summary>
     public IReadOnlyList<SkillPlayer> Load()
     {
         _entries.Clear();
+        _loadedFor = game.currentDataPlayer;
         for (var i = 0; i < UtilityGame.MAX_SKILL; i++)
         {
             _entries.Add(new SkillPlayer(this, i));
@@ -41,10 +44,17 @@ public sealed class SkillTree(GameManager game)
         return _entries;
     }
 
+    /// <summary>Drops the entries, so the next use loads them from the records again.</summary>
+    public void Forget()
+    {
+        _entries.Clear();
+        _loadedFor = null;
+    }
+
     public SkillPlayer? Get(int index) => index >= 0 && index < _entries.Count ? _entries[index] : null;
 
     /// <summary>The ids of the skills raised above level 0, in tree order: what a battle equips.</summary>
-    public List<int> GetActiveSkillsId() => [.. _entries.Where(e => e.Level.Lv > 0).Select(e => e.Data.skillId)];
+    public List<int> GetActiveSkillsId() => [.. ListSkillPlayer.Where(e => e.Level.Lv > 0).Select(e => e.Data.skillId)];
 
     /// <summary>The price row of a skill index at a level, or null when the tables have none.</summary>
     public Tier? FindTier(int skillIndex, int level)

@@ -73,6 +73,7 @@ public sealed class SkillTreeRepair(GameManager game, SkillTree tree)
         }
         goldRefund = hero.skillData.Where(s => s.isEquip).Sum(s => GetGoldRefundForSkill(s.indexSkill));
         hero.skillData.Clear();
+        tree.Forget();
         game.SaveDataPlayer();
     }
 

@@ -94,7 +94,17 @@ public static class PremiumTables
         var items = new List<Item>();
         foreach (var entry in row.Text(column).Split('~', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            items.Add(Item.TryParse(entry, out var item, out var error) ? item : throw row.Fail(column, error));
+            if (!Item.TryParse(entry, out var item, out var error))
+            {
+                throw row.Fail(column, error);
+            }
+            // The parser reads an amount that is no number as 0; a reward of nothing is a typo.
+            var parts = entry.Split(':');
+            if (parts.Length > 2 && !long.TryParse(parts[2].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+            {
+                throw row.Fail(column, $"the amount '{parts[2].Trim()}' of '{entry}' is not a whole number");
+            }
+            items.Add(item);
         }
         return items;
     }

@@ -27,6 +27,7 @@ public static class DataBuilder
         TrickModeTables.Build(tables, assets);
         ModeTables.Build(tables, assets);
         ShopTables.Build(tables, assets);
+        PremiumTables.Build(tables, assets);
         OfferTables.Build(tables, assets);
         assets.Add(ResourcesFolderPath.FORDER_DATA, "EventCoinMapData", Game.App.EventCoinMapData.ReadTables(tables.Table("EventCoinRates"), tables.Table("EventCoinStages")));
         LanguageTables.Build(contentRoot, assets);

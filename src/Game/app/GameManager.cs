@@ -44,13 +44,16 @@ public sealed class GameManager : IFrameSystem
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
         AutoTime = new AutoPlayTime(this);
-        Premium = new PremiumLevels(Wallet);
+        Premium = new PremiumLevels(this);
+        Ratios = new RewardRatios(this, prefs, DeviceClock.Now);
         Lifecycle = new ManagerLifecycle(this, prefs);
         Stamina = new StaminaClock(this, prefs, DeviceClock.Now);
         Pvp = new PvpBot(this, prefs, new DesignBotData());
         LevelUp = new LevelUpRewards(this);
         Funds = new InvestmentFunds(this);
         controlUpdatePlayerData = new ProfilePush(this, prefs);
+        SkillTree = new SkillTree(this);
+        SkillRepair = new SkillTreeRepair(this, SkillTree);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -128,11 +131,16 @@ public sealed class GameManager : IFrameSystem
     /// <summary>A hero trial (also the first tutorial battle) is being played.</summary>
     public bool isTryingHero { get; set; }
 
-    /// <summary>The highest premium level the player reached; -1 while no premium table grants one.</summary>
-    public int maxLevelPremiumUser { get; private set; } = -1;
+    /// <summary>The current VIP level, -1 for none.</summary>
+    public int maxLevelPremiumUser => Premium.maxLevelPremiumUser;
 
     /// <summary>Loads the player's records for the start (account, profile, wallet, each slot's hero).</summary>
-    public void LoadPlayerCreated() => StartRecords.Load(this);
+    public void LoadPlayerCreated()
+    {
+        StartRecords.Load(this);
+        // Before the home screen starts, so it can tell the player and refund the gold.
+        SkillRepair.ResetListSkillData();
+    }
 
     public void SetDataStartGame() => StartRecords.SetDataStartGame(this);
 
@@ -142,8 +150,8 @@ public sealed class GameManager : IFrameSystem
     /// </summary>
     public Func<IEnumerable<int>> AccumulateSpendStepIds { get; set; } = static () => [];
 
-    /// <summary>Works out the premium level again; with no premium table the player has none.</summary>
-    public void TrySetPremiumUser() => maxLevelPremiumUser = GetVipLevelUser();
+    /// <summary>Works out the VIP level again and applies its perks.</summary>
+    public void TrySetPremiumUser() => Premium.TrySetPremiumUser();
 
     /// <summary>Starts the random numbers again from the run's seed.</summary>
     public System.Random ResetRandom() => Random = new System.Random(_host.Seed);
@@ -208,7 +216,26 @@ public sealed class GameManager : IFrameSystem
     public bool Rebirth() => Progress.Rebirth();
 
     /// <summary>Forgets the selected hero's level holder after a change of hero.</summary>
-    public void ChangeCharacter() => Progress.ChangeCharacter();
+    public void ChangeCharacter()
+    {
+        Progress.ChangeCharacter();
+        SkillRepair.ResetListSkillData();
+    }
+
+    /// <summary>The selected hero's skill tree in the menus.</summary>
+    public SkillTree SkillTree { get; }
+
+    /// <summary>Skill refunds and the repair of a saved tree that breaks its chosen lines.</summary>
+    public SkillTreeRepair SkillRepair { get; }
+
+    /// <summary>The ids of the selected hero's skills above level 0, in tree order.</summary>
+    public List<int> GetActiveSkillsId() => SkillTree.GetActiveSkillsId();
+
+    public int GetGoldRefundForSkill(int skillIndex) => SkillRepair.GetGoldRefundForSkill(skillIndex);
+
+    public static bool IsNeedResetSkill(IReadOnlyList<SkillDataPlayer> list) => SkillTreeRepair.IsNeedResetSkill(list);
+
+    public void ResetListSkillData() => SkillRepair.ResetListSkillData();
 
     /// <summary>The player's switches in the preference store.</summary>
     public ManagerSettings Settings { get; }
@@ -230,6 +257,33 @@ public sealed class GameManager : IFrameSystem
     public int GetVipLevelUser() => Premium.GetVipLevelUser();
 
     public int GetAutoSystemFreeVipRequire() => Premium.GetAutoSystemFreeVipRequire();
+
+    public int GetAutoSystemFreeVipRequireText() => Premium.GetAutoSystemFreeVipRequireText();
+
+    public bool CanConvertMoney() => Premium.CanConvertMoney();
+
+    public void ConvertMoneyToVipPoint() => Premium.ConvertMoneyToVipPoint();
+
+    public bool TryClaimDailyRewardVip(Game.Data.PremiumUserData premium) => Premium.TryClaimDailyRewardVip(premium);
+
+    public int GetMaxPremiumUser() => Premium.GetMaxPremiumUser();
+
+    public void RemoveAdInGame() => Premium.RemoveAdInGame();
+
+    /// <summary>The experience and gold multipliers, lasting and limited.</summary>
+    public RewardRatios Ratios { get; }
+
+    public void SetRatioExp(float ratio, int expiryDay) => Ratios.SetRatioExp(ratio, expiryDay);
+
+    public void SetRatioGold(float ratio, int expiryDay) => Ratios.SetRatioGold(ratio, expiryDay);
+
+    public void SetTurnSurvival(int value) => Premium.SetTurnSurvival(value);
+
+    public void SetInventoryUnlockSlot(int value) => Premium.SetInventoryUnlockSlot(value);
+
+    public void SetLimitStamina(int value) => Premium.SetLimitStamina(value);
+
+    public void SetMultiRewardVideo(int multi) => Premium.SetMultiRewardVideo(multi);
 
     /// <summary>Stamina refills, the video gift, the daily login reward and the trick-mode stamp.</summary>
     public StaminaClock Stamina { get; }

@@ -53,6 +53,13 @@ public sealed class ManagerLifecycle(GameManager manager, IPreferenceStore prefs
         }
     }
 
+    /// <summary>Ads are off from now on, and at every later start.</summary>
+    public void RemoveAdInGame()
+    {
+        prefs.SetInt(RecordKeys.RemoveAds, UtilityGame.TRUE);
+        removeAds = true;
+    }
+
     /// <summary>Whether the VIP perk of instant video rewards is on; kept for the next start.</summary>
     public void RemoveAdsDailyBonus(bool isRemoveAds)
     {

@@ -54,7 +54,10 @@ public sealed class QKMainMenuManager : Behaviour
     {
         var period = GameManager.Current.Stamina.StaminaPeriod;
         timeCDStaMax = new TimeCoolDown(period / 3600, period % 3600 / 60, period % 60);
+        GameManager.Current.ConvertMoneyToVipPoint();
+        GameManager.Current.TrySetPremiumUser();
         TryShowPopup();
+        GameManager.Current.SkillRepair.TryShowNotice();
         CheckStamina();
         StartRoutine(StaminaClock());
         this.RegisterListener(EventID.LevelUp, (_, _) => GameManager.Current.CheckLevelUp(null));

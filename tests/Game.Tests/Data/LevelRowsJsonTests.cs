@@ -122,6 +122,44 @@ public sealed class LevelRowsJsonTests
         }
     }
 
+    [Fact]
+    public void ShippedSkillLevelsAreTheRowsOfTheirTables()
+    {
+        using var data = new ShippedData();
+        var tables = new TableSource(ContentFolder.Find());
+        var skills = data.Registry.skillCollection!.ListSkill;
+        Assert.NotEmpty(skills);
+
+        foreach (var skill in skills)
+        {
+            var fromTable = DataSkillLevel.ReadTable(tables.Table("skills/levels/" + skill.TypeName));
+
+            Assert.True(fromTable.Count == skill.DataLevel.Count, $"{skill.TypeName}: {skill.DataLevel.Count} levels, {fromTable.Count} expected");
+            for (var i = 0; i < fromTable.Count; i++)
+            {
+                Assert.Equal(Json.Serialize(fromTable[i]), Json.Serialize(skill.DataLevel[i]));
+            }
+        }
+    }
+
+    [Fact]
+    public void SkillLevelRowsComeBackThroughTheGeneratedContext()
+    {
+        var skill = new SkillPassive
+        {
+            DataLevel =
+            [
+                new DataSkillLevel(10, 1.5f, 0.1f, 2, 0.2f, 30, 0.3f, 0.9f, 4.5f, 1, 0.05f, 0.4f, 3, 1, 2, 0.7f, 5, 0.25f, 0.5f),
+                new DataSkillLevel(15, 1.5f, 0.1f, 2, 0.2f, 30, 0.3f, 0.9f, 4, 1, 0.06f, 0.4f, 3, 2, -1, 0.7f, 5, 0.25f, 0.5f),
+            ],
+        };
+
+        var json = Json.Serialize<Skill>(skill);
+        Assert.True(DesignJson.TryRead<Skill>(System.Text.Encoding.UTF8.GetBytes(json), out var read, out var error), error);
+
+        Assert.Equal(skill.DataLevel.Select(r => Json.Serialize(r)), read.DataLevel.Select(r => Json.Serialize(r)));
+    }
+
     private static List<DataLevel> Rows(string rows) =>
         [.. rows.Split('|', StringSplitOptions.RemoveEmptyEntries).Select(Row)];
 

@@ -11,6 +11,10 @@ public static class Program
         {
             return Data.ColdRead.Run();
         }
+        if (args is ["--cold-read", "--each"])
+        {
+            return Data.ColdRead.Run(each: true);
+        }
         if (args is ["--window-frames", var scene, ..])
         {
             return WindowFrames.Run(scene, args.Length > 2 ? Count(args[2], "--window-frames") : 1000);

@@ -149,7 +149,10 @@ internal sealed unsafe class FontAtlas : IDisposable
             var font = ready is { } raster ? FontRasteriser.Upload(raster) : FontRasteriser.Load(_path, RasterSize, [.. _codepoints]);
             if (Rl.IsFontValid(font) && font.GlyphCount > 0)
             {
-                Rl.GenTextureMipmaps(ref font.Texture);
+                if (font.Texture.Mipmaps <= 1)
+                {
+                    Rl.GenTextureMipmaps(ref font.Texture);
+                }
                 Rl.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
                 _ownsFont = true;
                 return font;

@@ -89,12 +89,13 @@ internal static unsafe class FontRasteriser
         var at = new Point[count];
         var atlasSize = AtlasPacking.Pack(sizes, Padding, at);
         var recs = (Rectangle*)Rl.MemAlloc((uint)(count * sizeof(Rectangle)));
+        var chainSize = AtlasMipmaps.ChainSize(atlasSize.Width, atlasSize.Height);
         var atlas = new Image
         {
-            Data = Rl.MemAlloc((uint)(atlasSize.Width * atlasSize.Height * 2)),
+            Data = Rl.MemAlloc((uint)chainSize),
             Width = atlasSize.Width,
             Height = atlasSize.Height,
-            Mipmaps = 1,
+            Mipmaps = AtlasMipmaps.LevelCount(atlasSize.Width, atlasSize.Height),
             Format = PixelFormat.UncompressedGrayAlpha,
         };
         // White and clear everywhere (grey 255, alpha 0, little-endian), as raylib's atlases are:
@@ -108,6 +109,7 @@ internal static unsafe class FontRasteriser
             Rl.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
+        AtlasMipmaps.Fill(new Span<byte>(atlas.Data, chainSize), atlasSize.Width, atlasSize.Height);
         return new Raster(size, count, glyphs, recs, atlas);
     }
 

@@ -21,6 +21,7 @@ public sealed class Hero
     internal SkillsConnection? _skillTree;
 
     [JsonInclude]
+    [JsonConverter(typeof(LevelRowsJsonConverter))]
     internal List<DataLevel>? _listDataLevel;
 
     public Hero()

@@ -31,6 +31,7 @@ public class Skill
     internal string _spriteName = "";
 
     [JsonInclude]
+    [JsonConverter(typeof(SkillLevelRowsJsonConverter))]
     internal List<DataSkillLevel>? _dataLevel = [];
 
     [JsonInclude]

@@ -370,6 +370,10 @@ public abstract class ManagerModeBase : Behaviour
         {
             SmartPool.Instance.Preload(coin, 10);
         }
+        if (Resources.LoadPrefab(AccessoryInGame.TemplatePath) is { } item)
+        {
+            SmartPool.Instance.Preload(item, 3);
+        }
     }
 
     private void InitAds() => Services.AdsManager.Instance.Init("battle_start");
@@ -533,9 +537,60 @@ public abstract class ManagerModeBase : Behaviour
     /// <summary>The potion a kill may drop; none in modes without potions.</summary>
     public virtual GameObject? DropBonus(Vector3 position, bool isPVP) => null;
 
-    /// <summary>The material or recipe a kill may drop; none in modes without drop tables.</summary>
+    /// <summary>Items may drop while the profile's material bag has room, and never while a hero is tried.</summary>
+    public static bool IsDropInGame
+    {
+        get
+        {
+            var manager = GameManager.Current;
+            return !manager.isTryingHero && manager.dataPlayerCreated is { } profile && !profile.IsFullSlot(TypeResources.Materials);
+        }
+    }
+
+    /// <summary>The material or recipe a kill may drop by the monster's own rates; a missing table row drops nothing.</summary>
     public virtual void DropAccessory(EnemyController enemy)
     {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (!IsDropInGame || enemy.id < 0 || ObjectDataManager.Instance?.accessoriesData is not { } data)
+        {
+            return;
+        }
+        var monster = data.MonsterDropDict.GetValueOrDefault(enemy.id);
+        var roll = AccessoryDropRoll.Roll(monster, AccessoriesHelper.GetDropRateMaterialData(LevelMap, enemy.id),
+            AccessoriesHelper.GetDropRateRecipeData(LevelMap, enemy.id), RandNumber.Random01);
+        if (roll is var (kind, row))
+        {
+            CreateAccessory(kind, row, enemy.PosShowLostHp);
+        }
+    }
+
+    /// <summary>An item pickup of a table row: its quantity drawn from the row's range, both ends included.</summary>
+    public AccessoryInGame? CreateAccessory(TypeResources type, DropItemRange itemData, Vector3 position)
+    {
+        ArgumentNullException.ThrowIfNull(itemData);
+        var quantity = RandNumber.Random(itemData.minNumber, Math.Max(itemData.minNumber, itemData.maxNumber) + 1);
+        return CreateAccessory(new Item(type, itemData.idItem, quantity), position);
+    }
+
+    /// <summary>Throws an item pickup; <paramref name="group"/> is the stage's guaranteed group it stands for, or -1.</summary>
+    public AccessoryInGame? CreateAccessory(Item itemData, Vector3 position, int group = -1)
+    {
+        ArgumentNullException.ThrowIfNull(itemData);
+        if (itemData.value <= 0 || Resources.LoadPrefab(AccessoryInGame.TemplatePath) is not { } template)
+        {
+            return null;
+        }
+        var pickup = SmartPool.Instance.Spawn(template, position with { Z = -6.5f }, Vector3.Zero).GetComponent<AccessoryInGame>()!;
+        pickup.group = group;
+        pickup.ThrowAccessory(itemData.type, itemData.id, (int)Math.Min(itemData.value, int.MaxValue), petSupport);
+        return pickup;
+    }
+
+    /// <summary>An item pickup was taken: it counts in the ledger, paid with the rest at the end.</summary>
+    public virtual void CollectAccessory(AccessoryInGame pickup)
+    {
+        ArgumentNullException.ThrowIfNull(pickup);
+        AddAccessory(pickup.type, pickup.id, pickup.quantity);
     }
 
     /// <summary>Experience reaches the hero at once; kills also count towards the battle's earned experience.</summary>

@@ -14,7 +14,7 @@ namespace Game.Battle.Pickups;
 /// A coin thrown out of a dead enemy: it bounces to the floor and pays its value once into the battle's
 /// ledger, to the hero or the hero's support pet; untouched, it blinks out after <see cref="timeDestroy"/>.
 /// </summary>
-public sealed class CoinInGame : Behaviour, ITriggerHandler2D
+public sealed class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
 {
     public const string TemplatePath = "Item/CoinInGame";
 

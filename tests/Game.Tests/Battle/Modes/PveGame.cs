@@ -3,6 +3,7 @@ using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Maps;
 using Game.Battle.Modes;
+using Game.Battle.Pickups;
 using Game.Foundation;
 using Game.Save;
 using TestSupport;
@@ -41,11 +42,24 @@ public sealed class PveGame : IDisposable
     /// Fights the stage the way a player would reach each wave: the hero walks into the next spawner's area,
     /// and every enemy that can be hurt is struck down through the hit road.
     /// </summary>
-    public void WinByKills(int maxFrames = 20000)
+    /// <param name="maxFrames">Frames allowed before the test fails.</param>
+    /// <param name="takeItems">The hero also steps onto every item pickup that may be taken.</param>
+    public void WinByKills(int maxFrames = 20000, bool takeItems = false)
     {
         var hero = Mode.mController!;
         Game.RunUntil(() =>
         {
+            if (takeItems)
+            {
+                foreach (var item in ObjectLifetime.FindObjectsOfType<AccessoryInGame>())
+                {
+                    if (item.isCollectable && item.GameObject.ActiveInHierarchy)
+                    {
+                        hero.Transform.Position = item.Transform.Position with { Z = hero.Transform.Position.Z };
+                        break;
+                    }
+                }
+            }
             if (Mode.isFinishGame)
             {
                 return Hud.results.Count > 0;

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Battle.Arena;
+
+namespace Game.Battle.Pickups;
+
+/// <summary>The item pickups of a battle, drawn from shapes: the thrown material or recipe and the boss's bobbing drop.</summary>
+public static class PickupTemplates
+{
+    public static void Register(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        if (!registry.Exists(AccessoryInGame.TemplatePath))
+        {
+            registry.RegisterPrefab(AccessoryInGame.TemplatePath, BuildAccessory, startActive: false);
+        }
+        if (!registry.Exists(ItemDropInGame.TemplatePath))
+        {
+            registry.RegisterPrefab(ItemDropInGame.TemplatePath, BuildItemDrop, startActive: false);
+        }
+    }
+
+    private static void BuildAccessory(GameObject go)
+    {
+        go.Tag = "Item";
+        go.Layer = ArenaLayers.Pickup;
+        go.AddComponent<Rigidbody2D>().FreezeRotation = true;
+        go.AddComponent<BoxCollider2D>().Size = new Vector2(0.36f, 0.36f);
+        Shape(go, new Color(0.45f, 0.85f, 0.95f), new Vector2(0.36f, 0.36f), SpriteShape.RoundedRect, 4);
+        var rim = new GameObject("Rim", go.Transform);
+        Shape(rim, new Color(1f, 1f, 1f, 0.8f), new Vector2(0.46f, 0.46f), SpriteShape.RoundedRect, 3);
+        // The hero meets the pickup's trigger, not its body, which rests on the floor.
+        var take = new GameObject("Pickup", go.Transform);
+        take.AddComponent<CircleCollider2D>().Radius = 0.35f;
+        take.GetComponent<CircleCollider2D>()!.IsTrigger = true;
+        go.AddComponent<AccessoryInGame>();
+    }
+
+    private static void BuildItemDrop(GameObject go)
+    {
+        go.Tag = "Item";
+        var body = go.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        var trigger = go.AddComponent<CircleCollider2D>();
+        trigger.Radius = 0.4f;
+        trigger.IsTrigger = true;
+        Shape(go, new Color(1f, 0.55f, 0.2f), new Vector2(0.5f, 0.5f), SpriteShape.Ellipse, 4);
+        var glow = new GameObject("Glow", go.Transform);
+        Shape(glow, new Color(1f, 0.85f, 0.4f, 0.45f), new Vector2(0.8f, 0.8f), SpriteShape.Ellipse, 3);
+        go.AddComponent<ItemDropInGame>();
+    }
+
+    private static void Shape(GameObject go, Color color, Vector2 size, SpriteShape shape, int order)
+    {
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Color = color;
+        sprite.Size = size;
+        sprite.Shape = shape;
+        sprite.Roundness = 0.35f;
+        sprite.SortingOrder = order;
+    }
+}

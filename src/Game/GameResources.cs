@@ -21,5 +21,6 @@ public static class GameResources
         Ui.Heroes.HeroPanels.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
+        Battle.Pets.PetTemplates.Register(registry);
     }
 }

@@ -28,6 +28,7 @@ public static class GameplayPVEScene
         HeroTemplates.Register(Resources.Registry);
         MapTemplates.Register(Resources.Registry);
         Pickups.PickupTemplates.Register(Resources.Registry);
+        Pets.PetTemplates.Register(Resources.Registry);
         MapLayers.Setup();
         EnsureHandOff();
 

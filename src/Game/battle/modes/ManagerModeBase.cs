@@ -354,7 +354,26 @@ public abstract class ManagerModeBase : Behaviour
         controlUI.SetValueEXPProcess(hero.GetPercentEXP, false);
         // Its bot starts as the mode's saved auto switches say; the auto buttons switch it after.
         Ai.AutoplayBot.AttachToPlayer(hero, ModeManager.currentModePlay);
+        InitPetSupport(data.ps, hero);
+        // The ultimate plays no animation of its own: it calls the hero's pet in.
+        hero.SkillController.UltimateFired += (owner, _) => SpawnPet(owner);
         this.PostEvent(EventID.SpawnPlayer, hero);
+    }
+
+    /// <summary>The hero's equipped support pet comes along and gathers what the battle drops; none below id 1.</summary>
+    protected void InitPetSupport(int petId, PlayerController hero)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        if (petId <= 0 || Resources.LoadPrefab(EnemyTemplates.SupportPetPath) is not { } template)
+        {
+            return;
+        }
+        var go = SmartPool.Instance.Spawn(template, hero.Transform.Position + new Vector3(-1f, 1.6f, 0f), Vector3.Zero);
+        var pet = go.GetComponent<PetSupportController>()!;
+        pet.id = petId;
+        pet.SetOwner(hero.Transform);
+        go.SetActive(true);
+        petSupport = pet;
     }
 
     /// <summary>A hero object of the record's hero, from the pool, inactive.</summary>
@@ -880,6 +899,31 @@ public abstract class ManagerModeBase : Behaviour
     /// <summary>The gold the hero's drop effect throws when it hits.</summary>
     public virtual void DropGoldAccessory(PlayerController hero, Vector3 position)
     {
+    }
+
+    /// <summary>A pooled pet of the hero's id; the pool keeps one source per path.</summary>
+    public static PetController? InstancePet(int heroId) =>
+        Resources.LoadPrefab(PetTemplates.PathOf(heroId)) is { } template
+            ? SmartPool.Instance.Spawn(template, Vector3.Zero, Vector3.Zero).GetComponent<PetController>()
+            : null;
+
+    /// <summary>Calls in the owner's pet beside it, bound to it with a fresh brain; the spawn event lists it.</summary>
+    public PetController? SpawnPet(PlayerController owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        if (InstancePet(owner.id) is not { } pet)
+        {
+            return null;
+        }
+        var side = owner.flipChar ? -1f : 1f;
+        pet.Transform.Position = owner.Transform.Position + new Vector3(side * 0.8f, 0f, 0f);
+        pet.playerController = owner;
+        pet.autoController = AutoPetController.GetInstance(pet);
+        pet.autoController.brain.mController = owner;
+        pet.InitUpdateInfo();
+        pet.autoController.brain.EnableAI();
+        this.PostEvent(EventID.SpawnPet, pet);
+        return pet;
     }
 
     /// <summary>The summoner pet of one side.</summary>

@@ -16,7 +16,7 @@ public sealed class PveGame : IDisposable
 {
     public const float FrameDelta = 0.02f;
 
-    public PveGame(int map = 0, int stage = 0, TypeLevelMap difficulty = TypeLevelMap.Normal, Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed)
+    public PveGame(int map = 0, int stage = 0, TypeLevelMap difficulty = TypeLevelMap.Normal, Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed, int petSupport = 0)
     {
         Game = HeadlessGame.Start(frameDelta: FrameDelta, seed: seed);
         GameScenes.RegisterAll();
@@ -28,7 +28,7 @@ public sealed class PveGame : IDisposable
         before?.Invoke(manager);
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataPVE(difficulty, map, stage, false, 1f, 1f, 0f);
-        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword", ps = petSupport };
         EngineScenes.LoadScene(GameplayPVEScene.Name);
         Game.RunFrames(1);
         Mode = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;

@@ -361,7 +361,7 @@ public abstract class ManagerModeBase : Behaviour
     }
 
     /// <summary>The hero's equipped support pet comes along and gathers what the battle drops; none below id 1.</summary>
-    protected void InitPetSupport(int petId, PlayerController hero)
+    public void InitPetSupport(int petId, PlayerController hero)
     {
         ArgumentNullException.ThrowIfNull(hero);
         if (petId <= 0 || Resources.LoadPrefab(EnemyTemplates.SupportPetPath) is not { } template)

@@ -7,6 +7,7 @@ using Engine.Scenes;
 using Game.App;
 using Game.Battle.Actions;
 using Game.Battle.Combat.Stats;
+using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Modes;
 using Game.Battle.Skills;
 using Game.Foundation;
@@ -37,6 +38,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     private float _lastMoveInput;
     private DamageAttack? _skillAttackValue;
     private List<DataLevel>? _heroLevels;
+    private PlayerBuffController? _buffController;
 
     public int levelRebirth;
     public DataPlayerInGamePlay? dataPlayerIngame;
@@ -76,6 +78,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
 
     /// <summary>The accessory (id, level) pairs: the support pet's id with level 0 first, then the hero's pairs.</summary>
     public IReadOnlyList<int> listAccessories => _listAccessories;
+
+    public PlayerBuffController BuffController => _buffController ??= PlayerBuffController.GetInstance(this);
 
     public InputHandler InputHandler => _inputHandler ??= InputHandler.GetInstance(this);
 
@@ -181,6 +185,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
 
     public void GamePlayStart()
     {
+        // The last run's buffs take back what they put on before the fields are reset.
+        BuffController.ClearEffect();
         isAttack = false;
         isFreeze = false;
         isSkill = false;
@@ -228,7 +234,11 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         this.StartDelayMethod(ShowSeconds, EndShow);
     }
 
-    public virtual void ClearEffect() => StopAllRoutines();
+    public virtual void ClearEffect()
+    {
+        StopAllRoutines();
+        BuffController.ClearEffect();
+    }
 
     public virtual void ResetChar()
     {
@@ -603,7 +613,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
             }
             if (!InAir && MoveDir.X != 0f)
             {
-                FlipPlayer(MoveDir.X < 0f);
+                // A control-swapping debuff turns the hero the other way.
+                FlipPlayer(MoveDir.X < 0f != BuffController.IsMoveReversed);
             }
         }
         Move(deltaTime);

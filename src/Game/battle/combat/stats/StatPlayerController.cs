@@ -59,6 +59,7 @@ public sealed class StatPlayerController : StatController
         ArgumentNullException.ThrowIfNull(snapshot);
         ArgumentNullException.ThrowIfNull(stats);
         var hero = pController;
+        Buffs.PlayerBuffs.AttachTo(hero.GameObject);
         physicalDamage = new PlayerPhysicalDamage(hero, Stat(stats, StatType.PhysicalDamage), 0f);
         physicalDefense = new PlayerPhysicalDefense(hero, Stat(stats, StatType.PhysicalDefense), 0f);
         health = new PlayerHealth(hero, Stat(stats, StatType.Health), 0f);

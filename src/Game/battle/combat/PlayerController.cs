@@ -100,10 +100,13 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
 
     public override bool CanDash => InputHandler.CanDash && !isSkill;
 
-    /// <summary>No hits while dashing, in a skill, dead or without control.</summary>
+    /// <summary>True while the last stand holds: nothing harms the hero.</summary>
+    public bool IsInvincialTime => stat is StatPlayerController { healthInvincialTime: { Enable: true, IsRunning: true } };
+
+    /// <summary>No hits while dashing, in a skill, dead, without control or in the last stand.</summary>
     public override bool CanHurt
     {
-        get => !IsDash && !isSkill && !isDead && isControl;
+        get => !IsDash && !isSkill && !isDead && isControl && !IsInvincialTime;
         // The hero works it out from its state; nothing sets it.
         set { }
     }
@@ -175,6 +178,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         stat = next;
         next.LoadBaseStats(row, snapshot, GameManager.Current.GetStatsByDataPlayerInGame(snapshot));
         next.LoadSkillPassive(ListSkillPassive);
+        next.LoadAccessory(listAccessories);
         next.LoadPowerUps();
         if (ModeManager.currentModePlay == TypeMode.PVPMode && !isEnemy)
         {
@@ -450,6 +454,12 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
                 break;
             default:
                 break;
+        }
+        if (attacker is not null)
+        {
+            // The crown weakens whoever hits its wearer; the snow flower slows them.
+            attacker.stat?.OnAttackToPlayerController(this);
+            statPlayer.snowFlower?.Run(attacker);
         }
     }
 
@@ -787,12 +797,17 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     /// <summary>Starts a dash: the attack hit boxes show and the hero cannot be hurt until it ends.</summary>
     public void StartDash()
     {
+        (stat as StatPlayerController)?.doubleDash?.DisableDash();
         IsDash = true;
         rootCollider?.SetActive(true);
     }
 
     public void EndDash()
     {
+        if (IsDash)
+        {
+            (stat as StatPlayerController)?.doubleDash?.SetDoubleDash();
+        }
         IsDash = false;
         isAttack = false;
         rootCollider?.SetActive(false);

@@ -22,5 +22,6 @@ public static class GameResources
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
+        Battle.Combat.Stats.Buffs.BuffTemplates.Register(registry);
     }
 }

@@ -11,6 +11,7 @@ using Game.App;
 using Game.Battle.Actions;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
+using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Enemies;
 using Game.Battle.Pets;
 using Game.Battle.Pickups;
@@ -355,9 +356,20 @@ public abstract class ManagerModeBase : Behaviour
         // Its bot starts as the mode's saved auto switches say; the auto buttons switch it after.
         Ai.AutoplayBot.AttachToPlayer(hero, ModeManager.currentModePlay);
         InitPetSupport(data.ps, hero);
+        AddPotionBuffs(hero);
         // The ultimate plays no animation of its own: it calls the hero's pet in.
         hero.SkillController.UltimateFired += (owner, _) => SpawnPet(owner);
         this.PostEvent(EventID.SpawnPlayer, hero);
+    }
+
+    // The potions' buffs live on the hero's object, made once and reused by every potion of the battle.
+    private static void AddPotionBuffs(PlayerController hero)
+    {
+        var go = hero.GameObject;
+        _ = go.GetComponent<PlayerBuffHealth>() ?? go.AddComponent<PlayerBuffHealth>();
+        _ = go.GetComponent<PlayerBuffDefend>() ?? go.AddComponent<PlayerBuffDefend>();
+        _ = go.GetComponent<PlayerBuffSpeed>() ?? go.AddComponent<PlayerBuffSpeed>();
+        _ = go.GetComponent<PlayerBuffAttack>() ?? go.AddComponent<PlayerBuffAttack>();
     }
 
     /// <summary>The hero's equipped support pet comes along and gathers what the battle drops; none below id 1.</summary>
@@ -553,8 +565,73 @@ public abstract class ManagerModeBase : Behaviour
         coin.ThrowCoin(valueCoin, petSupport);
     }
 
-    /// <summary>The potion a kill may drop; none in modes without potions.</summary>
-    public virtual GameObject? DropBonus(Vector3 position, bool isPVP) => null;
+    /// <summary>The potions lying on the field by kind; a kind's list is made with its first drop.</summary>
+    public Dictionary<TypeBonusInMap, List<GameObject>> bonusItems { get; } = [];
+
+    private static List<CSVDataPotionInGame> PotionRows => ObjectDataManager.Instance?.pointingameData?.listDataPotionInGame ?? [];
+
+    /// <summary>A kill drops a potion by the settings' chance (always in a duel); its row is the first whose running rate covers a draw.</summary>
+    public virtual GameObject? DropBonus(Vector3 position, bool isPVP)
+    {
+        if (!isPVP && !(RandNumber.Random01() < (ObjectDataManager.Instance?.createplayerData?.dataCreatePlayer.rateDropPotion ?? 0f)))
+        {
+            return null;
+        }
+        return CreateBonus(PickPotionRow(RandNumber.Random01()), position);
+    }
+
+    /// <summary>The first row, in table order, whose running rate is at or above the draw; row 0 when none is.</summary>
+    public static int PickPotionRow(float draw)
+    {
+        var rows = PotionRows;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (draw <= rows[i].rateDrop)
+            {
+                return i;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>The kind a potion row gives, by the row's own type name; the health potion for any other.</summary>
+    public static TypeBonusInMap GetTypeBonus(CSVDataPotionInGame? row) => row?.type switch
+    {
+        "Speed" => TypeBonusInMap.Speed,
+        "Attack" => TypeBonusInMap.Atk,
+        "Defend" => TypeBonusInMap.Def,
+        _ => TypeBonusInMap.HP,
+    };
+
+    /// <summary>Throws the potion of a row at the position; none when its template is missing.</summary>
+    public GameObject? CreateBonus(int bonusId, Vector3 position)
+    {
+        var rows = PotionRows;
+        var row = bonusId >= 0 && bonusId < rows.Count ? rows[bonusId] : null;
+        var kind = GetTypeBonus(row);
+        if (Resources.LoadPrefab(PickupTemplates.PotionPath(kind)) is not { } template)
+        {
+            return null;
+        }
+        var go = SmartPool.Instance.Spawn(template, position with { Z = -8f }, Vector3.Zero);
+        if (!bonusItems.TryGetValue(kind, out var list))
+        {
+            list = [];
+            bonusItems[kind] = list;
+        }
+        list.Add(go);
+        go.GetComponent<BonusInGame>()!.ThrowBonus(kind, row?.duration ?? 0f, row?.percent ?? 0f);
+        return go;
+    }
+
+    /// <summary>A potion left the field: it is no longer listed.</summary>
+    public void DestroyItemBonus(TypeBonusInMap type, GameObject bonusObj)
+    {
+        if (bonusItems.TryGetValue(type, out var list))
+        {
+            list.Remove(bonusObj);
+        }
+    }
 
     /// <summary>Items may drop while the profile's material bag has room, and never while a hero is tried.</summary>
     public static bool IsDropInGame

@@ -18,6 +18,13 @@ public static class PickupTemplates
         {
             registry.RegisterPrefab(AccessoryInGame.TemplatePath, BuildAccessory, startActive: false);
         }
+        foreach (var kind in Enum.GetValues<Modes.TypeBonusInMap>())
+        {
+            if (!registry.Exists(PotionPath(kind)))
+            {
+                registry.RegisterPrefab(PotionPath(kind), go => BuildPotion(go, kind), startActive: false);
+            }
+        }
         if (!registry.Exists(ItemDropInGame.TemplatePath))
         {
             registry.RegisterPrefab(ItemDropInGame.TemplatePath, BuildItemDrop, startActive: false);
@@ -38,6 +45,34 @@ public static class PickupTemplates
         take.AddComponent<CircleCollider2D>().Radius = 0.35f;
         take.GetComponent<CircleCollider2D>()!.IsTrigger = true;
         go.AddComponent<AccessoryInGame>();
+    }
+
+    public static string PotionPath(Modes.TypeBonusInMap kind) => "Item/Potion" + kind;
+
+    /// <summary>A round flask with a neck, coloured by what it gives.</summary>
+    public static Color PotionColor(Modes.TypeBonusInMap kind) => kind switch
+    {
+        Modes.TypeBonusInMap.Def => new Color(0.35f, 0.6f, 1f),
+        Modes.TypeBonusInMap.Speed => new Color(0.4f, 0.95f, 0.45f),
+        Modes.TypeBonusInMap.Atk => new Color(1f, 0.55f, 0.15f),
+        _ => new Color(0.95f, 0.25f, 0.3f),
+    };
+
+    private static void BuildPotion(GameObject go, Modes.TypeBonusInMap kind)
+    {
+        go.Tag = "Item";
+        go.Layer = ArenaLayers.Pickup;
+        go.AddComponent<Rigidbody2D>().FreezeRotation = true;
+        go.AddComponent<CircleCollider2D>().Radius = 0.2f;
+        Shape(go, PotionColor(kind), new Vector2(0.4f, 0.4f), SpriteShape.Ellipse, 4);
+        var neck = new GameObject("Neck", go.Transform);
+        neck.Transform.LocalPosition = new Vector3(0f, 0.25f, 0f);
+        Shape(neck, new Color(0.9f, 0.9f, 0.95f), new Vector2(0.14f, 0.16f), SpriteShape.Rect, 4);
+        var take = new GameObject("Pickup", go.Transform);
+        var trigger = take.AddComponent<CircleCollider2D>();
+        trigger.Radius = 0.32f;
+        trigger.IsTrigger = true;
+        go.AddComponent<BonusInGame>();
     }
 
     private static void BuildItemDrop(GameObject go)

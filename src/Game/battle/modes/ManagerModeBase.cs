@@ -624,6 +624,31 @@ public abstract class ManagerModeBase : Behaviour
         return go;
     }
 
+    /// <summary>An event coin drop by the battle's event rate: 3 from a special enemy, 5 from a boss, else 1; none while a hero is tried.</summary>
+    public void ThrowEventCoin(EnemyController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (GameManager.Current.isTryingHero || !(rateDropEventCoin > RandNumber.Random01()))
+        {
+            return;
+        }
+        ThrowEventCoin(enemy.Transform.Position, enemy.isSpecial ? 3 : enemy.isBoss ? 5 : 1);
+    }
+
+    public void ThrowEventCoin(Vector3 position, int quantity)
+    {
+        if (Resources.LoadPrefab(EventCoinInGame.TemplatePath) is not { } template)
+        {
+            return;
+        }
+        for (var i = 0; i < quantity; i++)
+        {
+            var coin = SmartPool.Instance.Spawn(template, position, Vector3.Zero).GetComponent<EventCoinInGame>()!;
+            listCoinInGame.Add(coin);
+            coin.ThrowCoin(1, petSupport);
+        }
+    }
+
     /// <summary>A potion left the field: it is no longer listed.</summary>
     public void DestroyItemBonus(TypeBonusInMap type, GameObject bonusObj)
     {

@@ -25,6 +25,10 @@ public static class PickupTemplates
                 registry.RegisterPrefab(PotionPath(kind), go => BuildPotion(go, kind), startActive: false);
             }
         }
+        if (!registry.Exists(EventCoinInGame.TemplatePath))
+        {
+            registry.RegisterPrefab(EventCoinInGame.TemplatePath, BuildEventCoin, startActive: false);
+        }
         if (!registry.Exists(ItemDropInGame.TemplatePath))
         {
             registry.RegisterPrefab(ItemDropInGame.TemplatePath, BuildItemDrop, startActive: false);
@@ -73,6 +77,22 @@ public static class PickupTemplates
         trigger.Radius = 0.32f;
         trigger.IsTrigger = true;
         go.AddComponent<BonusInGame>();
+    }
+
+    // A violet coin with a star-bright rim, so it is not taken for gold.
+    private static void BuildEventCoin(GameObject go)
+    {
+        go.Tag = "Coin";
+        go.Layer = ArenaLayers.Pickup;
+        go.AddComponent<Rigidbody2D>().FreezeRotation = true;
+        go.AddComponent<CircleCollider2D>().Radius = 0.17f;
+        Shape(go, new Color(0.7f, 0.35f, 0.95f), new Vector2(0.34f, 0.34f), SpriteShape.Ellipse, 4);
+        var rim = new GameObject("Rim", go.Transform);
+        Shape(rim, new Color(1f, 0.9f, 0.5f), new Vector2(0.42f, 0.42f), SpriteShape.Ellipse, 3);
+        var take = new GameObject("Pickup", go.Transform);
+        var trigger = take.AddComponent<CircleCollider2D>();
+        trigger.IsTrigger = true;
+        go.AddComponent<EventCoinInGame>();
     }
 
     private static void BuildItemDrop(GameObject go)

@@ -60,6 +60,7 @@ public abstract class ManagerModeBase : Behaviour
     public static InputPressCounts PressCounts => GameManager.Current.Part<InputPressCounts>();
 
     private IBattleHud? _hud;
+    private Skills.SkillController? _ultimateRunner;
     private IDisposable? _saveTimer;
 
     /// <summary>The scene's HUD, or one that shows nothing while the scene has none.</summary>
@@ -230,6 +231,12 @@ public abstract class ManagerModeBase : Behaviour
 
     protected override void OnDestroy()
     {
+        // Heroes are pooled: the next battle's hero must not call this battle's spawner.
+        if (_ultimateRunner is not null)
+        {
+            _ultimateRunner.UltimateFired -= OnUltimateFired;
+            _ultimateRunner = null;
+        }
         if (mapInstance is not null && !EngineObject.IsEmpty(mapInstance))
         {
             ObjectLifetime.Destroy(mapInstance);
@@ -358,7 +365,8 @@ public abstract class ManagerModeBase : Behaviour
         InitPetSupport(data.ps, hero);
         AddPotionBuffs(hero);
         // The ultimate plays no animation of its own: it calls the hero's pet in.
-        hero.SkillController.UltimateFired += (owner, _) => SpawnPet(owner);
+        _ultimateRunner = hero.SkillController;
+        _ultimateRunner.UltimateFired += OnUltimateFired;
         this.PostEvent(EventID.SpawnPlayer, hero);
     }
 
@@ -1002,6 +1010,8 @@ public abstract class ManagerModeBase : Behaviour
     public virtual void DropGoldAccessory(PlayerController hero, Vector3 position)
     {
     }
+
+    private void OnUltimateFired(PlayerController owner, int skillId) => SpawnPet(owner);
 
     /// <summary>A pooled pet of the hero's id; the pool keeps one source per path.</summary>
     public static PetController? InstancePet(int heroId) =>

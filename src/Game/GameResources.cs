@@ -20,5 +20,8 @@ public static class GameResources
         Ui.Framework.Panels.PanelResources.RegisterAll(registry);
         Ui.Heroes.HeroPanels.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
+        Battle.Pickups.PickupTemplates.Register(registry);
+        Battle.Pets.PetTemplates.Register(registry);
+        Battle.Combat.Stats.Buffs.BuffTemplates.Register(registry);
     }
 }

@@ -1,21 +1,79 @@
+using System.Collections;
+using Engine.Animation;
+using Engine.Routines;
 using Game.Battle.Combat.Stats;
+using Game.Battle.Pets;
+using Game.Foundation;
 
 namespace Game.Battle.Combat;
 
-/// <summary>A pet of a hero's side: its stats follow its owner's damage; it takes no health from hits.</summary>
+/// <summary>
+/// A pet of a hero's side: it plays its show, fights on its own through its brain for a lifetime its owner's
+/// skill gives, grows stronger near the end of it and then dies back into the pool. Its stats follow its
+/// owner's damage; it takes no health from hits.
+/// </summary>
 public class PetController : BaseCharacterController
 {
+    public const string AnimShow = "show";
+    public const string AnimDie = "die";
+
     public PlayerController? playerController;
     public float rate = 1f;
+
+    /// <summary>Copied into the brain: the attack range it starts with and beyond which it runs to a target.</summary>
+    public float initRangeAttack = 1.5f;
+    public float initRangeSee = 4f;
+
+    public bool isFinishShowTime;
+    public Action? eventAttackFinish;
+    public bool isLoopAnim;
+
+    /// <summary>Factor handed to the next damage record only; every other record carries 1.</summary>
+    public float reduceDamge = 1f;
+
+    public float timeLife = 10f;
+    public float timeChangeRate = 3f;
+    public float percentRate;
+
+    public List<PetAttack> listAttack = [];
+    public CharacterDamageInfo damageInfo = new(CharacterAttackType.Skill, 0);
+
+    private AutoPetController? _autoController;
+    private bool _hooked;
 
     public PetController()
     {
         typePlayer = TypeCharacter.Pet;
     }
 
+    public AutoPetController autoController
+    {
+        get => _autoController ??= AutoPetController.GetInstance(this);
+        set => _autoController = value;
+    }
+
     protected override void InitLevel() => Level = new CharacterLevel(dataLevel);
 
     public override void SetCritDamage(DamageAttack hit) => SetIsCrit(hit);
+
+    protected override void OnEnable()
+    {
+        isFinishShowTime = false;
+        isDead = false;
+        isAttack = false;
+        rate = 1f;
+        rootCollider?.SetActive(false);
+        ClearColorObject();
+        HookAnimation();
+        if (Skeleton?.State is { } state)
+        {
+            state.ClearTracks();
+            state.SetAnimation(0, a_idle, true);
+            state.SetAnimation(4, AnimShow, false);
+        }
+    }
+
+    protected override void OnDisable() => StopCallFunctions();
 
     public override void UpdateInfo()
     {
@@ -27,11 +85,184 @@ public class PetController : BaseCharacterController
         }
     }
 
+    /// <summary>Starts a pet the spawner handed out: its lifetime from the owner's ultimate, stats, growth and life.</summary>
+    public void InitUpdateInfo()
+    {
+        GetInfoSkill();
+        UpdateInfo();
+        isPlaying = true;
+        StartRoutine(ChangeRate());
+        StartRoutine(LifeTime());
+    }
+
+    /// <summary>With an ultimate in the owner's fourth slot, its level row gives the lifetime, the growth moment and amount.</summary>
+    public virtual void GetInfoSkill()
+    {
+        if (playerController?.SkillController is not { ListSkillActive.Count: 4 } runner || runner.GetSkill(3) is not { } ultimate)
+        {
+            return;
+        }
+        Level.Lv = Math.Max(0, ultimate.Level);
+        if (ultimate.DataLevel is { } row)
+        {
+            timeLife = row.duration;
+            timeChangeRate = row.rateChange;
+            percentRate = row.enumPassivePer;
+        }
+    }
+
     public override void UpdateCharacter(float deltaTime)
     {
-        if (isPlaying && !isDead)
+        autoController.Update(deltaTime);
+        if (isFinishShowTime && !isDead && !isAttack)
         {
+            Flip();
             Move(deltaTime);
+        }
+    }
+
+    /// <summary>The next damage record carries the attack's factor once; later ones carry 1.</summary>
+    public override DamageAttack GetDamage(float bonusDamage)
+    {
+        var hit = base.GetDamage(bonusAttack);
+        reduceDamge = MathF.Max(reduceDamge, 1f);
+        hit.reduceDamage = reduceDamge;
+        reduceDamge = 0f;
+        hit.characterController = this;
+        return hit;
+    }
+
+    public void FlipCharLeft()
+    {
+        flipChar = false;
+        Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, 180f, 0f);
+    }
+
+    public void FlipCharRight()
+    {
+        flipChar = true;
+        Transform.LocalEulerAngles = System.Numerics.Vector3.Zero;
+    }
+
+    /// <summary>Movement facing follows the move order's sign; 0 keeps the facing.</summary>
+    public void Flip()
+    {
+        if (MoveDir.X > 0f)
+        {
+            Transform.LocalEulerAngles = System.Numerics.Vector3.Zero;
+            flipChar = false;
+        }
+        else if (MoveDir.X < 0f)
+        {
+            Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, 180f, 0f);
+            flipChar = true;
+        }
+    }
+
+    /// <summary>Plays one step of an attack with its hit area shown; nothing while dead or already attacking.</summary>
+    public virtual void AttackTarget(int indexAttack, int indexStep, bool loop)
+    {
+        if (isDead || isAttack || indexAttack < 0 || indexAttack >= listAttack.Count)
+        {
+            return;
+        }
+        var attack = listAttack[indexAttack];
+        attack.indexStep = indexStep;
+        if (attack.isReduceDamge)
+        {
+            reduceDamge = attack.reduceDamge;
+        }
+        isLoopAnim = loop;
+        rootCollider?.SetActive(true);
+        isAttack = true;
+        SetSpeed(SpeedType.AttackSpeed, bonusSpeedAtk);
+        if (Skeleton?.State is { } state)
+        {
+            state.ClearTrack(0);
+            state.SetAnimation(1, attack.GetStep(), isLoopAnim);
+        }
+    }
+
+    public void StopMove() => MoveHorizontal(0f);
+
+    /// <summary>Used when an attack ends on a pet already marked dead: the death runs now.</summary>
+    public void PetDie() => StartRoutine(LifeTime());
+
+    public void SetDeactive()
+    {
+        isDead = true;
+        StopCallFunctions();
+        StopAllRoutines();
+        SmartPool.Instance.Despawn(GameObject);
+    }
+
+    private IEnumerator ChangeRate()
+    {
+        yield return new WaitForSeconds(MathF.Max(0f, timeLife - timeChangeRate));
+        rate += percentRate;
+        UpdateInfo();
+    }
+
+    private IEnumerator LifeTime()
+    {
+        if (!isDead)
+        {
+            yield return new WaitForSeconds(timeLife);
+        }
+        isDead = true;
+        if (isAttack)
+        {
+            yield break;
+        }
+        rootCollider?.SetActive(false);
+        if (Skeleton?.State is { } state)
+        {
+            state.ClearTrack(1);
+            state.SetAnimation(3, AnimDie, false);
+        }
+        this.PostEvent(EventID.KillPet, this);
+        yield return null;
+    }
+
+    private void HookAnimation()
+    {
+        if (_hooked || Skeleton?.State is not { } state)
+        {
+            return;
+        }
+        _hooked = true;
+        state.Complete += OnComplete;
+    }
+
+    private void OnComplete(TrackEntry entry)
+    {
+        switch (entry.TrackIndex)
+        {
+            case 4 when entry.AnimationName == AnimShow:
+                isFinishShowTime = true;
+                Skeleton?.State?.SetAnimation(0, a_idle, true);
+                break;
+            case 1 when !isLoopAnim:
+                EndAttack();
+                break;
+            case 3 when entry.AnimationName == AnimDie:
+                SetDeactive();
+                break;
+        }
+    }
+
+    private void EndAttack()
+    {
+        isAttack = false;
+        rootCollider?.SetActive(false);
+        SetSpeed(SpeedType.DefaultSpeed, 0f);
+        Skeleton?.State?.ClearTrack(1);
+        Skeleton?.State?.SetAnimation(0, a_idle, true);
+        typeMoveChar = TypeMove.Idle;
+        eventAttackFinish?.Invoke();
+        if (isDead)
+        {
+            PetDie();
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Game.Battle.Modes;
 
 /// <summary>
 /// Plays the hero through the action inputs so a stage can be looked at without a player: walk right to
-/// the next fight area, face the nearest enemy and strike while one is near.
+/// the next fight area, face the nearest enemy and strike while one is near. The hero brings its support pet
+/// and calls its ultimate's pet whenever none is out and a fight is on.
 /// </summary>
 public sealed class CampaignWaveShowcase : Behaviour
 {
@@ -25,7 +26,15 @@ public sealed class CampaignWaveShowcase : Behaviour
             input.MoveInput = ManagerMapBase.numEnemy == 0 ? 1f : 0f;
             return;
         }
+        if (mode.petSupport is null)
+        {
+            mode.InitPetSupport(1, hero);
+        }
         var dx = target.positionX - hero.positionX;
+        if (mode.listPets.Count == 0 && MathF.Abs(dx) < 6f)
+        {
+            mode.SpawnPet(hero);
+        }
         input.MoveInput = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0f;
         input.IsAttack_ = MathF.Abs(dx) <= Reach + 0.3f;
         if (input.MoveInput == 0f && (dx < 0f) != hero.flipChar)
@@ -34,9 +43,18 @@ public sealed class CampaignWaveShowcase : Behaviour
         }
     }
 
+    public const string DropsSceneName = "gameplayPVEModeShowcaseDrops";
+
     public static void Build(Scene scene)
     {
         GameplayPVEScene.Build(scene);
+        new GameObject("Showcase").AddComponent<CampaignWaveShowcase>();
+    }
+
+    /// <summary>The second stage, whose items are rolled before the fight, played to its result with the HUD.</summary>
+    public static void BuildDrops(Scene scene, Action buildHud)
+    {
+        GameplayPVEScene.Build(scene, buildHud, stageId: 1);
         new GameObject("Showcase").AddComponent<CampaignWaveShowcase>();
     }
 }

@@ -23,12 +23,17 @@ public static class GameplayPVEScene
     public static void Build(Scene scene) => Build(scene, null);
 
     /// <summary>The scene with a HUD, which is made after the hand-off is settled and before the battle manager.</summary>
-    public static void Build(Scene scene, Action? buildHud)
+    public static void Build(Scene scene, Action? buildHud) => Build(scene, buildHud, 0);
+
+    /// <summary>As above; a start straight into the scene plays that stage of the first map.</summary>
+    public static void Build(Scene scene, Action? buildHud, int stageId)
     {
         HeroTemplates.Register(Resources.Registry);
         MapTemplates.Register(Resources.Registry);
+        Pickups.PickupTemplates.Register(Resources.Registry);
+        Pets.PetTemplates.Register(Resources.Registry);
         MapLayers.Setup();
-        EnsureHandOff();
+        EnsureHandOff(stageId);
 
         var camera = new GameObject("Main Camera");
         camera.AddComponent<Camera2D>();
@@ -46,7 +51,7 @@ public static class GameplayPVEScene
     }
 
     // A start straight into the scene gets the first stage and the profile's first hero.
-    private static void EnsureHandOff()
+    private static void EnsureHandOff(int stageId)
     {
         // A start straight into the scene skips start-up, where the texts are read.
         if (Localize.CurrentLanguage == LanguageType.Unknown)
@@ -63,7 +68,7 @@ public static class GameplayPVEScene
         {
             manager.LoadPlayerCreated();
         }
-        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, stageId, false, 1f, 1f, 0f);
         var first = manager.Slots.GetDataCreatePlayerInfoPlayer(0) is null ? null : manager.GetDataPlayerInGamePlay(0);
         // A hero whose fighting template is not built yet fights as hero 0.
         handOff.dataPlayer = first is not null && Resources.LoadPrefab(HeroTemplates.HeroPath(first.h)) is not null

@@ -52,6 +52,9 @@ public interface IBattleHud
 
     /// <summary>Offers a revive after a death or a time-out; the battle waits paused for the choice.</summary>
     void OpenReviveOffer(ReviveOffer offer);
+
+    /// <summary>After a first clear, the page of the hero this stage unlocks, over the result; false when it unlocks none.</summary>
+    bool OpenHeroOffer(int mapId, int stageId);
 }
 
 /// <summary>The HUD of a scene that has none: every call does nothing.</summary>
@@ -122,6 +125,8 @@ public sealed class NoBattleHud : IBattleHud
     public void OpenPause()
     {
     }
+
+    public bool OpenHeroOffer(int mapId, int stageId) => false;
 
     // Without a HUD nobody can take the offer, so it is declined at once.
     public void OpenReviveOffer(ReviveOffer offer)

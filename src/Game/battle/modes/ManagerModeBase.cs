@@ -11,6 +11,7 @@ using Game.App;
 using Game.Battle.Actions;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
+using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Enemies;
 using Game.Battle.Pets;
 using Game.Battle.Pickups;
@@ -59,6 +60,7 @@ public abstract class ManagerModeBase : Behaviour
     public static InputPressCounts PressCounts => GameManager.Current.Part<InputPressCounts>();
 
     private IBattleHud? _hud;
+    private Skills.SkillController? _ultimateRunner;
     private IDisposable? _saveTimer;
 
     /// <summary>The scene's HUD, or one that shows nothing while the scene has none.</summary>
@@ -229,6 +231,12 @@ public abstract class ManagerModeBase : Behaviour
 
     protected override void OnDestroy()
     {
+        // Heroes are pooled: the next battle's hero must not call this battle's spawner.
+        if (_ultimateRunner is not null)
+        {
+            _ultimateRunner.UltimateFired -= OnUltimateFired;
+            _ultimateRunner = null;
+        }
         if (mapInstance is not null && !EngineObject.IsEmpty(mapInstance))
         {
             ObjectLifetime.Destroy(mapInstance);
@@ -354,7 +362,38 @@ public abstract class ManagerModeBase : Behaviour
         controlUI.SetValueEXPProcess(hero.GetPercentEXP, false);
         // Its bot starts as the mode's saved auto switches say; the auto buttons switch it after.
         Ai.AutoplayBot.AttachToPlayer(hero, ModeManager.currentModePlay);
+        InitPetSupport(data.ps, hero);
+        AddPotionBuffs(hero);
+        // The ultimate plays no animation of its own: it calls the hero's pet in.
+        _ultimateRunner = hero.SkillController;
+        _ultimateRunner.UltimateFired += OnUltimateFired;
         this.PostEvent(EventID.SpawnPlayer, hero);
+    }
+
+    // The potions' buffs live on the hero's object, made once and reused by every potion of the battle.
+    private static void AddPotionBuffs(PlayerController hero)
+    {
+        var go = hero.GameObject;
+        _ = go.GetComponent<PlayerBuffHealth>() ?? go.AddComponent<PlayerBuffHealth>();
+        _ = go.GetComponent<PlayerBuffDefend>() ?? go.AddComponent<PlayerBuffDefend>();
+        _ = go.GetComponent<PlayerBuffSpeed>() ?? go.AddComponent<PlayerBuffSpeed>();
+        _ = go.GetComponent<PlayerBuffAttack>() ?? go.AddComponent<PlayerBuffAttack>();
+    }
+
+    /// <summary>The hero's equipped support pet comes along and gathers what the battle drops; none below id 1.</summary>
+    public void InitPetSupport(int petId, PlayerController hero)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        if (petId <= 0 || Resources.LoadPrefab(EnemyTemplates.SupportPetPath) is not { } template)
+        {
+            return;
+        }
+        var go = SmartPool.Instance.Spawn(template, hero.Transform.Position + new Vector3(-1f, 1.6f, 0f), Vector3.Zero);
+        var pet = go.GetComponent<PetSupportController>()!;
+        pet.id = petId;
+        pet.SetOwner(hero.Transform);
+        go.SetActive(true);
+        petSupport = pet;
     }
 
     /// <summary>A hero object of the record's hero, from the pool, inactive.</summary>
@@ -369,6 +408,10 @@ public abstract class ManagerModeBase : Behaviour
         if (Resources.LoadPrefab(CoinInGame.TemplatePath) is { } coin)
         {
             SmartPool.Instance.Preload(coin, 10);
+        }
+        if (Resources.LoadPrefab(AccessoryInGame.TemplatePath) is { } item)
+        {
+            SmartPool.Instance.Preload(item, 3);
         }
     }
 
@@ -530,12 +573,153 @@ public abstract class ManagerModeBase : Behaviour
         coin.ThrowCoin(valueCoin, petSupport);
     }
 
-    /// <summary>The potion a kill may drop; none in modes without potions.</summary>
-    public virtual GameObject? DropBonus(Vector3 position, bool isPVP) => null;
+    /// <summary>The potions lying on the field by kind; a kind's list is made with its first drop.</summary>
+    public Dictionary<TypeBonusInMap, List<GameObject>> bonusItems { get; } = [];
 
-    /// <summary>The material or recipe a kill may drop; none in modes without drop tables.</summary>
+    private static List<CSVDataPotionInGame> PotionRows => ObjectDataManager.Instance?.pointingameData?.listDataPotionInGame ?? [];
+
+    /// <summary>A kill drops a potion by the settings' chance (always in a duel); its row is the first whose running rate covers a draw.</summary>
+    public virtual GameObject? DropBonus(Vector3 position, bool isPVP)
+    {
+        if (!isPVP && !(RandNumber.Random01() < (ObjectDataManager.Instance?.createplayerData?.dataCreatePlayer.rateDropPotion ?? 0f)))
+        {
+            return null;
+        }
+        return CreateBonus(PickPotionRow(RandNumber.Random01()), position);
+    }
+
+    /// <summary>The first row, in table order, whose running rate is at or above the draw; row 0 when none is.</summary>
+    public static int PickPotionRow(float draw)
+    {
+        var rows = PotionRows;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (draw <= rows[i].rateDrop)
+            {
+                return i;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>The kind a potion row gives, by the row's own type name; the health potion for any other.</summary>
+    public static TypeBonusInMap GetTypeBonus(CSVDataPotionInGame? row) => row?.type switch
+    {
+        "Speed" => TypeBonusInMap.Speed,
+        "Attack" => TypeBonusInMap.Atk,
+        "Defend" => TypeBonusInMap.Def,
+        _ => TypeBonusInMap.HP,
+    };
+
+    /// <summary>Throws the potion of a row at the position; none when its template is missing.</summary>
+    public GameObject? CreateBonus(int bonusId, Vector3 position)
+    {
+        var rows = PotionRows;
+        var row = bonusId >= 0 && bonusId < rows.Count ? rows[bonusId] : null;
+        var kind = GetTypeBonus(row);
+        if (Resources.LoadPrefab(PickupTemplates.PotionPath(kind)) is not { } template)
+        {
+            return null;
+        }
+        var go = SmartPool.Instance.Spawn(template, position with { Z = -8f }, Vector3.Zero);
+        if (!bonusItems.TryGetValue(kind, out var list))
+        {
+            list = [];
+            bonusItems[kind] = list;
+        }
+        list.Add(go);
+        go.GetComponent<BonusInGame>()!.ThrowBonus(kind, row?.duration ?? 0f, row?.percent ?? 0f);
+        return go;
+    }
+
+    /// <summary>An event coin drop by the battle's event rate: 3 from a special enemy, 5 from a boss, else 1; none while a hero is tried.</summary>
+    public void ThrowEventCoin(EnemyController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (GameManager.Current.isTryingHero || !(rateDropEventCoin > RandNumber.Random01()))
+        {
+            return;
+        }
+        ThrowEventCoin(enemy.Transform.Position, enemy.isSpecial ? 3 : enemy.isBoss ? 5 : 1);
+    }
+
+    public void ThrowEventCoin(Vector3 position, int quantity)
+    {
+        if (Resources.LoadPrefab(EventCoinInGame.TemplatePath) is not { } template)
+        {
+            return;
+        }
+        for (var i = 0; i < quantity; i++)
+        {
+            var coin = SmartPool.Instance.Spawn(template, position, Vector3.Zero).GetComponent<EventCoinInGame>()!;
+            listCoinInGame.Add(coin);
+            coin.ThrowCoin(1, petSupport);
+        }
+    }
+
+    /// <summary>A potion left the field: it is no longer listed.</summary>
+    public void DestroyItemBonus(TypeBonusInMap type, GameObject bonusObj)
+    {
+        if (bonusItems.TryGetValue(type, out var list))
+        {
+            list.Remove(bonusObj);
+        }
+    }
+
+    /// <summary>Items may drop while the profile's material bag has room, and never while a hero is tried.</summary>
+    public static bool IsDropInGame
+    {
+        get
+        {
+            var manager = GameManager.Current;
+            return !manager.isTryingHero && manager.dataPlayerCreated is { } profile && !profile.IsFullSlot(TypeResources.Materials);
+        }
+    }
+
+    /// <summary>The material or recipe a kill may drop by the monster's own rates; a missing table row drops nothing.</summary>
     public virtual void DropAccessory(EnemyController enemy)
     {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (!IsDropInGame || enemy.id < 0 || ObjectDataManager.Instance?.accessoriesData is not { } data)
+        {
+            return;
+        }
+        var monster = data.MonsterDropDict.GetValueOrDefault(enemy.id);
+        var roll = AccessoryDropRoll.Roll(monster, AccessoriesHelper.GetDropRateMaterialData(LevelMap, enemy.id),
+            AccessoriesHelper.GetDropRateRecipeData(LevelMap, enemy.id), RandNumber.Random01);
+        if (roll is var (kind, row))
+        {
+            CreateAccessory(kind, row, enemy.PosShowLostHp);
+        }
+    }
+
+    /// <summary>An item pickup of a table row: its quantity drawn from the row's range, both ends included.</summary>
+    public AccessoryInGame? CreateAccessory(TypeResources type, DropItemRange itemData, Vector3 position)
+    {
+        ArgumentNullException.ThrowIfNull(itemData);
+        var quantity = RandNumber.Random(itemData.minNumber, Math.Max(itemData.minNumber, itemData.maxNumber) + 1);
+        return CreateAccessory(new Item(type, itemData.idItem, quantity), position);
+    }
+
+    /// <summary>Throws an item pickup; <paramref name="group"/> is the stage's guaranteed group it stands for, or -1.</summary>
+    public AccessoryInGame? CreateAccessory(Item itemData, Vector3 position, int group = -1)
+    {
+        ArgumentNullException.ThrowIfNull(itemData);
+        if (itemData.value <= 0 || Resources.LoadPrefab(AccessoryInGame.TemplatePath) is not { } template)
+        {
+            return null;
+        }
+        var pickup = SmartPool.Instance.Spawn(template, position with { Z = -6.5f }, Vector3.Zero).GetComponent<AccessoryInGame>()!;
+        pickup.group = group;
+        pickup.ThrowAccessory(itemData.type, itemData.id, (int)Math.Min(itemData.value, int.MaxValue), petSupport);
+        return pickup;
+    }
+
+    /// <summary>An item pickup was taken: it counts in the ledger, paid with the rest at the end.</summary>
+    public virtual void CollectAccessory(AccessoryInGame pickup)
+    {
+        ArgumentNullException.ThrowIfNull(pickup);
+        AddAccessory(pickup.type, pickup.id, pickup.quantity);
     }
 
     /// <summary>Experience reaches the hero at once; kills also count towards the battle's earned experience.</summary>
@@ -825,6 +1009,33 @@ public abstract class ManagerModeBase : Behaviour
     /// <summary>The gold the hero's drop effect throws when it hits.</summary>
     public virtual void DropGoldAccessory(PlayerController hero, Vector3 position)
     {
+    }
+
+    private void OnUltimateFired(PlayerController owner, int skillId) => SpawnPet(owner);
+
+    /// <summary>A pooled pet of the hero's id; the pool keeps one source per path.</summary>
+    public static PetController? InstancePet(int heroId) =>
+        Resources.LoadPrefab(PetTemplates.PathOf(heroId)) is { } template
+            ? SmartPool.Instance.Spawn(template, Vector3.Zero, Vector3.Zero).GetComponent<PetController>()
+            : null;
+
+    /// <summary>Calls in the owner's pet beside it, bound to it with a fresh brain; the spawn event lists it.</summary>
+    public PetController? SpawnPet(PlayerController owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        if (InstancePet(owner.id) is not { } pet)
+        {
+            return null;
+        }
+        var side = owner.flipChar ? -1f : 1f;
+        pet.Transform.Position = owner.Transform.Position + new Vector3(side * 0.8f, 0f, 0f);
+        pet.playerController = owner;
+        pet.autoController = AutoPetController.GetInstance(pet);
+        pet.autoController.brain.mController = owner;
+        pet.InitUpdateInfo();
+        pet.autoController.brain.EnableAI();
+        this.PostEvent(EventID.SpawnPet, pet);
+        return pet;
     }
 
     /// <summary>The summoner pet of one side.</summary>

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Resources;
+using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
+using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Maps;
 using Game.Data;
@@ -42,6 +44,9 @@ public class ManagerPVEMode : ManagerModeBase
     private int _totalEnemy;
     private DataGameDifficult? _difficulty;
     private IDisposable? _clock;
+
+    /// <summary>The stage's items rolled before the fight, released by kill counts.</summary>
+    public StageItemDrops itemDrops { get; } = new();
 
     public int TotalEnemyRemaining => _totalEnemy;
 
@@ -126,6 +131,7 @@ public class ManagerPVEMode : ManagerModeBase
             spawners[i].listTurnEnemy = DataEnemyState.spawnPoinEnemy[i];
             _totalEnemy += DataEnemyState.spawnPoinEnemy[i].CountEnemy();
         }
+        InitItemDropOnPVE();
         typeGround = managerMapBase.typeGround;
         groundY = managerMapBase.groundY;
         isFinishGame = false;
@@ -135,6 +141,39 @@ public class ManagerPVEMode : ManagerModeBase
     }
 
     protected override void InitPoolEnemy() => InitPoolEnemy(DataEnemyState);
+
+    private void InitItemDropOnPVE()
+    {
+        var manager = GameManager.Current;
+        itemDrops.InitItemDropOnPVE(manager.Counter.allTimeCounterData.allGroupDroppedItemMap,
+            ObjectDataManager.Instance?.accessoriesData?.allMapDropData, typeMap, mapId, stageId, _totalEnemy, manager.Random);
+    }
+
+    /// <summary>The campaign drops the stage's pre-rolled items; the monsters' own rates only under the old drop rules.</summary>
+    public override void DropAccessory(EnemyController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (!IsDropInGame || enemy.id < 0)
+        {
+            return;
+        }
+        var remote = ObjectLifetime.FindObjectOfType<RemoteConfigValue>();
+        if (remote is not null && !EngineObject.IsEmpty(remote) && remote.EnableOldDropRateOld)
+        {
+            base.DropAccessory(enemy);
+            return;
+        }
+        foreach (var drop in itemDrops.GetItemDrop(_totalEnemy))
+        {
+            CreateAccessory(drop.rewardDrop, enemy.PosShowLostHp, drop.group);
+        }
+    }
+
+    public override void CollectAccessory(Pickups.AccessoryInGame pickup)
+    {
+        base.CollectAccessory(pickup);
+        itemDrops.NoteReceived(pickup.group);
+    }
 
     protected override void InitPlayer()
     {
@@ -295,9 +334,10 @@ public class ManagerPVEMode : ManagerModeBase
         }
         var manager = GameManager.Current;
         var gold = GetValueResourcesCommon(TypeResourcesValue.Gold);
+        var firstClear = false;
         if (!manager.isTryingHero)
         {
-            var firstClear = CampaignBattleData.Current.DoneLevelStateGame(typeMap, mapId, stageId, stars, TotalTimePlay, bestTime, gold, (int)getEXP);
+            firstClear = CampaignBattleData.Current.DoneLevelStateGame(typeMap, mapId, stageId, stars, TotalTimePlay, bestTime, gold, (int)getEXP);
             CampaignReports.StageEnd(FullIdStage, true, stars, PressCounts);
             if (firstClear)
             {
@@ -309,6 +349,11 @@ public class ManagerPVEMode : ManagerModeBase
             CampaignReports.FirstWinStage("complete_stage_" + FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture), FullIdStage);
         }
         controlUI.OpenResult(new DataWinLosePVE(true, stars, TotalTimePlay, bestTime, mapId, stageId, typeMap));
+        // The hero page runs over the result, so the game runs again beneath it.
+        if (firstClear && controlUI.OpenHeroOffer(mapId, stageId))
+        {
+            UtilityGame.UnPauseGame();
+        }
         SaveBonusPlayer();
         manager.Counter.AddPassBattle(1, (int)TypeMode.PVEMode, 0, 0);
         manager.Counter.AddWinBattle(1, (int)TypeMode.PVEMode, 0, 0);

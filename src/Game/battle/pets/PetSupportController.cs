@@ -132,7 +132,7 @@ public sealed class PetSupportController : Behaviour
     private IEnumerator Fly(GameObject item)
     {
         yield return new WaitForSeconds(delayTime);
-        var coin = item.GetComponent<CoinInGame>();
+        var pickup = (ICollectablePickup?)item.GetComponent<CoinInGame>() ?? item.GetComponent<AccessoryInGame>();
         var body = item.GetComponent<Rigidbody2D>();
         if (body is not null)
         {
@@ -146,7 +146,7 @@ public sealed class PetSupportController : Behaviour
             var to = target.Position - item.Transform.Position;
             if (new Vector2(to.X, to.Y).LengthSquared() < 0.05f)
             {
-                coin?.Collect();
+                pickup?.Collect();
                 yield break;
             }
             var left = duration - (Time.Elapsed - started);

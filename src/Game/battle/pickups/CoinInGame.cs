@@ -14,7 +14,7 @@ namespace Game.Battle.Pickups;
 /// A coin thrown out of a dead enemy: it bounces to the floor and pays its value once into the battle's
 /// ledger, to the hero or the hero's support pet; untouched, it blinks out after <see cref="timeDestroy"/>.
 /// </summary>
-public sealed class CoinInGame : Behaviour, ITriggerHandler2D
+public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
 {
     public const string TemplatePath = "Item/CoinInGame";
 
@@ -56,7 +56,7 @@ public sealed class CoinInGame : Behaviour, ITriggerHandler2D
     }
 
     /// <summary>Throws the coin up and to a side; once collectable it registers with the support pet.</summary>
-    public void ThrowCoin(int coinValue, PetSupportController? pet)
+    public virtual void ThrowCoin(int coinValue, PetSupportController? pet)
     {
         var velocity = new Vector2(RandNumber.Random(-3f, 3f), RandNumber.Random(4f, 7f));
         Throw(coinValue, velocity, pet);
@@ -102,10 +102,13 @@ public sealed class CoinInGame : Behaviour, ITriggerHandler2D
             return;
         }
         isTaken = true;
-        ManagerModeBase.Instance?.CollectGold(value, this);
+        Pay();
         StopAllRoutines();
         PutAway();
     }
+
+    /// <summary>What taking the coin adds to the battle's takings.</summary>
+    protected virtual void Pay() => ManagerModeBase.Instance?.CollectGold(value, this);
 
     private IEnumerator DestroyCoin(float cycles)
     {

@@ -347,6 +347,8 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         panel.InitAndOpen(pve);
     }
 
+    public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(mapId, stageId);
+
     /// <summary>The pause panel, as the back key opens it, when the window loses the game.</summary>
     public virtual void OpenPause()
     {

@@ -49,6 +49,17 @@ public sealed class CampaignBattleTests
         Assert.Equal(0, Services.AdsManager.Instance.InterstitialAsks);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyAFirstClearOffersTheStagesHeroAndRunsTheGameBeneathItsPage(bool starHeld, bool offered)
+    {
+        using var pve = new PveGame(before: starHeld ? HoldFirstStar : null);
+        pve.WinByKills();
+        Assert.Equal(offered ? [(0, 0)] : [], pve.Hud.heroOffers);
+        Assert.Equal(offered ? 1f : 0f, Engine.Timing.Time.TimeScale);
+    }
+
     [Fact]
     public void AHeroThatDiesOutsideTheTutorialIsOfferedOneReviveAndThenTheDefeat()
     {

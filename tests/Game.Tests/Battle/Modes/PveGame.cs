@@ -3,6 +3,7 @@ using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Maps;
 using Game.Battle.Modes;
+using Game.Battle.Pickups;
 using Game.Foundation;
 using Game.Save;
 using TestSupport;
@@ -15,7 +16,7 @@ public sealed class PveGame : IDisposable
 {
     public const float FrameDelta = 0.02f;
 
-    public PveGame(int map = 0, int stage = 0, TypeLevelMap difficulty = TypeLevelMap.Normal, Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed)
+    public PveGame(int map = 0, int stage = 0, TypeLevelMap difficulty = TypeLevelMap.Normal, Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed, int petSupport = 0)
     {
         Game = HeadlessGame.Start(frameDelta: FrameDelta, seed: seed);
         GameScenes.RegisterAll();
@@ -27,7 +28,7 @@ public sealed class PveGame : IDisposable
         before?.Invoke(manager);
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataPVE(difficulty, map, stage, false, 1f, 1f, 0f);
-        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword", ps = petSupport };
         EngineScenes.LoadScene(GameplayPVEScene.Name);
         Game.RunFrames(1);
         Mode = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
@@ -41,11 +42,24 @@ public sealed class PveGame : IDisposable
     /// Fights the stage the way a player would reach each wave: the hero walks into the next spawner's area,
     /// and every enemy that can be hurt is struck down through the hit road.
     /// </summary>
-    public void WinByKills(int maxFrames = 20000)
+    /// <param name="maxFrames">Frames allowed before the test fails.</param>
+    /// <param name="takeItems">The hero also steps onto every item pickup that may be taken.</param>
+    public void WinByKills(int maxFrames = 20000, bool takeItems = false)
     {
         var hero = Mode.mController!;
         Game.RunUntil(() =>
         {
+            if (takeItems)
+            {
+                foreach (var item in ObjectLifetime.FindObjectsOfType<AccessoryInGame>())
+                {
+                    if (item.isCollectable && item.GameObject.ActiveInHierarchy)
+                    {
+                        hero.Transform.Position = item.Transform.Position with { Z = hero.Transform.Position.Z };
+                        break;
+                    }
+                }
+            }
             if (Mode.isFinishGame)
             {
                 return Hud.results.Count > 0;

@@ -63,6 +63,15 @@ public sealed class RecordingHud : Behaviour, IBattleHud
 
     public void OpenResult(DataWinLose result) => results.Add(result);
 
+    public List<(int map, int stage)> heroOffers { get; } = [];
+
+    /// <summary>What the real HUD's hero page would answer: whether this stage unlocks a hero not yet owned.</summary>
+    public bool OpenHeroOffer(int mapId, int stageId)
+    {
+        heroOffers.Add((mapId, stageId));
+        return true;
+    }
+
     public void OpenPause()
     {
     }

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Battle.Arena;
+using Game.Battle.Combat;
+using Game.Save;
+
+namespace Game.Battle.Pets;
+
+/// <summary>
+/// The heroes' ultimate pets, one per hero id: a spirit wolf drawn from shapes with a bite and a double bite,
+/// its damage a share of its owner's that grows with the ultimate's level.
+/// </summary>
+public static class PetTemplates
+{
+    public const string PetPathPrefix = "Pet/Ultimate";
+    public const int HeroCount = 6;
+    public const int LevelCount = 10;
+
+    public static string PathOf(int heroId) => PetPathPrefix + heroId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static void Register(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        for (var id = 0; id < HeroCount; id++)
+        {
+            if (!registry.Exists(PathOf(id)))
+            {
+                registry.RegisterPrefab(PathOf(id), Build, startActive: false);
+            }
+        }
+    }
+
+    private static void Build(GameObject go)
+    {
+        go.Tag = "Pet";
+        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = "skeletons/pet_wolf";
+        skeleton.AnimationName = "idle";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        var pet = go.AddComponent<PetController>();
+        pet.a_idle = "idle";
+        pet.a_run = "run";
+        pet.initRangeAttack = 1.4f;
+        pet.initRangeSee = 4f;
+        pet.dataLevel = Levels();
+        pet.listAttack =
+        [
+            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack"] },
+            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack", "attack"], isReduceDamge = true, reduceDamge = 1.5f },
+        ];
+        var posShow = new GameObject("PosShowLostHp", go.Transform);
+        posShow.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
+        pet.posShowLostHp = posShow.Transform;
+        pet.rootCollider = HitBox(go, pet);
+    }
+
+    // The bite's reach in front of the head; shown only while an attack plays.
+    private static GameObject HitBox(GameObject owner, PetController pet)
+    {
+        var box = new GameObject("RootCollider", owner.Transform) { Tag = PlayerController.TagPetAttack, Layer = ArenaLayers.PlayerAttack };
+        var collider = box.AddComponent<BoxCollider2D>();
+        collider.IsTrigger = true;
+        collider.Size = new Vector2(1.5f, 1.2f);
+        collider.Offset = new Vector2(0.7f, 0.8f);
+        var damage = box.AddComponent<DamageController>();
+        damage.typePlayer = (int)TypeCharacter.Pet;
+        damage.characterController = pet;
+        damage.damageInfo = pet.damageInfo;
+        box.SetActive(false);
+        return box;
+    }
+
+    /// <summary>Attack is the share of the owner's damage; speed in world units a second.</summary>
+    private static List<DataLevel> Levels()
+    {
+        var rows = new List<DataLevel>(LevelCount);
+        for (var lv = 0; lv < LevelCount; lv++)
+        {
+            rows.Add(new DataLevel { Attack = 0.4f + (0.05f * lv), Speed = 3.2f, SpeedAttack = 1f, Crit = 1.5f, CritRate = 0.1f, HpMax = 1f });
+        }
+        return rows;
+    }
+}

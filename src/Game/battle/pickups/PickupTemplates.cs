@@ -1,0 +1,121 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Battle.Arena;
+
+namespace Game.Battle.Pickups;
+
+/// <summary>The item pickups of a battle, drawn from shapes: the thrown material or recipe and the boss's bobbing drop.</summary>
+public static class PickupTemplates
+{
+    public static void Register(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        if (!registry.Exists(AccessoryInGame.TemplatePath))
+        {
+            registry.RegisterPrefab(AccessoryInGame.TemplatePath, BuildAccessory, startActive: false);
+        }
+        foreach (var kind in Enum.GetValues<Modes.TypeBonusInMap>())
+        {
+            if (!registry.Exists(PotionPath(kind)))
+            {
+                registry.RegisterPrefab(PotionPath(kind), go => BuildPotion(go, kind), startActive: false);
+            }
+        }
+        if (!registry.Exists(EventCoinInGame.TemplatePath))
+        {
+            registry.RegisterPrefab(EventCoinInGame.TemplatePath, BuildEventCoin, startActive: false);
+        }
+        if (!registry.Exists(ItemDropInGame.TemplatePath))
+        {
+            registry.RegisterPrefab(ItemDropInGame.TemplatePath, BuildItemDrop, startActive: false);
+        }
+    }
+
+    private static void BuildAccessory(GameObject go)
+    {
+        go.Tag = "Item";
+        go.Layer = ArenaLayers.Pickup;
+        go.AddComponent<Rigidbody2D>().FreezeRotation = true;
+        go.AddComponent<BoxCollider2D>().Size = new Vector2(0.36f, 0.36f);
+        Shape(go, new Color(0.45f, 0.85f, 0.95f), new Vector2(0.36f, 0.36f), SpriteShape.RoundedRect, 4);
+        var rim = new GameObject("Rim", go.Transform);
+        Shape(rim, new Color(1f, 1f, 1f, 0.8f), new Vector2(0.46f, 0.46f), SpriteShape.RoundedRect, 3);
+        // The hero meets the pickup's trigger, not its body, which rests on the floor.
+        var take = new GameObject("Pickup", go.Transform);
+        take.AddComponent<CircleCollider2D>().Radius = 0.35f;
+        take.GetComponent<CircleCollider2D>()!.IsTrigger = true;
+        go.AddComponent<AccessoryInGame>();
+    }
+
+    public static string PotionPath(Modes.TypeBonusInMap kind) => "Item/Potion" + kind;
+
+    /// <summary>A round flask with a neck, coloured by what it gives.</summary>
+    public static Color PotionColor(Modes.TypeBonusInMap kind) => kind switch
+    {
+        Modes.TypeBonusInMap.Def => new Color(0.35f, 0.6f, 1f),
+        Modes.TypeBonusInMap.Speed => new Color(0.4f, 0.95f, 0.45f),
+        Modes.TypeBonusInMap.Atk => new Color(1f, 0.55f, 0.15f),
+        _ => new Color(0.95f, 0.25f, 0.3f),
+    };
+
+    private static void BuildPotion(GameObject go, Modes.TypeBonusInMap kind)
+    {
+        go.Tag = "Item";
+        go.Layer = ArenaLayers.Pickup;
+        go.AddComponent<Rigidbody2D>().FreezeRotation = true;
+        go.AddComponent<CircleCollider2D>().Radius = 0.2f;
+        Shape(go, PotionColor(kind), new Vector2(0.4f, 0.4f), SpriteShape.Ellipse, 4);
+        var neck = new GameObject("Neck", go.Transform);
+        neck.Transform.LocalPosition = new Vector3(0f, 0.25f, 0f);
+        Shape(neck, new Color(0.9f, 0.9f, 0.95f), new Vector2(0.14f, 0.16f), SpriteShape.Rect, 4);
+        var take = new GameObject("Pickup", go.Transform);
+        var trigger = take.AddComponent<CircleCollider2D>();
+        trigger.Radius = 0.32f;
+        trigger.IsTrigger = true;
+        go.AddComponent<BonusInGame>();
+    }
+
+    // A violet coin with a star-bright rim, so it is not taken for gold.
+    private static void BuildEventCoin(GameObject go)
+    {
+        go.Tag = "Coin";
+        go.Layer = ArenaLayers.Pickup;
+        go.AddComponent<Rigidbody2D>().FreezeRotation = true;
+        go.AddComponent<CircleCollider2D>().Radius = 0.17f;
+        Shape(go, new Color(0.7f, 0.35f, 0.95f), new Vector2(0.34f, 0.34f), SpriteShape.Ellipse, 4);
+        var rim = new GameObject("Rim", go.Transform);
+        Shape(rim, new Color(1f, 0.9f, 0.5f), new Vector2(0.42f, 0.42f), SpriteShape.Ellipse, 3);
+        var take = new GameObject("Pickup", go.Transform);
+        var trigger = take.AddComponent<CircleCollider2D>();
+        trigger.IsTrigger = true;
+        go.AddComponent<EventCoinInGame>();
+    }
+
+    private static void BuildItemDrop(GameObject go)
+    {
+        go.Tag = "Item";
+        var body = go.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        var trigger = go.AddComponent<CircleCollider2D>();
+        trigger.Radius = 0.4f;
+        trigger.IsTrigger = true;
+        Shape(go, new Color(1f, 0.55f, 0.2f), new Vector2(0.5f, 0.5f), SpriteShape.Ellipse, 4);
+        var glow = new GameObject("Glow", go.Transform);
+        Shape(glow, new Color(1f, 0.85f, 0.4f, 0.45f), new Vector2(0.8f, 0.8f), SpriteShape.Ellipse, 3);
+        go.AddComponent<ItemDropInGame>();
+    }
+
+    private static void Shape(GameObject go, Color color, Vector2 size, SpriteShape shape, int order)
+    {
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Color = color;
+        sprite.Size = size;
+        sprite.Shape = shape;
+        sprite.Roundness = 0.35f;
+        sprite.SortingOrder = order;
+    }
+}

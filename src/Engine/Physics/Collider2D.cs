@@ -57,7 +57,22 @@ public abstract class Collider2D : Behaviour
     }
 
     /// <summary>The rigid body this collider moves with, or null for a static collider.</summary>
-    public Rigidbody2D? AttachedRigidbody { get; internal set; }
+    public Rigidbody2D? AttachedRigidbody { get; private set; }
+
+    /// <summary>Live contacts this collider is part of; a collider with none leaves without a search.</summary>
+    internal int ContactCount;
+
+    /// <summary>Moves the collider to another body's list, so a body finds its own colliders without a world search.</summary>
+    internal void AttachTo(Rigidbody2D? body)
+    {
+        if (ReferenceEquals(AttachedRigidbody, body))
+        {
+            return;
+        }
+        AttachedRigidbody?.Colliders.Remove(this);
+        body?.Colliders.Add(this);
+        AttachedRigidbody = body;
+    }
 
     /// <summary>True while the collider takes part in contacts and queries.</summary>
     internal bool InWorld => Host is not null;

@@ -23,7 +23,7 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
     public bool Sync(Collider2D collider)
     {
         var body = FindRigidbody(collider.Transform);
-        collider.AttachedRigidbody = body;
+        collider.AttachTo(body);
         if (body is not null && !body.InWorld)
         {
             return false;

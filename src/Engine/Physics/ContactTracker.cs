@@ -58,6 +58,8 @@ internal sealed class ContactTracker
         pair.SeenStep = _step;
         Fill(pair, point, normalFromAToB, pointCount);
         _pairs.Add(key, pair);
+        a.ContactCount++;
+        b.ContactCount++;
         _events.Add(new ContactEvent(pair, ContactEventKind.Enter));
     }
 
@@ -76,6 +78,10 @@ internal sealed class ContactTracker
     /// <summary>A collider left the world: each of its contacts ends now.</summary>
     public void Remove(Collider2D collider)
     {
+        if (collider.ContactCount == 0)
+        {
+            return;
+        }
         foreach (var (key, pair) in _pairs)
         {
             if (ReferenceEquals(pair.A, collider) || ReferenceEquals(pair.B, collider))
@@ -105,6 +111,11 @@ internal sealed class ContactTracker
 
     public void Clear()
     {
+        foreach (var pair in _pairs.Values)
+        {
+            pair.A.ContactCount = 0;
+            pair.B.ContactCount = 0;
+        }
         _pairs.Clear();
         _events.Clear();
     }
@@ -112,6 +123,8 @@ internal sealed class ContactTracker
     private void End(long key, ContactPair pair)
     {
         _pairs.Remove(key);
+        pair.A.ContactCount--;
+        pair.B.ContactCount--;
         pair.Live = false;
         _events.Add(new ContactEvent(pair, ContactEventKind.Exit));
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Hosting;
+using Engine.Scenes;
 using Engine.Timing;
 using Body = nkast.Aether.Physics2D.Dynamics.Body;
 using BodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
@@ -127,12 +128,23 @@ public sealed class PhysicsWorld : IFrameSystem
         body.Body.Enabled = body.Simulated;
         body.MassDirty = true;
         // Colliders already in place below this object now belong to the body.
-        foreach (var collider in _colliders)
+        PlaceBelow(body.Transform);
+    }
+
+    private void PlaceBelow(Transform transform)
+    {
+        var components = transform.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (collider.Transform.IsChildOf(body.Transform))
+            if (components[i] is Collider2D { ListIndex: >= 0 } collider)
             {
                 Place(collider);
             }
+        }
+        var children = transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            PlaceBelow(children[i]);
         }
     }
 
@@ -154,12 +166,9 @@ public sealed class PhysicsWorld : IFrameSystem
         {
             return;
         }
-        foreach (var collider in _colliders)
+        foreach (var collider in body.Colliders)
         {
-            if (ReferenceEquals(collider.AttachedRigidbody, body))
-            {
-                Detach(collider);
-            }
+            Detach(collider);
         }
     }
 
@@ -186,7 +195,7 @@ public sealed class PhysicsWorld : IFrameSystem
             RemoveAt(_colliders, collider.ListIndex, static (c, i) => c.ListIndex = i);
             collider.ListIndex = -1;
         }
-        collider.AttachedRigidbody = null;
+        collider.AttachTo(null);
     }
 
     private void Detach(Collider2D collider)

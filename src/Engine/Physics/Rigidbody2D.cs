@@ -23,6 +23,9 @@ public sealed class Rigidbody2D : Behaviour
     private Vector2 _velocityBeforeMove;
 
     internal int ListIndex = -1;
+
+    /// <summary>The colliders that move with this body, as last placed.</summary>
+    internal readonly List<Collider2D> Colliders = [];
     internal Vector2 SyncedPosition;
     internal float SyncedAngle;
     internal Vector2 WrittenBodyPosition;

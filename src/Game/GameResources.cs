@@ -21,5 +21,6 @@ public static class GameResources
         Ui.Heroes.HeroPanels.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
         Battle.Combat.Stats.Buffs.BuffTemplates.Register(registry);
+        Battle.Combat.Stats.AccessoryTemplates.Register(registry);
     }
 }

@@ -96,11 +96,11 @@ public static class AccessoryTemplates
     private static void BuildDrum(GameObject go)
     {
         go.AddComponent<DongSonDrum>();
-        Shape(go, "Body", SpriteShape.RoundedRect, new Vector2(0.7f, 0.45f), new Vector2(0f, 1.5f), new Color(0.65f, 0.45f, 0.2f), 6);
-        Shape(go, "Face", SpriteShape.Ellipse, new Vector2(0.7f, 0.18f), new Vector2(0f, 1.73f), new Color(0.85f, 0.65f, 0.3f), 7);
-        Shape(go, "Star", SpriteShape.Triangle, new Vector2(0.2f, 0.12f), new Vector2(0f, 1.73f), new Color(1f, 0.9f, 0.5f), 8);
+        Shape(go, "Body", SpriteShape.RoundedRect, new Vector2(0.7f, 0.45f), new Vector2(0.6f, 1f), new Color(0.65f, 0.45f, 0.2f), 6);
+        Shape(go, "Face", SpriteShape.Ellipse, new Vector2(0.7f, 0.18f), new Vector2(0.6f, 1.23f), new Color(0.85f, 0.65f, 0.3f), 7);
+        Shape(go, "Star", SpriteShape.Triangle, new Vector2(0.2f, 0.12f), new Vector2(0.6f, 1.23f), new Color(1f, 0.9f, 0.5f), 8);
         var strike = new GameObject("Strike", go.Transform);
-        strike.Transform.LocalPosition = new Vector3(0f, 0.2f, 0f);
+        strike.Transform.LocalPosition = new Vector3(0.6f, -0.6f, 0f);
         Shape(strike, "Wave", SpriteShape.Ellipse, new Vector2(5f, 2.6f), Vector2.Zero, new Color(1f, 0.8f, 0.3f, 0.35f), 2);
         Shape(strike, "Rim", SpriteShape.Ellipse, new Vector2(5.2f, 0.3f), new Vector2(0f, -1.1f), new Color(1f, 0.9f, 0.4f, 0.7f), 3);
         strike.AddComponent<ShowBriefly>();
@@ -109,7 +109,7 @@ public static class AccessoryTemplates
         var collider = box.AddComponent<BoxCollider2D>();
         collider.IsTrigger = true;
         collider.Size = new Vector2(5f, 2.4f);
-        collider.Offset = new Vector2(0f, 0.2f);
+        collider.Offset = new Vector2(0.6f, -0.6f);
         box.AddComponent<DrumDamageController>().damageInfo = new CharacterDamageInfo(CharacterAttackType.Skill, 0);
         box.AddComponent<ShowBriefly>();
         box.SetActive(false);

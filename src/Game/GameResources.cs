@@ -23,5 +23,6 @@ public static class GameResources
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Combat.Stats.Buffs.BuffTemplates.Register(registry);
+        Battle.Combat.Stats.AccessoryTemplates.Register(registry);
     }
 }

@@ -33,5 +33,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Modes.GameplayPVEScene.Name, scene => Battle.Modes.GameplayPVEScene.Build(scene, () => Ui.Hud.CampaignHud.Build()));
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.DropsSceneName, scene => Battle.Modes.CampaignWaveShowcase.BuildDrops(scene, () => Ui.Hud.CampaignHud.Build()));
+        EngineScenes.Register(Battle.Combat.Stats.ItemShowcase.SceneName, Battle.Combat.Stats.ItemShowcase.Build);
     }
 }

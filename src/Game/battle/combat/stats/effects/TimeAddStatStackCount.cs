@@ -1,5 +1,5 @@
 using System.Collections;
-using Engine.Routines;
+using Engine.Timing;
 
 namespace Game.Battle.Combat.Stats;
 
@@ -13,7 +13,7 @@ public sealed class TimeAddStatStackCount : AddStatOneTime
     public const float Seconds = 5f;
 
     private readonly List<Attribute> _listKey = [];
-    private readonly List<RoutineHandle?> _listTimeEnd = [];
+    private readonly List<float> _listTimeEnd = [];
     private int _maxStack;
 
     public int MaxStack
@@ -42,7 +42,8 @@ public sealed class TimeAddStatStackCount : AddStatOneTime
         attribute.AddBonus(bonus);
         bonus.ResetStack();
         _listKey.Add(attribute);
-        _listTimeEnd.Add(null);
+        // Not started: the first step starts its clock.
+        _listTimeEnd.Add(float.NaN);
         return true;
     }
 
@@ -53,27 +54,40 @@ public sealed class TimeAddStatStackCount : AddStatOneTime
             return;
         }
         bonus.IncreaseStack();
-        var host = CombatDelay.Host;
+        var endsAt = Time.Elapsed + Seconds;
         for (var i = 0; i < _listKey.Count; i++)
         {
-            _listTimeEnd[i]?.Stop();
-            _listTimeEnd[i] = host.StartRoutine(ClearStack(_listKey[i]));
+            // A running clock only moves its end; restarting a routine for every hit would cost a routine each.
+            if (float.IsNaN(_listTimeEnd[i]))
+            {
+                CombatDelay.Host.StartRoutine(ClearStack(_listKey[i]));
+            }
+            _listTimeEnd[i] = endsAt;
         }
     }
 
+    /// <summary>Waits until 5 seconds after the last step, then takes the cut off that attribute.</summary>
     public IEnumerator ClearStack(Attribute attribute)
     {
         ArgumentNullException.ThrowIfNull(attribute);
-        yield return new WaitForSeconds(Seconds);
+        while (true)
+        {
+            var at = _listKey.IndexOf(attribute);
+            if (at < 0)
+            {
+                yield break;
+            }
+            if (Time.Elapsed + Foundation.Extensions.ClockEpsilon >= _listTimeEnd[at])
+            {
+                _listKey.RemoveAt(at);
+                _listTimeEnd.RemoveAt(at);
+                break;
+            }
+            yield return null;
+        }
         if (_rawBonus is { } bonus)
         {
             attribute.DelayRemoveBonus(0f, bonus);
-        }
-        var at = _listKey.IndexOf(attribute);
-        if (at >= 0)
-        {
-            _listKey.RemoveAt(at);
-            _listTimeEnd.RemoveAt(at);
         }
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat;
+using Game.Battle.Combat.Stats;
 using Game.Battle.Modes;
 using Game.Foundation;
 
@@ -20,6 +21,9 @@ public abstract class ManagerMapBase : Behaviour
 
     /// <summary>The wind's push: 0 calm, 0.5 to the right, -0.5 to the left.</summary>
     public float mapSpeed;
+
+    private IMoveEnvironment? _move;
+    private TypeGround _moveGround;
 
     /// <summary>Enemies of the running wave still standing; zeroed when a map starts.</summary>
     public static int numEnemy
@@ -67,15 +71,15 @@ public abstract class ManagerMapBase : Behaviour
         }
     }
 
-    /// <summary>The factor on a hero's speed: with the wind twice, against it half; ice and plain ground 1.</summary>
+    /// <summary>The factor on a hero's speed, by the ground's movement strategy (the wind doubles or halves a step).</summary>
     public float getRatioSpeed(float moveSpeed)
     {
-        if (typeGround != TypeGround.Wind || mapSpeed == 0f)
+        if (_move is null || _moveGround != typeGround)
         {
-            return 1f;
+            _move = MoveFactory.GetMove(typeGround);
+            _moveGround = typeGround;
         }
-        var withWind = (moveSpeed > 0f && mapSpeed > 0f) || (moveSpeed <= 0f && mapSpeed < 0f);
-        return withWind ? 2f : 0.5f;
+        return _move.CalculateRatio(moveSpeed, mapSpeed);
     }
 
     /// <summary>A counted death: one enemy fewer, and the battle manager checks for the end.</summary>

@@ -29,7 +29,7 @@ namespace Game.Battle.Modes;
 /// frame enemies, then heroes, then pets; each physics step the heroes), keeps the registries current from
 /// the bus, holds the ledger of what was picked up and ends the battle.
 /// </summary>
-public abstract class ManagerModeBase : Behaviour
+public abstract class ManagerModeBase : Behaviour, IRewardDropper
 {
     public const string Channel = "battle";
 
@@ -535,8 +535,7 @@ public abstract class ManagerModeBase : Behaviour
     /// </summary>
     public void DropGold(int value, Vector2 rangeCoin, Vector3 position)
     {
-        var factor = mController?.stat is StatPlayerController { addGoldDrop: { } drop } ? drop.FinalValue : 1f;
-        var total = (int)MathF.Ceiling(value * factor);
+        var total = (int)MathF.Ceiling(mController?.stat is StatPlayerController { addGoldDrop: { } drop } ? drop.GetFinal(value) : value);
         if (total <= 0)
         {
             return;
@@ -1006,10 +1005,26 @@ public abstract class ManagerModeBase : Behaviour
     {
     }
 
-    /// <summary>The gold the hero's drop effect throws when it hits.</summary>
+    /// <summary>The gold the hero's gold-on-hit effect throws, as 3 to 5 coins; never in a duel.</summary>
     public virtual void DropGoldAccessory(PlayerController hero, Vector3 position)
     {
+        ArgumentNullException.ThrowIfNull(hero);
+        if (hero.stat is StatPlayerController { dropGold: { Enable: true } gold } && !ModeManager.IsFightingMode)
+        {
+            DropGold((int)gold.GetFinal(0f), new Vector2(3f, 5f), position);
+        }
     }
+
+    /// <summary>A potion dropped on the ground near the middle of the camera's gates, for the timed reward effect.</summary>
+    public GameObject? DropReward()
+    {
+        var camera = ManagerStateCamera.Instance;
+        var middle = camera is null ? mController?.Transform.Position.X ?? 0f : (camera.posLeftGate + camera.posRightGate) * 0.5f;
+        var position = new Vector3(middle + (RandNumber.Random(-3, 3) * 0.5f), groundY, -8f);
+        return CreateBonus(PickPotionRow(RandNumber.Random01()), position) ?? CreateBonus(0, position);
+    }
+
+    void IRewardDropper.DropReward() => DropReward();
 
     private void OnUltimateFired(PlayerController owner, int skillId) => SpawnPet(owner);
 

@@ -37,9 +37,10 @@ public sealed class CampaignDropTests
         var at = hero.Transform.Position + new System.Numerics.Vector3(-4f, 1f, 0f);
         var item = pve.Mode.CreateAccessory(new Item(TypeResources.Materials, 1, 1), at)!;
         pve.Mode.DropGold(6, new System.Numerics.Vector2(1f, 1f), at);
+        var thrown = pve.Mode.listCoinInGame.Sum(c => c.value);
         pve.RunSeconds(6f);
         Assert.Equal(fetched, !item.GameObject.ActiveSelf);
-        Assert.Equal(fetched ? 6 : 0, pve.Mode.goldCollected);
+        Assert.Equal(fetched ? thrown : 0, pve.Mode.goldCollected);
         Assert.Equal(fetched, pve.Mode.ledger.resourceAccessory.ContainsKey(TypeResources.Materials));
     }
 }

@@ -169,6 +169,34 @@ public sealed class StepMachineTests
         }
     }
 
+    [Fact]
+    public void AReusedEnemyStartsItsNewLifeCalmWithItsTemplatesSight()
+    {
+        using var arena = new EnemyArena();
+        arena.Hero(x: -8f);
+        var first = arena.Enemy(1, elite: true, x: 4f);
+        var ai = (EnemyAI0)first.GetComponent<EnemyAIMain>()!;
+        Assert.Equal(1.5f * first.initRangeSee, ai.rangeSee);
+        ai.ChangeModeTwo();
+        ai.rangeSpecial = 1f;
+        first.OnDead();
+        arena.Game.RunUntil(() => !first.GameObject.ActiveSelf, 300, "the body to go back to its pool");
+        EnemyController again;
+        var tries = 0;
+        do
+        {
+            // Checked before any frame runs: an elite's step start sets its margin again.
+            again = arena.Mode.SpawnEnemy(new DataEnemyInfo(1, 0, true, 0, 0, 0f), new Vector3(4f, Game.Battle.Arena.TestArenaScene.GroundTop, 0f));
+            tries++;
+        }
+        while (!ReferenceEquals(again, first) && tries < 6);
+        Assert.Same(first, again);
+        Assert.Equal(TypeEnemyAI.Normal, ai.typeAI);
+        Assert.Equal(0, again.typeMode);
+        Assert.Equal(0f, ai.rangeSpecial);
+        Assert.Equal(1.5f * again.initRangeSee, ai.rangeSee);
+    }
+
     internal static (EnemyController Enemy, EnemyAIMain Ai) Spawn(EnemyArena arena, int id, float x, params RangeAttackEnemy[] patterns)
     {
         var enemy = arena.Enemy(id, x: x);

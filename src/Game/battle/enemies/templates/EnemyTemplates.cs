@@ -56,6 +56,7 @@ public static class EnemyTemplates
         {
             Add(registry, EnemyController.ExplodePath + explode, go => BuildBurst(go, explode));
         }
+        AfflictionLooks.Register(registry);
         Add(registry, CoinInGame.TemplatePath, go => BuildCoin(go, pickupLayer));
         Add(registry, SupportPetPath, BuildPet);
     }

@@ -16,6 +16,7 @@ public sealed class ShowcaseTests
     [InlineData(EnemyFightShowcase.PoisonName)]
     [InlineData(EnemyFightShowcase.FrozenName)]
     [InlineData(EnemyFightShowcase.SilkName)]
+    [InlineData(EnemyFightShowcase.TrapsName)]
     public void TheSceneStagesItsLookOnTheHero(string scene)
     {
         using var game = HeadlessGame.Start(frameDelta: 0.02f);
@@ -38,6 +39,9 @@ public sealed class ShowcaseTests
                 break;
             case EnemyFightShowcase.SilkName:
                 Assert.True(hero.GetComponent<SkillSpiderSilk>()!.isPlay);
+                break;
+            case EnemyFightShowcase.TrapsName:
+                Assert.Equal(2, ObjectLifetime.FindObjectsOfType<Game.Battle.Hazards.TrapControl>().Length);
                 break;
             default:
                 game.RunUntil(() => health.Hp < full, 400, "a charge or a dive to land");

@@ -9,7 +9,7 @@ namespace Game.Battle.Enemies;
 
 /// <summary>
 /// Stages the enemies' side of a fight to look at: a goblin charging and a bat diving at a hero who stands
-/// still, or that hero poisoned, frozen or held in silk.
+/// still, that hero poisoned, frozen or held in silk, or the map traps around him.
 /// </summary>
 public sealed class EnemyFightShowcase : Behaviour
 {
@@ -17,6 +17,7 @@ public sealed class EnemyFightShowcase : Behaviour
     public const string PoisonName = "BattleArenaPoison";
     public const string FrozenName = "BattleArenaFrozen";
     public const string SilkName = "BattleArenaSilk";
+    public const string TrapsName = "BattleArenaTraps";
 
     public string look = PatternsName;
 
@@ -32,6 +33,8 @@ public sealed class EnemyFightShowcase : Behaviour
 
     public static void BuildSilk(Scene scene) => Build(scene, SilkName);
 
+    public static void BuildTraps(Scene scene) => Build(scene, TrapsName);
+
     private static void Build(Scene scene, string look)
     {
         TestArenaScene.Build(scene);
@@ -43,6 +46,14 @@ public sealed class EnemyFightShowcase : Behaviour
         _mode = GetComponent<ManagerTestMode>()!;
         _hero = _mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" }, new Vector3(-1f, TestArenaScene.GroundTop, 0f));
         Modes.ManagerStateCamera.Instance?.SetTarget(new Vector3(0f, 0.4f, 0f));
+        if (look == TrapsName)
+        {
+            Place(Hazards.TrapTemplates.PathOf(0), -4.5f);
+            Place(Hazards.TrapTemplates.PathOf(1), -2.8f);
+            Place(Hazards.TrapTemplates.WindPath, 2.5f);
+            Place(Hazards.TrapTemplates.ZonePath, 5f);
+            return;
+        }
         if (look != PatternsName)
         {
             return;
@@ -75,6 +86,14 @@ public sealed class EnemyFightShowcase : Behaviour
                     Afflictions.GetOrAdd<SkillSpiderSilk>(_hero).StartSilk(silk, _hero);
                 }
                 break;
+        }
+    }
+
+    private static void Place(string path, float x)
+    {
+        if (Resources.LoadPrefab(path) is { } template)
+        {
+            Foundation.SmartPool.Instance.Spawn(template, new Vector3(x, TestArenaScene.GroundTop, 0f), Vector3.Zero);
         }
     }
 

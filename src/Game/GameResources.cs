@@ -20,5 +20,7 @@ public static class GameResources
         Ui.Framework.Panels.PanelResources.RegisterAll(registry);
         Ui.Heroes.HeroPanels.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
+        Battle.Combat.Stats.Buffs.BuffTemplates.Register(registry);
+        Battle.Combat.Stats.AccessoryTemplates.Register(registry);
     }
 }

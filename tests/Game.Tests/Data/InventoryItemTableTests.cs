@@ -41,7 +41,7 @@ public sealed class InventoryItemTableTests : IDisposable
         { "BlackMarket", ",4.99,", ",,", 7, "money_price", "a store offer needs a dollar price" },
         { "BlackMarket", "Resources:Soul:30,,8:4,,,\n21", ",,8:4,,,\n21", 12, "price", "any other a currency price" },
         { "BlackMarket", "Accessory:10:1:0", "Accessory:99:1:0", 0, "reward", "accessory table lacks" },
-        { "FragmentAccessory", "20,200,6", "21,200,6", 0, "idAccessory", "lacks" },
+        { "FragmentAccessory", "20,200,6", "999,200,6", 0, "idAccessory", "lacks" },
         { "FragmentAccessory", "10,50,3", "10,50,4", 0, "rarity", "its accessory 3" },
         { "crates/Crates", "\n1,crate_name_1", "\n2,crate_name_1", 3, "id", "expected 1" }, // the id is also the key's and the free-turn slot's
         { "crates/Crates", "28800,2", "28800,-1", 2, "freePerDay", "negative" },

@@ -93,7 +93,7 @@ public sealed class ItemCollectionTests
         var registry = shipped.Registry;
         Assert.Same(registry.collectionAccessoryDataByMap, registry.CollectionAccessoryData);
         Assert.Same(registry.collectionAccessoryDataByMonster, LoadResourceController.Instance.LoadCollectionAccessoryByMonster());
-        Assert.Equal(21, registry.CollectionAccessoryData!.accessoryCollection.Count);
+        Assert.Equal(registry.accessoriesData!.listAccessoriesData.Count, registry.CollectionAccessoryData!.accessoryCollection.Count);
         Assert.Equal(10, registry.CollectionAccessoryData.materialCollection.Count);
 
         RemoteConfigServices.RegisterTemplate(shipped.Game.Host.Resources);

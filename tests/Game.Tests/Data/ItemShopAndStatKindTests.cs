@@ -60,7 +60,8 @@ public sealed class ItemShopAndStatKindTests : IDisposable
             StatType.AttackSpeed, StatType.MoveSpeed, StatType.LifeSteal, StatType.PhysicalDamage, StatType.Health,
         ];
 
-        Assert.Equal(kinds.Select(k => (int)k), shipped.Registry.accessoriesData!.listPropertiesData.Select(p => p.statType));
+        // The plain rows come first; the special items' rows follow them.
+        Assert.Equal(kinds.Select(k => (int)k), shipped.Registry.accessoriesData!.listPropertiesData.Take(kinds.Length).Select(p => p.statType));
     }
 
     [Theory]

@@ -40,7 +40,7 @@ public sealed class PvpTableTests : IDisposable
         { "pvp/accessories/Hero3", "0:1~1:1~2:1,", "0:1~1~2:1,", 2, "idAccessories", "'1'" },
         { "pvp/accessories/Hero1", "0:3~1:1,0:3", "12:3~1:1,0:3", 2, "tierSlot1", "Item level wrong" },
         { "pvp/accessories/Hero4", "0:3~1:1\n", "0:0~1:0\n", 2, "tierSlot2", "add up to nothing" },
-        { "pvp/accessories/Hero5", "0:1~1:1~2:1,", "0:1~1:1~42:1,", 2, "idAccessories", "not in the accessory table" },
+        { "pvp/accessories/Hero5", "0:1~1:1~2:1,", "0:1~1:1~999:1,", 2, "idAccessories", "not in the accessory table" },
         { "pvp/accessories/Hero1", "~16:2~19:1,", "~16:2~18:1,", 7, "idAccessories", "accessory 18 is for other heroes" },
     };
 

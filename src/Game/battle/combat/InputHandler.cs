@@ -153,7 +153,9 @@ public sealed class InputHandler
         }
     }
 
-    public bool CanDash => timeToDash + timeNextDash < Time.Elapsed;
+    /// <summary>Off cooldown, or inside the window of an extra dash.</summary>
+    public bool CanDash => timeToDash + timeNextDash < Time.Elapsed
+        || control.stat is Stats.StatPlayerController { doubleDash.CanDash: true };
 
     /// <summary>The frame's skill and dash buttons.</summary>
     public void UpdateUseSkill()

@@ -7,6 +7,7 @@ using Engine.Scenes;
 using Game.App;
 using Game.Battle.Actions;
 using Game.Battle.Combat.Stats;
+using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Modes;
 using Game.Battle.Skills;
 using Game.Foundation;
@@ -37,6 +38,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     private float _lastMoveInput;
     private DamageAttack? _skillAttackValue;
     private List<DataLevel>? _heroLevels;
+    private PlayerBuffController? _buffController;
 
     public int levelRebirth;
     public DataPlayerInGamePlay? dataPlayerIngame;
@@ -77,6 +79,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     /// <summary>The accessory (id, level) pairs: the support pet's id with level 0 first, then the hero's pairs.</summary>
     public IReadOnlyList<int> listAccessories => _listAccessories;
 
+    public PlayerBuffController BuffController => _buffController ??= PlayerBuffController.GetInstance(this);
+
     public InputHandler InputHandler => _inputHandler ??= InputHandler.GetInstance(this);
 
     /// <summary>The hero's animation controller; the skeleton must have started.</summary>
@@ -96,10 +100,13 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
 
     public override bool CanDash => InputHandler.CanDash && !isSkill;
 
-    /// <summary>No hits while dashing, in a skill, dead or without control.</summary>
+    /// <summary>True while the last stand holds: nothing harms the hero.</summary>
+    public bool IsInvincialTime => stat is StatPlayerController { healthInvincialTime: { Enable: true, IsRunning: true } };
+
+    /// <summary>No hits while dashing, in a skill, dead, without control or in the last stand.</summary>
     public override bool CanHurt
     {
-        get => !IsDash && !isSkill && !isDead && isControl;
+        get => !IsDash && !isSkill && !isDead && isControl && !IsInvincialTime;
         // The hero works it out from its state; nothing sets it.
         set { }
     }
@@ -171,6 +178,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         stat = next;
         next.LoadBaseStats(row, snapshot, GameManager.Current.GetStatsByDataPlayerInGame(snapshot));
         next.LoadSkillPassive(ListSkillPassive);
+        next.LoadAccessory(listAccessories);
         next.LoadPowerUps();
         if (ModeManager.currentModePlay == TypeMode.PVPMode && !isEnemy)
         {
@@ -181,6 +189,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
 
     public void GamePlayStart()
     {
+        // The last run's buffs take back what they put on before the fields are reset.
+        BuffController.ClearEffect();
         isAttack = false;
         isFreeze = false;
         isSkill = false;
@@ -228,7 +238,11 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         this.StartDelayMethod(ShowSeconds, EndShow);
     }
 
-    public virtual void ClearEffect() => StopAllRoutines();
+    public virtual void ClearEffect()
+    {
+        StopAllRoutines();
+        BuffController.ClearEffect();
+    }
 
     public virtual void ResetChar()
     {
@@ -441,6 +455,12 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
             default:
                 break;
         }
+        if (attacker is not null)
+        {
+            // The crown weakens whoever hits its wearer; the snow flower slows them.
+            attacker.stat?.OnAttackToPlayerController(this);
+            statPlayer.snowFlower?.Run(attacker);
+        }
     }
 
     public void CheckPushBack(DamageAttack hit)
@@ -603,7 +623,8 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
             }
             if (!InAir && MoveDir.X != 0f)
             {
-                FlipPlayer(MoveDir.X < 0f);
+                // A control-swapping debuff turns the hero the other way.
+                FlipPlayer(MoveDir.X < 0f != BuffController.IsMoveReversed);
             }
         }
         Move(deltaTime);
@@ -776,12 +797,17 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     /// <summary>Starts a dash: the attack hit boxes show and the hero cannot be hurt until it ends.</summary>
     public void StartDash()
     {
+        (stat as StatPlayerController)?.doubleDash?.DisableDash();
         IsDash = true;
         rootCollider?.SetActive(true);
     }
 
     public void EndDash()
     {
+        if (IsDash)
+        {
+            (stat as StatPlayerController)?.doubleDash?.SetDoubleDash();
+        }
         IsDash = false;
         isAttack = false;
         rootCollider?.SetActive(false);

@@ -14,8 +14,10 @@ public sealed class PropertyData : BaseItem
     public bool isNormalCustom;
     public float valueCustom;
     public List<float> valuePerLevel = [];
-    public bool applyToUnit;
-    public bool applyToHero;
+    public ApplyType applyToUnit;
+
+    /// <summary>The hero id the property is limited to, or -1 for every hero.</summary>
+    public int applyToHero = -1;
 
     public static PropertyData Read(DesignRow row)
     {
@@ -31,8 +33,8 @@ public sealed class PropertyData : BaseItem
         data.isNormalCustom = row.Bool("isNormalCustom");
         data.valueCustom = row.Float("valueCustom");
         data.valuePerLevel = ItemCells.ReadFloats(row, "valuePerLevel");
-        data.applyToUnit = row.Bool("applyToUnit");
-        data.applyToHero = row.Bool("applyToHero");
+        data.applyToUnit = (ApplyType)row.Int("applyToUnit");
+        data.applyToHero = row.Int("applyToHero");
         return data;
     }
 }

@@ -7,4 +7,7 @@ public sealed class AddGoldDrop : IndependantAttribute
     {
         AddBonus(new Bonus(value, 0f));
     }
+
+    /// <summary>The gold a drop of <paramref name="value"/> gold pays: (final + 1) times it, never below 0.</summary>
+    public override float GetFinal(float value) => Math.Max((_finalValue + 1f) * value, 0f);
 }

@@ -7,4 +7,11 @@ public sealed class CountStackBonus : StackBonus
         : base(baseValue, multiplier, maxStack)
     {
     }
+
+    /// <summary>Keeps that share of the count, truncated, and recounts the holders.</summary>
+    public void ReduceTheStack(float percent)
+    {
+        ScaleStack(percent);
+        Recalculate();
+    }
 }

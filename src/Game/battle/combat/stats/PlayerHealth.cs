@@ -23,6 +23,23 @@ public sealed class PlayerHealth : Health
 
     public HealthUnit? ValueWhenKillEnemy { get; set; }
 
+    /// <summary>The timed regeneration, once an item set it up.</summary>
+    public AddHealthLoopTime? addHealthLoopTime { get; private set; }
+
+    /// <summary>Regeneration every <paramref name="time"/> seconds; a second item adds its bonus to the same loop.</summary>
+    public void Set_AddHealthLoopTime(float time, Bonus bonus)
+    {
+        ArgumentNullException.ThrowIfNull(bonus);
+        if (pController is not { } hero)
+        {
+            return;
+        }
+        addHealthLoopTime ??= new AddHealthLoopTime(hero);
+        addHealthLoopTime.Time = time;
+        addHealthLoopTime.AddBonus(bonus);
+        addHealthLoopTime.Run();
+    }
+
     public override float Hp
     {
         get => _hp;
@@ -30,6 +47,7 @@ public sealed class PlayerHealth : Health
         {
             _hp = Clamp(value);
             OnChangeHp();
+            (pController?.stat as StatPlayerController)?.healthInvincialTime?.CheckInvincial();
         }
     }
 

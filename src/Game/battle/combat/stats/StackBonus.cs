@@ -15,6 +15,12 @@ public class StackBonus : Bonus
 
     public int Stack => _stack;
 
+    /// <summary>Keeps that share of the count, truncated; the holders take it at their next recalculation.</summary>
+    public void ScaleStack(float percent) => _stack = (int)(_stack * percent);
+
+    /// <summary>Tells every holder to count the stack again.</summary>
+    public void RecalculateParents() => Recalculate();
+
     public override float BaseValue
     {
         get => _baseValue * _stack;
@@ -42,7 +48,7 @@ public class StackBonus : Bonus
         Recalculate();
     }
 
-    private void Recalculate()
+    protected void Recalculate()
     {
         foreach (var parent in Parents)
         {

@@ -25,6 +25,9 @@ public class StatController
     public BlockDamage? blockDamage;
     public HpToDamageLoop? hpToDamageLoop;
 
+    /// <summary>The spear's wound on this combatant; heroes and enemies carry one.</summary>
+    public Gungnir? gungnir;
+
     /// <summary>True once another controller took this one's place; its loops have stopped.</summary>
     public bool IsRetired { get; private set; }
 
@@ -70,13 +73,25 @@ public class StatController
         ManagerModeBase.Instance?.SetHpLostInMap(position, final * percent, false);
     }
 
-    public virtual void Reset()
+    /// <summary>
+    /// Called on the attacker's set when it hits a hero: a crown on that hero weakens this attacker a step more.
+    /// </summary>
+    public void OnAttackToPlayerController(PlayerController victim)
     {
+        ArgumentNullException.ThrowIfNull(victim);
+        if (victim.stat is not StatPlayerController { ancientCrown: { Enable: true } crown })
+        {
+            return;
+        }
+        crown.AddTo(physicalDamage);
+        crown.AddTo(physicalDefense);
+        crown.AddTo(health);
+        crown.IncreaseStack();
     }
 
-    public virtual void Dead()
-    {
-    }
+    public virtual void Reset() => gungnir?.Reset();
+
+    public virtual void Dead() => gungnir?.Dead();
 
     /// <summary>Schedules a call of one of this controller's loops; it stops when the controller is retired.</summary>
     internal void StartLoop(float time, Action callback)
@@ -85,8 +100,23 @@ public class StatController
         {
             return;
         }
-        _loops.RemoveAll(static h => h.IsDone);
+        // Done handles are dropped in place: a loop of many periods keeps the list short without garbage.
+        for (var i = _loops.Count - 1; i >= 0; i--)
+        {
+            if (_loops[i].IsDone)
+            {
+                _loops.RemoveAt(i);
+            }
+        }
         _loops.Add(CombatDelay.Start(time, callback));
+    }
+
+    /// <summary>The spear's component on the combatant's object, made once and reset on each load.</summary>
+    protected void AttachGungnir(BaseCharacterController owner)
+    {
+        gungnir = owner.GetComponent<Gungnir>() ?? owner.GameObject.AddComponent<Gungnir>();
+        gungnir.pController = owner;
+        gungnir.Reset();
     }
 
     /// <summary>Another controller takes this one's place: its loops stop, so a second stat load never doubles them.</summary>

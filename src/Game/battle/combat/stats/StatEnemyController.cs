@@ -83,5 +83,6 @@ public sealed class StatEnemyController : StatController
         attackSpeed = new AttackSpeed(attackSpeedValue, 0f);
         magicResistance = new MagicResistance(reduceMagic);
         hpToDamageLoop = new EnemyHpToDamageLoop(eController);
+        AttachGungnir(eController);
     }
 }

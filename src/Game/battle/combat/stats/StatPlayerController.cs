@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Scenes;
 using Game.App;
 using Game.Battle.Heroes;
 using Game.Battle.Modes;
@@ -42,6 +43,33 @@ public sealed class StatPlayerController : StatController
     public RateAttackStun? rateAttackStun;
     public MagicArmor? magicArmorItem;
     public SkillDamage? skillDamage;
+    public DoubleDash? doubleDash;
+    public HealthInvincialTime? healthInvincialTime;
+    public AddStatOneTime? oneTimeReduceDefensePlayerEnemy;
+    public AddStatOneTime? oneTimeReduceAttackPlayerEnemy;
+    public TimeAddStatStackCount? ancientCrown;
+    public TimeAddStatStackCount? chaosgloves;
+    public DropItem? dropItem;
+    public DropGold? dropGold;
+    public DropRateMaterial? dropRateMaterial;
+    public AttackSpeedTime? griffinFeather;
+    public OneTimeHealthToDamage? excalibur;
+    public OneTimeHealthToDamage? brick;
+    public DongSonDrum? dongSonDrum;
+    public HolyGrail? holyGrail;
+    public SnowFlower? snowFlower;
+    public ReduceEnemyHealthLoopTime? maskOfSevenSins;
+    public CursedDoll? cursedDoll;
+    public PlayerReduceTimeHealthLoop? playerReduceTimeHealthLoop;
+    public AddAllStatsStackCount? maskOfGreed;
+    public AddAllStatsStackCount? pandoraBox;
+    public MaskOfEnvy? maskOfEnvy;
+    public MaskOfLust? maskOfLust;
+    public TimeBleed? katana;
+    public BlackAcid? blackAcid;
+    public RateMultiMagicDamage? rateMultiMagicDamage;
+    public AddAllStatsStackCountTime? trishul;
+    public RatePercentPhysicalDamage? crossbow;
 
     /// <summary>The extra fraction applied to buffs granted by bonus items.</summary>
     public float bonusPercentOfBonusItem;
@@ -59,6 +87,7 @@ public sealed class StatPlayerController : StatController
         ArgumentNullException.ThrowIfNull(snapshot);
         ArgumentNullException.ThrowIfNull(stats);
         var hero = pController;
+        Buffs.PlayerBuffs.AttachTo(hero.GameObject);
         physicalDamage = new PlayerPhysicalDamage(hero, Stat(stats, StatType.PhysicalDamage), 0f);
         physicalDefense = new PlayerPhysicalDefense(hero, Stat(stats, StatType.PhysicalDefense), 0f);
         health = new PlayerHealth(hero, Stat(stats, StatType.Health), 0f);
@@ -94,6 +123,94 @@ public sealed class StatPlayerController : StatController
         rateAttackStun = new RateAttackStun(hero);
         magicArmorItem = new MagicArmor();
         skillDamage = new SkillDamage();
+        AttachGungnir(hero);
+        doubleDash = new DoubleDash(hero);
+        healthInvincialTime = new HealthInvincialTime(hero, 0f, 0f);
+        oneTimeReduceDefensePlayerEnemy = new AddStatOneTime();
+        oneTimeReduceAttackPlayerEnemy = new AddStatOneTime();
+        ancientCrown = new TimeAddStatStackCount();
+        chaosgloves = new TimeAddStatStackCount();
+        dropItem = new DropItem(this);
+        dropGold = new DropGold();
+        dropRateMaterial = new DropRateMaterial();
+        griffinFeather = new AttackSpeedTime(hero);
+        excalibur = new OneTimeHealthToDamage(hero);
+        brick = new OneTimeHealthToDamage(hero);
+        dongSonDrum = null;
+        holyGrail = new HolyGrail(hero);
+        snowFlower = new SnowFlower();
+        maskOfSevenSins = new ReduceEnemyHealthLoopTime(hero);
+        cursedDoll = new CursedDoll(hero);
+        playerReduceTimeHealthLoop = new PlayerReduceTimeHealthLoop(hero);
+        maskOfGreed = new AddAllStatsStackCount(hero);
+        pandoraBox = new AddAllStatsStackCount(hero);
+        maskOfEnvy = new MaskOfEnvy(hero);
+        maskOfLust = new MaskOfLust(hero);
+        katana = new TimeBleed();
+        blackAcid = new BlackAcid(hero);
+        rateMultiMagicDamage = new RateMultiMagicDamage(hero);
+        trishul = new AddAllStatsStackCountTime(hero);
+        crossbow = new RatePercentPhysicalDamage(this);
+    }
+
+    /// <summary>
+    /// The support pet's properties, then each accessory's: its object is placed on the hero's heart and every
+    /// property that applies here changes one attribute or effect. The list is (id, level) pairs, the pet first.
+    /// </summary>
+    public void LoadAccessory(IReadOnlyList<int> list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        for (var i = 0; i < list.Count / 2; i++)
+        {
+            var id = list[2 * i];
+            var level = list[(2 * i) + 1];
+            if (i == 0)
+            {
+                if (id >= 1 && BattleDesigns.Data.GetPetSuportData(id) is { } pet)
+                {
+                    foreach (var group in pet.ListIdsPropertype)
+                    {
+                        ApplyProperties(group, level);
+                    }
+                }
+                continue;
+            }
+            var accessory = AccessoriesHelper.GetAccessoryData(id);
+            CreateAccessory(accessory.Name);
+            ApplyProperties(accessory.listIdsPropertype, level);
+        }
+    }
+
+    /// <summary>Places a copy of the accessory's template on the hero; a missing template places nothing.</summary>
+    public GameObject? CreateAccessory(string name)
+    {
+        if (Accessories.Create(name) is not { } accessory)
+        {
+            return null;
+        }
+        SetDefaultAccessory(accessory);
+        return accessory;
+    }
+
+    public void SetDefaultAccessory(GameObject accessory) => Accessories.Place(accessory, pController.heart ?? pController.Transform);
+
+    /// <summary>Against whom a property acts here: enemies outside the fighting modes, heroes inside them.</summary>
+    public static bool IsApplyToUnit(ApplyType applyType) => applyType switch
+    {
+        ApplyType.ALL => true,
+        ApplyType.ENEMIES => !ModeManager.IsFightingMode,
+        ApplyType.PLAYER => ModeManager.IsFightingMode,
+        _ => false,
+    };
+
+    public bool IsApplyToHero(int heroId) => heroId == -1 || heroId == pController.id;
+
+    private void ApplyProperties(List<int> ids, int level)
+    {
+        for (var i = 0; i < ids.Count; i++)
+        {
+            PropertyRules.Apply(this, AccessoriesHelper.GetPropertyData(ids[i]), level);
+        }
     }
 
     public void LoadSkillPassive(IReadOnlyList<PassiveSkillEntry> passives)
@@ -202,16 +319,36 @@ public sealed class StatPlayerController : StatController
         addExpRecieve?.AddBonus(new Bonus(0f, mode.ratioExp - 1f));
     }
 
+    /// <summary>The support pet whose wearer's feather flutters on every hit.</summary>
+    public const int FeatherPetId = 13;
+
+    /// <summary>The hero whose every hit may ruffle the griffin feather.</summary>
+    public const int FeatherHeroId = 3;
+
     /// <summary>Runs when the hit road reports that the hero hit an enemy.</summary>
     public void OnPlayerAttackNormalEnemy(BaseCharacterController enemy)
     {
         ArgumentNullException.ThrowIfNull(enemy);
         comboHit?.AddCombo();
-        ManagerModeBase.Instance?.DropGoldAccessory(pController, enemy.PosShowLostHp);
-        if (rateAttackStun is { Enable: true })
+        if (pController.id == FeatherHeroId)
         {
-            rateAttackStun.CheckSturnEnemy(enemy);
+            griffinFeather?.Run();
         }
+        ManagerModeBase.Instance?.DropGoldAccessory(pController, enemy.PosShowLostHp);
+        if (oneTimeReduceDefensePlayerEnemy is { Enable: true })
+        {
+            oneTimeReduceDefensePlayerEnemy.AddTo(enemy.stat?.physicalDefense);
+        }
+        if (oneTimeReduceAttackPlayerEnemy is { Enable: true })
+        {
+            oneTimeReduceAttackPlayerEnemy.AddTo(enemy.stat?.physicalDamage);
+        }
+        MasksOn(enemy);
+        if (excalibur is { Enable: true } && enemy is not EnemyController { isBoss: true })
+        {
+            excalibur.HealthToDamagePure(enemy);
+        }
+        HitEffects(this, pController, enemy);
     }
 
     /// <summary>Runs on the victim's controller when another hero hits it; the effects are the attacker's.</summary>
@@ -223,9 +360,70 @@ public sealed class StatPlayerController : StatController
             return;
         }
         a.comboHit?.AddCombo();
+        if (attacker.id == FeatherHeroId)
+        {
+            a.griffinFeather?.Run();
+        }
+        if (a.excalibur is { Enable: true })
+        {
+            a.excalibur.HealthToDamagePure(pController);
+        }
+        a.MasksOn(pController);
+        HitEffects(a, attacker, pController);
+    }
+
+    private void MasksOn(BaseCharacterController victim)
+    {
+        if (maskOfEnvy is { Enable: true })
+        {
+            maskOfEnvy.OnAttackEnemy(victim);
+        }
+        if (maskOfLust is { Enable: true })
+        {
+            maskOfLust.OnAttackEnemy(victim);
+        }
+    }
+
+    // The hooks both roads share, in the attacker's order: spear, stacks, bleed, stun, gloves, trishul, crossbow.
+    private static void HitEffects(StatPlayerController a, PlayerController attacker, BaseCharacterController victim)
+    {
+        if (a.gungnir is { Enable: true })
+        {
+            victim.stat?.gungnir?.Run(attacker);
+        }
+        if (a.maskOfGreed is { Enable: true })
+        {
+            a.maskOfGreed.IncreaseStack();
+        }
+        if (a.pandoraBox is { Enable: true })
+        {
+            a.pandoraBox.IncreaseStack();
+        }
+        if (a.katana is { Enable: true })
+        {
+            a.katana.BleedTo(victim);
+        }
         if (a.rateAttackStun is { Enable: true })
         {
-            a.rateAttackStun.CheckSturnEnemy(pController);
+            a.rateAttackStun.CheckSturnEnemy(victim);
+        }
+        if (a.chaosgloves is { Enable: true })
+        {
+            a.chaosgloves.AddTo(victim.stat?.physicalDefense);
+            a.chaosgloves.IncreaseStack();
+        }
+        if (a.trishul is { Enable: true } && victim.takeDamage?.value is { isCrit: true })
+        {
+            a.trishul.Run(attacker);
+        }
+        if (a.crossbow is { Enable: true })
+        {
+            a.crossbow.Run();
+            a.griffinFeather?.Run();
+        }
+        if (attacker.listAccessories.Count > 0 && attacker.listAccessories[0] == FeatherPetId)
+        {
+            a.griffinFeather?.Run();
         }
     }
 

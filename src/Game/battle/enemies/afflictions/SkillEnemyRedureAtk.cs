@@ -1,55 +1,37 @@
-using System.Collections;
-using Engine.Routines;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Battle.Combat.Stats.Buffs;
 
 namespace Game.Battle.Enemies;
 
 /// <summary>Cuts the hero's outgoing damage to a factor for a time; a new cut replaces the running one, never stacks.</summary>
-public sealed class SkillEnemyRedureAtk : Behaviour
+public sealed class SkillEnemyRedureAtk : Buff
 {
-    public float time;
-    public float percent = 1f;
     public GameObject? effect;
 
-    private RoutineHandle? _addEffect;
-
-    public void Execute(float duration, float factor)
+    public override void Execute(float time, float percent)
     {
-        time = duration;
-        percent = factor;
-        if (_addEffect is not null)
-        {
-            StopRoutine(_addEffect);
-            _addEffect = null;
-            Remove();
-        }
-        _addEffect = StartRoutine(AddEffect());
+        base.Execute(time, percent);
+        NewBuff();
     }
 
-    public void Add(float factor)
+    public override void Add(float x)
     {
         effect?.SetActive(true);
-        if (GetComponent<PlayerController>() is { } hero)
+        if (control is PlayerController hero)
         {
-            hero.redureAttack = factor;
+            hero.redureAttack = x;
         }
     }
 
-    public void Remove()
+    public override void Remove()
     {
-        if (GetComponent<PlayerController>() is { } hero)
+        if (control is PlayerController hero)
         {
             hero.redureAttack = 1f;
         }
         effect?.SetActive(false);
     }
 
-    private IEnumerator AddEffect()
-    {
-        Add(percent);
-        yield return new Engine.Routines.WaitForSeconds(time);
-        Remove();
-        _addEffect = null;
-    }
+    protected override float Amount() => percent;
 }

@@ -57,6 +57,7 @@ public static class EnemyTemplates
             Add(registry, EnemyController.ExplodePath + explode, go => BuildBurst(go, explode));
         }
         AfflictionLooks.Register(registry);
+        FieldTemplates.Register(registry, attackLayer);
         // Traps come with the enemies: the hero's hit boxes meet the enemy layer, its body the enemies' attacks.
         Hazards.TrapTemplates.Register(registry, enemyLayer, attackLayer);
         Add(registry, CoinInGame.TemplatePath, go => BuildCoin(go, pickupLayer));

@@ -30,6 +30,11 @@ public static class GameScenes
         EngineScenes.Register(Battle.Arena.TestArenaScene.WavesName, Battle.Arena.TestArenaScene.BuildWaves);
         Ui.Hud.Showcase.HudShowcaseScene.RegisterAll();
         EngineScenes.Register(Battle.Arena.TestArenaScene.WavesAutoName, Battle.Arena.TestArenaScene.BuildWavesAuto);
+        EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.PatternsName, Battle.Enemies.EnemyFightShowcase.BuildPatterns);
+        EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.PoisonName, Battle.Enemies.EnemyFightShowcase.BuildPoison);
+        EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.FrozenName, Battle.Enemies.EnemyFightShowcase.BuildFrozen);
+        EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.SilkName, Battle.Enemies.EnemyFightShowcase.BuildSilk);
+        EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.TrapsName, Battle.Enemies.EnemyFightShowcase.BuildTraps);
         EngineScenes.Register(Battle.Modes.GameplayPVEScene.Name, scene => Battle.Modes.GameplayPVEScene.Build(scene, () => Ui.Hud.CampaignHud.Build()));
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.DropsSceneName, scene => Battle.Modes.CampaignWaveShowcase.BuildDrops(scene, () => Ui.Hud.CampaignHud.Build()));

@@ -18,7 +18,7 @@ namespace Game.Battle.Combat;
 /// An enemy: reset and configured by its wave, walking and running on its AI's orders, knocked down and
 /// pushed back by hits, and blinking out to its pool when it dies, after paying its coins and experience.
 /// </summary>
-public class EnemyController : BaseCharacterController, ITriggerHandler2D
+public partial class EnemyController : BaseCharacterController, ITriggerHandler2D
 {
     public const string ExplodePath = "ExplodeVFX/";
 
@@ -159,6 +159,8 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
         StopRoutine(_hurtStop);
         StopRoutine(_fallEnd);
         StopRoutine(_dieColor);
+        isLoopAnim = false;
+        _skillObjectPending = null;
         ClearTracks();
         if (skeletonAnimation is not null)
         {
@@ -219,6 +221,7 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
                 partner.ShowTimeAnim();
             }
         }
+        eventSpawned?.Invoke();
         ShowTimeAnim();
         this.PostEvent(EventID.SpawnEnemy, this);
     }
@@ -395,6 +398,8 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
         {
             return;
         }
+        // No entrance to wait for: the AI starts now.
+        eventShowTimeFinish?.Invoke();
         StartAIAttack();
     }
 
@@ -691,15 +696,28 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
 
     private void OnTrackComplete(TrackEntry entry)
     {
-        if (entry.TrackIndex == 4 && entry.AnimationName == a_showTime)
+        switch (entry.TrackIndex)
         {
-            ClearEntrance();
-            StartAIAttack();
+            case TrackAttack:
+                CheckLoopSpine();
+                break;
+            case 4 when entry.AnimationName == a_showTime:
+                ClearEntrance();
+                eventShowTimeFinish?.Invoke();
+                if (!(isBoss && isSpecial))
+                {
+                    StartAIAttack();
+                }
+                break;
+            case TrackNamedAnim:
+                FinishNamedAnim();
+                break;
         }
     }
 
     private void OnAnimationEvent(TrackEntry entry, AnimationEvent animationEvent)
     {
+        OnSkillEvent(animationEvent.Name);
         if (isDead && animationEvent.Name == e_Die)
         {
             if (!isChild)

@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.Effects;
 using Engine.Mathematics;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
@@ -44,14 +45,21 @@ public static class EnemyTemplates
     public static void Register(ResourceRegistry registry, int enemyLayer, int attackLayer, int pickupLayer)
     {
         ArgumentNullException.ThrowIfNull(registry);
+        var missile = new Prefab("EnemyMissile", go => BuildMissile(go, attackLayer), startActive: false);
         foreach (var kind in Kinds)
         {
-            Add(registry, PathOf(kind.Id), go => BuildEnemy(go, kind, enemyLayer, attackLayer));
+            var repertoire = EnemyPatterns.ById[kind.Id];
+            EnemyPatternCheck.ThrowIfInvalid(kind.Id, repertoire, kind.Flyer);
+            Add(registry, PathOf(kind.Id), go => BuildEnemy(go, kind, repertoire, missile, enemyLayer, attackLayer));
         }
         foreach (var explode in Enum.GetValues<TypeExplode>())
         {
             Add(registry, EnemyController.ExplodePath + explode, go => BuildBurst(go, explode));
         }
+        AfflictionLooks.Register(registry);
+        FieldTemplates.Register(registry, attackLayer);
+        // Traps come with the enemies: the hero's hit boxes meet the enemy layer, its body the enemies' attacks.
+        Hazards.TrapTemplates.Register(registry, enemyLayer, attackLayer);
         Add(registry, CoinInGame.TemplatePath, go => BuildCoin(go, pickupLayer));
         Add(registry, SupportPetPath, BuildPet);
     }
@@ -64,16 +72,26 @@ public static class EnemyTemplates
         }
     }
 
-    private static void BuildEnemy(GameObject go, EnemyKind kind, int enemyLayer, int attackLayer)
+    private static void BuildEnemy(GameObject go, EnemyKind kind, EnemyRepertoire repertoire, Prefab missile, int enemyLayer, int attackLayer)
     {
         go.Tag = "Enemy";
         go.Layer = enemyLayer;
         var body = go.AddComponent<Rigidbody2D>();
         body.FreezeRotation = true;
-        var capsule = go.AddComponent<CapsuleCollider2D>();
         var width = kind.Skeleton == Beast ? 1.4f : 0.8f;
-        capsule.Size = new Vector2(width, kind.Height);
-        capsule.Offset = new Vector2(0f, kind.Flyer ? 1.6f : kind.Height / 2f);
+        if (kind.Flyer)
+        {
+            // A box body: the dive probes the ground from its middle.
+            var box = go.AddComponent<BoxCollider2D>();
+            box.Size = new Vector2(width, kind.Height);
+            box.Offset = new Vector2(0f, 1.6f);
+        }
+        else
+        {
+            var capsule = go.AddComponent<CapsuleCollider2D>();
+            capsule.Size = new Vector2(width, kind.Height);
+            capsule.Offset = new Vector2(0f, kind.Height / 2f);
+        }
         go.Transform.LocalScale = new Vector3(kind.Scale, kind.Scale, 1f);
         var skeleton = go.AddComponent<SkeletonAnimator>();
         skeleton.SkeletonPath = kind.Skeleton;
@@ -110,6 +128,46 @@ public static class EnemyTemplates
         enemy.posAttacks.Add(Point(go, "PosAttack", 0f, kind.Height * 0.55f));
         enemy.effectSpec = new Prefab("EliteAura", BuildAura, startActive: false);
         enemy.rootCollider = HitBox(go, enemy, attackLayer, kind);
+        Arm(go, enemy, repertoire, missile);
+    }
+
+    // The patterns, sight and brain the kind fights with.
+    private static void Arm(GameObject go, EnemyController enemy, EnemyRepertoire repertoire, Prefab missile)
+    {
+        enemy.list_a_attack = EnemyPatterns.Build(repertoire.Patterns);
+        enemy.list_a_attack2 = EnemyPatterns.Build(repertoire.Patterns2);
+        enemy.initRangeSee = repertoire.RangeSee;
+        enemy.initRangeAttack = repertoire.RangeAttack;
+        enemy.flyHeight = repertoire.FlyHeight;
+        enemy.conToChangeMode2 = repertoire.CanEnrage;
+        enemy.listObjSkill.Add(missile);
+        if (repertoire.Driver == EnemyDriver.Sumo)
+        {
+            go.AddComponent<EnemyAISumo>();
+            return;
+        }
+        var brain = go.AddComponent<EnemyAI0>();
+        brain.canChangeMode2 = repertoire.CanEnrage;
+        brain.maxHit = repertoire.MaxHit;
+        brain.ModeOverRange = repertoire.CalmsOutOfSight;
+    }
+
+    private static void BuildMissile(GameObject go, int layer)
+    {
+        go.Tag = TagEnemyAttack;
+        go.Layer = layer;
+        var body = go.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        go.AddComponent<CircleCollider2D>().IsTrigger = true;
+        var look = go.AddComponent<SpriteRenderer>();
+        look.Shape = SpriteShape.Capsule;
+        look.Size = new Vector2(0.6f, 0.2f);
+        look.Color = new Color(1f, 0.55f, 0.25f, 1f);
+        look.SortingOrder = 3;
+        var damage = go.AddComponent<DamageController>();
+        damage.typePlayer = (int)TypeCharacter.Enemy;
+        damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);
+        go.AddComponent<EnemyMissile>();
     }
 
     // Hits of the enemy's own attacks: a box in front of it, shown while an attack plays.

@@ -1,0 +1,6 @@
+namespace Game.Battle.Enemies;
+
+/// <summary>The big mushroom's poison. Its own kind, so it runs beside the others with its own timer.</summary>
+public sealed class SkillBigMushroom : GiveDamageOnTime
+{
+}

@@ -1,0 +1,441 @@
+using System.Numerics;
+using Engine.Physics;
+using Engine.Reactive;
+using Engine.Timing;
+
+namespace Game.Battle.Enemies;
+
+/// <summary>
+/// The general driver: every frame it plays out the step in force (waits, moves, charges, dives, closing in
+/// to strike) and, after enough hits, turns enraged and strikes whenever the hero is in sight.
+/// </summary>
+public sealed class EnemyAI0 : EnemyAIMain
+{
+    public const string GroundLayerName = "Ground";
+
+    public float maxDirTar = 0.5f;
+    public float dirTar;
+    public float dirTarY;
+    public TypeEnemyAI typeAI = TypeEnemyAI.Normal;
+    public bool canChangeMode2;
+    public bool ModeOverRange;
+    public bool NotUseChild = true;
+    public int maxHit = 5;
+    public float timeCoolDownMode = 10f;
+    public float timeChange;
+    public int layerGround;
+    public BoxCollider2D? boxCollider;
+
+    private IDisposable? _frames;
+    private Action<int>? _update;
+
+    protected override void OnEnable()
+    {
+        layerGround = Physics2D.Layers.GetMask(GroundLayerName);
+        timeChange = 0f;
+        base.OnEnable();
+        _update ??= UpdateAI;
+        _frames?.Dispose();
+        _frames = FrameStreams.EveryUpdate().Subscribe(_update);
+    }
+
+    protected override void OnDisable()
+    {
+        _frames?.Dispose();
+        _frames = null;
+    }
+
+    protected override void OnDestroy() => OnDisable();
+
+    public override void OnSpawned()
+    {
+        // A reused enemy starts calm, whatever it ended its last life as.
+        typeAI = TypeEnemyAI.Normal;
+        base.OnSpawned();
+    }
+
+    public void UpdateAI(int frame)
+    {
+        if (!controller.CanHurt || controller.isDead || NoHero)
+        {
+            return;
+        }
+        if (controller.isAttack || controller.isStun || HeroDead)
+        {
+            Halt();
+            return;
+        }
+        if (isWait)
+        {
+            timeResetWait += Time.DeltaTime;
+            if (timeResetWait >= 2f)
+            {
+                timeResetWait = 0f;
+                isWait = false;
+            }
+        }
+        if (canChangeMode2 && controller.countHit > maxHit)
+        {
+            controller.countHit = 0;
+            if (Time.Elapsed > timeChange + timeCoolDownMode)
+            {
+                timeChange = Time.Elapsed;
+                ChangeModeTwo();
+            }
+        }
+        if (typeAI == TypeEnemyAI.Tru)
+        {
+            AIEnemyTru();
+        }
+        else
+        {
+            AIEnemyNew2();
+        }
+    }
+
+    /// <summary>Whether this driver can play the step out: point moves are for bosses, dives for flyers that strike from above.</summary>
+    public static bool Serves(StepAttack step, bool flyer) => step.typeStep switch
+    {
+        TypeStep.MoveToPoint => false,
+        TypeStep.AttackToPlayerPosGround => flyer && step.isFlyAttack,
+        _ => true,
+    };
+
+    public void ChangeModeOne() => SwitchMode(TypeEnemyAI.Normal, 0);
+
+    public void ChangeModeTwo() => SwitchMode(TypeEnemyAI.Tru, 1);
+
+    /// <summary>Whether a timed step has run its time, and then its end.</summary>
+    public void EWait()
+    {
+        if (stepAttack is { } step && Time.Elapsed > timeWait + step.Wait)
+        {
+            controller.ClearStepAnim();
+            CheckFinishRandomStep();
+        }
+    }
+
+    public void EPosZ() => EWait();
+
+    private void SwitchMode(TypeEnemyAI mode, int patterns)
+    {
+        typeAI = mode;
+        indexAttack = 0;
+        controller.typeMode = patterns;
+        ClearAttack();
+    }
+
+    private void AIEnemyNew2()
+    {
+        if (isAttack || stepAttack is not { } step)
+        {
+            return;
+        }
+        if (!Serves(step, isFly))
+        {
+            // A step this driver cannot play out would hold the enemy for good.
+            CheckFinishRandomStep();
+            return;
+        }
+        if (isWait)
+        {
+            controller.MoveHorizontal(-RunFactor);
+            return;
+        }
+        if (lockMoveTo)
+        {
+            switch (step.typeStep)
+            {
+                case TypeStep.Wait:
+                case TypeStep.SetPosZ:
+                    EWait();
+                    break;
+                case TypeStep.MoveBackPlayer:
+                    EMoveBackPlayer();
+                    break;
+                case TypeStep.MoveFar:
+                    EMoveFarEnemy();
+                    break;
+            }
+            return;
+        }
+        if (throwTarget)
+        {
+            switch (step.typeStep)
+            {
+                case TypeStep.RunThrowPlayer:
+                    ErunThrowPlayer(damaging: false);
+                    break;
+                case TypeStep.AttackToPlayerPosGround:
+                    EAttackToPlayPosGround();
+                    break;
+                case TypeStep.RunThrowDamage:
+                    ErunThrowPlayer(damaging: true);
+                    break;
+            }
+            return;
+        }
+        dirTar = HeroDistance;
+        if (dirTar >= rangeAIAttack.X && dirTar <= rangeAIAttack.Y)
+        {
+            switch (step.typeStep)
+            {
+                case TypeStep.Attack:
+                    EAttack(step);
+                    break;
+                case TypeStep.Wait:
+                case TypeStep.SetPosZ:
+                    EWait();
+                    break;
+                case TypeStep.RunThrowPlayer:
+                case TypeStep.RunThrowDamage:
+                    RunThrowPlayer();
+                    break;
+                case TypeStep.AttackToPlayerPosGround:
+                    if (isFly)
+                    {
+                        EAttackPlayPosGround(step);
+                    }
+                    break;
+            }
+        }
+        else if (dirTar < rangeAIAttack.X)
+        {
+            if (isFly)
+            {
+                MoveFarPlayerXY();
+            }
+            else
+            {
+                MoveFarPlayer();
+            }
+        }
+        else if (dirTar > rangeSee)
+        {
+            RunToPlayer();
+        }
+        else if (isFly)
+        {
+            MoveToPlayerXYFly();
+        }
+        else
+        {
+            MoveToPlayer();
+        }
+    }
+
+    private void EAttack(StepAttack step)
+    {
+        dirTar = HeroDistance;
+        var band = step.rangeAttack;
+        var within = dirTar >= band.X && dirTar <= band.Y;
+        if (!isFly)
+        {
+            if (within)
+            {
+                AttackPlayer();
+            }
+            else if (dirTar < band.X)
+            {
+                MoveFarPlayer();
+            }
+            else
+            {
+                MoveToPlayer();
+            }
+            return;
+        }
+        if (step.isFlyAttack)
+        {
+            if (within)
+            {
+                AttackPlayer();
+            }
+            else if (dirTar < band.X)
+            {
+                MoveFarPlayerXY();
+            }
+            else
+            {
+                MoveToPlayerXYFly();
+            }
+            return;
+        }
+        dirTarY = MathF.Abs(TargetPosition.Y - myTranform.Position.Y);
+        if (within && dirTarY <= 1f)
+        {
+            AttackPlayer();
+        }
+        else if (dirTar < band.X)
+        {
+            MoveFarPlayer();
+        }
+        else
+        {
+            MoveToPlayerXY(dirTar < band.X + maxDirTar);
+        }
+    }
+
+    private void EAttackPlayPosGround(StepAttack step)
+    {
+        if (!step.isFlyAttack)
+        {
+            return;
+        }
+        var band = step.rangeAttack;
+        if (dirTar >= band.X && dirTar <= band.Y)
+        {
+            AttackPlayerGround();
+        }
+        else if (dirTar < band.X)
+        {
+            MoveFarPlayerXY();
+        }
+        else
+        {
+            MoveToPlayerXYFly();
+        }
+    }
+
+    private void EAttackToPlayPosGround()
+    {
+        if (!isFly)
+        {
+            CheckFinishRandomStep();
+            return;
+        }
+        if (TouchesGround())
+        {
+            controller.ClearStepAnim();
+            CheckFinishRandomStep();
+        }
+        else
+        {
+            MoveToPosNorm();
+        }
+    }
+
+    // A ray straight down from the middle of the body, just past its feet.
+    private bool TouchesGround()
+    {
+        boxCollider ??= GetComponent<BoxCollider2D>() ?? GameObject.AddComponent<BoxCollider2D>();
+        var scale = myTranform.LocalScale;
+        var position = myTranform.Position;
+        var centre = new Vector2(position.X + (boxCollider.Offset.X * scale.X), position.Y + (boxCollider.Offset.Y * scale.Y));
+        var length = 0.1f + (boxCollider.Size.Y * 0.5f * scale.Y);
+        return Physics2D.Raycast(centre, -Vector2.UnitY, length, layerGround).Collider is not null;
+    }
+
+    private void ErunThrowPlayer(bool damaging)
+    {
+        dirTar = HeroDistance;
+        if (dirTar > rangeSee)
+        {
+            RunToPlayer();
+            return;
+        }
+        var pastBy = stepAttack?.rangeAttack.X ?? 0f;
+        bool over;
+        if (isLeftTarget)
+        {
+            RunToTheLeft();
+            over = myTranform.Position.X <= TargetX - pastBy;
+        }
+        else
+        {
+            RunToTheRight();
+            over = myTranform.Position.X >= TargetX + pastBy;
+        }
+        if (!over)
+        {
+            return;
+        }
+        if (damaging)
+        {
+            controller.ClearStepAnim();
+        }
+        CheckFinishRandomStep();
+    }
+
+    private void EMoveBackPlayer()
+    {
+        if (!isFly)
+        {
+            dirTar = MathF.Abs(posToMove.X - myTranform.Position.X);
+            if (dirTar < maxDirTar)
+            {
+                CheckFinishRandomStep();
+            }
+            else
+            {
+                MoveToPosBack();
+            }
+            return;
+        }
+        dirTar = MathF.Abs(posToMove.X - myTranform.Position.X) - rangeSpecial;
+        dirTarY = MathF.Abs(posToMove.Y - myTranform.Position.Y);
+        if (dirTar < 0.5f && myTranform.Position.Y > posToMove.Y)
+        {
+            CheckFinishRandomStep();
+        }
+        else
+        {
+            MoveToPosBackXY();
+        }
+    }
+
+    private void EMoveFarEnemy()
+    {
+        if (!isFly)
+        {
+            dirTar = MathF.Abs(posToMove.X - myTranform.Position.X);
+            if (dirTar < maxDirTar)
+            {
+                CheckFinishRandomStep();
+            }
+            else
+            {
+                MoveToPos();
+            }
+            return;
+        }
+        dirTar = MathF.Abs(posToMove.X - myTranform.Position.X) - rangeSpecial;
+        dirTarY = MathF.Abs(posToMove.Y - myTranform.Position.Y);
+        if (dirTar < maxDirTar && myTranform.Position.Y > posToMove.Y)
+        {
+            CheckFinishRandomStep();
+        }
+        else
+        {
+            MoveToPosXY();
+        }
+    }
+
+    private void AIEnemyTru()
+    {
+        if (isAttack)
+        {
+            return;
+        }
+        dirTar = MathF.Abs(TargetX - myTranform.Position.X);
+        if (dirTar < rangeSee)
+        {
+            if (NotUseChild)
+            {
+                AttackPlayer();
+            }
+            else
+            {
+                ChildAttackPlayer();
+            }
+        }
+        else if (canChangeMode2 && ModeOverRange)
+        {
+            ChangeModeOne();
+        }
+        else
+        {
+            Halt();
+        }
+    }
+}

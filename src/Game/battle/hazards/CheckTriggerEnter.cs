@@ -1,0 +1,12 @@
+using Engine.Physics;
+using Engine.Scenes;
+
+namespace Game.Battle.Hazards;
+
+/// <summary>Passes each trigger entry on.</summary>
+public sealed class CheckTriggerEnter : Behaviour, ITriggerHandler2D
+{
+    public Action<Collider2D>? onTriggerEnter;
+
+    public void OnTriggerEnter2D(Collider2D other) => onTriggerEnter?.Invoke(other);
+}

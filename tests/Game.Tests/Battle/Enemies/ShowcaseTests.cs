@@ -1,0 +1,51 @@
+using Engine.Scenes;
+using Game.Battle.Arena;
+using Game.Battle.Enemies;
+using TestSupport;
+using Xunit;
+using EngineScenes = Engine.Scenes.SceneManager;
+
+namespace Game.Tests.Battle.Enemies;
+
+/// <summary>The staged enemy scenes run and show what they stage.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class ShowcaseTests
+{
+    [Theory]
+    [InlineData(EnemyFightShowcase.PatternsName)]
+    [InlineData(EnemyFightShowcase.PoisonName)]
+    [InlineData(EnemyFightShowcase.FrozenName)]
+    [InlineData(EnemyFightShowcase.SilkName)]
+    [InlineData(EnemyFightShowcase.TrapsName)]
+    public void TheSceneStagesItsLookOnTheHero(string scene)
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.02f);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(game.Host.Resources);
+        EngineScenes.LoadScene(scene);
+        game.RunFrames(2);
+        var mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
+        var hero = mode.mController!;
+        var health = hero.stat!.health!;
+        var full = health.Hp;
+        game.RunFrames(120);
+        switch (scene)
+        {
+            case EnemyFightShowcase.PoisonName:
+                Assert.True(hero.GetComponent<SkillVenomSwamp>()!.isPlay);
+                break;
+            case EnemyFightShowcase.FrozenName:
+                Assert.True(hero.isFreeze);
+                break;
+            case EnemyFightShowcase.SilkName:
+                Assert.True(hero.GetComponent<SkillSpiderSilk>()!.isPlay);
+                break;
+            case EnemyFightShowcase.TrapsName:
+                Assert.Equal(2, ObjectLifetime.FindObjectsOfType<Game.Battle.Hazards.TrapControl>().Length);
+                break;
+            default:
+                game.RunUntil(() => health.Hp < full, 400, "a charge or a dive to land");
+                break;
+        }
+    }
+}

@@ -48,6 +48,6 @@ public static class ProjectileLooks
     {
         Shape(go, "Shaft", SpriteShape.Rect, new Vector2(length, 0.06f), shaft);
         Shape(go, "Head", SpriteShape.Triangle, new Vector2(0.2f, 0.18f), head, new Vector2(length / 2f + 0.06f, 0f), -90f);
-        Shape(go, "Fletch", SpriteShape.Triangle, new Vector2(0.16f, 0.2f), head, new Vector2(-length / 2f, 0f), -90f);
+        Shape(go, "Fletch", SpriteShape.Triangle, new Vector2(0.16f, 0.2f), head, new Vector2(-length / 2f, 0f), 90f);
     }
 }

@@ -53,6 +53,7 @@ public abstract class SkillController : Behaviour
         ArgumentNullException.ThrowIfNull(hero);
         SkillController runner = hero.id switch
         {
+            1 => hero.GameObject.AddComponent<Heroes.Archer.ArcherSkillController>(),
             _ => hero.GameObject.AddComponent<SlashSkillController>(),
         };
         runner.Init(hero);

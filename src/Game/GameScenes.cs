@@ -33,5 +33,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Modes.GameplayPVEScene.Name, scene => Battle.Modes.GameplayPVEScene.Build(scene, () => Ui.Hud.CampaignHud.Build()));
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
         EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.ArcherScene, Battle.Heroes.Archer.ShooterShowcase.BuildArcher);
+        EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.GunnerScene, Battle.Heroes.Archer.ShooterShowcase.BuildGunner);
     }
 }

@@ -19,6 +19,7 @@ public sealed class ShooterCampaignTests
 {
     [Theory]
     [InlineData(1, "Archer")]
+    [InlineData(2, "Gunner")]
     public void TheHeroWinsTheFirstStageOnAutoplay(int heroId, string name)
     {
         using var folder = TempFolder.Create();

@@ -17,11 +17,15 @@ namespace Game.Battle.Heroes.Archer;
 public sealed class ShooterShowcase : Behaviour
 {
     public const string ArcherScene = "ArcherShowcase";
+    public const string GunnerScene = "GunnerShowcase";
 
     public const float SkillStart = 2.5f;
     public const float SkillGap = 2.2f;
 
     public int heroId = 1;
+
+    /// <summary>The skill slots in the order they are shown; the first one is also attacked with.</summary>
+    public int[] order = [0, 1, 2, 3, 4];
 
     private ManagerTestMode _mode = null!;
     private PlayerController _hero = null!;
@@ -32,6 +36,15 @@ public sealed class ShooterShowcase : Behaviour
     {
         TestArenaScene.Build(scene);
         GameObject.Find("BattleManager")!.AddComponent<ShooterShowcase>().heroId = 1;
+    }
+
+    public static void BuildGunner(Scene scene)
+    {
+        TestArenaScene.Build(scene);
+        var showcase = GameObject.Find("BattleManager")!.AddComponent<ShooterShowcase>();
+        showcase.heroId = 2;
+        // Laser and flame first, while the dummies still stand close.
+        showcase.order = [2, 4, 0, 1, 3];
     }
 
     /// <summary>The hero from its own fighting template, set up as a battle sets up the player's hero.</summary>
@@ -52,6 +65,11 @@ public sealed class ShooterShowcase : Behaviour
         hero.GamePlayStart();
         mode.mController = hero;
         mode.listPlayers.Add(hero);
+        if (Modes.ManagerStateCamera.Instance is { } camera)
+        {
+            camera.playerTarget = hero.Transform;
+            camera.SetPlayerTarget();
+        }
         return hero;
     }
 
@@ -64,7 +82,13 @@ public sealed class ShooterShowcase : Behaviour
         _bot.StartAi(false);
         foreach (var x in (ReadOnlySpan<float>)[0.5f, 2.5f, 4.5f, 6.5f])
         {
-            _mode.SpawnDummy(60, x);
+            // Tough enough to stand through every skill.
+            var dummy = _mode.SpawnDummy(60, x);
+            if (dummy.stat?.health is { } health)
+            {
+                health.BaseValue = 1e7f;
+                dummy.RecoveryFullHP();
+            }
         }
     }
 
@@ -83,11 +107,12 @@ public sealed class ShooterShowcase : Behaviour
             _started = Time.Elapsed;
         }
         var t = Time.Elapsed - _started;
-        _bot.IsAttack_ = t < SkillStart - 0.4f;
         var step = (t - SkillStart) / SkillGap;
-        if (step >= 0f && step < 5f && step - MathF.Floor(step) < 0.05f)
+        // Plain shots first, then shots again in the first skill's mode (the gunner's laser is fired that way).
+        _bot.IsAttack_ = t < SkillStart - 0.4f || step is > 0.35f and < 0.8f;
+        if (step >= 0f && step < order.Length && step - MathF.Floor(step) < 0.3f)
         {
-            _bot.SkillInput = (int)step;
+            _bot.SkillInput = order[(int)step];
         }
     }
 }

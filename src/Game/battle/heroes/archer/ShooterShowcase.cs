@@ -31,6 +31,7 @@ public sealed class ShooterShowcase : Behaviour
     private PlayerController _hero = null!;
     private PlayerAIController _bot = null!;
     private float _started = -1f;
+    private int _shown = -1;
 
     public static void BuildArcher(Scene scene)
     {
@@ -110,9 +111,11 @@ public sealed class ShooterShowcase : Behaviour
         var step = (t - SkillStart) / SkillGap;
         // Plain shots first, then shots again in the first skill's mode (the gunner's laser is fired that way).
         _bot.IsAttack_ = t < SkillStart - 0.4f || step is > 0.35f and < 0.8f;
-        if (step >= 0f && step < order.Length && step - MathF.Floor(step) < 0.3f)
+        // Straight to the runner: the buttons reach only the first slots, the showcase shows all five.
+        if (step >= 0f && step < order.Length && (int)step != _shown && !_hero.isAttack && !_hero.isSkill)
         {
-            _bot.SkillInput = order[(int)step];
+            _shown = (int)step;
+            _hero.SkillController.UseSkillIndex(order[_shown]);
         }
     }
 }

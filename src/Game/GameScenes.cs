@@ -39,5 +39,7 @@ public static class GameScenes
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.DropsSceneName, scene => Battle.Modes.CampaignWaveShowcase.BuildDrops(scene, () => Ui.Hud.CampaignHud.Build()));
         EngineScenes.Register(Battle.Combat.Stats.ItemShowcase.SceneName, Battle.Combat.Stats.ItemShowcase.Build);
+        EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.ArcherScene, Battle.Heroes.Archer.ShooterShowcase.BuildArcher);
+        EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.GunnerScene, Battle.Heroes.Archer.ShooterShowcase.BuildGunner);
     }
 }

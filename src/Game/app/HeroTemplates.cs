@@ -32,6 +32,8 @@ public static class HeroTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         ArenaTemplates.Register(registry);
+        Game.Battle.Heroes.Archer.ArcherTemplates.Register(registry);
+        Game.Battle.Heroes.Gunner.GunnerTemplates.Register(registry);
         if (!registry.Exists(HeroPath(SwordHeroId)))
         {
             // The same template object, so the arena and the hand-off share one pool of sword heroes.

@@ -53,6 +53,8 @@ public abstract class SkillController : Behaviour
         ArgumentNullException.ThrowIfNull(hero);
         SkillController runner = hero.id switch
         {
+            1 => hero.GameObject.AddComponent<Heroes.Archer.ArcherSkillController>(),
+            2 => hero.GameObject.AddComponent<Heroes.Gunner.GunnerSkillController>(),
             _ => hero.GameObject.AddComponent<SlashSkillController>(),
         };
         runner.Init(hero);

@@ -1,0 +1,351 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Routines;
+using Engine.Scenes;
+using Game.Battle.Actions;
+using Game.Battle.Combat;
+using Game.Battle.Modes;
+using Game.Battle.Projectiles;
+using Game.Foundation;
+
+namespace Game.Battle.Heroes.Gunner;
+
+/// <summary>
+/// The gunner (hero 2): a front and a back gun whose fire its skills turn into combo bursts, a laser or a
+/// flame, and rockets raining from the sky or dropped on the foes it finds.
+/// </summary>
+public sealed class GunnerController : PlayerController
+{
+    public const float SCALE = 0.85f;
+    public const float ShotDepth = -7f;
+    public const float LaserDelay = 0.2f;
+
+    /// <summary>Rain rockets start this high over the battle's ground and fall this far before they are aimed.</summary>
+    public const float RainTop = 15f;
+    public const float MegaBombTop = 15f;
+    public const float MegaBombReach = 15f;
+
+    public Transform? posToShotFront;
+    public Transform? targetFrontPosition;
+    public Transform? posToShotBack;
+    public Transform? targetBackPosition;
+    public Transform? posToShoot;
+    public Prefab? normalBullet;
+    public Prefab? muzzleFlash;
+    public Prefab? laserBullet;
+    public Prefab? flameThrower;
+    public Prefab? rocketBattlecry;
+    public Prefab? megaBombRocket;
+    public Vector2[] megaBombOffset = [new(1.5f, MegaBombTop), new(3f, MegaBombTop), new(4.5f, MegaBombTop)];
+    public float[] megaBombDelays = [0.1f, 0.3f, 0.5f];
+
+    public AttackType typeShoot = AttackType.Normal;
+    public bool isCanMove = true;
+    public bool isChangeGun;
+    public NormalBulletMovement? bulletController;
+    public BulletLaserController? bulletLaserController;
+    public BulletFlameController? bulletFlameController;
+
+    private GunnerSpineController? _gunnerSpine;
+    private RoutineHandle? _rain;
+
+    public enum AttackType
+    {
+        None = 0,
+        Normal = 1,
+        Combo = 2,
+        Rain = 3,
+        Laser = 4,
+        MegaBomb = 5,
+        FlameThrower = 6,
+        SlowBullet = 7,
+    }
+
+    public GunnerSkillController gunnerSkillController => SkillController as GunnerSkillController
+        ?? throw new InvalidCastException($"The gunner's skill runner is a {SkillController.GetType().Name}.");
+
+    public GunnerSoundController? gunnerSoundController => soundController as GunnerSoundController;
+
+    public GunnerSpineController GunnerSpine => _gunnerSpine ??= new GunnerSpineController(this);
+
+    protected override void Start()
+    {
+        base.Start();
+        // The gunner's guns decide whether it may attack, jump and walk.
+        InputHandler.attack = new GunnerAttack(InputHandler, this);
+        InputHandler.jumpAttack = new GunnerJumpAttack(InputHandler, this);
+        InputHandler.normalMove = new GunnerNormalMove(InputHandler, this);
+        InputHandler.skillMove = new GunnerSkillMove(InputHandler, this);
+        _ = GunnerSpine;
+    }
+
+    public void ShootEvent(string animation, string eventName)
+    {
+        switch (eventName)
+        {
+            case "shoot_gun_normal_front":
+                if (posToShotFront is not null && targetFrontPosition is not null)
+                {
+                    ShootNormal(posToShotFront, targetFrontPosition, typeShoot == AttackType.Combo ? AttackType.Combo : AttackType.Normal);
+                }
+                break;
+            case "shoot_gun_normal_back":
+                if (posToShotBack is not null && targetBackPosition is not null)
+                {
+                    ShootNormal(posToShotBack, targetBackPosition, typeShoot == AttackType.Combo ? AttackType.Combo : AttackType.Normal);
+                }
+                break;
+            case "shoot_normal":
+                if (typeShoot == AttackType.FlameThrower)
+                {
+                    ShootFlameThrower();
+                }
+                break;
+            case "bullet_rain":
+                ShootBulletRain();
+                break;
+            case "check_target_skill_mega_rocket":
+                ShootMegaBomb();
+                break;
+            default:
+                break;
+        }
+    }
+
+    public void SoundEvent(string animation, string eventName) => gunnerSoundController?.PlayEvent(animation, eventName);
+
+    public void ShootNormal(Transform origin, Transform aim, AttackType kind)
+    {
+        ArgumentNullException.ThrowIfNull(origin);
+        ArgumentNullException.ThrowIfNull(aim);
+        if (normalBullet is null)
+        {
+            return;
+        }
+        var from = origin.Position;
+        var go = SmartPool.Instance.Spawn(normalBullet, new Vector3(from.X, from.Y, ShotDepth), (posToShoot ?? origin).EulerAngles);
+        go.Transform.LocalScale = Vector3.One;
+        var bullet = go.GetComponent<NormalBulletMovement>()!;
+        bulletController = bullet;
+        bullet.SetController(this);
+        bullet.Move(aim.Position);
+        var flash = muzzleFlash is null ? null : SmartPool.Instance.Spawn(muzzleFlash, from, origin.EulerAngles);
+        var box = bullet.damageController!;
+        switch (kind)
+        {
+            case AttackType.Combo:
+                box.SetDamage(gunnerSkillController.damageSkillComboShoot.MagicDamage, 1f, GunnerStats.ComboShoot.NumberBullet, true, false, 1f, false,
+                    new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.ComboShoot));
+                bullet.typeNormalBullet = TypeNormalBullet.Combo;
+                SetScale(flash, 1.5f);
+                break;
+            case AttackType.Normal:
+                bullet.typeNormalBullet = TypeNormalBullet.Normal;
+                if (IsDash)
+                {
+                    // A dash fires for show: no damage, and no shot counted.
+                    box.SetDamage(0f, 0f, 1, false, false, 0f, false, new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0));
+                }
+                else
+                {
+                    CountShot();
+                    var hit = NormalHit();
+                    box.SetDamage(hit.damage, hit.reduceDamage, 1, false, hit.isCrit, hit.crit, false, new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0));
+                }
+                SetScale(flash, 1f);
+                break;
+            default:
+                break;
+        }
+    }
+
+    public void ShootFlameThrower()
+    {
+        if (flameThrower is null || posToShotFront is null)
+        {
+            return;
+        }
+        var at = posToShotFront.Position;
+        var go = SmartPool.Instance.Spawn(flameThrower, new Vector3(at.X, at.Y, -6f), posToShotFront.EulerAngles);
+        go.Transform.SetParent(posToShotFront, worldPositionStays: true);
+        go.Transform.LocalScale = Vector3.One;
+        var flame = go.GetComponent<BulletFlameController>()!;
+        flame.lifeTime = GunnerStats.FlameThrower.Duration;
+        bulletFlameController = flame;
+        flame.SetController(this);
+        flame.flameDamageController?.SetDamage(gunnerSkillController.damageSkillFlameThrower.MagicDamage, 1f, 1, true, false, 1f, false,
+            new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.FlameThrower));
+        flame.StartFlicker();
+    }
+
+    /// <summary>Puts out every flame on the gun; how many there were.</summary>
+    public int RemoveFlameThrower()
+    {
+        var anchor = posToShotFront ?? posToShoot;
+        if (anchor is null)
+        {
+            return 0;
+        }
+        var flames = anchor.GameObject.GetComponentsInChildren<BulletFlameController>();
+        foreach (var flame in flames)
+        {
+            flame.FinishFlameThrower();
+        }
+        return flames.Length;
+    }
+
+    /// <summary>Turning while the flame burns puts it on the new side; not while the gun is changing.</summary>
+    public void OnFlipPlayer(bool facingRight)
+    {
+        if (typeShoot == AttackType.FlameThrower && RemoveFlameThrower() > 0 && !isChangeGun)
+        {
+            ShootEvent("", "shoot_normal");
+        }
+    }
+
+    public void ShootBulletRain()
+    {
+        Behaviour.StopRoutine(_rain);
+        _rain = StartRoutine(BulletRain());
+    }
+
+    /// <summary>Rockets falling on the foes nearest in front, or on fixed points ahead when there are too few.</summary>
+    public void ShootMegaBomb()
+    {
+        if (megaBombRocket is null)
+        {
+            return;
+        }
+        var ground = ManagerModeBase.Instance?.groundY ?? Transform.Position.Y;
+        var side = flipChar ? -1f : 1f;
+        var targets = Targets();
+        for (var i = 0; i < GunnerStats.MegaBombRockets && i < megaBombOffset.Length && i < megaBombDelays.Length; i++)
+        {
+            var x = i < targets.Count ? targets[i].Transform.Position.X : Transform.Position.X + side * megaBombOffset[i].X;
+            var top = i < targets.Count ? targets[i].Transform.Position.Y + MegaBombTop : Transform.Position.Y + megaBombOffset[i].Y;
+            var go = SmartPool.Instance.Spawn(megaBombRocket, new Vector3(x, top, 0f), new Vector3(0f, 0f, -90f));
+            var rocket = go.GetComponent<RocketTargetMovement>()!;
+            rocket.SetController(this);
+            rocket.damageController?.SetDamage(gunnerSkillController.damageSkillMegaBomb.MagicDamage, 1f, GunnerStats.MegaBombRockets, true, false, 1f, false,
+                new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.MegaBomb));
+            rocket.SetTarget(new Vector3(x, ground, 0f), megaBombDelays[i]);
+        }
+    }
+
+    public void DelayFireLaser(float delay) => this.StartDelayMethod(delay, () => StartRoutine(FireLaser()));
+
+    public override void UpdateDamagePassive(DamageAttack hit)
+    {
+        ArgumentNullException.ThrowIfNull(hit);
+        hit.canHurt = !IsDash;
+    }
+
+    public override void ResetChar()
+    {
+        gunnerSkillController.StopAllRoutines();
+        base.ResetChar();
+        isCanMove = true;
+        isChangeGun = false;
+        SetSpeed(SpeedType.DefaultSpeed, 0f);
+        RemoveFlameThrower();
+        typeShoot = AttackType.Normal;
+    }
+
+    private IEnumerator FireLaser()
+    {
+        yield return null;
+        if (laserBullet is null || posToShotFront is null)
+        {
+            yield break;
+        }
+        var at = posToShotFront.Position;
+        var go = SmartPool.Instance.Spawn(laserBullet, new Vector3(at.X, at.Y, -6f), (posToShoot ?? posToShotFront).EulerAngles);
+        go.Transform.LocalScale = new Vector3(SCALE, SCALE, 1f);
+        var laser = go.GetComponent<BulletLaserController>()!;
+        bulletLaserController = laser;
+        laser.SetController(this);
+        CountShot();
+        var info = new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.Laser);
+        if (IsDash)
+        {
+            laser.laserDamageController?.SetDamage(0f, 1f, 1, false, false, 1f, false, info);
+        }
+        else
+        {
+            var hit = NormalHit();
+            laser.laserDamageController?.SetDamage(hit.damage * gunnerSkillController.damageSkillUltraTechnology, hit.reduceDamage, 1, false, hit.isCrit, hit.crit, false, info);
+        }
+    }
+
+    private IEnumerator BulletRain()
+    {
+        var stats = GunnerStats.BigBang;
+        var side = flipChar ? -1f : 1f;
+        var z = posToShoot?.Position.Z ?? ShotDepth;
+        var x0 = (transformPosAnim ?? Transform).Position.X;
+        var ground = ManagerModeBase.Instance?.groundY ?? Transform.Position.Y;
+        yield return new WaitForSeconds(stats.TimeFirstShoot);
+        for (var i = 0; i < stats.NumberBullet; i++)
+        {
+            var a = RandNumber.Random(0, Math.Max(1, stats.SkillArea));
+            // Only ever in front: unlike the archer's rain there is no step backwards.
+            var x = x0 + (stats.DistanceHero + stats.StepDistance * a) * side;
+            RainRocket(new Vector3(x, ground + RainTop, z));
+            yield return new WaitForSeconds(stats.TimeStepShoot);
+        }
+    }
+
+    private void RainRocket(Vector3 from)
+    {
+        if (rocketBattlecry is null)
+        {
+            return;
+        }
+        var go = SmartPool.Instance.Spawn(rocketBattlecry, from, new Vector3(0f, 0f, -90f));
+        var rocket = go.GetComponent<NormalBulletMovement>()!;
+        rocket.typeNormalBullet = TypeNormalBullet.Combo;
+        rocket.Move(from - new Vector3(0f, 4f, 0f));
+        gunnerSoundController?.PlaySkillBulletRainExplode();
+        attackMagic = gunnerSkillController.damageSkillBigBang.MagicDamage;
+        rocket.SetController(this);
+        rocket.damageController?.SetDamage(attackMagic, 1f, GunnerStats.BigBang.NumberBullet, true, false, 1f, false,
+            new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.BigBang));
+    }
+
+    private List<BaseCharacterController> Targets()
+    {
+        var found = new List<BaseCharacterController>();
+        if (ManagerModeBase.Instance?.listEnemies is not { } enemies)
+        {
+            return found;
+        }
+        foreach (var enemy in enemies)
+        {
+            var dx = enemy.Transform.Position.X - Transform.Position.X;
+            if (!enemy.isDead && !(enemy.isBoss && enemy.isSpecial) && MathF.Abs(dx) <= MegaBombReach)
+            {
+                found.Add(enemy);
+            }
+        }
+        return found;
+    }
+
+    private void CountShot() => (stat as Combat.Stats.StatPlayerController)?.theLastBullet?.IncreaseBullet();
+
+    private DamageAttack NormalHit()
+    {
+        var inSkill = isSkill;
+        isSkill = false;
+        var hit = GetDamage(0f);
+        isSkill = inSkill;
+        return hit;
+    }
+
+    private static void SetScale(GameObject? flash, float scale)
+    {
+        if (flash is not null)
+        {
+            flash.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        }
+    }
+}

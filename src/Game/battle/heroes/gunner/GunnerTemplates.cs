@@ -1,0 +1,196 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Battle.Arena;
+using Game.Battle.Combat;
+using Game.Battle.Projectiles;
+using Game.Effects;
+using Game.Foundation;
+
+namespace Game.Battle.Heroes.Gunner;
+
+/// <summary>The gunner's fighting template and what it fires: bullets, muzzle flashes, the laser, the flame and its rockets.</summary>
+public static class GunnerTemplates
+{
+    public const string HeroPath = "Player/Player2";
+    public const string BulletPath = "Bullet/GunnerBullet";
+    public const string FlashPath = "Effect/GunnerMuzzleFlash";
+    public const string LaserPath = "Bullet/GunnerLaser";
+    public const string FlamePath = "Bullet/GunnerFlame";
+    public const string RainRocketPath = "Bullet/GunnerRainRocket";
+    public const string MegaRocketPath = "Bullet/GunnerMegaRocket";
+    public const string ExplosionPath = "Effect/GunnerExplosion";
+    public const string SparkPath = "Effect/GunnerSpark";
+
+    public const float AimDistance = 20f;
+    public const float LaserLength = 14f;
+
+    public static void Register(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        GunnerSkeleton.Register(registry);
+        Prefab(registry, SparkPath, go => Burst(go, 0.35f, new Color(1f, 0.9f, 0.5f, 0.85f), 0.1f));
+        Prefab(registry, ExplosionPath, go => Burst(go, 1.6f, new Color(1f, 0.55f, 0.15f, 0.8f), 0.3f));
+        Prefab(registry, FlashPath, go => Burst(go, 0.45f, new Color(1f, 0.95f, 0.6f, 0.9f), 0.06f));
+        Prefab(registry, BulletPath, BuildBullet);
+        Prefab(registry, LaserPath, BuildLaser);
+        Prefab(registry, FlamePath, BuildFlame);
+        Prefab(registry, RainRocketPath, go => BuildRocket<NormalBulletMovement>(go, 0.8f, new Color(0.75f, 0.8f, 0.85f)));
+        Prefab(registry, MegaRocketPath, go => BuildRocket<RocketTargetMovement>(go, 1.1f, new Color(0.85f, 0.3f, 0.25f)));
+        Prefab(registry, HeroPath, BuildGunner);
+    }
+
+    private static void Prefab(ResourceRegistry registry, string path, Action<GameObject> build)
+    {
+        if (!registry.Exists(path))
+        {
+            registry.RegisterPrefab(path, build, startActive: false);
+        }
+    }
+
+    private static void BuildGunner(GameObject go)
+    {
+        go.Tag = "Player";
+        go.Layer = ArenaLayers.Player;
+        var body = go.AddComponent<Rigidbody2D>();
+        body.FreezeRotation = true;
+        var capsule = go.AddComponent<CapsuleCollider2D>();
+        capsule.Size = new Vector2(0.8f, 2f);
+        capsule.Offset = new Vector2(0f, 1f);
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = GunnerSkeleton.Path;
+        skeleton.AnimationName = "idle";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        FillView(go.AddComponent<GunnerSpineView>());
+        GeneratedCharacterSounds.Fill(go.AddComponent<GunnerSoundController>());
+        var gunner = go.AddComponent<GunnerController>();
+        gunner.id = 2;
+        gunner.getHurtColor = new Color(1f, 0.3f, 0.3f, 0.65f);
+        gunner.checkGround = Point(go, "CheckGround", 0f, 0.05f);
+        gunner.groundLayer = ArenaLayers.GroundMask;
+        gunner.posShowLostHp = Point(go, "PosShowLostHp", 0f, 2.4f);
+        gunner.posStun = Point(go, "PosStun", 0f, 2.25f);
+        gunner.transformPosAnim = Point(go, "PosAnim", 0f, 0f);
+        gunner.heart = Point(go, "Heart", -0.6f, 1.6f);
+        gunner.vfxParent = Point(go, "VfxParent", 0f, 0f).GameObject;
+        gunner.posAttacks.Add(Point(go, "PosAttack", 0f, 1.1f));
+        gunner.posToShotFront = Point(go, "PosToShotFront", 1.05f, 1.36f);
+        gunner.targetFrontPosition = Point(go, "TargetFrontPosition", AimDistance, 1.36f);
+        gunner.posToShotBack = Point(go, "PosToShotBack", 0.85f, 1.24f);
+        gunner.targetBackPosition = Point(go, "TargetBackPosition", AimDistance, 1.24f);
+        gunner.posToShoot = gunner.posToShotFront;
+        gunner.rootCollider = HitBox(go, gunner);
+        gunner.normalBullet = Resources.LoadPrefab(BulletPath);
+        gunner.muzzleFlash = Resources.LoadPrefab(FlashPath);
+        gunner.laserBullet = Resources.LoadPrefab(LaserPath);
+        gunner.flameThrower = Resources.LoadPrefab(FlamePath);
+        gunner.rocketBattlecry = Resources.LoadPrefab(RainRocketPath);
+        gunner.megaBombRocket = Resources.LoadPrefab(MegaRocketPath);
+    }
+
+    private static void FillView(GunnerSpineView view)
+    {
+        view.animAttacks =
+        [
+            Chain("attack_a", "attack_b", "attack_c"),
+            Chain("attack_b", "attack_a"),
+        ];
+        view.animJumpAttack = new AnimJumpAttack { a_start = "jump_attack", moveWhenAttack = new Vector2(0f, 2f), damgeReduce = 1f };
+        view.animAttacksLaser = [Chain(GunnerSpineController.LaserShot)];
+        view.animJumpAttackLaser = new AnimJumpAttack { a_start = GunnerSpineController.JumpLaserShot, damgeReduce = 1f };
+    }
+
+    private static AnimAttacks Chain(params string[] moves) => new()
+    {
+        anim = Array.ConvertAll(moves, m => new AnimAttack { name_anim = m }),
+    };
+
+    private static void BuildBullet(GameObject go)
+    {
+        ProjectileLooks.HeroShotBody(go, new Vector2(0.4f, 0.16f));
+        var bullet = go.AddComponent<NormalBulletMovement>();
+        bullet.speed = 28f;
+        bullet.lifeTime = 0.9f;
+        bullet.effectController = Resources.LoadPrefab(SparkPath);
+        ProjectileLooks.Shape(go, "Trail", SpriteShape.Capsule, new Vector2(0.6f, 0.07f), new Color(1f, 0.75f, 0.3f, 0.5f), new Vector2(-0.2f, 0f));
+        ProjectileLooks.Shape(go, "Slug", SpriteShape.Capsule, new Vector2(0.26f, 0.12f), new Color(1f, 0.93f, 0.55f));
+    }
+
+    private static void BuildLaser(GameObject go)
+    {
+        go.Tag = PlayerController.TagPlayerAttack;
+        go.Layer = ArenaLayers.PlayerAttack;
+        var trigger = go.AddComponent<BoxCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector2(LaserLength, 0.5f);
+        trigger.Offset = new Vector2(LaserLength / 2f, 0f);
+        var box = go.AddComponent<ShooterDamageController>();
+        box.typePlayer = (int)TypeCharacter.Actor;
+        go.AddComponent<BulletLaserController>().laserDamageController = box;
+        ProjectileLooks.Shape(go, "Glow", SpriteShape.Rect, new Vector2(LaserLength, 0.5f), new Color(0.3f, 0.9f, 1f, 0.4f), new Vector2(LaserLength / 2f, 0f));
+        ProjectileLooks.Shape(go, "Core", SpriteShape.Rect, new Vector2(LaserLength, 0.14f), new Color(0.9f, 1f, 1f, 0.95f), new Vector2(LaserLength / 2f, 0f), order: 7);
+    }
+
+    private static void BuildFlame(GameObject go)
+    {
+        go.Tag = PlayerController.TagPlayerAttack;
+        go.Layer = ArenaLayers.PlayerAttack;
+        var trigger = go.AddComponent<BoxCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector2(3.6f, 1.1f);
+        trigger.Offset = new Vector2(1.8f, 0f);
+        var box = go.AddComponent<ShooterDamageController>();
+        box.typePlayer = (int)TypeCharacter.Actor;
+        var flame = go.AddComponent<BulletFlameController>();
+        flame.flameDamageController = box;
+        flame.hitbox = trigger;
+        ProjectileLooks.Shape(go, "Outer", SpriteShape.Ellipse, new Vector2(3.8f, 1.2f), new Color(1f, 0.35f, 0.1f, 0.55f), new Vector2(1.9f, 0f));
+        ProjectileLooks.Shape(go, "Mid", SpriteShape.Ellipse, new Vector2(2.8f, 0.8f), new Color(1f, 0.6f, 0.15f, 0.7f), new Vector2(1.4f, 0f), order: 7);
+        ProjectileLooks.Shape(go, "Core", SpriteShape.Ellipse, new Vector2(1.5f, 0.4f), new Color(1f, 0.95f, 0.6f, 0.85f), new Vector2(0.8f, 0f), order: 8);
+    }
+
+    private static void BuildRocket<T>(GameObject go, float length, Color color) where T : NormalBulletMovement, new()
+    {
+        ProjectileLooks.HeroShotBody(go, new Vector2(length, 0.3f));
+        var rocket = go.AddComponent<T>();
+        rocket.speed = 16f;
+        rocket.lifeTime = 3f;
+        rocket.effectController = Resources.LoadPrefab(ExplosionPath);
+        ProjectileLooks.Shape(go, "Body", SpriteShape.Capsule, new Vector2(length, 0.24f), color);
+        ProjectileLooks.Shape(go, "Nose", SpriteShape.Triangle, new Vector2(0.24f, 0.22f), new Color(0.95f, 0.85f, 0.3f), new Vector2(length / 2f + 0.08f, 0f), -90f);
+        ProjectileLooks.Shape(go, "Jet", SpriteShape.Ellipse, new Vector2(0.45f, 0.2f), new Color(1f, 0.6f, 0.2f, 0.8f), new Vector2(-length / 2f - 0.15f, 0f));
+    }
+
+    private static void Burst(GameObject go, float size, Color color, float seconds)
+    {
+        ProjectileLooks.Shape(go, "Burst", SpriteShape.Ellipse, new Vector2(size, size), color, order: 7);
+        ProjectileLooks.Shape(go, "Core", SpriteShape.Ellipse, new Vector2(size * 0.45f, size * 0.45f), new Color(1f, 1f, 0.9f, 0.95f), order: 8);
+        go.AddComponent<DestroyObjectInTime>().time = seconds;
+    }
+
+    private static GameObject HitBox(GameObject owner, BaseCharacterController controller)
+    {
+        var box = new GameObject("RootCollider", owner.Transform) { Tag = PlayerController.TagPlayerAttack, Layer = ArenaLayers.PlayerAttack };
+        var collider = box.AddComponent<BoxCollider2D>();
+        collider.IsTrigger = true;
+        collider.Size = new Vector2(2f, 1.8f);
+        collider.Offset = new Vector2(0.6f, 1f);
+        var damage = box.AddComponent<DamageController>();
+        damage.typePlayer = (int)TypeCharacter.Actor;
+        damage.characterController = controller;
+        damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);
+        box.SetActive(false);
+        return box;
+    }
+
+    private static Transform Point(GameObject owner, string name, float x, float y)
+    {
+        var point = new GameObject(name, owner.Transform);
+        point.Transform.LocalPosition = new Vector3(x, y, 0f);
+        return point.Transform;
+    }
+}

@@ -124,8 +124,9 @@ public sealed class EnemyTests
         using var arena = new EnemyArena();
         var hero = arena.Hero();
         var enemy = arena.Enemy(gold: 9, exp: 7, x: -4f);
-        var gold = enemy.coin_drop;
-        Assert.True(gold > 0);
+        // The whole drop under the hero's gold factor.
+        var gold = (int)MathF.Ceiling(((StatPlayerController)hero.stat!).addGoldDrop!.GetFinal(enemy.coin_drop));
+        Assert.True(gold > enemy.coin_drop);
         var exp = hero.Level.ExpCurrent;
         var level = hero.Level.Lv;
         var gained = (long)enemy.Level.ExpCurrent;
@@ -156,12 +157,14 @@ public sealed class EnemyTests
         arena.Hero();
         arena.Mode.DropGold(5, new Vector2(1f, 1f), Vector3.Zero);
         var coin = Assert.Single(arena.Mode.listCoinInGame);
+        var value = coin.value;
+        Assert.True(value >= 5);
         coin.Collect();
         Assert.Equal(0, arena.Mode.goldCollected);
         arena.RunSeconds(CoinInGame.CollectDelay + 0.05f);
         coin.Collect();
         coin.Collect();
-        Assert.Equal(5, arena.Mode.goldCollected);
+        Assert.Equal(value, arena.Mode.goldCollected);
     }
 
     public static TheoryData<float, float> FallChances => new()

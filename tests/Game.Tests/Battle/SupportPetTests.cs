@@ -56,8 +56,9 @@ public sealed class SupportPetTests
         var hero = arena.Hero();
         arena.Mode.SpawnSupportPet();
         var enemy = arena.Enemy(gold: 12, x: 2f);
-        var gold = enemy.coin_drop;
         enemy.takeDamage!.Execute(EnemyArena.HitFrom(hero, 1e6f));
+        var gold = arena.Mode.listCoinInGame.Sum(c => c.value);
+        Assert.True(gold >= enemy.coin_drop);
         arena.Game.RunUntil(() => arena.Mode.listCoinInGame.Count == 0, 600, "the pet to gather the coins");
         Assert.Equal(gold, arena.Mode.goldCollected);
     }

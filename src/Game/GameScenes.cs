@@ -32,5 +32,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Arena.TestArenaScene.WavesAutoName, Battle.Arena.TestArenaScene.BuildWavesAuto);
         EngineScenes.Register(Battle.Modes.GameplayPVEScene.Name, scene => Battle.Modes.GameplayPVEScene.Build(scene, () => Ui.Hud.CampaignHud.Build()));
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
+        Battle.Heroes.Mage.HeroStageShowcase.RegisterAll();
     }
 }

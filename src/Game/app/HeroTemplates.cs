@@ -32,6 +32,7 @@ public static class HeroTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         ArenaTemplates.Register(registry);
+        Battle.Heroes.Mage.MageTemplates.Register(registry);
         if (!registry.Exists(HeroPath(SwordHeroId)))
         {
             // The same template object, so the arena and the hand-off share one pool of sword heroes.

@@ -53,6 +53,7 @@ public abstract class SkillController : Behaviour
         ArgumentNullException.ThrowIfNull(hero);
         SkillController runner = hero.id switch
         {
+            5 => hero.GameObject.AddComponent<Heroes.Mage.MageSkillController>(),
             _ => hero.GameObject.AddComponent<SlashSkillController>(),
         };
         runner.Init(hero);

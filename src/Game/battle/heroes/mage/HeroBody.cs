@@ -56,7 +56,7 @@ public static class HeroBody
     }
 
     /// <summary>A player-side hit box on a child: a trigger with a melee damage source.</summary>
-    public static GameObject HitBox(GameObject owner, BaseCharacterController controller, string name, Vector2 size, Vector2 offset)
+    public static GameObject HitBox(GameObject owner, BaseCharacterController? controller, string name, Vector2 size, Vector2 offset)
     {
         ArgumentNullException.ThrowIfNull(owner);
         var box = new GameObject(name, owner.Transform) { Tag = PlayerController.TagPlayerAttack, Layer = ArenaLayers.PlayerAttack };

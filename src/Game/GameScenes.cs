@@ -32,6 +32,7 @@ public static class GameScenes
         EngineScenes.Register(Battle.Arena.TestArenaScene.WavesAutoName, Battle.Arena.TestArenaScene.BuildWavesAuto);
         EngineScenes.Register(Battle.Modes.GameplayPVEScene.Name, scene => Battle.Modes.GameplayPVEScene.Build(scene, () => Ui.Hud.CampaignHud.Build()));
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
+        EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.ArcherScene, Battle.Heroes.Archer.ShooterShowcase.BuildArcher);
         Battle.Heroes.Mage.HeroStageShowcase.RegisterAll();
     }
 }

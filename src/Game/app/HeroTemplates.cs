@@ -32,6 +32,7 @@ public static class HeroTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         ArenaTemplates.Register(registry);
+        Game.Battle.Heroes.Archer.ArcherTemplates.Register(registry);
         Battle.Heroes.Mage.MageTemplates.Register(registry);
         Battle.Heroes.Hammer.HammerTemplates.Register(registry);
         Battle.Heroes.Warmaniac.WarmaniacTemplates.Register(registry);

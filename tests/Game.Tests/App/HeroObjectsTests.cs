@@ -62,7 +62,7 @@ public sealed class HeroObjectsTests
     }
 
     [Theory]
-    [InlineData(1)]
+    [InlineData(99)]
     [InlineData(6)]
     [InlineData(-1)]
     public void AHeroWithoutATemplateGivesNoObject(int heroId)

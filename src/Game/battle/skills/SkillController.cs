@@ -53,6 +53,7 @@ public abstract class SkillController : Behaviour
         ArgumentNullException.ThrowIfNull(hero);
         SkillController runner = hero.id switch
         {
+            1 => hero.GameObject.AddComponent<Heroes.Archer.ArcherSkillController>(),
             3 => hero.GameObject.AddComponent<Heroes.Hammer.HammerSkillController>(),
             4 => hero.GameObject.AddComponent<Heroes.Warmaniac.WarmaniacSkillController>(),
             5 => hero.GameObject.AddComponent<Heroes.Mage.MageSkillController>(),

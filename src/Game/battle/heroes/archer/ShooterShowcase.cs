@@ -1,0 +1,93 @@
+using System.Numerics;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.Timing;
+using Game.App;
+using Game.Battle.Actions;
+using Game.Battle.Arena;
+using Game.Battle.Combat;
+using Game.Save;
+
+namespace Game.Battle.Heroes.Archer;
+
+/// <summary>
+/// Stages a shooting hero in the arena to look at: plain shots at a row of dummies, then each of its five
+/// skills in turn, two seconds apart.
+/// </summary>
+public sealed class ShooterShowcase : Behaviour
+{
+    public const string ArcherScene = "ArcherShowcase";
+
+    public const float SkillStart = 2.5f;
+    public const float SkillGap = 2.2f;
+
+    public int heroId = 1;
+
+    private ManagerTestMode _mode = null!;
+    private PlayerController _hero = null!;
+    private PlayerAIController _bot = null!;
+    private float _started = -1f;
+
+    public static void BuildArcher(Scene scene)
+    {
+        TestArenaScene.Build(scene);
+        GameObject.Find("BattleManager")!.AddComponent<ShooterShowcase>().heroId = 1;
+    }
+
+    /// <summary>The hero from its own fighting template, set up as a battle sets up the player's hero.</summary>
+    public static PlayerController SetUpHero(ManagerTestMode mode, int heroId, Vector3 at)
+    {
+        ArgumentNullException.ThrowIfNull(mode);
+        HeroTemplates.Register(Resources.Registry);
+        var template = Resources.LoadPrefab(HeroTemplates.HeroPath(heroId)) ?? throw new InvalidOperationException($"Hero {heroId} has no fighting template.");
+        var go = template.Instantiate();
+        go.Transform.Position = at;
+        var hero = go.GetComponent<PlayerController>()!;
+        go.SetActive(true);
+        // Skills by tree place 1 to 5, each at its first level.
+        hero.LoadDataHero(new DataPlayerInGamePlay { h = heroId, l = 4, n = "Shooter", sl = [100, 0, 200, 0, 300, 0, 400, 0, 500, 0] }, false);
+        hero.isEnemy = false;
+        hero.UpdateInfo();
+        hero.RecoveryFullHP();
+        hero.GamePlayStart();
+        mode.mController = hero;
+        mode.listPlayers.Add(hero);
+        return hero;
+    }
+
+    protected override void Start()
+    {
+        _mode = GetComponent<ManagerTestMode>()!;
+        _hero = SetUpHero(_mode, heroId, new Vector3(-5f, TestArenaScene.GroundTop, 0f));
+        _bot = _hero.GameObject.AddComponent<PlayerAIController>();
+        _hero.playerAI = _bot;
+        _bot.StartAi(false);
+        foreach (var x in (ReadOnlySpan<float>)[0.5f, 2.5f, 4.5f, 6.5f])
+        {
+            _mode.SpawnDummy(60, x);
+        }
+    }
+
+    protected override void Update()
+    {
+        _bot.SkillInput = -1;
+        _bot.IsJump = false;
+        _bot.MoveInput = 0f;
+        if (!_hero.isControl)
+        {
+            _bot.IsAttack_ = false;
+            return;
+        }
+        if (_started < 0f)
+        {
+            _started = Time.Elapsed;
+        }
+        var t = Time.Elapsed - _started;
+        _bot.IsAttack_ = t < SkillStart - 0.4f;
+        var step = (t - SkillStart) / SkillGap;
+        if (step >= 0f && step < 5f && step - MathF.Floor(step) < 0.05f)
+        {
+            _bot.SkillInput = (int)step;
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Engine.Physics;
+using Engine.Routines;
+using Engine.Scenes;
+using Game.Battle.Combat;
+using Game.Foundation;
+
+namespace Game.Battle.Projectiles;
+
+/// <summary>
+/// A straight-flying projectile: it flies at <see cref="speed"/> toward the point it is sent to and ends once,
+/// by contact or when its life time runs out, whichever comes first.
+/// </summary>
+public abstract class BulletMovement : Behaviour
+{
+    /// <summary>Closer than this, a target is the muzzle itself and the bullet does not move.</summary>
+    public const float MinDistance = 0.00001f;
+
+    public float lifeTime = 2f;
+    public float speed = 20f;
+    public Rigidbody2D? rigitBody;
+    public Vector3 targetPos;
+
+    private RoutineHandle? _timedFinish;
+
+    public event Action? OnFinishedMove;
+
+    /// <summary>Whether anything listens for the end of the flight; a reused bullet carries one listener.</summary>
+    public bool HasFinishListeners => OnFinishedMove is not null;
+
+    protected override void Awake() => Init();
+
+    public virtual void Init() => rigitBody ??= GetComponent<Rigidbody2D>();
+
+    /// <summary>Starts the flight toward the point in the plane; the depth is ignored.</summary>
+    public virtual void Move(Vector3 target)
+    {
+        targetPos = target;
+        if (rigitBody is null)
+        {
+            return;
+        }
+        var from = Transform.Position;
+        var delta = new Vector2(target.X - from.X, target.Y - from.Y);
+        var length = delta.Length();
+        rigitBody.Velocity = length < MinDistance ? Vector2.Zero : delta / length * speed;
+    }
+
+    /// <summary>Ends the flight: the listeners run, and the timed end no longer will.</summary>
+    public virtual void FinishedMove()
+    {
+        OnFinishedMove?.Invoke();
+        CancelTimedFinish();
+    }
+
+    public abstract void SetController(BaseCharacterController? owner);
+
+    protected void ScheduleFinish(float seconds)
+    {
+        CancelTimedFinish();
+        _timedFinish = this.StartDelayMethod(seconds, FinishedMove);
+    }
+
+    protected void ScheduleFinish(float seconds, Action end)
+    {
+        CancelTimedFinish();
+        _timedFinish = this.StartDelayMethod(seconds, end);
+    }
+
+    protected void CancelTimedFinish()
+    {
+        _timedFinish?.Stop();
+        _timedFinish = null;
+    }
+
+    protected void StopBody()
+    {
+        if (rigitBody is not null)
+        {
+            rigitBody.Velocity = Vector2.Zero;
+        }
+    }
+
+    protected override void OnDisable() => CancelTimedFinish();
+}

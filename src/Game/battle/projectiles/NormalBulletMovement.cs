@@ -1,0 +1,158 @@
+using System.Numerics;
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Battle.Arena;
+using Game.Battle.Combat;
+using Game.Foundation;
+
+namespace Game.Battle.Projectiles;
+
+/// <summary>
+/// The common bullet and arrow of heroes, pets and enemies: it ends on the ground, on a body it may hurt or at
+/// the end of its life, leaving its impact effect, and goes back to its pool. Combo bullets pierce bodies.
+/// </summary>
+public class NormalBulletMovement : BulletMovement, ITriggerHandler2D
+{
+    public const string TagGround = "ground";
+    public const string TagEnemy = "Enemy";
+    public const string TagPlayer = "Player";
+
+    /// <summary>Hero hit boxes do not collide with the floor, so the bullet looks for it under its tip each step.</summary>
+    public const float GroundProbeRadius = 0.08f;
+
+    public ShooterDamageController? damageController;
+    public Prefab? effectController;
+    public Transform? posEffect;
+    public TypeNormalBullet typeNormalBullet;
+    public bool isInit;
+    public GameObject? bulletEffect;
+    public int groundMask = ArenaLayers.GroundMask;
+
+    private bool _removed;
+
+    public bool IsCombo => typeNormalBullet == TypeNormalBullet.Combo;
+
+    public override void Init()
+    {
+        base.Init();
+        damageController ??= GetComponent<ShooterDamageController>();
+    }
+
+    protected override void OnEnable()
+    {
+        _removed = false;
+        OnFinishedMove -= RemoveBullet;
+        OnFinishedMove += RemoveBullet;
+        ScheduleFinish(lifeTime);
+        isInit = true;
+    }
+
+    public override void SetController(BaseCharacterController? owner)
+    {
+        if (damageController is not null)
+        {
+            damageController.characterController = owner;
+        }
+    }
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        OnContact(other.GameObject);
+    }
+
+    /// <summary>The contact rules by the touched object's tag.</summary>
+    public void OnContact(GameObject other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        if (_removed || !GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        switch (other.Tag)
+        {
+            case TagGround:
+                if (isInit)
+                {
+                    PlayEffect(TagGround);
+                    isInit = false;
+                }
+                FinishedMove();
+                break;
+            case TagEnemy:
+                if (CountsAsEnemy(other) && !IsCombo)
+                {
+                    ActionStopMove(TagEnemy);
+                }
+                break;
+            case TagPlayer:
+                if (CountsAsHero(other) && !IsCombo)
+                {
+                    ActionStopMove(TagPlayer);
+                }
+                break;
+            default:
+                break;
+        }
+    }
+
+    /// <summary>Spawns the impact effect, which hits with the bullet's own owner and damage when it has a hit box.</summary>
+    public virtual void PlayEffect(string tag)
+    {
+        if (effectController is null)
+        {
+            return;
+        }
+        var at = posEffect is not null ? posEffect.Position : Transform.Position;
+        bulletEffect = SmartPool.Instance.Spawn(effectController, at, Transform.EulerAngles);
+        if (damageController is not null && bulletEffect.GetComponentInChildren<DamageControllerBase>() is { } box)
+        {
+            ShotRules.HandOver(damageController, box);
+        }
+    }
+
+    public void ActionStopMove(string tag)
+    {
+        if (!IsCombo)
+        {
+            PlayEffect(tag);
+        }
+        FinishedMove();
+    }
+
+    public virtual void RemoveBullet()
+    {
+        _removed = true;
+        StopBody();
+        OnFinishedMove -= RemoveBullet;
+        SmartPool.Instance.Despawn(GameObject);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (_removed || groundMask == 0)
+        {
+            return;
+        }
+        var tip = Transform.Position;
+        if (Physics2D.OverlapCircle(new Vector2(tip.X, tip.Y), GroundProbeRadius, groundMask) is { } ground && ground.GameObject.Tag == TagGround)
+        {
+            OnContact(ground.GameObject);
+        }
+    }
+
+    private static bool CountsAsEnemy(GameObject other)
+    {
+        if (other.GetComponentInParent<EnemyController>() is { } enemy)
+        {
+            return !enemy.useColliderChild && !enemy.isDead && enemy.CanHurt;
+        }
+        return false;
+    }
+
+    // The owner is compared as an object: two heroes may well share a name.
+    private bool CountsAsHero(GameObject other) =>
+        other.GetComponentInParent<PlayerController>() is { } hero
+        && damageController?.characterController is { } owner
+        && !ReferenceEquals(hero, owner);
+}

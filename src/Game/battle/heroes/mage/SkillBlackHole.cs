@@ -77,14 +77,18 @@ public sealed class SkillBlackHole : Behaviour, ITriggerHandler2D
         }
     }
 
-    protected override void LateUpdate()
+    // After every per-frame update, so the pull has the last word on positions.
+    protected override void LateUpdate() => PullStep(Time.DeltaTime);
+
+    /// <summary>One frame of the pull: the listed foes until a boss or an untouchable one, then the coins within reach.</summary>
+    public void PullStep(float deltaTime)
     {
         if (!isPlaying)
         {
             return;
         }
         var x = Transform.Position.X;
-        var step = MageSettings.Current.BlackHole.speedPull * Time.DeltaTime;
+        var step = MageSettings.Current.BlackHole.speedPull * deltaTime;
         for (var i = 0; i < enemies.Count; i++)
         {
             var combatant = enemies[i];

@@ -86,16 +86,7 @@ public sealed class SkillFireSpirit : Behaviour, ITriggerHandler2D
             return;
         }
         timeCoolDown = timeStep;
-        enemyTargeted.RemoveAll(static c => c.isDead);
-        var limit = mageController.mageSkillController.damageSkillFireSpirit.targetAttack;
-        for (var i = 0; i < enemyOnTrigger.Count && enemyTargeted.Count < limit; i++)
-        {
-            var candidate = enemyOnTrigger[i];
-            if (!candidate.isDead && !enemyTargeted.Contains(candidate) && MageController.CanAttackEnemy(candidate))
-            {
-                enemyTargeted.Add(candidate);
-            }
-        }
+        ChooseTargets();
         var delay = 0f;
         var gap = MageSettings.Current.FireSpirit.deltaTime;
         for (var i = 0; i < enemyTargeted.Count; i++)
@@ -105,6 +96,21 @@ public sealed class SkillFireSpirit : Behaviour, ITriggerHandler2D
                 delay += RandNumber.Random(gap.X, gap.Y);
             }
             DelayShotTarget(delay, enemyTargeted[i]);
+        }
+    }
+
+    /// <summary>Drops the dead targets and fills up to the runner's limit from the circle, in order of entry.</summary>
+    public void ChooseTargets()
+    {
+        enemyTargeted.RemoveAll(static c => c.isDead);
+        var limit = mageController?.mageSkillController.damageSkillFireSpirit.targetAttack ?? 0;
+        for (var i = 0; i < enemyOnTrigger.Count && enemyTargeted.Count < limit; i++)
+        {
+            var candidate = enemyOnTrigger[i];
+            if (!candidate.isDead && !enemyTargeted.Contains(candidate) && MageController.CanAttackEnemy(candidate))
+            {
+                enemyTargeted.Add(candidate);
+            }
         }
     }
 

@@ -3,6 +3,8 @@ namespace Game.Battle.Heroes.Hammer;
 /// <summary>The rhino charge: how many, how far behind the hero they start, their gap, sizes, speed and how far past the hero they run.</summary>
 public sealed class StatsRhino
 {
+    public const string Asset = "SkillNv4/Nv4-Rhino";
+
     public int number = 3;
     public float timeNextSpawn = 0.3f;
     public float distanceSpawn = 6f;
@@ -10,5 +12,6 @@ public sealed class StatsRhino
     public float Speed = 11f;
     public float distanceInvisible = 14f;
 
-    public static StatsRhino Current => App.GameManager.Current.Part<StatsRhino>();
+    /// <summary>The shipped settings, read once per game.</summary>
+    public static StatsRhino Current => App.GameManager.Current.Part<RhinoSettings>().Stats;
 }

@@ -62,10 +62,10 @@ public sealed class WarmaniacController : PlayerController
             base.UpdateCharacter(deltaTime);
             return;
         }
-        var step = WarmaniacSettings.Current.speedDash * (stat?.moveSpeed?.FinalValue ?? 0f) * deltaTime;
+        var step = WarmaniacSettings.Current.AngerSpear.speedDash * (stat?.moveSpeed?.FinalValue ?? 0f) * deltaTime;
         var at = Transform.Position;
         Transform.Position = at with { X = at.X + (flipChar ? -step : step) };
-        if (CalculateDistance(positionStartAnger, Transform.Position) > WarmaniacSettings.Current.distanceDash)
+        if (CalculateDistance(positionStartAnger, Transform.Position) > WarmaniacSettings.Current.AngerSpear.distanceDash)
         {
             warmaniacSkillController.FinishAngerSpear();
         }

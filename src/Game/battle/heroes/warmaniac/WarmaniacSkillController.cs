@@ -163,7 +163,7 @@ public sealed class WarmaniacSkillController : MagicSkillController
     public IEnumerator KnockingWave()
     {
         yield return new WaitForSeconds(0.8f);
-        var settings = WarmaniacSettings.Current;
+        var settings = WarmaniacSettings.Current.KnockingWave;
         var at = Warmaniac.posSpawnWave?.Position ?? control.Transform.Position;
         var flip = control.flipChar;
         for (var i = 0; i < settings.number; i++)

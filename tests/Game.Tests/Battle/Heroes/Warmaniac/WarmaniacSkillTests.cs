@@ -94,7 +94,7 @@ public sealed class WarmaniacSkillTests
         arena.Arena.Game.RunUntil(() => hero.isAngerSpearLoop, 100, "the charge to start");
         arena.Arena.Game.RunUntil(() => !hero.isAngerSpearLoop, 200, "the charge to end");
 
-        Assert.True(hero.Transform.Position.X - start < WarmaniacSettings.Current.distanceDash);
+        Assert.True(hero.Transform.Position.X - start < WarmaniacSettings.Current.AngerSpear.distanceDash);
         Assert.False(hero.hitboxAngerSpear!.ActiveSelf);
         arena.Arena.Game.RunUntil(() => !hero.isSkill, 100, "the hero to be free again");
         Assert.True(hero.isControl);

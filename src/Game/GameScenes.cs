@@ -34,5 +34,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
         EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.ArcherScene, Battle.Heroes.Archer.ShooterShowcase.BuildArcher);
         Battle.Heroes.Mage.HeroStageShowcase.RegisterAll();
+        Battle.Heroes.Mage.HeroArenaShowcase.RegisterAll();
     }
 }

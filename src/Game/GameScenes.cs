@@ -41,5 +41,7 @@ public static class GameScenes
         EngineScenes.Register(Battle.Combat.Stats.ItemShowcase.SceneName, Battle.Combat.Stats.ItemShowcase.Build);
         EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.ArcherScene, Battle.Heroes.Archer.ShooterShowcase.BuildArcher);
         EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.GunnerScene, Battle.Heroes.Archer.ShooterShowcase.BuildGunner);
+        Battle.Heroes.Mage.HeroStageShowcase.RegisterAll();
+        Battle.Heroes.Mage.HeroArenaShowcase.RegisterAll();
     }
 }

@@ -32,8 +32,11 @@ public static class HeroTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         ArenaTemplates.Register(registry);
-        Game.Battle.Heroes.Archer.ArcherTemplates.Register(registry);
-        Game.Battle.Heroes.Gunner.GunnerTemplates.Register(registry);
+        Battle.Heroes.Archer.ArcherTemplates.Register(registry);
+        Battle.Heroes.Gunner.GunnerTemplates.Register(registry);
+        Battle.Heroes.Mage.MageTemplates.Register(registry);
+        Battle.Heroes.Hammer.HammerTemplates.Register(registry);
+        Battle.Heroes.Warmaniac.WarmaniacTemplates.Register(registry);
         if (!registry.Exists(HeroPath(SwordHeroId)))
         {
             // The same template object, so the arena and the hand-off share one pool of sword heroes.

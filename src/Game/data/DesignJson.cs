@@ -121,4 +121,11 @@ public static class DesignJson
 [JsonSerializable(typeof(List<Game.Data.SkinData>), TypeInfoPropertyName = "SkinDataList")]
 // The table and its row differ only in case, which the generated file names cannot.
 [JsonSerializable(typeof(Game.Data.DataUnlock), TypeInfoPropertyName = "DataUnlockRow")]
+[JsonSerializable(typeof(Game.Battle.Heroes.Mage.StatsSkillFireSpirit))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Mage.StatsSkillWindSpirit))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Mage.StatsSkillBlackHole))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Mage.StatsSkillEarthSpirit))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Warmaniac.StatKnockingWave))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Warmaniac.StatAngerSpear))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Hammer.StatsRhino))]
 internal sealed partial class DesignJsonContext : JsonSerializerContext;

@@ -63,7 +63,7 @@ public sealed class HeroObjectsTests
 
     [Theory]
     [InlineData(99)]
-    [InlineData(5)]
+    [InlineData(6)]
     [InlineData(-1)]
     public void AHeroWithoutATemplateGivesNoObject(int heroId)
     {

@@ -55,6 +55,9 @@ public abstract class SkillController : Behaviour
         {
             1 => hero.GameObject.AddComponent<Heroes.Archer.ArcherSkillController>(),
             2 => hero.GameObject.AddComponent<Heroes.Gunner.GunnerSkillController>(),
+            3 => hero.GameObject.AddComponent<Heroes.Hammer.HammerSkillController>(),
+            4 => hero.GameObject.AddComponent<Heroes.Warmaniac.WarmaniacSkillController>(),
+            5 => hero.GameObject.AddComponent<Heroes.Mage.MageSkillController>(),
             _ => hero.GameObject.AddComponent<SlashSkillController>(),
         };
         runner.Init(hero);

@@ -1,0 +1,24 @@
+using Engine.Physics;
+using Game.Battle.Combat;
+
+namespace Game.Battle.Heroes.Mage;
+
+/// <summary>The combatant a collider belongs to: on its own object or the object it hangs from.</summary>
+public static class Combatants
+{
+    public static BaseCharacterController? Of(Collider2D other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        return other.GetComponent<BaseCharacterController>() ?? other.Transform.Parent?.GameObject.GetComponent<BaseCharacterController>();
+    }
+
+    public static bool IsSpecialBoss(BaseCharacterController combatant) => combatant is EnemyController { isBoss: true, isSpecial: true };
+
+    /// <summary>Magic damage as the skill objects deal it: a skill hit, no critical, no knock-down.</summary>
+    public static void ArmMagic(ShooterDamageController box, BaseCharacterController owner, float damage)
+    {
+        ArgumentNullException.ThrowIfNull(box);
+        box.characterController = owner;
+        box.SetDamage(damage, 1f, 1, true, false, 1f, false, null);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using System.Text.Json.Serialization;
+using Game.App;
+using Game.Data;
+
+namespace Game.Battle.Heroes.Mage;
+
+/// <summary>
+/// The tuning of the mage's skill objects, read once per game from the settings assets under "Player/"; an asset
+/// the build did not ship leaves its designer defaults. Kept per game, so a test can change it without leaking.
+/// </summary>
+public sealed class MageSettings
+{
+    public const string FireSpiritAsset = "SkillNv5/Nv5-FireSpirit";
+    public const string WindSpiritAsset = "SkillNv5/Nv5-WindSpirit";
+    public const string BlackHoleAsset = "SkillNv5/Nv5-BlackHole";
+    public const string EarthSpiritAsset = "SkillNv5/Nv5-EarthSpirit";
+
+    private StatsSkillFireSpirit? _fireSpirit;
+    private StatsSkillWindSpirit? _windSpirit;
+    private StatsSkillBlackHole? _blackHole;
+    private StatsSkillEarthSpirit? _earthSpirit;
+
+    public StatsSkillFireSpirit FireSpirit => _fireSpirit ??= Read<StatsSkillFireSpirit>(FireSpiritAsset);
+
+    public StatsSkillWindSpirit WindSpirit => _windSpirit ??= Read<StatsSkillWindSpirit>(WindSpiritAsset);
+
+    public StatsSkillBlackHole BlackHole => _blackHole ??= Read<StatsSkillBlackHole>(BlackHoleAsset);
+
+    public StatsSkillEarthSpirit EarthSpirit => _earthSpirit ??= Read<StatsSkillEarthSpirit>(EarthSpiritAsset);
+
+    public static MageSettings Current => GameManager.Current.Part<MageSettings>();
+
+    /// <summary>A settings asset under "Player/", or its defaults when none was shipped.</summary>
+    public static T Read<T>(string name) where T : class, new() =>
+        ObjectDataManager.Instance?.Load<T>(ResourcesFolderPath.FORDER_PLAYER, name) ?? new T();
+}
+
+/// <summary>The fire spirit: its life, sight, shooting period and the gap between its shots.</summary>
+public sealed class StatsSkillFireSpirit
+{
+    public float reduceDamage = 0.5f;
+    public float duration = 6f;
+    public float distance = 9f;
+    public float timeStep = 1f;
+    public float deltaTimeMin = 0.1f;
+    public float deltaTimeMax = 0.25f;
+
+    /// <summary>The gap between two shots of a step, as (minimum, maximum) seconds.</summary>
+    [JsonIgnore]
+    public Vector2 deltaTime => new(deltaTimeMin, deltaTimeMax);
+}
+
+/// <summary>The wind: its life, the mage's speed bonus and how long it lasts, the slow on foes, the damage period.</summary>
+public sealed class StatsSkillWindSpirit
+{
+    public float reduceDamage = 0.4f;
+    public float duration = 4f;
+    public float bonusMoveSpeed = 0.3f;
+    public float timeBonusSpeed = 3f;
+    public float slow = 0.4f;
+    public float timeCoolDownGiveDamage = 0.5f;
+}
+
+/// <summary>The black hole: how fast it pulls, how long it lasts, the damage period.</summary>
+public sealed class StatsSkillBlackHole
+{
+    public float reduceDamage = 0.6f;
+    public float speedPull = 3f;
+    public float duration = 3f;
+    public float timeCoolDownGiveDamage = 0.4f;
+}
+
+/// <summary>The earth spirit: how long its beams stun.</summary>
+public sealed class StatsSkillEarthSpirit
+{
+    public float timeStun = 1.2f;
+}

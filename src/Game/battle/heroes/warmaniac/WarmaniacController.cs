@@ -1,0 +1,105 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Scenes;
+using Game.Battle.Combat;
+using Game.Battle.Modes;
+
+namespace Game.Battle.Heroes.Warmaniac;
+
+/// <summary>
+/// The warmaniac: while its spear charge runs it drives forward until a distance, a wall or the edge of the play
+/// area stops it; it carries the waves' anchor, the stomp, the berserk aura and the charge's animations.
+/// </summary>
+public sealed class WarmaniacController : PlayerController
+{
+    public GameObject? effectPower;
+    public Transform? posSpawnWave;
+    public Prefab? fxKnockingWave;
+    public GameObject? colliderSkillFuryStomp;
+    public GameObject? hitboxAngerSpear;
+    public bool isAngerSpearLoop;
+    public Vector3 positionStartAnger;
+
+    /// <summary>The charge's animations when the skill's record names none.</summary>
+    public string a_spearStart = "skill_3_start";
+    public string a_spearLoop = "skill_3_loop";
+    public string a_spearEnd = "skill_3_end";
+
+    private AnimationState? _listened;
+
+    public WarmaniacSkillController warmaniacSkillController => (WarmaniacSkillController)SkillController;
+
+    protected override void Start()
+    {
+        base.Start();
+        _listened = skeletonAnimation?.State;
+        if (_listened is not null)
+        {
+            _listened.Complete += OnComplete;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_listened is not null)
+        {
+            _listened.Complete -= OnComplete;
+        }
+        base.OnDestroy();
+    }
+
+    public override void ShowPlayer()
+    {
+        effectPower?.SetActive(false);
+        isAngerSpearLoop = false;
+        base.ShowPlayer();
+    }
+
+    public override void UpdateCharacter(float deltaTime)
+    {
+        if (!isAngerSpearLoop)
+        {
+            base.UpdateCharacter(deltaTime);
+            return;
+        }
+        var step = WarmaniacSettings.Current.AngerSpear.speedDash * (stat?.moveSpeed?.FinalValue ?? 0f) * deltaTime;
+        var at = Transform.Position;
+        Transform.Position = at with { X = at.X + (flipChar ? -step : step) };
+        if (CalculateDistance(positionStartAnger, Transform.Position) > WarmaniacSettings.Current.AngerSpear.distanceDash)
+        {
+            warmaniacSkillController.FinishAngerSpear();
+        }
+    }
+
+    public override void CheckGate()
+    {
+        base.CheckGate();
+        if (isAngerSpearLoop && ManagerStateCamera.Instance is { } camera && camera.IsOutOfGate(Transform.Position.X) != 0)
+        {
+            warmaniacSkillController.FinishAngerSpear();
+        }
+    }
+
+    public static float CalculateDistance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
+
+    // The charge runs on track 4: its start leads into the loop, and its end frees the hero.
+    private void OnComplete(TrackEntry entry)
+    {
+        if (entry.TrackIndex != 4)
+        {
+            return;
+        }
+        if (entry.AnimationName == a_spearStart && isSkill && !isAngerSpearLoop && !isControl)
+        {
+            isAngerSpearLoop = true;
+            isSkillLoop = true;
+            SpineController.SetAnimation(4, a_spearLoop, true, 1f);
+            hitboxAngerSpear?.SetActive(true);
+        }
+        else if (entry.AnimationName == a_spearEnd)
+        {
+            SpineController.ClearTrack(4);
+            SkillController.EndAnimation(entry);
+        }
+    }
+}

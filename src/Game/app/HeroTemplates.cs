@@ -10,8 +10,8 @@ using Game.Battle.Arena;
 namespace Game.App;
 
 /// <summary>
-/// The hero object templates at the paths the hero objects read. Only the sword hero (hero 0) has a
-/// fighting template so far; the other heroes have none until their own are built.
+/// The hero object templates at the paths the hero objects read: each of the six heroes' fighting template,
+/// the sword hero's menu pose and the indicator over the hero's head.
 /// </summary>
 public static class HeroTemplates
 {

@@ -28,12 +28,21 @@ internal sealed class RoutineRunner
     {
         var handle = new RoutineHandle(owner, routine);
         _active.Add(handle);
+        if (owner is not null)
+        {
+            owner.RoutineCount++;
+        }
         Advance(handle);
         return handle;
     }
 
     public void StopAll(Behaviour owner)
     {
+        // Most behaviours own none; they are switched off without a walk over every routine.
+        if (owner.RoutineCount == 0)
+        {
+            return;
+        }
         foreach (var handle in _active)
         {
             if (ReferenceEquals(handle.Owner, owner))
@@ -65,7 +74,25 @@ internal sealed class RoutineRunner
                 Advance(handle);
             }
         }
-        _active.RemoveAll(h => h.IsDone);
+        Sweep();
+    }
+
+    private void Sweep()
+    {
+        var kept = 0;
+        for (var i = 0; i < _active.Count; i++)
+        {
+            var handle = _active[i];
+            if (!handle.IsDone)
+            {
+                _active[kept++] = handle;
+            }
+            else if (handle.Owner is { } owner)
+            {
+                owner.RoutineCount--;
+            }
+        }
+        _active.RemoveRange(kept, _active.Count - kept);
     }
 
     private bool IsDue(RoutineHandle handle, WaitKind pass)

@@ -23,6 +23,9 @@ public abstract class Behaviour : Component
     internal int FixedSlot = -1;
     internal int LateSlot = -1;
     internal int AppSlot = -1;
+
+    /// <summary>Routines in the host's list that this behaviour owns, finished ones included until they are swept.</summary>
+    internal int RoutineCount;
     internal readonly BehaviourCallbacks Callbacks;
 
     protected Behaviour()

@@ -167,6 +167,42 @@ public sealed class RoutineTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARoutineStartedAfterEarlierOnesEndedStillStopsWithItsObject(bool sweptBetween)
+    {
+        using var game = HeadlessGame.Start();
+        var host = new GameObject("h").AddComponent<Host>();
+        var ticks = 0;
+        host.StartRoutine(Once());
+        host.StartRoutine(Tick()).Stop();
+        if (sweptBetween)
+        {
+            game.RunFrames(2);
+        }
+        host.StartRoutine(Tick());
+        game.RunFrames(1);
+        var before = ticks;
+        host.GameObject.SetActive(false);
+        game.RunFrames(3);
+        Assert.Equal(before, ticks);
+
+        IEnumerator Once()
+        {
+            yield break;
+        }
+
+        IEnumerator Tick()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+    }
+
     [Fact]
     public void EndOfFrameAndFixedUpdateWaitsResumeInTheirPasses()
     {

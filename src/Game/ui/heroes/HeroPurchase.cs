@@ -1,6 +1,8 @@
 using System.Globalization;
 using Engine.Diagnostics;
 using Game.App;
+using Game.Data;
+using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
@@ -14,7 +16,6 @@ namespace Game.Ui.Heroes;
 public sealed class HeroPurchase
 {
     public const string Source = "buy_hero";
-    public const string BoughtKey = "buy_hero_success";
 
     public static HeroPurchase Current => GameManager.Current.Part<HeroPurchase>();
 
@@ -24,7 +25,7 @@ public sealed class HeroPurchase
     /// <summary>Whether the callback may run now; the choose panel answers with its CanClose.</summary>
     public Func<bool>? canFinish { get; set; }
 
-    public void BuyHeroComplete(int heroId)
+    public void BuyHeroComplete(int heroId, bool isShowPopup = true)
     {
         var manager = GameManager.Current;
         if (manager.dataPlayerCreated is null)
@@ -35,14 +36,23 @@ public sealed class HeroPurchase
         manager.Wallet.AddResource(TypeResources.Hero, heroId, 1, Source, heroId.ToString(CultureInfo.InvariantCulture));
         manager.SaveDataPlayerCreated();
         manager.SaveDataAccount();
-        if (QKPanel.Control is not null)
+        if (isShowPopup && QKPanel.Control is not null)
         {
-            QKPanel.Get<QKPPopup>(PopupPriority.High).InitAndOpen("", BoughtKey, new ButtonData(Localize.GetLocalizedString("ok"), null));
+            QKPanel.Get<QKPPopup>(PopupPriority.High).InitAndOpen("", BoughtMessage(heroId), [new Item(TypeResources.Hero, heroId, 1)],
+                new ButtonData(Localize.GetLocalizedString("claim"), null));
         }
         EventDispatcher.Instance.PostEvent(EventID.BuyHeroSuccess, null, heroId);
         if (canFinish?.Invoke() == true)
         {
             purchaseHeroFinish?.Invoke(heroId);
         }
+    }
+
+    /// <summary>"You got Character NAME", with the hero's design name.</summary>
+    public static string BoughtMessage(int heroId)
+    {
+        var design = ObjectDataManager.Instance;
+        var name = design?.heroCollection is not null ? design.GetHero(heroId).Name : "";
+        return UtilityGame.BuySkinComplete + " " + Localize.GetLocalizedString("character") + " " + name;
     }
 }

@@ -1,9 +1,15 @@
 namespace Game.Battle.Projectiles;
 
-/// <summary>The magic damage a skill runner keeps for every shot or hit box of one skill.</summary>
-public sealed class SkillDamageMagic
+/// <summary>The magic damage a skill runner keeps for every shot, hit box or skill object of one skill.</summary>
+public class SkillDamageMagic
 {
-    public SkillDamageMagic(float magicDamage = 0f) => MagicDamage = magicDamage;
+    public float magicDamage;
 
-    public float MagicDamage { get; set; }
+    public SkillDamageMagic(float magicDamage = 0f) => this.magicDamage = magicDamage;
+
+    public float MagicDamage
+    {
+        get => magicDamage;
+        set => magicDamage = value;
+    }
 }

@@ -1,3 +1,4 @@
+using Game.Battle.Projectiles;
 using Game.Battle.Skills;
 
 namespace Game.Battle.Heroes.Mage;

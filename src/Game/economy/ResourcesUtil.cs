@@ -319,8 +319,8 @@ public sealed class ResourcesUtil
     // ---- spending
 
     /// <summary>
-    /// Spends an amount. Currencies by id; inventory kinds by the entry's inventory id. A spend larger than
-    /// what is held spends nothing and fails.
+    /// Spends an amount. Currencies by id; inventory kinds by the entry's inventory id; power-ups by index from
+    /// the hero in play. A spend larger than what is held spends nothing and fails.
     /// </summary>
     public WalletResult SubResource(TypeResources kind, int id, long value, string source, string sourceId, bool isSave = true)
     {
@@ -363,6 +363,18 @@ public sealed class ResourcesUtil
             }
             Inventory.RemoveByIdOnInventory(kind, id, value);
             spent = new Item(kind, entry.idItem, needed);
+            _postEvent(EventID.ChangeResources, spent);
+        }
+        else if (kind == TypeResources.PowerUp)
+        {
+            // Power-ups belong to the hero in play, like their grant.
+            var powerUp = _hero?.dataPowerUp?.Find(p => p.id == id);
+            if (powerUp is null || powerUp.total < value)
+            {
+                return WalletResult.Fail($"power-up {id} holds less than {value}");
+            }
+            powerUp.total -= (int)value;
+            spent = new Item(kind, id, value);
             _postEvent(EventID.ChangeResources, spent);
         }
         else

@@ -88,6 +88,23 @@ public sealed class ResourcesUtilTests
         Assert.Empty(f.Saves);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void APowerUpIsSpentFromTheHeroInPlayAndNeverPastWhatIsHeld(int spend, bool spent)
+    {
+        var f = new WalletFixture();
+        f.Wallet.AddResource(new Item("PowerUp:2:3"), "quest", "7", isSave: false);
+        f.Events.Clear();
+
+        var result = f.Wallet.SubResource(TypeResources.PowerUp, 2, spend, "power_up_1", "");
+
+        Assert.Equal(spent, result.Success);
+        Assert.Equal(spent ? 3 - spend : 3, f.Wallet.Held(TypeResources.PowerUp, 2));
+        Assert.Equal(spent ? 1 : 0, f.Spent.Count);
+    }
+
     [Fact]
     public void ANegativeGrantLowersTheBalanceButNeverBelowZero()
     {

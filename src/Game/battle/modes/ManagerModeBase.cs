@@ -573,6 +573,20 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         coin.ThrowCoin(valueCoin, petSupport);
     }
 
+    /// <summary>A Soul thrown from the enemy's text point, carrying one Soul.</summary>
+    public virtual SoulInGame? DropSoul(EnemyController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (Resources.LoadPrefab(SoulInGame.TemplatePath) is not { } template)
+        {
+            return null;
+        }
+        var soul = SmartPool.Instance.Spawn(template, enemy.PosShowLostHp, Vector3.Zero).GetComponent<SoulInGame>()!;
+        soul.Transform.LocalScale = Vector3.One;
+        soul.ThrowSoul(1);
+        return soul;
+    }
+
     /// <summary>The potions lying on the field by kind; a kind's list is made with its first drop.</summary>
     public Dictionary<TypeBonusInMap, List<GameObject>> bonusItems { get; } = [];
 

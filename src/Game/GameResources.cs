@@ -22,6 +22,7 @@ public static class GameResources
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
+        Battle.Pets.Summons.SummonTemplates.Register(registry);
         Battle.Combat.Stats.Buffs.BuffTemplates.Register(registry);
         Battle.Combat.Stats.AccessoryTemplates.Register(registry);
     }

@@ -43,5 +43,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.GunnerScene, Battle.Heroes.Archer.ShooterShowcase.BuildGunner);
         Battle.Heroes.Mage.HeroStageShowcase.RegisterAll();
         Battle.Heroes.Mage.HeroArenaShowcase.RegisterAll();
+        EngineScenes.Register(Battle.Pets.Summons.SummonShowcase.SceneName, Battle.Pets.Summons.SummonShowcase.Build);
     }
 }

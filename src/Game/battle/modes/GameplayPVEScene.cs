@@ -32,6 +32,7 @@ public static class GameplayPVEScene
         MapTemplates.Register(Resources.Registry);
         Pickups.PickupTemplates.Register(Resources.Registry);
         Pets.PetTemplates.Register(Resources.Registry);
+        Pets.Summons.SummonTemplates.Register(Resources.Registry);
         MapLayers.Setup();
         EnsureHandOff(stageId);
 

@@ -14,6 +14,7 @@ using Game.Battle.Combat.Stats;
 using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Enemies;
 using Game.Battle.Pets;
+using Game.Battle.Pets.Summons;
 using Game.Battle.Pickups;
 using Game.Data;
 using Game.Economy;
@@ -572,6 +573,20 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         coin.ThrowCoin(valueCoin, petSupport);
     }
 
+    /// <summary>A Soul thrown from the enemy's text point, carrying one Soul.</summary>
+    public virtual SoulInGame? DropSoul(EnemyController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (Resources.LoadPrefab(SoulInGame.TemplatePath) is not { } template)
+        {
+            return null;
+        }
+        var soul = SmartPool.Instance.Spawn(template, enemy.PosShowLostHp, Vector3.Zero).GetComponent<SoulInGame>()!;
+        soul.Transform.LocalScale = Vector3.One;
+        soul.ThrowSoul(1);
+        return soul;
+    }
+
     /// <summary>The potions lying on the field by kind; a kind's list is made with its first drop.</summary>
     public Dictionary<TypeBonusInMap, List<GameObject>> bonusItems { get; } = [];
 
@@ -1029,8 +1044,10 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     private void OnUltimateFired(PlayerController owner, int skillId) => SpawnPet(owner);
 
     /// <summary>A pooled pet of the hero's id; the pool keeps one source per path.</summary>
-    public static PetController? InstancePet(int heroId) =>
-        Resources.LoadPrefab(PetTemplates.PathOf(heroId)) is { } template
+    public static PetController? InstancePet(int heroId) => InstancePet(PetTemplates.PathOf(heroId));
+
+    private static PetController? InstancePet(string path) =>
+        Resources.LoadPrefab(path) is { } template
             ? SmartPool.Instance.Spawn(template, Vector3.Zero, Vector3.Zero).GetComponent<PetController>()
             : null;
 
@@ -1038,7 +1055,26 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     public PetController? SpawnPet(PlayerController owner)
     {
         ArgumentNullException.ThrowIfNull(owner);
-        if (InstancePet(owner.id) is not { } pet)
+        return CallIn(owner, InstancePet(owner.id));
+    }
+
+    /// <summary>The summoner pet of one side, beside that side's hero; nothing when the side has no hero.</summary>
+    public virtual PetController? SpawnSummoner(bool isEnemy)
+    {
+        var owner = isEnemy ? GetEnemy() : mController;
+        return owner is null ? null : SpawnSummon(owner, SummonTemplates.SummonerPath);
+    }
+
+    /// <summary>Calls in the pet of a template path beside the owner; nothing when no template is there.</summary>
+    public PetController? SpawnSummon(PlayerController owner, string path)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        return CallIn(owner, InstancePet(path));
+    }
+
+    private PetController? CallIn(PlayerController owner, PetController? pet)
+    {
+        if (pet is null)
         {
             return null;
         }
@@ -1051,11 +1087,6 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         pet.autoController.brain.EnableAI();
         this.PostEvent(EventID.SpawnPet, pet);
         return pet;
-    }
-
-    /// <summary>The summoner pet of one side.</summary>
-    public virtual void SpawnSummoner(bool isEnemy)
-    {
     }
 
     protected static void Warn(string message) => Log.Warning(Channel, message);

@@ -132,7 +132,7 @@ public sealed class PetSupportController : Behaviour
     private IEnumerator Fly(GameObject item)
     {
         yield return new WaitForSeconds(delayTime);
-        var pickup = (ICollectablePickup?)item.GetComponent<CoinInGame>() ?? item.GetComponent<AccessoryInGame>();
+        var pickup = (ICollectablePickup?)item.GetComponent<CoinInGame>() ?? (ICollectablePickup?)item.GetComponent<SoulInGame>() ?? item.GetComponent<AccessoryInGame>();
         var body = item.GetComponent<Rigidbody2D>();
         if (body is not null)
         {

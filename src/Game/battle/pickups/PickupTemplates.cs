@@ -25,6 +25,11 @@ public static class PickupTemplates
                 registry.RegisterPrefab(PotionPath(kind), go => BuildPotion(go, kind), startActive: false);
             }
         }
+        if (!registry.Exists(SoulInGame.TemplatePath))
+        {
+            registry.RegisterPrefab(SoulInGame.TemplatePath, BuildSoul, startActive: false);
+            registry.RegisterPrefab(SoulInGame.TextPath, BuildSoulText, startActive: false);
+        }
         if (!registry.Exists(EventCoinInGame.TemplatePath))
         {
             registry.RegisterPrefab(EventCoinInGame.TemplatePath, BuildEventCoin, startActive: false);
@@ -77,6 +82,33 @@ public static class PickupTemplates
         trigger.Radius = 0.32f;
         trigger.IsTrigger = true;
         go.AddComponent<BonusInGame>();
+    }
+
+    // A pale blue flame with a white heart, floating; it never touches the floor.
+    private static void BuildSoul(GameObject go)
+    {
+        go.Tag = "Item";
+        go.Layer = ArenaLayers.Pickup;
+        var body = go.AddComponent<Rigidbody2D>();
+        body.GravityScale = 0f;
+        body.FreezeRotation = true;
+        Shape(go, new Color(0.45f, 0.8f, 1f, 0.85f), new Vector2(0.36f, 0.46f), SpriteShape.Ellipse, 4);
+        var heart = new GameObject("Heart", go.Transform);
+        Shape(heart, new Color(0.95f, 1f, 1f), new Vector2(0.16f, 0.2f), SpriteShape.Ellipse, 5);
+        var take = new GameObject("Pickup", go.Transform);
+        var trigger = take.AddComponent<CircleCollider2D>();
+        trigger.Radius = 0.35f;
+        trigger.IsTrigger = true;
+        go.AddComponent<SoulInGame>();
+    }
+
+    private static void BuildSoulText(GameObject go)
+    {
+        var label = go.AddComponent<TextRenderer>();
+        label.FontId = 1;
+        label.FontSize = 28f;
+        label.Color = new Color(0.6f, 0.9f, 1f);
+        label.SortingOrder = 20;
     }
 
     // A violet coin with a star-bright rim, so it is not taken for gold.

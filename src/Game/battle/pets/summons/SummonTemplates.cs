@@ -1,0 +1,235 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Battle.Arena;
+using Game.Battle.Combat;
+using Game.Battle.Heroes.Mage;
+using Game.Battle.Projectiles;
+using Game.Save;
+
+namespace Game.Battle.Pets.Summons;
+
+/// <summary>
+/// The three summons and their shots, drawn from shapes. The summoner stat calls in the rocket walker; the eye
+/// and the imp stand ready under their own paths.
+/// </summary>
+public static class SummonTemplates
+{
+    public const string SummonerPath = "Accessory/Summoner";
+    public const string GazerPath = "Summon/Gazer";
+    public const string InfernoPath = "Summon/Inferno";
+    public const string RocketPath = "Summon/Shot/Rocket";
+    public const string LaserPath = "Summon/Shot/Laser";
+    public const string BlastPath = "Summon/Shot/Blast";
+    public const string BlastFxPath = "Summon/Shot/BlastFx";
+    public const string BarrelBulletPath = "Summon/Shot/Barrel";
+    public const string MuzzlePath = "Summon/Shot/Muzzle";
+    public const string HomingPath = "Summon/Shot/Homing";
+    public const string CollectorPath = "Summon/Shot/Collector";
+    public const int LevelCount = 10;
+
+    public static void Register(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        Add(registry, RocketPath, BuildRocket);
+        Add(registry, LaserPath, BuildLaser);
+        Add(registry, BlastPath, BuildBlast);
+        Add(registry, BlastFxPath, go => Flash(go, new Vector2(3.2f, 3.2f), new Color(1f, 0.55f, 0.15f, 0.7f), 0.45f));
+        Add(registry, BarrelBulletPath, BuildBarrelBullet);
+        Add(registry, MuzzlePath, go => Flash(go, new Vector2(0.35f, 0.35f), new Color(1f, 0.85f, 1f, 0.85f), 0.1f));
+        Add(registry, HomingPath, BuildHoming);
+        Add(registry, CollectorPath, BuildCollector);
+        Add(registry, SummonerPath, BuildCzerno);
+        Add(registry, GazerPath, BuildGazer);
+        Add(registry, InfernoPath, BuildInferno);
+    }
+
+    private static void Add(ResourceRegistry registry, string path, Action<GameObject> build)
+    {
+        if (!registry.Exists(path))
+        {
+            registry.RegisterPrefab(path, build, startActive: false);
+        }
+    }
+
+    private static Prefab Template(string path) => Engine.Resources.Resources.LoadPrefab(path) ?? throw new InvalidOperationException($"No template at '{path}'.");
+
+    private static T Body<T>(GameObject go, string skeletonPath, RigidbodyType2D bodyType) where T : PetController, new()
+    {
+        go.Tag = "Pet";
+        go.AddComponent<Rigidbody2D>().BodyType = bodyType;
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = skeletonPath;
+        skeleton.AnimationName = "idle";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        var pet = go.AddComponent<T>();
+        pet.a_idle = "idle";
+        pet.a_run = "run";
+        pet.dataLevel = Levels();
+        pet.posShowLostHp = HeroBody.Point(go, "PosShowLostHp", 0f, 1.8f);
+        return pet;
+    }
+
+    /// <summary>Attack is the share of the owner's damage the summon deals; it grows a little each level.</summary>
+    private static List<DataLevel> Levels()
+    {
+        var rows = new List<DataLevel>(LevelCount);
+        for (var lv = 0; lv < LevelCount; lv++)
+        {
+            rows.Add(new DataLevel { Attack = 0.3f + (0.04f * lv), Speed = 2.6f, SpeedAttack = 1f, Crit = 1.5f, CritRate = 0.05f, HpMax = 1f });
+        }
+        return rows;
+    }
+
+    private static GameObject MeleeBox(GameObject owner, PetController pet, Vector2 size, Vector2 offset)
+    {
+        var box = new GameObject("RootCollider", owner.Transform) { Tag = PlayerController.TagPetAttack, Layer = ArenaLayers.PlayerAttack };
+        var collider = box.AddComponent<BoxCollider2D>();
+        collider.IsTrigger = true;
+        collider.Size = size;
+        collider.Offset = offset;
+        var damage = box.AddComponent<DamageController>();
+        damage.typePlayer = (int)TypeCharacter.Pet;
+        damage.characterController = pet;
+        damage.damageInfo = pet.damageInfo;
+        box.SetActive(false);
+        return box;
+    }
+
+    private static void BuildCzerno(GameObject go)
+    {
+        var pet = Body<CzernoSummonerController>(go, "skeletons/summon_czerno", RigidbodyType2D.Kinematic);
+        pet.initRangeAttack = 1.6f;
+        pet.initRangeSee = 6f;
+        pet.timeLife = 12f;
+        pet.rocket = Template(RocketPath);
+        pet.laserBullet = Template(LaserPath);
+        pet.SelfDestructTrigger = Template(BlastPath);
+        pet.selfDestructFX = Template(BlastFxPath);
+        pet.posToShoot = HeroBody.Point(go, "PosToShoot", 0f, 0f);
+        pet.posToShootLaser = HeroBody.Point(go, "PosToShootLaser", 0.9f, 0.95f);
+        pet.destructFXPos = HeroBody.Point(go, "DestructFxPos", 0f, 0.9f);
+        pet.listAttack =
+        [
+            new PetAttack { rangeAttack = new Vector2(0.2f, 1.6f), stepAttack = ["attack"] },
+            new PetAttack { rangeAttack = new Vector2(0.2f, 6f), stepAttack = [CzernoSummonerController.StepLaser] },
+            new PetAttack { rangeAttack = new Vector2(2f, 7f), stepAttack = [CzernoSummonerController.StepMegaRocket] },
+        ];
+        pet.rootCollider = MeleeBox(go, pet, new Vector2(1.2f, 1f), new Vector2(0.7f, 0.9f));
+    }
+
+    private static void BuildGazer(GameObject go)
+    {
+        var pet = Body<GazerSummonerController>(go, "skeletons/summon_gazer", RigidbodyType2D.Kinematic);
+        pet.rb = go.GetComponent<Rigidbody2D>();
+        pet.rb!.GravityScale = 0f;
+        pet.initRangeAttack = 5f;
+        pet.initRangeSee = 8f;
+        pet.timeLife = 12f;
+        pet.impactGun = Template(MuzzlePath);
+        pet.normalBullet = Template(BarrelBulletPath);
+        pet.bulletTarget = Template(HomingPath);
+        pet.collectTargetPrefab = Template(CollectorPath);
+        var guns = new Transform[GazerSummonerController.BarrelCount];
+        var starts = new Transform[guns.Length];
+        var ends = new Transform[guns.Length];
+        for (var i = 0; i < guns.Length; i++)
+        {
+            // The barrels fan out ahead of the eye, from low to high.
+            var angle = -25f + (10f * i);
+            var rad = angle * (MathF.PI / 180f);
+            guns[i] = HeroBody.Point(go, "Gun" + i, 0f, 1.3f);
+            guns[i].LocalEulerAngles = new Vector3(0f, 0f, angle);
+            starts[i] = HeroBody.Point(go, "ShootStart" + i, 0.6f * MathF.Cos(rad), 1.3f + (0.6f * MathF.Sin(rad)));
+            ends[i] = HeroBody.Point(go, "ShootEnd" + i, 8f * MathF.Cos(rad), 1.3f + (8f * MathF.Sin(rad)));
+        }
+        pet.transformsGun = guns;
+        pet.transformsShootStart = starts;
+        pet.transformsShootEnd = ends;
+        pet.numberBulletTarget = 4;
+        pet.listAttack =
+        [
+            new PetAttack { rangeAttack = new Vector2(0.5f, 5f), stepAttack = [pet.animationAttackA] },
+            new PetAttack { rangeAttack = new Vector2(0.5f, 7f), stepAttack = [pet.animationAttackC] },
+        ];
+    }
+
+    private static void BuildInferno(GameObject go)
+    {
+        var pet = Body<InfernoSumonnerController>(go, "skeletons/summon_inferno", RigidbodyType2D.Dynamic);
+        go.GetComponent<Rigidbody2D>()!.FreezeRotation = true;
+        var body = go.AddComponent<CapsuleCollider2D>();
+        body.Size = new Vector2(0.6f, 1.2f);
+        body.Offset = new Vector2(0f, 0.6f);
+        pet.initRangeAttack = 1.5f;
+        pet.initRangeSee = 5f;
+        pet.timeLife = 10f;
+        pet.listAttack =
+        [
+            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack"] },
+            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack", "attack"], isReduceDamge = true, reduceDamge = 1.3f },
+        ];
+        pet.rootCollider = MeleeBox(go, pet, new Vector2(1.2f, 1f), new Vector2(0.6f, 0.7f));
+    }
+
+    private static void BuildRocket(GameObject go)
+    {
+        ProjectileLooks.HeroShotBody(go, new Vector2(0.5f, 0.25f));
+        var rocket = go.AddComponent<NormalBulletMovement>();
+        rocket.speed = 14f;
+        rocket.lifeTime = 1.2f;
+        ProjectileLooks.Shape(go, "Flame", SpriteShape.Triangle, new Vector2(0.2f, 0.3f), new Color(1f, 0.6f, 0.15f, 0.8f), new Vector2(-0.35f, 0f), 90f);
+        ProjectileLooks.Shape(go, "Hull", SpriteShape.Capsule, new Vector2(0.5f, 0.16f), new Color(0.85f, 0.3f, 0.25f));
+    }
+
+    private static void BuildLaser(GameObject go)
+    {
+        const float length = 6f;
+        HeroBody.MagicBox(go, new Vector2(length, 0.4f), new Vector2(length / 2f, 0f), tagged: true);
+        ProjectileLooks.Shape(go, "Glow", SpriteShape.Rect, new Vector2(length, 0.4f), new Color(1f, 0.3f, 0.25f, 0.45f), new Vector2(length / 2f, 0f));
+        ProjectileLooks.Shape(go, "Core", SpriteShape.Rect, new Vector2(length, 0.1f), new Color(1f, 0.9f, 0.85f, 0.95f), new Vector2(length / 2f, 0f), order: 7);
+        go.AddComponent<DespawnAfter>().seconds = 0.35f;
+    }
+
+    private static void BuildBlast(GameObject go) => HeroBody.MagicBox(go, new Vector2(3f, 2.4f), new Vector2(0f, 0.8f), tagged: true);
+
+    private static void BuildBarrelBullet(GameObject go)
+    {
+        ProjectileLooks.HeroShotBody(go, new Vector2(0.3f, 0.14f));
+        var bullet = go.AddComponent<NormalBulletMovement>();
+        bullet.speed = 22f;
+        bullet.lifeTime = 0.6f;
+        ProjectileLooks.Shape(go, "Slug", SpriteShape.Capsule, new Vector2(0.26f, 0.1f), new Color(0.9f, 0.75f, 1f));
+    }
+
+    private static void BuildHoming(GameObject go)
+    {
+        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        HeroBody.MagicBox(go, new Vector2(0.32f, 0.32f), Vector2.Zero, tagged: true);
+        go.AddComponent<MageBulletController>();
+        ProjectileLooks.Shape(go, "Glow", SpriteShape.Ellipse, new Vector2(0.5f, 0.5f), new Color(0.7f, 0.4f, 1f, 0.45f));
+        ProjectileLooks.Shape(go, "Core", SpriteShape.Ellipse, new Vector2(0.22f, 0.22f), new Color(0.95f, 0.9f, 1f), order: 7);
+    }
+
+    private static void BuildCollector(GameObject go)
+    {
+        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        go.Layer = ArenaLayers.PlayerAttack;
+        var area = go.AddComponent<BoxCollider2D>();
+        area.IsTrigger = true;
+        area.Size = new Vector2(16f, 6f);
+        area.Offset = new Vector2(0f, 1f);
+        go.AddComponent<CollectTarget>();
+        go.AddComponent<DespawnAfter>().seconds = 3f;
+    }
+
+    private static void Flash(GameObject go, Vector2 size, Color color, float seconds)
+    {
+        ProjectileLooks.Shape(go, "Flash", SpriteShape.Ellipse, size, color, order: 8);
+        go.AddComponent<DespawnAfter>().seconds = seconds;
+    }
+}

@@ -70,6 +70,8 @@ public sealed class SkillMegaBomb : ScanTargetEnemy
             rocket.damageController?.SetDamage(gunner.gunnerSkillController.damageSkillMegaBomb.MagicDamage, 1f, GunnerStats.MegaBombRockets, true, false, 1f, false,
                 new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.MegaBomb));
         }
+        // The rockets are on their way; the zone goes back to its pool.
+        SmartPool.Instance.Despawn(GameObject);
     }
 
     private RocketTargetMovement Spawn(Vector3 at) =>

@@ -82,6 +82,22 @@ public sealed class ScanZoneTests
     }
 
     [Fact]
+    public void TheGunnersBombAimsAtTheFoeBesideItAndItsZoneGoesBackToThePool()
+    {
+        using var g = new GunnerArena();
+        var dummy = g.Arena.Dummy(x: 0f);
+        g.Gunner.gunnerSkillController.damageSkillMegaBomb.MagicDamage = 80f;
+        g.Gunner.ShootMegaBomb();
+        g.Arena.Game.RunFrames(8);
+
+        var rockets = Rockets();
+        Assert.Equal(3, rockets.Length);
+        Assert.Equal(dummy.Transform.Position.X, rockets[0].enemyPos.X, 2);
+        Assert.All(rockets, r => Assert.Same(g.Gunner, r.damageController!.characterController));
+        Assert.DoesNotContain(ObjectLifetime.FindObjectsOfType<SkillMegaBomb>(), zone => zone.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void AFoeThatLeavesTheZoneIsDroppedAndAHiddenZoneForgetsAll()
     {
         using var g = new GunnerArena();

@@ -22,8 +22,6 @@ public sealed class GunnerController : PlayerController
 
     /// <summary>Rain rockets start this high over the battle's ground and fall this far before they are aimed.</summary>
     public const float RainTop = 15f;
-    public const float MegaBombTop = 15f;
-    public const float MegaBombReach = 15f;
 
     public Transform? posToShotFront;
     public Transform? targetFrontPosition;
@@ -35,9 +33,7 @@ public sealed class GunnerController : PlayerController
     public Prefab? laserBullet;
     public Prefab? flameThrower;
     public Prefab? rocketBattlecry;
-    public Prefab? megaBombRocket;
-    public Vector2[] megaBombOffset = [new(1.5f, MegaBombTop), new(3f, MegaBombTop), new(4.5f, MegaBombTop)];
-    public float[] megaBombDelays = [0.1f, 0.3f, 0.5f];
+    public Prefab? skillMegaBomb;
 
     public AttackType typeShoot = AttackType.Normal;
     public bool isCanMove = true;
@@ -209,27 +205,15 @@ public sealed class GunnerController : PlayerController
         _rain = StartRoutine(BulletRain());
     }
 
-    /// <summary>Rockets falling on the foes nearest in front, or on fixed points ahead when there are too few.</summary>
+    /// <summary>The bomb's zone finds the foes around the gunner by itself and drops the rockets on them.</summary>
     public void ShootMegaBomb()
     {
-        if (megaBombRocket is null)
+        if (skillMegaBomb is null)
         {
             return;
         }
-        var ground = ManagerModeBase.Instance?.groundY ?? Transform.Position.Y;
-        var side = flipChar ? -1f : 1f;
-        var targets = Targets();
-        for (var i = 0; i < GunnerStats.MegaBombRockets && i < megaBombOffset.Length && i < megaBombDelays.Length; i++)
-        {
-            var x = i < targets.Count ? targets[i].Transform.Position.X : Transform.Position.X + side * megaBombOffset[i].X;
-            var top = i < targets.Count ? targets[i].Transform.Position.Y + MegaBombTop : Transform.Position.Y + megaBombOffset[i].Y;
-            var go = SmartPool.Instance.Spawn(megaBombRocket, new Vector3(x, top, 0f), new Vector3(0f, 0f, -90f));
-            var rocket = go.GetComponent<RocketTargetMovement>()!;
-            rocket.SetController(this);
-            rocket.damageController?.SetDamage(gunnerSkillController.damageSkillMegaBomb.MagicDamage, 1f, GunnerStats.MegaBombRockets, true, false, 1f, false,
-                new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.MegaBomb));
-            rocket.SetTarget(new Vector3(x, ground, 0f), megaBombDelays[i]);
-        }
+        var go = SmartPool.Instance.Spawn(skillMegaBomb, Transform.Position, Vector3.Zero);
+        go.GetComponent<SkillMegaBomb>()?.Init(this);
     }
 
     public void DelayFireLaser(float delay) => this.StartDelayMethod(delay, () => StartRoutine(FireLaser()));
@@ -310,24 +294,6 @@ public sealed class GunnerController : PlayerController
         rocket.SetController(this);
         rocket.damageController?.SetDamage(attackMagic, 1f, GunnerStats.BigBang.NumberBullet, true, false, 1f, false,
             new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.BigBang));
-    }
-
-    private List<BaseCharacterController> Targets()
-    {
-        var found = new List<BaseCharacterController>();
-        if (ManagerModeBase.Instance?.listEnemies is not { } enemies)
-        {
-            return found;
-        }
-        foreach (var enemy in enemies)
-        {
-            var dx = enemy.Transform.Position.X - Transform.Position.X;
-            if (!enemy.isDead && !(enemy.isBoss && enemy.isSpecial) && MathF.Abs(dx) <= MegaBombReach)
-            {
-                found.Add(enemy);
-            }
-        }
-        return found;
     }
 
     private void CountShot() => (stat as Combat.Stats.StatPlayerController)?.theLastBullet?.IncreaseBullet();

@@ -23,6 +23,8 @@ public static class GunnerTemplates
     public const string FlamePath = "Bullet/GunnerFlame";
     public const string RainRocketPath = "Bullet/GunnerRainRocket";
     public const string MegaRocketPath = "Bullet/GunnerMegaRocket";
+    public const string MegaBombPath = "Bullet/GunnerMegaBomb";
+    public const string MegaMarkerPath = "Effect/GunnerMegaMarker";
     public const string ExplosionPath = "Effect/GunnerExplosion";
     public const string SparkPath = "Effect/GunnerSpark";
 
@@ -40,7 +42,9 @@ public static class GunnerTemplates
         Prefab(registry, LaserPath, BuildLaser);
         Prefab(registry, FlamePath, BuildFlame);
         Prefab(registry, RainRocketPath, go => BuildRocket<NormalBulletMovement>(go, 0.8f, new Color(0.75f, 0.8f, 0.85f)));
-        Prefab(registry, MegaRocketPath, go => BuildRocket<RocketTargetMovement>(go, 1.1f, new Color(0.85f, 0.3f, 0.25f)));
+        Prefab(registry, MegaMarkerPath, BuildMegaMarker);
+        Prefab(registry, MegaRocketPath, BuildMegaRocket);
+        Prefab(registry, MegaBombPath, BuildMegaBomb);
         Prefab(registry, HeroPath, BuildGunner);
     }
 
@@ -89,7 +93,7 @@ public static class GunnerTemplates
         gunner.laserBullet = Resources.LoadPrefab(LaserPath);
         gunner.flameThrower = Resources.LoadPrefab(FlamePath);
         gunner.rocketBattlecry = Resources.LoadPrefab(RainRocketPath);
-        gunner.megaBombRocket = Resources.LoadPrefab(MegaRocketPath);
+        gunner.skillMegaBomb = Resources.LoadPrefab(MegaBombPath);
     }
 
     private static void FillView(GunnerSpineView view)
@@ -163,6 +167,43 @@ public static class GunnerTemplates
         ProjectileLooks.Shape(go, "Body", SpriteShape.Capsule, new Vector2(length, 0.24f), color);
         ProjectileLooks.Shape(go, "Nose", SpriteShape.Triangle, new Vector2(0.24f, 0.22f), new Color(0.95f, 0.85f, 0.3f), new Vector2(length / 2f + 0.08f, 0f), -90f);
         ProjectileLooks.Shape(go, "Jet", SpriteShape.Ellipse, new Vector2(0.45f, 0.2f), new Color(1f, 0.6f, 0.2f, 0.8f), new Vector2(-length / 2f - 0.15f, 0f));
+    }
+
+    // Drawn nose up: the bomb flips it upside down to fall.
+    private static void BuildMegaRocket(GameObject go)
+    {
+        const float length = 1.1f;
+        ProjectileLooks.HeroShotBody(go, new Vector2(0.3f, length));
+        var rocket = go.AddComponent<RocketTargetMovement>();
+        rocket.speed = 16f;
+        rocket.lifeTime = 3f;
+        rocket.effectController = Resources.LoadPrefab(ExplosionPath);
+        rocket.markerTarget = Resources.LoadPrefab(MegaMarkerPath);
+        ProjectileLooks.Shape(go, "Body", SpriteShape.Capsule, new Vector2(length, 0.24f), new Color(0.85f, 0.3f, 0.25f), rotation: 90f);
+        ProjectileLooks.Shape(go, "Nose", SpriteShape.Triangle, new Vector2(0.24f, 0.22f), new Color(0.95f, 0.85f, 0.3f), new Vector2(0f, length / 2f + 0.08f));
+        ProjectileLooks.Shape(go, "Jet", SpriteShape.Ellipse, new Vector2(0.45f, 0.2f), new Color(1f, 0.6f, 0.2f, 0.8f), new Vector2(0f, -length / 2f - 0.15f), 90f);
+    }
+
+    private static void BuildMegaMarker(GameObject go)
+    {
+        ProjectileLooks.Shape(go, "Ring", SpriteShape.Ellipse, new Vector2(1.2f, 0.3f), new Color(1f, 0.25f, 0.2f, 0.6f), order: 4);
+        ProjectileLooks.Shape(go, "Dot", SpriteShape.Ellipse, new Vector2(0.4f, 0.12f), new Color(1f, 0.9f, 0.4f, 0.8f), order: 5);
+        go.AddComponent<DestroyObjectInTime>().time = 1.2f;
+    }
+
+    // Wide enough to reach the foes a screen away on both sides.
+    private static void BuildMegaBomb(GameObject go)
+    {
+        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        var zone = go.AddComponent<BoxCollider2D>();
+        zone.IsTrigger = true;
+        zone.Size = new Vector2(30f, 10f);
+        zone.Offset = new Vector2(0f, 3f);
+        var bomb = go.AddComponent<SkillMegaBomb>();
+        bomb.rocketTarget = Resources.LoadPrefab(MegaRocketPath);
+        bomb.offset = [new(1.5f, SkillMegaBomb.DropHeight), new(3f, SkillMegaBomb.DropHeight), new(4.5f, SkillMegaBomb.DropHeight)];
+        bomb.timeDelays = [0.1f, 0.3f, 0.5f];
+        SkillMegaBomb.RequireRockets(bomb);
     }
 
     private static void Burst(GameObject go, float size, Color color, float seconds)

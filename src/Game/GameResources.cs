@@ -24,5 +24,6 @@ public static class GameResources
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Combat.Stats.Buffs.BuffTemplates.Register(registry);
         Battle.Combat.Stats.AccessoryTemplates.Register(registry);
+        Battle.Enemies.StrikeTemplates.Register(registry, Battle.Arena.ArenaLayers.EnemyAttack);
     }
 }

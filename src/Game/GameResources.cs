@@ -25,5 +25,6 @@ public static class GameResources
         Battle.Pets.Summons.SummonTemplates.Register(registry);
         Battle.Combat.Stats.Buffs.BuffTemplates.Register(registry);
         Battle.Combat.Stats.AccessoryTemplates.Register(registry);
+        Battle.Enemies.StrikeTemplates.Register(registry, Battle.Arena.ArenaLayers.EnemyAttack);
     }
 }

@@ -35,6 +35,7 @@ public static class GameScenes
         EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.FrozenName, Battle.Enemies.EnemyFightShowcase.BuildFrozen);
         EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.SilkName, Battle.Enemies.EnemyFightShowcase.BuildSilk);
         EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.TrapsName, Battle.Enemies.EnemyFightShowcase.BuildTraps);
+        EngineScenes.Register(Battle.Enemies.StrikeShowcase.SceneName, Battle.Enemies.StrikeShowcase.Build);
         EngineScenes.Register(Battle.Modes.GameplayPVEScene.Name, scene => Battle.Modes.GameplayPVEScene.Build(scene, () => Ui.Hud.CampaignHud.Build()));
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.DropsSceneName, scene => Battle.Modes.CampaignWaveShowcase.BuildDrops(scene, () => Ui.Hud.CampaignHud.Build()));

@@ -40,6 +40,9 @@ public sealed class SoulInGame : Behaviour, ITriggerHandler2D, ICollectablePicku
         isTake = true;
     }
 
+    // A Soul put back mid-rise must not keep moving, nor rise again over its next throw.
+    protected override void OnDisable() => Transform.KillTweens();
+
     public void ThrowSoul(int value)
     {
         if (rigitBody is not null)

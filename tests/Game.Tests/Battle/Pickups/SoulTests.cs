@@ -55,6 +55,18 @@ public sealed class SoulTests
     }
 
     [Fact]
+    public void ASoulPutBackMidRiseStopsMoving()
+    {
+        using var arena = new EnemyArena();
+        arena.Hero();
+        var soul = arena.Mode.DropSoul(arena.Enemy(x: 30f))!;
+        arena.RunSeconds(0.1f);
+        Assert.True(Engine.Tweens.Tweening.IsTweening(soul.Transform));
+        Game.Foundation.SmartPool.Instance.Despawn(soul.GameObject);
+        Assert.False(Engine.Tweens.Tweening.IsTweening(soul.Transform));
+    }
+
+    [Fact]
     public void AnUntouchedSoulLeavesJustAfterItsTime()
     {
         using var arena = new EnemyArena();

@@ -40,8 +40,6 @@ public static class ArenaTemplates
 
     private static void BuildSwordHero(GameObject go)
     {
-        go.Tag = "Player";
-        go.Layer = ArenaLayers.Player;
         AddBody(go);
         var skeleton = go.AddComponent<SkeletonAnimator>();
         skeleton.SkeletonPath = "skeletons/hero_sword";
@@ -51,15 +49,7 @@ public static class ArenaTemplates
         GeneratedCharacterSounds.Fill(go.AddComponent<SlashSoundController>());
         var hero = go.AddComponent<PlayerController>();
         hero.id = 0;
-        hero.getHurtColor = new Color(1f, 0.3f, 0.3f, 0.65f);
-        hero.checkGround = Point(go, "CheckGround", 0f, 0.05f);
-        hero.groundLayer = ArenaLayers.GroundMask;
-        hero.posShowLostHp = Point(go, "PosShowLostHp", 0f, 2.4f);
-        hero.posStun = Point(go, "PosStun", 0f, 2.25f);
-        hero.transformPosAnim = Point(go, "PosAnim", 0f, 0f);
-        hero.heart = Point(go, "Heart", -0.6f, 1.6f);
-        hero.vfxParent = Point(go, "VfxParent", 0f, 0f).GameObject;
-        hero.posAttacks.Add(Point(go, "PosAttack", 0f, 1.1f));
+        Heroes.HeroBody.Anchors(go, hero);
         hero.rootCollider = HitBox(go, hero);
     }
 

@@ -60,30 +60,12 @@ public static class ArcherTemplates
 
     private static void BuildArcher(GameObject go)
     {
-        go.Tag = "Player";
-        go.Layer = ArenaLayers.Player;
-        var body = go.AddComponent<Rigidbody2D>();
-        body.FreezeRotation = true;
-        var capsule = go.AddComponent<CapsuleCollider2D>();
-        capsule.Size = new Vector2(0.8f, 2f);
-        capsule.Offset = new Vector2(0f, 1f);
-        var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = ArcherSkeleton.Path;
-        skeleton.AnimationName = "idle";
-        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        HeroBody.AddBodyAndSkeleton(go, ArcherSkeleton.Path);
         ArcherViews.Fill(go.AddComponent<SlashSpineView>());
         GeneratedCharacterSounds.Fill(go.AddComponent<ArcherSoundController>());
         var archer = go.AddComponent<ArcherController>();
         archer.id = 1;
-        archer.getHurtColor = new Color(1f, 0.3f, 0.3f, 0.65f);
-        archer.checkGround = Point(go, "CheckGround", 0f, 0.05f);
-        archer.groundLayer = ArenaLayers.GroundMask;
-        archer.posShowLostHp = Point(go, "PosShowLostHp", 0f, 2.4f);
-        archer.posStun = Point(go, "PosStun", 0f, 2.25f);
-        archer.transformPosAnim = Point(go, "PosAnim", 0f, 0f);
-        archer.heart = Point(go, "Heart", -0.6f, 1.6f);
-        archer.vfxParent = Point(go, "VfxParent", 0f, 0f).GameObject;
-        archer.posAttacks.Add(Point(go, "PosAttack", 0f, 1.1f));
+        HeroBody.Anchors(go, archer);
         archer.posToShotNormal = Point(go, "PosToShotNormal", Muzzle.X, Muzzle.Y);
         archer.posToShoot = archer.posToShotNormal;
         archer.targetPosition = Point(go, "TargetPosition", AimDistance, Muzzle.Y);

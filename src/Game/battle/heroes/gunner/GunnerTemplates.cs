@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
@@ -58,30 +57,12 @@ public static class GunnerTemplates
 
     private static void BuildGunner(GameObject go)
     {
-        go.Tag = "Player";
-        go.Layer = ArenaLayers.Player;
-        var body = go.AddComponent<Rigidbody2D>();
-        body.FreezeRotation = true;
-        var capsule = go.AddComponent<CapsuleCollider2D>();
-        capsule.Size = new Vector2(0.8f, 2f);
-        capsule.Offset = new Vector2(0f, 1f);
-        var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = GunnerSkeleton.Path;
-        skeleton.AnimationName = "idle";
-        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        HeroBody.AddBodyAndSkeleton(go, GunnerSkeleton.Path);
         FillView(go.AddComponent<GunnerSpineView>());
         GeneratedCharacterSounds.Fill(go.AddComponent<GunnerSoundController>());
         var gunner = go.AddComponent<GunnerController>();
         gunner.id = 2;
-        gunner.getHurtColor = new Color(1f, 0.3f, 0.3f, 0.65f);
-        gunner.checkGround = Point(go, "CheckGround", 0f, 0.05f);
-        gunner.groundLayer = ArenaLayers.GroundMask;
-        gunner.posShowLostHp = Point(go, "PosShowLostHp", 0f, 2.4f);
-        gunner.posStun = Point(go, "PosStun", 0f, 2.25f);
-        gunner.transformPosAnim = Point(go, "PosAnim", 0f, 0f);
-        gunner.heart = Point(go, "Heart", -0.6f, 1.6f);
-        gunner.vfxParent = Point(go, "VfxParent", 0f, 0f).GameObject;
-        gunner.posAttacks.Add(Point(go, "PosAttack", 0f, 1.1f));
+        HeroBody.Anchors(go, gunner);
         gunner.posToShotFront = Point(go, "PosToShotFront", 1.05f, 1.36f);
         gunner.targetFrontPosition = Point(go, "TargetFrontPosition", AimDistance, 1.36f);
         gunner.posToShotBack = Point(go, "PosToShotBack", 0.85f, 1.24f);

@@ -5,7 +5,6 @@ using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Battle.Heroes.Mage;
 using Game.Foundation;
 
 namespace Game.Battle.Heroes.Warmaniac;

@@ -7,6 +7,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
+using Game.Battle.Heroes;
 using Game.Battle.Heroes.Mage;
 using Game.Battle.Projectiles;
 using Game.Save;

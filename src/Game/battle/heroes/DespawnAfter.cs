@@ -2,7 +2,7 @@ using Engine.Scenes;
 using Engine.Timing;
 using Game.Foundation;
 
-namespace Game.Battle.Heroes.Mage;
+namespace Game.Battle.Heroes;
 
 /// <summary>Returns its object to the pool a set time after each enabling: effects and objects that end their own life.</summary>
 public sealed class DespawnAfter : Behaviour

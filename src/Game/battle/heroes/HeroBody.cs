@@ -8,12 +8,20 @@ using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 
-namespace Game.Battle.Heroes.Mage;
+namespace Game.Battle.Heroes;
 
 /// <summary>The parts every hero template shares: body, skeleton, anchors and the attack hit box; and small shape-drawn objects.</summary>
 public static class HeroBody
 {
     public static void Build(GameObject go, PlayerController hero, Vector2 hitBoxSize, Vector2 hitBoxOffset)
+    {
+        Anchors(go, hero);
+        hero.rootCollider = HitBox(go, hero, "RootCollider", hitBoxSize, hitBoxOffset);
+        hero.rootCollider.SetActive(false);
+    }
+
+    /// <summary>The hero's tag, layer, hurt tint and the anchor points the combat code reads.</summary>
+    public static void Anchors(GameObject go, PlayerController hero)
     {
         ArgumentNullException.ThrowIfNull(go);
         ArgumentNullException.ThrowIfNull(hero);
@@ -28,8 +36,6 @@ public static class HeroBody
         hero.heart = Point(go, "Heart", -0.6f, 1.6f);
         hero.vfxParent = Point(go, "VfxParent", 0f, 0f).GameObject;
         hero.posAttacks.Add(Point(go, "PosAttack", 0f, 1.1f));
-        hero.rootCollider = HitBox(go, hero, "RootCollider", hitBoxSize, hitBoxOffset);
-        hero.rootCollider.SetActive(false);
     }
 
     /// <summary>The body and skeleton, added before the hero's controller so they wake first.</summary>
@@ -99,7 +105,7 @@ public static class HeroBody
         ArgumentNullException.ThrowIfNull(go);
         var skeleton = go.AddComponent<SkeletonAnimator>();
         skeleton.SkeletonPath = skeletonPath;
-        skeleton.InitialSkin = MageController.SkinDefault;
+        skeleton.InitialSkin = Mage.MageController.SkinDefault;
         skeleton.Loop = loop;
         skeleton.AnimationName = animation;
         go.AddComponent<SkeletonRenderer>().SortingOrder = order;

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Routines;
 using Game.Battle.Combat;
-using Game.Battle.Modes;
 using Game.Battle.Projectiles;
 using Game.Battle.Skills;
 
@@ -11,7 +10,7 @@ namespace Game.Battle.Heroes.Gunner;
 /// The gunner's skill runner: big bang and mega bomb play one animation whose events fire the rockets; combo
 /// fire, the laser and the flame switch the guns for a while and switch them back.
 /// </summary>
-public sealed class GunnerSkillController : SkillController
+public sealed class GunnerSkillController : ShooterSkillController
 {
     public readonly SkillDamageMagic damageSkillBigBang = new();
     public readonly SkillDamageMagic damageSkillComboShoot = new();
@@ -27,54 +26,12 @@ public sealed class GunnerSkillController : SkillController
     public static bool Handles(SkillTypeName kind) => kind is SkillTypeName.BigBang or SkillTypeName.ComboShoot
         or SkillTypeName.UltraTechnology or SkillTypeName.MegaBomb or SkillTypeName.Flamethrower;
 
-    public override bool UseSkillIndex(int slot)
-    {
-        var skill = GetSkill(slot);
-        currentSkillActive = skill;
-        if (skill is null)
-        {
-            return false;
-        }
-        if (!Handles(skill.TypeName))
-        {
-            // Refused whole: a kind the gunner cannot play must not lock it in a skill that never ends.
-            Engine.Diagnostics.Log.Warning("battle", $"Skill is not exist: {skill.TypeName}");
-            return false;
-        }
-        if ((!control.grounded && skill.SkillBase?.IsAttackInAir != true) || !IsCanUseSkill())
-        {
-            return false;
-        }
-        skill.UsedTime = Now;
-        if (!control.isEnemy)
-        {
-            ManagerModeBase.SetCoolDownSkill(slot, skill.timeCoolDown);
-        }
-        control.isSkill = true;
-        control.isSkillLoop = false;
-        control.isAttack = true;
-        control.skillIndexUsed = slot;
-        stateAnimSkill = StatusAnimState.Start;
-        control.attackMagic = skill.DataLevel.Attack;
-        control.rootCollider?.SetActive(true);
-        control.isDamageFall = skill.SkillBase?.IsFallAll ?? false;
-        var spine = control.SpineController;
-        spine.ClearTrack(0);
-        spine.ClearTrack(1);
-        spine.Idle();
-        control.skillIdUsed = skill.PlayerListSkillIndex;
-        control.DoesSkillHit = false;
-        control.DoesSkillMiss = true;
-        var kept = (control.GetPassiveMagicDamage() + control.attackMagic) / skill.DataLevel.RatioDivisionDamage;
-        Play(skill, kept);
-        if (!control.isEnemy)
-        {
-            CountUse(skill);
-        }
-        return true;
-    }
+    protected override bool Plays(SkillTypeName kind) => Handles(kind);
 
-    public void Play(SkillDataInGame skill, float kept)
+    // Each shot of a gunner skill carries its share of the skill's damage.
+    protected override float KeptDamage(SkillDataInGame skill, float total) => total / skill.DataLevel.RatioDivisionDamage;
+
+    public override void Play(SkillDataInGame skill, float kept)
     {
         ArgumentNullException.ThrowIfNull(skill);
         switch (skill.TypeName)

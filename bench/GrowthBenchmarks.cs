@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Game.App;
 using Game.Foundation;
+using Game.Save;
 using Game.Tests.Save;
 using TestSupport;
 

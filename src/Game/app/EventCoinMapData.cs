@@ -1,7 +1,6 @@
 using System.Text.Json.Serialization;
 using Engine.Diagnostics;
 using Engine.Resources;
-using Engine.Serialization;
 using Game.Data;
 using Game.Foundation;
 
@@ -80,7 +79,7 @@ public sealed class EventCoinMapData
     public static EventCoinMapData Load(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        if (registry.Load<TextAsset>(Path) is not { } text || !Json.TryDeserialize<EventCoinMapData>(text.Text, out var data, out var error))
+        if (registry.Load<TextAsset>(Path) is not { } text || !DesignJson.TryRead<EventCoinMapData>(text.Utf8, out var data, out var error))
         {
             Log.Error("data", $"The event coin rates '{Path}' are missing or unreadable.");
             return new EventCoinMapData();

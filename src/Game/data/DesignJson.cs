@@ -39,6 +39,9 @@ public static class DesignJson
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
 [JsonSerializable(typeof(Game.App.EventCoinMapData))]
+[JsonSerializable(typeof(Game.Services.BuildSettings))]
+[JsonSerializable(typeof(Game.Services.Ranking.RankingClient.RankingSettings))]
+[JsonSerializable(typeof(Game.Data.DynamicDataSources))]
 [JsonSerializable(typeof(Game.Battle.Ai.Data.HeroAIData))]
 [JsonSerializable(typeof(Game.Battle.Ai.Data.LevelAIData))]
 [JsonSerializable(typeof(Game.Battle.Ai.Graph.AIGraphData))]

@@ -9,10 +9,8 @@ namespace Game.Save;
 public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
 {
     // Fields a newer version of the game saved that this one does not know: written back as they came.
-#pragma warning disable CS0169 // filled and read only by the serializer
     [JsonExtensionData, JsonInclude]
-    private Dictionary<string, JsonElement>? _newerFields;
-#pragma warning restore CS0169
+    internal Dictionary<string, JsonElement>? _newerFields;
 
     public List<DataCreatePlayerInfo> listPlayerCreated = [];
     public List<long> dataResources = [];

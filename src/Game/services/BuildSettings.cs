@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Resources;
-using Engine.Serialization;
+
+using Game.Data;
 
 namespace Game.Services;
 
@@ -33,7 +34,7 @@ public sealed class BuildSettings
             Log.Error("settings", $"The build settings '{Path}' are missing.");
             return new BuildSettings();
         }
-        if (!Json.TryDeserialize<BuildSettings>(text.Text, out var settings, out var error) || settings is null)
+        if (!DesignJson.TryRead<BuildSettings>(text.Utf8, out var settings, out var error) || settings is null)
         {
             Log.Error("settings", $"The build settings '{Path}' are unreadable: {error}");
             return new BuildSettings();
@@ -49,7 +50,7 @@ public sealed class BuildSettings
     {
         ArgumentNullException.ThrowIfNull(registry);
         return registry.Load<TextAsset>(Path) is { } text
-            && Json.TryDeserialize<BuildSettings>(text.Text, out var settings, out _)
+            && DesignJson.TryRead<BuildSettings>(text.Utf8, out var settings, out _)
             && settings is { isTest: true };
     }
 

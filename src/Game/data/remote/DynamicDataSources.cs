@@ -1,6 +1,5 @@
 using Engine.Diagnostics;
 using Engine.Resources;
-using Engine.Serialization;
 
 namespace Game.Data;
 
@@ -30,7 +29,7 @@ public sealed class DynamicDataSources
             Log.Warning("settings", $"The dynamic data sources '{Path}' are missing; the built file is read.");
             return new DynamicDataSources();
         }
-        if (!Json.TryDeserialize<DynamicDataSources>(text.Text, out var sources, out var error) || sources is null)
+        if (!DesignJson.TryRead<DynamicDataSources>(text.Utf8, out var sources, out var error) || sources is null)
         {
             Log.Error("settings", $"The dynamic data sources '{Path}' are unreadable: {error}");
             return new DynamicDataSources();

@@ -28,7 +28,9 @@ internal static class RecordJson
         WriteIndented = false,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
+        // Generated metadata first; reflection only for a type outside the context.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(RecordJsonContext.Default, new DefaultJsonTypeInfoResolver())
+            .WithAddedModifier(FieldsOnly),
     };
 
     public static string Serialize<T>(T record) => JsonSerializer.Serialize(record, _options);

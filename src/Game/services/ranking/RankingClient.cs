@@ -5,6 +5,8 @@ using Engine.Resources;
 using Engine.Serialization;
 using Game.App;
 
+using Game.Data;
+
 namespace Game.Services.Ranking;
 
 /// <summary>
@@ -102,7 +104,7 @@ public sealed class RankingClient
     private static string LoadHost()
     {
         var text = GameHost.Require().Resources.Load<TextAsset>(SettingsPath);
-        if (text is null || !Json.TryDeserialize<RankingSettings>(text.Text, out var settings, out _))
+        if (text is null || !DesignJson.TryRead<RankingSettings>(text.Utf8, out var settings, out _))
         {
             return "";
         }

@@ -1,4 +1,4 @@
-namespace Game.App;
+namespace Game.Save;
 
 /// <summary>What the server's copy of a slot's hero was last pushed with.</summary>
 public sealed class DataChange

@@ -11,6 +11,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        Game.App.StartUpWarmUp.Begin();
         if (!LaunchOptions.TryParse(args, out var launch, out var error))
         {
             Console.Error.WriteLine(error);

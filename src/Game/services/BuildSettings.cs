@@ -1,6 +1,5 @@
 using Engine.Diagnostics;
 using Engine.Resources;
-
 using Game.Data;
 
 namespace Game.Services;

@@ -4,7 +4,6 @@ using Engine.Net;
 using Engine.Resources;
 using Engine.Serialization;
 using Game.App;
-
 using Game.Data;
 
 namespace Game.Services.Ranking;

@@ -142,6 +142,30 @@ public sealed class MainMenuControllerTests
         Assert.Equal(can, controller.CanUpdateEquipment());
     }
 
+    public static TheoryData<int, long, long, bool, bool, bool> SkillUpgradeCases => new()
+    {
+        // hero level, gold held, soul held, any skill upgradable, first skill by gold, first skill by soul
+        { 100, 10000000, 10000000, true, true, true },
+        { 100, 10000000, 0, true, true, false },
+        { 100, 0, 10000000, true, false, true },
+        { 100, 0, 0, false, false, false },
+    };
+
+    [Theory, MemberData(nameof(SkillUpgradeCases))]
+    public void TheFirstSkillIsUpgradableWithWhatTheWalletCovers(int heroLevel, long gold, long soul, bool any, bool byGold, bool bySoul)
+    {
+        using var game = new SkinGame(0);
+        SkinGame.Record._lvPlayer = heroLevel;
+        var wallet = GameManager.Current.Wallet;
+        wallet.AddResource(TypeResources.Resources, SkillPlayer.GoldId, gold - wallet.GetResourceGold(), "test", "0");
+        wallet.AddResource(TypeResources.Resources, SkillPlayer.SoulId, soul - wallet.GetResourceSoul(), "test", "0");
+        var controller = Controller();
+
+        Assert.Equal(any, controller.CanUpdateSkill());
+        Assert.Equal(byGold, controller.CheckGoldUpdateSkill(0));
+        Assert.Equal(bySoul, controller.CheckSoulUpdateSkill(0));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(49, 0)]

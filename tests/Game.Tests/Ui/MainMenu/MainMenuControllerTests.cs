@@ -191,6 +191,23 @@ public sealed class MainMenuControllerTests
         Assert.Null(MainMenuController.Instance);
     }
 
+    [Fact]
+    public void TheHomeScreenDressesThePodiumHeroAndShowsNoSecondFigure()
+    {
+        using var folder = TestSupport.TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, game => game.currentDataPlayer!.itemWeapon.level = 160);
+        menu.Settle();
+
+        var controller = MainMenuController.Instance!;
+        var podium = ObjectLifetime.FindObjectOfType<QKHeroBGController>()!.CurrentBG!.HeroObject!;
+        Assert.Same(podium.GetComponent<SkinPlayer>(), controller.MyController);
+        Assert.Single(ObjectLifetime.FindObjectsOfType<SkinPlayer>());
+        Assert.Same(SkinGame.Of(0, "weapon/weapon_3", "weapon"), SkinGame.Shown(controller.MyController!, "weapon"));
+
+        controller.EquipSkin(2);
+        Assert.Equal("full_set/Skin_Character0Skin2", controller.MyController!.anim!.Skeleton!.Skin!.Name);
+    }
+
     private static int LookOf(int level)
     {
         using var game = new SkinGame(0);

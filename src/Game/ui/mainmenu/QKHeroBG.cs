@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.App;
+using Game.Ui.Heroes.Art;
 
 namespace Game.Ui.MainMenu;
 
@@ -23,10 +24,14 @@ public sealed class QKHeroBG : Behaviour
     public Transform backgroundHero = null!;
     public SpriteRenderer transparent = null!;
     public SpriteRenderer glow = null!;
+    public SpriteRenderer splashArt = null!;
     public int heroId = -1;
     public Vector3 scaleDefault = new(2.5f, 2.5f, 2.5f);
 
     public IReadOnlyDictionary<int, GameObject> BackgroundCached => _backgroundCached;
+
+    /// <summary>What panels fade: the home screen hides the splash art, the hero screens bring it back.</summary>
+    public SpriteRenderer canvasSplashArt => splashArt;
 
     public GameObject? currentBackground { get; private set; }
 
@@ -36,6 +41,7 @@ public sealed class QKHeroBG : Behaviour
     public void ChangeHero(int id)
     {
         heroId = id;
+        splashArt.Texture = HeroArt.Avatar(id);
         ChangeColor();
         LoadBackgroundHero();
         ShowHeroObject();

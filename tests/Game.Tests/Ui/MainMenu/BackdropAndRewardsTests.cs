@@ -75,6 +75,21 @@ public sealed class BackdropAndRewardsTests
     }
 
     [Fact]
+    public void TheHomeScreenFadesTheSplashArtOutAndShowsTheHerosPortraitOnItsCard()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        var bg = QKHeroBGController.Instance!.CurrentBG!;
+
+        menu.RunSeconds(1.2f);
+        bg.ChangeHero(4);
+
+        Assert.Equal(0f, bg.canvasSplashArt.Alpha, 3);
+        Assert.Same(Game.Ui.Heroes.Art.HeroArt.Avatar(4), bg.splashArt.Texture);
+        Assert.Same(Game.Ui.Heroes.Art.HeroArt.Avatar(GameManager.Current.selectedHeroId), MainMenuGame.Home.View.avatarArt.Texture);
+    }
+
+    [Fact]
     public void AnInvestmentPaysItsFirstDayAndThenOneTotalForTheDay()
     {
         using var folder = TempFolder.Create();

@@ -17,6 +17,17 @@ public sealed class Skin
 
     internal void Add(int slotIndex, Attachment attachment) => _attachments[(slotIndex, attachment.Name)] = attachment;
 
+    /// <summary>Puts the attachment in the slot under its own name, replacing one of the same name.</summary>
+    public void SetAttachment(int slotIndex, Attachment attachment)
+    {
+        ArgumentNullException.ThrowIfNull(attachment);
+        Add(slotIndex, attachment);
+    }
+
+    /// <summary>Every entry, for copying one skin into another.</summary>
+    public IEnumerable<(int SlotIndex, Attachment Attachment)> Attachments =>
+        _attachments.Select(e => (e.Key.Slot, e.Value));
+
     public Attachment? GetAttachment(int slotIndex, string name) =>
         _attachments.GetValueOrDefault((slotIndex, name));
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Physics;
 using Engine.Resources;
 using Engine.Scenes;
+using Game.Battle.Heroes.Skins;
 using Game.Foundation;
 
 namespace Game.App;
@@ -25,10 +26,14 @@ public static class HeroObjects
     }
 
     /// <summary>The hero's fighting object at the origin, inactive, with a dynamic body.</summary>
-    public static GameObject? InstanceHero(int heroId) => SpawnHero(HeroTemplates.HeroPath(heroId));
+    public static GameObject? InstanceHero(int heroId) => Dressed(SpawnHero(HeroTemplates.HeroPath(heroId)), heroId);
 
     /// <summary>The hero as the main menu shows it, inactive, with a dynamic body.</summary>
-    public static GameObject? InstanceHeroMainMenu(int heroId) => SpawnHero(HeroTemplates.HeroMainMenuPath(heroId));
+    public static GameObject? InstanceHeroMainMenu(int heroId)
+    {
+        HeroFigure.Register(Resources.Registry);
+        return Dressed(SpawnHero(HeroTemplates.HeroMainMenuPath(heroId)), heroId);
+    }
 
     /// <summary>The marker over the player's hero, active.</summary>
     public static GameObject? InstancePlayerIndicator() =>
@@ -49,6 +54,24 @@ public static class HeroObjects
         if (hero.GetComponent<Rigidbody2D>() is { } body)
         {
             body.BodyType = RigidbodyType2D.Dynamic;
+        }
+        return hero;
+    }
+
+    // The selected hero wears its saved gear and costume; any other hero its plain gear.
+    private static GameObject? Dressed(GameObject? hero, int heroId)
+    {
+        if (hero?.GetComponent<SkinPlayer>() is not { } skin)
+        {
+            return hero;
+        }
+        if (GameManager.Instance is { currentDataPlayer: { } record } game && game.selectedHeroId == heroId)
+        {
+            skin.Dress(heroId, SkinPlayer.LookOfLevel(record.itemArmor.level), SkinPlayer.LookOfLevel(record.itemWeapon.level), record.activeSkinId);
+        }
+        else
+        {
+            skin.Dress(heroId, 0, 0, -1);
         }
         return hero;
     }

@@ -27,6 +27,7 @@ public static class ArenaTemplates
             registry.RegisterPrefab(BaseCharacterController.StunEffectPath, BuildStunEffect, startActive: false);
         }
         CombatTexts.Register(registry);
+        Game.Battle.Heroes.Skins.HeroSkeletons.Register(registry);
         if (!registry.Exists(SwordHeroPath))
         {
             registry.RegisterPrefab(SwordHeroPath, BuildSwordHero, startActive: false);
@@ -45,6 +46,7 @@ public static class ArenaTemplates
         skeleton.SkeletonPath = "skeletons/hero_sword";
         skeleton.AnimationName = "idle";
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        go.AddComponent<Heroes.Skins.SkinPlayer>();
         SwordViews.Fill(go.AddComponent<SlashSpineView>());
         GeneratedCharacterSounds.Fill(go.AddComponent<SlashSoundController>());
         var hero = go.AddComponent<PlayerController>();

@@ -51,6 +51,7 @@ public static class HeroBody
         skeleton.SkeletonPath = skeletonPath;
         skeleton.AnimationName = "idle";
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        go.AddComponent<Skins.SkinPlayer>();
     }
 
     public static Transform Point(GameObject owner, string name, float x, float y)

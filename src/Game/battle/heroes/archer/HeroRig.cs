@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json.Nodes;
 using Engine.Resources;
 
@@ -21,8 +20,8 @@ public sealed class HeroRig
 
     public static HeroRig FromSwordRig(string name)
     {
-        var text = Resources.LoadText(SwordRigPath)?.Text ?? throw new InvalidOperationException($"The hero rig '{SwordRigPath}' is missing.");
-        var root = JsonNode.Parse(text, documentOptions: new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true })!.AsObject();
+        // The plain file: the sword hero's own looks are not this hero's.
+        var root = Skins.HeroSkeletons.ReadPlain(Resources.Registry, SwordRigPath);
         root["name"] = name;
         var animations = root["animations"]!.AsObject();
         foreach (var move in animations.Select(a => a.Key).Where(k => !SharedMoves.Contains(k)).ToList())
@@ -100,7 +99,8 @@ public sealed class HeroRig
         return this;
     }
 
-    public TextAsset ToAsset(string path) => new(path, Encoding.UTF8.GetBytes(_root.ToJsonString()));
+    /// <summary>The skeleton with the gear looks, costumes and poses every hero has.</summary>
+    public TextAsset ToAsset(string path) => Skins.HeroSkeletons.Dressed(_root, path);
 
     public static JsonObject Box(float width, float height, string color, float x = 0f, float y = 0f, float rotation = 0f) =>
         new() { ["shape"] = "box", ["width"] = width, ["height"] = height, ["x"] = x, ["y"] = y, ["rotation"] = rotation, ["color"] = color };

@@ -24,6 +24,7 @@ public static class HammerTemplates
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
+        Game.Battle.Heroes.Skins.HeroSkeletons.Register(registry);
         HeroBody.Register(registry, StormPath, BuildStorm);
         HeroBody.Register(registry, SmashPath, go => BuildStrike(go, new Vector2(1.2f, 10f), new Vector2(0f, -4.2f)));
         HeroBody.Register(registry, WrathPath, go => BuildStrike(go, new Vector2(1.1f, 2.2f), Vector2.Zero));

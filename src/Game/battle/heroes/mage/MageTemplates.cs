@@ -32,6 +32,7 @@ public static class MageTemplates
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
+        Game.Battle.Heroes.Skins.HeroSkeletons.Register(registry);
         HeroBody.Register(registry, BulletPath, go => BuildBullet(go, false));
         HeroBody.Register(registry, BulletGodPath, go => BuildBullet(go, true));
         HeroBody.Register(registry, AttackEffectPath, BuildAttackEffect);

@@ -21,6 +21,7 @@ public static class WarmaniacTemplates
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
+        Game.Battle.Heroes.Skins.HeroSkeletons.Register(registry);
         HeroBody.Register(registry, WavePath, BuildWave);
         HeroBody.Register(registry, HeroPath, BuildWarmaniac);
     }

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+
+namespace Game.Battle.Heroes.Skins;
+
+/// <summary>
+/// The six heroes side by side in menu pose, a row per look: gear at levels 0, 30 and 60, then the
+/// crimson and the celestial costume.
+/// </summary>
+public sealed class WardrobeShowcase : Behaviour
+{
+    public const string SceneName = "WardrobeShowcase";
+
+    private static readonly (string Label, int Level, int Costume)[] _rows =
+        [("Lv 1", 0, -1), ("Lv 31", 30, -1), ("Lv 61", 60, -1), ("Crimson", 0, 1), ("Celestial", 0, 2)];
+
+    public static void Build(Scene scene)
+    {
+        new GameObject("Main Camera").AddComponent<Camera2D>().Background = new Color(0.16f, 0.19f, 0.26f);
+        new GameObject("Wardrobe").AddComponent<WardrobeShowcase>();
+    }
+
+    protected override void Start()
+    {
+        HeroSkeletons.Register(Resources.Registry);
+        for (var row = 0; row < _rows.Length; row++)
+        {
+            var (label, level, costume) = _rows[row];
+            var y = 3.2f - (row * 1.95f);
+            var text = new GameObject("Label" + row).AddComponent<TextRenderer>();
+            text.Text = label;
+            text.FontSize = 22f;
+            text.Color = new Color(0.9f, 0.9f, 0.8f);
+            text.Transform.Position = new Vector3(-8.1f, y + 0.7f, 0f);
+            for (var heroId = 0; heroId < HeroSkeletons.Count; heroId++)
+            {
+                var go = new GameObject("Hero" + heroId + "_" + row);
+                go.SetActive(false);
+                HeroFigure.Build(go, heroId);
+                go.Transform.Position = new Vector3(-5.6f + (heroId * 2.45f), y - 0.4f, 0f);
+                go.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
+                var look = SkinPlayer.LookOfLevel(level);
+                go.GetComponent<SkinPlayer>()!.SetSkin(heroId, look, look, costume);
+            }
+        }
+    }
+}

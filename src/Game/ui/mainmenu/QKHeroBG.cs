@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.App;
+using Game.Battle.Heroes.Skins;
 using Game.Ui.Heroes.Art;
 
 namespace Game.Ui.MainMenu;
@@ -37,6 +38,9 @@ public sealed class QKHeroBG : Behaviour
 
     /// <summary>The hero's menu object on the podium; none when the hero has no menu look.</summary>
     public GameObject? HeroObject { get; private set; }
+
+    /// <summary>The skin view of the hero on the podium, which the hero screens dress.</summary>
+    public SkinPlayer? Skin { get; private set; }
 
     public void ChangeHero(int id)
     {
@@ -81,6 +85,7 @@ public sealed class QKHeroBG : Behaviour
         {
             Game.Foundation.SmartPool.Instance.Despawn(old);
             HeroObject = null;
+            Skin = null;
         }
         if (HeroObjects.InstanceHeroMainMenu(heroId) is not { } hero)
         {
@@ -95,5 +100,6 @@ public sealed class QKHeroBG : Behaviour
         }
         hero.SetActive(true);
         HeroObject = hero;
+        Skin = hero.GetComponent<SkinPlayer>();
     }
 }

@@ -34,6 +34,7 @@ public static class QKMainMenuScene
         camera.OrthographicSize = QKHeroBGController.HomeSize;
         var backdrop = HeroBackdropBuilder.Build();
         backdrop.CurrentBG?.ChangeHero(GameManager.Current.selectedHeroId);
+        new GameObject(nameof(MainMenuController)).AddComponent<MainMenuController>();
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         QKPanel.State.HomePanel = typeof(QKPMainMenu);
         QKPanel.Get<QKPMainMenu>();

@@ -60,7 +60,9 @@ public static class HeroWardrobe
             .Where(s => (string?)s["bone"] == "weapon" || ((string?)s["name"])!.StartsWith("gun_", StringComparison.Ordinal))
             .Select(s => (string)s["name"]!).ToList();
         AddTrimSlots(slots, root["animations"]!.AsObject(), weaponSlots[^1]);
-        var reach = WeaponReach(plain, slots, weaponSlots);
+        // A blade or staff glows near its tip; a bow or gun, held across its bone, on its first part.
+        var bladed = slots.Any(s => (string?)s!["name"] == "weapon" && s["attachment"] is not null);
+        var reach = bladed ? WeaponReach(plain, slots, weaponSlots) : FirstPartCentre(plain, weaponSlots[0]) / 0.8f;
 
         skins[SkinNames.SkinBase] = Pick(plain, _bodySlots);
         for (var look = 0; look <= SkinNames.TopLook; look++)
@@ -266,6 +268,9 @@ public static class HeroWardrobe
         }
         return reach;
     }
+
+    private static float FirstPartCentre(JsonObject plain, string slot) =>
+        plain[slot] is JsonObject attachments && attachments.First().Value!["x"] is { } x ? (float)x : 0f;
 
     private static JsonObject Pick(JsonObject plain, string[] slots)
     {

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Game.Foundation;
+
 namespace Game.Save;
 
 public sealed class UserDataRookieProcess
@@ -22,4 +25,45 @@ public sealed class UserDataRookieProcess
         }
         giftsExchanged = s.ge;
     }
+
+    /// <summary>The event lasts seven server days from midnight of the first visit.</summary>
+    public const int DaysOfEvent = 7;
+
+    public bool IsInit => timeEvent is not null && timeEvent.timeStart.Length > 0;
+
+    /// <summary>Starts the event on the first visit; true when it started now, and the caller saves the account.</summary>
+    public bool Init(DateTime now)
+    {
+        timeEvent ??= new TimeEvent();
+        if (timeEvent.timeStart.Length > 0 && timeEvent.timeEnd.Length > 0)
+        {
+            return false;
+        }
+        InitDataFirstTime(now);
+        return true;
+    }
+
+    /// <summary>Over once the time leaves the window; a record without a window has not begun, so it is not over.</summary>
+    public bool IsCompleted(DateTime now) => timeEvent is not null && !timeEvent.isInTime(now);
+
+    /// <summary>The player opened the event from the home screen: its button's new-day mark goes.</summary>
+    public static void OpenProcessPanel()
+    {
+        GamePrefs.Store.SetInt(RecordKeys.RookieProcessNewDayMain, 0);
+        GamePrefs.Store.Save();
+    }
+
+    // The days and their missions come from the event's design rows; a build without them keeps an empty list.
+    private void InitDataFirstTime(DateTime now)
+    {
+        var midnight = now.Date;
+        timeEvent = new TimeEvent(Stamp(midnight), Stamp(midnight.AddDays(DaysOfEvent)));
+        dataRookieDay = [];
+        giftsExchanged = [];
+        GamePrefs.Store.SetInt(RecordKeys.RookieProcessNewDayMain, 1);
+        GamePrefs.Store.SetInt(RecordKeys.RookieProcessNewDayTab, 1);
+        GamePrefs.Store.Save();
+    }
+
+    private static string Stamp(DateTime time) => time.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 /// <summary>The first-purchase offer; whether it shows also needs the stage progress.</summary>
@@ -15,5 +17,16 @@ public sealed class UserFirstPurchaseData
     {
         ArgumentNullException.ThrowIfNull(s);
         isClaimed = s.ic;
+    }
+
+    /// <summary>Unclaimed, and the offer's stage (a full stage id) has been cleared at Normal.</summary>
+    public bool IsShow(DataCreatePlayer? profile, int stageShow)
+    {
+        if (isClaimed || profile is null)
+        {
+            return false;
+        }
+        StageIds.ParseStageId(stageShow, out _, out var mapId, out var stageId);
+        return profile.GetStarStage(TypeLevelMap.Normal, mapId, stageId) > 0;
     }
 }

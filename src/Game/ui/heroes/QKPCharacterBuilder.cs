@@ -54,18 +54,11 @@ public static class QKPCharacterBuilder
         return new QKPCharacterView(root, stat, characters, icon, border, under, iap, tryButton, close, vip, name, title);
     }
 
-    // The unlock art of one hero: the figure in its top look, drawn in the hero's own colours.
-    private static UiNode HeroArt(UiNode parent, int heroId)
+    // The unlock art of one hero: its painted portrait over the podium.
+    private static Engine.Ui.Widgets.Image HeroArt(UiNode parent, int heroId)
     {
-        var (first, second) = Foundation.UtilityGame.GetColorPodium(heroId);
-        var art = parent.AddNode("Character" + heroId.ToString(CultureInfo.InvariantCulture), Anchor.Center, new Vector2(300f, 480f), new Vector2(0f, -10f));
-        var body = art.AddImage("Body", Anchor.Bottom, new Vector2(150f, 260f), new Vector2(0f, -20f), second);
-        body.Shape = SpriteShape.Capsule;
-        body.AddImage("Trim", Anchor.Center, new Vector2(150f, 36f), new Vector2(0f, 10f), new Color(0.95f, 0.78f, 0.25f));
-        var head = art.AddImage("Head", Anchor.Bottom, new Vector2(110f, 110f), new Vector2(0f, -270f), new Color(0.93f, 0.80f, 0.66f));
-        head.Shape = SpriteShape.Ellipse;
-        var weapon = art.AddImage("Weapon", Anchor.Bottom, new Vector2(26f, 220f), new Vector2(100f, -60f), first);
-        weapon.Shape = SpriteShape.RoundedRect;
+        var art = parent.AddImage("Character" + heroId.ToString(CultureInfo.InvariantCulture), Anchor.Center, new Vector2(440f), new Vector2(0f, 20f));
+        art.Texture = Art.HeroArt.Avatar(heroId);
         art.Visible = false;
         return art;
     }

@@ -186,6 +186,18 @@ public sealed class QKPChooseCharacter : QKBasePanel
         manager.StartTimeSlotPlay();
         manager.SaveDataPlayerCreated();
         _backdrop.SetSkin(0);
+        // The home screen's podium stands the loaded hero, dressed from the save, for when this panel closes.
+        if (MainMenu.QKHeroBGController.Instance?.CurrentBG is { } podium)
+        {
+            if (podium.heroId == manager.selectedHeroId)
+            {
+                podium.Skin?.RefreshSkin();
+            }
+            else
+            {
+                podium.ChangeHero(manager.selectedHeroId);
+            }
+        }
         Log.Info("analytics", $"user property HeroId {manager.selectedHeroId} LevelHero {manager.currentDataPlayer?.Level ?? 0}");
     }
 

@@ -58,20 +58,21 @@ public static class QKPChooseCharacterBuilder
         var names = new List<Label>();
         for (var i = 0; i < pieces.Length; i++)
         {
-            var row = equip.AddNode(pieces[i], Anchor.Top, new Vector2(480f, 48f), new Vector2(0f, 20f + 54f * i));
-            row.AddIcon("Icon", "equipment", i + 1, Anchor.Left, new Vector2(48f));
-            names.Add(row.AddLabel("Name", "", 26f, Anchor.Left, new Vector2(220f, 48f), new Vector2(64f, 0f)));
-            levels.Add(row.AddLabel("Level", "LV.1", 26f, Anchor.Right, new Vector2(160f, 48f), alignment: Alignment.Right));
+            // The rows end above the accessory grid, which fills the bottom of the panel.
+            var row = equip.AddNode(pieces[i], Anchor.Top, new Vector2(480f, 44f), new Vector2(0f, 14f + 48f * i));
+            row.AddIcon("Icon", "equipment", i + 1, Anchor.Left, new Vector2(44f));
+            names.Add(row.AddLabel("Name", "", 26f, Anchor.Left, new Vector2(220f, 44f), new Vector2(60f, 0f)));
+            levels.Add(row.AddLabel("Level", "LV.1", 26f, Anchor.Right, new Vector2(160f, 44f), alignment: Alignment.Right));
         }
-        var grid = equip.AddNode("Equipped", Anchor.Bottom, new Vector2(480f, 196f), new Vector2(0f, -16f));
-        grid.Layout = new GridLayout { CellSize = new Vector2(140f, 92f), CellSpacing = new Vector2(16f, 12f), Columns = 3 };
+        var grid = equip.AddNode("Equipped", Anchor.Bottom, new Vector2(480f, 178f), new Vector2(0f, -14f));
+        grid.Layout = new GridLayout { CellSize = new Vector2(140f, 84f), CellSpacing = new Vector2(16f, 10f), Columns = 3 };
         var cells = new List<QKItemViewView>();
         for (var i = 0; i < AccessorySlots; i++)
         {
             // An empty slot shows its frame only.
             var frame = grid.AddImage("Slot" + i.ToString(CultureInfo.InvariantCulture), color: new Color(0.22f, 0.16f, 0.12f));
             frame.Shape = Engine.Rendering.SpriteShape.RoundedRect;
-            cells.Add(QKItemViewBuilder.Build(frame, "Item", 88f));
+            cells.Add(QKItemViewBuilder.Build(frame, "Item", 80f));
         }
 
         var actions = root.AddNode("Actions", Anchor.BottomRight, new Vector2(560f, 72f), new Vector2(-24f, -96f));

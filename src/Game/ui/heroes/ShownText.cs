@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Game.Foundation;
 
 namespace Game.Ui.Heroes;
 
@@ -22,6 +23,7 @@ public static partial class ShownText
         }
         var shown = AlignTag().Replace(text, "");
         shown = SpriteTag().Replace(shown, m => " " + SpriteWord(m.Groups[1].Value));
+        shown = NamedColor().Replace(shown, m => ColorFormats.ConvertHexColorToColor(m.Groups[1].Value) is { A: > 0 } named ? "<color=#" + named.ToHex() + ">" : m.Value);
         return PercentSize().Replace(shown, m => "<size=" + Scaled(m.Groups[1].Value) + ">");
     }
 
@@ -36,6 +38,9 @@ public static partial class ShownText
 
     [GeneratedRegex("<sprite=(\\d+)>")]
     private static partial Regex SpriteTag();
+
+    [GeneratedRegex("<color=([a-z]+)>")]
+    private static partial Regex NamedColor();
 
     [GeneratedRegex("<size=(\\d+(?:\\.\\d+)?)%>")]
     private static partial Regex PercentSize();

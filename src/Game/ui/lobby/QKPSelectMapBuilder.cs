@@ -46,7 +46,7 @@ public static class QKPSelectMapBuilder
         var row = stage / 5;
         var column = row % 2 == 0 ? stage % 5 : 4 - stage % 5;
         var wave = (stage % 2 == 0 ? -1f : 1f) * 18f;
-        return new Vector2(-440f + column * 220f, 190f - row * 170f + wave);
+        return new Vector2(-440f + column * 220f, 215f - row * 195f + wave);
     }
 
     public static QKPSelectMapView Build(UiNode layer)
@@ -91,10 +91,13 @@ public static class QKPSelectMapBuilder
             {
                 var to = StagePosition(s + 1);
                 var mid = (at + to) / 2f;
+                // At a row's end the road bends outside the column, clear of the stage's name below the next button.
+                var turn = s % 5 == 4 ? new Vector2(MathF.Sign(at.X) * 100f, 0f) : Vector2.Zero;
                 for (var d = -1; d <= 1; d++)
                 {
+                    var along = mid + (to - at) * (d * 0.22f);
                     var dot = map.AddImage("Road" + s.ToString(CultureInfo.InvariantCulture) + "_" + (d + 1).ToString(CultureInfo.InvariantCulture),
-                        Anchor.Center, new Vector2(14f), mid + (to - at) * (d * 0.22f), road);
+                        Anchor.Center, new Vector2(14f), turn == Vector2.Zero ? along : new Vector2(at.X, along.Y) + turn * (1f - 0.4f * MathF.Abs(d)), road);
                     dot.Shape = SpriteShape.Ellipse;
                 }
             }

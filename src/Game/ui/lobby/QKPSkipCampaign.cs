@@ -197,6 +197,7 @@ public sealed class QKPSkipCampaign : QKBasePanel
         manager.Wallet.ReceiveItem(new ItemGroup(items), Source, id);
         manager.SaveDataPlayerCreated();
         manager.Counter.SaveAllTimeCounterData();
+        Services.Platform.SaveCloudManager.AutoBackupData(null);
         Popup().InitAndOpen("you_get", "skip_battle_description", items);
         Fill();
     }

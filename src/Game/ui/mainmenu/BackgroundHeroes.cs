@@ -68,7 +68,7 @@ public static class BackgroundHeroes
                     var x = -7f + i * 4.6f;
                     Piece(go, "Crag" + i, SpriteShape.Triangle, new Vector2(x, -0.5f), new Vector2(4.2f, 5f + (i % 2) * 2f), mid);
                 }
-                Piece(go, "Sun", SpriteShape.Ellipse, new Vector2(5.5f, 3.5f), new Vector2(1.6f, 1.6f), first);
+                Piece(go, "Sun", SpriteShape.Ellipse, new Vector2(4.4f, 1.4f), new Vector2(1.4f, 1.4f), first);
                 break;
             case 4:
                 for (var i = 0; i < 7; i++)

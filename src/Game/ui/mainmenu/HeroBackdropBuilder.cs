@@ -24,6 +24,7 @@ public static class HeroBackdropBuilder
         bg.backgroundHero = new GameObject("Background", podium.Transform).Transform;
         bg.transparent = Sprite(podium, "Transparent", SpriteShape.Rect, new Vector2(0f, 0.2f), new Vector2(20f, 11f), -30);
         bg.glow = Sprite(podium, "Glow", SpriteShape.Ellipse, new Vector2(0f, 0.2f), new Vector2(6.5f, 7.5f), -10);
+        bg.splashArt = Sprite(podium, "SplashArt", SpriteShape.Rect, new Vector2(0f, 0.6f), new Vector2(6.4f, 6.4f), -8);
         bg.borderPodium = Sprite(podium, "BorderPodium", SpriteShape.Ellipse, new Vector2(0f, -2.55f), new Vector2(5.4f, 1.3f), -6);
         bg.underHero = Sprite(podium, "UnderHero", SpriteShape.Ellipse, new Vector2(0f, -2.45f), new Vector2(4.6f, 0.95f), -5);
         var front = Sprite(podium, "Front", SpriteShape.Rect, new Vector2(0f, -3.6f), new Vector2(5.4f, 2.1f), -7);

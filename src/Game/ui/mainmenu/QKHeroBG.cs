@@ -4,6 +4,8 @@ using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.App;
+using Game.Battle.Heroes.Skins;
+using Game.Ui.Heroes.Art;
 
 namespace Game.Ui.MainMenu;
 
@@ -23,19 +25,27 @@ public sealed class QKHeroBG : Behaviour
     public Transform backgroundHero = null!;
     public SpriteRenderer transparent = null!;
     public SpriteRenderer glow = null!;
+    public SpriteRenderer splashArt = null!;
     public int heroId = -1;
     public Vector3 scaleDefault = new(2.5f, 2.5f, 2.5f);
 
     public IReadOnlyDictionary<int, GameObject> BackgroundCached => _backgroundCached;
+
+    /// <summary>What panels fade: the home screen hides the splash art, the hero screens bring it back.</summary>
+    public SpriteRenderer canvasSplashArt => splashArt;
 
     public GameObject? currentBackground { get; private set; }
 
     /// <summary>The hero's menu object on the podium; none when the hero has no menu look.</summary>
     public GameObject? HeroObject { get; private set; }
 
+    /// <summary>The skin view of the hero on the podium, which the hero screens dress.</summary>
+    public SkinPlayer? Skin { get; private set; }
+
     public void ChangeHero(int id)
     {
         heroId = id;
+        splashArt.Texture = HeroArt.Avatar(id);
         ChangeColor();
         LoadBackgroundHero();
         ShowHeroObject();
@@ -75,6 +85,7 @@ public sealed class QKHeroBG : Behaviour
         {
             Game.Foundation.SmartPool.Instance.Despawn(old);
             HeroObject = null;
+            Skin = null;
         }
         if (HeroObjects.InstanceHeroMainMenu(heroId) is not { } hero)
         {
@@ -89,5 +100,6 @@ public sealed class QKHeroBG : Behaviour
         }
         hero.SetActive(true);
         HeroObject = hero;
+        Skin = hero.GetComponent<SkinPlayer>();
     }
 }

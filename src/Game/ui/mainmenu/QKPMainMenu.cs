@@ -16,6 +16,7 @@ using Game.Services.Platform;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Heroes.Art;
 
 namespace Game.Ui.MainMenu;
 
@@ -115,6 +116,7 @@ public sealed class QKPMainMenu : QKBasePanel
         {
             mode.onTrigger?.Invoke();
         }
+        _view.Rookie.Refresh();
         this.PostEvent(EventID.NotificationCanRebirth);
     }
 
@@ -125,6 +127,10 @@ public sealed class QKPMainMenu : QKBasePanel
         {
             Tweening.To(size => camera.OrthographicSize = size, camera.OrthographicSize, QKHeroBGController.HomeSize, 0.8f).SetTarget(camera);
             camera.Transform.MoveTo(QKHeroBGController.HomePosition, 0.8f).SetEase(Ease.OutQuad);
+        }
+        if (QKHeroBGController.Instance?.CurrentBG is { } backdrop)
+        {
+            backdrop.canvasSplashArt.FadeTo(0f, 0.8f);
         }
         _view.cheatPanel.Visible = RunFlags.IS_TEST;
         UpdateUI();
@@ -157,7 +163,14 @@ public sealed class QKPMainMenu : QKBasePanel
 
     protected override void OnOpen() => MenuSeams.Current.RunTutorial?.Invoke();
 
-    protected override void OnRefocus() => this.PostEvent(EventID.UpdateRookieNotificationMain);
+    protected override void OnRefocus()
+    {
+        if (GameManager.Current.dataAccount?.dataRookieProcess is { } rookie)
+        {
+            MenuSeams.Current.CheckRookieQuest?.Invoke(rookie);
+        }
+        this.PostEvent(EventID.UpdateRookieNotificationMain);
+    }
 
     public override void EscapeClick() =>
         QKPanel.Get<QKPPopup>().InitAndOpen(QKPPopup.HeaderKey, "noti_quit_game",
@@ -180,7 +193,8 @@ public sealed class QKPMainMenu : QKBasePanel
         _view.txtHp.Text = Stat(stats, StatType.Health) + "HP";
         var (first, _) = PodiumColors.GetColorGlow(game.selectedHeroId);
         _view.avatar.Color = first;
-        _view.avatarGlyph.Text = (game.selectedHeroId + 1).ToString(CultureInfo.InvariantCulture);
+        _view.avatarArt.Texture = HeroArt.Avatar(game.selectedHeroId);
+        _view.avatarArt.Visible = _view.avatarArt.Texture is not null;
         _view.cheatPanel.Visible = RunFlags.IS_TEST;
     }
 

@@ -89,9 +89,9 @@ public static class QKPMainMenuBuilder
         var card = root.AddPanel("HeroCard", Anchor.TopLeft, size: new Vector2(430f, 150f), position: new Vector2(16f, 16f), color: _card);
         var avatar = card.AddImage("Avatar", Anchor.Left, size: new Vector2(104f), position: new Vector2(14f, 0f));
         avatar.Shape = SpriteShape.RoundedRect;
-        var glyph = avatar.AddLabel("Glyph", "", 56f, Anchor.Stretch, alignment: Alignment.Center);
-        glyph.FontId = 1;
-        glyph.Color = new Color(0.1f, 0.1f, 0.16f);
+        avatar.ClipChildren = true;
+        var art = avatar.AddImage("Art", Anchor.Stretch);
+        art.BlocksPointer = false;
         var name = card.AddLabel("Name", "", 28f, Anchor.TopLeft, size: new Vector2(230f, 36f), position: new Vector2(130f, 12f));
         name.FontId = 1;
         name.BestFit = true;
@@ -123,7 +123,7 @@ public static class QKPMainMenuBuilder
         var badges = new List<QKNoti>();
         var modes = new List<QKModeBtn>();
         var left = Column(root, "Left", Anchor.TopLeft, new Vector2(16f, 176f));
-        var right = Column(root, "Right", Anchor.TopRight, new Vector2(-16f, 144f));
+        var rightColumn = Column(root, "Right", Anchor.TopRight, new Vector2(-16f, 144f));
         var bottom = root.AddNode("Bottom", Anchor.BottomLeft, size: new Vector2(6 * _bottomSize.X + 5 * 10f, _bottomSize.Y), position: new Vector2(16f, -16f));
         bottom.Layout = new LinearLayout(horizontal: true, 10f);
         var modeRow = root.AddNode("Modes", Anchor.BottomRight, size: new Vector2(3 * 110f + 20f, 56f), position: new Vector2(-16f, -112f));
@@ -134,7 +134,7 @@ public static class QKPMainMenuBuilder
             var button = spec.Where switch
             {
                 Region.Left => Tile(left, spec, _sideSize, keyed),
-                Region.Right => Tile(right, spec, _sideSize, keyed),
+                Region.Right => Tile(rightColumn, spec, _sideSize, keyed),
                 Region.Bottom => Tile(bottom, spec, _bottomSize, keyed),
                 Region.Modes => ModeButton(modeRow, spec, owner, modes, keyed),
                 Region.Fight => FightButton(root, spec, keyed),
@@ -146,11 +146,29 @@ public static class QKPMainMenuBuilder
                 badges.Add(Badge(button, owner, spec.Name, check));
             }
         }
+        var events = root.AddNode("Events", Anchor.Top, size: new Vector2(2 * _sideSize.X + 12f, _sideSize.Y + 26f), position: new Vector2(-40f, 16f));
+        events.Layout = new LinearLayout(horizontal: true, 12f);
+        var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "7", Region.Left), _sideSize, keyed);
+        var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 40f, 24f), position: new Vector2(0f, 26f), color: _card);
+        timeBack.Shape = SpriteShape.Capsule;
+        timeBack.BlocksPointer = false;
+        var rookieTime = timeBack.AddLabel("TimeLeft", "", 17f, Anchor.Stretch, alignment: Alignment.Center);
+        rookieTime.RichText = true;
+        rookieTime.BestFit = true;
+        rookieTime.MinFontSize = 10f;
+        rookieTime.BlocksPointer = false;
+        var rookie = new GameObject("RookieEvent", owner).AddComponent<RookieEventButton>();
+        rookie.Bind(rookieTile, rookieTime);
+        var firstTile = Tile(events, new ButtonSpec("FirstPurchase", "home_first_purchase", "♦", Region.Left), _sideSize, keyed);
+        firstTile.Find<Label>("Glyph")!.Color = _gold;
+        var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
+        right.Bind(firstTile);
+
         var arena = modeRow.Parent!.AddLabel("ArenaCountTime", "", 18f, Anchor.BottomRight, size: new Vector2(110f, 24f), position: new Vector2(-16f - 2 * 120f, -170f),
             alignment: Alignment.Center);
         arena.Visible = false;
-        return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, avatar, glyph, cheat, vip, vipText, arena,
-            buttons, badges, modes, keyed);
+        return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, avatar, art, cheat, vip, vipText, arena,
+            buttons, badges, modes, keyed, rookie, right);
     }
 
     /// <summary>The badge rule on a button, or null for a button without one.</summary>

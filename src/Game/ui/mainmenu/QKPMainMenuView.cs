@@ -21,7 +21,7 @@ public sealed record QKPMainMenuView(
     QKItemMoney skip,
     Image sliderExp,
     Image avatar,
-    Label avatarGlyph,
+    Image avatarArt,
     UiNode cheatPanel,
     Image iconVip,
     Label levelVip,
@@ -29,4 +29,6 @@ public sealed record QKPMainMenuView(
     IReadOnlyDictionary<string, Button> Buttons,
     IReadOnlyList<QKNoti> Badges,
     IReadOnlyList<QKModeBtn> ModeButtons,
-    IReadOnlyList<LocalizedText> Keyed);
+    IReadOnlyList<LocalizedText> Keyed,
+    RookieEventButton Rookie,
+    QKControlUIPanelRight PanelRight);

@@ -16,13 +16,16 @@ public sealed class HeroScreensWindowTests(ITestOutputHelper output)
     {
         foreach (var scene in new[] { HeroesScene.Name, HeroesScene.CreatedName, HeroesScene.UnlockName })
         {
-            var path = WindowGame.Shoot(Open, 1280, 720, scene, 200, host =>
+            foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
             {
-                GameScenes.RegisterAll();
-                GameResources.RegisterAll(host.Resources);
-                SceneManager.LoadScene(scene);
-            });
-            output.WriteLine(path);
+                var path = WindowGame.Shoot(Open, width, height, scene, 200, host =>
+                {
+                    GameScenes.RegisterAll();
+                    GameResources.RegisterAll(host.Resources);
+                    SceneManager.LoadScene(scene);
+                });
+                output.WriteLine(path);
+            }
         }
     }
 

@@ -29,6 +29,28 @@ public sealed class QKPSkipCampaignTests
         { -1, 0, false, false },
     };
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASweepBacksTheRecordsUpForASignedInPlayer(bool signedIn)
+    {
+        using var game = new LobbyGame();
+        LobbyGame.SetResource(TypeResourcesValue.Skip, 3);
+        LobbyGame.SetResource(TypeResourcesValue.Stamina, 100);
+        var profile = LobbyGame.Manager.dataPlayerCreated!;
+        Game.Services.Platform.LocalSignIn.SignIn(profile);
+        var path = Game.Services.Platform.SaveCloudManager.OwnPath()!;
+        profile.isLoggedGoogle = signedIn;
+        var panel = Open(game, 10, 0);
+
+        panel.ConfirmSkip(1);
+        game.Settle();
+
+        Assert.Equal(signedIn, File.Exists(path));
+        var mark = signedIn ? Game.Services.Platform.DailyBackupRule.Mark(UtilityGame.CurrentTimeServerNowTimeZoneZero) : 0;
+        Assert.Equal(mark, GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0));
+    }
+
     [Theory, MemberData(nameof(Buttons))]
     public void TheSweepButtonsFollowTheSweepsLeft(int limit, int used, bool once, bool tenTimes)
     {

@@ -75,6 +75,39 @@ public sealed class BackdropAndRewardsTests
     }
 
     [Fact]
+    public void TheHomeScreenFadesTheSplashArtOutAndShowsTheHerosPortraitOnItsCard()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        var bg = QKHeroBGController.Instance!.CurrentBG!;
+
+        menu.RunSeconds(1.2f);
+        bg.ChangeHero(4);
+
+        Assert.Equal(0f, bg.canvasSplashArt.Alpha, 3);
+        Assert.Same(Game.Ui.Heroes.Art.HeroArt.Avatar(4), bg.splashArt.Texture);
+        Assert.Same(Game.Ui.Heroes.Art.HeroArt.Avatar(GameManager.Current.selectedHeroId), MainMenuGame.Home.View.avatarArt.Texture);
+    }
+
+    [Fact]
+    public void LoadingAnotherHeroStandsItOnThePodiumForTheHomeScreen()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        menu.Settle();
+        var game = GameManager.Current;
+        game.Slots.CreateHero(3, "Rin");
+        var choice = Game.Ui.Framework.Panels.QKPanel.Get<Game.Ui.Heroes.QKPChooseCharacter>();
+
+        choice.LoadData(game.dataPlayerCreated!.IndexOfHero(3));
+
+        var bg = QKHeroBGController.Instance!.CurrentBG!;
+        Assert.Equal(3, bg.heroId);
+        Assert.NotNull(bg.HeroObject);
+        Assert.Same(Game.Ui.Heroes.Art.HeroArt.Avatar(3), bg.splashArt.Texture);
+    }
+
+    [Fact]
     public void AnInvestmentPaysItsFirstDayAndThenOneTotalForTheDay()
     {
         using var folder = TempFolder.Create();

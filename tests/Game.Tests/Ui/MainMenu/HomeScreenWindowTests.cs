@@ -19,6 +19,7 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
     private static readonly (string What, int Width, int Height, int HeroId)[] _shots =
     [
         ("hero", 1280, 720, 0), ("hero", 1920, 1080, 3), ("quit", 1280, 720, 0), ("notice", 1920, 1080, 1), ("language", 1280, 720, 0),
+        ("heroes", 1280, 720, 0), ("heroes", 1920, 1080, 3),
     ];
 
     [WindowFact]
@@ -46,6 +47,8 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
                 {
                     game.Slots.CreateHero(heroId, "Rin");
                     game.Slots.SelectPlayerStartGame(game.dataPlayerCreated!.listPlayerCreated.Count - 1);
+                    // The hero last played, so the hero choice loads it and closes as on any return.
+                    game.dataPlayerCreated.curHeroPlay = heroId;
                 }
                 MenuProfile.Ensure();
                 game.currentDataPlayer!.activePetSupportId = 1;
@@ -60,6 +63,7 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
                     }
                     ,
                     "language" => () => LanguageManager.OpenSelectLanguagePopup!(null),
+                    "heroes" => HomeButtons.OnChooseCharacterClick,
                     _ => null,
                 };
             });

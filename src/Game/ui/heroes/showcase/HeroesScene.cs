@@ -24,6 +24,7 @@ public static class HeroesScene
         EngineScenes.Register(Name, scene => Build(created: false));
         EngineScenes.Register(CreatedName, scene => Build(created: true));
         EngineScenes.Register(UnlockName, scene => Build(created: false, unlockPage: true));
+        EngineScenes.Register(HeroArtScene.Name, _ => HeroArtScene.Build());
     }
 
     private static void Build(bool created, bool unlockPage = false)

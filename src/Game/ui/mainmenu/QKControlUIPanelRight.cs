@@ -1,0 +1,45 @@
+using Engine.Scenes;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Ui.Framework.Badges;
+using Game.Ui.Framework.Goto;
+
+namespace Game.Ui.MainMenu;
+
+/// <summary>The first-purchase button: shown exactly while that offer is open to the player, looked at again after a purchase or a spend.</summary>
+public sealed class QKControlUIPanelRight : Behaviour
+{
+    public const string PopupName = "QKPopupFirstPurchase";
+
+    public Button m_EventFirstPurchase = null!;
+
+    public void Bind(Button button)
+    {
+        m_EventFirstPurchase = button ?? throw new ArgumentNullException(nameof(button));
+        m_EventFirstPurchase.Visible = false;
+    }
+
+    protected override void Start()
+    {
+        Refresh();
+        m_EventFirstPurchase.Clicked += OnFirstPurchaseClick;
+        this.RegisterListener(EventID.BuyFirstPurchasePackageSuccess, (_, _) => Refresh());
+        this.RegisterListener(EventID.SpendMoney, (_, _) => Refresh());
+    }
+
+    public void Refresh()
+    {
+        var game = GameManager.Current;
+        // Without the offer's design row there is no offer to show.
+        var offer = ObjectDataManager.Instance?.firstpurchaseData?.firstPurchaseData;
+        m_EventFirstPurchase.Visible = offer is not null && game.dataAccount is { } account && account.firstpurchaseData.IsShow(game.dataPlayerCreated, offer.stageShow);
+    }
+
+    public static void OnFirstPurchaseClick()
+    {
+        QKNoti.SetChecked(QKNoti.Type.FirstPurchase);
+        FeaturePanels.Open(PopupName, isKeepParent: true, closeAll: false);
+    }
+}

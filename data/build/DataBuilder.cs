@@ -30,6 +30,7 @@ public static class DataBuilder
         PremiumTables.Build(tables, assets);
         OfferTables.Build(tables, assets);
         SkillSettingsTables.Build(tables, assets);
+        SkillStatTables.Build(tables, assets);
         assets.Add(ResourcesFolderPath.FORDER_DATA, "EventCoinMapData", Game.App.EventCoinMapData.ReadTables(tables.Table("EventCoinRates"), tables.Table("EventCoinStages")));
         LanguageTables.Build(contentRoot, assets);
         assets.Add(ResourcesFolderPath.FORDER_DATA, DesignAssetIndex.Name, Index(assets.Assets));

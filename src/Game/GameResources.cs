@@ -25,6 +25,7 @@ public static class GameResources
         Battle.Pets.Summons.SummonTemplates.Register(registry);
         Battle.Combat.Stats.Buffs.BuffTemplates.Register(registry);
         Battle.Combat.Stats.AccessoryTemplates.Register(registry);
+        Battle.CombatText.CombatTexts.Register(registry);
         Battle.Enemies.StrikeTemplates.Register(registry, Battle.Arena.ArenaLayers.EnemyAttack);
     }
 }

@@ -131,4 +131,11 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Battle.Heroes.Warmaniac.StatKnockingWave))]
 [JsonSerializable(typeof(Game.Battle.Heroes.Warmaniac.StatAngerSpear))]
 [JsonSerializable(typeof(Game.Battle.Heroes.Hammer.StatsRhino))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Archer.StatsSkillArrowRain))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Archer.StatsSkillChargeShot))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Gunner.StatsAttackD))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Gunner.StatsSkillBigBang))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Gunner.StatsSkillComboShoot))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Gunner.StatsSkillFlameThrower))]
+[JsonSerializable(typeof(Game.Battle.Heroes.Gunner.StatsSkillMegaBomb))]
 internal sealed partial class DesignJsonContext : JsonSerializerContext;

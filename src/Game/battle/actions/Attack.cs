@@ -7,7 +7,8 @@ namespace Game.Battle.Actions;
 /// <summary>The ground attack: inputs within <see cref="InputHandler.TimeLastCombo"/> continue the chain in play.</summary>
 public abstract class Attack(InputHandler input, PlayerController control) : PlayerAction(input, control)
 {
-    public static Attack GetInstance(InputHandler input, PlayerController control) => new DefaultAttack(input, control);
+    public static Attack GetInstance(InputHandler input, PlayerController control) =>
+        control is Heroes.Gunner.GunnerController gunner ? new GunnerAttack(input, gunner) : new DefaultAttack(input, control);
 
     public override void Execute() => NormalAttack();
 

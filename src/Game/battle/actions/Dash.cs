@@ -1,5 +1,6 @@
 using Engine.Timing;
 using Game.Battle.Combat;
+using Game.Battle.Combat.Stats;
 using Game.Battle.Modes;
 
 namespace Game.Battle.Actions;
@@ -13,9 +14,20 @@ public sealed class Dash(InputHandler input, PlayerController control) : PlayerA
         {
             return;
         }
+        var doubleDash = (control.stat as StatPlayerController)?.doubleDash;
         (control.soundController as Foundation.PlayerSoundController)?.PlayDash();
         control.rootCollider?.SetActive(true);
         input.timeToDash = Time.Elapsed;
+        // The extra dash's window shows the cooldown itself once it closes.
+        control.timeToNextDash = input.timeNextDash;
+        if (!control.isEnemy && doubleDash?.Enable != true)
+        {
+            ManagerModeBase.SetCoolDownInputDash(input.timeNextDash);
+        }
+        if (doubleDash?.IsRunning == true)
+        {
+            doubleDash.DisableDash();
+        }
         if (control.transformPosAnim is { } anchor)
         {
             ManagerStateCamera.Instance?.SetTarget(anchor.Position);

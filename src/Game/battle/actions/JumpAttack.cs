@@ -6,7 +6,8 @@ namespace Game.Battle.Actions;
 /// <summary>The attack in the air; a record with a landing strike keeps its airborne part looping until the hero lands.</summary>
 public abstract class JumpAttack(InputHandler input, PlayerController control) : PlayerAction(input, control)
 {
-    public static JumpAttack GetInstance(InputHandler input, PlayerController control) => new DefaultJumpAttack(input, control);
+    public static JumpAttack GetInstance(InputHandler input, PlayerController control) =>
+        control is Heroes.Gunner.GunnerController gunner ? new GunnerJumpAttack(input, gunner) : new DefaultJumpAttack(input, control);
 
     public override void Execute() => NormalJumpAttack();
 

@@ -7,7 +7,15 @@ public abstract class SkillMove(InputHandler input, PlayerController control) : 
 {
     public const float SteerX = 2f;
 
-    public static SkillMove GetInstance(InputHandler input, PlayerController control) => new SlashSkillMove(input, control);
+    public const int WarmaniacId = 4;
+
+    public static SkillMove GetInstance(InputHandler input, PlayerController control) => control switch
+    {
+        Heroes.Archer.ArcherController archer => new ArcherSkillMove(input, archer),
+        Heroes.Gunner.GunnerController gunner => new GunnerSkillMove(input, gunner),
+        { id: WarmaniacId } => new SpearSkillMove(input, control),
+        _ => new SlashSkillMove(input, control),
+    };
 
     protected override void DoMove()
     {

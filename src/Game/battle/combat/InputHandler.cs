@@ -2,6 +2,7 @@ using Engine.Input;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Actions;
+using Game.Battle.InputButtons;
 
 namespace Game.Battle.Combat;
 
@@ -27,7 +28,7 @@ public sealed class InputHandler
     public const int DashInput = 4;
 
     /// <summary>Dash cooldown in seconds by hero id: sword, archer, gunner, hammer, warmaniac, mage.</summary>
-    public static readonly float[] timeToNextDash = [3f, 4f, 2f, 2.5f, 3f, 3f];
+    public static float[] timeToNextDash => DashCooldown.timeToNextDash;
 
     public readonly PlayerController control;
     public IAction dash = null!;
@@ -47,6 +48,9 @@ public sealed class InputHandler
     public float timeLastAttack = float.NegativeInfinity;
     public int indexAnimAttack;
     public float timeDashReal = -1f;
+
+    /// <summary>Where the dash god passive of the hero's rebirth is looked up.</summary>
+    public IHeroStatDesign rebirthDesign = new DesignHeroStats();
 
     private InputHandler(PlayerController control) => this.control = control;
 
@@ -112,12 +116,17 @@ public sealed class InputHandler
                 return bot;
             }
             var keys = (Input.GetKey(Key.Right) || Input.GetKey(Key.D) ? 1f : 0f) - (Input.GetKey(Key.Left) || Input.GetKey(Key.A) ? 1f : 0f);
-            return keys != 0f ? keys : bot;
+            if (keys != 0f)
+            {
+                return keys;
+            }
+            var stick = Kit?.joystickAxis ?? 0f;
+            return stick != 0f ? stick : bot;
         }
     }
 
     public bool IsAttack => (Bot?.IsAttack_ ?? false)
-        || (!ReadsOnlyBot && (Input.PointerHeld || Input.GetKey(Key.J) || Input.GetKey(Key.L)));
+        || (!ReadsOnlyBot && (PointerOnField || Input.GetKey(Key.J) || Input.GetKey(Key.L) || Kit?.IsHeld(KitAction.Attack) == true));
 
     public bool IsJump
     {
@@ -127,7 +136,7 @@ public sealed class InputHandler
             {
                 return true;
             }
-            if (ReadsOnlyBot || !(Input.GetKey(Key.K) || Input.GetKey(Key.Space) || Input.GetKey(Key.W)))
+            if (ReadsOnlyBot || !(Input.GetKey(Key.K) || Input.GetKey(Key.Space) || Input.GetKey(Key.W) || Kit?.IsHeld(KitAction.Jump) == true))
             {
                 return false;
             }
@@ -146,8 +155,7 @@ public sealed class InputHandler
         {
             if (timeDashReal < 0f)
             {
-                var id = Math.Clamp(control.id, 0, timeToNextDash.Length - 1);
-                timeDashReal = timeToNextDash[id];
+                timeDashReal = DashCooldown.Seconds(control.id, control.levelRebirth, rebirthDesign);
             }
             return timeDashReal;
         }
@@ -180,26 +188,36 @@ public sealed class InputHandler
         {
             return bot;
         }
-        if (Input.GetKeyDown(Key.LeftShift) || Input.GetKeyDown(Key.RightShift))
+        var kit = Kit;
+        if (Input.GetKeyDown(Key.LeftShift) || Input.GetKeyDown(Key.RightShift) || Pressed(kit, KitAction.Dash))
         {
             return DashInput;
         }
-        if (Input.GetKeyDown(Key.Digit1) || Input.GetKeyDown(Key.U))
+        if (Input.GetKeyDown(Key.Digit1) || Input.GetKeyDown(Key.U) || Pressed(kit, KitAction.Skill1))
         {
             return 0;
         }
-        if (Input.GetKeyDown(Key.Digit2) || Input.GetKeyDown(Key.I))
+        if (Input.GetKeyDown(Key.Digit2) || Input.GetKeyDown(Key.I) || Pressed(kit, KitAction.Skill2))
         {
             return 1;
         }
-        if (Input.GetKeyDown(Key.Digit3) || Input.GetKeyDown(Key.O))
+        if (Input.GetKeyDown(Key.Digit3) || Input.GetKeyDown(Key.O) || Pressed(kit, KitAction.Skill3))
         {
             return 2;
         }
-        if (Input.GetKeyDown(Key.Digit4) || Input.GetKeyDown(Key.P))
+        if (Input.GetKeyDown(Key.Digit4) || Input.GetKeyDown(Key.P) || Pressed(kit, KitAction.Skill4))
         {
             return 3;
         }
         return bot;
     }
+
+    private static InputGameController? Kit => InputGameController.controls;
+
+    private static bool Pressed(InputGameController? kit, KitAction action) => kit is not null && kit.TakePress(action);
+
+    // A press on the battle field attacks; one that began on the kit or lands on any other widget does not.
+    private static bool PointerOnField => Input.PointerHeld
+        && Kit?.OwnsPointer != true
+        && Engine.Ui.UiSystem.Current?.HitTest(Input.PointerPosition) is null;
 }

@@ -1,13 +1,30 @@
 using Engine.Scenes;
+using Engine.Timing;
 using Game.App;
 using Game.Battle.Modes;
 
 namespace Game.Battle.InputButtons;
 
-/// <summary>The battle's input HUD: the dash button and the four skill buttons with their cooldowns.</summary>
+/// <summary>
+/// The battle's input HUD: the on-screen kit's joystick and buttons as the hero's action set reads them, and the
+/// dash and four skill buttons with their cooldowns.
+/// </summary>
 public sealed class InputGameController : Behaviour
 {
     public const int MAX_SKILL = 4;
+
+    private static readonly int _actionCount = Enum.GetValues<KitAction>().Length;
+    private readonly bool[] _held = new bool[_actionCount];
+    private readonly int[] _pressedFrame = new int[_actionCount];
+    private readonly bool[] _pressTaken = new bool[_actionCount];
+    private int _pointerOwners;
+    private bool _joystickTouched;
+
+    /// <summary>The joystick's horizontal axis, -1 to 1; 0 while it is not touched.</summary>
+    public float joystickAxis { get; private set; }
+
+    /// <summary>True while a press that began on the kit is held, so it is no attack on the field.</summary>
+    public bool OwnsPointer => _pointerOwners > 0;
 
     public ButtonCoolDown? btnDash;
     public ButtonCoolDown?[] btnSkill = new ButtonCoolDown?[MAX_SKILL];
@@ -29,7 +46,68 @@ public sealed class InputGameController : Behaviour
         }
     }
 
-    protected override void Awake() => GameManager.Current.Part<Holder>().current = this;
+    protected override void Awake()
+    {
+        GameManager.Current.Part<Holder>().current = this;
+        Array.Fill(_pressTaken, true);
+    }
+
+    protected override void OnDisable() => ReleaseAll();
+
+    /// <summary>A kit button went down: held until <see cref="Release"/>, pressed for this frame and the next.</summary>
+    public void Press(KitAction action)
+    {
+        var i = (int)action;
+        if (!_held[i])
+        {
+            _pointerOwners++;
+        }
+        _held[i] = true;
+        _pressedFrame[i] = Time.FrameCount;
+        _pressTaken[i] = false;
+    }
+
+    public void Release(KitAction action)
+    {
+        var i = (int)action;
+        if (_held[i])
+        {
+            _pointerOwners--;
+        }
+        _held[i] = false;
+    }
+
+    public bool IsHeld(KitAction action) => _held[(int)action];
+
+    /// <summary>
+    /// True once for each press. The kit hears the pointer after the heroes' update, so a press made in one frame
+    /// is still fresh in the next; older presses are dropped rather than fired late.
+    /// </summary>
+    public bool TakePress(KitAction action)
+    {
+        var i = (int)action;
+        if (_pressTaken[i] || Time.FrameCount - _pressedFrame[i] > 1)
+        {
+            return false;
+        }
+        _pressTaken[i] = true;
+        return true;
+    }
+
+    public void SetJoystick(float axis, bool touched)
+    {
+        joystickAxis = touched ? Math.Clamp(axis, -1f, 1f) : 0f;
+        _pointerOwners += touched == _joystickTouched ? 0 : touched ? 1 : -1;
+        _joystickTouched = touched;
+    }
+
+    private void ReleaseAll()
+    {
+        Array.Clear(_held);
+        _pointerOwners = 0;
+        _joystickTouched = false;
+        joystickAxis = 0f;
+    }
 
     /// <summary>Unlocks the dash and the skill slots the hero has; the others show the lock.</summary>
     public void LoadSkills()

@@ -1008,17 +1008,13 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
 
     public static void SetCoolDownInputDash(float timeCoolDown) => InputButtons.InputGameController.controls?.SetCoolDownDash(timeCoolDown);
 
-    public virtual void SetHpLostInMap(Vector3 position, float damage, bool isCrit)
-    {
-    }
+    public virtual void SetHpLostInMap(Vector3 position, float damage, bool isCrit) =>
+        CombatText.CombatTexts.Spawn(position)?.ShowHP(Math.Round(damage, MidpointRounding.ToEven), isCrit);
 
-    public virtual void SetHpGainInMap(Vector3 position, float value)
-    {
-    }
+    public virtual void SetHpGainInMap(Vector3 position, float value) =>
+        CombatText.CombatTexts.Spawn(position)?.ShowHPGain((int)MathF.Ceiling(value));
 
-    public virtual void SetDodgeInMap(Vector3 position)
-    {
-    }
+    public virtual void SetDodgeInMap(Vector3 position) => CombatText.CombatTexts.Spawn(position)?.ShowDodge();
 
     /// <summary>The gold the hero's gold-on-hit effect throws, as 3 to 5 coins; never in a duel.</summary>
     public virtual void DropGoldAccessory(PlayerController hero, Vector3 position)

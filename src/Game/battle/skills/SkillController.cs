@@ -89,14 +89,7 @@ public abstract class SkillController : Behaviour
                 continue;
             }
             var entry = designs.GetSkillData(control.id, treeIndex);
-            var skill = new SkillDataInGame
-            {
-                SkillIndex = treeIndex,
-                SkillId = entry.skillId,
-                PlayerListSkillIndex = entry.skillIndex,
-                TypeName = record.TypeName,
-                DataLevel = LevelRow(record, codes[i + 1]),
-            };
+            var skill = new SkillDataInGame(treeIndex, entry.skillId, entry.skillIndex, record.TypeName, LevelRow(record, codes[i + 1]));
             switch (record.Type)
             {
                 case SkillType.Passive:

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Battle.Heroes;
 using Game.Data;
 
@@ -20,6 +21,23 @@ public sealed class SkillDataInGame
     public bool IsMissBySkill;
     public bool IsEndSkill;
 
+    public SkillDataInGame()
+    {
+    }
+
+    /// <summary>A skill as the runner first builds it: level 0, no record and never used until the runner fills them.</summary>
+    public SkillDataInGame(int skillIndex, int skillId, int playerListSkillIndex, SkillTypeName typeName, DataSkillLevel dataLevel)
+    {
+        ArgumentNullException.ThrowIfNull(dataLevel);
+        SkillIndex = skillIndex;
+        SkillId = skillId;
+        PlayerListSkillIndex = playerListSkillIndex;
+        TypeName = typeName;
+        DataLevel = dataLevel;
+    }
+
+    public bool CanUseInAir => SkillBase?.IsAttackInAir ?? false;
+
     public float timeCoolDown => DataLevel.timeCoolDown;
 
     /// <summary>Ready again once its cooldown has passed since the last use.</summary>
@@ -27,4 +45,7 @@ public sealed class SkillDataInGame
 
     /// <summary>The bots' test: a skill never used (time 0 or less) also counts as ready.</summary>
     public bool IsReady(float now) => UsedTime <= 0f || IsCanUseSkill(now);
+
+    public override string ToString() =>
+        string.Format(CultureInfo.InvariantCulture, "[{0} {1} {2}]", SkillIndex, SkillId, TypeName);
 }

@@ -21,7 +21,7 @@ public class SlashSkillController : SkillController
         }
         currentSkillActive = skill;
         var record = skill.SkillBase;
-        if (record is null || (!control.grounded && !record.IsAttackInAir) || !IsCanUseSkill())
+        if (record is null || (!control.grounded && !skill.CanUseInAir) || !IsCanUseSkill())
         {
             return false;
         }

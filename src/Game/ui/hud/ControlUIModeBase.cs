@@ -82,6 +82,7 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
     {
         _backMenu = () => resultSource.BackMenu();
         HudBackAction.BackMenu = _backMenu;
+        Controls.ControlKitBuilder.Build(lockMoveTouch, Transform);
         QKPanel.Get<QKPHUD>(PopupPriority.Default).Open(isKeepParent: false);
     }
 

@@ -1,8 +1,11 @@
+using Game.Battle.Skills;
+
 namespace Game.Battle.Heroes.Archer;
 
 /// <summary>The arrow rain's fixed numbers: three volleys landing on stepped points in front of the archer.</summary>
 public sealed class StatsSkillArrowRain
 {
+    public const string Asset = "SkillNv2/Nv2-ArrowRain";
     public const int NumberTurn = 3;
 
     public int NumberBullet { get; init; } = 5;
@@ -17,6 +20,7 @@ public sealed class StatsSkillArrowRain
 /// <summary>The charge shot: one arrow that pushes its victims back.</summary>
 public sealed class StatsSkillChargeShot
 {
+    public const string Asset = "SkillNv2/Nv2-ChargeShot";
     public const int NumberBullet = 1;
 
     public float DistancePushBack { get; init; } = 1.5f;
@@ -36,9 +40,19 @@ public static class StatsSkillSlideCombo
     public const float SlideDamage = 2f;
 }
 
-/// <summary>The archer's skill records, read by its class and its runner.</summary>
+/// <summary>
+/// The archer's skill records, read by its class and its runner from the shipped assets; a record set here
+/// (a test's) stands in for the shipped one.
+/// </summary>
 public static class ArcherStats
 {
-    public static StatsSkillArrowRain ArrowRain { get; set; } = new();
-    public static StatsSkillChargeShot ChargeShot { get; set; } = new();
+    private static StatsSkillArrowRain? _arrowRain;
+
+    public static StatsSkillArrowRain ArrowRain
+    {
+        get => _arrowRain ?? SkillStatAssets.Read<StatsSkillArrowRain>(StatsSkillArrowRain.Asset);
+        set => _arrowRain = value;
+    }
+
+    public static StatsSkillChargeShot ChargeShot => SkillStatAssets.Read<StatsSkillChargeShot>(StatsSkillChargeShot.Asset);
 }

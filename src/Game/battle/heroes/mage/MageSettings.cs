@@ -39,12 +39,12 @@ public sealed class MageSettings
 /// <summary>The fire spirit: its life, sight, shooting period and the gap between its shots.</summary>
 public sealed class StatsSkillFireSpirit
 {
-    public float reduceDamage = 0.5f;
-    public float duration = 6f;
-    public float distance = 9f;
+    public float reduceDamage = 0.1f;
+    public float duration = 5f;
+    public float distance = 8f;
     public float timeStep = 1f;
-    public float deltaTimeMin = 0.1f;
-    public float deltaTimeMax = 0.25f;
+    public float deltaTimeMin = 0.03f;
+    public float deltaTimeMax = 0.07f;
 
     /// <summary>The gap between two shots of a step, as (minimum, maximum) seconds.</summary>
     [JsonIgnore]
@@ -54,25 +54,25 @@ public sealed class StatsSkillFireSpirit
 /// <summary>The wind: its life, the mage's speed bonus and how long it lasts, the slow on foes, the damage period.</summary>
 public sealed class StatsSkillWindSpirit
 {
-    public float reduceDamage = 0.4f;
-    public float duration = 4f;
+    public float reduceDamage = 0.3f;
+    public float duration = 5f;
     public float bonusMoveSpeed = 0.3f;
-    public float timeBonusSpeed = 3f;
-    public float slow = 0.4f;
+    public float timeBonusSpeed = 10f;
+    public float slow = 0.5f;
     public float timeCoolDownGiveDamage = 0.5f;
 }
 
 /// <summary>The black hole: how fast it pulls, how long it lasts, the damage period.</summary>
 public sealed class StatsSkillBlackHole
 {
-    public float reduceDamage = 0.6f;
+    public float reduceDamage = 0.2f;
     public float speedPull = 3f;
     public float duration = 3f;
-    public float timeCoolDownGiveDamage = 0.4f;
+    public float timeCoolDownGiveDamage = 0.5f;
 }
 
 /// <summary>The earth spirit: how long its beams stun.</summary>
 public sealed class StatsSkillEarthSpirit
 {
-    public float timeStun = 1.2f;
+    public float timeStun = 3f;
 }

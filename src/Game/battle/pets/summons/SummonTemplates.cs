@@ -103,7 +103,7 @@ public static class SummonTemplates
 
     private static void BuildCzerno(GameObject go)
     {
-        var pet = Body<CzernoSummonerController>(go, "skeletons/summon_czerno", RigidbodyType2D.Kinematic);
+        var pet = Body<SummonerController>(go, "skeletons/summon_czerno", RigidbodyType2D.Kinematic);
         pet.initRangeAttack = 1.6f;
         pet.initRangeSee = 6f;
         pet.timeLife = 12f;

@@ -128,4 +128,5 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Battle.Heroes.Warmaniac.StatKnockingWave))]
 [JsonSerializable(typeof(Game.Battle.Heroes.Warmaniac.StatAngerSpear))]
 [JsonSerializable(typeof(Game.Battle.Heroes.Hammer.StatsRhino))]
+[JsonSerializable(typeof(Game.Battle.Pets.PetLevelData))]
 internal sealed partial class DesignJsonContext : JsonSerializerContext;

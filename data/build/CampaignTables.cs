@@ -27,12 +27,15 @@ public static class CampaignTables
         {
             throw new DesignTableException(TableSource.TablesFolder + "/" + MusicTable + ".csv", 0, "", $"{maps.Count} maps need a music row each");
         }
-        MapLevelLoader.LoadAllMapDataSpawn(data, maps, EnemyDesign(assets), music);
-        MapLevelLoader.LoadAllRaidDataSpawn(data, [], null);
-        MapLevelLoader.LoadMapDataSpawnTryHeroTutorial(data, []);
+        var design = EnemyDesign(assets);
+        MapLevelLoader.LoadAllMapDataSpawn(data, maps, design, music);
+        MapLevelLoader.LoadAllRaidDataSpawn(data, RaidTutorialStages.RaidFiles(contentRoot, tables), design);
+        MapLevelLoader.LoadMapDataSpawnTryHeroTutorial(data, RaidTutorialStages.TutorialFiles(contentRoot, tables));
         var bonus = tables.Table(BonusTable);
-        MapLevelLoader.LoadLevelBonusData(data, bonus, null, music);
+        var raidBonus = tables.Table(RaidTutorialStages.RaidBonusTable);
+        MapLevelLoader.LoadLevelBonusData(data, bonus, raidBonus, music);
         CheckEveryStageHasBonus(data, bonus);
+        RaidTutorialStages.CheckEveryRaidStageHasBonus(data, raidBonus);
         assets.Add(ResourcesFolderPath.FORDER_DATA, MapLevelData.Name, data);
     }
 

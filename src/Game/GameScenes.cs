@@ -46,5 +46,6 @@ public static class GameScenes
         Battle.Heroes.Mage.HeroArenaShowcase.RegisterAll();
         EngineScenes.Register(Battle.Pets.Summons.SummonShowcase.SceneName, Battle.Pets.Summons.SummonShowcase.Build);
         EngineScenes.Register(Battle.Heroes.Skins.WardrobeShowcase.SceneName, Battle.Heroes.Skins.WardrobeShowcase.Build);
+        Battle.Modes.CampaignWaveShowcase.RegisterMaps(() => Ui.Hud.CampaignHud.Build());
     }
 }

@@ -138,4 +138,5 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Battle.Heroes.Gunner.StatsSkillComboShoot))]
 [JsonSerializable(typeof(Game.Battle.Heroes.Gunner.StatsSkillFlameThrower))]
 [JsonSerializable(typeof(Game.Battle.Heroes.Gunner.StatsSkillMegaBomb))]
+[JsonSerializable(typeof(Game.Battle.Pets.PetLevelData))]
 internal sealed partial class DesignJsonContext : JsonSerializerContext;

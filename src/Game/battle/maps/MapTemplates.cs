@@ -16,7 +16,7 @@ namespace Game.Battle.Maps;
 /// <summary>
 /// The four campaign map templates ("Map/PVE/Map0".."3"), drawn from shapes: a long ground between two
 /// "Block" walls, four fight areas in a row (gates, spawn points, an enemy gate, a barrier and the area
-/// whose entry starts the wave) and a backdrop in three depths. Map 2 is ice, map 3 is blown by gusts.
+/// whose entry starts the wave), the land behind it in depths and a short zoom on the hero at the start. Map 2 is ice, map 3 is blown by gusts.
 /// </summary>
 public static class MapTemplates
 {
@@ -30,13 +30,8 @@ public static class MapTemplates
     public const float StartX = FirstAreaX - GateHalf + 2.5f;
     public const float AreaStep = 22f;
 
-    private static readonly MapLook[] _looks =
-    [
-        new(new(0.47f, 0.69f, 0.88f), new(0.36f, 0.55f, 0.28f), new(0.29f, 0.43f, 0.52f), new(0.3f, 0.5f, 0.3f)),
-        new(new(0.93f, 0.66f, 0.42f), new(0.72f, 0.52f, 0.3f), new(0.6f, 0.38f, 0.3f), new(0.55f, 0.42f, 0.24f)),
-        new(new(0.72f, 0.84f, 0.95f), new(0.8f, 0.9f, 0.97f), new(0.6f, 0.7f, 0.84f), new(0.87f, 0.93f, 1f)),
-        new(new(0.55f, 0.56f, 0.68f), new(0.45f, 0.47f, 0.4f), new(0.36f, 0.36f, 0.48f), new(0.5f, 0.5f, 0.44f)),
-    ];
+    /// <summary>Where the battle camera starts: over the hero's start, as high as it follows the hero.</summary>
+    public static readonly Vector3 CameraStart = new(StartX, GroundTop + 1.39f, 0f);
 
     public static string PathOf(int map) => DataSceneManager.MapPathPrefix + map.ToString(CultureInfo.InvariantCulture);
 
@@ -57,7 +52,6 @@ public static class MapTemplates
 
     private static void Build(GameObject root, int mapId)
     {
-        var look = _looks[mapId];
         var end = AreaCentre(SpawnersPerMap - 1) + GateHalf + 2f;
         var map = root.AddComponent<ManagerMapPVE>();
         map.groundY = GroundTop;
@@ -65,8 +59,9 @@ public static class MapTemplates
         map.posStartPlayer = new GameObject("PosStartPlayer", root.Transform);
         map.posStartPlayer.Transform.Position = new Vector3(StartX, GroundTop, 0f);
 
-        Backdrop(root, look, end, mapId);
-        Ground(root, look, -14f, end + 4f);
+        MapBackdrops.Build(root, mapId, GroundTop, FirstAreaX - GateHalf, end, CameraStart);
+        Ground(root, MapBackdrops.GroundOf(mapId), -14f, end + 4f);
+        ZoomIn(root);
         Wall(root, "BlockLeft", FirstAreaX - GateHalf - 0.5f);
         Wall(root, "BlockRight", end);
         for (var i = 0; i < SpawnersPerMap; i++)
@@ -79,16 +74,16 @@ public static class MapTemplates
         }
     }
 
-    private static void Ground(GameObject root, MapLook look, float left, float right)
+    private static void Ground(GameObject root, Color color, float left, float right)
     {
         var ground = new GameObject("Ground", root.Transform) { Tag = "ground", Layer = ArenaLayers.Ground };
         ground.Transform.Position = new Vector3((left + right) * 0.5f, GroundTop - 4f, 0f);
         var size = new Vector2(right - left, 8f);
-        Sprite(ground, look.ground, size, SpriteShape.Rect, order: -5);
+        Sprite(ground, color, size, SpriteShape.Rect, order: -5);
         ground.AddComponent<BoxCollider2D>().Size = size;
         var edge = new GameObject("GroundEdge", ground.Transform);
         edge.Transform.LocalPosition = new Vector3(0f, 3.95f, 0f);
-        Sprite(edge, Shade(look.ground, 1.18f), new Vector2(right - left, 0.12f), SpriteShape.Rect, order: -4);
+        Sprite(edge, Shade(color, 1.18f), new Vector2(right - left, 0.12f), SpriteShape.Rect, order: -4);
     }
 
     // The map's ends: walls tagged "Block" that also stop the bots' gates.
@@ -148,33 +143,12 @@ public static class MapTemplates
         return bar;
     }
 
-    private static void Backdrop(GameObject root, MapLook look, float end, int mapId)
+    // The battle opens close on the hero and widens after a moment.
+    private static void ZoomIn(GameObject root)
     {
-        var bg = root.AddComponent<BgParaxalConrol>();
-        bg.skyColor = look.sky;
-        var far = new GameObject("BgFar", root.Transform);
-        var near = new GameObject("BgNear", root.Transform);
-        for (var x = -20f; x < end + 20f; x += 9f)
-        {
-            var peak = new GameObject("Peak", far.Transform);
-            peak.Transform.LocalPosition = new Vector3(x, GroundTop + 2.6f + (MathF.Sin(x) * 0.6f), 0f);
-            var shape = mapId == 1 ? SpriteShape.RoundedRect : SpriteShape.Triangle;
-            Sprite(peak, look.far, new Vector2(9f, 6f + MathF.Cos(x * 0.7f)), shape, order: -20);
-            if (mapId == 2)
-            {
-                var cap = new GameObject("Snow", peak.Transform);
-                cap.Transform.LocalPosition = new Vector3(0f, 1.9f, 0f);
-                Sprite(cap, new Color(0.97f, 0.98f, 1f), new Vector2(3f, 2f), SpriteShape.Triangle, order: -19);
-            }
-        }
-        for (var x = -16f; x < end + 16f; x += 6.5f)
-        {
-            var hill = new GameObject("Hill", near.Transform);
-            hill.Transform.LocalPosition = new Vector3(x, GroundTop + 0.2f, 0f);
-            Sprite(hill, look.near, new Vector2(7.5f, 3.2f + (MathF.Sin(x * 1.3f) * 0.7f)), SpriteShape.Ellipse, order: -15);
-        }
-        bg.layerBG.Add(new BgParaxalConrol.LayerBg(far, 0.75f));
-        bg.layerBG.Add(new BgParaxalConrol.LayerBg(near, 0.4f));
+        var zoom = new GameObject("ZoomCam", root.Transform);
+        zoom.AddComponent<CameraZoomIn>();
+        zoom.AddComponent<TurnOffZoomCam>();
     }
 
     private static ControlWindInGame Wind(GameObject root)
@@ -213,6 +187,4 @@ public static class MapTemplates
     }
 
     private static Color Shade(Color c, float f) => new(Math.Min(1f, c.R * f), Math.Min(1f, c.G * f), Math.Min(1f, c.B * f), c.A);
-
-    private sealed record MapLook(Color sky, Color ground, Color far, Color near);
 }

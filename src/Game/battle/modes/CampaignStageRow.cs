@@ -2,7 +2,7 @@ using Game.Battle.Enemies;
 
 namespace Game.Battle.Modes;
 
-/// <summary>What a campaign battle reads of a stage's design row: its spawn rows, its clock and star limits, its end bonus factors and price.</summary>
+/// <summary>What a campaign battle reads of a stage's design row: its spawn rows, its clock and star limits, its end bonus factors, price and music.</summary>
 public sealed class CampaignStageRow
 {
     public List<DataSpawnEnemy> listDataSpawnEnemy = [];
@@ -20,4 +20,8 @@ public sealed class CampaignStageRow
     /// <summary>The gold and experience the stage's enemies share between them.</summary>
     public int goldDrop = 120;
     public int expDrop = 80;
+
+    /// <summary>The names of the stage's music and of its boss music.</summary>
+    public string bgAudio = "";
+    public string bgAudioBoss = "";
 }

@@ -45,6 +45,22 @@ public sealed class CampaignWaveShowcase : Behaviour
 
     public const string DropsSceneName = "gameplayPVEModeShowcaseDrops";
 
+    /// <summary>The showcase on map <paramref name="mapId"/>'s first stage, with the HUD ("gameplayPVEModeMap1".."4").</summary>
+    public static string MapSceneName(int mapId) => "gameplayPVEModeMap" + (mapId + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static void RegisterMaps(Action buildHud)
+    {
+        for (var m = 0; m < MapTemplates.MapCount; m++)
+        {
+            var mapId = m;
+            SceneManager.Register(MapSceneName(mapId), scene =>
+            {
+                GameplayPVEScene.Build(scene, buildHud, mapId, 0);
+                new GameObject("Showcase").AddComponent<CampaignWaveShowcase>();
+            });
+        }
+    }
+
     public static void Build(Scene scene)
     {
         GameplayPVEScene.Build(scene);

@@ -26,7 +26,10 @@ public static class GameplayPVEScene
     public static void Build(Scene scene, Action? buildHud) => Build(scene, buildHud, 0);
 
     /// <summary>As above; a start straight into the scene plays that stage of the first map.</summary>
-    public static void Build(Scene scene, Action? buildHud, int stageId)
+    public static void Build(Scene scene, Action? buildHud, int stageId) => Build(scene, buildHud, 0, stageId);
+
+    /// <summary>As above; a start straight into the scene plays that stage of that map.</summary>
+    public static void Build(Scene scene, Action? buildHud, int mapId, int stageId)
     {
         HeroTemplates.Register(Resources.Registry);
         MapTemplates.Register(Resources.Registry);
@@ -34,7 +37,7 @@ public static class GameplayPVEScene
         Pets.PetTemplates.Register(Resources.Registry);
         Pets.Summons.SummonTemplates.Register(Resources.Registry);
         MapLayers.Setup();
-        EnsureHandOff(stageId);
+        EnsureHandOff(mapId, stageId);
 
         var camera = new GameObject("Main Camera");
         camera.AddComponent<Camera2D>();
@@ -45,14 +48,14 @@ public static class GameplayPVEScene
         shake.Presets.AddRange([new(0.05f, 0.1f), new(0.1f, 0.15f), new(0.18f, 0.2f), new(0.3f, 0.3f)]);
         var state = camera.AddComponent<ManagerStateCamera>();
         state.followOffset = new Vector2(0f, 1.39f);
-        camera.Transform.Position = new Vector3(MapTemplates.StartX, MapTemplates.GroundTop + 1.39f, 0f);
+        camera.Transform.Position = MapTemplates.CameraStart;
 
         buildHud?.Invoke();
         new GameObject("BattleManager").AddComponent<ManagerPVEMode>();
     }
 
     // A start straight into the scene gets the first stage and the profile's first hero.
-    private static void EnsureHandOff(int stageId)
+    private static void EnsureHandOff(int mapId, int stageId)
     {
         // A start straight into the scene skips start-up, where the texts are read.
         if (Localize.CurrentLanguage == LanguageType.Unknown)
@@ -69,7 +72,7 @@ public static class GameplayPVEScene
         {
             manager.LoadPlayerCreated();
         }
-        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, stageId, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(TypeLevelMap.Normal, mapId, stageId, false, 1f, 1f, 0f);
         var first = manager.Slots.GetDataCreatePlayerInfoPlayer(0) is null ? null : manager.GetDataPlayerInGamePlay(0);
         // A hero whose fighting template is not built yet fights as hero 0.
         handOff.dataPlayer = first is not null && Resources.LoadPrefab(HeroTemplates.HeroPath(first.h)) is not null

@@ -9,6 +9,7 @@ using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Actions;
+using Game.Battle.Ai.Autoplay;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Combat.Stats.Buffs;
@@ -266,11 +267,22 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         }
         for (var i = 0; i < listPlayers.Count; i++)
         {
+            RunAutoplay(listPlayers[i], delta);
             listPlayers[i].UpdateCharacter(delta);
         }
         for (var i = 0; i < listPets.Count; i++)
         {
             listPets[i].UpdateCharacter(delta);
+        }
+    }
+
+    // The classic autoplay runs its brain each frame the hero could act, before the hero reads its input: the
+    // brain keeps its target and turns the hero; its input frame is left unread, the utility bot steers.
+    private static void RunAutoplay(PlayerController hero, float delta)
+    {
+        if (hero.isPlaying && hero.isControl && !hero.isDead && !hero.isOutOfGate && !hero.isStun && !hero.isFreeze)
+        {
+            AutoPlayerController.Of(hero).Update(delta);
         }
     }
 

@@ -91,6 +91,9 @@ public class ManagerPVEMode : ManagerModeBase
         var data = CampaignBattleData.Current;
         dataStage = data.GetStage(mapId, stageId)
             ?? throw new InvalidOperationException($"Stage {stageId} of map {mapId} is not in the campaign; the battle is not built.");
+        SoundManager.bgmAudio = CampaignMusic.Clip(dataStage.bgAudio);
+        SoundManager.bgmAudioBoss = CampaignMusic.Clip(dataStage.bgAudioBoss);
+        PlayStageMusic();
         MapTemplates.Register(Resources.Registry);
         objMap = handOff.map ?? Resources.LoadPrefab(MapTemplates.PathOf(mapId))
             ?? throw new InvalidOperationException($"Map {mapId} has no template.");
@@ -107,6 +110,17 @@ public class ManagerPVEMode : ManagerModeBase
         bestTime = data.GetBestTime(typeMap, mapId, stageId);
         reviveGemOver = 0;
         reviveGemTime = 0;
+    }
+
+    // A stage whose clip is missing plays in silence rather than the music of the scene before.
+    private static void PlayStageMusic()
+    {
+        if (SoundManager.bgmAudio is null)
+        {
+            SoundManager.Instance?.StopAudioBGM();
+            return;
+        }
+        SoundManager.Instance?.PlayAudioBGM();
     }
 
     protected override void InitBattleData()

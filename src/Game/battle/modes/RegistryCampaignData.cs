@@ -27,6 +27,8 @@ public sealed class RegistryCampaignData : ICampaignBattleData
             stamina = level.stamina,
             goldDrop = level.goldDrop,
             expDrop = level.expDrop,
+            bgAudio = level.bgAudio,
+            bgAudioBoss = level.bgAudioBoss,
         };
         foreach (var point in level.listDataSpawnEnemy)
         {

@@ -17,23 +17,25 @@ public static class PetTemplates
 {
     public const string PetPathPrefix = "Pet/Ultimate";
     public const int HeroCount = 6;
-    public const int LevelCount = 10;
 
     public static string PathOf(int heroId) => PetPathPrefix + heroId.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
+        List<DataLevel>? levels = null;
         for (var id = 0; id < HeroCount; id++)
         {
             if (!registry.Exists(PathOf(id)))
             {
-                registry.RegisterPrefab(PathOf(id), Build, startActive: false);
+                levels ??= PetLevelData.Read(registry)?.ultimatePet ?? [];
+                var rows = levels;
+                registry.RegisterPrefab(PathOf(id), go => Build(go, rows), startActive: false);
             }
         }
     }
 
-    private static void Build(GameObject go)
+    private static void Build(GameObject go, List<DataLevel> levels)
     {
         go.Tag = "Pet";
         go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
@@ -46,7 +48,7 @@ public static class PetTemplates
         pet.a_run = "run";
         pet.initRangeAttack = 1.4f;
         pet.initRangeSee = 4f;
-        pet.dataLevel = Levels();
+        pet.dataLevel = [.. levels];
         pet.listAttack =
         [
             new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack"] },
@@ -72,16 +74,5 @@ public static class PetTemplates
         damage.damageInfo = pet.damageInfo;
         box.SetActive(false);
         return box;
-    }
-
-    /// <summary>Attack is the share of the owner's damage; speed in world units a second.</summary>
-    private static List<DataLevel> Levels()
-    {
-        var rows = new List<DataLevel>(LevelCount);
-        for (var lv = 0; lv < LevelCount; lv++)
-        {
-            rows.Add(new DataLevel { Attack = 0.4f + (0.05f * lv), Speed = 3.2f, SpeedAttack = 1f, Crit = 1.5f, CritRate = 0.1f, HpMax = 1f });
-        }
-        return rows;
     }
 }

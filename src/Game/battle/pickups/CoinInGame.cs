@@ -77,12 +77,7 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
             _body.BodyType = RigidbodyType2D.Dynamic;
             _body.Velocity = velocity;
         }
-        this.StartDelayMethod(CollectDelay, () =>
-        {
-            isCollectable = true;
-            pet?.AddItemDrop(GameObject);
-        });
-        this.StartDelayMethod(timeDestroy, () => StartRoutine(DestroyCoin(timeDestroyBlind)));
+        StartRoutine(Life(pet));
     }
 
     public void OnTriggerEnter2D(Collider2D other)
@@ -110,10 +105,16 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
     /// <summary>What taking the coin adds to the battle's takings.</summary>
     protected virtual void Pay() => ManagerModeBase.Instance?.CollectGold(value, this);
 
-    private IEnumerator DestroyCoin(float cycles)
+    // One routine for the coin's whole time on the field: a kill throws several coins at once, and each
+    // routine is an allocation.
+    private IEnumerator Life(PetSupportController? pet)
     {
+        yield return new WaitForSeconds(CollectDelay);
+        isCollectable = true;
+        pet?.AddItemDrop(GameObject);
+        yield return new WaitForSeconds(MathF.Max(0f, timeDestroy - CollectDelay));
         isCollectable = false;
-        for (var i = 0f; i < cycles; i++)
+        for (var i = 0f; i < timeDestroyBlind; i++)
         {
             SetAlpha(0f);
             yield return new WaitForSeconds(BlinkStep);

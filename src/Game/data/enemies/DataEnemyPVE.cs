@@ -23,7 +23,10 @@ public sealed class DataEnemyPVE
         }
     }
 
-    /// <summary>Rows go to their state ("state" from 1, the first state when the column is absent) in row order.</summary>
+    /// <summary>
+    /// Rows go to their state (from 1, the first state when the column is absent) in row order. The boss tables
+    /// head the column "State", the campaign ones "state"; one importer reads both.
+    /// </summary>
     public static void LoadEnemyDataLevel(DataLevelConfig config, TextAsset table)
     {
         ArgumentNullException.ThrowIfNull(config);
@@ -31,12 +34,17 @@ public sealed class DataEnemyPVE
         foreach (var row in DesignTable.Read(table).RequireRows())
         {
             var state = 0;
-            if (row.Has("state"))
+            var column = row.Has("State") ? "State" : "state";
+            if (row.Has(column))
             {
-                state = row.Int("state") - 1;
+                if (column == "State" && row.Has("state"))
+                {
+                    throw row.Fail("state", "the table has both a \"State\" and a \"state\" column");
+                }
+                state = row.Int(column) - 1;
                 if (state < 0)
                 {
-                    throw row.Fail("state", "states count from 1");
+                    throw row.Fail(column, "states count from 1");
                 }
             }
             while (config.dataState.Count <= state)

@@ -32,7 +32,7 @@ public sealed class SummonTests
         using var arena = new EnemyArena();
         var hero = arena.Hero(x: -2f);
         var pet = arena.Mode.SpawnSummoner(isEnemy: false);
-        Assert.IsType<CzernoSummonerController>(pet);
+        Assert.IsType<SummonerController>(pet);
         Assert.Same(hero, pet!.playerController);
         Assert.Contains(pet, arena.Mode.listPets);
         Assert.InRange(MathF.Abs(pet.Transform.Position.X - hero.Transform.Position.X), 0.5f, 1.2f);
@@ -128,6 +128,24 @@ public sealed class SummonTests
     {
         var stats = new StatsSkillArrowRain { DistanceHero = 5f, StepDistance = 0.8f };
         Assert.Equal(expected, CzernoSummonerController.RocketX(0f, stats, offset, facingLeft), 4);
+    }
+
+    [Theory]
+    [InlineData(3, 2f)]
+    [InlineData(0, 5f)]
+    public void TheSummonerPetTakesItsLevelAndLifetimeFromTheSummonerStat(int level, float duration)
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero(x: -2f);
+        var summoner = hero.statPlayer.summoner!;
+        // Its period is long enough that the stat itself calls no pet during the test.
+        summoner.Init(level, 1000f, duration);
+        summoner.Run();
+        var pet = arena.Mode.SpawnSummoner(isEnemy: false)!;
+        Assert.Equal((level, duration, 0f, 1f), (pet.Level.Lv, pet.timeLife, pet.timeChangeRate, pet.percentRate));
+        arena.Game.RunFrames((int)((duration - 0.3f) / arena.FrameDelta));
+        Assert.Contains(pet, arena.Mode.listPets);
+        arena.Game.RunUntil(() => !arena.Mode.listPets.Contains(pet), 120, "the pet's life to end");
     }
 
     [Fact]

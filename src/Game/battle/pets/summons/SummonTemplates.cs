@@ -31,11 +31,17 @@ public static class SummonTemplates
     public const string MuzzlePath = "Summon/Shot/Muzzle";
     public const string HomingPath = "Summon/Shot/Homing";
     public const string CollectorPath = "Summon/Shot/Collector";
-    public const int LevelCount = 10;
+
+    // The summons' level rows, read with the templates' registration.
+    private static List<DataLevel> _levels = [];
 
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
+        if (!registry.Exists(SummonerPath))
+        {
+            _levels = PetLevelData.Read(registry)?.summon ?? [];
+        }
         Add(registry, RocketPath, BuildRocket);
         Add(registry, LaserPath, BuildLaser);
         Add(registry, BlastPath, BuildBlast);
@@ -70,20 +76,9 @@ public static class SummonTemplates
         var pet = go.AddComponent<T>();
         pet.a_idle = "idle";
         pet.a_run = "run";
-        pet.dataLevel = Levels();
+        pet.dataLevel = [.. _levels];
         pet.posShowLostHp = HeroBody.Point(go, "PosShowLostHp", 0f, 1.8f);
         return pet;
-    }
-
-    /// <summary>Attack is the share of the owner's damage the summon deals; it grows a little each level.</summary>
-    private static List<DataLevel> Levels()
-    {
-        var rows = new List<DataLevel>(LevelCount);
-        for (var lv = 0; lv < LevelCount; lv++)
-        {
-            rows.Add(new DataLevel { Attack = 0.3f + (0.04f * lv), Speed = 2.6f, SpeedAttack = 1f, Crit = 1.5f, CritRate = 0.05f, HpMax = 1f });
-        }
-        return rows;
     }
 
     private static GameObject MeleeBox(GameObject owner, PetController pet, Vector2 size, Vector2 offset)
@@ -103,7 +98,7 @@ public static class SummonTemplates
 
     private static void BuildCzerno(GameObject go)
     {
-        var pet = Body<CzernoSummonerController>(go, "skeletons/summon_czerno", RigidbodyType2D.Kinematic);
+        var pet = Body<SummonerController>(go, "skeletons/summon_czerno", RigidbodyType2D.Kinematic);
         pet.initRangeAttack = 1.6f;
         pet.initRangeSee = 6f;
         pet.timeLife = 12f;

@@ -36,6 +36,12 @@ public static class GameScenes
         EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.SilkName, Battle.Enemies.EnemyFightShowcase.BuildSilk);
         EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.TrapsName, Battle.Enemies.EnemyFightShowcase.BuildTraps);
         EngineScenes.Register(Battle.Enemies.StrikeShowcase.SceneName, Battle.Enemies.StrikeShowcase.Build);
+        EngineScenes.Register(Battle.Enemies.MapEnemiesShowcase.SwampName, Battle.Enemies.MapEnemiesShowcase.BuildSwamp);
+        EngineScenes.Register(Battle.Enemies.MapEnemiesShowcase.IceName, Battle.Enemies.MapEnemiesShowcase.BuildIce);
+        EngineScenes.Register(Battle.Enemies.MapEnemiesShowcase.CanyonName, Battle.Enemies.MapEnemiesShowcase.BuildCanyon);
+        EngineScenes.Register(Battle.Enemies.MapStageShowcase.SwampName, Battle.Enemies.MapStageShowcase.BuildSwamp);
+        EngineScenes.Register(Battle.Enemies.MapStageShowcase.IceName, Battle.Enemies.MapStageShowcase.BuildIce);
+        EngineScenes.Register(Battle.Enemies.MapStageShowcase.CanyonName, Battle.Enemies.MapStageShowcase.BuildCanyon);
         EngineScenes.Register(Battle.Modes.GameplayPVEScene.Name, scene => Battle.Modes.GameplayPVEScene.Build(scene, () => Ui.Hud.CampaignHud.Build()));
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.DropsSceneName, scene => Battle.Modes.CampaignWaveShowcase.BuildDrops(scene, () => Ui.Hud.CampaignHud.Build()));

@@ -39,7 +39,7 @@ public sealed class EnemyWaveShowcase : Behaviour
         _mode.SpawnSupportPet();
         var layout = new StateDataInMap();
         var turn = new DataTurnEnemy();
-        foreach (var kind in EnemyTemplates.Kinds)
+        foreach (var kind in EnemyKinds.Forest)
         {
             turn.dataEnemyOfTurn.Add(new DataEnemySpawn { idE = kind.Id, randNumEnemy = new Vector2(1f, 1f), randomLevel = new Vector2(2f, 2f) });
         }
@@ -49,7 +49,7 @@ public sealed class EnemyWaveShowcase : Behaviour
         foreach (var info in layout.spawnPoinEnemy[0].turnEnemy[0].dataEnemy)
         {
             // Wide kinds take more room, so every one stands clear of its neighbours.
-            var room = EnemyTemplates.Kinds[info.id] switch
+            var room = EnemyKinds.Find(info.id) switch
             {
                 { IsBoss: true } => 2.2f,
                 { Skeleton: var skeleton } when skeleton.EndsWith("beast", StringComparison.Ordinal) => 2.1f,

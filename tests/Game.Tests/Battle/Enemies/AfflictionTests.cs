@@ -210,4 +210,5 @@ public sealed class AfflictionTests
         }
         return times;
     }
+
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Physics;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Arena;
@@ -193,6 +194,35 @@ public sealed class AreaStrikeTests
     }
 
     // An enemy that stands still, aiming at a marker the test moves.
+    [Fact]
+    public void BladesComeToRestWithTheirPointsOnTheFloorAndNoLongerCut()
+    {
+        using var arena = new EnemyArena();
+        var (caster, _) = Caster(arena, casterX: 2f, target: new Vector3(6f, TestArenaScene.GroundTop, 0f));
+        var rain = Place<ManagerSkillBang>(StrikeTemplates.BladeRainPath);
+        rain.maxTurn = 1;
+        rain.Cast(caster);
+        arena.RunSeconds(2.6f);
+        var blades = ObjectLifetime.FindObjectsOfType<ItemBladeDrop>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        Assert.Equal(2 * rain.sizeBangRoi, blades.Count);
+        Assert.All(blades, b =>
+        {
+            Assert.True(b.isLanded);
+            Assert.Equal(TestArenaScene.GroundTop, b.Transform.Position.Y - b.tipLength, 3);
+            Assert.False(b.GetComponent<Collider2D>()!.Enabled);
+        });
+        arena.RunSeconds(0.6f);
+        var again = Place<ManagerSkillBang>(StrikeTemplates.BladeRainPath);
+        again.maxTurn = 1;
+        again.Cast(caster);
+        arena.RunSeconds(0.7f);
+        Assert.All(ObjectLifetime.FindObjectsOfType<ItemBladeDrop>().Where(b => b.GameObject.ActiveInHierarchy), b =>
+        {
+            Assert.False(b.isLanded);
+            Assert.True(b.GetComponent<Collider2D>()!.Enabled);
+        });
+    }
+
     private static (EnemyController Caster, Transform Target) Caster(EnemyArena arena, float casterX, Vector3 target)
     {
         var enemy = arena.Enemy(0, x: casterX);

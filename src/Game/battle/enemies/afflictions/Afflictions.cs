@@ -41,7 +41,15 @@ public static class Afflictions
     {
         if (effect is not null && !EngineObject.IsEmpty(effect))
         {
-            SmartPool.Instance.Despawn(effect);
+            // A run ended by the scene going away must not raise a fresh pool in the dying scene.
+            if (SmartPool.IsNull)
+            {
+                effect.SetActive(false);
+            }
+            else
+            {
+                SmartPool.Instance.Despawn(effect);
+            }
         }
         effect = null;
     }

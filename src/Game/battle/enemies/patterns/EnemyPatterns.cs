@@ -3,15 +3,18 @@ using static Game.Battle.Enemies.Steps;
 namespace Game.Battle.Enemies;
 
 /// <summary>
-/// The authored fighting of the first map's kinds, by enemy id. Melee bands sit inside the reach of the hit
-/// box in front of each body; every kind leaves the hero a beat between swings.
+/// The authored fighting of every ordinary kind, by enemy id; the first map's kinds are written here, the
+/// later maps' beside it. Melee bands sit inside the reach of the hit box in front of each body; every kind
+/// leaves the hero a beat between swings.
 /// </summary>
 public static class EnemyPatterns
 {
     /// <summary>Index of the missile in a shooter's skill objects.</summary>
     public const int Missile = 0;
 
-    public static IReadOnlyDictionary<int, EnemyRepertoire> ById { get; } = new Dictionary<int, EnemyRepertoire>
+    public static IReadOnlyDictionary<int, EnemyRepertoire> ById { get; } = Merge(Forest(), SwampPatterns.ById, IcePatterns.ById, CanyonPatterns.ById);
+
+    private static Dictionary<int, EnemyRepertoire> Forest() => new()
     {
         // Goblin: jabs, hops back, and now and then rushes past the hero to strike from behind.
         [0] = new(EnemyDriver.General,
@@ -82,6 +85,19 @@ public static class EnemyPatterns
         ])
         { RangeSee = 12f, RangeAttack = 2f },
     };
+
+    private static Dictionary<int, EnemyRepertoire> Merge(params IReadOnlyDictionary<int, EnemyRepertoire>[] maps)
+    {
+        var all = new Dictionary<int, EnemyRepertoire>();
+        foreach (var map in maps)
+        {
+            foreach (var (id, repertoire) in map)
+            {
+                all.Add(id, repertoire);
+            }
+        }
+        return all;
+    }
 
     /// <summary>Fresh copies of a pattern list: a pattern's cursor belongs to one enemy.</summary>
     public static RangeAttackEnemy[] Build(IReadOnlyList<Func<RangeAttackEnemy>> patterns)

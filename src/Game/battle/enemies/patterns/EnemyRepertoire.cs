@@ -1,12 +1,18 @@
 namespace Game.Battle.Enemies;
 
 /// <summary>
-/// How one enemy kind fights: its driver, its two pattern lists, how far it sees, how high it flies above the
-/// floor, and whether enough hits enrage it.
+/// How one enemy kind fights: its driver, its two pattern lists, the skill objects its casts name, what its blow
+/// leaves on the hero, how far it sees, how high it flies above the floor, and whether enough hits enrage it.
 /// </summary>
 public sealed record EnemyRepertoire(EnemyDriver Driver, IReadOnlyList<Func<RangeAttackEnemy>> Patterns)
 {
     public IReadOnlyList<Func<RangeAttackEnemy>> Patterns2 { get; init; } = [];
+
+    /// <summary>The skill objects, indexed by the cast steps.</summary>
+    public IReadOnlyList<EnemySkill> Skills { get; init; } = [EnemySkill.Missile];
+
+    /// <summary>What the melee hit box leaves on the hero.</summary>
+    public TouchAffliction Touch { get; init; }
 
     public float RangeSee { get; init; } = 8f;
 

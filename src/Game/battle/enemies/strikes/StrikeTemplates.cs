@@ -15,6 +15,12 @@ public static class StrikeTemplates
     public const string BladeSlantPath = "EnemySkill/BladeSlant";
     public const string LightningPath = "EnemySkill/Lightning";
 
+    /// <summary>One wave of ice shards over the hero: the frost mage's lighter rain.</summary>
+    public const string IcicleRainPath = "EnemySkill/IcicleRain";
+
+    /// <summary>One wave of lightning rows standing on the battle's floor: the wind caller's storm.</summary>
+    public const string StormPath = "EnemySkill/Storm";
+
     /// <param name="registry">Where the templates go.</param>
     /// <param name="attackLayer">The layer of enemy attacks, which the hero's body meets.</param>
     public static void Register(ResourceRegistry registry, int attackLayer)
@@ -30,6 +36,9 @@ public static class StrikeTemplates
         registry.RegisterPrefab(BladeRainPath, go => BuildRain(go, front, back, fullTarget: true), startActive: false);
         registry.RegisterPrefab(BladeSlantPath, go => BuildRain(go, front, back, fullTarget: false), startActive: false);
         registry.RegisterPrefab(LightningPath, go => go.AddComponent<ManagerSkillLighting>().itemSkill1 = strike, startActive: false);
+        var shard = new Prefab("IceShard", go => BuildBlade(go, attackLayer, new Color(0.7f, 0.92f, 1f, 0.95f)), startActive: false);
+        registry.RegisterPrefab(IcicleRainPath, go => BuildIcicles(go, shard), startActive: false);
+        registry.RegisterPrefab(StormPath, go => BuildStorm(go, strike), startActive: false);
     }
 
     private static void BuildRain(GameObject go, Prefab front, Prefab back, bool fullTarget)
@@ -38,6 +47,26 @@ public static class StrikeTemplates
         rain.itemSkill1 = front;
         rain.itemSkill2 = back;
         rain.fullTarget = fullTarget;
+    }
+
+    private static void BuildIcicles(GameObject go, Prefab shard)
+    {
+        var rain = go.AddComponent<ManagerSkillBang>();
+        rain.itemSkill1 = shard;
+        rain.itemSkill2 = shard;
+        rain.rangeRain = 5f;
+        rain.sizeBangRoi = 4;
+        rain.maxTurn = 1;
+        rain.timeRoi = 0.3f;
+    }
+
+    private static void BuildStorm(GameObject go, Prefab strike)
+    {
+        var storm = go.AddComponent<ManagerSkillLighting>();
+        storm.itemSkill1 = strike;
+        storm.maxTurn = 1;
+        storm.scatter = 1f;
+        storm.groundY = Maps.MapTemplates.GroundTop;
     }
 
     // A blade points down: a grey hilt above a long pale triangle.

@@ -3,7 +3,6 @@ using Engine.Animation;
 using Engine.Effects;
 using Engine.Mathematics;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
@@ -14,8 +13,8 @@ using Game.Foundation;
 namespace Game.Battle.Enemies;
 
 /// <summary>
-/// The enemy templates ("Enemy/" and the id), drawn from three skeleton families, and what a fight leaves
-/// behind: the death bursts, the coin and the support pet.
+/// The enemy templates ("Enemy/" and the id), drawn from three skeleton families, the skill objects they cast,
+/// and what a fight leaves behind: the death bursts, the coin and the support pet.
 /// </summary>
 public static class EnemyTemplates
 {
@@ -23,34 +22,22 @@ public static class EnemyTemplates
     public const string SupportPetPath = "Pet/Support0";
     public const string TagEnemyAttack = PlayerController.TagEnemyAttack;
 
-    private const string Biped = "skeletons/enemy_biped";
-    private const string Beast = "skeletons/enemy_beast";
-    private const string Flyer = "skeletons/enemy_flyer";
+    private const string Beast = EnemyKinds.Beast;
 
-    /// <summary>The kinds of the first map, one per enemy id.</summary>
-    public static IReadOnlyList<EnemyKind> Kinds { get; } =
-    [
-        new(0, Biped, "goblin", 0.85f, 1.9f),
-        new(1, Beast, "default", 1f, 1.2f) { Explode = TypeExplode.Explode_medium },
-        new(2, Biped, "brute", 1.2f, 2.3f) { Explode = TypeExplode.Explode_medium },
-        new(3, Biped, "archer", 0.9f, 2f) { Shoots = true },
-        new(4, Flyer, "default", 1.3f, 2f) { Flyer = true, CanFall = false, Explode = TypeExplode.Explode_tiny },
-        new(5, Biped, "shield", 1f, 2.1f) { CanFall = false },
-        new(6, Biped, "shaman", 0.95f, 2f),
-        new(7, Biped, "warlord", 1.55f, 3f) { IsBoss = true, CanFall = false, Explode = TypeExplode.Explode_large },
-    ];
+    /// <summary>Every ordinary kind, by id, the first map's first.</summary>
+    public static IReadOnlyList<EnemyKind> Kinds => EnemyKinds.All;
 
     public static string PathOf(int id) => EnemyPathPrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static void Register(ResourceRegistry registry, int enemyLayer, int attackLayer, int pickupLayer)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        var missile = new Prefab("EnemyMissile", go => BuildMissile(go, attackLayer), startActive: false);
+        var skills = new EnemySkillTemplates(registry, attackLayer);
         foreach (var kind in Kinds)
         {
             var repertoire = EnemyPatterns.ById[kind.Id];
             EnemyPatternCheck.ThrowIfInvalid(kind.Id, repertoire, kind.Flyer);
-            Add(registry, PathOf(kind.Id), go => BuildEnemy(go, kind, repertoire, missile, enemyLayer, attackLayer));
+            Add(registry, PathOf(kind.Id), go => BuildEnemy(go, kind, repertoire, skills, enemyLayer, attackLayer));
         }
         foreach (var explode in Enum.GetValues<TypeExplode>())
         {
@@ -72,7 +59,7 @@ public static class EnemyTemplates
         }
     }
 
-    private static void BuildEnemy(GameObject go, EnemyKind kind, EnemyRepertoire repertoire, Prefab missile, int enemyLayer, int attackLayer)
+    private static void BuildEnemy(GameObject go, EnemyKind kind, EnemyRepertoire repertoire, EnemySkillTemplates skills, int enemyLayer, int attackLayer)
     {
         go.Tag = "Enemy";
         go.Layer = enemyLayer;
@@ -127,12 +114,12 @@ public static class EnemyTemplates
         enemy.transRoot = Point(go, "Root", 0f, 0f);
         enemy.posAttacks.Add(Point(go, "PosAttack", 0f, kind.Height * 0.55f));
         enemy.effectSpec = new Prefab("EliteAura", BuildAura, startActive: false);
-        enemy.rootCollider = HitBox(go, enemy, attackLayer, kind);
-        Arm(go, enemy, repertoire, missile);
+        enemy.rootCollider = HitBox(go, enemy, attackLayer, kind, repertoire.Touch);
+        Arm(go, enemy, repertoire, skills);
     }
 
     // The patterns, sight and brain the kind fights with.
-    private static void Arm(GameObject go, EnemyController enemy, EnemyRepertoire repertoire, Prefab missile)
+    private static void Arm(GameObject go, EnemyController enemy, EnemyRepertoire repertoire, EnemySkillTemplates skills)
     {
         enemy.list_a_attack = EnemyPatterns.Build(repertoire.Patterns);
         enemy.list_a_attack2 = EnemyPatterns.Build(repertoire.Patterns2);
@@ -140,7 +127,10 @@ public static class EnemyTemplates
         enemy.initRangeAttack = repertoire.RangeAttack;
         enemy.flyHeight = repertoire.FlyHeight;
         enemy.conToChangeMode2 = repertoire.CanEnrage;
-        enemy.listObjSkill.Add(missile);
+        foreach (var skill in repertoire.Skills)
+        {
+            enemy.listObjSkill.Add(skills[skill]);
+        }
         if (repertoire.Driver == EnemyDriver.Sumo)
         {
             go.AddComponent<EnemyAISumo>();
@@ -152,26 +142,8 @@ public static class EnemyTemplates
         brain.ModeOverRange = repertoire.CalmsOutOfSight;
     }
 
-    private static void BuildMissile(GameObject go, int layer)
-    {
-        go.Tag = TagEnemyAttack;
-        go.Layer = layer;
-        var body = go.AddComponent<Rigidbody2D>();
-        body.BodyType = RigidbodyType2D.Kinematic;
-        go.AddComponent<CircleCollider2D>().IsTrigger = true;
-        var look = go.AddComponent<SpriteRenderer>();
-        look.Shape = SpriteShape.Capsule;
-        look.Size = new Vector2(0.6f, 0.2f);
-        look.Color = new Color(1f, 0.55f, 0.25f, 1f);
-        look.SortingOrder = 3;
-        var damage = go.AddComponent<DamageController>();
-        damage.typePlayer = (int)TypeCharacter.Enemy;
-        damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);
-        go.AddComponent<EnemyMissile>();
-    }
-
     // Hits of the enemy's own attacks: a box in front of it, shown while an attack plays.
-    private static GameObject HitBox(GameObject owner, EnemyController enemy, int layer, EnemyKind kind)
+    private static GameObject HitBox(GameObject owner, EnemyController enemy, int layer, EnemyKind kind, TouchAffliction touch)
     {
         var box = new GameObject("RootCollider", owner.Transform) { Tag = TagEnemyAttack, Layer = layer };
         var collider = box.AddComponent<BoxCollider2D>();
@@ -183,6 +155,10 @@ public static class EnemyTemplates
         damage.typePlayer = (int)TypeCharacter.Enemy;
         damage.characterController = enemy;
         damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);
+        if (touch != TouchAffliction.None)
+        {
+            EnemySkillTemplates.Touch(box, touch);
+        }
         box.SetActive(false);
         return box;
     }

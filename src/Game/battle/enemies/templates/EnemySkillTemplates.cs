@@ -1,0 +1,78 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.Battle.Combat;
+
+namespace Game.Battle.Enemies;
+
+/// <summary>
+/// The skill objects enemies cast, by kind: shots drawn as coloured bolts, some carrying an affliction, and the
+/// area strikes.
+/// </summary>
+public sealed class EnemySkillTemplates
+{
+    private readonly Dictionary<EnemySkill, Prefab> _byKind = [];
+
+    public EnemySkillTemplates(ResourceRegistry registry, int attackLayer)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        StrikeTemplates.Register(registry, attackLayer);
+        _byKind[EnemySkill.Missile] = Shot("EnemyMissile", attackLayer, new Color(1f, 0.55f, 0.25f, 1f), TouchAffliction.None);
+        _byKind[EnemySkill.VenomSpit] = Shot("VenomSpit", attackLayer, new Color(0.55f, 0.9f, 0.25f, 1f), TouchAffliction.Venom);
+        _byKind[EnemySkill.FrostBolt] = Shot("FrostBolt", attackLayer, new Color(0.65f, 0.9f, 1f, 1f), TouchAffliction.Freeze, speed: 6f);
+        _byKind[EnemySkill.GustBolt] = Shot("GustBolt", attackLayer, new Color(0.85f, 1f, 0.95f, 0.8f), TouchAffliction.Gust);
+        _byKind[EnemySkill.SnipeShot] = Shot("SnipeShot", attackLayer, new Color(1f, 0.9f, 0.5f, 1f), TouchAffliction.None, speed: 12f, range: 14f);
+        _byKind[EnemySkill.IcicleRain] = Strike(registry, StrikeTemplates.IcicleRainPath);
+        _byKind[EnemySkill.Lightning] = Strike(registry, StrikeTemplates.StormPath);
+    }
+
+    public Prefab this[EnemySkill skill] => _byKind[skill];
+
+    private static Prefab Strike(ResourceRegistry registry, string path) =>
+        registry.Load<Prefab>(path) ?? throw new InvalidOperationException($"No strike template at \"{path}\".");
+
+    private static Prefab Shot(string name, int layer, Color color, TouchAffliction touch, float speed = 7f, float range = 10f) =>
+        new(name, go => BuildShot(go, layer, color, touch, speed, range), startActive: false);
+
+    private static void BuildShot(GameObject go, int layer, Color color, TouchAffliction touch, float speed, float range)
+    {
+        go.Tag = PlayerController.TagEnemyAttack;
+        go.Layer = layer;
+        var body = go.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        go.AddComponent<CircleCollider2D>().IsTrigger = true;
+        var look = go.AddComponent<SpriteRenderer>();
+        look.Shape = touch == TouchAffliction.None ? SpriteShape.Capsule : SpriteShape.Ellipse;
+        look.Size = touch == TouchAffliction.None ? new Vector2(0.6f, 0.2f) : new Vector2(0.45f, 0.32f);
+        look.Color = color;
+        look.SortingOrder = 3;
+        var damage = go.AddComponent<DamageController>();
+        damage.typePlayer = (int)TypeCharacter.Enemy;
+        damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);
+        var missile = go.AddComponent<EnemyMissile>();
+        missile.speed = speed;
+        missile.range = range;
+        if (touch != TouchAffliction.None)
+        {
+            Touch(go, touch);
+        }
+    }
+
+    /// <summary>The affliction an enemy's blow or shot carries, with the length each kind lasts.</summary>
+    public static EnemyTouchAffliction Touch(GameObject go, TouchAffliction kind)
+    {
+        ArgumentNullException.ThrowIfNull(go);
+        var touch = go.AddComponent<EnemyTouchAffliction>();
+        touch.kind = kind;
+        touch.seconds = kind switch
+        {
+            TouchAffliction.Venom => 3f,
+            TouchAffliction.Freeze => 1f,
+            _ => 0f,
+        };
+        return touch;
+    }
+}

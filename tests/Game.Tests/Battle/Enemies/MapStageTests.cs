@@ -1,0 +1,116 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Ai;
+using Game.Battle.Enemies;
+using Game.Battle.Modes;
+using Game.Campaign;
+using Game.Foundation;
+using Game.Save;
+using Game.Tests.Battle.Modes;
+using TestSupport;
+using Xunit;
+using EngineScenes = Engine.Scenes.SceneManager;
+
+namespace Game.Tests.Battle.Enemies;
+
+/// <summary>Maps 2-4 field their own kinds, harder stage by stage, and a hero of the map's level wins their first stage on autoplay.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class MapStageTests
+{
+    private const int BossRow = 7;
+
+    public static TheoryData<int> NewMaps => new() { 1, 2, 3 };
+
+    [Theory, MemberData(nameof(NewMaps))]
+    public void EveryStageFieldsOnlyItsMapsKindsAndEachKindAppearsOnTheMap(int map)
+    {
+        using var game = HeadlessGame.StartScene("Menu", _ => { });
+        MapLevelManager.RegisterTemplate(game.Host.Resources);
+        var stages = MapLevelManager.Instance!.listAllMap[map].listMapState;
+        var own = EnemyKinds.ByMap[map].Select(k => k.Id).ToHashSet();
+        var seen = new HashSet<int>();
+        var lowest = new List<float>();
+        foreach (var stage in stages)
+        {
+            var entries = stage.listDataSpawnEnemy.SelectMany(p => p.dataSpawnPoint).SelectMany(t => t.dataEnemyOfTurn).ToList();
+            var ordinary = entries.Where(e => !(e.isSpecial && e.idE == BossRow)).ToList();
+            Assert.All(ordinary, e => Assert.Contains(e.idE, own));
+            seen.UnionWith(ordinary.Select(e => e.idE));
+            lowest.Add(ordinary.Min(e => e.randomLevel.X));
+        }
+        Assert.Equal(own.Order(), seen.Order());
+        Assert.Equal(lowest.Order(), lowest);
+        Assert.True(lowest[^1] > lowest[0]);
+        // The early stages bring in two kinds at a time; the later ones mix four or five.
+        Assert.Equal(2, KindsIn(stages[0]));
+        Assert.True(KindsIn(stages[^2]) >= 4);
+    }
+
+    public static TheoryData<int, int> FirstStages => new()
+    {
+        // map, hero level: a hero about as strong as the stage's enemies
+        { 1, 16 },
+        { 2, 31 },
+        { 3, 46 },
+    };
+
+    [Theory, MemberData(nameof(FirstStages))]
+    public void TheSwordHeroWinsTheFirstStageOfTheMapOnAutoplay(int map, int heroLevel)
+    {
+        using var folder = TempFolder.Create();
+        using var game = Start(map, heroLevel, folder.Path);
+        var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
+        var hud = new GameObject("Hud").AddComponent<RecordingHud>();
+        hud.OnOffer = offer => offer.Decline();
+        game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
+        AutoplayBot.SetAuto(battle.mController!.playerAI!, autoAttack: true, autoSkill: true);
+        var fought = new HashSet<int>();
+        game.RunUntil(() =>
+        {
+            foreach (var enemy in battle.listEnemies)
+            {
+                fought.Add(enemy.id);
+            }
+            return battle.isFinishGame;
+        }, 60 * 250, "the stage to end");
+        Assert.True(battle.isWinGame, $"map {map}: lost");
+        // The walker and the runner of the map open it.
+        Assert.Equal(EnemyKinds.ByMap[map].Take(2).Select(k => k.Id), fought.Order());
+    }
+
+    [Fact]
+    public void AVenomStillRunningWhenTheBattleIsLeftRaisesNoPoolForTheNextGame()
+    {
+        using (var folder = TempFolder.Create())
+        using (var game = Start(1, 16, folder.Path))
+        {
+            var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
+            game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
+            var hero = battle.mController!;
+            var venom = hero.GetDamage(0f).Clone();
+            venom.damage = 2f;
+            Afflictions.GetOrAdd<SkillVenomSwamp>(hero).StartGiveDamage(venom, 30f, null, null);
+            game.RunFrames(60);
+        }
+        using var next = Foundation.EmptyScenes.Start();
+        Assert.True(SmartPool.IsNull);
+    }
+
+    private static int KindsIn(MapLevel stage) =>
+        stage.listDataSpawnEnemy.SelectMany(p => p.dataSpawnPoint).SelectMany(t => t.dataEnemyOfTurn).Select(e => e.idE).Distinct().Count();
+
+    private static HeadlessGame Start(int map, int heroLevel, string userData)
+    {
+        var game = HeadlessGame.Start(userData: userData, frameDelta: PveGame.FrameDelta);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(game.Host.Resources);
+        EngineScenes.Register(GameplayPVEScene.Name, GameplayPVEScene.Build);
+        GameManager.Current.LoadPlayerCreated();
+        var handOff = DataSceneManager.Instance;
+        handOff.SaveDataPVE(TypeLevelMap.Normal, map, 0, false, 1f, 1f, 0f);
+        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = heroLevel, n = "Sword" };
+        EngineScenes.LoadScene(GameplayPVEScene.Name);
+        game.RunFrames(1);
+        return game;
+    }
+}

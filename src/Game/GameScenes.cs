@@ -45,5 +45,7 @@ public static class GameScenes
         Battle.Heroes.Mage.HeroStageShowcase.RegisterAll();
         Battle.Heroes.Mage.HeroArenaShowcase.RegisterAll();
         EngineScenes.Register(Battle.Pets.Summons.SummonShowcase.SceneName, Battle.Pets.Summons.SummonShowcase.Build);
+        EngineScenes.Register(Battle.Bosses.Tentacle.TentacleShowcase.LaserName, Battle.Bosses.Tentacle.TentacleShowcase.BuildLaser);
+        EngineScenes.Register(Battle.Bosses.Tentacle.TentacleShowcase.BerserkName, Battle.Bosses.Tentacle.TentacleShowcase.BuildBerserk);
     }
 }

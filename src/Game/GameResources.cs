@@ -27,5 +27,6 @@ public static class GameResources
         Battle.Combat.Stats.AccessoryTemplates.Register(registry);
         Battle.Enemies.StrikeTemplates.Register(registry, Battle.Arena.ArenaLayers.EnemyAttack);
         Battle.Bosses.Tentacle.TentacleBossTemplate.Register(registry);
+        Battle.Bosses.Spider.SpiderBossTemplate.Register(registry);
     }
 }

@@ -47,5 +47,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Pets.Summons.SummonShowcase.SceneName, Battle.Pets.Summons.SummonShowcase.Build);
         EngineScenes.Register(Battle.Bosses.Tentacle.TentacleShowcase.LaserName, Battle.Bosses.Tentacle.TentacleShowcase.BuildLaser);
         EngineScenes.Register(Battle.Bosses.Tentacle.TentacleShowcase.BerserkName, Battle.Bosses.Tentacle.TentacleShowcase.BuildBerserk);
+        EngineScenes.Register(Battle.Bosses.Spider.SpiderShowcase.SceneName, Battle.Bosses.Spider.SpiderShowcase.Build);
     }
 }

@@ -26,5 +26,6 @@ public static class GameResources
         Battle.Combat.Stats.Buffs.BuffTemplates.Register(registry);
         Battle.Combat.Stats.AccessoryTemplates.Register(registry);
         Battle.Enemies.StrikeTemplates.Register(registry, Battle.Arena.ArenaLayers.EnemyAttack);
+        Battle.Bosses.BossTemplates.Register(registry, Battle.Arena.ArenaLayers.Enemy, Battle.Arena.ArenaLayers.EnemyAttack);
     }
 }

@@ -45,5 +45,6 @@ public static class GameScenes
         Battle.Heroes.Mage.HeroStageShowcase.RegisterAll();
         Battle.Heroes.Mage.HeroArenaShowcase.RegisterAll();
         EngineScenes.Register(Battle.Pets.Summons.SummonShowcase.SceneName, Battle.Pets.Summons.SummonShowcase.Build);
+        Battle.Bosses.BossShowcase.RegisterAll();
     }
 }

@@ -26,6 +26,7 @@ public abstract class BossBrain : EnemyAIMain
     public float dirTar;
 
     private RoutineHandle? _walkTimeOut;
+    private float _passSide;
 
     protected override void LateUpdate()
     {
@@ -67,18 +68,31 @@ public abstract class BossBrain : EnemyAIMain
         return false;
     }
 
+    public override void OnSpawned()
+    {
+        _passSide = 0f;
+        base.OnSpawned();
+    }
+
     /// <summary>An elite boss does not fight: unhurtable, it runs to its target and leaves there.</summary>
     protected virtual void ElitePass()
     {
         controller.CanHurt = false;
-        if (MathF.Abs(TargetX - myTranform.Position.X) > Arrival)
+        var offset = TargetX - myTranform.Position.X;
+        var side = MathF.Sign(offset);
+        // At its speed one frame can carry it past the target: a crossing counts as arriving there.
+        var crossed = _passSide != 0f && side != _passSide;
+        _passSide = side;
+        if (crossed)
         {
-            RunToPlayer(speed);
+            myTranform.Position = myTranform.Position with { X = TargetX };
         }
-        else
+        if (crossed || MathF.Abs(offset) <= Arrival)
         {
             controller.BossDie();
+            return;
         }
+        RunToPlayer(speed);
     }
 
     /// <summary>The brain's own play of the step in force.</summary>

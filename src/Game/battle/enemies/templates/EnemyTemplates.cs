@@ -46,7 +46,7 @@ public static class EnemyTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         var missile = new Prefab("EnemyMissile", go => BuildMissile(go, attackLayer), startActive: false);
-        foreach (var kind in Kinds)
+        foreach (var kind in Kinds.Where(k => !Bosses.BossTemplates.Provides(k.Id)))
         {
             var repertoire = EnemyPatterns.ById[kind.Id];
             EnemyPatternCheck.ThrowIfInvalid(kind.Id, repertoire, kind.Flyer);

@@ -17,6 +17,7 @@ public static class DataBuilder
         StartTables.Build(tables, assets);
         HeroTables.Build(tables, assets);
         EnemyTables.Build(tables, assets);
+        BossConfigTables.Build(tables, assets);
         CampaignTables.Build(contentRoot, tables, assets);
         ItemTables.Build(tables, assets);
         MenuTables.Build(tables, assets);

@@ -128,4 +128,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Battle.Heroes.Warmaniac.StatKnockingWave))]
 [JsonSerializable(typeof(Game.Battle.Heroes.Warmaniac.StatAngerSpear))]
 [JsonSerializable(typeof(Game.Battle.Heroes.Hammer.StatsRhino))]
+[JsonSerializable(typeof(Game.Battle.Bosses.ImmortalBoss5Config))]
+[JsonSerializable(typeof(Game.Battle.Bosses.Boss4SkillConfig))]
+[JsonSerializable(typeof(Game.Battle.Bosses.Boss4DropConfig))]
 internal sealed partial class DesignJsonContext : JsonSerializerContext;

@@ -54,6 +54,7 @@ public static class BossBody
         enemy.list_a_attack = EnemyPatterns.Build(kind.Patterns);
         enemy.initRangeSee = kind.RangeSee;
         enemy.initRangeAttack = kind.RangeAttack;
+        enemy.flyHeight = kind.FlyHeight;
         for (var i = 0; i < kind.Shots.Count; i++)
         {
             var shot = kind.Shots[i];

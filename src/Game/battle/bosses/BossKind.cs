@@ -18,6 +18,9 @@ public sealed record BossKind(int Id, string Skeleton, float Scale, IReadOnlyLis
 
     public float RangeSee { get; init; } = 12f;
 
+    /// <summary>Height above the battle's floor it flies at, when it flies.</summary>
+    public float FlyHeight { get; init; }
+
     public float RangeAttack { get; init; } = 2f;
 
     public TypeExplode Explode { get; init; } = TypeExplode.Explode_large;

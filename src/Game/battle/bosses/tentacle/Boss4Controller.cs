@@ -24,8 +24,18 @@ public sealed class Boss4Controller : EnemyController
     public const float PoolAfterDeathSeconds = 5f;
     public const int TrackBerserk = 2;
 
-    public Boss4SkillConfig boss4SkillConfig = new();
-    public Boss4DropConfig boss4DropConfig = new();
+    public Boss4SkillConfig boss4SkillConfig = new()
+    {
+        fireDamage = 0.3f,
+        poisonDamage = 0.2f,
+        slow = 0.3f,
+        durationFire = 3f,
+        durationFrozen = 1.5f,
+        durationPoison = 4f,
+        durationSlow = 3f,
+    };
+
+    public Boss4DropConfig boss4DropConfig = new() { moveSpeed = 0.2f, atkSpeed = 0.2f, damage = 0.15f, multiRate = 1.5f };
     public string a_apear = "appear";
     public string a_die_all = "die_all";
     public string a_laser = "laser";

@@ -9,6 +9,7 @@ using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Pickups;
+using Game.Data;
 using Game.Foundation;
 
 namespace Game.Battle.Bosses.Tentacle;
@@ -70,6 +71,9 @@ public static class TentacleBossTemplate
         boss.transRoot = Point(go, "Root", 0f, 0f);
         boss.pointPivot = Point(go, "Pivot", 2.2f, 0f);
         boss.itemDropOnChildDie = Resources.LoadPrefab(ItemDropInGame.TemplatePath);
+        // The tuning tables as built; a game without them runs on the designer's fallback rows below.
+        boss.boss4SkillConfig = ObjectDataManager.Instance?.boss4SkillConfig ?? boss.boss4SkillConfig;
+        boss.boss4DropConfig = ObjectDataManager.Instance?.boss4DropConfig ?? boss.boss4DropConfig;
         boss.effectIce = Resources.LoadPrefab(AfflictionLooks.IcePath);
         boss.fang = Part(go, boss, "Fang", -1.2f, 2, typeChild: 1, FangSkeleton, "default");
         var tentacles = new Boss4Child[tentacleCount];

@@ -18,6 +18,7 @@ public static class DataBuilder
         HeroTables.Build(tables, assets);
         EnemyTables.Build(tables, assets);
         PetLevelTables.Build(tables, assets);
+        BossConfigTables.Build(tables, assets);
         CampaignTables.Build(contentRoot, tables, assets);
         ItemTables.Build(tables, assets);
         MenuTables.Build(tables, assets);

@@ -27,5 +27,9 @@ public static class GameResources
         Battle.Combat.Stats.AccessoryTemplates.Register(registry);
         Battle.CombatText.CombatTexts.Register(registry);
         Battle.Enemies.StrikeTemplates.Register(registry, Battle.Arena.ArenaLayers.EnemyAttack);
+        Battle.Bosses.Tentacle.TentacleBossTemplate.Register(registry);
+        Battle.Bosses.Spider.SpiderBossTemplate.Register(registry);
+        Battle.Bosses.Horse.HorseBossTemplate.Register(registry);
+        Battle.Bosses.BossTemplates.Register(registry, Battle.Arena.ArenaLayers.Enemy, Battle.Arena.ArenaLayers.EnemyAttack);
     }
 }

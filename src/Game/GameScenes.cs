@@ -53,5 +53,11 @@ public static class GameScenes
         EngineScenes.Register(Battle.Pets.Summons.SummonShowcase.SceneName, Battle.Pets.Summons.SummonShowcase.Build);
         EngineScenes.Register(Battle.Heroes.Skins.WardrobeShowcase.SceneName, Battle.Heroes.Skins.WardrobeShowcase.Build);
         Battle.Modes.CampaignWaveShowcase.RegisterMaps(() => Ui.Hud.CampaignHud.Build());
+        EngineScenes.Register(Battle.Bosses.Tentacle.TentacleShowcase.LaserName, Battle.Bosses.Tentacle.TentacleShowcase.BuildLaser);
+        EngineScenes.Register(Battle.Bosses.Tentacle.TentacleShowcase.BerserkName, Battle.Bosses.Tentacle.TentacleShowcase.BuildBerserk);
+        EngineScenes.Register(Battle.Bosses.Spider.SpiderShowcase.SceneName, Battle.Bosses.Spider.SpiderShowcase.Build);
+        EngineScenes.Register(Battle.Bosses.Horse.HorseShowcase.ChargeName, Battle.Bosses.Horse.HorseShowcase.BuildCharge);
+        EngineScenes.Register(Battle.Bosses.Horse.HorseShowcase.RiderName, Battle.Bosses.Horse.HorseShowcase.BuildRider);
+        Battle.Bosses.BossShowcase.RegisterAll();
     }
 }

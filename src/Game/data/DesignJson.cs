@@ -139,4 +139,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Battle.Heroes.Gunner.StatsSkillFlameThrower))]
 [JsonSerializable(typeof(Game.Battle.Heroes.Gunner.StatsSkillMegaBomb))]
 [JsonSerializable(typeof(Game.Battle.Pets.PetLevelData))]
+[JsonSerializable(typeof(Game.Battle.Bosses.ImmortalBoss5Config))]
+[JsonSerializable(typeof(Game.Battle.Bosses.Boss4SkillConfig))]
+[JsonSerializable(typeof(Game.Battle.Bosses.Boss4DropConfig))]
 internal sealed partial class DesignJsonContext : JsonSerializerContext;

@@ -101,8 +101,7 @@ public sealed class DriverTests
     {
         using var arena = new EnemyArena();
         var hero = arena.Hero(x: -4f);
-        var (enemy, ai) = Spawn(arena, 7, 4f);
-        Assert.IsType<EnemyAISumo>(ai);
+        var (enemy, ai) = SpawnOnTheTwoAttackDriver(arena, 4f);
         var anchor = hero.transformPosAnim!.Position;
         enemy.SetPosition(new Vector3(anchor.X + MathF.Sqrt((distance * distance) - ((anchor.Y - TestArenaScene.GroundTop) * (anchor.Y - TestArenaScene.GroundTop))), TestArenaScene.GroundTop, 0f));
         enemy.FlipCharacterAsDefault();
@@ -155,5 +154,17 @@ public sealed class DriverTests
             enemy.takeDamage!.Execute(EnemyArena.HitFrom(hero, 1f));
             arena.Game.RunFrames(1);
         }
+    }
+
+    // The warlord that fought on this driver is a boss now: a goblin takes over its driver and its two blows.
+    private static (EnemyController Enemy, EnemyAIMain Ai) SpawnOnTheTwoAttackDriver(EnemyArena arena, float x)
+    {
+        var (enemy, general) = Spawn(arena, 0, x);
+        general.Enabled = false;
+        enemy.haveShowTime = false;
+        enemy.list_a_attack = EnemyPatterns.Build(EnemyPatterns.ById[7].Patterns);
+        var sumo = enemy.GameObject.AddComponent<EnemyAISumo>();
+        sumo.OnSpawned();
+        return (enemy, sumo);
     }
 }

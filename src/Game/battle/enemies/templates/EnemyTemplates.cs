@@ -33,7 +33,7 @@ public static class EnemyTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         var skills = new EnemySkillTemplates(registry, attackLayer);
-        foreach (var kind in Kinds)
+        foreach (var kind in Kinds.Where(k => !Bosses.BossTemplates.Provides(k.Id)))
         {
             var repertoire = EnemyPatterns.ById[kind.Id];
             EnemyPatternCheck.ThrowIfInvalid(kind.Id, repertoire, kind.Flyer);

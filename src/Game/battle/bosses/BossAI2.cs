@@ -1,0 +1,236 @@
+using Game.Battle.Enemies;
+
+namespace Game.Battle.Bosses;
+
+/// <summary>
+/// A boss that may fly: the full dispatch read with the elite margin, flying moves where it flies, and dives
+/// at the hero from above.
+/// </summary>
+public sealed class BossAI2 : BossBrain
+{
+    /// <summary>Distance to its point at which this boss's move step is over.</summary>
+    public const float MoveArrival = 0.2f;
+
+    public float dirTarY;
+
+    public BossAI2()
+    {
+        speed = 2f;
+    }
+
+    protected override void Dispatch() => AIEnemyNew2();
+
+    public void AIEnemyNew2()
+    {
+        if (isAttack || stepAttack is not { } step)
+        {
+            return;
+        }
+        if (!Serves(step))
+        {
+            EndStep(clear: true);
+            return;
+        }
+        if (isWait)
+        {
+            controller.MoveHorizontal(-RunFactor);
+            return;
+        }
+        if (lockMoveTo)
+        {
+            switch (step.typeStep)
+            {
+                case TypeStep.Wait:
+                case TypeStep.SetPosZ:
+                    EndWaitWhenDue(step);
+                    break;
+                case TypeStep.MoveBackPlayer:
+                    Move(backwards: true);
+                    break;
+                case TypeStep.MoveFar:
+                    Move(backwards: false);
+                    break;
+            }
+            return;
+        }
+        if (throwTarget)
+        {
+            if (step.typeStep == TypeStep.AttackToPlayerPosGround)
+            {
+                Dive();
+            }
+            else
+            {
+                RunThrough(step, HeroDistance, holdWhenFar: false);
+            }
+            return;
+        }
+        var d = dirTar = HeroDistance;
+        if (d >= rangeAIAttack.X && d <= rangeAIAttack.Y)
+        {
+            switch (step.typeStep)
+            {
+                case TypeStep.Attack:
+                    Attack(step, d);
+                    break;
+                case TypeStep.Wait:
+                case TypeStep.SetPosZ:
+                    EndWaitWhenDue(step);
+                    break;
+                case TypeStep.RunThrowPlayer:
+                case TypeStep.RunThrowDamage:
+                    RunThrowPlayer();
+                    break;
+                case TypeStep.AttackToPlayerPosGround:
+                    if (d >= step.rangeAttack.X && d <= step.rangeAttack.Y)
+                    {
+                        AttackPlayerGround();
+                    }
+                    else
+                    {
+                        MoveFarPlayerXY();
+                    }
+                    break;
+            }
+        }
+        else if (d < rangeAIAttack.X)
+        {
+            Retreat();
+        }
+        else if (d > rangeSee)
+        {
+            RunToPlayer();
+        }
+        else if (isFly)
+        {
+            MoveFarPlayerXY();
+        }
+        else
+        {
+            MoveToPlayer();
+        }
+    }
+
+    /// <summary>A point move is never served; a dive only by a flyer that strikes from above.</summary>
+    public bool Serves(StepAttack step) => step.typeStep switch
+    {
+        TypeStep.MoveToPoint => false,
+        TypeStep.AttackToPlayerPosGround => isFly && step.isFlyAttack,
+        _ => true,
+    };
+
+    private void Retreat()
+    {
+        if (isFly)
+        {
+            MoveFarPlayerXY();
+        }
+        else
+        {
+            MoveFarPlayer();
+        }
+    }
+
+    private void Attack(StepAttack step, float d)
+    {
+        var inside = d >= step.rangeAttack.X && d <= step.rangeAttack.Y;
+        if (!isFly)
+        {
+            if (inside)
+            {
+                AttackPlayer();
+            }
+            else if (d < step.rangeAttack.X)
+            {
+                MoveFarPlayer();
+            }
+            else
+            {
+                MoveToPlayer();
+            }
+            return;
+        }
+        if (step.isFlyAttack)
+        {
+            if (inside)
+            {
+                AttackPlayer();
+            }
+            else if (d < step.rangeAttack.X)
+            {
+                MoveFarPlayer();
+            }
+            else
+            {
+                MoveFarPlayerXY();
+            }
+            return;
+        }
+        dirTarY = MathF.Abs(TargetPosition.Y - myTranform.Position.Y);
+        if (inside && dirTarY <= 1f)
+        {
+            AttackPlayer();
+        }
+        else if (d < step.rangeAttack.X)
+        {
+            MoveFarPlayer();
+        }
+        else
+        {
+            MoveToPlayerXY(false);
+        }
+    }
+
+    // A move step: a flyer arrives near its point and above its height, a walker near its point.
+    private void Move(bool backwards)
+    {
+        var position = myTranform.Position;
+        var dx = posToMove.X - position.X;
+        dirTar = MathF.Abs(dx) - (isFly ? rangeSpecial : 0f);
+        if (isFly)
+        {
+            dirTarY = MathF.Abs(posToMove.Y - position.Y);
+            if (dirTar < MoveArrival && position.Y > posToMove.Y)
+            {
+                EndStep(clear: false);
+            }
+            else if (backwards)
+            {
+                MoveToPosBackXY();
+            }
+            else
+            {
+                MoveToPosXY();
+            }
+            return;
+        }
+        if (MathF.Abs(dx) < MoveArrival)
+        {
+            EndStep(clear: false);
+        }
+        else if (backwards)
+        {
+            MoveToPosBack();
+        }
+        else
+        {
+            MoveToPos();
+        }
+    }
+
+    private void Dive()
+    {
+        if (!isFly)
+        {
+            EndStep(clear: false);
+        }
+        else if (myTranform.Position.Y < FloorY + Arrival)
+        {
+            EndStep(clear: true);
+        }
+        else
+        {
+            MoveToPosNorm();
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Game.Battle.Enemies;
+
+namespace Game.Battle.Bosses;
+
+/// <summary>
+/// How one boss id is drawn and fights: its skeleton and size, its body and reach, its patterns, the shots it
+/// casts, and the brain that plays them.
+/// </summary>
+public sealed record BossKind(int Id, string Skeleton, float Scale, IReadOnlyList<Func<RangeAttackEnemy>> Patterns, Action<BossBrainSetUp> Brain)
+{
+    /// <summary>Body size in skeleton units, before the scale.</summary>
+    public Vector2 Body { get; init; } = new(0.9f, 2.1f);
+
+    /// <summary>Size of the swing's hit box in skeleton units; it sits in front of the body.</summary>
+    public Vector2 Reach { get; init; } = new(1.5f, 1.5f);
+
+    public float RangeSee { get; init; } = 12f;
+
+    /// <summary>Height above the battle's floor it flies at, when it flies.</summary>
+    public float FlyHeight { get; init; }
+
+    public float RangeAttack { get; init; } = 2f;
+
+    public TypeExplode Explode { get; init; } = TypeExplode.Explode_large;
+
+    /// <summary>The near and far sets of a boss that chooses by weight; none for one on the uniform choice.</summary>
+    public WeightedSets? Sets { get; init; }
+
+    /// <summary>The shots the boss casts, by skill index: colour and size of each.</summary>
+    public IReadOnlyList<(Color Color, Vector2 Size, float Speed)> Shots { get; init; } = [];
+}

@@ -1,0 +1,193 @@
+using System.Numerics;
+using Game.Battle.Arena;
+using Game.Battle.Bosses;
+using Game.Battle.Combat;
+using Game.Battle.Enemies;
+using Xunit;
+using static Game.Battle.Enemies.Steps;
+
+namespace Game.Tests.Battle.Bosses;
+
+/// <summary>The boss brains on the real bosses in the arena, each given patterns made for the case.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class BossBrainTests
+{
+    // Every pattern of the boss becomes a fresh copy of this one, so every draw lands on it.
+    private static void Use(EnemyController boss, Func<RangeAttackEnemy> pattern)
+    {
+        var patterns = new RangeAttackEnemy[boss.list_a_attack.Length];
+        for (var i = 0; i < patterns.Length; i++)
+        {
+            patterns[i] = pattern();
+        }
+        boss.list_a_attack = patterns;
+        boss.GetComponent<EnemyAIMain>()!.RandomAttack();
+    }
+
+    private static (EnemyController Boss, T Brain) Boss<T>(EnemyArena arena, int id, float x)
+        where T : BossBrain
+    {
+        var boss = arena.Enemy(id, x: x);
+        return (boss, Assert.IsAssignableFrom<T>(boss.GetComponent<EnemyAIMain>()));
+    }
+
+    public static TheoryData<string, float, string> AttackSteps => new()
+    {
+        // what, distance to the hero, what the boss does
+        { "inside both bands", 3f, "attack" },
+        { "inside the pattern's band, closer than the step's", 1f, "back off" },
+        { "inside the pattern's band, farther than the step's", 6f, "walk in" },
+    };
+
+    [Theory, MemberData(nameof(AttackSteps))]
+    public void AnAttackStepStrikesOnlyInsideBothBands(string what, float distance, string does)
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero(x: -6f);
+        var (boss, brain) = Boss<BossAI5>(arena, LichKing.Id, 2f);
+        var anchor = hero.transformPosAnim!.Position.X;
+        boss.SetPosition(new Vector3(anchor + distance, TestArenaScene.GroundTop, 0f));
+        Use(boss, () => Pattern(0f, 10f, Attack(2f, 4f), Wait(5f)));
+        arena.Game.RunFrames(1);
+        switch (does)
+        {
+            case "attack":
+                Assert.True(boss.isAttack, what);
+                break;
+            case "back off":
+                Assert.False(boss.isAttack, what);
+                Assert.Equal(-EnemyAIMain.RunFactor, boss.MoveDir.X);
+                Assert.False(boss.flipChar, "turned away from the hero on its left");
+                break;
+            default:
+                Assert.False(boss.isAttack, what);
+                Assert.Equal(-EnemyAIMain.WalkFactor, boss.MoveDir.X);
+                Assert.True(boss.flipChar, "facing the hero on its left");
+                break;
+        }
+    }
+
+    [Fact]
+    public void TheWalkingBossStrikesAsSoonAsTheHeroIsInsideThePatternsBand()
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero(x: -6f);
+        var (boss, _) = Boss<BossAI0>(arena, GoblinWarlord.Id, 2f);
+        boss.SetPosition(new Vector3(hero.transformPosAnim!.Position.X + 2f, TestArenaScene.GroundTop, 0f));
+        Use(boss, () => Pattern(0f, 10f, Attack(4f, 5f), Wait(5f)));
+        arena.Game.RunFrames(1);
+        Assert.True(boss.isAttack);
+    }
+
+    [Fact]
+    public void AStationaryBossNeverMovesAndEndsTheStepsItCannotPlay()
+    {
+        using var arena = new EnemyArena();
+        arena.Hero(x: -6f);
+        var (boss, brain) = Boss<BossAI7>(arena, FrostGiant.Id, 4f);
+        Assert.Equal(4f - BossAI7.EntranceShift, boss.positionX, 3);
+        var last = Wait(30f);
+        Use(boss, () => Pattern(0f, 30f, Far(3f), Back(3f), Charge(2f), new StepAttack { typeStep = TypeStep.MoveToPoint }, last));
+        // One step ends a frame.
+        arena.Game.RunFrames(5);
+        Assert.Same(last, brain.stepAttack);
+        var x = boss.positionX;
+        Use(boss, () => Pattern(0f, 30f, Attack(0f, 0.1f), Wait(0.3f)));
+        for (var frame = 0; frame < 150; frame++)
+        {
+            arena.Game.RunFrames(1);
+            Assert.Equal(x, boss.positionX);
+        }
+    }
+
+    public static TheoryData<string, float> Arrivals => new()
+    {
+        // what, how far the point is from the boss
+        { "standing on its point", 0f },
+        { "just inside the arrival", 0.09f },
+    };
+
+    [Theory, MemberData(nameof(Arrivals))]
+    public void AMoveStepEndsWithinATenthOfItsPoint(string what, float offset)
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero(x: -6f);
+        var (boss, brain) = Boss<BossAI5>(arena, LichKing.Id, 2f);
+        var away = boss.positionX - hero.transformPosAnim!.Position.X + offset;
+        var after = Wait(30f);
+        Use(boss, () => Pattern(0f, 30f, Far(away), after));
+        arena.Game.RunFrames(2);
+        Assert.True(ReferenceEquals(after, brain.stepAttack), what);
+    }
+
+    [Fact]
+    public void TheBoundaryTakesTheNearSetAndJustBeyondItTheFarSet()
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero(x: -6f);
+        var (boss, brain) = Boss<BossAI5>(arena, LichKing.Id, 2f);
+        Use(boss, () => Pattern(0f, 30f, Wait(30f)));
+        brain.attackRange = Cumulative((0, 1f), (1, 1f));
+        brain.attackBite = Cumulative((2, 1f), (3, 1f));
+        brain.deltaAttackRangeOrBite = MathF.Abs(hero.transformPosAnim!.Position.X - boss.positionX);
+        for (var draw = 0; draw < 20; draw++)
+        {
+            brain.ClearAttack();
+            Assert.InRange(brain.indexAttack, 2, 3);
+        }
+        brain.deltaAttackRangeOrBite -= 0.01f;
+        for (var draw = 0; draw < 20; draw++)
+        {
+            brain.ClearAttack();
+            Assert.InRange(brain.indexAttack, 0, 1);
+        }
+    }
+
+    [Fact]
+    public void NoDrawRepeatsTheLastPatternNorTakesTheImmortalOneDuringThePhase()
+    {
+        using var arena = new EnemyArena();
+        arena.Hero(x: -6f);
+        var (boss, brain) = Boss<BossAI5>(arena, LichKing.Id, 2f);
+        Use(boss, () => Pattern(0f, 30f, Wait(30f)));
+        brain.timeImmortal = 5f;
+        var previous = brain.indexAttack;
+        for (var draw = 0; draw < 60; draw++)
+        {
+            brain.ClearAttack();
+            Assert.NotEqual(previous, brain.indexAttack);
+            Assert.NotEqual(LichKing.Immortal, brain.indexAttack);
+            previous = brain.indexAttack;
+        }
+    }
+
+    [Fact]
+    public void AnEliteBossPassesUnhurtAndLeavesWithinATenthOfItsTarget()
+    {
+        using var arena = new EnemyArena();
+        arena.Hero(x: -6f);
+        var boss = arena.Mode.SpawnEnemy(new DataEnemyInfo(GoblinWarlord.Id, 0, true, 0, 0, 0f), new Vector3(6f, TestArenaScene.GroundTop, 0f));
+        var mark = new Engine.Scenes.GameObject("PassTarget");
+        mark.Transform.Position = new Vector3(-3f, TestArenaScene.GroundTop, 0f);
+        boss.GetComponent<EnemyAIMain>()!.target = mark.Transform;
+        arena.Game.RunUntil(() =>
+        {
+            if (boss.isDead)
+            {
+                return true;
+            }
+            Assert.False(boss.CanHurt, "an elite boss cannot be hurt on its way");
+            return false;
+        }, 600, "the elite boss to leave");
+        Assert.InRange(MathF.Abs(boss.Transform.Position.X - -3f), 0f, BossBrain.Arrival);
+        arena.Game.RunFrames(2);
+        Assert.DoesNotContain(boss, arena.Mode.listEnemies);
+    }
+
+    private static IndexRandom[] Cumulative(params (int Index, float Weight)[] entries)
+    {
+        var set = WeightedSets.Of(entries);
+        IndexRandom.Init(set);
+        return set;
+    }
+}

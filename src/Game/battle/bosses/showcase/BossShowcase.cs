@@ -32,6 +32,7 @@ public sealed class BossShowcase : Behaviour
 
     public static void RegisterAll()
     {
+        BossStageShowcase.Register();
         foreach (var (name, look) in Scenes)
         {
             EngineScenes.Register(name, scene =>

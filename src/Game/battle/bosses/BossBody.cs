@@ -35,6 +35,7 @@ public static class BossBody
         enemy.id = kind.Id;
         enemy.isBoss = true;
         enemy.isCanFall = false;
+        enemy.a_idle = kind.Flyer ? "fly" : "idle";
         enemy.typeExplode = kind.Explode;
         enemy.haveShowTime = true;
         enemy.a_showTime = "entrance";
@@ -55,6 +56,7 @@ public static class BossBody
         enemy.initRangeSee = kind.RangeSee;
         enemy.initRangeAttack = kind.RangeAttack;
         enemy.flyHeight = kind.FlyHeight;
+        enemy.isFly = enemy.isFlyGra = kind.Flyer;
         for (var i = 0; i < kind.Shots.Count; i++)
         {
             var shot = kind.Shots[i];

@@ -18,6 +18,9 @@ public sealed record BossKind(int Id, string Skeleton, float Scale, IReadOnlyLis
 
     public float RangeSee { get; init; } = 12f;
 
+    /// <summary>It flies: no gravity, and its brain moves it up and down as well.</summary>
+    public bool Flyer { get; init; }
+
     /// <summary>Height above the battle's floor it flies at, when it flies.</summary>
     public float FlyHeight { get; init; }
 

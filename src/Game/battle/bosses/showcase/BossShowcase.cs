@@ -22,6 +22,9 @@ public sealed class BossShowcase : Behaviour
         ["BossArenaGiantBoulder"] = (FrostGiant.Id, 0),
         ["BossArenaLichBolt"] = (LichKing.Id, 0),
         ["BossArenaLichImmortal"] = (LichKing.Id, LichKing.Immortal),
+        ["BossArenaDragonFire"] = (AshDragon.Id, AshDragon.Fire),
+        ["BossArenaDragonDive"] = (AshDragon.Id, 1),
+        ["BossArenaAbyssWave"] = (AbyssLord.Id, AbyssLord.FlameWave),
     };
 
     public int boss;

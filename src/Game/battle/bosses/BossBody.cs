@@ -27,6 +27,10 @@ public static class BossBody
         go.Transform.LocalScale = new Vector3(kind.Scale, kind.Scale, 1f);
         var skeleton = go.AddComponent<SkeletonAnimator>();
         skeleton.SkeletonPath = kind.Skeleton;
+        if (kind.Skin.Length > 0)
+        {
+            skeleton.InitialSkin = kind.Skin;
+        }
         skeleton.AnimationName = "idle";
         // Bosses stand in front of the ordinary enemies they fight beside.
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;

@@ -10,6 +10,9 @@ namespace Game.Battle.Bosses;
 /// </summary>
 public sealed record BossKind(int Id, string Skeleton, float Scale, IReadOnlyList<Func<RangeAttackEnemy>> Patterns, Action<BossBrainSetUp> Brain)
 {
+    /// <summary>The skeleton's skin; the default when empty.</summary>
+    public string Skin { get; init; } = "";
+
     /// <summary>Body size in skeleton units, before the scale.</summary>
     public Vector2 Body { get; init; } = new(0.9f, 2.1f);
 

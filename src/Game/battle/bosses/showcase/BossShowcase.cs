@@ -25,6 +25,7 @@ public sealed class BossShowcase : Behaviour
         ["BossArenaDragonFire"] = (AshDragon.Id, AshDragon.Fire),
         ["BossArenaDragonDive"] = (AshDragon.Id, 1),
         ["BossArenaAbyssWave"] = (AbyssLord.Id, AbyssLord.FlameWave),
+        ["BossArenaChampionSlam"] = (DarkChampion.Id, 1),
     };
 
     public int boss;

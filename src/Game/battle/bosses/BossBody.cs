@@ -27,6 +27,10 @@ public static class BossBody
         go.Transform.LocalScale = new Vector3(kind.Scale, kind.Scale, 1f);
         var skeleton = go.AddComponent<SkeletonAnimator>();
         skeleton.SkeletonPath = kind.Skeleton;
+        if (kind.Skin.Length > 0)
+        {
+            skeleton.InitialSkin = kind.Skin;
+        }
         skeleton.AnimationName = "idle";
         // Bosses stand in front of the ordinary enemies they fight beside.
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
@@ -35,6 +39,7 @@ public static class BossBody
         enemy.id = kind.Id;
         enemy.isBoss = true;
         enemy.isCanFall = false;
+        enemy.a_idle = kind.Flyer ? "fly" : "idle";
         enemy.typeExplode = kind.Explode;
         enemy.haveShowTime = true;
         enemy.a_showTime = "entrance";
@@ -55,6 +60,7 @@ public static class BossBody
         enemy.initRangeSee = kind.RangeSee;
         enemy.initRangeAttack = kind.RangeAttack;
         enemy.flyHeight = kind.FlyHeight;
+        enemy.isFly = enemy.isFlyGra = kind.Flyer;
         for (var i = 0; i < kind.Shots.Count; i++)
         {
             var shot = kind.Shots[i];

@@ -28,7 +28,10 @@ public abstract class BossBrain : EnemyAIMain
     private RoutineHandle? _walkTimeOut;
     private float _passSide;
 
-    protected override void LateUpdate()
+    protected override void LateUpdate() => Drive();
+
+    /// <summary>One frame of the driver: hold, the cornered run, the elite pass, or the brain's dispatch.</summary>
+    public void Drive()
     {
         if (NoHero || Holds())
         {

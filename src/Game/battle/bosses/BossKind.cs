@@ -10,6 +10,9 @@ namespace Game.Battle.Bosses;
 /// </summary>
 public sealed record BossKind(int Id, string Skeleton, float Scale, IReadOnlyList<Func<RangeAttackEnemy>> Patterns, Action<BossBrainSetUp> Brain)
 {
+    /// <summary>The skeleton's skin; the default when empty.</summary>
+    public string Skin { get; init; } = "";
+
     /// <summary>Body size in skeleton units, before the scale.</summary>
     public Vector2 Body { get; init; } = new(0.9f, 2.1f);
 
@@ -17,6 +20,9 @@ public sealed record BossKind(int Id, string Skeleton, float Scale, IReadOnlyLis
     public Vector2 Reach { get; init; } = new(1.5f, 1.5f);
 
     public float RangeSee { get; init; } = 12f;
+
+    /// <summary>It flies: no gravity, and its brain moves it up and down as well.</summary>
+    public bool Flyer { get; init; }
 
     /// <summary>Height above the battle's floor it flies at, when it flies.</summary>
     public float FlyHeight { get; init; }

@@ -9,7 +9,7 @@ namespace Game.Battle.Bosses;
 /// </summary>
 public static class BossTemplates
 {
-    public static IReadOnlyList<BossKind> Kinds { get; } = [GoblinWarlord.Kind, FrostGiant.Kind, LichKing.Kind];
+    public static IReadOnlyList<BossKind> Kinds { get; } = [GoblinWarlord.Kind, FrostGiant.Kind, LichKing.Kind, AshDragon.Kind, AbyssLord.Kind, DarkChampion.Kind];
 
     /// <summary>Whether a boss template takes this enemy id's place.</summary>
     public static bool Provides(int id)
@@ -41,7 +41,7 @@ public static class BossTemplates
     public static void Check(BossKind kind)
     {
         ArgumentNullException.ThrowIfNull(kind);
-        EnemyPatternCheck.ThrowIfInvalid(kind.Id, new EnemyRepertoire(EnemyDriver.General, kind.Patterns), flyer: false);
+        EnemyPatternCheck.ThrowIfInvalid(kind.Id, new EnemyRepertoire(EnemyDriver.General, kind.Patterns), kind.Flyer);
         if (kind.Sets is { } sets)
         {
             BossSetCheck.ThrowIfInvalid(kind.Id, sets.Range(), sets.Bite(), kind.Patterns.Count, sets.GatedAtFullHealth);

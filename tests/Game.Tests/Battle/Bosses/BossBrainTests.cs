@@ -184,6 +184,44 @@ public sealed class BossBrainTests
         Assert.DoesNotContain(boss, arena.Mode.listEnemies);
     }
 
+    [Fact]
+    public void AFlyingBossBeyondItsBandButInSightMovesOffAndClimbs()
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero(x: -6f);
+        var (boss, brain) = Boss<BossAI2>(arena, AshDragon.Id, 2f);
+        Assert.True(brain.isFly);
+        boss.SetPosition(new Vector3(hero.transformPosAnim!.Position.X + 6f, TestArenaScene.GroundTop, 0f));
+        Use(boss, () => Pattern(0f, 3f, FlyAttack(0f, 3f), Wait(5f)));
+        brain.rangeSee = 12f;
+        arena.Game.RunFrames(1);
+        Assert.False(boss.isAttack);
+        Assert.Equal(new Vector2(-EnemyAIMain.RunFactor, 1f), boss.MoveDir);
+        Assert.False(boss.flipChar, "turned away from the hero on its left");
+    }
+
+    [Fact]
+    public void AnEliteStationaryBossStandsPlaysItsPartingAnimationAndLeavesWhenItEnds()
+    {
+        using var arena = new EnemyArena();
+        arena.Hero(x: -6f);
+        var boss = arena.Mode.SpawnEnemy(new DataEnemyInfo(AbyssLord.Id, 0, true, 0, 0, 0f), new Vector3(3f, TestArenaScene.GroundTop, 0f));
+        var x = boss.positionX;
+        var parted = false;
+        arena.Game.RunUntil(() =>
+        {
+            Assert.False(boss.CanHurt, "an elite boss cannot be hurt");
+            parted |= boss.Skeleton?.State?.GetCurrent(EnemyController.TrackNamedAnim)?.AnimationName == "other";
+            if (boss.isDead)
+            {
+                return true;
+            }
+            Assert.Equal(x, boss.positionX);
+            return false;
+        }, 400, "the elite boss to leave");
+        Assert.True(parted, "its parting animation played");
+    }
+
     private static IndexRandom[] Cumulative(params (int Index, float Weight)[] entries)
     {
         var set = WeightedSets.Of(entries);

@@ -22,6 +22,10 @@ public sealed class BossShowcase : Behaviour
         ["BossArenaGiantBoulder"] = (FrostGiant.Id, 0),
         ["BossArenaLichBolt"] = (LichKing.Id, 0),
         ["BossArenaLichImmortal"] = (LichKing.Id, LichKing.Immortal),
+        ["BossArenaDragonFire"] = (AshDragon.Id, AshDragon.Fire),
+        ["BossArenaDragonDive"] = (AshDragon.Id, 1),
+        ["BossArenaAbyssWave"] = (AbyssLord.Id, AbyssLord.FlameWave),
+        ["BossArenaChampionSlam"] = (DarkChampion.Id, 1),
     };
 
     public int boss;
@@ -32,6 +36,7 @@ public sealed class BossShowcase : Behaviour
 
     public static void RegisterAll()
     {
+        BossStageShowcase.Register();
         foreach (var (name, look) in Scenes)
         {
             EngineScenes.Register(name, scene =>

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Mathematics;
-using Engine.Physics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
@@ -11,7 +9,7 @@ namespace Game.App;
 
 /// <summary>
 /// The hero object templates at the paths the hero objects read: each of the six heroes' fighting template,
-/// the sword hero's menu pose and the indicator over the hero's head.
+/// the six heroes' menu figures and the indicator over the hero's head.
 /// </summary>
 public static class HeroTemplates
 {
@@ -43,29 +41,11 @@ public static class HeroTemplates
             var sword = registry.Load<Prefab>(ArenaTemplates.SwordHeroPath)!;
             registry.Register(HeroPath(SwordHeroId), () => sword);
         }
-        if (!registry.Exists(HeroMainMenuPath(SwordHeroId)))
-        {
-            registry.RegisterPrefab(HeroMainMenuPath(SwordHeroId), BuildMainMenuHero, startActive: false);
-        }
+        Battle.Heroes.Skins.HeroFigure.Register(registry);
         if (!registry.Exists(PlayerIndicatorPath))
         {
             registry.RegisterPrefab(PlayerIndicatorPath, BuildPlayerIndicator);
         }
-    }
-
-    // The menu hero only stands and breathes: no controller, no hit boxes; a body so it rests on the stage floor.
-    private static void BuildMainMenuHero(GameObject go)
-    {
-        var body = go.AddComponent<Rigidbody2D>();
-        body.FreezeRotation = true;
-        body.BodyType = RigidbodyType2D.Kinematic;
-        var capsule = go.AddComponent<CapsuleCollider2D>();
-        capsule.Size = new Vector2(0.8f, 2f);
-        capsule.Offset = new Vector2(0f, 1f);
-        var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = "skeletons/humanoid";
-        skeleton.AnimationName = "idle";
-        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
     }
 
     // A small gold arrow over the hero's head, pointing down at it.

@@ -22,20 +22,23 @@ public sealed class ShippedCampaignTests : IDisposable
         var registry = Shipped();
 
         Assert.Equal(4, registry.NumberMap);
-        foreach (var map in registry.listAllMap)
+        int[] bosses = [7, 15, 23, 31];
+        foreach (var (map, index) in registry.listAllMap.Select((m, i) => (m, i)))
         {
             Assert.Equal(Enumerable.Range(0, 15), map.listMapState.Select(s => s.stageId));
             Assert.Equal([14], map.listMapState.Where(s => s.isBoss).Select(s => s.stageId));
             Assert.Equal([4, 9], map.listMapState.Where(s => s.isSpecial).Select(s => s.stageId));
             var boss = map.listMapState[14].listDataSpawnEnemy.SelectMany(p => p.dataSpawnPoint).SelectMany(t => t.dataEnemyOfTurn).Where(e => e.isSpecial);
-            Assert.Equal([7], boss.Select(e => e.idE));
+            // Each map's own boss; the elites of stages 5 and 10 are the map's ordinary kinds.
+            Assert.Equal([bosses[index]], boss.Select(e => e.idE));
         }
     }
 
     [Fact]
     public void EveryStageIsPlayableWithTheEnemiesThatCanBeDrawn()
     {
-        var drawn = EnemyTemplates.Kinds.Select(k => k.Id).ToHashSet();
+        var drawn = EnemyTemplates.Kinds.Select(k => k.Id).Concat(Game.Battle.Bosses.BossTemplates.Kinds.Select(k => k.Id))
+            .Append(Game.Battle.Bosses.Tentacle.TentacleBossTemplate.Id).Append(Game.Battle.Bosses.Horse.HorseBossTemplate.Id).ToHashSet();
         var stages = Shipped().listAllMap.SelectMany(m => m.listMapState).ToList();
 
         Assert.Equal(60, stages.Count);

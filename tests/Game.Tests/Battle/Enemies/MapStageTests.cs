@@ -17,8 +17,6 @@ namespace Game.Tests.Battle.Enemies;
 [Collection(SceneCollection.Name)]
 public sealed class MapStageTests
 {
-    private const int BossRow = 7;
-
     public static TheoryData<int> NewMaps => new() { 1, 2, 3 };
 
     [Theory, MemberData(nameof(NewMaps))]
@@ -33,7 +31,7 @@ public sealed class MapStageTests
         foreach (var stage in stages)
         {
             var entries = stage.listDataSpawnEnemy.SelectMany(p => p.dataSpawnPoint).SelectMany(t => t.dataEnemyOfTurn).ToList();
-            var ordinary = entries.Where(e => !(e.isSpecial && e.idE == BossRow)).ToList();
+            var ordinary = entries.Where(e => !e.isSpecial).ToList();
             Assert.All(ordinary, e => Assert.Contains(e.idE, own));
             seen.UnionWith(ordinary.Select(e => e.idE));
             lowest.Add(ordinary.Min(e => e.randomLevel.X));
@@ -99,7 +97,7 @@ public sealed class MapStageTests
     private static int KindsIn(MapLevel stage) =>
         stage.listDataSpawnEnemy.SelectMany(p => p.dataSpawnPoint).SelectMany(t => t.dataEnemyOfTurn).Select(e => e.idE).Distinct().Count();
 
-    private static HeadlessGame Start(int map, int heroLevel, string userData)
+    private static HeadlessGame Start(int map, int heroLevel, string userData, int stage = 0)
     {
         var game = HeadlessGame.Start(userData: userData, frameDelta: PveGame.FrameDelta);
         GameScenes.RegisterAll();
@@ -107,7 +105,7 @@ public sealed class MapStageTests
         EngineScenes.Register(GameplayPVEScene.Name, GameplayPVEScene.Build);
         GameManager.Current.LoadPlayerCreated();
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, map, 0, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(TypeLevelMap.Normal, map, stage, false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = heroLevel, n = "Sword" };
         EngineScenes.LoadScene(GameplayPVEScene.Name);
         game.RunFrames(1);

@@ -202,7 +202,8 @@ public sealed class MainMenuControllerTests
         var podium = ObjectLifetime.FindObjectOfType<QKHeroBGController>()!.CurrentBG!.HeroObject!;
         Assert.Same(podium.GetComponent<SkinPlayer>(), controller.MyController);
         Assert.Single(ObjectLifetime.FindObjectsOfType<SkinPlayer>());
-        Assert.Same(SkinGame.Of(0, "weapon/weapon_3", "weapon"), SkinGame.Shown(controller.MyController!, "weapon"));
+        // The hero choice loads the saved hero on every entry, and its refresh dresses by the battle's rule.
+        Assert.Same(SkinGame.Of(0, "weapon/weapon_6", "weapon"), SkinGame.Shown(controller.MyController!, "weapon"));
 
         controller.EquipSkin(2);
         Assert.Equal("full_set/Skin_Character0Skin2", controller.MyController!.anim!.Skeleton!.Skin!.Name);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine.Routines;
 using Engine.Timing;
 using Game.Battle.Enemies;
@@ -268,34 +267,9 @@ public abstract class BossBrain : EnemyAIMain
     protected void StartWalkTimeOut(float limit)
     {
         StopRoutine(_walkTimeOut);
-        _walkTimeOut = StartRoutine(WalkTimeOut(limit));
+        _walkTimeOut = StartRoutine(CheckStateAttackOnTime(limit));
     }
 
     /// <summary>The battle's floor, where a dive is over.</summary>
     protected static float FloorY => ManagerModeBase.Instance?.groundY ?? 0f;
-
-    private IEnumerator WalkTimeOut(float limit)
-    {
-        var counter = 0f;
-        var first = true;
-        while (!controller.isDead && !controller.isSpecial)
-        {
-            yield return WaitForEndOfFrame.Instance;
-            if (first)
-            {
-                first = false;
-                continue;
-            }
-            var name = controller.Skeleton?.State?.GetCurrent(0)?.AnimationName;
-            if (name is not null && (name == controller.a_run || name == controller.a_walk))
-            {
-                counter += Time.DeltaTime;
-                if (counter > limit)
-                {
-                    counter = 0f;
-                    RandomAttack();
-                }
-            }
-        }
-    }
 }

@@ -585,8 +585,8 @@ public class EnemyAIMain : Behaviour
         return (float.NegativeInfinity, float.PositiveInfinity);
     }
 
-    /// <summary>A flyer that has moved for the limit in total since its last choice draws a new pattern.</summary>
-    private IEnumerator CheckStateAttackOnTime(float limit)
+    /// <summary>A flyer (or a boss on its walk time-out) that has moved for the limit in total since its last choice draws a new pattern.</summary>
+    protected IEnumerator CheckStateAttackOnTime(float limit)
     {
         var counter = 0f;
         var first = true;

@@ -1,13 +1,16 @@
 using System.Globalization;
 using Game.Battle.Heroes.Archer;
 using Game.Battle.Heroes.Gunner;
+using Game.Battle.Heroes.Hammer;
+using Game.Battle.Heroes.Mage;
+using Game.Battle.Heroes.Warmaniac;
 using Game.Data;
 
 namespace DataBuild;
 
 /// <summary>
-/// The fixed numbers of the archer's and gunner's skills: one single-row table per record under "Player/", read
-/// from content/tables/skillstats/. A cell missing or not a number, or a value no skill can play with, stops the build.
+/// The fixed numbers of the heroes' skills: one single-row table per record under "Player/", read from
+/// content/tables/skillstats/. A cell missing or not a number, or a value no skill can play with, stops the build.
 /// </summary>
 public static class SkillStatTables
 {
@@ -40,6 +43,20 @@ public static class SkillStatTables
             TimeMoveToTarget = AtLeastZero(bomb, "timeMoveToTarget"),
             CircleSpeed = AtLeastZero(bomb, "circleSpeed"),
         });
+        Add(assets, StatsRhino.Asset, Rhino(Row(tables, StatsRhino.Asset)));
+        var spear = Row(tables, WarmaniacSettings.AngerSpearAsset);
+        Add(assets, WarmaniacSettings.AngerSpearAsset, new StatsAngerSpear { speedDash = AtLeastZero(spear, "speed_dash"), distanceDash = AtLeastZero(spear, "distance_dash") });
+        var wave = Row(tables, WarmaniacSettings.KnockingWaveAsset);
+        Add(assets, WarmaniacSettings.KnockingWaveAsset, new StatsKnockingWave
+        {
+            number = AtLeastOne(wave, "number"),
+            speed = AtLeastZero(wave, "speed"),
+            timeDelay = AtLeastZero(wave, "time_delay"),
+        });
+        Add(assets, MageSettings.BlackHoleAsset, BlackHole(Row(tables, MageSettings.BlackHoleAsset)));
+        Add(assets, MageSettings.EarthSpiritAsset, new StatsSkillEarthSpirit { timeStun = AtLeastZero(Row(tables, MageSettings.EarthSpiritAsset), "timeStun") });
+        Add(assets, MageSettings.FireSpiritAsset, FireSpirit(Row(tables, MageSettings.FireSpiritAsset)));
+        Add(assets, MageSettings.WindSpiritAsset, WindSpirit(Row(tables, MageSettings.WindSpiritAsset)));
     }
 
     private static void Add<T>(AssetSet assets, string name, T asset) => assets.Add(ResourcesFolderPath.FORDER_PLAYER, name, asset);
@@ -79,6 +96,76 @@ public static class SkillStatTables
         RatioSpeed = Fraction(row, "slow"),
         DurationSlow = AtLeastZero(row, "slowDuration"),
     };
+
+    private static StatsRhino Rhino(DesignRow row) => new()
+    {
+        number = AtLeastOne(row, "number"),
+        speed = AboveZeroList(row, "speed_can_random"),
+        timeNextSpawn = AtLeastZero(row, "time_next_spawn"),
+        distanceSpawn = AtLeastZero(row, "distance_spawn"),
+        distanceInvisible = AtLeastZero(row, "distance_invisible"),
+        scale = AboveZeroList(row, "scale_can_random"),
+    };
+
+    private static StatsSkillBlackHole BlackHole(DesignRow row) => new()
+    {
+        speedPull = AtLeastZero(row, "speedPull"),
+        duration = AtLeastZero(row, "duration"),
+        timeCoolDownGiveDamage = Period(row, "timeStep"),
+        reduceDamage = AtLeastZero(row, "reduceDamage"),
+    };
+
+    private static StatsSkillFireSpirit FireSpirit(DesignRow row)
+    {
+        var stats = new StatsSkillFireSpirit
+        {
+            duration = AtLeastZero(row, "duration"),
+            distance = AtLeastZero(row, "distance"),
+            timeStep = Period(row, "timeStep"),
+            reduceDamage = AtLeastZero(row, "reduceDamage"),
+            deltaTimeMin = AtLeastZero(row, "deltaTimeMin"),
+            deltaTimeMax = AtLeastZero(row, "deltaTimeMax"),
+        };
+        if (stats.deltaTimeMin > stats.deltaTimeMax)
+        {
+            throw row.Fail("deltaTimeMin", $"the shortest gap ({stats.deltaTimeMin.ToString(CultureInfo.InvariantCulture)}) passes the longest");
+        }
+        return stats;
+    }
+
+    private static StatsSkillWindSpirit WindSpirit(DesignRow row) => new()
+    {
+        duration = AtLeastZero(row, "duration"),
+        bonusMoveSpeed = row.Float("bonusSpeed"),
+        timeBonusSpeed = AtLeastZero(row, "timeBonus"),
+        slow = AtLeastZero(row, "slow"),
+        timeCoolDownGiveDamage = Period(row, "timeStep"),
+        reduceDamage = AtLeastZero(row, "reduceDamage"),
+    };
+
+    // A rhino of size or speed 0 would stand where it spawned for ever.
+    private static List<float> AboveZeroList(DesignRow row, string column)
+    {
+        if (!StatsRhino.ReadValueRandom(row.Text(column), out var values, out var badPiece))
+        {
+            throw row.Fail(column, $"'{badPiece}' is not a number");
+        }
+        foreach (var value in values)
+        {
+            if (value <= 0f)
+            {
+                throw row.Fail(column, $"every value must be above 0 ({value.ToString(CultureInfo.InvariantCulture)})");
+            }
+        }
+        return values;
+    }
+
+    // A damage or firing period of 0 would act every frame without end.
+    private static float Period(DesignRow row, string column)
+    {
+        var value = row.Float(column);
+        return value <= 0f ? throw row.Fail(column, $"a period must be above 0 ({value.ToString(CultureInfo.InvariantCulture)})") : value;
+    }
 
     private static float AtLeastZero(DesignRow row, string column)
     {

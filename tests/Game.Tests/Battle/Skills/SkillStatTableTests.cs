@@ -17,6 +17,17 @@ public sealed class SkillStatTableTests
         { "skillstats/Nv3-ComboShoot", "3,1.4,2", "3,1.4", "numberBullet", "missing" },
         { "skillstats/Nv3-FlameThrower", "3,1", "3,1.0.0", "speed", "'1.0.0'" },
         { "skillstats/Nv3-MegaBomb", "0.3,0.5,0.4", "0.3,-0.5,0.4", "timeDelayToExplode", "negative" },
+        { "skillstats/Nv5-BlackHole", "3,3,0.4,0.6", "3,x,0.4,0.6", "duration", "'x'" },
+        { "skillstats/Nv5-BlackHole", "3,3,0.4,0.6", "3,3,0,0.6", "timeStep", "above 0" },
+        { "skillstats/Nv5-BlackHole", "3,3,0.4,0.6", "3,3,0.4", "reduceDamage", "missing" },
+        { "skillstats/Nv5-WindSpirit", "4,0.3,3,0.4,0.5,0.4", "-4,0.3,3,0.4,0.5,0.4", "duration", "negative" },
+        { "skillstats/Nv5-FireSpirit", "0.1,0.25", "0.3,0.25", "deltaTimeMin", "passes the longest" },
+        { "skillstats/Nv5-KnockingWave", "3,9,0.3", "3,9,-0.3", "time_delay", "negative" },
+        { "skillstats/Nv5-KnockingWave", "3,9,0.3", "0,9,0.3", "number", "1 or more" },
+        { "skillstats/Nv5-AngerSpear", "2.5,6", "2.5,six", "distance_dash", "'six'" },
+        { "skillstats/Nv4-Rhino", "0.85~1~1.15", "0.85~big", "scale_can_random", "'big'" },
+        { "skillstats/Nv4-Rhino", "10~11~12.5", "10~0~12.5", "speed_can_random", "above 0" },
+        { "skillstats/Nv4-Rhino", "10~11~12.5", "10~~12.5", "speed_can_random", "'' is not" },
     };
 
     [Theory, MemberData(nameof(Faults))]

@@ -169,7 +169,7 @@ public sealed class HammerSkillController : SlashSkillController
         {
             var rhino = Place(template, RhinoSkillId);
             rhino.Transform.Position = new Vector3(control.Transform.Position.X - (stats.distanceSpawn * Facing), groundY - 0.7f, 0f);
-            var s = stats.scale[RandNumber.Random(0, stats.scale.Count)];
+            var s = stats.Scale;
             rhino.Transform.LocalScale = new Vector3(s * Facing, s, s);
             rhino.GetComponent<RhinoMovement>()?.SetController(control);
             yield return new WaitForSeconds(stats.timeNextSpawn);

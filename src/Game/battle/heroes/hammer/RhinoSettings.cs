@@ -1,4 +1,4 @@
-using Game.Battle.Heroes.Mage;
+using Game.Battle.Skills;
 
 namespace Game.Battle.Heroes.Hammer;
 
@@ -7,5 +7,5 @@ public sealed class RhinoSettings
 {
     private StatsRhino? _stats;
 
-    public StatsRhino Stats => _stats ??= MageSettings.Read<StatsRhino>(StatsRhino.Asset);
+    public StatsRhino Stats => _stats ??= SkillStatAssets.Read<StatsRhino>(StatsRhino.Asset);
 }

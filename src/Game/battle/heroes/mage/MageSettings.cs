@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
 using Game.App;
-using Game.Data;
+using Game.Battle.Skills;
 
 namespace Game.Battle.Heroes.Mage;
 
@@ -21,19 +21,15 @@ public sealed class MageSettings
     private StatsSkillBlackHole? _blackHole;
     private StatsSkillEarthSpirit? _earthSpirit;
 
-    public StatsSkillFireSpirit FireSpirit => _fireSpirit ??= Read<StatsSkillFireSpirit>(FireSpiritAsset);
+    public StatsSkillFireSpirit FireSpirit => _fireSpirit ??= SkillStatAssets.Read<StatsSkillFireSpirit>(FireSpiritAsset);
 
-    public StatsSkillWindSpirit WindSpirit => _windSpirit ??= Read<StatsSkillWindSpirit>(WindSpiritAsset);
+    public StatsSkillWindSpirit WindSpirit => _windSpirit ??= SkillStatAssets.Read<StatsSkillWindSpirit>(WindSpiritAsset);
 
-    public StatsSkillBlackHole BlackHole => _blackHole ??= Read<StatsSkillBlackHole>(BlackHoleAsset);
+    public StatsSkillBlackHole BlackHole => _blackHole ??= SkillStatAssets.Read<StatsSkillBlackHole>(BlackHoleAsset);
 
-    public StatsSkillEarthSpirit EarthSpirit => _earthSpirit ??= Read<StatsSkillEarthSpirit>(EarthSpiritAsset);
+    public StatsSkillEarthSpirit EarthSpirit => _earthSpirit ??= SkillStatAssets.Read<StatsSkillEarthSpirit>(EarthSpiritAsset);
 
     public static MageSettings Current => GameManager.Current.Part<MageSettings>();
-
-    /// <summary>A settings asset under "Player/", or its defaults when none was shipped.</summary>
-    public static T Read<T>(string name) where T : class, new() =>
-        ObjectDataManager.Instance?.Load<T>(ResourcesFolderPath.FORDER_PLAYER, name) ?? new T();
 }
 
 /// <summary>The fire spirit: its life, sight, shooting period and the gap between its shots.</summary>

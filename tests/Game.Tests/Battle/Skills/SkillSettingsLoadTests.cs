@@ -1,9 +1,10 @@
 using Game.Battle.Heroes.Hammer;
 using Game.Battle.Heroes.Mage;
 using Game.Battle.Heroes.Warmaniac;
+using Game.Tests.Battle.Heroes.Mage;
 using Xunit;
 
-namespace Game.Tests.Battle.Heroes.Mage;
+namespace Game.Tests.Battle.Skills;
 
 [Collection(SceneCollection.Name)]
 public sealed class SkillSettingsLoadTests
@@ -19,6 +20,8 @@ public sealed class SkillSettingsLoadTests
         Assert.Equal(0.5f, mage.WindSpirit.timeCoolDownGiveDamage);
         Assert.Equal(6f, WarmaniacSettings.Current.AngerSpear.distanceDash);
         Assert.Equal(3, WarmaniacSettings.Current.KnockingWave.number);
+        Assert.Equal(9f, WarmaniacSettings.Current.KnockingWave.speed);
         Assert.Equal([0.85f, 1f, 1.15f], StatsRhino.Current.scale);
+        Assert.Equal([10f, 11f, 12.5f], StatsRhino.Current.speed);
     }
 }

@@ -28,9 +28,11 @@ public sealed class ShippedCampaignTests : IDisposable
             Assert.Equal(Enumerable.Range(0, 15), map.listMapState.Select(s => s.stageId));
             Assert.Equal([14], map.listMapState.Where(s => s.isBoss).Select(s => s.stageId));
             Assert.Equal([4, 9], map.listMapState.Where(s => s.isSpecial).Select(s => s.stageId));
-            var boss = map.listMapState[14].listDataSpawnEnemy.SelectMany(p => p.dataSpawnPoint).SelectMany(t => t.dataEnemyOfTurn).Where(e => e.isSpecial);
-            // Each map's own boss; the elites of stages 5 and 10 are the map's ordinary kinds.
-            Assert.Equal([bosses[index]], boss.Select(e => e.idE));
+            var last = map.listMapState[14].listDataSpawnEnemy.SelectMany(p => p.dataSpawnPoint).SelectMany(t => t.dataEnemyOfTurn).ToList();
+            // Each map's own boss, fought as a boss: an elite boss only passes through. The elites of stages 5
+            // and 10 are the map's ordinary kinds.
+            Assert.Equal([bosses[index]], last.Where(e => bosses.Contains(e.idE)).Select(e => e.idE));
+            Assert.DoesNotContain(last, e => e.isSpecial);
         }
     }
 

@@ -19,6 +19,9 @@ public sealed class MapStageTests
 {
     public static TheoryData<int> NewMaps => new() { 1, 2, 3 };
 
+    // Each map's boss closes its last stage.
+    private static readonly int[] _mapBosses = [7, 15, 23, 31];
+
     [Theory, MemberData(nameof(NewMaps))]
     public void EveryStageFieldsOnlyItsMapsKindsAndEachKindAppearsOnTheMap(int map)
     {
@@ -31,7 +34,7 @@ public sealed class MapStageTests
         foreach (var stage in stages)
         {
             var entries = stage.listDataSpawnEnemy.SelectMany(p => p.dataSpawnPoint).SelectMany(t => t.dataEnemyOfTurn).ToList();
-            var ordinary = entries.Where(e => !e.isSpecial).ToList();
+            var ordinary = entries.Where(e => !e.isSpecial && e.idE != _mapBosses[map]).ToList();
             Assert.All(ordinary, e => Assert.Contains(e.idE, own));
             seen.UnionWith(ordinary.Select(e => e.idE));
             lowest.Add(ordinary.Min(e => e.randomLevel.X));
@@ -74,6 +77,52 @@ public sealed class MapStageTests
         Assert.True(battle.isWinGame, $"map {map}: lost");
         // The walker and the runner of the map open it.
         Assert.Equal(EnemyKinds.ByMap[map].Take(2).Select(k => k.Id), fought.Order());
+    }
+
+    public static TheoryData<int, int, bool> BossStages => new()
+    {
+        // map, hero level, wins: five levels above the stage's enemies beats its boss, ten below falls short
+        { 0, 22, true },
+        { 0, 5, false },
+        { 2, 52, true },
+        { 2, 35, false },
+    };
+
+    [Theory, MemberData(nameof(BossStages))]
+    public void TheSwordHeroBeatsEachMapsLastStageOnAutoplayOnlyWhenAheadOfIt(int map, int heroLevel, bool wins)
+    {
+        using var folder = TempFolder.Create();
+        using var game = Start(map, heroLevel, folder.Path, stage: 14);
+        var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
+        var hud = new GameObject("Hud").AddComponent<RecordingHud>();
+        hud.OnOffer = offer => offer.Decline();
+        game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
+        AutoplayBot.SetAuto(battle.mController!.playerAI!, autoAttack: true, autoSkill: true);
+        var metBoss = false;
+        game.RunUntil(() =>
+        {
+            metBoss |= battle.listEnemies.Any(e => e.id == _mapBosses[map] && e.isBoss);
+            return battle.isFinishGame;
+        }, 60 * 300, "the boss stage to end");
+        Assert.Equal(wins, battle.isWinGame);
+        if (wins)
+        {
+            Assert.True(metBoss, $"map {map}: the boss never came");
+        }
+    }
+
+    public static TheoryData<int> AllMaps => new() { 0, 1, 2, 3 };
+
+    [Theory, MemberData(nameof(AllMaps))]
+    public void EachMapsLastStageEndsWithItsBossAsAFightNotAPasserBy(int map)
+    {
+        using var game = HeadlessGame.StartScene("Menu", _ => { });
+        MapLevelManager.RegisterTemplate(game.Host.Resources);
+        var last = MapLevelManager.Instance!.listAllMap[map].listMapState[^1];
+        var final = last.listDataSpawnEnemy[^1].dataSpawnPoint[^1].dataEnemyOfTurn[^1];
+        Assert.Equal(_mapBosses[map], final.idE);
+        // An elite boss only crosses the field: it never takes the hero as its target.
+        Assert.False(final.isSpecial);
     }
 
     [Fact]

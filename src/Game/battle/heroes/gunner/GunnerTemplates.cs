@@ -23,6 +23,8 @@ public static class GunnerTemplates
     public const string RainRocketPath = "Bullet/GunnerRainRocket";
     public const string MegaRocketPath = "Bullet/GunnerMegaRocket";
     public const string MegaBombPath = "Bullet/GunnerMegaBomb";
+    public const string MiniRocketPath = "Bullet/GunnerMiniRocket";
+    public const string ScannerPath = "Bullet/GunnerScanner";
     public const string MegaMarkerPath = "Effect/GunnerMegaMarker";
     public const string ExplosionPath = "Effect/GunnerExplosion";
     public const string SparkPath = "Effect/GunnerSpark";
@@ -44,6 +46,8 @@ public static class GunnerTemplates
         Prefab(registry, MegaMarkerPath, BuildMegaMarker);
         Prefab(registry, MegaRocketPath, BuildMegaRocket);
         Prefab(registry, MegaBombPath, BuildMegaBomb);
+        Prefab(registry, MiniRocketPath, BuildMiniRocket);
+        Prefab(registry, ScannerPath, BuildScanner);
         Prefab(registry, HeroPath, BuildGunner);
     }
 
@@ -75,13 +79,24 @@ public static class GunnerTemplates
         gunner.flameThrower = Resources.LoadPrefab(FlamePath);
         gunner.rocketBattlecry = Resources.LoadPrefab(RainRocketPath);
         gunner.skillMegaBomb = Resources.LoadPrefab(MegaBombPath);
+        gunner.scanMiniRocket = Resources.LoadPrefab(ScannerPath);
+        gunner.bezierBullet = Resources.LoadPrefab(MiniRocketPath);
+        // Pods over the shoulders; the two in front fire at once.
+        gunner.posStartMissble =
+        [
+            Point(go, "PosStartMissile1", 0.15f, 2.6f),
+            Point(go, "PosStartMissile2", -0.15f, 2.7f),
+            Point(go, "PosStartMissile3", -0.45f, 2.55f),
+            Point(go, "PosStartMissile4", -0.75f, 2.4f),
+        ];
+        gunner.numberMiniRocket = gunner.posStartMissble.Length;
     }
 
     private static void FillView(GunnerSpineView view)
     {
         view.animAttacks =
         [
-            Chain("attack_a", "attack_b", "attack_c"),
+            Chain("attack_a", "attack_b", "attack_c", "attack_d"),
             Chain("attack_b", "attack_a"),
         ];
         view.animJumpAttack = new AnimJumpAttack { a_start = "jump_attack", moveWhenAttack = new Vector2(0f, 2f), damgeReduce = 1f };
@@ -163,6 +178,37 @@ public static class GunnerTemplates
         ProjectileLooks.Shape(go, "Body", SpriteShape.Capsule, new Vector2(length, 0.24f), new Color(0.85f, 0.3f, 0.25f), rotation: 90f);
         ProjectileLooks.Shape(go, "Nose", SpriteShape.Triangle, new Vector2(0.24f, 0.22f), new Color(0.95f, 0.85f, 0.3f), new Vector2(0f, length / 2f + 0.08f));
         ProjectileLooks.Shape(go, "Jet", SpriteShape.Ellipse, new Vector2(0.45f, 0.2f), new Color(1f, 0.6f, 0.2f, 0.8f), new Vector2(0f, -length / 2f - 0.15f), 90f);
+    }
+
+    // Homes from its pod; a few paths so a volley without a foe fans out.
+    private static void BuildMiniRocket(GameObject go)
+    {
+        var part = new GameObject("Bullet", go.Transform);
+        var box = ProjectileLooks.HeroShotBody(part, new Vector2(0.5f, 0.2f));
+        ProjectileLooks.Shape(part, "Body", SpriteShape.Capsule, new Vector2(0.5f, 0.14f), new Color(0.8f, 0.82f, 0.88f));
+        ProjectileLooks.Shape(part, "Nose", SpriteShape.Triangle, new Vector2(0.14f, 0.14f), new Color(1f, 0.45f, 0.25f), new Vector2(0.3f, 0f), -90f);
+        ProjectileLooks.Shape(part, "Jet", SpriteShape.Ellipse, new Vector2(0.32f, 0.12f), new Color(1f, 0.7f, 0.25f, 0.8f), new Vector2(-0.36f, 0f));
+        var rocket = go.AddComponent<RocketBezierController>();
+        rocket.bullet = part.Transform;
+        rocket.damageController = box;
+        rocket.splines = [CurvedBulletShapes.Arc(go, "PathHigh", 0.35f), CurvedBulletShapes.Arc(go, "PathLow", -0.2f), CurvedBulletShapes.Arc(go, "PathFlat", 0.1f)];
+        rocket.speedCurve = 14f;
+        rocket.speedTarget = 16f;
+        // Slow out of the pod, fast on the way in.
+        rocket.speedAnimationCurve = t => 0.5f + t;
+        rocket.lifeTime = 3f;
+        rocket.effectExpo = Resources.LoadPrefab(SparkPath);
+        CurvedBulletController.RequirePaths(rocket);
+    }
+
+    // Reused for every scan and never drawn: it only keeps the foes within reach listed.
+    private static void BuildScanner(GameObject go)
+    {
+        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        var zone = go.AddComponent<CircleCollider2D>();
+        zone.IsTrigger = true;
+        zone.Radius = ScanMiniRocket.ScanRadius;
+        go.AddComponent<ScanMiniRocket>().colliderScan = zone;
     }
 
     private static void BuildMegaMarker(GameObject go)

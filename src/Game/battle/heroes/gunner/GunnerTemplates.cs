@@ -28,6 +28,7 @@ public static class GunnerTemplates
     public const string MegaMarkerPath = "Effect/GunnerMegaMarker";
     public const string ExplosionPath = "Effect/GunnerExplosion";
     public const string SparkPath = "Effect/GunnerSpark";
+    public const string BlastPath = "Effect/GunnerRocketBlast";
 
     public const float AimDistance = 20f;
     public const float LaserLength = 14f;
@@ -38,6 +39,7 @@ public static class GunnerTemplates
         GunnerSkeleton.Register(registry);
         Prefab(registry, SparkPath, go => Burst(go, 0.35f, new Color(1f, 0.9f, 0.5f, 0.85f), 0.1f));
         Prefab(registry, ExplosionPath, go => Burst(go, 1.6f, new Color(1f, 0.55f, 0.15f, 0.8f), 0.3f));
+        Prefab(registry, BlastPath, BuildBlast);
         Prefab(registry, FlashPath, go => Burst(go, 0.45f, new Color(1f, 0.95f, 0.6f, 0.9f), 0.06f));
         Prefab(registry, BulletPath, BuildBullet);
         Prefab(registry, LaserPath, BuildLaser);
@@ -173,7 +175,7 @@ public static class GunnerTemplates
         var rocket = go.AddComponent<RocketTargetMovement>();
         rocket.speed = 16f;
         rocket.lifeTime = 3f;
-        rocket.effectController = Resources.LoadPrefab(ExplosionPath);
+        rocket.effectController = Resources.LoadPrefab(BlastPath);
         rocket.markerTarget = Resources.LoadPrefab(MegaMarkerPath);
         ProjectileLooks.Shape(go, "Body", SpriteShape.Capsule, new Vector2(length, 0.24f), new Color(0.85f, 0.3f, 0.25f), rotation: 90f);
         ProjectileLooks.Shape(go, "Nose", SpriteShape.Triangle, new Vector2(0.24f, 0.22f), new Color(0.95f, 0.85f, 0.3f), new Vector2(0f, length / 2f + 0.08f));
@@ -231,6 +233,20 @@ public static class GunnerTemplates
         bomb.offset = [new(1.5f, SkillMegaBomb.DropHeight), new(3f, SkillMegaBomb.DropHeight), new(4.5f, SkillMegaBomb.DropHeight)];
         bomb.timeDelays = [0.1f, 0.3f, 0.5f];
         SkillMegaBomb.RequireRockets(bomb);
+    }
+
+    // The mega bomb's burst hurts what stands around where it lands.
+    private static void BuildBlast(GameObject go)
+    {
+        go.Tag = PlayerController.TagPlayerAttack;
+        go.Layer = ArenaLayers.PlayerAttack;
+        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        var trigger = go.AddComponent<CircleCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Radius = 1.3f;
+        go.AddComponent<ShooterDamageController>().typePlayer = (int)TypeCharacter.Actor;
+        Burst(go, 2.6f, new Color(1f, 0.45f, 0.1f, 0.8f), 0.3f);
+        ProjectileLooks.Shape(go, "Smoke", SpriteShape.Ellipse, new Vector2(3.2f, 1.1f), new Color(0.35f, 0.3f, 0.3f, 0.5f), new Vector2(0f, -0.3f), order: 6);
     }
 
     private static void Burst(GameObject go, float size, Color color, float seconds)

@@ -29,6 +29,9 @@ public class CurvedBulletController : Behaviour
     public ShooterDamageController? damageController;
     public bool despawnOnTrigger = true;
 
+    /// <summary>Seconds before a flight that met nothing bursts anyway (0: never); a homing shot would circle a fallen foe for ever.</summary>
+    public float lifeTime;
+
     public BezierSpline? spline;
     public Transform? targetEnemy;
     public BaseCharacterController? enemy;
@@ -42,6 +45,7 @@ public class CurvedBulletController : Behaviour
 
     private TriggerEnterRelay? _triggerEnter;
     private float _pathScale = 1f;
+    private float _flown;
 
     /// <summary>A template without path shapes could never fly; it is refused as it is built.</summary>
     public static void RequirePaths(CurvedBulletController controller)
@@ -136,6 +140,12 @@ public class CurvedBulletController : Behaviour
             return;
         }
         var dt = Time.DeltaTime;
+        _flown += dt;
+        if (lifeTime > 0f && _flown >= lifeTime)
+        {
+            DeSpawn();
+            return;
+        }
         if (typeBulletMage == TypeBulletMage.Curve)
         {
             bullet.Position = spline.GetPoint(progress);
@@ -171,6 +181,7 @@ public class CurvedBulletController : Behaviour
         FitPath(point);
         isDeSpawn = false;
         progress = 0f;
+        _flown = 0f;
         Unsubscribe();
         if (despawnOnTrigger && bullet is not null)
         {

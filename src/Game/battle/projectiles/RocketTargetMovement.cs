@@ -5,7 +5,7 @@ using Game.Foundation;
 namespace Game.Battle.Projectiles;
 
 /// <summary>A rocket that hangs where it was spawned for a moment, then falls on its point and ends like a bullet.</summary>
-public sealed class RocketTargetMovement : NormalBulletMovement
+public sealed class RocketTargetMovement : RocketMovement
 {
     public Prefab? markerTarget;
     public float timeDelay;

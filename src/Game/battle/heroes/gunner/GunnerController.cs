@@ -4,6 +4,7 @@ using Engine.Routines;
 using Engine.Scenes;
 using Game.Battle.Actions;
 using Game.Battle.Combat;
+using Game.Battle.Heroes.Mage;
 using Game.Battle.Modes;
 using Game.Battle.Projectiles;
 using Game.Foundation;
@@ -23,6 +24,9 @@ public sealed class GunnerController : PlayerController
     /// <summary>Rain rockets start this high over the battle's ground and fall this far before they are aimed.</summary>
     public const float RainTop = 15f;
 
+    /// <summary>With no foe scanned the mini rockets fly 9 or 10 units ahead.</summary>
+    public const int MiniRocketAhead = 9;
+
     public Transform? posToShotFront;
     public Transform? targetFrontPosition;
     public Transform? posToShotBack;
@@ -34,6 +38,10 @@ public sealed class GunnerController : PlayerController
     public Prefab? flameThrower;
     public Prefab? rocketBattlecry;
     public Prefab? skillMegaBomb;
+    public Prefab? scanMiniRocket;
+    public Prefab? bezierBullet;
+    public Transform[] posStartMissble = [];
+    public int numberMiniRocket = 4;
 
     public AttackType typeShoot = AttackType.Normal;
     public bool isCanMove = true;
@@ -41,6 +49,8 @@ public sealed class GunnerController : PlayerController
     public NormalBulletMovement? bulletController;
     public BulletLaserController? bulletLaserController;
     public BulletFlameController? bulletFlameController;
+    public ScanMiniRocket? scanEnemy;
+    public int countMissible;
 
     private GunnerSpineController? _gunnerSpine;
     private RoutineHandle? _rain;
@@ -102,6 +112,9 @@ public sealed class GunnerController : PlayerController
                 break;
             case "check_target_skill_mega_rocket":
                 ShootMegaBomb();
+                break;
+            case "check_target_attack_d":
+                ShootScanMiniRocket();
                 break;
             default:
                 break;
@@ -216,6 +229,40 @@ public sealed class GunnerController : PlayerController
         go.GetComponent<SkillMegaBomb>()?.Init(this);
     }
 
+    /// <summary>One scanner per gunner, made on first use; the mini rockets leave when its scan ends.</summary>
+    public void ShootScanMiniRocket()
+    {
+        if (scanEnemy is null)
+        {
+            if (scanMiniRocket is null)
+            {
+                return;
+            }
+            scanEnemy = SmartPool.Instance.Spawn(scanMiniRocket, Transform.Position, Vector3.Zero).GetComponent<ScanMiniRocket>();
+            if (scanEnemy is null)
+            {
+                return;
+            }
+        }
+        scanEnemy.GameObject.SetActive(true);
+        scanEnemy.Transform.Position = Transform.Position;
+        scanEnemy.StartScanEnemy(this, ShootMiniRocket);
+    }
+
+    public void ShootMiniRocket()
+    {
+        var count = GunnerStats.AttackD.NumberBullet;
+        for (var i = 0; i < count; i++)
+        {
+            StartRoutine(MiniRocket());
+            countMissible++;
+            if (countMissible >= numberMiniRocket)
+            {
+                countMissible = 0;
+            }
+        }
+    }
+
     public void DelayFireLaser(float delay) => this.StartDelayMethod(delay, () => StartRoutine(FireLaser()));
 
     public override void UpdateDamagePassive(DamageAttack hit)
@@ -258,6 +305,40 @@ public sealed class GunnerController : PlayerController
         {
             var hit = NormalHit();
             laser.laserDamageController?.SetDamage(hit.damage * gunnerSkillController.damageSkillUltraTechnology, hit.reduceDamage, 1, false, hit.isCrit, hit.crit, false, info);
+        }
+    }
+
+    // The counter is read again after the wait, so a late rocket takes the launch point the volley has moved on to.
+    private IEnumerator MiniRocket()
+    {
+        if (posStartMissble.Length == 0 || bezierBullet is null)
+        {
+            yield break;
+        }
+        if (countMissible % posStartMissble.Length > 1)
+        {
+            yield return new WaitForSeconds(RandNumber.Random(0.1f, 0.2f));
+        }
+        var from = posStartMissble[countMissible % posStartMissble.Length].Position;
+        var go = SmartPool.Instance.Spawn(bezierBullet, from, Vector3.Zero);
+        var rocket = go.GetComponent<RocketBezierController>()!;
+        var hit = NormalHit();
+        hit.damage *= 1f - GunnerStats.AttackD.ReduceDamage;
+        if (rocket.damageController is { } box)
+        {
+            box.characterController = this;
+            box.SetDamage(hit.damage, hit.reduceDamage, 1, false, hit.isCrit, hit.crit, hit.isFall, new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0));
+        }
+        var foes = scanEnemy?.enemyOnTrigger;
+        if (foes is { Count: > 0 })
+        {
+            rocket.SetTarget(this, foes[countMissible % foes.Count], null, TypeBulletMage.Target);
+        }
+        else
+        {
+            var here = Transform.Position;
+            var ahead = RandNumber.Random(MiniRocketAhead, MiniRocketAhead + 2) * (flipChar ? -1f : 1f);
+            rocket.SetTarget(this, new Vector3(here.X + ahead, from.Y, here.Z), null, TypeBulletMage.Curve);
         }
     }
 

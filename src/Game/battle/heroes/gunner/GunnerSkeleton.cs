@@ -38,6 +38,7 @@ public static class GunnerSkeleton
         rig.Animation("attack_a", Fire(0.36f, (0.1f, Front), (0.22f, Back)))
             .Animation("attack_b", Fire(0.36f, (0.1f, Back), (0.22f, Front)))
             .Animation("attack_c", Fire(0.5f, (0.1f, Front), (0.2f, Back), (0.32f, Front)))
+            .Animation("attack_d", Fire(0.55f, (0.15f, "check_target_attack_d"), (0.15f, "sound_attack_normal")).Hold("arm_back", 150f, 0.1f, 0.4f))
             .Animation("jump_attack", Fire(0.4f, (0.1f, Front), (0.24f, Back)))
             .Animation("skill_1", Fire(0.8f, (0.3f, "bullet_rain"), (0.3f, "sound_skill_bullet_rain")).Hold("arm_back", 140f, 0.2f, 0.5f))
             .Animation("skill_2", Fire(0.28f, (0.04f, Front), (0.16f, Back), (0.04f, "sound_skill_combo_shot")))

@@ -23,9 +23,12 @@ public static class GunnerTemplates
     public const string RainRocketPath = "Bullet/GunnerRainRocket";
     public const string MegaRocketPath = "Bullet/GunnerMegaRocket";
     public const string MegaBombPath = "Bullet/GunnerMegaBomb";
+    public const string MiniRocketPath = "Bullet/GunnerMiniRocket";
+    public const string ScannerPath = "Bullet/GunnerScanner";
     public const string MegaMarkerPath = "Effect/GunnerMegaMarker";
     public const string ExplosionPath = "Effect/GunnerExplosion";
     public const string SparkPath = "Effect/GunnerSpark";
+    public const string BlastPath = "Effect/GunnerRocketBlast";
 
     public const float AimDistance = 20f;
     public const float LaserLength = 14f;
@@ -36,6 +39,7 @@ public static class GunnerTemplates
         GunnerSkeleton.Register(registry);
         Prefab(registry, SparkPath, go => Burst(go, 0.35f, new Color(1f, 0.9f, 0.5f, 0.85f), 0.1f));
         Prefab(registry, ExplosionPath, go => Burst(go, 1.6f, new Color(1f, 0.55f, 0.15f, 0.8f), 0.3f));
+        Prefab(registry, BlastPath, BuildBlast);
         Prefab(registry, FlashPath, go => Burst(go, 0.45f, new Color(1f, 0.95f, 0.6f, 0.9f), 0.06f));
         Prefab(registry, BulletPath, BuildBullet);
         Prefab(registry, LaserPath, BuildLaser);
@@ -44,6 +48,8 @@ public static class GunnerTemplates
         Prefab(registry, MegaMarkerPath, BuildMegaMarker);
         Prefab(registry, MegaRocketPath, BuildMegaRocket);
         Prefab(registry, MegaBombPath, BuildMegaBomb);
+        Prefab(registry, MiniRocketPath, BuildMiniRocket);
+        Prefab(registry, ScannerPath, BuildScanner);
         Prefab(registry, HeroPath, BuildGunner);
     }
 
@@ -75,13 +81,24 @@ public static class GunnerTemplates
         gunner.flameThrower = Resources.LoadPrefab(FlamePath);
         gunner.rocketBattlecry = Resources.LoadPrefab(RainRocketPath);
         gunner.skillMegaBomb = Resources.LoadPrefab(MegaBombPath);
+        gunner.scanMiniRocket = Resources.LoadPrefab(ScannerPath);
+        gunner.bezierBullet = Resources.LoadPrefab(MiniRocketPath);
+        // Pods over the shoulders; the two in front fire at once.
+        gunner.posStartMissble =
+        [
+            Point(go, "PosStartMissile1", 0.15f, 2.6f),
+            Point(go, "PosStartMissile2", -0.15f, 2.7f),
+            Point(go, "PosStartMissile3", -0.45f, 2.55f),
+            Point(go, "PosStartMissile4", -0.75f, 2.4f),
+        ];
+        gunner.numberMiniRocket = gunner.posStartMissble.Length;
     }
 
     private static void FillView(GunnerSpineView view)
     {
         view.animAttacks =
         [
-            Chain("attack_a", "attack_b", "attack_c"),
+            Chain("attack_a", "attack_b", "attack_c", "attack_d"),
             Chain("attack_b", "attack_a"),
         ];
         view.animJumpAttack = new AnimJumpAttack { a_start = "jump_attack", moveWhenAttack = new Vector2(0f, 2f), damgeReduce = 1f };
@@ -158,11 +175,42 @@ public static class GunnerTemplates
         var rocket = go.AddComponent<RocketTargetMovement>();
         rocket.speed = 16f;
         rocket.lifeTime = 3f;
-        rocket.effectController = Resources.LoadPrefab(ExplosionPath);
+        rocket.effectController = Resources.LoadPrefab(BlastPath);
         rocket.markerTarget = Resources.LoadPrefab(MegaMarkerPath);
         ProjectileLooks.Shape(go, "Body", SpriteShape.Capsule, new Vector2(length, 0.24f), new Color(0.85f, 0.3f, 0.25f), rotation: 90f);
         ProjectileLooks.Shape(go, "Nose", SpriteShape.Triangle, new Vector2(0.24f, 0.22f), new Color(0.95f, 0.85f, 0.3f), new Vector2(0f, length / 2f + 0.08f));
         ProjectileLooks.Shape(go, "Jet", SpriteShape.Ellipse, new Vector2(0.45f, 0.2f), new Color(1f, 0.6f, 0.2f, 0.8f), new Vector2(0f, -length / 2f - 0.15f), 90f);
+    }
+
+    // Homes from its pod; a few paths so a volley without a foe fans out.
+    private static void BuildMiniRocket(GameObject go)
+    {
+        var part = new GameObject("Bullet", go.Transform);
+        var box = ProjectileLooks.HeroShotBody(part, new Vector2(0.5f, 0.2f));
+        ProjectileLooks.Shape(part, "Body", SpriteShape.Capsule, new Vector2(0.5f, 0.14f), new Color(0.8f, 0.82f, 0.88f));
+        ProjectileLooks.Shape(part, "Nose", SpriteShape.Triangle, new Vector2(0.14f, 0.14f), new Color(1f, 0.45f, 0.25f), new Vector2(0.3f, 0f), -90f);
+        ProjectileLooks.Shape(part, "Jet", SpriteShape.Ellipse, new Vector2(0.32f, 0.12f), new Color(1f, 0.7f, 0.25f, 0.8f), new Vector2(-0.36f, 0f));
+        var rocket = go.AddComponent<RocketBezierController>();
+        rocket.bullet = part.Transform;
+        rocket.damageController = box;
+        rocket.splines = [CurvedBulletShapes.Arc(go, "PathHigh", 0.35f), CurvedBulletShapes.Arc(go, "PathLow", -0.2f), CurvedBulletShapes.Arc(go, "PathFlat", 0.1f)];
+        rocket.speedCurve = 14f;
+        rocket.speedTarget = 16f;
+        // Slow out of the pod, fast on the way in.
+        rocket.speedAnimationCurve = t => 0.5f + t;
+        rocket.lifeTime = 3f;
+        rocket.effectExpo = Resources.LoadPrefab(SparkPath);
+        CurvedBulletController.RequirePaths(rocket);
+    }
+
+    // Reused for every scan and never drawn: it only keeps the foes within reach listed.
+    private static void BuildScanner(GameObject go)
+    {
+        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        var zone = go.AddComponent<CircleCollider2D>();
+        zone.IsTrigger = true;
+        zone.Radius = ScanMiniRocket.ScanRadius;
+        go.AddComponent<ScanMiniRocket>().colliderScan = zone;
     }
 
     private static void BuildMegaMarker(GameObject go)
@@ -185,6 +233,20 @@ public static class GunnerTemplates
         bomb.offset = [new(1.5f, SkillMegaBomb.DropHeight), new(3f, SkillMegaBomb.DropHeight), new(4.5f, SkillMegaBomb.DropHeight)];
         bomb.timeDelays = [0.1f, 0.3f, 0.5f];
         SkillMegaBomb.RequireRockets(bomb);
+    }
+
+    // The mega bomb's burst hurts what stands around where it lands.
+    private static void BuildBlast(GameObject go)
+    {
+        go.Tag = PlayerController.TagPlayerAttack;
+        go.Layer = ArenaLayers.PlayerAttack;
+        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        var trigger = go.AddComponent<CircleCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Radius = 1.3f;
+        go.AddComponent<ShooterDamageController>().typePlayer = (int)TypeCharacter.Actor;
+        Burst(go, 2.6f, new Color(1f, 0.45f, 0.1f, 0.8f), 0.3f);
+        ProjectileLooks.Shape(go, "Smoke", SpriteShape.Ellipse, new Vector2(3.2f, 1.1f), new Color(0.35f, 0.3f, 0.3f, 0.5f), new Vector2(0f, -0.3f), order: 6);
     }
 
     private static void Burst(GameObject go, float size, Color color, float seconds)

@@ -1,0 +1,71 @@
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Battle.Combat;
+using Game.Foundation;
+
+namespace Game.Battle.Projectiles;
+
+/// <summary>
+/// A fire ball flies through enemies and the ground and ends only on a hero other than its owner, or when its
+/// life runs out; then it goes back to its pool.
+/// </summary>
+public sealed class FireBallMovement : BulletMovement, ITriggerHandler2D
+{
+    public const string TagPlayer = "Player";
+
+    public DamageControllerBase? damageController;
+
+    private bool _removed;
+
+    public override void Init()
+    {
+        base.Init();
+        damageController ??= GetComponent<DamageControllerBase>();
+    }
+
+    public override void SetController(BaseCharacterController? owner)
+    {
+        if (damageController is not null)
+        {
+            damageController.characterController = owner;
+        }
+    }
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        OnContact(other.GameObject);
+    }
+
+    public void OnContact(GameObject other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        if (_removed || other.Tag != TagPlayer)
+        {
+            return;
+        }
+        // The owner is compared as an object: the heroes of a duel may share a name.
+        if (other.GetComponentInParent<PlayerController>() is { } hero
+            && damageController?.characterController is { } owner
+            && !ReferenceEquals(hero, owner))
+        {
+            FinishedMove();
+        }
+    }
+
+    public void RemoveBullet()
+    {
+        _removed = true;
+        StopBody();
+        OnFinishedMove -= RemoveBullet;
+        SmartPool.Instance.Despawn(GameObject);
+    }
+
+    protected override void OnEnable()
+    {
+        _removed = false;
+        OnFinishedMove -= RemoveBullet;
+        OnFinishedMove += RemoveBullet;
+        ScheduleFinish(lifeTime);
+    }
+}

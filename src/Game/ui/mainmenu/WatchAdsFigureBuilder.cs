@@ -31,7 +31,7 @@ public static class WatchAdsFigureBuilder
         go.AddComponent<SpriteRenderer>().Enabled = false;
         var frames = go.AddComponent<FrameSequenceEffect>();
         frames.FrameRate = 15f;
-        foreach (var (size, alpha) in new[] { (0.12f, 1f), (0.3f, 1f), (0.26f, 0.8f), (0.18f, 0.5f), (0.1f, 0.25f) })
+        foreach (var (size, alpha) in new[] { (0.2f, 1f), (0.5f, 1f), (0.42f, 0.8f), (0.3f, 0.5f), (0.16f, 0.25f) })
         {
             frames.Frames.Add(EffectFrame.FromShape(SpriteShape.Ellipse, new Vector2(size), _spark.WithAlpha(alpha)));
         }
@@ -59,9 +59,9 @@ public static class WatchAdsFigureBuilder
         effects.effects.Add(new EffectData { animName = IdleAnimation, frames = frames });
 
         // A touch taller than the glyphs of the other buttons, its antennae reaching over the top edge.
-        var graphic = tile.Add(new SkeletonGraphic("Figure") { Animator = animator, UnitSize = size.Y * 0.44f });
+        var graphic = tile.Add(new SkeletonGraphic("Figure") { Animator = animator, UnitSize = size.Y * 0.4f });
         graphic.SetAnchor(Anchor.Top);
-        graphic.SizeDelta = new Vector2(size.X, size.Y * 0.62f);
+        graphic.SizeDelta = new Vector2(size.X, size.Y * 0.56f);
         return (graphic, effects);
     }
 }

@@ -49,7 +49,7 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
         _visible.Clear();
         foreach (var renderer in _renderers)
         {
-            var visible = renderer.WorldBounds.Overlaps(view);
+            var visible = renderer.GameObject.Layer != Ui.UiLayers.Ui && renderer.WorldBounds.Overlaps(view);
             renderer.SetVisible(visible);
             if (visible)
             {

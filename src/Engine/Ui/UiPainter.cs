@@ -48,6 +48,22 @@ public sealed class UiPainter
         _list.Add(new DrawCommand { Kind = DrawKind.Ellipse, Position = r.Center, Size = r.Size, Pivot = new Vector2(0.5f), Color = Tint(color) });
     }
 
+    /// <summary>
+    /// A box, ellipse or rounded box centred on <paramref name="center"/> and turned by <paramref name="rotationDegrees"/>
+    /// (clockwise on screen); <paramref name="size"/> is in layout units.
+    /// </summary>
+    public void TurnedShape(DrawKind kind, Vector2 center, Vector2 size, float rotationDegrees, float roundness, Color color) =>
+        _list.Add(new DrawCommand
+        {
+            Kind = kind,
+            Position = Transform.Apply(center),
+            Size = size * Transform.Scale,
+            Pivot = new Vector2(0.5f),
+            Rotation = rotationDegrees,
+            Roundness = roundness,
+            Color = Tint(color),
+        });
+
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) =>
         _list.Add(new DrawCommand { Kind = DrawKind.Triangle, Position = Transform.Apply(a), P1 = Transform.Apply(b), P2 = Transform.Apply(c), Color = Tint(color) });
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Resources;
 using Engine.Routines;
@@ -62,6 +63,9 @@ public sealed class QKPMainMenu : QKBasePanel
 
     public override bool CanClose { get => false; set => base.CanClose = value; }
 
+    /// <summary>The watch-ads figure's resting animation, played once at a time and again each time it ends.</summary>
+    public string animationIdleAds { get; set; } = WatchAdsFigureBuilder.IdleAnimation;
+
     public void Bind(QKPMainMenuView view)
     {
         ArgumentNullException.ThrowIfNull(view);
@@ -116,6 +120,7 @@ public sealed class QKPMainMenu : QKBasePanel
         {
             mode.onTrigger?.Invoke();
         }
+        StartAnimationAds();
         _view.Rookie.Refresh();
         this.PostEvent(EventID.NotificationCanRebirth);
     }
@@ -264,6 +269,26 @@ public sealed class QKPMainMenu : QKBasePanel
         }
         pet.SetActive(true);
         PetSupportObj = pet;
+    }
+
+    public void OnStartAnimationAds(TrackEntry entry) => _view.playEffectByFrame.PlayAnimationEffectByName(animationIdleAds);
+
+    public void OnCompleteAnimationAds(TrackEntry entry) => _view.skeletonAdsGraphic.Animator?.State?.SetAnimation(0, animationIdleAds, false);
+
+    private void StartAnimationAds()
+    {
+        if (_view.skeletonAdsGraphic.Animator is not { } animator)
+        {
+            return;
+        }
+        animator.Initialize(false);
+        if (animator.State is not { } state)
+        {
+            return; // the skeleton file did not load; that was logged
+        }
+        state.Start += OnStartAnimationAds;
+        state.Complete += OnCompleteAnimationAds;
+        state.SetAnimation(0, animationIdleAds, false);
     }
 
     public void OpenPet(bool shown) => PetSupportObj?.SetActive(shown);

@@ -146,6 +146,11 @@ public static class QKPMainMenuBuilder
                 badges.Add(Badge(button, owner, spec.Name, check));
             }
         }
+        var adsTile = buttons[nameof(HomeButtons.OnWatchAdsClick)];
+        var adsGlyph = adsTile.Find<Label>("Glyph")!;
+        adsGlyph.Visible = false;
+        var (adsGraphic, adsEffects) = WatchAdsFigureBuilder.Build(adsTile, owner, _sideSize);
+        adsGraphic.SetSiblingIndex(adsGlyph.SiblingIndex); // under the caption and the badge
         var events = root.AddNode("Events", Anchor.Top, size: new Vector2(2 * _sideSize.X + 12f, _sideSize.Y + 26f), position: new Vector2(-40f, 16f));
         events.Layout = new LinearLayout(horizontal: true, 12f);
         var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "7", Region.Left), _sideSize, keyed);
@@ -168,7 +173,7 @@ public static class QKPMainMenuBuilder
             alignment: Alignment.Center);
         arena.Visible = false;
         return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, avatar, art, cheat, vip, vipText, arena,
-            buttons, badges, modes, keyed, rookie, right);
+            buttons, badges, modes, keyed, rookie, right, adsEffects, adsGraphic);
     }
 
     /// <summary>The badge rule on a button, or null for a button without one.</summary>

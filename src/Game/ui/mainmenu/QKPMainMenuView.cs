@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Effects;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
@@ -31,4 +32,6 @@ public sealed record QKPMainMenuView(
     IReadOnlyList<QKModeBtn> ModeButtons,
     IReadOnlyList<LocalizedText> Keyed,
     RookieEventButton Rookie,
-    QKControlUIPanelRight PanelRight);
+    QKControlUIPanelRight PanelRight,
+    PlayEffectByFrame playEffectByFrame,
+    SkeletonGraphic skeletonAdsGraphic);

@@ -22,10 +22,13 @@ public abstract class Collider2D : Behaviour
     private Vector2 _offset;
 
     internal readonly int Id = Interlocked.Increment(ref _lastId);
+    /// <summary>The shapes as last built; they stay with the collider while it is out of the world, for a cheap return.</summary>
     internal readonly List<Fixture> Fixtures = [];
     internal PhysicsWorld? World;
-    /// <summary>The body the fixtures hang on: the rigid body's, or the collider's own static one.</summary>
+    /// <summary>The body the fixtures hang on now: the rigid body's, or the collider's own static one; null out of the world.</summary>
     internal Body? Host;
+    /// <summary>The body the fixtures were built for, kept while they are taken off it.</summary>
+    internal Body? ShapeBody;
     internal Body? OwnBody;
     internal Matrix3x2 ShapeMatrix;
     internal int AppliedLayer = -1;
@@ -82,7 +85,7 @@ public abstract class Collider2D : Behaviour
     {
         get
         {
-            if (Fixtures.Count == 0)
+            if (Host is null || Fixtures.Count == 0)
             {
                 return default;
             }
@@ -118,6 +121,8 @@ public abstract class Collider2D : Behaviour
 
     protected sealed override void OnDestroy()
     {
+        Fixtures.Clear();
+        ShapeBody = null;
         if (OwnBody is not null)
         {
             World?.DestroyBody(OwnBody);

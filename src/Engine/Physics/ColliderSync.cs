@@ -51,10 +51,14 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
         }
         Matrix3x2.Invert(pose, out var inversePose);
         var toBody = collider.Transform.WorldMatrix * inversePose;
-        if (collider.ShapeDirty || !ReferenceEquals(host, collider.Host) || collider.AppliedTrigger != collider.IsTrigger
+        if (collider.ShapeDirty || !ReferenceEquals(host, collider.ShapeBody) || collider.AppliedTrigger != collider.IsTrigger
             || !Collider2D.SameMatrix(toBody, collider.ShapeMatrix))
         {
             Rebuild(collider, host, toBody);
+        }
+        else if (collider.Host is null)
+        {
+            Reattach(collider, host);
         }
         else if (collider.AppliedLayer != collider.GameObject.Layer)
         {
@@ -63,7 +67,10 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
         return true;
     }
 
-    /// <summary>Takes the collider's shapes out of the world; its own body stays for a later return.</summary>
+    /// <summary>
+    /// Takes the collider's shapes out of the world (their contacts end). The shapes and its own body
+    /// stay, so a collider switched back on where it was built (a pooled object) hangs them on again.
+    /// </summary>
     public static void Detach(Collider2D collider)
     {
         if (collider.Host is null)
@@ -75,9 +82,7 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
         {
             host.Remove(fixture);
         }
-        collider.Fixtures.Clear();
         collider.Host = null;
-        collider.ShapeDirty = true;
         if (host.Tag is Rigidbody2D body)
         {
             body.MassDirty = true;
@@ -103,6 +108,7 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
     private void Rebuild(Collider2D collider, Body host, Matrix3x2 toBody)
     {
         Detach(collider);
+        collider.Fixtures.Clear();
         _shapes.Clear();
         collider.BuildShapes(toBody, _shapes);
         foreach (var shape in _shapes)
@@ -115,9 +121,25 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
         }
         _shapes.Clear();
         collider.Host = host;
+        collider.ShapeBody = host;
         collider.ShapeMatrix = toBody;
         collider.ShapeDirty = false;
         collider.AppliedTrigger = collider.IsTrigger;
+        Refilter(collider);
+        if (host.Tag is Rigidbody2D body)
+        {
+            body.MassDirty = true;
+        }
+    }
+
+    private void Reattach(Collider2D collider, Body host)
+    {
+        foreach (var fixture in collider.Fixtures)
+        {
+            host.Add(fixture);
+        }
+        collider.Host = host;
+        // The layer or the collision matrix may have changed while the shapes were away.
         Refilter(collider);
         if (host.Tag is Rigidbody2D body)
         {
@@ -132,7 +154,11 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
         return body;
     }
 
-    /// <summary>The nearest running rigid body on the object or up its parents.</summary>
+    /// <summary>
+    /// The nearest running rigid body on the object or up its parents. A body of an object coming on
+    /// whose own turn has not come yet counts too: the collider waits for it rather than building a
+    /// static body of its own that the body would take over a moment later.
+    /// </summary>
     private static Rigidbody2D? FindRigidbody(Transform start)
     {
         for (var t = start; t is not null; t = t.Parent)
@@ -140,7 +166,7 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
             var components = t.GameObject.Components;
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is Rigidbody2D { IsActiveAndEnabled: true } body)
+                if (components[i] is Rigidbody2D body && (body.IsActiveAndEnabled || StartingUp(body)))
                 {
                     return body;
                 }
@@ -148,4 +174,6 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
         }
         return null;
     }
+
+    private static bool StartingUp(Rigidbody2D body) => body.Enabled && !body.IsDestroyed && body.GameObject.ActiveInHierarchy;
 }

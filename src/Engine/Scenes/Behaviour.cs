@@ -125,7 +125,7 @@ public abstract class Behaviour : Component
         if (!Awoken)
         {
             Awoken = true;
-            Call(Awake, nameof(Awake));
+            Call(Hook.Awake);
             if (IsDestroyed || !GameObject.ActiveInHierarchy)
             {
                 return;
@@ -134,7 +134,7 @@ public abstract class Behaviour : Component
         if (_enabled && !Running)
         {
             Running = true;
-            Call(OnEnable, nameof(OnEnable));
+            Call(Hook.OnEnable);
             if (Running)
             {
                 GameHost.Require().Behaviours.OnEnabled(this);
@@ -157,7 +157,7 @@ public abstract class Behaviour : Component
         }
         Running = false;
         GameHost.Current?.Behaviours.OnDisabled(this);
-        Call(OnDisable, nameof(OnDisable));
+        Call(Hook.OnDisable);
     }
 
     internal override void DestroyNow()
@@ -171,7 +171,7 @@ public abstract class Behaviour : Component
         host?.DelayedCalls.Cancel(this, null);
         if (Awoken)
         {
-            Call(OnDestroy, nameof(OnDestroy));
+            Call(Hook.OnDestroy);
         }
         if (_owned is not null)
         {
@@ -221,16 +221,31 @@ public abstract class Behaviour : Component
         try { OnApplicationQuit(); } catch (Exception e) { Fail(e, nameof(OnApplicationQuit)); }
     }
 
-    private void Call(Action callback, string what)
+    // A switch rather than a delegate: pooled objects go on and off all the time, and a bound method allocates.
+    private void Call(Hook hook)
     {
         try
         {
-            callback();
+            switch (hook)
+            {
+                case Hook.Awake: Awake(); break;
+                case Hook.OnEnable: OnEnable(); break;
+                case Hook.OnDisable: OnDisable(); break;
+                default: OnDestroy(); break;
+            }
         }
         catch (Exception e)
         {
-            Fail(e, what);
+            Fail(e, hook.ToString());
         }
+    }
+
+    private enum Hook
+    {
+        Awake,
+        OnEnable,
+        OnDisable,
+        OnDestroy,
     }
 
     private void Fail(Exception e, string what) => Log.Exception("engine", e, $"{GetType().Name}.{what} on {SafePath()}");

@@ -48,4 +48,18 @@ public sealed class ShowcaseTests
                 break;
         }
     }
+
+    [Fact]
+    public void TheHoundSceneShowsOneBeamStoppedAtThePillarAndOneAtFullLength()
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.02f);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(game.Host.Resources);
+        EngineScenes.LoadScene(HoundShowcase.SceneName);
+        game.RunFrames(150);
+        var beams = ObjectLifetime.FindObjectsOfType<DragonHoundEnemy>().Select(h => h.fire!.LocalScale.X).Order().ToArray();
+        Assert.Equal(2, beams.Length);
+        Assert.InRange(beams[0], 1f, 19f);
+        Assert.Equal(20f, beams[1], 2);
+    }
 }

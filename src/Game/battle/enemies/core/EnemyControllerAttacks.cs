@@ -27,6 +27,9 @@ public partial class EnemyController
     public Action? eventAttackFinish;
     public Action? eventAnimFinish;
 
+    /// <summary>Called at the start of every step played as an attack, before its animation; a kind's own part aims here.</summary>
+    public Action? beginAttack;
+
     /// <summary>Called once a spawn record is applied, before the entrance starts; the AI resets its life here.</summary>
     public Action? eventSpawned;
 
@@ -44,6 +47,7 @@ public partial class EnemyController
             return;
         }
         var (pattern, step) = found;
+        beginAttack?.Invoke();
         SetSpeed(SpeedType.AttackSpeed, bonusSpeedAtk);
         _skillObjectPending = null;
         _skillSpawnEvent = null;

@@ -35,7 +35,13 @@ public sealed class TouchAfflictionTests
 
         Assert.Equal(expected == TouchAffliction.Venom, hero.GetComponent<SkillVenomSwamp>() is { isPlay: true });
         Assert.Equal(expected == TouchAffliction.Freeze, hero.GetComponent<SkillDragonBlue>() is { isPlay: true } && hero.isFreeze);
-        Assert.Equal(expected == TouchAffliction.Gust, Gap(hero, enemy) > hitAt + 0.4f);
+        var pushed = Gap(hero, enemy) - hitAt;
+        Assert.Equal(expected == TouchAffliction.Gust, pushed > 0.4f);
+        if (expected == TouchAffliction.Gust)
+        {
+            // A shove, not a throw across the stage and through its walls.
+            Assert.InRange(pushed, 0.4f, 3f);
+        }
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class EnemyTouchAffliction : Behaviour, ITriggerHandler2D
     public float share = 0.15f;
 
     /// <summary>A gust's push: back along the ground, then up.</summary>
-    public Vector2 push = new(3f, 5f);
+    public Vector2 push = new(0.2f, 5f);
 
     private DamageController? _damage;
 

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Routines;
 using Engine.Scenes;
-using Game.Battle.Actions;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Battle.Projectiles;
@@ -66,9 +65,6 @@ public sealed class ArcherController : PlayerController
     protected override void Start()
     {
         base.Start();
-        // The archer walks and steers only while its shots let it.
-        InputHandler.normalMove = new ArcherNormalMove(InputHandler, this);
-        InputHandler.skillMove = new ArcherSkillMove(InputHandler, this);
         _ = ArcherSpine;
     }
 

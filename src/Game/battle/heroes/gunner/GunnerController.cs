@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Routines;
 using Engine.Scenes;
-using Game.Battle.Actions;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Mage;
 using Game.Battle.Modes;
@@ -77,11 +76,6 @@ public sealed class GunnerController : PlayerController
     protected override void Start()
     {
         base.Start();
-        // The gunner's guns decide whether it may attack, jump and walk.
-        InputHandler.attack = new GunnerAttack(InputHandler, this);
-        InputHandler.jumpAttack = new GunnerJumpAttack(InputHandler, this);
-        InputHandler.normalMove = new GunnerNormalMove(InputHandler, this);
-        InputHandler.skillMove = new GunnerSkillMove(InputHandler, this);
         _ = GunnerSpine;
     }
 

@@ -16,6 +16,9 @@ public sealed class AnimationState
     private readonly List<TrackEntry?> _tracks = [];
     private readonly List<PoseBuffer> _buffers = [];
     private readonly CallbackQueue _callbacks;
+    private readonly Stack<TrackEntry> _free = new();
+    // Detached entries whose callbacks may still be waiting: free once the next drain has raised them.
+    private readonly List<TrackEntry> _retiring = [];
 
     public AnimationState(AnimationStateData data)
     {
@@ -47,9 +50,10 @@ public sealed class AnimationState
     {
         ArgumentNullException.ThrowIfNull(animation);
         var current = Track(track);
-        var entry = new TrackEntry(track, animation, loop, 0f);
+        var entry = NewEntry(track, animation, loop, 0f);
         if (current is not null)
         {
+            RetireQueue(current.Next);
             current.Next = null;
             _callbacks.End(current);
             entry.MixingFrom = current;
@@ -72,7 +76,7 @@ public sealed class AnimationState
     {
         ArgumentNullException.ThrowIfNull(animation);
         var current = Track(track);
-        var entry = new TrackEntry(track, animation, loop, delay);
+        var entry = NewEntry(track, animation, loop, delay);
         if (current is null)
         {
             entry.TrackTime = delay > 0f ? -delay : 0;
@@ -101,10 +105,13 @@ public sealed class AnimationState
         {
             return;
         }
+        RetireQueue(current.Next);
         current.Next = null;
+        RetireChain(current.MixingFrom);
         current.MixingFrom = null;
         _callbacks.End(current);
         _tracks[track] = null;
+        _retiring.Add(current);
     }
 
     public void ClearTracks()
@@ -131,6 +138,7 @@ public sealed class AnimationState
             Advance(i, current, scaled);
         }
         _callbacks.Drain();
+        FreeRetired();
     }
 
     /// <summary>Poses the skeleton's bones and slots from the set-up pose and every track, in track order.</summary>
@@ -176,7 +184,7 @@ public sealed class AnimationState
         return _buffers[index];
     }
 
-    private static void UpdateMixing(TrackEntry current, float delta)
+    private void UpdateMixing(TrackEntry current, float delta)
     {
         for (var entry = current; entry.MixingFrom is { } from; entry = from)
         {
@@ -185,9 +193,47 @@ public sealed class AnimationState
             if (entry.MixTime >= entry.MixDuration)
             {
                 entry.MixingFrom = null;
+                RetireChain(from);
                 break;
             }
         }
+    }
+
+    private TrackEntry NewEntry(int track, AnimationClip animation, bool loop, float delay)
+    {
+        if (_free.TryPop(out var entry))
+        {
+            entry.Reuse(track, animation, loop, delay);
+            return entry;
+        }
+        return new TrackEntry(track, animation, loop, delay);
+    }
+
+    // Entries faded from: each has ended already (it was replaced or followed).
+    private void RetireChain(TrackEntry? from)
+    {
+        for (var entry = from; entry is not null; entry = entry.MixingFrom)
+        {
+            _retiring.Add(entry);
+        }
+    }
+
+    // Queued entries dropped before they started: they never reach a callback.
+    private void RetireQueue(TrackEntry? next)
+    {
+        for (var entry = next; entry is not null; entry = entry.Next)
+        {
+            _retiring.Add(entry);
+        }
+    }
+
+    private void FreeRetired()
+    {
+        foreach (var entry in _retiring)
+        {
+            _free.Push(entry);
+        }
+        _retiring.Clear();
     }
 
     private void Advance(int track, TrackEntry entry, float delta)

@@ -14,8 +14,8 @@ public sealed class TrackEntry
         Delay = delay;
     }
 
-    public int TrackIndex { get; }
-    public AnimationClip Animation { get; }
+    public int TrackIndex { get; private set; }
+    public AnimationClip Animation { get; private set; }
     public string AnimationName => Animation.Name;
     public bool Loop { get; set; }
 
@@ -26,7 +26,7 @@ public sealed class TrackEntry
     /// As queued: above 0, seconds of the previous entry's time after which this one starts; 0 or less, when
     /// the previous one completes its current pass.
     /// </summary>
-    public float Delay { get; }
+    public float Delay { get; private set; }
 
     /// <summary>Seconds this entry has played, at its own speed (not wrapped by loops).</summary>
     public double TrackTime { get; internal set; }
@@ -77,6 +77,30 @@ public sealed class TrackEntry
     internal bool CutShort;
 
     internal bool Ended;
+
+    /// <summary>Makes a retired entry new again for another animation: no handlers, no history.</summary>
+    internal void Reuse(int trackIndex, AnimationClip animation, bool loop, float delay)
+    {
+        TrackIndex = trackIndex;
+        Animation = animation;
+        Loop = loop;
+        Delay = delay;
+        TimeScale = 1f;
+        TrackTime = 0;
+        Next = null;
+        MixingFrom = null;
+        MixTime = 0f;
+        MixDuration = 0f;
+        CompletedLoops = 0;
+        Start = null;
+        Complete = null;
+        End = null;
+        Event = null;
+        EventCursor = double.NegativeInfinity;
+        StartAt = 0;
+        CutShort = false;
+        Ended = false;
+    }
 
     internal void RaiseStart() => Start?.Invoke(this);
     internal void RaiseComplete() => Complete?.Invoke(this);

@@ -22,6 +22,7 @@ public sealed class RoutineHandle : IYieldInstruction
     internal double WaitUntilTime;
     internal int ResumeFrame;
     internal IYieldInstruction? Instruction;
+    internal bool Listed;
 
     bool IYieldInstruction.KeepWaiting => !IsDone;
 

@@ -27,13 +27,37 @@ internal sealed class RoutineRunner
     public RoutineHandle Start(Behaviour? owner, IEnumerator routine)
     {
         var handle = new RoutineHandle(owner, routine);
-        _active.Add(handle);
-        if (owner is not null)
+        List(handle);
+        Advance(handle);
+        return handle;
+    }
+
+    /// <summary>
+    /// Ends what the handle runs and runs the new routine on it, so a routine its owner restarts often
+    /// (an effect sequence per animation) costs no new handle. A handle not yet swept stays listed once.
+    /// </summary>
+    public RoutineHandle Restart(RoutineHandle handle, IEnumerator routine)
+    {
+        handle.Stack.Clear();
+        handle.Stack.Push(routine);
+        handle.Instruction = null;
+        handle.IsDone = false;
+        if (!handle.Listed)
         {
-            owner.RoutineCount++;
+            List(handle);
         }
         Advance(handle);
         return handle;
+    }
+
+    private void List(RoutineHandle handle)
+    {
+        handle.Listed = true;
+        _active.Add(handle);
+        if (handle.Owner is { } owner)
+        {
+            owner.RoutineCount++;
+        }
     }
 
     public void StopAll(Behaviour owner)
@@ -86,8 +110,10 @@ internal sealed class RoutineRunner
             if (!handle.IsDone)
             {
                 _active[kept++] = handle;
+                continue;
             }
-            else if (handle.Owner is { } owner)
+            handle.Listed = false;
+            if (handle.Owner is { } owner)
             {
                 owner.RoutineCount--;
             }

@@ -83,6 +83,24 @@ public abstract class Behaviour : Component
         return GameHost.Require().Routines.Start(this, routine);
     }
 
+    /// <summary>
+    /// Starts a routine on a handle this behaviour already holds, ending what it ran; without one it is
+    /// <see cref="StartRoutine(IEnumerator)"/>. Only for a handle no other routine waits on.
+    /// </summary>
+    public RoutineHandle RestartRoutine(RoutineHandle? handle, IEnumerator routine)
+    {
+        if (handle is null || !ReferenceEquals(handle.Owner, this))
+        {
+            return StartRoutine(routine);
+        }
+        ArgumentNullException.ThrowIfNull(routine);
+        if (IsDestroyed || !GameObject.ActiveInHierarchy)
+        {
+            throw new InvalidOperationException($"{nameof(RestartRoutine)} on inactive object {Transform.Path}.");
+        }
+        return GameHost.Require().Routines.Restart(handle, routine);
+    }
+
     public static void StopRoutine(RoutineHandle? handle) => handle?.Stop();
 
     public void StopAllRoutines() => GameHost.Current?.Routines.StopAll(this);

@@ -28,6 +28,35 @@ public sealed class AnimationQueueTests
         Assert.Equal(0.0, state.GetCurrent(0)!.TrackTime, precision: 4);
     }
 
+    [Theory]
+    [InlineData(false)] // replaced by another animation
+    [InlineData(true)]  // its track cleared
+    public void AnEndedEntryIsReusedWithNoneOfItsHandlersOrTimeWhileAPlayingOneNeverIs(bool clear)
+    {
+        var state = new AnimationState(new AnimationStateData(_arm));
+        var first = state.SetAnimation(0, "swing", loop: false);
+        var oldCompletes = 0;
+        first.Complete += _ => oldCompletes++;
+        state.Update(0.2f);
+        if (clear)
+        {
+            state.ClearTrack(0);
+        }
+        var playing = state.SetAnimation(0, "wave", loop: true);
+        state.Update(0.1f); // its end raised and no fade from it left: free for reuse
+        Assert.NotSame(first, playing);
+
+        var again = state.SetAnimation(1, "swing", loop: false);
+        Assert.Same(first, again);
+        Assert.Equal(1, again.TrackIndex);
+        Assert.Equal(0.0, again.TrackTime);
+        Assert.Null(again.MixingFrom);
+        state.Update(1f);
+        Assert.True(again.IsComplete);
+        Assert.Equal(0, oldCompletes);
+        Assert.Same(playing, state.GetCurrent(0));
+    }
+
     public static TheoryData<bool, float, float, float> Queues => new()
     {
         // current loops, delay, seconds played before queueing: track time of the current one when the next starts

@@ -168,6 +168,46 @@ public sealed class RoutineTests
     }
 
     [Theory]
+    [InlineData(false, false)]  // restarted while the old routine still runs
+    [InlineData(true, false)]   // stopped, restarted before the runner swept it
+    [InlineData(true, true)]    // stopped and swept, then restarted
+    public void ARestartedHandleRunsOnlyTheNewRoutineOnceAFrameAndStillStopsWithItsObject(bool stopFirst, bool sweptBetween)
+    {
+        using var game = HeadlessGame.Start();
+        var host = new GameObject("h").AddComponent<Host>();
+        var ticks = new int[2];
+        var handle = host.StartRoutine(Tick(0));
+        game.RunFrames(1);
+        if (stopFirst)
+        {
+            handle.Stop();
+        }
+        if (sweptBetween)
+        {
+            game.RunFrames(2);
+        }
+        var old = ticks[0];
+        Assert.Same(handle, host.RestartRoutine(handle, Tick(1)));
+        Assert.False(handle.IsDone);
+        game.RunFrames(4);
+        Assert.Equal(old, ticks[0]);
+        Assert.Equal(5, ticks[1]); // its first step at once, then one a frame
+        host.GameObject.SetActive(false);
+        game.RunFrames(3);
+        Assert.Equal(5, ticks[1]);
+        Assert.True(handle.IsDone);
+
+        IEnumerator Tick(int index)
+        {
+            while (true)
+            {
+                ticks[index]++;
+                yield return null;
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ARoutineStartedAfterEarlierOnesEndedStillStopsWithItsObject(bool sweptBetween)

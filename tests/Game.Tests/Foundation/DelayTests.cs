@@ -34,6 +34,25 @@ public sealed class DelayTests
     }
 
     [Fact]
+    public void AReusedDelayedCallStartedAgainDropsTheRunningWaitAndCallsOncePerWait()
+    {
+        var (game, host) = Start();
+        using var _ = game;
+        var called = 0;
+        var call = new DelayedCall(host, () => called++);
+
+        call.Start(1f);
+        game.RunFrames(25);
+        call.Start(1f); // half way: the wait starts over
+        Assert.Equal(50, game.RunUntil(() => called > 0, maxFrames: 200, "the restarted call"));
+        Assert.Equal(1, called); // the first wait never called
+        call.Start(0f);
+        Assert.Equal(1, called); // never inside the start
+        game.RunFrames(3);
+        Assert.Equal(2, called);
+    }
+
+    [Fact]
     public void RealTimeDelayOfZeroCallsAtOnce()
     {
         var (game, host) = Start();

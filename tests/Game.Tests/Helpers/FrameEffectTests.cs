@@ -149,6 +149,29 @@ public sealed class FrameEffectTests
     }
 
     [Fact]
+    public void ARunningSequenceKeepsTheQueueItTookWhenTheQueueIsRebuiltAndReplaysAlike()
+    {
+        using var hero = new Character();
+        hero.Author("attack", hero.Frame(3, Character.Template("A")), hero.Frame(30, Character.Template("B")));
+        hero.Author("skill", hero.Frame(0, Character.Template("C")));
+        hero.Effects.PlayAnimationEffectByName("attack");
+        hero.Run(10);
+        hero.Effects.CreateQueueAction("skill");
+        Assert.Equal("C", hero.Effects.queue.Single().vfx!.Name);
+        hero.Run(60);
+        Assert.Equal(["A", "B"], hero.Spawns.Select(s => s.Shown.Name.Split("_")[0]));
+
+        // Played again and again on one handle, each play shows its effects from the start.
+        for (var play = 0; play < 3; play++)
+        {
+            hero.Spawns.Clear();
+            hero.Effects.PlayAnimationEffectByName("attack");
+            hero.Run(70);
+            Assert.Equal(["A", "B"], hero.Spawns.Select(s => s.Shown.Name.Split("_")[0]));
+        }
+    }
+
+    [Fact]
     public void EntriesWithoutATemplateOrParentAreSkippedAndNoEntryPlaysNothing()
     {
         using var hero = new Character();

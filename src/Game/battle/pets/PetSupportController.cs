@@ -101,6 +101,9 @@ public sealed class PetSupportController : Behaviour
         {
             yield break;
         }
+        // One wait each for the whole loop: the pet checks for pickups every few tenths of a second.
+        var claimWait = new WaitForSeconds(_claimAnim.Duration);
+        var flyWait = new WaitForSeconds(_flyAnim.Duration);
         while (true)
         {
             isClaiming = false;
@@ -122,10 +125,10 @@ public sealed class PetSupportController : Behaviour
                 }
                 _skeleton?.State?.SetAnimation(0, claimAnimName, false);
                 locomotionAnimName = claimAnimName;
-                yield return new WaitForSeconds(_claimAnim.Duration);
+                yield return claimWait;
                 isClaiming = false;
             }
-            yield return new WaitForSeconds(_flyAnim.Duration);
+            yield return flyWait;
         }
     }
 

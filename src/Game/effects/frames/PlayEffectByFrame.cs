@@ -24,6 +24,12 @@ public sealed class PlayEffectByFrame : Behaviour
     public RoutineHandle? effectCoroutineHandle;
     public bool isDone;
     private SkeletonAnimator? _anim;
+    // Two queues: a rebuild fills the one the running sequence did not take, so the sequence keeps its own.
+    private readonly QueueBuffer _front = new();
+    private readonly QueueBuffer _back = new();
+    private EffectSequence? _sequence;
+    private RoutineHandle? _handle;
+    private readonly Dictionary<GameObject, FxParentData> _records = new(ReferenceEqualityComparer.Instance);
 
     public SkeletonAnimator? anim => _anim ??= GetComponent<SkeletonAnimator>() ?? FirstChildAnimator();
 
@@ -57,10 +63,20 @@ public sealed class PlayEffectByFrame : Behaviour
         Stop();
         previewAnimation = animName;
         CreateQueueAction(animName);
-        if (queue.Count > 0)
+        if (queue.Count == 0)
         {
-            effectCoroutineHandle = StartRoutine(preview ? PreviewRoutine() : EffectRoutine());
+            return;
         }
+        if (preview)
+        {
+            effectCoroutineHandle = StartRoutine(PreviewRoutine());
+            return;
+        }
+        // The home screen's figure replays its idle every hop: one sequence and one handle serve every play.
+        _sequence ??= new EffectSequence(this);
+        _sequence.Begin();
+        effectCoroutineHandle = RestartRoutine(_handle, _sequence);
+        _handle = effectCoroutineHandle;
     }
 
     /// <summary>Puts the shown effects that do not end by themselves back in the pool and ends the sequence.</summary>
@@ -90,8 +106,9 @@ public sealed class PlayEffectByFrame : Behaviour
     public void CreateQueueAction(string animName)
     {
         isDone = false;
-        queue = [];
-        playingEffects = new(ReferenceEqualityComparer.Instance);
+        var buffer = _sequence is { } running && ReferenceEquals(running.Taken, _front.List) ? _back : _front;
+        queue = buffer.Clear();
+        playingEffects.Clear();
         foreach (var effect in effects)
         {
             if (effect.animName != animName)
@@ -104,46 +121,16 @@ public sealed class PlayEffectByFrame : Behaviour
                 {
                     continue;
                 }
-                queue.Add(new QueueAction
-                {
-                    animName = effect.animName,
-                    time = frame.frame / FramesPerSecond,
-                    vfx = frame.vfx,
-                    parent = frame.parent,
-                    isAuto = frame.isAuto,
-                    isNoFollow = frame.isNoFollow,
-                });
+                var entry = buffer.Next();
+                entry.animName = effect.animName;
+                entry.time = frame.frame / FramesPerSecond;
+                entry.vfx = frame.vfx;
+                entry.parent = frame.parent;
+                entry.isAuto = frame.isAuto;
+                entry.isNoFollow = frame.isNoFollow;
             }
         }
         isDone = true;
-    }
-
-    private IEnumerator EffectRoutine()
-    {
-        while (!isDone)
-        {
-            yield return null;
-        }
-        if (queue.Count == 0 && playingEffects.Count == 0)
-        {
-            yield break;
-        }
-        // Taken now: a later play rebuilds the fields, not this run's list.
-        var name = previewAnimation;
-        var list = queue;
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var entry = list[i];
-            if (entry.animName != name)
-            {
-                continue;
-            }
-            var wait = entry.time == 0f ? 0f : entry.time / (playerController?.GetSpeed() ?? 1f);
-            yield return wait == 0f ? null : new WaitForSeconds(wait);
-            Spawn(entry);
-        }
-        yield return null;
     }
 
     // A missing parent or template skips the entry; the sequence goes on.
@@ -160,7 +147,19 @@ public sealed class PlayEffectByFrame : Behaviour
         }
         shown.Transform.LocalScale = parent.LocalScale;
         // The pool may hand out again an automatic effect that is still recorded: shown, recorded once.
-        playingEffects.TryAdd(shown, new FxParentData { parent = parent, isAuto = entry.isAuto });
+        if (playingEffects.ContainsKey(shown))
+        {
+            return;
+        }
+        // Pooled effects come back: each keeps its one record across plays.
+        if (!_records.TryGetValue(shown, out var record))
+        {
+            record = new FxParentData();
+            _records.Add(shown, record);
+        }
+        record.parent = parent;
+        record.isAuto = entry.isAuto;
+        playingEffects.Add(shown, record);
     }
 
     private IEnumerator PreviewRoutine()
@@ -190,6 +189,114 @@ public sealed class PlayEffectByFrame : Behaviour
             shown.Transform.EulerAngles = parent.EulerAngles;
         }
         yield return null;
+    }
+
+    /// <summary>
+    /// The effect sequence as a reusable enumerator: it takes the name and queue when it first runs over a
+    /// complete queue, waits each entry's time over the character's speed, spawns it, then waits a frame.
+    /// </summary>
+    private sealed class EffectSequence(PlayEffectByFrame owner) : IEnumerator
+    {
+        private readonly WaitForSeconds _wait = new(0f);
+        private string _name = "";
+        private int _count;
+        private int _next;
+        private Step _step;
+
+        private enum Step { AwaitQueue, Wait, Spawn, LastFrame, Done }
+
+        public List<QueueAction>? Taken { get; private set; }
+
+        public object? Current { get; private set; }
+
+        public void Begin()
+        {
+            Taken = null;
+            _step = Step.AwaitQueue;
+        }
+
+        public bool MoveNext()
+        {
+            Current = null;
+            while (true)
+            {
+                switch (_step)
+                {
+                    case Step.AwaitQueue:
+                        if (!owner.isDone)
+                        {
+                            return true;
+                        }
+                        if (owner.queue.Count == 0 && owner.playingEffects.Count == 0)
+                        {
+                            _step = Step.Done;
+                            return false;
+                        }
+                        _name = owner.previewAnimation;
+                        Taken = owner.queue;
+                        _count = Taken.Count;
+                        _next = 0;
+                        _step = Step.Wait;
+                        break;
+                    case Step.Wait:
+                        while (_next < _count && Taken![_next].animName != _name)
+                        {
+                            _next++;
+                        }
+                        if (_next == _count)
+                        {
+                            _step = Step.LastFrame;
+                            return true;
+                        }
+                        var time = Taken![_next].time;
+                        var wait = time == 0f ? 0f : time / (owner.playerController?.GetSpeed() ?? 1f);
+                        if (wait != 0f)
+                        {
+                            _wait.Seconds = wait;
+                            Current = _wait;
+                        }
+                        _step = Step.Spawn;
+                        return true;
+                    case Step.Spawn:
+                        owner.Spawn(Taken![_next++]);
+                        _step = Step.Wait;
+                        break;
+                    case Step.LastFrame:
+                        _step = Step.Done;
+                        Taken = null;
+                        return false;
+                    default:
+                        return false;
+                }
+            }
+        }
+
+        public void Reset() => Begin();
+    }
+
+    /// <summary>A queue list with the entries it has made, refilled in place.</summary>
+    private sealed class QueueBuffer
+    {
+        private readonly List<QueueAction> _made = [];
+
+        public List<QueueAction> List { get; } = [];
+
+        public List<QueueAction> Clear()
+        {
+            List.Clear();
+            return List;
+        }
+
+        public QueueAction Next()
+        {
+            if (List.Count == _made.Count)
+            {
+                _made.Add(new QueueAction());
+            }
+            var entry = _made[List.Count];
+            List.Add(entry);
+            return entry;
+        }
     }
 
     private SkeletonAnimator? FirstChildAnimator()

@@ -14,12 +14,14 @@ public sealed class DestroyObjectInTime : Behaviour
     public bool isAnim;
     public bool isDestroy;
     public bool isHide;
+    private DelayedCall? _end;
 
     protected override void OnEnable()
     {
         if (!isAnim)
         {
-            this.StartDelayMethod(time, DestroyGameObject);
+            // Pooled effects are shown again and again: one delayed call serves every showing.
+            (_end ??= new DelayedCall(this, DestroyGameObject)).Start(time);
         }
     }
 

@@ -59,4 +59,18 @@ public sealed class FrameStreamTests
         Assert.Equal([0L, 1L, 2L], values);
         Assert.Equal([thread], threads);
     }
+
+    [Fact]
+    public void AnIntervalTicksOnItsFramesInStepAndStopsWhenDisposed()
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.1f);
+        var frames = new List<int>();
+        var subscription = FrameStreams.Interval(0.3f).Subscribe(_ => frames.Add(Time.FrameCount));
+        var start = Time.FrameCount;
+        game.RunFrames(10);
+        subscription.Dispose();
+        game.RunFrames(10);
+        // Every third frame of 0.1 s, counted from the start, not from the frame each tick ran in.
+        Assert.Equal([start + 3, start + 6, start + 9], frames);
+    }
 }

@@ -34,26 +34,28 @@ public sealed class HeroSpineControllerTests
         Assert.Same(hero.SpineController, hero.SpineController);
     }
 
-    // The gun in hand decides the body moves: none with the flame thrower up; this skeleton has no laser set,
-    // so the laser gun falls back on the plain moves.
-    public static TheoryData<GunnerController.AttackType, string, int, bool> GunnerMoves => new()
+    // The gun in hand decides the body moves: none with the flame thrower up, the laser set with the laser gun
+    // (its landing on track 0). "plain" stands for the hero's own move of that name.
+    public static TheoryData<GunnerController.AttackType, string, int, string> GunnerMoves => new()
     {
-        { GunnerController.AttackType.FlameThrower, "jump", 0, false },
-        { GunnerController.AttackType.FlameThrower, "hurt", 2, false },
-        { GunnerController.AttackType.FlameThrower, "dash", 3, false },
-        { GunnerController.AttackType.FlameThrower, "die", 0, false },
-        { GunnerController.AttackType.FlameThrower, "land", 1, false },
-        { GunnerController.AttackType.Normal, "jump", 0, true },
-        { GunnerController.AttackType.Normal, "hurt", 2, true },
-        { GunnerController.AttackType.Normal, "dash", 3, true },
-        { GunnerController.AttackType.Normal, "die", 0, true },
-        { GunnerController.AttackType.Normal, "land", 1, true },
-        { GunnerController.AttackType.Laser, "hurt", 2, true },
-        { GunnerController.AttackType.Laser, "land", 1, true },
+        { GunnerController.AttackType.FlameThrower, "jump", 0, "" },
+        { GunnerController.AttackType.FlameThrower, "hurt", 2, "" },
+        { GunnerController.AttackType.FlameThrower, "dash", 3, "" },
+        { GunnerController.AttackType.FlameThrower, "die", 0, "" },
+        { GunnerController.AttackType.FlameThrower, "land", 1, "" },
+        { GunnerController.AttackType.Normal, "jump", 0, "plain" },
+        { GunnerController.AttackType.Normal, "hurt", 2, "plain" },
+        { GunnerController.AttackType.Normal, "dash", 3, "plain" },
+        { GunnerController.AttackType.Normal, "land", 1, "plain" },
+        { GunnerController.AttackType.Laser, "jump", 0, GunnerSpineController.JumpStartLaser },
+        { GunnerController.AttackType.Laser, "hurt", 2, GunnerSpineController.HurtLaser },
+        { GunnerController.AttackType.Laser, "dash", 3, GunnerSpineController.DashLaser },
+        { GunnerController.AttackType.Laser, "land", 0, GunnerSpineController.JumpLandingLaser },
+        { GunnerController.AttackType.Laser, "land", 1, "" },
     };
 
     [Theory, MemberData(nameof(GunnerMoves))]
-    public void TheGunnersBodyMovesFollowTheGunInHand(GunnerController.AttackType mode, string move, int track, bool plays)
+    public void TheGunnersBodyMovesFollowTheGunInHand(GunnerController.AttackType mode, string move, int track, string expected)
     {
         using var arena = new ArenaGame();
         var gunner = (GunnerController)Hero(arena, 2);
@@ -62,7 +64,7 @@ public sealed class HeroSpineControllerTests
         gunner.typeShoot = mode;
         spine.ClearTracks();
 
-        var expected = move switch
+        var plain = move switch
         {
             "jump" => Do(spine.StartAnimJump, view.a_jump),
             "hurt" => Do(spine.GetHurt, view.a_getHurt),
@@ -71,7 +73,25 @@ public sealed class HeroSpineControllerTests
             _ => Do(spine.EndAnimJump, view.a_jump_land),
         };
 
-        Assert.Equal(plays ? expected : "", spine.GetCurrentAnimation(track));
+        Assert.Equal(expected == "plain" ? plain : expected, spine.GetCurrentAnimation(track));
+    }
+
+    [Theory]
+    [InlineData(GunnerController.AttackType.Normal, "idle", "run")]
+    [InlineData(GunnerController.AttackType.Laser, GunnerSpineController.IdleLaser, GunnerSpineController.RunLaser)]
+    [InlineData(GunnerController.AttackType.FlameThrower, GunnerSpineController.IdleFire, GunnerSpineController.WalkFire)]
+    public void TheGunnerIdlesAndRunsInItsGunsWay(GunnerController.AttackType mode, string idle, string run)
+    {
+        using var arena = new ArenaGame();
+        var gunner = (GunnerController)Hero(arena, 2);
+        var spine = gunner.SpineController;
+        gunner.typeShoot = mode;
+
+        spine.Run();
+        Assert.Equal(run, spine.GetCurrentAnimation(0));
+        spine.Idle();
+        Assert.Equal(idle, spine.GetCurrentAnimation(0));
+        Assert.True(spine.IsAnimIdle());
     }
 
     private static string Do(Action move, string name)

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Engine.Animation;
 using Game.Battle.Combat;
 
@@ -30,6 +31,22 @@ public sealed class GunnerSpineController : PlayerSpineController
     public const string IdleFire = "idle_fire";
     public const string WalkFire = "walk_fire";
 
+    // Each mode move is the plain move with the gun held its mode's way: levelled for the laser, low at the
+    // hip for the flame thrower. Values are added to the set-up pose, as in every move of the rig.
+    private static readonly (string Mode, string Plain)[] _laserMoves =
+    [
+        (IdleLaser, "idle"), (RunLaser, "run"), (JumpStartLaser, "jump_start"), (JumpMiddleLaser, "jump_middle"),
+        (JumpLandingLaser, "jump_land"), (HurtLaser, "hurt"), (DashLaser, "dash"),
+    ];
+
+    private static readonly (string Mode, string Plain)[] _fireMoves = [(IdleFire, "idle"), (WalkFire, "run")];
+
+    private static readonly (string Bone, float Value)[] _laserGrip =
+        [("arm_front", 80f), ("forearm_front", -25f), ("weapon", -95f), ("arm_back", 72f), ("forearm_back", -20f)];
+
+    private static readonly (string Bone, float Value)[] _fireGrip =
+        [("arm_front", 45f), ("forearm_front", 30f), ("weapon", -80f), ("arm_back", 40f), ("forearm_back", 20f)];
+
     private readonly GunnerController _gunner;
 
     public GunnerSpineController(GunnerController gunner, GunnerSpineView view) : base(gunner, view)
@@ -40,6 +57,42 @@ public sealed class GunnerSpineController : PlayerSpineController
     }
 
     public GunnerSpineView GunnerView { get; }
+
+    /// <summary>Adds the laser and flame-thrower sets to the gunner's skeleton, made from its plain moves.</summary>
+    public static void AddModeMoves(JsonObject skeleton)
+    {
+        ArgumentNullException.ThrowIfNull(skeleton);
+        if (skeleton["animations"] is not JsonObject animations)
+        {
+            return;
+        }
+        AddGripped(animations, _laserMoves, _laserGrip);
+        AddGripped(animations, _fireMoves, _fireGrip);
+    }
+
+    private static void AddGripped(JsonObject animations, (string Mode, string Plain)[] moves, (string Bone, float Value)[] grip)
+    {
+        foreach (var (mode, plain) in moves)
+        {
+            if (animations[plain] is not JsonObject source || animations.ContainsKey(mode))
+            {
+                continue;
+            }
+            var move = source.DeepClone().AsObject();
+            if (move["bones"] is not JsonObject bones)
+            {
+                bones = [];
+                move["bones"] = bones;
+            }
+            foreach (var (bone, value) in grip)
+            {
+                var keys = bones[bone] as JsonObject ?? [];
+                keys["rotate"] = new JsonArray(new JsonObject { ["time"] = 0f, ["value"] = value });
+                bones[bone] = keys;
+            }
+            animations[mode] = move;
+        }
+    }
 
     private bool InLaser => _gunner.typeShoot == GunnerController.AttackType.Laser;
 

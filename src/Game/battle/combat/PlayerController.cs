@@ -165,6 +165,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         levelRebirth = data.lr;
         SkillController.SetSkill(data.sl);
         SkillController.FillPassives(ListSkillPassive);
+        GetComponent<Heroes.Skins.SkinPlayer>()?.Wear(data);
     }
 
     /// <summary>A fresh attribute set from the level row, the stat dictionary, the passives, power-ups and boosts.</summary>

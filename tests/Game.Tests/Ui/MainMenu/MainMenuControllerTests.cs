@@ -90,19 +90,19 @@ public sealed class MainMenuControllerTests
     public void TheLevelsComeFromTheRecordAndAnUpgradeRedrawsTheFigureOnce()
     {
         using var game = new SkinGame(0);
-        SkinGame.Record.itemWeapon.level = 120;
+        SkinGame.Record.itemWeapon.level = 20;
         SkinGame.Record.itemVong.level = 7;
         var controller = Controller();
 
         var stats = controller.EquipmentStatDict;
         Assert.Equal([EquipmentType.Weapon, EquipmentType.Armor, EquipmentType.Ring, EquipmentType.Amulet], stats.Keys);
-        Assert.Equal(120, stats[EquipmentType.Weapon].level.Lv);
+        Assert.Equal(20, stats[EquipmentType.Weapon].level.Lv);
         Assert.Equal(7, stats[EquipmentType.Amulet].level.Lv);
         Assert.Equal("weapon/weapon_2", controller.MyController!.weaponSkinName);
 
-        stats[EquipmentType.Weapon].level.SetLevel(160);
+        stats[EquipmentType.Weapon].level.SetLevel(30);
 
-        Assert.Equal(160, SkinGame.Record.itemWeapon.level);
+        Assert.Equal(30, SkinGame.Record.itemWeapon.level);
         Assert.Equal("weapon/weapon_3", controller.MyController.weaponSkinName);
     }
 

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Physics;
 using Game.Battle.Modes;
 
 namespace Game.Battle.Combat;
@@ -28,12 +29,17 @@ public abstract class PlayerSpineController : SpineController
 
     public AnimJumpAttack AnimJumpAttack => View.animJumpAttack;
 
-    /// <summary>The controller of the hero's kind, its view being the hero's own.</summary>
+    /// <summary>The controller of the hero's class, its view being the hero's own.</summary>
     public static PlayerSpineController GetPlayer(PlayerController hero)
     {
         ArgumentNullException.ThrowIfNull(hero);
         var view = hero.GetComponent<PlayerSpineView>() ?? hero.GameObject.AddComponent<PlayerSpineView>();
-        return new SlashSpineController(hero, view);
+        return (hero, view) switch
+        {
+            (Heroes.Gunner.GunnerController gunner, Heroes.Gunner.GunnerSpineView gunnerView) => new Heroes.Gunner.GunnerSpineController(gunner, gunnerView),
+            (Heroes.Mage.MageController, _) => new Heroes.Mage.MageSpineController(hero, view),
+            _ => new SlashSpineController(hero, view),
+        };
     }
 
     /// <summary>An attack move on track 1, once, at time scale 1.</summary>
@@ -77,6 +83,11 @@ public abstract class PlayerSpineController : SpineController
         base.Run();
     }
 
+    /// <summary>The end of a track-3 animation by name: only the dash's own ends the dash.</summary>
+    public virtual void EndDash(string name) => CheckEndDash(name);
+
+    public virtual void EndJumpLand(string name) => CheckEndJumpLand(name);
+
     public void CheckEndJumpLand(string name)
     {
         if (name == View.a_jump_land)
@@ -103,12 +114,18 @@ public abstract class PlayerSpineController : SpineController
             case 0:
                 return;
             case 3:
-                CheckEndDash(entry.AnimationName);
+                EndDash(entry.AnimationName);
                 if (Hero.isPlaying && !Hero.isControl)
                 {
+                    // A fighting mode hands control over itself when the fight starts.
                     if (!ModeManager.IsFightingMode)
                     {
                         Hero.isControl = true;
+                        Hero.playerAI?.Pause(false);
+                    }
+                    if (Hero.GetComponent<Rigidbody2D>() is { } body)
+                    {
+                        body.BodyType = RigidbodyType2D.Dynamic;
                     }
                     Hero.rootCollider?.SetActive(false);
                     Hero.isAttack = false;

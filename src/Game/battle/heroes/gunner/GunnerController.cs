@@ -71,7 +71,7 @@ public sealed class GunnerController : PlayerController
 
     public GunnerSoundController? gunnerSoundController => soundController as GunnerSoundController;
 
-    public GunnerSpineController GunnerSpine => _gunnerSpine ??= new GunnerSpineController(this);
+    public GunnerSpineController GunnerSpine => _gunnerSpine ??= (GunnerSpineController)SpineController;
 
     protected override void Start()
     {

@@ -7,7 +7,8 @@ namespace Game.Battle.Heroes.Skins;
 
 /// <summary>
 /// The six hero skeletons by hero id, served dressed: the files under content hold each hero's plain
-/// look and moves, and the wardrobe adds the gear looks, costumes and poses when one is loaded.
+/// look and moves, and the wardrobe adds the gear looks, costumes and poses when one is loaded (and the
+/// gunner its gun-mode moves).
 /// </summary>
 public static class HeroSkeletons
 {
@@ -54,6 +55,10 @@ public static class HeroSkeletons
     public static TextAsset Dressed(JsonObject root, string path)
     {
         HeroWardrobe.Dress(root, HeroCostume.All);
+        if (path == PathOf(2))
+        {
+            Gunner.GunnerSpineController.AddModeMoves(root);
+        }
         return new TextAsset(path, Encoding.UTF8.GetBytes(root.ToJsonString()));
     }
 }

@@ -9,6 +9,7 @@ using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Data;
 using Game.Foundation;
+using Game.Save;
 
 namespace Game.Battle.Heroes.Skins;
 
@@ -114,6 +115,36 @@ public sealed class SkinPlayer : Behaviour
             return;
         }
         SetSkin(0, 0, 0, -1);
+    }
+
+    /// <summary>
+    /// Dresses a fighting hero from its fight snapshot, so a rival wears its own gear and costume rather than
+    /// the player's. The skeleton the hero came with stays (its controllers listen to it). A costume this
+    /// skeleton does not draw, such as another player's costume whose look lives in the hero's effects, leaves
+    /// the snapshot's gear on; the costume id is still kept, as the effects read it.
+    /// </summary>
+    public void Wear(DataPlayerInGamePlay snapshot)
+    {
+        ArgumentNullException.ThrowIfNull(snapshot);
+        FindParts();
+        if (anim?.Skeleton is not { } skeleton || skeleton.Data.FindSkin(SkinNames.SkinBase) is null)
+        {
+            return;
+        }
+        data = skeleton.Data;
+        _heroId = snapshot.h;
+        _skinId = snapshot.sn < 0 ? -1 : snapshot.sn;
+        levelWeapon = snapshot.w;
+        levelArmor = snapshot.a;
+        weaponSkinName = SkinNames.Weapon(LookOfLevel(snapshot.w));
+        armorSkinName = SkinNames.Outfit(LookOfLevel(snapshot.a));
+        isActiveSkin = _skinId >= 0 && skeleton.SetSkin(SkinNames.FullSet(snapshot.h, _skinId));
+        if (!isActiveSkin)
+        {
+            skeleton.SetSkin(Combine(SkinNames.SkinBase, armorSkinName, weaponSkinName));
+        }
+        skeleton.SetSlotsToSetupPose();
+        SetChangeAnimationIdle();
     }
 
     /// <summary>Starts the idles: the first one, then in menus one variant after another on every completion.</summary>
@@ -235,13 +266,19 @@ public sealed class SkinPlayer : Behaviour
         DrawRecordedLook();
     }
 
-    public string WeaponSkinName(int heroId, int level) => WeaponSkinNameOfMix(heroId, Equipment?.GetDataLevel(level)?.iconId ?? 0);
+    // A level's look is the one the battle dresses in (every ten levels); the level row's icon id only picks
+    // the menu icon, so the same weapon never shows two looks.
+    public string WeaponSkinName(int heroId, int level) => WeaponSkinNameOfMix(heroId, LookOfLevel(level));
 
-    public string ArmorSkinName(int heroId, int level) => ArmorSkinNameOfMix(heroId, Equipment?.GetDataLevel(level)?.iconId ?? 0);
+    public string ArmorSkinName(int heroId, int level) => ArmorSkinNameOfMix(heroId, LookOfLevel(level));
 
-    public string WeaponSkinNameOfMix(int heroId, int level) => Equipment?.GetWeapon(heroId)?.GetSkinName(level) ?? "";
+    /// <summary>The weapon skin of a look id; a piece without looks wears the skeleton's own skin of that look.</summary>
+    public string WeaponSkinNameOfMix(int heroId, int level) =>
+        Equipment?.GetWeapon(heroId)?.GetSkinName(level) is { Length: > 0 } name ? name : SkinNames.Weapon(Math.Clamp(level, 0, SkinNames.TopLook));
 
-    public string ArmorSkinNameOfMix(int heroId, int level) => Equipment?.GetArmor(heroId)?.GetSkinName(level) ?? "";
+    /// <summary>The outfit skin of a look id; a piece without looks wears the skeleton's own skin of that look.</summary>
+    public string ArmorSkinNameOfMix(int heroId, int level) =>
+        Equipment?.GetArmor(heroId)?.GetSkinName(level) is { Length: > 0 } name ? name : SkinNames.Outfit(Math.Clamp(level, 0, SkinNames.TopLook));
 
     /// <summary>The skin row's animation skin name of the view's costume; the second argument is not read.</summary>
     public string GetSkinName(int heroId, int skinId)

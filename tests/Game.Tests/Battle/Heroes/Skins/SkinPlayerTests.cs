@@ -234,9 +234,9 @@ public sealed class SkinPlayerTests
     public static TheoryData<int, int, bool, int, int, int, string?, string> AskedLooks => new()
     {
         // weapon level, armour level, costume, skin id, weapon mix, armour mix, full set worn (or none), weapon shown
-        // (the equipment table changes the look every 50 levels)
-        { 60, 10, false, -1, -1, -1, null, "weapon/weapon_1" },
-        { 60, 10, false, -1, 5, -1, null, "weapon/weapon_5" },
+        // (the look changes every ten levels, as in battle; the level row's icon id is the menu icon's)
+        { 60, 8, false, -1, -1, -1, null, "weapon/weapon_6" },
+        { 60, 8, false, -1, 5, -1, null, "weapon/weapon_5" },
         { 0, 0, true, 2, -1, -1, "full_set/Skin_Character1Skin2", "" },
     };
 
@@ -281,7 +281,7 @@ public sealed class SkinPlayerTests
         view.UpdateInfoSkin(100, 100, false, -1);
         Assert.False(view.isActiveSkin);
         Assert.True(view.isUpdateWeapon && view.isUpdateArmor);
-        Assert.Equal("weapon/weapon_2", view.weaponSkinName);
+        Assert.Equal("weapon/weapon_6", view.weaponSkinName);
         Assert.Equal(SkinNames.CustomSkin, view.anim.Skeleton.Skin!.Name);
     }
 

@@ -9,7 +9,8 @@ namespace Bench.Battle;
 
 /// <summary>
 /// A hero wearing six accessories with on-hit effects and a pet: one hit through every on-hit hook, and the
-/// accessory load of a stat load (against the base load alone).
+/// accessory load of a stat load (against the base load alone). Each hit figure is a run of hits divided by
+/// their number: a single call of a few microseconds is lost in the timer's own cost.
 /// </summary>
 [MemoryDiagnoser]
 public class ItemEffectBenchmarks
@@ -32,6 +33,9 @@ public class ItemEffectBenchmarks
         _host = new BattleBenchHost(dummies: 1);
         _hero = _host.Hero;
         _dummy = _host.Dummies[0];
+        // The bleeds and loops of every iteration's hits must never end the target.
+        _dummy.stat!.health!.AddBonus(new Bonus(1e9f, 0f));
+        _dummy.stat.SetFullHp();
         _stats = _hero.statPlayer;
         _stats.LoadAccessory(_worn);
         _snapshot = _hero.dataPlayerIngame!;
@@ -43,7 +47,7 @@ public class ItemEffectBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _host.Close();
 
-    // Placed accessory objects leave at the end of each iteration's frame.
+    // Placed accessory objects leave at the end of each iteration's frame, and the combo runs out as in play.
     [IterationCleanup]
     public void RemovePlaced()
     {
@@ -52,15 +56,25 @@ public class ItemEffectBenchmarks
         {
             ObjectLifetime.Destroy(heart.GetChild(i).GameObject);
         }
-        _host.Game.RunFrames(1);
+        _host.Game.RunFrames(1 + (int)(ComboHit.TIME_DEACTIVE_COMBO / 0.02f));
     }
 
-    [Benchmark]
-    public void HitThroughEveryHook() => _stats.OnPlayerAttackNormalEnemy(_dummy);
+    private const int Hits = 200;
+
+    [Benchmark(OperationsPerInvoke = Hits)]
+    public void HitThroughEveryHook() => Hit(_stats);
 
     // The same road with nothing worn: the combo count and its notice, which every hit pays anyway.
-    [Benchmark(Baseline = true)]
-    public void HitWithNothingWorn() => _bare.OnPlayerAttackNormalEnemy(_dummy);
+    [Benchmark(Baseline = true, OperationsPerInvoke = Hits)]
+    public void HitWithNothingWorn() => Hit(_bare);
+
+    private void Hit(StatPlayerController stats)
+    {
+        for (var i = 0; i < Hits; i++)
+        {
+            stats.OnPlayerAttackNormalEnemy(_dummy);
+        }
+    }
 
     [Benchmark]
     public StatPlayerController BaseLoad()

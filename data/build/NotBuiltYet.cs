@@ -8,7 +8,7 @@ public static class NotBuiltYet
 {
     public static IReadOnlyList<string> Steps { get; } =
     [
-        "raid and hero-trial tutorial stages: no stage files yet; the enemy collection still comes from the stage roster table",
+        "the enemy collection by stage: still read from the stage roster table rather than from the stage files",
         "event kinds other than viral and sale: each adds its step to the event data writer with its rows",
         "remote packs: the sales record of the purchase code",
         "Christmas quests: the quest table of the Christmas event",

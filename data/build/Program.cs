@@ -53,6 +53,10 @@ public static class Program
             {
                 Console.WriteLine("not built yet: " + step);
             }
+            foreach (var line in IgnoredProperties.Lines(contentRoot))
+            {
+                Console.WriteLine(line);
+            }
             return 0;
         }
         catch (Exception e) when (e is DesignTableException or IOException or UnauthorizedAccessException or ArgumentException)

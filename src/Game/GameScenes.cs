@@ -62,5 +62,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Bosses.Horse.HorseShowcase.RiderName, Battle.Bosses.Horse.HorseShowcase.BuildRider);
         Battle.Bosses.BossShowcase.RegisterAll();
         EngineScenes.Register(Battle.Heroes.Skins.RivalShowcase.SceneName, Battle.Heroes.Skins.RivalShowcase.Build);
+        Battle.Maps.GroundArena.RegisterAll();
     }
 }

@@ -151,7 +151,7 @@ public static class MapTemplates
         zoom.AddComponent<TurnOffZoomCam>();
     }
 
-    private static ControlWindInGame Wind(GameObject root)
+    internal static ControlWindInGame Wind(GameObject root)
     {
         var wind = new GameObject("Wind", root.Transform);
         var control = wind.AddComponent<ControlWindInGame>();

@@ -206,10 +206,24 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         InitMap();
         InitPlayer();
         this.StartDelayMethod(0.1f, InitPoolEnemy);
+        this.StartDelayMethod(0.1f, CheckEventMission);
         this.StartDelayMethod(0.3f, InitItems);
         this.StartDelayMethod(0.5f, InitAds);
         UpdateUI();
         CoinInGame.count = 0;
+    }
+
+    /// <summary>A battle played counts for the hero used and the mode played, unless it is a hero on trial.</summary>
+    public static void CheckEventMission()
+    {
+        var manager = GameManager.Current;
+        if (!(ModeManager.currentModePlay == TypeMode.TryingHero && manager.isTryingHero))
+        {
+            var book = Quests.QuestProgress.Current;
+            book.AddvalueToMissionEvent(Quests.EventMissionType.UseCharacter, manager.selectedHeroId, 1);
+            book.AddvalueToMissionEvent(Quests.EventMissionType.PlayGame, (int)ModeManager.currentModePlay, 1);
+        }
+        manager.SaveDataAccount(true);
     }
 
     protected override void Start()

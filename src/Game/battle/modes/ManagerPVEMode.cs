@@ -357,6 +357,7 @@ public class ManagerPVEMode : ManagerModeBase
             {
                 CampaignReports.FirstWinStage("first_win_stage", FullIdStage);
             }
+            Quests.QuestProgress.Current.AddvalueToMissionEvent(Quests.EventMissionType.PassStage, mapId, stageId);
         }
         if (FullIdStage is 10105 or 10110 or 10115 or 10305)
         {

@@ -30,28 +30,8 @@ public sealed class RegistryCampaignData : ICampaignBattleData
             bgAudio = level.bgAudio,
             bgAudioBoss = level.bgAudioBoss,
         };
-        foreach (var point in level.listDataSpawnEnemy)
-        {
-            var spawn = new Enemies.DataSpawnEnemy { spawnPointid = point.spawnPointid };
-            foreach (var turn in point.dataSpawnPoint)
-            {
-                var rolled = new Enemies.DataTurnEnemy();
-                foreach (var entry in turn.dataEnemyOfTurn)
-                {
-                    rolled.dataEnemyOfTurn.Add(new Enemies.DataEnemySpawn
-                    {
-                        idE = entry.idE,
-                        randNumEnemy = entry.randNumEnemy,
-                        randomLevel = entry.randomLevel,
-                        isSpecial = entry.isSpecial,
-                        numEnemyToNext = entry.numEnemyToNext,
-                        intervalSpawn = entry.intervalSpawn,
-                    });
-                }
-                spawn.dataSpawnPoint.Add(rolled);
-            }
-            row.listDataSpawnEnemy.Add(spawn);
-        }
+        // The battle rolls counts and levels into its own layout, so the registry's rows serve as they are.
+        row.listDataSpawnEnemy = level.listDataSpawnEnemy;
         return row;
     }
 

@@ -1,9 +1,12 @@
 using Engine.Scenes;
+using Game.Battle.Combat;
 using Game.Battle.Maps;
 using Game.Battle.Modes;
 using Game.Battle.Pickups;
 using Game.Tests.Battle.Modes;
+using TestSupport;
 using Xunit;
+using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Maps;
 
@@ -89,6 +92,35 @@ public sealed class MapTests
         Assert.Equal(map.isWindLeft ? 0.5f : -0.5f, map.mapSpeed);
         pve.RunSeconds(ManagerMapPVE.GustSeconds + 0.1f);
         Assert.Equal(0f, map.mapSpeed);
+    }
+
+    [Theory]
+    [InlineData(GroundArena.NormalName, TypeGround.Normal)]
+    [InlineData(GroundArena.IceName, TypeGround.Ice)]
+    [InlineData(GroundArena.WindName, TypeGround.Wind)]
+    public void EachGroundArenaFightsOnItsGroundAndOnlyTheWindBlows(string scene, TypeGround ground)
+    {
+        using var game = HeadlessGame.Start(frameDelta: PveGame.FrameDelta);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(game.Host.Resources);
+        EngineScenes.LoadScene(scene);
+        game.RunFrames(1);
+        var map = Assert.IsType<ManagerMapPVE>(ManagerMapBase.Instance);
+        Assert.Equal(ground, map.typeGround);
+        PlayerController? hero = null;
+        game.RunUntil(() => (hero = ObjectLifetime.FindObjectOfType<PlayerController>()) is { isControl: true }, 200, "the hero's entrance to end");
+        Assert.NotNull(hero);
+        var blew = false;
+        // Past the longest calm, so a wind ground has blown at least once.
+        for (var i = 0; i < 260; i++)
+        {
+            game.RunFrames(1);
+            blew |= map.mapSpeed != 0f;
+        }
+        Assert.Equal(ground == TypeGround.Wind, blew);
+        Assert.Equal(ground == TypeGround.Wind, map.controlRain?.GameObject.ActiveSelf ?? false);
+        // The hero's bot fights the wave on that ground.
+        Assert.Contains(ObjectLifetime.FindObjectsOfType<EnemyController>(includeInactive: true), e => e.isDead || e.stat!.health!.Hp < e.stat.health.GetFinal(0f));
     }
 
     [Fact]

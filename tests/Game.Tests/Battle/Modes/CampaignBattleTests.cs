@@ -1,5 +1,6 @@
 using Game.App;
 using Game.Battle.Modes;
+using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
@@ -47,6 +48,36 @@ public sealed class CampaignBattleTests
         Assert.Single(pve.Hud.results);
         // The first map's first stage is below the stage interstitials start at.
         Assert.Equal(0, Services.AdsManager.Instance.InterstitialAsks);
+    }
+
+    // A tried hero still counts as played in a campaign stage (only the trial mode skips that), but passes nothing.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWonStageReportsTheHeroTheModeAndThePassedStageToTheQuestBook(bool tried)
+    {
+        var book = new QuestProgressLog();
+        using var pve = new PveGame(before: m =>
+        {
+            QuestProgress.Current = book;
+            m.isTryingHero = tried;
+        });
+        pve.RunSeconds(0.2f);
+        QuestStep[] played =
+        [
+            new(EventMissionType.UseCharacter, GameManager.Current.selectedHeroId, 1),
+            new(EventMissionType.PlayGame, (int)TypeMode.PVEMode, 1),
+        ];
+        Assert.Equal(played, book.Steps);
+        pve.WinByKills();
+        Assert.Equal(tried ? played : [.. played, new(EventMissionType.PassStage, 0, 0)], book.Steps);
+        if (tried)
+        {
+            // In the trial mode itself a tried hero's battle counts for nothing.
+            ModeManager.currentModePlay = TypeMode.TryingHero;
+            ManagerModeBase.CheckEventMission();
+            Assert.Equal(played, book.Steps);
+        }
     }
 
     [Theory]

@@ -8,6 +8,11 @@ namespace Game.Battle.Combat.Stats;
 public sealed class ComboHit : Behaviour, IFinalValue
 {
     public const float TIME_DEACTIVE_COMBO = 3f;
+
+    // The notice carries the count as an object: each count is boxed once, so a hit posts it without garbage.
+    private const int BoxedCounts = 4096;
+    private static readonly object?[] _boxed = new object?[BoxedCounts];
+
     private float _percent;
     private PlayerController? _pController;
     private bool _resetting;
@@ -37,7 +42,7 @@ public sealed class ComboHit : Behaviour, IFinalValue
         {
             return;
         }
-        this.PostEvent(EventID.ComboHit, Total);
+        this.PostEvent(EventID.ComboHit, Boxed(Total));
         ResetCombo();
     }
 
@@ -46,6 +51,16 @@ public sealed class ComboHit : Behaviour, IFinalValue
     {
         _resetting = true;
         _resetAt = Time.Elapsed + TIME_DEACTIVE_COMBO;
+    }
+
+    internal static object Boxed(int count)
+    {
+        if (count < 0 || count >= BoxedCounts)
+        {
+            return count;
+        }
+        // Two threads boxing the same count at once both get an equal box; either may stay.
+        return _boxed[count] ??= count;
     }
 
     private PlayerController Hero => _pController ??= GetComponent<PlayerController>()
@@ -61,6 +76,6 @@ public sealed class ComboHit : Behaviour, IFinalValue
         }
         _resetting = false;
         Total = 0;
-        this.PostEvent(EventID.ComboHit, 0);
+        this.PostEvent(EventID.ComboHit, Boxed(0));
     }
 }

@@ -15,6 +15,8 @@ namespace Game.Battle.Combat.Stats;
 /// </summary>
 public sealed class StatPlayerController : StatController
 {
+    private readonly List<StackBonus> _hitStacks = [];
+
     public StatPlayerController(PlayerController hero)
     {
         pController = hero;
@@ -102,7 +104,7 @@ public sealed class StatPlayerController : StatController
         // Each side's own form finds its opponent, so a bought loop reaches the other side.
         hpToDamageLoop = new PlayerHpToDamageLoop(hero);
 
-        addGoldDrop = new AddGoldDrop(1f);
+        addGoldDrop = new AddGoldDrop(1f + PetGoldShare(snapshot.ps));
         addExpRecieve = new AddExpRecieve(1f);
         addHealthGold = new AddHealthGold(hero);
         magicArmor = new MagicArmor();
@@ -325,11 +327,25 @@ public sealed class StatPlayerController : StatController
     /// <summary>The hero whose every hit may ruffle the griffin feather.</summary>
     public const int FeatherHeroId = 3;
 
+    /// <summary>
+    /// The extra gold of the hero's support pet. The pet table holds the extra share itself (0.1 is "10 %"
+    /// more, as the pet's description shows it), so it adds to the gold factor; a missing pet adds nothing.
+    /// </summary>
+    public static float PetGoldShare(int petSupportId) =>
+        petSupportId >= 1 && BattleDesigns.Data.GetPetSuportData(petSupportId) is { } pet ? Math.Max(0f, pet.bonusGoldEndGame) : 0f;
+
+    /// <summary>A stack that grows by one with each of the hero's hits on an enemy.</summary>
+    internal void AddHitStack(StackBonus stack) => _hitStacks.Add(stack);
+
     /// <summary>Runs when the hit road reports that the hero hit an enemy.</summary>
     public void OnPlayerAttackNormalEnemy(BaseCharacterController enemy)
     {
         ArgumentNullException.ThrowIfNull(enemy);
         comboHit?.AddCombo();
+        foreach (var stack in _hitStacks)
+        {
+            stack.IncreaseStack();
+        }
         if (pController.id == FeatherHeroId)
         {
             griffinFeather?.Run();

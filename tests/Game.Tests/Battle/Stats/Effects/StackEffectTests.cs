@@ -1,3 +1,5 @@
+using Game.Battle.Combat.Stats;
+using Game.Foundation;
 using Xunit;
 
 namespace Game.Tests.Battle.Stats.Effects;
@@ -128,5 +130,30 @@ public sealed class StackEffectTests
         dummy.stat.OnAttackToPlayerController(hero);
         dummy.stat.OnAttackToPlayerController(hero);
         Assert.Equal(damage * 0.8f, dummy.stat.physicalDamage.FinalValue, 2);
+    }
+
+    [Fact]
+    public void HitStacksCountOnlyOnTheCurrentStatSetAfterReloads()
+    {
+        using var arena = new ArenaGame();
+        var hero = arena.Hero();
+        var dummy = arena.Dummy();
+        var first = hero.statPlayer;
+        var firstStack = new StackBonusPlayerEnemy(first, maxStack: 10, baseValue: 2f, multiplier: 0f);
+        first.physicalDamage!.AddBonus(firstStack);
+        hero.UpdateInfo();
+        hero.UpdateInfo();
+        var current = hero.statPlayer;
+        var stack = new StackBonusPlayerEnemy(current, maxStack: 10, baseValue: 2f, multiplier: 0f);
+        current.physicalDamage!.AddBonus(stack);
+        var damage = current.physicalDamage.FinalValue;
+
+        // Through the hit road's own notice, as a landed hit sends it.
+        dummy.PostEvent(EventID.PlayerAttackNormalEnemy, dummy);
+        dummy.PostEvent(EventID.PlayerAttackNormalEnemy, dummy);
+
+        Assert.Equal(2, stack.Stack);
+        Assert.Equal(damage + 4f, current.physicalDamage.FinalValue, 2);
+        Assert.Equal(0, firstStack.Stack);
     }
 }

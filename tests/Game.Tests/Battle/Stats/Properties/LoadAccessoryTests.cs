@@ -87,4 +87,19 @@ public sealed class LoadAccessoryTests
         Assert.Same(hero.heart ?? hero.Transform, placed!.Transform.Parent);
         Assert.Null(s.CreateAccessory("No Such Template"));
     }
+
+    // The pet table holds the extra share (0.2 for a fifth more): with it a drop pays (1 + 1 + share) times its gold.
+    [Theory]
+    [InlineData(0, 0.2f, 2f)]
+    [InlineData(3, 0.2f, 2.2f)]
+    [InlineData(3, 0f, 2f)]
+    [InlineData(3, -0.5f, 2f)]
+    [InlineData(12345, 0.2f, 2f)]
+    public void TheSupportPetsGoldShareRaisesEveryCoinDrop(int petId, float share, float factor)
+    {
+        using var arena = new ArenaGame();
+        ObjectDataManager.Instance!.GetPetSuportData(3)!.bonusGoldEndGame = share;
+        var hero = arena.Mode.SetUpHero(new Game.Save.DataPlayerInGamePlay { h = 0, l = 4, n = "Sword", ps = petId }, new System.Numerics.Vector3(-6f, Game.Battle.Arena.TestArenaScene.GroundTop, 0f));
+        Assert.Equal(factor * 10f, hero.statPlayer.addGoldDrop!.GetFinal(10f), 3);
+    }
 }

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Battle.Combat.Stats;
 
 /// <summary>A stack that counts the hero's hits on enemies up to its cap and keeps them for the battle.</summary>
@@ -9,14 +7,8 @@ public sealed class StackBonusPlayerEnemy : StackBonus
         : base(baseValue, multiplier, maxStack)
     {
         ArgumentNullException.ThrowIfNull(stats);
-        // The hero owns the listening, and a replaced attribute set counts no more.
-        stats.pController.Own(stats.pController.RegisterListener(EventID.PlayerAttackNormalEnemy, (_, _) =>
-        {
-            if (!stats.IsRetired)
-            {
-                IncreaseStack();
-            }
-        }));
+        // The set counts its own stacks on each hit, so a replaced set leaves nothing listening behind.
+        stats.AddHitStack(this);
     }
 
     // Never reset within a battle.

@@ -1,0 +1,8 @@
+namespace Game.Battle.Modes.Quests;
+
+/// <summary>The quest book as a battle sees it: it only adds progress; what counts and what pays is the book's.</summary>
+public interface IQuestProgress
+{
+    /// <summary>Adds progress to the event missions of a kind: a target and an amount, or for a passed stage its map and stage.</summary>
+    void AddvalueToMissionEvent(EventMissionType type, int target, int amount);
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Game.App;
+
+namespace Game.Battle.Modes.Quests;
+
+/// <summary>
+/// Where battles send quest progress. Until a quest book is set, the steps are logged and the last few kept,
+/// so a battle's reports can be seen and checked.
+/// </summary>
+public static class QuestProgress
+{
+    public static IQuestProgress Current
+    {
+        get => GameManager.Current.Part<Holder>().book ??= new QuestProgressLog();
+        set => GameManager.Current.Part<Holder>().book = value;
+    }
+
+    public sealed class Holder
+    {
+        public IQuestProgress? book;
+    }
+}
+
+/// <summary>One step of progress a battle reported.</summary>
+public readonly record struct QuestStep(EventMissionType Type, int Target, int Amount);
+
+/// <summary>The stand-in book: it logs each step and keeps the latest ones.</summary>
+public sealed class QuestProgressLog : IQuestProgress
+{
+    public const int Kept = 32;
+
+    private readonly Queue<QuestStep> _steps = new();
+
+    public IReadOnlyCollection<QuestStep> Steps => _steps;
+
+    public void AddvalueToMissionEvent(EventMissionType type, int target, int amount)
+    {
+        if (_steps.Count == Kept)
+        {
+            _steps.Dequeue();
+        }
+        _steps.Enqueue(new QuestStep(type, target, amount));
+        Log.Info("quest", string.Create(CultureInfo.InvariantCulture, $"{type} {target} {amount}"));
+    }
+}

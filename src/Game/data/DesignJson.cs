@@ -13,10 +13,11 @@ namespace Game.Data;
 public static class DesignJson
 {
     /// <summary>The generated metadata of <typeparamref name="T"/>; null for a type the context does not list.</summary>
-    public static JsonTypeInfo<T>? InfoOf<T>() => DesignJsonContext.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>;
+    public static JsonTypeInfo<T>? InfoOf<T>() => InfoOf(typeof(T)) as JsonTypeInfo<T>;
 
     /// <summary>The generated metadata of <paramref name="type"/>; null for a type the context does not list.</summary>
-    public static JsonTypeInfo? InfoOf(Type type) => DesignJsonContext.Default.GetTypeInfo(type);
+    public static JsonTypeInfo? InfoOf(Type type) =>
+        StartUpSettingsJsonContext.Default.GetTypeInfo(type) ?? DesignJsonContext.Default.GetTypeInfo(type);
 
     /// <summary>Reads <paramref name="utf8"/> as a <typeparamref name="T"/>; false, with the reason, when it does not parse.</summary>
     public static bool TryRead<T>(ReadOnlySpan<byte> utf8, [NotNullWhen(true)] out T? value, out string error) where T : class

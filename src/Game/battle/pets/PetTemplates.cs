@@ -23,14 +23,13 @@ public static class PetTemplates
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        List<DataLevel>? levels = null;
+        // Read on the first pet built, not at start, where it would hold up the first frame.
+        var levels = new Lazy<List<DataLevel>>(() => PetLevelData.Read(registry)?.ultimatePet ?? []);
         for (var id = 0; id < HeroCount; id++)
         {
             if (!registry.Exists(PathOf(id)))
             {
-                levels ??= PetLevelData.Read(registry)?.ultimatePet ?? [];
-                var rows = levels;
-                registry.RegisterPrefab(PathOf(id), go => Build(go, rows), startActive: false);
+                registry.RegisterPrefab(PathOf(id), go => Build(go, levels.Value), startActive: false);
             }
         }
     }

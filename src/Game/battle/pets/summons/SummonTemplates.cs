@@ -32,15 +32,15 @@ public static class SummonTemplates
     public const string HomingPath = "Summon/Shot/Homing";
     public const string CollectorPath = "Summon/Shot/Collector";
 
-    // The summons' level rows, read with the templates' registration.
-    private static List<DataLevel> _levels = [];
+    // The summons' level rows, read on the first summon built rather than at start, where they would hold up the first frame.
+    private static Lazy<List<DataLevel>> _levels = new(() => []);
 
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
         if (!registry.Exists(SummonerPath))
         {
-            _levels = PetLevelData.Read(registry)?.summon ?? [];
+            _levels = new(() => PetLevelData.Read(registry)?.summon ?? []);
         }
         Add(registry, RocketPath, BuildRocket);
         Add(registry, LaserPath, BuildLaser);
@@ -76,7 +76,7 @@ public static class SummonTemplates
         var pet = go.AddComponent<T>();
         pet.a_idle = "idle";
         pet.a_run = "run";
-        pet.dataLevel = [.. _levels];
+        pet.dataLevel = [.. _levels.Value];
         pet.posShowLostHp = HeroBody.Point(go, "PosShowLostHp", 0f, 1.8f);
         return pet;
     }

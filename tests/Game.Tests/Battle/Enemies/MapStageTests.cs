@@ -84,6 +84,9 @@ public sealed class MapStageTests
         // map, hero level, wins: five levels above the stage's enemies beats its boss, ten below falls short
         { 0, 22, true },
         { 0, 5, false },
+        // The tentacle boss fights on five pools: the hero needs a wider lead.
+        { 1, 50, true },
+        { 1, 35, false },
         { 2, 52, true },
         { 2, 35, false },
     };

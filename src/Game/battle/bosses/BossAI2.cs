@@ -1,3 +1,5 @@
+using System.Collections;
+using Engine.Routines;
 using Game.Battle.Enemies;
 
 namespace Game.Battle.Bosses;
@@ -19,6 +21,23 @@ public sealed class BossAI2 : BossBrain
     }
 
     protected override void Dispatch() => AIEnemyNew2();
+
+    /// <summary>A flying boss enters in the air, at its height above this battle's floor, not on the ground.</summary>
+    public override void OnSpawned()
+    {
+        base.OnSpawned();
+        if (isFly && GameObject.ActiveInHierarchy)
+        {
+            // After the frame: the spawner places the boss once its record is applied.
+            StartRoutine(LiftToFlyHeight());
+        }
+    }
+
+    private IEnumerator LiftToFlyHeight()
+    {
+        yield return WaitForEndOfFrame.Instance;
+        myTranform.Position = myTranform.Position with { Y = flyHeight };
+    }
 
     public void AIEnemyNew2()
     {

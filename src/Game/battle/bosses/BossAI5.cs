@@ -92,6 +92,7 @@ public class BossAI5 : WeightedBossBrain
             state.Event -= _onEvent;
             _subscribed = null;
         }
+        base.OnDestroy();
     }
 
     protected override bool Rejects(int index) => index == indexImmortal && timeImmortal > 0f;

@@ -54,7 +54,7 @@ public static class BossBody
         enemy.posStun = Point(go, "PosStun", 0f, height + 0.15f);
         enemy.particleExplode = Point(go, "ParticleExplode", 0f, height * 0.5f);
         enemy.transRoot = Point(go, "Root", 0f, 0f);
-        enemy.posAttacks.Add(Point(go, "PosAttack", -kind.Body.X * 0.6f, height * 0.55f));
+        enemy.posAttacks.Add(Point(go, "PosAttack", -kind.Body.X * 0.6f, height * kind.CastHeight));
         enemy.rootCollider = HitBox(go, enemy, attackLayer, kind);
         enemy.list_a_attack = EnemyPatterns.Build(kind.Patterns);
         enemy.initRangeSee = kind.RangeSee;
@@ -64,7 +64,8 @@ public static class BossBody
         for (var i = 0; i < kind.Shots.Count; i++)
         {
             var shot = kind.Shots[i];
-            enemy.listObjSkill.Add(new Prefab($"BossShot{kind.Id}_{i}", s => BuildShot(s, attackLayer, shot.Color, shot.Size, shot.Speed), startActive: false));
+            (TouchAffliction Kind, float Seconds)? touch = kind.ShotAfflictions.TryGetValue(i, out var found) ? found : null;
+            enemy.listObjSkill.Add(new Prefab($"BossShot{kind.Id}_{i}", s => BuildShot(s, attackLayer, shot.Color, shot.Size, shot.Speed, touch), startActive: false));
         }
         kind.Brain(new BossBrainSetUp(go, enemy));
         if (kind.Sets is { } sets && go.GetComponent<WeightedBossBrain>() is { } weighted)
@@ -89,7 +90,7 @@ public static class BossBody
         return box;
     }
 
-    private static void BuildShot(GameObject go, int layer, Color color, Vector2 size, float speed)
+    private static void BuildShot(GameObject go, int layer, Color color, Vector2 size, float speed, (TouchAffliction Kind, float Seconds)? touch)
     {
         go.Tag = EnemyTemplates.TagEnemyAttack;
         go.Layer = layer;
@@ -117,6 +118,12 @@ public static class BossBody
         damage.typePlayer = (int)TypeCharacter.Enemy;
         damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);
         go.AddComponent<EnemyMissile>().speed = speed;
+        if (touch is { } affliction)
+        {
+            var rider = go.AddComponent<EnemyTouchAffliction>();
+            rider.kind = affliction.Kind;
+            rider.seconds = affliction.Seconds;
+        }
     }
 
     private static Transform Point(GameObject owner, string name, float x, float y)

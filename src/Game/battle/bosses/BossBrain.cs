@@ -1,7 +1,10 @@
+using System.Numerics;
 using Engine.Routines;
+using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Enemies;
 using Game.Battle.Modes;
+using Game.Battle.Spawners;
 
 namespace Game.Battle.Bosses;
 
@@ -26,12 +29,17 @@ public abstract class BossBrain : EnemyAIMain
 
     private RoutineHandle? _walkTimeOut;
     private float _passSide;
+    private GameObject? _passPoint;
 
     protected override void LateUpdate() => Drive();
 
     /// <summary>One frame of the driver: hold, the cornered run, the elite pass, or the brain's dispatch.</summary>
     public void Drive()
     {
+        if (controller.isSpecial && target is null && !controller.isDead)
+        {
+            target = PassPoint();
+        }
         if (NoHero || Holds())
         {
             return;
@@ -57,6 +65,36 @@ public abstract class BossBrain : EnemyAIMain
     {
         StopRoutine(_walkTimeOut);
         _walkTimeOut = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_passPoint is { } point)
+        {
+            ObjectLifetime.Destroy(point);
+            _passPoint = null;
+        }
+    }
+
+    /// <summary>
+    /// The spawner gives an elite boss no target: it crosses to the gate farther from where it stands (with no
+    /// gates, as far past the hero as it stands from it) and leaves there.
+    /// </summary>
+    private Transform PassPoint()
+    {
+        _passPoint ??= new GameObject(GameObject.Name + " pass point");
+        var x = myTranform.Position.X;
+        var to = x;
+        if (ManagerSpawnEnemyBase.controls is { } spawner)
+        {
+            to = MathF.Abs(spawner.posGateLeft.X - x) >= MathF.Abs(spawner.posGateRight.X - x) ? spawner.posGateLeft.X : spawner.posGateRight.X;
+        }
+        else if (playerControler is { } hero)
+        {
+            to = (2f * hero.Transform.Position.X) - x;
+        }
+        _passPoint.Transform.Position = new Vector3(to, myTranform.Position.Y, 0f);
+        return _passPoint.Transform;
     }
 
     /// <summary>Nothing this frame: the boss or the hero is dead, or the boss is swinging.</summary>

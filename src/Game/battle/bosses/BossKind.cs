@@ -21,6 +21,9 @@ public sealed record BossKind(int Id, string Skeleton, float Scale, IReadOnlyLis
 
     public float RangeSee { get; init; } = 12f;
 
+    /// <summary>Where its shots leave it, as a share of its body's height: they fly straight from there.</summary>
+    public float CastHeight { get; init; } = 0.55f;
+
     /// <summary>It flies: no gravity, and its brain moves it up and down as well.</summary>
     public bool Flyer { get; init; }
 
@@ -36,4 +39,7 @@ public sealed record BossKind(int Id, string Skeleton, float Scale, IReadOnlyLis
 
     /// <summary>The shots the boss casts, by skill index: colour and size of each.</summary>
     public IReadOnlyList<(Color Color, Vector2 Size, float Speed)> Shots { get; init; } = [];
+
+    /// <summary>What a shot also does to the hero it reaches, by skill index, and for how long.</summary>
+    public IReadOnlyDictionary<int, (TouchAffliction Kind, float Seconds)> ShotAfflictions { get; init; } = new Dictionary<int, (TouchAffliction, float)>();
 }

@@ -228,7 +228,7 @@ public abstract class BaseCharacterController : Behaviour
 
     public float positionY => IsDestroyed ? 1f : Transform.Position.Y;
 
-    public Vector3 GetPosition() => Transform.Position;
+    public virtual Vector3 GetPosition() => Transform.Position;
 
     public void SetPosition(Vector3 position) => Transform.Position = position;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Game.Battle.Arena;
 using Game.Battle.Bosses;
+using Game.Battle.Bosses.Horse;
+using Game.Battle.Bosses.Spider;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Xunit;
@@ -180,6 +182,67 @@ public sealed class BossBrainTests
             return false;
         }, 600, "the elite boss to leave");
         Assert.InRange(MathF.Abs(boss.Transform.Position.X - -3f), 0f, BossBrain.Arrival);
+        arena.Game.RunFrames(2);
+        Assert.DoesNotContain(boss, arena.Mode.listEnemies);
+    }
+
+    [Fact]
+    public void TheAshDragonEntersInTheAirAtItsHeightAboveTheFloor()
+    {
+        using var arena = new EnemyArena();
+        arena.Hero(x: -6f);
+        var boss = arena.Mode.SpawnEnemy(new DataEnemyInfo(AshDragon.Id, 0, false, 0, 0, 0f), new Vector3(4f, TestArenaScene.GroundTop, 0f));
+        arena.Game.RunFrames(2);
+        Assert.Equal(arena.Mode.groundY + AshDragon.Kind.FlyHeight, boss.Transform.Position.Y, 1);
+    }
+
+    public static TheoryData<int, bool> GiantShots => new()
+    {
+        // skill index, whether it freezes the hero it reaches
+        { FrostGiant.Boulder, true },
+        { FrostGiant.IceWave, false },
+    };
+
+    [Theory, MemberData(nameof(GiantShots))]
+    public void TheFrostGiantsBoulderFreezesTheHeroItReachesAndItsWaveOnlyHurts(int skill, bool freezes)
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero(x: -2f);
+        var (boss, _) = Boss<BossAI7>(arena, FrostGiant.Id, 4f);
+        // The giant's first two patterns throw the boulder and send the wave.
+        Use(boss, FrostGiant.Kind.Patterns[skill]);
+        var health = hero.stat!.health!;
+        var start = health.Hp;
+        var frozen = false;
+        arena.Game.RunUntil(() =>
+        {
+            frozen |= hero.isFreeze;
+            return health.Hp < start;
+        }, 600, "the shot to reach the hero");
+        arena.Game.RunFrames(5);
+        frozen |= hero.isFreeze;
+        Assert.Equal(freezes, frozen);
+        Assert.Equal(freezes, hero.GetComponent<SkillDragonBlue>() is { isPlay: true });
+    }
+
+    public static TheoryData<int> MovingBosses => new() { GoblinWarlord.Id, FrostGiant.Id, AshDragon.Id, LichKing.Id, SpiderBossTemplate.Id, HorseBossTemplate.Id };
+
+    [Theory, MemberData(nameof(MovingBosses))]
+    public void AnEliteBossGivenNoTargetStillCrossesUnhurtAndLeaves(int id)
+    {
+        using var arena = new EnemyArena();
+        arena.Hero(x: -6f);
+        var boss = arena.Mode.SpawnEnemy(new DataEnemyInfo(id, 0, true, 0, 0, 0f), new Vector3(6f, TestArenaScene.GroundTop, 0f));
+        Assert.Null(boss.targetTransform);
+        arena.Game.RunUntil(() =>
+        {
+            if (boss.IsDestroyed || !boss.GameObject.ActiveInHierarchy || boss.isDead)
+            {
+                return true;
+            }
+            Assert.False(boss.CanHurt, "an elite boss cannot be hurt on its way");
+            return false;
+        }, 60 * 60, "the elite boss to leave");
         arena.Game.RunFrames(2);
         Assert.DoesNotContain(boss, arena.Mode.listEnemies);
     }

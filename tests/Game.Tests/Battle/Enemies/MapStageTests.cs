@@ -81,11 +81,17 @@ public sealed class MapStageTests
 
     public static TheoryData<int, int, bool> BossStages => new()
     {
-        // map, hero level, wins: five levels above the stage's enemies beats its boss, ten below falls short
+        // map, hero level, wins: a hero ahead of the stage's enemies beats its boss, one well below them falls short
         { 0, 22, true },
         { 0, 5, false },
+        // The tentacle boss fights on five pools: the hero needs a wider lead.
+        { 1, 50, true },
+        { 1, 35, false },
         { 2, 52, true },
         { 2, 35, false },
+        // The horse and then its rider: two fights in a row.
+        { 3, 75, true },
+        { 3, 50, false },
     };
 
     [Theory, MemberData(nameof(BossStages))]

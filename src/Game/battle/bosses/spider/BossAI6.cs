@@ -87,6 +87,7 @@ public sealed class BossAI6 : WeightedBossBrain
         {
             state.Event -= OnAnimationEvent;
         }
+        base.OnDestroy();
     }
 
     protected override void OnEnable()

@@ -41,6 +41,9 @@ public sealed class Boss4Child : Behaviour
 
     public bool attacking { get; private set; }
 
+    /// <summary>A dead tentacle still sways with the others but no longer bites.</summary>
+    public bool dead { get; private set; }
+
     public bool CanDie => typeChild == 0;
 
     protected override void Awake()
@@ -131,6 +134,7 @@ public sealed class Boss4Child : Behaviour
         colliderGetHurt?.GameObject.SetActive(false);
         HideBulletLaser();
         attacking = false;
+        dead = CanDie;
     }
 
     public void Appear()
@@ -165,6 +169,7 @@ public sealed class Boss4Child : Behaviour
         colliderGetHurt?.GameObject.SetActive(true);
         HideBulletLaser();
         attacking = false;
+        dead = false;
     }
 
     private void Keep(Action? callback)
@@ -195,7 +200,7 @@ public sealed class Boss4Child : Behaviour
     // The sweep and the bite hurt only at their strike, not for the whole swing.
     private void OnAnimationEvent(TrackEntry entry, AnimationEvent animationEvent)
     {
-        if (animationEvent.Name != BiteEvent || damageBite is null || !GameObject.ActiveInHierarchy)
+        if (animationEvent.Name != BiteEvent || dead || damageBite is null || !GameObject.ActiveInHierarchy)
         {
             return;
         }

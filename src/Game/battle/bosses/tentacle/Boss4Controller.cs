@@ -63,6 +63,7 @@ public sealed class Boss4Controller : EnemyController
 
     private TentacleElements? _elements;
     private bool _appearing;
+    private bool _strikeLanded;
 
     public Boss4Child? tentaclesFlame => tentacles.Length > 1 ? tentacles[1] : null;
 
@@ -85,7 +86,15 @@ public sealed class Boss4Controller : EnemyController
     }
 
     /// <summary>Attacks aim at the first living tentacle; with none, at the boss.</summary>
-    public override Vector3 PosTargetAttack =>
+    public override Vector3 PosTargetAttack => FirstLivingTentacle;
+
+    /// <summary>
+    /// Where the hero's brain walks to: the first living tentacle, so once the near ones fall it follows the rest
+    /// rather than standing at the boss's root, out of reach of every tentacle left.
+    /// </summary>
+    public override Vector3 GetPosition() => FirstLivingTentacle;
+
+    private Vector3 FirstLivingTentacle =>
         tentaclesAlive.Count > 0 && tentaclesAlive[0].colliderGetHurt is { } part ? part.Transform.Position : Transform.Position;
 
     /// <summary>A tentacle boss needs all its tentacles: fewer would leave phases without a tentacle to lose.</summary>
@@ -214,6 +223,17 @@ public sealed class Boss4Controller : EnemyController
         RecoveryFullHP();
     }
 
+    /// <summary>True for the first bite to reach the hero in the current attack; every later one misses.</summary>
+    public bool TakeStrike()
+    {
+        if (_strikeLanded)
+        {
+            return false;
+        }
+        _strikeLanded = true;
+        return true;
+    }
+
     private void NoteHit(Boss4Child tentacle)
     {
         if (tentaclesAlive.Contains(tentacle))
@@ -305,6 +325,7 @@ public sealed class Boss4Controller : EnemyController
     private void AttackRange()
     {
         canAttack = false;
+        _strikeLanded = false;
         TrySetAnimation(TrackAttack, a_laser, false);
         fang?.AttackRange();
         var tentacle = currentTentaclesAttack = tentaclesAlive[RandNumber.Random(0, tentaclesAlive.Count)];
@@ -315,6 +336,7 @@ public sealed class Boss4Controller : EnemyController
     private void AttackMidRange()
     {
         canAttack = false;
+        _strikeLanded = false;
         TrySetAnimation(TrackAttack, a_attack_mid_range, false);
         EachPart(part => part.AttackMidRange());
     }
@@ -322,6 +344,7 @@ public sealed class Boss4Controller : EnemyController
     private void AttackMeelee()
     {
         canAttack = false;
+        _strikeLanded = false;
         TrySetAnimation(TrackAttack, a_attack_meelee, false);
         fang?.AttackMeelee();
         foreach (var tentacle in tentacles)

@@ -101,7 +101,9 @@ public static class TentacleBossTemplate
         var part = go.AddComponent<Boss4Child>();
         part.typeChild = typeChild;
         part.skeleton = skeleton;
-        part.damageBite = HitArea(go, boss, "Bite", new Vector2(-1.2f, 1.6f), new Vector2(2.4f, 2.6f), active: false);
+        var bite = HitArea<TentacleBite>(go, boss, "Bite", new Vector2(-1.2f, 1.6f), new Vector2(2.4f, 2.6f), active: false);
+        bite.boss = boss;
+        part.damageBite = bite;
         if (typeChild != 0)
         {
             return part;
@@ -120,7 +122,7 @@ public static class TentacleBossTemplate
             _ => new Color(1f, 0.3f, 0.5f, 0.9f),
         };
         beam.SortingOrder = 5;
-        part.damageRange = HitArea(laser, boss, "Hit", Vector2.Zero, new Vector2(14f, 0.5f), active: true);
+        part.damageRange = HitArea<DamageController>(laser, boss, "Hit", Vector2.Zero, new Vector2(14f, 0.5f), active: true);
         part.bulletLaser = laser;
         laser.SetActive(false);
         return part;
@@ -139,14 +141,15 @@ public static class TentacleBossTemplate
         return part;
     }
 
-    private static DamageController HitArea(GameObject owner, Boss4Controller boss, string name, Vector2 at, Vector2 size, bool active)
+    private static T HitArea<T>(GameObject owner, Boss4Controller boss, string name, Vector2 at, Vector2 size, bool active)
+        where T : DamageController, new()
     {
         var go = new GameObject(name, owner.Transform) { Tag = EnemyTemplates.TagEnemyAttack, Layer = ArenaLayers.EnemyAttack };
         go.Transform.LocalPosition = new Vector3(at.X, at.Y, 0f);
         var box = go.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
         box.Size = size;
-        var damage = go.AddComponent<DamageController>();
+        var damage = go.AddComponent<T>();
         damage.typePlayer = (int)TypeCharacter.Enemy;
         damage.characterController = boss;
         damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);

@@ -138,6 +138,59 @@ public sealed class TentacleBossTests
     }
 
     [Fact]
+    public void TheHerosBrainIsSentToALivingTentacleAfterEveryPool()
+    {
+        using var arena = new EnemyArena();
+        arena.Hero(-2f);
+        var boss = Boss(arena);
+        while (boss.tentaclesAlive.Count > 0)
+        {
+            // The brain walks to the boss's position: it must be a tentacle the hero can still hit.
+            Assert.Equal(boss.tentaclesAlive[0].colliderGetHurt!.Transform.Position, boss.GetPosition());
+            Assert.True(boss.tentaclesAlive[0].colliderGetHurt!.GameObject.ActiveInHierarchy);
+            Phase(boss);
+        }
+        Assert.Equal(boss.Transform.Position, boss.GetPosition());
+    }
+
+    public static TheoryData<int> TentaclesLost => new() { 0, 2 };
+
+    [Theory, MemberData(nameof(TentaclesLost))]
+    public void ASweepLandsAsOneBlowAndDeadTentaclesNoLongerBite(int lost)
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero(-2f);
+        var boss = Boss(arena);
+        for (var i = 0; i < lost; i++)
+        {
+            Hit(boss, i);
+            Phase(boss);
+        }
+        var bites = boss.tentacles.Append(boss.fang!).Select(p => p.damageBite!).ToList();
+        for (var sweep = 0; sweep < 2; sweep++)
+        {
+            arena.Game.RunUntil(() => boss.canAttack, 300, "the boss to be free to attack");
+            hero.Transform.Position = boss.Transform.Position - new Vector3(5f, 0f, 0f);
+            boss.UpdateCharacter(0f);
+            Assert.Equal("attack_mid_range", boss.Skeleton!.State!.GetCurrent(EnemyController.TrackAttack)!.AnimationName);
+            var deadBit = false;
+            arena.Game.RunUntil(() =>
+            {
+                deadBit |= boss.tentacles.Take(lost).Any(t => t.damageBite!.GameObject.ActiveSelf);
+                return bites.Any(b => b.GameObject.ActiveSelf);
+            }, 300, "the sweep's strike");
+            // Every part swings at once: whichever areas the hero stands in, one of them hurts.
+            Assert.Equal(1, bites.Count(b => b.GetDamage() is not null));
+            arena.Game.RunUntil(() =>
+            {
+                deadBit |= boss.tentacles.Take(lost).Any(t => t.damageBite!.GameObject.ActiveSelf);
+                return boss.canAttack;
+            }, 300, "the sweep to end");
+            Assert.False(deadBit);
+        }
+    }
+
+    [Fact]
     public void TheLaserShowsItsBeamAfterItsDelayAndHidesItWithTheNextIdle()
     {
         using var arena = new EnemyArena();

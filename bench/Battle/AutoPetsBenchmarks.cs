@@ -14,7 +14,26 @@ namespace Bench.Battle;
 public class AutoPetsBenchmarks : IDisposable
 {
     private const int Frames = 250;
+    private const int WarmUpFights = 8;
     private EnemyArena _arena = null!;
+
+    /// <summary>
+    /// A few whole fights first, so the timed ones run the code a long battle runs: each iteration builds a
+    /// fresh arena, and the few warm-up iterations of a short job leave much of the fight's code at the
+    /// runtime's first, unoptimised tier.
+    /// </summary>
+    [GlobalSetup]
+    public void WarmUp()
+    {
+        for (var i = 0; i < WarmUpFights; i++)
+        {
+            SetUp();
+            _arena.Game.RunFrames(Frames);
+            TearDown();
+        }
+        // The optimised code is compiled in the background; give it a moment to land.
+        Thread.Sleep(500);
+    }
 
     [IterationSetup]
     public void SetUp()

@@ -87,7 +87,20 @@ public class KillCoinsBenchmarks
     private ManagerPVEMode _mode = null!;
 
     [GlobalSetup]
-    public void Setup() => _game = CampaignStageBenchmarks.StartStage(out _mode);
+    public void Setup()
+    {
+        _game = CampaignStageBenchmarks.StartStage(out _mode);
+        // Kills as a running battle has them, so the timed ones run the runtime's optimised code.
+        for (var i = 0; i < 400; i++)
+        {
+            AKillsCoins();
+            if (i % 32 == 31)
+            {
+                SweepRoutines();
+            }
+        }
+        Thread.Sleep(500);
+    }
 
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();

@@ -53,11 +53,27 @@ public sealed class Bone
     /// <summary>Parents are updated first: the skeleton keeps bones in that order.</summary>
     internal void UpdateWorldTransform()
     {
-        var local = Matrix3x2.CreateScale(ScaleX, ScaleY)
-            * Matrix3x2.CreateRotation(Rotation * MathUtil.Deg2Rad)
-            * Matrix3x2.CreateTranslation(X, Y);
-        WorldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        // Most bones keep their pose from one frame to the next; the sine and cosine are what costs.
+        var pose = new Pose(Bits(X), Bits(Y), Bits(Rotation), Bits(ScaleX), Bits(ScaleY));
+        if (!_localValid || pose != _localPose)
+        {
+            _localPose = pose;
+            _localValid = true;
+            _local = Matrix3x2.CreateScale(ScaleX, ScaleY)
+                * Matrix3x2.CreateRotation(Rotation * MathUtil.Deg2Rad)
+                * Matrix3x2.CreateTranslation(X, Y);
+        }
+        WorldMatrix = Parent is null ? _local : _local * Parent.WorldMatrix;
     }
+
+    private Pose _localPose;
+    private Matrix3x2 _local;
+    private bool _localValid;
+
+    private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
+
+    // Compared bit for bit, so a signed zero or a NaN rebuilds just as before.
+    private readonly record struct Pose(int X, int Y, int Rotation, int ScaleX, int ScaleY);
 
     public override string ToString() => Name;
 }

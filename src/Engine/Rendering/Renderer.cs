@@ -52,6 +52,9 @@ public abstract class Renderer : Behaviour
     /// <summary>The world renderer drawing this one while it is enabled.</summary>
     internal WorldRenderer? Owner;
 
+    /// <summary>Still in the world renderer's list, which drops a switched-off renderer only at its next draw.</summary>
+    internal bool Listed;
+
     public bool IsVisible { get; private set; }
 
     internal long Sequence;

@@ -6,26 +6,38 @@ namespace Engine.Rendering;
 internal sealed class WorldRenderer : Hosting.IFrameSystem
 {
     // Kept in drawing order; sorted again only when a renderer joins or changes its layer or order.
+    // One switched off stays listed until the next draw sweeps it out: pooled objects go off and on
+    // all the time, and taking each out of a long list at once moves the whole rest of it.
     private readonly List<Renderer> _renderers = [];
     private readonly List<Renderer> _visible = [];
     private long _sequence;
     private bool _unsorted;
+    private int _leaving;
 
-    public int Count => _renderers.Count;
+    public int Count => _renderers.Count - _leaving;
 
     public void Add(Renderer renderer)
     {
         renderer.Sequence = _sequence++;
         renderer.Owner = this;
-        _renderers.Add(renderer);
+        if (renderer.Listed)
+        {
+            _leaving--;
+        }
+        else
+        {
+            renderer.Listed = true;
+            _renderers.Add(renderer);
+        }
         _unsorted = true;
     }
 
     public void Remove(Renderer renderer)
     {
-        if (_renderers.Remove(renderer))
+        if (ReferenceEquals(renderer.Owner, this))
         {
             renderer.Owner = null;
+            _leaving++;
         }
     }
 
@@ -33,6 +45,7 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
 
     public void Render(DrawList drawList)
     {
+        SweepLeavers();
         var camera = Camera2D.Main;
         if (camera is null)
         {
@@ -49,6 +62,11 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
         _visible.Clear();
         foreach (var renderer in _renderers)
         {
+            if (!ReferenceEquals(renderer.Owner, this))
+            {
+                // Switched off by a visibility call just now.
+                continue;
+            }
             var visible = renderer.GameObject.Layer != Ui.UiLayers.Ui && renderer.WorldBounds.Overlaps(view);
             renderer.SetVisible(visible);
             if (visible)
@@ -67,6 +85,29 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
                 Log.Exception("render", e, renderer.SafePath());
             }
         }
+    }
+
+    private void SweepLeavers()
+    {
+        if (_leaving == 0)
+        {
+            return;
+        }
+        var kept = 0;
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var renderer = _renderers[i];
+            if (ReferenceEquals(renderer.Owner, this))
+            {
+                _renderers[kept++] = renderer;
+            }
+            else
+            {
+                renderer.Listed = false;
+            }
+        }
+        _renderers.RemoveRange(kept, _renderers.Count - kept);
+        _leaving = 0;
     }
 
     private static int DrawOrder(Renderer a, Renderer b)

@@ -45,6 +45,49 @@ public sealed class SkeletonPoseTests
         Assert.False(animator.TryGetBonePosition("knee", out _));
     }
 
+    [Theory]
+    // One field of the shoulder's pose changed after a world update, then changed back.
+    [InlineData("x")]
+    [InlineData("y")]
+    [InlineData("rotation")]
+    [InlineData("scaleX")]
+    [InlineData("scaleY")]
+    public void AChangedPoseMovesTheBoneAfterAnUpdateAndBackAgain(string field)
+    {
+        var skeleton = new Skeleton(_arm);
+        var shoulder = skeleton.FindBone("shoulder")!;
+        var elbow = skeleton.FindBone("elbow")!;
+        shoulder.Rotation = 30f;
+        skeleton.UpdateWorldTransform();
+        var before = elbow.WorldMatrix;
+
+        Set(shoulder, field, 0.5f);
+        skeleton.UpdateWorldTransform();
+        var fresh = new Skeleton(_arm);
+        var freshShoulder = fresh.FindBone("shoulder")!;
+        freshShoulder.Rotation = 30f;
+        Set(freshShoulder, field, 0.5f);
+        fresh.UpdateWorldTransform();
+        Assert.Equal(fresh.FindBone("elbow")!.WorldMatrix, elbow.WorldMatrix);
+        Assert.NotEqual(before, elbow.WorldMatrix);
+
+        Set(shoulder, field, -0.5f);
+        skeleton.UpdateWorldTransform();
+        Assert.Equal(before, elbow.WorldMatrix);
+
+        static void Set(Bone bone, string field, float by)
+        {
+            switch (field)
+            {
+                case "x": bone.X += by; break;
+                case "y": bone.Y += by; break;
+                case "rotation": bone.Rotation += by * 40f; break;
+                case "scaleX": bone.ScaleX += by; break;
+                default: bone.ScaleY += by; break;
+            }
+        }
+    }
+
     [Fact]
     public void AnimatorPosesTheSkeletonEveryFrame()
     {

@@ -108,4 +108,42 @@ public sealed class VisibilityTests
 
         static float[] Reds(HeadlessGame game) => [.. game.Host.LastDrawList.Commands.ToArray().Select(c => c.Color.R)];
     }
+
+    [Theory]
+    // Steps on the middle of three sprites of one layer and order; "draw" runs a frame between them.
+    [InlineData("off", new[] { 0.1f, 0.3f })]
+    [InlineData("off on", new[] { 0.1f, 0.3f, 0.2f })]
+    [InlineData("off on off", new[] { 0.1f, 0.3f })]
+    [InlineData("off on off on", new[] { 0.1f, 0.3f, 0.2f })]
+    [InlineData("off draw on", new[] { 0.1f, 0.3f, 0.2f })]
+    [InlineData("destroy draw", new[] { 0.1f, 0.3f })]
+    public void ASpriteSwitchedOffAndOnIsDrawnOnceAsTheLatestToJoin(string steps, float[] reds)
+    {
+        using var game = HeadlessGame.Start();
+        _ = new GameObject("Camera").AddComponent<Camera2D>();
+        _ = Sprite(0.1f);
+        var middle = Sprite(0.2f);
+        _ = Sprite(0.3f);
+        game.RunFrames(1);
+        foreach (var step in steps.Split(' '))
+        {
+            switch (step)
+            {
+                case "off": middle.GameObject.SetActive(false); break;
+                case "on": middle.GameObject.SetActive(true); break;
+                case "destroy": ObjectLifetime.Destroy(middle.GameObject); break;
+                default: game.RunFrames(1); break;
+            }
+        }
+        game.RunFrames(1);
+        Assert.Equal(reds, game.Host.LastDrawList.Commands.ToArray().Select(c => c.Color.R).ToArray());
+        Assert.Equal(reds.Length, middle.IsVisible ? 3 : 2);
+
+        static SpriteRenderer Sprite(float red)
+        {
+            var sprite = new GameObject("Sprite").AddComponent<SpriteRenderer>();
+            sprite.Color = new Engine.Mathematics.Color(red, 0f, 0f);
+            return sprite;
+        }
+    }
 }

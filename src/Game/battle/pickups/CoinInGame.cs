@@ -1,9 +1,8 @@
-using System.Collections;
 using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Routines;
 using Engine.Scenes;
+using Engine.Timing;
 using Game.Battle.Modes;
 using Game.Battle.Pets;
 using Game.Foundation;
@@ -23,6 +22,9 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
 
     private const float BlinkStep = 0.2f;
 
+    // A routine's own allowance, so a wait ends on the frame a routine's would.
+    private const double TimeEpsilon = 1e-6;
+
     /// <summary>Gold coins on the map; the battle manager zeroes it and caps the coins per drop by it.</summary>
     public static int count { get; set; }
 
@@ -38,6 +40,10 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
     private Rigidbody2D? _body;
     private SpriteRenderer? _sprite;
     private bool _counted;
+    private LifeStep _step;
+    private double _until;
+    private float _blink;
+    private PetSupportController? _pet;
 
     protected override void Awake()
     {
@@ -49,6 +55,8 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
     {
         isTaken = false;
         isCollectable = false;
+        _step = LifeStep.None;
+        _pet = null;
         if (_sprite is not null)
         {
             _sprite.Alpha = 1f;
@@ -77,7 +85,8 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
             _body.BodyType = RigidbodyType2D.Dynamic;
             _body.Velocity = velocity;
         }
-        StartRoutine(Life(pet));
+        _pet = pet;
+        Wait(LifeStep.Landing, CollectDelay);
     }
 
     public void OnTriggerEnter2D(Collider2D other)
@@ -98,31 +107,63 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
         }
         isTaken = true;
         Pay();
-        StopAllRoutines();
+        _step = LifeStep.None;
         PutAway();
     }
 
     /// <summary>What taking the coin adds to the battle's takings.</summary>
     protected virtual void Pay() => ManagerModeBase.Instance?.CollectGold(value, this);
 
-    // One routine for the coin's whole time on the field: a kill throws several coins at once, and each
-    // routine is an allocation.
-    private IEnumerator Life(PetSupportController? pet)
+    // The coin's whole time on the field as timed steps rather than a routine: a kill throws several
+    // coins at once, and a routine allocates. Checked after Update, where a routine's wait would end.
+    protected override void LateUpdate()
     {
-        yield return new WaitForSeconds(CollectDelay);
-        isCollectable = true;
-        pet?.AddItemDrop(GameObject);
-        yield return new WaitForSeconds(MathF.Max(0f, timeDestroy - CollectDelay));
-        isCollectable = false;
-        for (var i = 0f; i < timeDestroyBlind; i++)
+        if (_step == LifeStep.None || Time.ElapsedPrecise + TimeEpsilon < _until)
+        {
+            return;
+        }
+        switch (_step)
+        {
+            case LifeStep.Landing:
+                isCollectable = true;
+                var pet = _pet;
+                _pet = null;
+                pet?.AddItemDrop(GameObject);
+                Wait(LifeStep.Lying, MathF.Max(0f, timeDestroy - CollectDelay));
+                break;
+            case LifeStep.Lying:
+                isCollectable = false;
+                _blink = 0f;
+                BlinkOrLeave();
+                break;
+            case LifeStep.Hidden:
+                SetAlpha(1f);
+                Wait(LifeStep.Shown, BlinkStep);
+                break;
+            case LifeStep.Shown:
+                _blink++;
+                BlinkOrLeave();
+                break;
+        }
+    }
+
+    private void BlinkOrLeave()
+    {
+        if (_blink < timeDestroyBlind)
         {
             SetAlpha(0f);
-            yield return new WaitForSeconds(BlinkStep);
-            SetAlpha(1f);
-            yield return new WaitForSeconds(BlinkStep);
+            Wait(LifeStep.Hidden, BlinkStep);
+            return;
         }
+        _step = LifeStep.None;
         ManagerModeBase.Instance?.listCoinInGame.Remove(this);
         PutAway();
+    }
+
+    private void Wait(LifeStep next, float seconds)
+    {
+        _step = next;
+        _until = Time.ElapsedPrecise + seconds;
     }
 
     private void SetAlpha(float alpha)
@@ -141,5 +182,14 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
             count = Math.Max(0, count - 1);
         }
         SmartPool.Instance.Despawn(GameObject);
+    }
+
+    private enum LifeStep
+    {
+        None,
+        Landing,
+        Lying,
+        Hidden,
+        Shown,
     }
 }

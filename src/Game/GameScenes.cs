@@ -61,5 +61,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Bosses.Horse.HorseShowcase.ChargeName, Battle.Bosses.Horse.HorseShowcase.BuildCharge);
         EngineScenes.Register(Battle.Bosses.Horse.HorseShowcase.RiderName, Battle.Bosses.Horse.HorseShowcase.BuildRider);
         Battle.Bosses.BossShowcase.RegisterAll();
+        EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.SkyRocketScene, Battle.Heroes.Archer.ShooterShowcase.BuildSkyRocket);
     }
 }

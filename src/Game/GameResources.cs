@@ -31,5 +31,6 @@ public static class GameResources
         Battle.Bosses.Spider.SpiderBossTemplate.Register(registry);
         Battle.Bosses.Horse.HorseBossTemplate.Register(registry);
         Battle.Bosses.BossTemplates.Register(registry, Battle.Arena.ArenaLayers.Enemy, Battle.Arena.ArenaLayers.EnemyAttack);
+        Battle.Projectiles.TossedObjectTemplate.Register(registry);
     }
 }

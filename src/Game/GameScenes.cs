@@ -63,5 +63,7 @@ public static class GameScenes
         Battle.Bosses.BossShowcase.RegisterAll();
         EngineScenes.Register(Battle.Heroes.Skins.RivalShowcase.SceneName, Battle.Heroes.Skins.RivalShowcase.Build);
         Battle.Maps.GroundArena.RegisterAll();
+        EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.SkyRocketScene, Battle.Heroes.Archer.ShooterShowcase.BuildSkyRocket);
+        EngineScenes.Register(Battle.Heroes.Summoned.FireDragonShowcase.SceneName, Battle.Heroes.Summoned.FireDragonShowcase.Build);
     }
 }

@@ -35,6 +35,7 @@ public static class HeroTemplates
         Battle.Heroes.Mage.MageTemplates.Register(registry);
         Battle.Heroes.Hammer.HammerTemplates.Register(registry);
         Battle.Heroes.Warmaniac.WarmaniacTemplates.Register(registry);
+        Battle.Heroes.Summoned.FireDragonTemplates.Register(registry);
         if (!registry.Exists(HeroPath(SwordHeroId)))
         {
             // The same template object, so the arena and the hand-off share one pool of sword heroes.

@@ -444,6 +444,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
 
     public void OnPlayerBeAttacked(BaseCharacterController? attacker)
     {
+        (SkillController as Heroes.Hammer.HammerSkillController)?.OnStruck(attacker);
         switch (attacker)
         {
             case EnemyController enemy when !GameManager.Current.isTryingHero:

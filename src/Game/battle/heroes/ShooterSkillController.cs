@@ -14,7 +14,7 @@ public abstract class ShooterSkillController : SkillController
     {
         var skill = GetSkill(slot);
         currentSkillActive = skill;
-        if (skill is null)
+        if (skill is null || !SkillLevelRows.HasRow(skill))
         {
             return false;
         }

@@ -102,6 +102,20 @@ public sealed class DragonHoundEnemy : Behaviour
 
     protected override void OnDisable() => StopListening();
 
+    // The beam shows only while an attack plays; at rest the mouth is shut.
+    protected override void Update()
+    {
+        if (fire is null || enemy is null)
+        {
+            return;
+        }
+        var on = enemy.isAttack && !enemy.isDead;
+        if (fire.GameObject.ActiveSelf != on)
+        {
+            fire.GameObject.SetActive(on);
+        }
+    }
+
     private IEnumerator DelaySetPos()
     {
         yield return _endOfFrame;

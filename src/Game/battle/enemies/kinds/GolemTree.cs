@@ -1,15 +1,14 @@
 using System.Numerics;
 using Engine.Animation;
-using Engine.Mathematics;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Battle.Modes;
 using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 
-/// <summary>A walking tree golem: small trees spring up behind it as it walks on the ground.</summary>
+/// <summary>A walking tree golem: small trees spring up behind it as it walks, and its slam makes a tree burst up under the hero.</summary>
 public sealed class GolemTree : Behaviour
 {
     /// <summary>How far the golem walks between two small trees.</summary>
@@ -19,17 +18,54 @@ public sealed class GolemTree : Behaviour
     public Rigidbody2D? rigidbody;
     public Transform? moveX;
     public Prefab? treeSmall;
+    public Prefab? treeAttack;
+    public string e_AttackTree = "hit";
     public float lastMovePos;
 
-    public static readonly Prefab SmallTree = new("GolemSmallTree", go =>
+    private AnimationState? _listened;
+
+    /// <summary>At the slam's event a tree bursts up under the hero; its hits are the golem's.</summary>
+    public void HandleEvent(TrackEntry entry, AnimationEvent e)
     {
-        var leaves = go.AddComponent<SpriteRenderer>();
-        leaves.Shape = SpriteShape.Triangle;
-        leaves.Size = new Vector2(0.7f, 0.9f);
-        leaves.Pivot = new Vector2(0.5f, 0f);
-        leaves.Color = new Color(0.3f, 0.55f, 0.25f);
-        leaves.SortingOrder = -1;
-    }, startActive: false);
+        ArgumentNullException.ThrowIfNull(e);
+        if (e.Name != e_AttackTree || ManagerModeBase.Instance?.mController is not { } hero)
+        {
+            return;
+        }
+        var at = Transform.Position;
+        var heroX = (hero.transformPosAnim ?? hero.Transform).Position.X;
+        var tree = SmartPool.Instance.Spawn(treeAttack ?? GolemTreeTemplates.AttackTree, new Vector3(heroX, at.Y, at.Z), Transform.EulerAngles);
+        tree.Transform.LocalScale = new Vector3(Transform.LossyScale.X, Transform.LossyScale.Y, 1f);
+        if (tree.GetComponentInChildren<DamageController>() is { } damage)
+        {
+            damage.characterController = controller;
+        }
+        Replay(tree);
+    }
+
+    // Parts may be attached after the component, so it starts listening once its skeleton is known.
+    protected override void OnEnable()
+    {
+        controller ??= GetComponent<EnemyController>();
+        var state = controller?.Skeleton?.State;
+        if (state is not null && state != _listened)
+        {
+            if (_listened is not null)
+            {
+                _listened.Event -= HandleEvent;
+            }
+            _listened = state;
+            _listened.Event += HandleEvent;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_listened is not null)
+        {
+            _listened.Event -= HandleEvent;
+        }
+    }
 
     protected override void Update()
     {
@@ -43,9 +79,14 @@ public sealed class GolemTree : Behaviour
         }
         lastMovePos = x;
         var at = Transform.Position;
-        var tree = SmartPool.Instance.Spawn(treeSmall ?? SmallTree, new Vector3(x, at.Y, at.Z), Transform.EulerAngles);
+        var tree = SmartPool.Instance.Spawn(treeSmall ?? GolemTreeTemplates.SmallTree, new Vector3(x, at.Y, at.Z), Transform.EulerAngles);
         var grow = RandNumber.Random(0.3f, 0.8f);
         tree.Transform.LocalScale = new Vector3(Transform.LossyScale * grow, 1f);
+        Replay(tree);
+    }
+
+    private static void Replay(GameObject tree)
+    {
         if (tree.GetComponentInChildren<SkeletonAnimator>()?.State is { } state && state.GetCurrent(0) is { } current)
         {
             state.SetAnimation(0, current.AnimationName, false);

@@ -14,7 +14,7 @@ public static class HoundBeamParts
     public static int StopMask => 1 << MapLayers.Block;
 
     /// <summary>Fits the parts; <paramref name="mouthHeight"/> is in the enemy's own units, above its feet.</summary>
-    public static DragonHoundEnemy Fit(EnemyController enemy, int stopMask, float mouthHeight = 1.8f)
+    public static DragonHoundEnemy Fit(EnemyController enemy, int stopMask, float mouthHeight = 1.8f, Color? glow = null)
     {
         ArgumentNullException.ThrowIfNull(enemy);
         var hound = enemy.GameObject.AddComponent<DragonHoundEnemy>();
@@ -23,7 +23,7 @@ public static class HoundBeamParts
         var fire = new GameObject("Fire", enemy.Transform);
         fire.Transform.LocalPosition = new Vector3(-0.5f, mouthHeight, 0f);
         // Drawn out of the mouth along -x, the way an enemy faces when not turned.
-        Bar(fire, "Glow", barLength, 0.3f, new Color(1f, 0.5f, 0.1f, 0.5f), 15);
+        Bar(fire, "Glow", barLength, 0.3f, glow ?? new Color(1f, 0.5f, 0.1f, 0.5f), 15);
         Bar(fire, "Core", barLength, 0.1f, new Color(1f, 0.95f, 0.7f, 1f), 16);
         var end = new GameObject("BeamEnd", enemy.Transform);
         end.Transform.LocalPosition = fire.Transform.LocalPosition;

@@ -24,11 +24,12 @@ public static class CanyonPatterns
         ])
         { RangeSee = 11f },
 
-        // Rock Brute: blows that shove the hero back across the ground.
+        // Rock Brute: blows that shove the hero back across the ground; every swing lobs a charge of blasting powder, from afar too.
         [26] = new(EnemyDriver.General,
         [
             () => Pattern(0f, 1.6f, Attack(0.1f, 1.5f), Wait(1.5f)),
             () => Pattern(0f, 1.6f, Attack(0.1f, 1.5f), Wait(0.6f), Attack(0.1f, 1.5f), Wait(1.8f)),
+            () => Pattern(3f, 7f, Attack(3f, 7f), Wait(1.8f)),
         ])
         { RangeAttack = 1.6f, Touch = TouchAffliction.Gust },
 
@@ -40,7 +41,7 @@ public static class CanyonPatterns
         ])
         { RangeSee = 13f, RangeAttack = 8f, Skills = [EnemySkill.SnipeShot] },
 
-        // Vulture: circles high and swoops.
+        // Vulture: circles high and swoops; breathes a beam of heat that stops at walls.
         [28] = new(EnemyDriver.General,
         [
             () => Pattern(0.5f, 6f, Dive(0.5f, 6f), Back(3.5f, 1.8f), Wait(0.5f)),

@@ -38,11 +38,12 @@ public static class EnemyPatterns
             Patterns2 = [() => Pattern(0f, 10f, Attack(0f, 10f), Attack(0f, 10f), Wait(0.8f, look: false))],
         },
 
-        // Brute: slow, heavy blows with long rests.
+        // Brute: slow, heavy blows with long rests; a slam from afar makes a tree burst up under the hero.
         [2] = new(EnemyDriver.General,
         [
             () => Pattern(0f, 1.4f, Attack(0.1f, 1.3f), Wait(1.4f)),
             () => Pattern(0f, 1.4f, Attack(0.1f, 1.3f), Attack(0.1f, 1.3f), Wait(1.8f)),
+            () => Pattern(2.5f, 6f, Attack(2.5f, 6f), Wait(2f)),
         ])
         { RangeAttack = 1.4f },
 

@@ -26,4 +26,7 @@ public sealed record EnemyRepertoire(EnemyDriver Driver, IReadOnlyList<Func<Rang
     public int MaxHit { get; init; } = 5;
 
     public bool CalmsOutOfSight { get; init; } = true;
+
+    /// <summary>The kind and level a summon cast calls in; none when the kind summons nothing.</summary>
+    public (int Id, int Level)? Minion { get; init; }
 }

@@ -28,11 +28,12 @@ public static class IcePatterns
             Patterns2 = [() => Pattern(0f, 10f, Attack(0f, 10f), Attack(0f, 10f), Wait(0.8f, look: false))],
         },
 
-        // Ice Troll: a club like a falling tree, then a long breath.
+        // Ice Troll: a club like a falling tree, then a long breath; every swing lobs an ice bomb, from afar too.
         [18] = new(EnemyDriver.General,
         [
             () => Pattern(0f, 1.6f, Attack(0.1f, 1.5f), Wait(1.5f)),
             () => Pattern(0f, 1.6f, Attack(0.1f, 1.5f), Attack(0.1f, 1.5f), Wait(1.9f)),
+            () => Pattern(3f, 7f, Attack(3f, 7f), Wait(1.8f)),
         ])
         { RangeAttack = 1.6f },
 
@@ -44,7 +45,7 @@ public static class IcePatterns
         ])
         { RangeSee = 11f, RangeAttack = 6f },
 
-        // Ice Wisp: drifts high and dives; its touch freezes.
+        // Ice Wisp: drifts high and dives; its touch freezes and it breathes a frost beam that stops at walls.
         [20] = new(EnemyDriver.General,
         [
             () => Pattern(0.5f, 5f, Dive(0.5f, 5f), Back(3f, 1.8f), Wait(1f)),

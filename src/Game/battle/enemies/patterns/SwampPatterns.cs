@@ -23,11 +23,12 @@ public static class SwampPatterns
         ])
         { RangeSee = 10f, Touch = TouchAffliction.Venom },
 
-        // Mud Golem: heavy, slow fists with long pauses.
+        // Mud Golem: heavy, slow fists with long pauses; a slam from afar makes a tree burst up under the hero.
         [10] = new(EnemyDriver.General,
         [
             () => Pattern(0f, 1.6f, Attack(0.1f, 1.5f), Wait(1.6f)),
             () => Pattern(0f, 1.6f, Attack(0.1f, 1.5f), Wait(0.5f), Attack(0.1f, 1.5f), Wait(2f)),
+            () => Pattern(2.5f, 6f, Attack(2.5f, 6f), Wait(2.2f)),
         ])
         { RangeAttack = 1.6f },
 
@@ -55,12 +56,13 @@ public static class SwampPatterns
         ])
         { RangeSee = 7f },
 
-        // Bog Witch: hurls venom and walks off to keep her distance.
+        // Bog Witch: hurls venom and walks off to keep her distance; now and then calls a leech out of the mud.
         [14] = new(EnemyDriver.General,
         [
             () => Pattern(3.5f, 8f, Cast(3.5f, 8f, 0), Wait(1.6f)),
             () => Pattern(0f, 8f, Far(5f), Cast(2f, 8f, 0), Wait(1.4f)),
+            () => Pattern(3.5f, 8f, Cast(3.5f, 8f, 1), Wait(3f)),
         ])
-        { RangeSee = 11f, RangeAttack = 6f, Skills = [EnemySkill.VenomSpit] },
+        { RangeSee = 11f, RangeAttack = 6f, Skills = [EnemySkill.VenomSpit, EnemySkill.Summon], Minion = (9, 24) },
     };
 }

@@ -8,4 +8,8 @@ public sealed record EnemyKind(int Id, string Skeleton, string Skin, float Scale
     public bool Flyer { get; init; }
     public bool Shoots { get; init; }
     public TypeExplode Explode { get; init; } = TypeExplode.Explode_small;
+    public EnemyPart Part { get; init; }
+
+    /// <summary>The glow of a beam, where the kind's element calls for its own.</summary>
+    public Engine.Mathematics.Color? PartColor { get; init; }
 }

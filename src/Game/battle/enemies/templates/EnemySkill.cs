@@ -10,4 +10,5 @@ public enum EnemySkill
     SnipeShot = 4,
     IcicleRain = 5,
     Lightning = 6,
+    Summon = 7,
 }

@@ -27,6 +27,7 @@ public sealed class EnemySkillTemplates
         _byKind[EnemySkill.SnipeShot] = Shot("SnipeShot", attackLayer, new Color(1f, 0.9f, 0.5f, 1f), TouchAffliction.None, speed: 12f, range: 14f);
         _byKind[EnemySkill.IcicleRain] = Strike(registry, StrikeTemplates.IcicleRainPath);
         _byKind[EnemySkill.Lightning] = Strike(registry, StrikeTemplates.StormPath);
+        _byKind[EnemySkill.Summon] = new Prefab("SummonCall", go => go.AddComponent<ManagerSkillCall>(), startActive: false);
     }
 
     public Prefab this[EnemySkill skill] => _byKind[skill];

@@ -116,6 +116,25 @@ public static class EnemyTemplates
         enemy.effectSpec = new Prefab("EliteAura", BuildAura, startActive: false);
         enemy.rootCollider = HitBox(go, enemy, attackLayer, kind, repertoire.Touch);
         Arm(go, enemy, repertoire, skills);
+        FitPart(go, enemy, kind);
+    }
+
+    private static void FitPart(GameObject go, EnemyController enemy, EnemyKind kind)
+    {
+        switch (kind.Part)
+        {
+            case EnemyPart.Beam:
+                HoundBeamParts.Fit(enemy, HoundBeamParts.StopMask, kind.Height * 0.8f, kind.PartColor);
+                break;
+            case EnemyPart.Bombs:
+                go.AddComponent<DragonMageEnamy>().startPos = Point(go, "Hand", -0.5f, kind.Height * 0.85f);
+                break;
+            case EnemyPart.Golem:
+                go.AddComponent<GolemTree>();
+                break;
+            case EnemyPart.None:
+                break;
+        }
     }
 
     // The patterns, sight and brain the kind fights with.
@@ -130,6 +149,11 @@ public static class EnemyTemplates
         foreach (var skill in repertoire.Skills)
         {
             enemy.listObjSkill.Add(skills[skill]);
+        }
+        if (repertoire.Minion is { } minion)
+        {
+            enemy.useChildSpawn = true;
+            enemy.childSpawn = new SpawnChildEnemy(minion.Id, minion.Level);
         }
         if (repertoire.Driver == EnemyDriver.Sumo)
         {

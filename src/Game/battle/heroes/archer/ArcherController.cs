@@ -195,6 +195,27 @@ public sealed class ArcherController : PlayerController
         var at = transformPosAnim?.Position ?? Transform.Position;
         effectController = SmartPool.Instance.Spawn(effectBullet, At(at), Vector3.Zero);
         effectController.Transform.LocalScale = new Vector3(flipChar ? -1f : 1f, 1f, 1f);
+        var effect = effectController.GetComponent<ArrowEffectController>();
+        switch (type)
+        {
+            case ArcherSmokeType.Smoke:
+                effect?.PlaySmoke();
+                break;
+            case ArcherSmokeType.SmokeJump:
+                effect?.PlaySmokeJump();
+                break;
+            case ArcherSmokeType.SmokeLanding:
+                effect?.PlaySmokeLanding();
+                break;
+            case ArcherSmokeType.SmokeSkillShootByFoot:
+                effect?.PlaySmokeShootByFoot();
+                break;
+            case ArcherSmokeType.SmokeSkillSlideCombo:
+                effect?.PlaySmokeSkillSliceCombo();
+                break;
+            default:
+                break;
+        }
     }
 
     /// <summary>The archer's own hits never carry its passive skill effects; a dash's hits are harmless.</summary>

@@ -8,6 +8,19 @@ namespace Game.Battle.Heroes.Archer;
 public static class ArcherEffectSkeletons
 {
     public const string MultiShotPath = "skeletons/fx_archer_multi_shot";
+    public const string EffectPath = "skeletons/fx_archer_effect";
+    public const float EffectSeconds = 0.3f;
+
+    // Every effect the archer's effect player names, with the sound mark of the two that have one.
+    private static readonly (string Name, string? Sound)[] _effects =
+    [
+        ("eff_arrow_expo", ArrowEffectController.SoundExpo), ("eff_arrow_landing", ArrowEffectController.SoundLanding),
+        ("eff_attack_a", null), ("eff_attack_c", null), ("eff_skill_arrow_rain", null), ("eff_skill_shoot_power", null),
+        ("eff_smoke", null), ("eff_smoke_jump", null), ("eff_smoke_landing", null), ("eff_smoke_skill_shoot_by_foot", null),
+        ("eff_smoke_skill_slice_combo", null), ("eff_tu_nang_luong", null), ("eff_skill_slide_combo_start", null),
+        ("eff_skill_slide_combo_middle", null), ("eff_skill_slice_combo_end", null), ("eff_skill_transform_weapon_expo", null),
+        ("eff_skill_transform_weapon_tu_nang_luong", null), ("eff_skill_typhoon_blow", null),
+    ];
     public const int MultiShotArrows = 7;
     public const float MultiShotSeconds = 0.9f;
 
@@ -17,6 +30,10 @@ public static class ArcherEffectSkeletons
         if (!registry.Exists(MultiShotPath))
         {
             registry.Register(MultiShotPath, () => new TextAsset(MultiShotPath, Encoding.UTF8.GetBytes(MultiShot())));
+        }
+        if (!registry.Exists(EffectPath))
+        {
+            registry.Register(EffectPath, () => new TextAsset(EffectPath, Encoding.UTF8.GetBytes(Effects())));
         }
     }
 
@@ -52,6 +69,45 @@ public static class ArcherEffectSkeletons
               "events": [ {{events.ToString().TrimEnd(',')}} ]
             }
           }
+        }
+        """;
+    }
+
+    // A puff that swells and fades; smoke is grey, the skill effects glow green.
+    private static string Effects()
+    {
+        var d = EffectSeconds.ToString(CultureInfo.InvariantCulture);
+        var animations = new StringBuilder();
+        foreach (var (name, sound) in _effects)
+        {
+            var smoke = name.Contains("smoke", StringComparison.Ordinal);
+            var puff = smoke ? "d8d8d0" : "ffffff";
+            var glow = smoke ? "00000000" : "9fffd0aa";
+            var events = sound is null ? "" : $$""", "events": [ { "time": 0, "name": "{{sound}}" } ]""";
+            animations.Append(CultureInfo.InvariantCulture, $$"""
+              "{{name}}": {
+                "duration": {{d}},
+                "bones": { "puff": { "scale": [ { "time": 0, "x": 0.4, "y": 0.4 }, { "time": {{d}}, "x": 1.3, "y": 1.1 } ] } },
+                "slots": {
+                  "puff": { "color": [ { "time": 0, "color": "{{puff}}99" }, { "time": {{d}}, "color": "{{puff}}00" } ] },
+                  "glow": { "color": [ { "time": 0, "color": "{{glow}}" }, { "time": {{d}}, "color": "9fffd000" } ] }
+                }{{events}}
+              },
+            """);
+        }
+        return $$"""
+        {
+          "name": "fx_archer_effect",
+          "bones": [ { "name": "root" }, { "name": "puff", "parent": "root" } ],
+          "slots": [
+            { "name": "glow", "bone": "puff", "attachment": "glow", "color": "ffffff00" },
+            { "name": "puff", "bone": "puff", "attachment": "puff", "color": "ffffff00" }
+          ],
+          "skins": { "default": {
+            "glow": { "glow": { "shape": "circle", "radius": 0.55, "color": "ffffff" } },
+            "puff": { "puff": { "shape": "circle", "radius": 0.35, "color": "ffffff" } }
+          } },
+          "animations": { {{animations.ToString().TrimEnd().TrimEnd(',')}} }
         }
         """;
     }

@@ -148,10 +148,14 @@ public static class ArcherTemplates
         go.AddComponent<DestroyObjectInTime>().time = 0.15f;
     }
 
+    // The archer's effect player: it goes back to the pool when its effect has played.
     private static void BuildSmoke(GameObject go)
     {
-        ProjectileLooks.Shape(go, "Puff", SpriteShape.Ellipse, new Vector2(0.8f, 0.4f), new Color(0.85f, 0.85f, 0.8f, 0.5f), order: 1);
-        go.AddComponent<DestroyObjectInTime>().time = 0.3f;
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = ArcherEffectSkeletons.EffectPath;
+        skeleton.Loop = false;
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 1;
+        go.AddComponent<ArrowEffectController>().skeletonAnimation = skeleton;
     }
 
     private static GameObject HitBox(GameObject owner, BaseCharacterController controller)

@@ -18,6 +18,7 @@ public sealed class ShooterShowcase : Behaviour
 {
     public const string ArcherScene = "ArcherShowcase";
     public const string GunnerScene = "GunnerShowcase";
+    public const string SkyRocketScene = "GunnerSkyRocketShowcase";
 
     public const float SkillStart = 2.5f;
     public const float SkillGap = 2.2f;
@@ -26,6 +27,11 @@ public sealed class ShooterShowcase : Behaviour
 
     /// <summary>The skill slots in the order they are shown; the first one is also attacked with.</summary>
     public int[] order = [0, 1, 2, 3, 4];
+
+    /// <summary>Seconds between the gunner's sky rockets; above 0 the showcase fires those instead of skills.</summary>
+    public float skyRocketGap;
+
+    private float _lastSkyRocket = float.MinValue;
 
     private ManagerTestMode _mode = null!;
     private PlayerController _hero = null!;
@@ -46,6 +52,14 @@ public sealed class ShooterShowcase : Behaviour
         showcase.heroId = 2;
         // Laser and flame first, while the dummies still stand close.
         showcase.order = [2, 4, 0, 1, 3];
+    }
+
+    public static void BuildSkyRocket(Scene scene)
+    {
+        TestArenaScene.Build(scene);
+        var showcase = GameObject.Find("BattleManager")!.AddComponent<ShooterShowcase>();
+        showcase.heroId = 2;
+        showcase.skyRocketGap = 1.1f;
     }
 
     /// <summary>The hero from its own fighting template, set up as a battle sets up the player's hero.</summary>
@@ -108,6 +122,17 @@ public sealed class ShooterShowcase : Behaviour
             _started = Time.Elapsed;
         }
         var t = Time.Elapsed - _started;
+        if (skyRocketGap > 0f)
+        {
+            _bot.IsAttack_ = false;
+            if (t - _lastSkyRocket >= skyRocketGap && _hero is Gunner.GunnerController gunner)
+            {
+                _lastSkyRocket = t;
+                Modes.ModeManager.currentModePlay = Modes.TypeMode.PVEMode;
+                gunner.ShootRocket();
+            }
+            return;
+        }
         var step = (t - SkillStart) / SkillGap;
         // Plain shots first, then shots again in the first skill's mode (the gunner's laser is fired that way).
         _bot.IsAttack_ = t < SkillStart - 0.4f || step is > 0.35f and < 0.8f;

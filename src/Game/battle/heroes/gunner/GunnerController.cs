@@ -39,6 +39,7 @@ public sealed class GunnerController : PlayerController
     public Prefab? skillMegaBomb;
     public Prefab? scanMiniRocket;
     public Prefab? bezierBullet;
+    public Prefab? effectBullet;
     public Transform[] posStartMissble = [];
     public int numberMiniRocket = 4;
 
@@ -53,6 +54,7 @@ public sealed class GunnerController : PlayerController
 
     private GunnerSpineController? _gunnerSpine;
     private RoutineHandle? _rain;
+    private EnemyController? _eController;
 
     public enum AttackType
     {
@@ -72,6 +74,9 @@ public sealed class GunnerController : PlayerController
     public GunnerSoundController? gunnerSoundController => soundController as GunnerSoundController;
 
     public GunnerSpineController GunnerSpine => _gunnerSpine ??= (GunnerSpineController)SpineController;
+
+    /// <summary>The first foe of the battle's list, or none; kept until asked again.</summary>
+    public EnemyController? eController => _eController = ManagerModeBase.Instance?.listEnemies is { Count: > 0 } foes ? foes[0] : null;
 
     protected override void Start()
     {
@@ -160,6 +165,31 @@ public sealed class GunnerController : PlayerController
             default:
                 break;
         }
+    }
+
+    /// <summary>The sky rocket: it climbs from the gun, circles over the battle and dives with the mega bomb's damage.</summary>
+    public RocketController? ShootRocket()
+    {
+        if (effectBullet is null || posToShoot is null || targetFrontPosition is null)
+        {
+            return null;
+        }
+        var muzzle = posToShoot.Position;
+        var go = SmartPool.Instance.Spawn(effectBullet, new Vector3(muzzle.X, muzzle.Y, RocketController.Depth), Vector3.Zero);
+        var effect = go.GetComponent<BulletEffectController>()!;
+        var rocket = go.GetComponent<RocketController>() ?? go.AddComponent<RocketController>();
+        rocket.SetController(this);
+        var stats = GunnerStats.MegaBomb;
+        rocket.CreatePath(go.Transform.Position, targetFrontPosition.Position, stats, effect);
+        rocket.SetCanShoot(stats.TimeDelayToFindEnemy);
+        attackMagic = gunnerSkillController.damageSkillMegaBomb.MagicDamage;
+        effect.SetController(this);
+        effect.megaBombController?.SetDamage(attackMagic, 1f, StatsSkillMegaBomb.NumberBullet, true, false, 1f, false, null);
+        effect.SetEnableBox(AttackType.MegaBomb);
+        var scale = go.Transform.LocalScale;
+        go.Transform.LocalScale = new Vector3(flipChar ? -Math.Abs(scale.X) : Math.Abs(scale.X), scale.Y, scale.Z);
+        rocket.StartMove();
+        return rocket;
     }
 
     public void ShootFlameThrower()

@@ -56,7 +56,7 @@ public sealed class StatsSkillMegaBomb
     public float TimeDelayToExplode { get; init; } = 0.5f;
     public float TimeMoveToCircle { get; init; } = 0.4f;
     public float TimeMoveToTarget { get; init; } = 0.5f;
-    public float CircleSpeed { get; init; } = 6f;
+    public float CircleSpeed { get; init; } = 240f;
 }
 
 /// <summary>The gunner's skill records, read by its class and its runner from the shipped assets.</summary>

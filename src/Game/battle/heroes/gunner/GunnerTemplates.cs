@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
@@ -29,6 +30,7 @@ public static class GunnerTemplates
     public const string ExplosionPath = "Effect/GunnerExplosion";
     public const string SparkPath = "Effect/GunnerSpark";
     public const string BlastPath = "Effect/GunnerRocketBlast";
+    public const string SkyRocketPath = "Effect/GunnerSkyRocket";
 
     public const float AimDistance = 20f;
     public const float LaserLength = 14f;
@@ -37,6 +39,7 @@ public static class GunnerTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         GunnerSkeleton.Register(registry);
+        GunnerEffectSkeleton.Register(registry);
         Prefab(registry, SparkPath, go => Burst(go, 0.35f, new Color(1f, 0.9f, 0.5f, 0.85f), 0.1f));
         Prefab(registry, ExplosionPath, go => Burst(go, 1.6f, new Color(1f, 0.55f, 0.15f, 0.8f), 0.3f));
         Prefab(registry, BlastPath, BuildBlast);
@@ -50,6 +53,7 @@ public static class GunnerTemplates
         Prefab(registry, MegaBombPath, BuildMegaBomb);
         Prefab(registry, MiniRocketPath, BuildMiniRocket);
         Prefab(registry, ScannerPath, BuildScanner);
+        Prefab(registry, SkyRocketPath, BuildSkyRocket);
         Prefab(registry, HeroPath, BuildGunner);
     }
 
@@ -83,6 +87,7 @@ public static class GunnerTemplates
         gunner.skillMegaBomb = Resources.LoadPrefab(MegaBombPath);
         gunner.scanMiniRocket = Resources.LoadPrefab(ScannerPath);
         gunner.bezierBullet = Resources.LoadPrefab(MiniRocketPath);
+        gunner.effectBullet = Resources.LoadPrefab(SkyRocketPath);
         // Pods over the shoulders; the two in front fire at once.
         gunner.posStartMissble =
         [
@@ -211,6 +216,36 @@ public static class GunnerTemplates
         zone.IsTrigger = true;
         zone.Radius = ScanMiniRocket.ScanRadius;
         go.AddComponent<ScanMiniRocket>().colliderScan = zone;
+    }
+
+    // The effect player with a hit box per skill it shows; as the sky rocket only the bomb's box is on.
+    private static void BuildSkyRocket(GameObject go)
+    {
+        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = GunnerEffectSkeleton.Path;
+        skeleton.Loop = false;
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 7;
+        var effect = go.AddComponent<BulletEffectController>();
+        effect.skeletonAnimation = skeleton;
+        effect.bulletRainController = EffectBox(go, "BulletRain", 0.8f);
+        effect.rainExplodeController = EffectBox(go, "RainExplode", 1.3f);
+        effect.laserController = EffectBox(go, "Laser", 0.5f);
+        effect.flameThrowerController = EffectBox(go, "FlameThrower", 1.1f);
+        effect.megaBombController = EffectBox(go, "MegaBomb", 1.6f);
+        effect.SetEnableBox(GunnerController.AttackType.None);
+        go.AddComponent<RocketController>();
+    }
+
+    private static ShooterDamageController EffectBox(GameObject owner, string name, float radius)
+    {
+        var go = new GameObject(name, owner.Transform) { Tag = PlayerController.TagPlayerAttack, Layer = ArenaLayers.PlayerAttack };
+        var trigger = go.AddComponent<CircleCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Radius = radius;
+        var box = go.AddComponent<ShooterDamageController>();
+        box.typePlayer = (int)TypeCharacter.Actor;
+        return box;
     }
 
     private static void BuildMegaMarker(GameObject go)

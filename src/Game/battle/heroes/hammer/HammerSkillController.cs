@@ -28,6 +28,10 @@ public sealed class HammerSkillController : SlashSkillController
 
     public override bool UseSkillIndex(int slot)
     {
+        if (GetSkill(slot) is { } asked && !SkillLevelRows.HasRow(asked))
+        {
+            return false;
+        }
         if (!base.UseSkillIndex(slot) || currentSkillActive is not { } skill)
         {
             return false;
@@ -56,6 +60,15 @@ public sealed class HammerSkillController : SlashSkillController
                 break;
         }
         return true;
+    }
+
+    /// <summary>A strike on the hero while the armour is on is answered on the striker.</summary>
+    public void OnStruck(BaseCharacterController? attacker)
+    {
+        if (isSK_SkillActiveSpikeArmor && attacker is not null)
+        {
+            SetActiveSpikeArmor(attacker);
+        }
     }
 
     /// <summary>The armour's reflect on a striker: its value plus a share of the hero's attack, never to a pet.</summary>

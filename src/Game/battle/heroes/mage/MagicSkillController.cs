@@ -26,7 +26,7 @@ public abstract class MagicSkillController : SkillController
         }
         currentSkillActive = skill;
         var record = skill.SkillBase;
-        if (record is null || (!control.grounded && !record.IsAttackInAir) || !IsCanUseSkill())
+        if (record is null || !SkillLevelRows.HasRow(skill) || (!control.grounded && !record.IsAttackInAir) || !IsCanUseSkill())
         {
             return false;
         }

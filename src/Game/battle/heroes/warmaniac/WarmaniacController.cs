@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
+using Game.Foundation;
 
 namespace Game.Battle.Heroes.Warmaniac;
 
@@ -26,6 +27,7 @@ public sealed class WarmaniacController : PlayerController
     public string a_spearEnd = "skill_3_end";
 
     private AnimationState? _listened;
+    private string? _jumpMiddle;
 
     public WarmaniacSkillController warmaniacSkillController => (WarmaniacSkillController)SkillController;
 
@@ -36,7 +38,9 @@ public sealed class WarmaniacController : PlayerController
         if (_listened is not null)
         {
             _listened.Complete += OnComplete;
+            _listened.Start += OnStatAnim;
         }
+        _jumpMiddle = GetComponent<SlashSpineView>()?.animJumpAttack?.a_middle;
     }
 
     protected override void OnDestroy()
@@ -44,8 +48,19 @@ public sealed class WarmaniacController : PlayerController
         if (_listened is not null)
         {
             _listened.Complete -= OnComplete;
+            _listened.Start -= OnStatAnim;
         }
         base.OnDestroy();
+    }
+
+    /// <summary>The jump attack's swing down on track 1 is heard.</summary>
+    public void OnStatAnim(TrackEntry entry)
+    {
+        ArgumentNullException.ThrowIfNull(entry);
+        if (entry.TrackIndex == 1 && !string.IsNullOrEmpty(_jumpMiddle) && entry.AnimationName == _jumpMiddle)
+        {
+            (soundController as WarmaniacSoundController)?.PlayJumpAttack();
+        }
     }
 
     public override void ShowPlayer()

@@ -62,4 +62,25 @@ public sealed class HammerSkillTests
         hero.ClearEffect();
         Assert.Null(runner.fxExecution);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStrikeOnTheArmouredHammerHurtsTheStriker(bool armourOn)
+    {
+        using var arena = new HeroArena();
+        var hero = arena.Hero<HammerController>(HammerTemplates.HammerHeroId, x: 0f);
+        var striker = arena.Mode.SpawnDummy(0, 1.5f);
+        var runner = (HammerSkillController)hero.SkillController;
+        if (armourOn)
+        {
+            var slot = runner.ListSkillActive.FindIndex(s => s.TypeName == SkillTypeName.LightningArmor);
+            Assert.True(runner.UseSkillIndex(slot));
+        }
+        var full = striker.stat!.health!.Hp;
+
+        hero.takeDamage!.Execute(new DamageAttack { damage = 5f, canHurt = true, characterController = striker });
+
+        Assert.Equal(armourOn, striker.stat.health.Hp < full);
+    }
 }

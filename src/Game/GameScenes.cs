@@ -60,6 +60,7 @@ public static class GameScenes
         EngineScenes.Register(Battle.Bosses.Spider.SpiderShowcase.SceneName, Battle.Bosses.Spider.SpiderShowcase.Build);
         EngineScenes.Register(Battle.Bosses.Horse.HorseShowcase.ChargeName, Battle.Bosses.Horse.HorseShowcase.BuildCharge);
         EngineScenes.Register(Battle.Bosses.Horse.HorseShowcase.RiderName, Battle.Bosses.Horse.HorseShowcase.BuildRider);
+        EngineScenes.Register(Battle.Enemies.KindPartShowcase.SceneName, Battle.Enemies.KindPartShowcase.Build);
         Battle.Bosses.BossShowcase.RegisterAll();
         EngineScenes.Register(Battle.Heroes.Skins.RivalShowcase.SceneName, Battle.Heroes.Skins.RivalShowcase.Build);
         Battle.Maps.GroundArena.RegisterAll();

@@ -30,12 +30,33 @@ public sealed class PatternCheckTests
         Assert.True(error.Message.Contains(place, StringComparison.Ordinal), $"{what}: {error.Message}");
     }
 
+    public static TheoryData<string, EnemyRepertoire, string> SkillFaults => new()
+    {
+        // what, repertoire, the fault's place
+        { "a cast past the skills it carries", new(EnemyDriver.General, [() => Pattern(0f, 5f, Cast(0f, 5f, 1))]), "enemy 9 patterns pattern 0 step 0: casts skill 1" },
+        { "an enraged cast past its skills", new(EnemyDriver.General, [() => Pattern(0f, 5f, Attack(0f, 5f))]) { CanEnrage = true, Patterns2 = [() => Pattern(0f, 5f, Cast(0f, 5f, 3))] }, "enemy 9 enraged patterns pattern 0 step 0: casts skill 3" },
+        { "a summon without a minion", new(EnemyDriver.General, [() => Pattern(0f, 5f, Cast(0f, 5f, 0))]) { Skills = [EnemySkill.Summon] }, "enemy 9 skills: a summon with no minion" },
+        { "a minion of no known kind", new(EnemyDriver.General, [() => Pattern(0f, 5f, Cast(0f, 5f, 0))]) { Skills = [EnemySkill.Summon], Minion = (99, 1) }, "enemy 9 skills: calls enemy 99" },
+        { "a boss as a minion", new(EnemyDriver.General, [() => Pattern(0f, 5f, Cast(0f, 5f, 0))]) { Skills = [EnemySkill.Summon], Minion = (7, 1) }, "enemy 9 skills: calls enemy 7" },
+    };
+
+    [Theory, MemberData(nameof(SkillFaults))]
+    public void AKindsFaultySkillsAreRefusedWithTheirPlace(string what, EnemyRepertoire repertoire, string place)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => EnemyPatternCheck.ThrowIfSkillsInvalid(9, repertoire));
+        Assert.True(error.Message.Contains(place, StringComparison.Ordinal), $"{what}: {error.Message}");
+    }
+
     [Fact]
     public void EveryAuthoredKindPasses()
     {
         foreach (var kind in EnemyTemplates.Kinds)
         {
             Assert.Empty(EnemyPatternCheck.Check(kind.Id, EnemyPatterns.ById[kind.Id], kind.Flyer));
+            if (!kind.IsBoss)
+            {
+                Assert.Empty(EnemyPatternCheck.CheckSkills(kind.Id, EnemyPatterns.ById[kind.Id]));
+            }
         }
     }
 }

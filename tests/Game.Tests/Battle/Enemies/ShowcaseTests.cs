@@ -17,6 +17,7 @@ public sealed class ShowcaseTests
     [InlineData(EnemyFightShowcase.FrozenName)]
     [InlineData(EnemyFightShowcase.SilkName)]
     [InlineData(EnemyFightShowcase.TrapsName)]
+    [InlineData(KindPartShowcase.SceneName)]
     public void TheSceneStagesItsLookOnTheHero(string scene)
     {
         using var game = HeadlessGame.Start(frameDelta: 0.02f);

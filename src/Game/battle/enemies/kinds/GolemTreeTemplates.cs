@@ -30,7 +30,7 @@ public static class GolemTreeTemplates
         trunk.Size = new Vector2(0.35f, 1.6f);
         trunk.Pivot = new Vector2(0.5f, 0f);
         trunk.Color = new Color(0.45f, 0.3f, 0.17f);
-        trunk.SortingOrder = 5;
+        trunk.SortingOrder = -1;
         var crown = new GameObject("Crown", go.Transform);
         crown.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
         var leaves = crown.AddComponent<SpriteRenderer>();
@@ -38,7 +38,7 @@ public static class GolemTreeTemplates
         leaves.Size = new Vector2(1.2f, 1.4f);
         leaves.Pivot = new Vector2(0.5f, 0f);
         leaves.Color = new Color(0.25f, 0.6f, 0.22f);
-        leaves.SortingOrder = 6;
+        leaves.SortingOrder = -1;
         var hit = new GameObject("Hit", go.Transform) { Tag = PlayerController.TagEnemyAttack, Layer = ArenaLayers.EnemyAttack };
         hit.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
         var box = hit.AddComponent<BoxCollider2D>();

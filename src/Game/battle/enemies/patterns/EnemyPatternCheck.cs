@@ -4,7 +4,9 @@ namespace Game.Battle.Enemies;
 
 /// <summary>
 /// Refuses a repertoire its driver could not play: no patterns, a pattern without steps, a band whose minimum
-/// is above its maximum, or a step the driver does not serve. Each fault names the enemy, pattern and step.
+/// is above its maximum, or a step the driver does not serve; and, for kinds that take their skill objects from the
+/// repertoire, a cast of a skill the kind does not carry or a summon with no minion to call. Each fault names the
+/// enemy, pattern and step.
 /// </summary>
 public static class EnemyPatternCheck
 {
@@ -21,9 +23,26 @@ public static class EnemyPatternCheck
         return faults;
     }
 
-    public static void ThrowIfInvalid(int enemyId, EnemyRepertoire repertoire, bool flyer)
+    public static void ThrowIfInvalid(int enemyId, EnemyRepertoire repertoire, bool flyer) => Throw(Check(enemyId, repertoire, flyer));
+
+    /// <summary>
+    /// The skill objects of a kind that takes them from its repertoire: every cast names one it carries, and a
+    /// summon has an ordinary kind to call.
+    /// </summary>
+    public static IReadOnlyList<string> CheckSkills(int enemyId, EnemyRepertoire repertoire)
     {
-        var faults = Check(enemyId, repertoire, flyer);
+        ArgumentNullException.ThrowIfNull(repertoire);
+        var faults = new List<string>();
+        CheckCasts(faults, enemyId, "patterns", EnemyPatterns.Build(repertoire.Patterns), repertoire.Skills.Count);
+        CheckCasts(faults, enemyId, "enraged patterns", EnemyPatterns.Build(repertoire.Patterns2), repertoire.Skills.Count);
+        CheckMinion(faults, enemyId, repertoire);
+        return faults;
+    }
+
+    public static void ThrowIfSkillsInvalid(int enemyId, EnemyRepertoire repertoire) => Throw(CheckSkills(enemyId, repertoire));
+
+    private static void Throw(IReadOnlyList<string> faults)
+    {
         if (faults.Count > 0)
         {
             throw new InvalidDataException(string.Join(Environment.NewLine, faults));
@@ -68,6 +87,34 @@ public static class EnemyPatternCheck
                     faults.Add(Say(id, list, p, s, Unserved(step, flyer)));
                 }
             }
+        }
+    }
+
+    private static void CheckCasts(List<string> faults, int id, string list, RangeAttackEnemy[] patterns, int skills)
+    {
+        for (var p = 0; p < patterns.Length; p++)
+        {
+            for (var s = 0; s < patterns[p].stepAttack.Length; s++)
+            {
+                var step = patterns[p].stepAttack[s];
+                if (step.isSkillObject && (step.indexObjectSkill < 0 || step.indexObjectSkill >= skills))
+                {
+                    faults.Add(Say(id, list, p, s, string.Create(CultureInfo.InvariantCulture, $"casts skill {step.indexObjectSkill}, which the kind does not carry")));
+                }
+            }
+        }
+    }
+
+    private static void CheckMinion(List<string> faults, int id, EnemyRepertoire repertoire)
+    {
+        var summons = repertoire.Skills.Contains(EnemySkill.Summon);
+        if (summons && repertoire.Minion is null)
+        {
+            faults.Add(Say(id, "skills", null, null, "a summon with no minion to call"));
+        }
+        if (repertoire.Minion is { } minion && EnemyKinds.Find(minion.Id) is not { IsBoss: false })
+        {
+            faults.Add(Say(id, "skills", null, null, string.Create(CultureInfo.InvariantCulture, $"calls enemy {minion.Id}, which is no ordinary kind")));
         }
     }
 

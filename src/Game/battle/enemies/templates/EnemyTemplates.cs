@@ -37,6 +37,7 @@ public static class EnemyTemplates
         {
             var repertoire = EnemyPatterns.ById[kind.Id];
             EnemyPatternCheck.ThrowIfInvalid(kind.Id, repertoire, kind.Flyer);
+            EnemyPatternCheck.ThrowIfSkillsInvalid(kind.Id, repertoire);
             Add(registry, PathOf(kind.Id), go => BuildEnemy(go, kind, repertoire, skills, enemyLayer, attackLayer));
         }
         foreach (var explode in Enum.GetValues<TypeExplode>())

@@ -1,0 +1,65 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Engine.Scenes;
+using Game;
+using Game.Battle.Arena;
+using Game.Battle.Combat;
+using Game.Battle.Enemies;
+using Game.Foundation;
+using Game.Save;
+using TestSupport;
+
+namespace Bench.Battle;
+
+/// <summary>
+/// One enemy's way out of its pool and back: the wave's spawn (level rows, reset, spawn record) and the put-away,
+/// and a summoner's minion on the same road. Both reuse one warm pooled copy.
+/// </summary>
+[MemoryDiagnoser]
+public class EnemySpawnBenchmarks
+{
+    private HeadlessGame _game = null!;
+    private ManagerTestMode _mode = null!;
+    private EnemyController _summoner = null!;
+    private readonly DataEnemyInfo _info = new(1, 5, false, 10, 10, 0f);
+    private readonly Vector3 _at = new(2f, TestArenaScene.GroundTop, 0f);
+    private EnemyController? _minion;
+    private IDisposable? _listener;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _game = HeadlessGame.Start(frameDelta: 0.02f);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(_game.Host.Resources);
+        SceneManager.LoadScene(TestArenaScene.Name);
+        _game.RunFrames(1);
+        _mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
+        var hero = _mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" }, new Vector3(-6f, TestArenaScene.GroundTop, 0f));
+        _game.RunUntil(() => hero.isControl, 200, "the hero's entrance to end");
+        _summoner = _mode.SpawnEnemy(new DataEnemyInfo(0, 5, false, 0, 0, 0f), new Vector3(8f, TestArenaScene.GroundTop, 0f));
+        _summoner.useChildSpawn = true;
+        _summoner.childSpawn = new SpawnChildEnemy(1, 5);
+        _listener = _summoner.RegisterListener(EventID.SpawnEnemy, (_, e) => _minion = e as EnemyController);
+        // Warm both roads once so the figures are of reuse, not of the first copy.
+        SpawnAndPutAway();
+        SummonAndPutAway();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _listener?.Dispose();
+        _game.Dispose();
+    }
+
+    [Benchmark]
+    public void SpawnAndPutAway() => _mode.SpawnEnemy(_info, _at).SetDeactive();
+
+    [Benchmark]
+    public void SummonAndPutAway()
+    {
+        _summoner.SpawnChildEnemy(_at);
+        _minion?.SetDeactive();
+    }
+}

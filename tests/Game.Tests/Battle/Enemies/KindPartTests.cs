@@ -52,6 +52,29 @@ public sealed class KindPartTests
         }
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(18)]
+    public void UpCloseTheBlowLandsWithoutThePartOnTopOfIt(int id)
+    {
+        using var arena = new EnemyArena();
+        arena.Hero(x: 0f);
+        var enemy = arena.Mode.SpawnEnemy(new DataEnemyInfo(id, 0, false, 0, 0, 0f), new Vector3(0.8f, TestArenaScene.GroundTop, 0f));
+        enemy.list_a_attack = [enemy.list_a_attack[0]]; // its melee swing only
+        var swung = false;
+        bool tree = false, bomb = false;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            arena.Game.RunFrames(1);
+            swung |= enemy.isAttack;
+            tree |= Active<AttackTreeBurst>() > 0;
+            bomb |= Active<Dynamite>() > 0;
+        }
+        Assert.True(swung);
+        Assert.False(tree);
+        Assert.False(bomb);
+    }
+
     private static int Active<T>()
         where T : Behaviour => ObjectLifetime.FindObjectsOfType<T>().Count(b => b.GameObject.ActiveInHierarchy);
 }

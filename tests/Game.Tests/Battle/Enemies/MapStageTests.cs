@@ -87,7 +87,8 @@ public sealed class MapStageTests
         // The tentacle boss fights on five pools: the hero needs a wider lead.
         { 1, 50, true },
         { 1, 35, false },
-        { 2, 52, true },
+        // The frost giant freezes and its waves throw bombs and beams from afar.
+        { 2, 62, true },
         { 2, 35, false },
         // The horse and then its rider: two fights in a row.
         { 3, 75, true },
@@ -110,7 +111,8 @@ public sealed class MapStageTests
             metBoss |= battle.listEnemies.Any(e => e.id == _mapBosses[map] && e.isBoss);
             return battle.isFinishGame;
         }, 60 * 300, "the boss stage to end");
-        Assert.Equal(wins, battle.isWinGame);
+        Assert.True(wins == battle.isWinGame,
+            $"map {map} at level {heroLevel}: hero dead {battle.mController!.isDead}, boss met {metBoss}, left {string.Join(",", battle.listEnemies.Select(e => e.id))}");
         if (wins)
         {
             Assert.True(metBoss, $"map {map}: the boss never came");

@@ -29,7 +29,7 @@ public sealed class DragonMageEnamy : Behaviour
     {
         ArgumentNullException.ThrowIfNull(entry);
         ArgumentNullException.ThrowIfNull(e);
-        if (e.Name != eventThrowBomb)
+        if (e.Name != eventThrowBomb || !KindParts.FromAfar(enemy, Transform.Position.X, ManagerModeBase.Instance?.mController))
         {
             return;
         }

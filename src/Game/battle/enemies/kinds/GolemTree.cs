@@ -34,6 +34,10 @@ public sealed class GolemTree : Behaviour
         }
         var at = Transform.Position;
         var heroX = (hero.transformPosAnim ?? hero.Transform).Position.X;
+        if (!KindParts.FromAfar(controller, at.X, heroX))
+        {
+            return;
+        }
         var tree = SmartPool.Instance.Spawn(treeAttack ?? GolemTreeTemplates.AttackTree, new Vector3(heroX, at.Y, at.Z), Transform.EulerAngles);
         tree.Transform.LocalScale = new Vector3(Transform.LossyScale.X, Transform.LossyScale.Y, 1f);
         if (tree.GetComponentInChildren<DamageController>() is { } damage)

@@ -16,11 +16,11 @@ public static class DataBuilder
         UniqueKeys.Check(tables);
         StartTables.Build(tables, assets);
         HeroTables.Build(tables, assets);
-        EnemyTables.Build(tables, assets);
+        EnemyTables.Build(contentRoot, tables, assets);
         PetLevelTables.Build(tables, assets);
         BossConfigTables.Build(tables, assets);
         CampaignTables.Build(contentRoot, tables, assets);
-        ItemTables.Build(tables, assets);
+        ItemTables.Build(contentRoot, tables, assets);
         MenuTables.Build(tables, assets);
         PvpTables.Build(tables, assets);
         BotTables.Build(tables, assets);

@@ -4,14 +4,13 @@ using Game.Data;
 
 namespace DataBuild;
 
-/// <summary>Support pets, enemies (names, level rows, who appears where), difficulties and elite factors.</summary>
+/// <summary>Support pets, enemies (names, level rows, who each campaign stage spawns), difficulties and elite factors.</summary>
 public static class EnemyTables
 {
     public const string EnemyNames = "EnemiesName";
     public const string EnemyLevelFolder = "enemies/Enemy";
-    public const string StageRosters = "EnemyStages";
 
-    public static void Build(TableSource tables, AssetSet assets)
+    public static void Build(string contentRoot, TableSource tables, AssetSet assets)
     {
         ArgumentNullException.ThrowIfNull(tables);
         ArgumentNullException.ThrowIfNull(assets);
@@ -37,7 +36,7 @@ public static class EnemyTables
         assets.Add(ResourcesFolderPath.FORDER_DATA, "EnemyPVEData", levels);
 
         var collection = new DataEnemyCollection();
-        collection.EnemyCollection(StageRosterTable.Read(tables.Table(StageRosters), enemyCount));
+        collection.EnemyCollection(StageEnemyLists.Read(contentRoot, tables, enemyCount));
         assets.Add(ResourcesFolderPath.FORDER_DATA, "EnemyCollectionData", collection);
 
         var difficulties = new DataGameDiff();

@@ -8,7 +8,7 @@ namespace DataBuild;
 /// </summary>
 public static class ItemTables
 {
-    public static void Build(TableSource tables, AssetSet assets)
+    public static void Build(string contentRoot, TableSource tables, AssetSet assets)
     {
         ArgumentNullException.ThrowIfNull(tables);
         ArgumentNullException.ThrowIfNull(assets);
@@ -49,7 +49,7 @@ public static class ItemTables
 
         var shopRewards = ShopTables.ReadAccessoryShop(tables).listItemShopAccessories.ConvertAll(o => o.reward);
         var enemyCount = DesignTable.Read(tables.Table(EnemyTables.EnemyNames)).Rows.Count;
-        var stageEnemies = StageRosterTable.Read(tables.Table(EnemyTables.StageRosters), enemyCount);
+        var stageEnemies = StageEnemyLists.Read(contentRoot, tables, enemyCount);
         assets.Add(ResourcesFolderPath.FORDER_ACCESSORIES, "CollectionAccessoryDataByMap", CollectionTables.LoadCollections(data, shopRewards));
         assets.Add(ResourcesFolderPath.FORDER_ACCESSORIES, "CollectionAccessoryDataByMonster", CollectionTables.LoadCollectionsOther(data, shopRewards, stageEnemies));
     }

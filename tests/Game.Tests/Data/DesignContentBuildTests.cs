@@ -47,7 +47,7 @@ public sealed class DesignContentBuildTests : IDisposable
         { "ChestRates", "Materials:0:3,", "Materials:0,", "tables/ChestRates.csv", "reward" },
         { "drops/MaterialsHard", "\n0,0,", "\n0,99,", "tables/drops/MaterialsHard.csv", "idItem" },
         { "Recipes", ",recipe_0,", ",recipe_5,", "tables/Recipes.csv", "spriteName" },
-        { "EnemyStages", "0,1,0~1", "0,1,0~80", "tables/EnemyStages.csv", "enemies" },
+        { "campaign/Map0/Stage02", "\n1,1,0,", "\n1,1,80,", "tables/campaign/Map0/Stage02.csv", "enemyId" },
         { "enemies/Enemy12", "\n", "\nfast,", "tables/enemies/Enemy12.csv", "#9" }, // one cell more than the header names
         { "Achievements", ",Resources:Soul:10,", ",Soul:10,", "tables/Achievements.csv", "reward" },
     };

@@ -1,3 +1,4 @@
+using Game.Campaign;
 using Game.Data;
 using Game.Foundation;
 using Xunit;
@@ -12,19 +13,27 @@ public sealed class ShippedDesignDataTests
     private const int StagesPerMap = 15;
 
     [Fact]
-    public void EveryMapHasSevenEnemyKindsAndABossFirstMetAtItsLastStage()
+    public void EveryCampaignMapListsWhatItsStagesSpawnWithABossFirstMetAtItsLastStage()
     {
         using var shipped = new ShippedData();
         var collection = shipped.Registry.enemycollectionData!;
+        MapLevelManager.RegisterTemplate(shipped.Game.Host.Resources);
+        var maps = MapLevelManager.Instance!.listAllMap;
 
-        Assert.Equal(Maps, collection.listEnemyCollection.Count);
-        for (var m = 0; m < Maps; m++)
+        Assert.Equal(maps.Count, collection.listEnemyCollection.Count);
+        for (var m = 0; m < maps.Count; m++)
         {
             var map = collection.listEnemyCollection[m];
             var boss = collection.listBossCollection[m];
-            Assert.Equal(Enumerable.Range(m * 8, 7), map.enemyIds);
             Assert.Equal(m * 8 + 7, boss);
+            Assert.All(map.enemyIds, id => Assert.InRange(id, m * 8, m * 8 + 6));
             Assert.Equal(StagesPerMap, map.enemyStage.Count);
+            for (var s = 0; s < StagesPerMap; s++)
+            {
+                var spawned = maps[m].listMapState[s].listDataSpawnEnemy.SelectMany(p => p.dataSpawnPoint)
+                    .SelectMany(t => t.dataEnemyOfTurn).Select(e => e.idE).Distinct();
+                Assert.Equal(spawned, map.enemyStage[s].enemyStage);
+            }
             Assert.All(map.enemyStage.Take(StagesPerMap - 1), stage => Assert.DoesNotContain(boss, stage.enemyStage));
             Assert.Contains(boss, map.enemyStage[^1].enemyStage);
             Assert.False(string.IsNullOrWhiteSpace(shipped.Registry.GetEnemyNameById(boss)));
@@ -117,7 +126,8 @@ public sealed class ShippedDesignDataTests
         for (var i = 0; i < tutorials.Count; i++)
         {
             var tutorial = tutorials[i].dataState[0].dataLevel[30];
-            var boss = shipped.Registry.dataLevelConfigPVE[shipped.Registry.enemycollectionData!.listBossCollection[i]].dataState[0].dataLevel[30];
+            // Each map's enemies hold a block of eight ids, its boss last.
+            var boss = shipped.Registry.dataLevelConfigPVE[i * 8 + 7].dataState[0].dataLevel[30];
             Assert.InRange(tutorial.HpMax, boss.HpMax * 0.3f, boss.HpMax * 0.9f);
             Assert.True(tutorial.Attack < boss.Attack);
         }

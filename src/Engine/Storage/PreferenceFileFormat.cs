@@ -229,18 +229,22 @@ internal static class PreferenceFileFormat
         }
     }
 
+    // Plain loops over the maps: a query over their key collections would be compiled at run time.
     private static string? FindProblem(PreferenceFile file)
     {
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var key in file.ints.Keys.Concat(file.floats.Keys).Concat(file.strings.Keys))
+        foreach (var (key, _) in file.floats)
         {
-            if (!seen.Add(key))
+            if (file.ints.ContainsKey(key))
             {
-                return $"the key '{key}' is stored as two kinds";
+                return TwoKinds(key);
             }
         }
         foreach (var (key, value) in file.strings)
         {
+            if (file.ints.ContainsKey(key) || file.floats.ContainsKey(key))
+            {
+                return TwoKinds(key);
+            }
             if (value is null)
             {
                 return $"the string '{key}' is null";
@@ -248,4 +252,6 @@ internal static class PreferenceFileFormat
         }
         return null;
     }
+
+    private static string TwoKinds(string key) => $"the key '{key}' is stored as two kinds";
 }

@@ -164,6 +164,7 @@ public sealed class PreferenceStoreTests : IDisposable
         "{\"ints\":{},\"floats\":{},\"strings\":{\"a\":null}}",
         "{\"ints\":{\"a\":1},\"floats\":{},\"strings\":{\"a\":\"b\"}}",   // one key as two kinds
         "{\"ints\":{\"a\":1},\"floats\":{\"a\":2},\"strings\":{}}",
+        "{\"ints\":{},\"floats\":{\"a\":2},\"strings\":{\"a\":\"b\"}}",
         "{\"Ints\":{\"a\":1},\"Floats\":{},\"Strings\":{}}",    // another letter case
         "{\"version\":9,\"colors\":{\"a\":[1,2,3]}}",           // only keys this store never writes
         "{\"ints\":{\"a\":1}," + Rest + ",\"colors\":{}}",

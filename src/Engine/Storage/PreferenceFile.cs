@@ -1,16 +1,11 @@
-using System.Text.Json.Serialization;
-
 namespace Engine.Storage;
 
 /// <summary>The stored shape of the preferences: one map per kind of value. Keys are the file's keys.</summary>
 internal sealed class PreferenceFile
 {
-    [JsonRequired]
-    public Dictionary<string, int> ints = null!;
+    public required Dictionary<string, int> ints;
 
-    [JsonRequired]
-    public Dictionary<string, float> floats = null!;
+    public required Dictionary<string, float> floats;
 
-    [JsonRequired]
-    public Dictionary<string, string?> strings = null!;
+    public required Dictionary<string, string?> strings;
 }

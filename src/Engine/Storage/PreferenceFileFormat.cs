@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Engine.Storage;
 
@@ -8,9 +7,15 @@ namespace Engine.Storage;
 /// Reads and writes <see cref="PreferenceFile"/> strictly: exactly the three maps the store writes, each
 /// key once, nothing else at the top level, at most <see cref="PreferenceStore.MaxFileBytes"/>. Anything
 /// else is a file this store did not write, and reading it as empty would lose it at the next save.
+/// Written by hand over the JSON reader and writer: the serializer's number dictionaries are compiled at
+/// run time on first use, which the first frame would pay.
 /// </summary>
 internal static class PreferenceFileFormat
 {
+    private const string Ints = "ints";
+    private const string Floats = "floats";
+    private const string Strings = "strings";
+
     public static bool TryRead(Stream stream, [NotNullWhen(true)] out PreferenceFile? file, out string error)
     {
         file = null;
@@ -19,16 +24,22 @@ internal static class PreferenceFileFormat
             error = $"it is {stream.Length} bytes, over the limit of {PreferenceStore.MaxFileBytes}";
             return false;
         }
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
         try
         {
-            file = JsonSerializer.Deserialize(stream, PreferenceJsonContext.Default.PreferenceFile);
+            error = Parse(bytes, out file) ?? "";
         }
         catch (JsonException e)
         {
             error = e.Message;
             return false;
         }
-        error = file is null ? "it holds null" : FindProblem(file) ?? "";
+        if (file is null)
+        {
+            return false; // error says why
+        }
+        error = FindProblem(file) ?? "";
         return error.Length == 0;
     }
 
@@ -36,21 +47,204 @@ internal static class PreferenceFileFormat
     public static void Write(Stream stream, PreferenceFile file)
     {
         using var capped = new CappedStream(stream, PreferenceStore.MaxFileBytes);
-        JsonSerializer.Serialize(capped, file, PreferenceJsonContext.Default.PreferenceFile);
+        using var writer = new Utf8JsonWriter(capped);
+        writer.WriteStartObject();
+        writer.WriteStartObject(Ints);
+        foreach (var (key, value) in file.ints)
+        {
+            writer.WriteNumber(key, value);
+        }
+        writer.WriteEndObject();
+        writer.WriteStartObject(Floats);
+        foreach (var (key, value) in file.floats)
+        {
+            WriteFloat(writer, key, value);
+        }
+        writer.WriteEndObject();
+        writer.WriteStartObject(Strings);
+        foreach (var (key, value) in file.strings)
+        {
+            writer.WriteString(key, value);
+        }
+        writer.WriteEndObject();
+        writer.WriteEndObject();
     }
 
+    // JSON has no number for these, so they are stored by name.
+    private static void WriteFloat(Utf8JsonWriter writer, string key, float value)
+    {
+        if (float.IsNaN(value))
+        {
+            writer.WriteString(key, "NaN");
+        }
+        else if (float.IsPositiveInfinity(value))
+        {
+            writer.WriteString(key, "Infinity");
+        }
+        else if (float.IsNegativeInfinity(value))
+        {
+            writer.WriteString(key, "-Infinity");
+        }
+        else
+        {
+            writer.WriteNumber(key, value);
+        }
+    }
+
+    private static string? Parse(ReadOnlySpan<byte> bytes, out PreferenceFile? file)
+    {
+        file = null;
+        if (bytes.StartsWith("\uFEFF"u8))
+        {
+            bytes = bytes[3..];
+        }
+        var reader = new Utf8JsonReader(bytes);
+        if (!reader.Read())
+        {
+            return "it is empty";
+        }
+        if (reader.TokenType == JsonTokenType.Null)
+        {
+            return "it holds null";
+        }
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            return $"it holds a {reader.TokenType}, not an object";
+        }
+        Dictionary<string, int>? ints = null;
+        Dictionary<string, float>? floats = null;
+        Dictionary<string, string?>? strings = null;
+        while (NextKey(ref reader, out var name))
+        {
+            var problem = name switch
+            {
+                Ints when ints is null => ReadMap(ref reader, name, out ints, ReadInt),
+                Floats when floats is null => ReadMap(ref reader, name, out floats, ReadFloat),
+                Strings when strings is null => ReadMap(ref reader, name, out strings, ReadString),
+                Ints or Floats or Strings => $"the map '{name}' is given twice",
+                _ => $"it has '{name}', which is not one of its maps",
+            };
+            if (problem is not null)
+            {
+                return problem;
+            }
+        }
+        if (reader.Read())
+        {
+            return "it holds more after its object";
+        }
+        if (ints is null || floats is null || strings is null)
+        {
+            return $"the map '{(ints is null ? Ints : floats is null ? Floats : Strings)}' is missing";
+        }
+        file = new PreferenceFile { ints = ints, floats = floats, strings = strings };
+        return null;
+    }
+
+    private delegate string? ValueReader<T>(ref Utf8JsonReader reader, out T value);
+
+    private static string? ReadMap<T>(ref Utf8JsonReader reader, string map, out Dictionary<string, T>? values, ValueReader<T> readValue)
+    {
+        values = null;
+        reader.Read();
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            return $"the map '{map}' holds a {reader.TokenType}, not an object";
+        }
+        var read = new Dictionary<string, T>(StringComparer.Ordinal);
+        while (NextKey(ref reader, out var key))
+        {
+            reader.Read();
+            if (readValue(ref reader, out var value) is { } problem)
+            {
+                return $"the value of '{key}' in '{map}' {problem}";
+            }
+            if (!read.TryAdd(key, value))
+            {
+                return $"the key '{key}' is given twice in '{map}'";
+            }
+        }
+        values = read;
+        return null;
+    }
+
+    // Moves to the next property of the current object; false at its end.
+    private static bool NextKey(ref Utf8JsonReader reader, out string key)
+    {
+        reader.Read();
+        if (reader.TokenType == JsonTokenType.EndObject)
+        {
+            key = "";
+            return false;
+        }
+        key = reader.GetString()!;
+        return true;
+    }
+
+    private static string? ReadInt(ref Utf8JsonReader reader, out int value)
+    {
+        value = 0;
+        return reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out value) ? null : "is not a whole number in range";
+    }
+
+    private static string? ReadFloat(ref Utf8JsonReader reader, out float value)
+    {
+        value = 0;
+        if (reader.TokenType == JsonTokenType.Number)
+        {
+            return reader.TryGetSingle(out value) ? null : "is not a number in range";
+        }
+        if (reader.TokenType == JsonTokenType.String)
+        {
+            switch (reader.GetString())
+            {
+                case "NaN":
+                    value = float.NaN;
+                    return null;
+                case "Infinity":
+                    value = float.PositiveInfinity;
+                    return null;
+                case "-Infinity":
+                    value = float.NegativeInfinity;
+                    return null;
+                default:
+                    return "is text, not a number";
+            }
+        }
+        return "is not a number";
+    }
+
+    private static string? ReadString(ref Utf8JsonReader reader, out string? value)
+    {
+        value = null;
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.String:
+                value = reader.GetString();
+                return null;
+            case JsonTokenType.Null:
+                return null; // named below with the file's other problems
+            default:
+                return "is not text";
+        }
+    }
+
+    // Plain loops over the maps: a query over their key collections would be compiled at run time.
     private static string? FindProblem(PreferenceFile file)
     {
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var key in file.ints.Keys.Concat(file.floats.Keys).Concat(file.strings.Keys))
+        foreach (var (key, _) in file.floats)
         {
-            if (!seen.Add(key))
+            if (file.ints.ContainsKey(key))
             {
-                return $"the key '{key}' is stored as two kinds";
+                return TwoKinds(key);
             }
         }
         foreach (var (key, value) in file.strings)
         {
+            if (file.ints.ContainsKey(key) || file.floats.ContainsKey(key))
+            {
+                return TwoKinds(key);
+            }
             if (value is null)
             {
                 return $"the string '{key}' is null";
@@ -58,14 +252,6 @@ internal static class PreferenceFileFormat
         }
         return null;
     }
-}
 
-/// <summary>The file's JSON metadata, made at build time: the first read of a run skips building it by reflection.</summary>
-[JsonSourceGenerationOptions(
-    IncludeFields = true,
-    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    AllowDuplicateProperties = false,
-    RespectNullableAnnotations = true)]
-[JsonSerializable(typeof(PreferenceFile))]
-internal sealed partial class PreferenceJsonContext : JsonSerializerContext;
+    private static string TwoKinds(string key) => $"the key '{key}' is stored as two kinds";
+}

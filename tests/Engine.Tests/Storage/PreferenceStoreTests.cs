@@ -102,6 +102,51 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
+    // Written by an earlier build: the stored form must keep reading, and a save must write it byte for byte.
+    private const string EarlierFile =
+        "{\"ints\":{\"a\":1,\"low\":-2147483648},"
+        + "\"floats\":{\"f\":0.1,\"z\":-0,\"big\":3.4028235E+38,\"nan\":\"NaN\",\"inf\":\"-Infinity\"},"
+        + "\"strings\":{\"s\":\"say \\u0022hi\\u0022 \\u0026 \\u003Cb\\u003E\\u00E9\\u4E2D\\u003C/b\\u003E\\\\\\n\\t\\u0001 \\u002B\\u0027\\uD83D\\uDE00\",\"\\u00E9\":\"\"}}";
+
+    [Fact]
+    public void AFileAnEarlierBuildWroteReadsBackAndSavesUnchanged()
+    {
+        File.WriteAllText(PrefsPath, EarlierFile);
+
+        var store = new PreferenceStore(PrefsPath);
+
+        Assert.Null(store.LoadProblem);
+        Assert.Equal(-2147483648, store.GetInt("low"));
+        Assert.Equal(-0f, store.GetFloat("z"));
+        Assert.True(float.IsNegative(store.GetFloat("z")));
+        Assert.Equal(float.MaxValue, store.GetFloat("big"));
+        Assert.True(float.IsNaN(store.GetFloat("nan")));
+        Assert.Equal(float.NegativeInfinity, store.GetFloat("inf"));
+        Assert.Equal("say \"hi\" & <b>\u00e9\u4e2d</b>\\\n\t\u0001 +'\ud83d\ude00", store.GetString("s"));
+        Assert.Equal("", store.GetString("\u00e9", "missing"));
+        store.SetInt("a", 1);
+        Assert.True(store.Save());
+        Assert.Equal(EarlierFile, File.ReadAllText(PrefsPath));
+    }
+
+    public static TheoryData<string> ReadableFiles => new()
+    {
+        "\ufeff{\"ints\":{\"a\":1}," + Rest + "}",                                  // a byte-order mark
+        " {\n  \"strings\" : { } ,\r\n\t\"floats\":{\"b\":1e-3},\"ints\":{\"a\":1}\n}\n",  // spaced, another order
+        "{\"ints\":{\"a\":1},\"floats\":{\"b\":\"Infinity\"},\"strings\":{\"c\":\"\\u0041\"}}",
+    };
+
+    [Theory, MemberData(nameof(ReadableFiles))]
+    public void AFileInAnotherLayoutOfTheSameShapeReads(string content)
+    {
+        File.WriteAllText(PrefsPath, content);
+
+        var store = new PreferenceStore(PrefsPath);
+
+        Assert.Null(store.LoadProblem);
+        Assert.Equal(1, store.GetInt("a"));
+    }
+
     private const string Rest = "\"floats\":{},\"strings\":{}";
 
     public static TheoryData<string> UnreadableFiles => new()
@@ -119,11 +164,22 @@ public sealed class PreferenceStoreTests : IDisposable
         "{\"ints\":{},\"floats\":{},\"strings\":{\"a\":null}}",
         "{\"ints\":{\"a\":1},\"floats\":{},\"strings\":{\"a\":\"b\"}}",   // one key as two kinds
         "{\"ints\":{\"a\":1},\"floats\":{\"a\":2},\"strings\":{}}",
+        "{\"ints\":{},\"floats\":{\"a\":2},\"strings\":{\"a\":\"b\"}}",
         "{\"Ints\":{\"a\":1},\"Floats\":{},\"Strings\":{}}",    // another letter case
         "{\"version\":9,\"colors\":{\"a\":[1,2,3]}}",           // only keys this store never writes
         "{\"ints\":{\"a\":1}," + Rest + ",\"colors\":{}}",
         "{\"ints\":{\"a\":1},\"ints\":{\"b\":2}," + Rest + "}", // a map given twice
         "{\"ints\":{\"a\":1,\"a\":2}," + Rest + "}",              // a key given twice
+        "{\"ints\":{\"a\":1}," + Rest + "} {}",                   // more after the file
+        "{\"ints\":{\"a\":1}," + Rest + "} // a note",
+        "{\"ints\":{\"a\":1,}," + Rest + "}",
+        "{\"ints\":{\"a\":2147483648}," + Rest + "}",
+        "{\"ints\":{\"a\":1e2}," + Rest + "}",
+        "{\"ints\":{\"a\":1},\"floats\":{\"b\":\"nan\"},\"strings\":{}}",
+        "{\"ints\":{\"a\":1},\"floats\":{\"b\":null},\"strings\":{}}",
+        "{\"ints\":{\"a\":1},\"floats\":{},\"strings\":{\"c\":2}}",
+        "{\"ints\":{\"a\":{\"b\":1}}," + Rest + "}",
+        "{\"ints\":[1]," + Rest + "}",
     };
 
     [Theory, MemberData(nameof(UnreadableFiles))]

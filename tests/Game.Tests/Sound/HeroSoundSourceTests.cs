@@ -38,6 +38,20 @@ public sealed class HeroSoundSourceTests
     }
 
     [Fact]
+    public void AnEnemyAndABossAreHeardOnTheirOwnSourcesToo()
+    {
+        using var game = SoundGame.Start();
+        ArenaTemplates.Register(Resources.Registry);
+        GameResources.RegisterAll(Resources.Registry);
+        foreach (var path in new[] { Game.Battle.Enemies.EnemyTemplates.PathOf(0), Game.Battle.Enemies.EnemyTemplates.PathOf(7) })
+        {
+            var sound = Resources.LoadPrefab(path)!.Instantiate().GetComponent<CharacterSoundController>()!;
+            Assert.NotNull(sound.playAudio);
+            Assert.NotSame(sound.playAudio, sound.playAudioCommon);
+        }
+    }
+
+    [Fact]
     public void AnAttackEventOfTheArchersAnimationPlaysItsClip()
     {
         using var game = SoundGame.Start();

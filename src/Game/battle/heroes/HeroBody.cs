@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Animation;
-using Engine.Audio;
 using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
@@ -8,7 +7,6 @@ using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes;
 
@@ -22,12 +20,11 @@ public static class HeroBody
         hero.rootCollider.SetActive(false);
     }
 
-    /// <summary>The hero's tag, layer, hurt tint, sound sources and the anchor points the combat code reads.</summary>
+    /// <summary>The hero's tag, layer, hurt tint and the anchor points the combat code reads.</summary>
     public static void Anchors(GameObject go, PlayerController hero)
     {
         ArgumentNullException.ThrowIfNull(go);
         ArgumentNullException.ThrowIfNull(hero);
-        AudioSources(go);
         go.Tag = "Player";
         go.Layer = ArenaLayers.Player;
         hero.getHurtColor = new Color(1f, 0.3f, 0.3f, 0.65f);
@@ -39,17 +36,6 @@ public static class HeroBody
         hero.heart = Point(go, "Heart", -0.6f, 1.6f);
         hero.vfxParent = Point(go, "VfxParent", 0f, 0f).GameObject;
         hero.posAttacks.Add(Point(go, "PosAttack", 0f, 1.1f));
-    }
-
-    // The hero's clips play on its own two sources, so they follow the hero and stop with it.
-    private static void AudioSources(GameObject go)
-    {
-        if (go.GetComponent<SoundController>() is not { } sound)
-        {
-            return;
-        }
-        sound.playAudio = go.AddComponent<AudioSource>();
-        sound.playAudioCommon = go.AddComponent<AudioSource>();
     }
 
     /// <summary>The body and skeleton, added before the hero's controller so they wake first.</summary>

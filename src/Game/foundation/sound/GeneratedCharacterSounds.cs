@@ -2,12 +2,17 @@ using Engine.Audio;
 
 namespace Game.Foundation;
 
-/// <summary>Gives a fighter's sound component the generated clips of its family and class.</summary>
+/// <summary>
+/// Gives a fighter's sound component the generated clips of its family and class, and its own two sources
+/// to play them on, so hero, enemy and boss are all heard and their sounds follow them.
+/// </summary>
 public static class GeneratedCharacterSounds
 {
     public static void Fill(CharacterSoundController controller)
     {
         ArgumentNullException.ThrowIfNull(controller);
+        controller.playAudio ??= controller.GameObject.AddComponent<AudioSource>();
+        controller.playAudioCommon ??= controller.GameObject.AddComponent<AudioSource>();
         var family = controller switch
         {
             EnemySoundController => "enemy",

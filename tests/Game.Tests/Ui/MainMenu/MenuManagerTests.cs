@@ -55,17 +55,22 @@ public sealed class MenuManagerTests
     [Fact]
     public void PointsRefilledWhileAwayArriveAtTheStart()
     {
+        // A long period: a loaded machine may spend whole seconds starting the menu, which must not cost a point.
+        const int period = 60;
         using var folder = TempFolder.Create();
         long before = 0;
+        var setUp = default(DateTime);
         using var menu = new MainMenuGame(folder.Path, game =>
         {
-            game.Stamina.StaminaPeriod = Period;
-            game.dataPlayerCreated!.timeSaveStamina = new TimeInGame(ServerClock.Now.AddSeconds(-Period * 4 - 1));
+            game.Stamina.StaminaPeriod = period;
+            setUp = ServerClock.Now;
+            game.dataPlayerCreated!.timeSaveStamina = new TimeInGame(setUp.AddSeconds(-period * 4 - 1));
             before = game.Wallet.GetResourceStamina();
         });
 
         Assert.Equal(before + 4, Stamina);
-        Assert.Equal(Period - 1, QKMainMenuManager.Control!.timeCDSta!.GetSecondTime());
+        var spent = (int)Math.Ceiling((ServerClock.Now - setUp).TotalSeconds);
+        Assert.InRange(QKMainMenuManager.Control!.timeCDSta!.GetSecondTime(), period - 1 - spent, period - 1);
     }
 
     public static TheoryData<string, TimeInGame?, bool> FirstEntries => new()

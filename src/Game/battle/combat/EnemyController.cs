@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Animation;
 using Engine.Diagnostics;
 using Engine.Physics;
 using Engine.Resources;
@@ -55,6 +54,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     public string a_lieon = "";
     public string a_standup = "";
     public string e_Die = "";
+    public string e_FootStep = "";
     public Vector2 throwOut = new(2f, 1f);
     public Vector2 dump_ThrowOut;
     public float fallRate = 0.1f;
@@ -64,6 +64,9 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     public Prefab? effectSpec;
     public GameObject? animSpec;
     public Transform? transRoot;
+
+    /// <summary>The entrance ends with the enemy snapped to <see cref="transRoot"/>, idling.</summary>
+    public bool posRoot;
     public Transform? particleExplode;
     public bool clearStateWhenIdle;
     public bool useVatRoiRa;
@@ -82,6 +85,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     private RoutineHandle? _fallEnd;
     private RoutineHandle? _dieColor;
     private GameObject? _effExplode;
+    private EnemySpineController? _spineController;
     private bool _created;
 
     public EnemyController()
@@ -90,6 +94,9 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     }
 
     public StatEnemyController? statEnemy { get; private set; }
+
+    /// <summary>Made on first use; the enemy keeps it through every reuse from the pool.</summary>
+    public EnemySpineController spineController => _spineController ??= (EnemySpineController)SpineController.GetInstance(this)!;
 
     /// <summary>The death burst, loaded once from its kind's template and kept under the burst point.</summary>
     public GameObject? effectExplode
@@ -121,20 +128,10 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         {
             controlerParent.dataLevelConfig ??= dataLevelConfig;
         }
-        if (skeletonAnimation?.State is { } state)
+        if (skeletonAnimation?.State is not null)
         {
-            state.Complete += OnTrackComplete;
-            state.Event += OnAnimationEvent;
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (skeletonAnimation?.State is { } state)
-        {
-            state.Complete -= OnTrackComplete;
-            state.Event -= OnAnimationEvent;
+            // Made now so the AI hears the end of the first entrance.
+            _ = spineController;
         }
     }
 
@@ -693,45 +690,6 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         var value = ManagerModeBase.Instance?.GetScoreEnemy(score) ?? score;
         return isBoss ? value * 3 : value;
     }
-
-    private void OnTrackComplete(TrackEntry entry)
-    {
-        switch (entry.TrackIndex)
-        {
-            case TrackAttack:
-                CheckLoopSpine();
-                break;
-            case 4 when entry.AnimationName == a_showTime:
-                ClearEntrance();
-                eventShowTimeFinish?.Invoke();
-                if (!(isBoss && isSpecial))
-                {
-                    StartAIAttack();
-                }
-                break;
-            case TrackNamedAnim:
-                FinishNamedAnim();
-                break;
-        }
-    }
-
-    private void OnAnimationEvent(TrackEntry entry, AnimationEvent animationEvent)
-    {
-        OnSkillEvent(animationEvent.Name);
-        if (isDead && animationEvent.Name == e_Die)
-        {
-            if (!isChild)
-            {
-                GetDieColor();
-            }
-            if (isDieWithChild && controlerParent is { } partner)
-            {
-                partner.GetDieColor();
-            }
-        }
-    }
-
-    private void ClearEntrance() => skeletonAnimation?.State?.ClearTrack(4);
 
     private static DataLevelConfig? TutorialBoss()
     {

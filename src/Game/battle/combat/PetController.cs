@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Animation;
 using Engine.Routines;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Pets;
@@ -39,7 +38,7 @@ public class PetController : BaseCharacterController
     public CharacterDamageInfo damageInfo = new(CharacterAttackType.Skill, 0);
 
     private AutoPetController? _autoController;
-    private bool _hooked;
+    private PetSpineController? _spineController;
 
     public PetController()
     {
@@ -51,6 +50,9 @@ public class PetController : BaseCharacterController
         get => _autoController ??= AutoPetController.GetInstance(this);
         set => _autoController = value;
     }
+
+    /// <summary>Made on first use and kept for the pet's whole life in the pool.</summary>
+    public PetSpineController spineController => _spineController ??= (PetSpineController)SpineController.GetInstance(this)!;
 
     protected override void InitLevel() => Level = new CharacterLevel(dataLevel);
 
@@ -64,12 +66,12 @@ public class PetController : BaseCharacterController
         rate = 1f;
         rootCollider?.SetActive(false);
         ClearColorObject();
-        HookAnimation();
-        if (Skeleton?.State is { } state)
+        if (Skeleton?.State is not null)
         {
-            state.ClearTracks();
-            state.SetAnimation(0, a_idle, true);
-            state.SetAnimation(4, AnimShow, false);
+            var spine = spineController;
+            spine.ClearTracks();
+            spine.SetAnimation(0, a_idle, true, 1f);
+            spine.SetAnimShow();
         }
     }
 
@@ -215,54 +217,12 @@ public class PetController : BaseCharacterController
             yield break;
         }
         rootCollider?.SetActive(false);
-        if (Skeleton?.State is { } state)
+        if (Skeleton?.State is not null)
         {
-            state.ClearTrack(1);
-            state.SetAnimation(3, AnimDie, false);
+            spineController.ClearAnimSkill();
+            spineController.SetAnimation(PetSpineController.TrackDie, AnimDie, false, 1f);
         }
         this.PostEvent(EventID.KillPet, this);
         yield return null;
-    }
-
-    private void HookAnimation()
-    {
-        if (_hooked || Skeleton?.State is not { } state)
-        {
-            return;
-        }
-        _hooked = true;
-        state.Complete += OnComplete;
-    }
-
-    private void OnComplete(TrackEntry entry)
-    {
-        switch (entry.TrackIndex)
-        {
-            case 4 when entry.AnimationName == AnimShow:
-                isFinishShowTime = true;
-                Skeleton?.State?.SetAnimation(0, a_idle, true);
-                break;
-            case 1 when !isLoopAnim:
-                EndAttack();
-                break;
-            case 3 when entry.AnimationName == AnimDie:
-                SetDeactive();
-                break;
-        }
-    }
-
-    private void EndAttack()
-    {
-        isAttack = false;
-        rootCollider?.SetActive(false);
-        SetSpeed(SpeedType.DefaultSpeed, 0f);
-        Skeleton?.State?.ClearTrack(1);
-        Skeleton?.State?.SetAnimation(0, a_idle, true);
-        typeMoveChar = TypeMove.Idle;
-        eventAttackFinish?.Invoke();
-        if (isDead)
-        {
-            PetDie();
-        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Routines;
 using Engine.Scenes;
 using Game.Battle.Combat;
@@ -42,6 +43,10 @@ public sealed class Boss4Controller : EnemyController
     public string a_attack_mid_range = "attack_mid_range";
     public string a_attack_meelee = "attack_meelee";
     public string a_berserk = "berserk";
+
+    /// <summary>Animation events and the sounds they play, index for index; a name without a clip stays silent.</summary>
+    public string[] e_sound = [];
+    public AudioClip?[] clips = [];
     public Boss4Child[] tentacles = [];
     public Boss4Child? fang;
     public Boss4Arm[] boss4Arm = [];

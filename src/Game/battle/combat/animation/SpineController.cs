@@ -25,6 +25,19 @@ public abstract class SpineController
 
     public BaseCharacterController control { get; }
 
+    /// <summary>The controller of the combatant's kind: a hero's by its class, an enemy's, a pet's; none for any other kind.</summary>
+    public static SpineController? GetInstance(BaseCharacterController combatant)
+    {
+        ArgumentNullException.ThrowIfNull(combatant);
+        return (combatant.typePlayer, combatant) switch
+        {
+            (TypeCharacter.Actor, PlayerController hero) => PlayerSpineController.GetPlayer(hero),
+            (TypeCharacter.Enemy, EnemyController enemy) => EnemySpineController.GetEnemy(enemy),
+            (TypeCharacter.Pet, PetController pet) => PetSpineController.GetPet(pet),
+            _ => null,
+        };
+    }
+
     public SkeletonAnimator skeletonAnimation { get; }
 
     private AnimationState State => skeletonAnimation.State!;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Scenes;
 using Game.Battle.Enemies;
 using Game.Foundation;
@@ -142,7 +143,8 @@ public partial class EnemyController
 
     public void ControlFinishAllSound() => soundController?.FinishAllSound();
 
-    private void FinishNamedAnim()
+    /// <summary>A named animation ended: the move is over and the AI hears of it.</summary>
+    public void FinishNamedAnim()
     {
         isAttack = false;
         rootCollider?.SetActive(false);
@@ -196,9 +198,11 @@ public partial class EnemyController
         }
     }
 
-    private void OnSkillEvent(string eventName)
+    /// <summary>A cast waiting for its event spawns its skill object there.</summary>
+    public void HandleAnimationEvent(TrackEntry entry, AnimationEvent animationEvent)
     {
-        if (_skillObjectPending is { } template && eventName == _skillSpawnEvent)
+        ArgumentNullException.ThrowIfNull(animationEvent);
+        if (_skillObjectPending is { } template && animationEvent.Name == _skillSpawnEvent)
         {
             _skillObjectPending = null;
             var at = posAttacks.Count > 0 ? posAttacks[0].Position : Transform.Position;

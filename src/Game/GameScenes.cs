@@ -66,5 +66,6 @@ public static class GameScenes
         Battle.Maps.GroundArena.RegisterAll();
         EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.SkyRocketScene, Battle.Heroes.Archer.ShooterShowcase.BuildSkyRocket);
         EngineScenes.Register(Battle.Heroes.Summoned.FireDragonShowcase.SceneName, Battle.Heroes.Summoned.FireDragonShowcase.Build);
+        Battle.Heroes.Summoned.UltimateFigureShowcase.RegisterAll();
     }
 }

@@ -36,6 +36,7 @@ public static class HeroTemplates
         Battle.Heroes.Hammer.HammerTemplates.Register(registry);
         Battle.Heroes.Warmaniac.WarmaniacTemplates.Register(registry);
         Battle.Heroes.Summoned.FireDragonTemplates.Register(registry);
+        Battle.Heroes.Summoned.UltimateFigureTemplates.Register(registry);
         if (!registry.Exists(HeroPath(SwordHeroId)))
         {
             // The same template object, so the arena and the hand-off share one pool of sword heroes.

@@ -151,7 +151,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         Level = level;
     }
 
-    public void LoadDataHero(DataPlayerInGamePlay data, bool enemy)
+    public virtual void LoadDataHero(DataPlayerInGamePlay data, bool enemy)
     {
         ArgumentNullException.ThrowIfNull(data);
         dataPlayerIngame = data;

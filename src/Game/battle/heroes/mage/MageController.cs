@@ -335,7 +335,8 @@ public sealed class MageController : PlayerController
         return facing != toward;
     }
 
-    private static void PlayOnce(GameObject effect)
+    /// <summary>Plays an effect's first animation once on track 0.</summary>
+    public static void PlayOnce(GameObject effect)
     {
         if (effect.GetComponent<SkeletonAnimator>() is { State: { } state, Skeleton: { } skeleton } && skeleton.Data.Animations.Count > 0)
         {

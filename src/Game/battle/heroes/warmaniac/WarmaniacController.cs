@@ -2,8 +2,11 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Battle.Heroes.Skins;
 using Game.Battle.Modes;
+using Game.Data;
 using Game.Foundation;
+using Game.Save;
 
 namespace Game.Battle.Heroes.Warmaniac;
 
@@ -13,7 +16,10 @@ namespace Game.Battle.Heroes.Warmaniac;
 /// </summary>
 public sealed class WarmaniacController : PlayerController
 {
+    public const string SkinDefault = "set_0";
+
     public GameObject? effectPower;
+    public GameObject? effectAttackE;
     public Transform? posSpawnWave;
     public Prefab? fxKnockingWave;
     public GameObject? colliderSkillFuryStomp;
@@ -51,6 +57,46 @@ public sealed class WarmaniacController : PlayerController
             _listened.Start -= OnStatAnim;
         }
         base.OnDestroy();
+    }
+
+    /// <summary>The weapon effect follows the snapshot: its costume's look, else the look of its weapon's level.</summary>
+    public override void LoadDataHero(DataPlayerInGamePlay data, bool enemy)
+    {
+        base.LoadDataHero(data, enemy);
+        if (effectAttackE is not null && WeaponEffectSkin(data) is { Length: > 0 } skin)
+        {
+            SetSkin(effectAttackE, skin);
+        }
+    }
+
+    /// <summary>The weapon effect's skin for a snapshot; empty when neither the costume nor the weapon names one.</summary>
+    public string WeaponEffectSkin(DataPlayerInGamePlay data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (GetComponent<SkinPlayer>() is not { } view)
+        {
+            return "";
+        }
+        // A costume the hero has no row for keeps the weapon's look rather than another hero's.
+        if (view.SkinId >= 0 && ObjectDataManager.Instance?.GetSkinData(id, view.SkinId) is not null)
+        {
+            return view.GetSkinName(id, view.SkinId);
+        }
+        var equipment = view.Equipment;
+        return equipment?.GetDataLevel(data.w) is { } level && equipment.GetWeapon(id) is { } weapon ? weapon.GetSkinName(level.iconId) : "";
+    }
+
+    /// <summary>Dresses an object's skeleton in a skin by name from its set-up pose; nothing without a skeleton.</summary>
+    public static void SetSkin(GameObject figure, string skinName)
+    {
+        ArgumentNullException.ThrowIfNull(figure);
+        ArgumentNullException.ThrowIfNull(skinName);
+        if (figure.GetComponent<SkeletonAnimator>()?.Skeleton is not { } skeleton)
+        {
+            return;
+        }
+        skeleton.SetSkin(skinName);
+        skeleton.SetBonesToSetupPose();
     }
 
     /// <summary>The jump attack's swing down on track 1 is heard.</summary>

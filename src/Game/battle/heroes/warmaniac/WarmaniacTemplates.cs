@@ -22,6 +22,7 @@ public static class WarmaniacTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         Game.Battle.Heroes.Skins.HeroSkeletons.Register(registry);
+        WeaponEffectSkeleton.Register(registry);
         HeroBody.Register(registry, WavePath, BuildWave);
         HeroBody.Register(registry, HeroPath, BuildWarmaniac);
     }
@@ -55,6 +56,12 @@ public static class WarmaniacTemplates
         HeroBody.Shape(aura, "Aura", SpriteShape.Capsule, new Vector2(1.3f, 2.4f), _fury with { A = 0.3f }, new Vector2(0f, 1.1f), 1);
         aura.SetActive(false);
         hero.effectPower = aura;
+
+        // The glow along the blade, held where the weapon rests.
+        var glow = new GameObject("EffectAttackE", go.Transform);
+        glow.Transform.LocalPosition = new Vector3(0.45f, 0.95f, 0f);
+        HeroBody.AddEffect(glow, WeaponEffectSkeleton.Path, WeaponEffectSkeleton.Animation, order: 6).InitialSkin = null;
+        hero.effectAttackE = glow;
     }
 
     private static void BuildWave(GameObject go)

@@ -23,6 +23,18 @@ public sealed class ResourceRegistry
     public void RegisterPrefab(string path, Action<GameObject> build, bool startActive = true) =>
         _prefabs[path] = new Prefab(LastSegment(path), build, startActive);
 
+    /// <summary>
+    /// Registers the template unless the path already names a resource: template sets are registered from
+    /// several entry points (each scene, each test), and the first registration stands.
+    /// </summary>
+    public void TryRegisterPrefab(string path, Action<GameObject> build, bool startActive = true)
+    {
+        if (!Exists(path))
+        {
+            RegisterPrefab(path, build, startActive);
+        }
+    }
+
     /// <summary>Registers any other kind of resource made in code.</summary>
     public void Register<T>(string path, Func<T> factory) where T : class =>
         _factories[path] = factory;

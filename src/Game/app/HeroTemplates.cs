@@ -44,10 +44,7 @@ public static class HeroTemplates
             registry.Register(HeroPath(SwordHeroId), () => sword);
         }
         Battle.Heroes.Skins.HeroFigure.Register(registry);
-        if (!registry.Exists(PlayerIndicatorPath))
-        {
-            registry.RegisterPrefab(PlayerIndicatorPath, BuildPlayerIndicator);
-        }
+        registry.TryRegisterPrefab(PlayerIndicatorPath, BuildPlayerIndicator);
     }
 
     // A small gold arrow over the hero's head, pointing down at it.

@@ -22,20 +22,11 @@ public static class ArenaTemplates
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        if (!registry.Exists(BaseCharacterController.StunEffectPath))
-        {
-            registry.RegisterPrefab(BaseCharacterController.StunEffectPath, BuildStunEffect, startActive: false);
-        }
+        registry.TryRegisterPrefab(BaseCharacterController.StunEffectPath, BuildStunEffect, startActive: false);
         CombatTexts.Register(registry);
         Game.Battle.Heroes.Skins.HeroSkeletons.Register(registry);
-        if (!registry.Exists(SwordHeroPath))
-        {
-            registry.RegisterPrefab(SwordHeroPath, BuildSwordHero, startActive: false);
-        }
-        if (!registry.Exists(TrainingDummyPath))
-        {
-            registry.RegisterPrefab(TrainingDummyPath, BuildTrainingDummy, startActive: false);
-        }
+        registry.TryRegisterPrefab(SwordHeroPath, BuildSwordHero, startActive: false);
+        registry.TryRegisterPrefab(TrainingDummyPath, BuildTrainingDummy, startActive: false);
         EnemyTemplates.Register(registry, ArenaLayers.Enemy, ArenaLayers.EnemyAttack, ArenaLayers.Pickup);
     }
 

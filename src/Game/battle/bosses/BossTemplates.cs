@@ -31,10 +31,7 @@ public static class BossTemplates
         {
             Check(kind);
             var path = EnemyTemplates.PathOf(kind.Id);
-            if (!registry.Exists(path))
-            {
-                registry.RegisterPrefab(path, go => BossBody.Build(go, kind, enemyLayer, attackLayer), startActive: false);
-            }
+            registry.TryRegisterPrefab(path, go => BossBody.Build(go, kind, enemyLayer, attackLayer), startActive: false);
         }
     }
 

@@ -14,10 +14,7 @@ public static class CombatTexts
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        if (!registry.Exists(TemplatePath))
-        {
-            registry.RegisterPrefab(TemplatePath, Build, startActive: false);
-        }
+        registry.TryRegisterPrefab(TemplatePath, Build, startActive: false);
     }
 
     /// <summary>A text from the pool at a combatant's text point; nothing when the template is not registered.</summary>

@@ -30,10 +30,7 @@ public static class TrapTemplates
 
     private static void Add(ResourceRegistry registry, string path, Action<GameObject> build)
     {
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build, startActive: false);
-        }
+        registry.TryRegisterPrefab(path, build, startActive: false);
     }
 
     private static void BuildBreakable(GameObject go, int layer, bool barrel)

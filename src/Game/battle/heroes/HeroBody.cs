@@ -134,10 +134,7 @@ public static class HeroBody
     public static void Register(ResourceRegistry registry, string path, Action<GameObject> build)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build, startActive: false);
-        }
+        registry.TryRegisterPrefab(path, build, startActive: false);
     }
 
     public static void Lifetime(GameObject go, float seconds) => go.AddComponent<DespawnAfter>().seconds = seconds;

@@ -41,10 +41,7 @@ public static class MapTemplates
         for (var map = 0; map < MapCount; map++)
         {
             var index = map;
-            if (!registry.Exists(PathOf(index)))
-            {
-                registry.RegisterPrefab(PathOf(index), go => Build(go, index));
-            }
+            registry.TryRegisterPrefab(PathOf(index), go => Build(go, index));
         }
     }
 

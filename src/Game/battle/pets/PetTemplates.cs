@@ -27,10 +27,7 @@ public static class PetTemplates
         var levels = new Lazy<List<DataLevel>>(() => PetLevelData.Read(registry)?.ultimatePet ?? []);
         for (var id = 0; id < HeroCount; id++)
         {
-            if (!registry.Exists(PathOf(id)))
-            {
-                registry.RegisterPrefab(PathOf(id), go => Build(go, levels.Value), startActive: false);
-            }
+            registry.TryRegisterPrefab(PathOf(id), go => Build(go, levels.Value), startActive: false);
         }
     }
 

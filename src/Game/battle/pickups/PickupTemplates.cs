@@ -14,30 +14,18 @@ public static class PickupTemplates
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        if (!registry.Exists(AccessoryInGame.TemplatePath))
-        {
-            registry.RegisterPrefab(AccessoryInGame.TemplatePath, BuildAccessory, startActive: false);
-        }
+        registry.TryRegisterPrefab(AccessoryInGame.TemplatePath, BuildAccessory, startActive: false);
         foreach (var kind in Enum.GetValues<Modes.TypeBonusInMap>())
         {
-            if (!registry.Exists(PotionPath(kind)))
-            {
-                registry.RegisterPrefab(PotionPath(kind), go => BuildPotion(go, kind), startActive: false);
-            }
+            registry.TryRegisterPrefab(PotionPath(kind), go => BuildPotion(go, kind), startActive: false);
         }
         if (!registry.Exists(SoulInGame.TemplatePath))
         {
             registry.RegisterPrefab(SoulInGame.TemplatePath, BuildSoul, startActive: false);
             registry.RegisterPrefab(SoulInGame.TextPath, BuildSoulText, startActive: false);
         }
-        if (!registry.Exists(EventCoinInGame.TemplatePath))
-        {
-            registry.RegisterPrefab(EventCoinInGame.TemplatePath, BuildEventCoin, startActive: false);
-        }
-        if (!registry.Exists(ItemDropInGame.TemplatePath))
-        {
-            registry.RegisterPrefab(ItemDropInGame.TemplatePath, BuildItemDrop, startActive: false);
-        }
+        registry.TryRegisterPrefab(EventCoinInGame.TemplatePath, BuildEventCoin, startActive: false);
+        registry.TryRegisterPrefab(ItemDropInGame.TemplatePath, BuildItemDrop, startActive: false);
     }
 
     private static void BuildAccessory(GameObject go)

@@ -15,10 +15,7 @@ public static class TossedObjectTemplate
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        if (!registry.Exists(Path))
-        {
-            registry.RegisterPrefab(Path, Build, startActive: false);
-        }
+        registry.TryRegisterPrefab(Path, Build, startActive: false);
     }
 
     // On the default layer, which meets the floor: the enemies' attack layer passes through it.

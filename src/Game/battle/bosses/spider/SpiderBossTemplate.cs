@@ -74,10 +74,7 @@ public static class SpiderBossTemplate
 
     private static void Add(ResourceRegistry registry, string path, Action<GameObject> build)
     {
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build, startActive: false);
-        }
+        registry.TryRegisterPrefab(path, build, startActive: false);
     }
 
     private static void BuildBoss(GameObject go)

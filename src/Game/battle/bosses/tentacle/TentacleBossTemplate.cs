@@ -40,10 +40,7 @@ public static class TentacleBossTemplate
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        if (!registry.Exists(Path))
-        {
-            registry.RegisterPrefab(Path, go => Build(go, _tentacles.Length), startActive: false);
-        }
+        registry.TryRegisterPrefab(Path, go => Build(go, _tentacles.Length), startActive: false);
     }
 
     /// <summary>Builds the boss with the first <paramref name="tentacleCount"/> tentacles of its layout.</summary>

@@ -18,14 +18,8 @@ public static class FieldTemplates
     public static void Register(ResourceRegistry registry, int touchLayer)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        if (!registry.Exists(StunPath))
-        {
-            registry.RegisterPrefab(StunPath, go => Build<ManagerStunSkill>(go, touchLayer, new Color(1f, 0.9f, 0.3f, 0.35f)), startActive: false);
-        }
-        if (!registry.Exists(ReduceDefPath))
-        {
-            registry.RegisterPrefab(ReduceDefPath, go => Build<ManagerReduceDef>(go, touchLayer, new Color(0.75f, 0.4f, 0.2f, 0.35f)), startActive: false);
-        }
+        registry.TryRegisterPrefab(StunPath, go => Build<ManagerStunSkill>(go, touchLayer, new Color(1f, 0.9f, 0.3f, 0.35f)), startActive: false);
+        registry.TryRegisterPrefab(ReduceDefPath, go => Build<ManagerReduceDef>(go, touchLayer, new Color(0.75f, 0.4f, 0.2f, 0.35f)), startActive: false);
     }
 
     private static void Build<T>(GameObject go, int layer, Color color)

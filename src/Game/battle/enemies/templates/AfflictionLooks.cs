@@ -23,10 +23,7 @@ public static class AfflictionLooks
 
     private static void Add(ResourceRegistry registry, string path, Action<GameObject> build)
     {
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build, startActive: false);
-        }
+        registry.TryRegisterPrefab(path, build, startActive: false);
     }
 
     private static void BuildPoison(GameObject go)

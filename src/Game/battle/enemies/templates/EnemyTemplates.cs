@@ -54,10 +54,7 @@ public static class EnemyTemplates
 
     private static void Add(ResourceRegistry registry, string path, Action<GameObject> build)
     {
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build, startActive: false);
-        }
+        registry.TryRegisterPrefab(path, build, startActive: false);
     }
 
     private static void BuildEnemy(GameObject go, EnemyKind kind, EnemyRepertoire repertoire, EnemySkillTemplates skills, int enemyLayer, int attackLayer)

@@ -40,22 +40,14 @@ public static class ArcherTemplates
         ArgumentNullException.ThrowIfNull(registry);
         ArcherSkeleton.Register(registry);
         ArcherEffectSkeletons.Register(registry);
-        Prefab(registry, ImpactPath, BuildImpact);
-        Prefab(registry, FlashPath, BuildFlash);
-        Prefab(registry, SmokePath, BuildSmoke);
-        Prefab(registry, ArrowPath, go => BuildArrow(go, heavy: false));
-        Prefab(registry, HeavyArrowPath, go => BuildArrow(go, heavy: true));
-        Prefab(registry, ChargeShotPath, BuildChargeShot);
-        Prefab(registry, MultiShotPath, BuildMultiShot);
-        Prefab(registry, HeroPath, BuildArcher);
-    }
-
-    private static void Prefab(ResourceRegistry registry, string path, Action<GameObject> build)
-    {
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build, startActive: false);
-        }
+        registry.TryRegisterPrefab(ImpactPath, BuildImpact, startActive: false);
+        registry.TryRegisterPrefab(FlashPath, BuildFlash, startActive: false);
+        registry.TryRegisterPrefab(SmokePath, BuildSmoke, startActive: false);
+        registry.TryRegisterPrefab(ArrowPath, go => BuildArrow(go, heavy: false), startActive: false);
+        registry.TryRegisterPrefab(HeavyArrowPath, go => BuildArrow(go, heavy: true), startActive: false);
+        registry.TryRegisterPrefab(ChargeShotPath, BuildChargeShot, startActive: false);
+        registry.TryRegisterPrefab(MultiShotPath, BuildMultiShot, startActive: false);
+        registry.TryRegisterPrefab(HeroPath, BuildArcher, startActive: false);
     }
 
     private static void BuildArcher(GameObject go)

@@ -40,29 +40,21 @@ public static class GunnerTemplates
         ArgumentNullException.ThrowIfNull(registry);
         GunnerSkeleton.Register(registry);
         GunnerEffectSkeleton.Register(registry);
-        Prefab(registry, SparkPath, go => Burst(go, 0.35f, new Color(1f, 0.9f, 0.5f, 0.85f), 0.1f));
-        Prefab(registry, ExplosionPath, go => Burst(go, 1.6f, new Color(1f, 0.55f, 0.15f, 0.8f), 0.3f));
-        Prefab(registry, BlastPath, BuildBlast);
-        Prefab(registry, FlashPath, go => Burst(go, 0.45f, new Color(1f, 0.95f, 0.6f, 0.9f), 0.06f));
-        Prefab(registry, BulletPath, BuildBullet);
-        Prefab(registry, LaserPath, BuildLaser);
-        Prefab(registry, FlamePath, BuildFlame);
-        Prefab(registry, RainRocketPath, go => BuildRocket<NormalBulletMovement>(go, 0.8f, new Color(0.75f, 0.8f, 0.85f)));
-        Prefab(registry, MegaMarkerPath, BuildMegaMarker);
-        Prefab(registry, MegaRocketPath, BuildMegaRocket);
-        Prefab(registry, MegaBombPath, BuildMegaBomb);
-        Prefab(registry, MiniRocketPath, BuildMiniRocket);
-        Prefab(registry, ScannerPath, BuildScanner);
-        Prefab(registry, SkyRocketPath, BuildSkyRocket);
-        Prefab(registry, HeroPath, BuildGunner);
-    }
-
-    private static void Prefab(ResourceRegistry registry, string path, Action<GameObject> build)
-    {
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build, startActive: false);
-        }
+        registry.TryRegisterPrefab(SparkPath, go => Burst(go, 0.35f, new Color(1f, 0.9f, 0.5f, 0.85f), 0.1f), startActive: false);
+        registry.TryRegisterPrefab(ExplosionPath, go => Burst(go, 1.6f, new Color(1f, 0.55f, 0.15f, 0.8f), 0.3f), startActive: false);
+        registry.TryRegisterPrefab(BlastPath, BuildBlast, startActive: false);
+        registry.TryRegisterPrefab(FlashPath, go => Burst(go, 0.45f, new Color(1f, 0.95f, 0.6f, 0.9f), 0.06f), startActive: false);
+        registry.TryRegisterPrefab(BulletPath, BuildBullet, startActive: false);
+        registry.TryRegisterPrefab(LaserPath, BuildLaser, startActive: false);
+        registry.TryRegisterPrefab(FlamePath, BuildFlame, startActive: false);
+        registry.TryRegisterPrefab(RainRocketPath, go => BuildRocket<NormalBulletMovement>(go, 0.8f, new Color(0.75f, 0.8f, 0.85f)), startActive: false);
+        registry.TryRegisterPrefab(MegaMarkerPath, BuildMegaMarker, startActive: false);
+        registry.TryRegisterPrefab(MegaRocketPath, BuildMegaRocket, startActive: false);
+        registry.TryRegisterPrefab(MegaBombPath, BuildMegaBomb, startActive: false);
+        registry.TryRegisterPrefab(MiniRocketPath, BuildMiniRocket, startActive: false);
+        registry.TryRegisterPrefab(ScannerPath, BuildScanner, startActive: false);
+        registry.TryRegisterPrefab(SkyRocketPath, BuildSkyRocket, startActive: false);
+        registry.TryRegisterPrefab(HeroPath, BuildGunner, startActive: false);
     }
 
     private static void BuildGunner(GameObject go)

@@ -36,17 +36,9 @@ public static class FireDragonTemplates
         {
             registry.Register(SkeletonPath, () => new TextAsset(SkeletonPath, Encoding.UTF8.GetBytes(Skeleton())));
         }
-        Prefab(registry, SparkPath, BuildSpark);
-        Prefab(registry, BulletPath, BuildBullet);
-        Prefab(registry, DragonPath, BuildDragon);
-    }
-
-    private static void Prefab(ResourceRegistry registry, string path, Action<GameObject> build)
-    {
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build, startActive: false);
-        }
+        registry.TryRegisterPrefab(SparkPath, BuildSpark, startActive: false);
+        registry.TryRegisterPrefab(BulletPath, BuildBullet, startActive: false);
+        registry.TryRegisterPrefab(DragonPath, BuildDragon, startActive: false);
     }
 
     private static void BuildDragon(GameObject go)

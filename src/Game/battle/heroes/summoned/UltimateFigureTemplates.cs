@@ -32,9 +32,9 @@ public static class UltimateFigureTemplates
         Skeleton(registry, VoidBurstSkeletonPath, VoidBurstSkeleton);
         // Read on the first figure built, not at start, where it would hold up the first frame.
         var levels = new Lazy<List<Save.DataLevel>>(() => PetLevelData.Read(registry)?.ultimatePet ?? []);
-        Prefab(registry, VoidBurstPath, BuildVoidBurst);
-        Prefab(registry, GodOfWarPath, go => BuildGodOfWar(go, levels.Value));
-        Prefab(registry, VoidCreaturePath, go => BuildVoidCreature(go, levels.Value));
+        registry.TryRegisterPrefab(VoidBurstPath, BuildVoidBurst, startActive: false);
+        registry.TryRegisterPrefab(GodOfWarPath, go => BuildGodOfWar(go, levels.Value), startActive: false);
+        registry.TryRegisterPrefab(VoidCreaturePath, go => BuildVoidCreature(go, levels.Value), startActive: false);
     }
 
     private static void Skeleton(ResourceRegistry registry, string path, string json)
@@ -42,14 +42,6 @@ public static class UltimateFigureTemplates
         if (!registry.Exists(path))
         {
             registry.Register(path, () => new TextAsset(path, Encoding.UTF8.GetBytes(json)));
-        }
-    }
-
-    private static void Prefab(ResourceRegistry registry, string path, Action<GameObject> build)
-    {
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build, startActive: false);
         }
     }
 

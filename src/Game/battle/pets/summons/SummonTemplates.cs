@@ -57,10 +57,7 @@ public static class SummonTemplates
 
     private static void Add(ResourceRegistry registry, string path, Action<GameObject> build)
     {
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build, startActive: false);
-        }
+        registry.TryRegisterPrefab(path, build, startActive: false);
     }
 
     private static Prefab Template(string path) => Engine.Resources.Resources.LoadPrefab(path) ?? throw new InvalidOperationException($"No template at '{path}'.");

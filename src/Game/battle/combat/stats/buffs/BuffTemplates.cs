@@ -21,10 +21,7 @@ public static class BuffTemplates
 
     private static void Add(ResourceRegistry registry, string path, Action<GameObject> build)
     {
-        if (!registry.Exists(path))
-        {
-            registry.RegisterPrefab(path, build);
-        }
+        registry.TryRegisterPrefab(path, build);
     }
 
     // Flames rising at the hero's sides.

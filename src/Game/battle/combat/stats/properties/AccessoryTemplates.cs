@@ -79,10 +79,7 @@ public static class AccessoryTemplates
 
     private static void Add(ResourceRegistry registry, string name, Action<GameObject> build)
     {
-        if (!registry.Exists(Accessories.PathPrefix + name))
-        {
-            registry.RegisterPrefab(Accessories.PathPrefix + name, build);
-        }
+        registry.TryRegisterPrefab(Accessories.PathPrefix + name, build);
     }
 
     // A small gem on a gold setting at the heart.

@@ -45,40 +45,9 @@ public static class UltimateFigureTemplates
         }
     }
 
-    private static PetController Body(GameObject go, string skeletonPath, List<Save.DataLevel> levels, float height)
-    {
-        go.Tag = "Pet";
-        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
-        var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = skeletonPath;
-        skeleton.AnimationName = "idle";
-        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
-        var pet = go.AddComponent<PetController>();
-        pet.a_idle = "idle";
-        pet.a_run = "run";
-        pet.dataLevel = [.. levels];
-        pet.posShowLostHp = HeroBody.Point(go, "PosShowLostHp", 0f, height);
-        return pet;
-    }
-
-    private static GameObject MeleeBox(GameObject owner, PetController pet, Vector2 size, Vector2 offset)
-    {
-        var box = new GameObject("RootCollider", owner.Transform) { Tag = PlayerController.TagPetAttack, Layer = ArenaLayers.PlayerAttack };
-        var collider = box.AddComponent<BoxCollider2D>();
-        collider.IsTrigger = true;
-        collider.Size = size;
-        collider.Offset = offset;
-        var damage = box.AddComponent<DamageController>();
-        damage.typePlayer = (int)TypeCharacter.Pet;
-        damage.characterController = pet;
-        damage.damageInfo = pet.damageInfo;
-        box.SetActive(false);
-        return box;
-    }
-
     private static void BuildGodOfWar(GameObject go, List<Save.DataLevel> levels)
     {
-        var pet = Body(go, GodOfWarSkeletonPath, levels, 3.6f);
+        var pet = PetBody.Build<PetController>(go, GodOfWarSkeletonPath, RigidbodyType2D.Kinematic, levels, 3.6f);
         pet.initRangeAttack = 2.2f;
         pet.initRangeSee = 6f;
         pet.listAttack =
@@ -86,18 +55,18 @@ public static class UltimateFigureTemplates
             new PetAttack { rangeAttack = new Vector2(0.2f, 2.2f), stepAttack = ["attack"] },
             new PetAttack { rangeAttack = new Vector2(0.2f, 2.2f), stepAttack = ["attack", "attack"], isReduceDamge = true, reduceDamge = 1.5f },
         ];
-        pet.rootCollider = MeleeBox(go, pet, new Vector2(2.6f, 2.4f), new Vector2(1.4f, 1.4f));
+        pet.rootCollider = PetBody.MeleeBox(go, pet, new Vector2(2.6f, 2.4f), new Vector2(1.4f, 1.4f));
         go.AddComponent<SkillUltiGodOfWar>().petController = pet;
     }
 
     private static void BuildVoidCreature(GameObject go, List<Save.DataLevel> levels)
     {
-        var pet = Body(go, VoidCreatureSkeletonPath, levels, 3.2f);
+        var pet = PetBody.Build<PetController>(go, VoidCreatureSkeletonPath, RigidbodyType2D.Kinematic, levels, 3.2f);
         pet.initRangeAttack = 4.5f;
         pet.initRangeSee = 7f;
         pet.listAttack = [new PetAttack { rangeAttack = new Vector2(0.5f, 4.5f), stepAttack = ["attack"] }];
         // The creature's own reach is small; its burst lands further ahead.
-        pet.rootCollider = MeleeBox(go, pet, new Vector2(1.2f, 1.6f), new Vector2(0.8f, 1.6f));
+        pet.rootCollider = PetBody.MeleeBox(go, pet, new Vector2(1.2f, 1.6f), new Vector2(0.8f, 1.6f));
         var creature = go.AddComponent<SkillUltiVoidCreature>();
         creature.petController = pet;
         creature.skeletonAnimation = go.GetComponent<SkeletonAnimator>();

@@ -1,12 +1,10 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Arena;
-using Game.Battle.Combat;
 using Game.Battle.Heroes;
 using Game.Battle.Heroes.Mage;
 using Game.Battle.Projectiles;
@@ -62,40 +60,9 @@ public static class SummonTemplates
 
     private static Prefab Template(string path) => Engine.Resources.Resources.LoadPrefab(path) ?? throw new InvalidOperationException($"No template at '{path}'.");
 
-    private static T Body<T>(GameObject go, string skeletonPath, RigidbodyType2D bodyType) where T : PetController, new()
-    {
-        go.Tag = "Pet";
-        go.AddComponent<Rigidbody2D>().BodyType = bodyType;
-        var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = skeletonPath;
-        skeleton.AnimationName = "idle";
-        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
-        var pet = go.AddComponent<T>();
-        pet.a_idle = "idle";
-        pet.a_run = "run";
-        pet.dataLevel = [.. _levels.Value];
-        pet.posShowLostHp = HeroBody.Point(go, "PosShowLostHp", 0f, 1.8f);
-        return pet;
-    }
-
-    private static GameObject MeleeBox(GameObject owner, PetController pet, Vector2 size, Vector2 offset)
-    {
-        var box = new GameObject("RootCollider", owner.Transform) { Tag = PlayerController.TagPetAttack, Layer = ArenaLayers.PlayerAttack };
-        var collider = box.AddComponent<BoxCollider2D>();
-        collider.IsTrigger = true;
-        collider.Size = size;
-        collider.Offset = offset;
-        var damage = box.AddComponent<DamageController>();
-        damage.typePlayer = (int)TypeCharacter.Pet;
-        damage.characterController = pet;
-        damage.damageInfo = pet.damageInfo;
-        box.SetActive(false);
-        return box;
-    }
-
     private static void BuildCzerno(GameObject go)
     {
-        var pet = Body<SummonerController>(go, "skeletons/summon_czerno", RigidbodyType2D.Kinematic);
+        var pet = PetBody.Build<SummonerController>(go, "skeletons/summon_czerno", RigidbodyType2D.Kinematic, _levels.Value, 1.8f);
         pet.initRangeAttack = 1.6f;
         pet.initRangeSee = 6f;
         pet.timeLife = 12f;
@@ -112,12 +79,12 @@ public static class SummonTemplates
             new PetAttack { rangeAttack = new Vector2(0.2f, 6f), stepAttack = [CzernoSummonerController.StepLaser] },
             new PetAttack { rangeAttack = new Vector2(2f, 7f), stepAttack = [CzernoSummonerController.StepMegaRocket] },
         ];
-        pet.rootCollider = MeleeBox(go, pet, new Vector2(1.2f, 1f), new Vector2(0.7f, 0.9f));
+        pet.rootCollider = PetBody.MeleeBox(go, pet, new Vector2(1.2f, 1f), new Vector2(0.7f, 0.9f));
     }
 
     private static void BuildGazer(GameObject go)
     {
-        var pet = Body<GazerSummonerController>(go, "skeletons/summon_gazer", RigidbodyType2D.Kinematic);
+        var pet = PetBody.Build<GazerSummonerController>(go, "skeletons/summon_gazer", RigidbodyType2D.Kinematic, _levels.Value, 1.8f);
         pet.rb = go.GetComponent<Rigidbody2D>();
         pet.rb!.GravityScale = 0f;
         pet.initRangeAttack = 5f;
@@ -153,7 +120,7 @@ public static class SummonTemplates
 
     private static void BuildInferno(GameObject go)
     {
-        var pet = Body<InfernoSumonnerController>(go, "skeletons/summon_inferno", RigidbodyType2D.Dynamic);
+        var pet = PetBody.Build<InfernoSumonnerController>(go, "skeletons/summon_inferno", RigidbodyType2D.Dynamic, _levels.Value, 1.8f);
         go.GetComponent<Rigidbody2D>()!.FreezeRotation = true;
         var body = go.AddComponent<CapsuleCollider2D>();
         body.Size = new Vector2(0.6f, 1.2f);
@@ -166,7 +133,7 @@ public static class SummonTemplates
             new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack"] },
             new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack", "attack"], isReduceDamge = true, reduceDamge = 1.3f },
         ];
-        pet.rootCollider = MeleeBox(go, pet, new Vector2(1.2f, 1f), new Vector2(0.6f, 0.7f));
+        pet.rootCollider = PetBody.MeleeBox(go, pet, new Vector2(1.2f, 1f), new Vector2(0.6f, 0.7f));
     }
 
     private static void BuildRocket(GameObject go)

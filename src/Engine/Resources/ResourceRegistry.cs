@@ -20,6 +20,9 @@ public sealed class ResourceRegistry
 
     public string ContentRoot { get; }
 
+    /// <summary>The paths of every template registered in code, for checks that walk them all.</summary>
+    public IEnumerable<string> PrefabPaths => _prefabs.Keys;
+
     public void RegisterPrefab(string path, Action<GameObject> build, bool startActive = true) =>
         _prefabs[path] = new Prefab(LastSegment(path), build, startActive);
 

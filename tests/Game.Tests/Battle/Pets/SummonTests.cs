@@ -112,7 +112,7 @@ public sealed class SummonTests
         arena.RunSeconds(GazerSummonerController.VolleyDelay + 0.1f);
         Assert.Equal(bullets, gazer.LastVolley.Count);
         // The last gathered foe is drawn too, so both are aimed at over twelve draws.
-        var aimed = gazer.LastVolley.Select(b => targets.IndexOf(targets.MinBy(t => MathF.Abs(t.Transform.Position.X - b.Target.X))!)).Distinct().Order();
+        var aimed = gazer.LastVolley.Select(b => targets.FindIndex(t => ReferenceEquals(t, b.enemy))).Distinct().Order();
         Assert.Equal(Enumerable.Range(0, foes), aimed);
         Assert.All(ShotsOf(gazer, gazer.damageInfo.id), s => Assert.Same(gazer, s.characterController));
     }

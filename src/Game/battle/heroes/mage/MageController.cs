@@ -4,6 +4,7 @@ using Engine.Routines;
 using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
+using Game.Battle.Projectiles;
 using Game.Battle.Skills;
 using Game.Foundation;
 
@@ -150,7 +151,8 @@ public sealed class MageController : PlayerController
         var ahead = RandNumber.Random(9, 11);
         var facing = Transform.Right.X >= 0f ? 1f : -1f;
         var from = bullet.Transform.Position;
-        bullet.SetTarget(this, new Vector3(Transform.Position.X + (facing * ahead), from.Y, 0f), null, TypeBulletMage.Target);
+        // Along a path: a homing shot with nothing to follow would hang where it was spawned.
+        bullet.SetTarget(this, new Vector3(Transform.Position.X + (facing * ahead), from.Y, 0f), null, TypeBulletMage.Curve);
     }
 
     /// <summary>The foe a shot aims at: the rival in a fighting mode, else the nearest foe in front within range.</summary>
@@ -306,15 +308,16 @@ public sealed class MageController : PlayerController
         var from = shot.pos?.Position ?? Transform.Position;
         var placed = SmartPool.Instance.Spawn(template, from, Vector3.Zero);
         var hit = GetDamageIgnorLifeSteal();
-        if (placed.GetComponent<ShooterDamageController>() is { } damage)
+        if (placed.GetComponent<MageBulletController>() is not { } bullet)
+        {
+            return;
+        }
+        if (bullet.damageController is { } damage)
         {
             damage.characterController = this;
             damage.SetDamage(hit.damage, hit.reduceDamage, 1, false, hit.isCrit, hit.crit, hit.isFall, null);
         }
-        if (placed.GetComponent<MageBulletController>() is { } bullet)
-        {
-            Shot(bullet);
-        }
+        Shot(bullet);
     }
 
     // The plain hit of a shot: the passive skill effects are added when the bullet lands, not here.

@@ -6,6 +6,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
+using Game.Battle.Projectiles;
 using Game.Foundation;
 
 namespace Game.Battle.Heroes.Mage;
@@ -17,6 +18,8 @@ public static class MageTemplates
     public const string HeroPath = "Player/Player5";
     public const string BulletPath = "Skill/Mage/Bullet";
     public const string BulletGodPath = "Skill/Mage/BulletGod";
+    public const string BulletBurstPath = "Skill/Mage/BulletBurst";
+    public const string BulletBurstGodPath = "Skill/Mage/BulletBurstGod";
     public const string AttackEffectPath = "Skill/Mage/AttackEffect";
     public const string BlackHolePath = "Skill/Mage/BlackHole";
     public const string WindPath = "Skill/Mage/Wind";
@@ -33,6 +36,8 @@ public static class MageTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         Game.Battle.Heroes.Skins.HeroSkeletons.Register(registry);
+        HeroBody.Register(registry, BulletBurstPath, go => MageBulletLooks.BuildBurst(go, _violet));
+        HeroBody.Register(registry, BulletBurstGodPath, go => MageBulletLooks.BuildBurst(go, _gold));
         HeroBody.Register(registry, BulletPath, go => BuildBullet(go, false));
         HeroBody.Register(registry, BulletGodPath, go => BuildBullet(go, true));
         HeroBody.Register(registry, AttackEffectPath, BuildAttackEffect);
@@ -78,12 +83,9 @@ public static class MageTemplates
 
     private static void BuildBullet(GameObject go, bool god)
     {
-        var body = go.AddComponent<Rigidbody2D>();
-        body.BodyType = RigidbodyType2D.Kinematic;
-        HeroBody.MagicBox(go, new Vector2(0.36f, 0.36f), Vector2.Zero, tagged: true);
-        go.AddComponent<MageBulletController>();
-        HeroBody.Shape(go, "Glow", SpriteShape.Ellipse, new Vector2(0.55f, 0.55f), god ? _gold with { A = 0.45f } : _violet with { A = 0.45f }, Vector2.Zero, 5);
-        HeroBody.Shape(go, "Core", SpriteShape.Ellipse, new Vector2(0.26f, 0.26f), god ? new Color(1f, 0.97f, 0.85f) : new Color(0.9f, 0.85f, 1f), Vector2.Zero, 6);
+        var glow = god ? _gold with { A = 0.45f } : _violet with { A = 0.45f };
+        var core = god ? new Color(1f, 0.97f, 0.85f) : new Color(0.9f, 0.85f, 1f);
+        MageBulletLooks.Build(go, 0.55f, glow, core, HeroBody.Template(god ? BulletBurstGodPath : BulletBurstPath));
     }
 
     private static void BuildAttackEffect(GameObject go)

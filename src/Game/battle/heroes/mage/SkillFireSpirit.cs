@@ -5,6 +5,7 @@ using Engine.Routines;
 using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Combat;
+using Game.Battle.Projectiles;
 using Game.Foundation;
 
 namespace Game.Battle.Heroes.Mage;
@@ -135,12 +136,15 @@ public sealed class SkillFireSpirit : Behaviour, ITriggerHandler2D
         {
             return;
         }
-        var placed = SmartPool.Instance.Spawn(template, Transform.Position, Vector3.Zero);
-        if (placed.GetComponent<ShooterDamageController>() is { } damage)
+        if (SmartPool.Instance.Spawn(template, Transform.Position, Vector3.Zero).GetComponent<MageBulletController>() is not { } bullet)
+        {
+            return;
+        }
+        if (bullet.damageController is { } damage)
         {
             Combatants.ArmMagic(damage, mageController, mageController.mageSkillController.damageSkillFireSpirit.magicDamage);
         }
-        placed.GetComponent<MageBulletController>()?.SetTarget(mageController, target.PosTargetAttack, null, TypeBulletMage.Curve);
+        bullet.SetTarget(mageController, target.PosTargetAttack, null, TypeBulletMage.Curve);
     }
 
     private bool Counts(Collider2D other)

@@ -16,13 +16,16 @@ public static class WarmaniacTemplates
     public const string HeroPath = "Player/Player4";
     public const string WavePath = "Skill/Warmaniac/KnockingWave";
 
+    /// <summary>The glow along the blade: a skin per weapon look and per costume.</summary>
+    public const string WeaponEffectSkeletonPath = "skeletons/fx_warmaniac_weapon";
+    public const string WeaponEffectAnimation = "glow";
+
     private static readonly Color _fury = new(1f, 0.35f, 0.2f, 0.8f);
 
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
         Game.Battle.Heroes.Skins.HeroSkeletons.Register(registry);
-        WeaponEffectSkeleton.Register(registry);
         HeroBody.Register(registry, WavePath, BuildWave);
         HeroBody.Register(registry, HeroPath, BuildWarmaniac);
     }
@@ -60,7 +63,7 @@ public static class WarmaniacTemplates
         // The glow along the blade, held where the weapon rests.
         var glow = new GameObject("EffectAttackE", go.Transform);
         glow.Transform.LocalPosition = new Vector3(0.45f, 0.95f, 0f);
-        HeroBody.AddEffect(glow, WeaponEffectSkeleton.Path, WeaponEffectSkeleton.Animation, order: 6).InitialSkin = null;
+        HeroBody.AddEffect(glow, WeaponEffectSkeletonPath, WeaponEffectAnimation, order: 6).InitialSkin = null;
         hero.effectAttackE = glow;
     }
 

@@ -146,18 +146,18 @@ public class GazerSummonerController : PetController
         var from = Transform.Position + new Vector3(0f, 10f, 0f);
         for (var n = 0; n < numberBulletTarget; n++)
         {
-            var go = SmartPool.Instance.Spawn(bulletTarget, from, Vector3.Zero);
-            if (go.GetComponent<ShooterDamageController>() is { } hit)
+            if (SmartPool.Instance.Spawn(bulletTarget, from, Vector3.Zero).GetComponent<MageBulletController>() is not { } bullet)
+            {
+                yield break;
+            }
+            if (bullet.damageController is { } hit)
             {
                 hit.characterController = this;
                 SetGazerDamage(hit);
             }
             var foe = collector.enemyOnTrigger[RandNumber.Random(0, collector.enemyOnTrigger.Count)];
-            if (go.GetComponent<MageBulletController>() is { } bullet)
-            {
-                bullet.SetTarget(playerController, foe.PosTargetAttack, null, TypeBulletMage.Target);
-                LastVolley.Add(bullet);
-            }
+            bullet.SetTarget(playerController, foe, null, TypeBulletMage.Target);
+            LastVolley.Add(bullet);
         }
     }
 

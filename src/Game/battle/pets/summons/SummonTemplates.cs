@@ -28,6 +28,7 @@ public static class SummonTemplates
     public const string BarrelBulletPath = "Summon/Shot/Barrel";
     public const string MuzzlePath = "Summon/Shot/Muzzle";
     public const string HomingPath = "Summon/Shot/Homing";
+    public const string HomingBurstPath = "Summon/Shot/HomingBurst";
     public const string CollectorPath = "Summon/Shot/Collector";
 
     // The summons' level rows, read on the first summon built rather than at start, where they would hold up the first frame.
@@ -46,6 +47,7 @@ public static class SummonTemplates
         Add(registry, BlastFxPath, go => Flash(go, new Vector2(3.2f, 3.2f), new Color(1f, 0.55f, 0.15f, 0.7f), 0.45f));
         Add(registry, BarrelBulletPath, BuildBarrelBullet);
         Add(registry, MuzzlePath, go => Flash(go, new Vector2(0.35f, 0.35f), new Color(1f, 0.85f, 1f, 0.85f), 0.1f));
+        Add(registry, HomingBurstPath, go => MageBulletLooks.BuildBurst(go, new Color(0.8f, 0.5f, 1f, 0.8f)));
         Add(registry, HomingPath, BuildHoming);
         Add(registry, CollectorPath, BuildCollector);
         Add(registry, SummonerPath, BuildCzerno);
@@ -168,11 +170,9 @@ public static class SummonTemplates
 
     private static void BuildHoming(GameObject go)
     {
-        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
-        HeroBody.MagicBox(go, new Vector2(0.32f, 0.32f), Vector2.Zero, tagged: true);
-        go.AddComponent<MageBulletController>();
-        ProjectileLooks.Shape(go, "Glow", SpriteShape.Ellipse, new Vector2(0.5f, 0.5f), new Color(0.7f, 0.4f, 1f, 0.45f));
-        ProjectileLooks.Shape(go, "Core", SpriteShape.Ellipse, new Vector2(0.22f, 0.22f), new Color(0.95f, 0.9f, 1f), order: 7);
+        // Falls from high above onto its foe: a long flight, so a longer life than the mage's shots.
+        var bullet = MageBulletLooks.Build(go, 0.5f, new Color(0.7f, 0.4f, 1f, 0.45f), new Color(0.95f, 0.9f, 1f), Template(HomingBurstPath));
+        bullet.lifeTime = 4f;
     }
 
     private static void BuildCollector(GameObject go)

@@ -1,4 +1,5 @@
 using Game.Battle.Heroes.Mage;
+using Game.Battle.Projectiles;
 using Xunit;
 
 namespace Game.Tests.Battle.Heroes.Mage;
@@ -42,8 +43,10 @@ public sealed class MageAimTests
             var go = Game.Foundation.SmartPool.Instance.Spawn(mage.mageBullet!, mage.Transform.Position + new System.Numerics.Vector3(0f, 1.4f, 0f), default);
             var bullet = go.GetComponent<MageBulletController>()!;
             mage.Shot(bullet);
-            Assert.Equal(go.Transform.Position.Y, bullet.Target.Y);
-            seen.Add(MathF.Round(bullet.Target.X - mage.Transform.Position.X, 3));
+            // Its path ends on the point it was sent to.
+            var end = bullet.spline!.GetPoint(1f);
+            Assert.Equal(go.Transform.Position.Y, end.Y, 3);
+            seen.Add(MathF.Round(end.X - mage.Transform.Position.X, 2));
             Game.Foundation.SmartPool.Instance.Despawn(go);
         }
         Assert.Equal(new HashSet<float> { 9f, 10f }, seen);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Resources;
 using Game.Battle.Heroes.Mage;
+using Game.Battle.Projectiles;
 using Game.Foundation;
 using Xunit;
 
@@ -28,8 +29,10 @@ public sealed class MageLookTests
         var dummy = arena.Mode.SpawnDummy(0, -2f);
         mage.HandleEvent(null!, new AnimationEvent("shot_1", 0f));
         var bullet = Engine.Scenes.ObjectLifetime.FindObjectsOfType<MageBulletController>().Single(b => b.GameObject.ActiveInHierarchy);
-        var glow = bullet.Transform.Find("Glow")!.GameObject.GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        var glow = bullet.bullet!.Find("Glow")!.GameObject.GetComponent<Engine.Rendering.SpriteRenderer>()!;
         Assert.Equal(god, glow.Color.R > 0.9f && glow.Color.G > 0.7f);
-        Assert.Equal(dummy.PosTargetAttack, bullet.Target);
+        var end = bullet.spline!.GetPoint(1f);
+        Assert.Equal(dummy.PosTargetAttack.X, end.X, 3);
+        Assert.Equal(dummy.PosTargetAttack.Y, end.Y, 3);
     }
 }

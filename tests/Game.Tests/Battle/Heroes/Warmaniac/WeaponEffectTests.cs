@@ -25,7 +25,8 @@ public sealed class WeaponEffectTests
 
         hero.LoadDataHero(new DataPlayerInGamePlay { h = WarmaniacTemplates.WarmaniacHeroId, l = 4, n = "Hero", w = weaponLevel, sn = skin }, false);
 
-        Assert.Equal(expected, hero.effectAttackE!.GetComponent<SkeletonAnimator>()!.Skeleton!.Skin!.Name);
-        Assert.Contains(expected, WeaponEffectSkeleton.Skins);
+        var skeleton = hero.effectAttackE!.GetComponent<SkeletonAnimator>()!.Skeleton!;
+        Assert.Equal(expected, skeleton.Skin!.Name);
+        Assert.NotNull(skeleton.Data.FindSkin(expected));
     }
 }

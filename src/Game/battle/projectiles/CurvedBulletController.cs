@@ -90,7 +90,7 @@ public class CurvedBulletController : Behaviour
         isDeSpawn = true;
         if (effectExpo is not null && bullet is not null)
         {
-            SmartPool.Instance.Spawn(effectExpo, bullet.Position, bullet.EulerAngles);
+            SmartPool.Instance.Spawn(effectExpo, bullet.Position, bullet.EulerAngles).GetComponent<WeaponEffectController>()?.PlayExplodeBullet();
         }
         var go = GameObject;
         CombatDelay.Start(DespawnDelay, () =>

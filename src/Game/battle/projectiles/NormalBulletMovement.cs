@@ -109,6 +109,24 @@ public class NormalBulletMovement : BulletMovement, ITriggerHandler2D
         {
             ShotRules.HandOver(damageController, box);
         }
+        if (bulletEffect.GetComponent<WeaponEffectController>() is { } player)
+        {
+            PlayImpact(player, tag);
+        }
+    }
+
+    /// <summary>An animated impact plays its burst: on the ground the landing one, anywhere else the plain one.</summary>
+    protected virtual void PlayImpact(WeaponEffectController effect, string tag)
+    {
+        ArgumentNullException.ThrowIfNull(effect);
+        if (tag == TagGround)
+        {
+            effect.PlayExplodeBulletLanding();
+        }
+        else
+        {
+            effect.PlayExplodeBullet();
+        }
     }
 
     public void ActionStopMove(string tag)

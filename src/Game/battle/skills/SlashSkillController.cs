@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Battle.Combat;
+using Game.Battle.Heroes;
 using Game.Foundation;
 
 namespace Game.Battle.Skills;
@@ -21,7 +22,7 @@ public class SlashSkillController : SkillController
         }
         currentSkillActive = skill;
         var record = skill.SkillBase;
-        if (record is null || (!control.grounded && !skill.CanUseInAir) || !IsCanUseSkill())
+        if (record is null || !SkillLevelRows.HasRow(skill) || (!control.grounded && !skill.CanUseInAir) || !IsCanUseSkill())
         {
             return false;
         }

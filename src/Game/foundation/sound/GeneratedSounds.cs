@@ -101,6 +101,8 @@ public static class GeneratedSounds
         r["archer.s_slice_combo_end"] = Sweep(Waveform.Saw, 2500f, 900f, 0.15f, volume: 0.25f);
         r["archer.s_transform_weapon"] = Run(Waveform.Square, 0.05f, 60, 67, 72);
         r["archer.s_jump_attack"] = Sweep(Waveform.Triangle, 1200f, 400f, 0.15f);
+        r["archer.s_arrow_expo"] = Join(Noise(0.06f, volume: 0.3f), Blip(Waveform.Triangle, 900f, 0.05f));
+        r["archer.s_arrow_landing"] = Join(Noise(0.04f, volume: 0.25f), Blip(Waveform.Sine, 180f, 0.07f, volume: 0.35f));
 
         r["gunner.s_attack"] = Join(Noise(0.05f), Blip(Waveform.Square, 150f, 0.05f));
         r["gunner.s_attack_crit"] = Join(Noise(0.08f, volume: 0.4f), Blip(Waveform.Square, 110f, 0.08f));
@@ -113,6 +115,10 @@ public static class GeneratedSounds
         r["gunner.s_skill_mega_bomb"] = Join(Noise(0.6f, volume: 0.45f), Sweep(Waveform.Sine, 100f, 30f, 0.6f, volume: 0.5f));
         r["gunner.s_skill_mega_bomb_fly"] = Sweep(Waveform.Sine, 1500f, 400f, 0.5f, volume: 0.25f);
         r["gunner.s_walk"] = Join(Noise(0.025f, volume: 0.12f), Blip(Waveform.Square, 90f, 0.025f, volume: 0.1f));
+        r["gunner.s_megaBomb"] = Join(Noise(0.8f, volume: 0.5f), Sweep(Waveform.Saw, 80f, 25f, 0.8f, volume: 0.4f));
+        r["gunner.s_rocket_fly"] = Join(Noise(0.5f, volume: 0.15f), Sweep(Waveform.Sine, 300f, 900f, 0.5f, volume: 0.2f));
+        // Looped while the flame burns: a steady roar with a low hum under it.
+        r["gunner.s_flame_thrower"] = Join(Noise(0.6f, volume: 0.3f), Blip(Waveform.Saw, 70f, 0.6f, volume: 0.12f));
 
         string[] hammerAttacks = ["s_attack_a", "s_attack_b", "s_attack_c", "s_attack_d", "s_attack_e"];
         for (var i = 0; i < hammerAttacks.Length; i++)

@@ -7,10 +7,11 @@ namespace Game.Tests.Battle.Heroes;
 [Collection(SceneCollection.Name)]
 public sealed class SkillLevelRowTests
 {
-    // Hero ids of the archer, gunner, hammer, warmaniac and mage (each runner starts skills its own way), and
+    // Hero ids of the sword hero, archer, gunner, hammer, warmaniac and mage (each runner starts skills its own way), and
     // whether the saved level lies one past the record's last row.
     public static TheoryData<int, bool> Cases => new()
     {
+        { 0, false }, { 0, true },
         { 1, false }, { 1, true },
         { 2, false }, { 2, true },
         { 3, false }, { 3, true },

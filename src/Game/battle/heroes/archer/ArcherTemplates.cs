@@ -24,6 +24,8 @@ public static class ArcherTemplates
     public const string ImpactPath = "Effect/ArcherArrowImpact";
     public const string FlashPath = "Effect/ArcherJumpFlash";
     public const string SmokePath = "Effect/ArcherSmoke";
+    public const string EffectSkeletonPath = "skeletons/fx_archer_effect";
+    public const string MultiShotSkeletonPath = "skeletons/fx_archer_multi_shot";
 
     /// <summary>Where the bow looses, and the far point single arrows fly toward.</summary>
     public static readonly Vector2 Muzzle = new(0.75f, 1.35f);
@@ -39,7 +41,6 @@ public static class ArcherTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         ArcherSkeleton.Register(registry);
-        ArcherEffectSkeletons.Register(registry);
         registry.TryRegisterPrefab(ImpactPath, BuildImpact, startActive: false);
         registry.TryRegisterPrefab(FlashPath, BuildFlash, startActive: false);
         registry.TryRegisterPrefab(SmokePath, BuildSmoke, startActive: false);
@@ -81,7 +82,7 @@ public static class ArcherTemplates
     private static void BuildArrow(GameObject go, bool heavy)
     {
         ProjectileLooks.HeroShotBody(go, new Vector2(0.8f, 0.2f));
-        var arrow = go.AddComponent<NormalBulletMovement>();
+        var arrow = go.AddComponent<ArcherArrowMovement>();
         arrow.speed = heavy ? 26f : 22f;
         arrow.lifeTime = 1.1f;
         arrow.effectController = Resources.LoadPrefab(ImpactPath);
@@ -109,7 +110,7 @@ public static class ArcherTemplates
     private static void BuildMultiShot(GameObject go)
     {
         var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = ArcherEffectSkeletons.MultiShotPath;
+        skeleton.SkeletonPath = MultiShotSkeletonPath;
         skeleton.Loop = false;
         go.AddComponent<SkeletonRenderer>().SortingOrder = 5;
         var multi = go.AddComponent<MultiShotController>();
@@ -127,11 +128,15 @@ public static class ArcherTemplates
         multi.targets = [.. to];
     }
 
+    // An arrow's burst where it strikes, on the archer's effect player; a landing one sits on the ground.
     private static void BuildImpact(GameObject go)
     {
-        ProjectileLooks.Shape(go, "Burst", SpriteShape.Ellipse, new Vector2(0.5f, 0.5f), new Color(1f, 0.95f, 0.7f, 0.8f), order: 7);
-        ProjectileLooks.Shape(go, "Core", SpriteShape.Ellipse, new Vector2(0.22f, 0.22f), new Color(1f, 1f, 1f, 0.95f), order: 8);
-        go.AddComponent<DestroyObjectInTime>().time = 0.12f;
+        var effect = EffectPlayer(go, order: 7);
+        // Smaller than the skill glows: an arrow's strike is a spark, not a skill.
+        go.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        effect.controlSound = EffectSound.Add(go);
+        effect.s_arrow_expo = GeneratedSounds.Get("archer.s_arrow_expo");
+        effect.s_arrow_landing = GeneratedSounds.Get("archer.s_arrow_landing");
     }
 
     private static void BuildFlash(GameObject go)
@@ -141,13 +146,17 @@ public static class ArcherTemplates
     }
 
     // The archer's effect player: it goes back to the pool when its effect has played.
-    private static void BuildSmoke(GameObject go)
+    private static void BuildSmoke(GameObject go) => EffectPlayer(go, order: 1);
+
+    private static ArrowEffectController EffectPlayer(GameObject go, int order)
     {
         var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = ArcherEffectSkeletons.EffectPath;
+        skeleton.SkeletonPath = EffectSkeletonPath;
         skeleton.Loop = false;
-        go.AddComponent<SkeletonRenderer>().SortingOrder = 1;
-        go.AddComponent<ArrowEffectController>().skeletonAnimation = skeleton;
+        go.AddComponent<SkeletonRenderer>().SortingOrder = order;
+        var effect = go.AddComponent<ArrowEffectController>();
+        effect.skeletonAnimation = skeleton;
+        return effect;
     }
 
     private static GameObject HitBox(GameObject owner, BaseCharacterController controller)

@@ -4,6 +4,7 @@ using Engine.Audio;
 using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
+using Game.Battle.Projectiles;
 using Game.Foundation;
 
 namespace Game.Battle.Heroes.Archer;
@@ -12,13 +13,10 @@ namespace Game.Battle.Heroes.Archer;
 /// The archer's effect player: smoke, bursts and skill glows, one named effect at a time. Track 1 and track 3
 /// effects go back to the pool when they end, track 2 ones end the object for good.
 /// </summary>
-public sealed class ArrowEffectController : Behaviour
+public sealed class ArrowEffectController : WeaponEffectController
 {
     public const string SoundExpo = "sfx_eff_arrow_expo";
     public const string SoundLanding = "sfx_eff_arrow_landing";
-
-    public SoundController? controlSound;
-    public SkeletonAnimator? skeletonAnimation;
 
     public string eff_arrow_expo = "eff_arrow_expo";
     public string eff_arrow_landing = "eff_arrow_landing";
@@ -65,7 +63,7 @@ public sealed class ArrowEffectController : Behaviour
         }
     }
 
-    public void SetController(BaseCharacterController owner)
+    public override void SetController(BaseCharacterController owner)
     {
         foreach (var box in (ReadOnlySpan<ShooterDamageController?>)[arrowDamage, slideComboStartDamage, slideComboMiddleDamage, typhoonDamage])
         {
@@ -84,7 +82,7 @@ public sealed class ArrowEffectController : Behaviour
 
     public void PlayerShootNormalAttackC() => Play(1, eff_attack_c);
 
-    public void PlayExplodeBullet() => Play(1, eff_arrow_expo);
+    public override void PlayExplodeBullet() => Play(1, eff_arrow_expo);
 
     public void PlaySmoke() => Play(1, eff_smoke);
 
@@ -111,7 +109,7 @@ public sealed class ArrowEffectController : Behaviour
     public void PlayEffectTransformWeaponPower() => Play(3, eff_skill_transform_weapon_tu_nang_luong);
 
     /// <summary>The landing burst sits on the battle's ground, upright, whatever the arrow's angle was.</summary>
-    public void PlayExplodeBulletLanding()
+    public override void PlayExplodeBulletLanding()
     {
         var at = Transform.Position;
         Transform.Position = new Vector3(at.X, ManagerModeBase.Instance?.groundY ?? at.Y, at.Z);

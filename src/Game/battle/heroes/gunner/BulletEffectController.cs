@@ -4,6 +4,7 @@ using Engine.Audio;
 using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
+using Game.Battle.Projectiles;
 using Game.Foundation;
 
 namespace Game.Battle.Heroes.Gunner;
@@ -13,11 +14,8 @@ namespace Game.Battle.Heroes.Gunner;
 /// skills it shows. Track 2 carries the big one-shot effects; the flame's end and the bomb's burst end the
 /// object for good, the rest go back to the pool.
 /// </summary>
-public sealed class BulletEffectController : Behaviour
+public sealed class BulletEffectController : WeaponEffectController
 {
-    public SoundController? controlSound;
-    public SkeletonAnimator? skeletonAnimation;
-
     public ShooterDamageController? bulletRainController;
     public ShooterDamageController? rainExplodeController;
     public ShooterDamageController? laserController;
@@ -56,7 +54,7 @@ public sealed class BulletEffectController : Behaviour
         }
     }
 
-    public void SetController(BaseCharacterController owner)
+    public override void SetController(BaseCharacterController owner)
     {
         foreach (var box in Boxes())
         {
@@ -94,10 +92,10 @@ public sealed class BulletEffectController : Behaviour
         }
     }
 
-    public void PlayExplodeBullet() => Play(1, bullet_explode_effect, false);
+    public override void PlayExplodeBullet() => Play(1, bullet_explode_effect, false);
 
     /// <summary>The burst sits on the ground, a little above or below it so a volley does not line up.</summary>
-    public void PlayExplodeBulletLanding()
+    public override void PlayExplodeBulletLanding()
     {
         var at = Transform.Position;
         var ground = ManagerModeBase.Instance?.groundY ?? at.Y;
@@ -112,7 +110,7 @@ public sealed class BulletEffectController : Behaviour
     public void PlayMegaBombEffect()
     {
         Play(2, mega_bomb_effect, false);
-        controlSound?.PlayAudioOneShotFile(s_megaBomb);
+        PlayAudioFile(s_megaBomb, false);
     }
 
     public void PlayShootSkillEffect() => Play(2, shoot_skill_effect, false);
@@ -123,10 +121,15 @@ public sealed class BulletEffectController : Behaviour
     {
         Play(0, skill_fire_start_effect, false);
         skeletonAnimation?.State?.AddAnimation(0, skill_fire_middle_effect, true, 0f);
-        controlSound?.PlayAudioFile(s_flame_thrower, true);
+        PlayAudioFile(s_flame_thrower, true);
     }
 
-    public void StopFlameThrowerEffect() => Play(2, skill_fire_end_effect, false);
+    public void StopFlameThrowerEffect()
+    {
+        // The roar ends with the fire: the end puff is silent.
+        FinishAllSound();
+        Play(2, skill_fire_end_effect, false);
+    }
 
     public void PlaySmokeForeverEffect() => Queue(smoke_forever, true);
 
@@ -139,7 +142,7 @@ public sealed class BulletEffectController : Behaviour
     public void PlaySpeedyRocketEffect()
     {
         Play(1, jet_rocket_speedy, true);
-        controlSound?.PlayAudioOneShotFile(s_rocket_fly);
+        PlayAudioFile(s_rocket_fly, false);
     }
 
     public void PlayRocketOnGround() => Play(1, jet_rocket_on_ground, true);

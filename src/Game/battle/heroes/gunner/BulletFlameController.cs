@@ -3,12 +3,13 @@ using Engine.Physics;
 using Engine.Routines;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Battle.Projectiles;
 using Game.Foundation;
 
 namespace Game.Battle.Heroes.Gunner;
 
 /// <summary>The flame in front of the gun: its hit box flickers so that what stands in it burns again and again.</summary>
-public sealed class BulletFlameController : Behaviour
+public sealed class BulletFlameController : WeaponEffectController
 {
     public const float OffSeconds = 0.25f;
     public const float OnSeconds = 0.1f;
@@ -17,9 +18,22 @@ public sealed class BulletFlameController : Behaviour
     public Collider2D? hitbox;
     public float lifeTime = 3f;
 
-    private RoutineHandle? _flicker;
+    /// <summary>The fire itself: it roars while the flame burns and dies out in its own end puff.</summary>
+    public BulletEffectController? flameEffect;
 
-    protected override void OnEnable() => this.StartDelayMethod(lifeTime, FinishFlameThrower);
+    private RoutineHandle? _flicker;
+    private bool _finished;
+
+    protected override void OnEnable()
+    {
+        _finished = false;
+        if (hitbox is not null)
+        {
+            hitbox.Enabled = true;
+        }
+        flameEffect?.PlayFlameThrowerEffect();
+        this.StartDelayMethod(lifeTime, FinishFlameThrower);
+    }
 
     protected override void OnDisable()
     {
@@ -27,7 +41,15 @@ public sealed class BulletFlameController : Behaviour
         _flicker = null;
     }
 
-    public void SetController(BaseCharacterController owner)
+    public override void PlayExplodeBullet()
+    {
+    }
+
+    public override void PlayExplodeBulletLanding()
+    {
+    }
+
+    public override void SetController(BaseCharacterController owner)
     {
         if (flameDamageController is not null)
         {
@@ -42,10 +64,27 @@ public sealed class BulletFlameController : Behaviour
         _flicker = StartRoutine(Flicker());
     }
 
+    /// <summary>Off the gun and harmless at once; the fire then dies out where it was and is gone for good.</summary>
     public void FinishFlameThrower()
     {
+        if (_finished)
+        {
+            return;
+        }
+        _finished = true;
         Transform.SetParent(null, worldPositionStays: true);
-        SmartPool.Instance.Despawn(GameObject);
+        StopAllRoutines();
+        _flicker = null;
+        if (hitbox is not null)
+        {
+            hitbox.Enabled = false;
+        }
+        if (flameEffect is null)
+        {
+            SmartPool.Instance.Despawn(GameObject);
+            return;
+        }
+        flameEffect.StopFlameThrowerEffect();
     }
 
     private IEnumerator Flicker()

@@ -1,18 +1,27 @@
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
+using Game.Battle.Projectiles;
 
 namespace Game.Battle.Heroes.Gunner;
 
-/// <summary>The laser beam: one hit along its length, then it fades.</summary>
-public sealed class BulletLaserController : Behaviour
+/// <summary>The laser beam: one hit along its length while its flash plays; the flash's end takes it back.</summary>
+public sealed class BulletLaserController : WeaponEffectController
 {
     public ShooterDamageController? laserDamageController;
-    public float lifeTime = 0.35f;
 
-    protected override void OnEnable() => this.StartDelayMethod(lifeTime, () => SmartPool.Instance.Despawn(GameObject));
+    /// <summary>The beam's look; when it has played, the laser goes back to its pool.</summary>
+    public BulletEffectController? laserEffect;
 
-    public void SetController(BaseCharacterController owner)
+    protected override void OnEnable() => laserEffect?.PlayLaserEffect();
+
+    public override void PlayExplodeBullet()
+    {
+    }
+
+    public override void PlayExplodeBulletLanding()
+    {
+    }
+
+    public override void SetController(BaseCharacterController owner)
     {
         if (laserDamageController is not null)
         {

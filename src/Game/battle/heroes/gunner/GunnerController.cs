@@ -138,6 +138,7 @@ public sealed class GunnerController : PlayerController
         bullet.SetController(this);
         bullet.Move(aim.Position);
         var flash = muzzleFlash is null ? null : SmartPool.Instance.Spawn(muzzleFlash, from, origin.EulerAngles);
+        flash?.GetComponent<BulletEffectController>()?.PlayerShootNormal();
         var box = bullet.damageController!;
         switch (kind)
         {

@@ -31,6 +31,7 @@ public static class GunnerTemplates
     public const string SparkPath = "Effect/GunnerSpark";
     public const string BlastPath = "Effect/GunnerRocketBlast";
     public const string SkyRocketPath = "Effect/GunnerSkyRocket";
+    public const string EffectSkeletonPath = "skeletons/fx_gunner_effect";
 
     public const float AimDistance = 20f;
     public const float LaserLength = 14f;
@@ -39,11 +40,11 @@ public static class GunnerTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         GunnerSkeleton.Register(registry);
-        GunnerEffectSkeleton.Register(registry);
-        registry.TryRegisterPrefab(SparkPath, go => Burst(go, 0.35f, new Color(1f, 0.9f, 0.5f, 0.85f), 0.1f), startActive: false);
-        registry.TryRegisterPrefab(ExplosionPath, go => Burst(go, 1.6f, new Color(1f, 0.55f, 0.15f, 0.8f), 0.3f), startActive: false);
+        registry.TryRegisterPrefab(SparkPath, go => EffectPlayer(go, 1f), startActive: false);
+        // The rain rocket's bang is the bullet's burst, grown to a rocket's size.
+        registry.TryRegisterPrefab(ExplosionPath, go => EffectPlayer(go, 3f), startActive: false);
         registry.TryRegisterPrefab(BlastPath, BuildBlast, startActive: false);
-        registry.TryRegisterPrefab(FlashPath, go => Burst(go, 0.45f, new Color(1f, 0.95f, 0.6f, 0.9f), 0.06f), startActive: false);
+        registry.TryRegisterPrefab(FlashPath, go => EffectPlayer(go, 1f), startActive: false);
         registry.TryRegisterPrefab(BulletPath, BuildBullet, startActive: false);
         registry.TryRegisterPrefab(LaserPath, BuildLaser, startActive: false);
         registry.TryRegisterPrefab(FlamePath, BuildFlame, startActive: false);
@@ -123,21 +124,25 @@ public static class GunnerTemplates
     {
         go.Tag = PlayerController.TagPlayerAttack;
         go.Layer = ArenaLayers.PlayerAttack;
+        var look = EffectPlayer(go, 1f);
         var trigger = go.AddComponent<BoxCollider2D>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector2(LaserLength, 0.5f);
         trigger.Offset = new Vector2(LaserLength / 2f, 0f);
         var box = go.AddComponent<ShooterDamageController>();
         box.typePlayer = (int)TypeCharacter.Actor;
-        go.AddComponent<BulletLaserController>().laserDamageController = box;
-        ProjectileLooks.Shape(go, "Glow", SpriteShape.Rect, new Vector2(LaserLength, 0.5f), new Color(0.3f, 0.9f, 1f, 0.4f), new Vector2(LaserLength / 2f, 0f));
-        ProjectileLooks.Shape(go, "Core", SpriteShape.Rect, new Vector2(LaserLength, 0.14f), new Color(0.9f, 1f, 1f, 0.95f), new Vector2(LaserLength / 2f, 0f), order: 7);
+        var laser = go.AddComponent<BulletLaserController>();
+        laser.laserDamageController = box;
+        laser.laserEffect = look;
     }
 
     private static void BuildFlame(GameObject go)
     {
         go.Tag = PlayerController.TagPlayerAttack;
         go.Layer = ArenaLayers.PlayerAttack;
+        var look = EffectPlayer(go, 1f);
+        look.controlSound = EffectSound.Add(go);
+        look.s_flame_thrower = GeneratedSounds.Get("gunner.s_flame_thrower");
         var trigger = go.AddComponent<BoxCollider2D>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector2(3.6f, 1.1f);
@@ -147,9 +152,20 @@ public static class GunnerTemplates
         var flame = go.AddComponent<BulletFlameController>();
         flame.flameDamageController = box;
         flame.hitbox = trigger;
-        ProjectileLooks.Shape(go, "Outer", SpriteShape.Ellipse, new Vector2(3.8f, 1.2f), new Color(1f, 0.35f, 0.1f, 0.55f), new Vector2(1.9f, 0f));
-        ProjectileLooks.Shape(go, "Mid", SpriteShape.Ellipse, new Vector2(2.8f, 0.8f), new Color(1f, 0.6f, 0.15f, 0.7f), new Vector2(1.4f, 0f), order: 7);
-        ProjectileLooks.Shape(go, "Core", SpriteShape.Ellipse, new Vector2(1.5f, 0.4f), new Color(1f, 0.95f, 0.6f, 0.85f), new Vector2(0.8f, 0f), order: 8);
+        flame.flameEffect = look;
+    }
+
+    // The gunner's effect player, drawn by its skeleton: a shot's flash or burst, the beam, the fire, the rockets.
+    private static BulletEffectController EffectPlayer(GameObject go, float scale)
+    {
+        go.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = EffectSkeletonPath;
+        skeleton.Loop = false;
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 7;
+        var effect = go.AddComponent<BulletEffectController>();
+        effect.skeletonAnimation = skeleton;
+        return effect;
     }
 
     private static void BuildRocket<T>(GameObject go, float length, Color color) where T : NormalBulletMovement, new()
@@ -214,12 +230,11 @@ public static class GunnerTemplates
     private static void BuildSkyRocket(GameObject go)
     {
         go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
-        var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = GunnerEffectSkeleton.Path;
-        skeleton.Loop = false;
-        go.AddComponent<SkeletonRenderer>().SortingOrder = 7;
-        var effect = go.AddComponent<BulletEffectController>();
-        effect.skeletonAnimation = skeleton;
+        var effect = EffectPlayer(go, 1f);
+        effect.controlSound = EffectSound.Add(go);
+        effect.s_megaBomb = GeneratedSounds.Get("gunner.s_megaBomb");
+        effect.s_rocket_fly = GeneratedSounds.Get("gunner.s_rocket_fly");
+        effect.s_flame_thrower = GeneratedSounds.Get("gunner.s_flame_thrower");
         effect.bulletRainController = EffectBox(go, "BulletRain", 0.8f);
         effect.rainExplodeController = EffectBox(go, "RainExplode", 1.3f);
         effect.laserController = EffectBox(go, "Laser", 0.5f);

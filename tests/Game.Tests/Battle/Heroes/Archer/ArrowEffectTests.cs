@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Resources;
+using Engine.Scenes;
 using Game.Battle.Heroes.Archer;
+using Game.Battle.Projectiles;
 using Game.Foundation;
 using Game.Tests.Sound;
 using Xunit;
@@ -11,6 +13,9 @@ namespace Game.Tests.Battle.Heroes.Archer;
 [Collection(SceneCollection.Name)]
 public sealed class ArrowEffectTests
 {
+    // Every one of the archer's effects lasts this long in its skeleton file.
+    private const float EffectSeconds = 0.3f;
+
     private static ArrowEffectController Spawn() =>
         SmartPool.Instance.Spawn(Resources.LoadPrefab(ArcherTemplates.SmokePath)!, Vector3.Zero, Vector3.Zero).GetComponent<ArrowEffectController>()!;
 
@@ -37,7 +42,7 @@ public sealed class ArrowEffectTests
         f.Arena.Game.RunFrames(2);
         Assert.True(effect.GameObject.ActiveSelf);
 
-        f.Arena.RunSeconds(ArcherEffectSkeletons.EffectSeconds + 0.2f);
+        f.Arena.RunSeconds(EffectSeconds + 0.2f);
 
         Assert.False(effect.GameObject.ActiveSelf);
         Assert.Same(effect, Spawn());
@@ -79,6 +84,34 @@ public sealed class ArrowEffectTests
         effect.GameObject.SetActive(false);
         effect.GameObject.SetActive(true);
         Assert.False(effect.IsPlaySoundLanding);
+    }
+
+    // (arrow, what it ends on) -> the effect clip heard: a landing arrow is heard, the rain's many landings are
+    // left to the volley's own sound, and a struck foe gives the burst's crack.
+    public static TheoryData<TypeNormalBullet, string, string?> Landings => new()
+    {
+        { TypeNormalBullet.Normal, NormalBulletMovement.TagGround, "archer.s_arrow_landing" },
+        { TypeNormalBullet.ArrowRain, NormalBulletMovement.TagGround, null },
+        { TypeNormalBullet.Normal, NormalBulletMovement.TagEnemy, "archer.s_arrow_expo" },
+    };
+
+    [Theory, MemberData(nameof(Landings))]
+    public void AnArrowsEndIsHeardThroughItsBurst(TypeNormalBullet type, string end, string? heard)
+    {
+        using var f = new ArcherArena();
+        var audio = f.Arena.Game.Audio();
+        var dummy = f.Arena.Dummy(x: 2f);
+        var arrow = SmartPool.Instance.Spawn(Resources.LoadPrefab(ArcherTemplates.ArrowPath)!, new Vector3(-8f, 1.5f, -7f), Vector3.Zero)
+            .GetComponent<NormalBulletMovement>()!;
+        arrow.SetController(f.Archer);
+        arrow.typeNormalBullet = type;
+        var floor = new GameObject("Floor") { Tag = NormalBulletMovement.TagGround };
+
+        arrow.OnContact(end == NormalBulletMovement.TagGround ? floor : dummy.GameObject);
+        f.Arena.Game.RunFrames(3);
+
+        string?[] expected = heard is null ? [] : [heard];
+        Assert.Equal(expected, audio.Played.Where(c => c.StartsWith("archer.s_arrow_", StringComparison.Ordinal)));
     }
 
     private static void Hear(ArrowEffectController effect, AudioClip clip)

@@ -1,0 +1,44 @@
+using Engine.Animation;
+using Engine.Audio;
+using Engine.Scenes;
+using Game.Battle.Combat;
+using Game.Foundation;
+
+namespace Game.Battle.Projectiles;
+
+/// <summary>
+/// An animated weapon effect that travels with a shot: it plays one named effect at a time on its own
+/// skeleton and carries the hit boxes of the skill it shows. A bullet that lands asks it for its burst.
+/// </summary>
+public abstract class WeaponEffectController : Behaviour
+{
+    /// <summary>The effect's own sound component; an effect without one is silent.</summary>
+    public SoundController? controlSound;
+    public SkeletonAnimator? skeletonAnimation;
+
+    public abstract void PlayExplodeBullet();
+
+    /// <summary>The burst of a shot that ended on the ground.</summary>
+    public abstract void PlayExplodeBulletLanding();
+
+    /// <summary>Makes the owner the shooter of every hit box the effect carries.</summary>
+    public abstract void SetController(BaseCharacterController owner);
+
+    public void PlayAudioFile(AudioClip? clip, bool loop)
+    {
+        if (controlSound is null)
+        {
+            return;
+        }
+        if (loop)
+        {
+            controlSound.PlayAudioFile(clip, true);
+        }
+        else
+        {
+            controlSound.PlayAudioOneShotFile(clip);
+        }
+    }
+
+    public void FinishAllSound() => controlSound?.FinishAllSound();
+}

@@ -145,4 +145,19 @@ public sealed class PetSpineViewTests
         Assert.Equal(authored, pet.spineController.IndexAttack());
         Assert.Same(expected < 0 ? null : attacks[expected], pet.spineController.GetAttack(index));
     }
+
+    [Fact]
+    public void APetWithoutAttacksIsNeverSentIntoOne()
+    {
+        using var arena = new EnemyArena();
+        var pet = Pet(arena);
+        var brain = pet.autoController.brain;
+        brain.mController = arena.Hero(x: -2f);
+        brain.eController = arena.Enemy(x: 2f);
+
+        brain.AttackEnemy();
+
+        Assert.False(pet.isAttack);
+        Assert.Null(brain.attackAnimE);
+    }
 }

@@ -67,5 +67,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Heroes.Archer.ShooterShowcase.SkyRocketScene, Battle.Heroes.Archer.ShooterShowcase.BuildSkyRocket);
         EngineScenes.Register(Battle.Heroes.Summoned.FireDragonShowcase.SceneName, Battle.Heroes.Summoned.FireDragonShowcase.Build);
         Battle.Heroes.Summoned.UltimateFigureShowcase.RegisterAll();
+        EngineScenes.Register(Battle.Heroes.Hammer.HammerJumpShowcase.SceneName, Battle.Heroes.Hammer.HammerJumpShowcase.Build);
     }
 }

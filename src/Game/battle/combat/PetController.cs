@@ -17,6 +17,9 @@ public class PetController : BaseCharacterController
     public const string AnimDie = "die";
 
     public PlayerController? playerController;
+
+    /// <summary>The point the pet's animations carry its body to; its set-position event puts the pet there.</summary>
+    public Engine.Scenes.Transform? transformPosAnim;
     public float rate = 1f;
 
     /// <summary>Copied into the brain: the attack range it starts with and beyond which it runs to a target.</summary>
@@ -34,11 +37,17 @@ public class PetController : BaseCharacterController
     public float timeChangeRate = 3f;
     public float percentRate;
 
-    public List<PetAttack> listAttack = [];
+    /// <summary>The pet's attacks; they are authored on its view.</summary>
+    public List<PetAttack> listAttack
+    {
+        get => View.list_a_attack;
+        set => View.list_a_attack = value;
+    }
     public CharacterDamageInfo damageInfo = new(CharacterAttackType.Skill, 0);
 
     private AutoPetController? _autoController;
     private PetSpineController? _spineController;
+    private PetSpineView? _view;
 
     public PetController()
     {
@@ -50,6 +59,9 @@ public class PetController : BaseCharacterController
         get => _autoController ??= AutoPetController.GetInstance(this);
         set => _autoController = value;
     }
+
+    /// <summary>The pet's view, added with default names when its template gave none.</summary>
+    public PetSpineView View => _view ??= GetComponent<PetSpineView>() ?? GameObject.AddComponent<PetSpineView>();
 
     /// <summary>Made on first use and kept for the pet's whole life in the pool.</summary>
     public PetSpineController spineController => _spineController ??= (PetSpineController)SpineController.GetInstance(this)!;
@@ -185,7 +197,32 @@ public class PetController : BaseCharacterController
         }
     }
 
-    public void StopMove() => MoveHorizontal(0f);
+    /// <summary>Stops both the walk and whatever push the body still carries.</summary>
+    public void StopMove()
+    {
+        MoveHorizontal(0f);
+        if (GetComponent<Engine.Physics.Rigidbody2D>() is { } body)
+        {
+            body.Velocity = System.Numerics.Vector2.Zero;
+        }
+    }
+
+    /// <summary>The shot its animation calls for; a pet without a gun fires nothing.</summary>
+    public virtual void ShootNormal()
+    {
+    }
+
+    /// <summary>
+    /// An impulse along x of <paramref name="x"/> when <paramref name="isLeft"/> matches <see cref="BaseCharacterController.flipChar"/>,
+    /// else of -<paramref name="x"/>, and <paramref name="y"/> up.
+    /// </summary>
+    public virtual void MoveBack(bool isLeft, float x, float y)
+    {
+        if (GetComponent<Engine.Physics.Rigidbody2D>() is { } body)
+        {
+            body.AddForce(new System.Numerics.Vector2(isLeft == flipChar ? x : -x, y), Engine.Physics.ForceMode2D.Impulse);
+        }
+    }
 
     /// <summary>Used when an attack ends on a pet already marked dead: the death runs now.</summary>
     public void PetDie() => StartRoutine(LifeTime());

@@ -35,12 +35,17 @@ public abstract class PetAIMain : AIBase
     /// <summary>The attacks come in turn, the second first: index 0 follows the last one.</summary>
     public void RandomAttack()
     {
-        var count = petController.listAttack.Count;
-        indexAttack = indexAttack < count - 1 ? indexAttack + 1 : 0;
-        attackAnimE = petController.listAttack[indexAttack];
+        var spine = petController.spineController;
+        indexAttack = indexAttack < spine.IndexAttack() - 1 ? indexAttack + 1 : 0;
+        // A pet without attacks has none to pick and never starts one.
+        attackAnimE = spine.GetAttack(indexAttack);
+        isAttack = false;
+        if (attackAnimE is null)
+        {
+            return;
+        }
         attackAnimE.indexStep = 0;
         rangeAIAttack = attackAnimE.rangeAttack;
-        isAttack = false;
     }
 
     /// <summary>An attack animation ended: its next step, or the next attack once its steps are done.</summary>
@@ -77,8 +82,12 @@ public abstract class PetAIMain : AIBase
         {
             RandomAttack();
         }
+        if (attackAnimE is not { } attack)
+        {
+            return;
+        }
         petController.eventAttackFinish = CheckFinishRandomStep;
-        petController.AttackTarget(indexAttack, attackAnimE!.indexStep, false);
+        petController.AttackTarget(indexAttack, attack.indexStep, false);
         isAttack = true;
     }
 

@@ -5,6 +5,7 @@ using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Archer;
 using Game.Battle.Heroes.Gunner;
+using Game.Battle.Heroes.Hammer;
 using Game.Battle.Heroes.Mage;
 using Game.Battle.Modes;
 using Xunit;
@@ -24,7 +25,7 @@ public sealed class HeroSpineControllerTests
     [Theory]
     [InlineData(0, typeof(SlashSpineController))]
     [InlineData(2, typeof(GunnerSpineController))]
-    [InlineData(3, typeof(SlashSpineController))]
+    [InlineData(3, typeof(WarHammerSpineController))]
     [InlineData(5, typeof(MageSpineController))]
     public void EachHeroGetsTheControllerOfItsClassOnce(int heroId, Type controller)
     {

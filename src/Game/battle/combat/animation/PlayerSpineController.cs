@@ -38,6 +38,7 @@ public abstract class PlayerSpineController : SpineController
         {
             (Heroes.Gunner.GunnerController gunner, Heroes.Gunner.GunnerSpineView gunnerView) => new Heroes.Gunner.GunnerSpineController(gunner, gunnerView),
             (Heroes.Mage.MageController, _) => new Heroes.Mage.MageSpineController(hero, view),
+            (Heroes.Hammer.HammerController hammer, _) => new Heroes.Hammer.WarHammerSpineController(hammer, view),
             _ => new SlashSpineController(hero, view),
         };
     }

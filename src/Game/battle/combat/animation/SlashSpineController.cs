@@ -1,4 +1,4 @@
 namespace Game.Battle.Combat;
 
 /// <summary>The sword hero's controller: the default hero animations.</summary>
-public sealed class SlashSpineController(PlayerController hero, PlayerSpineView view) : PlayerSpineController(hero, view);
+public class SlashSpineController(PlayerController hero, PlayerSpineView view) : PlayerSpineController(hero, view);

@@ -21,6 +21,10 @@ public sealed class ArcherController : PlayerController
     public const string EventShootFive = "shoot_arrow_5";
     public const string EventMultiShot = "eff_skill_multi_shot";
 
+    /// <summary>The moves whose move events push the archer their own way; every other move takes the plain push.</summary>
+    public const string AnimArrowRain = "skill_1";
+    public const string AnimAttackD = "attack_d";
+
     /// <summary>How high over the ground rain arrows appear, and the point under it they are sent toward.</summary>
     public const float RainTop = 10f;
     public const float RainAim = 4f;
@@ -66,6 +70,46 @@ public sealed class ArcherController : PlayerController
     {
         base.Start();
         _ = ArcherSpine;
+        // After the shots and sounds, which the archer's controller hears first.
+        Skeleton!.State!.Event += (entry, e) => MoveEvent(entry.AnimationName, e.Name);
+    }
+
+    /// <summary>The archer's move events: recoils off its heavier shots, the slide's dash in and its leap back out.</summary>
+    public void MoveEvent(string animation, string eventName)
+    {
+        var view = SpineController.View;
+        if (eventName == view.e_moveBack)
+        {
+            switch (animation)
+            {
+                case AnimArrowRain or AnimAttackD:
+                    MoveBack(true, 50f, 0f);
+                    break;
+                case ArcherSpineController.SlideComboEnd:
+                    ClearVelocity();
+                    MoveBack(true, 350f, 0f);
+                    break;
+                default:
+                    MoveBack(true, 100f, 0f);
+                    break;
+            }
+        }
+        else if (eventName == view.e_moveFront)
+        {
+            if (animation == ArcherSpine.slideComboStart)
+            {
+                ClearVelocity();
+                MoveBack(false, 800f, 0f);
+            }
+            else
+            {
+                MoveBack(false, 100f, 0f);
+            }
+        }
+        else if (eventName == ArcherSpineController.SlideComboEnd)
+        {
+            ClearVelocity();
+        }
     }
 
     /// <summary>The archer's animation events: which arrows a shooting event fires.</summary>

@@ -35,14 +35,15 @@ public static class ArcherSkeleton
         rig.Animation("attack_a", Shot(0.42f, 0.2f, 0f, "sfx_attack_normal"))
             .Animation("attack_b", Shot(0.42f, 0.18f, 8f, "sfx_attack_normal"))
             .Animation("attack_c", Shot(0.5f, 0.24f, -6f, "sfx_attack_c"))
-            .Animation("attack_d", Shot(0.6f, 0.3f, 4f, "sfx_attack_d"))
+            .Animation("attack_d", Shot(0.6f, 0.3f, 4f, "sfx_attack_d").Event(0.3f, "move_back"))
             .Animation("attack_e", Shot(0.5f, 0.25f, 14f, "sfx_attack_normal"))
             .Animation("jump_attack", Shot(0.45f, 0.2f, -35f, "sfx_attack_normal"))
-            .Animation("skill_1", Shot(0.8f, 0.32f, 60f, "sfx_arrow_rain"))
-            .Animation("skill_2", ChargeShot())
+            .Animation("skill_1", Shot(0.8f, 0.32f, 60f, "sfx_arrow_rain").Event(0.32f, "move_back"))
+            .Animation("skill_2", ChargeShot().Event(0.6f, "move_back"))
             .Animation("skill_3", Shot(0.8f, 0.3f, 20f, "sfx_multi_shot").Event(0.3f, ArcherController.EventMultiShot))
             .Animation("skill_4", Slide())
-            .Animation(ArcherSpineController.SlideComboEnd, Shot(0.5f, 0.2f, 0f, "sfx_slice_combo_end"))
+            .Animation(ArcherSpineController.SlideComboEnd, Shot(0.5f, 0.2f, 0f, "sfx_slice_combo_end")
+                .Event(0.2f, "move_back").Event(0.4f, ArcherSpineController.SlideComboEnd))
             .Animation("skill_5", Typhoon());
         return rig.ToAsset(Path);
     }
@@ -73,7 +74,8 @@ public static class ArcherSkeleton
         .Hold("thigh_back", -20f, 0.1f, 0.5f)
         .Hold("shin_back", -80f, 0.1f, 0.5f)
         .Hold("torso", -20f, 0.1f, 0.5f)
-        .Event(0.05f, "sfx_slice_combo_start");
+        .Event(0.05f, "sfx_slice_combo_start")
+        .Event(0.05f, "move_front");
 
     private static HeroRig.Move Typhoon() => Aim(new HeroRig.Move(0.9f), 0.1f, 0.8f, 10f)
         .Rotate("hip", (0f, 0f), (0.3f, 120f), (0.6f, 240f), (0.9f, 360f))

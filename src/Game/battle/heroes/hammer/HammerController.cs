@@ -15,6 +15,10 @@ public sealed class HammerController : PlayerController
     public Prefab? prefabWrath;
     public float delayWrath = 0.3f;
 
+    /// <summary>The effect shown while the jump attack dives, and the anchor under the hero that carries it.</summary>
+    public Prefab? prefabFxJumpAttack;
+    public Transform? vfxContainer;
+
     public override void ClearEffect()
     {
         base.ClearEffect();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
@@ -18,6 +19,9 @@ public static class HammerTemplates
     public const string SmashPath = "Skill/Hammer/Smash";
     public const string WrathPath = "Skill/Hammer/Wrath";
     public const string RhinoPath = "Skill/Hammer/Rhino";
+    public const string JumpAttackFxPath = "Skill/Hammer/JumpAttackFx";
+    public const string DiveSkeleton = "skeletons/fx_hammer_dive";
+    public const string DiveAnimation = "dive";
 
     private static readonly Color _lightning = new(0.55f, 0.85f, 1f, 0.9f);
 
@@ -29,13 +33,14 @@ public static class HammerTemplates
         HeroBody.Register(registry, SmashPath, go => BuildStrike(go, new Vector2(1.2f, 10f), new Vector2(0f, -4.2f)));
         HeroBody.Register(registry, WrathPath, go => BuildStrike(go, new Vector2(1.1f, 2.2f), Vector2.Zero));
         HeroBody.Register(registry, RhinoPath, BuildRhino);
+        HeroBody.Register(registry, JumpAttackFxPath, BuildJumpAttackFx);
         HeroBody.Register(registry, HeroPath, BuildHammer);
     }
 
     private static void BuildHammer(GameObject go)
     {
         HeroBody.AddBodyAndSkeleton(go, "skeletons/hero_hammer");
-        Arena.SwordViews.Fill(go.AddComponent<SlashSpineView>());
+        HammerViews.Fill(go.AddComponent<SlashSpineView>());
         GeneratedCharacterSounds.Fill(go.AddComponent<HammerSoundController>());
         var hammer = go.AddComponent<HammerController>();
         hammer.id = HammerHeroId;
@@ -44,6 +49,17 @@ public static class HammerTemplates
         hammer.prefabBoxSmash = HeroBody.Template(SmashPath);
         hammer.prefabWrath = HeroBody.Template(WrathPath);
         hammer.rhino = HeroBody.Template(RhinoPath);
+        hammer.prefabFxJumpAttack = HeroBody.Template(JumpAttackFxPath);
+        // Where the hammer head comes down during the dive.
+        hammer.vfxContainer = HeroBody.Point(go, "VfxContainer", 0.7f, 0.8f);
+    }
+
+    private static void BuildJumpAttackFx(GameObject go)
+    {
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = DiveSkeleton;
+        skeleton.AnimationName = DiveAnimation;
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 6;
     }
 
     private static void BuildStorm(GameObject go)

@@ -19,7 +19,6 @@ public class GazerSummonerController : PetController
     public const int BarrelCount = 6;
     public const float VolleyDelay = 2.2f;
     public const float MuzzleDepth = -7f;
-    public const string EventShoot = "shoot";
 
     public Rigidbody2D? rb;
     public Transform[] transformsGun = [];
@@ -37,24 +36,6 @@ public class GazerSummonerController : PetController
 
     /// <summary>The bullets of the last volley, for whoever wants to follow them.</summary>
     public List<MageBulletController> LastVolley { get; } = [];
-
-    private bool _listening;
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (!_listening && Skeleton?.State is { } state)
-        {
-            _listening = true;
-            state.Event += (_, e) =>
-            {
-                if (e.Name == EventShoot)
-                {
-                    ShootNormal();
-                }
-            };
-        }
-    }
 
     public override void AttackTarget(int indexAttack, int indexStep, bool loop)
     {
@@ -82,8 +63,8 @@ public class GazerSummonerController : PetController
         }
     }
 
-    /// <summary>Fires the next barrel; after the sixth the first fires again.</summary>
-    public void ShootNormal()
+    /// <summary>Fires the next barrel at its view's shoot event; after the sixth the first fires again.</summary>
+    public override void ShootNormal()
     {
         if (countShoot > BarrelCount - 1)
         {

@@ -32,7 +32,7 @@ public class InfernoSumonnerController : PetController
     }
 
     /// <summary>An impulse along the facing (backwards when <paramref name="isLeft"/>), held for <see cref="PushSeconds"/>.</summary>
-    public void MoveBack(bool isLeft, float x, float y)
+    public override void MoveBack(bool isLeft, float x, float y)
     {
         if (GetComponent<Rigidbody2D>() is not { } body)
         {

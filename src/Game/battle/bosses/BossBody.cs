@@ -35,7 +35,7 @@ public static class BossBody
         // Bosses stand in front of the ordinary enemies they fight beside.
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
         GeneratedCharacterSounds.Fill(go.AddComponent<EnemySoundController>());
-        var enemy = go.AddComponent<EnemyController>();
+        var enemy = kind.Combatant(go);
         enemy.id = kind.Id;
         enemy.isBoss = true;
         enemy.isCanFall = false;
@@ -66,6 +66,10 @@ public static class BossBody
             var shot = kind.Shots[i];
             (TouchAffliction Kind, float Seconds)? touch = kind.ShotAfflictions.TryGetValue(i, out var found) ? found : null;
             enemy.listObjSkill.Add(new Prefab($"BossShot{kind.Id}_{i}", s => BuildShot(s, attackLayer, shot.Color, shot.Size, shot.Speed, touch), startActive: false));
+        }
+        if (kind.Drop is { } drop)
+        {
+            BossHurtDrop.Arm(enemy, drop);
         }
         kind.Brain(new BossBrainSetUp(go, enemy));
         if (kind.Sets is { } sets && go.GetComponent<WeightedBossBrain>() is { } weighted)

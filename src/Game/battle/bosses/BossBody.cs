@@ -35,7 +35,7 @@ public static class BossBody
         // Bosses stand in front of the ordinary enemies they fight beside.
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
         GeneratedCharacterSounds.Fill(go.AddComponent<EnemySoundController>());
-        var enemy = go.AddComponent<EnemyController>();
+        var enemy = kind.Combatant(go);
         enemy.id = kind.Id;
         enemy.isBoss = true;
         enemy.isCanFall = false;
@@ -65,7 +65,11 @@ public static class BossBody
         {
             var shot = kind.Shots[i];
             (TouchAffliction Kind, float Seconds)? touch = kind.ShotAfflictions.TryGetValue(i, out var found) ? found : null;
-            enemy.listObjSkill.Add(new Prefab($"BossShot{kind.Id}_{i}", s => BuildShot(s, attackLayer, shot.Color, shot.Size, shot.Speed, touch), startActive: false));
+            enemy.listObjSkill.Add(new Prefab($"BossShot{kind.Id}_{i}", s => BuildShot(s, attackLayer, shot.Color, shot.Size, shot.Speed, touch, kind.Flyer), startActive: false));
+        }
+        if (kind.Drop is { } drop)
+        {
+            BossHurtDrop.Arm(enemy, drop);
         }
         kind.Brain(new BossBrainSetUp(go, enemy));
         if (kind.Sets is { } sets && go.GetComponent<WeightedBossBrain>() is { } weighted)
@@ -90,7 +94,7 @@ public static class BossBody
         return box;
     }
 
-    private static void BuildShot(GameObject go, int layer, Color color, Vector2 size, float speed, (TouchAffliction Kind, float Seconds)? touch)
+    private static void BuildShot(GameObject go, int layer, Color color, Vector2 size, float speed, (TouchAffliction Kind, float Seconds)? touch, bool aimed)
     {
         go.Tag = EnemyTemplates.TagEnemyAttack;
         go.Layer = layer;
@@ -117,7 +121,15 @@ public static class BossBody
         var damage = go.AddComponent<DamageController>();
         damage.typePlayer = (int)TypeCharacter.Enemy;
         damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);
-        go.AddComponent<EnemyMissile>().speed = speed;
+        // A flyer throws down at the hero; a boss on the ground throws level.
+        if (aimed)
+        {
+            go.AddComponent<AimedBossShot>().speed = speed;
+        }
+        else
+        {
+            go.AddComponent<EnemyMissile>().speed = speed;
+        }
         if (touch is { } affliction)
         {
             var rider = go.AddComponent<EnemyTouchAffliction>();

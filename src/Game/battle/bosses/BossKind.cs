@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Engine.Scenes;
+using Game.Battle.Combat;
 using Game.Battle.Enemies;
 
 namespace Game.Battle.Bosses;
@@ -40,6 +42,15 @@ public sealed record BossKind(int Id, string Skeleton, float Scale, IReadOnlyLis
     /// <summary>The shots the boss casts, by skill index: colour and size of each.</summary>
     public IReadOnlyList<(Color Color, Vector2 Size, float Speed)> Shots { get; init; } = [];
 
+    /// <summary>Puts the boss's combatant on its body: a plain enemy unless the boss has a class of its own.</summary>
+    public Func<GameObject, EnemyController> Combatant { get; init; } = go => go.AddComponent<EnemyController>();
+
+    /// <summary>What it tosses out every few hurts; none for a boss that tosses nothing.</summary>
+    public HurtDrop? Drop { get; init; }
+
     /// <summary>What a shot also does to the hero it reaches, by skill index, and for how long.</summary>
     public IReadOnlyDictionary<int, (TouchAffliction Kind, float Seconds)> ShotAfflictions { get; init; } = new Dictionary<int, (TouchAffliction, float)>();
 }
+
+/// <summary>A pot tossed every <paramref name="EveryHurts"/> hurts that hatches a minion of <paramref name="MinionId"/> where it lands.</summary>
+public sealed record HurtDrop(int MinionId, int EveryHurts);

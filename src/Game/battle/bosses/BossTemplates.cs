@@ -9,7 +9,7 @@ namespace Game.Battle.Bosses;
 /// </summary>
 public static class BossTemplates
 {
-    public static IReadOnlyList<BossKind> Kinds { get; } = [GoblinWarlord.Kind, FrostGiant.Kind, LichKing.Kind, AshDragon.Kind, AbyssLord.Kind, DarkChampion.Kind];
+    public static IReadOnlyList<BossKind> Kinds { get; } = [GoblinWarlord.Kind, FrostGiant.Kind, LichKing.Kind, AshDragon.Kind, AbyssLord.Kind, DarkChampion.Kind, FallenSeraph.Kind];
 
     /// <summary>Whether a boss template takes this enemy id's place.</summary>
     public static bool Provides(int id)

@@ -213,10 +213,17 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         CoinInGame.count = 0;
     }
 
-    /// <summary>A battle played counts for the hero used and the mode played, unless it is a hero on trial.</summary>
+    /// <summary>
+    /// A battle played counts for the dynamic event by its mode group, and for the hero used and the mode played
+    /// unless it is a hero on trial.
+    /// </summary>
     public static void CheckEventMission()
     {
         var manager = GameManager.Current;
+        if (PlayGameGroup() is { } group && Quests.DynamicEventMissions.Current.OpenMissions is { } missions)
+        {
+            manager.dataAccount?.dataEventDynamic.PlayGame(group, missions);
+        }
         if (!(ModeManager.currentModePlay == TypeMode.TryingHero && manager.isTryingHero))
         {
             var book = Quests.QuestProgress.Current;
@@ -225,6 +232,12 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         }
         manager.SaveDataAccount(true);
     }
+
+    /// <summary>The dynamic event's group of the mode played: 0 for survival, trick and raid, 1 for the fighting modes; other modes count for none.</summary>
+    private static int? PlayGameGroup() =>
+        ModeManager.currentModePlay is TypeMode.SurvivalMode or TypeMode.TrickMode or TypeMode.RaidMode ? 0
+        : ModeManager.IsFightingMode ? 1
+        : null;
 
     protected override void Start()
     {

@@ -2,6 +2,9 @@ namespace Game.Save;
 
 public sealed class UserDataEventDynamic
 {
+    /// <summary>The mission type of a game played, as the event's rows write it.</summary>
+    public const int MissionPlayGame = 2;
+
     public bool[] doMission = new bool[5];
     public bool[] recvReward = new bool[5];
     public bool recvFinalReward;
@@ -30,6 +33,23 @@ public sealed class UserDataEventDynamic
         if (s.te is not null)
         {
             timeEvent = s.te.ToTimeEvent();
+        }
+    }
+
+    /// <summary>
+    /// A game of this mode group was played (0 survival, trick or raid; 1 the fighting modes): every mission of the
+    /// period that asks for one is done. A mission's id is its place in the record; one beyond it is passed over.
+    /// </summary>
+    public void PlayGame(int group, IReadOnlyList<EventMission> missions)
+    {
+        ArgumentNullException.ThrowIfNull(missions);
+        foreach (var mission in missions)
+        {
+            if (mission.missionType == MissionPlayGame && mission.missionParams is [_, var wanted, ..] && wanted == group
+                && mission.id >= 0 && mission.id < doMission.Length)
+            {
+                doMission[mission.id] = true;
+            }
         }
     }
 }

@@ -40,6 +40,8 @@ public sealed class WaveSpawnerTests
             intervalSpawn = 1f,
         };
 
+        public CampaignStageRow? GetTutorialStage(int index) => null;
+
         public int GetBestTime(TypeLevelMap typeMap, int mapId, int stageId) => 0;
 
         public int GetStarStage(TypeLevelMap typeMap, int mapId, int stageId) => 1;

@@ -7,6 +7,7 @@ namespace Game.Battle.Bosses;
 /// <summary>
 /// The Frost Giant, boss of the ice fields: too heavy to walk the arena, it stands where it landed and reaches
 /// the hero from there, with ice boulders thrown that freeze it, a slam that sends a wave of ice along the ground and its club.
+/// Pressed hard, it tosses a pot of ice that hatches a frost imp where it lands.
 /// </summary>
 public static class FrostGiant
 {
@@ -14,6 +15,8 @@ public static class FrostGiant
     public const int Boulder = 0;
     public const int IceWave = 1;
     public const float BoulderFreezeSeconds = 1.5f;
+    public const int FrostImp = 16;
+    public const int HurtsPerPot = 8;
 
     public static BossKind Kind { get; } = new(Id, "skeletons/boss_frost_giant", 2f,
     [
@@ -26,6 +29,8 @@ public static class FrostGiant
     {
         Body = new Vector2(1.1f, 2.4f),
         Reach = new Vector2(1.5f, 1.8f),
+        Combatant = go => go.AddComponent<Boss3Controller>(),
+        Drop = new HurtDrop(FrostImp, HurtsPerPot),
         RangeSee = 14f,
         RangeAttack = 2.5f,
         // Low throws: from its hand's height the boulder and the wave would sail over the hero.

@@ -26,6 +26,8 @@ public sealed class BossShowcase : Behaviour
         ["BossArenaDragonDive"] = (AshDragon.Id, 1),
         ["BossArenaAbyssWave"] = (AbyssLord.Id, AbyssLord.FlameWave),
         ["BossArenaChampionSlam"] = (DarkChampion.Id, 1),
+        ["BossArenaSeraphLance"] = (FallenSeraph.Id, FallenSeraph.Lance),
+        ["BossArenaSeraphDive"] = (FallenSeraph.Id, 1),
     };
 
     public int boss;

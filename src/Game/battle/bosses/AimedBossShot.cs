@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine.Physics;
+using Engine.Scenes;
+using Engine.Timing;
+using Game.Battle.Combat;
+using Game.Battle.Enemies;
+using Game.Foundation;
+
+namespace Game.Battle.Bosses;
+
+/// <summary>
+/// A shot of a boss that fights from the air: it leaves the hand toward where the hero stood when it was thrown
+/// and flies straight on. A level shot from that height would pass over a hero on the ground.
+/// </summary>
+public sealed class AimedBossShot : Behaviour, IEnemySkillObject, ITriggerHandler2D
+{
+    /// <summary>Where on the hero it aims, above the feet: the middle of the body.</summary>
+    public const float AimHeight = 1f;
+
+    public float speed = 8f;
+    public float range = 16f;
+
+    private DamageController? _damage;
+    private Vector2 _direction = -Vector2.UnitX;
+    private float _travelled;
+    private bool _spent;
+
+    public void Cast(EnemyController caster)
+    {
+        ArgumentNullException.ThrowIfNull(caster);
+        _damage ??= GetComponent<DamageController>();
+        if (_damage is not null)
+        {
+            _damage.characterController = caster;
+            _damage.typePlayer = (int)TypeCharacter.Enemy;
+        }
+        var start = caster.posAttacks.Count > 0 ? caster.posAttacks[0].Position : caster.Transform.Position;
+        Transform.Position = start with { Z = 0f };
+        _direction = Aim(new Vector2(start.X, start.Y), caster.flipChar ? -1f : 1f, caster.targetTransform?.Position);
+        Transform.LocalScale = Vector3.One;
+        Transform.EulerAngles = new Vector3(0f, 0f, MathF.Atan2(_direction.Y, _direction.X) * 180f / MathF.PI);
+        _travelled = 0f;
+        _spent = false;
+    }
+
+    /// <summary>The way a shot flies: at the target when it is ahead, else straight ahead, as a level shot would.</summary>
+    public static Vector2 Aim(Vector2 from, float facing, Vector3? target)
+    {
+        var ahead = new Vector2(facing, 0f);
+        if (target is not { } t)
+        {
+            return ahead;
+        }
+        var to = new Vector2(t.X, t.Y + AimHeight) - from;
+        return to.X * facing > 0.01f ? Vector2.Normalize(to) : ahead;
+    }
+
+    protected override void Update()
+    {
+        // Spent on the frame after the hit, so the hero's side of the contact is heard first.
+        if (_spent)
+        {
+            SmartPool.Instance.Despawn(GameObject);
+            return;
+        }
+        var step = speed * Time.DeltaTime;
+        Transform.Position += new Vector3(_direction * step, 0f);
+        _travelled += step;
+        if (_travelled >= range)
+        {
+            SmartPool.Instance.Despawn(GameObject);
+        }
+    }
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        if (other.GameObject.CompareTag("Player") || other.GameObject.CompareTag("Block"))
+        {
+            _spent = true;
+        }
+    }
+}

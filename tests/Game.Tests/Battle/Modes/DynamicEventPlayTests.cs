@@ -1,0 +1,77 @@
+using Game.App;
+using Game.Battle.Modes;
+using Game.Battle.Modes.Quests;
+using Game.Save;
+using Xunit;
+
+namespace Game.Tests.Battle.Modes;
+
+/// <summary>A battle started counts as a game played for the dynamic event, by its mode's group, only while the event is open.</summary>
+[Collection("Scenes")]
+public sealed class DynamicEventPlayTests
+{
+    private sealed class OpenEvent(IReadOnlyList<EventMission>? missions) : IDynamicEventMissions
+    {
+        public IReadOnlyList<EventMission>? OpenMissions => missions;
+    }
+
+    private static EventMission Mission(int id, int type, params int[] parameters) =>
+        new() { id = id, missionType = type, missionParams = [.. parameters] };
+
+    // Play a survival-like game, play a fighting game, a kill on map 1, and a play mission whose id lies beyond the record.
+    private static readonly EventMission[] _pack =
+    [
+        Mission(0, UserDataEventDynamic.MissionPlayGame, 3, 0),
+        Mission(1, UserDataEventDynamic.MissionPlayGame, 5, 1),
+        Mission(2, 0, 10, 1),
+        Mission(3, UserDataEventDynamic.MissionPlayGame, 2),
+        Mission(7, UserDataEventDynamic.MissionPlayGame, 3, 0),
+    ];
+
+    public static TheoryData<TypeMode, bool[]> Modes => new()
+    {
+        { TypeMode.SurvivalMode, [true, false, false, false, false] },
+        { TypeMode.TrickMode, [true, false, false, false, false] },
+        { TypeMode.RaidMode, [true, false, false, false, false] },
+        { TypeMode.PVPMode, [false, true, false, false, false] },
+        { TypeMode.Ladder, [false, true, false, false, false] },
+        { TypeMode.AutoFullTeamBattle, [false, true, false, false, false] },
+        { TypeMode.PVEMode, [false, false, false, false, false] },
+        { TypeMode.TryingHero, [false, false, false, false, false] },
+        { TypeMode.TrainingMode, [false, false, false, false, false] },
+    };
+
+    [Theory, MemberData(nameof(Modes))]
+    public void AGameOfAModeMarksThePlayMissionsOfItsGroup(TypeMode mode, bool[] done)
+    {
+        using var pve = new PveGame(before: _ => DynamicEventMissions.Current = new OpenEvent(_pack));
+        var record = GameManager.Current.dataAccount!.dataEventDynamic;
+        // The campaign battle itself has started and counted for no group.
+        pve.RunSeconds(0.2f);
+        Assert.Equal(new bool[5], record.doMission);
+
+        ModeManager.currentModePlay = mode;
+        ManagerModeBase.CheckEventMission();
+
+        Assert.Equal(done, record.doMission);
+        Assert.False(record.recvReward.Any(r => r), "no reward is taken by playing");
+    }
+
+    [Fact]
+    public void WhileTheEventIsClosedNoGameCounts()
+    {
+        using var pve = new PveGame(before: _ => DynamicEventMissions.Current = new OpenEvent(null));
+        var record = GameManager.Current.dataAccount!.dataEventDynamic;
+        ModeManager.currentModePlay = TypeMode.SurvivalMode;
+        ManagerModeBase.CheckEventMission();
+        Assert.Equal(new bool[5], record.doMission);
+    }
+
+    [Fact]
+    public void ARecordRestoredWithFewerFlagsPassesOverTheMissionsBeyondThem()
+    {
+        var record = new UserDataEventDynamic(new ShortUserDataEventDynamic { dm = [false, false], rr = [false, false] });
+        record.PlayGame(0, _pack);
+        Assert.Equal([true, false], record.doMission);
+    }
+}

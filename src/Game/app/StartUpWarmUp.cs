@@ -5,16 +5,18 @@ using Game.Services;
 namespace Game.App;
 
 /// <summary>
-/// The JSON reader's first use costs tens of milliseconds of one-time set-up, and the design tables and the
-/// preference file each pay their own part of it. Two workers pay them side by side while the program opens
-/// its window and registers its scenes: the design tables, since the templates registered at start read
-/// their rows before the first frame, and the preference file, which the first frame reads. The console's
-/// writer comes first on the second, as the host logs its seed a few milliseconds into the start.
+/// The JSON reader's first use costs tens of milliseconds of one-time set-up. Two workers pay it while the
+/// program opens its window and registers its scenes: one for the design tables, whose first read comes with
+/// the first frame, and one that opens the preference file itself, which the first frame reads. The
+/// console's writer comes first on the second, as the host logs its seed a few milliseconds into the start.
 /// </summary>
 public static class StartUpWarmUp
 {
-    /// <summary>Starts both workers; the task ends when both have, whether or not their reads went well.</summary>
-    public static Task Begin()
+    /// <summary>
+    /// Starts both workers, the second opening the file <paramref name="preferenceFile"/> names (worked out there,
+    /// off the main thread); the task ends when both have, whether or not their reads went well.
+    /// </summary>
+    public static Task Begin(Func<string> preferenceFile)
     {
         var design = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var prefs = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -31,7 +33,7 @@ public static class StartUpWarmUp
                 design.TrySetResult();
             }
             _ = Console.Out;
-            PreferenceStore.WarmUpReader();
+            PreferencesAhead.Open(preferenceFile());
         }, prefs);
         return Task.WhenAll(design.Task, prefs.Task);
     }

@@ -11,7 +11,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        Game.App.StartUpWarmUp.Begin();
+        Game.App.StartUpWarmUp.Begin(static () => Engine.Storage.PreferencesAhead.DefaultFilePath);
         if (!LaunchOptions.TryParse(args, out var launch, out var error))
         {
             Console.Error.WriteLine(error);

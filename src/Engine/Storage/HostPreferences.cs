@@ -14,7 +14,8 @@ internal sealed class HostPreferences(PreferenceStore store) : IFrameSystem
         {
             return found;
         }
-        var created = new HostPreferences(new PreferenceStore(Path.Combine(host.Options.UserDataFolder, Prefs.FileName)));
+        var path = Path.Combine(host.Options.UserDataFolder, Prefs.FileName);
+        var created = new HostPreferences(PreferencesAhead.Take(path) ?? new PreferenceStore(path));
         host.AddSystem(created);
         return created;
     }

@@ -28,16 +28,6 @@ public sealed class PreferenceStore
 
     public string FilePath { get; }
 
-    /// <summary>
-    /// Reads a tiny file in memory, so the first real read does not also pay for the reader's first use;
-    /// meant for a worker while the program starts.
-    /// </summary>
-    public static void WarmUpReader()
-    {
-        using var stream = new MemoryStream("{\"ints\":{\"a\":1},\"floats\":{\"b\":0.5},\"strings\":{\"c\":\"d\"}}"u8.ToArray());
-        PreferenceFileFormat.TryRead(stream, out _, out _);
-    }
-
     /// <summary>Why the file could not be read when the store was opened; null when it read fine or did not exist.</summary>
     public string? LoadProblem { get; private set; }
 

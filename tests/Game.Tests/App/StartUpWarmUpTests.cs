@@ -1,0 +1,31 @@
+using Engine.Hosting;
+using Engine.Storage;
+using Game.App;
+using Game.Data;
+using Game.Services;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.App;
+
+/// <summary>The start-up's head start on the JSON readers and the preference file.</summary>
+public sealed class StartUpWarmUpTests
+{
+    [Fact]
+    public async Task TheWarmUpEndsAndTheHostReadsThePreferencesAndTablesAsWithoutIt()
+    {
+        using var folder = TempFolder.Create();
+        var file = Path.Combine(folder.Path, Prefs.FileName);
+        File.WriteAllText(file, """{"ints":{"a":7},"floats":{"f":0.5},"strings":{"b":"c"}}""");
+
+        await StartUpWarmUp.Begin(() => file).WaitAsync(TimeSpan.FromMinutes(2));
+
+        using var host = new GameHost(new HeadlessPlatform(), new HostOptions { UserDataFolder = folder.Path, Seed = 1 });
+        Assert.Equal(7, Prefs.GetInt("a"));
+        Assert.Equal(0.5f, Prefs.GetFloat("f"));
+        Assert.Equal("c", Prefs.GetString("b"));
+        Assert.True(DesignJson.TryRead<BuildSettings>("""{"traceCode":"abc","isTest":true}"""u8, out var settings, out var error), error);
+        Assert.Equal("abc", settings.traceCode);
+        Assert.True(settings.isTest);
+    }
+}

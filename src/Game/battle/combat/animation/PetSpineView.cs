@@ -9,7 +9,7 @@ public class PetSpineView : Behaviour
     public List<PetAttack> list_a_attack = [];
     public string a_start = PetController.AnimShow;
     public string e_setPos = "";
-    public string e_shoot = "shoot";
+    public string e_shoot = "";
     public string e_moveFront = "";
     public string e_moveStop = "";
 }

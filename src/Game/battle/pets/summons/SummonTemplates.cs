@@ -113,6 +113,7 @@ public static class SummonTemplates
         pet.transformsShootStart = starts;
         pet.transformsShootEnd = ends;
         pet.numberBulletTarget = 4;
+        pet.View.e_shoot = "shoot";
         pet.listAttack =
         [
             new PetAttack { rangeAttack = new Vector2(0.5f, 5f), stepAttack = [pet.animationAttackA] },

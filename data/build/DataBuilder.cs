@@ -34,6 +34,7 @@ public static class DataBuilder
         SkillStatTables.Build(tables, assets);
         assets.Add(ResourcesFolderPath.FORDER_DATA, "EventCoinMapData", Game.App.EventCoinMapData.ReadTables(tables.Table("EventCoinRates"), tables.Table("EventCoinStages")));
         LanguageTables.Build(contentRoot, assets);
+        assets.Add(ResourcesFolderPath.FORDER_DATA, Game.Battle.Spawners.StageTrapData.Name, Game.Battle.Spawners.StageTrapData.ReadTable(tables.Table("campaign/StageTraps")));
         assets.Add(ResourcesFolderPath.FORDER_DATA, DesignAssetIndex.Name, Index(assets.Assets));
         return assets.Assets;
     }

@@ -36,6 +36,8 @@ public static class GameScenes
         EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.SilkName, Battle.Enemies.EnemyFightShowcase.BuildSilk);
         EngineScenes.Register(Battle.Enemies.EnemyFightShowcase.TrapsName, Battle.Enemies.EnemyFightShowcase.BuildTraps);
         EngineScenes.Register(Battle.Enemies.StrikeShowcase.SceneName, Battle.Enemies.StrikeShowcase.Build);
+        EngineScenes.Register(Battle.Hazards.TrapShowcase.ArenaName, Battle.Hazards.TrapShowcase.BuildArena);
+        EngineScenes.Register(Battle.Hazards.TrapShowcase.StageName, Battle.Hazards.TrapShowcase.BuildStage);
         EngineScenes.Register(Battle.Enemies.HoundShowcase.SceneName, Battle.Enemies.HoundShowcase.Build);
         EngineScenes.Register(Battle.Enemies.BombShowcase.SceneName, Battle.Enemies.BombShowcase.Build);
         EngineScenes.Register(Battle.Enemies.MapEnemiesShowcase.SwampName, Battle.Enemies.MapEnemiesShowcase.BuildSwamp);

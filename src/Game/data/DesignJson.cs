@@ -143,4 +143,5 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Battle.Bosses.ImmortalBoss5Config))]
 [JsonSerializable(typeof(Game.Battle.Bosses.Boss4SkillConfig))]
 [JsonSerializable(typeof(Game.Battle.Bosses.Boss4DropConfig))]
+[JsonSerializable(typeof(Game.Battle.Spawners.StageTrapData))]
 internal sealed partial class DesignJsonContext : JsonSerializerContext;

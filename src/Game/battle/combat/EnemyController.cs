@@ -405,6 +405,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
 
     public void OnTriggerEnter2D(Collider2D other)
     {
+        CheckBuff(other);
         if (!(useColliderChild && useChildSpawn))
         {
             AttackTrigger(other);

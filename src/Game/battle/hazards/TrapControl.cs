@@ -85,11 +85,17 @@ public class TrapControl : Behaviour, ITriggerHandler2D
     public void DestroyObject()
     {
         isDead = true;
-        // Without a death animation there is nothing to wait for.
+        // Without a death animation there is nothing to wait for; back in its pool, the next wave reuses it.
         if (!Play(2, a_die))
         {
-            GameObject.SetActive(false);
+            DiedAtOnce();
+            SmartPool.Instance.Despawn(GameObject);
         }
+    }
+
+    /// <summary>The trap ends without a death animation to start its farewell.</summary>
+    protected virtual void DiedAtOnce()
+    {
     }
 
     public void EndAnimation(TrackEntry entry)
@@ -101,7 +107,7 @@ public class TrapControl : Behaviour, ITriggerHandler2D
         }
         else if (entry.TrackIndex == 2)
         {
-            GameObject.SetActive(false);
+            SmartPool.Instance.Despawn(GameObject);
             skeletonAnimation?.State?.ClearTrack(2);
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Foundation;
 
 namespace Game.Battle.Hazards;
 
@@ -23,7 +24,8 @@ public sealed class TrapWind : Behaviour, ITriggerHandler2D
 
     public void ShowTrap() => Transform.Position = Transform.Position with { Z = 0f };
 
-    public void DestroyObject() => GameObject.SetActive(false);
+    // Back to its pool, so the next wave reuses it rather than making another.
+    public void DestroyObject() => SmartPool.Instance.Despawn(GameObject);
 
     public void OnTriggerEnter2D(Collider2D other)
     {

@@ -21,6 +21,13 @@ public class ManagerSpawnEnemyBase : Behaviour
     public List<Vector3> listSpawnGround = [];
     public float rangePadding = 10f;
 
+    /// <summary>The trap dropped while the spawn point runs, or none.</summary>
+    public Prefab? objTrap;
+
+    /// <summary>Depth of a dropped trap until it shows itself.</summary>
+    public float zTrap = -100f;
+    public float timeSpawnTrap = 20f;
+
     /// <summary>The turns of this spawn point, handed over by the battle manager.</summary>
     public SpawnPointEnemy? listTurnEnemy;
 

@@ -1,9 +1,12 @@
 using System.Collections;
+using System.Numerics;
 using Engine.Routines;
 using Engine.Scenes;
+using Game.Battle.Hazards;
 using Game.Battle.Maps;
 using Game.Battle.Modes;
 using Game.Battle.Pickups;
+using Game.Foundation;
 
 namespace Game.Battle.Spawners;
 
@@ -32,6 +35,7 @@ public sealed class ManagerTurnSpawnEnemy : ManagerSpawnEnemyBase
     public TriggerBoundaries? triggerBoundaries;
 
     private RoutineHandle? _turn;
+    private float? _trapHeight;
 
     public static ManagerMapPVE control => ManagerMapPVE.Instance ?? throw new InvalidCastException("A wave spawner belongs on a campaign map.");
 
@@ -39,6 +43,7 @@ public sealed class ManagerTurnSpawnEnemy : ManagerSpawnEnemyBase
     {
         base.Awake();
         isFinish = false;
+        PreloadTrap();
         triggerBoundaries ??= GetComponentInChildren<TriggerBoundaries>();
         if (triggerBoundaries is not null)
         {
@@ -69,10 +74,73 @@ public sealed class ManagerTurnSpawnEnemy : ManagerSpawnEnemyBase
         spawnTurnDone = false;
         numTurn = turns.turnEnemy.Count;
         StartTurn();
+        UseStageTrap(mode);
+        CancelInvoke(nameof(AutoTrap));
+        InvokeRepeating(nameof(AutoTrap), 0f, timeSpawnTrap);
         posCollLock?.SetActive(true);
         HellGate?.SetupPortal(true);
         controls = this;
         mode.SpawnPointStarted(indexSpawn);
+    }
+
+    /// <summary>
+    /// Drops one trap inside the fight area: the two breakable kinds a little into the floor at least 2 inside
+    /// each gate; any other kind at the origin. It keeps firing after the spawn point ends, and does nothing then.
+    /// </summary>
+    public void AutoTrap()
+    {
+        if (isFinish || objTrap is null)
+        {
+            return;
+        }
+        var position = Vector3.Zero;
+        if (_trapHeight is { } height)
+        {
+            var floor = ManagerModeBase.Instance?.groundY ?? posGateLeft.Y;
+            position = new Vector3(RandNumber.Random(posGateLeft.X + 2f, posGateRight.X - 2f), floor + height, zTrap);
+        }
+        SmartPool.Instance.Spawn(objTrap, position, Vector3.Zero);
+    }
+
+    /// <summary>The trap this spawn point drops and its pause; two copies are made ready at once.</summary>
+    public void UseTrap(Prefab? trap, float pause)
+    {
+        objTrap = trap;
+        timeSpawnTrap = pause;
+        PreloadTrap();
+    }
+
+    // Two copies made ready, and the trap's kind read off them; a plant has no breakable kind of its own and
+    // stands on the floor like the barrel.
+    private void PreloadTrap()
+    {
+        _trapHeight = null;
+        if (objTrap is null || SmartPool.Instance.Preload(objTrap, 2) is not { } ready)
+        {
+            return;
+        }
+        if (ready.GetComponentInChildren<TrapControl>(includeInactive: true) is { } breakable)
+        {
+            _trapHeight = TrapTemplates.DropHeight(breakable.trapType);
+        }
+        else if (ready.GetComponentInChildren<Trap6Controller>(includeInactive: true) is not null)
+        {
+            _trapHeight = TrapTemplates.DropHeight(1);
+        }
+    }
+
+    // A campaign stage's row names the trap of each of its spawn points.
+    private void UseStageTrap(ManagerModeBase mode)
+    {
+        if (mode is not ManagerPVEMode { typeMap: TypeLevelMap.Normal } campaign || Engine.Hosting.GameHost.Current?.Resources is not { } registry)
+        {
+            return;
+        }
+        if (StageTrapData.Read(registry)?.Find(campaign.mapId, campaign.stageId + 1, indexSpawn + 1) is not { } row)
+        {
+            return;
+        }
+        UseTrap(registry.Load<Prefab>(row.trap), row.timeSpawnTrap);
     }
 
     public void NextTurn()

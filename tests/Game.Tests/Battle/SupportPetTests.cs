@@ -107,4 +107,22 @@ public sealed class SupportPetTests
     }
 
     private static PetStepSpark[] Sparks() => [.. Engine.Scenes.ObjectLifetime.FindObjectsOfType<PetStepSpark>()];
+
+    [Fact]
+    public void OnTheHomeScreenTheEquippedPetSettlesBesideTheHeroAndIdles()
+    {
+        using var folder = TestSupport.TempFolder.Create();
+        using var menu = new Ui.MainMenu.MainMenuGame(folder.Path, game => game.currentDataPlayer!.activePetSupportId = 2);
+        menu.Settle();
+        var go = Ui.MainMenu.MainMenuGame.Home.PetSupportObj!;
+        var pet = go.GetComponent<PetSupportController>()!;
+        var anchor = Game.Ui.MainMenu.QKHeroBGController.Instance!.posShowPet;
+        Assert.Same(anchor, pet.owner);
+        Assert.Equal(Game.Ui.MainMenu.QKPMainMenu.PetOffset, pet.offSet);
+        menu.RunSeconds(4f);
+        var spot = anchor.Position + pet.offSet;
+        Assert.True(Vector3.Distance(spot, go.Transform.Position) < 0.1f, $"{go.Transform.Position} against {spot}");
+        Assert.Equal("idle", pet.GetCurrentAnimation());
+        Assert.Equal(0f, pet.Transform.LocalEulerAngles.Y);
+    }
 }

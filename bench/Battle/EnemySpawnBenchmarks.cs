@@ -13,9 +13,12 @@ namespace Bench.Battle;
 
 /// <summary>
 /// One enemy's way out of its pool and back: the wave's spawn (level rows, reset, spawn record) and the put-away,
-/// and a summoner's minion on the same road. Both reuse one warm pooled copy.
+/// and a summoner's minion on the same road. Both reuse one warm pooled copy. A frame runs between iterations of
+/// 64 spawns, as in a fight: without any frame the physics world and the routine list never sweep what the
+/// put-aways leave, and the figure grows with the run instead of measuring a spawn.
 /// </summary>
 [MemoryDiagnoser]
+[InvocationCount(64)]
 public class EnemySpawnBenchmarks
 {
     private HeadlessGame _game = null!;
@@ -45,6 +48,9 @@ public class EnemySpawnBenchmarks
         SpawnAndPutAway();
         SummonAndPutAway();
     }
+
+    [IterationSetup]
+    public void Frame() => _game.RunFrames(1);
 
     [GlobalCleanup]
     public void Cleanup()

@@ -342,4 +342,78 @@ public sealed class EnemyTests
         var expected = tutorialRows ? tutorials[index].dataState[0].dataLevel[0].HpMax : ObjectDataManager.Instance.dataLevelConfigPVE[7].dataState[0].dataLevel[0].HpMax;
         Assert.True(MathF.Abs(expected - boss.stat!.health!.FinalValue) < 0.5f, what);
     }
+
+    public static TheoryData<string, string[], bool, bool> PartBlows => new()
+    {
+        // what, parts the blow covers, elite, the lost health shows at the head
+        { "a blow on the head lands once and shows its lost health there", ["head"], false, true },
+        { "a blow on the legs lands once; the lost health stays put", ["thigh_front"], false, false },
+        { "one blow over the head and the body is one hit", ["head", "torso"], false, true },
+        { "an elite's parts are out of play: its body takes the blow", ["torso"], true, false },
+    };
+
+    [Theory, MemberData(nameof(PartBlows))]
+    public void ALargeEnemyTakesEachBlowOnceWhereItLandsOnItsParts(string what, string[] bones, bool elite, bool textAtHead)
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero();
+        var enemy = arena.Enemy(2, elite: elite, x: 3f);
+        Assert.True(enemy.haveColliderChild && enemy.useColliderChild, what);
+        var text = enemy.posShowLostHp!.LocalPosition;
+        var hits = 0;
+        using var counted = enemy.RegisterListener(EventID.PlayerAttackNormalEnemy, (_, e) => hits += ReferenceEquals(e, enemy) ? 1 : 0);
+        var parts = bones.Select(b => Part(enemy, b).Transform.Position).ToArray();
+        var low = new Vector2(parts.Min(p => p.X), parts.Min(p => p.Y)) - new Vector2(0.15f);
+        var high = new Vector2(parts.Max(p => p.X), parts.Max(p => p.Y)) + new Vector2(0.15f);
+        Strike(arena, hero, (low + high) / 2f, high - low);
+        Assert.True(hits == 1, $"{what}: {hits} hits");
+        var head = Part(enemy, "head").Transform.Position;
+        var shownAt = enemy.posShowLostHp.Position;
+        Assert.True(textAtHead == (Vector2.Distance(new(shownAt.X, shownAt.Y), new(head.X, head.Y)) < 0.3f), what);
+        if (!textAtHead)
+        {
+            Assert.Equal(text, enemy.posShowLostHp.LocalPosition);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void APartThatMeetsTheFloorThrowsUpItsDustButAnElitesPartsIgnoreIt(bool elite, int dust)
+    {
+        using var arena = new EnemyArena();
+        arena.Hero();
+        var enemy = arena.Enemy(2, elite: elite, x: 3f);
+        var made = 0;
+        var part = Part(enemy, "head");
+        part.explode = new Prefab("TestDust", _ => made++);
+        var floor = new GameObject("TestFloor") { Tag = ColliderChildEnemy.GroundTag };
+        floor.Transform.Position = part.Transform.Position;
+        var box = floor.AddComponent<Engine.Physics.BoxCollider2D>();
+        box.IsTrigger = true;
+        box.Size = new Vector2(0.3f, 0.3f);
+        arena.Game.RunFrames(3);
+        Assert.Equal(dust, made);
+    }
+
+    private static ColliderChildEnemy Part(EnemyController enemy, string bone) =>
+        enemy.GetComponentsInChildren<ColliderChildEnemy>().Single(p => p.GameObject.Name == "Part_" + bone);
+
+    // A swing of the hero's: a hit box over the given area for a few physics steps.
+    private static void Strike(EnemyArena arena, PlayerController hero, Vector2 centre, Vector2 size)
+    {
+        var go = new GameObject("TestSwing") { Tag = PlayerController.TagPlayerAttack, Layer = Game.Battle.Arena.ArenaLayers.PlayerAttack };
+        go.SetActive(false);
+        go.Transform.Position = new Vector3(centre.X, centre.Y, 0f);
+        var box = go.AddComponent<Engine.Physics.BoxCollider2D>();
+        box.IsTrigger = true;
+        box.Size = size;
+        var damage = go.AddComponent<DamageController>();
+        damage.characterController = hero;
+        damage.typePlayer = (int)TypeCharacter.Actor;
+        go.SetActive(true);
+        arena.Game.RunFrames(3);
+        go.SetActive(false);
+        arena.Game.RunFrames(1);
+    }
 }

@@ -62,4 +62,67 @@ public sealed class SupportPetTests
         arena.Game.RunUntil(() => arena.Mode.listCoinInGame.Count == 0, 600, "the pet to gather the coins");
         Assert.Equal(gold, arena.Mode.goldCollected);
     }
+
+    public static TheoryData<string, string, string?> StepEvents => new()
+    {
+        // what, event, bone the sparkle shows at (none: no sparkle)
+        { "a step event's last digit names its bone", "foot_step_2", "foot_step2" },
+        { "the first wing", "foot_step_1", "foot_step1" },
+        { "a big step names a bone this pet lacks", "foot_step_hellboy", null },
+        { "any other event leaves nothing", "claim_hit", null },
+    };
+
+    [Theory, MemberData(nameof(StepEvents))]
+    public void AStepEventLeavesASparkleAtTheBoneItNames(string what, string name, string? bone)
+    {
+        using var arena = new EnemyArena();
+        arena.Hero();
+        var pet = arena.Mode.SpawnSupportPet();
+        arena.Game.RunFrames(1);
+        var before = Sparks().Length;
+        pet.HandleEvent(null!, new Engine.Animation.AnimationEvent(name, 0f));
+        var sparks = Sparks();
+        Assert.True((bone is null ? 0 : 1) == sparks.Length - before, what);
+        if (bone is not null)
+        {
+            Assert.True(pet.GetComponent<Engine.Animation.SkeletonAnimator>()!.TryGetBonePosition(bone, out var at), what);
+            var spark = sparks[^1].Transform.Position;
+            Assert.True(Vector2.Distance(at, new Vector2(spark.X, spark.Y)) < 1e-3f, what);
+        }
+    }
+
+    [Fact]
+    public void AFlyingPetLeavesSparklesThatGoBackToThePool()
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero();
+        var pet = arena.Mode.SpawnSupportPet();
+        arena.Game.RunFrames(1);
+        pet.Transform.Position = hero.Transform.Position + pet.offSet + new Vector3(-8f, 0f, 0f);
+        arena.Game.RunUntil(() => Sparks().Length > 0, 60, "a sparkle from the wing beats");
+        // Once the pet idles by its spot no new sparkle comes, and the last ones are put away.
+        pet.Transform.Position = hero.Transform.Position + pet.offSet;
+        arena.RunSeconds(0.8f);
+        Assert.Empty(Sparks());
+    }
+
+    private static PetStepSpark[] Sparks() => [.. Engine.Scenes.ObjectLifetime.FindObjectsOfType<PetStepSpark>()];
+
+    [Fact]
+    public void OnTheHomeScreenTheEquippedPetSettlesBesideTheHeroAndIdles()
+    {
+        using var folder = TestSupport.TempFolder.Create();
+        using var menu = new Ui.MainMenu.MainMenuGame(folder.Path, game => game.currentDataPlayer!.activePetSupportId = 2);
+        menu.Settle();
+        var go = Ui.MainMenu.MainMenuGame.Home.PetSupportObj!;
+        var pet = go.GetComponent<PetSupportController>()!;
+        var anchor = Game.Ui.MainMenu.QKHeroBGController.Instance!.posShowPet;
+        Assert.Same(anchor, pet.owner);
+        Assert.Equal(Game.Ui.MainMenu.QKPMainMenu.PetOffset, pet.offSet);
+        menu.RunSeconds(4f);
+        var spot = anchor.Position + pet.offSet;
+        Assert.True(Vector3.Distance(spot, go.Transform.Position) < 0.1f, $"{go.Transform.Position} against {spot}");
+        Assert.Equal("idle", pet.GetCurrentAnimation());
+        Assert.Equal(0f, pet.Transform.LocalEulerAngles.Y);
+    }
 }

@@ -33,7 +33,6 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     public bool isDieWithChild;
     public EnemyController? controlerParent;
     public bool useChildSpawn;
-    public bool useColliderChild;
     public bool conToChangeMode2;
     public int countHit;
     public bool haveShowTime;
@@ -84,6 +83,8 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     private RoutineHandle? _hurtStop;
     private RoutineHandle? _fallEnd;
     private RoutineHandle? _dieColor;
+    private DelayedCall? _posInCam;
+    private DelayedCall? _hurtable;
     private GameObject? _effExplode;
     private EnemySpineController? _spineController;
     private bool _created;
@@ -195,7 +196,8 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         }
         soundController?.PlayShow();
         ClearColorObject();
-        this.StartDelayMethod(0.2f, SetPosInCam);
+        // One call serves every spawn of a pooled enemy: a respawn allocates no routine.
+        (_posInCam ??= new DelayedCall(this, SetPosInCam)).Start(0.2f);
         InAir = isFlyGra || isFly;
     }
 
@@ -401,12 +403,21 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     }
 
     /// <summary>The entrance is over: hurtable a moment later.</summary>
-    public void StartAIAttack() => this.StartDelayMethod(0.2f, () => CanHurt = true);
+    public void StartAIAttack() => (_hurtable ??= new DelayedCall(this, () => CanHurt = true)).Start(0.2f);
 
     public void OnTriggerEnter2D(Collider2D other)
     {
         CheckBuff(other);
-        if (!(useColliderChild && useChildSpawn))
+        if (HitsThroughParts)
+        {
+            return;
+        }
+        // The parts' touches reach the body too: an enemy with parts counts each blow once.
+        if (haveColliderChild)
+        {
+            AttackTriggerFromPart(other);
+        }
+        else
         {
             AttackTrigger(other);
         }
@@ -665,9 +676,15 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         {
             partner.SetDeactive();
         }
-        if (GetComponent<PoolIdentify>() is null && isBoss)
+        var identify = GetComponent<PoolIdentify>();
+        if (identify is null && isBoss)
         {
             ObjectLifetime.Destroy(GameObject);
+            return;
+        }
+        if (identify?.pool is { } pool)
+        {
+            pool.Despawn(GameObject);
             return;
         }
         SmartPool.Instance.Despawn(GameObject);

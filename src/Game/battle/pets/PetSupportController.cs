@@ -6,6 +6,7 @@ using Engine.Routines;
 using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Pickups;
+using Game.Foundation;
 
 namespace Game.Battle.Pets;
 
@@ -31,6 +32,13 @@ public sealed class PetSupportController : Behaviour
     public string claimAnimName = "claim";
     public bool moveWhenClaim = true;
     public string locomotionAnimName = "";
+
+    /// <summary>The sparkle left at the bone an animation's "foot_step_" event names.</summary>
+    public Prefab? Fx_step;
+
+    public const string StepEventPrefix = "foot_step_";
+    public const string BigStepEventPrefix = "foot_step_hellboy";
+    public const string StepBonePrefix = "foot_step";
 
     private SkeletonAnimator? _skeleton;
     private AnimationClip? _idleAnim;
@@ -62,6 +70,10 @@ public sealed class PetSupportController : Behaviour
         _flyAnim = data?.FindAnimation(flyAnimName);
         _fly2Anim = data?.FindAnimation(fly2AnimName);
         _claimAnim = data?.FindAnimation(claimAnimName);
+        if (_skeleton?.State is { } state)
+        {
+            state.Event += HandleEvent;
+        }
         StartRoutine(CollectLoop());
     }
 
@@ -93,6 +105,35 @@ public sealed class PetSupportController : Behaviour
         // The share is per frame at 60 frames a second; other rates keep the same way over time.
         var share = 1f - MathF.Pow(1f - FollowShare, deltaTime * 60f);
         Transform.Position += share * d;
+    }
+
+    /// <summary>A step event leaves a sparkle at its bone: "foot_step_" and a digit names the bone "foot_step" and that digit.</summary>
+    public void HandleEvent(TrackEntry entry, AnimationEvent e)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        var name = e.Name;
+        if (!name.StartsWith(StepEventPrefix, StringComparison.Ordinal))
+        {
+            return;
+        }
+        if (name.StartsWith(BigStepEventPrefix, StringComparison.Ordinal))
+        {
+            SpawnSpark(BigStepEventPrefix + "1", "run", 1.5f);
+        }
+        else
+        {
+            SpawnSpark(StepBonePrefix + name[^1], "animation", 0.6f);
+        }
+    }
+
+    private void SpawnSpark(string bone, string animation, float seconds)
+    {
+        if (Fx_step is null || _skeleton is null || !_skeleton.TryGetBonePosition(bone, out var at))
+        {
+            return;
+        }
+        var spark = SmartPool.Instance.Spawn(Fx_step, new Vector3(at.X, at.Y, Transform.Position.Z), Vector3.Zero);
+        spark.GetComponent<PetStepSpark>()?.Show(animation, seconds);
     }
 
     private IEnumerator CollectLoop()

@@ -10,6 +10,9 @@ public sealed record EnemyKind(int Id, string Skeleton, string Skin, float Scale
     public TypeExplode Explode { get; init; } = TypeExplode.Explode_small;
     public EnemyPart Part { get; init; }
 
+    /// <summary>A large kind: the hero's blows land on hurt boxes on its head, body and legs, not on its whole shape.</summary>
+    public bool BodyParts { get; init; }
+
     /// <summary>The glow of a beam, where the kind's element calls for its own.</summary>
     public Engine.Mathematics.Color? PartColor { get; init; }
 }

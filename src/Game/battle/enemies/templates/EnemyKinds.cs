@@ -14,7 +14,7 @@ public static class EnemyKinds
     [
         new(0, Biped, "goblin", 0.85f, 1.9f),
         new(1, Beast, "default", 1f, 1.2f) { Explode = TypeExplode.Explode_medium },
-        new(2, Biped, "brute", 1.2f, 2.3f) { Explode = TypeExplode.Explode_medium, Part = EnemyPart.Golem },
+        new(2, Biped, "brute", 1.2f, 2.3f) { BodyParts = true, Explode = TypeExplode.Explode_medium, Part = EnemyPart.Golem },
         new(3, Biped, "archer", 0.9f, 2f) { Shoots = true },
         new(4, Flyer, "default", 1.3f, 2f) { Flyer = true, CanFall = false, Explode = TypeExplode.Explode_tiny },
         new(5, Biped, "shield", 1f, 2.1f) { CanFall = false },
@@ -26,7 +26,7 @@ public static class EnemyKinds
     [
         new(8, Biped, "bogcrawler", 0.95f, 2f),
         new(9, Beast, "leech", 0.95f, 1.1f),
-        new(10, Biped, "mudgolem", 1.3f, 2.5f) { CanFall = false, Explode = TypeExplode.Explode_medium, Part = EnemyPart.Golem },
+        new(10, Biped, "mudgolem", 1.3f, 2.5f) { BodyParts = true, CanFall = false, Explode = TypeExplode.Explode_medium, Part = EnemyPart.Golem },
         new(11, Beast, "toad", 0.9f, 1.3f),
         new(12, Flyer, "swamp", 1.2f, 2f) { Flyer = true, CanFall = false, Explode = TypeExplode.Explode_tiny },
         new(13, Biped, "turtle", 1.05f, 2.1f) { CanFall = false },
@@ -37,7 +37,7 @@ public static class EnemyKinds
     [
         new(16, Biped, "imp", 0.8f, 1.8f) { Explode = TypeExplode.Explode_tiny },
         new(17, Beast, "wolf", 1.05f, 1.2f) { Explode = TypeExplode.Explode_medium },
-        new(18, Biped, "troll", 1.3f, 2.5f) { CanFall = false, Explode = TypeExplode.Explode_medium, Part = EnemyPart.Bombs },
+        new(18, Biped, "troll", 1.3f, 2.5f) { BodyParts = true, CanFall = false, Explode = TypeExplode.Explode_medium, Part = EnemyPart.Bombs },
         new(19, Biped, "frostarcher", 0.9f, 2f) { Shoots = true },
         new(20, Flyer, "wisp", 1.2f, 2f) { Flyer = true, CanFall = false, Explode = TypeExplode.Explode_tiny, Part = EnemyPart.Beam, PartColor = new(0.55f, 0.85f, 1f, 0.55f) },
         new(21, Biped, "glacier", 1.1f, 2.2f) { CanFall = false },
@@ -48,7 +48,7 @@ public static class EnemyKinds
     [
         new(24, Biped, "bandit", 0.9f, 2f),
         new(25, Beast, "sandrunner", 0.95f, 1.1f),
-        new(26, Biped, "rockbrute", 1.3f, 2.5f) { CanFall = false, Explode = TypeExplode.Explode_medium, Part = EnemyPart.Bombs },
+        new(26, Biped, "rockbrute", 1.3f, 2.5f) { BodyParts = true, CanFall = false, Explode = TypeExplode.Explode_medium, Part = EnemyPart.Bombs },
         new(27, Biped, "sniper", 0.9f, 2f) { Shoots = true },
         new(28, Flyer, "vulture", 1.35f, 2f) { Flyer = true, CanFall = false, Explode = TypeExplode.Explode_tiny, Part = EnemyPart.Beam },
         new(29, Biped, "warden", 1.1f, 2.2f) { CanFall = false },

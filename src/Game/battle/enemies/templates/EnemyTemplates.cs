@@ -109,12 +109,71 @@ public static class EnemyTemplates
         enemy.posShowLostHp = Point(go, "PosShowLostHp", 0f, kind.Height + 0.3f);
         enemy.posStun = Point(go, "PosStun", 0f, kind.Height + 0.15f);
         enemy.particleExplode = Point(go, "ParticleExplode", 0f, kind.Height * 0.5f);
+        enemy.particleImpact = Point(go, "ParticleImpact", 0f, kind.Height * 0.5f);
         enemy.transRoot = Point(go, "Root", 0f, 0f);
         enemy.posAttacks.Add(Point(go, "PosAttack", 0f, kind.Height * 0.55f));
         enemy.effectSpec = new Prefab("EliteAura", BuildAura, startActive: false);
         enemy.rootCollider = HitBox(go, enemy, attackLayer, kind, repertoire.Touch);
         Arm(go, enemy, repertoire, skills);
         FitPart(go, enemy, kind);
+        if (kind.BodyParts)
+        {
+            BodyParts(go, enemy, enemyLayer);
+        }
+        enemy.e_FootStep = FootStepEvent;
+    }
+
+    /// <summary>The footstep event of the walking skeletons' walk and run; the flyer's skeleton has none.</summary>
+    public const string FootStepEvent = "footstep";
+
+    /// <summary>The hurt boxes of a large biped: bone, box centre along the bone, box size, in the skeleton's units.</summary>
+    public static IReadOnlyList<(string Bone, Vector2 Along, Vector2 Size)> BipedParts { get; } =
+    [
+        ("head", new Vector2(0.2f, 0f), new Vector2(0.5f, 0.5f)),
+        ("torso", new Vector2(0.28f, 0f), new Vector2(0.62f, 0.8f)),
+        ("thigh_front", new Vector2(0.45f, 0f), new Vector2(0.7f, 0.9f)),
+    ];
+
+    // Hurt boxes that follow the pose, so a blow counts where it lands on a big body; the head shows the lost health.
+    private static void BodyParts(GameObject go, EnemyController enemy, int enemyLayer)
+    {
+        enemy.haveColliderChild = true;
+        enemy.useColliderChild = true;
+        var skeleton = go.GetComponent<SkeletonAnimator>();
+        foreach (var (bone, along, size) in BipedParts)
+        {
+            var part = new GameObject("Part_" + bone, go.Transform) { Tag = "Enemy", Layer = enemyLayer };
+            var box = part.AddComponent<BoxCollider2D>();
+            box.IsTrigger = true;
+            box.Size = size;
+            var follower = part.AddComponent<BoneFollower>();
+            follower.skeleton = skeleton;
+            follower.boneName = bone;
+            follower.offset = along;
+            var child = part.AddComponent<ColliderChildEnemy>();
+            child.controler = enemy;
+            child.setPosTextHpHere = bone == "head";
+            child.animGetHurt = HurtFlash(part);
+        }
+    }
+
+    private static GameObject HurtFlash(GameObject part)
+    {
+        var flash = new GameObject("HurtFlash", part.Transform);
+        var sparks = flash.AddComponent<ParticleEmitter>();
+        sparks.BurstCount = 8;
+        sparks.LifetimeMin = 0.15f;
+        sparks.LifetimeMax = 0.3f;
+        sparks.SpeedMin = 1.5f;
+        sparks.SpeedMax = 3f;
+        sparks.Spread = 360f;
+        sparks.StartSize = 0.16f;
+        sparks.EndSize = 0.03f;
+        sparks.StartColor = new Color(1f, 1f, 0.85f, 1f);
+        sparks.EndColor = new Color(1f, 0.4f, 0.2f, 0f);
+        sparks.SortingOrder = 4;
+        flash.SetActive(false);
+        return flash;
     }
 
     private static void FitPart(GameObject go, EnemyController enemy, EnemyKind kind)
@@ -245,6 +304,19 @@ public static class EnemyTemplates
         go.AddComponent<BoxCollider2D>().IsTrigger = true;
         var pet = go.AddComponent<PetSupportController>();
         pet.vfx = Point(go, "Vfx", 0f, 0f);
+        pet.Fx_step = StepSpark;
+    }
+
+    /// <summary>The sparkle the support pet's wing beats leave behind.</summary>
+    public static Prefab StepSpark { get; } = new("PetStepSpark", BuildStepSpark, startActive: false);
+
+    private static void BuildStepSpark(GameObject go)
+    {
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = "skeletons/fx_step";
+        skeleton.AnimationName = "animation";
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        go.AddComponent<PetStepSpark>();
     }
 
     private static Transform Point(GameObject owner, string name, float x, float y)

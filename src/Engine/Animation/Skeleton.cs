@@ -41,6 +41,14 @@ public sealed class Skeleton
     /// <summary>Changes whenever the skin does, so slots know to look their attachment up again.</summary>
     internal int SkinVersion { get; private set; }
 
+    /// <summary>Changes whenever the bones' skeleton-space transforms are recomputed.</summary>
+    internal int PoseVersion { get; private set; }
+
+    /// <summary>The slots and draw order as arrays, for the per-frame loops that an interface would slow.</summary>
+    internal ReadOnlySpan<Slot> SlotSpan => _slots;
+
+    internal ReadOnlySpan<Slot> DrawOrderSpan => _drawOrder;
+
     internal Bone BoneAt(int index) => _bones[index];
 
     internal Slot SlotAt(int index) => _slots[index];
@@ -158,6 +166,7 @@ public sealed class Skeleton
     /// <summary>Recomputes every bone's skeleton-space transform from the local poses.</summary>
     public void UpdateWorldTransform()
     {
+        PoseVersion++;
         foreach (var bone in _bones)
         {
             bone.UpdateWorldTransform();

@@ -157,11 +157,19 @@ public sealed class Skeleton
     /// <summary>Slot indices back to front; null restores the set-up order.</summary>
     internal void SetDrawOrder(int[]? order)
     {
+        // Reset before every frame's animation; most frames key no order, so the set-up one is usually in place.
+        if (order is null && _drawOrderIsSetup)
+        {
+            return;
+        }
         for (var i = 0; i < _drawOrder.Length; i++)
         {
             _drawOrder[i] = _slots[order is null ? i : order[i]];
         }
+        _drawOrderIsSetup = order is null;
     }
+
+    private bool _drawOrderIsSetup = true;
 
     /// <summary>Recomputes every bone's skeleton-space transform from the local poses.</summary>
     public void UpdateWorldTransform()

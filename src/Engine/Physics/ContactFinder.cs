@@ -36,13 +36,13 @@ internal sealed class ContactFinder
             }
             for (var edge = rigidbody.Body.ContactList; edge is not null; edge = edge.Next)
             {
-                // Each pair of listed bodies meets twice; only the earlier body's visit counts.
-                if (edge.Other.Tag is Rigidbody2D { InWorld: true, ListIndex: >= 0 } other && other.ListIndex < rigidbody.ListIndex)
+                var contact = edge.Contact;
+                if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
                 {
                     continue;
                 }
-                var contact = edge.Contact;
-                if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
+                // Each pair of listed bodies meets twice; only the earlier body's visit counts.
+                if (edge.Other.Tag is Rigidbody2D { InWorld: true, ListIndex: >= 0 } other && other.ListIndex < rigidbody.ListIndex)
                 {
                     continue;
                 }

@@ -49,6 +49,10 @@ public class AutoPetsBenchmarks : IDisposable
         _ = _arena.Mode.SpawnPet(hero) ?? throw new InvalidOperationException("The hero's pet did not come.");
         _ = _arena.Mode.SpawnSummoner(isEnemy: false) ?? throw new InvalidOperationException("The summoner did not come.");
         _arena.Game.RunFrames(2);
+        // Building an arena leaves a lot behind; collect it now so no collection runs into the timed fight.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     [IterationCleanup]

@@ -41,6 +41,14 @@ public sealed class Skeleton
     /// <summary>Changes whenever the skin does, so slots know to look their attachment up again.</summary>
     internal int SkinVersion { get; private set; }
 
+    /// <summary>Changes whenever the bones' skeleton-space transforms are recomputed.</summary>
+    internal int PoseVersion { get; private set; }
+
+    /// <summary>The slots and draw order as arrays, for the per-frame loops that an interface would slow.</summary>
+    internal ReadOnlySpan<Slot> SlotSpan => _slots;
+
+    internal ReadOnlySpan<Slot> DrawOrderSpan => _drawOrder;
+
     internal Bone BoneAt(int index) => _bones[index];
 
     internal Slot SlotAt(int index) => _slots[index];
@@ -149,15 +157,24 @@ public sealed class Skeleton
     /// <summary>Slot indices back to front; null restores the set-up order.</summary>
     internal void SetDrawOrder(int[]? order)
     {
+        // Reset before every frame's animation; most frames key no order, so the set-up one is usually in place.
+        if (order is null && _drawOrderIsSetup)
+        {
+            return;
+        }
         for (var i = 0; i < _drawOrder.Length; i++)
         {
             _drawOrder[i] = _slots[order is null ? i : order[i]];
         }
+        _drawOrderIsSetup = order is null;
     }
+
+    private bool _drawOrderIsSetup = true;
 
     /// <summary>Recomputes every bone's skeleton-space transform from the local poses.</summary>
     public void UpdateWorldTransform()
     {
+        PoseVersion++;
         foreach (var bone in _bones)
         {
             bone.UpdateWorldTransform();

@@ -31,6 +31,14 @@ public sealed class SkeletonRenderer : Renderer
     private Color _dark = Color.Clear;
     private Color _fill = Color.Clear;
     private float _fillAlpha;
+    private bool _plainShade = true;
+
+    // Each slot's attachment-to-world matrix as the bounds found it; the draw that follows in the same pass
+    // reuses it while the skeleton, its pose, the attachment and the object's place are the same.
+    private SlotPlace[] _places = [];
+    private Skeleton? _placedSkeleton;
+    private int _placedPoseVersion;
+    private Matrix3x2 _placedObjectMatrix;
 
     /// <summary>The skeleton drawn: the one set here, else the one of the object's <see cref="SkeletonAnimator"/>.</summary>
     public Skeleton? Skeleton
@@ -56,7 +64,12 @@ public sealed class SkeletonRenderer : Renderer
             default:
                 throw new ArgumentException($"The skeleton renderer has no colour parameter '{name}'.", nameof(name));
         }
+        UpdatePlainShade();
     }
+
+    // With the parameters at rest a part keeps its own colour; most renderers never change them.
+    private void UpdatePlainShade() =>
+        _plainShade = _light == Color.White && _dark == Color.Clear && (_fillAlpha == 0f || _fill.A == 0f);
 
     public Color GetColor(string name) => name switch
     {
@@ -74,6 +87,7 @@ public sealed class SkeletonRenderer : Renderer
             throw new ArgumentException($"The skeleton renderer has no number parameter '{name}'.", nameof(name));
         }
         _fillAlpha = Math.Clamp(value, 0f, 1f);
+        UpdatePlainShade();
     }
 
     public float GetFloat(string name) => name == FillAlphaParameter
@@ -83,6 +97,10 @@ public sealed class SkeletonRenderer : Renderer
     /// <summary>The colour a part of colour <paramref name="color"/> is drawn with, after the parameters.</summary>
     public Color Shade(Color color)
     {
+        if (_plainShade)
+        {
+            return color;
+        }
         var r = color.R * _light.R + (1f - color.R) * _dark.R;
         var g = color.G * _light.G + (1f - color.G) * _dark.G;
         var b = color.B * _light.B + (1f - color.B) * _dark.B;
@@ -102,21 +120,32 @@ public sealed class SkeletonRenderer : Renderer
                 return Rect.FromMinMax(min, max);
             }
             var objectMatrix = Transform.WorldMatrix;
-            var slots = skeleton.Slots;
-            // Indexed: a foreach over the interface would box an enumerator every frame.
-            for (var i = 0; i < slots.Count; i++)
+            var slots = skeleton.SlotSpan;
+            if (_places.Length < slots.Length)
+            {
+                _places = new SlotPlace[slots.Length];
+            }
+            for (var i = 0; i < slots.Length; i++)
             {
                 var slot = slots[i];
-                if (slot.Attachment is not { } attachment)
+                var attachment = slot.Attachment;
+                _places[i].Attachment = attachment;
+                if (attachment is null)
                 {
                     continue;
                 }
                 var m = attachment.LocalMatrix * slot.Bone.WorldMatrix * objectMatrix;
-                var scale = MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+                _places[i].Matrix = m;
+                var scale = MathF.Sqrt(MathF.Max(
+                    (m.M11 * m.M11) + (m.M12 * m.M12),
+                    (m.M21 * m.M21) + (m.M22 * m.M22)));
                 var reach = new Vector2(attachment.Radius * scale);
                 min = Vector2.Min(min, m.Translation - reach);
                 max = Vector2.Max(max, m.Translation + reach);
             }
+            _placedSkeleton = skeleton;
+            _placedPoseVersion = skeleton.PoseVersion;
+            _placedObjectMatrix = objectMatrix;
             return Rect.FromMinMax(min, max);
         }
     }
@@ -130,8 +159,16 @@ public sealed class SkeletonRenderer : Renderer
             return;
         }
         var objectMatrix = Transform.WorldMatrix;
-        var drawOrder = skeleton.DrawOrder;
-        for (var i = 0; i < drawOrder.Count; i++)
+        var placed = ReferenceEquals(_placedSkeleton, skeleton)
+            && _placedPoseVersion == skeleton.PoseVersion
+            && _placedObjectMatrix == objectMatrix;
+        var drawOrder = skeleton.DrawOrderSpan;
+        if (_places.Length < drawOrder.Length)
+        {
+            _places = new SlotPlace[drawOrder.Length];
+            placed = false;
+        }
+        for (var i = 0; i < drawOrder.Length; i++)
         {
             var slot = drawOrder[i];
             if (slot.Attachment is not { } attachment)
@@ -143,21 +180,30 @@ public sealed class SkeletonRenderer : Renderer
             {
                 continue;
             }
-            var m = attachment.LocalMatrix * slot.Bone.WorldMatrix * objectMatrix;
+            ref var place = ref _places[slot.Data.Index];
+            var m = placed && ReferenceEquals(place.Attachment, attachment)
+                ? place.Matrix
+                : attachment.LocalMatrix * slot.Bone.WorldMatrix * objectMatrix;
             if (attachment.Shape == AttachmentShape.Polygon)
             {
                 DrawPolygon(drawList, camera, attachment, m, color);
             }
             else
             {
-                DrawShape(drawList, camera, attachment, m, color);
+                DrawShape(drawList, camera, attachment, m, color, ref place);
             }
         }
     }
 
-    private static void DrawShape(DrawList drawList, Camera2D camera, Attachment attachment, in Matrix3x2 m, Color color)
+    private static void DrawShape(DrawList drawList, Camera2D camera, Attachment attachment, in Matrix3x2 m, Color color, ref SlotPlace place)
     {
         var xAxis = new Vector2(m.M11, m.M12);
+        // Many parts keep their direction from frame to frame; the arc tangent is the dear part.
+        if (xAxis != place.Axis)
+        {
+            place.Axis = xAxis;
+            place.Rotation = -MathF.Atan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg;
+        }
         var yAxis = new Vector2(m.M21, m.M22);
         // A mirrored box is still a box: its sides follow the two axes whatever their handedness.
         var size = new Vector2(attachment.Size.X * xAxis.Length(), attachment.Size.Y * yAxis.Length()) * camera.PixelsPerUnit;
@@ -172,7 +218,7 @@ public sealed class SkeletonRenderer : Renderer
             Position = camera.WorldToScreen(m.Translation),
             Size = size,
             Pivot = new Vector2(0.5f),
-            Rotation = -MathF.Atan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg,
+            Rotation = place.Rotation,
             Roundness = attachment.Shape == AttachmentShape.Capsule ? 1f : 0f,
             Color = color,
         });
@@ -190,6 +236,14 @@ public sealed class SkeletonRenderer : Renderer
             drawList.Triangle(first, previous, current, color);
             previous = current;
         }
+    }
+
+    private struct SlotPlace
+    {
+        public Attachment? Attachment;
+        public Matrix3x2 Matrix;
+        public Vector2 Axis;
+        public float Rotation;
     }
 
     private SkeletonAnimator? FindAnimator()

@@ -7,8 +7,9 @@ namespace Engine.Physics;
 /// <summary>Hands queued contact events to the handlers on both colliders' objects (and their bodies' objects).</summary>
 internal sealed class ContactDispatcher
 {
-    private readonly List<ITriggerHandler2D> _triggerHandlers = [];
-    private readonly List<ICollisionHandler2D> _collisionHandlers = [];
+    // Touching pairs report every step: each object's handlers are looked up once per change of its components.
+    private readonly HandlerCache<ITriggerHandler2D> _triggerHandlers = new();
+    private readonly HandlerCache<ICollisionHandler2D> _collisionHandlers = new();
     private bool _delivering;
 
     public void Deliver(ContactTracker tracker)
@@ -85,10 +86,9 @@ internal sealed class ContactDispatcher
         {
             return;
         }
-        target.GetComponents(_triggerHandlers);
-        foreach (var handler in _triggerHandlers)
+        foreach (var handler in _triggerHandlers.Of(target))
         {
-            if (handler is Behaviour { IsActiveAndEnabled: false })
+            if (handler is Behaviour { IsActiveAndEnabled: false } or Component { IsDestroyed: true })
             {
                 continue;
             }
@@ -106,7 +106,6 @@ internal sealed class ContactDispatcher
                 Log.Exception("physics", e, $"{handler.GetType().Name}.OnTrigger{kind}2D on {target.Transform.Path}");
             }
         }
-        _triggerHandlers.Clear();
     }
 
     private void SendCollision(GameObject target, Collision2D collision, ContactEventKind kind)
@@ -115,10 +114,9 @@ internal sealed class ContactDispatcher
         {
             return;
         }
-        target.GetComponents(_collisionHandlers);
-        foreach (var handler in _collisionHandlers)
+        foreach (var handler in _collisionHandlers.Of(target))
         {
-            if (handler is Behaviour { IsActiveAndEnabled: false })
+            if (handler is Behaviour { IsActiveAndEnabled: false } or Component { IsDestroyed: true })
             {
                 continue;
             }
@@ -136,6 +134,30 @@ internal sealed class ContactDispatcher
                 Log.Exception("physics", e, $"{handler.GetType().Name}.OnCollision{kind}2D on {target.Transform.Path}");
             }
         }
-        _collisionHandlers.Clear();
+    }
+
+    private sealed class HandlerCache<T> where T : class
+    {
+        private readonly Dictionary<GameObject, (int Version, T[] Handlers)> _byObject = [];
+        private readonly List<T> _found = [];
+
+        public T[] Of(GameObject target)
+        {
+            if (_byObject.TryGetValue(target, out var entry) && entry.Version == target.ComponentsVersion)
+            {
+                return entry.Handlers;
+            }
+            if (_byObject.Count > 4096)
+            {
+                // Destroyed objects are never asked for again; let them go now and then.
+                _byObject.Clear();
+            }
+            target.GetComponents(_found);
+            // A fresh array: handlers may change the object's components while the old one is walked.
+            var handlers = _found.Count == 0 ? [] : _found.ToArray();
+            _found.Clear();
+            _byObject[target] = (target.ComponentsVersion, handlers);
+            return handlers;
+        }
     }
 }

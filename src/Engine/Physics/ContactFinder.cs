@@ -41,6 +41,11 @@ internal sealed class ContactFinder
                 {
                     continue;
                 }
+                // Each pair of listed bodies meets twice; only the earlier body's visit counts.
+                if (edge.Other.Tag is Rigidbody2D { InWorld: true, ListIndex: >= 0 } other && other.ListIndex < rigidbody.ListIndex)
+                {
+                    continue;
+                }
                 if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b)
                 {
                     continue;

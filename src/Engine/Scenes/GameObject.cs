@@ -65,6 +65,7 @@ public sealed class GameObject : EngineObject
         }
         component.Attach(this);
         _components.Add(component);
+        ComponentsVersion++;
         if (component is Behaviour behaviour && ActiveInHierarchy)
         {
             behaviour.Activate();
@@ -279,7 +280,11 @@ public sealed class GameObject : EngineObject
         }
         component.DestroyNow();
         _components.Remove(component);
+        ComponentsVersion++;
     }
+
+    /// <summary>Changes whenever a component joins or leaves, so per-object caches know to look again.</summary>
+    internal int ComponentsVersion { get; private set; }
 
     private void CollectComponents<T>(List<T> results) where T : class
     {

@@ -19,6 +19,12 @@ public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>, n
     {
         get
         {
+            // Read on every frame by many callers: the live case needs no lock.
+            var current = Volatile.Read(ref _instance);
+            if (IsLive(current))
+            {
+                return current!;
+            }
             lock (_syncRoot)
             {
                 if (!IsLive(_instance))

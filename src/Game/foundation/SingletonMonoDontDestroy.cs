@@ -27,6 +27,12 @@ public abstract class SingletonMonoDontDestroy<T> : Behaviour where T : Singleto
     {
         get
         {
+            // Read on every frame by many callers: the live case needs no lock.
+            var current = Volatile.Read(ref _instance);
+            if (!EngineObject.IsEmpty(current) && GameHost.Current is { IsShuttingDown: false })
+            {
+                return current;
+            }
             lock (_lock)
             {
                 if (GameHost.Current is not { IsShuttingDown: false })

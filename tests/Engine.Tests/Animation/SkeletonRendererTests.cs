@@ -103,4 +103,65 @@ public sealed class SkeletonRendererTests
 
         Assert.Equal(0, game.Host.LastDrawList.Count);
     }
+
+    public static TheoryData<string> ChangesAfterBounds => new() { "none", "move", "bone", "attachment", "tint" };
+
+    // The visibility pass takes the bounds just before drawing; whatever changed in between must still show.
+    [Theory, MemberData(nameof(ChangesAfterBounds))]
+    public void ADrawAfterTheBoundsShowsWhatChangedInBetween(string change)
+    {
+        var (game, animator, renderer) = Scene();
+        using var __ = game;
+        var skeleton = animator.Skeleton!;
+        _ = renderer.WorldBounds;
+        switch (change)
+        {
+            case "move":
+                renderer.Transform.Position = new Vector3(1.5f, -0.5f, 0f);
+                break;
+            case "bone":
+                skeleton.FindBone("shoulder")!.Rotation = 40f;
+                skeleton.UpdateWorldTransform();
+                break;
+            case "attachment":
+                skeleton.SetAttachment("upper", null);
+                break;
+            case "tint":
+                renderer.SetColor(SkeletonRenderer.FillColorParameter, Color.Red);
+                renderer.SetFloat(SkeletonRenderer.FillAlphaParameter, 1f);
+                break;
+        }
+
+        var afterStaleBounds = new DrawList();
+        renderer.Draw(afterStaleBounds, Camera2D.Main!);
+        _ = renderer.WorldBounds;
+        var afterFreshBounds = new DrawList();
+        renderer.Draw(afterFreshBounds, Camera2D.Main!);
+
+        Assert.Equal(afterFreshBounds.Commands.ToArray(), afterStaleBounds.Commands.ToArray());
+        Assert.Equal(change == "attachment" ? 1 : 2, afterStaleBounds.Count);
+        if (change == "tint")
+        {
+            Assert.Equal(Color.Red, afterStaleBounds.Commands[0].Color);
+        }
+    }
+
+    [Fact]
+    public void APartTurnedAndTurnedBackDrawsAtEachAngle()
+    {
+        var (game, animator, renderer) = Scene();
+        using var __ = game;
+        var shoulder = animator.Skeleton!.FindBone("shoulder")!;
+        var angles = new List<float>();
+        foreach (var rotation in new[] { 0f, 30f, 30f, 0f, -45f })
+        {
+            shoulder.Rotation = rotation;
+            animator.Skeleton.UpdateWorldTransform();
+            var list = new DrawList();
+            renderer.Draw(list, Camera2D.Main!);
+            angles.Add(MathF.Round(list.Commands[0].Rotation, 3));
+        }
+
+        Assert.Equal([0f, -30f, -30f, 0f, 45f], angles.Select(a => a == 0f ? 0f : a));
+    }
 }

@@ -188,4 +188,28 @@ public sealed class ContactCallbackTests
     {
         public void OnTriggerEnter2D(Collider2D other) => throw new InvalidOperationException("boom");
     }
+
+    // Handlers are looked up once per change of an object's components, not every step.
+    [Fact]
+    public void AHandlerAddedOrRemovedDuringAContactHearsExactlyTheStepsItWasThere()
+    {
+        using var game = HeadlessGame.Start(Step);
+        Ground();
+        var crate = Box("Crate", new Vector2(0f, 0.5f));
+        var first = crate.GameObject.AddComponent<ContactRecorder>();
+        game.RunFrames(10);
+        Assert.Contains("hit:Ground", first.Calls);
+
+        var late = crate.GameObject.AddComponent<ContactRecorder>();
+        game.RunFrames(10);
+        var lateTouches = late.Count("touch:Ground");
+        ObjectLifetime.Destroy(first);
+        game.RunFrames(1);
+        var firstTouches = first.Count("touch:Ground");
+        game.RunFrames(10);
+
+        Assert.Equal(10, lateTouches);
+        Assert.Equal(firstTouches, first.Count("touch:Ground"));
+        Assert.Equal(lateTouches + 11, late.Count("touch:Ground"));
+    }
 }

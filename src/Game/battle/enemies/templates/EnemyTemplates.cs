@@ -120,7 +120,7 @@ public static class EnemyTemplates
         {
             BodyParts(go, enemy, enemyLayer);
         }
-        enemy.e_FootStep = FootStepEvent;
+        enemy.e_FootStep = kind.Flyer ? "" : FootStepEvent;
     }
 
     /// <summary>The footstep event of the walking skeletons' walk and run; the flyer's skeleton has none.</summary>

@@ -122,13 +122,12 @@ public static class BossBody
         damage.typePlayer = (int)TypeCharacter.Enemy;
         damage.damageInfo = new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0);
         // A flyer throws down at the hero; a boss on the ground throws level.
+        var missile = go.AddComponent<EnemyMissile>();
+        missile.speed = speed;
         if (aimed)
         {
-            go.AddComponent<AimedBossShot>().speed = speed;
-        }
-        else
-        {
-            go.AddComponent<EnemyMissile>().speed = speed;
+            missile.aimed = true;
+            missile.range = 16f;
         }
         if (touch is { } affliction)
         {

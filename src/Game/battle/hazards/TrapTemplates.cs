@@ -57,17 +57,23 @@ public static class TrapTemplates
         registry.TryRegisterPrefab(path, build, startActive: false);
     }
 
-    private static void BuildBreakable(GameObject go, int layer, bool barrel)
+    // A kinematic trigger box on the trap layer: what the hero's blows and the trap's own touches meet.
+    private static void TrapBody(GameObject go, int layer, Vector2 size, Vector2 offset)
     {
-        var type = barrel ? 1 : 0;
-        var lift = -DropHeight(type)!.Value;
         go.Tag = "Trap";
         go.Layer = layer;
         go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
         var box = go.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
-        box.Size = new Vector2(1f, 1f);
-        box.Offset = new Vector2(0f, lift + 0.5f);
+        box.Size = size;
+        box.Offset = offset;
+    }
+
+    private static void BuildBreakable(GameObject go, int layer, bool barrel)
+    {
+        var type = barrel ? 1 : 0;
+        var lift = -DropHeight(type)!.Value;
+        TrapBody(go, layer, new Vector2(1f, 1f), new Vector2(0f, lift + 0.5f));
         var body = Shape(go, "Body", barrel ? SpriteShape.Ellipse : SpriteShape.RoundedRect, new Vector2(0f, lift + 0.5f), new Vector2(barrel ? 0.9f : 1f, 1f), new Color(0.55f, 0.36f, 0.2f), 0);
         Shape(body, "Band", SpriteShape.Rect, new Vector2(0f, 0f), new Vector2(barrel ? 0.9f : 1f, 0.12f), new Color(0.3f, 0.3f, 0.33f), 1);
         for (var i = -1; i <= 1; i++)
@@ -86,13 +92,7 @@ public static class TrapTemplates
     private static void BuildDebris(GameObject go, int layer)
     {
         var lift = -DropHeight(1)!.Value;
-        go.Tag = "Trap";
-        go.Layer = layer;
-        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.IsTrigger = true;
-        box.Size = new Vector2(1.3f, 1f);
-        box.Offset = new Vector2(0f, lift + 0.5f);
+        TrapBody(go, layer, new Vector2(1.3f, 1f), new Vector2(0f, lift + 0.5f));
         var rock = Shape(go, "Rock", SpriteShape.Ellipse, new Vector2(0f, lift + 0.5f), new Vector2(1.4f, 1.05f), new Color(0.45f, 0.42f, 0.4f), 0);
         Shape(rock, "Crack", SpriteShape.Rect, new Vector2(0.1f, 0.05f), new Vector2(0.06f, 0.6f), new Color(0.25f, 0.22f, 0.2f), 1);
         Shape(rock, "Moss", SpriteShape.Ellipse, new Vector2(-0.25f, 0.38f), new Vector2(0.6f, 0.2f), new Color(0.35f, 0.55f, 0.3f), 1);
@@ -120,13 +120,7 @@ public static class TrapTemplates
     private static void BuildPlant(GameObject go, int layer, ResourceRegistry registry)
     {
         var lift = -DropHeight(1)!.Value;
-        go.Tag = "Trap";
-        go.Layer = layer;
-        go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.IsTrigger = true;
-        box.Size = new Vector2(1.2f, 1.9f);
-        box.Offset = new Vector2(0f, lift + 0.95f);
+        TrapBody(go, layer, new Vector2(1.2f, 1.9f), new Vector2(0f, lift + 0.95f));
         var body = new GameObject("Body", go.Transform);
         body.Transform.LocalPosition = new Vector3(0f, lift, 0f);
         body.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1f);

@@ -7,15 +7,23 @@ using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 
-/// <summary>A shot an enemy casts: it leaves the caster's hand the way the caster faces and flies straight until it hits or runs out.</summary>
+/// <summary>
+/// A shot an enemy casts: it leaves the caster's hand the way the caster faces and flies straight until it hits or
+/// runs out. An aimed shot (thrown from the air) leaves toward where the hero stood, when the hero is ahead: a level
+/// shot from that height would pass over a hero on the ground.
+/// </summary>
 public sealed class EnemyMissile : Behaviour, IEnemySkillObject, ITriggerHandler2D
 {
+    /// <summary>Where on the hero an aimed shot aims, above the feet: the middle of the body.</summary>
+    public const float AimHeight = 1f;
+
     public float speed = 7f;
     public float range = 10f;
+    public bool aimed;
 
     private DamageController? _damage;
     private float _travelled;
-    private float _direction = -1f;
+    private Vector2 _direction = -Vector2.UnitX;
     private bool _spent;
 
     public void Cast(EnemyController caster)
@@ -27,13 +35,35 @@ public sealed class EnemyMissile : Behaviour, IEnemySkillObject, ITriggerHandler
             _damage.characterController = caster;
             _damage.typePlayer = (int)TypeCharacter.Enemy;
         }
-        // The drawn default faces left.
-        _direction = caster.flipChar ? -1f : 1f;
+        var facing = caster.flipChar ? -1f : 1f;
         var start = caster.posAttacks.Count > 0 ? caster.posAttacks[0].Position : caster.Transform.Position;
         Transform.Position = start with { Z = 0f };
-        Transform.LocalScale = new Vector3(-_direction, 1f, 1f);
+        if (aimed)
+        {
+            _direction = Aim(new Vector2(start.X, start.Y), facing, caster.targetTransform?.Position);
+            Transform.LocalScale = Vector3.One;
+            Transform.EulerAngles = new Vector3(0f, 0f, MathF.Atan2(_direction.Y, _direction.X) * 180f / MathF.PI);
+        }
+        else
+        {
+            _direction = new Vector2(facing, 0f);
+            // The drawn default faces left.
+            Transform.LocalScale = new Vector3(-facing, 1f, 1f);
+        }
         _travelled = 0f;
         _spent = false;
+    }
+
+    /// <summary>The way an aimed shot flies: at the target when it is ahead, else straight ahead, as a level shot would.</summary>
+    public static Vector2 Aim(Vector2 from, float facing, Vector3? target)
+    {
+        var ahead = new Vector2(facing, 0f);
+        if (target is not { } t)
+        {
+            return ahead;
+        }
+        var to = new Vector2(t.X, t.Y + AimHeight) - from;
+        return to.X * facing > 0.01f ? Vector2.Normalize(to) : ahead;
     }
 
     protected override void Update()
@@ -45,7 +75,7 @@ public sealed class EnemyMissile : Behaviour, IEnemySkillObject, ITriggerHandler
             return;
         }
         var step = speed * Time.DeltaTime;
-        Transform.Position += new Vector3(step * _direction, 0f, 0f);
+        Transform.Position += new Vector3(_direction * step, 0f);
         _travelled += step;
         if (_travelled >= range)
         {

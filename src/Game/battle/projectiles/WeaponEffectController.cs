@@ -16,6 +16,41 @@ public abstract class WeaponEffectController : Behaviour
     public SoundController? controlSound;
     public SkeletonAnimator? skeletonAnimation;
 
+    private AnimationState? _subscribed;
+
+    protected override void Start() => Subscribe();
+
+    protected override void OnDestroy()
+    {
+        if (_subscribed is not null)
+        {
+            _subscribed.Complete -= EndAnimation;
+            _subscribed.Event -= HandleEvent;
+        }
+    }
+
+    /// <summary>An animation of the effect ended on its track.</summary>
+    public virtual void EndAnimation(TrackEntry entry)
+    {
+    }
+
+    /// <summary>An event of the effect's animation fired; most effects have none.</summary>
+    public virtual void HandleEvent(TrackEntry entry, AnimationEvent e)
+    {
+    }
+
+    /// <summary>Hooks the animation's ends and events once, as soon as the skeleton has its state.</summary>
+    protected void Subscribe()
+    {
+        if (_subscribed is not null || skeletonAnimation?.State is not { } state)
+        {
+            return;
+        }
+        _subscribed = state;
+        state.Complete += EndAnimation;
+        state.Event += HandleEvent;
+    }
+
     public abstract void PlayExplodeBullet();
 
     /// <summary>The burst of a shot that ended on the ground.</summary>

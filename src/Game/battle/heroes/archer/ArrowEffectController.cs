@@ -45,23 +45,10 @@ public sealed class ArrowEffectController : WeaponEffectController
     public ShooterDamageController? slideComboMiddleDamage;
     public ShooterDamageController? typhoonDamage;
 
-    private AnimationState? _subscribed;
-
     /// <summary>The landing sound stays silent until asked for, each time the effect is shown again.</summary>
     public bool IsPlaySoundLanding { get; set; }
 
-    protected override void Start() => Subscribe();
-
     protected override void OnEnable() => IsPlaySoundLanding = false;
-
-    protected override void OnDestroy()
-    {
-        if (_subscribed is not null)
-        {
-            _subscribed.Complete -= EndAnimation;
-            _subscribed.Event -= HandleEvent;
-        }
-    }
 
     public override void SetController(BaseCharacterController owner)
     {
@@ -119,7 +106,7 @@ public sealed class ArrowEffectController : WeaponEffectController
         skeletonAnimation?.State?.SetAnimation(1, eff_arrow_landing, false);
     }
 
-    public void HandleEvent(TrackEntry entry, AnimationEvent e)
+    public override void HandleEvent(TrackEntry entry, AnimationEvent e)
     {
         ArgumentNullException.ThrowIfNull(e);
         if (controlSound is null)
@@ -136,7 +123,7 @@ public sealed class ArrowEffectController : WeaponEffectController
         }
     }
 
-    public void EndAnimation(TrackEntry entry)
+    public override void EndAnimation(TrackEntry entry)
     {
         ArgumentNullException.ThrowIfNull(entry);
         switch (entry.TrackIndex)
@@ -160,16 +147,5 @@ public sealed class ArrowEffectController : WeaponEffectController
     {
         Subscribe();
         skeletonAnimation?.State?.SetAnimation(track, animation, false);
-    }
-
-    private void Subscribe()
-    {
-        if (_subscribed is not null || skeletonAnimation?.State is not { } state)
-        {
-            return;
-        }
-        _subscribed = state;
-        state.Complete += EndAnimation;
-        state.Event += HandleEvent;
     }
 }

@@ -42,18 +42,6 @@ public sealed class BulletEffectController : WeaponEffectController
     public AudioClip? s_rocket_fly;
     public AudioClip? s_flame_thrower;
 
-    private AnimationState? _subscribed;
-
-    protected override void Start() => Subscribe();
-
-    protected override void OnDestroy()
-    {
-        if (_subscribed is not null)
-        {
-            _subscribed.Complete -= EndAnimation;
-        }
-    }
-
     public override void SetController(BaseCharacterController owner)
     {
         foreach (var box in Boxes())
@@ -148,7 +136,7 @@ public sealed class BulletEffectController : WeaponEffectController
     public void PlayRocketOnGround() => Play(1, jet_rocket_on_ground, true);
 
     /// <summary>Track 2 ends the big effects; a one-shot on track 1 hands the object back. Other tracks run on.</summary>
-    public void EndAnimation(TrackEntry entry)
+    public override void EndAnimation(TrackEntry entry)
     {
         ArgumentNullException.ThrowIfNull(entry);
         if (entry.TrackIndex == 2)
@@ -184,16 +172,6 @@ public sealed class BulletEffectController : WeaponEffectController
         var state = skeletonAnimation?.State;
         state?.ClearTracks();
         state?.AddAnimation(1, animation, loop, 0f);
-    }
-
-    private void Subscribe()
-    {
-        if (_subscribed is not null || skeletonAnimation?.State is not { } state)
-        {
-            return;
-        }
-        _subscribed = state;
-        state.Complete += EndAnimation;
     }
 
     private ShooterDamageController?[] Boxes() =>

@@ -47,26 +47,33 @@ public sealed class HeroArenaShowcase : Behaviour
     protected override void Start()
     {
         var mode = GetComponent<ManagerTestMode>()!;
-        App.HeroTemplates.Register(Resources.Registry);
-        var go = Resources.LoadPrefab(App.HeroTemplates.HeroPath(heroId))!.Instantiate();
-        go.Transform.Position = new Vector3(-5f, TestArenaScene.GroundTop, 0f);
-        var hero = go.GetComponent<PlayerController>()!;
-        hero.id = heroId;
-        go.SetActive(true);
         var snapshot = new DataPlayerInGamePlay { h = heroId, l = 6, n = "Hero", sn = skin };
         snapshot.sl.AddRange(_skills);
-        hero.LoadDataHero(snapshot, false);
-        hero.UpdateInfo();
-        hero.RecoveryFullHP();
-        hero.GamePlayStart();
-        mode.mController = hero;
-        mode.listPlayers.Add(hero);
+        var hero = PlaceHero(mode, snapshot, -5f);
         for (var i = 0; i < 5; i++)
         {
             mode.SpawnDummy(300, -2f + (i * 1.3f));
         }
         _hero = hero;
         _nextCast = Time.Elapsed + 1f;
+    }
+
+    /// <summary>Puts a hero of the snapshot's class, dressed and ready, on the arena's floor as the battle's hero.</summary>
+    internal static PlayerController PlaceHero(ManagerTestMode mode, DataPlayerInGamePlay snapshot, float x)
+    {
+        App.HeroTemplates.Register(Resources.Registry);
+        var go = Resources.LoadPrefab(App.HeroTemplates.HeroPath(snapshot.h))!.Instantiate();
+        go.Transform.Position = new Vector3(x, TestArenaScene.GroundTop, 0f);
+        var hero = go.GetComponent<PlayerController>()!;
+        hero.id = snapshot.h;
+        go.SetActive(true);
+        hero.LoadDataHero(snapshot, false);
+        hero.UpdateInfo();
+        hero.RecoveryFullHP();
+        hero.GamePlayStart();
+        mode.mController = hero;
+        mode.listPlayers.Add(hero);
+        return hero;
     }
 
     protected override void Update()

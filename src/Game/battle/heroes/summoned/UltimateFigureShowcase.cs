@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
 using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Arena;
@@ -47,18 +45,7 @@ public sealed class UltimateFigureShowcase : Behaviour
     protected override void Start()
     {
         var mode = GetComponent<ManagerTestMode>()!;
-        App.HeroTemplates.Register(Resources.Registry);
-        var go = Resources.LoadPrefab(App.HeroTemplates.HeroPath(heroId))!.Instantiate();
-        go.Transform.Position = new Vector3(-6f, TestArenaScene.GroundTop, 0f);
-        var hero = go.GetComponent<PlayerController>()!;
-        hero.id = heroId;
-        go.SetActive(true);
-        hero.LoadDataHero(new DataPlayerInGamePlay { h = heroId, l = 6, n = "Hero", sn = skin }, false);
-        hero.UpdateInfo();
-        hero.RecoveryFullHP();
-        hero.GamePlayStart();
-        mode.mController = hero;
-        mode.listPlayers.Add(hero);
+        var hero = HeroArenaShowcase.PlaceHero(mode, new DataPlayerInGamePlay { h = heroId, l = 6, n = "Hero", sn = skin }, -6f);
         foreach (var x in (ReadOnlySpan<float>)[-1f, 1f, 3f])
         {
             mode.SpawnDummy(300, x);

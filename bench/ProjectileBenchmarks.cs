@@ -13,8 +13,13 @@ using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
-/// <summary>The archer's arrows in the arena: a frame with 200 of them in flight, and one volley of the rain spawned and put away.</summary>
+/// <summary>
+/// The archer's arrows in the arena: a frame with 200 of them in flight, and one volley of the rain spawned and put
+/// away. A frame runs between iterations of 64 operations, as in a fight: without any frame the routine list and
+/// the physics world never sweep what the put-aways leave, and the volley's figure grows with the run.
+/// </summary>
 [MemoryDiagnoser]
+[InvocationCount(64)]
 public class ProjectileBenchmarks
 {
     public const int LiveShots = 200;
@@ -51,6 +56,9 @@ public class ProjectileBenchmarks
         }
         _game.RunFrames(2);
     }
+
+    [IterationSetup]
+    public void Frame() => _game.RunFrames(1);
 
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();

@@ -100,14 +100,35 @@ public sealed class EnemyShootingTests
     {
         using var arena = new EnemyArena();
         var archer = arena.Enemy(3, x: 0f);
+        var made = ObjectLifetime.FindObjectsOfType<ArrowController>(includeInactive: true).Length;
 
         archer.ShootAttackEleva(new Vector3(-6f, TestArenaScene.GroundTop, 0f));
         var arrow = Assert.Single(Flying(archer)).GetComponent<ArrowController>()!;
+        // Its arrows were made with the archer: the first shot makes none.
+        Assert.InRange(made, archer.maxInitBullet, int.MaxValue);
+        Assert.Equal(made, ObjectLifetime.FindObjectsOfType<ArrowController>(includeInactive: true).Length);
 
         arena.Game.RunUntil(() => arrow.isGround || !arrow.GameObject.ActiveSelf, 300, "the arrow to land");
         Assert.True(arrow.isGround);
         Assert.InRange(arrow.Transform.Position.Y, TestArenaScene.GroundTop - 0.5f, TestArenaScene.GroundTop + 0.5f);
         arena.Game.RunUntil(() => !arrow.GameObject.ActiveSelf, 10, "the landed arrow to go back to its pool");
+    }
+
+    [Fact]
+    public void AnArrowThatFindsNoGroundGoesBackAfterItsLifeTime()
+    {
+        using var arena = new EnemyArena();
+        var archer = arena.Enemy(3, x: 0f);
+
+        archer.ShootAttackEleva(new Vector3(-6f, TestArenaScene.GroundTop, 0f));
+        var probe = Assert.Single(Flying(archer)).GetComponent<ArrowGroundProbe>()!;
+        probe.groundMask = 0;
+
+        arena.RunSeconds(probe.lifeTime - 0.1f);
+        Assert.True(probe.GameObject.ActiveSelf);
+        arena.RunSeconds(0.2f);
+        Assert.False(probe.GameObject.ActiveSelf);
+        Assert.NotNull(probe.GetComponent<PoolIdentify>());
     }
 
     [Fact]

@@ -28,7 +28,18 @@ public partial class EnemyController
     /// <summary>Where a straight bullet flies to: ahead of the muzzle.</summary>
     public Transform? posShootEnd;
     public Prefab? bullet;
+
+    /// <summary>Copies of <see cref="bullet"/> made when the enemy is, so its first shots make none.</summary>
+    public int maxInitBullet;
     public Vector3 targetShoot;
+
+    public void PreloadBullets()
+    {
+        if (bullet is not null && maxInitBullet > 0)
+        {
+            SmartPool.Instance.Preload(bullet, maxInitBullet);
+        }
+    }
 
     /// <summary>The shoot event: aim at where the target stands now, face it (a child keeps its partner's facing), shoot.</summary>
     public void ShootAction()

@@ -22,8 +22,8 @@ public sealed class EnemyShootingTests
 
     public static TheoryData<int, float> ShootersAndSides => new()
     {   // kind, where the hero stands from the shooter
-        { 3, -5f }, { 3, 5f },
-        { 19, -5f }, { 19, 4f },
+        { 3, -5f }, { 3, 5f }, { 3, -3.2f }, { 3, 6.8f },
+        { 19, -5f }, { 19, 4f }, { 19, 3.2f }, { 19, -6.8f },
         { 27, -7f }, { 27, 7f },
     };
 

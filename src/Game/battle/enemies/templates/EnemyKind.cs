@@ -10,6 +10,7 @@ public sealed record EnemyKind(int Id, string Skeleton, string Skin, float Scale
 
     /// <summary>A kind that looses <see cref="Shot"/> at its shoot event instead of casting a missile.</summary>
     public bool Shoots => Shot != EnemyShot.None;
+
     public TypeExplode Explode { get; init; } = TypeExplode.Explode_small;
     public EnemyPart Part { get; init; }
 

@@ -207,4 +207,44 @@ public sealed class SummonTests
         arena.Game.RunFrames(7);
         Assert.Equal(0f, body.Velocity.X, 3);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnInfernoLungesOnceTheWayItAttacksAtItsMoveFrontEventForATenthOfASecond(bool facingRight)
+    {
+        using var arena = new EnemyArena(frameDelta: 0.01f);
+        var hero = arena.Hero(x: -2f);
+        var inferno = Summon<InfernoSumonnerController>(arena, hero, SummonTemplates.InfernoPath);
+        var body = inferno.GetComponent<Rigidbody2D>()!;
+        // Marked dead so its brain leaves it alone; its animation still runs.
+        inferno.isDead = true;
+        if (facingRight)
+        {
+            inferno.FlipCharRight();
+        }
+        else
+        {
+            inferno.FlipCharLeft();
+        }
+
+        inferno.spineController.SetAnimation(PetSpineController.TrackAttack, "attack", false, 1f);
+        var pushedFrames = 0;
+        var peak = 0f;
+        arena.Game.RunUntil(() =>
+        {
+            var vx = body.Velocity.X;
+            if (MathF.Abs(vx) > 0.5f)
+            {
+                pushedFrames++;
+                peak = MathF.Abs(vx) > MathF.Abs(peak) ? vx : peak;
+            }
+            return inferno.spineController.GetCurrentAnimation(PetSpineController.TrackAttack) == "";
+        }, 200, "the attack to end");
+
+        Assert.Equal(facingRight ? 1f : -1f, MathF.Sign(peak));
+        Assert.Equal(50f / body.Mass, MathF.Abs(peak), 0);
+        Assert.InRange(pushedFrames, 8, 12);
+        Assert.Equal(0f, body.Velocity.X, 3);
+    }
 }

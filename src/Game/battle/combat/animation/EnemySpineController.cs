@@ -6,7 +6,7 @@ namespace Game.Battle.Combat;
 
 /// <summary>
 /// An enemy's animation controller: the ends of its attacks, entrance, named moves and death, and the death blink,
-/// footsteps and skill spawns its events call for. The enemy keeps every animation name itself.
+/// shots, footsteps and skill spawns its events call for. The enemy keeps every animation name itself.
 /// </summary>
 public class EnemySpineController : SpineController
 {
@@ -85,6 +85,10 @@ public class EnemySpineController : SpineController
                     partner.GetDieColor();
                 }
             }
+        }
+        else if (!string.IsNullOrEmpty(enemy.e_shoot) && e.Name == enemy.e_shoot)
+        {
+            enemy.ShootAction();
         }
         else if (!string.IsNullOrEmpty(enemy.e_FootStep) && e.Name == enemy.e_FootStep)
         {

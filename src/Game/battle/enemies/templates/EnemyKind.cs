@@ -6,7 +6,11 @@ public sealed record EnemyKind(int Id, string Skeleton, string Skin, float Scale
     public bool IsBoss { get; init; }
     public bool CanFall { get; init; } = true;
     public bool Flyer { get; init; }
-    public bool Shoots { get; init; }
+    public EnemyShot Shot { get; init; }
+
+    /// <summary>A kind that looses <see cref="Shot"/> at its shoot event instead of casting a missile.</summary>
+    public bool Shoots => Shot != EnemyShot.None;
+
     public TypeExplode Explode { get; init; } = TypeExplode.Explode_small;
     public EnemyPart Part { get; init; }
 

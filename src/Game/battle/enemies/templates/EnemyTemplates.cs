@@ -33,12 +33,13 @@ public static class EnemyTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         var skills = new EnemySkillTemplates(registry, attackLayer);
+        var shots = new EnemyShotTemplates(attackLayer);
         foreach (var kind in Kinds.Where(k => !Bosses.BossTemplates.Provides(k.Id)))
         {
             var repertoire = EnemyPatterns.ById[kind.Id];
             EnemyPatternCheck.ThrowIfInvalid(kind.Id, repertoire, kind.Flyer);
             EnemyPatternCheck.ThrowIfSkillsInvalid(kind.Id, repertoire);
-            Add(registry, PathOf(kind.Id), go => BuildEnemy(go, kind, repertoire, skills, enemyLayer, attackLayer));
+            Add(registry, PathOf(kind.Id), go => BuildEnemy(go, kind, repertoire, skills, shots, enemyLayer, attackLayer));
         }
         foreach (var explode in Enum.GetValues<TypeExplode>())
         {
@@ -57,7 +58,7 @@ public static class EnemyTemplates
         registry.TryRegisterPrefab(path, build, startActive: false);
     }
 
-    private static void BuildEnemy(GameObject go, EnemyKind kind, EnemyRepertoire repertoire, EnemySkillTemplates skills, int enemyLayer, int attackLayer)
+    private static void BuildEnemy(GameObject go, EnemyKind kind, EnemyRepertoire repertoire, EnemySkillTemplates skills, EnemyShotTemplates shots, int enemyLayer, int attackLayer)
     {
         go.Tag = "Enemy";
         go.Layer = enemyLayer;
@@ -116,6 +117,10 @@ public static class EnemyTemplates
         enemy.rootCollider = HitBox(go, enemy, attackLayer, kind, repertoire.Touch);
         Arm(go, enemy, repertoire, skills);
         FitPart(go, enemy, kind);
+        if (kind.Shoots)
+        {
+            Shooter(go, enemy, kind, shots[kind.Shot]);
+        }
         if (kind.BodyParts)
         {
             BodyParts(go, enemy, enemyLayer);
@@ -125,6 +130,32 @@ public static class EnemyTemplates
 
     /// <summary>The footstep event of the walking skeletons' walk and run; the flyer's skeleton has none.</summary>
     public const string FootStepEvent = "footstep";
+
+    /// <summary>The shoot event of the biped's attack, where the weapon comes forward.</summary>
+    public const string ShootEvent = "shoot";
+
+    /// <summary>The bone a shot leaves from: the hand that holds the bow.</summary>
+    public const string MuzzleBone = "hand_front";
+
+    /// <summary>How far ahead of the muzzle a straight bullet is sent.</summary>
+    public const float ShotReach = 12f;
+
+    // The cast steps of a shooting kind only draw the bow: its shoot event looses the shot, so the cast's missile is dropped.
+    private static void Shooter(GameObject go, EnemyController enemy, EnemyKind kind, Prefab shot)
+    {
+        enemy.listObjSkill.Clear();
+        enemy.e_shoot = ShootEvent;
+        enemy.bullet = shot;
+        enemy.maxInitBullet = 3;
+        go.AddComponent<EnemyBulletPreload>();
+        var muzzle = Point(go, "PosToShoot", 0f, kind.Height * 0.55f);
+        var follower = muzzle.GameObject.AddComponent<BoneFollower>();
+        follower.skeleton = go.GetComponent<SkeletonAnimator>();
+        follower.boneName = MuzzleBone;
+        enemy.posToShoot = muzzle;
+        // The drawn default faces left: ahead is -x.
+        enemy.posShootEnd = Point(go, "PosShootEnd", -ShotReach, kind.Height * 0.55f);
+    }
 
     /// <summary>The hurt boxes of a large biped: bone, box centre along the bone, box size, in the skeleton's units.</summary>
     public static IReadOnlyList<(string Bone, Vector2 Along, Vector2 Size)> BipedParts { get; } =

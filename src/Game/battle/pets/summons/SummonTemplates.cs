@@ -124,7 +124,11 @@ public static class SummonTemplates
     private static void BuildInferno(GameObject go)
     {
         var pet = PetBody.Build<InfernoSumonnerController>(go, "skeletons/summon_inferno", RigidbodyType2D.Dynamic, _levels.Value, 1.8f);
-        go.GetComponent<Rigidbody2D>()!.FreezeRotation = true;
+        var rigid = go.GetComponent<Rigidbody2D>()!;
+        rigid.FreezeRotation = true;
+        // Heavy enough that the view's push of 50 is a short lunge, not a flight across the arena.
+        rigid.Mass = 12.5f;
+        pet.View.e_moveFront = InfernoSumonnerController.EventMoveFront;
         var body = go.AddComponent<CapsuleCollider2D>();
         body.Size = new Vector2(0.6f, 1.2f);
         body.Offset = new Vector2(0f, 0.6f);

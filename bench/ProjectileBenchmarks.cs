@@ -114,18 +114,8 @@ public class ProjectileBenchmarks
 
     private ArcherController PlaceArcher()
     {
-        var go = Resources.LoadPrefab(ArcherTemplates.HeroPath)!.Instantiate();
-        go.Transform.Position = new Vector3(-6f, TestArenaScene.GroundTop, 0f);
-        var archer = go.GetComponent<ArcherController>()!;
-        go.SetActive(true);
-        archer.LoadDataHero(new Game.Save.DataPlayerInGamePlay { h = 1, l = 4, n = "Bench", sl = [100, 0, 200, 0, 300, 0, 400, 0, 500, 0, 0, 0] }, false);
-        archer.isEnemy = false;
-        archer.UpdateInfo();
-        archer.RecoveryFullHP();
-        archer.GamePlayStart();
         var mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
-        mode.mController = archer;
-        mode.listPlayers.Add(archer);
+        var archer = (ArcherController)ShooterShowcase.SetUpHero(mode, 1, new Vector3(-6f, TestArenaScene.GroundTop, 0f));
         _game.RunUntil(() => archer.isControl, 60, "the archer's entrance to end");
         return archer;
     }

@@ -25,8 +25,8 @@ public class ProjectileBenchmarks
     public const int LiveShots = 200;
     public const int Volley = 5;
 
-    // About the first two seconds of a fight's frames and a few dozen casts' worth of volleys.
-    private const int WarmUpRounds = 100;
+    private const int WarmUpPasses = 4;
+    private const int WarmUpRounds = 200;
 
     private readonly List<NormalBulletMovement> _volley = new(Volley);
     private HeadlessGame _game = null!;
@@ -63,17 +63,21 @@ public class ProjectileBenchmarks
 
     /// <summary>
     /// Both operations many times before any is timed: a short job's few warm-up iterations leave the frame's and
-    /// the volley's code at the runtime's first, unoptimised tier, and its figures fall through the whole run.
+    /// the volley's code at the runtime's first tiers, and its figures then fall through the whole run. The runtime
+    /// promotes code in steps, each after a pause in new compiling, and compiles the optimised code in the
+    /// background; hence the rounds with pauses between them.
     /// </summary>
     private void WarmUp()
     {
-        for (var round = 0; round < WarmUpRounds; round++)
+        for (var pass = 0; pass < WarmUpPasses; pass++)
         {
-            FrameWith200Shots();
-            RainVolleySpawnedAndPutAway();
+            for (var round = 0; round < WarmUpRounds; round++)
+            {
+                FrameWith200Shots();
+                RainVolleySpawnedAndPutAway();
+            }
+            Thread.Sleep(400);
         }
-        // The optimised code is compiled in the background; give it a moment to land.
-        Thread.Sleep(500);
         _game.RunFrames(1);
     }
 

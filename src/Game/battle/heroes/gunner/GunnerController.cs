@@ -374,14 +374,17 @@ public sealed class GunnerController : PlayerController
         var z = posToShoot?.Position.Z ?? ShotDepth;
         var x0 = (transformPosAnim ?? Transform).Position.X;
         var ground = ManagerModeBase.Instance?.groundY ?? Transform.Position.Y;
-        yield return new WaitForSeconds(stats.TimeFirstShoot);
+        // One wait serves every yield: the routine runner reads its seconds when it is yielded.
+        var wait = new WaitForSeconds(stats.TimeFirstShoot);
+        yield return wait;
+        wait.Seconds = stats.TimeStepShoot;
         for (var i = 0; i < stats.NumberBullet; i++)
         {
             var a = RandNumber.Random(0, Math.Max(1, stats.SkillArea));
             // Only ever in front: unlike the archer's rain there is no step backwards.
             var x = x0 + (stats.DistanceHero + stats.StepDistance * a) * side;
             RainRocket(new Vector3(x, ground + RainTop, z));
-            yield return new WaitForSeconds(stats.TimeStepShoot);
+            yield return wait;
         }
     }
 

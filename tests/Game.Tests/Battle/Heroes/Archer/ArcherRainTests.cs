@@ -20,8 +20,10 @@ public sealed class ShownArrows : Behaviour
 [Collection(SceneCollection.Name)]
 public sealed class ArcherRainTests
 {
-    [Fact]
-    public void TheRainFallsInItsTurnsStraightDownAtItsStepsInFrontOfTheArcher()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRainFallsInItsTurnsStraightDownInFrontOfTheArcher(bool facesLeft)
     {
         var kept = ArcherStats.ArrowRain;
         ShownArrows.Shown.Clear();
@@ -36,7 +38,8 @@ public sealed class ArcherRainTests
             {
                 copy.GameObject.AddComponent<ShownArrows>();
             }
-            var x = f.Archer.transformPosAnim!.Position.X + 3f;
+            f.Archer.FlipPlayer(facesLeft);
+            var x = f.Archer.transformPosAnim!.Position.X + (facesLeft ? -3f : 3f);
             var start = Time.Elapsed;
             f.Archer.ShootArrowRain();
             f.Arena.RunSeconds(3f);

@@ -4,7 +4,6 @@ using Engine.Resources;
 using Engine.Scenes;
 using Game;
 using Game.Battle.Arena;
-using Game.Battle.Combat;
 using Game.Battle.Heroes.Archer;
 using Game.Battle.Projectiles;
 using Game.Foundation;
@@ -14,9 +13,10 @@ using EngineScenes = Engine.Scenes.SceneManager;
 namespace Bench;
 
 /// <summary>
-/// The archer's arrows in the arena: a frame with 200 of them in flight, and one volley of the rain spawned and put
-/// away. A frame runs between iterations of 64 operations, as in a fight: without any frame the routine list and
-/// the physics world never sweep what the put-aways leave, and the volley's figure grows with the run.
+/// The archer's arrows in the arena: a frame with 200 of them in flight, and one volley of the rain, fired as the
+/// archer fires its rain arrows, then put away. A frame runs between iterations of 64 operations, as in a fight:
+/// without any frame the routine list and the physics world never sweep what the put-aways leave, and the volley's
+/// figure grows with the run.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(64)]
@@ -25,10 +25,13 @@ public class ProjectileBenchmarks
     public const int LiveShots = 200;
     public const int Volley = 5;
 
+    private const int WarmUpPasses = 4;
+    private const int WarmUpRounds = 200;
+
     private readonly List<NormalBulletMovement> _volley = new(Volley);
     private HeadlessGame _game = null!;
     private Prefab _arrow = null!;
-    private PlayerController _owner = null!;
+    private ArcherController _archer = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -40,7 +43,7 @@ public class ProjectileBenchmarks
         _game.RunFrames(1);
         Game.App.HeroTemplates.Register(Resources.Registry);
         _arrow = Resources.LoadPrefab(ArcherTemplates.ArrowPath)!;
-        _owner = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!.SetUpHero(new Game.Save.DataPlayerInGamePlay { h = 0, l = 4, n = "Bench" });
+        _archer = PlaceArcher();
         SmartPool.Instance.Preload(_arrow, LiveShots + Volley);
         // Slow arrows far above the floor, living for the whole run: every frame steps all of them.
         for (var i = 0; i < LiveShots; i++)
@@ -55,6 +58,27 @@ public class ProjectileBenchmarks
             arrow.Move(from + new Vector3(1f, 0f, 0f));
         }
         _game.RunFrames(2);
+        WarmUp();
+    }
+
+    /// <summary>
+    /// Both operations many times before any is timed: a short job's few warm-up iterations leave the frame's and
+    /// the volley's code at the runtime's first tiers, and its figures then fall through the whole run. The runtime
+    /// promotes code in steps, each after a pause in new compiling, and compiles the optimised code in the
+    /// background; hence the rounds with pauses between them.
+    /// </summary>
+    private void WarmUp()
+    {
+        for (var pass = 0; pass < WarmUpPasses; pass++)
+        {
+            for (var round = 0; round < WarmUpRounds; round++)
+            {
+                FrameWith200Shots();
+                RainVolleySpawnedAndPutAway();
+            }
+            Thread.Sleep(400);
+        }
+        _game.RunFrames(1);
     }
 
     [IterationSetup]
@@ -71,10 +95,9 @@ public class ProjectileBenchmarks
     {
         for (var i = 0; i < Volley; i++)
         {
-            var from = new Vector3(2f * i, 10f, -7f);
-            var arrow = Fire(from, from - new Vector3(0f, 6f, 0f));
-            arrow.typeNormalBullet = TypeNormalBullet.ArrowRain;
-            _volley.Add(arrow);
+            var top = new Vector3(2f * i, ArcherController.RainTop, -7f);
+            _archer.RainArrow(top, top with { Y = ArcherController.RainAim });
+            _volley.Add(_archer.bulletController!);
         }
         foreach (var arrow in _volley)
         {
@@ -87,9 +110,17 @@ public class ProjectileBenchmarks
     {
         var go = SmartPool.Instance.Spawn(_arrow, from, new Vector3(0f, 0f, -90f));
         var arrow = go.GetComponent<NormalBulletMovement>()!;
-        arrow.SetController(_owner);
+        arrow.SetController(_archer);
         arrow.Move(to);
         arrow.damageController!.SetDamage(10f, 1f, 1, true, false, 1f, false, null);
         return arrow;
+    }
+
+    private ArcherController PlaceArcher()
+    {
+        var mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
+        var archer = (ArcherController)ShooterShowcase.SetUpHero(mode, 1, new Vector3(-6f, TestArenaScene.GroundTop, 0f));
+        _game.RunUntil(() => archer.isControl, 60, "the archer's entrance to end");
+        return archer;
     }
 }

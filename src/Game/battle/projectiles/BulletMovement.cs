@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Physics;
-using Engine.Routines;
 using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Foundation;
@@ -21,7 +20,8 @@ public abstract class BulletMovement : Behaviour
     public Rigidbody2D? rigitBody;
     public Vector3 targetPos;
 
-    private RoutineHandle? _timedFinish;
+    // Made once per bullet: a pooled bullet is fired again and again and each flight is timed.
+    private DelayedCall? _timedFinish;
 
     public event Action? OnFinishedMove;
 
@@ -55,23 +55,12 @@ public abstract class BulletMovement : Behaviour
 
     public abstract void SetController(BaseCharacterController? owner);
 
-    protected void ScheduleFinish(float seconds)
-    {
-        CancelTimedFinish();
-        _timedFinish = this.StartDelayMethod(seconds, FinishedMove);
-    }
+    protected void ScheduleFinish(float seconds) => (_timedFinish ??= new DelayedCall(this, EndOfLife)).Start(seconds);
 
-    protected void ScheduleFinish(float seconds, Action end)
-    {
-        CancelTimedFinish();
-        _timedFinish = this.StartDelayMethod(seconds, end);
-    }
+    protected void CancelTimedFinish() => _timedFinish?.Stop();
 
-    protected void CancelTimedFinish()
-    {
-        _timedFinish?.Stop();
-        _timedFinish = null;
-    }
+    /// <summary>What the end of the life does: the flight finishes, unless the bullet puts itself away some other way.</summary>
+    protected virtual void EndOfLife() => FinishedMove();
 
     protected void StopBody()
     {

@@ -8,6 +8,8 @@ public sealed class ChargeShotMovement : BulletMovement
 {
     public ShooterDamageController? damageController;
 
+    private Action? _removeBullet;
+
     public override void Init()
     {
         base.Init();
@@ -16,8 +18,9 @@ public sealed class ChargeShotMovement : BulletMovement
 
     protected override void OnEnable()
     {
-        OnFinishedMove -= RemoveBullet;
-        OnFinishedMove += RemoveBullet;
+        _removeBullet ??= RemoveBullet;
+        OnFinishedMove -= _removeBullet;
+        OnFinishedMove += _removeBullet;
         ScheduleFinish(lifeTime);
     }
 
@@ -32,7 +35,7 @@ public sealed class ChargeShotMovement : BulletMovement
     public void RemoveBullet()
     {
         StopBody();
-        OnFinishedMove -= RemoveBullet;
+        OnFinishedMove -= _removeBullet;
         ObjectLifetime.Destroy(GameObject);
     }
 }

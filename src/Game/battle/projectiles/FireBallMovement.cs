@@ -16,6 +16,8 @@ public sealed class FireBallMovement : BulletMovement, ITriggerHandler2D
     public DamageControllerBase? damageController;
 
     private bool _removed;
+    // The put-away listens for the end of every flight; made once, so firing a pooled bullet allocates no delegate.
+    private Action? _removeBullet;
 
     public override void Init()
     {
@@ -57,15 +59,16 @@ public sealed class FireBallMovement : BulletMovement, ITriggerHandler2D
     {
         _removed = true;
         StopBody();
-        OnFinishedMove -= RemoveBullet;
+        OnFinishedMove -= _removeBullet;
         SmartPool.Instance.Despawn(GameObject);
     }
 
     protected override void OnEnable()
     {
         _removed = false;
-        OnFinishedMove -= RemoveBullet;
-        OnFinishedMove += RemoveBullet;
+        _removeBullet ??= RemoveBullet;
+        OnFinishedMove -= _removeBullet;
+        OnFinishedMove += _removeBullet;
         ScheduleFinish(lifeTime);
     }
 }

@@ -6,10 +6,13 @@ namespace Game.Battle.Projectiles;
 /// <summary>A rocket that only shows: no hit box, no contacts; it is gone at the end of its life.</summary>
 public sealed class JetRocketMovement : BulletMovement
 {
+    private Action? _remove;
+
     protected override void OnEnable()
     {
-        OnFinishedMove -= Remove;
-        OnFinishedMove += Remove;
+        _remove ??= Remove;
+        OnFinishedMove -= _remove;
+        OnFinishedMove += _remove;
         ScheduleFinish(lifeTime);
     }
 
@@ -19,7 +22,7 @@ public sealed class JetRocketMovement : BulletMovement
 
     private void Remove()
     {
-        OnFinishedMove -= Remove;
+        OnFinishedMove -= _remove;
         ObjectLifetime.Destroy(GameObject);
     }
 }

@@ -22,7 +22,7 @@ public sealed class MultiShotMovement : BulletMovement, ITriggerHandler2D
     protected override void OnEnable()
     {
         _removed = false;
-        ScheduleFinish(lifeTime, RemoveBullet);
+        ScheduleFinish(lifeTime);
     }
 
     public override void SetController(BaseCharacterController? owner)
@@ -71,6 +71,8 @@ public sealed class MultiShotMovement : BulletMovement, ITriggerHandler2D
         StopBody();
         SmartPool.Instance.Despawn(GameObject);
     }
+
+    protected override void EndOfLife() => RemoveBullet();
 
     private void PlayImpact()
     {

@@ -29,6 +29,8 @@ public class NormalBulletMovement : BulletMovement, ITriggerHandler2D
     public int groundMask = ArenaLayers.GroundMask;
 
     private bool _removed;
+    // The put-away listens for the end of every flight; made once, so firing a pooled bullet allocates no delegate.
+    private Action? _removeBullet;
 
     public bool IsCombo => typeNormalBullet == TypeNormalBullet.Combo;
 
@@ -41,8 +43,9 @@ public class NormalBulletMovement : BulletMovement, ITriggerHandler2D
     protected override void OnEnable()
     {
         _removed = false;
-        OnFinishedMove -= RemoveBullet;
-        OnFinishedMove += RemoveBullet;
+        _removeBullet ??= RemoveBullet;
+        OnFinishedMove -= _removeBullet;
+        OnFinishedMove += _removeBullet;
         ScheduleFinish(lifeTime);
         isInit = true;
     }
@@ -142,7 +145,7 @@ public class NormalBulletMovement : BulletMovement, ITriggerHandler2D
     {
         _removed = true;
         StopBody();
-        OnFinishedMove -= RemoveBullet;
+        OnFinishedMove -= _removeBullet;
         SmartPool.Instance.Despawn(GameObject);
     }
 

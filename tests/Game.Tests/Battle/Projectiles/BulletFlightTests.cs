@@ -18,6 +18,7 @@ public sealed class BulletFlightTests
         { "a bullet flies through a dead enemy", DeadDummy, new(0, true, false) },
         { "a multi-shot arrow marks three enemies in a row and flies on", ThreeInARow, new(3, true, true) },
         { "a bullet aimed at its own muzzle stays still and ends with its life", AtMuzzle, new(0, false, false) },
+        { "a multi-shot arrow that meets nothing is put away at the end of its life", MultiIntoTheSky, new(0, false, false) },
     };
 
     [Theory, MemberData(nameof(Cases))]
@@ -71,6 +72,22 @@ public sealed class BulletFlightTests
         Assert.False(again.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void ABulletPutAwayAndFiredAgainLivesItsWholeNewLife()
+    {
+        using var f = new ShotFixture();
+        var first = f.Fire<NormalBulletMovement>(f.Bullet, new Vector3(-2f, 5f, 0f), new Vector3(-2f, 6f, 0f));
+        f.Arena.RunSeconds(2f);
+        first.RemoveBullet();
+        // Fired again before the first life would have ended: only the new one may end it.
+        var again = f.Fire<NormalBulletMovement>(f.Bullet, new Vector3(-2f, 5f, 0f), new Vector3(-2f, 6f, 0f));
+        Assert.Same(first, again);
+        f.Arena.RunSeconds(2f);
+        Assert.True(again.GameObject.ActiveSelf, "the first flight's life ended the second one");
+        f.Arena.RunSeconds(1.5f);
+        Assert.False(again.GameObject.ActiveSelf);
+    }
+
     private static Flight Level(ShotFixture f, TypeNormalBullet kind)
     {
         var dummy = f.Arena.Dummy(x: 2f);
@@ -111,6 +128,14 @@ public sealed class BulletFlightTests
         f.Arena.RunSeconds(0.8f);
         var hurt = dummies.Select((d, i) => d.stat!.health!.Hp < hp[i]).All(h => h);
         return new(ImpactCounter.Shown, arrow.GameObject.ActiveSelf, hurt);
+    }
+
+    private static Flight MultiIntoTheSky(ShotFixture f)
+    {
+        var at = new Vector3(-2f, 5f, -7f);
+        var arrow = f.Fire<MultiShotMovement>(f.Multi, at, at + new Vector3(0f, 1f, 0f));
+        f.Arena.RunSeconds(3.2f);
+        return new(ImpactCounter.Shown, arrow.GameObject.ActiveSelf, false);
     }
 
     private static Flight AtMuzzle(ShotFixture f)

@@ -29,6 +29,9 @@ public sealed class ArcherController : PlayerController
     public const float RainTop = 10f;
     public const float RainAim = 4f;
 
+    /// <summary>The wait between two arrows of one turn of the rain.</summary>
+    public const float ArrowInterval = 0.0005f;
+
     public Transform? posToShotNormal;
     public Transform? targetPosition;
     public Transform? posToShoot;
@@ -151,21 +154,21 @@ public sealed class ArcherController : PlayerController
         switch (type)
         {
             case ArcherSkillType.Normal:
-                NormalHit(box, new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0));
+                NormalHit(box, ArcherHitInfos.Normal);
                 break;
             case ArcherSkillType.JumpShot:
-                NormalHit(box, new CharacterDamageInfo(CharacterAttackType.JumpAttack, 0));
+                NormalHit(box, ArcherHitInfos.JumpShot);
                 break;
             case ArcherSkillType.SlideComboEnd:
-                NormalHit(box, new CharacterDamageInfo(CharacterAttackType.Skill, ArcherDamageIds.SlideComboEnd));
+                NormalHit(box, ArcherHitInfos.SlideComboEnd);
                 break;
             case ArcherSkillType.ArrowRain:
                 box.SetDamage(archerSkillController.damageSkillArrowRain.MagicDamage, 1f, 1, true, false, 1f, false,
-                    new CharacterDamageInfo(CharacterAttackType.Skill, ArcherDamageIds.ArrowRain));
+                    ArcherHitInfos.ArrowRain);
                 break;
             case ArcherSkillType.MultiShot:
                 box.SetDamage(GetPassiveMagicDamage() + attackMagic, 1f, 1, true, false, 1f, false,
-                    new CharacterDamageInfo(CharacterAttackType.Skill, ArcherDamageIds.MultiShot));
+                    ArcherHitInfos.MultiShot);
                 break;
             default:
                 break;
@@ -215,7 +218,7 @@ public sealed class ArcherController : PlayerController
         {
             box.characterController = this;
             box.SetDamage(archerSkillController.damageSkillChargeShot.MagicDamage, isDamageFall, ArcherStats.ChargeShot.DistancePushBack,
-                new CharacterDamageInfo(CharacterAttackType.Skill, ArcherDamageIds.ChargeShot));
+                ArcherHitInfos.ChargeShot);
         }
     }
 
@@ -419,7 +422,9 @@ public sealed class ArcherController : PlayerController
         var z = posToShoot?.Position.Z ?? ShotDepth;
         var x0 = (transformPosAnim ?? Transform).Position.X;
         var ground = ManagerModeBase.Instance?.groundY ?? Transform.Position.Y;
-        yield return new WaitForSeconds(stats.TimeFirstShoot);
+        // One wait serves every yield: the routine runner reads its seconds when it is yielded.
+        var wait = new WaitForSeconds(stats.TimeFirstShoot);
+        yield return wait;
         for (var turn = 0; turn < StatsSkillArrowRain.NumberTurn; turn++)
         {
             for (var i = 0; i < stats.NumberBullet; i++)
@@ -429,14 +434,16 @@ public sealed class ArcherController : PlayerController
                 var offset = stats.DistanceHero + stats.StepDistance * (backward ? -a : a);
                 var x = x0 + offset * side;
                 RainArrow(new Vector3(x, ground + RainTop, z), new Vector3(x, ground + RainAim, z));
-                yield return new WaitForSeconds(0.0005f);
+                wait.Seconds = ArrowInterval;
+                yield return wait;
             }
-            yield return new WaitForSeconds(stats.TimeStepShoot);
+            wait.Seconds = stats.TimeStepShoot;
+            yield return wait;
         }
         yield return null;
     }
 
-    private void RainArrow(Vector3 from, Vector3 to)
+    internal void RainArrow(Vector3 from, Vector3 to)
     {
         if (normalBullet is null)
         {
@@ -449,7 +456,7 @@ public sealed class ArcherController : PlayerController
             return;
         }
         bullet.damageController?.SetDamage(archerSkillController.damageSkillArrowRain.MagicDamage, 1f, 1, true, false, 1f, false,
-            new CharacterDamageInfo(CharacterAttackType.Skill, ArcherDamageIds.ArrowRain));
+            ArcherHitInfos.ArrowRain);
         bullet.typeNormalBullet = TypeNormalBullet.ArrowRain;
     }
 

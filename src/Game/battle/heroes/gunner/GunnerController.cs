@@ -144,7 +144,7 @@ public sealed class GunnerController : PlayerController
         {
             case AttackType.Combo:
                 box.SetDamage(gunnerSkillController.damageSkillComboShoot.MagicDamage, 1f, GunnerStats.ComboShoot.NumberBullet, true, false, 1f, false,
-                    new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.ComboShoot));
+                    GunnerHitInfos.ComboShoot);
                 bullet.typeNormalBullet = TypeNormalBullet.Combo;
                 SetScale(flash, 1.5f);
                 break;
@@ -153,13 +153,13 @@ public sealed class GunnerController : PlayerController
                 if (IsDash)
                 {
                     // A dash fires for show: no damage, and no shot counted.
-                    box.SetDamage(0f, 0f, 1, false, false, 0f, false, new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0));
+                    box.SetDamage(0f, 0f, 1, false, false, 0f, false, GunnerHitInfos.Normal);
                 }
                 else
                 {
                     CountShot();
                     var hit = NormalHit();
-                    box.SetDamage(hit.damage, hit.reduceDamage, 1, false, hit.isCrit, hit.crit, false, new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0));
+                    box.SetDamage(hit.damage, hit.reduceDamage, 1, false, hit.isCrit, hit.crit, false, GunnerHitInfos.Normal);
                 }
                 SetScale(flash, 1f);
                 break;
@@ -208,7 +208,7 @@ public sealed class GunnerController : PlayerController
         bulletFlameController = flame;
         flame.SetController(this);
         flame.flameDamageController?.SetDamage(gunnerSkillController.damageSkillFlameThrower.MagicDamage, 1f, 1, true, false, 1f, false,
-            new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.FlameThrower));
+            GunnerHitInfos.FlameThrower);
         flame.StartFlicker();
     }
 
@@ -321,7 +321,7 @@ public sealed class GunnerController : PlayerController
         bulletLaserController = laser;
         laser.SetController(this);
         CountShot();
-        var info = new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.Laser);
+        var info = GunnerHitInfos.Laser;
         if (IsDash)
         {
             laser.laserDamageController?.SetDamage(0f, 1f, 1, false, false, 1f, false, info);
@@ -352,7 +352,7 @@ public sealed class GunnerController : PlayerController
         if (rocket.damageController is { } box)
         {
             box.characterController = this;
-            box.SetDamage(hit.damage, hit.reduceDamage, 1, false, hit.isCrit, hit.crit, hit.isFall, new CharacterDamageInfo(CharacterAttackType.NormalAttack, 0));
+            box.SetDamage(hit.damage, hit.reduceDamage, 1, false, hit.isCrit, hit.crit, hit.isFall, GunnerHitInfos.Normal);
         }
         var foes = scanEnemy?.enemyOnTrigger;
         if (foes is { Count: > 0 })
@@ -374,14 +374,17 @@ public sealed class GunnerController : PlayerController
         var z = posToShoot?.Position.Z ?? ShotDepth;
         var x0 = (transformPosAnim ?? Transform).Position.X;
         var ground = ManagerModeBase.Instance?.groundY ?? Transform.Position.Y;
-        yield return new WaitForSeconds(stats.TimeFirstShoot);
+        // One wait serves every yield: the routine runner reads its seconds when it is yielded.
+        var wait = new WaitForSeconds(stats.TimeFirstShoot);
+        yield return wait;
+        wait.Seconds = stats.TimeStepShoot;
         for (var i = 0; i < stats.NumberBullet; i++)
         {
             var a = RandNumber.Random(0, Math.Max(1, stats.SkillArea));
             // Only ever in front: unlike the archer's rain there is no step backwards.
             var x = x0 + (stats.DistanceHero + stats.StepDistance * a) * side;
             RainRocket(new Vector3(x, ground + RainTop, z));
-            yield return new WaitForSeconds(stats.TimeStepShoot);
+            yield return wait;
         }
     }
 
@@ -399,7 +402,7 @@ public sealed class GunnerController : PlayerController
         attackMagic = gunnerSkillController.damageSkillBigBang.MagicDamage;
         rocket.SetController(this);
         rocket.damageController?.SetDamage(attackMagic, 1f, GunnerStats.BigBang.NumberBullet, true, false, 1f, false,
-            new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.BigBang));
+            GunnerHitInfos.BigBang);
     }
 
     private void CountShot() => (stat as Combat.Stats.StatPlayerController)?.theLastBullet?.IncreaseBullet();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Scenes;
-using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Battle.Projectiles;
 using Game.Foundation;
@@ -68,7 +67,7 @@ public sealed class SkillMegaBomb : ScanTargetEnemy
             }
             rocket.SetController(gunner);
             rocket.damageController?.SetDamage(gunner.gunnerSkillController.damageSkillMegaBomb.MagicDamage, 1f, GunnerStats.MegaBombRockets, true, false, 1f, false,
-                new CharacterDamageInfo(CharacterAttackType.Skill, GunnerDamageIds.MegaBomb));
+                GunnerHitInfos.MegaBomb);
         }
         // The rockets are on their way; the zone goes back to its pool.
         SmartPool.Instance.Despawn(GameObject);

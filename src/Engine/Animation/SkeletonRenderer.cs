@@ -129,13 +129,18 @@ public sealed class SkeletonRenderer : Renderer
             {
                 var slot = slots[i];
                 var attachment = slot.Attachment;
-                _places[i].Attachment = attachment;
+                ref var place = ref _places[i];
+                // Storing a reference costs the collector's bookkeeping; most parts keep theirs.
+                if (!ReferenceEquals(place.Attachment, attachment))
+                {
+                    place.Attachment = attachment;
+                }
                 if (attachment is null)
                 {
                     continue;
                 }
                 var m = attachment.LocalMatrix * slot.Bone.WorldMatrix * objectMatrix;
-                _places[i].Matrix = m;
+                place.Matrix = m;
                 var scale = MathF.Sqrt(MathF.Max(
                     (m.M11 * m.M11) + (m.M12 * m.M12),
                     (m.M21 * m.M21) + (m.M22 * m.M22)));

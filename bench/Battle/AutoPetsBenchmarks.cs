@@ -14,13 +14,14 @@ namespace Bench.Battle;
 public class AutoPetsBenchmarks : IDisposable
 {
     private const int Frames = 250;
-    private const int WarmUpFights = 8;
+    private const int WarmUpFights = 30;
     private EnemyArena _arena = null!;
 
     /// <summary>
-    /// A few whole fights first, so the timed ones run the code a long battle runs: each iteration builds a
-    /// fresh arena, and the few warm-up iterations of a short job leave much of the fight's code at the
-    /// runtime's first, unoptimised tier.
+    /// Whole fights first, so the timed ones run the code a long battle runs: each iteration builds a fresh
+    /// arena, and the few warm-up iterations of a short job leave much of the fight's code at the runtime's
+    /// first, unoptimised tier. The runtime optimises in the background, and on a busy machine that thread
+    /// waits its turn: with the process held to one core the fights got faster for some twenty of them.
     /// </summary>
     [GlobalSetup]
     public void WarmUp()

@@ -149,7 +149,11 @@ public sealed class Skeleton
         foreach (var slot in _slots)
         {
             slot.Color = slot.Data.Color;
-            slot.AttachmentName = slot.BaseAttachmentName;
+            // Most slots show their base attachment already; skip the reference store and its bookkeeping.
+            if (!ReferenceEquals(slot.AttachmentName, slot.BaseAttachmentName))
+            {
+                slot.AttachmentName = slot.BaseAttachmentName;
+            }
         }
         SetDrawOrder(null);
     }

@@ -129,13 +129,18 @@ public sealed class SkeletonRenderer : Renderer
             {
                 var slot = slots[i];
                 var attachment = slot.Attachment;
-                _places[i].Attachment = attachment;
+                ref var place = ref _places[i];
+                // Storing a reference costs the collector's bookkeeping; most parts keep theirs.
+                if (!ReferenceEquals(place.Attachment, attachment))
+                {
+                    place.Attachment = attachment;
+                }
                 if (attachment is null)
                 {
                     continue;
                 }
                 var m = attachment.LocalMatrix * slot.Bone.WorldMatrix * objectMatrix;
-                _places[i].Matrix = m;
+                place.Matrix = m;
                 var scale = MathF.Sqrt(MathF.Max(
                     (m.M11 * m.M11) + (m.M12 * m.M12),
                     (m.M21 * m.M21) + (m.M22 * m.M22)));
@@ -159,6 +164,7 @@ public sealed class SkeletonRenderer : Renderer
             return;
         }
         var objectMatrix = Transform.WorldMatrix;
+        var screen = camera.ScreenMap;
         var placed = ReferenceEquals(_placedSkeleton, skeleton)
             && _placedPoseVersion == skeleton.PoseVersion
             && _placedObjectMatrix == objectMatrix;
@@ -186,16 +192,16 @@ public sealed class SkeletonRenderer : Renderer
                 : attachment.LocalMatrix * slot.Bone.WorldMatrix * objectMatrix;
             if (attachment.Shape == AttachmentShape.Polygon)
             {
-                DrawPolygon(drawList, camera, attachment, m, color);
+                DrawPolygon(drawList, screen, attachment, m, color);
             }
             else
             {
-                DrawShape(drawList, camera, attachment, m, color, ref place);
+                DrawShape(drawList, screen, attachment, m, color, ref place);
             }
         }
     }
 
-    private static void DrawShape(DrawList drawList, Camera2D camera, Attachment attachment, in Matrix3x2 m, Color color, ref SlotPlace place)
+    private static void DrawShape(DrawList drawList, in ScreenMap screen, Attachment attachment, in Matrix3x2 m, Color color, ref SlotPlace place)
     {
         var xAxis = new Vector2(m.M11, m.M12);
         // Many parts keep their direction from frame to frame; the arc tangent is the dear part.
@@ -206,33 +212,32 @@ public sealed class SkeletonRenderer : Renderer
         }
         var yAxis = new Vector2(m.M21, m.M22);
         // A mirrored box is still a box: its sides follow the two axes whatever their handedness.
-        var size = new Vector2(attachment.Size.X * xAxis.Length(), attachment.Size.Y * yAxis.Length()) * camera.PixelsPerUnit;
-        drawList.Add(new DrawCommand
+        var size = new Vector2(attachment.Size.X * xAxis.Length(), attachment.Size.Y * yAxis.Length()) * screen.PixelsPerUnit;
+        var position = screen.WorldToScreen(m.Translation);
+        ref var command = ref drawList.Next();
+        command.Kind = attachment.Shape switch
         {
-            Kind = attachment.Shape switch
-            {
-                AttachmentShape.Circle => DrawKind.Ellipse,
-                AttachmentShape.Capsule => DrawKind.RoundedRect,
-                _ => DrawKind.Rect,
-            },
-            Position = camera.WorldToScreen(m.Translation),
-            Size = size,
-            Pivot = new Vector2(0.5f),
-            Rotation = place.Rotation,
-            Roundness = attachment.Shape == AttachmentShape.Capsule ? 1f : 0f,
-            Color = color,
-        });
+            AttachmentShape.Circle => DrawKind.Ellipse,
+            AttachmentShape.Capsule => DrawKind.RoundedRect,
+            _ => DrawKind.Rect,
+        };
+        command.Position = position;
+        command.Size = size;
+        command.Pivot = new Vector2(0.5f);
+        command.Rotation = place.Rotation;
+        command.Roundness = attachment.Shape == AttachmentShape.Capsule ? 1f : 0f;
+        command.Color = color;
     }
 
     /// <summary>A fan of triangles from the first point: the reader only accepts convex polygons.</summary>
-    private static void DrawPolygon(DrawList drawList, Camera2D camera, Attachment attachment, in Matrix3x2 m, Color color)
+    private static void DrawPolygon(DrawList drawList, in ScreenMap screen, Attachment attachment, in Matrix3x2 m, Color color)
     {
         var points = attachment.Points;
-        var first = camera.WorldToScreen(Vector2.Transform(points[0], m));
-        var previous = camera.WorldToScreen(Vector2.Transform(points[1], m));
+        var first = screen.WorldToScreen(Vector2.Transform(points[0], m));
+        var previous = screen.WorldToScreen(Vector2.Transform(points[1], m));
         for (var i = 2; i < points.Count; i++)
         {
-            var current = camera.WorldToScreen(Vector2.Transform(points[i], m));
+            var current = screen.WorldToScreen(Vector2.Transform(points[i], m));
             drawList.Triangle(first, previous, current, color);
             previous = current;
         }

@@ -22,7 +22,8 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
     /// <summary>Brings the collider up to date; false when it must leave the world (its body is not simulated).</summary>
     public bool Sync(Collider2D collider)
     {
-        var body = FindRigidbody(collider.Transform);
+        var transform = collider.Transform;
+        var body = FindRigidbody(transform);
         collider.AttachTo(body);
         if (body is not null && !body.InWorld)
         {
@@ -33,7 +34,6 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
         Matrix3x2 pose;
         if (useOwnBody)
         {
-            var transform = collider.Transform;
             var position = transform.Position;
             var angle = transform.EulerAngles.Z * MathUtil.Deg2Rad;
             host = collider.OwnBody ??= CreateOwnBody(collider, position, angle);
@@ -50,7 +50,7 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
             pose = Matrix3x2.CreateRotation(host.Rotation) * Matrix3x2.CreateTranslation(host.Position.X, host.Position.Y);
         }
         Matrix3x2.Invert(pose, out var inversePose);
-        var toBody = collider.Transform.WorldMatrix * inversePose;
+        var toBody = transform.WorldMatrix * inversePose;
         if (collider.ShapeDirty || !ReferenceEquals(host, collider.ShapeBody) || collider.AppliedTrigger != collider.IsTrigger
             || !Collider2D.SameMatrix(toBody, collider.ShapeMatrix))
         {

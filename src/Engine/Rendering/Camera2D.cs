@@ -31,12 +31,10 @@ public sealed class Camera2D : Behaviour
 
     public Rect ViewBounds => Rect.FromCenter(Center, HalfExtents * 2f);
 
-    public Vector2 WorldToScreen(Vector2 world)
-    {
-        var ppu = PixelsPerUnit;
-        var center = Center;
-        return new Vector2(DesignWidth * 0.5f + (world.X - center.X) * ppu, DesignHeight * 0.5f - (world.Y - center.Y) * ppu);
-    }
+    public Vector2 WorldToScreen(Vector2 world) => ScreenMap.WorldToScreen(world);
+
+    /// <summary>The mapping as the camera stands now; it does not follow the camera afterwards.</summary>
+    internal ScreenMap ScreenMap => new(PixelsPerUnit, Center);
 
     public Vector2 ScreenToWorld(Vector2 screen)
     {

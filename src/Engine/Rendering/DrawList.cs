@@ -22,13 +22,19 @@ public sealed class DrawList
         _clipDepth = 0;
     }
 
-    public void Add(in DrawCommand command)
+    public void Add(in DrawCommand command) => Next() = command;
+
+    /// <summary>
+    /// A fresh (all default) command at the end of the list, to fill in place: the per-part draws of a
+    /// frame skip building a command on the stack and copying it in.
+    /// </summary>
+    internal ref DrawCommand Next()
     {
         if (Count == _commands.Length)
         {
             Array.Resize(ref _commands, _commands.Length * 2);
         }
-        _commands[Count++] = command;
+        return ref _commands[Count++];
     }
 
     public void Rect(Rect rect, Color color) =>
@@ -46,8 +52,15 @@ public sealed class DrawList
     public void Line(Vector2 from, Vector2 to, float thickness, Color color) =>
         Add(new DrawCommand { Kind = DrawKind.Line, Position = from, P1 = to, Thickness = thickness, Color = color });
 
-    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) =>
-        Add(new DrawCommand { Kind = DrawKind.Triangle, Position = a, P1 = b, P2 = c, Color = color });
+    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        ref var command = ref Next();
+        command.Kind = DrawKind.Triangle;
+        command.Position = a;
+        command.P1 = b;
+        command.P2 = c;
+        command.Color = color;
+    }
 
     public void Text(string text, Vector2 position, float fontSize, Color color, int fontId = 0) =>
         Add(new DrawCommand { Kind = DrawKind.Text, Position = position, Text = text, FontSize = fontSize, Color = color, FontId = fontId });

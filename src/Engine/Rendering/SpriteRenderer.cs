@@ -32,6 +32,11 @@ public sealed class SpriteRenderer : Renderer
     {
         ArgumentNullException.ThrowIfNull(drawList);
         ArgumentNullException.ThrowIfNull(camera);
+        if (Texture is null && Shape == SpriteShape.Triangle)
+        {
+            DrawTriangle(drawList, camera);
+            return;
+        }
         var scale = Transform.LossyScale;
         var p = Transform.Position;
         var ppu = camera.PixelsPerUnit;
@@ -39,43 +44,36 @@ public sealed class SpriteRenderer : Renderer
         var flipX = FlipX ^ scale.X < 0;
         var flipY = FlipY ^ scale.Y < 0;
         var pivot = new Vector2(flipX ? 1f - Pivot.X : Pivot.X, flipY ? Pivot.Y : 1f - Pivot.Y);
-        var command = new DrawCommand
-        {
-            Position = camera.WorldToScreen(new Vector2(p.X, p.Y)),
-            Size = size,
-            Pivot = pivot,
-            Rotation = -Transform.WorldAngle,
-            Color = Color,
-            FlipX = flipX,
-            FlipY = flipY,
-            Roundness = Roundness,
-        };
+        var position = camera.WorldToScreen(new Vector2(p.X, p.Y));
+        var rotation = -Transform.WorldAngle;
+        // Filled in place: a sprite is drawn every frame, and the command is large.
+        ref var command = ref drawList.Next();
+        command.Position = position;
+        command.Size = size;
+        command.Pivot = pivot;
+        command.Rotation = rotation;
+        command.Color = Color;
+        command.FlipX = flipX;
+        command.FlipY = flipY;
+        command.Roundness = Roundness;
         if (Texture is not null)
         {
             command.Kind = DrawKind.Texture;
             command.TextureId = Texture.Id;
             command.Source = new Rect(0, 0, Texture.Width, Texture.Height);
+            return;
         }
-        else
+        command.Kind = Shape switch
         {
-            command.Kind = Shape switch
-            {
-                SpriteShape.RoundedRect => DrawKind.RoundedRect,
-                SpriteShape.Capsule => DrawKind.RoundedRect,
-                SpriteShape.Ellipse => DrawKind.Ellipse,
-                _ => DrawKind.Rect,
-            };
-            if (Shape == SpriteShape.Capsule)
-            {
-                command.Roundness = 1f;
-            }
-            if (Shape == SpriteShape.Triangle)
-            {
-                DrawTriangle(drawList, camera);
-                return;
-            }
+            SpriteShape.RoundedRect => DrawKind.RoundedRect,
+            SpriteShape.Capsule => DrawKind.RoundedRect,
+            SpriteShape.Ellipse => DrawKind.Ellipse,
+            _ => DrawKind.Rect,
+        };
+        if (Shape == SpriteShape.Capsule)
+        {
+            command.Roundness = 1f;
         }
-        drawList.Add(command);
     }
 
     private void DrawTriangle(DrawList drawList, Camera2D camera)

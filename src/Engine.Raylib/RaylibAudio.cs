@@ -15,6 +15,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly Dictionary<int, Stack<Sound>> _idleAliases = [];
     private readonly Dictionary<int, Voice> _voices = [];
     private readonly List<Voice> _playing = [];
+    // Ended voices are kept for the next play, so a one-shot costs no allocation.
+    private readonly Stack<Voice> _freeVoices = [];
     private readonly float[] _channelVolume = [1f, 1f];
     private int _nextVoice;
 
@@ -43,7 +45,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             return 0;
         }
         var sound = _idleAliases.TryGetValue(clip.Id, out var idle) && idle.Count > 0 ? idle.Pop() : Rl.LoadSoundAlias(source);
-        var voice = new Voice(++_nextVoice, clip.Id, sound, channel, loop) { Volume = volume };
+        var voice = _freeVoices.TryPop(out var free) ? free : new Voice();
+        voice.Start(++_nextVoice, clip.Id, sound, channel, loop, volume);
         _voices.Add(voice.Id, voice);
         _playing.Add(voice);
         ApplyVolume(voice);
@@ -144,6 +147,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             _idleAliases.Add(voice.ClipId, idle);
         }
         idle.Push(voice.Sound);
+        _freeVoices.Push(voice);
     }
 
     public void Dispose()
@@ -169,13 +173,23 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         Rl.CloseAudioDevice();
     }
 
-    private sealed class Voice(int id, int clipId, Sound sound, AudioChannel channel, bool loop)
+    private sealed class Voice
     {
-        public int Id { get; } = id;
-        public int ClipId { get; } = clipId;
-        public Sound Sound { get; } = sound;
-        public AudioChannel Channel { get; } = channel;
-        public bool Loop { get; } = loop;
+        public int Id { get; private set; }
+        public int ClipId { get; private set; }
+        public Sound Sound { get; private set; }
+        public AudioChannel Channel { get; private set; }
+        public bool Loop { get; private set; }
         public float Volume { get; set; }
+
+        public void Start(int id, int clipId, Sound sound, AudioChannel channel, bool loop, float volume)
+        {
+            Id = id;
+            ClipId = clipId;
+            Sound = sound;
+            Channel = channel;
+            Loop = loop;
+            Volume = volume;
+        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Engine.Audio;
 
 /// <summary>
@@ -44,7 +47,8 @@ public sealed class HeadlessAudio : IAudioBackend
 
     public void SetVoiceVolume(int voice, float volume)
     {
-        if (_voices.TryGetValue(voice, out var v))
+        ref var v = ref CollectionsMarshal.GetValueRefOrNullRef(_voices, voice);
+        if (!Unsafe.IsNullRef(ref v))
         {
             v.Volume = volume;
         }
@@ -58,8 +62,9 @@ public sealed class HeadlessAudio : IAudioBackend
         {
             return;
         }
-        foreach (var (id, voice) in _voices)
+        foreach (var id in _voices.Keys)
         {
+            ref var voice = ref CollectionsMarshal.GetValueRefOrNullRef(_voices, id);
             voice.Played += deltaSeconds;
             if (!voice.Loop && voice.Played >= voice.Clip.Length)
             {
@@ -73,10 +78,11 @@ public sealed class HeadlessAudio : IAudioBackend
         _ended.Clear();
     }
 
-    private sealed class Voice(AudioClip clip, bool loop, float volume)
+    // A struct, so a one-shot costs no allocation once the table has grown.
+    private struct Voice(AudioClip clip, bool loop, float volume)
     {
-        public AudioClip Clip { get; } = clip;
-        public bool Loop { get; } = loop;
+        public readonly AudioClip Clip { get; } = clip;
+        public readonly bool Loop { get; } = loop;
         public float Volume { get; set; } = volume;
         public float Played { get; set; }
     }

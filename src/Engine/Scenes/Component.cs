@@ -5,8 +5,8 @@ public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;
 
-    public GameObject GameObject =>
-        _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
+    // The throw sits in its own method so this getter, read on every hot path, stays inlinable.
+    public GameObject GameObject => _gameObject ?? NotAttached();
 
     public Transform Transform => GameObject.Transform;
 
@@ -53,4 +53,8 @@ public abstract class Component : EngineObject
     {
         IsDestroyed = true;
     }
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private GameObject NotAttached() =>
+        throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 }

@@ -70,5 +70,6 @@ public static class GameScenes
         EngineScenes.Register(Battle.Heroes.Summoned.FireDragonShowcase.SceneName, Battle.Heroes.Summoned.FireDragonShowcase.Build);
         Battle.Heroes.Summoned.UltimateFigureShowcase.RegisterAll();
         EngineScenes.Register(Battle.Heroes.Hammer.HammerJumpShowcase.SceneName, Battle.Heroes.Hammer.HammerJumpShowcase.Build);
+        EngineScenes.Register(Battle.Enemies.CastShowcase.SceneName, Battle.Enemies.CastShowcase.Build);
     }
 }

@@ -8,8 +8,8 @@ namespace Game.Battle.Enemies;
 /// <summary>
 /// Refuses a repertoire its driver could not play: no patterns, a pattern without steps, a band whose minimum
 /// is above its maximum, or a step the driver does not serve; and, for kinds that take their skill objects from the
-/// repertoire, a cast of a skill the kind does not carry or a summon with no minion to call; and skill objects
-/// missing a part they cannot work without. Each fault names the enemy, pattern and step.
+/// repertoire, a cast of a skill the kind does not carry, a breath with no cloud or a summon with no minion to call;
+/// and skill objects missing a part they cannot work without. Each fault names the enemy, pattern and step.
 /// </summary>
 public static class EnemyPatternCheck
 {
@@ -39,8 +39,8 @@ public static class EnemyPatternCheck
     {
         ArgumentNullException.ThrowIfNull(repertoire);
         var faults = new List<string>();
-        CheckCasts(faults, enemyId, "patterns", EnemyPatterns.Build(repertoire.Patterns), repertoire.Skills.Count);
-        CheckCasts(faults, enemyId, "enraged patterns", EnemyPatterns.Build(repertoire.Patterns2), repertoire.Skills.Count);
+        CheckCasts(faults, enemyId, "patterns", EnemyPatterns.Build(repertoire.Patterns), repertoire);
+        CheckCasts(faults, enemyId, "enraged patterns", EnemyPatterns.Build(repertoire.Patterns2), repertoire);
         CheckMinion(faults, enemyId, repertoire);
         return faults;
     }
@@ -174,16 +174,21 @@ public static class EnemyPatternCheck
         }
     }
 
-    private static void CheckCasts(List<string> faults, int id, string list, RangeAttackEnemy[] patterns, int skills)
+    private static void CheckCasts(List<string> faults, int id, string list, RangeAttackEnemy[] patterns, EnemyRepertoire repertoire)
     {
         for (var p = 0; p < patterns.Length; p++)
         {
             for (var s = 0; s < patterns[p].stepAttack.Length; s++)
             {
                 var step = patterns[p].stepAttack[s];
-                if (step.isSkillObject && (step.indexObjectSkill < 0 || step.indexObjectSkill >= skills))
+                if (step.isSkillObject && (step.indexObjectSkill < 0 || step.indexObjectSkill >= repertoire.Skills.Count))
                 {
                     faults.Add(Say(id, list, p, s, string.Create(CultureInfo.InvariantCulture, $"casts skill {step.indexObjectSkill}, which the kind does not carry")));
+                }
+                if (step.nameAnim == Steps.BreathAnim && !repertoire.Breath)
+                {
+                    // The breath would play and leave nothing behind.
+                    faults.Add(Say(id, list, p, s, "a breath from a kind with no cloud to breathe"));
                 }
             }
         }

@@ -60,14 +60,10 @@ public sealed class PartCheckTests
     public void EveryAuthoredKindsSkillObjectsAndTheBombHaveTheirParts()
     {
         using var arena = new EnemyArena();
+        var skills = new EnemySkillTemplates(arena.Game.Host.Resources, Game.Battle.Arena.ArenaLayers.EnemyAttack);
         foreach (var kind in EnemyTemplates.Kinds.Where(k => !k.IsBoss))
         {
-            var copy = Engine.Resources.Resources.LoadPrefab(EnemyTemplates.PathOf(kind.Id))!.Instantiate();
-            var carried = copy.GetComponent<Game.Battle.Combat.EnemyController>()!.listObjSkill;
-            var repertoire = EnemyPatterns.ById[kind.Id];
-            var skills = repertoire.Skills.ToList();
-            Assert.Empty(EnemyPatternCheck.CheckParts(kind.Id, repertoire, s => carried[skills.IndexOf(s)], BombTemplates.Bomb));
-            ObjectLifetime.Destroy(copy);
+            Assert.Empty(EnemyPatternCheck.CheckParts(kind.Id, EnemyPatterns.ById[kind.Id], s => skills[s], BombTemplates.Bomb));
         }
         // The check builds nothing that is left running.
         arena.Game.RunFrames(1);

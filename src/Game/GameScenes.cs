@@ -46,6 +46,7 @@ public static class GameScenes
         EngineScenes.Register(Battle.Enemies.MapStageShowcase.SwampName, Battle.Enemies.MapStageShowcase.BuildSwamp);
         EngineScenes.Register(Battle.Enemies.MapStageShowcase.IceName, Battle.Enemies.MapStageShowcase.BuildIce);
         EngineScenes.Register(Battle.Enemies.MapStageShowcase.CanyonName, Battle.Enemies.MapStageShowcase.BuildCanyon);
+        EngineScenes.Register(Battle.Enemies.CastShowcase.SceneName, Battle.Enemies.CastShowcase.Build);
         EngineScenes.Register(Battle.Modes.GameplayPVEScene.Name, scene => Battle.Modes.GameplayPVEScene.Build(scene, () => Ui.Hud.CampaignHud.Build()));
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.SceneName, Battle.Modes.CampaignWaveShowcase.Build);
         EngineScenes.Register(Battle.Modes.CampaignWaveShowcase.DropsSceneName, scene => Battle.Modes.CampaignWaveShowcase.BuildDrops(scene, () => Ui.Hud.CampaignHud.Build()));

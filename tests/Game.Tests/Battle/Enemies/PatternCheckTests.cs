@@ -38,6 +38,7 @@ public sealed class PatternCheckTests
         { "a summon without a minion", new(EnemyDriver.General, [() => Pattern(0f, 5f, Cast(0f, 5f, 0))]) { Skills = [EnemySkill.Summon] }, "enemy 9 skills: a summon with no minion" },
         { "a minion of no known kind", new(EnemyDriver.General, [() => Pattern(0f, 5f, Cast(0f, 5f, 0))]) { Skills = [EnemySkill.Summon], Minion = (99, 1) }, "enemy 9 skills: calls enemy 99" },
         { "a boss as a minion", new(EnemyDriver.General, [() => Pattern(0f, 5f, Cast(0f, 5f, 0))]) { Skills = [EnemySkill.Summon], Minion = (7, 1) }, "enemy 9 skills: calls enemy 7" },
+        { "a breath with no cloud", new(EnemyDriver.General, [() => Pattern(0f, 5f, Attack(0f, 5f), Breath())]), "enemy 9 patterns pattern 0 step 1: a breath from a kind with no cloud" },
     };
 
     [Theory, MemberData(nameof(SkillFaults))]

@@ -18,6 +18,7 @@ public sealed class ShowcaseTests
     [InlineData(EnemyFightShowcase.SilkName)]
     [InlineData(EnemyFightShowcase.TrapsName)]
     [InlineData(KindPartShowcase.SceneName)]
+    [InlineData(CastShowcase.SceneName)]
     public void TheSceneStagesItsLookOnTheHero(string scene)
     {
         using var game = HeadlessGame.Start(frameDelta: 0.02f);
@@ -44,6 +45,10 @@ public sealed class ShowcaseTests
             case EnemyFightShowcase.TrapsName:
                 Assert.Equal(2, ObjectLifetime.FindObjectsOfType<Game.Battle.Hazards.TrapControl>().Length);
                 break;
+            case CastShowcase.SceneName:
+                // Both auras up over their casters' allies, and the leech's cloud over the hero.
+                game.RunUntil(() => Live<ManagerAuraSkill>().Select(a => a.typeBuff).Distinct().Count() == 2 && Live<EffectSnakePosion>().Any(), 400, "both auras and the cloud");
+                break;
             default:
                 game.RunUntil(() => health.Hp < full, 400, "a charge or a dive to land");
                 break;
@@ -63,4 +68,8 @@ public sealed class ShowcaseTests
         Assert.InRange(beams[0], 1f, 19f);
         Assert.Equal(20f, beams[1], 2);
     }
+
+    private static IEnumerable<T> Live<T>()
+        where T : Behaviour =>
+        ObjectLifetime.FindObjectsOfType<T>().Where(b => b.GameObject.ActiveInHierarchy);
 }

@@ -99,6 +99,25 @@ public sealed class SnakeCloudTests
         }
     }
 
+    [Fact]
+    public void TheLeechBitesThenBreathesItsCloudOverTheHeroAndSlinksOutOfIt()
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero(x: -4f);
+        var leech = OnePattern.Spawn(arena, 9, 2, x: 0f);
+        arena.Game.RunUntil(() => Clouds().Any(), (int)(10f / arena.FrameDelta), "the leech to breathe");
+        var cloud = Assert.Single(Clouds());
+        Assert.Equal(leech.Transform.Position.X, cloud.Transform.Position.X, 3);
+        Assert.InRange(MathF.Abs(cloud.Transform.Position.X - hero.Transform.Position.X), 0f, 1.8f);
+        // The breath carries no blow: the leech's hit box stays off while it breathes.
+        Assert.False(leech.rootCollider!.ActiveSelf);
+        arena.RunSeconds(1.5f);
+        Assert.True(MathF.Abs(leech.Transform.Position.X - cloud.Transform.Position.X) > 1.2f, "the leech stays in its own cloud");
+    }
+
+    private static IEnumerable<EffectSnakePosion> Clouds() =>
+        Engine.Scenes.ObjectLifetime.FindObjectsOfType<EffectSnakePosion>().Where(c => c.GameObject.ActiveInHierarchy);
+
     private static EffectSnakePosion Cloud(EnemyArena arena)
     {
         arena.Game.RunFrames(1);

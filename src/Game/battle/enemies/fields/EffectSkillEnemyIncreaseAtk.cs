@@ -69,10 +69,12 @@ public sealed class EffectSkillEnemyIncreaseAtk : Behaviour
 
     private void PutAway()
     {
-        if (fxExecution is not null)
+        // While the scene is torn down the pool may already be gone; asking for it then would raise a new one
+        // that outlives the scene.
+        if (fxExecution is not null && !SmartPool.IsNull)
         {
             SmartPool.Instance.Despawn(fxExecution);
-            fxExecution = null;
         }
+        fxExecution = null;
     }
 }

@@ -22,7 +22,7 @@ public partial class EnemyController
     /// <summary>Share of the move order a speed aura adds to the move speed.</summary>
     public const float AuraMoveShare = 0.5f;
 
-    public string tagBuff = "Buff";
+    public string tagBuff = ManagerAuraSkill.BuffTag;
     public float timeBonusAttack;
     public float timeBonusSpeed;
     public Prefab? effectBuffAtkReceive;

@@ -44,7 +44,7 @@ public static class FieldTemplates
     private static void Aura(GameObject go, int typeBuff, Color color)
     {
         Build<ManagerAuraSkill>(go, ArenaLayers.Enemy, color, radius: 3f);
-        go.Tag = "Buff";
+        go.Tag = ManagerAuraSkill.BuffTag;
         go.GetComponent<ManagerAuraSkill>()!.typeBuff = typeBuff;
     }
 

@@ -13,6 +13,9 @@ public sealed class ManagerAuraSkill : Behaviour, IEnemySkillObject
     public const int SpeedBuff = 1;
     public const int AttackBuff = 2;
 
+    /// <summary>The tag of an aura's collider, by which the enemies entering it know it.</summary>
+    public const string BuffTag = "Buff";
+
     public EnemyController? owner;
     public int typeBuff = AttackBuff;
     public float timeEffect = 5f;

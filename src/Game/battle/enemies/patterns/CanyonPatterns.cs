@@ -56,13 +56,15 @@ public static class CanyonPatterns
         ])
         { RangeSee = 7f, Touch = TouchAffliction.Gust },
 
-        // Wind Caller: gusts that throw the hero back, a storm of lightning rows, and distance.
+        // Wind Caller: gusts that throw the hero back, a storm of lightning rows, and distance; a tail wind that
+        // speeds up the allies around it.
         [30] = new(EnemyDriver.General,
         [
             () => Pattern(3f, 8f, Cast(3f, 8f, 0), Wait(1.5f)),
             () => Pattern(2f, 9f, Cast(2f, 9f, 1), Wait(3f)),
             () => Pattern(0f, 8f, Far(5f), Cast(2f, 8f, 0), Wait(1.3f)),
+            () => Pattern(2f, 8f, Cast(2f, 8f, 2, anim: CastAnim), Wait(2f)),
         ])
-        { RangeSee = 11f, RangeAttack = 6f, Skills = [EnemySkill.GustBolt, EnemySkill.Lightning] },
+        { RangeSee = 11f, RangeAttack = 6f, Skills = [EnemySkill.GustBolt, EnemySkill.Lightning, EnemySkill.SpeedAura] },
     };
 }

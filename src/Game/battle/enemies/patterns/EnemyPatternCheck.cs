@@ -1,15 +1,21 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using Engine.Physics;
+using Engine.Scenes;
 
 namespace Game.Battle.Enemies;
 
 /// <summary>
 /// Refuses a repertoire its driver could not play: no patterns, a pattern without steps, a band whose minimum
 /// is above its maximum, or a step the driver does not serve; and, for kinds that take their skill objects from the
-/// repertoire, a cast of a skill the kind does not carry or a summon with no minion to call. Each fault names the
-/// enemy, pattern and step.
+/// repertoire, a cast of a skill the kind does not carry, a breath with no cloud or a summon with no minion to call;
+/// and skill objects missing a part they cannot work without. Each fault names the enemy, pattern and step.
 /// </summary>
 public static class EnemyPatternCheck
 {
+    // A template is a fixed recipe: what it lacks is read once, however many kinds carry it.
+    private static readonly ConditionalWeakTable<Prefab, IReadOnlyList<string>> _missingParts = [];
+
     public static IReadOnlyList<string> Check(int enemyId, EnemyRepertoire repertoire, bool flyer)
     {
         ArgumentNullException.ThrowIfNull(repertoire);
@@ -33,13 +39,91 @@ public static class EnemyPatternCheck
     {
         ArgumentNullException.ThrowIfNull(repertoire);
         var faults = new List<string>();
-        CheckCasts(faults, enemyId, "patterns", EnemyPatterns.Build(repertoire.Patterns), repertoire.Skills.Count);
-        CheckCasts(faults, enemyId, "enraged patterns", EnemyPatterns.Build(repertoire.Patterns2), repertoire.Skills.Count);
+        CheckCasts(faults, enemyId, "patterns", EnemyPatterns.Build(repertoire.Patterns), repertoire);
+        CheckCasts(faults, enemyId, "enraged patterns", EnemyPatterns.Build(repertoire.Patterns2), repertoire);
         CheckMinion(faults, enemyId, repertoire);
         return faults;
     }
 
     public static void ThrowIfSkillsInvalid(int enemyId, EnemyRepertoire repertoire) => Throw(CheckSkills(enemyId, repertoire));
+
+    /// <summary>
+    /// The skill objects of a kind, built from their templates, and the bomb it throws if it throws one: each must
+    /// have every part it works with. A fault is named at each step that casts the object, or at the kind's skills
+    /// when no step does.
+    /// </summary>
+    public static IReadOnlyList<string> CheckParts(int enemyId, EnemyRepertoire repertoire, Func<EnemySkill, Prefab> templateOf, Prefab? bomb)
+    {
+        ArgumentNullException.ThrowIfNull(repertoire);
+        ArgumentNullException.ThrowIfNull(templateOf);
+        var faults = new List<string>();
+        var patterns = EnemyPatterns.Build(repertoire.Patterns);
+        var enraged = EnemyPatterns.Build(repertoire.Patterns2);
+        for (var i = 0; i < repertoire.Skills.Count; i++)
+        {
+            var skill = repertoire.Skills[i];
+            foreach (var missing in MissingParts(templateOf(skill)))
+            {
+                var fault = string.Create(CultureInfo.InvariantCulture, $"skill {i} ({skill}): {missing}");
+                var casts = CastsOf(faults, enemyId, "patterns", patterns, i, fault) + CastsOf(faults, enemyId, "enraged patterns", enraged, i, fault);
+                if (casts == 0)
+                {
+                    faults.Add(Say(enemyId, "skills", null, null, fault));
+                }
+            }
+        }
+        if (bomb is not null)
+        {
+            foreach (var missing in MissingParts(bomb))
+            {
+                faults.Add(Say(enemyId, "bomb", null, null, missing));
+            }
+        }
+        return faults;
+    }
+
+    public static void ThrowIfPartsMissing(int enemyId, EnemyRepertoire repertoire, Func<EnemySkill, Prefab> templateOf, Prefab? bomb) =>
+        Throw(CheckParts(enemyId, repertoire, templateOf, bomb));
+
+    /// <summary>
+    /// What a skill object lacks, read from a copy built switched off so none of it runs: an enemy entering a buff
+    /// collider with no aura on it would learn nothing, and a bomb with no exploder would never go off.
+    /// </summary>
+    public static IReadOnlyList<string> MissingParts(Prefab template)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        return _missingParts.GetValue(template, Read);
+    }
+
+    private static IReadOnlyList<string> Read(Prefab template)
+    {
+        var holder = new GameObject("PartCheck");
+        holder.SetActive(false);
+        try
+        {
+            var copy = template.Instantiate(holder.Transform);
+            var missing = new List<string>();
+            foreach (var collider in copy.GetComponentsInChildren<Collider2D>(includeInactive: true))
+            {
+                if (collider.GameObject.CompareTag(ManagerAuraSkill.BuffTag) && collider.GetComponent<ManagerAuraSkill>() is null)
+                {
+                    missing.Add("a buff collider without its aura");
+                }
+            }
+            foreach (var bomb in copy.GetComponentsInChildren<Dynamite>(includeInactive: true))
+            {
+                if (bomb.exploder is null)
+                {
+                    missing.Add("a bomb without its exploder");
+                }
+            }
+            return missing;
+        }
+        finally
+        {
+            ObjectLifetime.Destroy(holder);
+        }
+    }
 
     private static void Throw(IReadOnlyList<string> faults)
     {
@@ -90,19 +174,42 @@ public static class EnemyPatternCheck
         }
     }
 
-    private static void CheckCasts(List<string> faults, int id, string list, RangeAttackEnemy[] patterns, int skills)
+    private static void CheckCasts(List<string> faults, int id, string list, RangeAttackEnemy[] patterns, EnemyRepertoire repertoire)
     {
         for (var p = 0; p < patterns.Length; p++)
         {
             for (var s = 0; s < patterns[p].stepAttack.Length; s++)
             {
                 var step = patterns[p].stepAttack[s];
-                if (step.isSkillObject && (step.indexObjectSkill < 0 || step.indexObjectSkill >= skills))
+                if (step.isSkillObject && (step.indexObjectSkill < 0 || step.indexObjectSkill >= repertoire.Skills.Count))
                 {
                     faults.Add(Say(id, list, p, s, string.Create(CultureInfo.InvariantCulture, $"casts skill {step.indexObjectSkill}, which the kind does not carry")));
                 }
+                if (step.nameAnim == Steps.BreathAnim && !repertoire.Breath)
+                {
+                    // The breath would play and leave nothing behind.
+                    faults.Add(Say(id, list, p, s, "a breath from a kind with no cloud to breathe"));
+                }
             }
         }
+    }
+
+    private static int CastsOf(List<string> faults, int id, string list, RangeAttackEnemy[] patterns, int skill, string fault)
+    {
+        var casts = 0;
+        for (var p = 0; p < patterns.Length; p++)
+        {
+            for (var s = 0; s < patterns[p].stepAttack.Length; s++)
+            {
+                var step = patterns[p].stepAttack[s];
+                if (step.isSkillObject && step.indexObjectSkill == skill)
+                {
+                    casts++;
+                    faults.Add(Say(id, list, p, s, "casts " + fault));
+                }
+            }
+        }
+        return casts;
     }
 
     private static void CheckMinion(List<string> faults, int id, EnemyRepertoire repertoire)

@@ -1,8 +1,8 @@
 namespace Game.Battle.Enemies;
 
 /// <summary>
-/// How one enemy kind fights: its driver, its two pattern lists, the skill objects its casts name, what its blow
-/// leaves on the hero, how far it sees, how high it flies above the floor, and whether enough hits enrage it.
+/// How one enemy kind fights: its driver, its two pattern lists, the skill objects its casts name, whether it
+/// breathes poison, what its blow leaves on the hero, how far it sees, how high it flies above the floor, and whether enough hits enrage it.
 /// </summary>
 public sealed record EnemyRepertoire(EnemyDriver Driver, IReadOnlyList<Func<RangeAttackEnemy>> Patterns)
 {
@@ -10,6 +10,9 @@ public sealed record EnemyRepertoire(EnemyDriver Driver, IReadOnlyList<Func<Rang
 
     /// <summary>The skill objects, indexed by the cast steps.</summary>
     public IReadOnlyList<EnemySkill> Skills { get; init; } = [EnemySkill.Missile];
+
+    /// <summary>Breathes a poison cloud where it stands at its breath's event.</summary>
+    public bool Breath { get; init; }
 
     /// <summary>What the melee hit box leaves on the hero.</summary>
     public TouchAffliction Touch { get; init; }

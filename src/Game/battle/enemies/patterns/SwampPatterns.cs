@@ -15,13 +15,15 @@ public static class SwampPatterns
         ])
         { RangeSee = 9f },
 
-        // Leech Runner: darts through the hero and bites; the bite carries venom.
+        // Leech Runner: darts through the hero and bites; the bite carries venom; after a bite it may breathe a
+        // poison cloud over the hero and slink off out of it.
         [9] = new(EnemyDriver.General,
         [
             () => Pattern(0f, 1.3f, Attack(0.1f, 1.2f), Back(3f), Wait(0.8f)),
             () => Pattern(2.5f, 8f, ChargeHit(2f), Wait(1.3f)),
+            () => Pattern(0f, 1.3f, Attack(0.1f, 1.2f), Breath(), Back(3.5f), Wait(1.5f)),
         ])
-        { RangeSee = 10f, Touch = TouchAffliction.Venom },
+        { RangeSee = 10f, Touch = TouchAffliction.Venom, Breath = true },
 
         // Mud Golem: heavy, slow fists with long pauses; a slam from afar makes a tree burst up under the hero.
         [10] = new(EnemyDriver.General,
@@ -56,13 +58,20 @@ public static class SwampPatterns
         ])
         { RangeSee = 7f },
 
-        // Bog Witch: hurls venom and walks off to keep her distance; now and then calls a leech out of the mud.
+        // Bog Witch: hurls venom and walks off to keep her distance; now and then calls a leech out of the mud, or
+        // raises a hex that drives the allies around her to strike harder.
         [14] = new(EnemyDriver.General,
         [
             () => Pattern(3.5f, 8f, Cast(3.5f, 8f, 0), Wait(1.6f)),
             () => Pattern(0f, 8f, Far(5f), Cast(2f, 8f, 0), Wait(1.4f)),
+            () => Pattern(2f, 8f, Cast(2f, 8f, 2, anim: CastAnim), Wait(2.5f)),
             () => Pattern(3.5f, 8f, Cast(3.5f, 8f, 1), Wait(3f)),
         ])
-        { RangeSee = 11f, RangeAttack = 6f, Skills = [EnemySkill.VenomSpit, EnemySkill.Summon], Minion = (9, 24) },
+        {
+            RangeSee = 11f,
+            RangeAttack = 6f,
+            Skills = [EnemySkill.VenomSpit, EnemySkill.Summon, EnemySkill.AttackAura],
+            Minion = (9, 24),
+        },
     };
 }

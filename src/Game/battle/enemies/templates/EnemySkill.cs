@@ -11,4 +11,6 @@ public enum EnemySkill
     IcicleRain = 5,
     Lightning = 6,
     Summon = 7,
+    AttackAura = 8,
+    SpeedAura = 9,
 }

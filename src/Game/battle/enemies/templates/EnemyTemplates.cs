@@ -37,6 +37,7 @@ public static class EnemyTemplates
         foreach (var kind in Kinds.Where(k => !Bosses.BossTemplates.Provides(k.Id)))
         {
             var repertoire = EnemyPatterns.ById[kind.Id];
+            EnemyPatternCheck.ThrowIfPartsMissing(kind.Id, repertoire, s => skills[s], kind.Part == EnemyPart.Bombs ? BombTemplates.Bomb : null);
             EnemyPatternCheck.ThrowIfInvalid(kind.Id, repertoire, kind.Flyer);
             EnemyPatternCheck.ThrowIfSkillsInvalid(kind.Id, repertoire);
             Add(registry, PathOf(kind.Id), go => BuildEnemy(go, kind, repertoire, skills, shots, enemyLayer, attackLayer));
@@ -234,10 +235,7 @@ public static class EnemyTemplates
         enemy.initRangeAttack = repertoire.RangeAttack;
         enemy.flyHeight = repertoire.FlyHeight;
         enemy.conToChangeMode2 = repertoire.CanEnrage;
-        foreach (var skill in repertoire.Skills)
-        {
-            enemy.listObjSkill.Add(skills[skill]);
-        }
+        skills.Arm(go, enemy, repertoire);
         if (repertoire.Minion is { } minion)
         {
             enemy.useChildSpawn = true;

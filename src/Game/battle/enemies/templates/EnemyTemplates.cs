@@ -37,17 +37,25 @@ public static class EnemyTemplates
         foreach (var kind in Kinds.Where(k => !Bosses.BossTemplates.Provides(k.Id)))
         {
             var repertoire = EnemyPatterns.ById[kind.Id];
-            EnemyPatternCheck.ThrowIfPartsMissing(kind.Id, repertoire, s => skills[s], kind.Part == EnemyPart.Bombs ? BombTemplates.Bomb : null);
             EnemyPatternCheck.ThrowIfInvalid(kind.Id, repertoire, kind.Flyer);
             EnemyPatternCheck.ThrowIfSkillsInvalid(kind.Id, repertoire);
-            Add(registry, PathOf(kind.Id), go => BuildEnemy(go, kind, repertoire, skills, shots, enemyLayer, attackLayer));
+            var partsChecked = false;
+            Add(registry, PathOf(kind.Id), go =>
+            {
+                // Checking the skill objects means building them, so it waits for the kind's first copy.
+                if (!partsChecked)
+                {
+                    EnemyPatternCheck.ThrowIfPartsMissing(kind.Id, repertoire, s => skills[s], kind.Part == EnemyPart.Bombs ? BombTemplates.Bomb : null);
+                    partsChecked = true;
+                }
+                BuildEnemy(go, kind, repertoire, skills, shots, enemyLayer, attackLayer);
+            });
         }
         foreach (var explode in Enum.GetValues<TypeExplode>())
         {
             Add(registry, EnemyController.ExplodePath + explode, go => BuildBurst(go, explode));
         }
         AfflictionLooks.Register(registry);
-        FieldTemplates.Register(registry, attackLayer);
         // Traps come with the enemies: the hero's hit boxes meet the enemy layer, its body the enemies' attacks.
         Hazards.TrapTemplates.Register(registry, enemyLayer, attackLayer);
         Add(registry, CoinInGame.TemplatePath, go => BuildCoin(go, pickupLayer));

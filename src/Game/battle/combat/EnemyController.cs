@@ -159,6 +159,8 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         StopRoutine(_dieColor);
         isLoopAnim = false;
         _skillObjectPending = null;
+        // A new life: whoever followed the last one's health (a boss bar) lets go; the spawn event brings the next.
+        statEnemy?.health?.ClearListeners();
         ClearTracks();
         if (skeletonAnimation is not null)
         {

@@ -33,15 +33,15 @@ public static class HurtEffects
     private static void BuildSwordImpact(GameObject go)
     {
         var slash = go.AddComponent<ParticleEmitter>();
-        slash.BurstCount = 14;
-        slash.LifetimeMin = 0.08f;
-        slash.LifetimeMax = 0.2f;
-        slash.SpeedMin = 4f;
-        slash.SpeedMax = 7f;
+        slash.BurstCount = 16;
+        slash.LifetimeMin = 0.15f;
+        slash.LifetimeMax = 0.3f;
+        slash.SpeedMin = 3f;
+        slash.SpeedMax = 6f;
         slash.Direction = 20f;
-        slash.Spread = 40f;
-        slash.StartSize = 0.14f;
-        slash.EndSize = 0.02f;
+        slash.Spread = 50f;
+        slash.StartSize = 0.26f;
+        slash.EndSize = 0.05f;
         slash.ParticleShape = ParticleShape.Rect;
         slash.StartColor = new Color(1f, 1f, 1f, 1f);
         slash.EndColor = new Color(0.55f, 0.8f, 1f, 0f);
@@ -51,15 +51,15 @@ public static class HurtEffects
     private static void BuildHurtParticle(GameObject go)
     {
         var spray = go.AddComponent<ParticleEmitter>();
-        spray.BurstCount = 10;
-        spray.LifetimeMin = 0.15f;
-        spray.LifetimeMax = 0.35f;
+        spray.BurstCount = 12;
+        spray.LifetimeMin = 0.2f;
+        spray.LifetimeMax = 0.4f;
         spray.SpeedMin = 1.5f;
         spray.SpeedMax = 3.5f;
         spray.Spread = 360f;
         spray.Gravity = new System.Numerics.Vector2(0f, -6f);
-        spray.StartSize = 0.15f;
-        spray.EndSize = 0.03f;
+        spray.StartSize = 0.2f;
+        spray.EndSize = 0.04f;
         spray.StartColor = new Color(1f, 0.85f, 0.6f, 1f);
         spray.EndColor = new Color(0.9f, 0.15f, 0.1f, 0f);
         spray.SortingOrder = 4;

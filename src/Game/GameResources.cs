@@ -32,5 +32,6 @@ public static class GameResources
         Battle.Bosses.Horse.HorseBossTemplate.Register(registry);
         Battle.Bosses.BossTemplates.Register(registry, Battle.Arena.ArenaLayers.Enemy, Battle.Arena.ArenaLayers.EnemyAttack);
         Battle.Projectiles.TossedObjectTemplate.Register(registry);
+        Battle.Enemies.HurtEffects.Register(registry);
     }
 }

@@ -77,6 +77,18 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     public string tagPetAttack = PlayerController.TagPetAttack;
     public string tagBulletSlow = "BulletSlow";
 
+    /// <summary>The body shows no hurt particle of its own.</summary>
+    public bool notUseEffect;
+
+    /// <summary>Told of every hurt, after the hurt particle.</summary>
+    public Action? onGetHurt;
+
+    /// <summary>The sword's impact on this enemy, made on the first sword blow and shown again on every next one.</summary>
+    public GameObject? effImpactChar1;
+
+    /// <summary>The hero whose blows show the sword's impact.</summary>
+    public const int SwordHeroId = 0;
+
     /// <summary>Placed when a hurt drop is due; the arena and bosses set what it is.</summary>
     public Action<EnemyController>? onHurtDrop;
 
@@ -86,6 +98,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     private DelayedCall? _posInCam;
     private DelayedCall? _hurtable;
     private GameObject? _effExplode;
+    private GameObject? _hurtParticle;
     private EnemySpineController? _spineController;
     private bool _created;
 
@@ -159,6 +172,8 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         StopRoutine(_dieColor);
         isLoopAnim = false;
         _skillObjectPending = null;
+        // A new life: whoever followed the last one's health (a boss bar) lets go; the spawn event brings the next.
+        statEnemy?.health?.ClearListeners();
         ClearTracks();
         if (skeletonAnimation is not null)
         {
@@ -440,6 +455,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
             }
             CheckPushBack(other);
             takeDamage?.Execute(source.GetDamage());
+            PlaySwordImpact();
         }
         else if (tag == tagBulletSlow && other.GetComponent<ShooterSlowController>() is { } slow)
         {
@@ -471,6 +487,44 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
             partner.GetHurtColor();
         }
         TrySetAnimation(2, "hurt", false);
+        // An enemy with parts shows the hurt on the part that was struck.
+        if (!useColliderChild && !notUseEffect && (animGetHurt?.GameObject ?? HurtParticle()) is { } hurt)
+        {
+            HurtEffects.Replay(hurt);
+        }
+        onGetHurt?.Invoke();
+    }
+
+    /// <summary>The sword's impact where the blow landed, turned with the enemy; only the sword hero's blows show it.</summary>
+    private void PlaySwordImpact()
+    {
+        if (ManagerModeBase.Instance?.mController is not { id: SwordHeroId } || !GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        if (EngineObject.IsEmpty(effImpactChar1))
+        {
+            if (Resources.LoadPrefab(HurtEffects.SwordImpactPath) is not { } template)
+            {
+                return;
+            }
+            effImpactChar1 = template.Instantiate(Transform);
+        }
+        var impact = effImpactChar1!.Transform;
+        impact.Position = (particleExplode ?? Transform).Position;
+        impact.LocalEulerAngles = Vector3.Zero;
+        HurtEffects.Replay(effImpactChar1);
+    }
+
+    // Made once, at the burst point, for templates that author no hurt particle.
+    private GameObject? HurtParticle()
+    {
+        if (EngineObject.IsEmpty(_hurtParticle) && Resources.LoadPrefab(HurtEffects.HurtParticlePath) is { } template)
+        {
+            _hurtParticle = template.Instantiate(particleExplode ?? Transform);
+            _hurtParticle.Transform.LocalPosition = Vector3.Zero;
+        }
+        return _hurtParticle;
     }
 
     /// <summary>Every <see cref="maxHurtToSpawn"/> counted hits, the hurt drop.</summary>

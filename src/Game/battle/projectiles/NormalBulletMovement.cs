@@ -162,8 +162,13 @@ public class NormalBulletMovement : BulletMovement, ITriggerHandler2D
         }
     }
 
+    // A large kind leaves its body to its parts: the bullet stops at the part it meets, once, as on any enemy.
     private static bool CountsAsEnemy(GameObject other)
     {
+        if (other.GetComponent<Enemies.ColliderChildEnemy>() is { controler: { } owner })
+        {
+            return !owner.isDead && owner.CanHurt;
+        }
         if (other.GetComponentInParent<EnemyController>() is { } enemy)
         {
             return !enemy.useColliderChild && !enemy.isDead && enemy.CanHurt;

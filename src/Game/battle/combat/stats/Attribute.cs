@@ -14,6 +14,9 @@ public class Attribute : Stat, IFinalValue
     protected float _bonusMultiplier;
     protected bool _enable;
 
+    // Counts restarts, so a timed removal from before one never takes a bonus added after it.
+    private int _life;
+
     /// <summary>The bonuses added through <see cref="AddBonusTrishu"/>, so <see cref="RemoveAllBonus"/> can take them out.</summary>
     public readonly List<Bonus> bonusTrisul = [];
 
@@ -92,7 +95,39 @@ public class Attribute : Stat, IFinalValue
             RemoveBonus(bonus);
             return;
         }
-        CombatDelay.Start(time, () => RemoveBonus(bonus));
+        var life = _life;
+        CombatDelay.Start(time, () =>
+        {
+            if (life == _life)
+            {
+                RemoveBonus(bonus);
+            }
+        });
+    }
+
+    /// <summary>
+    /// Starts over as if new, for a combatant coming back from its pool: the given values and no bonuses.
+    /// Removals still pending from before do nothing.
+    /// </summary>
+    public void Restart(float baseValue, float multiplier)
+    {
+        foreach (var bonus in _bonuses)
+        {
+            bonus.RemoveParent(this);
+        }
+        _bonuses.Clear();
+        bonusTrisul.Clear();
+        _enable = false;
+        _life++;
+        _baseValue = baseValue;
+        _multiplier = multiplier;
+        OnRestart();
+        Calculate();
+    }
+
+    /// <summary>Puts back what a new attribute of this kind starts with, before the final value is computed.</summary>
+    protected virtual void OnRestart()
+    {
     }
 
     // The three stack removals share one program-wide slot each, held by the slot owner, so the stacking effect

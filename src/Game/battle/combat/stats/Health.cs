@@ -70,5 +70,10 @@ public class Health : DependantAttribute
         }
     }
 
+    /// <summary>Nobody follows these hit points any longer: the owner starts a new life.</summary>
+    public void ClearListeners() => OnChange = _noChange;
+
+    protected override void OnRestart() => _hp = 0f;
+
     protected float Clamp(float value) => Math.Clamp(value, 0f, Math.Max(0f, GetFinal(0f)));
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Routines;
 using Game.Battle.Modes;
+using Game.Foundation;
 
 namespace Game.Battle.Combat.Stats;
 
@@ -11,6 +12,7 @@ namespace Game.Battle.Combat.Stats;
 public class StatController
 {
     private readonly List<RoutineHandle> _loops = [];
+    private readonly List<DelayedCall> _calls = [];
 
     public PhysicalDamage? physicalDamage;
     public PhysicalDefense? physicalDefense;
@@ -111,6 +113,20 @@ public class StatController
         _loops.Add(CombatDelay.Start(time, callback));
     }
 
+    /// <summary>Starts a kept call of one of this controller's loops: no allocation, and it stops with the others.</summary>
+    internal void StartLoop(DelayedCall call, float time)
+    {
+        if (IsRetired)
+        {
+            return;
+        }
+        if (!_calls.Contains(call))
+        {
+            _calls.Add(call);
+        }
+        call.Start(time);
+    }
+
     /// <summary>The spear's component on the combatant's object, made once and reset on each load.</summary>
     protected void AttachGungnir(BaseCharacterController owner)
     {
@@ -134,5 +150,9 @@ public class StatController
             loop.Stop();
         }
         _loops.Clear();
+        foreach (var call in _calls)
+        {
+            call.Stop();
+        }
     }
 }

@@ -12,6 +12,9 @@ public sealed class StatEnemyController : StatController
         eController = enemy;
     }
 
+    // Kept for every spawn; a rebuild takes it out of the attributes again.
+    private readonly Bonus _neft = new(0f, 0f);
+
     public EnemyController eController { get; }
 
     public void InitStats(DataLevel level, DataGameDifficult difficulty)
@@ -52,10 +55,10 @@ public sealed class StatEnemyController : StatController
     /// <summary>One bonus shared by health, damage and defence.</summary>
     public void NeftStats(float multiplier)
     {
-        var bonus = new Bonus(0f, multiplier);
-        health?.AddBonus(bonus);
-        physicalDamage?.AddBonus(bonus);
-        physicalDefense?.AddBonus(bonus);
+        _neft.Multiplier = multiplier;
+        health?.AddBonus(_neft);
+        physicalDamage?.AddBonus(_neft);
+        physicalDefense?.AddBonus(_neft);
     }
 
     public void UpdateSurvivalInfo(float atkIncrease, float defIncrease, float hpIncrease, float ratio)
@@ -74,15 +77,32 @@ public sealed class StatEnemyController : StatController
     {
         // The controller outlives a respawn: the old loop must not run beside the new one.
         StopLoops();
-        moveSpeed = new MoveSpeed(speed, 0f);
-        health = new Health(eController, hp, 0f);
-        physicalDamage = new EnemyPhysicalDamage(damage, 0f);
-        physicalDefense = new EnemyPhysicalDefense(def, 0f);
-        critical = new Critical(crit, 0f);
-        criticalRate = new CriticalRate(critRate);
-        attackSpeed = new AttackSpeed(attackSpeedValue, 0f);
-        magicResistance = new MagicResistance(reduceMagic);
-        hpToDamageLoop = new EnemyHpToDamageLoop(eController);
+        if (moveSpeed is null || health is null || physicalDamage is null || physicalDefense is null || critical is null
+            || criticalRate is null || attackSpeed is null || magicResistance is null || hpToDamageLoop is null)
+        {
+            moveSpeed = new MoveSpeed(speed, 0f);
+            health = new Health(eController, hp, 0f);
+            physicalDamage = new EnemyPhysicalDamage(damage, 0f);
+            physicalDefense = new EnemyPhysicalDefense(def, 0f);
+            critical = new Critical(crit, 0f);
+            criticalRate = new CriticalRate(critRate);
+            attackSpeed = new AttackSpeed(attackSpeedValue, 0f);
+            magicResistance = new MagicResistance(reduceMagic);
+            hpToDamageLoop = new EnemyHpToDamageLoop(eController);
+        }
+        else
+        {
+            // A pooled enemy keeps its attributes, so whoever follows its health keeps following it.
+            moveSpeed.Restart(speed, 0f);
+            health.Restart(hp, 0f);
+            physicalDamage.Restart(damage, 0f);
+            physicalDefense.Restart(def, 0f);
+            critical.Restart(crit, 0f);
+            criticalRate.Restart(critRate);
+            attackSpeed.Restart(attackSpeedValue, 0f);
+            magicResistance.Restart(reduceMagic);
+            hpToDamageLoop.Restart();
+        }
         AttachGungnir(eController);
     }
 }

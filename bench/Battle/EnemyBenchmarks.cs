@@ -11,8 +11,7 @@ using TestSupport;
 namespace Bench.Battle;
 
 /// <summary>
-/// The enemy's hot paths: a pooled enemy's reset and spawn record, a frame of 40 walking enemies, and one hit
-/// from the trigger's record through the reactions.
+/// The enemy's hot paths: a pooled enemy's reset and spawn record, and a frame of 40 walking enemies.
 /// </summary>
 [MemoryDiagnoser]
 public class EnemyBenchmarks
@@ -23,7 +22,6 @@ public class EnemyBenchmarks
     private EnemyController _spawned = null!;
     private readonly List<EnemyController> _walkers = [];
     private readonly DataEnemyInfo _info = new(0, 5, false, 10, 10, 0f);
-    private DamageAttack _hit = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -44,10 +42,6 @@ public class EnemyBenchmarks
         }
         _spawned = _walkers[0];
         _game.RunUntil(() => _spawned.CanHurt, 200, "the entrance to end");
-        _hit = _hero.GetDamage(0f).Clone();
-        _hit.damage = 0.01f;
-        _hit.isCrit = false;
-        _hit.canHurt = true;
     }
 
     [GlobalCleanup]
@@ -77,21 +71,5 @@ public class EnemyBenchmarks
             sum += enemy.positionX;
         }
         return sum;
-    }
-
-    /// <summary>One hit from the record through the hurt stop, knock-down roll and push-back; health is refilled.</summary>
-    [Benchmark]
-    public float OneHitToReactions()
-    {
-        var enemy = _walkers[1];
-        enemy.isFall = false;
-        enemy.isHurt = true;
-        var health = enemy.stat!.health!;
-        if (health.Hp < health.GetFinal(0f) / 2f)
-        {
-            health.Hp = health.GetFinal(0f);
-        }
-        enemy.takeDamage!.Execute(_hit);
-        return enemy.cumFallRate;
     }
 }

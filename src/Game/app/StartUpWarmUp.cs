@@ -1,3 +1,6 @@
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Resources;
 using Engine.Storage;
 using Game.Data;
 using Game.Services;
@@ -5,37 +8,50 @@ using Game.Services;
 namespace Game.App;
 
 /// <summary>
-/// The JSON reader's first use costs tens of milliseconds of one-time set-up. Two workers pay it while the
+/// The JSON reader's first use costs tens of milliseconds of one-time set-up. Workers pay it while the
 /// program opens its window and registers its scenes: one for the design tables, whose first read comes with
 /// the first frame, and one that opens the preference file itself, which the first frame reads. The
 /// console's writer comes first on the second, as the host logs its seed a few milliseconds into the start.
+/// A third loads the template code the host registers next and the fonts the first frame measures with.
 /// </summary>
 public static class StartUpWarmUp
 {
     /// <summary>
-    /// Starts both workers, the second opening the file <paramref name="preferenceFile"/> names (worked out there,
-    /// off the main thread); the task ends when both have, whether or not their reads went well.
+    /// Starts the workers, the preference one opening the file <paramref name="preferenceFile"/> names (worked out
+    /// there, off the main thread); the task ends when all have, whether or not their reads went well.
     /// </summary>
     public static Task Begin(Func<string> preferenceFile)
     {
         var design = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var prefs = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var code = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         // Plain threads rather than the thread pool, whose own start costs the main thread more than the
-        // warm-up saves; the first worker starts the second, so the main thread waits for one thread start.
+        // warm-up saves; the first worker starts the others, so the main thread waits for one thread start.
         StartWorker(() =>
         {
             try
             {
                 StartWorker(static () => DesignJson.TryRead<BuildSettings>("{}"u8, out _, out _), design);
+                StartWorker(LoadTemplatesAndFonts, code);
             }
             catch (Exception)
             {
                 design.TrySetResult();
+                code.TrySetResult();
             }
             _ = Console.Out;
             PreferencesAhead.Open(preferenceFile());
         }, prefs);
-        return Task.WhenAll(design.Task, prefs.Task);
+        return Task.WhenAll(design.Task, prefs.Task, code.Task);
+    }
+
+    // Most of the host's template registration is the runtime loading the templates' types, not the
+    // registering: done once into a registry nobody reads, the host's own finds that code loaded.
+    private static void LoadTemplatesAndFonts()
+    {
+        GameResources.RegisterAll(new ResourceRegistry(HostOptions.FindContentRoot()));
+        TextMetrics.Measure("Loading 0123456789%", 1f, 0);
+        TextMetrics.Measure("Loading 0123456789%", 1f, 1);
     }
 
     private static void StartWorker(Action work, TaskCompletionSource done) =>

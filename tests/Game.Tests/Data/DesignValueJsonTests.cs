@@ -1,0 +1,104 @@
+using System.Numerics;
+using System.Text;
+using System.Text.Json;
+using Engine.Mathematics;
+using Engine.Serialization;
+using Game.Data;
+using Xunit;
+
+namespace Game.Tests.Data;
+
+/// <summary>
+/// The design context's own readers of colours and vectors read what the library's general reader does,
+/// and refuse what it refuses.
+/// </summary>
+public sealed class DesignValueJsonTests
+{
+    public static TheoryData<string> Colors => new()
+    {
+        """{"R":0.29803923,"G":0.6862745,"B":0.3137255,"A":1,"RByte":76,"GByte":175,"BByte":80,"AByte":255}""",
+        """{"R":1,"G":0.5,"B":0.25}""", // no alpha
+        """{"A":0.5}""",
+        """{}""",
+        """{"B":0.1,"A":0.2,"R":0.3,"G":0.4}""",
+        """{"R":"NaN","G":"Infinity","B":"-Infinity","A":1e-3}""",
+        """{"\u0052":0.75,"G":0}""", // an escaped name
+        """{"r":0.75,"Shade":{"deep":[1,2,{"x":null}]},"G":0.5}""", // names are exact; unknown ones are skipped
+        """{"R":0.1,"R":0.9}""",
+        """null""",
+        """[0.1,0.2,0.3]""",
+        """{"R":"0.5"}""",
+        """{"R":null}""",
+        """{"R":true}""",
+        """{"R":"nan"}""",
+        """{"R":1e39}""",
+        """{"R":0.5""",
+        """{"R":0.5,}""",
+        "\"red\"",
+    };
+
+    public static TheoryData<string> Vectors => new()
+    {
+        """{"X":0,"Y":0.33333334}""",
+        """{"Y":2}""",
+        """{"Y":-1.5,"X":3}""",
+        """{"X":"-Infinity","Y":"NaN"}""",
+        """{"x":1,"Z":{"a":[]},"Y":4}""",
+        """{"X":1,"X":2}""",
+        """null""",
+        """[1,2]""",
+        """{"X":"1"}""",
+        """{"X":null}""",
+        """{"X":1""",
+        "7",
+    };
+
+    [Theory, MemberData(nameof(Colors))]
+    public void AColourReadsAsTheGeneralReaderReadsIt(string json) => AssertReadsAlike<Color>(json);
+
+    [Theory, MemberData(nameof(Vectors))]
+    public void AVectorReadsAsTheGeneralReaderReadsIt(string json) => AssertReadsAlike<Vector2>(json);
+
+    [Fact]
+    public void AColourInsideADesignRowReadsThroughTheContext()
+    {
+        var json = """{"data":[{"type":2,"color":{"R":0.5,"G":0.25,"B":1,"A":1,"RByte":128,"GByte":64,"BByte":255,"AByte":255}}]}"""u8;
+
+        Assert.True(DesignJson.TryRead<SpinDifficultMapData>(json, out var maps, out var error), error);
+        Assert.Equal(new Color(0.5f, 0.25f, 1f), Assert.Single(maps.data).color);
+    }
+
+    [Fact]
+    public void ANonFiniteValueWritesAsTheGeneralWriterWritesIt()
+    {
+        var color = new Color(float.NaN, float.PositiveInfinity, float.NegativeInfinity, 0.5f);
+        var vector = new Vector2(float.NaN, -0f);
+
+        Assert.Equal(Json.Serialize(color), JsonSerializer.Serialize(color, ContextInfo<Color>()));
+        Assert.Equal(Json.Serialize(vector), JsonSerializer.Serialize(vector, ContextInfo<Vector2>()));
+    }
+
+    private static void AssertReadsAlike<T>(string json) where T : struct
+    {
+        var general = Read(json, (System.Text.Json.Serialization.Metadata.JsonTypeInfo<T>)Json.Options.GetTypeInfo(typeof(T)));
+        var context = Read(json, ContextInfo<T>());
+        Assert.Equal(general, context);
+    }
+
+    // The value read, or "refused" when the reader throws for it (a null is refused too: the rows hold values).
+    private static string Read<T>(string json, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> info)
+    {
+        try
+        {
+            var value = JsonSerializer.Deserialize(Encoding.UTF8.GetBytes(json), info);
+            return value!.ToString()!;
+        }
+        catch (JsonException)
+        {
+            return "refused";
+        }
+    }
+
+    private static System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> ContextInfo<T>() =>
+        (System.Text.Json.Serialization.Metadata.JsonTypeInfo<T>)DesignJsonContext.Default.Options.GetTypeInfo(typeof(T));
+}

@@ -9,8 +9,8 @@ using Xunit;
 namespace Game.Tests.Data;
 
 /// <summary>
-/// The design context's own readers of colours and vectors read what the library's general reader does,
-/// and refuse what it refuses.
+/// The design context's own readers of colours, vectors and small value rows read what the library's
+/// general reader does, and refuse what it refuses.
 /// </summary>
 public sealed class DesignValueJsonTests
 {
@@ -53,11 +53,48 @@ public sealed class DesignValueJsonTests
         "7",
     };
 
+    public static TheoryData<string> Points => new()
+    {
+        """[{"XColumn":0,"YRow":0,"Point":10},{"XColumn":13,"YRow":1,"Point":8.5}]""",
+        """[]""",
+        """null""",
+        """[{},{"Point":"NaN","Depth":[1,{"a":2}]}]""",
+        """[{"YRow":-3,"XColumn":2}]""",
+        """[null]""",
+        """[[1,2]]""",
+        """[{"XColumn":1.5}]""",
+        """[{"XColumn":"1"}]""",
+        """[{"XColumn":3000000000}]""",
+        """[{"Point":null}]""",
+        """{"XColumn":1}""",
+        """[{"XColumn":1}""",
+    };
+
+    public static TheoryData<string> SurvivalLevels => new()
+    {
+        """[{"typeMap":2,"time":0},{"typeMap":3,"time":300}]""",
+        """[{"typeMap":99,"time":-1}]""", // a number the map kinds lack still reads
+        """[{"time":5}]""",
+        """[{"typeMap":"Forest"}]""",
+        """[{"typeMap":null}]""",
+        """[{"time":1e2}]""",
+        """[2]""",
+    };
+
     [Theory, MemberData(nameof(Colors))]
     public void AColourReadsAsTheGeneralReaderReadsIt(string json) => AssertReadsAlike<Color>(json);
 
     [Theory, MemberData(nameof(Vectors))]
     public void AVectorReadsAsTheGeneralReaderReadsIt(string json) => AssertReadsAlike<Vector2>(json);
+
+    [Theory, MemberData(nameof(Points))]
+    public void ABotsScoredCellsReadAsTheGeneralReaderReadsThem(string json) => AssertReadsAlike<List<Game.Battle.Ai.Data.PointHeroAIData>>(json);
+
+    [Theory, MemberData(nameof(Vectors))]
+    public void AVectorInAListReadsAsTheGeneralReaderReadsIt(string json) => AssertReadsAlike<List<Vector2>>("[" + json + "]");
+
+    [Theory, MemberData(nameof(SurvivalLevels))]
+    public void SurvivalLevelsReadAsTheGeneralReaderReadsThem(string json) => AssertReadsAlike<List<DifficultSurvivalLevel>>(json);
 
     [Fact]
     public void AColourInsideADesignRowReadsThroughTheContext()
@@ -76,22 +113,24 @@ public sealed class DesignValueJsonTests
 
         Assert.Equal(Json.Serialize(color), JsonSerializer.Serialize(color, ContextInfo<Color>()));
         Assert.Equal(Json.Serialize(vector), JsonSerializer.Serialize(vector, ContextInfo<Vector2>()));
+        List<Game.Battle.Ai.Data.PointHeroAIData> points = [new() { XColumn = 1, YRow = 2, Point = float.NegativeInfinity }];
+        Assert.Equal(Json.Serialize(points), JsonSerializer.Serialize(points, ContextInfo<List<Game.Battle.Ai.Data.PointHeroAIData>>()));
     }
 
-    private static void AssertReadsAlike<T>(string json) where T : struct
+    private static void AssertReadsAlike<T>(string json)
     {
         var general = Read(json, (System.Text.Json.Serialization.Metadata.JsonTypeInfo<T>)Json.Options.GetTypeInfo(typeof(T)));
         var context = Read(json, ContextInfo<T>());
         Assert.Equal(general, context);
     }
 
-    // The value read, or "refused" when the reader throws for it (a null is refused too: the rows hold values).
+    // The value read, written out in full, or "refused" when the reader throws for it.
     private static string Read<T>(string json, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> info)
     {
         try
         {
             var value = JsonSerializer.Deserialize(Encoding.UTF8.GetBytes(json), info);
-            return value!.ToString()!;
+            return Json.Serialize(value);
         }
         catch (JsonException)
         {

@@ -9,8 +9,8 @@ using Xunit;
 namespace Game.Tests.Data;
 
 /// <summary>
-/// The design context's own readers of colours, vectors and small value rows read what the library's
-/// general reader does, and refuse what it refuses.
+/// The design context's own readers of colours, vectors, small value rows and maps of numbers read what
+/// the library's general reader does, and refuse what it refuses.
 /// </summary>
 public sealed class DesignValueJsonTests
 {
@@ -81,6 +81,31 @@ public sealed class DesignValueJsonTests
         """[2]""",
     };
 
+    public static TheoryData<string> IntMaps => new()
+    {
+        """{"0":5,"1":2}""",
+        """{}""",
+        """null""",
+        """{"-7":-1,"12":3000}""",
+        """{"1":1,"1":2}""",
+        """{"\u0031\u0032":4}""", // an escaped key
+        """{"\u003000000000000000000000000000000000000000000000000000000000000000000000001":4}""",
+        """{"\u00310000000000000000000000000000000000000000000000000000000000000000000000":4}""",
+        """{"+3":1}""",
+        """{" 3":1}""",
+        """{"3 ":1}""",
+        """{"03":1}""",
+        """{"x":1}""",
+        """{"1.5":1}""",
+        """{"99999999999":1}""",
+        """{"1":1.5}""",
+        """{"1":"2"}""",
+        """{"1":null}""",
+        """{"1":[1]}""",
+        """[1,2]""",
+        """{"1":2""",
+    };
+
     [Theory, MemberData(nameof(Colors))]
     public void AColourReadsAsTheGeneralReaderReadsIt(string json) => AssertReadsAlike<Color>(json);
 
@@ -92,6 +117,9 @@ public sealed class DesignValueJsonTests
 
     [Theory, MemberData(nameof(Vectors))]
     public void AVectorInAListReadsAsTheGeneralReaderReadsIt(string json) => AssertReadsAlike<List<Vector2>>("[" + json + "]");
+
+    [Theory, MemberData(nameof(IntMaps))]
+    public void AMapOfNumbersReadsAsTheGeneralReaderReadsIt(string json) => AssertReadsAlike<Dictionary<int, int>>(json);
 
     [Theory, MemberData(nameof(SurvivalLevels))]
     public void SurvivalLevelsReadAsTheGeneralReaderReadsThem(string json) => AssertReadsAlike<List<DifficultSurvivalLevel>>(json);

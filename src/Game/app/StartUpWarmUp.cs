@@ -22,27 +22,31 @@ public static class StartUpWarmUp
     /// </summary>
     public static Task Begin(Func<string> preferenceFile)
     {
-        var design = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var prefs = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var code = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        // One task the last worker ends: combining a task per worker cost the main thread about a millisecond.
+        var workers = new Workers(3);
         // Plain threads rather than the thread pool, whose own start costs the main thread more than the
         // warm-up saves; the first worker starts the others, so the main thread waits for one thread start.
         StartWorker(() =>
         {
+            var started = 0;
             try
             {
-                StartWorker(static () => DesignJson.TryRead<BuildSettings>("{}"u8, out _, out _), design);
-                StartWorker(LoadTemplatesAndFonts, code);
+                StartWorker(static () => DesignJson.TryRead<BuildSettings>("{}"u8, out _, out _), workers);
+                started++;
+                StartWorker(LoadTemplatesAndFonts, workers);
+                started++;
             }
             catch (Exception)
             {
-                design.TrySetResult();
-                code.TrySetResult();
+                for (; started < 2; started++)
+                {
+                    workers.OneEnded();
+                }
             }
             _ = Console.Out;
             PreferencesAhead.Open(preferenceFile());
-        }, prefs);
-        return Task.WhenAll(design.Task, prefs.Task, code.Task);
+        }, workers);
+        return workers.AllEnded;
     }
 
     // Most of the host's template registration is the runtime loading the templates' types, not the
@@ -54,11 +58,11 @@ public static class StartUpWarmUp
         TextMetrics.Measure("Loading 0123456789%", 1f, 1);
     }
 
-    private static void StartWorker(Action work, TaskCompletionSource done) =>
+    private static void StartWorker(Action work, Workers done) =>
         new Thread(() => Run(work, done)) { IsBackground = true, Name = "Start-up warm-up" }.Start();
 
     // Only a head start: a failure here is met again, and reported, by the real read.
-    private static void Run(Action work, TaskCompletionSource done)
+    private static void Run(Action work, Workers done)
     {
         try
         {
@@ -69,7 +73,23 @@ public static class StartUpWarmUp
         }
         finally
         {
-            done.TrySetResult();
+            done.OneEnded();
+        }
+    }
+
+    private sealed class Workers(int count)
+    {
+        private readonly TaskCompletionSource _allEnded = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int _running = count;
+
+        public Task AllEnded => _allEnded.Task;
+
+        public void OneEnded()
+        {
+            if (Interlocked.Decrement(ref _running) == 0)
+            {
+                _allEnded.TrySetResult();
+            }
         }
     }
 }

@@ -16,8 +16,7 @@ public static class TextMetrics
     public const float LineHeightFactor = 1.2f;
     private const float EstimatedAdvance = 0.55f;
     private static readonly string[] _fontFiles = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf"];
-    private static readonly TrueTypeMetrics?[] _fonts = new TrueTypeMetrics?[_fontFiles.Length];
-    private static readonly bool[] _tried = new bool[_fontFiles.Length];
+    private static readonly LoadedFonts _fonts = new(_fontFiles.Length, id => LoadFont(_fontFiles[id]));
     // Per font id and character: 0 not resolved yet, 1 the font's own glyph, 2 + i fallback font i.
     private static readonly byte[]?[] _sources = new byte[]?[_fontFiles.Length];
     private static readonly Lock _fallbackLoad = new();
@@ -28,19 +27,7 @@ public static class TextMetrics
     public static Func<char, int, float> Advance { get; set; } = FontAdvance;
 
     /// <summary>The metrics of a shipped font, or null when it is missing or unreadable.</summary>
-    public static TrueTypeMetrics? Font(int fontId)
-    {
-        if ((uint)fontId >= (uint)_fontFiles.Length)
-        {
-            return null;
-        }
-        if (!_tried[fontId])
-        {
-            _tried[fontId] = true;
-            _fonts[fontId] = LoadFont(_fontFiles[fontId]);
-        }
-        return _fonts[fontId];
-    }
+    public static TrueTypeMetrics? Font(int fontId) => _fonts.Get(fontId);
 
     /// <summary>The fallback font files in the order they are asked, as full paths.</summary>
     public static IReadOnlyList<string> FallbackPaths
@@ -83,7 +70,7 @@ public static class TextMetrics
     public static float FontAdvance(char c, int fontId)
     {
         var source = GlyphSource(c, fontId);
-        return source >= 0 ? _fallbacks[source].Advance(c) * FallbackScale(source, fontId) : Font(fontId)?.Advance(c) ?? EstimatedAdvance;
+        return source >= 0 ? Fallback(source).Advance(c) * FallbackScale(source, fontId) : Font(fontId)?.Advance(c) ?? EstimatedAdvance;
     }
 
     /// <summary>

@@ -1,3 +1,6 @@
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Resources;
 using Engine.Storage;
 using Game.Data;
 using Game.Services;
@@ -5,44 +8,61 @@ using Game.Services;
 namespace Game.App;
 
 /// <summary>
-/// The JSON reader's first use costs tens of milliseconds of one-time set-up. Two workers pay it while the
+/// The JSON reader's first use costs tens of milliseconds of one-time set-up. Workers pay it while the
 /// program opens its window and registers its scenes: one for the design tables, whose first read comes with
 /// the first frame, and one that opens the preference file itself, which the first frame reads. The
 /// console's writer comes first on the second, as the host logs its seed a few milliseconds into the start.
+/// A third loads the template code the host registers next and the fonts the first frame measures with.
 /// </summary>
 public static class StartUpWarmUp
 {
     /// <summary>
-    /// Starts both workers, the second opening the file <paramref name="preferenceFile"/> names (worked out there,
-    /// off the main thread); the task ends when both have, whether or not their reads went well.
+    /// Starts the workers, the preference one opening the file <paramref name="preferenceFile"/> names (worked out
+    /// there, off the main thread); the task ends when all have, whether or not their reads went well.
     /// </summary>
     public static Task Begin(Func<string> preferenceFile)
     {
-        var design = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var prefs = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        // One task the last worker ends: combining a task per worker cost the main thread about a millisecond.
+        var workers = new Workers(3);
         // Plain threads rather than the thread pool, whose own start costs the main thread more than the
-        // warm-up saves; the first worker starts the second, so the main thread waits for one thread start.
+        // warm-up saves; the first worker starts the others, so the main thread waits for one thread start.
         StartWorker(() =>
         {
+            var started = 0;
             try
             {
-                StartWorker(static () => DesignJson.TryRead<BuildSettings>("{}"u8, out _, out _), design);
+                StartWorker(static () => DesignJson.TryRead<BuildSettings>("{}"u8, out _, out _), workers);
+                started++;
+                StartWorker(LoadTemplatesAndFonts, workers);
+                started++;
             }
             catch (Exception)
             {
-                design.TrySetResult();
+                for (; started < 2; started++)
+                {
+                    workers.OneEnded();
+                }
             }
             _ = Console.Out;
             PreferencesAhead.Open(preferenceFile());
-        }, prefs);
-        return Task.WhenAll(design.Task, prefs.Task);
+        }, workers);
+        return workers.AllEnded;
     }
 
-    private static void StartWorker(Action work, TaskCompletionSource done) =>
+    // Most of the host's template registration is the runtime loading the templates' types, not the
+    // registering: done once into a registry nobody reads, the host's own finds that code loaded.
+    private static void LoadTemplatesAndFonts()
+    {
+        GameResources.RegisterAll(new ResourceRegistry(HostOptions.FindContentRoot()));
+        TextMetrics.Measure("Loading 0123456789%", 1f, 0);
+        TextMetrics.Measure("Loading 0123456789%", 1f, 1);
+    }
+
+    private static void StartWorker(Action work, Workers done) =>
         new Thread(() => Run(work, done)) { IsBackground = true, Name = "Start-up warm-up" }.Start();
 
     // Only a head start: a failure here is met again, and reported, by the real read.
-    private static void Run(Action work, TaskCompletionSource done)
+    private static void Run(Action work, Workers done)
     {
         try
         {
@@ -53,7 +73,23 @@ public static class StartUpWarmUp
         }
         finally
         {
-            done.TrySetResult();
+            done.OneEnded();
+        }
+    }
+
+    private sealed class Workers(int count)
+    {
+        private readonly TaskCompletionSource _allEnded = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int _running = count;
+
+        public Task AllEnded => _allEnded.Task;
+
+        public void OneEnded()
+        {
+            if (Interlocked.Decrement(ref _running) == 0)
+            {
+                _allEnded.TrySetResult();
+            }
         }
     }
 }

@@ -38,7 +38,8 @@ public static class DesignJson
 [JsonSourceGenerationOptions(
     IncludeFields = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
+    Converters = [typeof(ColorJsonConverter), typeof(Vector2JsonConverter), typeof(PointRowsJsonConverter), typeof(SurvivalLevelRowsJsonConverter), typeof(Vector2RowsJsonConverter), typeof(IntMapJsonConverter)])]
 [JsonSerializable(typeof(Game.App.EventCoinMapData))]
 [JsonSerializable(typeof(Game.Services.BuildSettings))]
 [JsonSerializable(typeof(Game.Services.Ranking.RankingClient.RankingSettings))]

@@ -1,6 +1,9 @@
 using Engine.Hosting;
+using Engine.Scenes;
 using Engine.Storage;
 using Game.App;
+using Game.Battle.Combat.Stats;
+using Game.Battle.CombatText;
 using Game.Data;
 using Game.Services;
 using TestSupport;
@@ -27,5 +30,11 @@ public sealed class StartUpWarmUpTests
         Assert.True(DesignJson.TryRead<BuildSettings>("""{"traceCode":"abc","isTest":true}"""u8, out var settings, out var error), error);
         Assert.Equal("abc", settings.traceCode);
         Assert.True(settings.isTest);
+        // The warm-up registered the templates into a registry of its own: the host's still gets every one.
+        GameResources.RegisterAll(host.Resources);
+        foreach (var path in new[] { CombatTexts.TemplatePath, Accessories.PathPrefix + "Rusty Ring" })
+        {
+            Assert.NotNull(host.Resources.Load<Prefab>(path));
+        }
     }
 }

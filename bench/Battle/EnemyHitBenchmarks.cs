@@ -11,9 +11,9 @@ using TestSupport;
 namespace Bench.Battle;
 
 /// <summary>
-/// One hit on an enemy from the hit record through the hurt stop, knock-down roll and push-back. A frame runs
-/// between iterations of 64 hits, as in a fight, so the bursts and numbers each hit shows go back to their pools
-/// instead of piling up and the figure measures a hit, not the run's length.
+/// One hit on an enemy from the hit record through the hurt stop, knock-down roll and push-back. A game second
+/// passes between iterations of 64 hits, so the numbers and bursts each hit shows have ended and gone back to
+/// their pools, as they do between a fight's blows; else thousands pile up and the figure measures the pile.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(64)]
@@ -42,11 +42,11 @@ public class EnemyHitBenchmarks
         _hit.canHurt = true;
         // Warm the road once so the figure is of a hit on a warm enemy, not of the first effect copies.
         OneHitToReactions();
-        _game.RunFrames(1);
+        LetTheNumbersEnd();
     }
 
     [IterationSetup]
-    public void Frame() => _game.RunFrames(1);
+    public void LetTheNumbersEnd() => _game.RunFrames(60);
 
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();

@@ -70,7 +70,11 @@ public sealed class AudioSource : Behaviour
         {
             return;
         }
-        _oneShots.RemoveAll(static v => !Audio.IsPlaying(v));
+        // Ended voices are swept only when the list is full, so a burst of one-shots costs no walk per play.
+        if (_oneShots.Count == _oneShots.Capacity)
+        {
+            _oneShots.RemoveAll(static v => !Audio.IsPlaying(v));
+        }
         _oneShots.Add(Audio.Play(clip, Channel, EffectiveVolume * Math.Clamp(volumeScale, 0f, 1f), loop: false));
     }
 

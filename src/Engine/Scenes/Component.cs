@@ -10,6 +10,9 @@ public abstract class Component : EngineObject
 
     public Transform Transform => GameObject.Transform;
 
+    /// <summary>The object it is on; null before it is attached.</summary>
+    internal GameObject? AttachedObject => _gameObject;
+
     /// <summary>The name of the object it is on; setting it renames the object.</summary>
     public override string Name
     {

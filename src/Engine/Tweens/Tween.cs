@@ -42,6 +42,13 @@ public abstract class Tween
     /// <summary>In the system's list of tweens (a tween leaves it only in the system's pass).</summary>
     internal bool InList { get; set; }
 
+    /// <summary>The keys the system counted this tween under while it is listed (see <see cref="TweenSystem.Count"/>).</summary>
+    internal object? CountedTarget { get; set; }
+
+    internal GameObject? CountedObject { get; set; }
+
+    internal bool CountedUnkeyed { get; set; }
+
     /// <summary>Go back to the pool when the system's pass drops it from the list.</summary>
     internal bool ReleaseWhenDropped { get; set; }
 
@@ -85,8 +92,16 @@ public abstract class Tween
         get => _target;
         internal set
         {
+            if (InList)
+            {
+                System.Uncount(this);
+            }
             _target = value;
             Link = value as EngineObject;
+            if (InList)
+            {
+                System.Count(this);
+            }
         }
     }
 

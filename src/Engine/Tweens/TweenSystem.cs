@@ -17,6 +17,11 @@ public sealed class TweenSystem : IFrameSystem
     private readonly Stack<Tweener> _freeTweeners = new();
     private readonly Stack<Sequence> _freeSequences = new();
     private readonly FrameTime _time;
+    // How many listed tweens animate each object (a component's tweens count for its object as well), so a
+    // kill or query by a target with no tweens, the usual case, does not walk every tween.
+    private readonly Dictionary<object, int> _listedTargets = new(ReferenceEqualityComparer.Instance);
+    // Listed tweens of components not yet on an object: while there are any, every query walks the list.
+    private int _unkeyed;
 
     public TweenSystem()
     {
@@ -71,6 +76,10 @@ public sealed class TweenSystem : IFrameSystem
     public int Kill(object target, bool complete = false)
     {
         ArgumentNullException.ThrowIfNull(target);
+        if (!MayHaveTweens(target))
+        {
+            return 0;
+        }
         var ended = 0;
         for (var i = 0; i < _tweens.Count; i++)
         {
@@ -121,6 +130,10 @@ public sealed class TweenSystem : IFrameSystem
     public bool IsTweening(object target)
     {
         ArgumentNullException.ThrowIfNull(target);
+        if (!MayHaveTweens(target))
+        {
+            return false;
+        }
         foreach (var tween in _tweens)
         {
             if (tween.IsActive && tween.Parent is null && IsTargetOf(tween, target))
@@ -169,6 +182,8 @@ public sealed class TweenSystem : IFrameSystem
     public void Shutdown()
     {
         _tweens.Clear();
+        _listedTargets.Clear();
+        _unkeyed = 0;
         _freeTweeners.Clear();
         _freeSequences.Clear();
     }
@@ -196,12 +211,69 @@ public sealed class TweenSystem : IFrameSystem
     private void Track(Tween tween)
     {
         tween.InList = true;
+        Count(tween);
         _tweens.Add(tween);
     }
+
+    /// <summary>Counts a listed tween under its target, and a component's under its object too.</summary>
+    internal void Count(Tween tween)
+    {
+        if (tween.Target is not { } target)
+        {
+            return;
+        }
+        tween.CountedTarget = target;
+        Add(target, 1);
+        if (target is Component component)
+        {
+            if (component.AttachedObject is { } owner)
+            {
+                tween.CountedObject = owner;
+                Add(owner, 1);
+            }
+            else
+            {
+                tween.CountedUnkeyed = true;
+                _unkeyed++;
+            }
+        }
+    }
+
+    internal void Uncount(Tween tween)
+    {
+        if (tween.CountedTarget is { } target)
+        {
+            Add(target, -1);
+            tween.CountedTarget = null;
+        }
+        if (tween.CountedObject is { } owner)
+        {
+            Add(owner, -1);
+            tween.CountedObject = null;
+        }
+        if (tween.CountedUnkeyed)
+        {
+            _unkeyed--;
+            tween.CountedUnkeyed = false;
+        }
+    }
+
+    private void Add(object key, int delta)
+    {
+        ref var count = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_listedTargets, key, out _);
+        count += delta;
+        if (count == 0)
+        {
+            _listedTargets.Remove(key);
+        }
+    }
+
+    private bool MayHaveTweens(object target) => _unkeyed > 0 || _listedTargets.ContainsKey(target);
 
     /// <summary>Takes a tween off the list: a top-level tween that ended goes back to the pool.</summary>
     private void Drop(Tween tween)
     {
+        Uncount(tween);
         tween.InList = false;
         if (tween.ReleaseWhenDropped || (tween.Parent is null && !tween.IsActive))
         {

@@ -40,6 +40,35 @@ public sealed class TweenLifetimeTests
         Assert.False(Tweening.IsTweening(sprite));
     }
 
+    [Fact]
+    public void KillByTargetFollowsRetargetingAndTweensThatEndedAndWereMadeAgain()
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.02f);
+        var a = new GameObject("a");
+        var sprite = a.AddComponent<SpriteRenderer>();
+        var label = new object();
+        var other = new object();
+
+        // Retargeted after it was made: only the new target and its object's components reach it.
+        var retargeted = Tweening.To(_ => { }, 0f, 1f, 1f).SetTarget(other);
+        retargeted.SetTarget(label);
+        Assert.Equal(0, Tweening.Kill(other));
+        Assert.True(Tweening.IsTweening(label));
+        Assert.Equal(1, Tweening.Kill(label));
+
+        // A tween on a component that ran out and was dropped, then one made again on the same component.
+        sprite.FadeTo(0f, 0.05f);
+        game.RunFrames(10);
+        Assert.False(Tweening.IsTweening(sprite));
+        Assert.Equal(0, Tweening.Kill(a));
+        sprite.FadeTo(1f, 1f);
+        game.RunFrames(2);
+        Assert.True(Tweening.IsTweening(a));
+        Assert.Equal(1, Tweening.Kill(a));
+        game.RunFrames(1);
+        Assert.False(Tweening.IsTweening(sprite));
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(4)]

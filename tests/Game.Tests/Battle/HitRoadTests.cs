@@ -35,6 +35,27 @@ public sealed class HitRoadTests
         Assert.True(MathF.Abs(actual - expected) < 0.01f, $"{what}: lost {actual} instead of {expected}");
     }
 
+    // A shot refills one record per launch: a field that Clear leaves set would leak from one flight into the next.
+    [Fact]
+    public void AClearedRecordHasEveryFieldOfANewOne()
+    {
+        var fresh = new DamageAttack();
+        var used = new DamageAttack();
+        foreach (var field in typeof(DamageAttack).GetFields())
+        {
+            object? value = field.FieldType == typeof(float) ? 3f
+                : field.FieldType == typeof(bool) ? true
+                : field.FieldType.IsAbstract ? null
+                : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(field.FieldType);
+            field.SetValue(used, value);
+        }
+        used.Clear();
+        foreach (var field in typeof(DamageAttack).GetFields())
+        {
+            Assert.True(Equals(field.GetValue(fresh), field.GetValue(used)), $"{field.Name} survives Clear");
+        }
+    }
+
     [Fact]
     public void TheReceivedRecordIsNeverChanged()
     {

@@ -21,6 +21,15 @@ public sealed class DamageAttack
     public bool isMagicArmorResist;
     public float reduceDamage;
 
+    /// <summary>Back to a fresh record, for an owner that refills one record for each use.</summary>
+    public void Clear()
+    {
+        DamageInfo = null;
+        damage = damageMagic = crit = distancePushBack = desolatorValue = reduceDamage = 0f;
+        isCrit = isFall = canHurt = isSkill = isPushBack = isMagicArmorResist = false;
+        characterController = null;
+    }
+
     /// <summary>A shallow copy: numbers and flags copied, references shared.</summary>
     public DamageAttack Clone() => (DamageAttack)MemberwiseClone();
 }

@@ -1,6 +1,6 @@
 namespace Game.Battle.Combat;
 
-/// <summary>The rule of a projectile: one record, made when the shooter sets it, answered for every victim.</summary>
+/// <summary>The rule of a projectile: one record, filled when the shooter sets it, answered for every victim.</summary>
 public sealed class ShootDamage : Damage
 {
     public ShootDamage(ShooterDamageController controller)
@@ -21,16 +21,16 @@ public sealed class ShootDamage : Damage
 
     public override void SetDamage(ShotValues values)
     {
-        var hit = new DamageAttack
-        {
-            damage = values.damageAttack,
-            reduceDamage = values.reduceDamage,
-            isSkill = values.isSkillDamage,
-            isCrit = values.isCanCrit,
-            crit = values.crit,
-            isFall = values.canFall,
-            DamageInfo = values.damageInfo,
-        };
+        // One record per shot, refilled at each launch (whoever keeps a hit keeps a clone), so firing allocates nothing.
+        var hit = damageAttack ?? new DamageAttack();
+        hit.Clear();
+        hit.damage = values.damageAttack;
+        hit.reduceDamage = values.reduceDamage;
+        hit.isSkill = values.isSkillDamage;
+        hit.isCrit = values.isCanCrit;
+        hit.crit = values.crit;
+        hit.isFall = values.canFall;
+        hit.DamageInfo = values.damageInfo;
         // A projectile without an owner carries a harmless record.
         if (controller.characterController is { } owner)
         {

@@ -1,12 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Engine.Scenes;
-using Game;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
-using Game.Save;
-using TestSupport;
 
 namespace Bench.Battle;
 
@@ -19,23 +15,17 @@ namespace Bench.Battle;
 [InvocationCount(64)]
 public class EnemyHitBenchmarks
 {
-    private HeadlessGame _game = null!;
+    private BattleBenchHost _host = null!;
     private EnemyController _enemy = null!;
     private DamageAttack _hit = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start(frameDelta: 0.02f);
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        SceneManager.LoadScene(TestArenaScene.Name);
-        _game.RunFrames(1);
-        var mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
-        var hero = mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" }, new Vector3(-6f, TestArenaScene.GroundTop, 0f));
-        _game.RunUntil(() => hero.isControl, 200, "the hero's entrance to end");
-        _enemy = mode.SpawnEnemy(new DataEnemyInfo(0, 5, false, 10, 10, 0f), new Vector3(-4f, TestArenaScene.GroundTop, 0f));
-        _game.RunUntil(() => _enemy.CanHurt, 200, "the entrance to end");
+        _host = new BattleBenchHost(dummies: 0);
+        var hero = _host.Hero;
+        _enemy = _host.Mode.SpawnEnemy(new DataEnemyInfo(0, 5, false, 10, 10, 0f), new Vector3(-4f, TestArenaScene.GroundTop, 0f));
+        _host.Game.RunUntil(() => _enemy.CanHurt, 200, "the entrance to end");
         _hit = hero.GetDamage(0f).Clone();
         _hit.damage = 0.01f;
         _hit.isCrit = false;
@@ -46,10 +36,10 @@ public class EnemyHitBenchmarks
     }
 
     [IterationSetup]
-    public void LetTheNumbersEnd() => _game.RunFrames(60);
+    public void LetTheNumbersEnd() => _host.Game.RunFrames(60);
 
     [GlobalCleanup]
-    public void Cleanup() => _game.Dispose();
+    public void Cleanup() => _host.Close();
 
     /// <summary>One hit; health is refilled when it runs low.</summary>
     [Benchmark]

@@ -19,17 +19,7 @@ internal sealed class Vector2JsonConverter : JsonConverter<Vector2>
         var value = Vector2.Zero;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (reader.ValueTextEquals("X"u8))
-            {
-                reader.Read();
-                value.X = JsonFloat.Read(ref reader);
-            }
-            else if (reader.ValueTextEquals("Y"u8))
-            {
-                reader.Read();
-                value.Y = JsonFloat.Read(ref reader);
-            }
-            else
+            if (!ReadField(ref reader, ref value))
             {
                 JsonFloat.SkipValue(ref reader);
             }
@@ -37,12 +27,37 @@ internal sealed class Vector2JsonConverter : JsonConverter<Vector2>
         return value;
     }
 
+    /// <summary>With the reader on a field's name: reads X or Y into the vector, or false for any other name.</summary>
+    public static bool ReadField(ref Utf8JsonReader reader, ref Vector2 value)
+    {
+        if (reader.ValueTextEquals("X"u8))
+        {
+            reader.Read();
+            value.X = JsonFloat.Read(ref reader);
+        }
+        else if (reader.ValueTextEquals("Y"u8))
+        {
+            reader.Read();
+            value.Y = JsonFloat.Read(ref reader);
+        }
+        else
+        {
+            return false;
+        }
+        return true;
+    }
+
+    public static void WriteFields(Utf8JsonWriter writer, Vector2 value)
+    {
+        JsonFloat.Write(writer, "X", value.X);
+        JsonFloat.Write(writer, "Y", value.Y);
+    }
+
     public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options)
     {
         ArgumentNullException.ThrowIfNull(writer);
         writer.WriteStartObject();
-        JsonFloat.Write(writer, "X", value.X);
-        JsonFloat.Write(writer, "Y", value.Y);
+        WriteFields(writer, value);
         writer.WriteEndObject();
     }
 }

@@ -131,6 +131,8 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     {
         base.Awake();
         EnsureCreated();
+        // A shooting kind's shots are made with it, not at its first shot in the middle of a fight.
+        PreloadBullets();
     }
 
     protected override void Start()

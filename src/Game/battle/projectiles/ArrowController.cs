@@ -5,6 +5,8 @@ using Engine.Diagnostics;
 using Engine.Physics;
 using Engine.Routines;
 using Engine.Scenes;
+using Engine.Timing;
+using Game.Battle.Arena;
 using Game.Foundation;
 
 namespace Game.Battle.Projectiles;
@@ -34,7 +36,14 @@ public sealed class ArrowController : Behaviour, ITriggerHandler2D
     public float angle_rotate;
     public bool isGround;
 
+    /// <summary>The floor it looks for under it each step, as hit boxes pass through the floor's collider; 0 for none.</summary>
+    public int groundMask = ArenaLayers.GroundMask;
+
+    /// <summary>Seconds an arrow that never lands (shot off the arena) flies before it goes back to its pool.</summary>
+    public float lifeTime = 4f;
+
     private RoutineHandle? _delayDespawn;
+    private float _flown;
 
     protected override void Awake()
     {
@@ -54,6 +63,7 @@ public sealed class ArrowController : Behaviour, ITriggerHandler2D
         }
         ParkBody();
         isGround = false;
+        _flown = 0f;
     }
 
     protected override void OnDisable() => StopAllRoutines();
@@ -146,13 +156,37 @@ public sealed class ArrowController : Behaviour, ITriggerHandler2D
 
     protected override void FixedUpdate()
     {
-        if (isGround || !isRotatePrabon || rigitBody is null || rigitBody.BodyType != RigidbodyType2D.Dynamic)
+        if (isGround)
         {
             return;
         }
-        var v = rigitBody.Velocity;
-        angle_rotate = MathF.Atan2(v.Y, v.X) * RadToDeg;
-        Transform.EulerAngles = new Vector3(0f, 0f, angle_rotate);
+        if (isRotatePrabon && rigitBody is { BodyType: RigidbodyType2D.Dynamic })
+        {
+            var v = rigitBody.Velocity;
+            angle_rotate = MathF.Atan2(v.Y, v.X) * RadToDeg;
+            Transform.EulerAngles = new Vector3(0f, 0f, angle_rotate);
+        }
+        FindGround();
+    }
+
+    private void FindGround()
+    {
+        _flown += Time.FixedDeltaTime;
+        if (_flown >= lifeTime)
+        {
+            SmartPool.Instance.Despawn(GameObject);
+            return;
+        }
+        if (groundMask == 0)
+        {
+            return;
+        }
+        var at = Transform.Position;
+        if (Physics2D.OverlapCircle(new Vector2(at.X, at.Y), NormalBulletMovement.GroundProbeRadius, groundMask) is { } ground
+            && ground.GameObject.Tag == NormalBulletMovement.TagGround)
+        {
+            OnContact(NormalBulletMovement.TagGround);
+        }
     }
 
     public void OnTriggerEnter2D(Collider2D other)

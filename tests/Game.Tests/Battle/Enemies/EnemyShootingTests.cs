@@ -121,7 +121,7 @@ public sealed class EnemyShootingTests
         var archer = arena.Enemy(3, x: 0f);
 
         archer.ShootAttackEleva(new Vector3(-6f, TestArenaScene.GroundTop, 0f));
-        var probe = Assert.Single(Flying(archer)).GetComponent<ArrowGroundProbe>()!;
+        var probe = Assert.Single(Flying(archer)).GetComponent<ArrowController>()!;
         probe.groundMask = 0;
 
         arena.RunSeconds(probe.lifeTime - 0.1f);

@@ -43,7 +43,6 @@ public sealed class EnemyShotTemplates
         arrow.isEff = true;
         arrow.isUseEffect = true;
         arrow.particle = landing;
-        go.AddComponent<ArrowGroundProbe>();
         ProjectileLooks.Arrow(go, shaft, head, 0.8f);
     }
 

@@ -156,7 +156,6 @@ public static class EnemyTemplates
         enemy.e_shoot = ShootEvent;
         enemy.bullet = shot;
         enemy.maxInitBullet = 3;
-        go.AddComponent<EnemyBulletPreload>();
         var muzzle = Point(go, "PosToShoot", 0f, kind.Height * 0.55f);
         var follower = muzzle.GameObject.AddComponent<BoneFollower>();
         follower.skeleton = go.GetComponent<SkeletonAnimator>();

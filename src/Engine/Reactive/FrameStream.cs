@@ -69,10 +69,14 @@ public sealed class FrameStream : IObservable<int>, IDisposable
         }
         finally
         {
-            _dispatching--;
+            if (--_dispatching == 0 && _disposed)
+            {
+                Release();
+            }
         }
     }
 
+    /// <summary>Refuses values and hooks from now on; disposed during a dispatch, the hooks still due in it are called.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -80,6 +84,14 @@ public sealed class FrameStream : IObservable<int>, IDisposable
             return;
         }
         _disposed = true;
+        if (_dispatching == 0)
+        {
+            Release();
+        }
+    }
+
+    private void Release()
+    {
         foreach (var hook in _hooks)
         {
             hook?.Slot = -1;

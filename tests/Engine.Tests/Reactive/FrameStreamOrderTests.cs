@@ -12,7 +12,8 @@ namespace Engine.Tests.Reactive;
 public sealed class FrameStreamOrderTests
 {
     // A script: "+x" subscribes x, "-x" disposes x's subscription, "!" sends the next frame (inside a call: a
-    // nested send of 0). Reactions "x2: ops" run when x is called with 2; the log lists each call as x2.
+    // nested send of 0), a lone "x" disposes the stream. Reactions "x2: ops" run when x is called with 2; the log
+    // lists each call as x2, and "refused" for an op the disposed stream refuses.
     public static TheoryData<string, string, string> Scripts => new()
     {
         { "+a +b +c ! !", "", "a1 b1 c1 a2 b2 c2" },
@@ -27,6 +28,9 @@ public sealed class FrameStreamOrderTests
         { "+a ! -a ! +a !", "", "a1 a3" },
         { "+a +b +c +d -b -c +e ! -a +b !", "", "a1 d1 e1 d2 e2 b2" },
         { "+a +b +c ! ! !", "a1: -b -c; a2: +b +c -a", "a1 a2 b3 c3" },
+        { "+a +b +c ! !", "a1: x", "a1 b1 c1 refused" },
+        { "+a +b +c !", "a1: x -b +d", "a1 refused c1" },
+        { "+a ! x -a +a", "", "a1 refused" },
     };
 
     [Theory, MemberData(nameof(Scripts))]
@@ -108,17 +112,27 @@ public sealed class FrameStreamOrderTests
             foreach (var op in ops.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 var name = op[1..];
-                switch (op[0])
+                try
                 {
-                    case '+':
-                        stream.Subscribe(name, v => Call(name, v));
-                        break;
-                    case '-':
-                        stream.Unsubscribe(name);
-                        break;
-                    default:
-                        stream.Next(nested ? 0 : ++frame);
-                        break;
+                    switch (op[0])
+                    {
+                        case '+':
+                            stream.Subscribe(name, v => Call(name, v));
+                            break;
+                        case '-':
+                            stream.Unsubscribe(name);
+                            break;
+                        case 'x':
+                            stream.Dispose();
+                            break;
+                        default:
+                            stream.Next(nested ? 0 : ++frame);
+                            break;
+                    }
+                }
+                catch (ObjectDisposedException)
+                {
+                    log.Add("refused");
                 }
             }
         }

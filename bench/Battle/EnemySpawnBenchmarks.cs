@@ -15,7 +15,11 @@ namespace Bench.Battle;
 /// One enemy's way out of its pool and back: the wave's spawn (level rows, reset, spawn record) and the put-away,
 /// and a summoner's minion on the same road. Both reuse one warm pooled copy. A frame runs between iterations of
 /// 64 spawns, as in a fight: without any frame the physics world and the routine list never sweep what the
-/// put-aways leave, and the figure grows with the run instead of measuring a spawn.
+/// put-aways leave, and the figure grows with the run instead of measuring a spawn. Before that frame each copy
+/// lives one frame of its own, as every enemy does between two spawns in a fight: its animation hands back the
+/// entries its spawns replaced only when it runs, so copies that never run would pile up entries and callbacks.
+/// The headless sound back end's log of plays (a record for tests, which the window's back end does not keep) is
+/// emptied there too.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(64)]
@@ -50,7 +54,16 @@ public class EnemySpawnBenchmarks
     }
 
     [IterationSetup]
-    public void Frame() => _game.RunFrames(1);
+    public void Frame()
+    {
+        var enemy = _mode.SpawnEnemy(_info, _at);
+        _summoner.SpawnChildEnemy(_at);
+        _game.RunFrames(1);
+        enemy.SetDeactive();
+        _minion?.SetDeactive();
+        _game.RunFrames(1);
+        _game.Platform.Audio.Played.Clear();
+    }
 
     [GlobalCleanup]
     public void Cleanup()

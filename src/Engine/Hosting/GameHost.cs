@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reactive.Subjects;
 using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Reactive;
@@ -25,7 +24,7 @@ public sealed class GameHost : IDisposable
 {
     private readonly FrameSystems _systems = new();
     private readonly List<PendingDestroy> _destroys = [];
-    private readonly Subject<int> _updateStream = new();
+    private readonly FrameStream _updateStream = new();
     private readonly DrawList _drawList = new();
     private readonly Action<Scene> _beforeUnload;
     private bool _hadFocus = true;
@@ -81,7 +80,7 @@ public sealed class GameHost : IDisposable
     internal BehaviourRegistry Behaviours { get; } = new();
     internal RoutineRunner Routines { get; }
     internal DelayedCalls DelayedCalls { get; }
-    internal IObservable<int> UpdateStream => _updateStream;
+    internal FrameStream UpdateStream => _updateStream;
 
     public int LiveRoutines => Routines.Count;
 

@@ -6,8 +6,8 @@ namespace Engine.Reactive;
 /// <summary>Streams and timers on the frame loop; dispose the subscription (or tie it to a behaviour with Own).</summary>
 public static class FrameStreams
 {
-    /// <summary>The frame count, once per frame after the behaviours' Update.</summary>
-    public static IObservable<int> EveryUpdate() => GameHost.Require().UpdateStream;
+    /// <summary>The frame count, once per frame after the behaviours' Update; keep a <see cref="FrameStream.Hook"/> to re-attach without allocating.</summary>
+    public static FrameStream EveryUpdate() => GameHost.Require().UpdateStream;
 
     public static FrameScheduler GameTime => GameHost.Require().GameScheduler;
 

@@ -26,6 +26,25 @@ public sealed class FrameStreamTests
         Assert.Equal(4, ticks); // the frame of the destroy still ticks
     }
 
+    [Fact]
+    public void EveryUpdateTakesStandardOperatorsThatLetGoOfItFromInsideAFrame()
+    {
+        using var game = HeadlessGame.Start();
+        var frames = new List<int>();
+        var completed = false;
+        var start = Time.FrameCount;
+        using var subscription = FrameStreams.EveryUpdate()
+            .Where(f => (f - start) % 2 == 0)
+            .Take(2)
+            .Subscribe(frames.Add, () => completed = true);
+        var later = 0;
+        using var after = FrameStreams.EveryUpdate().Subscribe(_ => later++);
+        game.RunFrames(6);
+        Assert.Equal([start + 2, start + 4], frames);
+        Assert.True(completed);
+        Assert.Equal(6, later); // a subscriber after the one that let go is still called in that frame
+    }
+
     public static TheoryData<float, bool, int> Timers => new()
     {   // time scale, real time, frames at 0.1 s until a 0.5 s timer fires
         { 1f, false, 5 },

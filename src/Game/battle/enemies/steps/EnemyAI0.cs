@@ -13,6 +13,9 @@ public sealed class EnemyAI0 : EnemyAIMain
 {
     public const string GroundLayerName = "Ground";
 
+    // Kept, so asking for the mask on each enable passes no new array.
+    internal static readonly string[] GroundLayer = [GroundLayerName];
+
     public float maxDirTar = 0.5f;
     public float dirTar;
     public float dirTarY;
@@ -26,24 +29,19 @@ public sealed class EnemyAI0 : EnemyAIMain
     public int layerGround;
     public BoxCollider2D? boxCollider;
 
-    private IDisposable? _frames;
-    private Action<int>? _update;
+    private FrameHook? _frames;
 
     protected override void OnEnable()
     {
-        layerGround = Physics2D.Layers.GetMask(GroundLayerName);
+        layerGround = Physics2D.Layers.GetMask(GroundLayer);
         timeChange = 0f;
         base.OnEnable();
-        _update ??= UpdateAI;
-        _frames?.Dispose();
-        _frames = FrameStreams.EveryUpdate().Subscribe(_update);
+        // One kept hook, attached at the end on each enable: the AI runs in the order the enemies were enabled.
+        _frames ??= FrameStreams.EveryUpdate().Hook(UpdateAI);
+        _frames.Attach();
     }
 
-    protected override void OnDisable()
-    {
-        _frames?.Dispose();
-        _frames = null;
-    }
+    protected override void OnDisable() => _frames?.Detach();
 
     protected override void OnDestroy() => OnDisable();
 

@@ -23,23 +23,18 @@ public sealed class EnemyAISumo : EnemyAIMain
     public StepAttack? currentAttack;
     public BoxCollider2D? boxCollider;
 
-    private IDisposable? _frames;
-    private Action<int>? _update;
+    private FrameHook? _frames;
 
     protected override void OnEnable()
     {
-        layerGround = Physics2D.Layers.GetMask(EnemyAI0.GroundLayerName);
+        layerGround = Physics2D.Layers.GetMask(EnemyAI0.GroundLayer);
         base.OnEnable();
-        _update ??= UpdateAI;
-        _frames?.Dispose();
-        _frames = FrameStreams.EveryUpdate().Subscribe(_update);
+        // One kept hook, attached at the end on each enable: the AI runs in the order the enemies were enabled.
+        _frames ??= FrameStreams.EveryUpdate().Hook(UpdateAI);
+        _frames.Attach();
     }
 
-    protected override void OnDisable()
-    {
-        _frames?.Dispose();
-        _frames = null;
-    }
+    protected override void OnDisable() => _frames?.Detach();
 
     protected override void OnDestroy() => OnDisable();
 

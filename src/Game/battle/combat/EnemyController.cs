@@ -93,7 +93,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     public Action<EnemyController>? onHurtDrop;
 
     private RoutineHandle? _hurtStop;
-    private RoutineHandle? _fallEnd;
+    private DelayedCall? _fallEnd;
     private RoutineHandle? _dieColor;
     private DelayedCall? _posInCam;
     private DelayedCall? _hurtable;
@@ -170,7 +170,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         speedEffect = 1f;
         MoveDir = Vector2.Zero;
         StopRoutine(_hurtStop);
-        StopRoutine(_fallEnd);
+        _fallEnd?.Stop();
         StopRoutine(_dieColor);
         isLoopAnim = false;
         _skillObjectPending = null;
@@ -630,13 +630,14 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
                 state.AddAnimation(2, a_standup, false, 0.75f);
             }
         }
-        StopRoutine(_fallEnd);
-        _fallEnd = this.StartDelayMethod(FallSeconds, () => isFall = false);
+        (_fallEnd ??= new DelayedCall(this, EndFall)).Start(FallSeconds);
         if (!useVelocityPushBack)
         {
             SetVelocity(Vector2.Zero);
         }
     }
+
+    private void EndFall() => isFall = false;
 
     public void CheckFallSpine()
     {

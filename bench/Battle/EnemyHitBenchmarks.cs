@@ -53,6 +53,11 @@ public class EnemyHitBenchmarks
                     OneHitToReactions();
                 }
                 LetTheNumbersEnd();
+                for (var i = 0; i < HitsPerRound; i++)
+                {
+                    FirstHitAfterTheCoolDown();
+                }
+                LetTheNumbersEnd();
             }
             Thread.Sleep(400);
         }
@@ -65,12 +70,18 @@ public class EnemyHitBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _host.Close();
 
-    /// <summary>One hit; health is refilled when it runs low.</summary>
+    /// <summary>One hit inside the hurt cool-down of the last, as most blows of a combo land; health is refilled when it runs low.</summary>
     [Benchmark]
-    public float OneHitToReactions()
+    public float OneHitToReactions() => Hit(inCoolDown: true);
+
+    /// <summary>The first hit after the cool-down: it also starts the hit stop.</summary>
+    [Benchmark]
+    public float FirstHitAfterTheCoolDown() => Hit(inCoolDown: false);
+
+    private float Hit(bool inCoolDown)
     {
         _enemy.isFall = false;
-        _enemy.isHurt = true;
+        _enemy.isHurt = inCoolDown;
         var health = _enemy.stat!.health!;
         if (health.Hp < health.GetFinal(0f) / 2f)
         {

@@ -93,6 +93,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     public Action<EnemyController>? onHurtDrop;
 
     private RoutineHandle? _hurtStop;
+    private HurtStopSteps? _hurtStopSteps;
     private DelayedCall? _fallEnd;
     private RoutineHandle? _dieColor;
     private DelayedCall? _posInCam;
@@ -654,7 +655,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         {
             return;
         }
-        _hurtStop = StartRoutine(HurtStop());
+        _hurtStop = RestartRoutine(_hurtStop, (_hurtStopSteps ??= new HurtStopSteps(this)).Begin());
     }
 
     public override void Stun(float timeStun)
@@ -825,22 +826,6 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         {
             rigitBody.Velocity = velocity;
         }
-    }
-
-    private IEnumerator HurtStop()
-    {
-        isHurt = true;
-        if (skeletonAnimation is not null)
-        {
-            skeletonAnimation.TimeScale = 0f;
-        }
-        yield return new WaitForSeconds(timeStopHit);
-        if (skeletonAnimation is not null)
-        {
-            skeletonAnimation.TimeScale = 1f;
-        }
-        yield return new WaitForSeconds(timeCd);
-        isHurt = false;
     }
 
     private IEnumerator DieColor()

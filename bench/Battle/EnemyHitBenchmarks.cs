@@ -12,9 +12,13 @@ namespace Bench.Battle;
 /// their pools, as they do between a fight's blows; else thousands pile up and the figure measures the pile.
 /// </summary>
 [MemoryDiagnoser]
-[InvocationCount(64)]
+[InvocationCount(HitsPerRound)]
 public class EnemyHitBenchmarks
 {
+    private const int HitsPerRound = 64;
+    private const int WarmUpPasses = 4;
+    private const int WarmUpRounds = 25;
+
     private BattleBenchHost _host = null!;
     private EnemyController _enemy = null!;
     private DamageAttack _hit = null!;
@@ -30,8 +34,33 @@ public class EnemyHitBenchmarks
         _hit.damage = 0.01f;
         _hit.isCrit = false;
         _hit.canHurt = true;
-        // Warm the road once so the figure is of a hit on a warm enemy, not of the first effect copies.
-        OneHitToReactions();
+        WarmUp();
+    }
+
+    /// <summary>
+    /// Many rounds of hits before any is timed, with pauses between passes: the runtime promotes code in steps, each
+    /// after a pause in new compiling, and a few warm-up iterations would leave the hit's code at its first tiers.
+    /// The first round also makes the enemy's effect copies, so the figure is of a hit on a warm enemy.
+    /// </summary>
+    private void WarmUp()
+    {
+        for (var pass = 0; pass < WarmUpPasses; pass++)
+        {
+            for (var round = 0; round < WarmUpRounds; round++)
+            {
+                for (var i = 0; i < HitsPerRound; i++)
+                {
+                    OneHitToReactions();
+                }
+                LetTheNumbersEnd();
+                for (var i = 0; i < HitsPerRound; i++)
+                {
+                    FirstHitAfterTheCoolDown();
+                }
+                LetTheNumbersEnd();
+            }
+            Thread.Sleep(400);
+        }
         LetTheNumbersEnd();
     }
 
@@ -41,12 +70,18 @@ public class EnemyHitBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _host.Close();
 
-    /// <summary>One hit; health is refilled when it runs low.</summary>
+    /// <summary>One hit inside the hurt cool-down of the last, as most blows of a combo land; health is refilled when it runs low.</summary>
     [Benchmark]
-    public float OneHitToReactions()
+    public float OneHitToReactions() => Hit(inCoolDown: true);
+
+    /// <summary>The first hit after the cool-down: it also starts the hit stop.</summary>
+    [Benchmark]
+    public float FirstHitAfterTheCoolDown() => Hit(inCoolDown: false);
+
+    private float Hit(bool inCoolDown)
     {
         _enemy.isFall = false;
-        _enemy.isHurt = true;
+        _enemy.isHurt = inCoolDown;
         var health = _enemy.stat!.health!;
         if (health.Hp < health.GetFinal(0f) / 2f)
         {

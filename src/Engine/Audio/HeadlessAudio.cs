@@ -14,6 +14,10 @@ public sealed class HeadlessAudio : IAudioBackend
     private readonly List<int> _ended = [];
     private int _nextVoice;
 
+    /// <summary>How many names <see cref="Played"/> keeps; a long headless run must not grow it without end.</summary>
+    public const int PlayedKept = 4096;
+
+    /// <summary>The clips asked for, oldest first: the latest <see cref="PlayedKept"/> of them at most.</summary>
     public List<string> Played { get; } = [];
 
     public float ChannelVolume(AudioChannel channel) => _channelVolume[(int)channel];
@@ -37,6 +41,11 @@ public sealed class HeadlessAudio : IAudioBackend
         ArgumentNullException.ThrowIfNull(clip);
         var id = ++_nextVoice;
         _voices[id] = new Voice(clip, loop, volume);
+        if (Played.Count == PlayedKept)
+        {
+            // The older half goes at once, so the list's storage is made once and then reused.
+            Played.RemoveRange(0, PlayedKept / 2);
+        }
         Played.Add(clip.Name);
         return id;
     }

@@ -257,6 +257,11 @@ public sealed class Transform : Component
 
     private Matrix3x2 LocalMatrix()
     {
+        // Most objects are not turned: the same matrix without the sines and cosines.
+        if (_localEulerAngles == Vector3.Zero)
+        {
+            return new Matrix3x2(_localScale.X, 0f, 0f, _localScale.Y, _localPosition.X, _localPosition.Y);
+        }
         var e = _localEulerAngles * MathUtil.Deg2Rad;
         var scale = Matrix3x2.CreateScale(_localScale.X * MathF.Cos(e.Y), _localScale.Y * MathF.Cos(e.X));
         return scale * Matrix3x2.CreateRotation(e.Z) * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);

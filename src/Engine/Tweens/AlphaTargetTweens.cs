@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Tweens.Channels;
 
 namespace Engine.Tweens;
@@ -10,7 +9,7 @@ public static class AlphaTargetTweens
     public static Tweener FadeTo(this IAlphaTarget target, float alpha, float duration)
     {
         ArgumentNullException.ThrowIfNull(target);
-        return GameHost.Require().GetSystem<TweenSystem>()
+        return TweenSystem.Running
             .Tweener(AlphaTargetChannel.Instance, target, null, Axes.All, new Vector4(alpha, 0f, 0f, 0f), duration);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Tweens.Channels;
@@ -18,6 +17,6 @@ public static class RendererTweens
     private static Tweener Make(Renderer renderer, TweenChannel channel, Vector4 end, float duration)
     {
         ArgumentNullException.ThrowIfNull(renderer);
-        return GameHost.Require().GetSystem<TweenSystem>().Tweener(channel, renderer, null, Axes.All, end, duration);
+        return TweenSystem.Running.Tweener(channel, renderer, null, Axes.All, end, duration);
     }
 }

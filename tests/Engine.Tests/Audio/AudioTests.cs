@@ -60,6 +60,22 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void TheHeadlessLogKeepsTheLatestClipsInOrderAndStopsGrowing()
+    {
+        var audio = new HeadlessAudio();
+        var clips = Enumerable.Range(0, 3).Select(i => ClipSynthesizer.Render($"c{i}", [new Tone(Waveform.Sine, 440f, 440f, 0.01f)])).ToArray();
+        var total = HeadlessAudio.PlayedKept * 2 + 5;
+        for (var i = 0; i < total; i++)
+        {
+            audio.Play(clips[i % 3], AudioChannel.Effects, 1f, loop: false);
+        }
+        var kept = audio.Played.Count;
+        Assert.InRange(kept, HeadlessAudio.PlayedKept / 2, HeadlessAudio.PlayedKept);
+        Assert.Equal(Enumerable.Range(total - kept, kept).Select(i => $"c{i % 3}"), audio.Played);
+        Assert.Equal(HeadlessAudio.PlayedKept, audio.Played.Capacity);
+    }
+
+    [Fact]
     public void AOneShotEndsWhenItsClipHasPlayedAndALoopGoesOn()
     {
         using var game = HeadlessGame.Start(frameDelta: 0.05f);

@@ -32,6 +32,26 @@ public sealed class HierarchyTests
         AssertNear(new Vector2(12f, 5f), child.Transform.Position);
     }
 
+    // Unturned objects take a shorter road to their matrix; it must place, scale and mirror as the turned one does.
+    [Theory]
+    [InlineData(2f, 3f, 0f, 12f, 8f, 0f)]
+    [InlineData(-2f, 3f, 0f, 8f, 8f, 180f)]
+    [InlineData(2f, -3f, 0f, 12f, 2f, 0f)]
+    [InlineData(2f, 3f, 90f, 7f, 7f, 90f)]
+    public void AnUnturnedChildOfAScaledParentLandsWhereTheMatrixSays(float scaleX, float scaleY, float parentTurn, float x, float y, float angle)
+    {
+        using var game = HeadlessGame.Start();
+        var parent = new GameObject("p");
+        var child = new GameObject("c", parent.Transform);
+        parent.Transform.LocalPosition = new Vector3(10f, 5f, 0f);
+        parent.Transform.LocalScale = new Vector3(scaleX, scaleY, 1f);
+        parent.Transform.LocalEulerAngles = new Vector3(0f, 0f, parentTurn);
+        child.Transform.LocalPosition = new Vector3(1f, 1f, 0f);
+        AssertNear(new Vector2(x, y), child.Transform.Position);
+        Assert.Equal(angle, parent.Transform.WorldAngle, 3);
+        Assert.Equal(angle, child.Transform.WorldAngle, 3);
+    }
+
     [Fact]
     public void ReparentingKeepsTheWorldPositionUnlessAskedNotTo()
     {

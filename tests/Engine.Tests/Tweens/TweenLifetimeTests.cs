@@ -181,4 +181,28 @@ public sealed class TweenLifetimeTests
         Assert.Single(game.Errors);
         game.Errors.Clear();
     }
+
+    [Fact]
+    public void EachHostRunsOnlyItsOwnTweens()
+    {
+        var first = HeadlessGame.Start(frameDelta: 0.1f);
+        var old = new GameObject("old");
+        old.Transform.MoveTo(new Vector3(10f, 0f, 0f), 1f);
+        first.RunFrames(2);
+        first.Dispose();
+
+        using var second = HeadlessGame.Start(frameDelta: 0.1f);
+        // Asking before this host made a tween makes no system and finds none of the last host's tweens.
+        Assert.False(Tweening.IsTweening(old.Transform));
+        Assert.Equal(0, Tweening.Kill(old.Transform));
+        Assert.Null(second.Host.FindSystem<TweenSystem>());
+        var go = new GameObject("new");
+        go.Transform.MoveTo(new Vector3(10f, 0f, 0f), 0.5f);
+        var moved = 0f;
+        Tweening.To(v => moved = v, 0f, 1f, 0.5f).SetTarget(go);
+        Assert.Same(second.Host.FindSystem<TweenSystem>(), second.Host.GetSystem<TweenSystem>());
+        second.RunFrames(6);
+        Assert.Equal((10f, 1f), (go.Transform.Position.X, moved));
+        Assert.Equal(0, second.Host.GetSystem<TweenSystem>().ActiveCount);
+    }
 }

@@ -56,6 +56,42 @@ public sealed class HitRoadTests
         }
     }
 
+    // The handler refills one working record per hit: a field the copy leaves out would leak from the last hit.
+    [Fact]
+    public void ACopiedRecordHasEveryFieldOfItsSource()
+    {
+        var source = new DamageAttack();
+        var i = 0;
+        foreach (var field in typeof(DamageAttack).GetFields())
+        {
+            var kind = field.FieldType.IsAbstract
+                ? field.FieldType.Assembly.GetTypes().First(t => !t.IsAbstract && t.IsAssignableTo(field.FieldType))
+                : field.FieldType;
+            object? value = kind == typeof(float) ? 10f + i++
+                : kind == typeof(bool) ? true
+                : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(kind);
+            field.SetValue(source, value);
+        }
+        var copy = new DamageAttack().CopyFrom(source);
+        foreach (var field in typeof(DamageAttack).GetFields())
+        {
+            Assert.True(Equals(field.GetValue(source), field.GetValue(copy)), $"{field.Name} is not copied");
+        }
+    }
+
+    [Fact]
+    public void HandingAVictimItsOwnWorkingCopyLeavesThatRecordAsItWas()
+    {
+        using var arena = new ArenaGame();
+        var dummy = Prepared(arena);
+        dummy.takeDamage!.Execute(Plain(arena, 100f, desolator: 10f, reduce: 0.5f));
+        var before = dummy.stat!.health!.Hp;
+        var own = dummy.takeDamage.value!;
+        dummy.takeDamage.Execute(own);
+        Assert.Equal(100f, own.damage);
+        Assert.Equal(55f, before - dummy.stat.health.Hp, 0.01f);
+    }
+
     [Fact]
     public void TheReceivedRecordIsNeverChanged()
     {

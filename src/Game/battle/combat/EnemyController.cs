@@ -93,7 +93,8 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     public Action<EnemyController>? onHurtDrop;
 
     private RoutineHandle? _hurtStop;
-    private RoutineHandle? _fallEnd;
+    private HurtStopSteps? _hurtStopSteps;
+    private DelayedCall? _fallEnd;
     private RoutineHandle? _dieColor;
     private DelayedCall? _posInCam;
     private DelayedCall? _hurtable;
@@ -170,7 +171,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         speedEffect = 1f;
         MoveDir = Vector2.Zero;
         StopRoutine(_hurtStop);
-        StopRoutine(_fallEnd);
+        _fallEnd?.Stop();
         StopRoutine(_dieColor);
         isLoopAnim = false;
         _skillObjectPending = null;
@@ -630,13 +631,14 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
                 state.AddAnimation(2, a_standup, false, 0.75f);
             }
         }
-        StopRoutine(_fallEnd);
-        _fallEnd = this.StartDelayMethod(FallSeconds, () => isFall = false);
+        (_fallEnd ??= new DelayedCall(this, EndFall)).Start(FallSeconds);
         if (!useVelocityPushBack)
         {
             SetVelocity(Vector2.Zero);
         }
     }
+
+    private void EndFall() => isFall = false;
 
     public void CheckFallSpine()
     {
@@ -653,7 +655,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         {
             return;
         }
-        _hurtStop = StartRoutine(HurtStop());
+        _hurtStop = RestartRoutine(_hurtStop, (_hurtStopSteps ??= new HurtStopSteps(this)).Begin());
     }
 
     public override void Stun(float timeStun)
@@ -824,22 +826,6 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         {
             rigitBody.Velocity = velocity;
         }
-    }
-
-    private IEnumerator HurtStop()
-    {
-        isHurt = true;
-        if (skeletonAnimation is not null)
-        {
-            skeletonAnimation.TimeScale = 0f;
-        }
-        yield return new WaitForSeconds(timeStopHit);
-        if (skeletonAnimation is not null)
-        {
-            skeletonAnimation.TimeScale = 1f;
-        }
-        yield return new WaitForSeconds(timeCd);
-        isHurt = false;
     }
 
     private IEnumerator DieColor()

@@ -71,9 +71,8 @@ public sealed class TextHPLost : Behaviour
     // A reused text is fully reset: its old tweens end, then text, colour, fade and rise start again.
     private void Begin(string shown, Color color, Ease? fadeEase, float riseTo)
     {
-        Tweening.Kill(this);
-        Tweening.Kill(text);
-        Tweening.Kill(Transform);
+        // By the object: its own tweens, its label's and its transform's, in one look-up.
+        Tweening.Kill(GameObject);
         _setScale ??= SetScale;
         _despawn ??= Despawn;
         var label = text;

@@ -46,4 +46,20 @@ public sealed class CombatTextInModesTests
         pve.Game.RunFrames(55);
         Assert.DoesNotContain(ObjectLifetime.FindObjectsOfType<TextHPLost>(), t => t.GameObject.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReusedTextKeepsOnlyTheTweensOfItsLastShow(bool critical)
+    {
+        using var pve = new PveGame();
+        var text = CombatTexts.Spawn(new Vector3(1f, 2f, 0f))!;
+        text.ShowHP(5, critical);
+        pve.Game.RunFrames(5);
+        text.ShowHP(7, isCrit: false);
+        text.ShowDodge();
+        // The fade, the rise and the scale of the dodge: nothing left of the numbers before it.
+        Assert.Equal(3, Engine.Tweens.Tweening.Kill(text.GameObject));
+        Assert.Equal("Dodge", text.text.Text);
+    }
 }

@@ -32,4 +32,25 @@ public sealed class DamageAttack
 
     /// <summary>A shallow copy: numbers and flags copied, references shared.</summary>
     public DamageAttack Clone() => (DamageAttack)MemberwiseClone();
+
+    /// <summary>Takes every value of <paramref name="other"/>, as <see cref="Clone"/> would give them, into this record.</summary>
+    public DamageAttack CopyFrom(DamageAttack other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        DamageInfo = other.DamageInfo;
+        damage = other.damage;
+        damageMagic = other.damageMagic;
+        isCrit = other.isCrit;
+        crit = other.crit;
+        isFall = other.isFall;
+        canHurt = other.canHurt;
+        isSkill = other.isSkill;
+        isPushBack = other.isPushBack;
+        distancePushBack = other.distancePushBack;
+        characterController = other.characterController;
+        desolatorValue = other.desolatorValue;
+        isMagicArmorResist = other.isMagicArmorResist;
+        reduceDamage = other.reduceDamage;
+        return this;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Game.Battle.Combat;
 
 /// <summary>
-/// A combatant's hit handler: works on a clone of the received record, turns its damage into lost health in
+/// A combatant's hit handler: works on a copy of the received record, turns its damage into lost health in
 /// the victim kind's order, marks the attacker, and leaves the received record untouched.
 /// </summary>
 public abstract class TakeDamage
@@ -19,6 +19,8 @@ public abstract class TakeDamage
     /// <summary>The working copy the steps change.</summary>
     public DamageAttack? value { get; protected set; }
 
+    private DamageAttack? _working;
+
     /// <summary>The handler for the combatant's kind; none for a kind without one.</summary>
     public static TakeDamage? GetInstance(BaseCharacterController control)
     {
@@ -35,7 +37,7 @@ public abstract class TakeDamage
     public void Execute(DamageAttack? hit)
     {
         valueOrigin = hit;
-        value = hit?.Clone();
+        value = Copy(hit);
         DoAction();
         ResetDamageValue();
     }
@@ -47,7 +49,13 @@ public abstract class TakeDamage
         ResetDamageValue();
     }
 
-    public void ResetDamageValue() => value = valueOrigin?.Clone();
+    public void ResetDamageValue() => value = Copy(valueOrigin);
+
+    // Every hit refills the handler's one working record instead of cloning; the working record handed back in is
+    // cloned, so a received record is never changed.
+    private DamageAttack? Copy(DamageAttack? hit) => hit is null ? null
+        : ReferenceEquals(hit, _working) ? hit.Clone()
+        : (_working ??= new DamageAttack()).CopyFrom(hit);
 
     /// <summary>The common last step: at least 1, the victim's health, the attacker's marks and its own reaction.</summary>
     public virtual void DoAction()

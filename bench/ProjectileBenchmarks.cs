@@ -25,7 +25,6 @@ public class ProjectileBenchmarks
     public const int LiveShots = 200;
     public const int Volley = 5;
 
-    private const int WarmUpPasses = 4;
     private const int WarmUpRounds = 200;
 
     private readonly List<NormalBulletMovement> _volley = new(Volley);
@@ -61,23 +60,13 @@ public class ProjectileBenchmarks
         WarmUp();
     }
 
-    /// <summary>
-    /// Both operations many times before any is timed: a short job's few warm-up iterations leave the frame's and
-    /// the volley's code at the runtime's first tiers, and its figures then fall through the whole run. The runtime
-    /// promotes code in steps, each after a pause in new compiling, and compiles the optimised code in the
-    /// background; hence the rounds with pauses between them.
-    /// </summary>
     private void WarmUp()
     {
-        for (var pass = 0; pass < WarmUpPasses; pass++)
+        TieredWarmUp.Run(WarmUpRounds, () =>
         {
-            for (var round = 0; round < WarmUpRounds; round++)
-            {
-                FrameWith200Shots();
-                RainVolleySpawnedAndPutAway();
-            }
-            Thread.Sleep(400);
-        }
+            FrameWith200Shots();
+            RainVolleySpawnedAndPutAway();
+        });
         _game.RunFrames(1);
     }
 

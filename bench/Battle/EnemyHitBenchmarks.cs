@@ -16,7 +16,6 @@ namespace Bench.Battle;
 public class EnemyHitBenchmarks
 {
     private const int HitsPerRound = 64;
-    private const int WarmUpPasses = 4;
     private const int WarmUpRounds = 25;
 
     private BattleBenchHost _host = null!;
@@ -37,31 +36,22 @@ public class EnemyHitBenchmarks
         WarmUp();
     }
 
-    /// <summary>
-    /// Many rounds of hits before any is timed, with pauses between passes: the runtime promotes code in steps, each
-    /// after a pause in new compiling, and a few warm-up iterations would leave the hit's code at its first tiers.
-    /// The first round also makes the enemy's effect copies, so the figure is of a hit on a warm enemy.
-    /// </summary>
+    /// <summary>Many rounds of hits before any is timed; the first also makes the enemy's effect copies, so the figure is of a hit on a warm enemy.</summary>
     private void WarmUp()
     {
-        for (var pass = 0; pass < WarmUpPasses; pass++)
+        TieredWarmUp.Run(WarmUpRounds, () =>
         {
-            for (var round = 0; round < WarmUpRounds; round++)
+            for (var i = 0; i < HitsPerRound; i++)
             {
-                for (var i = 0; i < HitsPerRound; i++)
-                {
-                    OneHitToReactions();
-                }
-                LetTheNumbersEnd();
-                for (var i = 0; i < HitsPerRound; i++)
-                {
-                    FirstHitAfterTheCoolDown();
-                }
-                LetTheNumbersEnd();
+                OneHitToReactions();
             }
-            Thread.Sleep(400);
-        }
-        LetTheNumbersEnd();
+            LetTheNumbersEnd();
+            for (var i = 0; i < HitsPerRound; i++)
+            {
+                FirstHitAfterTheCoolDown();
+            }
+            LetTheNumbersEnd();
+        });
     }
 
     [IterationSetup]

@@ -22,9 +22,11 @@ namespace Bench.Battle;
 /// emptied there too.
 /// </summary>
 [MemoryDiagnoser]
-[InvocationCount(64)]
+[InvocationCount(SpawnsPerRound)]
 public class EnemySpawnBenchmarks
 {
+    private const int SpawnsPerRound = 64;
+
     private HeadlessGame _game = null!;
     private ManagerTestMode _mode = null!;
     private EnemyController _summoner = null!;
@@ -48,9 +50,16 @@ public class EnemySpawnBenchmarks
         _summoner.useChildSpawn = true;
         _summoner.childSpawn = new SpawnChildEnemy(1, 5);
         _listener = _summoner.RegisterListener(EventID.SpawnEnemy, (_, e) => _minion = e as EnemyController);
-        // Warm both roads once so the figures are of reuse, not of the first copy.
-        SpawnAndPutAway();
-        SummonAndPutAway();
+        // Both roads many times, with the frames between batches, so the figures are of reuse by optimised code.
+        TieredWarmUp.Run(25, () =>
+        {
+            for (var i = 0; i < SpawnsPerRound; i++)
+            {
+                SpawnAndPutAway();
+                SummonAndPutAway();
+            }
+            Frame();
+        });
     }
 
     [IterationSetup]

@@ -11,9 +11,12 @@ using TestSupport;
 namespace Bench.Battle;
 
 /// <summary>
-/// The enemy's hot paths: a pooled enemy's reset and spawn record, and a frame of 40 walking enemies.
+/// The enemy's hot paths: a pooled enemy's reset and spawn record, and a frame of 40 walking enemies. A frame runs
+/// between iterations of the spawns, as in a fight: the enemy's animation hands back the entries a spawn replaced
+/// only when it runs, so spawns without frames between them would pile the entries up.
 /// </summary>
 [MemoryDiagnoser]
+[InvocationCount(64)]
 public class EnemyBenchmarks
 {
     private HeadlessGame _game = null!;
@@ -42,7 +45,19 @@ public class EnemyBenchmarks
         }
         _spawned = _walkers[0];
         _game.RunUntil(() => _spawned.CanHurt, 200, "the entrance to end");
+        TieredWarmUp.Run(25, () =>
+        {
+            for (var i = 0; i < 64; i++)
+            {
+                OnSpawnAndUpdateInfoSpawn();
+                UpdateCharacterForty();
+            }
+            Frame();
+        });
     }
+
+    [IterationSetup(Target = nameof(OnSpawnAndUpdateInfoSpawn))]
+    public void Frame() => _game.RunFrames(1);
 
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();

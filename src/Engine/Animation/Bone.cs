@@ -30,6 +30,9 @@ public sealed class Bone
     /// <summary>Bone space to skeleton space (row vectors, System.Numerics order).</summary>
     public Matrix3x2 WorldMatrix { get; private set; } = Matrix3x2.Identity;
 
+    /// <summary>Changes whenever <see cref="WorldMatrix"/> is computed afresh, so users of it can tell when to look again.</summary>
+    internal int WorldStamp { get; private set; }
+
     /// <summary>The bone's origin in skeleton space.</summary>
     public Vector2 WorldPosition => WorldMatrix.Translation;
 
@@ -55,7 +58,8 @@ public sealed class Bone
     {
         // Most bones keep their pose from one frame to the next; the sine and cosine are what costs.
         var pose = new Pose(Bits(X), Bits(Y), Bits(Rotation), Bits(ScaleX), Bits(ScaleY));
-        if (!_localValid || pose != _localPose)
+        var localChanged = !_localValid || pose != _localPose;
+        if (localChanged)
         {
             _localPose = pose;
             _localValid = true;
@@ -63,12 +67,20 @@ public sealed class Bone
                 * Matrix3x2.CreateRotation(Rotation * MathUtil.Deg2Rad)
                 * Matrix3x2.CreateTranslation(X, Y);
         }
-        WorldMatrix = Parent is null ? _local : _local * Parent.WorldMatrix;
+        // The same inputs give the same product: a bone whose pose and parent stayed put keeps its matrix.
+        var parent = Parent;
+        if (localChanged || WorldStamp == 0 || (parent is not null && parent.WorldStamp != _parentStamp))
+        {
+            WorldMatrix = parent is null ? _local : _local * parent.WorldMatrix;
+            _parentStamp = parent?.WorldStamp ?? 0;
+            WorldStamp++;
+        }
     }
 
     private Pose _localPose;
     private Matrix3x2 _local;
     private bool _localValid;
+    private int _parentStamp;
 
     private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
 

@@ -36,6 +36,11 @@ public abstract class Collider2D : Behaviour
     internal bool ShapeDirty = true;
     internal int ListIndex = -1;
     internal bool ListedAsTrigger;
+    // Contact handlers of this collider's object and of its body's object, for the events it takes part in.
+    internal HandlerCache<ITriggerHandler2D> OwnTriggerHandlers;
+    internal HandlerCache<ITriggerHandler2D> BodyTriggerHandlers;
+    internal HandlerCache<ICollisionHandler2D> OwnCollisionHandlers;
+    internal HandlerCache<ICollisionHandler2D> BodyCollisionHandlers;
 
     private protected Collider2D() { }
 

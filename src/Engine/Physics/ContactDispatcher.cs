@@ -7,9 +7,8 @@ namespace Engine.Physics;
 /// <summary>Hands queued contact events to the handlers on both colliders' objects (and their bodies' objects).</summary>
 internal sealed class ContactDispatcher
 {
-    // Touching pairs report every step: each object's handlers are looked up once per change of its components.
-    private readonly HandlerCache<ITriggerHandler2D> _triggerHandlers = new();
-    private readonly HandlerCache<ICollisionHandler2D> _collisionHandlers = new();
+    private readonly List<ITriggerHandler2D> _foundTriggerHandlers = [];
+    private readonly List<ICollisionHandler2D> _foundCollisionHandlers = [];
     private bool _delivering;
 
     public void Deliver(ContactTracker tracker)
@@ -65,28 +64,28 @@ internal sealed class ContactDispatcher
         var bodyObject = body is not null && !body.IsDestroyed && !ReferenceEquals(body.GameObject, own) ? body.GameObject : null;
         if (pair.IsTrigger)
         {
-            SendTrigger(own, other, kind);
+            SendTrigger(own, ref self.OwnTriggerHandlers, other, kind);
             if (bodyObject is not null)
             {
-                SendTrigger(bodyObject, other, kind);
+                SendTrigger(bodyObject, ref self.BodyTriggerHandlers, other, kind);
             }
             return;
         }
         var collision = new Collision2D(other, self, pair.Point, normalTowardsSelf, pair.PointCount);
-        SendCollision(own, collision, kind);
+        SendCollision(own, ref self.OwnCollisionHandlers, collision, kind);
         if (bodyObject is not null)
         {
-            SendCollision(bodyObject, collision, kind);
+            SendCollision(bodyObject, ref self.BodyCollisionHandlers, collision, kind);
         }
     }
 
-    private void SendTrigger(GameObject target, Collider2D other, ContactEventKind kind)
+    private void SendTrigger(GameObject target, ref HandlerCache<ITriggerHandler2D> cache, Collider2D other, ContactEventKind kind)
     {
         if (target.IsDestroyed)
         {
             return;
         }
-        foreach (var handler in _triggerHandlers.Of(target))
+        foreach (var handler in cache.Of(target, _foundTriggerHandlers))
         {
             if (handler is Behaviour { IsActiveAndEnabled: false } or Component { IsDestroyed: true })
             {
@@ -108,13 +107,13 @@ internal sealed class ContactDispatcher
         }
     }
 
-    private void SendCollision(GameObject target, Collision2D collision, ContactEventKind kind)
+    private void SendCollision(GameObject target, ref HandlerCache<ICollisionHandler2D> cache, Collision2D collision, ContactEventKind kind)
     {
         if (target.IsDestroyed)
         {
             return;
         }
-        foreach (var handler in _collisionHandlers.Of(target))
+        foreach (var handler in cache.Of(target, _foundCollisionHandlers))
         {
             if (handler is Behaviour { IsActiveAndEnabled: false } or Component { IsDestroyed: true })
             {
@@ -133,31 +132,6 @@ internal sealed class ContactDispatcher
             {
                 Log.Exception("physics", e, $"{handler.GetType().Name}.OnCollision{kind}2D on {target.Transform.Path}");
             }
-        }
-    }
-
-    private sealed class HandlerCache<T> where T : class
-    {
-        private readonly Dictionary<GameObject, (int Version, T[] Handlers)> _byObject = [];
-        private readonly List<T> _found = [];
-
-        public T[] Of(GameObject target)
-        {
-            if (_byObject.TryGetValue(target, out var entry) && entry.Version == target.ComponentsVersion)
-            {
-                return entry.Handlers;
-            }
-            if (_byObject.Count > 4096)
-            {
-                // Destroyed objects are never asked for again; let them go now and then.
-                _byObject.Clear();
-            }
-            target.GetComponents(_found);
-            // A fresh array: handlers may change the object's components while the old one is walked.
-            var handlers = _found.Count == 0 ? [] : _found.ToArray();
-            _found.Clear();
-            _byObject[target] = (target.ComponentsVersion, handlers);
-            return handlers;
         }
     }
 }

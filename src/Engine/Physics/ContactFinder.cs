@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using World = nkast.Aether.Physics2D.Dynamics.World;
 
@@ -14,7 +15,7 @@ internal sealed class ContactFinder
     private readonly World _world;
     private readonly PhysicsLayers _layers;
     private readonly ContactTracker _tracker;
-    private readonly QueryReportFixtureDelegate _onCandidate;
+    private readonly BroadPhaseQueryCallback _onProxy;
     private Collider2D _scanning = null!;
     private Fixture _scanFixture = null!;
 
@@ -23,7 +24,7 @@ internal sealed class ContactFinder
         _world = world;
         _layers = layers;
         _tracker = tracker;
-        _onCandidate = OnCandidate;
+        _onProxy = OnProxy;
     }
 
     public void FindSolidContacts(List<Rigidbody2D> bodies)
@@ -71,12 +72,15 @@ internal sealed class ContactFinder
             {
                 _scanFixture = trigger.Fixtures[i];
                 Collider2D.WorldBox(_scanFixture, out var box);
-                _world.QueryAABB(_onCandidate, ref box);
+                // The world's own box query walks this same tree in the same order, through one more call per find.
+                _world.ContactManager.BroadPhase.Query(_onProxy, ref box);
             }
         }
         _scanning = null!;
         _scanFixture = null!;
     }
+
+    private bool OnProxy(int proxyId) => OnCandidate(_world.ContactManager.BroadPhase.GetProxy(proxyId).Fixture);
 
     private bool OnCandidate(Fixture fixture)
     {

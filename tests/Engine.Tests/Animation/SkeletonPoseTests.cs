@@ -88,6 +88,26 @@ public sealed class SkeletonPoseTests
         }
     }
 
+    [Theory]
+    // A bone moved after a first update, with the bones below it keeping their own pose.
+    [InlineData("root")]
+    [InlineData("shoulder")]
+    [InlineData("elbow")]
+    public void EveryBoneBelowAMovedOneFollowsItAfterTheNextUpdate(string moved)
+    {
+        var skeleton = new Skeleton(_arm);
+        skeleton.UpdateWorldTransform();
+        skeleton.FindBone(moved)!.X = 2f;
+        skeleton.FindBone(moved)!.Rotation = 30f;
+        skeleton.UpdateWorldTransform();
+
+        var fresh = new Skeleton(_arm);
+        fresh.FindBone(moved)!.X = 2f;
+        fresh.FindBone(moved)!.Rotation = 30f;
+        fresh.UpdateWorldTransform();
+        Assert.Equal(fresh.Bones.Select(b => b.WorldMatrix), skeleton.Bones.Select(b => b.WorldMatrix));
+    }
+
     [Fact]
     public void AnimatorPosesTheSkeletonEveryFrame()
     {

@@ -146,6 +146,48 @@ public sealed class SkeletonRendererTests
         }
     }
 
+    public static TheoryData<string> ChangesBetweenBounds => new() { "none", "move", "root", "elbow", "attachment", "skin", "skeleton" };
+
+    // Parts found unchanged keep the place found last time; each kind of change must still move the bounds.
+    [Theory, MemberData(nameof(ChangesBetweenBounds))]
+    public void BoundsTakenAgainMatchThoseOfAFreshRenderer(string change)
+    {
+        var (game, animator, renderer) = Scene();
+        using var __ = game;
+        var skeleton = animator.Skeleton!;
+        var first = renderer.WorldBounds;
+        switch (change)
+        {
+            case "move":
+                renderer.Transform.Position = new Vector3(1.5f, -0.5f, 0f);
+                break;
+            case "root":
+            case "elbow":
+                skeleton.FindBone(change)!.Y = 0.75f;
+                skeleton.UpdateWorldTransform();
+                break;
+            case "attachment":
+                skeleton.SetAttachment("lower", "claw");
+                break;
+            case "skin":
+                skeleton.SetSkin("gold");
+                break;
+            case "skeleton":
+                renderer.Skeleton = new Skeleton(_arm);
+                renderer.Skeleton.FindBone("shoulder")!.Rotation = 90f;
+                renderer.Skeleton.UpdateWorldTransform();
+                break;
+        }
+
+        var again = renderer.WorldBounds;
+        var twin = new GameObject("twin");
+        twin.Transform.Position = renderer.Transform.Position;
+        var fresh = twin.AddComponent<SkeletonRenderer>();
+        fresh.Skeleton = renderer.Skeleton;
+        Assert.Equal(fresh.WorldBounds, again);
+        Assert.Equal(change == "none", again == first);
+    }
+
     [Fact]
     public void APartTurnedAndTurnedBackDrawsAtEachAngle()
     {

@@ -171,6 +171,36 @@ public sealed class ContactCallbackTests
     }
 
     [Fact]
+    public void AHitBoxHandedToAnotherBodyTellsThatBodysObjectFromThenOn()
+    {
+        using var game = HeadlessGame.Start(Step);
+        var (first, firstCalls) = KinematicHolder("First");
+        var (second, secondCalls) = KinematicHolder("Second");
+        var hitBox = new GameObject("HitBox", first.Transform);
+        var box = hitBox.AddComponent<BoxCollider2D>();
+        box.IsTrigger = true;
+        Box("Target", Vector2.Zero, RigidbodyType2D.Kinematic);
+        game.RunFrames(3);
+        Assert.Contains("stay:Target", firstCalls.Calls);
+
+        hitBox.Transform.SetParent(second.Transform);
+        game.RunFrames(1);
+        var firstHeard = firstCalls.Calls.Count;
+        game.RunFrames(3);
+
+        Assert.Same(second.GetComponent<Rigidbody2D>(), box.AttachedRigidbody);
+        Assert.Equal(firstHeard, firstCalls.Calls.Count);
+        Assert.Contains("stay:Target", secondCalls.Calls);
+
+        static (GameObject Holder, ContactRecorder Calls) KinematicHolder(string name)
+        {
+            var holder = new GameObject(name);
+            holder.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+            return (holder, holder.AddComponent<ContactRecorder>());
+        }
+    }
+
+    [Fact]
     public void HandlerThatThrowsIsLoggedAndOthersStillHear()
     {
         using var game = HeadlessGame.Start(Step);

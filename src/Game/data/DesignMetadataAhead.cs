@@ -1,0 +1,34 @@
+namespace Game.Data;
+
+/// <summary>
+/// Builds the JSON metadata of design record types on a background thread, ahead of a reader walking them in
+/// the same order: most of an asset's first read is that one-time set-up, which then overlaps the reader's
+/// file reads and parsing. The metadata is shared and thread-safe, and the reads themselves stay on the
+/// caller's thread, so what they answer and log is unchanged.
+/// </summary>
+internal static class DesignMetadataAhead
+{
+    public static void Start(IReadOnlyList<Type> types)
+    {
+        if (types.Count == 0)
+        {
+            return;
+        }
+        new Thread(() => Build(types)) { IsBackground = true, Name = "Design metadata" }.Start();
+    }
+
+    // Only a head start: a type that fails here fails again, and is reported, when it is read.
+    private static void Build(IReadOnlyList<Type> types)
+    {
+        foreach (var type in types)
+        {
+            try
+            {
+                _ = DesignJson.InfoOf(type);
+            }
+            catch (Exception)
+            {
+            }
+        }
+    }
+}

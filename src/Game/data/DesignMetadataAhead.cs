@@ -8,17 +8,30 @@ namespace Game.Data;
 /// </summary>
 internal static class DesignMetadataAhead
 {
-    public static void Start(IReadOnlyList<Type> types)
+    // The metadata lives as long as the process, so a type is built ahead once: later walks start no thread.
+    private static readonly HashSet<Type> _handedOut = [];
+
+    public static void Start(IEnumerable<Type> types)
     {
-        if (types.Count == 0)
+        var fresh = new List<Type>();
+        lock (_handedOut)
         {
-            return;
+            foreach (var type in types)
+            {
+                if (_handedOut.Add(type))
+                {
+                    fresh.Add(type);
+                }
+            }
         }
-        new Thread(() => Build(types)) { IsBackground = true, Name = "Design metadata" }.Start();
+        if (fresh.Count > 0)
+        {
+            new Thread(() => Build(fresh)) { IsBackground = true, Name = "Design metadata" }.Start();
+        }
     }
 
     // Only a head start: a type that fails here fails again, and is reported, when it is read.
-    private static void Build(IReadOnlyList<Type> types)
+    private static void Build(List<Type> types)
     {
         foreach (var type in types)
         {

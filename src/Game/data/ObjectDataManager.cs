@@ -68,17 +68,12 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
     {
         var entries = designAssetIndex?.assets ?? [];
         var types = new Type?[entries.Count];
-        var ahead = new List<Type>(entries.Count);
         for (var i = 0; i < entries.Count; i++)
         {
             types[i] = typeof(ObjectDataManager).Assembly.GetType(entries[i].type);
-            // The reader builds the first type's metadata itself, at once.
-            if (i > 0 && types[i] is { } known && known != types[0] && !ahead.Contains(known))
-            {
-                ahead.Add(known);
-            }
         }
-        DesignMetadataAhead.Start(ahead);
+        // The reader builds the first type's metadata itself, at once.
+        DesignMetadataAhead.Start(types.Skip(1).OfType<Type>().Where(t => t != types[0]));
         for (var i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];

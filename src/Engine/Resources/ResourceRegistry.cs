@@ -12,10 +12,12 @@ public sealed class ResourceRegistry
     private readonly Dictionary<string, Prefab> _prefabs = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Func<object>> _factories = new(StringComparer.Ordinal);
     private readonly Dictionary<string, TextAsset?> _files = new(StringComparer.Ordinal);
+    private readonly ContentFolderFiles _folderFiles;
 
     public ResourceRegistry(string contentRoot)
     {
         ContentRoot = contentRoot;
+        _folderFiles = new ContentFolderFiles(contentRoot);
     }
 
     public string ContentRoot { get; }
@@ -32,7 +34,7 @@ public sealed class ResourceRegistry
     /// </summary>
     public void TryRegisterPrefab(string path, Action<GameObject> build, bool startActive = true)
     {
-        if (!Exists(path))
+        if (!IsNamed(path))
         {
             RegisterPrefab(path, build, startActive);
         }
@@ -43,6 +45,17 @@ public sealed class ResourceRegistry
         _factories[path] = factory;
 
     public bool Exists(string path) => _prefabs.ContainsKey(path) || _factories.ContainsKey(path) || LoadFile(path) is not null;
+
+    // As Exists, but a plain path whose folder lists no file of that name is settled without reading the disk
+    // again: templates are registered by the hundred, most where no content file could be.
+    private bool IsNamed(string path)
+    {
+        if (_prefabs.ContainsKey(path) || _factories.ContainsKey(path) || _files.ContainsKey(path))
+        {
+            return true;
+        }
+        return (!IsPlain(path) || _folderFiles.MayHold(path)) && LoadFile(path) is not null;
+    }
 
     public T? Load<T>(string path) where T : class
     {
@@ -73,7 +86,7 @@ public sealed class ResourceRegistry
     public string? FindFile(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
-        if (path.Contains("..", StringComparison.Ordinal) || System.IO.Path.IsPathRooted(path) || path.AsSpan().IndexOfAny('*', '?') >= 0)
+        if (!IsPlain(path))
         {
             Log.Warning("resources", $"Refused resource path '{path}': it may not climb out, start at a root or hold a wildcard.");
             return null;
@@ -88,6 +101,10 @@ public sealed class ResourceRegistry
             return null;
         }
     }
+
+    // Refused paths go the whole way, so that their refusal is logged as before.
+    private static bool IsPlain(string path) =>
+        !path.Contains("..", StringComparison.Ordinal) && !System.IO.Path.IsPathRooted(path) && path.AsSpan().IndexOfAny('*', '?') < 0;
 
     private string? Locate(string path)
     {
@@ -161,8 +178,12 @@ public sealed class ResourceRegistry
         return asset;
     }
 
-    /// <summary>Forgets cached files, so the next load reads them again.</summary>
-    public void ClearFileCache() => _files.Clear();
+    /// <summary>Forgets cached files and folder listings, so the next load reads them again.</summary>
+    public void ClearFileCache()
+    {
+        _files.Clear();
+        _folderFiles.Clear();
+    }
 
     private static string LastSegment(string path)
     {

@@ -25,28 +25,35 @@ public static class StartUpWarmUp
         // One task the last worker ends: combining a task per worker cost the main thread about a millisecond.
         var workers = new Workers(3);
         // Plain threads rather than the thread pool, whose own start costs the main thread more than the
-        // warm-up saves; the first worker starts the others, so the main thread waits for one thread start.
+        // warm-up saves. A cold thread start takes a millisecond or more, so each worker starts at most one
+        // other before its own work: the design reader's set-up, the longest, starts first and at once.
         StartWorker(() =>
         {
-            var started = 0;
-            try
+            TryStart(() =>
             {
-                StartWorker(static () => DesignJson.TryRead<BuildSettings>("{}"u8, out _, out _), workers);
-                started++;
-                StartWorker(LoadTemplatesAndFonts, workers);
-                started++;
-            }
-            catch (Exception)
-            {
-                for (; started < 2; started++)
-                {
-                    workers.OneEnded();
-                }
-            }
-            _ = Console.Out;
-            PreferencesAhead.Open(preferenceFile());
+                TryStart(LoadTemplatesAndFonts, workers, 1);
+                _ = Console.Out;
+                PreferencesAhead.Open(preferenceFile());
+            }, workers, 2);
+            DesignJson.TryRead<BuildSettings>("{}"u8, out _, out _);
         }, workers);
         return workers.AllEnded;
+    }
+
+    // A worker that cannot be started ends at once, with the ones it would have started.
+    private static void TryStart(Action work, Workers done, int workersLeft)
+    {
+        try
+        {
+            StartWorker(work, done);
+        }
+        catch (Exception)
+        {
+            for (var i = 0; i < workersLeft; i++)
+            {
+                done.OneEnded();
+            }
+        }
     }
 
     // Most of the host's template registration is the runtime loading the templates' types, not the

@@ -61,13 +61,23 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
 
     /// <summary>
     /// Reads the indexed design assets one a step (1 when it could be read, 0 when not), so a loading
-    /// screen can spread them over its frames; assets read before cost nothing.
+    /// screen can spread them over its frames; assets read before cost nothing. The JSON metadata of the types
+    /// further on is built on a background thread meanwhile (<see cref="DesignMetadataAhead"/>).
     /// </summary>
     public IEnumerable<int> ReadEachAsset()
     {
-        foreach (var entry in designAssetIndex?.assets ?? [])
+        var entries = designAssetIndex?.assets ?? [];
+        var types = new Type?[entries.Count];
+        for (var i = 0; i < entries.Count; i++)
         {
-            if (typeof(ObjectDataManager).Assembly.GetType(entry.type) is not { } type)
+            types[i] = typeof(ObjectDataManager).Assembly.GetType(entries[i].type);
+        }
+        // The reader builds the first type's metadata itself, at once.
+        DesignMetadataAhead.Start(types.Skip(1).OfType<Type>().Where(t => t != types[0]));
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            if (types[i] is not { } type)
             {
                 Log.Error("data", $"Data asset '{entry.folder}{entry.name}' names the unknown record type {entry.type}.");
                 yield return 0;

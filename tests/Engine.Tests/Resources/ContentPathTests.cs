@@ -54,6 +54,41 @@ public sealed class ContentPathTests : IDisposable
         Assert.Equal(text, Engine.Resources.Resources.LoadText(path)?.Text);
     }
 
+    public static TheoryData<string, bool> TemplatePaths => new()
+    {   // path, whether the template is registered there (a content file that answers the path comes first)
+        { "Data/b", false },
+        { "Data/b.json", false },
+        { "Data/only", true }, // a backup answers no path without extension
+        { "Data/none", true },
+        { "Missing/thing", true },
+        { "Texts2/hello", false }, // through a linked folder
+        { "Data/sneaky", true }, // its file leads outside, so it answers nothing
+        { "Data/b*", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(TemplatePaths))]
+    public void ATemplateGivesWayOnlyToAContentFileThatAnswersItsPath(string path, bool registered)
+    {
+        using var game = HeadlessGame.Start(contentRoot: _content);
+        Engine.Resources.Resources.Registry.TryRegisterPrefab("Data/first", _ => { });
+        Engine.Resources.Resources.Registry.TryRegisterPrefab(path, _ => { });
+        Assert.Equal(registered, Engine.Resources.Resources.LoadPrefab(path) is not null);
+    }
+
+    [Fact]
+    public void AFileAddedToAListedFolderCountsOnceTheFileCacheIsCleared()
+    {
+        using var game = HeadlessGame.Start(contentRoot: _content);
+        var registry = Engine.Resources.Resources.Registry;
+        registry.TryRegisterPrefab("Data/first", _ => { });
+        Write("Data/late.json", "late");
+        registry.ClearFileCache();
+        registry.TryRegisterPrefab("Data/late", _ => { });
+        Assert.Null(Engine.Resources.Resources.LoadPrefab("Data/late"));
+        Assert.Equal("late", Engine.Resources.Resources.LoadText("Data/late")?.Text);
+    }
+
     [Fact]
     public void TwoFilesThatBothMatchAPathWithoutExtensionAreAnError()
     {

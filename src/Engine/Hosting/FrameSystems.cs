@@ -12,15 +12,21 @@ internal sealed class FrameSystems
     private readonly List<IFrameSystem> _systems = [];
     private readonly List<int> _ranks = [];
     private int _calling = -1;
+    private int _version;
 
     public IReadOnlyList<IFrameSystem> InOrder => _systems;
 
     public T? Find<T>() where T : class, IFrameSystem
     {
+        if (Last<T>.Found is { } last && ReferenceEquals(last.Owner, this) && last.Version == _version)
+        {
+            return last.System;
+        }
         foreach (var system in _systems)
         {
             if (system is T match)
             {
+                Last<T>.Found = new Answer<T>(this, _version, match);
                 return match;
             }
         }
@@ -36,6 +42,7 @@ internal sealed class FrameSystems
         }
         _systems.Insert(at, system);
         _ranks.Insert(at, rank);
+        _version++;
         // Made by a system during a pass (a click's handler starting the first tween): one that ranks
         // earlier joins from the next pass, and the system being called must not be called again.
         if (_calling >= 0 && at <= _calling)
@@ -71,4 +78,14 @@ internal sealed class FrameSystems
             _calling = -1;
         }
     }
+
+    // Systems are asked for many times a frame (every tween made or killed, every renderer enabled): the last
+    // answer for each type is kept until a system joins. One object, so a host on another thread never reads
+    // half of another host's answer.
+    private static class Last<T> where T : class, IFrameSystem
+    {
+        public static Answer<T>? Found;
+    }
+
+    private sealed record Answer<T>(FrameSystems Owner, int Version, T System);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Tweens.Channels;
 
 namespace Engine.Tweens;
@@ -9,7 +10,7 @@ public static class AlphaTargetTweens
     public static Tweener FadeTo(this IAlphaTarget target, float alpha, float duration)
     {
         ArgumentNullException.ThrowIfNull(target);
-        return TweenSystem.Running
+        return GameHost.Require().GetSystem<TweenSystem>()
             .Tweener(AlphaTargetChannel.Instance, target, null, Axes.All, new Vector4(alpha, 0f, 0f, 0f), duration);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Tweens.Channels;
@@ -17,6 +18,6 @@ public static class RendererTweens
     private static Tweener Make(Renderer renderer, TweenChannel channel, Vector4 end, float duration)
     {
         ArgumentNullException.ThrowIfNull(renderer);
-        return TweenSystem.Running.Tweener(channel, renderer, null, Axes.All, end, duration);
+        return GameHost.Require().GetSystem<TweenSystem>().Tweener(channel, renderer, null, Axes.All, end, duration);
     }
 }

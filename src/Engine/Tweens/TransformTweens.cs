@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Tweens.Channels;
 
@@ -63,12 +64,12 @@ public static class TransformTweens
     public static int KillTweens(this Transform transform, bool complete = false)
     {
         ArgumentNullException.ThrowIfNull(transform);
-        return TweenSystem.RunningIfAny?.Kill(transform, complete) ?? 0;
+        return GameHost.Current?.FindSystem<TweenSystem>()?.Kill(transform, complete) ?? 0;
     }
 
     private static Tweener Make(Transform transform, TweenChannel channel, Axes axes, Vector4 end, float duration)
     {
         ArgumentNullException.ThrowIfNull(transform);
-        return TweenSystem.Running.Tweener(channel, transform, null, axes, end, duration);
+        return GameHost.Require().GetSystem<TweenSystem>().Tweener(channel, transform, null, axes, end, duration);
     }
 }

@@ -17,9 +17,6 @@ public sealed class TweenSystem : IFrameSystem
     private readonly Stack<Tweener> _freeTweeners = new();
     private readonly Stack<Sequence> _freeSequences = new();
     private readonly FrameTime _time;
-    private readonly GameHost _host;
-    // The running host's system, kept so that making and killing tweens, many times a frame, skips the search.
-    private static TweenSystem? _running;
     // How many listed tweens animate each object (a component's tweens count for its object as well), so a
     // kill or query by a target with no tweens, the usual case, does not walk every tween.
     private readonly Dictionary<object, int> _listedTargets = new(ReferenceEqualityComparer.Instance);
@@ -28,35 +25,7 @@ public sealed class TweenSystem : IFrameSystem
 
     public TweenSystem()
     {
-        _host = GameHost.Require();
-        _time = _host.Time;
-    }
-
-    /// <summary>The running host's system, made on first need.</summary>
-    internal static TweenSystem Running
-    {
-        get
-        {
-            var host = GameHost.Require();
-            return _running is { } system && ReferenceEquals(system._host, host) ? system : _running = host.GetSystem<TweenSystem>();
-        }
-    }
-
-    /// <summary>The running host's system when it has one; none without a host or before its first tween.</summary>
-    internal static TweenSystem? RunningIfAny
-    {
-        get
-        {
-            if (GameHost.Current is not { } host)
-            {
-                return null;
-            }
-            if (_running is { } system && ReferenceEquals(system._host, host))
-            {
-                return system;
-            }
-            return host.FindSystem<TweenSystem>() is { } found ? _running = found : null;
-        }
+        _time = GameHost.Require().Time;
     }
 
     /// <summary>The ease a new tweener gets; sequences start linear.</summary>

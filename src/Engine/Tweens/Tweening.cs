@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Tweens.Channels;
 
 namespace Engine.Tweens;
@@ -9,7 +10,7 @@ namespace Engine.Tweens;
 /// </summary>
 public static class Tweening
 {
-    private static TweenSystem System => TweenSystem.Running;
+    private static TweenSystem System => GameHost.Require().GetSystem<TweenSystem>();
 
     public static Tweener To(Action<float> setter, float from, float to, float duration) =>
         Value(FloatSetterChannel.Instance, setter, new Vector4(from, 0f, 0f, 0f), new Vector4(to, 0f, 0f, 0f), duration);
@@ -27,15 +28,15 @@ public static class Tweening
     public static Sequence Sequence() => System.Sequence();
 
     /// <summary>Kills the tweens of a target (for an object, also those of its components).</summary>
-    public static int Kill(object target, bool complete = false) => TweenSystem.RunningIfAny?.Kill(target, complete) ?? 0;
+    public static int Kill(object target, bool complete = false) => GameHost.Current?.FindSystem<TweenSystem>()?.Kill(target, complete) ?? 0;
 
-    public static int KillById(object id, bool complete = false) => TweenSystem.RunningIfAny?.KillById(id, complete) ?? 0;
+    public static int KillById(object id, bool complete = false) => GameHost.Current?.FindSystem<TweenSystem>()?.KillById(id, complete) ?? 0;
 
     public static int Complete(object target) => Kill(target, complete: true);
 
     public static int CompleteById(object id) => KillById(id, complete: true);
 
-    public static bool IsTweening(object target) => TweenSystem.RunningIfAny?.IsTweening(target) ?? false;
+    public static bool IsTweening(object target) => GameHost.Current?.FindSystem<TweenSystem>()?.IsTweening(target) ?? false;
 
     private static Tweener Value(TweenChannel channel, Delegate setter, Vector4 from, Vector4 to, float duration)
     {

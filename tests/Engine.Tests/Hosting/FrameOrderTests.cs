@@ -84,6 +84,21 @@ public sealed class FrameOrderTests
         Assert.Contains(game.Host.Systems, s => s is TweenSystem);
     }
 
+    [Fact]
+    public void ASystemAskedForIsTheFirstInRunOrderAlsoAfterAnEarlierOneJoins()
+    {
+        using var game = HeadlessGame.Start();
+        var log = new List<string>();
+        var late = new Recorder("late", log);
+        game.Host.AddSystem(late, FrameOrder.Game + 1);
+        Assert.Same(late, game.Host.FindSystem<Recorder>());
+
+        var early = new Recorder("early", log);
+        game.Host.AddSystem(early, FrameOrder.Game - 1);
+
+        Assert.Same(early, game.Host.FindSystem<Recorder>());
+    }
+
     private sealed class Recorder(string name, List<string> log, Action? onUpdate = null) : IFrameSystem
     {
         public void Update()

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Engine.Diagnostics;
@@ -17,7 +18,7 @@ public static class DesignJson
 
     /// <summary>The generated metadata of <paramref name="type"/>; null for a type the context does not list.</summary>
     public static JsonTypeInfo? InfoOf(Type type) =>
-        StartUpSettingsJsonContext.Default.GetTypeInfo(type) ?? DesignJsonContext.Default.GetTypeInfo(type);
+        StartUpSettingsJsonContext.Reading.GetTypeInfo(type) ?? DesignJsonContext.Reading.GetTypeInfo(type);
 
     /// <summary>Reads <paramref name="utf8"/> as a <typeparamref name="T"/>; false, with the reason, when it does not parse.</summary>
     public static bool TryRead<T>(ReadOnlySpan<byte> utf8, [NotNullWhen(true)] out T? value, out string error) where T : class
@@ -32,10 +33,22 @@ public static class DesignJson
         Log.Error("data", $"{typeof(T).Name} is not in the design JSON context; add it there.");
         return Json.TryDeserialize(System.Text.Encoding.UTF8.GetString(utf8), out value, out error);
     }
+
+    /// <summary>
+    /// A generated context's options with the plain-name encoder: the contexts are generated for metadata only
+    /// (the fast writing path encodes every member name as the context loads), so nothing builds the full
+    /// encoder for a read.
+    /// </summary>
+    internal static JsonSerializerOptions ReadingOptions(JsonSerializerOptions? generated) =>
+        new(generated ?? throw new InvalidOperationException("A generated context lost its options."))
+        {
+            Encoder = PlainNameEncoder.Instance,
+        };
 }
 
 /// <summary>Every design asset type, with the options the game's JSON uses everywhere.</summary>
 [JsonSourceGenerationOptions(
+    GenerationMode = JsonSourceGenerationMode.Metadata,
     IncludeFields = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
@@ -145,4 +158,10 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Battle.Bosses.Boss4SkillConfig))]
 [JsonSerializable(typeof(Game.Battle.Bosses.Boss4DropConfig))]
 [JsonSerializable(typeof(Game.Battle.Spawners.StageTrapData))]
-internal sealed partial class DesignJsonContext : JsonSerializerContext;
+internal sealed partial class DesignJsonContext : JsonSerializerContext
+{
+    static DesignJsonContext() => Reading = new(DesignJson.ReadingOptions(Default.GeneratedSerializerOptions));
+
+    /// <summary>The context the game reads with (see <see cref="DesignJson.ReadingOptions"/>).</summary>
+    public static DesignJsonContext Reading { get; }
+}

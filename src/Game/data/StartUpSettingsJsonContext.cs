@@ -8,10 +8,17 @@ namespace Game.Data;
 /// need not pay. Same options as the design context.
 /// </summary>
 [JsonSourceGenerationOptions(
+    GenerationMode = JsonSourceGenerationMode.Metadata,
     IncludeFields = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
 [JsonSerializable(typeof(Game.Services.BuildSettings))]
 [JsonSerializable(typeof(Game.Services.Ranking.RankingClient.RankingSettings))]
 [JsonSerializable(typeof(DynamicDataSources))]
-internal sealed partial class StartUpSettingsJsonContext : JsonSerializerContext;
+internal sealed partial class StartUpSettingsJsonContext : JsonSerializerContext
+{
+    static StartUpSettingsJsonContext() => Reading = new(DesignJson.ReadingOptions(Default.GeneratedSerializerOptions));
+
+    /// <summary>The context the game reads with (see <see cref="DesignJson.ReadingOptions"/>).</summary>
+    public static StartUpSettingsJsonContext Reading { get; }
+}

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Routines;
@@ -11,6 +12,8 @@ namespace Engine.Scenes;
 /// frame while active and enabled, OnDisable, and OnDestroy at the end of the frame of its destruction.
 /// Only behaviours that override a frame callback are ticked for it.
 /// </summary>
+// Every subclass keeps its methods: the frame callbacks and delayed calls are found by name.
+[DynamicallyAccessedMembers(BehaviourCallbackCache.Members)]
 public abstract class Behaviour : Component
 {
     private bool _enabled = true;

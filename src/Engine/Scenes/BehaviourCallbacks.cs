@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Scenes;
@@ -16,11 +17,14 @@ internal enum BehaviourCallbacks
 
 internal static class BehaviourCallbackCache
 {
+    public const DynamicallyAccessedMemberTypes Members = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     private static readonly ConcurrentDictionary<Type, BehaviourCallbacks> _cache = new();
 
-    public static BehaviourCallbacks For(Type type) => _cache.GetOrAdd(type, Find);
+    public static BehaviourCallbacks For([DynamicallyAccessedMembers(Members)] Type type) =>
+        _cache.TryGetValue(type, out var callbacks) ? callbacks : _cache.GetOrAdd(type, Find(type));
 
-    private static BehaviourCallbacks Find(Type type)
+    private static BehaviourCallbacks Find([DynamicallyAccessedMembers(Members)] Type type)
     {
         var callbacks = BehaviourCallbacks.None;
         if (Overrides(type, "Update")) callbacks |= BehaviourCallbacks.Update;
@@ -34,7 +38,7 @@ internal static class BehaviourCallbackCache
         return callbacks;
     }
 
-    private static bool Overrides(Type type, string name, params Type[] parameters)
+    private static bool Overrides([DynamicallyAccessedMembers(Members)] Type type, string name, params Type[] parameters)
     {
         var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters);
         return method is not null && method.DeclaringType != typeof(Behaviour);

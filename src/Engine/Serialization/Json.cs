@@ -12,14 +12,30 @@ namespace Engine.Serialization;
 /// </summary>
 public static class Json
 {
-    public static JsonSerializerOptions Options { get; } = CreateOptions();
+    private const string Reflection = "Builds the type's metadata by reflection; the game reads and writes through a generated context's metadata.";
 
+    private static JsonSerializerOptions? _options;
+
+    /// <summary>The options with metadata built by reflection, for tools and tests; the game passes generated metadata.</summary>
+    public static JsonSerializerOptions Options
+    {
+        [RequiresUnreferencedCode(Reflection)]
+        [RequiresDynamicCode(Reflection)]
+        get => _options ??= CreateOptions();
+    }
+
+    [RequiresUnreferencedCode(Reflection)]
+    [RequiresDynamicCode(Reflection)]
     public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>Writes <paramref name="value"/> to <paramref name="stream"/> as UTF-8, with no text copy in between.</summary>
+    [RequiresUnreferencedCode(Reflection)]
+    [RequiresDynamicCode(Reflection)]
     public static void Serialize<T>(Stream stream, T value) => JsonSerializer.Serialize(stream, value, Options);
 
     /// <summary>Reads <paramref name="json"/>; bad input throws <see cref="JsonException"/>.</summary>
+    [RequiresUnreferencedCode(Reflection)]
+    [RequiresDynamicCode(Reflection)]
     public static T? Deserialize<T>(string json)
     {
         ArgumentNullException.ThrowIfNull(json);
@@ -30,6 +46,8 @@ public static class Json
     /// Reads outside input without throwing. False (with a reason in <paramref name="error"/>) for
     /// missing text, malformed JSON, values of the wrong type, and a JSON null.
     /// </summary>
+    [RequiresUnreferencedCode(Reflection)]
+    [RequiresDynamicCode(Reflection)]
     public static bool TryDeserialize<T>(string? json, [NotNullWhen(true)] out T? value, out string error) =>
         TryDeserialize(json, (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T)), out value, out error);
 
@@ -89,6 +107,8 @@ public static class Json
 
     private static string NullWhere(JsonTypeInfo info) => $"the text holds null where {info.Type.Name} was expected";
 
+    [RequiresUnreferencedCode(Reflection)]
+    [RequiresDynamicCode(Reflection)]
     private static JsonSerializerOptions CreateOptions()
     {
         var options = new JsonSerializerOptions

@@ -29,9 +29,11 @@ public static class DesignJson
             value = asObject as T;
             return read;
         }
-        // Still readable by reflection, but every asset type belongs in the context: say so loudly.
-        Log.Error("data", $"{typeof(T).Name} is not in the design JSON context; add it there.");
-        return Json.TryDeserialize(System.Text.Encoding.UTF8.GetString(utf8), out value, out error);
+        // The published game has no reflection-built metadata to fall back on.
+        value = null;
+        error = $"{typeof(T).Name} is not in the design JSON context; add it there.";
+        Log.Error("data", error);
+        return false;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Engine.Diagnostics;
 using Engine.Resources;
@@ -70,7 +71,7 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
         var types = new Type?[entries.Count];
         for (var i = 0; i < entries.Count; i++)
         {
-            types[i] = typeof(ObjectDataManager).Assembly.GetType(entries[i].type);
+            types[i] = AssetType(entries[i].type);
         }
         // The reader builds the first type's metadata itself, at once.
         DesignMetadataAhead.Start(types.Skip(1).OfType<Type>().Where(t => t != types[0]));
@@ -86,6 +87,10 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
             yield return Load(entry.folder, entry.name, type) is null ? 0 : 1;
         }
     }
+
+    // The game's assemblies are kept whole in the published program, so every record type can be found by name.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game assembly is a trimmer root.")]
+    private static Type? AssetType(string name) => typeof(ObjectDataManager).Assembly.GetType(name);
 
     private static BonusLevelUp? ReadBonusLevelUp(ResourceRegistry registry)
     {

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.ComponentModel;
 using System.Globalization;
 using Engine.Mathematics;
 using Engine.Timing;
@@ -17,15 +16,14 @@ public static class XMathf
     /// Splits at every "~" (the separator argument is kept for callers but not consulted) and converts each
     /// piece in the invariant culture; a piece that does not convert throws.
     /// </summary>
-    public static List<T> SplitStringToList<T>(string value, char separator = '~')
+    public static List<T> SplitStringToList<T>(string value, char separator = '~') where T : IParsable<T>
     {
         ArgumentNullException.ThrowIfNull(value);
         _ = separator;
-        var converter = TypeDescriptor.GetConverter(typeof(T));
         var result = new List<T>();
         foreach (var piece in value.Split('~'))
         {
-            result.Add((T)converter.ConvertFromString(null, CultureInfo.InvariantCulture, piece)!);
+            result.Add(T.Parse(piece, CultureInfo.InvariantCulture));
         }
         return result;
     }

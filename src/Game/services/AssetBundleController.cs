@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Reactive;
@@ -80,7 +81,7 @@ public sealed class AssetBundleController
 
     public void OnGetManifestSuccess(string content)
     {
-        if (!Json.TryDeserialize<AssetBundleConfig>(content, out var config, out var error)
+        if (!Json.TryDeserialize(content, ServiceJsonContext.Default.AssetBundleConfig, out var config, out var error)
             || config.bundles.Exists(b => b is null || !BundleChecks.IsSafeName(b.name)))
         {
             Log.Error("bundles", "The content pack configuration is unusable: " + (error.Length > 0 ? error : "a pack name is not a plain file name"));
@@ -137,13 +138,13 @@ public sealed class AssetBundleController
             return;
         }
         isDownloadAll = true;
-        GamePrefs.Store.SetString(AssetBundleConstant.MANIFEST_FILE_NAME, Json.Serialize(assetBundleConfig));
+        GamePrefs.Store.SetString(AssetBundleConstant.MANIFEST_FILE_NAME, JsonSerializer.Serialize(assetBundleConfig, ServiceJsonContext.Default.AssetBundleConfig));
     }
 
     private static AssetBundleConfig? StoredConfig()
     {
         var text = GamePrefs.Store.GetString(AssetBundleConstant.MANIFEST_FILE_NAME, "");
-        return text.Length > 0 && Json.TryDeserialize<AssetBundleConfig>(text, out var stored, out _) ? stored : null;
+        return text.Length > 0 && Json.TryDeserialize(text, ServiceJsonContext.Default.AssetBundleConfig, out var stored, out _) ? stored : null;
     }
 
     // The retry only clears the flags after a while; it asks for nothing again.

@@ -63,6 +63,35 @@ public sealed class DesignJsonTests
         Assert.False(string.IsNullOrEmpty(error));
     }
 
+    [Fact]
+    public void ATypeOutsideTheContextIsRefusedWithItsName()
+    {
+        var errors = new List<string>();
+        void Collect(Engine.Diagnostics.LogEntry entry) => errors.Add($"{entry.Level} {entry.Message}");
+        Engine.Diagnostics.Log.Written += Collect;
+        bool read;
+        ContextOutsider? value;
+        string error;
+        try
+        {
+            read = DesignJson.TryRead("{\"x\": 1}"u8, out value, out error);
+        }
+        finally
+        {
+            Engine.Diagnostics.Log.Written -= Collect;
+        }
+
+        Assert.False(read);
+        Assert.Null(value);
+        Assert.Contains(nameof(ContextOutsider), error, StringComparison.Ordinal);
+        Assert.Equal([$"Error {error}"], errors);
+    }
+
+    private sealed class ContextOutsider
+    {
+        public int x = 1;
+    }
+
     private static bool RoundTrip<T>(BuiltAsset asset) where T : class
     {
         if (DesignJson.InfoOf<T>() is not { } info)

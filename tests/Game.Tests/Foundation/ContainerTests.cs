@@ -1,4 +1,7 @@
 using System.Numerics;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Engine.Serialization;
 using Game.Foundation;
 using Xunit;
@@ -37,6 +40,25 @@ public sealed class ContainerTests
         Assert.Equal("{\"table\":{\"keys\":[3,1],\"values\":[30,10]}}", text);
         Assert.Equal(30, back.table[3]);
         Assert.Equal(10, back.table[1]);
+    }
+
+    [Fact]
+    public void EveryClosedFormNamesItsOwnConverter()
+    {
+        // The published program is compiled ahead of time: the factory's run-time generic type may be missing there.
+        var closedForms = typeof(SerializableDictionary<,>).Assembly.GetTypes()
+            .Where(t => !t.IsGenericTypeDefinition && SerializableDictionaryConverterFactory.DictionaryBase(t) is not null)
+            .ToList();
+
+        Assert.NotEmpty(closedForms);
+        foreach (var form in closedForms)
+        {
+            var arguments = SerializableDictionaryConverterFactory.DictionaryBase(form)!.GetGenericArguments();
+            var named = form.GetCustomAttribute<JsonConverterAttribute>(inherit: false)?.ConverterType;
+            Assert.True(typeof(SerializableDictionaryConverter<,,>).MakeGenericType(form, arguments[0], arguments[1]) == named, $"{form.Name} names {named?.Name ?? "no converter"}");
+        }
+        var text = JsonSerializer.Serialize(new DictionaryOfStringAndString { ["b"] = "2", ["a"] = "1" });
+        Assert.Equal("{\"keys\":[\"b\",\"a\"],\"values\":[\"2\",\"1\"]}", text);
     }
 
     [Fact]

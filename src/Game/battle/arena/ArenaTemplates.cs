@@ -109,7 +109,7 @@ public static class ArenaTemplates
     private static DataLevelConfig DummyLevels()
     {
         var text = Resources.LoadText(DummyLevelsPath) ?? throw new InvalidOperationException($"The training dummy's levels '{DummyLevelsPath}' are missing.");
-        if (!Engine.Serialization.Json.TryDeserialize<DataLevelConfig>(text.Text, out var config, out var error) || config is null)
+        if (!DesignJson.TryRead<DataLevelConfig>(text.Bytes, out var config, out var error))
         {
             throw new InvalidOperationException($"The training dummy's levels '{DummyLevelsPath}' are unreadable: {error}");
         }

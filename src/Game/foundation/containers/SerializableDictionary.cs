@@ -8,7 +8,7 @@ namespace Game.Foundation;
 /// A dictionary stored as two parallel lists, keys and values, so data assets can hold it. The
 /// dictionary is the live form; <see cref="OnBeforeSerialize"/> and <see cref="OnAfterDeserialize"/>
 /// move between the two. Closed forms (such as <see cref="DictionaryOfStringAndString"/>) derive from it
-/// and carry the same converter attribute.
+/// and name their own converter.
 /// </summary>
 [JsonConverter(typeof(SerializableDictionaryConverterFactory))]
 public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> where TKey : notnull

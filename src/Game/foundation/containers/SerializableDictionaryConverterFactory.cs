@@ -1,25 +1,30 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Game.Foundation;
 
 /// <summary>
-/// Writes a <see cref="SerializableDictionary{TKey, TValue}"/>, or a closed form derived from it, as its
-/// stored lists {"keys": [...], "values": [...]}.
+/// Serves a <see cref="SerializableDictionary{TKey, TValue}"/> that names no converter of its own (the open form,
+/// in tools and tests). It builds the converter's type at run time, which a program compiled ahead of time may
+/// lack, so every closed form the game stores names its own <see cref="SerializableDictionaryConverter{TDictionary, TKey, TValue}"/>.
 /// </summary>
 public sealed class SerializableDictionaryConverterFactory : JsonConverterFactory
 {
     public override bool CanConvert(Type typeToConvert) => DictionaryBase(typeToConvert) is not null;
 
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The game's stored forms name their own converters.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2055", Justification = "The game's stored forms name their own converters.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game's stored forms name their own converters.")]
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options)
     {
         ArgumentNullException.ThrowIfNull(typeToConvert);
         var arguments = DictionaryBase(typeToConvert)!.GetGenericArguments();
-        var converter = typeof(Converter<,,>).MakeGenericType(typeToConvert, arguments[0], arguments[1]);
+        var converter = typeof(SerializableDictionaryConverter<,,>).MakeGenericType(typeToConvert, arguments[0], arguments[1]);
         return (JsonConverter)Activator.CreateInstance(converter)!;
     }
 
-    private static Type? DictionaryBase(Type? type)
+    internal static Type? DictionaryBase(Type? type)
     {
         for (; type is not null; type = type.BaseType)
         {
@@ -29,49 +34,5 @@ public sealed class SerializableDictionaryConverterFactory : JsonConverterFactor
             }
         }
         return null;
-    }
-
-    private sealed class Converter<TDictionary, TKey, TValue> : JsonConverter<TDictionary>
-        where TDictionary : SerializableDictionary<TKey, TValue>, new()
-        where TKey : notnull
-    {
-        public override TDictionary Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-        {
-            if (reader.TokenType != JsonTokenType.StartObject)
-            {
-                throw new JsonException("A stored dictionary is an object with keys and values.");
-            }
-            var result = new TDictionary();
-            while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
-            {
-                var name = reader.GetString();
-                reader.Read();
-                switch (name)
-                {
-                    case "keys":
-                        result.keys = JsonSerializer.Deserialize<List<TKey>>(ref reader, options) ?? [];
-                        break;
-                    case "values":
-                        result.values = JsonSerializer.Deserialize<List<TValue>>(ref reader, options) ?? [];
-                        break;
-                    default:
-                        reader.Skip();
-                        break;
-                }
-            }
-            result.OnAfterDeserialize();
-            return result;
-        }
-
-        public override void Write(Utf8JsonWriter writer, TDictionary value, JsonSerializerOptions options)
-        {
-            value.OnBeforeSerialize();
-            writer.WriteStartObject();
-            writer.WritePropertyName("keys");
-            JsonSerializer.Serialize(writer, value.keys, options);
-            writer.WritePropertyName("values");
-            JsonSerializer.Serialize(writer, value.values, options);
-            writer.WriteEndObject();
-        }
     }
 }

@@ -28,12 +28,11 @@ internal static class RecordJson
         WriteIndented = false,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
-        // Generated metadata first; reflection only for a type outside the context.
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(RecordJsonContext.Default, new DefaultJsonTypeInfoResolver())
-            .WithAddedModifier(FieldsOnly),
+        // Generated metadata only: the published game cannot build any by reflection.
+        TypeInfoResolver = RecordJsonContext.Default.WithAddedModifier(FieldsOnly),
     };
 
-    public static string Serialize<T>(T record) => JsonSerializer.Serialize(record, _options);
+    public static string Serialize<T>(T record) => JsonSerializer.Serialize(record, InfoOf<T>());
 
     public static bool TryDeserialize<T>(string? json, [NotNullWhen(true)] out T? record, out string error)
         where T : class
@@ -50,7 +49,7 @@ internal static class RecordJson
         }
         try
         {
-            record = JsonSerializer.Deserialize<T>(json, _options);
+            record = JsonSerializer.Deserialize(json, InfoOf<T>());
         }
         catch (JsonException e)
         {
@@ -65,6 +64,9 @@ internal static class RecordJson
         error = record is null ? "the text holds no record" : "";
         return record is not null;
     }
+
+    // A type outside the context throws NotSupportedException, as the library does for one it cannot serve.
+    private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)_options.GetTypeInfo(typeof(T));
 
     /// <summary>False, with the reason, when <paramref name="text"/> is past either limit.</summary>
     public static bool FitsLimits(string text, out string error)
@@ -82,7 +84,8 @@ internal static class RecordJson
         return error.Length == 0;
     }
 
-    // Properties are views over fields (guards, look-ups); only the fields are the record.
+    // Properties are views over fields (guards, look-ups); only the fields are the record. The metadata lists a
+    // type's own fields in declaration order, and the stable sort keeps that order within each class.
     private static void FieldsOnly(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object)
@@ -92,7 +95,6 @@ internal static class RecordJson
         var fields = info.Properties
             .Where(p => p.AttributeProvider is FieldInfo)
             .OrderBy(p => Depth(((FieldInfo)p.AttributeProvider!).DeclaringType))
-            .ThenBy(p => ((FieldInfo)p.AttributeProvider!).MetadataToken)
             .ToList();
         info.Properties.Clear();
         foreach (var field in fields)

@@ -26,4 +26,5 @@ namespace Game.Save;
 [JsonSerializable(typeof(ShortDataPlayer))]
 [JsonSerializable(typeof(ShortDataOthers))]
 [JsonSerializable(typeof(List<BackupEntry>))]
+[JsonSerializable(typeof(Game.Economy.Item))]
 internal sealed partial class RecordJsonContext : JsonSerializerContext;

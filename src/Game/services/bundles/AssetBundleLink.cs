@@ -44,7 +44,7 @@ public sealed class AssetBundleLink(string bucketAddress)
     public bool PickVersion(string content, string appVersion, out string error)
     {
         versionCurrent = null;
-        if (!Json.TryDeserialize<List<LinkVersion>>(content, out var versions, out error))
+        if (!Json.TryDeserialize(content, ServiceJsonContext.Default.ListLinkVersion, out var versions, out error))
         {
             return false;
         }

@@ -1,4 +1,4 @@
-using Engine.Serialization;
+using System.Text.Json;
 using Game.App;
 using Game.Foundation;
 using Game.Save;
@@ -38,7 +38,7 @@ public static class RankHelper
         ArgumentNullException.ThrowIfNull(data);
         if (isEnable)
         {
-            RankingClient.Instance.UpdateRanking(Json.Serialize(data));
+            RankingClient.Instance.UpdateRanking(JsonSerializer.Serialize(data, ServiceJsonContext.Default.UserRanking));
         }
     }
 

@@ -84,14 +84,14 @@ public sealed class RankingClient
         {
             return null;
         }
-        if (!Json.TryDeserialize<ResultRequestData>(response.Text, out var envelope, out _))
+        if (!Json.TryDeserialize(response.Text, ServiceJsonContext.Default.ResultRequestData, out var envelope, out _))
         {
             return null;
         }
         var result = new ResultRequestRank { er = envelope.er };
         if (envelope.er == 200)
         {
-            if (!Json.TryDeserialize<RankResultData>(envelope.data, out var list, out _) || list.users is null || list.users.Contains(null!))
+            if (!Json.TryDeserialize(envelope.data, ServiceJsonContext.Default.RankResultData, out var list, out _) || list.users is null || list.users.Contains(null!))
             {
                 return null;
             }

@@ -133,7 +133,7 @@ public sealed class HeroRig
 
         public Move Event(float time, string name)
         {
-            _events.Add(new JsonObject { ["time"] = time, ["name"] = name });
+            _events.Add((JsonNode)new JsonObject { ["time"] = time, ["name"] = name });
             return this;
         }
 

@@ -6,7 +6,8 @@ namespace Bench.Data;
 
 /// <summary>
 /// One first read of every design asset in this process, timed and printed: run it in fresh
-/// processes (and from a ReadyToRun publish of the bench, as players get the game) for the cold figure.
+/// processes (and from a ReadyToRun publish of the bench, the nearest a benchmark comes to the players'
+/// natively compiled game) for the cold figure.
 /// </summary>
 public static class ColdRead
 {

@@ -6,8 +6,8 @@ namespace Bench.Data;
 
 /// <summary>
 /// One first read of every design asset in this process, timed and printed: run it in fresh
-/// processes (and from a ReadyToRun publish of the bench, the nearest a benchmark comes to the players'
-/// natively compiled game) for the cold figure.
+/// processes (and from a ReadyToRun publish of the bench) for the cold figure; the players' own, compiled
+/// ahead of time as their game is, comes from ColdReadNative.
 /// </summary>
 public static class ColdRead
 {

@@ -208,7 +208,7 @@ public sealed class SkeletonRenderer : Renderer
         if (xAxis != place.Axis)
         {
             place.Axis = xAxis;
-            place.Rotation = -MathF.Atan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg;
+            place.Rotation = -MathUtil.FastAtan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg;
         }
         var yAxis = new Vector2(m.M21, m.M22);
         // A mirrored box is still a box: its sides follow the two axes whatever their handedness.

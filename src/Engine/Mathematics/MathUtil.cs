@@ -15,4 +15,40 @@ public static class MathUtil
 
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
+
+    /// <summary>
+    /// The angle of (<paramref name="x"/>, <paramref name="y"/>) in radians, as <see cref="MathF.Atan2"/> gives it
+    /// to within 5e-7 (two float steps near a half turn), for the drawing loops that turn hundreds of parts a frame: the library call costs several
+    /// times this. Exact on the axes, signed zeros included; a NaN gives NaN, and so do two infinities.
+    /// </summary>
+    public static float FastAtan2(float y, float x)
+    {
+        var ax = MathF.Abs(x);
+        var ay = MathF.Abs(y);
+        if (ay == 0f)
+        {
+            // On the X axis and at the origin: the signed zero ahead, the signed half turn behind.
+            return float.IsNaN(x) ? x : float.IsNegative(x) ? MathF.CopySign(MathF.PI, y) : y;
+        }
+        var steep = ay > ax;
+        var t = steep ? ax / ay : ay / ax;
+        // Brought below tan(pi/8), where four terms of the series' best fit reach full float precision.
+        var reduced = t > 0.41421357f;
+        var z = reduced ? (t - 1f) / (t + 1f) : t;
+        var z2 = z * z;
+        var angle = ((((0.0805374449538f * z2 - 0.138776856032f) * z2 + 0.199777106478f) * z2 - 0.333329491539f) * z2 * z) + z;
+        if (reduced)
+        {
+            angle += MathF.PI / 4f;
+        }
+        if (steep)
+        {
+            angle = MathF.PI / 2f - angle;
+        }
+        if (x < 0f)
+        {
+            angle = MathF.PI - angle;
+        }
+        return MathF.CopySign(angle, y);
+    }
 }

@@ -89,6 +89,11 @@ internal sealed class ContactFinder
             return true;
         }
         var trigger = _scanning;
+        // Most of what a trigger's box finds is on a layer it ignores: that test goes first.
+        if (!_layers.Collide(trigger.GameObject.Layer, other.GameObject.Layer))
+        {
+            return true;
+        }
         // Two triggers find each other; the one with the lower id speaks for the pair.
         if (other.IsTrigger && other.Id < trigger.Id)
         {
@@ -104,7 +109,7 @@ internal sealed class ContactFinder
         {
             return true;
         }
-        if (!_layers.Collide(trigger.GameObject.Layer, other.GameObject.Layer) || _tracker.SeenThisStep(trigger, other))
+        if (_tracker.SeenThisStep(trigger, other))
         {
             return true;
         }

@@ -127,7 +127,7 @@ public sealed class SkeletonGraphic : UiNode
             SpriteShape.RoundedRect => (DrawKind.RoundedRect, sprite.Roundness),
             _ => (DrawKind.Rect, 0f),
         };
-        painter.TurnedShape(kind, ToLayout(centre), size, -MathF.Atan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg, roundness, color);
+        painter.TurnedShape(kind, ToLayout(centre), size, -MathUtil.FastAtan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg, roundness, color);
     }
 
     private void DrawShape(UiPainter painter, Attachment attachment, in Matrix3x2 m, Color color)
@@ -136,7 +136,7 @@ public sealed class SkeletonGraphic : UiNode
         var yAxis = new Vector2(m.M21, m.M22);
         var size = new Vector2(attachment.Size.X * xAxis.Length(), attachment.Size.Y * yAxis.Length()) * UnitSize;
         // Canvas y points down, so a counter-clockwise turn in the skeleton is clockwise-negative on screen.
-        var rotation = -MathF.Atan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg;
+        var rotation = -MathUtil.FastAtan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg;
         var (kind, roundness) = attachment.Shape switch
         {
             AttachmentShape.Circle => (DrawKind.Ellipse, 0f),

@@ -18,8 +18,9 @@ public static class MathUtil
 
     /// <summary>
     /// The angle of (<paramref name="x"/>, <paramref name="y"/>) in radians, as <see cref="MathF.Atan2"/> gives it
-    /// to within 5e-7 (two float steps near a half turn), for the drawing loops that turn hundreds of parts a frame: the library call costs several
-    /// times this. Exact on the axes, signed zeros included; a NaN gives NaN, and so do two infinities.
+    /// to within 5e-7 (two float steps near a half turn), for the drawing loops that turn hundreds of parts a
+    /// frame: the library's call out to the C library costs more than twice this. Exact on the axes, signed
+    /// zeros included; a NaN gives NaN, and so do two infinities.
     /// </summary>
     public static float FastAtan2(float y, float x)
     {

@@ -33,7 +33,7 @@ public static class MathUtil
         }
         var steep = ay > ax;
         var t = steep ? ax / ay : ay / ax;
-        // Brought below tan(pi/8), where four terms of the series' best fit reach full float precision.
+        // Brought below tan(pi/8), where a best-fit polynomial of four terms reaches full float precision.
         var reduced = t > 0.41421357f;
         var z = reduced ? (t - 1f) / (t + 1f) : t;
         var z2 = z * z;

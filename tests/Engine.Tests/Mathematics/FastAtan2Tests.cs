@@ -25,7 +25,7 @@ public sealed class FastAtan2Tests
 
     [Theory]
     [MemberData(nameof(Exact))]
-    public void OnTheAxesAndDiagonalsItIsTheLibrarysAnswerToTheBit(float y, float x)
+    public void OnTheAxesAndDiagonalsItGivesTheLibrarysAnswer(float y, float x)
     {
         var expected = MathF.Atan2(y, x);
         var actual = MathUtil.FastAtan2(y, x);

@@ -388,7 +388,7 @@ public sealed class GameManager : IFrameSystem
     private void Created(IPreferenceStore prefs)
     {
         Lifecycle.Created(BuildSettings.IsTestBuild(_host.Resources));
-        UsePvpTestServer = RunFlags.IS_TEST && prefs.GetInt(UsePvpTestServerKey, UtilityGame.FALSE) == UtilityGame.TRUE;
+        UsePvpTestServer = UtilityGame.IS_TEST && prefs.GetInt(UsePvpTestServerKey, UtilityGame.FALSE) == UtilityGame.TRUE;
         AutoPlay.LoadAutoSystem();
         Lifecycle.Started(UtilityGame.CurrentTimeServerNowTimeZoneZero);
     }

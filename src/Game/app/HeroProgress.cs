@@ -74,7 +74,7 @@ public sealed class HeroProgress(GameManager manager, IPreferenceStore prefs, Ac
     /// <summary>Starts the selected hero again from level 0 with bare equipment, one rebirth level up; test builds need not qualify.</summary>
     public bool Rebirth()
     {
-        if ((!CanRebirth() && !RunFlags.IS_TEST) || manager.currentDataPlayer is not { } hero || HeroLv is not { } heroLevel)
+        if ((!CanRebirth() && !UtilityGame.IS_TEST) || manager.currentDataPlayer is not { } hero || HeroLv is not { } heroLevel)
         {
             return false;
         }

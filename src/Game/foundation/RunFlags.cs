@@ -3,7 +3,7 @@ using Game.App;
 namespace Game.Foundation;
 
 /// <summary>The switches and slot order of the running game; each run starts them afresh.</summary>
-public static class RunFlags
+internal static class RunFlags
 {
     private static Flags Run => GameManager.Current.Part<Flags>();
 

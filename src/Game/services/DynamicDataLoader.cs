@@ -77,7 +77,7 @@ public sealed class DynamicDataLoader
             {
                 return sources.scriptSource;
             }
-            var query = string.Create(CultureInfo.InvariantCulture, $"version={version}&is_test={(RunFlags.IS_TEST ? "True" : "False")}");
+            var query = string.Create(CultureInfo.InvariantCulture, $"version={version}&is_test={(UtilityGame.IS_TEST ? "True" : "False")}");
             return sources.scriptSource + (sources.scriptSource.Contains('?', StringComparison.Ordinal) ? "&" : "?") + query;
         }
     }

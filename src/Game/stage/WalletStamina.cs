@@ -1,22 +1,11 @@
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Stage;
 
-/// <summary>
-/// Spends stamina through the wallet. A full bar starts its refill clock now: the refill counts from the
-/// first point spent below the limit.
-/// </summary>
+/// <summary>Spends stamina through the running game's stamina clock, which owns the refill rule.</summary>
 public sealed class WalletStamina : IStaminaSpender
 {
-    public WalletResult SubStatmina(int value, string source, string sourceId)
-    {
-        var game = GameManager.Current;
-        if (game.dataPlayerCreated is { } profile && game.Wallet.GetResourceStamina() >= profile.totalLimitStamina)
-        {
-            profile.timeSaveStamina = new TimeInGame(ServerClock.Now);
-        }
-        return game.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, value, source, sourceId);
-    }
+    public WalletResult SubStatmina(int value, string source, string sourceId) =>
+        GameManager.Current.Stamina.SubStatmina(value, source, sourceId);
 }

@@ -91,7 +91,7 @@ public sealed class HeroProgressTests
         var (game, records) = Start(folder, Maxed(heroLevel));
         using var _ = game;
         var manager = records.Manager;
-        RunFlags.IS_TEST = testBuild;
+        UtilityGame.IS_TEST = testBuild;
         GamePrefs.Store.SetInt(RecordKeys.NotificationRebirthAble, UtilityGame.TRUE);
 
         Assert.Equal(heroLevel == 499, manager.CanRebirth);

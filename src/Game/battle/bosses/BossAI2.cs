@@ -39,88 +39,38 @@ public sealed class BossAI2 : BossBrain
         myTranform.Position = myTranform.Position with { Y = flyHeight };
     }
 
-    public void AIEnemyNew2()
+    public void AIEnemyNew2() => PlayStep();
+
+    /// <summary>Distances here are less the elite margin.</summary>
+    protected override float StepDistance() => HeroDistance;
+
+    protected override bool ServesStep(StepAttack step) => Serves(step);
+
+    protected override void StepMove(StepAttack step, bool backwards) => Move(backwards);
+
+    protected override void StepDiveUnderWay() => Dive();
+
+    protected override void StepAttackInBand(StepAttack step, float d) => Attack(step, d);
+
+    /// <summary>A dive from above is struck inside the step's own band; otherwise the boss draws off to climb.</summary>
+    protected override void StepDiveInBand(StepAttack step, float d)
     {
-        if (isAttack || stepAttack is not { } step)
+        if (d >= step.rangeAttack.X && d <= step.rangeAttack.Y)
         {
-            return;
+            AttackPlayerGround();
         }
-        if (!Serves(step))
+        else
         {
-            EndStep(clear: true);
-            return;
+            MoveFarPlayerXY();
         }
-        if (isWait)
-        {
-            controller.MoveHorizontal(-RunFactor);
-            return;
-        }
-        if (lockMoveTo)
-        {
-            switch (step.typeStep)
-            {
-                case TypeStep.Wait:
-                case TypeStep.SetPosZ:
-                    EndWaitWhenDue(step);
-                    break;
-                case TypeStep.MoveBackPlayer:
-                    Move(backwards: true);
-                    break;
-                case TypeStep.MoveFar:
-                    Move(backwards: false);
-                    break;
-            }
-            return;
-        }
-        if (throwTarget)
-        {
-            if (step.typeStep == TypeStep.AttackToPlayerPosGround)
-            {
-                Dive();
-            }
-            else
-            {
-                RunThrough(step, HeroDistance, holdWhenFar: false);
-            }
-            return;
-        }
-        var d = dirTar = HeroDistance;
-        if (d >= rangeAIAttack.X && d <= rangeAIAttack.Y)
-        {
-            switch (step.typeStep)
-            {
-                case TypeStep.Attack:
-                    Attack(step, d);
-                    break;
-                case TypeStep.Wait:
-                case TypeStep.SetPosZ:
-                    EndWaitWhenDue(step);
-                    break;
-                case TypeStep.RunThrowPlayer:
-                case TypeStep.RunThrowDamage:
-                    RunThrowPlayer();
-                    break;
-                case TypeStep.AttackToPlayerPosGround:
-                    if (d >= step.rangeAttack.X && d <= step.rangeAttack.Y)
-                    {
-                        AttackPlayerGround();
-                    }
-                    else
-                    {
-                        MoveFarPlayerXY();
-                    }
-                    break;
-            }
-        }
-        else if (d < rangeAIAttack.X)
-        {
-            Retreat();
-        }
-        else if (d > rangeSee)
-        {
-            RunToPlayer();
-        }
-        else if (isFly)
+    }
+
+    protected override void StepTooClose() => Retreat();
+
+    // A flyer in sight but beyond its band draws off and climbs rather than closing in.
+    protected override void StepApproach()
+    {
+        if (isFly)
         {
             MoveFarPlayerXY();
         }

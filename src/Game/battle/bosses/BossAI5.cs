@@ -99,7 +99,7 @@ public class BossAI5 : WeightedBossBrain
 
     protected override void Dispatch() => AIEnemy();
 
-    public void AIEnemy() => FullDispatch();
+    public void AIEnemy() => PlayStep();
 
     private void OnAnimationEvent(TrackEntry entry, AnimationEvent animationEvent)
     {

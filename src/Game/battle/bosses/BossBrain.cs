@@ -15,17 +15,11 @@ namespace Game.Battle.Bosses;
 /// </summary>
 public abstract class BossBrain : EnemyAIMain
 {
-    /// <summary>Distance to its point at which a move step is over.</summary>
-    public const float Arrival = 0.1f;
-
     /// <summary>Seconds a cornered boss keeps running forward.</summary>
     public const float CorneredSeconds = 2f;
 
     /// <summary>Run factor of the elite pass-through.</summary>
     public float speed = 8f;
-
-    /// <summary>The horizontal distance measured last by the dispatch.</summary>
-    public float dirTar;
 
     private RoutineHandle? _walkTimeOut;
     private float _passSide;
@@ -135,168 +129,8 @@ public abstract class BossBrain : EnemyAIMain
         RunToPlayer(speed);
     }
 
-    /// <summary>The brain's own play of the step in force.</summary>
+    /// <summary>The brain's own play of the step in force; most brains play the step table.</summary>
     protected abstract void Dispatch();
-
-    /// <summary>
-    /// The full dispatch. <paramref name="attackAtOnce"/> strikes inside the pattern's band without the step's own;
-    /// <paramref name="holdWhenFar"/> stands through a charge whose target is out of sight instead of chasing it.
-    /// </summary>
-    protected void FullDispatch(bool attackAtOnce = false, bool holdWhenFar = false)
-    {
-        if (isAttack || stepAttack is not { } step)
-        {
-            return;
-        }
-        if (!ServedByFullDispatch(step.typeStep))
-        {
-            // A step no order can end would hold the boss on it for good.
-            EndStep(clear: true);
-            return;
-        }
-        var x = myTranform.Position.X;
-        if (isWait)
-        {
-            controller.MoveHorizontal(-RunFactor);
-            return;
-        }
-        if (lockMoveTo)
-        {
-            dirTar = MathF.Abs(posToMove.X - x);
-            switch (step.typeStep)
-            {
-                case TypeStep.Wait:
-                case TypeStep.SetPosZ:
-                    EndWaitWhenDue(step);
-                    break;
-                case TypeStep.MoveBackPlayer:
-                    MoveOrArrive(backwards: true);
-                    break;
-                case TypeStep.MoveFar:
-                    MoveOrArrive(backwards: false);
-                    break;
-            }
-            return;
-        }
-        if (throwTarget)
-        {
-            RunThrough(step, MathF.Abs(TargetX - x), holdWhenFar);
-            return;
-        }
-        dirTar = MathF.Abs(TargetX - x);
-        if (dirTar >= rangeAIAttack.X && dirTar <= rangeAIAttack.Y)
-        {
-            switch (step.typeStep)
-            {
-                case TypeStep.Attack:
-                    if (attackAtOnce || (dirTar >= step.rangeAttack.X && dirTar <= step.rangeAttack.Y))
-                    {
-                        AttackPlayer();
-                    }
-                    else if (dirTar < step.rangeAttack.X)
-                    {
-                        MoveFarPlayer();
-                    }
-                    else
-                    {
-                        MoveToPlayer();
-                    }
-                    break;
-                case TypeStep.Wait:
-                case TypeStep.SetPosZ:
-                    EndWaitWhenDue(step);
-                    break;
-                case TypeStep.RunThrowPlayer:
-                case TypeStep.RunThrowDamage:
-                    RunThrowPlayer();
-                    break;
-            }
-        }
-        else if (dirTar < rangeAIAttack.X)
-        {
-            MoveFarPlayer();
-        }
-        else if (dirTar > rangeSee)
-        {
-            RunToPlayer();
-        }
-        else
-        {
-            MoveToPlayer();
-        }
-    }
-
-    /// <summary>The step types the full dispatch can play out; the teleports end themselves when they start.</summary>
-    public static bool ServedByFullDispatch(TypeStep type) => type is not (TypeStep.MoveToPoint or TypeStep.AttackToPlayerPosGround);
-
-    /// <summary>Ends the step in force, first clearing its looping animation and hit box when asked.</summary>
-    protected void EndStep(bool clear)
-    {
-        if (clear)
-        {
-            controller.ClearStepAnim();
-        }
-        CheckFinishRandomStep();
-    }
-
-    /// <summary>A timed step ends with a clear once its seconds are over.</summary>
-    protected void EndWaitWhenDue(StepAttack step)
-    {
-        if (Time.Elapsed > timeWait + step.Wait)
-        {
-            EndStep(clear: true);
-        }
-    }
-
-    /// <summary>A walker's move step: within <see cref="Arrival"/> of its point it ends, standing on it included.</summary>
-    protected void MoveOrArrive(bool backwards)
-    {
-        if (dirTar < Arrival)
-        {
-            EndStep(clear: false);
-        }
-        else if (backwards)
-        {
-            MoveToPosBack();
-        }
-        else
-        {
-            MoveToPos();
-        }
-    }
-
-    /// <summary>A charge under way: chase a target out of sight, else run on past it by the step's reach.</summary>
-    protected void RunThrough(StepAttack step, float distance, bool holdWhenFar)
-    {
-        if (step.typeStep is not (TypeStep.RunThrowPlayer or TypeStep.RunThrowDamage))
-        {
-            return;
-        }
-        if (distance > rangeSee)
-        {
-            if (!holdWhenFar)
-            {
-                RunToPlayer();
-            }
-            return;
-        }
-        var targetX = TargetX;
-        bool past;
-        if (isLeftTarget)
-        {
-            RunToTheLeft();
-            past = myTranform.Position.X <= targetX - step.rangeAttack.X;
-        }
-        else
-        {
-            RunToTheRight();
-            past = myTranform.Position.X >= targetX + step.rangeAttack.X;
-        }
-        if (past)
-        {
-            EndStep(clear: step.typeStep == TypeStep.RunThrowDamage);
-        }
-    }
 
     /// <summary>
     /// The walk time-out: once the boss has walked or run for more than <paramref name="limit"/> seconds in total,

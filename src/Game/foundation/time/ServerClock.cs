@@ -44,14 +44,14 @@ public static class ServerClock
     public static DateTime Now => ServerTime.AddSeconds(RealtimeSinceStartup - StoredAtRealtime);
 
     /// <summary>The developer shift in seconds; always 0 in a player's build.</summary>
-    public static int CheatTimeGap => RunFlags.IS_TEST ? Run.CheatTimeGap : 0;
+    public static int CheatTimeGap => UtilityGame.IS_TEST ? Run.CheatTimeGap : 0;
 
-    public static void LoadCheatTimeGap() => Run.CheatTimeGap = RunFlags.IS_TEST ? GamePrefs.Store.GetInt("CheatTimeGap", 0) : 0;
+    public static void LoadCheatTimeGap() => Run.CheatTimeGap = UtilityGame.IS_TEST ? GamePrefs.Store.GetInt("CheatTimeGap", 0) : 0;
 
     /// <summary>Moves the developer clock shift by <paramref name="seconds"/> and keeps it for the next run.</summary>
     public static void ShiftCheatTimeGap(int seconds)
     {
-        if (!RunFlags.IS_TEST)
+        if (!UtilityGame.IS_TEST)
         {
             Log.Warning("time", "The clock shift is a test tool and is ignored outside test mode.");
             return;

@@ -83,7 +83,7 @@ public static class SaveCloudManager
     /// <summary>The automatic upload; on success today's mark goes under "KeyTimeAutoBackup". A test build uploads nothing.</summary>
     public static void AutoBackupData(Action? onSuccess)
     {
-        if (RunFlags.IS_TEST)
+        if (UtilityGame.IS_TEST)
         {
             return;
         }

@@ -35,7 +35,7 @@ public static class HeroStore
         {
             return false;
         }
-        if (!RunFlags.IS_TEST)
+        if (!UtilityGame.IS_TEST)
         {
             Log.Info("shop", $"The store refused {row.keyIap}: no store is connected.");
             QKToast.Show(Localize.GetLocalizedString(StoreRefusedKey));

@@ -64,7 +64,7 @@ public sealed class QKButtonStageView : Behaviour
         var at = (int)difficulty - (int)TypeLevelMap.Normal;
         _starFG.Color = at >= 0 && at < Colors.Count ? Colors[at] : Color.Clear;
         _starFG.FillAmount = stars / 3f;
-        button.Enabled = isUnlocked || RunFlags.IS_TEST;
+        button.Enabled = isUnlocked || UtilityGame.IS_TEST;
         _marker.Color = isCurrent ? CurrentStageColor : _markerColor;
     }
 

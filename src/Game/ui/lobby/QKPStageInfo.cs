@@ -323,7 +323,7 @@ public sealed class QKPStageInfo : QKBasePanel
     /// <summary>The test build's pass of the shown stage with three stars.</summary>
     public void CheatPassStage()
     {
-        if (!RunFlags.IS_TEST || GameManager.Current.dataPlayerCreated is not { } profile)
+        if (!UtilityGame.IS_TEST || GameManager.Current.dataPlayerCreated is not { } profile)
         {
             return;
         }

@@ -137,7 +137,7 @@ public sealed class QKPMainMenu : QKBasePanel
         {
             backdrop.canvasSplashArt.FadeTo(0f, 0.8f);
         }
-        _view.cheatPanel.Visible = RunFlags.IS_TEST;
+        _view.cheatPanel.Visible = UtilityGame.IS_TEST;
         UpdateUI();
         if (!_listening)
         {
@@ -200,7 +200,7 @@ public sealed class QKPMainMenu : QKBasePanel
         _view.avatar.Color = first;
         _view.avatarArt.Texture = HeroArt.Avatar(game.selectedHeroId);
         _view.avatarArt.Visible = _view.avatarArt.Texture is not null;
-        _view.cheatPanel.Visible = RunFlags.IS_TEST;
+        _view.cheatPanel.Visible = UtilityGame.IS_TEST;
     }
 
     public void InitMoney()

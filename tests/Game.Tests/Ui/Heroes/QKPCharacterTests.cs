@@ -62,7 +62,7 @@ public sealed class QKPCharacterTests
     public void APurchaseCompletedAnywhereClosesThePage()
     {
         using var game = new HeroChoiceGame();
-        RunFlags.IS_TEST = true;
+        UtilityGame.IS_TEST = true;
         QKPCharacter.OpenAfterWin(1, 4);
         game.Settle();
         var page = QKPanel.Get<QKPCharacter>();

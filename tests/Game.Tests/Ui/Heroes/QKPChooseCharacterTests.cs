@@ -267,7 +267,7 @@ public sealed class QKPChooseCharacterTests
     public void TheStoreStandInRefusesUnlessTheTestFlagIsOn(bool testFlag)
     {
         using var game = new HeroChoiceGame(profile => HeroChoiceGame.AddSlot(profile, 1, "Archer"));
-        RunFlags.IS_TEST = testFlag;
+        UtilityGame.IS_TEST = testFlag;
         var panel = game.Open();
         panel.Open();
         game.Settle();

@@ -119,7 +119,7 @@ public sealed class BossAI6 : WeightedBossBrain
 
     protected override void Dispatch() => AIEnemy();
 
-    public void AIEnemy() => FullDispatch();
+    public void AIEnemy() => PlayStep();
 
     /// <summary>The spiderlings' level: the boss's, kept inside the rows of its configuration's first state.</summary>
     public static int SpiderlingLevel(int bossLevel, Data.DataLevelConfig? config)

@@ -17,7 +17,6 @@ public sealed class EnemyAI0 : EnemyAIMain
     internal static readonly string[] GroundLayer = [GroundLayerName];
 
     public float maxDirTar = 0.5f;
-    public float dirTar;
     public float dirTarY;
     public TypeEnemyAI typeAI = TypeEnemyAI.Normal;
     public bool canChangeMode2;
@@ -87,7 +86,7 @@ public sealed class EnemyAI0 : EnemyAIMain
         }
         else
         {
-            AIEnemyNew2();
+            PlayStep();
         }
     }
 
@@ -106,10 +105,9 @@ public sealed class EnemyAI0 : EnemyAIMain
     /// <summary>Whether a timed step has run its time, and then its end.</summary>
     public void EWait()
     {
-        if (stepAttack is { } step && Time.Elapsed > timeWait + step.Wait)
+        if (stepAttack is { } step)
         {
-            controller.ClearStepAnim();
-            CheckFinishRandomStep();
+            EndWaitWhenDue(step);
         }
     }
 
@@ -123,96 +121,53 @@ public sealed class EnemyAI0 : EnemyAIMain
         ClearAttack();
     }
 
-    private void AIEnemyNew2()
+    /// <summary>Distances here are less the elite margin.</summary>
+    protected override float StepDistance() => HeroDistance;
+
+    protected override bool ServesStep(StepAttack step) => Serves(step, isFly);
+
+    // Nothing to clear: the step never started.
+    protected override void SkipUnservedStep() => CheckFinishRandomStep();
+
+    protected override void StepMove(StepAttack step, bool backwards)
     {
-        if (isAttack || stepAttack is not { } step)
+        if (backwards)
         {
-            return;
+            EMoveBackPlayer();
         }
-        if (!Serves(step, isFly))
+        else
         {
-            // A step this driver cannot play out would hold the enemy for good.
-            CheckFinishRandomStep();
-            return;
+            EMoveFarEnemy();
         }
-        if (isWait)
+    }
+
+    protected override void StepDiveUnderWay() => EAttackToPlayPosGround();
+
+    protected override void StepAttackInBand(StepAttack step, float d) => EAttack(step);
+
+    protected override void StepDiveInBand(StepAttack step, float d)
+    {
+        if (isFly)
         {
-            controller.MoveHorizontal(-RunFactor);
-            return;
+            EAttackPlayPosGround(step);
         }
-        if (lockMoveTo)
+    }
+
+    protected override void StepTooClose()
+    {
+        if (isFly)
         {
-            switch (step.typeStep)
-            {
-                case TypeStep.Wait:
-                case TypeStep.SetPosZ:
-                    EWait();
-                    break;
-                case TypeStep.MoveBackPlayer:
-                    EMoveBackPlayer();
-                    break;
-                case TypeStep.MoveFar:
-                    EMoveFarEnemy();
-                    break;
-            }
-            return;
+            MoveFarPlayerXY();
         }
-        if (throwTarget)
+        else
         {
-            switch (step.typeStep)
-            {
-                case TypeStep.RunThrowPlayer:
-                    ErunThrowPlayer(damaging: false);
-                    break;
-                case TypeStep.AttackToPlayerPosGround:
-                    EAttackToPlayPosGround();
-                    break;
-                case TypeStep.RunThrowDamage:
-                    ErunThrowPlayer(damaging: true);
-                    break;
-            }
-            return;
+            MoveFarPlayer();
         }
-        dirTar = HeroDistance;
-        if (dirTar >= rangeAIAttack.X && dirTar <= rangeAIAttack.Y)
-        {
-            switch (step.typeStep)
-            {
-                case TypeStep.Attack:
-                    EAttack(step);
-                    break;
-                case TypeStep.Wait:
-                case TypeStep.SetPosZ:
-                    EWait();
-                    break;
-                case TypeStep.RunThrowPlayer:
-                case TypeStep.RunThrowDamage:
-                    RunThrowPlayer();
-                    break;
-                case TypeStep.AttackToPlayerPosGround:
-                    if (isFly)
-                    {
-                        EAttackPlayPosGround(step);
-                    }
-                    break;
-            }
-        }
-        else if (dirTar < rangeAIAttack.X)
-        {
-            if (isFly)
-            {
-                MoveFarPlayerXY();
-            }
-            else
-            {
-                MoveFarPlayer();
-            }
-        }
-        else if (dirTar > rangeSee)
-        {
-            RunToPlayer();
-        }
-        else if (isFly)
+    }
+
+    protected override void StepApproach()
+    {
+        if (isFly)
         {
             MoveToPlayerXYFly();
         }
@@ -322,37 +277,6 @@ public sealed class EnemyAI0 : EnemyAIMain
         var centre = new Vector2(position.X + (boxCollider.Offset.X * scale.X), position.Y + (boxCollider.Offset.Y * scale.Y));
         var length = 0.1f + (boxCollider.Size.Y * 0.5f * scale.Y);
         return Physics2D.Raycast(centre, -Vector2.UnitY, length, layerGround).Collider is not null;
-    }
-
-    private void ErunThrowPlayer(bool damaging)
-    {
-        dirTar = HeroDistance;
-        if (dirTar > rangeSee)
-        {
-            RunToPlayer();
-            return;
-        }
-        var pastBy = stepAttack?.rangeAttack.X ?? 0f;
-        bool over;
-        if (isLeftTarget)
-        {
-            RunToTheLeft();
-            over = myTranform.Position.X <= TargetX - pastBy;
-        }
-        else
-        {
-            RunToTheRight();
-            over = myTranform.Position.X >= TargetX + pastBy;
-        }
-        if (!over)
-        {
-            return;
-        }
-        if (damaging)
-        {
-            controller.ClearStepAnim();
-        }
-        CheckFinishRandomStep();
     }
 
     private void EMoveBackPlayer()

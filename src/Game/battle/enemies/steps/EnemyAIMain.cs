@@ -20,6 +20,9 @@ public class EnemyAIMain : Behaviour
     public const float WalkFactor = 0.5f;
     public const float FlyerRechoiceSeconds = 10f;
 
+    /// <summary>Distance to its point at which a walker's move step is over.</summary>
+    public const float Arrival = 0.1f;
+
     public int stateAIEnemy;
     public int indexAttack;
     public bool isAttack;
@@ -47,6 +50,9 @@ public class EnemyAIMain : Behaviour
     public bool setPosFly;
     public bool isWait;
     public float timeResetWait;
+
+    /// <summary>The distance measured last by the step table.</summary>
+    public float dirTar;
 
     private RoutineHandle? _rechoice;
     private Action? _finishStep;
@@ -232,6 +238,200 @@ public class EnemyAIMain : Behaviour
             default:
                 // Attack and the dive close in through the driver; a point move is for bosses only.
                 break;
+        }
+    }
+
+    /// <summary>
+    /// One frame of the step in force, as one table for every brain: the phase (timed or moving, under way, in
+    /// the pattern's band, out of it) and the step's type pick a handler. A brain changes single handlers,
+    /// never the table; the defaults are a walker's, reading the plain distance to the hero.
+    /// </summary>
+    protected void PlayStep()
+    {
+        if (isAttack || stepAttack is not { } step)
+        {
+            return;
+        }
+        if (!ServesStep(step))
+        {
+            // A step this brain cannot play out would hold it for good.
+            SkipUnservedStep();
+            return;
+        }
+        if (isWait)
+        {
+            controller.MoveHorizontal(-RunFactor);
+            return;
+        }
+        if (lockMoveTo)
+        {
+            switch (step.typeStep)
+            {
+                case TypeStep.Wait:
+                case TypeStep.SetPosZ:
+                    EndWaitWhenDue(step);
+                    break;
+                case TypeStep.MoveBackPlayer:
+                    StepMove(step, backwards: true);
+                    break;
+                case TypeStep.MoveFar:
+                    StepMove(step, backwards: false);
+                    break;
+            }
+            return;
+        }
+        if (throwTarget)
+        {
+            switch (step.typeStep)
+            {
+                case TypeStep.RunThrowPlayer:
+                case TypeStep.RunThrowDamage:
+                    RunThrough(step, dirTar = StepDistance(), HoldsWhenFar);
+                    break;
+                case TypeStep.AttackToPlayerPosGround:
+                    StepDiveUnderWay();
+                    break;
+            }
+            return;
+        }
+        var d = dirTar = StepDistance();
+        if (d >= rangeAIAttack.X && d <= rangeAIAttack.Y)
+        {
+            switch (step.typeStep)
+            {
+                case TypeStep.Attack:
+                    StepAttackInBand(step, d);
+                    break;
+                case TypeStep.Wait:
+                case TypeStep.SetPosZ:
+                    EndWaitWhenDue(step);
+                    break;
+                case TypeStep.RunThrowPlayer:
+                case TypeStep.RunThrowDamage:
+                    RunThrowPlayer();
+                    break;
+                case TypeStep.AttackToPlayerPosGround:
+                    StepDiveInBand(step, d);
+                    break;
+            }
+        }
+        else if (d < rangeAIAttack.X)
+        {
+            StepTooClose();
+        }
+        else if (d > rangeSee)
+        {
+            RunToPlayer();
+        }
+        else
+        {
+            StepApproach();
+        }
+    }
+
+    /// <summary>The distance the table reads against the bands.</summary>
+    protected virtual float StepDistance() => MathF.Abs(TargetX - myTranform.Position.X);
+
+    /// <summary>Whether the table can play the step out; a walker serves neither point moves nor dives.</summary>
+    protected virtual bool ServesStep(StepAttack step) => step.typeStep is not (TypeStep.MoveToPoint or TypeStep.AttackToPlayerPosGround);
+
+    protected virtual void SkipUnservedStep() => EndStep(clear: true);
+
+    /// <summary>A move step under way: within <see cref="Arrival"/> of its point it ends, standing on it included.</summary>
+    protected virtual void StepMove(StepAttack step, bool backwards)
+    {
+        dirTar = MathF.Abs(posToMove.X - myTranform.Position.X);
+        if (dirTar < Arrival)
+        {
+            EndStep(clear: false);
+        }
+        else if (backwards)
+        {
+            MoveToPosBack();
+        }
+        else
+        {
+            MoveToPos();
+        }
+    }
+
+    /// <summary>Whether a charge whose target is out of sight stands instead of chasing it.</summary>
+    protected virtual bool HoldsWhenFar => false;
+
+    protected virtual void StepDiveUnderWay()
+    {
+    }
+
+    /// <summary>An attack step inside the pattern's band strikes inside its own band, else closes in or backs off.</summary>
+    protected virtual void StepAttackInBand(StepAttack step, float d)
+    {
+        if (d >= step.rangeAttack.X && d <= step.rangeAttack.Y)
+        {
+            AttackPlayer();
+        }
+        else if (d < step.rangeAttack.X)
+        {
+            MoveFarPlayer();
+        }
+        else
+        {
+            MoveToPlayer();
+        }
+    }
+
+    protected virtual void StepDiveInBand(StepAttack step, float d)
+    {
+    }
+
+    protected virtual void StepTooClose() => MoveFarPlayer();
+
+    protected virtual void StepApproach() => MoveToPlayer();
+
+    /// <summary>Ends the step in force, first clearing its looping animation and hit box when asked.</summary>
+    protected void EndStep(bool clear)
+    {
+        if (clear)
+        {
+            controller.ClearStepAnim();
+        }
+        CheckFinishRandomStep();
+    }
+
+    /// <summary>A timed step ends with a clear once its seconds are over.</summary>
+    protected void EndWaitWhenDue(StepAttack step)
+    {
+        if (Time.Elapsed > timeWait + step.Wait)
+        {
+            EndStep(clear: true);
+        }
+    }
+
+    /// <summary>A charge under way: chase a target out of sight, else run on past it by the step's reach.</summary>
+    protected void RunThrough(StepAttack step, float distance, bool holdWhenFar)
+    {
+        if (distance > rangeSee)
+        {
+            if (!holdWhenFar)
+            {
+                RunToPlayer();
+            }
+            return;
+        }
+        var targetX = TargetX;
+        bool past;
+        if (isLeftTarget)
+        {
+            RunToTheLeft();
+            past = myTranform.Position.X <= targetX - step.rangeAttack.X;
+        }
+        else
+        {
+            RunToTheRight();
+            past = myTranform.Position.X >= targetX + step.rangeAttack.X;
+        }
+        if (past)
+        {
+            EndStep(clear: step.typeStep == TypeStep.RunThrowDamage);
         }
     }
 

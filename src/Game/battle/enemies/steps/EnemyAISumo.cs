@@ -14,7 +14,6 @@ public sealed class EnemyAISumo : EnemyAIMain
     public const float LongAttackCoolDown = 5f;
 
     public float maxDirTar = 0.5f;
-    public float dirTar;
     public Vector2 rangeAttackTarget;
     public int layerGround;
     public float dragCoolDown;

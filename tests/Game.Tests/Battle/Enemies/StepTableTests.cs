@@ -18,7 +18,7 @@ public sealed class StepTableTests
     private const float Sight = 12f;
 
     // How a brain moves, with the hero on its left: its move order and whether it faces the hero.
-    private static readonly Dictionary<string, (Vector2 Move, bool FacesHero)> Moves = new()
+    private static readonly Dictionary<string, (Vector2 Move, bool FacesHero)> _moves = new()
     {
         ["back off"] = (new Vector2(-EnemyAIMain.RunFactor, 0f), false),
         ["walk in"] = (new Vector2(-EnemyAIMain.WalkFactor, 0f), true),
@@ -52,7 +52,7 @@ public sealed class StepTableTests
         var (enemy, _) = Place(arena, id, distance, () => Pattern(2f, 4f, Attack(2f, 4f), Wait(30f)));
         arena.Game.RunFrames(1);
         Assert.False(enemy.isAttack, $"{brain} at {distance}");
-        var (move, facesHero) = Moves[does];
+        var (move, facesHero) = _moves[does];
         Assert.Equal(move, enemy.MoveDir);
         Assert.True(facesHero == enemy.flipChar, $"{brain} should {(facesHero ? "face" : "turn away from")} the hero");
     }
@@ -78,7 +78,7 @@ public sealed class StepTableTests
         Assert.True(does == "attack" == enemy.isAttack, $"{brain} at {distance} should {does}");
         if (does != "attack")
         {
-            Assert.Equal(Moves[does].Move, enemy.MoveDir);
+            Assert.Equal(_moves[does].Move, enemy.MoveDir);
         }
     }
 
@@ -98,7 +98,7 @@ public sealed class StepTableTests
         Assert.True(ai.throwTarget, $"{brain} started its charge");
         ai.rangeSee = 1f;
         arena.Game.RunFrames(1);
-        Assert.Equal(stands ? Vector2.Zero : Moves["run in"].Move, enemy.MoveDir);
+        Assert.Equal(stands ? Vector2.Zero : _moves["run in"].Move, enemy.MoveDir);
     }
 
     // The enemy stands on the floor at the distance from the hero, every draw landing on a fresh copy of the pattern.

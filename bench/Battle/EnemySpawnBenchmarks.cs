@@ -48,7 +48,7 @@ public class EnemySpawnBenchmarks
         _game.RunUntil(() => hero.isControl, 200, "the hero's entrance to end");
         _summoner = _mode.SpawnEnemy(new DataEnemyInfo(0, 5, false, 0, 0, 0f), new Vector3(8f, TestArenaScene.GroundTop, 0f));
         _summoner.useChildSpawn = true;
-        _summoner.childSpawn = new SpawnChildEnemy(1, 5);
+        _summoner.Minions.childSpawn = new SpawnChildEnemy(1, 5);
         _listener = _summoner.RegisterListener(EventID.SpawnEnemy, (_, e) => _minion = e as EnemyController);
         // Both roads many times, with the frames between batches, so the figures are of reuse by optimised code.
         TieredWarmUp.Run(25, () =>
@@ -66,7 +66,7 @@ public class EnemySpawnBenchmarks
     public void Frame()
     {
         var enemy = _mode.SpawnEnemy(_info, _at);
-        _summoner.SpawnChildEnemy(_at);
+        _summoner.Minions.SpawnChildEnemy(_at);
         _game.RunFrames(1);
         enemy.SetDeactive();
         _minion?.SetDeactive();
@@ -87,7 +87,7 @@ public class EnemySpawnBenchmarks
     [Benchmark]
     public void SummonAndPutAway()
     {
-        _summoner.SpawnChildEnemy(_at);
+        _summoner.Minions.SpawnChildEnemy(_at);
         _minion?.SetDeactive();
     }
 }

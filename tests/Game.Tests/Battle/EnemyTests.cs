@@ -358,7 +358,7 @@ public sealed class EnemyTests
         using var arena = new EnemyArena();
         var hero = arena.Hero();
         var enemy = arena.Enemy(2, elite: elite, x: 3f);
-        Assert.True(enemy.haveColliderChild && enemy.useColliderChild, what);
+        Assert.True(enemy.Parts.haveColliderChild && enemy.Parts.useColliderChild, what);
         var text = enemy.posShowLostHp!.LocalPosition;
         var hits = 0;
         using var counted = enemy.RegisterListener(EventID.PlayerAttackNormalEnemy, (_, e) => hits += ReferenceEquals(e, enemy) ? 1 : 0);

@@ -37,7 +37,7 @@ public sealed class HurtEffectTests
         Assert.True(impact == (enemy.effImpactChar1 is { ActiveSelf: true } shown && Sparks(shown) > 0), what);
         var body = enemy.particleExplode!.GetComponentsInChildren<ParticleEmitter>().Where(p => p.GameObject.ActiveInHierarchy).Sum(p => p.ParticleCount);
         Assert.True(hurt == body > 0, what);
-        if (enemy.useColliderChild)
+        if (enemy.Parts.useColliderChild)
         {
             Assert.Contains(enemy.GetComponentsInChildren<ColliderChildEnemy>(), p => p.animGetHurt is { ActiveSelf: true });
         }

@@ -21,7 +21,7 @@ public sealed class LargeEnemyBulletTests
         using var f = new ShotFixture();
         var enemy = f.Arena.Mode.SpawnEnemy(new Game.Battle.Enemies.DataEnemyInfo(id, 0, elite, 0, 0, 0f), new Vector3(3f, ShotFixture.Ground, 0f));
         f.Arena.Game.RunUntil(() => enemy.CanHurt, 200, "the enemy's entrance to end");
-        Assert.True(enemy.haveColliderChild && enemy.useColliderChild);
+        Assert.True(enemy.Parts.haveColliderChild && enemy.Parts.useColliderChild);
         var hits = 0;
         using var counted = enemy.RegisterListener(EventID.PlayerAttackNormalEnemy, (_, e) => hits += ReferenceEquals(e, enemy) ? 1 : 0);
         var hp = enemy.stat!.health!.Hp;

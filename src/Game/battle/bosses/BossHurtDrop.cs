@@ -18,7 +18,7 @@ public static class BossHurtDrop
         ArgumentNullException.ThrowIfNull(boss);
         ArgumentNullException.ThrowIfNull(drop);
         boss.useChildSpawn = true;
-        boss.childSpawn = new SpawnChildEnemy(drop.MinionId, 0);
+        boss.Minions.childSpawn = new SpawnChildEnemy(drop.MinionId, 0);
         boss.useVatRoiRa = true;
         boss.maxHurtToSpawn = drop.EveryHurts;
         boss.onHurtDrop = Toss;
@@ -29,7 +29,7 @@ public static class BossHurtDrop
     {
         ArgumentNullException.ThrowIfNull(boss);
         boss.droppedItem ??= Resources.LoadPrefab(TossedObjectTemplate.Path);
-        if (boss.droppedItem is not { } item || boss.childSpawn is not { } minions)
+        if (boss.droppedItem is not { } item || boss.Minions.childSpawn is not { } minions)
         {
             return;
         }

@@ -106,7 +106,23 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     public EnemyController()
     {
         typePlayer = TypeCharacter.Enemy;
+        Shooter = new EnemyShooter(this);
+        Parts = new EnemyParts(this);
+        Minions = new EnemyMinions(this);
+        Auras = new EnemyAuras(this);
     }
+
+    /// <summary>The bonuses of the allies' auras the enemy stands in.</summary>
+    public EnemyAuras Auras { get; }
+
+    /// <summary>The hurt boxes of a large enemy's body parts.</summary>
+    public EnemyParts Parts { get; }
+
+    /// <summary>The minions the enemy summons.</summary>
+    public EnemyMinions Minions { get; }
+
+    /// <summary>The ranged shot of a shooting kind.</summary>
+    public EnemyShooter Shooter { get; }
 
     public StatEnemyController? statEnemy { get; private set; }
 
@@ -133,7 +149,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         base.Awake();
         EnsureCreated();
         // A shooting kind's shots are made with it, not at its first shot in the middle of a fight.
-        PreloadBullets();
+        Shooter.PreloadBullets();
     }
 
     protected override void Start()
@@ -423,17 +439,19 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     /// <summary>The entrance is over: hurtable a moment later.</summary>
     public void StartAIAttack() => (_hurtable ??= new DelayedCall(this, () => CanHurt = true)).Start(0.2f);
 
+    public void OnTriggerExit2D(Collider2D other) => Auras.LeaveBuff(other);
+
     public void OnTriggerEnter2D(Collider2D other)
     {
-        CheckBuff(other);
-        if (HitsThroughParts)
+        Auras.CheckBuff(other);
+        if (Parts.HitsThroughParts)
         {
             return;
         }
         // The parts' touches reach the body too: an enemy with parts counts each blow once.
-        if (haveColliderChild)
+        if (Parts.haveColliderChild)
         {
-            AttackTriggerFromPart(other);
+            Parts.AttackTriggerFromPart(other);
         }
         else
         {
@@ -491,7 +509,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         }
         TrySetAnimation(2, "hurt", false);
         // An enemy with parts shows the hurt on the part that was struck.
-        if (!useColliderChild && !notUseEffect && (animGetHurt?.GameObject ?? HurtParticle()) is { } hurt)
+        if (!Parts.useColliderChild && !notUseEffect && (animGetHurt?.GameObject ?? HurtParticle()) is { } hurt)
         {
             HurtEffects.Replay(hurt);
         }

@@ -171,7 +171,7 @@ public class NormalBulletMovement : BulletMovement, ITriggerHandler2D
         }
         if (other.GetComponentInParent<EnemyController>() is { } enemy)
         {
-            return !enemy.useColliderChild && !enemy.isDead && enemy.CanHurt;
+            return !enemy.Parts.useColliderChild && !enemy.isDead && enemy.CanHurt;
         }
         return false;
     }

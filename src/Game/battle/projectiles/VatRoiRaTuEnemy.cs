@@ -59,7 +59,7 @@ public sealed class VatRoiRaTuEnemy : Behaviour, ITriggerHandler2D
         meshRender?.SetActive(false);
         if (isSpawnEnemyChild && !EngineObject.IsEmpty(enemyControler))
         {
-            enemyControler!.SpawnChildEnemy(Transform.Position);
+            enemyControler!.Minions.SpawnChildEnemy(Transform.Position);
         }
         Effect?.SetActive(true);
         if (_rigitBody is not null)

@@ -127,7 +127,7 @@ public sealed class AuraTests
         receiver.OnTriggerEnter2D(aura.GetComponent<Collider2D>()!);
         Assert.True(receiver.bonusAttack > 0f);
         arena.Game.RunFrames(5);
-        Assert.True(receiver.isShowEffectBuffAtk);
+        Assert.True(receiver.Auras.isShowEffectBuffAtk);
         if (receiveEvent)
         {
             cast.HandleEvent(entry, new AnimationEvent("buff_receive", 0f));

@@ -57,11 +57,11 @@ public sealed class EnemyShootingTests
     {
         using var arena = new EnemyArena();
         var archer = arena.Enemy(3, x: 0f);
-        var muzzle = archer.posToShoot!.Position;
+        var muzzle = archer.Shooter.posToShoot!.Position;
         var rad = elevation * MathF.PI / 180f;
         var target = muzzle - (5f * new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f));
 
-        archer.ShootAttackEleva(target);
+        archer.Shooter.ShootAttackEleva(target);
 
         var arrow = Assert.Single(Flying(archer)).GetComponent<ArrowController>()!;
         Assert.Equal(launch, arrow.Transform.EulerAngles.Z, 2);
@@ -75,7 +75,7 @@ public sealed class EnemyShootingTests
         var archer = arena.Enemy(3, x: 0f);
         archer.typeAttack = TypeAttack.Normal;
 
-        archer.ShootAttackEleva(new Vector3(-5f, 0f, 0f));
+        archer.Shooter.ShootAttackEleva(new Vector3(-5f, 0f, 0f));
 
         Assert.Empty(Flying(archer));
     }
@@ -92,7 +92,7 @@ public sealed class EnemyShootingTests
     public void TheElevationIsTheDropFromMuzzleToTarget(float dx, float dy, float degrees)
     {
         var muzzle = new Vector3(2f, 1f, 0f);
-        Assert.Equal(degrees, EnemyController.ElevationAngle(muzzle, muzzle - new Vector3(dx, dy, 0f)), 3);
+        Assert.Equal(degrees, EnemyShooter.ElevationAngle(muzzle, muzzle - new Vector3(dx, dy, 0f)), 3);
     }
 
     [Fact]
@@ -102,10 +102,10 @@ public sealed class EnemyShootingTests
         var archer = arena.Enemy(3, x: 0f);
         var made = ObjectLifetime.FindObjectsOfType<ArrowController>(includeInactive: true).Length;
 
-        archer.ShootAttackEleva(new Vector3(-6f, TestArenaScene.GroundTop, 0f));
+        archer.Shooter.ShootAttackEleva(new Vector3(-6f, TestArenaScene.GroundTop, 0f));
         var arrow = Assert.Single(Flying(archer)).GetComponent<ArrowController>()!;
         // Its arrows were made with the archer: the first shot makes none.
-        Assert.InRange(made, archer.maxInitBullet, int.MaxValue);
+        Assert.InRange(made, archer.Shooter.maxInitBullet, int.MaxValue);
         Assert.Equal(made, ObjectLifetime.FindObjectsOfType<ArrowController>(includeInactive: true).Length);
 
         arena.Game.RunUntil(() => arrow.isGround || !arrow.GameObject.ActiveSelf, 300, "the arrow to land");
@@ -120,7 +120,7 @@ public sealed class EnemyShootingTests
         using var arena = new EnemyArena();
         var archer = arena.Enemy(3, x: 0f);
 
-        archer.ShootAttackEleva(new Vector3(-6f, TestArenaScene.GroundTop, 0f));
+        archer.Shooter.ShootAttackEleva(new Vector3(-6f, TestArenaScene.GroundTop, 0f));
         var probe = Assert.Single(Flying(archer)).GetComponent<ArrowController>()!;
         probe.groundMask = 0;
 
@@ -140,12 +140,12 @@ public sealed class EnemyShootingTests
         archer.FlipCharacterAsDefault();
         archer.targetTransform = hero.transformPosAnim;
 
-        archer.ShootAction();
+        archer.Shooter.ShootAction();
 
         Assert.False(archer.flipChar);
         var arrow = Assert.Single(Flying(archer));
         Assert.True(arrow.Transform.Position.X > archer.positionX, "the arrow left from behind the archer");
-        Assert.Equal(hero.transformPosAnim!.Position, archer.targetShoot);
+        Assert.Equal(hero.transformPosAnim!.Position, archer.Shooter.targetShoot);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class MinionTests
         var summoner = Summoner(arena, level);
         EnemyController? announced = null;
         using var listener = summoner.RegisterListener(EventID.SpawnEnemy, (_, e) => announced = e as EnemyController);
-        summoner.SpawnChildEnemy(_where);
+        summoner.Minions.SpawnChildEnemy(_where);
         var minion = Assert.IsType<EnemyController>(announced);
         Assert.NotSame(summoner, minion);
         Assert.Equal(new Vector2(_where.X, _where.Y), new Vector2(minion.Transform.Position.X, minion.Transform.Position.Y));
@@ -65,7 +65,7 @@ public sealed class MinionTests
         var summoner = Summoner(arena, 1);
         summoner.useChildSpawn = false;
         var count = arena.Mode.listEnemies.Count;
-        summoner.SpawnChildEnemy(_where);
+        summoner.Minions.SpawnChildEnemy(_where);
         Assert.Equal(count, arena.Mode.listEnemies.Count);
     }
 
@@ -77,7 +77,7 @@ public sealed class MinionTests
         var summoner = Summoner(arena, 1);
         EnemyController? minion = null;
         using var listener = summoner.RegisterListener(EventID.SpawnEnemy, (_, e) => minion = e as EnemyController);
-        summoner.SpawnChildEnemy(_where);
+        summoner.Minions.SpawnChildEnemy(_where);
         var left = Game.Battle.Maps.ManagerMapBase.numEnemy;
         minion!.OnDead();
         arena.RunSeconds(2f);
@@ -90,7 +90,7 @@ public sealed class MinionTests
         var summoner = arena.Enemy(id: 0, x: 7f);
         summoner.list_a_attack = [Steps.Pattern(0f, 99f, Steps.Wait(60f, look: false))];
         summoner.useChildSpawn = true;
-        summoner.childSpawn = new SpawnChildEnemy(1, minionLevel);
+        summoner.Minions.childSpawn = new SpawnChildEnemy(1, minionLevel);
         return summoner;
     }
 }

@@ -18,7 +18,7 @@ public sealed class TossedObjectTests
         var thrower = arena.Enemy(id: 0, x: 7f);
         thrower.list_a_attack = [Steps.Pattern(0f, 99f, Steps.Wait(60f, look: false))];
         thrower.useChildSpawn = true;
-        thrower.childSpawn = new SpawnChildEnemy(1, 1);
+        thrower.Minions.childSpawn = new SpawnChildEnemy(1, 1);
         var children = new List<EnemyController>();
         var listener = thrower.RegisterListener(EventID.SpawnEnemy, (_, e) =>
         {

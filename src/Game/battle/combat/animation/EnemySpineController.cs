@@ -86,9 +86,9 @@ public class EnemySpineController : SpineController
                 }
             }
         }
-        else if (!string.IsNullOrEmpty(enemy.e_shoot) && e.Name == enemy.e_shoot)
+        else if (!string.IsNullOrEmpty(enemy.Shooter.e_shoot) && e.Name == enemy.Shooter.e_shoot)
         {
-            enemy.ShootAction();
+            enemy.Shooter.ShootAction();
         }
         else if (!string.IsNullOrEmpty(enemy.e_FootStep) && e.Name == enemy.e_FootStep)
         {

@@ -44,7 +44,7 @@ public sealed class ColliderChildEnemy : Behaviour, ITriggerHandler2D
             {
                 burst.Position = here;
             }
-            if (enemy.particleImpact is { } impact)
+            if (enemy.Parts.particleImpact is { } impact)
             {
                 impact.Position = here;
             }
@@ -53,7 +53,7 @@ public sealed class ColliderChildEnemy : Behaviour, ITriggerHandler2D
                 text.Position = here;
             }
             PlayHurt();
-            enemy.AttackTriggerFromPart(other);
+            enemy.Parts.AttackTriggerFromPart(other);
             getHurt?.Invoke();
         }
         if (tag == GroundTag && explode is not null)

@@ -36,7 +36,7 @@ public static class FieldTemplates
         // Auras meet the enemies' bodies, so they sit on the enemies' own layer.
         registry.TryRegisterPrefab(AttackAuraPath, go => Aura(go, ManagerAuraSkill.AttackBuff, new Color(1f, 0.3f, 0.25f, 0.25f)), startActive: false);
         registry.TryRegisterPrefab(SpeedAuraPath, go => Aura(go, ManagerAuraSkill.SpeedBuff, new Color(0.35f, 1f, 0.5f, 0.25f)), startActive: false);
-        registry.TryRegisterPrefab(EnemyController.BuffAtkReceivePath, go => Flare(go, new Color(1f, 0.45f, 0.2f, 0.8f), 1f), startActive: false);
+        registry.TryRegisterPrefab(EnemyAuras.BuffAtkReceivePath, go => Flare(go, new Color(1f, 0.45f, 0.2f, 0.8f), 1f), startActive: false);
         registry.TryRegisterPrefab(BuffCastPath, go => Flare(go, new Color(1f, 0.8f, 0.3f, 0.7f), 2f), startActive: false);
         registry.TryRegisterPrefab(SnakeCloudPath, go => SnakeCloud(go, touchLayer), startActive: false);
     }

@@ -25,7 +25,7 @@ public sealed class ManagerSkillCall : Behaviour, IEnemySkillObject
     public void ShowSkill()
     {
         var at = Transform.Position;
-        enemyController?.SpawnChildEnemy(new Vector3(at.X + Offset, at.Y, 0f));
+        enemyController?.Minions.SpawnChildEnemy(new Vector3(at.X + Offset, at.Y, 0f));
         // Nothing of the call lasts past the summon.
         SmartPool.Instance.Despawn(GameObject);
     }

@@ -119,7 +119,7 @@ public static class EnemyTemplates
         enemy.posShowLostHp = Point(go, "PosShowLostHp", 0f, kind.Height + 0.3f);
         enemy.posStun = Point(go, "PosStun", 0f, kind.Height + 0.15f);
         enemy.particleExplode = Point(go, "ParticleExplode", 0f, kind.Height * 0.5f);
-        enemy.particleImpact = Point(go, "ParticleImpact", 0f, kind.Height * 0.5f);
+        enemy.Parts.particleImpact = Point(go, "ParticleImpact", 0f, kind.Height * 0.5f);
         enemy.transRoot = Point(go, "Root", 0f, 0f);
         enemy.posAttacks.Add(Point(go, "PosAttack", 0f, kind.Height * 0.55f));
         enemy.effectSpec = new Prefab("EliteAura", BuildAura, startActive: false);
@@ -153,16 +153,16 @@ public static class EnemyTemplates
     private static void Shooter(GameObject go, EnemyController enemy, EnemyKind kind, Prefab shot)
     {
         enemy.listObjSkill.Clear();
-        enemy.e_shoot = ShootEvent;
-        enemy.bullet = shot;
-        enemy.maxInitBullet = 3;
+        enemy.Shooter.e_shoot = ShootEvent;
+        enemy.Shooter.bullet = shot;
+        enemy.Shooter.maxInitBullet = 3;
         var muzzle = Point(go, "PosToShoot", 0f, kind.Height * 0.55f);
         var follower = muzzle.GameObject.AddComponent<BoneFollower>();
         follower.skeleton = go.GetComponent<SkeletonAnimator>();
         follower.boneName = MuzzleBone;
-        enemy.posToShoot = muzzle;
+        enemy.Shooter.posToShoot = muzzle;
         // The drawn default faces left: ahead is -x.
-        enemy.posShootEnd = Point(go, "PosShootEnd", -ShotReach, kind.Height * 0.55f);
+        enemy.Shooter.posShootEnd = Point(go, "PosShootEnd", -ShotReach, kind.Height * 0.55f);
     }
 
     /// <summary>The hurt boxes of a large biped: bone, box centre along the bone, box size, in the skeleton's units.</summary>
@@ -176,8 +176,8 @@ public static class EnemyTemplates
     // Hurt boxes that follow the pose, so a blow counts where it lands on a big body; the head shows the lost health.
     private static void BodyParts(GameObject go, EnemyController enemy, int enemyLayer)
     {
-        enemy.haveColliderChild = true;
-        enemy.useColliderChild = true;
+        enemy.Parts.haveColliderChild = true;
+        enemy.Parts.useColliderChild = true;
         var skeleton = go.GetComponent<SkeletonAnimator>();
         foreach (var (bone, along, size) in BipedParts)
         {
@@ -246,7 +246,7 @@ public static class EnemyTemplates
         if (repertoire.Minion is { } minion)
         {
             enemy.useChildSpawn = true;
-            enemy.childSpawn = new SpawnChildEnemy(minion.Id, minion.Level);
+            enemy.Minions.childSpawn = new SpawnChildEnemy(minion.Id, minion.Level);
         }
         if (repertoire.Driver == EnemyDriver.Sumo)
         {

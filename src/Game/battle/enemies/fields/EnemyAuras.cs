@@ -9,7 +9,7 @@ using Game.Foundation;
 namespace Game.Battle.Combat;
 
 /// <summary>An enemy in an ally's aura: a timed attack or speed bonus that also ends when it steps out.</summary>
-public partial class EnemyController
+public sealed class EnemyAuras
 {
     public const string BuffAtkReceivePath = "BuffVFX/atk_buff_received";
 
@@ -33,12 +33,15 @@ public partial class EnemyController
     private RoutineHandle? _bonusSpeed;
     private RoutineHandle? _buffAtkShow;
     private bool _buffLooked;
+    private readonly EnemyController _enemy;
+
+    public EnemyAuras(EnemyController enemy) => _enemy = enemy;
 
     /// <summary>Stepping into an ally's aura starts its bonus afresh.</summary>
     public void CheckBuff(Collider2D other)
     {
         ArgumentNullException.ThrowIfNull(other);
-        if (!other.GameObject.CompareTag(tagBuff) || other.GetComponent<ManagerAuraSkill>() is not { } aura || !GameObject.ActiveInHierarchy)
+        if (!other.GameObject.CompareTag(tagBuff) || other.GetComponent<ManagerAuraSkill>() is not { } aura || !_enemy.GameObject.ActiveInHierarchy)
         {
             return;
         }
@@ -46,7 +49,7 @@ public partial class EnemyController
         {
             _buffLooked = true;
             effectBuffAtkReceive ??= Resources.LoadPrefab(BuffAtkReceivePath);
-            buffAtkEnemyControl ??= GetComponent<EffectSkillEnemyIncreaseAtk>();
+            buffAtkEnemyControl ??= _enemy.GetComponent<EffectSkillEnemyIncreaseAtk>();
         }
         switch (aura.typeBuff)
         {
@@ -58,7 +61,7 @@ public partial class EnemyController
                 }
                 if (buffAtkEnemyControl is null && effectBuffAtkReceive is not null && !isShowEffectBuffAtk)
                 {
-                    _buffAtkShow = StartRoutine(AddEffectIncreaseAtk(aura, 1f));
+                    _buffAtkShow = _enemy.StartRoutine(AddEffectIncreaseAtk(aura, 1f));
                 }
                 GetAddBonusAttack(aura.timeEffect);
                 break;
@@ -81,31 +84,29 @@ public partial class EnemyController
         switch (aura.typeBuff)
         {
             case ManagerAuraSkill.AttackBuff:
-                StopRoutine(_bonusAttack);
-                bonusAttack = 0f;
+                Behaviour.StopRoutine(_bonusAttack);
+                _enemy.bonusAttack = 0f;
                 break;
             case ManagerAuraSkill.SpeedBuff:
-                StopRoutine(_bonusSpeed);
-                bonusSpeedAtk = 0f;
-                bonusSpeed = 0f;
+                Behaviour.StopRoutine(_bonusSpeed);
+                _enemy.bonusSpeedAtk = 0f;
+                _enemy.bonusSpeed = 0f;
                 break;
             default:
                 break;
         }
     }
 
-    public void OnTriggerExit2D(Collider2D other) => LeaveBuff(other);
-
     public void GetAddBonusAttack(float time)
     {
         timeBonusAttack = time;
-        _bonusAttack = RestartRoutine(_bonusAttack, AddBonusAttack());
+        _bonusAttack = _enemy.RestartRoutine(_bonusAttack, AddBonusAttack());
     }
 
     public void GetAddBonusSpeed(float time)
     {
         timeBonusSpeed = time;
-        _bonusSpeed = RestartRoutine(_bonusSpeed, AddBonusSpeed());
+        _bonusSpeed = _enemy.RestartRoutine(_bonusSpeed, AddBonusSpeed());
     }
 
     /// <summary>The received-buff look; an ally that casts the buff shows it only once its cast tells the receivers to.</summary>
@@ -129,7 +130,7 @@ public partial class EnemyController
         }
         if (effectBuffAtkReceive is not null)
         {
-            SmartPool.Instance.Spawn(effectBuffAtkReceive, Transform.Position, System.Numerics.Vector3.Zero);
+            SmartPool.Instance.Spawn(effectBuffAtkReceive, _enemy.Transform.Position, System.Numerics.Vector3.Zero);
         }
         yield return new WaitForSeconds(timeEffect);
         isShowEffectBuffAtk = false;
@@ -137,18 +138,18 @@ public partial class EnemyController
 
     private IEnumerator AddBonusAttack()
     {
-        bonusAttack = AuraAttackShare * (stat?.physicalDamage?.FinalValue ?? 0f);
+        _enemy.bonusAttack = AuraAttackShare * (_enemy.stat?.physicalDamage?.FinalValue ?? 0f);
         yield return new WaitForSeconds(timeBonusAttack);
-        bonusAttack = 0f;
+        _enemy.bonusAttack = 0f;
     }
 
     private IEnumerator AddBonusSpeed()
     {
-        bonusSpeedAtk = AuraAttackSpeedShare * (stat?.attackSpeed?.FinalValue ?? 0f);
+        _enemy.bonusSpeedAtk = AuraAttackSpeedShare * (_enemy.stat?.attackSpeed?.FinalValue ?? 0f);
         // Forward orders are negative: the bonus goes by the order's size, or a speed aura would slow a charge.
-        bonusSpeed = AuraMoveShare * MathF.Abs(tempMove);
+        _enemy.bonusSpeed = AuraMoveShare * MathF.Abs(_enemy.tempMove);
         yield return new WaitForSeconds(timeBonusSpeed);
-        bonusSpeedAtk = 0f;
-        bonusSpeed = 0f;
+        _enemy.bonusSpeedAtk = 0f;
+        _enemy.bonusSpeed = 0f;
     }
 }

@@ -5,8 +5,12 @@ using Game.Foundation;
 namespace Game.Battle.Combat;
 
 /// <summary>An enemy's summoned minions.</summary>
-public partial class EnemyController
+public sealed class EnemyMinions
 {
+    private readonly EnemyController _enemy;
+
+    public EnemyMinions(EnemyController enemy) => _enemy = enemy;
+
     public SpawnChildEnemy? childSpawn;
 
     /// <summary>
@@ -16,7 +20,7 @@ public partial class EnemyController
     /// </summary>
     public void SpawnChildEnemy(Vector3 posSpawn)
     {
-        if (!useChildSpawn || childSpawn?.GetObjectWithTarget(targetTransform) is not { } go)
+        if (!_enemy.useChildSpawn || childSpawn?.GetObjectWithTarget(_enemy.targetTransform) is not { } go)
         {
             return;
         }
@@ -27,6 +31,6 @@ public partial class EnemyController
         }
         minion.eventSpawned?.Invoke();
         minion.ShowTimeAnim();
-        this.PostEvent(EventID.SpawnEnemy, minion);
+        _enemy.PostEvent(EventID.SpawnEnemy, minion);
     }
 }

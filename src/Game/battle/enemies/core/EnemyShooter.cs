@@ -10,8 +10,12 @@ namespace Game.Battle.Combat;
 /// An enemy's ranged shot: at its shoot event it turns to its target and looses a pooled arrow on an arc, or a
 /// straight bullet along its muzzle, whose hits are the enemy's.
 /// </summary>
-public partial class EnemyController
+public sealed class EnemyShooter
 {
+    private readonly EnemyController _enemy;
+
+    public EnemyShooter(EnemyController enemy) => _enemy = enemy;
+
     /// <summary>Degrees added to the elevation, so a shot at a level target still arcs.</summary>
     public const float ArrowLift = 15f;
     public const float MinArrowAngle = 15f;
@@ -44,14 +48,14 @@ public partial class EnemyController
     /// <summary>The shoot event: aim at where the target stands now, face it (a child keeps its partner's facing), shoot.</summary>
     public void ShootAction()
     {
-        if (targetTransform is not { } target || EngineObject.IsEmpty(target.GameObject))
+        if (_enemy.targetTransform is not { } target || EngineObject.IsEmpty(target.GameObject))
         {
             return;
         }
         targetShoot = target.Position;
-        if (!isChild)
+        if (!_enemy.isChild)
         {
-            FacePoint(targetShoot.X);
+            _enemy.FacePoint(targetShoot.X);
         }
         ShootAttackEleva(targetShoot);
     }
@@ -59,7 +63,7 @@ public partial class EnemyController
     /// <summary>Only a shooting kind shoots: an arrow arcs at the elevation plus a lift, a bullet flies to <see cref="posShootEnd"/>.</summary>
     public void ShootAttackEleva(Vector3 target)
     {
-        if (typeAttack != TypeAttack.Shoot || bullet is null || posToShoot is null)
+        if (_enemy.typeAttack != TypeAttack.Shoot || bullet is null || posToShoot is null)
         {
             return;
         }
@@ -69,12 +73,12 @@ public partial class EnemyController
         var shot = SmartPool.Instance.Spawn(bullet, posToShoot.Position, posToShoot.EulerAngles);
         if (shot.GetComponent<DamageControllerBase>() is { } source)
         {
-            source.characterController = this;
+            source.characterController = _enemy;
             source.typePlayer = (int)TypeCharacter.Enemy;
             if (source is ShooterDamageController shooter)
             {
                 // A bullet's hit box carries the hit it was fired with.
-                var hit = GetDamage(0f);
+                var hit = _enemy.GetDamage(0f);
                 shooter.SetDamage(hit.damage, hit.reduceDamage, 1, hit.isSkill, hit.isCrit, hit.crit, hit.isFall, hit.DamageInfo);
             }
         }
@@ -84,13 +88,13 @@ public partial class EnemyController
         }
         else if (shot.GetComponent<BulletMovement>() is { } straight)
         {
-            straight.SetController(this);
+            straight.SetController(_enemy);
             straight.Move(posShootEnd?.Position ?? target);
         }
     }
 
     /// <summary>Degrees the target lies below the muzzle (negative above it); 0 when they meet or the target is straight up or down.</summary>
-    public float ElevationAngle(Vector3 target) => ElevationAngle(posToShoot?.Position ?? Transform.Position, target);
+    public float ElevationAngle(Vector3 target) => ElevationAngle(posToShoot?.Position ?? _enemy.Transform.Position, target);
 
     public static float ElevationAngle(Vector3 muzzle, Vector3 target)
     {

@@ -5,8 +5,12 @@ using Engine.Timing;
 namespace Game.Battle.Combat;
 
 /// <summary>Body parts: a large enemy whose hits come only through the hurt boxes on its parts.</summary>
-public partial class EnemyController
+public sealed class EnemyParts
 {
+    private readonly EnemyController _enemy;
+
+    public EnemyParts(EnemyController enemy) => _enemy = enemy;
+
     /// <summary>The enemy carries <see cref="Enemies.ColliderChildEnemy"/> parts.</summary>
     public bool haveColliderChild;
 
@@ -23,7 +27,7 @@ public partial class EnemyController
     private float _lastPartBlowAt = float.NegativeInfinity;
 
     /// <summary>Hits through the parts: the whole body takes none, except on an elite, whose parts are out of play.</summary>
-    public bool HitsThroughParts => haveColliderChild && useColliderChild && !isSpecial;
+    public bool HitsThroughParts => haveColliderChild && useColliderChild && !_enemy.isSpecial;
 
     /// <summary>
     /// A blow on an enemy with parts. One blow over two parts (or, on an elite, over the body and its parts) is one
@@ -39,6 +43,6 @@ public partial class EnemyController
         }
         _lastPartBlow = other;
         _lastPartBlowAt = now;
-        AttackTrigger(other);
+        _enemy.AttackTrigger(other);
     }
 }

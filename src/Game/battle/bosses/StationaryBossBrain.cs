@@ -81,6 +81,6 @@ public abstract class StationaryBossBrain : BossBrain
         }
         isFirstTime = false;
         controller.eventAnimFinish = _bossDie;
-        controller.PlayNameAnim(a_other, false, null, false);
+        controller.StepPlayer.PlayNameAnim(a_other, false, null, false);
     }
 }

@@ -17,7 +17,7 @@ namespace Game.Battle.Combat;
 /// An enemy: reset and configured by its wave, walking and running on its AI's orders, knocked down and
 /// pushed back by hits, and blinking out to its pool when it dies, after paying its coins and experience.
 /// </summary>
-public partial class EnemyController : BaseCharacterController, ITriggerHandler2D
+public class EnemyController : BaseCharacterController, ITriggerHandler2D
 {
     public const string ExplodePath = "ExplodeVFX/";
 
@@ -103,6 +103,34 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
     private EnemySpineController? _spineController;
     private bool _created;
 
+    public const int TrackAttack = 1;
+    public const int TrackNamedAnim = 5;
+
+    public RangeAttackEnemy[] list_a_attack = [];
+    public RangeAttackEnemy[] list_a_attack2 = [];
+
+    /// <summary>1 plays the second pattern list.</summary>
+    public int typeMode;
+
+    public float initRangeAttack = 1.5f;
+    public float initRangeSee = 8f;
+    public int trackIndexAttack = TrackAttack;
+    public List<Prefab> listObjSkill = [];
+    public bool isLoopAnim;
+
+    public Action? eventShowTimeFinish;
+    public Action? eventAttackFinish;
+    public Action? eventAnimFinish;
+
+    /// <summary>Called at the start of every step played as an attack, before its animation; a kind's own part aims here.</summary>
+    public Action? beginAttack;
+
+    /// <summary>Called once a spawn record is applied, before the entrance starts; the AI resets its life here.</summary>
+    public Action? eventSpawned;
+
+    /// <summary>The pattern list in force.</summary>
+    public RangeAttackEnemy[] ActivePatterns => typeMode == 1 ? list_a_attack2 : list_a_attack;
+
     public EnemyController()
     {
         typePlayer = TypeCharacter.Enemy;
@@ -110,7 +138,11 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         Parts = new EnemyParts(this);
         Minions = new EnemyMinions(this);
         Auras = new EnemyAuras(this);
+        StepPlayer = new EnemyStepPlayer(this);
     }
+
+    /// <summary>Plays the steps the brain orders: animation, sound, hit box and skill objects.</summary>
+    public EnemyStepPlayer StepPlayer { get; }
 
     /// <summary>The bonuses of the allies' auras the enemy stands in.</summary>
     public EnemyAuras Auras { get; }
@@ -190,7 +222,7 @@ public partial class EnemyController : BaseCharacterController, ITriggerHandler2
         _fallEnd?.Stop();
         StopRoutine(_dieColor);
         isLoopAnim = false;
-        _skillObjectPending = null;
+        StepPlayer.ForgetPendingCast();
         // A new life: whoever followed the last one's health (a boss bar) lets go; the spawn event brings the next.
         statEnemy?.health?.ClearListeners();
         ClearTracks();

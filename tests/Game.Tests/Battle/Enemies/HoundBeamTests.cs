@@ -37,7 +37,7 @@ public sealed class HoundBeamTests
         {
             Wall(new Vector2(from.X, from.Y) + line * (wallDistance + WallRadius), stops);
         }
-        enemy.AttackTarget(1, 0, false);
+        enemy.StepPlayer.AttackTarget(1, 0, false);
 
         Assert.Equal(expectedScale, hound.fire.LocalScale.X, 2);
         arena.RunSeconds(1f);

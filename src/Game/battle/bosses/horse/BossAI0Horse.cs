@@ -58,6 +58,6 @@ public sealed class BossAI0Horse : BossAI0
             return;
         }
         controller.eventAttackFinish = CheckFinishRandomStep;
-        controller.AttackTarget(indexAttack, attackAnimE.indexStep, false);
+        controller.StepPlayer.AttackTarget(indexAttack, attackAnimE.indexStep, false);
     }
 }

@@ -49,7 +49,7 @@ public sealed class SpiderShowcase : Behaviour
         // The brain would draw these only once the boss is hurt; here they are played in turn.
         boss.GetComponent<BossAI6>()!.Enabled = false;
         boss.FacePoint(-10f);
-        boss.AttackTarget(_script[_next].Pattern, 0, false);
+        boss.StepPlayer.AttackTarget(_script[_next].Pattern, 0, false);
         _next++;
     }
 }

@@ -54,13 +54,13 @@ public class EnemySpineController : SpineController
             case 0:
                 return;
             case EnemyController.TrackAttack:
-                enemy.CheckLoopSpine();
+                enemy.StepPlayer.CheckLoopSpine();
                 break;
             case TrackShowTime when enemy.haveShowTime:
                 EndShowTime();
                 break;
             case EnemyController.TrackNamedAnim:
-                enemy.FinishNamedAnim();
+                enemy.StepPlayer.FinishNamedAnim();
                 break;
         }
         CheckState(entry, entry.TrackIndex);
@@ -94,7 +94,7 @@ public class EnemySpineController : SpineController
         {
             (enemy.soundController as EnemySoundController)?.PlayStep();
         }
-        enemy.HandleAnimationEvent(entry, e);
+        enemy.StepPlayer.HandleAnimationEvent(entry, e);
     }
 
     /// <summary>The entrance is over: the AI takes the enemy, which may snap to its root anchor and idle there.</summary>

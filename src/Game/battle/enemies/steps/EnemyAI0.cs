@@ -259,7 +259,7 @@ public sealed class EnemyAI0 : EnemyAIMain
         }
         if (TouchesGround())
         {
-            controller.ClearStepAnim();
+            controller.StepPlayer.ClearStepAnim();
             CheckFinishRandomStep();
         }
         else

@@ -183,12 +183,12 @@ public class EnemyAIMain : Behaviour
         {
             rangeSpecial = 1f;
         }
-        controller.ControlFinishAllSound();
+        controller.StepPlayer.ControlFinishAllSound();
         switch (step.typeStep)
         {
             case TypeStep.Wait:
                 timeWait = Time.Elapsed;
-                controller.StepPlayAnim(indexAttack, pattern.indexStep, step.waitDamage);
+                controller.StepPlayer.StepPlayAnim(indexAttack, pattern.indexStep, step.waitDamage);
                 if (step.lookPlayer)
                 {
                     LookToPlayer();
@@ -223,7 +223,7 @@ public class EnemyAIMain : Behaviour
                 {
                     isAttack = true;
                     controller.eventAnimFinish = _finishStep;
-                    controller.PlayNameAnim(step.nameAnim, step.isHaveDamge, step.anim_sound, step.loopAudio);
+                    controller.StepPlayer.PlayNameAnim(step.nameAnim, step.isHaveDamge, step.anim_sound, step.loopAudio);
                 }
                 else
                 {
@@ -392,7 +392,7 @@ public class EnemyAIMain : Behaviour
     {
         if (clear)
         {
-            controller.ClearStepAnim();
+            controller.StepPlayer.ClearStepAnim();
         }
         CheckFinishRandomStep();
     }
@@ -453,7 +453,7 @@ public class EnemyAIMain : Behaviour
         }
         Halt();
         controller.eventAttackFinish = _finishStep;
-        controller.AttackTarget(indexAttack, attackAnimE.indexStep, false);
+        controller.StepPlayer.AttackTarget(indexAttack, attackAnimE.indexStep, false);
         isAttack = true;
     }
 
@@ -486,7 +486,7 @@ public class EnemyAIMain : Behaviour
             }
         }
         controller.eventAttackFinish = _finishStep;
-        controller.AttackTarget(indexAttack, attackAnimE.indexStep, false);
+        controller.StepPlayer.AttackTarget(indexAttack, attackAnimE.indexStep, false);
     }
 
     /// <summary>Begins a dive at the hero: fast along the line to it, and always sinking at least a little.</summary>
@@ -497,7 +497,7 @@ public class EnemyAIMain : Behaviour
             return;
         }
         throwTarget = true;
-        controller.StepPlayAnim(indexAttack, attackAnimE.indexStep, true);
+        controller.StepPlayer.StepPlayAnim(indexAttack, attackAnimE.indexStep, true);
         posToMove = DiveFactors(TargetPosition - new Vector2(myTranform.Position.X, myTranform.Position.Y));
         if (TargetX < myTranform.Position.X)
         {
@@ -710,7 +710,7 @@ public class EnemyAIMain : Behaviour
     {
         if (attackAnimE is not null)
         {
-            controller.StepPlayAnim(indexAttack, attackAnimE.indexStep, true);
+            controller.StepPlayer.StepPlayAnim(indexAttack, attackAnimE.indexStep, true);
         }
     }
 

@@ -67,7 +67,7 @@ public sealed class SpiderBossTests
                 hatched.Add((child, Engine.Timing.Time.Elapsed, boss.flipChar ? ahead : -ahead));
             }
         });
-        boss.AttackTarget(SpiderBossTemplate.Nest, 0, false);
+        boss.StepPlayer.AttackTarget(SpiderBossTemplate.Nest, 0, false);
         arena.RunSeconds(2.5f);
         Assert.InRange(hatched.Count, 4, 5);
         var gap = 1f / hatched.Count;
@@ -137,7 +137,7 @@ public sealed class SpiderBossTests
         arena.Game.RunUntil(() => !boss.isAttack, 300, "the spider to be free");
         brain.isAttackA = false;
         boss.FacePoint(-20f);
-        boss.AttackTarget(SpiderBossTemplate.Charge, 0, false);
+        boss.StepPlayer.AttackTarget(SpiderBossTemplate.Charge, 0, false);
         var start = boss.Transform.Position.X;
         arena.RunSeconds(0.15f);
         Assert.Equal(start, boss.Transform.Position.X, 1);

@@ -7,52 +7,30 @@ using Game.Foundation;
 namespace Game.Battle.Combat;
 
 /// <summary>An enemy's attack playback: the steps its AI orders become animation, sound, hit box and skill objects.</summary>
-public partial class EnemyController
+public sealed class EnemyStepPlayer
 {
-    public const int TrackAttack = 1;
-    public const int TrackNamedAnim = 5;
-
-    public RangeAttackEnemy[] list_a_attack = [];
-    public RangeAttackEnemy[] list_a_attack2 = [];
-
-    /// <summary>1 plays the second pattern list.</summary>
-    public int typeMode;
-
-    public float initRangeAttack = 1.5f;
-    public float initRangeSee = 8f;
-    public int trackIndexAttack = TrackAttack;
-    public List<Prefab> listObjSkill = [];
-    public bool isLoopAnim;
-
-    public Action? eventShowTimeFinish;
-    public Action? eventAttackFinish;
-    public Action? eventAnimFinish;
-
-    /// <summary>Called at the start of every step played as an attack, before its animation; a kind's own part aims here.</summary>
-    public Action? beginAttack;
-
-    /// <summary>Called once a spawn record is applied, before the entrance starts; the AI resets its life here.</summary>
-    public Action? eventSpawned;
-
+    private readonly EnemyController _enemy;
     private Prefab? _skillObjectPending;
     private string? _skillSpawnEvent;
 
-    /// <summary>The pattern list in force.</summary>
-    public RangeAttackEnemy[] ActivePatterns => typeMode == 1 ? list_a_attack2 : list_a_attack;
+    public EnemyStepPlayer(EnemyController enemy) => _enemy = enemy;
+
+    /// <summary>A new life casts nothing its last one was waiting to spawn.</summary>
+    public void ForgetPendingCast() => _skillObjectPending = null;
 
     /// <summary>The AI's step start: a cast spawns its skill object, any other step swings with the hit box on.</summary>
     public void AttackTarget(int index, int istep, bool isLoop)
     {
-        if (isAttack || Step(index, istep) is not { } found)
+        if (_enemy.isAttack || Step(index, istep) is not { } found)
         {
             return;
         }
         var (pattern, step) = found;
-        beginAttack?.Invoke();
-        SetSpeed(SpeedType.AttackSpeed, bonusSpeedAtk);
+        _enemy.beginAttack?.Invoke();
+        _enemy.SetSpeed(SpeedType.AttackSpeed, _enemy.bonusSpeedAtk);
         _skillObjectPending = null;
         _skillSpawnEvent = null;
-        isLoopAnim = isLoop;
+        _enemy.isLoopAnim = isLoop;
         if (step.isSkillObject)
         {
             if (SkillTemplate(step) is { } template)
@@ -71,14 +49,14 @@ public partial class EnemyController
         else
         {
             CopyReduce(pattern);
-            if (step.useChild && controlerParent is { } partner)
+            if (step.useChild && _enemy.controlerParent is { } partner)
             {
-                partner.AttackTarget(step.indexSkillChild, 0, false);
+                partner.StepPlayer.AttackTarget(step.indexSkillChild, 0, false);
             }
-            rootCollider?.SetActive(true);
-            isAttack = true;
+            _enemy.rootCollider?.SetActive(true);
+            _enemy.isAttack = true;
         }
-        PlayStep(step, isLoopAnim);
+        PlayStep(step, _enemy.isLoopAnim);
     }
 
     /// <summary>A step played without an attack order (waits, charges, dives): the hit box only when asked.</summary>
@@ -89,11 +67,11 @@ public partial class EnemyController
             return;
         }
         var (pattern, step) = found;
-        isLoopAnim = step.loopAnim;
+        _enemy.isLoopAnim = step.loopAnim;
         if (attack)
         {
             CopyReduce(pattern);
-            rootCollider?.SetActive(true);
+            _enemy.rootCollider?.SetActive(true);
         }
         if (step.isSkillObject && SkillTemplate(step) is { } template)
         {
@@ -105,55 +83,55 @@ public partial class EnemyController
     /// <summary>A one-off named animation on its own track; the AI hears its end.</summary>
     public void PlayNameAnim(string nameAnim, bool attack, Engine.Audio.AudioClip? audioP, bool loopAudio)
     {
-        isLoopAnim = false;
+        _enemy.isLoopAnim = false;
         if (attack)
         {
-            reduceDamage = 1f;
-            rootCollider?.SetActive(true);
+            _enemy.reduceDamage = 1f;
+            _enemy.rootCollider?.SetActive(true);
         }
-        if (!TrySetAnimation(TrackNamedAnim, nameAnim, false))
+        if (!_enemy.TrySetAnimation(EnemyController.TrackNamedAnim, nameAnim, false))
         {
             // Nothing to wait for: the step ends now rather than never.
             FinishNamedAnim();
         }
-        soundController?.PlayAudioFileSpecial(audioP, loopAudio);
+        _enemy.soundController?.PlayAudioFileSpecial(audioP, loopAudio);
     }
 
     /// <summary>Ends a looping step: the hit box goes off and the attack track is cleared.</summary>
     public void ClearStepAnim()
     {
-        reduceDamage = 1f;
-        rootCollider?.SetActive(false);
-        skeletonAnimation?.State?.ClearTrack(TrackAttack);
+        _enemy.reduceDamage = 1f;
+        _enemy.rootCollider?.SetActive(false);
+        _enemy.Skeleton?.State?.ClearTrack(EnemyController.TrackAttack);
     }
 
     /// <summary>The attack track finished: unless the step loops, the swing is over and the AI moves on.</summary>
     public void CheckLoopSpine()
     {
-        if (isLoopAnim)
+        if (_enemy.isLoopAnim)
         {
             return;
         }
-        SetSpeed(SpeedType.DefaultSpeed, 1f);
-        isAttack = false;
+        _enemy.SetSpeed(SpeedType.DefaultSpeed, 1f);
+        _enemy.isAttack = false;
         // A swing hurts only while it plays.
-        rootCollider?.SetActive(false);
-        eventAttackFinish?.Invoke();
+        _enemy.rootCollider?.SetActive(false);
+        _enemy.eventAttackFinish?.Invoke();
     }
 
-    public void ControlFinishAllSound() => soundController?.FinishAllSound();
+    public void ControlFinishAllSound() => _enemy.soundController?.FinishAllSound();
 
     /// <summary>A named animation ended: the move is over and the AI hears of it.</summary>
     public void FinishNamedAnim()
     {
-        isAttack = false;
-        rootCollider?.SetActive(false);
-        eventAnimFinish?.Invoke();
+        _enemy.isAttack = false;
+        _enemy.rootCollider?.SetActive(false);
+        _enemy.eventAnimFinish?.Invoke();
     }
 
     private (RangeAttackEnemy Pattern, StepAttack Step)? Step(int index, int istep)
     {
-        var patterns = ActivePatterns;
+        var patterns = _enemy.ActivePatterns;
         if (index < 0 || index >= patterns.Length || istep < 0 || istep >= patterns[index].stepAttack.Length)
         {
             return null;
@@ -165,27 +143,27 @@ public partial class EnemyController
     {
         if (pattern.isReduceDamge)
         {
-            reduceDamage = pattern.reduceDamge;
+            _enemy.reduceDamage = pattern.reduceDamge;
         }
     }
 
     private Prefab? SkillTemplate(StepAttack step) =>
-        step.indexObjectSkill >= 0 && step.indexObjectSkill < listObjSkill.Count ? listObjSkill[step.indexObjectSkill] : null;
+        step.indexObjectSkill >= 0 && step.indexObjectSkill < _enemy.listObjSkill.Count ? _enemy.listObjSkill[step.indexObjectSkill] : null;
 
     private void PlayStep(StepAttack step, bool loop)
     {
-        if (!string.IsNullOrEmpty(step.nameAnim) && TrySetAnimation(trackIndexAttack, step.nameAnim, loop))
+        if (!string.IsNullOrEmpty(step.nameAnim) && _enemy.TrySetAnimation(_enemy.trackIndexAttack, step.nameAnim, loop))
         {
-            skeletonAnimation!.State!.GetCurrent(trackIndexAttack)!.TimeScale = 1f;
+            _enemy.Skeleton!.State!.GetCurrent(_enemy.trackIndexAttack)!.TimeScale = 1f;
         }
         else if (!loop)
         {
             // A step without a playable animation would wait for an end that never comes.
-            this.StartDelayMethod(0f, CheckLoopSpine);
+            _enemy.StartDelayMethod(0f, CheckLoopSpine);
         }
         if (step.anim_sound is not null)
         {
-            soundController?.PlayAudioFileSpecial(step.anim_sound, step.loopAudio);
+            _enemy.soundController?.PlayAudioFileSpecial(step.anim_sound, step.loopAudio);
         }
     }
 
@@ -194,7 +172,7 @@ public partial class EnemyController
         var go = SmartPool.Instance.Spawn(template, position, Vector3.Zero);
         foreach (var skill in go.GetComponents<IEnemySkillObject>())
         {
-            skill.Cast(this);
+            skill.Cast(_enemy);
         }
     }
 
@@ -205,7 +183,7 @@ public partial class EnemyController
         if (_skillObjectPending is { } template && animationEvent.Name == _skillSpawnEvent)
         {
             _skillObjectPending = null;
-            var at = posAttacks.Count > 0 ? posAttacks[0].Position : Transform.Position;
+            var at = _enemy.posAttacks.Count > 0 ? _enemy.posAttacks[0].Position : _enemy.Transform.Position;
             SpawnSkillObject(template, at);
         }
     }

@@ -2,7 +2,10 @@ using Engine.Hosting;
 
 namespace Engine.Storage;
 
-/// <summary>The running host's preference store; it saves what is unsaved when the host shuts down.</summary>
+/// <summary>
+/// The running host's preference store; it saves what is unsaved when the host shuts down. Opening it tries
+/// the data folder once, as a save would, so a folder that cannot be written is known from the first frame.
+/// </summary>
 internal sealed class HostPreferences(PreferenceStore store) : IFrameSystem
 {
     public PreferenceStore Store { get; } = store;
@@ -15,7 +18,12 @@ internal sealed class HostPreferences(PreferenceStore store) : IFrameSystem
             return found;
         }
         var path = Path.Combine(host.Options.UserDataFolder, Prefs.FileName);
-        var created = new HostPreferences(PreferencesAhead.Take(path) ?? new PreferenceStore(path));
+        var store = PreferencesAhead.Take(path) ?? new PreferenceStore(path);
+        if (AtomicFile.FindWriteProblem(path) is { } problem)
+        {
+            store.FolderCannotBeWritten(problem);
+        }
+        var created = new HostPreferences(store);
         host.AddSystem(created);
         return created;
     }

@@ -39,6 +39,20 @@ public sealed class PreferenceStore
     /// <summary>Why the last save failed; null once a save works (and before any failed).</summary>
     public string? SaveProblem { get; private set; }
 
+    /// <summary>Why the file's folder could not be written when the host opened the store; null when it could. Saves still try.</summary>
+    public string? FolderProblem { get; private set; }
+
+    /// <summary>Whether the user has been shown that nothing will be saved (see <see cref="ShowedFolderProblem"/>).</summary>
+    public bool FolderProblemShown { get; private set; }
+
+    internal void FolderCannotBeWritten(string why) => FolderProblem = why;
+
+    /// <summary>
+    /// Called once the user has been shown that the folder cannot be written: from then on a failed save is
+    /// what everyone expects, and the first is logged as a warning rather than an error.
+    /// </summary>
+    public void ShowedFolderProblem() => FolderProblemShown = FolderProblem is not null;
+
     /// <summary>The largest file the store reads or writes; a bigger one is kept aside, unread.</summary>
     public const long MaxFileBytes = 32L * 1024 * 1024;
 
@@ -154,7 +168,7 @@ public sealed class PreferenceStore
         SaveProblem = $"Preferences not saved: {why}. They are kept in memory and saved at the next try.";
         if (first)
         {
-            Log.Error(Channel, SaveProblem);
+            Log.Write(FolderProblemShown ? LogLevel.Warning : LogLevel.Error, Channel, SaveProblem);
         }
         return false;
     }

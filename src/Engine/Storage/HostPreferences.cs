@@ -2,10 +2,7 @@ using Engine.Hosting;
 
 namespace Engine.Storage;
 
-/// <summary>
-/// The running host's preference store; it saves what is unsaved when the host shuts down. Opening it tries
-/// the data folder once, as a save would, so a folder that cannot be written is known from the first frame.
-/// </summary>
+/// <summary>The running host's preference store; it saves what is unsaved when the host shuts down.</summary>
 internal sealed class HostPreferences(PreferenceStore store) : IFrameSystem
 {
     public PreferenceStore Store { get; } = store;
@@ -18,12 +15,7 @@ internal sealed class HostPreferences(PreferenceStore store) : IFrameSystem
             return found;
         }
         var path = Path.Combine(host.Options.UserDataFolder, Prefs.FileName);
-        var store = PreferencesAhead.Take(path) ?? new PreferenceStore(path);
-        if (AtomicFile.FindWriteProblem(path) is { } problem)
-        {
-            store.FolderCannotBeWritten(problem);
-        }
-        var created = new HostPreferences(store);
+        var created = new HostPreferences(PreferencesAhead.Take(path) ?? new PreferenceStore(path));
         host.AddSystem(created);
         return created;
     }

@@ -9,7 +9,8 @@ public sealed class HostOptions
 
     /// <summary>
     /// Where the player's data is written (preferences, saves). When none is given it is worked out on
-    /// first use and not created: a folder that cannot be made fails the first save, not the start.
+    /// first use. It is made when the preferences open; one that cannot be made or written fails the saves,
+    /// softly, not the start.
     /// </summary>
     public string UserDataFolder
     {

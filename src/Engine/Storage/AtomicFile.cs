@@ -27,8 +27,7 @@ public static partial class AtomicFile
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full) ?? throw new ArgumentException($"{path} has no folder.", nameof(path));
         Directory.CreateDirectory(folder);
-        // Same folder as the target: a rename across file systems would be a copy, not atomic.
-        var temp = Path.Combine(folder, $"{Path.GetFileName(full)}.{Guid.NewGuid():N}.tmp");
+        var temp = TempPath(full, folder);
         try
         {
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough))
@@ -46,6 +45,29 @@ public static partial class AtomicFile
         }
         // Without this a power cut can undo the rename even though the content reached the disk.
         FolderSync.Flush(folder);
+    }
+
+    /// <summary>
+    /// Why a write of <paramref name="path"/> would fail now, found as the write would: the folder made when
+    /// missing and a temporary file made in it (and removed); null when both work. Changes no file.
+    /// </summary>
+    public static string? FindWriteProblem(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full) ?? throw new ArgumentException($"{path} has no folder.", nameof(path));
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (new FileStream(TempPath(full, folder), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
     }
 
     /// <summary>
@@ -73,6 +95,10 @@ public static partial class AtomicFile
         }
         return removed;
     }
+
+    // Same folder as the target: a rename across file systems would be a copy, not atomic. The name is one
+    // that RemoveLeftovers knows, so a file left by a crash is removed at the next start.
+    private static string TempPath(string full, string folder) => Path.Combine(folder, $"{Path.GetFileName(full)}.{Guid.NewGuid():N}.tmp");
 
     private static void KeepMode(string target, string temp)
     {

@@ -1,12 +1,14 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Engine.Storage;
 
 /// <summary>
 /// Reads and writes <see cref="PreferenceFile"/> strictly: exactly the three maps the store writes, each
-/// key once, nothing else at the top level, at most <see cref="PreferenceStore.MaxFileBytes"/>. Anything
-/// else is a file this store did not write, and reading it as empty would lose it at the next save.
+/// key once, nothing else at the top level, all of it UTF-8 text whose escapes name whole characters, at
+/// most <see cref="PreferenceStore.MaxFileBytes"/>. Anything else is a file this store did not write, and
+/// reading it as empty would lose it at the next save.
 /// Written by hand over the JSON reader and writer: the serializer's number dictionaries are compiled at
 /// run time on first use, which the first frame would pay.
 /// </summary>
@@ -98,6 +100,11 @@ internal static class PreferenceFileFormat
         {
             bytes = bytes[3..];
         }
+        // The JSON reader leaves bad bytes inside strings to the first read of the string, which throws.
+        if (!Utf8.IsValid(bytes))
+        {
+            return "it holds bytes that are not UTF-8 text";
+        }
         var reader = new Utf8JsonReader(bytes);
         if (!reader.Read())
         {
@@ -114,8 +121,12 @@ internal static class PreferenceFileFormat
         Dictionary<string, int>? ints = null;
         Dictionary<string, float>? floats = null;
         Dictionary<string, string?>? strings = null;
-        while (NextKey(ref reader, out var name))
+        while (NextKey(ref reader, out var name, out var badName))
         {
+            if (badName is not null)
+            {
+                return "a key at its top " + badName;
+            }
             var problem = name switch
             {
                 Ints when ints is null => ReadMap(ref reader, name, out ints, ReadInt),
@@ -152,8 +163,12 @@ internal static class PreferenceFileFormat
             return $"the map '{map}' holds a {reader.TokenType}, not an object";
         }
         var read = new Dictionary<string, T>(StringComparer.Ordinal);
-        while (NextKey(ref reader, out var key))
+        while (NextKey(ref reader, out var key, out var badKey))
         {
+            if (badKey is not null)
+            {
+                return $"a key in '{map}' {badKey}";
+            }
             reader.Read();
             if (readValue(ref reader, out var value) is { } problem)
             {
@@ -168,17 +183,33 @@ internal static class PreferenceFileFormat
         return null;
     }
 
-    // Moves to the next property of the current object; false at its end.
-    private static bool NextKey(ref Utf8JsonReader reader, out string key)
+    // Moves to the next property of the current object; false at its end. A key that is no text says why in problem.
+    private static bool NextKey(ref Utf8JsonReader reader, out string key, out string? problem)
     {
         reader.Read();
         if (reader.TokenType == JsonTokenType.EndObject)
         {
             key = "";
+            problem = null;
             return false;
         }
-        key = reader.GetString()!;
+        problem = ReadText(ref reader, out key);
         return true;
+    }
+
+    // An escape of half a surrogate pair passes the JSON reader and throws only when the string is read.
+    private static string? ReadText(ref Utf8JsonReader reader, out string text)
+    {
+        try
+        {
+            text = reader.GetString()!;
+            return null;
+        }
+        catch (InvalidOperationException)
+        {
+            text = "";
+            return "holds an escape of half a character";
+        }
     }
 
     private static string? ReadInt(ref Utf8JsonReader reader, out int value)
@@ -196,7 +227,11 @@ internal static class PreferenceFileFormat
         }
         if (reader.TokenType == JsonTokenType.String)
         {
-            switch (reader.GetString())
+            if (ReadText(ref reader, out var name) is { } problem)
+            {
+                return problem;
+            }
+            switch (name)
             {
                 case "NaN":
                     value = float.NaN;
@@ -220,8 +255,9 @@ internal static class PreferenceFileFormat
         switch (reader.TokenType)
         {
             case JsonTokenType.String:
-                value = reader.GetString();
-                return null;
+                var problem = ReadText(ref reader, out var text);
+                value = text;
+                return problem;
             case JsonTokenType.Null:
                 return null; // named below with the file's other problems
             default:

@@ -7,8 +7,8 @@ namespace Engine.Storage;
 /// Int, float and string values by key, kept in memory and written as one JSON file on
 /// <see cref="Save"/>. A key holds one kind of value at a time: setting another kind replaces it,
 /// and reading it as a different kind gives the default. A file that cannot be read (not the shape this
-/// store writes, a key given twice, larger than <see cref="MaxFileBytes"/>) is moved aside (or, failing
-/// that, left alone and never overwritten) and the store starts empty.
+/// store writes, not UTF-8 text, a key given twice, larger than <see cref="MaxFileBytes"/>) is moved aside
+/// (or, failing that, left alone and never overwritten) and the store starts empty.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -24,6 +24,8 @@ public sealed class PreferenceStore
         ArgumentException.ThrowIfNullOrEmpty(filePath);
         FilePath = Path.GetFullPath(filePath);
         Load();
+        // Tried now, as a save would, so that a folder that cannot be written is known before the first save.
+        FolderProblem = AtomicFile.FindWriteProblem(FilePath);
     }
 
     public string FilePath { get; }
@@ -38,6 +40,18 @@ public sealed class PreferenceStore
 
     /// <summary>Why the last save failed; null once a save works (and before any failed).</summary>
     public string? SaveProblem { get; private set; }
+
+    /// <summary>Why the file's folder could not be made or written when the store was opened; null when it could. Saves still try.</summary>
+    public string? FolderProblem { get; }
+
+    /// <summary>Whether the user has been shown that nothing will be saved (see <see cref="ShowedFolderProblem"/>).</summary>
+    public bool FolderProblemShown { get; private set; }
+
+    /// <summary>
+    /// Called once the user has been shown that the folder cannot be written: from then on a failed save is
+    /// what everyone expects, and the first is logged as a warning rather than an error.
+    /// </summary>
+    public void ShowedFolderProblem() => FolderProblemShown = FolderProblem is not null;
 
     /// <summary>The largest file the store reads or writes; a bigger one is kept aside, unread.</summary>
     public const long MaxFileBytes = 32L * 1024 * 1024;
@@ -154,7 +168,7 @@ public sealed class PreferenceStore
         SaveProblem = $"Preferences not saved: {why}. They are kept in memory and saved at the next try.";
         if (first)
         {
-            Log.Error(Channel, SaveProblem);
+            Log.Write(FolderProblemShown ? LogLevel.Warning : LogLevel.Error, Channel, SaveProblem);
         }
         return false;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Ui;
+using Engine.Ui.Widgets;
 using Game.Ui.Framework.Loading;
 using Game.Ui.Framework.Panels;
 
@@ -16,6 +17,8 @@ public static class LoadingMenuBuilder
     public const string RootName = "LoadingMenu";
     public const string TitleText = "Action RPG";
     public const string NoticeKey = "record_kept_aside";
+    public const string SaveFileNoticeKey = "save_file_kept_aside";
+    public const string UnsavedNoticeKey = "progress_not_saved";
 
     /// <summary>
     /// The trace nodes' centres, from the screen's centre: a 3 × 3 grid (index = row × 3 + column), three
@@ -26,6 +29,7 @@ public static class LoadingMenuBuilder
     private static readonly Vector2 _nodeSize = new(120f, 100f);
     private static readonly Color _titleColor = new(1f, 0.85f, 0.35f);
     private static readonly Color _backColor = new(0.10f, 0.12f, 0.18f);
+    private static readonly Color _noticeColor = new(1f, 0.72f, 0.55f);
 
     public static LoadingMenuView Build(UiNode parent, Func<string, string> texts, int tipIndex)
     {
@@ -49,6 +53,9 @@ public static class LoadingMenuBuilder
         notice.BestFit = true;
         notice.MinFontSize = 14f;
         notice.Visible = false;
+        // The save file's own notices sit between the title and the tip: each start may show both.
+        var saveFile = AddNotice(root, "SaveFileNotice", texts(SaveFileNoticeKey), 290f);
+        var unsaved = AddNotice(root, "UnsavedNotice", texts(UnsavedNoticeKey), 360f);
 
         var screen = ControlUILoadingSceneBuilder.Fill(root, texts);
         // Over the whole tap panel: it takes the tap and the finger's trace.
@@ -62,7 +69,20 @@ public static class LoadingMenuBuilder
         }
         var overlay = root.Add(new OverlaySwitch("Overlay"));
 
-        return new LoadingMenuView(root, screen, trace, nodes, overlay, tip, notice, [new(tip, tipKey), new(notice, NoticeKey)]);
+        return new LoadingMenuView(root, screen, trace, nodes, overlay, tip, notice, saveFile, unsaved,
+            [new(tip, tipKey), new(notice, NoticeKey), new(saveFile, SaveFileNoticeKey), new(unsaved, UnsavedNoticeKey)]);
+    }
+
+    private static Label AddNotice(UiNode root, string name, string text, float top)
+    {
+        var notice = root.AddLabel(name, text, 24f, Anchor.Top, size: new Vector2(1100f, 60f), position: new Vector2(0f, top),
+            alignment: Alignment.Center);
+        notice.Wrap = true;
+        notice.BestFit = true;
+        notice.MinFontSize = 14f;
+        notice.Color = _noticeColor;
+        notice.Visible = false;
+        return notice;
     }
 
     private static Vector2[] MakeNodePlaces()

@@ -21,6 +21,8 @@ public static class LoadingMenuScene
         new GameObject("Main Camera").AddComponent<Camera2D>();
         // A first start on a system language the game lacks asks for one over the title screen.
         new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
+        // The message of a start that cannot go on.
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var root = new GameObject(nameof(SceneLoadData));
         var canvas = root.AddComponent<UiCanvas>();
         // The tip changes with each start; drawn from the run's seed so a replay shows the same one.

@@ -7,7 +7,8 @@ namespace Game.App;
 
 /// <summary>
 /// The loading scene's widgets: the shared loading screen (its bar, its tap-to-play panel holding the touch
-/// surface and nodes, its overlay, shown through <see cref="Overlay"/>), and the title screen's tip and notice.
+/// surface and nodes, its overlay, shown through <see cref="Overlay"/>), and the title screen's tip and notices:
+/// a record kept aside, the save file kept aside, progress that will not be saved.
 /// </summary>
 public sealed record LoadingMenuView(
     UiNode Root,
@@ -17,6 +18,8 @@ public sealed record LoadingMenuView(
     OverlaySwitch Overlay,
     Label Tip,
     Label Notice,
+    Label SaveFileNotice,
+    Label UnsavedNotice,
     IReadOnlyList<LocalizedText> Texts)
 {
     public ProgressBar Bar => Screen.Loading;

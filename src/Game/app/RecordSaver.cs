@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Engine.Storage;
 using Game.Save;
 
 namespace Game.App;
@@ -160,11 +161,12 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
         {
             // Said once per failing spell, not every frame the retry fails again. What was staged is
             // dropped: the records stay due and are turned into text again, as they are then.
-            if (!_failing)
+            // Once the player was shown that the data folder cannot be written, the store's own warning says it all.
+            if (!_failing && !Prefs.Store.FolderProblemShown)
             {
                 Log.Error("save", $"The player's records could not be written; they stay waiting: {problem ?? "the store refused the write"}");
-                _failing = true;
             }
+            _failing = true;
             _staged.Clear();
             return;
         }

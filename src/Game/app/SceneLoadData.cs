@@ -1,5 +1,8 @@
 using System.Collections;
+using System.Globalization;
+using Engine.Diagnostics;
 using Engine.Scenes;
+using Engine.Storage;
 using Engine.Timing;
 using Game.Foundation;
 using Game.Foundation.Scenes;
@@ -13,7 +16,9 @@ namespace Game.App;
 
 /// <summary>
 /// The loading scene's start-up: one step per frame it brings up every service while the bar fills, then
-/// shows the tap-to-play prompt. The first scene change it asks for wins; later ones are ignored.
+/// shows the tap-to-play prompt and logs how long the start took. A step that fails is logged and left
+/// behind; one the game cannot be played without ends the start with a message instead of the prompt.
+/// The first scene change it asks for wins; later ones are ignored.
 /// </summary>
 public sealed class SceneLoadData : Behaviour
 {
@@ -24,6 +29,8 @@ public sealed class SceneLoadData : Behaviour
     public const string BackgroundStep = "AdvertisementManager.LoadAds";
     public const string PromptStep = "ShowPrompt";
     public const int WaitFrames = 5;
+    public const string RecordsFailureKey = "start_failed_records";
+    private const string Channel = "loading";
 
     private readonly List<(int Frame, string Step, float Bar)> _steps = [];
     private IDisposable? _escape;
@@ -36,7 +43,13 @@ public sealed class SceneLoadData : Behaviour
     /// <summary>The scene's labels, handed to the language manager.</summary>
     public Localize[] allTexts = [];
 
+    /// <summary>The services brought up after the records, one a frame.</summary>
+    public IReadOnlyList<StartUpStep> services = StartUpServices.Steps;
+
     public LoadingMenuView? controlUI { get; private set; }
+
+    /// <summary>The step that failed and ended the start; null while the start goes on.</summary>
+    public string? FailedStep { get; private set; }
 
     /// <summary>Each step with the frame (counted from the routine's start) it ran in and the bar after it.</summary>
     public IReadOnlyList<(int Frame, string Step, float Bar)> StepsRun => _steps;
@@ -63,6 +76,7 @@ public sealed class SceneLoadData : Behaviour
     {
         UtilityGame.country_code = GamePrefs.Store.GetString("KeyCountryUser", "");
         loadScene = false;
+        ShowStoreNotices();
         // The back key does nothing on the title screen.
         _escape = EventDispatcher.Instance.RegisterListener(EventID.EscapeButton, static (_, _) => { });
     }
@@ -180,26 +194,32 @@ public sealed class SceneLoadData : Behaviour
             UpdateSlider();
             if (i == WaitFrames)
             {
-                Ran(AnalyticsStep, BaseTracking.Instance.Init);
+                Ran(AnalyticsStep, static () => BaseTracking.Instance.Init());
             }
             yield return null;
         }
         var game = GameManager.Current;
-        Ran(RecordsStep, () =>
+        if (!Ran(RecordsStep, () =>
         {
             game.LoadPlayerCreated();
             game.SetDataStartGame();
             ShowUnreadableNotice(game);
-        });
-        yield return null;
-        foreach (var step in StartUpServices.Steps)
+        }, RecordsFailureKey))
         {
-            step.Run(this);
+            yield break;
+        }
+        yield return null;
+        foreach (var step in services)
+        {
+            if (!TryStep(step.Name, () => step.Run(this), step.FailureKey))
+            {
+                yield break;
+            }
             UpdateSlider();
             Ran(step.Name);
             yield return null;
         }
-        Ran(BackgroundStep, () =>
+        Ran(BackgroundStep, static () =>
         {
             AdvertisementManager.Instance.LoadAds();
             AssetBundleController.Instance.GetVersionLink();
@@ -227,6 +247,26 @@ public sealed class SceneLoadData : Behaviour
             ui.Prompt.Visible = true;
         }
         Ran(PromptStep);
+        // One line a stuck start lacks, and the measure of a start that was not stuck.
+        Log.Info(Channel, Launch.Elapsed() is { } elapsed
+            ? string.Create(CultureInfo.InvariantCulture, $"ready in {(long)elapsed.TotalMilliseconds} ms")
+            : "ready (the system does not tell when the program was launched)");
+    }
+
+    // The save file's notices: known once the preferences are open, before any step runs.
+    private void ShowStoreNotices()
+    {
+        if (controlUI is not { } ui)
+        {
+            return;
+        }
+        var store = Prefs.Store;
+        ui.SaveFileNotice.Visible = store.LoadProblem is not null;
+        if (store.FolderProblem is not null)
+        {
+            ui.UnsavedNotice.Visible = true;
+            store.ShowedFolderProblem();
+        }
     }
 
     private void ShowUnreadableNotice(GameManager game)
@@ -237,9 +277,40 @@ public sealed class SceneLoadData : Behaviour
         }
     }
 
-    private void Ran(string step, Action? run = null)
+    // Records the step as run in this frame; false when it failed and the start cannot go on.
+    private bool Ran(string step, Action? run = null, string? failureKey = null)
     {
-        run?.Invoke();
+        if (run is not null && !TryStep(step, run, failureKey))
+        {
+            return false;
+        }
         _steps.Add((Time.FrameCount - _startFrame, step, process));
+        return true;
+    }
+
+    // Whatever a step throws is its own fault: the start leaves it behind, unless the game cannot be played without it.
+    private bool TryStep(string step, Action run, string? failureKey)
+    {
+        try
+        {
+            run();
+            return true;
+        }
+        catch (Exception e)
+        {
+            if (failureKey is null)
+            {
+                Log.Exception(Channel, e, $"The start-up step {step} failed; the start goes on without it");
+                return true;
+            }
+            Log.Exception(Channel, e, $"The start-up step {step} failed, and the game cannot be played without it");
+            FailedStep = step;
+            if (controlUI is { } ui)
+            {
+                ui.Bar.Visible = false;
+            }
+            StartFailure.Show(failureKey, e);
+            return false;
+        }
     }
 }

@@ -10,6 +10,9 @@ namespace Game.App;
 /// <summary>The services the start-up brings up after the records, one per frame, in this order.</summary>
 public static class StartUpServices
 {
+    public const string DataFailureKey = "start_failed_data";
+    public const string ScenesFailureKey = "start_failed_scenes";
+
     public static IReadOnlyList<StartUpStep> Steps { get; } =
     [
         new("AdvertisementManager.Init", _ => AdvertisementManager.Instance.Init()),
@@ -19,7 +22,7 @@ public static class StartUpServices
         new("ModeManager.Init", _ => { }),
         new("PopupManager.Init", _ => { }),
         new("ServerManager.Init", _ => ServerManager.Instance.Init(ConfigServer.From(BuildSettings.Load(GameHost.Require().Resources)))),
-        new("ObjectDataManager.Init", _ => Require(ObjectDataManager.Instance).Init()),
+        new("ObjectDataManager.Init", _ => Require(ObjectDataManager.Instance).Init(), DataFailureKey),
         new("AchievementManager.Init", _ => AchievementManager.Instance.Init()),
         new("DataSceneManager.Init", _ => DataSceneManager.Init()),
         new("GameCounter.Init", _ => InitCounter()),
@@ -27,7 +30,8 @@ public static class StartUpServices
         new("IAPManager.Init", _ => IAPManager.Instance.Init()),
         new("MapLevelManager.Init", _ => Stage.StageStart.Current.Campaign = Campaign.MapLevelManager.Instance),
         new("ModeManager.Init", _ => { }),
-        new("SceneManager.Init", _ => Require(MenuScenes.Instance).Init()),
+        // Without it the tap could not leave the title screen.
+        new("SceneManager.Init", _ => Require(MenuScenes.Instance).Init(), ScenesFailureKey),
         new("SoundManager.Init", _ => Require(SoundManager.Instance).Init()),
         new("QKPTutorial.Init", _ => QKPTutorial.Instance.Init()),
     ];

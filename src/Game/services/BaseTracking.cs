@@ -17,6 +17,7 @@ public sealed class BaseTracking
     public const string LogFileName = "analytics.log";
 
     private string? _path;
+    private bool _writeFailing;
 
     public static BaseTracking Instance => GameManager.Current.Part<BaseTracking>();
 
@@ -76,11 +77,16 @@ public sealed class BaseTracking
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             File.AppendAllText(_path, detail.Length == 0 ? name + "\n" : name + " " + detail + "\n");
+            _writeFailing = false;
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Analytics never stops the game: the event is lost and said so once in the game log.
-            Log.Warning("analytics", $"Event {name} was not written: {e.Message}");
+            // Analytics never stops the game: the events are lost, said once in the game log until one is written again.
+            if (!_writeFailing)
+            {
+                _writeFailing = true;
+                Log.Warning("analytics", $"Event {name} was not written, nor will later ones be while {_path} cannot be written: {e.Message}");
+            }
         }
     }
 }

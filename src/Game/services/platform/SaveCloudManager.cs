@@ -44,7 +44,7 @@ public static class SaveCloudManager
             }
             text = File.ReadAllText(path, Encoding.UTF8);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning("backup", "The stored backup cannot be read: " + e.Message);
             return;
@@ -68,7 +68,7 @@ public static class SaveCloudManager
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             AtomicFile.WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning("backup", "The backup was not stored: " + e.Message);
             return;

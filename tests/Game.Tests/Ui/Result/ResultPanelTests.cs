@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Foundation.Scenes;
@@ -122,6 +123,10 @@ public sealed class ResultPanelTests
         Assert.False(panel.DoublePaid);
         Assert.True(panel.Button(QKControlUIPVEWinLose.ButtonDoubleGold).Enabled);
         Assert.True(QKPanel.IsLast(panel));
+        // The player is told why nothing was paid.
+        var toast = QKToast.instance!;
+        Assert.Equal(Localize.GetLocalizedString(RewardedVideo.NoAdsKey), toast.txtMessage.Text);
+        Assert.True(toast.Box.Scale.Y > 0.5f);
     }
 
     [Theory]
@@ -130,12 +135,43 @@ public sealed class ResultPanelTests
     public void UpgradeAndSkillLeaveForTheirScreens(int button, TypeEventScene scene)
     {
         using var game = new HudGame();
+        RegisterStandIn<QKPUpgrade>(game);
+        RegisterStandIn<QKPSkill>(game);
         var panel = Open(game, new DataWinLosePVE(false, 0, 10, 88, 0, 0));
         game.Game.Tap(panel.Button(button).WorldRect.Center);
         game.Game.RunFrames(2);
         Assert.Equal(1, game.Result.Exits);
         Assert.Equal(scene, SceneManager.Instance!.eventChangeScene);
     }
+
+    [Theory]
+    [InlineData(QKControlUIPVEWinLose.ButtonUpgrade)]
+    [InlineData(QKControlUIPVEWinLose.ButtonSkill)]
+    public void UpgradeAndSkillWithoutTheirScreensSayComingSoonAndStay(int button)
+    {
+        using var game = new HudGame();
+        var panel = Open(game, new DataWinLosePVE(false, 0, 10, 88, 0, 0));
+        game.Game.Tap(panel.Button(button).WorldRect.Center);
+        game.Game.RunFrames(20);
+
+        Assert.Equal(0, game.Result.Exits);
+        Assert.Equal(TypeEventScene.None, SceneManager.Instance!.eventChangeScene);
+        Assert.True(QKPanel.IsLast(panel));
+        Assert.Equal(Localize.GetLocalizedString(ComingSoon.TextKey), QKToast.instance!.txtMessage.Text);
+    }
+
+    private static void RegisterStandIn<T>(HudGame game) where T : QKBasePanel, new() =>
+        QKPanelResource.Register(game.Game.Host.Resources, (layer, parent) =>
+        {
+            var panel = new Engine.Scenes.GameObject(typeof(T).Name, parent).AddComponent<T>();
+            panel.BindRoot(layer.AddNode(typeof(T).Name));
+            return panel;
+        });
+
+    // Named as the screens the buttons land on, so the menu counts as having them.
+    private sealed class QKPUpgrade : QKBasePanel;
+
+    private sealed class QKPSkill : QKBasePanel;
 
     [Fact]
     public void BackKeyOnTheResultLeavesForTheMenu()

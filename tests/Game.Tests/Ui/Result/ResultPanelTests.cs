@@ -5,6 +5,7 @@ using Game.Foundation.Scenes;
 using Game.Tests.Ui.Hud;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Result;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Result;
@@ -12,6 +13,9 @@ namespace Game.Tests.Ui.Result;
 [Collection(SceneCollection.Name)]
 public sealed class ResultPanelTests
 {
+    private const string PopupText = "Panels/QKPPopup/Content/Window/Message";
+    private const string PopupButtons = "Panels/QKPPopup/Content/Window/Buttons/";
+
     private static QKControlUIPVEWinLose Open(HudGame game, DataWinLosePVE data, IBattleResultSource? source = null)
     {
         game.Hud.resultSource = source ?? game.Result;
@@ -122,11 +126,14 @@ public sealed class ResultPanelTests
         game.Settle();
         Assert.False(panel.DoublePaid);
         Assert.True(panel.Button(QKControlUIPVEWinLose.ButtonDoubleGold).Enabled);
+        // The player is told why nothing was paid; the result is back once the message is confirmed.
+        var popup = QKPanel.Get<QKPPopup>();
+        Assert.True(QKPanel.IsLast(popup));
+        Assert.Equal("No video can be shown right now. Please try again later.", ((Engine.Ui.Widgets.Label)game.Game.Node(PopupText)).Text);
+        game.Game.Click(PopupButtons + "Button0");
+        game.Settle();
         Assert.True(QKPanel.IsLast(panel));
-        // The player is told why nothing was paid.
-        var toast = QKToast.instance!;
-        Assert.Equal(Localize.GetLocalizedString(RewardedVideo.NoAdsKey), toast.txtMessage.Text);
-        Assert.True(toast.Box.Scale.Y > 0.5f);
+        Assert.False(panel.DoublePaid);
     }
 
     [Theory]

@@ -25,9 +25,9 @@ public sealed class FirstRoadWindowTests(ITestOutputHelper output)
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
         {
             Shoot("first-road-title", width, height, 80, GameScenes.First);
-            Shoot("first-road-tap", width, height, 240, GameScenes.First, CloseTheLanguageChooser, TapWhenPrompted);
-            Shoot("first-road-home", width, height, 360, GameScenes.First, CloseTheLanguageChooser, TapWhenPrompted, MakeTheFirstHero);
-            Shoot("result-gold-x2-no-ads", width, height, 90, HudShowcaseScene.SceneName(HudShowcaseScene.Variant.Victory), WatchWithoutAds);
+            Shoot("first-road-tap", width, height, 240, GameScenes.First, _closeTheLanguageChooser, _tapWhenPrompted);
+            Shoot("first-road-home", width, height, 360, GameScenes.First, _closeTheLanguageChooser, _tapWhenPrompted, _makeTheFirstHero);
+            Shoot("result-gold-x2-no-ads", width, height, 90, HudShowcaseScene.SceneName(HudShowcaseScene.Variant.Victory), _watchWithoutAds);
         }
     }
 
@@ -46,15 +46,15 @@ public sealed class FirstRoadWindowTests(ITestOutputHelper output)
     }
 
     // A first start on a system language the game does not have asks for one over the title.
-    private static readonly Step CloseTheLanguageChooser = new(
+    private static readonly Step _closeTheLanguageChooser = new(
         () => ObjectLifetime.FindObjectOfType<SceneLoadData>() is { IsPromptShown: true },
         () => PopupManager.Instance.ClosePopup(PopupType.Language));
 
-    private static readonly Step TapWhenPrompted = new(
+    private static readonly Step _tapWhenPrompted = new(
         () => ObjectLifetime.FindObjectOfType<SceneLoadData>() is { IsPromptShown: true },
         () => ObjectLifetime.FindObjectOfType<SceneLoadData>()!.LoadQKMainMenu());
 
-    private static readonly Step MakeTheFirstHero = new(
+    private static readonly Step _makeTheFirstHero = new(
         () => QKPanel.Control is not null && QKPanel.GetLast() is QKPChooseCharacter { CanClose: false, curSelectHeroId: >= 0 },
         () =>
         {
@@ -63,7 +63,7 @@ public sealed class FirstRoadWindowTests(ITestOutputHelper output)
             choice.ClickCreate();
         });
 
-    private static readonly Step WatchWithoutAds = new(
+    private static readonly Step _watchWithoutAds = new(
         () => QKPanel.Control is not null && QKPanel.Get<QKControlUIPVEWinLose>().IsOpen,
         () =>
         {

@@ -39,7 +39,7 @@ public static class Program
         var scene = launch.Scene ?? GameScenes.First;
         if (!SceneManager.Exists(scene))
         {
-            Log.Error("app", $"Unknown scene '{scene}'. Known: {string.Join(", ", SceneManager.RegisteredNames)}.");
+            Log.Error("app", SceneRefusal.For(scene));
             return 2;
         }
         SceneManager.LoadScene(scene);

@@ -23,8 +23,6 @@ public static class GameScenes
         EngineScenes.Register(Ui.MainMenu.QKMainMenuScene.Name, Ui.MainMenu.QKMainMenuScene.Build);
         Ui.Heroes.Showcase.HeroesScene.RegisterAll();
         Ui.Lobby.Showcase.LobbyScene.RegisterAll();
-        // Plain until its screen is built: where the title's tap leads for a first battle.
-        EngineScenes.Register(nameof(NameScene.gameplayHeroTryingMode), PlainScene.Of("Hero trial"));
         EngineScenes.Register(Battle.Arena.TestArenaScene.Name, Battle.Arena.TestArenaScene.Build);
         EngineScenes.Register(Battle.Arena.TestArenaScene.ShowcaseName, Battle.Arena.TestArenaScene.BuildShowcase);
         EngineScenes.Register(Battle.Arena.TestArenaScene.WavesName, Battle.Arena.TestArenaScene.BuildWaves);

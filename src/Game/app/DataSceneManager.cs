@@ -53,6 +53,9 @@ public sealed class DataSceneManager
     /// <summary>The first tutorial battle has been won; the tap of the title screen clears it.</summary>
     public bool finishTutorialTryHero { get; set; }
 
+    /// <summary>The title's tap led to the menu: a profile without a hero makes its first one in the hero choice.</summary>
+    public bool isFromTitle { get; set; }
+
     public bool isPlayingRaid { get; set; }
     public bool isPowerUpVideo { get; set; }
 

@@ -119,7 +119,8 @@ public sealed class SceneLoadData : Behaviour
 
     /// <summary>
     /// The tap on the title screen: counts the session, then opens the main menu, or the first battle for a
-    /// player who has not passed the basic controls. The whole tap is one-shot, so a second tap counts nothing.
+    /// player who has not passed the basic controls once that battle's scene is built. The whole tap is
+    /// one-shot, so a second tap counts nothing.
     /// </summary>
     public void LoadQKMainMenu()
     {
@@ -147,8 +148,10 @@ public sealed class SceneLoadData : Behaviour
         {
             QKPTutorial.isTurnOffTut = account.isSkipAllTut;
         }
-        if (QKPTutorial.isTurnOffTut || QKPTutorial.CheckPassed(TypeStepTutorial.BasicControl))
+        // Until the trial battle is built, a first run goes where a passed one goes: the hero choice, then home.
+        if (QKPTutorial.isTurnOffTut || QKPTutorial.CheckPassed(TypeStepTutorial.BasicControl) || !Ui.Heroes.HeroTrial.IsSceneReady)
         {
+            handOff.isFromTitle = true;
             LoadScene(NameScene.QKMainMenu);
             return;
         }

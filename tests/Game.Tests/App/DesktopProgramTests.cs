@@ -37,4 +37,22 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.Contains(said, errors, StringComparison.Ordinal);
         Assert.DoesNotContain("Unhandled exception", errors, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("gameplayHeroTryingMode", "The scene 'gameplayHeroTryingMode' is not built yet.")]
+    [InlineData("gameplayRaidMode", "The scene 'gameplayRaidMode' is not built yet.")]
+    [InlineData("qkmainmenu", "There is no scene 'qkmainmenu'.")]
+    public void ASceneThatIsNotBuiltIsRefusedWithTheListOfThoseThatAre(string scene, string said)
+    {
+        using var program = ChildProcess.Start("Game.Desktop", ["--headless", "--frames", "3", "--scene", scene],
+            new Dictionary<string, string?> { ["HOME"] = _folder.Path, ["XDG_DATA_HOME"] = null });
+        var (code, _, errors) = program.WaitForExit();
+
+        Assert.True(code == 2, $"exit code {code}; error output:{Environment.NewLine}{errors}");
+        Assert.Contains(said, errors, StringComparison.Ordinal);
+        var built = errors[(errors.IndexOf("Built scenes: ", StringComparison.Ordinal) + "Built scenes: ".Length)..].Split('.')[0].Split(", ");
+        Assert.Contains(nameof(Game.Foundation.Scenes.NameScene.QKMainMenu), built);
+        Assert.Contains(nameof(Game.Foundation.Scenes.NameScene.gameplayPVEMode), built);
+        Assert.DoesNotContain(scene, built);
+    }
 }

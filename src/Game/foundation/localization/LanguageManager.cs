@@ -125,6 +125,18 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
         return table?.GetData() ?? [];
     }
 
+    /// <summary>
+    /// Closing the chooser, by any of its buttons, keeps the language it showed as the player's choice, so
+    /// the next start does not ask again.
+    /// </summary>
+    public void KeepShownLanguage()
+    {
+        if (!IsSelectedLanguage())
+        {
+            SetLanguage(selectedLanguage);
+        }
+    }
+
     public static bool IsSelectedLanguage() => GamePrefs.Store.GetInt(KeyIsSelectedLanguage, 0) == 1;
 
     public static void SetLanguageSelected() => GamePrefs.Store.SetInt(KeyIsSelectedLanguage, 1);

@@ -75,6 +75,7 @@ public sealed class PopupManager : SingletonMono<PopupManager>
         }
         currentPopup = null;
         _language!.Hide();
+        LanguageManager.Instance?.KeepShownLanguage();
         var closed = _languageClosed;
         _languageClosed = null;
         closed?.Invoke();

@@ -1,17 +1,19 @@
 using Game.App;
 using Game.Foundation.Scenes;
+using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Ui.Heroes;
 
 /// <summary>
-/// Where a hero trial was started and how it came back. The trial's scene is a stand-in until its battle
-/// is built, so the try buttons stay hidden until <see cref="IsSceneReady"/> is switched on.
+/// Where a hero trial was started and how it came back. Until the trial battle's scene is built, no road
+/// leads there: the try buttons stay hidden and the title's first tap goes to the hero choice instead.
 /// </summary>
 public sealed class HeroTrial
 {
     public static HeroTrial Current => GameManager.Current.Part<HeroTrial>();
 
-    public bool IsSceneReady { get; set; }
+    /// <summary>Whether the trial battle's scene is registered; registering it opens every road to it.</summary>
+    public static bool IsSceneReady => EngineScenes.Exists(nameof(NameScene.gameplayHeroTryingMode));
 
     public SourceTryHero sourceTryHero { get; set; }
 

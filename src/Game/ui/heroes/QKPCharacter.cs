@@ -87,7 +87,7 @@ public sealed class QKPCharacter : QKBasePanel
         {
             tryText.Text = Localize.GetLocalizedString(QKPChooseCharacter.TryKey);
         }
-        _view.BtnTry.Visible = HeroTrial.Current.IsSceneReady;
+        _view.BtnTry.Visible = HeroTrial.IsSceneReady;
         QKNoti.SetChecked(QKNoti.Type.Character, heroId);
         SetColorPodium(heroId);
     }
@@ -109,7 +109,7 @@ public sealed class QKPCharacter : QKBasePanel
 
     public void ClickTry()
     {
-        if (HeroTrial.Current.IsSceneReady)
+        if (HeroTrial.IsSceneReady)
         {
             HeroTrial.Current.Start(SourceTryHero.Unlock, heroID);
         }

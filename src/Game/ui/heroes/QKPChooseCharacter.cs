@@ -273,7 +273,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
 
     public void ClickTry()
     {
-        if (!HeroTrial.Current.IsSceneReady)
+        if (!HeroTrial.IsSceneReady)
         {
             return;
         }
@@ -306,7 +306,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
         _view.TxtRequire.Text = row is null ? "" : HeroStates.TextUnlock(row);
         _view.BtnBuyByGem.Visible = unlocked && row is { gem: not -1 };
         _view.BtnIAP.Visible = unlocked;
-        _view.BtnTry.Visible = unlocked && HeroTrial.Current.IsSceneReady;
+        _view.BtnTry.Visible = unlocked && HeroTrial.IsSceneReady;
     }
 
     public void InitMoney()

@@ -5,7 +5,8 @@ namespace Game.Ui.MainMenu;
 
 /// <summary>
 /// The records the home screen stands on: the saved profile when start-up has not loaded it (the menu
-/// opened on its own), a first hero for a profile without one, the selected slot, and the local sign-in.
+/// opened on its own), the selected slot, and the local sign-in. A profile without a hero gets a stand-in
+/// first hero, unless the player came by the title's tap: then the hero choice asks the player to make one.
 /// </summary>
 public static class MenuProfile
 {
@@ -21,12 +22,15 @@ public static class MenuProfile
             game.SetDataStartGame();
         }
         var profile = game.dataPlayerCreated!;
-        if (profile.listPlayerCreated.Count == 0)
+        if (profile.listPlayerCreated.Count == 0 && !DataSceneManager.Instance.isFromTitle)
         {
             game.Slots.CreateHero(FirstHeroId, FirstHeroName);
         }
-        // Selected again on every entry: it binds the hero to the wallet, which a start straight into the menu has not done.
-        game.Slots.SelectPlayerStartGame(Math.Clamp(game.selectedSlotIndex, 0, profile.listPlayerCreated.Count - 1));
+        if (profile.listPlayerCreated.Count > 0)
+        {
+            // Selected again on every entry: it binds the hero to the wallet, which a start straight into the menu has not done.
+            game.Slots.SelectPlayerStartGame(Math.Clamp(game.selectedSlotIndex, 0, profile.listPlayerCreated.Count - 1));
+        }
         LocalSignIn.SignIn(profile);
     }
 }

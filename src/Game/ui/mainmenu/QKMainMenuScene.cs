@@ -11,7 +11,8 @@ namespace Game.Ui.MainMenu;
 
 /// <summary>
 /// The home screen's scene: the podium with the selected hero, the panel stack with the home panel at its
-/// base, and the manager that starts it all. It stands on the saved profile, or a fresh one with hero 0.
+/// base, and the manager that starts it all. It stands on the saved profile; opened on its own, on a
+/// fresh one with hero 0.
 /// </summary>
 public static class QKMainMenuScene
 {

@@ -5,7 +5,10 @@ using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.MainMenu;
 
-/// <summary>The language choice of the home screen: another language is applied and the menu reloads in it.</summary>
+/// <summary>
+/// The language choice of the home screen: another language is applied and the menu reloads in it; closing
+/// it keeps the language shown, so a first start that asked does not ask again.
+/// </summary>
 public sealed class QKPLanguage : QKBasePanel
 {
     private QKPLanguageView _view = null!;
@@ -35,6 +38,8 @@ public sealed class QKPLanguage : QKBasePanel
             tick.Visible = language == current;
         }
     }
+
+    protected override void OnClose() => LanguageManager.Instance?.KeepShownLanguage();
 
     public void OnClickLanguage(LanguageType language)
     {

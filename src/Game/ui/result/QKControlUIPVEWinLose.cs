@@ -8,6 +8,7 @@ using Game.Foundation.Scenes;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Hud;
+using Game.Ui.MainMenu;
 
 namespace Game.Ui.Result;
 
@@ -200,8 +201,14 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         DoublePaid = false;
     }
 
+    // The battle is only left for a screen the menu has; for one it has not, the player is told so here.
     private void Leave(TypeEventScene scene)
     {
+        if (LandingScreen.For(scene).Panel is { } panel && !QKPanel.HasPanel(panel))
+        {
+            ComingSoon.Show(panel);
+            return;
+        }
         if (SceneManager.Instance is { } scenes)
         {
             scenes.eventChangeScene = scene;

@@ -1,9 +1,11 @@
+using Engine.Ui;
 using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Tests.Ui.Hud;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Result;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Result;
@@ -11,6 +13,9 @@ namespace Game.Tests.Ui.Result;
 [Collection(SceneCollection.Name)]
 public sealed class ResultPanelTests
 {
+    private const string PopupText = "Panels/QKPPopup/Content/Window/Message";
+    private const string PopupButtons = "Panels/QKPPopup/Content/Window/Buttons/";
+
     private static QKControlUIPVEWinLose Open(HudGame game, DataWinLosePVE data, IBattleResultSource? source = null)
     {
         game.Hud.resultSource = source ?? game.Result;
@@ -121,7 +126,14 @@ public sealed class ResultPanelTests
         game.Settle();
         Assert.False(panel.DoublePaid);
         Assert.True(panel.Button(QKControlUIPVEWinLose.ButtonDoubleGold).Enabled);
+        // The player is told why nothing was paid; the result is back once the message is confirmed.
+        var popup = QKPanel.Get<QKPPopup>();
+        Assert.True(QKPanel.IsLast(popup));
+        Assert.Equal("No video can be shown right now. Please try again later.", ((Engine.Ui.Widgets.Label)game.Game.Node(PopupText)).Text);
+        game.Game.Click(PopupButtons + "Button0");
+        game.Settle();
         Assert.True(QKPanel.IsLast(panel));
+        Assert.False(panel.DoublePaid);
     }
 
     [Theory]
@@ -130,12 +142,43 @@ public sealed class ResultPanelTests
     public void UpgradeAndSkillLeaveForTheirScreens(int button, TypeEventScene scene)
     {
         using var game = new HudGame();
+        RegisterStandIn<QKPUpgrade>(game);
+        RegisterStandIn<QKPSkill>(game);
         var panel = Open(game, new DataWinLosePVE(false, 0, 10, 88, 0, 0));
         game.Game.Tap(panel.Button(button).WorldRect.Center);
         game.Game.RunFrames(2);
         Assert.Equal(1, game.Result.Exits);
         Assert.Equal(scene, SceneManager.Instance!.eventChangeScene);
     }
+
+    [Theory]
+    [InlineData(QKControlUIPVEWinLose.ButtonUpgrade)]
+    [InlineData(QKControlUIPVEWinLose.ButtonSkill)]
+    public void UpgradeAndSkillWithoutTheirScreensSayComingSoonAndStay(int button)
+    {
+        using var game = new HudGame();
+        var panel = Open(game, new DataWinLosePVE(false, 0, 10, 88, 0, 0));
+        game.Game.Tap(panel.Button(button).WorldRect.Center);
+        game.Game.RunFrames(20);
+
+        Assert.Equal(0, game.Result.Exits);
+        Assert.Equal(TypeEventScene.None, SceneManager.Instance!.eventChangeScene);
+        Assert.True(QKPanel.IsLast(panel));
+        Assert.Equal(Localize.GetLocalizedString(ComingSoon.TextKey), QKToast.instance!.txtMessage.Text);
+    }
+
+    private static void RegisterStandIn<T>(HudGame game) where T : QKBasePanel, new() =>
+        QKPanelResource.Register(game.Game.Host.Resources, (layer, parent) =>
+        {
+            var panel = new Engine.Scenes.GameObject(typeof(T).Name, parent).AddComponent<T>();
+            panel.BindRoot(layer.AddNode(typeof(T).Name));
+            return panel;
+        });
+
+    // Named as the screens the buttons land on, so the menu counts as having them.
+    private sealed class QKPUpgrade : QKBasePanel;
+
+    private sealed class QKPSkill : QKBasePanel;
 
     [Fact]
     public void BackKeyOnTheResultLeavesForTheMenu()

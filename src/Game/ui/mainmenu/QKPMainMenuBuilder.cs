@@ -97,10 +97,14 @@ public static class QKPMainMenuBuilder
         name.BestFit = true;
         var rename = card.AddButton("Rename", "✎", Anchor.TopRight, size: new Vector2(40f), position: new Vector2(-10f, 10f));
         var level = card.AddLabel("Level", "", 22f, Anchor.TopLeft, size: new Vector2(140f, 28f), position: new Vector2(130f, 50f));
-        var expBack = card.AddImage("Exp", Anchor.TopLeft, size: new Vector2(280f, 12f), position: new Vector2(130f, 82f), color: new Color(0.2f, 0.22f, 0.3f));
+        var expBack = card.AddImage("Exp", Anchor.TopLeft, size: new Vector2(280f, 20f), position: new Vector2(130f, 80f), color: new Color(0.2f, 0.22f, 0.3f));
         expBack.Shape = SpriteShape.Capsule;
-        var exp = expBack.AddImage("Fill", Anchor.Left, size: new Vector2(0f, 12f), color: _expFill);
+        var exp = expBack.AddImage("Fill", Anchor.Left, size: new Vector2(0f, 20f), color: _expFill);
         exp.Shape = SpriteShape.Capsule;
+        exp.BlocksPointer = false;
+        var expText = expBack.AddLabel("Text", "", 15f, Anchor.Stretch, alignment: Alignment.Center);
+        expText.FontId = 1;
+        expText.BlocksPointer = false;
         var stats = card.AddNode("Stats", Anchor.TopLeft, size: new Vector2(290f, 30f), position: new Vector2(130f, 104f));
         stats.Layout = new LinearLayout(horizontal: true, 8f);
         var atk = stats.AddLabel("Atk", "", 20f, Anchor.TopLeft, size: new Vector2(92f, 30f));
@@ -172,7 +176,7 @@ public static class QKPMainMenuBuilder
         var arena = modeRow.Parent!.AddLabel("ArenaCountTime", "", 18f, Anchor.BottomRight, size: new Vector2(110f, 24f), position: new Vector2(-16f - 2 * 120f, -170f),
             alignment: Alignment.Center);
         arena.Visible = false;
-        return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, avatar, art, cheat, vip, vipText, arena,
+        return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, expText, avatar, art, cheat, vip, vipText, arena,
             buttons, badges, modes, keyed, rookie, right, adsEffects, adsGraphic);
     }
 

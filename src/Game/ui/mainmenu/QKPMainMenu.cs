@@ -29,6 +29,9 @@ public sealed class QKPMainMenu : QKBasePanel
 {
     public const float ReturnDelay = 0.2f;
     public static readonly Color QuitColor = new(1f, 0f, 0f, 1f);
+
+    /// <summary>Staying is the safe choice: it takes the positive look, leaving the red one to quitting alone.</summary>
+    public static readonly Color CancelColor = new(0f, 0f, 1f, 1f);
     public static readonly Vector3 PetStart = new(-7f, 4.5f, 0f);
     public static readonly Vector3 PetOffset = new(1.1f, 0.8f, 0f);
 
@@ -179,7 +182,7 @@ public sealed class QKPMainMenu : QKBasePanel
     public override void EscapeClick() =>
         QKPanel.Get<QKPPopup>().InitAndOpen(QKPPopup.HeaderKey, "noti_quit_game",
             new ButtonData(Localize.GetLocalizedString("quit"), QuitColor, AppControl.QuitGame),
-            new ButtonData(Localize.GetLocalizedString("cancel"), null));
+            new ButtonData(Localize.GetLocalizedString("cancel"), CancelColor, null));
 
     public void UpdateUI()
     {

@@ -61,7 +61,9 @@ public static class QKPMainMenuBuilder
         new(nameof(HomeButtons.OpenPopupCheat), "home_cheat", "", Region.Cheat),
     ];
 
-    private static readonly Color _card = new(0.09f, 0.1f, 0.16f, 0.86f);
+    // Opaque: the podium's scenery must not show through the card's texts.
+    private static readonly Color _card = new(0.09f, 0.1f, 0.16f);
+    private static readonly Color _badgePlate = new(0.06f, 0.07f, 0.1f);
     private static readonly Color _gold = new(1f, 0.8f, 0.25f);
     private static readonly Color _expFill = new(0.35f, 0.8f, 1f);
     private static readonly Color _fight = new(0.95f, 0.55f, 0.12f);
@@ -158,10 +160,11 @@ public static class QKPMainMenuBuilder
         var events = root.AddNode("Events", Anchor.Top, size: new Vector2(2 * _sideSize.X + 12f, _sideSize.Y + 26f), position: new Vector2(-40f, 16f));
         events.Layout = new LinearLayout(horizontal: true, 12f);
         var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "7", Region.Left), _sideSize, keyed);
-        var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 40f, 24f), position: new Vector2(0f, 26f), color: _card);
+        var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 44f, 28f), position: new Vector2(0f, 28f), color: _badgePlate);
         timeBack.Shape = SpriteShape.Capsule;
         timeBack.BlocksPointer = false;
-        var rookieTime = timeBack.AddLabel("TimeLeft", "", 17f, Anchor.Stretch, alignment: Alignment.Center);
+        var rookieTime = timeBack.AddLabel("TimeLeft", "", 19f, Anchor.Stretch, alignment: Alignment.Center);
+        rookieTime.FontId = 1;
         rookieTime.RichText = true;
         rookieTime.BestFit = true;
         rookieTime.MinFontSize = 10f;

@@ -24,6 +24,7 @@ public sealed class QKButtonStageView : Behaviour
     private Image _starFG = null!;
     private Image _marker = null!;
     private Button _locked = null!;
+    private Label? _number;
     private Color _markerColor;
 
     public static IReadOnlyList<Color> Colors => _colors ??= [.. htmlColors.Select(Parse)];
@@ -55,6 +56,7 @@ public sealed class QKButtonStageView : Behaviour
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(locked);
         _locked = locked;
+        _number = marker.Find<Label>("Number");
         locked.Clicked += OnClickLocked;
         _button = view;
         _txtStage = stageText;
@@ -76,6 +78,8 @@ public sealed class QKButtonStageView : Behaviour
         _starFG.FillAmount = stars / 3f;
         button.Enabled = isUnlocked || RunFlags.IS_TEST;
         _locked.Visible = !button.Enabled;
+        // The padlock takes the number's place; the stage's name still says which it is.
+        _number?.Visible = button.Enabled;
         _marker.Color = isCurrent ? CurrentStageColor : _markerColor;
     }
 

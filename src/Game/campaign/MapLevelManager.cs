@@ -131,7 +131,7 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
         {
             return GetMapStar(mapId, stageId, LowerOf(mapLevel)) >= 3;
         }
-        var (previousMap, previousStage) = stageId == 0 ? (mapId - 1, UtilityGame.MAX_STAGE_ID) : (mapId, stageId - 1);
+        var (previousMap, previousStage) = StageOrder.Opener(mapId, stageId);
         return IsCompletedStage(TypeLevelMap.Normal, previousMap, previousStage);
     }
 

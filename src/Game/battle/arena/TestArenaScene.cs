@@ -55,19 +55,25 @@ public static class TestArenaScene
     public static void BuildShowcase(Scene scene)
     {
         Build(scene);
+        ShowcaseLand.Dress(0, GroundTop);
         GameObject.Find("BattleManager")!.AddComponent<ArenaShowcase>();
     }
 
     public static void BuildWaves(Scene scene)
     {
         Build(scene);
+        ShowcaseLand.Dress(0, GroundTop);
         GameObject.Find("BattleManager")!.AddComponent<EnemyWaveShowcase>();
     }
 
     /// <summary>The wave scene with the hero on its autoplay bot.</summary>
-    public static void BuildWavesAuto(Scene scene)
+    public static void BuildWavesAuto(Scene scene) => BuildWavesAuto(scene, 0);
+
+    /// <summary>The wave scene on autoplay, on the land of campaign map <paramref name="land"/>.</summary>
+    public static void BuildWavesAuto(Scene scene, int land)
     {
         Build(scene);
+        ShowcaseLand.Dress(land, GroundTop);
         GameObject.Find("BattleManager")!.AddComponent<EnemyWaveShowcase>().autoplay = true;
     }
 }

@@ -25,7 +25,7 @@ public static class GroundArena
 
     public static void Build(Scene scene, TypeGround ground)
     {
-        TestArenaScene.BuildWavesAuto(scene);
+        TestArenaScene.BuildWavesAuto(scene, MapOf(ground));
         var root = new GameObject("Map");
         var map = root.AddComponent<ManagerMapPVE>();
         map.groundY = TestArenaScene.GroundTop;

@@ -15,7 +15,7 @@ public static class GameTheme
     private static readonly Color _gold = new(0.80f, 0.62f, 0.28f);
     private static readonly Color _bronze = new(0.72f, 0.52f, 0.20f);
     private static readonly Color _amber = new(0.55f, 0.36f, 0.12f);
-    private static readonly Color _wood = new(0.17f, 0.12f, 0.09f, 0.96f);
+    private static readonly Color _wood = new(0.17f, 0.12f, 0.09f);
     private static readonly Color _woodLight = new(0.25f, 0.18f, 0.13f);
     private static readonly Color _woodDeep = new(0.11f, 0.08f, 0.06f);
 
@@ -28,6 +28,9 @@ public static class GameTheme
         new("button_positive", new Color(0.33f, 0.58f, 0.82f), new Color(0.16f, 0.32f, 0.52f)),
         new("button_negative", new Color(0.80f, 0.33f, 0.26f), new Color(0.48f, 0.16f, 0.12f)),
     ];
+
+    /// <summary>The least alpha of a panel: at it, text under a panel cannot be made out through it.</summary>
+    public const float PanelAlphaFloor = 0.98f;
 
     /// <summary>Rich-text colour of a countdown near its end, and of one with time to spare.</summary>
     public const string CountdownWarning = "#e0503c";

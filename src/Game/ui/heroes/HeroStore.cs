@@ -16,6 +16,8 @@ public static class HeroStore
 {
     public const string SoulSource = "shop_gem_hero";
     public const string StoreRefusedKey = "store_unavailable";
+    public const string SoulOnlyKey = "hero_soul_only";
+    public const string NotForSaleKey = "hero_not_for_sale";
 
     /// <summary>The store's price text, or "$" and the dollar price while the store gives none.</summary>
     public static string PriceText(PurchaseHeroData row)
@@ -26,6 +28,17 @@ public static class HeroStore
     }
 
     public static bool CanBuyInStore(PurchaseHeroData? row) => row is { dola: > 0f, keyIap.Length: > 0 };
+
+    /// <summary>The store button's text: the price, or why the store does not sell this hero.</summary>
+    public static string StoreText(PurchaseHeroData row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        if (CanBuyInStore(row))
+        {
+            return PriceText(row);
+        }
+        return Localize.GetLocalizedString(row.gem >= 0 ? SoulOnlyKey : NotForSaleKey);
+    }
 
     /// <summary>Starts a store purchase; true when it completed.</summary>
     public static bool BuyIAP(PurchaseHeroData row)

@@ -357,7 +357,9 @@ public sealed class QKPChooseCharacter : QKBasePanel
         _panelEquip.Hide();
         var row = HeroStates.Row(currentHeroID);
         dataIap = row;
-        _view.NumberVipPoint.Text = ShownText.Of(UtilityGame.Format("{0}<sprite=5>", HeroStates.VipPoints(row)));
+        var vip = HeroStates.VipPoints(row);
+        // A hero the store does not sell brings no VIP points: no "0 VIP" under the button.
+        _view.NumberVipPoint.Text = vip > 0 ? ShownText.Of(UtilityGame.Format("{0}<sprite=5>", vip)) : "";
         var owned = HeroStates.IsOwnedOrFree(profile, currentHeroID);
         _view.CreateArea.Visible = owned;
         if (owned)
@@ -376,7 +378,8 @@ public sealed class QKPChooseCharacter : QKBasePanel
         if (buyable)
         {
             SetLabel(_view.BtnBuyByGem, ShownText.Of(row!.gem.ToString(CultureInfo.InvariantCulture) + "<sprite=1>"));
-            SetLabel(_view.BtnIAP, HeroStore.PriceText(row));
+            SetLabel(_view.BtnIAP, HeroStore.StoreText(row));
+            _view.BtnIAP.Enabled = HeroStore.CanBuyInStore(row);
             _view.LockArea.Enabled = true;
             LockedHero(true);
         }

@@ -249,9 +249,10 @@ public static class PveHudBuilder
     private static Image Boost(UiNode row, string name, Color color, string glyph)
     {
         var marker = Icon(row, name, color, glyph);
-        var image = marker.AddImage("Image", Anchor.BottomRight, size: new Vector2(26f, 18f), position: new Vector2(6f, 4f), color: new Color(0.9f, 0.15f, 0.2f));
+        // Over the top-right corner, clear of the glyph: at the bottom it hid the lower half of "XP".
+        var image = marker.AddImage("Image", Anchor.TopRight, size: new Vector2(24f, 16f), position: new Vector2(10f, -8f), color: new Color(0.9f, 0.15f, 0.2f));
         image.Shape = SpriteShape.RoundedRect;
-        image.AddLabel("Badge", "x2", 14f, Anchor.Stretch, alignment: Alignment.Center);
+        image.AddLabel("Badge", "x2", 13f, Anchor.Stretch, alignment: Alignment.Center);
         return marker;
     }
 

@@ -1,6 +1,7 @@
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Ui.Widgets;
+using Game.Campaign;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
@@ -22,6 +23,8 @@ public sealed class QKButtonStageView : Behaviour
     private Label _txtStage = null!;
     private Image _starFG = null!;
     private Image _marker = null!;
+    private Button _locked = null!;
+    private Label? _number;
     private Color _markerColor;
 
     public static IReadOnlyList<Color> Colors => _colors ??= [.. htmlColors.Select(Parse)];
@@ -40,12 +43,21 @@ public sealed class QKButtonStageView : Behaviour
 
     public Image Marker => _marker;
 
+    /// <summary>Shown over a locked stage; a tap on it says which stage opens this one.</summary>
+    public Button Locked => _locked;
+
+    public const string LockedKey = "pass_stage_unlock_feature";
+
     /// <summary>The button, bound to open the stage on first use.</summary>
     public Button button => _button ?? throw new InvalidOperationException("The stage button is not bound.");
 
-    public void Bind(Button view, Label stageText, Image stars, Image marker)
+    public void Bind(Button view, Label stageText, Image stars, Image marker, Button locked)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(locked);
+        _locked = locked;
+        _number = marker.Find<Label>("Number");
+        locked.Clicked += OnClickLocked;
         _button = view;
         _txtStage = stageText;
         _starFG = stars;
@@ -65,8 +77,20 @@ public sealed class QKButtonStageView : Behaviour
         _starFG.Color = at >= 0 && at < Colors.Count ? Colors[at] : Color.Clear;
         _starFG.FillAmount = stars / 3f;
         button.Enabled = isUnlocked || UtilityGame.IS_TEST;
+        _locked.Visible = !button.Enabled;
+        // The padlock takes the number's place; the stage's name still says which it is.
+        _number?.Visible = button.Enabled;
         _marker.Color = isCurrent ? CurrentStageColor : _markerColor;
     }
+
+    /// <summary>What opens this stage, in the player's language: "Clear stage 1-11 to unlock".</summary>
+    public string LockedNotice()
+    {
+        var (map, stage) = StageOrder.Opener(mapId, stageId);
+        return UtilityGame.Format(Localize.GetLocalizedString(LockedKey), map + 1, stage + 1);
+    }
+
+    public void OnClickLocked() => QKToast.Show(LockedNotice());
 
     public void OnClickMapRequest() => QKPanel.Get<QKPStageInfo>().Open(typeMap, mapId, stageId, nextProcess);
 

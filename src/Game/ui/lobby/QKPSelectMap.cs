@@ -56,7 +56,7 @@ public sealed class QKPSelectMap : QKBasePanel, IGotoTab
             foreach (var stage in view.Stages[m])
             {
                 var button = new GameObject("Stage", Transform).AddComponent<QKButtonStageView>();
-                button.Bind(stage.Button, stage.Text, stage.Stars, stage.Marker);
+                button.Bind(stage.Button, stage.Text, stage.Stars, stage.Marker, stage.Locked);
                 buttons.Add(button);
             }
             _byMap.Add(buttons);

@@ -5,7 +5,6 @@ using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
-using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
@@ -29,6 +28,9 @@ public static class QKPSelectMapBuilder
         (new(0.62f, 0.72f, 0.84f), new(0.90f, 0.93f, 0.97f), new(0.72f, 0.80f, 0.90f), new(0.55f, 0.62f, 0.72f)),
         (new(0.52f, 0.62f, 0.70f), new(0.46f, 0.50f, 0.52f), new(0.34f, 0.38f, 0.42f), new(0.78f, 0.76f, 0.68f)),
     ];
+
+    private static readonly Color _plate = new(0.1f, 0.08f, 0.06f, 0.78f);
+    private static readonly Color _lockedDim = new(0.08f, 0.07f, 0.09f, 0.62f);
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
@@ -121,12 +123,20 @@ public static class QKPSelectMapBuilder
         marker.Shape = SpriteShape.Ellipse;
         marker.AddLabel("Number", (stage + 1).ToString(CultureInfo.InvariantCulture), boss ? 34f : 28f, Anchor.Stretch, alignment: Alignment.Center).Color =
             new Color(0.17f, 0.10f, 0.05f);
-        var text = node.AddLabel("Text", "", 18f, Anchor.Bottom, new Vector2(200f, 24f), new Vector2(0f, -20f), Alignment.Center);
-        var track = node.AddImage("StarBG", Anchor.Bottom, new Vector2(96f, 14f), new Vector2(0f, 0f), new Color(0.1f, 0.08f, 0.06f, 0.85f));
-        track.Shape = SpriteShape.RoundedRect;
-        var stars = track.AddImage("StarFG", Anchor.Stretch);
-        stars.Shape = SpriteShape.RoundedRect;
-        stars.Fill = FillMethod.Horizontal;
-        return new StageButtonView(button, text, stars, marker);
+        // A dark plate under the name, so that it reads on the snow as on the meadow.
+        var plate = node.AddImage("Plate", Anchor.Bottom, new Vector2(150f, 26f), new Vector2(0f, -22f), _plate);
+        plate.Shape = SpriteShape.RoundedRect;
+        plate.Roundness = 0.5f;
+        plate.BlocksPointer = false;
+        var text = plate.AddLabel("Text", "", 18f, Anchor.Stretch, alignment: Alignment.Center);
+        text.BlocksPointer = false;
+        var stars = node.Add(new StarRow("StarFG")).Place(Anchor.Bottom, new Vector2(84f, 24f), new Vector2(0f, 2f));
+        // Over the disabled button: dims it, draws the lock and says what opens the stage when tapped.
+        var locked = node.AddButton("Locked", "", Anchor.Top, new Vector2(side));
+        locked.Shape = SpriteShape.Ellipse;
+        locked.Color = _lockedDim;
+        locked.Visible = false;
+        locked.Add(new LockShape()).Place(Anchor.Center, new Vector2(side * 0.46f));
+        return new StageButtonView(button, text, stars, marker, locked);
     }
 }

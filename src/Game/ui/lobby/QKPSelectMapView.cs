@@ -8,4 +8,4 @@ public sealed record QKPSelectMapView(UiNode Root, UiNode MapContainer, IReadOnl
     Label TxtMapName, Button BtnNext, Button BtnPrev, Button BtnClose);
 
 /// <summary>One stage button's widgets.</summary>
-public sealed record StageButtonView(Button Button, Label Text, Image Stars, Image Marker);
+public sealed record StageButtonView(Button Button, Label Text, Image Stars, Image Marker, Button Locked);

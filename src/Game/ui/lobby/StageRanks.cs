@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Foundation;
 using Game.Services.Ranking;
 
 namespace Game.Ui.Lobby;
@@ -10,7 +11,7 @@ namespace Game.Ui.Lobby;
 public sealed class StageRanks
 {
     public const int Rows = 3;
-    public const string Placeholder = "...\n<color=#818a8d><align=right>...s";
+    public const string NoRecordsKey = "no_records_yet";
 
     public static StageRanks Current => GameManager.Current.Part<StageRanks>();
 
@@ -36,19 +37,20 @@ public sealed class StageRanks
         return key == shownKey;
     }
 
-    /// <summary>The rows' texts: name and clear time by rank, placeholders past the last user.</summary>
+    /// <summary>The rows' texts: name and clear time by rank, blank past the last user; without users the first row says there are no records.</summary>
     public static string[] Texts(RankResultData? result)
     {
         var texts = new string[Rows];
-        Array.Fill(texts, Placeholder);
+        Array.Fill(texts, "");
         if (result?.users is not { Count: > 0 } users)
         {
+            texts[0] = Localize.GetLocalizedString(NoRecordsKey);
             return texts;
         }
         var ordered = users.OrderBy(u => u.Rank).ToList();
         for (var i = 0; i < texts.Length && i < ordered.Count; i++)
         {
-            texts[i] = Foundation.UtilityGame.Format("{0}\n<color=#818a8d><align=right>{1}s", ordered[i].Name, ordered[i].Point);
+            texts[i] = UtilityGame.Format("{0}\n<color=#818a8d><align=right>{1}s", ordered[i].Name, ordered[i].Point);
         }
         return texts;
     }

@@ -17,6 +17,9 @@ public static class BackgroundHeroes
     public const int Count = 6;
     public const int SortingOrder = -20;
 
+    /// <summary>Where the scenery's floor ends and the wall behind begins, in the podium's units.</summary>
+    public const float FloorTop = -3f;
+
     public static string PathOf(int heroId) => PathPrefix + heroId.ToString(CultureInfo.InvariantCulture);
 
     public static void Register(ResourceRegistry registry)
@@ -37,14 +40,17 @@ public static class BackgroundHeroes
         var (first, second) = PodiumColors.GetColorGlow(heroId);
         var dark = Shade(first, 0.35f);
         var mid = Shade(second, 0.55f);
+        // The floor everything stands on, down past the bottom of the screen.
+        Piece(go, "Floor", SpriteShape.Rect, new Vector2(0f, FloorTop - 2f), new Vector2(22f, 4f), Shade(first, 0.5f));
         switch (heroId)
         {
             case 0:
+                // Columns from the floor up past the top of the screen, so none ends in mid-air as a loose box.
                 for (var i = 0; i < 4; i++)
                 {
                     var x = -7.5f + i * 5f;
-                    Piece(go, "Pillar" + i, SpriteShape.Rect, new Vector2(x, -0.5f), new Vector2(0.9f, 7f), mid);
-                    Piece(go, "Cap" + i, SpriteShape.Rect, new Vector2(x, 3.1f), new Vector2(1.4f, 0.4f), first);
+                    Piece(go, "Pillar" + i, SpriteShape.Rect, new Vector2(x, FloorTop + 4.5f), new Vector2(0.9f, 9f), mid);
+                    Piece(go, "Base" + i, SpriteShape.Rect, new Vector2(x, FloorTop + 0.2f), new Vector2(1.5f, 0.4f), dark);
                 }
                 break;
             case 1:

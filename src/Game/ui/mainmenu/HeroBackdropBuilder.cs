@@ -27,7 +27,8 @@ public static class HeroBackdropBuilder
         bg.splashArt = Sprite(podium, "SplashArt", SpriteShape.Rect, new Vector2(0f, 0.6f), new Vector2(6.4f, 6.4f), -8);
         bg.borderPodium = Sprite(podium, "BorderPodium", SpriteShape.Ellipse, new Vector2(0f, -2.55f), new Vector2(5.4f, 1.3f), -6);
         bg.underHero = Sprite(podium, "UnderHero", SpriteShape.Ellipse, new Vector2(0f, -2.45f), new Vector2(4.6f, 0.95f), -5);
-        var front = Sprite(podium, "Front", SpriteShape.Rect, new Vector2(0f, -3.6f), new Vector2(5.4f, 2.1f), -7);
+        // The podium's side runs down past the bottom of the screen.
+        var front = Sprite(podium, "Front", SpriteShape.Rect, new Vector2(0f, -4.3f), new Vector2(5.4f, 3.5f), -7);
         front.Color = new Color(0.1f, 0.11f, 0.16f);
         var hero = new GameObject("Hero", podium.Transform);
         hero.Transform.LocalPosition = HeroPosition;

@@ -8,7 +8,6 @@ using Engine.Routines;
 using Engine.Scenes;
 using Engine.Tweens;
 using Game.App;
-using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Pets;
 using Game.Economy;
@@ -30,6 +29,9 @@ public sealed class QKPMainMenu : QKBasePanel
 {
     public const float ReturnDelay = 0.2f;
     public static readonly Color QuitColor = new(1f, 0f, 0f, 1f);
+
+    /// <summary>Staying is the safe choice: it takes the positive look, leaving the red one to quitting alone.</summary>
+    public static readonly Color CancelColor = new(0f, 0f, 1f, 1f);
     public static readonly Vector3 PetStart = new(-7f, 4.5f, 0f);
     public static readonly Vector3 PetOffset = new(1.1f, 0.8f, 0f);
 
@@ -180,15 +182,17 @@ public sealed class QKPMainMenu : QKBasePanel
     public override void EscapeClick() =>
         QKPanel.Get<QKPPopup>().InitAndOpen(QKPPopup.HeaderKey, "noti_quit_game",
             new ButtonData(Localize.GetLocalizedString("quit"), QuitColor, AppControl.QuitGame),
-            new ButtonData(Localize.GetLocalizedString("cancel"), null));
+            new ButtonData(Localize.GetLocalizedString("cancel"), CancelColor, null));
 
     public void UpdateUI()
     {
         var game = GameManager.Current;
         var hero = game.currentDataPlayer;
         _view.txtName.Text = hero?.namePlayer ?? "";
-        _view.txtLevel.Text = "Level " + (game.HeroLv?.UILevel ?? 1).ToString(CultureInfo.InvariantCulture);
-        var percent = game.HeroLv is CharacterLevel level ? Math.Clamp(level.GetPercentExp(), 0f, 1f) : 0f;
+        _view.txtLevel.Text = Localize.GetLocalizedString("level") + " " + (game.HeroLv?.UILevel ?? 1).ToString(CultureInfo.InvariantCulture);
+        var (exp, needed) = MenuExperience.Of(game);
+        var percent = needed > 0 ? Math.Clamp((float)exp / needed, 0f, 1f) : 0f;
+        _view.txtExp.Text = PlainValues.Experience(exp, needed);
         var barWidth = _view.sliderExp.Parent!.SizeDelta.X;
         _view.sliderExp.SizeDelta = new Vector2(percent * barWidth, _view.sliderExp.SizeDelta.Y);
         InitMoney();

@@ -61,7 +61,9 @@ public static class QKPMainMenuBuilder
         new(nameof(HomeButtons.OpenPopupCheat), "home_cheat", "", Region.Cheat),
     ];
 
-    private static readonly Color _card = new(0.09f, 0.1f, 0.16f, 0.86f);
+    // Opaque: the podium's scenery must not show through the card's texts.
+    private static readonly Color _card = new(0.09f, 0.1f, 0.16f);
+    private static readonly Color _badgePlate = new(0.06f, 0.07f, 0.1f);
     private static readonly Color _gold = new(1f, 0.8f, 0.25f);
     private static readonly Color _expFill = new(0.35f, 0.8f, 1f);
     private static readonly Color _fight = new(0.95f, 0.55f, 0.12f);
@@ -97,10 +99,14 @@ public static class QKPMainMenuBuilder
         name.BestFit = true;
         var rename = card.AddButton("Rename", "✎", Anchor.TopRight, size: new Vector2(40f), position: new Vector2(-10f, 10f));
         var level = card.AddLabel("Level", "", 22f, Anchor.TopLeft, size: new Vector2(140f, 28f), position: new Vector2(130f, 50f));
-        var expBack = card.AddImage("Exp", Anchor.TopLeft, size: new Vector2(280f, 12f), position: new Vector2(130f, 82f), color: new Color(0.2f, 0.22f, 0.3f));
+        var expBack = card.AddImage("Exp", Anchor.TopLeft, size: new Vector2(280f, 20f), position: new Vector2(130f, 80f), color: new Color(0.2f, 0.22f, 0.3f));
         expBack.Shape = SpriteShape.Capsule;
-        var exp = expBack.AddImage("Fill", Anchor.Left, size: new Vector2(0f, 12f), color: _expFill);
+        var exp = expBack.AddImage("Fill", Anchor.Left, size: new Vector2(0f, 20f), color: _expFill);
         exp.Shape = SpriteShape.Capsule;
+        exp.BlocksPointer = false;
+        var expText = expBack.AddLabel("Text", "", 15f, Anchor.Stretch, alignment: Alignment.Center);
+        expText.FontId = 1;
+        expText.BlocksPointer = false;
         var stats = card.AddNode("Stats", Anchor.TopLeft, size: new Vector2(290f, 30f), position: new Vector2(130f, 104f));
         stats.Layout = new LinearLayout(horizontal: true, 8f);
         var atk = stats.AddLabel("Atk", "", 20f, Anchor.TopLeft, size: new Vector2(92f, 30f));
@@ -154,10 +160,11 @@ public static class QKPMainMenuBuilder
         var events = root.AddNode("Events", Anchor.Top, size: new Vector2(2 * _sideSize.X + 12f, _sideSize.Y + 26f), position: new Vector2(-40f, 16f));
         events.Layout = new LinearLayout(horizontal: true, 12f);
         var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "7", Region.Left), _sideSize, keyed);
-        var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 40f, 24f), position: new Vector2(0f, 26f), color: _card);
+        var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 44f, 28f), position: new Vector2(0f, 28f), color: _badgePlate);
         timeBack.Shape = SpriteShape.Capsule;
         timeBack.BlocksPointer = false;
-        var rookieTime = timeBack.AddLabel("TimeLeft", "", 17f, Anchor.Stretch, alignment: Alignment.Center);
+        var rookieTime = timeBack.AddLabel("TimeLeft", "", 19f, Anchor.Stretch, alignment: Alignment.Center);
+        rookieTime.FontId = 1;
         rookieTime.RichText = true;
         rookieTime.BestFit = true;
         rookieTime.MinFontSize = 10f;
@@ -172,7 +179,7 @@ public static class QKPMainMenuBuilder
         var arena = modeRow.Parent!.AddLabel("ArenaCountTime", "", 18f, Anchor.BottomRight, size: new Vector2(110f, 24f), position: new Vector2(-16f - 2 * 120f, -170f),
             alignment: Alignment.Center);
         arena.Visible = false;
-        return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, avatar, art, cheat, vip, vipText, arena,
+        return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, expText, avatar, art, cheat, vip, vipText, arena,
             buttons, badges, modes, keyed, rookie, right, adsEffects, adsGraphic);
     }
 

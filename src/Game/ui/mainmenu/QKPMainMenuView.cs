@@ -21,6 +21,7 @@ public sealed record QKPMainMenuView(
     QKItemMoney stamina,
     QKItemMoney skip,
     Image sliderExp,
+    Label txtExp,
     Image avatar,
     Image avatarArt,
     UiNode cheatPanel,

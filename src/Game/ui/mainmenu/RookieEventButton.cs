@@ -16,7 +16,8 @@ namespace Game.Ui.MainMenu;
 public sealed class RookieEventButton : Behaviour
 {
     public const string PanelName = "QKPRookieProcess";
-    public const string OpenKey = "<color=green>";
+    // Bright on the badge's dark plate: the named green is too dark to read there.
+    public const string OpenKey = "<color=" + Framework.GameTheme.CountdownSafe + ">";
 
     private static readonly WaitForSeconds _second = new(1f);
 

@@ -40,7 +40,7 @@ public static class QKControlUIPVEWinLoseBuilder
         var root = layer.AddNode(RootName);
         var content = root.AddNode("Content");
         content.AddModalBlocker("Cover");
-        var window = content.AddPanel("Window", Anchor.Center, size: new Vector2(980f, 600f), color: new Color(0.16f, 0.2f, 0.3f, 0.97f));
+        var window = content.AddPanel("Window", Anchor.Center, size: new Vector2(980f, 600f), color: new Color(0.16f, 0.2f, 0.3f));
         var banner = window.AddImage("Banner", Anchor.Top, size: new Vector2(520f, 84f), position: new Vector2(0f, -28f), color: new Color(0.95f, 0.72f, 0.2f));
         banner.Shape = Engine.Rendering.SpriteShape.RoundedRect;
         var title = banner.AddLabel("Title", "", 46f, Anchor.Stretch, alignment: Alignment.Center);

@@ -218,7 +218,7 @@ public sealed class QKPStageInfoTests
         Assert.StartsWith("A\n", panel.View.ListTxtRank[0].Text);
         Assert.Contains("55s", panel.View.ListTxtRank[0].Text);
         Assert.StartsWith("B\n", panel.View.ListTxtRank[1].Text);
-        Assert.StartsWith("...", panel.View.ListTxtRank[2].Text);
+        Assert.Equal("", panel.View.ListTxtRank[2].Text);
     }
 
     [Fact]
@@ -232,6 +232,6 @@ public sealed class QKPStageInfoTests
         panel.FillTopUserData(new RankResultData());
 
         Assert.True(StageRanks.Current.dataRank.ContainsKey(other));
-        Assert.All(panel.View.ListTxtRank, row => Assert.StartsWith("...", row.Text));
+        Assert.Equal(["No records yet", "", ""], panel.View.ListTxtRank.Select(row => row.Text));
     }
 }

@@ -25,6 +25,7 @@ public sealed class HorseShowcase : Behaviour
     private static void Build(Scene scene, bool fallen)
     {
         TestArenaScene.Build(scene);
+        ShowcaseLand.Dress(3, TestArenaScene.GroundTop);
         GameObject.Find("BattleManager")!.AddComponent<HorseShowcase>().fallen = fallen;
     }
 

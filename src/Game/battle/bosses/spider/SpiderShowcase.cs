@@ -27,6 +27,7 @@ public sealed class SpiderShowcase : Behaviour
     public static void Build(Scene scene)
     {
         TestArenaScene.Build(scene);
+        ShowcaseLand.Dress(1, TestArenaScene.GroundTop);
         GameObject.Find("BattleManager")!.AddComponent<SpiderShowcase>();
     }
 

@@ -34,6 +34,7 @@ public static class HudShowcaseScene
     public static void Build(Scene scene, Variant variant)
     {
         TestArenaScene.Build(scene);
+        ShowcaseLand.Dress(0, TestArenaScene.GroundTop);
         if (Localize.CurrentLanguage == LanguageType.Unknown)
         {
             LanguageManager.Instance?.InitLanguage();

@@ -13,7 +13,8 @@ namespace Game.Ui.Lobby.Showcase;
 
 /// <summary>
 /// The campaign lobby on its own, to look at, over a profile that has won the first map's stages with
-/// mixed stars: "StageMap" shows the map with its star bars and the current stage marked, "StagePanel"
+/// mixed stars: "StageMap" shows the map with its stars and the current stage marked ("StageMap2" to "StageMap4" the
+/// other lands, all locked), "StagePanel"
 /// the panel of a three-star stage with its drops and three cached ranks, "StageSweep" a sweep's result.
 /// </summary>
 public static class LobbyScene
@@ -25,6 +26,11 @@ public static class LobbyScene
     public static void RegisterAll()
     {
         EngineScenes.Register(MapName, _ => Build(Show.Map));
+        for (var land = 1; land < QKPSelectMapBuilder.Maps; land++)
+        {
+            var shown = land;
+            EngineScenes.Register(MapName + (land + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), _ => Build(Show.Map, shown));
+        }
         EngineScenes.Register(PanelName, _ => Build(Show.Panel));
         EngineScenes.Register(SweepName, _ => Build(Show.Sweep));
     }
@@ -36,7 +42,7 @@ public static class LobbyScene
         Sweep,
     }
 
-    private static void Build(Show show)
+    private static void Build(Show show, int land = 0)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
@@ -70,16 +76,20 @@ public static class LobbyScene
             }
         }
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject("Showcase").AddComponent<Opener>().What = show;
+        var opener = new GameObject("Showcase").AddComponent<Opener>();
+        opener.What = show;
+        opener.Land = land;
     }
 
     private sealed class Opener : Behaviour
     {
         public Show What;
+        public int Land;
 
         protected override void Start()
         {
             var map = QKPanel.Get<QKPSelectMap>();
+            map.GotoTab(Land);
             map.Open();
             if (What == Show.Map)
             {

@@ -68,6 +68,53 @@ public static class MapBackdrops
                 Meadow(land, far, mid, near, groundTop, left, right);
                 break;
         }
+        // The farthest depth sinks most when the view is lowered: its skirt stands high enough to back the whole land.
+        Skirt(far, groundTop, groundTop + (FarDepth / depth.farClipPlane * LowestView));
+        Skirt(mid, groundTop, float.NegativeInfinity);
+        Skirt(near, groundTop, float.NegativeInfinity);
+    }
+
+    /// <summary>How far below the ground a depth's skirt reaches, world units.</summary>
+    public const float SkirtDepth = 12f;
+
+    /// <summary>How far above the ground a skirt may stand where its pieces are widest higher up.</summary>
+    public const float SkirtRise = 0.3f;
+
+    /// <summary>How far below its start the battle camera may look (the shown controls lower it), world units.</summary>
+    public const float LowestView = 1f;
+
+    // The depths rise with the camera slower than the ground does, so a jump would open sky beneath them: each
+    // depth stands on a skirt of its own colour from where its pieces are widest (at least atLeast) down to far
+    // below the ground.
+    private static void Skirt(GameObject layer, float groundTop, float atLeast)
+    {
+        var left = float.PositiveInfinity;
+        var right = float.NegativeInfinity;
+        var top = float.NegativeInfinity;
+        SpriteRenderer? first = null;
+        for (var i = 0; i < layer.Transform.ChildCount; i++)
+        {
+            var piece = layer.Transform.GetChild(i);
+            if (piece.GameObject.GetComponent<SpriteRenderer>() is not { } sprite)
+            {
+                continue;
+            }
+            first ??= sprite;
+            var at = piece.LocalPosition;
+            left = MathF.Min(left, at.X - (sprite.Size.X * 0.5f));
+            right = MathF.Max(right, at.X + (sprite.Size.X * 0.5f));
+            // Round shapes are widest across their middle, the others along their base.
+            var widest = sprite.Shape is SpriteShape.Ellipse ? at.Y : at.Y - (sprite.Size.Y * 0.5f);
+            top = MathF.Max(top, widest);
+        }
+        if (first is null)
+        {
+            return;
+        }
+        top = MathF.Max(MathF.Min(top, groundTop + SkirtRise), atLeast);
+        var bottom = groundTop - SkirtDepth;
+        var skirt = Piece(layer, "Skirt", (left + right) * 0.5f, (top + bottom) * 0.5f);
+        Sprite(skirt, first.Color, new Vector2(right - left, top - bottom), SpriteShape.Rect, first.SortingOrder - 1);
     }
 
     private static void Meadow(Land land, GameObject far, GameObject mid, GameObject near, float ground, float left, float right)

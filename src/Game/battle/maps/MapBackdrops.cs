@@ -71,7 +71,8 @@ public static class MapBackdrops
         // The farthest depth sinks most when the view is lowered: its skirt stands high enough to back the whole land.
         Skirt(far, groundTop, groundTop + (FarDepth / depth.farClipPlane * LowestView));
         Skirt(mid, groundTop, float.NegativeInfinity);
-        Skirt(near, groundTop, float.NegativeInfinity);
+        // The near depth's skirt reads as a bank of the land's own ground rather than a band of its trunks or stones.
+        Skirt(near, groundTop, float.NegativeInfinity, Darker(GroundOf(mapId)));
     }
 
     /// <summary>How far below the ground a depth's skirt reaches, world units.</summary>
@@ -86,7 +87,7 @@ public static class MapBackdrops
     // The depths rise with the camera slower than the ground does, so a jump would open sky beneath them: each
     // depth stands on a skirt of its own colour from where its pieces are widest (at least atLeast) down to far
     // below the ground.
-    private static void Skirt(GameObject layer, float groundTop, float atLeast)
+    private static void Skirt(GameObject layer, float groundTop, float atLeast, Color? color = null)
     {
         var left = float.PositiveInfinity;
         var right = float.NegativeInfinity;
@@ -114,8 +115,10 @@ public static class MapBackdrops
         top = MathF.Max(MathF.Min(top, groundTop + SkirtRise), atLeast);
         var bottom = groundTop - SkirtDepth;
         var skirt = Piece(layer, "Skirt", (left + right) * 0.5f, (top + bottom) * 0.5f);
-        Sprite(skirt, first.Color, new Vector2(right - left, top - bottom), SpriteShape.Rect, first.SortingOrder - 1);
+        Sprite(skirt, color ?? first.Color, new Vector2(right - left, top - bottom), SpriteShape.Rect, first.SortingOrder - 1);
     }
+
+    private static Color Darker(Color c) => new(c.R * 0.88f, c.G * 0.88f, c.B * 0.88f, c.A);
 
     private static void Meadow(Land land, GameObject far, GameObject mid, GameObject near, float ground, float left, float right)
     {

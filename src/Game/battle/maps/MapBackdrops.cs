@@ -16,6 +16,15 @@ public static class MapBackdrops
     public const float MidDepth = 5f;
     public const float NearDepth = 2f;
 
+    /// <summary>How far below the ground a depth's skirt reaches, world units.</summary>
+    public const float SkirtDepth = 12f;
+
+    /// <summary>How far above the ground a skirt may stand where its pieces are widest higher up.</summary>
+    public const float SkirtRise = 0.3f;
+
+    /// <summary>How far below its start the battle camera may look (the shown controls lower it), world units.</summary>
+    public const float LowestView = 1f;
+
     private static readonly Land[] _lands =
     [
         new(Sky: new(0.47f, 0.69f, 0.88f), Cloud: new(1f, 1f, 1f, 0.85f), Far: new(0.42f, 0.52f, 0.66f), Mid: new(0.36f, 0.56f, 0.32f), Near: new(0.22f, 0.42f, 0.2f), Accent: new(0.45f, 0.3f, 0.18f)),
@@ -74,15 +83,6 @@ public static class MapBackdrops
         // The near depth's skirt reads as a bank of the land's own ground rather than a band of its trunks or stones.
         Skirt(near, groundTop, float.NegativeInfinity, Darker(GroundOf(mapId)));
     }
-
-    /// <summary>How far below the ground a depth's skirt reaches, world units.</summary>
-    public const float SkirtDepth = 12f;
-
-    /// <summary>How far above the ground a skirt may stand where its pieces are widest higher up.</summary>
-    public const float SkirtRise = 0.3f;
-
-    /// <summary>How far below its start the battle camera may look (the shown controls lower it), world units.</summary>
-    public const float LowestView = 1f;
 
     // The depths rise with the camera slower than the ground does, so a jump would open sky beneath them: each
     // depth stands on a skirt of its own colour from where its pieces are widest (at least atLeast) down to far

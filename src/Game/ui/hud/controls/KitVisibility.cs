@@ -35,16 +35,15 @@ public sealed class KitVisibility : Behaviour
     // Before the UI routes this frame's press, so a press that shows the kit lands on the control under it.
     protected override void Update()
     {
-        var input = Engine.Hosting.GameHost.Require().InputState;
         if (TouchControlsPreference.AlwaysShow)
         {
             IsShown = true;
         }
-        else if (IsShown && AnyPlayKeyWentDown(input))
+        else if (IsShown && AnyPlayKeyWentDown())
         {
             IsShown = false;
         }
-        else if (!IsShown && input.PointerPressed && InArea(input.PointerPosition))
+        else if (!IsShown && Input.PointerDown && InArea(Input.PointerPosition))
         {
             IsShown = true;
         }
@@ -95,11 +94,11 @@ public sealed class KitVisibility : Behaviour
         }
     }
 
-    private static bool AnyPlayKeyWentDown(InputState input)
+    private static bool AnyPlayKeyWentDown()
     {
         foreach (var key in _playKeys)
         {
-            if (input.WentDown(key))
+            if (Input.GetKeyDown(key))
             {
                 return true;
             }

@@ -65,6 +65,20 @@ public sealed class ManagerMapPVE : ManagerMapBase
         controlRain?.ChangeWind(isWindLeft);
     }
 
+    /// <summary>Where the hero walks in to start the next wave (the x of its spawner's trigger area); null once every wave began.</summary>
+    public float? NextWaveX
+    {
+        get
+        {
+            if (indexState >= SpawnPoint.Count)
+            {
+                return null;
+            }
+            var spawner = SpawnPoint[indexState];
+            return (spawner.triggerBoundaries?.Transform ?? spawner.Transform).Position.X;
+        }
+    }
+
     /// <summary>The camera's gates take the current wave's.</summary>
     public override void SetPosCamera()
     {

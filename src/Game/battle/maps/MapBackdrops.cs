@@ -16,6 +16,15 @@ public static class MapBackdrops
     public const float MidDepth = 5f;
     public const float NearDepth = 2f;
 
+    /// <summary>How far below the ground a depth's skirt reaches, world units.</summary>
+    public const float SkirtDepth = 12f;
+
+    /// <summary>How far above the ground a skirt may stand where its pieces are widest higher up.</summary>
+    public const float SkirtRise = 0.3f;
+
+    /// <summary>How far below its start the battle camera may look (the shown controls lower it), world units.</summary>
+    public const float LowestView = 1f;
+
     private static readonly Land[] _lands =
     [
         new(Sky: new(0.47f, 0.69f, 0.88f), Cloud: new(1f, 1f, 1f, 0.85f), Far: new(0.42f, 0.52f, 0.66f), Mid: new(0.36f, 0.56f, 0.32f), Near: new(0.22f, 0.42f, 0.2f), Accent: new(0.45f, 0.3f, 0.18f)),
@@ -68,7 +77,48 @@ public static class MapBackdrops
                 Meadow(land, far, mid, near, groundTop, left, right);
                 break;
         }
+        // The farthest depth sinks most when the view is lowered: its skirt stands high enough to back the whole land.
+        Skirt(far, groundTop, groundTop + (FarDepth / depth.farClipPlane * LowestView));
+        Skirt(mid, groundTop, float.NegativeInfinity);
+        // The near depth's skirt reads as a bank of the land's own ground rather than a band of its trunks or stones.
+        Skirt(near, groundTop, float.NegativeInfinity, Darker(GroundOf(mapId)));
     }
+
+    // The depths rise with the camera slower than the ground does, so a jump would open sky beneath them: each
+    // depth stands on a skirt of its own colour from where its pieces are widest (at least atLeast) down to far
+    // below the ground.
+    private static void Skirt(GameObject layer, float groundTop, float atLeast, Color? color = null)
+    {
+        var left = float.PositiveInfinity;
+        var right = float.NegativeInfinity;
+        var top = float.NegativeInfinity;
+        SpriteRenderer? first = null;
+        for (var i = 0; i < layer.Transform.ChildCount; i++)
+        {
+            var piece = layer.Transform.GetChild(i);
+            if (piece.GameObject.GetComponent<SpriteRenderer>() is not { } sprite)
+            {
+                continue;
+            }
+            first ??= sprite;
+            var at = piece.LocalPosition;
+            left = MathF.Min(left, at.X - (sprite.Size.X * 0.5f));
+            right = MathF.Max(right, at.X + (sprite.Size.X * 0.5f));
+            // Round shapes are widest across their middle, the others along their base.
+            var widest = sprite.Shape is SpriteShape.Ellipse ? at.Y : at.Y - (sprite.Size.Y * 0.5f);
+            top = MathF.Max(top, widest);
+        }
+        if (first is null)
+        {
+            return;
+        }
+        top = MathF.Max(MathF.Min(top, groundTop + SkirtRise), atLeast);
+        var bottom = groundTop - SkirtDepth;
+        var skirt = Piece(layer, "Skirt", (left + right) * 0.5f, (top + bottom) * 0.5f);
+        Sprite(skirt, color ?? first.Color, new Vector2(right - left, top - bottom), SpriteShape.Rect, first.SortingOrder - 1);
+    }
+
+    private static Color Darker(Color c) => new(c.R * 0.88f, c.G * 0.88f, c.B * 0.88f, c.A);
 
     private static void Meadow(Land land, GameObject far, GameObject mid, GameObject near, float ground, float left, float right)
     {

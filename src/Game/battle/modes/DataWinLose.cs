@@ -30,6 +30,9 @@ public sealed class DataWinLosePVE : DataWinLose
     /// <summary>The stage's difficulty; None for a raid.</summary>
     public TypeLevelMap typeLvlMap;
 
+    /// <summary>The tutorial stage's clock ran out and the stage counted as won: its play time is not a time taken.</summary>
+    public bool isTutorialTimeOver;
+
     public DataWinLosePVE(bool isWin, int numberStar, int playTime, int bestTime, int? mapId = null, int? stageId = null, TypeLevelMap typeLvlMap = TypeLevelMap.None)
     {
         this.isWin = isWin;

@@ -253,9 +253,9 @@ public class ManagerPVEMode : ManagerModeBase
         if (TotalTimePlay >= timeToFinish && !isFinishGame)
         {
             isFinishGame = true;
+            typeGameOver = TypeGameOver.TimeOver;
             if (!IsTutorialStage)
             {
-                typeGameOver = TypeGameOver.TimeOver;
                 LoseGame();
             }
             else
@@ -363,7 +363,10 @@ public class ManagerPVEMode : ManagerModeBase
         {
             CampaignReports.FirstWinStage("complete_stage_" + FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture), FullIdStage);
         }
-        controlUI.OpenResult(new DataWinLosePVE(true, stars, TotalTimePlay, bestTime, mapId, stageId, typeMap));
+        controlUI.OpenResult(new DataWinLosePVE(true, stars, TotalTimePlay, bestTime, mapId, stageId, typeMap)
+        {
+            isTutorialTimeOver = isTutorial && typeGameOver == TypeGameOver.TimeOver,
+        });
         // The hero page runs over the result, so the game runs again beneath it.
         if (firstClear && controlUI.OpenHeroOffer(mapId, stageId))
         {

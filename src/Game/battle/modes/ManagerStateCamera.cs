@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.App;
 
@@ -12,6 +13,8 @@ public sealed class ManagerStateCamera : Behaviour
     private CameraFollow2D? _follow;
     private CameraShake2D? _shake;
     private GameObject? _point;
+    private CameraTarget? _heroTarget;
+    private Camera2D? _camera;
 
     public static ManagerStateCamera? Instance
     {
@@ -33,6 +36,21 @@ public sealed class ManagerStateCamera : Behaviour
 
     /// <summary>Where the camera looks from the hero: above it, so the ground sits low on screen.</summary>
     public Vector2 followOffset = new(0f, 2.2f);
+
+    /// <summary>
+    /// Design-pixel y (down from the top) that the hero's and the nearest foes' feet are kept above: the top of the
+    /// on-screen controls while they show; null lets the camera look from <see cref="followOffset"/> alone.
+    /// </summary>
+    public float? clearAbove;
+
+    /// <summary>Foes this far from the hero, in world units, count as near.</summary>
+    public const float NearFoeRange = 7f;
+
+    /// <summary>Most the view is lowered to keep feet above <see cref="clearAbove"/>, in world units.</summary>
+    public const float MaxClearDrop = 2.5f;
+
+    /// <summary>Design pixels between the feet and <see cref="clearAbove"/>.</summary>
+    public const float ClearMargin = 12f;
 
     /// <summary>Most hits one gate ray keeps.</summary>
     public const int MaxGateHits = 10;
@@ -111,7 +129,8 @@ public sealed class ManagerStateCamera : Behaviour
             return;
         }
         _follow.RemoveAllTargets();
-        _follow.Follow(playerTarget, followOffset);
+        _heroTarget = _follow.Follow(playerTarget, followOffset);
+        _heroTarget.Offset = HeroOffset();
     }
 
     public void SetTarget(Vector3 point)
@@ -124,14 +143,67 @@ public sealed class ManagerStateCamera : Behaviour
         _point.Transform.Position = point;
         _follow.RemoveAllTargets();
         _follow.Follow(_point.Transform);
+        _heroTarget = null;
     }
 
     public void AttackShake() => _shake?.Shake(0.15f, 0.12f);
+
+    // Before the follow's LateUpdate moves the camera towards the hero.
+    protected override void Update()
+    {
+        if (_heroTarget is not null && ReferenceEquals(_heroTarget.Transform, playerTarget))
+        {
+            _heroTarget.Offset = HeroOffset();
+        }
+    }
+
+    /// <summary>
+    /// The follow offset, lowered while <see cref="clearAbove"/> is set just enough that the hero's feet and those of
+    /// the foes near it sit above that line on screen: the hero never walks behind the controls.
+    /// </summary>
+    public Vector2 HeroOffset()
+    {
+        if (clearAbove is not { } line || playerTarget is null || _camera is not { } camera)
+        {
+            return followOffset;
+        }
+        var heroY = playerTarget.Position.Y;
+        var lowest = LowestNearFoot(playerTarget.Position.X, heroY);
+        // Feet at world y sit at 360 + (cameraY - y) * ppu on screen; solve for the highest camera that keeps them above the line.
+        var room = (line - ClearMargin - (Camera2D.DesignHeight * 0.5f)) / camera.PixelsPerUnit;
+        var offset = MathF.Min(followOffset.Y, lowest - heroY + room);
+        return followOffset with { Y = MathF.Max(offset, followOffset.Y - MaxClearDrop) };
+    }
+
+    private static float LowestNearFoot(float heroX, float heroY)
+    {
+        var lowest = heroY;
+        if (ManagerModeBase.Instance is not { } mode)
+        {
+            return lowest;
+        }
+        var foes = mode.listEnemies;
+        for (var i = 0; i < foes.Count; i++)
+        {
+            var foe = foes[i];
+            if (EngineObject.IsEmpty(foe) || foe.isDead)
+            {
+                continue;
+            }
+            var at = foe.Transform.Position;
+            if (MathF.Abs(at.X - heroX) <= NearFoeRange)
+            {
+                lowest = MathF.Min(lowest, at.Y);
+            }
+        }
+        return lowest;
+    }
 
     protected override void Awake()
     {
         GameManager.Current.Part<Holder>().current = this;
         _follow = GetComponent<CameraFollow2D>();
+        _camera = GetComponent<Camera2D>();
         _shake = GetComponent<CameraShake2D>();
     }
 

@@ -56,6 +56,9 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
     public UiNode? iconSpeed;
     public Image?[] iconAccessories = [];
     public ControlUIAuto? autoControl;
+
+    /// <summary>The on-screen pause, beside the back key.</summary>
+    public Button? btnPause;
     public ControlUIComboText comboText = null!;
     public ControlUITextRewards textRewards = null!;
 
@@ -105,6 +108,19 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         }));
         Own(this.RegisterListener(EventID.SpawnEnemy, (_, combatant) => ShowWarning(combatant as BaseCharacterController)));
         Own(this.RegisterListener(EventID.ComboHit, (_, count) => OnComboHited(count is int c ? c : 0)));
+        if (btnPause is not null)
+        {
+            btnPause.Clicked += ClickPause;
+        }
+    }
+
+    /// <summary>Does what the back key does in battle, while the HUD panel is on top (no popup over it).</summary>
+    public static void ClickPause()
+    {
+        if (QKPanel.Control is not null && QKPanel.GetLast() is QKPHUD panel)
+        {
+            panel.EscapeClick();
+        }
     }
 
     public abstract void UpdateUI();

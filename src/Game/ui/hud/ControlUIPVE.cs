@@ -14,6 +14,15 @@ public sealed class ControlUIPVE : ControlUIModeBase
     public const float CheckPointStep = 0.5f;
     public const float CheckPointSeconds = 1f;
 
+    /// <summary>The go-next hint: its width, its inset from the screen's side and its height from the middle, design pixels.</summary>
+    public const float GoNextWidth = 280f;
+    public const float GoNextInset = 24f;
+    public const float GoNextY = -60f;
+
+    /// <summary>How far the hint nods towards the next wave, design pixels, and how often, per second.</summary>
+    public const float GoNextNod = 10f;
+    public const float GoNextNodRate = 1.5f;
+
     public UiNode? iconBoostGold;
     public UiNode? iconBoostExp;
     public string x2Gold = "x2";
@@ -22,11 +31,15 @@ public sealed class ControlUIPVE : ControlUIModeBase
     public string x3Exp = "x3";
     public UiNode warningBoss = null!;
     public UiNode goNext = null!;
+
+    /// <summary>The hint's words and arrow, pointing to the next wave.</summary>
+    public Label? goNextText;
     public ProgressBar controlCheckPoint = null!;
     public ControlUIBossHP? processBossHp;
     public PveStage stage = new(false, 0f);
 
     private readonly Action<float> _setCheckPoint;
+    private int _goNextSide;
 
     public ControlUIPVE()
     {
@@ -106,7 +119,53 @@ public sealed class ControlUIPVE : ControlUIModeBase
         base.ShowWarning(enemy);
     }
 
-    public override void SetGoNext(bool value) => goNext.Visible = value;
+    public override void SetGoNext(bool value)
+    {
+        goNext.Visible = value;
+        if (value)
+        {
+            PointToNextWave();
+        }
+    }
+
+    /// <summary>1 when the hint points right, -1 left; 0 before it first showed.</summary>
+    public int GoNextSide => _goNextSide;
+
+    protected override void LateUpdate()
+    {
+        if (goNext.Visible)
+        {
+            PointToNextWave();
+        }
+    }
+
+    // The hint stands on the side of the next wave, its arrow that way, and nods towards it.
+    private void PointToNextWave()
+    {
+        var side = NextWaveSide();
+        if (side != _goNextSide)
+        {
+            _goNextSide = side;
+            goNext.SetAnchor(side > 0 ? Anchor.Right : Anchor.Left);
+            if (goNextText is not null)
+            {
+                var words = Localize.GetLocalizedString("next_wave");
+                goNextText.Text = side > 0 ? words + "  ▶" : "◀  " + words;
+            }
+        }
+        var nod = GoNextNod * MathF.Abs(MathF.Sin(Engine.Timing.Time.UnscaledElapsed * MathF.PI * GoNextNodRate));
+        goNext.AnchoredPosition = new System.Numerics.Vector2(side * (nod - GoNextInset), GoNextY);
+    }
+
+    private static int NextWaveSide()
+    {
+        var hero = ManagerModeBase.Instance?.mController;
+        if (hero is null || Battle.Maps.ManagerMapPVE.Instance?.NextWaveX is not { } x)
+        {
+            return 1;
+        }
+        return x >= hero.positionX ? 1 : -1;
+    }
 
     public override void SetCheckPointPlayer(int indexPoint)
     {

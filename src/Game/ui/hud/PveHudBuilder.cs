@@ -52,6 +52,7 @@ public static class PveHudBuilder
         hud.comboText = BuildCombo(root);
         hud.textRewards = BuildRewardTexts(root, go.Transform);
         hud.autoControl = BuildAuto(root, go.Transform, hud);
+        hud.btnPause = BuildPause(root);
         go.SetActive(true);
         return hud;
     }
@@ -121,10 +122,16 @@ public static class PveHudBuilder
         hud.processBossHp = new ControlUIBossHP(boss, hpBar, name, percent);
         var coin = root.AddLabel("EventCoin", "", 24f, Anchor.TopRight, size: new Vector2(120f, 30f), position: new Vector2(-20f, 20f), alignment: Alignment.Right);
         hud.eventCoinUI = coin;
-        var goNext = root.AddLabel("GoNext", "➜", 84f, Anchor.Right, size: new Vector2(100f, 100f), position: new Vector2(-40f, -40f), alignment: Alignment.Center);
-        goNext.Color = new Color(1f, 0.9f, 0.3f);
+        // Between the combo count and the controls, on the side of the next wave (the HUD moves it there).
+        var goNext = root.AddImage("GoNext", Anchor.Right, size: new Vector2(ControlUIPVE.GoNextWidth, 60f), position: new Vector2(-ControlUIPVE.GoNextInset, ControlUIPVE.GoNextY),
+            color: _dark);
+        goNext.Shape = SpriteShape.RoundedRect;
+        var goText = goNext.AddLabel("Text", "", 30f, Anchor.Stretch, alignment: Alignment.Center);
+        goText.Color = new Color(1f, 0.9f, 0.3f);
+        goText.FontId = 1;
         goNext.Visible = false;
         hud.goNext = goNext;
+        hud.goNextText = goText;
     }
 
     private static void BuildIcons(UiNode root, ControlUIPVE hud)
@@ -221,6 +228,23 @@ public static class PveHudBuilder
         auto.DeActiveAuto();
         auto.BindClicks();
         return auto;
+    }
+
+    // Left of the auto buttons; two bars drawn as shapes, and the key that does the same.
+    private static Button BuildPause(UiNode root)
+    {
+        var button = root.AddButton("Pause", "", Anchor.TopRight, size: new Vector2(72f), position: new Vector2(-348f, 12f));
+        button.Shape = SpriteShape.Ellipse;
+        button.Color = new Color(0.2f, 0.3f, 0.5f);
+        foreach (var x in (ReadOnlySpan<float>)[-9f, 9f])
+        {
+            var bar = button.AddImage(x < 0f ? "BarLeft" : "BarRight", Anchor.Center, size: new Vector2(10f, 30f), position: new Vector2(x, -5f), color: Color.White);
+            bar.Shape = SpriteShape.RoundedRect;
+            bar.BlocksPointer = false;
+        }
+        var key = button.AddLabel("Key", "Esc", 14f, Anchor.Bottom, size: new Vector2(60f, 20f), position: new Vector2(0f, -6f), alignment: Alignment.Center);
+        key.Color = new Color(1f, 1f, 1f, 0.75f);
+        return button;
     }
 
     private static (Button, UiNode) AutoButton(UiNode panel, string name, string key, Vector2 at)

@@ -4,11 +4,15 @@ using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Hud;
 
-/// <summary>The pause panel: music and effect volumes; the game stands still exactly while it is open.</summary>
+/// <summary>
+/// The pause panel: music and effect volumes and whether the on-screen controls always show; the game stands still
+/// exactly while it is open.
+/// </summary>
 public sealed class QKPPauseController : QKBasePanel
 {
     public Slider soundBGM = null!;
     public Slider soundSE = null!;
+    public Toggle alwaysShowControls = null!;
     public Button btnReturn = null!;
     public Button btnResume = null!;
 
@@ -23,6 +27,8 @@ public sealed class QKPPauseController : QKBasePanel
         BindRoot(view.Root);
         soundBGM = view.Music;
         soundSE = view.Sound;
+        alwaysShowControls = view.AlwaysShowControls;
+        alwaysShowControls.Changed += on => Controls.TouchControlsPreference.AlwaysShow = on;
         btnReturn = view.Return;
         btnResume = view.Resume;
         soundBGM.Changed += SetSoundBGMUI;
@@ -54,7 +60,11 @@ public sealed class QKPPauseController : QKBasePanel
         SoundManager.Instance?.SetSoundSEUI(value);
     }
 
-    protected override void OnOpen() => UtilityGame.PauseGame();
+    protected override void OnOpen()
+    {
+        alwaysShowControls.IsOn = Controls.TouchControlsPreference.AlwaysShow;
+        UtilityGame.PauseGame();
+    }
 
     protected override void OnClose() => UtilityGame.UnPauseGame();
 }

@@ -103,7 +103,9 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         txtTitle.Text = Localize.GetLocalizedString(data.isWin ? "victory" : "defeat");
         txtMapStage.Text = UtilityGame.Format("{0} {1}-{2}", Localize.GetLocalizedString("stage"), data.mapId + 1, data.stageId + 1);
         txtLevelMap.Text = Localize.GetLocalizedString("stage_level_" + LevelName(data.typeLvlMap));
-        txtTimeConsuming.Text = UtilityGame.Format("{0} {1}s", Localize.GetLocalizedString("time"), data.playTime);
+        txtTimeConsuming.Text = data.isTutorialTimeOver
+            ? Localize.GetLocalizedString("tutorial_time_over")
+            : UtilityGame.Format("{0} {1}s", Localize.GetLocalizedString("time"), data.playTime);
         txtTimeRecord.Text = Localize.GetLocalizedString("best_time") + " " + Framework.PlainValues.Seconds(data.bestTime);
         txtWatchAds.Text = Localize.GetLocalizedString("gold") + " x2";
         shinyWatchVideo.Play();

@@ -10,7 +10,8 @@ namespace Game.Ui.Hud.Controls;
 
 /// <summary>
 /// Lays out the on-screen kit at 1280x720: the joystick at the bottom left; Attack at the bottom right with Jump
-/// and Dash beside it and the four skills in an arc above. Each button carries the key that does the same.
+/// and Dash beside it and the four skills in an arc above. Each button carries the key that does the same. The kit
+/// is drawn at <see cref="KitScale"/> of its design size, translucent, and hides for a player on the keyboard.
 /// </summary>
 public static class ControlKitBuilder
 {
@@ -20,6 +21,9 @@ public static class ControlKitBuilder
     public const float SkillSize = 92f;
     public const float PadSize = 200f;
     public const float KnobSize = 90f;
+
+    /// <summary>The kit on screen against its design size: small enough to leave the field's right third to the fight.</summary>
+    public const float KitScale = 0.72f;
 
     private static readonly Color _face = new(0.12f, 0.14f, 0.22f, 0.72f);
     private static readonly Color _rim = new(1f, 1f, 1f, 0.55f);
@@ -48,7 +52,9 @@ public static class ControlKitBuilder
         var go = new GameObject(RootName, owner);
         var controls = go.AddComponent<InputGameController>();
         var root = parent.AddNode(RootName);
-        BuildJoystick(root, controls);
+        var visibility = go.AddComponent<KitVisibility>();
+        visibility.root = root;
+        visibility.parts.Add(BuildJoystick(root, controls));
         var attack = Round(root, new KitButton(controls, KitAction.Attack), AttackSize, _attackPlace, _attack);
         Glyph(attack, "⚔", 64f);
         KeyHint(attack, "J");
@@ -59,6 +65,7 @@ public static class ControlKitBuilder
         Glyph(dash, "»", 52f);
         KeyHint(dash, "⇧");
         controls.btnDash = Cooldown(go, dash);
+        visibility.parts.AddRange([attack, jump, dash]);
         for (var i = 0; i < InputGameController.MAX_SKILL; i++)
         {
             var last = i == InputGameController.MAX_SKILL - 1;
@@ -66,16 +73,18 @@ public static class ControlKitBuilder
             Glyph(skill, last ? "★" : "✦", 44f);
             KeyHint(skill, _skillKeys[i]);
             controls.btnSkill[i] = Cooldown(go, skill);
+            visibility.parts.Add(skill);
         }
         controls.buttonControl.Add(go);
         root.Visible = true;
         return controls;
     }
 
-    private static void BuildJoystick(UiNode root, InputGameController controls)
+    private static KitJoystick BuildJoystick(UiNode root, InputGameController controls)
     {
         var pad = root.Add(new KitJoystick(controls, Game.Battle.Combat.InputHandler.Joystick));
-        pad.Place(Anchor.BottomLeft, new Vector2(PadSize), new Vector2(60f, -40f));
+        pad.Place(Anchor.BottomLeft, new Vector2(PadSize), new Vector2(60f, -40f) * KitScale);
+        pad.Scale = new Vector2(KitScale);
         pad.Shape = SpriteShape.Ellipse;
         pad.Color = _face;
         Rim(pad);
@@ -87,11 +96,14 @@ public static class ControlKitBuilder
         var arrows = pad.AddLabel("Arrows", "◀        ▶", 28f, Anchor.Stretch, alignment: Alignment.Center);
         arrows.Color = _keyHint;
         KeyHint(pad, "A D");
+        return pad;
     }
 
     private static KitButton Round(UiNode root, KitButton button, float size, Vector2 offset, Color color)
     {
-        root.Add(button).Place(Anchor.BottomRight, new Vector2(size), offset);
+        // Scaled about its corner, so the offsets from the screen's corner shrink with it.
+        root.Add(button).Place(Anchor.BottomRight, new Vector2(size), offset * KitScale);
+        button.Scale = new Vector2(KitScale);
         button.Shape = SpriteShape.Ellipse;
         button.Color = color;
         Rim(button);

@@ -73,13 +73,9 @@ public static class TableValues
         }
     }
 
-    /// <summary>A health or a price: the column "hp", or one whose name holds "price" or "cost", or ends in "Upgrade".</summary>
-    public static bool IsHealthOrPrice(string column)
-    {
-        ArgumentNullException.ThrowIfNull(column);
-        return column == "hp" || column.Contains("price", StringComparison.OrdinalIgnoreCase)
+    // A health or a price: the column "hp", or one whose name holds "price" or "cost", or ends in "Upgrade".
+    private static bool IsHealthOrPrice(string column) => column == "hp" || column.Contains("price", StringComparison.OrdinalIgnoreCase)
             || column.Contains("cost", StringComparison.OrdinalIgnoreCase) || column.EndsWith("Upgrade", StringComparison.Ordinal);
-    }
 
     // Every number in the cell counts: a range "a~b", a loop's "base~step" and an item's "Kind:id:amount" alike.
     private static void NoNegativeHealthOrPrice(DesignRow row)

@@ -38,9 +38,9 @@ public static class UniqueKeys
     {
         // Its "id" names the enemy a spawner sends, several spawners to a stage: no key.
         "modes/Survival",
-        // Checked as they are read.
+        // Checked as they are read: ids once each, or ids in order 0, 1, 2...
         "EnemiesName", "Materials", "Recipes", "Properties", "Accessories", "Cards", "Crystals", "KeyItems", "RarityItems",
-        "BlackMarket", "FragmentRarity",
+        "BlackMarket", "FragmentRarity", "crates/Crates", "vip/PremiumUsers", "shop/AutoSystemShop",
     };
 
     public static void Check(TableSource tables)

@@ -85,7 +85,7 @@ public sealed class DesignTable
             {
                 var missing = header[cells.Length].Length > 0 ? header[cells.Length] : "#" + (cells.Length + 1).ToString(CultureInfo.InvariantCulture);
                 throw new DesignTableException(asset.Path, i + 1, missing,
-                    $"the line has {cells.Length} cells but the header names {width} columns; an empty cell keeps its comma");
+                    $"the line has {cells.Length} cells but the header names {width} columns, so '{missing}' and after are missing; an empty cell keeps its comma");
             }
             numbers.Add(i + 1);
         }

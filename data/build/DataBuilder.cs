@@ -13,6 +13,7 @@ public static class DataBuilder
         ArgumentNullException.ThrowIfNull(contentRoot);
         var tables = new TableSource(contentRoot);
         var assets = new AssetSet();
+        TableShapes.Check(tables);
         UniqueKeys.Check(tables);
         StartTables.Build(tables, assets);
         HeroTables.Build(tables, assets);
@@ -25,7 +26,7 @@ public static class DataBuilder
         PvpTables.Build(tables, assets);
         BotTables.Build(tables, assets);
         SkillPriceTables.Build(tables, assets);
-        assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table("EquipmentLevels"), tables.Table("Equipments")));
+        assets.Add(ResourcesFolderPath.FORDER_EQUIPMENT, "EquipmentCollection", EquipmentLevelTable.Read(tables.Table(EquipmentLevelTable.TableName), tables.Table("Equipments")));
         TrickModeTables.Build(tables, assets);
         ModeTables.Build(tables, assets);
         ShopTables.Build(tables, assets);
@@ -35,6 +36,7 @@ public static class DataBuilder
         assets.Add(ResourcesFolderPath.FORDER_DATA, "EventCoinMapData", Game.App.EventCoinMapData.ReadTables(tables.Table("EventCoinRates"), tables.Table("EventCoinStages")));
         LanguageTables.Build(contentRoot, assets);
         assets.Add(ResourcesFolderPath.FORDER_DATA, Game.Battle.Spawners.StageTrapData.Name, Game.Battle.Spawners.StageTrapData.ReadTable(tables.Table("campaign/StageTraps")));
+        TableValues.Check(tables);
         assets.Add(ResourcesFolderPath.FORDER_DATA, DesignAssetIndex.Name, Index(assets.Assets));
         return assets.Assets;
     }

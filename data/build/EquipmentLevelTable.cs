@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Engine.Resources;
 using Game.Data;
 using Game.Foundation;
@@ -6,13 +7,15 @@ using Game.Foundation;
 namespace DataBuild;
 
 /// <summary>
-/// The equipment levels, from a headerless table: lines of at least seven cells (icon, attack, defence,
-/// health, critical, gold price, soul price); shorter lines are skipped, further cells ignored. The
+/// The equipment levels, from a headerless table: lines of exactly seven cells (icon, attack, defence,
+/// health, critical, gold price, soul price), ending in LF, CR LF or CR; blank lines are skipped. The
 /// looks table gives every piece its looks, one row per look in look order: a weapon and an armor for
 /// each hero, one ring and one amulet shared by all.
 /// </summary>
 public static class EquipmentLevelTable
 {
+    public const string TableName = "EquipmentLevels";
+
     /// <summary>The levels and the looks; every look id a level row names must exist for every piece.</summary>
     public static EquipmentCollection Read(TextAsset levels, TextAsset looks)
     {
@@ -89,21 +92,37 @@ public static class EquipmentLevelTable
     {
         ArgumentNullException.ThrowIfNull(table);
         var equipment = new EquipmentCollection();
-        var lines = table.Text.Split('\n');
+        var lines = Regex.Split(table.Text, CSVReader.LINE_SPLIT_RE);
         for (var i = 0; i < lines.Length; i++)
         {
-            var cells = lines[i].Trim().Split(',');
-            if (cells.Length < 7)
+            var line = lines[i].Trim();
+            if (line.Length == 0)
             {
                 continue;
+            }
+            var cells = line.Split(',');
+            if (cells.Length != Cells)
+            {
+                // A short line would drop its level and move every later level down one.
+                throw new DesignTableException(table.Path, i + 1, "cell " + (Math.Min(cells.Length, Cells) + 1).ToString(CultureInfo.InvariantCulture),
+                    $"the line has {cells.Length.ToString(CultureInfo.InvariantCulture)} cells; a level has {Cells.ToString(CultureInfo.InvariantCulture)}: icon, attack, defence, health, critical, gold price, soul price");
             }
             // A line of seven names is a header the table must not have: it fails on its first cell.
             int Int(int cell) => int.TryParse(cells[cell], NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw BadCell(table, i, cells[cell], cell);
             float Real(int cell) => float.TryParse(cells[cell], NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : throw BadCell(table, i, cells[cell], cell);
-            equipment.listEquipmentDataLevel.Add(new EquipmentDataLevel(Int(0), Real(1), Real(2), Real(3), Real(4), Int(5), Int(6)));
+            var level = new EquipmentDataLevel(Int(0), Real(1), Real(2), Real(3), Real(4), Int(5), Int(6));
+            if (level.hp < 0f || level.priceGold < 0 || level.priceSoul < 0)
+            {
+                var cell = level.hp < 0f ? 4 : level.priceGold < 0 ? 6 : 7;
+                throw new DesignTableException(table.Path, i + 1, "cell " + cell.ToString(CultureInfo.InvariantCulture),
+                    $"'{cells[cell - 1]}': a health or price is never below 0");
+            }
+            equipment.listEquipmentDataLevel.Add(level);
         }
         return equipment;
     }
+
+    private const int Cells = 7;
 
     private static DesignTableException BadCell(TextAsset table, int lineIndex, string cell, int index) =>
         new(table.Path, lineIndex + 1, "cell " + (index + 1).ToString(CultureInfo.InvariantCulture), $"'{cell}' is not a number");

@@ -27,6 +27,20 @@ public sealed class TableSource
         return new TextAsset(relative, ReadFile(relative, full, "table"));
     }
 
+    /// <summary>Every table under content/tables/, named as <see cref="Table"/> takes them, in ordinal order.</summary>
+    public IReadOnlyList<string> Names()
+    {
+        var folder = Path.Combine(_contentRoot, TablesFolder);
+        if (!Directory.Exists(folder))
+        {
+            return [];
+        }
+        return Directory.EnumerateFiles(folder, "*.csv", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(folder, file)[..^".csv".Length].Replace(Path.DirectorySeparatorChar, '/'))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+    }
+
     /// <summary>The bytes of a source file; one that exists but cannot be read stops the build naming it.</summary>
     public static byte[] ReadFile(string relative, string full, string what)
     {

@@ -106,13 +106,15 @@ public abstract class SpawnPoint
     private static System.Numerics.Vector2 Range(DesignRow row, string column)
     {
         var cell = row.Text(column);
+        System.Numerics.Vector2 range;
         try
         {
-            return CellReaders.ReadValRandom(cell);
+            range = CellReaders.ReadValRandom(cell);
         }
         catch (FormatException)
         {
             throw row.Fail(column, $"'{cell}' is not a range such as 3~5 or 4");
         }
+        return range.X > range.Y ? throw row.Fail(column, $"'{cell}': the low end passes the high end") : range;
     }
 }

@@ -19,6 +19,9 @@ public readonly struct DesignRow
 
     public bool Has(string column) => _cells.ContainsKey(column);
 
+    /// <summary>The columns the row has a cell in.</summary>
+    public IEnumerable<string> Columns => _cells.Keys;
+
     public string Text(string column) => _cells.TryGetValue(column, out var cell) ? cell : throw Fail(column, "the column is missing");
 
     public int Int(string column)

@@ -28,13 +28,24 @@ public sealed class DesignTable
     {
         ArgumentNullException.ThrowIfNull(asset);
         var cells = CSVReader.Read(asset);
-        var lines = LinesOfRows(asset);
+        var lines = LinesOfRows(asset, refuseShortLines: false);
         var rows = new List<DesignRow>(cells.Count);
         for (var i = 0; i < cells.Count; i++)
         {
             rows.Add(new DesignRow(asset.Path, lines[i], cells[i]));
         }
         return new DesignTable(asset.Path, rows);
+    }
+
+    /// <summary>
+    /// Refuses a line with more or fewer cells than the header names, naming its line and the first cell
+    /// past the header or missing from it: the rows read from a short line would give the missing columns
+    /// their defaults unseen. Blank lines are skipped; lines may end in LF, CR LF or CR.
+    /// </summary>
+    public static void CheckShape(TextAsset asset)
+    {
+        ArgumentNullException.ThrowIfNull(asset);
+        LinesOfRows(asset, refuseShortLines: true);
     }
 
     /// <summary>The rows, or an error naming the table when it has none.</summary>
@@ -48,7 +59,7 @@ public sealed class DesignTable
     }
 
     // The line of each row, counted as the reader splits and skips lines.
-    private static List<int> LinesOfRows(TextAsset asset)
+    private static List<int> LinesOfRows(TextAsset asset, bool refuseShortLines)
     {
         var lines = CsvText.SplitLines(asset.Text);
         var numbers = new List<int>(lines.Count);
@@ -56,7 +67,8 @@ public sealed class DesignTable
         {
             return numbers;
         }
-        var width = CsvText.SplitCells(lines[0], null).Length;
+        var header = CsvText.SplitCells(lines[0], null);
+        var width = header.Length;
         for (var i = 1; i < lines.Count; i++)
         {
             var cells = CsvText.SplitCells(lines[i], null);
@@ -68,6 +80,12 @@ public sealed class DesignTable
             {
                 throw new DesignTableException(asset.Path, i + 1, "#" + (width + 1).ToString(CultureInfo.InvariantCulture),
                     $"the line has {cells.Length} cells but the header names {width} columns; a comma inside a cell is written \"|\"");
+            }
+            if (refuseShortLines && cells.Length < width)
+            {
+                var missing = header[cells.Length].Length > 0 ? header[cells.Length] : "#" + (cells.Length + 1).ToString(CultureInfo.InvariantCulture);
+                throw new DesignTableException(asset.Path, i + 1, missing,
+                    $"the line has {cells.Length} cells but the header names {width} columns, so '{missing}' and after are missing; an empty cell keeps its comma");
             }
             numbers.Add(i + 1);
         }

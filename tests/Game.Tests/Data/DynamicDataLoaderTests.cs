@@ -39,13 +39,21 @@ public sealed class DynamicDataLoaderTests : IDisposable
         return Encoding.ASCII.GetBytes(Convert.ToBase64String(bytes));
     }
 
+    // An extra field longer than the whole body, then a name to look for past it.
+    private static byte[] Crafted()
+    {
+        var bytes = Convert.FromBase64String(Good());
+        bytes[3] = 0x0C;
+        return Encoding.ASCII.GetBytes(Convert.ToBase64String([.. bytes[..10], 0xFF, 0xFF, .. bytes[10..]]));
+    }
+
     private static byte[] Truncated()
     {
         var bytes = Convert.FromBase64String(Good());
         return Encoding.ASCII.GetBytes(Convert.ToBase64String(bytes[..(bytes.Length - 6)]));
     }
 
-    public static TheoryData<string> BadBodies => ["404", "time-out", "refused", "plain json", "flipped byte", "truncated gzip", "oversized", "empty", "null rows"];
+    public static TheoryData<string> BadBodies => ["404", "time-out", "refused", "plain json", "flipped byte", "truncated gzip", "oversized", "empty", "null rows", "crafted header", "unversioned", "newer version"];
 
     private (DataScene Scene, DynamicDataLoader Loader) Start(string fileSource)
     {
@@ -66,7 +74,10 @@ public sealed class DynamicDataLoaderTests : IDisposable
             case "truncated gzip": _server.Reply(path, 200, Truncated()); break;
             case "oversized": _server.Reply(path, 200, new byte[DynamicDataFile.MaxBodyBytes + 1].Select(_ => (byte)'A').ToArray()); break;
             case "empty": _server.Reply(path, 200, ""); break;
-            case "null rows": _server.Reply(path, 200, PlainTextCompression.CompressString("""{"limitedEventData":{"listEventSalePack":[null]}}""")); break;
+            case "null rows": _server.Reply(path, 200, PlainTextCompression.CompressString("""{"formatVersion":2,"limitedEventData":{"listEventSalePack":[null]},"remoteConfig":{}}""")); break;
+            case "crafted header": _server.Reply(path, 200, Crafted()); break;
+            case "unversioned": _server.Reply(path, 200, PlainTextCompression.CompressString("""{"limitedEventData":{},"remoteConfig":{}}""")); break;
+            case "newer version": _server.Reply(path, 200, PlainTextCompression.CompressString("""{"formatVersion":3,"limitedEventData":{},"remoteConfig":{}}""")); break;
             default: break;
         }
     }

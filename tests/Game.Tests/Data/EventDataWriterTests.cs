@@ -75,9 +75,9 @@ public sealed class EventDataWriterTests : IDisposable
     public static TheoryData<string, int, bool> Texts => new()
     {
         // JSON, viral rows read, BonusPVE[0] (defaults when absent)
-        { """{"limitedEventData":{"allDataEventViral1":[{"id":3,"rewardItems":[]}],"eventFromTheFuture":{"a":1}},"more":2}""", 1, true },
-        { """{"remoteConfig":{"TimeBetweenShowAds":60}}""", 0, true },
-        { """{}""", 0, true },
+        { """{"formatVersion":2,"limitedEventData":{"allDataEventViral1":[{"id":3,"rewardItems":[]}],"eventFromTheFuture":{"a":1}},"remoteConfig":{},"more":2}""", 1, true },
+        { """{"formatVersion":2,"limitedEventData":{},"remoteConfig":{"TimeBetweenShowAds":60}}""", 0, true },
+        { """{"formatVersion":2,"limitedEventData":{},"remoteConfig":{}}""", 0, true },
     };
 
     [Theory, MemberData(nameof(Texts))]
@@ -91,10 +91,10 @@ public sealed class EventDataWriterTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"limitedEventData":null}""")]
-    [InlineData("""{"remoteConfig":{"BonusPVE":[1,2]}}""")]
-    [InlineData("""{"limitedEventData":{"allDataEventViral":[{"rewardItems":[null]}]}}""")]
-    [InlineData("""{"limitedEventData":{"listEventSaleBundlePack":[{"packList":null}]}}""")]
+    [InlineData("""{"formatVersion":2,"limitedEventData":null,"remoteConfig":{}}""")]
+    [InlineData("""{"formatVersion":2,"limitedEventData":{},"remoteConfig":{"BonusPVE":[1,2]}}""")]
+    [InlineData("""{"formatVersion":2,"limitedEventData":{"allDataEventViral":[{"rewardItems":[null]}]},"remoteConfig":{}}""")]
+    [InlineData("""{"formatVersion":2,"limitedEventData":{"listEventSaleBundlePack":[{"packList":null}]},"remoteConfig":{}}""")]
     [InlineData("""[1,2]""")]
     public void DataThatReadersCannotTrustIsRefusedWhole(string json) =>
         Assert.Throws<InvalidDataException>(() => DynamicDataFile.Read(Game.Foundation.PlainTextCompression.CompressString(json)));

@@ -9,13 +9,28 @@ namespace Game.Tests.Data;
 
 public sealed class TableImportTests
 {
-    [Fact]
-    public void EquipmentLinesShorterThanSevenCellsAreSkippedAndExtraCellsIgnored()
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    [InlineData("\r")]
+    public void EquipmentLinesMayEndInAnyLineEndAndBlankLinesAreSkipped(string end)
     {
-        var levels = EquipmentLevelTable.Read(Raw("1,10,5,100,0.1,200\n2,12.5,6,120,0.2,300,1,99,98\r\n  3,15,7,140,0.3,400,2  \n")).ListEquipmentDataLevel;
+        var levels = EquipmentLevelTable.Read(Raw(string.Join(end, "2,12.5,6,120,0.2,300,1", "", "  3,15,7,140,0.3,400,2  ", ""))).ListEquipmentDataLevel;
 
         Assert.Equal([2, 3], levels.Select(l => l.iconId));
         Assert.Equal((12.5f, 6f, 120f, 0.2f, 300, 1), (levels[0].attack, levels[0].defend, levels[0].hp, levels[0].critical, levels[0].priceGold, levels[0].priceSoul));
+    }
+
+    [Theory]
+    [InlineData("1,10,5,100,0.1,200,0\n2,10,5,100,0.1,200\n", 2, "cell 7", "has 6 cells")] // a short line would drop a level
+    [InlineData("1,10,5,100,0.1,200,0\r3,15,7,140,0.3,400,2,99\r", 2, "cell 8", "has 8 cells")]
+    [InlineData("1,10,5,100,0.1,200,0\r\n\r\n2\r\n", 3, "cell 2", "has 1 cells")]
+    public void AnEquipmentLineOfOtherThanSevenCellsIsRefused(string text, int line, string column, string problem)
+    {
+        var error = Assert.Throws<DesignTableException>(() => EquipmentLevelTable.Read(Raw(text)));
+
+        Assert.Equal((line, column), (error.Line, error.Column));
+        Assert.Contains(problem, error.Message, StringComparison.Ordinal);
     }
 
     [Fact]

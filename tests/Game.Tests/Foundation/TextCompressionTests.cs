@@ -60,6 +60,15 @@ public sealed class TextCompressionTests
         { "a wrong checksum", Flip(Gzip(_long), ^6) },
         { "a wrong length in the trailer", Flip(Gzip(_long), ^2) },
         { "a header name that never ends", [.. Flip(Gzip("abc")[..10], 3, 0x08), (byte)'n', (byte)'a'] },
+        // Crafted headers: each length runs past what is left, so it must be refused before it is read.
+        { "an extra field longer than the member, then a name", Header(0x04 | 0x08, [0xFF, 0xFF]) },
+        { "an extra field longer than the member, then a comment", Header(0x04 | 0x10, [0xF0, 0x00, (byte)'x']) },
+        { "an extra field longer than the member, then a header checksum", Header(0x04 | 0x02, [0x40, 0x00]) },
+        { "an extra field running into the trailer", Header(0x04, [0x0A, 0x00]) },
+        { "an extra field whose length is cut in half", [.. Flip(Gzip("abc")[..10], 3, 0x04), 0x01, 0, 0, 0, 0, 0, 0, 0, 0] },
+        { "a name running into the trailer", Header(0x08, [(byte)'n', (byte)'a', (byte)'m', (byte)'e']) },
+        { "a comment that never ends after a name", Header(0x08 | 0x10, [(byte)'n', 0, (byte)'c']) },
+        { "a header checksum that does not match", Header(0x02, [0x12, 0x34]) },
         { "bytes that are no UTF-8", Gzip([0x61, 0xC3, 0x28]) },
     };
 
@@ -140,6 +149,9 @@ public sealed class TextCompressionTests
         }
         return output.ToArray();
     }
+
+    // A fixed header with the given flags and header bytes, then a trailer and nothing else.
+    private static byte[] Header(byte flags, byte[] fields) => [0x1F, 0x8B, 8, flags, 0, 0, 0, 0, 0, 3, .. fields, 0, 0, 0, 0, 0, 0, 0, 0];
 
     private static byte[] Flip(byte[] bytes, Index at, byte bits = 1)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Game.Foundation;
@@ -12,6 +13,19 @@ public static class DynamicDataFile
 {
     /// <summary>The largest body taken; the real file is far smaller.</summary>
     public const int MaxBodyBytes = 8 * 1024 * 1024;
+
+    /// <summary>
+    /// The most the body may inflate to, checked while inflating: the real file's JSON is a few kilobytes
+    /// (a large sale list some megabytes), and a small body of zeros would otherwise inflate to the text
+    /// cap and be decoded and parsed at several times that.
+    /// </summary>
+    public const int MaxJsonBytes = 8 * 1024 * 1024;
+
+    /// <summary>
+    /// The shape this game reads. Version 1 was the unversioned file, which only the data build wrote and
+    /// nothing keeps, so it is no longer read.
+    /// </summary>
+    public const int FormatVersion = 2;
 
     public static string Write(DynamicData data)
     {
@@ -34,7 +48,7 @@ public static class DynamicDataFile
         string json;
         try
         {
-            json = PlainTextCompression.DecompressString(body);
+            json = PlainTextCompression.DecompressString(body, MaxJsonBytes);
         }
         catch (FormatException e)
         {
@@ -50,6 +64,11 @@ public static class DynamicDataFile
         if (!DesignJson.TryRead<DynamicData>(Encoding.UTF8.GetBytes(json), out var data, out var error))
         {
             throw new InvalidDataException("the JSON does not read: " + error);
+        }
+        if (data.formatVersion != FormatVersion)
+        {
+            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture,
+                $"the file is format version {data.formatVersion}; this game reads version {FormatVersion}"));
         }
         DynamicDataCheck.Validate(data);
         return data;

@@ -91,10 +91,18 @@ internal static class GzipMember
             throw new InvalidDataException("Compressed text has a gzip header with reserved flags set.");
         }
         var position = offset + HeaderBytes;
+        // Each length in the header is checked against what is left before it is read or skipped,
+        // so a crafted header is a bad member, never a read past the end.
         if ((flags & ExtraFlag) != 0)
         {
             Need(position + 2, trailer);
-            position += 2 + BinaryPrimitives.ReadUInt16LittleEndian(data.AsSpan(position));
+            var extra = BinaryPrimitives.ReadUInt16LittleEndian(data.AsSpan(position));
+            position += 2;
+            if (extra > trailer - position)
+            {
+                throw new InvalidDataException($"Compressed text has a gzip extra field of {extra} bytes, more than is left.");
+            }
+            position += extra;
         }
         if ((flags & NameFlag) != 0)
         {
@@ -137,7 +145,8 @@ internal static class GzipMember
 
     private static int AfterZero(byte[] data, int position, int trailer)
     {
-        var zero = Array.IndexOf(data, (byte)0, position, Math.Max(0, trailer - position));
+        Need(position, trailer);
+        var zero = Array.IndexOf(data, (byte)0, position, trailer - position);
         if (zero < 0)
         {
             throw new InvalidDataException("Compressed text is cut short inside its gzip header.");

@@ -13,10 +13,14 @@ public static class PlainTextCompression
     }
 
     /// <summary>The text of the plain form; a leading byte-order mark picks the encoding and is dropped.</summary>
-    public static string DecompressString(string input)
+    public static string DecompressString(string input) => DecompressString(input, TextCompressionLimits.MaxTextBytes);
+
+    /// <summary>As above, refusing a text that inflates past <paramref name="maxBytes"/> before it has all been inflated.</summary>
+    public static string DecompressString(string input, int maxBytes)
     {
         ArgumentNullException.ThrowIfNull(input);
-        var raw = GzipMember.InflateAll(Convert.FromBase64String(input), 0, TextCompressionLimits.MaxTextBytes);
+        ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);
+        var raw = GzipMember.InflateAll(Convert.FromBase64String(input), 0, Math.Min(maxBytes, TextCompressionLimits.MaxTextBytes));
         return TextCompressionLimits.DecodeAfterByteOrderMark(raw);
     }
 }

@@ -9,14 +9,25 @@ namespace Game.Data;
 public sealed partial class LimitedEventData
 {
     public void LoadDataEventViral(TextAsset table) =>
-        allDataEventViral = DesignTable.Read(table).Rows.Select(static row => new EventViralData
+        allDataEventViral = DesignTable.Read(table).Rows.Select(static row =>
         {
-            idDay = row.Int("idDay"),
-            idOnDay = row.Int("idOnDay"),
-            timeStart = ReadTime(row, "timeStart"),
-            timeEnd = ReadTime(row, "timeEnd"),
-            rewardItems = ModeCells.Rewards(row),
+            var (start, end) = (ReadTime(row, "timeStart"), ReadTime(row, "timeEnd"));
+            // A window that closes before it opens would never be open.
+            if (Seconds(end) <= Seconds(start))
+            {
+                throw row.Fail("timeEnd", $"the event ends at {row.Text("timeEnd").Trim()}, not after it starts at {row.Text("timeStart").Trim()}");
+            }
+            return new EventViralData
+            {
+                idDay = row.Int("idDay"),
+                idOnDay = row.Int("idOnDay"),
+                timeStart = start,
+                timeEnd = end,
+                rewardItems = ModeCells.Rewards(row),
+            };
         }).ToList();
+
+    private static int Seconds(TimeOnDay time) => (time.hours * 60 + time.minutes) * 60 + time.second;
 
     public void LoadDataEventViralData1(TextAsset table) =>
         allDataEventViral1 = DesignTable.Read(table).Rows.Select(static row =>

@@ -19,7 +19,7 @@ public sealed class QKCharacterInfo : Behaviour
     /// <summary>The skill-tree positions shown on the wheel, in wheel order.</summary>
     public static readonly int[] WheelPositions = [0, 1, 5, 11, 19, 10, 4];
 
-    private static readonly Engine.Mathematics.Color _lockedTint = new(0.58f, 0.58f, 0.62f);
+    private static readonly Engine.Mathematics.Color _lockedTint = new(0.7f, 0.7f, 0.74f);
 
     private readonly List<Skill> _listSkill = [];
     private readonly WaitForEndOfFrame _endOfFrame = new();

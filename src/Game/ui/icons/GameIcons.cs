@@ -62,7 +62,7 @@ public static class GameIcons
         [29] = new(Motif.Burst, Fire, Lightning),
         [30] = new(Motif.Bullets, Gold, Steel),
         [31] = new(Motif.Gear, Ice, Steel),
-        [32] = new(Motif.Bomb, Stone, Wood),
+        [32] = new(Motif.Bomb, Steel, Fire),
         [33] = new(Motif.Flame, Fire, Ember),
         [34] = new(Motif.Rocket, Steel, Blood),
         [35] = new(Motif.Bow, Wood, Steel),

@@ -119,14 +119,14 @@ public static class ControlKitBuilder
         hint.Color = _keyHint;
     }
 
-    // A lock in the corner and, over the dimmed skill, the level it opens at.
+    // A lock in the corner and, in the key hint's place (a locked key does nothing), the level the skill opens at.
     private static UiNode LockMark(UiNode button)
     {
         var mark = button.AddNode("Lock");
         mark.BlocksPointer = false;
         mark.Visible = false;
         mark.AddIcon("Mark", Icons.IconKinds.Mark, Icons.GameIcons.LockId, Anchor.TopRight, new Vector2(32f), new Vector2(-2f, 2f)).BlocksPointer = false;
-        var plate = mark.AddImage("Plate", Anchor.Center, new Vector2(66f, 24f), new Vector2(0f, 6f), color: new Color(0f, 0f, 0f, 0.62f));
+        var plate = mark.AddImage("Plate", Anchor.Bottom, new Vector2(64f, 24f), new Vector2(0f, -6f), color: new Color(0f, 0f, 0f, 0.62f));
         plate.Shape = SpriteShape.RoundedRect;
         plate.Roundness = 0.6f;
         plate.BlocksPointer = false;
@@ -162,6 +162,7 @@ public static class ControlKitBuilder
         view.opens = lockMark.Find<Label>("Plate/Opens");
         view.skillIcon = button.Find<Icon>("SkillIcon");
         view.glyph = button.Find("Glyph");
+        view.keyHint = button.Find("Key");
         view.flash = flash;
         return cooldown;
     }

@@ -14,7 +14,7 @@ namespace Game.Ui.Hud.Controls;
 public sealed class KitCooldownView : Behaviour
 {
     private static readonly Color _lockedTint = new(0.45f, 0.45f, 0.5f, 0.8f);
-    private static readonly Color _lockedIcon = new(0.62f, 0.62f, 0.66f, 0.9f);
+    private static readonly Color _lockedIcon = new(0.72f, 0.72f, 0.76f, 0.95f);
 
     public ButtonCoolDown cooldown = null!;
     public KitButton button = null!;
@@ -24,6 +24,7 @@ public sealed class KitCooldownView : Behaviour
     public Image flash = null!;
     public Engine.Ui.UiNode? glyph;
     public Icon? skillIcon;
+    public Engine.Ui.UiNode? keyHint;
     public Label? opens;
 
     private Color _face;
@@ -52,6 +53,7 @@ public sealed class KitCooldownView : Behaviour
             _shownLevel = cooldown.opensAtLevel;
             opens.Text = _shownLevel > 0 ? SkillOpening.ShortText(_shownLevel) : "";
             opens.Parent!.Visible = _shownLevel > 0;
+            keyHint?.Visible = _shownLevel == 0;
         }
         button.Color = cooldown.isLock ? _face * _lockedTint : _face;
         flash.Visible = !cooldown.isLock && cooldown.HitEffectBlend > 0f;

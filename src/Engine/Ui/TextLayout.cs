@@ -159,6 +159,13 @@ public sealed class TextLayout
         }
         var styleOfLast = _styles[last.End - 1];
         var style = _styleTable[styleOfLast];
+        if (style.Run.IsIcon)
+        {
+            // The dots after an icon are text in the icon's size, not a second icon.
+            style = (style.Size, style.FontId, style.Run with { Text = "", IconKind = null });
+            styleOfLast = _styleTable.Count;
+            _styleTable.Add(style);
+        }
         var dots = TextMetrics.Advance(EllipsisChar, style.FontId) * style.Size;
         var end = last.End;
         var width = last.Width;

@@ -51,6 +51,19 @@ public sealed class InlineIconTests
     }
 
     [Fact]
+    public void TextCutAfterAnIconEndsInDotsNotASecondIcon()
+    {
+        using var screen = UiTestScreen.Start();
+        var label = screen.Root.AddLabel("Cut", "price <icon=coin:0> and the rest of a long line <icon=coin:1>", 20f, Anchor.TopLeft, size: new Vector2(100f, 30f));
+        label.Overflow = TextOverflow.Ellipsis;
+        screen.Frame();
+
+        Assert.Equal([0], label.Segments.Where(s => s.IconKind is not null).Select(s => s.IconId));
+        Assert.EndsWith("\u2026", label.Segments[^1].Text, StringComparison.Ordinal);
+        Assert.Null(label.Segments[^1].IconKind);
+    }
+
+    [Fact]
     public void AnIconWithARecipeIsDrawnFromItsShapesWithoutAGlyph()
     {
         using var screen = UiTestScreen.Start();

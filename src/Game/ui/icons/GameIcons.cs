@@ -93,7 +93,7 @@ public static class GameIcons
         [TypeResourcesValue.Gold] = new(Motif.Coin, Gold, new(0.8f, 0.55f, 0.1f)),
         [TypeResourcesValue.Soul] = new(Motif.Gem, Abyss, Rose),
         [TypeResourcesValue.Skip] = new(Motif.Ticket, Ice, IconParts.White),
-        [TypeResourcesValue.Stamina] = new(Motif.Bolt, Ember, Fire),
+        [TypeResourcesValue.Stamina] = new(Motif.Bolt, Fire, Blood),
         [TypeResourcesValue.LadderPoint] = new(Motif.Medallion, Steel, Ice),
         [TypeResourcesValue.CoinNormal] = new(Motif.Star, Steel, Stone),
         [TypeResourcesValue.CoinVip] = new(Motif.Crown, Rose, IconParts.White),

@@ -14,6 +14,7 @@ public static class GameScenes
     public static void RegisterAll()
     {
         Engine.Ui.UiSystem.Require().Theme = Ui.Framework.GameTheme.Theme;
+        Ui.Icons.GameIcons.DefineAll(Engine.Ui.UiSystem.Require().Icons);
         EngineScenes.Register(TitleScene.Name, TitleScene.Build);
         EngineScenes.Register(LoadingScene.Name, LoadingScene.Build);
         EngineScenes.Register(LanguageSelectScene.Name, LanguageSelectScene.Build);

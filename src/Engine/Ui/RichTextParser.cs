@@ -6,8 +6,8 @@ namespace Engine.Ui;
 
 /// <summary>
 /// Splits marked-up text into styled runs. Tags: &lt;color=#rrggbb&gt; (or #rrggbbaa) ... &lt;/color&gt;,
-/// &lt;b&gt; ... &lt;/b&gt;, &lt;size=n&gt; ... &lt;/size&gt;, and the older colour markup [rrggbb] ... [-].
-/// Both colour markups share one stack. Anything that is not a well-formed tag stays as text, and
+/// &lt;b&gt; ... &lt;/b&gt;, &lt;size=n&gt; ... &lt;/size&gt;, the older colour markup [rrggbb] ... [-], and
+/// &lt;icon=kind:id&gt;, an inline icon in the size around it. Both colour markups share one stack. Anything that is not a well-formed tag stays as text, and
 /// a closing tag with nothing open is dropped.
 /// </summary>
 public static class RichTextParser
@@ -35,6 +35,13 @@ public static class RichTextParser
             if ((c == '<' || c == '[') && TryTag(text, i, out var tag, out var length))
             {
                 var before = Style(colors, sizes, bold);
+                if (TryIcon(tag, out var kind, out var id))
+                {
+                    Flush(pending, before, runs);
+                    runs.Add(new RichTextRun(RichTextRun.IconChar.ToString(), before.Color, before.Bold, before.Size, kind, id));
+                    i += length;
+                    continue;
+                }
                 var applied = Apply(tag, colors, sizes, ref bold);
                 if (applied)
                 {
@@ -49,11 +56,11 @@ public static class RichTextParser
         Flush(pending, Style(colors, sizes, bold), runs);
     }
 
-    /// <summary>The text with every tag taken out.</summary>
+    /// <summary>The text with every tag (inline icons too) taken out.</summary>
     public static string StripTags(string text)
     {
         var runs = Parse(text);
-        return runs.Count == 1 ? runs[0].Text : string.Concat(runs.Select(r => r.Text));
+        return runs.Count == 1 && !runs[0].IsIcon ? runs[0].Text : string.Concat(runs.Where(r => !r.IsIcon).Select(r => r.Text));
     }
 
     private static (Color? Color, float? Size, bool Bold) Style(List<Color> colors, List<float> sizes, int bold) =>
@@ -66,7 +73,7 @@ public static class RichTextParser
             return;
         }
         // Tags that changed nothing (a stray closing tag) leave one run, not two.
-        if (runs.Count > 0 && runs[^1] is var last && last.Color == style.Color && last.Bold == style.Bold && last.Size == style.Size)
+        if (runs.Count > 0 && runs[^1] is { IsIcon: false } last && last.Color == style.Color && last.Bold == style.Bold && last.Size == style.Size)
         {
             runs[^1] = last with { Text = last.Text + pending };
         }
@@ -89,6 +96,32 @@ public static class RichTextParser
         }
         tag = text.AsSpan(start, end - start + 1);
         length = end - start + 1;
+        return true;
+    }
+
+    // <icon=kind:id>: the kind is letters, digits and underscores, the id a whole number.
+    private static bool TryIcon(ReadOnlySpan<char> tag, out string kind, out int id)
+    {
+        kind = "";
+        id = 0;
+        if (tag[0] != '<' || !tag[1..].StartsWith("icon=", StringComparison.OrdinalIgnoreCase))
+        {
+            return false;
+        }
+        var body = tag[6..^1];
+        var colon = body.IndexOf(':');
+        if (colon <= 0 || !int.TryParse(body[(colon + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out id))
+        {
+            return false;
+        }
+        foreach (var c in body[..colon])
+        {
+            if (!char.IsAsciiLetterOrDigit(c) && c != '_')
+            {
+                return false;
+            }
+        }
+        kind = body[..colon].ToString();
         return true;
     }
 

@@ -9,6 +9,9 @@ namespace Engine.Ui;
 /// </summary>
 public sealed class TextLayout
 {
+    /// <summary>The width of an inline icon in ems: its square and a little room either side.</summary>
+    public const float IconAdvance = 1.2f;
+
     private const char EllipsisChar = '\u2026';
     private readonly List<char> _chars = [];
     private readonly List<int> _styles = [];
@@ -60,7 +63,7 @@ public sealed class TextLayout
     private float Advance(int index)
     {
         var style = _styleTable[_styles[index]];
-        return TextMetrics.Advance(_chars[index], style.FontId) * style.Size;
+        return style.Run.IsIcon ? IconAdvance * style.Size : TextMetrics.Advance(_chars[index], style.FontId) * style.Size;
     }
 
     private void BreakLines(float maxWidth, float fontSize, float lineSpacing)
@@ -156,6 +159,13 @@ public sealed class TextLayout
         }
         var styleOfLast = _styles[last.End - 1];
         var style = _styleTable[styleOfLast];
+        if (style.Run.IsIcon)
+        {
+            // The dots after an icon are text in the icon's size, not a second icon.
+            style = (style.Size, style.FontId, style.Run with { Text = "", IconKind = null });
+            styleOfLast = _styleTable.Count;
+            _styleTable.Add(style);
+        }
         var dots = TextMetrics.Advance(EllipsisChar, style.FontId) * style.Size;
         var end = last.End;
         var width = last.Width;
@@ -205,7 +215,7 @@ public sealed class TextLayout
                 // Smaller runs sit on the line's baseline area rather than floating at its top.
                 var drop = line.Height - entry.Size * TextMetrics.LineHeightFactor;
                 var text = new string(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_chars).Slice(from, i - from));
-                _segments.Add(new TextSegment(text, x, y + drop * 0.8f, entry.Size, entry.Run.Color, entry.FontId, width));
+                _segments.Add(new TextSegment(text, x, y + drop * 0.8f, entry.Size, entry.Run.Color, entry.FontId, width, entry.Run.IconKind, entry.Run.IconId));
                 x += width;
             }
             y += line.Height;

@@ -20,6 +20,9 @@ public sealed class Icon : UiNode
     /// <summary>Text shown instead of the kind's glyph (null: the kind decides).</summary>
     public string? Glyph { get => _glyphOverride; set { _glyphOverride = value; _glyph = null; } }
 
+    /// <summary>Multiplies every colour of the icon (white: as drawn); a dimmed icon is tinted grey.</summary>
+    public Engine.Mathematics.Color Tint { get; set; } = Engine.Mathematics.Color.White;
+
     public void Show(string kind, int id)
     {
         Kind = kind;
@@ -35,6 +38,6 @@ public sealed class Icon : UiNode
             return;
         }
         _glyph ??= _glyphOverride ?? icons.GlyphOf(_kind, _id);
-        icons.Draw(painter, LayoutRect, _kind, _id, _glyph);
+        icons.Draw(painter, LayoutRect, _kind, _id, _glyph, Tint);
     }
 }

@@ -179,7 +179,24 @@ public sealed class Label : UiNode
         for (var i = 0; i < segments.Count; i++)
         {
             var s = segments[i];
+            if (s.IconKind is { } kind)
+            {
+                DrawIcon(painter, origin, s, kind);
+                continue;
+            }
             painter.Text(s.Text, origin + new Vector2(s.X, s.Y), s.Size, s.Color is { } tagged ? tagged.WithAlpha(tagged.A * _color.A) : _color, s.FontId);
         }
+    }
+
+    private void DrawIcon(UiPainter painter, Vector2 origin, TextSegment s, string kind)
+    {
+        if (UiSystem.Current?.Icons is not { } icons)
+        {
+            return;
+        }
+        // The icon is one em square, centred in its advance and on the line's text height.
+        var side = s.Size;
+        var center = origin + new Vector2(s.X + s.Width * 0.5f, s.Y + s.Size * Rendering.TextMetrics.LineHeightFactor * 0.5f);
+        icons.Draw(painter, Rect.FromCenter(center, new Vector2(side)), kind, s.IconId, icons.GlyphOf(kind, s.IconId), Color.White.WithAlpha(_color.A));
     }
 }

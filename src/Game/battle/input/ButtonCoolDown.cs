@@ -26,9 +26,17 @@ public sealed class ButtonCoolDown : Behaviour
     /// <summary>The ready flash, from 1 down to 0 over <see cref="FlashSeconds"/>.</summary>
     public float HitEffectBlend { get; private set; }
 
-    public void InitButton(bool lockButton)
+    /// <summary>The skill the button shows (its table id), learned or waited for; -1 for none.</summary>
+    public int skillId { get; private set; } = -1;
+
+    /// <summary>The hero level a locked button's skill opens at; 0 when the button is open or waits for nothing.</summary>
+    public int opensAtLevel { get; private set; }
+
+    public void InitButton(bool lockButton, int shownSkillId = -1, int opensAt = 0)
     {
         isLock = lockButton;
+        skillId = shownSkillId;
+        opensAtLevel = lockButton ? opensAt : 0;
         ClearCoolDown();
     }
 

@@ -109,7 +109,10 @@ public sealed class InputGameController : Behaviour
         joystickAxis = 0f;
     }
 
-    /// <summary>Unlocks the dash and the skill slots the hero has; the others show the lock.</summary>
+    /// <summary>
+    /// Unlocks the dash and the skill slots the hero has, each with its skill; the others show the lock with
+    /// the skill that will fill them and the level it opens at.
+    /// </summary>
     public void LoadSkills()
     {
         if (!Enabled)
@@ -117,10 +120,22 @@ public sealed class InputGameController : Behaviour
             return;
         }
         btnDash?.InitButton(false);
-        var skills = ManagerModeBase.Instance?.mController?.SkillController;
+        var hero = ManagerModeBase.Instance?.mController;
+        var design = Game.Data.ObjectDataManager.Instance;
         for (var i = 0; i < MAX_SKILL; i++)
         {
-            btnSkill[i]?.InitButton(skills?.GetSkill(i) is null);
+            if (hero?.SkillController?.GetSkill(i) is { } learned)
+            {
+                btnSkill[i]?.InitButton(false, learned.SkillId);
+            }
+            else if (hero is not null && design?.skillCollection is not null && SkillOpening.ActiveOfSlot(design, hero.id, i) is { } waiting)
+            {
+                btnSkill[i]?.InitButton(true, waiting.Id, SkillOpening.Level(waiting));
+            }
+            else
+            {
+                btnSkill[i]?.InitButton(true);
+            }
         }
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine.Routines;
 using Engine.Scenes;
+using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
@@ -10,12 +11,15 @@ namespace Game.Ui.Heroes;
 
 /// <summary>
 /// A hero's description and a wheel of seven of its skills. Choosing a skill turns the wheel until that
-/// skill's icon is at the bottom, then shows the skill's name and description.
+/// skill's icon is at the bottom, then shows the skill's name and description. A skill above the shown
+/// hero level is dimmed, with a lock and the level it opens at.
 /// </summary>
 public sealed class QKCharacterInfo : Behaviour
 {
     /// <summary>The skill-tree positions shown on the wheel, in wheel order.</summary>
     public static readonly int[] WheelPositions = [0, 1, 5, 11, 19, 10, 4];
+
+    private static readonly Engine.Mathematics.Color _lockedTint = new(0.7f, 0.7f, 0.74f);
 
     private readonly List<Skill> _listSkill = [];
     private readonly WaitForEndOfFrame _endOfFrame = new();
@@ -25,6 +29,9 @@ public sealed class QKCharacterInfo : Behaviour
     private RoutineHandle? _rotate;
 
     public int heroId { get; private set; }
+
+    /// <summary>The hero level (from 1) the wheel's locks are shown for.</summary>
+    public int HeroLevel { get; private set; } = 1;
 
     public IReadOnlyList<Skill> listSkill => _listSkill;
 
@@ -52,9 +59,11 @@ public sealed class QKCharacterInfo : Behaviour
         PlaceIcons();
     }
 
-    public void ShowInfo(int hero, bool showName)
+    /// <summary>Shows the hero's description and wheel; skills that open above <paramref name="heroLevel"/> (from 1, a new hero's by default) show their lock.</summary>
+    public void ShowInfo(int hero, bool showName, int heroLevel = 1)
     {
         heroId = hero;
+        HeroLevel = heroLevel;
         _view.Root.Visible = true;
         _view.HeroSkill.Visible = !showName;
         var design = ObjectDataManager.Instance ?? throw new InvalidOperationException("The design tables are not loaded.");
@@ -80,8 +89,7 @@ public sealed class QKCharacterInfo : Behaviour
             _view.SkillToggles[i].Visible = shown;
             if (shown)
             {
-                _view.SkillIcons[i].Show("skill", _listSkill[i].Id);
-                _view.SkillIcons[i].Glyph = Initials(_listSkill[i].Name);
+                ShowLock(i, _listSkill[i]);
             }
         }
         _groupSkillToggle.SelectToggle(-1);
@@ -111,7 +119,21 @@ public sealed class QKCharacterInfo : Behaviour
             return;
         }
         var skill = _listSkill[idx];
-        _view.HeroSkillText.Text = ShownText.Of("<align=center><b><size=150%>" + skill.Name + "</size></b>\n" + skill.Description + "</align>");
+        var description = skill.Description is { Length: > 0 } text ? "\n" + text : "";
+        var opens = IsLocked(skill) ? "\n<color=#f0b840>" + SkillOpening.Text(SkillOpening.Level(skill)) + "</color>" : "";
+        _view.HeroSkillText.Text = ShownText.Of("<align=center><b><size=150%>" + skill.Name + "</size></b>" + description + opens + "</align>");
+    }
+
+    public bool IsLocked(Skill skill) => SkillOpening.Level(skill) > HeroLevel;
+
+    private void ShowLock(int i, Skill skill)
+    {
+        var icon = _view.SkillIcons[i];
+        icon.Show(Icons.IconKinds.Skill, skill.Id);
+        var locked = IsLocked(skill);
+        icon.Tint = locked ? _lockedTint : Engine.Mathematics.Color.White;
+        _view.SkillLocks[i].Visible = locked;
+        _view.SkillOpens[i].Text = locked ? SkillOpening.ShortText(SkillOpening.Level(skill)) : "";
     }
 
     public IEnumerator Rotate(int idx)
@@ -142,18 +164,5 @@ public sealed class QKCharacterInfo : Behaviour
             var at = _wheel.PositionOf(i);
             toggles[i].AnchoredPosition = new Vector2(at.X, -at.Y);
         }
-    }
-
-    private static string Initials(string name)
-    {
-        var trimmed = name.Trim();
-        if (trimmed.Length == 0)
-        {
-            return "?";
-        }
-        var blank = trimmed.IndexOf(' ', StringComparison.Ordinal);
-        return blank > 0 && blank + 1 < trimmed.Length
-            ? string.Concat(trimmed.AsSpan(0, 1), trimmed.AsSpan(blank + 1, 1))
-            : trimmed[..Math.Min(2, trimmed.Length)];
     }
 }

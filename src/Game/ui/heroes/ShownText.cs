@@ -1,16 +1,21 @@
 using System.Text.RegularExpressions;
+using Game.Economy;
 using Game.Foundation;
 
 namespace Game.Ui.Heroes;
 
 /// <summary>
 /// The hero screens write their texts with currency sprites, alignment and relative sizes; the label
-/// draws colours, bold and point sizes only, so the rest is turned into what it can draw.
+/// draws colours, bold, point sizes and inline icons, so the rest is turned into what it can draw.
 /// </summary>
 public static partial class ShownText
 {
-    // Short words for the currency sprites by index: gold, soul, skip tickets, stamina, -, VIP points.
-    private static readonly string[] _sprites = ["G", "S", "T", "E", "", "VIP"];
+    // The currency of each sprite index: gold, soul, skip tickets, stamina, none, VIP points.
+    private static readonly TypeResourcesValue[] _sprites =
+    [
+        TypeResourcesValue.Gold, TypeResourcesValue.Soul, TypeResourcesValue.Skip, TypeResourcesValue.Stamina, TypeResourcesValue.None,
+        TypeResourcesValue.VipPoint,
+    ];
 
     public static float BaseSize { get; set; } = 24f;
 
@@ -22,13 +27,19 @@ public static partial class ShownText
             return text;
         }
         var shown = AlignTag().Replace(text, "");
-        shown = SpriteTag().Replace(shown, m => " " + SpriteWord(m.Groups[1].Value));
+        shown = SpriteTag().Replace(shown, m => SpriteIcon(m.Groups[1].Value));
         shown = NamedColor().Replace(shown, m => ColorFormats.ConvertHexColorToColor(m.Groups[1].Value) is { A: > 0 } named ? "<color=#" + named.ToHex() + ">" : m.Value);
         return PercentSize().Replace(shown, m => "<size=" + Scaled(m.Groups[1].Value) + ">");
     }
 
-    private static string SpriteWord(string index) =>
-        int.TryParse(index, System.Globalization.CultureInfo.InvariantCulture, out var i) && i >= 0 && i < _sprites.Length ? _sprites[i] : "";
+    /// <summary>The inline icon of a currency, as a label draws it.</summary>
+    public static string Icon(TypeResourcesValue currency) =>
+        "<icon=" + Icons.IconKinds.Currency + ":" + ((int)currency).ToString(System.Globalization.CultureInfo.InvariantCulture) + ">";
+
+    private static string SpriteIcon(string index) =>
+        int.TryParse(index, System.Globalization.CultureInfo.InvariantCulture, out var i) && i >= 0 && i < _sprites.Length && _sprites[i] != TypeResourcesValue.None
+            ? Icon(_sprites[i])
+            : "";
 
     private static string Scaled(string percent) =>
         (BaseSize * float.Parse(percent, System.Globalization.CultureInfo.InvariantCulture) / 100f).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);

@@ -1,24 +1,28 @@
 using Engine.Mathematics;
+using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
+using Game.Ui.Icons;
 
 namespace Game.Ui.Hud;
 
-/// <summary>The hero's portrait drawn from shapes: a face in the hero's skill colour with its initial.</summary>
+/// <summary>The hero's portrait drawn from shapes: the hero's icon (its weapon on its colour) over the face image.</summary>
 public static class HeroPortrait
 {
-    private static readonly string[] _initials = ["S", "G", "M", "A", "N", "B"];
+    public const string IconName = "HeroIcon";
 
     public static void Paint(Image face, int heroId)
     {
         ArgumentNullException.ThrowIfNull(face);
-        var tint = UtilityGame.BorderSkillColor(heroId);
         face.Texture = null;
-        face.Color = Color.Lerp(tint, Color.White, 0.35f);
+        face.Color = Color.Clear;
         face.Shape = Engine.Rendering.SpriteShape.Ellipse;
+        // The face's first child, where there is one, is the initial it used to show.
         if (face.ChildCount > 0 && face.GetChild(0) is Label initial)
         {
-            initial.Text = heroId >= 0 && heroId < _initials.Length ? _initials[heroId] : "?";
+            initial.Visible = false;
         }
+        var icon = face.Find(IconName) as Icon ?? face.AddIcon(IconName, IconKinds.Hero, heroId, Anchor.Stretch, System.Numerics.Vector2.Zero);
+        icon.BlocksPointer = false;
+        icon.Show(IconKinds.Hero, heroId);
     }
 }

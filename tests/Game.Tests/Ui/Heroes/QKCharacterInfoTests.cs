@@ -1,4 +1,6 @@
+using Game.App;
 using Game.Ui.Heroes;
+using Game.Ui.Icons;
 using Xunit;
 
 namespace Game.Tests.Ui.Heroes;
@@ -43,5 +45,32 @@ public sealed class QKCharacterInfoTests
         Assert.Equal([true, true, true, true, false, false, false], info.View.SkillToggles.Select(t => t.Visible));
         Assert.False(info.IsSkillTextShown);
         Assert.Equal(5, info.heroId);
+    }
+
+    [Fact]
+    public void ANewHerosSkillsAboveLevelOneShowTheirIconDimmedWithALockAndTheLevelTheyOpenAt()
+    {
+        using var game = new HeroChoiceGame();
+        var panel = game.Open();
+        var info = panel.statInfo;
+        var view = info.View;
+
+        var levels = info.listSkill.Select(SkillOpening.Level).ToList();
+        Assert.Contains(1, levels);
+        Assert.Contains(levels, l => l > 1);
+        for (var i = 0; i < info.listSkill.Count; i++)
+        {
+            var locked = levels[i] > 1;
+            Assert.Equal((IconKinds.Skill, info.listSkill[i].Id), (view.SkillIcons[i].Kind, view.SkillIcons[i].Id));
+            Assert.Null(view.SkillIcons[i].Glyph);
+            Assert.Equal(locked, view.SkillLocks[i].Visible);
+            Assert.Equal(locked ? "Lv " + levels[i].ToString(System.Globalization.CultureInfo.InvariantCulture) : "", view.SkillOpens[i].Text);
+        }
+
+        var first = levels.FindIndex(l => l > 1);
+        info.DescribeSkill(first);
+        Assert.Contains("Opens at level " + levels[first].ToString(System.Globalization.CultureInfo.InvariantCulture), info.SkillText);
+        info.DescribeSkill(levels.IndexOf(1));
+        Assert.DoesNotContain("Opens at level", info.SkillText);
     }
 }

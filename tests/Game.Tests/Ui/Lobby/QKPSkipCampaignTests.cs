@@ -115,8 +115,31 @@ public sealed class QKPSkipCampaignTests
         panel.CheckSkip(1);
         game.Settle();
 
-        Assert.Contains(missing == TypeResourcesValue.Skip ? " T" : " E", LobbyGame.ShownPopup().txtMessage.Text);
+        Assert.Contains(Game.Ui.Heroes.ShownText.Icon(missing), LobbyGame.ShownPopup().txtMessage.Text);
         Assert.Equal(0, LobbyGame.Maps.GetDataStage(TypeLevelMap.Normal, 0, 2)!.skipState);
+    }
+
+    [Fact]
+    public void TheSweepQuestionShowsTheTicketAndStaminaIconsInItsTextWithTheirWidthCounted()
+    {
+        using var game = new LobbyGame();
+        var panel = Open(game, 10, 0);
+
+        panel.ClickSkip(1);
+        game.Settle();
+
+        var message = LobbyGame.ShownPopup().txtMessage;
+        var segments = message.Segments;
+        var icons = segments.Where(s => s.IconKind is not null).ToList();
+        Assert.Equal([(int)TypeResourcesValue.Skip, (int)TypeResourcesValue.Stamina], icons.Select(s => s.IconId));
+        Assert.All(icons, s => Assert.Equal(Game.Ui.Icons.IconKinds.Currency, s.IconKind));
+        Assert.DoesNotContain(segments, s => s.Text.Contains(" T", StringComparison.Ordinal) || s.Text.Contains("sprite", StringComparison.Ordinal));
+        // Whatever follows an icon on its line starts after the icon's width.
+        foreach (var icon in icons)
+        {
+            Assert.Equal(Engine.Ui.TextLayout.IconAdvance * icon.Size, icon.Width, 0.01f);
+            Assert.All(segments.Where(s => s.Y == icon.Y && s.X > icon.X), s => Assert.True(s.X >= icon.X + icon.Width - 0.01f));
+        }
     }
 
     private static void GiveStageDrops(int index, params MapItemDropGroupData[] groups)

@@ -70,6 +70,9 @@ public static class ControlKitBuilder
         {
             var last = i == InputGameController.MAX_SKILL - 1;
             var skill = Round(root, new KitButton(controls, KitAction.Skill1 + i), SkillSize, _skillPlaces[i], last ? _ultimate : _skill);
+            var face = skill.AddIcon("SkillIcon", Icons.IconKinds.Skill, -1, Anchor.Center, new Vector2(SkillSize * 0.68f));
+            face.BlocksPointer = false;
+            face.Visible = false;
             Glyph(skill, last ? "★" : "✦", 44f);
             KeyHint(skill, _skillKeys[i]);
             controls.btnSkill[i] = Cooldown(go, skill);
@@ -128,6 +131,23 @@ public static class ControlKitBuilder
         hint.Color = _keyHint;
     }
 
+    // A lock in the corner and, in the key hint's place (a locked key does nothing), the level the skill opens at.
+    private static UiNode LockMark(UiNode button)
+    {
+        var mark = button.AddNode("Lock");
+        mark.BlocksPointer = false;
+        mark.Visible = false;
+        mark.AddIcon("Mark", Icons.IconKinds.Mark, Icons.GameIcons.LockId, Anchor.TopRight, new Vector2(32f), new Vector2(-2f, 2f)).BlocksPointer = false;
+        var plate = mark.AddImage("Plate", Anchor.Bottom, new Vector2(64f, 24f), new Vector2(0f, -6f), color: new Color(0f, 0f, 0f, 0.62f));
+        plate.Shape = SpriteShape.RoundedRect;
+        plate.Roundness = 0.6f;
+        plate.BlocksPointer = false;
+        plate.Visible = false;
+        var opens = plate.AddLabel("Opens", "", 19f, Anchor.Stretch, alignment: Alignment.Center);
+        opens.FontId = 1;
+        return mark;
+    }
+
     private static ButtonCoolDown Cooldown(GameObject owner, KitButton button)
     {
         var shade = button.AddImage("Shade", Anchor.Stretch, color: _shade);
@@ -136,9 +156,7 @@ public static class ControlKitBuilder
         shade.BlocksPointer = false;
         shade.Visible = false;
         var countdown = button.AddLabel("Time", "", 34f, Anchor.Stretch, alignment: Alignment.Center);
-        var lockMark = button.AddLabel("Lock", "✖", 40f, Anchor.Stretch, alignment: Alignment.Center);
-        lockMark.Color = new Color(1f, 1f, 1f, 0.6f);
-        lockMark.Visible = false;
+        var lockMark = LockMark(button);
         var flash = button.AddImage("Ready", Anchor.Stretch, color: new Color(1f, 1f, 0.8f, 0.9f));
         flash.Shape = SpriteShape.Ellipse;
         flash.Fill = FillMethod.Radial;
@@ -153,7 +171,10 @@ public static class ControlKitBuilder
         view.shade = shade;
         view.countdown = countdown;
         view.lockMark = lockMark;
+        view.opens = lockMark.Find<Label>("Plate/Opens");
+        view.skillIcon = button.Find<Icon>("SkillIcon");
         view.glyph = button.Find("Glyph");
+        view.keyHint = button.Find("Key");
         view.flash = flash;
         return cooldown;
     }

@@ -24,7 +24,10 @@ public sealed class HudShowcase : Behaviour
     protected override void Start()
     {
         var mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
-        var hero = mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 7, n = "Sword", al = [0, 1, 1, 1] }, new Vector3(-3f, TestArenaScene.GroundTop, 0f));
+        // Three skills learned; the fourth slot shows the level its skill opens at.
+        var hero = mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 7, n = "Sword", al = [0, 1, 1, 1], sl = [0, 1, 100, 1, 200, 1] },
+            new Vector3(-3f, TestArenaScene.GroundTop, 0f));
+        Battle.InputButtons.InputGameController.controls?.LoadSkills();
         var boss = mode.SpawnDummy(3, 3f);
         boss.isBoss = true;
         boss.id = 2;

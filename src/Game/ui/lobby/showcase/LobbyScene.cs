@@ -14,14 +14,15 @@ namespace Game.Ui.Lobby.Showcase;
 /// <summary>
 /// The campaign lobby on its own, to look at, over a profile that has won the first map's stages with
 /// mixed stars: "StageMap" shows the map with its stars and the current stage marked ("StageMap2" to "StageMap4" the
-/// other lands, all locked), "StagePanel"
-/// the panel of a three-star stage with its drops and three cached ranks, "StageSweep" a sweep's result.
+/// other lands, all locked), "StagePanel" the panel of a three-star stage with its drops and three cached ranks,
+/// "StageSweep" a sweep's result, "StageSweepAsk" the question before a sweep, with the tickets and stamina it costs.
 /// </summary>
 public static class LobbyScene
 {
     public const string MapName = "StageMap";
     public const string PanelName = "StagePanel";
     public const string SweepName = "StageSweep";
+    public const string SweepAskName = "StageSweepAsk";
 
     public static void RegisterAll()
     {
@@ -33,6 +34,7 @@ public static class LobbyScene
         }
         EngineScenes.Register(PanelName, _ => Build(Show.Panel));
         EngineScenes.Register(SweepName, _ => Build(Show.Sweep));
+        EngineScenes.Register(SweepAskName, _ => Build(Show.SweepAsk));
     }
 
     private enum Show
@@ -40,6 +42,7 @@ public static class LobbyScene
         Map,
         Panel,
         Sweep,
+        SweepAsk,
     }
 
     private static void Build(Show show, int land = 0)
@@ -107,7 +110,7 @@ public static class LobbyScene
             }, key);
             var stage = QKPanel.Get<QKPStageInfo>();
             stage.Open(TypeLevelMap.Normal, 0, 2, false);
-            if (What != Show.Sweep)
+            if (What is not (Show.Sweep or Show.SweepAsk))
             {
                 return;
             }
@@ -120,6 +123,11 @@ public static class LobbyScene
             ServerClock.HasServerTime = true;
             var sweep = QKPanel.Get<QKPSkipCampaign>();
             sweep.Open(TypeLevelMap.Normal, 0, 2);
+            if (What == Show.SweepAsk)
+            {
+                sweep.ClickSkip(1);
+                return;
+            }
             sweep.ConfirmSkip(10);
         }
     }

@@ -1,0 +1,26 @@
+namespace Game.Ui.Icons;
+
+/// <summary>The icon kinds the game draws; with an id each picks one recipe of <see cref="GameIcons"/>.</summary>
+public static class IconKinds
+{
+    /// <summary>A hero by hero id.</summary>
+    public const string Hero = "hero";
+
+    /// <summary>A skill by skill id (the skill table's id, not its tree index).</summary>
+    public const string Skill = "skill";
+
+    /// <summary>A currency by <c>TypeResourcesValue</c>.</summary>
+    public const string Currency = "currency";
+
+    /// <summary>A material by material id.</summary>
+    public const string Material = "material";
+
+    /// <summary>An accessory by accessory id.</summary>
+    public const string Accessory = "accessory";
+
+    /// <summary>An item type (<c>TypeResources</c>) whose pieces share one look.</summary>
+    public const string Item = "item";
+
+    /// <summary>Marks drawn over other icons (<see cref="GameIcons.LockId"/>).</summary>
+    public const string Mark = "mark";
+}

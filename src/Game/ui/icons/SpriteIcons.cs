@@ -1,0 +1,72 @@
+using System.Globalization;
+using Game.Economy;
+using Game.Foundation;
+
+namespace Game.Ui.Icons;
+
+/// <summary>
+/// The icon drawn for a sprite the game has no art for, found from the sprite's name: a currency by its name,
+/// a material, accessory or other item by the prefix its table gives its sprites, a hero by its avatar.
+/// </summary>
+public static class SpriteIcons
+{
+    // Prefix of the tables' sprite names, the icon kind, and the item type when the kind is the shared item kind.
+    private static readonly (string Prefix, string Kind, TypeResources Type)[] _prefixes =
+    [
+        ("material_", IconKinds.Material, TypeResources.Materials),
+        ("accessory_", IconKinds.Accessory, TypeResources.Accessory),
+        ("hero_avatar_", IconKinds.Hero, TypeResources.Hero),
+        ("key_", IconKinds.Item, TypeResources.KeyItem),
+        ("crystal_", IconKinds.Item, TypeResources.Crystals),
+        ("card_", IconKinds.Item, TypeResources.Cards),
+        ("chest_", IconKinds.Item, TypeResources.ChestItem),
+        ("recipe_", IconKinds.Item, TypeResources.Recipes),
+        ("rarityAccessory", IconKinds.Item, TypeResources.RarityItem),
+        ("fragment_", IconKinds.Item, TypeResources.FragmentRarityAccessory),
+        ("eventcoin_", IconKinds.Item, TypeResources.EventCoin),
+        ("Skin_Pet", IconKinds.Item, TypeResources.PetSupport),
+    ];
+
+    private const string HeroAvatar = "Skin_Character";
+    private const string HeroAvatarEnd = "Skin9999";
+
+    /// <summary>False for a name no table gives (the sprite keeps its stand-in's glyph).</summary>
+    public static bool TryOf(string spriteName, out string kind, out int id)
+    {
+        ArgumentNullException.ThrowIfNull(spriteName);
+        if (Enum.TryParse<TypeResourcesValue>(spriteName, out var currency) && currency != TypeResourcesValue.None && Enum.IsDefined(currency)
+            && !char.IsAsciiDigit(spriteName[0]))
+        {
+            (kind, id) = (IconKinds.Currency, (int)currency);
+            return true;
+        }
+        if (spriteName.StartsWith(HeroAvatar, StringComparison.Ordinal) && LeadingNumber(spriteName.AsSpan(HeroAvatar.Length), out var hero))
+        {
+            (kind, id) = spriteName.EndsWith(HeroAvatarEnd, StringComparison.Ordinal)
+                ? (IconKinds.Hero, hero)
+                : (IconKinds.Item, GameIcons.ItemId(TypeResources.Skin, hero));
+            return true;
+        }
+        foreach (var (prefix, prefixKind, type) in _prefixes)
+        {
+            if (spriteName.StartsWith(prefix, StringComparison.Ordinal) && LeadingNumber(spriteName.AsSpan(prefix.Length), out var number))
+            {
+                kind = prefixKind;
+                id = prefixKind == IconKinds.Item ? GameIcons.ItemId(type, number) : number;
+                return true;
+            }
+        }
+        (kind, id) = ("", 0);
+        return false;
+    }
+
+    private static bool LeadingNumber(ReadOnlySpan<char> text, out int number)
+    {
+        var digits = 0;
+        while (digits < text.Length && char.IsAsciiDigit(text[digits]))
+        {
+            digits++;
+        }
+        return int.TryParse(text[..digits], NumberStyles.None, CultureInfo.InvariantCulture, out number);
+    }
+}

@@ -1,0 +1,35 @@
+using Engine.Hosting;
+using Engine.Raylib;
+using Engine.Scenes;
+using TestSupport;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Ui.Icons;
+
+[Collection(SceneCollection.Name)]
+public sealed class IconScreensWindowTests(ITestOutputHelper output)
+{
+    // The hero choice's skill wheel, the stage panel's drops, the sweep question's currencies, the battle's skill buttons.
+    private static readonly string[] _scenes = ["HeroChoice", "StagePanel", "StageSweepAsk", "gameplayPVEMode"];
+
+    [WindowFact]
+    public void TheScreensWithIconsDrawInTheWindowAtTwoSizes()
+    {
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+        {
+            foreach (var scene in _scenes)
+            {
+                var path = WindowGame.Shoot(Open, width, height, "icons-" + scene, 200, host =>
+                {
+                    GameScenes.RegisterAll();
+                    GameResources.RegisterAll(host.Resources);
+                    SceneManager.LoadScene(scene);
+                });
+                output.WriteLine(path);
+            }
+        }
+    }
+
+    private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Icons", HostOptions.FindContentRoot(), width, height);
+}

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 using Game.Economy;
 using Game.Foundation;
@@ -8,10 +7,6 @@ namespace Game.Save;
 /// <summary>The profile record: hero slots, unlocks, inventory, map progress, timers, social ids, ladder and raid state.</summary>
 public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
 {
-    // Fields a newer version of the game saved that this one does not know: written back as they came.
-    [JsonExtensionData, JsonInclude]
-    internal Dictionary<string, JsonElement>? _newerFields;
-
     public List<DataCreatePlayerInfo> listPlayerCreated = [];
     public List<long> dataResources = [];
     public List<int> characterUnlocks = [];

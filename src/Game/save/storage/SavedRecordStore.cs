@@ -46,7 +46,7 @@ public sealed class SavedRecordStore
         {
             return new RecordLoadResult<T>(RecordLoadStatus.Missing, null, "", "");
         }
-        if (RecordJson.TryDeserialize<T>(text, out var record, out var error))
+        if (RecordJson.TryRead<T>(text, key, out var record, out var error))
         {
             return new RecordLoadResult<T>(RecordLoadStatus.Loaded, record, "", "");
         }

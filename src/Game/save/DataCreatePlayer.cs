@@ -361,10 +361,22 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
     }
 
     /// <summary>Appends a slot whose id follows the last slot's (0 for the first).</summary>
-    public DataCreatePlayerInfo AddSlot(int heroId, string name)
+    public DataCreatePlayerInfo AddSlot(int heroId, string name) => AddSlot(heroId, name, static _ => false);
+
+    /// <summary>
+    /// Appends a slot whose id is the first after the last slot's (0 for the first) that no slot has and
+    /// <paramref name="isTaken"/> does not claim: a hero record stored under an id no slot lists is never
+    /// written over by a new hero.
+    /// </summary>
+    public DataCreatePlayerInfo AddSlot(int heroId, string name, Func<int, bool> isTaken)
     {
+        ArgumentNullException.ThrowIfNull(isTaken);
         listPlayerCreated ??= [];
         var id = listPlayerCreated.Count == 0 ? 0 : listPlayerCreated[^1].indexCreate + 1;
+        while (GetSlot(id) is not null || isTaken(id))
+        {
+            id++;
+        }
         var slot = new DataCreatePlayerInfo(id, heroId, name);
         listPlayerCreated.Add(slot);
         return slot;

@@ -32,6 +32,7 @@ public sealed class GameManager : IFrameSystem
         Prefs = prefs;
         Random = new System.Random(host.Seed);
         Records = new PlayerRecordStorage(prefs);
+        Records.Store.SaveFailed += SaveFailureToast.Show;
         _saver = new RecordSaver(Records, this, host);
         Settings = new ManagerSettings(prefs);
         AutoPlay = new AutoPlaySwitches(prefs);

@@ -13,5 +13,8 @@ public interface IHeroLevel
     /// <summary>Clamps to the hero levels; set the level before the experience.</summary>
     void SetLevel(int targetLevel);
 
+    /// <summary>The experience into the current level, with its fraction where it is known.</summary>
+    float ExpCurrent { get; }
+
     void SetCurrentExp(float value);
 }

@@ -6,7 +6,7 @@ namespace Game.App;
 /// <summary>
 /// What the game manager does once when it is made and once before its first frame, and what it hooks
 /// into every scene: the test flag and clock shift, the frame rate, the ad switches, the daily video-gift
-/// count and the VIP check on each scene's event bus.
+/// count, and the VIP check and the experience's way into the records on each scene's event bus.
 /// </summary>
 public sealed class ManagerLifecycle(GameManager manager, IPreferenceStore prefs) : IDisposable
 {
@@ -75,7 +75,11 @@ public sealed class ManagerLifecycle(GameManager manager, IPreferenceStore prefs
 
     private void OnCheatTimeGapChanged() => DayRollOver?.Invoke();
 
-    // The bus lives with its scene, so each scene gets its own listener.
-    private void OnSceneLoaded(Scene scene, LoadSceneMode mode) =>
-        EventDispatcher.Instance.RegisterListener(EventID.EarnVipPoint, (_, _) => manager.TrySetPremiumUser());
+    // The bus lives with its scene, so each scene gets its own listeners.
+    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        var bus = EventDispatcher.Instance;
+        bus.RegisterListener(EventID.EarnVipPoint, (_, _) => manager.TrySetPremiumUser());
+        bus.RegisterListener(EventID.ChangeEXP, (_, _) => manager.LevelUp.ExpChange());
+    }
 }

@@ -1,4 +1,5 @@
 using Game.Foundation;
+using Game.Save;
 
 namespace Game.App;
 
@@ -9,6 +10,10 @@ namespace Game.App;
 /// </summary>
 public sealed class RecordHeroLevel(GameManager manager) : IHeroLevel
 {
+    // The record keeps whole points; the slot keeps the fraction, which ExpChange takes from here.
+    private DataPlayer? _exactFor;
+    private float _exact;
+
     public int level => manager.currentDataPlayer?._lvPlayer ?? 0;
 
     public int UILevel => level + 1;
@@ -23,11 +28,18 @@ public sealed class RecordHeroLevel(GameManager manager) : IHeroLevel
         }
     }
 
+    /// <summary>The value last set, fraction included, while the record still holds its whole part; else the record's.</summary>
+    public float ExpCurrent => manager.currentDataPlayer is not { } hero ? 0f
+        : ReferenceEquals(hero, _exactFor) && (long)_exact == hero._expPlayer ? _exact
+        : hero._expPlayer;
+
     public void SetCurrentExp(float value)
     {
         if (manager.currentDataPlayer is { } hero)
         {
             hero._expPlayer = (long)value;
+            _exactFor = hero;
+            _exact = value;
             EventDispatcher.Instance.PostEvent(EventID.ChangeEXP);
         }
     }

@@ -55,13 +55,24 @@ public sealed class SlotRecords(GameManager manager)
         LoadDataMap();
     }
 
-    /// <summary>Adds a slot for the hero and saves the profile.</summary>
+    /// <summary>Adds a slot for the hero, on an id whose hero keys hold nothing, and saves the profile.</summary>
     public DataCreatePlayerInfo CreateHero(int heroId, string heroName)
     {
         var profile = manager.dataPlayerCreated ?? throw new InvalidOperationException("No profile is loaded.");
-        var slot = profile.AddSlot(heroId, heroName);
+        var slot = profile.AddSlot(heroId, heroName, IsHeldByAnother);
         manager.SaveDataPlayerCreated();
         return slot;
+    }
+
+    // A hero record that no slot lists is left from a profile that did not read: it stays for the player.
+    private bool IsHeldByAnother(int slotId)
+    {
+        if (!manager.Records.HoldsPlayer(slotId))
+        {
+            return false;
+        }
+        Log.Warning("save", $"A hero record is stored for slot {slotId}, which the profile does not list; it is kept, and the new hero takes another slot.");
+        return true;
     }
 
     public void RemovePlayer(int slotId)

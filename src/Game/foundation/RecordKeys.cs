@@ -27,6 +27,7 @@ public static class RecordKeys
     public const string RookieProcessNewDayMain = "RookieProcessNewDayMain";
     public const string RookieProcessNewDayTab = "RookieProcessNewDayTab";
     public const string NotificationRebirthAble = "NotificationRebirthAble";
+    public const string SkillRefundOwed = "SkillRefundOwed";
     // The limited-offer reminder has its own flag: sharing the auto-button's key made one switch flip the other.
     public const string IsEnableNotiBeforeEndLimitedOffer = "IsEnableNotiBeforeEndLimitedOffer";
     public const string DataPlayer = "dataPlayer";

@@ -1,14 +1,8 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
 namespace Game.Save;
 
 /// <summary>The account-wide record: one sub-record per feature and per limited-event kind.</summary>
 public sealed class DataAccount
 {
-    // Fields a newer version of the game saved that this one does not know: written back as they came.
-    [JsonExtensionData, JsonInclude]
-    internal Dictionary<string, JsonElement>? _newerFields;
-
     public bool isSkipAllTut;
     public bool isRenamed;
     public List<string> listNotiChecked = [];

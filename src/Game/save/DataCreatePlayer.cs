@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 using Game.Economy;
 using Game.Foundation;
@@ -8,10 +7,6 @@ namespace Game.Save;
 /// <summary>The profile record: hero slots, unlocks, inventory, map progress, timers, social ids, ladder and raid state.</summary>
 public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
 {
-    // Fields a newer version of the game saved that this one does not know: written back as they came.
-    [JsonExtensionData, JsonInclude]
-    internal Dictionary<string, JsonElement>? _newerFields;
-
     public List<DataCreatePlayerInfo> listPlayerCreated = [];
     public List<long> dataResources = [];
     public List<int> characterUnlocks = [];
@@ -366,10 +361,22 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
     }
 
     /// <summary>Appends a slot whose id follows the last slot's (0 for the first).</summary>
-    public DataCreatePlayerInfo AddSlot(int heroId, string name)
+    public DataCreatePlayerInfo AddSlot(int heroId, string name) => AddSlot(heroId, name, static _ => false);
+
+    /// <summary>
+    /// Appends a slot whose id is the first after the last slot's (0 for the first) that no slot has and
+    /// <paramref name="isTaken"/> does not claim: a hero record stored under an id no slot lists is never
+    /// written over by a new hero.
+    /// </summary>
+    public DataCreatePlayerInfo AddSlot(int heroId, string name, Func<int, bool> isTaken)
     {
+        ArgumentNullException.ThrowIfNull(isTaken);
         listPlayerCreated ??= [];
         var id = listPlayerCreated.Count == 0 ? 0 : listPlayerCreated[^1].indexCreate + 1;
+        while (GetSlot(id) is not null || isTaken(id))
+        {
+            id++;
+        }
         var slot = new DataCreatePlayerInfo(id, heroId, name);
         listPlayerCreated.Add(slot);
         return slot;

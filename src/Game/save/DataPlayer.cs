@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 using Game.Foundation;
 
@@ -7,10 +6,6 @@ namespace Game.Save;
 /// <summary>The record of one hero slot: level, equipment, skills, skins and fight history.</summary>
 public sealed class DataPlayer : IJsonOnDeserialized
 {
-    // Fields a newer version of the game saved that this one does not know: written back as they came.
-    [JsonExtensionData, JsonInclude]
-    internal Dictionary<string, JsonElement>? _newerFields;
-
     public string namePlayer = "";
     public string namePVP = "";
     public int _lvPlayer;

@@ -63,6 +63,15 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
         EventDispatcher.Instance.PostEvent(EventID.LevelUp, null, args);
     }
 
+    /// <summary>The hero's experience changed (<see cref="EventID.ChangeEXP"/>): its level holder's value reaches the records, which are saved.</summary>
+    public void ExpChange()
+    {
+        if (game.HeroLv is { } level)
+        {
+            ExpChange(level.ExpCurrent);
+        }
+    }
+
     /// <summary>The slot keeps the exact experience, the hero record its whole part.</summary>
     public void ExpChange(float exp)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
@@ -7,11 +8,14 @@ namespace Game.App;
 
 /// <summary>
 /// The gold a skill's levels cost, and the repair of a saved tree whose learned skills do not follow one
-/// chain of chosen lines: the tree is emptied and its gold is kept for the home screen to refund.
+/// chain of chosen lines: the tree is emptied and its gold owed until the home screen's notice refunds it.
 /// </summary>
 public sealed class SkillTreeRepair(GameManager game, SkillTree tree)
 {
     public const string RefundSource = "reset_skill";
+
+    // The slot whose debt isResetSkill and goldRefund tell of.
+    private int _owedSlot;
 
     /// <summary>The selected hero's tree was emptied at the last load; the home screen tells the player.</summary>
     public bool isResetSkill { get; set; }
@@ -58,24 +62,37 @@ public sealed class SkillTreeRepair(GameManager game, SkillTree tree)
         return false;
     }
 
-    /// <summary>Empties an invalid tree of the selected hero and keeps its gold for the refund.</summary>
+    /// <summary>
+    /// Empties an invalid tree of the selected hero and owes its gold until the notice is read. What is owed
+    /// is kept in the preference store the hero text is written to, so the one write that empties the tree
+    /// also records the debt: a game closed before the notice shows it again at the next start.
+    /// </summary>
     public void ResetListSkillData()
     {
-        if (game.currentDataPlayer is not { skillData.Count: > 0 } hero)
+        if (game.currentDataPlayer is not { } hero || game.Slots.GetCurrDataPlayerCreated() is not { } slot)
         {
             return;
         }
-        hero.SortSkillData();
-        isResetSkill = IsNeedResetSkill(hero.skillData);
-        if (!isResetSkill)
+        var owed = OwedKey(slot.indexCreate);
+        if (hero.skillData.Count > 0)
         {
-            return;
+            hero.SortSkillData();
+            if (IsNeedResetSkill(hero.skillData))
+            {
+                var gold = hero.skillData.Where(s => s.isEquip).Sum(s => GetGoldRefundForSkill(s.indexSkill));
+                hero.skillData.Clear();
+                tree.Forget();
+                game.Prefs.SetInt(owed, game.Prefs.GetInt(owed) + gold);
+                game.SaveDataPlayer();
+            }
         }
-        goldRefund = hero.skillData.Where(s => s.isEquip).Sum(s => GetGoldRefundForSkill(s.indexSkill));
-        hero.skillData.Clear();
-        tree.Forget();
-        game.SaveDataPlayer();
+        _owedSlot = slot.indexCreate;
+        isResetSkill = game.Prefs.HasKey(owed);
+        goldRefund = game.Prefs.GetInt(owed);
     }
+
+    /// <summary>Where the gold of an emptied tree is owed until its notice is read, per hero slot.</summary>
+    public static string OwedKey(int slotId) => RecordKeys.SkillRefundOwed + slotId.ToString(CultureInfo.InvariantCulture);
 
     public const string NoticeTitleKey = "skill_reset_title";
     public const string NoticeKey = "skill_reset_notice";
@@ -95,7 +112,10 @@ public sealed class SkillTreeRepair(GameManager game, SkillTree tree)
         return true;
     }
 
-    /// <summary>Gives back the emptied tree's gold once the player has read the notice.</summary>
+    /// <summary>
+    /// Gives back the emptied tree's gold once the player has read the notice; the gold and the paid debt are
+    /// written together, at once.
+    /// </summary>
     public void ClaimRefund()
     {
         if (!isResetSkill)
@@ -106,6 +126,8 @@ public sealed class SkillTreeRepair(GameManager game, SkillTree tree)
         {
             game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, goldRefund, RefundSource, "");
         }
+        game.Prefs.DeleteKey(OwedKey(_owedSlot));
+        game.SaveDataPlayerCreated(aSync: false);
         isResetSkill = false;
         goldRefund = 0;
     }

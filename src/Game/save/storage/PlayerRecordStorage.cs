@@ -48,8 +48,7 @@ public sealed class PlayerRecordStorage
 
     public void RemovePlayer(int slotId) => Store.Remove(PlayerKey(slotId));
 
-    /// <summary>Writes the records given (a null profile or account is left as stored) and the store file once.</summary>
-    /// <summary>Writes the given records with one write of the store; false when the store could not write them.</summary>
+    /// <summary>Writes the records given (a null profile or account is left as stored) with one write of the store; false when the store could not write them.</summary>
     public bool SaveAll(DataCreatePlayer? profile, DataAccount? account, ReadOnlySpan<(int SlotId, DataPlayer Hero)> heroes)
     {
         var entries = new (string Key, string Text)[2 + heroes.Length];
@@ -68,6 +67,12 @@ public sealed class PlayerRecordStorage
         }
         return count == 0 || Store.SaveTexts(entries.AsSpan(0, count));
     }
+
+    /// <summary>
+    /// A hero text, readable or not, is stored for the slot id under either key: a new slot must not take the id,
+    /// whether or not the profile lists it (a profile that did not read lists none).
+    /// </summary>
+    public bool HoldsPlayer(int slotId) => Store.Holds(PlayerKey(slotId)) || Store.Holds(OldPlayerKey(slotId));
 
     public RecordLoadResult<DataCreatePlayer> LoadProfile() => Store.Read<DataCreatePlayer>(ProfileKey);
 

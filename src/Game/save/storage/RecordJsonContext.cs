@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using Game.Foundation;
 
@@ -27,4 +28,5 @@ namespace Game.Save;
 [JsonSerializable(typeof(ShortDataOthers))]
 [JsonSerializable(typeof(List<BackupEntry>))]
 [JsonSerializable(typeof(Game.Economy.Item))]
+[JsonSerializable(typeof(Dictionary<string, JsonElement>))]
 internal sealed partial class RecordJsonContext : JsonSerializerContext;

@@ -46,7 +46,7 @@ public sealed class SavedRecordStore
         {
             return new RecordLoadResult<T>(RecordLoadStatus.Missing, null, "", "");
         }
-        if (RecordJson.TryDeserialize<T>(text, out var record, out var error))
+        if (RecordJson.TryRead<T>(text, key, out var record, out var error))
         {
             return new RecordLoadResult<T>(RecordLoadStatus.Loaded, record, "", "");
         }
@@ -59,6 +59,9 @@ public sealed class SavedRecordStore
         Unreadable?.Invoke(notice);
         return new RecordLoadResult<T>(RecordLoadStatus.Corrupt, null, error, backupKey);
     }
+
+    /// <summary>Some text, readable or not, is stored under <paramref name="key"/>.</summary>
+    public bool Holds(string key) => _store.GetString(key).Length > 0;
 
     /// <summary>The record under <paramref name="key"/>; a fresh one when the key is absent, empty or unreadable.</summary>
     public T Load<T>(string key) where T : class, new() => Read<T>(key).Record ?? new T();

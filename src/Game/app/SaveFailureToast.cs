@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Resources;
+using Engine.Storage;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
@@ -18,6 +19,11 @@ internal static class SaveFailureToast
         ArgumentNullException.ThrowIfNull(problem);
         // A closing game has no screen left to show it on, and a run without the game's resources no toast.
         if (GameHost.Current is not { IsShuttingDown: false } || Resources.LoadPrefab(QKToast.Path) is null)
+        {
+            return;
+        }
+        // A player already told that the data folder cannot be written hears it once, not again here.
+        if (Prefs.Store.FolderProblemShown)
         {
             return;
         }

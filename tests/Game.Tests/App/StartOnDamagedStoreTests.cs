@@ -1,9 +1,12 @@
 using System.Text;
 using Engine.Diagnostics;
 using Engine.Storage;
+using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Modes;
+using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Ui.Framework.Panels;
 using TestSupport;
 using Xunit;
 using EngineScenes = Engine.Scenes.SceneManager;
@@ -112,6 +115,8 @@ public sealed class StartOnDamagedStoreTests : IDisposable
             Assert.Single(warnings, w => w.Channel == "analytics");
             Assert.Single(warnings, w => w.Message.StartsWith("Preferences not saved", StringComparison.Ordinal));
             Assert.Single(warnings, w => w.Message.StartsWith("Progress could not be saved", StringComparison.Ordinal));
+            // Told once on the title: no failed-save toast on top of it.
+            Assert.NotEqual(Localize.GetLocalizedString(SaveFailureToast.TextKey), QKToast.instance?.txtMessage.Text);
             Assert.False(Directory.Exists(data));
         }
         finally

@@ -23,8 +23,7 @@ public sealed class StageStart
 
     public IStaminaSpender Stamina { get; set; } = new WalletStamina();
 
-    public static int RankingKey(TypeLevelMap difficulty, int mapIndex, int stageId) =>
-        (int)difficulty * 1_000_000 + mapIndex * 1_000 + stageId;
+    public static int RankingKey(TypeLevelMap difficulty, int mapIndex, int stageId) => new StageKey(difficulty, mapIndex, stageId).RankingKey;
 
     /// <summary>True when the stage started; false (logged, nothing spent) when it cannot.</summary>
     public bool StartStage(TypeLevelMap difficulty, int mapIndex, int stageId)

@@ -50,7 +50,10 @@ public class ManagerPVEMode : ManagerModeBase
 
     public int TotalEnemyRemaining => _totalEnemy;
 
-    public override int FullIdStage => StageIds.GetStageId(typeMap, mapId, stageId);
+    /// <summary>The stage this battle plays.</summary>
+    public StageKey Stage => new(typeMap, mapId, stageId);
+
+    public override int FullIdStage => Stage.FullId;
 
     public override TypeLevelMap LevelMap => typeMap;
 
@@ -68,7 +71,7 @@ public class ManagerPVEMode : ManagerModeBase
         var handOff = DataSceneManager.Instance;
         var lost = GameManager.Current.currentDataPlayer?.stageIdLose ?? -1;
         // A stage replayed right after its defeat meets enemies a tenth weaker.
-        BuffMultiStatsEnemy = lost == StageIds.GetStageId(handOff.typeLevelMap, handOff.mapId, handOff.stageId) ? -0.1f : 0f;
+        BuffMultiStatsEnemy = lost == new StageKey(handOff.typeLevelMap, handOff.mapId, handOff.stageId).FullId ? -0.1f : 0f;
         base.Awake();
         var profile = GameManager.Current.dataPlayerCreated;
         var firstPlay = profile is not null && !profile.IsStageStarted(FullIdStage);
@@ -143,6 +146,7 @@ public class ManagerPVEMode : ManagerModeBase
         for (var i = 0; i < lengthSpawnPoint; i++)
         {
             spawners[i].listTurnEnemy = DataEnemyState.spawnPoinEnemy[i];
+            spawners[i].stage = Stage;
             _totalEnemy += DataEnemyState.spawnPoinEnemy[i].CountEnemy();
         }
         InitItemDropOnPVE();
@@ -451,7 +455,7 @@ public class ManagerPVEMode : ManagerModeBase
         {
             return null;
         }
-        var index = (mapId * UtilityGame.MAX_STAGE_IN_MAP) + stageId;
+        var index = Stage.RowIndex;
         return index >= 0 && index < rows.Count ? rows[index] : rows[0];
     }
 

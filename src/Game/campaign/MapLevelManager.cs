@@ -343,6 +343,10 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
         return stage is not null;
     }
 
+    // The stage start checked the stage already, so its road does not look it up again.
+    void ICampaignStages.StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps) =>
+        BattleStarts.StartMapLevel(difficulty, mapIndex, stageId, powerUps);
+
     /// <summary>Fills the hand-off with the stage and loads the campaign scene; a stage outside the registry or an unbuilt scene is refused.</summary>
     public void StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps)
     {

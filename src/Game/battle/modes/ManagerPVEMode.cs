@@ -65,13 +65,10 @@ public class ManagerPVEMode : ManagerModeBase
     public bool IsTutorialStage => typeMap == TypeLevelMap.Normal && mapId == 0 && stageId == 0
         && CampaignBattleData.Current.GetStarStage(TypeLevelMap.Normal, 0, 0) == 0;
 
+    protected override TypeMode PlayedMode => TypeMode.PVEMode;
+
     protected override void Awake()
     {
-        ModeManager.currentModePlay = TypeMode.PVEMode;
-        var handOff = DataSceneManager.Instance;
-        var lost = GameManager.Current.currentDataPlayer?.stageIdLose ?? -1;
-        // A stage replayed right after its defeat meets enemies a tenth weaker.
-        BuffMultiStatsEnemy = lost == new StageKey(handOff.typeLevelMap, handOff.mapId, handOff.stageId).FullId ? -0.1f : 0f;
         base.Awake();
         var profile = GameManager.Current.dataPlayerCreated;
         var firstPlay = profile is not null && !profile.IsStageStarted(FullIdStage);
@@ -85,25 +82,28 @@ public class ManagerPVEMode : ManagerModeBase
     protected override void LoadSceneData()
     {
         var handOff = DataSceneManager.Instance;
-        typeMap = handOff.typeLevelMap;
-        mapId = handOff.mapId;
-        stageId = handOff.stageId;
-        ratioExp = handOff.ratioExp > 0f ? handOff.ratioExp : 1f;
-        ratioGold = handOff.ratioGold > 0f ? handOff.ratioGold : 1f;
-        rateDropEventCoin = handOff.rateDropEventCoin;
+        handOff.SetDataPlayer();
+        var ticket = battle.Issue(BattleTicket.Read(handOff, TypeMode.PVEMode));
+        var lost = GameManager.Current.currentDataPlayer?.stageIdLose ?? -1;
+        // A stage replayed right after its defeat meets enemies a tenth weaker.
+        BuffMultiStatsEnemy = lost == ticket.Stage.FullId ? -0.1f : 0f;
+        (typeMap, mapId, stageId) = ticket.Stage;
+        ratioExp = ticket.RatioExp > 0f ? ticket.RatioExp : 1f;
+        ratioGold = ticket.RatioGold > 0f ? ticket.RatioGold : 1f;
+        rateDropEventCoin = ticket.RateDropEventCoin;
         var data = CampaignBattleData.Current;
+        // The battle's one look at its stage: a stage the campaign does not hold builds no battle.
         dataStage = data.GetStage(mapId, stageId)
             ?? throw new InvalidOperationException($"Stage {stageId} of map {mapId} is not in the campaign; the battle is not built.");
         SoundManager.bgmAudio = CampaignMusic.Clip(dataStage.bgAudio);
         SoundManager.bgmAudioBoss = CampaignMusic.Clip(dataStage.bgAudioBoss);
         PlayStageMusic();
         MapTemplates.Register(Resources.Registry);
-        objMap = handOff.map ?? Resources.LoadPrefab(MapTemplates.PathOf(mapId))
+        objMap = ticket.Map ?? Resources.LoadPrefab(MapTemplates.PathOf(mapId))
             ?? throw new InvalidOperationException($"Map {mapId} has no template.");
-        handOff.SetDataPlayer();
-        dataHero = handOff.dataPlayer ?? GameManager.Current.GetDataPlayerInGamePlay();
+        dataHero = ticket.Hero ?? GameManager.Current.GetDataPlayerInGamePlay();
         listSpawnPoint = dataStage.listDataSpawnEnemy;
-        dataPowerUp = handOff.dataPowerUp;
+        dataPowerUp = ticket.PowerUps;
         var difficulty = GetGameDifficult();
         bonusGold = (int)(difficulty.gold * dataStage.rwGold);
         bonusEXP = (int)(difficulty.exp * dataStage.rwExp);

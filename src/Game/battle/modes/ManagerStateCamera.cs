@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Cameras;
 using Engine.Physics;
 using Engine.Scenes;
-using Game.App;
 
 namespace Game.Battle.Modes;
 
@@ -21,7 +20,7 @@ public sealed class ManagerStateCamera : Behaviour
             {
                 return null;
             }
-            var current = GameManager.Current.Part<Holder>().current;
+            var current = Battle.Current?.Camera;
             return EngineObject.IsEmpty(current) ? null : current;
         }
     }
@@ -130,13 +129,8 @@ public sealed class ManagerStateCamera : Behaviour
 
     protected override void Awake()
     {
-        GameManager.Current.Part<Holder>().current = this;
+        Battle.Of(GameObject.Scene).Camera = this;
         _follow = GetComponent<CameraFollow2D>();
         _shake = GetComponent<CameraShake2D>();
-    }
-
-    public sealed class Holder
-    {
-        public ManagerStateCamera? current;
     }
 }

@@ -316,7 +316,16 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         this.StartDelayMethod(0.3f, InitItems);
         this.StartDelayMethod(0.5f, InitAds);
         UpdateUI();
+        RegisterPlayCounters();
         CoinInGame.count = 0;
+    }
+
+    // The play counters count this battle's kills and sightings by enemy id while the battle lasts.
+    private void RegisterPlayCounters()
+    {
+        var (kills, sightings) = GameManager.Current.Counter.RegisterListener(EventDispatcher.Instance, static e => e is EnemyController enemy ? enemy.id : null);
+        Own(kills);
+        Own(sightings);
     }
 
     /// <summary>
@@ -738,7 +747,12 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         AddValueResourcesCommon(TypeResourcesValue.Gold, value);
     }
 
-    /// <summary>The end grant: the ledger plus the mode's end bonuses, into the wallet in one go. Nothing while a hero is tried.</summary>
+    private bool _bonusGranted;
+
+    /// <summary>
+    /// The end grant: the ledger plus the mode's end bonuses, into the wallet in one go. A later call grants only
+    /// what was picked up since (the end bonuses and their experience once). Nothing while a hero is tried.
+    /// </summary>
     public virtual void SaveBonusPlayer()
     {
         var manager = GameManager.Current;
@@ -746,7 +760,12 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         {
             return;
         }
-        AddExpToPlayer(bonusEXP, growExp: false);
+        var first = !_bonusGranted;
+        _bonusGranted = true;
+        if (first)
+        {
+            AddExpToPlayer(bonusEXP, growExp: false);
+        }
         expTracking = 0;
         if (mController is { } hero)
         {
@@ -759,17 +778,17 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         }
         var source = "EndGame" + ModeManager.currentModePlay;
         var sourceId = FullIdStage.ToString(CultureInfo.InvariantCulture);
-        var items = ledger.ItemsPicked();
+        var items = ledger.TakeUngrantedItems();
         if (items.allItem.Count > 0)
         {
             wallet.ReceiveItem(items, "end_pve", sourceId);
         }
-        var gold = BattleLedger.SaturatingAdd(GetValueResourcesCommon(TypeResourcesValue.Gold), bonusGold);
+        var gold = BattleLedger.SaturatingAdd(ledger.TakeUngranted(TypeResourcesValue.Gold), first ? bonusGold : 0);
         if (gold > 0)
         {
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, gold, source, sourceId, isSave: false);
         }
-        var soul = BattleLedger.SaturatingAdd(GetValueResourcesCommon(TypeResourcesValue.Soul), bonusSoul);
+        var soul = BattleLedger.SaturatingAdd(ledger.TakeUngranted(TypeResourcesValue.Soul), first ? bonusSoul : 0);
         if (soul > 0)
         {
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, source, sourceId, isSave: false);

@@ -333,46 +333,114 @@ public class ManagerPVEMode : ManagerModeBase
             TotalTimePlay = Math.Min(TotalTimePlay, TutorialTimeCap);
             isWin = true;
         }
+        if (isWin)
+        {
+            RecordWin();
+        }
         return base.EffectFinishGame(isWin, slowEffectTime);
     }
 
+    /// <summary>The last enemy fell: the win is recorded now, then the victory effect plays.</summary>
+    public override void CheckToWin()
+    {
+        RecordWin();
+        base.CheckToWin();
+    }
+
+    /// <summary>The result of the win as it was recorded when the battle was decided; none before.</summary>
+    public DataWinLosePVE? winRecord { get; private set; }
+
+    private int _winStars;
+    private bool _firstClear;
+
+    /// <summary>
+    /// The steps of a won stage that record it, in order: stars, best time, ranking, the stage's clear, reports,
+    /// quests and the grant, which saves. A later mode lists the ones it keeps and adds its own.
+    /// </summary>
+    protected virtual IReadOnlyList<Action> RecordWinSteps => [WinStars, WinBestTime, WinRanking, WinClear, WinReport, WinQuests, WinGrant];
+
+    /// <summary>
+    /// Records the win once, the moment the battle is decided and before the victory effect plays, so the game
+    /// stopping during the effect loses nothing.
+    /// </summary>
+    public void RecordWin()
+    {
+        if (winRecord is not null)
+        {
+            return;
+        }
+        foreach (var step in RecordWinSteps)
+        {
+            step();
+        }
+        winRecord = new DataWinLosePVE(true, _winStars, TotalTimePlay, bestTime, mapId, stageId, typeMap);
+    }
+
+    /// <summary>The won battle's end after its effect: the result panel shows what was recorded.</summary>
     public override void WinGame()
+    {
+        RecordWin();
+        WinResultPanel();
+    }
+
+    protected void WinStars()
     {
         isWinGame = true;
         isTutorial = IsTutorialStage;
-        var stars = GetStar();
-        bonusEXP = (int)(bonusEXP / (4f - stars));
-        bonusGold = (int)(bonusGold / (4f - stars));
-        UtilityGame.PauseGame();
-        UpdateBestTime();
-        // The client decides the result, so only a won battle's time within the stage's limit is posted.
+        if (isTutorial)
+        {
+            TotalTimePlay = Math.Min(TotalTimePlay, TutorialTimeCap);
+        }
+        _winStars = GetStar();
+        bonusEXP = (int)(bonusEXP / (4f - _winStars));
+        bonusGold = (int)(bonusGold / (4f - _winStars));
+    }
+
+    protected void WinBestTime() => UpdateBestTime();
+
+    // The client decides the result, so only a won battle's time within the stage's limit is posted.
+    protected void WinRanking()
+    {
         if (TotalTimePlay >= 1 && TotalTimePlay <= timeToFinish)
         {
             RankHelper.SentRankPointToServer(RankCampaign, TotalTimePlay, RankingPVEOut.key);
         }
-        var manager = GameManager.Current;
-        var gold = GetValueResourcesCommon(TypeResourcesValue.Gold);
-        var firstClear = false;
-        if (!manager.isTryingHero)
+    }
+
+    protected void WinClear()
+    {
+        _firstClear = !GameManager.Current.isTryingHero
+            && CampaignBattleData.Current.DoneLevelStateGame(typeMap, mapId, stageId, _winStars, TotalTimePlay, bestTime, GetValueResourcesCommon(TypeResourcesValue.Gold), (int)getEXP);
+    }
+
+    protected void WinReport()
+    {
+        if (!GameManager.Current.isTryingHero)
         {
-            firstClear = CampaignBattleData.Current.DoneLevelStateGame(typeMap, mapId, stageId, stars, TotalTimePlay, bestTime, gold, (int)getEXP);
-            CampaignReports.StageEnd(FullIdStage, true, stars, PressCounts);
-            if (firstClear)
+            CampaignReports.StageEnd(FullIdStage, true, _winStars, PressCounts);
+            if (_firstClear)
             {
                 CampaignReports.FirstWinStage("first_win_stage", FullIdStage);
             }
-            Quests.QuestProgress.Current.AddvalueToMissionEvent(Quests.EventMissionType.PassStage, mapId, stageId);
         }
         if (FullIdStage is 10105 or 10110 or 10115 or 10305)
         {
             CampaignReports.FirstWinStage("complete_stage_" + FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture), FullIdStage);
         }
-        controlUI.OpenResult(new DataWinLosePVE(true, stars, TotalTimePlay, bestTime, mapId, stageId, typeMap));
-        // The hero page runs over the result, so the game runs again beneath it.
-        if (firstClear && controlUI.OpenHeroOffer(mapId, stageId))
+    }
+
+    protected void WinQuests()
+    {
+        if (!GameManager.Current.isTryingHero)
         {
-            UtilityGame.UnPauseGame();
+            Quests.QuestProgress.Current.AddvalueToMissionEvent(Quests.EventMissionType.PassStage, mapId, stageId);
         }
+    }
+
+    /// <summary>The ledger and the stage's bonus to the wallet, the win counted, and every record written.</summary>
+    protected void WinGrant()
+    {
+        var manager = GameManager.Current;
         SaveBonusPlayer();
         manager.Counter.AddPassBattle(1, (int)TypeMode.PVEMode, 0, 0);
         manager.Counter.AddWinBattle(1, (int)TypeMode.PVEMode, 0, 0);
@@ -380,11 +448,25 @@ public class ManagerPVEMode : ManagerModeBase
         {
             hero.stageIdLose = -1;
         }
+        SaveAll(manager);
+    }
+
+    /// <summary>The result panel of the recorded win; what was picked up during the effect is granted too.</summary>
+    protected void WinResultPanel()
+    {
+        UtilityGame.PauseGame();
+        controlUI.OpenResult(winRecord!);
+        // The hero page runs over the result, so the game runs again beneath it.
+        if (_firstClear && controlUI.OpenHeroOffer(mapId, stageId))
+        {
+            UtilityGame.UnPauseGame();
+        }
+        SaveBonusPlayer();
         CampaignRating.AfterWin(FullIdStage);
         this.StartDelayMethodRealTime(1f, ShowInterstitialAds);
         // Wins charge the auto-play time too; a revived battle is charged only for its new seconds.
         SubAutoTime();
-        SaveAll(manager);
+        SaveAll(GameManager.Current);
     }
 
     public override void LoseGame()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Scenes;
 using Game.App;
+using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Maps;
 using Game.Battle.Modes;
@@ -65,6 +66,33 @@ public sealed class BattleScopeTests
         Assert.False(second.isFinishGame);
         Assert.Equal(0f, second.getEXP);
         Assert.Single(second.listPlayers);
+    }
+
+    // Every enemy of stage 1-1 that falls is counted once under its own id, and every one that fought the hero was seen.
+    [Fact]
+    public void AHeadlessStageOneOneCountsItsKillsIntoThePlayCounters()
+    {
+        using var pve = new PveGame();
+        var counter = GameManager.Current.Counter.allTimeCounterData;
+        var before = counter.killedEnemies.Sum(k => (long)k.number);
+        var killed = new Dictionary<string, int>();
+        using var tally = EventDispatcher.Instance.RegisterListener(EventID.KillEnemy, (_, e) =>
+        {
+            if (e is EnemyController enemy)
+            {
+                var id = enemy.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                killed[id] = killed.GetValueOrDefault(id) + 1;
+            }
+        });
+
+        pve.WinByKills();
+
+        Assert.NotEmpty(killed);
+        Assert.Equal(before + killed.Values.Sum(), counter.killedEnemies.Sum(k => (long)k.number));
+        foreach (var (id, count) in killed)
+        {
+            Assert.Equal(count, counter.killedEnemies.Single(k => k.enemyId == id).number);
+        }
     }
 
     private static void HoldFirstStar(GameManager manager)

@@ -24,18 +24,37 @@ public sealed class Scene
     public T GetOrAddPart<T>(Func<T> make) where T : class
     {
         ArgumentNullException.ThrowIfNull(make);
-        _parts ??= [];
-        if (_parts.TryGetValue(typeof(T), out var part))
+        if (FindPart<T>() is { } found)
         {
-            return (T)part;
+            return found;
         }
         var made = make();
-        _parts[typeof(T)] = made;
+        (_parts ??= [])[typeof(T)] = made;
+        LastAsked<T>.Answer = new(this, made);
         return made;
     }
 
     /// <summary>The scene's object of a type, or none when nothing asked for one yet.</summary>
-    public T? FindPart<T>() where T : class => _parts is not null && _parts.TryGetValue(typeof(T), out var part) ? (T)part : null;
+    public T? FindPart<T>() where T : class
+    {
+        // Hot paths ask the running scene many times a frame: the last answer per type is kept, misses too.
+        var last = LastAsked<T>.Answer;
+        if (last is not null && ReferenceEquals(last.Scene, this))
+        {
+            return last.Part;
+        }
+        var part = _parts is not null && _parts.TryGetValue(typeof(T), out var held) ? (T)held : null;
+        LastAsked<T>.Answer = new(this, part);
+        return part;
+    }
+
+    private static class LastAsked<T> where T : class
+    {
+        // One object, read and replaced whole, so hosts on other threads never see half an answer.
+        public static Answered<T>? Answer;
+    }
+
+    private sealed record Answered<T>(Scene Scene, T? Part) where T : class;
 
     internal void AddRoot(GameObject go) => _roots.Add(go);
 

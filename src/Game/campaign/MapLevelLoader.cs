@@ -98,8 +98,7 @@ public static class MapLevelLoader
     public static void EditDataBonusMap(MapLevelData data, int index, DesignRow row)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var map = index / UtilityGame.MAX_STAGE_IN_MAP;
-        var stageId = index % UtilityGame.MAX_STAGE_IN_MAP;
+        var (_, map, stageId) = StageKey.FromRowIndex(TypeLevelMap.Normal, index);
         // Every cell is read first, so a bad cell stops the build even on a row that is skipped.
         var timeInMap = row.Int("timeOfLevel");
         var time3Star = row.Int("time3Stars");

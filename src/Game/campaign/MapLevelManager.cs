@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Resources;
 using Game.App;
@@ -131,8 +130,8 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
         {
             return GetMapStar(mapId, stageId, LowerOf(mapLevel)) >= 3;
         }
-        var (previousMap, previousStage) = StageOrder.Opener(mapId, stageId);
-        return IsCompletedStage(TypeLevelMap.Normal, previousMap, previousStage);
+        return new StageKey(TypeLevelMap.Normal, mapId, stageId).Previous is { } previous
+            && IsCompletedStage(TypeLevelMap.Normal, previous.Map, previous.Stage);
     }
 
     /// <summary>Steps down from <paramref name="mapLevel"/> while the difficulty below has 2 stars or fewer on the stage.</summary>
@@ -215,7 +214,10 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
             ? listAllMap[mapId].listMapState[stageId]
             : null;
 
-    public int GetLevelMap() => stageIdSelected + mapIdSelected * UtilityGame.MAX_STAGE_IN_MAP;
+    /// <summary>The stage chosen on the map, at the remembered difficulty.</summary>
+    public StageKey SelectedStage => new(typeLevelMap, mapIdSelected, stageIdSelected);
+
+    public int GetLevelMap() => SelectedStage.RowIndex;
 
     public TypeLevelMap GetLevelMapMaxPass(int mapId, int stageId)
     {
@@ -274,13 +276,14 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
             progress.Add(new MapDataLevel());
         }
         var first = progress[indexMap].UpdateDataState(typeMap, stageId, star, clearTime, bestTime, gold, exp);
-        var label = ((indexMap + 1) * 100).ToString(CultureInfo.InvariantCulture) + (stageId + 1).ToString(CultureInfo.InvariantCulture);
+        var stage = new StageKey(typeMap, indexMap, stageId);
+        var label = stage.Label;
         if (!first)
         {
             Tracking.LogPlayMap(typeMap.ToString(), label, false);
             return false;
         }
-        var key = UtilityGame.GetStageId(typeMap, indexMap, stageId);
+        var key = stage.FullId;
         if (GameManager.Current.dataAccount is { } account)
         {
             var tracking = account.userTrackingData;
@@ -339,6 +342,10 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
         stamina = stage?.stamina ?? 0;
         return stage is not null;
     }
+
+    // The stage start checked the stage already, so its road does not look it up again.
+    void ICampaignStages.StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps) =>
+        BattleStarts.StartMapLevel(difficulty, mapIndex, stageId, powerUps);
 
     /// <summary>Fills the hand-off with the stage and loads the campaign scene; a stage outside the registry or an unbuilt scene is refused.</summary>
     public void StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps)

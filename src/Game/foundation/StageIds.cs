@@ -7,16 +7,11 @@ public static class StageIds
     /// The full stage id: difficulty digits (<see cref="TypeLevelMap"/> value - 1), then the map and the
     /// stage from 1 in two digits each. Normal, map 0, stage 4 is 10105. Stored ids depend on this formula.
     /// </summary>
-    public static int GetStageId(TypeLevelMap dificult, int mapId, int stageId) =>
-        (int)dificult * 10000 + mapId * 100 + stageId - 9899;
+    public static int GetStageId(TypeLevelMap dificult, int mapId, int stageId) => new StageKey(dificult, mapId, stageId).FullId;
 
     /// <summary>The exact inverse of <see cref="GetStageId"/>, difficulty included.</summary>
-    public static void ParseStageId(int fullStageId, out TypeLevelMap dificult, out int mapId, out int stageId)
-    {
-        stageId = fullStageId % 100 - 1;
-        mapId = fullStageId % 10000 / 100 - 1;
-        dificult = (TypeLevelMap)(fullStageId / 10000 + 1);
-    }
+    public static void ParseStageId(int fullStageId, out TypeLevelMap dificult, out int mapId, out int stageId) =>
+        (dificult, mapId, stageId) = StageKey.FromFullId(fullStageId);
 
     /// <summary>The difficulty number 1 to 5; Normal and anything unknown give 1.</summary>
     public static int GetTypeMapId(TypeLevelMap typeMap) => typeMap switch

@@ -23,33 +23,43 @@ public sealed class StageStart
 
     public IStaminaSpender Stamina { get; set; } = new WalletStamina();
 
-    public static int RankingKey(TypeLevelMap difficulty, int mapIndex, int stageId) =>
-        (int)difficulty * 1_000_000 + mapIndex * 1_000 + stageId;
+    public static int RankingKey(TypeLevelMap difficulty, int mapIndex, int stageId) => new StageKey(difficulty, mapIndex, stageId).RankingKey;
 
     /// <summary>True when the stage started; false (logged, nothing spent) when it cannot.</summary>
-    public bool StartStage(TypeLevelMap difficulty, int mapIndex, int stageId)
+    public bool StartStage(TypeLevelMap difficulty, int mapIndex, int stageId) => StartStage(new StageKey(difficulty, mapIndex, stageId));
+
+    /// <summary>The one check of a stage on its way into battle: every refusal comes before the spend.</summary>
+    public bool StartStage(StageKey stage)
     {
         if (Campaign is not { } campaign)
         {
             return Refuse("there is no campaign map registry");
         }
-        if (!campaign.TryGetStamina(mapIndex, stageId, out var stamina))
+        if (!stage.HasKnownDifficulty)
         {
-            return Refuse($"map {mapIndex} stage {stageId} is not in the registry");
+            return Refuse($"the difficulty {(int)stage.Difficulty} is not one the campaign is played at");
+        }
+        if (!campaign.TryGetStamina(stage.Map, stage.Stage, out var stamina))
+        {
+            return Refuse($"map {stage.Map} stage {stage.Stage} is not in the registry");
+        }
+        // A harder difficulty opens stage by stage with the stars of the one below it.
+        if (stage.Difficulty != TypeLevelMap.Normal && !campaign.IsUnlocked(stage.Difficulty, stage.Map, stage.Stage))
+        {
+            return Refuse($"the difficulty {stage.Difficulty} is locked on map {stage.Map} stage {stage.Stage}");
         }
         const string gameplay = nameof(NameScene.gameplayPVEMode);
         if (!EngineScenes.Exists(gameplay))
         {
             return Refuse($"the scene {gameplay} is not built");
         }
-        RankingPVEOut.key = RankingKey(difficulty, mapIndex, stageId);
-        var sourceId = StageIds.GetStageId(difficulty, mapIndex, stageId).ToString(CultureInfo.InvariantCulture);
-        var spent = Stamina.SubStatmina(stamina, Source, sourceId);
+        RankingPVEOut.key = stage.RankingKey;
+        var spent = Stamina.SubStatmina(stamina, Source, stage.FullId.ToString(CultureInfo.InvariantCulture));
         if (!spent.Success)
         {
             return Refuse($"the stamina could not be spent ({spent.Error})");
         }
-        campaign.StartMapLevel(difficulty, mapIndex, stageId, false);
+        campaign.StartMapLevel(stage.Difficulty, stage.Map, stage.Stage, false);
         return true;
     }
 

@@ -30,6 +30,31 @@ public sealed class SceneLoadingTests
         }
     }
 
+    private sealed class Tally
+    {
+        public int Count;
+    }
+
+    // A scene's part is one object for the scene's life; the same scene loaded again asks afresh.
+    [Fact]
+    public void AScenesPartIsMadeOnceAndGoesWithTheScene()
+    {
+        var made = 0;
+        using var game = HeadlessGame.StartScene("First", s => s.GetOrAddPart(() => new Tally { Count = ++made }).Count += 10);
+        SceneManager.Register("Again", s => s.GetOrAddPart(() => new Tally { Count = ++made }).Count += 10);
+        var first = SceneManager.ActiveScene;
+        Assert.Same(first.FindPart<Tally>(), first.GetOrAddPart(() => new Tally()));
+        Assert.Equal(11, first.FindPart<Tally>()!.Count);
+
+        SceneManager.LoadScene("Again");
+        game.RunFrames(1);
+
+        var again = SceneManager.ActiveScene;
+        Assert.NotSame(first, again);
+        Assert.Equal((2, 12), (made, again.FindPart<Tally>()!.Count));
+        Assert.Null(again.FindPart<Probe>());
+    }
+
     [Fact]
     public void ASingleLoadDestroysSceneObjectsAndKeepsPersistentOnes()
     {

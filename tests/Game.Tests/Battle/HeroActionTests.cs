@@ -1,8 +1,8 @@
 using Engine.Physics;
 using Engine.Timing;
-using Game.App;
 using Game.Battle.Actions;
 using Game.Battle.Combat;
+using Game.Battle.Modes;
 using Xunit;
 
 namespace Game.Tests.Battle;
@@ -104,7 +104,7 @@ public sealed class HeroActionTests
         var hero = arena.Hero(x: 0f);
         var bot = hero.GameObject.AddComponent<PlayerAIController>();
         hero.playerAI = bot;
-        var counts = GameManager.Current.Part<InputPressCounts>();
+        var counts = ManagerModeBase.PressCounts;
         var before = counts.skill3PressCount;
         hero.isAttack = true;
         bot.SkillInput = 2;

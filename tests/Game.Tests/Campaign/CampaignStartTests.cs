@@ -76,6 +76,27 @@ public sealed class CampaignStartTests : IDisposable
         Assert.Equal((1, 3), (DataSceneManager.Instance.mapId, DataSceneManager.Instance.stageId));
     }
 
+    // Hard opens on a stage once Normal holds three stars there; before that the start costs nothing.
+    [Fact]
+    public void TheRegistrysLockedHardStageIsRefusedBeforeTheSpend()
+    {
+        BuildScenes(gameplay: true);
+        var spent = new List<int>();
+        StageStart.Current.Campaign = _f.Registry;
+        StageStart.Current.Stamina = new Spender(spent);
+
+        Assert.False(UtilityGame.StartStage(TypeLevelMap.Hard, 0, 0));
+        Assert.Single(_f.Game.Errors, e => e.Channel == StageStart.Channel);
+        _f.Game.Errors.Clear();
+        Assert.Empty(spent);
+
+        GameManager.Current.dataPlayerCreated!.listDataMap.Add(new Game.Save.MapDataLevel());
+        GameManager.Current.dataPlayerCreated!.listDataMap[0].UpdateDataState(TypeLevelMap.Normal, 0, 3, 100, 100, 0, 0);
+        Assert.True(UtilityGame.StartStage(TypeLevelMap.Hard, 0, 0));
+        Assert.Single(spent);
+        Assert.Equal(TypeLevelMap.Hard, DataSceneManager.Instance.typeLevelMap);
+    }
+
     private sealed class Spender(List<int> spent) : IStaminaSpender
     {
         public Game.Economy.WalletResult SubStatmina(int value, string source, string sourceId)

@@ -23,6 +23,9 @@ public sealed class StageStartTests
             return mapIndex is >= 0 and < 3 && stageId is >= 0 and < 5;
         }
 
+        // Every stage of the fake is open but Hard map 1 stage 2.
+        public bool IsUnlocked(TypeLevelMap mapLevel, int mapId, int stageId) => (mapLevel, mapId, stageId) != (TypeLevelMap.Hard, 1, 2);
+
         public void StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps) =>
             Started.Add($"{difficulty}/{mapIndex}/{stageId}/{powerUps}");
     }
@@ -85,6 +88,27 @@ public sealed class StageStartTests
         }
 
         Assert.False(UtilityGame.StartStage(TypeLevelMap.Normal, map, stage));
+
+        Assert.Empty(spender.Spent);
+        Assert.Empty(campaign.Started);
+        Assert.Equal(0, RankingPVEOut.key);
+        Assert.Single(game.Errors, e => e.Channel == StageStart.Channel);
+        game.Errors.Clear();
+    }
+
+    // A difficulty the campaign is not played at, or one the player has not opened, costs nothing.
+    [Theory]
+    [InlineData(TypeLevelMap.None, 0, 0)]
+    [InlineData((TypeLevelMap)1, 0, 0)]
+    [InlineData((TypeLevelMap)7, 0, 0)]
+    [InlineData((TypeLevelMap)(-3), 0, 0)]
+    [InlineData(TypeLevelMap.Hard, 1, 2)]
+    public void AnUnknownOrLockedDifficultyIsRefusedBeforeAnySpend(TypeLevelMap difficulty, int map, int stage)
+    {
+        var (game, campaign, spender) = Start();
+        using var _ = game;
+
+        Assert.False(StageStart.Current.StartStage(new StageKey(difficulty, map, stage)));
 
         Assert.Empty(spender.Spent);
         Assert.Empty(campaign.Started);

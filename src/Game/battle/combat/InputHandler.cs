@@ -100,7 +100,7 @@ public sealed class InputHandler
             var value = ReadSkillInput();
             if (value >= 0 && GameHostRunning)
             {
-                GameManager.Current.Part<InputPressCounts>().CountSkillInput(value);
+                Modes.Battle.Current?.PressCounts.CountSkillInput(value);
             }
             return value;
         }
@@ -140,9 +140,9 @@ public sealed class InputHandler
             {
                 return false;
             }
-            if (GameHostRunning)
+            if (GameHostRunning && Modes.Battle.Current is { } battle)
             {
-                GameManager.Current.Part<InputPressCounts>().jumpPressCount++;
+                battle.PressCounts.jumpPressCount++;
             }
             return true;
         }

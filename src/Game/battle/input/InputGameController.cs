@@ -41,14 +41,14 @@ public sealed class InputGameController : Behaviour
             {
                 return null;
             }
-            var current = GameManager.Current.Part<Holder>().current;
+            var current = Modes.Battle.Current?.Input;
             return EngineObject.IsEmpty(current) ? null : current;
         }
     }
 
     protected override void Awake()
     {
-        GameManager.Current.Part<Holder>().current = this;
+        Modes.Battle.Of(GameObject.Scene).Input = this;
         Array.Fill(_pressTaken, true);
     }
 
@@ -165,10 +165,5 @@ public sealed class InputGameController : Behaviour
         {
             btnSkill[i]?.ClearCoolDown();
         }
-    }
-
-    public sealed class Holder
-    {
-        public InputGameController? current;
     }
 }

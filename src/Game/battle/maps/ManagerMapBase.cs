@@ -1,5 +1,4 @@
 using Engine.Scenes;
-using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Modes;
@@ -25,11 +24,11 @@ public abstract class ManagerMapBase : Behaviour
     private IMoveEnvironment? _move;
     private TypeGround _moveGround;
 
-    /// <summary>Enemies of the running wave still standing; zeroed when a map starts.</summary>
+    /// <summary>Enemies of the running wave still standing; each battle counts from 0.</summary>
     public static int numEnemy
     {
-        get => GameManager.Current.Part<Count>().value;
-        set => GameManager.Current.Part<Count>().value = value;
+        get => Modes.Battle.Current?.EnemiesStanding ?? 0;
+        set => Modes.Battle.OfRunningScene().EnemiesStanding = value;
     }
 
     public static ManagerMapBase? Instance
@@ -40,7 +39,7 @@ public abstract class ManagerMapBase : Behaviour
             {
                 return null;
             }
-            var current = GameManager.Current.Part<Holder>().current;
+            var current = Modes.Battle.Current?.Map;
             return EngineObject.IsEmpty(current) ? null : current;
         }
     }
@@ -53,11 +52,10 @@ public abstract class ManagerMapBase : Behaviour
         _ => TypeGround.Normal,
     };
 
-    protected override void Awake() => GameManager.Current.Part<Holder>().current = this;
+    protected override void Awake() => Modes.Battle.Of(GameObject.Scene).Map = this;
 
     protected override void Start()
     {
-        numEnemy = 0;
         Own(this.RegisterListener(EventID.KillEnemy, (_, e) =>
         {
             if (e is EnemyController enemy)
@@ -103,15 +101,5 @@ public abstract class ManagerMapBase : Behaviour
 
     public virtual void SetPosCamera()
     {
-    }
-
-    public sealed class Holder
-    {
-        public ManagerMapBase? current;
-    }
-
-    public sealed class Count
-    {
-        public int value;
     }
 }

@@ -57,6 +57,37 @@ public sealed class BattleLedger
         return group;
     }
 
+    private readonly Dictionary<TypeResourcesValue, long> _granted = [];
+    private readonly Dictionary<(TypeResources Kind, int Id), int> _itemsGranted = [];
+
+    /// <summary>How much of a currency was picked up since the last grant; from now on that much counts as granted.</summary>
+    public long TakeUngranted(TypeResourcesValue type)
+    {
+        var now = GetValueResourcesCommon(type);
+        _granted.TryGetValue(type, out var granted);
+        _granted[type] = now;
+        return now - granted;
+    }
+
+    /// <summary>The items picked up since the last grant, in the order of <see cref="ItemsPicked"/>; from now on they count as granted.</summary>
+    public ItemGroup TakeUngrantedItems()
+    {
+        var group = new ItemGroup();
+        foreach (var (kind, items) in resourceAccessory)
+        {
+            foreach (var (id, quantity) in items)
+            {
+                _itemsGranted.TryGetValue((kind, id), out var granted);
+                _itemsGranted[(kind, id)] = quantity;
+                if (quantity != granted)
+                {
+                    group.allItem.Add(new Item(kind, id, quantity - granted));
+                }
+            }
+        }
+        return group;
+    }
+
     public static long SaturatingAdd(long a, long b)
     {
         var sum = unchecked(a + b);

@@ -36,7 +36,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     public const string Channel = "battle";
 
     /// <summary>More coins than this on the map and each drop becomes one coin.</summary>
-    public const int MAX_COIN_IN_MAP = 75;
+    public const int MAX_COIN_IN_MAP = BattleDrops.MAX_COIN_IN_MAP;
 
     public const float SaveEverySeconds = 30f;
 
@@ -49,17 +49,22 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
             {
                 return null;
             }
-            var holder = GameManager.Current.Part<Holder>();
-            if (EngineObject.IsEmpty(holder.current))
+            var current = Battle.Current?.Manager;
+            if (EngineObject.IsEmpty(current))
             {
-                holder.current = ObjectLifetime.FindObjectOfType<ManagerModeBase>();
+                current = ObjectLifetime.FindObjectOfType<ManagerModeBase>();
             }
-            return EngineObject.IsEmpty(holder.current) ? null : holder.current;
+            return EngineObject.IsEmpty(current) ? null : current;
         }
     }
 
-    /// <summary>The press counters the stage-end reports read; zeroed when a battle is created.</summary>
-    public static InputPressCounts PressCounts => GameManager.Current.Part<InputPressCounts>();
+    /// <summary>The press counters of the running battle, which the stage-end reports read; outside battles a set nothing keeps.</summary>
+    public static InputPressCounts PressCounts => Battle.Current?.PressCounts ?? new InputPressCounts();
+
+    private Battle? _battle;
+
+    /// <summary>This battle's state; made with the scene's first battle object and gone with the scene.</summary>
+    public Battle battle => _battle ??= Battle.Of(GameObject.Scene);
 
     private IBattleHud? _hud;
     private Skills.SkillController? _ultimateRunner;
@@ -80,12 +85,41 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     }
 
     /// <summary>The player's own hero.</summary>
-    public PlayerController? mController;
-    public GameObject? mTransform;
-    public List<EnemyController> listEnemies = [];
-    public List<PlayerController> listPlayers = [];
-    public List<PetController> listPets = [];
-    public float groundY;
+    public PlayerController? mController
+    {
+        get => battle.Roster.Hero;
+        set => battle.Roster.Hero = value;
+    }
+
+    public GameObject? mTransform
+    {
+        get => battle.Roster.HeroObject;
+        set => battle.Roster.HeroObject = value;
+    }
+
+    public List<EnemyController> listEnemies
+    {
+        get => battle.Roster.Enemies;
+        set => battle.Roster.Enemies = value;
+    }
+
+    public List<PlayerController> listPlayers
+    {
+        get => battle.Roster.Players;
+        set => battle.Roster.Players = value;
+    }
+
+    public List<PetController> listPets
+    {
+        get => battle.Roster.Pets;
+        set => battle.Roster.Pets = value;
+    }
+
+    public float groundY
+    {
+        get => battle.Roster.GroundY;
+        set => battle.Roster.GroundY = value;
+    }
 
     /// <summary>The fight record the hero is built from; the mode fills it.</summary>
     public DataPlayerInGamePlay? dataHero;
@@ -102,7 +136,11 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
 
     public float ratioGold = 1f;
     public float ratioExp = 1f;
-    public float rateDropEventCoin;
+    public float rateDropEventCoin
+    {
+        get => battle.Drops.RateDropEventCoin;
+        set => battle.Drops.RateDropEventCoin = value;
+    }
     public bool isEarnBoost;
     public float BuffMultiStatsEnemy;
 
@@ -116,42 +154,107 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     /// <summary>The stage's best clear time in seconds, where the mode has one.</summary>
     public int bestTime;
 
-    public int lengthSpawnPoint;
-    public int countSpawn;
+    public int lengthSpawnPoint
+    {
+        get => battle.Roster.SpawnPoints;
+        set => battle.Roster.SpawnPoints = value;
+    }
+
+    public int countSpawn
+    {
+        get => battle.Roster.SpawnPointsDone;
+        set => battle.Roster.SpawnPointsDone = value;
+    }
+
     public int timeToFinish;
     private int _totalTimePlay;
-    private int _countEnemiesInMap;
 
     /// <summary>Whole seconds played; charged against the auto-play time.</summary>
-    public int totalTimeInGame;
+    public int totalTimeInGame
+    {
+        get => battle.End.TotalTimeInGame;
+        set => battle.End.TotalTimeInGame = value;
+    }
 
     /// <summary>Seconds already charged against the auto-play time, so a revived battle is not charged twice.</summary>
-    public int autoTimeCharged;
+    public int autoTimeCharged
+    {
+        get => battle.End.AutoTimeCharged;
+        set => battle.End.AutoTimeCharged = value;
+    }
 
-    public bool isFinishGame;
-    public bool canBackToMenu;
-    public bool isLockChange;
-    public bool isWinGame;
-    public bool isClaimGift;
-    public bool isClaimSpin;
+    public bool isFinishGame
+    {
+        get => battle.End.IsFinishGame;
+        set => battle.End.IsFinishGame = value;
+    }
+
+    public bool canBackToMenu
+    {
+        get => battle.End.CanBackToMenu;
+        set => battle.End.CanBackToMenu = value;
+    }
+
+    public bool isLockChange
+    {
+        get => battle.End.IsLockChange;
+        set => battle.End.IsLockChange = value;
+    }
+
+    public bool isWinGame
+    {
+        get => battle.End.IsWinGame;
+        set => battle.End.IsWinGame = value;
+    }
+
+    public bool isClaimGift
+    {
+        get => battle.End.IsClaimGift;
+        set => battle.End.IsClaimGift = value;
+    }
+
+    public bool isClaimSpin
+    {
+        get => battle.End.IsClaimSpin;
+        set => battle.End.IsClaimSpin = value;
+    }
+
     public bool isAddPetGem;
-    public TypeGameOver typeGameOver = TypeGameOver.TimeOver;
-    public TypeGround typeGround = TypeGround.Normal;
+
+    public TypeGameOver typeGameOver
+    {
+        get => battle.End.TypeGameOver;
+        set => battle.End.TypeGameOver = value;
+    }
+
+    public TypeGround typeGround
+    {
+        get => battle.Roster.Ground;
+        set => battle.Roster.Ground = value;
+    }
 
     /// <summary>Experience given to the hero since the last report.</summary>
     public int expTracking;
 
     /// <summary>The hero's support pet in this battle, or none; it gathers the coins.</summary>
-    public PetSupportController? petSupport;
+    public PetSupportController? petSupport
+    {
+        get => battle.Roster.PetSupport;
+        set => battle.Roster.PetSupport = value;
+    }
 
     /// <summary>Coins lying on the field.</summary>
-    public List<CoinInGame> listCoinInGame = [];
+    public List<CoinInGame> listCoinInGame => battle.Drops.Coins;
 
     /// <summary>What was picked up in this battle; granted at the end.</summary>
-    public BattleLedger ledger { get; } = new();
+    public BattleLedger ledger => battle.Drops.Ledger;
 
     /// <summary>The enemy sources of this battle by enemy id.</summary>
-    public Dictionary<int, SpawnEnemy> listSpawnEnemy = [];
+    public Dictionary<int, SpawnEnemy> listSpawnEnemy
+    {
+        get => battle.Roster.EnemyPools;
+        set => battle.Roster.EnemyPools = value;
+    }
 
     /// <summary>The mode's battle clock in whole seconds; never below 0.</summary>
     public int TotalTimePlay
@@ -168,8 +271,8 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
 
     public int CountEnemiesInMap
     {
-        get => _countEnemiesInMap;
-        set => _countEnemiesInMap = Math.Max(0, value);
+        get => battle.Roster.CountEnemiesInMap;
+        set => battle.Roster.CountEnemiesInMap = value;
     }
 
     public float RewardMultiEnemy
@@ -190,11 +293,14 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
 
     public static bool IsCanShowAds => !GameManager.Current.Lifecycle.removeAds;
 
+    /// <summary>The mode this manager plays; the battle takes it when the manager wakes.</summary>
+    protected virtual TypeMode PlayedMode => ModeManager.currentModePlay;
+
     // Creation: the fixed set-up order; every step is a mode's hook.
     protected override void Awake()
     {
-        GameManager.Current.Part<Holder>().current = this;
-        ResetPressCounts();
+        battle.Manager = this;
+        battle.Mode = PlayedMode;
         isClaimGift = false;
         isClaimSpin = false;
         isWinGame = false;
@@ -210,7 +316,16 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         this.StartDelayMethod(0.3f, InitItems);
         this.StartDelayMethod(0.5f, InitAds);
         UpdateUI();
+        RegisterPlayCounters();
         CoinInGame.count = 0;
+    }
+
+    // The play counters count this battle's kills and sightings by enemy id while the battle lasts.
+    private void RegisterPlayCounters()
+    {
+        var (kills, sightings) = GameManager.Current.Counter.RegisterListener(EventDispatcher.Instance, static e => e is EnemyController enemy ? enemy.id : null);
+        Own(kills);
+        Own(sightings);
     }
 
     /// <summary>
@@ -272,8 +387,6 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         }
         _saveTimer?.Dispose();
         StopAllRoutines();
-        // Outside battles no mode is played.
-        ModeManager.currentModePlay = TypeMode.None;
     }
 
     protected override void OnApplicationPause(bool paused)
@@ -320,17 +433,6 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         {
             listPlayers[i].FixedUpdateCharacter(step);
         }
-    }
-
-    private static void ResetPressCounts()
-    {
-        var counts = PressCounts;
-        counts.jumpPressCount = 0;
-        counts.dashPressCount = 0;
-        counts.skill1PressCount = 0;
-        counts.skill2PressCount = 0;
-        counts.skill3PressCount = 0;
-        counts.skill4PressCount = 0;
     }
 
     // The registries follow the bus, so every combatant is driven from its spawn to its death.
@@ -563,210 +665,42 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         DropAccessory(enemy);
     }
 
-    public void ThrowCoinInMap(EnemyController enemy)
-    {
-        ArgumentNullException.ThrowIfNull(enemy);
-        DropGold(enemy.coin_drop, enemy.GetRangeDropCoin(), enemy.PosShowLostHp with { Z = -8f });
-    }
+    public void ThrowCoinInMap(EnemyController enemy) => battle.Drops.ThrowCoinInMap(enemy);
 
-    /// <summary>
-    /// Splits gold over a count of coins drawn from the range (one coin once the map is crowded); a split
-    /// that leaves a remainder throws one more coin with it, so the whole gold lands.
-    /// </summary>
-    public void DropGold(int value, Vector2 rangeCoin, Vector3 position)
-    {
-        var total = (int)MathF.Ceiling(mController?.stat is StatPlayerController { addGoldDrop: { } drop } ? drop.GetFinal(value) : value);
-        if (total <= 0)
-        {
-            return;
-        }
-        var pieces = CoinInGame.count > MAX_COIN_IN_MAP ? 1 : Math.Max(1, RandNumber.Random((int)rangeCoin.X, (int)rangeCoin.Y));
-        if (total < pieces)
-        {
-            for (var i = 0; i < total; i++)
-            {
-                SpawnCoinInMap(1, position);
-            }
-            return;
-        }
-        var each = total / pieces;
-        for (var i = 0; i < pieces; i++)
-        {
-            SpawnCoinInMap(each, position);
-        }
-        var rest = total - (pieces * each);
-        if (rest > 0)
-        {
-            SpawnCoinInMap(rest, position);
-        }
-    }
+    /// <summary>Splits gold over coins; see <see cref="BattleDrops.DropGold"/>.</summary>
+    public void DropGold(int value, Vector2 rangeCoin, Vector3 position) => battle.Drops.DropGold(value, rangeCoin, position);
 
-    public void SpawnCoinInMap(int valueCoin, Vector3 position)
-    {
-        if (Resources.LoadPrefab(CoinInGame.TemplatePath) is not { } template)
-        {
-            return;
-        }
-        var coin = SmartPool.Instance.Spawn(template, position, Vector3.Zero).GetComponent<CoinInGame>()!;
-        listCoinInGame.Add(coin);
-        coin.ThrowCoin(valueCoin, petSupport);
-    }
+    public void SpawnCoinInMap(int valueCoin, Vector3 position) => battle.Drops.SpawnCoinInMap(valueCoin, position);
 
     /// <summary>A Soul thrown from the enemy's text point, carrying one Soul.</summary>
-    public virtual SoulInGame? DropSoul(EnemyController enemy)
-    {
-        ArgumentNullException.ThrowIfNull(enemy);
-        if (Resources.LoadPrefab(SoulInGame.TemplatePath) is not { } template)
-        {
-            return null;
-        }
-        var soul = SmartPool.Instance.Spawn(template, enemy.PosShowLostHp, Vector3.Zero).GetComponent<SoulInGame>()!;
-        soul.Transform.LocalScale = Vector3.One;
-        soul.ThrowSoul(1);
-        return soul;
-    }
+    public virtual SoulInGame? DropSoul(EnemyController enemy) => BattleDrops.DropSoul(enemy);
 
     /// <summary>The potions lying on the field by kind; a kind's list is made with its first drop.</summary>
-    public Dictionary<TypeBonusInMap, List<GameObject>> bonusItems { get; } = [];
+    public Dictionary<TypeBonusInMap, List<GameObject>> bonusItems => battle.Drops.BonusItems;
 
-    private static List<CSVDataPotionInGame> PotionRows => ObjectDataManager.Instance?.pointingameData?.listDataPotionInGame ?? [];
+    /// <summary>A kill drops a potion by the settings' chance (always in a duel).</summary>
+    public virtual GameObject? DropBonus(Vector3 position, bool isPVP) => battle.Drops.DropBonus(position, isPVP);
 
-    /// <summary>A kill drops a potion by the settings' chance (always in a duel); its row is the first whose running rate covers a draw.</summary>
-    public virtual GameObject? DropBonus(Vector3 position, bool isPVP)
-    {
-        if (!isPVP && !(RandNumber.Random01() < (ObjectDataManager.Instance?.createplayerData?.dataCreatePlayer.rateDropPotion ?? 0f)))
-        {
-            return null;
-        }
-        return CreateBonus(PickPotionRow(RandNumber.Random01()), position);
-    }
+    public static int PickPotionRow(float draw) => BattleDrops.PickPotionRow(draw);
 
-    /// <summary>The first row, in table order, whose running rate is at or above the draw; row 0 when none is.</summary>
-    public static int PickPotionRow(float draw)
-    {
-        var rows = PotionRows;
-        for (var i = 0; i < rows.Count; i++)
-        {
-            if (draw <= rows[i].rateDrop)
-            {
-                return i;
-            }
-        }
-        return 0;
-    }
+    public static TypeBonusInMap GetTypeBonus(CSVDataPotionInGame? row) => BattleDrops.GetTypeBonus(row);
 
-    /// <summary>The kind a potion row gives, by the row's own type name; the health potion for any other.</summary>
-    public static TypeBonusInMap GetTypeBonus(CSVDataPotionInGame? row) => row?.type switch
-    {
-        "Speed" => TypeBonusInMap.Speed,
-        "Attack" => TypeBonusInMap.Atk,
-        "Defend" => TypeBonusInMap.Def,
-        _ => TypeBonusInMap.HP,
-    };
+    public GameObject? CreateBonus(int bonusId, Vector3 position) => battle.Drops.CreateBonus(bonusId, position);
 
-    /// <summary>Throws the potion of a row at the position; none when its template is missing.</summary>
-    public GameObject? CreateBonus(int bonusId, Vector3 position)
-    {
-        var rows = PotionRows;
-        var row = bonusId >= 0 && bonusId < rows.Count ? rows[bonusId] : null;
-        var kind = GetTypeBonus(row);
-        if (Resources.LoadPrefab(PickupTemplates.PotionPath(kind)) is not { } template)
-        {
-            return null;
-        }
-        var go = SmartPool.Instance.Spawn(template, position with { Z = -8f }, Vector3.Zero);
-        if (!bonusItems.TryGetValue(kind, out var list))
-        {
-            list = [];
-            bonusItems[kind] = list;
-        }
-        list.Add(go);
-        go.GetComponent<BonusInGame>()!.ThrowBonus(kind, row?.duration ?? 0f, row?.percent ?? 0f);
-        return go;
-    }
+    public void ThrowEventCoin(EnemyController enemy) => battle.Drops.ThrowEventCoin(enemy);
 
-    /// <summary>An event coin drop by the battle's event rate: 3 from a special enemy, 5 from a boss, else 1; none while a hero is tried.</summary>
-    public void ThrowEventCoin(EnemyController enemy)
-    {
-        ArgumentNullException.ThrowIfNull(enemy);
-        if (GameManager.Current.isTryingHero || !(rateDropEventCoin > RandNumber.Random01()))
-        {
-            return;
-        }
-        ThrowEventCoin(enemy.Transform.Position, enemy.isSpecial ? 3 : enemy.isBoss ? 5 : 1);
-    }
+    public void ThrowEventCoin(Vector3 position, int quantity) => battle.Drops.ThrowEventCoin(position, quantity);
 
-    public void ThrowEventCoin(Vector3 position, int quantity)
-    {
-        if (Resources.LoadPrefab(EventCoinInGame.TemplatePath) is not { } template)
-        {
-            return;
-        }
-        for (var i = 0; i < quantity; i++)
-        {
-            var coin = SmartPool.Instance.Spawn(template, position, Vector3.Zero).GetComponent<EventCoinInGame>()!;
-            listCoinInGame.Add(coin);
-            coin.ThrowCoin(1, petSupport);
-        }
-    }
+    public void DestroyItemBonus(TypeBonusInMap type, GameObject bonusObj) => battle.Drops.DestroyItemBonus(type, bonusObj);
 
-    /// <summary>A potion left the field: it is no longer listed.</summary>
-    public void DestroyItemBonus(TypeBonusInMap type, GameObject bonusObj)
-    {
-        if (bonusItems.TryGetValue(type, out var list))
-        {
-            list.Remove(bonusObj);
-        }
-    }
-
-    /// <summary>Items may drop while the profile's material bag has room, and never while a hero is tried.</summary>
-    public static bool IsDropInGame
-    {
-        get
-        {
-            var manager = GameManager.Current;
-            return !manager.isTryingHero && manager.dataPlayerCreated is { } profile && !profile.IsFullSlot(TypeResources.Materials);
-        }
-    }
+    public static bool IsDropInGame => BattleDrops.IsDropInGame;
 
     /// <summary>The material or recipe a kill may drop by the monster's own rates; a missing table row drops nothing.</summary>
-    public virtual void DropAccessory(EnemyController enemy)
-    {
-        ArgumentNullException.ThrowIfNull(enemy);
-        if (!IsDropInGame || enemy.id < 0 || ObjectDataManager.Instance?.accessoriesData is not { } data)
-        {
-            return;
-        }
-        var monster = data.MonsterDropDict.GetValueOrDefault(enemy.id);
-        var roll = AccessoryDropRoll.Roll(monster, AccessoriesHelper.GetDropRateMaterialData(LevelMap, enemy.id),
-            AccessoriesHelper.GetDropRateRecipeData(LevelMap, enemy.id), RandNumber.Random01);
-        if (roll is var (kind, row))
-        {
-            CreateAccessory(kind, row, enemy.PosShowLostHp);
-        }
-    }
+    public virtual void DropAccessory(EnemyController enemy) => battle.Drops.DropAccessory(enemy, LevelMap);
 
-    /// <summary>An item pickup of a table row: its quantity drawn from the row's range, both ends included.</summary>
-    public AccessoryInGame? CreateAccessory(TypeResources type, DropItemRange itemData, Vector3 position)
-    {
-        ArgumentNullException.ThrowIfNull(itemData);
-        var quantity = RandNumber.Random(itemData.minNumber, Math.Max(itemData.minNumber, itemData.maxNumber) + 1);
-        return CreateAccessory(new Item(type, itemData.idItem, quantity), position);
-    }
+    public AccessoryInGame? CreateAccessory(TypeResources type, DropItemRange itemData, Vector3 position) => battle.Drops.CreateAccessory(type, itemData, position);
 
-    /// <summary>Throws an item pickup; <paramref name="group"/> is the stage's guaranteed group it stands for, or -1.</summary>
-    public AccessoryInGame? CreateAccessory(Item itemData, Vector3 position, int group = -1)
-    {
-        ArgumentNullException.ThrowIfNull(itemData);
-        if (itemData.value <= 0 || Resources.LoadPrefab(AccessoryInGame.TemplatePath) is not { } template)
-        {
-            return null;
-        }
-        var pickup = SmartPool.Instance.Spawn(template, position with { Z = -6.5f }, Vector3.Zero).GetComponent<AccessoryInGame>()!;
-        pickup.group = group;
-        pickup.ThrowAccessory(itemData.type, itemData.id, (int)Math.Min(itemData.value, int.MaxValue), petSupport);
-        return pickup;
-    }
+    public AccessoryInGame? CreateAccessory(Item itemData, Vector3 position, int group = -1) => battle.Drops.CreateAccessory(itemData, position, group);
 
     /// <summary>An item pickup was taken: it counts in the ledger, paid with the rest at the end.</summary>
     public virtual void CollectAccessory(AccessoryInGame pickup)
@@ -813,7 +747,12 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         AddValueResourcesCommon(TypeResourcesValue.Gold, value);
     }
 
-    /// <summary>The end grant: the ledger plus the mode's end bonuses, into the wallet in one go. Nothing while a hero is tried.</summary>
+    private bool _bonusGranted;
+
+    /// <summary>
+    /// The end grant: the ledger plus the mode's end bonuses, into the wallet in one go. A later call grants only
+    /// what was picked up since (the end bonuses and their experience once). Nothing while a hero is tried.
+    /// </summary>
     public virtual void SaveBonusPlayer()
     {
         var manager = GameManager.Current;
@@ -821,7 +760,12 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         {
             return;
         }
-        AddExpToPlayer(bonusEXP, growExp: false);
+        var first = !_bonusGranted;
+        _bonusGranted = true;
+        if (first)
+        {
+            AddExpToPlayer(bonusEXP, growExp: false);
+        }
         expTracking = 0;
         if (mController is { } hero)
         {
@@ -834,17 +778,17 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         }
         var source = "EndGame" + ModeManager.currentModePlay;
         var sourceId = FullIdStage.ToString(CultureInfo.InvariantCulture);
-        var items = ledger.ItemsPicked();
+        var items = ledger.TakeUngrantedItems();
         if (items.allItem.Count > 0)
         {
             wallet.ReceiveItem(items, "end_pve", sourceId);
         }
-        var gold = BattleLedger.SaturatingAdd(GetValueResourcesCommon(TypeResourcesValue.Gold), bonusGold);
+        var gold = BattleLedger.SaturatingAdd(ledger.TakeUngranted(TypeResourcesValue.Gold), first ? bonusGold : 0);
         if (gold > 0)
         {
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, gold, source, sourceId, isSave: false);
         }
-        var soul = BattleLedger.SaturatingAdd(GetValueResourcesCommon(TypeResourcesValue.Soul), bonusSoul);
+        var soul = BattleLedger.SaturatingAdd(ledger.TakeUngranted(TypeResourcesValue.Soul), first ? bonusSoul : 0);
         if (soul > 0)
         {
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, source, sourceId, isSave: false);
@@ -920,39 +864,10 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     public virtual void LoseGame() => SubAutoTime();
 
     /// <summary>Charges the seconds played and not yet charged against the player's auto-play time, never below 0.</summary>
-    public void SubAutoTime()
-    {
-        var due = totalTimeInGame - autoTimeCharged;
-        if (due <= 0)
-        {
-            return;
-        }
-        autoTimeCharged = totalTimeInGame;
-        if (GameManager.Current.dataPlayerCreated is { } profile)
-        {
-            profile.totalTimeAuto = Math.Max(0, profile.totalTimeAuto - due);
-        }
-    }
+    public void SubAutoTime() => battle.End.SubAutoTime();
 
     /// <summary>An interstitial with its small Soul reward, unless the player removed ads; a failed one gives nothing.</summary>
-    public virtual void ShowInterstitialAds()
-    {
-        if (!IsCanShowAds)
-        {
-            return;
-        }
-        Log.Info(Channel, "Show ads");
-        if (!Services.AdsManager.Instance.ShowInterstitialAds())
-        {
-            Log.Info(Channel, "Show interstitial ads failed");
-            return;
-        }
-        var wallet = GameManager.Current.Wallet;
-        if (wallet.IsInitedDataPlayer)
-        {
-            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, 5, "interstitial_reward", FullIdStage.ToString(CultureInfo.InvariantCulture));
-        }
-    }
+    public virtual void ShowInterstitialAds() => BattleEnd.ShowInterstitialAds(FullIdStage);
 
     /// <summary>Restarts the battle; each mode knows how.</summary>
     public abstract void ReplayGame();
@@ -988,14 +903,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         mController?.ReviveTimeOver();
     }
 
-    private void SpendRevive(int gemUsed, string source)
-    {
-        var wallet = GameManager.Current.Wallet;
-        if (gemUsed > 0 && wallet.IsInitedDataPlayer)
-        {
-            wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, gemUsed, source, FullIdStage.ToString(CultureInfo.InvariantCulture));
-        }
-    }
+    private void SpendRevive(int gemUsed, string source) => BattleEnd.SpendRevive(gemUsed, source, FullIdStage);
 
     public virtual void RevivePlayer()
     {
@@ -1066,13 +974,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     }
 
     /// <summary>A potion dropped on the ground near the middle of the camera's gates, for the timed reward effect.</summary>
-    public GameObject? DropReward()
-    {
-        var camera = ManagerStateCamera.Instance;
-        var middle = camera is null ? mController?.Transform.Position.X ?? 0f : (camera.posLeftGate + camera.posRightGate) * 0.5f;
-        var position = new Vector3(middle + (RandNumber.Random(-3, 3) * 0.5f), groundY, -8f);
-        return CreateBonus(PickPotionRow(RandNumber.Random01()), position) ?? CreateBonus(0, position);
-    }
+    public GameObject? DropReward() => battle.Drops.DropReward();
 
     void IRewardDropper.DropReward() => DropReward();
 
@@ -1125,9 +1027,4 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     }
 
     protected static void Warn(string message) => Log.Warning(Channel, message);
-
-    public sealed class Holder
-    {
-        public ManagerModeBase? current;
-    }
 }

@@ -50,7 +50,10 @@ public class ManagerPVEMode : ManagerModeBase
 
     public int TotalEnemyRemaining => _totalEnemy;
 
-    public override int FullIdStage => StageIds.GetStageId(typeMap, mapId, stageId);
+    /// <summary>The stage this battle plays.</summary>
+    public StageKey Stage => new(typeMap, mapId, stageId);
+
+    public override int FullIdStage => Stage.FullId;
 
     public override TypeLevelMap LevelMap => typeMap;
 
@@ -62,13 +65,10 @@ public class ManagerPVEMode : ManagerModeBase
     public bool IsTutorialStage => typeMap == TypeLevelMap.Normal && mapId == 0 && stageId == 0
         && CampaignBattleData.Current.GetStarStage(TypeLevelMap.Normal, 0, 0) == 0;
 
+    protected override TypeMode PlayedMode => TypeMode.PVEMode;
+
     protected override void Awake()
     {
-        ModeManager.currentModePlay = TypeMode.PVEMode;
-        var handOff = DataSceneManager.Instance;
-        var lost = GameManager.Current.currentDataPlayer?.stageIdLose ?? -1;
-        // A stage replayed right after its defeat meets enemies a tenth weaker.
-        BuffMultiStatsEnemy = lost == StageIds.GetStageId(handOff.typeLevelMap, handOff.mapId, handOff.stageId) ? -0.1f : 0f;
         base.Awake();
         var profile = GameManager.Current.dataPlayerCreated;
         var firstPlay = profile is not null && !profile.IsStageStarted(FullIdStage);
@@ -82,25 +82,28 @@ public class ManagerPVEMode : ManagerModeBase
     protected override void LoadSceneData()
     {
         var handOff = DataSceneManager.Instance;
-        typeMap = handOff.typeLevelMap;
-        mapId = handOff.mapId;
-        stageId = handOff.stageId;
-        ratioExp = handOff.ratioExp > 0f ? handOff.ratioExp : 1f;
-        ratioGold = handOff.ratioGold > 0f ? handOff.ratioGold : 1f;
-        rateDropEventCoin = handOff.rateDropEventCoin;
+        handOff.SetDataPlayer();
+        var ticket = battle.Issue(BattleTicket.Read(handOff, TypeMode.PVEMode));
+        var lost = GameManager.Current.currentDataPlayer?.stageIdLose ?? -1;
+        // A stage replayed right after its defeat meets enemies a tenth weaker.
+        BuffMultiStatsEnemy = lost == ticket.Stage.FullId ? -0.1f : 0f;
+        (typeMap, mapId, stageId) = ticket.Stage;
+        ratioExp = ticket.RatioExp > 0f ? ticket.RatioExp : 1f;
+        ratioGold = ticket.RatioGold > 0f ? ticket.RatioGold : 1f;
+        rateDropEventCoin = ticket.RateDropEventCoin;
         var data = CampaignBattleData.Current;
+        // The battle's one look at its stage: a stage the campaign does not hold builds no battle.
         dataStage = data.GetStage(mapId, stageId)
             ?? throw new InvalidOperationException($"Stage {stageId} of map {mapId} is not in the campaign; the battle is not built.");
         SoundManager.bgmAudio = CampaignMusic.Clip(dataStage.bgAudio);
         SoundManager.bgmAudioBoss = CampaignMusic.Clip(dataStage.bgAudioBoss);
         PlayStageMusic();
         MapTemplates.Register(Resources.Registry);
-        objMap = handOff.map ?? Resources.LoadPrefab(MapTemplates.PathOf(mapId))
+        objMap = ticket.Map ?? Resources.LoadPrefab(MapTemplates.PathOf(mapId))
             ?? throw new InvalidOperationException($"Map {mapId} has no template.");
-        handOff.SetDataPlayer();
-        dataHero = handOff.dataPlayer ?? GameManager.Current.GetDataPlayerInGamePlay();
+        dataHero = ticket.Hero ?? GameManager.Current.GetDataPlayerInGamePlay();
         listSpawnPoint = dataStage.listDataSpawnEnemy;
-        dataPowerUp = handOff.dataPowerUp;
+        dataPowerUp = ticket.PowerUps;
         var difficulty = GetGameDifficult();
         bonusGold = (int)(difficulty.gold * dataStage.rwGold);
         bonusEXP = (int)(difficulty.exp * dataStage.rwExp);
@@ -143,6 +146,7 @@ public class ManagerPVEMode : ManagerModeBase
         for (var i = 0; i < lengthSpawnPoint; i++)
         {
             spawners[i].listTurnEnemy = DataEnemyState.spawnPoinEnemy[i];
+            spawners[i].stage = Stage;
             _totalEnemy += DataEnemyState.spawnPoinEnemy[i].CountEnemy();
         }
         InitItemDropOnPVE();
@@ -329,49 +333,117 @@ public class ManagerPVEMode : ManagerModeBase
             TotalTimePlay = Math.Min(TotalTimePlay, TutorialTimeCap);
             isWin = true;
         }
+        if (isWin)
+        {
+            RecordWin();
+        }
         return base.EffectFinishGame(isWin, slowEffectTime);
     }
 
+    /// <summary>The last enemy fell: the win is recorded now, then the victory effect plays.</summary>
+    public override void CheckToWin()
+    {
+        RecordWin();
+        base.CheckToWin();
+    }
+
+    /// <summary>The result of the win as it was recorded when the battle was decided; none before.</summary>
+    public DataWinLosePVE? winRecord { get; private set; }
+
+    private int _winStars;
+    private bool _firstClear;
+
+    /// <summary>
+    /// The steps of a won stage that record it, in order: stars, best time, ranking, the stage's clear, reports,
+    /// quests and the grant, which saves. A later mode lists the ones it keeps and adds its own.
+    /// </summary>
+    protected virtual IReadOnlyList<Action> RecordWinSteps => [WinStars, WinBestTime, WinRanking, WinClear, WinReport, WinQuests, WinGrant];
+
+    /// <summary>
+    /// Records the win once, the moment the battle is decided and before the victory effect plays, so the game
+    /// stopping during the effect loses nothing.
+    /// </summary>
+    public void RecordWin()
+    {
+        if (winRecord is not null)
+        {
+            return;
+        }
+        foreach (var step in RecordWinSteps)
+        {
+            step();
+        }
+        winRecord = new DataWinLosePVE(true, _winStars, TotalTimePlay, bestTime, mapId, stageId, typeMap)
+        {
+            isTutorialTimeOver = isTutorial && typeGameOver == TypeGameOver.TimeOver,
+        };
+    }
+
+    /// <summary>The won battle's end after its effect: the result panel shows what was recorded.</summary>
     public override void WinGame()
+    {
+        RecordWin();
+        WinResultPanel();
+    }
+
+    protected void WinStars()
     {
         isWinGame = true;
         isTutorial = IsTutorialStage;
-        var stars = GetStar();
-        bonusEXP = (int)(bonusEXP / (4f - stars));
-        bonusGold = (int)(bonusGold / (4f - stars));
-        UtilityGame.PauseGame();
-        UpdateBestTime();
-        // The client decides the result, so only a won battle's time within the stage's limit is posted.
+        if (isTutorial)
+        {
+            TotalTimePlay = Math.Min(TotalTimePlay, TutorialTimeCap);
+        }
+        _winStars = GetStar();
+        bonusEXP = (int)(bonusEXP / (4f - _winStars));
+        bonusGold = (int)(bonusGold / (4f - _winStars));
+    }
+
+    protected void WinBestTime() => UpdateBestTime();
+
+    // The client decides the result, so only a won battle's time within the stage's limit is posted.
+    protected void WinRanking()
+    {
         if (TotalTimePlay >= 1 && TotalTimePlay <= timeToFinish)
         {
             RankHelper.SentRankPointToServer(RankCampaign, TotalTimePlay, RankingPVEOut.key);
         }
-        var manager = GameManager.Current;
-        var gold = GetValueResourcesCommon(TypeResourcesValue.Gold);
-        var firstClear = false;
-        if (!manager.isTryingHero)
+    }
+
+    protected void WinClear()
+    {
+        _firstClear = !GameManager.Current.isTryingHero
+            && CampaignBattleData.Current.DoneLevelStateGame(typeMap, mapId, stageId, _winStars, TotalTimePlay, bestTime, GetValueResourcesCommon(TypeResourcesValue.Gold), (int)getEXP);
+    }
+
+    protected void WinReport()
+    {
+        if (!GameManager.Current.isTryingHero)
         {
-            firstClear = CampaignBattleData.Current.DoneLevelStateGame(typeMap, mapId, stageId, stars, TotalTimePlay, bestTime, gold, (int)getEXP);
-            CampaignReports.StageEnd(FullIdStage, true, stars, PressCounts);
-            if (firstClear)
+            CampaignReports.StageEnd(FullIdStage, true, _winStars, PressCounts);
+            if (_firstClear)
             {
                 CampaignReports.FirstWinStage("first_win_stage", FullIdStage);
             }
-            Quests.QuestProgress.Current.AddvalueToMissionEvent(Quests.EventMissionType.PassStage, mapId, stageId);
         }
         if (FullIdStage is 10105 or 10110 or 10115 or 10305)
         {
             CampaignReports.FirstWinStage("complete_stage_" + FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture), FullIdStage);
         }
-        controlUI.OpenResult(new DataWinLosePVE(true, stars, TotalTimePlay, bestTime, mapId, stageId, typeMap)
+    }
+
+    protected void WinQuests()
+    {
+        if (!GameManager.Current.isTryingHero)
         {
-            isTutorialTimeOver = isTutorial && typeGameOver == TypeGameOver.TimeOver,
-        });
-        // The hero page runs over the result, so the game runs again beneath it.
-        if (firstClear && controlUI.OpenHeroOffer(mapId, stageId))
-        {
-            UtilityGame.UnPauseGame();
+            Quests.QuestProgress.Current.AddvalueToMissionEvent(Quests.EventMissionType.PassStage, mapId, stageId);
         }
+    }
+
+    /// <summary>The ledger and the stage's bonus to the wallet, the win counted, and every record written.</summary>
+    protected void WinGrant()
+    {
+        var manager = GameManager.Current;
         SaveBonusPlayer();
         manager.Counter.AddPassBattle(1, (int)TypeMode.PVEMode, 0, 0);
         manager.Counter.AddWinBattle(1, (int)TypeMode.PVEMode, 0, 0);
@@ -379,11 +451,25 @@ public class ManagerPVEMode : ManagerModeBase
         {
             hero.stageIdLose = -1;
         }
+        SaveAll(manager);
+    }
+
+    /// <summary>The result panel of the recorded win; what was picked up during the effect is granted too.</summary>
+    protected void WinResultPanel()
+    {
+        UtilityGame.PauseGame();
+        controlUI.OpenResult(winRecord!);
+        // The hero page runs over the result, so the game runs again beneath it.
+        if (_firstClear && controlUI.OpenHeroOffer(mapId, stageId))
+        {
+            UtilityGame.UnPauseGame();
+        }
+        SaveBonusPlayer();
         CampaignRating.AfterWin(FullIdStage);
         this.StartDelayMethodRealTime(1f, ShowInterstitialAds);
         // Wins charge the auto-play time too; a revived battle is charged only for its new seconds.
         SubAutoTime();
-        SaveAll(manager);
+        SaveAll(GameManager.Current);
     }
 
     public override void LoseGame()
@@ -454,7 +540,7 @@ public class ManagerPVEMode : ManagerModeBase
         {
             return null;
         }
-        var index = (mapId * UtilityGame.MAX_STAGE_IN_MAP) + stageId;
+        var index = Stage.RowIndex;
         return index >= 0 && index < rows.Count ? rows[index] : rows[0];
     }
 

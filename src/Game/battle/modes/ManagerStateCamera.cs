@@ -3,7 +3,6 @@ using Engine.Cameras;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.App;
 
 namespace Game.Battle.Modes;
 
@@ -24,7 +23,7 @@ public sealed class ManagerStateCamera : Behaviour
             {
                 return null;
             }
-            var current = GameManager.Current.Part<Holder>().current;
+            var current = Battle.Current?.Camera;
             return EngineObject.IsEmpty(current) ? null : current;
         }
     }
@@ -201,14 +200,9 @@ public sealed class ManagerStateCamera : Behaviour
 
     protected override void Awake()
     {
-        GameManager.Current.Part<Holder>().current = this;
+        Battle.Of(GameObject.Scene).Camera = this;
         _follow = GetComponent<CameraFollow2D>();
         _camera = GetComponent<Camera2D>();
         _shake = GetComponent<CameraShake2D>();
-    }
-
-    public sealed class Holder
-    {
-        public ManagerStateCamera? current;
     }
 }

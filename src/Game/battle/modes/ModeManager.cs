@@ -11,12 +11,26 @@ namespace Game.Battle.Modes;
 /// </summary>
 public static class ModeManager
 {
-    /// <summary>The mode of the battle being played; <see cref="TypeMode.None"/> outside battles and without a running game.</summary>
+    /// <summary>
+    /// The mode of the battle being played, which the battle holds; outside a battle the mode the menus
+    /// chose; <see cref="TypeMode.None"/> without a running game.
+    /// </summary>
     public static TypeMode currentModePlay
     {
-        get => GameHost.Current is null ? TypeMode.None : GameManager.Current.Part<State>().mode;
-        set => GameManager.Current.Part<State>().mode = value;
+        get => GameHost.Current is null ? TypeMode.None : Battle.Current?.Mode ?? ChosenMode;
+        set
+        {
+            if (Battle.Current is { } battle)
+            {
+                battle.Mode = value;
+                return;
+            }
+            GameManager.Current.Part<State>().mode = value;
+        }
     }
+
+    /// <summary>The mode the menus chose for the next battle; a battle starts from it.</summary>
+    public static TypeMode ChosenMode => GameHost.Current is null ? TypeMode.None : GameManager.Current.Part<State>().mode;
 
     public static TypeMode CurrentModePlay
     {

@@ -22,7 +22,7 @@ public sealed class StageItemDrops
         ArgumentNullException.ThrowIfNull(droppedGroups);
         ArgumentNullException.ThrowIfNull(random);
         listDrop.Clear();
-        var index = (mapId * UtilityGame.MAX_STAGE_IN_MAP) + stageId;
+        var index = new StageKey(typeMap, mapId, stageId).RowIndex;
         if (index < 0)
         {
             return;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Scenes;
-using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Modes;
@@ -44,10 +43,10 @@ public class ManagerSpawnEnemyBase : Behaviour
             {
                 return null;
             }
-            var current = GameManager.Current.Part<Holder>().current;
+            var current = Modes.Battle.Current?.Spawner;
             return EngineObject.IsEmpty(current) ? null : current;
         }
-        set => GameManager.Current.Part<Holder>().current = value;
+        set => Modes.Battle.OfRunningScene().Spawner = value;
     }
 
     protected override void Awake() => controls = this;
@@ -113,10 +112,5 @@ public class ManagerSpawnEnemyBase : Behaviour
         // Depth is the draw order here; the game's bodies keep the plane of the map.
         enemy.Transform.Position = position with { Z = 0f };
         dump_vec = enemy.Transform.Position;
-    }
-
-    public sealed class Holder
-    {
-        public ManagerSpawnEnemyBase? current;
     }
 }

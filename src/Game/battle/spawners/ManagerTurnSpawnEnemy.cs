@@ -34,6 +34,9 @@ public sealed class ManagerTurnSpawnEnemy : ManagerSpawnEnemyBase
 
     public TriggerBoundaries? triggerBoundaries;
 
+    /// <summary>The campaign stage this spawn point belongs to, handed over with its turns; none outside the campaign.</summary>
+    public StageKey? stage;
+
     private RoutineHandle? _turn;
     private float? _trapHeight;
 
@@ -74,7 +77,7 @@ public sealed class ManagerTurnSpawnEnemy : ManagerSpawnEnemyBase
         spawnTurnDone = false;
         numTurn = turns.turnEnemy.Count;
         StartTurn();
-        UseStageTrap(mode);
+        UseStageTrap();
         CancelInvoke(nameof(AutoTrap));
         InvokeRepeating(nameof(AutoTrap), 0f, timeSpawnTrap);
         posCollLock?.SetActive(true);
@@ -130,13 +133,13 @@ public sealed class ManagerTurnSpawnEnemy : ManagerSpawnEnemyBase
     }
 
     // A campaign stage's row names the trap of each of its spawn points.
-    private void UseStageTrap(ManagerModeBase mode)
+    private void UseStageTrap()
     {
-        if (mode is not ManagerPVEMode { typeMap: TypeLevelMap.Normal } campaign || Engine.Hosting.GameHost.Current?.Resources is not { } registry)
+        if (stage is not { Difficulty: TypeLevelMap.Normal } campaign || Engine.Hosting.GameHost.Current?.Resources is not { } registry)
         {
             return;
         }
-        if (StageTrapData.Read(registry)?.Find(campaign.mapId, campaign.stageId + 1, indexSpawn + 1) is not { } row)
+        if (StageTrapData.Read(registry)?.Find(campaign.Map, campaign.Stage + 1, indexSpawn + 1) is not { } row)
         {
             return;
         }

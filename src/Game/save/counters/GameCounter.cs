@@ -287,15 +287,30 @@ public sealed class GameCounter
 
     public int GetAllTimeTypeKilledMonsterCount() => allTimeCounterData.killedEnemies?.Count ?? 0;
 
-    /// <summary>Counts enemy kills and sightings posted on the bus; the payload is the enemy id.</summary>
-    public void RegisterListener(EventDispatcher bus)
+    /// <summary>
+    /// Counts enemy kills and sightings posted on the bus, whose payload is the enemy: <paramref name="enemyId"/>
+    /// names it, and a payload it gives no id for is not counted. The handles end the two listenings.
+    /// </summary>
+    public (IDisposable Kills, IDisposable Sightings) RegisterListener(EventDispatcher bus, Func<object?, int?> enemyId)
     {
         ArgumentNullException.ThrowIfNull(bus);
-        bus.RegisterListener(EventID.KillEnemy, (_, enemy) => CountKill(EnemyId(enemy)));
-        bus.RegisterListener(EventID.SawEnemy, (_, enemy) => CountSawEnemy(EnemyId(enemy)));
+        ArgumentNullException.ThrowIfNull(enemyId);
+        var kills = bus.RegisterListener(EventID.KillEnemy, (_, enemy) =>
+        {
+            if (enemyId(enemy) is { } id)
+            {
+                CountKill(id.ToString(CultureInfo.InvariantCulture));
+            }
+        });
+        var sightings = bus.RegisterListener(EventID.SawEnemy, (_, enemy) =>
+        {
+            if (enemyId(enemy) is { } id)
+            {
+                CountSawEnemy(id.ToString(CultureInfo.InvariantCulture));
+            }
+        });
+        return (kills, sightings);
     }
-
-    private static string EnemyId(object? payload) => Convert.ToString(payload, CultureInfo.InvariantCulture) ?? "";
 
     private static int SaturatingAdd(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
 }

@@ -1,7 +1,6 @@
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Ui.Widgets;
-using Game.Campaign;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
@@ -86,8 +85,10 @@ public sealed class QKButtonStageView : Behaviour
     /// <summary>What opens this stage, in the player's language: "Clear stage 1-11 to unlock".</summary>
     public string LockedNotice()
     {
-        var (map, stage) = StageOrder.Opener(mapId, stageId);
-        return UtilityGame.Format(Localize.GetLocalizedString(LockedKey), map + 1, stage + 1);
+        // A stage opens by the win of the Normal stage before it; the very first has none and is never locked.
+        var key = new StageKey(TypeLevelMap.Normal, mapId, stageId);
+        var opener = key.Previous ?? key;
+        return UtilityGame.Format(Localize.GetLocalizedString(LockedKey), opener.Map + 1, opener.Stage + 1);
     }
 
     public void OnClickLocked() => QKToast.Show(LockedNotice());

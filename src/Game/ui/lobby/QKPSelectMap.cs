@@ -101,11 +101,8 @@ public sealed class QKPSelectMap : QKBasePanel, IGotoTab
     /// <summary>The stage after (map, stage): the next of the map, else the first of the next map, else the same.</summary>
     public static (int Map, int Stage) NextStage(int map, int stage, int mapCount)
     {
-        if (stage + 1 < UtilityGame.MAX_STAGE_IN_MAP)
-        {
-            return (map, stage + 1);
-        }
-        return map + 1 < mapCount ? (map + 1, 0) : (map, stage);
+        var next = new StageKey(TypeLevelMap.Normal, map, stage).Next;
+        return next.Map < mapCount ? (next.Map, next.Stage) : (map, stage);
     }
 
     public void GotoTab(int index)

@@ -24,7 +24,7 @@ public static class StageRewards
     public static List<MapItemDropGroupData>? Groups(int mapIndex, int stageId, TypeLevelMap difficulty)
     {
         var table = ObjectDataManager.Instance?.accessoriesData?.allMapDropData;
-        var index = mapIndex * UtilityGame.MAX_STAGE_IN_MAP + stageId;
+        var index = new StageKey(difficulty, mapIndex, stageId).RowIndex;
         return table is not null && index >= 0 && index < table.Count ? table[index].GetDataDropByTypeMap(difficulty) : null;
     }
 

@@ -31,7 +31,7 @@ public sealed class StageSweep
     {
         var manager = GameManager.Current;
         var counters = manager.Counter.allTimeCounterData;
-        var index = mapIndex * UtilityGame.MAX_STAGE_IN_MAP + stageId;
+        var index = new StageKey(difficulty, mapIndex, stageId).RowIndex;
         var dropped = counters.allGroupDroppedItemMap;
         while (dropped.Count <= index)
         {

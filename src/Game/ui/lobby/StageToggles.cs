@@ -41,8 +41,8 @@ public static class StageToggles
             }
             else
             {
-                var (previousMap, previousStage) = stageId == 0 ? (mapIndex - 1, UtilityGame.MAX_STAGE_IN_MAP - 1) : (mapIndex, stageId - 1);
-                open[i] = maps.IsCompletedStage(TypeLevelMap.Normal, previousMap, previousStage);
+                var previous = new StageKey(TypeLevelMap.Normal, mapIndex, stageId).Previous!.Value;
+                open[i] = maps.IsCompletedStage(TypeLevelMap.Normal, previous.Map, previous.Stage);
             }
         }
         return open;

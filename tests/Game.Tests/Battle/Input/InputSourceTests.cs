@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Input;
-using Game.App;
 using Game.Battle.Actions;
 using Game.Battle.InputButtons;
+using Game.Battle.Modes;
 using Xunit;
 
 namespace Game.Tests.Battle.Input;
@@ -62,7 +62,7 @@ public sealed class InputSourceTests
             default:
                 break;
         }
-        var counts = GameManager.Current.Part<InputPressCounts>();
+        var counts = ManagerModeBase.PressCounts;
         var (skill3, jumps) = (counts.skill3PressCount, counts.jumpPressCount);
         var input = hero.InputHandler;
         Assert.Equal(skill, input.SkillInput);

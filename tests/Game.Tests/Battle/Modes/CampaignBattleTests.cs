@@ -145,6 +145,20 @@ public sealed class CampaignBattleTests
         }
     }
 
+    // The shipped price rows change every five stages: a stage read one row off is priced as its neighbour.
+    [Fact]
+    public void TheRevivePriceIsTheRowOfTheStageItself()
+    {
+        using var pve = new PveGame(stage: 1, before: HoldFirstStar);
+        var mode = pve.Mode;
+        (int Map, int Stage, int Life, int Time)[] cases = [(0, 4, 5, 3), (0, 5, 6, 3), (0, 14, 7, 4), (1, 0, 8, 4), (2, 9, 12, 6)];
+        foreach (var (map, stage, life, time) in cases)
+        {
+            (mode.mapId, mode.stageId) = (map, stage);
+            Assert.Equal((map, stage, life, time), (map, stage, mode.GetValuelReviveGameOver(), mode.GetValueReviveTimeOver()));
+        }
+    }
+
     [Theory]
     [InlineData(120, 2)]
     [InlineData(121, 3)]

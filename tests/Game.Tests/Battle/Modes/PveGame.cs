@@ -16,9 +16,9 @@ public sealed class PveGame : IDisposable
 {
     public const float FrameDelta = 0.02f;
 
-    public PveGame(int map = 0, int stage = 0, TypeLevelMap difficulty = TypeLevelMap.Normal, Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed, int petSupport = 0)
+    public PveGame(int map = 0, int stage = 0, TypeLevelMap difficulty = TypeLevelMap.Normal, Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed, int petSupport = 0, string? userData = null)
     {
-        Game = HeadlessGame.Start(frameDelta: FrameDelta, seed: seed);
+        Game = HeadlessGame.Start(frameDelta: FrameDelta, seed: seed, userData: userData);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         // The battle alone: the recording HUD below stands in for the scene's own.
@@ -44,7 +44,8 @@ public sealed class PveGame : IDisposable
     /// </summary>
     /// <param name="maxFrames">Frames allowed before the test fails.</param>
     /// <param name="takeItems">The hero also steps onto every item pickup that may be taken.</param>
-    public void WinByKills(int maxFrames = 20000, bool takeItems = false)
+    /// <param name="untilDecided">Stop when the last kill decides the battle, before its victory effect has played.</param>
+    public void WinByKills(int maxFrames = 20000, bool takeItems = false, bool untilDecided = false)
     {
         var hero = Mode.mController!;
         Game.RunUntil(() =>
@@ -59,6 +60,10 @@ public sealed class PveGame : IDisposable
                         break;
                     }
                 }
+            }
+            if (untilDecided && Mode.winRecord is not null)
+            {
+                return true;
             }
             if (Mode.isFinishGame)
             {

@@ -1,0 +1,87 @@
+using Game.App;
+using Game.Battle.Modes;
+using Game.Foundation;
+using Game.Save;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Battle.Modes;
+
+[Collection("Scenes")]
+public sealed class CampaignWinRecordTests
+{
+    private static void HoldFirstStar(GameManager manager)
+    {
+        var profile = manager.dataPlayerCreated!;
+        while (profile.listDataMap.Count < 1)
+        {
+            profile.listDataMap.Add(new MapDataLevel());
+        }
+        profile.listDataMap[0].UpdateDataState(TypeLevelMap.Normal, 0, 1, 100, 100, 0, 0);
+    }
+
+    // The last kill decides stage 1-2; the victory effect then fails at its jingle, or the game is closed while it
+    // plays. The next start reads the stage cleared with the stars, time and gold the battle recorded.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWinIsSavedWhenDecidedSoACrashDuringTheVictoryEffectLosesNothing(bool jingleThrows)
+    {
+        using var folder = TempFolder.Create();
+        DataWinLosePVE record;
+        long gold;
+        using (var pve = new PveGame(stage: 1, before: HoldFirstStar, userData: folder.Path))
+        {
+            var wallet = GameManager.Current.Wallet;
+            var goldBefore = wallet.GetResourceGold();
+            pve.WinByKills(untilDecided: true);
+            record = pve.Mode.winRecord!;
+            Assert.Empty(pve.Hud.results);
+            Assert.True(record.isWin);
+            Assert.Equal(goldBefore + pve.Mode.goldCollected + pve.Mode.bonusGold, wallet.GetResourceGold());
+            gold = wallet.GetResourceGold();
+            if (jingleThrows)
+            {
+                var sound = Game.Foundation.SoundManager.Instance!;
+                sound.listAudio = null!;
+                pve.RunSeconds(4f);
+                Assert.Single(pve.Game.Errors, e => e.Message.Contains(nameof(ManagerPVEMode), StringComparison.Ordinal));
+                pve.Game.Errors.Clear();
+                sound.listAudio = [];
+            }
+            else
+            {
+                pve.RunSeconds(1f);
+            }
+            Assert.Empty(pve.Hud.results);
+        }
+
+        using var again = HeadlessGame.Start(userData: folder.Path);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(again.Host.Resources);
+        GameManager.Current.LoadPlayerCreated();
+        var state = GameManager.Current.dataPlayerCreated!.listDataMap[0].GetStageById(TypeLevelMap.Normal, 1)!;
+        Assert.Equal((record.numberStar, record.playTime), (state.star, state.clearTime.ToSeconds()));
+        Assert.Equal(gold, GameManager.Current.Wallet.GetResourceGold());
+    }
+
+    // The panel opens after the effect with the record the battle saved, and what the effect's seconds brought in is paid too.
+    [Fact]
+    public void TheResultPanelShowsTheSavedWinAndPaysWhatCameInDuringTheEffect()
+    {
+        using var pve = new PveGame(stage: 1, before: HoldFirstStar);
+        var wallet = GameManager.Current.Wallet;
+        var goldBefore = wallet.GetResourceGold();
+        pve.WinByKills(untilDecided: true);
+        var record = pve.Mode.winRecord!;
+        var atDecision = pve.Mode.goldCollected;
+        pve.Mode.AddValueResourcesCommon(Game.Economy.TypeResourcesValue.Gold, 7);
+
+        pve.WinByKills();
+
+        Assert.Same(record, Assert.Single(pve.Hud.results));
+        Assert.Equal(goldBefore + atDecision + 7 + pve.Mode.bonusGold, wallet.GetResourceGold());
+        var state = GameManager.Current.dataPlayerCreated!.listDataMap[0].GetStageById(TypeLevelMap.Normal, 1)!;
+        Assert.Equal(record.numberStar, state.star);
+    }
+}

@@ -62,7 +62,7 @@ public sealed class ValueTextsTests
     [Theory]
     [InlineData(1, "Soul only", false, "")]       // the archer is sold for soul only
     [InlineData(3, "Soul only", false, "")]
-    [InlineData(2, "$2.99", true, "300 VIP")]
+    [InlineData(2, "$2.99", true, "300<icon=currency:13>")]   // VIP points with their icon
     public void TheStoreButtonShowsThePriceOrWhyTheStoreDoesNotSellTheHero(int heroId, string label, bool enabled, string vip)
     {
         using var game = new HeroChoiceGame();

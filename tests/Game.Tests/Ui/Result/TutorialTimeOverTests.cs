@@ -32,7 +32,8 @@ public sealed class TutorialTimeOverTests
             game.ClearWave();
         }
         var panel = ResultAfter(game, 600);
-        var seconds = game.Mode.TotalTimePlay.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The time recorded when the last wave fell, not the clock that runs on through the victory effect.
+        var seconds = game.Mode.winRecord!.playTime.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(Localize.GetLocalizedString("time") + " " + seconds + "s", panel.txtTimeConsuming.Text);
     }
 

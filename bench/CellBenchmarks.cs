@@ -9,7 +9,6 @@ using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -41,14 +40,14 @@ public class CellBenchmarks
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.Register("CellBench", _ =>
+        SceneLoader.Register("CellBench", _ =>
         {
             LanguageManager.Instance!.InitLanguage();
             new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
             var owner = new GameObject("Cells");
             _cell = QKItemViewBuilder.Create(owner.AddComponent<UiCanvas>().Root, owner.Transform);
         });
-        EngineScenes.LoadScene("CellBench");
+        SceneLoader.LoadScene("CellBench");
         _game.RunFrames(2);
         for (var i = 0; i < 10; i++)
         {

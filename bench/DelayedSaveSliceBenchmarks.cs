@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
+using Engine.Scenes;
 using Game.Tests.App;
 using Game.Tests.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -25,8 +25,8 @@ public class DelayedSaveSliceBenchmarks
     {
         _game = HeadlessGame.Start();
         _records = new PlayerRecordsFixture(_game.Host, FilledRecords.Profile(heroes: 6, inventoryItems: 500), FilledRecords.Account(), FilledRecords.Hero(0));
-        EngineScenes.Register("Play", _ => { });
-        EngineScenes.LoadScene("Play");
+        SceneLoader.Register("Play", _ => { });
+        SceneLoader.LoadScene("Play");
         _game.RunFrames(1);
         _records.Manager.SaveDataPlayerCreated();
         _game.RunFrames(FramesBefore);

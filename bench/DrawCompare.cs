@@ -29,8 +29,8 @@ public static class DrawCompare
         }
         using var host = new GameHost(platform);
         platform.TargetFrameRate = 0;
-        SceneManager.Register(SpriteField.Name, SpriteField.Build);
-        SceneManager.LoadScene(SpriteField.Name);
+        SceneLoader.Register(SpriteField.Name, SpriteField.Build);
+        SceneLoader.LoadScene(SpriteField.Name);
         for (var i = 0; i < 30; i++)
         {
             host.RunFrame();

@@ -1,11 +1,11 @@
 using BenchmarkDotNet.Attributes;
+using Engine.Scenes;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Tests.App;
 using Game.Tests.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -29,8 +29,8 @@ public class GrantBenchmarks
     public void Setup()
     {
         _game = HeadlessGame.Start();
-        EngineScenes.Register("Grant", _ => { });
-        EngineScenes.LoadScene("Grant");
+        SceneLoader.Register("Grant", _ => { });
+        SceneLoader.LoadScene("Grant");
         _game.RunFrames(1);
         _manager = new PlayerRecordsFixture(_game.Host, FilledRecords.Profile(heroes: 6, inventoryItems: 500), FilledRecords.Account(),
             FilledRecords.Hero(0), ToFile ? null : new MemoryPreferenceStore()).Manager;

@@ -1,12 +1,12 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
+using Engine.Scenes;
 using Game;
 using Game.App;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -47,7 +47,7 @@ public class HomeScreenBenchmarks
     public int LoadToInteractive()
     {
         var before = QKPanel.Control;
-        EngineScenes.LoadScene(QKMainMenuScene.Name);
+        SceneLoader.LoadScene(QKMainMenuScene.Name);
         return _game.RunUntil(() => QKPanel.Control != before && IsInteractive(), MaxFrames, "an interactive home panel");
     }
 

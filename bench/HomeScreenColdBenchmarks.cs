@@ -1,13 +1,13 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
+using Engine.Scenes;
 using Game;
 using Game.App;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -41,7 +41,7 @@ public class HomeScreenColdBenchmarks
     [Benchmark]
     public int FirstLoadToInteractive()
     {
-        EngineScenes.LoadScene(QKMainMenuScene.Name);
+        SceneLoader.LoadScene(QKMainMenuScene.Name);
         return _game.RunUntil(IsInteractive, MaxFrames, "an interactive home panel");
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
+using Engine.Scenes;
 using Game;
 using Game.Battle.Arena;
 using Game.Battle.Modes;
@@ -8,7 +9,6 @@ using Game.Ui.Framework.Panels;
 using Game.Ui.Hud;
 using Game.Ui.Result;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -35,14 +35,14 @@ public class HudBenchmarks
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.Register("HudBench", scene =>
+        SceneLoader.Register("HudBench", scene =>
         {
             TestArenaScene.Build(scene);
             LanguageManager.Instance!.InitLanguage();
             ModeManager.currentModePlay = TypeMode.PVEMode;
             _hud = PveHudBuilder.Build(new PveStage(true, 180f), new TwelveRewards());
         });
-        EngineScenes.LoadScene("HudBench");
+        SceneLoader.LoadScene("HudBench");
         _game.RunFrames(2);
         _hud.OnComboHited(1);
         _result = QKPanel.Get<QKControlUIPVEWinLose>();

@@ -12,7 +12,6 @@ using Game.Ui.Heroes;
 using Game.Ui.Lobby;
 using Game.Ui.Lobby.Showcase;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -43,7 +42,7 @@ public class LobbyBenchmarks
         manager.LoadPlayerCreated();
         manager.Slots.CreateHero(0, "Tester");
         manager.Slots.SelectPlayerStartGame(0);
-        EngineScenes.Register(Scene, _ =>
+        SceneLoader.Register(Scene, _ =>
         {
             LanguageManager.Instance!.InitLanguage();
             new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
@@ -55,7 +54,7 @@ public class LobbyBenchmarks
             }
             MapLevelManager.Instance!.BindProgress(manager.dataPlayerCreated!.listDataMap);
         });
-        EngineScenes.Register(nameof(NameScene.gameplayPVEMode), _ => { });
+        SceneLoader.Register(nameof(NameScene.gameplayPVEMode), _ => { });
         LoadLobby();
         for (var s = 0; s < 14; s++)
         {
@@ -112,12 +111,12 @@ public class LobbyBenchmarks
     public void MenuToBattle()
     {
         _stage.OnFightClick();
-        _game.RunUntil(() => EngineScenes.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), maxFrames: 600, "the battle scene");
+        _game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), maxFrames: 600, "the battle scene");
     }
 
     private void LoadLobby()
     {
-        EngineScenes.LoadScene(Scene);
+        SceneLoader.LoadScene(Scene);
         _game.RunFrames(2);
         StageStart.Current.Campaign = MapLevelManager.Instance;
         _map = QKPanel.Get<QKPSelectMap>();

@@ -24,8 +24,8 @@ public class LocalizeBenchmarks
     {
         _game = HeadlessGame.Start();
         LanguageManager.RegisterTemplate(_game.Host.Resources);
-        SceneManager.Register("Labels", _ => { });
-        SceneManager.LoadScene("Labels");
+        SceneLoader.Register("Labels", _ => { });
+        SceneLoader.LoadScene("Labels");
         _game.RunFrames(1);
         _manager = LanguageManager.Instance!;
         for (var i = 0; i < Labels; i++)

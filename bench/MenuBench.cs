@@ -1,10 +1,10 @@
+using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Save;
 using Game.Tests.App;
 using Game.Tests.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -14,8 +14,8 @@ internal static class MenuBench
     public static HeadlessGame StartWithDesignTables()
     {
         var game = HeadlessGame.Start();
-        EngineScenes.Register("Menu", _ => { });
-        EngineScenes.LoadScene("Menu");
+        SceneLoader.Register("Menu", _ => { });
+        SceneLoader.LoadScene("Menu");
         game.RunFrames(1);
         ObjectDataManager.RegisterTemplate(game.Host.Resources);
         return game;

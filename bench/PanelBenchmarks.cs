@@ -6,7 +6,6 @@ using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Framework.Timers;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -35,13 +34,13 @@ public class PanelBenchmarks
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.Register("PanelBench", _ =>
+        SceneLoader.Register("PanelBench", _ =>
         {
             LanguageManager.Instance!.InitLanguage();
             new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
             _timers = new GameObject(nameof(CountToTimeController)).AddComponent<CountToTimeController>();
         });
-        EngineScenes.LoadScene("PanelBench");
+        SceneLoader.LoadScene("PanelBench");
         _game.RunFrames(2);
         _popup = QKPanel.Get<QKPPopup>();
         var end = UtilityGame.CurrentTimeServerNowTimeZoneZero.AddHours(1);

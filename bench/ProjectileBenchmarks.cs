@@ -8,7 +8,6 @@ using Game.Battle.Heroes.Archer;
 using Game.Battle.Projectiles;
 using Game.Foundation;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -38,7 +37,7 @@ public class ProjectileBenchmarks
         _game = HeadlessGame.Start(frameDelta: 0.02f);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
-        EngineScenes.LoadScene(TestArenaScene.Name);
+        SceneLoader.LoadScene(TestArenaScene.Name);
         _game.RunFrames(1);
         Game.App.HeroTemplates.Register(Resources.Registry);
         _arrow = Resources.LoadPrefab(ArcherTemplates.ArrowPath)!;

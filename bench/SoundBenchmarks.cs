@@ -1,10 +1,10 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Audio;
+using Engine.Scenes;
 using Game;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -27,7 +27,7 @@ public class SoundBenchmarks
         _audio = _game.Platform.Audio;
         // A target that never loads keeps the loading scene (and its bar) running.
         Loading.sceneName = NameScene.gameplayAutoMode;
-        EngineScenes.LoadScene(LoadingScene.Name);
+        SceneLoader.LoadScene(LoadingScene.Name);
         _game.RunFrames(2);
     }
 

@@ -1,12 +1,12 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Engine.Hosting;
+using Engine.Scenes;
 using Game;
 using Game.App;
 using Game.Foundation;
 using Game.Tests.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Bench;
 
@@ -52,7 +52,7 @@ public class StartUpBenchmarks
         {
             records.SavePlayer(profile.listPlayerCreated[i].indexCreate, FilledRecords.Hero(i));
         }
-        EngineScenes.LoadScene(LoadingMenuScene.Name);
+        SceneLoader.LoadScene(LoadingMenuScene.Name);
         _game.RunFrames(1);
     }
 }

@@ -26,12 +26,12 @@ public static class WindowFrames
         platform.TargetFrameRate = 0;
         GameScenes.RegisterAll();
         GameResources.RegisterAll(host.Resources);
-        if (!SceneManager.Exists(scene))
+        if (!SceneLoader.Exists(scene))
         {
-            Console.Error.WriteLine($"Unknown scene '{scene}'. Known: {string.Join(", ", SceneManager.RegisteredNames)}.");
+            Console.Error.WriteLine($"Unknown scene '{scene}'. Known: {string.Join(", ", SceneLoader.RegisteredNames)}.");
             return 2;
         }
-        SceneManager.LoadScene(scene);
+        SceneLoader.LoadScene(scene);
         for (var i = 0; i < WarmUpFrames; i++)
         {
             host.RunFrame();

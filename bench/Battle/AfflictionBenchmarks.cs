@@ -37,7 +37,7 @@ public class AfflictionBenchmarks
         _game = HeadlessGame.Start(frameDelta: 1f / FramesPerSecond);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
-        SceneManager.LoadScene(TestArenaScene.Name);
+        SceneLoader.LoadScene(TestArenaScene.Name);
         _game.RunFrames(1);
         var mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
         _hero = mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" }, new Vector3(-9f, TestArenaScene.GroundTop, 0f));

@@ -16,7 +16,7 @@ internal sealed class BattleBenchHost
         Game = HeadlessGame.Start(frameDelta: 0.02f);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
-        SceneManager.LoadScene(TestArenaScene.Name);
+        SceneLoader.LoadScene(TestArenaScene.Name);
         Game.RunFrames(1);
         Mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
         Hero = Mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" }, new Vector3(-6f, TestArenaScene.GroundTop, 0f));

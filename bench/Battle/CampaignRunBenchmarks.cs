@@ -31,7 +31,7 @@ public class CampaignRunBenchmarks
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataPVE(TypeLevelMap.Normal, 0, Stage, false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-        SceneManager.LoadScene(GameplayPVEScene.Name);
+        SceneLoader.LoadScene(GameplayPVEScene.Name);
         game.RunFrames(1);
         var mode = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
         var hero = mode.mController!;

@@ -39,7 +39,7 @@ public class CampaignStageBenchmarks
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-        SceneManager.LoadScene(GameplayPVEScene.Name);
+        SceneLoader.LoadScene(GameplayPVEScene.Name);
         game.RunFrames(1);
         var found = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
         game.RunUntil(() => found.mController!.isControl, 200, "the hero's entrance to end");

@@ -32,7 +32,7 @@ public class EnemyBenchmarks
         _game = HeadlessGame.Start(frameDelta: 0.02f);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
-        SceneManager.LoadScene(TestArenaScene.Name);
+        SceneLoader.LoadScene(TestArenaScene.Name);
         _game.RunFrames(1);
         _mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
         _hero = _mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" }, new Vector3(-6f, TestArenaScene.GroundTop, 0f));

@@ -26,7 +26,7 @@ public class MageSkillBenchmarks
         _game = HeadlessGame.Start(frameDelta: 0.02f);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
-        SceneManager.LoadScene(TestArenaScene.Name);
+        SceneLoader.LoadScene(TestArenaScene.Name);
         _game.RunFrames(1);
         var mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
         Game.App.HeroTemplates.Register(Resources.Registry);

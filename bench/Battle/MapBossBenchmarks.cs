@@ -26,7 +26,7 @@ public class MapBossBenchmarks
         _game = HeadlessGame.Start(frameDelta: 0.02f);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
-        SceneManager.LoadScene(TestArenaScene.Name);
+        SceneLoader.LoadScene(TestArenaScene.Name);
         _game.RunFrames(1);
         var mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
         var hero = mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" }, new Vector3(-6f, TestArenaScene.GroundTop, 0f));

@@ -10,7 +10,7 @@ var read = 0;
 var count = 0;
 using var host = new GameHost(new HeadlessPlatform(), new HostOptions { MaxFrames = 2 });
 Game.GameResources.RegisterAll(host.Resources);
-SceneManager.Register("Read", _ =>
+SceneLoader.Register("Read", _ =>
 {
     var registry = new GameObject("Fresh").AddComponent<ObjectDataManager>();
     count = registry.designAssetIndex?.assets.Count ?? 0;
@@ -23,6 +23,6 @@ SceneManager.Register("Read", _ =>
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"{read} of {count} design assets read in {elapsed:F1} ms, {elapsed / Math.Max(1, read):F2} ms an asset"));
 });
-SceneManager.LoadScene("Read");
+SceneLoader.LoadScene("Read");
 host.Run();
 return read == count && count > 0 ? 0 : 1;

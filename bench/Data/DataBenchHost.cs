@@ -16,9 +16,9 @@ internal sealed class DataBenchHost
     public DataBenchHost()
     {
         Game = HeadlessGame.Start();
-        SceneManager.Register("A", _ => { });
-        SceneManager.Register("B", _ => { });
-        SceneManager.LoadScene("A");
+        SceneLoader.Register("A", _ => { });
+        SceneLoader.Register("B", _ => { });
+        SceneLoader.LoadScene("A");
         Game.RunFrames(1);
         // The game has read its preferences and saved records (JSON) before the registry's first table,
         // so the JSON library's own start is not counted.
@@ -30,7 +30,7 @@ internal sealed class DataBenchHost
     /// <summary>A registry with nothing read yet; the scene change clears the last one away.</summary>
     public ObjectDataManager Fresh()
     {
-        SceneManager.LoadScene(_scene++ % 2 == 0 ? "B" : "A");
+        SceneLoader.LoadScene(_scene++ % 2 == 0 ? "B" : "A");
         Game.RunFrames(1);
         Game.Host.Resources.ClearFileCache();
         return new GameObject("Fresh").AddComponent<ObjectDataManager>();

@@ -37,12 +37,12 @@ public static class Program
         GameScenes.RegisterAll();
         GameResources.RegisterAll(host.Resources);
         var scene = launch.Scene ?? GameScenes.First;
-        if (!SceneManager.Exists(scene))
+        if (!SceneLoader.Exists(scene))
         {
             Log.Error("app", SceneRefusal.For(scene));
             return 2;
         }
-        SceneManager.LoadScene(scene);
+        SceneLoader.LoadScene(scene);
         host.Run();
         // Taken here rather than by the host, so that a missing picture fails the run a script relies on.
         if (launch.Screenshot is { } path && !host.SaveScreenshot(path))

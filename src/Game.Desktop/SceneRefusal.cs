@@ -1,5 +1,5 @@
+using Engine.Scenes;
 using Game.Foundation.Scenes;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Desktop;
 
@@ -11,7 +11,7 @@ internal static class SceneRefusal
         var reason = Enum.GetNames<NameScene>().Contains(scene, StringComparer.Ordinal)
             ? $"The scene '{scene}' is not built yet."
             : $"There is no scene '{scene}'.";
-        var built = EngineScenes.RegisteredNames.Order(StringComparer.OrdinalIgnoreCase);
+        var built = SceneLoader.RegisteredNames.Order(StringComparer.OrdinalIgnoreCase);
         return $"{reason} Built scenes: {string.Join(", ", built)}.";
     }
 }

@@ -60,8 +60,8 @@ public sealed class HeadlessGame : IDisposable
     public static HeadlessGame StartScene(string name, Action<Scene> build, float frameDelta = 1f / 60f, string? userData = null)
     {
         var game = new HeadlessGame(frameDelta, userData, null);
-        SceneManager.Register(name, build);
-        SceneManager.LoadScene(name);
+        SceneLoader.Register(name, build);
+        SceneLoader.LoadScene(name);
         game.RunFrames(1);
         return game;
     }

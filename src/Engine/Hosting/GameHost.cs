@@ -11,7 +11,7 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// The running game: one main loop for the window and for headless runs. One host runs at a time;
-/// every static facade (Time, Input, SceneManager, Resources) reads the current host, and state that
+/// every static facade (Time, Input, SceneLoader, Resources) reads the current host, and state that
 /// belongs to a run lives on the host or its systems, so a new host starts afresh with no reset.
 /// Frame order: input, fixed steps (FixedUpdate, systems, physics callbacks, fixed-step routines),
 /// Start, Update, routines and delayed calls, reactive timers, systems, LateUpdate, systems, render,

@@ -15,7 +15,7 @@ public sealed class GameObject : EngineObject
     public GameObject(string name = "GameObject", Transform? parent = null)
     {
         Name = name;
-        _scene = SceneManager.CreationScene;
+        _scene = SceneLoader.CreationScene;
         Transform = new Transform();
         Transform.Attach(this);
         _components.Add(Transform);

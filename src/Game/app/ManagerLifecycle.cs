@@ -28,7 +28,7 @@ public sealed class ManagerLifecycle(GameManager manager, IPreferenceStore prefs
         UtilityGame.IS_TEST = isTest;
         UtilityGame.InitCheatTime();
         UtilityGame.CheatTimeGapChanged += OnCheatTimeGapChanged;
-        SceneManager.SceneLoaded += OnSceneLoaded;
+        SceneLoader.SceneLoaded += OnSceneLoaded;
         UtilityGame.SetFrameRate(StartFrameRate);
     }
 
@@ -69,7 +69,7 @@ public sealed class ManagerLifecycle(GameManager manager, IPreferenceStore prefs
 
     public void Dispose()
     {
-        SceneManager.SceneLoaded -= OnSceneLoaded;
+        SceneLoader.SceneLoaded -= OnSceneLoaded;
         UtilityGame.CheatTimeGapChanged -= OnCheatTimeGapChanged;
     }
 

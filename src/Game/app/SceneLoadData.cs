@@ -9,7 +9,6 @@ using Game.Foundation.Scenes;
 using Game.Services;
 using Game.Tutorial;
 using Game.Ui.Framework;
-using EngineScenes = Engine.Scenes.SceneManager;
 using MenuScenes = Game.Foundation.Scenes.SceneManager;
 
 namespace Game.App;
@@ -64,11 +63,11 @@ public sealed class SceneLoadData : Behaviour
         allTexts = GetComponentsInChildren<Localize>(includeInactive: true);
     }
 
-    protected override void Awake() => EngineScenes.SceneLoaded += OnSceneLoaded;
+    protected override void Awake() => SceneLoader.SceneLoaded += OnSceneLoaded;
 
     protected override void OnDestroy()
     {
-        EngineScenes.SceneLoaded -= OnSceneLoaded;
+        SceneLoader.SceneLoaded -= OnSceneLoaded;
         _escape?.Dispose();
     }
 

@@ -1,9 +1,9 @@
 using Engine.Diagnostics;
+using Engine.Scenes;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Foundation.Scenes;
-using EngineScenes = Engine.Scenes.SceneManager;
 using MenuScenes = Game.Foundation.Scenes.SceneManager;
 
 namespace Game.Campaign;
@@ -109,7 +109,7 @@ public static class BattleStarts
 
     private static bool CanLoad(NameScene scene)
     {
-        if (EngineScenes.Exists(scene.ToString()) && EngineScenes.Exists(nameof(NameScene.loadingScene)))
+        if (SceneLoader.Exists(scene.ToString()) && SceneLoader.Exists(nameof(NameScene.loadingScene)))
         {
             return true;
         }

@@ -1,7 +1,7 @@
 using Engine.Hosting;
+using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui.Widgets;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Foundation;
 
@@ -29,8 +29,8 @@ public static class AppControl
     /// <summary>The frame rate the loop waits for; the window never syncs to the display, so this rate holds.</summary>
     public static void SetFrameRate(int frameRate) => Time.TargetFrameRate = frameRate;
 
-    public static bool IsLoadedSceneMainMenu() => EngineScenes.ActiveScene.Name == "mainMenu";
-    public static bool IsLoadedScenePVP() => EngineScenes.ActiveScene.Name == "gameplayPVPMode";
+    public static bool IsLoadedSceneMainMenu() => SceneLoader.ActiveScene.Name == "mainMenu";
+    public static bool IsLoadedScenePVP() => SceneLoader.ActiveScene.Name == "gameplayPVPMode";
     public static bool IsNetworkAvailable() => true;
     public static void QuitGame() => Application.Quit();
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Foundation.Scenes;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Stage;
 
@@ -49,7 +49,7 @@ public sealed class StageStart
             return Refuse($"the difficulty {stage.Difficulty} is locked on map {stage.Map} stage {stage.Stage}");
         }
         const string gameplay = nameof(NameScene.gameplayPVEMode);
-        if (!EngineScenes.Exists(gameplay))
+        if (!SceneLoader.Exists(gameplay))
         {
             return Refuse($"the scene {gameplay} is not built");
         }

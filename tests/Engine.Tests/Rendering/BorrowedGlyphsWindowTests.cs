@@ -52,13 +52,13 @@ public sealed class BorrowedGlyphsWindowTests(ITestOutputHelper output)
     {
         var path = WindowGame.Shoot(Open, 1280, 720, name, 3, _ =>
         {
-            SceneManager.Register(name, _ =>
+            SceneLoader.Register(name, _ =>
             {
                 var canvas = UiCanvas.Create("Glyphs");
                 canvas.Root.AddImage("Background", Anchor.Stretch, color: new Color(0f, 0f, 0f)).BlocksPointer = false;
                 canvas.Root.AddLabel("Line", text, Size, Anchor.TopLeft, position: _at);
             });
-            SceneManager.LoadScene(name);
+            SceneLoader.LoadScene(name);
         });
         output.WriteLine(path);
         return ScreenshotPixels.Read(path);

@@ -18,12 +18,12 @@ public sealed class FirstFrameWindowTests
         const string name = "FirstFrame";
         var path = WindowGame.Shoot(Open, 640, 360, "first-frame", 1, _ =>
         {
-            SceneManager.Register(name, _ =>
+            SceneLoader.Register(name, _ =>
             {
                 var canvas = UiCanvas.Create("Plain");
                 canvas.Root.AddImage("White", Anchor.Stretch, color: new Color(1f, 1f, 1f)).BlocksPointer = false;
             });
-            SceneManager.LoadScene(name);
+            SceneLoader.LoadScene(name);
         });
 
         var pixels = ScreenshotPixels.Read(path);

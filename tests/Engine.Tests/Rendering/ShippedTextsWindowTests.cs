@@ -104,13 +104,13 @@ public sealed class ShippedTextsWindowTests(ITestOutputHelper output)
         {
             return WindowGame.Shoot(Open, 1280, 720, name, 10, _ =>
             {
-                SceneManager.Register(name, _ =>
+                SceneLoader.Register(name, _ =>
                 {
                     var canvas = UiCanvas.Create("Texts");
                     canvas.Root.AddImage("Background", Anchor.Stretch, color: new Color(0.07f, 0.08f, 0.11f)).BlocksPointer = false;
                     fill(canvas);
                 });
-                SceneManager.LoadScene(name);
+                SceneLoader.LoadScene(name);
             });
         }
         finally

@@ -20,7 +20,7 @@ public sealed class SceneLoadingTests
 
         public System.Collections.IEnumerator LoadAsync(string name)
         {
-            var operation = SceneManager.LoadSceneAsync(name)!;
+            var operation = SceneLoader.LoadSceneAsync(name)!;
             while (!operation.IsDone)
             {
                 Progress.Add(operation.Progress);
@@ -41,15 +41,15 @@ public sealed class SceneLoadingTests
     {
         var made = 0;
         using var game = HeadlessGame.StartScene("First", s => s.GetOrAddPart(() => new Tally { Count = ++made }).Count += 10);
-        SceneManager.Register("Again", s => s.GetOrAddPart(() => new Tally { Count = ++made }).Count += 10);
-        var first = SceneManager.ActiveScene;
+        SceneLoader.Register("Again", s => s.GetOrAddPart(() => new Tally { Count = ++made }).Count += 10);
+        var first = SceneLoader.ActiveScene;
         Assert.Same(first.FindPart<Tally>(), first.GetOrAddPart(() => new Tally()));
         Assert.Equal(11, first.FindPart<Tally>()!.Count);
 
-        SceneManager.LoadScene("Again");
+        SceneLoader.LoadScene("Again");
         game.RunFrames(1);
 
-        var again = SceneManager.ActiveScene;
+        var again = SceneLoader.ActiveScene;
         Assert.NotSame(first, again);
         Assert.Equal((2, 12), (made, again.FindPart<Tally>()!.Count));
         Assert.Null(again.FindPart<Probe>());
@@ -66,13 +66,13 @@ public sealed class SceneLoadingTests
             _ = new GameObject("KeeperChild", keeper.Transform);
             ObjectLifetime.DontDestroyOnLoad(keeper);
         });
-        SceneManager.Register("Second", s => _ = new GameObject("Fresh"));
+        SceneLoader.Register("Second", s => _ = new GameObject("Fresh"));
         var local = GameObject.Find("Local")!;
         var keeper = GameObject.Find("Keeper")!;
         var loaded = new List<string>();
-        SceneManager.SceneLoaded += (scene, _) => loaded.Add(scene.Name);
+        SceneLoader.SceneLoaded += (scene, _) => loaded.Add(scene.Name);
 
-        SceneManager.LoadScene("Second");
+        SceneLoader.LoadScene("Second");
         Assert.True(local != null); // loads happen at the end of the frame
         game.RunFrames(1);
 
@@ -80,7 +80,7 @@ public sealed class SceneLoadingTests
         Assert.True(keeper != null);
         Assert.NotNull(GameObject.Find("KeeperChild"));
         Assert.NotNull(GameObject.Find("Fresh"));
-        Assert.Equal("Second", SceneManager.ActiveScene.Name);
+        Assert.Equal("Second", SceneLoader.ActiveScene.Name);
         Assert.Equal(["Second"], loaded);
         Assert.Equal(0, keeper.GetComponent<Probe>()!.Destroyed);
     }
@@ -89,14 +89,14 @@ public sealed class SceneLoadingTests
     public void AnAdditiveLoadKeepsTheActiveSceneAndItsObjects()
     {
         using var game = HeadlessGame.StartScene("Base", s => _ = new GameObject("BaseThing"));
-        SceneManager.Register("Overlay", s => _ = new GameObject("OverlayThing"));
-        SceneManager.LoadScene("Overlay", LoadSceneMode.Additive);
+        SceneLoader.Register("Overlay", s => _ = new GameObject("OverlayThing"));
+        SceneLoader.LoadScene("Overlay", LoadSceneMode.Additive);
         game.RunFrames(1);
-        Assert.Equal("Base", SceneManager.ActiveScene.Name);
+        Assert.Equal("Base", SceneLoader.ActiveScene.Name);
         Assert.NotNull(GameObject.Find("BaseThing"));
         var overlay = GameObject.Find("OverlayThing")!;
         Assert.Equal("Overlay", overlay.Scene.Name);
-        Assert.True(SceneManager.UnloadScene(overlay.Scene));
+        Assert.True(SceneLoader.UnloadScene(overlay.Scene));
         Assert.True(overlay == null);
     }
 
@@ -104,7 +104,7 @@ public sealed class SceneLoadingTests
     public void AnAsyncLoadReportsRisingProgressThenCompletes()
     {
         using var game = HeadlessGame.StartScene("Start", s => new GameObject("L").AddComponent<Loader>());
-        SceneManager.Register("Next", s => _ = new GameObject("NextThing"));
+        SceneLoader.Register("Next", s => _ = new GameObject("NextThing"));
         var loader = GameObject.Find("L")!.GetComponent<Loader>()!;
         ObjectLifetime.DontDestroyOnLoad(loader.GameObject);
         loader.StartRoutine(loader.LoadAsync("Next"));
@@ -119,8 +119,8 @@ public sealed class SceneLoadingTests
     public void AnAsyncLoadWaitsAtNinetyPercentUntilActivationIsAllowed()
     {
         using var game = HeadlessGame.StartScene("Start", _ => { });
-        SceneManager.Register("Held", s => _ = new GameObject("HeldThing"));
-        var operation = SceneManager.LoadSceneAsync("Held")!;
+        SceneLoader.Register("Held", s => _ = new GameObject("HeldThing"));
+        var operation = SceneLoader.LoadSceneAsync("Held")!;
         operation.AllowSceneActivation = false;
         game.RunFrames(10);
         Assert.False(operation.IsDone);
@@ -135,22 +135,22 @@ public sealed class SceneLoadingTests
     public void AnUnknownSceneIsLoggedAndNothingChanges()
     {
         using var game = HeadlessGame.StartScene("Here", s => _ = new GameObject("Stays"));
-        SceneManager.LoadScene("Nowhere");
-        Assert.Null(SceneManager.LoadSceneAsync("Nowhere"));
+        SceneLoader.LoadScene("Nowhere");
+        Assert.Null(SceneLoader.LoadSceneAsync("Nowhere"));
         game.RunFrames(1);
         Assert.Equal(2, game.Errors.Count);
         Assert.Contains("Nowhere", game.Errors[0].Message, StringComparison.Ordinal);
         game.Errors.Clear();
         Assert.NotNull(GameObject.Find("Stays"));
-        Assert.Equal("Here", SceneManager.ActiveScene.Name);
+        Assert.Equal("Here", SceneLoader.ActiveScene.Name);
     }
 
     [Fact]
     public void FindObjectsOfTypeSearchesEveryLoadedSceneAndThePersistentOne()
     {
         using var game = HeadlessGame.StartScene("One", s => new GameObject("a").AddComponent<Probe>());
-        SceneManager.Register("Two", s => new GameObject("b").AddComponent<Probe>());
-        SceneManager.LoadScene("Two", LoadSceneMode.Additive);
+        SceneLoader.Register("Two", s => new GameObject("b").AddComponent<Probe>());
+        SceneLoader.LoadScene("Two", LoadSceneMode.Additive);
         game.RunFrames(1);
         var keeper = new GameObject("c");
         keeper.AddComponent<Probe>();
@@ -163,7 +163,7 @@ public sealed class SceneLoadingTests
     public void ARoutineCanWaitForAnAsyncLoad()
     {
         using var game = HeadlessGame.StartScene("Start", _ => { });
-        SceneManager.Register("Target", s => _ = new GameObject("TargetThing"));
+        SceneLoader.Register("Target", s => _ = new GameObject("TargetThing"));
         var waiter = new GameObject("w").AddComponent<Loader>();
         ObjectLifetime.DontDestroyOnLoad(waiter.GameObject);
         var done = false;
@@ -173,7 +173,7 @@ public sealed class SceneLoadingTests
 
         System.Collections.IEnumerator Wait()
         {
-            yield return SceneManager.LoadSceneAsync("Target");
+            yield return SceneLoader.LoadSceneAsync("Target");
             done = true;
         }
     }

@@ -17,7 +17,7 @@ public static class BattleShowcaseScene
 {
     public const string Name = "BattleShowcase";
 
-    public static void Register() => SceneManager.Register(Name, _ => Build());
+    public static void Register() => SceneLoader.Register(Name, _ => Build());
 
     public static void Build()
     {

@@ -37,7 +37,7 @@ public sealed class ShowcaseTests(ITestOutputHelper output)
         var path = WindowGame.Shoot(Open, 1280, 720, "battle-mid-attack", MidAttackFrame, _ =>
         {
             BattleShowcaseScene.Register();
-            SceneManager.LoadScene(BattleShowcaseScene.Name);
+            SceneLoader.LoadScene(BattleShowcaseScene.Name);
         });
         output.WriteLine(path);
     }
@@ -50,7 +50,7 @@ public sealed class ShowcaseTests(ITestOutputHelper output)
             var path = WindowGame.Shoot(Open, width, height, "widget-gallery", 30, _ =>
             {
                 WidgetGalleryScene.Register();
-                SceneManager.LoadScene(WidgetGalleryScene.Name);
+                SceneLoader.LoadScene(WidgetGalleryScene.Name);
             });
             output.WriteLine(path);
         }

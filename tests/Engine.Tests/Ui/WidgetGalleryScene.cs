@@ -19,7 +19,7 @@ public static class WidgetGalleryScene
     private static readonly Color _gold = Color.FromBytes(255, 200, 60);
 
     /// <summary>Registers the scene with the running host.</summary>
-    public static void Register() => SceneManager.Register(Name, _ => Build());
+    public static void Register() => SceneLoader.Register(Name, _ => Build());
 
     public static UiCanvas Build()
     {

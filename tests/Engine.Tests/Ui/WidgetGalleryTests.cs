@@ -19,7 +19,7 @@ public sealed class WidgetGalleryTests
         using var game = HeadlessGame.Start();
         game.Platform.WindowSize = new Vector2(width, height);
         WidgetGalleryScene.Register();
-        SceneManager.LoadScene(WidgetGalleryScene.Name);
+        SceneLoader.LoadScene(WidgetGalleryScene.Name);
         game.RunFrames(3);
 
         var canvas = Assert.Single(UiSystem.Require().Canvases);
@@ -49,7 +49,7 @@ public sealed class WidgetGalleryTests
     {
         using var game = HeadlessGame.Start();
         WidgetGalleryScene.Register();
-        SceneManager.LoadScene(WidgetGalleryScene.Name);
+        SceneLoader.LoadScene(WidgetGalleryScene.Name);
         game.RunFrames(2);
 
         game.DragSlider("Controls/Volume/Slider", 0.25f);

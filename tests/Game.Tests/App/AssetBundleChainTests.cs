@@ -80,8 +80,8 @@ public sealed class AssetBundleChainTests : IDisposable
     private (HeadlessGame Game, AssetBundleController Chain) Start(AssetBundleConfig config)
     {
         var game = HeadlessGame.Start(userData: _folder);
-        SceneManager.Register("A", _ => { });
-        SceneManager.LoadScene("A");
+        SceneLoader.Register("A", _ => { });
+        SceneLoader.LoadScene("A");
         game.RunFrames(1);
         _server.Reply(Root + "/link_config.json", 200, "[{\"build\":\"1.0.0\",\"data\":\"v1\",\"upVersion\":3}]");
         _server.Reply(Root + "/data_v1/AssetBundle/main/upload_3/asset_bundle_config.json", 200, Json.Serialize(config));

@@ -15,9 +15,9 @@ public sealed class AutoPlayTimeTests
 
     private static GameManager Start(HeadlessGame game, string timeStack)
     {
-        SceneManager.Register("A", _ => { });
-        SceneManager.Register("B", _ => { });
-        SceneManager.LoadScene("A");
+        SceneLoader.Register("A", _ => { });
+        SceneLoader.Register("B", _ => { });
+        SceneLoader.LoadScene("A");
         game.RunFrames(1);
         var account = new DataAccount();
         account.dataAutoSystemShop.timeStack = timeStack;
@@ -52,7 +52,7 @@ public sealed class AutoPlayTimeTests
         var manager = Start(game, At(2.5));
         manager.CheckAutoSystem();
 
-        SceneManager.LoadScene("B");
+        SceneLoader.LoadScene("B");
         game.RunFrames(60);
         Assert.True(manager.AutoPlay.IsActiveAutoMode);
 

@@ -1,9 +1,9 @@
 using System.Globalization;
+using Engine.Scenes;
 using Game.Foundation;
 using Game.Save;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.App;
 
@@ -17,8 +17,8 @@ public sealed class DebouncedSaveTests
     {
         var game = HeadlessGame.Start(frameDelta: FrameDelta, userData: userData);
         var records = new PlayerRecordsFixture(game.Host, new DataCreatePlayer(), new DataAccount(), new DataPlayer());
-        EngineScenes.Register("Play", _ => { });
-        EngineScenes.LoadScene("Play");
+        SceneLoader.Register("Play", _ => { });
+        SceneLoader.LoadScene("Play");
         game.RunFrames(1);
         return (game, records);
     }
@@ -68,8 +68,8 @@ public sealed class DebouncedSaveTests
         using (game)
         {
             var records = new PlayerRecordsFixture(game.Host, new DataCreatePlayer(), new DataAccount(), new DataPlayer());
-            EngineScenes.Register("Play", _ => { });
-            EngineScenes.LoadScene("Play");
+            SceneLoader.Register("Play", _ => { });
+            SceneLoader.LoadScene("Play");
             game.RunFrames(1);
             var manager = records.Manager;
             manager.SaveDataPlayerCreated();

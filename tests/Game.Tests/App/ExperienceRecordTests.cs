@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Engine.Storage;
 using Game.App;
 using Game.Battle.Modes;
@@ -6,7 +7,6 @@ using Game.Save;
 using Game.Tests.Battle.Modes;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.App;
 
@@ -23,12 +23,12 @@ public sealed class ExperienceRecordTests
         var records = new PlayerRecordsFixture(game.Host, new DataCreatePlayer(), new DataAccount(), hero, store);
         var manager = records.Manager;
         var slot = manager.dataPlayerCreated!.listPlayerCreated[0];
-        EngineScenes.Register("First", _ => { });
-        EngineScenes.Register("Second", _ => { });
+        SceneLoader.Register("First", _ => { });
+        SceneLoader.Register("Second", _ => { });
 
         foreach (var (scene, exp) in new[] { ("First", 120.75f), ("Second", 310.5f) })
         {
-            EngineScenes.LoadScene(scene);
+            SceneLoader.LoadScene(scene);
             game.RunFrames(1);
             var writes = records.Writes;
 

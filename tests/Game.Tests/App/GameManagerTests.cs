@@ -8,7 +8,6 @@ using Game.Foundation.Scenes;
 using Game.Save;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.App;
 
@@ -26,14 +25,14 @@ public sealed class GameManagerTests
     private static HeadlessGame StartInScene(string? userData = null, int? seed = null, bool drawing = false)
     {
         var game = HeadlessGame.Start(userData: userData, seed: seed);
-        EngineScenes.Register("Play", _ =>
+        SceneLoader.Register("Play", _ =>
         {
             if (drawing)
             {
                 new GameObject("Drawer").AddComponent<Drawer>();
             }
         });
-        EngineScenes.LoadScene("Play");
+        SceneLoader.LoadScene("Play");
         game.RunFrames(1);
         return game;
     }

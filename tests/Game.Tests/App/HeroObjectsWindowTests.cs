@@ -19,7 +19,7 @@ public sealed class HeroObjectsWindowTests(ITestOutputHelper output)
     {
         var path = WindowGame.Shoot(Open, 1280, 720, "hero-objects", 30, host =>
         {
-            SceneManager.Register("HeroObjects", _ =>
+            SceneLoader.Register("HeroObjects", _ =>
             {
                 var camera = new GameObject("Main Camera");
                 camera.AddComponent<Camera2D>().Background = new Color(0.17f, 0.21f, 0.3f);
@@ -30,7 +30,7 @@ public sealed class HeroObjectsWindowTests(ITestOutputHelper output)
                 var indicator = HeroObjects.InstancePlayerIndicator()!;
                 indicator.Transform.Position = new Vector3(0f, -1.2f + 2.2f + 0.4f, 0f);
             });
-            SceneManager.LoadScene("HeroObjects");
+            SceneLoader.LoadScene("HeroObjects");
         });
         output.WriteLine(path);
     }

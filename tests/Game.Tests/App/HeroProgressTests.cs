@@ -15,8 +15,8 @@ public sealed class HeroProgressTests
     private static (HeadlessGame Game, PlayerRecordsFixture Records) Start(TempFolder folder, DataPlayer? selected = null)
     {
         var game = HeadlessGame.Start(userData: folder);
-        SceneManager.Register("Menu", _ => { });
-        SceneManager.LoadScene("Menu");
+        SceneLoader.Register("Menu", _ => { });
+        SceneLoader.LoadScene("Menu");
         game.RunFrames(1);
         var records = new PlayerRecordsFixture(game.Host, new DataCreatePlayer(), new DataAccount(), selected ?? new DataPlayer { _lvPlayer = 4, _expPlayer = 10 });
         records.Manager.selectedHeroId = 0;

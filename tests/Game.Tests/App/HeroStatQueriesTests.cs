@@ -16,8 +16,8 @@ public sealed class HeroStatQueriesTests
     private static (HeadlessGame Game, GameManager Manager) Start(TempFolder folder)
     {
         var game = HeadlessGame.Start(userData: folder);
-        SceneManager.Register("Stats", _ => { });
-        SceneManager.LoadScene("Stats");
+        SceneLoader.Register("Stats", _ => { });
+        SceneLoader.LoadScene("Stats");
         game.RunFrames(1);
         ObjectDataManager.RegisterTemplate(game.Host.Resources);
         var selected = new DataPlayer { _lvPlayer = 4, activePetSupportId = 0, weaponId = 2, armorId = 3 };

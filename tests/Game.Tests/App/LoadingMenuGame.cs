@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.App;
 
@@ -28,7 +28,7 @@ internal sealed class LoadingMenuGame : IDisposable
         {
             records.SaveAccount(account);
         }
-        EngineScenes.LoadScene(LoadingMenuScene.Name);
+        SceneLoader.LoadScene(LoadingMenuScene.Name);
         // The scene loads at the end of this frame, and its start-up's frame 0 runs right then.
         Game.RunFrames(1);
         Loader = Engine.Scenes.ObjectLifetime.FindObjectOfType<SceneLoadData>()!;
@@ -65,7 +65,7 @@ internal sealed class LoadingMenuGame : IDisposable
 
     /// <summary>Runs until the scene change ends in <paramref name="scene"/>.</summary>
     public void RunUntilScene(string scene) =>
-        Game.RunUntil(() => EngineScenes.ActiveScene.Name == scene, 240, "the scene " + scene);
+        Game.RunUntil(() => SceneLoader.ActiveScene.Name == scene, 240, "the scene " + scene);
 
     public void Dispose()
     {

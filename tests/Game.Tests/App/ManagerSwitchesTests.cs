@@ -1,9 +1,9 @@
+using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.App;
 
@@ -75,8 +75,8 @@ public sealed class ManagerSwitchesTests
         using var game = HeadlessGame.Start();
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        EngineScenes.Register("Play", _ => { });
-        EngineScenes.LoadScene("Play");
+        SceneLoader.Register("Play", _ => { });
+        SceneLoader.LoadScene("Play");
         game.RunFrames(1);
         _ = GameManager.Current;
 
@@ -88,6 +88,6 @@ public sealed class ManagerSwitchesTests
         game.Platform.HasFocus = true;
         game.RunFrames(1);
 
-        Assert.Equal(scene, EngineScenes.ActiveScene.Name);
+        Assert.Equal(scene, SceneLoader.ActiveScene.Name);
     }
 }

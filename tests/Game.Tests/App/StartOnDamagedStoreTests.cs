@@ -1,5 +1,6 @@
 using System.Text;
 using Engine.Diagnostics;
+using Engine.Scenes;
 using Engine.Storage;
 using Game.App;
 using Game.Battle.Ai;
@@ -9,7 +10,6 @@ using Game.Foundation.Scenes;
 using Game.Ui.Framework.Panels;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.App;
 
@@ -104,7 +104,7 @@ public sealed class StartOnDamagedStoreTests : IDisposable
             Assert.False(start.Game.IsShown("LoadingMenu/SaveFileNotice"));
             Assert.NotNull(Prefs.Store.FolderProblem);
 
-            EngineScenes.LoadScene(nameof(NameScene.gameplayPVEMode));
+            SceneLoader.LoadScene(nameof(NameScene.gameplayPVEMode));
             start.Game.RunUntil(() => ManagerModeBase.Instance is ManagerPVEMode { mController.isControl: true }, 600, "the hero's entrance");
             var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
             AutoplayBot.SetAuto(battle.mController!.playerAI!, autoAttack: true, autoSkill: true);

@@ -33,7 +33,7 @@ public sealed class TapToPlayTests
         if (trialBuilt)
         {
             // The trial battle is not in the game yet: a bare scene under its name stands for it.
-            Engine.Scenes.SceneManager.Register(nameof(NameScene.gameplayHeroTryingMode), static _ => new Engine.Scenes.GameObject("Trial").AddComponent<Engine.Rendering.Camera2D>());
+            Engine.Scenes.SceneLoader.Register(nameof(NameScene.gameplayHeroTryingMode), static _ => new Engine.Scenes.GameObject("Trial").AddComponent<Engine.Rendering.Camera2D>());
         }
         start.RunToPrompt();
         if (trace is null)

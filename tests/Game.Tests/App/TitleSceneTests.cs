@@ -14,7 +14,7 @@ public sealed class TitleSceneTests
     {
         using var game = HeadlessGame.Start();
         GameScenes.RegisterAll();
-        SceneManager.LoadScene(TitleScene.Name);
+        SceneLoader.LoadScene(TitleScene.Name);
         game.RunFrames(2);
         var runner = GameObject.Find("Runner")!;
         var before = runner.Transform.Position.X;

@@ -1,9 +1,9 @@
+using Engine.Scenes;
 using Engine.Storage;
 using Game.Save;
 using Game.Ui.MainMenu;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.App;
 
@@ -68,7 +68,7 @@ public sealed class UnreadableStartTests
             start.RunToPrompt();
             Assert.True(start.Game.IsShown("LoadingMenu/Notice"), damaged);
             Assert.Equal(keptAside, LoadingMenuGame.Manager.Records.Store.UnreadableRecords.Select(r => r.Key));
-            EngineScenes.LoadScene(QKMainMenuScene.Name);
+            SceneLoader.LoadScene(QKMainMenuScene.Name);
             start.Game.RunFrames(60);
             Assert.Equal(homeSlot, LoadingMenuGame.Manager.selectedSlotId);
         }

@@ -5,7 +5,6 @@ using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle;
 
@@ -19,7 +18,7 @@ public sealed class ArenaGame : IDisposable
         Game = HeadlessGame.Start(frameDelta: FrameDelta, seed: seed);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
-        EngineScenes.LoadScene(TestArenaScene.Name);
+        SceneLoader.LoadScene(TestArenaScene.Name);
         Game.RunFrames(1);
         Mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
     }

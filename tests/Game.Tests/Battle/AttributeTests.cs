@@ -1,8 +1,8 @@
+using Engine.Scenes;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Modes;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle;
 
@@ -82,8 +82,8 @@ public sealed class AttributeTests
     public void ADelayedRemovalWaitsItsGameSeconds(float delay, int frames, bool stillCounted)
     {
         using var game = HeadlessGame.Start(frameDelta: 0.1f);
-        EngineScenes.Register("Fight", _ => { });
-        EngineScenes.LoadScene("Fight");
+        SceneLoader.Register("Fight", _ => { });
+        SceneLoader.LoadScene("Fight");
         game.RunFrames(1);
         var damage = new DependantAttribute(100f, 0f);
         var bonus = new Bonus(0f, 0.5f);
@@ -97,15 +97,15 @@ public sealed class AttributeTests
     public void ASceneLoadCancelsAPendingRemoval()
     {
         using var game = HeadlessGame.Start(frameDelta: 0.1f);
-        EngineScenes.Register("Fight", _ => { });
-        EngineScenes.Register("Menu", _ => { });
-        EngineScenes.LoadScene("Fight");
+        SceneLoader.Register("Fight", _ => { });
+        SceneLoader.Register("Menu", _ => { });
+        SceneLoader.LoadScene("Fight");
         game.RunFrames(1);
         var damage = new DependantAttribute(100f, 0f);
         var bonus = new Bonus(0f, 0.5f);
         damage.AddBonus(bonus);
         damage.DelayRemoveBonus(1f, bonus);
-        EngineScenes.LoadScene("Menu");
+        SceneLoader.LoadScene("Menu");
         game.RunFrames(20);
         Assert.Equal(150f, damage.FinalValue);
     }

@@ -5,7 +5,6 @@ using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle;
 
@@ -18,7 +17,7 @@ public sealed class EnemyArena : IDisposable
         Game = HeadlessGame.Start(frameDelta: frameDelta, seed: seed);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
-        EngineScenes.LoadScene(TestArenaScene.Name);
+        SceneLoader.LoadScene(TestArenaScene.Name);
         Game.RunFrames(1);
         Mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
     }

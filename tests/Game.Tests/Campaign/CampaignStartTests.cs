@@ -1,9 +1,9 @@
+using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Stage;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Campaign;
 
@@ -15,10 +15,10 @@ public sealed class CampaignStartTests : IDisposable
     private void BuildScenes(bool gameplay)
     {
         SceneManagerTemplate.Register(_f.Game.Host.Resources);
-        EngineScenes.Register(nameof(NameScene.loadingScene), _ => { });
+        SceneLoader.Register(nameof(NameScene.loadingScene), _ => { });
         if (gameplay)
         {
-            EngineScenes.Register(nameof(NameScene.gameplayPVEMode), _ => { });
+            SceneLoader.Register(nameof(NameScene.gameplayPVEMode), _ => { });
         }
     }
 
@@ -34,7 +34,7 @@ public sealed class CampaignStartTests : IDisposable
         Assert.Equal((TypeLevelMap.Hard, 2, 9), (hand.typeLevelMap, hand.mapId, hand.stageId));
         Assert.Equal([0, 1, 2, 3], hand.dataPowerUp);
         Assert.False(hand.isPlayingRaid);
-        Assert.Equal(nameof(NameScene.loadingScene), EngineScenes.ActiveScene.Name);
+        Assert.Equal(nameof(NameScene.loadingScene), SceneLoader.ActiveScene.Name);
         Assert.Equal(NameScene.gameplayPVEMode, Loading.sceneName);
     }
 
@@ -55,7 +55,7 @@ public sealed class CampaignStartTests : IDisposable
         _f.Game.RunFrames(2);
 
         Assert.Equal((TypeLevelMap.None, 0, 0), (DataSceneManager.Instance.typeLevelMap, DataSceneManager.Instance.mapId, DataSceneManager.Instance.stageId));
-        Assert.Equal("Menu", EngineScenes.ActiveScene.Name);
+        Assert.Equal("Menu", SceneLoader.ActiveScene.Name);
         Assert.Single(_f.Game.Errors, e => e.Channel == Game.Campaign.MapLevelManager.Channel);
         _f.Game.Errors.Clear();
     }

@@ -25,8 +25,8 @@ public sealed class StageButtonsWindowTests(ITestOutputHelper output)
         {
             GameResources.RegisterAll(host.Resources);
             MapLevelManager.RegisterTemplate(host.Resources);
-            SceneManager.Register("StageButtons", Build);
-            SceneManager.LoadScene("StageButtons");
+            SceneLoader.Register("StageButtons", Build);
+            SceneLoader.LoadScene("StageButtons");
         });
         output.WriteLine(path);
     }

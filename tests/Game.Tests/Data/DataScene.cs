@@ -12,8 +12,8 @@ internal sealed class DataScene : IDisposable
     public DataScene()
     {
         Game = HeadlessGame.Start(contentRoot: _content.Path);
-        SceneManager.Register("A", _ => { });
-        SceneManager.Register("B", _ => { });
+        SceneLoader.Register("A", _ => { });
+        SceneLoader.Register("B", _ => { });
         Load("A");
     }
 
@@ -44,7 +44,7 @@ internal sealed class DataScene : IDisposable
 
     public void Load(string scene)
     {
-        SceneManager.LoadScene(scene);
+        SceneLoader.LoadScene(scene);
         Game.RunFrames(1);
     }
 

@@ -25,8 +25,8 @@ public sealed class DesignAssetWalkTests
         Write(content, "Data/First.json", """{"traceCode": "a"}""");
         Write(content, "Data/Second.json", """{"traceCode": "b"}""");
         using var game = HeadlessGame.Start(contentRoot: content.Path);
-        SceneManager.Register("Walk", _ => { });
-        SceneManager.LoadScene("Walk");
+        SceneLoader.Register("Walk", _ => { });
+        SceneLoader.LoadScene("Walk");
         game.RunFrames(1);
         var registry = new GameObject("Registry").AddComponent<ObjectDataManager>();
 

@@ -123,9 +123,9 @@ public sealed class LoadResourceControllerTests
     {
         using var scene = new DataScene();
         scene.Registry();
-        var objects = SceneManager.LoadedScenes.Sum(s => s.RootObjects.Count);
+        var objects = SceneLoader.LoadedScenes.Sum(s => s.RootObjects.Count);
         Assert.Null(LoadResourceController.Instance.LoadPowerUp());
-        Assert.Equal(objects, SceneManager.LoadedScenes.Sum(s => s.RootObjects.Count));
+        Assert.Equal(objects, SceneLoader.LoadedScenes.Sum(s => s.RootObjects.Count));
         scene.Write("Data/PowerUpsData.json", """{"listDataPowerUp":[{"levelMap":0}]}""");
         scene.Load("B");
 

@@ -33,8 +33,8 @@ public sealed class RemoteConfigValueTests
     private static HeadlessGame Start(out RemoteConfigValue value)
     {
         var game = HeadlessGame.Start(frameDelta: 1f);
-        SceneManager.Register("Remote", _ => { });
-        SceneManager.LoadScene("Remote");
+        SceneLoader.Register("Remote", _ => { });
+        SceneLoader.LoadScene("Remote");
         game.RunFrames(1);
         RemoteConfigServices.RegisterTemplate(game.Host.Resources);
         value = new GameObject("GameManager").AddComponent<RemoteConfigValue>();

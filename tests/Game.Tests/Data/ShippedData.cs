@@ -10,8 +10,8 @@ internal sealed class ShippedData : IDisposable
     public ShippedData()
     {
         Game = HeadlessGame.Start();
-        SceneManager.Register("Shipped", _ => { });
-        SceneManager.LoadScene("Shipped");
+        SceneLoader.Register("Shipped", _ => { });
+        SceneLoader.LoadScene("Shipped");
         Game.RunFrames(1);
         ObjectDataManager.RegisterTemplate(Game.Host.Resources);
         Registry = ObjectDataManager.Instance!;

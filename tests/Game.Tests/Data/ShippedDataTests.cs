@@ -16,8 +16,8 @@ public sealed class ShippedDataTests : IDisposable
     public ShippedDataTests()
     {
         _game = HeadlessGame.Start();
-        SceneManager.Register("Data", _ => { });
-        SceneManager.LoadScene("Data");
+        SceneLoader.Register("Data", _ => { });
+        SceneLoader.LoadScene("Data");
         _game.RunFrames(1);
         ObjectDataManager.RegisterTemplate(_game.Host.Resources);
         _data = ObjectDataManager.Instance!;

@@ -9,9 +9,9 @@ internal static class EmptyScenes
     public static HeadlessGame Start()
     {
         var game = HeadlessGame.Start();
-        SceneManager.Register("A", _ => { });
-        SceneManager.Register("B", _ => { });
-        SceneManager.LoadScene("A");
+        SceneLoader.Register("A", _ => { });
+        SceneLoader.Register("B", _ => { });
+        SceneLoader.LoadScene("A");
         game.RunFrames(1);
         return game;
     }

@@ -179,7 +179,7 @@ public sealed class EventDispatcherTests
         persistent.RegisterListener(EventID.ChangeGold, persistent.OnChange);
         var oldBus = EventDispatcher.Instance;
 
-        SceneManager.LoadScene("B");
+        SceneLoader.LoadScene("B");
         game.RunFrames(1);
         persistent.PostEvent(EventID.ChangeGold, 1);
 
@@ -196,7 +196,7 @@ public sealed class EventDispatcherTests
         EventDispatcher.Instance.RegisterListener(EventID.ChangeSoul, (_, _) => { });
         new GameObject("Late").AddComponent<PostsWhenDestroyed>();
 
-        SceneManager.LoadScene("B");
+        SceneLoader.LoadScene("B");
         game.RunFrames(1);
         EventDispatcher.Instance.PostEvent(EventID.ChangeGold);
 
@@ -313,7 +313,7 @@ public sealed class EventDispatcherTests
         ObjectLifetime.DontDestroyOnLoad(keeper.GameObject);
         var handle = keeper.RegisterListener(EventID.ChangeGold, keeper.OnChange);
 
-        SceneManager.LoadScene("B");
+        SceneLoader.LoadScene("B");
         game.RunFrames(1);
         keeper.RegisterListener(EventID.ChangeGold, keeper.OnChange);
         handle.Dispose();

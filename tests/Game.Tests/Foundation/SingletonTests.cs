@@ -37,7 +37,7 @@ public sealed class SingletonTests
 {
     private static void Load(HeadlessGame game, string scene)
     {
-        SceneManager.LoadScene(scene);
+        SceneLoader.LoadScene(scene);
         game.RunFrames(1);
     }
 

@@ -167,7 +167,7 @@ public sealed class SmartPoolTests
     {
         using var game = EmptyScenes.Start();
         var old = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
-        SceneManager.LoadScene("B");
+        SceneLoader.LoadScene("B");
         game.RunFrames(1);
 
         var fresh = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
@@ -184,7 +184,7 @@ public sealed class SmartPoolTests
         var copy = SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero);
         ObjectLifetime.Destroy(copy.Transform.Parent!.GameObject);
         game.RunFrames(1);
-        SceneManager.LoadScene("B", LoadSceneMode.Additive);
+        SceneLoader.LoadScene("B", LoadSceneMode.Additive);
         game.RunFrames(1);
 
         Assert.Equal("Bullet_00", SmartPool.Instance.Spawn(_bullet, Vector3.Zero, Vector3.Zero).Name);

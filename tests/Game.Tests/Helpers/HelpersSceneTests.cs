@@ -19,7 +19,7 @@ public sealed class HelpersSceneTests
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        SceneManager.LoadScene(scene);
+        SceneLoader.LoadScene(scene);
         game.RunFrames(120);
         return game;
     }

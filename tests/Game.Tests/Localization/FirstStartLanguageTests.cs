@@ -1,11 +1,11 @@
 using System.Globalization;
+using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Ui.MainMenu;
 using Game.Ui.Menu.Settings;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Localization;
 
@@ -70,7 +70,7 @@ public sealed class FirstStartLanguageTests
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("fr-FR");
-        EngineScenes.LoadScene(scene);
+        SceneLoader.LoadScene(scene);
         game.RunFrames(AskedFrames);
         return game;
     }

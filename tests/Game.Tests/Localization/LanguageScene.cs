@@ -30,8 +30,8 @@ internal sealed class LanguageScene : IDisposable
         }
         Game = HeadlessGame.Start(contentRoot: contentRoot);
         LanguageManager.RegisterTemplate(Game.Host.Resources);
-        SceneManager.Register("Menu", _ => { });
-        SceneManager.LoadScene("Menu");
+        SceneLoader.Register("Menu", _ => { });
+        SceneLoader.LoadScene("Menu");
         Game.RunFrames(1);
     }
 

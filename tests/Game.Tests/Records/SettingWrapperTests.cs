@@ -1,10 +1,10 @@
+using Engine.Scenes;
 using Engine.Storage;
 using Engine.Timing;
 using Engine.Ui;
 using Game.Foundation;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Records;
 
@@ -30,8 +30,8 @@ public sealed class SettingWrapperTests
     public void FrameRateSceneTestsAndQuitReachTheHost()
     {
         using var game = HeadlessGame.Start();
-        EngineScenes.Register("mainMenu", _ => { });
-        EngineScenes.LoadScene("mainMenu");
+        SceneLoader.Register("mainMenu", _ => { });
+        SceneLoader.LoadScene("mainMenu");
         game.RunFrames(1);
 
         UtilityGame.SetFrameRate(30);

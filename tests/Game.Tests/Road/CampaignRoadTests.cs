@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Scenes;
 using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Modes;
@@ -10,7 +11,6 @@ using Game.Ui.MainMenu;
 using Game.Ui.Result;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Road;
 
@@ -26,7 +26,7 @@ public sealed class CampaignRoadTests
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.LoadScene(QKMainMenuScene.Name);
+        SceneLoader.LoadScene(QKMainMenuScene.Name);
         game.RunFrames(60);
 
         HomeButtons.OnSelectMapClick();
@@ -41,7 +41,7 @@ public sealed class CampaignRoadTests
         var stage = QKPanel.Get<QKPStageInfo>();
         Assert.Equal((0, 0), (stage.indexMap, stage.stageId));
         stage.OnFightClick();
-        game.RunUntil(() => EngineScenes.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
         Assert.True(stamina > wallet.GetResourceStamina());
 
         var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
@@ -55,7 +55,7 @@ public sealed class CampaignRoadTests
         Assert.True(MapLevelManagerStars() > 0);
 
         CampaignResultSource.Instance.NextStage();
-        game.RunUntil(() => EngineScenes.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu");
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu");
         game.RunFrames(90);
         var next = QKPanel.Get<QKPStageInfo>();
         Assert.True(QKPanel.IsLast(next));

@@ -13,7 +13,6 @@ using Game.Ui.MainMenu;
 using Game.Ui.Result;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Road;
 
@@ -66,7 +65,7 @@ public sealed class FirstRoadTests
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.LoadScene(GameScenes.First);
+        SceneLoader.LoadScene(GameScenes.First);
         game.RunFrames(1);
         return game;
     }
@@ -76,7 +75,7 @@ public sealed class FirstRoadTests
         var loader = ObjectLifetime.FindObjectOfType<SceneLoadData>()!;
         game.RunUntil(() => loader.IsPromptShown, 120, "the tap-to-play prompt");
         game.Tap(new Vector2(640f, 360f));
-        game.RunUntil(() => EngineScenes.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu");
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu");
         game.RunFrames(60);
         Assert.False(GameManager.Current.isTryingHero);
     }
@@ -96,7 +95,7 @@ public sealed class FirstRoadTests
         game.Click("Panels/QKPSelectMap/Maps/Map0/Stage0/Button");
         game.RunFrames(40);
         game.Click("Panels/QKPStageInfo/Content/Window/Fight");
-        game.RunUntil(() => EngineScenes.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
 
         var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
         game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
@@ -108,7 +107,7 @@ public sealed class FirstRoadTests
         game.RunFrames(30);
 
         game.Click(Result + "Button_home");
-        game.RunUntil(() => EngineScenes.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu after the battle");
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu after the battle");
         SettleOnHome(game);
     }
 }

@@ -11,7 +11,6 @@ using Game.Ui.Result;
 using TestSupport;
 using Xunit;
 using Xunit.Abstractions;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Road;
 
@@ -37,7 +36,7 @@ public sealed class FirstRoadWindowTests(ITestOutputHelper output)
         {
             GameScenes.RegisterAll();
             GameResources.RegisterAll(host.Resources);
-            EngineScenes.LoadScene(scene);
+            SceneLoader.LoadScene(scene);
             var driver = new GameObject("Driver").AddComponent<Driver>();
             ObjectLifetime.DontDestroyOnLoad(driver.GameObject);
             driver.Steps.AddRange(steps);

@@ -5,7 +5,6 @@ using Game.Foundation;
 using Game.Foundation.Scenes;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 using SceneManager = Game.Foundation.Scenes.SceneManager;
 
 namespace Game.Tests.Sound;
@@ -32,9 +31,9 @@ public sealed class SceneLoadingTests
     private static HeadlessGame StartInMenu()
     {
         var game = SoundGame.Start();
-        EngineScenes.Register("mainMenu", _ => new GameObject("Menu").Tag = "Menu");
-        EngineScenes.Register("gameplayPVEMode", _ => new GameObject("Battle").Tag = "Battle");
-        EngineScenes.LoadScene("mainMenu");
+        SceneLoader.Register("mainMenu", _ => new GameObject("Menu").Tag = "Menu");
+        SceneLoader.Register("gameplayPVEMode", _ => new GameObject("Battle").Tag = "Battle");
+        SceneLoader.LoadScene("mainMenu");
         game.RunFrames(1);
         return game;
     }
@@ -60,7 +59,7 @@ public sealed class SceneLoadingTests
         var frames = new List<(string Scene, float Trans, NameScene Current)>();
         game.RunUntil(() =>
         {
-            frames.Add((EngineScenes.ActiveScene.Name, SoundGame.Transition, Scenes.CurrentScene));
+            frames.Add((SceneLoader.ActiveScene.Name, SoundGame.Transition, Scenes.CurrentScene));
             return frames[^1].Scene == "gameplayPVEMode" && !SoundGame.Manager.isTransition;
         }, maxFrames: 200, "the battle scene with its music faded in");
 
@@ -88,8 +87,8 @@ public sealed class SceneLoadingTests
         var loadingFrames = 0;
         game.RunUntil(() =>
         {
-            loadingFrames += EngineScenes.ActiveScene.Name == "loadingScene" ? 1 : 0;
-            return EngineScenes.ActiveScene.Name == "gameplayPVEMode";
+            loadingFrames += SceneLoader.ActiveScene.Name == "loadingScene" ? 1 : 0;
+            return SceneLoader.ActiveScene.Name == "gameplayPVEMode";
         }, maxFrames: 200, "the battle scene");
 
         // The index, then at least one asset a loading frame (more while a frame's budget lasts).
@@ -105,7 +104,7 @@ public sealed class SceneLoadingTests
         Scenes.LoadScence(NameScene.gameplayPVEMode, SysnScene: false);
         game.RunFrames(1);
 
-        Assert.Equal("gameplayPVEMode", EngineScenes.ActiveScene.Name);
+        Assert.Equal("gameplayPVEMode", SceneLoader.ActiveScene.Name);
         Assert.Equal(NameScene.mainMenu, Scenes.CurrentScene);
     }
 
@@ -154,7 +153,7 @@ public sealed class SceneLoadingTests
 
         Assert.Single(warnings);
         Assert.Contains(scene.ToString(), warnings[0], StringComparison.Ordinal);
-        Assert.Equal("mainMenu", EngineScenes.ActiveScene.Name);
+        Assert.Equal("mainMenu", SceneLoader.ActiveScene.Name);
         Assert.Equal(NameScene.mainMenu, Scenes.CurrentScene);
         Assert.Null(SoundManager.bgmAudio);
     }
@@ -165,7 +164,7 @@ public sealed class SceneLoadingTests
         using var game = StartInMenu();
         Loading.sceneName = NameScene.mainMenu;
 
-        EngineScenes.LoadScene(LoadingScene.Name);
+        SceneLoader.LoadScene(LoadingScene.Name);
         game.RunFrames(30);
 
         var bar = ObjectLifetime.FindObjectOfType<LoadingBar>();

@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
@@ -5,7 +6,6 @@ using Game.Foundation.Scenes;
 using Game.Stage;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Stage;
 
@@ -46,7 +46,7 @@ public sealed class StageStartTests
         var game = HeadlessGame.StartScene("Menu", _ => { });
         if (gameplayBuilt)
         {
-            EngineScenes.Register(nameof(NameScene.gameplayPVEMode), _ => { });
+            SceneLoader.Register(nameof(NameScene.gameplayPVEMode), _ => { });
         }
         var campaign = new Campaign();
         var spender = new Spender();

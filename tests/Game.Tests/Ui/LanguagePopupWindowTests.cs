@@ -23,7 +23,7 @@ public sealed class LanguagePopupWindowTests(ITestOutputHelper output)
                 GameResources.RegisterAll(host.Resources);
                 GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
                 LanguageManager.SetLanguageSelected();
-                SceneManager.LoadScene(LanguageSelectScene.Name);
+                SceneLoader.LoadScene(LanguageSelectScene.Name);
             });
             output.WriteLine(path);
         }

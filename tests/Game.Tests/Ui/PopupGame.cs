@@ -5,7 +5,6 @@ using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Menu.Settings;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui;
 
@@ -24,7 +23,7 @@ internal sealed class PopupGame : IDisposable
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.Register(OlderMainMenu.SceneName, _ =>
+        SceneLoader.Register(OlderMainMenu.SceneName, _ =>
         {
             MenuBuilds++;
             new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
@@ -32,7 +31,7 @@ internal sealed class PopupGame : IDisposable
             menu.AddComponent<LanguageSelectOpener>();
             menu.AddComponent<CountingOverlay>().TurnedOn = () => LoadingOverlays++;
         });
-        EngineScenes.LoadScene(scene);
+        SceneLoader.LoadScene(scene);
         Game.RunFrames(2);
     }
 

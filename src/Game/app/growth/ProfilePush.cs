@@ -130,7 +130,7 @@ public sealed class ProfilePush(GameManager game, IPreferenceStore prefs) : IDis
                 game.SaveDataPlayerCreated();
             }
         }
-        var scene = Engine.Scenes.SceneManager.ActiveScene.Name;
+        var scene = Engine.Scenes.SceneLoader.ActiveScene.Name;
         if (scene != nameof(NameScene.loadingMenu) && scene != nameof(NameScene.SelectCharacter))
         {
             CheckAndUpdatePlayerData();

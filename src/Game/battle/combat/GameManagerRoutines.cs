@@ -14,9 +14,9 @@ public sealed class GameManagerRoutines : Behaviour
         return go.AddComponent<GameManagerRoutines>();
     }
 
-    protected override void Awake() => SceneManager.SceneUnloaded += OnSceneUnloaded;
+    protected override void Awake() => SceneLoader.SceneUnloaded += OnSceneUnloaded;
 
-    protected override void OnDestroy() => SceneManager.SceneUnloaded -= OnSceneUnloaded;
+    protected override void OnDestroy() => SceneLoader.SceneUnloaded -= OnSceneUnloaded;
 
     private void OnSceneUnloaded(Scene scene) => StopAllRoutines();
 }

@@ -2,7 +2,6 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Modes;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Battle.Maps;
 
@@ -18,9 +17,9 @@ public static class GroundArena
 
     public static void RegisterAll()
     {
-        EngineScenes.Register(NormalName, scene => Build(scene, TypeGround.Normal));
-        EngineScenes.Register(IceName, scene => Build(scene, TypeGround.Ice));
-        EngineScenes.Register(WindName, scene => Build(scene, TypeGround.Wind));
+        SceneLoader.Register(NormalName, scene => Build(scene, TypeGround.Normal));
+        SceneLoader.Register(IceName, scene => Build(scene, TypeGround.Ice));
+        SceneLoader.Register(WindName, scene => Build(scene, TypeGround.Wind));
     }
 
     public static void Build(Scene scene, TypeGround ground)

@@ -21,7 +21,7 @@ public sealed class Battle
     }
 
     /// <summary>The battle of the running scene; none outside battles and without a running game.</summary>
-    public static Battle? Current => GameHost.Current is null ? null : SceneManager.ActiveScene.FindPart<Battle>();
+    public static Battle? Current => GameHost.Current is null ? null : SceneLoader.ActiveScene.FindPart<Battle>();
 
     /// <summary>The battle of a scene, made with the scene's first battle object.</summary>
     public static Battle Of(Scene scene)
@@ -31,7 +31,7 @@ public sealed class Battle
     }
 
     /// <summary>The battle of the running scene, made when the scene has none yet.</summary>
-    public static Battle OfRunningScene() => Of(SceneManager.ActiveScene);
+    public static Battle OfRunningScene() => Of(SceneLoader.ActiveScene);
 
     /// <summary>What the battle was started with, read once from the hand-off by the mode.</summary>
     public BattleTicket Ticket { get; private set; } = BattleTicket.None;

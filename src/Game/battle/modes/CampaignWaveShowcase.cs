@@ -53,7 +53,7 @@ public sealed class CampaignWaveShowcase : Behaviour
         for (var m = 0; m < MapTemplates.MapCount; m++)
         {
             var mapId = m;
-            SceneManager.Register(MapSceneName(mapId), scene =>
+            SceneLoader.Register(MapSceneName(mapId), scene =>
             {
                 GameplayPVEScene.Build(scene, buildHud, mapId, 0);
                 new GameObject("Showcase").AddComponent<CampaignWaveShowcase>();

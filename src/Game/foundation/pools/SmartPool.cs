@@ -78,9 +78,9 @@ public sealed class SmartPool : SingletonMono<SmartPool>
         }
     }
 
-    protected override void OnEnable() => SceneManager.SceneLoaded += OnSceneLoaded;
+    protected override void OnEnable() => SceneLoader.SceneLoaded += OnSceneLoaded;
 
-    protected override void OnDisable() => SceneManager.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDisable() => SceneLoader.SceneLoaded -= OnSceneLoaded;
 
     private GameObject? Init(Prefab? template, int quantify)
     {

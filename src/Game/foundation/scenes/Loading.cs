@@ -5,7 +5,6 @@ using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
 using Game.Data;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Foundation.Scenes;
 
@@ -66,13 +65,13 @@ public sealed class Loading : Behaviour
             yield return null;
         }
         var target = sceneName.ToString();
-        if (!EngineScenes.Exists(target))
+        if (!SceneLoader.Exists(target))
         {
             // Only a direct load of this scene gets here: the scene manager refuses unbuilt targets.
             Log.Warning(SceneManager.LogChannel, $"Scene {target} is not built: the loading scene stays.");
             yield break;
         }
-        var load = EngineScenes.LoadSceneAsync(target);
+        var load = SceneLoader.LoadSceneAsync(target);
         while (!load!.IsDone)
         {
             Progress = 0.5f + 0.5f * load.Progress;

@@ -1,6 +1,5 @@
 using Engine.Diagnostics;
 using Engine.Scenes;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Foundation.Scenes;
 
@@ -47,7 +46,7 @@ public sealed class SceneManager : SingletonMonoDontDestroy<SceneManager>
         }
         var target = nameScene.ToString();
         var via = SysnScene ? nameof(NameScene.loadingScene) : target;
-        if (!EngineScenes.Exists(target) || !EngineScenes.Exists(via))
+        if (!SceneLoader.Exists(target) || !SceneLoader.Exists(via))
         {
             Log.Warning(LogChannel, $"Scene {target} (or the loading scene) is not built: staying in {_currentScene}.");
             return;
@@ -57,12 +56,12 @@ public sealed class SceneManager : SingletonMonoDontDestroy<SceneManager>
         if (SysnScene)
         {
             Loading.sceneName = nameScene;
-            EngineScenes.LoadScene(via);
+            SceneLoader.LoadScene(via);
             _currentScene = NameScene.loadingScene;
         }
         else
         {
-            EngineScenes.LoadScene(target);
+            SceneLoader.LoadScene(target);
         }
     }
 

@@ -1,7 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Scenes;
 using Game.Foundation.Scenes;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Ui.Framework;
 
@@ -13,7 +12,7 @@ public static class OlderMainMenu
 {
     public const string SceneName = nameof(NameScene.mainMenu);
 
-    public static bool IsLoadedSceneMainMenu => EngineScenes.ActiveScene.Name == SceneName;
+    public static bool IsLoadedSceneMainMenu => SceneLoader.ActiveScene.Name == SceneName;
 
     public static void TurnOnLoading()
     {

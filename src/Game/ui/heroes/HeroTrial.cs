@@ -1,6 +1,6 @@
+using Engine.Scenes;
 using Game.App;
 using Game.Foundation.Scenes;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Ui.Heroes;
 
@@ -13,7 +13,7 @@ public sealed class HeroTrial
     public static HeroTrial Current => GameManager.Current.Part<HeroTrial>();
 
     /// <summary>Whether the trial battle's scene is registered; registering it opens every road to it.</summary>
-    public static bool IsSceneReady => EngineScenes.Exists(nameof(NameScene.gameplayHeroTryingMode));
+    public static bool IsSceneReady => SceneLoader.Exists(nameof(NameScene.gameplayHeroTryingMode));
 
     public SourceTryHero sourceTryHero { get; set; }
 

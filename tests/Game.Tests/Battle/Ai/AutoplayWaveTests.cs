@@ -1,8 +1,8 @@
+using Engine.Scenes;
 using Game.Battle.Actions;
 using Game.Battle.Arena;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Ai;
 
@@ -17,7 +17,7 @@ public sealed class AutoplayWaveTests(Xunit.Abstractions.ITestOutputHelper outpu
         using var game = HeadlessGame.Start(frameDelta: 0.02f, seed: seed);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        EngineScenes.LoadScene(TestArenaScene.WavesAutoName);
+        SceneLoader.LoadScene(TestArenaScene.WavesAutoName);
         game.RunFrames(2);
         var mode = Engine.Scenes.ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
         var hero = mode.mController!;

@@ -18,7 +18,7 @@ public sealed class AutoplayWindowTests(ITestOutputHelper output)
         {
             GameScenes.RegisterAll();
             GameResources.RegisterAll(host.Resources);
-            SceneManager.LoadScene(TestArenaScene.WavesAutoName);
+            SceneLoader.LoadScene(TestArenaScene.WavesAutoName);
         });
         output.WriteLine(path);
     }

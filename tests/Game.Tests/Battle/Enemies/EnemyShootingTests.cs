@@ -7,7 +7,6 @@ using Game.Battle.Projectiles;
 using Game.Foundation;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Enemies;
 
@@ -154,7 +153,7 @@ public sealed class EnemyShootingTests
         using var game = HeadlessGame.Start(frameDelta: 0.02f);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        EngineScenes.LoadScene(EnemyShotShowcase.SceneName);
+        SceneLoader.LoadScene(EnemyShotShowcase.SceneName);
         game.RunFrames(2);
         var hero = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!.mController!;
         var health = hero.stat!.health!;

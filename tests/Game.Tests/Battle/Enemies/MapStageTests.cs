@@ -9,7 +9,6 @@ using Game.Save;
 using Game.Tests.Battle.Modes;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Enemies;
 
@@ -159,12 +158,12 @@ public sealed class MapStageTests
         var game = HeadlessGame.Start(userData: userData, frameDelta: PveGame.FrameDelta);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        EngineScenes.Register(GameplayPVEScene.Name, GameplayPVEScene.Build);
+        SceneLoader.Register(GameplayPVEScene.Name, GameplayPVEScene.Build);
         GameManager.Current.LoadPlayerCreated();
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataPVE(TypeLevelMap.Normal, map, stage, false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = heroLevel, n = "Sword" };
-        EngineScenes.LoadScene(GameplayPVEScene.Name);
+        SceneLoader.LoadScene(GameplayPVEScene.Name);
         game.RunFrames(1);
         return game;
     }

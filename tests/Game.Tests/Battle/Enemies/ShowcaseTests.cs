@@ -3,7 +3,6 @@ using Game.Battle.Arena;
 using Game.Battle.Enemies;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Enemies;
 
@@ -24,7 +23,7 @@ public sealed class ShowcaseTests
         using var game = HeadlessGame.Start(frameDelta: 0.02f);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        EngineScenes.LoadScene(scene);
+        SceneLoader.LoadScene(scene);
         game.RunFrames(2);
         var mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
         var hero = mode.mController!;
@@ -61,7 +60,7 @@ public sealed class ShowcaseTests
         using var game = HeadlessGame.Start(frameDelta: 0.02f);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        EngineScenes.LoadScene(HoundShowcase.SceneName);
+        SceneLoader.LoadScene(HoundShowcase.SceneName);
         game.RunFrames(150);
         var beams = ObjectLifetime.FindObjectsOfType<DragonHoundEnemy>().Select(h => h.fire!.LocalScale.X).Order().ToArray();
         Assert.Equal(2, beams.Length);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Scenes;
 using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Modes;
@@ -9,7 +10,6 @@ using Game.Ui.Lobby;
 using Game.Ui.MainMenu;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Heroes;
 
@@ -27,7 +27,7 @@ public sealed class ShooterCampaignTests
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.LoadScene(QKMainMenuScene.Name);
+        SceneLoader.LoadScene(QKMainMenuScene.Name);
         game.RunFrames(60);
         PlayAs(heroId, name);
 
@@ -36,7 +36,7 @@ public sealed class ShooterCampaignTests
         QKPanel.Get<QKPSelectMap>().btnStages[0].button.Click();
         game.RunFrames(40);
         QKPanel.Get<QKPStageInfo>().OnFightClick();
-        game.RunUntil(() => EngineScenes.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
 
         var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
         game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");

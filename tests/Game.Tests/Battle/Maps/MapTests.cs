@@ -6,7 +6,6 @@ using Game.Battle.Pickups;
 using Game.Tests.Battle.Modes;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Maps;
 
@@ -103,7 +102,7 @@ public sealed class MapTests
         using var game = HeadlessGame.Start(frameDelta: PveGame.FrameDelta);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        EngineScenes.LoadScene(scene);
+        SceneLoader.LoadScene(scene);
         game.RunFrames(1);
         var map = Assert.IsType<ManagerMapPVE>(ManagerMapBase.Instance);
         Assert.Equal(ground, map.typeGround);

@@ -8,7 +8,6 @@ using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Save;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Modes;
 
@@ -35,8 +34,8 @@ public sealed class BattleScopeTests
         Assert.NotEmpty(first.listCoinInGame);
         Assert.Equal(TypeMode.PVEMode, ModeManager.currentModePlay);
 
-        EngineScenes.Register("Between", _ => { });
-        EngineScenes.LoadScene("Between");
+        SceneLoader.Register("Between", _ => { });
+        SceneLoader.LoadScene("Between");
         pve.Game.RunFrames(1);
         // Between battles nothing of the last one answers.
         Assert.Null(Game.Battle.Modes.Battle.Current);
@@ -47,7 +46,7 @@ public sealed class BattleScopeTests
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-        EngineScenes.LoadScene(GameplayPVEScene.Name);
+        SceneLoader.LoadScene(GameplayPVEScene.Name);
         pve.Game.RunFrames(1);
         var second = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
         pve.Game.RunUntil(() => second.mController!.isControl, 200, "the second hero's entrance to end");

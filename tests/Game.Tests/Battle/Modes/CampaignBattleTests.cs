@@ -238,7 +238,7 @@ public sealed class CampaignBattleTests
         using var game = TestSupport.HeadlessGame.Start(frameDelta: PveGame.FrameDelta);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        Engine.Scenes.SceneManager.LoadScene(GameplayPVEScene.Name);
+        Engine.Scenes.SceneLoader.LoadScene(GameplayPVEScene.Name);
         game.RunFrames(1);
         var mode = Engine.Scenes.ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
         Assert.Equal((TypeLevelMap.Normal, 0, 0), (mode.typeMap, mode.mapId, mode.stageId));

@@ -39,7 +39,7 @@ public sealed class CampaignWindowTests(ITestOutputHelper output)
             var handOff = DataSceneManager.Instance;
             handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
             handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-            SceneManager.LoadScene(GameplayPVEScene.Name);
+            SceneLoader.LoadScene(GameplayPVEScene.Name);
         });
         output.WriteLine(path);
     }
@@ -54,7 +54,7 @@ public sealed class CampaignWindowTests(ITestOutputHelper output)
             var handOff = DataSceneManager.Instance;
             handOff.SaveDataPVE(TypeLevelMap.Normal, map, 1, false, 1f, 1f, 0f);
             handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-            SceneManager.LoadScene(CampaignWaveShowcase.SceneName);
+            SceneLoader.LoadScene(CampaignWaveShowcase.SceneName);
         });
         output.WriteLine(path);
     }

@@ -7,7 +7,6 @@ using Game.Battle.Pickups;
 using Game.Foundation;
 using Game.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Modes;
 
@@ -22,14 +21,14 @@ public sealed class PveGame : IDisposable
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         // The battle alone: the recording HUD below stands in for the scene's own.
-        EngineScenes.Register(GameplayPVEScene.Name, GameplayPVEScene.Build);
+        SceneLoader.Register(GameplayPVEScene.Name, GameplayPVEScene.Build);
         var manager = GameManager.Current;
         manager.LoadPlayerCreated();
         before?.Invoke(manager);
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataPVE(difficulty, map, stage, false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword", ps = petSupport };
-        EngineScenes.LoadScene(GameplayPVEScene.Name);
+        SceneLoader.LoadScene(GameplayPVEScene.Name);
         Game.RunFrames(1);
         Mode = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
         Hud = new GameObject("Hud").AddComponent<RecordingHud>();

@@ -1,9 +1,9 @@
+using Engine.Scenes;
 using Game.Battle.Modes;
 using Game.Battle.Skills;
 using Game.Data;
 using Game.Tests.Battle.Modes;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Pets;
 
@@ -29,7 +29,7 @@ public sealed class UltimatePetTests
             var mode = pve.Mode;
             if (battle == 1)
             {
-                EngineScenes.LoadScene(GameplayPVEScene.Name);
+                SceneLoader.LoadScene(GameplayPVEScene.Name);
                 pve.Game.RunFrames(2);
                 mode = Engine.Scenes.ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
                 pve.Game.RunUntil(() => mode.mController!.isControl, 200, "the hero's entrance to end");

@@ -7,7 +7,6 @@ using Game.Save;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui.Heroes;
 
@@ -28,14 +27,14 @@ internal sealed class HeroChoiceGame : IDisposable
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.Register(SceneName, _ =>
+        SceneLoader.Register(SceneName, _ =>
         {
             LanguageManager.Instance!.InitLanguage();
             new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         });
         Manager.LoadPlayerCreated();
         shape?.Invoke(Profile);
-        EngineScenes.LoadScene(SceneName);
+        SceneLoader.LoadScene(SceneName);
         Game.RunFrames(2);
     }
 

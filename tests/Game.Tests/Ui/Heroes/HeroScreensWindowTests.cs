@@ -22,7 +22,7 @@ public sealed class HeroScreensWindowTests(ITestOutputHelper output)
                 {
                     GameScenes.RegisterAll();
                     GameResources.RegisterAll(host.Resources);
-                    SceneManager.LoadScene(scene);
+                    SceneLoader.LoadScene(scene);
                 });
                 output.WriteLine(path);
             }

@@ -50,14 +50,14 @@ public sealed class BattlefieldWindowTests(ITestOutputHelper output)
                     var handOff = DataSceneManager.Instance;
                     handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
                     handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-                    SceneManager.Register("BattlefieldShot", scene =>
+                    SceneLoader.Register("BattlefieldShot", scene =>
                     {
                         GameplayPVEScene.Build(scene, () => CampaignHud.Build());
                         var director = new GameObject("Director").AddComponent<Director>();
                         director.moment = moment;
                         director.window = window!;
                     });
-                    SceneManager.LoadScene("BattlefieldShot");
+                    SceneLoader.LoadScene("BattlefieldShot");
                 });
                 output.WriteLine(path);
             }

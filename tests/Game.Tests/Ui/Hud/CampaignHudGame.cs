@@ -12,7 +12,6 @@ using Game.Save;
 using Game.Ui.Hud;
 using Game.Ui.Hud.Controls;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui.Hud;
 
@@ -33,7 +32,7 @@ internal sealed class CampaignHudGame : IDisposable
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataPVE(TypeLevelMap.Normal, map, stage, false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-        EngineScenes.LoadScene(GameplayPVEScene.Name);
+        SceneLoader.LoadScene(GameplayPVEScene.Name);
         Game.RunFrames(1);
         Mode = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
         Hud = ObjectLifetime.FindObjectOfType<ControlUIPVE>()!;

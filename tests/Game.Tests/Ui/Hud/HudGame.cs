@@ -11,7 +11,6 @@ using Game.Save;
 using Game.Ui.Hud;
 using Game.Ui.Hud.Showcase;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui.Hud;
 
@@ -30,14 +29,14 @@ internal sealed class HudGame : IDisposable
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.Register(SceneName, scene =>
+        SceneLoader.Register(SceneName, scene =>
         {
             TestArenaScene.Build(scene);
             LanguageManager.Instance!.InitLanguage();
             ModeManager.currentModePlay = mode;
             Hud = PveHudBuilder.Build(stage ?? new PveStage(isBoss: true, timeToFinish: 125f), Result, Pilot);
         });
-        EngineScenes.LoadScene(SceneName);
+        SceneLoader.LoadScene(SceneName);
         Game.RunFrames(2);
         Mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
     }

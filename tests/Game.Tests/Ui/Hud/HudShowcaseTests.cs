@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Scenes;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Hud;
@@ -6,7 +7,6 @@ using Game.Ui.Hud.Showcase;
 using Game.Ui.Result;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui.Hud;
 
@@ -26,7 +26,7 @@ public sealed class HudShowcaseTests
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.LoadScene(HudShowcaseScene.SceneName(variant));
+        SceneLoader.LoadScene(HudShowcaseScene.SceneName(variant));
         game.RunFrames(100);
         Assert.Equal(top ?? typeof(QKPHUD), QKPanel.stackPanel[^1]);
         Assert.Equal(3, Engine.Scenes.ObjectLifetime.FindObjectOfType<ControlUIPVE>()!.textRewards.listTexts.Count);

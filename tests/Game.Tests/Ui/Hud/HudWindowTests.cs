@@ -23,7 +23,7 @@ public sealed class HudWindowTests(ITestOutputHelper output)
                 {
                     GameScenes.RegisterAll();
                     GameResources.RegisterAll(host.Resources);
-                    SceneManager.LoadScene(scene);
+                    SceneLoader.LoadScene(scene);
                 });
                 output.WriteLine(path);
             }

@@ -24,7 +24,7 @@ public sealed class IconScreensWindowTests(ITestOutputHelper output)
                 {
                     GameScenes.RegisterAll();
                     GameResources.RegisterAll(host.Resources);
-                    SceneManager.LoadScene(scene);
+                    SceneLoader.LoadScene(scene);
                 });
                 output.WriteLine(path);
             }

@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Foundation.Scenes;
@@ -7,7 +8,6 @@ using Game.Ui.Heroes;
 using Game.Ui.Lobby;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui.Lobby;
 
@@ -40,17 +40,17 @@ public sealed class CampaignRoadTests
             stage.OnFightClick();
             // Paid once, before the scene changes.
             Assert.Equal(stamina - 5, LobbyGame.Manager.Wallet.GetResourceStamina());
-            Assert.Equal(LobbyGame.SceneName, EngineScenes.ActiveScene.Name);
+            Assert.Equal(LobbyGame.SceneName, SceneLoader.ActiveScene.Name);
             var hand = DataSceneManager.Instance;
             Assert.Equal((TypeLevelMap.Normal, 0, 0), (hand.typeLevelMap, hand.mapId, hand.stageId));
-            game.Game.RunUntil(() => EngineScenes.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), maxFrames: 600, "the battle scene");
+            game.Game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), maxFrames: 600, "the battle scene");
             Assert.Equal(stamina - 5, LobbyGame.Manager.Wallet.GetResourceStamina());
 
             // The battle is won; its result returns to the menu asking for the next stage.
             LobbyGame.Maps.DoneLevelStateGame(TypeLevelMap.Normal, 0, 0, 3, 60, 60, 100, 10);
             LobbyGame.Manager.SaveDataPlayerCreated();
             SceneManager.Instance!.eventChangeScene = TypeEventScene.OpenStage;
-            EngineScenes.LoadScene(LobbyGame.SceneName);
+            SceneLoader.LoadScene(LobbyGame.SceneName);
             game.Game.RunFrames(2);
             StageStart.Current.Campaign = LobbyGame.Maps;
             var back = QKPanel.Get<QKPSelectMap>();

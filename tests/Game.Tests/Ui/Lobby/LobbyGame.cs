@@ -8,7 +8,6 @@ using Game.Stage;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby.Showcase;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui.Lobby;
 
@@ -27,7 +26,7 @@ internal sealed class LobbyGame : IDisposable
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.Register(SceneName, _ =>
+        SceneLoader.Register(SceneName, _ =>
         {
             LanguageManager.Instance!.InitLanguage();
             new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
@@ -40,7 +39,7 @@ internal sealed class LobbyGame : IDisposable
             }
             MapLevelManager.Instance!.BindProgress(Profile.listDataMap);
         });
-        EngineScenes.Register(nameof(global::Game.Foundation.Scenes.NameScene.gameplayPVEMode), _ => { });
+        SceneLoader.Register(nameof(global::Game.Foundation.Scenes.NameScene.gameplayPVEMode), _ => { });
         Manager.LoadPlayerCreated();
         if (createHero && Profile.IndexOfHero(0) < 0)
         {
@@ -51,7 +50,7 @@ internal sealed class LobbyGame : IDisposable
             Manager.Slots.SelectPlayerStartGame(Profile.IndexOfHero(0));
         }
         shape?.Invoke(Profile);
-        EngineScenes.LoadScene(SceneName);
+        SceneLoader.LoadScene(SceneName);
         Game.RunFrames(2);
         StageStart.Current.Campaign = Maps;
     }

@@ -147,7 +147,7 @@ public sealed class HomePanelTests
         Assert.IsType<QKPLanguage>(MainMenuGame.Top);
 
         panel.OnClickLanguage(LanguageType.Finnish);
-        menu.Game.RunUntil(() => Engine.Scenes.SceneManager.ActiveScene.Name == QKMainMenuScene.Name
+        menu.Game.RunUntil(() => Engine.Scenes.SceneLoader.ActiveScene.Name == QKMainMenuScene.Name
             && QKMainMenuManager.Control is not null && MainMenuGame.Top is QKPMainMenu, 600, "the menu back in Finnish");
 
         Assert.Equal(LanguageType.Finnish, languages.selectedLanguage);

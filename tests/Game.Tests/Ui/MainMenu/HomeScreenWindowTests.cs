@@ -7,7 +7,6 @@ using Game.Ui.MainMenu;
 using TestSupport;
 using Xunit;
 using Xunit.Abstractions;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui.MainMenu;
 
@@ -38,7 +37,7 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
             GameScenes.RegisterAll();
             GameResources.RegisterAll(host.Resources);
             LanguageManager.SetLanguageSelected();
-            EngineScenes.Register(Scene, scene =>
+            SceneLoader.Register(Scene, scene =>
             {
                 var game = GameManager.Current;
                 game.LoadPlayerCreated();
@@ -67,7 +66,7 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
                     _ => null,
                 };
             });
-            EngineScenes.LoadScene(Scene);
+            SceneLoader.LoadScene(Scene);
         });
         output.WriteLine(path);
     }

@@ -10,7 +10,6 @@ using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui.MainMenu;
 
@@ -55,7 +54,7 @@ internal sealed class MainMenuGame : IDisposable
         MenuSeams.Current.ModeUnlocks = Modes;
         MenuSeams.Current.OpenOffers = () => OffersOpened++;
         setUp?.Invoke(game);
-        EngineScenes.LoadScene(QKMainMenuScene.Name);
+        SceneLoader.LoadScene(QKMainMenuScene.Name);
         Game.RunFrames(2);
     }
 

@@ -6,7 +6,6 @@ using Game.Ui.Framework.Loading;
 using Game.Ui.Framework.Panels;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui.Panels;
 
@@ -37,7 +36,7 @@ public sealed class FeedbackTests : IDisposable
         stack.Game.RunFrames(UnfoldFrames - 1);
         Assert.Equal(1f, toast.Box.Scale.Y, precision: 2);
 
-        EngineScenes.LoadScene(PanelStackGame.SceneName);
+        SceneLoader.LoadScene(PanelStackGame.SceneName);
         stack.Game.RunFrames(UnfoldFrames + 2);
         Assert.Same(toast, QKToast.instance);
         Assert.Equal(0f, toast.Box.Scale.Y, precision: 2);

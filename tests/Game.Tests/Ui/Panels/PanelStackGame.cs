@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Ui.Panels;
 
@@ -23,12 +22,12 @@ internal sealed class PanelStackGame : IDisposable
         GameResources.RegisterAll(Game.Host.Resources);
         TestPanels.RegisterAll(Game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.Register(SceneName, scene =>
+        SceneLoader.Register(SceneName, scene =>
         {
             LanguageManager.Instance!.InitLanguage(); // the device's language, as start-up sets it
             new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         });
-        EngineScenes.LoadScene(SceneName);
+        SceneLoader.LoadScene(SceneName);
         Game.RunFrames(2);
     }
 

@@ -29,7 +29,7 @@ public sealed class PanelsSceneTests(ITestOutputHelper output) : IDisposable
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
         try
         {
-            SceneManager.LoadScene(PanelsScene.Name);
+            SceneLoader.LoadScene(PanelsScene.Name);
             game.RunFrames(30);
 
             var popup = QKPanel.Get<QKPPopup>();
@@ -55,7 +55,7 @@ public sealed class PanelsSceneTests(ITestOutputHelper output) : IDisposable
         {
             GameScenes.RegisterAll();
             GameResources.RegisterAll(host.Resources);
-            SceneManager.LoadScene(PanelsScene.Name);
+            SceneLoader.LoadScene(PanelsScene.Name);
         });
         output.WriteLine(path);
     }

@@ -4,7 +4,6 @@ using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Save;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Battle.Bosses;
 
@@ -41,7 +40,7 @@ public sealed class BossShowcase : Behaviour
         BossStageShowcase.Register();
         foreach (var (name, look) in Scenes)
         {
-            EngineScenes.Register(name, scene =>
+            SceneLoader.Register(name, scene =>
             {
                 TestArenaScene.Build(scene);
                 var showcase = GameObject.Find("BattleManager")!.AddComponent<BossShowcase>();

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Scenes;
 using Game.Battle.Enemies;
 using Game.Battle.Modes;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Battle.Bosses;
 
@@ -20,7 +19,7 @@ public sealed class BossStageShowcase : Behaviour
     private bool _released;
 
     public static void Register() =>
-        EngineScenes.Register(SceneName, scene =>
+        SceneLoader.Register(SceneName, scene =>
         {
             GameplayPVEScene.Build(scene, () => Ui.Hud.CampaignHud.Build(), BossStage);
             new GameObject("BossStageShowcase").AddComponent<BossStageShowcase>();

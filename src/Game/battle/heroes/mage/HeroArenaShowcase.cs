@@ -5,7 +5,6 @@ using Engine.Timing;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Save;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Battle.Heroes.Mage;
 
@@ -31,9 +30,9 @@ public sealed class HeroArenaShowcase : Behaviour
     {
         foreach (var hero in new[] { 3, 4, 5 })
         {
-            EngineScenes.Register(ScenePrefix + hero.ToString(System.Globalization.CultureInfo.InvariantCulture), scene => Build(scene, hero, -1));
+            SceneLoader.Register(ScenePrefix + hero.ToString(System.Globalization.CultureInfo.InvariantCulture), scene => Build(scene, hero, -1));
         }
-        EngineScenes.Register(ScenePrefix + "5God", scene => Build(scene, MageTemplates.MageHeroId, MageController.IdSkinGod));
+        SceneLoader.Register(ScenePrefix + "5God", scene => Build(scene, MageTemplates.MageHeroId, MageController.IdSkinGod));
     }
 
     public static void Build(Scene scene, int heroId, int skin)

@@ -4,7 +4,6 @@ using Game.Battle.Ai;
 using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Save;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Battle.Heroes.Mage;
 
@@ -23,7 +22,7 @@ public sealed class HeroStageShowcase : Behaviour
     {
         foreach (var hero in new[] { 3, 4, 5 })
         {
-            EngineScenes.Register(ScenePrefix + hero.ToString(System.Globalization.CultureInfo.InvariantCulture), scene => Build(scene, hero));
+            SceneLoader.Register(ScenePrefix + hero.ToString(System.Globalization.CultureInfo.InvariantCulture), scene => Build(scene, hero));
         }
     }
 

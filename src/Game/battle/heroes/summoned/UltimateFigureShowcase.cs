@@ -4,7 +4,6 @@ using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Mage;
 using Game.Save;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Battle.Heroes.Summoned;
 
@@ -27,10 +26,10 @@ public sealed class UltimateFigureShowcase : Behaviour
 
     public static void RegisterAll()
     {
-        EngineScenes.Register(GodOfWarScene, scene => Build(scene, WarmaniacHeroId, -1, UltimateFigureTemplates.GodOfWarPath));
-        EngineScenes.Register(GodOfWarScene + "Hitech", scene => Build(scene, WarmaniacHeroId, SkillUltiGodOfWar.IdSkinHitech, UltimateFigureTemplates.GodOfWarPath));
-        EngineScenes.Register(VoidCreatureScene, scene => Build(scene, MageTemplates.MageHeroId, -1, UltimateFigureTemplates.VoidCreaturePath));
-        EngineScenes.Register(VoidCreatureScene + "God", scene => Build(scene, MageTemplates.MageHeroId, MageController.IdSkinGod, UltimateFigureTemplates.VoidCreaturePath));
+        SceneLoader.Register(GodOfWarScene, scene => Build(scene, WarmaniacHeroId, -1, UltimateFigureTemplates.GodOfWarPath));
+        SceneLoader.Register(GodOfWarScene + "Hitech", scene => Build(scene, WarmaniacHeroId, SkillUltiGodOfWar.IdSkinHitech, UltimateFigureTemplates.GodOfWarPath));
+        SceneLoader.Register(VoidCreatureScene, scene => Build(scene, MageTemplates.MageHeroId, -1, UltimateFigureTemplates.VoidCreaturePath));
+        SceneLoader.Register(VoidCreatureScene + "God", scene => Build(scene, MageTemplates.MageHeroId, MageController.IdSkinGod, UltimateFigureTemplates.VoidCreaturePath));
     }
 
     public static void Build(Scene scene, int heroId, int skin, string figurePath)

@@ -1,7 +1,6 @@
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Foundation;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Ui.Helpers.Showcase;
 
@@ -17,8 +16,8 @@ public static class HelpersScene
 
     public static void RegisterAll()
     {
-        EngineScenes.Register(Name, HelpersSceneBuilder.Build);
-        EngineScenes.Register(BattleName, HelpersBattleBuilder.Build);
+        SceneLoader.Register(Name, HelpersSceneBuilder.Build);
+        SceneLoader.Register(BattleName, HelpersBattleBuilder.Build);
     }
 
     /// <summary>The camera, the night forest framed for the screen, and a stage group that shrinks on narrow screens.</summary>

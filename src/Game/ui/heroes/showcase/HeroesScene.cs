@@ -3,7 +3,6 @@ using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Ui.Heroes.Showcase;
 
@@ -21,10 +20,10 @@ public static class HeroesScene
 
     public static void RegisterAll()
     {
-        EngineScenes.Register(Name, scene => Build(created: false));
-        EngineScenes.Register(CreatedName, scene => Build(created: true));
-        EngineScenes.Register(UnlockName, scene => Build(created: false, unlockPage: true));
-        EngineScenes.Register(HeroArtScene.Name, _ => HeroArtScene.Build());
+        SceneLoader.Register(Name, scene => Build(created: false));
+        SceneLoader.Register(CreatedName, scene => Build(created: true));
+        SceneLoader.Register(UnlockName, scene => Build(created: false, unlockPage: true));
+        SceneLoader.Register(HeroArtScene.Name, _ => HeroArtScene.Build());
     }
 
     private static void Build(bool created, bool unlockPage = false)

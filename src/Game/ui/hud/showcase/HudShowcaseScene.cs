@@ -2,7 +2,6 @@ using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Modes;
 using Game.Foundation;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Ui.Hud.Showcase;
 
@@ -25,7 +24,7 @@ public static class HudShowcaseScene
     {
         foreach (var variant in Enum.GetValues<Variant>())
         {
-            EngineScenes.Register(SceneName(variant), scene => Build(scene, variant));
+            SceneLoader.Register(SceneName(variant), scene => Build(scene, variant));
         }
     }
 

@@ -7,7 +7,6 @@ using Game.Foundation;
 using Game.Services.Ranking;
 using Game.Stage;
 using Game.Ui.Framework.Panels;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Ui.Lobby.Showcase;
 
@@ -26,15 +25,15 @@ public static class LobbyScene
 
     public static void RegisterAll()
     {
-        EngineScenes.Register(MapName, _ => Build(Show.Map));
+        SceneLoader.Register(MapName, _ => Build(Show.Map));
         for (var land = 1; land < QKPSelectMapBuilder.Maps; land++)
         {
             var shown = land;
-            EngineScenes.Register(MapName + (land + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), _ => Build(Show.Map, shown));
+            SceneLoader.Register(MapName + (land + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), _ => Build(Show.Map, shown));
         }
-        EngineScenes.Register(PanelName, _ => Build(Show.Panel));
-        EngineScenes.Register(SweepName, _ => Build(Show.Sweep));
-        EngineScenes.Register(SweepAskName, _ => Build(Show.SweepAsk));
+        SceneLoader.Register(PanelName, _ => Build(Show.Panel));
+        SceneLoader.Register(SweepName, _ => Build(Show.Sweep));
+        SceneLoader.Register(SweepAskName, _ => Build(Show.SweepAsk));
     }
 
     private enum Show

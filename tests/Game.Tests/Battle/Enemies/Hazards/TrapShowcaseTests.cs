@@ -2,7 +2,6 @@ using Engine.Scenes;
 using Game.Battle.Hazards;
 using TestSupport;
 using Xunit;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Enemies.Hazards;
 
@@ -18,7 +17,7 @@ public sealed class TrapShowcaseTests
         using var game = HeadlessGame.Start(frameDelta: 0.02f);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        EngineScenes.LoadScene(scene);
+        SceneLoader.LoadScene(scene);
         // The breakable kinds and the plant, each standing in the fight.
         game.RunUntil(() => Standing() == traps, 600, "the traps to show");
     }

@@ -26,7 +26,7 @@ public sealed class ChaosSpinTests
         using var game = HeadlessGame.Start(frameDelta: frame);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        Engine.Scenes.SceneManager.LoadScene(Game.Battle.Arena.TestArenaScene.Name);
+        Engine.Scenes.SceneLoader.LoadScene(Game.Battle.Arena.TestArenaScene.Name);
         game.RunFrames(1);
         Game.App.HeroTemplates.Register(Resources.Registry);
         var owner = new GameObject("Owner").AddComponent<Game.Battle.Combat.PetController>();

@@ -1,10 +1,10 @@
+using Engine.Scenes;
 using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Heroes.Mage;
 
@@ -18,7 +18,7 @@ public sealed class HeroStage : IDisposable
         Game = HeadlessGame.Start(frameDelta: FrameDelta, seed: seed);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
-        EngineScenes.Register(GameplayPVEScene.Name, GameplayPVEScene.Build);
+        SceneLoader.Register(GameplayPVEScene.Name, GameplayPVEScene.Build);
         var manager = global::Game.App.GameManager.Current;
         manager.LoadPlayerCreated();
         var handOff = DataSceneManager.Instance;
@@ -26,7 +26,7 @@ public sealed class HeroStage : IDisposable
         var snapshot = new DataPlayerInGamePlay { h = heroId, l = level, n = "Hero" + heroId };
         snapshot.sl.AddRange([100, 0, 200, 0, 300, 0, 400, 0]);
         handOff.dataPlayer = snapshot;
-        EngineScenes.LoadScene(GameplayPVEScene.Name);
+        SceneLoader.LoadScene(GameplayPVEScene.Name);
         Game.RunFrames(1);
         Mode = Engine.Scenes.ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
         Game.RunUntil(() => Mode.mController!.isControl, 200, "the hero's entrance to end");

@@ -6,7 +6,6 @@ using Game.Battle.Heroes.Skins;
 using Game.Foundation;
 using Game.Save;
 using TestSupport;
-using EngineScenes = Engine.Scenes.SceneManager;
 
 namespace Game.Tests.Battle.Heroes.Skins;
 
@@ -21,8 +20,8 @@ internal sealed class SkinGame : IDisposable
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        EngineScenes.Register("SkinTest", static _ => { });
-        EngineScenes.LoadScene("SkinTest");
+        SceneLoader.Register("SkinTest", static _ => { });
+        SceneLoader.LoadScene("SkinTest");
         Game.RunFrames(1);
         var manager = GameManager.Current;
         manager.LoadPlayerCreated();

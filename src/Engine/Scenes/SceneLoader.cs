@@ -6,7 +6,7 @@ namespace Engine.Scenes;
 /// Scenes by name. A load happens at the end of the frame it is asked in (the asynchronous form
 /// spreads it over a few frames); objects kept across loads survive a single load.
 /// </summary>
-public static class SceneManager
+public static class SceneLoader
 {
     private const int AsyncLoadFrames = 3;
 

@@ -19,12 +19,25 @@ public sealed class PvpBadInputTests
     private const string AliceName = "Alice";
 
     // Alice has fought 10 battles (6 won, 1 quit) to weekly elo 1100, lifetime 1500; Bob is the other player.
-    private sealed record Row(string Route, Func<PvpCalls, PvpCalls, string> Body, HttpStatusCode Status, int Er, string Error, bool Token = true);
+    // The token sent: Alice's own, none, or one the server never issued.
+    private sealed record Row(string Route, Func<PvpCalls, PvpCalls, string> Body, HttpStatusCode Status, int Er, string Error, string Token = Own);
+
+    private const string Own = "own";
+    private const string None = "none";
+    private const string Forged = "forged";
 
     private static readonly Dictionary<string, Row> _rows = new()
     {
         ["no token"] = new(Config.RouterPvp, (a, _) => a.BattleEndForm(AliceName, 11, 7, 1120), HttpStatusCode.Unauthorized, ErrorCode.Login_Required,
-            "Authorization: missing", Token: false),
+            "Authorization: missing", Token: None),
+        ["a forged token"] = new(Config.RouterPvp, (a, _) => a.BattleEndForm(AliceName, 11, 7, 1120), HttpStatusCode.Unauthorized, ErrorCode.Login_Required,
+            "Authorization: not issued by this server", Token: Forged),
+        ["an id twice, the second another's"] = Battle((a, b) => a.BattleEndForm(AliceName, 11, 7, 1120) + "&id=" + b.PvpId, HttpStatusCode.BadRequest,
+            ErrorCode.Normal_Error, "id: given twice"),
+        ["a name not UTF-8"] = Battle((a, _) => a.BattleEndForm(AliceName, 11, 7, 1120).Replace("na=Alice", "na=Ali%FFce", StringComparison.Ordinal),
+            HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "na: not UTF-8 or a broken escape"),
+        ["a body over the cap"] = Battle((a, _) => a.BattleEndForm(AliceName, 11, 7, 1120) + "&pad=" + new string('a', 256 * 1024),
+            HttpStatusCode.RequestEntityTooLarge, ErrorCode.Normal_Error, "body: over 262144 bytes"),
         ["another player's PvP id"] = Battle((a, b) => Replace(a.BattleEndForm(AliceName, 11, 7, 1120, copy: b.Copy(AliceName)), "id", b.PvpId),
             HttpStatusCode.Forbidden, ErrorCode.Login_Required, "id: not a PvP id of the token's player"),
         ["a social id without a slot"] = Battle((a, _) => Replace(a.BattleEndForm(AliceName, 11, 7, 1120), "id", a.SocialId),
@@ -81,7 +94,7 @@ public sealed class PvpBadInputTests
         ["a push of a hero without an id"] = new(Config.RouterUpdatePlayerData, (a, _) => PvpCalls.Form(("pa", ""), ("dt", a.Copy(AliceName, id: ""))),
             HttpStatusCode.Forbidden, ErrorCode.Login_Required, "dt: the snapshot's id"),
         ["a push without a token"] = new(Config.RouterUpdatePlayerData, (a, _) => PvpCalls.Form(("pa", ""), ("dt", a.Copy(AliceName))),
-            HttpStatusCode.Unauthorized, ErrorCode.Login_Required, "Authorization: missing", Token: false),
+            HttpStatusCode.Unauthorized, ErrorCode.Login_Required, "Authorization: missing", Token: None),
         ["a push not decoding"] = new(Config.RouterUpdatePlayerData, (_, _) => PvpCalls.Form(("pa", ""), ("dt", "AAAA")),
             HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "dt: does not"),
         ["matching for another player"] = Read(Config.RouterMatching, (_, b) => PvpCalls.Form(("id", b.PvpId))),
@@ -91,7 +104,7 @@ public sealed class PvpBadInputTests
         ["a join for another player"] = Read(Config.RouterIsValidPVP, (_, b) => PvpCalls.Form(("id", b.PvpId), ("na", "Bobby"), ("vs", "1.0.0"), ("pf", "7"))),
         ["a gift-code check for another player"] = Read(Config.RouterCheckGiftCode, (_, b) => PvpCalls.Form(("id", b.PvpId))),
         ["matching without a token"] = new(Config.RouterMatching, (a, _) => PvpCalls.Form(("id", a.PvpId)), HttpStatusCode.Unauthorized, ErrorCode.Login_Required,
-            "Authorization: missing", Token: false),
+            "Authorization: missing", Token: None),
         ["a join with a version that is none"] = new(Config.RouterIsValidPVP, (a, _) => PvpCalls.Form(("id", a.PvpId), ("na", AliceName), ("vs", "1.0"), ("pf", "7")),
             HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "vs: not a version a.b.c"),
         ["a join without its platform"] = new(Config.RouterIsValidPVP, (a, _) => PvpCalls.Form(("id", a.PvpId), ("na", AliceName), ("vs", "1.0.0")),
@@ -118,7 +131,13 @@ public sealed class PvpBadInputTests
         var (alice, bob) = await TwoPlayersAsync(server);
         var before = await BoardAsync(bob);
 
-        using var reply = await ServerCalls.PostAsync(server, row.Route, row.Body(alice, bob), row.Token ? alice.Token : null);
+        var token = row.Token switch
+        {
+            Own => alice.Token,
+            Forged => Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(32)),
+            _ => null,
+        };
+        using var reply = await ServerCalls.PostAsync(server, row.Route, row.Body(alice, bob), token);
         Assert.Equal(row.Status, reply.StatusCode);
         var (er, error) = await ServerCalls.RefusalAsync(reply);
         Assert.Equal(row.Er, er);

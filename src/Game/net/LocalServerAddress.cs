@@ -1,17 +1,11 @@
 namespace Game.Net;
 
 /// <summary>
-/// The base address of the game server the desktop program starts in-process when no server address is set. It
-/// starts off the main thread, so the first frame does not wait: the client awaits this where it first needs a host.
+/// The in-process game server's base address ("http://127.0.0.1:port"), handed over by the program that
+/// starts it off the main thread. Null when no in-process server was started; the client reads it in
+/// <see cref="ServerManager.Init(NetSettings)"/> and waits for it without blocking the frame.
 /// </summary>
 public static class LocalServerAddress
 {
-    private static Task<string>? _pending;
-
-    /// <summary>"http://127.0.0.1:port" once the local server listens; faults when it could not start or none was started.</summary>
-    public static Task<string> Pending
-    {
-        get => _pending ?? Task.FromException<string>(new InvalidOperationException("No local game server was started: the build sets a server address."));
-        set => _pending = value;
-    }
+    public static Task<string>? Pending { get; set; }
 }

@@ -1,7 +1,6 @@
 using Engine.Hosting;
 using Game.Net;
 using Game.Server.Hosting;
-using Game.Services;
 
 namespace Game.Desktop;
 
@@ -12,7 +11,7 @@ public static class LocalServerLaunch
     public static LocalGameServer? StartIfNoAddress(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        if (BuildSettings.Load(host.Resources).serverAddress.Length > 0)
+        if (NetSettings.Load(host.Resources).serverAddress.Length > 0)
         {
             return null;
         }

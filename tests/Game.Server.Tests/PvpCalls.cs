@@ -4,7 +4,6 @@ using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Game.Foundation;
 using Game.Net;
-using Game.Net.Records;
 using Game.Save;
 using Game.Server.Rules;
 using TestSupport;

@@ -195,7 +195,7 @@ public sealed class PvpRoutesTests
         Assert.Equal(ErrorCode.Success, (await alice.PostAsync(Config.RouterCheckGiftCode, form, NetJsonContext.Default.Error)).er);
     }
 
-    private static (string, int) Found(Game.Net.Records.FindMatchingData found)
+    private static (string, int) Found(FindMatchingData found)
     {
         Assert.Equal(ErrorCode.Success, found.er);
         return (found.na, found.el);

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Game.Net;
-using Game.Net.Records;
 using TestSupport;
 using Xunit;
 

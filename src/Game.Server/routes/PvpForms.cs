@@ -1,5 +1,4 @@
 using Game.Net;
-using Game.Net.Records;
 using Game.Save;
 using Game.Server.Forms;
 using Game.Server.Rules;

@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using Game.Foundation;
 using Game.Net;
-using Game.Net.Records;
 using Game.Server.Forms;
 using Game.Server.Hosting;
 using Game.Server.Rules;

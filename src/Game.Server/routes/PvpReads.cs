@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using Game.Net;
-using Game.Net.Records;
 using Game.Server.Forms;
 using Game.Server.Rules;
 using Game.Server.Storage;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Game.Net;
-using Game.Net.Records;
 using Game.Server.Forms;
 using Game.Server.Hosting;
 using Game.Server.Rules;

@@ -21,7 +21,7 @@ public static class FightCopyWrite
         var socialId = Caller.Of(http).SocialId;
         var written = await guard.WriteOnceAsync(http, async session =>
         {
-            var hero = await PvpStore.FindAsync(session, snapshot.id, 0);
+            var hero = await PvpStore.FindHeroAsync(session, snapshot.id);
             if (hero is not null && hero.SocialId != socialId)
             {
                 return PvpVerdict.Forbidden("id", "held by another player");

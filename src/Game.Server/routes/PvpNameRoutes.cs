@@ -5,6 +5,7 @@ using Game.Server.Forms;
 using Game.Server.Hosting;
 using Game.Server.Rules;
 using Game.Server.Storage;
+using Game.Server.Trust;
 using Microsoft.AspNetCore.Http;
 
 namespace Game.Server.Routes;
@@ -103,7 +104,7 @@ public static class PvpNameRoutes
         }
         if (!TryVersionNumber(versionText, out var version))
         {
-            return Trust.Refusal.BadInput(http, "vs", "not a version a.b.c");
+            return Refusal.BadInput(http, "vs", "not a version a.b.c");
         }
         var er = version < settings.versions.forced ? ErrorCode.Version_Old
             : await IsFreeForAsync(http, database, name) ? ErrorCode.Success
@@ -113,7 +114,7 @@ public static class PvpNameRoutes
 
     private static async Task<bool> IsFreeForAsync(HttpContext http, Database database, string name) =>
         PvpNames.IsValid(name)
-        && !await database.ReadAsync(session => PvpStore.IsNameHeldByAnotherAsync(session, name, Trust.Caller.Of(http).SocialId), http.RequestAborted);
+        && !await database.ReadAsync(session => PvpStore.IsNameHeldByAnotherAsync(session, name, Caller.Of(http).SocialId), http.RequestAborted);
 
     private static bool TryVersionNumber(string text, out int number)
     {

@@ -3,6 +3,7 @@ using Game.Net;
 using Game.Server.Forms;
 using Game.Server.Rules;
 using Game.Server.Storage;
+using Game.Server.Trust;
 using Microsoft.AspNetCore.Http;
 
 namespace Game.Server.Routes;
@@ -37,7 +38,7 @@ public static class PvpReads
             return Results.Json(new FindMatchingData { er = ErrorCode.Maintain }, NetJsonContext.Default.FindMatchingData);
         }
         var season = rules.Season.NumberAt(now);
-        var socialId = Trust.Caller.Of(http).SocialId;
+        var socialId = Caller.Of(http).SocialId;
         var opponent = await database.ReadAsync(async session =>
         {
             var elo = (await PvpStore.FindAsync(session, id, season))?.WeekElo ?? ArenaRecord.SeasonStartElo;
@@ -132,7 +133,7 @@ public static class PvpReads
         {
             return refused;
         }
-        var known = await database.ReadAsync(session => PvpStore.FindAsync(session, id, 0), http.RequestAborted);
+        var known = await database.ReadAsync(session => PvpStore.FindHeroAsync(session, id), http.RequestAborted);
         return PvpForms.Code(known is null ? ErrorCode.Normal_Error : ErrorCode.Success);
     }
 

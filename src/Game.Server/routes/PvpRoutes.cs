@@ -1,4 +1,6 @@
 using Game.Net;
+using Game.Server.Forms;
+using Game.Server.Hosting;
 using Game.Server.Storage;
 using Game.Server.Trust;
 using Microsoft.AspNetCore.Builder;
@@ -33,7 +35,7 @@ public static class PvpRoutes
             PvpNameRoutes.CheckNameAsync(http, database));
         routes.MapPost(Config.RouterCheckRequireChangeName, static (HttpContext http, [FromServices] Database database) =>
             PvpNameRoutes.CheckRequireChangeNameAsync(http, database)).RequireToken();
-        routes.MapPost(Config.RouterIsValidPVP, static (HttpContext http, [FromServices] Database database, [FromServices] Hosting.ServerSettings settings) =>
+        routes.MapPost(Config.RouterIsValidPVP, static (HttpContext http, [FromServices] Database database, [FromServices] ServerSettings settings) =>
             PvpNameRoutes.ValidJoinAsync(http, database, settings)).RequireToken();
         routes.MapPost(Config.RouterCheckGiftCode, static (HttpContext http, [FromServices] Database database) =>
             PvpReads.CheckGiftCodeAsync(http, database)).RequireToken();
@@ -41,7 +43,7 @@ public static class PvpRoutes
 
     private static async Task<IResult> UpdateSkinAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock)
     {
-        var (form, refused) = await Forms.StrictForm.ReadAsync(http);
+        var (form, refused) = await StrictForm.ReadAsync(http);
         if (form is null)
         {
             return refused!;

@@ -20,6 +20,9 @@ public static class PvpStore
         return rows.Count == 0 ? null : rows[0];
     }
 
+    /// <summary>The hero without a record (season 0, before the first, holds none); null when the server has never heard of it.</summary>
+    public static Task<PvpHero?> FindHeroAsync(SqlSession session, string pvpId) => FindAsync(session, pvpId, 0);
+
     /// <summary>Whether a player other than <paramref name="socialId"/> holds the name, ignoring case.</summary>
     public static async Task<bool> IsNameHeldByAnotherAsync(SqlSession session, string name, string socialId)
     {

@@ -9,5 +9,7 @@ public static class ServerRoutes
     {
         AuthRoutes.Map(routes);
         TimeRoutes.Map(routes);
+        PvpRoutes.Map(routes);
+        LadderRoutes.Map(routes);
     }
 }

@@ -1,4 +1,5 @@
 using Game.Net;
+using Game.Net.Records;
 using Game.Server.Forms;
 using Game.Server.Trust;
 using Microsoft.AspNetCore.Builder;

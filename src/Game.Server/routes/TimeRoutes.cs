@@ -1,4 +1,5 @@
 using Game.Net;
+using Game.Net.Records;
 using Game.Server.Rules;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;

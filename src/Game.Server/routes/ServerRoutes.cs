@@ -9,5 +9,11 @@ public static class ServerRoutes
     {
         AuthRoutes.Map(routes);
         TimeRoutes.Map(routes);
+        BackupRoutes.Map(routes);
+        RankingRoutes.Map(routes);
+        LogRoutes.Map(routes);
+        DynamicDataRoutes.Map(routes);
+        RemoteConfigRoutes.Map(routes);
+        RegionRoutes.Map(routes);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Game.Net;
+using Game.Net.Records;
 using TestSupport;
 using Xunit;
 

@@ -128,7 +128,8 @@ public static class RankingRoutes
     private static IResult? CheckFields(HttpContext http, UserRanking post)
     {
         var (field, rule) =
-            post.id.Length is 0 or > PvpIdMaxLength ? ("id", "not 1 to 73 characters long")
+            post.tr is < (int)RankType.Survival or > (int)RankType.Campaign ? ("tr", "not a ranking")
+            : post.id.Length is 0 or > PvpIdMaxLength ? ("id", "not 1 to 73 characters long")
             : post.na.Length is 0 or > NameMaxLength ? ("na", "not 1 to 32 characters long")
             : post.hi < 0 || post.hi > GameConstants.MAX_HERO_ID ? ("hi", "not a hero")
             : post.lv < 0 || post.lv > GameConstants.MAX_HERO_LEVEL + 1 ? ("lv", "not a hero level")

@@ -15,5 +15,6 @@ public static class ServerRoutes
         DynamicDataRoutes.Map(routes);
         RemoteConfigRoutes.Map(routes);
         RegionRoutes.Map(routes);
+        EventTimeRoutes.Map(routes);
     }
 }

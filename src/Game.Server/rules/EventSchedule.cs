@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Data;
 using Game.Server.Content;
 
 namespace Game.Server.Rules;
@@ -18,8 +19,8 @@ public sealed class EventSchedule
         _rows = rows;
     }
 
-    /// <summary>The event kinds the game knows (its `eid` values).</summary>
-    public static bool IsKnownKind(int eid) => eid is >= 0 and <= 30 or 100 or 101;
+    /// <summary>Whether the `eid` is one of the game's limited-event kinds.</summary>
+    public static bool IsKnownKind(int eid) => Enum.IsDefined((LimitedEventType)eid);
 
     public static EventSchedule Load() => From(ServerContent.Read(EventWindowsFile.Path, ServerContentJsonContext.Default.EventWindowsFile));
 

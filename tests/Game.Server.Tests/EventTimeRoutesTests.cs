@@ -226,6 +226,10 @@ public sealed class EventTimeRoutesTests
         Assert.Equal(new Dictionary<int, int> { [3] = 2, [0] = 1 }, counts.Single(count => count.eid == 10).dt);
         Assert.Equal(new Dictionary<int, int> { [3] = 1 }, counts.Single(count => count.eid == 27).dt);
         Assert.Empty(counts.Single(count => count.eid == 5).dt);
+        // The schedule is answered afresh after each write, never from before it.
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, other, otherToken, 10, 3));
+        (_, counts, _) = await ScheduleAsync(server);
+        Assert.Equal(3, counts.Single(count => count.eid == 10).dt[3]);
 
         // The next window counts afresh; at its very first second it is not running yet.
         server.Clock.Set(new DateTimeOffset(2024, 3, 11, 0, 0, 0, TimeSpan.Zero));

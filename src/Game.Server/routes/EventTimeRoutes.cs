@@ -30,18 +30,30 @@ public static class EventTimeRoutes
     {
         ArgumentNullException.ThrowIfNull(routes);
         var schedule = EventSchedule.Load();
+        var replies = new EventReplies();
         routes.MapGet(Config.RouterGetEventCurrent, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
-            ScheduleAsync(http, database, schedule, clock.GetUtcNow()));
+            CurrentAsync(http, database, schedule, replies, clock.GetUtcNow()));
         routes.MapPost(Config.RouterGetEventCurrentTest, (HttpContext http, [FromServices] Database database) => ScheduleTestAsync(http, database, schedule));
         routes.MapPost(Config.RouterIncEventCount, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            IncrementAsync(http, guard, clock, schedule)).RequireToken().RequireRequestId();
+            IncrementAsync(http, guard, clock, schedule, replies)).RequireToken().RequireRequestId();
         routes.MapPost(Config.RouterRegisterEventRank, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            RegisterAsync(http, guard, clock, schedule)).RequireToken().RequireRequestId();
+            RegisterAsync(http, guard, clock, schedule, replies)).RequireToken().RequireRequestId();
     }
 
-    private static async Task<IResult> ScheduleAsync(HttpContext http, Database database, EventSchedule schedule, DateTimeOffset time)
+    private static async Task<IResult> CurrentAsync(HttpContext http, Database database, EventSchedule schedule, EventReplies replies, DateTimeOffset now)
     {
-        var windows = schedule.At(time);
+        var windows = schedule.At(now);
+        var generation = replies.Generation;
+        if (replies.Find(generation, windows) is not { } body)
+        {
+            body = await BuildAsync(http, database, windows);
+            replies.Keep(generation, windows, body);
+        }
+        return Results.Bytes(body, "application/json; charset=utf-8");
+    }
+
+    private static async Task<byte[]> BuildAsync(HttpContext http, Database database, List<EventWindow> windows)
+    {
         var (counts, ranks) = await database.ReadAsync(
             async session => (await EventStore.CountsAsync(session, windows), await EventStore.RanksAsync(session, windows)),
             http.RequestAborted);
@@ -61,7 +73,7 @@ public static class EventTimeRoutes
             count = StringCompressor.CompressString(JsonSerializer.Serialize(counts, EventListsJsonContext.Default.ListEventCount)),
             rk = StringCompressor.CompressString(JsonSerializer.Serialize(ranks, EventListsJsonContext.Default.ListEventRank)),
         };
-        return Results.Json(reply, EventListsJsonContext.Default.ServerEventResult);
+        return JsonSerializer.SerializeToUtf8Bytes(reply, EventListsJsonContext.Default.ServerEventResult);
     }
 
     // The operator's tools look at the schedule as it stands at another time.
@@ -80,10 +92,10 @@ public static class EventTimeRoutes
         {
             return refused;
         }
-        return await ScheduleAsync(http, database, schedule, time);
+        return Results.Bytes(await BuildAsync(http, database, schedule.At(time)), "application/json; charset=utf-8");
     }
 
-    private static async Task<IResult> IncrementAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule)
+    private static async Task<IResult> IncrementAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventReplies replies)
     {
         var (form, refused) = await StrictForm.ReadAsync(http);
         if (form is null)
@@ -118,10 +130,15 @@ public static class EventTimeRoutes
             return Reply(ErrorCode.Normal_Error, "");
         }
         var counted = await guard.WriteOnceAsync(http, session => EventStore.IncrementAsync(session, window, counterId));
-        return counted.Replayed ? Refusal.Replayed(http) : Reply(ErrorCode.Success, "");
+        if (counted.Replayed)
+        {
+            return Refusal.Replayed(http);
+        }
+        replies.Written();
+        return Reply(ErrorCode.Success, "");
     }
 
-    private static async Task<IResult> RegisterAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule)
+    private static async Task<IResult> RegisterAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventReplies replies)
     {
         var (form, refused) = await StrictForm.ReadAsync(http);
         if (form is null)
@@ -151,9 +168,12 @@ public static class EventTimeRoutes
             return Refusal.OutOfRange(http, "ti", "not inside a window of the event");
         }
         var place = await guard.WriteOnceAsync(http, session => EventStore.RegisterAsync(session, window, caller.SocialId, name, finished, now));
-        return place.Replayed
-            ? Refusal.Replayed(http)
-            : Reply(ErrorCode.Success, place.Value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (place.Replayed)
+        {
+            return Refusal.Replayed(http);
+        }
+        replies.Written();
+        return Reply(ErrorCode.Success, place.Value.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private static IResult Reply(int code, string rank) =>

@@ -73,7 +73,7 @@ public sealed class BackupRoutesTests
         request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + token);
         if (presented is not null)
         {
-            request.Headers.TryAddWithoutValidation(OperatorCredential.Header, presented);
+            request.Headers.TryAddWithoutValidation(OperatorHeader.Name, presented);
         }
         using var reply = await TestServer.Client.SendAsync(request);
         Assert.Equal(given ? HttpStatusCode.OK : HttpStatusCode.Forbidden, reply.StatusCode);
@@ -153,9 +153,19 @@ public sealed class BackupRoutesTests
         {
             Assert.Equal(HttpStatusCode.OK, taken.StatusCode);
         }
-        using var over = await ServerCalls.PostAsync(server, Config.RouterBackupData, body + new string('A', 1_200_000), token);
-        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, over.StatusCode);
-        Assert.Equal((ErrorCode.Normal_Error, $"body: over {4 * 1024 * 1024} bytes"), await ServerCalls.RefusalAsync(over));
+        // One byte over the cap is refused from its declared length, before the body is sent.
+        using var socket = new System.Net.Sockets.TcpClient();
+        await socket.ConnectAsync(IPAddress.Loopback, new Uri(server.BaseAddress).Port);
+        // Not a timing: a safety net, so that a server waiting for the body fails the test instead of hanging it.
+        socket.ReceiveTimeout = 60_000;
+        var stream = socket.GetStream();
+        var head = $"POST {Config.RouterBackupData} HTTP/1.1\r\nHost: 127.0.0.1\r\nAuthorization: Bearer {token}\r\nRequest-Id: {ServerCalls.NewRequestId()}\r\n"
+            + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {4 * 1024 * 1024 + 1}\r\n\r\n";
+        await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(head));
+        var reply = new byte[4096];
+        var text = System.Text.Encoding.ASCII.GetString(reply, 0, stream.Read(reply, 0, reply.Length));
+        Assert.StartsWith("HTTP/1.1 413", text, StringComparison.Ordinal);
+        Assert.Contains($"body: over {4 * 1024 * 1024} bytes", text, StringComparison.Ordinal);
         Assert.Equal(package, (await RestoreAsync(server, id, token)).dt);
     }
 

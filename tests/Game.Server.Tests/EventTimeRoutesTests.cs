@@ -189,7 +189,7 @@ public sealed class EventTimeRoutesTests
         };
         if (presented is not null)
         {
-            request.Headers.TryAddWithoutValidation(OperatorCredential.Header, presented);
+            request.Headers.TryAddWithoutValidation(OperatorHeader.Name, presented);
         }
         using var reply = await TestServer.Client.SendAsync(request);
         Assert.Equal(status, (int)reply.StatusCode);

@@ -75,7 +75,7 @@ public static class BackupRoutes
             return refused;
         }
         // The operator's tools restore any player's save; a player only their own.
-        if (!Caller.Of(http).Owns(id) && !OperatorCredential.IsPresented(http))
+        if (!Caller.Of(http).Owns(id) && !OperatorHeader.IsPresented(http))
         {
             return Refusal.Forbidden(http, "id", "not the token's player");
         }

@@ -79,9 +79,9 @@ public static class EventTimeRoutes
     // The operator's tools look at the schedule as it stands at another time.
     private static async Task<IResult> ScheduleTestAsync(HttpContext http, Database database, EventSchedule schedule)
     {
-        if (!OperatorCredential.IsPresented(http))
+        if (!OperatorHeader.IsPresented(http))
         {
-            return Refusal.Forbidden(http, OperatorCredential.Header, "not the operator's");
+            return Refusal.Forbidden(http, OperatorHeader.Name, "not the operator's");
         }
         var (form, refused) = await StrictForm.ReadAsync(http);
         if (form is null)

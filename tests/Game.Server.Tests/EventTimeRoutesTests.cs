@@ -250,6 +250,8 @@ public sealed class EventTimeRoutesTests
         var (c, cToken) = await ServerCalls.FirstContactAsync(server);
         var now = server.Clock.GetUtcNow();
         Assert.Equal("0", await RegisterAsync(server, a, aToken, 10, WireTime.Write(now)));
+        var (_, _, first) = await ScheduleAsync(server);
+        Assert.Equal([a], first.Single(rank => rank.eid == 10).list.Select(entry => entry.uid));
         Assert.Equal("0", await RegisterAsync(server, b, bToken, 10, WireTime.Write(now - TimeSpan.FromMinutes(1))));
         Assert.Equal("2", await RegisterAsync(server, c, cToken, 10, WireTime.Write(now + TimeSpan.FromMinutes(1))));
         // A later finish keeps the earlier; a repeat answers the place held.

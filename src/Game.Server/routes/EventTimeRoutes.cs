@@ -43,20 +43,30 @@ public static class EventTimeRoutes
     private static async Task<IResult> CurrentAsync(HttpContext http, Database database, EventSchedule schedule, EventReplies replies, DateTimeOffset now)
     {
         var windows = schedule.At(now);
-        var generation = replies.Generation;
-        if (replies.Find(generation, windows) is not { } body)
+        var reply = new ServerEventResult
         {
-            body = await BuildAsync(http, database, windows);
-            replies.Keep(generation, windows, body);
-        }
-        return Results.Bytes(body, "application/json; charset=utf-8");
+            er = ErrorCode.Success,
+            dt = await replies.Windows.GetAsync(windows, () => Task.FromResult(WindowsText(windows))),
+            count = await replies.Counts.GetAsync(windows, () => CountsTextAsync(http, database, windows)),
+            rk = await replies.Ranks.GetAsync(windows, () => RanksTextAsync(http, database, windows)),
+        };
+        return Results.Json(reply, EventListsJsonContext.Default.ServerEventResult);
     }
 
-    private static async Task<byte[]> BuildAsync(HttpContext http, Database database, List<EventWindow> windows)
+    private static async Task<IResult> BuildAsync(HttpContext http, Database database, List<EventWindow> windows)
     {
-        var (counts, ranks) = await database.ReadAsync(
-            async session => (await EventStore.CountsAsync(session, windows), await EventStore.RanksAsync(session, windows)),
-            http.RequestAborted);
+        var reply = new ServerEventResult
+        {
+            er = ErrorCode.Success,
+            dt = WindowsText(windows),
+            count = await CountsTextAsync(http, database, windows),
+            rk = await RanksTextAsync(http, database, windows),
+        };
+        return Results.Json(reply, EventListsJsonContext.Default.ServerEventResult);
+    }
+
+    private static string WindowsText(List<EventWindow> windows)
+    {
         var events = new List<EventData>(windows.Count);
         foreach (var window in windows)
         {
@@ -66,14 +76,19 @@ public static class EventTimeRoutes
                 dt = [new EventTimeData { tid = window.Tid, ts = WireTime.Write(window.Start), te = WireTime.Write(window.End), did = window.Did }],
             });
         }
-        var reply = new ServerEventResult
-        {
-            er = ErrorCode.Success,
-            dt = StringCompressor.CompressString(JsonSerializer.Serialize(events, EventListsJsonContext.Default.ListEventData)),
-            count = StringCompressor.CompressString(JsonSerializer.Serialize(counts, EventListsJsonContext.Default.ListEventCount)),
-            rk = StringCompressor.CompressString(JsonSerializer.Serialize(ranks, EventListsJsonContext.Default.ListEventRank)),
-        };
-        return JsonSerializer.SerializeToUtf8Bytes(reply, EventListsJsonContext.Default.ServerEventResult);
+        return StringCompressor.CompressString(JsonSerializer.Serialize(events, EventListsJsonContext.Default.ListEventData));
+    }
+
+    private static async Task<string> CountsTextAsync(HttpContext http, Database database, List<EventWindow> windows)
+    {
+        var counts = await database.ReadAsync(session => EventStore.CountsAsync(session, windows), http.RequestAborted);
+        return StringCompressor.CompressString(JsonSerializer.Serialize(counts, EventListsJsonContext.Default.ListEventCount));
+    }
+
+    private static async Task<string> RanksTextAsync(HttpContext http, Database database, List<EventWindow> windows)
+    {
+        var ranks = await database.ReadAsync(session => EventStore.RanksAsync(session, windows), http.RequestAborted);
+        return StringCompressor.CompressString(JsonSerializer.Serialize(ranks, EventListsJsonContext.Default.ListEventRank));
     }
 
     // The operator's tools look at the schedule as it stands at another time.
@@ -92,7 +107,7 @@ public static class EventTimeRoutes
         {
             return refused;
         }
-        return Results.Bytes(await BuildAsync(http, database, schedule.At(time)), "application/json; charset=utf-8");
+        return await BuildAsync(http, database, schedule.At(time));
     }
 
     private static async Task<IResult> IncrementAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventReplies replies)
@@ -134,7 +149,7 @@ public static class EventTimeRoutes
         {
             return Refusal.Replayed(http);
         }
-        replies.Written();
+        replies.Counts.Written();
         return Reply(ErrorCode.Success, "");
     }
 
@@ -172,8 +187,11 @@ public static class EventTimeRoutes
         {
             return Refusal.Replayed(http);
         }
-        replies.Written();
-        return Reply(ErrorCode.Success, place.Value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (place.Value.Changed)
+        {
+            replies.Ranks.Written();
+        }
+        return Reply(ErrorCode.Success, place.Value.Place.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private static IResult Reply(int code, string rank) =>

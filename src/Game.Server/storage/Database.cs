@@ -49,7 +49,18 @@ public sealed class Database : IAsyncDisposable
     }
 
     /// <summary>An open connection; SQLite's syncs every commit to the disk before it returns.</summary>
-    public async Task<DbConnection> OpenAsync(CancellationToken cancellation)
+    public Task<DbConnection> OpenAsync(CancellationToken cancellation) => OpenAsync(forWrites: true, cancellation);
+
+    /// <summary>Runs a read on a connection of its own; it sees what the writer last committed.</summary>
+    public async Task<T> ReadAsync<T>(Func<SqlSession, Task<T>> read, CancellationToken cancellation)
+    {
+        ArgumentNullException.ThrowIfNull(read);
+        // A reader commits nothing, so it skips setting how commits reach the disk.
+        await using var connection = await OpenAsync(forWrites: false, cancellation);
+        return await read(new SqlSession(connection, null, cancellation));
+    }
+
+    private async Task<DbConnection> OpenAsync(bool forWrites, CancellationToken cancellation)
     {
         if (_postgres is not null)
         {
@@ -57,20 +68,13 @@ public sealed class Database : IAsyncDisposable
         }
         var connection = new SqliteConnection(_sqlite);
         await connection.OpenAsync(cancellation);
-        await using (var command = connection.CreateCommand())
+        if (forWrites)
         {
+            await using var command = connection.CreateCommand();
             command.CommandText = "PRAGMA synchronous=FULL";
             await command.ExecuteNonQueryAsync(cancellation);
         }
         return connection;
-    }
-
-    /// <summary>Runs a read on a connection of its own; it sees what the writer last committed.</summary>
-    public async Task<T> ReadAsync<T>(Func<SqlSession, Task<T>> read, CancellationToken cancellation)
-    {
-        ArgumentNullException.ThrowIfNull(read);
-        await using var connection = await OpenAsync(cancellation);
-        return await read(new SqlSession(connection, null, cancellation));
     }
 
     public async ValueTask DisposeAsync()

@@ -27,11 +27,14 @@ public static class EventStore
             ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId));
     }
 
-    /// <summary>Inside a write: enters the player in the window's list (keeping their earliest finish); answers their place, from 0.</summary>
-    public static async Task<int> RegisterAsync(SqlSession session, EventWindow window, string socialId, string name, DateTimeOffset finished, DateTimeOffset now)
+    /// <summary>
+    /// Inside a write: enters the player in the window's list (keeping their earliest finish); answers whether the list
+    /// changed and their place, from 0.
+    /// </summary>
+    public static async Task<(bool Changed, int Place)> RegisterAsync(SqlSession session, EventWindow window, string socialId, string name, DateTimeOffset finished, DateTimeOffset now)
     {
         ArgumentNullException.ThrowIfNull(session);
-        await session.ExecuteAsync(
+        var changed = await session.ExecuteAsync(
             """
             INSERT INTO event_ranks (event_id, window_id, social_id, name, finished_at, registered_at)
             VALUES (@event, @window, @social, @name, @finished, @at)
@@ -51,7 +54,7 @@ public static class EventStore
                   OR (other.registered_at = mine.registered_at AND other.social_id < mine.social_id))))
             """,
             ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@social", socialId));
-        return (int)SqlSession.ToLong(place);
+        return (changed > 0, (int)SqlSession.ToLong(place));
     }
 
     /// <summary>Each window's counters, one entry per window (an empty map when nothing was counted yet).</summary>

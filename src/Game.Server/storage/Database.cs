@@ -30,7 +30,13 @@ public sealed class Database : IAsyncDisposable
         if (store.Kind == StoreKind.Postgres)
         {
             // The slim builder maps only the types these tables use, and needs no reflection.
-            var source = new NpgsqlSlimDataSourceBuilder(store.Target).Build();
+            var builder = new NpgsqlSlimDataSourceBuilder(store.Target);
+            // The server's statements are a few fixed texts: each connection prepares them once and skips parsing after.
+            if (builder.ConnectionStringBuilder.MaxAutoPrepare == 0)
+            {
+                builder.ConnectionStringBuilder.MaxAutoPrepare = 64;
+            }
+            var source = builder.Build();
             return new Database(StoreKind.Postgres, source, "");
         }
         // Named here rather than found by reflection, which a program compiled ahead of time cannot do.

@@ -30,9 +30,15 @@ public sealed class MigrationTests
     [PostgresFact]
     public Task RefusesAStoreNewerThanTheServerOnPostgres() => RefusesNewer(StoreKind.Postgres);
 
+    // Each family numbers its steps in a block of its own (the foundation's from 1, PvP's from 100, the progress
+    // services' from 200); a store skips every step at or below its version, so the steps must only ever rise.
     [Fact]
-    public void StepsAreNumberedOneByOne() =>
-        Assert.Equal(Enumerable.Range(1, Migrations.All.Count), Migrations.All.Select(step => step.Number));
+    public void StepsAreNumberedInRisingOrderFromOne()
+    {
+        Assert.Equal(1, Migrations.All[0].Number);
+        Assert.All(Migrations.All.Zip(Migrations.All.Skip(1)), pair => Assert.True(pair.First.Number < pair.Second.Number,
+            $"step {pair.Second.Number} comes after step {pair.First.Number}"));
+    }
 
     private static async Task FromEmpty(StoreKind kind)
     {

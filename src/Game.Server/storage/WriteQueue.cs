@@ -5,13 +5,12 @@ namespace Game.Server.Storage;
 
 /// <summary>
 /// The one writer: writes queue here and one loop commits whatever has gathered in a single transaction, so many
-/// players' writes share one sync to the disk. Each write runs under a savepoint of its own (one that throws leaves
-/// the others standing), and its caller hears back only after the commit: a reply the player got is stored.
+/// players' writes share one sync to the disk. A write that throws leaves the others standing: the batch is rolled
+/// back and run again without it. Each caller hears back only after the commit: a reply the player got is stored.
 /// </summary>
 public sealed class WriteQueue : IAsyncDisposable
 {
     private const int MaxBatch = 256;
-    private const string Savepoint = "one_write";
     private readonly Channel<IPendingWrite> _queue = Channel.CreateUnbounded<IPendingWrite>(new UnboundedChannelOptions { SingleReader = true });
     private readonly Database _database;
     private readonly Task _writer;
@@ -30,7 +29,8 @@ public sealed class WriteQueue : IAsyncDisposable
 
     /// <summary>
     /// Queues a write. It runs on the writer's connection, alone: what it reads there no other write changes under
-    /// it, so it checks and then writes. The task ends once the write is committed, or fails when it is not.
+    /// it, so it checks and then writes. It may run more than once before its batch commits, so it acts only through
+    /// the session. The task ends once the write is committed, or fails when it is not.
     /// </summary>
     public Task<T> EnqueueAsync<T>(Func<SqlSession, Task<T>> write)
     {
@@ -99,22 +99,33 @@ public sealed class WriteQueue : IAsyncDisposable
 
     private static async Task CommitAsync(DbConnection connection, List<IPendingWrite> batch)
     {
+        // No savepoint a write: on PostgreSQL each costs two round trips, and writes that throw are rare.
+        var writes = new List<IPendingWrite>(batch);
+        while (writes.Count > 0 && await TryCommitAsync(connection, writes) is { } failed)
+        {
+            // Its caller gets its error once the rest is committed; the rest run again from the state before it.
+            writes.Remove(failed);
+        }
+    }
+
+    /// <summary>Runs the writes in one transaction and commits them; when one throws, rolls all back and answers it.</summary>
+    private static async Task<IPendingWrite?> TryCommitAsync(DbConnection connection, List<IPendingWrite> writes)
+    {
         await using var transaction = await connection.BeginTransactionAsync();
         var session = new SqlSession(connection, transaction);
-        foreach (var pending in batch)
+        foreach (var pending in writes)
         {
-            await transaction.SaveAsync(Savepoint);
             try
             {
                 await pending.RunAsync(session);
-                await transaction.ReleaseAsync(Savepoint);
             }
             catch (Exception) when (connection.State == System.Data.ConnectionState.Open)
             {
-                // The write's caller gets its error once the rest is committed.
-                await transaction.RollbackAsync(Savepoint);
+                await transaction.RollbackAsync();
+                return pending;
             }
         }
         await transaction.CommitAsync();
+        return null;
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.Net;
 
-/// <summary>Reply of the first contact: the player's bearer token, sent once.</summary>
+/// <summary>The reply of first contact: the player's token, sent back as the bearer of every later write.</summary>
 public sealed class FirstContactData
 {
     public int er;

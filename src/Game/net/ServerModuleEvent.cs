@@ -1,0 +1,205 @@
+using Engine.Diagnostics;
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+
+namespace Game.Net;
+
+/// <summary>
+/// Which limited events run now: the schedule of the last successful fetch (a list of windows per kind, each
+/// with its pack variant), the counters all players share and the rank lists of the timed events. Only the
+/// first entry of a kind and its first window are ever read. The questions scan the short schedule and parse
+/// the window texts on every call, allocating nothing.
+/// </summary>
+public sealed class ServerModuleEvent
+{
+    public const int Success = 200;
+    public const int Unreadable = 999;
+
+    /// <summary>The schedule of the last successful fetch; empty until one, never absent.</summary>
+    public List<EventData> listEventData = [];
+
+    /// <summary>The shared counters of the last fetch that carried counters, plus local increments.</summary>
+    public List<EventCount> eventCounts = [];
+
+    /// <summary>The rank lists of the last fetch that carried ranks, plus entries added here.</summary>
+    public List<EventRank> eventRanks = [];
+
+    public static ServerModuleEvent Instance => GameManager.Current.Part<ServerModuleEvent>();
+
+    /// <summary>The kind runs at the server time as last fetched (not advanced by the real time since).</summary>
+    public bool IsEnable(LimitedEventType kind) => IsEnableEvent(kind, UtilityGame.CurrentTimeServerTimeZoneZero);
+
+    /// <summary>
+    /// The kind's design rows are loaded and the first window of its first entry holds <paramref name="now"/>,
+    /// both bounds strict. A window text that is not a moment never runs.
+    /// </summary>
+    public bool IsEnableEvent(LimitedEventType kind, DateTime now)
+    {
+        if (DynamicDataLoader.EventData is not { } rows || !rows.IsHasData(kind) || FirstWindow(kind) is not { } window)
+        {
+            return false;
+        }
+        return TimeFormats.TryConvertStringTime(window.ts, out var start) && TimeFormats.TryConvertStringTime(window.te, out var end)
+            && start < now && now < end;
+    }
+
+    /// <summary>
+    /// The pack variant of the kind's first window when it is a valid index below <paramref name="max"/>, else 0;
+    /// the time is not looked at.
+    /// </summary>
+    public int GetIdEvent(LimitedEventType kind, int max)
+    {
+        // A negative variant is out of range too: callers index their packs with it.
+        var id = GetIdPackData(kind, 0);
+        return id >= 0 && id < max ? id : 0;
+    }
+
+    /// <summary>The raw pack variant of the kind's first window, or <paramref name="defaultValue"/> without one.</summary>
+    public int GetIdPackData(LimitedEventType kind, int defaultValue) => FirstWindow(kind) is { } window ? window.did : defaultValue;
+
+    /// <summary>
+    /// The kind's first window as a time window, or <paramref name="old"/> itself without one. When
+    /// <paramref name="old"/> already holds the same two texts it is given back, so a caller that stores the
+    /// answer keeps its record and nothing is made; otherwise the answer is a new window.
+    /// </summary>
+    public TimeEvent? GetTimeStartEvent(LimitedEventType kind, TimeEvent? old)
+    {
+        if (FirstWindow(kind) is not { } window)
+        {
+            return old;
+        }
+        if (old is not null && string.Equals(old.timeStart, window.ts, StringComparison.Ordinal)
+            && string.Equals(old.timeEnd, window.te, StringComparison.Ordinal))
+        {
+            return old;
+        }
+        return new TimeEvent(window.ts, window.te);
+    }
+
+    /// <summary>The shared counter of the kind's first counter entry; 0 when the entry or the counter is missing.</summary>
+    public int GetEventCount(LimitedEventType kind, int counterId)
+    {
+        foreach (var count in eventCounts)
+        {
+            if (count.eid == (int)kind)
+            {
+                return count.dt.TryGetValue(counterId, out var value) ? value : 0;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>Adds to the local copy of the counter in every entry of the kind; without an entry nothing changes.</summary>
+    public void IncCount(LimitedEventType kind, int counterId, int value)
+    {
+        foreach (var count in eventCounts)
+        {
+            if (count.eid == (int)kind)
+            {
+                count.dt[counterId] = count.dt.GetValueOrDefault(counterId) + value;
+            }
+        }
+    }
+
+    /// <summary>The kind's rank list; a kind without one gets an empty list, kept for the next call.</summary>
+    public EventRank GetEventRanks(LimitedEventType kind)
+    {
+        foreach (var rank in eventRanks)
+        {
+            if (rank.eid == (int)kind)
+            {
+                return rank;
+            }
+        }
+        var added = new EventRank { eid = (int)kind };
+        eventRanks.Add(added);
+        return added;
+    }
+
+    /// <summary>
+    /// Takes over the schedule fetch's reply. On 200 the schedule is replaced and <paramref name="callback"/>
+    /// hears (200, schedule) before the counters and ranks of the same reply replace theirs (an empty text keeps
+    /// the previous list). Another code is passed on with nothing changed. A reply that does not read is logged
+    /// and heard as 999; when that happens after the 200, the callback hears both.
+    /// </summary>
+    public void TakeOverSchedule(ServerEventResult? reply, Action<int, List<EventData>?>? callback) =>
+        TakeOver(reply, callback, testRoute: false);
+
+    /// <summary>
+    /// The same for the test route's reply, except that the schedule text is not logged, a schedule text that
+    /// holds nothing keeps the previous schedule, and the rank lists are not taken over.
+    /// </summary>
+    public void TakeOverTestSchedule(ServerEventResult? reply, Action<int, List<EventData>?>? callback) =>
+        TakeOver(reply, callback, testRoute: true);
+
+    private void TakeOver(ServerEventResult? reply, Action<int, List<EventData>?>? callback, bool testRoute)
+    {
+        if (reply is null)
+        {
+            Fail("the reply holds no record", callback);
+            return;
+        }
+        if (reply.er != Success)
+        {
+            callback?.Invoke(reply.er, null);
+            return;
+        }
+        List<EventData>? schedule;
+        try
+        {
+            var text = EventLists.Decompress(reply.dt);
+            if (!testRoute)
+            {
+                Log.Info("net", "event schedule: " + text);
+            }
+            schedule = EventLists.Schedule(text);
+        }
+        catch (Exception e) when (EventLists.IsUnreadable(e))
+        {
+            Fail(e.Message, callback);
+            return;
+        }
+        if (schedule is not null || !testRoute)
+        {
+            listEventData = schedule ?? [];
+        }
+        callback?.Invoke(Success, listEventData);
+        // The counters and ranks come after the callback, so it still reads the previous ones.
+        try
+        {
+            if (!string.IsNullOrEmpty(reply.count))
+            {
+                eventCounts = EventLists.Counts(EventLists.Decompress(reply.count)) ?? [];
+            }
+            if (!testRoute && !string.IsNullOrEmpty(reply.rk))
+            {
+                eventRanks = EventLists.Ranks(EventLists.Decompress(reply.rk)) ?? [];
+            }
+        }
+        catch (Exception e) when (EventLists.IsUnreadable(e))
+        {
+            Fail(e.Message, callback);
+        }
+    }
+
+    private static void Fail(string reason, Action<int, List<EventData>?>? callback)
+    {
+        Log.Error("net", "The event schedule reply did not read: " + reason);
+        callback?.Invoke(Unreadable, null);
+    }
+
+    private EventTimeData? FirstWindow(LimitedEventType kind)
+    {
+        foreach (var entry in listEventData)
+        {
+            if (entry.eid == (int)kind)
+            {
+                return entry.dt.Count > 0 ? entry.dt[0] : null;
+            }
+        }
+        return null;
+    }
+}

@@ -120,10 +120,10 @@ public sealed class ServerModuleEvent
     }
 
     /// <summary>
-    /// Takes over the schedule fetch's reply. On 200 the schedule is replaced and <paramref name="callback"/>
-    /// hears (200, schedule) before the counters and ranks of the same reply replace theirs (an empty text keeps
-    /// the previous list). Another code is passed on with nothing changed. A reply that does not read is logged
-    /// and heard as 999; when that happens after the 200, the callback hears both.
+    /// Takes over the schedule fetch's reply. On 200 the schedule, the counters and the ranks are all read first
+    /// (an empty counter or rank text keeps the previous list); only when all three read are they taken over
+    /// together, and then <paramref name="callback"/> hears (200, schedule) once. Another code is passed on with
+    /// nothing changed; a reply that does not read is logged, changes nothing and is heard once as 999.
     /// </summary>
     public void TakeOverSchedule(ServerEventResult? reply, Action<int, List<EventData>?>? callback) =>
         TakeOver(reply, callback, testRoute: false);
@@ -148,6 +148,8 @@ public sealed class ServerModuleEvent
             return;
         }
         List<EventData>? schedule;
+        List<EventCount>? counts = null;
+        List<EventRank>? ranks = null;
         try
         {
             var text = EventLists.Decompress(reply.dt);
@@ -156,6 +158,14 @@ public sealed class ServerModuleEvent
                 Log.Info("net", "event schedule: " + text);
             }
             schedule = EventLists.Schedule(text);
+            if (!string.IsNullOrEmpty(reply.count))
+            {
+                counts = EventLists.Counts(EventLists.Decompress(reply.count)) ?? [];
+            }
+            if (!testRoute && !string.IsNullOrEmpty(reply.rk))
+            {
+                ranks = EventLists.Ranks(EventLists.Decompress(reply.rk)) ?? [];
+            }
         }
         catch (Exception e) when (EventLists.IsUnreadable(e))
         {
@@ -166,23 +176,9 @@ public sealed class ServerModuleEvent
         {
             listEventData = schedule ?? [];
         }
+        eventCounts = counts ?? eventCounts;
+        eventRanks = ranks ?? eventRanks;
         callback?.Invoke(Success, listEventData);
-        // The counters and ranks come after the callback, so it still reads the previous ones.
-        try
-        {
-            if (!string.IsNullOrEmpty(reply.count))
-            {
-                eventCounts = EventLists.Counts(EventLists.Decompress(reply.count)) ?? [];
-            }
-            if (!testRoute && !string.IsNullOrEmpty(reply.rk))
-            {
-                eventRanks = EventLists.Ranks(EventLists.Decompress(reply.rk)) ?? [];
-            }
-        }
-        catch (Exception e) when (EventLists.IsUnreadable(e))
-        {
-            Fail(e.Message, callback);
-        }
     }
 
     private static void Fail(string reason, Action<int, List<EventData>?>? callback)

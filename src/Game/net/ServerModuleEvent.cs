@@ -1,5 +1,5 @@
 using Engine.Diagnostics;
-using Game.App;
+using Engine.Scenes;
 using Game.Data;
 using Game.Foundation;
 using Game.Save;
@@ -11,9 +11,9 @@ namespace Game.Net;
 /// Which limited events run now: the schedule of the last successful fetch (a list of windows per kind, each
 /// with its pack variant), the counters all players share and the rank lists of the timed events. Only the
 /// first entry of a kind and its first window are ever read. The questions scan the short schedule and parse
-/// the window texts on every call, allocating nothing.
+/// the window texts on every call, allocating nothing. A part of the client object, which sends its requests.
 /// </summary>
-public sealed class ServerModuleEvent
+public sealed class ServerModuleEvent : Behaviour
 {
     public const int Success = 200;
     public const int Unreadable = 999;
@@ -27,7 +27,18 @@ public sealed class ServerModuleEvent
     /// <summary>The rank lists of the last fetch that carried ranks, plus entries added here.</summary>
     public List<EventRank> eventRanks = [];
 
-    public static ServerModuleEvent Instance => GameManager.Current.Part<ServerModuleEvent>();
+    /// <summary>The client's module; the client's template must be registered.</summary>
+    public static ServerModuleEvent Instance =>
+        ServerManager.Instance?.ModuleEvent ?? throw new InvalidOperationException($"No {nameof(ServerManager)}: its template is not registered.");
+
+    /// <summary>The server secrets <see cref="Init"/> was given; only the password is sent, as "pwd".</summary>
+    public ConfigServer? configSercurity { get; private set; }
+
+    public void Init(ConfigServer config)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        configSercurity = config;
+    }
 
     /// <summary>The kind runs at the server time as last fetched (not advanced by the real time since).</summary>
     public bool IsEnable(LimitedEventType kind) => IsEnableEvent(kind, UtilityGame.CurrentTimeServerTimeZoneZero);

@@ -302,7 +302,7 @@ public sealed class ServerModuleEventTests
         using var game = HeadlessGame.Start();
         var heard = new List<int>();
 
-        ServerModuleEvent.Instance.TakeOverSchedule(null, (code, _) => heard.Add(code));
+        Module().TakeOverSchedule(null, (code, _) => heard.Add(code));
 
         Assert.Equal([999], heard);
         Assert.Single(game.Errors);

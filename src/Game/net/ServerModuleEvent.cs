@@ -27,6 +27,8 @@ public sealed class ServerModuleEvent : Behaviour
     /// <summary>The rank lists of the last fetch that carried ranks, plus entries added here.</summary>
     public List<EventRank> eventRanks = [];
 
+    private EventTimeRequests? _requests;
+
     /// <summary>The client's module; the client's template must be registered.</summary>
     public static ServerModuleEvent Instance =>
         ServerManager.Instance?.ModuleEvent ?? throw new InvalidOperationException($"No {nameof(ServerManager)}: its template is not registered.");
@@ -34,11 +36,35 @@ public sealed class ServerModuleEvent : Behaviour
     /// <summary>The server secrets <see cref="Init"/> was given; only the password is sent, as "pwd".</summary>
     public ConfigServer? configSercurity { get; private set; }
 
+    private EventTimeRequests Requests => _requests ??= new EventTimeRequests(this, GetComponent<ServerManager>()
+        ?? throw new InvalidOperationException($"{nameof(ServerModuleEvent)} is a part of the {nameof(ServerManager)} object."));
+
+    /// <summary>Keeps the secrets and starts the first schedule fetch, which no one hears.</summary>
     public void Init(ConfigServer config)
     {
         ArgumentNullException.ThrowIfNull(config);
         configSercurity = config;
+        IEGetCurrentEvent(null);
     }
+
+    /// <summary>Fetches the schedule; <paramref name="callback"/> hears (code, schedule or null) once.</summary>
+    public void GetCurrentEvent(Action<int, List<EventData>?>? callback) => IEGetCurrentEvent(callback);
+
+    /// <summary>The schedule fetch itself, which the test tools start without a callback.</summary>
+    public void IEGetCurrentEvent(Action<int, List<EventData>?>? callback) => Requests.GetCurrent(callback);
+
+    /// <summary>The schedule as it stands at the test clock's time, through the operator's route.</summary>
+    public void IEGetCurrentEventTest(Action<int, List<EventData>?>? callback) => Requests.GetCurrentTest(callback);
+
+    /// <summary>Asks the server to add <paramref name="value"/> to a shared counter; <paramref name="callback"/> hears the code once.</summary>
+    public void AddEventCount(LimitedEventType kind, int counterId, int value, Action<int>? callback) =>
+        Requests.IEIncEventCount(kind, counterId, value, callback);
+
+    /// <summary>
+    /// Enters the player in the kind's rank list; <paramref name="callback"/> hears the rank reached once, -1 when
+    /// the server refused or no account is linked, 999 when no usable reply came.
+    /// </summary>
+    public void RegisterEventRank(LimitedEventType kind, Action<int>? callback) => Requests.IERegisterEventRank(kind, callback);
 
     /// <summary>The kind runs at the server time as last fetched (not advanced by the real time since).</summary>
     public bool IsEnable(LimitedEventType kind) => IsEnableEvent(kind, UtilityGame.CurrentTimeServerTimeZoneZero);

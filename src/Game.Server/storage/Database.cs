@@ -33,6 +33,8 @@ public sealed class Database : IAsyncDisposable
             var source = new NpgsqlSlimDataSourceBuilder(store.Target).Build();
             return new Database(StoreKind.Postgres, source, "");
         }
+        // Named here rather than found by reflection, which a program compiled ahead of time cannot do.
+        SQLitePCL.Batteries_V2.Init();
         var folder = Path.GetDirectoryName(store.Target);
         if (!string.IsNullOrEmpty(folder))
         {

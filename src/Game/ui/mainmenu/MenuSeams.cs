@@ -1,4 +1,6 @@
 using Game.App;
+using Game.Net;
+using Game.Services;
 
 namespace Game.Ui.MainMenu;
 
@@ -19,7 +21,11 @@ public sealed class MenuSeams
     /// <summary>The day roll-over, the event schedule and the golden-week reset, in this order, once the server time is known.</summary>
     public Action? CheckNewDay { get; set; }
 
-    public Action? GetEventTime { get; set; }
+    /// <summary>
+    /// Asks the event service for the schedule again once the downloaded data is ready (else nothing, and nothing
+    /// retries); the day roll-over's period checks, issue 58's, take its place with their own callback.
+    /// </summary>
+    public Action? GetEventTime { get; set; } = FetchEventSchedule;
 
     public Action? CheckResetEventGoldenWeek { get; set; }
 
@@ -27,4 +33,12 @@ public sealed class MenuSeams
     public Action<Game.Save.UserDataRookieProcess>? CheckRookieQuest { get; set; }
 
     public IModeUnlocks ModeUnlocks { get; set; } = new ModeUnlockRules();
+
+    private static void FetchEventSchedule()
+    {
+        if (DynamicDataLoader.Instance.IsReady)
+        {
+            ServerManager.Instance?.ModuleEvent.GetCurrentEvent(null);
+        }
+    }
 }

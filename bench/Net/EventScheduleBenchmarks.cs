@@ -47,6 +47,7 @@ public class EventScheduleBenchmarks
             _stored[i] = new TimeEvent(start, end);
             entries.Add(string.Create(CultureInfo.InvariantCulture, $$"""{"eid":{{(int)order[i]}},"dt":[{"tid":{{i}},"ts":"{{start}}","te":"{{end}}","did":{{i % 4}}}]}"""));
         }
+        ServerManager.RegisterTemplate(_game.Host.Resources);
         _module = ServerModuleEvent.Instance;
         _module.TakeOverSchedule(new ServerEventResult { er = 200, dt = StringCompressor.CompressString("[" + string.Join(",", entries) + "]") }, null);
     }

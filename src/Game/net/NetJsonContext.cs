@@ -40,6 +40,8 @@ namespace Game.Net;
 [JsonSerializable(typeof(DataResult))]
 [JsonSerializable(typeof(FirstContactData))]
 [JsonSerializable(typeof(HeaderRequest))]
+[JsonSerializable(typeof(IAPProductMetadata))]
+[JsonSerializable(typeof(IAPProductDefinition))]
 [JsonSerializable(typeof(ResultRequestData))]
 [JsonSerializable(typeof(RankResultData))]
 public sealed partial class NetJsonContext : JsonSerializerContext;

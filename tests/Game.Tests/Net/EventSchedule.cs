@@ -33,9 +33,20 @@ internal static class EventSchedule
     {
         DynamicDataLoader.Instance.Events = Rows();
         UtilityGame.CurrentTimeServerTimeZoneZero = Now;
-        var module = ServerModuleEvent.Instance;
+        var module = Module();
         module.TakeOverSchedule(Reply(schedule), null);
         return module;
+    }
+
+    /// <summary>The running host's event module, on a client object that was not set up (it sends nothing).</summary>
+    public static ServerModuleEvent Module()
+    {
+        var resources = Engine.Hosting.GameHost.Require().Resources;
+        if (!resources.Exists(ServerManager.TemplatePath))
+        {
+            ServerManager.RegisterTemplate(resources);
+        }
+        return ServerModuleEvent.Instance;
     }
 
     public static LimitedEventData Rows() => new()

@@ -220,7 +220,7 @@ public sealed class ServerModuleEventTests
     }
 
     [Fact]
-    public void TheCallbackHearsTheNewScheduleWhileCountersAndRanksAreStillThePreviousOnes()
+    public void TheCallbackHearsOnceWithTheScheduleCountersAndRanksAllTakenOver()
     {
         using var game = HeadlessGame.Start();
         var module = Load("[]");
@@ -231,9 +231,7 @@ public sealed class ServerModuleEventTests
             Reply(List(Entry(Sale, Now, Now.AddDays(1))), count: """[{"eid":19,"dt":{"0":8}}]""", rk: "[]"),
             (code, list) => heard.Add((code, list!.Count, module.GetEventCount(LimitedEventType.EventBuyTogether, 0), module.eventRanks.Count)));
 
-        Assert.Equal((200, 1, 1, 1), Assert.Single(heard));
-        Assert.Equal(8, module.GetEventCount(LimitedEventType.EventBuyTogether, 0));
-        Assert.Empty(module.eventRanks);
+        Assert.Equal((200, 1, 8, 0), Assert.Single(heard));
     }
 
     [Fact]
@@ -251,19 +249,20 @@ public sealed class ServerModuleEventTests
     }
 
     [Fact]
-    public void RanksThatDoNotReadCallBackASecondTimeWithTheNewScheduleInPlace()
+    public void RanksThatDoNotReadAreHeardOnceAs999AndNothingIsTakenOver()
     {
         using var game = HeadlessGame.Start();
-        var module = Load("[]");
+        var module = Load(List(Entry(LimitedEventType.Noel, Now.AddHours(-1), Now.AddHours(1))));
         var heard = new List<int>();
         var reply = Reply(List(Entry(Sale, Now.AddHours(-1), Now.AddHours(1))), count: """[{"eid":19,"dt":{"0":8}}]""");
         reply.rk = "not compressed at all";
 
         module.TakeOverSchedule(reply, (code, _) => heard.Add(code));
 
-        Assert.Equal([200, 999], heard);
-        Assert.True(module.IsEnable(Sale));
-        Assert.Equal(8, module.GetEventCount(LimitedEventType.EventBuyTogether, 0));
+        Assert.Equal([999], heard);
+        Assert.False(module.IsEnable(Sale));
+        Assert.True(module.IsEnable(LimitedEventType.Noel));
+        Assert.Equal(0, module.GetEventCount(LimitedEventType.EventBuyTogether, 0));
         Assert.Contains("event schedule", Assert.Single(game.Errors).Message, StringComparison.Ordinal);
         game.Errors.Clear();
     }
@@ -303,7 +302,7 @@ public sealed class ServerModuleEventTests
         using var game = HeadlessGame.Start();
         var heard = new List<int>();
 
-        ServerModuleEvent.Instance.TakeOverSchedule(null, (code, _) => heard.Add(code));
+        Module().TakeOverSchedule(null, (code, _) => heard.Add(code));
 
         Assert.Equal([999], heard);
         Assert.Single(game.Errors);

@@ -13,7 +13,7 @@ namespace Game.Ui.MainMenu;
 
 /// <summary>
 /// Starts the home screen's scene: the landing screen after a battle, the start-up chain, the stamina
-/// clock, the server-time step with its day checks and first-entry stamp, and the daily backup.
+/// clock, the profile push, the server-time step with its day checks and first-entry stamp, and the daily backup.
 /// </summary>
 public sealed class QKMainMenuManager : Behaviour
 {
@@ -48,6 +48,8 @@ public sealed class QKMainMenuManager : Behaviour
         {
             game.Counter.LoadValue(profile, account, game.selectedSlotId, game.isTryingHero);
         }
+        // The server's copy of the hero is kept current from here on; a later visit restarts the routine.
+        game.controlUpdatePlayerData.InvokeUpdateDataPlayer();
     }
 
     protected override void Start()

@@ -24,8 +24,8 @@ public sealed class DayRolloverSeams
     /// <summary>Starts a new period of a kind whose record has no reset of its own yet (17, 22, 25 and 29).</summary>
     public Action<LimitedEventType>? ResetEvent { get; set; }
 
-    /// <summary>Fetches the event schedule and hands the reply to the handler (the event module's request).</summary>
-    public Action<Action<int, List<EventData>?>>? GetCurrentEvent { get; set; }
+    /// <summary>Fetches the event schedule and hands the reply to the handler: the event module's request.</summary>
+    public Action<Action<int, List<EventData>?>>? GetCurrentEvent { get; set; } = static handler => ServerManager.Instance?.ModuleEvent.GetCurrentEvent(handler);
 
     /// <summary>Starts the online clock's amazing-event and viral-event checks (the online clock).</summary>
     public Action? CheckTimeOnlineEvents { get; set; }

@@ -1,3 +1,4 @@
+using Game.Net;
 using Game.Server.Rules;
 using Game.Services.Ranking;
 

@@ -30,8 +30,7 @@ public sealed class MigrationTests
     [PostgresFact]
     public Task RefusesAStoreNewerThanTheServerOnPostgres() => RefusesNewer(StoreKind.Postgres);
 
-    // Each family numbers its steps in a block of its own (the foundation's from 1, PvP's from 100, the progress
-    // services' from 200); a store skips every step at or below its version, so the steps must only ever rise.
+    // A store skips every step at or below its version, so a new step always goes after the last one.
     [Fact]
     public void StepsAreNumberedInRisingOrderFromOne()
     {

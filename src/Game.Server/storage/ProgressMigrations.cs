@@ -1,14 +1,14 @@
 namespace Game.Server.Storage;
 
 /// <summary>
-/// The tables of the players' progress services, steps 200 on: cloud backups, rank lists, limited-event counters and
+/// The tables of the players' progress services, steps 4 to 7: cloud backups, rank lists, limited-event counters and
 /// ranks, and the exception and purchase reports. Same rules as every step: shipped once, never changed.
 /// </summary>
 public static class ProgressMigrations
 {
     public static readonly IReadOnlyList<Migration> All =
     [
-        new(200, "cloud backups",
+        new(4, "cloud backups",
         [
             """
             CREATE TABLE backups (
@@ -20,7 +20,7 @@ public static class ProgressMigrations
                 saved_at BIGINT NOT NULL)
             """,
         ]),
-        new(201, "rank lists",
+        new(5, "rank lists",
         [
             """
             CREATE TABLE rank_entries (
@@ -39,7 +39,7 @@ public static class ProgressMigrations
             """,
             "CREATE INDEX rank_entries_best ON rank_entries (rank_type, map_id, sort_key, updated_at, social_id)",
         ]),
-        new(202, "limited-event counters and ranks",
+        new(6, "limited-event counters and ranks",
         [
             """
             CREATE TABLE event_counts (
@@ -61,7 +61,7 @@ public static class ProgressMigrations
             """,
             "CREATE INDEX event_ranks_order ON event_ranks (event_id, window_id, finished_at, registered_at, social_id)",
         ]),
-        new(203, "exception and purchase reports",
+        new(7, "exception and purchase reports",
         [
             """
             CREATE TABLE exception_reports (

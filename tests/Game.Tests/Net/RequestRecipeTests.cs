@@ -215,6 +215,20 @@ public sealed class RequestRecipeTests : IDisposable
     }
 
     [Fact]
+    public void ATokenTheServerNoLongerKnowsIsForgottenAndTheNextPostMakesFirstContactAgain()
+    {
+        _server.Reply(Config.RouterPvp, 401, """{"er":408,"error":"Authorization: not issued by this server"}""");
+        var client = ServerClient.Start(_game, _server.BaseUrl);
+
+        var refused = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, new WebForm()), NetJsonContext.Default.Error));
+        _server.Reply(Config.RouterPvp, 200, """{"er":200}""");
+        var sent = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, new WebForm()), NetJsonContext.Default.Error));
+
+        Assert.Equal((ErrorCode.Login_Required, 200), (refused.Record!.er, sent.Record!.er));
+        Assert.Equal([Config.RouterFirstContact, Config.RouterPvp, Config.RouterFirstContact, Config.RouterPvp], _server.Requests.Select(r => r.Path));
+    }
+
+    [Fact]
     public void WithNoSignedInProfileAPostThatNeedsTheTokenAnswers408Unsent()
     {
         GameManager.Current.dataPlayerCreated!.isLoggedGoogle = false;

@@ -77,13 +77,14 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
     /// <summary>Sends <paramref name="request"/> to <paramref name="host"/> with <paramref name="bearer"/> (none: no token) and reads the reply.</summary>
     public IEnumerator Exchange<T>(ServerHost host, ServerRequest request, string? bearer, ReplyReader<T> reader, Action<ServerReply<T>> done) where T : class
     {
-        var web = Build(host.BaseAddress + request.Route, request, bearer);
+        var web = Build(host.BaseAddress + request.Route, request, bearer, client.GetDataHeader);
         web.Send(client);
         yield return web;
         done(Read(request, web.Response!, reader));
     }
 
-    private WebRequest Build(string url, ServerRequest request, string? bearer)
+    /// <summary>The engine's request for <paramref name="request"/>, with its headers, not sent yet.</summary>
+    internal static WebRequest Build(string url, ServerRequest request, string? bearer, Func<string, Dictionary<string, string>> signedHeader)
     {
         var web = request.Form is { } form ? WebRequest.PostForm(url, form)
             : request.Text is { } text ? WebRequest.PostText(url, text, request.ContentType!)
@@ -94,7 +95,7 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
         }
         if (request.SignedData is { } data)
         {
-            foreach (var (name, value) in client.GetDataHeader(data))
+            foreach (var (name, value) in signedHeader(data))
             {
                 web.WithHeader(name, value);
             }

@@ -29,4 +29,15 @@ public sealed class UserDataEventSaleBundle
     public int GetNumberBuy(int id) => ExchangeCounts.Times(boughtEvent, id);
 
     public void AddBuyComplete(int id) => ExchangeCounts.AddOne(ref boughtEvent, id);
+
+    public const string NoticeKey = "EventSaleBundle";
+
+    /// <summary>A new period: its notice is marked, nothing is bought and the period's pack is taken.</summary>
+    public void ResetEvent(List<string> listNotiChecked, int idPackNew)
+    {
+        ArgumentNullException.ThrowIfNull(listNotiChecked);
+        listNotiChecked.Add(NoticeKey);
+        boughtEvent = [];
+        idpack = idPackNew;
+    }
 }

@@ -141,7 +141,7 @@ public sealed class RequestRecipeTests : IDisposable
         client.SendText(ServerRequest.PostText(ServerService.Log, Config.RouterLogException, "boom \n at x()").WithHeader("type", "Exception").WithoutToken(), replies.Add);
         ServerClient.RunUntil(_game, () => replies.Count == 1, "the report");
 
-        var report = Assert.Single(_server.Requests);
+        var report = Assert.Single(ServerClient.Asked(_server));
         Assert.Equal(("boom \n at x()", "Exception"), (report.Body, report.Headers["type"]));
         Assert.StartsWith("text/plain", report.Headers["Content-Type"], StringComparison.Ordinal);
         Assert.Matches("^[0-9a-f]{32}$", report.Headers[RequestRecipe.RequestIdHeader]);
@@ -189,7 +189,7 @@ public sealed class RequestRecipeTests : IDisposable
 
             Assert.Equal([ErrorCode.Login_Required, ErrorCode.Login_Required], new[] { first.Record!.er, second.Record!.er });
             Assert.False(first.IsRequestError);
-            Assert.Equal([Config.RouterFirstContact], _server.Requests.Select(r => r.Path));
+            Assert.Equal([Config.RouterFirstContact], ServerClient.Asked(_server).Select(r => r.Path));
             Assert.Single(warnings);
         }
         finally
@@ -211,7 +211,7 @@ public sealed class RequestRecipeTests : IDisposable
 
         Assert.Equal((true, null), (lost.IsRequestError, lost.Record));
         Assert.Equal(200, sent.Record!.er);
-        Assert.Equal([Config.RouterFirstContact, Config.RouterFirstContact, Config.RouterPvp], _server.Requests.Select(r => r.Path));
+        Assert.Equal([Config.RouterFirstContact, Config.RouterFirstContact, Config.RouterPvp], ServerClient.Asked(_server).Select(r => r.Path));
     }
 
     [Fact]
@@ -237,7 +237,7 @@ public sealed class RequestRecipeTests : IDisposable
         var reply = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Ranking, Config.RouterUpdateRankingData, new WebForm()), NetJsonContext.Default.Error));
 
         Assert.Equal(ErrorCode.Login_Required, reply.Record!.er);
-        Assert.Empty(_server.Requests);
+        Assert.Empty(ServerClient.Asked(_server));
     }
 
     private List<ServerReply<TimeData>> SendAndWait(ServerManager client, ServerRequest request, Action? onCallback = null) =>

@@ -5,7 +5,7 @@ namespace Game.Ui.Menu.DayRollover;
 
 /// <summary>
 /// What the day roll-over and the event-period checks call but other features provide. Each starts empty and
-/// does nothing until its feature fills it.
+/// does nothing until its feature fills it; the schedule fetch is filled.
 /// </summary>
 public sealed class DayRolloverSeams
 {
@@ -25,7 +25,8 @@ public sealed class DayRolloverSeams
     public Action<LimitedEventType>? ResetEvent { get; set; }
 
     /// <summary>Fetches the event schedule and hands the reply to the handler: the event module's request.</summary>
-    public Action<Action<int, List<EventData>?>>? GetCurrentEvent { get; set; } = static handler => ServerManager.Instance?.ModuleEvent.GetCurrentEvent(handler);
+    public Action<Action<int, List<EventData>?>>? GetCurrentEvent { get; set; } =
+        static handler => ServerManager.Instance?.ModuleEvent.GetCurrentEvent(handler);
 
     /// <summary>Starts the online clock's amazing-event and viral-event checks (the online clock).</summary>
     public Action? CheckTimeOnlineEvents { get; set; }

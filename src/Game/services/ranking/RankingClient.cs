@@ -5,6 +5,7 @@ using Engine.Resources;
 using Engine.Serialization;
 using Game.App;
 using Game.Data;
+using Game.Net;
 
 namespace Game.Services.Ranking;
 
@@ -32,10 +33,10 @@ public sealed class RankingClient
         set => _host = Checked(value);
     }
 
-    /// <summary>The server password of the build settings; never written to the log.</summary>
+    /// <summary>The server password of the server settings; never written to the log.</summary>
     public string Password
     {
-        get => _password ??= BuildSettings.Load(GameHost.Require().Resources).password;
+        get => _password ??= NetSettings.Load(GameHost.Require().Resources).password;
         set
         {
             ArgumentNullException.ThrowIfNull(value);
@@ -84,14 +85,14 @@ public sealed class RankingClient
         {
             return null;
         }
-        if (!Json.TryDeserialize(response.Text, ServiceJsonContext.Default.ResultRequestData, out var envelope, out _))
+        if (!Json.TryDeserialize(response.Text, NetJsonContext.Default.ResultRequestData, out var envelope, out _))
         {
             return null;
         }
         var result = new ResultRequestRank { er = envelope.er };
         if (envelope.er == 200)
         {
-            if (!Json.TryDeserialize(envelope.data, ServiceJsonContext.Default.RankResultData, out var list, out _) || list.users is null || list.users.Contains(null!))
+            if (!Json.TryDeserialize(envelope.data, NetJsonContext.Default.RankResultData, out var list, out _) || list.users is null || list.users.Contains(null!))
             {
                 return null;
             }

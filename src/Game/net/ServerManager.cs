@@ -44,6 +44,9 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
     /// <summary>The player's token store; null until <see cref="Init()"/>.</summary>
     public PlayerToken? Token => _recipe?.Token;
 
+    /// <summary>What a 200 after maintenance starts in the home screen: the arena window's fetch again.</summary>
+    internal Action ArenaWindowFetch { get; set; } = static () => ServerTimeService.GetTimeArena(null);
+
     public ServerModuleLadder ModuleLadder => _moduleLadder;
 
     public ServerModuleLog ModuleLog => _modulelog;
@@ -135,8 +138,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
     }
 
     /// <summary>The home screen's reaction to a reply code; nothing outside the newer main menu.</summary>
-    [SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the client they send with.")]
-    public void GetErrorCode(int er) => ErrorCodeReaction.Apply(er, () => ServerTimeService.GetTimeArena(null));
+    public void GetErrorCode(int er) => ErrorCodeReaction.Apply(er, ArenaWindowFetch);
 
     /// <summary>The signed header over <paramref name="data"/>: "tr", "dt", "hs", in that order.</summary>
     public Dictionary<string, string> GetDataHeader(string data) => GetDataHeader(data, DeviceClock.Now());

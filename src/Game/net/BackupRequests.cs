@@ -35,8 +35,8 @@ public sealed class BackupRequests(ServerManager client)
 
     /// <summary>
     /// Uploads <paramref name="data"/> as the backup of <paramref name="id"/>; the callback gets whether the server
-    /// kept it. A refusal because the server holds a save made elsewhere is shown, and puts the device out of step,
-    /// for a manual backup only; an automatic one fails silently.
+    /// kept it. A failure is shown, and a refusal because the server holds a save made elsewhere puts the device out
+    /// of step, for a manual backup only; an automatic one fails silently.
     /// </summary>
     public void BackupData(bool isAuto, string id, string data, Action<bool>? onBackupDataComplete)
     {
@@ -50,7 +50,7 @@ public sealed class BackupRequests(ServerManager client)
         {
             if (reply.Record is not { } result)
             {
-                client.GetErrorCode(ErrorCode.Disconnect);
+                Report(isAuto, ErrorCode.Disconnect);
                 onBackupDataComplete?.Invoke(false);
                 return;
             }
@@ -71,14 +71,15 @@ public sealed class BackupRequests(ServerManager client)
                 onBackupDataComplete?.Invoke(false);
                 return;
             }
-            client.GetErrorCode(result.er);
+            Report(isAuto, result.er);
             onBackupDataComplete?.Invoke(false);
         });
     }
 
     /// <summary>
     /// Fetches the backup of <paramref name="id"/> (in a test build the developer tools' <see cref="ServerManager.idTest"/>
-    /// when set). The callback gets (the code is 200, the record, false), or (false, none, true) when nothing came.
+    /// when set). The callback gets (the code is 200, the record, false), or (false, none, true) when nothing came;
+    /// with <paramref name="isNotice"/> the reply's code, or 999, is shown.
     /// </summary>
     public void RestoreData(string id, bool isNotice, Action<bool, BackupData?, bool> onRestoreDataComplete)
     {
@@ -98,7 +99,11 @@ public sealed class BackupRequests(ServerManager client)
         {
             if (reply.Record is not { } stored)
             {
-                client.GetErrorCode(ErrorCode.Disconnect);
+                // The automatic check asks without notice, and fails silently when no reply comes.
+                if (isNotice)
+                {
+                    client.GetErrorCode(ErrorCode.Disconnect);
+                }
                 onRestoreDataComplete(false, null, true);
                 return;
             }
@@ -135,6 +140,15 @@ public sealed class BackupRequests(ServerManager client)
         {
             var text = RuntimeInformation.OSDescription.Trim();
             return text.Length <= DeviceModelMaxLength ? text : text[..DeviceModelMaxLength];
+        }
+    }
+
+    // An automatic backup fails silently: the player did not ask for it.
+    private void Report(bool isAuto, int er)
+    {
+        if (!isAuto)
+        {
+            client.GetErrorCode(er);
         }
     }
 

@@ -1,5 +1,10 @@
 using System.Globalization;
+using Game.Foundation;
+using Game.Foundation.Scenes;
 using Game.Net;
+using Game.Services.Platform;
+using Game.Tests.Ui.MainMenu;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Net;
@@ -109,5 +114,30 @@ public sealed class LeaderBoardRequestsTests
         Assert.Same(good, net.Client.leaderboardData);
         Assert.InRange(net.Client.LeaderBoard.CooldownLeaderBoardRequest, 20, 26);
         Assert.Equal(ErrorCode.CacheResponse, Ask(net)[0].Er);
+    }
+
+    [Fact]
+    public void InTheHomeScreenAMaintenanceReplyClosesTheArenaAndTheNextCallAsksAgain()
+    {
+        using var folder = TempFolder.Create();
+        using var server = LoopbackServer.Start();
+        using var menu = new MainMenuGame(folder.Path);
+        menu.Settle();
+        SceneManager.Instance!.CurrentScene = NameScene.QKMainMenu;
+        var client = ServerClient.Start(menu.Game, server.BaseUrl);
+        ServerClient.AnswerFirstContact(server);
+        server.Reply(Config.RouterLeaderboard, 200, """{"er":401}""");
+        var answers = new List<(int, LeaderBoardData?)>();
+
+        client.GetLeaderBoard("g-13", "Ace", (er, board) => answers.Add((er, board)), force: false);
+        ServerClient.RunUntil(menu.Game, () => answers.Count == 1, "the first answer");
+        menu.Settle();
+        Assert.Equal([(ErrorCode.Maintain, null)], answers);
+        Assert.True(ArenaWindow.Current.isMaintain);
+        Assert.Equal(Localize.GetLocalizedString(ErrorCodeReaction.MaintainKey), MainMenuGame.PopupMessage);
+
+        client.GetLeaderBoard("g-13", "Ace", (er, board) => answers.Add((er, board)), force: false);
+        ServerClient.RunUntil(menu.Game, () => answers.Count == 2, "the second answer");
+        Assert.Equal(2, server.Requests.Count(r => r.Path == Config.RouterLeaderboard));
     }
 }

@@ -1,6 +1,9 @@
 using System.Globalization;
 using Game.App;
+using Game.Foundation;
+using Game.Foundation.Scenes;
 using Game.Net;
+using Game.Tests.Ui.MainMenu;
 using TestSupport;
 using Xunit;
 
@@ -191,5 +194,25 @@ public sealed class PvpRequestsTests
 
         Assert.Equal([ErrorCode.Success, ErrorCode.Version_Old], answers);
         Assert.False(GameManager.Current.IsAdmin);
+    }
+
+    [Fact]
+    public void InTheHomeScreenAMatchWithNoReplyShowsTheDisconnectMessageThenAnswers404()
+    {
+        using var folder = TempFolder.Create();
+        using var server = LoopbackServer.Start();
+        using var menu = new MainMenuGame(folder.Path);
+        menu.Settle();
+        SceneManager.Instance!.CurrentScene = NameScene.QKMainMenu;
+        var client = ServerClient.Start(menu.Game, server.BaseUrl);
+        ServerClient.AnswerFirstContact(server);
+        server.Reply(Config.RouterMatching, 200, "");
+        var shownFirst = new List<(int, bool, string)>();
+
+        client.FindMatching("g-13", (er, found) => shownFirst.Add((er, found is null, MainMenuGame.PopupMessage)));
+        ServerClient.RunUntil(menu.Game, () => shownFirst.Count > 0, "the answer");
+        menu.Settle();
+
+        Assert.Equal([(ErrorCode.Normal_Error, true, Localize.GetLocalizedString(ErrorCodeReaction.DisconnectKey))], shownFirst);
     }
 }

@@ -170,7 +170,8 @@ public sealed class BackupRequests(ServerManager client)
         return UtilityGame.Format(Localize.GetLocalizedString(ConflictKey), shown);
     }
 
-    private static void ShowConflict(string serverTime)
+    /// <summary>The message popup telling of a save made elsewhere at <paramref name="serverTime"/>, with one confirm button.</summary>
+    internal static void ShowConflict(string serverTime)
     {
         if (QKPanel.Control is null)
         {

@@ -138,6 +138,9 @@ public sealed class GameManager : IFrameSystem
     /// <summary>A hero trial (also the first tutorial battle) is being played.</summary>
     public bool isTryingHero { get; set; }
 
+    /// <summary>The PvP tools' administrator mode, as the last valid-join reply said.</summary>
+    public bool IsAdmin { get; set; }
+
     /// <summary>The current VIP level, -1 for none.</summary>
     public int maxLevelPremiumUser => Premium.maxLevelPremiumUser;
 

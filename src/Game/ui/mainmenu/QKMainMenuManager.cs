@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Foundation;
+using Game.Net;
 using Game.Services.Platform;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Framework.Timers;
@@ -137,23 +138,10 @@ public sealed class QKMainMenuManager : Behaviour
         seams.CheckResetEventGoldenWeek?.Invoke();
         FirstEntry.Stamp();
         StopRoutine(Backup);
-        Backup = StartRoutine(AutoBackup());
-    }
-
-    /// <summary>The once-a-day automatic backup: waits for the sign-in, then backs up at most once per UTC date.</summary>
-    public static IEnumerator AutoBackup()
-    {
-        yield return _second;
-        while (GameManager.Current.dataPlayerCreated is not { isLoggedGoogle: true })
+        if (ServerManager.Instance is { } client)
         {
-            yield return _second;
+            Backup = StartRoutine(client.AutoBackup());
         }
-        var profile = GameManager.Current.dataPlayerCreated!;
-        if (!LocalSignIn.IsCorrectAccount(profile))
-        {
-            yield break;
-        }
-        DailyBackup.Run(profile, UtilityGame.CurrentTimeServerTimeZoneZero);
     }
 
     protected override void OnDestroy()

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Game.Data;
 using Game.Foundation;
+using Game.Net.Records;
 using Game.Save;
-using Game.Services;
 
 namespace Game.App;
 

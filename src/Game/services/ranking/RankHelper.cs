@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Game.App;
 using Game.Foundation;
+using Game.Net;
+using Game.Net.Records;
 using Game.Save;
 
 namespace Game.Services.Ranking;
@@ -38,7 +40,7 @@ public static class RankHelper
         ArgumentNullException.ThrowIfNull(data);
         if (isEnable)
         {
-            RankingClient.Instance.UpdateRanking(JsonSerializer.Serialize(data, ServiceJsonContext.Default.UserRanking));
+            RankingClient.Instance.UpdateRanking(JsonSerializer.Serialize(data, NetJsonContext.Default.UserRanking));
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class RankResultData
 public sealed class ResultRequestData
 {
     public int er;
-    public string? data;
+    public string data = "";
 }
 
 /// <summary>The envelope once its inner JSON is read.</summary>
@@ -33,18 +33,4 @@ public sealed class ResultRequestRank
 {
     public int er;
     public RankResultData data = new();
-}
-
-/// <summary>The posted result; the short field names are the server's keys, in this order.</summary>
-public sealed class UserRanking
-{
-    public int tr;
-    public string id = "";
-    public string na = "";
-    public int rk;
-    public int hi;
-    public int lv;
-    public int rp;
-    public int lr;
-    public int mp;
 }

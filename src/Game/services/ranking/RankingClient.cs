@@ -5,6 +5,7 @@ using Engine.Resources;
 using Engine.Serialization;
 using Game.App;
 using Game.Data;
+using Game.Net;
 
 namespace Game.Services.Ranking;
 
@@ -84,14 +85,14 @@ public sealed class RankingClient
         {
             return null;
         }
-        if (!Json.TryDeserialize(response.Text, ServiceJsonContext.Default.ResultRequestData, out var envelope, out _))
+        if (!Json.TryDeserialize(response.Text, NetJsonContext.Default.ResultRequestData, out var envelope, out _))
         {
             return null;
         }
         var result = new ResultRequestRank { er = envelope.er };
         if (envelope.er == 200)
         {
-            if (!Json.TryDeserialize(envelope.data, ServiceJsonContext.Default.RankResultData, out var list, out _) || list.users is null || list.users.Contains(null!))
+            if (!Json.TryDeserialize(envelope.data, NetJsonContext.Default.RankResultData, out var list, out _) || list.users is null || list.users.Contains(null!))
             {
                 return null;
             }

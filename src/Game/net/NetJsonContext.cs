@@ -1,0 +1,46 @@
+using System.Text.Json.Serialization;
+using Game.Net.Records;
+using Game.Services.Ranking;
+
+namespace Game.Net;
+
+/// <summary>
+/// The game server's wire: every record the client sends or reads and the server writes, with generated
+/// metadata. Keys are the field names; a missing key leaves the default, an unknown one is skipped.
+/// </summary>
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
+    Converters = [typeof(WireText)])]
+[JsonSerializable(typeof(Error))]
+[JsonSerializable(typeof(NameData))]
+[JsonSerializable(typeof(VersionData))]
+[JsonSerializable(typeof(ServerVersionData))]
+[JsonSerializable(typeof(RewardedData))]
+[JsonSerializable(typeof(TimeArenaData))]
+[JsonSerializable(typeof(TimeAndSesionLadder))]
+[JsonSerializable(typeof(TimeData))]
+[JsonSerializable(typeof(GetLockIosData))]
+[JsonSerializable(typeof(SessionData))]
+[JsonSerializable(typeof(LastRankData))]
+[JsonSerializable(typeof(ResultValidPVP))]
+[JsonSerializable(typeof(FindMatchingData))]
+[JsonSerializable(typeof(LeaderBoardData))]
+[JsonSerializable(typeof(Top10UserLeaderBoard))]
+[JsonSerializable(typeof(BaseUserLeaderBoard))]
+[JsonSerializable(typeof(Top3UserLeaderBoard))]
+[JsonSerializable(typeof(VersionRequiredData))]
+[JsonSerializable(typeof(BackupData))]
+[JsonSerializable(typeof(BackupResult))]
+[JsonSerializable(typeof(ExchangeRateResult))]
+[JsonSerializable(typeof(EndBattleData))]
+[JsonSerializable(typeof(UserRanking))]
+[JsonSerializable(typeof(ServerTime))]
+[JsonSerializable(typeof(IpInfo))]
+[JsonSerializable(typeof(DataResult))]
+[JsonSerializable(typeof(FirstContactData))]
+[JsonSerializable(typeof(HeaderRequest))]
+[JsonSerializable(typeof(ResultRequestData))]
+[JsonSerializable(typeof(RankResultData))]
+public sealed partial class NetJsonContext : JsonSerializerContext;

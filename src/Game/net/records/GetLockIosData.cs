@@ -1,0 +1,8 @@
+namespace Game.Net.Records;
+
+/// <summary>The lock flag.</summary>
+public sealed class GetLockIosData
+{
+    public int er;
+    public bool lo;
+}

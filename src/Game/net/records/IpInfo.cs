@@ -1,0 +1,9 @@
+namespace Game.Net.Records;
+
+/// <summary>The region look-up's reply.</summary>
+public sealed class IpInfo
+{
+    public string ip = "";
+    public string country_code = "";
+    public string country_name = "";
+}

@@ -1,0 +1,8 @@
+namespace Game.Net.Records;
+
+/// <summary>A PvP name the server proposes.</summary>
+public sealed class NameData
+{
+    public int er;
+    public string na = "";
+}

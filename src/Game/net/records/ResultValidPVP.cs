@@ -1,0 +1,8 @@
+namespace Game.Net.Records;
+
+/// <summary>Whether the account is an administrator.</summary>
+public sealed class ResultValidPVP
+{
+    public int er;
+    public bool iad;
+}

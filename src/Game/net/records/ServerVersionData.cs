@@ -1,0 +1,8 @@
+namespace Game.Net.Records;
+
+/// <summary>The reply of the operator's version, session and rewarded updates.</summary>
+public sealed class ServerVersionData
+{
+    public int er;
+    public string ve = "";
+}

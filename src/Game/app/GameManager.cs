@@ -1,7 +1,7 @@
 using Engine.Hosting;
 using Game.Economy;
 using Game.Foundation;
-using Game.Net.Records;
+using Game.Net;
 using Game.Save;
 using Game.Services;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Game.Net.Records;
 using Game.Services.Ranking;
 
 namespace Game.Net;

@@ -3,7 +3,7 @@ using Engine.Diagnostics;
 using Engine.Serialization;
 using Game.App;
 using Game.Foundation;
-using Game.Net.Records;
+using Game.Net;
 using Game.Save;
 using Game.Services.Ranking;
 using TestSupport;

@@ -3,7 +3,6 @@ using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Engine.Serialization;
 using Game.Net;
-using Game.Net.Records;
 using Xunit;
 
 namespace Game.Tests.Net;
@@ -87,7 +86,7 @@ public sealed class WireRecordTests
     }
 
     private static JsonTypeInfo Info(string record) =>
-        NetJsonContext.Default.GetTypeInfo(typeof(Error).Assembly.GetType("Game.Net.Records." + record, throwOnError: true)!)!;
+        NetJsonContext.Default.GetTypeInfo(typeof(Error).Assembly.GetType("Game.Net." + record, throwOnError: true)!)!;
 
     private static string Board(object value)
     {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Game.Data;
 using Game.Foundation;
-using Game.Net.Records;
+using Game.Net;
 using Game.Save;
 
 namespace Game.App;

@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>A restore's reply: the stored backup's version number and its compressed package text.</summary>
 public sealed class BackupData

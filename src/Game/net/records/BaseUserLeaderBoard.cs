@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>One leaderboard row: PvP id, battles, elo, hero level, PvP name, rank, win rate and fight snapshot (empty: an empty row).</summary>
 public sealed class BaseUserLeaderBoard

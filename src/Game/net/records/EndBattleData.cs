@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>
 /// A PvP result as the end-battle post sends it, field by field in this order: PvP id, name, hero level,

@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>A country code and its exchange rate.</summary>
 public sealed class ExchangeRateResult

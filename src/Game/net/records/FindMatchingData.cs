@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The match-making answer: an opponent's name, its fight snapshot as compressed text, elo, battles, level and win rate.</summary>
 public sealed class FindMatchingData

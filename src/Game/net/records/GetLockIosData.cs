@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The lock flag.</summary>
 public sealed class GetLockIosData

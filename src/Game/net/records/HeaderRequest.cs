@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>
 /// What the signed header carries, serialised in this field order: application version, package id, the

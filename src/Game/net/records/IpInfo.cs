@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The region look-up's reply.</summary>
 public sealed class IpInfo

@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The player's final rank in the last PvP session, counted from 0; -1 when unranked.</summary>
 public sealed class LastRankData

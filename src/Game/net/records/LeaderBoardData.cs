@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The ten best players and the asking player's own rank.</summary>
 public sealed class LeaderBoardData : IJsonOnDeserialized

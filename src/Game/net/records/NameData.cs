@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>A PvP name the server proposes.</summary>
 public sealed class NameData

@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>Whether the account is an administrator.</summary>
 public sealed class ResultValidPVP

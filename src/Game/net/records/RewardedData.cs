@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The rewarded text the operator's update stores.</summary>
 public sealed class RewardedData

@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The client's copy of the last arena window, start and end as "yyyyMMddHHmmss" at GMT+0.</summary>
 public sealed class ServerTime

@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The reply of the operator's version, session and rewarded updates.</summary>
 public sealed class ServerVersionData

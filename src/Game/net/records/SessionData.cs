@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The current PvP session number.</summary>
 public sealed class SessionData

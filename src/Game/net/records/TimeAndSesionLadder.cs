@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The ladder window, the server's time now and the ladder season number.</summary>
 public sealed class TimeAndSesionLadder

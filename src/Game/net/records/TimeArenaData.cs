@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The arena window's start and end and the server's time now, each "yyyyMMddHHmmss" at GMT+0.</summary>
 public sealed class TimeArenaData

@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The server's time now, "yyyyMMddHHmmss" at GMT+0.</summary>
 public sealed class TimeData

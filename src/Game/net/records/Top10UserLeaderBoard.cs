@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The ten rows of a leaderboard, first place in <see cref="l0"/>; a row the reply left out is an empty row.</summary>
 public sealed class Top10UserLeaderBoard : IJsonOnDeserialized

@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>Three texts of a short board.</summary>
 public sealed class Top3UserLeaderBoard

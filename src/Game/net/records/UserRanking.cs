@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The posted result; the short field names are the server's keys, in this order.</summary>
 public sealed class UserRanking

@@ -1,4 +1,4 @@
-namespace Game.Net.Records;
+namespace Game.Net;
 
 /// <summary>The application version the server announces.</summary>
 public sealed class VersionData

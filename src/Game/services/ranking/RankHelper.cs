@@ -2,7 +2,6 @@ using System.Text.Json;
 using Game.App;
 using Game.Foundation;
 using Game.Net;
-using Game.Net.Records;
 using Game.Save;
 
 namespace Game.Services.Ranking;

@@ -16,6 +16,7 @@ public static class GameResources
         SoundManagerTemplate.Register(registry);
         SceneManagerTemplate.Register(registry);
         LanguageManager.RegisterTemplate(registry);
+        Net.ServerManager.RegisterTemplate(registry);
         Campaign.MapLevelManager.RegisterTemplate(registry);
         Ui.Framework.Panels.PanelResources.RegisterAll(registry);
         Ui.Heroes.HeroPanels.RegisterAll(registry);

@@ -7,7 +7,7 @@ using Engine.Scenes;
 namespace Engine.Net;
 
 /// <summary>
-/// A form post or a GET download. Build it, optionally add headers, a time-out and a completion
+/// A form post, a text post or a GET download. Build it, optionally add headers, a time-out and a completion
 /// callback, then <see cref="Send()"/> it and, in a routine, yield it to wait for the end. The
 /// exchange runs off the main thread; the frame loop notices its end and calls the callback on the
 /// main thread, once, never from inside <see cref="Send()"/>. A request sent for an owner is abandoned
@@ -25,13 +25,14 @@ public sealed class WebRequest : IYieldInstruction
     private const string Channel = "net";
     private readonly HttpMethod _method;
     private readonly WebForm? _form;
+    private readonly (string Text, string ContentType)? _text;
     private readonly List<KeyValuePair<string, string>> _headers = [];
     private readonly CancellationTokenSource _abandon = new();
     private Action<WebResponse>? _onComplete;
     private Behaviour? _owner;
     private Task<WebResponse>? _transport;
 
-    private WebRequest(HttpMethod method, string url, WebForm? form)
+    private WebRequest(HttpMethod method, string url, WebForm? form, (string Text, string ContentType)? text = null)
     {
         ArgumentNullException.ThrowIfNull(url);
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
@@ -41,6 +42,7 @@ public sealed class WebRequest : IYieldInstruction
         _method = method;
         Url = uri;
         _form = form;
+        _text = text;
     }
 
     public Uri Url { get; }
@@ -84,6 +86,18 @@ public sealed class WebRequest : IYieldInstruction
         return new WebRequest(HttpMethod.Post, url, form);
     }
 
+    /// <summary>A POST of <paramref name="text"/> as UTF-8 under <paramref name="contentType"/> (a media type such as "text/plain").</summary>
+    public static WebRequest PostText(string url, string text, string contentType)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentException.ThrowIfNullOrEmpty(contentType);
+        if (!System.Net.Http.Headers.MediaTypeHeaderValue.TryParse(contentType, out var media) || media.MediaType is null || media.Parameters.Count > 0)
+        {
+            throw new ArgumentException($"'{contentType}' is not a bare media type (the body is always UTF-8).", nameof(contentType));
+        }
+        return new WebRequest(HttpMethod.Post, url, null, (text, media.MediaType));
+    }
+
     public WebRequest WithHeader(string name, string value)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
@@ -110,8 +124,10 @@ public sealed class WebRequest : IYieldInstruction
             return true;
         }
         using var body = new ByteArrayContent([]);
-        return _form is not null && body.Headers.TryAddWithoutValidation(name, "");
+        return HasBody && body.Headers.TryAddWithoutValidation(name, "");
     }
+
+    private bool HasBody => _form is not null || _text is not null;
 
     public WebRequest WithTimeout(float seconds)
     {
@@ -163,6 +179,10 @@ public sealed class WebRequest : IYieldInstruction
         if (_form is not null)
         {
             message.Content = new FormUrlEncodedContent(_form.Fields);
+        }
+        else if (_text is { } text)
+        {
+            message.Content = new StringContent(text.Text, System.Text.Encoding.UTF8, text.ContentType);
         }
         foreach (var (name, value) in _headers)
         {

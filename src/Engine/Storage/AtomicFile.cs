@@ -16,11 +16,27 @@ public static partial class AtomicFile
     }
 
     /// <summary>
+    /// As <see cref="WriteAllBytes(string, byte[])"/>, with the new file made in <paramref name="mode"/> from the
+    /// start (so an owner-only file is never readable by others, not even while it is written) and kept in it
+    /// whatever the old file's mode was. The mode is not applied on Windows.
+    /// </summary>
+    public static void WriteAllBytes(string path, byte[] bytes, UnixFileMode mode)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        Write(path, stream => stream.Write(bytes), mode);
+    }
+
+    /// <summary>
     /// Lets <paramref name="write"/> fill the new content. If it throws, or the disk fails, the old
     /// file is untouched, the temporary file is removed and the exception reaches the caller. The new
     /// file keeps the old one's permissions.
     /// </summary>
-    public static void Write(string path, Action<Stream> write)
+    public static void Write(string path, Action<Stream> write) => Write(path, write, null);
+
+    /// <summary>As <see cref="Write(string, Action{Stream})"/>, in <paramref name="mode"/> as <see cref="WriteAllBytes(string, byte[], UnixFileMode)"/> says.</summary>
+    public static void Write(string path, Action<Stream> write, UnixFileMode mode) => Write(path, write, (UnixFileMode?)mode);
+
+    private static void Write(string path, Action<Stream> write, UnixFileMode? mode)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(write);
@@ -30,12 +46,19 @@ public static partial class AtomicFile
         var temp = TempPath(full, folder);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough))
+            using (var stream = new FileStream(temp, Options(mode)))
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }
-            KeepMode(full, temp);
+            if (mode is { } given && !OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(temp, given); // the process's umask may have narrowed it further
+            }
+            else
+            {
+                KeepMode(full, temp);
+            }
             File.Move(temp, full, overwrite: true);
         }
         catch
@@ -99,6 +122,23 @@ public static partial class AtomicFile
     // Same folder as the target: a rename across file systems would be a copy, not atomic. The name is one
     // that RemoveLeftovers knows, so a file left by a crash is removed at the next start.
     private static string TempPath(string full, string folder) => Path.Combine(folder, $"{Path.GetFileName(full)}.{Guid.NewGuid():N}.tmp");
+
+    private static FileStreamOptions Options(UnixFileMode? mode)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            Share = FileShare.None,
+            BufferSize = 4096,
+            Options = FileOptions.WriteThrough,
+        };
+        if (mode is { } given && !OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = given;
+        }
+        return options;
+    }
 
     private static void KeepMode(string target, string temp)
     {

@@ -347,7 +347,7 @@ public sealed class GameManager : IFrameSystem
     public void SetRatioBetLose(float ratio) => Pvp.SetRatioBetLose(ratio);
 
     /// <summary>PvP calls go to the test server; only ever in a test build.</summary>
-    public bool UsePvpTestServer { get; private set; }
+    public bool UsePvpTestServer { get; internal set; }
 
     /// <summary>Saves the profile and then the account; asynchronous requests are debounced.</summary>
     public void SaveDataPlayerCreated(bool aSync = true) => _saver.SaveDataPlayerCreated(aSync);
@@ -356,6 +356,9 @@ public sealed class GameManager : IFrameSystem
 
     /// <summary>Saves the selected slot's hero record in this frame; nothing without one.</summary>
     public void SaveDataPlayer() => _saver.SaveDataPlayer();
+
+    /// <summary>Marks a slot's hero record to be written in this frame.</summary>
+    public void SaveSlot(int slotId, DataPlayer hero) => _saver.SaveSlot(slotId, hero);
 
     public void SaveDataToLocal()
     {

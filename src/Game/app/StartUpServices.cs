@@ -1,6 +1,6 @@
-using Engine.Hosting;
 using Game.Data;
 using Game.Foundation;
+using Game.Net;
 using Game.Services;
 using Game.Tutorial;
 using MenuScenes = Game.Foundation.Scenes.SceneManager;
@@ -21,7 +21,7 @@ public static class StartUpServices
         // Modes, popups and maps keep no state to start: each builds what it needs when first used.
         new("ModeManager.Init", _ => { }),
         new("PopupManager.Init", _ => { }),
-        new("ServerManager.Init", _ => ServerManager.Instance.Init(ConfigServer.From(BuildSettings.Load(GameHost.Require().Resources)))),
+        new("ServerManager.Init", _ => Require(ServerManager.Instance).Init()),
         new("ObjectDataManager.Init", _ => Require(ObjectDataManager.Instance).Init(), DataFailureKey),
         new("AchievementManager.Init", _ => AchievementManager.Instance.Init()),
         new("DataSceneManager.Init", _ => DataSceneManager.Init()),

@@ -57,6 +57,7 @@ public static class DesignJson
     Converters = [typeof(ColorJsonConverter), typeof(Vector2JsonConverter), typeof(PointRowsJsonConverter), typeof(SurvivalLevelRowsJsonConverter), typeof(Vector2RowsJsonConverter), typeof(IntMapJsonConverter)])]
 [JsonSerializable(typeof(Game.App.EventCoinMapData))]
 [JsonSerializable(typeof(Game.Services.BuildSettings))]
+[JsonSerializable(typeof(Game.Net.NetSettings))]
 [JsonSerializable(typeof(Game.Services.Ranking.RankingClient.RankingSettings))]
 [JsonSerializable(typeof(Game.Data.DynamicDataSources))]
 [JsonSerializable(typeof(Game.Battle.Ai.Data.HeroAIData))]

@@ -13,6 +13,7 @@ namespace Game.Data;
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
 [JsonSerializable(typeof(Game.Services.BuildSettings))]
+[JsonSerializable(typeof(Game.Net.NetSettings))]
 [JsonSerializable(typeof(Game.Services.Ranking.RankingClient.RankingSettings))]
 [JsonSerializable(typeof(DynamicDataSources))]
 internal sealed partial class StartUpSettingsJsonContext : JsonSerializerContext

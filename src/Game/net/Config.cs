@@ -1,8 +1,13 @@
+using Engine.Diagnostics;
+using Game.App;
+using Game.Foundation;
+
 namespace Game.Net;
 
 /// <summary>
 /// The game server's route table: each path is joined to its service's base address exactly as written
-/// (no slash added, no query, case kept), and the server maps the very same constants.
+/// (no slash added, no query, case kept), and the server maps the very same constants. The host getters
+/// choose the base address when asked: the test one only in a test build that asked for the test server.
 /// </summary>
 public sealed class Config
 {
@@ -87,4 +92,127 @@ public sealed class Config
 
     /// <summary>The region look-up's path on its own host.</summary>
     public const string RouterRegion = "/region/check/unencrypt";
+
+    private readonly NetSettings _settings;
+    private readonly Task<string>? _local;
+    private readonly Func<bool> _useTestServer;
+    private readonly HashSet<string> _refused = [];
+    private string? _localAddress;
+
+    /// <summary>
+    /// Addresses from <paramref name="settings"/>; the in-process server's from <paramref name="local"/>, when it
+    /// completes. A set address that is neither https nor http to this machine is refused (logged once) and its
+    /// service is off.
+    /// </summary>
+    public Config(NetSettings settings, Task<string>? local, Func<bool>? useTestServer = null)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        _settings = settings;
+        _local = local;
+        _useTestServer = useTestServer ?? (() => UtilityGame.IS_TEST && GameManager.Current.UsePvpTestServer);
+        foreach (var (name, address) in Addresses(settings))
+        {
+            if (address.Length > 0 && !NetSettings.IsAllowed(address))
+            {
+                _refused.Add(address);
+                Log.Error("net", $"The server setting '{name}' is neither https nor http to this machine: its service is off.");
+            }
+        }
+    }
+
+    /// <summary>The running client's table; null before the client exists or once the game shuts down.</summary>
+    public static Config? Instance => ServerManager.Instance?.Config;
+
+    public string PvpHost => HostOf(ServerService.Pvp);
+
+    public string BackupHost => HostOf(ServerService.Backup);
+
+    public string RankingHost => HostOf(ServerService.Ranking);
+
+    public string LogHost => HostOf(ServerService.Log);
+
+    public string RegionHost => HostOf(ServerService.Region);
+
+    public string GiftCodeHost => HostOf(ServerService.GiftCode);
+
+    /// <summary>True while the in-process server is starting: its address is not known yet.</summary>
+    public bool IsLocalPending => _local is { IsCompleted: false };
+
+    /// <summary>
+    /// The base address of <paramref name="service"/> now; false while it is the in-process server that is still
+    /// starting. A service with no usable address answers true with an empty address.
+    /// </summary>
+    public bool TryGetHost(ServerService service, out ServerHost host)
+    {
+        var chosen = Choose(service);
+        if (chosen.Length > 0)
+        {
+            host = _refused.Contains(chosen) ? None : new ServerHost(chosen.TrimEnd('/'), false);
+            return true;
+        }
+        if (IsLocalPending)
+        {
+            host = None;
+            return false;
+        }
+        var local = LocalAddress();
+        host = local.Length > 0 ? new ServerHost(local, true) : None;
+        return true;
+    }
+
+    private static ServerHost None => new("", false);
+
+    private string HostOf(ServerService service) => TryGetHost(service, out var host) ? host.BaseAddress : "";
+
+    // A test address never falls back to a live one: a test build asking for the test server stays off the live one.
+    private string Choose(ServerService service)
+    {
+        var s = _settings;
+        var test = _useTestServer();
+        var (live, testHost) = service switch
+        {
+            ServerService.Pvp => (s.pvpHost, s.pvpTestHost),
+            ServerService.Backup => (s.backupHost, s.backupTestHost),
+            ServerService.Ranking => (s.rankingHost, s.rankingTestHost),
+            ServerService.Log => (s.logHost, s.logTestHost),
+            ServerService.Region => (s.regionHost, ""),
+            ServerService.GiftCode => (s.giftCodeHost, ""),
+            _ => throw new ArgumentOutOfRangeException(nameof(service), service, "not a service"),
+        };
+        if (test && service is not (ServerService.Region or ServerService.GiftCode))
+        {
+            return testHost;
+        }
+        return live.Length > 0 ? live : s.serverAddress;
+    }
+
+    private string LocalAddress()
+    {
+        if (_localAddress is not null || _local is null)
+        {
+            return _localAddress ?? "";
+        }
+        if (!_local.IsCompletedSuccessfully)
+        {
+            Log.Warning("net", "The in-process game server did not start: every service is off.");
+            return _localAddress = "";
+        }
+        var address = _local.GetAwaiter().GetResult();
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttp || !uri.IsLoopback)
+        {
+            Log.Error("net", "The in-process game server's address is not http on this machine: every service is off.");
+            return _localAddress = "";
+        }
+        return _localAddress = address.TrimEnd('/');
+    }
+
+    private static IEnumerable<(string Name, string Address)> Addresses(NetSettings s) =>
+    [
+        (nameof(s.serverAddress), s.serverAddress),
+        (nameof(s.pvpHost), s.pvpHost), (nameof(s.pvpTestHost), s.pvpTestHost),
+        (nameof(s.backupHost), s.backupHost), (nameof(s.backupTestHost), s.backupTestHost),
+        (nameof(s.rankingHost), s.rankingHost), (nameof(s.rankingTestHost), s.rankingTestHost),
+        (nameof(s.logHost), s.logHost), (nameof(s.logTestHost), s.logTestHost),
+        (nameof(s.regionHost), s.regionHost), (nameof(s.giftCodeHost), s.giftCodeHost),
+    ];
 }

@@ -5,20 +5,16 @@ using Game.Data;
 namespace Game.Services;
 
 /// <summary>
-/// Values a build is configured with rather than compiled with: the game server's password and key, the
-/// title screen's hidden trace code and the bundle address. The secrets are masked in the log as they load.
+/// Values a build is configured with rather than compiled with: the title screen's hidden trace code and the
+/// bundle address (the game server's addresses and secrets are in <see cref="Net.NetSettings"/>). The trace
+/// code is masked in the log as it loads.
 /// </summary>
 public sealed class BuildSettings
 {
     public const string Path = "Settings/Build";
 
-    public string password = "";
-    public string passwordCrypt = "";
     public string traceCode = "";
     public string bundleAddress = "";
-
-    /// <summary>The game server's address; empty when this build talks to no server.</summary>
-    public string serverAddress = "";
 
     /// <summary>A test build: developer tools, the clock shift and the PvP test server may be used.</summary>
     public bool isTest;
@@ -38,8 +34,6 @@ public sealed class BuildSettings
             Log.Error("settings", $"The build settings '{Path}' are unreadable: {error}");
             return new BuildSettings();
         }
-        Mask(settings.password);
-        Mask(settings.passwordCrypt);
         Mask(settings.traceCode);
         return settings;
     }

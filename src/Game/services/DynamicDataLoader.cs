@@ -8,6 +8,7 @@ using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Foundation;
+using Game.Net;
 using Game.Stage;
 
 namespace Game.Services;
@@ -38,7 +39,7 @@ public sealed class DynamicDataLoader
     /// <summary>Attempts started; its parity picks the source.</summary>
     public int numberLoadDynamicFail { get; private set; }
 
-    /// <summary>The status of the last attempt: 0 before any, 200 on a good body, else <see cref="ServerManager.Unreachable"/>.</summary>
+    /// <summary>The status of the last attempt: 0 before any, 200 on a good body, else <see cref="ErrorCode.Disconnect"/>.</summary>
     public int LastStatus { get; private set; }
 
     public bool IsReady => serverData.Length > 0;
@@ -153,7 +154,7 @@ public sealed class DynamicDataLoader
 
     private void OnError(string error)
     {
-        LastStatus = ServerManager.Unreachable;
+        LastStatus = ErrorCode.Disconnect;
         Log.Warning("net", ErrorPrefix + error);
         Owner.StartRoutine(RetryLater());
     }

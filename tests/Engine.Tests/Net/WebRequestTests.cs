@@ -129,6 +129,33 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public void ATextPostSendsItsBodyAsUtf8UnderItsMediaTypeWithItsHeaders()
+    {
+        _server.Reply("/log/exception", 200, "");
+        using var game = HeadlessGame.Start();
+        var request = WebRequest.PostText(_server.Url("/log/exception"), "boom \n at caf\u00e9()", "text/plain")
+            .WithHeader("game_version", "1.2.3")
+            .Send();
+
+        AwaitExchange(request);
+        game.RunUntil(() => request.IsDone, maxFrames: 2, "the post to end");
+
+        var received = Assert.Single(_server.Requests);
+        Assert.Equal("POST", received.Method);
+        Assert.Equal("text/plain; charset=utf-8", received.Headers["Content-Type"]);
+        Assert.Equal("1.2.3", received.Headers["game_version"]);
+        Assert.Equal("boom \n at caf\u00e9()", received.Body);
+        Assert.Empty(received.Form);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("text plain")]
+    [InlineData("text/plain; charset=latin1")]
+    public void ATextPostRefusesAContentTypeThatIsNotABareMediaType(string contentType) =>
+        Assert.ThrowsAny<ArgumentException>(() => WebRequest.PostText(_server.Url("/ok"), "x", contentType));
+
+    [Fact]
     public void ADownloadHandsBackTheExactBytesAndTheReplyHeaders()
     {
         byte[] bytes = [0x1f, 0x8b, 0x00, 0xff, 0x10, 0x80];

@@ -1,7 +1,8 @@
 using Game.App;
 using Game.Foundation;
+using Game.Net;
 using Game.Save;
-using Game.Services;
+using Game.Tests.Net;
 using TestSupport;
 using Xunit;
 
@@ -96,9 +97,9 @@ public sealed class ProfilePushTests
         Assert.Empty(player.Sent);
 
         using var server = LoopbackServer.Start();
-        ServerManager.Instance.Init(new ConfigServer("pw", "c", server.BaseUrl));
+        var client = ServerClient.Start(game, server.BaseUrl, "pw");
         player.Prefs.DeleteKey(UtilityGame.KeyIdUser);
-        player.Push.Send = ServerModuleLadder.UpdateDataPlayer;
+        player.Push.Send = client.ModuleLadder.UpdateDataPlayer;
         player.Manager.isTryingHero = true;
         player.Push.CheckAndUpdatePlayerData();
         game.RunFrames(30);
@@ -112,26 +113,29 @@ public sealed class ProfilePushTests
         using var game = HeadlessGame.Start();
         using var server = LoopbackServer.Start();
         var player = new Player(game);
-        ServerManager.Instance.Init(new ConfigServer("pw", "c", server.BaseUrl));
-        server.Reply(ServerModuleLadder.RouterUpdatePlayerData, 405, "");
+        ServerClient.Start(game, server.BaseUrl, "pw");
+        ServerClient.AnswerFirstContact(server);
+        server.Reply(Config.RouterUpdatePlayerData, 405, "");
 
         player.Push.InvokeUpdateDataPlayer();
-        Wait(game, () => server.Requests.Count == 1);
+        Wait(game, () => Ladder(server).Count == 1);
         game.RunFrames(10);
         Assert.Equal("", player.Prefs.GetString(Key, ""));
 
-        var form = server.Requests[0].Form.ToDictionary(f => f.Key, f => f.Value);
+        var form = Ladder(server)[0].Form.ToDictionary(f => f.Key, f => f.Value);
         Assert.Equal("pw", form["pa"]);
         var shot = PvpBotTests.Snapshot(form["dt"]);
         Assert.Equal(("Ash", 1000), (shot.n, shot.el));
         Assert.Equal([100, 3], shot.sl);
 
-        server.Reply(ServerModuleLadder.RouterUpdatePlayerData, 200, "{\"er\":200,\"dt\":\"\"}");
+        server.Reply(Config.RouterUpdatePlayerData, 200, "{\"er\":200,\"dt\":\"\"}");
         game.RunFrames(29 * 60);
-        Assert.Single(server.Requests);
+        Assert.Single(Ladder(server));
         Wait(game, () => player.Prefs.GetString(Key, "") != "");
-        Assert.Equal(2, server.Requests.Count);
+        Assert.Equal(2, Ladder(server).Count);
     }
+
+    private static List<LoopbackRequest> Ladder(LoopbackServer server) => [.. server.Requests.Where(r => r.Path == Config.RouterUpdatePlayerData)];
 
     private static void Wait(HeadlessGame game, Func<bool> condition)
     {

@@ -64,7 +64,7 @@ public sealed class StartUpSequenceTests
         { "records", () => GameManager.Current.dataPlayerCreated is not null && GameManager.Current.dataAccount is not null },
         { "language", () => Localize.CurrentLanguage == LanguageType.English },
         { "ads", () => AdvertisementManager.Instance.Calls.SequenceEqual(["Init", "LoadAds"]) && AdsManager.Instance.InitLocations.Single() == "scene_load_data" },
-        { "server time", () => ServerManager.Instance.haveTimeServer && ServerClock.HasServerTime },
+        { "server time", () => UtilityGame.haveTimeServer && ServerClock.HasServerTime },
         { "dynamic data asked, read from the built file", () => DynamicDataLoader.Instance.LastStatus == 200 && DynamicDataLoader.Instance.IsReady },
         { "store", () => IAPManager.Instance.IsInitialized },
         { "achievements, empty", () => AchievementManager.Instance.IsInitialized && AchievementManager.Instance.Achievements.Count == 0 },

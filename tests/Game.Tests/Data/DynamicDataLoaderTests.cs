@@ -3,6 +3,7 @@ using System.Text;
 using Engine.Diagnostics;
 using Game.Data;
 using Game.Foundation;
+using Game.Net;
 using Game.Services;
 using TestSupport;
 using Xunit;
@@ -94,7 +95,7 @@ public sealed class DynamicDataLoaderTests : IDisposable
             loader.LoadServerData();
             scene.Game.RunUntil(() => loader.LastStatus != 0, 5_000_000, "the first answer");
 
-            Assert.Equal(ServerManager.Unreachable, loader.LastStatus);
+            Assert.Equal(ErrorCode.Disconnect, loader.LastStatus);
             Assert.False(loader.IsReady);
             Assert.Null(loader.Events);
             Assert.Contains(_log, line => line.StartsWith(DynamicDataLoader.ErrorPrefix, StringComparison.Ordinal));

@@ -1,5 +1,6 @@
 using Engine.Serialization;
 using Game.Data;
+using Game.Net;
 using Game.Services;
 using Xunit;
 
@@ -11,6 +12,7 @@ public sealed class StartUpSettingsJsonTests
     public static TheoryData<string, string> Settings => new()
     {
         { nameof(BuildSettings), """{"password":"p","passwordCrypt":"c","traceCode":"42","bundleAddress":"b","serverAddress":"s","isTest":true,"later":1}""" },
+        { nameof(NetSettings), """{"serverAddress":"https://game.example","password":"p","passwordCrypt":"0123456789abcdef","pvpTestHost":"https://test.example","logHost":"https://log.example","later":2}""" },
         { nameof(Services.Ranking.RankingClient.RankingSettings), """{"host":"https://ranks.example","later":[1]}""" },
         { nameof(DynamicDataSources), """{"fileSource":"https://a.example/f","scriptSource":"https://a.example/s","later":{}}""" },
     };
@@ -22,6 +24,9 @@ public sealed class StartUpSettingsJsonTests
         {
             case nameof(BuildSettings):
                 ReadsTheSame<BuildSettings>(json);
+                break;
+            case nameof(NetSettings):
+                ReadsTheSame<NetSettings>(json);
                 break;
             case nameof(Services.Ranking.RankingClient.RankingSettings):
                 ReadsTheSame<Services.Ranking.RankingClient.RankingSettings>(json);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Reactive;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Net;
 using Game.Save;
 using Game.Services;
 
@@ -19,7 +20,7 @@ public sealed class ProfilePush(GameManager game, IPreferenceStore prefs) : IDis
     private IDisposable? _routine;
 
     /// <summary>Sends the snapshot's text and calls back with the reply's code; the ladder service unless a test sets its own.</summary>
-    public Action<string, Action<int>> Send { get; set; } = ServerModuleLadder.UpdateDataPlayer;
+    public Action<string, Action<int>> Send { get; set; } = static (data, callback) => ServerManager.Instance?.ModuleLadder.UpdateDataPlayer(data, callback);
 
     /// <summary>The battle point compared and pushed; the game's own unless a test sets its own.</summary>
     public Func<DataPlayerInGamePlay, int>? BattlePoint { get; set; }

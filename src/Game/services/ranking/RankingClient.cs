@@ -33,10 +33,10 @@ public sealed class RankingClient
         set => _host = Checked(value);
     }
 
-    /// <summary>The server password of the build settings; never written to the log.</summary>
+    /// <summary>The server password of the server settings; never written to the log.</summary>
     public string Password
     {
-        get => _password ??= BuildSettings.Load(GameHost.Require().Resources).password;
+        get => _password ??= NetSettings.Load(GameHost.Require().Resources).password;
         set
         {
             ArgumentNullException.ThrowIfNull(value);

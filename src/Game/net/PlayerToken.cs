@@ -1,0 +1,169 @@
+using System.Collections;
+using System.Security.Cryptography;
+using System.Text.Json;
+using Engine.Diagnostics;
+using Engine.Net;
+using Engine.Serialization;
+using Engine.Storage;
+using Game.Save;
+
+namespace Game.Net;
+
+/// <summary>
+/// The player's bearer token: asked for by first contact ("/auth/first_contact" with the social id) once per
+/// server before the first post that needs it, then kept in an owner-only file in the user-data folder, never
+/// in the preferences, the save package or the log. The same file keeps this device's header cipher password
+/// when the settings give none. A refused first contact is said once and not asked again in this run.
+/// </summary>
+public sealed class PlayerToken
+{
+    public const string FileName = "server_token.json";
+    public const int MaxTokenLength = 512;
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const string CipherChars = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    private readonly PlayerTokenFile _file;
+    private readonly HashSet<(string Server, string Id)> _refused = [];
+    private readonly HashSet<(string Server, string Id)> _contacting = [];
+
+    /// <summary>Reads the file in <paramref name="folder"/>; one that does not read is kept aside and a new one begun.</summary>
+    public PlayerToken(string folder)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(folder);
+        FilePath = Path.Combine(folder, FileName);
+        _file = Read(FilePath);
+        Log.AddSecret(_file.passwordCrypt);
+        foreach (var ids in _file.tokens.Values)
+        {
+            foreach (var token in ids.Values)
+            {
+                Log.AddSecret(token);
+            }
+        }
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>The social id the server binds a token to: the signed-in profile's; empty when none is signed in.</summary>
+    public static string SocialIdOf(DataCreatePlayer? profile) => profile is { isLoggedGoogle: true } ? profile.GetSocialId(false) : "";
+
+    /// <summary>This device's header cipher password: 16 random letters and digits, made once and kept in the file.</summary>
+    public string CipherPassword()
+    {
+        if (_file.passwordCrypt.Length == 0)
+        {
+            _file.passwordCrypt = RandomNumberGenerator.GetString(CipherChars, AesEncryptionPvp.PasswordBytes);
+            Log.AddSecret(_file.passwordCrypt);
+            Save();
+        }
+        return _file.passwordCrypt;
+    }
+
+    /// <summary>The token kept for <paramref name="socialId"/> on <paramref name="server"/>; null when there is none.</summary>
+    public string? Find(ServerHost server, string socialId) =>
+        _file.tokens.TryGetValue(server.TokenKey, out var ids) && ids.TryGetValue(socialId, out var token) ? token : null;
+
+    /// <summary>Whether first contact for <paramref name="socialId"/> was refused by <paramref name="server"/> in this run.</summary>
+    public bool IsRefused(ServerHost server, string socialId) => _refused.Contains((server.TokenKey, socialId));
+
+    /// <summary>
+    /// Makes first contact unless a token is kept, the contact was refused, or another post is making it (then
+    /// waits for that one). A reply with a token keeps it; a reply with another code is a refusal; no reply leaves
+    /// things as they were, so a later post tries again.
+    /// </summary>
+    internal IEnumerator Obtain(ServerHost server, string socialId, RequestRecipe recipe)
+    {
+        var key = (server.TokenKey, socialId);
+        while (_contacting.Contains(key))
+        {
+            yield return null;
+        }
+        if (Find(server, socialId) is not null || _refused.Contains(key))
+        {
+            yield break;
+        }
+        _contacting.Add(key);
+        ServerReply<FirstContactData>? reply = null;
+        var contact = ServerRequest.Post(ServerService.Pvp, Config.RouterFirstContact, new WebForm().Add("id", socialId)).WithoutToken();
+        yield return recipe.Exchange(server, contact, null, RequestRecipe.RecordOf(NetJsonContext.Default.FirstContactData), r => reply = r);
+        _contacting.Remove(key);
+        if (reply?.Record is not { } record)
+        {
+            yield break;
+        }
+        if (record.er == ErrorCode.Success && IsWellFormed(record.tk))
+        {
+            Log.AddSecret(record.tk);
+            Keep(server, socialId, record.tk);
+            yield break;
+        }
+        _refused.Add(key);
+        Log.Warning("net", $"First contact was refused (code {record.er}): posts that need the player's token answer {ErrorCode.Login_Required} unsent.");
+    }
+
+    private void Keep(ServerHost server, string socialId, string token)
+    {
+        if (!_file.tokens.TryGetValue(server.TokenKey, out var ids))
+        {
+            _file.tokens[server.TokenKey] = ids = [];
+        }
+        ids[socialId] = token;
+        Save();
+    }
+
+    // The token travels in a header: a line break or a blank in it could split the request.
+    private static bool IsWellFormed(string token) =>
+        token.Length is > 0 and <= MaxTokenLength && token.AsSpan().IndexOfAnyExceptInRange('!', '~') < 0;
+
+    private void Save()
+    {
+        try
+        {
+            AtomicFile.WriteAllBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(_file, PlayerTokenJsonContext.Default.PlayerTokenFile), OwnerOnly);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("net", $"The player's token file could not be written ({e.GetType().Name}): it lasts for this run only.");
+        }
+    }
+
+    private static PlayerTokenFile Read(string path)
+    {
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(path))
+            {
+                return new PlayerTokenFile();
+            }
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("net", $"The player's token file could not be read ({e.GetType().Name}): first contact is made again.");
+            return new PlayerTokenFile();
+        }
+        if (Json.TryDeserialize(bytes, PlayerTokenJsonContext.Default.PlayerTokenFile, out var read, out var error)
+            && read is PlayerTokenFile { tokens: not null, passwordCrypt: not null } file
+            && file.tokens.Values.All(ids => ids is not null && ids.Values.All(t => t is not null && IsWellFormed(t))))
+        {
+            return file;
+        }
+        KeepAside(path, error.Length > 0 ? error : "a part is missing or a token is malformed");
+        return new PlayerTokenFile();
+    }
+
+    private static void KeepAside(string path, string error)
+    {
+        var aside = path + ".unreadable";
+        try
+        {
+            File.Move(path, aside, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left where it is; the next write replaces it, and the warning below says so.
+        }
+        Log.Warning("net", $"The player's token file does not read ({error}); it is kept aside as {Path.GetFileName(aside)} and first contact is made again.");
+    }
+}

@@ -1,0 +1,160 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Engine.Diagnostics;
+using Engine.Hosting;
+using Engine.Resources;
+using Game.App;
+using Game.Foundation;
+using Game.Services.Platform;
+
+namespace Game.Net;
+
+/// <summary>
+/// The one client of the game server, kept across scene loads. <see cref="Init()"/> sets it up once at start-up;
+/// every request family sends through <see cref="Send{T}"/>, which runs the request as a routine on this object
+/// and calls back once on the main thread. It also holds the signed header's cipher and the four request modules.
+/// </summary>
+public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
+{
+    public const string TemplatePath = "Managers/ServerManager";
+
+    private ServerModuleLadder _moduleLadder = null!;
+    private ServerModuleLog _modulelog = null!;
+    private ServerModuleFriend _moduleFriend = null!;
+    private ServerModuleEvent _moduleEvent = null!;
+    private RequestRecipe? _recipe;
+
+    /// <summary>The signed header's cipher; null until <see cref="Init()"/> made it.</summary>
+    public AesEncryptionPvp? aesEncryptionPvp { get; private set; }
+
+    /// <summary>The two server secrets; null until <see cref="Init()"/>.</summary>
+    public ConfigServer? configSercurity { get; private set; }
+
+    /// <summary>The route table and the services' base addresses; null until <see cref="Init()"/>.</summary>
+    public Config? Config { get; private set; }
+
+    /// <summary>The player's token store; null until <see cref="Init()"/>.</summary>
+    public PlayerToken? Token => _recipe?.Token;
+
+    public ServerModuleLadder ModuleLadder => _moduleLadder;
+
+    public ServerModuleLog ModuleLog => _modulelog;
+
+    public ServerModuleFriend ModuleFriend => _moduleFriend;
+
+    public ServerModuleEvent ModuleEvent => _moduleEvent;
+
+    public static void RegisterTemplate(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        registry.RegisterPrefab(TemplatePath, go => go.AddComponent<ServerManager>());
+    }
+
+    protected override void Awake()
+    {
+        className = nameof(ServerManager);
+        _moduleLadder = GameObject.AddComponent<ServerModuleLadder>();
+        _modulelog = GameObject.AddComponent<ServerModuleLog>();
+        _moduleFriend = GameObject.AddComponent<ServerModuleFriend>();
+        _moduleEvent = GameObject.AddComponent<ServerModuleEvent>();
+    }
+
+    protected override void OnDestroy() => aesEncryptionPvp?.Dispose();
+
+    /// <summary>Sets the client up from the shipped server settings.</summary>
+    public void Init() => Init(NetSettings.Load(GameHost.Require().Resources));
+
+    /// <summary>
+    /// Makes the header cipher (a cipher password that is set but not 16 bytes stops here, logged), hands the
+    /// secrets to the modules, and asks for the server time. With no address set, every service is the
+    /// in-process server of <see cref="LocalServerAddress.Pending"/>.
+    /// </summary>
+    public void Init(NetSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        var token = new PlayerToken(Application.UserDataFolder);
+        if (settings.passwordCrypt.Length > 0 && System.Text.Encoding.UTF8.GetByteCount(settings.passwordCrypt) != AesEncryptionPvp.PasswordBytes)
+        {
+            Log.Error("net", $"The server setting 'passwordCrypt' is not {AesEncryptionPvp.PasswordBytes} bytes in UTF-8: the game-server client is not set up.");
+            return;
+        }
+        var cipherPassword = settings.passwordCrypt.Length > 0 ? settings.passwordCrypt : token.CipherPassword();
+        aesEncryptionPvp?.Dispose();
+        aesEncryptionPvp = new AesEncryptionPvp(cipherPassword);
+        configSercurity = new ConfigServer(settings.password, cipherPassword);
+        Config = new Config(settings, LocalServerAddress.Pending);
+        _recipe = new RequestRecipe(this, Config, token);
+        if (settings.serverAddress.Length == 0 && LocalServerAddress.Pending is null)
+        {
+            Log.Info("net", "No game server is set and none runs in this process: requests to it answer as unreachable.");
+        }
+        _moduleLadder.Init(configSercurity);
+        _modulelog.Init(configSercurity);
+        _moduleFriend.configSercurity = configSercurity;
+        _moduleEvent.Init(configSercurity);
+        ServerTimeService.GetTimeFromServer(null);
+    }
+
+    /// <summary>
+    /// Sends <paramref name="request"/> and hands <paramref name="done"/> the reply read as <paramref name="record"/>
+    /// (a <see cref="NetJsonContext"/> record), once, on the main thread, from a later step than this call. A post
+    /// first gets the player's token (first contact) unless it goes without one.
+    /// </summary>
+    public void Send<T>(ServerRequest request, JsonTypeInfo<T> record, Action<ServerReply<T>> done) where T : class =>
+        Start(request, RequestRecipe.RecordOf(record), done);
+
+    /// <summary>As <see cref="Send{T}"/>, for a reply that is a plain text: the record is the body as it came (an empty one is none).</summary>
+    public void SendText(ServerRequest request, Action<ServerReply<string>> done) => Start(request, RequestRecipe.TextOf(), done);
+
+    private void Start<T>(ServerRequest request, ReplyReader<T> reader, Action<ServerReply<T>> done) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        ArgumentNullException.ThrowIfNull(done);
+        StartRoutine(_recipe is { } recipe ? recipe.Run(request, reader, done) : NotSetUp(done));
+    }
+
+    private static System.Collections.IEnumerator NotSetUp<T>(Action<ServerReply<T>> done) where T : class
+    {
+        yield return null;
+        done(new ServerReply<T>(null, 0, true, "the game-server client is not set up"));
+    }
+
+    /// <summary>The home screen's reaction to a reply code; nothing outside the newer main menu.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the client they send with.")]
+    public void GetErrorCode(int er) => ErrorCodeReaction.Apply(er, () => ServerTimeService.GetTimeArena(null));
+
+    /// <summary>The signed header over <paramref name="data"/>: "tr", "dt", "hs", in that order.</summary>
+    public Dictionary<string, string> GetDataHeader(string data) => GetDataHeader(data, DeviceClock.Now());
+
+    internal Dictionary<string, string> GetDataHeader(string data, DateTime utcNow)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        var cipher = aesEncryptionPvp ?? throw new InvalidOperationException($"{nameof(GetDataHeader)} before {nameof(Init)}.");
+        // Zero-padded UTC: a time stamp that reads one way only, whatever the device's zone.
+        var tr = utcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        var header = new HeaderRequest
+        {
+            gv = UtilityGame.GetVersion(),
+            bid = UtilityGame.FreeBundleId,
+            tr = tr,
+            pa = configSercurity!.password,
+            hdt = MD5Hash(data),
+        };
+        var json = JsonSerializer.Serialize(header, NetJsonContext.Default.HeaderRequest);
+        return new Dictionary<string, string>
+        {
+            ["tr"] = tr,
+            ["dt"] = cipher.Encrypt(json),
+            ["hs"] = MD5Hash(json),
+        };
+    }
+
+    /// <summary>MD5 of the UTF-8 bytes of <paramref name="input"/>, 32 lower-case hex digits.</summary>
+    public static string MD5Hash(string input)
+    {
+        ArgumentNullException.ThrowIfNull(input);
+        return HashHelperPvp.HashMD5(input)!;
+    }
+}

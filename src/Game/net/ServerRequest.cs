@@ -1,0 +1,94 @@
+using Engine.Net;
+
+namespace Game.Net;
+
+/// <summary>
+/// One request to the game server, described before it is sent: a GET, a form post or a text post to a route of
+/// a service, optionally signed with the header of <see cref="ServerManager.GetDataHeader(string)"/> and with
+/// headers of its own. Every post carries a fresh Request-Id and the player's bearer token, unless
+/// <see cref="WithoutToken"/> says it goes without one. Send it with <see cref="ServerManager.Send{T}"/>.
+/// </summary>
+public sealed class ServerRequest
+{
+    private readonly List<KeyValuePair<string, string>> _headers = [];
+
+    private ServerRequest(ServerService service, string route, bool isPost, WebForm? form, string? text, string? contentType)
+    {
+        ArgumentNullException.ThrowIfNull(route);
+        if (!route.StartsWith('/'))
+        {
+            throw new ArgumentException($"A route begins with '/': '{route}'.", nameof(route));
+        }
+        Service = service;
+        Route = route;
+        IsPost = isPost;
+        Form = form;
+        Text = text;
+        ContentType = contentType;
+        CarriesToken = isPost;
+    }
+
+    public ServerService Service { get; }
+
+    public string Route { get; }
+
+    public bool IsPost { get; }
+
+    /// <summary>The form of a form post; null for a GET or a text post.</summary>
+    public WebForm? Form { get; }
+
+    /// <summary>The body of a text post; null otherwise.</summary>
+    public string? Text { get; }
+
+    public string? ContentType { get; }
+
+    /// <summary>The data text the signed header is made over; null for an unsigned request.</summary>
+    public string? SignedData { get; private set; }
+
+    /// <summary>Whether the post is sent with the bearer token (made by first contact when missing); never for a GET.</summary>
+    public bool CarriesToken { get; private set; }
+
+    /// <summary>The request's own headers, in the order added.</summary>
+    public IReadOnlyList<KeyValuePair<string, string>> Headers => _headers;
+
+    /// <summary>A GET with no body, no query, no token.</summary>
+    public static ServerRequest Get(ServerService service, string route) => new(service, route, false, null, null, null);
+
+    /// <summary>A form post of the fields in the order they were added.</summary>
+    public static ServerRequest Post(ServerService service, string route, WebForm form)
+    {
+        ArgumentNullException.ThrowIfNull(form);
+        return new ServerRequest(service, route, true, form, null, null);
+    }
+
+    /// <summary>A post of <paramref name="text"/> as UTF-8 under <paramref name="contentType"/>.</summary>
+    public static ServerRequest PostText(ServerService service, string route, string text, string contentType = "text/plain")
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentException.ThrowIfNullOrEmpty(contentType);
+        return new ServerRequest(service, route, true, null, text, contentType);
+    }
+
+    /// <summary>Adds the signed header's three entries ("tr", "dt", "hs") over <paramref name="data"/>, the request's main field.</summary>
+    public ServerRequest Signed(string data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        SignedData = data;
+        return this;
+    }
+
+    public ServerRequest WithHeader(string name, string value)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(value);
+        _headers.Add(new(name, value));
+        return this;
+    }
+
+    /// <summary>A post the server takes without a token (the exception report): sent even when the player has none.</summary>
+    public ServerRequest WithoutToken()
+    {
+        CarriesToken = false;
+        return this;
+    }
+}

@@ -1,0 +1,47 @@
+using Game.Net;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Net;
+
+/// <summary>The game-server client of a headless game, pointed at a server the test started.</summary>
+internal static class ServerClient
+{
+    public const string Cipher = "0123456789abcdef";
+    public const string Token = "7f3a9c0e5b1d4f2a8c6e0b9d7f5a3c1e2b4d6f8a0c2e4b6d8f0a2c4e6b8d0f2a";
+
+    /// <summary>The running host's client, set up over <paramref name="address"/> with the given password.</summary>
+    public static ServerManager Start(HeadlessGame game, string address, string password = "", Action<NetSettings>? settings = null)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (!game.Host.Resources.Exists(ServerManager.TemplatePath))
+        {
+            ServerManager.RegisterTemplate(game.Host.Resources);
+        }
+        var client = ServerManager.Instance ?? throw new InvalidOperationException("no client");
+        var given = new NetSettings { serverAddress = address, password = password, passwordCrypt = Cipher };
+        settings?.Invoke(given);
+        client.Init(given);
+        return client;
+    }
+
+    /// <summary>Scripts first contact to hand out <see cref="Token"/>.</summary>
+    public static void AnswerFirstContact(LoopbackServer server) =>
+        server.Reply(Config.RouterFirstContact, 200, $$"""{"er":200,"tk":"{{Token}}"}""");
+
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds. The exchange runs on another thread, so a frame
+    /// count alone cannot bound it; ten seconds of waiting mean the reply is lost.
+    /// </summary>
+    public static void RunUntil(HeadlessGame game, Func<bool> condition, string what)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "Waited ten seconds for " + what + ".");
+            game.RunFrames(1);
+            Thread.Sleep(1);
+        }
+    }
+}

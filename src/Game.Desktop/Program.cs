@@ -42,14 +42,23 @@ public static class Program
             Log.Error("app", SceneRefusal.For(scene));
             return 2;
         }
-        SceneLoader.LoadScene(scene);
-        host.Run();
-        // Taken here rather than by the host, so that a missing picture fails the run a script relies on.
-        if (launch.Screenshot is { } path && !host.SaveScreenshot(path))
+        var server = LocalServerLaunch.StartIfNoAddress(host);
+        try
         {
-            Log.Error("app", $"No screenshot was written to {path}.");
-            return 1;
+            SceneLoader.LoadScene(scene);
+            host.Run();
+            // Taken here rather than by the host, so that a missing picture fails the run a script relies on.
+            if (launch.Screenshot is { } path && !host.SaveScreenshot(path))
+            {
+                Log.Error("app", $"No screenshot was written to {path}.");
+                return 1;
+            }
+            return 0;
         }
-        return 0;
+        finally
+        {
+            // The window is closed: the server commits what it queued and stops with it.
+            server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
     }
 }

@@ -1,0 +1,127 @@
+using Game.Server.Routes;
+using Game.Server.Storage;
+using Game.Server.Trust;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Game.Server.Hosting;
+
+/// <summary>
+/// One running game server: its store migrated, its writer started, its routes listening. Disposing it stops
+/// taking requests, lets those in flight finish and commits every write they queued.
+/// </summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private static readonly TimeSpan _pruneEvery = TimeSpan.FromHours(1);
+    private readonly WebApplication _app;
+    private readonly Database _database;
+    private readonly WriteQueue _writes;
+    private readonly CancellationTokenSource _stopping = new();
+    private readonly Task _pruning;
+
+    private GameServer(WebApplication app, Database database, WriteQueue writes, string baseAddress)
+    {
+        _app = app;
+        _database = database;
+        _writes = writes;
+        BaseAddress = baseAddress;
+        _pruning = PruneAsync(app.Services.GetRequiredService<RequestIdGuard>(), _stopping.Token);
+    }
+
+    /// <summary>"http://127.0.0.1:port", no trailing slash: routes join it as they stand.</summary>
+    public string BaseAddress { get; }
+
+    public static async Task<GameServer> StartAsync(ServerOptions options, CancellationToken cancellation)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        options.Settings.MaskSecrets();
+        var database = await Database.OpenAsync(options.Store, cancellation);
+        WriteQueue? writes = null;
+        try
+        {
+            await Migrations.RunAsync(database, options.Clock.GetUtcNow(), cancellation);
+            writes = WriteQueue.Start(database);
+            var app = Build(options, database, writes);
+            await app.StartAsync(cancellation);
+            var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses.FirstOrDefault()
+                ?? throw new InvalidOperationException("The server started without an address.");
+            return new GameServer(app, database, writes, address.TrimEnd('/'));
+        }
+        catch
+        {
+            if (writes is not null)
+            {
+                await writes.DisposeAsync();
+            }
+            await database.DisposeAsync();
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await _stopping.CancelAsync();
+        await _pruning;
+        await _app.StopAsync();
+        await _app.DisposeAsync();
+        await _writes.DisposeAsync();
+        await _database.DisposeAsync();
+        _stopping.Dispose();
+    }
+
+    private static WebApplication Build(ServerOptions options, Database database, WriteQueue writes)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        {
+            ContentRootPath = AppContext.BaseDirectory,
+            // No file watchers: many servers start in one test run, and the settings are read once anyway.
+            Args = ["--hostBuilder:reloadConfigOnChange=false"],
+        });
+        builder.WebHost.UseUrls(options.Urls);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            // The largest cap; each route lowers it to its own before the body is read.
+            kestrel.Limits.MaxRequestBodySize = Math.Max(options.Settings.caps.backupBytes, Math.Max(options.Settings.caps.logBytes, options.Settings.caps.otherBytes));
+        });
+        builder.Logging.ClearProviders();
+        builder.Logging.AddProvider(new EngineLogProvider());
+        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
+        builder.Services.AddSingleton(options.Clock);
+        builder.Services.AddSingleton(options.Settings);
+        builder.Services.AddSingleton(database);
+        builder.Services.AddSingleton(writes);
+        builder.Services.AddSingleton(new TokenStore(database));
+        builder.Services.AddSingleton(new RequestIdGuard(writes, options.Clock));
+
+        var app = builder.Build();
+        app.UseRouting();
+        app.Use(BodyCaps.CapAsync);
+        ServerRoutes.MapAll(app);
+        options.ExtraRoutes?.Invoke(app);
+        return app;
+    }
+
+    private static async Task PruneAsync(RequestIdGuard guard, CancellationToken stopping)
+    {
+        using var timer = new PeriodicTimer(_pruneEvery);
+        try
+        {
+            do
+            {
+                await guard.PruneAsync();
+            }
+            while (await timer.WaitForNextTickAsync(stopping));
+        }
+        catch (OperationCanceledException) when (stopping.IsCancellationRequested)
+        {
+            // Stopping: the next start prunes again.
+        }
+    }
+}

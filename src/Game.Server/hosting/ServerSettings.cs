@@ -1,0 +1,56 @@
+using System.Text.Json;
+using Engine.Diagnostics;
+
+namespace Game.Server.Hosting;
+
+/// <summary>
+/// What an operator sets for the server (content/Settings/GameServer.json): the arena's epoch, the versions it
+/// announces, the country it answers, the body caps, the operator credential and the PostgreSQL store. The
+/// secrets are masked in the log as they load.
+/// </summary>
+public sealed class ServerSettings
+{
+    public const string RelativePath = "content/Settings/GameServer.json";
+
+    /// <summary>When the first 7-day arena season began, "yyyyMMddHHmmss" at UTC.</summary>
+    public string arenaEpoch = "20240101000000";
+    public ServerVersions versions = new();
+    public string country = "US";
+    public ServerCaps caps = new();
+
+    /// <summary>Gates the operator's routes; empty: there is no operator, and those routes refuse everyone.</summary>
+    public string operatorCredential = "";
+
+    /// <summary>A PostgreSQL connection string; empty: the server keeps its data in SQLite.</summary>
+    public string postgres = "";
+
+    /// <summary>The settings shipped beside the program.</summary>
+    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, RelativePath);
+
+    /// <summary>Reads the settings; a missing or unreadable file is an operator's error and stops the start.</summary>
+    public static ServerSettings Load(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ServerSettings? settings;
+        try
+        {
+            settings = JsonSerializer.Deserialize(File.ReadAllBytes(path), ServerJsonContext.Default.ServerSettings);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new InvalidOperationException($"The server settings '{path}' could not be read: {e.Message}", e);
+        }
+        if (settings is null)
+        {
+            throw new InvalidOperationException($"The server settings '{path}' are empty.");
+        }
+        settings.MaskSecrets();
+        return settings;
+    }
+
+    public void MaskSecrets()
+    {
+        Log.AddSecret(operatorCredential);
+        Log.AddSecret(postgres);
+    }
+}

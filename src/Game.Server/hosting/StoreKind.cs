@@ -1,0 +1,7 @@
+namespace Game.Server.Hosting;
+
+public enum StoreKind
+{
+    Sqlite,
+    Postgres,
+}

@@ -1,0 +1,13 @@
+using Microsoft.AspNetCore.Routing;
+
+namespace Game.Server.Routes;
+
+/// <summary>Every route family of the server, one line each.</summary>
+public static class ServerRoutes
+{
+    public static void MapAll(IEndpointRouteBuilder routes)
+    {
+        AuthRoutes.Map(routes);
+        TimeRoutes.Map(routes);
+    }
+}

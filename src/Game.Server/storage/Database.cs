@@ -1,0 +1,88 @@
+using System.Data.Common;
+using Game.Server.Hosting;
+using Microsoft.Data.Sqlite;
+using Npgsql;
+
+namespace Game.Server.Storage;
+
+/// <summary>
+/// The server's store over plain ADO.NET: every statement is one SQL text that SQLite and PostgreSQL both run, with
+/// its values always as parameters (@name). Reads open a pooled connection each; writes go through the
+/// <see cref="WriteQueue"/>.
+/// </summary>
+public sealed class Database : IAsyncDisposable
+{
+    private readonly NpgsqlDataSource? _postgres;
+    private readonly string _sqlite = "";
+
+    private Database(StoreKind kind, NpgsqlDataSource? postgres, string sqlite)
+    {
+        Kind = kind;
+        _postgres = postgres;
+        _sqlite = sqlite;
+    }
+
+    public StoreKind Kind { get; }
+
+    public static async Task<Database> OpenAsync(ServerStore store, CancellationToken cancellation)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        if (store.Kind == StoreKind.Postgres)
+        {
+            // The slim builder maps only the types these tables use, and needs no reflection.
+            var source = new NpgsqlSlimDataSourceBuilder(store.Target).Build();
+            return new Database(StoreKind.Postgres, source, "");
+        }
+        // Named here rather than found by reflection, which a program compiled ahead of time cannot do.
+        SQLitePCL.Batteries_V2.Init();
+        var folder = Path.GetDirectoryName(store.Target);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+        var text = new SqliteConnectionStringBuilder { DataSource = store.Target, Pooling = true }.ToString();
+        var database = new Database(StoreKind.Sqlite, null, text);
+        // The journal mode is kept in the file itself: set once, every later connection reads through the log.
+        await using var connection = await database.OpenAsync(cancellation);
+        await new SqlSession(connection, null, cancellation).ExecuteAsync("PRAGMA journal_mode=WAL");
+        return database;
+    }
+
+    /// <summary>An open connection; SQLite's syncs every commit to the disk before it returns.</summary>
+    public async Task<DbConnection> OpenAsync(CancellationToken cancellation)
+    {
+        if (_postgres is not null)
+        {
+            return await _postgres.OpenConnectionAsync(cancellation);
+        }
+        var connection = new SqliteConnection(_sqlite);
+        await connection.OpenAsync(cancellation);
+        await using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "PRAGMA synchronous=FULL";
+            await command.ExecuteNonQueryAsync(cancellation);
+        }
+        return connection;
+    }
+
+    /// <summary>Runs a read on a connection of its own; it sees what the writer last committed.</summary>
+    public async Task<T> ReadAsync<T>(Func<SqlSession, Task<T>> read, CancellationToken cancellation)
+    {
+        ArgumentNullException.ThrowIfNull(read);
+        await using var connection = await OpenAsync(cancellation);
+        return await read(new SqlSession(connection, null, cancellation));
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (_postgres is not null)
+        {
+            await _postgres.DisposeAsync();
+        }
+        else
+        {
+            // Pooled handles keep the file and its log open; a restart on the same file must find them closed.
+            SqliteConnection.ClearAllPools();
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Engine.Diagnostics;
+using Game.Net;
+using Game.Server.Hosting;
+using Microsoft.AspNetCore.Http;
+
+namespace Game.Server.Trust;
+
+/// <summary>
+/// The body of every refused request: `er` (a code the client knows) and `error` naming the field and the broken
+/// rule. Each refusal logs one warning with the route, the field and the rule, never a value the player sent.
+/// </summary>
+public sealed class Refusal
+{
+    public int er;
+    public string error = "";
+
+    /// <summary>400: a field missing or twice, not a number, out of its length, not UTF-8, not decoding.</summary>
+    public static IResult BadInput(HttpContext http, string field, string rule) => Refuse(http, StatusCodes.Status400BadRequest, ErrorCode.Normal_Error, field, rule);
+
+    /// <summary>401: no bearer token, or one the server never issued.</summary>
+    public static IResult NoToken(HttpContext http, string rule) => Refuse(http, StatusCodes.Status401Unauthorized, ErrorCode.Login_Required, "Authorization", rule);
+
+    /// <summary>403: a valid token, used for what is not its player's.</summary>
+    public static IResult Forbidden(HttpContext http, string field, string rule) => Refuse(http, StatusCodes.Status403Forbidden, ErrorCode.Login_Required, field, rule);
+
+    /// <summary>409: this Request-Id was already applied.</summary>
+    public static IResult Replayed(HttpContext http) => Refuse(http, StatusCodes.Status409Conflict, ErrorCode.Normal_Error, RequestIdGuard.Header, "already applied");
+
+    /// <summary>413: the body is over its route's cap; it was not read.</summary>
+    public static IResult TooLarge(HttpContext http, long cap) =>
+        Refuse(http, StatusCodes.Status413PayloadTooLarge, ErrorCode.Normal_Error, "body", $"over {cap} bytes");
+
+    /// <summary>422: well formed, but a value no honest game could send (a score out of range, an impossible jump).</summary>
+    public static IResult OutOfRange(HttpContext http, string field, string rule) => Refuse(http, StatusCodes.Status422UnprocessableEntity, ErrorCode.Normal_Error, field, rule);
+
+    private static IResult Refuse(HttpContext http, int status, int code, string field, string rule)
+    {
+        var error = $"{field}: {rule}";
+        Log.Warning("server", $"refused {http.Request.Method} {http.Request.Path} with {status}: {error}");
+        return Results.Json(new Refusal { er = code, error = error }, ServerJsonContext.Default.Refusal, statusCode: status);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Net;
+using Game.Server.Hosting;
+using Game.Server.Storage;
+using Game.Server.Trust;
+using TestSupport;
+using Xunit;
+
+namespace Game.Server.Tests;
+
+/// <summary>The schema comes up from nothing and from its first version with rows in it, on both stores, keeping the rows.</summary>
+public sealed class MigrationTests
+{
+    private static readonly DateTimeOffset _now = ManualClock.DefaultStart;
+
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task ComesUpFromAnEmptyStore(StoreKind kind) => FromEmpty(kind);
+
+    [PostgresFact]
+    public Task ComesUpFromAnEmptyStoreOnPostgres() => FromEmpty(StoreKind.Postgres);
+
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task ComesUpFromTheFirstSchemaKeepingItsRows(StoreKind kind) => FromFirst(kind);
+
+    [PostgresFact]
+    public Task ComesUpFromTheFirstSchemaKeepingItsRowsOnPostgres() => FromFirst(StoreKind.Postgres);
+
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task RefusesAStoreNewerThanTheServer(StoreKind kind) => RefusesNewer(kind);
+
+    [PostgresFact]
+    public Task RefusesAStoreNewerThanTheServerOnPostgres() => RefusesNewer(StoreKind.Postgres);
+
+    [Fact]
+    public void StepsAreNumberedOneByOne() =>
+        Assert.Equal(Enumerable.Range(1, Migrations.All.Count), Migrations.All.Select(step => step.Number));
+
+    private static async Task FromEmpty(StoreKind kind)
+    {
+        using var store = TestStore.Create(kind);
+        await using var database = await Database.OpenAsync(store.Store, CancellationToken.None);
+        Assert.Equal(Migrations.Latest, await Migrations.RunAsync(database, _now, CancellationToken.None));
+        Assert.Equal(Migrations.Latest, await Migrations.RunAsync(database, _now, CancellationToken.None));
+        var versions = await database.ReadAsync(
+            session => session.RowsAsync("SELECT version FROM schema_version ORDER BY version", row => SqlSession.ToLong(row.GetValue(0))), CancellationToken.None);
+        Assert.Equal(Migrations.All.Select(step => (long)step.Number), versions);
+    }
+
+    private static async Task FromFirst(StoreKind kind)
+    {
+        using var store = TestStore.Create(kind);
+        var token = TokenStore.NewToken();
+        var id = ServerCalls.NewSocialId();
+        await using (var database = await Database.OpenAsync(store.Store, CancellationToken.None))
+        {
+            Assert.Equal(1, await Migrations.RunAsync(database, _now, CancellationToken.None, upTo: 1));
+            await using var writes = WriteQueue.Start(database);
+            Assert.True(await writes.EnqueueAsync(session => TokenStore.TryBindAsync(session, id, token, _now)));
+        }
+
+        using var server = ServerCalls.StartWithProbe(kind, store);
+        using var written = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n=1&t=a", token);
+        Assert.Equal(HttpStatusCode.OK, written.StatusCode);
+        using var bound = await ServerCalls.PostAsync(server, Game.Net.Config.RouterFirstContact, "id=" + id);
+        Assert.Equal(HttpStatusCode.Forbidden, bound.StatusCode);
+    }
+
+    private static async Task RefusesNewer(StoreKind kind)
+    {
+        using var store = TestStore.Create(kind);
+        await using var database = await Database.OpenAsync(store.Store, CancellationToken.None);
+        await Migrations.RunAsync(database, _now, CancellationToken.None);
+        await using (var writes = WriteQueue.Start(database))
+        {
+            await writes.EnqueueAsync(session => session.ExecuteAsync(
+                "INSERT INTO schema_version (version, name, applied_at) VALUES (@v, 'from a newer server', 0)", ("@v", (long)Migrations.Latest + 1)));
+        }
+        var refused = await Assert.ThrowsAsync<InvalidOperationException>(() => Migrations.RunAsync(database, _now, CancellationToken.None));
+        Assert.Contains($"schema {Migrations.Latest + 1}", refused.Message, StringComparison.Ordinal);
+    }
+}

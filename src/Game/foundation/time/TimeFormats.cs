@@ -18,6 +18,19 @@ public static class TimeFormats
         return new DateTime(Part(0, 4), Part(4, 2), Part(6, 2), Part(8, 2), Part(10, 2), Part(12, 2), DateTimeKind.Utc);
     }
 
+    /// <summary>Reads exactly fourteen digits "yyyyMMddHHmmss" (UTC) that name a real moment; false for anything else.</summary>
+    public static bool TryConvertStringTime(string? time, out DateTime value)
+    {
+        if (time is not { Length: 14 }
+            || !DateTime.TryParseExact(time, "yyyyMMddHHmmss", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var parsed))
+        {
+            value = default;
+            return false;
+        }
+        value = DateTime.SpecifyKind(parsed, DateTimeKind.Utc);
+        return true;
+    }
+
     public static string ConvertTimeToString(DateTime time) => string.Create(CultureInfo.InvariantCulture,
         $"{time.Year}{time.Month:D2}{time.Day:D2}{time.Hour:D2}{time.Minute:D2}{time.Second:D2}");
 

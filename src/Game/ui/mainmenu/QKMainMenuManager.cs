@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Foundation;
+using Game.Net;
 using Game.Services.Platform;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Framework.Timers;
@@ -61,7 +62,7 @@ public sealed class QKMainMenuManager : Behaviour
         CheckStamina();
         StartRoutine(StaminaClock());
         this.RegisterListener(EventID.LevelUp, (_, _) => GameManager.Current.CheckLevelUp(null));
-        ServerTimeService.GetTimeFromServer(OnServerTime);
+        ServerManager.Instance?.GetTimeFromServer(OnServerTime);
     }
 
     /// <summary>Puts the home panel at the base of the stack, opens the hero choice and the screen the battle asked for.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Foundation;
 using Game.Net;
 using TestSupport;
 using Xunit;
@@ -143,5 +144,23 @@ public sealed class ServerTimeRequestsTests : IDisposable
         Assert.False(request.Headers.ContainsKey("Authorization"));
         Assert.Equal(method == "POST" ? [new("pf", "1")] : [], request.Form);
         Assert.Equal(method == "POST", request.Headers.ContainsKey("Request-Id"));
+    }
+
+    [Theory]
+    [InlineData("""{"er":200,"fv":10204,"cv":10300}""", true, 10204, 10300)]
+    [InlineData("""{"er":401,"fv":10204,"cv":10300}""", false, 0, 0)]
+    [InlineData(NotJson, false, 0, 0)]
+    public void TheRequiredVersionsAreKeptFromASuccessfulReplyOnly(string body, bool arrived, int forced, int recommended)
+    {
+        _server.Reply(Config.RouterGetVersion, 200, body);
+        ServerClient.Start(_game, _server.BaseUrl);
+        bool? heard = null;
+
+        RequiredVersions.Ask(a => heard = a);
+        ServerClient.RunUntil(_game, () => heard is not null, "the versions");
+
+        Assert.Equal(arrived, heard);
+        Assert.Equal(forced, GamePrefs.Store.GetInt(VersionRequired.keyVersionForceUpdateData, 0));
+        Assert.Equal(recommended, GamePrefs.Store.GetInt(VersionRequired.keyVersionShouldUpdateData, 0));
     }
 }

@@ -37,6 +37,21 @@ internal static class ServerClient
         server.Reply(Config.RouterFirstContact, 200, $$"""{"er":200,"tk":"{{Token}}"}""");
 
     /// <summary>
+    /// Runs frames until no request has been in flight for a few frames running: every reply that came has been
+    /// handed to its routine, which goes on in the frame after, and no routine is left about to send.
+    /// </summary>
+    public static void Settle(HeadlessGame game, string what)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var quiet = 0;
+        RunUntil(game, () =>
+        {
+            quiet = game.RequestsInFlight == 0 ? quiet + 1 : 0;
+            return quiet > 3;
+        }, what);
+    }
+
+    /// <summary>
     /// Runs frames until <paramref name="condition"/> holds. The exchange runs on another thread, so a frame
     /// count alone cannot bound it; ten seconds of waiting mean the reply is lost.
     /// </summary>

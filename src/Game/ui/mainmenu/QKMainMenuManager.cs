@@ -32,6 +32,9 @@ public sealed class QKMainMenuManager : Behaviour
 
     public TimeCoolDown timeCDStaMax { get; private set; } = new();
 
+    /// <summary>The update prompt, asked as the scene starts whether this version is still wanted.</summary>
+    public VersionRequired versionRequired { get; } = new();
+
     /// <summary>The backup routine of this scene start; done once it has ended.</summary>
     public RoutineHandle? Backup { get; private set; }
 
@@ -64,7 +67,11 @@ public sealed class QKMainMenuManager : Behaviour
         CheckStamina();
         StartRoutine(StaminaClock());
         this.RegisterListener(EventID.LevelUp, (_, _) => GameManager.Current.CheckLevelUp(null));
-        ServerTimeService.GetTimeFromServer(OnServerTime);
+        ServerManager.Instance?.GetTimeFromServer(OnServerTime);
+        if (AppVersion.TryGetVersionNumber(out var version))
+        {
+            versionRequired.SetLocal(version);
+        }
     }
 
     /// <summary>Puts the home panel at the base of the stack, opens the hero choice and the screen the battle asked for.</summary>

@@ -17,7 +17,10 @@ public sealed class QKPSkipCampaignTests
         LobbyGame.WinUpTo(0, 3);
         LobbyGame.Maps.GetDataStageRaw(0, 2).skip = skipLimit;
         LobbyGame.Maps.GetDataStage(TypeLevelMap.Normal, 0, 2)!.skipState = used;
-        ServerClock.HasServerTime = serverTime;
+        if (!serverTime)
+        {
+            game.StopServer();
+        }
         var panel = QKPanel.Get<QKPSkipCampaign>();
         panel.Open(TypeLevelMap.Normal, 0, 2);
         game.Settle();

@@ -3,7 +3,6 @@ using Game.Foundation;
 using Game.Net;
 using Game.Server.Content;
 using Game.Server.Hosting;
-using Game.Server.Routes;
 using Game.Server.Rules;
 using Game.Server.Trust;
 using TestSupport;
@@ -96,7 +95,7 @@ public sealed class EventTimeRoutesTests
         var text = await reply.Content.ReadAsStringAsync();
         if (row.Status == 200)
         {
-            Assert.Equal(row.Er, JsonSerializer.Deserialize(text, EventListsJsonContext.Default.ServerEventResult)!.er);
+            Assert.Equal(row.Er, JsonSerializer.Deserialize(text, NetJsonContext.Default.ServerEventResult)!.er);
         }
         else
         {
@@ -267,7 +266,7 @@ public sealed class EventTimeRoutesTests
     private static async Task<int> IncrementAsync(TestServer server, string id, string token, int kind, int counter)
     {
         var (status, reply) = await ProgressCalls.PostAsync(server, Config.RouterIncEventCount, $"pwd=&eid={kind}&cid={counter}&vl=1&id={id}", token,
-            EventListsJsonContext.Default.ServerEventResult);
+            NetJsonContext.Default.ServerEventResult);
         Assert.Equal(200, status);
         return reply!.er;
     }
@@ -275,7 +274,7 @@ public sealed class EventTimeRoutesTests
     private static async Task<string> RegisterAsync(TestServer server, string id, string token, int kind, string finished)
     {
         var (status, reply) = await ProgressCalls.PostAsync(server, Config.RouterRegisterEventRank, $"pwd=&eid={kind}&na=Hero&id={id}&ti={finished}", token,
-            EventListsJsonContext.Default.ServerEventResult);
+            NetJsonContext.Default.ServerEventResult);
         Assert.Equal((200, ErrorCode.Success), (status, reply!.er));
         return reply.rk;
     }
@@ -285,11 +284,11 @@ public sealed class EventTimeRoutesTests
 
     private static (List<EventData>, List<EventCount>, List<EventRank>) Read(string text)
     {
-        var reply = JsonSerializer.Deserialize(text, EventListsJsonContext.Default.ServerEventResult)!;
+        var reply = JsonSerializer.Deserialize(text, NetJsonContext.Default.ServerEventResult)!;
         Assert.Equal(ErrorCode.Success, reply.er);
         return (
-            JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.dt), EventListsJsonContext.Default.ListEventData)!,
-            JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.count), EventListsJsonContext.Default.ListEventCount)!,
-            JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.rk), EventListsJsonContext.Default.ListEventRank)!);
+            JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.dt), NetJsonContext.Default.ListEventData)!,
+            JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.count), NetJsonContext.Default.ListEventCount)!,
+            JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.rk), NetJsonContext.Default.ListEventRank)!);
     }
 }

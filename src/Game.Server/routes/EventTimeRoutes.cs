@@ -50,7 +50,7 @@ public static class EventTimeRoutes
             count = await replies.Counts.GetAsync(windows, () => CountsTextAsync(http, database, windows)),
             rk = await replies.Ranks.GetAsync(windows, () => RanksTextAsync(http, database, windows)),
         };
-        return Results.Json(reply, EventListsJsonContext.Default.ServerEventResult);
+        return Results.Json(reply, NetJsonContext.Default.ServerEventResult);
     }
 
     private static async Task<IResult> BuildAsync(HttpContext http, Database database, List<EventWindow> windows)
@@ -62,7 +62,7 @@ public static class EventTimeRoutes
             count = await CountsTextAsync(http, database, windows),
             rk = await RanksTextAsync(http, database, windows),
         };
-        return Results.Json(reply, EventListsJsonContext.Default.ServerEventResult);
+        return Results.Json(reply, NetJsonContext.Default.ServerEventResult);
     }
 
     private static string WindowsText(List<EventWindow> windows)
@@ -76,19 +76,19 @@ public static class EventTimeRoutes
                 dt = [new EventTimeData { tid = window.Tid, ts = WireTime.Write(window.Start), te = WireTime.Write(window.End), did = window.Did }],
             });
         }
-        return StringCompressor.CompressString(JsonSerializer.Serialize(events, EventListsJsonContext.Default.ListEventData));
+        return StringCompressor.CompressString(JsonSerializer.Serialize(events, NetJsonContext.Default.ListEventData));
     }
 
     private static async Task<string> CountsTextAsync(HttpContext http, Database database, List<EventWindow> windows)
     {
         var counts = await database.ReadAsync(session => EventStore.CountsAsync(session, windows), http.RequestAborted);
-        return StringCompressor.CompressString(JsonSerializer.Serialize(counts, EventListsJsonContext.Default.ListEventCount));
+        return StringCompressor.CompressString(JsonSerializer.Serialize(counts, NetJsonContext.Default.ListEventCount));
     }
 
     private static async Task<string> RanksTextAsync(HttpContext http, Database database, List<EventWindow> windows)
     {
         var ranks = await database.ReadAsync(session => EventStore.RanksAsync(session, windows), http.RequestAborted);
-        return StringCompressor.CompressString(JsonSerializer.Serialize(ranks, EventListsJsonContext.Default.ListEventRank));
+        return StringCompressor.CompressString(JsonSerializer.Serialize(ranks, NetJsonContext.Default.ListEventRank));
     }
 
     // The operator's tools look at the schedule as it stands at another time.
@@ -195,7 +195,7 @@ public static class EventTimeRoutes
     }
 
     private static IResult Reply(int code, string rank) =>
-        Results.Json(new ServerEventResult { er = code, rk = rank }, EventListsJsonContext.Default.ServerEventResult);
+        Results.Json(new ServerEventResult { er = code, rk = rank }, NetJsonContext.Default.ServerEventResult);
 
     private static bool TryKind(HttpContext http, StrictForm form, out int kind, out IResult refused)
     {

@@ -15,7 +15,7 @@ internal static class EventLists
 
     public static List<EventData>? Schedule(string text)
     {
-        var list = Read(text, EventJsonContext.Default.ListEventData);
+        var list = Read(text, NetJsonContext.Default.ListEventData);
         foreach (var entry in list ?? [])
         {
             Require(entry);
@@ -32,7 +32,7 @@ internal static class EventLists
 
     public static List<EventCount>? Counts(string text)
     {
-        var list = Read(text, EventJsonContext.Default.ListEventCount);
+        var list = Read(text, NetJsonContext.Default.ListEventCount);
         foreach (var entry in list ?? [])
         {
             Require(entry);
@@ -43,7 +43,7 @@ internal static class EventLists
 
     public static List<EventRank>? Ranks(string text)
     {
-        var list = Read(text, EventJsonContext.Default.ListEventRank);
+        var list = Read(text, NetJsonContext.Default.ListEventRank);
         foreach (var entry in list ?? [])
         {
             Require(entry);

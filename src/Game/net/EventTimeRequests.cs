@@ -17,7 +17,7 @@ internal sealed class EventTimeRequests(ServerModuleEvent module, ServerManager 
     private const string Channel = "net";
 
     public void GetCurrent(Action<int, List<EventData>?>? callback) =>
-        client.Send(ServerRequest.Get(ServerService.Ranking, Config.RouterGetEventCurrent), EventJsonContext.Default.ServerEventResult, reply =>
+        client.Send(ServerRequest.Get(ServerService.Ranking, Config.RouterGetEventCurrent), NetJsonContext.Default.ServerEventResult, reply =>
         {
             if (reply.Record is not { } record)
             {
@@ -30,7 +30,7 @@ internal sealed class EventTimeRequests(ServerModuleEvent module, ServerManager 
     public void GetCurrentTest(Action<int, List<EventData>?>? callback)
     {
         var form = new WebForm().Add("pwd", Password).Add("ct", UtilityGame.ConvertTimeToString(UtilityGame.CurrentTimeServerTimeZoneZero));
-        client.Send(ServerRequest.Post(ServerService.Ranking, Config.RouterGetEventCurrentTest, form), EventJsonContext.Default.ServerEventResult, reply =>
+        client.Send(ServerRequest.Post(ServerService.Ranking, Config.RouterGetEventCurrentTest, form), NetJsonContext.Default.ServerEventResult, reply =>
         {
             if (reply.Record is not { } record)
             {
@@ -50,7 +50,7 @@ internal sealed class EventTimeRequests(ServerModuleEvent module, ServerManager 
         {
             form.Add("ct", UtilityGame.ConvertTimeToString(UtilityGame.CurrentTimeServerTimeZoneZero));
         }
-        client.Send(ServerRequest.Post(ServerService.Ranking, Config.RouterIncEventCount, form), EventJsonContext.Default.ServerEventResult, reply =>
+        client.Send(ServerRequest.Post(ServerService.Ranking, Config.RouterIncEventCount, form), NetJsonContext.Default.ServerEventResult, reply =>
         {
             if (reply.Record is not { } record)
             {
@@ -83,7 +83,7 @@ internal sealed class EventTimeRequests(ServerModuleEvent module, ServerManager 
         var time = UtilityGame.ConvertTimeToString(UtilityGame.CurrentTimeServerNowTimeZoneZero);
         var name = game.currentDataPlayer?.namePlayer ?? "";
         var form = new WebForm().Add("pwd", Password).Add("eid", (int)kind).Add("na", name).Add("id", socialId).Add("ti", time);
-        client.Send(ServerRequest.Post(ServerService.Ranking, Config.RouterRegisterEventRank, form), EventJsonContext.Default.ServerEventResult, reply =>
+        client.Send(ServerRequest.Post(ServerService.Ranking, Config.RouterRegisterEventRank, form), NetJsonContext.Default.ServerEventResult, reply =>
         {
             if (reply.Record is not { } record)
             {

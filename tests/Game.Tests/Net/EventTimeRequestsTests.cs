@@ -247,7 +247,7 @@ public sealed class EventTimeRequestsTests : IDisposable
         _game.RunFrames(10);
     }
 
-    private static string Body(ServerEventResult reply) => JsonSerializer.Serialize(reply, EventJsonContext.Default.ServerEventResult);
+    private static string Body(ServerEventResult reply) => JsonSerializer.Serialize(reply, NetJsonContext.Default.ServerEventResult);
 
     private static List<(string, string)> Fields(LoopbackRequest request) => [.. request.Form.Select(f => (f.Key, f.Value))];
 }

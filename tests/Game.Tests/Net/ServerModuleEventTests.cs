@@ -337,7 +337,7 @@ public sealed class ServerModuleEventTests
         var schedule = StringCompressor.CompressString("""[{"eid":10,"extra":1,"dt":[{"ts":"20260310110000","te":"20260310130000","did":1,"x":"y"}]}]""");
         var body = $$"""{"er":200,"dt":"{{schedule}}","count":"","rk":"","served":"now"}""";
 
-        var reply = System.Text.Json.JsonSerializer.Deserialize(body, EventJsonContext.Default.ServerEventResult);
+        var reply = System.Text.Json.JsonSerializer.Deserialize(body, NetJsonContext.Default.ServerEventResult);
         var module = Load("[]");
         module.TakeOverSchedule(reply, null);
 

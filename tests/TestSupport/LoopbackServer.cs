@@ -87,6 +87,15 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
+    /// <summary>Forgets the requests received so far, so a test sees only what it caused.</summary>
+    public void ForgetRequests()
+    {
+        lock (_gate)
+        {
+            _received.Clear();
+        }
+    }
+
     private async Task AcceptLoop()
     {
         while (!_stop.IsCancellationRequested)

@@ -25,6 +25,19 @@ internal static class ServerClient
         return client;
     }
 
+    /// <summary>
+    /// As <see cref="Start"/> over <paramref name="server"/>, once the requests the set-up makes by itself (region, clock,
+    /// event schedule) have ended; the server forgets them, so the test sees only its own.
+    /// </summary>
+    public static ServerManager StartSettled(HeadlessGame game, LoopbackServer server, string password = "", Action<NetSettings>? settings = null)
+    {
+        ArgumentNullException.ThrowIfNull(server);
+        var client = Start(game, server.BaseUrl, password, settings);
+        Settle(game, "the set-up's own requests");
+        server.ForgetRequests();
+        return client;
+    }
+
     /// <summary>What <paramref name="server"/> received beyond what the client's set-up asks by itself (the event schedule).</summary>
     public static List<LoopbackRequest> Asked(LoopbackServer server)
     {

@@ -1,3 +1,5 @@
+using Game.Server.Hosting;
+using Microsoft.Data.Sqlite;
 using TestSupport;
 using Xunit;
 
@@ -15,14 +17,20 @@ public sealed class HomeScreenProgramTests : IDisposable
     {
         for (var run = 0; run < 2; run++)
         {
-            using var program = ChildProcess.Start("Game.Desktop", ["--headless", "--frames", "150", "--scene", "QKMainMenu"],
+            using var program = ChildProcess.Start("Game.Desktop", ["--headless", "--frames", "1500", "--scene", "QKMainMenu"],
                 new Dictionary<string, string?> { ["HOME"] = _folder.Path, ["XDG_DATA_HOME"] = _folder.Path });
             var (code, output, errors) = program.WaitForExit();
 
             Assert.True(code == 0, $"run {run}: exit code {code}; error output:{Environment.NewLine}{errors}");
             Assert.DoesNotContain("[Error]", output + errors, StringComparison.Ordinal);
         }
-        // The first run made hero 0's slot and backed it up; the second found both.
-        Assert.Single(Directory.GetFiles(_folder.Path, "*.backup", SearchOption.AllDirectories));
+        // The first run made hero 0's slot and backed it up to the game's own server (1,500 frames leave the
+        // server time to start and answer); the second found both.
+        var store = Assert.Single(Directory.GetFiles(_folder.Path, LocalGameServer.FileName, SearchOption.AllDirectories));
+        using var connection = new SqliteConnection($"Data Source={store};Mode=ReadOnly");
+        connection.Open();
+        using var count = connection.CreateCommand();
+        count.CommandText = "SELECT COUNT(*) FROM backups";
+        Assert.Equal(1L, (long)count.ExecuteScalar()!);
     }
 }

@@ -85,6 +85,31 @@ public sealed class RequestRecipeTests : IDisposable
     }
 
     [Fact]
+    public void WithNoAddressSetARequestWaitsForTheInProcessServerWithoutHoldingTheFrame()
+    {
+        _server.Reply(Config.RouterTime, 200, """{"er":200,"ti":"20250102030405"}""");
+        var starting = new TaskCompletionSource<string>();
+        LocalServerAddress.Pending = starting.Task;
+        try
+        {
+            var client = ServerClient.Start(_game, "");
+            var replies = new List<ServerReply<TimeData>>();
+            client.Send(ServerRequest.Get(ServerService.Pvp, Config.RouterTime), NetJsonContext.Default.TimeData, replies.Add);
+            _game.RunFrames(20);
+            Assert.Empty(_server.Requests);
+
+            starting.SetResult(_server.BaseUrl);
+            ServerClient.RunUntil(_game, () => replies.Count > 0, "the reply once the server is up");
+
+            Assert.Equal("20250102030405", Assert.Single(replies).Record!.ti);
+        }
+        finally
+        {
+            LocalServerAddress.Pending = null;
+        }
+    }
+
+    [Fact]
     public void ARecordComesWithItsCodeAndARefusalOfTheServerIsARecordToo()
     {
         _server.Reply(Config.RouterTime, 200, """{"er":200,"ti":"20250102030405","later":[1]}""");

@@ -10,7 +10,7 @@ public sealed record LoadOptions(string? Postgres, int Players, int Seconds)
 {
     public const int RequestsPerPlayerSecond = 2;
     public const double WriteShare = 0.25;
-    public const int WarmUpSeconds = 5;
+    public const int WarmUpSeconds = 15;
 
     public static LoadOptions Parse(IReadOnlyList<string> args)
     {

@@ -57,6 +57,21 @@ public sealed class Database : IAsyncDisposable
     /// <summary>An open connection; SQLite's syncs every commit to the disk before it returns.</summary>
     public Task<DbConnection> OpenAsync(CancellationToken cancellation) => OpenAsync(forWrites: true, cancellation);
 
+    /// <summary>The writer's connection, opened on the writer's own thread: SQLite's syncs every commit to the disk.</summary>
+    public DbConnection OpenWriter()
+    {
+        if (_postgres is not null)
+        {
+            return _postgres.OpenConnection();
+        }
+        var connection = new SqliteConnection(_sqlite);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA synchronous=FULL";
+        command.ExecuteNonQuery();
+        return connection;
+    }
+
     /// <summary>Runs a read on a connection of its own; it sees what the writer last committed.</summary>
     public async Task<T> ReadAsync<T>(Func<SqlSession, Task<T>> read, CancellationToken cancellation)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -45,6 +44,9 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
     /// <summary>The player's token store; null until <see cref="Init()"/>.</summary>
     public PlayerToken? Token => _recipe?.Token;
 
+    /// <summary>What a 200 after maintenance starts in the home screen: the arena window's fetch again.</summary>
+    internal Action ArenaWindowFetch { get; set; } = null!;
+
     public ServerModuleLadder ModuleLadder => _moduleLadder;
 
     public ServerModuleLog ModuleLog => _modulelog;
@@ -67,6 +69,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
         _moduleFriend = GameObject.AddComponent<ServerModuleFriend>();
         _moduleEvent = GameObject.AddComponent<ServerModuleEvent>();
         _time = new ServerTimeRequests(this);
+        ArenaWindowFetch = _time.GetTimeArena;
         _remoteContent = new RemoteContentRequests(this);
         _region = new RegionLookup(this);
     }
@@ -135,8 +138,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
     }
 
     /// <summary>The home screen's reaction to a reply code; nothing outside the newer main menu.</summary>
-    [SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the client they send with.")]
-    public void GetErrorCode(int er) => ErrorCodeReaction.Apply(er, GetTimeArena);
+    public void GetErrorCode(int er) => ErrorCodeReaction.Apply(er, ArenaWindowFetch);
 
     public void GetTime(Action<string> done) => _time.GetTime(done);
 

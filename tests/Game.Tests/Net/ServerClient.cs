@@ -25,6 +25,20 @@ internal static class ServerClient
         return client;
     }
 
+    /// <summary>
+    /// As <see cref="Start(HeadlessGame, string, string, Action{NetSettings})"/> over <paramref name="server"/>, once the
+    /// set-up's own requests (the region and the time) have their answers; the server then forgets them.
+    /// </summary>
+    public static ServerManager Start(HeadlessGame game, LoopbackServer server, string password = "", Action<NetSettings>? settings = null)
+    {
+        ArgumentNullException.ThrowIfNull(server);
+        var client = Start(game, server.BaseUrl, password, settings);
+        RunUntil(game, () => server.Requests.Any(r => r.Path == Config.RouterTime), "the set-up's time request");
+        Settle(game, "the set-up's requests");
+        server.ClearRequests();
+        return client;
+    }
+
     /// <summary>Scripts first contact to hand out <see cref="Token"/>.</summary>
     public static void AnswerFirstContact(LoopbackServer server) =>
         server.Reply(Config.RouterFirstContact, 200, $$"""{"er":200,"tk":"{{Token}}"}""");

@@ -3,6 +3,7 @@ using Engine.Raylib;
 using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
+using Game.Net;
 using Game.Ui.MainMenu;
 using TestSupport;
 using Xunit;
@@ -18,7 +19,7 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
     private static readonly (string What, int Width, int Height, int HeroId)[] _shots =
     [
         ("hero", 1280, 720, 0), ("hero", 1920, 1080, 3), ("quit", 1280, 720, 0), ("notice", 1920, 1080, 1), ("language", 1280, 720, 0),
-        ("heroes", 1280, 720, 0), ("heroes", 1920, 1080, 3),
+        ("heroes", 1280, 720, 0), ("heroes", 1920, 1080, 3), ("disconnect", 1280, 720, 0), ("maintain", 1920, 1080, 0),
     ];
 
     [WindowFact]
@@ -63,12 +64,20 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
                     ,
                     "language" => () => LanguageManager.OpenSelectLanguagePopup!(null),
                     "heroes" => HomeButtons.OnChooseCharacterClick,
+                    "disconnect" => () => ServerCode(ErrorCode.Disconnect),
+                    "maintain" => () => ServerCode(ErrorCode.Maintain),
                     _ => null,
                 };
             });
             SceneLoader.LoadScene(Scene);
         });
         output.WriteLine(path);
+    }
+
+    private static void ServerCode(int code)
+    {
+        Game.Foundation.Scenes.SceneManager.Instance!.CurrentScene = Game.Foundation.Scenes.NameScene.QKMainMenu;
+        ServerManager.Instance!.GetErrorCode(code);
     }
 
     private static void PressBack() => Game.Ui.Framework.Panels.QKPanel.Get<QKPMainMenu>().EscapeClick();

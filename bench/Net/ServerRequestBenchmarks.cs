@@ -1,0 +1,44 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text;
+using BenchmarkDotNet.Attributes;
+using Engine.Net;
+using Game.Net;
+
+namespace Bench.Net;
+
+/// <summary>
+/// A request's cost on the main thread, without the exchange: a PvP post made with its form, Request-Id and
+/// bearer header, and a ten-row leaderboard reply read into its record (each row with a 2 KiB snapshot).
+/// </summary>
+[MemoryDiagnoser]
+[SuppressMessage("Performance", "CA1822", Justification = "BenchmarkDotNet runs instance methods.")]
+public class ServerRequestBenchmarks
+{
+    private const string Token = "7f3a9c0e5b1d4f2a8c6e0b9d7f5a3c1e2b4d6f8a0c2e4b6d8f0a2c4e6b8d0f2a";
+    private readonly ReplyReader<LeaderBoardData> _reader = RequestRecipe.RecordOf(NetJsonContext.Default.LeaderBoardData);
+    private string _board = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var snapshot = new string('A', 2048);
+        var rows = new StringBuilder();
+        for (var i = 0; i < 10; i++)
+        {
+            rows.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? "" : ",")}\"l{i}\":{{\"id\":\"local-{i:D32}0\",\"bc\":{40 + i},\"el\":{1500 - i},\"lv\":{30 + i},\"na\":\"Player {i}\",\"rk\":{i},\"wr\":0.{i}5,\"dig\":\"{snapshot}\"}}");
+        }
+        _board = $"{{\"er\":200,\"l10\":{{{rows}}},\"rk\":42}}";
+    }
+
+    [Benchmark]
+    public WebRequest MakeAPost()
+    {
+        var form = new WebForm().Add("id", "local-0a1b2c3d4e5f60718293a4b5c6d7e8f90").Add("na", "Ash").Add("lv", 31).Add("pa", "");
+        var request = ServerRequest.Post(ServerService.Pvp, Config.RouterLeaderboard, form);
+        return RequestRecipe.Build("http://127.0.0.1:5080" + request.Route, request, Token, static _ => []);
+    }
+
+    [Benchmark]
+    public LeaderBoardData? ReadALeaderboard() => _reader.Read(_board).Record;
+}

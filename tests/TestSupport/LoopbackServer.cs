@@ -87,8 +87,8 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    /// <summary>Forgets the requests received so far, so a test sees only what it caused.</summary>
-    public void ForgetRequests()
+    /// <summary>Forgets the requests received so far, so a test sees only its own.</summary>
+    public void ClearRequests()
     {
         lock (_gate)
         {

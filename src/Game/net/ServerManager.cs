@@ -51,8 +51,8 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
     /// <summary>The player's token store; null until <see cref="Init()"/>.</summary>
     public PlayerToken? Token => _recipe?.Token;
 
-    /// <summary>What a 200 after maintenance starts in the home screen: the arena window's fetch again (tests count it).</summary>
-    internal Action? ArenaWindowFetch { get; set; }
+    /// <summary>What a 200 after maintenance starts in the home screen: the arena window's fetch again.</summary>
+    internal Action ArenaWindowFetch { get; set; } = null!;
 
     public ServerModuleLadder ModuleLadder => _moduleLadder;
 
@@ -83,6 +83,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
         _backup = new BackupRequests(this);
         _ranking = new RankingRequests(this);
         _time = new ServerTimeRequests(this);
+        ArenaWindowFetch = _time.GetTimeArena;
         _remoteContent = new RemoteContentRequests(this);
         _region = new RegionLookup(this);
     }
@@ -151,7 +152,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
     }
 
     /// <summary>The home screen's reaction to a reply code; nothing outside the newer main menu.</summary>
-    public void GetErrorCode(int er) => ErrorCodeReaction.Apply(er, ArenaWindowFetch ?? GetTimeArena);
+    public void GetErrorCode(int er) => ErrorCodeReaction.Apply(er, ArenaWindowFetch);
 
     public void GetTime(Action<string> done) => _time.GetTime(done);
 

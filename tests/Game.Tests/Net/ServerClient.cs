@@ -26,15 +26,16 @@ internal static class ServerClient
     }
 
     /// <summary>
-    /// As <see cref="Start"/> over <paramref name="server"/>, once the requests the set-up makes by itself (region, clock,
-    /// event schedule) have ended; the server forgets them, so the test sees only its own.
+    /// As <see cref="Start(HeadlessGame, string, string, Action{NetSettings})"/> over <paramref name="server"/>, once the
+    /// set-up's own requests (the region and the time) have their answers; the server then forgets them.
     /// </summary>
-    public static ServerManager StartSettled(HeadlessGame game, LoopbackServer server, string password = "", Action<NetSettings>? settings = null)
+    public static ServerManager Start(HeadlessGame game, LoopbackServer server, string password = "", Action<NetSettings>? settings = null)
     {
         ArgumentNullException.ThrowIfNull(server);
         var client = Start(game, server.BaseUrl, password, settings);
-        Settle(game, "the set-up's own requests");
-        server.ForgetRequests();
+        RunUntil(game, () => server.Requests.Any(r => r.Path == Config.RouterTime), "the set-up's time request");
+        Settle(game, "the set-up's requests");
+        server.ClearRequests();
         return client;
     }
 

@@ -1,8 +1,10 @@
 using System.Globalization;
+using Game.Data;
 using Game.Foundation;
 using Game.Net;
 using TestSupport;
 using Xunit;
+using ResourceType = Game.Data.LoadResourceController.ConfigurableResourceType;
 
 namespace Game.Tests.Net;
 
@@ -162,5 +164,25 @@ public sealed class ServerTimeRequestsTests : IDisposable
         Assert.Equal(arrived, heard);
         Assert.Equal(forced, GamePrefs.Store.GetInt(VersionRequired.keyVersionForceUpdateData, 0));
         Assert.Equal(recommended, GamePrefs.Store.GetInt(VersionRequired.keyVersionShouldUpdateData, 0));
+    }
+
+    [Fact]
+    public void TheRemoteVersionsAskedBeforeTheSetUpWaitForItAndReachTheLoader()
+    {
+        _server.Reply(Config.RouterRemoteConfigGetDataConfigs, 200, """{"er":200,"dt":"0:4;3:2"}""");
+        if (!_game.Host.Resources.Exists(ServerManager.TemplatePath))
+        {
+            ServerManager.RegisterTemplate(_game.Host.Resources);
+        }
+        LoadResourceController.RemoteVersionSource = ServerManager.Instance;
+
+        LoadResourceController.LoadRemoteConfigs();
+        _game.RunFrames(10);
+        Assert.DoesNotContain(_server.Requests, r => r.Path == Config.RouterRemoteConfigGetDataConfigs);
+        ServerClient.Start(_game, _server.BaseUrl);
+        ServerClient.RunUntil(_game, () => LoadResourceController.GetResourceVersion(ResourceType.Package) == 2, "the remote versions applied");
+
+        Assert.Equal(4, LoadResourceController.GetResourceVersion(ResourceType.PackCondition));
+        Assert.Equal("0:4;3:2", GamePrefs.Store.GetString(LoadResourceController.RemoteConfigsDataKey, ""));
     }
 }

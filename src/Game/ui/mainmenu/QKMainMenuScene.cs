@@ -33,6 +33,11 @@ public static class QKMainMenuScene
         {
             server.Init();
         }
+        // The loading scene names the scene it leads to; opened on its own, the menu names itself.
+        if (SceneManager.Instance is { } scenes)
+        {
+            scenes.CurrentScene = NameScene.QKMainMenu;
+        }
         var camera = new GameObject("Main Camera").AddComponent<Camera2D>();
         camera.Background = new Color(0.06f, 0.07f, 0.11f);
         camera.Transform.Position = QKHeroBGController.HomePosition;

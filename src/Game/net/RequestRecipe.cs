@@ -17,6 +17,7 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
 {
     public const string RequestIdHeader = "Request-Id";
     public const string AuthorizationHeader = "Authorization";
+    public const int StatusUnauthorized = 401;
 
     private static readonly string _refusalText = $"{{\"er\":{ErrorCode.Login_Required}}}";
 
@@ -54,9 +55,10 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
             yield break;
         }
         string? bearer = null;
+        var socialId = "";
         if (request.CarriesToken)
         {
-            var socialId = PlayerToken.SocialIdOf(GameManager.Current.dataPlayerCreated);
+            socialId = PlayerToken.SocialIdOf(GameManager.Current.dataPlayerCreated);
             if (socialId.Length > 0)
             {
                 yield return Token.Obtain(host, socialId, this);
@@ -71,7 +73,20 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
                 yield break;
             }
         }
-        yield return Exchange(host, request, bearer, reader, done);
+        if (bearer is null)
+        {
+            yield return Exchange(host, request, null, reader, done);
+            yield break;
+        }
+        // A server that no longer knows the token (its store was reset) says 401: the next post makes first contact again.
+        yield return Exchange(host, request, bearer, reader, reply =>
+        {
+            if (reply.StatusCode == StatusUnauthorized)
+            {
+                Token.Forget(host, socialId, bearer);
+            }
+            done(reply);
+        });
     }
 
     /// <summary>Sends <paramref name="request"/> to <paramref name="host"/> with <paramref name="bearer"/> (none: no token) and reads the reply.</summary>

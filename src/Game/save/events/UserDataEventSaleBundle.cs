@@ -32,11 +32,14 @@ public sealed class UserDataEventSaleBundle
 
     public const string NoticeKey = "EventSaleBundle";
 
-    /// <summary>A new period: its notice is marked, nothing is bought and the period's pack is taken.</summary>
+    /// <summary>A new period: its notice is marked once, nothing is bought and the period's pack is taken.</summary>
     public void ResetEvent(List<string> listNotiChecked, int idPackNew)
     {
         ArgumentNullException.ThrowIfNull(listNotiChecked);
-        listNotiChecked.Add(NoticeKey);
+        if (!listNotiChecked.Contains(NoticeKey))
+        {
+            listNotiChecked.Add(NoticeKey);
+        }
         boughtEvent = [];
         idpack = idPackNew;
     }

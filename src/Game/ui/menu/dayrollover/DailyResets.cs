@@ -40,8 +40,11 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         AddDayEventLogin2(account);
         ResetBoostShops(account);
         MarkGrowUpPackages(profile);
-        owner.Seams.NewQuest?.Invoke();
-        Log.Info("day", "ResetQuest");
+        if (owner.Seams.NewQuest is { } newQuest)
+        {
+            newQuest();
+            Log.Info("day", "ResetQuest");
+        }
         if (account.staminaShop is { } staminaShop)
         {
             staminaShop.allUserDataStamina = [];

@@ -27,8 +27,17 @@ public static class QKMainMenuScene
             LanguageManager.Instance?.InitLanguage();
         }
         MenuProfile.Ensure();
-        // A start straight into the menu skips start-up: the registry starts stages all the same.
+        // A start straight into the menu skips start-up: the registry starts stages and the server client is set up all the same.
         Stage.StageStart.Current.Campaign ??= Campaign.MapLevelManager.Instance;
+        if (Net.ServerManager.Instance is { Config: null } server)
+        {
+            server.Init();
+        }
+        // The loading scene names the scene it leads to; opened on its own, the menu names itself.
+        if (SceneManager.Instance is { } scenes)
+        {
+            scenes.CurrentScene = NameScene.QKMainMenu;
+        }
         var camera = new GameObject("Main Camera").AddComponent<Camera2D>();
         camera.Background = new Color(0.06f, 0.07f, 0.11f);
         camera.Transform.Position = QKHeroBGController.HomePosition;

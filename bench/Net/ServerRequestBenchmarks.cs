@@ -1,70 +1,64 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 using BenchmarkDotNet.Attributes;
 using Engine.Net;
-using Engine.Serialization;
 using Game.Net;
 using TestSupport;
 
 namespace Bench.Net;
 
 /// <summary>
-/// What a game-server request costs the main thread, apart from the exchange itself (which runs off it): the form,
-/// the request with its headers, the signed header of a backup, and a full leaderboard reply read into its record.
+/// A request's cost on the main thread, without the exchange: a PvP post made with its form, Request-Id and
+/// bearer header, a ten-row leaderboard reply read into its record (each row with a 2 KiB snapshot), and a
+/// backup's post with the signed header over a 64 KiB package.
 /// </summary>
 [MemoryDiagnoser]
+[SuppressMessage("Performance", "CA1822", Justification = "BenchmarkDotNet runs instance methods.")]
 public class ServerRequestBenchmarks
 {
-    private const string Base = "http://127.0.0.1:5080";
     private const string Token = "7f3a9c0e5b1d4f2a8c6e0b9d7f5a3c1e2b4d6f8a0c2e4b6d8f0a2c4e6b8d0f2a";
-    private HeadlessGame _game = null!;
-    private ServerManager _client = null!;
+    private readonly ReplyReader<LeaderBoardData> _reader = RequestRecipe.RecordOf(NetJsonContext.Default.LeaderBoardData);
     private string _board = "";
     private string _package = "";
-    private string _pvpId = "local-0123456789abcdef0123456789abcdef3";
+    private HeadlessGame _game = null!;
+    private ServerManager _client = null!;
 
     [GlobalSetup]
     public void Setup()
     {
+        var snapshot = new string('A', 2048);
+        var rows = new StringBuilder();
+        for (var i = 0; i < 10; i++)
+        {
+            rows.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? "" : ",")}\"l{i}\":{{\"id\":\"local-{i:D32}0\",\"bc\":{40 + i},\"el\":{1500 - i},\"lv\":{30 + i},\"na\":\"Player {i}\",\"rk\":{i},\"wr\":0.{i}5,\"dig\":\"{snapshot}\"}}");
+        }
+        _board = $"{{\"er\":200,\"l10\":{{{rows}}},\"rk\":42}}";
+        _package = Convert.ToBase64String(RandomNumberGenerator.GetBytes(48 * 1024));
         _game = HeadlessGame.Start();
         ServerManager.RegisterTemplate(_game.Host.Resources);
         _client = ServerManager.Instance!;
-        _client.Init(new NetSettings { serverAddress = Base, password = "pw", passwordCrypt = "0123456789abcdef" });
-        var rows = string.Join(",", Enumerable.Range(0, 10).Select(i => string.Create(CultureInfo.InvariantCulture,
-            $$"""
-            "l{{i}}":{"id":"local-0123456789abcdef0123456789abcdef{{i}}","bc":{{40 + i}},"el":{{1500 - i * 20}},"lv":{{60 - i}},"na":"Player {{i}}","rk":{{i}},"wr":0.{{6 + i % 3}},"dig":"{{new string('A', 1600)}}"}
-            """)));
-        _board = """{"er":200,"rk":12,"l10":{""" + rows + "}}";
-        _package = Convert.ToBase64String(RandomNumberGenerator.GetBytes(48 * 1024));
+        _client.Init(new NetSettings { serverAddress = "http://127.0.0.1:5080", password = "pw", passwordCrypt = "0123456789abcdef" });
     }
 
-    /// <summary>The leaderboard post as the recipe builds it: form, request, Request-Id and bearer headers.</summary>
     [Benchmark]
-    public WebRequest LeaderboardRequest()
+    public WebRequest MakeAPost()
     {
-        var form = new WebForm().Add("id", _pvpId).Add("na", "Ace Pilot");
+        var form = new WebForm().Add("id", "local-0a1b2c3d4e5f60718293a4b5c6d7e8f90").Add("na", "Ash").Add("lv", 31).Add("pa", "");
         var request = ServerRequest.Post(ServerService.Pvp, Config.RouterLeaderboard, form);
-        return WebRequest.PostForm(Base + request.Route, request.Form!)
-            .WithHeader("Request-Id", Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)))
-            .WithHeader("Authorization", "Bearer " + Token);
+        return RequestRecipe.Build("http://127.0.0.1:5080" + request.Route, request, Token, static _ => []);
     }
 
-    /// <summary>A full board of ten rows, each with its fight snapshot, read into the record.</summary>
     [Benchmark]
-    public LeaderBoardData? LeaderboardReply() =>
-        Json.TryDeserialize(_board, NetJsonContext.Default.LeaderBoardData, out var board, out _) ? board : null;
+    public LeaderBoardData? ReadALeaderboard() => _reader.Read(_board).Record;
 
-    /// <summary>A backup's signed header over a 64 KiB package, and the request carrying it.</summary>
     [Benchmark]
-    public WebRequest SignedBackupRequest()
+    public WebRequest MakeASignedBackup()
     {
-        var form = new WebForm().Add("id", "local-0123456789abcdef0123456789abcdef").Add("dt", _package).Add("bv", 0).Add("vd", 3).Add("dv", "Linux");
-        var web = WebRequest.PostForm(Base + Config.RouterBackupData, form);
-        foreach (var (name, value) in _client.GetDataHeader(_package))
-        {
-            web.WithHeader(name, value);
-        }
-        return web.WithHeader("Request-Id", Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16))).WithHeader("Authorization", "Bearer " + Token);
+        var form = new WebForm().Add("id", "local-0a1b2c3d4e5f60718293a4b5c6d7e8f9").Add("dt", _package).Add("bv", 0).Add("vd", 3).Add("dv", "Linux");
+        var request = ServerRequest.Post(ServerService.Backup, Config.RouterBackupData, form).Signed(_package);
+        return RequestRecipe.Build("http://127.0.0.1:5080" + request.Route, request, Token, _client.GetDataHeader);
     }
 
     [GlobalCleanup]

@@ -101,6 +101,17 @@ public sealed class PlayerToken
         Log.Warning("net", $"First contact was refused (code {record.er}): posts that need the player's token answer {ErrorCode.Login_Required} unsent.");
     }
 
+    /// <summary>Forgets <paramref name="token"/> when it is still the one kept, so that first contact is made again.</summary>
+    internal void Forget(ServerHost server, string socialId, string token)
+    {
+        if (_file.tokens.TryGetValue(server.TokenKey, out var ids) && ids.TryGetValue(socialId, out var kept) && kept == token)
+        {
+            ids.Remove(socialId);
+            Save();
+            Log.Warning("net", "The server no longer knows the player's token: the next post makes first contact again.");
+        }
+    }
+
     private void Keep(ServerHost server, string socialId, string token)
     {
         if (!_file.tokens.TryGetValue(server.TokenKey, out var ids))

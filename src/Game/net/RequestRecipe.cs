@@ -17,6 +17,7 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
 {
     public const string RequestIdHeader = "Request-Id";
     public const string AuthorizationHeader = "Authorization";
+    public const int StatusUnauthorized = 401;
 
     private static readonly string _refusalText = $"{{\"er\":{ErrorCode.Login_Required}}}";
 
@@ -54,9 +55,10 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
             yield break;
         }
         string? bearer = null;
+        var socialId = "";
         if (request.CarriesToken)
         {
-            var socialId = PlayerToken.SocialIdOf(GameManager.Current.dataPlayerCreated);
+            socialId = PlayerToken.SocialIdOf(GameManager.Current.dataPlayerCreated);
             if (socialId.Length > 0)
             {
                 yield return Token.Obtain(host, socialId, this);
@@ -71,19 +73,33 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
                 yield break;
             }
         }
-        yield return Exchange(host, request, bearer, reader, done);
+        if (bearer is null)
+        {
+            yield return Exchange(host, request, null, reader, done);
+            yield break;
+        }
+        // A server that no longer knows the token (its store was reset) says 401: the next post makes first contact again.
+        yield return Exchange(host, request, bearer, reader, reply =>
+        {
+            if (reply.StatusCode == StatusUnauthorized)
+            {
+                Token.Forget(host, socialId, bearer);
+            }
+            done(reply);
+        });
     }
 
     /// <summary>Sends <paramref name="request"/> to <paramref name="host"/> with <paramref name="bearer"/> (none: no token) and reads the reply.</summary>
     public IEnumerator Exchange<T>(ServerHost host, ServerRequest request, string? bearer, ReplyReader<T> reader, Action<ServerReply<T>> done) where T : class
     {
-        var web = Build(host.BaseAddress + request.Route, request, bearer);
+        var web = Build(host.BaseAddress + request.Route, request, bearer, client.GetDataHeader);
         web.Send(client);
         yield return web;
         done(Read(request, web.Response!, reader));
     }
 
-    private WebRequest Build(string url, ServerRequest request, string? bearer)
+    /// <summary>The engine's request for <paramref name="request"/>, with its headers, not sent yet.</summary>
+    internal static WebRequest Build(string url, ServerRequest request, string? bearer, Func<string, Dictionary<string, string>> signedHeader)
     {
         var web = request.Form is { } form ? WebRequest.PostForm(url, form)
             : request.Text is { } text ? WebRequest.PostText(url, text, request.ContentType!)
@@ -94,7 +110,7 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
         }
         if (request.SignedData is { } data)
         {
-            foreach (var (name, value) in client.GetDataHeader(data))
+            foreach (var (name, value) in signedHeader(data))
             {
                 web.WithHeader(name, value);
             }

@@ -85,6 +85,31 @@ public sealed class RequestRecipeTests : IDisposable
     }
 
     [Fact]
+    public void WithNoAddressSetARequestWaitsForTheInProcessServerWithoutHoldingTheFrame()
+    {
+        _server.Reply(Config.RouterTime, 200, """{"er":200,"ti":"20250102030405"}""");
+        var starting = new TaskCompletionSource<string>();
+        LocalServerAddress.Pending = starting.Task;
+        try
+        {
+            var client = ServerClient.Start(_game, "");
+            var replies = new List<ServerReply<TimeData>>();
+            client.Send(ServerRequest.Get(ServerService.Pvp, Config.RouterTime), NetJsonContext.Default.TimeData, replies.Add);
+            _game.RunFrames(20);
+            Assert.Empty(_server.Requests);
+
+            starting.SetResult(_server.BaseUrl);
+            ServerClient.RunUntil(_game, () => replies.Count > 0, "the reply once the server is up");
+
+            Assert.Equal("20250102030405", Assert.Single(replies).Record!.ti);
+        }
+        finally
+        {
+            LocalServerAddress.Pending = null;
+        }
+    }
+
+    [Fact]
     public void ARecordComesWithItsCodeAndARefusalOfTheServerIsARecordToo()
     {
         _server.Reply(Config.RouterTime, 200, """{"er":200,"ti":"20250102030405","later":[1]}""");
@@ -212,6 +237,20 @@ public sealed class RequestRecipeTests : IDisposable
         Assert.Equal((true, null), (lost.IsRequestError, lost.Record));
         Assert.Equal(200, sent.Record!.er);
         Assert.Equal([Config.RouterFirstContact, Config.RouterFirstContact, Config.RouterPvp], _server.Requests.Select(r => r.Path));
+    }
+
+    [Fact]
+    public void ATokenTheServerNoLongerKnowsIsForgottenAndTheNextPostMakesFirstContactAgain()
+    {
+        _server.Reply(Config.RouterPvp, 401, """{"er":408,"error":"Authorization: not issued by this server"}""");
+        var client = ServerClient.Start(_game, _server.BaseUrl);
+
+        var refused = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, new WebForm()), NetJsonContext.Default.Error));
+        _server.Reply(Config.RouterPvp, 200, """{"er":200}""");
+        var sent = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, new WebForm()), NetJsonContext.Default.Error));
+
+        Assert.Equal((ErrorCode.Login_Required, 200), (refused.Record!.er, sent.Record!.er));
+        Assert.Equal([Config.RouterFirstContact, Config.RouterPvp, Config.RouterFirstContact, Config.RouterPvp], _server.Requests.Select(r => r.Path));
     }
 
     [Fact]

@@ -1,10 +1,18 @@
 using Game.Foundation;
+using Game.Save;
 
 namespace Game.Net;
 
 /// <summary>The forced and the recommended versions, asked of the server and kept for the update prompt across runs.</summary>
 public static class RequiredVersions
 {
+    /// <summary>Has the online clock ask every 2 s of play until the versions came.</summary>
+    public static void Watch(CountTimeOnlineGame clock)
+    {
+        ArgumentNullException.ThrowIfNull(clock);
+        clock.CheckVersion(Ask);
+    }
+
     /// <summary>Asks once; <paramref name="arrived"/> hears whether a reply with code 200 came and was kept.</summary>
     public static void Ask(Action<bool> arrived)
     {

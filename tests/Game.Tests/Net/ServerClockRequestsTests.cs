@@ -119,14 +119,18 @@ public sealed class ServerClockRequestsTests : IDisposable
         Assert.Equal(cooldown, ArenaWindow.Current.cooldownTime);
     }
 
+    private const string OverTheCap = "(over the cap)";
+
     [Theory]
     [InlineData("3", true, 3)]
     [InlineData("-5", false, 7)]
     [InlineData("3 seconds", true, 7)]
     [InlineData("", true, 7)]
+    [InlineData(OverTheCap, true, 7)]
     public void TheMaintenanceBodyIsTakenOnlyAsADecimalInteger(string body, bool closed, int left)
     {
-        _server.Reply(Config.RouterGetTimeMaintain, 200, body);
+        // Past the largest reply the client takes: read and trimmed, it would be 3 seconds.
+        _server.Reply(Config.RouterGetTimeMaintain, 200, body == OverTheCap ? "3" + new string(' ', (int)Engine.Net.WebRequest.MaxReplyBytes) : body);
         var client = Client();
         ArenaWindow.Current.isMaintain = true;
         ArenaWindow.Current.maintainTime = 7;

@@ -4,7 +4,7 @@ using Game.Server.Hosting;
 
 namespace Game.Desktop;
 
-/// <summary>With no server address in the build settings, the game runs its own server and tells the client where it listens.</summary>
+/// <summary>With no server address in the server settings, the game runs its own server and tells the client where it listens.</summary>
 public static class LocalServerLaunch
 {
     /// <summary>The started server (the caller stops it with the window), or null when the build names a server of its own.</summary>

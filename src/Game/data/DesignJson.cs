@@ -58,7 +58,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.App.EventCoinMapData))]
 [JsonSerializable(typeof(Game.Services.BuildSettings))]
 [JsonSerializable(typeof(Game.Net.NetSettings))]
-[JsonSerializable(typeof(Game.Services.Ranking.RankingClient.RankingSettings))]
+[JsonSerializable(typeof(Game.Net.DeveloperSettings))]
 [JsonSerializable(typeof(Game.Data.DynamicDataSources))]
 [JsonSerializable(typeof(Game.Battle.Ai.Data.HeroAIData))]
 [JsonSerializable(typeof(Game.Battle.Ai.Data.LevelAIData))]

@@ -14,7 +14,6 @@ namespace Game.Data;
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]
 [JsonSerializable(typeof(Game.Services.BuildSettings))]
 [JsonSerializable(typeof(Game.Net.NetSettings))]
-[JsonSerializable(typeof(Game.Services.Ranking.RankingClient.RankingSettings))]
 [JsonSerializable(typeof(DynamicDataSources))]
 internal sealed partial class StartUpSettingsJsonContext : JsonSerializerContext
 {

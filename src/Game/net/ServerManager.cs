@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -8,6 +10,7 @@ using Engine.Routines;
 using Game.App;
 using Game.Data;
 using Game.Foundation;
+using Game.Services.Ranking;
 
 namespace Game.Net;
 
@@ -25,6 +28,10 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
     private ServerModuleFriend _moduleFriend = null!;
     private ServerModuleEvent _moduleEvent = null!;
     private RequestRecipe? _recipe;
+    private PvpRequests _pvp = null!;
+    private LeaderBoardRequests _leaderBoard = null!;
+    private BackupRequests _backup = null!;
+    private RankingRequests _ranking = null!;
     private ServerTimeRequests _time = null!;
     private RemoteContentRequests _remoteContent = null!;
     private RegionLookup _region = null!;
@@ -55,6 +62,9 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
 
     public ServerModuleEvent ModuleEvent => _moduleEvent;
 
+    /// <summary>An account id the developer tools set; in a test build a restore fetches its backup instead of the player's.</summary>
+    public string idTest { get; set; } = "";
+
     public static void RegisterTemplate(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
@@ -68,6 +78,10 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
         _modulelog = GameObject.AddComponent<ServerModuleLog>();
         _moduleFriend = GameObject.AddComponent<ServerModuleFriend>();
         _moduleEvent = GameObject.AddComponent<ServerModuleEvent>();
+        _pvp = new PvpRequests(this);
+        _leaderBoard = new LeaderBoardRequests(this);
+        _backup = new BackupRequests(this);
+        _ranking = new RankingRequests(this);
         _time = new ServerTimeRequests(this);
         ArenaWindowFetch = _time.GetTimeArena;
         _remoteContent = new RemoteContentRequests(this);
@@ -222,4 +236,54 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
         ArgumentNullException.ThrowIfNull(input);
         return HashHelperPvp.HashMD5(input)!;
     }
+
+    public void SendEndBattle(EndBattleData data, Action<int, bool>? callback, bool isNoti) => _pvp.SendEndBattle(data, callback, isNoti);
+
+    public void SentEndBattleTest(EndBattleData data) => _pvp.SentEndBattleTest(data);
+
+    public void UpdateSkin(string data, Action<int, bool>? callback) => _pvp.UpdateSkin(data, callback);
+
+    public void FindMatching(string id, Action<int, FindMatchingData?> callback) => _pvp.FindMatching(id, callback);
+
+    public void GetNameRandom(Action<int, string> callback) => _pvp.GetNameRandom(callback);
+
+    public void GetLastRank(string id, string pvpName, Action<int, int> callback) => _pvp.GetLastRank(id, pvpName, callback);
+
+    public void CheckName(string name, Action<int> callback) => _pvp.CheckName(name, callback);
+
+    public void CheckGiftCode(string id, Action<int> callback) => _pvp.CheckGiftCode(id, callback);
+
+    public void CheckValidJoinPVP(string id, string name, Action<int> callback) => _pvp.CheckValidJoinPVP(id, name, callback);
+
+    public void CheckRequiredChangeName(string id, string nameUser, Action<int> callback) => _pvp.CheckRequiredChangeName(id, nameUser, callback);
+
+    /// <summary>The last board that came back with 200, served from here while the cooldown runs.</summary>
+    public LeaderBoardData? leaderboardData => _leaderBoard.leaderboardData;
+
+    /// <summary>The arena's top ten; the kept board answers (80008) for 30 s after a good reply unless <paramref name="force"/>.</summary>
+    public void GetLeaderBoard(string id, string pvpName, Action<int, LeaderBoardData?> callback, bool force) =>
+        _leaderBoard.GetLeaderBoard(id, pvpName, callback, force);
+
+    public void ClearCooldownLeaderBoardRequest() => _leaderBoard.ClearCooldownLeaderBoardRequest();
+
+    /// <summary>The leaderboard's cache and cooldown.</summary>
+    public LeaderBoardRequests LeaderBoard => _leaderBoard;
+
+    public void BackupData(bool isAuto, string id, string data, Action<bool>? onBackupDataComplete) => _backup.BackupData(isAuto, id, data, onBackupDataComplete);
+
+    public void RestoreData(string id, bool isNotice, Action<bool, BackupData?, bool> onRestoreDataComplete) =>
+        _backup.RestoreData(id, isNotice, onRestoreDataComplete);
+
+    /// <summary>The once-a-day automatic backup, a routine for its owner to run.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the client, as every request.")]
+    public IEnumerator AutoBackup() => BackupRequests.AutoBackup();
+
+    public void UpdateRanking(string data, Action<bool>? callback) => _ranking.UpdateRanking(data, callback);
+
+    public void GetRanking(int typeRanking, int sizeLeaderboard, int mapId, Action<ResultRequestRank> callback) =>
+        _ranking.GetRanking(typeRanking, sizeLeaderboard, mapId, callback);
+
+    public void SendGetExchangeRate(string countryCode, Action<float> callback) => _ranking.SendGetExchangeRate(countryCode, callback);
+
+    public void GetExchangeRate() => _ranking.GetExchangeRate();
 }

@@ -1,11 +1,10 @@
-using System.Collections.Concurrent;
-using Engine.Diagnostics;
 using Engine.Serialization;
 using Game.App;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services.Ranking;
+using Game.Tests.Net;
 using TestSupport;
 using Xunit;
 
@@ -18,25 +17,21 @@ public sealed class RankHelperTests : IDisposable
     private const string Password = "rank-secret-42";
     private readonly LoopbackServer _server = LoopbackServer.Start();
     private readonly HeadlessGame _game = HeadlessGame.Start();
-    private readonly ConcurrentQueue<string> _log = new();
 
     public RankHelperTests()
     {
-        Log.Written += Logged;
         RankHelper.isEnable = true;
-        RankingClient.Instance.Host = _server.BaseUrl;
-        RankingClient.Instance.Password = Password;
+        ServerClient.Start(_game, _server, Password);
+        ServerClient.AnswerFirstContact(_server);
+        _server.Reply(Config.RouterUpdateRankingData, 200, """{"er":200}""");
     }
 
     public void Dispose()
     {
-        Log.Written -= Logged;
         RankHelper.isEnable = true;
         _game.Dispose();
         _server.Dispose();
     }
-
-    private void Logged(LogEntry entry) => _log.Enqueue(entry.Message);
 
     private static DataCreatePlayer Profile(bool signedIn = true, bool flagged = false, string namePvp = "Ace")
     {
@@ -51,7 +46,7 @@ public sealed class RankHelperTests : IDisposable
         return profile;
     }
 
-    private int Posts() => _server.Requests.Count(r => r.Path == RankingClient.UpdateRoute);
+    private List<LoopbackRequest> Posts() => [.. _server.Requests.Where(r => r.Path == Config.RouterUpdateRankingData)];
 
     private void Settle() => _game.RunFrames(30);
 
@@ -78,31 +73,33 @@ public sealed class RankHelperTests : IDisposable
         }
 
         RankHelper.SentRankPointToServer((int)RankType.Survival, 95, 0);
-        // A marker post sent after it arrives after it: once the marker is in, a dropped post would show.
+        // A marker post sent after it arrives after it: once the marker is in, a dropped post would show. The
+        // marker needs a signed-in player for its token.
+        GameManager.Current.dataPlayerCreated!.isLoggedGoogle = true;
         RankHelper.isEnable = true;
         RankHelper.SentRankPointToServer(new UserRanking { tr = 9 });
-        _game.RunUntil(() => Posts() == (posted ? 2 : 1), 5_000_000, "the posts");
+        ServerClient.RunUntil(_game, () => Posts().Count == (posted ? 2 : 1), "the posts");
         Settle();
 
-        var types = _server.Requests.Select(r => Json.Deserialize<UserRanking>(r.Form[0].Value)!.tr).ToList();
+        var types = Posts().Select(r => Json.Deserialize<UserRanking>(r.Form[0].Value)!.tr).ToList();
         Assert.Equal(posted ? [0, 9] : [9], types.Order());
     }
 
     [Theory]
     [InlineData("Ace", "Ace")]
     [InlineData("", "Mira")]
-    public void ThePostHoldsTheRecordKeysInOrderAndThePasswordNeverReachesTheLog(string namePvp, string posted)
+    public void ThePostHoldsTheRecordKeysInOrderAndTheToken(string namePvp, string posted)
     {
         Profile(namePvp: namePvp);
         RankHelper.SentRankPointToServer((int)RankType.Campaign, 321, 2_001_004);
-        _game.RunUntil(() => Posts() == 1, 5_000_000, "the post");
+        ServerClient.RunUntil(_game, () => Posts().Count == 1, "the post");
 
-        var form = _server.Requests.Single().Form.ToDictionary(f => f.Key, f => f.Value);
+        var post = Posts().Single();
+        var form = post.Form.ToDictionary(f => f.Key, f => f.Value);
         Assert.Equal(["data", "pa"], form.Keys);
         Assert.Equal(Password, form["pa"]);
         Assert.Equal($$"""{"tr":2,"id":"g-10","na":"{{posted}}","rk":0,"hi":2,"lv":17,"rp":321,"lr":1,"mp":2001004}""", form["data"]);
-        Log.Info("net", "posting with " + Password);
-        Assert.DoesNotContain(_log, line => line.Contains(Password, StringComparison.Ordinal));
+        Assert.Equal("Bearer " + ServerClient.Token, post.Headers["Authorization"]);
     }
 
     public static TheoryData<string, int, int> Reads => new()
@@ -112,6 +109,7 @@ public sealed class RankHelperTests : IDisposable
         { "404", 0, 0 },
         { "bad json", 0, 0 },
         { "bad inner json", 0, 0 },
+        { "null users", 0, 0 },
         { "http 500", 0, 0 },
         { "transport", 0, 0 },
         { "no host", 0, 0 },
@@ -134,21 +132,23 @@ public sealed class RankHelperTests : IDisposable
             "200" => Json.Serialize(new ResultRequestData { er = 200, data = list }),
             "404" => Json.Serialize(new ResultRequestData { er = 404, data = list }),
             "bad inner json" => Json.Serialize(new ResultRequestData { er = 200, data = "{users:" }),
+            "null users" => Json.Serialize(new ResultRequestData { er = 200, data = """{"minPoint":5,"users":null}""" }),
             _ => "not json",
         };
-        _server.Reply(RankingClient.GetRoute, reply == "http 500" ? 500 : 200, body);
+        _server.Reply(Config.RouterGetRankingData, reply == "http 500" ? 500 : 200, body);
         if (reply == "transport")
         {
-            RankingClient.Instance.Host = $"http://127.0.0.1:{LoopbackServer.FindUnusedPort()}";
+            ServerClient.Start(_game, $"http://127.0.0.1:{LoopbackServer.FindUnusedPort()}");
         }
         if (reply == "no host")
         {
-            RankingClient.Instance.Host = "";
+            ServerClient.Start(_game, "http://ranks.example.org");
+            _game.Errors.Clear();
         }
         var answers = new List<RankResultData>();
 
         RankHelper.GetRankData(new RankPostData { type = RankType.TrickMode }, answers.Add);
-        _game.RunUntil(() => answers.Count > 0, 5_000_000, "the answer");
+        ServerClient.RunUntil(_game, () => answers.Count > 0, "the answer");
         Settle();
 
         var answer = Assert.Single(answers);
@@ -156,8 +156,9 @@ public sealed class RankHelperTests : IDisposable
         Assert.Equal(minPoint, answer.minPoint);
         if (reply == "200")
         {
-            var form = _server.Requests.Single().Form;
-            Assert.Equal([new("tr", "1"), new("sl", "10"), new("mp", "0")], form);
+            var sent = _server.Requests.Single();
+            Assert.Equal([new("tr", "1"), new("sl", "10"), new("mp", "0")], sent.Form);
+            Assert.False(sent.Headers.ContainsKey("Authorization"));
         }
         if (reply is "flagged" or "disabled" or "no host")
         {
@@ -165,14 +166,21 @@ public sealed class RankHelperTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData("http://ranking.example.org", "")]
-    [InlineData("https://ranking.example.org/", "https://ranking.example.org")]
-    [InlineData("http://127.0.0.1:8080", "http://127.0.0.1:8080")]
-    [InlineData("ftp://127.0.0.1", "")]
-    public void ThePasswordGoesOnlyToAnHttpsHostOrThisMachine(string host, string used)
+    [Fact]
+    public void TheClientHandsTheReplyCodeAndItsListOnWhateverTheCodeAnd999WhenNothingCame()
     {
-        RankingClient.Instance.Host = host;
-        Assert.Equal(used, RankingClient.Instance.Host);
+        var list = """{"minPoint":7,"users":[{"UserId":"a","Point":9}]}""";
+        _server.Reply(Config.RouterGetRankingData, 200, Json.Serialize(new ResultRequestData { er = 404, data = list }));
+        var answers = new List<ResultRequestRank>();
+        var client = ServerManager.Instance!;
+
+        client.GetRanking(0, 10, 0, answers.Add);
+        ServerClient.RunUntil(_game, () => answers.Count == 1, "the first answer");
+        ServerClient.Start(_game, $"http://127.0.0.1:{LoopbackServer.FindUnusedPort()}");
+        client.GetRanking(0, 10, 0, answers.Add);
+        ServerClient.RunUntil(_game, () => answers.Count == 2, "the second answer");
+        Settle();
+
+        Assert.Equal([(404, 7, 1), (ErrorCode.Disconnect, 0, 0)], answers.Select(a => (a.er, a.data.minPoint, a.data.users.Count)));
     }
 }

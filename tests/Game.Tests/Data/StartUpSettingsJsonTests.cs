@@ -13,7 +13,6 @@ public sealed class StartUpSettingsJsonTests
     {
         { nameof(BuildSettings), """{"password":"p","passwordCrypt":"c","traceCode":"42","bundleAddress":"b","serverAddress":"s","isTest":true,"later":1}""" },
         { nameof(NetSettings), """{"serverAddress":"https://game.example","password":"p","passwordCrypt":"0123456789abcdef","pvpTestHost":"https://test.example","logHost":"https://log.example","later":2}""" },
-        { nameof(Services.Ranking.RankingClient.RankingSettings), """{"host":"https://ranks.example","later":[1]}""" },
         { nameof(DynamicDataSources), """{"fileSource":"https://a.example/f","scriptSource":"https://a.example/s","later":{}}""" },
     };
 
@@ -27,9 +26,6 @@ public sealed class StartUpSettingsJsonTests
                 break;
             case nameof(NetSettings):
                 ReadsTheSame<NetSettings>(json);
-                break;
-            case nameof(Services.Ranking.RankingClient.RankingSettings):
-                ReadsTheSame<Services.Ranking.RankingClient.RankingSettings>(json);
                 break;
             default:
                 ReadsTheSame<DynamicDataSources>(json);

@@ -225,7 +225,7 @@ public sealed class RequestRecipeTests : IDisposable
         var sent = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, new WebForm()), NetJsonContext.Default.Error));
 
         Assert.Equal((ErrorCode.Login_Required, 200), (refused.Record!.er, sent.Record!.er));
-        Assert.Equal([Config.RouterFirstContact, Config.RouterPvp, Config.RouterFirstContact, Config.RouterPvp], _server.Requests.Select(r => r.Path));
+        Assert.Equal([Config.RouterFirstContact, Config.RouterPvp, Config.RouterFirstContact, Config.RouterPvp], ServerClient.Asked(_server).Select(r => r.Path));
     }
 
     [Fact]

@@ -39,6 +39,13 @@ internal static class ServerClient
         return client;
     }
 
+    /// <summary>What <paramref name="server"/> received beyond what the client's set-up asks by itself (the event schedule).</summary>
+    public static List<LoopbackRequest> Asked(LoopbackServer server)
+    {
+        ArgumentNullException.ThrowIfNull(server);
+        return [.. server.Requests.Where(r => r.Path != Config.RouterGetEventCurrent)];
+    }
+
     /// <summary>Scripts first contact to hand out <see cref="Token"/>.</summary>
     public static void AnswerFirstContact(LoopbackServer server) =>
         server.Reply(Config.RouterFirstContact, 200, $$"""{"er":200,"tk":"{{Token}}"}""");

@@ -1,83 +1,75 @@
-using System.Security.Cryptography;
-using System.Text;
 using Engine.Diagnostics;
-using Engine.Storage;
 using Game.App;
 using Game.Foundation;
+using Game.Net;
 using Game.Save;
 
 namespace Game.Services.Platform;
 
 /// <summary>
-/// The cloud backup kept as a file in the user-data folder, one per account. The file is named by a hash
-/// of the profile's own account id, so no id from outside can point the backup at another file.
+/// The cloud backup of the signed-in profile, kept by the game server under the profile's social id: the records
+/// packed and uploaded, and the stored package fetched back. Only the profile's own id is ever sent, and only while
+/// the saves belong to the signed-in account.
 /// </summary>
 public static class SaveCloudManager
 {
-    public const string Folder = "cloud";
-    public const string KeyVersionData = "KeyVersionData";
-
     /// <summary>
-    /// The stored backup of the signed-in profile, or null when none is stored. A profile that is not signed
-    /// in, or a file that cannot be read, is a failure: <paramref name="onSuccess"/> is not called.
+    /// The stored backup, or null when the server holds none. Not signed in, a refusal or no reply is a failure:
+    /// <paramref name="onSuccess"/> is not called.
     /// </summary>
     public static void RestoreData(Action<BackupData?> onSuccess)
     {
         ArgumentNullException.ThrowIfNull(onSuccess);
-        if (OwnPath() is not { } path)
+        if (OwnSocialId() is not { } id || ServerManager.Instance is not { } client)
         {
             return;
         }
-        if (!File.Exists(path))
+        client.RestoreData(id, isNotice: false, (ok, stored, _) =>
         {
-            onSuccess(null);
-            return;
-        }
-        string text;
-        try
-        {
-            // The packed text is Base64 of at most the largest text a package may hold.
-            if (new FileInfo(path).Length > TextCompressionLimits.MaxTextBytes / 3 * 4 + 8)
+            if (ok && stored is not null)
             {
-                Log.Warning("backup", "The stored backup is larger than any backup can be; it is not read.");
-                return;
+                onSuccess(stored);
             }
-            text = File.ReadAllText(path, Encoding.UTF8);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("backup", "The stored backup cannot be read: " + e.Message);
-            return;
-        }
-        onSuccess(new BackupData { vd = GamePrefs.Store.GetInt(KeyVersionData, 0), dt = text });
+            else if (stored is { er: ErrorCode.Server_User_Not_Exist })
+            {
+                onSuccess(null);
+            }
+        });
     }
 
-    /// <summary>Packs the records and stores them as this account's backup; the device is then in step with it.</summary>
+    /// <summary>
+    /// Packs the records, stamped with the backup time, and uploads them; once the server kept them the device is in
+    /// step with its backup. An upload that fails leaves the profile's backup time as it was.
+    /// </summary>
     public static void BackupDataToServer(bool isAuto, Action? onSuccess)
     {
         var game = GameManager.Current;
-        if (OwnPath() is not { } path || game.dataPlayerCreated is not { } profile || game.dataAccount is not { } account)
+        if (OwnSocialId() is not { } id || game.dataPlayerCreated is not { } profile || game.dataAccount is not { } account
+            || ServerManager.Instance is not { } client)
         {
             return;
         }
         // The package carries its own backup time, which is what the next day's check compares.
-        profile.timeBackupData = new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        var previous = profile.timeBackupData;
+        var stamped = new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        profile.timeBackupData = stamped;
         var text = BackupPackage.Pack(Content(profile, account));
-        try
+        client.BackupData(isAuto, id, text, kept =>
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("backup", "The backup was not stored: " + e.Message);
-            return;
-        }
-        game.SaveDataPlayerCreated();
-        GamePrefs.Store.SetInt(KeyVersionData, GamePrefs.Store.GetInt(KeyVersionData, 0) + 1);
-        GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 1);
-        Log.Info("backup", isAuto ? "Automatic backup stored." : "Backup stored.");
-        onSuccess?.Invoke();
+            if (!kept)
+            {
+                if (ReferenceEquals(profile.timeBackupData, stamped))
+                {
+                    profile.timeBackupData = previous;
+                }
+                Log.Info("backup", isAuto ? "The automatic backup was not kept." : "The backup was not kept.");
+                return;
+            }
+            game.SaveDataPlayerCreated();
+            GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 1);
+            Log.Info("backup", isAuto ? "Automatic backup stored." : "Backup stored.");
+            onSuccess?.Invoke();
+        });
     }
 
     /// <summary>The automatic upload; on success today's mark goes under "KeyTimeAutoBackup". A test build uploads nothing.</summary>
@@ -94,16 +86,15 @@ public static class SaveCloudManager
         });
     }
 
-    /// <summary>Where the signed-in profile's backup lives; null while no account is signed in or the saves are another's.</summary>
-    public static string? OwnPath()
+    /// <summary>The id the signed-in profile's backup is kept under; null while no account is signed in or the saves are another's.</summary>
+    public static string? OwnSocialId()
     {
         if (GameManager.Current.dataPlayerCreated is not { isLoggedGoogle: true } profile || profile.idGoogle.Length == 0
             || !LocalSignIn.IsCorrectAccount(profile))
         {
             return null;
         }
-        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(profile.idGoogle)));
-        return Path.Combine(Engine.Hosting.Application.UserDataFolder, Folder, hash + ".backup");
+        return PlayerToken.SocialIdOf(profile);
     }
 
     private static BackupContent Content(DataCreatePlayer profile, DataAccount account)

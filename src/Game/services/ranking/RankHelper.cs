@@ -1,8 +1,8 @@
 using System.Text.Json;
 using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
+using Game.Services.Platform;
 
 namespace Game.Services.Ranking;
 
@@ -17,7 +17,7 @@ public static class RankHelper
     {
         var manager = GameManager.Current;
         if (!isEnable || manager.dataPlayerCreated is not { isLoggedGoogle: true, isCheated: false } profile
-            || !IsCorrectAccount(profile) || manager.currentDataPlayer is not { } hero)
+            || !LocalSignIn.IsCorrectAccount(profile) || manager.currentDataPlayer is not { } hero)
         {
             return;
         }
@@ -37,9 +37,9 @@ public static class RankHelper
     public static void SentRankPointToServer(UserRanking data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        if (isEnable)
+        if (isEnable && ServerManager.Instance is { } client)
         {
-            RankingClient.Instance.UpdateRanking(JsonSerializer.Serialize(data, NetJsonContext.Default.UserRanking));
+            client.UpdateRanking(JsonSerializer.Serialize(data, NetJsonContext.Default.UserRanking), null);
         }
     }
 
@@ -48,19 +48,12 @@ public static class RankHelper
     {
         ArgumentNullException.ThrowIfNull(data);
         ArgumentNullException.ThrowIfNull(callback);
-        if (!isEnable || GameManager.Current.dataPlayerCreated is { isCheated: true })
+        if (!isEnable || GameManager.Current.dataPlayerCreated is { isCheated: true } || ServerManager.Instance is not { } client)
         {
             callback(new RankResultData());
             return;
         }
-        RankingClient.Instance.GetRanking((int)data.type, data.limit, data.mapId,
+        client.GetRanking((int)data.type, data.limit, data.mapId,
             reply => callback(reply is { er: 200 } ? reply.data : new RankResultData()));
-    }
-
-    // A device that last saw another account must not post under this one.
-    private static bool IsCorrectAccount(DataCreatePlayer profile)
-    {
-        var stored = GamePrefs.Store.GetString(UtilityGame.KeyIdUser, "");
-        return stored.Length == 0 || stored == profile.idGoogle;
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Game.Foundation;
+using Game.Net;
 using Game.Save;
 using Game.Services.Platform;
 

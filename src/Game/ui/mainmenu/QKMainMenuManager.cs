@@ -14,7 +14,7 @@ namespace Game.Ui.MainMenu;
 
 /// <summary>
 /// Starts the home screen's scene: the landing screen after a battle, the start-up chain, the stamina
-/// clock, the server-time step with its day checks and first-entry stamp, and the daily backup.
+/// clock, the profile push, the server-time step with its day checks and first-entry stamp, and the daily backup.
 /// </summary>
 public sealed class QKMainMenuManager : Behaviour
 {
@@ -52,6 +52,8 @@ public sealed class QKMainMenuManager : Behaviour
         {
             game.Counter.LoadValue(profile, account, game.selectedSlotId, game.isTryingHero);
         }
+        // The server's copy of the hero is kept current from here on; a later visit restarts the routine.
+        game.controlUpdatePlayerData.InvokeUpdateDataPlayer();
     }
 
     protected override void Start()
@@ -143,23 +145,10 @@ public sealed class QKMainMenuManager : Behaviour
         seams.CheckResetEventGoldenWeek?.Invoke();
         FirstEntry.Stamp();
         StopRoutine(Backup);
-        Backup = StartRoutine(AutoBackup());
-    }
-
-    /// <summary>The once-a-day automatic backup: waits for the sign-in, then backs up at most once per UTC date.</summary>
-    public static IEnumerator AutoBackup()
-    {
-        yield return _second;
-        while (GameManager.Current.dataPlayerCreated is not { isLoggedGoogle: true })
+        if (ServerManager.Instance is { } client)
         {
-            yield return _second;
+            Backup = StartRoutine(client.AutoBackup());
         }
-        var profile = GameManager.Current.dataPlayerCreated!;
-        if (!LocalSignIn.IsCorrectAccount(profile))
-        {
-            yield break;
-        }
-        DailyBackup.Run(profile, UtilityGame.CurrentTimeServerTimeZoneZero);
     }
 
     protected override void OnDestroy()

@@ -1,7 +1,10 @@
 using Game.Economy;
 using Game.Foundation;
+using Game.Net;
+using Game.Tests.Net;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Lobby;
@@ -38,18 +41,32 @@ public sealed class QKPSkipCampaignTests
     public void ASweepBacksTheRecordsUpForASignedInPlayer(bool signedIn)
     {
         using var game = new LobbyGame();
+        using var server = LoopbackServer.Start();
+        // The sweep asks the server's clock before it goes on.
+        server.Reply(Config.RouterTime, 200, $$"""{"er":200,"ti":"{{DateTime.UtcNow:yyyyMMddHHmmss}}"}""");
+        ServerClient.Start(game.Game, server.BaseUrl);
+        ServerClient.AnswerFirstContact(server);
+        server.Reply(Config.RouterBackupData, 200, """{"er":200,"vd":1}""");
         LobbyGame.SetResource(TypeResourcesValue.Skip, 3);
         LobbyGame.SetResource(TypeResourcesValue.Stamina, 100);
         var profile = LobbyGame.Manager.dataPlayerCreated!;
         Game.Services.Platform.LocalSignIn.SignIn(profile);
-        var path = Game.Services.Platform.SaveCloudManager.OwnPath()!;
         profile.isLoggedGoogle = signedIn;
         var panel = Open(game, 10, 0);
 
         panel.ConfirmSkip(1);
+        if (signedIn)
+        {
+            ServerClient.RunUntil(game.Game, () => GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup), "the backup");
+        }
         game.Settle();
 
-        Assert.Equal(signedIn, File.Exists(path));
+        var backups = server.Requests.Where(r => r.Path == Config.RouterBackupData).ToList();
+        Assert.Equal(signedIn ? 1 : 0, backups.Count);
+        if (signedIn)
+        {
+            Assert.Equal(profile.idGoogle, backups[0].Form[0].Value);
+        }
         var mark = signedIn ? Game.Services.Platform.DailyBackupRule.Mark(UtilityGame.CurrentTimeServerNowTimeZoneZero) : 0;
         Assert.Equal(mark, GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0));
     }

@@ -1,8 +1,10 @@
+using Engine.Serialization;
 using Game.App;
 using Game.Foundation;
+using Game.Net;
 using Game.Save;
 using Game.Services.Platform;
-using Game.Ui.MainMenu;
+using Game.Tests.Net;
 using TestSupport;
 using Xunit;
 
@@ -43,19 +45,62 @@ public sealed class DailyBackupTests
     public void ReplacesOnlyTheDevicesOwnEarlierBackup(string what, TimeInGame? cloud, TimeInGame? local, bool replace) =>
         Assert.True(replace == DailyBackupRule.MayReplace(cloud, local, _now), what);
 
+    // The home screen over a loopback backup service whose restore answers as scripted and which keeps any upload.
+    private sealed class Menu : IDisposable
+    {
+        public Menu(string folder, Action<GameManager>? setUp = null, string? stored = null)
+        {
+            Server = LoopbackServer.Start();
+            ServerClient.AnswerFirstContact(Server);
+            Server.Reply(Config.RouterRestoreData, 200, stored is null ? """{"er":502}""" : Json.Serialize(new BackupData { er = 200, vd = 3, dt = stored }));
+            Server.Reply(Config.RouterBackupData, 200, """{"er":200,"vd":4}""");
+            Game = new MainMenuGame(folder, setUp);
+            ServerClient.Start(Game.Game, Server.BaseUrl);
+        }
+
+        public LoopbackServer Server { get; }
+
+        public MainMenuGame Game { get; }
+
+        public List<LoopbackRequest> Uploads => [.. Server.Requests.Where(r => r.Path == Config.RouterBackupData)];
+
+        public int Restores => Server.Requests.Count(r => r.Path == Config.RouterRestoreData);
+
+        public void RunUntilMarked() => ServerClient.RunUntil(Game.Game, () => GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup), "the day's mark");
+
+        public void RunUntilRestored(int count = 1)
+        {
+            ServerClient.RunUntil(Game.Game, () => Restores >= count, "the restore");
+            Game.Settle();
+        }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Server.Dispose();
+        }
+    }
+
+    private static string Package(DataCreatePlayer profile, DateTime backupTime) =>
+        BackupPackage.Pack(new BackupContent(new ShortDataCreatePlayer(WithBackupTime(profile, backupTime)),
+            new ShortDataAccount(GameManager.Current.dataAccount!), new Dictionary<int, ShortDataPlayer>(), new ShortDataOthers()));
+
     [Fact]
     public void WithNoneStoredItUploadsAndMarksTheDate()
     {
         using var folder = TempFolder.Create();
-        using var menu = new MainMenuGame(folder.Path);
-        menu.RunSeconds(1.5f);
+        using var menu = new Menu(folder.Path);
+        menu.Game.RunSeconds(1.5f);
+        menu.RunUntilMarked();
 
         var now = UtilityGame.CurrentTimeServerTimeZoneZero;
         Assert.Equal(DailyBackupRule.Mark(now), GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0));
         Assert.Equal(1, GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0));
-        Assert.True(File.Exists(SaveCloudManager.OwnPath()));
+        Assert.Equal(4, GamePrefs.Store.GetInt(UtilityGame.KeyVersionDataBackup, 0));
         Assert.True(GameManager.Current.dataPlayerCreated!.timeBackupData!.IsSameDay(now));
-        Assert.True(BackupPackage.TryUnpack(File.ReadAllText(SaveCloudManager.OwnPath()!), out var content, out _));
+        var upload = Assert.Single(menu.Uploads).Form.ToDictionary(f => f.Key, f => f.Value);
+        Assert.Equal(GameManager.Current.dataPlayerCreated.idGoogle, upload["id"]);
+        Assert.True(BackupPackage.TryUnpack(upload["dt"], out var content, out _));
         Assert.Equal(GameManager.Current.dataPlayerCreated.idGoogle, content.Profile.ig);
     }
 
@@ -63,44 +108,50 @@ public sealed class DailyBackupTests
     public void WaitsForTheSignInAndThenBacksUp()
     {
         using var folder = TempFolder.Create();
-        using var menu = new MainMenuGame(folder.Path);
+        using var menu = new Menu(folder.Path);
         GameManager.Current.dataPlayerCreated!.isLoggedGoogle = false;
-        menu.RunSeconds(3f);
+        menu.Game.RunSeconds(3f);
         Assert.False(GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup));
+        Assert.DoesNotContain(menu.Server.Requests, r => r.Path is Config.RouterBackupData or Config.RouterRestoreData);
 
         GameManager.Current.dataPlayerCreated.isLoggedGoogle = true;
-        menu.RunSeconds(1.5f);
-        Assert.True(GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup));
+        menu.Game.RunSeconds(1.5f);
+        menu.RunUntilMarked();
+        Assert.Single(menu.Uploads);
     }
 
     [Fact]
     public void AnotherAccountsSavesAreNeverBackedUp()
     {
         using var folder = TempFolder.Create();
-        using var menu = new MainMenuGame(folder.Path, game => game.dataPlayerCreated!.idGoogle = "someone-else");
-        menu.RunSeconds(2f);
+        using var menu = new Menu(folder.Path, game => game.dataPlayerCreated!.idGoogle = "someone-else");
+        menu.Game.RunSeconds(2f);
+        menu.Game.Settle();
 
         Assert.False(GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup));
-        Assert.Null(SaveCloudManager.OwnPath());
-        Assert.False(Directory.Exists(Path.Combine(folder.Path, SaveCloudManager.Folder)));
+        Assert.Null(SaveCloudManager.OwnSocialId());
+        Assert.DoesNotContain(menu.Server.Requests, r => r.Path is Config.RouterBackupData or Config.RouterRestoreData);
     }
 
     [Fact]
     public void ADeviceOutOfStepWithItsBackupDoesNothing()
     {
         using var folder = TempFolder.Create();
-        using var menu = new MainMenuGame(folder.Path);
-        menu.RunSeconds(1.5f);
-        var path = SaveCloudManager.OwnPath()!;
-        var stored = File.ReadAllText(path);
-        var profile = GameManager.Current.dataPlayerCreated!;
-        GamePrefs.Store.DeleteKey(UtilityGame.KeyTimeAutoBackup);
-        GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 0);
-        profile.timeBackupData = new TimeInGame(UtilityGame.CurrentTimeServerTimeZoneZero.AddDays(-1));
+        using var menu = new Menu(folder.Path, game =>
+        {
+            GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 0);
+            game.dataPlayerCreated!.timeBackupData = new TimeInGame(UtilityGame.CurrentTimeServerTimeZoneZero.AddDays(-1));
+        }, stored: "");
+        menu.Server.Reply(Config.RouterRestoreData, 200, Json.Serialize(new BackupData
+        {
+            er = 200,
+            dt = Package(GameManager.Current.dataPlayerCreated!, UtilityGame.CurrentTimeServerTimeZoneZero.AddDays(-1)),
+        }));
 
-        DailyBackup.Run(profile, UtilityGame.CurrentTimeServerTimeZoneZero);
+        menu.Game.RunSeconds(1.5f);
+        menu.RunUntilRestored();
 
-        Assert.Equal(stored, File.ReadAllText(path));
+        Assert.Empty(menu.Uploads);
         Assert.False(GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup));
     }
 
@@ -115,17 +166,16 @@ public sealed class DailyBackupTests
     public void AStoredBackupThatDoesNotReadChangesNothing(string text)
     {
         using var folder = TempFolder.Create();
-        using var menu = new MainMenuGame(folder.Path);
-        menu.RunSeconds(1.5f);
-        var path = SaveCloudManager.OwnPath()!;
-        File.WriteAllText(path, text);
-        var profile = GameManager.Current.dataPlayerCreated!;
-        GamePrefs.Store.DeleteKey(UtilityGame.KeyTimeAutoBackup);
-        profile.timeBackupData = new TimeInGame(UtilityGame.CurrentTimeServerTimeZoneZero.AddDays(-1));
+        using var menu = new Menu(folder.Path, game =>
+        {
+            GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 1);
+            game.dataPlayerCreated!.timeBackupData = new TimeInGame(UtilityGame.CurrentTimeServerTimeZoneZero.AddDays(-1));
+        }, stored: text);
 
-        DailyBackup.Run(profile, UtilityGame.CurrentTimeServerTimeZoneZero);
+        menu.Game.RunSeconds(1.5f);
+        menu.RunUntilRestored();
 
-        Assert.Equal(text, File.ReadAllText(path));
+        Assert.Empty(menu.Uploads);
         Assert.False(GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup));
     }
 
@@ -133,22 +183,25 @@ public sealed class DailyBackupTests
     public void TheDevicesOwnBackupOfAnEarlierDayIsReplaced()
     {
         using var folder = TempFolder.Create();
-        using var menu = new MainMenuGame(folder.Path);
-        var profile = GameManager.Current.dataPlayerCreated!;
-        var now = UtilityGame.CurrentTimeServerTimeZoneZero;
+        var yesterday = default(DateTime);
+        using var menu = new Menu(folder.Path, game =>
+        {
+            yesterday = UtilityGame.CurrentTimeServerTimeZoneZero.AddDays(-1);
+            GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 1);
+            game.dataPlayerCreated!.timeBackupData = new TimeInGame(yesterday);
+        }, stored: "");
         // Yesterday's backup, made here: the stored package and the profile carry the same time.
-        profile.timeBackupData = new TimeInGame(now.AddDays(-1));
-        menu.RunSeconds(1.5f);
-        GamePrefs.Store.DeleteKey(UtilityGame.KeyTimeAutoBackup);
-        var path = SaveCloudManager.OwnPath()!;
-        File.WriteAllText(path, BackupPackage.Pack(new BackupContent(new ShortDataCreatePlayer(WithBackupTime(profile, now.AddDays(-1))),
-            new ShortDataAccount(GameManager.Current.dataAccount!), new Dictionary<int, ShortDataPlayer>(), new ShortDataOthers())));
-        profile.timeBackupData = new TimeInGame(now.AddDays(-1));
+        var profile = GameManager.Current.dataPlayerCreated!;
+        menu.Server.Reply(Config.RouterRestoreData, 200, Json.Serialize(new BackupData { er = 200, dt = Package(profile, yesterday) }));
+        profile.timeBackupData = new TimeInGame(yesterday);
 
-        DailyBackup.Run(profile, now);
+        menu.Game.RunSeconds(1.5f);
+        menu.RunUntilMarked();
 
+        var now = UtilityGame.CurrentTimeServerTimeZoneZero;
         Assert.Equal(DailyBackupRule.Mark(now), GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0));
         Assert.True(profile.timeBackupData!.IsSameDay(now));
+        Assert.Single(menu.Uploads);
     }
 
     private static DataCreatePlayer WithBackupTime(DataCreatePlayer profile, DateTime time)

@@ -13,6 +13,7 @@ public sealed class HomeScreenProgramTests : IDisposable
     [Fact]
     public void OpensOnAFreshProfileAndAgainOnTheSavedOne()
     {
+        var accounts = new List<string>();
         for (var run = 0; run < 2; run++)
         {
             using var program = ChildProcess.Start("Game.Desktop", ["--headless", "--frames", "150", "--scene", "QKMainMenu"],
@@ -21,8 +22,16 @@ public sealed class HomeScreenProgramTests : IDisposable
 
             Assert.True(code == 0, $"run {run}: exit code {code}; error output:{Environment.NewLine}{errors}");
             Assert.DoesNotContain("[Error]", output + errors, StringComparison.Ordinal);
+            accounts.Add(Prefs().GetProperty("strings").GetProperty("LocalAccountId").GetString()!);
         }
-        // The first run made hero 0's slot and backed it up; the second found both.
-        Assert.Single(Directory.GetFiles(_folder.Path, "*.backup", SearchOption.AllDirectories));
+        // The first run made hero 0's slot and its account; the second found both. (The backup goes to the game
+        // server, which a run of a few headless frames does not wait for.)
+        Assert.Equal(accounts[0], accounts[1]);
+        var strings = Prefs().GetProperty("strings");
+        Assert.True(strings.TryGetProperty("dataPlayerObscured0", out _));
+        Assert.False(strings.TryGetProperty("dataPlayerObscured1", out _));
     }
+
+    private System.Text.Json.JsonElement Prefs() =>
+        System.Text.Json.JsonDocument.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "prefs.json", SearchOption.AllDirectories)))).RootElement;
 }

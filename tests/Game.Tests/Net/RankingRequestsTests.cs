@@ -1,0 +1,132 @@
+using Engine.Serialization;
+using Game.Data;
+using Game.Foundation;
+using Game.Net;
+using Game.Tests.Data;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Net;
+
+/// <summary>The exchange rate of the player's country, and what a rank post's callback hears.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class RankingRequestsTests : IDisposable
+{
+    private readonly DataScene _scene = new();
+    private readonly LoopbackServer _server = LoopbackServer.Start();
+    private readonly ServerManager _client;
+
+    public RankingRequestsTests()
+    {
+        _scene.Write("Data/ExchangeRateData.json", Json.Serialize(new DataExchangeRate
+        {
+            listExchangeRate =
+            [
+                new ExchangeRate { countryCode = "VN", country = "Vietnam", currency = "VND", exchangeRate = 1000f },
+                new ExchangeRate { countryCode = "JP", country = "Japan", currency = "JPY", exchangeRate = 150f },
+            ],
+        }));
+        _scene.Registry();
+        _client = ServerClient.Start(_scene.Game, _server.BaseUrl);
+        ServerClient.AnswerFirstContact(_server);
+    }
+
+    public void Dispose()
+    {
+        _scene.Dispose();
+        _server.Dispose();
+    }
+
+    private void Settle(int requests)
+    {
+        ServerClient.RunUntil(_scene.Game, () => _server.Requests.Count(r => r.Path == Config.RouterGetExchangeRate) >= requests, "the rate's request");
+        // The reply's callback runs on a later frame than the server saw the request: give it frames and a moment.
+        for (var frame = 0; frame < 50; frame++)
+        {
+            _scene.Game.RunFrames(1);
+            Thread.Sleep(2);
+        }
+    }
+
+    public static TheoryData<string, string, string, string> Rates => new()
+    {
+        // the player's country, the reply, a dollar's price then, the table's own rate then
+        { "VN", """{"er":200,"cd":"VN","ex":24500}""", "24.5K VND", "1000" },
+        { "VN", """{"er":200,"cd":"vn","ex":24500}""", "1000 VND", "1000" },      // not the very code asked for
+        { "VN", """{"er":404,"cd":"VN","ex":24500}""", "1000 VND", "1000" },
+        { "VN", """{"er":200,"cd":"VN","ex":0}""", "1000 VND", "1000" },
+        { "VN", "not json", "1000 VND", "1000" },
+        { "FR", """{"er":200,"cd":"FR","ex":0.92}""", "1$", "1000" },           // no currency to show it in
+    };
+
+    [Theory, MemberData(nameof(Rates))]
+    public void TheServersRatePricesThePlayersCountryWhenItIsForThatCountry(string country, string reply, string price, string tableRate)
+    {
+        UtilityGame.country_code = country;
+        _server.Reply(Config.RouterGetExchangeRate, 200, reply);
+
+        _client.GetExchangeRate();
+        Settle(1);
+        if (price.Contains('K', StringComparison.Ordinal))
+        {
+            ServerClient.RunUntil(_scene.Game, () => ObjectDataHelper.GetLocalPrice(1f, "") == price, "the rate applied");
+        }
+
+        Assert.Equal(price, ObjectDataHelper.GetLocalPrice(1f, ""));
+        var sent = Assert.Single(_server.Requests, r => r.Path == Config.RouterGetExchangeRate);
+        Assert.Equal([new("cd", country)], sent.Form);
+        Assert.False(sent.Headers.ContainsKey("Authorization"));
+        Assert.Equal(tableRate, ObjectDataManager.Instance!.exchangerateData!.listExchangeRate[0].exchangeRate.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
+    public void AnotherCountrysCachedRowKeepsItsRate()
+    {
+        Assert.Equal("150 JPY", ObjectDataHelper.GetLocalPrice(1f, "JP"));
+        UtilityGame.country_code = "VN";
+        _server.Reply(Config.RouterGetExchangeRate, 200, """{"er":200,"cd":"VN","ex":24500}""");
+
+        _client.GetExchangeRate();
+        Settle(1);
+        ServerClient.RunUntil(_scene.Game, () => ObjectDataHelper.GetLocalPrice(1f, "") == "24.5K VND", "the rate applied");
+
+        Assert.Equal("150 JPY", ObjectDataHelper.GetLocalPrice(1f, "JP"));
+    }
+
+    [Fact]
+    public void AnUnknownCountryAsksNothing()
+    {
+        UtilityGame.country_code = "";
+
+        _client.GetExchangeRate();
+        _scene.Game.RunFrames(30);
+
+        Assert.Empty(_server.Requests);
+    }
+
+    public static TheoryData<string, bool> RankPosts => new()
+    {
+        { """{"er":200}""", true },
+        { """{"er":404,"error":"rp: over the stage's time"}""", false },
+        { "", false },
+        { "no server", false },
+    };
+
+    [Theory, MemberData(nameof(RankPosts))]
+    public void ARankPostsCallbackHearsOnceWhetherTheServerKeptIt(string reply, bool kept)
+    {
+        GameManagerProfile();
+        _server.Reply(Config.RouterUpdateRankingData, reply.Contains("404", StringComparison.Ordinal) ? 422 : 200, reply);
+        var client = reply == "no server" ? ServerClient.Start(_scene.Game, $"http://127.0.0.1:{LoopbackServer.FindUnusedPort()}") : _client;
+        var answers = new List<bool>();
+
+        client.UpdateRanking("""{"tr":0,"id":"g-10","na":"Ace","rk":0,"hi":2,"lv":17,"rp":95,"lr":1,"mp":0}""", answers.Add);
+        ServerClient.RunUntil(_scene.Game, () => answers.Count > 0, "the post's answer");
+        _scene.Game.RunFrames(20);
+
+        Assert.Equal([kept], answers);
+    }
+
+    private static void GameManagerProfile() =>
+        global::Game.App.GameManager.Current.dataPlayerCreated = new global::Game.Save.DataCreatePlayer { isLoggedGoogle = true, idGoogle = "g-1" };
+}

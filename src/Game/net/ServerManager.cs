@@ -201,9 +201,6 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
 
     public void GetCountryFromFreeGeoIP() => _region.GetCountryFromFreeGeoIP();
 
-    /// <summary>The region look-up, whose exchange-rate step the ranking family fills.</summary>
-    public RegionLookup Region => _region;
-
     /// <summary>The signed header over <paramref name="data"/>: "tr", "dt", "hs", in that order.</summary>
     public Dictionary<string, string> GetDataHeader(string data) => GetDataHeader(data, DeviceClock.Now());
 

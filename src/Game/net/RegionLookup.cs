@@ -8,9 +8,6 @@ namespace Game.Net;
 /// </summary>
 public sealed class RegionLookup(ServerManager client)
 {
-    /// <summary>The exchange-rate request of the ranking family; nothing is asked while it is unset (issue 49).</summary>
-    public Action? GetExchangeRate { get; set; }
-
     public void GetCountryFromFreeGeoIP()
     {
         var prefs = GamePrefs.Store;
@@ -18,7 +15,7 @@ public sealed class RegionLookup(ServerManager client)
         UtilityGame.country_code = stored;
         if (stored.Length > 0)
         {
-            GetExchangeRate?.Invoke();
+            client.GetExchangeRate();
             return;
         }
         client.Send(ServerRequest.Get(ServerService.Region, Config.RouterRegion), NetJsonContext.Default.IpInfo, reply =>
@@ -31,7 +28,7 @@ public sealed class RegionLookup(ServerManager client)
             var code = info.country_code.ToUpperInvariant();
             UtilityGame.country_code = code;
             prefs.SetString(RecordKeys.country_code_key, code);
-            GetExchangeRate?.Invoke();
+            client.GetExchangeRate();
         });
     }
 }

@@ -93,6 +93,15 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
     /// <summary>Sets the client up from the shipped server settings.</summary>
     public void Init() => Init(NetSettings.Load(GameHost.Require().Resources));
 
+    /// <summary>Sets the client up unless the start-up did: for a scene opened on its own.</summary>
+    public static void EnsureSetUp()
+    {
+        if (Instance is { Config: null } client)
+        {
+            client.Init();
+        }
+    }
+
     /// <summary>
     /// Makes the header cipher (a cipher password that is set but not 16 bytes stops here, logged), hands the
     /// secrets to the modules, looks the player's region up and asks for the server time. With no address set, every service is the
@@ -191,9 +200,6 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
         StartRoutine(WebPageClock.SetNistTime(this, Settings?.clockPage ?? "", Settings?.clockPageBackup ?? ""));
 
     public void GetCountryFromFreeGeoIP() => _region.GetCountryFromFreeGeoIP();
-
-    /// <summary>The region look-up, whose exchange-rate step the ranking family fills.</summary>
-    public RegionLookup Region => _region;
 
     /// <summary>The signed header over <paramref name="data"/>: "tr", "dt", "hs", in that order.</summary>
     public Dictionary<string, string> GetDataHeader(string data) => GetDataHeader(data, DeviceClock.Now());

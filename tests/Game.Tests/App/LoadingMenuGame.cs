@@ -10,15 +10,16 @@ namespace Game.Tests.App;
 
 /// <summary>
 /// The game started in its loading scene on an English system, with the records a test stored first, and its own
-/// game server standing in for the one the desktop program starts, its clock at the device's time.
+/// game server standing in for the one the desktop program starts, its clock at the device's time unless given.
 /// </summary>
 internal sealed class LoadingMenuGame : IDisposable
 {
     public const int PromptFrame = 36;
 
-    public LoadingMenuGame(DataCreatePlayer? profile = null, DataAccount? account = null, string? userData = null)
+    public LoadingMenuGame(DataCreatePlayer? profile = null, DataAccount? account = null, string? userData = null,
+        DateTimeOffset? serverNow = null, Action<Game.Server.Hosting.ServerSettings>? serverSettings = null)
     {
-        Server = Net.InProcessServer.Start();
+        Server = Net.InProcessServer.Start(serverSettings, serverNow);
         Game = HeadlessGame.Start(userData: userData);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);

@@ -166,4 +166,23 @@ public sealed class DynamicDataLoaderTests : IDisposable
             Assert.Equal([0.15f, 0.2f, 0.05f, 0.1f], loader.remoteConfigValue.BonusPVE);
         }
     }
+
+    [Fact]
+    public void AServerRouteIsAskedOfTheGameServerOnceTheClientKnowsItsAddress()
+    {
+        using var server = TestServer.Start();
+        using var scene = new DataScene();
+        var loader = DynamicDataLoader.Instance;
+        loader.Sources = new DynamicDataSources { fileSource = "/dynamic_data/dynamic_data_qk.dat", scriptSource = "/dynamic_data/script" };
+
+        loader.LoadServerData();
+        scene.Game.RunFrames(30);
+        Assert.Equal(0, loader.LastStatus);   // waiting for the client's set-up, not failed
+        Game.Tests.Net.ServerClient.Start(scene.Game, server.BaseAddress);
+        Game.Tests.Net.ServerClient.RunUntil(scene.Game, () => loader.LastStatus != 0, "the server's dynamic data");
+
+        Assert.Equal(200, loader.LastStatus);
+        Assert.NotNull(loader.Events);
+        Assert.Equal(1, loader.numberLoadDynamicFail);
+    }
 }

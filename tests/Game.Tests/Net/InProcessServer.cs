@@ -17,11 +17,12 @@ internal sealed class InProcessServer : IDisposable
 
     public TestServer Server { get; }
 
-    public static InProcessServer Start(Action<Game.Server.Hosting.ServerSettings>? settings = null)
+    /// <summary>Starts the server, its clock at <paramref name="now"/> (the device's time when not given).</summary>
+    public static InProcessServer Start(Action<Game.Server.Hosting.ServerSettings>? settings = null, DateTimeOffset? now = null)
     {
         var given = new Game.Server.Hosting.ServerSettings();
         settings?.Invoke(given);
-        return new InProcessServer(TestServer.Start(settings: given, clock: new ManualClock(TimeProvider.System.GetUtcNow())));
+        return new InProcessServer(TestServer.Start(settings: given, clock: new ManualClock(now ?? TimeProvider.System.GetUtcNow())));
     }
 
     public void Dispose()

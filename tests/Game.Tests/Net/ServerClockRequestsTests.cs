@@ -199,7 +199,7 @@ public sealed class ServerClockRequestsTests : IDisposable
     [InlineData("", """{"ip":"1.2.3.4","country_code":"vn","country_name":"Viet Nam"}""", "VN", true)]
     [InlineData("", "<html>", "", true)]
     [InlineData("", """{"country_code":""}""", "", true)]
-    public void TheSetUpUsesAStoredCountryAsStoredAndUpperCasesAFetchedOne(string stored, string reply, string country, bool asked)
+    public void TheSetUpUsesAStoredCountryAsStoredUpperCasesAFetchedOneAndAsksItsRate(string stored, string reply, string country, bool asked)
     {
         _server.Reply(Config.RouterRegion, 200, reply);
         GamePrefs.Store.SetString(RecordKeys.country_code_key, stored);
@@ -209,5 +209,8 @@ public sealed class ServerClockRequestsTests : IDisposable
         Assert.Equal(country, UtilityGame.country_code);
         Assert.Equal(country, GamePrefs.Store.GetString(RecordKeys.country_code_key, ""));
         Assert.Equal(asked, _server.Requests.Any(r => r.Path == Config.RouterRegion));
+        // Then the country's exchange rate, once a country is known.
+        var rate = _server.Requests.Where(r => r.Path == Config.RouterGetExchangeRate).Select(r => r.Form.Single(f => f.Key == "cd").Value);
+        Assert.Equal(country.Length > 0 ? [country] : [], rate);
     }
 }

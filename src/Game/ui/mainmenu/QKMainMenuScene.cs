@@ -29,10 +29,7 @@ public static class QKMainMenuScene
         MenuProfile.Ensure();
         // A start straight into the menu skips start-up: the registry starts stages, the server client is set up and the online clock runs all the same.
         Stage.StageStart.Current.Campaign ??= Campaign.MapLevelManager.Instance;
-        if (Net.ServerManager.Instance is { Config: null } server)
-        {
-            server.Init();
-        }
+        Net.ServerManager.EnsureSetUp();
         if (GameManager.Current.Counter.countTimeInGame is null)
         {
             Net.RequiredVersions.Watch(GameManager.Current.Counter.Init());

@@ -171,6 +171,8 @@ public sealed class EventPeriodTests
         Day.GetEventTime();
         Assert.Equal(0, asked);
 
+        // The built file read in place of the server's copy: this test is about its arrival, not its road.
+        Game.Services.DynamicDataLoader.Instance.Sources = new Game.Data.DynamicDataSources();
         Game.Services.DynamicDataLoader.Instance.LoadServerData();
         day.Game.RunUntil(() => Game.Services.DynamicDataLoader.Instance.IsReady, 120, "the dynamic data");
         Day.GetEventTime();

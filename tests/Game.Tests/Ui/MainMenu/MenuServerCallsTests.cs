@@ -23,6 +23,8 @@ public sealed class MenuServerCallsTests
         {
             if (ready)
             {
+                // The built file read in place of the server's copy, so the data is in before the scene starts.
+                DynamicDataLoader.Instance.Sources = new Game.Data.DynamicDataSources();
                 DynamicDataLoader.Instance.LoadServerData();
                 Assert.True(DynamicDataLoader.Instance.IsReady);
             }

@@ -116,10 +116,8 @@ public static class LobbyScene
             var wallet = GameManager.Current.Wallet;
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, 10, "showcase", "0");
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, 100, "showcase", "0");
-            // The stand-in server answers with the device's UTC time, as the running game's start-up sets it.
-            ServerClock.ServerTime = ServerClock.ParseWebDate(null);
-            ServerClock.StoredAtRealtime = (float)Engine.Hosting.GameHost.Require().Time.Realtime;
-            ServerClock.HasServerTime = true;
+            // The sweep asks the game server for its time first, as in the running game.
+            Net.ServerManager.EnsureSetUp();
             var sweep = QKPanel.Get<QKPSkipCampaign>();
             sweep.Open(TypeLevelMap.Normal, 0, 2);
             if (What == Show.SweepAsk)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Net;
 using Game.App;
 using Game.Data;
@@ -27,10 +28,16 @@ internal sealed class EventTimeRequests(ServerModuleEvent module, ServerManager 
             module.TakeOverSchedule(record, callback);
         });
 
+    /// <summary>The operator's route: a test build presents the developer tools' credential, when one is set.</summary>
     public void GetCurrentTest(Action<int, List<EventData>?>? callback)
     {
         var form = new WebForm().Add("pwd", Password).Add("ct", UtilityGame.ConvertTimeToString(UtilityGame.CurrentTimeServerTimeZoneZero));
-        client.Send(ServerRequest.Post(ServerService.Ranking, Config.RouterGetEventCurrentTest, form), NetJsonContext.Default.ServerEventResult, reply =>
+        var request = ServerRequest.Post(ServerService.Ranking, Config.RouterGetEventCurrentTest, form);
+        if (UtilityGame.IS_TEST && DeveloperSettings.Load(GameHost.Require().Resources).operatorCredential is { Length: > 0 } credential)
+        {
+            request.WithHeader(DeveloperSettings.OperatorCredentialHeader, credential);
+        }
+        client.Send(request, NetJsonContext.Default.ServerEventResult, reply =>
         {
             if (reply.Record is not { } record)
             {

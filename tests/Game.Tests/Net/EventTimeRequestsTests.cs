@@ -223,6 +223,27 @@ public sealed class EventTimeRequestsTests : IDisposable
         Assert.Equal([("pwd", "pw"), ("ct", Stamp(Now))], Fields(post));
     }
 
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "op-secret")]
+    public void TheTestRoutePresentsTheDeveloperToolsCredentialInATestBuildOnly(bool testBuild, string? credential)
+    {
+        _game.Host.Resources.Register(DeveloperSettings.Path,
+            () => new Engine.Resources.TextAsset(DeveloperSettings.Path, System.Text.Encoding.UTF8.GetBytes("""{"operatorCredential":"op-secret"}""")));
+        var module = Start(Body(Reply(_running)));
+        UtilityGame.IS_TEST = testBuild;
+        _server.Reply(Config.RouterGetEventCurrentTest, 403, """{"er":408,"error":"Operator-Credential: not the operator's"}""");
+        var heard = new List<int>();
+
+        module.IEGetCurrentEventTest((code, _) => heard.Add(code));
+        Settle(() => heard.Count > 0, "the test schedule");
+
+        var post = Assert.Single(_server.Requests, r => r.Path == Config.RouterGetEventCurrentTest);
+        Assert.Equal(credential, post.Headers.GetValueOrDefault(DeveloperSettings.OperatorCredentialHeader));
+        Assert.Equal([408], heard);
+        Assert.True(module.IsEnable(Sale));
+    }
+
     /// <summary>A signed-in player's client over the loopback server, once it took over <paramref name="schedule"/> (not empty).</summary>
     private ServerModuleEvent Start(string schedule, bool signedIn = true)
     {

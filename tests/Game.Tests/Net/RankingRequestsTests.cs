@@ -101,7 +101,8 @@ public sealed class RankingRequestsTests : IDisposable
         _client.GetExchangeRate();
         _scene.Game.RunFrames(30);
 
-        Assert.Empty(_server.Requests);
+        // The set-up's own requests (clock, region, event schedule) may arrive meanwhile; the rate is not asked.
+        Assert.DoesNotContain(_server.Requests, r => r.Path == Config.RouterGetExchangeRate);
     }
 
     public static TheoryData<string, bool> RankPosts => new()

@@ -42,11 +42,12 @@ public sealed class GameServer : IAsyncDisposable
         options.Settings.MaskSecrets();
         var database = await Database.OpenAsync(options.Store, cancellation);
         WriteQueue? writes = null;
+        WebApplication? app = null;
         try
         {
             await Migrations.RunAsync(database, options.Clock.GetUtcNow(), cancellation);
             writes = WriteQueue.Start(database);
-            var app = Build(options, database, writes);
+            app = Build(options, database, writes);
             await app.StartAsync(cancellation);
             var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses.FirstOrDefault()
                 ?? throw new InvalidOperationException("The server started without an address.");
@@ -54,6 +55,10 @@ public sealed class GameServer : IAsyncDisposable
         }
         catch
         {
+            if (app is not null)
+            {
+                await app.DisposeAsync();
+            }
             if (writes is not null)
             {
                 await writes.DisposeAsync();

@@ -19,7 +19,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         Address = AddressAsync(starting);
     }
 
-    /// <summary>The base address once it listens; faults (logged once) when it could not start.</summary>
+    /// <summary>The base address once it listens; faults (warned once) when it could not start.</summary>
     public Task<string> Address { get; }
 
     public static LocalGameServer Start(string userDataFolder, TimeProvider? clock = null)
@@ -66,7 +66,8 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
         catch (Exception e)
         {
-            Log.Error("server", $"The local game server did not start: {e.Message}");
+            // A warning, as for every writer of a home folder that cannot be written: the game goes on without it.
+            Log.Warning("server", $"The local game server did not start: {e.Message}");
             throw;
         }
     }

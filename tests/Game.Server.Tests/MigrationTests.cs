@@ -30,9 +30,14 @@ public sealed class MigrationTests
     [PostgresFact]
     public Task RefusesAStoreNewerThanTheServerOnPostgres() => RefusesNewer(StoreKind.Postgres);
 
+    // A store skips every step at or below its version, so a new step always goes after the last one.
     [Fact]
-    public void StepsAreNumberedOneByOne() =>
-        Assert.Equal(Enumerable.Range(1, Migrations.All.Count), Migrations.All.Select(step => step.Number));
+    public void StepsAreNumberedInRisingOrderFromOne()
+    {
+        Assert.Equal(1, Migrations.All[0].Number);
+        Assert.All(Migrations.All.Zip(Migrations.All.Skip(1)), pair => Assert.True(pair.First.Number < pair.Second.Number,
+            $"step {pair.Second.Number} comes after step {pair.First.Number}"));
+    }
 
     private static async Task FromEmpty(StoreKind kind)
     {

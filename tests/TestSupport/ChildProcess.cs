@@ -41,6 +41,16 @@ public sealed class ChildProcess : IDisposable
         return new ChildProcess(Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start."));
     }
 
+    /// <summary>The processor time the child has used so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>The next line the child wrote to its output; null once it closed it.</summary>
     public string? ReadLine() => _process.StandardOutput.ReadLine();
 

@@ -66,6 +66,9 @@ public sealed class HeadlessGame : IDisposable
         return game;
     }
 
+    /// <summary>Web requests sent and not ended yet; a routine waiting on one goes on in the frame after it ends.</summary>
+    public int RequestsInFlight => Host.GetSystem<Engine.Net.WebRequestPump>().Count;
+
     public void RunFrames(int frames)
     {
         for (var i = 0; i < frames; i++)

@@ -87,6 +87,15 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
+    /// <summary>Forgets the requests received so far, so a test sees only its own.</summary>
+    public void ClearRequests()
+    {
+        lock (_gate)
+        {
+            _received.Clear();
+        }
+    }
+
     private async Task AcceptLoop()
     {
         while (!_stop.IsCancellationRequested)

@@ -14,7 +14,7 @@ public static class Log
 
     public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
-    /// <summary>Raised for every entry at or above <see cref="MinimumLevel"/>, after masking.</summary>
+    /// <summary>Raised for every entry at or above <see cref="MinimumLevel"/>, after masking, on the thread that wrote it.</summary>
     public static event Action<LogEntry>? Written;
 
     public static void Debug(string channel, string message) => Write(LogLevel.Debug, channel, message);
@@ -22,11 +22,12 @@ public static class Log
     public static void Warning(string channel, string message) => Write(LogLevel.Warning, channel, message);
     public static void Error(string channel, string message) => Write(LogLevel.Error, channel, message);
 
+    /// <summary>An error entry whose <see cref="LogEntry.Condition"/> and <see cref="LogEntry.StackTrace"/> are set.</summary>
     public static void Exception(string channel, Exception exception, string? context = null)
     {
         ArgumentNullException.ThrowIfNull(exception);
         var prefix = context is null ? "" : context + ": ";
-        Write(LogLevel.Error, channel, prefix + exception);
+        Write(LogLevel.Error, channel, prefix + exception, prefix + exception.GetType().FullName + ": " + exception.Message, exception.StackTrace ?? "");
     }
 
     /// <summary>Registers a value (key, token, password) that must never appear in the log.</summary>
@@ -45,7 +46,9 @@ public static class Log
         }
     }
 
-    public static void Write(LogLevel level, string channel, string message)
+    public static void Write(LogLevel level, string channel, string message) => Write(level, channel, message, null, null);
+
+    private static void Write(LogLevel level, string channel, string message, string? condition, string? stackTrace)
     {
         if (level < MinimumLevel)
         {
@@ -55,7 +58,11 @@ public static class Log
         Action<LogEntry>[] sinks;
         lock (_gate)
         {
-            entry = new LogEntry(level, channel, Mask(message));
+            entry = new LogEntry(level, channel, Mask(message))
+            {
+                Condition = condition is null ? null : Mask(condition),
+                StackTrace = stackTrace is null ? null : Mask(stackTrace),
+            };
             sinks = [.. _sinks];
         }
         foreach (var sink in sinks)

@@ -48,6 +48,9 @@ public sealed class StrictForm
         return (new StrictForm(http, fields), null);
     }
 
+    /// <summary>Whether the form holds the field: for the few a client sends only sometimes.</summary>
+    public bool Has(string name) => _fields.ContainsKey(name);
+
     /// <summary>A text of <paramref name="minLength"/> to <paramref name="maxLength"/> characters.</summary>
     public bool TryText(string name, int minLength, int maxLength, out string value, out IResult refused)
     {

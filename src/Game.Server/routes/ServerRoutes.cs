@@ -9,5 +9,14 @@ public static class ServerRoutes
     {
         AuthRoutes.Map(routes);
         TimeRoutes.Map(routes);
+        PvpRoutes.Map(routes);
+        LadderRoutes.Map(routes);
+        BackupRoutes.Map(routes);
+        RankingRoutes.Map(routes);
+        LogRoutes.Map(routes);
+        DynamicDataRoutes.Map(routes);
+        RemoteConfigRoutes.Map(routes);
+        RegionRoutes.Map(routes);
+        EventTimeRoutes.Map(routes);
     }
 }

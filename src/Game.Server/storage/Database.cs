@@ -30,7 +30,13 @@ public sealed class Database : IAsyncDisposable
         if (store.Kind == StoreKind.Postgres)
         {
             // The slim builder maps only the types these tables use, and needs no reflection.
-            var source = new NpgsqlSlimDataSourceBuilder(store.Target).Build();
+            var builder = new NpgsqlSlimDataSourceBuilder(store.Target);
+            // The server's statements are a few fixed texts: each connection prepares them once and skips parsing after.
+            if (builder.ConnectionStringBuilder.MaxAutoPrepare == 0)
+            {
+                builder.ConnectionStringBuilder.MaxAutoPrepare = 64;
+            }
+            var source = builder.Build();
             return new Database(StoreKind.Postgres, source, "");
         }
         // Named here rather than found by reflection, which a program compiled ahead of time cannot do.
@@ -49,19 +55,20 @@ public sealed class Database : IAsyncDisposable
     }
 
     /// <summary>An open connection; SQLite's syncs every commit to the disk before it returns.</summary>
-    public async Task<DbConnection> OpenAsync(CancellationToken cancellation)
+    public Task<DbConnection> OpenAsync(CancellationToken cancellation) => OpenAsync(forWrites: true, cancellation);
+
+    /// <summary>The writer's connection, opened on the writer's own thread: SQLite's syncs every commit to the disk.</summary>
+    public DbConnection OpenWriter()
     {
         if (_postgres is not null)
         {
-            return await _postgres.OpenConnectionAsync(cancellation);
+            return _postgres.OpenConnection();
         }
         var connection = new SqliteConnection(_sqlite);
-        await connection.OpenAsync(cancellation);
-        await using (var command = connection.CreateCommand())
-        {
-            command.CommandText = "PRAGMA synchronous=FULL";
-            await command.ExecuteNonQueryAsync(cancellation);
-        }
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA synchronous=FULL";
+        command.ExecuteNonQuery();
         return connection;
     }
 
@@ -69,8 +76,26 @@ public sealed class Database : IAsyncDisposable
     public async Task<T> ReadAsync<T>(Func<SqlSession, Task<T>> read, CancellationToken cancellation)
     {
         ArgumentNullException.ThrowIfNull(read);
-        await using var connection = await OpenAsync(cancellation);
+        // A reader commits nothing, so it skips setting how commits reach the disk.
+        await using var connection = await OpenAsync(forWrites: false, cancellation);
         return await read(new SqlSession(connection, null, cancellation));
+    }
+
+    private async Task<DbConnection> OpenAsync(bool forWrites, CancellationToken cancellation)
+    {
+        if (_postgres is not null)
+        {
+            return await _postgres.OpenConnectionAsync(cancellation);
+        }
+        var connection = new SqliteConnection(_sqlite);
+        await connection.OpenAsync(cancellation);
+        if (forWrites)
+        {
+            await using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA synchronous=FULL";
+            await command.ExecuteNonQueryAsync(cancellation);
+        }
+        return connection;
     }
 
     public async ValueTask DisposeAsync()

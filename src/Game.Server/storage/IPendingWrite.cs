@@ -1,6 +1,9 @@
 namespace Game.Server.Storage;
 
-/// <summary>A write waiting in the <see cref="WriteQueue"/>: run inside the batch, then told the batch's fate.</summary>
+/// <summary>
+/// A write waiting in the <see cref="WriteQueue"/>: run inside the batch (again when another write of the batch threw),
+/// then told the batch's fate.
+/// </summary>
 internal interface IPendingWrite
 {
     Task RunAsync(SqlSession session);

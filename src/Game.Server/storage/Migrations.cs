@@ -27,6 +27,8 @@ public static class Migrations
             """,
             "CREATE INDEX request_ids_seen_at ON request_ids (seen_at)",
         ]),
+        .. PvpMigrations.All,
+        .. ProgressMigrations.All,
     ];
 
     public static int Latest => All[^1].Number;

@@ -10,6 +10,8 @@ internal sealed class PendingWrite<T>(Func<SqlSession, Task<T>> write) : IPendin
 
     public async Task RunAsync(SqlSession session)
     {
+        // A write may run again when another in its batch threw: only its last run counts.
+        _error = null;
         try
         {
             _result = await write(session);

@@ -6,43 +6,99 @@ namespace Game.Server.Storage;
 /// <summary>
 /// A connection and, inside a write, its transaction: runs one SQL text with named parameters (@name). Integers come
 /// back as <see cref="long"/> through <see cref="ToLong"/> from both stores. The connection and transaction belong to
-/// whoever opened them.
+/// whoever opened them. The writer's session runs each statement synchronously on the writer's own thread, so a
+/// batch never waits for a pool thread between its statements; its tasks are complete when they are returned.
 /// </summary>
-public sealed class SqlSession(DbConnection connection, DbTransaction? transaction, CancellationToken cancellation = default)
+public sealed class SqlSession
 {
-    public DbConnection Connection { get; } = connection;
+    private readonly CancellationToken _cancellation;
+    private readonly bool _synchronous;
 
-    public DbTransaction? Transaction { get; } = transaction;
-
-    public async Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] parameters)
+    public SqlSession(DbConnection connection, DbTransaction? transaction, CancellationToken cancellation = default)
+        : this(connection, transaction, synchronous: false, cancellation)
     {
-        await using var command = Command(sql, parameters);
-        return await command.ExecuteNonQueryAsync(cancellation);
     }
 
-    /// <summary>The first column of the first row; null when there is no row or it holds NULL.</summary>
-    public async Task<object?> ScalarAsync(string sql, params (string Name, object? Value)[] parameters)
+    private SqlSession(DbConnection connection, DbTransaction? transaction, bool synchronous, CancellationToken cancellation)
     {
-        await using var command = Command(sql, parameters);
-        var value = await command.ExecuteScalarAsync(cancellation);
+        Connection = connection;
+        Transaction = transaction;
+        _cancellation = cancellation;
+        _synchronous = synchronous;
+    }
+
+    public DbConnection Connection { get; }
+
+    public DbTransaction? Transaction { get; }
+
+    /// <summary>The writer's session: every statement runs on the calling thread, its task complete when returned.</summary>
+    public static SqlSession Synchronous(DbConnection connection, DbTransaction transaction) => new(connection, transaction, synchronous: true, CancellationToken.None);
+
+    public Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] parameters) =>
+        _synchronous ? Task.FromResult(Execute(sql, parameters)) : ExecuteOnPoolAsync(sql, parameters);
+
+    /// <summary>The first column of the first row; null when there is no row or it holds NULL.</summary>
+    public Task<object?> ScalarAsync(string sql, params (string Name, object? Value)[] parameters) =>
+        _synchronous ? Task.FromResult(Scalar(sql, parameters)) : ScalarOnPoolAsync(sql, parameters);
+
+    /// <summary>Each row read by <paramref name="row"/>, in the order the query gives them.</summary>
+    public Task<List<T>> RowsAsync<T>(string sql, Func<DbDataReader, T> row, params (string Name, object? Value)[] parameters)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        return _synchronous ? Task.FromResult(Rows(sql, row, parameters)) : RowsOnPoolAsync(sql, row, parameters);
+    }
+
+    public static long ToLong(object? value) => Convert.ToInt64(value, CultureInfo.InvariantCulture);
+
+    private int Execute(string sql, (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        return command.ExecuteNonQuery();
+    }
+
+    private object? Scalar(string sql, (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        var value = command.ExecuteScalar();
         return value is DBNull ? null : value;
     }
 
-    /// <summary>Each row read by <paramref name="row"/>, in the order the query gives them.</summary>
-    public async Task<List<T>> RowsAsync<T>(string sql, Func<DbDataReader, T> row, params (string Name, object? Value)[] parameters)
+    private List<T> Rows<T>(string sql, Func<DbDataReader, T> row, (string Name, object? Value)[] parameters)
     {
-        ArgumentNullException.ThrowIfNull(row);
-        await using var command = Command(sql, parameters);
-        await using var reader = await command.ExecuteReaderAsync(cancellation);
+        using var command = Command(sql, parameters);
+        using var reader = command.ExecuteReader();
         var rows = new List<T>();
-        while (await reader.ReadAsync(cancellation))
+        while (reader.Read())
         {
             rows.Add(row(reader));
         }
         return rows;
     }
 
-    public static long ToLong(object? value) => Convert.ToInt64(value, CultureInfo.InvariantCulture);
+    private async Task<int> ExecuteOnPoolAsync(string sql, (string Name, object? Value)[] parameters)
+    {
+        await using var command = Command(sql, parameters);
+        return await command.ExecuteNonQueryAsync(_cancellation);
+    }
+
+    private async Task<object?> ScalarOnPoolAsync(string sql, (string Name, object? Value)[] parameters)
+    {
+        await using var command = Command(sql, parameters);
+        var value = await command.ExecuteScalarAsync(_cancellation);
+        return value is DBNull ? null : value;
+    }
+
+    private async Task<List<T>> RowsOnPoolAsync<T>(string sql, Func<DbDataReader, T> row, (string Name, object? Value)[] parameters)
+    {
+        await using var command = Command(sql, parameters);
+        await using var reader = await command.ExecuteReaderAsync(_cancellation);
+        var rows = new List<T>();
+        while (await reader.ReadAsync(_cancellation))
+        {
+            rows.Add(row(reader));
+        }
+        return rows;
+    }
 
     private DbCommand Command(string sql, (string Name, object? Value)[] parameters)
     {

@@ -1,25 +1,26 @@
+using System.Collections.Concurrent;
 using System.Data.Common;
-using System.Threading.Channels;
 
 namespace Game.Server.Storage;
 
 /// <summary>
-/// The one writer: writes queue here and one loop commits whatever has gathered in a single transaction, so many
-/// players' writes share one sync to the disk. Each write runs under a savepoint of its own (one that throws leaves
-/// the others standing), and its caller hears back only after the commit: a reply the player got is stored.
+/// The one writer: writes queue here and one thread commits whatever has gathered in a single transaction, so many
+/// players' writes share one sync to the disk. A write that throws leaves the others standing: the batch is rolled
+/// back and run again without it. Each caller hears back only after the commit: a reply the player got is stored.
+/// The thread is the writer's own and runs its statements synchronously: a busy machine's pool threads never stand
+/// between a batch's statements, and the batch holds its transaction no longer than the statements take.
 /// </summary>
 public sealed class WriteQueue : IAsyncDisposable
 {
     private const int MaxBatch = 256;
-    private const string Savepoint = "one_write";
-    private readonly Channel<IPendingWrite> _queue = Channel.CreateUnbounded<IPendingWrite>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly BlockingCollection<IPendingWrite> _queue = new(new ConcurrentQueue<IPendingWrite>());
     private readonly Database _database;
-    private readonly Task _writer;
+    private readonly TaskCompletionSource _stopped = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private WriteQueue(Database database)
     {
         _database = database;
-        _writer = Task.Run(WriteAsync);
+        new Thread(Write) { IsBackground = true, Name = "game server writer" }.Start();
     }
 
     public static WriteQueue Start(Database database)
@@ -30,15 +31,20 @@ public sealed class WriteQueue : IAsyncDisposable
 
     /// <summary>
     /// Queues a write. It runs on the writer's connection, alone: what it reads there no other write changes under
-    /// it, so it checks and then writes. The task ends once the write is committed, or fails when it is not.
+    /// it, so it checks and then writes. It may run more than once before its batch commits, so it acts only through
+    /// the session. The task ends once the write is committed, or fails when it is not.
     /// </summary>
     public Task<T> EnqueueAsync<T>(Func<SqlSession, Task<T>> write)
     {
         ArgumentNullException.ThrowIfNull(write);
         var pending = new PendingWrite<T>(write);
-        if (!_queue.Writer.TryWrite(pending))
+        try
         {
-            throw new InvalidOperationException("The server is stopping: no more writes are taken.");
+            _queue.Add(pending);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new InvalidOperationException("The server is stopping: no more writes are taken.", e);
         }
         return pending.Reply;
     }
@@ -46,27 +52,29 @@ public sealed class WriteQueue : IAsyncDisposable
     /// <summary>Takes no more writes, commits those already queued and closes the writer.</summary>
     public async ValueTask DisposeAsync()
     {
-        _queue.Writer.TryComplete();
-        await _writer;
+        _queue.CompleteAdding();
+        await _stopped.Task;
+        _queue.Dispose();
     }
 
-    private async Task WriteAsync()
+    private void Write()
     {
         DbConnection? connection = null;
         var batch = new List<IPendingWrite>(MaxBatch);
         try
         {
-            while (await _queue.Reader.WaitToReadAsync())
+            while (_queue.TryTake(out var first, Timeout.Infinite))
             {
                 batch.Clear();
-                while (batch.Count < MaxBatch && _queue.Reader.TryRead(out var pending))
+                batch.Add(first);
+                while (batch.Count < MaxBatch && _queue.TryTake(out var pending))
                 {
                     batch.Add(pending);
                 }
                 try
                 {
-                    connection ??= await _database.OpenAsync(CancellationToken.None);
-                    await CommitAsync(connection, batch);
+                    connection ??= _database.OpenWriter();
+                    Commit(connection, batch);
                 }
                 catch (Exception e)
                 {
@@ -75,11 +83,8 @@ public sealed class WriteQueue : IAsyncDisposable
                         pending.Lost(e);
                     }
                     // The connection may be what broke: the next batch opens a fresh one.
-                    if (connection is not null)
-                    {
-                        await connection.DisposeAsync();
-                        connection = null;
-                    }
+                    connection?.Dispose();
+                    connection = null;
                     continue;
                 }
                 foreach (var pending in batch)
@@ -90,31 +95,42 @@ public sealed class WriteQueue : IAsyncDisposable
         }
         finally
         {
-            if (connection is not null)
-            {
-                await connection.DisposeAsync();
-            }
+            connection?.Dispose();
+            _stopped.TrySetResult();
         }
     }
 
-    private static async Task CommitAsync(DbConnection connection, List<IPendingWrite> batch)
+    private static void Commit(DbConnection connection, List<IPendingWrite> batch)
     {
-        await using var transaction = await connection.BeginTransactionAsync();
-        var session = new SqlSession(connection, transaction);
-        foreach (var pending in batch)
+        // No savepoint a write: on PostgreSQL each costs two round trips, and writes that throw are rare.
+        var writes = new List<IPendingWrite>(batch);
+        while (writes.Count > 0 && TryCommit(connection, writes) is { } failed)
         {
-            await transaction.SaveAsync(Savepoint);
+            // Its caller gets its error once the rest is committed; the rest run again from the state before it.
+            writes.Remove(failed);
+        }
+    }
+
+    /// <summary>Runs the writes in one transaction and commits them; when one throws, rolls all back and answers it.</summary>
+    private static IPendingWrite? TryCommit(DbConnection connection, List<IPendingWrite> writes)
+    {
+        using var transaction = connection.BeginTransaction();
+        var session = SqlSession.Synchronous(connection, transaction);
+        foreach (var pending in writes)
+        {
             try
             {
-                await pending.RunAsync(session);
-                await transaction.ReleaseAsync(Savepoint);
+                // The session's tasks are complete as they are returned, so this waits only on a write that awaits
+                // something besides its statements, and then on the writer's own thread.
+                pending.RunAsync(session).GetAwaiter().GetResult();
             }
             catch (Exception) when (connection.State == System.Data.ConnectionState.Open)
             {
-                // The write's caller gets its error once the rest is committed.
-                await transaction.RollbackAsync(Savepoint);
+                transaction.Rollback();
+                return pending;
             }
         }
-        await transaction.CommitAsync();
+        transaction.Commit();
+        return null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using Game.Server.Storage;
@@ -10,6 +11,9 @@ namespace Game.Server.Trust;
 /// </summary>
 public sealed class TokenStore(Database database)
 {
+    // Every write asks whose token it carries; a binding never changes, so once found it is kept here, by hash.
+    private readonly ConcurrentDictionary<string, string> _bound = new(StringComparer.Ordinal);
+
     /// <summary>A fresh token as 64 lower-case hex digits.</summary>
     public static string NewToken() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
 
@@ -33,8 +37,17 @@ public sealed class TokenStore(Database database)
     public async Task<string?> FindAsync(string token, CancellationToken cancellation)
     {
         var hash = Hash(token);
-        return await database.ReadAsync(
+        if (_bound.TryGetValue(hash, out var known))
+        {
+            return known;
+        }
+        var socialId = await database.ReadAsync(
             async session => await session.ScalarAsync("SELECT social_id FROM players WHERE token_hash = @hash", ("@hash", hash)) as string,
             cancellation);
+        if (socialId is not null)
+        {
+            _bound.TryAdd(hash, socialId);
+        }
+        return socialId;
     }
 }

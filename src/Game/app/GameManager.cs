@@ -4,6 +4,7 @@ using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;
+using Game.Ui.Menu.DayRollover;
 
 namespace Game.App;
 
@@ -56,6 +57,7 @@ public sealed class GameManager : IFrameSystem
         controlUpdatePlayerData = new ProfilePush(this, prefs);
         SkillTree = new SkillTree(this);
         SkillRepair = new SkillTreeRepair(this, SkillTree);
+        managerFeatureMain = new ManagerFeatureMain(this, prefs, _saver.SaveSlot);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -95,6 +97,9 @@ public sealed class GameManager : IFrameSystem
         made.Created(prefs);
         return made;
     }
+
+    /// <summary>The day roll-over, the day's seen flags, the event-period resets and the event feeds of spending.</summary>
+    public ManagerFeatureMain managerFeatureMain { get; }
 
     /// <summary>Asks for records to be saved; they are written at the end of the frame.</summary>
     public IRecordSaver Saver => _saver;
@@ -384,6 +389,7 @@ public sealed class GameManager : IFrameSystem
     // here, and a debounced write still waiting is written rather than lost.
     public void Shutdown()
     {
+        managerFeatureMain.Dispose();
         Lifecycle.Dispose();
         AutoTime.Dispose();
         LevelUp.Dispose();
@@ -399,6 +405,7 @@ public sealed class GameManager : IFrameSystem
         UsePvpTestServer = UtilityGame.IS_TEST && prefs.GetInt(UsePvpTestServerKey, UtilityGame.FALSE) == UtilityGame.TRUE;
         AutoPlay.LoadAutoSystem();
         Lifecycle.Started(UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        managerFeatureMain.Wake();
     }
 
     private T MakePart<T>() where T : class, new()

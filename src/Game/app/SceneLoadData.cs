@@ -189,7 +189,11 @@ public sealed class SceneLoadData : Behaviour
 
     private IEnumerator LoadResource()
     {
-        Ran(RemoteVersionsStep, Data.LoadResourceController.LoadRemoteConfigs);
+        Ran(RemoteVersionsStep, static () =>
+        {
+            Data.LoadResourceController.RemoteVersionSource ??= Net.ServerManager.Instance;
+            Data.LoadResourceController.LoadRemoteConfigs();
+        });
         yield return null;
         for (var i = 1; i <= WaitFrames; i++)
         {

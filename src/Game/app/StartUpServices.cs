@@ -43,6 +43,7 @@ public static class StartUpServices
         {
             game.Counter.LoadValue(profile, account, game.selectedSlotId, game.isTryingHero);
         }
+        RequiredVersions.Watch(game.Counter.Init());
     }
 
     // The profile's purse was bound with the records in frame 6; here the selected hero's joins it.

@@ -20,6 +20,26 @@ public static class AppVersion
             + int.Parse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The application's version as a number; false when its text is not "a.b.c" (a developer's build).</summary>
+    public static bool TryGetVersionNumber(out int number)
+    {
+        try
+        {
+            number = ConvertVersionToNumber(GetVersion());
+            return true;
+        }
+        catch (FormatException)
+        {
+            number = 0;
+            return false;
+        }
+        catch (OverflowException)
+        {
+            number = 0;
+            return false;
+        }
+    }
+
     /// <summary>The application's version text, without build metadata.</summary>
     public static string GetVersion()
     {

@@ -2,7 +2,6 @@ using Engine.Diagnostics;
 using Game.App;
 using Game.Foundation;
 using Game.Foundation.Scenes;
-using Game.Services.Platform;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Net;

@@ -33,6 +33,10 @@ public sealed class NetSettings
     public string regionHost = "";
     public string giftCodeHost = "";
 
+    /// <summary>Two public web pages whose Date header sets the clock when the game server gives no time; empty: none.</summary>
+    public string clockPage = "";
+    public string clockPageBackup = "";
+
     /// <summary>The settings shipped in content; empty ones (logged) when the file is missing or unreadable.</summary>
     public static NetSettings Load(ResourceRegistry registry)
     {

@@ -6,9 +6,10 @@ using System.Text.Json.Serialization.Metadata;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Resources;
+using Engine.Routines;
 using Game.App;
+using Game.Data;
 using Game.Foundation;
-using Game.Services.Platform;
 using Game.Services.Ranking;
 
 namespace Game.Net;
@@ -18,7 +19,7 @@ namespace Game.Net;
 /// every request family sends through <see cref="Send{T}"/>, which runs the request as a routine on this object
 /// and calls back once on the main thread. It also holds the signed header's cipher and the four request modules.
 /// </summary>
-public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
+public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRemoteVersionSource
 {
     public const string TemplatePath = "Managers/ServerManager";
 
@@ -31,6 +32,9 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
     private LeaderBoardRequests _leaderBoard = null!;
     private BackupRequests _backup = null!;
     private RankingRequests _ranking = null!;
+    private ServerTimeRequests _time = null!;
+    private RemoteContentRequests _remoteContent = null!;
+    private RegionLookup _region = null!;
 
     /// <summary>The signed header's cipher; null until <see cref="Init()"/> made it.</summary>
     public AesEncryptionPvp? aesEncryptionPvp { get; private set; }
@@ -41,11 +45,14 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
     /// <summary>The route table and the services' base addresses; null until <see cref="Init()"/>.</summary>
     public Config? Config { get; private set; }
 
+    /// <summary>The settings the client was set up with; null until <see cref="Init()"/>.</summary>
+    public NetSettings? Settings { get; private set; }
+
     /// <summary>The player's token store; null until <see cref="Init()"/>.</summary>
     public PlayerToken? Token => _recipe?.Token;
 
     /// <summary>What a 200 after maintenance starts in the home screen: the arena window's fetch again.</summary>
-    internal Action ArenaWindowFetch { get; set; } = static () => ServerTimeService.GetTimeArena(null);
+    internal Action ArenaWindowFetch { get; set; } = null!;
 
     public ServerModuleLadder ModuleLadder => _moduleLadder;
 
@@ -75,6 +82,10 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
         _leaderBoard = new LeaderBoardRequests(this);
         _backup = new BackupRequests(this);
         _ranking = new RankingRequests(this);
+        _time = new ServerTimeRequests(this);
+        ArenaWindowFetch = _time.GetTimeArena;
+        _remoteContent = new RemoteContentRequests(this);
+        _region = new RegionLookup(this);
     }
 
     protected override void OnDestroy() => aesEncryptionPvp?.Dispose();
@@ -84,7 +95,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
 
     /// <summary>
     /// Makes the header cipher (a cipher password that is set but not 16 bytes stops here, logged), hands the
-    /// secrets to the modules, and asks for the server time. With no address set, every service is the
+    /// secrets to the modules, looks the player's region up and asks for the server time. With no address set, every service is the
     /// in-process server of <see cref="LocalServerAddress.Pending"/>.
     /// </summary>
     public void Init(NetSettings settings)
@@ -100,6 +111,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
         aesEncryptionPvp?.Dispose();
         aesEncryptionPvp = new AesEncryptionPvp(cipherPassword);
         configSercurity = new ConfigServer(settings.password, cipherPassword);
+        Settings = settings;
         Config = new Config(settings, LocalServerAddress.Pending);
         _recipe = new RequestRecipe(this, Config, token);
         if (settings.serverAddress.Length == 0 && LocalServerAddress.Pending is null)
@@ -110,7 +122,9 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
         _modulelog.Init(configSercurity);
         _moduleFriend.configSercurity = configSercurity;
         _moduleEvent.Init(configSercurity);
-        ServerTimeService.GetTimeFromServer(null);
+        GetCountryFromFreeGeoIP();
+        // Whether the time came or not, the what's-new panel would open here; it is issue 58's, so nothing opens yet.
+        GetTimeFromServer(null);
     }
 
     /// <summary>
@@ -139,6 +153,47 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
 
     /// <summary>The home screen's reaction to a reply code; nothing outside the newer main menu.</summary>
     public void GetErrorCode(int er) => ErrorCodeReaction.Apply(er, ArenaWindowFetch);
+
+    public void GetTime(Action<string> done) => _time.GetTime(done);
+
+    public void GetTimeArena() => _time.GetTimeArena();
+
+    public void GetTimeEnd(Action<int, string, string, string> done) => _time.GetTimeEnd(done);
+
+    public void GetMaintainTime() => _time.GetMaintainTime();
+
+    public void GetMaintainTime(Action<int> done) => _time.GetMaintainTime(done);
+
+    public void GetMaintainTimeEnd(Action<int> done) => _time.GetMaintainTimeEnd(done);
+
+    public void GetVersion(Action<int, string> done) => _time.GetVersion(done);
+
+    public void SendGetVersion(Action<VersionRequiredData?> done) => _time.SendGetVersion(done);
+
+    public void GetSession(Action<int, int> done) => _time.GetSession(done);
+
+    public void GetSessionInPVP(Action<int> done) => _time.GetSessionInPVP(done);
+
+    public void GetRewarded(Action<int, string> done) => _time.GetRewarded(done);
+
+    public void GetLockIos(Action<int> done) => _time.GetLockIos(done);
+
+    public void GetTimeFromServer(Action<bool>? done) => _time.GetTimeFromServer(done);
+
+    public void LoadCurrentNewsVersion(Action<int, string?> done) => _remoteContent.LoadCurrentNewsVersion(done);
+
+    public void LoadCurrentNews(Action<int, string?> done) => _remoteContent.LoadCurrentNews(done);
+
+    public void LoadRemoteConfigs(Action<int, string?> onConfigs) => _remoteContent.LoadRemoteConfigs(onConfigs);
+
+    /// <summary>The clock from a public web page's date, when the game server gave none; idle while no page is set.</summary>
+    public RoutineHandle SetNistTime() =>
+        StartRoutine(WebPageClock.SetNistTime(this, Settings?.clockPage ?? "", Settings?.clockPageBackup ?? ""));
+
+    public void GetCountryFromFreeGeoIP() => _region.GetCountryFromFreeGeoIP();
+
+    /// <summary>The region look-up, whose exchange-rate step the ranking family fills.</summary>
+    public RegionLookup Region => _region;
 
     /// <summary>The signed header over <paramref name="data"/>: "tr", "dt", "hs", in that order.</summary>
     public Dictionary<string, string> GetDataHeader(string data) => GetDataHeader(data, DeviceClock.Now());

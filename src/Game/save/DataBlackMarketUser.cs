@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 public sealed class DataBlackMarketUser
@@ -37,4 +39,30 @@ public sealed class DataBlackMarketUser
             itemsHaveBuy = [.. s.ihb];
         }
     }
+
+    public const string NoticeKey = "ResetBlackMarket";
+
+    /// <summary>
+    /// The daily reset at <paramref name="now"/> (server time): the shelf and the refresh count start again.
+    /// True when the black-market notice was marked now, so the caller saves the account.
+    /// </summary>
+    public bool Clear(List<string> listNotiChecked, DateTime now)
+    {
+        ArgumentNullException.ThrowIfNull(listNotiChecked);
+        var marked = !listNotiChecked.Contains(NoticeKey);
+        if (marked)
+        {
+            listNotiChecked.Add(NoticeKey);
+        }
+        numberResetOnday = 0;
+        itemsEquipmentIdCurrent = [];
+        itemsSpecialIdCurrent = [];
+        itemsMaterialIdCurrent = [];
+        itemsHaveBuy = [];
+        timeReset = TimeFormats.ConvertTimeToString(now);
+        return marked;
+    }
+
+    /// <summary>The moment of the last reset; false when none is stored or the text is not a moment.</summary>
+    public bool TryGetLastReset(out DateTime time) => TimeFormats.TryConvertStringTime(timeReset, out time);
 }

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Save;
 
 public sealed class ShopPackageDataUser
@@ -20,4 +22,26 @@ public sealed class ShopPackageDataUser
         }
         timeReset = s.tr;
     }
+
+    public const string NoticeKey = "ResetShopPackage";
+
+    /// <summary>
+    /// The weekly reset at <paramref name="now"/> (server time): nothing bought since. True when the package
+    /// notice was marked now, so the caller saves the account.
+    /// </summary>
+    public bool ClearData(List<string> listNotiChecked, DateTime now)
+    {
+        ArgumentNullException.ThrowIfNull(listNotiChecked);
+        var marked = !listNotiChecked.Contains(NoticeKey);
+        if (marked)
+        {
+            listNotiChecked.Add(NoticeKey);
+        }
+        shopPackageData = [];
+        timeReset = TimeFormats.ConvertTimeToString(now);
+        return marked;
+    }
+
+    /// <summary>The moment of the last reset; false when none is stored or the text is not a moment.</summary>
+    public bool TryGetLastReset(out DateTime time) => TimeFormats.TryConvertStringTime(timeReset, out time);
 }

@@ -28,4 +28,13 @@ public sealed class UserDataAlmightyChest
             listIdClaimed = [.. s.lic];
         }
     }
+
+    /// <summary>A new period: no chest opened, nothing claimed, neither the goal nor the rank reward reached.</summary>
+    public void ResetEvent()
+    {
+        numberOpenChest = 0;
+        listIdClaimed = [];
+        isComplete = false;
+        isClaimRewardRank = false;
+    }
 }

@@ -66,4 +66,12 @@ public sealed class UserDataRookieProcess
     }
 
     private static string Stamp(DateTime time) => time.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+
+    /// <summary>A new server day: the event's button and tab show their new-day marks again.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "A day step of this record, called on it like the others.")]
+    public void NewDay()
+    {
+        GamePrefs.Store.SetInt(RecordKeys.RookieProcessNewDayMain, 1);
+        GamePrefs.Store.SetInt(RecordKeys.RookieProcessNewDayTab, 1);
+    }
 }

@@ -14,8 +14,8 @@ using Game.Stage;
 namespace Game.Services;
 
 /// <summary>
-/// Downloads the dynamic data at start-up, from the file and the script in turn, every 10 seconds until
-/// one body decodes and checks; while none has, the game runs with no limited events.
+/// Downloads the dynamic data at start-up, from the file and the script on the game server in turn, every 10
+/// seconds until one body decodes and checks; while none has, the game runs with no limited events.
 /// </summary>
 public sealed class DynamicDataLoader
 {
@@ -74,7 +74,7 @@ public sealed class DynamicDataLoader
             {
                 return sources.fileSource;
             }
-            if (!DynamicDataSources.IsWebAddress(sources.scriptSource))
+            if (!DynamicDataSources.IsWebAddress(sources.scriptSource) && !DynamicDataSources.IsServerRoute(sources.scriptSource))
             {
                 return sources.scriptSource;
             }
@@ -94,12 +94,17 @@ public sealed class DynamicDataLoader
     {
         var source = NextSource;
         numberLoadDynamicFail++;
+        if (DynamicDataSources.IsServerRoute(source))
+        {
+            Owner.StartRoutine(FromServer(source));
+            return;
+        }
         if (DynamicDataSources.IsWebAddress(source))
         {
             Downloads.DownloadFile(Owner, source, OnResponse, OnError, Sources.timeoutSeconds);
             return;
         }
-        // No server publishes the file yet: the built one is read, fresh each time, through the same handler.
+        // A build without a server reads the built file, fresh each time, through the same handler.
         var file = GameHost.Require().Resources.FindFile(source);
         if (file is null)
         {
@@ -122,6 +127,22 @@ public sealed class DynamicDataLoader
             return;
         }
         OnBody(body);
+    }
+
+    // The game server's address may still be on its way (the in-process server starting): the attempt waits for it.
+    private IEnumerator FromServer(string route)
+    {
+        ServerHost host;
+        while (ServerManager.Instance?.Config is not { } config || !config.TryGetHost(ServerService.Pvp, out host))
+        {
+            yield return null;
+        }
+        if (host.BaseAddress.Length == 0)
+        {
+            OnError("no game server to ask");
+            yield break;
+        }
+        Downloads.DownloadFile(Owner, host.BaseAddress + route, OnResponse, OnError, Sources.timeoutSeconds);
     }
 
     private void OnResponse(WebResponse response)

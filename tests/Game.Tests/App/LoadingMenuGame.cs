@@ -8,13 +8,17 @@ using TestSupport;
 
 namespace Game.Tests.App;
 
-/// <summary>The game started in its loading scene on an English system, with the records a test stored first.</summary>
+/// <summary>
+/// The game started in its loading scene on an English system, with the records a test stored first, and its own
+/// game server standing in for the one the desktop program starts, its clock at the device's time.
+/// </summary>
 internal sealed class LoadingMenuGame : IDisposable
 {
     public const int PromptFrame = 36;
 
     public LoadingMenuGame(DataCreatePlayer? profile = null, DataAccount? account = null, string? userData = null)
     {
+        Server = Net.InProcessServer.Start();
         Game = HeadlessGame.Start(userData: userData);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
@@ -37,13 +41,20 @@ internal sealed class LoadingMenuGame : IDisposable
 
     public HeadlessGame Game { get; }
 
+    public Net.InProcessServer Server { get; }
+
     public SceneLoadData Loader { get; }
 
     public TapToPlay Tap { get; }
 
     public static GameManager Manager => GameManager.Current;
 
-    public void RunToPrompt() => Game.RunUntil(() => Loader.IsPromptShown, PromptFrame + 2, "the tap-to-play prompt");
+    /// <summary>Runs to the tap-to-play prompt, then on until the server has answered what the start-up asked.</summary>
+    public void RunToPrompt()
+    {
+        Game.RunUntil(() => Loader.IsPromptShown, PromptFrame + 2, "the tap-to-play prompt");
+        Net.ServerClient.Settle(Game, "the server's answers to the start-up");
+    }
 
     /// <summary>Taps the middle of the screen.</summary>
     public void TapScreen() => Game.Tap(new Vector2(640f, 360f));
@@ -71,5 +82,6 @@ internal sealed class LoadingMenuGame : IDisposable
     {
         DeviceLanguage.Override = null;
         Game.Dispose();
+        Server.Dispose();
     }
 }

@@ -103,7 +103,7 @@ public sealed class ProfilePushTests
         player.Manager.isTryingHero = true;
         player.Push.CheckAndUpdatePlayerData();
         game.RunFrames(30);
-        Assert.Empty(server.Requests);
+        Assert.Empty(Ladder(server));
         Assert.Equal("", player.Prefs.GetString(Key, ""));
     }
 

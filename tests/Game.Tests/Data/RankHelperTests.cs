@@ -21,7 +21,7 @@ public sealed class RankHelperTests : IDisposable
     public RankHelperTests()
     {
         RankHelper.isEnable = true;
-        ServerClient.Start(_game, _server.BaseUrl, Password);
+        ServerClient.Start(_game, _server, Password);
         ServerClient.AnswerFirstContact(_server);
         _server.Reply(Config.RouterUpdateRankingData, 200, """{"er":200}""");
     }

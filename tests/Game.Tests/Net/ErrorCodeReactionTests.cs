@@ -5,7 +5,6 @@ using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Save;
-using Game.Services.Platform;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework.Panels;
 using TestSupport;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
-using Game.Services.Platform;
 using Game.Tests.Ui.MainMenu;
 using TestSupport;
 using Xunit;

@@ -46,7 +46,7 @@ public sealed class RequestRecipeTests : IDisposable
         var bytes = encoding is null ? Encoding.UTF8.GetBytes(body) : CutGzip("""{"er":200,"ti":"20250101000000"}""");
         var headers = encoding is null ? null : new Dictionary<string, string> { ["Content-Encoding"] = encoding };
         _server.Reply(Config.RouterTime, status, bytes, headers: headers);
-        var client = ServerClient.Start(_game, _server.BaseUrl);
+        var client = ServerClient.Start(_game, _server);
 
         var replies = SendAndWait(client, ServerRequest.Get(ServerService.Pvp, Config.RouterTime));
 
@@ -61,7 +61,7 @@ public sealed class RequestRecipeTests : IDisposable
     public void AReplyOverTheSizeCapIsARequestErrorCalledBackOnce()
     {
         _server.Reply(Config.RouterTime, 200, new byte[WebRequest.MaxReplyBytes + 1]);
-        var client = ServerClient.Start(_game, _server.BaseUrl);
+        var client = ServerClient.Start(_game, _server);
 
         var reply = Assert.Single(SendAndWait(client, ServerRequest.Get(ServerService.Pvp, Config.RouterTime)));
 
@@ -85,36 +85,11 @@ public sealed class RequestRecipeTests : IDisposable
     }
 
     [Fact]
-    public void WithNoAddressSetARequestWaitsForTheInProcessServerWithoutHoldingTheFrame()
-    {
-        _server.Reply(Config.RouterTime, 200, """{"er":200,"ti":"20250102030405"}""");
-        var starting = new TaskCompletionSource<string>();
-        LocalServerAddress.Pending = starting.Task;
-        try
-        {
-            var client = ServerClient.Start(_game, "");
-            var replies = new List<ServerReply<TimeData>>();
-            client.Send(ServerRequest.Get(ServerService.Pvp, Config.RouterTime), NetJsonContext.Default.TimeData, replies.Add);
-            _game.RunFrames(20);
-            Assert.Empty(_server.Requests);
-
-            starting.SetResult(_server.BaseUrl);
-            ServerClient.RunUntil(_game, () => replies.Count > 0, "the reply once the server is up");
-
-            Assert.Equal("20250102030405", Assert.Single(replies).Record!.ti);
-        }
-        finally
-        {
-            LocalServerAddress.Pending = null;
-        }
-    }
-
-    [Fact]
     public void ARecordComesWithItsCodeAndARefusalOfTheServerIsARecordToo()
     {
         _server.Reply(Config.RouterTime, 200, """{"er":200,"ti":"20250102030405","later":[1]}""");
         _server.Reply(Config.RouterMatching, 403, """{"er":408,"error":"Authorization: not issued by this server"}""");
-        var client = ServerClient.Start(_game, _server.BaseUrl);
+        var client = ServerClient.Start(_game, _server);
         var thread = Environment.CurrentManagedThreadId;
         var threads = new List<int>();
 
@@ -131,7 +106,7 @@ public sealed class RequestRecipeTests : IDisposable
     {
         _server.Reply(Config.RouterPvp, 200, """{"er":200}""");
         _server.Reply(Config.RouterTime, 200, """{"er":200,"ti":"20250102030405"}""");
-        var client = ServerClient.Start(_game, _server.BaseUrl);
+        var client = ServerClient.Start(_game, _server);
         var form = new WebForm().Add("id", "local-0a1b0").Add("na", "Ash & co").Add("lv", 12).Add("pa", "p");
 
         var replies = new List<ServerReply<Error>>();
@@ -160,7 +135,7 @@ public sealed class RequestRecipeTests : IDisposable
     public void APostWithoutTokenAndATextPostCarryWhatTheySayAndNoFirstContactIsMadeForThem()
     {
         _server.Reply(Config.RouterLogException, 200, "");
-        var client = ServerClient.Start(_game, _server.BaseUrl);
+        var client = ServerClient.Start(_game, _server);
         var replies = new List<ServerReply<string>>();
 
         client.SendText(ServerRequest.PostText(ServerService.Log, Config.RouterLogException, "boom \n at x()").WithHeader("type", "Exception").WithoutToken(), replies.Add);
@@ -178,7 +153,7 @@ public sealed class RequestRecipeTests : IDisposable
     public void ASignedRequestCarriesTheHeaderOverItsData()
     {
         _server.Reply(Config.RouterBackupData, 200, """{"er":200,"vd":3}""");
-        var client = ServerClient.Start(_game, _server.BaseUrl, "pw");
+        var client = ServerClient.Start(_game, _server, "pw");
         var data = "{\"package\":\"H4sI\"}";
 
         var reply = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Backup, Config.RouterBackupData, new WebForm().Add("dt", data)).Signed(data), NetJsonContext.Default.BackupResult));
@@ -197,7 +172,7 @@ public sealed class RequestRecipeTests : IDisposable
     {
         _server.Reply(Config.RouterFirstContact, 403, """{"er":408,"error":"id: already bound to a token"}""");
         _server.Reply(Config.RouterPvp, 200, """{"er":200}""");
-        var client = ServerClient.Start(_game, _server.BaseUrl);
+        var client = ServerClient.Start(_game, _server);
         var warnings = new List<string>();
         void OnLog(Engine.Diagnostics.LogEntry e)
         {
@@ -228,7 +203,7 @@ public sealed class RequestRecipeTests : IDisposable
     {
         _server.Reply(Config.RouterFirstContact, 502, "gateway");
         _server.Reply(Config.RouterPvp, 200, """{"er":200}""");
-        var client = ServerClient.Start(_game, _server.BaseUrl);
+        var client = ServerClient.Start(_game, _server);
 
         var lost = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, new WebForm()), NetJsonContext.Default.Error));
         ServerClient.AnswerFirstContact(_server);
@@ -243,21 +218,21 @@ public sealed class RequestRecipeTests : IDisposable
     public void ATokenTheServerNoLongerKnowsIsForgottenAndTheNextPostMakesFirstContactAgain()
     {
         _server.Reply(Config.RouterPvp, 401, """{"er":408,"error":"Authorization: not issued by this server"}""");
-        var client = ServerClient.Start(_game, _server.BaseUrl);
+        var client = ServerClient.Start(_game, _server);
 
         var refused = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, new WebForm()), NetJsonContext.Default.Error));
         _server.Reply(Config.RouterPvp, 200, """{"er":200}""");
         var sent = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, new WebForm()), NetJsonContext.Default.Error));
 
         Assert.Equal((ErrorCode.Login_Required, 200), (refused.Record!.er, sent.Record!.er));
-        Assert.Equal([Config.RouterFirstContact, Config.RouterPvp, Config.RouterFirstContact, Config.RouterPvp], _server.Requests.Select(r => r.Path));
+        Assert.Equal([Config.RouterFirstContact, Config.RouterPvp, Config.RouterFirstContact, Config.RouterPvp], ServerClient.Asked(_server).Select(r => r.Path));
     }
 
     [Fact]
     public void WithNoSignedInProfileAPostThatNeedsTheTokenAnswers408Unsent()
     {
         GameManager.Current.dataPlayerCreated!.isLoggedGoogle = false;
-        var client = ServerClient.Start(_game, _server.BaseUrl);
+        var client = ServerClient.Start(_game, _server);
 
         var reply = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Ranking, Config.RouterUpdateRankingData, new WebForm()), NetJsonContext.Default.Error));
 

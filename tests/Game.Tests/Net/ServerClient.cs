@@ -25,9 +25,45 @@ internal static class ServerClient
         return client;
     }
 
+    /// <summary>
+    /// As <see cref="Start(HeadlessGame, string, string, Action{NetSettings})"/> over <paramref name="server"/>, once the
+    /// set-up's own requests (the region and the time) have their answers; the server then forgets them.
+    /// </summary>
+    public static ServerManager Start(HeadlessGame game, LoopbackServer server, string password = "", Action<NetSettings>? settings = null)
+    {
+        ArgumentNullException.ThrowIfNull(server);
+        var client = Start(game, server.BaseUrl, password, settings);
+        RunUntil(game, () => server.Requests.Any(r => r.Path == Config.RouterTime), "the set-up's time request");
+        Settle(game, "the set-up's requests");
+        server.ClearRequests();
+        return client;
+    }
+
+    /// <summary>What <paramref name="server"/> received beyond what the client's set-up asks by itself (the event schedule).</summary>
+    public static List<LoopbackRequest> Asked(LoopbackServer server)
+    {
+        ArgumentNullException.ThrowIfNull(server);
+        return [.. server.Requests.Where(r => r.Path != Config.RouterGetEventCurrent)];
+    }
+
     /// <summary>Scripts first contact to hand out <see cref="Token"/>.</summary>
     public static void AnswerFirstContact(LoopbackServer server) =>
         server.Reply(Config.RouterFirstContact, 200, $$"""{"er":200,"tk":"{{Token}}"}""");
+
+    /// <summary>
+    /// Runs frames until no request has been in flight for a few frames running: every reply that came has been
+    /// handed to its routine, which goes on in the frame after, and no routine is left about to send.
+    /// </summary>
+    public static void Settle(HeadlessGame game, string what)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var quiet = 0;
+        RunUntil(game, () =>
+        {
+            quiet = game.RequestsInFlight == 0 ? quiet + 1 : 0;
+            return quiet > 3;
+        }, what);
+    }
 
     /// <summary>
     /// Runs frames until <paramref name="condition"/> holds. The exchange runs on another thread, so a frame

@@ -31,6 +31,7 @@ public sealed class FirstRoadTests
     public void AFreshProfileWalksFromTheTapToAWonFirstStageAndHomeAndARestartKeepsTheRoad()
     {
         using var folder = TempFolder.Create();
+        using var server = Net.InProcessServer.Start();
         string hero;
         using (var game = Start(folder))
         {

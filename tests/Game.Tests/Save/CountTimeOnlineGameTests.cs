@@ -46,4 +46,30 @@ public sealed class CountTimeOnlineGameTests
         Assert.Equal(3, account.dataOnlineGift.timeInGameFromLastReceive);
         Assert.Equal(5, account.dataEventViral1.timeCount);
     }
+
+    [Fact]
+    public void TheVersionCheckAsksEveryTwoSecondsNeverTwiceAtOnceAndStopsOnceTheyArrived()
+    {
+        CountTimeOnlineGame clock = null!;
+        using var game = HeadlessGame.StartScene("Clock", _ => clock = new GameObject("Clock").AddComponent<CountTimeOnlineGame>(),
+            frameDelta: 0.1f);
+        var asked = new List<int>();
+        Action<bool>? pending = null;
+        clock.CheckVersion(arrived =>
+        {
+            asked.Add(clock.Steps);
+            pending = arrived;
+        });
+        clock.Init();
+
+        game.RunUntil(() => clock.Steps == 5, maxFrames: 100, "five seconds counted");
+        Assert.Equal([2], asked);   // the first question is still out
+        pending!(false);
+        game.RunUntil(() => clock.Steps == 7, maxFrames: 100, "seven seconds counted");
+        pending!(true);
+        game.RunUntil(() => clock.Steps == 12, maxFrames: 100, "twelve seconds counted");
+
+        Assert.Equal([2, 6], asked);
+        Assert.False(clock.HasAction(CountTimeOnlineGame.KeyCheckVersion));
+    }
 }

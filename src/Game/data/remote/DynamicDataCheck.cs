@@ -24,6 +24,12 @@ internal static class DynamicDataCheck
         Rows(events.listEventSaleBundlePack, "listEventSaleBundlePack",
             static pack => pack.packList is not null && pack.packList.All(static row =>
                 row is not null && row.vipPoint is not null && Items(row.rewards) && Items(row.rewardOverride)));
+        Rows(events.allDataEventContinuousSpend, "allDataEventContinuousSpend",
+            static pack => pack.daysSaleData is not null && pack.daysSaleData.All(static day => day is not null && Items(day.dataItem)));
+        Rows(events.allDataEventStage, "allDataEventStage", static row => Items(row.rewardItems));
+        Rows(events.halloweenCampignReward, "halloweenCampignReward", static row => Items(row.rewardItems));
+        Require(events.eventLoginData2 is null || (events.eventLoginData2.listEventLoginReward is { } days
+            && days.All(static day => day is not null && Items(day.rewardItems))), "eventLoginData2 has a null list or row");
     }
 
     // An absent list is an event with no rows; a null or broken entry is a bad file.

@@ -4,8 +4,8 @@ using Engine.Resources;
 namespace Game.Data;
 
 /// <summary>
-/// Where the dynamic data comes from: the stored file, and the script answering by version. Each is an
-/// http(s) address or, until a server publishes the file, a path under content read in its place.
+/// Where the dynamic data comes from: the stored file, and the script answering by version. Each is a route on
+/// the game server ("/dynamic_data/..."), an http(s) address, or a path under content read in its place.
 /// </summary>
 public sealed class DynamicDataSources
 {
@@ -36,6 +36,9 @@ public sealed class DynamicDataSources
         }
         return sources;
     }
+
+    /// <summary>A path on the game server's own address, such as "/dynamic_data/script".</summary>
+    public static bool IsServerRoute(string source) => source.StartsWith('/');
 
     public static bool IsWebAddress(string source) =>
         source.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || source.StartsWith("https://", StringComparison.OrdinalIgnoreCase);

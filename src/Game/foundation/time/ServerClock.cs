@@ -78,15 +78,20 @@ public static class ServerClock
     /// The UTC moment of a web date header, given the part after its first comma ("18 Dec 2026 10:59:23 GMT").
     /// Date and time of day are both kept; an unreadable text gives the device's UTC time.
     /// </summary>
-    public static DateTime ParseWebDate(string? timeString)
+    public static DateTime ParseWebDate(string? timeString) => TryParseWebDate(timeString, out var parsed) ? parsed : DeviceUtcNow;
+
+    /// <summary>As <see cref="ParseWebDate"/>, false for a text that does not read.</summary>
+    public static bool TryParseWebDate(string? timeString, out DateTime utc)
     {
         if (!string.IsNullOrWhiteSpace(timeString)
             && DateTime.TryParseExact(timeString.Trim(), _webDateFormats, CultureInfo.InvariantCulture,
                 DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var parsed))
         {
-            return DateTime.SpecifyKind(parsed, DateTimeKind.Utc);
+            utc = DateTime.SpecifyKind(parsed, DateTimeKind.Utc);
+            return true;
         }
-        return DeviceUtcNow;
+        utc = default;
+        return false;
     }
 
     private static DateTime Midnight()

@@ -18,6 +18,32 @@ public static class TimeFormats
         return new DateTime(Part(0, 4), Part(4, 2), Part(6, 2), Part(8, 2), Part(10, 2), Part(12, 2), DateTimeKind.Utc);
     }
 
+    /// <summary>
+    /// Reads exactly 14 digits "yyyyMMddHHmmss" (UTC) into a valid moment; false for any other text. Allocates
+    /// nothing, for the event checks that read both window texts on every refresh.
+    /// </summary>
+    public static bool TryConvertStringTime(string? text, out DateTime time)
+    {
+        time = default;
+        if (text is not { Length: 14 })
+        {
+            return false;
+        }
+        var year = Digits(text, 0, 4);
+        var month = Digits(text, 4, 2);
+        var day = Digits(text, 6, 2);
+        var hour = Digits(text, 8, 2);
+        var minute = Digits(text, 10, 2);
+        var second = Digits(text, 12, 2);
+        if (year < 1 || month is < 1 or > 12 || day < 1 || day > DateTime.DaysInMonth(year, month)
+            || hour is < 0 or > 23 || minute is < 0 or > 59 || second is < 0 or > 59)
+        {
+            return false;
+        }
+        time = new DateTime(year, month, day, hour, minute, second, DateTimeKind.Utc);
+        return true;
+    }
+
     public static string ConvertTimeToString(DateTime time) => string.Create(CultureInfo.InvariantCulture,
         $"{time.Year}{time.Month:D2}{time.Day:D2}{time.Hour:D2}{time.Minute:D2}{time.Second:D2}");
 
@@ -45,4 +71,20 @@ public static class TimeFormats
     public static Vector2 ConvertTime(int countTime) => new(countTime / 60, countTime % 60);
 
     public static int ConvertSecond(Vector2 time) => (int)(time.Y + time.X * 60f);
+
+    // -1 when a character is not an ASCII digit.
+    private static int Digits(string text, int start, int length)
+    {
+        var value = 0;
+        for (var i = start; i < start + length; i++)
+        {
+            var digit = text[i] - '0';
+            if ((uint)digit > 9)
+            {
+                return -1;
+            }
+            value = value * 10 + digit;
+        }
+        return value;
+    }
 }

@@ -59,6 +59,32 @@ public sealed class CountTimeOnlineGame : Behaviour
         });
     }
 
+    /// <summary>
+    /// Registers, once, the required-version check: every 2 s of play it asks <paramref name="askVersions"/>
+    /// (which calls back whether the versions arrived) until they have; no new question while one is out.
+    /// </summary>
+    public void CheckVersion(Action<Action<bool>> askVersions)
+    {
+        ArgumentNullException.ThrowIfNull(askVersions);
+        var asking = false;
+        AddAction(KeyCheckVersion, 2, () =>
+        {
+            if (asking)
+            {
+                return;
+            }
+            asking = true;
+            askVersions(arrived =>
+            {
+                asking = false;
+                if (arrived)
+                {
+                    RemoveAction(KeyCheckVersion);
+                }
+            });
+        });
+    }
+
     /// <summary>Registers, once, the viral event's play-time count (every second).</summary>
     public void CheckTimeEventViral(DataAccount account)
     {

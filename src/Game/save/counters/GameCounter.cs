@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Scenes;
 using Game.Foundation;
 
 namespace Game.Save;
@@ -29,6 +30,7 @@ public sealed class GameCounter
     private readonly IGameCounterQuests _quests;
     private DataCreatePlayer _profile = new();
     private int _slotId;
+    private CountTimeOnlineGame? _countTimeInGame;
 
     public GameCounter(IPreferenceStore prefs, Action<EventID, object?> postEvent, IRecordSaver saver, IGameCounterQuests quests)
     {
@@ -43,6 +45,23 @@ public sealed class GameCounter
     }
 
     public AllTimeCounterData allTimeCounterData { get; private set; } = new();
+
+    /// <summary>The one-second online clock, kept across scenes; null until <see cref="Init"/> started it.</summary>
+    public CountTimeOnlineGame? countTimeInGame => EngineObject.IsEmpty(_countTimeInGame) ? null : _countTimeInGame;
+
+    /// <summary>Starts the online clock on an object of its own kept across scenes; a second call finds it running.</summary>
+    public CountTimeOnlineGame Init()
+    {
+        if (countTimeInGame is { } running)
+        {
+            return running;
+        }
+        var holder = new GameObject("(singleton) CountTimeOnlineGame");
+        ObjectLifetime.DontDestroyOnLoad(holder);
+        _countTimeInGame = holder.AddComponent<CountTimeOnlineGame>();
+        _countTimeInGame.Init();
+        return _countTimeInGame;
+    }
 
     public DailyCounterData dailyCounterData { get; private set; } = new();
 

@@ -5,8 +5,10 @@ public sealed class UserDataEventDynamic
     /// <summary>The mission type of a game played, as the event's rows write it.</summary>
     public const int MissionPlayGame = 2;
 
-    public bool[] doMission = new bool[5];
-    public bool[] recvReward = new bool[5];
+    public const int Missions = 5;
+
+    public bool[] doMission = new bool[Missions];
+    public bool[] recvReward = new bool[Missions];
     public bool recvFinalReward;
     public int idPack;
     public TimeEvent timeEvent = new();
@@ -51,5 +53,14 @@ public sealed class UserDataEventDynamic
                 doMission[mission.id] = true;
             }
         }
+    }
+
+    /// <summary>A new period on pack <paramref name="idPackNew"/>: no mission done, no reward taken.</summary>
+    public void ResetEvent(int idPackNew)
+    {
+        idPack = idPackNew;
+        doMission = new bool[Missions];
+        recvReward = new bool[Missions];
+        recvFinalReward = false;
     }
 }

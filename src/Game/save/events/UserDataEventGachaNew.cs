@@ -24,4 +24,19 @@ public sealed class UserDataEventGachaNew
             listClaimedSpecialReward = [.. s.lcsr];
         }
     }
+
+    public const string NoticeKey = "EventGachaNew";
+
+    /// <summary>A new period: its notice is marked once and the spins start again; the tokens stay.</summary>
+    public void ResetEvent(List<string> listNotiChecked)
+    {
+        ArgumentNullException.ThrowIfNull(listNotiChecked);
+        if (!listNotiChecked.Contains(NoticeKey))
+        {
+            listNotiChecked.Add(NoticeKey);
+        }
+        listClaimedSpecialReward = [];
+        currentRewardIndex = 0;
+        currentSpinTime = 0;
+    }
 }

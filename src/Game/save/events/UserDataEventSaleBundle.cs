@@ -29,4 +29,18 @@ public sealed class UserDataEventSaleBundle
     public int GetNumberBuy(int id) => ExchangeCounts.Times(boughtEvent, id);
 
     public void AddBuyComplete(int id) => ExchangeCounts.AddOne(ref boughtEvent, id);
+
+    public const string NoticeKey = "EventSaleBundle";
+
+    /// <summary>A new period: its notice is marked once, nothing is bought and the period's pack is taken.</summary>
+    public void ResetEvent(List<string> listNotiChecked, int idPackNew)
+    {
+        ArgumentNullException.ThrowIfNull(listNotiChecked);
+        if (!listNotiChecked.Contains(NoticeKey))
+        {
+            listNotiChecked.Add(NoticeKey);
+        }
+        boughtEvent = [];
+        idpack = idPackNew;
+    }
 }

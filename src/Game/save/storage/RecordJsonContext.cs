@@ -17,6 +17,7 @@ namespace Game.Save;
 [JsonSerializable(typeof(DataPlayer))]
 [JsonSerializable(typeof(DataPlayerInGamePlay))]
 [JsonSerializable(typeof(DataChange))]
+[JsonSerializable(typeof(DataDailyLocal))]
 [JsonSerializable(typeof(TimeInGame))]
 [JsonSerializable(typeof(DailyCounterData))]
 [JsonSerializable(typeof(AllSlotDailyCounterData))]

@@ -5,6 +5,7 @@ using Game.Campaign;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Net;
 using Game.Save;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;
@@ -148,7 +149,7 @@ public sealed class QKPSkipCampaign : QKBasePanel
     public void ConfirmSkip(int count)
     {
         _waitingForTime = true;
-        StageClock.GetTime(time =>
+        Action<string> onTime = time =>
         {
             _waitingForTime = false;
             if (time.Length == 0)
@@ -157,7 +158,13 @@ public sealed class QKPSkipCampaign : QKBasePanel
                 return;
             }
             RunSweeps(count);
-        });
+        };
+        if (ServerManager.Instance is { } server)
+        {
+            server.GetTime(onTime);
+            return;
+        }
+        onTime("");
     }
 
     private void RunSweeps(int count)

@@ -8,6 +8,7 @@ using Game.App;
 using Game.Campaign;
 using Game.Economy;
 using Game.Foundation;
+using Game.Net;
 using Game.Services.Ranking;
 using Game.Stage;
 using Game.Ui.Framework.Cells;
@@ -295,7 +296,8 @@ public sealed class QKPStageInfo : QKBasePanel
         {
             FillTopUserData(cached);
         }
-        StageClock.GetTime(time =>
+        // The list is asked for only when the server is reachable.
+        ServerManager.Instance?.GetTime(time =>
         {
             if (time.Length > 0)
             {

@@ -4,7 +4,8 @@ namespace Game.Ui.MainMenu;
 
 /// <summary>
 /// What the home screen calls but other features provide: the tutorial, the offer chain, the day roll-over
-/// and event checks, and the mode unlock rules. Each starts empty (or with the menu's own rules) for the run.
+/// and event checks, and the mode unlock rules. Each starts empty, or with the rules of the feature that
+/// provides it (the menu's mode unlocks, the day roll-over's manager), for the run.
 /// </summary>
 public sealed class MenuSeams
 {
@@ -17,11 +18,11 @@ public sealed class MenuSeams
     public Action? OpenOffers { get; set; }
 
     /// <summary>The day roll-over, the event schedule and the golden-week reset, in this order, once the server time is known.</summary>
-    public Action? CheckNewDay { get; set; }
+    public Action? CheckNewDay { get; set; } = static () => GameManager.Current.managerFeatureMain.CheckNewDay();
 
-    public Action? GetEventTime { get; set; }
+    public Action? GetEventTime { get; set; } = static () => GameManager.Current.managerFeatureMain.GetEventTime();
 
-    public Action? CheckResetEventGoldenWeek { get; set; }
+    public Action? CheckResetEventGoldenWeek { get; set; } = static () => GameManager.Current.managerFeatureMain.CheckResetEventGoldenWeek();
 
     /// <summary>Re-derives the new-player event's hero missions when the home screen is on top again; empty until that event's missions exist.</summary>
     public Action<Game.Save.UserDataRookieProcess>? CheckRookieQuest { get; set; }

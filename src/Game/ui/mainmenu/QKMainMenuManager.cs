@@ -14,7 +14,7 @@ namespace Game.Ui.MainMenu;
 
 /// <summary>
 /// Starts the home screen's scene: the landing screen after a battle, the start-up chain, the stamina
-/// clock, the server-time step with its day checks and first-entry stamp, and the daily backup.
+/// clock, the profile push, the server-time step with its day checks and first-entry stamp, and the daily backup.
 /// </summary>
 public sealed class QKMainMenuManager : Behaviour
 {
@@ -31,6 +31,9 @@ public sealed class QKMainMenuManager : Behaviour
     public TimeCoolDown? timeCDSta { get; private set; }
 
     public TimeCoolDown timeCDStaMax { get; private set; } = new();
+
+    /// <summary>The update prompt, asked as the scene starts whether this version is still wanted.</summary>
+    public VersionRequired versionRequired { get; } = new();
 
     /// <summary>The backup routine of this scene start; done once it has ended.</summary>
     public RoutineHandle? Backup { get; private set; }
@@ -49,6 +52,8 @@ public sealed class QKMainMenuManager : Behaviour
         {
             game.Counter.LoadValue(profile, account, game.selectedSlotId, game.isTryingHero);
         }
+        // The server's copy of the hero is kept current from here on; a later visit restarts the routine.
+        game.controlUpdatePlayerData.InvokeUpdateDataPlayer();
     }
 
     protected override void Start()
@@ -62,7 +67,11 @@ public sealed class QKMainMenuManager : Behaviour
         CheckStamina();
         StartRoutine(StaminaClock());
         this.RegisterListener(EventID.LevelUp, (_, _) => GameManager.Current.CheckLevelUp(null));
-        ServerTimeService.GetTimeFromServer(OnServerTime);
+        ServerManager.Instance?.GetTimeFromServer(OnServerTime);
+        if (AppVersion.TryGetVersionNumber(out var version))
+        {
+            versionRequired.SetLocal(version);
+        }
     }
 
     /// <summary>Puts the home panel at the base of the stack, opens the hero choice and the screen the battle asked for.</summary>

@@ -27,11 +27,15 @@ public static class QKMainMenuScene
             LanguageManager.Instance?.InitLanguage();
         }
         MenuProfile.Ensure();
-        // A start straight into the menu skips start-up: the registry starts stages and the server client is set up all the same.
+        // A start straight into the menu skips start-up: the registry starts stages, the server client is set up and the online clock runs all the same.
         Stage.StageStart.Current.Campaign ??= Campaign.MapLevelManager.Instance;
         if (Net.ServerManager.Instance is { Config: null } server)
         {
             server.Init();
+        }
+        if (GameManager.Current.Counter.countTimeInGame is null)
+        {
+            Net.RequiredVersions.Watch(GameManager.Current.Counter.Init());
         }
         // The loading scene names the scene it leads to; opened on its own, the menu names itself.
         if (SceneManager.Instance is { } scenes)

@@ -12,7 +12,7 @@ using Game.Battle.Combat.Stats;
 using Game.Battle.Pets;
 using Game.Economy;
 using Game.Foundation;
-using Game.Services.Platform;
+using Game.Net;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
@@ -111,10 +111,16 @@ public sealed class QKPMainMenu : QKBasePanel
         {
             if (MenuSeams.Current.ModeUnlocks.CanUnlockPVPMode)
             {
-                ServerTimeService.GetMaintainTime(ok => ShowArenaCountdown(ok ? ArenaWindow.Current.maintainTime : 0));
+                ServerManager.Instance?.GetMaintainTime(code =>
+                {
+                    if (code == ErrorCode.Success)
+                    {
+                        ShowArenaCountdown(ArenaWindow.Current.maintainTime);
+                    }
+                });
             }
         });
-        ServerTimeService.GetTimeArena(null);
+        ServerManager.Instance?.GetTimeArena();
         ChangeIconVip();
         CheckEndTimeBoost();
         CheckEndTimeAuto();

@@ -13,18 +13,23 @@ namespace Game.Tests.Ui.Lobby;
 
 /// <summary>
 /// A headless game whose scene holds the panel stack and a campaign registry of four maps of fifteen
-/// stages (stamina 5 + map), over a fresh profile with hero 0 "Tester" selected.
+/// stages (stamina 5 + map), over a fresh profile with hero 0 "Tester" selected, and a game server of its
+/// own, its clock at the device's time.
 /// </summary>
 internal sealed class LobbyGame : IDisposable
 {
     public const string SceneName = "LobbyTest";
     public const int SettleFrames = 60;
 
+    private TestServer? _server;
+
     public LobbyGame(Action<DataCreatePlayer>? shape = null, string? userData = null, bool createHero = true)
     {
+        _server = TestServer.Start(clock: new ManualClock(TimeProvider.System.GetUtcNow()));
         Game = HeadlessGame.Start(userData: userData);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
+        Net.ServerClient.Start(Game, _server.BaseAddress);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
         SceneLoader.Register(SceneName, _ =>
         {
@@ -63,7 +68,19 @@ internal sealed class LobbyGame : IDisposable
 
     public static MapLevelManager Maps => MapLevelManager.Instance!;
 
-    public void Settle() => Game.RunFrames(SettleFrames);
+    /// <summary>The panel animations' frames, then until the requests sent meanwhile have their answers.</summary>
+    public void Settle()
+    {
+        Game.RunFrames(SettleFrames);
+        Net.ServerClient.Settle(Game, "the lobby's requests");
+    }
+
+    /// <summary>Stops the game server: from now on every request finds nothing listening.</summary>
+    public void StopServer()
+    {
+        _server?.Dispose();
+        _server = null;
+    }
 
     public static void Win(TypeLevelMap difficulty, int map, int stage, int stars) =>
         Maps.DoneLevelStateGame(difficulty, map, stage, stars, 60, 60, 0, 0);
@@ -97,5 +114,9 @@ internal sealed class LobbyGame : IDisposable
     /// <summary>The message popup on screen; a second popup asked for at high priority is a new one.</summary>
     public static QKPPopup ShownPopup() => QKPanel.Control!.listPanelInScene.OfType<QKPPopup>().Single(p => p.GameObject.ActiveSelf && p.Root.Visible);
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        StopServer();
+    }
 }

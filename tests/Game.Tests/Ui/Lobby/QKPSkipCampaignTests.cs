@@ -17,7 +17,10 @@ public sealed class QKPSkipCampaignTests
         LobbyGame.WinUpTo(0, 3);
         LobbyGame.Maps.GetDataStageRaw(0, 2).skip = skipLimit;
         LobbyGame.Maps.GetDataStage(TypeLevelMap.Normal, 0, 2)!.skipState = used;
-        ServerClock.HasServerTime = serverTime;
+        if (!serverTime)
+        {
+            game.StopServer();
+        }
         var panel = QKPanel.Get<QKPSkipCampaign>();
         panel.Open(TypeLevelMap.Normal, 0, 2);
         game.Settle();
@@ -39,6 +42,8 @@ public sealed class QKPSkipCampaignTests
     {
         using var game = new LobbyGame();
         using var server = LoopbackServer.Start();
+        // The sweep asks the server's clock before it goes on.
+        server.Reply(Config.RouterTime, 200, $$"""{"er":200,"ti":"{{DateTime.UtcNow:yyyyMMddHHmmss}}"}""");
         ServerClient.Start(game.Game, server.BaseUrl);
         ServerClient.AnswerFirstContact(server);
         server.Reply(Config.RouterBackupData, 200, """{"er":200,"vd":1}""");

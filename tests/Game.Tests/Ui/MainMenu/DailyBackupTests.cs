@@ -112,7 +112,7 @@ public sealed class DailyBackupTests
         GameManager.Current.dataPlayerCreated!.isLoggedGoogle = false;
         menu.Game.RunSeconds(3f);
         Assert.False(GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup));
-        Assert.Empty(menu.Server.Requests);
+        Assert.DoesNotContain(menu.Server.Requests, r => r.Path is Config.RouterBackupData or Config.RouterRestoreData);
 
         GameManager.Current.dataPlayerCreated.isLoggedGoogle = true;
         menu.Game.RunSeconds(1.5f);
@@ -130,7 +130,7 @@ public sealed class DailyBackupTests
 
         Assert.False(GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup));
         Assert.Null(SaveCloudManager.OwnSocialId());
-        Assert.Empty(menu.Server.Requests);
+        Assert.DoesNotContain(menu.Server.Requests, r => r.Path is Config.RouterBackupData or Config.RouterRestoreData);
     }
 
     [Fact]

@@ -15,7 +15,9 @@ namespace Game.Tests.Ui.MainMenu;
 
 /// <summary>
 /// A headless game on the home screen's scene, over a fresh profile (hero 0) in English, with stand-ins
-/// for the feature panels it opens. The set-up action runs on the loaded records before the scene.
+/// for the feature panels it opens, talking to a game server of its own whose clock reads the device's time
+/// (or, with <c>serverRunning</c> false, to an address where nothing listens). The set-up action runs on
+/// the loaded records before the scene.
 /// </summary>
 internal sealed class MainMenuGame : IDisposable
 {
@@ -23,24 +25,35 @@ internal sealed class MainMenuGame : IDisposable
     public const int SettleFrames = 40;
     public const string Popup = "Panels/QKPPopup/Content/Window/";
 
-    public MainMenuGame(string userData, Action<GameManager>? setUp = null, bool withPanels = true)
+    public MainMenuGame(string userData, Action<GameManager>? setUp = null, bool withPanels = true, bool serverRunning = true,
+        Action<Game.Server.Hosting.ServerSettings>? serverSettings = null)
     {
         Game = HeadlessGame.Start(userData: userData);
         try
         {
+            if (serverRunning)
+            {
+                var settings = new Game.Server.Hosting.ServerSettings();
+                serverSettings?.Invoke(settings);
+                Server = TestServer.Start(settings: settings, clock: new ManualClock(TimeProvider.System.GetUtcNow()));
+            }
             Start(setUp, withPanels);
         }
         catch
         {
-            Game.Dispose();
+            Dispose();
             throw;
         }
     }
+
+    /// <summary>The home screen's game server; null when the game was started without one.</summary>
+    public TestServer? Server { get; }
 
     private void Start(Action<GameManager>? setUp, bool withPanels)
     {
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
+        Net.ServerClient.Start(Game, Server?.BaseAddress ?? "http://127.0.0.1:" + LoopbackServer.FindUnusedPort().ToString(CultureInfo.InvariantCulture));
         if (withPanels)
         {
             FeatureStandIns.RegisterAll(Game.Host.Resources);
@@ -56,7 +69,11 @@ internal sealed class MainMenuGame : IDisposable
         setUp?.Invoke(game);
         SceneLoader.LoadScene(QKMainMenuScene.Name);
         Game.RunFrames(2);
+        SettleRequests();
     }
+
+    /// <summary>Runs frames until the requests the screen sent have been answered and their answers taken.</summary>
+    public void SettleRequests() => Net.ServerClient.Settle(Game, "the home screen's requests");
 
     public HeadlessGame Game { get; }
 
@@ -99,7 +116,11 @@ internal sealed class MainMenuGame : IDisposable
         Settle();
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        Server?.Dispose();
+    }
 
     internal sealed class FakeModes : IModeUnlocks
     {

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
-using Game.Services.Platform;
 using Game.Ui.MainMenu;
 using TestSupport;
 using Xunit;
@@ -113,10 +112,9 @@ public sealed class MenuManagerTests
         var dayChecks = 0;
         using var menu = new MainMenuGame(folder.Path, game =>
         {
-            PlatformStandIns.ServerFails = true;
             game.dataPlayerCreated!.firstTimeEnterGame = null;
             MenuSeams.Current.CheckNewDay = () => dayChecks++;
-        });
+        }, serverRunning: false);
         menu.RunSeconds(3f);
 
         Assert.Equal(0, dayChecks);

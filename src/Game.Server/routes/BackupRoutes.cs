@@ -1,0 +1,97 @@
+using Game.Foundation;
+using Game.Net;
+using Game.Server.Forms;
+using Game.Server.Hosting;
+using Game.Server.Rules;
+using Game.Server.Storage;
+using Game.Server.Trust;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Mvc;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Game.Server.Routes;
+
+/// <summary>
+/// The cloud save: one backup per player, kept under the version its device last saw. The signed header the client
+/// adds proves nothing and is not read; the bearer token says whose save it is.
+/// </summary>
+public static class BackupRoutes
+{
+    public const int DeviceModelMaxLength = 128;
+    public const int SocialIdMaxLength = AuthRoutes.SocialIdMaxLength;
+
+    public static void Map(IEndpointRouteBuilder routes)
+    {
+        ArgumentNullException.ThrowIfNull(routes);
+        var caps = routes.ServiceProvider.GetRequiredService<ServerSettings>().caps;
+        routes.MapPost(Config.RouterBackupData, BackupAsync).RequireToken().RequireRequestId().WithBodyCap(caps.backupBytes);
+        routes.MapPost(Config.RouterRestoreData, RestoreAsync).RequireToken();
+    }
+
+    private static async Task<IResult> BackupAsync(HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock)
+    {
+        var (form, refused) = await StrictForm.ReadAsync(http);
+        if (form is null)
+        {
+            return refused!;
+        }
+        if (!form.TryText("id", 1, SocialIdMaxLength, out var id, out refused)
+            || !form.TryText("dt", 1, int.MaxValue, out var package, out refused)
+            || !form.TryInt("bv", 0, 1, out var buyVersion, out refused)
+            || !form.TryInt("vd", BackupVersions.TestVersion, int.MaxValue, out var sentVersion, out refused)
+            || !form.TryText("dv", 0, DeviceModelMaxLength, out var device, out refused))
+        {
+            return refused;
+        }
+        if (!Caller.Of(http).Owns(id))
+        {
+            return Refusal.Forbidden(http, "id", "not the token's player");
+        }
+        if (!Decodes(package))
+        {
+            return Refusal.BadInput(http, "dt", "not a compressed save package");
+        }
+        var now = clock.GetUtcNow();
+        var saved = await guard.WriteOnceAsync(http, session => BackupStore.TrySaveAsync(session, id, package, buyVersion, sentVersion, device, now));
+        if (saved.Replayed)
+        {
+            return Refusal.Replayed(http);
+        }
+        return Results.Json(saved.Value, NetJsonContext.Default.BackupResult);
+    }
+
+    private static async Task<IResult> RestoreAsync(HttpContext http, [FromServices] Database database)
+    {
+        var (form, refused) = await StrictForm.ReadAsync(http);
+        if (form is null)
+        {
+            return refused!;
+        }
+        if (!form.TryText("id", 1, SocialIdMaxLength, out var id, out refused) || !form.TryInt("bv", 0, 1, out _, out refused))
+        {
+            return refused;
+        }
+        // The operator's tools restore any player's save; a player only their own.
+        if (!Caller.Of(http).Owns(id) && !OperatorHeader.IsPresented(http))
+        {
+            return Refusal.Forbidden(http, "id", "not the token's player");
+        }
+        var stored = await database.ReadAsync(session => BackupStore.FindAsync(session, id), http.RequestAborted);
+        return Results.Json(stored ?? new BackupData { er = ErrorCode.Server_User_Not_Exist }, NetJsonContext.Default.BackupData);
+    }
+
+    private static bool Decodes(string package)
+    {
+        try
+        {
+            StringCompressor.DecompressString(package);
+            return true;
+        }
+        catch (Exception e) when (e is FormatException or InvalidDataException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Game.Data;
+using Game.Server.Content;
+
+namespace Game.Server.Rules;
+
+/// <summary>
+/// The limited events the server runs: each kind's windows follow one another from the epoch, so at any time after it
+/// exactly one window of each kind is the current one.
+/// </summary>
+public sealed class EventSchedule
+{
+    private readonly DateTimeOffset _epoch;
+    private readonly EventWindowRow[] _rows;
+
+    private EventSchedule(DateTimeOffset epoch, EventWindowRow[] rows)
+    {
+        _epoch = epoch;
+        _rows = rows;
+    }
+
+    /// <summary>Whether the `eid` is one of the game's limited-event kinds.</summary>
+    public static bool IsKnownKind(int eid) => Enum.IsDefined((LimitedEventType)eid);
+
+    public static EventSchedule Load() => From(ServerContent.Read(EventWindowsFile.Path, ServerContentJsonContext.Default.EventWindowsFile));
+
+    /// <summary>The schedule of a file, checked whole; a row that breaks a rule stops the start with its reason.</summary>
+    public static EventSchedule From(EventWindowsFile file)
+    {
+        ArgumentNullException.ThrowIfNull(file);
+        if (!WireTime.TryRead(file.epoch, out var epoch))
+        {
+            throw new InvalidOperationException($"{EventWindowsFile.Path}: the epoch '{file.epoch}' is not \"{WireTime.Format}\".");
+        }
+        var seen = new HashSet<int>();
+        for (var i = 0; i < file.windows.Count; i++)
+        {
+            var row = file.windows[i];
+            var problem = !IsKnownKind(row.eid) ? "its eid is not an event kind"
+                : !seen.Add(row.eid) ? "its eid is given twice"
+                : row.did < 0 ? "its did is below 0"
+                : row.days is < 1 or > 366 ? "its days are not 1 to 366"
+                : null;
+            if (problem is not null)
+            {
+                throw new InvalidOperationException(string.Create(CultureInfo.InvariantCulture, $"{EventWindowsFile.Path}: window {i} (eid {row.eid}): {problem}."));
+            }
+        }
+        return new EventSchedule(epoch, [.. file.windows]);
+    }
+
+    /// <summary>Each kind's window that holds <paramref name="time"/> or begins at it; none before the epoch.</summary>
+    public List<EventWindow> At(DateTimeOffset time)
+    {
+        var windows = new List<EventWindow>(_rows.Length);
+        foreach (var row in _rows)
+        {
+            if (WindowOf(row, time) is { } window)
+            {
+                windows.Add(window);
+            }
+        }
+        return windows;
+    }
+
+    /// <summary>The window of the kind that <paramref name="time"/> falls in, or none for a kind the server does not run.</summary>
+    public EventWindow? Find(int eid, DateTimeOffset time)
+    {
+        foreach (var row in _rows)
+        {
+            if (row.eid == eid)
+            {
+                return WindowOf(row, time);
+            }
+        }
+        return null;
+    }
+
+    private EventWindow? WindowOf(EventWindowRow row, DateTimeOffset time)
+    {
+        if (time < _epoch)
+        {
+            return null;
+        }
+        var length = TimeSpan.FromDays(row.days);
+        var index = (time - _epoch).Ticks / length.Ticks;
+        var start = _epoch + length * index;
+        return new EventWindow(row.eid, (int)index + 1, start, start + length, row.did);
+    }
+}

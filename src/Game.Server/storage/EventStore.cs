@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Text;
+using Game.Net;
+using Game.Server.Rules;
+
+namespace Game.Server.Storage;
+
+/// <summary>
+/// What players raise together in a limited event's window: its shared counters, and its rank list of finishing
+/// times (earliest first; one entry per player, their earliest).
+/// </summary>
+public static class EventStore
+{
+    /// <summary>The longest rank list a schedule carries: the last reward band starts at place 500.</summary>
+    public const int RankListSize = 500;
+
+    /// <summary>Inside a write: adds one to a counter of the window, never past the largest value the wire carries.</summary>
+    public static Task<int> IncrementAsync(SqlSession session, EventWindow window, int counterId)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return session.ExecuteAsync(
+            """
+            INSERT INTO event_counts (event_id, window_id, counter_id, value) VALUES (@event, @window, @counter, 1)
+            ON CONFLICT (event_id, window_id, counter_id) DO UPDATE
+            SET value = CASE WHEN event_counts.value < 2147483647 THEN event_counts.value + 1 ELSE event_counts.value END
+            """,
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId));
+    }
+
+    /// <summary>
+    /// Inside a write: enters the player in the window's list (keeping their earliest finish); answers whether the list
+    /// changed and their place, from 0.
+    /// </summary>
+    public static async Task<(bool Changed, int Place)> RegisterAsync(SqlSession session, EventWindow window, string socialId, string name, DateTimeOffset finished, DateTimeOffset now)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var changed = await session.ExecuteAsync(
+            """
+            INSERT INTO event_ranks (event_id, window_id, social_id, name, finished_at, registered_at)
+            VALUES (@event, @window, @social, @name, @finished, @at)
+            ON CONFLICT (event_id, window_id, social_id) DO UPDATE
+            SET name = excluded.name, finished_at = excluded.finished_at, registered_at = excluded.registered_at
+            WHERE excluded.finished_at < event_ranks.finished_at
+            """,
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@social", socialId), ("@name", name),
+            ("@finished", finished.ToUnixTimeSeconds()), ("@at", now.ToUnixTimeSeconds()));
+        var place = await session.ScalarAsync(
+            """
+            SELECT COUNT(*) FROM event_ranks AS other, event_ranks AS mine
+            WHERE mine.event_id = @event AND mine.window_id = @window AND mine.social_id = @social
+              AND other.event_id = @event AND other.window_id = @window
+              AND (other.finished_at < mine.finished_at
+                OR (other.finished_at = mine.finished_at AND (other.registered_at < mine.registered_at
+                  OR (other.registered_at = mine.registered_at AND other.social_id < mine.social_id))))
+            """,
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@social", socialId));
+        return (changed > 0, (int)SqlSession.ToLong(place));
+    }
+
+    /// <summary>Each window's counters, one entry per window (an empty map when nothing was counted yet).</summary>
+    public static async Task<List<EventCount>> CountsAsync(SqlSession session, IReadOnlyList<EventWindow> windows)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(windows);
+        var counts = new List<EventCount>(windows.Count);
+        foreach (var window in windows)
+        {
+            counts.Add(new EventCount { eid = window.Eid, tid = window.Tid });
+        }
+        if (windows.Count == 0)
+        {
+            return counts;
+        }
+        var sql = new StringBuilder("SELECT event_id, window_id, counter_id, value FROM event_counts WHERE ");
+        var parameters = new (string, object?)[windows.Count * 2];
+        for (var i = 0; i < windows.Count; i++)
+        {
+            sql.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? "" : " OR ")}(event_id = @e{i} AND window_id = @w{i})");
+            parameters[2 * i] = ($"@e{i}", (long)windows[i].Eid);
+            parameters[2 * i + 1] = ($"@w{i}", (long)windows[i].Tid);
+        }
+        var rows = await session.RowsAsync(sql.ToString(),
+            row => (Event: SqlSession.ToLong(row.GetValue(0)), Window: SqlSession.ToLong(row.GetValue(1)), Counter: (int)SqlSession.ToLong(row.GetValue(2)), Value: (int)SqlSession.ToLong(row.GetValue(3))),
+            parameters);
+        foreach (var row in rows)
+        {
+            if (counts.Find(c => c.eid == row.Event && c.tid == row.Window) is { } entry)
+            {
+                entry.dt[row.Counter] = row.Value;
+            }
+        }
+        return counts;
+    }
+
+    /// <summary>Each window's rank list, best first, at most <see cref="RankListSize"/> places.</summary>
+    public static async Task<List<EventRank>> RanksAsync(SqlSession session, IReadOnlyList<EventWindow> windows)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(windows);
+        var ranks = new List<EventRank>(windows.Count);
+        foreach (var window in windows)
+        {
+            var kind = window.Eid.ToString(CultureInfo.InvariantCulture);
+            var list = await session.RowsAsync(
+                """
+                SELECT social_id, name, finished_at FROM event_ranks WHERE event_id = @event AND window_id = @window
+                ORDER BY finished_at, registered_at, social_id LIMIT @size
+                """,
+                row => new InfoEventRank
+                {
+                    eid = kind,
+                    uid = row.GetString(0),
+                    na = row.GetString(1),
+                    ti = WireTime.Write(DateTimeOffset.FromUnixTimeSeconds(SqlSession.ToLong(row.GetValue(2)))),
+                },
+                ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@size", (long)RankListSize));
+            ranks.Add(new EventRank { eid = window.Eid, list = list });
+        }
+        return ranks;
+    }
+}

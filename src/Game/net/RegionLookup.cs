@@ -1,0 +1,37 @@
+using Game.Foundation;
+
+namespace Game.Net;
+
+/// <summary>
+/// The player's country, asked of the region service once and kept in the preferences: a stored code is used as
+/// stored, a fetched one is upper-cased first. Either way the exchange rate of that country is asked next.
+/// </summary>
+public sealed class RegionLookup(ServerManager client)
+{
+    /// <summary>The exchange-rate request of the ranking family; nothing is asked while it is unset (issue 49).</summary>
+    public Action? GetExchangeRate { get; set; }
+
+    public void GetCountryFromFreeGeoIP()
+    {
+        var prefs = GamePrefs.Store;
+        var stored = prefs.GetString(RecordKeys.country_code_key, "");
+        UtilityGame.country_code = stored;
+        if (stored.Length > 0)
+        {
+            GetExchangeRate?.Invoke();
+            return;
+        }
+        client.Send(ServerRequest.Get(ServerService.Region, Config.RouterRegion), NetJsonContext.Default.IpInfo, reply =>
+        {
+            // No answer, or one without a code: asked again at the next start.
+            if (reply.Record is not { country_code.Length: > 0 } info)
+            {
+                return;
+            }
+            var code = info.country_code.ToUpperInvariant();
+            UtilityGame.country_code = code;
+            prefs.SetString(RecordKeys.country_code_key, code);
+            GetExchangeRate?.Invoke();
+        });
+    }
+}

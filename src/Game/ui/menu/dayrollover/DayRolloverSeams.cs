@@ -1,0 +1,39 @@
+using Game.Data;
+using Game.Net;
+
+namespace Game.Ui.Menu.DayRollover;
+
+/// <summary>
+/// What the day roll-over and the event-period checks call but other features provide. Each starts empty and
+/// does nothing until its feature fills it; the schedule fetch is filled.
+/// </summary>
+public sealed class DayRolloverSeams
+{
+    /// <summary>Draws the day's quests anew, the normal ones and then the Christmas ones (the quest book).</summary>
+    public Action? NewQuest { get; set; }
+
+    /// <summary>Counts one more login day for the login missions (the quest book's event missions).</summary>
+    public Action? AddLoginMission { get; set; }
+
+    /// <summary>Resets the day-based pack conditions against the new play day (the pack conditions).</summary>
+    public Action<int>? CheckByDay { get; set; }
+
+    /// <summary>Draws the day's missions of the seven-challenge-days event (that event, with its rows).</summary>
+    public Action? NewDay7ChallengeDays { get; set; }
+
+    /// <summary>Starts a new period of a kind whose record has no reset of its own yet (17, 22, 25 and 29).</summary>
+    public Action<LimitedEventType>? ResetEvent { get; set; }
+
+    /// <summary>Fetches the event schedule and hands the reply to the handler: the event module's request.</summary>
+    public Action<Action<int, List<EventData>?>>? GetCurrentEvent { get; set; } =
+        static handler => ServerManager.Instance?.ModuleEvent.GetCurrentEvent(handler);
+
+    /// <summary>Starts the online clock's amazing-event and viral-event checks (the online clock).</summary>
+    public Action? CheckTimeOnlineEvents { get; set; }
+
+    /// <summary>Turns a real-money amount into points of the amazing event (that event, with its score rules).</summary>
+    public Action<float>? AddMoneyEventAmazing { get; set; }
+
+    /// <summary>Raises the shared buy-together counter after a purchase, while the event can still be bought (that event, with its rows).</summary>
+    public Action? AddEventCountBuyTogether { get; set; }
+}

@@ -1,0 +1,30 @@
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Net;
+
+namespace Game.Ui.Menu.DayRollover;
+
+/// <summary>What a real-money purchase feeds into the events, heard from the scene's bus.</summary>
+internal static class SpendFeeds
+{
+    /// <summary>The spend and Christmas totals grow whether or not those events run; then the spending days count.</summary>
+    public static void AddSpendMoney(GameManager game, DayRolloverSeams seams, float amount)
+    {
+        if (game.dataAccount is not { } account)
+        {
+            return;
+        }
+        account.dataEventSpend.AddMoney(amount, "");
+        account.dataEventNoel.AddMoney(amount, "");
+        if (ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventBuyTogether))
+        {
+            seams.AddEventCountBuyTogether?.Invoke();
+        }
+        ContinuousSpendPeriod.CountSpendDay(account.dataEventContinuousSpend, UtilityGame.CurrentTimeServerTimeZoneZero);
+        game.SaveDataAccount();
+    }
+
+    public static void AddSpendMoneyEventAmazing(GameManager game, DayRolloverSeams seams, float amount) =>
+        seams.AddMoneyEventAmazing?.Invoke(amount);
+}

@@ -1,0 +1,61 @@
+using Engine.Diagnostics;
+using Xunit;
+
+namespace Engine.Tests.Diagnostics;
+
+[Collection(SceneCollection.Name)]
+public sealed class LogTests
+{
+    [Fact]
+    public void AnExceptionEntryCarriesItsConditionAndStackTraceMaskedAndOtherEntriesNeither()
+    {
+        var secret = "s3cret-" + Guid.NewGuid().ToString("N");
+        Log.AddSecret(secret);
+        var entries = new List<LogEntry>();
+        void Collect(LogEntry e)
+        {
+            if (e.Channel == "logtest")
+            {
+                entries.Add(e);
+            }
+        }
+        Log.Written += Collect;
+        try
+        {
+            Log.Warning("logtest", "plain " + secret);
+            Log.Exception("logtest", Thrown(secret), "loading");
+            Log.Exception("logtest", new InvalidOperationException("never thrown"));
+        }
+        finally
+        {
+            Log.Written -= Collect;
+        }
+
+        Assert.Equal(3, entries.Count);
+        Assert.False(entries[0].IsException);
+        Assert.Null(entries[0].Condition);
+        Assert.Equal("plain ***", entries[0].Message);
+
+        var thrown = entries[1];
+        Assert.True(thrown.IsException);
+        Assert.Equal(LogLevel.Error, thrown.Level);
+        Assert.Equal("loading: System.InvalidOperationException: bad key ***", thrown.Condition);
+        Assert.Contains(nameof(Thrown), thrown.StackTrace, StringComparison.Ordinal);
+        Assert.DoesNotContain(secret, thrown.Message + thrown.StackTrace, StringComparison.Ordinal);
+        Assert.StartsWith("loading: System.InvalidOperationException: bad key ***", thrown.Message, StringComparison.Ordinal);
+
+        Assert.Equal(("System.InvalidOperationException: never thrown", ""), (entries[2].Condition, entries[2].StackTrace));
+    }
+
+    private static InvalidOperationException Thrown(string secret)
+    {
+        try
+        {
+            throw new InvalidOperationException("bad key " + secret);
+        }
+        catch (InvalidOperationException e)
+        {
+            return e;
+        }
+    }
+}

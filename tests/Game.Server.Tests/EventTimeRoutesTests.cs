@@ -1,0 +1,294 @@
+using System.Text.Json;
+using Game.Foundation;
+using Game.Net;
+using Game.Server.Content;
+using Game.Server.Hosting;
+using Game.Server.Rules;
+using Game.Server.Trust;
+using TestSupport;
+using Xunit;
+
+namespace Game.Server.Tests;
+
+/// <summary>
+/// The limited events: the shipped schedule's windows around the server's clock, each kind's shared counters raised
+/// one at a time while it runs, and its rank list of finishing times stamped within 5 minutes of the clock and inside
+/// the window, under the token's social id.
+/// </summary>
+public sealed class EventTimeRoutesTests
+{
+    /// <summary>The kinds the shipped schedule runs: those the shipped event data has rows for.</summary>
+    private static readonly int[] _shippedKinds = [5, 10, 24, 27];
+
+    // The clock; the window id, start and end every shipped kind answers (weeks from Monday 1 January 2024).
+    public static TheoryData<DateTimeOffset, int, string, string> Windows => new()
+    {
+        { new DateTimeOffset(2024, 3, 5, 7, 8, 9, TimeSpan.Zero), 10, "20240304000000", "20240311000000" },
+        { new DateTimeOffset(2024, 3, 10, 23, 59, 59, TimeSpan.Zero), 10, "20240304000000", "20240311000000" },
+        { new DateTimeOffset(2024, 3, 11, 0, 0, 0, TimeSpan.Zero), 11, "20240311000000", "20240318000000" }, // the next begins: not running for a second
+        { new DateTimeOffset(2024, 1, 1, 0, 0, 1, TimeSpan.Zero), 1, "20240101000000", "20240108000000" },
+        { new DateTimeOffset(2024, 3, 11, 7, 0, 0, TimeSpan.FromHours(8)), 10, "20240304000000", "20240311000000" }, // 23:00 UTC the day before
+    };
+
+    [Theory, MemberData(nameof(Windows))]
+    public async Task TheScheduleHoldsEachShippedKindsWindowAtTheClock(DateTimeOffset now, int tid, string start, string end)
+    {
+        using var server = TestServer.Start(clock: new ManualClock(now));
+        var (events, counts, ranks) = await ScheduleAsync(server);
+        Assert.Equal(_shippedKinds, events.Select(entry => entry.eid));
+        Assert.All(events, entry =>
+        {
+            var window = Assert.Single(entry.dt);
+            Assert.Equal((tid, start, end, 0), (window.tid, window.ts, window.te, window.did));
+        });
+        Assert.Equal(_shippedKinds, counts.Select(entry => entry.eid));
+        Assert.All(counts, entry => Assert.Empty(entry.dt));
+        Assert.Equal(_shippedKinds, ranks.Select(entry => entry.eid));
+        Assert.All(ranks, entry => Assert.Empty(entry.list));
+    }
+
+    [Fact]
+    public async Task NothingRunsBeforeTheEpoch()
+    {
+        using var server = TestServer.Start(clock: new ManualClock(new DateTimeOffset(2023, 12, 31, 23, 59, 59, TimeSpan.Zero)));
+        var (events, counts, ranks) = await ScheduleAsync(server);
+        Assert.Empty(events);
+        Assert.Empty(counts);
+        Assert.Empty(ranks);
+    }
+
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task CountersRiseByOneWhileTheWindowRuns(StoreKind kind) => Counts(kind);
+
+    [PostgresFact]
+    public Task CountersRiseByOneWhileTheWindowRunsOnPostgres() => Counts(StoreKind.Postgres);
+
+    // A counter post's form (with {id} the caller's id); the status, `er` and error named (empty: a 200).
+    private sealed record CounterPost(string Form, int Status, int Er, string Error);
+
+    private static readonly Dictionary<string, CounterPost> _counterPosts = new()
+    {
+        ["an amount of 2"] = new("pwd=&eid=10&cid=3&vl=2&id={id}", 422, ErrorCode.Normal_Error, "vl: not 1"),
+        ["an amount of 0"] = new("pwd=&eid=10&cid=3&vl=0&id={id}", 422, ErrorCode.Normal_Error, "vl: not 1"),
+        ["an amount below 0"] = new("pwd=&eid=10&cid=3&vl=-1&id={id}", 422, ErrorCode.Normal_Error, "vl: not 1"),
+        ["a kind the server does not run"] = new("pwd=&eid=25&cid=3&vl=1&id={id}", 200, ErrorCode.Normal_Error, ""),
+        ["a kind the game does not know"] = new("pwd=&eid=50&cid=3&vl=1&id={id}", 400, ErrorCode.Normal_Error, "eid: not an event kind"),
+        ["a counter id past the packs"] = new("pwd=&eid=10&cid=1000&vl=1&id={id}", 400, ErrorCode.Normal_Error, "cid: outside 0 to 999"),
+        ["another player's id"] = new("pwd=&eid=10&cid=3&vl=1&id={other}", 403, ErrorCode.Login_Required, "id: not the token's player"),
+        ["no id"] = new("pwd=&eid=10&cid=3&vl=1&id=", 403, ErrorCode.Login_Required, "id: not the token's player"),
+        ["a test clock that is not a time"] = new("pwd=&eid=10&cid=3&vl=1&id={id}&ct=2024", 400, ErrorCode.Normal_Error, "ct: not 14 characters long"),
+        ["no password field"] = new("eid=10&cid=3&vl=1&id={id}", 400, ErrorCode.Normal_Error, "pwd: missing"),
+    };
+
+    public static TheoryData<string> CounterPostNames => [.. _counterPosts.Keys];
+
+    [Theory, MemberData(nameof(CounterPostNames))]
+    public async Task ACounterPostOutsideTheRulesCountsNothing(string name)
+    {
+        var row = _counterPosts[name];
+        using var server = TestServer.Start();
+        var (id, token) = await ServerCalls.FirstContactAsync(server);
+        var (other, _) = await ServerCalls.FirstContactAsync(server);
+        using var reply = await ServerCalls.PostAsync(server, Config.RouterIncEventCount,
+            row.Form.Replace("{id}", id, StringComparison.Ordinal).Replace("{other}", other, StringComparison.Ordinal), token);
+        Assert.Equal(row.Status, (int)reply.StatusCode);
+        var text = await reply.Content.ReadAsStringAsync();
+        if (row.Status == 200)
+        {
+            Assert.Equal(row.Er, JsonSerializer.Deserialize(text, NetJsonContext.Default.ServerEventResult)!.er);
+        }
+        else
+        {
+            var (er, error) = await ServerCalls.RefusalAsync(reply);
+            Assert.Equal(row.Er, er);
+            Assert.StartsWith(row.Error, error, StringComparison.Ordinal);
+        }
+        Assert.Equal("0", Assert.Single(await ProgressCalls.ColumnAsync(server, "SELECT COUNT(*) FROM event_counts")));
+    }
+
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task RanksGoByFinishingTimeOneEntryPerPlayer(StoreKind kind) => Ranks(kind);
+
+    [PostgresFact]
+    public Task RanksGoByFinishingTimeOneEntryPerPlayerOnPostgres() => Ranks(StoreKind.Postgres);
+
+    // The finishing time sent (around a clock 10 s into a window), or the text sent; the status and error named.
+    public static TheoryData<string, int, string> BadFinishes => new()
+    {
+        { "6 minutes ahead", 422, "ti: not within 5 minutes of the server's clock" },
+        { "6 minutes behind", 422, "ti: not within 5 minutes of the server's clock" },
+        { "in a kind the server does not run", 422, "ti: not inside a window of the event" },
+        { "at the window's first second", 422, "ti: not inside a window of the event" },
+        { "20240313250000", 400, "ti: not a time" },
+        { "2024031100000a", 400, "ti: not a time" },
+        { "2024031100000", 400, "ti: not 14 characters long" },
+    };
+
+    [Theory, MemberData(nameof(BadFinishes))]
+    public async Task AFinishOutsideTheClockOrTheWindowIsRefused(string finish, int status, string error)
+    {
+        var windowStart = new DateTimeOffset(2024, 3, 11, 0, 0, 0, TimeSpan.Zero);
+        using var server = TestServer.Start(clock: new ManualClock(windowStart + TimeSpan.FromSeconds(10)));
+        var (id, token) = await ServerCalls.FirstContactAsync(server);
+        var now = server.Clock.GetUtcNow();
+        var ti = finish switch
+        {
+            "6 minutes ahead" => WireTime.Write(now + TimeSpan.FromMinutes(6)),
+            "6 minutes behind" => WireTime.Write(now - TimeSpan.FromMinutes(6)),
+            "in a kind the server does not run" => WireTime.Write(now),
+            "at the window's first second" => WireTime.Write(windowStart),
+            _ => finish,
+        };
+        var kind = finish == "in a kind the server does not run" ? 25 : 10;
+        using var reply = await ServerCalls.PostAsync(server, Config.RouterRegisterEventRank, $"pwd=&eid={kind}&na=Hero&id={id}&ti={ti}", token);
+        Assert.Equal(status, (int)reply.StatusCode);
+        Assert.StartsWith(error, (await ServerCalls.RefusalAsync(reply)).Error, StringComparison.Ordinal);
+        Assert.Equal("0", Assert.Single(await ProgressCalls.ColumnAsync(server, "SELECT COUNT(*) FROM event_ranks")));
+    }
+
+    [Fact]
+    public async Task AFinishStampedJustBeforeTheWindowEndedStillCountsInIt()
+    {
+        var windowEnd = new DateTimeOffset(2024, 3, 11, 0, 0, 0, TimeSpan.Zero);
+        using var server = TestServer.Start(clock: new ManualClock(windowEnd + TimeSpan.FromMinutes(2)));
+        var (id, token) = await ServerCalls.FirstContactAsync(server);
+        Assert.Equal("0", await RegisterAsync(server, id, token, 10, WireTime.Write(windowEnd - TimeSpan.FromMinutes(1))));
+        Assert.Equal(["10"], await ProgressCalls.ColumnAsync(server, "SELECT window_id FROM event_ranks"));
+    }
+
+    [Fact]
+    public async Task TheRankListNamesTheTokensSocialIdNotTheIdSent()
+    {
+        using var server = TestServer.Start();
+        // The edition's social id carries a prefix the games-service id the events send does not.
+        var gamesId = "g" + Guid.NewGuid().ToString("N");
+        var (socialId, token) = await ServerCalls.FirstContactAsync(server, "b" + gamesId);
+        Assert.Equal("0", await RegisterAsync(server, gamesId, token, 10, WireTime.Write(server.Clock.GetUtcNow())));
+        var (_, _, ranks) = await ScheduleAsync(server);
+        var entry = Assert.Single(ranks.Single(rank => rank.eid == 10).list);
+        Assert.Equal((socialId, "Hero", "10"), (entry.uid, entry.na, entry.eid));
+    }
+
+    // The operator credential set and the one presented; the status of the test schedule.
+    public static TheoryData<string, string?, int> TestScheduleCallers => new()
+    {
+        { "op", "op", 200 },
+        { "op", "no", 403 },
+        { "op", null, 403 },
+        { "", "", 403 },
+    };
+
+    [Theory, MemberData(nameof(TestScheduleCallers))]
+    public async Task OnlyTheOperatorSeesTheScheduleAtAnotherTime(string setting, string? presented, int status)
+    {
+        using var server = TestServer.Start(settings: new ServerSettings { operatorCredential = setting });
+        using var request = new HttpRequestMessage(HttpMethod.Post, server.Url(Config.RouterGetEventCurrentTest))
+        {
+            Content = new FormUrlEncodedContent([new("pwd", ""), new("ct", "20240312000000")]),
+        };
+        if (presented is not null)
+        {
+            request.Headers.TryAddWithoutValidation(OperatorHeader.Name, presented);
+        }
+        using var reply = await TestServer.Client.SendAsync(request);
+        Assert.Equal(status, (int)reply.StatusCode);
+        if (status == 200)
+        {
+            var (events, _, _) = Read(await reply.Content.ReadAsStringAsync());
+            Assert.All(events, entry => Assert.Equal("20240311000000", entry.dt[0].ts));
+        }
+    }
+
+    [Fact]
+    public void TheScheduleRefusesAWindowFileThatBreaksItsRules()
+    {
+        static string Problem(string epoch, params EventWindowRow[] rows) =>
+            Assert.Throws<InvalidOperationException>(() => EventSchedule.From(new EventWindowsFile { epoch = epoch, windows = [.. rows] })).Message;
+
+        Assert.Contains("the epoch", Problem("2024", new EventWindowRow { eid = 5, days = 7 }), StringComparison.Ordinal);
+        Assert.Contains("not an event kind", Problem("20240101000000", new EventWindowRow { eid = 31, days = 7 }), StringComparison.Ordinal);
+        Assert.Contains("given twice", Problem("20240101000000", new EventWindowRow { eid = 5, days = 7 }, new EventWindowRow { eid = 5, days = 3 }), StringComparison.Ordinal);
+        Assert.Contains("did is below 0", Problem("20240101000000", new EventWindowRow { eid = 5, did = -1, days = 7 }), StringComparison.Ordinal);
+        Assert.Contains("days are not 1 to 366", Problem("20240101000000", new EventWindowRow { eid = 5, days = 0 }), StringComparison.Ordinal);
+    }
+
+    private static async Task Counts(StoreKind kind)
+    {
+        using var server = TestServer.Start(kind);
+        var (id, token) = await ServerCalls.FirstContactAsync(server);
+        var (other, otherToken) = await ServerCalls.FirstContactAsync(server);
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 10, 3));
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, other, otherToken, 10, 3));
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 10, 0));
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 27, 3));
+        var (_, counts, _) = await ScheduleAsync(server);
+        Assert.Equal(new Dictionary<int, int> { [3] = 2, [0] = 1 }, counts.Single(count => count.eid == 10).dt);
+        Assert.Equal(new Dictionary<int, int> { [3] = 1 }, counts.Single(count => count.eid == 27).dt);
+        Assert.Empty(counts.Single(count => count.eid == 5).dt);
+        // The schedule is answered afresh after each write, never from before it.
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, other, otherToken, 10, 3));
+        (_, counts, _) = await ScheduleAsync(server);
+        Assert.Equal(3, counts.Single(count => count.eid == 10).dt[3]);
+
+        // The next window counts afresh; at its very first second it is not running yet.
+        server.Clock.Set(new DateTimeOffset(2024, 3, 11, 0, 0, 0, TimeSpan.Zero));
+        Assert.Equal(ErrorCode.Normal_Error, await IncrementAsync(server, id, token, 10, 3));
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 10, 3));
+        (_, counts, _) = await ScheduleAsync(server);
+        var next = counts.Single(count => count.eid == 10);
+        Assert.Equal(11, next.tid);
+        Assert.Equal(new Dictionary<int, int> { [3] = 1 }, next.dt);
+    }
+
+    private static async Task Ranks(StoreKind kind)
+    {
+        using var server = TestServer.Start(kind);
+        var (a, aToken) = await ServerCalls.FirstContactAsync(server);
+        var (b, bToken) = await ServerCalls.FirstContactAsync(server);
+        var (c, cToken) = await ServerCalls.FirstContactAsync(server);
+        var now = server.Clock.GetUtcNow();
+        Assert.Equal("0", await RegisterAsync(server, a, aToken, 10, WireTime.Write(now)));
+        var (_, _, first) = await ScheduleAsync(server);
+        Assert.Equal([a], first.Single(rank => rank.eid == 10).list.Select(entry => entry.uid));
+        Assert.Equal("0", await RegisterAsync(server, b, bToken, 10, WireTime.Write(now - TimeSpan.FromMinutes(1))));
+        Assert.Equal("2", await RegisterAsync(server, c, cToken, 10, WireTime.Write(now + TimeSpan.FromMinutes(1))));
+        // A later finish keeps the earlier; a repeat answers the place held.
+        Assert.Equal("1", await RegisterAsync(server, a, aToken, 10, WireTime.Write(now + TimeSpan.FromMinutes(2))));
+        Assert.Equal("0", await RegisterAsync(server, c, cToken, 27, WireTime.Write(now)));
+        var (_, _, ranks) = await ScheduleAsync(server);
+        var sale = ranks.Single(rank => rank.eid == 10).list;
+        Assert.Equal([b, a, c], sale.Select(entry => entry.uid));
+        Assert.Equal(WireTime.Write(now), sale[1].ti);
+        Assert.Equal([c], ranks.Single(rank => rank.eid == 27).list.Select(entry => entry.uid));
+    }
+
+    private static async Task<int> IncrementAsync(TestServer server, string id, string token, int kind, int counter)
+    {
+        var (status, reply) = await ProgressCalls.PostAsync(server, Config.RouterIncEventCount, $"pwd=&eid={kind}&cid={counter}&vl=1&id={id}", token,
+            NetJsonContext.Default.ServerEventResult);
+        Assert.Equal(200, status);
+        return reply!.er;
+    }
+
+    private static async Task<string> RegisterAsync(TestServer server, string id, string token, int kind, string finished)
+    {
+        var (status, reply) = await ProgressCalls.PostAsync(server, Config.RouterRegisterEventRank, $"pwd=&eid={kind}&na=Hero&id={id}&ti={finished}", token,
+            NetJsonContext.Default.ServerEventResult);
+        Assert.Equal((200, ErrorCode.Success), (status, reply!.er));
+        return reply.rk;
+    }
+
+    private static async Task<(List<EventData> Events, List<EventCount> Counts, List<EventRank> Ranks)> ScheduleAsync(TestServer server) =>
+        Read(await TestServer.Client.GetStringAsync(server.Url(Config.RouterGetEventCurrent)));
+
+    private static (List<EventData>, List<EventCount>, List<EventRank>) Read(string text)
+    {
+        var reply = JsonSerializer.Deserialize(text, NetJsonContext.Default.ServerEventResult)!;
+        Assert.Equal(ErrorCode.Success, reply.er);
+        return (
+            JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.dt), NetJsonContext.Default.ListEventData)!,
+            JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.count), NetJsonContext.Default.ListEventCount)!,
+            JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.rk), NetJsonContext.Default.ListEventRank)!);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Game.Foundation;
+using Game.Server.Storage;
+using TestSupport;
+
+namespace Game.Server.Tests;
+
+/// <summary>What the progress families' tests share: a form's reply read as its record, and a look into the store itself.</summary>
+internal static class ProgressCalls
+{
+    /// <summary>Posts a form as the game does (token, fresh Request-Id) and reads the reply as <typeparamref name="T"/>.</summary>
+    public static async Task<(int Status, T? Reply)> PostAsync<T>(TestServer server, string route, string body, string? token, JsonTypeInfo<T> info)
+        where T : class
+    {
+        using var reply = await ServerCalls.PostAsync(server, route, body, token);
+        var text = await reply.Content.ReadAsStringAsync();
+        return ((int)reply.StatusCode, reply.IsSuccessStatusCode ? JsonSerializer.Deserialize(text, info) : null);
+    }
+
+    public static async Task<T> GetAsync<T>(TestServer server, string route, JsonTypeInfo<T> info) where T : class =>
+        JsonSerializer.Deserialize(await TestServer.Client.GetStringAsync(server.Url(route)), info)!;
+
+    /// <summary>The first column of each row of a query, read beside the running server.</summary>
+    public static async Task<List<string>> ColumnAsync(TestServer server, string sql, params (string, object?)[] parameters)
+    {
+        await using var database = await Database.OpenAsync(server.Store, CancellationToken.None);
+        return await database.ReadAsync(
+            session => session.RowsAsync(sql, row => Convert.ToString(row.GetValue(0), System.Globalization.CultureInfo.InvariantCulture) ?? "", parameters),
+            CancellationToken.None);
+    }
+
+    /// <summary>A save package as the game sends it: compressed JSON text.</summary>
+    public static string Package(string marker) => StringCompressor.CompressString("{\"listDataSaving\":[{\"key\":\"k\",\"value\":\"" + marker + "\"}]}");
+
+    public static string Escape(string text) => Uri.EscapeDataString(text);
+}

@@ -1,0 +1,79 @@
+using Game.Foundation;
+using Game.Net;
+using Game.Ui.MainMenu;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui.MainMenu;
+
+/// <summary>The home screen with its game server stopped: which requests tell the player, and which stay quiet.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class ServerDownTests
+{
+    [Fact]
+    public void TheHomeScreenSaysTheServerCannotBeReachedAndKeepsTheDeviceClock()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, serverRunning: false);
+        menu.Settle();
+
+        // The arena window's fetch as the home panel starts is what tells the player.
+        Assert.True(MainMenuGame.PopupShown);
+        Assert.Equal(Localize.GetLocalizedString("disconnect_server"), MainMenuGame.PopupMessage);
+        Assert.False(ServerClock.HasServerTime);
+        Assert.Equal(-1, ArenaWindow.Current.cooldownTime);
+    }
+
+    public static TheoryData<string, bool> Requests => new()
+    {
+        // operation | the disconnect message shown
+        { "GetTimeArena", true },
+        { "GetTimeEnd", true },
+        { "GetMaintainTime", true },
+        { "GetVersion", true },
+        { "GetSession", true },
+        { "GetRewarded", true },
+        { "GetTime", false },
+        { "SendGetVersion", false },
+        { "GetLockIos", false },
+        { "LoadRemoteConfigs", false },
+        { "LoadCurrentNews", false },
+    };
+
+    [Theory, MemberData(nameof(Requests))]
+    public void EachRequestShowsTheDisconnectMessageOnlyIfItsTableSaysSo(string operation, bool shown)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, serverRunning: false);
+        menu.Settle();
+        menu.ClosePopup();
+        Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
+        var client = ServerManager.Instance!;
+
+        Action send = operation switch
+        {
+            "GetTimeArena" => client.GetTimeArena,
+            "GetTimeEnd" => () => client.GetTimeEnd((_, _, _, _) => { }),
+            "GetMaintainTime" => client.GetMaintainTime,
+            "GetVersion" => () => client.GetVersion((_, _) => { }),
+            "GetSession" => () => client.GetSession((_, _) => { }),
+            "GetRewarded" => () => client.GetRewarded((_, _) => { }),
+            "GetTime" => () => client.GetTime(_ => { }),
+            "SendGetVersion" => () => client.SendGetVersion(_ => { }),
+            "GetLockIos" => () => client.GetLockIos(_ => { }),
+            "LoadRemoteConfigs" => () => client.LoadRemoteConfigs((_, _) => { }),
+            "LoadCurrentNews" => () => client.LoadCurrentNews((_, _) => { }),
+            _ => throw new ArgumentOutOfRangeException(nameof(operation), operation, "not a request of the family"),
+        };
+        send();
+        menu.SettleRequests();
+        menu.Settle();
+
+        Assert.Equal(shown, MainMenuGame.PopupShown);
+        if (shown)
+        {
+            Assert.Equal(Localize.GetLocalizedString("disconnect_server"), MainMenuGame.PopupMessage);
+            Assert.Equal(0, MainMenuGame.MessagePopup.WaitingCount);
+        }
+    }
+}

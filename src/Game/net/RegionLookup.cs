@@ -8,7 +8,7 @@ namespace Game.Net;
 /// </summary>
 public sealed class RegionLookup(ServerManager client)
 {
-    /// <summary>The exchange-rate request of the ranking family; nothing is asked while it is unset (issue 49).</summary>
+    /// <summary>The exchange-rate request of the ranking family, which the client sets; nothing is asked while it is unset.</summary>
     public Action? GetExchangeRate { get; set; }
 
     public void GetCountryFromFreeGeoIP()

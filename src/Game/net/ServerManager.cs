@@ -85,7 +85,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
         _time = new ServerTimeRequests(this);
         ArenaWindowFetch = _time.GetTimeArena;
         _remoteContent = new RemoteContentRequests(this);
-        _region = new RegionLookup(this);
+        _region = new RegionLookup(this) { GetExchangeRate = _ranking.GetExchangeRate };
     }
 
     protected override void OnDestroy() => aesEncryptionPvp?.Dispose();

@@ -89,6 +89,18 @@ public sealed class RankingRequestsTests : IDisposable
     }
 
     [Fact]
+    public void TheSetUpAsksTheRateOfTheStoredCountry()
+    {
+        GamePrefs.Store.SetString(RecordKeys.country_code_key, "VN");
+        _server.Reply(Config.RouterGetExchangeRate, 200, """{"er":200,"cd":"VN","ex":24500}""");
+
+        ServerClient.Start(_scene.Game, _server.BaseUrl);
+        Settle(1);
+
+        Assert.Equal("24.5K VND", ObjectDataHelper.GetLocalPrice(1f, ""));
+    }
+
+    [Fact]
     public void AnUnknownCountryAsksNothing()
     {
         UtilityGame.country_code = "";
@@ -96,7 +108,7 @@ public sealed class RankingRequestsTests : IDisposable
         _client.GetExchangeRate();
         _scene.Game.RunFrames(30);
 
-        Assert.Empty(_server.Requests);
+        Assert.DoesNotContain(_server.Requests, r => r.Path == Config.RouterGetExchangeRate);
     }
 
     public static TheoryData<string, bool> RankPosts => new()

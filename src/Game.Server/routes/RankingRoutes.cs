@@ -24,8 +24,7 @@ public static class RankingRoutes
     public const int PasswordMaxLength = 64;
     public const int MaxListSize = 100;
     public const int MaxRebirthLevel = 1000;
-    public const int MaxSlotDigits = 9;
-    public const int PvpIdMaxLength = AuthRoutes.SocialIdMaxLength + MaxSlotDigits;
+    public const int PvpIdMaxLength = AuthRoutes.SocialIdMaxLength + PvpIds.MaxSlotDigits;
 
     public static void Map(IEndpointRouteBuilder routes)
     {
@@ -58,7 +57,7 @@ public static class RankingRoutes
         {
             return malformed;
         }
-        if (!IsPvpIdOf(post.id, Caller.Of(http).SocialId))
+        if (!PvpIds.BelongsTo(post.id, Caller.Of(http).SocialId))
         {
             return Refusal.Forbidden(http, "id", "not a PvP id of the token's player");
         }
@@ -135,16 +134,5 @@ public static class RankingRoutes
             : post.lr < 0 || post.lr > MaxRebirthLevel ? ("lr", "not a rebirth level")
             : ("", "");
         return field.Length == 0 ? null : Refusal.BadInput(http, "data." + field, rule);
-    }
-
-    // A PvP id is the player's social id followed by the hero slot's number.
-    private static bool IsPvpIdOf(string pvpId, string socialId)
-    {
-        if (!pvpId.StartsWith(socialId, StringComparison.Ordinal))
-        {
-            return false;
-        }
-        var slot = pvpId.AsSpan(socialId.Length);
-        return slot.Length is > 0 and <= MaxSlotDigits && !slot.ContainsAnyExceptInRange('0', '9') && (slot.Length == 1 || slot[0] != '0');
     }
 }

@@ -48,7 +48,7 @@ public sealed class RankHelperTests : IDisposable
 
     private List<LoopbackRequest> Posts() => [.. _server.Requests.Where(r => r.Path == Config.RouterUpdateRankingData)];
 
-    private void Settle() => _game.RunFrames(30);
+    private void Settle() => ServerClient.Settle(_game, "the requests");
 
     public static TheoryData<string, bool> Gates => new()
     {

@@ -44,8 +44,8 @@ internal sealed class NetGame : IDisposable
 
     public void RunUntil(Func<bool> condition, string what) => ServerClient.RunUntil(Game, condition, what);
 
-    /// <summary>A few more frames, so that a second callback, were there one, would have come.</summary>
-    public void Settle() => Game.RunFrames(20);
+    /// <summary>Until no request is in flight, so that a second callback, were there one, would have come.</summary>
+    public void Settle() => ServerClient.Settle(Game, "the requests");
 
     public void Dispose()
     {

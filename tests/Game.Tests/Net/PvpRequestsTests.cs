@@ -119,7 +119,7 @@ public sealed class PvpRequestsTests
         if (op.NoRecord is null)
         {
             net.RunUntil(() => reply == "no server" || net.On(op.Route).Count == 1, "the request");
-            net.Game.RunFrames(60);
+            net.Settle();
             Assert.Empty(answers);
             return;
         }

@@ -40,12 +40,7 @@ public sealed class RankingRequestsTests : IDisposable
     private void Settle(int requests)
     {
         ServerClient.RunUntil(_scene.Game, () => _server.Requests.Count(r => r.Path == Config.RouterGetExchangeRate) >= requests, "the rate's request");
-        // The reply's callback runs on a later frame than the server saw the request: give it frames and a moment.
-        for (var frame = 0; frame < 50; frame++)
-        {
-            _scene.Game.RunFrames(1);
-            Thread.Sleep(2);
-        }
+        ServerClient.Settle(_scene.Game, "the rate's reply");
     }
 
     public static TheoryData<string, string, string, string> Rates => new()
@@ -94,6 +89,18 @@ public sealed class RankingRequestsTests : IDisposable
     }
 
     [Fact]
+    public void TheSetUpAsksTheRateOfTheStoredCountry()
+    {
+        GamePrefs.Store.SetString(RecordKeys.country_code_key, "VN");
+        _server.Reply(Config.RouterGetExchangeRate, 200, """{"er":200,"cd":"VN","ex":24500}""");
+
+        ServerClient.Start(_scene.Game, _server.BaseUrl);
+        Settle(1);
+
+        Assert.Equal("24.5K VND", ObjectDataHelper.GetLocalPrice(1f, ""));
+    }
+
+    [Fact]
     public void AnUnknownCountryAsksNothing()
     {
         UtilityGame.country_code = "";
@@ -123,7 +130,7 @@ public sealed class RankingRequestsTests : IDisposable
 
         client.UpdateRanking("""{"tr":0,"id":"g-10","na":"Ace","rk":0,"hi":2,"lv":17,"rp":95,"lr":1,"mp":0}""", answers.Add);
         ServerClient.RunUntil(_scene.Game, () => answers.Count > 0, "the post's answer");
-        _scene.Game.RunFrames(20);
+        ServerClient.Settle(_scene.Game, "the post");
 
         Assert.Equal([kept], answers);
     }

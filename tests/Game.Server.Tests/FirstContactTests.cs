@@ -110,13 +110,32 @@ public sealed class FirstContactTests
         }
 
         // What the store holds is the token's hash only.
-        await using var database = await Database.OpenAsync(store, CancellationToken.None);
-        var hashes = await database.ReadAsync(session => session.RowsAsync("SELECT social_id, token_hash FROM players", row => row.GetString(1)), CancellationToken.None);
-        Assert.Equal([TokenStore.Hash(token)], hashes);
+        await using (var database = await Database.OpenAsync(store, CancellationToken.None))
+        {
+            var hashes = await database.ReadAsync(session => session.RowsAsync("SELECT social_id, token_hash FROM players", row => row.GetString(1)), CancellationToken.None);
+            Assert.Equal([TokenStore.Hash(token)], hashes);
+        }
         if (kind == StoreKind.Sqlite)
         {
-            var files = Directory.GetFiles(Path.GetDirectoryName(store.Target)!);
-            Assert.All(files, file => Assert.DoesNotContain(token, Encoding.ASCII.GetString(File.ReadAllBytes(file)), StringComparison.Ordinal));
+            Assert.DoesNotContain(token, StoreFilesText(Path.GetDirectoryName(store.Target)!), StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>
+    /// Every file of the store's folder as one text. The last connection's close checkpoints and deletes the
+    /// write-ahead log, so a file gone between listing and reading means its rows moved: the folder is read again.
+    /// </summary>
+    private static string StoreFilesText(string folder)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return string.Concat(Directory.GetFiles(folder).Select(file => Encoding.ASCII.GetString(File.ReadAllBytes(file))));
+            }
+            catch (FileNotFoundException) when (attempt < 5)
+            {
+            }
         }
     }
 }

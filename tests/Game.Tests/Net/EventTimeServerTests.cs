@@ -101,8 +101,10 @@ public sealed class EventTimeServerTests : IDisposable
     {
         var profile = new DataCreatePlayer { isLoggedGoogle = signedIn, idGoogle = signedIn ? SocialId : "" };
         _ = new PlayerRecordsFixture(_game.Host, profile, new DataAccount(), new DataPlayer { namePlayer = "Hero" });
+        // The built file read in place of the server's copy: these tests are about the schedule, not the data's road.
+        DynamicDataLoader.Instance.Sources = new DynamicDataSources();
         DynamicDataLoader.Instance.LoadServerData();
-        Assert.True(DynamicDataLoader.Instance.IsReady);
+        ServerClient.RunUntil(_game, () => DynamicDataLoader.Instance.IsReady, "the dynamic data");
         var module = ServerClient.Start(_game, _server.BaseAddress, "pw").ModuleEvent;
         ServerClient.RunUntil(_game, () => module.listEventData.Count > 0, "the schedule taken over");
         // The client's clock is the server's from here on, as the server-time fetch would leave it.

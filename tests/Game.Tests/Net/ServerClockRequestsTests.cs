@@ -27,8 +27,9 @@ public sealed class ServerClockRequestsTests : IDisposable
     {
         var client = ServerClient.Start(_game, _server.BaseUrl, settings: settings);
         // The set-up asks the time and the region itself: those answers are in before the test begins.
-        ServerClient.RunUntil(_game, () => _game.RequestsInFlight == 0 && _server.Requests.Any(r => r.Path == Config.RouterTime), "the set-up's requests");
-        _game.RunFrames(3);
+        ServerClient.RunUntil(_game, () => _server.Requests.Any(r => r.Path == Config.RouterTime), "the set-up's time request");
+        // The region's answer sends the rate's request a frame later: settle until nothing is left to send.
+        ServerClient.Settle(_game, "the set-up's requests");
         ServerClockWriter.Store(_before, hasServerTime: false);
         ServerClock.StoredAtRealtime = -1f;
         return client;

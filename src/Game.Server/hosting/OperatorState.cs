@@ -47,9 +47,6 @@ public sealed class OperatorState
 
     public bool IsBanned(string socialId) => _banned.Contains(socialId);
 
-    /// <summary>The settings' values alone.</summary>
-    public static OperatorState Of(ServerSettings settings) => From(settings, new Dictionary<string, string>(), []);
-
     /// <summary>The settings with the stored values over them; a stored value that does not read is left out, logged.</summary>
     public static OperatorState From(ServerSettings settings, IReadOnlyDictionary<string, string> values, IEnumerable<string> banned)
     {

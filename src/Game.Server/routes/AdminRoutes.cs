@@ -26,25 +26,29 @@ public static class AdminRoutes
     public static void Map(IEndpointRouteBuilder routes)
     {
         ArgumentNullException.ThrowIfNull(routes);
-        Operator(routes, Config.RouterUpdateVersionAndroid, static call => AnnounceAsync(call, OperatorStore.VersionAndroid));
-        Operator(routes, Config.RouterUpdateVersionIos, static call => AnnounceAsync(call, OperatorStore.VersionIos));
-        Operator(routes, Config.RouterUpdateSession, SessionAsync);
-        Operator(routes, Config.RouterUpdateRewarded, RewardedAsync);
-        Operator(routes, Config.RouterSetTimeArena, ArenaWindowAsync);
-        Operator(routes, Config.RouterBanUser, BanAsync);
-        Operator(routes, Config.RouterUnbanUser, UnbanAsync);
-        Operator(routes, Config.RouterSetLockIos, static call => LockAsync(call, "lo", OperatorStore.LockIos));
-        Operator(routes, Config.RouterLockServer, static call => LockAsync(call, "lock", OperatorStore.LockServer));
-        Operator(routes, Config.RouterUpdateConfigDB, ReloadAsync);
-        Operator(routes, Config.RouterResetDB, ResetAsync);
+        MapOperator(routes, Config.RouterUpdateVersionAndroid, static call => AnnounceAsync(call, OperatorStore.VersionAndroid));
+        MapOperator(routes, Config.RouterUpdateVersionIos, static call => AnnounceAsync(call, OperatorStore.VersionIos));
+        MapOperator(routes, Config.RouterUpdateSession, SessionAsync);
+        MapOperator(routes, Config.RouterUpdateRewarded, RewardedAsync);
+        MapOperator(routes, Config.RouterSetTimeArena, ArenaWindowAsync);
+        MapOperator(routes, Config.RouterBanUser, BanAsync);
+        MapOperator(routes, Config.RouterUnbanUser, UnbanAsync);
+        MapOperator(routes, Config.RouterSetLockIos, static call => LockAsync(call, "lo", OperatorStore.LockIos));
+        MapOperator(routes, Config.RouterLockServer, static call => LockAsync(call, "lock", OperatorStore.LockServer));
+        MapOperator(routes, Config.RouterUpdateConfigDB, ReloadAsync);
+        MapOperator(routes, Config.RouterResetDB, ResetAsync);
         // The server's log is the engine's console; it keeps no file of its own to write out.
-        Operator(routes, Config.RouterWriteLog, static _ => Task.FromResult(AdminCall.Code(ErrorCode.Server_Normal_Error)));
-        Operator(routes, Config.RouterUpdateVersion, RequiredVersionsAsync);
+        MapOperator(routes, Config.RouterWriteLog, static _ => Task.FromResult(AdminCall.Code(ErrorCode.Server_Normal_Error)));
+        MapOperator(routes, Config.RouterUpdateVersion, RequiredVersionsAsync);
         // The rankings are read from the stored bests on every request: there is nothing to bring up to date.
-        Operator(routes, Config.RouterForceUpdateRanking, static _ => Task.FromResult(AdminCall.Done()));
+        MapOperator(routes, Config.RouterForceUpdateRanking, static _ => Task.FromResult(AdminCall.Done()));
     }
 
-    private static void Operator(IEndpointRouteBuilder routes, string route, Func<AdminCall, Task<IResult>> handle) =>
+    /// <summary>
+    /// Maps a post of the operator's: its form read, the credential proven before anything else, and the route left
+    /// open while the server is locked.
+    /// </summary>
+    public static void MapOperator(IEndpointRouteBuilder routes, string route, Func<AdminCall, Task<IResult>> handle) =>
         routes.MapPost(route, async (HttpContext http, [FromServices] ServerSettings settings, [FromServices] OperatorValues values,
             [FromServices] WriteQueue writes, [FromServices] TimeProvider clock) =>
         {

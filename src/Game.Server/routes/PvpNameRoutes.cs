@@ -113,7 +113,7 @@ public static class PvpNameRoutes
     }
 
     /// <summary>The required versions' platform number of the valid-join's: the iPhone's, else Android's for Android and the desktop.</summary>
-    public static int RequiredPlatform(int joinPlatform) => joinPlatform switch
+    private static int RequiredPlatform(int joinPlatform) => joinPlatform switch
     {
         8 => 2,
         7 or 11 => 1,

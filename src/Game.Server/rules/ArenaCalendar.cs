@@ -13,36 +13,30 @@ public sealed class ArenaCalendar(ArenaSeason seasons, ArenaCalendar.Window? win
     /// <summary>The operator's season number, holding from <paramref name="From"/> on.</summary>
     public readonly record struct Anchor(DateTimeOffset From, int Number);
 
-    public ArenaSeason Seasons { get; } = seasons;
-
-    public Window? OperatorWindow { get; } = window;
-
-    public Anchor? Session { get; } = session;
-
     /// <summary>The season <paramref name="now"/> falls in; 0 before the first.</summary>
     public int NumberAt(DateTimeOffset now)
     {
-        var number = Seasons.NumberAt(now);
-        return Session is { } anchor && now >= anchor.From ? anchor.Number + number - Seasons.NumberAt(anchor.From) : number;
+        var number = seasons.NumberAt(now);
+        return session is { } anchor && now >= anchor.From ? anchor.Number + number - seasons.NumberAt(anchor.From) : number;
     }
 
     /// <summary>Whether battles count now.</summary>
-    public bool IsOpen(DateTimeOffset now) => Standing(now) is { } window ? now >= window.Start : Seasons.IsOpen(now);
+    public bool IsOpen(DateTimeOffset now) => Standing(now) is { } set ? now >= set.Start : seasons.IsOpen(now);
 
     /// <summary>The window of play open now, or else the next one.</summary>
     public (DateTimeOffset Start, DateTimeOffset End) WindowAt(DateTimeOffset now) =>
-        Standing(now) is { } window ? (window.Start, window.End) : Seasons.WindowAt(now);
+        Standing(now) is { } set ? (set.Start, set.End) : seasons.WindowAt(now);
 
     /// <summary>Whole seconds until the arena opens, rounded up; 0 while it is open.</summary>
     public int SecondsUntilOpen(DateTimeOffset now)
     {
-        if (Standing(now) is not { } window)
+        if (Standing(now) is not { } set)
         {
-            return Seasons.SecondsUntilOpen(now);
+            return seasons.SecondsUntilOpen(now);
         }
-        var wait = window.Start - now;
+        var wait = set.Start - now;
         return wait <= TimeSpan.Zero ? 0 : (int)((wait.Ticks + TimeSpan.TicksPerSecond - 1) / TimeSpan.TicksPerSecond);
     }
 
-    private Window? Standing(DateTimeOffset now) => OperatorWindow is { } window && now < window.End ? window : null;
+    private Window? Standing(DateTimeOffset now) => window is { } standing && now < standing.End ? standing : null;
 }

@@ -46,8 +46,9 @@ public sealed class GameServer : IAsyncDisposable
         try
         {
             await Migrations.RunAsync(database, options.Clock.GetUtcNow(), cancellation);
+            var operatorValues = await OperatorValues.LoadAsync(database, options.Settings, cancellation);
             writes = WriteQueue.Start(database);
-            app = Build(options, database, writes);
+            app = Build(options, database, writes, operatorValues);
             await app.StartAsync(cancellation);
             var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses.FirstOrDefault()
                 ?? throw new InvalidOperationException("The server started without an address.");
@@ -79,7 +80,7 @@ public sealed class GameServer : IAsyncDisposable
         _stopping.Dispose();
     }
 
-    private static WebApplication Build(ServerOptions options, Database database, WriteQueue writes)
+    private static WebApplication Build(ServerOptions options, Database database, WriteQueue writes, OperatorValues operatorValues)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
         {
@@ -104,10 +105,12 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddSingleton(writes);
         builder.Services.AddSingleton(new TokenStore(database));
         builder.Services.AddSingleton(new RequestIdGuard(writes, options.Clock));
+        builder.Services.AddSingleton(operatorValues);
 
         var app = builder.Build();
         app.UseRouting();
         app.Use(BodyCaps.CapAsync);
+        app.Use(ServerLock.GateAsync);
         ServerRoutes.MapAll(app);
         options.ExtraRoutes?.Invoke(app);
         return app;

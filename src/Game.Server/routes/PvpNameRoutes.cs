@@ -85,11 +85,11 @@ public static class PvpNameRoutes
     /// Whether the hero may enter the arena: 407 below the forced version, 406 for a name it may not carry. No one
     /// is an administrator until the operator makes them one.
     /// </summary>
-    public static async Task<IResult> ValidJoinAsync(HttpContext http, Database database, ServerSettings settings)
+    public static async Task<IResult> ValidJoinAsync(HttpContext http, Database database, OperatorValues values)
     {
         ArgumentNullException.ThrowIfNull(http);
         ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(settings);
+        ArgumentNullException.ThrowIfNull(values);
         var (form, refused) = await StrictForm.ReadAsync(http);
         if (form is null)
         {
@@ -98,7 +98,7 @@ public static class PvpNameRoutes
         if (!PvpForms.TryOwnId(form, http, out _, out refused)
             || !form.TryText("na", 0, PvpNames.MaxLength, out var name, out refused)
             || !form.TryText("vs", 1, MaxVersionLength, out var versionText, out refused)
-            || !form.TryInt("pf", 0, MaxPlatform, out _, out refused))
+            || !form.TryInt("pf", 0, MaxPlatform, out var platform, out refused))
         {
             return refused;
         }
@@ -106,11 +106,19 @@ public static class PvpNameRoutes
         {
             return Refusal.BadInput(http, "vs", "not a version a.b.c");
         }
-        var er = version < settings.versions.forced ? ErrorCode.Version_Old
+        var er = version < values.Current.Required(RequiredPlatform(platform)).Forced ? ErrorCode.Version_Old
             : await IsFreeForAsync(http, database, name) ? ErrorCode.Success
             : ErrorCode.Change_Name;
         return Results.Json(new ResultValidPVP { er = er }, NetJsonContext.Default.ResultValidPVP);
     }
+
+    /// <summary>The required versions' platform number of the valid-join's: the iPhone's, else Android's for Android and the desktop.</summary>
+    private static int RequiredPlatform(int joinPlatform) => joinPlatform switch
+    {
+        8 => 2,
+        7 or 11 => 1,
+        _ => 0,
+    };
 
     private static async Task<bool> IsFreeForAsync(HttpContext http, Database database, string name) =>
         PvpNames.IsValid(name)

@@ -35,8 +35,8 @@ public static class PvpRoutes
             PvpNameRoutes.CheckNameAsync(http, database));
         routes.MapPost(Config.RouterCheckRequireChangeName, static (HttpContext http, [FromServices] Database database) =>
             PvpNameRoutes.CheckRequireChangeNameAsync(http, database)).RequireToken();
-        routes.MapPost(Config.RouterIsValidPVP, static (HttpContext http, [FromServices] Database database, [FromServices] ServerSettings settings) =>
-            PvpNameRoutes.ValidJoinAsync(http, database, settings)).RequireToken();
+        routes.MapPost(Config.RouterIsValidPVP, static (HttpContext http, [FromServices] Database database, [FromServices] OperatorValues values) =>
+            PvpNameRoutes.ValidJoinAsync(http, database, values)).RequireToken();
         routes.MapPost(Config.RouterCheckGiftCode, static (HttpContext http, [FromServices] Database database) =>
             PvpReads.CheckGiftCodeAsync(http, database)).RequireToken();
     }

@@ -5,18 +5,20 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Game.Server.Routes;
 
-/// <summary>What the PvP routes judge by, made once as they are mapped: the arena's calendar and the game's PvP design data.</summary>
-public sealed class PvpRules(ArenaSeason season, PvpDesign design)
+/// <summary>
+/// What the PvP routes judge by: the arena's calendar as the operator last set it, and the game's PvP design data,
+/// made once as the routes are mapped.
+/// </summary>
+public sealed class PvpRules(OperatorValues values, PvpDesign design)
 {
-    public ArenaSeason Season { get; } = season;
+    public ArenaCalendar Season => values.Current.Arena;
 
     public PvpDesign Design { get; } = design;
 
-    /// <summary>From the server's settings and the design assets shipped beside the program; either unreadable stops the start.</summary>
+    /// <summary>From the server's values and the design assets shipped beside the program; unreadable assets stop the start.</summary>
     public static PvpRules Of(IEndpointRouteBuilder routes)
     {
         ArgumentNullException.ThrowIfNull(routes);
-        var settings = routes.ServiceProvider.GetRequiredService<ServerSettings>();
-        return new PvpRules(ArenaSeason.FromSetting(settings.arenaEpoch), PvpDesign.Load(PvpDesign.DefaultContentRoot));
+        return new PvpRules(routes.ServiceProvider.GetRequiredService<OperatorValues>(), PvpDesign.Load(PvpDesign.DefaultContentRoot));
     }
 }

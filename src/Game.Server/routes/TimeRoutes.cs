@@ -7,7 +7,6 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Mvc;
 using Microsoft.AspNetCore.Routing;
-using Microsoft.Extensions.DependencyInjection;
 
 namespace Game.Server.Routes;
 
@@ -18,33 +17,34 @@ namespace Game.Server.Routes;
 public static class TimeRoutes
 {
     /// <summary>Platform numbers of the version post: 0 other, 1 Android and the desktop, 2 iPhone.</summary>
-    public const int MaxPlatform = 2;
+    public const int MaxPlatform = OperatorState.MaxPlatform;
 
     public static void Map(IEndpointRouteBuilder routes)
     {
         ArgumentNullException.ThrowIfNull(routes);
-        var settings = routes.ServiceProvider.GetRequiredService<ServerSettings>();
-        var arena = ArenaSeason.FromSetting(settings.arenaEpoch);
         routes.MapGet(Config.RouterTime, static ([FromServices] TimeProvider clock) =>
             Results.Json(new TimeData { er = ErrorCode.Success, ti = WireTime.Write(clock.GetUtcNow()) }, NetJsonContext.Default.TimeData));
-        routes.MapGet(Config.RouterGetTimeArena, ([FromServices] TimeProvider clock) => TimeArena(arena, clock.GetUtcNow()));
+        routes.MapGet(Config.RouterGetTimeArena, static ([FromServices] OperatorValues values, [FromServices] TimeProvider clock) =>
+            TimeArena(values.Current.Arena, clock.GetUtcNow()));
         // The one reply that is not JSON: the client reads the body as a number.
-        routes.MapGet(Config.RouterGetTimeMaintain, ([FromServices] TimeProvider clock) =>
-            Results.Text(arena.SecondsUntilOpen(clock.GetUtcNow()).ToString(CultureInfo.InvariantCulture), "text/plain"));
-        routes.MapGet(Config.RouterGetSession, ([FromServices] TimeProvider clock) =>
-            Results.Json(new SessionData { er = ErrorCode.Success, ss = arena.NumberAt(clock.GetUtcNow()) }, NetJsonContext.Default.SessionData));
-        routes.MapGet(Config.RouterGetVersionAndroid, () =>
-            Results.Json(new VersionData { er = ErrorCode.Success, ve = settings.versions.android }, NetJsonContext.Default.VersionData));
-        routes.MapPost(Config.RouterGetVersion, static (HttpContext http, [FromServices] ServerSettings settings) => RequiredVersionsAsync(http, settings));
-        // The operator's rewarded text and lock flag come with the operator's routes; until one is set they are unset.
-        routes.MapGet(Config.RouterGetRewarded, static () =>
-            Results.Json(new RewardedData { er = ErrorCode.Success }, NetJsonContext.Default.RewardedData));
-        routes.MapGet(Config.RouterGetLockIos, static () =>
-            Results.Json(new GetLockIosData { er = ErrorCode.Success }, NetJsonContext.Default.GetLockIosData));
+        routes.MapGet(Config.RouterGetTimeMaintain, static ([FromServices] OperatorValues values, [FromServices] TimeProvider clock) =>
+            Results.Text(values.Current.Arena.SecondsUntilOpen(clock.GetUtcNow()).ToString(CultureInfo.InvariantCulture), "text/plain"));
+        routes.MapGet(Config.RouterGetSession, static ([FromServices] OperatorValues values, [FromServices] TimeProvider clock) =>
+            Results.Json(new SessionData { er = ErrorCode.Success, ss = values.Current.Arena.NumberAt(clock.GetUtcNow()) }, NetJsonContext.Default.SessionData));
+        routes.MapGet(Config.RouterGetVersionAndroid, static ([FromServices] OperatorValues values) =>
+            Results.Json(new VersionData { er = ErrorCode.Success, ve = values.Current.AndroidVersion }, NetJsonContext.Default.VersionData));
+        routes.MapGet(Config.RouterGetVersionIos, static ([FromServices] OperatorValues values) =>
+            Results.Json(new VersionData { er = ErrorCode.Success, ve = values.Current.IosVersion }, NetJsonContext.Default.VersionData));
+        routes.MapPost(Config.RouterGetVersion, static (HttpContext http, [FromServices] OperatorValues values) => RequiredVersionsAsync(http, values));
+        // The rewarded text and the lock flag are unset until the operator sets them.
+        routes.MapGet(Config.RouterGetRewarded, static ([FromServices] OperatorValues values) =>
+            Results.Json(new RewardedData { er = ErrorCode.Success, rw = values.Current.Rewarded }, NetJsonContext.Default.RewardedData));
+        routes.MapGet(Config.RouterGetLockIos, static ([FromServices] OperatorValues values) =>
+            Results.Json(new GetLockIosData { er = ErrorCode.Success, lo = values.Current.LockIos }, NetJsonContext.Default.GetLockIosData));
     }
 
     /// <summary>The window open now; in the break, or before the first season, the next one.</summary>
-    private static IResult TimeArena(ArenaSeason arena, DateTimeOffset now)
+    private static IResult TimeArena(ArenaCalendar arena, DateTimeOffset now)
     {
         var (start, end) = arena.WindowAt(now);
         return Results.Json(
@@ -52,19 +52,20 @@ public static class TimeRoutes
             NetJsonContext.Default.TimeArenaData);
     }
 
-    private static async Task<IResult> RequiredVersionsAsync(HttpContext http, ServerSettings settings)
+    private static async Task<IResult> RequiredVersionsAsync(HttpContext http, OperatorValues values)
     {
         var (form, refused) = await StrictForm.ReadAsync(http);
         if (form is null)
         {
             return refused!;
         }
-        if (!form.TryInt("pf", 0, MaxPlatform, out _, out refused))
+        if (!form.TryInt("pf", 0, MaxPlatform, out var platform, out refused))
         {
             return refused;
         }
+        var (forced, current) = values.Current.Required(platform);
         return Results.Json(
-            new VersionRequiredData { er = ErrorCode.Success, fv = settings.versions.forced, cv = settings.versions.current },
+            new VersionRequiredData { er = ErrorCode.Success, fv = forced, cv = current },
             NetJsonContext.Default.VersionRequiredData);
     }
 }

@@ -23,6 +23,12 @@ public sealed class Refusal
     /// <summary>403: a valid token, used for what is not its player's.</summary>
     public static IResult Forbidden(HttpContext http, string field, string rule) => Refuse(http, StatusCodes.Status403Forbidden, ErrorCode.Login_Required, field, rule);
 
+    /// <summary>403: an operator's route without the operator's credential.</summary>
+    public static IResult NotOperator(HttpContext http) => Refuse(http, StatusCodes.Status403Forbidden, ErrorCode.Server_Error_Pass, "pa", "not the operator's credential");
+
+    /// <summary>403: the operator banned the token's player.</summary>
+    public static IResult Banned(HttpContext http) => Refuse(http, StatusCodes.Status403Forbidden, ErrorCode.Cheated, "Authorization", "the player is banned");
+
     /// <summary>409: this Request-Id was already applied.</summary>
     public static IResult Replayed(HttpContext http) => Refuse(http, StatusCodes.Status409Conflict, ErrorCode.Normal_Error, RequestIdGuard.Header, "already applied");
 

@@ -33,6 +33,9 @@ public sealed class TokenStore(Database database)
         return added == 1;
     }
 
+    /// <summary>Forgets every binding found so far: after the store was emptied.</summary>
+    public void ForgetAll() => _bound.Clear();
+
     /// <summary>The social id the token was bound to; null for a token the server never issued.</summary>
     public async Task<string?> FindAsync(string token, CancellationToken cancellation)
     {

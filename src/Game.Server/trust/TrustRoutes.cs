@@ -11,7 +11,8 @@ public static class TrustRoutes
     private const string Scheme = "Bearer ";
 
     /// <summary>
-    /// The request must carry a token this server issued (else 401, `er` 408); the handler reads its player with
+    /// The request must carry a token this server issued (else 401, `er` 408) to a player not banned (else 403,
+    /// `er` 405); the handler reads its player with
     /// <see cref="Caller.Of"/>.
     /// </summary>
     public static TBuilder RequireToken<TBuilder>(this TBuilder builder) where TBuilder : IEndpointConventionBuilder =>
@@ -35,6 +36,10 @@ public static class TrustRoutes
             if (socialId is null)
             {
                 return Refusal.NoToken(http, "not issued by this server");
+            }
+            if (http.RequestServices.GetRequiredService<OperatorValues>().Current.IsBanned(socialId))
+            {
+                return Refusal.Banned(http);
             }
             http.Features.Set(new Caller(socialId));
             return await next(context);

@@ -33,6 +33,7 @@ public static class LadderMigrations
                 pvp_id TEXT NOT NULL,
                 season BIGINT NOT NULL,
                 group_id TEXT NOT NULL,
+                seat BIGINT NOT NULL,
                 rank BIGINT NOT NULL,
                 wins BIGINT NOT NULL,
                 losses BIGINT NOT NULL,
@@ -40,7 +41,7 @@ public static class LadderMigrations
                 joined_at BIGINT NOT NULL,
                 PRIMARY KEY (pvp_id, season))
             """,
-            "CREATE INDEX ladder_standings_group ON ladder_standings (group_id, joined_at)",
+            "CREATE INDEX ladder_standings_group ON ladder_standings (group_id, seat)",
             "CREATE INDEX ladder_standings_season ON ladder_standings (season, rank)",
         ]),
         new(13, "ladder battles: who beat whom, reports a day",
@@ -50,6 +51,7 @@ public static class LadderMigrations
                 pvp_id TEXT NOT NULL,
                 season BIGINT NOT NULL,
                 beaten_id TEXT NOT NULL,
+                nth BIGINT NOT NULL,
                 beaten_at BIGINT NOT NULL,
                 PRIMARY KEY (pvp_id, season, beaten_id))
             """,

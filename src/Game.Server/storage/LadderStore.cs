@@ -99,22 +99,22 @@ public static class LadderStore
         ArgumentNullException.ThrowIfNull(standing);
         await session.ExecuteAsync(
             """
-            INSERT INTO ladder_standings (pvp_id, season, group_id, rank, wins, losses, start_point, joined_at)
-            VALUES (@id, @season, @group, @rank, 0, 0, @point, @at)
+            INSERT INTO ladder_standings (pvp_id, season, group_id, seat, rank, wins, losses, start_point, joined_at)
+            VALUES (@id, @season, @group, (SELECT members FROM ladder_groups WHERE group_id = @group), @rank, 0, 0, @point, @at)
             """,
             ("@id", standing.PvpId), ("@season", (long)standing.Season), ("@group", standing.Group), ("@rank", (long)standing.Rank),
             ("@point", (long)standing.StartPoint), ("@at", now.ToUnixTimeSeconds()));
         await session.ExecuteAsync("UPDATE ladder_groups SET members = members + 1 WHERE group_id = @group", ("@group", standing.Group));
     }
 
-    /// <summary>The group's members but <paramref name="exceptId"/>, in the order they joined, with their snapshots.</summary>
+    /// <summary>The group's members but <paramref name="exceptId"/>, in the order they took their seats, with their snapshots.</summary>
     public static Task<List<LadderMember>> MembersAsync(SqlSession session, string group, string exceptId)
     {
         ArgumentNullException.ThrowIfNull(session);
         return session.RowsAsync(
             """
             SELECT s.pvp_id, s.wins, s.rank, s.losses, h.snapshot FROM ladder_standings s JOIN ladder_heroes h ON h.pvp_id = s.pvp_id
-            WHERE s.group_id = @group AND s.pvp_id <> @id ORDER BY s.joined_at, s.pvp_id
+            WHERE s.group_id = @group AND s.pvp_id <> @id ORDER BY s.seat
             """,
             static row => new LadderMember(row.GetString(0), Int(row, 1), Int(row, 2), Int(row, 3), row.GetString(4)),
             ("@group", group), ("@id", exceptId));
@@ -125,7 +125,7 @@ public static class LadderStore
     {
         ArgumentNullException.ThrowIfNull(session);
         return session.RowsAsync(
-            "SELECT beaten_id FROM ladder_beaten WHERE pvp_id = @id AND season = @season ORDER BY beaten_at, beaten_id",
+            "SELECT beaten_id FROM ladder_beaten WHERE pvp_id = @id AND season = @season ORDER BY nth",
             static row => row.GetString(0), ("@id", pvpId), ("@season", (long)season));
     }
 
@@ -170,7 +170,10 @@ public static class LadderStore
     {
         ArgumentNullException.ThrowIfNull(session);
         await session.ExecuteAsync(
-            "INSERT INTO ladder_beaten (pvp_id, season, beaten_id, beaten_at) VALUES (@id, @season, @beaten, @at)",
+            """
+            INSERT INTO ladder_beaten (pvp_id, season, beaten_id, nth, beaten_at)
+            VALUES (@id, @season, @beaten, (SELECT COUNT(*) FROM ladder_beaten WHERE pvp_id = @id AND season = @season), @at)
+            """,
             ("@id", pvpId), ("@season", (long)season), ("@beaten", beatenId), ("@at", now.ToUnixTimeSeconds()));
         await session.ExecuteAsync(
             "UPDATE ladder_standings SET wins = wins + 1 WHERE pvp_id = @id AND season = @season", ("@id", pvpId), ("@season", (long)season));

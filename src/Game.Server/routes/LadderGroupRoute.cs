@@ -48,22 +48,24 @@ public static class LadderGroupRoute
         return Reply(group.Er, group.Text.Length == 0 ? "" : StringCompressor.CompressString(group.Text), group.Turns);
     }
 
-    private static async Task<(int Er, bool Seated, string Text, int Turns)> ReadAsync(SqlSession session, string id, int season, DateTimeOffset now, LadderRules rules)
+    /// <summary>
+    /// The group reply's parts for a hero in <paramref name="season"/>: 502 before its push; not seated before its
+    /// first fetch of the season; else the group text (not compressed yet) and the day's free turns. Two reads.
+    /// </summary>
+    public static async Task<(int Er, bool Seated, string Text, int Turns)> ReadAsync(SqlSession session, string id, int season, DateTimeOffset now, LadderRules rules)
     {
-        if (await LadderStore.FindHeroAsync(session, id) is not { } hero)
+        ArgumentNullException.ThrowIfNull(rules);
+        if (await LadderStore.FindSeatAsync(session, id, season, LadderRules.DayOf(now)) is not { } seat)
         {
             return (ErrorCode.Server_User_Not_Exist, false, "", 0);
         }
-        if (await LadderStore.FindStandingAsync(session, id, season) is not { } standing)
+        if (seat.Standing is not { } standing)
         {
             return (ErrorCode.Success, false, "", 0);
         }
-        var members = await LadderStore.MembersAsync(session, standing.Group, id);
-        var beaten = await LadderStore.BeatenAsync(session, id, season);
-        var totalWins = await LadderStore.TotalWinsAsync(session, id);
-        var (reports, _) = await LadderStore.DayAsync(session, id, LadderRules.DayOf(now));
-        var text = LadderGroupText.Write(hero, standing, totalWins, members, beaten, rules.Settings.seats);
-        return (ErrorCode.Success, true, text, Math.Max(0, rules.Settings.freeTurns - reports));
+        var (members, beaten) = await LadderStore.GroupOfAsync(session, standing);
+        var text = LadderGroupText.Write(seat.Hero, standing, seat.TotalWins, members, beaten, rules.Settings.seats);
+        return (ErrorCode.Success, true, text, Math.Max(0, rules.Settings.freeTurns - seat.Reports));
     }
 
     // Inside the write nothing else changes the groups, so the pick and the seat cannot race another newcomer.

@@ -107,26 +107,65 @@ public static class LadderStore
         await session.ExecuteAsync("UPDATE ladder_groups SET members = members + 1 WHERE group_id = @group", ("@group", standing.Group));
     }
 
-    /// <summary>The group's members but <paramref name="exceptId"/>, in the order they took their seats, with their snapshots.</summary>
-    public static Task<List<LadderMember>> MembersAsync(SqlSession session, string group, string exceptId)
+    /// <summary>
+    /// In one read, what the group reply needs of the hero itself: null before its first push, else the hero, its
+    /// standing in <paramref name="season"/> (null before it took a seat), its wins over all seasons and its reports on
+    /// <paramref name="day"/>.
+    /// </summary>
+    public static async Task<(LadderHero Hero, LadderStanding? Standing, int TotalWins, int Reports)?> FindSeatAsync(SqlSession session, string pvpId, int season, long day)
     {
         ArgumentNullException.ThrowIfNull(session);
-        return session.RowsAsync(
+        var rows = await session.RowsAsync(
             """
-            SELECT s.pvp_id, s.wins, s.rank, s.losses, h.snapshot FROM ladder_standings s JOIN ladder_heroes h ON h.pvp_id = s.pvp_id
-            WHERE s.group_id = @group AND s.pvp_id <> @id ORDER BY s.seat
+            SELECT h.pvp_id, h.social_id, h.name, h.level, h.battle_point, h.snapshot,
+                s.group_id, s.rank, s.wins, s.losses, s.start_point,
+                (SELECT COALESCE(SUM(t.wins), 0) FROM ladder_standings t WHERE t.pvp_id = h.pvp_id),
+                (SELECT d.reports FROM ladder_days d WHERE d.pvp_id = h.pvp_id AND d.day = @day)
+            FROM ladder_heroes h LEFT JOIN ladder_standings s ON s.pvp_id = h.pvp_id AND s.season = @season
+            WHERE h.pvp_id = @id
             """,
-            static row => new LadderMember(row.GetString(0), Int(row, 1), Int(row, 2), Int(row, 3), row.GetString(4)),
-            ("@group", group), ("@id", exceptId));
+            row => (
+                new LadderHero(row.GetString(0), row.GetString(1), row.GetString(2), Int(row, 3), Int(row, 4), row.GetString(5)),
+                row.IsDBNull(6) ? null : new LadderStanding(row.GetString(0), season, row.GetString(6), Int(row, 7), Int(row, 8), Int(row, 9), Int(row, 10)),
+                Int(row, 11),
+                row.IsDBNull(12) ? 0 : Int(row, 12)),
+            ("@id", pvpId), ("@season", (long)season), ("@day", day));
+        return rows.Count == 0 ? null : rows[0];
     }
 
-    /// <summary>The ids the hero has beaten in the season, in the order it beat them.</summary>
-    public static Task<List<string>> BeatenAsync(SqlSession session, string pvpId, int season)
+    /// <summary>
+    /// In one read, the group's members but the hero (in the order they took their seats, with their snapshots) and
+    /// the ids the hero has beaten in the season (in the order it beat them).
+    /// </summary>
+    public static async Task<(List<LadderMember> Members, List<string> Beaten)> GroupOfAsync(SqlSession session, LadderStanding standing)
     {
         ArgumentNullException.ThrowIfNull(session);
-        return session.RowsAsync(
-            "SELECT beaten_id FROM ladder_beaten WHERE pvp_id = @id AND season = @season ORDER BY nth",
-            static row => row.GetString(0), ("@id", pvpId), ("@season", (long)season));
+        ArgumentNullException.ThrowIfNull(standing);
+        var rows = await session.RowsAsync(
+            """
+            SELECT 0, s.pvp_id, s.wins, s.rank, s.losses, h.snapshot, s.seat
+            FROM ladder_standings s JOIN ladder_heroes h ON h.pvp_id = s.pvp_id
+            WHERE s.group_id = @group AND s.pvp_id <> @id
+            UNION ALL
+            SELECT 1, beaten_id, 0, 0, 0, '', nth FROM ladder_beaten WHERE pvp_id = @id AND season = @season
+            ORDER BY 1, 7
+            """,
+            static row => (Beaten: Int(row, 0) == 1, Member: new LadderMember(row.GetString(1), Int(row, 2), Int(row, 3), Int(row, 4), row.GetString(5))),
+            ("@group", standing.Group), ("@id", standing.PvpId), ("@season", (long)standing.Season));
+        var members = new List<LadderMember>(rows.Count);
+        var beaten = new List<string>();
+        foreach (var (isBeaten, member) in rows)
+        {
+            if (isBeaten)
+            {
+                beaten.Add(member.PvpId);
+            }
+            else
+            {
+                members.Add(member);
+            }
+        }
+        return (members, beaten);
     }
 
     public static async Task<bool> HasBeatenAsync(SqlSession session, string pvpId, int season, string beatenId)
@@ -135,12 +174,6 @@ public static class LadderStore
         return await session.ScalarAsync(
             "SELECT 1 FROM ladder_beaten WHERE pvp_id = @id AND season = @season AND beaten_id = @beaten",
             ("@id", pvpId), ("@season", (long)season), ("@beaten", beatenId)) is not null;
-    }
-
-    public static async Task<int> TotalWinsAsync(SqlSession session, string pvpId)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        return (int)SqlSession.ToLong(await session.ScalarAsync("SELECT COALESCE(SUM(wins), 0) FROM ladder_standings WHERE pvp_id = @id", ("@id", pvpId)));
     }
 
     /// <summary>The hero's battle reports and counted losses on a day (days since 1970, UTC).</summary>

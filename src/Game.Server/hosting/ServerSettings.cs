@@ -21,6 +21,8 @@ public sealed class ServerSettings
     /// <summary>Gates the operator's routes; empty: there is no operator, and those routes refuse everyone.</summary>
     public string operatorCredential = "";
 
+    public LadderSettings ladder = new();
+
     /// <summary>A PostgreSQL connection string; empty: the server keeps its data in SQLite.</summary>
     public string postgres = "";
 

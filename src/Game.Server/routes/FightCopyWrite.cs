@@ -9,8 +9,12 @@ namespace Game.Server.Routes;
 /// <summary>Keeps a hero's new fight copy, its name and level with it: the copy other players meet in matching and on the board.</summary>
 public static class FightCopyWrite
 {
-    /// <summary>Null when the request id was applied before; else what the write came to.</summary>
-    public static async Task<PvpVerdict?> SaveAsync(HttpContext http, RequestIdGuard guard, DateTimeOffset now, string copy, DataPlayerInGamePlay snapshot)
+    /// <summary>
+    /// Null when the request id was applied before; else what the write came to. <paramref name="alongside"/> runs in the
+    /// same write once the copy is stored.
+    /// </summary>
+    public static async Task<PvpVerdict?> SaveAsync(HttpContext http, RequestIdGuard guard, DateTimeOffset now, string copy, DataPlayerInGamePlay snapshot,
+        Func<SqlSession, Task>? alongside = null)
     {
         ArgumentNullException.ThrowIfNull(guard);
         ArgumentNullException.ThrowIfNull(snapshot);
@@ -31,6 +35,10 @@ public static class FightCopyWrite
                 return PvpVerdict.ChangeName;
             }
             await PvpStore.SaveHeroAsync(session, new PvpHero(snapshot.id, socialId, snapshot.n, snapshot.l, copy, null), now);
+            if (alongside is not null)
+            {
+                await alongside(session);
+            }
             return PvpVerdict.Stored;
         });
         return written.Replayed ? null : written.Value;

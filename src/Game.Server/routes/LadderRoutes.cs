@@ -1,6 +1,8 @@
+using System.Text.Json;
 using Game.Net;
 using Game.Server.Forms;
 using Game.Server.Rules;
+using Game.Server.Storage;
 using Game.Server.Trust;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -9,16 +11,35 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Game.Server.Routes;
 
-/// <summary>The ladder service: the profile push, which keeps the fight copy that matching and the boards serve.</summary>
+/// <summary>
+/// The ladder service: the profile push, groups of seats by battle point with bots in the free ones, battle reports
+/// on the day's turns, the board's three tabs, the season's calendar and last season's reward by rank.
+/// </summary>
 public static class LadderRoutes
 {
     public static void Map(IEndpointRouteBuilder routes)
     {
+        var rules = LadderRules.Of(routes);
         routes.MapPost(Config.RouterUpdatePlayerData, static (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
             UpdatePlayerDataAsync(http, guard, clock)).RequireToken().RequireRequestId();
+        routes.MapPost(Config.RouterGetGroupLadder, (HttpContext http, [FromServices] Database database, [FromServices] WriteQueue writes, [FromServices] TimeProvider clock) =>
+            LadderGroupRoute.HandleAsync(http, database, writes, clock, rules)).RequireToken();
+        routes.MapPost(Config.RouterUpdateWinLose, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
+            LadderBattleRoute.HandleAsync(http, guard, clock, rules)).RequireToken().RequireRequestId();
+        routes.MapPost(Config.RouterGetLeaderBoardLadder, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
+            LadderReads.BoardAsync(http, database, clock, rules)).RequireToken();
+        routes.MapGet(Config.RouterGetTimeLadder, ([FromServices] TimeProvider clock) => LadderReads.Time(clock, rules));
+        routes.MapPost(Config.RouterGetRewardLadder, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
+            LadderReads.RewardAsync(http, guard, clock, rules)).RequireToken().RequireRequestId();
+        routes.MapGet(Config.RouterGetAllRewardLadder, () => LadderReads.AllRewards(rules));
+        routes.MapPost(Config.RouterCheckOnLadderBefore, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
+            LadderReads.CheckBeforeAsync(http, database, clock, rules)).RequireToken();
     }
 
-    /// <summary>The push names no id of its own: the snapshot's, which must be a PvP id of the token's player.</summary>
+    /// <summary>
+    /// The push names no id of its own: the snapshot's, which must be a PvP id of the token's player. The ladder keeps
+    /// the hero's battle point and the checked snapshot with the copy, in the same write.
+    /// </summary>
     private static async Task<IResult> UpdatePlayerDataAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock)
     {
         var (form, refused) = await StrictForm.ReadAsync(http);
@@ -30,13 +51,17 @@ public static class LadderRoutes
         {
             return refused;
         }
-        if (!PvpIds.BelongsTo(snapshot.id, Caller.Of(http).SocialId))
+        var socialId = Caller.Of(http).SocialId;
+        if (!PvpIds.BelongsTo(snapshot.id, socialId))
         {
             return Refusal.Forbidden(http, "dt", "the snapshot's id is not a PvP id of the token's player");
         }
-        var verdict = await FightCopyWrite.SaveAsync(http, guard, clock.GetUtcNow(), copy, snapshot);
+        var now = clock.GetUtcNow();
+        var hero = new LadderHero(snapshot.id, socialId, snapshot.n, snapshot.l, snapshot.po,
+            JsonSerializer.Serialize(snapshot, FightCopyJsonContext.Default.DataPlayerInGamePlay));
+        var verdict = await FightCopyWrite.SaveAsync(http, guard, now, copy, snapshot, session => LadderStore.SaveHeroAsync(session, hero, now));
         return verdict is { } done ? done.ToResult(http, Reply) : Refusal.Replayed(http);
     }
 
-    private static IResult Reply(int er) => Results.Json(new DataResult { er = er }, NetJsonContext.Default.DataResult);
+    public static IResult Reply(int er) => Results.Json(new DataResult { er = er }, NetJsonContext.Default.DataResult);
 }

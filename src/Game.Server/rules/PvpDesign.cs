@@ -36,7 +36,7 @@ public sealed class PvpDesign(int largestEloStep, IReadOnlyList<string> firstNam
     /// <summary>The content folder shipped beside the program.</summary>
     public static string DefaultContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
 
-    private static T Read<T>(string contentRoot, string name) where T : class
+    internal static T Read<T>(string contentRoot, string name) where T : class
     {
         var path = Path.Combine(contentRoot, ResourcesFolderPath.FORDER_DATA, name + ".json");
         byte[] bytes;

@@ -29,6 +29,7 @@ public static class Migrations
         ]),
         .. PvpMigrations.All,
         .. ProgressMigrations.All,
+        .. LadderMigrations.All,
         .. AdminMigrations.All,
     ];
 

@@ -48,4 +48,12 @@ namespace Game.Net;
 [JsonSerializable(typeof(IAPProductDefinition))]
 [JsonSerializable(typeof(ResultRequestData))]
 [JsonSerializable(typeof(RankResultData))]
+// The ladder family.
+[JsonSerializable(typeof(DataLadderResult))]
+[JsonSerializable(typeof(AllDataGroupMem))]
+[JsonSerializable(typeof(BotDataLadder))]
+[JsonSerializable(typeof(AllRewardLadder))]
+[JsonSerializable(typeof(PlayerRewardLadder))]
+[JsonSerializable(typeof(WinLoseUpdate))]
+[JsonSerializable(typeof(DataLeaderBoardTabResult))]
 public sealed partial class NetJsonContext : JsonSerializerContext;

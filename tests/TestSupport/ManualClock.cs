@@ -1,10 +1,16 @@
+using System.Diagnostics;
+
 namespace TestSupport;
 
-/// <summary>A clock that stands still until the test moves it; the server under test reads only this.</summary>
+/// <summary>
+/// A clock that stands still until the test moves it, or, made by <see cref="FollowingTheDevice"/>, runs with the
+/// device's time from where it was set; the server under test reads only this.
+/// </summary>
 public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 {
     private readonly object _gate = new();
     private DateTimeOffset _now = start;
+    private Stopwatch? _running;
 
     public static readonly DateTimeOffset DefaultStart = new(2024, 3, 5, 7, 8, 9, TimeSpan.Zero);
 
@@ -13,11 +19,17 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
     {
     }
 
+    /// <summary>
+    /// A clock reading the device's time that goes on running, so a client asking it twice never sees time go
+    /// back; the test may still move it.
+    /// </summary>
+    public static ManualClock FollowingTheDevice() => new(TimeProvider.System.GetUtcNow()) { _running = Stopwatch.StartNew() };
+
     public override DateTimeOffset GetUtcNow()
     {
         lock (_gate)
         {
-            return _now;
+            return _running is null ? _now : _now + _running.Elapsed;
         }
     }
 
@@ -34,6 +46,7 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
         lock (_gate)
         {
             _now = now;
+            _running?.Restart();
         }
     }
 }

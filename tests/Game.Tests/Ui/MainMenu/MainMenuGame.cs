@@ -35,7 +35,7 @@ internal sealed class MainMenuGame : IDisposable
             {
                 var settings = new Game.Server.Hosting.ServerSettings();
                 serverSettings?.Invoke(settings);
-                Server = TestServer.Start(settings: settings, clock: new ManualClock(TimeProvider.System.GetUtcNow()));
+                Server = TestServer.Start(settings: settings, clock: ManualClock.FollowingTheDevice());
             }
             Start(setUp, withPanels);
         }

@@ -68,8 +68,7 @@ public sealed class MenuManagerTests
         });
 
         Assert.Equal(before + 4, Stamina);
-        // The server's clock, taken over after set-up, may read a moment behind the device's: no time spent then.
-        var spent = Math.Max(0, (int)Math.Ceiling((ServerClock.Now - setUp).TotalSeconds));
+        var spent = (int)Math.Ceiling((ServerClock.Now - setUp).TotalSeconds);
         Assert.InRange(QKMainMenuManager.Control!.timeCDSta!.GetSecondTime(), period - 1 - spent, period - 1);
     }
 

@@ -19,5 +19,6 @@ public static class ServerRoutes
         RegionRoutes.Map(routes);
         EventTimeRoutes.Map(routes);
         AdminRoutes.Map(routes);
+        GiftCodeRoutes.Map(routes);
     }
 }

@@ -29,6 +29,7 @@ public static class Migrations
         ]),
         .. PvpMigrations.All,
         .. ProgressMigrations.All,
+        .. GiftMigrations.All,
         .. LadderMigrations.All,
         .. AdminMigrations.All,
     ];

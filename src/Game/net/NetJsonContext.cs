@@ -56,4 +56,6 @@ namespace Game.Net;
 [JsonSerializable(typeof(PlayerRewardLadder))]
 [JsonSerializable(typeof(WinLoseUpdate))]
 [JsonSerializable(typeof(DataLeaderBoardTabResult))]
+// Gift codes: the gift-code service's reply.
+[JsonSerializable(typeof(QeltoGiftCode.GiftCodeInbound))]
 public sealed partial class NetJsonContext : JsonSerializerContext;

@@ -184,8 +184,10 @@ public sealed class GiftCodeRoutesTests
     {
         var body = credential is null ? GiftCalls.Encode(("id", code)) : GiftCalls.Encode(("pa", credential), ("id", code));
         using var reply = await ServerCalls.PostAsync(server, Config.RouterUnlockGiftCode, body);
-        Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
-        return System.Text.Json.JsonSerializer.Deserialize(await reply.Content.ReadAsStringAsync(), NetJsonContext.Default.Error)!.er;
+        var er = System.Text.Json.JsonSerializer.Deserialize(await reply.Content.ReadAsStringAsync(), NetJsonContext.Default.Error)!.er;
+        // The operator's refusal is a 403, as on every route of the operator's.
+        Assert.Equal(er == ErrorCode.Server_Error_Pass ? HttpStatusCode.Forbidden : HttpStatusCode.OK, reply.StatusCode);
+        return er;
     }
 
     private static string HashInCapitals(string form)

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Engine.Diagnostics;
 using Game.Net;
 using Game.Net.QeltoGiftCode;
 using Game.Server.Forms;
@@ -38,8 +37,7 @@ public static class GiftCodeRoutes
             CheckAsync(http, database, clock, book, gift)).RequireToken();
         routes.MapPost("/" + GiftRoute.CLAIM_ROUTE, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
             ClaimAsync(http, guard, clock, book, gift)).RequireToken().RequireRequestId();
-        routes.MapPost(Config.RouterUnlockGiftCode, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock, [FromServices] ServerSettings settings) =>
-            UnlockAsync(http, guard, clock, book, settings)).RequireRequestId();
+        AdminRoutes.MapOperator(routes, Config.RouterUnlockGiftCode, call => UnlockAsync(call, book));
     }
 
     private static async Task<IResult> CheckAsync(HttpContext http, Database database, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
@@ -77,30 +75,18 @@ public static class GiftCodeRoutes
         return written.Replayed ? Refusal.Replayed(http) : Reply(entry, written.Value);
     }
 
-    private static async Task<IResult> UnlockAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, GiftCodeBook book, ServerSettings settings)
+    private static async Task<IResult> UnlockAsync(AdminCall call, GiftCodeBook book)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        // Checked before any other field, and never written anywhere.
-        if (!form.Has("pa") || !form.TryText("pa", 0, int.MaxValue, out var credential, out refused) || !OperatorCredential.Matches(settings.operatorCredential, credential))
-        {
-            Log.Warning("server", $"refused POST {Config.RouterUnlockGiftCode}: pa: not the operator credential");
-            return PvpForms.Code(ErrorCode.Server_Error_Pass);
-        }
-        if (!form.TryText("id", 1, CodeMaxLength, out var typed, out refused))
+        if (!call.Form.TryText("id", 1, CodeMaxLength, out var typed, out var refused))
         {
             return refused;
         }
         if (book.Find(typed) is not { } entry)
         {
-            return PvpForms.Code(ErrorCode.Server_Normal_Error);
+            return AdminCall.Code(ErrorCode.Server_Normal_Error);
         }
-        var now = clock.GetUtcNow();
-        var written = await guard.WriteOnceAsync(http, session => GiftStore.ReopenAsync(session, entry.Code, now));
-        return written.Replayed ? Refusal.Replayed(http) : PvpForms.Code(ErrorCode.Server_Success);
+        await call.WriteAsync(session => GiftStore.ReopenAsync(session, entry.Code, call.Now));
+        return AdminCall.Done();
     }
 
     // The request's fields, then its version, game and hash, in that order; the code's entry, or the answer to give.

@@ -48,4 +48,12 @@ namespace Game.Net;
 [JsonSerializable(typeof(IAPProductDefinition))]
 [JsonSerializable(typeof(ResultRequestData))]
 [JsonSerializable(typeof(RankResultData))]
+// The duel family.
+[JsonSerializable(typeof(SearchResult))]
+[JsonSerializable(typeof(TimeDuel))]
+[JsonSerializable(typeof(Game.Save.DataPlayerInGamePlay))]
+[JsonSerializable(typeof(Game.Save.OpponentFightScore))]
+[JsonSerializable(typeof(List<Game.Save.DataPlayerInGamePlay>))]
+[JsonSerializable(typeof(List<OpponentFightData>))]
+[JsonSerializable(typeof(List<string>))]
 public sealed partial class NetJsonContext : JsonSerializerContext;

@@ -42,8 +42,9 @@ public static class DuelMigrations
                 hidden TEXT NOT NULL,
                 PRIMARY KEY (viewer, season, hidden))
             """,
-            // Pages of a name search walk this index in its order, with nothing left to sort.
-            "CREATE INDEX duel_name_search ON pvp_heroes (name_key, pvp_id)",
+            // A name search counts and pages through this index alone, in its order: only heroes with a copy, and the
+            // player column that leaves the asker's own out.
+            "CREATE INDEX duel_name_search ON pvp_heroes (name_key, pvp_id, social_id) WHERE fight_copy <> ''",
         ]),
     ];
 }

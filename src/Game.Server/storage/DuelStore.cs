@@ -32,8 +32,18 @@ public static class DuelStore
         {
             return (total, []);
         }
-        var page = await session.RowsAsync($"SELECT pvp_id, social_id, fight_copy {Searched} ORDER BY name_key, pvp_id LIMIT @count OFFSET @skip",
-            ReadCopy, [.. bounds, ("@count", (long)count), ("@skip", (long)skip)]);
+        // The page's ids come from the index alone, in its order; only then are their copies read.
+        var ids = await session.RowsAsync($"SELECT pvp_id {Searched} ORDER BY name_key, pvp_id LIMIT @count OFFSET @skip",
+            row => row.GetString(0), [.. bounds, ("@count", (long)count), ("@skip", (long)skip)]);
+        var copies = await CopiesAsync(session, ids);
+        var page = new List<DuelCopy>(copies.Count);
+        foreach (var id in ids)
+        {
+            if (copies.Find(copy => copy.PvpId == id) is { } copy)
+            {
+                page.Add(copy);
+            }
+        }
         return (total, page);
     }
 

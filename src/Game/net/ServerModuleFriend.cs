@@ -109,7 +109,7 @@ public sealed class ServerModuleFriend : Behaviour
         {
             return;
         }
-        Opponents(Config.Duel_GetCurrentFightData, GameManager.Current.dataAccount?.duelMode.listFollower ?? [], callback);
+        Opponents(Config.Duel_GetCurrentFightData, GameManager.Current.dataAccount?.duelMode?.listFollower ?? [], callback);
     }
 
     /// <summary>Reports a duel against <paramref name="idEnemy"/>: the winner is the player when <paramref name="isWin"/>, else the enemy.</summary>

@@ -43,7 +43,10 @@ public sealed class DuelBadInputTests
         ["a page below the first"] = new(Config.Duel_GetListDataFightByName, (a, _) => DuelCalls.Form(("pa", ""), ("id", a.Id), ("na", "Bobby"), ("pg", "-1")),
             HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "pg: outside 0 to 10000"),
         ["a name longer than any"] = new(Config.Duel_GetListDataFightByName, (a, _) => DuelCalls.Form(("pa", ""), ("id", a.Id), ("na", new string('B', 17)), ("pg", "0")),
-            HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "na: not 1 to 16 characters long"),
+            HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "na: not 4 to 16 characters long"),
+        // The window asks only with a valid name; a shorter text would walk a large part of every copy.
+        ["a name shorter than any"] = new(Config.Duel_GetListDataFightByName, (a, _) => DuelCalls.Form(("pa", ""), ("id", a.Id), ("na", "Bob"), ("pg", "0")),
+            HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "na: not 4 to 16 characters long"),
         ["the last duel of another player"] = new(Config.Duel_GetLastBattleTime, (_, b) => DuelCalls.Form(("id", b.Id)),
             HttpStatusCode.Forbidden, ErrorCode.Login_Required, "id: not a PvP id of the token's player"),
     };

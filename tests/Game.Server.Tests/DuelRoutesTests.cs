@@ -87,21 +87,21 @@ public sealed class DuelRoutesTests
     {
         using var server = TestServer.Start(kind);
         var asker = await DuelCalls.JoinAsync(server, "Asker");
-        foreach (var name in (string[])["Zed_Ray", "ZedXRay", "zed(1)", "Zedd", "Zed ray", "Ze'd"])
+        foreach (var name in (string[])["Zedd_Ray", "ZeddXRay", "zedd(1)", "Zeddy", "Zedd ray", "Ze'd"])
         {
             await DuelCalls.JoinAsync(server, name);
         }
         (string Prefix, string[] Found)[] cases =
         [
             // In the order of the upper-case names' characters.
-            ("zed", ["Zed ray", "zed(1)", "Zedd", "ZedXRay", "Zed_Ray"]),
-            ("ZED_", ["Zed_Ray"]),
-            ("zed(", ["zed(1)"]),
-            ("Zed R", ["Zed ray"]),
-            ("ze'", ["Ze'd"]),
-            ("zedx", ["ZedXRay"]),
-            ("Zed%", []),
-            ("ask", []),
+            ("zedd", ["Zedd ray", "zedd(1)", "ZeddXRay", "Zeddy", "Zedd_Ray"]),
+            ("ZEDD_", ["Zedd_Ray"]),
+            ("zedd(", ["zedd(1)"]),
+            ("Zedd R", ["Zedd ray"]),
+            ("ze'd", ["Ze'd"]),
+            ("zeddx", ["ZeddXRay"]),
+            ("Zedd%", []),
+            ("aske", []),
         ];
         foreach (var (prefix, found) in cases)
         {

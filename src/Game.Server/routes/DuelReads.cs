@@ -15,6 +15,9 @@ public static class DuelReads
 
     public const int MaxPage = 10_000;
 
+    /// <summary>The shortest text the duel window searches for (it asks only with a valid name), which also bounds a search's scan.</summary>
+    public const int MinSearchLength = 4;
+
     /// <summary>The snapshot of any hero with a copy; 404 for one without.</summary>
     public static async Task<IResult> FindAsync(HttpContext http, Database database)
     {
@@ -44,7 +47,7 @@ public static class DuelReads
             return refused!;
         }
         if (!PvpForms.TryPassword(form, out refused) || !PvpForms.TryOwnId(form, http, out _, out refused)
-            || !form.TryText("na", 1, PvpNames.MaxLength, out var name, out refused) || !form.TryInt("pg", 0, MaxPage, out var page, out refused))
+            || !form.TryText("na", MinSearchLength, PvpNames.MaxLength, out var name, out refused) || !form.TryInt("pg", 0, MaxPage, out var page, out refused))
         {
             return refused;
         }

@@ -27,6 +27,8 @@ public sealed class ServerSettings
     /// <summary>A PostgreSQL connection string; empty: the server keeps its data in SQLite.</summary>
     public string postgres = "";
 
+    public DuelSettings duel = new();
+
     /// <summary>The settings shipped beside the program.</summary>
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, RelativePath);
 

@@ -20,5 +20,6 @@ public static class ServerRoutes
         EventTimeRoutes.Map(routes);
         AdminRoutes.Map(routes);
         GiftCodeRoutes.Map(routes);
+        DuelRoutes.Map(routes);
     }
 }

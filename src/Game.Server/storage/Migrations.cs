@@ -30,6 +30,7 @@ public static class Migrations
         .. PvpMigrations.All,
         .. ProgressMigrations.All,
         .. GiftMigrations.All,
+        .. DuelMigrations.All,
         .. LadderMigrations.All,
         .. AdminMigrations.All,
     ];

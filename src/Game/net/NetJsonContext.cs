@@ -58,4 +58,12 @@ namespace Game.Net;
 [JsonSerializable(typeof(DataLeaderBoardTabResult))]
 // Gift codes: the gift-code service's reply.
 [JsonSerializable(typeof(QeltoGiftCode.GiftCodeInbound))]
+// The duel family.
+[JsonSerializable(typeof(SearchResult))]
+[JsonSerializable(typeof(TimeDuel))]
+[JsonSerializable(typeof(Game.Save.DataPlayerInGamePlay))]
+[JsonSerializable(typeof(Game.Save.OpponentFightScore))]
+[JsonSerializable(typeof(List<Game.Save.DataPlayerInGamePlay>))]
+[JsonSerializable(typeof(List<OpponentFightData>))]
+[JsonSerializable(typeof(List<string>))]
 public sealed partial class NetJsonContext : JsonSerializerContext;

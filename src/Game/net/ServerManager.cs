@@ -129,7 +129,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
         }
         _moduleLadder.Init(configSercurity);
         _modulelog.Init(configSercurity);
-        _moduleFriend.configSercurity = configSercurity;
+        _moduleFriend.Init(configSercurity);
         _moduleEvent.Init(configSercurity);
         GetCountryFromFreeGeoIP();
         // Whether the time came or not, the what's-new panel would open here; it is issue 58's, so nothing opens yet.

@@ -1,0 +1,14 @@
+using Engine.Resources;
+using Game.Ui.Menu.Settings.News;
+
+namespace Game.Ui.Menu.Settings;
+
+/// <summary>The settings, news and cloud save panels, registered where the panel stack and the router look them up.</summary>
+public static class SettingsPanels
+{
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        QKPWhatsNewsBuilder.Register(registry);
+    }
+}

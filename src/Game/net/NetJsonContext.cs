@@ -48,4 +48,6 @@ namespace Game.Net;
 [JsonSerializable(typeof(IAPProductDefinition))]
 [JsonSerializable(typeof(ResultRequestData))]
 [JsonSerializable(typeof(RankResultData))]
+// Gift codes: the gift-code service's reply.
+[JsonSerializable(typeof(QeltoGiftCode.GiftCodeInbound))]
 public sealed partial class NetJsonContext : JsonSerializerContext;

@@ -33,6 +33,9 @@ public sealed class NetSettings
     public string regionHost = "";
     public string giftCodeHost = "";
 
+    /// <summary>The gift-code client's version, game id and shared secret.</summary>
+    public QeltoGiftCode.GiftCodeSettings giftCode = new();
+
     /// <summary>Two public web pages whose Date header sets the clock when the game server gives no time; empty: none.</summary>
     public string clockPage = "";
     public string clockPageBackup = "";
@@ -54,6 +57,7 @@ public sealed class NetSettings
         }
         Log.AddSecret(settings.password);
         Log.AddSecret(settings.passwordCrypt);
+        Log.AddSecret(settings.giftCode.secretKey);
         return settings;
     }
 

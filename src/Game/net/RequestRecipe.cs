@@ -44,9 +44,16 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
     public IEnumerator Run<T>(ServerRequest request, ReplyReader<T> reader, Action<ServerReply<T>> done) where T : class
     {
         ServerHost host;
-        while (!Config.TryGetHost(request.Service, out host))
+        if (request.BaseAddress is { } own)
         {
-            yield return null;
+            host = new ServerHost(NetSettings.IsAllowed(own) ? own.TrimEnd('/') : "", false);
+        }
+        else
+        {
+            while (!Config.TryGetHost(request.Service, out host))
+            {
+                yield return null;
+            }
         }
         if (host.BaseAddress.Length == 0)
         {

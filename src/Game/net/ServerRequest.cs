@@ -48,6 +48,9 @@ public sealed class ServerRequest
     /// <summary>Whether the post is sent with the bearer token (made by first contact when missing); never for a GET.</summary>
     public bool CarriesToken { get; private set; }
 
+    /// <summary>The base address the request goes to in place of its service's; null: the service's, from <see cref="Config"/>.</summary>
+    public string? BaseAddress { get; private set; }
+
     /// <summary>The request's own headers, in the order added.</summary>
     public IReadOnlyList<KeyValuePair<string, string>> Headers => _headers;
 
@@ -82,6 +85,17 @@ public sealed class ServerRequest
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentNullException.ThrowIfNull(value);
         _headers.Add(new(name, value));
+        return this;
+    }
+
+    /// <summary>
+    /// Sends the request to <paramref name="baseAddress"/> (no trailing slash) in place of its service's address. One
+    /// that is neither https nor http to this machine is not used: the request reads as sent to no server.
+    /// </summary>
+    public ServerRequest At(string baseAddress)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(baseAddress);
+        BaseAddress = baseAddress;
         return this;
     }
 

@@ -1,5 +1,6 @@
 using Engine.Resources;
 using Game.Ui.Menu.Settings.News;
+using Game.Ui.Menu.Settings.Panel;
 
 namespace Game.Ui.Menu.Settings;
 
@@ -10,5 +11,7 @@ public static class SettingsPanels
     {
         ArgumentNullException.ThrowIfNull(registry);
         QKPWhatsNewsBuilder.Register(registry);
+        QKPSettingBuilder.Register(registry);
+        QKPCommunityBuilder.Register(registry);
     }
 }

@@ -1,29 +1,44 @@
 using Engine.Rendering;
+using Engine.Resources;
 using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework.Panels;
+using Game.Ui.MainMenu;
 using Game.Ui.Menu.Settings.News;
+using Game.Ui.Menu.Settings.Panel;
 
 namespace Game.Ui.Menu.Settings;
 
 /// <summary>
 /// The settings panels on their own, to look at, over the saved profile (hero 0 when fresh) and the game server
-/// the game runs: "News" the news panel as the main menu opens it.
+/// the game runs: "News" the news panel as the main menu opens it, "Settings" the settings panel, "SettingsCommunity" its community pages, "SettingsGiftReward" a
+/// claimed code's reward popup.
 /// </summary>
 public static class SettingsScenes
 {
     public const string NewsName = "News";
+    public const string SettingsName = "Settings";
+    public const string CommunityName = "SettingsCommunity";
+    public const string GiftRewardName = "SettingsGiftReward";
 
     public static void RegisterAll()
     {
         SceneLoader.Register(NewsName, _ => Build(Show.News));
+        SceneLoader.Register(SettingsName, _ => Build(Show.Settings));
+        SceneLoader.Register(CommunityName, _ => Build(Show.Community));
+        SceneLoader.Register(GiftRewardName, _ => Build(Show.GiftReward));
     }
+
+    private const string GiftRewardReply = "{\"gold\":5000,\"soul\":50,\"skip\":5,\"stamina\":20}";
 
     private enum Show
     {
         News,
+        Settings,
+        Community,
+        GiftReward,
     }
 
     private static void Build(Show show)
@@ -45,6 +60,10 @@ public static class SettingsScenes
         }
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
         ServerManager.EnsureSetUp();
+        if (!Resources.Registry.Exists(QKPanelResource.PathOf(typeof(QKPLanguage))))
+        {
+            QKPLanguageBuilder.Register(Resources.Registry);
+        }
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         new GameObject("Showcase").AddComponent<Opener>().What = show;
     }
@@ -59,6 +78,18 @@ public static class SettingsScenes
             {
                 case Show.News:
                     QKPanel.Get<QKPWhatsNews>().OpenAtMainMenu(true);
+                    break;
+                case Show.Settings:
+                    QKPanel.Get<QKPSetting>().Open();
+                    break;
+                case Show.Community:
+                    QKPanel.Get<QKPSetting>().Open();
+                    QKPSetting.OnClickCommunity();
+                    break;
+                case Show.GiftReward:
+                    // A claimed code's answer as the gift-code service gives it.
+                    QKPanel.Get<QKPSetting>().Open();
+                    QKPanel.Get<QKPSetting>().OnClaimGiftCode(Net.QeltoGiftCode.LogicCode.SUCCESS, GiftRewardReply);
                     break;
             }
         }

@@ -41,11 +41,12 @@ public static class DataBuilder
         return assets.Assets;
     }
 
-    /// <summary>The design assets, then the dynamic data file of the event tables.</summary>
+    /// <summary>The design assets, then the dynamic data file of the event tables and the game server's gift codes.</summary>
     public static IReadOnlyList<BuiltAsset> BuildDataAll(string contentRoot)
     {
         var assets = Build(contentRoot);
-        return [.. assets, EventDataWriter.Write(contentRoot, new TableSource(contentRoot))];
+        var tables = new TableSource(contentRoot);
+        return [.. assets, EventDataWriter.Write(contentRoot, tables), GiftCodeTable.Write(tables)];
     }
 
     /// <summary>Writes the assets under <paramref name="contentRoot"/>; returns how many files changed.</summary>

@@ -41,6 +41,8 @@ public static class UniqueKeys
         // Checked as they are read: ids once each, or ids in order 0, 1, 2...
         "EnemiesName", "Materials", "Recipes", "Properties", "Accessories", "Cards", "Crystals", "KeyItems", "RarityItems",
         "BlackMarket", "FragmentRarity", "crates/Crates", "vip/PremiumUsers", "shop/AutoSystemShop",
+        // Codes once each as players type them: in upper case.
+        "GiftCodes",
     };
 
     public static void Check(TableSource tables)

@@ -11,4 +11,6 @@ namespace Game.Server.Content;
 [JsonSerializable(typeof(ExchangeRatesFile))]
 [JsonSerializable(typeof(RankBoundsFile))]
 [JsonSerializable(typeof(RemoteConfigFile))]
+// Gift codes.
+[JsonSerializable(typeof(GiftCodesFile))]
 internal sealed partial class ServerContentJsonContext : JsonSerializerContext;

@@ -5,7 +5,7 @@ namespace Game.Server.Hosting;
 
 /// <summary>
 /// What an operator sets for the server (content/Settings/GameServer.json): the arena's epoch, the versions it
-/// announces, the country it answers, the body caps, the operator credential and the PostgreSQL store. The
+/// announces, the country it answers, the body caps, the gift-code service's values, the operator credential and the PostgreSQL store. The
 /// secrets are masked in the log as they load.
 /// </summary>
 public sealed class ServerSettings
@@ -17,6 +17,7 @@ public sealed class ServerSettings
     public ServerVersions versions = new();
     public string country = "US";
     public ServerCaps caps = new();
+    public GiftSettings gift = new();
 
     /// <summary>Gates the operator's routes; empty: there is no operator, and those routes refuse everyone.</summary>
     public string operatorCredential = "";
@@ -52,5 +53,6 @@ public sealed class ServerSettings
     {
         Log.AddSecret(operatorCredential);
         Log.AddSecret(postgres);
+        Log.AddSecret(gift.secretKey);
     }
 }

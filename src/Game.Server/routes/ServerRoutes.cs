@@ -18,5 +18,6 @@ public static class ServerRoutes
         RemoteConfigRoutes.Map(routes);
         RegionRoutes.Map(routes);
         EventTimeRoutes.Map(routes);
+        GiftCodeRoutes.Map(routes);
     }
 }

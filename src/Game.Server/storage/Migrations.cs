@@ -29,6 +29,7 @@ public static class Migrations
         ]),
         .. PvpMigrations.All,
         .. ProgressMigrations.All,
+        .. GiftMigrations.All,
     ];
 
     public static int Latest => All[^1].Number;

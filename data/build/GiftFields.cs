@@ -1,0 +1,86 @@
+namespace DataBuild;
+
+/// <summary>
+/// The fields of the gift record a code may carry, with the kind of each value. The record's "code" is the game's
+/// to fill, and "cheatadmin" and "uncheat" act on the account's cheat flags: none of the three enters a gift.
+/// </summary>
+public static class GiftFields
+{
+    public static readonly IReadOnlyDictionary<string, GiftFieldKind> Kinds = new Dictionary<string, GiftFieldKind>(StringComparer.Ordinal)
+    {
+        ["event_coin"] = GiftFieldKind.Int,
+        ["gold"] = GiftFieldKind.Int,
+        ["soul"] = GiftFieldKind.Int,
+        ["stamina"] = GiftFieldKind.Int,
+        ["skip"] = GiftFieldKind.Int,
+        ["coin_normal"] = GiftFieldKind.Int,
+        ["coin_vip"] = GiftFieldKind.Int,
+        ["pu_full"] = GiftFieldKind.Int,
+        ["skin"] = GiftFieldKind.Text,
+        ["pet_support"] = GiftFieldKind.Text,
+        ["hero"] = GiftFieldKind.Int,
+        ["level"] = GiftFieldKind.Int,
+        ["spent_money"] = GiftFieldKind.Float,
+        ["pk"] = GiftFieldKind.Int,
+        ["check_server"] = GiftFieldKind.Int,
+        ["item"] = GiftFieldKind.Int,
+        ["investment_0_7"] = GiftFieldKind.Int,
+        ["investment_0_30"] = GiftFieldKind.Int,
+        ["investment_1_7"] = GiftFieldKind.Int,
+        ["investment_1_30"] = GiftFieldKind.Int,
+        ["investment_2_7"] = GiftFieldKind.Int,
+        ["investment_2_30"] = GiftFieldKind.Int,
+        ["investment_3_7"] = GiftFieldKind.Int,
+        ["investment_3_30"] = GiftFieldKind.Int,
+        ["investment_4_7"] = GiftFieldKind.Int,
+        ["investment_4_30"] = GiftFieldKind.Int,
+        ["investment_5_7"] = GiftFieldKind.Int,
+        ["investment_5_30"] = GiftFieldKind.Int,
+        ["grow_up_package"] = GiftFieldKind.Int,
+        ["grow_up_package2"] = GiftFieldKind.Int,
+        ["starter_package"] = GiftFieldKind.Int,
+        ["change_name"] = GiftFieldKind.Int,
+        ["materials_1"] = GiftFieldKind.Int,
+        ["materials_2"] = GiftFieldKind.Int,
+        ["materials_3"] = GiftFieldKind.Int,
+        ["recipes_1"] = GiftFieldKind.Int,
+        ["recipes_2"] = GiftFieldKind.Int,
+        ["recipes_3"] = GiftFieldKind.Int,
+        ["accessories_1"] = GiftFieldKind.Int,
+        ["accessories_2"] = GiftFieldKind.Int,
+        ["accessories_3"] = GiftFieldKind.Int,
+        ["scrolls_1"] = GiftFieldKind.Int,
+        ["scrolls_2"] = GiftFieldKind.Int,
+        ["scrolls_3"] = GiftFieldKind.Int,
+        ["crystals_1"] = GiftFieldKind.Int,
+        ["crystals_2"] = GiftFieldKind.Int,
+        ["crystals_3"] = GiftFieldKind.Int,
+        ["itemkeys_1"] = GiftFieldKind.Int,
+        ["itemkeys_2"] = GiftFieldKind.Int,
+        ["itemkeys_3"] = GiftFieldKind.Int,
+        ["fragment_1"] = GiftFieldKind.Int,
+        ["fragment_2"] = GiftFieldKind.Int,
+        ["fragment_3"] = GiftFieldKind.Int,
+        ["fragmentRandom_1"] = GiftFieldKind.Int,
+        ["fragmentRandom_2"] = GiftFieldKind.Int,
+        ["fragmentRandom_3"] = GiftFieldKind.Int,
+        ["chestItem_1"] = GiftFieldKind.Int,
+        ["soulStreak"] = GiftFieldKind.Int,
+        ["soulBet"] = GiftFieldKind.Int,
+        ["elo_life_time"] = GiftFieldKind.Int,
+        ["elo_week"] = GiftFieldKind.Int,
+        ["attendance_continuous_spend"] = GiftFieldKind.Int,
+        ["codeEvent"] = GiftFieldKind.Text,
+        ["bm_reset"] = GiftFieldKind.Int,
+        ["sale_reset"] = GiftFieldKind.Int,
+        ["sale_bundle_reset"] = GiftFieldKind.Int,
+        ["premium_reset"] = GiftFieldKind.Int,
+        ["resource"] = GiftFieldKind.Text,
+        ["any_resource"] = GiftFieldKind.Text,
+        ["rent_iap"] = GiftFieldKind.Int,
+    };
+
+    private static readonly string[] _cheats = ["cheatadmin", "uncheat"];
+
+    public static bool IsCheat(string field) => _cheats.Contains(field, StringComparer.Ordinal);
+}

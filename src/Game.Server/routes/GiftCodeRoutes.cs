@@ -1,0 +1,149 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using Engine.Diagnostics;
+using Game.Net;
+using Game.Net.QeltoGiftCode;
+using Game.Server.Forms;
+using Game.Server.Hosting;
+using Game.Server.Rules;
+using Game.Server.Storage;
+using Game.Server.Trust;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Mvc;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
+using GiftRoute = Game.Net.QeltoGiftCode.Route;
+
+namespace Game.Server.Routes;
+
+/// <summary>
+/// The gift-code service: a code checked, then claimed, against the built code table, each request signed with a
+/// hash over its values and the shared secret, and answered with a logic code (the gift's data with 0). A claim is
+/// the token's player's, whatever identity the form names; the operator re-opens a code with the credential.
+/// </summary>
+public static class GiftCodeRoutes
+{
+    public const int TokenMaxLength = 256;
+    public const int CodeMaxLength = 256;
+    public const int CreateTimeMaxLength = 20;
+
+    public static void Map(IEndpointRouteBuilder routes)
+    {
+        ArgumentNullException.ThrowIfNull(routes);
+        var book = GiftCodeBook.Load();
+        var gift = routes.ServiceProvider.GetRequiredService<ServerSettings>().gift;
+        routes.MapPost("/" + GiftRoute.CHECK_ROUTE, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
+            CheckAsync(http, database, clock, book, gift)).RequireToken();
+        routes.MapPost("/" + GiftRoute.CLAIM_ROUTE, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
+            ClaimAsync(http, guard, clock, book, gift)).RequireToken().RequireRequestId();
+        routes.MapPost(Config.RouterUnlockGiftCode, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock, [FromServices] ServerSettings settings) =>
+            UnlockAsync(http, guard, clock, book, settings)).RequireRequestId();
+    }
+
+    private static async Task<IResult> CheckAsync(HttpContext http, Database database, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
+    {
+        var (entry, answer) = await ReadAsync(http, book, gift);
+        if (entry is null)
+        {
+            return answer!;
+        }
+        var socialId = Caller.Of(http).SocialId;
+        var (_, state) = await database.ReadAsync(session => GiftStore.StateAsync(session, entry, socialId), http.RequestAborted);
+        return Reply(entry, GiftClaimRule.Judge(entry, clock.GetUtcNow(), state));
+    }
+
+    private static async Task<IResult> ClaimAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
+    {
+        var (entry, answer) = await ReadAsync(http, book, gift);
+        if (entry is null)
+        {
+            return answer!;
+        }
+        var socialId = Caller.Of(http).SocialId;
+        var now = clock.GetUtcNow();
+        // Judged and stored in one write: two claims of the last use cannot both pass the count.
+        var written = await guard.WriteOnceAsync(http, async session =>
+        {
+            var (opening, state) = await GiftStore.StateAsync(session, entry, socialId);
+            var code = GiftClaimRule.Judge(entry, now, state);
+            if (code == LogicCode.SUCCESS)
+            {
+                await GiftStore.ClaimAsync(session, entry, socialId, opening, now);
+            }
+            return code;
+        });
+        return written.Replayed ? Refusal.Replayed(http) : Reply(entry, written.Value);
+    }
+
+    private static async Task<IResult> UnlockAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, GiftCodeBook book, ServerSettings settings)
+    {
+        var (form, refused) = await StrictForm.ReadAsync(http);
+        if (form is null)
+        {
+            return refused!;
+        }
+        // Checked before any other field, and never written anywhere.
+        if (!form.Has("pa") || !form.TryText("pa", 0, int.MaxValue, out var credential, out refused) || !OperatorCredential.Matches(settings.operatorCredential, credential))
+        {
+            Log.Warning("server", $"refused POST {Config.RouterUnlockGiftCode}: pa: not the operator credential");
+            return PvpForms.Code(ErrorCode.Server_Error_Pass);
+        }
+        if (!form.TryText("id", 1, CodeMaxLength, out var typed, out refused))
+        {
+            return refused;
+        }
+        if (book.Find(typed) is not { } entry)
+        {
+            return PvpForms.Code(ErrorCode.Server_Normal_Error);
+        }
+        var now = clock.GetUtcNow();
+        var written = await guard.WriteOnceAsync(http, session => GiftStore.ReopenAsync(session, entry.Code, now));
+        return written.Replayed ? Refusal.Replayed(http) : PvpForms.Code(ErrorCode.Server_Success);
+    }
+
+    // The request's fields, then its version, game and hash, in that order; the code's entry, or the answer to give.
+    private static async Task<(GiftCodeEntry? Entry, IResult? Answer)> ReadAsync(HttpContext http, GiftCodeBook book, GiftSettings gift)
+    {
+        var (form, refused) = await StrictForm.ReadAsync(http);
+        if (form is null)
+        {
+            return (null, refused);
+        }
+        if (!form.TryInt(BasicTag.AUTH_PROVIDER_TAG, int.MinValue, int.MaxValue, out var provider, out refused)
+            || !form.TryText(BasicTag.AUTH_TOKEN_TAG, 0, TokenMaxLength, out var token, out refused)
+            || !form.TryText(BasicTag.GIFT_CODE_TAG, 0, CodeMaxLength, out var typed, out refused)
+            || !form.TryInt(BasicTag.GAME_ID_TAG, int.MinValue, int.MaxValue, out var gameId, out refused)
+            || !form.TryText(BasicTag.CREATE_TIME_TAG, 1, CreateTimeMaxLength, out var createText, out refused)
+            || !form.TryText(BasicTag.INBOUND_HASH_TAG, 0, TokenMaxLength, out var hash, out refused))
+        {
+            return (null, refused);
+        }
+        var code = GiftCodeOutbound.Normalise(typed);
+        if (!Enum.IsDefined((AuthProvider)provider) || token.Length == 0 || code.Length == 0
+            || !long.TryParse(createText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var createTime))
+        {
+            return (null, Reply(LogicCode.INVALID_INPUT_DATA));
+        }
+        if (http.Request.Headers[BasicTag.API_VERSION] is not [{ } version] || version != gift.apiVersion.ToString(CultureInfo.InvariantCulture))
+        {
+            return (null, Reply(LogicCode.INVALID_API_VERSION));
+        }
+        if (gameId != gift.gameId)
+        {
+            return (null, Reply(LogicCode.GAME_NOT_FOUND));
+        }
+        var expected = HashHelper.HashSHA256(GiftCodeOutbound.Signature((AuthProvider)provider, token, code, gameId, createTime) + gift.secretKey)!;
+        if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(hash)))
+        {
+            return (null, Reply(LogicCode.INVALID_INBOUND_HASH));
+        }
+        return book.Find(code) is { } entry ? (entry, null) : (null, Reply(LogicCode.GIFT_CODE_NOT_FOUND));
+    }
+
+    private static IResult Reply(GiftCodeEntry entry, int code) => Reply(code, code == LogicCode.SUCCESS ? entry.Data : "");
+
+    private static IResult Reply(int code, string data = "") =>
+        Results.Json(new GiftCodeInbound { Code = code, Data = data }, NetJsonContext.Default.GiftCodeInbound);
+}

@@ -218,4 +218,47 @@ public sealed class GiftClaimTests
 
         Assert.Equal(1, sent);
     }
+
+    [Fact]
+    public void AClaimOnTheServerGrantsItsGiftOnceAndASecondClaimIsUsed()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Start(folder);
+        var before = Before.Take();
+
+        Claim(menu, " welcomehero ");
+
+        Assert.Equal(before.Gold + 5000, GameManager.Current.Wallet.GetResourceGold());
+        Assert.Equal(before.Soul + 50, GameManager.Current.Wallet.GetResourceSoul());
+        Assert.Equal(Localize.GetLocalizedString(GiftCodeGrant.ReceivedKey), MainMenuGame.PopupMessage);
+        Assert.Equal("welcomehero", Panel.GiftCodeData!.Code);
+        menu.ClosePopup();
+
+        Claim(menu, "WELCOMEHERO");
+
+        Assert.Equal(before.Gold + 5000, GameManager.Current.Wallet.GetResourceGold());
+        Assert.Equal(Localize.GetLocalizedString(QKPSetting.UsedKey), MainMenuGame.PopupMessage);
+    }
+
+    [Fact]
+    public void ACodeTheServerDoesNotKnowIsNotValid()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Start(folder);
+        var before = Before.Take();
+
+        Claim(menu, "NOSUCHCODE");
+
+        Assert.Equal(before, Before.Take() with { Premium = before.Premium });
+        Assert.Equal(Localize.GetLocalizedString(QKPSetting.NotValidKey), MainMenuGame.PopupMessage);
+        Assert.Empty(Panel.View.GiftCode.Text);
+    }
+
+    private static void Claim(MainMenuGame menu, string code)
+    {
+        Panel.View.GiftCode.Text = code;
+        menu.Game.Click(Panel.View.Claim.Path);
+        ServerClient.RunUntil(menu.Game, () => !Panel.isClick, "the claim's answer");
+        menu.Settle();
+    }
 }

@@ -1,6 +1,7 @@
 using Engine.Resources;
 using Game.Ui.Menu.Settings.News;
 using Game.Ui.Menu.Settings.Panel;
+using Game.Ui.Menu.Settings.SaveLoad;
 
 namespace Game.Ui.Menu.Settings;
 
@@ -13,5 +14,6 @@ public static class SettingsPanels
         QKPWhatsNewsBuilder.Register(registry);
         QKPSettingBuilder.Register(registry);
         QKPCommunityBuilder.Register(registry);
+        QKPSaveLoadBuilder.Register(registry);
     }
 }

@@ -1,20 +1,20 @@
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
-using Game.App;
 using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 using Game.Ui.Menu.Settings.News;
 using Game.Ui.Menu.Settings.Panel;
+using Game.Ui.Menu.Settings.SaveLoad;
 
 namespace Game.Ui.Menu.Settings;
 
 /// <summary>
 /// The settings panels on their own, to look at, over the saved profile (hero 0 when fresh) and the game server
 /// the game runs: "News" the news panel as the main menu opens it, "Settings" the settings panel, "SettingsCommunity" its community pages, "SettingsGiftReward" a
-/// claimed code's reward popup.
+/// claimed code's reward popup, "SaveLoad" the cloud save panel.
 /// </summary>
 public static class SettingsScenes
 {
@@ -22,6 +22,7 @@ public static class SettingsScenes
     public const string SettingsName = "Settings";
     public const string CommunityName = "SettingsCommunity";
     public const string GiftRewardName = "SettingsGiftReward";
+    public const string SaveLoadName = "SaveLoad";
 
     public static void RegisterAll()
     {
@@ -29,6 +30,7 @@ public static class SettingsScenes
         SceneLoader.Register(SettingsName, _ => Build(Show.Settings));
         SceneLoader.Register(CommunityName, _ => Build(Show.Community));
         SceneLoader.Register(GiftRewardName, _ => Build(Show.GiftReward));
+        SceneLoader.Register(SaveLoadName, _ => Build(Show.SaveLoad));
     }
 
     private const string GiftRewardReply = "{\"gold\":5000,\"soul\":50,\"skip\":5,\"stamina\":20}";
@@ -39,6 +41,7 @@ public static class SettingsScenes
         Settings,
         Community,
         GiftReward,
+        SaveLoad,
     }
 
     private static void Build(Show show)
@@ -48,17 +51,7 @@ public static class SettingsScenes
         {
             (LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: its template is not registered.")).InitLanguage();
         }
-        var manager = GameManager.Current;
-        if (manager.dataPlayerCreated is null)
-        {
-            manager.LoadPlayerCreated();
-        }
-        var profile = manager.dataPlayerCreated!;
-        if (profile.IndexOfHero(0) < 0)
-        {
-            manager.Slots.CreateHero(0, "Tester");
-        }
-        manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
+        MenuProfile.Ensure();
         ServerManager.EnsureSetUp();
         if (!Resources.Registry.Exists(QKPanelResource.PathOf(typeof(QKPLanguage))))
         {
@@ -90,6 +83,9 @@ public static class SettingsScenes
                     // A claimed code's answer as the gift-code service gives it.
                     QKPanel.Get<QKPSetting>().Open();
                     QKPanel.Get<QKPSetting>().OnClaimGiftCode(Net.QeltoGiftCode.LogicCode.SUCCESS, GiftRewardReply);
+                    break;
+                case Show.SaveLoad:
+                    QKPanel.Get<QKPSaveLoad>().Open();
                     break;
             }
         }

@@ -240,6 +240,21 @@ public sealed class RequestRecipeTests : IDisposable
         Assert.Empty(_server.Requests);
     }
 
+    [Fact]
+    public void ARequestWithAnAddressOfItsOwnGoesThereAndOneThatCouldLeakTheTokenIsNotSent()
+    {
+        _server.Reply(Config.RouterMatching, 200, """{"er":402}""");
+        var client = ServerClient.Start(_game, "");
+        var form = new WebForm().Add("id", "g-1");
+
+        var reply = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Pvp, Config.RouterMatching, form).At(_server.BaseUrl), NetJsonContext.Default.Error));
+        var plain = Assert.Single(SendAndWait(client, ServerRequest.Post(ServerService.Pvp, Config.RouterMatching, form).At("http://gifts.example"), NetJsonContext.Default.Error));
+
+        Assert.Equal(ErrorCode.None_Enemy, reply.Record!.er);
+        Assert.Equal("Bearer " + ServerClient.Token, Assert.Single(_server.Requests, r => r.Path == Config.RouterMatching).Headers["Authorization"]);
+        Assert.Equal((null, true), (plain.Record, plain.IsRequestError));
+    }
+
     private List<ServerReply<TimeData>> SendAndWait(ServerManager client, ServerRequest request, Action? onCallback = null) =>
         SendAndWait(client, request, NetJsonContext.Default.TimeData, onCallback);
 

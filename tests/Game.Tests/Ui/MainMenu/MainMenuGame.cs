@@ -103,6 +103,16 @@ internal sealed class MainMenuGame : IDisposable
         Game.RunFrames(1);
     }
 
+    /// <summary>
+    /// Runs frames until the message popup is up. A refused connection is seen on another thread, so a frame
+    /// count alone cannot bound when its message shows.
+    /// </summary>
+    public void WaitForPopup()
+    {
+        Net.ServerClient.RunUntil(Game, () => PopupShown, "the message popup");
+        Settle();
+    }
+
     /// <summary>Closes the message popup by its close button, as the player would.</summary>
     public void ClosePopup()
     {

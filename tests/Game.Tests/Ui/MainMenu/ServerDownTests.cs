@@ -15,10 +15,9 @@ public sealed class ServerDownTests
     {
         using var folder = TempFolder.Create();
         using var menu = new MainMenuGame(folder.Path, serverRunning: false);
-        menu.Settle();
 
         // The arena window's fetch as the home panel starts is what tells the player.
-        Assert.True(MainMenuGame.PopupShown);
+        menu.WaitForPopup();
         Assert.Equal(Localize.GetLocalizedString("disconnect_server"), MainMenuGame.PopupMessage);
         Assert.False(ServerClock.HasServerTime);
         Assert.Equal(-1, ArenaWindow.Current.cooldownTime);
@@ -45,7 +44,7 @@ public sealed class ServerDownTests
     {
         using var folder = TempFolder.Create();
         using var menu = new MainMenuGame(folder.Path, serverRunning: false);
-        menu.Settle();
+        menu.WaitForPopup();
         menu.ClosePopup();
         Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
         var client = ServerManager.Instance!;
@@ -66,8 +65,15 @@ public sealed class ServerDownTests
             _ => throw new ArgumentOutOfRangeException(nameof(operation), operation, "not a request of the family"),
         };
         send();
-        menu.SettleRequests();
-        menu.Settle();
+        if (shown)
+        {
+            menu.WaitForPopup();
+        }
+        else
+        {
+            menu.SettleRequests();
+            menu.Settle();
+        }
 
         Assert.Equal(shown, MainMenuGame.PopupShown);
         if (shown)

@@ -68,7 +68,8 @@ public sealed class MenuManagerTests
         });
 
         Assert.Equal(before + 4, Stamina);
-        var spent = (int)Math.Ceiling((ServerClock.Now - setUp).TotalSeconds);
+        // The server's clock, taken over after set-up, may read a moment behind the device's: no time spent then.
+        var spent = Math.Max(0, (int)Math.Ceiling((ServerClock.Now - setUp).TotalSeconds));
         Assert.InRange(QKMainMenuManager.Control!.timeCDSta!.GetSecondTime(), period - 1 - spent, period - 1);
     }
 

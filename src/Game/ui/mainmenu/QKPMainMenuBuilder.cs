@@ -203,6 +203,7 @@ public static class QKPMainMenuBuilder
     {
         nameof(HomeButtons.OnNewsClick) => [EventID.CheckWhatsNewsNotify],
         nameof(HomeButtons.OnSettingClick) => [EventID.ClickCommunity],
+        nameof(HomeButtons.OnSaveLoadClick) => [EventID.SaveLoadInDayChange],
         _ => [],
     };
 

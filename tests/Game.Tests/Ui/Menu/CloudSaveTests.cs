@@ -52,6 +52,24 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void TheHomesButtonOpensThePanelAndABackupAnswersTheDaysReminder()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, setUp: g => g.dataPlayerCreated!.isNotifySaveLoadInDay = false);
+        menu.Settle();
+        var badge = MainMenuGame.Home.View.Badges.Single(n => n.GameObject.Name == "OnSaveLoadClickNoti");
+        Assert.True(badge.IsShown);
+
+        menu.Game.Click(MainMenuGame.Home.View.Buttons[nameof(Game.Ui.MainMenu.HomeButtons.OnSaveLoadClick)].Path);
+        menu.Settle();
+        Assert.IsType<QKPSaveLoad>(MainMenuGame.Top);
+        Press(menu, Panel.View.Backup);
+
+        Assert.NotNull(Stored(menu));
+        Assert.False(badge.IsShown);
+    }
+
+    [Fact]
     public void OneBackupAUtcDayAndAnotherAfterMidnight()
     {
         using var folder = TempFolder.Create();

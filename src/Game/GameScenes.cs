@@ -24,6 +24,7 @@ public static class GameScenes
         SceneLoader.Register(Ui.MainMenu.QKMainMenuScene.Name, Ui.MainMenu.QKMainMenuScene.Build);
         Ui.Heroes.Showcase.HeroesScene.RegisterAll();
         Ui.Lobby.Showcase.LobbyScene.RegisterAll();
+        SettingsScenes.RegisterAll();
         SceneLoader.Register(Battle.Arena.TestArenaScene.Name, Battle.Arena.TestArenaScene.Build);
         SceneLoader.Register(Battle.Arena.TestArenaScene.ShowcaseName, Battle.Arena.TestArenaScene.BuildShowcase);
         SceneLoader.Register(Battle.Arena.TestArenaScene.WavesName, Battle.Arena.TestArenaScene.BuildWaves);

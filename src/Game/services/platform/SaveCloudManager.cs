@@ -38,6 +38,22 @@ public static class SaveCloudManager
     }
 
     /// <summary>
+    /// The signed-in profile's backup as the restore asks for it: the callback gets (the code is 200, the record,
+    /// no reply came), and with <paramref name="isNotice"/> the client shows its notice for the code. Not signed in
+    /// with this account's saves, nothing is sent and the callback is not called.
+    /// </summary>
+    public static bool RestoreOwn(bool isNotice, Action<bool, BackupData?, bool> done)
+    {
+        ArgumentNullException.ThrowIfNull(done);
+        if (OwnSocialId() is not { } id || ServerManager.Instance is not { } client)
+        {
+            return false;
+        }
+        client.RestoreData(id, isNotice, done);
+        return true;
+    }
+
+    /// <summary>
     /// Packs the records, stamped with the backup time, and uploads them; once the server kept them the device is in
     /// step with its backup. An upload that fails leaves the profile's backup time as it was.
     /// </summary>

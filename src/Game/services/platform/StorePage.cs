@@ -18,23 +18,34 @@ public static class StorePage
     public static void Open()
     {
         var text = GamePrefs.Store.GetString(KeyAddress, "");
+        if (!TryOpenLink(text, "store"))
+        {
+            QKToast.Show(Localize.GetLocalizedString(MissingKey));
+        }
+    }
+
+    /// <summary>Opens a web address in the system's browser; false (logged under <paramref name="channel"/>) when it is none or did not open.</summary>
+    public static bool TryOpenLink(string text, string channel)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(channel);
         if (!Uri.TryCreate(text, UriKind.Absolute, out var address) || (address.Scheme != Uri.UriSchemeHttps && address.Scheme != Uri.UriSchemeHttp))
         {
             if (text.Length > 0)
             {
-                Log.Warning("store", "The store page setting is not a web address; nothing opens.");
+                Log.Warning(channel, "The link setting is not a web address; nothing opens.");
             }
-            QKToast.Show(Localize.GetLocalizedString(MissingKey));
-            return;
+            return false;
         }
         try
         {
             using var browser = Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true });
+            return true;
         }
         catch (Win32Exception e)
         {
-            Log.Warning("store", "The store page did not open: " + e.Message);
-            QKToast.Show(Localize.GetLocalizedString(MissingKey));
+            Log.Warning(channel, "The link did not open: " + e.Message);
+            return false;
         }
     }
 }

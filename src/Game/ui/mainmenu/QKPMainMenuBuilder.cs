@@ -192,9 +192,19 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnBlackMarketClick) => n => n.CheckNotiBlackMa(),
         nameof(HomeButtons.OnSaveLoadClick) => n => n.CheckSaveLoadButton(),
         nameof(HomeButtons.OnSettingClick) => n => n.ShowNotiCommunity(),
+        nameof(HomeButtons.OnNewsClick) => n => n.CheckAnyNews(),
         nameof(HomeButtons.OnInventoryClick) => n => n.CheckInventory(0),
         nameof(HomeButtons.OnChooseCharacterClick) => n => n.CheckPet(),
         _ => null,
+    };
+
+    /// <summary>The bus events after which a button's badge looks again.</summary>
+    public static EventID[] BadgeEvents(string handler) => handler switch
+    {
+        nameof(HomeButtons.OnNewsClick) => [EventID.CheckWhatsNewsNotify],
+        nameof(HomeButtons.OnSettingClick) => [EventID.ClickCommunity],
+        nameof(HomeButtons.OnSaveLoadClick) => [EventID.SaveLoadInDayChange],
+        _ => [],
     };
 
     private static UiNode Column(UiNode root, string name, Anchor anchor, Vector2 position)
@@ -283,7 +293,7 @@ public static class QKPMainMenuBuilder
         red.Shape = SpriteShape.Ellipse;
         red.BlocksPointer = false;
         var badge = new GameObject(name + "Noti", owner).AddComponent<QKNoti>();
-        badge.Bind(dot, check);
+        badge.Bind(dot, check, BadgeEvents(name));
         return badge;
     }
 }

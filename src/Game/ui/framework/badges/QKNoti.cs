@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Save;
+using Game.Ui.Menu.Settings.News;
 
 namespace Game.Ui.Framework.Badges;
 
@@ -99,7 +100,7 @@ public sealed partial class QKNoti : Behaviour
     public void CheckBothChest(long remaining0, long remaining1) => Show(BadgeChecks.EitherChestReady(remaining0, remaining1));
 
     // Checks over screens and tables the game does not have yet (hero levels, skills, quests, the daily
-    // bonus, first purchase, packs, news, mode unlocks, rebirth, rookie days): nothing to show until then.
+    // bonus, first purchase, packs, mode unlocks, rebirth, rookie days): nothing to show until then.
     public void CheckUpgradeStat(int slot) => NothingToShow();
 
     public void CheckUpgradeSkill() => NothingToShow();
@@ -116,13 +117,13 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckMightySquadPack() => NothingToShow();
 
-    public void CheckAnyNews() => NothingToShow();
+    public void CheckAnyNews() => Show(QKPWhatsNews.IsNotifyWhatsNews || QKPWhatsNews.IsNotifyHotNewsInGame || QKPWhatsNews.IsNotifyHotNewsOutGame);
 
-    public void CheckWhatsNews() => NothingToShow();
+    public void CheckWhatsNews() => Show(QKPWhatsNews.IsNotifyWhatsNews);
 
-    public void CheckHotNewsInGame() => NothingToShow();
+    public void CheckHotNewsInGame() => Show(QKPWhatsNews.IsNotifyHotNewsInGame);
 
-    public void CheckHotNewsOutGame() => NothingToShow();
+    public void CheckHotNewsOutGame() => Show(QKPWhatsNews.IsNotifyHotNewsOutGame);
 
     public void CheckRaidMode() => NothingToShow();
 

@@ -1,0 +1,78 @@
+namespace Game.Ui.Menu.Settings.Gift;
+
+/// <summary>
+/// A claimed gift code's reply: each key names what to grant, absent keys read as 0 or empty. Fields this build
+/// reads but has nothing to grant by yet are listed in <see cref="GiftCodeCheck"/>.
+/// </summary>
+public sealed class GiftCode
+{
+    public string code = "";
+    public float spent_money;
+    public int uncheat;
+    public int event_coin;
+    public int gold;
+    public int soul;
+    public int skip;
+    public int coin_normal;
+    public int coin_vip;
+    public int pu_full;
+    public int stamina;
+    public int level;
+    public string skin = "";
+    public string pet_support = "";
+    public string resource = "";
+    public string any_resource = "";
+    public int investment_0_7;
+    public int investment_0_30;
+    public int investment_1_7;
+    public int investment_1_30;
+    public int investment_2_7;
+    public int investment_2_30;
+    public int investment_3_7;
+    public int investment_3_30;
+    public int investment_4_7;
+    public int investment_4_30;
+    public int investment_5_7;
+    public int investment_5_30;
+    public int pk;
+    public int hero;
+    public int grow_up_package;
+    public int grow_up_package2;
+    public int starter_package;
+    public int materials_1;
+    public int materials_2;
+    public int materials_3;
+    public int recipes_1;
+    public int recipes_2;
+    public int recipes_3;
+    public int accessories_1;
+    public int accessories_2;
+    public int accessories_3;
+    public int scrolls_1;
+    public int scrolls_2;
+    public int scrolls_3;
+    public int crystals_1;
+    public int crystals_2;
+    public int crystals_3;
+    public int itemkeys_1;
+    public int itemkeys_2;
+    public int itemkeys_3;
+    public int fragment_1;
+    public int fragment_2;
+    public int fragment_3;
+    public int fragmentRandom_1;
+    public int fragmentRandom_2;
+    public int fragmentRandom_3;
+    public int chestItem_1;
+    public int soulStreak;
+    public int elo_life_time;
+    public int elo_week;
+    public int attendance_continuous_spend;
+    public int cheatadmin;
+    public int bm_reset;
+    public int sale_reset;
+    public int sale_bundle_reset;
+    public int premium_reset;
+    public int rent_iap;
+    public int change_name;
+}

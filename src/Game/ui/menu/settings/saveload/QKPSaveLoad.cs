@@ -1,0 +1,230 @@
+using Engine.Hosting;
+using Game.App;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Net;
+using Game.Services;
+using Game.Services.Platform;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Menu.Settings.SaveLoad;
+
+/// <summary>
+/// The cloud save: sign in, back the saves up to the game server once a server day (UTC), and restore them. Both
+/// go with the player's token and only for the account the saves belong to. A restore is read whole before
+/// anything local changes; a good one replaces the saves and starts the game again at its loading menu.
+/// </summary>
+public sealed class QKPSaveLoad : QKBasePanel
+{
+    public const string LoginFailKey = "noti_login_fail";
+    public const string InternetKey = "internet_required";
+    public const string DifferentAccountKey = "backup_diffirent_account";
+    public const string OncePerDayKey = "you_just_can_backup_one_time_per_day";
+    public const string ConfirmRestoreKey = "notification_confirm_restore_data";
+    public const string RestoreFailKey = "noti_restore_not_success";
+    public const string HasDataKey = "id_has_data_ask";
+
+    private QKPSaveLoadView _view = null!;
+
+    public QKPSaveLoadView View => _view;
+
+    /// <summary>The developer test mode of a test build: the id field is editable and selects whose backup is restored.</summary>
+    public static bool IsTestMode => UtilityGame.IS_TEST && BuildSettings.IsTestBuild(GameHost.Require().Resources);
+
+    public void Bind(QKPSaveLoadView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        BindRoot(view.Root);
+        view.Background.Clicked += Close;
+        view.Close.Clicked += Close;
+        view.SignIn.Clicked += OnLoginClick;
+        view.Backup.Clicked += OnSaveClick;
+        view.Restore.Clicked += OnLoadClick;
+    }
+
+    protected override void Start()
+    {
+        LocalizedLabels.Bind(Transform, _view.Keyed);
+        // The game ships one edition, the free one.
+        _view.Version.Text = "v" + UtilityGame.GetVersion() + "f";
+    }
+
+    protected override void OnOpen() => Refresh();
+
+    public void Refresh()
+    {
+        var profile = GameManager.Current.dataPlayerCreated;
+        var test = IsTestMode;
+        _view.AccountRow.Visible = profile is { isLoggedGoogle: true } || test;
+        _view.AccountId.Enabled = test;
+        _view.AccountId.Text = profile?.GetSocialId(false) ?? "";
+    }
+
+    public void OnLoginClick()
+    {
+        if (SocialManager.Instance.IsLogin)
+        {
+            SignIn();
+            return;
+        }
+        CanClose = false;
+        SocialManager.Instance.SignInLocal(LocalSignIn.AccountId, "");
+        CanClose = true;
+        if (!SocialManager.Instance.IsLogin)
+        {
+            Message(LoginFailKey);
+            return;
+        }
+        SignIn();
+        Refresh();
+    }
+
+    /// <summary>Marks today's reminder answered, signs the profile in to this device's account and offers a backup it finds.</summary>
+    public static void SignIn()
+    {
+        var game = GameManager.Current;
+        if (game.dataPlayerCreated is not { } profile)
+        {
+            return;
+        }
+        MarkAnswered(profile);
+        if (!profile.isLoggedGoogle || !LocalSignIn.IsCorrectAccount(profile))
+        {
+            profile.nameGoogle = SocialManager.Instance.GetEmail();
+            profile.idGoogle = LocalSignIn.AccountId;
+            profile.isLoggedGoogle = true;
+            BaseTracking.Instance.LogEvent("login", "Local " + profile.idGoogle);
+            game.SaveDataPlayerCreated();
+        }
+        if (GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0) != 0)
+        {
+            return;
+        }
+        SaveCloudManager.RestoreOwn(isNotice: true, (ok, stored, _) =>
+        {
+            if (!ok || stored is null)
+            {
+                return;
+            }
+            QKPanel.Get<QKPPopup>().InitAndOpen("", HasDataKey, canClose: false,
+                new ButtonData(Localize.GetLocalizedString("cancel"), new Engine.Mathematics.Color(1f, 0f, 0f, 1f),
+                    () => GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 1)),
+                new ButtonData(Localize.GetLocalizedString("ok"), () =>
+                {
+                    ApplyRestore(stored);
+                    if (GameManager.Current.dataPlayerCreated is { } restored)
+                    {
+                        MarkAnswered(restored);
+                    }
+                }));
+        });
+    }
+
+    public void OnSaveClick()
+    {
+        var game = GameManager.Current;
+        if (game.dataPlayerCreated is not { } profile || ServerManager.Instance is not { } client)
+        {
+            return;
+        }
+        MarkAnswered(profile);
+        CanClose = false;
+        client.GetTimeFromServer(hasTime =>
+        {
+            CanClose = true;
+            if (!hasTime)
+            {
+                Message(InternetKey);
+                return;
+            }
+            if (!LocalSignIn.IsCorrectAccount(profile))
+            {
+                Message(DifferentAccountKey);
+                return;
+            }
+            var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+            if (IsTestMode || profile.timeBackupData is not { } last || !last.IsSameDay(now))
+            {
+                SaveCloudManager.BackupDataToServer(isAuto: false, () =>
+                {
+                    game.SaveDataPlayerCreated();
+                    Refresh();
+                });
+                return;
+            }
+            Message(OncePerDayKey);
+        });
+    }
+
+    public void OnLoadClick() =>
+        QKPanel.Get<QKPPopup>().InitAndOpen(QKPPopup.HeaderKey, ConfirmRestoreKey,
+            new ButtonData(Localize.GetLocalizedString("cancel"), null), new ButtonData(Localize.GetLocalizedString("confirm"), Restore));
+
+    public void Restore()
+    {
+        if (ServerManager.Instance is not { } client)
+        {
+            return;
+        }
+        client.idTest = IsTestMode ? _view.AccountId.Text.Trim() : "";
+        CanClose = false;
+        client.GetTimeFromServer(hasTime =>
+        {
+            CanClose = true;
+            var profile = GameManager.Current.dataPlayerCreated;
+            if (!hasTime || profile is null || !LocalSignIn.IsCorrectAccount(profile))
+            {
+                Message(hasTime ? DifferentAccountKey : InternetKey);
+                return;
+            }
+            CanClose = false;
+            var sent = SaveCloudManager.RestoreOwn(isNotice: true, (ok, stored, isError) =>
+            {
+                CanClose = true;
+                if (ok && stored is not null)
+                {
+                    ApplyRestore(stored);
+                    return;
+                }
+                if (isError)
+                {
+                    RestoreFailed();
+                }
+            });
+            if (!sent)
+            {
+                CanClose = true;
+                Message(DifferentAccountKey);
+            }
+        });
+    }
+
+    // A package that does not read changes nothing and may be asked for again.
+    private static void ApplyRestore(BackupData stored)
+    {
+        if (!CloudRestore.TryWriteDataToLocal(stored, out _))
+        {
+            RestoreFailed();
+            return;
+        }
+        SceneManager.Instance?.LoadScence(NameScene.loadingMenu, true);
+    }
+
+    private static void RestoreFailed()
+    {
+        var panel = QKPanel.Get<QKPSaveLoad>();
+        QKPanel.Get<QKPPopup>().InitAndOpen("", RestoreFailKey, new ButtonData(Localize.GetLocalizedString("ok"), panel.Restore));
+    }
+
+    private static void MarkAnswered(Save.DataCreatePlayer profile)
+    {
+        profile.isNotifySaveLoadInDay = true;
+        EventDispatcher.Instance.PostEvent(EventID.SaveLoadInDayChange, null, null);
+        GameManager.Current.SaveDataPlayerCreated();
+    }
+
+    private static void Message(string key) =>
+        QKPanel.Get<QKPPopup>().InitAndOpen("", key, new ButtonData(Localize.GetLocalizedString("confirm"), null));
+}

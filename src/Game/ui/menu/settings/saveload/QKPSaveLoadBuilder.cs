@@ -1,0 +1,88 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Foundation;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Menu.Settings.SaveLoad;
+
+/// <summary>
+/// Lays out the cloud save panel: a dimmed screen and a window with its title, a short explanation, the account row,
+/// the sign-in, backup and restore buttons and the game's version in a corner.
+/// </summary>
+public static class QKPSaveLoadBuilder
+{
+    public const string RootName = nameof(QKPSaveLoad);
+    public const string TitleKey = "save_load_title";
+    public const string HintKey = "save_load_hint";
+    public const string AccountKey = "save_load_account";
+    public const string SignInKey = "save_load_sign_in";
+    public const string BackupKey = "save_load_backup";
+    public const string RestoreKey = "save_load_restore";
+
+    private static readonly Vector2 _window = new(860f, 540f);
+    private static readonly Vector2 _button = new(240f, 72f);
+
+    public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
+
+    public static QKPSaveLoad Create(UiNode layer, Transform parent)
+    {
+        var panel = new GameObject(RootName, parent).AddComponent<QKPSaveLoad>();
+        panel.Bind(Build(layer));
+        return panel;
+    }
+
+    public static QKPSaveLoadView Build(UiNode layer)
+    {
+        ArgumentNullException.ThrowIfNull(layer);
+        var root = layer.AddNode(RootName);
+        var content = root.AddNode("Content");
+        var background = content.AddButton("Background", "", Anchor.Stretch);
+        background.Color = UiTheme.Current.BlockerColor;
+        background.PressedTint = Color.White;
+        var window = content.AddPanel("Window", Anchor.Center, size: _window);
+        var keyed = new List<LocalizedText>();
+        var title = Keyed(window.AddLabel("Title", "", 38f, Anchor.Top, size: new Vector2(600f, 60f), position: new Vector2(0f, 22f),
+            alignment: Alignment.Center), TitleKey, keyed);
+        title.FontId = 1;
+        var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(56f), position: new Vector2(-20f, 20f));
+        var hint = Keyed(window.AddLabel("Hint", "", 24f, Anchor.Top, size: new Vector2(_window.X - 100f, 110f), position: new Vector2(0f, 100f),
+            alignment: Alignment.Center), HintKey, keyed);
+        hint.Wrap = true;
+        hint.BestFit = true;
+        hint.MinFontSize = 14f;
+        var row = window.AddImage("Account", Anchor.Top, size: new Vector2(_window.X - 100f, 76f), position: new Vector2(0f, 230f),
+            color: new Color(0.16f, 0.18f, 0.24f));
+        Keyed(row.AddLabel("Label", "", 24f, Anchor.Left, size: new Vector2(200f, 56f), position: new Vector2(20f, 0f), alignment: Alignment.Left),
+            AccountKey, keyed);
+        var id = row.AddInputField("Id", "", Anchor.Right, size: new Vector2(500f, 56f), position: new Vector2(-14f, 0f));
+        id.FontSize = 20f;
+        var buttons = window.AddNode("Buttons", Anchor.Bottom, size: new Vector2(_window.X - 60f, _button.Y), position: new Vector2(0f, -70f));
+        buttons.Layout = new LinearLayout(horizontal: true, 20f) { ChildAlignment = Alignment.Center };
+        var signIn = Button(buttons, "SignIn", SignInKey, keyed);
+        var backup = Button(buttons, "Backup", BackupKey, keyed);
+        var restore = Button(buttons, "Restore", RestoreKey, keyed);
+        var version = window.AddLabel("Version", "", 18f, Anchor.BottomRight, size: new Vector2(300f, 30f), position: new Vector2(-20f, -14f),
+            alignment: Alignment.Right);
+        return new QKPSaveLoadView(root, background, close, version, row, id, signIn, backup, restore, keyed);
+    }
+
+    private static Button Button(UiNode parent, string name, string key, List<LocalizedText> keyed)
+    {
+        var button = parent.AddButton(name, Localize.GetLocalizedString(key), Anchor.Center, size: _button);
+        button.Label!.BestFit = true;
+        button.Label.MinFontSize = 14f;
+        keyed.Add(new LocalizedText(button.Label, key));
+        return button;
+    }
+
+    private static Label Keyed(Label label, string key, List<LocalizedText> keyed)
+    {
+        label.Text = Localize.GetLocalizedString(key);
+        keyed.Add(new LocalizedText(label, key));
+        return label;
+    }
+}

@@ -19,6 +19,10 @@ public static class Program
         {
             return WindowFrames.Run(scene, args.Length > 2 ? Count(args[2], "--window-frames") : 1000);
         }
+        if (args is ["--battle-speed"])
+        {
+            return Battle.BattleSpeed.Run("JIT");
+        }
         if (args is ["--server-load", ..])
         {
             return Server.ServerLoad.Run(args);

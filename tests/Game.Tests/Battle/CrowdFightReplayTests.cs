@@ -1,3 +1,4 @@
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Battle;
@@ -25,7 +26,8 @@ public sealed class CrowdFightReplayTests
     [Theory, MemberData(nameof(Fights))]
     public void TheSeedPlaysTheFightItPlayedWhenRecorded(int seed, int enemies, ulong recorded)
     {
-        using var fight = new CrowdFight(enemies, seed);
+        using var game = HeadlessGame.Start(frameDelta: CrowdFight.FrameDelta, seed: seed);
+        var fight = new CrowdFight(game.Host, enemies);
         var played = fight.Play(Frames);
         Assert.True(recorded == played, $"seed {seed}, {enemies} enemies: fingerprint 0x{played:X16}, recorded 0x{recorded:X16}");
     }

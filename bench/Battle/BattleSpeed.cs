@@ -29,8 +29,18 @@ public static class BattleSpeed
     private const int StepsPerRound = 100;
     private static readonly int[] _crowds = [10, 30, 60];
 
-    public static int Run(string program)
+    public static int Run(string program, string[] args)
     {
+        ArgumentNullException.ThrowIfNull(args);
+        if (args is ["--crowd", var crowd, "--seconds", var seconds])
+        {
+            return HoldCrowd(program, int.Parse(crowd, CultureInfo.InvariantCulture), double.Parse(seconds, CultureInfo.InvariantCulture));
+        }
+        if (args.Length > 0)
+        {
+            Console.Error.WriteLine("Takes nothing, or --crowd N --seconds S to step a fixed crowd that long (for a profiler).");
+            return 2;
+        }
         Console.WriteLine($"{program}: seed {Seed}, frames of {CrowdFight.FrameDelta} s, medians of {Rounds} rounds of {StepsPerRound} steps");
         foreach (var enemies in _crowds)
         {
@@ -115,6 +125,29 @@ public static class BattleSpeed
         }
     }
 
+    /// <summary>Steps a fixed crowd for a while of real time, for a profiler to sample.</summary>
+    private static int HoldCrowd(string program, int enemies, double seconds)
+    {
+        using var host = StartHost(out var folder);
+        try
+        {
+            var fight = new CrowdFight(host, enemies, level: 20);
+            var clock = Stopwatch.StartNew();
+            var steps = 0;
+            while (clock.Elapsed.TotalSeconds < seconds)
+            {
+                FixedStep(fight);
+                steps++;
+            }
+            Console.WriteLine(Say($"{program}: fixed crowd of {enemies}, {steps} steps in {clock.Elapsed.TotalSeconds:F1} s: {clock.Elapsed.TotalMicroseconds / steps:F0} us a step"));
+            return 0;
+        }
+        finally
+        {
+            Close(host, folder);
+        }
+    }
+
     private static void FixedStep(CrowdFight fight)
     {
         fight.KeepStanding();
@@ -182,7 +215,7 @@ public static class BattleSpeed
     /// The project's content, up from the working folder: a build's output holds only the part of it the game
     /// server ships, which would be found first beside the program.
     /// </summary>
-    private static string ContentRoot()
+    internal static string ContentRoot()
     {
         for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir is not null; dir = dir.Parent)
         {

@@ -213,7 +213,7 @@ public static class BattleSpeed
 
     /// <summary>
     /// The project's content, up from the working folder: a build's output holds only the part of it the game
-    /// server ships, which would be found first beside the program.
+    /// server ships, which would be found first beside the program (or up from a benchmark's own build folder).
     /// </summary>
     internal static string ContentRoot()
     {

@@ -31,7 +31,8 @@ public class CampaignStageBenchmarks
     /// <summary>Stage 1-2 with its HUD, the hero in control, enemies out of its reach and 20 coins settled.</summary>
     internal static HeadlessGame StartStage(out ManagerPVEMode mode, int enemies = 30)
     {
-        var game = HeadlessGame.Start(frameDelta: 0.02f);
+        // A benchmark runs from a build folder of its own, where only the game server's part of the content is copied.
+        var game = HeadlessGame.Start(frameDelta: 0.02f, contentRoot: BattleSpeed.ContentRoot());
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
         GameManager.Current.LoadPlayerCreated();

@@ -19,6 +19,14 @@ public static class Program
         {
             return WindowFrames.Run(scene, args.Length > 2 ? Count(args[2], "--window-frames") : 1000);
         }
+        if (args is ["--battle-speed", ..])
+        {
+            return Battle.BattleSpeed.Run("JIT", args[1..]);
+        }
+        if (args is ["--crowd-window", var enemies, var frames, var screenshot])
+        {
+            return Battle.CrowdWindow.Run(Count(enemies, "--crowd-window"), Count(frames, "--crowd-window"), screenshot);
+        }
         if (args is ["--server-load", ..])
         {
             return Server.ServerLoad.Run(args);

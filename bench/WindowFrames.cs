@@ -9,7 +9,9 @@ namespace Bench;
 
 /// <summary>
 /// Runs one of the game's scenes in the real window with no frame cap and prints its frame times
-/// (min / median / p99 / max). It needs a display (run it under xvfb-run).
+/// (min / median / p99 / max). It needs a display (run it under xvfb-run). The game sets its own cap when its
+/// manager is made, which a scene's load may do: the cap is lifted again once the scene runs, and a run whose
+/// cap came back while it was timed is refused.
 /// </summary>
 public static class WindowFrames
 {
@@ -35,6 +37,7 @@ public static class WindowFrames
         for (var i = 0; i < WarmUpFrames; i++)
         {
             host.RunFrame();
+            platform.TargetFrameRate = 0;
         }
         var times = new double[frames];
         var clock = new Stopwatch();
@@ -43,6 +46,11 @@ public static class WindowFrames
             clock.Restart();
             host.RunFrame();
             times[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        if (platform.TargetFrameRate != 0)
+        {
+            Console.Error.WriteLine($"{scene} set a frame cap of {platform.TargetFrameRate} while it was timed: its frame times are the cap's.");
+            return 3;
         }
         Array.Sort(times);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

@@ -12,8 +12,7 @@ using TestSupport;
 namespace Bench.Battle;
 
 /// <summary>
-/// A campaign stage headless: a frame of the running battle with 30 enemies and 20 coins on the field,
-/// a kill's coins, and the camera gates' rays at a wave start.
+/// A campaign stage headless: a kill's coins, and the camera gates' rays at a wave start.
 /// </summary>
 [MemoryDiagnoser]
 public class CampaignStageBenchmarks
@@ -29,10 +28,11 @@ public class CampaignStageBenchmarks
         _camera = ManagerStateCamera.Instance!;
     }
 
-    /// <summary>Stage 1-2 with its HUD, the hero in control, 30 enemies out of its reach and 20 coins settled.</summary>
-    internal static HeadlessGame StartStage(out ManagerPVEMode mode)
+    /// <summary>Stage 1-2 with its HUD, the hero in control, enemies out of its reach and 20 coins settled.</summary>
+    internal static HeadlessGame StartStage(out ManagerPVEMode mode, int enemies = 30)
     {
-        var game = HeadlessGame.Start(frameDelta: 0.02f);
+        // A benchmark runs from a build folder of its own, where only the game server's part of the content is copied.
+        var game = HeadlessGame.Start(frameDelta: 0.02f, contentRoot: BattleSpeed.ContentRoot());
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
         GameManager.Current.LoadPlayerCreated();
@@ -43,7 +43,7 @@ public class CampaignStageBenchmarks
         game.RunFrames(1);
         var found = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
         game.RunUntil(() => found.mController!.isControl, 200, "the hero's entrance to end");
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < enemies; i++)
         {
             // Out of the hero's reach, so the field stays as it is while frames run.
             found.SpawnEnemy(new DataEnemyInfo(i % 7, 1, false, 1, 1, 0f), new Vector3(12f + (i * 0.2f), -2.9f, 0f));
@@ -56,9 +56,6 @@ public class CampaignStageBenchmarks
 
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();
-
-    [Benchmark]
-    public void FrameWith30EnemiesAnd20Coins() => _game.RunFrames(1);
 
     [Benchmark]
     public void UpdatePosGate() => _camera.UpdatePosGate(1f, 19f);

@@ -40,7 +40,16 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
             var p = new Vector2(position.X, position.Y).ToAether();
             if (host.Position != p || host.Rotation != angle)
             {
-                host.SetTransform(ref p, angle);
+                // A trigger's shapes make no contacts in the library (see Refilter), so the library's search for new
+                // contacts that a move sets off would find nothing for it: a trigger moves without one.
+                if (collider.IsTrigger)
+                {
+                    host.SetTransformIgnoreContacts(ref p, angle);
+                }
+                else
+                {
+                    host.SetTransform(ref p, angle);
+                }
             }
             pose = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(position.X, position.Y);
         }

@@ -1,0 +1,34 @@
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Battle;
+
+/// <summary>
+/// A seed plays one fight: 3,000 frames of the hero's bot against a crowd end in the field recorded when the
+/// fight was first played. A change to the battle's code that alters where anyone stands, what health they
+/// keep or how the fight ends shows here.
+/// </summary>
+[Collection(SceneCollection.Name)]
+public sealed class CrowdFightReplayTests
+{
+    private const int Frames = 3000;
+
+    public static TheoryData<int, int, ulong> Fights => new()
+    {
+        // seed, enemies, fingerprint of the field every 10 frames and of the outcome; the hero wins the first and
+        // falls in the others, with 15 to 46 enemies still up
+        { 1, 10, 0x0AE109A9C61D4358UL },
+        { 2, 30, 0x9D15CE2BFEFB453CUL },
+        { 3, 60, 0x9EEE2E93A87A7F35UL },
+        { 17, 30, 0xEBEA824B39EB6308UL },
+    };
+
+    [Theory, MemberData(nameof(Fights))]
+    public void TheSeedPlaysTheFightItPlayedWhenRecorded(int seed, int enemies, ulong recorded)
+    {
+        using var game = HeadlessGame.Start(frameDelta: CrowdFight.FrameDelta, seed: seed);
+        var fight = new CrowdFight(game.Host, enemies);
+        var played = fight.Play(Frames);
+        Assert.True(recorded == played, $"seed {seed}, {enemies} enemies: fingerprint 0x{played:X16}, recorded 0x{recorded:X16}");
+    }
+}

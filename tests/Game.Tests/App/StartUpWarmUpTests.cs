@@ -12,6 +12,7 @@ using Xunit;
 namespace Game.Tests.App;
 
 /// <summary>The start-up's head start on the JSON readers and the preference file.</summary>
+[Collection(SceneCollection.Name)]
 public sealed class StartUpWarmUpTests
 {
     [Fact]

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Engine.Ui.Widgets;
 using Game.Foundation;
 
 namespace Game.Ui.Framework;
@@ -9,6 +10,16 @@ namespace Game.Ui.Framework;
 /// </summary>
 public static class LocalizedLabels
 {
+    /// <summary>Shows <paramref name="key"/>'s text in <paramref name="label"/> now, and adds it to the texts to bind.</summary>
+    public static Label Keyed(Label label, string key, List<LocalizedText> keyed)
+    {
+        ArgumentNullException.ThrowIfNull(label);
+        ArgumentNullException.ThrowIfNull(keyed);
+        label.Text = Localize.GetLocalizedString(key);
+        keyed.Add(new LocalizedText(label, key));
+        return label;
+    }
+
     public static void Bind(Transform owner, IEnumerable<LocalizedText> texts)
     {
         ArgumentNullException.ThrowIfNull(owner);

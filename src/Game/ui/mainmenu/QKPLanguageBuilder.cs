@@ -33,16 +33,10 @@ public static class QKPLanguageBuilder
 
     public static QKPLanguageView Build(UiNode layer)
     {
-        ArgumentNullException.ThrowIfNull(layer);
-        var root = layer.AddNode(RootName);
-        var content = root.AddNode("Content");
-        var background = content.AddButton("Background", "", Anchor.Stretch);
-        background.Color = UiTheme.Current.BlockerColor;
-        background.PressedTint = Color.White;
         var offered = ControlUISelectLanguageBuilder.Languages;
         var rows = (offered.Count + Columns - 1) / Columns;
         var grid = new Vector2(Columns * _cellSize.X + (Columns - 1) * _cellSpacing.X, rows * _cellSize.Y + (rows - 1) * _cellSpacing.Y);
-        var window = content.AddPanel("Window", Anchor.Center, size: new Vector2(grid.X + 48f, grid.Y + 132f));
+        var (root, background, window) = ModalFrame.Add(layer, RootName, new Vector2(grid.X + 48f, grid.Y + 132f));
         var title = window.AddLabel("Title", Localize.GetLocalizedString(TitleKey), 36f, Anchor.Top, size: new Vector2(grid.X - 160f, 56f),
             position: new Vector2(0f, 26f), alignment: Alignment.Center);
         title.FontId = 1;

@@ -36,13 +36,7 @@ public static class QKPWhatsNewsBuilder
 
     public static QKPWhatsNewsView Build(UiNode layer)
     {
-        ArgumentNullException.ThrowIfNull(layer);
-        var root = layer.AddNode(RootName);
-        var content = root.AddNode("Content");
-        var background = content.AddButton("Background", "", Anchor.Stretch);
-        background.Color = UiTheme.Current.BlockerColor;
-        background.PressedTint = Color.White;
-        var window = content.AddPanel("Window", Anchor.Center, size: _window);
+        var (root, background, window) = ModalFrame.Add(layer, RootName, _window);
         var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(56f), position: new Vector2(-16f, 16f));
         var keyed = new List<LocalizedText>();
         var row = window.AddNode("Tabs", Anchor.Top, size: new Vector2(_window.X - 120f, 60f), position: new Vector2(-28f, 16f));

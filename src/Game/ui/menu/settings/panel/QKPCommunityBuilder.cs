@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -29,13 +28,7 @@ public static class QKPCommunityBuilder
 
     public static QKPCommunityView Build(UiNode layer)
     {
-        ArgumentNullException.ThrowIfNull(layer);
-        var root = layer.AddNode(RootName);
-        var content = root.AddNode("Content");
-        var background = content.AddButton("Background", "", Anchor.Stretch);
-        background.Color = UiTheme.Current.BlockerColor;
-        background.PressedTint = Color.White;
-        var window = content.AddPanel("Window", Anchor.Center, size: new Vector2(560f, 520f));
+        var (root, background, window) = ModalFrame.Add(layer, RootName, new Vector2(560f, 520f));
         var keyed = new List<LocalizedText>();
         var title = window.AddLabel("Title", Localize.GetLocalizedString(TitleKey), 36f, Anchor.Top, size: new Vector2(400f, 56f),
             position: new Vector2(0f, 22f), alignment: Alignment.Center);

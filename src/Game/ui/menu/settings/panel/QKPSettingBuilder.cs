@@ -43,15 +43,9 @@ public static class QKPSettingBuilder
 
     public static QKPSettingView Build(UiNode layer)
     {
-        ArgumentNullException.ThrowIfNull(layer);
-        var root = layer.AddNode(RootName);
-        var content = root.AddNode("Content");
-        var background = content.AddButton("Background", "", Anchor.Stretch);
-        background.Color = UiTheme.Current.BlockerColor;
-        background.PressedTint = Color.White;
-        var window = content.AddPanel("Window", Anchor.Center, size: _window);
+        var (root, background, window) = ModalFrame.Add(layer, RootName, _window);
         var keyed = new List<LocalizedText>();
-        var title = Keyed(window.AddLabel("Title", "", 38f, Anchor.Top, size: new Vector2(600f, 60f), position: new Vector2(0f, 22f),
+        var title = LocalizedLabels.Keyed(window.AddLabel("Title", "", 38f, Anchor.Top, size: new Vector2(600f, 60f), position: new Vector2(0f, 22f),
             alignment: Alignment.Center), TitleKey, keyed);
         title.FontId = 1;
         var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(56f), position: new Vector2(-20f, 20f));
@@ -59,7 +53,7 @@ public static class QKPSettingBuilder
         var sfx = SliderRow(window, "Sfx", SoundKey, 196f, keyed);
         var gift = window.AddImage("Gift", Anchor.Top, size: new Vector2(_window.X - 80f, 150f), position: new Vector2(0f, 280f),
             color: new Color(0.16f, 0.18f, 0.24f));
-        Keyed(gift.AddLabel("Title", "", 26f, Anchor.TopLeft, size: new Vector2(500f, 40f), position: new Vector2(24f, 14f), alignment: Alignment.Left),
+        LocalizedLabels.Keyed(gift.AddLabel("Title", "", 26f, Anchor.TopLeft, size: new Vector2(500f, 40f), position: new Vector2(24f, 14f), alignment: Alignment.Left),
             GiftTitleKey, keyed);
         var field = gift.AddInputField("Code", Localize.GetLocalizedString(GiftHintKey), Anchor.BottomLeft, size: new Vector2(520f, 64f),
             position: new Vector2(24f, -22f));
@@ -79,7 +73,7 @@ public static class QKPSettingBuilder
     private static Slider SliderRow(UiNode window, string name, string key, float y, List<LocalizedText> keyed)
     {
         var row = window.AddNode(name, Anchor.Top, size: new Vector2(_window.X - 80f, 64f), position: new Vector2(0f, y));
-        Keyed(row.AddLabel("Label", "", 28f, Anchor.Left, size: new Vector2(220f, 56f), alignment: Alignment.Left), key, keyed);
+        LocalizedLabels.Keyed(row.AddLabel("Label", "", 28f, Anchor.Left, size: new Vector2(220f, 56f), alignment: Alignment.Left), key, keyed);
         return row.AddSlider("Slider", anchor: Anchor.Right, size: new Vector2(540f, 40f));
     }
 
@@ -90,12 +84,5 @@ public static class QKPSettingBuilder
         button.Label.MinFontSize = 14f;
         keyed.Add(new LocalizedText(button.Label, key));
         return button;
-    }
-
-    private static Label Keyed(Label label, string key, List<LocalizedText> keyed)
-    {
-        label.Text = Localize.GetLocalizedString(key);
-        keyed.Add(new LocalizedText(label, key));
-        return label;
     }
 }

@@ -37,26 +37,20 @@ public static class QKPSaveLoadBuilder
 
     public static QKPSaveLoadView Build(UiNode layer)
     {
-        ArgumentNullException.ThrowIfNull(layer);
-        var root = layer.AddNode(RootName);
-        var content = root.AddNode("Content");
-        var background = content.AddButton("Background", "", Anchor.Stretch);
-        background.Color = UiTheme.Current.BlockerColor;
-        background.PressedTint = Color.White;
-        var window = content.AddPanel("Window", Anchor.Center, size: _window);
+        var (root, background, window) = ModalFrame.Add(layer, RootName, _window);
         var keyed = new List<LocalizedText>();
-        var title = Keyed(window.AddLabel("Title", "", 38f, Anchor.Top, size: new Vector2(600f, 60f), position: new Vector2(0f, 22f),
+        var title = LocalizedLabels.Keyed(window.AddLabel("Title", "", 38f, Anchor.Top, size: new Vector2(600f, 60f), position: new Vector2(0f, 22f),
             alignment: Alignment.Center), TitleKey, keyed);
         title.FontId = 1;
         var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(56f), position: new Vector2(-20f, 20f));
-        var hint = Keyed(window.AddLabel("Hint", "", 24f, Anchor.Top, size: new Vector2(_window.X - 100f, 110f), position: new Vector2(0f, 100f),
+        var hint = LocalizedLabels.Keyed(window.AddLabel("Hint", "", 24f, Anchor.Top, size: new Vector2(_window.X - 100f, 110f), position: new Vector2(0f, 100f),
             alignment: Alignment.Center), HintKey, keyed);
         hint.Wrap = true;
         hint.BestFit = true;
         hint.MinFontSize = 14f;
         var row = window.AddImage("Account", Anchor.Top, size: new Vector2(_window.X - 100f, 76f), position: new Vector2(0f, 230f),
             color: new Color(0.16f, 0.18f, 0.24f));
-        Keyed(row.AddLabel("Label", "", 24f, Anchor.Left, size: new Vector2(200f, 56f), position: new Vector2(20f, 0f), alignment: Alignment.Left),
+        LocalizedLabels.Keyed(row.AddLabel("Label", "", 24f, Anchor.Left, size: new Vector2(200f, 56f), position: new Vector2(20f, 0f), alignment: Alignment.Left),
             AccountKey, keyed);
         var id = row.AddInputField("Id", "", Anchor.Right, size: new Vector2(500f, 56f), position: new Vector2(-14f, 0f));
         id.FontSize = 20f;
@@ -77,12 +71,5 @@ public static class QKPSaveLoadBuilder
         button.Label.MinFontSize = 14f;
         keyed.Add(new LocalizedText(button.Label, key));
         return button;
-    }
-
-    private static Label Keyed(Label label, string key, List<LocalizedText> keyed)
-    {
-        label.Text = Localize.GetLocalizedString(key);
-        keyed.Add(new LocalizedText(label, key));
-        return label;
     }
 }

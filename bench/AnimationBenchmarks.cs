@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine.Animation;
+using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scenes;
 using TestSupport;
@@ -23,7 +24,7 @@ public class AnimationBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start(FrameSeconds, contentRoot: FindContent());
+        _game = HeadlessGame.Start(FrameSeconds, contentRoot: HostOptions.FindContentRoot());
         new GameObject("camera").AddComponent<Camera2D>().OrthographicSize = 6f;
         for (var i = 0; i < Skeletons; i++)
         {
@@ -76,17 +77,4 @@ public class AnimationBenchmarks
 
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();
-
-    private static string FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "skeletons")))
-            {
-                return candidate;
-            }
-        }
-        throw new DirectoryNotFoundException("No content/skeletons above " + AppContext.BaseDirectory);
-    }
 }

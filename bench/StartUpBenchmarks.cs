@@ -1,6 +1,5 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
-using Engine.Hosting;
 using Engine.Scenes;
 using Game;
 using Game.App;
@@ -40,7 +39,7 @@ public class StartUpBenchmarks
 
     private void StartLoadingScene()
     {
-        _game = HeadlessGame.Start(contentRoot: HostOptions.FindContentRoot());
+        _game = HeadlessGame.Start();
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");

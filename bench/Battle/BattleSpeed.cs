@@ -208,24 +208,7 @@ public static class BattleSpeed
     {
         folder = Path.Combine(Path.GetTempPath(), "battle-speed-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        return new GameHost(new HeadlessPlatform(CrowdFight.FrameDelta), new HostOptions { Seed = Seed, UserDataFolder = folder, ContentRoot = ContentRoot() });
-    }
-
-    /// <summary>
-    /// The project's content, up from the working folder: a build's output holds only the part of it the game
-    /// server ships, which would be found first beside the program (or up from a benchmark's own build folder).
-    /// </summary>
-    internal static string ContentRoot()
-    {
-        for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content");
-            if (File.Exists(Path.Combine(candidate, "Data", "DesignAssets.json")))
-            {
-                return candidate;
-            }
-        }
-        throw new InvalidOperationException("No content with its design assets up from the working folder: run from the project root.");
+        return new GameHost(new HeadlessPlatform(CrowdFight.FrameDelta), new HostOptions { Seed = Seed, UserDataFolder = folder, ContentRoot = HostOptions.FindContentRoot() });
     }
 
     private static void Close(GameHost host, string folder)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Engine.Hosting;
 using Engine.Scenes;
 using Game;
 using Game.App;
@@ -32,7 +33,7 @@ public class CampaignStageBenchmarks
     internal static HeadlessGame StartStage(out ManagerPVEMode mode, int enemies = 30)
     {
         // A benchmark runs from a build folder of its own, where only the game server's part of the content is copied.
-        var game = HeadlessGame.Start(frameDelta: 0.02f, contentRoot: BattleSpeed.ContentRoot());
+        var game = HeadlessGame.Start(frameDelta: 0.02f, contentRoot: HostOptions.FindContentRoot());
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
         GameManager.Current.LoadPlayerCreated();

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Engine.Hosting;
 using Game.Tests.Battle;
 using TestSupport;
 
@@ -21,7 +22,7 @@ public class CrowdStepBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start(frameDelta: CrowdFight.FrameDelta, contentRoot: BattleSpeed.ContentRoot(), seed: BattleSpeed.Seed);
+        _game = HeadlessGame.Start(frameDelta: CrowdFight.FrameDelta, contentRoot: HostOptions.FindContentRoot(), seed: BattleSpeed.Seed);
         _fight = new CrowdFight(_game.Host, Enemies, level: 20);
         TieredWarmUp.Run(500, () => Step());
         if (_fight.Hero.isDead || _fight.Enemies.Exists(e => e.isDead))

@@ -12,7 +12,7 @@ public static class CrowdWindow
 {
     public static int Run(int enemies, int frames, string screenshot)
     {
-        var platform = RaylibPlatform.Open("crowd fight", BattleSpeed.ContentRoot());
+        var platform = RaylibPlatform.Open("crowd fight", HostOptions.FindContentRoot());
         if (platform is null)
         {
             return 1;
@@ -21,7 +21,7 @@ public static class CrowdWindow
         Directory.CreateDirectory(folder);
         try
         {
-            using var host = new GameHost(platform, new HostOptions { Seed = BattleSpeed.Seed, UserDataFolder = folder, ContentRoot = BattleSpeed.ContentRoot() });
+            using var host = new GameHost(platform, new HostOptions { Seed = BattleSpeed.Seed, UserDataFolder = folder, ContentRoot = HostOptions.FindContentRoot() });
             var fight = new CrowdFight(host, enemies);
             for (var i = 0; i < frames; i++)
             {

@@ -132,7 +132,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
         _moduleFriend.Init(configSercurity);
         _moduleEvent.Init(configSercurity);
         GetCountryFromFreeGeoIP();
-        // Whether the time came or not, the what's-new panel would open here; it is issue 58's, so nothing opens yet.
+        // The what's-new panel does not open at start-up yet: only from the home screen's news button.
         GetTimeFromServer(null);
     }
 

@@ -4,6 +4,7 @@ using Engine.Routines;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Widgets;
 
@@ -11,7 +12,7 @@ namespace Game.Ui.Older.Widgets;
 /// The dimmed layer behind the older popups: it fades in a step a frame and switches off at the end of
 /// the frame it is closed in. The fade never snaps to <see cref="bgColor"/>: it stops within 0.1 of its alpha.
 /// </summary>
-public sealed class FadeInOutBackground : Behaviour
+public sealed class FadeInOutBackground : Behaviour, IBackgroundFade
 {
     public const float Rate = 0.08f;
     public const float CloseEnough = 0.1f;
@@ -60,6 +61,12 @@ public sealed class FadeInOutBackground : Behaviour
         TakeSprite();
         _steps.FadingIn = false;
         _routine = RestartRoutine(_routine, _steps.Reset());
+    }
+
+    public void SetAlpha(float alpha)
+    {
+        TakeSprite();
+        spr?.Color = spr.Color.WithAlpha(alpha);
     }
 
     private void TakeSprite() => spr ??= _layer as Image;

@@ -35,5 +35,6 @@ public static class GameResources
         Battle.Bosses.BossTemplates.Register(registry, Battle.Arena.ArenaLayers.Enemy, Battle.Arena.ArenaLayers.EnemyAttack);
         Battle.Projectiles.TossedObjectTemplate.Register(registry);
         Battle.Enemies.HurtEffects.Register(registry);
+        registry.Register(Ui.Older.Widgets.ControlUIBg.PicturePath, Ui.Older.Widgets.MenuBackdropPicture.Build);
     }
 }

@@ -56,7 +56,11 @@ public sealed class ItemCollection : Behaviour
         txtName.Text = nameEnemy;
         txtScore.Text = seen ? enemyScore.ToString(CultureInfo.InvariantCulture) + " LP" : Unseen;
         ItemIconLooks.Show(_picture, _glyph, UtilityGame.GetItemSprite(spriteName));
-        _picture.Color = seen ? normalColor : lockCollor;
+        // Seen: the picture in its own colours (tinted only by a colour other than white); unseen: a dark shape.
+        if (!seen || normalColor != Color.White)
+        {
+            _picture.Color = seen ? normalColor : lockCollor;
+        }
         _glyph.Visible = seen && _glyph.Visible;
         // Square pictures: the height is the limit.
         _picture.SizeDelta = new System.Numerics.Vector2(maxHeight);

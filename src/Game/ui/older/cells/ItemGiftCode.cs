@@ -24,11 +24,13 @@ public class ItemGiftCode : Behaviour
     public const float DefaultHeightMaxSkinOrHero = 103f;
     public const string RandomSprite = "randomlogin";
     public const string RandomTitleKey = "box_random_rewards_title";
+    public const string FragmentOverlay = "fragment_piece";
 
     private readonly Action _onClick;
     private readonly Action<Vector2> _setScale;
     private ItemGiftCodeView _view = null!;
     private TweenHandle _effect;
+    private Label? _fragmentGlyph;
 
     public ItemGiftCode()
     {
@@ -118,20 +120,51 @@ public class ItemGiftCode : Behaviour
                 _view.Value.Text = Amount(UtilityGame.ConvertKMT((float)item.value));
                 break;
             default:
-                if (AccessoriesHelper.GetItemData(item.type, item.id) is not { } record)
-                {
-                    Log.Warning("ui", $"{Transform.Path}: no item {item.type} {item.id} to show.");
-                    ItemData = null;
-                    break;
-                }
-                SetItemInventory(record.spriteName, record.NameLocalize, item.value);
-                if (item.type == TypeResources.Recipes && IsItemView && this is ItemView view)
-                {
-                    view.SetItemAccessory(RecipeOverlay(item.id));
-                }
+                ShowInventory(item);
                 break;
         }
         CallAfterSet();
+    }
+
+    // Inventory kinds show their record's picture and name; fragments have no record of their own and
+    // show the accessory or rarity they make.
+    private void ShowInventory(Item item)
+    {
+        var fragment = item.type is TypeResources.FragmentAccessory or TypeResources.FragmentRarityAccessory;
+        var record = fragment ? null : AccessoriesHelper.GetItemData(item.type, item.id);
+        if (record is null && !fragment)
+        {
+            Log.Warning("ui", $"{Transform.Path}: no item {item.type} {item.id} to show.");
+            ItemData = null;
+            return;
+        }
+        sprFragment?.Visible = false;
+        var icon = UtilityGame.GetIconFromType(item);
+        ShowPicture(icon, record?.spriteName ?? icon.Path[(icon.Path.LastIndexOf('/') + 1)..], widthMax, heightMax);
+        _view.Name.Text = record?.NameLocalize is { Length: > 0 } recordName ? recordName : UtilityGame.GetLocalizeFromType(item.type, item.id);
+        _view.Value.Text = Amount(item.value.ToString(CultureInfo.InvariantCulture));
+        _view.Value.SetAsLastSibling();
+        if (fragment)
+        {
+            ShowFragment(FragmentOverlay);
+        }
+        if (item.type == TypeResources.Recipes && IsItemView && this is ItemView view)
+        {
+            view.SetItemAccessory(RecipeOverlay(item.id));
+        }
+    }
+
+    private void ShowFragment(string fragmentSprite)
+    {
+        if (sprFragment is null)
+        {
+            sprFragment = _view.Picture.AddImage("Fragment", Anchor.BottomLeft, new Vector2(34f), new Vector2(-4f, 4f));
+            sprFragment.BlocksPointer = false;
+            _fragmentGlyph = sprFragment.AddLabel("Glyph", "", 14f, Anchor.Stretch, alignment: Alignment.Center);
+        }
+        sprFragment.Visible = true;
+        fragmentSpriteName = fragmentSprite;
+        ItemIconLooks.Show(sprFragment, _fragmentGlyph!, UtilityGame.GetItemSprite(fragmentSprite));
     }
 
     /// <summary>A currency or in-game item from the shared atlas, with its name and amount.</summary>
@@ -139,7 +172,11 @@ public class ItemGiftCode : Behaviour
     {
         ShowShared(sprite);
         Fit(widthMax, heightMax);
-        _view.Name.Text = Localize.GetLocalizedString(nameKey);
+        var name = Localize.GetLocalizedString(nameKey);
+        // A currency whose wallet key has no text is named by its design name.
+        _view.Name.Text = name.Length == 0 && ItemData is { type: TypeResources.Resources } currency
+            ? UtilityGame.GetLocalizeFromType(currency.type, currency.id)
+            : name;
         _view.Value.Text = Amount(UtilityGame.ConvertKMT((float)amount));
         CallAfterSet();
     }
@@ -177,7 +214,7 @@ public class ItemGiftCode : Behaviour
     public void SetInfo(int petId)
     {
         var pet = ObjectDataManager.Instance?.GetPetSuportData(petId);
-        _view.Name.Text = pet is null ? "" : Localize.GetLocalizedString(pet.petSupportName);
+        _view.Name.Text = pet is null ? "" : UtilityGame.GetLocalizeFromType(TypeResources.PetSupport, petId);
         _view.Value.Text = "";
         ShowPicture(UtilityGame.GetIconFromType(new Item(TypeResources.PetSupport, petId, 1)), petId.ToString(CultureInfo.InvariantCulture), widthMaxSkinOrHero, heightMaxSkinOrHero);
         PlaceSkinOrHero();
@@ -197,14 +234,7 @@ public class ItemGiftCode : Behaviour
     public void SetItemInventory(string sprite, string fragmentSprite, string itemName, long count)
     {
         SetItemInventory(sprite, itemName, count);
-        if (sprFragment is null)
-        {
-            sprFragment = _view.Picture.AddImage("Fragment", Anchor.Stretch);
-            sprFragment.BlocksPointer = false;
-        }
-        sprFragment.Visible = true;
-        fragmentSpriteName = fragmentSprite;
-        ItemIconLooks.Show(sprFragment, _view.Glyph, UtilityGame.GetItemSprite(fragmentSprite));
+        ShowFragment(fragmentSprite);
     }
 
     public void SetItemRandom()

@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Foundation;
+using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Older.Cells;
 
@@ -33,8 +34,11 @@ public sealed class ItemModeUnlock : Behaviour
 
     public DataUnlock? data { get; private set; }
 
-    public void Bind(Button pressed, Image picture, Label name, Label unlock, Label shared)
+    private Label? _glyph;
+
+    public void Bind(Button pressed, Image picture, Label? glyph, Label name, Label unlock, Label shared)
     {
+        _glyph = glyph;
         ArgumentNullException.ThrowIfNull(pressed);
         button = pressed;
         icon = picture;
@@ -48,8 +52,12 @@ public sealed class ItemModeUnlock : Behaviour
     {
         ArgumentNullException.ThrowIfNull(unlock);
         data = unlock;
-        modeName.Text = Localize.GetLocalizedString(unlock.localName);
+        modeName.Text = unlock.name;
         levelUnlock.Text = UtilityGame.Format(Localize.GetLocalizedString(UnlockKey), unlock.mapId + 1, unlock.stageRequired + 1);
+        if (_glyph is not null)
+        {
+            ItemIconLooks.Show(icon, _glyph, UtilityGame.GetItemSprite(unlock.spriteName));
+        }
         icon.SizeDelta = new System.Numerics.Vector2((int)unlock.spriteSizeWidth, (int)unlock.spriteSizeHeight);
     }
 
@@ -59,7 +67,7 @@ public sealed class ItemModeUnlock : Behaviour
         button.Enabled = false;
         if (data is not null)
         {
-            description.Text = UtilityGame.Format(Localize.GetLocalizedString(data.keyDescription), data.levelRequired);
+            description.Text = UtilityGame.Format(data.Description, data.levelRequired);
         }
         foreach (var other in itemModes)
         {

@@ -132,7 +132,9 @@ public class ItemGiftCode : Behaviour
     {
         var fragment = item.type is TypeResources.FragmentAccessory or TypeResources.FragmentRarityAccessory;
         var record = fragment ? null : AccessoriesHelper.GetItemData(item.type, item.id);
-        if (record is null && !fragment)
+        // The tables give a blank record for an id they lack; a rarity recipe (below 0) has none of its own.
+        var rarityRecipe = item.type == TypeResources.Recipes && item.id < 0;
+        if (!fragment && (record is null || (record.id != item.id && !rarityRecipe)))
         {
             Log.Warning("ui", $"{Transform.Path}: no item {item.type} {item.id} to show.");
             ItemData = null;

@@ -49,7 +49,7 @@ public static class ControlUIBonusLevelUpBuilder
         var banner = window.Add(new SkeletonGraphic("Banner") { Animator = animator, UnitSize = 90f });
         banner.SetAnchor(Anchor.Top);
         banner.SizeDelta = new Vector2(440f, 120f);
-        banner.AnchoredPosition = new Vector2(0f, -40f);
+        banner.AnchoredPosition = new Vector2(0f, -66f);
         var title = window.AddNode("Title", Anchor.Top, size: new Vector2(300f, 50f), position: new Vector2(0f, 28f));
         var titleText = LocalizedLabels.Keyed(title.AddLabel("Text", "", 34f, Anchor.Stretch, alignment: Alignment.Center), TitleKey, keyed);
         titleText.FontId = 1;
@@ -71,7 +71,7 @@ public static class ControlUIBonusLevelUpBuilder
         stamina.RichText = true;
         reward.AddLabel("SoulIcon", ShownText.Icon(TypeResourcesValue.Soul), 28f, Anchor.Left, size: new Vector2(40f, 50f)).RichText = true;
         reward.AddLabel("StaminaIcon", ShownText.Icon(TypeResourcesValue.Stamina), 28f, Anchor.Right, size: new Vector2(40f, 50f), position: new Vector2(-190f, 0f)).RichText = true;
-        var close = window.AddButton("Close", "", Anchor.Bottom, size: new Vector2(220f, 64f), position: new Vector2(0f, -28f));
+        var close = window.AddButton("Close", " ", Anchor.Bottom, size: new Vector2(220f, 64f), position: new Vector2(0f, -28f));
         LocalizedLabels.Keyed(close.Label!, CloseKey, keyed);
         return new ControlUIBonusLevelUpView(frame, animator, title, before, after, atk, def, hp, reward, gem, stamina, close, keyed);
     }

@@ -3,6 +3,7 @@ using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Ui.Widgets;
 using Game.App;
+using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Heroes;
@@ -79,7 +80,7 @@ public sealed class ControlUiBuyTurn : BasePopup
         if (!wallet.CheckResource(typePrice, idResources, total))
         {
             SoundManager.Instance?.PlayAudioSE(TypeSoundSE.Deined);
-            var held = typePrice == TypeResources.Resources ? wallet.GetResource((Game.Economy.TypeResourcesValue)idResources) : wallet.GetCountItemByIdItem(typePrice, idResources);
+            var held = typePrice == TypeResources.Resources ? wallet.GetResource((TypeResourcesValue)idResources) : wallet.GetCountItemByIdItem(typePrice, idResources);
             OpenNotificationLackResource(idResources, total - held);
             return;
         }
@@ -128,6 +129,8 @@ public sealed class ControlUiBuyTurn : BasePopup
     private void UpdateLabels()
     {
         numberBuy.Text = valueBuy.ToString(CultureInfo.InvariantCulture);
-        price.Text = ShownText.Of(TotalPrice.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.GetSymbolItem(idResources));
+        // A currency shows as its icon; any other price kind by its symbol text.
+        var symbol = typePrice == TypeResources.Resources ? ShownText.Icon((TypeResourcesValue)idResources) : UtilityGame.GetSymbolItem(idResources);
+        price.Text = TotalPrice.ToString(CultureInfo.InvariantCulture) + " " + symbol;
     }
 }

@@ -12,6 +12,7 @@ public readonly record struct OlderPopupFrame(UiNode Root, Button Layer, Image W
     public static OlderPopupFrame Add(UiNode layer, string rootName, Vector2 windowSize)
     {
         var frame = ModalFrame.Add(layer, rootName, windowSize);
+        frame.Background.Shape = Engine.Rendering.SpriteShape.Rect;
         return new(frame.Root, frame.Background, frame.Window, new UIAniamtionOnOff(new PanelAnimation(frame.Window), frame.Background));
     }
 }

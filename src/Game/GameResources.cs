@@ -19,6 +19,7 @@ public static class GameResources
         Net.ServerManager.RegisterTemplate(registry);
         Campaign.MapLevelManager.RegisterTemplate(registry);
         Ui.Framework.Panels.PanelResources.RegisterAll(registry);
+        Ui.Older.Popups.OlderPopups.RegisterAll(registry);
         Ui.Heroes.HeroPanels.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);

@@ -13,6 +13,7 @@ public sealed class PanelAnimation
 {
     public const float Seconds = 0.25f;
     public const float HiddenScale = 0.5f;
+    public const float MinimumAlpha = 0.01f;
 
     private readonly Action<float> _apply;
     private readonly Action _finished;
@@ -35,6 +36,9 @@ public sealed class PanelAnimation
     public float Progress => _progress;
 
     public bool IsPlaying => _tween.IsPlaying;
+
+    /// <summary>Runs each time the body has been switched off, at the end of a hide or at once.</summary>
+    public Action? OnHidden { get; set; }
 
     /// <summary>Forward hides, back shows.</summary>
     public void Play(bool forward)
@@ -62,13 +66,15 @@ public sealed class PanelAnimation
         _target = 1f;
         Apply(1f);
         Body.Visible = false;
+        OnHidden?.Invoke();
     }
 
     private void Apply(float progress)
     {
         _progress = progress;
         Body.Scale = new Vector2(1f + (HiddenScale - 1f) * progress);
-        Body.Alpha = 1f - progress;
+        // Never quite clear while on: a body coming into view takes taps from its first frame.
+        Body.Alpha = 1f - progress * (1f - MinimumAlpha);
     }
 
     private void Finished()
@@ -76,6 +82,7 @@ public sealed class PanelAnimation
         if (_target >= 1f)
         {
             Body.Visible = false;
+            OnHidden?.Invoke();
         }
     }
 }

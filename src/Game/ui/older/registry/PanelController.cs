@@ -227,7 +227,7 @@ public sealed class PanelController : Behaviour
     /// <summary>The menu's back key: the notification first, then the current window, then out of the menu.</summary>
     public void BackGlobalWindow()
     {
-        if (!PopupManager.IsNull && PopupManager.Instance.IsNotificationOpen)
+        if (!PopupManager.IsNull && PopupManager.Instance.IsNotificationOpening)
         {
             PopupManager.Instance.CloseNotificationPopUp();
             return;

@@ -59,6 +59,27 @@ public sealed class OlderWidgetLayoutTests
         Assert.False(fade.IsShown);
     }
 
+    [Fact]
+    public void AWindowsDimLayerFadesInToTheColourItWasLaidOutWith()
+    {
+        using var game = HeadlessGame.Start();
+        var canvas = new GameObject("ui").AddComponent<UiCanvas>();
+        var layer = canvas.Root.AddImage("Layer", Anchor.Stretch, color: new Color(0f, 0f, 0f, 0.5f));
+        layer.Visible = false;
+        var panel = new Game.Ui.Older.Registry.UIAniamtionOnOff(new Game.Ui.Older.Registry.PanelAnimation(canvas.Root.AddNode("Body")), layer);
+        var fade = FadeInOutBackground.Attach(panel, new GameObject("window").Transform)!;
+
+        panel.EnableLayer();
+        Assert.True(layer.Visible);
+        Assert.Equal(0.04f, layer.Color.A, precision: 4);
+        game.RunUntil(() => layer.Color.A >= 0.4f, 60, "the layer to fade in");
+        panel.DisableLayer();
+        game.RunFrames(1);
+
+        Assert.False(layer.Visible);
+        Assert.False(fade.IsShown);
+    }
+
     public static TheoryData<int, int, int, int, Vector2> Cells => new()
     {
         // corner, arrangement, per line, index: position (cells 100 x 50)

@@ -22,6 +22,7 @@ public sealed class ShowcaseWindow : AnimatorPanel
         next = nextKind;
         BindRoot(view.Root);
         BindPanel(new UIAniamtionOnOff(new PanelAnimation(view.Body), view.Layer));
+        Widgets.FadeInOutBackground.Attach(panel, Transform);
         view.Over.Clicked += () => controllerPanel?.OpenPopupAndKeepParent(next);
         view.Instead.Clicked += () => controllerPanel?.OpenPopupAndCloseParent(next);
         view.Alone.Clicked += () => controllerPanel?.OpenPopupAndCloseAllParentBefore(next);

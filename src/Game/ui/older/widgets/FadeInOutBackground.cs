@@ -38,6 +38,27 @@ public sealed class FadeInOutBackground : Behaviour, IBackgroundFade
     /// <summary>On while the layer's object and node are on.</summary>
     public bool IsShown => GameObject.ActiveInHierarchy && (_layer?.Visible ?? true);
 
+    /// <summary>
+    /// Makes the fader of a window's dimmed layer on a new object under <paramref name="owner"/>: it fades
+    /// the layer in from clear to the colour it was laid out with. Nothing without a layer picture.
+    /// </summary>
+    public static FadeInOutBackground? Attach(UIAniamtionOnOff panel, Transform owner)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        ArgumentNullException.ThrowIfNull(owner);
+        if (panel.bgLayer is not Image layer)
+        {
+            return null;
+        }
+        var fade = new GameObject(layer.Name + "Fade", owner).AddComponent<FadeInOutBackground>();
+        fade.Bind(layer);
+        fade.bgColor = layer.Color;
+        fade.transparentColor = layer.Color.WithAlpha(0f);
+        fade.GameObject.SetActive(layer.Visible);
+        panel.fadeInOut = fade;
+        return fade;
+    }
+
     public void Bind(UiNode layer)
     {
         ArgumentNullException.ThrowIfNull(layer);

@@ -228,6 +228,63 @@ public sealed class OlderWidgetCellTests : IDisposable
         Assert.Equal(("12 LP", true), (cell.txtScore.Text, cell.CanFly()));
     }
 
+    [Fact]
+    public void PickingAModeEntryShowsWhatItNeedsAndUnpicksTheOther()
+    {
+        using var game = Start();
+        var unlocks = ObjectDataManager.Instance!.unlockData!.listDataUnlock;
+        var canvas = new GameObject("ui").AddComponent<UiCanvas>();
+        var description = canvas.Root.AddLabel("Description", "");
+        var modes = Enumerable.Range(0, 2).Select(i =>
+        {
+            var button = canvas.Root.AddButton("Mode" + i, "");
+            var mode = new GameObject("mode" + i).AddComponent<ItemModeUnlock>();
+            mode.Bind(button, button.AddImage("Icon"), null, button.AddLabel("Name", ""), button.AddLabel("Unlock", ""), description);
+            mode.Init(unlocks[i]);
+            return mode;
+        }).ToArray();
+        foreach (var mode in modes)
+        {
+            mode.itemModes = modes;
+        }
+
+        modes[0].OnSelect();
+        modes[1].OnSelect();
+
+        Assert.Equal((false, true), (modes[0].isSelect, modes[0].button.Enabled));
+        Assert.Equal((true, false), (modes[1].isSelect, modes[1].button.Enabled));
+        Assert.Equal(UtilityGame.Format(Localize.GetLocalizedString(ItemModeUnlock.UnlockKey), unlocks[1].mapId + 1, unlocks[1].stageRequired + 1), modes[1].levelUnlock.Text);
+    }
+
+    [Theory]
+    [InlineData(TypeResources.PetSupport, 5L, "")]
+    [InlineData(TypeResources.Skin, 1L, "")]
+    [InlineData(TypeResources.Resources, 15000L, "15K")]
+    [InlineData(TypeResources.Materials, 12L, "12")]
+    public void AnOfferEntryWritesItsAmountShortAndNoneForPetsAndSkins(TypeResources kind, long amount, string text)
+    {
+        using var game = Start();
+
+        Assert.Equal(text, ItemBuyPremiumUser.GetItemValue(amount, kind));
+    }
+
+    [Theory]
+    [InlineData("ItemInApp", "Gold", true)]
+    [InlineData(null, "Gold", false)]
+    [InlineData("ItemInApp", "", false)]
+    public void AWheelSlotHidesItsPictureWithoutAnAtlasOrASprite(string? atlas, string sprite, bool shown)
+    {
+        using var game = Start();
+        var canvas = new GameObject("ui").AddComponent<UiCanvas>();
+        var picture = canvas.Root.AddImage("Icon");
+        var slot = new GameObject("slot").AddComponent<ItemUISpinHalloween>();
+        slot.Bind(canvas.Root.AddLabel("Value", ""), picture, picture.AddLabel("Glyph", ""));
+
+        slot.SetIcon(atlas, sprite);
+
+        Assert.Equal(shown, picture.Visible);
+    }
+
     private HeadlessGame Start()
     {
         var game = HeadlessGame.Start(userData: _userData.Path);

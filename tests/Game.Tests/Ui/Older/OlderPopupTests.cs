@@ -327,4 +327,41 @@ public sealed class OlderPopupTests
         Assert.Same(popups, OlderGame.Popups);
         Assert.NotNull(popups.popupInfo);
     }
+    [Fact]
+    public void TheBackKeyClosesTheQuantityPickerAndLeavesTheWindowUnderIt()
+    {
+        using var game = new OlderGame();
+        game.Registry.OpenPopupAndKeepParent(TypeWindowInMainMenu.Mode);
+        OlderGame.Popups.OpenBuyTurn(TypeResources.Resources, 1, 50, 1, 3, null, "play_raid");
+
+        game.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, true);
+        game.Game.RunFrames(1);
+        game.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, false);
+        game.Game.RunFrames(1);
+
+        Assert.False(OlderGame.Popups.popupBuyTurn!.IsOpen);
+        Assert.Equal(TypeWindowInMainMenu.Mode, game.Registry.currentWindow);
+        Assert.True(game.Registry.GetControllerUI(TypeWindowInMainMenu.Mode)!.IsOpened);
+    }
+    [Fact]
+    public void TheScenesBackKeyClosesThePopupFirstThenWalksBackTheWindows()
+    {
+        using var game = new OlderGame();
+        var registry = game.Registry;
+        registry.OpenPopupAndKeepParent(TypeWindowInMainMenu.Mode);
+        registry.OpenPopupAndKeepParent(TypeWindowInMainMenu.Shop);
+        OlderGame.Popups.OpenNotification("?");
+        var seen = new List<string>();
+
+        for (var i = 0; i < 3; i++)
+        {
+            game.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, true);
+            game.Game.RunFrames(1);
+            game.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, false);
+            game.Game.RunFrames(1);
+            seen.Add($"{OlderGame.Popups.IsNotificationOpening} {registry.currentWindow}");
+        }
+
+        Assert.Equal(["False Shop", "False Mode", "False None"], seen);
+    }
 }

@@ -49,7 +49,7 @@ public static class ControlUIBonusLevelUpBuilder
         var banner = window.Add(new SkeletonGraphic("Banner") { Animator = animator, UnitSize = 90f });
         banner.SetAnchor(Anchor.Top);
         banner.SizeDelta = new Vector2(440f, 120f);
-        banner.AnchoredPosition = new Vector2(0f, -66f);
+        banner.AnchoredPosition = new Vector2(0f, -16f);
         var title = window.AddNode("Title", Anchor.Top, size: new Vector2(300f, 50f), position: new Vector2(0f, 28f));
         var titleText = LocalizedLabels.Keyed(title.AddLabel("Text", "", 34f, Anchor.Stretch, alignment: Alignment.Center), TitleKey, keyed);
         titleText.FontId = 1;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Diagnostics;
-using Engine.Input;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
@@ -14,7 +13,7 @@ namespace Game.Ui.Older.Popups;
 /// Buys a number of turns or spins at a price each: the count stays within its bounds, the total is spent
 /// at once, and the caller hears how many were bought. Short of the price, it offers the currency instead.
 /// </summary>
-public sealed class ControlUiBuyTurn : BasePopup
+public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
 {
     public const string SpendSource = "shop_gem_buy_turn";
 
@@ -44,6 +43,7 @@ public sealed class ControlUiBuyTurn : BasePopup
         view.Buy.Clicked += Buy;
         view.Close.Clicked += Close;
         view.Frame.Layer.Clicked += Close;
+        view.Frame.Root.EscapeHandler = this;
     }
 
     /// <summary>False, changing nothing, for a price below zero or bounds that hold no count.</summary>
@@ -112,12 +112,15 @@ public sealed class ControlUiBuyTurn : BasePopup
         popups.OpenNotification(Localize.GetFormatedLocalizedString("you_dont_have_enough", UtilityGame.GetSymbolItem(currencyId)));
     }
 
-    protected override void Update()
+    /// <summary>The back key closes the picker first, before anything under it hears the key.</summary>
+    public bool OnEscape()
     {
-        if (IsOpen && Input.GetKeyDown(Key.Escape))
+        if (!IsOpen)
         {
-            Close();
+            return false;
         }
+        Close();
+        return true;
     }
 
     private void SetValue(int value)

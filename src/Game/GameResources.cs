@@ -19,6 +19,7 @@ public static class GameResources
         Net.ServerManager.RegisterTemplate(registry);
         Campaign.MapLevelManager.RegisterTemplate(registry);
         Ui.Framework.Panels.PanelResources.RegisterAll(registry);
+        Ui.Older.Popups.OlderPopups.RegisterAll(registry);
         Ui.Heroes.HeroPanels.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);
@@ -35,5 +36,6 @@ public static class GameResources
         Battle.Bosses.BossTemplates.Register(registry, Battle.Arena.ArenaLayers.Enemy, Battle.Arena.ArenaLayers.EnemyAttack);
         Battle.Projectiles.TossedObjectTemplate.Register(registry);
         Battle.Enemies.HurtEffects.Register(registry);
+        registry.Register(Ui.Older.Widgets.ControlUIBg.PicturePath, Ui.Older.Widgets.MenuBackdropPicture.Build);
     }
 }

@@ -19,6 +19,7 @@ public static class GameScenes
         SceneLoader.Register(LoadingScene.Name, LoadingScene.Build);
         SceneLoader.Register(LanguageSelectScene.Name, LanguageSelectScene.Build);
         SceneLoader.Register(Ui.Framework.Showcase.PanelsScene.Name, Ui.Framework.Showcase.PanelsScene.Build);
+        Ui.Older.Showcase.OlderWindowsScene.RegisterAll();
         SceneLoader.Register(LoadingMenuScene.Name, LoadingMenuScene.Build);
         Ui.Helpers.Showcase.HelpersScene.RegisterAll();
         SceneLoader.Register(Ui.MainMenu.QKMainMenuScene.Name, Ui.MainMenu.QKMainMenuScene.Build);
@@ -72,5 +73,6 @@ public static class GameScenes
         Battle.Heroes.Summoned.UltimateFigureShowcase.RegisterAll();
         SceneLoader.Register(Battle.Heroes.Hammer.HammerJumpShowcase.SceneName, Battle.Heroes.Hammer.HammerJumpShowcase.Build);
         SceneLoader.Register(Battle.Enemies.EnemyShotShowcase.SceneName, Battle.Enemies.EnemyShotShowcase.Build);
+        Ui.Older.Showcase.OlderWidgetsScene.RegisterAll();
     }
 }

@@ -72,10 +72,10 @@ public sealed class LanguagePopupTests : IDisposable
 
         Assert.False(popup.Game.IsShown(PopupGame.Popup));
         Assert.True(popup.Game.IsShown(PopupGame.Notification));
-        Assert.Equal(Localize.GetLocalizedString(ControlUISelectLanguage.NotiReloadLanguageKey), ((Label)popup.Game.Node(PopupGame.Notification + "/Panel/Text")).Text);
+        Assert.Equal(Localize.GetLocalizedString(ControlUISelectLanguage.NotiReloadLanguageKey), ((Label)popup.Game.Node(PopupGame.Notification + "/Content/Window/Text")).Text);
         Assert.Equal(LanguageType.English, Localize.CurrentLanguage);
 
-        popup.Game.Click(PopupGame.Notification + "/Panel/No");
+        popup.Game.Click(PopupGame.Notification + "/Content/Window/YesNo/No");
 
         Assert.False(popup.Game.IsShown(PopupGame.Notification));
         Assert.True(popup.Game.IsShown(PopupGame.Popup));
@@ -94,7 +94,7 @@ public sealed class LanguagePopupTests : IDisposable
         using var popup = new PopupGame(OlderMainMenu.SceneName, _userData);
         popup.Game.Click(PopupGame.Flag(LanguageType.Russian));
 
-        popup.Game.Click(PopupGame.Notification + "/Panel/Yes");
+        popup.Game.Click(PopupGame.Notification + "/Content/Window/YesNo/Yes");
 
         Assert.Equal(LanguageType.Russian, Localize.CurrentLanguage);
         Assert.Equal((int)LanguageType.Russian, GamePrefs.Store.GetInt(LanguageManager.KeySelectedLanguage, -1));
@@ -121,6 +121,6 @@ public sealed class LanguagePopupTests : IDisposable
         PopupManager.Instance.ClosePopup(PopupType.Language);
 
         Assert.Equal(["first"], closed);
-        Assert.Null(PopupManager.Instance.currentPopup);
+        Assert.Equal(PopupType.None, PopupManager.Instance.currentPopup);
     }
 }

@@ -15,7 +15,7 @@ namespace Game.Tests.Ui;
 internal sealed class PopupGame : IDisposable
 {
     public const string Popup = ControlUISelectLanguageBuilder.RootName;
-    public const string Notification = NotificationPopupBuilder.RootName;
+    public const string Notification = global::Game.Ui.Older.Popups.ControlUINotificationBuilder.RootName;
 
     public PopupGame(string scene, string userData)
     {

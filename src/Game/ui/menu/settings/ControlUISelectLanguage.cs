@@ -94,12 +94,11 @@ public sealed class ControlUISelectLanguage : Behaviour
             return;
         }
         // The older menu's screens were built in the old language: it is loaded again, after the player agrees.
-        var asked = _popups.OpenNotification(Localize.GetLocalizedString(NotiReloadLanguageKey), () => ReloadIn(language), ShowListAgain);
-        if (asked)
-        {
-            _popups.ClosePopup(PopupType.Language);
-        }
+        _popups.OpenNotification(Localize.GetLocalizedString(NotiReloadLanguageKey), () => ReloadIn(language), no: ShowListAgain);
+        _popups.ClosePopup(PopupType.Language);
     }
+
+    public bool IsShown => _view.Root.Visible;
 
     public void Show()
     {

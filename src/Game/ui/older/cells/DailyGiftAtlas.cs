@@ -1,0 +1,10 @@
+namespace Game.Ui.Older.Cells;
+
+/// <summary>Where a daily gift's picture comes from.</summary>
+public enum DailyGiftAtlas
+{
+    Price,
+    Accessory,
+    Skin,
+    Pet,
+}

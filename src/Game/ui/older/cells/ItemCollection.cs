@@ -1,0 +1,84 @@
+using System.Globalization;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.Ui.Widgets;
+using Game.Foundation;
+using Game.Ui.Framework.Cells;
+
+namespace Game.Ui.Older.Cells;
+
+/// <summary>An enemy or boss of the collection: its picture, name and score once seen, "???" and a dark shape before.</summary>
+public sealed class ItemCollection : Behaviour
+{
+    public const string Unseen = "???";
+
+    private static readonly int[] _flyers = [3, 11, 29];
+    private readonly Action _click;
+    private Image _picture = null!;
+    private Label _glyph = null!;
+    private Button? _button;
+
+    public ItemCollection()
+    {
+        _click = OnClickButton;
+    }
+
+    public int maxHeight { get; set; } = 110;
+    public int id { get; private set; }
+    public bool isShow { get; private set; }
+    public string nameEnemy { get; private set; } = "";
+    public int score { get; private set; }
+    public string spriteName { get; private set; } = "";
+    public Color normalColor { get; set; } = Color.White;
+    public Color lockCollor { get; set; } = new(0.1f, 0.1f, 0.12f);
+    public Label txtName { get; private set; } = null!;
+    public Label txtScore { get; private set; } = null!;
+    public Action? onClickInfo { get; set; }
+
+    public void Bind(Button button, Image picture, Label glyph, Label name, Label scoreText)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        _button = button;
+        _picture = picture;
+        _glyph = glyph;
+        txtName = name;
+        txtScore = scoreText;
+        button.Clicked += _click;
+    }
+
+    public void SetInfo(int enemyId, bool seen, string name, string sprite, int enemyScore)
+    {
+        id = enemyId;
+        isShow = seen;
+        nameEnemy = name ?? "";
+        spriteName = sprite ?? "";
+        score = enemyScore;
+        txtName.Text = nameEnemy;
+        txtScore.Text = seen ? enemyScore.ToString(CultureInfo.InvariantCulture) + " LP" : Unseen;
+        ItemIconLooks.Show(_picture, _glyph, UtilityGame.GetItemSprite(spriteName));
+        // Seen: the picture in its own colours (tinted only by a colour other than white); unseen: a dark shape.
+        if (!seen || normalColor != Color.White)
+        {
+            _picture.Color = seen ? normalColor : lockCollor;
+        }
+        _glyph.Visible = seen && _glyph.Visible;
+        // Square pictures: the height is the limit.
+        _picture.SizeDelta = new System.Numerics.Vector2(maxHeight);
+    }
+
+    public bool CanFly() => Array.IndexOf(_flyers, id) >= 0;
+
+    public float GetWidth() => _picture.SizeDelta.X;
+
+    public void SetPosition(float x)
+    {
+        if (_button is not null)
+        {
+            _button.AnchoredPosition = _button.AnchoredPosition with { X = x };
+        }
+    }
+
+    public void OnClickButton() => onClickInfo?.Invoke();
+
+    protected override void OnDestroy() => _button?.Clicked -= _click;
+}

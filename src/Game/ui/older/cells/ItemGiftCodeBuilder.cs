@@ -1,0 +1,42 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.Ui;
+
+namespace Game.Ui.Older.Cells;
+
+/// <summary>Lays out an older reward cell: a dark tile with the picture in the middle, the amount under it and the name below the tile.</summary>
+public static class ItemGiftCodeBuilder
+{
+    public const string RootName = "ItemGiftCode";
+    public static readonly Vector2 Size = new(130f, 130f);
+
+    public static T Create<T>(UiNode parent, Transform owner, string name = RootName) where T : ItemGiftCode, new()
+    {
+        var view = Build(parent, name);
+        var cell = new GameObject(name, owner).AddComponent<T>();
+        cell.Bind(view);
+        return cell;
+    }
+
+    public static ItemGiftCodeView Build(UiNode parent, string name = RootName)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var root = parent.AddButton(name, "", Anchor.Center, Size);
+        root.Color = new Color(0.17f, 0.19f, 0.27f);
+        root.Shape = Engine.Rendering.SpriteShape.RoundedRect;
+        root.Roundness = 0.2f;
+        root.OutlineColor = new Color(0.45f, 0.5f, 0.66f);
+        root.OutlineThickness = 2f;
+        var picture = root.AddImage("Picture", Anchor.Center, new Vector2(ItemGiftCode.DefaultWidthMax, ItemGiftCode.DefaultHeightMax), new Vector2(0f, -8f));
+        picture.BlocksPointer = false;
+        var glyph = picture.AddLabel("Glyph", "", 30f, Anchor.Stretch, alignment: Alignment.Center);
+        glyph.FontId = 1;
+        var value = root.AddLabel("Value", "", 24f, Anchor.Bottom, new Vector2(Size.X - 10f, 28f), new Vector2(0f, -4f), Alignment.Center);
+        value.FontId = 1;
+        value.Color = new Color(1f, 0.93f, 0.6f);
+        var label = root.AddLabel("Name", "", 18f, Anchor.Bottom, new Vector2(Size.X + 30f, 24f), new Vector2(0f, 26f), Alignment.Center);
+        label.Overflow = TextOverflow.Ellipsis;
+        return new ItemGiftCodeView(root, picture, glyph, label, value);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Ui.Older.Popups;
+
+public enum TypeNotificationWindow
+{
+    Normal = 0,
+    YesNo = 1,
+}

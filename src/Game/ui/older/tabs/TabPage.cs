@@ -1,0 +1,52 @@
+using System.Reactive.Subjects;
+using Engine.Mathematics;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+
+namespace Game.Ui.Older.Tabs;
+
+/// <summary>A tab of a tab bar: its button publishes its name, and its page shows while it is selected.</summary>
+public sealed class TabPage : ITabUi
+{
+    public static readonly Color SelectedColor = new(0.95f, 0.72f, 0.25f);
+    public static readonly Color NormalColor = new(0.3f, 0.33f, 0.42f);
+
+    private readonly Action _select;
+    private ISubject<string>? _group;
+    private UiNode? _page;
+    private Button? _button;
+
+    public TabPage()
+    {
+        _select = OnSelectTab;
+    }
+
+    public UiNode? Page => _page;
+
+    /// <summary>Ties the tab to its group's stream, its page and its button; call before the tab starts.</summary>
+    public void Bind(ISubject<string> group, string name, UiNode page, Button? button)
+    {
+        ArgumentNullException.ThrowIfNull(group);
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentNullException.ThrowIfNull(page);
+        _group = group;
+        tabName = name;
+        _page = page;
+        _button = button;
+        button?.Clicked += _select;
+    }
+
+    protected override ISubject<string>? GetcCurrentTab() => _group;
+
+    public override void Open() => Show(true);
+
+    public override void Close() => Show(false);
+
+    private void Show(bool shown)
+    {
+        _page?.Visible = shown;
+        _button?.Color = shown ? SelectedColor : NormalColor;
+    }
+
+    protected override void OnDestroy() => _button?.Clicked -= _select;
+}

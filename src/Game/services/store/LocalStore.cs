@@ -34,6 +34,7 @@ public sealed class LocalStore : IStoreClient
         _settings = settings;
         _folder = userDataFolder;
         Answer = settings.StandInStore;
+        PendingSeconds = settings.pendingSeconds;
         try
         {
             _prices = settings.Prices;
@@ -47,6 +48,9 @@ public sealed class LocalStore : IStoreClient
 
     /// <summary>The switch: empty (the dialog asks) or the answer the store gives by itself.</summary>
     public string Answer { get; set; }
+
+    /// <summary>Real seconds until a pending payment goes through while the game runs.</summary>
+    public float PendingSeconds { get; set; }
 
     public bool IsReady => _ledger is not null;
 
@@ -196,7 +200,7 @@ public sealed class LocalStore : IStoreClient
         }
         if (state == StoreLedgerEntry.Pending)
         {
-            FrameStreams.Timer(_settings.pendingSeconds, realtime: true).Subscribe(_ => GoThrough(entry));
+            FrameStreams.Timer(PendingSeconds, realtime: true).Subscribe(_ => GoThrough(entry));
             return;
         }
         Deliver(entry);

@@ -64,7 +64,7 @@ internal sealed class StoreGame : IDisposable
     /// address nothing listens on when <paramref name="reachable"/> is false) and the store started with
     /// <paramref name="answer"/>. With <paramref name="storeFirst"/> the store starts before the records load.
     /// </summary>
-    public HeadlessGame Run(string answer = LocalStore.AnswerSucceed, bool reachable = true, bool storeFirst = false)
+    public HeadlessGame Run(string answer = LocalStore.AnswerSucceed, bool reachable = true, bool storeFirst = false, Action? beforeRecords = null)
     {
         Game?.Dispose();
         LocalServerAddress.Pending = Task.FromResult(reachable ? Server.BaseAddress : "http://127.0.0.1:9");
@@ -81,14 +81,18 @@ internal sealed class StoreGame : IDisposable
         game.RunFrames(1);
         if (storeFirst)
         {
+            // As after a cloud restore: the client and the store run, the wallet waits for the records.
+            ServerManager.Instance!.Init();
             StartStore(answer);
             ServerClient.RunUntil(game, () => Store.IsInitialized, "the store ready");
+            game.RunFrames(2);
+            beforeRecords?.Invoke();
         }
         Manager.LoadPlayerCreated();
         LocalSignIn.SignIn(Manager.dataPlayerCreated!);
-        ServerManager.Instance!.Init();
         if (!storeFirst)
         {
+            ServerManager.Instance!.Init();
             StartStore(answer);
         }
         return game;
@@ -105,6 +109,44 @@ internal sealed class StoreGame : IDisposable
 
     public static global::Game.Data.PurchaseHeroData ObjectDataManagerRow(int heroId) =>
         global::Game.Data.ObjectDataManager.Instance!.inAppPurchaseHero!.purchaseHeroDatas.Find(r => r.heroId == heroId)!;
+
+    /// <summary>
+    /// Ends the run as a crash would: the device keeps its files as they are now, and nothing the game would still
+    /// write on its way out reaches them.
+    /// </summary>
+    public void Kill()
+    {
+        var files = Directory.GetFiles(_device.Path).ToDictionary(static f => f, File.ReadAllBytes);
+        Game!.Dispose();
+        Game = null;
+        foreach (var file in Directory.GetFiles(_device.Path))
+        {
+            File.Delete(file);
+        }
+        foreach (var (file, bytes) in files)
+        {
+            File.WriteAllBytes(file, bytes);
+        }
+    }
+
+    /// <summary>Purchases the store took payment for in an earlier run, in this order, each waiting in its ledger.</summary>
+    public void Prepaid(params (string Product, string Receipt)[] purchases)
+    {
+        using var key = StoreSigningKey.LoadOrCreate(_device.File("store_key.pem"));
+        var ledger = new StoreLedgerFile();
+        for (var i = 0; i < purchases.Length; i++)
+        {
+            var (product, receipt) = purchases[i];
+            var transaction = "LS-PAID" + i.ToString(CultureInfo.InvariantCulture);
+            ledger.entries.Add(new StoreLedgerEntry
+            {
+                productId = product,
+                transactionId = transaction,
+                receipt = receipt.Length > 0 ? receipt : new StoreReceipt { product = product, transactionId = transaction, time = 1, token = "ab" + i }.Sign(key),
+            });
+        }
+        File.WriteAllBytes(_device.File("store_ledger.json"), JsonSerializer.SerializeToUtf8Bytes(ledger, StoreJsonContext.Default.StoreLedgerFile));
+    }
 
     /// <summary>The ledger's entries as the store keeps them on the device.</summary>
     public List<StoreLedgerEntry> Ledger()

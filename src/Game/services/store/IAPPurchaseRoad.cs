@@ -133,8 +133,11 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
                 }
                 Finish(entry);
                 break;
+            case { er: ErrorCode.Login_Required }:
+                Log.Warning(Channel, $"The purchase {entry.transactionId} waits: no player is signed in to the game server.");
+                break;
             default:
-                Log.Warning(Channel, $"The game server refused the purchase {entry.transactionId} (code {verdict.er}, '{verdict.verdict}'): nothing is granted, it waits.");
+                Log.Error(Channel, $"The game server refused the purchase {entry.transactionId} (code {verdict.er}): nothing is granted, it waits.");
                 break;
         }
     }

@@ -43,7 +43,7 @@ public sealed class IAPManager : IStoreListener
 
     public IAPPurchaseRoad Road { get; }
 
-    /// <summary>The store once <see cref="Init"/> made it; the stand-in store in this game.</summary>
+    /// <summary>The store once <see cref="Init()"/> made it; the stand-in store in this game.</summary>
     public IStoreClient? Client => _client;
 
     public LocalStore? Local => _client;
@@ -56,13 +56,20 @@ public sealed class IAPManager : IStoreListener
     /// <summary>Counts what comes next as replays, and registers the catalogue unless the store is ready or starting.</summary>
     public void Init()
     {
+        var host = GameHost.Require();
+        Init(() => new LocalStore(LocalStoreSettings.Load(host.Resources), host.Options.UserDataFolder));
+    }
+
+    /// <summary>As <see cref="Init()"/>, with the store <paramref name="store"/> makes when one is to start.</summary>
+    public void Init(Func<LocalStore> store)
+    {
+        ArgumentNullException.ThrowIfNull(store);
         isRestore = true;
         if (_controller is not null || _client is not null)
         {
             return;
         }
-        var host = GameHost.Require();
-        _client = new LocalStore(LocalStoreSettings.Load(host.Resources), host.Options.UserDataFolder);
+        _client = store();
         _tables = null;
         var products = IAPCatalogue.Collect(Tables, static (slot, id) => Log.Info("store", $"Duplicate {slot}: {id}"));
         _client.Initialize(products, this);

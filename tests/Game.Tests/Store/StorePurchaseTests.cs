@@ -40,6 +40,37 @@ public sealed class StorePurchaseTests
         Assert.Empty(StoreGame.Account.pendingPurchases);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHeroChoicesMoneyButtonAsksInTheStoresDialogAndBuyOwnsTheHero(bool buy)
+    {
+        using var device = new StoreGame();
+        var game = device.Run(answer: "");
+        device.Settle("the store ready");
+        var panel = QKPanel.Get<Game.Ui.Heroes.QKPChooseCharacter>();
+        panel.Open();
+        game.RunFrames(60);
+        panel.groupHeroToggle.SelectToggle(StoreGame.Gunner);
+        game.RunFrames(60);
+
+        panel.View.BtnIAP.Click();
+        game.RunFrames(2);
+        var dialog = StoreGame.Store.Local!.Dialog!;
+        Assert.Equal("$2.99", dialog.View.Price.Text);
+        Assert.Equal("Buy", dialog.View.Buy.Label!.Text);
+        Assert.False(StoreGame.Owns(StoreGame.Gunner));
+
+        (buy ? dialog.View.Buy : dialog.View.Cancel).Click();
+        device.SettleAnswered("the dialog's answer");
+        game.RunFrames(1);
+
+        Assert.Null(StoreGame.Store.Local.Dialog);
+        Assert.Equal(buy, StoreGame.Owns(StoreGame.Gunner));
+        Assert.Equal(buy ? 300 : 0, StoreGame.Vip);
+        Assert.Equal(buy ? ["com.actionrpg.hero.gunner|confirmed"] : [], device.ServerTransactions());
+    }
+
     public static TheoryData<string> Unpaid => new()
     {
         LocalStore.AnswerCancel,

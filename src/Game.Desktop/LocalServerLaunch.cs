@@ -1,8 +1,8 @@
-using Engine.Hosting;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Game.Net;
-using Game.Services.Store;
 using Game.Server.Hosting;
+using Game.Services.Store;
 
 namespace Game.Desktop;
 

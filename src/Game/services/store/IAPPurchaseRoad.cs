@@ -17,6 +17,9 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
     private const string Channel = "store";
     private readonly HashSet<string> _inFlight = new(StringComparer.Ordinal);
 
+    // Granted in memory, but the save that holds the grant failed: not confirmed until a save works.
+    private readonly HashSet<string> _unsaved = new(StringComparer.Ordinal);
+
     /// <summary>Deliveries that came before the wallet had the player's data, in arrival order; the store's ledger keeps them too.</summary>
     public List<StorePurchase> allPackageIdQueueCall { get; } = [];
 
@@ -76,7 +79,8 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         entry = new PendingPurchase { productId = purchase.Product.Id, transactionId = purchase.TransactionId, receipt = purchase.Receipt };
         account.pendingPurchases.Add(entry);
         account.userTrackingData.revenue += manager.iapData.GetUsdConfigPrice(entry.productId);
-        SaveNow();
+        // Saved with the frame: until the grant, the store's ledger delivers it again after a crash.
+        GameManager.Current.SaveDataAccount();
         return entry;
     }
 
@@ -88,9 +92,13 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         }
         var confirming = entry.step == PendingPurchase.Granted;
         // A grant is confirmed only once it is on disk.
-        if (confirming && !SaveNow())
+        if (confirming && _unsaved.Contains(entry.transactionId))
         {
-            return;
+            if (!SaveNow())
+            {
+                return;
+            }
+            _unsaved.Remove(entry.transactionId);
         }
         if (ServerManager.Instance?.ModuleLog is not { } log)
         {
@@ -168,7 +176,11 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         manager.iapData.Remove(entry.productId);
         CountSpend(entry.productId);
         entry.step = PendingPurchase.Granted;
-        SaveNow();
+        if (!SaveNow())
+        {
+            _unsaved.Add(entry.transactionId);
+            return false;
+        }
         return true;
     }
 
@@ -191,7 +203,8 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
     {
         manager.Client?.ConfirmPendingPurchase(entry.transactionId);
         GameManager.Current.dataAccount?.pendingPurchases.Remove(entry);
-        SaveNow();
+        // Saved with the frame: an entry a crash leaves behind is only confirmed again, and the server says it is done.
+        GameManager.Current.SaveDataAccount();
     }
 
     // The records a grant touches, written now in one write: false when they could not be.

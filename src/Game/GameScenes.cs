@@ -24,6 +24,7 @@ public static class GameScenes
         Ui.Helpers.Showcase.HelpersScene.RegisterAll();
         SceneLoader.Register(Ui.MainMenu.QKMainMenuScene.Name, Ui.MainMenu.QKMainMenuScene.Build);
         Ui.Heroes.Showcase.HeroesScene.RegisterAll();
+        Services.Store.LocalStoreScene.RegisterAll();
         Ui.Lobby.Showcase.LobbyScene.RegisterAll();
         SettingsScenes.RegisterAll();
         SceneLoader.Register(Battle.Arena.TestArenaScene.Name, Battle.Arena.TestArenaScene.Build);

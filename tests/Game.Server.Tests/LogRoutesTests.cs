@@ -109,10 +109,11 @@ public sealed class LogRoutesTests : IDisposable
     [Theory, MemberData(nameof(PurchaseSenders))]
     public async Task APurchaseReportIsTheTokensPlayersOwn(string sender, int status)
     {
-        using var server = TestServer.Start();
+        using var receipts = new StoreReceipts();
+        using var server = TestServer.Start(settings: receipts.Settings());
         var (id, token) = await ServerCalls.FirstContactAsync(server);
         var (other, _) = await ServerCalls.FirstContactAsync(server);
-        var receipt = "receipt-" + Guid.NewGuid().ToString("N");
+        var receipt = receipts.Sign(StoreReceipts.SoldProduct, "tx-42");
         var headers = TransactionHeaders(sender switch { "the token, naming another player" => other, "the token, naming no one" => "", _ => id });
         using var request = Report(server, Config.RouterLogIAP, System.Text.Encoding.UTF8.GetBytes(receipt), headers);
         var sent = sender switch
@@ -148,16 +149,18 @@ public sealed class LogRoutesTests : IDisposable
 
     private async Task StoresTransaction(StoreKind kind)
     {
-        using var server = TestServer.Start(kind);
+        using var receipts = new StoreReceipts();
+        using var server = TestServer.Start(kind, settings: receipts.Settings());
         var (id, token) = await ServerCalls.FirstContactAsync(server);
-        var receipt = "{\"Store\":\"local\",\"Payload\":\"" + Guid.NewGuid().ToString("N") + "\"}";
+        var receipt = receipts.Sign(StoreReceipts.SoldProduct, "tx-42");
         using var request = Report(server, Config.RouterLogIAP, System.Text.Encoding.UTF8.GetBytes(receipt), TransactionHeaders(id));
         request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
         using var reply = await TestServer.Client.SendAsync(request);
         Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
+        Assert.Equal("{\"er\":200,\"verdict\":\"grant\"}", await reply.Content.ReadAsStringAsync());
         var row = await ProgressCalls.ColumnAsync(server,
             "SELECT social_id || '|' || transaction_id || '|' || product_metadata || '|' || product_definition || '|' || game_version || '|' || device_model || '|' || auth_provider || '|' || auth_token || '|' || receipt FROM transaction_reports");
-        Assert.Equal($"{id}|tx-42|{{\"isoCurrencyCode\":\"USD\"}}|{{\"id\":\"gems_1\"}}|1.2.3|Desktop PC|1|{id}|{receipt}", Assert.Single(row));
+        Assert.Equal($"{id}|tx-42|{{\"isoCurrencyCode\":\"USD\"}}|{{\"id\":\"{StoreReceipts.SoldProduct}\"}}|1.2.3|Desktop PC|1|{id}|{receipt}", Assert.Single(row));
         AssertNotLogged(receipt, token);
     }
 
@@ -174,7 +177,7 @@ public sealed class LogRoutesTests : IDisposable
     {
         ["transaction_id"] = "tx-42",
         ["product_metadata"] = "{\"isoCurrencyCode\":\"USD\"}",
-        ["product_definition"] = "{\"id\":\"gems_1\"}",
+        ["product_definition"] = "{\"id\":\"" + StoreReceipts.SoldProduct + "\"}",
         ["game_version"] = "1.2.3",
         ["device_model"] = "Desktop PC",
         ["auth_token"] = socialId,

@@ -22,16 +22,22 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// <summary>The base address once it listens; faults (warned once) when it could not start.</summary>
     public Task<string> Address { get; }
 
-    public static LocalGameServer Start(string userDataFolder, TimeProvider? clock = null)
+    /// <summary>Starts the server; it takes <paramref name="storePublicKey"/> as the store's key when the settings name none.</summary>
+    public static LocalGameServer Start(string userDataFolder, TimeProvider? clock = null, string? storePublicKey = null)
     {
         ArgumentNullException.ThrowIfNull(userDataFolder);
         var started = Stopwatch.GetTimestamp();
         var starting = Task.Run(async () =>
         {
+            var settings = ServerSettings.Load(ServerSettings.DefaultPath);
+            if (settings.storePublicKey.Length == 0 && storePublicKey is not null)
+            {
+                settings.storePublicKey = storePublicKey;
+            }
             var options = new ServerOptions
             {
                 Store = ServerStore.Sqlite(Path.Combine(userDataFolder, FileName)),
-                Settings = ServerSettings.Load(ServerSettings.DefaultPath),
+                Settings = settings,
                 Clock = clock ?? TimeProvider.System,
             };
             var server = await GameServer.StartAsync(options, CancellationToken.None);

@@ -29,6 +29,12 @@ public sealed class ServerSettings
 
     public DuelSettings duel = new();
 
+    /// <summary>
+    /// The purchase store's public key (base64 of its SubjectPublicKeyInfo) that signs receipts; empty: no receipt is
+    /// taken. The game's own server takes the stand-in store's key from the user-data folder when this is empty.
+    /// </summary>
+    public string storePublicKey = "";
+
     /// <summary>The settings shipped beside the program.</summary>
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, RelativePath);
 

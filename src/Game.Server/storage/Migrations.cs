@@ -33,6 +33,7 @@ public static class Migrations
         .. DuelMigrations.All,
         .. LadderMigrations.All,
         .. AdminMigrations.All,
+        .. StoreMigrations.All,
     ];
 
     public static int Latest => All[^1].Number;

@@ -21,6 +21,7 @@ internal static class StartRecords
         manager.dataPlayerCreated = profile;
         RecordMigrations.CheckAccumulateSpend(profile, manager.Prefs, manager.AccumulateSpendStepIds());
         manager.Wallet.InitPlayer(profile, account, StartValues());
+        Services.IAPManager.Instance.CallQueue();
         foreach (var slot in profile.listPlayerCreated)
         {
             slot.dataPlayer = storage.PlayerOrNew(slot.indexCreate);

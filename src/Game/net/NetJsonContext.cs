@@ -46,6 +46,8 @@ namespace Game.Net;
 [JsonSerializable(typeof(HeaderRequest))]
 [JsonSerializable(typeof(IAPProductMetadata))]
 [JsonSerializable(typeof(IAPProductDefinition))]
+// The stand-in store's purchases.
+[JsonSerializable(typeof(PurchaseVerdict))]
 [JsonSerializable(typeof(ResultRequestData))]
 [JsonSerializable(typeof(RankResultData))]
 // The ladder family.

@@ -19,6 +19,9 @@ public sealed class ServerModuleLog : Behaviour
     public const float SpacingSeconds = 3f;
     public const string ReportContentType = "text/plain";
 
+    /// <summary>The purchase report's header that marks a confirmation: "1", else "0".</summary>
+    public const string ConfirmedHeader = "confirmed";
+
     private const string Channel = "net";
 
     // The gate lets at most one exception through a frame; a burst beyond a few is dropped before it costs memory.
@@ -110,15 +113,39 @@ public sealed class ServerModuleLog : Behaviour
         ArgumentNullException.ThrowIfNull(receipt);
         ArgumentNullException.ThrowIfNull(product_metadata);
         ArgumentNullException.ThrowIfNull(product_definition);
+        CheckIAP(auth_provider, auth_token, transaction_id, receipt, product_metadata, product_definition, false, static _ => { });
+    }
+
+    /// <summary>
+    /// Sends one purchase report and hands the server's verdict to <paramref name="done"/> (once, on the main thread;
+    /// a null record when no verdict came). <paramref name="confirmed"/> marks the report that confirms a grant.
+    /// </summary>
+    public void CheckIAP(int auth_provider, string auth_token, string transaction_id, string receipt, string product_metadata, string product_definition,
+        bool confirmed, Action<ServerReply<PurchaseVerdict>> done)
+    {
+        ArgumentNullException.ThrowIfNull(auth_token);
+        ArgumentNullException.ThrowIfNull(transaction_id);
+        ArgumentNullException.ThrowIfNull(receipt);
+        ArgumentNullException.ThrowIfNull(product_metadata);
+        ArgumentNullException.ThrowIfNull(product_definition);
+        ArgumentNullException.ThrowIfNull(done);
         var request = ServerRequest.PostText(ServerService.Log, Config.RouterLogIAP, receipt, ReportContentType);
-        Post(request, "purchase",
+        if (!WithHeaders(request, "purchase",
             ("transaction_id", transaction_id),
             ("product_metadata", product_metadata),
             ("product_definition", product_definition),
             ("game_version", UtilityGame.GetVersion()),
             ("device_model", DeviceModel.Text),
             ("auth_token", auth_token),
-            ("auth_provider", auth_provider.ToString(CultureInfo.InvariantCulture)));
+            ("auth_provider", auth_provider.ToString(CultureInfo.InvariantCulture)),
+            (ConfirmedHeader, confirmed ? "1" : "0")))
+        {
+            return;
+        }
+        if (GetComponent<ServerManager>() is { } client)
+        {
+            client.Send(request, NetJsonContext.Default.PurchaseVerdict, done);
+        }
     }
 
     protected override void Update()
@@ -149,21 +176,25 @@ public sealed class ServerModuleLog : Behaviour
 
     private void Post(ServerRequest request, string what, params (string Name, string Value)[] headers)
     {
-        if (GetComponent<ServerManager>() is not { } client)
+        if (GetComponent<ServerManager>() is { } client && WithHeaders(request, what, headers))
         {
-            return;
+            client.SendText(request, static _ => { });
         }
+    }
+
+    private static bool WithHeaders(ServerRequest request, string what, params (string Name, string Value)[] headers)
+    {
         foreach (var (name, value) in headers)
         {
             // A header that cannot travel ends this report only; the warning names the header, never its value.
             if (value.AsSpan().IndexOfAny('\r', '\n') >= 0)
             {
                 Log.Warning(Channel, $"The {what} report was not sent: its header {name} holds a line break.");
-                return;
+                return false;
             }
             request.WithHeader(name, value);
         }
-        client.SendText(request, static _ => { });
+        return true;
     }
 
     private static string SocialIdOrEmpty() => GameManager.Current.dataPlayerCreated?.GetSocialId(false) ?? "";

@@ -64,6 +64,9 @@ public sealed class DataAccount
     public UserDataEventNoel dataEventNoel = new();
     public UserDataEventGoldenWeek dataEventGoldenWeek = new();
 
+    /// <summary>Paid purchases not yet confirmed to the store and the server, in arrival order.</summary>
+    public List<PendingPurchase> pendingPurchases = [];
+
     public DataAccount()
     {
     }

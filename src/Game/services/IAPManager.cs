@@ -1,25 +1,228 @@
-using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using Engine.Diagnostics;
+using Engine.Hosting;
 using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Services.Store;
 
 namespace Game.Services;
 
-/// <summary>The store until a real one is wired in: it is ready as soon as it starts and sells nothing.</summary>
-public sealed class IAPManager
+/// <summary>
+/// The one client of the purchase store: it registers every product sold for money, keeps the store's local prices
+/// and price texts, starts purchases for the screens and hands what the store delivers to the purchase road, which
+/// checks it with the game server and grants it exactly once.
+/// </summary>
+public sealed class IAPManager : IStoreListener
 {
+    public const string KeyIsoCurrencyCode = "IsoCurrencyCode";
+    public const string DefaultCurrencyCode = "USD";
+
+    private LocalStore? _client;
+    private IStoreClient? _controller;
+    private StoreTables? _tables;
+
+    public IAPManager()
+    {
+        Road = new IAPPurchaseRoad(this);
+    }
+
     public static IAPManager Instance => GameManager.Current.Part<IAPManager>();
 
-    public bool IsInitialized { get; private set; }
+    /// <summary>True while deliveries count as replays of earlier purchases: from start-up until the first purchase of this run.</summary>
+    public bool isRestore { get; set; }
 
-    public void Init() => IsInitialized = true;
+    /// <summary>The store's local price of each product it sells now.</summary>
+    public Dictionary<string, decimal> localPrices { get; private set; } = new(StringComparer.Ordinal);
+
+    /// <summary>The currency mark cut out of the store's first price text.</summary>
+    public string isoCurrencyCode { get; private set; } = "";
+
+    public IAPDataInGame iapData { get; } = new();
+
+    public IAPPurchaseRoad Road { get; }
+
+    /// <summary>The store once <see cref="Init()"/> made it; the stand-in store in this game.</summary>
+    public IStoreClient? Client => _client;
+
+    public LocalStore? Local => _client;
+
+    public bool IsInitialized => _controller is not null;
+
+    /// <summary>The selling tables, as the design data has them.</summary>
+    public StoreTables Tables => _tables ??= ObjectDataManager.Instance is { } design ? StoreTables.FromDesign(design) : new StoreTables();
+
+    /// <summary>Counts what comes next as replays, and registers the catalogue unless the store is ready or starting.</summary>
+    public void Init()
+    {
+        var host = GameHost.Require();
+        Init(() => new LocalStore(LocalStoreSettings.Load(host.Resources), host.Options.UserDataFolder));
+    }
+
+    /// <summary>As <see cref="Init()"/>, with the store <paramref name="store"/> makes when one is to start.</summary>
+    public void Init(Func<LocalStore> store)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        isRestore = true;
+        if (_controller is not null || _client is not null)
+        {
+            return;
+        }
+        _client = store();
+        _tables = null;
+        var products = IAPCatalogue.Collect(Tables, static (slot, id) => Log.Info("store", $"Duplicate {slot}: {id}"));
+        _client.Initialize(products, this);
+    }
+
+    public void OnInitialized(IStoreClient controller)
+    {
+        ArgumentNullException.ThrowIfNull(controller);
+        _controller = controller;
+        RefreshPrices();
+        // Purchases saved in an earlier run go on, also those the store no longer delivers.
+        Road.CallQueue();
+    }
+
+    // The next start registers again; until then prices fall back to dollars.
+    public void OnInitializeFailed(string reason)
+    {
+        Log.Info("store", $"The store did not start: {reason}.");
+        _client = null;
+    }
+
+    // ---- prices
+
+    /// <summary>The store's price text of a product; empty when the store is not ready or does not know it.</summary>
+    public string GetPriceStringById(string id) =>
+        string.IsNullOrEmpty(id) || _controller?.WithId(id) is not { } product ? "" : product.LocalizedPriceString;
+
+    /// <summary>The store's decimal local price of a product it sells now; 0 when there is none.</summary>
+    public decimal GetPriceById(string id) => !string.IsNullOrEmpty(id) && localPrices.TryGetValue(id, out var price) ? price : 0m;
+
+    /// <summary>The currency mark of the store's prices, kept for later starts; "USD" before the store has ever answered.</summary>
+    public string IsoCurrencyCode
+    {
+        get
+        {
+            var prefs = GameManager.Current.Prefs;
+            if (isoCurrencyCode.Length > 0)
+            {
+                prefs.SetString(KeyIsoCurrencyCode, isoCurrencyCode);
+                return isoCurrencyCode;
+            }
+            var saved = prefs.GetString(KeyIsoCurrencyCode, "");
+            return saved.Length > 0 ? saved : DefaultCurrencyCode;
+        }
+    }
 
     /// <summary>
-    /// The store's price of a product in the player's currency; 0 while the store knows none. A purchase
-    /// then counts its dollar price, the unit the spend thresholds fall back to.
+    /// A price text in the store's form for <paramref name="multiplier"/> times the product's local price (a price
+    /// before a discount, say); "$" and the dollar price while the store has no text for it.
     /// </summary>
-    [SuppressMessage("Performance", "CA1822", Justification = "reached through the store's one instance, as a real store's prices will be")]
-    public decimal GetPriceById(string id) => 0m;
+    public string ChangeNumberInPriceLocal(string idStore, float multiplier, float priceDolar)
+    {
+        if (_controller?.WithId(idStore) is not { LocalizedPriceString.Length: > 0 } product)
+        {
+            return "$" + priceDolar.ToString("F2", CultureInfo.InvariantCulture);
+        }
+        return PriceTexts.Scale(product.LocalizedPriceString, product.LocalizedPrice, multiplier, Localize.PlayerLanguage == LanguageType.Japanese);
+    }
 
-    /// <summary>The store's price text of a product; empty while the store knows none.</summary>
-    [SuppressMessage("Performance", "CA1822", Justification = "reached through the store's one instance, as a real store's prices will be")]
-    public string GetPriceStringById(string id) => "";
+    // ---- buying
+
+    public void BuyIAP(PurchaseHeroData row) => Buy(IAPKinds.Hero, row);
+
+    public void BuyIAP(ShopItemValue row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        Buy(Tables.shop?.listItemShopTabSkip.Contains(row) == true ? IAPKinds.ShopSkip : IAPKinds.ShopSoul, row);
+    }
+
+    public void BuyIAP(FlashCreditOfferItem row) => Buy(IAPKinds.CreditOffer, row);
+
+    public void BuyIAP(SkinData row) => Buy(IAPKinds.Skin, row);
+
+    public void BuyIAP(PetSupportData row) => Buy(IAPKinds.Pet, row);
+
+    public void BuyIAP(LimitedOfferData row) => Buy(IAPKinds.LimitedOffer, row);
+
+    public void BuyIAP(StarterPackageData row) => Buy(IAPKinds.Starter, row);
+
+    public void BuyIAP(AdvancePackData row) => Buy(IAPKinds.AdvancePack, row);
+
+    public void BuyIAP(FirstPurchaseData row) => Buy(IAPKinds.FirstPurchase, row);
+
+    public void BuyIAP(ItemBlackMarket row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        Buy(IAPKinds.BlackMarket, row.dataItem ?? throw new ArgumentException("The offer has no row.", nameof(row)));
+    }
+
+    public void BuyIAP(ItemShopAccessoriesData row) => Buy(IAPKinds.ShopAccessory, row);
+
+    public void BuyIAP(RentShopData row) => Buy(IAPKinds.Rent, row);
+
+    public void BuyIAP(AutoSystemShopData row) => Buy(IAPKinds.AutoPlay, row);
+
+    /// <summary>Asks the store to sell a product it knows and has for sale; otherwise nothing happens.</summary>
+    public void BuyProductID(string productId)
+    {
+        isRestore = false;
+        if (_controller?.WithId(productId) is { AvailableToPurchase: true })
+        {
+            _controller.InitiatePurchase(productId);
+        }
+    }
+
+    /// <summary>What the store delivers from now on counts as replays.</summary>
+    public void RestorePurchases() => isRestore = true;
+
+    // ---- the store's answers
+
+    public PurchaseProcessingResult ProcessPurchase(StorePurchase purchase)
+    {
+        ArgumentNullException.ThrowIfNull(purchase);
+        Road.Delivered(purchase);
+        // Kept in the store's ledger until the road confirms it: nothing paid is lost to a crash.
+        return PurchaseProcessingResult.Pending;
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
+    {
+        ArgumentNullException.ThrowIfNull(product);
+        iapData.Remove(product.Id);
+        Log.Info("store", $"The purchase of {product.Id} ended without payment: {reason}.");
+    }
+
+    /// <summary>The wallet has the player's data: what the store delivered before goes on, in arrival order.</summary>
+    public void CallQueue() => Road.CallQueue();
+
+    private void Buy(IAPKind kind, object row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        iapData.AddItemCurrent(kind, row);
+        BuyProductID(kind.IdOf(row));
+    }
+
+    private void RefreshPrices()
+    {
+        localPrices = new Dictionary<string, decimal>(StringComparer.Ordinal);
+        var products = _controller!.Products;
+        if (products.Count == 0)
+        {
+            return;
+        }
+        foreach (var product in products)
+        {
+            if (product.AvailableToPurchase)
+            {
+                localPrices[product.Id] = product.LocalizedPrice;
+            }
+        }
+        if (products[0].LocalizedPriceString.Length > 0)
+        {
+            isoCurrencyCode = PriceTexts.CurrencyMark(products[0].LocalizedPriceString);
+        }
+    }
 }

@@ -1,6 +1,8 @@
+using System.Security.Cryptography;
 using Game.Net;
 using Game.Save;
 using Game.Server.Storage;
+using Game.Services.Store;
 using Game.Tests.App;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -18,7 +20,9 @@ public sealed class ServerModuleLogServerTests : IDisposable
     private const string Reports = "/test/reports";
     private const string SocialId = "local-3b9a";
 
-    private readonly TestServer _server = TestServer.Start(extraRoutes: MapReports);
+    private static readonly ECDsa _storeKey = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+    private readonly TestServer _server = TestServer.Start(
+        settings: new Game.Server.Hosting.ServerSettings { storePublicKey = StoreSigningKey.PublicKeyText(_storeKey) }, extraRoutes: MapReports);
     private readonly HeadlessGame _game = HeadlessGame.Start();
 
     public void Dispose()
@@ -41,13 +45,14 @@ public sealed class ServerModuleLogServerTests : IDisposable
         var log = ServerClient.Start(_game, _server.BaseAddress).ModuleLog;
 
         log.OnLogExeption("the wheel broke", "at Spin()", LogType.Exception, true);
-        log.LogIAP(1, SocialId, "tx-9", "the receipt", """{"isoCurrencyCode":"USD"}""", """{"id":"gold_1"}""");
+        var receipt = new StoreReceipt { product = "shop.soul.1", transactionId = "tx-9", time = 1, token = "ab" }.Sign(_storeKey);
+        log.LogIAP(1, SocialId, "tx-9", receipt, """{"isoCurrencyCode":"USD"}""", """{"id":"shop.soul.1"}""");
         ServerClient.RunUntil(_game, () => Kept().Count == 2, "both reports kept");
 
         Assert.Equal(
             [
                 $"exception|the wheel broke \n at Spin()|Exception|1|{SocialId}",
-                $"transaction|the receipt|tx-9|{SocialId}|{SocialId}",
+                $"transaction|{receipt}|tx-9|{SocialId}|{SocialId}",
             ],
             Kept());
     }

@@ -9,8 +9,8 @@ using Game.Ui.Framework.Panels;
 namespace Game.Ui.Heroes;
 
 /// <summary>
-/// Hero purchases. The store is a stand-in that knows no prices: a store purchase is refused with a
-/// toast, and completes at once only in a test build, granting the row's VIP points like a real one.
+/// Hero purchases: for soul on the spot, or through the store, whose purchase road grants the hero and its VIP
+/// points once the game server has checked the receipt. While the store is not ready a toast says so.
 /// </summary>
 public static class HeroStore
 {
@@ -40,7 +40,7 @@ public static class HeroStore
         return Localize.GetLocalizedString(row.gem >= 0 ? SoulOnlyKey : NotForSaleKey);
     }
 
-    /// <summary>Starts a store purchase; true when it completed.</summary>
+    /// <summary>Starts a store purchase; true when the store was asked, false (told with a toast) while it is not ready.</summary>
     public static bool BuyIAP(PurchaseHeroData row)
     {
         ArgumentNullException.ThrowIfNull(row);
@@ -48,17 +48,14 @@ public static class HeroStore
         {
             return false;
         }
-        if (!UtilityGame.IS_TEST)
+        var store = Services.IAPManager.Instance;
+        if (!store.IsInitialized)
         {
-            Log.Info("shop", $"The store refused {row.keyIap}: no store is connected.");
+            Log.Info("shop", $"The store is not ready to sell {row.keyIap}.");
             QKToast.Show(Localize.GetLocalizedString(StoreRefusedKey));
             return false;
         }
-        if (row.vipPoint is { } vip)
-        {
-            GameManager.Current.Wallet.AddResource(vip, "iap", row.keyIap, isSave: true, isBuy: true);
-        }
-        HeroPurchase.Current.BuyHeroComplete(row.heroId);
+        store.BuyIAP(row);
         return true;
     }
 

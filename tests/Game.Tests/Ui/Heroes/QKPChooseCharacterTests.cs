@@ -264,7 +264,7 @@ public sealed class QKPChooseCharacterTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheStoreStandInRefusesUnlessTheTestFlagIsOn(bool testFlag)
+    public void AStoreThatHasNotStartedRefusesWithAToastInAnyBuild(bool testFlag)
     {
         using var game = new HeroChoiceGame(profile => HeroChoiceGame.AddSlot(profile, 1, "Archer"));
         UtilityGame.IS_TEST = testFlag;
@@ -277,9 +277,9 @@ public sealed class QKPChooseCharacterTests
         panel.ClickBuyByIAP();
         game.Settle();
 
-        Assert.Equal(testFlag, HeroChoiceGame.Profile.characterUnlocks.Contains(2));
-        Assert.Equal(testFlag ? 300 : 0, HeroChoiceGame.Manager.Wallet.GetResourceVipPoint());
-        Assert.Equal(!testFlag, QKToast.instance is { } toast && toast.txtMessage.Text == "The store is not available.");
+        Assert.DoesNotContain(2, HeroChoiceGame.Profile.characterUnlocks);
+        Assert.Equal(0, HeroChoiceGame.Manager.Wallet.GetResourceVipPoint());
+        Assert.True(QKToast.instance is { } toast && toast.txtMessage.Text == "The store is not available.");
     }
 
     private static void SetSoul(long amount)

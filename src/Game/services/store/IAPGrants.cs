@@ -1,0 +1,132 @@
+using System.Globalization;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.Heroes;
+
+namespace Game.Services.Store;
+
+/// <summary>
+/// The grant of each paid row: its items and VIP points in one wallet step (all or nothing), then the spend
+/// counted in dollars and the row's event posted for the screen that sold it.
+/// </summary>
+internal static class IAPGrants
+{
+    public static WalletResult Hero(PurchaseHeroData row, StoreTables tables)
+    {
+        var id = row.heroId.ToString(CultureInfo.InvariantCulture);
+        var granted = Paid([new Item(TypeResources.Hero, row.heroId, 1), row.vipPoint], "shop_money_hero", id, row.dola);
+        if (granted.Success)
+        {
+            // The hero is owned now; this tells the player, posts the event and lets the choose panel close.
+            HeroPurchase.Current.BuyHeroComplete(row.heroId);
+        }
+        return granted;
+    }
+
+    public static WalletResult ShopRow(ShopItemValue row, StoreTables tables)
+    {
+        var bought = GameManager.Current.dataAccount?.boughtData;
+        var value = row.reward.value + row.bonus;
+        var first = row.reward.type == TypeResources.Resources && bought is not null
+            && (row.reward.id == (int)TypeResourcesValue.Soul ? bought.isFirstBuyGem : row.reward.id == (int)TypeResourcesValue.Skip && bought.isFirstBuySkip);
+        if (first)
+        {
+            value *= 2;
+        }
+        var reward = new Item(row.reward.type, row.reward.id, value);
+        var granted = Paid([reward, row.vipPoint], "shop_money_shop", "main_" + Id(row.id), row.price, EventID.BuyMoneySuccess, reward);
+        if (granted.Success && first)
+        {
+            if (row.reward.id == (int)TypeResourcesValue.Soul)
+            {
+                bought!.isFirstBuyGem = false;
+            }
+            else
+            {
+                bought!.isFirstBuySkip = false;
+            }
+        }
+        return granted;
+    }
+
+    public static WalletResult CreditOffer(FlashCreditOfferItem row, StoreTables tables)
+    {
+        var reward = row.GetReward();
+        return Paid([reward, row.vipPoint], "shop_money_shop", "flash_credit_offer_" + Id(row.id), row.price, EventID.BuyMoneySuccess, reward);
+    }
+
+    public static WalletResult Skin(SkinData row, StoreTables tables) =>
+        Paid([new Item(TypeResources.Skin, row.playerId, row.id), row.vipPoint], "shop_money_vip_point", Id(row.id + (row.playerId * 1000)),
+            IAPManager.Instance.isRestore ? 0f : row.price, EventID.BuySkinSuccess, row.id);
+
+    public static WalletResult Pet(PetSupportData row, StoreTables tables) =>
+        Paid([new Item(TypeResources.PetSupport, row.id, 1), row.vipPoint], "pet_supportvip_point", Id(row.id),
+            IAPManager.Instance.isRestore ? 0f : row.price, EventID.BuyPetSupportSuccess, row.id);
+
+    public static WalletResult LimitedOffer(LimitedOfferData row, StoreTables tables)
+    {
+        var granted = Paid(row.bundleBuy.allItem, "shop_money_limited_offer", Id(row.id), row.price, EventID.BuyLimitedOfferSuccess, row);
+        var pack = tables.limitedOffer?.listLimitedOfferData.Find(p => p.listBundle.Contains(row));
+        if (granted.Success && pack is not null && GameManager.Current.dataAccount is { } account)
+        {
+            account.limitedOffer.BuyComplete(pack.id, row.id);
+        }
+        return granted;
+    }
+
+    public static WalletResult Starter(StarterPackageData row, StoreTables tables)
+    {
+        var granted = Paid(row.rewardData.allItem, "shop_money_starter_package", "0", row.price, EventID.BuyStartedPackageSuccess, row);
+        if (granted.Success)
+        {
+            GameManager.Current.Prefs.SetInt(RecordKeys.KeyIsBoughtStarterPackage, 1);
+        }
+        return granted;
+    }
+
+    public static WalletResult FirstPurchase(FirstPurchaseData row, StoreTables tables) =>
+        Paid(row.rewards, "shop_money_test", "0", row.price, EventID.BuyFirstPurchasePackageSuccess, row);
+
+    public static WalletResult AdvancePack(AdvancePackData row, StoreTables tables) =>
+        Paid(row.rewardData.allItem, "shop_money_advance_package", Id(row.id), row.price, EventID.BuyAdvancePackageSuccess, row);
+
+    public static WalletResult BlackMarket(BlackMarketData row, StoreTables tables)
+    {
+        var level = (GameManager.Current.currentDataPlayer?.Level ?? 0) + 1;
+        return Paid([row.reward.GetReward(level), row.vipPoint], "shop_money_black_market", Id(row.id), row.money_price,
+            EventID.BuyBlackMarketSuccess, new ItemBlackMarket { dataItem = row, indexOnShop = 99 });
+    }
+
+    public static WalletResult ShopAccessory(ItemShopAccessoriesData row, StoreTables tables) =>
+        Paid([row.reward, row.vipPoint], "shop_money_accessories", Id(row.id), row.money_price, EventID.BuyItemShopAccessoriesSuccess, row);
+
+    // Boost and auto-play time are the rent and auto-play shops' to add when they hear the event.
+    public static WalletResult Rent(RentShopData row, StoreTables tables) =>
+        Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola, EventID.BuyBoostIAPSuccess, row);
+
+    public static WalletResult AutoPlay(AutoSystemShopData row, StoreTables tables) =>
+        Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola, EventID.BuyAutoIAPSuccess, row);
+
+    private static WalletResult Paid(IEnumerable<Item?> items, string source, string sourceId, float dollars, EventID? done = null, object? payload = null)
+    {
+        var manager = GameManager.Current;
+        var granted = manager.Wallet.ReceiveItem(new ItemGroup(items.Where(static i => i is { type: not TypeResources.None }).Select(static i => i!)), source, sourceId, isBuy: true);
+        if (!granted.Success)
+        {
+            return granted;
+        }
+        if (dollars > 0f)
+        {
+            manager.Counter.AddSpendMoney(dollars);
+        }
+        if (done is { } posted)
+        {
+            EventDispatcher.Instance.PostEvent(posted, null, payload);
+        }
+        return granted;
+    }
+
+    private static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
+}

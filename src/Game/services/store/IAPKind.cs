@@ -1,0 +1,36 @@
+using Game.Economy;
+
+namespace Game.Services.Store;
+
+/// <summary>
+/// One kind of product sold for money: where its rows come from, the pending slot it fills, its step in the
+/// registration and in the look-up by id, its dollar price and its grant.
+/// </summary>
+public abstract class IAPKind(string slot, int registerStep, int lookUpStep)
+{
+    /// <summary>The pending slot's name.</summary>
+    public string Slot { get; } = slot;
+
+    /// <summary>Its place in the store registration, or 0 when its products are not registered.</summary>
+    public int RegisterStep { get; } = registerStep;
+
+    /// <summary>Its place in the look-up of a product id with nothing pending.</summary>
+    public int LookUpStep { get; } = lookUpStep;
+
+    /// <summary>Every (product id, dollar price) this kind registers, in row order; empty ids left out.</summary>
+    public abstract IEnumerable<(string Id, float Dollars)> Registered(StoreTables tables);
+
+    /// <summary>The first row sold under <paramref name="productId"/>, or null.</summary>
+    public abstract object? Find(StoreTables tables, string productId);
+
+    /// <summary>Whether this kind's rows are of the type of <paramref name="row"/>.</summary>
+    public abstract bool Holds(object row);
+
+    /// <summary>The product id of a row of this kind.</summary>
+    public abstract string IdOf(object row);
+
+    public abstract float Dollars(object row);
+
+    /// <summary>Grants a row in one wallet step; a refusal grants nothing.</summary>
+    public abstract WalletResult Grant(object row, StoreTables tables);
+}

@@ -1,0 +1,65 @@
+using Game.Data;
+using Game.Economy;
+
+namespace Game.Services.Store;
+
+/// <summary>
+/// Every product kind the game sells for money, each registered once: its slot, its step in the store
+/// registration (0: not registered), its step in the look-up by id, and its grant. A kind joins here with its grant.
+/// </summary>
+public static class IAPKinds
+{
+    public static readonly IAPKindOf<LimitedOfferData> LimitedOffer = new("itemLimitedOffer", 1, 12,
+        t => t.limitedOffer?.listLimitedOfferData.SelectMany(static p => p.listBundle), r => r.idStore, r => r.price, IAPGrants.LimitedOffer);
+
+    public static readonly IAPKindOf<ShopItemValue> ShopSoul = new("itemValue", 2, 5,
+        t => t.shop?.listItemShopTabSoul, r => r.idStore, r => r.price, IAPGrants.ShopRow);
+
+    public static readonly IAPKindOf<FlashCreditOfferItem> CreditOffer = new("creditOfferItem", 3, 6,
+        t => t.shop?.listItemShopTabCredit, r => r.idStore, r => r.price, IAPGrants.CreditOffer);
+
+    public static readonly IAPKindOf<SkinData> Skin = new("itemSkin", 4, 11,
+        t => t.skins?.listSkinsData.SelectMany(static s => s.listSkinsData), r => r.IdStore, r => r.price, IAPGrants.Skin);
+
+    public static readonly IAPKindOf<RentShopData> Rent = new("itemRentShop", 8, 3,
+        t => t.rentShop?.rentShopDatas, r => r.IdStore, r => r.PriceDola, IAPGrants.Rent);
+
+    public static readonly IAPKindOf<AutoSystemShopData> AutoPlay = new("itemAutoSystemShop", 9, 2,
+        t => t.autoSystemShop?.shopData, r => r.IdStore, r => r.PriceDola, IAPGrants.AutoPlay);
+
+    // All three black-market tables sell for money, not only the accessory one.
+    public static readonly IAPKindOf<BlackMarketData> BlackMarket = new("itemBlackMarket", 12, 16,
+        t => t.accessories is { } a ? a.BlackMarketDataDict.Values.Concat(a.MaterialBlackMarketDataDict.Values).Concat(a.SpecialBlackMarketDataDict.Values) : null,
+        r => r.idStoreAndroid, r => r.money_price, IAPGrants.BlackMarket);
+
+    public static readonly IAPKindOf<StarterPackageData> Starter = new("itemStartPackage", 13, 15,
+        t => t.starterPackage is { } s ? [s.starterPackageData] : null, r => r.androidID, r => r.price, IAPGrants.Starter);
+
+    public static readonly IAPKindOf<AdvancePackData> AdvancePack = new("itemAdvancePackage", 15, 20,
+        t => t.advancePack?.advancePackageData, r => r.androidID, r => r.price, IAPGrants.AdvancePack);
+
+    public static readonly IAPKindOf<FirstPurchaseData> FirstPurchase = new("firstPurchaseData", 16, 19,
+        t => t.firstPurchase is { } f ? [f.firstPurchaseData] : null, r => r.androidID, r => r.price, IAPGrants.FirstPurchase);
+
+    public static readonly IAPKindOf<PurchaseHeroData> Hero = new("itemHero", 17, 18,
+        t => t.heroes?.purchaseHeroDatas, r => r.keyIap, r => r.dola, IAPGrants.Hero, r => r.keyIapSalePrice);
+
+    public static readonly IAPKindOf<PetSupportData> Pet = new("itemPetSupport", 18, 9,
+        t => t.pets?.listPetSupportData, r => r.IdStore, r => r.price, IAPGrants.Pet);
+
+    // Sold only through screens not registered with the store; the look-up still knows them.
+    public static readonly IAPKindOf<ShopItemValue> ShopSkip = new("itemValue", 0, 8,
+        t => t.shop?.listItemShopTabSkip, r => r.idStore, r => r.price, IAPGrants.ShopRow);
+
+    public static readonly IAPKindOf<ItemShopAccessoriesData> ShopAccessory = new("itemShopAccessoriesData", 0, 17,
+        t => t.itemShopAccessories?.listItemShopAccessories, r => r.idStoreAndroid, r => r.money_price, IAPGrants.ShopAccessory);
+
+    public static IReadOnlyList<IAPKind> All { get; } =
+        [LimitedOffer, ShopSoul, CreditOffer, Skin, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory];
+
+    /// <summary>The registered kinds in registration order.</summary>
+    public static IReadOnlyList<IAPKind> InRegistrationOrder { get; } = [.. All.Where(static k => k.RegisterStep > 0).OrderBy(static k => k.RegisterStep)];
+
+    /// <summary>Every kind in look-up order.</summary>
+    public static IReadOnlyList<IAPKind> InLookUpOrder { get; } = [.. All.OrderBy(static k => k.LookUpStep)];
+}

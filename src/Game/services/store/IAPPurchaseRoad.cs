@@ -1,0 +1,235 @@
+using System.Text.Json;
+using Engine.Diagnostics;
+using Game.App;
+using Game.Net;
+using Game.Save;
+
+namespace Game.Services.Store;
+
+/// <summary>
+/// The road of a paid purchase: delivered by the store, kept in the account's saved list, checked by the game
+/// server, granted in one wallet step and saved with its step, confirmed to the server and the store, dropped.
+/// A restart goes on from the saved step (a granted purchase is only confirmed); a purchase the server does not
+/// answer for stays pending and goes on at the next start. Nothing is confirmed before its grant is saved.
+/// </summary>
+public sealed class IAPPurchaseRoad(IAPManager manager)
+{
+    private const string Channel = "store";
+    private readonly HashSet<string> _inFlight = new(StringComparer.Ordinal);
+
+    // Granted in memory, but the save that holds the grant failed: not confirmed until a save works.
+    private readonly HashSet<string> _unsaved = new(StringComparer.Ordinal);
+
+    /// <summary>Deliveries that came before the wallet had the player's data, in arrival order; the store's ledger keeps them too.</summary>
+    public List<StorePurchase> allPackageIdQueueCall { get; } = [];
+
+    /// <summary>Purchases waiting for the server's answer now.</summary>
+    public int InFlight => _inFlight.Count;
+
+    public void Delivered(StorePurchase purchase)
+    {
+        ArgumentNullException.ThrowIfNull(purchase);
+        var game = GameManager.Current;
+        if (!game.Wallet.IsInitedDataPlayer || game.dataAccount is null)
+        {
+            if (!allPackageIdQueueCall.Exists(p => p.TransactionId == purchase.TransactionId))
+            {
+                allPackageIdQueueCall.Add(purchase);
+            }
+            return;
+        }
+        if (Keep(game.dataAccount, purchase) is { } entry)
+        {
+            Advance(entry);
+        }
+    }
+
+    /// <summary>
+    /// Keeps the queued deliveries in order, then, once the store is ready too, takes every saved purchase on from
+    /// its step.
+    /// </summary>
+    public void CallQueue()
+    {
+        if (!GameManager.Current.Wallet.IsInitedDataPlayer || GameManager.Current.dataAccount is not { } account)
+        {
+            return;
+        }
+        foreach (var purchase in allPackageIdQueueCall)
+        {
+            Keep(account, purchase);
+        }
+        allPackageIdQueueCall.Clear();
+        if (!manager.IsInitialized)
+        {
+            return;
+        }
+        foreach (var entry in account.pendingPurchases.ToList())
+        {
+            Advance(entry);
+        }
+    }
+
+    private PendingPurchase? Keep(DataAccount account, StorePurchase purchase)
+    {
+        var entry = account.pendingPurchases.Find(p => p.transactionId == purchase.TransactionId);
+        if (entry is not null)
+        {
+            return entry;
+        }
+        entry = new PendingPurchase { productId = purchase.Product.Id, transactionId = purchase.TransactionId, receipt = purchase.Receipt };
+        account.pendingPurchases.Add(entry);
+        account.userTrackingData.revenue += manager.iapData.GetUsdConfigPrice(entry.productId);
+        // Saved with the frame: until the grant, the store's ledger delivers it again after a crash.
+        GameManager.Current.SaveDataAccount();
+        return entry;
+    }
+
+    private void Advance(PendingPurchase entry)
+    {
+        if (_inFlight.Contains(entry.transactionId))
+        {
+            return;
+        }
+        var confirming = entry.step == PendingPurchase.Granted;
+        // A grant is confirmed only once it is on disk.
+        if (confirming && _unsaved.Contains(entry.transactionId))
+        {
+            if (!SaveNow())
+            {
+                return;
+            }
+            _unsaved.Remove(entry.transactionId);
+        }
+        if (ServerManager.Instance?.ModuleLog is not { } log)
+        {
+            Log.Warning(Channel, $"The purchase {entry.transactionId} waits: there is no game server client.");
+            return;
+        }
+        _inFlight.Add(entry.transactionId);
+        var product = manager.Client?.WithId(entry.productId);
+        log.CheckIAP(ServerModuleLog.AuthProvider, "", entry.transactionId, entry.receipt, Metadata(product), Definition(entry.productId), confirming,
+            reply => Answered(entry, reply));
+    }
+
+    private void Answered(PendingPurchase entry, ServerReply<PurchaseVerdict> reply)
+    {
+        _inFlight.Remove(entry.transactionId);
+        if (reply.Record is not { } verdict)
+        {
+            if (reply.IsRequestError)
+            {
+                Log.Warning(Channel, $"The purchase {entry.transactionId} waits: the game server did not answer.");
+            }
+            else
+            {
+                Log.Error(Channel, $"The purchase {entry.transactionId} waits: the game server's answer does not read (status {reply.StatusCode}).");
+            }
+            return;
+        }
+        switch (verdict)
+        {
+            case { er: ErrorCode.Success, verdict: PurchaseVerdict.Grant } when entry.step == PendingPurchase.Delivered:
+                if (Grant(entry))
+                {
+                    Advance(entry);
+                }
+                break;
+            case { er: ErrorCode.Success, verdict: PurchaseVerdict.Confirmed or PurchaseVerdict.AlreadyGranted }:
+                if (entry.step == PendingPurchase.Delivered)
+                {
+                    Log.Warning(Channel, $"The purchase {entry.transactionId} was granted before: nothing is granted again.");
+                }
+                Finish(entry);
+                break;
+            case { er: ErrorCode.Login_Required }:
+                Log.Warning(Channel, $"The purchase {entry.transactionId} waits: no player is signed in to the game server.");
+                break;
+            default:
+                Log.Error(Channel, $"The game server refused the purchase {entry.transactionId} (code {verdict.er}): nothing is granted, it waits.");
+                break;
+        }
+    }
+
+    // One wallet step, saved with the purchase's new step; a refusal or a failure leaves both as they were.
+    private bool Grant(PendingPurchase entry)
+    {
+        var found = manager.iapData.Get(entry.productId) ?? IAPCatalogue.Find(manager.Tables, entry.productId);
+        if (found is not { } sold)
+        {
+            Log.Error(Channel, $"No row sells {entry.productId}: the purchase {entry.transactionId} is not granted and waits.");
+            return false;
+        }
+        Economy.WalletResult granted;
+        try
+        {
+            granted = sold.Kind.Grant(sold.Row, manager.Tables);
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or KeyNotFoundException or NullReferenceException)
+        {
+            granted = Economy.WalletResult.Fail(e.Message);
+        }
+        if (!granted.Success)
+        {
+            Log.Error(Channel, $"The purchase {entry.transactionId} of {entry.productId} was not granted ({granted.Error}): it waits for the next start.");
+            return false;
+        }
+        manager.iapData.Remove(entry.productId);
+        CountSpend(entry.productId);
+        entry.step = PendingPurchase.Granted;
+        if (!SaveNow())
+        {
+            _unsaved.Add(entry.transactionId);
+            return false;
+        }
+        return true;
+    }
+
+    private void CountSpend(string productId)
+    {
+        var game = GameManager.Current;
+        var local = (float)manager.GetPriceById(productId);
+        if (!manager.isRestore)
+        {
+            game.Counter.AddSpendAmazing(local);
+        }
+        game.Counter.AddSpendLocalMoney(local);
+        if (game.dataAccount is { } account)
+        {
+            account.userTrackingData.iapCount++;
+        }
+    }
+
+    private void Finish(PendingPurchase entry)
+    {
+        manager.Client?.ConfirmPendingPurchase(entry.transactionId);
+        GameManager.Current.dataAccount?.pendingPurchases.Remove(entry);
+        // Saved with the frame: an entry a crash leaves behind is only confirmed again, and the server says it is done.
+        GameManager.Current.SaveDataAccount();
+    }
+
+    // The records a grant touches, written now in one write: false when they could not be.
+    private static bool SaveNow()
+    {
+        var game = GameManager.Current;
+        return game.currentDataPlayer is { } hero
+            ? game.Records.SaveAll(game.dataPlayerCreated, game.dataAccount, [(game.selectedSlotId, hero)])
+            : game.Records.SaveAll(game.dataPlayerCreated, game.dataAccount, []);
+    }
+
+    private static string Metadata(StoreProduct? product) => JsonSerializer.Serialize(new IAPProductMetadata
+    {
+        localizedPriceString = product?.LocalizedPriceString ?? "",
+        localizedTitle = product?.LocalizedTitle ?? "",
+        localizedDescription = product?.LocalizedDescription ?? "",
+        isoCurrencyCode = product?.IsoCurrencyCode ?? "",
+        localizedPrice = product?.LocalizedPrice ?? 0m,
+    }, NetJsonContext.Default.IAPProductMetadata);
+
+    private static string Definition(string productId) => JsonSerializer.Serialize(new IAPProductDefinition
+    {
+        id = productId,
+        storeSpecificId = productId,
+        type = StoreProductDefinition.Consumable,
+        enabled = true,
+    }, NetJsonContext.Default.IAPProductDefinition);
+}

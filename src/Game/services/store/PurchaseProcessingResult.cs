@@ -1,0 +1,7 @@
+namespace Game.Services.Store;
+
+public enum PurchaseProcessingResult
+{
+    Complete = 0,
+    Pending = 1,
+}

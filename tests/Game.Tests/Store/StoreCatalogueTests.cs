@@ -1,0 +1,148 @@
+using System.Globalization;
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Services;
+using Game.Services.Store;
+using Game.Tests.Net;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Store;
+
+/// <summary>What the game sells for money: every product registered once, each id found in its slot, and the prices the screens show.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class StoreCatalogueTests
+{
+    // A product id of each kind the shipped tables sell; the slot its look-up fills.
+    public static TheoryData<string, string> OneIdPerSource => new()
+    {
+        { "offer.limited.1", "itemLimitedOffer" },
+        { "shop.soul.1", "itemValue" },
+        { "shop.gold.1", "creditOfferItem" },
+        { "com.actionrpg.skin.sword.celestial", "itemSkin" },
+        { "shop.boost.1", "itemRentShop" },
+        { "shop.auto.1", "itemAutoSystemShop" },
+        { "pack.starter", "itemStartPackage" },
+        { "pack.advance.1", "itemAdvancePackage" },
+        { "pack.first", "firstPurchaseData" },
+        { "com.actionrpg.hero.gunner", "itemHero" },
+        { "pet.mossy", "itemPetSupport" },
+    };
+
+    [Theory, MemberData(nameof(OneIdPerSource))]
+    public void EachRegisteredIdIsLookedUpIntoItsSlot(string productId, string slot)
+    {
+        using var game = StartDesign();
+        var tables = StoreTables.FromDesign(ObjectDataManager.Instance!);
+        var data = new IAPDataInGame();
+
+        Assert.True(data.GetDataById(tables, productId));
+
+        var (kind, row) = data.Get(productId)!.Value;
+        Assert.Equal(slot, kind.Slot);
+        Assert.Equal(productId, kind.IdOf(row));
+        Assert.Contains(IAPCatalogue.Collect(tables), p => p.Id == productId);
+    }
+
+    [Fact]
+    public void EveryProductIsRegisteredOnceAndARepeatIsToldWithItsSlot()
+    {
+        using var game = StartDesign();
+        var tables = StoreTables.FromDesign(ObjectDataManager.Instance!);
+        // A later hero row sold under the gunner's id: the gunner's row keeps it.
+        tables.heroes = new InAppPurchaseHero { purchaseHeroDatas = [.. tables.heroes!.purchaseHeroDatas, new PurchaseHeroData { heroId = 9, dola = 9f, keyAndroid = "com.actionrpg.hero.gunner" }] };
+        var repeats = new List<string>();
+
+        var products = IAPCatalogue.Collect(tables, (slot, id) => repeats.Add(slot + " " + id));
+
+        Assert.Equal(products.Count, products.Select(p => p.Id).Distinct().Count());
+        Assert.Equal(["itemHero com.actionrpg.hero.gunner"], repeats);
+        Assert.Equal(2.99f, products.Single(p => p.Id == "com.actionrpg.hero.gunner").DollarPrice);
+    }
+
+    [Fact]
+    public void AnUnknownIdFindsNothingAndLeavesWhatIsKept()
+    {
+        using var game = StartDesign();
+        var tables = StoreTables.FromDesign(ObjectDataManager.Instance!);
+        var data = new IAPDataInGame();
+        data.GetDataById(tables, "pet.mossy");
+
+        Assert.False(data.GetDataById(tables, "shop.nothing"));
+        Assert.Equal(1, data.Count);
+        Assert.Equal(1.99f, data.GetUsdConfigPrice("pet.mossy"));
+        Assert.Equal(0f, data.GetUsdConfigPrice("shop.nothing"));
+    }
+
+    // The store's price text, the local price and the multiplier; the text shown.
+    public static TheoryData<string, double, float, string> ScaledPrices => new()
+    {
+        { "$1.99", 1.99, 2f, "$3.98" },
+        { "¥120", 120, 2f, "¥240" },
+        { "4,99 €", 4.99, 2f, "9.98 €" },
+        { "US$ 1,234.56", 1234.56, 1f, "US$ 1234.56" },
+        { "₩2500", 2500, 1.5f, "₩3750" },
+        { "free", 0, 2f, "0.00ree" },
+    };
+
+    [Theory, MemberData(nameof(ScaledPrices))]
+    public void APriceTextIsScaledInTheStoresOwnForm(string text, double local, float multiplier, string shown) =>
+        Assert.Equal(shown, PriceTexts.Scale(text, (decimal)local, multiplier, japanese: false));
+
+    [Theory]
+    [InlineData("$0.99", "$")]
+    [InlineData("1.234,56 €", "€")]
+    [InlineData("¥500", "¥")]
+    public void TheCurrencyMarkIsThePriceTextWithoutItsNumber(string text, string mark) => Assert.Equal(mark, PriceTexts.CurrencyMark(text));
+
+    // The store's form and a dollar price; the price text it shows.
+    public static TheoryData<string, string, int, double, float, string> Forms => new()
+    {
+        { "$#", ".", 2, 1, 4.99f, "$4.99" },
+        { "# €", ",", 2, 1, 4.99f, "4,99 €" },
+        { "¥#", ".", 0, 100.2, 4.99f, "¥500" },
+    };
+
+    [Theory, MemberData(nameof(Forms))]
+    public void TheStandInStoreWritesPricesInItsSettingsForm(string form, string separator, int decimals, double rate, float dollars, string text)
+    {
+        var prices = new PriceForm(form, separator, decimals, rate, "X");
+        Assert.Equal(text, prices.Text(prices.Local(dollars)));
+    }
+
+    [Fact]
+    public void PricesComeFromTheStoreOnceReadyAndTheCurrencyMarkIsKeptForTheNextStart()
+    {
+        using var folder = TempFolder.Create();
+        using (var game = StartDesign(folder))
+        {
+            var store = IAPManager.Instance;
+            Assert.Equal("$9.99", store.ChangeNumberInPriceLocal("com.actionrpg.hero.gunner", 2f, 9.99f));
+            Assert.Equal("USD", store.IsoCurrencyCode);
+
+            store.Init(() => new LocalStore(new LocalStoreSettings { priceForm = "# €", decimalSeparator = ",", currencyCode = "EUR" }, folder));
+            ServerClient.RunUntil(game, () => store.IsInitialized, "the store ready");
+
+            Assert.Equal("2,99 €", store.GetPriceStringById("com.actionrpg.hero.gunner"));
+            Assert.Equal(2.99m, store.GetPriceById("com.actionrpg.hero.gunner"));
+            Assert.Equal("5.98 €", store.ChangeNumberInPriceLocal("com.actionrpg.hero.gunner", 2f, 2.99f));
+            Assert.Equal("", store.GetPriceStringById("shop.nothing"));
+            Assert.Equal("€", store.IsoCurrencyCode);
+            game.RunFrames(2);
+        }
+        using (StartDesign(folder))
+        {
+            Assert.Equal("€", IAPManager.Instance.IsoCurrencyCode);
+        }
+    }
+
+    private static HeadlessGame StartDesign(string? userData = null)
+    {
+        var game = HeadlessGame.Start(userData: userData);
+        GameResources.RegisterAll(game.Host.Resources);
+        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        GameManager.Current.LoadPlayerCreated();
+        return game;
+    }
+}

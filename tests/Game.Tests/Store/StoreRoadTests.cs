@@ -1,0 +1,156 @@
+using Game.Data;
+using Game.Foundation;
+using Game.Save;
+using Game.Services.Store;
+using Game.Tests.Net;
+using Xunit;
+
+namespace Game.Tests.Store;
+
+/// <summary>
+/// The road of a paid purchase across the starts of the game: queued before the records, resumed from the saved
+/// step after a crash, retried after a failed grant, kept when the server will not have it. Paid once, granted once.
+/// </summary>
+[Collection(SceneCollection.Name)]
+public sealed class StoreRoadTests
+{
+    private const string Gunner = "com.actionrpg.hero.gunner";
+    private const string Warmaniac = "com.actionrpg.hero.warmaniac";
+
+    [Fact]
+    public void PurchasesDeliveredBeforeTheRecordsWaitInOrderAndAreGrantedOnceTheWalletIsReady()
+    {
+        using var device = new StoreGame();
+        device.Run();
+        device.Settle("a first start that signs the player in");
+        StoreGame.Manager.SaveDataPlayerCreated(aSync: false);
+        device.Game!.RunFrames(2);
+        device.Kill();
+        device.Prepaid((Gunner, ""), (Warmaniac, ""));
+        List<string>? queued = null;
+
+        device.Run(storeFirst: true, beforeRecords: () => queued = [.. StoreGame.Store.Road.allPackageIdQueueCall.Select(p => p.Product.Id)]);
+        var kept = StoreGame.Account.pendingPurchases.Select(p => p.productId).ToList();
+        device.Settle("both granted", () => StoreGame.Account.pendingPurchases.Count == 0);
+
+        Assert.Equal([Gunner, Warmaniac], queued);
+        Assert.Equal([Gunner, Warmaniac], kept);
+        Assert.True(StoreGame.Owns(StoreGame.Gunner) && StoreGame.Owns(StoreGame.Warmaniac));
+        Assert.Equal(800, StoreGame.Vip);
+        Assert.Empty(device.Ledger());
+    }
+
+    [Fact]
+    public void ACrashAfterTheServersAnswerIsGrantedOnceAtTheNextStart()
+    {
+        using var device = new StoreGame();
+        device.Run();
+        device.Settle("the store ready");
+        StoreGame.Buy(StoreGame.Gunner);
+        ServerClient.RunUntil(device.Game!, () => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
+        // The server answers; the game dies before it hears.
+        ServerClient.RunUntil(device.Game!, () => { Thread.Sleep(5); return device.ServerTransactions().Count == 1; }, "the server's answer");
+        Assert.False(StoreGame.Owns(StoreGame.Gunner));
+        device.Kill();
+
+        device.Run();
+        device.Settle("granted and confirmed", () => StoreGame.Account.pendingPurchases.Count == 0);
+
+        Assert.Equal(300, StoreGame.Vip);
+        Assert.Equal([Gunner + "|confirmed"], device.ServerTransactions());
+        Assert.Empty(device.Ledger());
+    }
+
+    [Fact]
+    public void ACrashAfterTheGrantIsSavedOnlyConfirmsItAtTheNextStart()
+    {
+        using var device = new StoreGame();
+        device.Run();
+        device.Settle("the store ready");
+        StoreGame.Buy(StoreGame.Gunner);
+        ServerClient.RunUntil(device.Game!, () => StoreGame.Account.pendingPurchases is [{ step: PendingPurchase.Granted }], "the grant saved");
+        device.Kill();
+
+        device.Run();
+        Assert.Equal(PendingPurchase.Granted, Assert.Single(StoreGame.Account.pendingPurchases).step);
+        Assert.Equal(300, StoreGame.Vip);
+        device.Settle("confirmed", () => StoreGame.Account.pendingPurchases.Count == 0);
+
+        Assert.Equal(300, StoreGame.Vip);
+        Assert.True(StoreGame.Owns(StoreGame.Gunner));
+        Assert.Equal([Gunner + "|confirmed"], device.ServerTransactions());
+        Assert.Empty(device.Ledger());
+    }
+
+    [Fact]
+    public void AGrantTheWalletRefusesIsLoggedGrantsNothingAndIsRetriedAtTheNextStart()
+    {
+        using var device = new StoreGame();
+        var game = device.Run();
+        device.Settle("the store ready");
+        var profile = StoreGame.Manager.dataPlayerCreated!;
+        FillMaterialBag(profile);
+        var soul = StoreGame.Manager.Wallet.GetResourceSoul();
+        var pack = ObjectDataManager.Instance!.advancePackData!.advancePackageData[0];
+
+        StoreGame.Store.BuyIAP(pack);
+        device.Settle("the grant refused", () => game.Errors.Count > 0);
+
+        Assert.Contains("was not granted", Assert.Single(game.Errors).Message, StringComparison.Ordinal);
+        game.Errors.Clear();
+        Assert.Equal(soul, StoreGame.Manager.Wallet.GetResourceSoul());
+        Assert.Equal(PendingPurchase.Delivered, Assert.Single(StoreGame.Account.pendingPurchases).step);
+        Assert.Equal(["pack.advance.1|open"], device.ServerTransactions());
+
+        profile.inventoryNew.recipes.Clear();
+        StoreGame.Manager.SaveDataPlayerCreated(aSync: false);
+        device.Run();
+        device.Settle("granted at the next start", () => StoreGame.Account.pendingPurchases.Count == 0);
+
+        Assert.Equal(soul + 500, StoreGame.Manager.Wallet.GetResourceSoul());
+        Assert.Equal(["pack.advance.1|confirmed"], device.ServerTransactions());
+    }
+
+    [Fact]
+    public void AReceiptTheServerRefusesGrantsNothingWithOneErrorAndStaysPending()
+    {
+        using var device = new StoreGame();
+        device.Prepaid((Gunner, "not.a-receipt"));
+
+        var game = device.Run();
+        device.Settle("the server's refusal", () => game.Errors.Count > 0);
+
+        Assert.Contains("refused the purchase", Assert.Single(game.Errors).Message, StringComparison.Ordinal);
+        game.Errors.Clear();
+        Assert.False(StoreGame.Owns(StoreGame.Gunner));
+        Assert.Single(StoreGame.Account.pendingPurchases);
+        Assert.Single(device.Ledger());
+        Assert.Empty(device.ServerTransactions());
+    }
+
+    [Fact]
+    public void ALedgerThatDoesNotReadIsKeptAsideAndReported()
+    {
+        using var device = new StoreGame();
+        File.WriteAllText(Path.Combine(device.Device, "store_ledger.json"), "{\"entries\":[{\"productId\":");
+
+        var game = device.Run();
+        device.Settle("the store ready");
+
+        Assert.Contains("kept aside", Assert.Single(game.Errors).Message, StringComparison.Ordinal);
+        game.Errors.Clear();
+        Assert.True(File.Exists(Path.Combine(device.Device, "store_ledger.json" + StoreLedger.AsideSuffix)));
+        Assert.True(StoreGame.Store.IsInitialized);
+    }
+
+    // Recipes share the material bag: one piece each until no slot is left.
+    private static void FillMaterialBag(DataCreatePlayer profile)
+    {
+        var inventory = profile.inventoryNew;
+        for (var i = 0; i < 2000 && !inventory.isFullMaterial(profile); i++)
+        {
+            inventory.AddDistinct(TypeResources.Recipes, 0, 1);
+        }
+        Assert.True(inventory.isFullMaterial(profile));
+    }
+}

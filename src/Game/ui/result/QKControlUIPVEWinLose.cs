@@ -138,7 +138,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         txtTimeRecord.Text = Localize.GetLocalizedString("best_time") + " " + Framework.PlainValues.Seconds(data.bestTime);
         // A run has no stars, stage or next stage.
         stars.Visible = false;
-        txtMapStage.Text = Localize.GetLocalizedString("survival");
+        txtMapStage.Text = Localize.GetLocalizedString("home_survival");
         txtLevelMap.Text = "";
         txtWatchAds.Text = Localize.GetLocalizedString("gold") + " x2";
         ResetButtons();

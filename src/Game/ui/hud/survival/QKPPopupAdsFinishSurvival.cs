@@ -44,7 +44,7 @@ public sealed class QKPPopupAdsFinishSurvival : QKBasePanel
     {
         if (label is not null)
         {
-            label.Text = UtilityGame.Format(Localize.GetLocalizedString(key), BonusPercent);
+            label.Text = UtilityGame.Format(Localize.GetLocalizedString(key), UtilityGame.Format("{0}%", BonusPercent));
         }
     }
 }

@@ -28,9 +28,10 @@ public static class SurvivalRecovery
             return shown;
         }
         var soul = run.lastSessionCollectedSoul;
+        // The pet table holds the extra share (0.05 is 5 % more), as the pet's gold bonus reads it.
         if (run.lastSessionActivePetSupportId >= 1 && soul >= 1 && ObjectDataManager.Instance?.GetPetSuportData(run.lastSessionActivePetSupportId) is { } pet)
         {
-            soul += (long)((pet.bonusSoulEndGame - 1f) * soul);
+            soul += (long)(Math.Max(0f, pet.bonusSoulEndGame) * soul);
         }
         if (run.lastSessionTrackingExp > 0)
         {

@@ -20,9 +20,9 @@ public sealed class QKPSurvivalReviveAd : QKBasePanel
     public Button watchAdsButton = null!;
     public Button resultButton = null!;
     public float endTime;
-    private IDisposable? timer;
-    private Action? onWatchAdsSuccess;
-    private Action? onClickResult;
+    private IDisposable? _timer;
+    private Action? _onWatchAdsSuccess;
+    private Action? _onClickResult;
 
     /// <summary>The offer is on screen; the battle's pause hook opens no pause panel over it.</summary>
     public static bool IsOpen { get; private set; }
@@ -42,8 +42,8 @@ public sealed class QKPSurvivalReviveAd : QKBasePanel
         watchAdsButton.Clicked += OnClickWatchAds;
         resultButton.Clicked += OnClickResult;
         endTime = Time.RealtimeSinceStartup + CountdownSeconds;
-        timer = Engine.Reactive.FrameStreams.Interval(TickSeconds, realtime: true).Subscribe(_ => CountTime());
-        Own(timer);
+        _timer = Engine.Reactive.FrameStreams.Interval(TickSeconds, realtime: true).Subscribe(_ => CountTime());
+        Own(_timer);
         CountTime();
     }
 
@@ -61,16 +61,16 @@ public sealed class QKPSurvivalReviveAd : QKBasePanel
     {
         watchAdsButton.Visible = true;
         resultButton.Visible = false;
-        onWatchAdsSuccess = onWatchAds;
-        onClickResult = onResult;
+        _onWatchAdsSuccess = onWatchAds;
+        _onClickResult = onResult;
         Open(isKeepParent: false);
         // After the countdown only the result is offered, whenever the offer opens.
         CountTime();
     }
 
-    public void OnClickWatchAds() => onWatchAdsSuccess?.Invoke();
+    public void OnClickWatchAds() => _onWatchAdsSuccess?.Invoke();
 
-    public void OnClickResult() => onClickResult?.Invoke();
+    public void OnClickResult() => _onClickResult?.Invoke();
 
     /// <summary>The countdown's tick: whole seconds left, and at zero the result in place of the video.</summary>
     public void CountTime()
@@ -80,8 +80,8 @@ public sealed class QKPSurvivalReviveAd : QKBasePanel
         {
             watchAdsButton.Visible = false;
             resultButton.Visible = true;
-            timer?.Dispose();
-            timer = null;
+            _timer?.Dispose();
+            _timer = null;
             remaining = 0f;
         }
         cooldownTime.Text = UtilityGame.Format(Localize.GetLocalizedString("survival_revive_time"), SecondsShown(remaining));

@@ -218,4 +218,15 @@ public sealed class SurvivalLobbyTests
         Assert.Contains("6:40", lobby.txtTimeBest.Text, StringComparison.Ordinal);
         Assert.False(run.lastSessionNotFinish);
     }
+
+    [Fact]
+    public void TheHomeSurvivalButtonsRouteOpensTheLobby()
+    {
+        using var game = new LobbyGame();
+
+        new Game.Ui.Framework.Goto.SurvivalFeature().GotoMain();
+        game.Settle();
+
+        Assert.IsType<QKPSurvival>(QKPanel.GetLast());
+    }
 }

@@ -22,6 +22,7 @@ public static class GameResources
         Ui.Older.Popups.OlderPopups.RegisterAll(registry);
         Ui.Heroes.HeroPanels.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
+        Ui.Lobby.Survival.SurvivalPanels.RegisterAll(registry);
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);

@@ -75,5 +75,6 @@ public static class GameScenes
         SceneLoader.Register(Battle.Heroes.Hammer.HammerJumpShowcase.SceneName, Battle.Heroes.Hammer.HammerJumpShowcase.Build);
         SceneLoader.Register(Battle.Enemies.EnemyShotShowcase.SceneName, Battle.Enemies.EnemyShotShowcase.Build);
         Ui.Older.Showcase.OlderWidgetsScene.RegisterAll();
+        Ui.Lobby.Survival.SurvivalScenes.RegisterAll();
     }
 }

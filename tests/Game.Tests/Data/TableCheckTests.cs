@@ -24,7 +24,7 @@ public sealed class TableCheckTests : IDisposable
         { "Skins", "\n0,Crimson,1,", "\n0,Crimson,0,", 3, "id", "'0/0' (playerId, id) is already the key of line 2" },
 
         // A short line in a table whose reader takes the missing cells as optional, and long lines.
-        { "modes/Survival", "\n,,,,,,,,,,,,,,1,1,8,45,6,350", "\n,,,,,,,,,,,,,,1,1,8,45,6", 3, "hp", "the line has 19 cells but the header names 20 columns" },
+        { "modes/Survival", "\n,,,,,,,,,,,,,,1,1,8,16,3,100", "\n,,,,,,,,,,,,,,1,1,8,16,3", 3, "hp", "the line has 19 cells but the header names 20 columns" },
         { "offers/OnlineGift", "\n1,900,Resources:Stamina:10", "\n1,900", 3, "reward_0", "the line has 2 cells but the header names 3" },
         { "campaign/Map0/Stage01", "\n2,1,1,False,1~3,2~3,1,1.5", "\n2,1,1,False,1~3,2~3,1", 3, "intervalSpawn", "has 7 cells" },
         { "trickmode/Rounds", "\n2,1,0,5", "\n2,1,0,5,9", 4, "#5", "the line has 5 cells but the header names 4" },

@@ -286,9 +286,11 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
 
     public void ReviveSurvival()
     {
-        RecoveryFullHP();
         stat?.physicalDamage?.AddPercent(0.2f);
         stat?.physicalDefense?.AddPercent(0.2f);
+        // Raised before the refill, so the revived hero starts at its new full health.
+        stat?.health?.AddPercent(0.2f);
+        RecoveryFullHP();
         InputHandler.ClearFlags();
         ReviveAtStart();
     }

@@ -71,7 +71,7 @@ public static class MapTemplates
         }
     }
 
-    private static void Ground(GameObject root, Color color, float left, float right)
+    internal static void Ground(GameObject root, Color color, float left, float right)
     {
         var ground = new GameObject("Ground", root.Transform) { Tag = "ground", Layer = ArenaLayers.Ground };
         ground.Transform.Position = new Vector3((left + right) * 0.5f, GroundTop - 4f, 0f);
@@ -84,7 +84,7 @@ public static class MapTemplates
     }
 
     // The map's ends: walls tagged "Block" that also stop the bots' gates.
-    private static void Wall(GameObject root, string name, float x)
+    internal static void Wall(GameObject root, string name, float x)
     {
         var wall = new GameObject(name, root.Transform) { Tag = ManagerStateCamera.BlockTag, Layer = MapLayers.Block };
         wall.Transform.Position = new Vector3(x, GroundTop + 4f, 0f);
@@ -141,7 +141,7 @@ public static class MapTemplates
     }
 
     // The battle opens close on the hero and widens after a moment.
-    private static void ZoomIn(GameObject root)
+    internal static void ZoomIn(GameObject root)
     {
         var zoom = new GameObject("ZoomCam", root.Transform);
         zoom.AddComponent<CameraZoomIn>();

@@ -39,6 +39,14 @@ public static class GameplayPVEScene
         MapLayers.Setup();
         EnsureHandOff(mapId, stageId);
 
+        BuildCamera(MapTemplates.CameraStart);
+        buildHud?.Invoke();
+        new GameObject("BattleManager").AddComponent<ManagerPVEMode>();
+    }
+
+    /// <summary>The battle camera, following the hero a little above it, with its four shake strengths.</summary>
+    public static void BuildCamera(Vector3 start)
+    {
         var camera = new GameObject("Main Camera");
         camera.AddComponent<Camera2D>();
         var follow = camera.AddComponent<CameraFollow2D>();
@@ -48,10 +56,7 @@ public static class GameplayPVEScene
         shake.Presets.AddRange([new(0.05f, 0.1f), new(0.1f, 0.15f), new(0.18f, 0.2f), new(0.3f, 0.3f)]);
         var state = camera.AddComponent<ManagerStateCamera>();
         state.followOffset = new Vector2(0f, 1.39f);
-        camera.Transform.Position = MapTemplates.CameraStart;
-
-        buildHud?.Invoke();
-        new GameObject("BattleManager").AddComponent<ManagerPVEMode>();
+        camera.Transform.Position = start;
     }
 
     // A start straight into the scene gets the first stage and the profile's first hero.
@@ -73,9 +78,20 @@ public static class GameplayPVEScene
             manager.LoadPlayerCreated();
         }
         handOff.SaveDataPVE(TypeLevelMap.Normal, mapId, stageId, false, 1f, 1f, 0f);
+        handOff.dataPlayer = FirstHero(manager);
+    }
+
+    /// <summary>The fighter of a battle started straight: the profile's first hero, or hero 0 of a fresh profile.</summary>
+    public static DataPlayerInGamePlay FirstHero(GameManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(manager);
+        if (manager.dataPlayerCreated is null)
+        {
+            manager.LoadPlayerCreated();
+        }
         var first = manager.Slots.GetDataCreatePlayerInfoPlayer(0) is null ? null : manager.GetDataPlayerInGamePlay(0);
         // A hero whose fighting template is not built yet fights as hero 0.
-        handOff.dataPlayer = first is not null && Resources.LoadPrefab(HeroTemplates.HeroPath(first.h)) is not null
+        return first is not null && Resources.LoadPrefab(HeroTemplates.HeroPath(first.h)) is not null
             ? first
             : new DataPlayerInGamePlay { h = HeroTemplates.SwordHeroId, l = first?.l ?? 0 };
     }

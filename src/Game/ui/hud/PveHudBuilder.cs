@@ -57,7 +57,7 @@ public static class PveHudBuilder
         return hud;
     }
 
-    private static void BuildHeroPanel(UiNode root, ControlUIModeBase hud)
+    internal static void BuildHeroPanel(UiNode root, ControlUIModeBase hud)
     {
         var panel = root.AddNode("HeroPanel", Anchor.TopLeft, size: new Vector2(520f, 130f), position: new Vector2(16f, 12f));
         var frame = panel.AddImage("PortraitFrame", Anchor.TopLeft, size: new Vector2(110f), color: new Color(0.95f, 0.8f, 0.3f));
@@ -134,12 +134,15 @@ public static class PveHudBuilder
         hud.goNextText = goText;
     }
 
-    private static void BuildIcons(UiNode root, ControlUIPVE hud)
+    internal static void BuildIcons(UiNode root, ControlUIModeBase hud)
     {
         var row = root.AddNode("Icons", Anchor.TopLeft, size: new Vector2(520f, 40f), position: new Vector2(140f, 140f));
         row.Layout = new LinearLayout(horizontal: true, 6f) { ChildAlignment = Alignment.Left };
-        hud.iconBoostGold = Boost(row, "BoostGold", new Color(1f, 0.78f, 0.22f), "G");
-        hud.iconBoostExp = Boost(row, "BoostExp", new Color(0.45f, 0.85f, 0.4f), "XP");
+        if (hud is ControlUIPVE pve)
+        {
+            pve.iconBoostGold = Boost(row, "BoostGold", new Color(1f, 0.78f, 0.22f), "G");
+            pve.iconBoostExp = Boost(row, "BoostExp", new Color(0.45f, 0.85f, 0.4f), "XP");
+        }
         hud.iconXP = Icon(row, "RatioExp", new Color(0.45f, 0.85f, 0.4f), "XP");
         hud.iconGold = Icon(row, "RatioGold", new Color(1f, 0.78f, 0.22f), "G");
         hud.iconPowerAtk = Icon(row, "PowerAtk", new Color(0.95f, 0.35f, 0.3f), "⚔");
@@ -168,7 +171,7 @@ public static class PveHudBuilder
         hud.warningSpecial = Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f);
     }
 
-    private static ControlUIComboText BuildCombo(UiNode root)
+    internal static ControlUIComboText BuildCombo(UiNode root)
     {
         var box = root.AddNode("Combo", Anchor.Right, size: new Vector2(220f, 120f), position: new Vector2(-30f, -170f));
         var count = box.AddLabel("Count", "0", 64f, Anchor.Left, size: new Vector2(120f, 90f), alignment: Alignment.Center);
@@ -197,7 +200,7 @@ public static class PveHudBuilder
         return anim;
     }
 
-    private static ControlUITextRewards BuildRewardTexts(UiNode root, Transform owner)
+    internal static ControlUITextRewards BuildRewardTexts(UiNode root, Transform owner)
     {
         var column = root.AddNode("RewardTexts", Anchor.Left, size: new Vector2(420f, 40f), position: new Vector2(24f, 60f));
         var texts = new GameObject("RewardTexts", owner).AddComponent<ControlUITextRewards>();
@@ -211,7 +214,7 @@ public static class PveHudBuilder
         return texts;
     }
 
-    private static ControlUIAuto BuildAuto(UiNode root, Transform owner, ControlUIModeBase hud)
+    internal static ControlUIAuto BuildAuto(UiNode root, Transform owner, ControlUIModeBase hud)
     {
         // Top right, clear of the field where the hero fights.
         var panel = root.AddNode("Auto", Anchor.TopRight, size: new Vector2(320f, 130f), position: new Vector2(-16f, 12f));
@@ -231,7 +234,7 @@ public static class PveHudBuilder
     }
 
     // Left of the auto buttons; two bars drawn as shapes, and the key that does the same.
-    private static Button BuildPause(UiNode root)
+    internal static Button BuildPause(UiNode root)
     {
         var button = root.AddButton("Pause", "", Anchor.TopRight, size: new Vector2(72f), position: new Vector2(-348f, 12f));
         button.Shape = SpriteShape.Ellipse;
@@ -297,7 +300,7 @@ public static class PveHudBuilder
         return badge;
     }
 
-    private static Image Banner(UiNode root, string name, string text, Color color, float y)
+    internal static Image Banner(UiNode root, string name, string text, Color color, float y)
     {
         var banner = root.AddImage(name, Anchor.Center, size: new Vector2(520f, 52f), position: new Vector2(0f, y), color: color);
         banner.Shape = SpriteShape.RoundedRect;

@@ -16,6 +16,7 @@ public static class LandingScreen
     {
         TypeEventScene.OpenMap or TypeEventScene.OpenStage => new("QKPSelectMap", null, false),
         TypeEventScene.OpenRaid => new("QKPRaidMode", null, true),
+        TypeEventScene.OpenSurvival => new(Framework.Goto.SurvivalFeature.Panel, null, true),
         TypeEventScene.OpenUpdateChar => new("QKPUpgrade", null, true),
         TypeEventScene.OpenUpgradeSkill => new("QKPSkill", null, true),
         TypeEventScene.OpenShop => new("QKPShop", (int)TabShop.Skin, true),

@@ -99,6 +99,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         _dataWinLose = data;
         HeroPortrait.Paint(avaHero, source.HeroId);
         bgWinLose.EffectAmount = data.isWin ? 0f : 1f;
+        stars.Visible = true;
         stars.FillAmount = data.numberStar / 3f;
         txtTitle.Text = Localize.GetLocalizedString(data.isWin ? "victory" : "defeat");
         txtMapStage.Text = UtilityGame.Format("{0} {1}-{2}", Localize.GetLocalizedString("stage"), data.mapId + 1, data.stageId + 1);
@@ -123,6 +124,27 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         FillCells(ResultRewards.Campaign(source));
         Open(isKeepParent: false);
         // The auto run's countdown is not in this game yet: its bar stays hidden.
+        toastAutoNext.Visible = false;
+    }
+
+    /// <summary>The result of a survival run, always a defeat: the run's time and the best, and what it collected.</summary>
+    public void InitAndOpen(DataWinLoseSurvival data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        HeroPortrait.Paint(avaHero, source.HeroId);
+        bgWinLose.EffectAmount = 1f;
+        txtTitle.Text = Localize.GetLocalizedString("defeat");
+        txtTimeConsuming.Text = UtilityGame.Format("{0} {1}", Localize.GetLocalizedString("time"), Framework.PlainValues.Seconds(data.playTime));
+        txtTimeRecord.Text = Localize.GetLocalizedString("best_time") + " " + Framework.PlainValues.Seconds(data.bestTime);
+        // A run has no stars, stage or next stage.
+        stars.Visible = false;
+        txtMapStage.Text = Localize.GetLocalizedString("home_survival");
+        txtLevelMap.Text = "";
+        txtWatchAds.Text = Localize.GetLocalizedString("gold") + " x2";
+        ResetButtons();
+        Button(ButtonNextStage).Visible = false;
+        FillCells(ResultRewards.Survival(source));
+        Open(isKeepParent: false);
         toastAutoNext.Visible = false;
     }
 

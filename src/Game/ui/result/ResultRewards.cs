@@ -3,7 +3,7 @@ using Game.Foundation;
 
 namespace Game.Ui.Result;
 
-/// <summary>The reward list of a campaign result: gold and experience with their bonuses, then each item picked up.</summary>
+/// <summary>The reward lists of the result panel: gold, experience, then each item picked up.</summary>
 public static class ResultRewards
 {
     public static List<Item> Campaign(IBattleResultSource source)
@@ -24,6 +24,22 @@ public static class ResultRewards
             {
                 list.Add(new Item(kind, id, count));
             }
+        }
+        return list;
+    }
+
+    /// <summary>A survival run pays its gold and experience as collected, with no end bonus.</summary>
+    public static List<Item> Survival(IBattleResultSource source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        var list = new List<Item>();
+        if (source.goldEndGame > 0)
+        {
+            list.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, source.goldEndGame));
+        }
+        if (source.expEndGame > 0)
+        {
+            list.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.EXP, source.expEndGame));
         }
         return list;
     }

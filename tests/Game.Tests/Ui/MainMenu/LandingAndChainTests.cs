@@ -15,7 +15,7 @@ public sealed class LandingAndChainTests
         { TypeEventScene.None, null, null, false },
         { TypeEventScene.OpenMap, nameof(QKPSelectMap), null, false },
         { TypeEventScene.OpenStage, nameof(QKPSelectMap), null, false },
-        { TypeEventScene.OpenSurvival, null, null, false },
+        { TypeEventScene.OpenSurvival, nameof(QKPSurvival), null, true },
         { TypeEventScene.OpenTrickMode, null, null, false },
         { TypeEventScene.OpenPVP, null, null, false },
         { TypeEventScene.OpenLadder, null, null, false },

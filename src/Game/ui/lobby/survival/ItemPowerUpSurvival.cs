@@ -1,0 +1,81 @@
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.Framework.Goto;
+
+namespace Game.Ui.Lobby.Survival;
+
+/// <summary>One power-up for the next run: its Soul price, what it adds, and its tick once bought.</summary>
+public sealed class ItemPowerUpSurvival
+{
+    public const string Source = "shop_gem_power_up";
+
+    /// <summary>The offer of Soul packs a player short of Soul is shown.</summary>
+    public const string SoulOffer = "QKPopupFlashPlatiumOffer";
+
+    /// <summary>The four power-ups by index, as their bonus texts are keyed.</summary>
+    public static readonly string[] listNamePowerUp = ["Attack Damage", "Health Points", "Attack Speed", "Defence"];
+
+    public ItemPowerUpSurvival(int idItem, Label txtPrice, Label txtDes, UiNode tick, Button button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        this.idItem = idItem;
+        this.txtPrice = txtPrice;
+        this.txtDes = txtDes;
+        this.tick = tick;
+        button.Clicked += OnBuyPowerUpClick;
+    }
+
+    public int idItem { get; }
+    public Label txtPrice { get; }
+    public Label txtDes { get; }
+    public UiNode tick { get; }
+
+    /// <summary>The Soul price of this power-up; 0 when the table has no row for it.</summary>
+    public int Price => Buff() is { } buff ? (int)buff.X : 0;
+
+    public void Refresh()
+    {
+        var buff = Buff();
+        txtPrice.Text = Heroes.ShownText.Of(UtilityGame.Format("<sprite=1> {0}", Price));
+        txtDes.Text = "+" + UtilityGame.Format(Localize.GetLocalizedString(BonusKey(listNamePowerUp[idItem])), (int)((buff?.Y ?? 0f) * 100f));
+        tick.Visible = Chosen is { } chosen && chosen[idItem];
+    }
+
+    /// <summary>"bonus_" and the name lowered, trimmed, its blanks turned to "_".</summary>
+    public static string BonusKey(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        return "bonus_" + name.ToLowerInvariant().Trim().Replace(' ', '_');
+    }
+
+    /// <summary>Bought with Soul before the run; without the Soul, the offer of Soul packs.</summary>
+    public void OnBuyPowerUpClick()
+    {
+        if (Chosen is not { } chosen || chosen[idItem])
+        {
+            return;
+        }
+        var wallet = GameManager.Current.Wallet;
+        var price = Price;
+        if (!wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price))
+        {
+            FeaturePanels.Open(SoulOffer, isKeepParent: true, closeAll: false);
+            return;
+        }
+        if (wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price, Source, idItem.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { Success: false })
+        {
+            return;
+        }
+        chosen[idItem] = true;
+        GameManager.Current.SaveDataAccount(true);
+        tick.Visible = true;
+    }
+
+    private static bool[]? Chosen => GameManager.Current.dataAccount?.dataQKSurvival.dataPowerUp is { Length: 4 } flags ? flags : null;
+
+    private System.Numerics.Vector2? Buff() =>
+        Data.ObjectDataManager.Instance?.QKSurvialData?.buffPricePercent is { } list && idItem < list.Count ? list[idItem] : null;
+}

@@ -1,0 +1,109 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Modes.Survival;
+using Game.Foundation;
+using Game.Services.Ranking;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Hud.Survival;
+
+namespace Game.Ui.Lobby.Survival;
+
+/// <summary>
+/// The survival scenes: the run itself, and to look at, "SurvivalLobby" (a best time in stage 5, a filling chest, a
+/// power-up bought and a cached top list), "SurvivalReviveOffer" (a run stopped at its offer) and "SurvivalBonusPopup"
+/// (the bonuses after the revive video).
+/// </summary>
+public static class SurvivalScenes
+{
+    public const string LobbyName = "SurvivalLobby";
+    public const string ReviveOfferName = "SurvivalReviveOffer";
+    public const string BonusPopupName = "SurvivalBonusPopup";
+
+    /// <summary>The lobby's best time: 13 minutes 20, inside stage 5.</summary>
+    public const int ShowcaseBest = 800;
+
+    public static void RegisterAll()
+    {
+        SceneLoader.Register(GameplayServivalScene.Name, BuildRun);
+        SceneLoader.Register(LobbyName, _ => BuildLobby());
+        SceneLoader.Register(ReviveOfferName, scene =>
+        {
+            BuildRun(scene);
+            new GameObject("Showcase").AddComponent<OfferOpener>();
+        });
+        SceneLoader.Register(BonusPopupName, scene =>
+        {
+            BuildRun(scene);
+            new GameObject("Showcase").AddComponent<OfferOpener>().watched = true;
+        });
+    }
+
+    private static void BuildRun(Scene scene) => GameplayServivalScene.Build(scene, () => SurvivalHudBuilder.Build());
+
+    private static void BuildLobby()
+    {
+        new GameObject("Main Camera").AddComponent<Camera2D>();
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
+        var manager = GameManager.Current;
+        if (manager.dataPlayerCreated is null)
+        {
+            manager.LoadPlayerCreated();
+        }
+        var profile = manager.dataPlayerCreated!;
+        if (profile.IndexOfHero(0) < 0)
+        {
+            manager.Slots.CreateHero(0, "Tester");
+        }
+        manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
+        var record = manager.dataAccount!.dataQKSurvival;
+        record.timeBest = ShowcaseBest;
+        record.countPlay = 1;
+        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+        record.timeMilestoneIdle = [new TimeInGame(now.AddHours(-3)), new TimeInGame(now.AddHours(-2)), new TimeInGame(now.AddMinutes(-40))];
+        record.dataPowerUp = [true, false, false, false];
+        record.lastSessionNotFinish = false;
+        SurvivalRanking.Current.listRankData = new RankResultData
+        {
+            minPoint = 720,
+            users =
+            [
+                new RankMapData { Name = "Rowan", Rank = 0, Point = 1865, HeroId = 2, Level = 41, LevelRebirth = 2 },
+                new RankMapData { Name = "Ilse", Rank = 1, Point = 1504, HeroId = 1, Level = 37 },
+                new RankMapData { Name = "Tomasz", Rank = 2, Point = 1190, HeroId = 0, Level = 33, LevelRebirth = 1 },
+                new RankMapData { Name = "Mireille", Rank = 3, Point = 905, HeroId = 3, Level = 30 },
+                new RankMapData { Name = "Kaito", Rank = 4, Point = 720, HeroId = 4, Level = 28 },
+            ],
+        };
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        new GameObject("Showcase").AddComponent<LobbyOpener>();
+    }
+
+    private sealed class LobbyOpener : Behaviour
+    {
+        protected override void Start() => QKPanel.Get<QKPSurvival>().Open();
+    }
+
+    // The run stops at its first end as soon as it has begun, and with a watched video goes on to the bonuses.
+    private sealed class OfferOpener : Behaviour
+    {
+        public bool watched;
+
+        protected override void Update()
+        {
+            if (ManagerSurvivalMode.Instance is not { mController: not null, TotalTimePlay: >= 3 } run || run.IsOfferOpen)
+            {
+                return;
+            }
+            run.GameOver(false);
+            if (watched)
+            {
+                run.OnSuccessVideo();
+            }
+            Enabled = false;
+        }
+    }
+}

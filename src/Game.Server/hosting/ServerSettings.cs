@@ -29,6 +29,12 @@ public sealed class ServerSettings
 
     public DuelSettings duel = new();
 
+    /// <summary>
+    /// Hours the server's clock runs ahead of the real one (negative: behind); 0 on a real server. A tester moves it
+    /// to reach an event's next period, with its new pack and reset, or its end.
+    /// </summary>
+    public int eventClockShiftHours;
+
     /// <summary>The settings shipped beside the program.</summary>
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, RelativePath);
 

@@ -22,11 +22,11 @@ public sealed class DynamicEventPlayTests
     // Play a survival-like game, play a fighting game, a kill on map 1, and a play mission whose id lies beyond the record.
     private static readonly EventDynamicMission[] _pack =
     [
-        Mission(0, UserDataEventDynamic.MissionPlayGame, 3, 0),
-        Mission(1, UserDataEventDynamic.MissionPlayGame, 5, 1),
+        Mission(0, (int)EventDynamicMissionType.PlayGame, 3, 0),
+        Mission(1, (int)EventDynamicMissionType.PlayGame, 5, 1),
         Mission(2, 0, 10, 1),
-        Mission(3, UserDataEventDynamic.MissionPlayGame, 2),
-        Mission(7, UserDataEventDynamic.MissionPlayGame, 3, 0),
+        Mission(3, (int)EventDynamicMissionType.PlayGame, 2),
+        Mission(7, (int)EventDynamicMissionType.PlayGame, 3, 0),
     ];
 
     public static TheoryData<TypeMode, bool[]> Modes => new()

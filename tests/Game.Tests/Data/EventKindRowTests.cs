@@ -190,4 +190,31 @@ public sealed class EventKindRowTests
         var prize = Assert.Single(data.eventWheelData.listRollPrizeData);
         Assert.Equal(["Resources:0:5", "ChestItem:1:1"], Keys(prize.listItems));
     }
+
+    // Event rows whose JSON holds a null where the game relies on a value; the place the refusal names.
+    public static TheoryData<string, string> NullRows => new()
+    {
+        { """{"eventWheelData":{"listFreeTurnData":null,"listRollPrizeData":[]}}""", "limitedEventData.eventWheelData.listFreeTurnData" },
+        { """{"listEventGrayGacha":[{"packList":[null]}]}""", "limitedEventData.listEventGrayGacha[0].packList[0]" },
+        { """{"allDataEventRaidBot":[{"listEventRow":[{"dataPlayerInGame":null}]}]}""", "limitedEventData.allDataEventRaidBot[0].listEventRow[0].dataPlayerInGame" },
+        { """{"eventGachaNewData":{"firstPrice":null}}""", "limitedEventData.eventGachaNewData.firstPrice" },
+    };
+
+    [Theory, MemberData(nameof(NullRows))]
+    public void AFileWithANullWhereARowNeedsAValueIsRefusedWhole(string rows, string where)
+    {
+        var body = Game.Foundation.PlainTextCompression.CompressString("{\"formatVersion\":2,\"limitedEventData\":" + rows + ",\"remoteConfig\":{}}");
+
+        var error = Assert.Throws<InvalidDataException>(() => DynamicDataFile.Read(body));
+        Assert.Contains(where, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void OptionalRowFieldsMayBeNull()
+    {
+        var body = Game.Foundation.PlainTextCompression.CompressString(
+            """{"formatVersion":2,"limitedEventData":{"eventGachaNewData":{"listDataReward":[{"overridedReward":null}]},"rateSurvivalHalloween":null},"remoteConfig":{}}""");
+
+        Assert.Null(DynamicDataFile.Read(body).limitedEventData.eventGachaNewData!.listDataReward[0].overridedReward);
+    }
 }

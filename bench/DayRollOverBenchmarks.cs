@@ -15,7 +15,7 @@ namespace Bench;
 /// <summary>
 /// The day roll-over on a full profile (6 heroes, 500 items, every event record filled): the new-day test and
 /// the thirty daily resets, alone and with the frame that writes the save they ask for; and the
-/// period checks of a schedule in which thirty kinds run.
+/// period checks of a schedule in which thirty kinds run with the shipped rows.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -39,16 +39,8 @@ public class DayRollOverBenchmarks
         ServerClock.ServerTime = _now;
         ServerClock.StoredAtRealtime = (float)_game.Host.Time.Realtime;
         _yesterday = new TimeInGame(_now.AddDays(-1));
-        DynamicDataLoader.Instance.Events = new LimitedEventData
-        {
-            eventLoginData2 = new EventLoginData2(),
-            listEventSalePack = [new EventSalePackData()],
-            listEventSaleBundlePack = [new EventSaleBundleData()],
-            allDataEventViral = [new EventViralData()],
-            allDataEventViral1 = [new EventViral1()],
-            allDataEventContinuousSpend = [new EventContinuousSpendData()],
-            allDataEventStage = [new EventStageReward()],
-        };
+        // Every kind's shipped rows, so each period check does its whole work.
+        DynamicDataLoader.Instance.Events = DynamicDataFile.Read(File.ReadAllText(Path.Combine(Data.DynamicDataBenchmarks.FindContent(), "Configuration", "DynamicData", "dynamic_data_qk.dat"))).limitedEventData;
         var entries = Enum.GetValues<LimitedEventType>().Where(k => k != LimitedEventType.EventPuzzle).Take(30).Select(k =>
             $$"""{"eid":{{(int)k}},"dt":[{"ts":"20260309000000","te":"20260320000000","did":0}]}""");
         ServerModuleEvent.Instance.TakeOverSchedule(new ServerEventResult { er = 200, dt = StringCompressor.CompressString("[" + string.Join(",", entries) + "]") }, null);

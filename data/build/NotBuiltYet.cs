@@ -8,7 +8,6 @@ public static class NotBuiltYet
 {
     public static IReadOnlyList<string> Steps { get; } =
     [
-        "event kinds other than viral and sale: each adds its step to the event data writer with its rows",
         "remote packs: the sales record of the purchase code",
         "Christmas quests: the quest table of the Christmas event",
     ];

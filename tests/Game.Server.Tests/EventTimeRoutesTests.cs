@@ -17,8 +17,12 @@ namespace Game.Server.Tests;
 /// </summary>
 public sealed class EventTimeRoutesTests
 {
-    /// <summary>The kinds the shipped schedule runs: those the shipped event data has rows for.</summary>
-    private static readonly int[] _shippedKinds = [5, 10, 24, 27];
+    /// <summary>The kinds the shipped schedule runs: every kind but the stage event (a profile's own first week), the
+    /// never-open puzzle and Christmas.</summary>
+    private static readonly int[] _shippedKinds = [.. Enumerable.Range(0, 31).Where(static kind => kind is not (7 or 21)), 100];
+
+    /// <summary>The kinds whose periods take turns on two packs.</summary>
+    private static readonly int[] _twoPacks = [0, 5, 6, 8, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 22, 25, 27, 29];
 
     // The clock; the window id, start and end every shipped kind answers (weeks from Monday 1 January 2024).
     public static TheoryData<DateTimeOffset, int, string, string> Windows => new()
@@ -39,12 +43,54 @@ public sealed class EventTimeRoutesTests
         Assert.All(events, entry =>
         {
             var window = Assert.Single(entry.dt);
-            Assert.Equal((tid, start, end, 0), (window.tid, window.ts, window.te, window.did));
+            var pack = _twoPacks.Contains(entry.eid) ? (tid - 1) % 2 : 0;
+            Assert.Equal((tid, start, end, pack), (window.tid, window.ts, window.te, window.did));
         });
         Assert.Equal(_shippedKinds, counts.Select(entry => entry.eid));
         Assert.All(counts, entry => Assert.Empty(entry.dt));
         Assert.Equal(_shippedKinds, ranks.Select(entry => entry.eid));
         Assert.All(ranks, entry => Assert.Empty(entry.list));
+    }
+
+    // A kind's first period starts after its offset; the clock; the window id and pack it answers, or none.
+    public static TheoryData<int, DateTimeOffset, int, int> OffsetAndPacks => new()
+    {
+        { 3, new DateTimeOffset(2024, 1, 3, 23, 0, 0, TimeSpan.Zero), 0, 0 },
+        { 3, new DateTimeOffset(2024, 1, 4, 0, 0, 1, TimeSpan.Zero), 1, 0 },
+        { 3, new DateTimeOffset(2024, 1, 11, 0, 0, 1, TimeSpan.Zero), 2, 1 },
+        { 3, new DateTimeOffset(2024, 1, 18, 0, 0, 1, TimeSpan.Zero), 3, 2 },
+        { 0, new DateTimeOffset(2024, 1, 22, 0, 0, 1, TimeSpan.Zero), 4, 0 },
+    };
+
+    [Theory, MemberData(nameof(OffsetAndPacks))]
+    public void PeriodsStartAfterTheOffsetAndTakeTurnsOnThePacks(int offset, DateTimeOffset now, int tid, int pack)
+    {
+        var schedule = EventSchedule.From(new EventWindowsFile
+        {
+            epoch = "20240101000000",
+            windows = [new EventWindowRow { eid = 17, days = 7, offset = offset, packs = 3 }],
+        });
+        var window = schedule.Find(17, now);
+        Assert.Equal(tid == 0 ? "none" : $"{tid} {pack}", window is { } w ? $"{w.Tid} {w.Did}" : "none");
+    }
+
+    // The shift in hours; the clock; the window id the schedule and the time route answer there.
+    public static TheoryData<int, DateTimeOffset, int> Shifts => new()
+    {
+        { 0, new DateTimeOffset(2024, 3, 5, 0, 0, 0, TimeSpan.Zero), 10 },
+        { 7 * 24, new DateTimeOffset(2024, 3, 5, 0, 0, 0, TimeSpan.Zero), 11 },
+        { -24, new DateTimeOffset(2024, 3, 11, 12, 0, 0, TimeSpan.Zero), 10 },
+    };
+
+    [Theory, MemberData(nameof(Shifts))]
+    public async Task TheSettingsClockShiftMovesTheScheduleAndTheServerTimeTogether(int hours, DateTimeOffset now, int tid)
+    {
+        using var server = TestServer.Start(settings: new ServerSettings { eventClockShiftHours = hours }, clock: new ManualClock(now));
+        var (events, _, _) = await ScheduleAsync(server);
+        var spend = events.Single(entry => entry.eid == 11).dt[0];
+        Assert.Equal((tid, (tid - 1) % 2), (spend.tid, spend.did));
+        var time = JsonSerializer.Deserialize(await TestServer.Client.GetStringAsync(server.Url(Config.RouterTime)), NetJsonContext.Default.TimeData)!;
+        Assert.Equal(WireTime.Write(now + TimeSpan.FromHours(hours)), time.ti);
     }
 
     [Fact]
@@ -71,7 +117,7 @@ public sealed class EventTimeRoutesTests
         ["an amount of 2"] = new("pwd=&eid=10&cid=3&vl=2&id={id}", 422, ErrorCode.Normal_Error, "vl: not 1"),
         ["an amount of 0"] = new("pwd=&eid=10&cid=3&vl=0&id={id}", 422, ErrorCode.Normal_Error, "vl: not 1"),
         ["an amount below 0"] = new("pwd=&eid=10&cid=3&vl=-1&id={id}", 422, ErrorCode.Normal_Error, "vl: not 1"),
-        ["a kind the server does not run"] = new("pwd=&eid=25&cid=3&vl=1&id={id}", 200, ErrorCode.Normal_Error, ""),
+        ["a kind the server does not run"] = new("pwd=&eid=21&cid=3&vl=1&id={id}", 200, ErrorCode.Normal_Error, ""),
         ["a kind the game does not know"] = new("pwd=&eid=50&cid=3&vl=1&id={id}", 400, ErrorCode.Normal_Error, "eid: not an event kind"),
         ["a counter id past the packs"] = new("pwd=&eid=10&cid=1000&vl=1&id={id}", 400, ErrorCode.Normal_Error, "cid: outside 0 to 999"),
         ["another player's id"] = new("pwd=&eid=10&cid=3&vl=1&id={other}", 403, ErrorCode.Login_Required, "id: not the token's player"),
@@ -139,7 +185,7 @@ public sealed class EventTimeRoutesTests
             "at the window's first second" => WireTime.Write(windowStart),
             _ => finish,
         };
-        var kind = finish == "in a kind the server does not run" ? 25 : 10;
+        var kind = finish == "in a kind the server does not run" ? 21 : 10;
         using var reply = await ServerCalls.PostAsync(server, Config.RouterRegisterEventRank, $"pwd=&eid={kind}&na=Hero&id={id}&ti={ti}", token);
         Assert.Equal(status, (int)reply.StatusCode);
         Assert.StartsWith(error, (await ServerCalls.RefusalAsync(reply)).Error, StringComparison.Ordinal);
@@ -208,7 +254,9 @@ public sealed class EventTimeRoutesTests
         Assert.Contains("the epoch", Problem("2024", new EventWindowRow { eid = 5, days = 7 }), StringComparison.Ordinal);
         Assert.Contains("not an event kind", Problem("20240101000000", new EventWindowRow { eid = 31, days = 7 }), StringComparison.Ordinal);
         Assert.Contains("given twice", Problem("20240101000000", new EventWindowRow { eid = 5, days = 7 }, new EventWindowRow { eid = 5, days = 3 }), StringComparison.Ordinal);
-        Assert.Contains("did is below 0", Problem("20240101000000", new EventWindowRow { eid = 5, did = -1, days = 7 }), StringComparison.Ordinal);
+        Assert.Contains("offset is not 0 to one day less", Problem("20240101000000", new EventWindowRow { eid = 5, days = 7, offset = 7 }), StringComparison.Ordinal);
+        Assert.Contains("offset is not 0 to one day less", Problem("20240101000000", new EventWindowRow { eid = 5, days = 7, offset = -1 }), StringComparison.Ordinal);
+        Assert.Contains("packs are not 1 to 100", Problem("20240101000000", new EventWindowRow { eid = 5, days = 7, packs = 0 }), StringComparison.Ordinal);
         Assert.Contains("days are not 1 to 366", Problem("20240101000000", new EventWindowRow { eid = 5, days = 0 }), StringComparison.Ordinal);
     }
 

@@ -1,9 +1,13 @@
 namespace Game.Server.Content;
 
-/// <summary>One event kind's windows: its kind (`eid`), the pack variant its windows play (`did`) and their length.</summary>
+/// <summary>
+/// One event kind the server runs: its kind (`eid`), how many days one period lasts, how many days after the epoch its
+/// first period starts, and how many packs its periods take turns on.
+/// </summary>
 public sealed class EventWindowRow
 {
     public int eid;
-    public int did;
     public int days;
+    public int offset;
+    public int packs = 1;
 }

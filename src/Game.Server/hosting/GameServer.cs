@@ -99,12 +99,14 @@ public sealed class GameServer : IAsyncDisposable
         builder.Logging.AddProvider(new EngineLogProvider());
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
         builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
-        builder.Services.AddSingleton(options.Clock);
+        // The tester's shift moves every rule's clock together, so the game's server time and the event windows agree.
+        var clock = ShiftedClock.Of(options.Clock, options.Settings.eventClockShiftHours);
+        builder.Services.AddSingleton(clock);
         builder.Services.AddSingleton(options.Settings);
         builder.Services.AddSingleton(database);
         builder.Services.AddSingleton(writes);
         builder.Services.AddSingleton(new TokenStore(database));
-        builder.Services.AddSingleton(new RequestIdGuard(writes, options.Clock));
+        builder.Services.AddSingleton(new RequestIdGuard(writes, clock));
         builder.Services.AddSingleton(operatorValues);
 
         var app = builder.Build();

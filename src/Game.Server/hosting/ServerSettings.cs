@@ -34,6 +34,10 @@ public sealed class ServerSettings
     /// taken. The game's own server takes the stand-in store's key from the user-data folder when this is empty.
     /// </summary>
     public string storePublicKey = "";
+    /// Hours the server's clock runs ahead of the real one (negative: behind); 0 on a real server. A tester moves it
+    /// to reach an event's next period, with its new pack and reset, or its end.
+    /// </summary>
+    public int eventClockShiftHours;
 
     /// <summary>The settings shipped beside the program.</summary>
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, RelativePath);

@@ -5,8 +5,8 @@ using Game.Server.Content;
 namespace Game.Server.Rules;
 
 /// <summary>
-/// The limited events the server runs: each kind's windows follow one another from the epoch, so at any time after it
-/// exactly one window of each kind is the current one.
+/// The limited events the server runs: each kind's windows follow one another from its first start, so at any time
+/// after it exactly one window of each kind is the current one, and period n plays pack n mod the kind's packs.
 /// </summary>
 public sealed class EventSchedule
 {
@@ -38,8 +38,9 @@ public sealed class EventSchedule
             var row = file.windows[i];
             var problem = !IsKnownKind(row.eid) ? "its eid is not an event kind"
                 : !seen.Add(row.eid) ? "its eid is given twice"
-                : row.did < 0 ? "its did is below 0"
                 : row.days is < 1 or > 366 ? "its days are not 1 to 366"
+                : row.offset < 0 || row.offset >= row.days ? "its offset is not 0 to one day less than its days"
+                : row.packs is < 1 or > 100 ? "its packs are not 1 to 100"
                 : null;
             if (problem is not null)
             {
@@ -76,15 +77,17 @@ public sealed class EventSchedule
         return null;
     }
 
+    // Periods follow one another from the kind's first start; each plays the next pack in turn.
     private EventWindow? WindowOf(EventWindowRow row, DateTimeOffset time)
     {
-        if (time < _epoch)
+        var first = _epoch + TimeSpan.FromDays(row.offset);
+        if (time < first)
         {
             return null;
         }
         var length = TimeSpan.FromDays(row.days);
-        var index = (time - _epoch).Ticks / length.Ticks;
-        var start = _epoch + length * index;
-        return new EventWindow(row.eid, (int)index + 1, start, start + length, row.did);
+        var index = (time - first).Ticks / length.Ticks;
+        var start = first + length * index;
+        return new EventWindow(row.eid, (int)index + 1, start, start + length, (int)(index % row.packs));
     }
 }

@@ -66,8 +66,11 @@ public sealed class ServerModuleEvent : Behaviour
     /// </summary>
     public void RegisterEventRank(LimitedEventType kind, Action<int>? callback) => Requests.IERegisterEventRank(kind, callback);
 
-    /// <summary>The kind runs at the server time as last fetched (not advanced by the real time since).</summary>
-    public bool IsEnable(LimitedEventType kind) => IsEnableEvent(kind, UtilityGame.CurrentTimeServerTimeZoneZero);
+    /// <summary>
+    /// The kind runs at the server time now, advanced by the real time since it was fetched as the countdowns are,
+    /// so a kind closes at its end even when no fetch came since.
+    /// </summary>
+    public bool IsEnable(LimitedEventType kind) => IsEnableEvent(kind, UtilityGame.CurrentTimeServerNowTimeZoneZero);
 
     /// <summary>
     /// The kind's design rows are loaded and the first window of its first entry holds <paramref name="now"/>,

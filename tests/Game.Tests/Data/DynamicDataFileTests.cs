@@ -38,7 +38,7 @@ public sealed class DynamicDataFileTests
         { "empty", "", "empty" },
         { "not Base64", "{\"formatVersion\":2}", "not Base64" },
         { "an extra field longer than the body, then a name", Header(0x0C, [0xFF, 0xFF]), "extra field" },
-        { "an extra field longer than the body, then a comment", Header(0x14, [0x00, 0x10]), "extra field" },
+        { "an extra field longer than the body, then a comment", Header(0x14, [0x00, 0xF0]), "extra field" },
         { "a name running into the trailer", Header(0x08, [], [.. Enumerable.Repeat((byte)'n', 30)]), "cut short" },
         { "no format version", Json("""{"limitedEventData":{},"remoteConfig":{}}"""), "formatVersion" },
         { "the unversioned file of before", Json("""{"formatVersion":1,"limitedEventData":{},"remoteConfig":{}}"""), "format version 1" },

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net.Http.Json;
 using Engine.Hosting;
+using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Net;
@@ -47,6 +48,45 @@ public sealed class EventTimeServerTests : IDisposable
             Assert.True(string.CompareOrdinal(window.ts, now) <= 0 && string.CompareOrdinal(now, window.te) < 0, $"{entry.eid}: {window.ts} to {window.te}");
         });
         Assert.True(module.IsEnable(Sale));
+    }
+
+    /// <summary>The kinds whose rows the shipped data leaves to later work: they are scheduled but stay closed.</summary>
+    private static readonly LimitedEventType[] _withoutRows =
+        [LimitedEventType.EventContinuousSpend, LimitedEventType.EventExchange, LimitedEventType.EventBuyTogether, LimitedEventType.EventBingo];
+
+    [Fact]
+    public void EveryKindTheServerSchedulesRunsWithTheShippedRows()
+    {
+        var module = Start();
+
+        var scheduled = module.listEventData.Select(static entry => (LimitedEventType)entry.eid).ToList();
+        Assert.DoesNotContain(LimitedEventType.Noel, scheduled);
+        Assert.All(scheduled.Except(_withoutRows), kind => Assert.True(module.IsEnable(kind), $"{kind} is not open"));
+        Assert.All(_withoutRows, kind => Assert.False(module.IsEnable(kind), $"{kind} runs without rows"));
+    }
+
+    [Fact]
+    public void AWeekOnTheServersClockBringsTheNextPackAndOneReset()
+    {
+        var module = Start();
+        var day = GameManager.Current.managerFeatureMain;
+        var spend = GameManager.Current.dataAccount!.dataEventSpend;
+        day.CheckNewEventData();
+        var pack = spend.packCurrent;
+        spend.currentMoney = 5f;
+
+        day.CheckNewEventData();
+        Assert.Equal(5f, spend.currentMoney);
+
+        _server.Clock.Advance(TimeSpan.FromDays(7));
+        Fetch(module);
+        UtilityGame.CurrentTimeServerTimeZoneZero = _server.Clock.GetUtcNow().UtcDateTime;
+        day.CheckNewEventData();
+
+        Assert.Equal((1 - pack, 0f), (spend.packCurrent, spend.currentMoney));
+        spend.currentMoney = 3f;
+        day.CheckNewEventData();
+        Assert.Equal(3f, spend.currentMoney);
     }
 
     [Fact]

@@ -55,15 +55,15 @@ public sealed class ServerModuleEventTests
     }
 
     [Fact]
-    public void TheWindowIsJudgedAtTheServerTimeAsFetchedNotAdvancedByRealTime()
+    public void AKindClosesAtItsEndAsTheServerClockAdvancesWithoutAFetch()
     {
         using var game = HeadlessGame.Start();
         var module = Load(List(Entry(Sale, Now.AddSeconds(-10), Now.AddSeconds(1))));
-
-        game.RunFrames(180);
-
-        Assert.True(UtilityGame.CurrentTimeServerNowTimeZoneZero > Now.AddSeconds(1));
         Assert.True(module.IsEnable(Sale));
+
+        game.RunUntil(() => UtilityGame.CurrentTimeServerNowTimeZoneZero > Now.AddSeconds(1), 6000);
+
+        Assert.False(module.IsEnable(Sale));
     }
 
     public static TheoryData<string, LimitedEventType, bool> Rows => new()

@@ -1,7 +1,7 @@
 namespace Game.Data;
 
 /// <summary>
-/// What the readers of the dynamic data rely on: no null records, packs or rows where the JSON said null,
+/// What the readers of the dynamic data rely on: no null records, packs, rows or fields where the JSON said null,
 /// and the four bonus values. Anything else is a file to refuse, not one to half use.
 /// </summary>
 internal static class DynamicDataCheck
@@ -30,6 +30,8 @@ internal static class DynamicDataCheck
         Rows(events.halloweenCampignReward, "halloweenCampignReward", static row => Items(row.rewardItems));
         Require(events.eventLoginData2 is null || (events.eventLoginData2.listEventLoginReward is { } days
             && days.All(static day => day is not null && Items(day.rewardItems))), "eventLoginData2 has a null list or row");
+        // Every other kind's rows, field by field.
+        EventRowsCheck.Validate(events, DesignJsonContext.Default.Options);
     }
 
     // An absent list is an event with no rows; a null or broken entry is a bad file.

@@ -46,4 +46,24 @@ public sealed class UserDataEvent7ChallengeDays
 
     public EventMission? curMission =>
         listMissionId is not null && missionReached >= 0 && missionReached < listMissionId.Count ? listMissionId[missionReached] : null;
+
+    /// <summary>
+    /// A new period on pack <paramref name="idPackNew"/>: the last period's tokens are taken back, no challenge is
+    /// accepted or changed, the shop's counts start again and the newer hub announces it. The day's missions follow.
+    /// </summary>
+    public void ResetEvent(Game.Economy.ResourcesUtil wallet, List<string> listNotiChecked, int idPackNew)
+    {
+        ArgumentNullException.ThrowIfNull(wallet);
+        var tokens = wallet.GetResource(Game.Economy.TypeResourcesValue.SevenDaysTokenChallenge);
+        if (tokens > 0)
+        {
+            wallet.SubResource(Game.Foundation.TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.SevenDaysTokenChallenge, tokens,
+                "7_challenge_day", "7_challenge_day_reset", isSave: false);
+        }
+        isAppceptedChallenge = false;
+        isChangedChallenge = false;
+        listBuyQuantity = [];
+        Game.Events.Model.LimitedEventNotice.Add(listNotiChecked, Game.Data.LimitedEventType.Event7ChallengeDays);
+        idPack = idPackNew;
+    }
 }

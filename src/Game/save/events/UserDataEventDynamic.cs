@@ -2,9 +2,6 @@ namespace Game.Save;
 
 public sealed class UserDataEventDynamic
 {
-    /// <summary>The mission type of a game played, as the event's rows write it.</summary>
-    public const int MissionPlayGame = 2;
-
     public const int Missions = 5;
 
     public bool[] doMission = new bool[Missions];
@@ -42,12 +39,12 @@ public sealed class UserDataEventDynamic
     /// A game of this mode group was played (0 survival, trick or raid; 1 the fighting modes): every mission of the
     /// period that asks for one is done. A mission's id is its place in the record; one beyond it is passed over.
     /// </summary>
-    public void PlayGame(int group, IReadOnlyList<EventMission> missions)
+    public void PlayGame(int group, IReadOnlyList<Game.Data.EventDynamicMission> missions)
     {
         ArgumentNullException.ThrowIfNull(missions);
         foreach (var mission in missions)
         {
-            if (mission.missionType == MissionPlayGame && mission.missionParams is [_, var wanted, ..] && wanted == group
+            if (mission.missionType == Game.Data.EventDynamicMissionType.PlayGame && mission.missionParams is [_, var wanted, ..] && wanted == group
                 && mission.id >= 0 && mission.id < doMission.Length)
             {
                 doMission[mission.id] = true;

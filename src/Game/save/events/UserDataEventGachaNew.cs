@@ -30,11 +30,7 @@ public sealed class UserDataEventGachaNew
     /// <summary>A new period: its notice is marked once and the spins start again; the tokens stay.</summary>
     public void ResetEvent(List<string> listNotiChecked)
     {
-        ArgumentNullException.ThrowIfNull(listNotiChecked);
-        if (!listNotiChecked.Contains(NoticeKey))
-        {
-            listNotiChecked.Add(NoticeKey);
-        }
+        Game.Events.Model.LimitedEventNotice.Add(listNotiChecked, Game.Data.LimitedEventType.EventGachaNew);
         listClaimedSpecialReward = [];
         currentRewardIndex = 0;
         currentSpinTime = 0;

@@ -38,7 +38,6 @@ public sealed class UserDataEventLogin2
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "A day step of this record, called on it like the others.")]
     public void NewDay(List<string> listNotiChecked)
     {
-        ArgumentNullException.ThrowIfNull(listNotiChecked);
-        listNotiChecked.Add(NoticeKey);
+        Game.Events.Model.LimitedEventNotice.Add(listNotiChecked, Game.Data.LimitedEventType.EventLogin2);
     }
 }

@@ -38,4 +38,14 @@ public sealed class UserDataEventPuzzle
             eventMissionData = s.emd;
         }
     }
+
+    /// <summary>A new period on pack <paramref name="idPackNew"/>: no finish, no reward taken, back to the first piece.</summary>
+    public void ResetEvent(int idPackNew)
+    {
+        timeSuccessEvent = "";
+        isClaimRewardDone = false;
+        isClaimRewardRank = false;
+        idPack = idPackNew;
+        currentPuzzle = 0;
+    }
 }

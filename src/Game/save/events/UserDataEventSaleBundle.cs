@@ -35,11 +35,7 @@ public sealed class UserDataEventSaleBundle
     /// <summary>A new period: its notice is marked once, nothing is bought and the period's pack is taken.</summary>
     public void ResetEvent(List<string> listNotiChecked, int idPackNew)
     {
-        ArgumentNullException.ThrowIfNull(listNotiChecked);
-        if (!listNotiChecked.Contains(NoticeKey))
-        {
-            listNotiChecked.Add(NoticeKey);
-        }
+        Game.Events.Model.LimitedEventNotice.Add(listNotiChecked, Game.Data.LimitedEventType.EventSaleBundle);
         boughtEvent = [];
         idpack = idPackNew;
     }

@@ -28,8 +28,7 @@ public sealed class UserDataEventVipContribute
 
     public void ResetEvent(List<string> listNotiChecked)
     {
-        ArgumentNullException.ThrowIfNull(listNotiChecked);
-        listNotiChecked.Add(NoticeKey);
+        Game.Events.Model.LimitedEventNotice.Add(listNotiChecked, Game.Data.LimitedEventType.EventLoginVipContribution);
         allRewardVipReceived = [];
     }
 }

@@ -1,6 +1,7 @@
 using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Quests;
+using Game.Data;
 using Game.Save;
 using Xunit;
 
@@ -10,22 +11,22 @@ namespace Game.Tests.Battle.Modes;
 [Collection("Scenes")]
 public sealed class DynamicEventPlayTests
 {
-    private sealed class OpenEvent(IReadOnlyList<EventMission>? missions) : IDynamicEventMissions
+    private sealed class OpenEvent(IReadOnlyList<EventDynamicMission>? missions) : IDynamicEventMissions
     {
-        public IReadOnlyList<EventMission>? OpenMissions => missions;
+        public IReadOnlyList<EventDynamicMission>? OpenMissions => missions;
     }
 
-    private static EventMission Mission(int id, int type, params int[] parameters) =>
-        new() { id = id, missionType = type, missionParams = [.. parameters] };
+    private static EventDynamicMission Mission(int id, int type, params long[] parameters) =>
+        new() { id = id, missionType = (EventDynamicMissionType)type, missionParams = [.. parameters] };
 
     // Play a survival-like game, play a fighting game, a kill on map 1, and a play mission whose id lies beyond the record.
-    private static readonly EventMission[] _pack =
+    private static readonly EventDynamicMission[] _pack =
     [
-        Mission(0, UserDataEventDynamic.MissionPlayGame, 3, 0),
-        Mission(1, UserDataEventDynamic.MissionPlayGame, 5, 1),
+        Mission(0, (int)EventDynamicMissionType.PlayGame, 3, 0),
+        Mission(1, (int)EventDynamicMissionType.PlayGame, 5, 1),
         Mission(2, 0, 10, 1),
-        Mission(3, UserDataEventDynamic.MissionPlayGame, 2),
-        Mission(7, UserDataEventDynamic.MissionPlayGame, 3, 0),
+        Mission(3, (int)EventDynamicMissionType.PlayGame, 2),
+        Mission(7, (int)EventDynamicMissionType.PlayGame, 3, 0),
     ];
 
     public static TheoryData<TypeMode, bool[]> Modes => new()

@@ -1,12 +1,12 @@
 using Game.App;
-using Game.Save;
+using Game.Data;
 
 namespace Game.Battle.Modes.Quests;
 
 /// <summary>The dynamic mission event as a battle sees it: the missions of the running period, or none while it is closed.</summary>
 public interface IDynamicEventMissions
 {
-    IReadOnlyList<EventMission>? OpenMissions { get; }
+    IReadOnlyList<EventDynamicMission>? OpenMissions { get; }
 }
 
 /// <summary>Where battles find the dynamic event. Until the event's schedule sets one, the event is closed.</summary>
@@ -25,6 +25,6 @@ public static class DynamicEventMissions
 
     private sealed class ClosedDynamicEvent : IDynamicEventMissions
     {
-        public IReadOnlyList<EventMission>? OpenMissions => null;
+        public IReadOnlyList<EventDynamicMission>? OpenMissions => null;
     }
 }

@@ -1,4 +1,5 @@
 using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Data;
 
@@ -7,4 +8,8 @@ public sealed class DayEventSaleData
 {
     public int id;
     public List<Item> dataItem = [];
+    public TypeResources priorityType;
+
+    /// <summary>The id of the first reward of <see cref="priorityType"/>, the one the day shows; 0 without one.</summary>
+    public int priorityId;
 }

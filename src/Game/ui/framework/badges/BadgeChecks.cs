@@ -7,8 +7,7 @@ namespace Game.Ui.Framework.Badges;
 
 /// <summary>
 /// When each badge shows, read from the saved records, the preferences and the design data. With no
-/// records loaded a badge has nothing to show. The limited-event schedule is empty in this build, so
-/// no event counts as running.
+/// records loaded a badge has nothing to show.
 /// </summary>
 public static class BadgeChecks
 {
@@ -161,7 +160,34 @@ public static class BadgeChecks
     }
 
     /// <summary>No limited event runs while the schedule is empty.</summary>
-    public static bool IsHavingEvent() => false;
+    /// <summary>The limited events whose running lights the event button.</summary>
+    public static IReadOnlyList<LimitedEventType> RunningEventKinds { get; } =
+    [
+        LimitedEventType.EventContinuousSpend, LimitedEventType.EventLadder, LimitedEventType.EventViral, LimitedEventType.EventWheel,
+        LimitedEventType.EventSuperWheel, LimitedEventType.EventAlmightyKey, LimitedEventType.EventExchange,
+        LimitedEventType.EventLevelChallenges, LimitedEventType.EventSale, LimitedEventType.EventSpend, LimitedEventType.EventRaidBot,
+        LimitedEventType.EventWeekendOffer, LimitedEventType.EventGrayGacha, LimitedEventType.EventAmazing, LimitedEventType.EventSpecial,
+        LimitedEventType.EventLimitedSale, LimitedEventType.Event7ChallengeDays, LimitedEventType.EventBingo, LimitedEventType.EventLogin2,
+        LimitedEventType.EventViral1, LimitedEventType.EventLoginVipContribution, LimitedEventType.EventSaleBundle,
+        LimitedEventType.EventExchangeNew, LimitedEventType.EventGachaNew, LimitedEventType.EventAlmightyNew,
+    ];
+
+    /// <summary>Whether one of the event button's kinds runs now; without the client nothing runs.</summary>
+    public static bool IsHavingEvent()
+    {
+        if (Net.ServerManager.Instance?.ModuleEvent is not { } module)
+        {
+            return false;
+        }
+        foreach (var kind in RunningEventKinds)
+        {
+            if (module.IsEnable(kind))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     public static bool GoldenWeekUnclaimed() => Account is { dataEventGoldenWeek.isClaimed: false };
 

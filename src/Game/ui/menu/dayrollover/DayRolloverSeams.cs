@@ -21,7 +21,7 @@ public sealed class DayRolloverSeams
     /// <summary>Draws the day's missions of the seven-challenge-days event (that event, with its rows).</summary>
     public Action? NewDay7ChallengeDays { get; set; }
 
-    /// <summary>Starts a new period of a kind whose record has no reset of its own yet (17, 22, 25 and 29).</summary>
+    /// <summary>Starts a new period of a kind whose record has no reset of its own yet (the bingo).</summary>
     public Action<LimitedEventType>? ResetEvent { get; set; }
 
     /// <summary>Fetches the event schedule and hands the reply to the handler: the event module's request.</summary>

@@ -100,11 +100,15 @@ internal static class EventPeriods
         Period(K.EventLimitedSale, c => c.Account.dataEventLimitedSale.timeEvent, (c, w) => c.Account.dataEventLimitedSale.timeEvent = w,
             newPeriod: c => c.Account.dataEventLimitedSale.ResetEvent()),
         Period(K.Event7ChallengeDays, c => c.Account.dataEvent7ChallengeDays.timeEvent, (c, w) => c.Account.dataEvent7ChallengeDays.timeEvent = w,
-            newPeriod: c => c.Seams.ResetEvent?.Invoke(K.Event7ChallengeDays)),
+            newPeriod: c =>
+            {
+                c.Account.dataEvent7ChallengeDays.ResetEvent(c.Game.Wallet, c.Account.listNotiChecked, c.Pack(K.Event7ChallengeDays));
+                c.Seams.NewDay7ChallengeDays?.Invoke();
+            }),
         Period(K.EventDynamic, c => c.Account.dataEventDynamic.timeEvent, (c, w) => c.Account.dataEventDynamic.timeEvent = w,
             newPeriod: c => c.Account.dataEventDynamic.ResetEvent(c.Pack(K.EventDynamic))),
         Period(K.EventJigsaw, c => Puzzle(c).timeEvent, (c, w) => Puzzle(c).timeEvent = w,
-            newPeriod: c => c.Seams.ResetEvent?.Invoke(K.EventJigsaw)),
+            newPeriod: c => Puzzle(c).ResetEvent(c.Pack(K.EventJigsaw))),
         Period(K.EventBingo, c => c.Account.dataEventBingo.timeEvent, (c, w) => c.Account.dataEventBingo.timeEvent = w,
             newPeriod: c => c.Seams.ResetEvent?.Invoke(K.EventBingo)),
         Period(K.EventLogin2, c => c.Account.dataEventLogin2.timeEvent, (c, w) => c.Account.dataEventLogin2.timeEvent = w,
@@ -118,7 +122,12 @@ internal static class EventPeriods
         Period(K.EventGachaNew, c => c.Account.dataEventGachaNew.timeEvent, (c, w) => c.Account.dataEventGachaNew.timeEvent = w,
             newPeriod: c => c.Account.dataEventGachaNew.ResetEvent(c.Account.listNotiChecked)),
         Period(K.EventExchangeNew, c => c.Account.dataExchangeNew.timeEvent, (c, w) => c.Account.dataExchangeNew.timeEvent = w,
-            newPeriod: c => c.Seams.ResetEvent?.Invoke(K.EventExchangeNew)),
+            newPeriod: c =>
+            {
+                var pack = c.Pack(K.EventExchangeNew);
+                var first = c.Rows?.eventExchangeNewDatas is { Count: > 0 } packs && packs[pack].listDataExchange is [var row, ..] ? row.cost : null;
+                c.Account.dataExchangeNew.ResetEvent(c.Game.Wallet, c.Account.listNotiChecked, pack, first);
+            }),
     ];
 
     /// <summary>The standard check; a kind without a first-sight reset resets as on a new period.</summary>

@@ -1,0 +1,7 @@
+namespace Game.Data;
+
+/// <summary>One roster of raid bots.</summary>
+public sealed class EventRaidBotData
+{
+    public List<EventRaidBotRow> listEventRow = [];
+}

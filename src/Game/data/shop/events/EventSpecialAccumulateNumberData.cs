@@ -1,0 +1,7 @@
+namespace Game.Data;
+
+/// <summary>A mark of the special roll.</summary>
+public sealed class EventSpecialAccumulateNumberData
+{
+    public int id;
+}

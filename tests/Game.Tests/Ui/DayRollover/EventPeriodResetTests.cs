@@ -1,0 +1,143 @@
+using Game.Data;
+using Game.Economy;
+using Game.Events.Model;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+using TestSupport;
+using Xunit;
+using static Game.Tests.Ui.DayRollover.DayGame;
+
+namespace Game.Tests.Ui.DayRollover;
+
+/// <summary>
+/// The new periods of the seven challenge days, the jigsaw and the new exchange: each starts over on a later start or
+/// an empty one, keeps its progress when only the end moves or the same period comes again after a restart.
+/// </summary>
+[Collection(SceneCollection.Name)]
+public sealed class EventPeriodResetTests
+{
+    private static readonly DateTime _now = new(2026, 3, 10, 15, 30, 0, DateTimeKind.Utc);
+    private static readonly DateTime _start = _now.AddDays(-1);
+
+    private static readonly LimitedEventType[] _kinds = [LimitedEventType.Event7ChallengeDays, LimitedEventType.EventJigsaw, LimitedEventType.EventExchangeNew];
+
+    // The rows of the three kinds: two packs each; the new exchange costs the new gacha's token.
+    private static void Rows() => DynamicDataLoader.Instance.Events = new LimitedEventData
+    {
+        listEvent7ChallengeDaysPack = [new Event7ChallengeDaysPack(), new Event7ChallengeDaysPack()],
+        listEventPuzzlePack = [new EventPuzzlePack(), new EventPuzzlePack()],
+        eventExchangeNewDatas =
+        [
+            new EventExchangeNewData { listDataExchange = [new EventExchangeNewExchangeData { cost = new Item(TypeResources.Resources, (int)TypeResourcesValue.TokenGachaNew, 5) }] },
+            new EventExchangeNewData { id = 1, listDataExchange = [new EventExchangeNewExchangeData { cost = new Item(TypeResources.Resources, (int)TypeResourcesValue.TokenGachaNew, 5) }] },
+        ],
+    };
+
+    private static void Progress()
+    {
+        var days = Account.dataEvent7ChallengeDays;
+        days.isAppceptedChallenge = true;
+        days.isChangedChallenge = true;
+        days.listBuyQuantity = [2, 1];
+        days.idPack = 0;
+        var puzzle = Account.dataEventPuzzle ??= new UserDataEventPuzzle();
+        puzzle.timeSuccessEvent = "20260309000000";
+        puzzle.isClaimRewardDone = true;
+        puzzle.isClaimRewardRank = true;
+        puzzle.currentPuzzle = 4;
+        Account.dataExchangeNew.exchangeBoughtTime = [3, 1];
+        Account.dataExchangeNew.idPack = 0;
+        var wallet = Manager.Wallet;
+        wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.SevenDaysTokenChallenge, 40, "test", "test", isSave: false);
+        wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.TokenGachaNew, 30, "test", "test", isSave: false);
+        Account.listNotiChecked.RemoveAll(static marker => _kinds.Any(kind => kind.ToString() == marker));
+    }
+
+    private static void Store(TimeEvent window)
+    {
+        Account.dataEvent7ChallengeDays.timeEvent = window;
+        Account.dataEventPuzzle!.timeEvent = new TimeEvent(window.timeStart, window.timeEnd);
+        Account.dataExchangeNew.timeEvent = new TimeEvent(window.timeStart, window.timeEnd);
+    }
+
+    public static TheoryData<string, string, bool> Windows => new()
+    {
+        // what the record stored (start, offset in days from the server's), whether a new period starts
+        { "a later server start: a new period", "-7", true },
+        { "the same start with a new end", "0", false },
+        { "an empty stored start", "", true },
+    };
+
+    [Theory, MemberData(nameof(Windows))]
+    public void EachKindStartsOverOnANewPeriodOnly(string what, string stored, bool resets)
+    {
+        using var folder = TempFolder.Create();
+        using var day = new DayGame(folder.Path, _now);
+        Rows();
+        Schedule(_now, 1, [.. _kinds.Select(kind => (kind, _start, _now.AddDays(3)))]);
+        Progress();
+        Store(stored.Length == 0 ? new TimeEvent() : new TimeEvent(Stamp(_start.AddDays(int.Parse(stored, System.Globalization.CultureInfo.InvariantCulture))), Stamp(_now.AddDays(1))));
+
+        Day.CheckNewEventData();
+
+        var days = Account.dataEvent7ChallengeDays;
+        var puzzle = Account.dataEventPuzzle!;
+        var exchange = Account.dataExchangeNew;
+        var wallet = Manager.Wallet;
+        Assert.True(resets == !days.isAppceptedChallenge, what);
+        Assert.True(resets == (days is { isChangedChallenge: false, listBuyQuantity.Count: 0, idPack: 1 }), what);
+        Assert.True(resets == (wallet.GetResource(TypeResourcesValue.SevenDaysTokenChallenge) == 0), what);
+        Assert.True(resets == (puzzle is { timeSuccessEvent: "", isClaimRewardDone: false, isClaimRewardRank: false, currentPuzzle: 0, idPack: 1 }), what);
+        Assert.True(resets == (exchange.exchangeBoughtTime.SequenceEqual(new int[UserDataEventExchangeNew.Exchanges]) && exchange.idPack == 1), what);
+        Assert.True(resets == (wallet.GetResource(TypeResourcesValue.TokenGachaNew) == 0), what);
+        Assert.True(resets == (LimitedEventNotice.Has(Account.listNotiChecked, LimitedEventType.Event7ChallengeDays)
+            && LimitedEventNotice.Has(Account.listNotiChecked, LimitedEventType.EventExchangeNew)), what);
+        // Whatever happened, each record now holds the server's window.
+        Assert.All([days.timeEvent, puzzle.timeEvent, exchange.timeEvent], window => Assert.Equal((Stamp(_start), Stamp(_now.AddDays(3))), (window.timeStart, window.timeEnd)));
+    }
+
+    [Fact]
+    public void TheSamePeriodAfterARestartResetsNothing()
+    {
+        using var folder = TempFolder.Create();
+        using var day = new DayGame(folder.Path, _now);
+        Rows();
+        Schedule(_now, 1, [.. _kinds.Select(kind => (kind, _start, _now.AddDays(3)))]);
+        Day.CheckNewEventData();
+        Progress();
+        Manager.Saver.SaveDataAccount();
+
+        day.Restart(_now);
+        Rows();
+        Schedule(_now, 1, [.. _kinds.Select(kind => (kind, _start, _now.AddDays(3)))]);
+        Day.CheckNewEventData();
+
+        Assert.True(Account.dataEvent7ChallengeDays.isAppceptedChallenge);
+        Assert.Equal(4, Account.dataEventPuzzle!.currentPuzzle);
+        Assert.Equal([3, 1], Account.dataExchangeNew.exchangeBoughtTime);
+        Assert.Equal(30, Manager.Wallet.GetResource(TypeResourcesValue.TokenGachaNew));
+    }
+
+    [Fact]
+    public void AMarkerIsKeptOnceAndTakingItAwayTellsTheBadgesAndSaves()
+    {
+        using var folder = TempFolder.Create();
+        using var day = new DayGame(folder.Path, _now);
+        var markers = Account.listNotiChecked;
+        markers.RemoveAll(static m => m == nameof(LimitedEventType.EventBingo));
+
+        Assert.True(LimitedEventNotice.Add(markers, LimitedEventType.EventBingo));
+        Assert.False(LimitedEventNotice.Add(markers, LimitedEventType.EventBingo));
+        Assert.Single(markers, static m => m == nameof(LimitedEventType.EventBingo));
+
+        var heard = 0;
+        EventDispatcher.Instance.RegisterListener(EventID.UpdateNotiEvent, (_, _) => heard++);
+        Assert.True(LimitedEventNotice.Remove(Manager, LimitedEventType.EventBingo));
+        Assert.False(LimitedEventNotice.Remove(Manager, LimitedEventType.EventBingo));
+        Assert.Equal(1, heard);
+
+        day.Restart(_now);
+        Assert.DoesNotContain(nameof(LimitedEventType.EventBingo), Account.listNotiChecked);
+    }
+}

@@ -72,5 +72,6 @@ public static class GameScenes
         Battle.Heroes.Summoned.UltimateFigureShowcase.RegisterAll();
         SceneLoader.Register(Battle.Heroes.Hammer.HammerJumpShowcase.SceneName, Battle.Heroes.Hammer.HammerJumpShowcase.Build);
         SceneLoader.Register(Battle.Enemies.EnemyShotShowcase.SceneName, Battle.Enemies.EnemyShotShowcase.Build);
+        Battle.Modes.Pvp.PvpScenes.RegisterAll();
     }
 }

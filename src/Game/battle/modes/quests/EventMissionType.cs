@@ -6,4 +6,6 @@ public enum EventMissionType
     UseCharacter = 2,
     PlayGame = 3,
     PassStage = 6,
+    WinArena = 14,
+    WinStreakArena = 15,
 }

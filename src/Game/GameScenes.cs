@@ -73,5 +73,6 @@ public static class GameScenes
         SceneLoader.Register(Battle.Heroes.Hammer.HammerJumpShowcase.SceneName, Battle.Heroes.Hammer.HammerJumpShowcase.Build);
         SceneLoader.Register(Battle.Enemies.EnemyShotShowcase.SceneName, Battle.Enemies.EnemyShotShowcase.Build);
         Battle.Modes.Pvp.PvpScenes.RegisterAll();
+        Battle.Modes.Pvp.AutoScenes.RegisterAll();
     }
 }

@@ -20,10 +20,13 @@ public static class PvpArenaTemplate
     /// <summary>The fixed view: centred between the gates, as high as the campaign camera starts.</summary>
     public static readonly Vector3 CameraAt = new(0f, GroundTop + 1.39f + 1.5f, 0f);
 
-    public static ManagerMapPVP Build(GameObject root)
+    public static ManagerMapPVP Build(GameObject root) => Build<ManagerMapPVP>(root);
+
+    /// <summary>The arena with the map manager of <typeparamref name="T"/>.</summary>
+    public static T Build<T>(GameObject root) where T : ManagerMapPVP, new()
     {
         ArgumentNullException.ThrowIfNull(root);
-        var map = root.AddComponent<ManagerMapPVP>();
+        var map = root.AddComponent<T>();
         map.groundY = GroundTop;
         map.typeGround = TypeGround.Normal;
         map.posStartPlayer = Point(root, "PosStartPlayer", -StartX, GroundTop);

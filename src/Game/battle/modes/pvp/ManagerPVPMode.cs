@@ -183,7 +183,7 @@ public class ManagerPVPMode : ManagerModeBase
         this.PostEvent(EventID.SpawnEnemy, rival);
     }
 
-    private static void AddPotionBuffs(GameObject go)
+    protected static void AddPotionBuffs(GameObject go)
     {
         _ = go.GetComponent<PlayerBuffHealth>() ?? go.AddComponent<PlayerBuffHealth>();
         _ = go.GetComponent<PlayerBuffDefend>() ?? go.AddComponent<PlayerBuffDefend>();

@@ -39,6 +39,32 @@ internal sealed class AutoGame : IDisposable
         return mode!;
     }
 
+    /// <summary>
+    /// As <see cref="Fighting{T}"/> for a start that waits on the server: its replies come on another thread, so
+    /// frames run with the server's answers until the fight begins.
+    /// </summary>
+    public T FightingAfterServer<T>() where T : ManagerPVPMode
+    {
+        T? mode = null;
+        WaitForServer(() => (mode = ObjectLifetime.FindObjectOfType<T>()) is { mController.isControl: true }, "the fight of " + typeof(T).Name + " to begin");
+        return mode!;
+    }
+
+    /// <summary>Runs frames until the condition holds, giving the server's thread time to answer; 30 s mean an answer was lost.</summary>
+    public void WaitForServer(Func<bool> condition, string what)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(30))
+            {
+                throw new TimeoutException("Waited thirty seconds for " + what + ".");
+            }
+            Game.RunFrames(1);
+            Thread.Sleep(1);
+        }
+    }
+
     /// <summary>The side's hero falls as a hit would fell it.</summary>
     public static void Fell(PlayerController? hero)
     {

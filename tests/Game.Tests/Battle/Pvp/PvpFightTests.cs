@@ -38,4 +38,67 @@ public sealed class PvpFightTests
         Net.ServerClient.RunUntil(pvp.Game, () => answers.Count == 1, "the board");
         return answers[0];
     }
+
+    [Fact]
+    public void BothHeroesFallingInOneMomentSettleTheFirstEndOnly()
+    {
+        using var pvp = new PvpGame();
+        var mode = PvpGame.Mode;
+
+        mode.GameOver(true);
+        mode.GameOver(false);
+        pvp.RunToResult(1000);
+        pvp.SettleRequests();
+
+        var hero = GameManager.Current.currentDataPlayer!;
+        Assert.Equal((1, 0, 1), (hero.battleWin, hero.battleLose, hero.totalPvpBattleCount));
+        Assert.True(mode.outcome!.Value.IsWin);
+    }
+
+    [Fact]
+    public void ASurrenderConfirmedIsALossAndTheButtonStaysOff()
+    {
+        using var pvp = new PvpGame();
+        var mode = PvpGame.Mode;
+
+        mode.Surrender();
+        pvp.Game.RunFrames(2);
+        Assert.True(PvpGame.PopupShown);
+        Assert.Equal(0f, Engine.Timing.Time.TimeScale);
+        pvp.ClickPopupButton(1);
+
+        Assert.False(mode.surrenderBtn!.Enabled);
+        pvp.RunToResult(1000);
+        Assert.False(mode.outcome!.Value.IsWin);
+        Assert.Equal(1, GameManager.Current.currentDataPlayer!.battleLose);
+    }
+
+    [Fact]
+    public void ASurrenderDeclinedLetsTheFightGoOn()
+    {
+        using var pvp = new PvpGame();
+        var mode = PvpGame.Mode;
+
+        mode.Surrender();
+        pvp.Game.RunFrames(2);
+        pvp.ClickPopupButton(0);
+
+        Assert.Equal(1f, Engine.Timing.Time.TimeScale);
+        Assert.True(mode.surrenderBtn!.Enabled);
+        Assert.False(mode.isFinishGame);
+    }
+
+    [Fact]
+    public void ATriedHeroGetsNoResultOnItsRecord()
+    {
+        using var pvp = new PvpGame(game => game.isTryingHero = true);
+        var hero = GameManager.Current.currentDataPlayer!;
+        var elo = hero.eloWeek;
+
+        PvpGame.Mode.GameOver(true);
+        pvp.Game.RunUntil(() => Engine.Timing.Time.TimeScale == 0f, 1000, "the win step");
+
+        Assert.Null(PvpGame.Mode.outcome);
+        Assert.Equal((0, elo), (hero.totalPvpBattleCount, hero.eloWeek));
+    }
 }

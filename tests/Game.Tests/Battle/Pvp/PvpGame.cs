@@ -36,7 +36,7 @@ public sealed class PvpGame : IDisposable
             Game.RunFrames(1);
             if (waitForFight)
             {
-                Game.RunUntil(() => Mode.mController is { isControl: true } && Mode.eController is { isControl: true }, 400, "the fight's start");
+                Game.RunUntil(() => Mode.isBattleStarted && Mode.mController is { isControl: true } && Mode.eController is { isControl: true }, 400, "the fight's start");
             }
         }
         catch

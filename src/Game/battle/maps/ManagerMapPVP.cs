@@ -20,6 +20,9 @@ public class ManagerMapPVP : ManagerMapBase
     public const string BackgroundPathPrefix = "Map/PVP/Bg";
     public const float DropEverySeconds = 8f;
 
+    /// <summary>How far above the ground the fixed view is centred: the heroes stand in the lower half, clear of the controls.</summary>
+    public const float ViewAboveGround = 2.2f;
+
     public GameObject? posGateLeft;
     public GameObject? posGateRight;
     public GameObject? posStartEnemy;
@@ -65,8 +68,11 @@ public class ManagerMapPVP : ManagerMapBase
         AIBase.rightBox = right;
         PlayerAIController.LeftGate = camera.botLeftGate;
         PlayerAIController.RightGate = camera.botRightGate;
-        camera.SetTarget(new Vector3((left + right) * 0.5f, camera.Transform.Position.Y, 0f));
+        camera.SetTarget(ViewPoint(left, right, groundY));
     }
+
+    /// <summary>Where the fixed view looks: midway between the gates, <see cref="ViewAboveGround"/> over the ground.</summary>
+    public static Vector3 ViewPoint(float left, float right, float ground) => new((left + right) * 0.5f, ground + ViewAboveGround, 0f);
 
     /// <summary>Sets the map up for its number: ground, background and the potion drops.</summary>
     public virtual void UpdateMap(int mapId)

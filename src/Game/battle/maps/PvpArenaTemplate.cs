@@ -17,8 +17,8 @@ public static class PvpArenaTemplate
     public const float GateX = 8.5f;
     public const float StartX = 4f;
 
-    /// <summary>The fixed view: centred between the gates, as high as the campaign camera starts.</summary>
-    public static readonly Vector3 CameraAt = new(0f, GroundTop + 1.39f + 1.5f, 0f);
+    /// <summary>The fixed view between the gates.</summary>
+    public static Vector3 CameraAt => ManagerMapPVP.ViewPoint(-GateX, GateX, GroundTop);
 
     public static ManagerMapPVP Build(GameObject root) => Build<ManagerMapPVP>(root);
 

@@ -168,7 +168,7 @@ public static class PveHudBuilder
         hud.warningSpecial = Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f);
     }
 
-    private static ControlUIComboText BuildCombo(UiNode root)
+    internal static ControlUIComboText BuildCombo(UiNode root)
     {
         var box = root.AddNode("Combo", Anchor.Right, size: new Vector2(220f, 120f), position: new Vector2(-30f, -170f));
         var count = box.AddLabel("Count", "0", 64f, Anchor.Left, size: new Vector2(120f, 90f), alignment: Alignment.Center);
@@ -197,7 +197,7 @@ public static class PveHudBuilder
         return anim;
     }
 
-    private static ControlUITextRewards BuildRewardTexts(UiNode root, Transform owner)
+    internal static ControlUITextRewards BuildRewardTexts(UiNode root, Transform owner)
     {
         var column = root.AddNode("RewardTexts", Anchor.Left, size: new Vector2(420f, 40f), position: new Vector2(24f, 60f));
         var texts = new GameObject("RewardTexts", owner).AddComponent<ControlUITextRewards>();

@@ -47,6 +47,7 @@ public sealed class FightingControlMode : Behaviour
             created.controlUI = hud;
         }
         created.controlUIPVP = pvpHud;
+        created.surrenderBtn = pvpHud?.btnSurrender;
         holder.SetActive(true);
         return created;
     }

@@ -51,7 +51,7 @@ public static class GameplayPVPScene
     }
 
     /// <summary>The arena manager's template.</summary>
-    public static readonly Prefab ArenaTemplate = new("ManagerPVPMode", go => go.AddComponent<ManagerPVPMode>());
+    public static readonly Prefab ArenaTemplate = new("ManagerPVPMode", go => go.AddComponent<ManagerPVPMode>().bgAudio = Foundation.GeneratedSounds.Get(Foundation.GeneratedSounds.MusicBattle));
 
     public static void RegisterResources(ResourceRegistry registry)
     {

@@ -210,9 +210,17 @@ public class ManagerPVPMode : ManagerModeBase
 
     protected override void FixedUpdate() => FixedUpdateCharacter(Time.FixedDeltaTime);
 
-    /// <summary>Every combatant of the base, then the rival, which no registry holds.</summary>
+    /// <summary>The drain and the clock run: <see cref="StartBattle"/> was called.</summary>
+    public bool isBattleStarted { get; private set; }
+
+    /// <summary>Every combatant of the base, then the rival, which no registry holds; nobody moves before the fight starts.</summary>
     public virtual void UpdateMode(float time)
     {
+        // The entrance hands control back on its own; the heroes still wait for the start.
+        if (!isBattleStarted)
+        {
+            return;
+        }
         base.Update();
         if (eController is { } rival && !EngineObject.IsEmpty(rival))
         {
@@ -232,6 +240,7 @@ public class ManagerPVPMode : ManagerModeBase
     /// <summary>The fight begins: drain rules by strength, both heroes in control, the drain and the clock running.</summary>
     public virtual void StartBattle()
     {
+        isBattleStarted = true;
         InitRulesPvp();
         StrengthOfHeroes();
         stepWeaker = 0;

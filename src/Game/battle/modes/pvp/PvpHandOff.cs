@@ -44,6 +44,11 @@ public static class PvpHandOff
         }
         MenuProfile.Ensure();
         var game = GameManager.Current;
+        // The arena knows a player by a PvP name; a fighter without one goes by its hero's name.
+        if (game.currentDataPlayer is { namePVP.Length: 0 } hero && UtilityGame.IsNameValid(hero.namePlayer))
+        {
+            hero.namePVP = hero.namePlayer;
+        }
         var bot = game.GetBotFindMatching(Localize.GetLocalizedString("pvp_bot_name"));
         if (!TryHandOver(bot, RandNumber.Random(0, ManagerPVPMode.MapCount)))
         {

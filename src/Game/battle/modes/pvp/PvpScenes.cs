@@ -6,5 +6,5 @@ namespace Game.Battle.Modes.Pvp;
 public static class PvpScenes
 {
     public static void RegisterAll() =>
-        SceneLoader.Register(GameplayPVPScene.Name, GameplayPVPScene.Build);
+        SceneLoader.Register(GameplayPVPScene.Name, scene => GameplayPVPScene.Build(scene, Ui.Hud.Pvp.PvpHudBuilder.Build, null));
 }

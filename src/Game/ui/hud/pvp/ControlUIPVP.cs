@@ -36,6 +36,9 @@ public class ControlUIPVP : ControlUIModeBase
     public UiNode? iconSpeedEnemy;
     public Image?[] iconAccessoriesEnemy = [];
 
+    /// <summary>The on-screen surrender, the back key's twin; the manager keeps it off once the player gave up.</summary>
+    public Button? btnSurrender;
+
     /// <summary>The end-of-fight layer the team battles show.</summary>
     public UiNode? dialogWindow;
     public ManagerPVPMode? pvpControls;
@@ -60,7 +63,14 @@ public class ControlUIPVP : ControlUIModeBase
         {
             QKPanel.Get<QKPHUD>(PopupPriority.Default).Init(pvpControls.Surrender);
         }
+        if (btnSurrender is not null && !_surrenderBound)
+        {
+            _surrenderBound = true;
+            btnSurrender.Clicked += () => pvpControls?.Surrender();
+        }
     }
+
+    private bool _surrenderBound;
 
     public override void InitIcons()
     {

@@ -14,7 +14,7 @@ public static class PvpResultMessage
     {
         ArgumentNullException.ThrowIfNull(next);
         var popup = QKPanel.Get<QKPPopup>();
-        popup.InitAndOpen(Localize.GetLocalizedString(result.IsWin ? "pvp_result_win" : "pvp_result_lose"), Message(result), canClose: false,
+        popup.InitAndOpen(Localize.GetLocalizedString(result.IsWin ? "victory" : "defeat"), Message(result), canClose: false,
             new ButtonData(Localize.GetLocalizedString("next"), next));
         popup.SetOnClose(next, isBgInteractable: false, overrideBackKey: true);
     }

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.Ui.Hud.Pvp;
+using Game.Ui.Hud.TeamBattle;
 
 namespace Game.Battle.Modes.Pvp;
 
@@ -9,14 +10,12 @@ public static class AutoScenes
     public static readonly Prefab LadderTemplate = new(nameof(ManagerLadderMode), go => go.AddComponent<ManagerLadderMode>());
 
     /// <summary>Registered after the arena's scenes: the PvP scene gains the ladder manager here.</summary>
-    public static void RegisterAll() => RegisterAll(null);
-
-    public static void RegisterAll(Func<ControlUIPVP>? buildHud)
+    public static void RegisterAll()
     {
-        SceneLoader.Register(GameplayPVPScene.Name, scene => GameplayPVPScene.Build(scene, buildHud, LadderTemplate));
+        SceneLoader.Register(GameplayPVPScene.Name, scene => GameplayPVPScene.Build(scene, PvpHudBuilder.Build, LadderTemplate));
         SceneLoader.Register(LadderStraightStart.SceneName, LadderStraightStart.Build);
-        SceneLoader.Register(GameplayAutoScene.Name, scene => GameplayAutoScene.Build(scene, null));
-        SceneLoader.Register(GameplayAutoScene.DuelName, scene => GameplayAutoScene.Build(scene, null, TypeMode.AutoDuelMode));
-        SceneLoader.Register(GameplayAutoScene.EventRaidName, scene => GameplayAutoScene.Build(scene, null, TypeMode.AutoEventRaid));
+        SceneLoader.Register(GameplayAutoScene.Name, scene => GameplayAutoScene.Build(scene, ControlUITeamBattleBuilder.Build));
+        SceneLoader.Register(GameplayAutoScene.DuelName, scene => GameplayAutoScene.Build(scene, ControlUITeamBattleBuilder.Build, TypeMode.AutoDuelMode));
+        SceneLoader.Register(GameplayAutoScene.EventRaidName, scene => GameplayAutoScene.Build(scene, ControlUITeamBattleBuilder.Build, TypeMode.AutoEventRaid));
     }
 }

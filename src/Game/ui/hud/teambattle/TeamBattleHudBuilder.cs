@@ -9,7 +9,7 @@ namespace Game.Ui.Hud.TeamBattle;
 /// <summary>The team battle's own widgets on the PvP HUD: the two rosters under the bars and the end panel.</summary>
 public static class TeamBattleHudBuilder
 {
-    public const float RosterTop = 118f;
+    public const float RosterTop = 160f;
 
     public sealed record Rosters(UiNode Container, TeamRosterRow Team1, TeamRosterRow Team2);
 

@@ -16,8 +16,20 @@ public static class AutoFighters
         AutoplayBot.SetAuto(bot, on, on);
     }
 
-    /// <summary>The battle buttons are off: nothing the player taps moves a hero.</summary>
-    public static void DisableControls() => InputGameController.controls?.DisableAllControlButton();
+    /// <summary>The battle buttons are off and out of sight: nothing the player taps moves a hero.</summary>
+    public static void DisableControls()
+    {
+        if (InputGameController.controls is not { } kit)
+        {
+            return;
+        }
+        kit.DisableAllControlButton();
+        // The kit's widgets live on the HUD's canvas, which switching the kit's object off does not reach.
+        if (kit.GetComponent<Ui.Hud.Controls.KitVisibility>() is { } visibility)
+        {
+            visibility.root.Visible = false;
+        }
+    }
 
     /// <summary>The same automatic battle again, with the hand-off as it is.</summary>
     public static void Replay()

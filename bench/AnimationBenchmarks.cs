@@ -77,7 +77,7 @@ public class AnimationBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();
 
-    private static string FindContent()
+    internal static string FindContent()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {

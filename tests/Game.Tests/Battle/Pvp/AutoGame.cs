@@ -16,13 +16,23 @@ internal sealed class AutoGame : IDisposable
 {
     public const float FrameDelta = 0.02f;
 
-    public AutoGame(string scene, Action<GameManager>? before = null)
+    /// <param name="scene">The scene to open.</param>
+    /// <param name="before">Runs before the scene opens.</param>
+    /// <param name="onServer">Runs on the server once it is up, before the scene opens.</param>
+    /// <param name="handOver">Runs last before the scene opens, once the game's server client is set up.</param>
+    public AutoGame(string scene, Action<GameManager>? before = null, Action<TestServer>? onServer = null, Action? handOver = null)
     {
         Server = InProcessServer.Start();
         Game = HeadlessGame.Start(frameDelta: FrameDelta);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         before?.Invoke(GameManager.Current);
+        onServer?.Invoke(Server.Server);
+        if (handOver is not null)
+        {
+            global::Game.Net.ServerManager.EnsureSetUp();
+            handOver();
+        }
         SceneLoader.LoadScene(scene);
         Game.RunFrames(1);
     }

@@ -1,8 +1,15 @@
+using System.Net.Http.Headers;
+using System.Text;
+using System.Text.Json;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
+using Game.Foundation;
+using Game.Net;
 using Game.Save;
+using Game.Ui.MainMenu;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Battle.Pvp;
@@ -101,7 +108,68 @@ public sealed class PvpAutoBattleTests
         Assert.Contains("\"passList\":[7]", saved, StringComparison.Ordinal);
     }
 
-    private static string GamePrefsAccount() => Game.Foundation.GamePrefs.Store.GetString(Game.Foundation.RecordKeys.DataAccountObscured);
+    [Fact]
+    public void ADuelWonAgainstAnotherPlayersCopyIsStoredByTheDuelService()
+    {
+        const string friend = "local-duel-friend0";
+        using var game = new AutoGame(GameplayAutoScene.DuelName, manager =>
+        {
+            manager.LoadPlayerCreated();
+            MenuProfile.Ensure();
+        }, server => PushCopy(server, "local-duel-friend", new DataPlayerInGamePlay { id = friend, n = "Friendly Rival", h = 2, l = 3, sl = [100, 1] }),
+        () =>
+        {
+            var handOff = DataSceneManager.Instance;
+            handOff.SaveDataAutoBattle(new DataPlayerInGamePlay { id = friend, n = "Friendly Rival", h = 2, l = 3, sl = [100, 1] });
+            handOff.dataPlayer!.id = OwnPvpId();
+            handOff.scoreData = null;
+            ModeManager.currentModePlay = TypeMode.AutoDuelMode;
+        });
+        var duel = game.Fighting<ManagerTeamBattleMode>();
+        game.WaitForServer(() => DataSceneManager.Instance.scoreData is not null, "the duel's score before the fight");
+
+        AutoGame.Fell(duel.eController);
+        game.RunUntil(() => duel.isGameFinished, 600, "the duel's result");
+        game.WaitForServer(() => game.Game.RequestsInFlight == 0, "the duel's report");
+
+        Assert.True(duel.reported);
+        Assert.Equal(OwnPvpId(), duel.winnerId);
+        OpponentFightScore? after = null;
+        ServerManager.Instance!.ModuleFriend.GetScoreCurrentById(OwnPvpId(), friend, (_, score) => after = score);
+        game.WaitForServer(() => after is not null, "the score after the duel");
+        Assert.Equal((1, 0), (after!.win_1, after.win_2));
+    }
+
+    private static string OwnPvpId()
+    {
+        var manager = GameManager.Current;
+        return DataPlayer.GetPVPId(manager.dataPlayerCreated!, manager.selectedSlotId, false);
+    }
+
+    // Another player, straight to the server: first contact and its fight copy.
+    private static void PushCopy(TestServer server, string socialId, DataPlayerInGamePlay copy)
+    {
+        var contact = Post(server, Config.RouterFirstContact, "id=" + socialId, null);
+        var token = JsonSerializer.Deserialize(contact, NetJsonContext.Default.FirstContactData)!.tk;
+        var dt = StringCompressor.CompressString(RecordJson.Serialize(copy));
+        Assert.Contains("\"er\":200", Post(server, Config.RouterUpdatePlayerData, "pa=&dt=" + Uri.EscapeDataString(dt), token), StringComparison.Ordinal);
+    }
+
+    private static string Post(TestServer server, string route, string form, string? token)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, server.Url(route));
+        request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(form));
+        request.Content.Headers.ContentType = MediaTypeHeaderValue.Parse("application/x-www-form-urlencoded");
+        request.Headers.TryAddWithoutValidation(RequestRecipe.RequestIdHeader, RequestRecipe.NewRequestId());
+        if (token is not null)
+        {
+            request.Headers.TryAddWithoutValidation(RequestRecipe.AuthorizationHeader, "Bearer " + token);
+        }
+        using var reply = TestServer.Client.Send(request);
+        return reply.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+    }
+
+    private static string GamePrefsAccount() => GamePrefs.Store.GetString(RecordKeys.DataAccountObscured);
 
     private static void HandOverTeams(int players, int others)
     {

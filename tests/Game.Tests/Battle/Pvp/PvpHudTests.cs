@@ -1,9 +1,9 @@
-using TestSupport;
 using Game.Battle.Modes;
 using Game.Ui.Arena;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Hud;
 using Game.Ui.Hud.Pvp;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Battle.Pvp;

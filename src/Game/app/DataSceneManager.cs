@@ -45,6 +45,11 @@ public sealed class DataSceneManager
     public float rateDropEventCoin { get; set; }
     public string nameEnemy { get; set; } = "";
     public string namePlayer { get; set; } = "";
+
+    /// <summary>The rival's level and the stakes of an arena fight, as its front end handed them over.</summary>
+    public int levelEnemy { get; set; }
+    public int goldBet { get; set; }
+    public int soulBet { get; set; }
     public OpponentFightScore? scoreData { get; set; }
     public List<DataPlayerInGamePlay> listDataTeam1 { get; private set; } = [];
     public List<DataPlayerInGamePlay> listDataTeam2 { get; private set; } = [];

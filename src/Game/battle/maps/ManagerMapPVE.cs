@@ -1,9 +1,6 @@
-using System.Collections;
-using Engine.Routines;
 using Game.Battle.Modes;
 using Game.Battle.Pickups;
 using Game.Battle.Spawners;
-using Game.Foundation;
 
 namespace Game.Battle.Maps;
 
@@ -13,12 +10,13 @@ namespace Game.Battle.Maps;
 /// </summary>
 public sealed class ManagerMapPVE : ManagerMapBase
 {
-    public const float GustSeconds = 6f;
+    public const float GustSeconds = WindGusts.GustSeconds;
 
     public List<ManagerTurnSpawnEnemy> SpawnPoint = [];
     public int indexState;
-    public bool isWindLeft;
     public ControlWindInGame? controlRain;
+
+    private WindGusts? _gusts;
 
     public static new ManagerMapPVE? Instance => ManagerMapBase.Instance as ManagerMapPVE;
 
@@ -35,35 +33,23 @@ public sealed class ManagerMapPVE : ManagerMapBase
     {
         if (typeGround == TypeGround.Wind)
         {
-            controlRain?.GameObject.SetActive(true);
-            isWindLeft = RandNumber.Random01() < 0.5f;
-            StartRoutine(StartWind());
+            Gusts.Start();
             return;
         }
         mapSpeed = 0f;
         controlRain?.GameObject.SetActive(false);
     }
 
-    // Calm for 2 to 4 s, then a gust of 6 s to a side chosen by a fair coin; again while the map is up.
-    private IEnumerator StartWind()
-    {
-        while (GameObject.ActiveInHierarchy)
-        {
-            mapSpeed = 0f;
-            controlRain?.StopWind();
-            yield return new WaitForSeconds(RandNumber.Random(2f, 4f));
-            MoiTruongGio();
-            yield return new WaitForSeconds(GustSeconds);
-        }
-    }
-
     /// <summary>One gust: a fair coin picks the side and the wind turns to it.</summary>
     public void MoiTruongGio()
     {
-        isWindLeft = RandNumber.Random01() < 0.5f;
-        mapSpeed = isWindLeft ? 0.5f : -0.5f;
-        controlRain?.ChangeWind(isWindLeft);
+        Gusts.Gust();
     }
+
+    /// <summary>The running gust blows to the right (the wind comes from the left).</summary>
+    public bool isWindLeft => _gusts?.isWindLeft ?? false;
+
+    private WindGusts Gusts => _gusts ??= new WindGusts(this, controlRain);
 
     /// <summary>Where the hero walks in to start the next wave (the x of its spawner's trigger area); null once every wave began.</summary>
     public float? NextWaveX

@@ -21,7 +21,7 @@ public static class LandingScreen
         TypeEventScene.OpenUpgradeSkill => new("QKPSkill", null, true),
         TypeEventScene.OpenShop => new("QKPShop", (int)TabShop.Skin, true),
         // A quick fight needs the arena lobby's own opening; the lobby is where it starts.
-        TypeEventScene.OpenArenaLobby or TypeEventScene.FindNewOpponent => new("QKPArenaLobby", null, true),
+        TypeEventScene.OpenArenaLobby or TypeEventScene.FindNewOpponent or TypeEventScene.OpenPVP => new(Framework.Goto.ArenaPVPFeature.Panel, null, true),
         _ => new(null, null, false),
     };
 
@@ -33,6 +33,12 @@ public static class LandingScreen
         if (landing.Reset)
         {
             scenes.eventChangeScene = TypeEventScene.None;
+        }
+        // The arena's way back lands on its fight offer while it has no lobby.
+        if (landing.Panel == Framework.Goto.ArenaPVPFeature.Panel && !QKPanel.HasPanel(landing.Panel))
+        {
+            Arena.ArenaFightOffer.Open();
+            return;
         }
         if (landing.Panel is { } panel)
         {

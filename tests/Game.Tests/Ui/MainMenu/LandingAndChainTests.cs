@@ -17,7 +17,7 @@ public sealed class LandingAndChainTests
         { TypeEventScene.OpenStage, nameof(QKPSelectMap), null, false },
         { TypeEventScene.OpenSurvival, nameof(QKPSurvival), null, true },
         { TypeEventScene.OpenTrickMode, null, null, false },
-        { TypeEventScene.OpenPVP, null, null, false },
+        { TypeEventScene.OpenPVP, nameof(QKPArenaLobby), null, true },
         { TypeEventScene.OpenLadder, null, null, false },
         { TypeEventScene.OpenRaid, nameof(QKPRaidMode), null, true },
         { TypeEventScene.OpenAccessories, null, null, false },

@@ -27,4 +27,6 @@ public enum EventMissionType
     PlaySurvivalReachMins = 21,
     GetSurvivalIdleTime = 22,
     AnyHeroReachAtk = 23,
+    WinArena = 14,
+    WinStreakArena = 15,
 }

@@ -5,4 +5,7 @@ public interface IQuestProgress
 {
     /// <summary>Adds progress to the event missions of a kind: a target and an amount, or for a passed stage its map and stage.</summary>
     void AddvalueToMissionEvent(EventMissionType type, int target, int amount);
+
+    /// <summary>Sets the progress of the event missions of a kind, such as the longest win streak.</summary>
+    void SetValueToMissionEvent(EventMissionType type, int target, int value);
 }

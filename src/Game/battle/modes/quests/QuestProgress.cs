@@ -34,13 +34,17 @@ public sealed class QuestProgressLog : IQuestProgress
 
     public IReadOnlyCollection<QuestStep> Steps => _steps;
 
-    public void AddvalueToMissionEvent(EventMissionType type, int target, int amount)
+    public void AddvalueToMissionEvent(EventMissionType type, int target, int amount) => Keep(new QuestStep(type, target, amount), "");
+
+    public void SetValueToMissionEvent(EventMissionType type, int target, int value) => Keep(new QuestStep(type, target, value), " set");
+
+    private void Keep(QuestStep step, string kind)
     {
         if (_steps.Count == Kept)
         {
             _steps.Dequeue();
         }
-        _steps.Enqueue(new QuestStep(type, target, amount));
-        Log.Info("quest", string.Create(CultureInfo.InvariantCulture, $"{type} {target} {amount}"));
+        _steps.Enqueue(step);
+        Log.Info("quest", string.Create(CultureInfo.InvariantCulture, $"{step.Type} {step.Target} {step.Amount}{kind}"));
     }
 }

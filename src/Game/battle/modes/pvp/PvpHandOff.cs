@@ -1,0 +1,58 @@
+using Game.App;
+using Game.Foundation;
+using Game.Net;
+using Game.Ui.MainMenu;
+
+namespace Game.Battle.Modes.Pvp;
+
+/// <summary>Hands an arena fight over to the PvP scene, and readies one when the scene is opened by itself.</summary>
+public static class PvpHandOff
+{
+    /// <summary>
+    /// The fight against <paramref name="opponent"/> on map <paramref name="map"/>, without stakes; false, with
+    /// nothing handed over, when the opponent's record does not decode.
+    /// </summary>
+    public static bool TryHandOver(FindMatchingData opponent, int map)
+    {
+        ArgumentNullException.ThrowIfNull(opponent);
+        if (!PvpOpponent.TryDecode(opponent.dt, out var rival))
+        {
+            return false;
+        }
+        rival.el = opponent.el;
+        var handOff = DataSceneManager.Instance;
+        handOff.SaveDataPVP(map, rival, opponent.na, isBuffed: false);
+        handOff.levelEnemy = opponent.lv;
+        handOff.goldBet = 0;
+        handOff.soulBet = 0;
+        ModeManager.currentModePlay = TypeMode.PVPMode;
+        return true;
+    }
+
+    /// <summary>A scene opened by itself: texts, profile and server client, and a bot fight when nothing was handed over.</summary>
+    public static void EnsureStraightStart()
+    {
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
+        ServerManager.EnsureSetUp();
+        var handOff = DataSceneManager.Instance;
+        if (handOff.dataEnemy is not null && ModeManager.IsFightingMode)
+        {
+            return;
+        }
+        MenuProfile.Ensure();
+        var game = GameManager.Current;
+        // The arena knows a player by a PvP name; a fighter without one goes by its hero's name.
+        if (game.currentDataPlayer is { namePVP.Length: 0 } hero && UtilityGame.IsNameValid(hero.namePlayer))
+        {
+            hero.namePVP = hero.namePlayer;
+        }
+        var bot = game.GetBotFindMatching(Localize.GetLocalizedString("pvp_bot_name"));
+        if (!TryHandOver(bot, RandNumber.Random(0, ManagerPVPMode.MapCount)))
+        {
+            throw new InvalidOperationException("The bot opponent's own record does not decode.");
+        }
+    }
+}

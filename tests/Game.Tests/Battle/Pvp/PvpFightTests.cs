@@ -1,0 +1,104 @@
+using Game.App;
+using Game.Net;
+using Xunit;
+
+namespace Game.Tests.Battle.Pvp;
+
+/// <summary>The arena fight in its scene against the real server: from the start to a result that is settled once and stored.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class PvpFightTests
+{
+    [Fact]
+    public void OpenedByItselfTheFightReachesItsResultSettlesOnceAndTheServerStoresIt()
+    {
+        using var pvp = new PvpGame();
+        var mode = PvpGame.Mode;
+        // A fresh profile's first hero against the bot, nothing staked.
+        Assert.Equal((0, "Player", "Enemy"), (mode.mController!.id, mode.mController.GameObject.Name, mode.eTransform!.Name));
+        Assert.Equal((0, 0), (mode.goldBet, mode.soulBet));
+
+        pvp.RunToResult(12000);
+        pvp.SettleRequests();
+
+        var hero = GameManager.Current.currentDataPlayer!;
+        Assert.Equal(1, hero.totalPvpBattleCount);
+        Assert.Equal(1, hero.battleWin + hero.battleLose);
+        Assert.Equal(hero.eloWeek, mode.outcome!.Value.CurrentElo);
+        Assert.Contains(hero.eloWeek.ToString(System.Globalization.CultureInfo.InvariantCulture), PvpGame.MessagePopup.txtMessage.Text);
+        Assert.Equal(ErrorCode.Success, RankOnServer(pvp));
+    }
+
+    // The stored battle puts the player on the season's board.
+    private static int RankOnServer(PvpGame pvp)
+    {
+        var answers = new List<int>();
+        var profile = GameManager.Current.dataPlayerCreated!;
+        var id = Game.Save.DataPlayer.GetPVPId(profile, GameManager.Current.selectedSlotId, false);
+        pvp.Client.GetLeaderBoard(id, GameManager.Current.currentDataPlayer!.namePVP, (er, board) => answers.Add(board is { rk: >= 0 } ? er : -board?.rk ?? -1), force: true);
+        Net.ServerClient.RunUntil(pvp.Game, () => answers.Count == 1, "the board");
+        return answers[0];
+    }
+
+    [Fact]
+    public void BothHeroesFallingInOneMomentSettleTheFirstEndOnly()
+    {
+        using var pvp = new PvpGame();
+        var mode = PvpGame.Mode;
+
+        mode.GameOver(true);
+        mode.GameOver(false);
+        pvp.RunToResult(1000);
+        pvp.SettleRequests();
+
+        var hero = GameManager.Current.currentDataPlayer!;
+        Assert.Equal((1, 0, 1), (hero.battleWin, hero.battleLose, hero.totalPvpBattleCount));
+        Assert.True(mode.outcome!.Value.IsWin);
+    }
+
+    [Fact]
+    public void ASurrenderConfirmedIsALossAndTheButtonStaysOff()
+    {
+        using var pvp = new PvpGame();
+        var mode = PvpGame.Mode;
+
+        mode.Surrender();
+        pvp.Game.RunFrames(2);
+        Assert.True(PvpGame.PopupShown);
+        Assert.Equal(0f, Engine.Timing.Time.TimeScale);
+        pvp.ClickPopupButton(1);
+
+        Assert.False(mode.surrenderBtn!.Enabled);
+        pvp.RunToResult(1000);
+        Assert.False(mode.outcome!.Value.IsWin);
+        Assert.Equal(1, GameManager.Current.currentDataPlayer!.battleLose);
+    }
+
+    [Fact]
+    public void ASurrenderDeclinedLetsTheFightGoOn()
+    {
+        using var pvp = new PvpGame();
+        var mode = PvpGame.Mode;
+
+        mode.Surrender();
+        pvp.Game.RunFrames(2);
+        pvp.ClickPopupButton(0);
+
+        Assert.Equal(1f, Engine.Timing.Time.TimeScale);
+        Assert.True(mode.surrenderBtn!.Enabled);
+        Assert.False(mode.isFinishGame);
+    }
+
+    [Fact]
+    public void ATriedHeroGetsNoResultOnItsRecord()
+    {
+        using var pvp = new PvpGame(game => game.isTryingHero = true);
+        var hero = GameManager.Current.currentDataPlayer!;
+        var elo = hero.eloWeek;
+
+        PvpGame.Mode.GameOver(true);
+        pvp.Game.RunUntil(() => Engine.Timing.Time.TimeScale == 0f, 1000, "the win step");
+
+        Assert.Null(PvpGame.Mode.outcome);
+        Assert.Equal((0, elo), (hero.totalPvpBattleCount, hero.eloWeek));
+    }
+}

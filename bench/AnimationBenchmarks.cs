@@ -77,17 +77,4 @@ public class AnimationBenchmarks
 
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();
-
-    internal static string FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "skeletons")))
-            {
-                return candidate;
-            }
-        }
-        throw new DirectoryNotFoundException("No content/skeletons above " + AppContext.BaseDirectory);
-    }
 }

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Engine.Hosting;
 using Engine.Scenes;
 using Game;
 using Game.App;
@@ -40,7 +41,7 @@ public class DayRollOverBenchmarks
         ServerClock.StoredAtRealtime = (float)_game.Host.Time.Realtime;
         _yesterday = new TimeInGame(_now.AddDays(-1));
         // Every kind's shipped rows, so each period check does its whole work.
-        DynamicDataLoader.Instance.Events = DynamicDataFile.Read(File.ReadAllText(Path.Combine(Data.DynamicDataBenchmarks.FindContent(), "Configuration", "DynamicData", "dynamic_data_qk.dat"))).limitedEventData;
+        DynamicDataLoader.Instance.Events = DynamicDataFile.Read(File.ReadAllText(Path.Combine(HostOptions.FindContentRoot(), "Configuration", "DynamicData", "dynamic_data_qk.dat"))).limitedEventData;
         var entries = Enum.GetValues<LimitedEventType>().Where(k => k != LimitedEventType.EventPuzzle).Take(30).Select(k =>
             $$"""{"eid":{{(int)k}},"dt":[{"ts":"20260309000000","te":"20260320000000","did":0}]}""");
         ServerModuleEvent.Instance.TakeOverSchedule(new ServerEventResult { er = 200, dt = StringCompressor.CompressString("[" + string.Join(",", entries) + "]") }, null);

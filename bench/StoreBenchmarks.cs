@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
+using Engine.Hosting;
 using Engine.Scenes;
 using Game;
 using Game.App;
@@ -39,7 +40,7 @@ public class StoreBenchmarks
             _server = TestServer.Start(settings: new Game.Server.Hosting.ServerSettings { storePublicKey = StoreSigningKey.PublicKeyText(key) });
         }
         LocalServerAddress.Pending = Task.FromResult(_server.BaseAddress);
-        _game = HeadlessGame.Start(userData: _device.Path, contentRoot: FindContent());
+        _game = HeadlessGame.Start(userData: _device.Path, contentRoot: HostOptions.FindContentRoot());
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
@@ -84,18 +85,6 @@ public class StoreBenchmarks
     }
 
     // The run's own folder holds only the server's share of the content: the game's is above it.
-    private static string FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "Localization")))
-            {
-                return candidate;
-            }
-        }
-        throw new DirectoryNotFoundException("No content/Localization above " + AppContext.BaseDirectory);
-    }
 
     private void RunUntil(Func<bool> condition)
     {

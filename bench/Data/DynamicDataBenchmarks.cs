@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
+using Engine.Hosting;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -23,7 +24,7 @@ public class DynamicDataBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _shipped = File.ReadAllText(Path.Combine(FindContent(), "Configuration", "DynamicData", "dynamic_data_qk.dat"));
+        _shipped = File.ReadAllText(Path.Combine(HostOptions.FindContentRoot(), "Configuration", "DynamicData", "dynamic_data_qk.dat"));
         var rows = Enumerable.Range(0, 16_000).Select(static i => new EventSaleItemData
         {
             id = i,
@@ -53,16 +54,4 @@ public class DynamicDataBenchmarks
 
     [Benchmark]
     public LimitedEventData? ReadTheEventRows() => DynamicDataLoader.EventData;
-
-    internal static string FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "ActionRpg.slnx")))
-            {
-                return Path.Combine(dir.FullName, "content");
-            }
-        }
-        throw new DirectoryNotFoundException("No repository above the bench.");
-    }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
+using Engine.Hosting;
 using Game.Data;
 
 namespace Bench.Data;
@@ -17,7 +18,7 @@ public class EventRowBenchmarks
 
     [GlobalSetup]
     public void Setup() =>
-        _rows = DynamicDataFile.Read(File.ReadAllText(Path.Combine(DynamicDataBenchmarks.FindContent(), "Configuration", "DynamicData", "dynamic_data_qk.dat"))).limitedEventData;
+        _rows = DynamicDataFile.Read(File.ReadAllText(Path.Combine(HostOptions.FindContentRoot(), "Configuration", "DynamicData", "dynamic_data_qk.dat"))).limitedEventData;
 
     /// <summary>One kind's answer: the total over all kinds divided by their number.</summary>
     [Benchmark(OperationsPerInvoke = 33)]

@@ -3,6 +3,7 @@ using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
 using BenchmarkDotNet.Attributes;
+using Engine.Hosting;
 using Game.Data;
 using Game.Foundation;
 using Game.Net;
@@ -67,7 +68,7 @@ public class LadderBenchmarks
         _database = Database.OpenAsync(_server.Store, CancellationToken.None).GetAwaiter().GetResult();
         var settings = _server.Settings.ladder;
         _rules = new LadderRules(LadderSeason.FromSettings(settings), LadderRanks.Of([100, 150, 200, 300, 400, 500, 700, 900, 1200, 2000], settings), settings);
-        _game = HeadlessGame.Start(contentRoot: FindContent());
+        _game = HeadlessGame.Start(contentRoot: HostOptions.FindContentRoot());
         Engine.Scenes.SceneLoader.Register("LadderBench", static _ => { });
         Engine.Scenes.SceneLoader.LoadScene("LadderBench");
         _game.RunFrames(1);
@@ -127,18 +128,6 @@ public class LadderBenchmarks
     }
 
     // The server's few files lie beside the program too: the game's whole content is the nearest with its skills.
-    private static string FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "Skill")))
-            {
-                return candidate;
-            }
-        }
-        throw new DirectoryNotFoundException("No content folder with the skill tables above the benchmark.");
-    }
 
     private string Post(string route, string form, string? token)
     {

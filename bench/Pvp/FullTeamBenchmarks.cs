@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Engine.Hosting;
 using Engine.Scenes;
 using Game;
 using Game.Battle.Combat;
@@ -25,7 +26,7 @@ public class FullTeamBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start(frameDelta: 0.02f, contentRoot: AnimationBenchmarks.FindContent());
+        _game = HeadlessGame.Start(frameDelta: 0.02f, contentRoot: HostOptions.FindContentRoot());
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
         var mine = Enumerable.Range(0, TeamSize).Select(i => new DataPlayerInGamePlay { h = i % 6, l = 30, n = "Ally" + i }).ToList();

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Engine.Hosting;
 using Engine.Scenes;
 using Game;
 using Game.App;
@@ -27,7 +28,7 @@ public class PvpBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start(frameDelta: 0.02f, contentRoot: Battle.BattleSpeed.ContentRoot());
+        _game = HeadlessGame.Start(frameDelta: 0.02f, contentRoot: HostOptions.FindContentRoot());
         GameScenes.RegisterAll();
         GameResources.RegisterAll(_game.Host.Resources);
         MenuProfile.Ensure();

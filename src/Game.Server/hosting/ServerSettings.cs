@@ -34,6 +34,8 @@ public sealed class ServerSettings
     /// taken. The game's own server takes the stand-in store's key from the user-data folder when this is empty.
     /// </summary>
     public string storePublicKey = "";
+
+    /// <summary>
     /// Hours the server's clock runs ahead of the real one (negative: behind); 0 on a real server. A tester moves it
     /// to reach an event's next period, with its new pack and reset, or its end.
     /// </summary>

@@ -27,6 +27,4 @@ public enum EventMissionType
     PlaySurvivalReachMins = 21,
     GetSurvivalIdleTime = 22,
     AnyHeroReachAtk = 23,
-    WinArena = 14,
-    WinStreakArena = 15,
 }

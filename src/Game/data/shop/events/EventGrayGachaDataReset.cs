@@ -1,14 +1,7 @@
-using Game.Economy;
-
 namespace Game.Data;
 
-/// <summary>The price of one gray gacha reset and how many it allows.</summary>
-public sealed class EventGrayGachaDataReset
+/// <summary>The price of one gray gacha reset, as a roll's, and how many it allows.</summary>
+public sealed class EventGrayGachaDataReset : EventGrayGachaDataRoll
 {
-    public int id;
-    public Item price = new();
-    public float money_price;
-    public string idStoreAndroid = "";
-    public string idStoreIOS = "";
     public int count;
 }

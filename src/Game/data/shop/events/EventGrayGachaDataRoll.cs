@@ -3,7 +3,7 @@ using Game.Economy;
 namespace Game.Data;
 
 /// <summary>The price of one gray gacha roll: an item, or money through a store product.</summary>
-public sealed class EventGrayGachaDataRoll
+public class EventGrayGachaDataRoll
 {
     public int id;
     public Item price = new();

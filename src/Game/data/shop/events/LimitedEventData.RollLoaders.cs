@@ -52,29 +52,26 @@ public sealed partial class LimitedEventData
     public void LoadDataEventGrayGachaRoll(IReadOnlyList<TextAsset> tables) =>
         listEventGrayGachaRoll = Packs(tables, static (table, _) => new EventGrayGachaRollPackData
         {
-            packList = [.. DesignTable.Read(table).Rows.Select(static row => new EventGrayGachaDataRoll
-            {
-                id = row.Int("id"),
-                price = EventCells.ItemOrEmpty(row, "price"),
-                money_price = EventCells.LenientFloat(row, "money_price"),
-                idStoreAndroid = row.Text("idStoreAndroid").Trim(),
-                idStoreIOS = row.Text("idStoreIOS").Trim(),
-            })],
+            packList = [.. DesignTable.Read(table).Rows.Select(static row => GrayGachaPrice(row, new EventGrayGachaDataRoll()))],
         });
 
     public void LoadDataEventGrayGachaReset(IReadOnlyList<TextAsset> tables) =>
         listEventGrayGachaReset = Packs(tables, static (table, _) => new EventGrayGachaResetPackData
         {
-            packList = [.. DesignTable.Read(table).Rows.Select(static row => new EventGrayGachaDataReset
-            {
-                id = row.Int("id"),
-                price = EventCells.ItemOrEmpty(row, "price"),
-                money_price = EventCells.LenientFloat(row, "money_price"),
-                idStoreAndroid = row.Text("idStoreAndroid").Trim(),
-                idStoreIOS = row.Text("idStoreIOS").Trim(),
-                count = row.Int("count"),
-            })],
+            packList = [.. DesignTable.Read(table).Rows.Select(static row => GrayGachaPrice(row, new EventGrayGachaDataReset { count = row.Int("count") }))],
         });
+
+    // A roll's or a reset's price: an item, or money through its store products.
+    private static T GrayGachaPrice<T>(DesignRow row, T price)
+        where T : EventGrayGachaDataRoll
+    {
+        price.id = row.Int("id");
+        price.price = EventCells.ItemOrEmpty(row, "price");
+        price.money_price = EventCells.LenientFloat(row, "money_price");
+        price.idStoreAndroid = row.Text("idStoreAndroid").Trim();
+        price.idStoreIOS = row.Text("idStoreIOS").Trim();
+        return price;
+    }
 
     /// <summary>The red-coin shop: one table, no packs.</summary>
     public void LoadDataEventGrayGachaShop(TextAsset table) =>

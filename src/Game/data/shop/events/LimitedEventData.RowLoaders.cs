@@ -60,13 +60,8 @@ public sealed partial class LimitedEventData
     public void LoadDataEventAlmightyKey(TextAsset freeTurns, TextAsset rollPrizes) =>
         eventAlmightyKeyData = new EventAlmightyKeyData
         {
-            listFreeTurnData = [.. DesignTable.Read(freeTurns).Rows.Select(static row => new EventAlmightyFreeTurnData
-            {
-                id = row.Int("id"),
-                type = EventCells.Premium(row, "type"),
-                freeTurn = row.Int("freeTurn"),
-            })],
-            listRollPrizeData = [.. DesignTable.Read(rollPrizes).Rows.Where(static row => row.Int("roll") != 0).Select(static row => new EventAlmightyRollPrize
+            listFreeTurnData = FreeTurns(freeTurns, static (id, type, turns) => new EventAlmightyFreeTurnData { id = id, type = type, freeTurn = turns }),
+            listRollPrizeData = [.. RollPrizeRows(rollPrizes).Select(static row => new EventAlmightyRollPrize
             {
                 roll = row.Int("roll"),
                 listItems = EventCells.Prize(row, "prize"),
@@ -161,18 +156,20 @@ public sealed partial class LimitedEventData
 
     private static EventWheelData Wheel(TextAsset freeTurns, TextAsset rollPrizes) => new()
     {
-        listFreeTurnData = [.. DesignTable.Read(freeTurns).Rows.Select(static row => new EventWheelFreeTurnData
-        {
-            id = row.Int("id"),
-            type = EventCells.Premium(row, "type"),
-            freeTurn = row.Int("freeTurn"),
-        })],
-        listRollPrizeData = [.. DesignTable.Read(rollPrizes).Rows.Where(static row => row.Int("roll") != 0).Select(static row => new EventWheelRollPrize
+        listFreeTurnData = FreeTurns(freeTurns, static (id, type, turns) => new EventWheelFreeTurnData { id = id, type = type, freeTurn = turns }),
+        listRollPrizeData = [.. RollPrizeRows(rollPrizes).Select(static row => new EventWheelRollPrize
         {
             roll = row.Int("roll"),
             listItems = EventCells.Prize(row, "prize"),
         })],
     };
+
+    // The free turns of each membership level.
+    private static List<T> FreeTurns<T>(TextAsset table, Func<int, TypePremiumUser, int, T> make) =>
+        [.. DesignTable.Read(table).Rows.Select(row => make(row.Int("id"), EventCells.Premium(row, "type"), row.Int("freeTurn")))];
+
+    // A milestone of no rolls is no milestone.
+    private static IEnumerable<DesignRow> RollPrizeRows(TextAsset table) => DesignTable.Read(table).Rows.Where(static row => row.Int("roll") != 0);
 
     private static DataPlayerInGamePlay RaidBot(DesignRow row)
     {

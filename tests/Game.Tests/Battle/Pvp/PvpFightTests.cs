@@ -133,4 +133,32 @@ public sealed class PvpFightTests
 
         Assert.Equal((goldLeft, soulLeft, coins + 7), (wallet.GetResourceGold(), wallet.GetResourceSoul(), wallet.GetResourceEventCoin()));
     }
+
+    [Fact]
+    public void AReportTheServerRefusesLeavesTheResultStoredAtHome()
+    {
+        using var pvp = new PvpGame(game =>
+        {
+            Game.Ui.MainMenu.MenuProfile.Ensure();
+            // A name the server does not take: it answers the report with the rename verdict.
+            game.currentDataPlayer!.namePVP = "<Ace>";
+        });
+        var hero = GameManager.Current.currentDataPlayer!;
+
+        PvpGame.Mode.GameOver(true);
+        pvp.RunToResult(1000);
+        pvp.SettleRequests();
+
+        Assert.Equal((1, 1), (hero.battleWin, hero.totalPvpBattleCount));
+        Assert.NotEqual(ErrorCode.Success, RankOnServer(pvp));
+    }
+
+    [Fact]
+    public void APlayerWithoutAPvpIdHasNoReport()
+    {
+        using var pvp = new PvpGame();
+        GameManager.Current.dataPlayerCreated!.isLoggedGoogle = false;
+
+        Assert.Null(Game.Battle.Modes.Pvp.PvpReport.Build(GameManager.Current));
+    }
 }

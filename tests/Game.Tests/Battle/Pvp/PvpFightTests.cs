@@ -101,4 +101,64 @@ public sealed class PvpFightTests
         Assert.Null(PvpGame.Mode.outcome);
         Assert.Equal((0, elo), (hero.totalPvpBattleCount, hero.eloWeek));
     }
+
+    public static TheoryData<long, long, long, long> Stakes => new()
+    {
+        // gold and Soul held, gold and Soul left after a lost bet of 1000 gold and 20 Soul at a half share
+        { 50000, 500, 49500, 490 },
+        { 300, 4, 0, 0 },
+    };
+
+    [Theory, MemberData(nameof(Stakes))]
+    public void ALossSpendsHalfTheStakeWithinWhatIsHeldAndStillPaysTheEventCoins(long gold, long soul, long goldLeft, long soulLeft)
+    {
+        using var pvp = new PvpGame(game =>
+        {
+            Game.Ui.MainMenu.MenuProfile.Ensure();
+            game.dataPlayerCreated!.ratioBetLose = 50;
+            var wallet = game.Wallet;
+            wallet.AddResource(Game.Foundation.TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.Gold, gold - wallet.GetResourceGold(), "test", "");
+            wallet.AddResource(Game.Foundation.TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.Soul, soul - wallet.GetResourceSoul(), "test", "");
+            Assert.True(Game.Battle.Modes.Pvp.PvpHandOff.TryHandOver(Game.Ui.Arena.ArenaFightOffer.Bot(), 0));
+            DataSceneManager.Instance.goldBet = 1000;
+            DataSceneManager.Instance.soulBet = 20;
+        });
+        var mode = PvpGame.Mode;
+        var wallet = GameManager.Current.Wallet;
+        var coins = wallet.GetResourceEventCoin();
+        mode.AddValueResourcesCommon(Game.Economy.TypeResourcesValue.EventCoin, 7);
+
+        mode.GameOver(false);
+        pvp.RunToResult(1000);
+
+        Assert.Equal((goldLeft, soulLeft, coins + 7), (wallet.GetResourceGold(), wallet.GetResourceSoul(), wallet.GetResourceEventCoin()));
+    }
+
+    [Fact]
+    public void AReportTheServerRefusesLeavesTheResultStoredAtHome()
+    {
+        using var pvp = new PvpGame(game =>
+        {
+            Game.Ui.MainMenu.MenuProfile.Ensure();
+            // A name the server does not take: it answers the report with the rename verdict.
+            game.currentDataPlayer!.namePVP = "<Ace>";
+        });
+        var hero = GameManager.Current.currentDataPlayer!;
+
+        PvpGame.Mode.GameOver(true);
+        pvp.RunToResult(1000);
+        pvp.SettleRequests();
+
+        Assert.Equal((1, 1), (hero.battleWin, hero.totalPvpBattleCount));
+        Assert.NotEqual(ErrorCode.Success, RankOnServer(pvp));
+    }
+
+    [Fact]
+    public void APlayerWithoutAPvpIdHasNoReport()
+    {
+        using var pvp = new PvpGame();
+        GameManager.Current.dataPlayerCreated!.isLoggedGoogle = false;
+
+        Assert.Null(Game.Battle.Modes.Pvp.PvpReport.Build(GameManager.Current));
+    }
 }

@@ -114,13 +114,26 @@ public class ControlUIPVP : ControlUIModeBase
     public static string SkinPortraitName(int heroId, int skin) =>
         "Skin_Character" + heroId.ToString(CultureInfo.InvariantCulture) + "Skin" + (skin < 0 ? 9999 : skin).ToString(CultureInfo.InvariantCulture);
 
+    public const string CostumeBadgeName = "Costume";
+
+    // The hero's face; a costume (the skin portrait's item) is worn as a badge on the frame, so the face stays the hero's.
     private static void PaintSkin(Image face, DataPlayerInGamePlay record)
     {
         HeroPortrait.Paint(face, record.h);
-        if (SpriteIcons.TryOf(SkinPortraitName(record.h, record.sn), out var kind, out var id) && face.Find(HeroPortrait.IconName) is Icon icon)
+        var costume = face.Find(CostumeBadgeName) as Icon;
+        var known = SpriteIcons.TryOf(SkinPortraitName(record.h, record.sn), out var kind, out var id);
+        if (!known || kind == IconKinds.Hero)
         {
-            icon.Show(kind, id);
+            if (costume is not null)
+            {
+                costume.Visible = false;
+            }
+            return;
         }
+        costume ??= face.AddIcon(CostumeBadgeName, kind, id, Anchor.TopRight, new System.Numerics.Vector2(40f), new System.Numerics.Vector2(8f, -8f));
+        costume.BlocksPointer = false;
+        costume.Visible = true;
+        costume.Show(kind, id);
     }
 
     public virtual void SetName()

@@ -20,6 +20,23 @@ public sealed class PvpAutoWindowTests(ITestOutputHelper output)
     [WindowFact]
     public void AFullTeamsEndPanelInTheWindow() => Shoot("pvp-full-team-end", 2, 3, falls: 2, 700);
 
+    [WindowFact]
+    public void ADuelsEndDialogInTheWindow()
+    {
+        var path = WindowGame.Shoot(Open, 1280, 720, "pvp-duel-end", 400, host =>
+        {
+            GameScenes.RegisterAll();
+            GameResources.RegisterAll(host.Resources);
+            SceneLoader.Register("PvpDuelLook", scene =>
+            {
+                GameplayAutoScene.Build(scene, ControlUITeamBattleBuilder.Build, Game.Battle.Modes.TypeMode.AutoDuelMode);
+                new GameObject("Feller").AddComponent<RivalFeller>();
+            });
+            SceneLoader.LoadScene("PvpDuelLook");
+        });
+        output.WriteLine(path);
+    }
+
     private void Shoot(string name, int players, int others, int falls, int frames)
     {
         var path = WindowGame.Shoot(Open, 1280, 720, name, frames, host =>
@@ -40,6 +57,21 @@ public sealed class PvpAutoWindowTests(ITestOutputHelper output)
     }
 
     private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Team battle", HostOptions.FindContentRoot(), width, height);
+
+    // Fells the duel's rival once the fight has begun.
+    private sealed class RivalFeller : Behaviour
+    {
+        private bool _done;
+
+        protected override void Update()
+        {
+            if (!_done && ObjectLifetime.FindObjectOfType<ManagerTeamBattleMode>() is { mController.isControl: true, eController: { } rival })
+            {
+                _done = true;
+                AutoGame.Fell(rival);
+            }
+        }
+    }
 
     // Fells the player's current hero each time a new pair is fighting, until the given number has fallen.
     private sealed class Feller : Behaviour

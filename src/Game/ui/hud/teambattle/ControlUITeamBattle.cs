@@ -100,7 +100,9 @@ public sealed class ControlUITeamBattle : ControlUIPVP
         {
             return;
         }
-        end.Winner.Text = outcome;
+        // One fight, not teams: the outcome is the title, the two fighters the line under it.
+        end.Title.Text = outcome;
+        end.Winner.Text = (pvpControls?.dataHero?.n ?? "") + "  VS  " + (pvpControls?.dataEnemy?.n ?? "");
         end.Switch.Visible = false;
         end.Root.Visible = true;
     }

@@ -29,9 +29,10 @@ public sealed class CompactFormTests
     {
         var account = FilledRecords.Account();
         var rebuilt = new DataAccount(ThroughJson(new ShortDataAccount(account)));
-        // Not carried by the backup: the gray gacha's pack is chosen again from the schedule, and the duel
-        // history and notice are local.
+        // Not carried by the backup: the gray gacha's pack is chosen again from the schedule, the duel
+        // history and notice are local, and purchases in flight are this device's, delivered again by its store.
         account.dataEventGrayGacha.idPack = 0;
+        account.pendingPurchases = [];
         account.duelMode.lastTimeBattle = [];
         account.duelMode.isNoti = false;
         Assert.Equal(RecordJson.Serialize(account), RecordJson.Serialize(rebuilt));

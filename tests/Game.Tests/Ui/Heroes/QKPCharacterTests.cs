@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
 using Xunit;
@@ -62,12 +61,12 @@ public sealed class QKPCharacterTests
     public void APurchaseCompletedAnywhereClosesThePage()
     {
         using var game = new HeroChoiceGame();
-        UtilityGame.IS_TEST = true;
         QKPCharacter.OpenAfterWin(1, 4);
         game.Settle();
         var page = QKPanel.Get<QKPCharacter>();
 
-        page.ClickBuyByIAP();
+        // As the store's road ends a purchase made on another screen.
+        HeroPurchase.Current.BuyHeroComplete(2);
         game.Settle();
 
         Assert.Contains(2, HeroChoiceGame.Profile.characterUnlocks);

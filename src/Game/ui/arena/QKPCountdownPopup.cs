@@ -11,8 +11,7 @@ namespace Game.Ui.Arena;
 /// </summary>
 public sealed class QKPCountdownPopup : QKBasePanel
 {
-    private readonly List<QKButton> _buttons = [];
-    private readonly List<Action?> _actions = [];
+    private PopupButtonRow _buttons = null!;
     private QKPPopupView _view = null!;
     private Action? _onEndCountTime;
     private IDisposable? _iTimer;
@@ -32,7 +31,7 @@ public sealed class QKPCountdownPopup : QKBasePanel
 
     public Button btnClose => _view.Close;
 
-    public IReadOnlyList<QKButton> buttons => _buttons;
+    public IReadOnlyList<QKButton> buttons => _buttons.Buttons;
 
     public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, (layer, parent) =>
     {
@@ -57,10 +56,12 @@ public sealed class QKPCountdownPopup : QKBasePanel
             }
         };
         view.Close.Clicked += Close;
-        foreach (var button in view.Buttons)
+        _buttons = new PopupButtonRow(Transform, view.ButtonRow, view.Buttons, action =>
         {
-            AddSlot(button);
-        }
+            EndCount();
+            action?.Invoke();
+        });
+        _buttons.AddBuilt();
     }
 
     /// <summary>
@@ -88,7 +89,7 @@ public sealed class QKPCountdownPopup : QKBasePanel
         txtHeader.Text = resolved.Length == 0 ? Localize.GetLocalizedString(QKPPopup.HeaderKey) : resolved;
         UpdateTimeText();
         WriteMessage();
-        FillButtons(buttons ?? []);
+        _buttons.Fill(buttons ?? []);
         Open(isKeepParent: true);
     }
 
@@ -132,45 +133,6 @@ public sealed class QKPCountdownPopup : QKBasePanel
     }
 
     private void WriteMessage() => txtMessage.Text = UtilityGame.Format(message, timeString);
-
-    private void FillButtons(ButtonData[] given)
-    {
-        _view.ButtonRow.Visible = given.Length > 0;
-        var ordered = given.Where(b => b.action is null).Concat(given.Where(b => b.action is not null)).ToArray();
-        while (_buttons.Count < ordered.Length)
-        {
-            AddSlot(QKPPopupBuilder.AddButton(_view.ButtonRow, _view.Buttons));
-        }
-        var data = QKButton.DataButtons;
-        for (var i = 0; i < _buttons.Count; i++)
-        {
-            var used = i < ordered.Length;
-            _buttons[i].button.Visible = used;
-            _actions[i] = used ? ordered[i].action : null;
-            if (!used)
-            {
-                continue;
-            }
-            var negative = ordered.Length == 2 && i == 0 && ordered[i].action is null;
-            _buttons[i].Sprite = data.GetSprite(negative ? QKButton.Type.Negative : QKButton.Type.Positive);
-            ordered[i].ApplyTo(_buttons[i]);
-        }
-    }
-
-    private void AddSlot(Button button)
-    {
-        var slot = _buttons.Count;
-        var styled = new Engine.Scenes.GameObject(button.Name, Transform).AddComponent<QKButton>();
-        styled.Bind(button);
-        _buttons.Add(styled);
-        _actions.Add(null);
-        button.Clicked += () =>
-        {
-            var action = _actions[slot];
-            EndCount();
-            action?.Invoke();
-        };
-    }
 
     private void StopTimer()
     {

@@ -16,9 +16,8 @@ public sealed class QKPPopup : QKBasePanel
 {
     public const string HeaderKey = "notification";
 
-    private readonly List<QKButton> _buttons = [];
     private readonly List<QKItemView> _cells = [];
-    private readonly List<Action?> _actions = [];
+    private PopupButtonRow _buttons = null!;
     private readonly Queue<PendingMessage> _waiting = new();
     private QKPPopupView _view = null!;
     private Action? _backgroundAction;
@@ -34,7 +33,7 @@ public sealed class QKPPopup : QKBasePanel
 
     public Button btnClose => _view.Close;
 
-    public IReadOnlyList<QKButton> buttons => _buttons;
+    public IReadOnlyList<QKButton> buttons => _buttons.Buttons;
 
     public Action? onClose { get; private set; }
 
@@ -50,10 +49,8 @@ public sealed class QKPPopup : QKBasePanel
         // The popup's own bindings: the background and the close button close it.
         view.Background.Clicked += () => RunThenClose(_backgroundAction);
         view.Close.Clicked += () => RunThenClose(_closeAction);
-        foreach (var button in view.Buttons)
-        {
-            AddSlot(button);
-        }
+        _buttons = new PopupButtonRow(Transform, view.ButtonRow, view.Buttons, RunThenClose);
+        _buttons.AddBuilt();
         foreach (var cell in view.Cells)
         {
             AddCell(cell);
@@ -151,33 +148,8 @@ public sealed class QKPPopup : QKBasePanel
         btnBG.Enabled = pending.CanClose;
         btnClose.Visible = pending.CanClose;
         FillCells(pending.Rewards);
-        FillButtons(pending.Buttons);
+        _buttons.Fill(pending.Buttons);
         Open(isKeepParent: true);
-    }
-
-    private void FillButtons(ButtonData[] given)
-    {
-        _view.ButtonRow.Visible = given.Length > 0;
-        // Buttons without an action (cancel, close) come first, each group in its given order.
-        var ordered = given.Where(b => b.action is null).Concat(given.Where(b => b.action is not null)).ToArray();
-        while (_buttons.Count < ordered.Length)
-        {
-            AddSlot(QKPPopupBuilder.AddButton(_view.ButtonRow, _view.Buttons));
-        }
-        var data = QKButton.DataButtons;
-        for (var i = 0; i < _buttons.Count; i++)
-        {
-            var used = i < ordered.Length;
-            _buttons[i].button.Visible = used;
-            _actions[i] = used ? ordered[i].action : null;
-            if (!used)
-            {
-                continue;
-            }
-            var negative = ordered.Length == 2 && i == 0 && ordered[i].action is null;
-            _buttons[i].Sprite = data.GetSprite(negative ? QKButton.Type.Negative : QKButton.Type.Positive);
-            ordered[i].ApplyTo(_buttons[i]);
-        }
     }
 
     private void FillCells(Item[] rewards)
@@ -214,18 +186,6 @@ public sealed class QKPPopup : QKBasePanel
         cell.Bind(view);
         _cells.Add(cell);
     }
-
-    private void AddSlot(Button button)
-    {
-        var slot = _buttons.Count;
-        var styled = new GameObject(button.Name, Transform).AddComponent<QKButton>();
-        styled.Bind(button);
-        _buttons.Add(styled);
-        _actions.Add(null);
-        button.Clicked += () => ClickSlot(slot);
-    }
-
-    private void ClickSlot(int slot) => RunThenClose(_actions[slot]);
 
     // Closing first lets the action open the popup again at once; a waiting message comes after it.
     private void RunThenClose(Action? action)

@@ -90,6 +90,8 @@ internal sealed class StoreGame : IDisposable
         }
         Manager.LoadPlayerCreated();
         LocalSignIn.SignIn(Manager.dataPlayerCreated!);
+        // On disk before anything is bought, as a start soon has them: the device's account and the signed-in profile.
+        Manager.SaveDataPlayerCreated(aSync: false);
         if (!storeFirst)
         {
             ServerManager.Instance!.Init();

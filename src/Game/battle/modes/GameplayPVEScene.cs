@@ -44,8 +44,11 @@ public static class GameplayPVEScene
         new GameObject("BattleManager").AddComponent<ManagerPVEMode>();
     }
 
-    /// <summary>The battle camera, following the hero a little above it, with its four shake strengths.</summary>
-    public static void BuildCamera(Vector3 start)
+    /// <summary>The battle camera, following the hero a little above it.</summary>
+    public static void BuildCamera(Vector3 start) => BuildBattleCamera(start).followOffset = new Vector2(0f, 1.39f);
+
+    /// <summary>The battle camera with its follow and its four shake strengths, at <paramref name="start"/>.</summary>
+    public static ManagerStateCamera BuildBattleCamera(Vector3 start)
     {
         var camera = new GameObject("Main Camera");
         camera.AddComponent<Camera2D>();
@@ -55,8 +58,8 @@ public static class GameplayPVEScene
         // Easy, normal, medium and hard, as the skeletons' shake events name them.
         shake.Presets.AddRange([new(0.05f, 0.1f), new(0.1f, 0.15f), new(0.18f, 0.2f), new(0.3f, 0.3f)]);
         var state = camera.AddComponent<ManagerStateCamera>();
-        state.followOffset = new Vector2(0f, 1.39f);
         camera.Transform.Position = start;
+        return state;
     }
 
     // A start straight into the scene gets the first stage and the profile's first hero.

@@ -1,5 +1,3 @@
-using Engine.Cameras;
-using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Maps;
@@ -35,14 +33,7 @@ public static class GameplayAutoScene
         PvpLayers.Setup();
         AutoHandOff.EnsureStraightStart(mode);
 
-        var camera = new GameObject("Main Camera");
-        camera.AddComponent<Camera2D>();
-        var follow = camera.AddComponent<CameraFollow2D>();
-        follow.SmoothTime = 0.2f;
-        var shake = camera.AddComponent<CameraShake2D>();
-        shake.Presets.AddRange([new(0.05f, 0.1f), new(0.1f, 0.15f), new(0.18f, 0.2f), new(0.3f, 0.3f)]);
-        camera.AddComponent<ManagerStateCamera>();
-        camera.Transform.Position = PvpArenaTemplate.CameraAt;
+        GameplayPVEScene.BuildBattleCamera(PvpArenaTemplate.CameraAt);
 
         PvpArenaTemplate.Build<ManagerMapTeamBattle>(new GameObject("Map"));
         var hud = buildHud?.Invoke();

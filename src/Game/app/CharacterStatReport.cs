@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Services;
+using Game.Services.Analytics;
 
 namespace Game.App;
 
@@ -8,8 +8,7 @@ public static class CharacterStatReport
 {
     public static void Log(CharacterStatLine line)
     {
-        var tracking = BaseTracking.Instance;
-        if (!tracking.IsInitialized)
+        if (BaseTracking.Instance?.firebase is not { } tracking)
         {
             return;
         }

@@ -42,7 +42,7 @@ public sealed class GameManager : IFrameSystem
         Slots = new SlotRecords(this);
         Ownership = new HeroOwnership(this, _saver.SaveSlot);
         Action<EventID, object?> post = static (id, payload) => EventDispatcher.Instance.PostEvent(id, null, payload);
-        Wallet = new ResourcesUtil(post, _saver, UnheardProgress.Instance);
+        Wallet = new ResourcesUtil(post, _saver, Services.Analytics.WalletAnalytics.Instance);
         Counter = new GameCounter(prefs, post, _saver, UnheardProgress.Instance);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);

@@ -1,6 +1,6 @@
 using Game.Foundation;
 using Game.Save;
-using Game.Services;
+using Game.Services.Analytics;
 
 namespace Game.App;
 
@@ -56,9 +56,9 @@ public sealed class HeroProgress(GameManager manager, IPreferenceStore prefs, Ac
         {
             // The hero that levelled is the one reported, whichever slot it is in.
             var shown = after + 1;
-            BaseTracking.Instance.LogLevelUp(shown);
-            AttributionClient.LevelUp(shown);
-            AttributionClient.LevelAchieved(shown);
+            BaseTracking.Instance?.firebase?.LogLevelUp(shown);
+            BaseTracking.Instance?.appsflyer?.LevelUp(shown);
+            BaseTracking.Instance?.facebook?.LevelAchievement();
         }
     }
 

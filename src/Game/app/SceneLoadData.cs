@@ -4,8 +4,9 @@ using Engine.Diagnostics;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.Timing;
-using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Foundation;
+using Game.Services.Analytics;
 using Game.Services;
 using Game.Tutorial;
 using Game.Ui.Framework;
@@ -129,16 +130,15 @@ public sealed class SceneLoadData : Behaviour
         }
         var game = GameManager.Current;
         var tracking = BaseTracking.Instance;
-        var attributionId = AttributionClient.GetDeviceId();
+        var attributionId = tracking?.appsflyer?.GetAppsflyerUID() ?? "";
         if (attributionId.Length > 0)
         {
-            tracking.SetUserProperty("attribution_id", attributionId, isId: true);
+            tracking!.firebase?.SetProperty_AppsflyerId(attributionId);
         }
         var account = game.dataAccount ?? throw new InvalidOperationException("The tap came before the records were loaded.");
-        var sessions = ++account.userTrackingData.sessionPlay;
-        tracking.SetUserProperty("session_play", sessions.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        AttributionClient.StartSession(sessions);
-        tracking.TabToPlay();
+        var sessions = account.userTrackingData.AddSessionPlay();
+        tracking?.appsflyer?.StartSession(sessions);
+        tracking?.firebase?.TabToPlay();
         game.Saver.SaveDataAccount();
         var handOff = DataSceneManager.Instance;
         handOff.finishTutorialTryHero = false;
@@ -154,7 +154,7 @@ public sealed class SceneLoadData : Behaviour
             LoadScene(NameScene.QKMainMenu);
             return;
         }
-        tracking.FirstTutorialStart();
+        tracking?.firebase?.FirstTutorialStart();
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.ShowPopUp);
         game.isTryingHero = true;
         handOff.heroId = 0;
@@ -200,7 +200,7 @@ public sealed class SceneLoadData : Behaviour
             UpdateSlider();
             if (i == WaitFrames)
             {
-                Ran(AnalyticsStep, static () => BaseTracking.Instance.Init());
+                Ran(AnalyticsStep, static () => BaseTracking.Of(GameManager.Current).Init());
             }
             yield return null;
         }

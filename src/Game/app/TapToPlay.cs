@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using Engine.Scenes;
 using Engine.Ui;
-using Game.Services;
 using Game.Tutorial;
 
 namespace Game.App;
@@ -71,7 +70,6 @@ public sealed class TapToPlay : Behaviour
             account.isSkipAllTut = true;
             game.Saver.SaveDataAccount();
         }
-        BaseTracking.Instance.LogEvent("skip_all_tutorials");
     }
 
     private bool Listening => sceneLoadData is { IsPromptShown: true };

@@ -1,15 +1,13 @@
-using System.Globalization;
-using Game.Services;
+using Game.Services.Analytics;
 
 namespace Game.Campaign;
 
 /// <summary>Writes the registry's reports to the analytics log.</summary>
 public sealed class LogCampaignTracking : ICampaignTracking
 {
-    public void UnlockMap(int stageId) => BaseTracking.Instance.LogEvent("unlock_map", stageId.ToString(CultureInfo.InvariantCulture));
+    public void UnlockMap(int stageId) => BaseTracking.Instance?.appsflyer?.UnlockMap(stageId);
 
-    public void LogPlayMap(string difficulty, string stageLabel, bool first) =>
-        BaseTracking.Instance.LogEvent("play_map", difficulty + " " + stageLabel + (first ? " first" : ""));
+    public void LogPlayMap(string difficulty, string stageLabel, bool first) => BaseTracking.Instance?.facebook?.LogPlayMap(difficulty, stageLabel, first);
 
-    public void UnlockStage(int stageId) => BaseTracking.Instance.LogEvent("unlock_stage", stageId.ToString(CultureInfo.InvariantCulture));
+    public void UnlockStage(int stageId) => BaseTracking.Instance?.firebase?.UnlockStage(stageId);
 }

@@ -1,9 +1,13 @@
 using Game.Economy;
 using Game.Foundation;
+using Game.Services.Analytics;
 
 namespace Game.Save;
 
-/// <summary>The account's analytics totals; pushing them as user properties is the analytics layer's job.</summary>
+/// <summary>
+/// The account's analytics totals. The changes below push the matching user property (lost, like any early one,
+/// before the analytics client is ready); <see cref="SetProperty"/> pushes them all.
+/// </summary>
 public sealed class UserTrackingData
 {
     public int levelHero;
@@ -58,18 +62,108 @@ public sealed class UserTrackingData
         interstititialAdsCount = s.iac;
     }
 
-    /// <summary>Adds an earned amount of gold, gem (Soul), skip or stamina; other kinds change nothing.</summary>
-    public void AddMoneyAchieve(TypeResources kind, int id, long amount) => Add(kind == TypeResources.Resources ? CurrencyFacts.Of(id)?.Earned : null, amount);
-
-    public void AddMoneySpend(TypeResources kind, int id, long amount) => Add(kind == TypeResources.Resources ? CurrencyFacts.Of(id)?.Spent : null, amount);
-
-    private void Add(CurrencyCounter? counter, long amount)
+    /// <summary>Counts a tap to play; the new count.</summary>
+    public int AddSessionPlay()
     {
-        if (counter is null)
+        sessionPlay++;
+        Tracker?.SetProperty_SessionPlay(sessionPlay);
+        return sessionPlay;
+    }
+
+    /// <summary>Raises the tracked hero level to <paramref name="level"/> when it is higher.</summary>
+    public void RaiseLevelHero(int level)
+    {
+        if (levelHero < level)
+        {
+            levelHero = level;
+            Tracker?.SetProperty_Level(level);
+        }
+    }
+
+    /// <summary>Counts a completed purchase.</summary>
+    public void AddIapCount()
+    {
+        iapCount++;
+        Tracker?.SetProperty_IAPCount(iapCount);
+    }
+
+    /// <summary>Adds a purchase's catalogue price in US dollars to the revenue.</summary>
+    public void AddRevenue(float dollars)
+    {
+        revenue += dollars;
+        Tracker?.SetProperty_Revenue(revenue);
+    }
+
+    /// <summary>Pushes every total again, as after a restore: hero, level, stages, sessions, currencies, purchases, time, revenue, ads.</summary>
+    public void SetProperty()
+    {
+        if (Tracker is not { } tracker)
         {
             return;
         }
+        tracker.SetProperty_HeroId(heroId);
+        tracker.SetProperty_Level(levelHero);
+        tracker.SetProperty_StageHighest(stageMax);
+        tracker.SetProperty_StageNormalHighest(stageNormalMax);
+        tracker.SetProperty_StageLast(stageLast);
+        tracker.SetProperty_SessionPlay(sessionPlay);
+        tracker.SetProperty_VirturalMoneyAchieve(gemEarned);
+        tracker.SetProperty_VirturalMoneySpend(gemSpent);
+        tracker.SetProperty_CustomMoneyAchieve(nameof(TypeResourcesValue.Skip), skipEarned);
+        tracker.SetProperty_CustomMoneySpend(nameof(TypeResourcesValue.Skip), skipSpent);
+        tracker.SetProperty_CustomMoneyAchieve(nameof(TypeResourcesValue.Gold), goldEarned);
+        tracker.SetProperty_CustomMoneySpend(nameof(TypeResourcesValue.Gold), goldSpent);
+        tracker.SetProperty_CustomMoneyAchieve(nameof(TypeResourcesValue.Stamina), staminaEarned);
+        tracker.SetProperty_CustomMoneySpend(nameof(TypeResourcesValue.Stamina), staminaSpent);
+        tracker.SetProperty_IAPCount(iapCount);
+        tracker.SetProperty_OnlineTime(onlineTime);
+        tracker.SetProperty_CreatedTimestamp(createdTimestamp);
+        tracker.SetProperty_Revenue(revenue);
+        tracker.SetProperty_RewardAdsWatchCount(numberAds);
+        tracker.SetProperty_InterstitialAdsCount(interstititialAdsCount);
+    }
+
+    /// <summary>Adds an earned amount of gold, gem (Soul), skip or stamina; other kinds change nothing.</summary>
+    public void AddMoneyAchieve(TypeResources kind, int id, long amount)
+    {
+        if (kind == TypeResources.Resources && Add(CurrencyFacts.Of(id)?.Earned, amount) is { } total && Tracker is { } tracker)
+        {
+            if ((TypeResourcesValue)id == TypeResourcesValue.Soul)
+            {
+                tracker.SetProperty_VirturalMoneyAchieve(total);
+            }
+            else
+            {
+                tracker.SetProperty_CustomMoneyAchieve(((TypeResourcesValue)id).ToString(), total);
+            }
+        }
+    }
+
+    public void AddMoneySpend(TypeResources kind, int id, long amount)
+    {
+        if (kind == TypeResources.Resources && Add(CurrencyFacts.Of(id)?.Spent, amount) is { } total && Tracker is { } tracker)
+        {
+            if ((TypeResourcesValue)id == TypeResourcesValue.Soul)
+            {
+                tracker.SetProperty_VirturalMoneySpend(total);
+            }
+            else
+            {
+                tracker.SetProperty_CustomMoneySpend(((TypeResourcesValue)id).ToString(), total);
+            }
+        }
+    }
+
+    private static TarvoFirebaseTracking? Tracker => BaseTracking.Instance?.firebase;
+
+    private long? Add(CurrencyCounter? counter, long amount)
+    {
+        if (counter is null)
+        {
+            return null;
+        }
         ref var total = ref counter(this);
         total = SaturatingMath.Add(total, amount);
+        return total;
     }
 }

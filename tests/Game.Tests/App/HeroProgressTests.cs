@@ -1,7 +1,8 @@
 using Engine.Scenes;
 using Game.Foundation;
 using Game.Save;
-using Game.Services;
+using Game.Services.Analytics;
+using Game.Tests.Analytics;
 using TestSupport;
 using Xunit;
 
@@ -21,18 +22,19 @@ public sealed class HeroProgressTests
         var records = new PlayerRecordsFixture(game.Host, new DataCreatePlayer(), new DataAccount(), selected ?? new DataPlayer { _lvPlayer = 4, _expPlayer = 10 });
         records.Manager.selectedHeroId = 0;
         records.Manager.dataPlayerCreated!.listPlayerCreated.Add(new DataCreatePlayerInfo(OtherSlotId, 3, "Bo") { dataPlayer = new DataPlayer { _lvPlayer = 9 } });
-        BaseTracking.Instance.Init();
+        BaseTracking.Of(records.Manager).Init();
         return (game, records);
     }
 
-    private static string[] LevelEvents() =>
-        [.. File.ReadAllLines(BaseTracking.Instance.LogPath!).Where(l => l.Contains("level", StringComparison.Ordinal) && !l.StartsWith("init", StringComparison.Ordinal))];
+    // The level-up as analytics, attribution and the social network hear it.
+    private static string[] LevelEvents(HeadlessGame game) =>
+        [.. AnalyticsLogFile.Read(game).Where(l => l.Kind != "property" && l.Name.Contains("level", StringComparison.Ordinal)).Select(l => $"{l.Client} {l.Name} {l.Text}".TrimEnd())];
 
     [Theory]
-    [InlineData("the selected hero levels up", 6, 0, 6, 9, 9, 0, "level=7")]
-    [InlineData("a negative id means the selected hero", 6, -1, 6, 9, 9, 0, "level=7")]
+    [InlineData("the selected hero levels up", 6, 0, 6, 9, 9, 0, "7")]
+    [InlineData("a negative id means the selected hero", 6, -1, 6, 9, 9, 0, "7")]
     [InlineData("the selected hero keeps its level", 4, 0, 4, 9, 9, 0, "")]
-    [InlineData("another slot's hero", 12, 3, 4, 10, 12, 9, "level=13")]
+    [InlineData("another slot's hero", 12, 3, 4, 10, 12, 9, "13")]
     [InlineData("a hero no slot holds", 12, 5, 4, 10, 9, 0, "")]
     public void ALevelChangeGoesToTheHeroOfTheIdAndOnlyAChangeIsReported(string why, int level, int heroId,
         int selectedLevel, long selectedExp, int otherLevel, long otherExp, string reported)
@@ -46,14 +48,14 @@ public sealed class HeroProgressTests
 
         var other = manager.Slots.GetDataPlayer(1)!;
         Assert.True((selectedLevel, selectedExp, otherLevel, otherExp) == (manager.currentDataPlayer!._lvPlayer, manager.currentDataPlayer._expPlayer, other._lvPlayer, other._expPlayer), why);
-        var events = LevelEvents();
+        var events = LevelEvents(game);
         if (reported.Length == 0)
         {
             Assert.Empty(events);
         }
         else
         {
-            Assert.Equal(["level_up " + reported, "attribution_level " + reported, "social_level_achieved " + reported], events);
+            Assert.Equal([$"analytics level_up level={reported} character=0", $"attribution af_level_achieved af_level={reported} af_hero_id=0", "social fb_level_achieved"], events);
         }
     }
 

@@ -4,7 +4,8 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
-using Game.Services;
+using Game.Services.Analytics;
+using Game.Tests.Analytics;
 using TestSupport;
 using Xunit;
 
@@ -64,13 +65,14 @@ public sealed class HeroStatQueriesTests
         using var folder = TempFolder.Create();
         var (game, manager) = Start(folder);
         using var _ = game;
-        BaseTracking.Instance.Init();
+        BaseTracking.Of(manager).Init();
 
         var stats = manager.GetHeroStat()!;
         manager.GetStatsByDataPlayerInGame(manager.GetDataPlayerInGamePlay());
 
-        var lines = File.ReadAllLines(BaseTracking.Instance.LogPath!).Where(l => l.StartsWith("character_stat ", StringComparison.Ordinal)).ToList();
-        var cells = Assert.Single(lines).Split(' ');
+        var line = Assert.Single(AnalyticsLogFile.Read(game), l => l.Name == "character_stat");
+        var cells = line.Params.Select(p => p.Value).Prepend(line.Name).ToArray();
+        Assert.All(line.Params, p => Assert.Equal(System.Text.Json.JsonValueKind.String, p.Type));
         Assert.Equal(["0", "4", $"{stats[HeroStatSummary.PhysicalDamage]}"], cells[1..4]);
         Assert.Equal([$"{stats[HeroStatSummary.PhysicalDefense]}", $"{stats[HeroStatSummary.Health]}"], cells[5..7]);
         Assert.Equal(["1", "1", "2", "3"], cells[9..]);

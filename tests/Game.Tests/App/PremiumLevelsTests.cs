@@ -3,7 +3,8 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
-using Game.Services;
+using Game.Services.Analytics;
+using Game.Tests.Analytics;
 using Game.Tests.Data;
 using TestSupport;
 using Xunit;
@@ -153,14 +154,15 @@ public sealed class PremiumLevelsTests
     {
         using var game = HeadlessGame.Start();
         var vip = new Vip(game, 150);
-        BaseTracking.Instance.Init();
+        BaseTracking.Of(vip.Manager).Init();
         vip.Profile.premiumuserLastTraking = -1;
 
         vip.Manager.TrySetPremiumUser();
         vip.Manager.TrySetPremiumUser();
 
-        var reached = File.ReadAllLines(BaseTracking.Instance.LogPath!).Where(l => l.StartsWith("VipReach_", StringComparison.Ordinal));
-        Assert.Equal(["VipReach_0 None", "VipReach_1 Gold", "VipReach_2 Platium"], reached);
+        // Handed to the social network's facade, which sends nothing: the log notes each as not sent.
+        var reached = AnalyticsLogFile.Read(game).Where(l => l.Name.StartsWith("VipReach_", StringComparison.Ordinal)).Select(l => $"{l.Client} {l.Name} {l.Status}");
+        Assert.Equal(["social VipReach_0 not sent", "social VipReach_1 not sent", "social VipReach_2 not sent"], reached);
         Assert.Equal(2, vip.Profile.premiumuserLastTraking);
     }
 
@@ -257,7 +259,7 @@ public sealed class PremiumLevelsTests
     {
         using var game = HeadlessGame.Start();
         var vip = new Vip(game, 60);
-        BaseTracking.Instance.Init();
+        BaseTracking.Of(vip.Manager).Init();
         vip.Manager.Premium.IsVipContributionRunning = static () => true;
 
         Assert.Equal(1, vip.Manager.GetVipLevelUser());
@@ -266,8 +268,9 @@ public sealed class PremiumLevelsTests
         vip.Manager.TrySetPremiumUser();   // the notice is checked: this rise is the perk check's
 
         Assert.Equal(["EventLoginVipContribution"], vip.Account.listNotiChecked);
-        var becomes = File.ReadAllLines(BaseTracking.Instance.LogPath!).Where(l => l.StartsWith("become_premium_user", StringComparison.Ordinal));
-        Assert.Equal(["become_premium_user 2"], becomes);
+        // Each rise is told to attribution as the VIP level.
+        var rises = AnalyticsLogFile.Read(game).Where(l => l.Name == "af_vip").Select(l => l["vip"]);
+        Assert.Equal(["1", "2"], rises);
         Assert.Equal(2, vip.Manager.Counter.LastLevelPremiumUser);
     }
 

@@ -4,6 +4,7 @@ using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Save;
 using Game.Services;
+using Game.Services.Analytics;
 using Game.Tutorial;
 using TestSupport;
 using Xunit;
@@ -60,7 +61,7 @@ public sealed class StartUpSequenceTests
 
     public static TheoryData<string, Func<bool>> Services => new()
     {
-        { "analytics", () => BaseTracking.Instance.IsInitialized && File.Exists(BaseTracking.Instance.LogPath) },
+        { "analytics", () => BaseTracking.Instance!.IsReady && File.Exists(BaseTracking.Instance.Log!.Path) },
         { "records", () => GameManager.Current.dataPlayerCreated is not null && GameManager.Current.dataAccount is not null },
         { "language", () => Localize.CurrentLanguage == LanguageType.English },
         { "ads", () => AdvertisementManager.Instance.Calls.SequenceEqual(["Init", "LoadAds"]) && AdsManager.Instance.InitLocations.Single() == "scene_load_data" },

@@ -1,7 +1,8 @@
 using Game.App;
 using Game.Foundation.Scenes;
 using Game.Save;
-using Game.Services;
+using Game.Services.Analytics;
+using Game.Tests.Analytics;
 using Game.Tutorial;
 using Xunit;
 
@@ -94,10 +95,12 @@ public sealed class TapToPlayTests
         start.Game.RunFrames(1);
 
         Assert.Equal(5, LoadingMenuGame.Manager.dataAccount!.userTrackingData.sessionPlay);
-        var log = File.ReadAllLines(BaseTracking.Instance.LogPath!);
-        Assert.Equal(["session_start count=5"], log.Where(l => l.StartsWith("session_start", StringComparison.Ordinal)));
-        Assert.Single(log, l => l == "tab_to_play");
-        Assert.DoesNotContain(log, l => l.Contains(BaseTracking.Instance.DeviceId, StringComparison.Ordinal));
+        var log = AnalyticsLogFile.Read(start.Game);
+        Assert.Equal(["count=5"], log.Where(l => l.Name == "af_session_start").Select(l => l.Text));
+        Assert.Single(log, l => l.Name == "tab_to_play");
+        var deviceId = GameManager.Current.Prefs.GetString(StandInAttributionClient.DeviceIdKey, "");
+        Assert.NotEmpty(deviceId);
+        Assert.DoesNotContain(deviceId, File.ReadAllText(BaseTracking.Instance!.Log!.Path), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Engine.Reactive;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
-using Game.Services;
+using Game.Services.Analytics;
 using Game.Ui.Framework.Panels;
 
 namespace Game.App;
@@ -92,7 +92,7 @@ public sealed class PremiumLevels(GameManager game)
         var counter = game.Counter;
         if (counter.LastLevelPremiumUser < level)
         {
-            BaseTracking.Instance.LogEvent("become_premium_user", Text(level));
+            TarvoFirebaseTracking.LogBecomePremiumUser(level);
             counter.LastLevelPremiumUser = level;
         }
         else
@@ -120,11 +120,12 @@ public sealed class PremiumLevels(GameManager game)
             for (var i = profile.premiumuserLastTraking + 1; i <= level; i++)
             {
                 var name = Enum.IsDefined((TypePremiumUser)i) ? ((TypePremiumUser)i).ToString() : Text(i);
-                BaseTracking.Instance.LogEvent(string.Create(CultureInfo.InvariantCulture, $"VipReach_{i}"), name);
+                Services.Platform.FacebookManager.Instance.LogEvent(string.Format(CultureInfo.InvariantCulture, TarvoEventName.VipReachFormat, i), name, "", -999f);
             }
             profile.premiumuserLastTraking = Math.Max(profile.premiumuserLastTraking, level);
         }
-        BaseTracking.Instance.SetUserProperty("vip_level", Text(level));
+        BaseTracking.Instance?.firebase?.SetProperty_Vip(level);
+        BaseTracking.Instance?.appsflyer?.VipReach(level);
     }
 
     /// <summary>Grants the row's daily rewards once per fetched server day; false when nothing was granted.</summary>

@@ -78,7 +78,7 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         }
         entry = new PendingPurchase { productId = purchase.Product.Id, transactionId = purchase.TransactionId, receipt = purchase.Receipt };
         account.pendingPurchases.Add(entry);
-        account.userTrackingData.revenue += manager.iapData.GetUsdConfigPrice(entry.productId);
+        account.userTrackingData.AddRevenue(manager.iapData.GetUsdConfigPrice(entry.productId));
         // Saved with the frame: until the grant, the store's ledger delivers it again after a crash.
         GameManager.Current.SaveDataAccount();
         return entry;
@@ -175,6 +175,7 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         }
         manager.iapData.Remove(entry.productId);
         CountSpend(entry.productId);
+        Analytics.PurchaseReport.Completed(entry.transactionId, entry.productId, manager.GetPriceById(entry.productId), manager.IsoCurrencyCode);
         entry.step = PendingPurchase.Granted;
         if (!SaveNow())
         {
@@ -195,7 +196,7 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         game.Counter.AddSpendLocalMoney(local);
         if (game.dataAccount is { } account)
         {
-            account.userTrackingData.iapCount++;
+            account.userTrackingData.AddIapCount();
         }
     }
 

@@ -1,7 +1,6 @@
-using System.Globalization;
 using Game.App;
 using Game.Foundation;
-using Game.Services;
+using Game.Services.Analytics;
 using Game.Services.Platform;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
@@ -127,5 +126,5 @@ public static class HomeButtons
     }
 
     public static void Track(string name, int id) =>
-        BaseTracking.Instance.LogEvent("button_click", $"{Category} {name} {id.ToString(CultureInfo.InvariantCulture)}");
+        BaseTracking.Instance?.firebase?.ButtonClick(Category, name, id);
 }

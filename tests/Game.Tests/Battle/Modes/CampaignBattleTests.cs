@@ -207,7 +207,7 @@ public sealed class CampaignBattleTests
         {
             HoldFirstStar(m);
             UtilityGame.IS_TEST = true;
-            Services.BaseTracking.Instance.Init();
+            Services.Analytics.BaseTracking.Of(m).Init();
         });
         var mode = pve.Mode;
         var hero = mode.mController!;
@@ -226,9 +226,9 @@ public sealed class CampaignBattleTests
         hero.stat.health.Minus(hero.stat.health.GetFinal(0f) * 2f);
         pve.Game.RunUntil(() => pve.Hud.results.Count > 0, 1000, "the defeat result");
         Assert.Single(pve.Hud.offers);
-        var lines = File.ReadAllLines(Services.BaseTracking.Instance.LogPath!);
-        Assert.Contains(lines, l => l.StartsWith("stage_start stage=10101", StringComparison.Ordinal));
-        Assert.Contains(lines, l => l.StartsWith("stage_end stage=10101 win=0", StringComparison.Ordinal));
+        // A test build reports nothing: not one event of the battle was even kept.
+        Assert.Empty(Analytics.AnalyticsLogFile.Events(pve.Game));
+        Assert.Empty(Services.Analytics.BaseTracking.Instance!.firebase!.listEventCache);
         UtilityGame.IS_TEST = false;
     }
 

@@ -1,4 +1,4 @@
-using Game.Services;
+using Game.Services.Analytics;
 
 namespace Game.Ui.Framework.Goto;
 
@@ -10,7 +10,7 @@ public sealed class QuestFeature : IGotoFeature
     public void GotoMain()
     {
         FeaturePanels.Open(Panel, isKeepParent: true, closeAll: false);
-        BaseTracking.Instance.LogEvent("button_click", "QKMainMenu Quest 1");
+        BaseTracking.Instance?.firebase?.ButtonClick("QKMainMenu", "Quest", 1);
     }
 
     public void GotoPath(string path)

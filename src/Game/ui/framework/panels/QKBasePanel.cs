@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Scenes;
 using Engine.Tweens;
 using Engine.Ui;
@@ -47,7 +46,7 @@ public abstract class QKBasePanel : Behaviour
 
     public virtual void Open(bool isKeepParent = false)
     {
-        Log.Info("analytics", $"screen {GameObject.Scene.Name} popup {GameObject.Name}");
+        Services.Analytics.BaseTracking.Instance?.firebase?.LogShowScreen(GameObject.Scene.Name, GameObject.Name);
         if (QKPanel.IsLast(this))
         {
             return;

@@ -5,10 +5,10 @@ using Engine.Reactive;
 using Game.App;
 using Game.Foundation;
 using Game.Net;
-using Game.Services;
-using Game.Ui.Framework;
+using Game.Services.Analytics;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Framework;
 using Game.Ui.MainMenu;
 
 namespace Game.Ui.Menu.Settings.News;
@@ -187,8 +187,7 @@ public sealed class QKPWhatsNews : QKBasePanel
         if (!_isTabAutoSelect)
         {
             var place = IsAtMainMenu ? "Main" : "Splash";
-            BaseTracking.Instance.LogEvent("button_click",
-                $"WhatsNews{place} {(NewsType)idx} {idx.ToString(CultureInfo.InvariantCulture)}");
+            BaseTracking.Instance?.firebase?.ButtonClick("WhatsNews" + place, ((NewsType)idx).ToString(), idx);
         }
         _isTabAutoSelect = false;
         Refresh((NewsType)idx);

@@ -1,12 +1,13 @@
 using Engine.Hosting;
 using Game.App;
-using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Foundation;
 using Game.Net;
-using Game.Services;
+using Game.Services.Analytics;
 using Game.Services.Platform;
-using Game.Ui.Framework;
+using Game.Services;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Framework;
 
 namespace Game.Ui.Menu.Settings.SaveLoad;
 
@@ -95,7 +96,8 @@ public sealed class QKPSaveLoad : QKBasePanel
             profile.nameGoogle = SocialManager.Instance.GetEmail();
             profile.idGoogle = LocalSignIn.AccountId;
             profile.isLoggedGoogle = true;
-            BaseTracking.Instance.LogEvent("login", "Local " + profile.idGoogle);
+            BaseTracking.Instance?.firebase?.UserLogin("GooglePlay", profile.idGoogle);
+            BaseTracking.Instance?.firebase?.SetUserId(profile.idGoogle);
             game.SaveDataPlayerCreated();
         }
         if (GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0) != 0)

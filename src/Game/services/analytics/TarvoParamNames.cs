@@ -1,0 +1,84 @@
+namespace Game.Services.Analytics;
+
+/// <summary>The product's parameter names, ad types and ad locations.</summary>
+public class TarvoParamNames : BaseParamNames
+{
+    public const string SCRIPT = "script";
+    public const string STEP = "step";
+    public const string AD_TYPE = "ad_type";
+    public const string AD_LOCATION = "ad_location";
+    public const string AD_NTH = "ad_nth";
+    public const string METRIC = "metric";
+    public const string METRIC_LEVEL = "metric_level";
+    public const string SKILL_ID = "skill_id";
+    public const string SKILL_LEVEL = "skill_level";
+    public const string MODE_NAME = "mode_name";
+    public const string Time = "time";
+
+    public const string AdTypeInterstitial = "interstitial";
+    public const string AdTypeReward = "reward";
+    public const string AdLocStartBattle = "battle_start";
+    public const string AdLocBattleResult = "battle_result";
+    public const string AdLocMainMenu = "main_menu";
+    public const string AdLocBattleRevivePve = "battle_revive_pve";
+    public const string AdLocBattleReviveSurvival = "battle_revive_survival";
+    public const string AdLocSceneLoadData = "scene_load_data";
+    public const string AdLocSceneMainMenu = "scene_main_menu";
+    public const string AdLocSceneMainMenuStart = "scene_main_menu_start";
+    public const string AdLocUiBonusFailed = "ui_bonus_failed";
+    public const string AdLocUiBonusSkipped = "ui_bonus_skipped";
+    public const string AdLocUiBonusNotHaveAds = "ui_bonus_not_have_ads";
+    public const string AdLocRewardRaidFailed = "reward_raid_failed";
+    public const string AdLocRewardRaidSkipped = "reward_raid_skipped";
+    public const string AdLocRewardRaidNotHaveAds = "reward_raid_not_have_ads";
+
+    public const string STAGE = "stage";
+    public const string STAR = "star";
+    public const string WIN = "win";
+    public const string Jump = "jump";
+    public const string Dash = "dash";
+    public const string Skill1 = "skill1";
+    public const string Skill2 = "skill2";
+    public const string Skill3 = "skill3";
+    public const string Skill4 = "skill4";
+    public const string SpawnPointStart = "spawnpoint_start";
+    public const string SpawnPointEnd = "spawnpoint_end";
+    public const string StageId = "stage";
+    public const string SpawnPointId = "spawnpoint";
+    public const string Atk = "atk";
+    public const string Def = "def";
+    public const string Hp = "hp";
+    public const string TimeLeft = "time_left";
+    public const string SurvivalStart = "survival_start";
+    public const string SurvivalEnd = "survival_end";
+    public const string SessionId = "session_id";
+    public const string Ticket = "ticket";
+    public const string PowerUpAttack = "power_up_atk";
+    public const string PowerUpDef = "power_up_def";
+    public const string PowerUpHp = "power_up_hp";
+    public const string PowerUpSpeed = "power_up_spd";
+    public const string Equipment1 = "equipment_1";
+    public const string Equipment2 = "equipment_2";
+    public const string Duration = "duration";
+    public const string Enemies = "enemies";
+    public const string CharacterStat = "character_stat";
+    public const string CharacterId = "characterid";
+    public const string LevelChar = "level_char";
+    public const string AtkChar = "atk_char";
+    public const string AtkSpd = "atk_spd";
+    public const string DefChar = "def_char";
+    public const string HpChar = "hp_char";
+    public const string CritDmg = "crit_dmg";
+    public const string CritRate = "crit_rate";
+    public const string SpeedChar = "speed_char";
+    public const string CpChar = "cp_char";
+    public const string Equipment_1 = "equipment_1";
+    public const string Equipment_2 = "equipment_2";
+    public const string ShowScreen = "show_screen";
+    public const string ScreenName = "screen_name";
+    public const string PopupName = "popup_name";
+    public const string quest_name = "quest_name";
+    public const string item_name = "item_name";
+    public const string value = "value";
+    public const string action = "action";
+}

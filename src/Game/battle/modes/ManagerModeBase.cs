@@ -776,7 +776,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         {
             return;
         }
-        var source = "EndGame" + ModeManager.currentModePlay;
+        var source = Services.Analytics.ItemSources.EndGame + Services.Analytics.ItemSources.GetItemSourceByMode(ModeManager.currentModePlay);
         var sourceId = FullIdStage.ToString(CultureInfo.InvariantCulture);
         var items = ledger.TakeUngrantedItems();
         if (items.allItem.Count > 0)

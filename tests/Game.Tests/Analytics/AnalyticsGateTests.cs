@@ -78,7 +78,7 @@ public sealed class AnalyticsGateTests
         var firebase = tracking.firebase!;
         firebase.StageStart(10101);
         firebase.StageEnd(10101, false, 0, 3, 2, 1, 0, 0, 4);
-        firebase.FirstWinStage(10105, TarvoEventName.complete_stage_10105);
+        firebase.FirstWinStage(10105, TarvoEventName.CompleteStage10105);
         game.RunFrames(2);
         Assert.Empty(AnalyticsLogFile.Events(game));
         Assert.Equal(3, firebase.listEventCache.Count);

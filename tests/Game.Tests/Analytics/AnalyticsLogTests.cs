@@ -8,13 +8,13 @@ namespace Game.Tests.Analytics;
 [Collection(SceneCollection.Name)]
 public sealed class AnalyticsLogTests
 {
-    private static readonly DateTime Noon = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime _noon = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
 
     [Fact]
     public void AFrameOfLinesIsAppendedOnceAsJsonWithTimeClientKindNameAndTypedParameters()
     {
         using var folder = TempFolder.Create();
-        using var log = new AnalyticsLog(folder.Path, () => Noon);
+        using var log = new AnalyticsLog(folder.Path, () => _noon);
         log.Write("analytics", "event", "stage_end", [AnalyticsParameter.Of("win", 0L), AnalyticsParameter.Of("value", 2.5), AnalyticsParameter.Of("source", "quest")]);
         log.Write("attribution", "send", "af_vip", new Dictionary<string, string> { ["vip"] = "2" });
         Assert.False(File.Exists(log.Path));
@@ -33,7 +33,7 @@ public sealed class AnalyticsLogTests
     public void AHiddenValueNeverReachesTheFile()
     {
         using var folder = TempFolder.Create();
-        using var log = new AnalyticsLog(folder.Path, () => Noon);
+        using var log = new AnalyticsLog(folder.Path, () => _noon);
         log.Hide("device-123");
 
         log.Write("analytics", "property", "appsflyer_id", [AnalyticsParameter.Of("value", "device-123")]);
@@ -48,7 +48,7 @@ public sealed class AnalyticsLogTests
     public void AFullFileIsRotatedAndOnlyThreeOlderFilesAreKept()
     {
         using var folder = TempFolder.Create();
-        using var log = new AnalyticsLog(folder.Path, () => Noon);
+        using var log = new AnalyticsLog(folder.Path, () => _noon);
         for (var round = 1; round <= 5; round++)
         {
             File.WriteAllBytes(log.Path, new byte[AnalyticsLog.MaxBytes]);
@@ -68,7 +68,7 @@ public sealed class AnalyticsLogTests
         using var folder = TempFolder.Create();
         var blocked = Path.Combine(folder.Path, "blocked");
         File.WriteAllText(blocked, "a file where the folder should be");
-        using var log = new AnalyticsLog(blocked, () => Noon);
+        using var log = new AnalyticsLog(blocked, () => _noon);
         var warnings = 0;
         void OnLog(LogEntry e) => warnings += e.Level == LogLevel.Warning && e.Channel == "analytics" ? 1 : 0;
         Log.Written += OnLog;

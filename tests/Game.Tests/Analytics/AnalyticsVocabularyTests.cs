@@ -11,7 +11,7 @@ namespace Game.Tests.Analytics;
 [Collection(SceneCollection.Name)]
 public sealed class AnalyticsVocabularyTests
 {
-    private static readonly KeyValuePair<string, string>[] TwoEntries = [new("from", "Menu"), new("", "skipped"), new("try", "2")];
+    private static readonly KeyValuePair<string, string>[] _entries = [new("from", "Menu"), new("", "skipped"), new("try", "2")];
 
     // Each operation, the event name it sends, and its parameters in order with their kinds (n: number, s: text).
     public static TheoryData<string, Action<TarvoFirebaseTracking>, string> Operations => new()
@@ -25,12 +25,12 @@ public sealed class AnalyticsVocabularyTests
             "character stat, all text", t => t.LogCharacterStat("2", "5", "40", "1.5", "12", "300", "1.2", "0.1", "1", "1", "7", "9"),
             "character_stat characterid:s=2 level_char:s=5 atk_char:s=40 atk_spd:s=1.5 def_char:s=12 hp_char:s=300 crit_dmg:s=1.2 crit_rate:s=0.1 speed_char:s=1 cp_char:s=1 equipment_1:s=7 equipment_2:s=9"
         },
-        { "custom entries last, in order, an empty key skipped", t => t.StageStart(10103, TwoEntries), "stage_start stage:n=10103 from:s=Menu try:s=2" },
+        { "custom entries last, in order, an empty key skipped", t => t.StageStart(10103, _entries), "stage_start stage:n=10103 from:s=Menu try:s=2" },
         { "no custom entries add nothing", t => t.TabToPlay(), "tab_to_play" },
         { "button click", t => t.ButtonClick("QKMainMenu", "AddGold", 0), "button_click category:s=QKMainMenu name:s=AddGold id:n=0" },
         { "unlock stage", t => t.UnlockStage(10110), "unlock_stage id:n=10110" },
         { "first play before the start", t => t.FirstStageStart(10101), "first_play_stage stage:n=10101" },
-        { "first win under its name", t => t.FirstWinStage(10305, TarvoEventName.complete_stage_10305), "complete_stage_10305 stage:n=10305" },
+        { "first win under its name", t => t.FirstWinStage(10305, TarvoEventName.CompleteStage10305), "complete_stage_10305 stage:n=10305" },
         {
             "spawn point end, time may be below nothing", t => t.LogSpawnPointEnd(10101, 2, false, 1, 2, 3, 4, 5, 6, -3, 0),
             "spawnpoint_end stage:n=10101 spawnpoint:n=2 win:n=0 jump:n=1 dash:n=2 skill1:n=3 skill2:n=4 skill3:n=5 skill4:n=6 time_left:n=-3 hp:n=0"

@@ -235,7 +235,7 @@ public class FirebaseTrackingBase
     {
         if (Accepts)
         {
-            LogEvent(TarvoEventName.rating_game, [AnalyticsParameter.Of(TarvoParamNames.STAR, star)]);
+            LogEvent(TarvoEventName.RatingGame, [AnalyticsParameter.Of(TarvoParamNames.STAR, star)]);
         }
     }
 
@@ -243,7 +243,7 @@ public class FirebaseTrackingBase
     {
         if (Accepts)
         {
-            LogEvent(TarvoEventName.online_time, [AnalyticsParameter.Of(TarvoParamNames.Time, time)]);
+            LogEvent(TarvoEventName.OnlineTime, [AnalyticsParameter.Of(TarvoParamNames.Time, time)]);
         }
     }
 

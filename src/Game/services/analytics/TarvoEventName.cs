@@ -33,14 +33,14 @@ public class TarvoEventName : BaseEventNames
     public const string HERO_UPGRADE = "hero_upgrade";
     public const string SKILL_UPGRADE = "skill_upgrade";
     public const string UNLOCK_MODE = "unlock_mode";
-    public const string complete_stage_10105 = "complete_stage_10105";
-    public const string complete_stage_10110 = "complete_stage_10110";
-    public const string complete_stage_10115 = "complete_stage_10115";
-    public const string complete_stage_10305 = "complete_stage_10305";
-    public const string online_time = "online_time";
-    public const string rating_game = "rating_game";
-    public const string event_bingo_done = "event_bingo_done";
-    public const string event_bingo_first_open = "event_bingo_first_open";
-    public const string event_bingo_complete = "event_bingo_complete";
-    public const string event_7days_quest_action = "event_7days_quest_action";
+    public const string CompleteStage10105 = "complete_stage_10105";
+    public const string CompleteStage10110 = "complete_stage_10110";
+    public const string CompleteStage10115 = "complete_stage_10115";
+    public const string CompleteStage10305 = "complete_stage_10305";
+    public const string OnlineTime = "online_time";
+    public const string RatingGame = "rating_game";
+    public const string EventBingoDone = "event_bingo_done";
+    public const string EventBingoFirstOpen = "event_bingo_first_open";
+    public const string EventBingoComplete = "event_bingo_complete";
+    public const string Event7daysQuestAction = "event_7days_quest_action";
 }

@@ -219,7 +219,7 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
     {
         if (Accepts)
         {
-            LogEvent(TarvoEventName.event_bingo_done, [AnalyticsParameter.Of(TarvoParamNames.quest_name, questName)]);
+            LogEvent(TarvoEventName.EventBingoDone, [AnalyticsParameter.Of(TarvoParamNames.QuestName, questName)]);
         }
     }
 
@@ -233,7 +233,7 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
             {
                 args[i] = AnalyticsParameter.Of("quest_" + Text(i + 1), questNames[i]);
             }
-            LogEvent(TarvoEventName.event_bingo_first_open, args);
+            LogEvent(TarvoEventName.EventBingoFirstOpen, args);
         }
     }
 
@@ -241,8 +241,8 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
     {
         if (Accepts)
         {
-            LogEvent(TarvoEventName.event_bingo_complete,
-                [AnalyticsParameter.Of(TarvoParamNames.item_name, itemName), AnalyticsParameter.Of(TarvoParamNames.value, value)]);
+            LogEvent(TarvoEventName.EventBingoComplete,
+                [AnalyticsParameter.Of(TarvoParamNames.ItemName, itemName), AnalyticsParameter.Of(TarvoParamNames.Value, value)]);
         }
     }
 
@@ -250,8 +250,8 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
     {
         if (Accepts)
         {
-            LogEvent(TarvoEventName.event_7days_quest_action,
-                [AnalyticsParameter.Of(TarvoParamNames.quest_name, questName), AnalyticsParameter.Of(TarvoParamNames.action, action)]);
+            LogEvent(TarvoEventName.Event7daysQuestAction,
+                [AnalyticsParameter.Of(TarvoParamNames.QuestName, questName), AnalyticsParameter.Of(TarvoParamNames.Action, action)]);
         }
     }
 

@@ -77,8 +77,8 @@ public class TarvoParamNames : BaseParamNames
     public const string ShowScreen = "show_screen";
     public const string ScreenName = "screen_name";
     public const string PopupName = "popup_name";
-    public const string quest_name = "quest_name";
-    public const string item_name = "item_name";
-    public const string value = "value";
-    public const string action = "action";
+    public const string QuestName = "quest_name";
+    public const string ItemName = "item_name";
+    public const string Value = "value";
+    public const string Action = "action";
 }

@@ -6,9 +6,9 @@ using Game.App;
 using Game.Foundation;
 using Game.Net;
 using Game.Services.Analytics;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
-using Game.Ui.Framework;
 using Game.Ui.MainMenu;
 
 namespace Game.Ui.Menu.Settings.News;

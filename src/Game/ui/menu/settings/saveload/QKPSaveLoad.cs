@@ -1,13 +1,13 @@
 using Engine.Hosting;
 using Game.App;
-using Game.Foundation.Scenes;
 using Game.Foundation;
+using Game.Foundation.Scenes;
 using Game.Net;
+using Game.Services;
 using Game.Services.Analytics;
 using Game.Services.Platform;
-using Game.Services;
-using Game.Ui.Framework.Panels;
 using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Menu.Settings.SaveLoad;
 

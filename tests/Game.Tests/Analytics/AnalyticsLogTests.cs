@@ -24,8 +24,8 @@ public sealed class AnalyticsLogTests
 
         Assert.Equal(
         [
-            """{"time":"2026-03-01T12:00:00Z","client":"analytics","kind":"event","name":"stage_end","params":{"win":0,"value":2.5,"source":"quest"}}""",
-            """{"time":"2026-03-01T12:00:00Z","client":"attribution","kind":"send","name":"af_vip","params":{"vip":"2"}}""",
+            """{"time":"2026-03-01T12:00:00.000Z","client":"analytics","kind":"event","name":"stage_end","params":{"win":0,"value":2.5,"source":"quest"}}""",
+            """{"time":"2026-03-01T12:00:00.000Z","client":"attribution","kind":"send","name":"af_vip","params":{"vip":"2"}}""",
         ], File.ReadAllLines(log.Path));
     }
 

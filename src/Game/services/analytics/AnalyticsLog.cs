@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
 using Engine.Diagnostics;
 using Game.App;
@@ -21,8 +22,12 @@ public sealed class AnalyticsLog : IDisposable
     private readonly ArrayBufferWriter<byte> _pending = new(16 * 1024);
     private readonly Utf8JsonWriter _json;
     private readonly HashSet<string> _hidden = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, JsonEncodedText> _encoded = new(StringComparer.Ordinal);
     private readonly Func<DateTime> _utcNow;
     private bool _failing;
+    private readonly byte[] _time = new byte[40];
+    private int _timeLength;
+    private long _timeTicks = -1;
 
     public AnalyticsLog(string folder, Func<DateTime>? utcNow = null)
     {
@@ -37,7 +42,7 @@ public sealed class AnalyticsLog : IDisposable
     public int PendingLines { get; private set; }
 
     /// <summary>The name of the <paramref name="age"/>-th older file (1 is the newest).</summary>
-    public string OlderPath(int age) => Path + "." + age.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public string OlderPath(int age) => Path + "." + age.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Keeps <paramref name="secret"/> out of the file: a value equal to it is written as "(hidden)".</summary>
     public void Hide(string secret)
@@ -54,22 +59,22 @@ public sealed class AnalyticsLog : IDisposable
         Begin(client, kind, name, status);
         if (!parameters.IsEmpty)
         {
-            _json.WriteStartObject("params");
+            _json.WriteStartObject("params"u8);
             foreach (var p in parameters)
             {
                 switch (p.Kind)
                 {
                     case ParameterKind.Integer:
-                        _json.WriteNumber(p.Name, p.Integer);
+                        _json.WriteNumber(Encoded(p.Name), p.Integer);
                         break;
                     case ParameterKind.Double when double.IsFinite(p.Double):
-                        _json.WriteNumber(p.Name, p.Double);
+                        _json.WriteNumber(Encoded(p.Name), p.Double);
                         break;
                     case ParameterKind.Double:
-                        _json.WriteString(p.Name, p.Double.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                        _json.WriteString(p.Name, p.Double.ToString(CultureInfo.InvariantCulture));
                         break;
                     default:
-                        _json.WriteString(p.Name, Shown(p.Text ?? ""));
+                        _json.WriteString(Encoded(p.Name), Shown(p.Text ?? ""));
                         break;
                 }
             }
@@ -81,7 +86,7 @@ public sealed class AnalyticsLog : IDisposable
     public void Write<T>(string client, string kind, string name, IEnumerable<KeyValuePair<string, T>> values, string? status = null)
     {
         Begin(client, kind, name, status);
-        _json.WriteStartObject("params");
+        _json.WriteStartObject("params"u8);
         foreach (var (key, value) in values)
         {
             switch (value)
@@ -99,7 +104,7 @@ public sealed class AnalyticsLog : IDisposable
                     _json.WriteBoolean(key, b);
                     break;
                 default:
-                    _json.WriteString(key, Shown(Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) ?? ""));
+                    _json.WriteString(key, Shown(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""));
                     break;
             }
         }
@@ -163,20 +168,47 @@ public sealed class AnalyticsLog : IDisposable
         File.Move(Path, OlderPath(1));
     }
 
+    // Names and the few fixed texts repeat on every line: each is encoded once.
+    private JsonEncodedText Encoded(string text)
+    {
+        if (!_encoded.TryGetValue(text, out var encoded))
+        {
+            encoded = JsonEncodedText.Encode(text);
+            if (_encoded.Count < 4096)
+            {
+                _encoded[text] = encoded;
+            }
+        }
+        return encoded;
+    }
+
     private string Shown(string value) => _hidden.Count > 0 && _hidden.Contains(value) ? HiddenValue : value;
 
     private void Begin(string client, string kind, string name, string? status)
     {
         _json.Reset(_pending);
         _json.WriteStartObject();
-        _json.WriteString("time", _utcNow());
-        _json.WriteString("client", client);
-        _json.WriteString("kind", kind);
-        _json.WriteString("name", Shown(name));
+        _json.WriteString("time"u8, Stamp());
+        _json.WriteString("client"u8, Encoded(client));
+        _json.WriteString("kind"u8, Encoded(kind));
+        _json.WriteString("name"u8, Shown(name));
         if (status is not null)
         {
-            _json.WriteString("status", status);
+            _json.WriteString("status"u8, status);
         }
+    }
+
+    // Lines of the same millisecond share one formatted time.
+    private ReadOnlySpan<byte> Stamp()
+    {
+        var now = _utcNow();
+        var ticks = now.Ticks - now.Ticks % TimeSpan.TicksPerMillisecond;
+        if (ticks != _timeTicks)
+        {
+            _timeTicks = ticks;
+            new DateTime(ticks, DateTimeKind.Utc).TryFormat(_time, out _timeLength, "yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
+        }
+        return _time.AsSpan(0, _timeLength);
     }
 
     private void End()

@@ -18,6 +18,8 @@ public class FirebaseTrackingBase
     private readonly IAnalyticsClient _client;
     private readonly List<(string Name, string Value, int Frame)> _properties = [];
     private bool _warnedFull;
+    private LowerCache _sources;
+    private LowerCache _sourceIds;
 
     internal FirebaseTrackingBase(BaseTracking root, IAnalyticsClient client)
     {
@@ -389,8 +391,8 @@ public class FirebaseTrackingBase
             AnalyticsParameter.Of(StandardNames.ParamItemBrand, itemBranch),
             AnalyticsParameter.Of(StandardNames.ParamItemId, itemId),
             AnalyticsParameter.Of(StandardNames.ParamValue, (double)value),
-            AnalyticsParameter.Of(StandardNames.ParamSource, Present(source, "source", eventName).ToLowerInvariant()),
-            AnalyticsParameter.Of(BaseParamNames.SOURCE_ID, Present(sourceId, "source id", eventName).ToLowerInvariant()),
+            AnalyticsParameter.Of(StandardNames.ParamSource, _sources.Lower(Present(source, "source", eventName))),
+            AnalyticsParameter.Of(BaseParamNames.SOURCE_ID, _sourceIds.Lower(Present(sourceId, "source id", eventName))),
         ]);
     }
 
@@ -432,6 +434,23 @@ public class FirebaseTrackingBase
         if (Accepts)
         {
             LogEvent(eventName, With([], custom));
+        }
+    }
+
+    // A group's items share their source: it is lower-cased once.
+    private struct LowerCache
+    {
+        private string? _from;
+        private string? _to;
+
+        public string Lower(string text)
+        {
+            if (!ReferenceEquals(text, _from))
+            {
+                _from = text;
+                _to = text.ToLowerInvariant();
+            }
+            return _to!;
         }
     }
 }

@@ -18,6 +18,11 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
     {
     }
 
+    private static readonly string[] _branches = [.. Enum.GetValues<TypeResources>().Select(k => k.ToString())];
+
+    // The kind's name without formatting it on every grant.
+    private static string BranchOf(TypeResources kind) => (uint)kind < (uint)_branches.Length && _branches[(int)kind] is { } name ? name : kind.ToString();
+
     public static string GetResourcesCategory(TypeResources kind) => kind switch
     {
         TypeResources.Resources => "money",
@@ -37,7 +42,7 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
     {
         if (value >= 1 && Accepts)
         {
-            EarnResource(GetResourcesCategory(kind), kind.ToString(), Text(id), value, source, sourceId);
+            EarnResource(GetResourcesCategory(kind), BranchOf(kind), Text(id), value, source, sourceId);
         }
     }
 
@@ -45,7 +50,7 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
     {
         if (value >= 1 && Accepts)
         {
-            SpendResource(GetResourcesCategory(kind), kind.ToString(), Text(id), value, source, sourceId);
+            SpendResource(GetResourcesCategory(kind), BranchOf(kind), Text(id), value, source, sourceId);
         }
     }
 
@@ -53,7 +58,7 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
     {
         if (value >= 1 && Accepts)
         {
-            BuyResource(GetResourcesCategory(kind), kind.ToString(), Text(id), value, source, sourceId);
+            BuyResource(GetResourcesCategory(kind), BranchOf(kind), Text(id), value, source, sourceId);
         }
     }
 

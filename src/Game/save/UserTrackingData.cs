@@ -126,7 +126,7 @@ public sealed class UserTrackingData
     /// <summary>Adds an earned amount of gold, gem (Soul), skip or stamina; other kinds change nothing.</summary>
     public void AddMoneyAchieve(TypeResources kind, int id, long amount)
     {
-        if (kind == TypeResources.Resources && Add(CurrencyFacts.Of(id)?.Earned, amount) is { } total && Tracker is { } tracker)
+        if (kind == TypeResources.Resources && amount != 0 && Add(CurrencyFacts.Of(id)?.Earned, amount) is { } total && Tracker is { } tracker)
         {
             if ((TypeResourcesValue)id == TypeResourcesValue.Soul)
             {
@@ -141,7 +141,7 @@ public sealed class UserTrackingData
 
     public void AddMoneySpend(TypeResources kind, int id, long amount)
     {
-        if (kind == TypeResources.Resources && Add(CurrencyFacts.Of(id)?.Spent, amount) is { } total && Tracker is { } tracker)
+        if (kind == TypeResources.Resources && amount != 0 && Add(CurrencyFacts.Of(id)?.Spent, amount) is { } total && Tracker is { } tracker)
         {
             if ((TypeResourcesValue)id == TypeResourcesValue.Soul)
             {

@@ -32,38 +32,26 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
         _ => "item",
     };
 
-    public void EarnItem(Item item, string? source, string? sourceId) => EarnItem(item.type, item.id, item.value, source, sourceId);
+    public void EarnItem(Item item, string? source, string? sourceId) => One(Flow.Earn, item.type, item.id, item.value, source, sourceId);
 
-    public void SpendItem(Item item, string? source, string? sourceId) => SpendItem(item.type, item.id, item.value, source, sourceId);
+    public void SpendItem(Item item, string? source, string? sourceId) => One(Flow.Spend, item.type, item.id, item.value, source, sourceId);
 
-    public void BuyItem(Item item, string? source, string? sourceId) => BuyItem(item.type, item.id, item.value, source, sourceId);
+    public void BuyItem(Item item, string? source, string? sourceId) => One(Flow.Buy, item.type, item.id, item.value, source, sourceId);
 
-    public void EarnItem(TypeResources kind, int id, long value, string? source, string? sourceId)
-    {
-        if (value >= 1 && Accepts)
-        {
-            EarnResource(GetResourcesCategory(kind), BranchOf(kind), Text(id), value, source, sourceId);
-        }
-    }
+    public void EarnItem(TypeResources kind, int id, long value, string? source, string? sourceId) => One(Flow.Earn, kind, id, value, source, sourceId);
 
-    public void SpendItem(TypeResources kind, int id, long value, string? source, string? sourceId)
-    {
-        if (value >= 1 && Accepts)
-        {
-            SpendResource(GetResourcesCategory(kind), BranchOf(kind), Text(id), value, source, sourceId);
-        }
-    }
+    public void SpendItem(TypeResources kind, int id, long value, string? source, string? sourceId) => One(Flow.Spend, kind, id, value, source, sourceId);
 
-    public void BuyItem(TypeResources kind, int id, long value, string? source, string? sourceId)
-    {
-        if (value >= 1 && Accepts)
-        {
-            BuyResource(GetResourcesCategory(kind), BranchOf(kind), Text(id), value, source, sourceId);
-        }
-    }
+    public void BuyItem(TypeResources kind, int id, long value, string? source, string? sourceId) => One(Flow.Buy, kind, id, value, source, sourceId);
 
     /// <summary>One "earn_resource" per merged item of the group (equal kind and id summed) above 0.</summary>
-    public void EarnItems(ItemGroup group, string? source, string? sourceId)
+    public void EarnItems(ItemGroup group, string? source, string? sourceId) => Each(Flow.Earn, group, source, sourceId);
+
+    public void SpendItems(ItemGroup group, string? source, string? sourceId) => Each(Flow.Spend, group, source, sourceId);
+
+    public void BuyItems(ItemGroup group, string? source, string? sourceId) => Each(Flow.Buy, group, source, sourceId);
+
+    private void Each(Flow flow, ItemGroup group, string? source, string? sourceId)
     {
         ArgumentNullException.ThrowIfNull(group);
         if (!Accepts)
@@ -72,33 +60,29 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
         }
         foreach (var item in group.GetItemStackValue())
         {
-            EarnItem(item, source, sourceId);
+            One(flow, item.type, item.id, item.value, source, sourceId);
         }
     }
 
-    public void SpendItems(ItemGroup group, string? source, string? sourceId)
+    // Amounts below 1 are not reported; nothing is built while the gate is closed.
+    private void One(Flow flow, TypeResources kind, int id, long value, string? source, string? sourceId)
     {
-        ArgumentNullException.ThrowIfNull(group);
-        if (!Accepts)
+        if (value < 1 || !Accepts)
         {
             return;
         }
-        foreach (var item in group.GetItemStackValue())
+        var (category, branch, itemId) = (GetResourcesCategory(kind), BranchOf(kind), Text(id));
+        switch (flow)
         {
-            SpendItem(item, source, sourceId);
-        }
-    }
-
-    public void BuyItems(ItemGroup group, string? source, string? sourceId)
-    {
-        ArgumentNullException.ThrowIfNull(group);
-        if (!Accepts)
-        {
-            return;
-        }
-        foreach (var item in group.GetItemStackValue())
-        {
-            BuyItem(item, source, sourceId);
+            case Flow.Earn:
+                EarnResource(category, branch, itemId, value, source, sourceId);
+                break;
+            case Flow.Spend:
+                SpendResource(category, branch, itemId, value, source, sourceId);
+                break;
+            default:
+                BuyResource(category, branch, itemId, value, source, sourceId);
+                break;
         }
     }
 
@@ -300,5 +284,12 @@ public sealed class TarvoFirebaseTracking : FirebaseTrackingBase
     public static void LogBecomePremiumUser(int premiumUserType)
     {
         _ = premiumUserType;
+    }
+
+    private enum Flow
+    {
+        Earn,
+        Spend,
+        Buy,
     }
 }

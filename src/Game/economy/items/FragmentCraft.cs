@@ -14,6 +14,9 @@ public static class FragmentCraft
 {
     public const string Source = "craft";
 
+    /// <summary>The draw is a whole number below this.</summary>
+    public const int Sides = 100;
+
     /// <summary>The first accessory of the rarity, in table order, whose running rate passes the roll (0 to 99).</summary>
     public static int? Draw(IReadOnlyList<AccessoryData> accessories, int rarity, int roll)
     {

@@ -79,14 +79,8 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
         }
         Array.Clear(_places);
         currentRarityAccessory = RarityAccessoryType.PUNK;
-        if (_view.Tabs.SelectedIndex != 0)
-        {
-            _view.Tabs.Select(0);
-        }
-        else
-        {
-            RefreshScroll(0, true);
-        }
+        _view.Tabs.Select(0);
+        RefreshScroll(0, true);
     }
 
     public void OnSelectTab(int tab) => RefreshScroll(tab, true);
@@ -173,6 +167,7 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
         {
             _places[1] = entry;
             _view.Tabs.Select(1);
+            RefreshScroll(1, true);
         }
     }
 
@@ -247,7 +242,7 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
         _view.Combine.Visible = _places[1] is not null;
         _view.Combine.Enabled = _places[1] is not null && !IsCombining;
         priceCombine = AccessoryCombine.Price(main, TypeResourcesValue.Gold, QKPTutorial.IsFree(TypeStepTutorial.Combine));
-        _view.Price.Text = UtilityGame.ConvertKMT((float)priceCombine.value) + "<sprite=0>";
+        _view.Price.Text = Heroes.ShownText.Of(UtilityGame.ConvertKMT((float)priceCombine.value) + "<sprite=0>");
     }
 
     public void SetInfomation(ItemAccessories entry)
@@ -331,14 +326,8 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
         MachineFigure.Play(_view.Animator, "idle", loop: true);
         IsCombining = false;
         Owner.CanClose = true;
-        if (_view.Tabs.SelectedIndex != 0)
-        {
-            _view.Tabs.Select(0);
-        }
-        else
-        {
-            OnSelectTab(0);
-        }
+        _view.Tabs.Select(0);
+        OnSelectTab(0);
     }
 
     /// <summary>The step tutorial's pretend accessories 4, with inventory ids past the last one used.</summary>

@@ -94,7 +94,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         }
         var fake = IsFake(value);
         priceCraft = AccessoryCraft.Price(recipe, QKPTutorial.IsFree(TypeStepTutorial.Craft));
-        _view.Price.Text = UtilityGame.ConvertKMT((float)priceCraft.value) + " <sprite=0>";
+        _view.Price.Text = Heroes.ShownText.Of(UtilityGame.ConvertKMT((float)priceCraft.value) + " <sprite=0>");
         var needs = AccessoryCraft.Needs(GameManager.Current.Wallet, recipe, fake);
         // Every row of the recipe gets a box, so nothing is spent that was not shown.
         while (_view.MaterialBoxes.Count < needs.Count)
@@ -209,7 +209,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
 
     public static void ShowNotEnoughGold(long shortfall)
     {
-        QKPanel.Get<QKPPopup>().InitAndOpen("", UtilityGame.Format(Localize.GetLocalizedString("warning_not_enough_resource"), "<sprite=0>"),
+        QKPanel.Get<QKPPopup>().InitAndOpen("", Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString("warning_not_enough_resource"), "<sprite=0>")),
             new ButtonData(Localize.GetLocalizedString("ok"), ButtonData.DefaultColor,
                 () => Framework.Goto.FeaturePanels.Open(PanelEquipItem.GoldOfferPanel, isKeepParent: true, closeAll: false)),
             new ButtonData(Localize.GetLocalizedString("cancel"), ButtonData.DefaultColor, null));

@@ -69,14 +69,8 @@ public sealed class PanelEquipItem : InventoryPage
 
     public void SelectTab(InventoryCategory category)
     {
-        if (_view.Tabs.SelectedIndex == (int)category)
-        {
-            RefreshScroll((int)category, true);
-        }
-        else
-        {
-            _view.Tabs.Select((int)category);
-        }
+        _view.Tabs.Select((int)category);
+        RefreshScroll((int)category, true);
     }
 
     public static List<ItemAccessories> ItemsOf(ResourcesUtil wallet, InventoryCategory category)
@@ -217,7 +211,7 @@ public sealed class PanelEquipItem : InventoryPage
         var sales = chosen.ConvertAll(i => new ItemSale(_data[i], _data[i].count));
         var gold = ItemSelling.GoldFor(sales);
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("confirm"),
-            UtilityGame.Format(Localize.GetLocalizedString("do_you_want_sell"), UtilityGame.ConvertKMT(gold), SoldIcon),
+            Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString("do_you_want_sell"), UtilityGame.ConvertKMT(gold), SoldIcon)),
             new ButtonData(Localize.GetLocalizedString("confirm"), () => SellChosen(sales)),
             new ButtonData(Localize.GetLocalizedString("cancel"), null));
     }
@@ -278,7 +272,7 @@ public sealed class PanelEquipItem : InventoryPage
         var first = slotPurchaseDatas[0];
         var second = slotPurchaseDatas[1];
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("expand_inventory"),
-            UtilityGame.Format(Localize.GetLocalizedString("choose_expand_inventory"), first.slot, PriceText(first.price), second.slot, PriceText(second.price)),
+            Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString("choose_expand_inventory"), first.slot, PriceText(first.price), second.slot, PriceText(second.price))),
             new ButtonData("+" + first.slot.ToString(CultureInfo.InvariantCulture), () => BuySlot(first)),
             new ButtonData("+" + second.slot.ToString(CultureInfo.InvariantCulture), () => BuySlot(second)));
     }

@@ -69,7 +69,7 @@ public sealed class QKPFastSell : QKBasePanel
         currentAmount = (int)Math.Round(_slider.Value, MidpointRounding.ToEven);
         _amount.Text = UtilityGame.ConvertKMT(currentAmount);
         var unit = itemData is null ? 0 : ItemSelling.UnitGold(itemData);
-        _goldCost.Text = PanelEquipItem.SoldIcon + UtilityGame.ConvertKMT((float)SaturatingMath.Multiply(unit, currentAmount));
+        _goldCost.Text = Heroes.ShownText.Of(PanelEquipItem.SoldIcon + UtilityGame.ConvertKMT((float)SaturatingMath.Multiply(unit, currentAmount)));
     }
 
     public void OnClickMax()

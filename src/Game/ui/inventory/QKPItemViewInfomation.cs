@@ -355,7 +355,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
         var gold = ItemSelling.GoldFor([sale]);
         var grid = panelController;
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("confirm"),
-            UtilityGame.Format(Localize.GetLocalizedString("sell_for"), UtilityGame.ConvertKMT((float)gold), PanelEquipItem.SoldIcon),
+            Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString("sell_for"), UtilityGame.ConvertKMT((float)gold), PanelEquipItem.SoldIcon)),
             new ButtonData(Localize.GetLocalizedString("confirm"), () =>
             {
                 var result = ItemSelling.Sell(GameManager.Current.Wallet, Profile, [sale]);

@@ -68,14 +68,9 @@ public sealed class QKPanelInventory : QKBasePanel, IGotoTab
         {
             return;
         }
-        if (_view.Tabs.SelectedIndex == index)
-        {
-            OnSelectTab(index);
-        }
-        else
-        {
-            _view.Tabs.Select(index);
-        }
+        // Choosing in code is silent: the page follows here, as it does a player's tap.
+        _view.Tabs.Select(index);
+        OnSelectTab(index);
     }
 
     protected override void OnOpen()
@@ -86,11 +81,8 @@ public sealed class QKPanelInventory : QKBasePanel, IGotoTab
             Tweening.To(v => camera.OrthographicSize = v, camera.OrthographicSize, CameraSize, CameraSeconds).SetEase(Ease.OutQuad).SetTarget(camera);
             camera.Transform.MoveTo(new Vector3(aspect, 0.2f, -10f), CameraSeconds).SetEase(Ease.OutQuad);
         }
+        _view.Tabs.Select(0);
         OnSelectTab(0);
-        if (_view.Tabs.SelectedIndex != 0)
-        {
-            _view.Tabs.Select(0);
-        }
         InitMoney();
     }
 

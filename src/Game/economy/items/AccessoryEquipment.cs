@@ -1,5 +1,5 @@
-using Game.Foundation;
 using Game.Data;
+using Game.Foundation;
 using Game.Save;
 
 namespace Game.Economy.Items;

@@ -116,9 +116,13 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
             TypeResources.Hero => UtilityGame.GetLocalizeType(TypeResources.Hero, shown.id),
             TypeResources.Skin or TypeResources.PetSupport => " ",
             _ => "<color=green>" + Localize.GetLocalizedString("costume_tab_owned") + ": "
-                + UtilityGame.ConvertKMT((float)GameManager.Current.Wallet.GetCountItemByIdItem(shown.type, shown.id, true)),
+                + UtilityGame.ConvertKMT((float)Held(shown.type, shown.id)),
         };
     }
+
+    // A reward can be shown before any profile is loaded: nothing is held then.
+    private static long Held(TypeResources kind, int id) =>
+        GameManager.Current.Wallet is { IsInitedDataPlayer: true } wallet ? wallet.Held(kind, id, true) : 0;
 
     private static string HeroRequirement(AccessoryData data)
     {
@@ -169,7 +173,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
             }
             var need = merged[i];
             cell.SetItem(new Item(TypeResources.Materials, need.id, 0));
-            var held = Math.Clamp(GameManager.Current.Wallet.GetCountItemByIdItem(TypeResources.Materials, need.id, true), 0, need.value);
+            var held = Math.Clamp(Held(TypeResources.Materials, need.id), 0, need.value);
             cell.View.TextNumber.Visible = true;
             cell.View.TextNumber.Text = (held < need.value ? "<color=#FF2D2DFF>" : "<color=green>") + held.ToString(CultureInfo.InvariantCulture)
                 + "/" + need.value.ToString(CultureInfo.InvariantCulture);

@@ -23,6 +23,7 @@ public sealed class PanelEquipItem : InventoryPage
 
     private PanelEquipItemView _view = null!;
     private List<int>? _selected;
+    private readonly Dictionary<QKItemView, Action<Item>> _clicks = [];
 
     public List<ItemAccessories> _data { get; private set; } = [];
 
@@ -123,7 +124,7 @@ public sealed class PanelEquipItem : InventoryPage
             return;
         }
         var entry = _data[index];
-        cell.SetItemAccessories(entry, _ => OnItemClick(index));
+        cell.SetItemAccessories(entry, ClickOf(cell));
         cell.View.SelectMask.Visible = _selected?.Contains(index) == true;
         var status = entry.type == TypeResources.Accessory ? EquipStatus(entry.idOnInventory) : 0;
         if (entry.type == TypeResources.Accessory)
@@ -132,6 +133,17 @@ public sealed class PanelEquipItem : InventoryPage
             cell.View.TextStatus.Text = StatusText(status);
         }
         cell.View.Root.Enabled = !(status != 0 && _selected is not null);
+    }
+
+    // One tap handler per cell, made once: it reads the index the cell shows now, so scrolling makes none.
+    private Action<Item> ClickOf(QKItemView cell)
+    {
+        if (!_clicks.TryGetValue(cell, out var click))
+        {
+            click = _ => OnItemClick(cell.DataIndex);
+            _clicks[cell] = click;
+        }
+        return click;
     }
 
     public static string StatusText(int status) => status switch

@@ -184,6 +184,8 @@ public sealed class QKItemView : Behaviour
 
     public bool IsDataIndex(int index) => _dataIndex == index;
 
+    public int DataIndex => _dataIndex;
+
     protected override void OnDestroy()
     {
         if (_view is not null)

@@ -29,9 +29,9 @@ public static class ItemReferences
             {
                 throw Fail("Recipes", "spriteName", $"{at}'s sprite name must end in its accessory's rarity {Id(accessory.rarity)}");
             }
-            foreach (var material in recipe.materials)
+            if (recipe.rarity != accessory.rarity)
             {
-                NeedMaterial(data, material.id, "Recipes", "materials");
+                throw Fail("Recipes", "rarity", $"{at} has rarity {Id(recipe.rarity)}, its accessory {Id(accessory.rarity)}");
             }
         }
         foreach (var offer in data.listBlackMarketData)
@@ -92,6 +92,22 @@ public static class ItemReferences
                 throw Fail("ChestRates", "idChest", $"chest {Id(chest.id)} is not in the chest table");
             }
             chest.itemAndRate.ForEach(r => NeedReward(data, new Item(r.itemRange.type, r.itemRange.id, 0), "ChestRates"));
+        }
+    }
+
+    /// <summary>Every material a recipe asks for is in the material table; a stray id names its line.</summary>
+    public static void CheckRecipeMaterials(AccessoriesData data, Engine.Resources.TextAsset recipes)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        foreach (var row in DesignTable.Read(recipes).Rows)
+        {
+            foreach (var material in AccessoriesHelper.GetListItemFromDictionary(TypeResources.Materials, row, "materialsRequired"))
+            {
+                if (!data.MaterialsDataDict.ContainsKey(material.id))
+                {
+                    throw row.Fail("materialsRequired", $"material {Id(material.id)} is not in the material table");
+                }
+            }
         }
     }
 

@@ -43,7 +43,9 @@ public static class ItemTables
         data.ReadNightmareDataDropRateRecipesData(tables.Table("drops/RecipesNightmare"));
         data.ReadHellDataDropRateRecipesData(tables.Table("drops/RecipesHell"));
         data.ReadSlotInventoryUnlock(tables.Table("SlotInventory"));
+        data.ReadDataSlotPurchase(tables.Table("SlotPurchase"));
         data.ReadDataMapDropRateItemsData(tables.Table("StageDrops"));
+        ItemReferences.CheckRecipeMaterials(data, tables.Table("Recipes"));
         ItemReferences.Check(data);
         assets.Add(ResourcesFolderPath.FORDER_ACCESSORIES, "AccessoriesData", data);
 

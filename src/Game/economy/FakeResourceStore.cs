@@ -19,4 +19,6 @@ public sealed class FakeResourceStore
     }
 
     public void Sub(TypeResources kind, int id, long value) => Add(kind, id, -value);
+
+    public void Clear() => _fakeItems.Clear();
 }

@@ -9,7 +9,7 @@ namespace Game.Economy;
 /// hero's record, skins, pets and heroes in the profile's lists. A grant or spend either happens whole,
 /// posts its change events and tells the observer, or changes nothing and says why.
 /// </summary>
-public sealed class ResourcesUtil
+public sealed partial class ResourcesUtil
 {
     /// <summary>A grant with this label is not logged for analytics.</summary>
     public const string PaidAppSource = "paid_app";
@@ -344,14 +344,7 @@ public sealed class ResourcesUtil
             {
                 return WalletResult.Fail($"{currency} {GetResource(currency)} is less than {value}");
             }
-            ChangeBalance(currency, -value);
-            Account.userTrackingData.AddMoneySpend(kind, id, value);
-            if (currency == TypeResourcesValue.Soul)
-            {
-                var counters = Account.achievementData.allTimeCounterData;
-                counters.spenedSoul = SaturatingMath.Add(counters.spenedSoul, value);
-            }
-            spent = new Item(kind, id, value);
+            spent = TakeCurrency(currency, value);
         }
         else if (Inventory.IsInventoryKind(kind))
         {
@@ -456,6 +449,18 @@ public sealed class ResourcesUtil
     };
 
     // ---- balances
+
+    private Item TakeCurrency(TypeResourcesValue currency, long value)
+    {
+        ChangeBalance(currency, -value);
+        Account.userTrackingData.AddMoneySpend(TypeResources.Resources, (int)currency, value);
+        if (currency == TypeResourcesValue.Soul)
+        {
+            var counters = Account.achievementData.allTimeCounterData;
+            counters.spenedSoul = SaturatingMath.Add(counters.spenedSoul, value);
+        }
+        return new Item(TypeResources.Resources, (int)currency, value);
+    }
 
     private void ChangeBalance(TypeResourcesValue currency, long delta)
     {

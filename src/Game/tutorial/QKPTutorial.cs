@@ -32,4 +32,40 @@ public sealed class QKPTutorial
     }
 
     public static bool CheckPassed(TypeStepTutorial step) => Instance._passed.Contains((int)step);
+
+    /// <summary>Set while the step tutorial's panel is open: its first combine and craft cost nothing.</summary>
+    public static bool isFreeFee
+    {
+        get => Instance.FreeFee;
+        set => Instance.FreeFee = value;
+    }
+
+    public bool FreeFee { get; set; }
+
+    /// <summary>
+    /// Marks a group passed in the profile and saves it; ends the free fee. Passing the craft or combine
+    /// group also empties the tutorial's pretend amounts, so nothing real is ever made free by them.
+    /// </summary>
+    public static void SetPass(TypeStepTutorial step)
+    {
+        var tutorial = Instance;
+        tutorial.FreeFee = false;
+        var manager = GameManager.Current;
+        if (step is TypeStepTutorial.Craft or TypeStepTutorial.Combine)
+        {
+            manager.Wallet.Fake.Clear();
+        }
+        if (!tutorial._passed.Add((int)step))
+        {
+            return;
+        }
+        if (manager.dataPlayerCreated is { } profile && !profile.stepsTutorialPassed.Contains((int)step))
+        {
+            profile.stepsTutorialPassed.Add((int)step);
+            manager.SaveDataPlayerCreated();
+        }
+    }
+
+    /// <summary>Free while the fee flag is up and the group is still open.</summary>
+    public static bool IsFree(TypeStepTutorial step) => isFreeFee && !CheckPassed(step);
 }

@@ -4,4 +4,8 @@ namespace Game.Tutorial;
 public enum TypeStepTutorial
 {
     BasicControl = 0,
+    OpenChest = 2,
+    Equip = 3,
+    Craft = 4,
+    Combine = 5,
 }

@@ -27,7 +27,7 @@ public sealed class InventoryItemTableTests : IDisposable
         { "ResetMarket", "\n4,", "\n9,", 6, "levelMember", "0 to 6" },
         { "ResetMarket", "\n2,", "\n1,", 4, "levelMember", "already on line 3" },
         { "Crystals", "4,0.1", "4,1.5", 6, "value", "0 to 1" },
-        { "Upgrades", "\n3,2,", "\n3,3,", 19, "level", "expects level 2" }, // a skipped level would shift every later price
+        { "Upgrades", "\n3,2,", "\n3,3,", 34, "level", "expects level 2" }, // a skipped level would shift every later price
         { "Upgrades", "0,1,1000,10,0.8", "0,1,1000,10,80", 3, "combineRate", "0 to 1" },
         { "Upgrades", "0,1,1000,10", "0,1,-1000,10", 3, "goldPrice", "negative" },
         { "FragmentAccessory", "9,50", "9,0", 2, "fragmentNeed", "at least one" },
@@ -72,9 +72,9 @@ public sealed class InventoryItemTableTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 7), data.listRarityItemData.Select(r => r.rarity));
         Assert.Equal(0.1f, data.CrystalsDataDict[4].value);
         var unique = data.DataUpgradeAccessoryDict[4];
-        Assert.Equal([2500, 5000, 7500, 10000, 12500], unique.goldPrices.Select(p => p.value));
+        Assert.Equal([2500, 5000, 7500, 10000, 12500, 15000, 17500, 20000, 22500, 25000], unique.goldPrices.Select(p => p.value));
         Assert.All(unique.soulPrices, p => Assert.Equal((int)TypeResourcesValue.Soul, p.id));
-        Assert.Equal([0, 1, 2, 3, 4], unique.combineRate.Select(r => r.idItem));
+        Assert.Equal(Enumerable.Range(0, 10), unique.combineRate.Select(r => r.idItem));
         Assert.Equal(0.5f, unique.combineRate[2].rate, precision: 4);
         Assert.Equal(80, data.DataFragmentAccessoryDict[13].fragmentNeed);
         Assert.Equal((0.5f, 0.8f), (data.MonsterDropDict[15].materialDrop, data.MonsterDropDict[15].recipeDrop));

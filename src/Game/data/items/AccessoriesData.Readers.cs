@@ -11,7 +11,49 @@ public sealed partial class AccessoriesData
     public void ReadDataMaterials(TextAsset table) => listMaterialsData = ReadRows(table, MaterialData.Read, static d => d.id);
     public void ReadDataRecipes(TextAsset table) => listRecipesData = ReadRows(table, RecipeData.Read, static d => d.id);
     public void ReadDataProperties(TextAsset table) => listPropertiesData = ReadRows(table, PropertyData.Read, static d => d.id);
-    public void ReadDataAccessories(TextAsset table) => listAccessoriesData = ReadRows(table, AccessoryData.Read, static d => d.id);
+    public void ReadDataAccessories(TextAsset table)
+    {
+        listAccessoriesData = ReadRows(table, AccessoryData.Read, static d => d.id);
+        MakeFragmentRatesCumulative(listAccessoriesData);
+    }
+
+    /// <summary>The slot offers: how many slots each adds and its price.</summary>
+    public void ReadDataSlotPurchase(TextAsset table)
+    {
+        slotPurchaseData = [];
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            var slot = row.Int("numberSlot");
+            var price = ItemCells.ReadItem(row, "priceSlot");
+            if (slot < 1)
+            {
+                throw row.Fail("numberSlot", "an offer adds at least one slot");
+            }
+            if (price is not { type: TypeResources.Resources, value: > 0 })
+            {
+                throw row.Fail("priceSlot", "slots are sold for a currency");
+            }
+            slotPurchaseData.Add(new SlotPurchaseData { slot = slot, price = price });
+        }
+    }
+
+    // Each rarity's shares become running percents scaled to end at 100; a share of 0 repeats the rate before it.
+    private static void MakeFragmentRatesCumulative(List<AccessoryData> accessories)
+    {
+        var totals = new Dictionary<int, float>();
+        foreach (var accessory in accessories)
+        {
+            totals[accessory.rarity] = totals.GetValueOrDefault(accessory.rarity) + accessory.fragmentRate;
+        }
+        var running = new Dictionary<int, float>();
+        foreach (var accessory in accessories)
+        {
+            var total = totals[accessory.rarity];
+            var sum = running.GetValueOrDefault(accessory.rarity) + accessory.fragmentRate;
+            running[accessory.rarity] = sum;
+            accessory.fragmentRate = total > 0f ? MathF.Round(sum * 100f / total, 4) : 0f;
+        }
+    }
     public void ReadDataChestItem(TextAsset table) => listChestItemData = ReadRows(table, ChestItemData.Read, static d => d.id);
     public void ReadDataMonsterDrop(TextAsset table) => listMonsterDropData = ReadRows(table, MonsterDropData.Read, static d => d.monsterId, "monsterId");
     public void ReadDataCards(TextAsset table) => listCardsData = ReadRows(table, CardData.Read, static d => d.id);

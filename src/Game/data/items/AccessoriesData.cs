@@ -26,6 +26,7 @@ public sealed partial class AccessoriesData
     public List<DataResetMarket> listResetMarket = [];
     public List<BlackMarketData> listBlackMarketData = [];
     public List<SlotInventoryData> slotInventoryData = [];
+    public List<SlotPurchaseData> slotPurchaseData = [];
     public List<MapItemDropData> allMapDropData = [];
     public List<ChestItemRate> chestItemRateData = [];
     public List<CrateData> listCrateData = [];

@@ -15,6 +15,9 @@ public sealed class AccessoryData : BaseItem
     public float battlePoint;
     public float battlePointInc;
 
+    /// <summary>Running share in percent of a rarity fragment's draw, within the rarity in table order; 100 at its last row.</summary>
+    public float fragmentRate;
+
     [JsonIgnore]
     public bool isRequiredHero => heroIDRequired.Exists(static id => id >= 0);
 
@@ -28,6 +31,12 @@ public sealed class AccessoryData : BaseItem
         data.listIdsPropertype = ItemCells.ReadInts(row, "properties");
         data.battlePoint = row.Float("battlePoint");
         data.battlePointInc = row.Float("battlePointInc");
+        // The reader turns the shares of a rarity into running rates once every row is read.
+        data.fragmentRate = row.OptionalFloat("fragmentShare", 0f);
+        if (data.fragmentRate < 0f)
+        {
+            throw row.Fail("fragmentShare", "a share of the fragment draw cannot be negative");
+        }
         return data;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Game.Economy;
 using Game.Foundation;
 
@@ -10,16 +11,45 @@ namespace Game.Data;
 public sealed class RecipeData : BaseItem
 {
     public int idAccessory;
-    public List<Item> materials = [];
-    public int goldPrice;
+    public List<MaterialRequiredData> materialsRequired = [];
+    public int craftPriceGold;
+    public int craftPriceSoul;
+    public int rarity;
+
+    /// <summary>"recipe" alone for a random recipe, else the accessory's name followed by it.</summary>
+    [JsonIgnore]
+    public override string NameLocalize
+    {
+        get
+        {
+            var recipe = Localize.GetLocalizedString("recipe");
+            return id < 0 ? recipe : AccessoriesHelper.GetAccessoryData(idAccessory).NameLocalize + " " + recipe;
+        }
+        set => base.NameLocalize = value;
+    }
 
     public static RecipeData Read(DesignRow row)
     {
         var data = new RecipeData();
         data.ReadBase(row);
         data.idAccessory = row.Int("idAccessory");
-        data.materials = AccessoriesHelper.GetListItemFromDictionary(TypeResources.Materials, row, "materials");
-        data.goldPrice = row.Int("goldPrice");
+        foreach (var material in AccessoriesHelper.GetListItemFromDictionary(TypeResources.Materials, row, "materialsRequired"))
+        {
+            if (material.value < 1)
+            {
+                throw row.Fail("materialsRequired", $"material {material.id} needs a count of 1 or more");
+            }
+            data.materialsRequired.Add(new MaterialRequiredData { idMat = material.id, count = (int)material.value });
+        }
+        data.craftPriceGold = NonNegative(row, "craftPriceGold");
+        data.craftPriceSoul = NonNegative(row, "craftPriceSoul");
+        data.rarity = row.Int("rarity");
         return data;
+    }
+
+    private static int NonNegative(DesignRow row, string column)
+    {
+        var value = row.Int(column);
+        return value < 0 ? throw row.Fail(column, "a price cannot be negative") : value;
     }
 }

@@ -141,18 +141,16 @@ public sealed class ItemCellTests : IDisposable
     }
 
     [Fact]
-    public void ATapWithoutAnActionSaysTheInformationPanelIsComingAndOpensNothing()
+    public void ATapWithoutAnActionOpensTheItemsInformation()
     {
         using var stack = new PanelStackGame(_userData);
         var cell = NewCell();
         cell.SetItem(new Item("Resources:Gold:100"));
 
         cell.OnClickItem();
-        cell.OnClickItem();
 
-        Assert.Equal(Localize.GetLocalizedString(ComingSoon.TextKey), QKToast.instance!.txtMessage.Text);
-        Assert.Contains(QKItemView.ItemInfoPanel, ComingSoon.AskedFor);
-        Assert.Empty(PanelStackGame.Stack);
+        Assert.DoesNotContain(QKItemView.ItemInfoPanel, ComingSoon.AskedFor);
+        Assert.Equal(QKItemView.ItemInfoPanel, Assert.Single(PanelStackGame.Stack).Name);
     }
 
     [Theory]

@@ -8,4 +8,7 @@ public interface IQuestProgress
 
     /// <summary>Sets the progress of the event missions of a kind, such as the longest win streak.</summary>
     void SetValueToMissionEvent(EventMissionType type, int target, int value);
+
+    /// <summary>Adds progress to the daily and main quests of a kind, with a target where the kind has one.</summary>
+    void AddValueToQuest(QuestType type, int value, int target);
 }

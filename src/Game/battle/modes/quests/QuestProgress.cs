@@ -22,6 +22,9 @@ public static class QuestProgress
     }
 }
 
+/// <summary>One step of quest progress.</summary>
+public readonly record struct QuestTypeStep(QuestType Type, int Target, int Amount);
+
 /// <summary>One step of progress a battle reported.</summary>
 public readonly record struct QuestStep(EventMissionType Type, int Target, int Amount);
 
@@ -31,12 +34,25 @@ public sealed class QuestProgressLog : IQuestProgress
     public const int Kept = 32;
 
     private readonly Queue<QuestStep> _steps = new();
+    private readonly List<QuestTypeStep> _questSteps = [];
 
     public IReadOnlyCollection<QuestStep> Steps => _steps;
 
     public void AddvalueToMissionEvent(EventMissionType type, int target, int amount) => Keep(new QuestStep(type, target, amount), "");
 
     public void SetValueToMissionEvent(EventMissionType type, int target, int value) => Keep(new QuestStep(type, target, value), " set");
+
+    public IReadOnlyList<QuestTypeStep> QuestSteps => _questSteps;
+
+    public void AddValueToQuest(QuestType type, int value, int target)
+    {
+        if (_questSteps.Count == Kept)
+        {
+            _questSteps.RemoveAt(0);
+        }
+        _questSteps.Add(new QuestTypeStep(type, target, value));
+        Log.Info("quest", string.Create(CultureInfo.InvariantCulture, $"quest {type} {target} {value}"));
+    }
 
     private void Keep(QuestStep step, string kind)
     {

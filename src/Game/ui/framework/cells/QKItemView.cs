@@ -184,6 +184,8 @@ public sealed class QKItemView : Behaviour
 
     public bool IsDataIndex(int index) => _dataIndex == index;
 
+    public int DataIndex => _dataIndex;
+
     protected override void OnDestroy()
     {
         if (_view is not null)
@@ -281,8 +283,16 @@ public sealed class QKItemView : Behaviour
         }
     }
 
-    // The information panel comes with the inventory screens; until then a tap says so.
-    private static void ShowInformation(Item shown) => ComingSoon.Show(ItemInfoPanel);
+    // Without that panel in the game, a tap says it is coming.
+    private static void ShowInformation(Item shown)
+    {
+        if (!QKPanel.HasPanel(ItemInfoPanel) || QKPanel.Get(ItemInfoPanel) is not IItemInformation panel)
+        {
+            ComingSoon.Show(ItemInfoPanel);
+            return;
+        }
+        panel.InitAndOpen(shown);
+    }
 
     private static string RarityName(string[] names, int index) =>
         index >= 0 && index < names.Length ? names[index] : index.ToString(CultureInfo.InvariantCulture);

@@ -1,0 +1,85 @@
+using Game.Data;
+using Game.Foundation;
+using Game.Save;
+
+namespace Game.Economy.Items;
+
+/// <summary>Who wears an accessory, whether a hero may put one on, and putting on and taking off.</summary>
+public static class AccessoryEquipment
+{
+    /// <summary>The first hero slot, in profile order, wearing that inventory id; null when nobody does.</summary>
+    public static DataCreatePlayerInfo? Wearer(DataCreatePlayer profile, int idOnInventory)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
+        foreach (var slot in profile.listPlayerCreated)
+        {
+            if (slot.IdAccessory.Contains(idOnInventory))
+            {
+                return slot;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>1 worn by the selected slot, -1 by another, 0 by nobody.</summary>
+    public static int EquipStatus(DataCreatePlayer profile, int selectedSlotId, int idOnInventory) =>
+        Wearer(profile, idOnInventory) is { } wearer ? wearer.indexCreate == selectedSlotId ? 1 : -1 : 0;
+
+    public static bool IsWorn(DataCreatePlayer profile, int idOnInventory) => Wearer(profile, idOnInventory) is not null;
+
+    /// <summary>True when the hero already wears an accessory of that design.</summary>
+    public static bool IsEquiped(DataCreatePlayer profile, DataCreatePlayerInfo hero, int idItem)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
+        ArgumentNullException.ThrowIfNull(hero);
+        foreach (var id in hero.IdAccessory)
+        {
+            if (id >= 0 && profile.inventoryNew.GetItemByIdOnInventory(TypeResources.Accessory, id) is { } worn && worn.idItem == idItem)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A free place, not the same design twice, the level reached, and a hero the accessory allows.</summary>
+    public static bool CanEquip(DataCreatePlayer profile, DataCreatePlayerInfo hero, ItemAccessories accessory, bool unlockAll = false)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        ArgumentNullException.ThrowIfNull(accessory);
+        if (!hero.IdAccessory.Contains(-1) || IsEquiped(profile, hero, accessory.idItem))
+        {
+            return false;
+        }
+        var data = AccessoriesHelper.GetAccessoryData(accessory.idItem);
+        if (!unlockAll && hero._lvPlayer < data.levelRequired - 1)
+        {
+            return false;
+        }
+        return !data.isRequiredHero || data.heroIDRequired.Contains(hero.idPlayer);
+    }
+
+    /// <summary>Takes the accessory off its wearer, or puts it on the hero; false when neither could happen.</summary>
+    public static bool Toggle(DataCreatePlayer profile, DataCreatePlayerInfo hero, ItemAccessories accessory, bool unlockAll = false)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
+        ArgumentNullException.ThrowIfNull(accessory);
+        if (profile.inventoryNew.GetItemByIdOnInventory(TypeResources.Accessory, accessory.idOnInventory) is null)
+        {
+            return false;
+        }
+        if (Wearer(profile, accessory.idOnInventory) is { } wearer)
+        {
+            var places = wearer.IdAccessory;
+            places[places.IndexOf(accessory.idOnInventory)] = -1;
+            return true;
+        }
+        if (!CanEquip(profile, hero, accessory, unlockAll))
+        {
+            return false;
+        }
+        var free = hero.IdAccessory;
+        free[free.IndexOf(-1)] = accessory.idOnInventory;
+        return true;
+    }
+}

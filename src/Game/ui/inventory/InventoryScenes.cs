@@ -1,0 +1,95 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.App;
+using Game.Foundation;
+using Game.Ui.Framework.Goto;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Inventory;
+
+/// <summary>
+/// The inventory scenes, over a profile with hero 0 and a filled bag: "Inventory" (the items page),
+/// "InventoryCraft" (a recipe chosen), "InventoryCombine" (two of one accessory placed) and "ItemInformation"
+/// (a worn accessory's information).
+/// </summary>
+public static class InventoryScenes
+{
+    public const string InventoryName = "Inventory";
+    public const string CraftName = "InventoryCraft";
+    public const string CombineName = "InventoryCombine";
+    public const string InformationName = "ItemInformation";
+
+    public static void RegisterAll()
+    {
+        SceneLoader.Register(InventoryName, _ => Build(InventoryTypeTab.EquipItem, false));
+        SceneLoader.Register(CraftName, _ => Build(InventoryTypeTab.Craft, false));
+        SceneLoader.Register(CombineName, _ => Build(InventoryTypeTab.Combine, false));
+        SceneLoader.Register(InformationName, _ => Build(InventoryTypeTab.EquipItem, true));
+    }
+
+    /// <summary>The profile, hero 0 selected and the bag filled, as every inventory scene starts.</summary>
+    public static void Prepare()
+    {
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
+        var manager = GameManager.Current;
+        if (manager.dataPlayerCreated is null)
+        {
+            manager.LoadPlayerCreated();
+        }
+        var profile = manager.dataPlayerCreated!;
+        if (profile.IndexOfHero(0) < 0)
+        {
+            manager.Slots.CreateHero(0, "Tester");
+        }
+        manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
+        InventorySeed.Fill(manager);
+    }
+
+    private static void Build(InventoryTypeTab tab, bool information)
+    {
+        new GameObject("Main Camera").AddComponent<Camera2D>();
+        Prepare();
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        var opener = new GameObject("Showcase").AddComponent<Opener>();
+        opener.tab = tab;
+        opener.information = information;
+    }
+
+    private sealed class Opener : Behaviour
+    {
+        public InventoryTypeTab tab;
+        public bool information;
+
+        protected override void Start()
+        {
+            var panel = FeaturePanels.Open(InventoryFeature.Panel, isKeepParent: false, tab: (int)tab) as QKPanelInventory;
+            if (panel is null)
+            {
+                return;
+            }
+            var wallet = GameManager.Current.Wallet;
+            switch (tab)
+            {
+                case InventoryTypeTab.Craft when wallet.GetResourceRecipes() is [var recipe, ..]:
+                    panel.FindPage<PanelCraft>()?.SetItemCrafting(recipe);
+                    break;
+                case InventoryTypeTab.Combine when panel.FindPage<PanelCombine>() is { } combine:
+                    var pair = wallet.GetResourceAccessory().FindAll(a => a.idItem == 3 && !Economy.Items.AccessoryEquipment.IsWorn(GameManager.Current.dataPlayerCreated!, a.idOnInventory));
+                    if (pair.Count > 0)
+                    {
+                        var main = wallet.GetResourceAccessory().Find(a => a.idItem == 3)!;
+                        combine.ChooseAccessory(main);
+                        combine.ChooseAccessory(pair.Find(a => a != main) ?? pair[0]);
+                    }
+                    break;
+            }
+            if (information && panel.FindPage<PanelEquipItem>() is { } grid && wallet.GetResourceAccessory() is [var worn, ..])
+            {
+                QKPanel.Get<QKPItemViewInfomation>().InitAndOpen(worn, grid);
+            }
+        }
+    }
+}

@@ -79,5 +79,6 @@ public static class GameScenes
         Ui.Inventory.InventoryScenes.RegisterAll();
         Battle.Modes.Pvp.PvpScenes.RegisterAll();
         Battle.Modes.Pvp.AutoScenes.RegisterAll();
+        Ui.Older.MainMenu.OlderMainMenuScene.RegisterAll();
     }
 }

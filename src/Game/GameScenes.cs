@@ -76,6 +76,7 @@ public static class GameScenes
         SceneLoader.Register(Battle.Enemies.EnemyShotShowcase.SceneName, Battle.Enemies.EnemyShotShowcase.Build);
         Ui.Older.Showcase.OlderWidgetsScene.RegisterAll();
         Ui.Lobby.Survival.SurvivalScenes.RegisterAll();
+        Ui.Lobby.ModeSelect.ModeSelectScenes.RegisterAll();
         Battle.Modes.Pvp.PvpScenes.RegisterAll();
         Battle.Modes.Pvp.AutoScenes.RegisterAll();
     }

@@ -80,5 +80,6 @@ public static class GameScenes
         Ui.Older.Gate.GateScenes.RegisterAll();
         Battle.Modes.Pvp.PvpScenes.RegisterAll();
         Battle.Modes.Pvp.AutoScenes.RegisterAll();
+        Ui.Older.MainMenu.OlderMainMenuScene.RegisterAll();
     }
 }

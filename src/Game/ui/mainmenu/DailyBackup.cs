@@ -12,7 +12,8 @@ namespace Game.Ui.MainMenu;
 /// </summary>
 public static class DailyBackup
 {
-    public static void Run(DataCreatePlayer profile, DateTime now)
+    /// <summary>One check; <paramref name="outOfStep"/> runs when the server holds a backup this device is not in step with.</summary>
+    public static void Run(DataCreatePlayer profile, DateTime now, Action? outOfStep = null)
     {
         ArgumentNullException.ThrowIfNull(profile);
         var prefs = GamePrefs.Store;
@@ -21,10 +22,10 @@ public static class DailyBackup
         {
             return;
         }
-        SaveCloudManager.RestoreData(stored => OnStored(profile, stored, now));
+        SaveCloudManager.RestoreData(stored => OnStored(profile, stored, now, outOfStep));
     }
 
-    private static void OnStored(DataCreatePlayer profile, BackupData? stored, DateTime now)
+    private static void OnStored(DataCreatePlayer profile, BackupData? stored, DateTime now, Action? outOfStep)
     {
         if (stored is null)
         {
@@ -33,6 +34,7 @@ public static class DailyBackup
         }
         if (GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0) == 0)
         {
+            outOfStep?.Invoke();
             return;
         }
         if (!BackupPackage.TryUnpack(stored.dt, out var content, out var error))

@@ -27,10 +27,12 @@ public sealed class QKMainMenuManager : Behaviour
 
     public CountToTimeController controlsTimes { get; private set; } = null!;
 
-    /// <summary>Time left to the next stamina point; null until the clock has been read.</summary>
-    public TimeCoolDown? timeCDSta { get; private set; }
+    private readonly StaminaCountdown _stamina = new();
 
-    public TimeCoolDown timeCDStaMax { get; private set; } = new();
+    /// <summary>Time left to the next stamina point; null until the clock has been read.</summary>
+    public TimeCoolDown? timeCDSta => _stamina.timeCDSta;
+
+    public TimeCoolDown timeCDStaMax => _stamina.timeCDStaMax;
 
     /// <summary>The update prompt, asked as the scene starts whether this version is still wanted.</summary>
     public VersionRequired versionRequired { get; } = new();
@@ -58,8 +60,7 @@ public sealed class QKMainMenuManager : Behaviour
 
     protected override void Start()
     {
-        var period = GameManager.Current.Stamina.StaminaPeriod;
-        timeCDStaMax = new TimeCoolDown(period / 3600, period % 3600 / 60, period % 60);
+        _stamina.SetPeriod(GameManager.Current.Stamina.StaminaPeriod);
         GameManager.Current.ConvertMoneyToVipPoint();
         GameManager.Current.TrySetPremiumUser();
         TryShowPopup();
@@ -95,42 +96,10 @@ public sealed class QKMainMenuManager : Behaviour
     }
 
     /// <summary>Grants what refilled while away and sets the countdown to the next point.</summary>
-    public void CheckStamina()
-    {
-        var game = GameManager.Current;
-        if (game.dataPlayerCreated is null)
-        {
-            return;
-        }
-        var next = game.CheckStamina();
-        timeCDSta = new TimeCoolDown(0, next.Minutes, next.Second);
-        if (!game.IsFullStamina())
-        {
-            game.Stamina.cdStamina = true;
-        }
-    }
+    public void CheckStamina() => _stamina.CheckStamina(GameManager.Current);
 
     /// <summary>One second of the stamina countdown; only while a refill is running.</summary>
-    public void UpdateStamina()
-    {
-        var game = GameManager.Current;
-        if (!game.Stamina.cdStamina || timeCDSta is not { } left || game.dataPlayerCreated is null)
-        {
-            return;
-        }
-        left.CoolDownSec();
-        if (left.isFinishCount())
-        {
-            left.hours = timeCDStaMax.hours;
-            left.minute = timeCDStaMax.minute;
-            left.second = timeCDStaMax.second;
-            game.UpdateStamina(UtilityGame.MAX_STAMINA_REVIVE);
-        }
-        if (game.IsFullStamina())
-        {
-            game.Stamina.cdStamina = false;
-        }
-    }
+    public void UpdateStamina() => _stamina.Tick(GameManager.Current);
 
     /// <summary>What the server time's arrival starts; a failure starts nothing.</summary>
     public void OnServerTime(bool success)

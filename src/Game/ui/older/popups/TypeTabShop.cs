@@ -6,4 +6,5 @@ public enum TypeTabShop
     Soul = 0,
     Skip = 1,
     Stamina = 2,
+    Gold = 3,
 }

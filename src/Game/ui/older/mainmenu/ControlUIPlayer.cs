@@ -1,0 +1,88 @@
+using System.Globalization;
+using Game.App;
+using Game.Battle.Combat.Stats;
+using Game.Foundation;
+using Game.Save;
+using Game.Ui.Hud;
+using Game.Ui.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.MainMenu;
+
+/// <summary>The hero box: the hero's title, main stats, experience and rebirth title, refreshed as they change.</summary>
+public sealed class ControlUIPlayer : OlderMenuBar
+{
+    private readonly Action<string> _nameChanged;
+    private DataPlayer? _named;
+
+    public ControlUIPlayer()
+    {
+        _nameChanged = UpdateInfoPlayerOnNameChange;
+    }
+
+    public HeroBoxView Box => View.Hero;
+
+    public static void OnClickPlayer() => OlderMenuClicks.Keep(TypeWindowInMainMenu.PersonalRecord);
+
+    public void UpdateInfoPlayerOnLevelChange()
+    {
+        var game = GameManager.Current;
+        if (game.HeroLv is not { } level || game.currentDataPlayer is not { } hero || game.GetHeroStat() is not { } stats)
+        {
+            return;
+        }
+        Box.Title.Text = "Lv:" + level.UILevel.ToString(CultureInfo.InvariantCulture) + " " + hero.namePlayer;
+        Box.Attack.Text = "⚔ " + Stat(stats, StatType.PhysicalDamage);
+        Box.Defence.Text = "▣ " + Stat(stats, StatType.PhysicalDefense);
+        Box.Health.Text = "♥ " + Stat(stats, StatType.Health);
+        var (exp, needed) = MenuExperience.Of(game);
+        Box.Exp.Value = needed > 0 ? (float)exp / needed : 0f;
+        UpdateRebirthData(hero.rebirthLevel);
+    }
+
+    public void UpdateInfoPlayerOnNameChange(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        if (GameManager.Current.HeroLv is { } level)
+        {
+            Box.Title.Text = "Lv:" + level.UILevel.ToString(CultureInfo.InvariantCulture) + " " + name;
+        }
+    }
+
+    /// <summary>Refreshes when the upgraded skill is a passive one, which moves the stats.</summary>
+    public void UpdateInfoPlayerOnUpgradeSkillSuccess(int skillIndex, int level)
+    {
+        var skills = MainMenuController.Instance?.ListSkillPlayer;
+        if (skills is null || skillIndex < 0 || skillIndex >= skills.Count)
+        {
+            return;
+        }
+        if (skills[skillIndex].SkillBase is { Type: Data.SkillType.Passive })
+        {
+            UpdateInfoPlayerOnLevelChange();
+        }
+    }
+
+    public void UpdateRebirthData(int rebirthLevel) => ControlUIModeBase.UpdateRebirthData(Box.Rebirth, rebirthLevel);
+
+    protected override void Wire()
+    {
+        On(OlderMainMenuBuilder.HeroBoxButton, OnClickPlayer);
+        this.RegisterListener(EventID.LevelUp, (_, _) =>
+        {
+            UpdateInfoPlayerOnLevelChange();
+            GameManager.Current.CheckLevelUp(null);
+        });
+        this.RegisterListener(EventID.ChangeEXP, (_, _) => UpdateInfoPlayerOnLevelChange());
+        this.RegisterListener(EventID.ChangeAccessoryEquipped, (_, _) => UpdateInfoPlayerOnLevelChange());
+        _named = GameManager.Current.currentDataPlayer;
+        _named?.onNameChange += _nameChanged;
+    }
+
+    protected override void Start() => UpdateInfoPlayerOnLevelChange();
+
+    protected override void OnDestroy() => _named?.onNameChange -= _nameChanged;
+
+    private static string Stat(Dictionary<int, int> stats, StatType type) =>
+        stats.GetValueOrDefault((int)type).ToString(CultureInfo.InvariantCulture);
+}

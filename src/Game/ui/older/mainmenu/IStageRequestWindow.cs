@@ -1,0 +1,9 @@
+using Game.Foundation;
+
+namespace Game.Ui.Older.MainMenu;
+
+/// <summary>What the menu asks of the stage-request window: to show the chosen stage at a difficulty.</summary>
+public interface IStageRequestWindow
+{
+    void ClickLevelMap(TypeLevelMap difficulty);
+}

@@ -1,0 +1,66 @@
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Framework.Timers;
+using Game.Ui.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.MainMenu;
+
+/// <summary>
+/// Builds the older main menu: the world camera with the hero's spot, the screen with its bars and window layer,
+/// the window registry, the timers and the scene root. It stands on the saved profile; opened on its own, on a
+/// fresh one with hero 0.
+/// </summary>
+public static class OlderMainMenuScene
+{
+    public const string Name = nameof(NameScene.mainMenu);
+
+    public static void RegisterAll() => SceneLoader.Register(Name, scene => Build(scene));
+
+    public static SceneMainMenu Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
+        QKMainMenuScene.RegisterResources(Engine.Resources.Resources.Registry);
+        MenuProfile.Ensure();
+        Stage.StageStart.Current.Campaign ??= Campaign.MapLevelManager.Instance;
+        Net.ServerManager.EnsureSetUp();
+        if (SceneManager.Instance is { } scenes)
+        {
+            scenes.CurrentScene = NameScene.mainMenu;
+        }
+        var camera = new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>();
+        camera.Background = new Engine.Mathematics.Color(0.08f, 0.09f, 0.13f);
+        if (PopupManager.IsNull)
+        {
+            new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
+        }
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        new GameObject(nameof(MainMenuController)).AddComponent<MainMenuController>();
+        var heroSpot = new GameObject("PosShowPlayer").Transform;
+        var root = new GameObject(nameof(SceneMainMenu));
+        var canvas = root.AddComponent<UiCanvas>();
+        var view = OlderMainMenuBuilder.Build(canvas.Root, withTestTools: UtilityGame.IS_TEST);
+        LocalizedLabels.Bind(root.Transform, view.Keyed);
+        var loading = new GameObject(nameof(QKControlUILoading), root.Transform).AddComponent<QKControlUILoading>();
+        loading.Bind(QKControlUILoadingBuilder.Build(view.Root), showInAwake: false);
+        var registry = new GameObject(nameof(PanelController), root.Transform).AddComponent<PanelController>();
+        registry.Bind(view.Windows);
+        var ui = new GameObject(nameof(ControlUIMainMenu), root.Transform).AddComponent<ControlUIMainMenu>();
+        ui.Bind(registry);
+        ui.BindScreen(view, loading, heroSpot);
+        var times = new GameObject(nameof(CountToTimeController), root.Transform).AddComponent<CountToTimeController>();
+        var resources = root.AddComponent<UIResourceControl>();
+        var menu = root.AddComponent<SceneMainMenu>();
+        menu.Bind(ui, times, resources);
+        canvas.Root.EscapeHandler = menu;
+        return menu;
+    }
+}

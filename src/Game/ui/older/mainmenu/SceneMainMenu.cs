@@ -1,0 +1,232 @@
+using System.Collections;
+using Engine.Diagnostics;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.App;
+using Game.Economy;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Timers;
+using Game.Ui.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.MainMenu;
+
+/// <summary>
+/// The older main menu's scene root. It publishes itself in <see cref="controls"/> for as long as the scene
+/// lives, so every older window, bar and popup of the menu reaches the screen root and the timers through it.
+/// It brings the menu up in order, routes the return from a battle, counts the stamina refill down and keeps
+/// the top bar's currencies current.
+/// </summary>
+public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
+{
+    public const int PumpkinRepairAmount = 20000;
+    public const string PumpkinRepairKey = "PumpkinRepaired";
+    public const string FixSource = "fixbug";
+
+    private static readonly WaitForSeconds _second = new(1f);
+    private readonly StaminaCountdown _stamina = new();
+
+    /// <summary>The live scene root; null outside the older menu.</summary>
+    public static SceneMainMenu? controls { get; private set; }
+
+    public ControlUIMainMenu controlsUI { get; private set; } = null!;
+
+    public CountToTimeController controlsTimes { get; private set; } = null!;
+
+    public UIResourceControl controlResource { get; private set; } = null!;
+
+    /// <summary>The scene the back key leads to when no window is open.</summary>
+    public NameScene preScene { get; set; } = NameScene.SelectCharacter;
+
+    /// <summary>Set once the menu has started to leave the scene, so the way out runs once.</summary>
+    public bool isChangeScene { get; private set; }
+
+    public TimeCoolDown? timeCDSta => _stamina.timeCDSta;
+
+    public TimeCoolDown timeCDStaMax => _stamina.timeCDStaMax;
+
+    /// <summary>The hero standing in the world view, or none.</summary>
+    public GameObject? Hero { get; private set; }
+
+    private static GameManager Game => GameManager.Current;
+
+    /// <summary>Wires the screen's parts and runs the creation steps; called by the scene's builder before the first frame.</summary>
+    public void Bind(ControlUIMainMenu ui, CountToTimeController times, UIResourceControl resources)
+    {
+        ArgumentNullException.ThrowIfNull(ui);
+        ArgumentNullException.ThrowIfNull(times);
+        ArgumentNullException.ThrowIfNull(resources);
+        controlsUI = ui;
+        controlsTimes = times;
+        controlResource = resources;
+        ui.controllerPanel.controlResource = resources;
+        ui.controllerPanel.backToSelectCharacter = BacktoSceneSelectCharacter;
+        InitListener();
+        controlsTimes.Init();
+        if (Game.dataPlayerCreated is { } profile && Game.dataAccount is { } account)
+        {
+            Game.Counter.LoadValue(profile, account, Game.selectedSlotId, Game.isTryingHero);
+        }
+        this.RegisterListener(EventID.EscapeButton, (_, _) => BackButton());
+        Campaign.MapLevelManager.Instance?.SetMapProcess();
+        Game.controlUpdatePlayerData.InvokeUpdateDataPlayer();
+    }
+
+    public bool OnEscape()
+    {
+        PopupManager.Instance.EscapeButtonClick();
+        return true;
+    }
+
+    /// <summary>The back key once no popup took it: the current window closes, or the menu is left.</summary>
+    public void BackButton()
+    {
+        if (PopupManager.IsNull || PopupManager.Instance.currentPopup == PopupType.None)
+        {
+            controlsUI.controllerPanel.BackGlobalWindow();
+        }
+    }
+
+    /// <summary>Leaves the menu for <see cref="preScene"/> through the loading scene, once.</summary>
+    public void BacktoSceneSelectCharacter()
+    {
+        if (isChangeScene)
+        {
+            return;
+        }
+        if (!SceneLoader.Exists(preScene.ToString()))
+        {
+            // The character choice is not built yet: the back key stays in the menu.
+            Log.Info("ui", $"The back key would leave for {preScene}, which is not built yet.");
+            return;
+        }
+        isChangeScene = true;
+        SceneManager.Instance?.LoadScence(preScene, true);
+        controlsUI.TurnOnLoading();
+    }
+
+    public void UpdateUIGold() => controlsUI.controlUITop.SetValueGold(Game.Wallet.GetResourceGold());
+
+    public void UpdateUIGem() => controlsUI.controlUITop.SetValueGem(Game.Wallet.GetResourceSoul());
+
+    public void UpdateUISkip() => controlsUI.controlUITop.SetValueSkip(Game.Wallet.GetResourceSkip());
+
+    public void UpdateUIStamina()
+    {
+        CheckStamina();
+        controlsUI.controlUITop.SetValueStamina(Game.Wallet.GetResourceStamina());
+    }
+
+    /// <summary>Grants what refilled while away and sets the countdown to the next point.</summary>
+    public void CheckStamina() => _stamina.CheckStamina(Game);
+
+    /// <summary>One second of the stamina countdown, shown in the top bar; hidden once the stamina is full.</summary>
+    public void UpdateStamina()
+    {
+        if (!_stamina.Tick(Game))
+        {
+            return;
+        }
+        var top = controlsUI.controlUITop;
+        if (timeCDSta is { } left)
+        {
+            top.SetTimeCoolDownStamina(left.minute, left.second);
+        }
+        if (!Game.Stamina.cdStamina)
+        {
+            top.OpenCoolDownStamina(false);
+        }
+    }
+
+    /// <summary>
+    /// A wallet of exactly 20000 pumpkins was an old fault's mark: they become soul. Once per profile, so a
+    /// player who later gathers that many keeps them.
+    /// </summary>
+    public static bool RepairPumpkins()
+    {
+        var prefs = GamePrefs.Store;
+        if (prefs.GetInt(PumpkinRepairKey, 0) != 0 || Game.dataPlayerCreated is null)
+        {
+            return false;
+        }
+        var wallet = Game.Wallet;
+        var repaired = false;
+        if (wallet.GetResourcePumpkin() == PumpkinRepairAmount)
+        {
+            wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Pumpkin, PumpkinRepairAmount, FixSource, "sub_pumkin");
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, PumpkinRepairAmount, FixSource, "add_soul");
+            repaired = true;
+        }
+        prefs.SetInt(PumpkinRepairKey, 1);
+        prefs.Save();
+        return repaired;
+    }
+
+    /// <summary>The hero in the world view under the hero box, standing idle.</summary>
+    public void InitPlayer()
+    {
+        controlsUI.CaculatePosShowPlayer();
+        if (MainMenuController.Instance?.MyTransform is not { } hero || controlsUI.posShowPlayer is not { } spot)
+        {
+            return;
+        }
+        hero.Position = spot.Position;
+        if (hero.GameObject.GetComponent<Engine.Physics.Rigidbody2D>() is { } body)
+        {
+            body.BodyType = Engine.Physics.RigidbodyType2D.Kinematic;
+            body.Velocity = System.Numerics.Vector2.Zero;
+        }
+        hero.GameObject.SetActive(true);
+        Hero = hero.GameObject;
+    }
+
+    protected override void Awake() => controls = this;
+
+    protected override void Start()
+    {
+        isChangeScene = false;
+        _stamina.SetPeriod(Game.Stamina.StaminaPeriod);
+        UtilityGame.UnPauseGame();
+        controlsUI.TurnOffLoading();
+        InitPlayer();
+        UtilityGame.haveTimeServer = false;
+        GetTimeFromServer(OnTimeArrived);
+        RepairPumpkins();
+        EventChange();
+        CheckStamina();
+        Game.TrySetPremiumUser();
+        StartRoutine(StaminaClock());
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(controls, this))
+        {
+            controls = null;
+        }
+    }
+
+    private void InitListener()
+    {
+        this.RegisterListener(EventID.ChangeGold, (_, _) => UpdateUIGold());
+        this.RegisterListener(EventID.ChangeSoul, (_, _) => UpdateUIGem());
+        this.RegisterListener(EventID.ChangeStamina, (_, _) => UpdateUIStamina());
+        this.RegisterListener(EventID.ChangeSkip, (_, _) => UpdateUISkip());
+        this.PostEvent(EventID.ChangeGold);
+        this.PostEvent(EventID.ChangeSoul);
+        this.PostEvent(EventID.ChangeSkip);
+        this.PostEvent(EventID.ChangeStamina);
+    }
+
+    private IEnumerator StaminaClock()
+    {
+        while (true)
+        {
+            yield return _second;
+            UpdateStamina();
+        }
+    }
+}

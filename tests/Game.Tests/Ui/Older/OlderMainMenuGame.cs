@@ -1,0 +1,73 @@
+using System.Globalization;
+using Engine.Input;
+using Engine.Scenes;
+using Game.App;
+using Game.Foundation;
+using Game.Ui.MainMenu;
+using Game.Ui.Older.MainMenu;
+using TestSupport;
+
+namespace Game.Tests.Ui.Older;
+
+/// <summary>
+/// A headless game in the older main menu, over a fresh profile (hero 0) in English, talking to a game
+/// server of its own whose clock reads the device's time (or, with <c>serverRunning</c> false, to an address
+/// where nothing listens). The set-up action runs on the loaded records before the scene.
+/// </summary>
+internal sealed class OlderMainMenuGame : IDisposable
+{
+    // Longer than the windows' 0.25-s animations at 60 frames a second.
+    public const int SettleFrames = 40;
+
+    public OlderMainMenuGame(string userData, Action<GameManager>? setUp = null, bool serverRunning = true)
+    {
+        Game = HeadlessGame.Start(userData: userData);
+        try
+        {
+            if (serverRunning)
+            {
+                Server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
+            }
+            GameScenes.RegisterAll();
+            GameResources.RegisterAll(Game.Host.Resources);
+            Net.ServerClient.Start(Game, Server?.BaseAddress ?? "http://127.0.0.1:" + LoopbackServer.FindUnusedPort().ToString(CultureInfo.InvariantCulture));
+            DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+            var game = GameManager.Current;
+            game.LoadPlayerCreated();
+            MenuProfile.Ensure();
+            setUp?.Invoke(game);
+            SceneLoader.LoadScene(OlderMainMenuScene.Name);
+            Game.RunFrames(2);
+            SettleRequests();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public HeadlessGame Game { get; }
+
+    public TestServer? Server { get; }
+
+    public static SceneMainMenu Menu => SceneMainMenu.controls ?? throw new InvalidOperationException("The older menu is not loaded.");
+
+    public void SettleRequests() => Net.ServerClient.Settle(Game, "the older menu's requests");
+
+    public void Settle(int frames = SettleFrames) => Game.RunFrames(frames);
+
+    public void PressBack()
+    {
+        Game.Host.InputState.SetKey(Key.Escape, true);
+        Game.RunFrames(1);
+        Game.Host.InputState.SetKey(Key.Escape, false);
+        Game.RunFrames(1);
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Server?.Dispose();
+    }
+}

@@ -1,0 +1,26 @@
+using Engine.Scenes;
+using Game.Foundation.Scenes;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui.Older;
+
+[Collection(SceneCollection.Name)]
+public sealed class OlderMainMenuSceneTests
+{
+    [Fact]
+    public void TheMenuLoadsByItsNameAndPublishesItsRootOnlyWhileItLives()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var menu = OlderMainMenuGame.Menu;
+        Assert.Equal(nameof(NameScene.mainMenu), SceneLoader.ActiveScene.Name);
+        Assert.Equal(TypeWindowInMainMenu.None, menu.controlsUI.controllerPanel.currentWindow);
+        Assert.True(menu.controlsUI.IsAllPopupClose);
+        SceneLoader.LoadScene(nameof(NameScene.loadingScene));
+        game.Game.RunFrames(2);
+        Assert.Null(SceneMainMenu.controls);
+    }
+}

@@ -25,6 +25,7 @@ public static class GameResources
         Ui.Lobby.Survival.SurvivalPanels.RegisterAll(registry);
         Ui.Lobby.ModeSelect.ModeSelectPanels.RegisterAll(registry);
         Ui.Older.Gate.GatePanels.RegisterAll(registry);
+        Ui.Older.Modes.OlderModeWindows.RegisterAll(registry);
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);

@@ -10,5 +10,6 @@ public static class OlderModeWindows
         ArgumentNullException.ThrowIfNull(registry);
         ControlMapLevelBuilder.Register(registry);
         ControlRequestMapBuilder.Register(registry);
+        ControlUIModeBuilder.Register(registry);
     }
 }

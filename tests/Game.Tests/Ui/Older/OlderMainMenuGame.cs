@@ -1,8 +1,10 @@
 using System.Globalization;
 using Engine.Input;
+using Engine.Resources;
 using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
+using Game.Net;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using TestSupport;
@@ -19,18 +21,25 @@ internal sealed class OlderMainMenuGame : IDisposable
     // Longer than the windows' 0.25-s animations at 60 frames a second.
     public const int SettleFrames = 40;
 
-    public OlderMainMenuGame(string userData, Action<GameManager>? setUp = null, bool serverRunning = true)
+    /// <summary>
+    /// With <paramref name="address"/> the menu talks to that server instead of one of its own; with
+    /// <paramref name="windows"/> the given window templates are in the resources before the scene starts.
+    /// </summary>
+    public OlderMainMenuGame(string userData, Action<GameManager>? setUp = null, bool serverRunning = true, string? address = null,
+        Action<NetSettings>? settings = null, Action<ResourceRegistry>? windows = null, ManualClock? clock = null)
     {
         Game = HeadlessGame.Start(userData: userData);
         try
         {
-            if (serverRunning)
+            if (serverRunning && address is null)
             {
-                Server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
+                Server = TestServer.Start(clock: clock ?? ManualClock.FollowingTheDevice());
             }
             GameScenes.RegisterAll();
             GameResources.RegisterAll(Game.Host.Resources);
-            Net.ServerClient.Start(Game, Server?.BaseAddress ?? "http://127.0.0.1:" + LoopbackServer.FindUnusedPort().ToString(CultureInfo.InvariantCulture));
+            windows?.Invoke(Game.Host.Resources);
+            Net.ServerClient.Start(Game, address ?? Server?.BaseAddress ?? "http://127.0.0.1:" + LoopbackServer.FindUnusedPort().ToString(CultureInfo.InvariantCulture),
+                settings: settings);
             DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
             var game = GameManager.Current;
             game.LoadPlayerCreated();
@@ -64,6 +73,11 @@ internal sealed class OlderMainMenuGame : IDisposable
         Game.Host.InputState.SetKey(Key.Escape, false);
         Game.RunFrames(1);
     }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; a reply seen on another thread cannot be bounded by a frame count.</summary>
+    public void RunUntil(Func<bool> condition, string what) => Net.ServerClient.RunUntil(Game, condition, what);
+
+    public void RunSeconds(float seconds) => Game.RunFrames((int)MathF.Ceiling(seconds * 60f) + 1);
 
     public void Dispose()
     {

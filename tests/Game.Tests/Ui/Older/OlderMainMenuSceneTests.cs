@@ -23,4 +23,18 @@ public sealed class OlderMainMenuSceneTests
         game.Game.RunFrames(2);
         Assert.Null(SceneMainMenu.controls);
     }
+
+    [Fact]
+    public void TheHeroStandsIdleInTheWorldUnderTheHeroBox()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        game.Settle();
+
+        var hero = OlderMainMenuGame.Menu.Hero;
+        Assert.NotNull(hero);
+        Assert.True(hero!.ActiveInHierarchy, "hero inactive");
+        var spot = OlderMainMenuGame.Menu.controlsUI.posShowPlayer!.Position;
+        Assert.True(System.Numerics.Vector3.Distance(spot, hero.Transform.Position) < 0.01f, $"hero at {hero.Transform.Position}, spot {spot}");
+    }
 }

@@ -56,8 +56,9 @@ public sealed partial class ControlUIMainMenu : Behaviour
     }
 
     /// <summary>Wires the bars, the background and the loading overlay laid out by the builder.</summary>
-    public void BindScreen(OlderMainMenuView view, QKControlUILoading loading, Transform heroSpot)
+    public void BindScreen(OlderMainMenuView view, Engine.Ui.UiNode background, QKControlUILoading loading, Transform heroSpot)
     {
+        ArgumentNullException.ThrowIfNull(background);
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(loading);
         ArgumentNullException.ThrowIfNull(heroSpot);
@@ -70,7 +71,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
         controlPanelRight = Bar<ControlUIPanelRight>(view);
         controlUIPlayer = Bar<ControlUIPlayer>(view);
         controlUIBg = new GameObject(nameof(ControlUIBg), Transform).AddComponent<ControlUIBg>();
-        controlUIBg.Bind(view.Background);
+        controlUIBg.Bind(background);
     }
 
     /// <summary>True when no window is open.</summary>

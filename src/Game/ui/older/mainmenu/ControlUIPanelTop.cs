@@ -157,6 +157,9 @@ public sealed class ControlUIPanelTop : OlderMenuBar
 
     private static string Short(long amount) => amount <= int.MaxValue ? UtilityGame.ConvertKMT((int)amount) : UtilityGame.ConvertKMT((float)amount);
 
+    /// <summary>A test tool's input; none outside test builds.</summary>
+    public Engine.Ui.Widgets.InputField? TestInputOf(string name) => View.TestInputs.GetValueOrDefault(name);
+
     // A test tool's number, or none when the tools are off or the text is not an integer.
     private long? TestInput(string name)
     {

@@ -98,7 +98,6 @@ public static class OlderMainMenuBuilder
         var buttons = new Dictionary<string, Button>(StringComparer.Ordinal);
         var badges = new Dictionary<string, UiNode>(StringComparer.Ordinal);
         var times = new Dictionary<string, Label>(StringComparer.Ordinal);
-        var background = root.AddNode("Background");
         var hero = HeroBox(root, buttons);
         var top = TopBar(root, buttons);
         var bottom = root.AddPanel("Bottom", Anchor.StretchBottom, size: new Vector2(0f, BarHeight + 28f), color: _bar);
@@ -124,7 +123,7 @@ public static class OlderMainMenuBuilder
         var inputs = new Dictionary<string, InputField>(StringComparer.Ordinal);
         var tools = withTestTools ? TestToolsPanel(root, buttons, inputs) : null;
         var windows = root.AddNode("Windows");
-        return new OlderMainMenuView(root, background, windows, buttons, badges, times, top, hero, right, tools, inputs, keyed);
+        return new OlderMainMenuView(root, windows, buttons, badges, times, top, hero, right, tools, inputs, keyed);
     }
 
     private static HeroBoxView HeroBox(UiNode root, Dictionary<string, Button> buttons)

@@ -45,6 +45,10 @@ public static class OlderMainMenuScene
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         new GameObject(nameof(MainMenuController)).AddComponent<MainMenuController>();
         var heroSpot = new GameObject("PosShowPlayer").Transform;
+        // The background belongs to the world picture, so the hero stands in front of it.
+        var backdrop = new GameObject("Background").AddComponent<UiCanvas>();
+        backdrop.WorldSpace = true;
+        backdrop.WorldUnitsPerPixel = camera.OrthographicSize * 2f / Engine.Rendering.Camera2D.DesignHeight;
         var root = new GameObject(nameof(SceneMainMenu));
         var canvas = root.AddComponent<UiCanvas>();
         var view = OlderMainMenuBuilder.Build(canvas.Root, withTestTools: UtilityGame.IS_TEST);
@@ -55,7 +59,7 @@ public static class OlderMainMenuScene
         registry.Bind(view.Windows);
         var ui = new GameObject(nameof(ControlUIMainMenu), root.Transform).AddComponent<ControlUIMainMenu>();
         ui.Bind(registry);
-        ui.BindScreen(view, loading, heroSpot);
+        ui.BindScreen(view, backdrop.Root, loading, heroSpot);
         var times = new GameObject(nameof(CountToTimeController), root.Transform).AddComponent<CountToTimeController>();
         var resources = root.AddComponent<UIResourceControl>();
         var menu = root.AddComponent<SceneMainMenu>();

@@ -4,10 +4,9 @@ using Game.Ui.Framework;
 
 namespace Game.Ui.Older.MainMenu;
 
-/// <summary>What the older menu's builder laid out: the layers, the bars' widgets by button name, and the hero box.</summary>
+/// <summary>What the older menu's builder laid out: the window layer, the bars' widgets by button name, and the hero box.</summary>
 public sealed record OlderMainMenuView(
     UiNode Root,
-    UiNode Background,
     UiNode Windows,
     IReadOnlyDictionary<string, Button> Buttons,
     IReadOnlyDictionary<string, UiNode> Badges,

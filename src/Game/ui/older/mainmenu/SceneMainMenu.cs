@@ -28,6 +28,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
 
     private static readonly WaitForSeconds _second = new(1f);
     private readonly StaminaCountdown _stamina = new();
+    private Battle.Combat.BaseCharacterController? _heroController;
 
     /// <summary>The live scene root; null outside the older menu.</summary>
     public static SceneMainMenu? controls { get; private set; }
@@ -181,6 +182,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         }
         hero.GameObject.SetActive(true);
         Hero = hero.GameObject;
+        _heroController = hero.GameObject.GetComponent<Battle.Combat.BaseCharacterController>();
     }
 
     protected override void Awake() => controls = this;
@@ -199,6 +201,15 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         CheckStamina();
         Game.TrySetPremiumUser();
         StartRoutine(StaminaClock());
+    }
+
+    // The hero is not playing, so its update keeps it standing idle.
+    protected override void Update()
+    {
+        if (_heroController is { IsDestroyed: false } hero)
+        {
+            hero.UpdateCharacter(Engine.Timing.Time.DeltaTime);
+        }
     }
 
     protected override void OnDestroy()

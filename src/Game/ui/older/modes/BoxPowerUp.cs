@@ -106,6 +106,7 @@ public sealed class BoxPowerUp
         var price = _price[index];
         if (!wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price))
         {
+            MainMenu.LackOfCurrency.Current.deltaSoul = price - wallet.GetResourceSoul();
             onLackResource?.Invoke();
             return;
         }

@@ -1,7 +1,7 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Economy;
 using Game.Foundation;
+using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 
@@ -61,15 +61,14 @@ public abstract class ControlRequestMapBase : AnimatorPanel
     /// <summary>Too little soul for a power-up: the menu's not-enough notice on the shop's soul tab.</summary>
     protected static void LackResource() => OpenNotificationLackResource(TypeTabShop.Soul);
 
-    /// <summary>The menu's not-enough notice for a shop tab.</summary>
+    /// <summary>The menu's not-enough notice for a shop tab; the caller stored the missing amount in <see cref="LackOfCurrency"/> first.</summary>
     protected static void OpenNotificationLackResource(TypeTabShop tab)
     {
-        var currency = tab switch
+        if (SceneMainMenu.controls?.controlsUI is not { } menu)
         {
-            TypeTabShop.Soul => TypeResourcesValue.Soul,
-            TypeTabShop.Skip => TypeResourcesValue.Skip,
-            _ => TypeResourcesValue.Stamina,
-        };
-        ControlUiBuyTurn.OpenNotificationLackResource((int)currency, 0);
+            Engine.Diagnostics.Log.Warning("ui", $"No older menu to offer the {tab} shop.");
+            return;
+        }
+        menu.OpenNotificationLackResource(tab);
     }
 }

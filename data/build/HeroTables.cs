@@ -8,7 +8,7 @@ namespace DataBuild;
 
 /// <summary>
 /// Heroes with their skill trees and level curves, the skill list with one level table per skill, hero
-/// prices, skins and the hero-trial presets.
+/// prices, skins, the rebirth levels with their god passives and the hero-trial presets.
 /// </summary>
 public static class HeroTables
 {
@@ -32,6 +32,11 @@ public static class HeroTables
             throw new DesignTableException("tables/Skins.csv", 0, "playerId", $"{skins.listSkinsData.Count} heroes have skins, {UtilityGame.MAX_HERO} expected");
         }
         assets.Add(ResourcesFolderPath.FORDER_DATA, "SkinsData", skins);
+
+        var rebirth = new RebirthData();
+        rebirth.LoadRebirthLevels(tables.Table("rebirth/RebirthLevels"));
+        rebirth.LoadGodPassives(tables.Table("rebirth/GodPassives"));
+        assets.Add(ResourcesFolderPath.FORDER_REBIRTH, "RebirthData", rebirth);
 
         foreach (var preset in ReadTrialPresets(tables))
         {

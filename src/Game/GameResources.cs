@@ -23,6 +23,9 @@ public static class GameResources
         Ui.Heroes.HeroPanels.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
         Ui.Lobby.Survival.SurvivalPanels.RegisterAll(registry);
+        Ui.Lobby.ModeSelect.ModeSelectPanels.RegisterAll(registry);
+        Ui.Older.Gate.GatePanels.RegisterAll(registry);
+        Ui.Older.Modes.OlderModeWindows.RegisterAll(registry);
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);
         Ui.Inventory.InventoryPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);

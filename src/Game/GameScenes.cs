@@ -77,6 +77,8 @@ public static class GameScenes
         Ui.Older.Showcase.OlderWidgetsScene.RegisterAll();
         Ui.Lobby.Survival.SurvivalScenes.RegisterAll();
         Ui.Inventory.InventoryScenes.RegisterAll();
+        Ui.Lobby.ModeSelect.ModeSelectScenes.RegisterAll();
+        Ui.Older.Gate.GateScenes.RegisterAll();
         Battle.Modes.Pvp.PvpScenes.RegisterAll();
         Battle.Modes.Pvp.AutoScenes.RegisterAll();
         Ui.Older.MainMenu.OlderMainMenuScene.RegisterAll();

@@ -3,10 +3,7 @@ using Game.Save;
 
 namespace Game.App;
 
-/// <summary>
-/// The stat summary's rows from the shipped design data. No rebirth table ships yet, so no rebirth
-/// level grants a god passive until one does.
-/// </summary>
+/// <summary>The stat summary's rows from the shipped design data, god passives from the rebirth table.</summary>
 public sealed class DesignHeroStats : IHeroStatDesign
 {
     private static ObjectDataManager Registry =>
@@ -30,7 +27,9 @@ public sealed class DesignHeroStats : IHeroStatDesign
     public PropertyData? GetPropertyData(int id) =>
         Registry.accessoriesData?.PropertiesDataDict.GetValueOrDefault(id);
 
-    public int GetGodPassiveLevel(int rebirthLevel, int godPassiveId) => 0;
+    public int GetGodPassiveLevel(int rebirthLevel, int godPassiveId) =>
+        Registry.rebirthData?.GetGodPassiveLevel(rebirthLevel, godPassiveId) ?? 0;
 
-    public float GetGodPassiveValue(int godPassiveId, int level) => 0f;
+    public float GetGodPassiveValue(int godPassiveId, int level) =>
+        Registry.rebirthData?.GetGodPassive((GodPassiveId)godPassiveId).GetValue(level) ?? 0f;
 }

@@ -56,6 +56,7 @@ public static class DesignJson
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
     Converters = [typeof(ColorJsonConverter), typeof(Vector2JsonConverter), typeof(PointRowsJsonConverter), typeof(SurvivalLevelRowsJsonConverter), typeof(Vector2RowsJsonConverter), typeof(IntMapJsonConverter)])]
 [JsonSerializable(typeof(Game.App.EventCoinMapData))]
+[JsonSerializable(typeof(Game.Data.RebirthData))]
 [JsonSerializable(typeof(Game.Services.BuildSettings))]
 [JsonSerializable(typeof(Game.Net.NetSettings))]
 [JsonSerializable(typeof(Game.Net.DeveloperSettings))]

@@ -4,12 +4,13 @@ using Game.Save;
 
 namespace Game.Data;
 
-// Heroes, skills, hero prices and skins.
+// Heroes, skills, hero prices, skins and rebirth levels.
 public sealed partial class ObjectDataManager
 {
     public HeroCollection? heroCollection => Load<HeroCollection>(ResourcesFolderPath.FORDER_PLAYER, "HeroCollection");
     public InAppPurchaseHero? inAppPurchaseHero => Load<InAppPurchaseHero>(ResourcesFolderPath.FORDER_PLAYER, "InAppPurchaseHero");
     public DataSkin? skinsData => Load<DataSkin>(ResourcesFolderPath.FORDER_DATA, "SkinsData");
+    public RebirthData? rebirthData => Load<RebirthData>(ResourcesFolderPath.FORDER_REBIRTH, "RebirthData");
     public SkillCollection? skillCollection => Load<SkillCollection>(ResourcesFolderPath.FORDER_SKILL, "SkillCollection");
 
     public IReadOnlyList<ListSkinData> listSkinsData => (skinsData ?? throw MissingTable(nameof(skinsData))).listSkinsData;

@@ -11,6 +11,7 @@ public sealed class ResourcesFolderPath
     public const string FORDER_TRICKMODE = "TrickMode/";
     public const string FORDER_SKILL = "Skill/";
     public const string FORDER_EQUIPMENT = "Equipment/";
+    public const string FORDER_REBIRTH = "Rebirth/";
     public const string FORDER_PREFABS = "Prefabs/";
     public const string FORDER_ACCESSORIES = "Accessories/";
     public const string FORDER_UI = "UI/";

@@ -111,13 +111,18 @@ public sealed class LevelMapSelect
         RequestSelectMap(_registry.GetLevelMapMaxPass(mapId, stageId), mapId, stageId);
     }
 
-    public void RequestSelectMap(TypeLevelMap typeMap, int level, int stageId)
+    public void RequestSelectMap(TypeLevelMap typeMap, int level, int stageId) => RequestSelectMap(RequestWindow, _registry, Difficulties(), typeMap, level, stageId);
+
+    /// <summary>Opens and fills a stage's request at a difficulty; the map window's buttons and the request's own difficulty buttons share it.</summary>
+    public static void RequestSelectMap(IStageRequestWindow window, MapLevelManager registry, IReadOnlyList<DataGameDifficult> rows, TypeLevelMap typeMap, int level, int stageId)
     {
+        ArgumentNullException.ThrowIfNull(window);
+        ArgumentNullException.ThrowIfNull(registry);
+        ArgumentNullException.ThrowIfNull(rows);
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.ClickButton);
-        RequestWindow.SetInfoBasePVE(typeMap, level, stageId);
-        RequestWindow.OpenMapRequest();
-        var stage = _registry.GetDataStageRaw(level, stageId);
-        var rows = Difficulties();
+        window.SetInfoBasePVE(typeMap, level, stageId);
+        window.OpenMapRequest();
+        var stage = registry.GetDataStageRaw(level, stageId);
         var index = UtilityGame.GetTypeMapId(typeMap);
         var difficulty = index < rows.Count ? rows[index] : rows.Count > 0 ? rows[0] : new DataGameDifficult();
         var map = level.ToString(CultureInfo.InvariantCulture);
@@ -125,11 +130,11 @@ public sealed class LevelMapSelect
         var title = Localize.GetLocalizedString("map_name_" + map);
         // Priced as the battle pays a win (the difficulty's gold and experience factors): the end bonus
         // factors are 0 on Normal and would show every Normal stage as paying nothing.
-        RequestWindow.SetInfoMapRequest(typeMap, level, stageId, title, description,
+        window.SetInfoMapRequest(typeMap, level, stageId, title, description,
             (long)(difficulty.gold * stage.rwGold), (long)(difficulty.exp * stage.rwExp), stage.stamina);
-        if (_registry.GetmapDataState(typeMap, level, stageId)?.star == 3)
+        if (registry.GetmapDataState(typeMap, level, stageId)?.star == 3)
         {
-            RequestWindow.ActiveTutorialSkipBattle();
+            window.ActiveTutorialSkipBattle();
         }
     }
 

@@ -195,6 +195,7 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnNewsClick) => n => n.CheckAnyNews(),
         nameof(HomeButtons.OnInventoryClick) => n => n.CheckInventory(0),
         nameof(HomeButtons.OnChooseCharacterClick) => n => n.CheckPet(),
+        nameof(HomeButtons.OnRebirthClick) => n => n.CanRebirth(),
         _ => null,
     };
 
@@ -204,6 +205,7 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnNewsClick) => [EventID.CheckWhatsNewsNotify],
         nameof(HomeButtons.OnSettingClick) => [EventID.ClickCommunity],
         nameof(HomeButtons.OnSaveLoadClick) => [EventID.SaveLoadInDayChange],
+        nameof(HomeButtons.OnRebirthClick) => [EventID.NotificationCanRebirth],
         _ => [],
     };
 

@@ -100,7 +100,7 @@ public sealed partial class QKNoti : Behaviour
     public void CheckBothChest(long remaining0, long remaining1) => Show(BadgeChecks.EitherChestReady(remaining0, remaining1));
 
     // Checks over screens and tables the game does not have yet (hero levels, skills, quests, the daily
-    // bonus, first purchase, packs, mode unlocks, rebirth, rookie days): nothing to show until then.
+    // bonus, first purchase, packs, mode unlocks, rookie days): nothing to show until then.
     public void CheckUpgradeStat(int slot) => NothingToShow();
 
     public void CheckUpgradeSkill() => NothingToShow();
@@ -129,7 +129,13 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckNotificationRookieTab() => NothingToShow();
 
-    public void CanRebirth() => NothingToShow();
+    /// <summary>Shown while the hero can be reborn and a higher rebirth level is left.</summary>
+    public void CanRebirth()
+    {
+        var game = GameManager.Current;
+        Show(game.currentDataPlayer is { } hero && Data.ObjectDataManager.Instance?.rebirthData is { } rebirth
+            && hero.rebirthLevel < rebirth.levelMax && game.CanRebirth);
+    }
 
     // ---- seen-markers
 

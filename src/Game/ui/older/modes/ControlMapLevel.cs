@@ -1,0 +1,123 @@
+using Game.Campaign;
+using Game.Campaign.Buttons;
+using Game.Foundation;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.Modes;
+
+/// <summary>
+/// The older campaign map: one button per stage of a map at the window's difficulty, the map's name and
+/// background, and steps to the maps beside it. A stage button opens the stage request over it.
+/// </summary>
+public sealed class ControlMapLevel : AnimatorPanel, IMapSelectWindow
+{
+    private ControlMapLevelView _view = null!;
+    private readonly List<LevelMapSelect> _items = [];
+
+    public int indexMap;
+
+    public TypeLevelMap typeMap = TypeLevelMap.Normal;
+
+    public IReadOnlyList<LevelMapSelect> itemLevel => _items;
+
+    public void Bind(ControlMapLevelView view, MapLevelManager maps)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(maps);
+        _view = view;
+        windowType = TypeWindowInMainMenu.MapSelect;
+        BindRoot(view.Root);
+        BindPanel(view.Panel);
+        foreach (var stage in view.Stages)
+        {
+            _items.Add(new LevelMapSelect(stage, maps) { RequestWindow = new RequestOfMenu() });
+        }
+        view.BtnNextMap.Clicked += NextMap;
+        view.BtnBackMap.Clicked += BackMap;
+        view.Close.Clicked += Close;
+    }
+
+    public static MapLevelManager Maps => MapLevelManager.Instance ?? throw new InvalidOperationException("The campaign registry is not running.");
+
+    /// <summary>Shows a map keeping the window's difficulty.</summary>
+    public void LoadMap(int mapIndex) => LoadMapSelect(mapIndex);
+
+    public bool ClickStage(int stageIndex)
+    {
+        if (stageIndex < 0 || stageIndex >= _items.Count || !_view.Stages[stageIndex].Root.Visible)
+        {
+            return false;
+        }
+        _items[stageIndex].ClickStart();
+        return true;
+    }
+
+    public void NextMap() => LoadMap(indexMap + 1);
+
+    public void BackMap()
+    {
+        if (indexMap > 0)
+        {
+            LoadMap(indexMap - 1);
+        }
+    }
+
+    /// <summary>Fills map <paramref name="mapIndex"/>; nothing more when it is not a map.</summary>
+    public void LoadMapSelect(int mapIndex)
+    {
+        indexMap = mapIndex;
+        var maps = Maps;
+        if (mapIndex < 0 || mapIndex >= maps.NumberMap)
+        {
+            return;
+        }
+        var difficulty = typeMap;
+        var stages = maps.listAllMap[mapIndex].listMapState;
+        for (var s = 0; s < _items.Count; s++)
+        {
+            var shown = s < stages.Count;
+            _view.Stages[s].Root.Visible = shown;
+            if (!shown)
+            {
+                continue;
+            }
+            var unlocked = maps.IsUnlocked(TypeLevelMap.Normal, mapIndex, s);
+            var passed = unlocked ? maps.GetLevelMapMaxPass(mapIndex, s) : TypeLevelMap.Normal;
+            var stars = unlocked ? maps.GetmapDataState(passed, mapIndex, s)?.star ?? 0 : 0;
+            var item = _items[s];
+            item.isLastMap = s == stages.Count - 1;
+            item.UpdateInfo(passed, mapIndex, s, stars, unlocked, stages[s].isBoss, stages[s].isSpecial);
+        }
+        typeMap = difficulty;
+        _view.TxtNameMap.Text = Localize.GetLocalizedString("map_name_" + mapIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        for (var i = 0; i < _view.Backgrounds.Count; i++)
+        {
+            _view.Backgrounds[i].Visible = i == Math.Min(mapIndex, _view.Backgrounds.Count - 1);
+        }
+        _view.BtnBackMap.Visible = mapIndex != 0;
+        _view.BtnNextMap.Visible = mapIndex + 1 != maps.NumberMap;
+    }
+
+    protected override void OnOpen()
+    {
+        var maps = Maps;
+        maps.SetMapProcess();
+        LoadMapSelect(maps.mapProcessing);
+    }
+
+    // The stage buttons reach the request window through the menu's registry, built on first use.
+    private sealed class RequestOfMenu : Campaign.Buttons.IStageRequestWindow
+    {
+        private static ControlRequestMap? Window => SceneMainMenu.controls?.controlsUI.Window<ControlRequestMap>(TypeWindowInMainMenu.MapRequest);
+
+        public void SetInfoBasePVE(TypeLevelMap typeMap, int map, int stage) => Window?.SetInfoBasePVE(typeMap, map, stage);
+
+        public void OpenMapRequest() => Window?.OpenMapRequest();
+
+        public void SetInfoMapRequest(TypeLevelMap typeMap, int map, int stage, string title, string description, long gold, long exp, int stamina) =>
+            Window?.SetInfoMapRequest(typeMap, map, stage, title, description, gold, exp, stamina);
+
+        public void ActiveTutorialSkipBattle() => Window?.ActiveTutorialSkipBattle();
+    }
+}

@@ -1,0 +1,15 @@
+using Engine.Resources;
+
+namespace Game.Ui.Older.Modes;
+
+/// <summary>The older menu's campaign and mode windows, registered where the window registry looks them up.</summary>
+public static class OlderModeWindows
+{
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        ControlMapLevelBuilder.Register(registry);
+        ControlRequestMapBuilder.Register(registry);
+        ControlUIModeBuilder.Register(registry);
+    }
+}

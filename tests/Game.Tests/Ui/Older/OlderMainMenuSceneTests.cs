@@ -36,5 +36,9 @@ public sealed class OlderMainMenuSceneTests
         Assert.True(hero!.ActiveInHierarchy, "hero inactive");
         var spot = OlderMainMenuGame.Menu.controlsUI.posShowPlayer!.Position;
         Assert.True(System.Numerics.Vector3.Distance(spot, hero.Transform.Position) < 0.01f, $"hero at {hero.Transform.Position}, spot {spot}");
+        // Seen whole on screen, not left at the corner the screen had before its first layout.
+        var view = Engine.Rendering.Camera2D.Main!.ViewBounds;
+        var body = hero.GetComponentInChildren<Engine.Animation.SkeletonRenderer>()!.WorldBounds;
+        Assert.True(view.Contains(body.Min) && view.Contains(body.Max), $"hero drawn at {body}, view {view}");
     }
 }

@@ -222,6 +222,8 @@ public sealed partial class ControlUIMainMenu : Behaviour
         {
             return;
         }
+        // The spot is read off the hero box, which is placed by the first layout: place the screen now.
+        Engine.Ui.UiSystem.Current?.LayoutAll();
         var design = View.Hero.Anchor.WorldPivot;
         var ppu = camera.PixelsPerUnit;
         var center = camera.Center;

@@ -52,6 +52,7 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
             return;
         }
         drawList.ClearColor = camera.Background;
+        Ui.UiSystem.Current?.RenderBehindWorld(drawList);
         if (_unsorted)
         {
             _renderers.Sort(DrawOrder);

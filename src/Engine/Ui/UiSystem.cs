@@ -154,13 +154,27 @@ public sealed class UiSystem : IFrameSystem
 
     public void LateUpdate() => LayoutAll();
 
+    /// <summary>World canvases of a negative sort order: a backdrop the world's renderers stand in front of.</summary>
+    internal void RenderBehindWorld(DrawList drawList)
+    {
+        LayoutAll();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.WorldSpace && canvas.SortOrder < 0)
+            {
+                canvas.Draw(drawList, _painter);
+            }
+        }
+    }
+
     public void Render(DrawList drawList)
     {
         LayoutAll();
-        // World canvases belong to the world picture; the screen's may reach past the design area into the bars.
+        // World canvases belong to the world picture (those below 0 were drawn behind it); the screen's may reach
+        // past the design area into the bars.
         foreach (var canvas in _canvases)
         {
-            if (canvas.WorldSpace)
+            if (canvas.WorldSpace && canvas.SortOrder >= 0)
             {
                 canvas.Draw(drawList, _painter);
             }

@@ -38,6 +38,27 @@ public sealed class WorldCanvasTests
         Assert.True(kinds.IndexOf(DrawKind.Rect) < kinds.IndexOf(DrawKind.Overlay), "the world canvas draws before the screen overlay");
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void AWorldCanvasBelowZeroIsABackdropTheWorldDrawsOver(int sortOrder, bool behind)
+    {
+        using var game = HeadlessGame.Start();
+        _ = new GameObject("Camera").AddComponent<Camera2D>();
+        var figure = new GameObject("Figure").AddComponent<SpriteRenderer>();
+        figure.Shape = SpriteShape.Ellipse;
+        var backdrop = UiCanvas.Create("Backdrop", sortOrder);
+        backdrop.WorldSpace = true;
+        backdrop.Root.AddImage("Sky", Anchor.Stretch, color: Color.Red);
+        game.RunFrames(1);
+
+        var commands = game.Host.LastDrawList.Commands.ToArray().ToList();
+        var sky = commands.FindIndex(c => c.Kind == DrawKind.Rect && c.Color == Color.Red);
+        var body = commands.FindIndex(c => c.Kind == DrawKind.Ellipse);
+        Assert.True(sky >= 0 && body >= 0, "both drawn");
+        Assert.Equal(behind, sky < body);
+    }
+
     private static DrawCommand RedRect(HeadlessGame game) =>
         game.Host.LastDrawList.Commands.ToArray().Single(c => c.Kind == DrawKind.Rect && c.Color == Color.Red);
 }

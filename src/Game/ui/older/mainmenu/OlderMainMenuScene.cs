@@ -45,9 +45,10 @@ public static class OlderMainMenuScene
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         new GameObject(nameof(MainMenuController)).AddComponent<MainMenuController>();
         var heroSpot = new GameObject("PosShowPlayer").Transform;
-        // The background belongs to the world picture, so the hero stands in front of it.
+        // The background is a world canvas below the world's renderers, so the hero stands in front of it.
         var backdrop = new GameObject("Background").AddComponent<UiCanvas>();
         backdrop.WorldSpace = true;
+        backdrop.SortOrder = -1;
         backdrop.WorldUnitsPerPixel = camera.OrthographicSize * 2f / Engine.Rendering.Camera2D.DesignHeight;
         var root = new GameObject(nameof(SceneMainMenu));
         var canvas = root.AddComponent<UiCanvas>();

@@ -23,6 +23,7 @@ public static class GameResources
         Ui.Heroes.HeroPanels.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
         Ui.Lobby.Survival.SurvivalPanels.RegisterAll(registry);
+        Ui.Lobby.Raid.RaidPanels.RegisterAll(registry);
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);

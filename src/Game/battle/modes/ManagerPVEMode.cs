@@ -62,7 +62,7 @@ public class ManagerPVEMode : ManagerModeBase
     public bool canReviveGemOver => reviveGemOver == 0;
 
     /// <summary>The first stage's guided battle: on Normal map 0 stage 0, while it holds no star, a battle cannot be lost.</summary>
-    public bool IsTutorialStage => typeMap == TypeLevelMap.Normal && mapId == 0 && stageId == 0
+    public virtual bool IsTutorialStage => typeMap == TypeLevelMap.Normal && mapId == 0 && stageId == 0
         && CampaignBattleData.Current.GetStarStage(TypeLevelMap.Normal, 0, 0) == 0;
 
     protected override TypeMode PlayedMode => TypeMode.PVEMode;

@@ -361,7 +361,7 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         lockMoveTouch.Enabled = false;
         panel.IsOpen = true;
         panel.source = resultSource;
-        panel.InitAndOpen(pve);
+        resultSource.OpenResult(panel, pve);
     }
 
     public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(mapId, stageId);

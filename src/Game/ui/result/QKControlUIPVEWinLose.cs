@@ -219,6 +219,9 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         FillCells(rewards);
     }
 
+    /// <summary>The notice that a lost raid pays nothing is on screen.</summary>
+    public bool NoRewardShown => _view.NoReward is { Visible: true };
+
     private void NoReward(bool shown)
     {
         if (_view.NoReward is { } line)

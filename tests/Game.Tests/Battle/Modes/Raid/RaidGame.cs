@@ -39,9 +39,16 @@ public sealed class RaidGame : IDisposable
         {
             Shaped = new RaidLevel
             {
-                typeMap = row.typeMap, timeInMap = row.timeInMap, idMap = row.idMap, idStage = row.idStage, bgAudio = row.bgAudio,
-                levelRequier = row.levelRequier, listDataSpawnEnemy = row.listDataSpawnEnemy,
-                reward = reward ?? [], bonusReward = bonus ?? [], dropChance = chances ?? [],
+                typeMap = row.typeMap,
+                timeInMap = row.timeInMap,
+                idMap = row.idMap,
+                idStage = row.idStage,
+                bgAudio = row.bgAudio,
+                levelRequier = row.levelRequier,
+                listDataSpawnEnemy = row.listDataSpawnEnemy,
+                reward = reward ?? [],
+                bonusReward = bonus ?? [],
+                dropChance = chances ?? [],
             };
             var stages = new List<RaidLevel>(registry.listRaidMap[mode].listMapState) { [stage] = Shaped };
             registry.listRaidMap = [.. registry.listRaidMap];

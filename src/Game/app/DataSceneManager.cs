@@ -145,8 +145,9 @@ public sealed class DataSceneManager
         typeLevelMap = TypeLevelMap.Normal;
         mapId = 0;
         stageId = 8;
-        heroId = hero;
         dataPlayerObject = listDataTryingHero[Math.Clamp(hero, 0, listDataTryingHero.Count - 1)];
+        // The preset's own hero: an id past the list fights as the nearest preset, never as a hero that is not built.
+        heroId = dataPlayerObject.heroId;
         isPlayingRaid = false;
     }
 

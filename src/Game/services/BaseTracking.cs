@@ -53,6 +53,8 @@ public sealed class BaseTracking
 
     public void FirstTutorialStart() => LogEvent("first_tutorial_start");
 
+    public void FirstTutorialEnd() => LogEvent("first_tutorial_end");
+
     /// <summary>The highest shown level reached in this run, as the level-up events last reported it.</summary>
     public int TrackedLevel { get; private set; }
 

@@ -32,4 +32,25 @@ public sealed class QKPTutorial
     }
 
     public static bool CheckPassed(TypeStepTutorial step) => Instance._passed.Contains((int)step);
+
+    /// <summary>Marks a step passed, in the profile too, and saves it; a step passed before changes nothing.</summary>
+    public static void SetPass(TypeStepTutorial step)
+    {
+        var manager = GameManager.Current;
+        var profile = manager.dataPlayerCreated;
+        if (!Instance._passed.Add((int)step) && (profile is null || profile.stepsTutorialPassed.Contains((int)step)))
+        {
+            return;
+        }
+        if (profile is not null && !profile.stepsTutorialPassed.Contains((int)step))
+        {
+            profile.stepsTutorialPassed.Add((int)step);
+            manager.SaveDataPlayerCreated();
+        }
+    }
+
+    /// <summary>The scripted tutorial panel; the guided steps are not in this game yet, so nothing runs.</summary>
+    public static void Run()
+    {
+    }
 }

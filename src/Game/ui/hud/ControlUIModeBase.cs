@@ -364,6 +364,15 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         resultSource.OpenResult(panel, pve);
     }
 
+    public void OpenTrialEnd(Save.DataPlayerInGamePlay hero, Action back, Action buy)
+    {
+        var popup = QKPanel.Get<Result.Trial.QKPopupEndTryHero>(PopupPriority.Default);
+        lockMoveTouch.Enabled = false;
+        popup.OpenAndInit(hero, back, buy);
+    }
+
+    public void CloseResult() => CloseWinLoseDialog();
+
     public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(mapId, stageId);
 
     /// <summary>The pause panel, as the back key opens it, when the window loses the game.</summary>

@@ -11,5 +11,6 @@ public static class RaidPanels
         QKPRaidModeBuilder.Register(registry);
         QKPMiniShopRaidChanceBuilder.Register(registry);
         QKPAdsOfferRaidModeBuilder.Register(registry);
+        Result.Trial.TrialPanels.RegisterAll(registry);
     }
 }

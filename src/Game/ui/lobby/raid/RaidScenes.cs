@@ -24,6 +24,7 @@ public static class RaidScenes
 
     public static void RegisterAll()
     {
+        Result.Trial.TrialScenes.RegisterAll();
         SceneLoader.Register(GameplayRaidScene.Name, scene => GameplayRaidScene.Build(scene, () => RaidHud.Build()));
         SceneLoader.Register(LobbyName, _ => BuildLooks(static () => QKPanel.Get<QKPRaidMode>().Open()));
         SceneLoader.Register(ChanceShopName, _ => BuildLooks(static () => QKPMiniShopRaidChance.Open(0)));

@@ -64,7 +64,7 @@ public sealed class QKPopupEndTryHero : QKBasePanel
     private static string SkinName(DataPlayerInGamePlay hero)
     {
         var skin = ObjectDataManager.Instance?.GetSkinData(hero.h, hero.sn);
-        return skin is null ? "" : Localize.GetLocalizedString(skin.skinName);
+        return skin?.skinName ?? "";
     }
 
     protected override void OnOpen() => UtilityGame.PauseGame();

@@ -82,5 +82,6 @@ public static class GameScenes
         Battle.Modes.Pvp.PvpScenes.RegisterAll();
         Battle.Modes.Pvp.AutoScenes.RegisterAll();
         Ui.Older.MainMenu.OlderMainMenuScene.RegisterAll();
+        Ui.Lobby.Raid.RaidScenes.RegisterAll();
     }
 }

@@ -62,6 +62,14 @@ public sealed class DataSceneManager
     public bool isFromTitle { get; set; }
 
     public bool isPlayingRaid { get; set; }
+
+    /// <summary>The raid mode and stage last started from the lobby, and whether that raid was won.</summary>
+    public int idModeRaid { get; set; }
+    public int idStageRaid { get; set; }
+    public bool isWinRaid { get; set; }
+
+    /// <summary>The double-reward offer of the last won raid was shown already; nothing is owed to the lobby.</summary>
+    public bool isClickedAdsBtn { get; set; } = true;
     public bool isPowerUpVideo { get; set; }
 
     /// <summary>The hand-off keeps no state that needs starting.</summary>
@@ -137,8 +145,9 @@ public sealed class DataSceneManager
         typeLevelMap = TypeLevelMap.Normal;
         mapId = 0;
         stageId = 8;
-        heroId = hero;
         dataPlayerObject = listDataTryingHero[Math.Clamp(hero, 0, listDataTryingHero.Count - 1)];
+        // The preset's own hero: an id past the list fights as the nearest preset, never as a hero that is not built.
+        heroId = dataPlayerObject.heroId;
         isPlayingRaid = false;
     }
 

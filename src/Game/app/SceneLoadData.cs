@@ -147,8 +147,7 @@ public sealed class SceneLoadData : Behaviour
         {
             QKPTutorial.isTurnOffTut = account.isSkipAllTut;
         }
-        // Until the trial battle is built, a first run goes where a passed one goes: the hero choice, then home.
-        if (QKPTutorial.isTurnOffTut || QKPTutorial.CheckPassed(TypeStepTutorial.BasicControl) || !Ui.Heroes.HeroTrial.IsSceneReady)
+        if (QKPTutorial.isTurnOffTut || QKPTutorial.CheckPassed(TypeStepTutorial.BasicControl))
         {
             handOff.isFromTitle = true;
             LoadScene(NameScene.QKMainMenu);

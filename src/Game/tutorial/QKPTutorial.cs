@@ -43,7 +43,7 @@ public sealed class QKPTutorial
     public bool FreeFee { get; set; }
 
     /// <summary>
-    /// Marks a group passed in the profile and saves it; ends the free fee. Passing the craft or combine
+    /// Marks a group passed, in the profile too, and saves it; ends the free fee. Passing the craft or combine
     /// group also empties the tutorial's pretend amounts, so nothing real is ever made free by them.
     /// </summary>
     public static void SetPass(TypeStepTutorial step)
@@ -55,11 +55,12 @@ public sealed class QKPTutorial
         {
             manager.Wallet.Fake.Clear();
         }
-        if (!tutorial._passed.Add((int)step))
+        var profile = manager.dataPlayerCreated;
+        if (!tutorial._passed.Add((int)step) && (profile is null || profile.stepsTutorialPassed.Contains((int)step)))
         {
             return;
         }
-        if (manager.dataPlayerCreated is { } profile && !profile.stepsTutorialPassed.Contains((int)step))
+        if (profile is not null && !profile.stepsTutorialPassed.Contains((int)step))
         {
             profile.stepsTutorialPassed.Add((int)step);
             manager.SaveDataPlayerCreated();
@@ -68,4 +69,9 @@ public sealed class QKPTutorial
 
     /// <summary>Free while the fee flag is up and the group is still open.</summary>
     public static bool IsFree(TypeStepTutorial step) => isFreeFee && !CheckPassed(step);
+
+    /// <summary>The scripted tutorial panel; the guided steps are not in this game yet, so nothing runs.</summary>
+    public static void Run()
+    {
+    }
 }

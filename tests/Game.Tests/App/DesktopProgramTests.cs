@@ -39,8 +39,7 @@ public sealed class DesktopProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("gameplayHeroTryingMode", "The scene 'gameplayHeroTryingMode' is not built yet.")]
-    [InlineData("gameplayRaidMode", "The scene 'gameplayRaidMode' is not built yet.")]
+    [InlineData("SelectCharacter", "The scene 'SelectCharacter' is not built yet.")]
     [InlineData("qkmainmenu", "There is no scene 'qkmainmenu'.")]
     public void ASceneThatIsNotBuiltIsRefusedWithTheListOfThoseThatAre(string scene, string said)
     {

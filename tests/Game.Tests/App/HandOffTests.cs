@@ -66,9 +66,9 @@ public sealed class HandOffTests
 
     [Theory]
     [InlineData(2, 2, 2)]
-    [InlineData(99, 99, 5)]
-    [InlineData(-3, -3, 0)]
-    public void AHeroTrialTakesTheNearestPresetAndKeepsTheAskedId(int asked, int kept, int preset)
+    [InlineData(99, 5, 5)]
+    [InlineData(-3, 0, 0)]
+    public void AHeroTrialTakesTheNearestPresetAndItsHero(int asked, int kept, int preset)
     {
         using var game = HeadlessGame.Start();
         var handOff = DataSceneManager.Instance;

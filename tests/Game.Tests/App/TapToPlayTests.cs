@@ -13,29 +13,21 @@ public sealed class TapToPlayTests
 {
     private const string Code = "157392846";
 
-    // What the player has: the passed tutorial steps, the account's switch; then the trace drawn (none: a plain tap),
-    // and whether the trial battle's scene is built.
-    public static TheoryData<string, int[], bool, int[]?, bool, NameScene> Taps => new()
+    // What the player has: the passed tutorial steps, the account's switch; then the trace drawn (none: a plain tap).
+    public static TheoryData<string, int[], bool, int[]?, NameScene> Taps => new()
     {
-        { "basic controls passed", [0], false, null, true, NameScene.QKMainMenu },
-        { "tutorials skipped on the account", [], true, null, true, NameScene.QKMainMenu },
-        { "fresh player", [], false, null, true, NameScene.gameplayHeroTryingMode },
-        { "fresh player before the trial is built", [], false, null, false, NameScene.QKMainMenu },
-        { "hidden trace", [], false, [1, 5, 7, 3, 9, 2, 8, 4, 6], true, NameScene.QKMainMenu },
-        { "hidden trace passing a node twice", [], false, [1, 5, 7, 5, 3, 9, 2, 8, 4, 6], true, NameScene.QKMainMenu },
-        { "another trace", [], false, [1, 5, 7, 3, 9, 2, 8, 6, 4], true, NameScene.gameplayHeroTryingMode },
-        { "another trace before the trial is built", [], false, [1, 5, 7, 3, 9, 2, 8, 6, 4], false, NameScene.QKMainMenu },
+        { "basic controls passed", [0], false, null, NameScene.QKMainMenu },
+        { "tutorials skipped on the account", [], true, null, NameScene.QKMainMenu },
+        { "fresh player", [], false, null, NameScene.gameplayHeroTryingMode },
+        { "hidden trace", [], false, [1, 5, 7, 3, 9, 2, 8, 4, 6], NameScene.QKMainMenu },
+        { "hidden trace passing a node twice", [], false, [1, 5, 7, 5, 3, 9, 2, 8, 4, 6], NameScene.QKMainMenu },
+        { "another trace", [], false, [1, 5, 7, 3, 9, 2, 8, 6, 4], NameScene.gameplayHeroTryingMode },
     };
 
     [Theory, MemberData(nameof(Taps))]
-    public void TheTapLeadsWhereThePlayerIsDue(string player, int[] passed, bool skipAll, int[]? trace, bool trialBuilt, NameScene expected)
+    public void TheTapLeadsWhereThePlayerIsDue(string player, int[] passed, bool skipAll, int[]? trace, NameScene expected)
     {
         using var start = new LoadingMenuGame(new DataCreatePlayer { stepsTutorialPassed = [.. passed] }, new DataAccount { isSkipAllTut = skipAll });
-        if (trialBuilt)
-        {
-            // The trial battle is not in the game yet: a bare scene under its name stands for it.
-            Engine.Scenes.SceneLoader.Register(nameof(NameScene.gameplayHeroTryingMode), static _ => new Engine.Scenes.GameObject("Trial").AddComponent<Engine.Rendering.Camera2D>());
-        }
         start.RunToPrompt();
         if (trace is null)
         {
@@ -51,7 +43,7 @@ public sealed class TapToPlayTests
         var firstBattle = expected == NameScene.gameplayHeroTryingMode;
         Assert.Equal(firstBattle, LoadingMenuGame.Manager.isTryingHero);
         Assert.Equal(firstBattle, DataSceneManager.Instance.isTutorialTryHero);
-        Assert.Equal(!firstBattle && trialBuilt, QKPTutorial.isTurnOffTut || QKPTutorial.CheckPassed(TypeStepTutorial.BasicControl));
+        Assert.Equal(!firstBattle, QKPTutorial.isTurnOffTut || QKPTutorial.CheckPassed(TypeStepTutorial.BasicControl));
     }
 
     [Fact]

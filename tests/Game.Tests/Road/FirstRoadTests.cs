@@ -5,6 +5,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Modes;
+using Game.Battle.Modes.Trial;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework.Panels;
@@ -35,7 +36,7 @@ public sealed class FirstRoadTests
         string hero;
         using (var game = Start(folder))
         {
-            TapToPlay(game);
+            TapToTheTutorialBattle(game);
             // No hero yet: the hero choice stays, with nowhere to go back to, and asks for a name.
             Assert.True(game.IsShown(Choice + "/Actions/CreateArea"));
             Assert.False(game.IsShown(Choice + "/Back"));
@@ -79,6 +80,28 @@ public sealed class FirstRoadTests
         game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu");
         game.RunFrames(60);
         Assert.False(GameManager.Current.isTryingHero);
+    }
+
+    // A fresh player's first tap leads to the tutorial battle; its end passes the basic step and leads to the menu.
+    private static void TapToTheTutorialBattle(HeadlessGame game)
+    {
+        var loader = ObjectLifetime.FindObjectOfType<SceneLoadData>()!;
+        game.RunUntil(() => loader.IsPromptShown, 120, "the tap-to-play prompt");
+        game.Tap(new Vector2(640f, 360f));
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayHeroTryingMode), 600, "the tutorial battle");
+        var trial = (ManagerHeroTryingMode)ManagerModeBase.Instance!;
+        Assert.True(trial.isTutorialBattle);
+        game.RunUntil(() => trial.mController is { isControl: true }, 300, "the hero's entrance");
+        AutoplayBot.SetAuto(trial.mController!.playerAI!, autoAttack: true, autoSkill: true);
+        game.RunFrames(200);
+        if (!trial.isFinishGame)
+        {
+            trial.GameOver(false);
+        }
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 1000, "the menu after the tutorial");
+        game.RunFrames(60);
+        Assert.False(GameManager.Current.isTryingHero);
+        Assert.Contains((int)global::Game.Tutorial.TypeStepTutorial.BasicControl, GameManager.Current.dataPlayerCreated!.stepsTutorialPassed);
     }
 
     private static void SettleOnHome(HeadlessGame game)

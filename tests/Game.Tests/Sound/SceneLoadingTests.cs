@@ -121,7 +121,7 @@ public sealed class SceneLoadingTests
     }
 
     [Theory]
-    [InlineData(NameScene.gameplayRaidMode, false)] // listed, but the scene is not built
+    [InlineData(NameScene.SelectCharacter, false)] // listed, but the scene is not built
     [InlineData(NameScene.gameplayPVEMode, true)] // built, but its entry is gone
     public void AnUnknownSceneIsLoggedAndTheGameStaysWhereItIs(NameScene scene, bool dropEntry)
     {

@@ -55,6 +55,14 @@ public interface IBattleHud
 
     /// <summary>After a first clear, the page of the hero this stage unlocks, over the result; false when it unlocks none.</summary>
     bool OpenHeroOffer(int mapId, int stageId);
+
+    /// <summary>The end of a hero trial: the popup that offers the tried hero; <paramref name="back"/> when it closes. Without one, straight back.</summary>
+    void OpenTrialEnd(Save.DataPlayerInGamePlay hero, Action back, Action buy) => back();
+
+    /// <summary>Closes the result shown, if any.</summary>
+    void CloseResult()
+    {
+    }
 }
 
 /// <summary>The HUD of a scene that has none: every call does nothing.</summary>

@@ -62,14 +62,24 @@ public class ManagerPVEMode : ManagerModeBase
     public bool canReviveGemOver => reviveGemOver == 0;
 
     /// <summary>The first stage's guided battle: on Normal map 0 stage 0, while it holds no star, a battle cannot be lost.</summary>
-    public bool IsTutorialStage => typeMap == TypeLevelMap.Normal && mapId == 0 && stageId == 0
+    public virtual bool IsTutorialStage => typeMap == TypeLevelMap.Normal && mapId == 0 && stageId == 0
         && CampaignBattleData.Current.GetStarStage(TypeLevelMap.Normal, 0, 0) == 0;
 
     protected override TypeMode PlayedMode => TypeMode.PVEMode;
 
+    /// <summary>Whether the battle runs the stage's clock; a hero trial has none.</summary>
+    protected virtual bool HasClock => true;
+
+    /// <summary>Whether the battle counts as a start of its stage for the records and reports.</summary>
+    protected virtual bool ReportsStageStart => true;
+
     protected override void Awake()
     {
         base.Awake();
+        if (!ReportsStageStart)
+        {
+            return;
+        }
         var profile = GameManager.Current.dataPlayerCreated;
         var firstPlay = profile is not null && !profile.IsStageStarted(FullIdStage);
         if (firstPlay)
@@ -211,8 +221,11 @@ public class ManagerPVEMode : ManagerModeBase
         UtilityGame.UnPauseGame();
         managerMapBase?.SetPosCamera();
         isLockChange = false;
-        _clock = Engine.Reactive.FrameStreams.Interval(1f).Subscribe(_ => TimeCountOver());
-        Own(_clock);
+        if (HasClock)
+        {
+            _clock = Engine.Reactive.FrameStreams.Interval(1f).Subscribe(_ => TimeCountOver());
+            Own(_clock);
+        }
     }
 
     protected override void OnDestroy()

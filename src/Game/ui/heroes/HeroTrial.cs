@@ -1,21 +1,23 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Foundation.Scenes;
 
 namespace Game.Ui.Heroes;
 
-/// <summary>
-/// Where a hero trial was started and how it came back. Until the trial battle's scene is built, no road
-/// leads there: the try buttons stay hidden and the title's first tap goes to the hero choice instead.
-/// </summary>
+/// <summary>Where a hero trial was started, what it dresses the hero in, and how it came back.</summary>
 public sealed class HeroTrial
 {
     public static HeroTrial Current => GameManager.Current.Part<HeroTrial>();
 
-    /// <summary>Whether the trial battle's scene is registered; registering it opens every road to it.</summary>
-    public static bool IsSceneReady => SceneLoader.Exists(nameof(NameScene.gameplayHeroTryingMode));
+    public SourceTryHero sourceTryHero { get; set; } = SourceTryHero.CreateChar;
 
-    public SourceTryHero sourceTryHero { get; set; }
+    /// <summary>The skin the tried hero wears; -1 for its own.</summary>
+    public int skinId { get; set; } = -1;
+
+    /// <summary>The costume tried from the costume panel.</summary>
+    public int IdSkinTry { get; set; } = -1;
+
+    /// <summary>The player chose to buy the tried costume.</summary>
+    public bool buyTryCostume { get; set; }
 
     /// <summary>Set by the trial on its way back to the menu; the hero choice finishes the return.</summary>
     public bool finishTryHero { get; set; }
@@ -23,9 +25,10 @@ public sealed class HeroTrial
     /// <summary>The player chose to buy in the trial.</summary>
     public bool buyTryHero { get; set; }
 
-    public void Start(SourceTryHero source, int heroId)
+    public void Start(SourceTryHero source, int heroId, int skin = -1)
     {
         sourceTryHero = source;
+        skinId = skin;
         GameManager.Current.isTryingHero = true;
         var handOff = DataSceneManager.Instance;
         handOff.isTutorialTryHero = false;

@@ -87,7 +87,7 @@ public sealed class QKPCharacter : QKBasePanel
         {
             tryText.Text = Localize.GetLocalizedString(QKPChooseCharacter.TryKey);
         }
-        _view.BtnTry.Visible = HeroTrial.IsSceneReady;
+        _view.BtnTry.Visible = true;
         QKNoti.SetChecked(QKNoti.Type.Character, heroId);
         SetColorPodium(heroId);
     }
@@ -107,13 +107,7 @@ public sealed class QKPCharacter : QKBasePanel
         }
     }
 
-    public void ClickTry()
-    {
-        if (HeroTrial.IsSceneReady)
-        {
-            HeroTrial.Current.Start(SourceTryHero.Unlock, heroID);
-        }
-    }
+    public void ClickTry() => HeroTrial.Current.Start(SourceTryHero.Unlock, heroID);
 
     public void BuyHeroSuccess()
     {

@@ -271,14 +271,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
 
     public void BuyHeroComplete(int heroId) => SelectHero(heroId);
 
-    public void ClickTry()
-    {
-        if (!HeroTrial.IsSceneReady)
-        {
-            return;
-        }
-        HeroTrial.Current.Start(SourceTryHero.CreateChar, curSelectHeroId);
-    }
+    public void ClickTry() => HeroTrial.Current.Start(SourceTryHero.CreateChar, curSelectHeroId);
 
     public IEnumerator BackTryHeroFinish()
     {
@@ -306,7 +299,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
         _view.TxtRequire.Text = row is null ? "" : HeroStates.TextUnlock(row);
         _view.BtnBuyByGem.Visible = unlocked && row is { gem: not -1 };
         _view.BtnIAP.Visible = unlocked;
-        _view.BtnTry.Visible = unlocked && HeroTrial.IsSceneReady;
+        _view.BtnTry.Visible = unlocked;
     }
 
     public void InitMoney()

@@ -361,8 +361,17 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         lockMoveTouch.Enabled = false;
         panel.IsOpen = true;
         panel.source = resultSource;
-        panel.InitAndOpen(pve);
+        resultSource.OpenResult(panel, pve);
     }
+
+    public void OpenTrialEnd(Save.DataPlayerInGamePlay hero, Action back, Action buy)
+    {
+        var popup = QKPanel.Get<Result.Trial.QKPopupEndTryHero>(PopupPriority.Default);
+        lockMoveTouch.Enabled = false;
+        popup.OpenAndInit(hero, back, buy);
+    }
+
+    public void CloseResult() => CloseWinLoseDialog();
 
     public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(mapId, stageId);
 

@@ -17,6 +17,9 @@ public interface IBattleResultSource
 
     long bonusEXP { get; }
 
+    /// <summary>Soul the battle pays at its end.</summary>
+    long bonusSoul => 0;
+
     /// <summary>Items picked up, by kind then by item id, in the order they were first taken.</summary>
     IReadOnlyList<KeyValuePair<TypeResources, IReadOnlyList<KeyValuePair<int, long>>>> resourceAccessory { get; }
 
@@ -34,4 +37,12 @@ public interface IBattleResultSource
     void Replay();
 
     void NextStage();
+
+    /// <summary>Fills and opens the panel with the battle's result; a raid has a form of its own.</summary>
+    void OpenResult(QKControlUIPVEWinLose panel, Battle.Modes.DataWinLosePVE result) => panel.InitAndOpen(result);
+
+    /// <summary>The doubling button of a raid result: the battle's double-reward offer.</summary>
+    void OnClickGift()
+    {
+    }
 }

@@ -32,6 +32,8 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     private ResultView _view = null!;
     private DataWinLosePVE? _dataWinLose;
     private int _rewardCount;
+    private bool _isRaidForm;
+    private IDisposable? _doubled;
 
     public Label txtTitle => _view.Title;
 
@@ -96,6 +98,8 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     public void InitAndOpen(DataWinLosePVE data)
     {
         ArgumentNullException.ThrowIfNull(data);
+        _isRaidForm = false;
+        NoReward(false);
         _dataWinLose = data;
         HeroPortrait.Paint(avaHero, source.HeroId);
         bgWinLose.EffectAmount = data.isWin ? 0f : 1f;
@@ -131,6 +135,8 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     public void InitAndOpen(DataWinLoseSurvival data)
     {
         ArgumentNullException.ThrowIfNull(data);
+        _isRaidForm = false;
+        NoReward(false);
         HeroPortrait.Paint(avaHero, source.HeroId);
         bgWinLose.EffectAmount = 1f;
         txtTitle.Text = Localize.GetLocalizedString("defeat");
@@ -146,6 +152,83 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         FillCells(ResultRewards.Survival(source));
         Open(isKeepParent: false);
         toastAutoNext.Visible = false;
+    }
+
+    /// <summary>The result of a raid stage: its stage and raid mode, and on victory the rewards the doubling offer may give again.</summary>
+    public void InitAndOpenRaidMode(DataWinLosePVE data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        _isRaidForm = true;
+        _dataWinLose = data;
+        HeroPortrait.Paint(avaHero, source.HeroId);
+        bgWinLose.EffectAmount = data.isWin ? 0f : 1f;
+        stars.Visible = true;
+        stars.FillAmount = data.numberStar / 3f;
+        txtTitle.Text = Localize.GetLocalizedString(data.isWin ? "victory" : "defeat");
+        txtMapStage.Text = UtilityGame.Format("{0} {1}", Localize.GetLocalizedString("stage"), data.stageId + 1);
+        txtLevelMap.Text = Lobby.Raid.QKPRaidMode.GetModeName(data.mapId);
+        txtTimeConsuming.Text = UtilityGame.Format("{0} {1}s", Localize.GetLocalizedString("time"), data.playTime);
+        txtTimeRecord.Text = Localize.GetLocalizedString("best_time") + " " + Framework.PlainValues.Seconds(data.bestTime);
+        txtWatchAds.Text = Localize.GetLocalizedString("raid_x2");
+        ResetButtons();
+        if (data.isWin)
+        {
+            OnWinRaidMode();
+        }
+        else
+        {
+            OnLoseRaidMode();
+        }
+        Open(isKeepParent: false);
+        toastAutoNext.Visible = false;
+    }
+
+    public void OnWinRaidMode()
+    {
+        NoReward(false);
+        shinyWatchVideo.Play();
+        _doubled ??= this.RegisterListener(Foundation.EventID.WatchAdsRaidSuccess, (_, payload) =>
+        {
+            if (payload is IReadOnlyList<Item> doubled && _isRaidForm)
+            {
+                InitReward(doubled);
+                shinyWatchVideo.Stop();
+                Button(ButtonDoubleGold).Enabled = false;
+                DoublePaid = true;
+            }
+        });
+        Own(_doubled);
+        Button(ButtonUpgrade).Visible = false;
+        Button(ButtonSkill).Visible = false;
+        Button(ButtonReplay).Visible = false;
+        InitReward(ResultRewards.Raid(source));
+    }
+
+    public void OnLoseRaidMode()
+    {
+        Button(ButtonNextStage).Visible = false;
+        Button(ButtonDoubleGold).Visible = false;
+        NoReward(true);
+    }
+
+    /// <summary>Keeps the list as the raid's last reward, for the lobby's offer, and shows it.</summary>
+    public void InitReward(IReadOnlyList<Item> rewards)
+    {
+        ArgumentNullException.ThrowIfNull(rewards);
+        Lobby.Raid.QKPRaidMode.previousReward = [.. rewards.Select(r => new Item(r))];
+        FillCells(rewards);
+    }
+
+    /// <summary>The notice that a lost raid pays nothing is on screen.</summary>
+    public bool NoRewardShown => _view.NoReward is { Visible: true };
+
+    private void NoReward(bool shown)
+    {
+        if (_view.NoReward is { } line)
+        {
+            line.Visible = shown;
+            line.Text = Localize.GetLocalizedString("raid_no_reward");
+        }
     }
 
     /// <summary>Shows one cell per reward, growing copies of the first cell as needed; cells beyond the list are hidden.</summary>
@@ -173,6 +256,11 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         var button = Button(ButtonDoubleGold);
         if (!button.Enabled)
         {
+            return;
+        }
+        if (_isRaidForm)
+        {
+            source.OnClickGift();
             return;
         }
         RewardedVideo.Show(AdsLocation, PayDouble);

@@ -91,9 +91,13 @@ public static class QKControlUIPVEWinLoseBuilder
         var toast = window.AddPanel("ToastAutoNext", Anchor.Bottom, size: new Vector2(600f, 44f), position: new Vector2(0f, -110f));
         var countdown = toast.AddLabel("CountDown", "", 24f, Anchor.Stretch, alignment: Alignment.Center);
         toast.Visible = false;
+        // A lost raid pays nothing; the line stands where the rewards would.
+        var noReward = window.AddLabel("NoReward", Localize.GetLocalizedString("raid_no_reward"), 28f, Anchor.Top, size: new Vector2(860f, CellSide),
+            position: new Vector2(0f, 330f), alignment: Alignment.Center);
+        noReward.Visible = false;
         var tinted = new List<Image> { window, banner, frame, starTrack, stars };
         var view = new ResultView(root, title, rewards, portrait, window, stars, mapStage, levelMap, timeConsuming, timeRecord, watchAds!, shine!, row,
-            toast, countdown, null, tinted);
+            toast, countdown, noReward, tinted);
         return (view, template);
     }
 

@@ -62,6 +62,9 @@ public sealed class DataSceneManager
     public bool isFromTitle { get; set; }
 
     public bool isPlayingRaid { get; set; }
+
+    /// <summary>The trick-mode run starts from the round its last loss reached.</summary>
+    public bool isSkipTrickMode { get; set; }
     public bool isPowerUpVideo { get; set; }
 
     /// <summary>The hand-off keeps no state that needs starting.</summary>

@@ -537,7 +537,15 @@ public sealed class ManagerTrickMode : ManagerModeBase
             }
             foreach (var (id, count) in byId)
             {
-                if (count >= 1)
+                // The inventory keeps each recipe copy as its own item, so every extra copy is granted alone.
+                if (kind == TypeResources.Recipes)
+                {
+                    for (var i = 0; i < times * count; i++)
+                    {
+                        items.Add(new Item(kind, id, 1));
+                    }
+                }
+                else if (count >= 1)
                 {
                     items.Add(new Item(kind, id, (long)times * count));
                 }

@@ -13,11 +13,12 @@ public sealed class TrickGame : IDisposable
     public const float FrameDelta = 0.02f;
     public const int FramesPerSecond = 50;
 
-    public TrickGame(Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed, bool straight = false)
+    public TrickGame(Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed, bool straight = false, Action<HeadlessGame>? host = null)
     {
         Game = HeadlessGame.Start(frameDelta: FrameDelta, seed: seed);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
+        host?.Invoke(Game);
         var manager = GameManager.Current;
         manager.LoadPlayerCreated();
         Profile(manager);

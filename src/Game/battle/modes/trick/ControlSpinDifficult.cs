@@ -11,7 +11,7 @@ namespace Game.Battle.Modes.Trick;
 /// </summary>
 public abstract class ControlSpinDifficult : Behaviour
 {
-    public const float Radius = 1.6f;
+    public const float Radius = 1.05f;
 
     public SpinWheel? spin;
     public GameObject? itemSpinParent;

@@ -67,7 +67,7 @@ public sealed class DorTrickModeController : Behaviour
         }
         if (fog is not null)
         {
-            fog.Alpha = Math.Clamp(fog.Alpha + ((fogOpacity ? 0.55f : 0f) - fog.Alpha) * Math.Min(1f, Time.DeltaTime * 4f), 0f, 1f);
+            fog.Alpha = Math.Clamp(fog.Alpha + ((fogOpacity ? 0.35f : 0f) - fog.Alpha) * Math.Min(1f, Time.DeltaTime * 4f), 0f, 1f);
         }
         if (lamp is not null)
         {

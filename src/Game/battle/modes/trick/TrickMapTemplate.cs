@@ -97,7 +97,7 @@ public static class TrickMapTemplate
         door.leftLeaf = Shape(go, "LeafLeft", SpriteShape.Rect, new Vector2(-0.72f, 0f), new Vector2(1.45f, 3f), new Color(0.45f, 0.3f, 0.18f), -11).Transform;
         door.rightLeaf = Shape(go, "LeafRight", SpriteShape.Rect, new Vector2(0.72f, 0f), new Vector2(1.45f, 3f), new Color(0.42f, 0.28f, 0.17f), -11).Transform;
         door.lamp = Shape(go, "Lamp", SpriteShape.Ellipse, new Vector2(0f, 1.85f), new Vector2(0.35f, 0.35f), new Color(0.3f, 0.3f, 0.35f), -10).GetComponent<SpriteRenderer>();
-        var fog = Shape(go, "Fog", SpriteShape.Capsule, new Vector2(0f, -1.3f), new Vector2(6f, 0.7f), new Color(0.85f, 0.85f, 0.95f), -3).GetComponent<SpriteRenderer>()!;
+        var fog = Shape(go, "Fog", SpriteShape.Capsule, new Vector2(0f, -1.45f), new Vector2(5f, 0.45f), new Color(0.85f, 0.85f, 0.95f), -3).GetComponent<SpriteRenderer>()!;
         fog.Alpha = 0f;
         door.fog = fog;
         return door;
@@ -130,9 +130,9 @@ public static class TrickMapTemplate
         var count = Math.Max(1, wheel.Rows.Count);
         for (var i = 0; i < count; i++)
         {
-            var cell = Shape(slots, "Slot", SpriteShape.RoundedRect, Vector2.Zero, new Vector2(0.95f, 0.36f), Color.White, -13);
+            var cell = Shape(slots, "Slot", SpriteShape.RoundedRect, Vector2.Zero, new Vector2(0.8f, 0.32f), Color.White, -13);
             var label = new GameObject("Text", cell.Transform).AddComponent<TextRenderer>();
-            label.FontSize = 13f;
+            label.FontSize = 12f;
             label.Color = Color.White;
             label.SortingOrder = -12;
             var item = cell.AddComponent<TCell>();

@@ -97,11 +97,12 @@ public sealed class ControlUIBonus : AnimatorPanel
             items.Add(new ItemRate(range.type, range.id, RandNumber.Random(low, high), entry.rate));
         }
         var previous = 0f;
+        var total = items.Count > 0 ? items[^1].rate : 0f;
         for (var i = 0; i < listRow.Count; i++)
         {
             if (i < items.Count)
             {
-                listRow[i].FillItem(items[i], i, previous);
+                listRow[i].FillItem(items[i], total > 0f ? (items[i].rate - previous) / total : 0f);
                 previous = items[i].rate;
             }
             else
@@ -144,7 +145,7 @@ public sealed class ControlUIBonus : AnimatorPanel
         });
     }
 
-    /// <summary>The first reward whose running rate reaches the draw is granted; past them all, nothing is.</summary>
+    /// <summary>The first reward whose running rate passes the draw's share of the total is granted; an empty offer grants nothing.</summary>
     public void ClaimData(float draw)
     {
         if (ManagerModeBase.Instance is { isClaimGift: true })
@@ -153,7 +154,9 @@ public sealed class ControlUIBonus : AnimatorPanel
         }
         showGift.Visible = false;
         claimGift.Visible = true;
-        Claimed = items.Find(item => item.rate >= draw) ?? new ItemRate(TypeResources.None, -1, 0, 0f);
+        // The rates run up to the table's total weight, not to 1: the draw is a share of that total.
+        var threshold = draw * (items.Count > 0 ? items[^1].rate : 0f);
+        Claimed = items.Find(item => item.rate > threshold) ?? new ItemRate(TypeResources.None, -1, 0, 0f);
         itemClaim.SetItem(Claimed);
         if (ManagerModeBase.Instance is { } run)
         {

@@ -12,14 +12,18 @@ public sealed class GiftAdsRow(Label name, Label chance)
 
     public Label txtChance { get; } = chance;
 
-    public void FillItem(ItemRate item, int index, float previousRate)
+    public void FillItem(ItemRate item, float share)
     {
         ArgumentNullException.ThrowIfNull(item);
-        _ = index;
         txtName.Parent!.Visible = true;
-        txtName.Text = UtilityGame.ConvertKMT(item.value) + " " + UtilityGame.GetLocalizeFromType(item.type, item.id);
-        txtChance.Text = ((item.rate - previousRate) * 100f).ToString("0", CultureInfo.InvariantCulture) + "%";
+        txtName.Text = UtilityGame.ConvertKMT(item.value) + " " + NameOf(item);
+        txtChance.Text = (share * 100f).ToString("0", CultureInfo.InvariantCulture) + "%";
     }
+
+    private static string NameOf(ItemRate item) =>
+        item.type == TypeResources.Resources && CurrencyFacts.Of(item.id)?.NameKey is { Length: > 0 } key
+            ? Localize.GetLocalizedString(key)
+            : UtilityGame.GetLocalizeFromType(item.type, item.id);
 
     public void Hide() => txtName.Parent!.Visible = false;
 }

@@ -65,7 +65,7 @@ public static class TrickHudBuilder
 
     private static void BuildTopBar(UiNode root, ControlUITrickMode hud)
     {
-        var panel = root.AddImage("Round", Anchor.Top, size: new Vector2(400f, 84f), position: new Vector2(0f, 100f), color: _dark);
+        var panel = root.AddImage("Round", Anchor.TopRight, size: new Vector2(400f, 84f), position: new Vector2(-20f, 136f), color: _dark);
         panel.Shape = SpriteShape.RoundedRect;
         hud.txtRound = panel.AddLabel("RoundText", "", 28f, Anchor.Top, size: new Vector2(200f, 34f), position: new Vector2(-90f, 6f), alignment: Alignment.Center);
         hud.txtRound.FontId = 1;
@@ -77,7 +77,7 @@ public static class TrickHudBuilder
         hud.txtLevelMap.Color = new Color(1f, 0.55f, 0.5f);
         hud.txtLevelReward = panel.AddLabel("LevelReward", "", 20f, Anchor.Bottom, size: new Vector2(200f, 26f), position: new Vector2(100f, -10f), alignment: Alignment.Center);
         hud.txtLevelReward.Color = _gold;
-        var boss = root.AddNode("BossHp", Anchor.Top, size: new Vector2(520f, 60f), position: new Vector2(0f, 192f));
+        var boss = root.AddNode("BossHp", Anchor.Top, size: new Vector2(520f, 60f), position: new Vector2(0f, 228f));
         var name = boss.AddLabel("BossName", "", 24f, Anchor.Top, size: new Vector2(520f, 28f), alignment: Alignment.Center);
         var bar = boss.AddProgressBar("BossBar", Anchor.Bottom, size: new Vector2(520f, 24f));
         bar.FillColor = new Color(0.8f, 0.15f, 0.25f);

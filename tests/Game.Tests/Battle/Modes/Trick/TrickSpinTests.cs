@@ -215,6 +215,23 @@ public sealed class TrickSpinTests
     }
 
     [Fact]
+    public void ALuckySlotOfAnotherTypeGivesNoOutcomeButTheOutcomePanelStillOpens()
+    {
+        using var run = Lost(gold: 100, soul: 10);
+        var wheel = run.Hud.controlSpinTrickMode;
+        wheel.spinData = [new ItemSpinLuckyTrickModeData(1f, "jackpot", "x9", 0)];
+        wheel.indexRandom = 0;
+        var before = Wallet();
+
+        wheel.RewardSpin();
+
+        Assert.False(run.Run.isClaimSpin);
+        Assert.True(run.Run.IsAddBonus);
+        Assert.Equal(before, Wallet());
+        Assert.True(run.Hud.spinRewardController.IsOpened);
+    }
+
+    [Fact]
     public void ASecondSpinChangesNothing()
     {
         using var run = Lost(gold: 100, soul: 10);

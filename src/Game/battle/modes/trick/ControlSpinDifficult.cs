@@ -46,7 +46,7 @@ public abstract class ControlSpinDifficult : Behaviour
             spin.finishSpin -= RewardSpin;
             spin.finishSpin += RewardSpin;
         }
-        LayOut();
+        LayOutCells();
     }
 
     /// <summary>Draws a slot and spins to it; the callback runs when the wheel stops.</summary>
@@ -78,9 +78,10 @@ public abstract class ControlSpinDifficult : Behaviour
 
     public void SetShown(bool shown) => GameObject.SetActive(shown);
 
-    protected override void Update() => LayOut();
+    protected override void Update() => LayOutCells();
 
-    private void LayOut()
+    /// <summary>Each slot cell stands on the ring at the wheel's angle.</summary>
+    public void LayOutCells()
     {
         var angle = spin?.Angle ?? 0f;
         for (var i = 0; i < items.Count; i++)

@@ -8,14 +8,14 @@ namespace Game.Battle.Modes.Trick;
 /// <summary>The door behind the wheels: it opens for the spin, shows which wheel turns, and closes for the fight with the fog.</summary>
 public sealed class DorTrickModeController : Behaviour
 {
-    public const string idleOpenAnim = "idle_open";
-    public const string openAnim = "open";
-    public const string closeAnim = "close";
-    public const string idleDifficult = "idle_close_difficult";
-    public const string idlePrize = "idle_close_prize";
+    public const string IdleOpenAnim = "idle_open";
+    public const string OpenAnim = "open";
+    public const string CloseAnim = "close";
+    public const string IdleDifficult = "idle_close_difficult";
+    public const string IdlePrize = "idle_close_prize";
     public const float ClipSeconds = 0.6f;
 
-    public SkeletonAnim anim = new(new() { [openAnim] = "sfx_open", [closeAnim] = "sfx_close" });
+    public SkeletonAnim anim = new(new() { [OpenAnim] = "sfx_open", [CloseAnim] = "sfx_close" });
 
     /// <summary>The fog layer's "opacity" switch.</summary>
     public bool fogOpacity;
@@ -27,21 +27,21 @@ public sealed class DorTrickModeController : Behaviour
     public SpriteRenderer? lamp;
     public float leafWidth = 1.6f;
 
-    protected override void Awake() => anim.Set(idleOpenAnim, true);
+    protected override void Awake() => anim.Set(IdleOpenAnim, true);
 
     public void Open()
     {
-        anim.PlayOnceThenLoop(openAnim, idleOpenAnim);
+        anim.PlayOnceThenLoop(OpenAnim, IdleOpenAnim);
         fogOpacity = true;
     }
 
-    public void OpenDifficult() => anim.Set(idleDifficult, true);
+    public void OpenDifficult() => anim.Set(IdleDifficult, true);
 
-    public void OpenPrize() => anim.Set(idlePrize, true);
+    public void OpenPrize() => anim.Set(IdlePrize, true);
 
     public void Close()
     {
-        anim.PlayOnceThenLoop(closeAnim, idleOpenAnim);
+        anim.PlayOnceThenLoop(CloseAnim, IdleOpenAnim);
         fogOpacity = false;
     }
 
@@ -51,9 +51,9 @@ public sealed class DorTrickModeController : Behaviour
         // The leaves stand shut while the door rests open to the field; open while a wheel shows behind them.
         var shown = anim.Current switch
         {
-            openAnim => Math.Clamp(anim.Time / ClipSeconds, 0f, 1f),
-            closeAnim => 1f - Math.Clamp(anim.Time / ClipSeconds, 0f, 1f),
-            idleDifficult or idlePrize => 1f,
+            OpenAnim => Math.Clamp(anim.Time / ClipSeconds, 0f, 1f),
+            CloseAnim => 1f - Math.Clamp(anim.Time / ClipSeconds, 0f, 1f),
+            IdleDifficult or IdlePrize => 1f,
             _ => fogOpacity ? 1f : 0f,
         };
         var slide = shown * leafWidth;
@@ -73,8 +73,8 @@ public sealed class DorTrickModeController : Behaviour
         {
             lamp.Color = anim.Current switch
             {
-                idleDifficult => new Engine.Mathematics.Color(0.95f, 0.3f, 0.25f),
-                idlePrize => new Engine.Mathematics.Color(0.95f, 0.8f, 0.2f),
+                IdleDifficult => new Engine.Mathematics.Color(0.95f, 0.3f, 0.25f),
+                IdlePrize => new Engine.Mathematics.Color(0.95f, 0.8f, 0.2f),
                 _ => new Engine.Mathematics.Color(0.3f, 0.3f, 0.35f),
             };
         }

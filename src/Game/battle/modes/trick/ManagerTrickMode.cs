@@ -379,6 +379,7 @@ public sealed class ManagerTrickMode : ManagerModeBase
         {
             manager.SaveDataPlayer();
         }
+        Engine.Diagnostics.Log.Info(Channel, $"trick round {round - 1} won after {timeTrickMode} s");
         After(NextRound);
     }
 
@@ -479,7 +480,9 @@ public sealed class ManagerTrickMode : ManagerModeBase
         {
             manager.SaveDataPlayer();
         }
-        controlUI.OpenResult(new DataWinLoseTrickMode(round, record?.roundBestTrickMode ?? round));
+        var best = record?.roundBestTrickMode ?? round;
+        Engine.Diagnostics.Log.Info(Channel, $"trick run lost in round {round} after {timeTrickMode} s; best round {best}, skip record round {round}");
+        controlUI.OpenResult(new DataWinLoseTrickMode(round, best));
         Spawner?.StopSpawn();
         manager.CheckLevelUp(null);
         this.StartDelayMethodRealTime(1f, ShowInterstitialAds);

@@ -16,8 +16,8 @@ namespace Game.Ui.Hud.Trick;
 /// </summary>
 public sealed class ControlSpinTrickMode : AnimatorPanel
 {
-    public const string keyUnLucky = ItemSpinLuckyTrickModeData.KeyUnlucky;
-    public const string keyBonus = ItemSpinLuckyTrickModeData.KeyBonus;
+    public const string KeyUnLucky = ItemSpinLuckyTrickModeData.KeyUnlucky;
+    public const string KeyBonus = ItemSpinLuckyTrickModeData.KeyBonus;
     public const float Radius = 190f;
 
     public ControlUITrickMode? controlUITrickMode;
@@ -79,7 +79,7 @@ public sealed class ControlSpinTrickMode : AnimatorPanel
         for (var i = 0; i < items.Count && i < spinData.Count; i++)
         {
             var row = spinData[i];
-            items[i].SetValue(row.type != keyUnLucky
+            items[i].SetValue(row.type != KeyUnLucky
                 ? "x" + row.GetIntBonus().ToString(CultureInfo.InvariantCulture)
                 : Localize.GetLocalizedString("bad_luck"));
             items[i].SetIcon(null, null);
@@ -109,11 +109,11 @@ public sealed class ControlSpinTrickMode : AnimatorPanel
         if (indexRandom < spinData.Count && run is not null)
         {
             var row = spinData[indexRandom];
-            if (row.type == keyUnLucky)
+            if (row.type == KeyUnLucky)
             {
                 run.UnLuckySpin();
             }
-            else if (row.type == keyBonus)
+            else if (row.type == KeyBonus)
             {
                 run.RewardSpin(row.GetIntBonus());
             }

@@ -102,7 +102,7 @@ public sealed class TrickPropsTests
         run.RunSeconds(1f);
 
         Assert.False(door.fogOpacity);
-        Assert.Equal(DorTrickModeController.idleOpenAnim, door.anim.Current);
+        Assert.Equal(DorTrickModeController.IdleOpenAnim, door.anim.Current);
     }
 
     private static List<ItemRangeAndRate> Offer() =>

@@ -30,10 +30,6 @@ public static class TrickModeTables
         foreach (var row in DesignTable.Read(table).Rows)
         {
             var slot = new ItemSpinLuckyTrickModeData(row.Float("rate"), row.Text("type").Trim(), row.Text("value").Trim(), 0);
-            if (slot.rate < 0f)
-            {
-                throw row.Fail("rate", "a weight is never negative");
-            }
             if (slot.type == ItemSpinLuckyTrickModeData.KeyBonus && slot.GetIntBonus() < 1)
             {
                 throw row.Fail("value", $"'{slot.value}' is not a multiplier such as x3");

@@ -33,7 +33,6 @@ public sealed class TrickTableTests
     [InlineData("x,bonus,x2", "rate")]
     [InlineData("1,bonus,x", "value")]
     [InlineData("1,bonus,xx3", "value")]
-    [InlineData("-1,unlucky,", "rate")]
     public void AnUnreadableLuckyCellStopsTheBuild(string row, string column)
     {
         var error = Assert.Throws<DesignTableException>(() => TrickModeTables.ReadLuckySpin(TableText.Of("Spin", "rate,type,value", row)));

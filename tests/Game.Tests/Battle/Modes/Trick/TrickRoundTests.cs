@@ -146,6 +146,27 @@ public sealed class TrickRoundTests
     }
 
     [Fact]
+    public void AKindTradedForOneSeenInTheRoundFightsWithThatKindsLevelRowAndIncrease()
+    {
+        using var run = Scaling(new ItemStatEnemyRoundData(5, 10, 2, 100), new ItemStatEnemyRoundData(3, 50, 40, 5000));
+        run.Run.round = 2;
+        var spawner = run.Run.Spawner!;
+        spawner.SpawnEnemy(new DataEnemyInfo(3, 1, false, 0, 0, 1f));
+        spawner.randomIdEnemy = new Dictionary<int, int> { [5] = 3 };
+        var rows = ObjectDataManager.Instance!.dataLevelConfigPVE[3].dataState[0].dataLevel;
+        var level = rows[Math.Min(1, rows.Count - 1)];
+
+        var traded = spawner.SpawnEnemy(new DataEnemyInfo(5, 1, false, 0, 0, 1f));
+
+        var values = Bases(traded);
+        Assert.Equal(5, traded.id);
+        Assert.Equal(level.Attack + 100f, values.Atk, 3);
+        Assert.Equal(level.Def + 80f, values.Def, 3);
+        Assert.Equal(level.HpMax + 10000f, values.Hp, 3);
+        Assert.Equal(traded.statEnemy!.health!.GetFinal(0f), traded.statEnemy.health.Hp, 3);
+    }
+
+    [Fact]
     public void ADeathThatDoesNotCountNeverEndsTheRound()
     {
         using var run = new TrickGame(_ => CampaignBattleData.Current = new TrickStages(120, (0, 1, false)));

@@ -16,6 +16,7 @@ public static class TrickModeTables
         ArgumentNullException.ThrowIfNull(assets);
         assets.Add(ResourcesFolderPath.FORDER_TRICKMODE, "SpinLuckyTrickModeData", ReadLuckySpin(tables.Table("trickmode/LuckySpin")));
         assets.Add(ResourcesFolderPath.FORDER_TRICKMODE, "StatEnemyRoundData", ReadRounds(tables.Table("trickmode/Rounds")));
+        assets.Add(ResourcesFolderPath.FORDER_TRICKMODE, "RoundMapTrickModeData", ReadRoundMaps(tables.Table("trickmode/RoundMaps")));
         assets.Add(ResourcesFolderPath.FORDER_TRICKMODE, "RateDropTrickMode", ReadPotionDrops(tables.Table("trickmode/PotionDrops")));
         var (maps, rewards) = ReadDifficulties(tables.Table("trickmode/Difficulties"));
         assets.Add(ResourcesFolderPath.FORDER_TRICKMODE, "SpinDifficultMapData", maps);
@@ -28,9 +29,70 @@ public static class TrickModeTables
         var spin = new SpinLuckyTrickModeData();
         foreach (var row in DesignTable.Read(table).Rows)
         {
-            spin.data.Add(new ItemSpinLuckyTrickModeData(row.Float("rate"), row.Text("type"), row.Text("value"), 0));
+            var slot = new ItemSpinLuckyTrickModeData(row.Float("rate"), row.Text("type").Trim(), row.Text("value").Trim(), 0);
+            if (slot.type == ItemSpinLuckyTrickModeData.KeyBonus && slot.GetIntBonus() < 1)
+            {
+                throw row.Fail("value", $"'{slot.value}' is not a multiplier such as x3");
+            }
+            spin.data.Add(slot);
         }
         return spin;
+    }
+
+    private const string MapColumn = "map";
+
+    /// <summary>
+    /// Each row's weights over the campaign maps (columns map1, map2, ...) become running percentages, truncated, the
+    /// last one 100; a row with no map column at all cannot draw a map.
+    /// </summary>
+    public static RoundMapTrickModeData ReadRoundMaps(TextAsset table)
+    {
+        var rounds = new RoundMapTrickModeData();
+        foreach (var row in DesignTable.Read(table).RequireRows())
+        {
+            var count = MapColumns(row);
+            if (count == 0)
+            {
+                throw row.Fail(MapColumn + "1", "a round row needs its map columns");
+            }
+            var weights = new int[count];
+            var total = 0;
+            for (var k = 0; k < count; k++)
+            {
+                var column = MapColumn + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                weights[k] = row.Has(column) ? row.OptionalInt(column, 0) : 0;
+                if (weights[k] < 0)
+                {
+                    throw row.Fail(column, "a weight is never negative");
+                }
+                total += weights[k];
+            }
+            var divisor = total == 0 ? 1 : total;
+            var rate = new List<int>(count);
+            var sum = 0;
+            foreach (var weight in weights)
+            {
+                sum += weight;
+                rate.Add((int)(100L * sum / divisor));
+            }
+            rounds.data.Add(new ItemRoundMapTrickModeData(row.Int("round"), rate));
+        }
+        return rounds;
+    }
+
+    // The highest map number among the row's columns.
+    private static int MapColumns(DesignRow row)
+    {
+        var count = 0;
+        foreach (var column in row.Columns)
+        {
+            if (column.StartsWith(MapColumn, StringComparison.Ordinal)
+                && int.TryParse(column.AsSpan(MapColumn.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n > count)
+            {
+                count = n;
+            }
+        }
+        return count;
     }
 
     public static StatEnemyRoundData ReadRounds(TextAsset table)

@@ -83,5 +83,6 @@ public static class GameScenes
         Battle.Modes.Pvp.AutoScenes.RegisterAll();
         Ui.Older.MainMenu.OlderMainMenuScene.RegisterAll();
         Ui.Lobby.Raid.RaidScenes.RegisterAll();
+        Ui.Hud.Trick.TrickScenes.RegisterAll();
     }
 }

@@ -70,6 +70,9 @@ public sealed class DataSceneManager
 
     /// <summary>The double-reward offer of the last won raid was shown already; nothing is owed to the lobby.</summary>
     public bool isClickedAdsBtn { get; set; } = true;
+
+    /// <summary>The trick-mode run starts from the round its last loss reached.</summary>
+    public bool isSkipTrickMode { get; set; }
     public bool isPowerUpVideo { get; set; }
 
     /// <summary>The hand-off keeps no state that needs starting.</summary>

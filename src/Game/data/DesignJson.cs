@@ -134,6 +134,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Data.RateDropTrickMode))]
 [JsonSerializable(typeof(Game.Data.SkillPrice))]
 [JsonSerializable(typeof(Game.Data.SpinDifficultMapData))]
+[JsonSerializable(typeof(Game.Data.RoundMapTrickModeData))]
 [JsonSerializable(typeof(Game.Data.SpinDifficultRewardData))]
 [JsonSerializable(typeof(Game.Data.SpinHalloweenData))]
 [JsonSerializable(typeof(Game.Data.SpinLuckyTrickModeData))]

@@ -10,4 +10,5 @@ public sealed partial class ObjectDataManager
     public RateDropTrickMode? rateDropTrickMode => Load<RateDropTrickMode>(ResourcesFolderPath.FORDER_TRICKMODE, "RateDropTrickMode");
     public SpinDifficultMapData? spinDifficultMapData => Load<SpinDifficultMapData>(ResourcesFolderPath.FORDER_TRICKMODE, "SpinDifficultMapData");
     public SpinDifficultRewardData? spinDifficultRewardData => Load<SpinDifficultRewardData>(ResourcesFolderPath.FORDER_TRICKMODE, "SpinDifficultRewardData");
+    public RoundMapTrickModeData? roundMapTrickModeData => Load<RoundMapTrickModeData>(ResourcesFolderPath.FORDER_TRICKMODE, "RoundMapTrickModeData");
 }

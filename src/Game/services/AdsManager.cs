@@ -28,6 +28,9 @@ public sealed class AdsManager
         finished(Foundation.UtilityGame.IS_TEST);
     }
 
+    /// <summary>Whether a rewarded video is ready: only with the test flag, as there is no ads network in this build.</summary>
+    public static bool HaveAds => Foundation.UtilityGame.IS_TEST;
+
     /// <summary>How many interstitials were asked for.</summary>
     public int InterstitialAsks { get; private set; }
 

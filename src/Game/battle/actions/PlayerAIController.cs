@@ -18,6 +18,7 @@ public class PlayerAIController : Behaviour
     private const double ClockSlack = 1e-6;
 
     private readonly MoveToRight _moveToRight = new();
+    private readonly StrikeTarget _strikeTarget = new();
     private CalculationChooseActionAI? _calculationChooseActionAi;
     private ActionAI? _currentAction;
     private PlayerController? _playerController;
@@ -178,7 +179,7 @@ public class PlayerAIController : Behaviour
             _currentAction.End();
             _currentAction = null;
         }
-        var chosen = _calculationChooseActionAi.CalculateChooseActionAI(hero);
+        var chosen = StrikeActiveTarget(hero) ?? _calculationChooseActionAi.CalculateChooseActionAI(hero);
         if (chosen is null)
         {
             if (AiMode != AiMode.Pve)
@@ -202,6 +203,18 @@ public class PlayerAIController : Behaviour
         {
             _currentAction.Execute();
         }
+    }
+
+    // Against waves the battle's active target comes before any enemy.
+    private StrikeTarget? StrikeActiveTarget(PlayerController hero)
+    {
+        if (AiMode != AiMode.Pve || Modes.Battle.Current?.AutoTarget is not { } target || !target.IsActive())
+        {
+            return null;
+        }
+        _strikeTarget.SelfController = hero;
+        _strikeTarget.Target = target;
+        return _strikeTarget.CanAction() ? _strikeTarget : null;
     }
 
     protected override void Update()

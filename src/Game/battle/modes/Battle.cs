@@ -62,6 +62,9 @@ public sealed class Battle
 
     public InputGameController? Input { get; set; }
 
+    /// <summary>What a wave bot goes for before any enemy while it stands ready (the trick-mode lever); none in most battles.</summary>
+    public Ai.ITarget? AutoTarget { get; set; }
+
     /// <summary>Takes the hand-off's ticket; a battle is started once.</summary>
     public BattleTicket Issue(BattleTicket ticket)
     {

@@ -19,4 +19,11 @@ public sealed class ItemSpinLuckyTrickModeData
         this.value = value;
         this.increase = increase;
     }
+
+    public const string KeyBonus = "bonus";
+    public const string KeyUnlucky = "unlucky";
+
+    /// <summary>The multiplier written after the first character of the value (x3 gives 3); 0 when none is written.</summary>
+    public int GetIntBonus() =>
+        value.Length > 1 && int.TryParse(value.AsSpan(1), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var bonus) ? bonus : 0;
 }

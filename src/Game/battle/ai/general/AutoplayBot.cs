@@ -11,9 +11,9 @@ namespace Game.Battle.Ai;
 /// </summary>
 public static class AutoplayBot
 {
-    /// <summary>Against waves (campaign, survival, raid, a hero trial) a bot plays by its hero's wave table; elsewhere by its duel table.</summary>
+    /// <summary>Against waves (campaign, survival, raid, a hero trial, trick rounds) a bot plays by its hero's wave table; elsewhere by its duel table.</summary>
     public static AiMode ModeFor(TypeMode mode) =>
-        mode is TypeMode.PVEMode or TypeMode.SurvivalMode or TypeMode.RaidMode or TypeMode.TryingHero ? AiMode.Pve : AiMode.Pvp;
+        mode is TypeMode.PVEMode or TypeMode.SurvivalMode or TypeMode.RaidMode or TypeMode.TryingHero or TypeMode.TrickMode ? AiMode.Pve : AiMode.Pvp;
 
     /// <summary>
     /// The player's hero gets its bot at elo 0 for the mode, stopped; then the saved auto switches of the mode

@@ -1,0 +1,76 @@
+using System.Globalization;
+using BenchmarkDotNet.Attributes;
+using Engine.Scenes;
+using Game;
+using Game.App;
+using Game.Battle.Enemies;
+using Game.Battle.Modes.Trick;
+using Game.Foundation;
+using Game.Save;
+using TestSupport;
+
+namespace Bench;
+
+/// <summary>
+/// Trick mode's paths: one frame of a round with 20 live enemies, the set-up of a round (map draw, stage, layout, traded
+/// kinds, release), and one frame of a turning difficulty wheel.
+/// </summary>
+[MemoryDiagnoser]
+public class TrickBenchmarks
+{
+    private const int Enemies = 20;
+
+    private HeadlessGame _game = null!;
+    private ManagerTrickMode _run = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _game = HeadlessGame.Start(frameDelta: 0.02f);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(_game.Host.Resources);
+        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        GameManager.Current.LoadPlayerCreated();
+        var handOff = DataSceneManager.Instance;
+        handOff.SaveDataTrickMode(new bool[4], 1f, 1f, 0f);
+        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+        SceneLoader.LoadScene(GameplayTrickScene.Name);
+        _game.RunFrames(2);
+        _run = ManagerTrickMode.Instance!;
+        var spawner = _run.Spawner!;
+        for (var i = 0; i < Enemies; i++)
+        {
+            var enemy = spawner.SpawnEnemy(new DataEnemyInfo(i % 4, 1, false, 1, 1, 1f));
+            enemy.statEnemy!.health!.BaseValue = 1e9f;
+            enemy.statEnemy.physicalDamage!.BaseValue = 0f;
+            enemy.statEnemy.SetFullHp();
+        }
+        var hero = _run.mController!;
+        hero.stat!.health!.BaseValue = 1e9f;
+        hero.RecoveryFullHP();
+        // The wheel turns for the whole measurement.
+        _run.spinMap!.spin!.timeSpinning = new System.Numerics.Vector2(100000f, 100001f);
+        _run.spinMap.Rotate(null);
+        _game.RunFrames(300);
+        if (_run.listEnemies.Count < Enemies || _run.IsLost)
+        {
+            throw new InvalidOperationException("The measured run is not a running round of 20 enemies.");
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _game.Dispose();
+
+    [Benchmark]
+    public void FrameOfTwentyEnemies() => _game.RunFrames(1);
+
+    [Benchmark]
+    public void PlayRound()
+    {
+        _run.Spawner!.StopSpawn();
+        _run.PlayRound();
+    }
+
+    [Benchmark]
+    public void WheelFrame() => _run.spinMap!.LayOutCells();
+}

@@ -1,0 +1,43 @@
+using Engine.Resources;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Maps;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+
+namespace Game.Battle.Modes.Trick;
+
+/// <summary>
+/// The trick-mode scene: the battle camera, the HUD and the trick-mode manager, which builds the field and the hero
+/// from the hand-off. Opened by itself (no hero handed over), it runs the profile's first hero, or hero 0 of a fresh
+/// profile, without power-ups, fighting by itself, and spends nothing.
+/// </summary>
+public static class GameplayTrickScene
+{
+    public const string Name = nameof(NameScene.gameplayTrickGameMode);
+
+    public static void Build(Scene scene, Action? buildHud)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        HeroTemplates.Register(Resources.Registry);
+        Pickups.PickupTemplates.Register(Resources.Registry);
+        Pets.PetTemplates.Register(Resources.Registry);
+        Pets.Summons.SummonTemplates.Register(Resources.Registry);
+        TrickMapTemplate.Register(Resources.Registry);
+        MapLayers.Setup();
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
+        var handOff = DataSceneManager.Instance;
+        if (handOff.dataPlayer is null)
+        {
+            handOff.SaveDataTrickMode(new bool[4], 1f, 1f, 0f);
+            handOff.dataPlayer = GameplayPVEScene.FirstHero(GameManager.Current);
+            new GameObject(nameof(TrickStraightStart)).AddComponent<TrickStraightStart>();
+        }
+        GameplayPVEScene.BuildCamera(TrickMapTemplate.CameraStart);
+        buildHud?.Invoke();
+        new GameObject("BattleManager").AddComponent<ManagerTrickMode>();
+    }
+}

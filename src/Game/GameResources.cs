@@ -24,6 +24,7 @@ public static class GameResources
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
         Ui.Lobby.Survival.SurvivalPanels.RegisterAll(registry);
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);
+        Ui.Shop.ShopPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

@@ -78,5 +78,6 @@ public static class GameScenes
         Ui.Lobby.Survival.SurvivalScenes.RegisterAll();
         Battle.Modes.Pvp.PvpScenes.RegisterAll();
         Battle.Modes.Pvp.AutoScenes.RegisterAll();
+        Ui.Shop.ShopScenes.RegisterAll();
     }
 }

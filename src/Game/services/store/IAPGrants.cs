@@ -36,8 +36,12 @@ internal static class IAPGrants
             value *= 2;
         }
         var reward = new Item(row.reward.type, row.reward.id, value);
-        var granted = Paid([reward, row.vipPoint], "shop_money_shop", "main_" + Id(row.id), row.price, EventID.BuyMoneySuccess, reward);
-        if (granted.Success && first)
+        var granted = Paid([reward, row.vipPoint], "shop_money_shop", "main_" + Id(row.id), row.price);
+        if (!granted.Success)
+        {
+            return granted;
+        }
+        if (first)
         {
             if (row.reward.id == (int)TypeResourcesValue.Soul)
             {
@@ -48,6 +52,8 @@ internal static class IAPGrants
                 bought!.isFirstBuySkip = false;
             }
         }
+        // Posted once the first-purchase flag is spent, so the screens that redraw on it drop the doubled look.
+        EventDispatcher.Instance.PostEvent(EventID.BuyMoneySuccess, null, reward);
         return granted;
     }
 

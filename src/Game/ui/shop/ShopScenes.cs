@@ -1,6 +1,8 @@
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.App;
+using Game.Data;
+using Game.Save;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
@@ -8,7 +10,8 @@ namespace Game.Ui.Shop;
 
 /// <summary>
 /// The shop on its own, to look at: "Shop" opens it on its first tab, "Shop" + a tab name ("ShopSkip", "ShopItem" ...)
-/// on that tab, "ShopOffers" the three quick offers over each other. A saved profile is used, hero 0 when fresh.
+/// on that tab, "ShopOffers" the three quick offers over each other. A saved profile is used, hero 0 when fresh, its
+/// first package bought up to its weekly limit.
 /// </summary>
 public static class ShopScenes
 {
@@ -46,6 +49,15 @@ public static class ShopScenes
             manager.Slots.CreateHero(0, "Tester");
         }
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
+        // The first package shows at its weekly limit.
+        if (ObjectDataManager.Instance?.listPackageData is [var first, ..] && manager.dataAccount is { } account)
+        {
+            var counts = account.dataShopPackage ??= new ShopPackageDataUser();
+            while (counts.GetNumberBuy(first.id) < first.limitedTimeBuy)
+            {
+                counts.AddNumBuy(first.id);
+            }
+        }
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var opener = new GameObject("Showcase").AddComponent<Opener>();
         opener.tab = tab;

@@ -56,6 +56,27 @@ public sealed class ShopCellsTests
         Assert.Equal(expected, cell.txtLimitedTimeBuy.Text);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(50, true)]
+    public void ThePackagesVipBannerShowsItsPointsAndHidesWithoutThem(int points, bool shown)
+    {
+        using var game = new ShopGame();
+        game.Open();
+        var cell = ShopGame.Content<QKPanelPackage>().listItem[0];
+        var package = Package(3);
+        package.vipPoint = new Item(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, points);
+
+        cell.SetData(package);
+
+        Assert.Equal(shown, cell.bannerVipPoint!.Banner.Visible);
+        if (shown)
+        {
+            Assert.Equal(ShopTexts.Rich(points + "<sprite=5>"), cell.bannerVipPoint.vipPointText!.Text);
+        }
+    }
+
     [Fact]
     public void ThePackageTabShowsOneCellPerPackageAndItsMarks()
     {

@@ -127,4 +127,39 @@ public sealed class ShopOffersTests
         Assert.True(ShopGame.IsShown(QKPanel.Get<QKPopupFlashPlatiumOffer>()));
         Assert.False(ShopGame.IsShown(QKPanel.Get<QKPopupFlashCreditOffer>()));
     }
+
+    [Fact]
+    public void TheHeldAmountFollowsItsCurrencyAndIsRewrittenOnlyWhenItChanges()
+    {
+        using var game = new ShopGame();
+        ShopGame.SetResource(TypeResourcesValue.Stamina, 12);
+        HomeButtons.OpenPanelShopStamina();
+        game.Settle();
+        var held = QKPanel.Get<QKPPopupStamina>().View.Held;
+        var cap = ShopGame.Manager.dataPlayerCreated!.totalLimitStamina;
+        Assert.Equal("12/" + cap, held.m_TextValue!.Text);
+        var writes = held.Writes;
+
+        game.Settle();
+        Assert.Equal(writes, held.Writes);
+        ShopGame.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, 3, "test", "0");
+        game.Game.RunFrames(2);
+
+        Assert.Equal("15/" + cap, held.m_TextValue.Text);
+        Assert.Equal(writes + 1, held.Writes);
+    }
+
+    [Fact]
+    public void AHeldAmountOfAKindTheWalletDoesNotFollowShowsMinusOne()
+    {
+        using var game = new ShopGame();
+        HomeButtons.OpenPanelShopStamina();
+        game.Settle();
+        var held = QKPanel.Get<QKPPopupStamina>().View.Held;
+
+        held.m_TypeResource = TypeResourcesValue.ArenaTicket;
+        game.Game.RunFrames(1);
+
+        Assert.Equal("-1", held.m_TextValue!.Text);
+    }
 }

@@ -5,6 +5,8 @@ using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Economy;
+using Game.Ui.Heroes;
 
 namespace Game.Ui.Shop;
 
@@ -27,15 +29,15 @@ public static class ShopOffersBuilder
     }
 
     public static QKPopupFlashPlatiumOffer Platium(UiNode layer, Transform parent) =>
-        Make<QKPopupFlashPlatiumOffer, QKItemFlashPlatinumOffer>(layer, parent, PlatiumCells, (cell, offer, c) => c.Bind(cell, offer));
+        Make<QKPopupFlashPlatiumOffer, QKItemFlashPlatinumOffer>(layer, parent, PlatiumCells, TypeResourcesValue.Soul, (cell, offer, c) => c.Bind(cell, offer));
 
     public static QKPopupFlashCreditOffer Credit(UiNode layer, Transform parent) =>
-        Make<QKPopupFlashCreditOffer, QKItemFlashCreditOffer>(layer, parent, CreditCells, (cell, offer, c) => c.Bind(cell, offer));
+        Make<QKPopupFlashCreditOffer, QKItemFlashCreditOffer>(layer, parent, CreditCells, TypeResourcesValue.Gold, (cell, offer, c) => c.Bind(cell, offer));
 
     public static QKPPopupStamina Stamina(UiNode layer, Transform parent) =>
-        Make<QKPPopupStamina, QKItemFlashStaminaOffer>(layer, parent, StaminaCells, (cell, offer, c) => c.Bind(cell, offer));
+        Make<QKPPopupStamina, QKItemFlashStaminaOffer>(layer, parent, StaminaCells, TypeResourcesValue.Stamina, (cell, offer, c) => c.Bind(cell, offer));
 
-    private static TPopup Make<TPopup, TCell>(UiNode layer, Transform parent, int count, Action<ShopCellView, OfferCellView, TCell> bind)
+    private static TPopup Make<TPopup, TCell>(UiNode layer, Transform parent, int count, TypeResourcesValue held, Action<ShopCellView, OfferCellView, TCell> bind)
         where TPopup : OfferPopup<TCell>, new()
         where TCell : QKBaseItemShop, new()
     {
@@ -52,6 +54,13 @@ public static class ShopOffersBuilder
         var notice = window.AddLabel("Notice", "", 24f, Anchor.Top, size: new Vector2(700f, 32f), position: new Vector2(0f, 60f), alignment: Alignment.Center);
         var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(48f), position: new Vector2(-10f, 10f));
         close.Shape = SpriteShape.Ellipse;
+        var heldLabel = window.AddLabel("Held", "", 24f, Anchor.TopLeft, size: new Vector2(200f, 36f), position: new Vector2(56f, 18f));
+        heldLabel.FontId = 1;
+        var heldIcon = window.AddLabel("HeldIcon", ShownText.Icon(held), 24f, Anchor.TopLeft, size: new Vector2(36f), position: new Vector2(16f, 18f));
+        heldIcon.BlocksPointer = false;
+        var follower = new GameObject("Held", popup.Transform).AddComponent<QKAutoUpdateResource>();
+        follower.m_TypeResource = held;
+        follower.m_TextValue = heldLabel;
         var cells = new List<TCell>();
         var marks = new List<UiNode>();
         for (var i = 0; i < count; i++)
@@ -69,7 +78,7 @@ public static class ShopOffersBuilder
             bind(cell, offer, behaviour);
             cells.Add(behaviour);
         }
-        popup.Bind(new OfferPopupView(root, title, notice, close, marks), cells);
+        popup.Bind(new OfferPopupView(root, title, notice, close, marks, follower), cells);
         return popup;
     }
 

@@ -2,8 +2,8 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Save;
 using Game.Foundation;
+using Game.Save;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Shop;

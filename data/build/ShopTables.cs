@@ -2,7 +2,7 @@ using Game.Data;
 
 namespace DataBuild;
 
-/// <summary>The shop tabs, the accessory, ladder, rent and auto-play shops.</summary>
+/// <summary>The shop tabs, the money packages, the accessory, ladder, rent and auto-play shops.</summary>
 public static class ShopTables
 {
     public static void Build(TableSource tables, AssetSet assets)
@@ -17,6 +17,10 @@ public static class ShopTables
         assets.Add(data, "ShopData", shop);
 
         assets.Add(data, "ItemShopAccessories", ReadAccessoryShop(tables));
+
+        var packages = new DataPackage();
+        packages.LoadPackageData(tables.Table("shop/Packages"));
+        assets.Add(data, LoadResourceController.PackageDataName.Replace("{0}", "0", StringComparison.Ordinal), packages);
 
         var ladder = new DataLadderShop();
         ladder.LoadDataShopLadder(tables.Table("shop/LadderShop"));

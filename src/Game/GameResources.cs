@@ -29,6 +29,7 @@ public static class GameResources
         Ui.Lobby.Raid.RaidPanels.RegisterAll(registry);
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);
         Ui.Inventory.InventoryPanels.RegisterAll(registry);
+        Ui.Shop.ShopPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

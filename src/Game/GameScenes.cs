@@ -84,5 +84,6 @@ public static class GameScenes
         Ui.Older.MainMenu.OlderMainMenuScene.RegisterAll();
         Ui.Lobby.Raid.RaidScenes.RegisterAll();
         Ui.Hud.Trick.TrickScenes.RegisterAll();
+        Ui.Shop.ShopScenes.RegisterAll();
     }
 }

@@ -32,6 +32,9 @@ public sealed class InvestmentPlayerPrefData
 
     public int TotalDay => totalDay;
 
+    /// <summary>Days still to pay.</summary>
+    public int RestDay => totalDay - claimedDay;
+
     /// <summary>Claimable once per server day: never claimed, or last claimed on another day.</summary>
     public bool IsCanClaim(DateTime serverNow) => claimedDay == -1 || claimedDate is null || !claimedDate.IsSameDay(serverNow);
 

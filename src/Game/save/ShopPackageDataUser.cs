@@ -42,6 +42,26 @@ public sealed class ShopPackageDataUser
         return marked;
     }
 
+    /// <summary>Purchases of the package since the last reset; a package not met before gets its entry, at 0.</summary>
+    public int GetNumberBuy(int idPackage) => Entry(idPackage).buyTime;
+
+    /// <summary>One more purchase of the package; the caller saves.</summary>
+    public void AddNumBuy(int idPackage) => Entry(idPackage).buyTime++;
+
+    private DataShopPackage Entry(int idPackage)
+    {
+        foreach (var entry in shopPackageData)
+        {
+            if (entry.id == idPackage)
+            {
+                return entry;
+            }
+        }
+        var added = new DataShopPackage(idPackage);
+        shopPackageData.Add(added);
+        return added;
+    }
+
     /// <summary>The moment of the last reset; false when none is stored or the text is not a moment.</summary>
     public bool TryGetLastReset(out DateTime time) => TimeFormats.TryConvertStringTime(timeReset, out time);
 }

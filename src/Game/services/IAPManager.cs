@@ -141,6 +141,20 @@ public sealed class IAPManager : IStoreListener
 
     public void BuyIAP(FlashCreditOfferItem row) => Buy(IAPKinds.CreditOffer, row);
 
+    /// <summary>
+    /// Buys the gold offer sized for <paramref name="shortCredit"/>: the purchase keeps its own copy of the row, so
+    /// another popup sizing the shared row cannot change what this one grants.
+    /// </summary>
+    public void BuyIAP(FlashCreditOfferItem row, int shortCredit)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        Buy(IAPKinds.CreditOffer, row.SizedFor(shortCredit));
+    }
+
+    public void BuyIAP(PackageData row) => Buy(IAPKinds.Package, row);
+
+    public void BuyIAP(InvestmentData row) => Buy(IAPKinds.Investment, row);
+
     public void BuyIAP(SkinData row) => Buy(IAPKinds.Skin, row);
 
     public void BuyIAP(PetSupportData row) => Buy(IAPKinds.Pet, row);

@@ -39,6 +39,23 @@ public sealed class InvestmentFundsTests
     }
 
     [Fact]
+    public void APlayerAwayThreeDaysIsPaidOnceAndTheFundEndsThreeDaysLater()
+    {
+        using var game = HeadlessGame.Start();
+        var (manager, profile, _) = Start(game);
+        manager.AddInvestment(new InvestmentPlayerPrefData { id = 1, claimedDay = 0, claimedDate = new TimeInGame(_day), totalDay = 30 });
+        var fund = profile.listInvestmentPlayerPrefData[0];
+        Assert.Empty(manager.Funds.ReceiveInvestmentDailyNewDay());
+
+        UtilityGame.CurrentTimeServerTimeZoneZero = _day.AddDays(3);
+        Assert.Equal([fund], manager.Funds.ReceiveInvestmentDailyNewDay());
+        Assert.True(manager.ClaimInvestment(0));
+        Assert.False(manager.ClaimInvestment(0));
+
+        Assert.Equal((1, 29), (fund.claimedDay, fund.RestDay));
+    }
+
+    [Fact]
     public void AThreeDayFundPaysFourTimesOncePerServerDayThenGoes()
     {
         using var game = HeadlessGame.Start();

@@ -57,6 +57,9 @@ public sealed class DataBuildTests : IDisposable
         { "RevivePrices", "\n2,5,", "\n2,5.5,", 4, "gameOverRevive" },
         { "Potions", "HP,0,0.2,", "HP,0,0.2x,", 2, "percent" },
         { "CreatePlayer", "2000", "2e3e", 2, "gold" },
+        { "shop/Packages", "Resources:Soul:150", "Resources:Soul:lots", 2, "rewards" },
+        { "shop/Packages", "Resources:Gold:50000:1000", "Resources:Gold:many:1000", 3, "rewards" },
+        { "shop/Packages", "ChestItem:0:1", "Chestt:0:1", 3, "rewards" },
     };
 
     [Theory, MemberData(nameof(BadCells))]

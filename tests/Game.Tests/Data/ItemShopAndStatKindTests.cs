@@ -25,11 +25,15 @@ public sealed class ItemShopAndStatKindTests : IDisposable
         var shop = shipped.Registry.itemshopaccessoriesData!.listItemShopAccessories.ConvertAll(o => o.reward);
         var soldMaterials = shop.Where(r => r.type == TypeResources.Materials).Select(r => r.id).ToHashSet();
         Assert.NotEmpty(soldMaterials);
+        var soldRecipes = shop.Where(r => r.type == TypeResources.Recipes).Select(r => r.id).ToHashSet();
+        var recipes = shipped.Registry.accessoriesData!.listRecipesData;
+        bool SoldRecipe(int accessory) => soldRecipes.Contains(recipes.FindLast(r => r.idAccessory == accessory)?.id ?? accessory);
 
         foreach (var collections in new[] { shipped.Registry.collectionAccessoryDataByMap!, shipped.Registry.collectionAccessoryDataByMonster! })
         {
             Assert.Equal(collections.materialCollection.Select(c => soldMaterials.Contains(c.id)), collections.materialCollection.Select(c => c.onShop));
-            Assert.All(collections.accessoryCollection, c => Assert.False(c.onShop)); // the shop sells no accessory or recipe
+            // An accessory is on the shop when the shop sells its (last) recipe.
+            Assert.Equal(collections.accessoryCollection.Select(c => SoldRecipe(c.id)), collections.accessoryCollection.Select(c => c.onShop));
         }
     }
 

@@ -49,7 +49,8 @@ public sealed class ModeShopBuildTests : IDisposable
         Assert.Equal(2, registry.listInvestmentData.Count);
         Assert.Equal((0, 1), (registry.growUpData.id, registry.growUpDataSkip.id));
         Assert.Equal(3, registry.facebookData.shareRewards.Count);
-        Assert.Empty(registry.listPackageData); // the legacy packages come with their own table
+        Assert.Equal(5, registry.listPackageData.Count);
+        Assert.True(registry.listPackageData[0] is { isReset: true, dayReset: DayOfWeek.Sunday });
         Assert.Equal("24.2K VND", ObjectDataHelper.GetLocalPrice(0.99f, "VN"));
         Assert.Equal("0.99 USD", ObjectDataHelper.GetLocalPrice(0.99f, ""));
     }

@@ -96,7 +96,7 @@ public sealed class PriceTests : IDisposable
             ],
         });
         Write("InvestmentsData", new DataInvestment { listInvestmentData = [new InvestmentData { id = 3, package1androidStore = "fund.1" }] });
-        Write("PackageData0", new DataPackage { listPackageData = [new PackageData { id = 9, androidIdStore = "pack.1" }, new PackageData()] });
+        Write("PackageData0", new DataPackage { listPackageData = [new PackageData { id = 9, keyAndroid = "pack.1" }, new PackageData()] });
 
         Assert.Equal(4, ObjectDataHelper.FindShopItemValueIAPBuyProductID("shop.soul.1")?.id);
         Assert.Null(ObjectDataHelper.FindShopItemValueIAPBuyProductID("")); // the skip offer has no store id

@@ -60,6 +60,14 @@ public sealed class FlashCreditOfferItem
     [JsonIgnore] public string idStore => StoreIds.Pick(androidIdStore, iosIdStore);
     [JsonIgnore] public bool IsIAP => idStore.Length > 0;
 
+    /// <summary>A copy of the row for a shortfall of <paramref name="shortfall"/> gold.</summary>
+    public FlashCreditOfferItem SizedFor(int shortfall)
+    {
+        var copy = (FlashCreditOfferItem)MemberwiseClone();
+        copy.shortCredit = shortfall;
+        return copy;
+    }
+
     /// <summary>The gold of the offer for the current hero.</summary>
     public Item GetReward() => GetReward(GameManager.Current.currentDataPlayer?.Level ?? 0);
 

@@ -6,6 +6,9 @@ namespace Game.Save;
 public sealed class ShortInvestmentPlayerPrefData
 {
     public int i;
+
+    /// <summary>Always written as 0 and not read: the fund has one package.</summary>
+    public int p;
     public int cd;
     public ShortTimeInGame? cdt;
     public int td;

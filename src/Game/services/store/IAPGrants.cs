@@ -36,8 +36,12 @@ internal static class IAPGrants
             value *= 2;
         }
         var reward = new Item(row.reward.type, row.reward.id, value);
-        var granted = Paid([reward, row.vipPoint], "shop_money_shop", "main_" + Id(row.id), row.price, EventID.BuyMoneySuccess, reward);
-        if (granted.Success && first)
+        var granted = Paid([reward, row.vipPoint], "shop_money_shop", "main_" + Id(row.id), row.price);
+        if (!granted.Success)
+        {
+            return granted;
+        }
+        if (first)
         {
             if (row.reward.id == (int)TypeResourcesValue.Soul)
             {
@@ -48,6 +52,8 @@ internal static class IAPGrants
                 bought!.isFirstBuySkip = false;
             }
         }
+        // Posted once the first-purchase flag is spent, so the screens that redraw on it drop the doubled look.
+        EventDispatcher.Instance.PostEvent(EventID.BuyMoneySuccess, null, reward);
         return granted;
     }
 
@@ -56,6 +62,39 @@ internal static class IAPGrants
         var reward = row.GetReward();
         return Paid([reward, row.vipPoint], "shop_money_shop", "flash_credit_offer_" + Id(row.id), row.price, EventID.BuyMoneySuccess, reward);
     }
+
+    /// <summary>The stored contents (gold not scaled) and VIP points; one more purchase counted against the weekly limit.</summary>
+    public static WalletResult Package(PackageData row, StoreTables tables)
+    {
+        var granted = Paid([.. row.allItem, row.vipPoint], "shop_money_package", Id(row.id), row.price);
+        if (granted.Success && GameManager.Current.dataAccount is { } account)
+        {
+            (account.dataShopPackage ??= new Save.ShopPackageDataUser()).AddNumBuy(row.id);
+            GameManager.Current.SaveDataAccount();
+            EventDispatcher.Instance.PostEvent(EventID.BuyPackageSuccess, null, row);
+        }
+        return granted;
+    }
+
+    /// <summary>The fund's record, a running one extended; the home screen pays the first day when it hears the event.</summary>
+    public static WalletResult Investment(InvestmentData row, StoreTables tables)
+    {
+        var granted = Paid([], InvestmentSource, Id(row.id), row.price);
+        if (granted.Success)
+        {
+            GameManager.Current.Funds.AddInvestment(new Save.InvestmentPlayerPrefData
+            {
+                id = row.id,
+                claimedDay = 0,
+                claimedDate = new TimeInGame(ServerClock.ServerTime),
+                totalDay = row.package1TotalDay,
+            });
+            EventDispatcher.Instance.PostEvent(EventID.BuyInvesmentSuccess, null, row);
+        }
+        return granted;
+    }
+
+    public const string InvestmentSource = "shop_money_invesment";
 
     public static WalletResult Skin(SkinData row, StoreTables tables) =>
         Paid([new Item(TypeResources.Skin, row.playerId, row.id), row.vipPoint], "shop_money_vip_point", Id(row.id + (row.playerId * 1000)),

@@ -21,6 +21,12 @@ public static class IAPKinds
     public static readonly IAPKindOf<SkinData> Skin = new("itemSkin", 4, 11,
         t => t.skins?.listSkinsData.SelectMany(static s => s.listSkinsData), r => r.IdStore, r => r.price, IAPGrants.Skin);
 
+    public static readonly IAPKindOf<PackageData> Package = new("itemPackage", 7, 10,
+        t => t.packages?.listPackageData, r => r.idStore, r => r.price, IAPGrants.Package);
+
+    public static readonly IAPKindOf<InvestmentData> Investment = new("itemInvesment", 11, 13,
+        t => t.investments?.listInvestmentData, r => r.GetIdStore(0), r => r.price, IAPGrants.Investment);
+
     public static readonly IAPKindOf<RentShopData> Rent = new("itemRentShop", 8, 3,
         t => t.rentShop?.rentShopDatas, r => r.IdStore, r => r.PriceDola, IAPGrants.Rent);
 
@@ -55,7 +61,7 @@ public static class IAPKinds
         t => t.itemShopAccessories?.listItemShopAccessories, r => r.idStoreAndroid, r => r.money_price, IAPGrants.ShopAccessory);
 
     public static IReadOnlyList<IAPKind> All { get; } =
-        [LimitedOffer, ShopSoul, CreditOffer, Skin, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory];
+        [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory];
 
     /// <summary>The registered kinds in registration order.</summary>
     public static IReadOnlyList<IAPKind> InRegistrationOrder { get; } = [.. All.Where(static k => k.RegisterStep > 0).OrderBy(static k => k.RegisterStep)];

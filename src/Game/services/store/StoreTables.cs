@@ -20,6 +20,8 @@ public sealed class StoreTables
     public InAppPurchaseHero? heroes;
     public DataPetSupport? pets;
     public DataItemShopAccessories? itemShopAccessories;
+    public DataPackage? packages;
+    public DataInvestment? investments;
 
     /// <summary>The game's own design data.</summary>
     public static StoreTables FromDesign(ObjectDataManager design)
@@ -39,6 +41,8 @@ public sealed class StoreTables
             heroes = design.inAppPurchaseHero,
             pets = design.petSupportData,
             itemShopAccessories = design.itemshopaccessoriesData,
+            packages = design.packageData,
+            investments = design.investmentData,
         };
     }
 
@@ -65,6 +69,8 @@ public sealed class StoreTables
             heroes = Get<InAppPurchaseHero>(ResourcesFolderPath.FORDER_PLAYER, "InAppPurchaseHero"),
             pets = Get<DataPetSupport>(data, "PetSupportData"),
             itemShopAccessories = Get<DataItemShopAccessories>(data, "ItemShopAccessories"),
+            packages = Get<DataPackage>(data, LoadResourceController.PackageDataName.Replace("{0}", "0", StringComparison.Ordinal)),
+            investments = Get<DataInvestment>(data, "InvestmentsData"),
         };
     }
 }

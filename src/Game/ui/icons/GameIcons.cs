@@ -167,6 +167,7 @@ public static class GameIcons
         icons.Define(IconKinds.Accessory, Accessory);
         icons.Define(IconKinds.Item, Item);
         icons.Define(IconKinds.Mark, id => id == LockId ? Lock() : null);
+        icons.Define(IconKinds.ShopPack, ShopPack);
     }
 
     /// <summary>An item type's icon id under <see cref="IconKinds.Item"/>: the type, and the piece's rarity for its colour.</summary>
@@ -217,6 +218,36 @@ public static class GameIcons
     private static IconPart[]? Item(int id) => _itemTypes.TryGetValue((TypeResources)(id / 100), out var motif)
         ? Loose(new IconLook(motif, IconPalette.Rarity(id % 100), IconPalette.Rarity(id % 100 + 1)))
         : null;
+
+    // Where the coins of a pile sit (x, y, size), back to front, for piles of one to five.
+    private static readonly (float X, float Y, float Size)[][] _piles =
+    [
+        [(0.5f, 0.52f, 0.7f)],
+        [(0.38f, 0.45f, 0.56f), (0.62f, 0.6f, 0.56f)],
+        [(0.5f, 0.34f, 0.5f), (0.32f, 0.62f, 0.5f), (0.68f, 0.62f, 0.5f)],
+        [(0.34f, 0.34f, 0.46f), (0.66f, 0.34f, 0.46f), (0.34f, 0.66f, 0.46f), (0.66f, 0.66f, 0.46f)],
+        [(0.3f, 0.3f, 0.42f), (0.7f, 0.3f, 0.42f), (0.3f, 0.7f, 0.42f), (0.7f, 0.7f, 0.42f), (0.5f, 0.5f, 0.5f)],
+    ];
+
+    private static IconPart[]? ShopPack(int id)
+    {
+        if (id < 0 || !_currencies.TryGetValue((TypeResourcesValue)(id / 100), out var look))
+        {
+            return null;
+        }
+        var pile = _piles[Math.Min(id % 100, _piles.Length - 1)];
+        var coin = Loose(look);
+        var parts = new List<IconPart> { P.Box(0.5f, 0.5f, 0.96f, 0.96f, IconParts.Dark(look.Main, 0.3f), roundness: 0.22f) };
+        if (id % 100 >= _piles.Length - 1)
+        {
+            parts.Add(P.Circle(0.5f, 0.5f, 0.46f, look.Main.WithAlpha(0.25f)));
+        }
+        foreach (var (x, y, size) in pile)
+        {
+            parts.AddRange(IconParts.Fit(coin, x, y, size));
+        }
+        return [.. parts];
+    }
 
     private static IconPart[] Loose(IconLook look) => Motifs.Draw(look.Motif, look.Main, look.Accent);
 

@@ -21,6 +21,9 @@ public static class IconKinds
     /// <summary>An item type (<c>TypeResources</c>) whose pieces share one look.</summary>
     public const string Item = "item";
 
+    /// <summary>A shop pack of a currency: <c>TypeResourcesValue</c> x 100 + the pack's size step, a bigger pile for each step.</summary>
+    public const string ShopPack = "shop";
+
     /// <summary>Marks drawn over other icons (<see cref="GameIcons.LockId"/>).</summary>
     public const string Mark = "mark";
 }

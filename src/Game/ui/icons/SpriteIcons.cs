@@ -27,6 +27,14 @@ public static class SpriteIcons
         ("Skin_Pet", IconKinds.Item, TypeResources.PetSupport),
     ];
 
+    // The shop's pack sprites: the currency, and the row id whose last digit is the pack's size step.
+    private static readonly (string Prefix, TypeResourcesValue Currency)[] _shopPacks =
+    [
+        ("platium_", TypeResourcesValue.Soul),
+        ("skip_", TypeResourcesValue.Skip),
+        ("stamina_", TypeResourcesValue.Stamina),
+    ];
+
     private const string HeroAvatar = "Skin_Character";
     private const string HeroAvatarEnd = "Skin9999";
 
@@ -46,6 +54,14 @@ public static class SpriteIcons
                 ? (IconKinds.Hero, hero)
                 : (IconKinds.Item, GameIcons.ItemId(TypeResources.Skin, hero));
             return true;
+        }
+        foreach (var (prefix, packCurrency) in _shopPacks)
+        {
+            if (spriteName.StartsWith(prefix, StringComparison.Ordinal) && LeadingNumber(spriteName.AsSpan(prefix.Length), out var row))
+            {
+                (kind, id) = (IconKinds.ShopPack, ((int)packCurrency * 100) + (row % 10));
+                return true;
+            }
         }
         foreach (var (prefix, prefixKind, type) in _prefixes)
         {

@@ -116,6 +116,9 @@ public sealed class FeedTests
         { "another date but not the reset weekday", 3, true, _now.AddDays(1).DayOfWeek, false },
         { "the reset weekday, cleared already today", 0, true, _now.DayOfWeek, false },
         { "the reset weekday of a row that never resets", 7, false, _now.DayOfWeek, false },
+        { "a reset weekday missed two days ago", 3, true, _now.AddDays(-2).DayOfWeek, true },
+        { "the weekday of the last clear itself", 3, true, _now.AddDays(-3).DayOfWeek, false },
+        { "more than a week away, any weekday", 8, true, _now.AddDays(3).DayOfWeek, true },
     };
 
     [Theory]

@@ -45,5 +45,29 @@ public sealed class InvestmentData
     public string GetIdStore(int package) => package == 0 ? StoreIds.Pick(package1androidStore, package1iosStore) : "";
 
     [System.Text.Json.Serialization.JsonIgnore]
+    public string StoreID => GetIdStore(0);
+
+    /// <summary>The localized name: its key is the name in lower case with blanks as "_".</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public string Name => Localize.GetLocalizedString(name.ToLowerInvariant().Replace(' ', '_'));
+
+    /// <summary>The store's price text, or "$" and the dollar price while the store has none.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public string PriceString => Services.IAPManager.Instance.GetPriceStringById(package1androidStore) is { Length: > 0 } text
+        ? text
+        : "$" + price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>All the fund pays: the first day and every later day.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public int TotalValueP1 => package1FirstDayValue + (package1TotalDay * package1NextDayValue);
+
+    /// <summary>What a day pays: the first value on day 0, the next value after; -1 outside the fund's days.</summary>
+    public static int InstantDayValue(int day, int total, int first, int next) =>
+        day < 0 || day > total ? -1 : day == 0 ? first : next;
+
+    /// <summary>What the days after <paramref name="day"/> still pay; -1 outside the fund's days.</summary>
+    public static int OtherDay(int day, int total, int next) => day < 0 || day > total ? -1 : (total - day) * next;
+
+    [System.Text.Json.Serialization.JsonIgnore]
     public Item VipPoint => new(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, vip_point);
 }

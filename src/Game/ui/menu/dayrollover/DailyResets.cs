@@ -188,7 +188,7 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         }
     }
 
-    // Weekly, on the first package row's weekday; a missed weekday waits for the next one.
+    // Weekly, on the first package row's weekday; a missed weekday clears at the next visit.
     private void ResetPackageShop(DataAccount account)
     {
         var shop = account.dataShopPackage ??= new ShopPackageDataUser();

@@ -1,0 +1,34 @@
+using System.Globalization;
+using Game.Economy;
+using Game.Foundation;
+using Game.Services;
+using Game.Ui.Heroes;
+
+namespace Game.Ui.Shop;
+
+/// <summary>The shop's price and amount texts, as every cell writes them.</summary>
+public static class ShopTexts
+{
+    /// <summary>A text with currency sprites turned into the icons a label draws.</summary>
+    public static string Rich(string text) => ShownText.Of(text);
+
+    /// <summary>The store's price text of a product, or "$" and the table's dollar price while the store has none.</summary>
+    public static string StorePrice(string idStore, float dollars, bool shortForm = true)
+    {
+        var text = IAPManager.Instance.GetPriceStringById(idStore);
+        return text.Length > 0 ? text
+            : "$" + (shortForm ? UtilityGame.ConvertKMT(dollars) : dollars.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>An in-game price: the amount and the icon of its currency.</summary>
+    public static string CurrencyPrice(Item cost) =>
+        Rich(UtilityGame.ConvertKMT(ClampInt(cost.value)) + " <sprite=" + cost.id.ToString(CultureInfo.InvariantCulture) + ">");
+
+    public static string Amount(Item item) => UtilityGame.ConvertKMT(ClampInt(item.value));
+
+    /// <summary>A currency's icon in front of an amount.</summary>
+    public static string WithIcon(Item item) =>
+        ShownText.Icon((TypeResourcesValue)item.id) + " " + Amount(item);
+
+    public static int ClampInt(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+}

@@ -31,17 +31,23 @@ public static class GameplayPVEScene
     /// <summary>As above; a start straight into the scene plays that stage of that map.</summary>
     public static void Build(Scene scene, Action? buildHud, int mapId, int stageId)
     {
-        HeroTemplates.Register(Resources.Registry);
+        RegisterBattleTemplates();
         MapTemplates.Register(Resources.Registry);
-        Pickups.PickupTemplates.Register(Resources.Registry);
-        Pets.PetTemplates.Register(Resources.Registry);
-        Pets.Summons.SummonTemplates.Register(Resources.Registry);
-        MapLayers.Setup();
         EnsureHandOff(mapId, stageId);
 
         BuildCamera(MapTemplates.CameraStart);
         buildHud?.Invoke();
         new GameObject("BattleManager").AddComponent<ManagerPVEMode>();
+    }
+
+    /// <summary>What every wave battle builds from: heroes, pickups, pets and their summons, and the map's layers.</summary>
+    public static void RegisterBattleTemplates()
+    {
+        HeroTemplates.Register(Resources.Registry);
+        Pickups.PickupTemplates.Register(Resources.Registry);
+        Pets.PetTemplates.Register(Resources.Registry);
+        Pets.Summons.SummonTemplates.Register(Resources.Registry);
+        MapLayers.Setup();
     }
 
     /// <summary>The battle camera, following the hero a little above it.</summary>

@@ -19,13 +19,9 @@ public static class GameplayRaidScene
     public static void Build(Scene scene, Action? buildHud)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        HeroTemplates.Register(Resources.Registry);
+        GameplayPVEScene.RegisterBattleTemplates();
         MapTemplates.Register(Resources.Registry);
-        Pickups.PickupTemplates.Register(Resources.Registry);
-        Pets.PetTemplates.Register(Resources.Registry);
-        Pets.Summons.SummonTemplates.Register(Resources.Registry);
         MapLevelManager.RegisterTemplate(Resources.Registry);
-        MapLayers.Setup();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
         {
             LanguageManager.Instance?.InitLanguage();

@@ -19,12 +19,8 @@ public static class GameplayHeroTryingScene
     public static void Build(Scene scene, Action? buildHud)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        HeroTemplates.Register(Resources.Registry);
+        GameplayPVEScene.RegisterBattleTemplates();
         MapTemplates.Register(Resources.Registry);
-        Pickups.PickupTemplates.Register(Resources.Registry);
-        Pets.PetTemplates.Register(Resources.Registry);
-        Pets.Summons.SummonTemplates.Register(Resources.Registry);
-        MapLayers.Setup();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
         {
             LanguageManager.Instance?.InitLanguage();

@@ -1,7 +1,6 @@
 using Engine.Resources;
 using Engine.Scenes;
 using Game.App;
-using Game.Battle.Maps;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 
@@ -19,12 +18,8 @@ public static class GameplayTrickScene
     public static void Build(Scene scene, Action? buildHud)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        HeroTemplates.Register(Resources.Registry);
-        Pickups.PickupTemplates.Register(Resources.Registry);
-        Pets.PetTemplates.Register(Resources.Registry);
-        Pets.Summons.SummonTemplates.Register(Resources.Registry);
+        GameplayPVEScene.RegisterBattleTemplates();
         TrickMapTemplate.Register(Resources.Registry);
-        MapLayers.Setup();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
         {
             LanguageManager.Instance?.InitLanguage();

@@ -2,6 +2,8 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
+using Game.Services.Analytics;
+using Game.Services.Platform;
 
 namespace Game.App;
 
@@ -61,13 +63,13 @@ internal static class StartRecords
         return locked;
     }
 
-    /// <summary>The analytics a start sets up once the records are in.</summary>
+    /// <summary>The analytics a start sets up once the records are in: no negative highest stage, and the signed-in account's user id.</summary>
     public static void SetDataStartGame(GameManager manager)
     {
-        var tracking = manager.dataAccount?.userTrackingData;
-        if (tracking is not null && tracking.stageMax < 0)
+        manager.dataAccount?.userTrackingData.RaiseStageMax(0, normal: false);
+        if (manager.dataPlayerCreated is { isLoggedGoogle: true } profile && LocalSignIn.IsCorrectAccount(profile))
         {
-            tracking.stageMax = 0;
+            BaseTracking.Instance?.firebase?.SetUserId(profile.GetSocialId(false));
         }
     }
 

@@ -286,12 +286,7 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
         var key = stage.FullId;
         if (GameManager.Current.dataAccount is { } account)
         {
-            var tracking = account.userTrackingData;
-            tracking.stageMax = Math.Max(tracking.stageMax, key);
-            if (typeMap == TypeLevelMap.Normal)
-            {
-                tracking.stageNormalMax = Math.Max(tracking.stageNormalMax, key);
-            }
+            account.userTrackingData.RaiseStageMax(key, typeMap == TypeLevelMap.Normal);
             GameManager.Current.SaveDataAccount();
         }
         Tracking.UnlockMap(key);

@@ -80,6 +80,44 @@ public sealed class UserTrackingData
         }
     }
 
+    /// <summary>The hero now played and its level, chosen or created; unlike a level-up this may lower the level.</summary>
+    public void SetHero(int id, int level)
+    {
+        heroId = id;
+        levelHero = level;
+        Tracker?.SetProperty_HeroId(id);
+        Tracker?.SetProperty_Level(level);
+    }
+
+    /// <summary>A stage cleared for the first time raises the highest stage, and the highest Normal one when it is Normal.</summary>
+    public void RaiseStageMax(int stageId, bool normal)
+    {
+        if (stageMax < stageId)
+        {
+            stageMax = stageId;
+            Tracker?.SetProperty_StageHighest(stageId);
+        }
+        if (normal && stageNormalMax < stageId)
+        {
+            stageNormalMax = stageId;
+            Tracker?.SetProperty_StageNormalHighest(stageId);
+        }
+    }
+
+    /// <summary>The stage whose battle started last.</summary>
+    public void SetStageLast(int stageId)
+    {
+        stageLast = stageId;
+        Tracker?.SetProperty_StageLast(stageId);
+    }
+
+    /// <summary>The account's creation time, in Unix seconds.</summary>
+    public void SetCreatedTimestamp(long seconds)
+    {
+        createdTimestamp = seconds;
+        Tracker?.SetProperty_CreatedTimestamp(seconds);
+    }
+
     /// <summary>Counts a completed purchase.</summary>
     public void AddIapCount()
     {

@@ -11,6 +11,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Services.Analytics;
 using Game.Services.Ranking;
 using Game.Stage;
 
@@ -86,6 +87,7 @@ public class ManagerPVEMode : ManagerModeBase
         {
             profile!.AddStageStart(FullIdStage);
         }
+        GameManager.Current.dataAccount?.userTrackingData.SetStageLast(FullIdStage);
         CampaignReports.StageStart(FullIdStage, firstPlay);
     }
 
@@ -731,6 +733,7 @@ public class ManagerPVEMode : ManagerModeBase
         handOff.dataPowerUp.Clear();
         handOff.dataPlayer = GameManager.Current.GetDataPlayerInGamePlay();
         Leave(NameScene.gameplayPVEMode);
+        BaseTracking.Instance?.firebase?.ButtonClick("PVE", "Replay", FullIdStage);
     }
 
     private void Leave(NameScene scene)

@@ -10,6 +10,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
+using Game.Services.Analytics;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;
@@ -198,7 +199,8 @@ public sealed class QKPChooseCharacter : QKBasePanel
                 podium.ChangeHero(manager.selectedHeroId);
             }
         }
-        Log.Info("analytics", $"user property HeroId {manager.selectedHeroId} LevelHero {manager.currentDataPlayer?.Level ?? 0}");
+        // Counted from 1, as a new hero's 1 and the level-ups are: the record keeps it from 0.
+        manager.dataAccount?.userTrackingData.SetHero(Profile.curHeroPlay, (manager.currentDataPlayer?.Level ?? 0) + 1);
     }
 
     public void ClickCreate()
@@ -225,7 +227,8 @@ public sealed class QKPChooseCharacter : QKBasePanel
         var counters = manager.Counter.allTimeCounterData;
         counters.createTime ??= new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
         manager.Counter.SaveAllTimeCounterData();
-        Log.Info("analytics", $"button_click Character Create {hero}");
+        BaseTracking.Instance?.firebase?.ButtonClick("Character", "Create", hero);
+        manager.dataAccount?.userTrackingData.SetHero(hero, 1);
         playingHeroId = hero;
         curSelectHeroId = -1;
         _view.BackBtn.Visible = true;

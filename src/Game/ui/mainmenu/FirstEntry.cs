@@ -18,7 +18,7 @@ public static class FirstEntry
         game.SaveDataPlayerCreated();
         if (game.dataAccount?.userTrackingData is { createdTimestamp: <= 0 } tracking)
         {
-            tracking.createdTimestamp = new DateTimeOffset(DateTime.SpecifyKind(now, DateTimeKind.Utc)).ToUnixTimeSeconds();
+            tracking.SetCreatedTimestamp(new DateTimeOffset(DateTime.SpecifyKind(now, DateTimeKind.Utc)).ToUnixTimeSeconds());
             game.SaveDataAccount();
         }
     }

@@ -84,6 +84,41 @@ public static class MapTemplates
     }
 
     // The map's ends: walls tagged "Block" that also stop the bots' gates.
+    /// <summary>
+    /// A field between two gates at plus and minus <paramref name="gateHalf"/>: the map manager on the root with the
+    /// hero's start in the middle, the land's backdrop and ground, the zoom and the two "Block" walls.
+    /// </summary>
+    internal static TMap GatedField<TMap>(GameObject root, int scenery, float gateHalf, Vector3 cameraStart) where TMap : ManagerMapBase, new()
+    {
+        var ground = GroundTop;
+        var map = root.AddComponent<TMap>();
+        map.groundY = ground;
+        map.typeGround = TypeGround.Normal;
+        map.posStartPlayer = new GameObject("PosStartPlayer", root.Transform);
+        map.posStartPlayer.Transform.Position = new Vector3(0f, ground, 0f);
+        MapBackdrops.Build(root, scenery, ground, -gateHalf, gateHalf, cameraStart);
+        Ground(root, MapBackdrops.GroundOf(scenery), -gateHalf - 14f, gateHalf + 14f);
+        ZoomIn(root);
+        Wall(root, "BlockLeft", -gateHalf - 0.5f);
+        Wall(root, "BlockRight", gateHalf + 0.5f);
+        return map;
+    }
+
+    /// <summary>The one spawner in the field's middle, whose enemies walk in from both gates, <paramref name="inset"/> inside them.</summary>
+    internal static TSpawner GateSpawner<TSpawner>(GameObject root, float gateHalf, float inset) where TSpawner : ManagerSpawnEnemyBase, new()
+    {
+        var ground = GroundTop;
+        var go = new GameObject("SpawnPoint", root.Transform);
+        go.Transform.Position = new Vector3(0f, ground, 0f);
+        var spawner = go.AddComponent<TSpawner>();
+        spawner.posGateLeft = new Vector3(-gateHalf, ground, 0f);
+        spawner.posGateRight = new Vector3(gateHalf, ground, 0f);
+        spawner.posSpawnEnemyLeft = new Vector3(-gateHalf + inset, ground, 0f);
+        spawner.posSpawnEnemyRight = new Vector3(gateHalf - inset, ground, 0f);
+        spawner.rangePadding = 2f;
+        return spawner;
+    }
+
     internal static void Wall(GameObject root, string name, float x)
     {
         var wall = new GameObject(name, root.Transform) { Tag = ManagerStateCamera.BlockTag, Layer = MapLayers.Block };

@@ -28,25 +28,8 @@ public static class SurvivalMapTemplate
 
     private static void Build(GameObject root)
     {
-        var ground = MapTemplates.GroundTop;
-        var map = root.AddComponent<ManagerMapSurvival>();
-        map.groundY = ground;
-        map.typeGround = TypeGround.Normal;
-        map.posStartPlayer = new GameObject("PosStartPlayer", root.Transform);
-        map.posStartPlayer.Transform.Position = new Vector3(0f, ground, 0f);
-        MapBackdrops.Build(root, Scenery, ground, -GateHalf, GateHalf, CameraStart);
-        MapTemplates.Ground(root, MapBackdrops.GroundOf(Scenery), -GateHalf - 14f, GateHalf + 14f);
-        MapTemplates.ZoomIn(root);
-        MapTemplates.Wall(root, "BlockLeft", -GateHalf - 0.5f);
-        MapTemplates.Wall(root, "BlockRight", GateHalf + 0.5f);
-        var go = new GameObject("SpawnPoint", root.Transform);
-        go.Transform.Position = new Vector3(0f, ground, 0f);
-        var spawner = go.AddComponent<ManagerSurvivalSpawnEnemy>();
-        spawner.posGateLeft = new Vector3(-GateHalf, ground, 0f);
-        spawner.posGateRight = new Vector3(GateHalf, ground, 0f);
-        spawner.posSpawnEnemyLeft = new Vector3(-GateHalf + SpawnInset, ground, 0f);
-        spawner.posSpawnEnemyRight = new Vector3(GateHalf - SpawnInset, ground, 0f);
-        spawner.rangePadding = 2f;
+        var map = MapTemplates.GatedField<ManagerMapSurvival>(root, Scenery, GateHalf, CameraStart);
+        var spawner = MapTemplates.GateSpawner<ManagerSurvivalSpawnEnemy>(root, GateHalf, SpawnInset);
         map.SpawnPoint = spawner;
     }
 }

@@ -35,16 +35,7 @@ public static class TrickMapTemplate
     private static void Build(GameObject root)
     {
         var ground = MapTemplates.GroundTop;
-        var map = root.AddComponent<ManagerMapTrickMode>();
-        map.groundY = ground;
-        map.typeGround = TypeGround.Normal;
-        map.posStartPlayer = new GameObject("PosStartPlayer", root.Transform);
-        map.posStartPlayer.Transform.Position = new Vector3(0f, ground, 0f);
-        MapBackdrops.Build(root, Scenery, ground, -GateHalf, GateHalf, CameraStart);
-        MapTemplates.Ground(root, MapBackdrops.GroundOf(Scenery), -GateHalf - 14f, GateHalf + 14f);
-        MapTemplates.ZoomIn(root);
-        MapTemplates.Wall(root, "BlockLeft", -GateHalf - 0.5f);
-        MapTemplates.Wall(root, "BlockRight", GateHalf + 0.5f);
+        var map = MapTemplates.GatedField<ManagerMapTrickMode>(root, Scenery, GateHalf, CameraStart);
         BuildHall(root, ground);
         var door = BuildDoor(root, ground);
         BuildWheels(root, ground);
@@ -54,14 +45,7 @@ public static class TrickMapTemplate
         var sounds = root.AddComponent<PlayAudioTrickMode>();
         sounds.dor = door;
         sounds.canGat = lever;
-        var go = new GameObject("SpawnPoint", root.Transform);
-        go.Transform.Position = new Vector3(0f, ground, 0f);
-        var spawner = go.AddComponent<ManagerTrickModeSpawnEnemy>();
-        spawner.posGateLeft = new Vector3(-GateHalf, ground, 0f);
-        spawner.posGateRight = new Vector3(GateHalf, ground, 0f);
-        spawner.posSpawnEnemyLeft = new Vector3(-GateHalf + SpawnInset, ground, 0f);
-        spawner.posSpawnEnemyRight = new Vector3(GateHalf - SpawnInset, ground, 0f);
-        spawner.rangePadding = 2f;
+        var spawner = MapTemplates.GateSpawner<ManagerTrickModeSpawnEnemy>(root, GateHalf, SpawnInset);
         map.SpawnPoint = spawner;
     }
 

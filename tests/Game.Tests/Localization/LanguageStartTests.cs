@@ -1,5 +1,7 @@
 using System.Globalization;
+using Game.Economy;
 using Game.Foundation;
+using Game.Ui.Inventory;
 using Xunit;
 
 namespace Game.Tests.Localization;
@@ -102,5 +104,18 @@ public sealed class LanguageStartTests
         Assert.Equal(TypeFont.EngineFont, manager.typeFont);
         manager.UpdateTypeFont(LanguageType.Russian);
         Assert.Equal(TypeFont.ToolkitFont, manager.typeFont);
+    }
+
+    [Fact]
+    public void DesignRecordsShowTheirTextsInTheLanguageShown()
+    {
+        using var scene = new LanguageScene();
+        DeviceLanguage.Override = new CultureInfo("en-US");
+        LanguageManager.Instance!.InitLanguage();
+
+        // The item information's kind line: a rarity and an item kind, both read by the design records.
+        Assert.Equal("Common Accessory", QKPItemViewInfomation.GetTypeString(new Item(TypeResources.Accessory, 0, 1), 1));
+        LanguageManager.Instance.SetLanguage(LanguageType.Finnish);
+        Assert.Equal("Tavallinen Asuste", QKPItemViewInfomation.GetTypeString(new Item(TypeResources.Accessory, 0, 1), 1));
     }
 }

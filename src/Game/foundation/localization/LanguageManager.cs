@@ -83,6 +83,8 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
     /// <summary>The choice at start: the stored one, else the system's language if supported, else English for now and the chooser.</summary>
     public void InitLanguage()
     {
+        // Design records (item names, rarities, kinds) read their shown texts from whichever table is current.
+        DesignTexts.Source = Localize.GetLocalizedString;
         if (IsSelectedLanguage())
         {
             LoadSelectedLanguage();

@@ -20,12 +20,15 @@ public sealed class ProfilePushTests
             Hero = new DataPlayer { namePVP = namePvp };
             Hero.skillData.Add(new SkillDataPlayer { indexSkill = 1, level = 3, isEquip = true });
             var profile = new DataCreatePlayer { isLoggedGoogle = true, idGoogle = "g1" };
-            Manager = new PlayerRecordsFixture(game.Host, profile, new DataAccount(), Hero, Prefs).Manager;
+            Records = new PlayerRecordsFixture(game.Host, profile, new DataAccount(), Hero, Prefs);
+            Manager = Records.Manager;
             Push = Manager.controlUpdatePlayerData;
             Push.BattlePoint = new HeroStatSummary(new StatTables()).GetBattlePoint;
         }
 
         public MemoryPreferenceStore Prefs { get; } = new();
+
+        public PlayerRecordsFixture Records { get; }
 
         public DataPlayer Hero { get; }
 
@@ -146,5 +149,25 @@ public sealed class ProfilePushTests
             game.RunFrames(1);
             Thread.Sleep(2);
         }
+    }
+
+    [Theory]
+    [InlineData("", "", 0)] // the local sign-in has no address: nothing to take, nothing written
+    [InlineData("ash@example.org", "ash@example.org", 1)]
+    public void TheSignInsAddressIsTakenOnceAndAnEmptyOneWritesNothing(string signedInEmail, string kept, int writes)
+    {
+        using var game = HeadlessGame.Start();
+        var player = new Player(game);
+        player.AnswerWith(200);
+        player.Push.InvokeUpdateDataPlayer();
+        Services.SocialManager.Instance.SignInLocal("g1", signedInEmail);
+        game.RunFrames(2);
+        var before = player.Records.Writes;
+
+        // Three ticks of the 30-s check at 60 frames a second.
+        game.RunFrames((int)(ProfilePush.TimeLoop * 60 * 3) + 10);
+
+        Assert.Equal(kept, player.Manager.dataPlayerCreated!.emailGoogle);
+        Assert.Equal(writes, player.Records.Writes - before);
     }
 }

@@ -122,12 +122,15 @@ public sealed class ProfilePush(GameManager game, IPreferenceStore prefs) : IDis
 
     private void Tick()
     {
-        if (game.dataPlayerCreated is { } profile && string.IsNullOrEmpty(profile.emailGoogle) && SocialManager.Instance.IsLogin)
+        // A sign-in without an address (the local one) leaves the profile as it is: saving it anyway wrote the
+        // whole profile every tick.
+        if (game.dataPlayerCreated is { } profile && string.IsNullOrEmpty(profile.emailGoogle) && SocialManager.Instance.IsLogin
+            && SocialManager.Instance.GetEmail() is { Length: > 0 } email)
         {
             var deviceAccount = prefs.GetString(UtilityGame.KeyIdUser, "");
             if (!prefs.HasKey(UtilityGame.KeyIdUser) || deviceAccount == profile.idGoogle)
             {
-                profile.emailGoogle = SocialManager.Instance.GetEmail();
+                profile.emailGoogle = email;
                 game.SaveDataPlayerCreated();
             }
         }

@@ -36,6 +36,7 @@ public sealed class QKPanel : Behaviour, IEscapeHandler
         State.Types.Clear();
         _canvas = GameObject.AddComponent<UiCanvas>();
         _canvas.SortOrder = CanvasSortOrder;
+        GameObject.AddComponent<CustomCanvasScaler>();
         _canvas.Root.EscapeHandler = this;
         normalPanel = _canvas.Root.AddNode("Panels");
         popupParent = _canvas.Root.AddNode("Popups");

@@ -34,4 +34,15 @@ public sealed class CommunityLinks
             return new CommunityLinks();
         }
     }
+
+    /// <summary>Opens <paramref name="url"/> through <paramref name="openLink"/>; a page without a link, or one that does not open, answers "coming soon".</summary>
+    public static void Open(string url, Func<string, bool> openLink)
+    {
+        ArgumentNullException.ThrowIfNull(url);
+        ArgumentNullException.ThrowIfNull(openLink);
+        if (url.Length == 0 || !openLink(url))
+        {
+            Game.Ui.Framework.Panels.QKToast.Show(Game.Foundation.Localize.GetLocalizedString(Game.Ui.Framework.Panels.ComingSoon.TextKey));
+        }
+    }
 }

@@ -49,15 +49,12 @@ public sealed class QKPCommunity : QKBasePanel
     public void OnJoin(string url)
     {
         ArgumentNullException.ThrowIfNull(url);
-        if (url.Length == 0)
+        // Leaving the game already: a page with a link is not opened a second time.
+        if (isLeaveApp && url.Length > 0)
         {
-            QKToast.Show(Localize.GetLocalizedString(ComingSoon.TextKey));
             return;
         }
-        if (!isLeaveApp && !OpenLink(url))
-        {
-            QKToast.Show(Localize.GetLocalizedString(ComingSoon.TextKey));
-        }
+        CommunityLinks.Open(url, OpenLink);
     }
 
     public void OnFacebookClick()

@@ -26,6 +26,7 @@ public static class GameResources
         Ui.Lobby.ModeSelect.ModeSelectPanels.RegisterAll(registry);
         Ui.Older.Gate.GatePanels.RegisterAll(registry);
         Ui.Older.Modes.OlderModeWindows.RegisterAll(registry);
+        Ui.Older.Survival.SurTrickWindows.RegisterAll(registry);
         Ui.Lobby.Raid.RaidPanels.RegisterAll(registry);
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);
         Ui.Inventory.InventoryPanels.RegisterAll(registry);

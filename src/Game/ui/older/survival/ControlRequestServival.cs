@@ -1,9 +1,9 @@
 using System.Globalization;
 using Engine.Mathematics;
 using Game.App;
+using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Data;
-using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;

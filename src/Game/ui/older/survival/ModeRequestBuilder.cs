@@ -89,7 +89,7 @@ public static class ModeRequestBuilder
             button.Color = IdleColor;
             button.Shape = SpriteShape.RoundedRect;
             button.Label!.AnchoredPosition = new Vector2(0f, -16f);
-            var mark = button.AddImage("Mark", Anchor.Stretch, color: new Color(1f, 0.85f, 0.35f, 0.35f));
+            var mark = button.AddImage("Mark", Anchor.Stretch, color: new Color(1f, 0.85f, 0.35f, 0.18f));
             mark.Shape = SpriteShape.RoundedRect;
             mark.BlocksPointer = false;
             mark.Visible = false;

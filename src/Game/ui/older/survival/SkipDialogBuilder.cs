@@ -22,9 +22,9 @@ public static class SkipDialogBuilder
             alignment: Alignment.Center);
         title.FontId = 1;
         var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-24f, 24f));
-        var caption = window.AddLabel("Caption", Localize.GetLocalizedString(captionKey), 26f, Anchor.Top, size: new Vector2(300f, 40f), position: new Vector2(-120f, 100f),
+        var caption = window.AddLabel("Caption", Localize.GetLocalizedString(captionKey), 26f, Anchor.Top, size: new Vector2(300f, 40f), position: new Vector2(-140f, 100f),
             alignment: Alignment.Right);
-        var reached = window.AddLabel("Reached", "", 34f, Anchor.Top, size: new Vector2(240f, 40f), position: new Vector2(150f, 100f), alignment: Alignment.Left);
+        var reached = window.AddLabel("Reached", "", 34f, Anchor.Top, size: new Vector2(240f, 40f), position: new Vector2(160f, 100f), alignment: Alignment.Left);
         reached.FontId = 1;
         var rewards = window.AddNode("Rewards", Anchor.Top, size: new Vector2(Size.X - 60f, 44f), position: new Vector2(0f, 170f));
         rewards.Layout = new LinearLayout(horizontal: true, 40f) { ChildAlignment = Alignment.Center };

@@ -17,7 +17,7 @@ namespace Game.Ui.Older.Survival;
 /// The older survival request: the stamina a run costs, the plays left today and the power-ups. Play checks the
 /// stamina, the plays and the bag, then spends, counts the play and starts the run once per filling.
 /// </summary>
-public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequestWindow
+public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequestWindow, ISkipHandOver
 {
     public const string PlaySource = "play_survival";
     public const float SkipInfoLineSpacing = 80f;
@@ -91,17 +91,8 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
     /// <summary>Short of stamina: the stamina shop. No plays left: the notice. A full bag: the full-bag question, whose play starts anyway.</summary>
     public override void PlayGame()
     {
-        var wallet = GameManager.Current.Wallet;
-        var held = wallet.GetResourceStamina();
-        if (held < stamina)
+        if (!CheckStart())
         {
-            LackOfCurrency.Current.deltaStamina = stamina - held;
-            OpenNotificationLackResource(TypeTabShop.Stamina);
-            return;
-        }
-        if (TurnsRemaining < 1)
-        {
-            PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("you_have_no_turn"), isYesNo: false);
             return;
         }
         if (BattleDrops.IsDropInGame)
@@ -110,6 +101,28 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
             return;
         }
         this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = StartGame, typeSlot = TypeResources.Materials });
+    }
+
+    /// <summary>The stamina and the day's plays; each lack opens its notice. A run already on its way starts no other.</summary>
+    public bool CheckStart()
+    {
+        if (isClickedStart)
+        {
+            return false;
+        }
+        var held = GameManager.Current.Wallet.GetResourceStamina();
+        if (held < stamina)
+        {
+            LackOfCurrency.Current.deltaStamina = stamina - held;
+            OpenNotificationLackResource(TypeTabShop.Stamina);
+            return false;
+        }
+        if (TurnsRemaining < 1)
+        {
+            PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("you_have_no_turn"), isYesNo: false);
+            return false;
+        }
+        return true;
     }
 
     /// <summary>Spends the stamina, counts the day's play and starts the run; once until the window is filled again.</summary>

@@ -34,11 +34,5 @@ public sealed class ControlUISkipSurvival : SkipDialogBase
     // Nothing is known of the run to skip, so the dialog opens at no cost.
     protected override void OnOpen() => SetValueDialog(0, 0, 0, 0, 0, 0);
 
-    protected override void HandOver()
-    {
-        if (controlsUI?.controlsUI.Window<ControlRequestServival>(TypeWindowInMainMenu.Survival) is { } request)
-        {
-            request.PlaySkipGame();
-        }
-    }
+    protected override ISkipHandOver? HandOverTarget => controlsUI?.controlsUI.Window<ControlRequestServival>(TypeWindowInMainMenu.Survival);
 }

@@ -95,16 +95,29 @@ public abstract class SkipDialogBase : AnimatorPanel
         SkipExecute();
     }
 
-    /// <summary>Spends the tickets, then the request window starts the run and spends its own cost.</summary>
+    /// <summary>
+    /// Spends the tickets, then the request window starts the run and spends its own cost. A request that cannot start
+    /// (more stamina than this dialog asked, no plays left) says why, and the tickets are kept.
+    /// </summary>
     public void SkipExecute()
     {
+        if (HandOverTarget is not { } request)
+        {
+            Engine.Diagnostics.Log.Warning("ui", $"No request window to start the {windowType} run; nothing is spent.");
+            return;
+        }
+        if (!request.CheckStart())
+        {
+            return;
+        }
         if (skipRequire > 0
             && !GameManager.Current.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, skipRequire, Source, "").Success)
         {
             return;
         }
-        HandOver();
+        request.PlaySkipGame();
     }
 
-    protected abstract void HandOver();
+    /// <summary>The mode's request window, which starts the run.</summary>
+    protected abstract ISkipHandOver? HandOverTarget { get; }
 }

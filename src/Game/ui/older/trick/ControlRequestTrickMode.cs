@@ -19,7 +19,7 @@ namespace Game.Ui.Older.Trick;
 /// The older trick-mode request: free plays a day, then a soul price that grows with each play of the server's
 /// UTC day. Play checks stamina, soul and the bag, then spends, counts the play and starts the run once.
 /// </summary>
-public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeRequestWindow
+public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeRequestWindow, ISkipHandOver
 {
     public const string PlaySource = "play_trickmode";
     public const float SkipInfoLineSpacing = 80f;
@@ -96,21 +96,8 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
     public override void PlayGame()
     {
         DataSceneManager.Instance.isSkipTrickMode = false;
-        var wallet = GameManager.Current.Wallet;
-        var lack = LackOfCurrency.Current;
-        var held = wallet.GetResourceStamina();
-        if (held < stamina)
+        if (!CheckStart())
         {
-            lack.deltaStamina = stamina - held;
-            OpenNotificationLackResource(TypeTabShop.Stamina);
-            return;
-        }
-        var soulHeld = wallet.GetResourceSoul();
-        if (soulHeld < soul)
-        {
-            SoundManager.Instance?.PlayAudioSE(TypeSoundSE.Deined);
-            lack.deltaSoul = soul - soulHeld;
-            OpenNotificationLackResource(TypeTabShop.Soul);
             return;
         }
         if (BattleDrops.IsDropInGame)
@@ -121,20 +108,52 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
         this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = StartGame, typeSlot = TypeResources.Materials });
     }
 
+    /// <summary>Stamina, then soul; only the first lack opens its notice. A run already on its way starts no other.</summary>
+    public bool CheckStart()
+    {
+        if (isClickedStart)
+        {
+            return false;
+        }
+        var wallet = GameManager.Current.Wallet;
+        var lack = LackOfCurrency.Current;
+        var held = wallet.GetResourceStamina();
+        if (held < stamina)
+        {
+            lack.deltaStamina = stamina - held;
+            OpenNotificationLackResource(TypeTabShop.Stamina);
+            return false;
+        }
+        var soulHeld = wallet.GetResourceSoul();
+        if (soulHeld < soul)
+        {
+            SoundManager.Instance?.PlayAudioSE(TypeSoundSE.Deined);
+            lack.deltaSoul = soul - soulHeld;
+            OpenNotificationLackResource(TypeTabShop.Soul);
+            return false;
+        }
+        return true;
+    }
+
+    private bool CanPayStart
+    {
+        get
+        {
+            var wallet = GameManager.Current.Wallet;
+            return !isClickedStart && wallet.GetResourceStamina() >= stamina && wallet.GetResourceSoul() >= soul;
+        }
+    }
+
     /// <summary>Spends stamina and soul, counts the play and starts the run; once until the window is filled again.</summary>
     public override void StartGame()
     {
-        if (isClickedStart)
+        // Taken once per filling; a start that cannot be paid in full spends nothing.
+        if (!CanPayStart)
         {
             return;
         }
         var game = GameManager.Current;
         var wallet = game.Wallet;
-        // A start that cannot be paid in full spends nothing.
-        if (wallet.GetResourceStamina() < stamina || wallet.GetResourceSoul() < soul)
-        {
-            return;
-        }
         if (game.currentDataPlayer is { } hero)
         {
             hero.isPlayedTrickMode = true;

@@ -32,11 +32,5 @@ public sealed class ControlUISkipTrickMode : SkipDialogBase
 
     protected override void OnOpen() => UpdateSkipBattleInfo();
 
-    protected override void HandOver()
-    {
-        if (controlsUI?.controlsUI.Window<ControlRequestTrickMode>(TypeWindowInMainMenu.TrickGame) is { } request)
-        {
-            request.PlaySkipGame();
-        }
-    }
+    protected override ISkipHandOver? HandOverTarget => controlsUI?.controlsUI.Window<ControlRequestTrickMode>(TypeWindowInMainMenu.TrickGame);
 }

@@ -153,6 +153,24 @@ public sealed class OlderSurvivalWindowTests
         Assert.Equal(OlderMainMenuScene.Name, SceneLoader.ActiveScene.Name);
     }
 
+    [Fact]
+    public void ASkipWithNoPlayLeftKeepsItsTickets()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path);
+        var dialog = OpenSkip(menu);
+        dialog.SetValueDialog(600, 0, 0, 0, 0, 0);
+        GameManager.Current.dataAccount!.dataQKSurvival.countPlay = ObjectDataManager.Instance!.QKSurvialData!.TotalTurnADay;
+        var wallet = GameManager.Current.Wallet;
+        var (tickets, stamina) = (wallet.GetResourceSkip(), wallet.GetResourceStamina());
+
+        dialog.OnClickSkip();
+        menu.Settle();
+
+        Assert.Equal((tickets, stamina), (wallet.GetResourceSkip(), wallet.GetResourceStamina()));
+        Assert.Equal(OlderMainMenuScene.Name, SceneLoader.ActiveScene.Name);
+    }
+
     [Theory]
     [InlineData(125, "Time", "2:5")]
     [InlineData(-12, "Round", "12")]

@@ -150,12 +150,42 @@ public sealed class OlderTrickWindowTests
         var (tickets, stamina) = (wallet.GetResourceSkip(), wallet.GetResourceStamina());
 
         dialog.view.Confirm.Click();
+        dialog.view.Confirm.Click(); // the run is on its way: a second skip spends no more tickets
 
         Assert.Equal(tickets - 2, wallet.GetResourceSkip());
         Assert.Equal(stamina - window.stamina, wallet.GetResourceStamina());
         Assert.True(DataSceneManager.Instance.isSkipTrickMode);
         menu.Game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayTrickGameMode), 600, "the trick run");
         menu.Game.RunUntil(() => Game.Battle.Modes.Trick.ManagerTrickMode.Instance is { Round: 12 }, 120, "the skipped run's round");
+    }
+
+    [Theory]
+    [InlineData(19, 5)] // below the dialog's own stamina
+    [InlineData(24, 25)] // enough for the dialog, short of the request's cost
+    public void ASkipShortOfStaminaKeepsItsTicketsAndAsksForStamina(int held, int requestCost)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path, game =>
+        {
+            game.currentDataPlayer!.skipRoundTrickMode = 4;
+            game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, 5, "test", "");
+        });
+        var window = OpenRequest(menu, new TrickModePlayCondition(requestCost, 2, 5, 0f, 0));
+        var wallet = GameManager.Current.Wallet;
+        wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, wallet.GetResourceStamina() - held, "test", "");
+        window.btnSkipBattle!.Click();
+        menu.Settle();
+        var dialog = (ControlUISkipTrickMode)Registry.GetControllerUI(TypeWindowInMainMenu.SkipTrickMode)!;
+        var tickets = wallet.GetResourceSkip();
+        LackOfCurrency.Current.deltaStamina = 0;
+
+        dialog.OnClickSkip();
+        menu.Settle();
+
+        Assert.Equal((tickets, (long)held), (wallet.GetResourceSkip(), wallet.GetResourceStamina()));
+        Assert.Equal(1, LackOfCurrency.Current.deltaStamina);
+        Assert.False(DataSceneManager.Instance.isSkipTrickMode);
+        Assert.Equal(OlderMainMenuScene.Name, SceneLoader.ActiveScene.Name);
     }
 
     private static ControlRequestTrickMode OpenRequest(OlderMainMenuGame menu, TrickModePlayCondition? condition)

@@ -27,6 +27,7 @@ public static class GameResources
         Ui.Older.Gate.GatePanels.RegisterAll(registry);
         Ui.Older.Modes.OlderModeWindows.RegisterAll(registry);
         Ui.Older.Settings.OlderSettingsWindows.RegisterAll(registry);
+        Ui.Older.Survival.SurTrickWindows.RegisterAll(registry);
         Ui.Lobby.Raid.RaidPanels.RegisterAll(registry);
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);
         Ui.Inventory.InventoryPanels.RegisterAll(registry);

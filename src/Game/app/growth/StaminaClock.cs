@@ -191,7 +191,7 @@ public sealed class StaminaClock
         {
             return;
         }
-        hero.timePlayTrickMode = new TimeInGame(_deviceNow());
+        hero.timePlayTrickMode = new TimeInGame(ServerClock.Now);
         hero.countPlayTrickMode += value;
         _game.SaveDataPlayer();
     }

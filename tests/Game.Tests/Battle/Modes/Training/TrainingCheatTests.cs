@@ -1,11 +1,11 @@
 using Engine.Scenes;
-using Game.Foundation;
+using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Training;
 using Game.Battle.Pickups;
-using Game.App;
 using Game.Data;
+using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 using Xunit;

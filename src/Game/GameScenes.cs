@@ -86,5 +86,6 @@ public static class GameScenes
         Ui.Hud.Trick.TrickScenes.RegisterAll();
         Ui.Shop.ShopScenes.RegisterAll();
         Ui.Older.Survival.SurTrickScenes.RegisterAll();
+        Ui.Hud.Training.TrainingScenes.RegisterAll();
     }
 }

@@ -111,6 +111,7 @@ public sealed class DataSceneManager
     {
         SetRatios(gold, exp, eventCoin);
         isPlayingRaid = false;
+        dataPlayer = GameManager.Current.GetDataPlayerInGamePlay();
     }
 
     public void SaveDataPVP(int typeMap, DataPlayerInGamePlay enemy, string enemyName, bool isBuffed)

@@ -1,0 +1,283 @@
+using System.Collections;
+using Engine.Resources;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Ai;
+using Game.Battle.Combat;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Save;
+
+namespace Game.Battle.Modes.Training;
+
+/// <summary>
+/// The training battle: one field, the player's hero, a clock that counts up without a limit, no waves and no
+/// result. Enemies and rival heroes come only when the developer tools ask; a death pauses the arena until the
+/// player leaves or replays it from the pause panel.
+/// </summary>
+public sealed class ManagerTrainingMode : ManagerModeBase
+{
+    /// <summary>How far right of the hero's start a rival hero stands.</summary>
+    public const float RivalOffset = 6f;
+
+    /// <summary>Set by the older training test panel; the drops read the developer tools' own switches.</summary>
+    public bool isDropMaterial;
+    public bool isDropRecipe;
+
+    /// <summary>The latest rival hero, once one was made.</summary>
+    public PlayerController? eController;
+    public GameObject? eTransform;
+
+    /// <summary>The map of this arena.</summary>
+    public ManagerMapTraining? managerMap;
+
+    private readonly List<PlayerController> _rivals = [];
+    private DataGameDifficult? _difficulty;
+
+    public static new ManagerTrainingMode? Instance => ManagerModeBase.Instance as ManagerTrainingMode;
+
+    /// <summary>The clock's starting value in seconds.</summary>
+    public static int skipTime
+    {
+        get => GameManager.Current.Part<Clock>().SkipTime;
+        set => GameManager.Current.Part<Clock>().SkipTime = value;
+    }
+
+    /// <summary>Every rival hero made in this arena, in order.</summary>
+    public IReadOnlyList<PlayerController> Rivals => _rivals;
+
+    /// <summary>The arena has started: its clock runs and its enemies are counted.</summary>
+    public bool IsStarted { get; private set; }
+
+    public static ManagerTrainingSpawnEnemy? spawnManager => Spawners.ManagerSpawnEnemyBase.controls as ManagerTrainingSpawnEnemy;
+
+    protected override TypeMode PlayedMode => TypeMode.TrainingMode;
+
+    protected override void Awake()
+    {
+        ModeManager.currentModePlay = TypeMode.TrainingMode;
+        base.Awake();
+    }
+
+    // No power-ups; the gold and experience multipliers keep their defaults.
+    protected override void LoadSceneData()
+    {
+        dataHero = DataSceneManager.Instance.dataPlayer ?? GameManager.Current.GetDataPlayerInGamePlay();
+        TrainingMapTemplate.Register(Resources.Registry);
+        objMap = Resources.LoadPrefab(TrainingMapTemplate.Path) ?? throw new InvalidOperationException("The training map has no template.");
+    }
+
+    protected override void InitBattleTime() => TotalTimePlay = skipTime;
+
+    protected override void InitBattleData() => listSpawnEnemy = [];
+
+    protected override void InitMap()
+    {
+        mapInstance = objMap!.Instantiate();
+        managerMap = mapInstance.GetComponent<ManagerMapTraining>() ?? throw new InvalidOperationException("The training map template has no training map.");
+        groundY = managerMap.groundY;
+        typeGround = TypeGround.Normal;
+        typeGameOver = TypeGameOver.HealthOver;
+        countSpawn = 0;
+        isFinishGame = false;
+    }
+
+    protected override void InitPlayer()
+    {
+        base.InitPlayer();
+        var hero = mController!;
+        if (managerMap?.posStartPlayer is { } start)
+        {
+            hero.Transform.Position = start.Transform.Position;
+        }
+        hero.isEnemy = false;
+        Ai.Autoplay.AutoPlayerController.Of(hero).CheckAutoPlayer();
+        hero.GamePlayStart();
+    }
+
+    public override DataGameDifficult GetGameDifficult()
+    {
+        if (_difficulty is not null)
+        {
+            return _difficulty;
+        }
+        var rows = ObjectDataManager.Instance?.gamediffData?.listDataGameDifficult;
+        _difficulty = rows is { Count: > 1 } ? rows[1] : new DataGameDifficult();
+        return _difficulty;
+    }
+
+    public override int GetDifficultId() => 0;
+
+    public override PlayerController? GetEnemy() => eController;
+
+    public override void UpdateUI()
+    {
+        SetAutoStateMode();
+        controlUI.UpdateUI();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        UtilityGame.UnPauseGame();
+        managerMap?.SetPosCamera();
+        isLockChange = false;
+        StartRoutine(Clock.Tick(this));
+        // A rival hero comes through the bus too, so the count is of characters, not of enemy objects.
+        Own(this.RegisterListener(EventID.SpawnEnemy, (_, e) =>
+        {
+            if (e is BaseCharacterController)
+            {
+                IncreaseCountEnemies();
+            }
+        }));
+        Own(this.RegisterListener(EventID.KillEnemy, (_, e) =>
+        {
+            if (e is BaseCharacterController)
+            {
+                DecreaseCountEnemies();
+            }
+        }));
+        IsStarted = true;
+    }
+
+    /// <summary>One second more on the clock and on the auto-play time shown.</summary>
+    public void TimeCountOver()
+    {
+        TotalTimePlay++;
+        controlUI.SetTimeOverState(TotalTimePlay / 60, TotalTimePlay % 60);
+        totalTimeInGame++;
+        controlUI.ShowAutoRemainingTime(totalTimeInGame);
+    }
+
+    public void IncreaseCountEnemies() => CountEnemiesInMap++;
+
+    public void DecreaseCountEnemies() => CountEnemiesInMap = Math.Max(0, CountEnemiesInMap - 1);
+
+    /// <summary>
+    /// A rival hero of <paramref name="dataEnemy"/>, <see cref="RivalOffset"/> right of the hero's start, at full health,
+    /// played by the duel bot of <paramref name="elo"/>; below elo 0 it stands as a dummy.
+    /// </summary>
+    public PlayerController InitEnemy(DataPlayerInGamePlay dataEnemy, int elo)
+    {
+        ArgumentNullException.ThrowIfNull(dataEnemy);
+        var map = (ManagerMapTraining)Maps.ManagerMapBase.Instance!;
+        var go = InitHero(dataEnemy) ?? throw new InvalidOperationException($"Hero {dataEnemy.h} has no fighting template.");
+        var rival = go.GetComponent<PlayerController>() ?? throw new InvalidOperationException($"Hero {dataEnemy.h}'s template has no controller.");
+        eTransform = go;
+        eController = rival;
+        rival.id = dataEnemy.h;
+        // The side is set before the record is loaded: loading picks the hit layers by it.
+        rival.isEnemy = true;
+        go.SetActive(true);
+        rival.LoadDataHero(dataEnemy, true);
+        rival.UpdateInfo();
+        rival.RecoveryFullHP();
+        go.Name = "Enemy";
+        if (map.posStartPlayer is { } start)
+        {
+            var at = start.Transform.Position;
+            go.Transform.Position = at with { X = at.X + RivalOffset };
+        }
+        rival.GamePlayStart();
+        AutoplayBot.AttachToRival(rival, elo, isTraining: true);
+        _rivals.Add(rival);
+        this.PostEvent(EventID.SpawnEnemy, rival);
+        return rival;
+    }
+
+    // The base drives the waves' enemies; the rivals are heroes, so the arena drives them itself.
+    protected override void Update()
+    {
+        base.Update();
+        var delta = Engine.Timing.Time.DeltaTime;
+        for (var i = 0; i < _rivals.Count; i++)
+        {
+            if (!EngineObject.IsEmpty(_rivals[i]))
+            {
+                _rivals[i].UpdateCharacter(delta);
+            }
+        }
+    }
+
+    protected override void FixedUpdate() => FixedUpdateCharacter(Engine.Timing.Time.FixedDeltaTime);
+
+    /// <summary>The player-side heroes' physics step, then every rival's.</summary>
+    public void FixedUpdateCharacter(float time)
+    {
+        base.FixedUpdate();
+        for (var i = 0; i < _rivals.Count; i++)
+        {
+            if (!EngineObject.IsEmpty(_rivals[i]))
+            {
+                _rivals[i].FixedUpdateCharacter(time);
+            }
+        }
+    }
+
+    /// <summary>With the developer tools' bonus switch on, every kill drops the chosen potion, without the chance roll.</summary>
+    public override GameObject? DropBonus(System.Numerics.Vector3 position, bool isPVP)
+    {
+        if (CheatManager.Instance is { isDropBonus: true } cheats)
+        {
+            return battle.Drops.CreateBonus(cheats.bonusID, position);
+        }
+        return base.DropBonus(position, isPVP);
+    }
+
+    /// <summary>The chosen material and recipe when the enemy can drop them and the switches are on, then the ordinary drop.</summary>
+    public override void DropAccessory(EnemyController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (CheatManager.Instance is { } cheats)
+        {
+            if (cheats.isDropMaterial)
+            {
+                DropChosen(enemy, TypeResources.Materials, AccessoriesHelper.GetDropRateMaterialData(LevelMap, enemy.id).dropRate, cheats.materialID);
+            }
+            if (cheats.isDropRecipe)
+            {
+                DropChosen(enemy, TypeResources.Recipes, AccessoriesHelper.GetDropRateRecipeData(LevelMap, enemy.id).dropRate, cheats.recipeID);
+            }
+        }
+        base.DropAccessory(enemy);
+    }
+
+    private void DropChosen(EnemyController enemy, TypeResources kind, List<DropItemRange> rows, int itemId)
+    {
+        if (rows.Find(r => r.idItem == itemId) is { } row)
+        {
+            battle.Drops.CreateAccessory(kind, row, enemy.PosShowLostHp);
+        }
+    }
+
+    /// <summary>No result: the arena stays paused, the hero's autoplay off, until the player leaves or replays.</summary>
+    public override void LoseGame()
+    {
+        base.LoseGame();
+        isWinGame = false;
+        UtilityGame.PauseGame();
+        if (mController is { } hero)
+        {
+            Ai.Autoplay.AutoPlayerController.Of(hero).RemoveAI();
+        }
+    }
+
+    public override void ReplayGame() => Foundation.Scenes.SceneManager.Instance?.LoadScence(NameScene.gameplayTrainingMode, true);
+
+    private sealed class Clock
+    {
+        public int SkipTime;
+
+        public static IEnumerator Tick(ManagerTrainingMode arena)
+        {
+            while (true)
+            {
+                yield return new Engine.Routines.WaitForSeconds(1f);
+                arena.TimeCountOver();
+            }
+        }
+    }
+}

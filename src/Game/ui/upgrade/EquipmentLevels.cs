@@ -84,6 +84,24 @@ public static class EquipmentLevels
         return count;
     }
 
+    /// <summary>A piece (slot 0 weapon .. 3 amulet, -1 any) is below the hero's level and its one step price is held.</summary>
+    public static bool CanUpgrade(int slot)
+    {
+        if (GameManager.Instance?.currentDataPlayer is not { } hero)
+        {
+            return false;
+        }
+        for (var i = 0; i < Pieces.Length; i++)
+        {
+            if ((slot < 0 || slot == i) && LevelOf(hero, Pieces[i]) is var level && level < HeroLevel()
+                && GameManager.Current.Wallet.CheckResource(StepPrice(Row(level))))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>The hero's level (from 0), 0 without a selected hero.</summary>
     public static int HeroLevel() => GameManager.Instance?.HeroLv?.level ?? 0;
 }

@@ -40,7 +40,7 @@ public sealed class QKPUpgrade : QKBasePanel
     ];
 
     private QKPUpgradeView _view = null!;
-    private NodePool<Label> _texts = null!;
+    private readonly List<NodePool<Label>> _texts = [];
     private NodePool<Image> _effects = null!;
     private bool _started;
     private float _lockLeft;
@@ -78,16 +78,20 @@ public sealed class QKPUpgrade : QKBasePanel
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
-        _texts = new NodePool<Label>(() =>
+        foreach (var row in view.Rows)
         {
-            var label = view.FlyLayer.AddLabel("TextFlyUp", "", 34f, Engine.Ui.Anchor.TopLeft, new Vector2(200f, 44f), Vector2.Zero, Engine.Ui.Alignment.Center);
-            label.Color = new Color(0.45f, 1f, 0.5f);
-            label.BlocksPointer = false;
-            return label;
-        });
+            var anchor = row.FlyUpAnchor;
+            _texts.Add(new NodePool<Label>(() =>
+            {
+                var label = anchor.AddLabel("TextFlyUp", "", 34f, Anchor.Center, new Vector2(200f, 44f), Vector2.Zero, Alignment.Center);
+                label.Color = new Color(0.45f, 1f, 0.5f);
+                label.BlocksPointer = false;
+                return label;
+            }));
+        }
         _effects = new NodePool<Image>(() =>
         {
-            var flash = view.EffectAnchor.AddImage("FxUpgrade", Engine.Ui.Anchor.Center, new Vector2(220f));
+            var flash = view.EffectAnchor.AddImage("FxUpgrade", Anchor.Center, new Vector2(220f));
             flash.Shape = SpriteShape.Ellipse;
             flash.BlocksPointer = false;
             return flash;
@@ -304,11 +308,11 @@ public sealed class QKPUpgrade : QKBasePanel
 
     public void ShowTextUpgrade(float value, int anchor)
     {
-        var label = _texts.Spawn();
-        var at = _view.Rows[anchor].FlyUpAnchor;
+        var pool = _texts[anchor];
+        var label = pool.Spawn();
         var shown = MathF.Round(value, MidpointRounding.ToEven);
         FlyUpTexts.Add(TextFlyUp.TextOf(shown));
-        TextFlyUp.ShowTextFlyUpgrade(_texts, label, shown, at.AnchoredPosition + at.Parent!.AnchoredPosition);
+        TextFlyUp.ShowTextFlyUpgrade(pool, label, shown, Vector2.Zero);
     }
 
     public void ShowEffectUpgrade()

@@ -56,9 +56,8 @@ public static class QKPUpgradeBuilder
         var require = content.AddLabel("TextRequire", Localize.GetFormatedLocalizedString("rebirth_require_hint", UtilityGame.MAX_HERO_LEVEL + 1), 20f, Anchor.Bottom,
             new Vector2(320f, 40f), new Vector2(-360f, -100f), Alignment.Center);
         require.Wrap = true;
-        var fly = content.AddNode("FlyLayer");
         var effect = content.AddNode("FxAnchor", Anchor.Left, new Vector2(10f), new Vector2(300f, 80f));
-        return new QKPUpgradeView(root, rows, close, gold, platium, rebirth, tier, icon, require, rebirthButton, fly, effect);
+        return new QKPUpgradeView(root, rows, close, gold, platium, rebirth, tier, icon, require, rebirthButton, effect);
     }
 
     private static UpgradeRowView Row(UiNode parent, EquipmentType type, Vector2 position)
@@ -74,7 +73,7 @@ public static class QKPUpgradeBuilder
         var fast = row.AddButton("BtnFastUpgrade", "»", Anchor.Right, new Vector2(70f, 70f), new Vector2(-14f, 0f));
         var mask = row.AddImage("Mask", Anchor.Stretch, color: _cover);
         mask.BlocksPointer = false;
-        var anchor = row.AddNode("FlyUpAnchor", Anchor.TopLeft, new Vector2(10f), new Vector2(140f, 10f));
+        var anchor = row.AddNode("FlyUpAnchor", Anchor.TopLeft, new Vector2(10f), new Vector2(260f, 20f));
         return new UpgradeRowView(row, text, upgrade, price, fast, mask, anchor);
     }
 }

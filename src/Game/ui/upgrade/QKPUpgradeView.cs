@@ -7,7 +7,7 @@ namespace Game.Ui.Upgrade;
 /// <summary>One equipment piece's row: its level and stat, the upgrade button with its price, the fast button and the cover.</summary>
 public sealed record UpgradeRowView(UiNode Root, Label TxtEquip, Button BtnUpgrade, Label TxtPrice, Button BtnFastUpgrade, UiNode Mask, UiNode FlyUpAnchor);
 
-/// <summary>The upgrade panel's widgets: the four rows in type order, the money cells, the rebirth area and the layer the texts and effects fly in.</summary>
+/// <summary>The upgrade panel's widgets: the four rows in type order, the money cells, the rebirth area and where the effects play.</summary>
 public sealed record QKPUpgradeView(
     UiNode Root,
     IReadOnlyList<UpgradeRowView> Rows,
@@ -19,5 +19,4 @@ public sealed record QKPUpgradeView(
     Rebirth.RebirthEmblemView IconRebirth,
     Label TextRequire,
     Button BtnRebirth,
-    UiNode FlyLayer,
     UiNode EffectAnchor);

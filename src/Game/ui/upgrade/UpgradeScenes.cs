@@ -9,18 +9,27 @@ namespace Game.Ui.Upgrade;
 
 /// <summary>
 /// The equipment and rebirth panels on their own, to look at: "Upgrade" over a hero at level 60 with its pieces
-/// spread out, "UpgradeFast" with the fast panel open on the weapon, "Rebirth" over a hero ready for its first
+/// spread out, "UpgradeFast" with the fast panel open on the weapon, "UpgradeOnce" just after a
+/// weapon upgrade (its text flies for half a second), "Rebirth" over a hero ready for its first
 /// rebirth, "Rebirth2" and "RebirthLast" at tier 2 and the last tier.
 /// </summary>
 public static class UpgradeScenes
 {
     public const string UpgradeName = "Upgrade";
     public const string FastName = "UpgradeFast";
+    public const string OnceName = "UpgradeOnce";
     public const string RebirthName = "Rebirth";
 
     public static void RegisterAll()
     {
         SceneLoader.Register(UpgradeName, _ => Build(hero => Spread(hero, 59), opener => QKPanel.Get<QKPUpgrade>().Open()));
+        SceneLoader.Register(OnceName, _ => Build(hero => Spread(hero, 59), opener =>
+        {
+            var upgrade = QKPanel.Get<QKPUpgrade>();
+            upgrade.Open();
+            // Once the panel has faded in, so the flying text is seen.
+            opener.later = () => upgrade.ClickUpgrade(Data.EquipmentType.Ring);
+        }));
         SceneLoader.Register(FastName, _ => Build(hero => Spread(hero, 59), opener =>
         {
             var upgrade = QKPanel.Get<QKPUpgrade>();
@@ -79,7 +88,18 @@ public static class UpgradeScenes
     private sealed class Opener : Behaviour
     {
         public Action<Opener>? open;
+        public Action? later;
+        private int _frames;
 
         protected override void Start() => open?.Invoke(this);
+
+        protected override void Update()
+        {
+            if (later is { } action && ++_frames == 30)
+            {
+                later = null;
+                action();
+            }
+        }
     }
 }

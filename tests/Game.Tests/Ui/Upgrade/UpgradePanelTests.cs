@@ -161,4 +161,24 @@ public sealed class UpgradePanelTests
         Assert.Equal((true, true, false), (ring.BtnUpgrade.Enabled, ring.BtnFastUpgrade.Enabled, ring.Mask.Visible));
         Assert.Equal("<nobr><voffset=0.3em><size=50%>LV </size></voffset>4 \n<pos=40%><voffset=0.3em><size=50%> HP </size></voffset>100", panel.listTxtEquip[2]);
     }
+
+    [Theory]
+    [InlineData(-1, true, true)]
+    [InlineData(0, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(0, false, false)]
+    public void TheUpgradeBadgeShowsWhileAPieceBelowTheHeroCanPayItsNextLevel(int slot, bool held, bool shown)
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(12);
+        UpgradeGame.Hero.itemWeapon.level = 4;
+        UpgradeGame.Hero.itemArmor.level = 12;
+        UpgradeGame.Hero.itemRing.level = 12;
+        UpgradeGame.Hero.itemVong.level = 12;
+        var weaponPrice = EquipmentLevels.StepPrice(EquipmentLevels.Row(4)).value;
+        UpgradeGame.SetResource(TypeResourcesValue.Gold, held ? weaponPrice : weaponPrice - 1);
+        UpgradeGame.SetResource(TypeResourcesValue.Soul, 0);
+
+        Assert.Equal(shown, EquipmentLevels.CanUpgrade(slot));
+    }
 }

@@ -87,5 +87,6 @@ public static class GameScenes
         Ui.Shop.ShopScenes.RegisterAll();
         Ui.Older.Survival.SurTrickScenes.RegisterAll();
         Ui.Hud.Training.TrainingScenes.RegisterAll();
+        Ui.Upgrade.UpgradeScenes.RegisterAll();
     }
 }

@@ -223,7 +223,7 @@ public sealed class GameManager : IFrameSystem
 
     public bool CanRebirth => Progress.CanRebirth();
 
-    public bool Rebirth() => Progress.Rebirth();
+    public bool Rebirth(bool save = true) => Progress.Rebirth(save);
 
     /// <summary>Forgets the selected hero's level holder after a change of hero.</summary>
     public void ChangeCharacter()

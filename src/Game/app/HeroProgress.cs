@@ -71,8 +71,11 @@ public sealed class HeroProgress(GameManager manager, IPreferenceStore prefs, Ac
         && hero.itemRing.level == UtilityGame.MAX_EQUIPMENT_LEVEL
         && hero.itemVong.level == UtilityGame.MAX_EQUIPMENT_LEVEL;
 
-    /// <summary>Starts the selected hero again from level 0 with bare equipment, one rebirth level up; test builds need not qualify.</summary>
-    public bool Rebirth()
+    /// <summary>
+    /// Starts the selected hero again from level 0 with bare equipment, one rebirth level up; test builds need not
+    /// qualify. Without <paramref name="save"/> the caller writes the records, with what it spent, in one write.
+    /// </summary>
+    public bool Rebirth(bool save = true)
     {
         if ((!CanRebirth() && !UtilityGame.IS_TEST) || manager.currentDataPlayer is not { } hero || HeroLv is not { } heroLevel)
         {
@@ -87,8 +90,11 @@ public sealed class HeroProgress(GameManager manager, IPreferenceStore prefs, Ac
         hero.itemVong.level = 0;
         heroLevel.SetCurrentExp(0);
         prefs.SetInt(RecordKeys.NotificationRebirthAble, UtilityGame.FALSE);
-        manager.SaveDataPlayerCreated();
-        manager.SaveDataPlayer();
+        if (save)
+        {
+            manager.SaveDataPlayerCreated();
+            manager.SaveDataPlayer();
+        }
         return true;
     }
 }

@@ -20,7 +20,9 @@ public sealed class EquipmentLevelTableTests
             var (before, now) = (levels[level - 1], levels[level]);
             Assert.True(now.attack > before.attack && now.defend > before.defend && now.hp > before.hp && now.critical > before.critical, $"level {level}");
         }
-        Assert.All(levels.Take(UtilityGame.MAX_EQUIPMENT_LEVEL), l => Assert.True(l.priceGold > 0 && l.priceSoul > 0));
+        // One currency a level: gold on most, soul on every tenth.
+        Assert.All(levels.Take(UtilityGame.MAX_EQUIPMENT_LEVEL), l => Assert.True(l.priceGold > 0 ^ l.priceSoul > 0));
+        Assert.Contains(levels, l => l.priceSoul > 0);
         Assert.Equal((0, 0), (levels[^1].priceGold, levels[^1].priceSoul));
     }
 

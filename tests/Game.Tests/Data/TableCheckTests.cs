@@ -29,14 +29,14 @@ public sealed class TableCheckTests : IDisposable
         { "campaign/Map0/Stage01", "\n2,1,1,False,1~3,2~3,1,1.5", "\n2,1,1,False,1~3,2~3,1", 3, "intervalSpawn", "has 7 cells" },
         { "trickmode/Rounds", "\n2,1,0,5", "\n2,1,0,5,9", 4, "#5", "the line has 5 cells but the header names 4" },
         { "events/ViralByLevel", "\n1,1,1~30,900,", "\n1,1,1,30,900,", 3, "#6", "has 6 cells" },
-        { "EquipmentLevels", "0,6,1.2,50,0.001,140,1", "0,6,1.2,50,0.001,140", 2, "cell 7", "has 6 cells" },
+        { "EquipmentLevels", "0,6,1.2,50,0.001,140,0", "0,6,1.2,50,0.001,140", 2, "cell 7", "has 6 cells" },
 
         // Values: health and prices, weights, ranges and event times.
         { "tutorial/BossTutorial0", ",327.6,", ",-327.6,", 2, "hp", "a health or price is never below 0" },
         { "trickmode/Rounds", "\n0,1,0,3", "\n0,1,0,-3", 2, "hp", "never below 0" },
         { "shop/LadderShop", "Resources:LadderPoint:50", "Resources:LadderPoint:-50", 2, "price", "holds -50" },
         { "offers/NoelShop", "Resources:EventCoin:120", "Resources:EventCoin:-120", 3, "price", "holds -120" },
-        { "EquipmentLevels", "0,6,1.2,50,0.001,140,1", "0,6,1.2,50,0.001,-140,1", 2, "cell 6", "never below 0" },
+        { "EquipmentLevels", "0,6,1.2,50,0.001,140,0", "0,6,1.2,50,0.001,-140,0", 2, "cell 6", "never below 0" },
         { "trickmode/LuckySpin", "\n15,bonus", "\n-15,bonus", 3, "rate", "the weight -15 is below 0" },
         { "trickmode/PotionDrops", "0.1,0.25,0.2,0.3,0.15,0.1", "0.1,0,0,0,0,0", 2, "rateAttack", "every weight is 0" },
         { "modes/SurvivalPrize", "120,50~100,60,20~40,900", "1200,50~100,60,20~40,900", 2, "minTime", "the low end 1200 passes the high end 900" },

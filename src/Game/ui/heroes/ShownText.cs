@@ -44,7 +44,7 @@ public static partial class ShownText
     private static string Scaled(string percent) =>
         (BaseSize * float.Parse(percent, System.Globalization.CultureInfo.InvariantCulture) / 100f).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
 
-    [GeneratedRegex("</?align[^>]*>")]
+    [GeneratedRegex("</?(?:align|nobr|voffset|pos)[^>]*>")]
     private static partial Regex AlignTag();
 
     [GeneratedRegex("<sprite=(\\d+)>")]

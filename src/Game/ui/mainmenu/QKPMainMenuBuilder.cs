@@ -196,6 +196,7 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnInventoryClick) => n => n.CheckInventory(0),
         nameof(HomeButtons.OnChooseCharacterClick) => n => n.CheckPet(),
         nameof(HomeButtons.OnRebirthClick) => n => n.CanRebirth(),
+        nameof(HomeButtons.OnUpgradeClick) => n => n.CheckUpgradeStat(-1),
         _ => null,
     };
 
@@ -206,6 +207,7 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnSettingClick) => [EventID.ClickCommunity],
         nameof(HomeButtons.OnSaveLoadClick) => [EventID.SaveLoadInDayChange],
         nameof(HomeButtons.OnRebirthClick) => [EventID.NotificationCanRebirth],
+        nameof(HomeButtons.OnUpgradeClick) => [EventID.ChangeResources, EventID.NotificationCanRebirth],
         _ => [],
     };
 

@@ -85,13 +85,13 @@ public sealed class GotoFeatureTests : IDisposable
         using var stack = Menu(_userData);
         stack.Open<TestPanels.PanelA>();
 
-        QKGotoFeature.Goto(MainFeature.Upgrade);
-        QKGotoFeature.Goto("upgrade");
+        QKGotoFeature.Goto(MainFeature.Drone);
+        QKGotoFeature.Goto("drone");
         stack.Settle();
 
         Assert.Equal([typeof(TestPanels.Home), typeof(TestPanels.PanelA)], PanelStackGame.Stack);
         Assert.Equal(Localize.GetLocalizedString(ComingSoon.TextKey), QKToast.instance!.txtMessage.Text);
-        Assert.Contains(UpgradeFeature.Panel, ComingSoon.AskedFor);
+        Assert.Contains(DroneFeature.Panel, ComingSoon.AskedFor);
     }
 
     [Fact]

@@ -111,11 +111,11 @@ public sealed class HomePanelTests
         using var menu = new MainMenuGame(folder.Path);
         menu.Settle();
 
-        menu.Game.Click("Panels/QKPMainMenu/Bottom/OnRebirthClick");
+        menu.Game.Click("Panels/QKPMainMenu/Bottom/OnDroneClick");
         menu.Settle(4);
 
         Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
-        Assert.Contains("QKPRebirth", ComingSoon.AskedFor);
+        Assert.Contains("QKPDrone", ComingSoon.AskedFor);
     }
 
     [Fact]

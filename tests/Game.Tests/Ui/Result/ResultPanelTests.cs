@@ -152,9 +152,8 @@ public sealed class ResultPanelTests
     }
 
     [Theory]
-    [InlineData(QKControlUIPVEWinLose.ButtonUpgrade)]
     [InlineData(QKControlUIPVEWinLose.ButtonSkill)]
-    public void UpgradeAndSkillWithoutTheirScreensSayComingSoonAndStay(int button)
+    public void AButtonWithoutItsScreenSaysComingSoonAndStays(int button)
     {
         using var game = new HudGame();
         var panel = Open(game, new DataWinLosePVE(false, 0, 10, 88, 0, 0));

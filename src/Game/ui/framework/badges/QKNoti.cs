@@ -99,9 +99,10 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckBothChest(long remaining0, long remaining1) => Show(BadgeChecks.EitherChestReady(remaining0, remaining1));
 
-    // Checks over screens and tables the game does not have yet (hero levels, skills, quests, the daily
-    // bonus, first purchase, packs, mode unlocks, rookie days): nothing to show until then.
-    public void CheckUpgradeStat(int slot) => NothingToShow();
+    public void CheckUpgradeStat(int slot) => Show(Upgrade.EquipmentLevels.CanUpgrade(slot));
+
+    // Checks over screens and tables the game does not have yet (skills, quests, the daily bonus, first
+    // purchase, packs, mode unlocks, rookie days): nothing to show until then.
 
     public void CheckUpgradeSkill() => NothingToShow();
 

@@ -1,0 +1,78 @@
+using System.Globalization;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+
+namespace Game.Ui.Rebirth;
+
+/// <summary>
+/// The rebirth both screens perform: the hero must qualify (or the build be a test build) and hold the next tier's
+/// price; the tier is raised first and the price spent only when it was, both saved in one write.
+/// </summary>
+public static class RebirthAction
+{
+    public const string Source = "Rebirth";
+
+    public enum Outcome
+    {
+        Done,
+        NotReady,
+        Short,
+        Final,
+    }
+
+    public static RebirthData? Data => ObjectDataManager.Instance?.rebirthData;
+
+    public static bool CanRebirth => UtilityGame.IS_TEST || GameManager.Current.CanRebirth;
+
+    /// <summary>The price of the tier after the hero's, null at the last tier.</summary>
+    public static Item? NextPrice()
+    {
+        if (Data is not { } data || GameManager.Current.currentDataPlayer is not { } hero || hero.rebirthLevel >= data.levelMax)
+        {
+            return null;
+        }
+        return data.GetRebirthLeveData(hero.rebirthLevel + 1).price;
+    }
+
+    /// <summary>What a rebirth now would meet, without doing it.</summary>
+    public static Outcome Check()
+    {
+        if (Data is not { } data || GameManager.Current.currentDataPlayer is not { } hero || hero.rebirthLevel >= data.levelMax)
+        {
+            return Outcome.Final;
+        }
+        if (!CanRebirth)
+        {
+            return Outcome.NotReady;
+        }
+        var price = NextPrice();
+        return UtilityGame.IS_TEST || price is null || GameManager.Current.Wallet.CheckResource(price) ? Outcome.Done : Outcome.Short;
+    }
+
+    /// <summary>Checks again and performs the rebirth; nothing is spent unless the tier rose.</summary>
+    public static Outcome Perform()
+    {
+        var check = Check();
+        if (check != Outcome.Done)
+        {
+            return check;
+        }
+        var game = GameManager.Current;
+        var hero = game.currentDataPlayer!;
+        var next = hero.rebirthLevel + 1;
+        var price = NextPrice();
+        if (!game.Rebirth(save: false))
+        {
+            return Outcome.NotReady;
+        }
+        if (!UtilityGame.IS_TEST && price is { value: > 0 })
+        {
+            game.Wallet.SubResource(price, Source, next.ToString(CultureInfo.InvariantCulture), isSave: false);
+        }
+        game.Records.SaveAll(game.dataPlayerCreated, game.dataAccount, [(game.selectedSlotId, hero)]);
+        EventDispatcher.Instance.PostEvent(EventID.UpdateAchievementProcess);
+        return Outcome.Done;
+    }
+}

@@ -1,0 +1,146 @@
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Heroes;
+
+namespace Game.Ui.Upgrade;
+
+/// <summary>
+/// Several levels of one piece at once: a slider from the piece's level to the hero's, the power gained and the
+/// soul and gold the run costs, both charged. The upgrade itself is done by the panel that opened this one.
+/// </summary>
+public sealed class QKPFastUpgrade : QKBasePanel
+{
+    public const string ShortColor = "red";
+    public const string HeldColor = "white";
+
+    private QKPFastUpgradeView _view = null!;
+    private bool _initing;
+
+    public QKPFastUpgradeView View => _view;
+
+    public QKPUpgrade? parent { get; private set; }
+
+    public EquipmentType type { get; private set; } = EquipmentType.None;
+
+    public int lvTo { get; private set; }
+
+    public float currentPower { get; private set; }
+
+    public long totalSoul { get; private set; }
+
+    public long totalGold { get; private set; }
+
+    public Save.DataPlayer? dataPlayer { get; private set; }
+
+    /// <summary>The cost texts with their tags, as written before the labels draw them.</summary>
+    public string txtPlatinumCost { get; private set; } = "";
+
+    public string txtGoldCost { get; private set; } = "";
+
+    public string txtNextPower { get; private set; } = "";
+
+    public void Bind(QKPFastUpgradeView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        BindRoot(view.Root);
+        view.LevelSlider.Changed += _ => OnValueSlliderChange();
+        view.UpgradeBtn.Clicked += OnClickUpgrade;
+        view.MaxBtn.Clicked += OnClickShowMaxLevel;
+        view.BtnClose.Clicked += Close;
+    }
+
+    public void OpenAndInit(EquipmentType piece, QKPUpgrade opener)
+    {
+        type = piece;
+        parent = opener;
+        Init();
+    }
+
+    public void Init()
+    {
+        dataPlayer = GameManager.Instance?.currentDataPlayer;
+        _view.Icon.Show(Icons.IconKinds.Skill, EquipmentLevels.IconOf(type));
+        _view.TxtTitle.Text = EquipmentLevels.MetricName(type);
+        var level = GetLevelStat();
+        currentPower = GetValueStat(level);
+        _view.TxtCurrentPower.Text = UtilityGame.ConvertKMT(currentPower);
+        _initing = true;
+        _view.LevelSlider.Min = level;
+        _view.LevelSlider.Max = Math.Max(level, EquipmentLevels.HeroLevel());
+        _view.LevelSlider.Value = level;
+        _initing = false;
+        OnValueSlliderChange();
+        _view.TxtCurrentLevel.Text = "Lv" + (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _view.TxtMaxLevel.Text = "Lv" + (EquipmentLevels.HeroLevel() + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Moves the slider as a drag would and answers as its change handler.</summary>
+    public void SetSlider(float value)
+    {
+        _view.LevelSlider.Value = value;
+        OnValueSlliderChange();
+    }
+
+    public void OnValueSlliderChange()
+    {
+        if (_initing)
+        {
+            return;
+        }
+        var level = GetLevelStat();
+        var value = _view.LevelSlider.Value;
+        lvTo = (int)MathF.Round(value, MidpointRounding.ToEven);
+        if (lvTo == level)
+        {
+            _view.UpgradeBtn.Enabled = false;
+            txtNextPower = "<color=green>?";
+        }
+        else
+        {
+            _view.UpgradeBtn.Enabled = true;
+            SetTextCurrentPower();
+        }
+        _view.TxtNextPower.Text = ShownText.Of(txtNextPower);
+        _view.MaxBtn.Enabled = lvTo != (int)_view.LevelSlider.Max;
+        _view.TxtSlideLevel.Text = "Lv" + UtilityGame.Format("{0}", value + 1);
+        ShowPriceFastUpdate(level, lvTo);
+    }
+
+    public void SetTextCurrentPower()
+    {
+        var next = GetValueStat(lvTo);
+        txtNextPower = UtilityGame.ConvertKMT(next) + "(<color=green>+" + UtilityGame.ConvertKMT(next - currentPower) + "</color>)";
+    }
+
+    public void ShowPriceFastUpdate(int from, int to)
+    {
+        (totalSoul, totalGold) = EquipmentLevels.Sums(from, to);
+        var wallet = GameManager.Current.Wallet;
+        var soulHeld = wallet.GetResourceSoul() >= totalSoul;
+        var goldHeld = wallet.GetResourceGold() >= totalGold;
+        txtPlatinumCost = "<sprite=1><pos=35%><voffset=0.15em> <color=" + (soulHeld ? HeldColor : ShortColor) + ">" + UtilityGame.ConvertKMT((float)totalSoul);
+        txtGoldCost = "<sprite=0><pos=35%><voffset=0.15em>  <color=" + (goldHeld ? HeldColor : ShortColor) + ">" + UtilityGame.ConvertKMT((float)totalGold);
+        _view.TxtPlatinumCost.Text = ShownText.Of(txtPlatinumCost);
+        _view.TxtGoldCost.Text = ShownText.Of(txtGoldCost);
+        _view.UpgradeBtn.Enabled = _view.UpgradeBtn.Enabled && soulHeld && goldHeld && (totalSoul > 0 || totalGold > 0);
+    }
+
+    public void OnClickShowMaxLevel()
+    {
+        SetSlider(EquipmentLevels.HeroLevel());
+        _view.MaxBtn.Enabled = false;
+    }
+
+    public void OnClickUpgrade()
+    {
+        parent?.ClickUpgrade(type, lvTo - GetLevelStat());
+        Close();
+    }
+
+    public int GetLevelStat() => EquipmentLevels.LevelOf(dataPlayer, type);
+
+    public float GetValueStat(int level) => EquipmentLevels.StatOf(type, EquipmentLevels.Row(level));
+}

@@ -1,0 +1,15 @@
+using Engine.Resources;
+
+namespace Game.Ui.Upgrade;
+
+/// <summary>The equipment and rebirth panels, registered where the panel stack and the router look them up.</summary>
+public static class UpgradePanels
+{
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        QKPUpgradeBuilder.Register(registry);
+        QKPFastUpgradeBuilder.Register(registry);
+        Rebirth.RebirthPanelsBuilder.RegisterAll(registry);
+    }
+}

@@ -1,0 +1,184 @@
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.Framework.Goto;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Upgrade;
+using Xunit;
+
+namespace Game.Tests.Ui.Upgrade;
+
+// Analytics writes sources in lower case. The shipped table prices every tenth level (9, 19 ...) in soul and the others in gold: row 0 costs 100 gold, row 9 one soul.
+[Collection(SceneCollection.Name)]
+public sealed class UpgradePanelTests
+{
+    private static QKPUpgrade OpenByRouter(UpgradeGame game)
+    {
+        QKGotoFeature.Goto(MainFeature.Upgrade);
+        game.Settle();
+        var panel = QKPanel.Get<QKPUpgrade>();
+        Assert.True(UpgradeGame.IsShown(panel));
+        return panel;
+    }
+
+    public static TheoryData<string, EquipmentType, int, long, long, int, long, long, string[]> OneLevel => new()
+    {
+        { "gold", EquipmentType.Weapon, 0, 1000, 0, 1, 900, 0, ["0 100 equipment_upgrade weapon"] },
+        { "soul", EquipmentType.Ring, 9, 0, 5, 10, 0, 4, ["1 1 equipment_upgrade ring"] },
+        { "short of gold", EquipmentType.Armor, 0, 50, 0, 0, 50, 0, [] },
+    };
+
+    [Theory, MemberData(nameof(OneLevel))]
+    public void OneLevelIsPaidInTheRowsOneCurrencyOrRefusedWithAPopup(string why, EquipmentType type, int from, long gold, long soul, int to, long goldAfter, long soulAfter, string[] spent)
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(40);
+        EquipmentLevels.Piece(UpgradeGame.Hero, type)!.level = from;
+        UpgradeGame.SetResource(TypeResourcesValue.Gold, gold);
+        UpgradeGame.SetResource(TypeResourcesValue.Soul, soul);
+        var panel = OpenByRouter(game);
+
+        panel.View.Rows[(int)type - 1].BtnUpgrade.Click();
+        game.Settle();
+
+        Assert.True(to == EquipmentLevels.Piece(UpgradeGame.Hero, type)!.level, why);
+        Assert.Equal((goldAfter, soulAfter), (UpgradeGame.Wallet.GetResourceGold(), UpgradeGame.Wallet.GetResourceSoul()));
+        Assert.Equal(spent, game.Spends());
+        Assert.Equal(spent.Length == 0, UpgradeGame.ShownPopups().Any());
+        Assert.Equal(spent.Length == 0 ? [] : ["+" + UtilityGame.ConvertKMT(QKPUpgrade.GetValueTextFlyUp(type, from))], panel.FlyUpTexts);
+        Assert.Equal(UpgradeGame.Manager.Counter.dailyCounterData.upgradeItemTimes[(int)type], to - from);
+    }
+
+    [Theory]
+    [InlineData(EquipmentType.Weapon, 9, 1)]
+    [InlineData(EquipmentType.Armor, 19, 1)]
+    [InlineData(EquipmentType.Ring, 9, 0)]
+    [InlineData(EquipmentType.Weapon, 69, 0)]
+    public void WeaponAndArmourChangeTheirLookOnReachingTheTensUpToSixty(EquipmentType type, int from, int effects)
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(100);
+        EquipmentLevels.Piece(UpgradeGame.Hero, type)!.level = from;
+        UpgradeGame.SetResource(TypeResourcesValue.Soul, 100);
+        var panel = OpenByRouter(game);
+
+        panel.ClickUpgrade(type);
+
+        Assert.Equal(from + 1, EquipmentLevels.Piece(UpgradeGame.Hero, type)!.level);
+        Assert.Equal((effects, effects), (panel.EffectsPlayed, panel.LookRefreshes));
+    }
+
+    [Theory]
+    [InlineData(55, 65, 1)]
+    [InlineData(59, 61, 1)]
+    [InlineData(0, 5, 0)]
+    public void AFastUpgradeChargesBothSumsAndPlaysAnEffectPerTenPassed(int from, int to, int effects)
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(100);
+        UpgradeGame.Hero.itemWeapon.level = from;
+        var (soul, gold) = EquipmentLevels.Sums(from, to);
+        UpgradeGame.SetResource(TypeResourcesValue.Gold, gold + 7);
+        UpgradeGame.SetResource(TypeResourcesValue.Soul, soul + 3);
+        var panel = OpenByRouter(game);
+        var countBefore = UpgradeGame.Manager.Counter.dailyCounterData.upgradeItemTimes[(int)EquipmentType.Weapon];
+
+        panel.OnFastUpgrade(EquipmentType.Weapon);
+        game.Settle();
+        var fast = QKPanel.Get<QKPFastUpgrade>();
+        fast.SetSlider(to);
+        Assert.Equal((soul, gold), (fast.totalSoul, fast.totalGold));
+        Assert.True(fast.View.UpgradeBtn.Enabled);
+        fast.View.UpgradeBtn.Click();
+        game.Settle();
+
+        Assert.Equal(to, UpgradeGame.Hero.itemWeapon.level);
+        Assert.Equal((7L, 3L), (UpgradeGame.Wallet.GetResourceGold(), UpgradeGame.Wallet.GetResourceSoul()));
+        Assert.Equal(effects, panel.EffectsPlayed);
+        Assert.Equal(to - from, UpgradeGame.Manager.Counter.dailyCounterData.upgradeItemTimes[(int)EquipmentType.Weapon] - countBefore);
+        var id = (to - from).ToString(System.Globalization.CultureInfo.InvariantCulture) + " level";
+        Assert.All(game.Spends(), s => Assert.EndsWith("equipment_upgrade " + id, s, StringComparison.Ordinal));
+        // The floating text tells the power gained over the whole run.
+        var gained = EquipmentLevels.StatOf(EquipmentType.Weapon, EquipmentLevels.Row(to)) - EquipmentLevels.StatOf(EquipmentType.Weapon, EquipmentLevels.Row(from));
+        Assert.Equal("+" + UtilityGame.ConvertKMT(MathF.Round(gained, MidpointRounding.ToEven)), panel.FlyUpTexts[^1]);
+    }
+
+    [Theory]
+    [InlineData(3.5f, 4)]
+    [InlineData(2.5f, 2)]
+    public void TheSliderRoundsHalvesToTheEvenLevel(float value, int target)
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(20);
+        UpgradeGame.Hero.itemArmor.level = 0;
+        var panel = OpenByRouter(game);
+        panel.OnFastUpgrade(EquipmentType.Armor);
+        var fast = QKPanel.Get<QKPFastUpgrade>();
+
+        fast.SetSlider(value);
+
+        Assert.Equal(target, fast.lvTo);
+    }
+
+    [Fact]
+    public void AShortFastUpgradeShowsItsSumsInRedAndAForcedOneRaisesAndSpendsNothing()
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(30);
+        UpgradeGame.Hero.itemWeapon.level = 0;
+        UpgradeGame.SetResource(TypeResourcesValue.Gold, 100);
+        UpgradeGame.SetResource(TypeResourcesValue.Soul, 0);
+        var panel = OpenByRouter(game);
+        panel.OnFastUpgrade(EquipmentType.Weapon);
+        var fast = QKPanel.Get<QKPFastUpgrade>();
+
+        fast.SetSlider(25);
+        Assert.False(fast.View.UpgradeBtn.Enabled);
+        Assert.Contains("<color=red>", fast.txtGoldCost, StringComparison.Ordinal);
+        Assert.Contains("<color=red>", fast.txtPlatinumCost, StringComparison.Ordinal);
+        fast.SetSlider(0);
+        Assert.Equal("<color=green>?", fast.txtNextPower);
+
+        panel.ClickUpgrade(EquipmentType.Weapon, 25);
+
+        Assert.Equal(0, UpgradeGame.Hero.itemWeapon.level);
+        Assert.Equal(100, UpgradeGame.Wallet.GetResourceGold());
+        Assert.Empty(game.Spends());
+    }
+
+    [Fact]
+    public void APieceAtTheHerosLevelIsCoveredAndItsButtonsRefuse()
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(12);
+        UpgradeGame.Hero.itemVong.level = 12;
+        UpgradeGame.Hero.itemRing.level = 3;
+        var panel = OpenByRouter(game);
+
+        var amulet = panel.View.Rows[3];
+        var ring = panel.View.Rows[2];
+        Assert.Equal((false, false, true), (amulet.BtnUpgrade.Enabled, amulet.BtnFastUpgrade.Enabled, amulet.Mask.Visible));
+        Assert.Equal((true, true, false), (ring.BtnUpgrade.Enabled, ring.BtnFastUpgrade.Enabled, ring.Mask.Visible));
+        Assert.Equal("<nobr><voffset=0.3em><size=50%>LV </size></voffset>4 \n<pos=40%><voffset=0.3em><size=50%> HP </size></voffset>100", panel.listTxtEquip[2]);
+    }
+
+    [Theory]
+    [InlineData(-1, true, true)]
+    [InlineData(0, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(0, false, false)]
+    public void TheUpgradeBadgeShowsWhileAPieceBelowTheHeroCanPayItsNextLevel(int slot, bool held, bool shown)
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(12);
+        UpgradeGame.Hero.itemWeapon.level = 4;
+        UpgradeGame.Hero.itemArmor.level = 12;
+        UpgradeGame.Hero.itemRing.level = 12;
+        UpgradeGame.Hero.itemVong.level = 12;
+        var weaponPrice = EquipmentLevels.StepPrice(EquipmentLevels.Row(4)).value;
+        UpgradeGame.SetResource(TypeResourcesValue.Gold, held ? weaponPrice : weaponPrice - 1);
+        UpgradeGame.SetResource(TypeResourcesValue.Soul, 0);
+
+        Assert.Equal(shown, EquipmentLevels.CanUpgrade(slot));
+    }
+}

@@ -10,9 +10,9 @@ using Game.Tutorial;
 namespace Game.Economy.Chest;
 
 /// <summary>What an opening gave: the rewards shown, or why nothing was taken.</summary>
-public sealed record ChestOpenResult(bool Success, string Error, IReadOnlyList<Item> Rewards, bool IsTutorial)
+public sealed record ChestOpenResult(bool Success, string Error, IReadOnlyList<Item> Rewards, bool IsTutorial, bool NoRoom = false)
 {
-    public static ChestOpenResult Refused(string error) => new(false, error, [], false);
+    public static ChestOpenResult Refused(string error, bool noRoom = false) => new(false, error, [], false, noRoom);
 }
 
 /// <summary>
@@ -71,6 +71,10 @@ public static class ChestOpening
         {
             return ChestOpenResult.Refused("the chest's rewards could not be drawn");
         }
+        if (GrantCheck.FindProblem(rewards, game.Wallet, profile, game.currentDataPlayer) is { } problem)
+        {
+            return ChestOpenResult.Refused(problem, noRoom: true);
+        }
         var id = chestId.ToString(CultureInfo.InvariantCulture);
         var spends = new List<WalletSpend>(1);
         if (!ChestFees.IsFree(fee))
@@ -81,7 +85,7 @@ public static class ChestOpening
         var paid = game.Wallet.Exchange(spends, rewards, Source, tutorial ? TutorialSourceId : id);
         if (!paid.Success)
         {
-            return new ChestOpenResult(false, paid.Error, [], false);
+            return ChestOpenResult.Refused(paid.Error);
         }
         if (ChestFees.IsFree(fee))
         {

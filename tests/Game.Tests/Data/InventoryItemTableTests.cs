@@ -112,7 +112,7 @@ public sealed class InventoryItemTableTests : IDisposable
         var missing = AccessoriesHelper.GetCardData(5);
         Assert.Equal(("", 0), (missing._name, missing.rarity));
         Assert.NotSame(missing, AccessoriesHelper.GetCardData(5));
-        Assert.Empty(AccessoriesHelper.GetResetMarketData(7).resetPrices);
+        Assert.Empty(AccessoriesHelper.GetResetMarketData(11).resetPrices);
         Assert.Equal(0, AccessoriesHelper.GetFragmentRarityData(7).fragmentNeed);
         Assert.Equal(0f, AccessoriesHelper.GetMonsterDropData(80).recipeDrop);
         var noUpgrade = AccessoriesHelper.GetUpgradeAccessoryData(7);

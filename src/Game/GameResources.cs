@@ -33,6 +33,7 @@ public static class GameResources
         Ui.Inventory.InventoryPanels.RegisterAll(registry);
         Ui.Shop.ShopPanels.RegisterAll(registry);
         Ui.Upgrade.UpgradePanels.RegisterAll(registry);
+        Ui.Chest.ChestShopPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

@@ -88,5 +88,6 @@ public static class GameScenes
         Ui.Older.Survival.SurTrickScenes.RegisterAll();
         Ui.Hud.Training.TrainingScenes.RegisterAll();
         Ui.Upgrade.UpgradeScenes.RegisterAll();
+        Ui.Chest.ChestShopScenes.RegisterAll();
     }
 }

@@ -24,7 +24,7 @@ public sealed class InventoryItemTableTests : IDisposable
         { "FragmentRarity", "6,200", "7,200", 8, "id", "0 to 6" },
         { "FragmentRarity", "3,50", "3,0", 5, "fragmentNeed", "at least one" },
         { "ResetMarket", "Resources:Soul:72", "Resources:Soul:7.2", 3, "resetPrices", "'7.2'" },
-        { "ResetMarket", "\n4,", "\n9,", 6, "levelMember", "0 to 6" },
+        { "ResetMarket", "\n4,", "\n11,", 6, "levelMember", "0 to 10" },
         { "ResetMarket", "\n2,", "\n1,", 4, "levelMember", "already on line 3" },
         { "Crystals", "4,0.1", "4,1.5", 6, "value", "0 to 1" },
         { "Upgrades", "\n3,2,", "\n3,3,", 34, "level", "expects level 2" }, // a skipped level would shift every later price
@@ -112,7 +112,7 @@ public sealed class InventoryItemTableTests : IDisposable
         var missing = AccessoriesHelper.GetCardData(5);
         Assert.Equal(("", 0), (missing._name, missing.rarity));
         Assert.NotSame(missing, AccessoriesHelper.GetCardData(5));
-        Assert.Empty(AccessoriesHelper.GetResetMarketData(7).resetPrices);
+        Assert.Empty(AccessoriesHelper.GetResetMarketData(11).resetPrices);
         Assert.Equal(0, AccessoriesHelper.GetFragmentRarityData(7).fragmentNeed);
         Assert.Equal(0f, AccessoriesHelper.GetMonsterDropData(80).recipeDrop);
         var noUpgrade = AccessoriesHelper.GetUpgradeAccessoryData(7);

@@ -65,9 +65,9 @@ public sealed partial class AccessoriesData
     public void ReadDataResetMarket(TextAsset table) => listResetMarket = ReadRows(table, static row =>
     {
         var level = row.Int("levelMember");
-        if (level < (int)TypePremiumUser.None || level > (int)TypePremiumUser.BigBoss)
+        if (level < (int)TypePremiumUser.None || level > Economy.DataResetMarket.MaxLevelMember)
         {
-            throw row.Fail("levelMember", "a membership level runs from 0 to 6");
+            throw row.Fail("levelMember", "a membership level runs from 0 to " + Economy.DataResetMarket.MaxLevelMember.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         var prices = ItemCells.ReadItems(row, "resetPrices");
         return prices.Count == 0 ? throw row.Fail("resetPrices", "a level needs at least one refresh price") : new DataResetMarket { levelMember = level, resetPrices = prices };

@@ -27,4 +27,23 @@ public sealed class CrateData
         var entry = listItemRangeRate.Find(e => e.rate >= draw) ?? listItemRangeRate[^1];
         return entry.itemRange.GetValueRange(random);
     }
+
+    /// <summary>Each reward's name with its share of the running total, whole percent truncated, one a line.</summary>
+    public string RateInfo(Func<ItemRange, string> nameOf)
+    {
+        ArgumentNullException.ThrowIfNull(nameOf);
+        if (listItemRangeRate is not { Count: > 0 } list || list[^1].rate <= 0)
+        {
+            return "";
+        }
+        var text = new System.Text.StringBuilder();
+        var before = 0f;
+        foreach (var entry in list)
+        {
+            var percent = (int)((entry.rate - before) * 100f / list[^1].rate);
+            before = entry.rate;
+            text.Append(nameOf(entry.itemRange)).Append(": ").Append(percent.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append('%').Append('\n');
+        }
+        return text.ToString().TrimEnd('\n');
+    }
 }

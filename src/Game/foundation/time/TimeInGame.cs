@@ -87,7 +87,7 @@ public sealed class TimeInGame : IComparable<TimeInGame>
         return UtilityGame.CurrentTimeServerNowTimeZoneZero - new DateTime(stored.Year, stored.Month, stored.Day, 0, 0, 0, DateTimeKind.Utc);
     }
 
-    private bool TryGetDateTime(out DateTime value)
+    public bool TryGetDateTime(out DateTime value)
     {
         value = default;
         if (Year is < 1 or > 9999 || Month is < 1 or > 12 || Day < 1 || Day > DateTime.DaysInMonth(Year, Month)

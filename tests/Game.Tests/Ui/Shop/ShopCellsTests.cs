@@ -139,7 +139,7 @@ public sealed class ShopCellsTests
         cell.buttonBuy.Click();
         game.Settle();
 
-        Assert.Equal(asks, ShopGame.ShownPopups().Any());
+        Assert.Equal(asks, ShopGame.IsShown(QKPanel.Get<Game.Ui.Chest.QKBuyItem>()));
         if (asks)
         {
             Assert.Equal(skip, ShopGame.Wallet.GetResourceSkip());

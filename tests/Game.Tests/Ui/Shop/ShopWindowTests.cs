@@ -140,12 +140,12 @@ public sealed class ShopWindowTests
     public void ATabWithoutContentLogsOneErrorStaysSelectedAndShowsNothing()
     {
         using var game = new ShopGame();
-        var shop = game.Open(TabShop.Chest);
+        var shop = game.Open(TabShop.Skin);
 
-        Assert.Equal(TabShop.Chest, shop.currentSelectTab);
+        Assert.Equal(TabShop.Skin, shop.currentSelectTab);
         Assert.Null(shop.currentPanelContent);
-        Assert.False(shop.tabPanelDict.ContainsKey(TabShop.Chest));
-        Assert.Equal(["CreateContentTabShop fail on PanelChest"], game.TakeErrors());
+        Assert.False(shop.tabPanelDict.ContainsKey(TabShop.Skin));
+        Assert.Equal(["CreateContentTabShop fail on PanelSkin"], game.TakeErrors());
         Assert.Equal(Localize.GetLocalizedString(ComingSoon.TextKey), QKToast.instance!.txtMessage.Text);
     }
 

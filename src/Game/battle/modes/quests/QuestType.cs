@@ -5,4 +5,6 @@ public enum QuestType
 {
     Craft = 3,
     Combine = 9,
+    BuyBlackMarket = 11,
+    OpenChest = 13,
 }

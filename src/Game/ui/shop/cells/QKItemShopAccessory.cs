@@ -77,8 +77,12 @@ public sealed class QKItemShopAccessory : QKBaseItemShop
         {
             return;
         }
-        QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("notification"), Localize.GetLocalizedString("event_limited_sale_sure_buy"),
-            new ButtonData(Localize.GetLocalizedString("yes"), () => Buy(row)), new ButtonData(Localize.GetLocalizedString("no"), null));
+        if (row.idStoreAndroid.Length > 0)
+        {
+            Buy(row);
+            return;
+        }
+        QKPanel.Get<Chest.QKBuyItem>().InitAndOpen(row, Localize.GetLocalizedString("event_limited_sale_sure_buy"), Localize.GetLocalizedString("notification"));
     }
 
     public static void Buy(ItemShopAccessoriesData row)

@@ -99,8 +99,7 @@ public sealed class QKItemShopConsumable : QKBaseItemShop
         }
         if (row.reward.id == (int)TypeResourcesValue.Skip)
         {
-            QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("notification"), Localize.GetLocalizedString("noti_confirm_buy"),
-                new ButtonData(Localize.GetLocalizedString("yes"), OnClickBuyItem), new ButtonData(Localize.GetLocalizedString("no"), null));
+            QKPanel.Get<Chest.QKBuyItem>().InitAndOpen(row, Localize.GetLocalizedString("noti_confirm_buy"), Localize.GetLocalizedString("notification"), OnClickBuyItem);
             return;
         }
         OnClickBuyItem();
@@ -121,6 +120,7 @@ public sealed class QKItemShopConsumable : QKBaseItemShop
         if (ShopWalletPurchase.TryBuy(row.cost, [row.reward, row.vipPoint], row.id))
         {
             ShopWalletPurchase.Toast(row.reward);
+            Chest.QKBuyItem.CloseIfOpen();
         }
     }
 

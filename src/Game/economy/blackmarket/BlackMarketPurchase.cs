@@ -1,0 +1,39 @@
+using System.Globalization;
+using Game.App;
+using Game.Battle.Modes.Quests;
+using Game.Foundation;
+
+namespace Game.Economy.BlackMarket;
+
+/// <summary>An offer bought for an in-game price: price and reward in one wallet step, then the quest and the bus hear of it.</summary>
+public static class BlackMarketPurchase
+{
+    public const string Source = "shop_gem_black_market";
+
+    /// <summary>The reward at the current hero's shown level.</summary>
+    public static Item Reward(BlackMarketData row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        return row.reward.GetReward((GameManager.Current.currentDataPlayer?.Level ?? 0) + 1);
+    }
+
+    public static WalletResult BuyItembyIngameMoneySuccess(ItemBlackMarket offer, Item price)
+    {
+        ArgumentNullException.ThrowIfNull(offer);
+        ArgumentNullException.ThrowIfNull(price);
+        if (offer.dataItem is not { } row || offer.isBought)
+        {
+            return WalletResult.Fail("the offer cannot be bought");
+        }
+        var game = GameManager.Current;
+        var id = row.id.ToString(CultureInfo.InvariantCulture);
+        var result = game.Wallet.Exchange([new WalletSpend(price.type, price.id, price.value)], [Reward(row)], Source, id);
+        if (!result.Success)
+        {
+            return result;
+        }
+        QuestProgress.Current.AddValueToQuest(QuestType.BuyBlackMarket, 1, 0);
+        EventDispatcher.Instance.PostEvent(EventID.BuyBlackMarketSuccess, null, offer);
+        return result;
+    }
+}

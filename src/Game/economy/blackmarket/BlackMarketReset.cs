@@ -1,0 +1,42 @@
+using Game.App;
+using Game.Foundation;
+using Game.Save;
+
+namespace Game.Economy.BlackMarket;
+
+/// <summary>The daily reset of the account's shelf, with its badge mark and its post on the bus.</summary>
+public static class BlackMarketReset
+{
+    public static DataBlackMarketUser Record(DataAccount account)
+    {
+        ArgumentNullException.ThrowIfNull(account);
+        return account.dataBlackMarket ??= new DataBlackMarketUser();
+    }
+
+    /// <summary>Posted before the clearing, so listeners still see the old shelf; the account is saved when the mark is new.</summary>
+    public static void Clear(DataAccount account, DateTime now)
+    {
+        var record = Record(account);
+        EventDispatcher.Instance.PostEvent(EventID.ResetBlackMarket);
+        if (record.Clear(account.listNotiChecked ??= [], now))
+        {
+            GameManager.Current.SaveDataAccount();
+        }
+    }
+
+    /// <summary>The last reset; a record with none (or one that does not read) is reset now first.</summary>
+    public static DateTime TimeLastReset(DataAccount account)
+    {
+        var record = Record(account);
+        if (!record.TryGetLastReset(out var time))
+        {
+            time = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+            Clear(account, time);
+            record.TryGetLastReset(out time);
+        }
+        return time;
+    }
+
+    /// <summary>True when the shelf was last reset on an earlier calendar day than <paramref name="now"/>.</summary>
+    public static bool IsDue(DataAccount account, DateTime now) => TimeLastReset(account).Date != now.Date;
+}

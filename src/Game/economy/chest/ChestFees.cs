@@ -1,0 +1,54 @@
+using Game.Foundation;
+using Game.Save;
+
+namespace Game.Economy.Chest;
+
+/// <summary>
+/// What each open button of a chest takes: one chest tries the day's free turn, then one key, then its single
+/// price; ten chests try ten keys, then the ten price. Keys and currency never mix; ten never use the free turn.
+/// </summary>
+public readonly record struct ChestFees(Item FeeOne, Item FeeTen, long Keys, bool FreeReady, bool CountingDown, float Remaining)
+{
+    /// <summary>A stored free moment this far ahead of the clock counts as ready.</summary>
+    public const float FarAhead = 1_000_000_000f;
+
+    public static Item Free => new(TypeResources.None, -1, 0);
+
+    public static bool IsFree(Item fee) => fee is { type: TypeResources.None, value: 0 };
+
+    public static ChestFees Of(CrateData chest, long keys, DataCreatePlayer profile, DateTime now)
+    {
+        ArgumentNullException.ThrowIfNull(chest);
+        ArgumentNullException.ThrowIfNull(profile);
+        var one = keys >= 1 ? new Item(TypeResources.KeyItem, chest.id, 1) : new Item(chest.priceSingle);
+        var ten = keys >= 10 ? new Item(TypeResources.KeyItem, chest.id, 10) : new Item(chest.priceMulti);
+        var used = chest.id < profile.chestFreeOnday.Count ? profile.chestFreeOnday[chest.id] : 0;
+        if (chest.freePerDay - used < 1)
+        {
+            return new ChestFees(one, ten, keys, false, false, 0f);
+        }
+        var remaining = SecondsToFree(chest, profile, now);
+        if (remaining <= 0f || remaining > FarAhead)
+        {
+            return new ChestFees(Free, ten, keys, true, false, remaining);
+        }
+        return new ChestFees(one, ten, keys, false, true, remaining);
+    }
+
+    /// <summary>Seconds until the next free turn; a chest never opened free has none to wait.</summary>
+    public static float SecondsToFree(CrateData chest, DataCreatePlayer profile, DateTime now)
+    {
+        ArgumentNullException.ThrowIfNull(chest);
+        ArgumentNullException.ThrowIfNull(profile);
+        if (chest.id < 0 || chest.id >= profile.lastTimeOpenChest.Length || profile.lastTimeOpenChest[chest.id] is not { } last
+            || !last.TryGetDateTime(out var moment))
+        {
+            return 0f;
+        }
+        return chest.freeTime - (float)(now - moment).TotalSeconds;
+    }
+
+    /// <summary>"h:m:ss" unpadded, as "1:0:5s" for 3605 seconds.</summary>
+    public static string CountdownText(long remaining) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{remaining / 3600}:{(remaining / 60) - (remaining / 3600 * 60)}:{remaining % 60}s");
+}

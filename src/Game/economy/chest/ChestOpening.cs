@@ -1,0 +1,139 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Game.App;
+using Game.Battle.Modes.Quests;
+using Game.Data;
+using Game.Foundation;
+using Game.Net;
+using Game.Tutorial;
+
+namespace Game.Economy.Chest;
+
+/// <summary>What an opening gave: the rewards shown, or why nothing was taken.</summary>
+public sealed record ChestOpenResult(bool Success, string Error, IReadOnlyList<Item> Rewards, bool IsTutorial, bool NoRoom = false)
+{
+    public static ChestOpenResult Refused(string error, bool noRoom = false) => new(false, error, [], false, noRoom);
+}
+
+/// <summary>
+/// Opening chests: the rewards are drawn first, then the fee and every reward go as one wallet step (a reward whose
+/// bag is full takes no fee), then the day's free turn, the opening count, the quests and the events are booked.
+/// </summary>
+public static class ChestOpening
+{
+    public const string Source = "open_chest_by_key";
+    public const string TutorialSourceId = "default_item_tutorial";
+    public const int OfflineOpenings = 6;
+    public const int TutorialAccessory = 4;
+    public const int AlmightyChest = 1;
+
+    public static CrateData? Chest(int id) =>
+        ObjectDataManager.Instance?.accessoriesData?.CratesDataDict.GetValueOrDefault(id);
+
+    /// <summary>The first six openings of a profile need no answer from the server.</summary>
+    public static bool MayOpen(bool serverAnswered, int countOpenChest) => serverAnswered || countOpenChest < OfflineOpenings;
+
+    public static List<Item> GenerateRewards(CrateData chest, int num, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(chest);
+        var rewards = new List<Item>(num);
+        for (var i = 0; i < num; i++)
+        {
+            if (chest.RandomItem(random) is { } reward)
+            {
+                rewards.Add(reward);
+            }
+        }
+        return rewards;
+    }
+
+    /// <summary>The tutorial's accessory stands in for the draw only on its own free opening while the tutorial runs.</summary>
+    public static bool IsTutorialOpening(Item fee) =>
+        ChestFees.IsFree(fee) && QKPTutorial.isFreeFee && !QKPTutorial.isTurnOffTut && !QKPTutorial.CheckPassed(TypeStepTutorial.OpenChest);
+
+    public static ChestOpenResult Open(int chestId, Item fee, int num)
+    {
+        ArgumentNullException.ThrowIfNull(fee);
+        var game = GameManager.Current;
+        if (Chest(chestId) is not { listItemRangeRate.Count: > 0 } chest)
+        {
+            var error = string.Create(CultureInfo.InvariantCulture, $"Crates: no chest {chestId} or no rewards; nothing opened");
+            Log.Error("chest", error);
+            return ChestOpenResult.Refused(error);
+        }
+        if (game.dataPlayerCreated is not { } profile)
+        {
+            return ChestOpenResult.Refused("no profile");
+        }
+        var tutorial = IsTutorialOpening(fee);
+        var rewards = tutorial ? [new Item(TypeResources.Accessory, TutorialAccessory, 0)] : GenerateRewards(chest, num, game.Random);
+        if (rewards.Count != num && !tutorial)
+        {
+            return ChestOpenResult.Refused("the chest's rewards could not be drawn");
+        }
+        if (GrantCheck.FindProblem(rewards, game.Wallet, profile, game.currentDataPlayer) is { } problem)
+        {
+            return ChestOpenResult.Refused(problem, noRoom: true);
+        }
+        var id = chestId.ToString(CultureInfo.InvariantCulture);
+        var spends = new List<WalletSpend>(1);
+        if (!ChestFees.IsFree(fee))
+        {
+            var spendId = fee.type == TypeResources.KeyItem ? game.Wallet.GetIdOnInventoryOfItemStackByIdItem(TypeResources.KeyItem, fee.id) : fee.id;
+            spends.Add(new WalletSpend(fee.type, spendId, fee.value));
+        }
+        var paid = game.Wallet.Exchange(spends, rewards, Source, tutorial ? TutorialSourceId : id);
+        if (!paid.Success)
+        {
+            return ChestOpenResult.Refused(paid.Error);
+        }
+        if (ChestFees.IsFree(fee))
+        {
+            BookFreeTurn(profile, chestId, UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        }
+        profile.countOpenChest++;
+        if (tutorial)
+        {
+            QKPTutorial.SetPass(TypeStepTutorial.OpenChest);
+        }
+        var quests = QuestProgress.Current;
+        quests.AddValueToQuest(QuestType.OpenChest, num, 0);
+        quests.AddvalueToMissionEvent(EventMissionType.OpenChest, chestId, num);
+        if (chestId == AlmightyChest)
+        {
+            AddProgressEventAlmighty(num);
+        }
+        game.SaveDataPlayerCreated();
+        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData);
+        return new ChestOpenResult(true, "", rewards, tutorial);
+    }
+
+    public static void BookFreeTurn(Save.DataCreatePlayer profile, int chestId, DateTime now)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
+        while (profile.chestFreeOnday.Count <= chestId)
+        {
+            profile.chestFreeOnday.Add(0);
+        }
+        profile.chestFreeOnday[chestId]++;
+        if (profile.lastTimeOpenChest.Length <= chestId)
+        {
+            var longer = new TimeInGame[chestId + 1];
+            profile.lastTimeOpenChest.CopyTo(longer, 0);
+            profile.lastTimeOpenChest = longer;
+        }
+        profile.lastTimeOpenChest[chestId] = new TimeInGame(now);
+    }
+
+    /// <summary>Chest 1 feeds the almighty-chest event only while the server's schedule runs it.</summary>
+    public static void AddProgressEventAlmighty(int number)
+    {
+        if (GameManager.Current.dataAccount is not { } account || ServerManager.Instance is null
+            || !ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventAlmightyNew))
+        {
+            return;
+        }
+        account.dataAlmightyChest.numberOpenChest += number;
+        GameManager.Current.SaveDataAccount();
+    }
+}

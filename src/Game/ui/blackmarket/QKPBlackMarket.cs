@@ -1,0 +1,259 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Tweens;
+using Game.App;
+using Game.Economy;
+using Game.Economy.BlackMarket;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+using Game.Ui.Framework.Badges;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Shop;
+
+namespace Game.Ui.BlackMarket;
+
+/// <summary>
+/// The black market: a shelf of four equipment, four material and four special offers drawn for the day, bought
+/// once each; a drawer of refreshes (paid, free by turn, or by advert) that redraw it up to the day's limit of the
+/// player's VIP level + 1; a clock to the server midnight that clears it.
+/// </summary>
+public sealed class QKPBlackMarket : QKBasePanel
+{
+    public const float DrawerOut = -10f;
+    public const float DrawerIn = 270f;
+    public const float DrawerSeconds = 0.4f;
+    public const string AdsSource = "battle_revive_pve";
+
+    private readonly List<IDisposable> _listeners = [];
+    private QKPBlackMarketView _view = null!;
+    private TweenHandle _drawer;
+
+    public BlackMarketRefresh Refresh { get; } = new();
+
+    public bool isHideRefreshPanel { get; private set; } = true;
+
+    public List<ItemBlackMarket> lsEquidmentData { get; private set; } = [];
+
+    public List<ItemBlackMarket> lsMaterialData { get; private set; } = [];
+
+    public List<ItemBlackMarket> lsSpecialData { get; private set; } = [];
+
+    public QKPBlackMarketView View => _view;
+
+    public int maxTimesRefresh => Refresh.maxTimesRefresh;
+
+    public static DataBlackMarketUser dataUser =>
+        BlackMarketReset.Record(GameManager.Current.dataAccount ?? throw new InvalidOperationException("No account is loaded."));
+
+    public bool IsFreeByTurn => Refresh.IsFreeByTurn(dataUser);
+
+    public void Bind(QKPBlackMarketView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        BindRoot(view.Root);
+        view.RefreshByPlatinum.Clicked += OnRefreshClick;
+        view.FreeRefresh.Clicked += OnRefreshClick;
+        view.FreeRefreshByAd.Clicked += OnWatchAdsToRefresh;
+        view.MoreInfo.Clicked += OnShowMoreInfo;
+        view.ShowDrawer.Clicked += OnShowRefreshPanel;
+        view.HideDrawer.Clicked += OnHideRefreshPanel;
+        view.Close.Clicked += Close;
+        view.Clock.onCompleted += OnResetAllData;
+        _listeners.Add(EventDispatcher.Instance.RegisterListener(EventID.BuyBlackMarketSuccess, (_, payload) =>
+        {
+            if (payload is ItemBlackMarket offer)
+            {
+                OnBuySuccess(offer);
+            }
+        }));
+        _listeners.Add(EventDispatcher.Instance.RegisterListener(EventID.EarnVipPoint, (_, _) => CalculatorResetData()));
+    }
+
+    protected override void AnimOpen()
+    {
+        base.AnimOpen();
+        Init();
+    }
+
+    public void Init()
+    {
+        isHideRefreshPanel = true;
+        CalculatorResetData();
+        var record = dataUser;
+        if (record.itemsEquipmentIdCurrent.Count == 0)
+        {
+            BlackMarketShelf.DrawAll(record, BlackMarketShelf.Tables, GameManager.Current.Random);
+        }
+        _view.Clock.OnInitBlackMarket();
+        LoadInfoMarket(record);
+    }
+
+    public void CalculatorResetData()
+    {
+        Refresh.CalculatorResetData(GameManager.Current.GetVipLevelUser() + 1);
+        ShowNumberTimesReset();
+    }
+
+    public void ShowNumberTimesReset()
+    {
+        var record = dataUser;
+        var left = Refresh.maxTimesRefresh - record.numberResetOnday;
+        _view.NumberRefresh.Text = RefreshCountText(left, Refresh.maxTimesRefresh);
+        var open = record.numberResetOnday < Refresh.maxTimesRefresh;
+        _view.RefreshByPlatinum.Enabled = open;
+        _view.FreeRefresh.Enabled = open;
+        _view.FreeRefreshByAd.Enabled = open;
+        var price = Refresh.NextPrice(record);
+        var free = price is null || price.value < 1;
+        _view.FreeRefresh.Visible = free;
+        _view.RefreshByPlatinum.Visible = !free;
+        if (price is not null)
+        {
+            _view.PriceRefresh.Text = ShopTexts.Rich(price.value.ToString(CultureInfo.InvariantCulture) + " <sprite=" + price.id.ToString(CultureInfo.InvariantCulture) + ">");
+        }
+    }
+
+    /// <summary>"bm_limit" with what is left, green while any is, red at none.</summary>
+    public static string RefreshCountText(int left, int limit) =>
+        ShopTexts.Rich(UtilityGame.Format(Localize.GetLocalizedString("bm_limit"),
+            "<color=" + (left > 0 ? "green" : "red") + ">" + left.ToString(CultureInfo.InvariantCulture) + "</color>", limit));
+
+    public void LoadInfoMarket(DataBlackMarketUser record)
+    {
+        (lsEquidmentData, lsMaterialData, lsSpecialData) = BlackMarketShelf.LoadInfoMarket(record, BlackMarketShelf.Tables);
+        Fill(_view.Equipment, lsEquidmentData);
+        Fill(_view.Material, lsMaterialData);
+        Fill(_view.Special, lsSpecialData);
+    }
+
+    public void OnRefreshClick()
+    {
+        var record = dataUser;
+        var price = Refresh.NextPrice(record);
+        var game = GameManager.Current;
+        switch (Refresh.TryRefresh(record, game.Wallet, BlackMarketShelf.Tables, game.Random))
+        {
+            case RefreshOutcome.Done:
+                LoadInfoMarket(record);
+                game.SaveDataAccount();
+                ShowNumberTimesReset();
+                break;
+            case RefreshOutcome.Short when price is { type: TypeResources.Resources }:
+                ShopShortage.OpenPlatium();
+                break;
+            default:
+                ShowNumberTimesReset();
+                break;
+        }
+    }
+
+    public void OnWatchAdsToRefresh()
+    {
+        AdsManager.Instance.ShowAds(AdsSource, watched =>
+        {
+            if (!watched)
+            {
+                QKToast.Show(Localize.GetLocalizedString("notification_no_ads"));
+                return;
+            }
+            var game = GameManager.Current;
+            if (Refresh.RefreshByAdvert(dataUser, BlackMarketShelf.Tables, game.Random))
+            {
+                LoadInfoMarket(dataUser);
+                game.SaveDataAccount();
+            }
+            ShowNumberTimesReset();
+        });
+    }
+
+    public void OnBuySuccess(ItemBlackMarket offer)
+    {
+        ArgumentNullException.ThrowIfNull(offer);
+        if (offer.dataItem is not { } row)
+        {
+            return;
+        }
+        QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("black_market"), UtilityGame.NotificationRecieved,
+            [BlackMarketPurchase.Reward(row)], new ButtonData(Localize.GetLocalizedString("ok"), null));
+        var record = dataUser;
+        if (offer.indexOnShop >= 0 && !record.itemsHaveBuy.Contains(offer.indexOnShop))
+        {
+            record.itemsHaveBuy.Add(offer.indexOnShop);
+        }
+        Init();
+    }
+
+    /// <summary>The server midnight: a new shelf at once.</summary>
+    public void OnResetAllData()
+    {
+        if (GameManager.Current.dataAccount is not { } account)
+        {
+            return;
+        }
+        BlackMarketReset.Clear(account, UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        Init();
+    }
+
+    public void OnShowRefreshPanel()
+    {
+        if (!isHideRefreshPanel)
+        {
+            return;
+        }
+        isHideRefreshPanel = false;
+        MoveDrawer(DrawerOut);
+    }
+
+    public void OnHideRefreshPanel()
+    {
+        if (isHideRefreshPanel)
+        {
+            return;
+        }
+        isHideRefreshPanel = true;
+        MoveDrawer(DrawerIn);
+    }
+
+    public static void OnShowMoreInfo() => QKPanel.Get<QKPPopup>().InitAndOpen("", Localize.GetLocalizedString("bm_description"));
+
+    public override void Close()
+    {
+        if (CanClose)
+        {
+            ExecuteClose();
+        }
+        if (!isHideRefreshPanel)
+        {
+            isHideRefreshPanel = true;
+            MoveDrawer(DrawerIn);
+        }
+        QKNoti.OpenBlackMarket();
+    }
+
+    private static void Fill(IReadOnlyList<ItemBlackMarketUI> cells, List<ItemBlackMarket> offers)
+    {
+        for (var k = 0; k < cells.Count; k++)
+        {
+            cells[k].OnInit(k < offers.Count ? offers[k] : null);
+        }
+    }
+
+    private void MoveDrawer(float x)
+    {
+        _drawer.Kill();
+        var node = _view.RefreshPanel;
+        _drawer = Tweening.To(v => node.AnchoredPosition = v, node.AnchoredPosition, new Vector2(x, node.AnchoredPosition.Y), DrawerSeconds)
+            .SetTarget(node).SetRealTime().Handle;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var listener in _listeners)
+        {
+            listener.Dispose();
+        }
+        _listeners.Clear();
+    }
+}

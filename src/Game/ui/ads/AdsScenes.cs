@@ -1,0 +1,49 @@
+using System.Collections;
+using Engine.Routines;
+using Engine.Scenes;
+using Game.App;
+using Game.Foundation;
+using Game.Services;
+using Game.Services.Ads;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Ads;
+
+/// <summary>"StandInAd": the test arena's battle with the ads network started and a rewarded video asked for over it.</summary>
+public static class AdsScenes
+{
+    public const string StandInAd = "StandInAd";
+
+    public static void RegisterAll() => SceneLoader.Register(StandInAd, BuildStandInAd);
+
+    private static void BuildStandInAd(Scene scene)
+    {
+        Battle.Arena.TestArenaScene.Build(scene);
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            (LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: its template is not registered.")).InitLanguage();
+        }
+        if (ObjectLifetime.FindObjectOfType<QKPanel>() is null)
+        {
+            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        }
+        var manager = GameManager.Current;
+        if (manager.dataPlayerCreated is null)
+        {
+            manager.LoadPlayerCreated();
+        }
+        new GameObject("Viewer").AddComponent<Viewer>();
+    }
+
+    private sealed class Viewer : Behaviour
+    {
+        protected override void Start() => StartRoutine(Watch());
+
+        private static IEnumerator Watch()
+        {
+            AdvertisementManager.Instance.LoadAds();
+            yield return new WaitUntil(() => AdsManager.HaveAds);
+            AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, StandInAd, null);
+        }
+    }
+}

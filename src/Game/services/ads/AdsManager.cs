@@ -24,9 +24,9 @@ public sealed class AdsManager
     public const string ShowCategory = "show";
 
     private readonly List<string> _videoRequests = [];
-    private Action? finishAds;
-    private Action? failedAds;
-    private Action? skipAds;
+    private Action? _finishAds;
+    private Action? _failedAds;
+    private Action? _skipAds;
 
     public static AdsManager Instance => GameManager.Current.Part<AdsManager>();
 
@@ -42,7 +42,7 @@ public sealed class AdsManager
     public int InterstitialAsks { get; private set; }
 
     /// <summary>Whether a video's outcome is still to come.</summary>
-    public bool IsWaiting => finishAds is not null || failedAds is not null || skipAds is not null;
+    public bool IsWaiting => _finishAds is not null || _failedAds is not null || _skipAds is not null;
 
     public void Init(string location)
     {
@@ -86,17 +86,17 @@ public sealed class AdsManager
             Finished(source, finishVideo);
             return;
         }
-        finishAds = () => Finished(source, finishVideo);
-        failedAds = () => NoAdsPopup(NoVideoKey, failedVideo);
-        skipAds = skippedVideo;
-        AdvertisementManager.Instance.ShowVideo(placement, () => Relay(() => finishAds), () => Relay(() => failedAds), () => Relay(() => skipAds));
+        _finishAds = () => Finished(source, finishVideo);
+        _failedAds = () => NoAdsPopup(NoVideoKey, failedVideo);
+        _skipAds = skippedVideo;
+        AdvertisementManager.Instance.ShowVideo(placement, () => Relay(() => _finishAds), () => Relay(() => _failedAds), () => Relay(() => _skipAds));
     }
 
     public void ClearAction()
     {
-        finishAds = null;
-        failedAds = null;
-        skipAds = null;
+        _finishAds = null;
+        _failedAds = null;
+        _skipAds = null;
     }
 
     /// <summary>Starts an interstitial when ads are on and one is ready (otherwise a load is asked for); true when one started.</summary>

@@ -14,9 +14,9 @@ public sealed class AdvertisementService : AdvertisementManager, IAdsListener
 {
     private IAdsNetworkClient? _network;
     private AdsSettings? _settings;
-    private Action? finishVideo;
-    private Action? skipVideo;
-    private Action? failVideo;
+    private Action? _finishVideo;
+    private Action? _skipVideo;
+    private Action? _failVideo;
 
     public bool isInit { get; private set; }
 
@@ -49,9 +49,9 @@ public sealed class AdvertisementService : AdvertisementManager, IAdsListener
 
     public override void ShowVideo(AdsPlacement placement, Action? finishVideo, Action? failVideo, Action? skipVideo)
     {
-        this.finishVideo = finishVideo;
-        this.failVideo = failVideo;
-        this.skipVideo = skipVideo;
+        _finishVideo = finishVideo;
+        _failVideo = failVideo;
+        _skipVideo = skipVideo;
         try
         {
             Network.ShowRewardedVideo(ADS_PLACE[(int)placement]);
@@ -98,18 +98,18 @@ public sealed class AdvertisementService : AdvertisementManager, IAdsListener
     public void OnRewardedVideoRewarded(string placement)
     {
         isAdsRewarded = true;
-        Once(ref finishVideo);
+        Once(ref _finishVideo);
     }
 
     public void OnRewardedVideoClosed()
     {
         if (!isAdsRewarded)
         {
-            Once(ref skipVideo);
+            Once(ref _skipVideo);
         }
     }
 
-    public void OnRewardedVideoShowFailed(string error) => Once(ref failVideo);
+    public void OnRewardedVideoShowFailed(string error) => Once(ref _failVideo);
 
     public void OnRewardedVideoAvailabilityChanged(bool available)
     {

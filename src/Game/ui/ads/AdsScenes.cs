@@ -9,16 +9,38 @@ using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Ads;
 
-/// <summary>"StandInAd": the test arena's battle with the ads network started and a rewarded video asked for over it.</summary>
+/// <summary>
+/// "StandInAd": the test arena's battle with the ads network started and a rewarded video asked for over it.
+/// "VideoReward": the day's video panel as the home's video button opens it.
+/// </summary>
 public static class AdsScenes
 {
     public const string StandInAd = "StandInAd";
+    public const string VideoReward = "VideoReward";
 
-    public static void RegisterAll() => SceneLoader.Register(StandInAd, BuildStandInAd);
+    public static void RegisterAll()
+    {
+        SceneLoader.Register(StandInAd, BuildStandInAd);
+        SceneLoader.Register(VideoReward, BuildVideoReward);
+    }
 
     private static void BuildStandInAd(Scene scene)
     {
         Battle.Arena.TestArenaScene.Build(scene);
+        Prepare();
+        new GameObject("Viewer").AddComponent<Viewer>();
+    }
+
+    private static void BuildVideoReward(Scene scene)
+    {
+        new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>();
+        Prepare();
+        AdvertisementManager.Instance.LoadAds();
+        Framework.Goto.FeaturePanels.Open(Framework.Goto.WatchAdsFeature.Panel, isKeepParent: true);
+    }
+
+    private static void Prepare()
+    {
         if (Localize.CurrentLanguage == LanguageType.Unknown)
         {
             (LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: its template is not registered.")).InitLanguage();
@@ -32,7 +54,6 @@ public static class AdsScenes
         {
             manager.LoadPlayerCreated();
         }
-        new GameObject("Viewer").AddComponent<Viewer>();
     }
 
     private sealed class Viewer : Behaviour

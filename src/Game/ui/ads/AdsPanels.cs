@@ -9,5 +9,6 @@ public static class AdsPanels
     {
         ArgumentNullException.ThrowIfNull(registry);
         QKPVideoRewardBuilder.Register(registry);
+        Rating.QKPRatingBuilder.Register(registry);
     }
 }

@@ -11,17 +11,28 @@ namespace Game.Ui.Ads;
 
 /// <summary>
 /// "StandInAd": the test arena's battle with the ads network started and a rewarded video asked for over it.
-/// "VideoReward": the day's video panel as the home's video button opens it.
+/// "VideoReward": the day's video panel as the home's video button opens it. "Rating": the rating panel at three stars.
 /// </summary>
 public static class AdsScenes
 {
     public const string StandInAd = "StandInAd";
     public const string VideoReward = "VideoReward";
+    public const string Rating = "Rating";
 
     public static void RegisterAll()
     {
         SceneLoader.Register(StandInAd, BuildStandInAd);
         SceneLoader.Register(VideoReward, BuildVideoReward);
+        SceneLoader.Register(Rating, BuildRating);
+    }
+
+    private static void BuildRating(Scene scene)
+    {
+        new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>();
+        Prepare();
+        var rating = QKPanel.Get<Ui.Rating.QKPRating>();
+        rating.InitAndOpen();
+        rating.ChooseStar(2);
     }
 
     private static void BuildStandInAd(Scene scene)

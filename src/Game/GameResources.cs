@@ -34,6 +34,7 @@ public static class GameResources
         Ui.Shop.ShopPanels.RegisterAll(registry);
         Ui.Upgrade.UpgradePanels.RegisterAll(registry);
         Ui.Chest.ChestShopPanels.RegisterAll(registry);
+        Ui.Ads.AdsPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

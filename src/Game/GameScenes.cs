@@ -89,5 +89,6 @@ public static class GameScenes
         Ui.Hud.Training.TrainingScenes.RegisterAll();
         Ui.Upgrade.UpgradeScenes.RegisterAll();
         Ui.Chest.ChestShopScenes.RegisterAll();
+        Ui.Ads.AdsScenes.RegisterAll();
     }
 }

@@ -53,6 +53,7 @@ public sealed class GameManager : IFrameSystem
         Stamina = new StaminaClock(this, prefs, DeviceClock.Now);
         Pvp = new PvpBot(this, prefs, new DesignBotData());
         LevelUp = new LevelUpRewards(this);
+        LevelUp.RatingOpened += Ui.Rating.RatingPrompt.Open;
         Funds = new InvestmentFunds(this);
         controlUpdatePlayerData = new ProfilePush(this, prefs);
         SkillTree = new SkillTree(this);

@@ -125,6 +125,13 @@ public sealed class UserTrackingData
         Tracker?.SetProperty_IAPCount(iapCount);
     }
 
+    /// <summary>Counts a rewarded video watched to the end.</summary>
+    public void AddNumberAds()
+    {
+        numberAds++;
+        Tracker?.SetProperty_RewardAdsWatchCount(numberAds);
+    }
+
     /// <summary>Adds a purchase's catalogue price in US dollars to the revenue.</summary>
     public void AddRevenue(float dollars)
     {

@@ -64,7 +64,7 @@ public sealed class StartUpSequenceTests
         { "analytics", () => BaseTracking.Instance!.IsReady && File.Exists(BaseTracking.Instance.Log!.Path) },
         { "records", () => GameManager.Current.dataPlayerCreated is not null && GameManager.Current.dataAccount is not null },
         { "language", () => Localize.CurrentLanguage == LanguageType.English },
-        { "ads", () => AdvertisementManager.Instance.Calls.SequenceEqual(["Init", "LoadAds"]) && AdsManager.Instance.InitLocations.Single() == "scene_load_data" },
+        { "ads", () => AdvertisementManager.Instance.Calls.SequenceEqual(["Init", "LoadAds"]) && AdsManager.Instance.VideoRequests.Single() == "scene_load_data" },
         { "server time", () => UtilityGame.haveTimeServer && ServerClock.HasServerTime },
         { "dynamic data asked, read from the built file", () => DynamicDataLoader.Instance.LastStatus == 200 && DynamicDataLoader.Instance.IsReady },
         { "store", () => IAPManager.Instance.IsInitialized },

@@ -24,6 +24,9 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
     /// <summary>Opens the rating panel.</summary>
     public event Action? RatingOpened;
 
+    /// <summary>Whether the rating prompt may still be offered; five stars clear it.</summary>
+    public bool isShowRate { get; set; } = true;
+
     /// <summary>Soul and stamina per level; the design data's unless a test sets its own.</summary>
     public BonusLevelUp? Bonus { get; set; }
 

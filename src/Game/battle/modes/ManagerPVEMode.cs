@@ -571,18 +571,9 @@ public class ManagerPVEMode : ManagerModeBase
         ShowContinue();
     }
 
-    /// <summary>A revive for a rewarded video: watched, the hero comes back for free; otherwise the offer is made again.</summary>
-    public void OnClickWatchAdsToRevive() => Services.AdsManager.Instance.ShowAds("battle_revive_pve", watched =>
-    {
-        if (watched)
-        {
-            RevivePlayerByWatchAds();
-        }
-        else
-        {
-            ReshowWatchAdsToRevive();
-        }
-    });
+    /// <summary>A revive for a rewarded video: watched, the hero comes back for free; failed, the offer is made again; closed early, the result.</summary>
+    public void OnClickWatchAdsToRevive() =>
+        Services.AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_REVIVE, "battle_revive_pve", RevivePlayerByWatchAds, ReshowWatchAdsToRevive, OpenLosePanel);
 
     public void RevivePlayerByWatchAds()
     {

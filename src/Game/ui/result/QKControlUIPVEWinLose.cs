@@ -263,7 +263,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
             source.OnClickGift();
             return;
         }
-        RewardedVideo.Show(AdsLocation, PayDouble);
+        Services.AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_ENDGAME, AdsLocation, PayDouble);
     }
 
     public void OnClickUpgrade() => Leave(TypeEventScene.OpenUpdateChar);

@@ -207,6 +207,7 @@ public sealed class CampaignBattleTests
         {
             HoldFirstStar(m);
             UtilityGame.IS_TEST = true;
+            Services.AdvertisementManager.Instance.LoadAds();
             Services.Analytics.BaseTracking.Of(m).Init();
         });
         var mode = pve.Mode;

@@ -99,6 +99,7 @@ public sealed class ResultPanelTests
     {
         using var game = new HudGame();
         UtilityGame.IS_TEST = true;
+        Services.AdvertisementManager.Instance.LoadAds();
         var panel = Open(game, Win());
         panel.OnWatchAd();
         game.Settle();

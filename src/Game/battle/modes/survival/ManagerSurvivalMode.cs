@@ -307,14 +307,8 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
     }
 
     /// <summary>The offer's watch button: the video, and when it was watched, the revive's bonuses.</summary>
-    public void OnWatchAdsConfirm() => Services.AdsManager.Instance.ShowAds(ReviveAdsSource, watched =>
-    {
-        // Not watched: the offer stays open over the paused run.
-        if (watched)
-        {
-            OnSuccessVideo();
-        }
-    });
+    // Not watched: the offer stays open over the paused run.
+    public void OnWatchAdsConfirm() => Services.AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_REVIVE, ReviveAdsSource, OnSuccessVideo);
 
     public void OnSuccessVideo()
     {

@@ -134,15 +134,7 @@ public sealed class ControlUIBonus : AnimatorPanel
             PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("notification_dont_have_ads"));
             return;
         }
-        AdsManager.Instance.ShowAds(source, watched =>
-        {
-            if (watched)
-            {
-                ClaimData(RandNumber.Random01());
-                return;
-            }
-            OnClickClose();
-        });
+        AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_ENDGAME, source, () => ClaimData(RandNumber.Random01()), OnClickClose, OnClickClose);
     }
 
     /// <summary>The first reward whose running rate passes the draw's share of the total is granted; an empty offer grants nothing.</summary>

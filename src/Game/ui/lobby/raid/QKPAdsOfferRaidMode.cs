@@ -70,18 +70,7 @@ public sealed class QKPAdsOfferRaidMode : QKBasePanel
         newRewardContainer.Init(listReward, REWARD_MULTIPLIER);
     }
 
-    public void OnClickWatchAds() => AdsManager.Instance.ShowAds(AdsSource, watched =>
-    {
-        if (watched)
-        {
-            OnWatched();
-        }
-        else
-        {
-            QKPanel.Get<QKPPopup>().InitAndOpen("", Localize.GetLocalizedString(RewardedVideo.NoAdsKey),
-                new ButtonData(Localize.GetLocalizedString(RewardedVideo.ConfirmKey), null));
-        }
-    });
+    public void OnClickWatchAds() => AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_ENDGAME, AdsSource, OnWatched);
 
     private void OnWatched()
     {

@@ -7,7 +7,6 @@ using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
-using Game.Ui.Result;
 
 namespace Game.Ui.Lobby.Raid;
 
@@ -117,18 +116,7 @@ public sealed class QKPMiniShopRaidChance : QKBasePanel
         {
             return;
         }
-        AdsManager.Instance.ShowAds(AdsSource, watched =>
-        {
-            if (watched)
-            {
-                Grant(1, bought: false);
-            }
-            else
-            {
-                QKPanel.Get<QKPPopup>().InitAndOpen("", Localize.GetLocalizedString(RewardedVideo.NoAdsKey),
-                    new ButtonData(Localize.GetLocalizedString(RewardedVideo.ConfirmKey), null));
-            }
-        });
+        AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_MAIN, AdsSource, () => Grant(1, bought: false));
     }
 
     private void Grant(int chances, bool bought)

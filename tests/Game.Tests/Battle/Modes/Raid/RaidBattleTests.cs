@@ -148,7 +148,11 @@ public sealed class RaidBattleTests
     [Fact]
     public void TheWinsDoublingOpensTheOfferWhoseVideoPaysTheRewardsAgainAndShowsThemDoubled()
     {
-        using var raid = new RaidGame(reward: [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 400)], before: _ => UtilityGame.IS_TEST = true);
+        using var raid = new RaidGame(reward: [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 400)], before: _ =>
+        {
+            UtilityGame.IS_TEST = true;
+            Services.AdvertisementManager.Instance.LoadAds();
+        });
         raid.WinByKills();
         var wallet = GameManager.Current.Wallet;
         var gold = wallet.GetResourceGold();

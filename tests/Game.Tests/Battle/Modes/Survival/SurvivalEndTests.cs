@@ -97,8 +97,8 @@ public sealed class SurvivalEndTests
         Assert.True(SurvivalGame.OfferOpen);
         Assert.False(run.Run.isReviveByAds);
         Assert.Equal(0f, SurvivalGame.Scale);
-        Assert.Contains(ManagerSurvivalMode.ReviveAdsSource, Services.AdsManager.Instance.InitLocations);
-        Assert.DoesNotContain("battle_revive_pve", Services.AdsManager.Instance.InitLocations);
+        Assert.Contains(ManagerSurvivalMode.ReviveAdsSource, Services.AdsManager.Instance.VideoRequests);
+        Assert.DoesNotContain("battle_revive_pve", Services.AdsManager.Instance.VideoRequests);
     }
 
     [Fact]

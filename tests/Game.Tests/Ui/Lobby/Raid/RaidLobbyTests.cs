@@ -220,6 +220,7 @@ public sealed class RaidLobbyTests
     {
         using var game = Start();
         UtilityGame.IS_TEST = true;
+        Services.AdvertisementManager.Instance.LoadAds();
         LobbyGame.Profile.turnRaidBuyAds[2] = RaidChances.MaxBuyTurnFree - 1;
         var left = LobbyGame.Profile.TurnRaid[2];
         var shop = QKPMiniShopRaidChance.Open(2)!;
@@ -259,6 +260,7 @@ public sealed class RaidLobbyTests
     {
         using var game = Start();
         UtilityGame.IS_TEST = true;
+        Services.AdvertisementManager.Instance.LoadAds();
         var wallet = LobbyGame.Manager.Wallet;
         var gold = wallet.GetResourceGold();
         var material = wallet.Held(TypeResources.Materials, 3);

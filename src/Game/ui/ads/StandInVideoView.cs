@@ -1,0 +1,6 @@
+using Engine.Ui;
+using Engine.Ui.Widgets;
+
+namespace Game.Ui.Ads;
+
+public sealed record StandInVideoView(UiNode Root, Label Title, Image Picture, Label Countdown, Button Close);

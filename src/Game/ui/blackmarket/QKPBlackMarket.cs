@@ -151,13 +151,9 @@ public sealed class QKPBlackMarket : QKBasePanel
 
     public void OnWatchAdsToRefresh()
     {
-        AdsManager.Instance.ShowAds(AdsSource, watched =>
+        // A video that fails or is skipped changes nothing: the ads facade has already told the player.
+        AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_MAIN, AdsSource, () =>
         {
-            if (!watched)
-            {
-                QKToast.Show(Localize.GetLocalizedString("notification_no_ads"));
-                return;
-            }
             var game = GameManager.Current;
             if (Refresh.RefreshByAdvert(dataUser, BlackMarketShelf.Tables, game.Random))
             {

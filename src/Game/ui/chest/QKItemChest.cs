@@ -176,9 +176,9 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
         ArgumentNullException.ThrowIfNull(fee);
         if (ChestFees.IsFree(fee) && _view.Ads is not null)
         {
-            AdsManager.Instance.ShowAds(AdsSource, watched =>
+            AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_MAIN, AdsSource, () =>
             {
-                if (watched && !IsDestroyed)
+                if (!IsDestroyed)
                 {
                     Opened(fee, num);
                 }

@@ -166,10 +166,12 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         var decision = Auto.AutoNextStep.Decide(data, manager, maps);
         if (decision.Target is { } target)
         {
+            Engine.Diagnostics.Log.Info(Auto.AutoNextStep.Channel, $"The auto run goes on to map {target.Map} stage {target.Stage} at {target.Difficulty}.");
             StartToastAuto(target);
         }
         else if (decision.Stop is { } reason)
         {
+            Engine.Diagnostics.Log.Info(Auto.AutoNextStep.Channel, $"The auto run stops: {reason}.");
             UtilityGame.ShowAutoStopError(reason, showResult: true);
         }
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Reactive;
+using Engine.Timing;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
@@ -67,10 +68,17 @@ public sealed class AutoNextCountdown(UiNode bar, Label text)
         Stop();
         var start = StageStart.Current;
         start.Campaign ??= MapLevelManager.Instance;
+        // The battle behind the panel paused the game; the loading on the way to the stage runs in game time.
+        var paused = Time.TimeScale;
+        Time.TimeScale = 1f;
         // Counted only once the stage is really under way: a refused start spends nothing.
         if (start.StartStage(target.Difficulty, target.Map, target.Stage))
         {
             GameManager.Current.AutoPlay.TotalStaminaSpentAutoSystem += target.Stamina;
+        }
+        else
+        {
+            Time.TimeScale = paused;
         }
     }
 

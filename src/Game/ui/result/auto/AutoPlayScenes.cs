@@ -20,7 +20,12 @@ public static class AutoPlayScenes
     public const string HeroName = "Auto";
     public const int HeroLevel = 20;
 
-    public static void RegisterAll() => SceneLoader.Register(ChainName, BuildChain);
+    /// <summary>The chain, and the gallery of the older end-of-battle windows.</summary>
+    public static void RegisterAll()
+    {
+        SceneLoader.Register(ChainName, BuildChain);
+        Older.Result.ResultViewsScene.RegisterAll();
+    }
 
     private static void BuildChain(Scene scene)
     {

@@ -101,7 +101,9 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         Button(ButtonReplay).Clicked += () => source.Replay();
         Button(ButtonNextStage).Clicked += () => source.NextStage();
         Button(ButtonDoubleGold).Clicked += OnWatchAd;
+        // The count ends with the panel, which the scene change to the next stage destroys.
         _countdown = new Auto.AutoNextCountdown(view.ToastAutoNext, view.ToastAutoNextCountDown);
+        Own(System.Reactive.Disposables.Disposable.Create(_countdown.Stop));
         if (view.ToastAutoNextCancel is { } cancel)
         {
             cancel.Clicked += StopToastAuto;
@@ -158,6 +160,12 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
             return;
         }
         Auto.AutoNextStep.MergeTotals(auto.TotalItemsFoundAutoSystem, rewards);
+        if (!manager.Wallet.IsInitedDataPlayer)
+        {
+            // A showcase without player records: nothing to pay the next stage with, and no reason to show.
+            Engine.Diagnostics.Log.Warning(Auto.AutoNextStep.Channel, "The auto run stops: no player records are loaded.");
+            return;
+        }
         if (Campaign.MapLevelManager.Instance is not { } maps)
         {
             Engine.Diagnostics.Log.Error(Auto.AutoNextStep.Channel, "The auto run stops: there is no campaign map registry.");
@@ -176,7 +184,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         }
     }
 
-    public void StartToastAuto(Auto.AutoNextTarget target) => Own(_countdown.Start(target, App.GameManager.Current.AutoPlay.isActivedAutoNextMap));
+    public void StartToastAuto(Auto.AutoNextTarget target) => _countdown.Start(target, App.GameManager.Current.AutoPlay.isActivedAutoNextMap);
 
     /// <summary>The cancel button: the count ends and the run's result opens over this panel; the auto choices stay as they are.</summary>
     public void StopToastAuto()

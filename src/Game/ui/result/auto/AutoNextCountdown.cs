@@ -36,8 +36,8 @@ public sealed class AutoNextCountdown(UiNode bar, Label text)
 
     public bool IsRunning => _clock is not null;
 
-    /// <summary>Starts counting towards the target, replacing any running count; the clock is owned by the caller.</summary>
-    public IDisposable Start(AutoNextTarget target, bool nextMap)
+    /// <summary>Starts counting towards the target, replacing any running count.</summary>
+    public void Start(AutoNextTarget target, bool nextMap)
     {
         Stop();
         (difficulty, mapId, stageId) = (target.Difficulty, target.Map, target.Stage);
@@ -45,10 +45,9 @@ public sealed class AutoNextCountdown(UiNode bar, Label text)
         keyText = nextMap ? NextKey : RepeatKey;
         Show();
         bar.Visible = true;
-        var clock = FrameStreams.Interval(1f, realtime: true).Subscribe(_ => Tick(target));
-        _clock = clock;
-        return clock;
+        _clock = FrameStreams.Interval(1f, realtime: true).Subscribe(_ => Tick(target));
     }
+
 
     public void Stop()
     {

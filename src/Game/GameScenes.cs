@@ -90,5 +90,6 @@ public static class GameScenes
         Ui.Upgrade.UpgradeScenes.RegisterAll();
         Ui.Chest.ChestShopScenes.RegisterAll();
         Ui.Ads.AdsScenes.RegisterAll();
+        Ui.Result.Auto.AutoPlayScenes.RegisterAll();
     }
 }

@@ -909,6 +909,16 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     {
     }
 
+    /// <summary>A revive paid by a video; no mode gives it anything to do.</summary>
+    public virtual void ReviveVideo()
+    {
+    }
+
+    /// <summary>The get-stronger advice's hook; no mode gives it anything to do.</summary>
+    public virtual void OpenStronger()
+    {
+    }
+
     /// <summary>Counts a finished spawn point; true once none is left.</summary>
     public virtual bool CheckHaveTurn() => true;
 

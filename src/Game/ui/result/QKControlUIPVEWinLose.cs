@@ -34,6 +34,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     private int _rewardCount;
     private bool _isRaidForm;
     private IDisposable? _doubled;
+    private Auto.AutoNextCountdown _countdown = null!;
 
     public Label txtTitle => _view.Title;
 
@@ -58,6 +59,13 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     public ShineEffect shinyWatchVideo { get; private set; } = null!;
 
     public UiNode toastAutoNext => _view.ToastAutoNext;
+
+    public Label toastAutoNextCountDown => _view.ToastAutoNextCountDown;
+
+    public Button? toastAutoNextCancelButton => _view.ToastAutoNextCancel;
+
+    /// <summary>The auto run's count to its next stage.</summary>
+    public Auto.AutoNextCountdown autoNext => _countdown;
 
     public UiNode btnContainer => _view.Buttons;
 
@@ -93,6 +101,13 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         Button(ButtonReplay).Clicked += () => source.Replay();
         Button(ButtonNextStage).Clicked += () => source.NextStage();
         Button(ButtonDoubleGold).Clicked += OnWatchAd;
+        // The count ends with the panel, which the scene change to the next stage destroys.
+        _countdown = new Auto.AutoNextCountdown(view.ToastAutoNext, view.ToastAutoNextCountDown);
+        Own(System.Reactive.Disposables.Disposable.Create(_countdown.Stop));
+        if (view.ToastAutoNextCancel is { } cancel)
+        {
+            cancel.Clicked += StopToastAuto;
+        }
     }
 
     public void InitAndOpen(DataWinLosePVE data)
@@ -125,10 +140,57 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         {
             Button(ButtonNextStage).Visible = false;
         }
-        FillCells(ResultRewards.Campaign(source));
+        var rewards = ResultRewards.Campaign(source);
+        FillCells(rewards);
         Open(isKeepParent: false);
-        // The auto run's countdown is not in this game yet: its bar stays hidden.
-        toastAutoNext.Visible = false;
+        _countdown.Stop();
+        AutoStep(data, rewards);
+    }
+
+    /// <summary>After a campaign result: adds it to the auto run's totals and counts down to the next stage, or says why the run stops.</summary>
+    public void AutoStep(DataWinLosePVE data, IReadOnlyList<Item> rewards)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        ArgumentNullException.ThrowIfNull(rewards);
+        var manager = App.GameManager.Current;
+        var auto = manager.AutoPlay;
+        if (!auto.isActivedAutoRepeat && !auto.isActivedAutoNextMap)
+        {
+            Tutorial.QKPTutorial.Run();
+            return;
+        }
+        Auto.AutoNextStep.MergeTotals(auto.TotalItemsFoundAutoSystem, rewards);
+        if (!manager.Wallet.IsInitedDataPlayer)
+        {
+            // A showcase without player records: nothing to pay the next stage with, and no reason to show.
+            Engine.Diagnostics.Log.Warning(Auto.AutoNextStep.Channel, "The auto run stops: no player records are loaded.");
+            return;
+        }
+        if (Campaign.MapLevelManager.Instance is not { } maps)
+        {
+            Engine.Diagnostics.Log.Error(Auto.AutoNextStep.Channel, "The auto run stops: there is no campaign map registry.");
+            return;
+        }
+        var decision = Auto.AutoNextStep.Decide(data, manager, maps);
+        if (decision.Target is { } target)
+        {
+            Engine.Diagnostics.Log.Info(Auto.AutoNextStep.Channel, $"The auto run goes on to map {target.Map} stage {target.Stage} at {target.Difficulty}.");
+            StartToastAuto(target);
+        }
+        else if (decision.Stop is { } reason)
+        {
+            Engine.Diagnostics.Log.Info(Auto.AutoNextStep.Channel, $"The auto run stops: {reason}.");
+            UtilityGame.ShowAutoStopError(reason, showResult: true);
+        }
+    }
+
+    public void StartToastAuto(Auto.AutoNextTarget target) => _countdown.Start(target, App.GameManager.Current.AutoPlay.isActivedAutoNextMap);
+
+    /// <summary>The cancel button: the count ends and the run's result opens over this panel; the auto choices stay as they are.</summary>
+    public void StopToastAuto()
+    {
+        _countdown.Stop();
+        Stage.AutoStopPanels.Current.Open(Stage.AutoStopPanel.AutoResult, isKeepParent: true);
     }
 
     /// <summary>The result of a survival run, always a defeat: the run's time and the best, and what it collected.</summary>

@@ -89,7 +89,11 @@ public static class QKControlUIPVEWinLoseBuilder
             }
         }
         var toast = window.AddPanel("ToastAutoNext", Anchor.Bottom, size: new Vector2(600f, 44f), position: new Vector2(0f, -110f));
-        var countdown = toast.AddLabel("CountDown", "", 24f, Anchor.Stretch, alignment: Alignment.Center);
+        var countdown = toast.AddLabel("CountDown", "", 24f, Anchor.Left, size: new Vector2(440f, 44f), position: new Vector2(16f, 0f), alignment: Alignment.Center);
+        countdown.RichText = true;
+        var cancel = toast.AddButton("Cancel", Localize.GetLocalizedString("cancel"), Anchor.Right, size: new Vector2(130f, 36f), position: new Vector2(-8f, 0f));
+        cancel.Color = new Color(0.8f, 0.25f, 0.2f, 1f);
+        cancel.Label!.FontSize = 20f;
         toast.Visible = false;
         // A lost raid pays nothing; the line stands where the rewards would.
         var noReward = window.AddLabel("NoReward", Localize.GetLocalizedString("raid_no_reward"), 28f, Anchor.Top, size: new Vector2(860f, CellSide),
@@ -97,7 +101,7 @@ public static class QKControlUIPVEWinLoseBuilder
         noReward.Visible = false;
         var tinted = new List<Image> { window, banner, frame, starTrack, stars };
         var view = new ResultView(root, title, rewards, portrait, window, stars, mapStage, levelMap, timeConsuming, timeRecord, watchAds!, shine!, row,
-            toast, countdown, noReward, tinted);
+            toast, countdown, noReward, tinted, cancel);
         return (view, template);
     }
 

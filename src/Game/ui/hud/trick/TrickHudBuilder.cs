@@ -112,7 +112,7 @@ public static class TrickHudBuilder
         return frame;
     }
 
-    private static ControlUIStronger BuildLoss(UiNode layer, Transform owner)
+    public static ControlUIStronger BuildLoss(UiNode layer, Transform owner)
     {
         var frame = Frame(layer, nameof(ControlUIStronger), new Vector2(640f, 500f));
         var window = frame.Window;

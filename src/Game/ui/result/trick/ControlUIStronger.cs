@@ -98,6 +98,24 @@ public sealed class ControlUIStronger : AnimatorPanel
         btnGift.Visible = canShowGift;
     }
 
+    public void InitWinPVE() => Show(btnHome, btnNext);
+
+    public void InitWinRaidMode() => Show(btnHome);
+
+    public void InitLoseRaidMode() => Show(btnHome);
+
+    public void InitLoseSuvival() => Show(btnHome);
+
+    // The gift joins every set while it is still to be taken and a video is ready.
+    private void Show(params Button[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            button.Visible = true;
+        }
+        btnGift.Visible = canShowGift;
+    }
+
     /// <summary>Shows the advice that applies to the hero in this battle.</summary>
     public void InitStronger()
     {

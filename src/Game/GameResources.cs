@@ -30,6 +30,7 @@ public static class GameResources
         Ui.Menu.Settings.SettingsPanels.RegisterAll(registry);
         Ui.Inventory.InventoryPanels.RegisterAll(registry);
         Ui.Shop.ShopPanels.RegisterAll(registry);
+        Ui.Older.Raid.OlderRaidWindows.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

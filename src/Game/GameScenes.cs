@@ -91,5 +91,6 @@ public static class GameScenes
         Ui.Chest.ChestShopScenes.RegisterAll();
         Ui.Ads.AdsScenes.RegisterAll();
         Ui.Result.Auto.AutoPlayScenes.RegisterAll();
+        Ui.Older.Raid.OlderRaidScenes.RegisterAll();
     }
 }

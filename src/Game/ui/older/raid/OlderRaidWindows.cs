@@ -1,0 +1,9 @@
+using Engine.Resources;
+
+namespace Game.Ui.Older.Raid;
+
+/// <summary>The older raid windows, registered where the window registry looks them up.</summary>
+public static class OlderRaidWindows
+{
+    public static void RegisterAll(ResourceRegistry registry) => ControlUIRaidInfoBuilder.RegisterAll(registry);
+}

@@ -85,5 +85,6 @@ public static class GameScenes
         Ui.Lobby.Raid.RaidScenes.RegisterAll();
         Ui.Hud.Trick.TrickScenes.RegisterAll();
         Ui.Shop.ShopScenes.RegisterAll();
+        Ui.Select.SelectCharacterScenes.RegisterAll();
     }
 }

@@ -16,9 +16,9 @@ namespace Game.Ui.Select;
 /// </summary>
 public sealed class ControlPanelRight : Behaviour
 {
-    public const float speedFlip = 10f;
-    public const float scaleSelect = 1f;
-    public const float scaleUnSelect = 0.9f;
+    public const float SpeedFlip = 10f;
+    public const float ScaleSelect = 1f;
+    public const float ScaleUnSelect = 0.9f;
 
     private static readonly Color _equipColor = new(1f, 0.85f, 0.35f);
     private static readonly Color _unEquipColor = new(0.7f, 0.7f, 0.75f);
@@ -65,11 +65,11 @@ public sealed class ControlPanelRight : Behaviour
     private void Switch(Button fromButton, UiNode fromPage, Button toButton, UiNode toPage)
     {
         StopAllRoutines();
-        fromButton.Scale = new(scaleUnSelect);
+        fromButton.Scale = new(ScaleUnSelect);
         SetColor(fromButton, _unEquipColor);
         fromPage.Scale = fromPage.Scale with { X = 0f };
         fromPage.Visible = false;
-        toButton.Scale = new(scaleSelect);
+        toButton.Scale = new(ScaleSelect);
         SetColor(toButton, _equipColor);
         toButton.Enabled = false;
         toPage.Visible = true;
@@ -82,7 +82,7 @@ public sealed class ControlPanelRight : Behaviour
         var x = page.Scale.X;
         while (true)
         {
-            x += Time.UnscaledDeltaTime * speedFlip;
+            x += Time.UnscaledDeltaTime * SpeedFlip;
             if (x >= 1f)
             {
                 break;

@@ -4,9 +4,9 @@ using Engine.Routines;
 using Engine.Scenes;
 using Game.App;
 using Game.Data;
+using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
-using Game.Economy;
 using Game.Save;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
@@ -22,7 +22,7 @@ namespace Game.Ui.Select;
 /// </summary>
 public sealed class ControlUICreateCharacter : Behaviour
 {
-    public const string keyCheckTryHero = "TRYHERO";
+    public const string KeyCheckTryHero = "TRYHERO";
     public const float TryPriceDelay = 0.3f;
 
     private CreateWindowView _view = null!;
@@ -43,7 +43,7 @@ public sealed class ControlUICreateCharacter : Behaviour
 
     public int heroId => UtilityGame.GetHeroId(playerDataIndex.Index);
 
-    public string keySaveHero => keyCheckTryHero + (dataIap?.heroId ?? heroId).ToString(CultureInfo.InvariantCulture);
+    public string keySaveHero => KeyCheckTryHero + (dataIap?.heroId ?? heroId).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>True while the hero was never tried for free on this device.</summary>
     public bool isTryFree

@@ -11,8 +11,8 @@ namespace Game.Ui.Select;
 /// <summary>One slot of the list: its texts come from its slot, and it looks chosen while its index is the shared selection's.</summary>
 public sealed class ItemSlotPlayer
 {
-    public const float scaleEquip = 1f;
-    public const float scaleUnEquip = 0.8f;
+    public const float ScaleEquip = 1f;
+    public const float ScaleUnEquip = 0.8f;
 
     private static readonly Color _colorEquip = new(0.34f, 0.30f, 0.20f);
     private static readonly Color _colorUnEquip = new(0.18f, 0.18f, 0.24f);
@@ -60,6 +60,6 @@ public sealed class ItemSlotPlayer
     public void Equip(bool chosen)
     {
         View.Widget.Color = chosen ? _colorEquip : _colorUnEquip;
-        View.Widget.Scale = new(chosen ? scaleEquip : scaleUnEquip);
+        View.Widget.Scale = new(chosen ? ScaleEquip : ScaleUnEquip);
     }
 }

@@ -10,11 +10,11 @@ namespace Game.Ui.Select;
 /// </summary>
 public sealed class StatsCreateCharacter
 {
-    public const float maxDamage = 80f;
-    public const float maxDefense = 35f;
-    public const float maxHp = 1000f;
-    public const float maxAttackSpeed = 2f;
-    public const float maxMoveSpeed = 10f;
+    public const float MaxDamage = 80f;
+    public const float MaxDefense = 35f;
+    public const float MaxHp = 1000f;
+    public const float MaxAttackSpeed = 2f;
+    public const float MaxMoveSpeed = 10f;
 
     private readonly IReadOnlyList<Image> _bars;
 
@@ -38,11 +38,11 @@ public sealed class StatsCreateCharacter
     public void LoadInfoHero(DataLevel row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        Set(_bars[0], row.Attack / maxDamage);
-        Set(_bars[1], row.Def / maxDefense);
-        Set(_bars[2], row.HpMax / maxHp);
-        Set(_bars[3], row.SpeedAttack / maxAttackSpeed);
-        Set(_bars[4], row.Speed / maxMoveSpeed);
+        Set(_bars[0], row.Attack / MaxDamage);
+        Set(_bars[1], row.Def / MaxDefense);
+        Set(_bars[2], row.HpMax / MaxHp);
+        Set(_bars[3], row.SpeedAttack / MaxAttackSpeed);
+        Set(_bars[4], row.Speed / MaxMoveSpeed);
     }
 
     public void Reload(int heroId)

@@ -135,6 +135,8 @@ public static class SelectCharacterBuilder
     private static CreateWindowView BuildCreate(UiNode root, List<LocalizedText> keyed)
     {
         var window = root.AddNode("CreateWindow");
+        // The scene opens on the select window; the manager switches on its first frame.
+        window.Visible = false;
         var back = window.AddButton("Back", "<", Anchor.TopLeft, new Vector2(72f, 64f), new Vector2(20f, 16f));
         var heroes = window.AddNode("Heroes", Anchor.Bottom, new Vector2(1180f, 76f), new Vector2(0f, -10f));
         heroes.Layout = new LinearLayout(horizontal: true, 12f) { ChildAlignment = Alignment.Center };

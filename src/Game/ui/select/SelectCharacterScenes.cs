@@ -17,7 +17,34 @@ public static class SelectCharacterScenes
 {
     public const string Name = nameof(NameScene.SelectCharacter);
 
-    public static void RegisterAll() => SceneLoader.Register(Name, scene => Build(scene));
+    public const string OfferName = "HeroUnlockOffer";
+
+    /// <summary>The hero the offer scene shows: a hero the store sells.</summary>
+    public const int OfferHero = 2;
+
+    public static void RegisterAll()
+    {
+        SceneLoader.Register(Name, scene => Build(scene));
+        SceneLoader.Register(OfferName, BuildOffer);
+        SceneLoader.Register(Older.Select.Legacy.LegacySelectScene.Name, scene => Older.Select.Legacy.LegacySelectScene.Build(scene));
+    }
+
+    /// <summary>The hero-unlock offer alone on the saved profile; no screen opens it.</summary>
+    public static void BuildOffer(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
+        MenuProfile.Ensure();
+        new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>().Background = new Engine.Mathematics.Color(0.08f, 0.09f, 0.13f);
+        if (PopupManager.IsNull)
+        {
+            new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
+        }
+        Older.Select.ControlUIUnlockHero.Instance.Init(OfferHero);
+    }
 
     public static SelectCharacterManager Build(Scene scene)
     {

@@ -92,5 +92,6 @@ public static class GameScenes
         Ui.Ads.AdsScenes.RegisterAll();
         Ui.Result.Auto.AutoPlayScenes.RegisterAll();
         Ui.Older.Raid.OlderRaidScenes.RegisterAll();
+        Ui.Select.SelectCharacterScenes.RegisterAll();
     }
 }

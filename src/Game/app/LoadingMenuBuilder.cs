@@ -19,6 +19,7 @@ public static class LoadingMenuBuilder
     public const string NoticeKey = "record_kept_aside";
     public const string SaveFileNoticeKey = "save_file_kept_aside";
     public const string UnsavedNoticeKey = "progress_not_saved";
+    public const string HeroesKey = "title_heroes";
 
     /// <summary>
     /// The trace nodes' centres, from the screen's centre: a 3 × 3 grid (index = row × 3 + column), three
@@ -67,10 +68,13 @@ public static class LoadingMenuBuilder
             nodes.Add(trace.AddNode("Node" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Anchor.Center, size: _nodeSize,
                 position: NodePlaces[i]));
         }
+        // Shown with the prompt, above the touch surface: the older way in, to the character select.
+        var heroes = screen.PanelTab.AddButton("HeroesButton", " ", Anchor.BottomRight, new Vector2(240f, 64f), new Vector2(-30f, -30f));
+        heroes.Label!.Text = texts(HeroesKey);
         var overlay = root.Add(new OverlaySwitch("Overlay"));
 
-        return new LoadingMenuView(root, screen, trace, nodes, overlay, tip, notice, saveFile, unsaved,
-            [new(tip, tipKey), new(notice, NoticeKey), new(saveFile, SaveFileNoticeKey), new(unsaved, UnsavedNoticeKey)]);
+        return new LoadingMenuView(root, screen, trace, nodes, overlay, tip, notice, saveFile, unsaved, heroes,
+            [new(heroes.Label!, HeroesKey), new(tip, tipKey), new(notice, NoticeKey), new(saveFile, SaveFileNoticeKey), new(unsaved, UnsavedNoticeKey)]);
     }
 
     private static Label AddNotice(UiNode root, string name, string text, float top)

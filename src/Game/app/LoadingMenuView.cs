@@ -20,6 +20,7 @@ public sealed record LoadingMenuView(
     Label Notice,
     Label SaveFileNotice,
     Label UnsavedNotice,
+    Button HeroesButton,
     IReadOnlyList<LocalizedText> Texts)
 {
     public ProgressBar Bar => Screen.Loading;

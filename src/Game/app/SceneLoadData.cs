@@ -60,6 +60,7 @@ public sealed class SceneLoadData : Behaviour
     {
         ArgumentNullException.ThrowIfNull(view);
         controlUI = view;
+        view.HeroesButton.Clicked += LoadNextScene;
         LocalizedLabels.Bind(Transform, view.Texts);
         allTexts = GetComponentsInChildren<Localize>(includeInactive: true);
     }

@@ -39,7 +39,7 @@ public sealed class DesktopProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SelectCharacter", "The scene 'SelectCharacter' is not built yet.")]
+    [InlineData("gameplayTrainingMode", "The scene 'gameplayTrainingMode' is not built yet.")]
     [InlineData("qkmainmenu", "There is no scene 'qkmainmenu'.")]
     public void ASceneThatIsNotBuiltIsRefusedWithTheListOfThoseThatAre(string scene, string said)
     {

@@ -121,7 +121,7 @@ public sealed class SceneLoadingTests
     }
 
     [Theory]
-    [InlineData(NameScene.SelectCharacter, false)] // listed, but the scene is not built
+    [InlineData(NameScene.gameplayTrainingMode, false)] // listed, but the scene is not built
     [InlineData(NameScene.gameplayPVEMode, true)] // built, but its entry is gone
     public void AnUnknownSceneIsLoggedAndTheGameStaysWhereItIs(NameScene scene, bool dropEntry)
     {

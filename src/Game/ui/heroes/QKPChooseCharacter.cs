@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Scenes;
 using Engine.Timing;
@@ -10,7 +9,6 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
-using Game.Services.Analytics;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;
@@ -205,30 +203,15 @@ public sealed class QKPChooseCharacter : QKBasePanel
 
     public void ClickCreate()
     {
-        var name = _view.IpNamePlayer.Text;
-        if (!UtilityGame.IsNameValid(name))
-        {
-            QKPanel.Get<QKPPopup>(PopupPriority.High).InitAndOpen("", "name_invalid");
-            return;
-        }
         var hero = curSelectHeroId;
-        var manager = GameManager.Current;
-        if (!HeroStates.IsOwnedOrFree(Profile, hero))
+        if (HeroCreation.Create(hero, _view.IpNamePlayer.Text) is null)
         {
-            Log.Warning("ui", $"Hero {hero} is not owned and cannot be created.");
+            if (!UtilityGame.IsNameValid(_view.IpNamePlayer.Text.Trim()))
+            {
+                QKPanel.Get<QKPPopup>(PopupPriority.High).InitAndOpen("", "name_invalid");
+            }
             return;
         }
-        manager.Slots.CreateHero(hero, name);
-        if (!Profile.characterUnlocks.Contains(hero))
-        {
-            manager.Wallet.AddResource(TypeResources.Hero, hero, 1, "create_hero", hero.ToString(CultureInfo.InvariantCulture));
-        }
-        // The account's birth is set once, by the server's clock: a second hero does not move it.
-        var counters = manager.Counter.allTimeCounterData;
-        counters.createTime ??= new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
-        manager.Counter.SaveAllTimeCounterData();
-        BaseTracking.Instance?.firebase?.ButtonClick("Character", "Create", hero);
-        manager.dataAccount?.userTrackingData.SetHero(hero, 1);
         playingHeroId = hero;
         curSelectHeroId = -1;
         _view.BackBtn.Visible = true;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Scenes;
 using Engine.Ui;
@@ -96,12 +95,6 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     {
         if (isChangeScene)
         {
-            return;
-        }
-        if (!SceneLoader.Exists(preScene.ToString()))
-        {
-            // The character choice is not built yet: the back key stays in the menu.
-            Log.Info("ui", $"The back key would leave for {preScene}, which is not built yet.");
             return;
         }
         isChangeScene = true;

@@ -1,0 +1,95 @@
+using System.Collections;
+using Engine.Scenes;
+using Game.App;
+using Game.Save;
+using Game.Ui.Older.Select;
+
+namespace Game.Ui.Select;
+
+/// <summary>
+/// The select window's slot list: one item per slot, built once; a tap makes its slot the chosen one. It comes
+/// back on the slot last started, and a deletion drops one item and renumbers the rest a frame later.
+/// </summary>
+public sealed class ControlSlotPlayer : Behaviour
+{
+    private readonly List<ItemSlotPlayer> _items = [];
+    private SelectWindowView _view = null!;
+    private DataIndex _selection = null!;
+
+    /// <summary>The slot index to preselect: the one last started; 0 after a deletion. Kept in memory only.</summary>
+    public static int idSlotOld { get; set; }
+
+    public IReadOnlyList<ItemSlotPlayer> itemSlots => _items;
+
+    public void Bind(SelectWindowView view, DataIndex selection)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        _selection = selection;
+        _selection.changeIndex += UpdateSelection;
+    }
+
+    protected override void OnDestroy() => _selection.changeIndex -= UpdateSelection;
+
+    protected override void Start() => Init();
+
+    public void Init()
+    {
+        SelectCharacterData.Instance.deleteSlot = DeleteSlot;
+        var slots = Slots;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var item = new ItemSlotPlayer(_view.AddItem(_view.List.Content, i), i);
+            item.View.Widget.Clicked += () => _selection.Index = item.index;
+            item.UpdateInfo(slots[i]);
+            _items.Add(item);
+        }
+        StartRoutine(Preselect());
+    }
+
+    private IEnumerator Preselect()
+    {
+        yield return null;
+        if (idSlotOld < _items.Count)
+        {
+            _selection.Index = idSlotOld;
+            UpdateSelection();
+            var list = _view.List;
+            list.NormalizedPosition = list.NormalizedPosition with { Y = (float)idSlotOld / _items.Count };
+        }
+    }
+
+    /// <summary>Drops the item at <paramref name="slotIndex"/> at once; the rest take their new places a frame later.</summary>
+    public void DeleteSlot(int slotIndex)
+    {
+        if (slotIndex < 0 || slotIndex >= _items.Count)
+        {
+            return;
+        }
+        _items[slotIndex].View.Widget.RemoveFromParent();
+        _items.RemoveAt(slotIndex);
+        idSlotOld = 0;
+        StartRoutine(Renumber());
+    }
+
+    private IEnumerator Renumber()
+    {
+        yield return null;
+        for (var i = 0; i < _items.Count; i++)
+        {
+            _items[i].index = i;
+        }
+        UpdateSelection();
+    }
+
+    private void UpdateSelection()
+    {
+        foreach (var item in _items)
+        {
+            item.Equip(item.index == _selection.Index);
+        }
+    }
+
+    private static List<DataCreatePlayerInfo> Slots =>
+        GameManager.Current.dataPlayerCreated?.listPlayerCreated ?? throw new InvalidOperationException("No profile is loaded.");
+}

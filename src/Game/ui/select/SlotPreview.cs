@@ -1,0 +1,140 @@
+using System.Globalization;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Combat.Stats;
+using Game.Data;
+using Game.Foundation;
+using Game.Save;
+using Game.Ui.Heroes.Art;
+using Game.Ui.Icons;
+using Game.Ui.Older.Select;
+
+namespace Game.Ui.Select;
+
+/// <summary>
+/// The chosen slot's preview: the hero with its rebirth aura, its name and three stats, its four pieces and its
+/// accessories. It follows the shared selection and refreshes after a deletion. A slot never started has no hero
+/// record: it shows its name and level only, with no stats, title or aura.
+/// </summary>
+public sealed class SlotPreview : Behaviour
+{
+    private SlotPreviewView _view = null!;
+    private DataIndex _selection = null!;
+    private SelectCharacterManager _manager = null!;
+
+    /// <summary>The aura's effect name, "vfx_rebirth_lv" and the level; empty while none is shown.</summary>
+    public string auraName { get; private set; } = "";
+
+    /// <summary>The sprite names the four pieces show, weapon, armour, ring, amulet.</summary>
+    public string[] pieceIcons { get; } = ["", "", "", ""];
+
+    public SlotPreviewView View => _view;
+
+    public void Bind(SlotPreviewView view, DataIndex selection, SelectCharacterManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        _selection = selection;
+        _manager = manager;
+        selection.changeIndex += UpdateInfo;
+        manager.changeData += UpdateInfo;
+    }
+
+    protected override void OnDestroy()
+    {
+        _selection.changeIndex -= UpdateInfo;
+        _manager.changeData -= UpdateInfo;
+    }
+
+    protected override void Start() => UpdateInfo();
+
+    public void UpdateInfo()
+    {
+        var slots = GameManager.Current.dataPlayerCreated?.listPlayerCreated;
+        var index = _selection.Index;
+        if (slots is null || index < 0 || index >= slots.Count)
+        {
+            return;
+        }
+        var slot = slots[index];
+        UpdateCharacter(slot);
+        UpdateStats(slot, index);
+        UpdatePieces(slot);
+        UpdateAccessories(slot);
+    }
+
+    private void UpdateCharacter(DataCreatePlayerInfo slot)
+    {
+        _view.Portrait.Texture = HeroArt.Avatar(slot.idPlayer);
+        var rebirth = slot.dataPlayer?.rebirthLevel ?? 0;
+        _view.Aura.Visible = rebirth > 0;
+        auraName = rebirth > 0 ? "vfx_rebirth_lv" + rebirth.ToString(CultureInfo.InvariantCulture) : "";
+        if (rebirth > 0)
+        {
+            _view.Aura.Color = RebirthAuras.Of(rebirth);
+        }
+    }
+
+    private void UpdateStats(DataCreatePlayerInfo slot, int index)
+    {
+        _view.NamePlayer.Text = slot.namePlayer;
+        var manager = GameManager.Current;
+        if (slot.dataPlayer is not { } hero)
+        {
+            _view.Damage.Text = _view.Defense.Text = _view.Health.Text = "-";
+            return;
+        }
+        var stats = manager.GetHeroStat(slot.idPlayer, hero, manager.Ownership.GetAccessoryIdAndLevelEquipped(index));
+        if (stats is null)
+        {
+            return;
+        }
+        _view.Damage.Text = Stat(stats, StatType.PhysicalDamage);
+        _view.Defense.Text = Stat(stats, StatType.PhysicalDefense);
+        _view.Health.Text = Stat(stats, StatType.Health);
+    }
+
+    private static string Stat(Dictionary<int, int> stats, StatType type) =>
+        stats.GetValueOrDefault((int)type).ToString(CultureInfo.InvariantCulture);
+
+    // A mix look shows its own icon, but the level is still the piece's own.
+    private void UpdatePieces(DataCreatePlayerInfo slot)
+    {
+        var equipment = ObjectDataManager.Instance?.equipmentCollection;
+        int[] levels = [slot._lvWeapon, slot._lvArmor, slot._lvRing, slot._lvVong];
+        int[] mixes = [slot._lvWeaponMix, slot._lvArmorMix, -1, -1];
+        for (var i = 0; i < levels.Length && i < _view.Pieces.Count; i++)
+        {
+            var look = mixes[i] >= 0 ? mixes[i] : equipment?.GetDataLevel(levels[i])?.iconId ?? 0;
+            var sprite = GameManager.GetIcon(i + 1, slot.idPlayer, look);
+            pieceIcons[i] = sprite;
+            var piece = _view.Pieces[i];
+            if (SpriteIcons.TryOf(sprite, out var kind, out var id))
+            {
+                piece.Image.Show(kind, id);
+            }
+            else
+            {
+                piece.Image.Show(IconKinds.Item, (int)TypeResources.Materials);
+            }
+            piece.Level.Text = "Lv." + (levels[i] + 1).ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    // An id no longer in the inventory keeps the icon it showed.
+    private void UpdateAccessories(DataCreatePlayerInfo slot)
+    {
+        var ids = slot.IdAccessory;
+        var wallet = GameManager.Current.Wallet;
+        for (var k = 0; k < _view.Accessories.Count; k++)
+        {
+            var icon = _view.Accessories[k];
+            var id = k < ids.Count ? ids[k] : -1;
+            icon.Visible = id >= 0;
+            if (id >= 0 && wallet.GetItemByIdOnInventory(TypeResources.Accessory, id) is { } item)
+            {
+                icon.Show(IconKinds.Accessory, item.idItem);
+            }
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using Engine.Ui.Widgets;
+using Game.Save;
+using Game.Ui.Select;
+using Xunit;
+
+namespace Game.Tests.Ui.Select;
+
+[Collection(SceneCollection.Name)]
+public sealed class SelectCharacterViewsTests
+{
+    public static TheoryData<float, float> Attacks => new()
+    {
+        // level-0 attack, damage bar width with the bars from 100 to 300
+        { 0f, 100f }, { 40f, 200f }, { 80f, 300f },
+        { 120f, 300f }, // past the full value the bar stops at its frame
+    };
+
+    [Theory, MemberData(nameof(Attacks))]
+    public void ABarGrowsWithItsValueAndStopsAtItsMaximum(float attack, float width)
+    {
+        var bars = Enumerable.Range(0, 5).Select(i => new Image("Bar" + i)).ToList();
+        var stats = new StatsCreateCharacter(bars, 100f, 300f);
+
+        stats.LoadInfoHero(new DataLevel { Attack = attack, Def = 70f, HpMax = 500f, SpeedAttack = 1f, Speed = 5f });
+
+        Assert.Equal(width, bars[0].SizeDelta.X);
+        Assert.Equal(300f, bars[1].SizeDelta.X);
+        Assert.Equal(200f, bars[2].SizeDelta.X);
+    }
+
+    [Fact]
+    public void TheSlotListShowsEachSlotAndAReincarnatedHerosAuraAndTitle()
+    {
+        using var game = new SelectCharacterGame(g =>
+        {
+            SelectCharacterGame.AddSlot(g, 0, "Plain");
+            var reborn = g.dataPlayerCreated!.AddSlot(1, "Reborn");
+            reborn._lvPlayer = 41;
+            reborn.dataPlayer = new DataPlayer { namePlayer = "Reborn", rebirthLevel = 2 };
+        });
+        var list = SelectCharacterGame.Manager.slotList.itemSlots;
+        var preview = Engine.Scenes.ObjectLifetime.FindObjectOfType<SlotPreview>()!;
+
+        Assert.Equal(2, list.Count);
+        Assert.Equal(("Reborn", "Lv.42", "banner_hero1"), (list[1].View.NamePlayer.Text, list[1].View.Level.Text, list[1].bannerName));
+        Assert.False(list[0].View.NameRebirth.Visible);
+        Assert.True(list[1].View.NameRebirth.Visible);
+        Assert.False(preview.View.Aura.Visible);
+        // A slot never started has no hero record: no stats.
+        Assert.Equal("-", preview.View.Damage.Text);
+
+        SelectCharacterData.Instance.dataPlayer.Index = 1;
+        game.Settle();
+        Assert.True(preview.View.Aura.Visible);
+        Assert.Equal("vfx_rebirth_lv2", preview.auraName);
+        Assert.Equal("Reborn", preview.View.NamePlayer.Text);
+
+        SelectCharacterData.Instance.dataPlayer.Index = 0;
+        game.Settle();
+        Assert.False(preview.View.Aura.Visible);
+        Assert.Equal("", preview.auraName);
+    }
+
+    [Fact]
+    public void TheStatsTabShowsFirstAndOnlyTheHiddenTabsButtonTakesTaps()
+    {
+        using var game = new SelectCharacterGame();
+        var right = SelectCharacterGame.Create.controllPanelRight;
+        game.Settle();
+        Assert.True(right.View.StatsPage.Visible);
+        Assert.False(right.View.InfoPage.Visible);
+        Assert.False(right.View.BtnStats.Enabled);
+        Assert.True(right.View.BtnInfo.Enabled);
+
+        right.View.BtnInfo.Click();
+        game.Settle();
+        Assert.True(right.View.InfoPage.Visible);
+        Assert.Equal(1f, right.View.InfoPage.Scale.X);
+        Assert.False(right.View.BtnInfo.Enabled);
+        Assert.True(right.View.BtnStats.Enabled);
+        Assert.Equal(global::Game.Data.ObjectDataManager.Instance!.GetHero(0).Name, right.View.HeroName.Text);
+    }
+
+    [Fact]
+    public void TheWheelTurnsTheChosenSkillToTheBottomAndAnotherHeroPutsItBack()
+    {
+        using var game = new SelectCharacterGame();
+        var create = SelectCharacterGame.Create;
+        var wheel = create.skills;
+
+        create.skillDataIndex.Index = 2;
+        game.Settle(120);
+        Assert.False(wheel.Wheel.IsTurning);
+        Assert.True(global::Game.Ui.Heroes.SkillWheel.AngleToBottom(wheel.Wheel.PositionOf(2)) <= global::Game.Ui.Heroes.SkillWheel.StopDegrees);
+        var turned = wheel.Wheel.Angle;
+        Assert.NotEqual(0f, turned);
+
+        create.skillDataIndex.Index = 0;
+        game.Settle();
+        Assert.Equal(turned, wheel.Wheel.Angle);
+
+        create.playerDataIndex.Index = 1;
+        game.Settle();
+        Assert.Equal((0f, 0), (wheel.Wheel.Angle, create.skillDataIndex.Index));
+        Assert.NotEqual("", wheel.SkillName);
+    }
+
+    [Fact]
+    public void ABasicAttackWithoutItsHerosTextWarnsAndShowsTheSkillsOwn()
+    {
+        using var game = new SelectCharacterGame();
+        var skill = new global::Game.Data.Skill { Id = 20 };
+        Assert.Equal(global::Game.Foundation.Localize.GetLocalizedString("basic_attack_2"), ControlSkillCreateCharacter.Describe(skill, 2));
+
+        global::Game.Foundation.Localize.CurrentLanguageStrings.Remove("basic_attack_2");
+        var warnings = new List<string>();
+        void Heard(Engine.Diagnostics.LogEntry entry) => warnings.Add(entry.Message);
+        Engine.Diagnostics.Log.Written += Heard;
+        try
+        {
+            Assert.Equal(skill.Description, ControlSkillCreateCharacter.Describe(skill, 2));
+        }
+        finally
+        {
+            Engine.Diagnostics.Log.Written -= Heard;
+        }
+        Assert.Contains("basic_attack_2 null", warnings);
+    }
+}

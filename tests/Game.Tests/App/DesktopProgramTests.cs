@@ -39,7 +39,6 @@ public sealed class DesktopProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("gameplayTrainingMode", "The scene 'gameplayTrainingMode' is not built yet.")]
     [InlineData("qkmainmenu", "There is no scene 'qkmainmenu'.")]
     public void ASceneThatIsNotBuiltIsRefusedWithTheListOfThoseThatAre(string scene, string said)
     {

@@ -121,7 +121,7 @@ public sealed class SceneLoadingTests
     }
 
     [Theory]
-    [InlineData(NameScene.gameplayTrainingMode, false)] // listed, but the scene is not built
+    [InlineData((NameScene)99, false)] // listed, but no scene is built under its name
     [InlineData(NameScene.gameplayPVEMode, true)] // built, but its entry is gone
     public void AnUnknownSceneIsLoggedAndTheGameStaysWhereItIs(NameScene scene, bool dropEntry)
     {
@@ -129,6 +129,10 @@ public sealed class SceneLoadingTests
         if (dropEntry)
         {
             Scenes.listScene.RemoveAll(s => s.nameScene == scene);
+        }
+        else if (!Scenes.listScene.Exists(s => s.nameScene == scene))
+        {
+            Scenes.listScene.Add(new SceneData { nameScene = scene });
         }
         Scenes.CurrentScene = NameScene.mainMenu;
         SoundManager.bgmAudio = null;

@@ -2,14 +2,12 @@ using System.Collections;
 using System.Globalization;
 using Engine.Routines;
 using Game.App;
-using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Campaign.Buttons;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Stage;
-using Game.Ui.Framework;
 using Game.Ui.Lobby;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
@@ -142,12 +140,7 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
             OpenNotificationLackResource(TypeTabShop.Stamina);
             return;
         }
-        if (BattleDrops.IsDropInGame)
-        {
-            StartGame();
-            return;
-        }
-        this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = StartGame, typeSlot = TypeResources.Materials });
+        StartOrAskAboutFullBag();
     }
 
     public override void StartGame()

@@ -58,6 +58,17 @@ public abstract class ControlRequestMapBase : AnimatorPanel
         }
     }
 
+    /// <summary>Starts at once when drops have room; with a full materials bag the full-bag question asks first, and its play starts anyway.</summary>
+    protected void StartOrAskAboutFullBag()
+    {
+        if (Game.Battle.Modes.BattleDrops.IsDropInGame)
+        {
+            StartGame();
+            return;
+        }
+        this.PostEvent(EventID.ShowFullSlotPopup, new Game.Ui.Framework.FullSlotOutbound { callBackPlay = StartGame, typeSlot = TypeResources.Materials });
+    }
+
     /// <summary>Too little soul for a power-up: the menu's not-enough notice on the shop's soul tab.</summary>
     protected static void LackResource() => OpenNotificationLackResource(TypeTabShop.Soul);
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Mathematics;
 using Game.App;
-using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Data;
 using Game.Foundation;
@@ -95,12 +94,7 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
         {
             return;
         }
-        if (BattleDrops.IsDropInGame)
-        {
-            StartGame();
-            return;
-        }
-        this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = StartGame, typeSlot = TypeResources.Materials });
+        StartOrAskAboutFullBag();
     }
 
     /// <summary>The stamina and the day's plays; each lack opens its notice. A run already on its way starts no other.</summary>

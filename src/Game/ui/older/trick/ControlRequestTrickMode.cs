@@ -1,12 +1,10 @@
 using System.Globalization;
 using Game.App;
-using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
-using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;
 using Game.Ui.Older.Popups;
@@ -100,12 +98,7 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
         {
             return;
         }
-        if (BattleDrops.IsDropInGame)
-        {
-            StartGame();
-            return;
-        }
-        this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = StartGame, typeSlot = TypeResources.Materials });
+        StartOrAskAboutFullBag();
     }
 
     /// <summary>Stamina, then soul; only the first lack opens its notice. A run already on its way starts no other.</summary>

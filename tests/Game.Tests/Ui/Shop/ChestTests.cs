@@ -164,8 +164,9 @@ public sealed class ChestTests
     public void TheHomeChestButtonLeadsToAFreeOpeningsCells()
     {
         using var game = new ShopGame();
-        // The first chest's free turn waits for an advert, which the test build shows at once.
+        // The first chest's free turn waits for an advert, which the test build pays at once once a video is ready.
         UtilityGame.IS_TEST = true;
+        Game.Services.AdvertisementManager.Instance.LoadAds();
         Game.Ui.MainMenu.HomeButtons.OnChestClick();
         game.Settle();
         var chests = ShopGame.Content<QKPanelChest>();

@@ -65,6 +65,8 @@ public sealed class OlderResultContinueTests
     {
         using var game = new HudGame();
         UtilityGame.IS_TEST = true;
+        // The gift is a video's: it shows only while one is ready.
+        global::Game.Services.AdvertisementManager.Instance.LoadAds();
         var manager = global::Game.App.GameManager.Current;
         manager.LoadPlayerCreated();
         manager.Slots.CreateHero(0, "Tester");

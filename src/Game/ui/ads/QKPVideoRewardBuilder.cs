@@ -38,6 +38,7 @@ public static class QKPVideoRewardBuilder
         var close = window.AddButton("Close", "✕", Anchor.TopRight, new Vector2(56f), new Vector2(-14f, 14f));
         var cooldown = window.AddLabel("Cooldown", "", 24f, Anchor.Top, new Vector2(900f, 36f), new Vector2(0f, 84f), Alignment.Center);
         cooldown.RichText = true;
+        cooldown.RichText = true;
 
         var count = ObjectDataManager.Instance?.listDataVideoRewardMain.Count ?? 0;
         var row = window.AddNode("Cells", Anchor.Center, new Vector2(1f), new Vector2(0f, -30f));
@@ -64,6 +65,7 @@ public static class QKPVideoRewardBuilder
         var suggest = window.AddLabel("Suggest", "", 22f, Anchor.Bottom, new Vector2(900f, 34f), new Vector2(0f, -150f), Alignment.Center);
         suggest.RichText = true;
         var delay = window.AddLabel("DelayAds", "", 24f, Anchor.Bottom, new Vector2(900f, 34f), new Vector2(0f, -112f), Alignment.Center);
+        delay.RichText = true;
         delay.RichText = true;
         var fx = window.AddImage("FxButtonAds", Anchor.Bottom, new Vector2(300f, 92f), new Vector2(0f, -12f), new Color(1f, 0.85f, 0.3f, 0.4f));
         fx.Shape = SpriteShape.RoundedRect;

@@ -72,6 +72,7 @@ public sealed class ControlUIStronger : AnimatorPanel
         {
             button.Visible = false;
         }
+        trickResult?.round.Visible = false;
     }
 
     public override void Close()
@@ -86,6 +87,7 @@ public sealed class ControlUIStronger : AnimatorPanel
 
     public void InitLoseTrickMode()
     {
+        trickResult?.round.Visible = true;
         btnHome.Visible = true;
         btnSpin.Visible = canShowSpin;
         btnGift.Visible = canShowGift;

@@ -10,6 +10,17 @@ public sealed class RoundWinLose(Label lbRound, Label lbBestRound)
 
     public Label lbBestRound { get; } = lbBestRound;
 
+    /// <summary>Whether the two boxes show: only a trick-mode run has rounds to tell.</summary>
+    public bool Visible
+    {
+        get => lbRound.Parent?.Visible ?? lbRound.Visible;
+        set
+        {
+            (lbRound.Parent ?? lbRound).Visible = value;
+            (lbBestRound.Parent ?? lbBestRound).Visible = value;
+        }
+    }
+
     public void UpdateUI(int round, int bestRound)
     {
         lbRound.Text = round.ToString(CultureInfo.InvariantCulture);

@@ -81,6 +81,8 @@ public sealed class OlderResultContinueTests
             var buttons = new[] { ("Home", advice.btnHome), ("Replay", advice.btnReplay), ("Next", advice.btnNext), ("Spin", advice.btnSpin), ("Gift", advice.btnGift) };
             var expected = claimed ? shown.Where(s => s != "Gift").ToArray() : shown;
             Assert.Equal(expected, buttons.Where(b => b.Item2.Visible).Select(b => b.Item1).ToArray());
+            // Only a trick-mode run has rounds to show.
+            Assert.Equal(set == nameof(ControlUIStronger.InitLoseTrickMode), advice.trickResult!.round.Visible);
         }
     }
 }

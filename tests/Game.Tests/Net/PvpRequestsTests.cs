@@ -139,7 +139,8 @@ public sealed class PvpRequestsTests
         net.Game.RunFrames(60);
 
         Assert.Empty(answers);
-        Assert.Empty(net.Server.Requests);
+        // The client's own set-up requests (region, time, events) may land meanwhile; no post may.
+        Assert.DoesNotContain(net.Server.Requests, r => r.Method != "GET");
     }
 
     [Fact]

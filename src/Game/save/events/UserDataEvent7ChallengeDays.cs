@@ -66,4 +66,7 @@ public sealed class UserDataEvent7ChallengeDays
         Game.Events.Model.LimitedEventNotice.Add(listNotiChecked, Game.Data.LimitedEventType.Event7ChallengeDays);
         idPack = idPackNew;
     }
+
+    /// <summary>The mission under way has reached its goal.</summary>
+    public bool IsDoneMission() => currentEventMissionData?.IsCompleteMission() ?? false;
 }

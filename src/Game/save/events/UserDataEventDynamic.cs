@@ -60,4 +60,19 @@ public sealed class UserDataEventDynamic
         recvReward = new bool[Missions];
         recvFinalReward = false;
     }
+
+    /// <summary>A done mission's reward waits, or every mission is done and the final reward waits.</summary>
+    public bool HasNoti()
+    {
+        var done = doMission ?? [];
+        var taken = recvReward ?? [];
+        for (var i = 0; i < done.Length; i++)
+        {
+            if (done[i] && (i >= taken.Length || !taken[i]))
+            {
+                return true;
+            }
+        }
+        return done.Length > 0 && Array.TrueForAll(done, static d => d) && !recvFinalReward;
+    }
 }

@@ -25,4 +25,21 @@ public sealed class UserDataEventLogin
             timeEvent = s.te.ToTimeEvent();
         }
     }
+
+    /// <summary>Some row of the second login variant is reached (its day) and not yet taken (by its index).</summary>
+    public bool CheckNoti(IReadOnlyList<Game.Data.EventLoginDataLogic2>? rows)
+    {
+        if (rows is null)
+        {
+            return false;
+        }
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].day <= numberDayLogin && !(allRewardLoginReceived?.Contains(i) ?? false))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 }

@@ -48,4 +48,39 @@ public sealed class UserDataEventPuzzle
         idPack = idPackNew;
         currentPuzzle = 0;
     }
+
+    /// <summary>Pieces a jigsaw has; past the last one only the finishing reward is left.</summary>
+    public const int Pieces = 6;
+
+    /// <summary>
+    /// A reward can be claimed: the finishing one once every piece is done; the rank reward while the player is
+    /// on the rank list; else the current piece once each of its missions reached its goal.
+    /// </summary>
+    public bool HasNoti(Game.Data.EventPuzzlePack? pack, Game.Net.EventRank? ranks, string socialId)
+    {
+        if (currentPuzzle >= Pieces)
+        {
+            return !isClaimRewardDone;
+        }
+        if (!isClaimRewardRank && socialId.Length > 0 && ranks?.list.Exists(r => r.uid == socialId) == true)
+        {
+            return true;
+        }
+        if (pack is null || currentPuzzle < 0 || currentPuzzle >= pack.missionsInPuzzle.Count)
+        {
+            return false;
+        }
+        var missions = pack.missionsInPuzzle[currentPuzzle].allMission;
+        for (var i = 0; i < missions.Count; i++)
+        {
+            var goal = missions[i].missionParams.Count > 0 ? missions[i].missionParams[0] : 0;
+            var reached = listReached is { } list && i < list.Count ? list[i] : 0;
+            // A mission without a goal has nothing left to do.
+            if (goal > 0 && reached / (float)goal < 1f)
+            {
+                return false;
+            }
+        }
+        return missions.Count > 0;
+    }
 }

@@ -36,6 +36,9 @@ public sealed class ControlUIPanelRight : OlderMenuBar
     public const string Halloween = "buttonHalloween";
     public const string AdvancePackIcon = "icon_pack_nv";
 
+    /// <summary>The unlock table's feature each unlock-gated button waits for.</summary>
+    public const int AccessoryFeature = 2;
+
     private DrovikGrid _grid = null!;
 
     /// <summary>Whether the investment button leads to the daily-investment window rather than the shop.</summary>
@@ -45,6 +48,9 @@ public sealed class ControlUIPanelRight : OlderMenuBar
     public string advancePackSprite { get; private set; } = "";
 
     public DrovikGrid Grid => _grid;
+
+    /// <summary>The feature buttons that open with the campaign, and the next-unlock hint.</summary>
+    public UnlockButtonControl Unlocks { get; private set; } = null!;
 
     public bool IsShown(string name) => ButtonOf(name) is { Visible: true };
 
@@ -162,6 +168,9 @@ public sealed class ControlUIPanelRight : OlderMenuBar
     /// <summary>Lays the column out again over its shown buttons.</summary>
     public void Relayout() => _grid.repositionNow = true;
 
+    /// <summary>Checks the unlock-gated buttons again, once no window is open.</summary>
+    public void CheckUnlocks() => Unlocks.CalculatorButtonAllTime();
+
     protected override void Wire()
     {
         _grid = GameObject.AddComponent<DrovikGrid>();
@@ -192,10 +201,13 @@ public sealed class ControlUIPanelRight : OlderMenuBar
         On(PetSupport, () => OlderMenuClicks.Keep(TypeWindowInMainMenu.PetSupport));
         On(UnlockMode, UnlockModeOnClick);
         // The timed offers show only once their rules say so.
-        foreach (var hidden in (string[])[FirstPurchase, LimitedEvent, LimitedOffer, NewPlayerGift, Noel, StarterPack, AdvancePack, OnlineGift, Halloween, BlackMarket])
+        foreach (var hidden in (string[])[FirstPurchase, LimitedEvent, LimitedOffer, NewPlayerGift, Noel, StarterPack, AdvancePack, OnlineGift, Halloween, BlackMarket, Accessory])
         {
             ButtonOf(hidden)!.Visible = false;
         }
+        Unlocks = GameObject.AddComponent<UnlockButtonControl>();
+        Unlocks.Bind(View.Root, _grid, View.Root);
+        Unlocks.Add(AccessoryFeature, ButtonOf(Accessory)!, isShowOneTime: false);
         Relayout();
     }
 

@@ -151,6 +151,11 @@ public sealed partial class SceneMainMenu
         FirstEntry.Stamp();
         controlsUI.TryShowStarterPackage();
         controlsUI.TryShowAdvancePack(true);
+        controlShowButtonMain.TryShowButtonOnlineGift();
+        controlShowButtonMain.TryShowButtonBlackMarket();
+        ControlUINotifications.CheckEventNoti();
+        controlShowButtonMain.TryShowLimitedOffer();
+        ControlUINotifications.CheckNotiOnlineGift();
         GetEventTime();
     }
 
@@ -178,6 +183,11 @@ public sealed partial class SceneMainMenu
         }
         Game.managerFeatureMain.CheckLimitedEvent(code, events);
         TryShowLimitedEventButton();
+        controlShowButtonMain.TryShowButtonHalloween();
+        controlShowButtonMain.TryShowButtonNoel();
+        ControlUINotifications.CheckHalloweenNoti();
+        ControlUINotifications.CheckNoelNoti();
+        ControlUINotifications.CheckLimitedEventNoti();
         CheckShowEventSale();
     }
 

@@ -38,6 +38,12 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
 
     public UIResourceControl controlResource { get; private set; } = null!;
 
+    /// <summary>The bars' red dots.</summary>
+    public ControlUINotifications controlNotification { get; private set; } = null!;
+
+    /// <summary>The right bar's optional buttons and the limited offers.</summary>
+    public ControlShowButtonMain controlShowButtonMain { get; private set; } = null!;
+
     /// <summary>The scene the back key leads to when no window is open.</summary>
     public NameScene preScene { get; set; } = NameScene.SelectCharacter;
 
@@ -62,6 +68,8 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         controlsUI = ui;
         controlsTimes = times;
         controlResource = resources;
+        controlNotification = GameObject.AddComponent<ControlUINotifications>();
+        controlShowButtonMain = GameObject.AddComponent<ControlShowButtonMain>();
         ui.controllerPanel.controlResource = resources;
         ui.controllerPanel.backToSelectCharacter = BacktoSceneSelectCharacter;
         InitListener();
@@ -194,6 +202,12 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         CheckStamina();
         Game.TrySetPremiumUser();
         StartRoutine(StaminaClock());
+        ControlUINotifications.UpdateUINoti();
+        controlNotification.Init();
+        controlNotification.CheckNotiPVPMode();
+        ControlUINotifications.CheckNotiQuestAchievement();
+        controlShowButtonMain.Init(this);
+        controlsUI.controlPanelRight.CheckUnlocks();
     }
 
     // The hero is not playing, so its update keeps it standing idle.

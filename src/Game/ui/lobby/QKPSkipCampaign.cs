@@ -20,7 +20,7 @@ namespace Game.Ui.Lobby;
 /// </summary>
 public sealed class QKPSkipCampaign : QKBasePanel
 {
-    public const string Source = "skip_pve";
+    public const string Source = StageSweep.Source;
     public const string ShopPanel = "QKPShop";
 
     private QKPSkipCampaignView _view = null!;
@@ -51,8 +51,6 @@ public sealed class QKPSkipCampaign : QKBasePanel
         get => base.CanClose && !_waitingForTime;
         set => base.CanClose = value;
     }
-
-    private string StageIdText => UtilityGame.GetStageId(typeLevelMap, indexMap, stageId).ToString(CultureInfo.InvariantCulture);
 
     public void Bind(QKPSkipCampaignView view)
     {
@@ -169,42 +167,11 @@ public sealed class QKPSkipCampaign : QKBasePanel
 
     private void RunSweeps(int count)
     {
-        var manager = GameManager.Current;
-        var id = StageIdText;
-        var cost = count * (dataStageRaw?.stamina ?? 0);
-        var tickets = manager.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, count, Source, id);
-        if (!tickets.Success)
+        if (dataStageRaw is null || Draws.Run(count, typeLevelMap, indexMap, stageId, dataStageRaw, dataStage) is not { } items)
         {
-            Engine.Diagnostics.Log.Warning("campaign", $"Sweep of {id} refused: {tickets.Error}.");
             return;
-        }
-        var stamina = manager.SubStatmina(cost, Source, id);
-        if (!stamina.Success)
-        {
-            // The tickets go back: a sweep is paid whole or not at all.
-            manager.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, count, Source, id);
-            Engine.Diagnostics.Log.Warning("campaign", $"Sweep of {id} refused: {stamina.Error}.");
-            return;
-        }
-        var items = new List<Item>();
-        foreach (var item in listItem)
-        {
-            items.Add(new Item(item.type, item.id, item.value * count));
-        }
-        dataStage?.UseSkip(count);
-        Draws.UpdateAccessory(count, typeLevelMap, indexMap, stageId);
-        foreach (var (kind, byId) in Draws.resourceAccessory)
-        {
-            foreach (var (itemId, quantity) in byId)
-            {
-                items.Add(new Item(kind, itemId, quantity));
-            }
         }
         listItem = items;
-        manager.Wallet.ReceiveItem(new ItemGroup(items), Source, id);
-        manager.SaveDataPlayerCreated();
-        manager.Counter.SaveAllTimeCounterData();
-        Services.Platform.SaveCloudManager.AutoBackupData(null);
         Popup().InitAndOpen("you_get", "skip_battle_description", items);
         Fill();
     }

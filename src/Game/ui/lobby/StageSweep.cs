@@ -84,4 +84,57 @@ public sealed class StageSweep
     }
 
     public static int SweepsLeft(Campaign.MapLevel stage, MapDataState? record) => stage.skip - (record?.skipState ?? 0);
+
+    /// <summary>
+    /// Pays <paramref name="count"/> sweeps of a stage whole or not at all: the tickets and the stamina, then the
+    /// gold, experience and draws granted in one group, the sweeps counted on a limited stage, the stage reported
+    /// to the stage events, everything saved and backed up. Null, with nothing changed, when a payment is refused.
+    /// </summary>
+    public List<Item>? Run(int count, TypeLevelMap difficulty, int map, int stage, Campaign.MapLevel row, MapDataState? record)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var manager = GameManager.Current;
+        var id = UtilityGame.GetStageId(difficulty, map, stage).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var tickets = manager.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, count, Source, id);
+        if (!tickets.Success)
+        {
+            Engine.Diagnostics.Log.Warning("campaign", $"Sweep of {id} refused: {tickets.Error}.");
+            return null;
+        }
+        var stamina = manager.SubStatmina(count * row.stamina, Source, id);
+        if (!stamina.Success)
+        {
+            // The tickets go back: a sweep is paid whole or not at all.
+            manager.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, count, Source, id);
+            Engine.Diagnostics.Log.Warning("campaign", $"Sweep of {id} refused: {stamina.Error}.");
+            return null;
+        }
+        var items = new List<Item>();
+        foreach (var item in PerSweep(row, record, difficulty))
+        {
+            items.Add(new Item(item.type, item.id, Math.Min(int.MaxValue, item.value * count)));
+        }
+        if (row.skip >= 0)
+        {
+            record?.UseSkip(count);
+        }
+        UpdateAccessory(count, difficulty, map, stage);
+        foreach (var (kind, byId) in resourceAccessory)
+        {
+            foreach (var (itemId, quantity) in byId)
+            {
+                items.Add(new Item(kind, itemId, quantity));
+            }
+        }
+        manager.Wallet.ReceiveItem(new ItemGroup(items), Source, id);
+        manager.managerFeatureMain.CheckEventStage(difficulty, map, stage);
+        manager.managerFeatureMain.CheckEventHalloween(difficulty, map, stage);
+        manager.SaveDataPlayerCreated();
+        manager.Counter.SaveAllTimeCounterData();
+        Services.Platform.SaveCloudManager.AutoBackupData(null);
+        return items;
+    }
+
+    /// <summary>The source every sweep's grants and spends are booked under.</summary>
+    public const string Source = "skip_pve";
 }

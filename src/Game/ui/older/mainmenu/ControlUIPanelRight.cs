@@ -207,6 +207,8 @@ public sealed class ControlUIPanelRight : OlderMenuBar
         }
         Unlocks = GameObject.AddComponent<UnlockButtonControl>();
         Unlocks.Bind(View.Root, _grid, View.Root);
+        // The hint sits with the bars, under every window.
+        View.Windows.SetAsLastSibling();
         Unlocks.Add(AccessoryFeature, ButtonOf(Accessory)!, isShowOneTime: false);
         Relayout();
     }

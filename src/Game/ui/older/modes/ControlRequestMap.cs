@@ -159,7 +159,12 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
         StartRoutine(StartLater());
     }
 
-    public static void SkipButtonOnClick() => OlderMenuClicks.Replace(TypeWindowInMainMenu.SkipBattlePVE);
+    /// <summary>The sweep of the stage and difficulty the window shows.</summary>
+    public void SkipButtonOnClick()
+    {
+        SceneMainMenu.controls?.controlsUI.Window<Sweep.ControlUISkipBattle>(TypeWindowInMainMenu.SkipBattlePVE)?.SetInfoBasePVE(typeMap, indexMap, stageId);
+        OlderMenuClicks.Replace(TypeWindowInMainMenu.SkipBattlePVE);
+    }
 
     public static void OpenNotiSkipPVE() =>
         SceneMainMenu.controls?.controlsUI.OpenInfoPopup(Localize.GetLocalizedString("notification_skip_battle_info"),

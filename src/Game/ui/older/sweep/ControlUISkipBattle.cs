@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Ui;
 using Engine.Tweens;
+using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Combat;

@@ -134,10 +134,14 @@ public static class BattleSpeed
             var fight = new CrowdFight(host, enemies, level: 20);
             var clock = Stopwatch.StartNew();
             var steps = 0;
+            // The clock read in batches: read at every step it shows in the profile it is run for.
             while (clock.Elapsed.TotalSeconds < seconds)
             {
-                FixedStep(fight);
-                steps++;
+                for (var i = 0; i < 50; i++)
+                {
+                    FixedStep(fight);
+                }
+                steps += 50;
             }
             Console.WriteLine(Say($"{program}: fixed crowd of {enemies}, {steps} steps in {clock.Elapsed.TotalSeconds:F1} s: {clock.Elapsed.TotalMicroseconds / steps:F0} us a step"));
             return 0;

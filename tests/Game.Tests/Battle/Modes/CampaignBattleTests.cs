@@ -4,6 +4,7 @@ using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
+using Game.Tests.Quests;
 using Xunit;
 
 namespace Game.Tests.Battle.Modes;
@@ -56,7 +57,7 @@ public sealed class CampaignBattleTests
     [InlineData(true)]
     public void AWonStageReportsTheHeroTheModeAndThePassedStageToTheQuestBook(bool tried)
     {
-        var book = new QuestProgressLog();
+        var book = new RecordedQuestProgress();
         using var pve = new PveGame(before: m =>
         {
             QuestProgress.Current = book;

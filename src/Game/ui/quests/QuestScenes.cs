@@ -72,7 +72,8 @@ public static class QuestScenes
             panel.Open();
             if (tab != 0)
             {
-                panel.groupToggleTabs.SelectToggle(tab);
+                // After the panel's own first selection of the quest tab.
+                this.StartDelayMethod(QKPQuest.FirstTabDelay * 2f, () => panel.groupToggleTabs.SelectToggle(tab));
             }
         }
     }

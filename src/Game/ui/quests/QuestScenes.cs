@@ -21,6 +21,7 @@ public static class QuestScenes
     {
         SceneLoader.Register(QuestsName, _ => Build(0));
         SceneLoader.Register(AchievementsName, _ => Build(1));
+        Rewards.RewardWindowsScene.Register();
     }
 
     private static void Build(int tab)

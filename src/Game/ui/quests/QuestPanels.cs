@@ -10,5 +10,6 @@ public static class QuestPanels
         ArgumentNullException.ThrowIfNull(registry);
         QKPQuestBuilder.Register(registry);
         Rewards.RewardItemsBuilder.Register(registry);
+        Older.PanelQuestAchievementBuilder.Register(registry);
     }
 }

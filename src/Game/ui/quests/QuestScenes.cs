@@ -10,21 +10,39 @@ namespace Game.Ui.Quests;
 
 /// <summary>
 /// The quest panel on its own: "Quests" on a seeded day with some quests done, one claimed and an achievement
-/// ready; "QuestsAchievements" on its second tab.
+/// ready; "QuestsAchievements" on its second tab; "QuestWindowOld" the older menu's quest window on that day.
 /// </summary>
 public static class QuestScenes
 {
     public const string QuestsName = "Quests";
     public const string AchievementsName = "QuestsAchievements";
+    public const string OlderName = "QuestWindowOld";
 
     public static void RegisterAll()
     {
         SceneLoader.Register(QuestsName, _ => Build(0));
         SceneLoader.Register(AchievementsName, _ => Build(1));
         Rewards.RewardWindowsScene.Register();
+        SceneLoader.Register(OlderName, _ => BuildOlder());
     }
 
     private static void Build(int tab)
+    {
+        Prepare();
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        new GameObject("Showcase").AddComponent<Opener>().tab = tab;
+    }
+
+    // The older menu's quest window over the same day.
+    private static void BuildOlder()
+    {
+        Prepare();
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        var registry = Rewards.RewardWindowsScene.OlderHost(OlderName);
+        registry.GameObject.AddComponent<OlderOpener>().registry = registry;
+    }
+
+    private static void Prepare()
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
@@ -43,8 +61,6 @@ public static class QuestScenes
         }
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
         Seed(manager);
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject("Showcase").AddComponent<Opener>().tab = tab;
     }
 
     // A day under way: kills and stamina done, one claimed, ads half watched; ten kills ready an achievement.
@@ -61,6 +77,13 @@ public static class QuestScenes
         {
             hero.Level = 12;
         }
+    }
+
+    private sealed class OlderOpener : Behaviour
+    {
+        public Game.Ui.Older.Registry.PanelController? registry;
+
+        protected override void Start() => registry!.OpenPopupAndKeepParent(Game.Ui.Older.Registry.TypeWindowInMainMenu.DailyQuestAchievement);
     }
 
     private sealed class Opener : Behaviour

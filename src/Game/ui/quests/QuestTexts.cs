@@ -63,7 +63,8 @@ public static class QuestTexts
         };
     }
 
-    private static string EnemyName(int id)
+    /// <summary>An enemy kind's design name, or its id when the list has none.</summary>
+    public static string EnemyName(int id)
     {
         var names = ObjectDataManager.Instance?.enemiesnameData?.listEnemiesName;
         return names is not null && id >= 0 && id < names.Count ? names[id] : id.ToString(CultureInfo.InvariantCulture);

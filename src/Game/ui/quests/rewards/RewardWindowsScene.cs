@@ -28,7 +28,7 @@ public static class RewardWindowsScene
         new(TypeResources.Resources, (int)TypeResourcesValue.CoinNormal, 4), new(TypeResources.Resources, (int)TypeResourcesValue.Stamina, 5),
     ];
 
-    public static PanelController Build()
+    public static void Build()
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
@@ -39,14 +39,20 @@ public static class RewardWindowsScene
         {
             GameManager.Current.LoadPlayerCreated();
         }
-        new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        var root = new GameObject(Name);
+        var registry = OlderHost(Name);
+        registry.GameObject.AddComponent<Opener>().registry = registry;
+    }
+
+    /// <summary>A window registry of the older menu on its own canvas, with the shared popups, for scenes that show older windows.</summary>
+    public static PanelController OlderHost(string name)
+    {
+        new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
+        var root = new GameObject(name);
         var canvas = root.AddComponent<UiCanvas>();
         var registry = new GameObject(nameof(PanelController), root.Transform).AddComponent<PanelController>();
         registry.Bind(canvas.Root.AddNode("Windows"));
         registry.controlResource = root.AddComponent<UIResourceControl>();
-        root.AddComponent<Opener>().registry = registry;
         return registry;
     }
 

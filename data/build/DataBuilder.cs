@@ -23,6 +23,7 @@ public static class DataBuilder
         CampaignTables.Build(contentRoot, tables, assets);
         ItemTables.Build(contentRoot, tables, assets);
         MenuTables.Build(tables, assets);
+        QuestTables.Build(tables, assets);
         PvpTables.Build(tables, assets);
         BotTables.Build(tables, assets);
         SkillPriceTables.Build(tables, assets);

@@ -42,8 +42,10 @@ public sealed class GameManager : IFrameSystem
         Slots = new SlotRecords(this);
         Ownership = new HeroOwnership(this, _saver.SaveSlot);
         Action<EventID, object?> post = static (id, payload) => EventDispatcher.Instance.PostEvent(id, null, payload);
-        Wallet = new ResourcesUtil(post, _saver, Services.Analytics.WalletAnalytics.Instance);
-        Counter = new GameCounter(prefs, post, _saver, UnheardProgress.Instance);
+        questManager = new Quests.QuestManager(this);
+        Wallet = new ResourcesUtil(post, _saver,
+            new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Battle.Modes.Quests.QuestProgress.Current)));
+        Counter = new GameCounter(prefs, post, _saver, questManager);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
         AutoTime = new AutoPlayTime(this);
@@ -59,6 +61,8 @@ public sealed class GameManager : IFrameSystem
         SkillTree = new SkillTree(this);
         SkillRepair = new SkillTreeRepair(this, SkillTree);
         managerFeatureMain = new ManagerFeatureMain(this, prefs, _saver.SaveSlot);
+        managerFeatureMain.Seams.NewQuest = questManager.NewDay;
+        managerFeatureMain.Seams.AddLoginMission = questManager.AddLoginMission;
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
@@ -107,6 +111,9 @@ public sealed class GameManager : IFrameSystem
 
     public ResourcesUtil Wallet { get; }
 
+    /// <summary>The daily quests and the routing of event missions; every feature reports progress here.</summary>
+    public Quests.QuestManager questManager { get; }
+
     public GameCounter Counter { get; }
 
     /// <summary>The run's random numbers, seeded with the host's seed so a run can be replayed.</summary>
@@ -149,6 +156,7 @@ public sealed class GameManager : IFrameSystem
     public void LoadPlayerCreated()
     {
         StartRecords.Load(this);
+        questManager.Init();
         // Before the home screen starts, so it can tell the player and refund the gold.
         SkillRepair.ResetListSkillData();
     }

@@ -23,7 +23,7 @@ public static class StartUpServices
         new("PopupManager.Init", _ => { }),
         new("ServerManager.Init", _ => Require(ServerManager.Instance).Init()),
         new("ObjectDataManager.Init", _ => Require(ObjectDataManager.Instance).Init(), DataFailureKey),
-        new("AchievementManager.Init", _ => AchievementManager.Instance.Init()),
+        new("AchievementManager.Init", _ => Quests.AchievementManager.Instance.Init()),
         new("DataSceneManager.Init", _ => DataSceneManager.Init()),
         new("GameCounter.Init", _ => InitCounter()),
         new("ResourcesUtil.Init", _ => InitWallet()),

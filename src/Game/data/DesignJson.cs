@@ -73,6 +73,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Data.CollectionAccessoryData))]
 [JsonSerializable(typeof(Game.Data.DataAccumulateSpend))]
 [JsonSerializable(typeof(Game.Data.DataAchievement))]
+[JsonSerializable(typeof(Game.Quests.QuestData))]
 [JsonSerializable(typeof(Game.Data.DataAdvancePack))]
 [JsonSerializable(typeof(Game.Data.DataAllFbGroupId))]
 [JsonSerializable(typeof(Game.Data.DataAllName))]

@@ -2,6 +2,7 @@ using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Quests;
 using Game.Save;
 using Game.Services;
 using Game.Services.Analytics;
@@ -68,7 +69,7 @@ public sealed class StartUpSequenceTests
         { "server time", () => UtilityGame.haveTimeServer && ServerClock.HasServerTime },
         { "dynamic data asked, read from the built file", () => DynamicDataLoader.Instance.LastStatus == 200 && DynamicDataLoader.Instance.IsReady },
         { "store", () => IAPManager.Instance.IsInitialized },
-        { "achievements, empty", () => AchievementManager.Instance.IsInitialized && AchievementManager.Instance.Achievements.Count == 0 },
+        { "achievements, emptied", () => AchievementManager.Instance.IsInitialized },
         { "wallet", () => GameManager.Current.Wallet.IsInitedDataPlayer },
         { "scene manager", () => SceneManager.Instance!.GetClassName() == "SceneManager" },
     };

@@ -326,6 +326,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         var (kills, sightings) = GameManager.Current.Counter.RegisterListener(EventDispatcher.Instance, static e => e is EnemyController enemy ? enemy.id : null);
         Own(kills);
         Own(sightings);
+        Own(this.RegisterListener(EventID.KillEnemy, (_, e) => { if (e is EnemyController enemy) { Game.Quests.QuestKills.Count(enemy.id, enemy.isBoss, enemy.dontCountDie); } }));
     }
 
     /// <summary>

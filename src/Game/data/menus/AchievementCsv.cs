@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 using Game.Economy;
 
 namespace Game.Data;
@@ -23,6 +24,16 @@ public sealed class AchievementCsv
     public string iosServerId = "";
     public bool isLastOfType;
     public string pathGoto = "";
+
+    // Marks of the running game, never part of the table.
+    [JsonIgnore]
+    public string description = "";
+
+    [JsonIgnore]
+    public long oldStep = -1;
+
+    [JsonIgnore]
+    public bool wasChange;
 
     public AchievementCsv()
     {

@@ -213,6 +213,7 @@ public sealed class GameCounter
         }
         times[equipmentType] = SaturatingAdd(times[equipmentType], count);
         CounterPrefs.Save(_prefs, DailyKey, dailyCounterData);
+        _quests.AddQuestValue("UpgardeItem", count);
     }
 
     public void AddWatchAdsCount(int amount)

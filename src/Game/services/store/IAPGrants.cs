@@ -160,6 +160,7 @@ internal static class IAPGrants
         {
             manager.Counter.AddSpendMoney(dollars);
         }
+        Battle.Modes.Quests.QuestProgress.Current.AddvalueToMissionEvent(Battle.Modes.Quests.EventMissionType.IAP, 0, 1);
         if (done is { } posted)
         {
             EventDispatcher.Instance.PostEvent(posted, null, payload);

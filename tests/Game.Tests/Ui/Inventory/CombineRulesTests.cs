@@ -4,6 +4,7 @@ using Game.Economy;
 using Game.Economy.Items;
 using Game.Foundation;
 using Game.Tests.Economy;
+using Game.Tests.Quests;
 using Xunit;
 
 namespace Game.Tests.Ui.Inventory;
@@ -146,7 +147,7 @@ public sealed class CombineRulesTests
     public void ACombineCountsItsQuestAndEventMission()
     {
         using var game = new InventoryGame();
-        var log = new QuestProgressLog();
+        var log = new RecordedQuestProgress();
         QuestProgress.Current = log;
         var wallet = new WalletFixture(freeSlots: 40).Wallet;
         var main = wallet.Inventory.AddDistinct(TypeResources.Accessory, Ring, 0);

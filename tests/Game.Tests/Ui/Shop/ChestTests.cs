@@ -3,6 +3,7 @@ using Game.Economy;
 using Game.Economy.Chest;
 using Game.Foundation;
 using Game.Save;
+using Game.Tests.Quests;
 using Game.Ui.Chest;
 using Game.Ui.Framework.Panels;
 using Xunit;
@@ -93,7 +94,7 @@ public sealed class ChestTests
     {
         using var game = new ShopGame();
         ShopGame.SetResource(TypeResourcesValue.Soul, 1000);
-        var quests = new QuestProgressLog();
+        var quests = new RecordedQuestProgress();
         QuestProgress.Current = quests;
         var chest = ChestOpening.Chest(0)!;
 

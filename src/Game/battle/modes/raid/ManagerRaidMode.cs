@@ -186,6 +186,7 @@ public sealed class ManagerRaidMode : ManagerPVEMode
     public override void WinGame()
     {
         RecordWin();
+        Quests.QuestProgress.Current.AddValueToQuest(Quests.QuestType.PlayRaid, 1, 0);
         SubAutoTime();
         UtilityGame.PauseGame();
         var handOff = DataSceneManager.Instance;
@@ -204,6 +205,7 @@ public sealed class ManagerRaidMode : ManagerPVEMode
         }
         SubAutoTime();
         UtilityGame.PauseGame();
+        Quests.QuestProgress.Current.AddValueToQuest(Quests.QuestType.PlayRaid, 1, 0);
         OpenLosePanel();
         DataSceneManager.Instance.isWinRaid = false;
         GameManager.Current.CheckLevelUp(null);

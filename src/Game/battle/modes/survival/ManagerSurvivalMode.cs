@@ -470,10 +470,10 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
         _snapshot = null;
     }
 
-    /// <summary>A full minute of play; the survival quests have no book in this game yet, so only the hero record is saved.</summary>
+    /// <summary>A full minute of play counts for the survival quests; the hero record is saved with it.</summary>
     public static void AddValueQuest(int value)
     {
-        _ = value;
+        Quests.QuestProgress.Current.AddValueToQuest(Quests.QuestType.PlaySurvival, value, 0);
         if (GameManager.Current.dataPlayerCreated is not null)
         {
             GameManager.Current.SaveDataPlayer();

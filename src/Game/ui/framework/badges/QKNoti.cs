@@ -106,7 +106,7 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckUpgradeSkill() => NothingToShow();
 
-    public void CheckQuest(int which) => NothingToShow();
+    public void CheckQuest(int which) => Show(Game.Quests.QuestBadge.AnyClaimable());
 
     public void CheckBonus() => NothingToShow();
 

@@ -184,16 +184,9 @@ public sealed partial class ControlUIMainMenu : Behaviour
     public void ShowReceived(ItemDataPost post)
     {
         ArgumentNullException.ThrowIfNull(post);
-        if (HasWindow(TypeWindowInMainMenu.ShowItems))
+        if (Window<Quests.Rewards.RewardItems>(TypeWindowInMainMenu.ShowItems) is { } window)
         {
-            if (post.isKeepParent)
-            {
-                controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.ShowItems);
-            }
-            else
-            {
-                controllerPanel.OpenPopupAndCloseParent(TypeWindowInMainMenu.ShowItems);
-            }
+            window.Open(post);
             return;
         }
         PopupManager.Instance.OpenNotification(ShownText.Of(post.title), GrantList(post), yes: null, isYesNo: false);

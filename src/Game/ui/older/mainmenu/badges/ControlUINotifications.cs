@@ -9,6 +9,7 @@ using Game.Data;
 using Game.Events;
 using Game.Foundation;
 using Game.Net;
+using Game.Quests;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Framework.Timers;
@@ -28,9 +29,6 @@ public sealed class ControlUINotifications : Behaviour
     public const int NoelKeyItem = 3;
 
     private static readonly WaitForSeconds _second = new(1f);
-
-    /// <summary>Whether a claimable daily quest or achievement waits; none until the quests are in the game.</summary>
-    public static Func<bool> QuestOrAchievementClaimable { get; set; } = static () => false;
 
     private static GameManager Game => GameManager.Current;
 
@@ -148,8 +146,9 @@ public sealed class ControlUINotifications : Behaviour
         duel.lastSeason = reply.ss;
     }
 
+    /// <summary>A daily quest or an achievement waits to be claimed.</summary>
     public static void CheckNotiQuestAchievement() =>
-        controlsUI?.controlPanelRight.SetNotificationDailyQuestAndAchievement(QuestOrAchievementClaimable());
+        controlsUI?.controlPanelRight.SetNotificationDailyQuestAndAchievement(QuestBadge.AnyClaimable());
 
     /// <summary>The event dot (spend ladder, starter gift, growth funds) and the premium dot (spend ladder).</summary>
     public static void CheckEventNoti()

@@ -1,0 +1,27 @@
+using Game.App;
+using Game.Battle.Modes.Quests;
+
+namespace Game.Quests;
+
+/// <summary>
+/// How an enemy's death counts: the kill quests take only enemies that are no boss, the kill missions take
+/// bosses too; a hero trial and an enemy marked not to count give nothing.
+/// </summary>
+public static class QuestKills
+{
+    public static void Count(int enemyId, bool isBoss, bool dontCountDie)
+    {
+        if (dontCountDie || GameManager.Current.isTryingHero)
+        {
+            return;
+        }
+        var quests = QuestProgress.Current;
+        if (!isBoss)
+        {
+            quests.AddValueToQuest(QuestType.KillMonster, 1, 0);
+            quests.AddValueToQuest(QuestType.KillMonsterById, 1, enemyId);
+        }
+        quests.AddvalueToMissionEvent(EventMissionType.KillEnemyById, enemyId, 1);
+        quests.AddvalueToMissionEvent(EventMissionType.KillEnemy, enemyId, 1);
+    }
+}

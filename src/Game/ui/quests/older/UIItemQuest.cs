@@ -1,0 +1,143 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Modes.Quests;
+using Game.Economy;
+using Game.Foundation;
+using Game.Quests;
+using Game.Save;
+using Game.Ui.Framework.Goto;
+
+namespace Game.Ui.Quests.Older;
+
+/// <summary>
+/// A quest row of the older window: the quest in colour tags, its bar, its rewards, and a claim, go-to or
+/// not-yet button, or the tick once claimed.
+/// </summary>
+public sealed class UIItemQuest : Behaviour
+{
+    public const string White = "FFFFFF";
+    public const string Highlight = "FFB16B";
+
+    private UIItemQuestView _view = null!;
+
+    public int id { get; private set; }
+    public DailyQuestType type { get; private set; }
+    public QuestElement? questData { get; private set; }
+    public UserQuestState? questState { get; private set; }
+    public ItemGroup reward { get; private set; } = new();
+    public float sizeProgressWidth { get; private set; }
+
+    public UIItemQuestView View => _view;
+
+    public void Bind(UIItemQuestView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        view.Claim.Clicked += Claim;
+        view.GoTo.Clicked += ToQuest;
+    }
+
+    public void ShowQuest(QuestElement row, UserQuestState state, DailyQuestType set)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        ArgumentNullException.ThrowIfNull(state);
+        id = row.id;
+        questData = row;
+        questState = state;
+        type = set;
+        sizeProgressWidth = _view.ProgressBg.SizeDelta.X - 1f;
+        var quests = GameManager.Current.questManager;
+        var required = quests.Required(row);
+        _view.Name.Text = GetQuestName(row, state, required);
+        _view.ProgressText.Text = ExecuteQuestProgress(state, required);
+        reward = new ItemGroup(quests.Rewards(set, row));
+        for (var i = 0; i < _view.Rewards.Count; i++)
+        {
+            var cell = _view.Rewards[i];
+            cell.View.Root.Visible = i < reward.allItem.Count;
+            if (i < reward.allItem.Count)
+            {
+                cell.SetItem(reward.allItem[i]);
+            }
+        }
+        var ratio = required <= 0 ? 1f : Math.Clamp((float)state.value / required, 0f, 1f);
+        _view.ProgressBar.SizeDelta = new Vector2(sizeProgressWidth * ratio, _view.ProgressBar.SizeDelta.Y);
+        _view.ProgressBar.Visible = state.value >= 1;
+        var complete = quests.IsComplete(set, state);
+        var claimable = complete && !state.wasClaim;
+        _view.Claim.Visible = claimable;
+        _view.Tick.Visible = state.wasClaim;
+        var open = !claimable && !state.wasClaim;
+        _view.GoTo.Visible = open && CanToQuest(row.type) && !complete;
+        _view.NotClaim.Visible = open && !CanToQuest(row.type) && !complete;
+        _view.Root.Visible = true;
+    }
+
+    /// <summary>The claim button: only a complete quest not yet claimed; grants its rewards and redraws the list.</summary>
+    public void Claim()
+    {
+        var quests = GameManager.Current.questManager;
+        if (quests.UserDataQuest(type)?.GetQuest(id) is not { } state || state.wasClaim || !quests.IsComplete(type, state))
+        {
+            return;
+        }
+        QuestClaims.Claim(type, id);
+        _view.Claim.Visible = false;
+        _view.Tick.Visible = true;
+        EventDispatcher.Instance.PostEvent(EventID.UpdateQuestProcess);
+    }
+
+    /// <summary>Kinds with a place to go: every kind but the complete-all quest and the spends.</summary>
+    public static bool CanToQuest(QuestType kind) => kind is not (QuestType.None or QuestType.CompleteAll or QuestType.UseSkip or QuestType.UseStamina);
+
+    /// <summary>Where the quest's kind is advanced.</summary>
+    public void ToQuest()
+    {
+        if (questData is null || Destination(questData.type) is not { } feature)
+        {
+            return;
+        }
+        QKGotoFeature.Goto(feature);
+    }
+
+    public static MainFeature? Destination(QuestType kind) => kind switch
+    {
+        QuestType.KillMonster or QuestType.KillMonsterById => MainFeature.WorldMap,
+        QuestType.UpgardeItem => MainFeature.Upgrade,
+        QuestType.Craft or QuestType.Combine or QuestType.OpenChest => MainFeature.Inventory,
+        QuestType.WatchAds => MainFeature.WatchAds,
+        QuestType.WinPVP or QuestType.PlayPVPOrLadder => MainFeature.PVP,
+        QuestType.PlayRaid => MainFeature.RaidMode,
+        QuestType.BuyBlackMarket => MainFeature.BlackMarket,
+        QuestType.PlaySurvival => MainFeature.Survival,
+        _ => null,
+    };
+
+    /// <summary>The quest's text with its count in white and a target in the highlight colour.</summary>
+    public static string GetQuestName(QuestElement row, UserQuestState state, int required)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var count = Colour(White, required.ToString(CultureInfo.InvariantCulture));
+        return row.type switch
+        {
+            QuestType.UpgardeItem => UtilityGame.Format(Localize.GetLocalizedString(QuestTexts.UpgardeItemDescription), Colour(Highlight, ""), count),
+            QuestType.KillMonsterById => UtilityGame.Format(Localize.GetLocalizedString(QuestTexts.KillMonsterDescription),
+                Colour(Highlight, QuestTexts.EnemyName(state.target)), count),
+            QuestType.CompleteAll => Localize.GetLocalizedString(QuestTexts.CompleteAll),
+            _ when QuestTexts.CountKey(row.type) is { } key => UtilityGame.Format(Localize.GetLocalizedString(key), count),
+            _ => "",
+        };
+    }
+
+    /// <summary>Progress and goal in the short number form, each in white.</summary>
+    public static string ExecuteQuestProgress(UserQuestState state, int required)
+    {
+        ArgumentNullException.ThrowIfNull(state);
+        return Colour(White, UtilityGame.ConvertKMT(Math.Min(state.value, required))) + "/" + Colour(White, UtilityGame.ConvertKMT(required));
+    }
+
+    /// <summary>A colour tag: "[", the colour, "]", the text and "[-]".</summary>
+    public static string Colour(string colour, string text) => "[" + colour + "]" + text + "[-]";
+}

@@ -1,0 +1,71 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.App;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
+using Game.Ui.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Quests.Rewards;
+
+/// <summary>"RewardWindows": the ten-item reward window of the older menu revealing a seeded day's ten rewards one by one.</summary>
+public static class RewardWindowsScene
+{
+    public const string Name = "RewardWindows";
+
+    public static void Register() => SceneLoader.Register(Name, _ => Build());
+
+    /// <summary>Ten rewards of every kind of currency and a few items, as a wheel's ten draws would bring them.</summary>
+    public static List<Item> TenItems() =>
+    [
+        new(TypeResources.Resources, (int)TypeResourcesValue.Gold, 5000), new(TypeResources.Resources, (int)TypeResourcesValue.Soul, 50),
+        new(TypeResources.Resources, (int)TypeResourcesValue.Stamina, 10), new(TypeResources.Resources, (int)TypeResourcesValue.Skip, 3),
+        new(TypeResources.Resources, (int)TypeResourcesValue.Gold, 1200), new(TypeResources.Resources, (int)TypeResourcesValue.ArenaTicket, 2),
+        new(TypeResources.Resources, (int)TypeResourcesValue.Soul, 5), new(TypeResources.Resources, (int)TypeResourcesValue.Gold, 300),
+        new(TypeResources.Resources, (int)TypeResourcesValue.CoinNormal, 4), new(TypeResources.Resources, (int)TypeResourcesValue.Stamina, 5),
+    ];
+
+    public static void Build()
+    {
+        new GameObject("Main Camera").AddComponent<Camera2D>();
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
+        if (GameManager.Current.dataPlayerCreated is null)
+        {
+            GameManager.Current.LoadPlayerCreated();
+        }
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        var registry = OlderHost(Name);
+        registry.GameObject.AddComponent<Opener>().registry = registry;
+    }
+
+    /// <summary>A window registry of the older menu on its own canvas, with the shared popups, for scenes that show older windows.</summary>
+    public static PanelController OlderHost(string name)
+    {
+        new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
+        var root = new GameObject(name);
+        var canvas = root.AddComponent<UiCanvas>();
+        var registry = new GameObject(nameof(PanelController), root.Transform).AddComponent<PanelController>();
+        registry.Bind(canvas.Root.AddNode("Windows"));
+        registry.controlResource = root.AddComponent<UIResourceControl>();
+        return registry;
+    }
+
+    private sealed class Opener : Behaviour
+    {
+        public PanelController? registry;
+
+        protected override void Start()
+        {
+            var window = registry!.GetPanelControl<RewardItems>(TypeWindowInMainMenu.ShowTenItems)!;
+            window.Open(new ItemDataPost { title = Localize.GetLocalizedString("reward"), descriptions = Localize.GetLocalizedString("you_get"), data = TenItems(), isKeepParent = true },
+                () => { }, () => { }, randomPosItem: false);
+            window.ShowEffect();
+        }
+    }
+}

@@ -78,6 +78,7 @@ public static class GameScenes
         Ui.Lobby.Survival.SurvivalScenes.RegisterAll();
         Ui.Inventory.InventoryScenes.RegisterAll();
         Ui.Lobby.ModeSelect.ModeSelectScenes.RegisterAll();
+        Ui.Arena.ArenaScenes.RegisterAll();
         Ui.Older.Gate.GateScenes.RegisterAll();
         Battle.Modes.Pvp.PvpScenes.RegisterAll();
         Battle.Modes.Pvp.AutoScenes.RegisterAll();

@@ -95,6 +95,17 @@ public sealed class QKArenaMatch : QKBasePanel
         _listeners.Clear();
     }
 
+    /// <summary>Comes to the front over the lobby, its one entry in the panel stack moved to the top.</summary>
+    public override void Open(bool isKeepParent = false)
+    {
+        if (QKPanel.IsLast(this))
+        {
+            return;
+        }
+        QKPanel.stackPanel.Remove(GetType());
+        base.Open(isKeepParent);
+    }
+
     protected override void OnOpen()
     {
         StopWatch();

@@ -67,10 +67,7 @@ public sealed class QKPArenaLobby : QKBasePanel
         view.Retry.Clicked += () => UpdateLeaderBoard(true);
         _txtCooldownTimeLocalize = Localize.GetLocalizedString("ends_in");
         _txtMaintainLocalize = Localize.GetLocalizedString("pvp_maintain_time");
-    }
-
-    protected override void Start()
-    {
+        // Heard from the start: a quick fight may shut the gate in the frame the lobby is made.
         _listeners.Add(this.RegisterListener(EventID.GateClose, (_, _) =>
         {
             if (GameObject.ActiveInHierarchy)

@@ -187,6 +187,12 @@ public sealed class QKPPvpWinLose : QKBasePanel
             return;
         }
         scenes.eventChangeScene = next;
+        // The battle's own way home saves and restores the clock the fight's end slowed.
+        if (Battle.Modes.ManagerModeBase.Instance is { } mode)
+        {
+            mode.BackMenu();
+            return;
+        }
         scenes.LoadScence(NameScene.QKMainMenu, true);
     }
 

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
-using Game.Services.Platform;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework.Panels;
 using TestSupport;
@@ -23,15 +22,13 @@ internal sealed class ArenaGame : IDisposable
     {
         Menu = new MainMenuGame(_folder.Path, game =>
         {
-            if (signIn)
-            {
-                LocalSignIn.SignIn(game.dataPlayerCreated!);
-            }
             game.currentDataPlayer!.namePVP = Name;
             game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.ArenaTicket, 3, "test", "");
             setUp?.Invoke(game);
         }, withPanels: false);
         Menu.Modes.CanUnlockPVPMode = true;
+        // The home screen signs the profile in on its own; a test may take that back.
+        GameManager.Current.dataPlayerCreated!.isLoggedGoogle = signIn;
         Menu.Settle();
     }
 
@@ -52,6 +49,15 @@ internal sealed class ArenaGame : IDisposable
         Until(() => lobby._isValidToFight, "the arena board");
         Menu.Settle();
         return lobby;
+    }
+
+    /// <summary>The season number the server runs now.</summary>
+    public int ServerSeason()
+    {
+        var season = 0;
+        global::Game.Net.ServerManager.Instance!.GetSessionInPVP(s => season = s);
+        Until(() => season > 0, "the season number");
+        return season;
     }
 
     public void Dispose()

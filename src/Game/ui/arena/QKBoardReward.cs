@@ -16,7 +16,7 @@ namespace Game.Ui.Arena;
 public sealed class QKBoardReward : QKBasePanel
 {
     public const string RootName = nameof(QKBoardReward);
-    public const float sizeCell = 64f;
+    public const float SizeCell = 64f;
 
     private readonly List<(Image Back, Image Icon, Label Top, Label Items)> _cells = [];
     private List<PrizeRankWeekData> _rows = [];
@@ -40,8 +40,8 @@ public sealed class QKBoardReward : QKBasePanel
         var scroll = window.AddScrollView("List", vertical: true, horizontal: false, Anchor.Top, new Vector2(800f, 540f), new Vector2(0f, 100f));
         for (var i = 0; i < panel._rows.Count; i++)
         {
-            var back = scroll.Content.AddImage("Cell" + i.ToString(CultureInfo.InvariantCulture), Anchor.Top, size: new Vector2(780f, sizeCell - 6f),
-                position: new Vector2(0f, i * sizeCell), color: ArenaLook.Row);
+            var back = scroll.Content.AddImage("Cell" + i.ToString(CultureInfo.InvariantCulture), Anchor.Top, size: new Vector2(780f, SizeCell - 6f),
+                position: new Vector2(0f, i * SizeCell), color: ArenaLook.Row);
             back.Shape = SpriteShape.RoundedRect;
             var icon = back.AddImage("Icon", Anchor.Left, size: new Vector2(44f), position: new Vector2(10f, 0f));
             icon.Shape = SpriteShape.Ellipse;
@@ -50,7 +50,7 @@ public sealed class QKBoardReward : QKBasePanel
             items.BestFit = true;
             panel._cells.Add((back, icon, top, items));
         }
-        scroll.Content.SizeDelta = new Vector2(780f, panel._rows.Count * sizeCell);
+        scroll.Content.SizeDelta = new Vector2(780f, panel._rows.Count * SizeCell);
         close.Clicked += panel.Close;
         return panel;
     });

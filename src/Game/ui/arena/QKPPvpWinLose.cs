@@ -20,7 +20,7 @@ namespace Game.Ui.Arena;
 /// </summary>
 public sealed class QKPPvpWinLose : QKBasePanel
 {
-    public const string txtRewardTemplate = "<size=80%>{0}</size>{1}   ";
+    public const string TxtRewardTemplate = "<size=80%>{0}</size>{1}   ";
     public const int LimitWatchLose = 5;
 
     private static readonly Color _winBack = new(0.1f, 0.16f, 0.1f, 0.97f);
@@ -87,7 +87,7 @@ public sealed class QKPPvpWinLose : QKBasePanel
             var list = "";
             foreach (var item in design.adsBuffLose)
             {
-                list += UtilityGame.Format(txtRewardTemplate, ShownText.Icon((TypeResourcesValue)item.id), item.value);
+                list += UtilityGame.Format(TxtRewardTemplate, ShownText.Icon((TypeResourcesValue)item.id), item.value);
             }
             change = "<color=red>(-" + rewardElo.ToString(CultureInfo.InvariantCulture) + ")";
             _view.WinRateChangeArrow.Text = ShownText.Of("<color=red>▼");

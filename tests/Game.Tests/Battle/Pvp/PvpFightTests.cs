@@ -24,7 +24,7 @@ public sealed class PvpFightTests
         Assert.Equal(1, hero.totalPvpBattleCount);
         Assert.Equal(1, hero.battleWin + hero.battleLose);
         Assert.Equal(hero.eloWeek, mode.outcome!.Value.CurrentElo);
-        Assert.Contains(hero.eloWeek.ToString(System.Globalization.CultureInfo.InvariantCulture), PvpGame.MessagePopup.txtMessage.Text);
+        Assert.Contains(hero.eloWeek.ToString(System.Globalization.CultureInfo.InvariantCulture), PvpGame.Result.View.EloChangeTxt.Text);
         Assert.Equal(ErrorCode.Success, RankOnServer(pvp));
     }
 

@@ -28,6 +28,9 @@ public sealed class ArenaWindow
     /// <summary>Seconds until maintenance ends.</summary>
     public int maintainTime;
 
+    /// <summary>The last arena season number the lobby took over; 0 before any.</summary>
+    public int session;
+
     /// <summary>The last window the server published.</summary>
     public ServerTime serverTime = new();
 

@@ -20,7 +20,6 @@ public static class LandingScreen
         TypeEventScene.OpenUpdateChar => new("QKPUpgrade", null, true),
         TypeEventScene.OpenUpgradeSkill => new("QKPSkill", null, true),
         TypeEventScene.OpenShop => new("QKPShop", (int)TabShop.Skin, true),
-        // A quick fight needs the arena lobby's own opening; the lobby is where it starts.
         TypeEventScene.OpenArenaLobby or TypeEventScene.FindNewOpponent or TypeEventScene.OpenPVP => new(Framework.Goto.ArenaPVPFeature.Panel, null, true),
         _ => new(null, null, false),
     };
@@ -29,15 +28,16 @@ public static class LandingScreen
     public static void Land(SceneManager scenes)
     {
         ArgumentNullException.ThrowIfNull(scenes);
-        var landing = For(scenes.eventChangeScene);
+        var request = scenes.eventChangeScene;
+        var landing = For(request);
         if (landing.Reset)
         {
             scenes.eventChangeScene = TypeEventScene.None;
         }
-        // The arena's way back lands on its fight offer while it has no lobby.
-        if (landing.Panel == Framework.Goto.ArenaPVPFeature.Panel && !QKPanel.HasPanel(landing.Panel))
+        // "Find new" after a fight goes straight into a search, without the lobby's checks.
+        if (request == TypeEventScene.FindNewOpponent && QKPanel.HasPanel(landing.Panel!) && QKPanel.Get(landing.Panel!) is Arena.QKPArenaLobby lobby)
         {
-            Arena.ArenaFightOffer.Open();
+            lobby.QuickOpenAndFight();
             return;
         }
         if (landing.Panel is { } panel)

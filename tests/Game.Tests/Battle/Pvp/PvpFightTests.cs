@@ -24,7 +24,7 @@ public sealed class PvpFightTests
         Assert.Equal(1, hero.totalPvpBattleCount);
         Assert.Equal(1, hero.battleWin + hero.battleLose);
         Assert.Equal(hero.eloWeek, mode.outcome!.Value.CurrentElo);
-        Assert.Contains(hero.eloWeek.ToString(System.Globalization.CultureInfo.InvariantCulture), PvpGame.MessagePopup.txtMessage.Text);
+        Assert.Contains(hero.eloWeek.ToString(System.Globalization.CultureInfo.InvariantCulture), PvpGame.Result.View.EloChangeTxt.Text);
         Assert.Equal(ErrorCode.Success, RankOnServer(pvp));
     }
 
@@ -119,7 +119,7 @@ public sealed class PvpFightTests
             var wallet = game.Wallet;
             wallet.AddResource(Game.Foundation.TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.Gold, gold - wallet.GetResourceGold(), "test", "");
             wallet.AddResource(Game.Foundation.TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.Soul, soul - wallet.GetResourceSoul(), "test", "");
-            Assert.True(Game.Battle.Modes.Pvp.PvpHandOff.TryHandOver(Game.Ui.Arena.ArenaFightOffer.Bot(), 0));
+            Assert.True(Game.Battle.Modes.Pvp.PvpHandOff.TryHandOver(Game.Ui.Arena.ArenaBotName.Bot(), 0));
             DataSceneManager.Instance.goldBet = 1000;
             DataSceneManager.Instance.soulBet = 20;
         });

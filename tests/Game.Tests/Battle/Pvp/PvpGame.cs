@@ -58,8 +58,10 @@ public sealed class PvpGame : IDisposable
 
     public static bool PopupShown => QKPanel.GetLast() is QKPPopup;
 
-    /// <summary>Runs until the fight has its result and the result's message is up.</summary>
-    public void RunToResult(int maxFrames) => Game.RunUntil(() => Mode.outcome is not null && PopupShown, maxFrames, "the fight's result");
+    public static Game.Ui.Arena.QKPPvpWinLose Result => QKPanel.Get<Game.Ui.Arena.QKPPvpWinLose>();
+
+    /// <summary>Runs until the fight has its result and the result panel is up.</summary>
+    public void RunToResult(int maxFrames) => Game.RunUntil(() => Mode.outcome is not null && QKPanel.GetLast() is Game.Ui.Arena.QKPPvpWinLose, maxFrames, "the fight's result");
 
     /// <summary>Runs until the client has no request in flight for a while: the report has its answer.</summary>
     public void SettleRequests() => Net.ServerClient.Settle(Game, "the battle's requests");

@@ -64,7 +64,7 @@ public sealed class PvpHudTests
     }
 
     [Fact]
-    public void TheResultMessageShowsEloChangeWinRateAndStreakAndNextLeavesForTheMenu()
+    public void TheResultPanelShowsEloChangeWinRateAndStreakAndTheArenaButtonLeavesForTheLobby()
     {
         using var pvp = new PvpGame();
         var hero = Game.App.GameManager.Current.currentDataPlayer!;
@@ -73,10 +73,15 @@ public sealed class PvpHudTests
         PvpGame.Mode.GameOver(true);
         pvp.RunToResult(1000);
 
-        Assert.Equal(Game.Foundation.Localize.GetLocalizedString("victory"), PvpGame.MessagePopup.txtHeader.Text);
-        Assert.Equal("Arena points: 1020 (+20)\nWin rate: 100%\n2 wins in a row: +20 streak reward", PvpGame.MessagePopup.txtMessage.Text);
-        pvp.ClickPopupButton(0);
-        Assert.Equal(Game.Foundation.Scenes.TypeEventScene.OpenPVP, Game.Foundation.Scenes.SceneManager.Instance!.eventChangeScene);
+        var view = PvpGame.Result.View;
+        Assert.Equal(Game.Foundation.Localize.GetLocalizedString("victory"), view.Title.Text);
+        Assert.StartsWith("Points: 1020 <color=#", view.EloChangeTxt.Text, StringComparison.Ordinal);
+        Assert.EndsWith(">(+20)", view.EloChangeTxt.Text, StringComparison.Ordinal);
+        Assert.Equal("Win rate: 100.0%", view.WinRateTxt.Text);
+        Assert.EndsWith("2", view.WinStreakTxt.Text);
+        Assert.Contains("+20", view.WinStreakReawrdTxt.Text);
+        pvp.Game.Click("Panels/QKPPvpWinLose/Content/Lobby");
+        Assert.Equal(Game.Foundation.Scenes.TypeEventScene.OpenArenaLobby, Game.Foundation.Scenes.SceneManager.Instance!.eventChangeScene);
         pvp.Game.RunUntil(() => Engine.Scenes.SceneLoader.ActiveScene.Name == Game.Ui.MainMenu.QKMainMenuScene.Name, 1200, "the menu");
     }
 

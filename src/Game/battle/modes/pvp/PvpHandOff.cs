@@ -20,13 +20,21 @@ public static class PvpHandOff
             return false;
         }
         rival.el = opponent.el;
+        HandOver(rival, opponent.na, opponent.lv, map, isBuffed: false);
+        return true;
+    }
+
+    /// <summary>The arena fight against an already read <paramref name="rival"/>, without stakes, buffed after the fight video.</summary>
+    public static void HandOver(Save.DataPlayerInGamePlay rival, string name, int level, int map, bool isBuffed)
+    {
+        ArgumentNullException.ThrowIfNull(rival);
+        ArgumentNullException.ThrowIfNull(name);
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVP(map, rival, opponent.na, isBuffed: false);
-        handOff.levelEnemy = opponent.lv;
+        handOff.SaveDataPVP(map, rival, name, isBuffed);
+        handOff.levelEnemy = level;
         handOff.goldBet = 0;
         handOff.soulBet = 0;
         ModeManager.currentModePlay = TypeMode.PVPMode;
-        return true;
     }
 
     /// <summary>A scene opened by itself: texts, profile and server client, and a bot fight when nothing was handed over.</summary>

@@ -212,11 +212,11 @@ public class ControlUIPVP : ControlUIModeBase
         }
     }
 
-    /// <summary>The arena result: the result message with the elo, its change, the win rate and the streak reward.</summary>
+    /// <summary>The arena result panel with the elo, its change, the win rate and the streak reward.</summary>
     public virtual void UpdateWinLose(bool isWin, int rewardElo, int currentElo, float winRating, int numWinStreak, int rewardStreak)
     {
         lockMoveTouch.Enabled = false;
-        PvpResultMessage.Open(new PvpResultView(isWin, rewardElo, currentElo, winRating, numWinStreak, rewardStreak), NextClick);
+        QKPanel.Get<Arena.QKPPvpWinLose>().OpenAndInit(isWin, rewardElo, currentElo, winRating, numWinStreak, rewardStreak, isKeepParent: true);
     }
 
     public virtual void UpdateWinLoseLadder(bool isWin, int ladderPoints)

@@ -175,7 +175,13 @@ public sealed class ModeSelectTests
 
         tab.view.Button.Click();
         lobby.Game.RunFrames(40);
-        if (QKPanel.HasPanel(lobbyPanel))
+        if (mode == TypeMode.PVPMode)
+        {
+            // The arena checks its entry first: a player not signed in is told so over the choice.
+            Assert.StartsWith(Game.Foundation.Localize.GetLocalizedString("login_with_diffirent_account"), QKPanel.Get<QKPPopup>().txtMessage.Text, StringComparison.Ordinal);
+            Assert.Contains(typeof(QKPModeSelecting), QKPanel.stackPanel);
+        }
+        else if (QKPanel.HasPanel(lobbyPanel))
         {
             Assert.Equal(lobbyPanel, QKPanel.GetLast()!.GetType().Name);
             Assert.Contains(typeof(QKPModeSelecting), QKPanel.stackPanel);

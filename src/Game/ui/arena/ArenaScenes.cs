@@ -1,0 +1,109 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Net;
+using Game.Services.Platform;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Arena;
+
+/// <summary>
+/// The arena's screens to look at, each for a signed-in hero 0 talking to the game's own server: "ArenaLobby" (the
+/// lobby through its checks), "ArenaSignUp" (the name popup refusing a short name), "ArenaMatch" (the versus screen
+/// against a bot as the season ends), "ArenaResult" (a win with a streak), "ArenaInfo" (the own history) and
+/// "ArenaRewards" (the season reward popup over the reward board).
+/// </summary>
+public static class ArenaScenes
+{
+    public enum Shown
+    {
+        ArenaLobby,
+        ArenaSignUp,
+        ArenaMatch,
+        ArenaResult,
+        ArenaInfo,
+        ArenaRewards,
+    }
+
+    public static void RegisterAll()
+    {
+        foreach (var shown in Enum.GetValues<Shown>())
+        {
+            SceneLoader.Register(shown.ToString(), _ => Build(shown));
+        }
+    }
+
+    private static void Build(Shown shown)
+    {
+        new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>();
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
+        ServerManager.EnsureSetUp();
+        var manager = GameManager.Current;
+        if (manager.dataPlayerCreated is null)
+        {
+            manager.LoadPlayerCreated();
+        }
+        var profile = manager.dataPlayerCreated!;
+        if (profile.IndexOfHero(0) < 0)
+        {
+            manager.Slots.CreateHero(0, "Tester");
+        }
+        manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
+        LocalSignIn.SignIn(profile);
+        var hero = manager.currentDataPlayer!;
+        hero.namePVP = shown == Shown.ArenaSignUp ? "" : "Tester";
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        new GameObject("Showcase").AddComponent<Opener>().shown = shown;
+    }
+
+    private sealed class Opener : Behaviour
+    {
+        public Shown shown;
+
+        protected override void Start()
+        {
+            var hero = GameManager.Current.currentDataPlayer!;
+            switch (shown)
+            {
+                case Shown.ArenaLobby:
+                case Shown.ArenaSignUp:
+                    QKPanel.Get<QKPArenaLobby>().Open();
+                    if (shown == Shown.ArenaSignUp)
+                    {
+                        var popup = QKPanel.Get<QKPPvpSignName>();
+                        popup.nameInput.Text = " Kit ";
+                        popup.OnSubmitName();
+                    }
+                    break;
+                case Shown.ArenaMatch:
+                    ArenaWindow.Current.cooldownTime = 42;
+                    var lobby = QKPanel.Get<QKPArenaLobby>();
+                    lobby.QuickOpenAndFight();
+                    break;
+                case Shown.ArenaResult:
+                    hero.battleWin = 7;
+                    hero.battleLose = 3;
+                    QKPanel.Get<QKPPvpWinLose>().OpenAndInit(true, 20, 1180, 0.7f, 3, 150, false);
+                    break;
+                case Shown.ArenaInfo:
+                    hero.totalPvpBattleCount = 40;
+                    hero.totalWinBattleCount = 26;
+                    hero.highestWinrate = 0.72f;
+                    hero.rankHistoryRecord[0] = 1;
+                    hero.rankHistoryRecord[4] = 3;
+                    QKPanel.Get<QKPPersonalInformation>().OpenAndInit();
+                    break;
+                case Shown.ArenaRewards:
+                    var rows = ObjectDataManager.Instance?.managerPvpData?.listPrizeRankWeekData ?? [];
+                    QKPanel.Get<QKBoardReward>().Open(true);
+                    QKPanel.Get<QKBoardReward>().SetMyRank(5);
+                    QKPanel.Get<QKPPopupPVPReward>().InitAndOpen(7, 1420, 5, rows.Count > 3 ? rows[3].listPrizeResources : []);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Save;
+
+namespace Game.Ui.Arena;
+
+/// <summary>The season roll-over's rules: what a season number from the server means for the stored record, and the rank reward.</summary>
+public static class ArenaSeason
+{
+    public const string RewardSource = "pvp_season_reward";
+
+    public enum Step
+    {
+        /// <summary>No season held yet, or the server's is older: take it over without a reward.</summary>
+        Reset,
+
+        /// <summary>The same season: only the board.</summary>
+        Same,
+
+        /// <summary>A new season began: ask for last season's rank.</summary>
+        New,
+    }
+
+    /// <summary>The season this record belongs to; a record that holds none reads the slot's stored number.</summary>
+    public static int LocalSession(DataPlayer hero, IPreferenceStore prefs, int slotId)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        ArgumentNullException.ThrowIfNull(prefs);
+        if (hero.sessionPVP != 0)
+        {
+            return hero.sessionPVP;
+        }
+        var key = RecordKeys.Session + slotId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return prefs.HasKey(key) ? prefs.GetInt(key) : 0;
+    }
+
+    public static Step Compare(int local, int gotSession) =>
+        local == 0 || gotSession < local ? Step.Reset : gotSession == local ? Step.Same : Step.New;
+
+    /// <summary>
+    /// Counts the season in the history and returns the prize row's items for 0-based <paramref name="rank"/>;
+    /// none when no row covers it. A history of the wrong size is reset instead, with nothing granted.
+    /// </summary>
+    public static List<Item>? TakeReward(DataPlayer hero, ManagerPVPData design, int rank)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        ArgumentNullException.ThrowIfNull(design);
+        var rows = design.listPrizeRankWeekData;
+        if (hero.rankHistoryRecord is null || hero.rankHistoryRecord.Count != rows.Count)
+        {
+            hero.rankHistoryRecord = [.. new int[14]];
+            return null;
+        }
+        var place = rank + 1;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            if (row.minRank >= 0 && row.maxRank >= 0 && row.minRank <= place && place <= row.maxRank)
+            {
+                hero.rankHistoryRecord[i] += 1;
+                return [.. row.listPrizeResources];
+            }
+        }
+        return null;
+    }
+}

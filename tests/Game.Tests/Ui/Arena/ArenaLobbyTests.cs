@@ -1,0 +1,166 @@
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Net;
+using Game.Tests.Ui.MainMenu;
+using Game.Ui.Arena;
+using Game.Ui.Framework.Panels;
+using Xunit;
+using QKPArenaLobby = Game.Ui.Arena.QKPArenaLobby;
+
+namespace Game.Tests.Ui.Arena;
+
+/// <summary>The lobby's entry checks, the penalty for a fight the app stopped in, and the season roll-over.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class ArenaLobbyTests
+{
+    public enum Entry
+    {
+        NotSignedIn,
+        AnotherAccount,
+        Banned,
+        NoName,
+    }
+
+    public static TheoryData<Entry, string> Refusals => new()
+    {
+        { Entry.NotSignedIn, "login_with_diffirent_account" },
+        { Entry.AnotherAccount, "login_with_diffirent_account" },
+        { Entry.Banned, "banned_user" },
+        { Entry.NoName, "" },
+    };
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void ThePlayerWhoMayNotEnterIsToldWhyAndTheLobbyStaysShut(Entry entry, string key)
+    {
+        using var arena = new ArenaGame(game =>
+        {
+            var profile = game.dataPlayerCreated!;
+            profile.emailGoogle = "kestrel@example.com";
+            switch (entry)
+            {
+                case Entry.AnotherAccount:
+                    GamePrefs.Store.SetString(UtilityGame.KeyIdUser, "local-someone-else");
+                    break;
+                case Entry.Banned:
+                    profile.isCheated = true;
+                    break;
+                case Entry.NoName:
+                    game.currentDataPlayer!.namePVP = "";
+                    break;
+            }
+        }, signIn: entry != Entry.NotSignedIn);
+
+        ArenaGame.Lobby.Open();
+        arena.Menu.Settle();
+
+        Assert.DoesNotContain(typeof(QKPArenaLobby), QKPanel.stackPanel);
+        if (entry == Entry.NoName)
+        {
+            Assert.True(QKPanel.GetLast() is QKPPvpSignName);
+            return;
+        }
+        Assert.True(MainMenuGame.PopupMessage.StartsWith(Localize.GetLocalizedString(key), StringComparison.Ordinal), MainMenuGame.PopupMessage);
+        // The owner's address is never shown whole.
+        Assert.DoesNotContain("kestrel@", MainMenuGame.PopupMessage);
+        Assert.Equal(entry == Entry.Banned ? "" : "\nEmail correct : k***@example.com",
+            MainMenuGame.PopupMessage[Localize.GetLocalizedString(key).Length..]);
+    }
+
+    public static TheoryData<bool, bool, int, int, int> Stopped => new()
+    {
+        // fighting, on the versus screen; season elo, abandoned fights, penalty told
+        { true, false, 990, 1, 10 },
+        { false, true, 985, 0, 15 },
+    };
+
+    [Theory, MemberData(nameof(Stopped))]
+    public void AFightTheAppStoppedInIsChargedAtEntryAndToldOnceAtTheNextFight(bool fighting, bool matching, int elo, int quits, int told)
+    {
+        using var arena = new ArenaGame(game =>
+        {
+            game.currentDataPlayer!.isPlayingBattlePVP = fighting;
+            game.currentDataPlayer!.isFindMatchingPVP = matching;
+        });
+        // The record belongs to the running season, so the check after the penalty keeps it.
+        ArenaGame.Hero.sessionPVP = arena.ServerSeason();
+
+        var lobby = arena.OpenLobby();
+        var hero = ArenaGame.Hero;
+        Assert.Equal((elo, elo, quits, told, told), (hero.eloWeek, hero.eloLifeTime, hero.battleQuit, hero.unnoticeLoseBattlePoint, lobby.eloSub));
+
+        lobby.Fight();
+        arena.Menu.Settle();
+        Assert.Equal(UtilityGame.Format(Localize.GetLocalizedString("elo_point_deducted"), told), MainMenuGame.PopupMessage);
+        Assert.Equal(0, hero.unnoticeLoseBattlePoint);
+        arena.Menu.ClickPopupButton(0);
+        arena.Until(() => lobby.SearchCount == 1, "the search");
+        Assert.Equal(elo, hero.eloWeek);
+    }
+
+    [Fact]
+    public void PressingFightBeforeTheBoardHasComeDoesNotSearch()
+    {
+        using var arena = new ArenaGame();
+        var lobby = ArenaGame.Lobby;
+
+        lobby.Fight(false);
+        arena.Menu.Settle();
+
+        Assert.False(lobby._isValidToFight);
+        Assert.Equal(0, lobby.SearchCount);
+    }
+
+    [Fact]
+    public void ANewSeasonGrantsTheRankRowCountsItInTheHistoryAndShowsTheRewardPopup()
+    {
+        using var arena = new ArenaGame(game => game.currentDataPlayer!.sessionPVP = 3);
+        var lobby = arena.OpenLobby();
+        var hero = ArenaGame.Hero;
+        hero.eloWeek = 1300;
+        var soul = GameManager.Current.Wallet.GetResourceSoul();
+        var row = ObjectDataManager.Instance!.managerPvpData!.listPrizeRankWeekData[0];
+
+        QKPArenaLobby.OnGetLastRankComplete(4, ErrorCode.Success, 0);
+        arena.Menu.Settle();
+
+        var popup = QKPanel.Get<QKPPopupPVPReward>();
+        Assert.True(QKPanel.IsLast(popup));
+        Assert.Equal(("1", "1300"), (popup.rank.rankTxt.Text, popup.txtElo.Text));
+        Assert.Equal(1, hero.rankHistoryRecord[0]);
+        Assert.Equal(soul + row.listPrizeResources.Where(i => i.type == TypeResources.Resources && i.id == (int)TypeResourcesValue.Soul).Sum(i => i.value), GameManager.Current.Wallet.GetResourceSoul());
+        Assert.Equal((4, 1000), (hero.sessionPVP, hero.eloWeek));
+
+        // A refused rank grants nothing and keeps the record's season.
+        hero.sessionPVP = 4;
+        QKPArenaLobby.OnGetLastRankComplete(5, ErrorCode.Disconnect, 0);
+        Assert.Equal((4, 1), (hero.sessionPVP, hero.rankHistoryRecord[0]));
+    }
+
+    [Fact]
+    public void TheBoardShowsThePlayersOwnRowAndTheSeasonCountdown()
+    {
+        using var arena = new ArenaGame();
+        var lobby = arena.OpenLobby();
+
+        Assert.True(lobby.View.Own.Root.Visible);
+        Assert.Equal(ArenaGame.Name, lobby.View.Own.NameTxt.Text);
+        Assert.False(lobby.View.LoadingTxt.Visible);
+        Assert.StartsWith(Localize.GetLocalizedString("ends_in"), lobby.View.CooldownTxt.Text);
+        Assert.DoesNotContain("color=green", lobby.View.CooldownTxt.Text);
+    }
+
+    [Fact]
+    public void TheArenaButtonBeforeTheArenasStageSaysWhatIsStillNeeded()
+    {
+        using var arena = new ArenaGame();
+        arena.Menu.Modes.CanUnlockPVPMode = false;
+
+        Game.Ui.MainMenu.HomeButtons.OnArenaMode();
+        arena.Menu.Settle();
+
+        Assert.DoesNotContain(typeof(QKPArenaLobby), QKPanel.stackPanel);
+        Assert.Equal(Game.Ui.Framework.Goto.ArenaPVPFeature.LockedText(), QKToast.instance!.txtMessage.Text);
+    }
+}

@@ -1,0 +1,126 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Modes.Pvp;
+using Game.Economy;
+using Game.Foundation.Scenes;
+using Game.Net;
+using Game.Services;
+using Game.Services.Ads;
+using Game.Tests.Battle.Pvp;
+using Game.Ui.Arena;
+using Game.Ui.Framework.Panels;
+using Game.Ui.MainMenu;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui.Arena;
+
+/// <summary>The arena from the home screen's button to a fight and back into a search, against the game's own server.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class ArenaRoadTests
+{
+    private const string Match = "Panels/QKArenaMatch/Content/";
+
+    [Fact]
+    public void TheArenaButtonLeadsThroughTheLobbyAndAVersusToAFightAndFindNewSearchesAgain()
+    {
+        using var arena = new ArenaGame();
+        var wallet = GameManager.Current.Wallet;
+
+        HomeButtons.OnArenaMode();
+        var lobby = ArenaGame.Lobby;
+        arena.Until(() => lobby._isValidToFight, "the arena board");
+        arena.Menu.Settle();
+        Assert.True(QKPanel.IsLast(lobby));
+
+        lobby.Fight();
+        var match = QKPanel.Get<QKArenaMatch>();
+        arena.Until(() => QKPanel.stackPanel.Contains(typeof(QKArenaMatch)) && match.findMatchingData is not null, "the versus screen");
+        arena.Menu.Settle(90);
+        // Nobody else is on the server: a bot named as a stranger.
+        Assert.Contains(' ', match.enemyData.name);
+        Assert.True(ArenaGame.Hero.isFindMatchingPVP);
+        var (tickets, stamina) = (wallet.GetResource(TypeResourcesValue.ArenaTicket), wallet.GetResourceStamina());
+
+        arena.Menu.Game.Click(Match + "Fight");
+        arena.Menu.Game.RunUntil(() => SceneLoader.ActiveScene.Name == GameplayPVPScene.Name && global::Game.Battle.Modes.ManagerModeBase.Instance is ManagerPVPMode { isBattleStarted: true },
+            1200, "the arena fight");
+        Assert.Equal((tickets - 1, stamina - 5), (wallet.GetResource(TypeResourcesValue.ArenaTicket), wallet.GetResourceStamina()));
+        Assert.Equal(match.enemyData.name, PvpGame.Mode.nameEnemy);
+        Assert.True(ArenaGame.Hero.isPlayingBattlePVP);
+
+        PvpGame.Mode.GameOver(false);
+        arena.Menu.Game.RunUntil(() => QKPanel.GetLast() is QKPPvpWinLose, 1200, "the arena result");
+        arena.Menu.Settle();
+        Assert.False(ArenaGame.Hero.isPlayingBattlePVP);
+        arena.Menu.Game.Click("Panels/QKPPvpWinLose/Content/FindNew");
+        arena.Menu.Game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 1200, "the menu");
+        var again = ArenaGame.Lobby;
+        arena.Until(() => again.SearchCount == 1 && again.arenaMatch?.findMatchingData is not null, "a new search");
+        Assert.Equal((tickets - 1, stamina - 5), (wallet.GetResource(TypeResourcesValue.ArenaTicket), wallet.GetResourceStamina()));
+        Assert.Equal(TypeEventScene.None, SceneManager.Instance!.eventChangeScene);
+    }
+
+    [Fact]
+    public void TheVideoFightHandsOverABuffedFight()
+    {
+        using var arena = new ArenaGame();
+        var lobby = arena.OpenLobby();
+        lobby.Fight();
+        var match = QKPanel.Get<QKArenaMatch>();
+        arena.Until(() => match.findMatchingData is not null, "the versus screen");
+        arena.Menu.Settle(90);
+
+        ((AdvertisementService)AdvertisementManager.Instance).Local!.Answer = AdsAnswer.Watch;
+        AdvertisementManager.Instance.LoadAds();
+        arena.Until(() => AdsManager.HaveAds, "a video");
+        match.StartBattleByWatchAd();
+        arena.Until(() => QKPanel.GetLast() is QKPPopupAdsArena, "the buff popup");
+        arena.Menu.Settle();
+        arena.Menu.Game.Click("Panels/QKPPopupAdsArena/Content/Window/Fight");
+        arena.Menu.Game.RunUntil(() => SceneLoader.ActiveScene.Name == GameplayPVPScene.Name, 1200, "the arena fight");
+
+        Assert.True(DataSceneManager.Instance.isPowerUpVideo);
+        Assert.Equal(2, GameManager.Current.Wallet.GetResource(TypeResourcesValue.ArenaTicket));
+    }
+
+    [Fact]
+    public void FindNextCostsEloAndEndsTheStreakAndLeavingCostsTheQuitElo()
+    {
+        using var arena = new ArenaGame(game => game.currentDataPlayer!.battleStreak = 4);
+        var lobby = arena.OpenLobby();
+        lobby.Fight();
+        var match = QKPanel.Get<QKArenaMatch>();
+        arena.Until(() => match.findMatchingData is not null, "the versus screen");
+        arena.Menu.Settle(90);
+        var hero = ArenaGame.Hero;
+
+        arena.Menu.Game.Click(Match + "FindNext");
+        arena.Until(() => lobby.SearchCount == 2 && QKPanel.GetLast() is QKArenaMatch, "the next opponent");
+        arena.Menu.Settle(90);
+        Assert.Equal((998, 998, 0, 2), (hero.eloWeek, hero.eloLifeTime, hero.battleStreak, hero.numFindNextToday));
+
+        arena.Menu.Game.Click(Match + "Leave");
+        arena.Menu.Settle();
+        // The button without an action comes first: "no", then "yes".
+        arena.Menu.ClickPopupButton(1);
+        arena.Menu.RunSeconds(1.5f);
+        arena.Until(() => !QKPanel.stackPanel.Contains(typeof(QKArenaMatch)), "the lobby again");
+        Assert.Equal((983, 983, false), (hero.eloWeek, hero.eloLifeTime, hero.isFindMatchingPVP));
+    }
+
+    [Fact]
+    public void AnOpponentWhoseRecordDoesNotReadShowsNoVersusAndChargesNothing()
+    {
+        using var arena = new ArenaGame();
+        var lobby = arena.OpenLobby();
+        var before = (ArenaGame.Hero.isFindMatchingPVP, ArenaGame.Hero.numFindNextToday);
+
+        lobby.OnSearchingSuccess(new FindMatchingData { er = 200, na = "Broken", dt = "not a record", lv = 3 });
+        arena.Menu.Settle();
+
+        Assert.DoesNotContain(typeof(QKArenaMatch), QKPanel.stackPanel);
+        Assert.Equal(before, (ArenaGame.Hero.isFindMatchingPVP, ArenaGame.Hero.numFindNextToday));
+        Assert.Equal(3, GameManager.Current.Wallet.GetResource(TypeResourcesValue.ArenaTicket));
+    }
+}

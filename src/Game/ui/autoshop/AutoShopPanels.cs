@@ -1,0 +1,14 @@
+using Engine.Resources;
+
+namespace Game.Ui.AutoShop;
+
+/// <summary>The rent and auto-play shops, the auto-run choice and result, registered where the panel stack and the router look them up.</summary>
+public static class AutoShopPanels
+{
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        TimeShopBuilder.Register(registry);
+        AutoPanelsBuilder.Register(registry);
+    }
+}

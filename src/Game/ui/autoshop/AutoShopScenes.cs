@@ -10,7 +10,7 @@ namespace Game.Ui.AutoShop;
 
 /// <summary>
 /// Over a game held in memory only: "RentShop" with a video boost running (x2), "RentShopX3" with money time on top,
-/// "AutoShop" with the day's videos used up, "AutoResult" after a run that found eleven items.
+/// "AutoShop" with the day's videos used up, "AutoResult" after a run that found eleven items, "Rename" with a name too short.
 /// </summary>
 public static class AutoShopScenes
 {
@@ -18,6 +18,7 @@ public static class AutoShopScenes
     public const string RentShopX3 = "RentShopX3";
     public const string AutoShop = "AutoShop";
     public const string AutoResult = "AutoResult";
+    public const string Rename = "Rename";
 
     public static void RegisterAll()
     {
@@ -25,6 +26,7 @@ public static class AutoShopScenes
         SceneLoader.Register(RentShopX3, scene => BuildRent(iap: true));
         SceneLoader.Register(AutoShop, BuildAuto);
         SceneLoader.Register(AutoResult, BuildResult);
+        SceneLoader.Register(Rename, BuildRename);
     }
 
     private static void BuildRent(bool iap)
@@ -61,6 +63,21 @@ public static class AutoShopScenes
                 : new Item(TypeResources.Materials, i % 6, 1 + i));
         }
         QKPanel.Get<QKPAutoResult>().Open(isKeepParent: true);
+    }
+
+    // A paid rename whose name was refused: the price line and the warning show.
+    private static void BuildRename(Scene scene)
+    {
+        var manager = Prepare();
+        Services.Platform.LocalSignIn.SignIn(manager.dataPlayerCreated!);
+        if (manager.currentDataPlayer is { } hero)
+        {
+            hero.namePVP = "Knight";
+        }
+        var panel = QKPanel.Get<Ui.Rename.QKPRename>();
+        panel.InitAndOpen();
+        panel.View.NameInput.Text = "Bob";
+        panel.OnSubmitName();
     }
 
     /// <summary>A game over a memory store when none runs, with texts, the panel stack and a profile.</summary>

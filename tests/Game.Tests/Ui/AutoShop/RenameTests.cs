@@ -160,8 +160,18 @@ public sealed class RenameTests
             {
                 Manager.dataPlayerCreated = new DataCreatePlayer { isLoggedGoogle = true, idGoogle = "local-other" };
                 var done = false;
-                client.SendEndBattle(new EndBattleData { id = "local-other0", na = heldByAnother, lv = 10, lel = 1010, wel = 1010, bc = 1, bw = 1, wr = 1f,
-                    dt = StringCompressor.CompressString(RecordJson.Serialize(new DataPlayerInGamePlay { id = "local-other0", n = heldByAnother, h = 1, l = 10 })) },
+                client.SendEndBattle(new EndBattleData
+                {
+                    id = "local-other0",
+                    na = heldByAnother,
+                    lv = 10,
+                    lel = 1010,
+                    wel = 1010,
+                    bc = 1,
+                    bw = 1,
+                    wr = 1f,
+                    dt = StringCompressor.CompressString(RecordJson.Serialize(new DataPlayerInGamePlay { id = "local-other0", n = heldByAnother, h = 1, l = 10 }))
+                },
                     (_, _) => done = true, isNoti: false);
                 ServerClient.RunUntil(Game, () => done, "the other player's battle");
             }

@@ -33,6 +33,10 @@ public static class ShopTables
         var auto = new DataAutoSystemShop();
         auto.LoadDataAutoSystemShop(tables.Table("shop/AutoSystemShop"));
         assets.Add(data, "AutoSystemShopData", auto);
+
+        var rename = new DataRenamePrice();
+        rename.LoadDataRenamePrice(tables.Table("shop/RenamePrice"));
+        assets.Add(data, "DataRenamePrice", rename);
     }
 
     /// <summary>The accessory shop's offers; the item collections read them too.</summary>

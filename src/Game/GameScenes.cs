@@ -93,6 +93,7 @@ public static class GameScenes
         Ui.Chest.ChestShopScenes.RegisterAll();
         Ui.Ads.AdsScenes.RegisterAll();
         Ui.Result.Auto.AutoPlayScenes.RegisterAll();
+        Ui.AutoShop.AutoShopScenes.RegisterAll();
         Ui.Older.Raid.OlderRaidScenes.RegisterAll();
         Ui.Select.SelectCharacterScenes.RegisterAll();
         Ui.Older.Sweep.SweepScenes.RegisterAll();

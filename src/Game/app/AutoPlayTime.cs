@@ -50,13 +50,7 @@ public sealed class AutoPlayTime(GameManager manager) : IDisposable
     /// <summary>Seconds of bought auto time left on the server clock: 0 with none stored, negative once past.</summary>
     public double SecondsRemain() => SecondsRemain(manager.dataAccount?.dataAutoSystemShop, UtilityGame.CurrentTimeServerNowTimeZoneZero);
 
-    public static double SecondsRemain(UserDataAutoSystemShop? shop, DateTime serverNow)
-    {
-        var text = shop?.timeStack ?? "";
-        return EndTimes.TryParse(text, out var end)
-            ? (end - serverNow).TotalSeconds
-            : 0;
-    }
+    public static double SecondsRemain(UserDataAutoSystemShop? shop, DateTime serverNow) => shop?.GetSecondsRemain(serverNow) ?? 0;
 
     public void Dispose() => Cancel();
 

@@ -108,6 +108,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Data.DataQKSurvial))]
 [JsonSerializable(typeof(Game.Data.DataRaidMode))]
 [JsonSerializable(typeof(Game.Data.DataRankLadder))]
+[JsonSerializable(typeof(Game.Data.DataRenamePrice))]
 [JsonSerializable(typeof(Game.Data.DataRentShop))]
 [JsonSerializable(typeof(Game.Data.DataRevivePrice))]
 [JsonSerializable(typeof(Game.Data.DataReviveValue))]

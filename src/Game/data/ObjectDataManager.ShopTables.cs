@@ -9,6 +9,7 @@ public sealed partial class ObjectDataManager
     public DataPackage? packageData => Load<DataPackage>(Data, LoadResourceController.VersionedName(LoadResourceController.PackageDataName, LoadResourceController.ConfigurableResourceType.Package));
     public DataRentShop? rentShopData => Load<DataRentShop>(Data, "RentShopData");
     public DataAutoSystemShop? AutoSystemShopData => Load<DataAutoSystemShop>(Data, "AutoSystemShopData");
+    public DataRenamePrice? RenamePrice => Load<DataRenamePrice>(Data, "DataRenamePrice");
 
     public IReadOnlyList<ShopItemValue> listItemShopTabSoul => (shopData ?? throw MissingTable(nameof(shopData))).listItemShopTabSoul;
     public IReadOnlyList<ShopItemValue> listItemShopTabStamina => (shopData ?? throw MissingTable(nameof(shopData))).listItemShopTabStamina;

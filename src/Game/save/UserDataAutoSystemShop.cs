@@ -1,6 +1,8 @@
+using System.Text.Json.Serialization;
+
 namespace Game.Save;
 
-public sealed class UserDataAutoSystemShop
+public sealed class UserDataAutoSystemShop : IBoughtTime
 {
     public int countBoostVideo;
     public int countBoostPlatinum;
@@ -9,6 +11,8 @@ public sealed class UserDataAutoSystemShop
     public bool isAutoByPlatinum;
     public bool isAutoByIap;
     public string timeStack = "";
+
+    private bool _warned;
 
     public UserDataAutoSystemShop()
     {
@@ -21,10 +25,21 @@ public sealed class UserDataAutoSystemShop
         ArgumentNullException.ThrowIfNull(s);
         countBoostVideo = s.cbv;
         countBoostPlatinum = s.cbp;
-        countBoostIap = s.cbi;
-        isAutoByAds = s.iaba;
-        isAutoByPlatinum = s.iabp;
-        isAutoByIap = s.iabi;
+        countBoostIap = Math.Max(s.ciap, s.cbi);
+        isAutoByAds = s.bAds || s.iaba;
+        isAutoByPlatinum = s.bPl || s.iabp;
+        isAutoByIap = s.bIap || s.iabi;
         timeStack = s.ts;
     }
+
+    /// <inheritdoc/>
+    [JsonIgnore]
+    public string TimeStack
+    {
+        get => BoughtTime.Repair(timeStack);
+        set => timeStack = value;
+    }
+
+    /// <inheritdoc/>
+    public double GetSecondsRemain(DateTime serverNow) => BoughtTime.SecondsRemain(timeStack, serverNow, ref _warned);
 }

@@ -1,14 +1,16 @@
-using Game.Foundation;
+using System.Text.Json.Serialization;
 
 namespace Game.Save;
 
-public sealed class UserDataRentShop
+public sealed class UserDataRentShop : IBoughtTime
 {
     public int countBoostVideo;
     public int countBoostPlatium;
     public int countBoostIAP;
     public bool isBoostIAP;
     public string timeStack = "";
+
+    private bool _warned;
 
     public UserDataRentShop()
     {
@@ -26,38 +28,14 @@ public sealed class UserDataRentShop
         timeStack = s.ts;
     }
 
-    /// <summary>
-    /// The boost's end as date-and-time text. A text that does not read is taken as an older day/month form in
-    /// another locale: its first two "/" parts swap and the locale's day-half marks become AM and PM.
-    /// </summary>
+    /// <inheritdoc/>
+    [JsonIgnore]
     public string TimeStack
     {
-        get
-        {
-            if (string.IsNullOrEmpty(timeStack) || TryRead(timeStack, out _))
-            {
-                return timeStack ?? "";
-            }
-            var parts = timeStack.Split('/');
-            if (parts.Length >= 2)
-            {
-                (parts[0], parts[1]) = (parts[1], parts[0]);
-            }
-            return string.Join('/', parts).Replace("CH", "PM", StringComparison.Ordinal).Replace("SA", "AM", StringComparison.Ordinal);
-        }
+        get => BoughtTime.Repair(timeStack);
         set => timeStack = value;
     }
 
-    /// <summary>Seconds from the server time to the end; 0 without an end, negative once past.</summary>
-    public double GetSecondsRemain(DateTime serverNow)
-    {
-        var text = TimeStack;
-        if (text.Length == 0 || !TryRead(text, out var end))
-        {
-            return 0;
-        }
-        return (end - serverNow).TotalSeconds;
-    }
-
-    private static bool TryRead(string text, out DateTime time) => EndTimes.TryParse(text, out time);
+    /// <inheritdoc/>
+    public double GetSecondsRemain(DateTime serverNow) => BoughtTime.SecondsRemain(timeStack, serverNow, ref _warned);
 }

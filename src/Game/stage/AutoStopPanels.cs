@@ -10,7 +10,11 @@ namespace Game.Stage;
 /// </summary>
 public sealed class AutoStopPanels
 {
-    private readonly Dictionary<AutoStopPanel, Func<QKBasePanel>> _panels = [];
+    private readonly Dictionary<AutoStopPanel, Func<QKBasePanel>> _panels = new()
+    {
+        [AutoStopPanel.AutoResult] = static () => QKPanel.Get<Ui.AutoShop.QKPAutoResult>(),
+        [AutoStopPanel.AutoSystemShop] = static () => QKPanel.Get<Ui.AutoShop.QKPAutoSystemShop>(),
+    };
 
     public static AutoStopPanels Current => GameManager.Current.Part<AutoStopPanels>();
 

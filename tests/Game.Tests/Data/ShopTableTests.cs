@@ -60,7 +60,7 @@ public sealed class ShopTableTests
     {
         const string header = "id,active_time,limit_buy,price,androidIdStore,iosIdStore,point";
         var auto = new DataAutoSystemShop();
-        auto.LoadDataAutoSystemShop(TableText.Of("Auto", header, "0,1800,3,0,,,0", "1,3600,2,0,,,0", "2,86400,1,1.99,shop.auto,com.shop.auto,20"));
+        auto.LoadDataAutoSystemShop(TableText.Of("Auto", header, "0,1800,3,0,,,0", "1,3600,2,Resources:Soul:40,,,0", "2,86400,1,1.99,shop.auto,com.shop.auto,20"));
 
         Assert.Equal([TypeBuyBoost.WatchAds, TypeBuyBoost.Resources, TypeBuyBoost.Purchase], auto.shopData.Select(o => o.type));
         Assert.Equal(1.99f, auto.shopData[2].PriceDola);

@@ -186,6 +186,10 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
             next.LoadPowerUpVideo();
         }
         next.LoadBonusVip();
+        if (!isEnemy)
+        {
+            next.LoadBonusBoost();
+        }
     }
 
     public void GamePlayStart()

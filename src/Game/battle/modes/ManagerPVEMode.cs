@@ -102,6 +102,7 @@ public class ManagerPVEMode : ManagerModeBase
         (typeMap, mapId, stageId) = ticket.Stage;
         ratioExp = ticket.RatioExp > 0f ? ticket.RatioExp : 1f;
         ratioGold = ticket.RatioGold > 0f ? ticket.RatioGold : 1f;
+        isEarnBoost = Ui.AutoShop.RentBoost.IsRunning();
         rateDropEventCoin = ticket.RateDropEventCoin;
         var data = CampaignBattleData.Current;
         // The battle's one look at its stage: a stage the campaign does not hold builds no battle.

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
 using Game.Economy;
 
@@ -26,14 +25,19 @@ public sealed class AutoSystemShopData
         type = Enum.IsDefined((TypeBuyBoost)id) ? (TypeBuyBoost)id : throw row.Fail("id", "the offers are ids 0 (advertisement), 1 (resources) and 2 (purchase)");
         activeTime = row.Int("active_time");
         limitBuy = row.Int("limit_buy");
-        price = ModeCells.PriceText(row, "price");
+        price = OfferPrice.Read(row, type);
         androidIdStore = row.Text("androidIdStore").Trim();
         iosIdStore = row.Text("iosIdStore").Trim();
         vipPoint = ModeCells.VipPoint(row, "point");
     }
 
+    /// <summary>The dollar price of the money offer; 0 for the others.</summary>
     [JsonIgnore]
-    public float PriceDola => float.Parse(price, NumberStyles.Float, CultureInfo.InvariantCulture);
+    public float PriceDola => OfferPrice.Dollars(type, price);
+
+    /// <summary>The currency price of the premium-currency offer; the empty item for the others.</summary>
+    [JsonIgnore]
+    public Item PriceItem => OfferPrice.Currency(type, price);
 
     [JsonIgnore]
     public string IdStore => StoreIds.Pick(androidIdStore, iosIdStore);

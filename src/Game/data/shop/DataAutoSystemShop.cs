@@ -13,12 +13,12 @@ public sealed class DataAutoSystemShop
         shopData = [];
         foreach (var row in DesignTable.Read(table).Rows)
         {
-            var offer = new AutoSystemShopData(row);
-            if (offer.id != shopData.Count)
+            // The order first: a row out of place is reported as such, whatever else it holds.
+            if (row.Int("id") != shopData.Count)
             {
                 throw row.Fail("id", $"the offers are written in id order; this row must be id {shopData.Count}");
             }
-            shopData.Add(offer);
+            shopData.Add(new AutoSystemShopData(row));
         }
     }
 }

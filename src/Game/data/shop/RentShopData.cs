@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
 using Game.Economy;
 
@@ -28,15 +27,20 @@ public sealed class RentShopData
         type = Enum.IsDefined((TypeBuyBoost)kind) ? (TypeBuyBoost)kind : throw row.Fail("type", "an offer is paid by 0 (advertisement), 1 (resources) or 2 (purchase)");
         boostTime = row.Int("boost_time");
         limitBuy = row.Int("limit_buy");
-        price = ModeCells.PriceText(row, "price");
+        price = OfferPrice.Read(row, type);
         androidIdStore = row.Text("androidIdStore").Trim();
         iosIdStore = row.Text("iosIdStore").Trim();
         vipPoint = ModeCells.VipPoint(row, "point");
         multipleBonus = row.Float("x_bonus");
     }
 
+    /// <summary>The dollar price of the money offer; 0 for the others.</summary>
     [JsonIgnore]
-    public float PriceDola => float.Parse(price, NumberStyles.Float, CultureInfo.InvariantCulture);
+    public float PriceDola => OfferPrice.Dollars(type, price);
+
+    /// <summary>The currency price of the premium-currency offer; the empty item for the others.</summary>
+    [JsonIgnore]
+    public Item PriceItem => OfferPrice.Currency(type, price);
 
     [JsonIgnore]
     public string IdStore => StoreIds.Pick(androidIdStore, iosIdStore);

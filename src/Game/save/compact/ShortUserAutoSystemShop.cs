@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="UserDataAutoSystemShop"/> under short keys.</summary>
@@ -5,11 +7,24 @@ public sealed class ShortUserAutoSystemShop
 {
     public int cbv;
     public int cbp;
-    public int cbi;
-    public bool iaba;
-    public bool iabp;
-    public bool iabi;
+    public int ciap;
+    public bool bAds;
+    public bool bPl;
+    public bool bIap;
     public string ts = "";
+
+    // Backups made before the keys above carried these; they are read, never written.
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public int cbi;
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool iaba;
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool iabp;
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool iabi;
 
     public ShortUserAutoSystemShop()
     {
@@ -20,10 +35,10 @@ public sealed class ShortUserAutoSystemShop
         ArgumentNullException.ThrowIfNull(full);
         cbv = full.countBoostVideo;
         cbp = full.countBoostPlatinum;
-        cbi = full.countBoostIap;
-        iaba = full.isAutoByAds;
-        iabp = full.isAutoByPlatinum;
-        iabi = full.isAutoByIap;
+        ciap = full.countBoostIap;
+        bAds = full.isAutoByAds;
+        bPl = full.isAutoByPlatinum;
+        bIap = full.isAutoByIap;
         ts = full.timeStack;
     }
 }

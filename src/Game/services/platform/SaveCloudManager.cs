@@ -57,12 +57,13 @@ public static class SaveCloudManager
     /// Packs the records, stamped with the backup time, and uploads them; once the server kept them the device is in
     /// step with its backup. An upload that fails leaves the profile's backup time as it was.
     /// </summary>
-    public static void BackupDataToServer(bool isAuto, Action? onSuccess)
+    public static void BackupDataToServer(bool isAuto, Action? onSuccess, Action? onFailure = null)
     {
         var game = GameManager.Current;
         if (OwnSocialId() is not { } id || game.dataPlayerCreated is not { } profile || game.dataAccount is not { } account
             || ServerManager.Instance is not { } client)
         {
+            onFailure?.Invoke();
             return;
         }
         // The package carries its own backup time, which is what the next day's check compares.
@@ -79,6 +80,7 @@ public static class SaveCloudManager
                     profile.timeBackupData = previous;
                 }
                 Log.Info("backup", isAuto ? "The automatic backup was not kept." : "The backup was not kept.");
+                onFailure?.Invoke();
                 return;
             }
             game.SaveDataPlayerCreated();

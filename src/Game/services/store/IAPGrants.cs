@@ -141,12 +141,28 @@ internal static class IAPGrants
     public static WalletResult ShopAccessory(ItemShopAccessoriesData row, StoreTables tables) =>
         Paid([row.reward, row.vipPoint], "shop_money_accessories", Id(row.id), row.money_price, EventID.BuyItemShopAccessoriesSuccess, row);
 
-    // Boost and auto-play time are the rent and auto-play shops' to add when they hear the event.
-    public static WalletResult Rent(RentShopData row, StoreTables tables) =>
-        Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola, EventID.BuyBoostIAPSuccess, row);
+    // The time is added here, not by a shop that hears the event: a purchase delivered with no shop open keeps it.
+    public static WalletResult Rent(RentShopData row, StoreTables tables)
+    {
+        var granted = Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola);
+        if (granted.Success)
+        {
+            Ui.AutoShop.BoughtTimePurchases.AddRent(TypeBuyBoost.Purchase, row.boostTime);
+            EventDispatcher.Instance.PostEvent(EventID.BuyBoostIAPSuccess, null, row);
+        }
+        return granted;
+    }
 
-    public static WalletResult AutoPlay(AutoSystemShopData row, StoreTables tables) =>
-        Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola, EventID.BuyAutoIAPSuccess, row);
+    public static WalletResult AutoPlay(AutoSystemShopData row, StoreTables tables)
+    {
+        var granted = Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola);
+        if (granted.Success)
+        {
+            Ui.AutoShop.BoughtTimePurchases.AddAuto(TypeBuyBoost.Purchase, row.activeTime);
+            EventDispatcher.Instance.PostEvent(EventID.BuyAutoIAPSuccess, null, row);
+        }
+        return granted;
+    }
 
     private static WalletResult Paid(IEnumerable<Item?> items, string source, string sourceId, float dollars, EventID? done = null, object? payload = null)
     {

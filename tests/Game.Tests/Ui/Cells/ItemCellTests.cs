@@ -165,10 +165,11 @@ public sealed class ItemCellTests : IDisposable
         cell.rarityColors = colors;
 
         cell.SetBorderLightPatrol(true, rarity, 0.5f);
+        stack.Game.RunFrames(1);
 
         Assert.True(cell.View.BorderLight.Visible);
         Assert.Equal(colors[colorIndex], cell.View.BorderLight.Color);
-        Assert.Equal(1.5f, cell.borderLightPatrol.Ratio);
+        Assert.Equal(0.5f, cell.borderLightPatrol.AdditionalRatio);
     }
 
     [Fact]

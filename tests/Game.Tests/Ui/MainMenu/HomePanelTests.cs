@@ -194,7 +194,7 @@ public sealed class HomePanelTests
         Assert.Equal(!ownAccount, MainMenuGame.PopupShown);
         if (ownAccount)
         {
-            Assert.Contains("QKPRename", ComingSoon.AskedFor);
+            Assert.IsType<Game.Ui.Rename.QKPRename>(MainMenuGame.Top);
         }
         else
         {

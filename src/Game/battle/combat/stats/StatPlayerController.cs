@@ -321,6 +321,18 @@ public sealed class StatPlayerController : StatController
         addExpRecieve?.AddBonus(new Bonus(0f, mode.ratioExp - 1f));
     }
 
+    /// <summary>A rented boost running as the campaign battle loaded raises the gold dropped and the experience received.</summary>
+    public void LoadBonusBoost()
+    {
+        if (ManagerModeBase.Instance is not { isEarnBoost: true })
+        {
+            return;
+        }
+        var bonus = Ui.AutoShop.RentBoost.Multiplier() - 1f;
+        addGoldDrop?.AddBonus(new Bonus(0f, bonus));
+        addExpRecieve?.AddBonus(new Bonus(0f, bonus));
+    }
+
     /// <summary>The support pet whose wearer's feather flutters on every hit.</summary>
     public const int FeatherPetId = 13;
 

@@ -1,75 +1,125 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Scenes;
-using Engine.Timing;
+using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 
 namespace Game.Ui.Framework.Cells;
 
 /// <summary>
-/// A spot of light that runs round a cell's edge, once every <see cref="LapSeconds"/> at the base speed.
-/// A new colour or speed starts the lap again from the top-left corner. Runs on unscaled time.
+/// A spot of light, tinted with the item's rarity colour, that runs round a cell's border without end: along the top
+/// to the left, down, along the bottom, across the cut lower-right corner in 0.4 s and up, 4.4 s a lap on a
+/// 130-wide cell. The path and the light's size follow the cell's width; the extra scale widens the path only.
+/// Path points are y-up, as a designer reads them; the layout is y-down.
 /// </summary>
 public sealed class QKItemViewBorderPatrol : Behaviour
 {
-    public const float LapSeconds = 2f;
+    public const float BaseSize = 130f;
+    public const float BaseEdge = 60f;
+    public const float BaseShortEdge = 22f;
 
-    private Image _light = null!;
-    private UiNode _frame = null!;
+    public static readonly Vector2 LeftTop = new(-BaseEdge, BaseEdge);
+    public static readonly Vector2 LeftBottom = new(-BaseEdge, -BaseEdge);
+    public static readonly Vector2 RightBottomDown = new(BaseEdge - BaseShortEdge, -BaseEdge);
+    public static readonly Vector2 RightBottomUp = new(BaseEdge, -BaseEdge + BaseShortEdge);
+    public static readonly Vector2 RightTop = new(BaseEdge, BaseEdge);
+
+    private static readonly Vector2[] _path = [LeftTop, LeftBottom, RightBottomDown, RightBottomUp, RightTop];
+    private static readonly float[] _pathTime = [1f, 1f, 1f, 0.4f, 1f];
+
+    private readonly Action<Vector2> _place;
+    private Image _image = null!;
+    private UiNode _itemViewParent = null!;
+    private Vector2 _laidOutSize;
     private float _ratio = 1f;
-    private float _lap;
+    private float _additionalRatio = 1f;
+    private Color _imageColor = Color.White;
+    private TweenHandle _sequence;
 
-    public Image Light => _light;
+    public QKItemViewBorderPatrol() => _place = Place;
 
+    public Image Light => _image;
+
+    /// <summary>Parent width over <see cref="BaseSize"/>.</summary>
     public float Ratio => _ratio;
 
-    public void Bind(UiNode frame, Image light)
+    public float AdditionalRatio => _additionalRatio;
+
+    /// <summary>Where the light is on its path, y-up.</summary>
+    public Vector2 Position { get; private set; }
+
+    /// <summary>Seconds of one lap.</summary>
+    public static float LapSeconds => _pathTime.Sum();
+
+    public bool IsRunning => _sequence.IsActive;
+
+    public void Bind(UiNode itemViewParent, Image light)
     {
-        ArgumentNullException.ThrowIfNull(frame);
+        ArgumentNullException.ThrowIfNull(itemViewParent);
         ArgumentNullException.ThrowIfNull(light);
-        _frame = frame;
-        _light = light;
+        _itemViewParent = itemViewParent;
+        _image = light;
+        _laidOutSize = light.SizeDelta;
     }
 
+    protected override void Start() => StartPatrol();
+
+    /// <summary>Stores the colour; a running light starts its lap again in it, one not started yet takes it when it starts.</summary>
     public void SetColor(Color color)
     {
-        _light.Color = color;
-        _lap = 0f;
+        _imageColor = color;
+        if (IsRunning)
+        {
+            StartPatrol();
+        }
     }
 
-    /// <summary>Extra speed on top of the base: 0 keeps the base, 1 runs twice as fast.</summary>
-    public void SetAdditionalRatio(float ratio)
+    public void SetAdditionalRatio(float additionalRatio)
     {
-        _ratio = 1f + Math.Max(0f, ratio);
-        _lap = 0f;
+        _additionalRatio = additionalRatio;
+        if (IsRunning)
+        {
+            StartPatrol();
+        }
     }
 
-    protected override void Update()
+    public void StartPatrol()
     {
-        if (!_light.Visible)
+        if (_image is null)
         {
             return;
         }
-        _lap = (_lap + Time.UnscaledDeltaTime * _ratio / LapSeconds) % 1f;
-        _light.AnchoredPosition = PointOnEdge(_frame.SizeDelta, _lap);
+        _image.Color = _imageColor;
+        _sequence.Kill();
+        _ratio = _itemViewParent.SizeDelta.X / BaseSize;
+        // From the laid-out size each time, so a restart never grows it again.
+        _image.SizeDelta = _laidOutSize * _ratio;
+        var from = RightTop * _ratio;
+        Place(from);
+        var sequence = Tweening.Sequence();
+        for (var i = 0; i < _path.Length; i++)
+        {
+            var to = _path[i] * (_ratio * _additionalRatio);
+            sequence.Append(Tweening.To(_place, from, to, _pathTime[i]).SetEase(Ease.Linear));
+            from = to;
+        }
+        _sequence = sequence.SetLoops(-1).SetRealTime().SetTarget(this).Handle;
     }
 
-    // Clockwise from the top-left corner, at an even speed along the edge.
-    private static Vector2 PointOnEdge(Vector2 size, float lap)
+    protected override void OnEnable() => _sequence.Play();
+
+    protected override void OnDisable() => _sequence.Pause();
+
+    protected override void OnDestroy()
     {
-        var edge = lap * 2f * (size.X + size.Y);
-        var half = size * 0.5f;
-        if (edge < size.X)
-        {
-            return new Vector2(edge - half.X, -half.Y);
-        }
-        edge -= size.X;
-        if (edge < size.Y)
-        {
-            return new Vector2(half.X, edge - half.Y);
-        }
-        edge -= size.Y;
-        return edge < size.X ? new Vector2(half.X - edge, half.Y) : new Vector2(-half.X, half.Y - (edge - size.X));
+        _sequence.Kill();
+        base.OnDestroy();
+    }
+
+    private void Place(Vector2 point)
+    {
+        Position = point;
+        _image.AnchoredPosition = new Vector2(point.X, -point.Y);
     }
 }

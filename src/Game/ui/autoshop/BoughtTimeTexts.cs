@@ -1,0 +1,59 @@
+using System.Globalization;
+using Game.Foundation;
+
+namespace Game.Ui.AutoShop;
+
+/// <summary>How the two shops write lengths of time: card titles, the toast after a purchase, the time left and the reset clock.</summary>
+public static class BoughtTimeTexts
+{
+    public const int MIN = 60;
+    public const int HOUR = 3600;
+    public const int DAY = 86400;
+    public const int WEEK = 604800;
+
+    /// <summary>The opening colour tags of the shops' amounts.</summary>
+    public const string Green = "<color=#00ff00>";
+    public const string Red = "<color=#ff0000>";
+
+    /// <summary>The rent shop's card title: whole units, the rest dropped (5400 s is 1 hour).</summary>
+    public static string RentTitle(int seconds)
+    {
+        var (key, unit) = Unit(seconds, "rent_shop_bufftime_");
+        return Filled(key, (seconds / unit).ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The auto-play shop's card title: one decimal (5400 s is 1.5 hours, 7200 s is 2).</summary>
+    public static string AutoTitle(int seconds)
+    {
+        var (key, unit) = Unit(seconds, "rent_time_");
+        return Filled(key, Math.Round((decimal)seconds / unit, 1).ToString("0.#", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The amount a purchase added: hours below a week, else weeks (5400 s is "1.5h", 604800 s "1w").</summary>
+    public static string Amount(float seconds) => seconds < WEEK
+        ? (seconds / HOUR).ToString(CultureInfo.InvariantCulture) + "h"
+        : (seconds / WEEK).ToString(CultureInfo.InvariantCulture) + "w";
+
+    /// <summary>Time left as "dd\d hh:mm:ss": 93784 s is "01d 02:03:04".</summary>
+    public static string Span(double seconds) =>
+        TimeSpan.FromSeconds(Math.Max(0, Math.Floor(seconds))).ToString(@"dd\d\ hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+    public static string Clock(int seconds) =>
+        TimeSpan.FromSeconds(Math.Max(0, seconds)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+    /// <summary>The day's purchases left: rest in red at 0, else in <paramref name="restColour"/>, then the day's limit.</summary>
+    public static string Limit(int rest, int max, string restColour) =>
+        UtilityGame.Format(Localize.GetLocalizedString("bm_limit"),
+            UtilityGame.Format(rest < 1 ? Red + "{0}" : "<color=" + restColour + ">{0}", rest) + "</color>", max);
+
+    private static (string Key, int Unit) Unit(int seconds, string prefix) => seconds switch
+    {
+        < HOUR => (prefix + "min", MIN),
+        < DAY => (prefix + "hour", HOUR),
+        < WEEK => (prefix + "day", DAY),
+        _ => (prefix + "week", WEEK),
+    };
+
+    private static string Filled(string key, string value) =>
+        UtilityGame.Format(Localize.GetLocalizedString(key), Green + value + "</color>");
+}

@@ -1,0 +1,58 @@
+using Engine.Ui;
+using Game.App;
+using Game.Foundation;
+using Game.Save;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Lobby;
+
+namespace Game.Ui.AutoShop;
+
+/// <summary>
+/// The auto-play shop: auto-play time for a video, Soul or money. Closed over the stage panel once auto-play became
+/// available, it asks at once how to run the stage.
+/// </summary>
+public sealed class QKPAutoSystemShop : TimeShopPanel
+{
+    private static UserDataAutoSystemShop? Auto => GameManager.Current.dataAccount?.dataAutoSystemShop;
+
+    protected override IBoughtTime? Record => Auto;
+
+    protected override string NoTimeText => Localize.GetLocalizedString("feature_auto_shop_unactive");
+
+    protected override string TimeLeftText(double seconds) =>
+        Localize.GetLocalizedString("auto_mode_active") + " " + BoughtTimeTexts.Green + BoughtTimeTexts.Span(seconds) + "</color>";
+
+    private static int FreeVip => GameManager.Current.GetAutoSystemFreeVipRequireText();
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        View.TextVipBenefit.Text = UtilityGame.Format(Localize.GetLocalizedString("auto_mode_active_permanent"), FreeVip);
+    }
+
+    protected override void OnClose()
+    {
+        StopReset();
+        var auto = GameManager.Current.AutoPlay;
+        if (QKPanel.GetLast() is QKPStageInfo && auto.IsActiveAutoMode && !auto.isActivedAutoRepeat && !auto.isActivedAutoNextMap)
+        {
+            QKPanel.Get<QKChooseAuto>().Open(isKeepParent: true);
+        }
+    }
+
+    protected override void Help()
+    {
+        var popup = QKPanel.Get<QKPPopup>();
+        popup.InitAndOpen(Localize.GetLocalizedString("auto_mode"), UtilityGame.Format(Localize.GetLocalizedString("auto_shop_info"), FreeVip));
+        popup.SetTextAlignment(Alignment.TopLeft);
+    }
+
+    protected override void TimeRanOut()
+    {
+        if (Auto is { isAutoByIap: true } auto)
+        {
+            auto.isAutoByIap = false;
+            GameManager.Current.SaveDataAccount();
+        }
+    }
+}

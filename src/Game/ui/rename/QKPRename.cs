@@ -1,0 +1,175 @@
+using Engine.Diagnostics;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Net;
+using Game.Save;
+using Game.Services.Platform;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Shop;
+
+namespace Game.Ui.Rename;
+
+/// <summary>
+/// The player's name as others see it: checked here, then by the game server, and only then paid for, applied, saved,
+/// pushed and backed up. The first rename of a hero without a PvP name is free.
+/// </summary>
+public sealed class QKPRename : QKBasePanel
+{
+    public const int MinLength = 4;
+    public const int MaxLength = 16;
+    public const string Source = "Rename";
+
+    private QKPRenameView _view = null!;
+
+    // Bumped at each close: a server answer for an earlier opening finds another number and is dropped.
+    private int _opening;
+
+    public QKPRenameView View => _view;
+
+    /// <summary>A name check is on its way; confirm stays off until it answers.</summary>
+    public bool IsChecking { get; private set; }
+
+    public static int Price => ObjectDataManager.Instance?.RenamePrice?.platinumPrice ?? 0;
+
+    public void Bind(QKPRenameView view)
+    {
+        _view = view ?? throw new ArgumentNullException(nameof(view));
+        BindRoot(view.Root);
+        view.BgCloseButton.Clicked += Close;
+        view.CloseButton.Clicked += Close;
+        view.ConfirmButton.Clicked += OnSubmitName;
+    }
+
+    public void InitAndOpen() => Open(isKeepParent: true);
+
+    // However it is opened (here or by the home's button), the price line follows whether this rename is free.
+    protected override void OnOpen()
+    {
+        var free = CanRenameFree;
+        _view.PriceObject.Visible = !free;
+        _view.FreeText.Visible = free;
+        _view.PriceText.Text = ShopTexts.Rich(UtilityGame.Format("<sprite=1> {0}", Price));
+        _view.WarnText.Visible = false;
+    }
+
+    public static bool CanRenameFree =>
+        GameManager.Current is { dataAccount: { isRenamed: false } } manager && string.IsNullOrEmpty(manager.currentDataPlayer?.namePVP);
+
+    public void OnSubmitName()
+    {
+        if (IsChecking)
+        {
+            return;
+        }
+        var manager = GameManager.Current;
+        if (!CanRenameFree && !HoldsPrice(manager))
+        {
+            ShopShortage.OpenPlatium();
+            return;
+        }
+        if (manager.dataPlayerCreated is { } signed && !LocalSignIn.IsCorrectAccount(signed))
+        {
+            QKPanel.Get<QKPPopup>().InitAndOpen("", Localize.GetLocalizedString("backup_diffirent_account"),
+                new ButtonData(Localize.GetLocalizedString("confirm"), null));
+        }
+        var name = _view.NameInput.Text.Trim();
+        _view.NameInput.Text = "";
+        if (name.Length < MinLength || name.Length > MaxLength)
+        {
+            Warn(Localize.GetLocalizedString("pvp_sign_name_warn_long"));
+            return;
+        }
+        if (!UtilityGame.IsNameValid(name))
+        {
+            Warn(UtilityGame.NameInvalid);
+            return;
+        }
+        if (ServerManager.Instance is not { } server || manager.dataPlayerCreated is not { } profile)
+        {
+            Log.Warning("ui", "No game server client: the name is not checked.");
+            return;
+        }
+        _view.WarnText.Visible = false;
+        IsChecking = true;
+        _view.ConfirmButton.Enabled = false;
+        var opening = _opening;
+        server.CheckRequiredChangeName(DataPlayer.GetPVPId(profile, manager.selectedSlotId, false), name, code => OnChecked(opening, name, code));
+    }
+
+    protected override void OnClose()
+    {
+        _opening++;
+        IsChecking = false;
+        _view.ConfirmButton.Enabled = true;
+    }
+
+    private void OnChecked(int opening, string name, int code)
+    {
+        if (opening != _opening || IsDestroyed)
+        {
+            return;
+        }
+        IsChecking = false;
+        _view.ConfirmButton.Enabled = true;
+        switch (code)
+        {
+            case ErrorCode.Success:
+                Apply(name);
+                return;
+            case ErrorCode.Change_Name:
+                Warn(UtilityGame.NameExisted);
+                return;
+            default:
+                ServerManager.Instance?.GetErrorCode(code);
+                return;
+        }
+    }
+
+    private void Apply(string name)
+    {
+        var manager = GameManager.Current;
+        if (manager.currentDataPlayer is not { } hero || manager.dataAccount is not { } account)
+        {
+            return;
+        }
+        // Asked again now: a rename that stopped being free since the tap pays, and a wallet emptied meanwhile renames nothing.
+        if (!CanRenameFree)
+        {
+            if (!HoldsPrice(manager) || !manager.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, Price, Source, "0").Success)
+            {
+                ShopShortage.OpenPlatium();
+                return;
+            }
+        }
+        hero.namePVP = name;
+        hero.Name = name;
+        manager.Slots.GetDataCreatePlayerInfo().namePlayer = name;
+        manager.SaveDataToLocal();
+        manager.controlUpdatePlayerData.CheckAndUpdatePlayerData();
+        account.isRenamed = true;
+        manager.SaveDataAccount();
+        SaveCloudManager.BackupDataToServer(isAuto: false, BackedUp, Notify);
+        Close();
+    }
+
+    private static void BackedUp()
+    {
+        GameManager.Current.SaveDataPlayerCreated();
+        Notify();
+    }
+
+    private static void Notify() =>
+        QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("notification"), Localize.GetLocalizedString("noti_rename_success"),
+            new ButtonData(Localize.GetLocalizedString("confirm"), null));
+
+    private static bool HoldsPrice(GameManager manager) =>
+        manager.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, Price);
+
+    private void Warn(string text)
+    {
+        _view.WarnText.Text = text;
+        _view.WarnText.Visible = true;
+    }
+}

@@ -1,0 +1,33 @@
+using Game.Tests.Ads;
+using Game.Ui.AutoShop;
+using Xunit;
+
+namespace Game.Tests.Ui.AutoShop;
+
+/// <summary>How the shops write lengths of time on the cards, in the toast after a purchase and in the time left.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class AutoShopTextTests
+{
+    [Theory]
+    [InlineData(604800f, "1w")]
+    [InlineData(86400f, "24h")]
+    [InlineData(5400f, "1.5h")]
+    public void TheToastWritesHoursBelowAWeekAndWeeksFromOne(float seconds, string expected) =>
+        Assert.Equal(expected, BoughtTimeTexts.Amount(seconds));
+
+    [Fact]
+    public void TheTimeLeftReadsDaysThenTheClock() => Assert.Equal("01d 02:03:04", BoughtTimeTexts.Span(93784.7));
+
+    [Fact]
+    public void CardTitlesRoundToOneDecimalInTheAutoShopAndDropTheRestInTheRentShop()
+    {
+        using var ads = new AdsGame(start: false);
+
+        Assert.Equal("<color=#00ff00>1.5</color> minutes", BoughtTimeTexts.AutoTitle(90));
+        Assert.Equal("<color=#00ff00>1</color> days", BoughtTimeTexts.AutoTitle(86400));
+        Assert.Equal("<color=#00ff00>2</color> weeks", BoughtTimeTexts.AutoTitle(1209600));
+        Assert.Equal("<color=#00ff00>1.5</color> hours", BoughtTimeTexts.AutoTitle(5400));
+        Assert.Equal("<color=#00ff00>1</color> h", BoughtTimeTexts.RentTitle(5400));
+        Assert.Equal("<color=#00ff00>2</color> wk", BoughtTimeTexts.RentTitle(1209600));
+    }
+}

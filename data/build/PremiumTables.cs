@@ -65,7 +65,7 @@ public static class PremiumTables
         // Every level from 0 to the top is read by index, so a missing one is a design error.
         if (rows.Count != UtilityGame.MAX_LEVEL_VIP + 1)
         {
-            throw new DesignTableException(tables.Table(Levels).Path, rows.Count + 1, "id",
+            throw new DesignTableException(tables.Table(Levels).Path, rows.Count + 2, "id",
                 $"the table holds levels 0 to {UtilityGame.MAX_LEVEL_VIP.ToString(CultureInfo.InvariantCulture)}, found {rows.Count.ToString(CultureInfo.InvariantCulture)}");
         }
         return rows;

@@ -19,8 +19,8 @@ namespace Game.Ui.Vip;
 /// </summary>
 public class ExclusiveChest : Behaviour
 {
-    public const string nameAnimOpen = "open";
-    public const string nameAnimIdle = "idle";
+    public const string OpenAnimation = "open";
+    public const string IdleAnimation = "idle";
     public const int OpenTrack = 1;
     public const float OpenEffectDelay = 0.7f;
     public const float HideSeconds = 0.3f;
@@ -34,6 +34,10 @@ public class ExclusiveChest : Behaviour
     public ExclusiveChestView View { get; private set; } = null!;
 
     public QKPVip? owner { get; set; }
+
+    public string nameAnimOpen { get; set; } = OpenAnimation;
+
+    public string nameAnimIdle { get; set; } = IdleAnimation;
 
     public PanelBenefitVip? panelBenefitVip { get; protected set; }
 

@@ -125,7 +125,7 @@ public static class QKPVipBuilder
         var animator = go.AddComponent<SkeletonAnimator>();
         animator.SkeletonPath = Skeleton;
         animator.InitialSkin = skin;
-        animator.AnimationName = ExclusiveChest.nameAnimIdle;
+        animator.AnimationName = ExclusiveChest.IdleAnimation;
         var figure = chestButton.Add(new SkeletonGraphic("Figure") { Animator = animator, UnitSize = 96f });
         figure.SetAnchor(Anchor.Stretch);
         figure.BlocksPointer = false;

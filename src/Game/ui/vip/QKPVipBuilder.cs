@@ -138,7 +138,7 @@ public static class QKPVipBuilder
             spark.BlocksPointer = false;
         }
         burst.Visible = false;
-        var chestName = InventoryLook.Text(box, "ChestName", 18f, Anchor.Top, new Vector2(ChestSize.X - 16f, 28f), new Vector2(0f, 280f), Alignment.Center);
+        var chestName = InventoryLook.Text(box, "ChestName", 18f, Anchor.Top, new Vector2(ChestSize.X - 16f, 28f), new Vector2(0f, 262f), Alignment.Center);
         var buy = InventoryLook.Action(box, "ButtonBuy", "", Anchor.Bottom, new Vector2(ChestSize.X - 50f, 56f), new Vector2(0f, -16f), InventoryLook.Green);
         var price = InventoryLook.Text(buy, "Price", 24f, Anchor.Stretch, new Vector2(ChestSize.X - 50f, 56f), Vector2.Zero, Alignment.Center);
         price.BlocksPointer = false;
@@ -149,7 +149,7 @@ public static class QKPVipBuilder
         UiNode? tag = null;
         if (withSale)
         {
-            sale = InventoryLook.Text(box, "Sale", 20f, Anchor.Bottom, new Vector2(ChestSize.X - 50f, 26f), new Vector2(0f, -76f), Alignment.Center);
+            sale = InventoryLook.Text(box, "Sale", 20f, Anchor.Bottom, new Vector2(ChestSize.X - 50f, 26f), new Vector2(0f, -72f), Alignment.Center);
             sale.RichText = true;
             sale.Color = new Color(0.75f, 0.75f, 0.8f);
             var saleTag = box.AddImage("SaleTag", Anchor.TopRight, size: new Vector2(74f, 40f), position: new Vector2(10f, -10f), color: InventoryLook.Red);

@@ -37,6 +37,7 @@ public static class GameResources
         Ui.Ads.AdsPanels.RegisterAll(registry);
         Ui.Older.Raid.OlderRaidWindows.RegisterAll(registry);
         Ui.Vip.VipPanels.RegisterAll(registry);
+        Ui.Spend.SpendWindows.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

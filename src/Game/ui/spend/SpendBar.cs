@@ -3,7 +3,7 @@ namespace Game.Ui.Spend;
 /// <summary>The spend bar's width from the total and the tier thresholds: 20 plus one step per tier reached.</summary>
 public static class SpendBar
 {
-    public const int progressLength = 560;
+    public const int ProgressLength = 560;
     public const int Start = 20;
 
     /// <summary>The width, or null while no tier is reached (the bar hidden); a ladder needs at least two tiers.</summary>
@@ -17,7 +17,7 @@ public static class SpendBar
         }
         if (total > thresholds[^1])
         {
-            return Start + progressLength;
+            return Start + ProgressLength;
         }
         var reached = -1;
         for (var i = 0; i < n; i++)
@@ -27,6 +27,6 @@ public static class SpendBar
                 reached = i;
             }
         }
-        return reached < 0 ? null : Start + (reached * (progressLength / (n - 1)));
+        return reached < 0 ? null : Start + (reached * (ProgressLength / (n - 1)));
     }
 }

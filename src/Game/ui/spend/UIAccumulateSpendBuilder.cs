@@ -23,7 +23,7 @@ public static class UIAccumulateSpendBuilder
     public static UIAccumulateSpend Create(UiNode parent, Transform owner, TypeSpend type, int tiers, Vector2 position)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var full = SpendBar.Start + SpendBar.progressLength;
+        var full = SpendBar.Start + SpendBar.ProgressLength;
         var root = parent.AddNode("UIAccumulateSpend", Anchor.Top, size: new Vector2(full + 80f, 170f), position: position);
         var total = InventoryLook.Text(root, "CurrentMoneyText", 28f, Anchor.Top, new Vector2(full, 40f), Vector2.Zero, Alignment.Center);
         total.FontId = 1;
@@ -37,7 +37,7 @@ public static class UIAccumulateSpendBuilder
         var widget = new GameObject("UIAccumulateSpend", owner).AddComponent<UIAccumulateSpend>();
         var steps = new List<UIAccumulateSpendStep>();
         var prices = new List<Label>();
-        var spacing = tiers > 1 ? SpendBar.progressLength / (tiers - 1) : 0;
+        var spacing = tiers > 1 ? SpendBar.ProgressLength / (tiers - 1) : 0;
         for (var i = 0; i < tiers; i++)
         {
             var x = 40f + SpendBar.Start + (i * spacing);

@@ -95,5 +95,6 @@ public static class GameScenes
         Ui.Select.SelectCharacterScenes.RegisterAll();
         Ui.Vip.VipScenes.RegisterAll();
         Ui.Spend.SpendScenes.RegisterAll();
+        Ui.Funds.FundScenes.RegisterAll();
     }
 }

@@ -102,6 +102,8 @@ public sealed class ControlUIPremiumUser : AnimatorPanel
         }
     }
 
+    // Whole hours, so a full day reads 24:00:00 rather than wrapping to 00:00:00.
     private void ShowTime() =>
-        _countdown.Text = UtilityGame.Format(Localize.GetLocalizedString("premium_user_reset"), TimeSpan.FromSeconds(timeCountDown).ToString(@"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture));
+        _countdown.Text = UtilityGame.Format(Localize.GetLocalizedString("premium_user_reset"),
+            string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{timeCountDown / 3600:D2}:{timeCountDown / 60 % 60:D2}:{timeCountDown % 60:D2}"));
 }

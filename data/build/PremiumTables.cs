@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Data;
 using Game.Economy;
+using Game.Foundation;
 
 namespace DataBuild;
 
@@ -60,6 +61,12 @@ public static class PremiumTables
                 throw row.Fail("vipPoint", "each level needs more points than the one before, the first at least 1");
             }
             rows.Add(level);
+        }
+        // Every level from 0 to the top is read by index, so a missing one is a design error.
+        if (rows.Count != UtilityGame.MAX_LEVEL_VIP + 1)
+        {
+            throw new DesignTableException(tables.Table(Levels).Path, rows.Count + 2, "id",
+                $"the table holds levels 0 to {UtilityGame.MAX_LEVEL_VIP.ToString(CultureInfo.InvariantCulture)}, found {rows.Count.ToString(CultureInfo.InvariantCulture)}");
         }
         return rows;
     }

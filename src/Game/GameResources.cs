@@ -39,6 +39,9 @@ public static class GameResources
         Ui.Older.Raid.OlderRaidWindows.RegisterAll(registry);
         Ui.Quests.QuestPanels.RegisterAll(registry);
         Ui.Arena.ArenaPanels.RegisterAll(registry);
+        Ui.Vip.VipPanels.RegisterAll(registry);
+        Ui.Spend.SpendWindows.RegisterAll(registry);
+        Ui.Funds.FundWindows.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

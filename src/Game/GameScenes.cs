@@ -97,5 +97,8 @@ public static class GameScenes
         Ui.Older.Raid.OlderRaidScenes.RegisterAll();
         Ui.Select.SelectCharacterScenes.RegisterAll();
         Ui.Older.Sweep.SweepScenes.RegisterAll();
+        Ui.Vip.VipScenes.RegisterAll();
+        Ui.Spend.SpendScenes.RegisterAll();
+        Ui.Funds.FundScenes.RegisterAll();
     }
 }

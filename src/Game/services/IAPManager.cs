@@ -179,6 +179,10 @@ public sealed class IAPManager : IStoreListener
 
     public void BuyIAP(AutoSystemShopData row) => Buy(IAPKinds.AutoPlay, row);
 
+    public void BuyIAP(PremiumPackageData row) => Buy(IAPKinds.Premium, row);
+
+    public void BuyIAP(GrowUpData row) => Buy(IAPKinds.GrowUp, row);
+
     /// <summary>Asks the store to sell a product it knows and has for sale; otherwise nothing happens.</summary>
     public void BuyProductID(string productId)
     {

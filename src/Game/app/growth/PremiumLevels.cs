@@ -53,7 +53,7 @@ public sealed class PremiumLevels(GameManager game)
 
     public IReadOnlyList<PremiumUserData> Rows => Table?.premiumUserDatas ?? ObjectDataManager.Instance?.premiumUserDatas ?? [];
 
-    private IReadOnlyList<PremiumUserLocalize> Perks => Table?.premiumLocalizeDatas ?? ObjectDataManager.Instance?.premiumUserLocalizes ?? [];
+    public IReadOnlyList<PremiumUserLocalize> Perks => Table?.premiumLocalizeDatas ?? ObjectDataManager.Instance?.premiumUserLocalizes ?? [];
 
     private bool HasTable => Table is not null || ObjectDataManager.Instance?.premiumuserData is not null;
 

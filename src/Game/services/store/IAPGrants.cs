@@ -164,6 +164,54 @@ internal static class IAPGrants
         return granted;
     }
 
+    /// <summary>
+    /// The pack's items; its level is recorded as bought here, whether or not the VIP panel is open, so a pack
+    /// delivered later or replayed at a start can never be sold twice.
+    /// </summary>
+    public static WalletResult Premium(PremiumPackageData row, StoreTables tables)
+    {
+        var granted = Paid(row.allItem, PremiumSource, Id(row.id), row.price);
+        if (granted.Success && GameManager.Current.dataAccount is { } account)
+        {
+            if (!account.premiumData.listPackVipReward.Contains(row.id))
+            {
+                account.premiumData.listPackVipReward.Add(row.id);
+            }
+            GameManager.Current.SaveDataAccount();
+            EventDispatcher.Instance.PostEvent(EventID.BuyPremiumPackage, null, row);
+        }
+        return granted;
+    }
+
+    public const string PremiumSource = "premium_user";
+
+    /// <summary>The fund bought for the current hero slot, with its VIP points; ids other than the two funds grant nothing.</summary>
+    public static WalletResult GrowUp(GrowUpData row, StoreTables tables)
+    {
+        var manager = GameManager.Current;
+        if (row.id is not (0 or 1) || manager.currentDataPlayer is not { } hero)
+        {
+            return WalletResult.Fail("no fund " + Id(row.id) + " for a hero slot");
+        }
+        var granted = manager.Wallet.ReceiveItem(new ItemGroup([row.vipPoint]), "growthFunding", Id(row.id), isBuy: true);
+        if (!granted.Success)
+        {
+            return granted;
+        }
+        if (row.id == 0)
+        {
+            hero.isBoughtGrowUpPackage = true;
+        }
+        else
+        {
+            hero.isBoughtGrowUpPackageSkip = true;
+        }
+        manager.SaveDataPlayer();
+        manager.Counter.AddSpendMoney(row.price);
+        EventDispatcher.Instance.PostEvent(EventID.BuyGrowUpSuccess, null, row.id);
+        return granted;
+    }
+
     private static WalletResult Paid(IEnumerable<Item?> items, string source, string sourceId, float dollars, EventID? done = null, object? payload = null)
     {
         var manager = GameManager.Current;

@@ -53,6 +53,13 @@ public static class IAPKinds
     public static readonly IAPKindOf<PetSupportData> Pet = new("itemPetSupport", 18, 9,
         t => t.pets?.listPetSupportData, r => r.IdStore, r => r.price, IAPGrants.Pet);
 
+    // A level's pack is formed afresh from its row, as the chest that sells it forms it.
+    public static readonly IAPKindOf<PremiumPackageData> Premium = new("itemPremium", 6, 21,
+        t => t.premium?.premiumUserDatas.Select(PremiumPackageData.From), r => r.StoreID, r => r.price, IAPGrants.Premium);
+
+    public static readonly IAPKindOf<GrowUpData> GrowUp = new("itemGrowUp", 14, 14,
+        t => t.growUp?.growUpDatas, r => r.androidId, r => r.price, IAPGrants.GrowUp);
+
     // Sold only through screens not registered with the store; the look-up still knows them.
     public static readonly IAPKindOf<ShopItemValue> ShopSkip = new("itemValue", 0, 8,
         t => t.shop?.listItemShopTabSkip, r => r.idStore, r => r.price, IAPGrants.ShopRow);
@@ -61,7 +68,7 @@ public static class IAPKinds
         t => t.itemShopAccessories?.listItemShopAccessories, r => r.idStoreAndroid, r => r.money_price, IAPGrants.ShopAccessory);
 
     public static IReadOnlyList<IAPKind> All { get; } =
-        [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory];
+        [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory, Premium, GrowUp];
 
     /// <summary>The registered kinds in registration order.</summary>
     public static IReadOnlyList<IAPKind> InRegistrationOrder { get; } = [.. All.Where(static k => k.RegisterStep > 0).OrderBy(static k => k.RegisterStep)];

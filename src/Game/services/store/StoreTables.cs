@@ -22,6 +22,8 @@ public sealed class StoreTables
     public DataItemShopAccessories? itemShopAccessories;
     public DataPackage? packages;
     public DataInvestment? investments;
+    public DataPremiumUser? premium;
+    public DataGrowUp? growUp;
 
     /// <summary>The game's own design data.</summary>
     public static StoreTables FromDesign(ObjectDataManager design)
@@ -43,6 +45,8 @@ public sealed class StoreTables
             itemShopAccessories = design.itemshopaccessoriesData,
             packages = design.packageData,
             investments = design.investmentData,
+            premium = design.premiumuserData,
+            growUp = design.growupData,
         };
     }
 
@@ -71,6 +75,8 @@ public sealed class StoreTables
             itemShopAccessories = Get<DataItemShopAccessories>(data, "ItemShopAccessories"),
             packages = Get<DataPackage>(data, LoadResourceController.PackageDataName.Replace("{0}", "0", StringComparison.Ordinal)),
             investments = Get<DataInvestment>(data, "InvestmentsData"),
+            premium = Get<DataPremiumUser>(data, LoadResourceController.PremiumUsersDataName.Replace("{0}", "0", StringComparison.Ordinal)),
+            growUp = Get<DataGrowUp>(data, "GrowUpData"),
         };
     }
 }

@@ -168,6 +168,7 @@ public static class GameIcons
         icons.Define(IconKinds.Item, Item);
         icons.Define(IconKinds.Mark, id => id == LockId ? Lock() : null);
         icons.Define(IconKinds.ShopPack, ShopPack);
+        icons.Define(IconKinds.Vip, Vip.VipIcons.Draw);
     }
 
     /// <summary>An item type's icon id under <see cref="IconKinds.Item"/>: the type, and the piece's rarity for its colour.</summary>

@@ -24,6 +24,9 @@ public static class IconKinds
     /// <summary>A shop pack of a currency: <c>TypeResourcesValue</c> x 100 + the pack's size step, a bigger pile for each step.</summary>
     public const string ShopPack = "shop";
 
+    /// <summary>A VIP level picture by the number shown (0 for no VIP, 1 to 10).</summary>
+    public const string Vip = "vip";
+
     /// <summary>Marks drawn over other icons (<see cref="GameIcons.LockId"/>).</summary>
     public const string Mark = "mark";
 }

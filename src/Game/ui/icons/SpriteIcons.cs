@@ -25,6 +25,7 @@ public static class SpriteIcons
         ("fragment_", IconKinds.Item, TypeResources.FragmentRarityAccessory),
         ("eventcoin_", IconKinds.Item, TypeResources.EventCoin),
         ("Skin_Pet", IconKinds.Item, TypeResources.PetSupport),
+        ("VIP_", IconKinds.Vip, TypeResources.None),
     ];
 
     // The shop's pack sprites: the currency, and the row id whose last digit is the pack's size step.

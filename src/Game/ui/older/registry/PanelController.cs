@@ -50,6 +50,9 @@ public sealed class PanelController : Behaviour
     }
 
     /// <summary>The layer windows built from templates are laid out under; their objects go under this one's.</summary>
+    public UiNode? Layer => _layer;
+
+    /// <summary>The layer windows built from templates are laid out under; their objects go under this one's.</summary>
     public void Bind(UiNode layer)
     {
         ArgumentNullException.ThrowIfNull(layer);

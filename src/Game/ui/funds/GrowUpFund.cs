@@ -1,0 +1,86 @@
+using System.Globalization;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Save;
+
+namespace Game.Ui.Funds;
+
+/// <summary>
+/// The level-up funds' rules over the current hero slot: each fund (0 normal, 1 skip) is bought per slot, and each
+/// of its rows is claimed once when the hero's shown level reaches the row's level. Claimed rows are kept by level.
+/// </summary>
+public static class GrowUpFund
+{
+    public const int Normal = 0;
+    public const int Skip = 1;
+    public const string ClaimSource = "growthFunding_claim";
+
+    public static bool IsBought(DataPlayer hero, int fundId)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        return fundId switch
+        {
+            Normal => hero.isBoughtGrowUpPackage,
+            Skip => hero.isBoughtGrowUpPackageSkip,
+            _ => false,
+        };
+    }
+
+    public static IReadOnlyList<int> Claimed(DataPlayer hero, int fundId)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        return fundId switch
+        {
+            Normal => hero.claimedGrowUpPackageId,
+            Skip => hero.claimedGrowUpPackageSkipId,
+            _ => [],
+        };
+    }
+
+    /// <summary>Bought for the slot, not claimed yet, and the hero's shown level at least the row's.</summary>
+    public static bool IsClaimable(DataPlayer hero, int fundId, GrowUpRewardData row, int shownLevel)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        return IsBought(hero, fundId) && !Claimed(hero, fundId).Contains(row.level) && shownLevel >= row.level;
+    }
+
+    /// <summary>Not bought for the slot, and the spend ladder's first tier reached (the second for the skip fund).</summary>
+    public static bool CanBuy(DataPlayer hero, int fundId, int spentLevel) =>
+        !IsBought(hero, fundId) && spentLevel > (fundId == Normal ? 0 : 1);
+
+    /// <summary>How many of the permanent spend ladder's tiers the player's spending has reached.</summary>
+    public static int SpentLevel(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var ladder = Spend.SpendLadder.Of(Spend.TypeSpend.Normal);
+        var reached = 0;
+        for (var i = 0; i < ladder.Tiers.Count; i++)
+        {
+            if (ladder.Tiers[i].requireLocal <= ladder.Total)
+            {
+                reached = i + 1;
+            }
+        }
+        return reached;
+    }
+
+    public static int ShownLevel(GameManager game) => game.HeroLv?.UILevel ?? 0;
+
+    /// <summary>Grants a claimable row's rewards and records its level for the slot; false when the row is not claimable.</summary>
+    public static bool Claim(GameManager game, int fundId, GrowUpRewardData row)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(row);
+        if (game.currentDataPlayer is not { } hero || !IsClaimable(hero, fundId, row, ShownLevel(game)))
+        {
+            return false;
+        }
+        if (!game.Wallet.ReceiveItem(new ItemGroup(row.rewards.allItem), ClaimSource, fundId.ToString(CultureInfo.InvariantCulture)).Success)
+        {
+            return false;
+        }
+        game.Funds.ClaimGrowUpPackage(fundId, row.level);
+        return true;
+    }
+}

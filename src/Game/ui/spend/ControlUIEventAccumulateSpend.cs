@@ -1,0 +1,137 @@
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Foundation;
+using Game.Ui.Older.Widgets;
+
+namespace Game.Ui.Spend;
+
+/// <summary>
+/// The permanent spend ladder's tab: the spend bar over a row of claim rows, one per tier, centred one at a time
+/// with the arrows. A claim on either side is recorded once and refreshes the other.
+/// </summary>
+public sealed class ControlUIEventAccumulateSpend : ContentUIEvent, IListenerCallBackAccumulateSpend
+{
+    private IDisposable? _spent;
+    private CenterOnChild _centre = null!;
+    private Button _next = null!;
+    private Button _back = null!;
+
+    public UIAccumulateSpend accumulateSpendProgress { get; private set; } = null!;
+
+    public IReadOnlyList<ClaimAccumulateSpend> allSpendStep { get; private set; } = [];
+
+    public int numberChild { get; private set; }
+
+    public int indexCurrentChild { get; private set; }
+
+    public IListenerCallBackAccumulateSpend? callbackListener { get; private set; }
+
+    public void Bind(UIAccumulateSpend progress, IReadOnlyList<ClaimAccumulateSpend> rows, CenterOnChild centre, Button next, Button back)
+    {
+        ArgumentNullException.ThrowIfNull(progress);
+        ArgumentNullException.ThrowIfNull(rows);
+        ArgumentNullException.ThrowIfNull(centre);
+        ArgumentNullException.ThrowIfNull(next);
+        ArgumentNullException.ThrowIfNull(back);
+        accumulateSpendProgress = progress;
+        allSpendStep = rows;
+        _centre = centre;
+        _next = next;
+        _back = back;
+        next.Clicked += Next;
+        back.Clicked += Back;
+    }
+
+    public override void Init()
+    {
+        _centre.onCenter += OnCenter;
+        indexCurrentChild = 0;
+        var tiers = SpendLadder.Of(TypeSpend.Normal).Tiers;
+        numberChild = Math.Min(tiers.Count, allSpendStep.Count);
+        for (var i = 0; i < allSpendStep.Count; i++)
+        {
+            if (i < numberChild)
+            {
+                allSpendStep[i].Init(this, tiers[i], TypeSpend.Normal);
+            }
+            else
+            {
+                allSpendStep[i].Root.Visible = false;
+            }
+        }
+        _spent = EventDispatcher.Instance.RegisterListener(EventID.SpendMoney, (_, _) => Refresh());
+        accumulateSpendProgress.InitListener(this);
+        callbackListener = accumulateSpendProgress;
+        accumulateSpendProgress.Focus = (_, position) => CenterIndex(position);
+        ShowArrows(0);
+    }
+
+    /// <summary>Each time the tab is shown.</summary>
+    public void Show() => Refresh();
+
+    public void Refresh()
+    {
+        accumulateSpendProgress.Refresh();
+        foreach (var row in allSpendStep)
+        {
+            row.Refresh();
+        }
+    }
+
+    public void ReceiveAndCallRefreshToOther(int id)
+    {
+        var game = GameManager.Current;
+        if (game.dataPlayerCreated is { } profile && !profile.rewardedListSpend.Contains(id))
+        {
+            profile.rewardedListSpend.Add(id);
+            game.SaveDataPlayerCreated();
+        }
+        callbackListener?.RefreshAfterClaimFromOther(id);
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+    }
+
+    public void RefreshAfterClaimFromOther(int id)
+    {
+        Refresh();
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+    }
+
+    public void InitListener(IListenerCallBackAccumulateSpend listener) => callbackListener = listener;
+
+    public void OnCenter(UiNode? centred)
+    {
+        for (var i = 0; i < numberChild; i++)
+        {
+            if (ReferenceEquals(allSpendStep[i].Root, centred))
+            {
+                indexCurrentChild = i;
+                ShowArrows(i);
+                return;
+            }
+        }
+    }
+
+    public void Next() => CenterIndex(indexCurrentChild + 1);
+
+    public void Back() => CenterIndex(indexCurrentChild - 1);
+
+    public void CenterIndex(int position)
+    {
+        if (numberChild == 0)
+        {
+            return;
+        }
+        indexCurrentChild = Math.Clamp(position, 0, numberChild - 1);
+        _centre.CenterOn(allSpendStep[indexCurrentChild].Root);
+        ShowArrows(indexCurrentChild);
+    }
+
+    private void ShowArrows(int position)
+    {
+        _back.Visible = position != 0;
+        _next.Visible = position < numberChild - 1;
+    }
+
+    protected override void OnDestroy() => _spent?.Dispose();
+}

@@ -1,0 +1,141 @@
+using Game.Data;
+using Game.Foundation;
+using Game.Services;
+
+namespace Game.Ui.Vip;
+
+/// <summary>
+/// The paid chest of a VIP page: the level's pack, bought once with money by a player who reached the level, with
+/// the store price, the price before the discount and the discount. The purchase's grant records the level; the
+/// chest only opens to show what came.
+/// </summary>
+public sealed class ExclusiveSpecialChest : ExclusiveChest
+{
+    private IDisposable? _bought;
+
+    public PremiumPackageData premiumPackageData { get; } = new();
+
+    public override bool IsClaimInstantReward => VipData?.IsReceivedpackReward(Level) ?? false;
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        _bought ??= EventDispatcher.Instance.RegisterListener(EventID.BuyPremiumPackage, (_, payload) =>
+        {
+            if (payload is PremiumPackageData pack)
+            {
+                OnBought(pack);
+            }
+        });
+    }
+
+    public override void SetDataPreview(PremiumUserData row, PanelBenefitVip page)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        dataPreview = row;
+        panelBenefitVip = page;
+        premiumPackageData.Fill(row);
+        SetItems();
+        SetTitle();
+        SetTextBuy();
+        SetStateClaim();
+        SetStateSale();
+    }
+
+    public override void SetItems()
+    {
+        items.Clear();
+        items.AddRange(dataPreview?.packVipReward ?? []);
+    }
+
+    public override void SetTitle()
+    {
+        View.Title.Text = UtilityGame.Format(Localize.GetLocalizedString("vip_bundle"), Level + 1);
+        View.ChestName.Text = UtilityGame.Format(Localize.GetLocalizedString("vip_reach_to_buy"), Level + 1);
+    }
+
+    public override void SetTextClaim() => SetTextBuy();
+
+    public void SetTextBuy()
+    {
+        if (CanClaim)
+        {
+            var text = IAPManager.Instance.GetPriceStringById(premiumPackageData.StoreID);
+            View.Price.Text = text.Length > 0 ? text : UtilityGame.Format("{0}$", premiumPackageData.price);
+            View.ButtonBuy.Enabled = true;
+            return;
+        }
+        View.Price.Text = LockedText(Level);
+        View.Sale!.Visible = false;
+        View.ButtonBuy.Enabled = false;
+    }
+
+    public override void SetStateClaim()
+    {
+        var reached = CanClaim;
+        var open = IsClaimInstantReward;
+        ApplyState(reached, open);
+        var discounted = reached && open && dataPreview is { } row && row.sale != row.priceOrigin;
+        View.Sale!.Visible = discounted;
+        View.SaleTag!.Visible = discounted;
+    }
+
+    public void SetStateSale()
+    {
+        if (dataPreview is not { } row)
+        {
+            return;
+        }
+        var (percent, multiplier) = Discount(row.sale, row.priceOrigin);
+        View.PercentSale!.Text = "-" + percent.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+        View.Sale!.Text = IAPManager.Instance.ChangeNumberInPriceLocal(row.IdStore, multiplier, row.priceOrigin);
+    }
+
+    /// <summary>
+    /// The discount in whole percent and the multiplier from the sale price to the price before it; a row without
+    /// both prices has no discount.
+    /// </summary>
+    public static (int Percent, float Multiplier) Discount(float sale, float priceOrigin)
+    {
+        if (sale <= 0f || priceOrigin <= 0f)
+        {
+            return (0, 1f);
+        }
+        var ratio = Math.Round((double)sale / priceOrigin, 2, MidpointRounding.ToEven);
+        var percent = (int)Math.Round((1d - ratio) * 100d, MidpointRounding.ToEven);
+        var multiplier = MathF.Truncate(priceOrigin * 100f / sale) / 100f;
+        return (percent, multiplier);
+    }
+
+    /// <summary>Buys a copy of the page's pack: paging while the store asks cannot change what is granted.</summary>
+    public override void OnClickClaim()
+    {
+        if (IsOpening || !CanClaim || !IsClaimInstantReward || dataPreview is not { } row)
+        {
+            return;
+        }
+        IAPManager.Instance.BuyIAP(PremiumPackageData.From(row));
+    }
+
+    /// <summary>The pack of the page shown opens; any other only refreshes the page's state.</summary>
+    public void OnBought(PremiumPackageData pack)
+    {
+        ArgumentNullException.ThrowIfNull(pack);
+        if (IsOpening || dataPreview is null || pack.id != Level || !GameObject.ActiveInHierarchy || owner is not { IsShown: true })
+        {
+            if (dataPreview is not null && !IsOpening)
+            {
+                SetStateClaim();
+            }
+            return;
+        }
+        Freeze();
+        PlayOpen();
+    }
+
+    protected override void OnDestroy()
+    {
+        _bought?.Dispose();
+        base.OnDestroy();
+    }
+}

@@ -17,6 +17,7 @@ public static class SkillTreeScenes
 
     public static void RegisterAll()
     {
+        Pets.PetScenes.RegisterAll();
         SceneLoader.Register(SkillTreeName, _ => Build(hero =>
         {
             hero.skillData.RemoveAll(s => s.indexSkill > 0);

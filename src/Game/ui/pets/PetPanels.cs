@@ -9,5 +9,6 @@ public static class PetPanels
     {
         ArgumentNullException.ThrowIfNull(registry);
         QKPDroneBuilder.Register(registry);
+        Older.Pets.ControlPetSupportDetailBuilder.Register(registry);
     }
 }

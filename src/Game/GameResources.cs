@@ -42,6 +42,7 @@ public static class GameResources
         Ui.Vip.VipPanels.RegisterAll(registry);
         Ui.Spend.SpendWindows.RegisterAll(registry);
         Ui.Funds.FundWindows.RegisterAll(registry);
+        Ui.SkillTree.SkillTreePanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

@@ -100,5 +100,6 @@ public static class GameScenes
         Ui.Vip.VipScenes.RegisterAll();
         Ui.Spend.SpendScenes.RegisterAll();
         Ui.Funds.FundScenes.RegisterAll();
+        Ui.SkillTree.SkillTreeScenes.RegisterAll();
     }
 }

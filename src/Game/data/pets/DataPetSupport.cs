@@ -10,7 +10,7 @@ public sealed class DataPetSupport
 {
     public List<PetSupportData> listPetSupportData = [];
 
-    /// <summary>A number cell that does not parse reads 0 here; the columns must all be present.</summary>
+    /// <summary>An empty number cell reads 0; one that does not parse, or a tier outside 1 to 3, stops the load at its row and column.</summary>
     public void LoadPetSupportData(TextAsset table)
     {
         listPetSupportData ??= [];
@@ -28,7 +28,7 @@ public sealed class DataPetSupport
                 bonusSoulEndGame = FloatOrZero(row, "bonusSoulEndGame"),
                 androidIdStore = row.Text("androidIdStore"),
                 iosIdStore = row.Text("iosIdStore"),
-                rarity = IntOrZero(row, "rarity"),
+                rarity = Tier(row),
                 vipPoint = new Item(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, IntOrZero(row, "vipPoint")),
                 priority = IntOrZero(row, "priority"),
             };
@@ -56,9 +56,26 @@ public sealed class DataPetSupport
         listPetSupportData.AddRange(sorted);
     }
 
-    private static int IntOrZero(DesignRow row, string column) =>
-        int.TryParse(row.Text(column), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    private static int IntOrZero(DesignRow row, string column)
+    {
+        var text = row.Text(column);
+        return text.Length == 0 ? 0
+            : int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value
+            : throw row.Fail(column, $"'{text}' is no whole number");
+    }
 
-    private static float FloatOrZero(DesignRow row, string column) =>
-        float.TryParse(row.Text(column), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0f;
+    private static float FloatOrZero(DesignRow row, string column)
+    {
+        var text = row.Text(column);
+        return text.Length == 0 ? 0f
+            : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value
+            : throw row.Fail(column, $"'{text}' is no number");
+    }
+
+    // The panels colour and name three tiers only.
+    private static int Tier(DesignRow row)
+    {
+        var tier = IntOrZero(row, "rarity");
+        return tier is >= 1 and <= 3 ? tier : throw row.Fail("rarity", $"tier {tier} is not one of 1, 2, 3");
+    }
 }

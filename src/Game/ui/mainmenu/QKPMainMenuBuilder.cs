@@ -197,6 +197,7 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnChooseCharacterClick) => n => n.CheckPet(),
         nameof(HomeButtons.OnRebirthClick) => n => n.CanRebirth(),
         nameof(HomeButtons.OnUpgradeClick) => n => n.CheckUpgradeStat(-1),
+        nameof(HomeButtons.OnSkillClick) => n => n.CheckUpgradeSkill(),
         _ => null,
     };
 
@@ -208,6 +209,7 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnSaveLoadClick) => [EventID.SaveLoadInDayChange],
         nameof(HomeButtons.OnRebirthClick) => [EventID.NotificationCanRebirth],
         nameof(HomeButtons.OnUpgradeClick) => [EventID.ChangeResources, EventID.NotificationCanRebirth],
+        nameof(HomeButtons.OnSkillClick) => [EventID.ChangeResources],
         _ => [],
     };
 

@@ -85,13 +85,13 @@ public sealed class GotoFeatureTests : IDisposable
         using var stack = Menu(_userData);
         stack.Open<TestPanels.PanelA>();
 
-        QKGotoFeature.Goto(MainFeature.Drone);
-        QKGotoFeature.Goto("drone");
+        QKGotoFeature.Goto(MainFeature.Bonus);
+        QKGotoFeature.Goto("bonus");
         stack.Settle();
 
         Assert.Equal([typeof(TestPanels.Home), typeof(TestPanels.PanelA)], PanelStackGame.Stack);
         Assert.Equal(Localize.GetLocalizedString(ComingSoon.TextKey), QKToast.instance!.txtMessage.Text);
-        Assert.Contains(DroneFeature.Panel, ComingSoon.AskedFor);
+        Assert.Contains(BonusFeature.Panel, ComingSoon.AskedFor);
     }
 
     [Fact]

@@ -111,11 +111,11 @@ public sealed class HomePanelTests
         using var menu = new MainMenuGame(folder.Path);
         menu.Settle();
 
-        menu.Game.Click("Panels/QKPMainMenu/Bottom/OnDroneClick");
+        menu.Game.Click("Panels/QKPMainMenu/Left/" + nameof(HomeButtons.OnBonusClick));
         menu.Settle(4);
 
         Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
-        Assert.Contains("QKPDrone", ComingSoon.AskedFor);
+        Assert.Contains("QKPBonus", ComingSoon.AskedFor);
     }
 
     [Fact]

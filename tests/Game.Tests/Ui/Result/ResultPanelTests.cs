@@ -152,21 +152,6 @@ public sealed class ResultPanelTests
         Assert.Equal(scene, SceneManager.Instance!.eventChangeScene);
     }
 
-    [Theory]
-    [InlineData(QKControlUIPVEWinLose.ButtonSkill)]
-    public void AButtonWithoutItsScreenSaysComingSoonAndStays(int button)
-    {
-        using var game = new HudGame();
-        var panel = Open(game, new DataWinLosePVE(false, 0, 10, 88, 0, 0));
-        game.Game.Tap(panel.Button(button).WorldRect.Center);
-        game.Game.RunFrames(20);
-
-        Assert.Equal(0, game.Result.Exits);
-        Assert.Equal(TypeEventScene.None, SceneManager.Instance!.eventChangeScene);
-        Assert.True(QKPanel.IsLast(panel));
-        Assert.Equal(Localize.GetLocalizedString(ComingSoon.TextKey), QKToast.instance!.txtMessage.Text);
-    }
-
     private static void RegisterStandIn<T>(HudGame game) where T : QKBasePanel, new() =>
         QKPanelResource.Register(game.Game.Host.Resources, (layer, parent) =>
         {

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Save;
+using Game.Ui.Framework.Panels;
 using Game.Ui.Menu.Settings.News;
 
 namespace Game.Ui.Framework.Badges;
@@ -101,10 +102,12 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckUpgradeStat(int slot) => Show(Upgrade.EquipmentLevels.CanUpgrade(slot));
 
+    /// <summary>Asks the skill panel, open or not, whether a node can be raised with the wallet now.</summary>
+    public void CheckUpgradeSkill() => Show(QKPanel.Control is not null && QKPanel.HasPanel(nameof(SkillTree.QKPSkill)) && QKPanel.Get(nameof(SkillTree.QKPSkill)) is SkillTree.QKPSkill skill && skill.UpdateSkillTreeView());
+
     // Checks over screens and tables the game does not have yet (skills, quests, the daily bonus, first
     // purchase, packs, mode unlocks, rookie days): nothing to show until then.
 
-    public void CheckUpgradeSkill() => NothingToShow();
 
     public void CheckQuest(int which) => Show(Game.Quests.QuestBadge.AnyClaimable());
 

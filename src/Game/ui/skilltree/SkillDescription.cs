@@ -1,0 +1,40 @@
+using System.Text;
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+
+namespace Game.Ui.SkillTree;
+
+/// <summary>What a skill does at a level: its own text, then the numbers of that level's row that it uses.</summary>
+public static class SkillDescription
+{
+    public static string Of(Skill skill, int heroId, int level)
+    {
+        ArgumentNullException.ThrowIfNull(skill);
+        var text = new StringBuilder(Ui.Select.ControlSkillCreateCharacter.Describe(skill, heroId));
+        var rows = skill.DataLevel;
+        if (rows.Count == 0)
+        {
+            return text.ToString();
+        }
+        var row = rows[Math.Clamp(level, 0, rows.Count - 1)];
+        Line(text, SkillLocalization.SkillDescriptionDamagePercent, row.AttackPer * 100f);
+        Line(text, SkillLocalization.SkillDescriptionDamage, row.Attack);
+        Line(text, SkillLocalization.SkillDescriptionTimeCooldown, row.timeCoolDown);
+        Line(text, SkillLocalization.SkillDescriptionDuration, row.duration);
+        var passive = Skill.GetInfoEnumPass(row, isPercent: true);
+        if (passive.Length > 0)
+        {
+            text.Append('\n').Append('+').Append(passive);
+        }
+        return text.ToString();
+    }
+
+    private static void Line(StringBuilder text, string format, float value)
+    {
+        if (value > 0f)
+        {
+            text.Append('\n').Append(UtilityGame.Format(format, UtilityGame.Format("{0:0.##}", value)));
+        }
+    }
+}

@@ -34,4 +34,13 @@ public sealed class UserDataExchange
             entry.num += 1;
         }
     }
+
+    /// <summary>Sets a count already kept; a key never bought stays absent.</summary>
+    public void SetCount(string id, int num)
+    {
+        if (countExchange?.Find(c => c.id == id) is { } entry)
+        {
+            entry.num = num;
+        }
+    }
 }

@@ -22,6 +22,7 @@ public sealed class StoreTables
     public DataItemShopAccessories? itemShopAccessories;
     public DataPackage? packages;
     public DataInvestment? investments;
+    public Economy.Offers.QKPackageData? packSales;
 
     /// <summary>The game's own design data.</summary>
     public static StoreTables FromDesign(ObjectDataManager design)
@@ -43,6 +44,7 @@ public sealed class StoreTables
             itemShopAccessories = design.itemshopaccessoriesData,
             packages = design.packageData,
             investments = design.investmentData,
+            packSales = design.PackageDatas,
         };
     }
 
@@ -71,6 +73,7 @@ public sealed class StoreTables
             itemShopAccessories = Get<DataItemShopAccessories>(data, "ItemShopAccessories"),
             packages = Get<DataPackage>(data, LoadResourceController.PackageDataName.Replace("{0}", "0", StringComparison.Ordinal)),
             investments = Get<DataInvestment>(data, "InvestmentsData"),
+            packSales = Get<Economy.Offers.QKPackageData>(ResourcesFolderPath.FORDER_PACK_DATA, LoadResourceController.PackageDatasName.Replace("{0}", "0", StringComparison.Ordinal)),
         };
     }
 }

@@ -115,11 +115,12 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
         {
             return true;
         }
-        if (reachLv.Count > 0 && profile is not null)
+        if (reachLv.Count > 0)
         {
-            for (var slot = 0; slot < profile.characterUnlocks.Count; slot++)
+            // Every hero slot the profile has, the first hero's too.
+            for (var slot = 0; game.Slots.GetDataCreatePlayerInfoPlayer(slot) is { } info; slot++)
             {
-                if (game.Slots.GetDataPlayer(slot) is { } hero && (hero.Level >= reachLv[0] - 1 || hero.rebirthLevel > 0))
+                if (info.dataPlayer is { } hero && (hero.Level >= reachLv[0] - 1 || hero.rebirthLevel > 0))
                 {
                     return true;
                 }

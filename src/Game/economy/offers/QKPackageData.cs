@@ -9,6 +9,7 @@ public sealed class QKPackageData
     public List<PackData> packageDatas = [];
 
     private Dictionary<int, List<PackData>>? _byId;
+    private List<PackData>? _indexed;
 
     public void LoadData(TextAsset table) =>
         packageDatas = [.. DesignTable.Read(table).RequireRows().Select(static r => new PackData(r))];
@@ -19,7 +20,11 @@ public sealed class QKPackageData
     /// <summary>Pack <paramref name="id"/>'s rows without a copy: the offer checks run every menu visit.</summary>
     public IReadOnlyList<PackData> RowsOf(int id)
     {
-        _byId ??= packageDatas.GroupBy(static r => r.id).ToDictionary(static g => g.Key, static g => g.ToList());
+        if (_byId is null || !ReferenceEquals(_indexed, packageDatas))
+        {
+            _byId = packageDatas.GroupBy(static r => r.id).ToDictionary(static g => g.Key, static g => g.ToList());
+            _indexed = packageDatas;
+        }
         return _byId.TryGetValue(id, out var rows) ? rows : [];
     }
 }

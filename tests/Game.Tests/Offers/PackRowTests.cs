@@ -1,6 +1,6 @@
 using Engine.Resources;
-using Game.Foundation;
 using Game.Economy.Offers;
+using Game.Foundation;
 using Xunit;
 
 namespace Game.Tests.Offers;

@@ -1,5 +1,5 @@
-using Engine.Resources;
 using System.Text.Json.Serialization;
+using Engine.Resources;
 using Game.Data;
 
 namespace Game.Economy.Offers;

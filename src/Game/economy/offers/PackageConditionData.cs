@@ -94,11 +94,27 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
 
     [JsonIgnore] public bool IsTheFirstTimeOpen => IsUnset(StartTime);
 
-    [JsonIgnore] public bool IsBought => PackRows(idPack).Any(static r => r.IsBought);
+    [JsonIgnore] public bool IsBought => AnyBought(idPack);
 
-    [JsonIgnore] public bool IsBoughtAll => PackRows(idPack).All(static r => r.IsBought);
+    /// <summary>Every row of the pack bought; true for a pack without rows.</summary>
+    [JsonIgnore]
+    public bool IsBoughtAll
+    {
+        get
+        {
+            var rows = PackRows(idPack);
+            for (var i = 0; i < rows.Count; i++)
+            {
+                if (!rows[i].IsBought)
+                {
+                    return false;
+                }
+            }
+            return true;
+        }
+    }
 
-    [JsonIgnore] public bool IsBoughtRequired => PackRows(idRequired).Any(static r => r.IsBought);
+    [JsonIgnore] public bool IsBoughtRequired => AnyBought(idRequired);
 
     public bool CheckRequiredCondition() => idRequired < 1 || IsBoughtRequired;
 
@@ -146,7 +162,7 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
             StartTimePack();
             return true;
         }
-        if (duration >= 0 && EndOf(start).CountSeconds() >= 0f)
+        if (duration >= 0 && !EndsAfterNow(start))
         {
             return false;
         }
@@ -184,7 +200,7 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
     public bool IsAllowToResetPackage()
     {
         var start = StartTime;
-        if (IsUnset(start) || EndOf(start).CountSeconds() < 0f)
+        if (IsUnset(start) || EndsAfterNow(start))
         {
             return false;
         }
@@ -201,6 +217,21 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
     {
         ArgumentNullException.ThrowIfNull(start);
         return new TimeInGame(start.DateTime.AddSeconds(duration));
+    }
+
+    private bool EndsAfterNow(TimeInGame start) => start.DateTime.AddSeconds(duration) > UtilityGame.CurrentTimeServerNowTimeZoneZero;
+
+    private static bool AnyBought(int id)
+    {
+        var rows = PackRows(id);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].IsBought)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public static bool IsUnset(TimeInGame time) => time is null || time.Year == 9999;

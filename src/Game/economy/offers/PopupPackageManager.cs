@@ -52,6 +52,7 @@ public static class PopupPackageManager
         PackageType.StarterPack => QKPanel.Get<QKPStarterPack>(),
         PackageType.SpecialDeal => QKPanel.Get<QKPSpecialDeal>(),
         PackageType.FlashSale => QKPanel.Get<QKPFlashSale>(),
+        PackageType.AdvancePack => QKPanel.Get<QKPAdvancePack>(),
         PackageType.SurpriseSale => QKPanel.Get<QKPSurpriseSale>(),
         PackageType.OneTimeOffer => QKPanel.Get<QKPOneTimeOffer>(),
         _ => null,

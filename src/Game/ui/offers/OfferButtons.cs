@@ -19,8 +19,6 @@ namespace Game.Ui.Offers;
 /// </summary>
 public sealed class OfferButtons : Behaviour
 {
-    public const string AdvancePackPanel = "QKPAdvancePack";
-
     private static readonly Vector2 _size = new(92f, 62f);
     private static readonly Color _plate = new(0.06f, 0.07f, 0.1f);
     private static readonly Color _gold = new(1f, 0.8f, 0.25f);
@@ -107,8 +105,7 @@ public sealed class OfferButtons : Behaviour
 
     public static void OnOneTimeOfferClick() => QKPanel.Get<QKPOneTimeOffer>().Open(true);
 
-    /// <summary>The hero-pack pages are not in the game yet.</summary>
-    public static void OnAdvancePackClick() => ComingSoon.Show(AdvancePackPanel);
+    public static void OnAdvancePackClick() => QKPanel.Get<QKPAdvancePack>().OpenFromIcon();
 
     protected override void Start()
     {

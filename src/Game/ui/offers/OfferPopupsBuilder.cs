@@ -39,6 +39,53 @@ public static class OfferPopupsBuilder
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPFlashSale>(layer, parent, FlashSaleCells));
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPSurpriseSale>(layer, parent, 1, withMain: true));
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPOneTimeOffer>(layer, parent, 1));
+        QKPanelResource.Register(registry, AdvancePack);
+    }
+
+    public static QKPAdvancePack AdvancePack(UiNode layer, Transform parent)
+    {
+        ArgumentNullException.ThrowIfNull(layer);
+        var panel = new GameObject(nameof(QKPAdvancePack), parent).AddComponent<QKPAdvancePack>();
+        var root = layer.AddNode(nameof(QKPAdvancePack));
+        root.AddModalBlocker("Cover");
+        const float width = 980f;
+        var window = root.AddPanel("Window", Anchor.Center, size: new Vector2(width, 600f), color: _window);
+        window.Shape = SpriteShape.RoundedRect;
+        window.Roundness = 0.05f;
+        var title = window.AddLabel("Title", "", 36f, Anchor.Top, size: new Vector2(width - 200f, 48f), position: new Vector2(0f, 16f), alignment: Alignment.Center);
+        title.FontId = 1;
+        title.Color = _vip;
+        var timeLabel = window.AddLabel("Time", "", 22f, Anchor.Top, size: new Vector2(400f, 30f), position: new Vector2(0f, 66f), alignment: Alignment.Center);
+        var clock = new GameObject("Clock", panel.Transform).AddComponent<QKCountTime>();
+        clock.Bind(timeLabel);
+        clock.prefix = QKCountTime.EndsInKey;
+        clock.prefix += ": ";
+        var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-12f, 12f));
+        close.Shape = SpriteShape.Ellipse;
+        var heroSpot = window.AddNode("HeroSpot", Anchor.TopLeft, size: new Vector2(180f, 180f), position: new Vector2(60f, 110f));
+        var hero = Framework.Cells.QKItemViewBuilder.Create(heroSpot, panel.Transform, "Hero", 170f);
+        var heroName = window.AddLabel("HeroName", "", 32f, Anchor.TopLeft, size: new Vector2(560f, 44f), position: new Vector2(280f, 116f));
+        heroName.FontId = 1;
+        var detail = window.AddLabel("Detail", "", 22f, Anchor.TopLeft, size: new Vector2(620f, 110f), position: new Vector2(280f, 166f));
+        detail.RichText = true;
+        detail.Color = _muted;
+        var left = Arrow(window, "Left", "◀", new Vector2(14f, 0f), Anchor.Left);
+        var right = Arrow(window, "Right", "▶", new Vector2(-14f, 0f), Anchor.Right);
+        var cell = Block(window, panel.Transform, 0, width - 160f, new Vector2(80f, 310f), 270f);
+        var tryButton = window.AddButton("Try", "", Anchor.BottomLeft, size: new Vector2(180f, 64f), position: new Vector2(110f, -36f));
+        tryButton.Shape = SpriteShape.RoundedRect;
+        var tryText = tryButton.AddLabel("Text", Foundation.Localize.GetLocalizedString("offer_try_hero"), 24f, Anchor.Stretch, alignment: Alignment.Center);
+        tryText.FontId = 1;
+        tryText.BlocksPointer = false;
+        panel.Bind(new AdvancePackView(root, title, heroName, detail, hero, clock, close, left, right, tryButton, cell));
+        return panel;
+    }
+
+    private static Button Arrow(UiNode window, string name, string glyph, Vector2 at, Anchor anchor)
+    {
+        var arrow = window.AddButton(name, glyph, anchor, size: new Vector2(56f, 90f), position: at);
+        arrow.Shape = SpriteShape.RoundedRect;
+        return arrow;
     }
 
     private static T Make<T>(UiNode layer, Transform parent, int blocks, bool withTry = false, bool withMain = false)

@@ -22,10 +22,7 @@ public static class OfferScenes
         SceneLoader.Register(Name, _ => Build(null));
         foreach (var kind in Enum.GetValues<PackageType>())
         {
-            if (kind != PackageType.AdvancePack)
-            {
-                SceneLoader.Register(Name + kind, _ => Build(kind));
-            }
+            SceneLoader.Register(Name + kind, _ => Build(kind));
         }
     }
 

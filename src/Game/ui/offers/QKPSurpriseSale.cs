@@ -23,7 +23,7 @@ public sealed class QKPSurpriseSale : OfferPopup
         {
             var pet = currentPetData;
             var color = pet is null ? "" : OfferLooks.TierColor(pet.rarity);
-            name.Text = pet is null ? "" : "<color=" + color + ">" + Localize.GetLocalizedString(pet.petSupportName) + "</color>";
+            name.Text = pet is null ? "" : "<color=" + color + ">" + UtilityGame.GetLocalizeFromType(TypeResources.PetSupport, pet.id) + "</color>";
             tier.Text = pet is null ? "" : "<color=" + color + ">" + UtilityGame.GetLocalizeRarity(pet.rarity + 3) + "</color>";
         }
     }

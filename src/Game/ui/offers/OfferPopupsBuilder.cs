@@ -68,6 +68,7 @@ public static class OfferPopupsBuilder
         heroName.FontId = 1;
         var detail = window.AddLabel("Detail", "", 22f, Anchor.TopLeft, size: new Vector2(620f, 110f), position: new Vector2(280f, 166f));
         detail.RichText = true;
+        detail.Wrap = true;
         detail.Color = _muted;
         var left = Arrow(window, "Left", "◀", new Vector2(14f, 0f), Anchor.Left);
         var right = Arrow(window, "Right", "▶", new Vector2(-14f, 0f), Anchor.Right);
@@ -120,6 +121,7 @@ public static class OfferPopupsBuilder
             mainName.RichText = true;
             mainDetail = window.AddLabel("MainDetail", "", 20f, Anchor.Top, size: new Vector2(width - 120f, 56f), position: new Vector2(0f, top + 42f), alignment: Alignment.Center);
             mainDetail.RichText = true;
+            mainDetail.Wrap = true;
             mainDetail.Color = _muted;
             top += 100f;
         }

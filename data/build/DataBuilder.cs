@@ -33,6 +33,7 @@ public static class DataBuilder
         ShopTables.Build(tables, assets);
         PremiumTables.Build(tables, assets);
         OfferTables.Build(tables, assets);
+        OfferPackTables.Build(tables, assets);
         SkillStatTables.Build(tables, assets);
         assets.Add(ResourcesFolderPath.FORDER_DATA, "EventCoinMapData", Game.App.EventCoinMapData.ReadTables(tables.Table("EventCoinRates"), tables.Table("EventCoinStages")));
         LanguageTables.Build(contentRoot, assets);

@@ -32,6 +32,8 @@ public static class UniqueKeys
         ["offers/NoelSpend"] = ["keyRewarded"],
         ["offers/ExchangeRate"] = ["countryCode"],
         ["offers/FacebookGroups"] = ["countryCode"],
+        // Rows sharing an id form one pack; each row is counted under its own key.
+        ["offers/PackRows"] = ["idExchange"],
     };
 
     private static readonly HashSet<string> _notHere = new(StringComparer.Ordinal)

@@ -21,6 +21,7 @@ public static class GameResources
         Ui.Framework.Panels.PanelResources.RegisterAll(registry);
         Ui.Older.Popups.OlderPopups.RegisterAll(registry);
         Ui.Heroes.HeroPanels.RegisterAll(registry);
+        Ui.Offers.OfferPopupsBuilder.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);
         Ui.Lobby.Survival.SurvivalPanels.RegisterAll(registry);
         Ui.Lobby.ModeSelect.ModeSelectPanels.RegisterAll(registry);

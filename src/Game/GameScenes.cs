@@ -101,5 +101,6 @@ public static class GameScenes
         Ui.Spend.SpendScenes.RegisterAll();
         Ui.Funds.FundScenes.RegisterAll();
         Ui.SkillTree.SkillTreeScenes.RegisterAll();
+        Ui.Offers.OfferScenes.RegisterAll();
     }
 }

@@ -165,6 +165,10 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Battle.Bosses.Boss4SkillConfig))]
 [JsonSerializable(typeof(Game.Battle.Bosses.Boss4DropConfig))]
 [JsonSerializable(typeof(Game.Battle.Spawners.StageTrapData))]
+// The timed offers.
+[JsonSerializable(typeof(Game.Economy.Offers.QKPackageCondition))]
+[JsonSerializable(typeof(Game.Economy.Offers.QKPackageData))]
+[JsonSerializable(typeof(Game.Economy.Offers.QKUniqueItemConverting))]
 internal sealed partial class DesignJsonContext : JsonSerializerContext
 {
     static DesignJsonContext() => Reading = new(DesignJson.ReadingOptions(Default.GeneratedSerializerOptions));

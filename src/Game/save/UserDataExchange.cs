@@ -19,7 +19,18 @@ public sealed class UserDataExchange
         }
     }
 
-    public int GetCount(string id) => countExchange?.Find(c => c.id == id)?.num ?? 0;
+    /// <summary>How many times <paramref name="id"/> was bought; asked by every offer check, so it allocates nothing.</summary>
+    public int GetCount(string id)
+    {
+        foreach (var entry in countExchange ?? [])
+        {
+            if (entry.id == id)
+            {
+                return entry.num;
+            }
+        }
+        return 0;
+    }
 
     public void AddCount(string id)
     {
@@ -32,6 +43,15 @@ public sealed class UserDataExchange
         else
         {
             entry.num += 1;
+        }
+    }
+
+    /// <summary>Sets a count already kept; a key never bought stays absent.</summary>
+    public void SetCount(string id, int num)
+    {
+        if (countExchange?.Find(c => c.id == id) is { } entry)
+        {
+            entry.num = num;
         }
     }
 }

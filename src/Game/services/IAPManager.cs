@@ -167,6 +167,8 @@ public sealed class IAPManager : IStoreListener
 
     public void BuyIAP(FirstPurchaseData row) => Buy(IAPKinds.FirstPurchase, row);
 
+    public void BuyIAP(Economy.Offers.PackData row) => Buy(IAPKinds.PackSale, row);
+
     public void BuyIAP(ItemBlackMarket row)
     {
         ArgumentNullException.ThrowIfNull(row);

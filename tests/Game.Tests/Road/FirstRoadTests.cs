@@ -106,8 +106,14 @@ public sealed class FirstRoadTests
 
     private static void SettleOnHome(HeadlessGame game)
     {
-        game.RunUntil(() => QKPanel.GetLast() is QKPMainMenu, 300, "the home screen");
+        game.RunUntil(() => QKPanel.GetLast() is QKPMainMenu or global::Game.Ui.Offers.QKPPackageSale, 300, "the home screen");
         game.RunFrames(60);
+        // The start-up offers open over the home screen; the player closes them.
+        while (QKPanel.GetLast() is global::Game.Ui.Offers.QKPPackageSale offer)
+        {
+            offer.Close();
+            game.RunFrames(20);
+        }
         Assert.True(game.IsShown(Home));
         Assert.False(game.IsShown(Choice));
     }

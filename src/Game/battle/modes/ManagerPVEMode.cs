@@ -149,6 +149,8 @@ public class ManagerPVEMode : ManagerModeBase
     protected override void InitMap()
     {
         mapInstance = objMap!.Instantiate();
+        Own(this.RegisterListener(EventID.LevelUp, Economy.Offers.PopupPackageManager.CheckReachLv));
+        Economy.Offers.PopupPackageManager.CheckStageCampaign(Stage.FullId);
         managerMapBase = mapInstance.GetComponent<ManagerMapPVE>()
             ?? throw new InvalidOperationException($"Map {mapId}'s template has no campaign map manager.");
         var spawners = managerMapBase.SpawnPoint;

@@ -59,6 +59,8 @@ public static class IAPKinds
 
     public static readonly IAPKindOf<GrowUpData> GrowUp = new("itemGrowUp", 14, 14,
         t => t.growUp?.growUpDatas, r => r.androidId, r => r.price, IAPGrants.GrowUp);
+    public static readonly IAPKindOf<Economy.Offers.PackData> PackSale = new("itemPackageSale", 10, 7,
+        t => t.packSales?.packageDatas, r => r.GetIdStore(), r => r.price, Economy.Offers.PackSaleGrant.Grant);
 
     // Sold only through screens not registered with the store; the look-up still knows them.
     public static readonly IAPKindOf<ShopItemValue> ShopSkip = new("itemValue", 0, 8,
@@ -68,7 +70,7 @@ public static class IAPKinds
         t => t.itemShopAccessories?.listItemShopAccessories, r => r.idStoreAndroid, r => r.money_price, IAPGrants.ShopAccessory);
 
     public static IReadOnlyList<IAPKind> All { get; } =
-        [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory, Premium, GrowUp];
+        [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory, Premium, GrowUp, PackSale];
 
     /// <summary>The registered kinds in registration order.</summary>
     public static IReadOnlyList<IAPKind> InRegistrationOrder { get; } = [.. All.Where(static k => k.RegisterStep > 0).OrderBy(static k => k.RegisterStep)];

@@ -24,6 +24,7 @@ public sealed class StoreTables
     public DataInvestment? investments;
     public DataPremiumUser? premium;
     public DataGrowUp? growUp;
+    public Economy.Offers.QKPackageData? packSales;
 
     /// <summary>The game's own design data.</summary>
     public static StoreTables FromDesign(ObjectDataManager design)
@@ -47,6 +48,7 @@ public sealed class StoreTables
             investments = design.investmentData,
             premium = design.premiumuserData,
             growUp = design.growupData,
+            packSales = design.PackageDatas,
         };
     }
 
@@ -77,6 +79,7 @@ public sealed class StoreTables
             investments = Get<DataInvestment>(data, "InvestmentsData"),
             premium = Get<DataPremiumUser>(data, LoadResourceController.PremiumUsersDataName.Replace("{0}", "0", StringComparison.Ordinal)),
             growUp = Get<DataGrowUp>(data, "GrowUpData"),
+            packSales = Get<Economy.Offers.QKPackageData>(ResourcesFolderPath.FORDER_PACK_DATA, LoadResourceController.PackageDatasName.Replace("{0}", "0", StringComparison.Ordinal)),
         };
     }
 }

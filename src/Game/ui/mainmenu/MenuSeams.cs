@@ -14,8 +14,8 @@ public sealed class MenuSeams
     /// <summary>Runs the step tutorial when one is due.</summary>
     public Action? RunTutorial { get; set; }
 
-    /// <summary>Opens the offer popups, the mighty-squad offer and the daily reward, chained; empty until the shop's offers exist.</summary>
-    public Action? OpenOffers { get; set; }
+    /// <summary>Opens the offer popups chained, one per offer kind.</summary>
+    public Action? OpenOffers { get; set; } = static () => Economy.Offers.PopupPackageManager.TryOpenInMain();
 
     /// <summary>The day roll-over, the event schedule and the golden-week reset, in this order, once the server time is known.</summary>
     public Action? CheckNewDay { get; set; } = static () => GameManager.Current.managerFeatureMain.CheckNewDay();

@@ -175,6 +175,7 @@ public static class QKPMainMenuBuilder
         firstTile.Find<Label>("Glyph")!.Color = _gold;
         var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
         right.Bind(firstTile);
+        Offers.OfferButtons.Build(root, owner, keyed, new Vector2(-40f, 16f + _sideSize.Y + 40f));
 
         var arena = modeRow.Parent!.AddLabel("ArenaCountTime", "", 18f, Anchor.BottomRight, size: new Vector2(110f, 24f), position: new Vector2(-16f - 2 * 120f, -170f),
             alignment: Alignment.Center);

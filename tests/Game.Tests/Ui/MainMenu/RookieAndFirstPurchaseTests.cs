@@ -183,7 +183,8 @@ public sealed class RookieAndFirstPurchaseTests
         QKControlUIPanelRight.OnFirstPurchaseClick();
         menu.Settle(4);
 
-        Assert.Contains(QKControlUIPanelRight.PopupName, ComingSoon.AskedFor);
+        Assert.DoesNotContain(QKControlUIPanelRight.PopupName, ComingSoon.AskedFor);
+        Assert.Contains(QKPanel.Control!.listPanelInScene, static p => p is Game.Ui.Offers.QKPopupFirstPurchase);
         Assert.False(Game.Ui.Framework.Badges.BadgeChecks.FirstPurchaseNotLookedAt());
     }
 

@@ -143,6 +143,8 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
     protected override void Start()
     {
         base.Start();
+        Own(this.RegisterListener(EventID.LevelUp, Economy.Offers.PopupPackageManager.CheckReachLv));
+        Economy.Offers.PopupPackageManager.CheckPlaySurvival();
         UtilityGame.UnPauseGame();
         managerMap?.SetPosCamera();
         isLockChange = false;

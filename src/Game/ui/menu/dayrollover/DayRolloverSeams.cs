@@ -16,7 +16,7 @@ public sealed class DayRolloverSeams
     public Action? AddLoginMission { get; set; }
 
     /// <summary>Resets the day-based pack conditions against the new play day (the pack conditions).</summary>
-    public Action<int>? CheckByDay { get; set; }
+    public Action<int>? CheckByDay { get; set; } = static _ => Economy.Offers.PopupPackageManager.CheckByDay();
 
     /// <summary>Draws the day's missions of the seven-challenge-days event (that event, with its rows).</summary>
     public Action? NewDay7ChallengeDays { get; set; }

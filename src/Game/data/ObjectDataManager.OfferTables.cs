@@ -1,0 +1,17 @@
+using Game.Economy.Offers;
+
+namespace Game.Data;
+
+// The timed offers: their conditions and pack rows at the remotely chosen versions, and the table of owned-item replacements.
+public sealed partial class ObjectDataManager
+{
+    public const string UniqueItemConvertingName = "QKUniqueItemConverting";
+
+    public QKPackageCondition? PackageCondition =>
+        Load<QKPackageCondition>(ResourcesFolderPath.FORDER_PACK_DATA, LoadResourceController.VersionedName(LoadResourceController.PackageConditionName, LoadResourceController.ConfigurableResourceType.PackCondition));
+
+    public QKPackageData? PackageDatas =>
+        Load<QKPackageData>(ResourcesFolderPath.FORDER_PACK_DATA, LoadResourceController.VersionedName(LoadResourceController.PackageDatasName, LoadResourceController.ConfigurableResourceType.PackData));
+
+    public QKUniqueItemConverting? UniqueItemConverting => Load<QKUniqueItemConverting>(Data, UniqueItemConvertingName);
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Data;
+using Game.Economy.Offers;
+using Game.Foundation;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Countdown;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Offers;
+
+/// <summary>
+/// The home screen's offer buttons: each shows while an offer of its kind can open, with the countdown of the offer
+/// that ends soonest, and opens that kind's popup over the home screen.
+/// </summary>
+public sealed class OfferButtons : Behaviour
+{
+    private static readonly Vector2 _size = new(92f, 62f);
+    private static readonly Color _plate = new(0.06f, 0.07f, 0.1f);
+    private static readonly Color _gold = new(1f, 0.8f, 0.25f);
+
+    private readonly List<(PackageType Kind, Button Button, QKCountTime Clock)> _buttons = [];
+
+    /// <summary>Lays the buttons out in a row under <paramref name="root"/>, their captions keyed for a language change.</summary>
+    public static OfferButtons Build(UiNode root, Transform owner, List<LocalizedText> keyed, Vector2 position)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        ArgumentNullException.ThrowIfNull(keyed);
+        var kinds = new (PackageType Kind, string Key, string Glyph, Action Click)[]
+        {
+            (PackageType.StarterPack, "offer_title_starter", "★", OnStarterPackClick),
+            (PackageType.SpecialDeal, "offer_title_special_deal", "♥", OnSpecialDealClick),
+            (PackageType.FlashSale, "offer_title_flash_sale", "⚡", OnFlashSaleClick),
+            (PackageType.SurpriseSale, "offer_title_surprise_sale", "?", OnSurpriseSaleClick),
+            (PackageType.OneTimeOffer, "offer_title_one_time", "1", OnOneTimeOfferClick),
+            (PackageType.AdvancePack, "offer_title_advance", "⚔", OnAdvancePackClick),
+        };
+        var row = root.AddNode("Offers", Anchor.Top, size: new Vector2(kinds.Length * (_size.X + 12f), _size.Y + 30f), position: position);
+        row.Layout = new LinearLayout(horizontal: true, 12f);
+        var buttons = new GameObject(nameof(OfferButtons), owner).AddComponent<OfferButtons>();
+        foreach (var (kind, key, glyph, click) in kinds)
+        {
+            var button = row.AddButton(kind.ToString(), "", Anchor.TopLeft, size: _size);
+            var mark = button.AddLabel("Glyph", glyph, _size.Y * 0.4f, Anchor.Top, size: new Vector2(_size.X, _size.Y * 0.52f), position: new Vector2(0f, 2f), alignment: Alignment.Center);
+            mark.FontId = 1;
+            mark.Color = _gold;
+            mark.BlocksPointer = false;
+            var caption = button.AddLabel("Caption", Localize.GetLocalizedString(key), 15f, Anchor.Bottom, size: new Vector2(_size.X - 6f, 22f), position: new Vector2(0f, -3f), alignment: Alignment.Center);
+            caption.BestFit = true;
+            caption.MinFontSize = 9f;
+            caption.BlocksPointer = false;
+            keyed.Add(new LocalizedText(caption, key));
+            var plate = button.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_size.X + 8f, 24f), position: new Vector2(0f, 26f), color: _plate);
+            plate.Shape = SpriteShape.Capsule;
+            plate.BlocksPointer = false;
+            var time = plate.AddLabel("TimeLeft", "", 16f, Anchor.Stretch, alignment: Alignment.Center);
+            time.FontId = 1;
+            time.BlocksPointer = false;
+            var clock = new GameObject("Clock" + kind, buttons.Transform).AddComponent<QKCountTime>();
+            clock.Bind(time);
+            button.Clicked += click;
+            button.Visible = false;
+            buttons._buttons.Add((kind, button, clock));
+        }
+        return buttons;
+    }
+
+    public IReadOnlyList<(PackageType Kind, Button Button, QKCountTime Clock)> Buttons => _buttons;
+
+    /// <summary>Shows each button while an offer of its kind can open (asking starts that offer's timer), with its countdown.</summary>
+    public void Refresh()
+    {
+        var conditions = ObjectDataManager.Instance?.PackageCondition;
+        foreach (var (kind, button, clock) in _buttons)
+        {
+            var open = false;
+            foreach (var row in conditions?.GetDataByCategory(kind) ?? [])
+            {
+                open |= row.CanOpen();
+            }
+            button.Visible = open;
+            var soonest = open ? conditions!.GetMostExpireValidPackExchange(kind) : null;
+            if (soonest is { duration: > 0 } && !PackageConditionData.IsUnset(soonest.StartTime))
+            {
+                clock.InitCustomTime(soonest.EndOf(soonest.StartTime).DateTime);
+            }
+            else
+            {
+                clock.txtTime.Visible = false;
+            }
+        }
+    }
+
+    public static void OnStarterPackClick() => QKPanel.Get<QKPStarterPack>().Open(true);
+
+    public static void OnSpecialDealClick() => QKPanel.Get<QKPSpecialDeal>().Open(true);
+
+    public static void OnFlashSaleClick() => QKPanel.Get<QKPFlashSale>().Open(true);
+
+    public static void OnSurpriseSaleClick() => QKPanel.Get<QKPSurpriseSale>().Open(true);
+
+    public static void OnOneTimeOfferClick() => QKPanel.Get<QKPOneTimeOffer>().Open(true);
+
+    public static void OnAdvancePackClick() => QKPanel.Get<QKPAdvancePack>().OpenFromIcon();
+
+    protected override void Start()
+    {
+        Refresh();
+        this.RegisterListener(EventID.ReceiveItemData, (_, _) => Refresh());
+        this.RegisterListener(EventID.BuySalePackageSuccess, (_, _) => Refresh());
+    }
+}

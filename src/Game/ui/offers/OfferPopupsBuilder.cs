@@ -1,0 +1,175 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Ui.Framework.Countdown;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Shop;
+
+namespace Game.Ui.Offers;
+
+/// <summary>Lays out the six offer popups: a window with a title and countdown, one block per pack row, and each popup's extras.</summary>
+public static class OfferPopupsBuilder
+{
+    public const int FlashSaleCells = 2;
+    public const float ItemSide = 96f;
+
+    private static readonly Color _window = new(0.12f, 0.1f, 0.22f, 0.98f);
+    private static readonly Color _block = new(0.2f, 0.17f, 0.34f, 1f);
+    private static readonly Color _buy = new(0.2f, 0.62f, 0.3f, 1f);
+    private static readonly Color _badge = new(0.86f, 0.2f, 0.22f, 1f);
+    private static readonly Color _vip = new(0.95f, 0.72f, 0.2f, 1f);
+    private static readonly Color _muted = new(0.7f, 0.7f, 0.78f, 1f);
+
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        QKPanelResource.Register(registry, (layer, parent) =>
+        {
+            var popup = Make<QKPopupFirstPurchase>(layer, parent, 1, withTry: true);
+            popup.BindTry();
+            return popup;
+        });
+        QKPanelResource.Register(registry, (layer, parent) => Make<QKPStarterPack>(layer, parent, 1, withMain: true));
+        QKPanelResource.Register(registry, (layer, parent) => Make<QKPSpecialDeal>(layer, parent, 1));
+        QKPanelResource.Register(registry, (layer, parent) => Make<QKPFlashSale>(layer, parent, FlashSaleCells));
+        QKPanelResource.Register(registry, (layer, parent) => Make<QKPSurpriseSale>(layer, parent, 1, withMain: true));
+        QKPanelResource.Register(registry, (layer, parent) => Make<QKPOneTimeOffer>(layer, parent, 1));
+        QKPanelResource.Register(registry, AdvancePack);
+    }
+
+    public static QKPAdvancePack AdvancePack(UiNode layer, Transform parent)
+    {
+        ArgumentNullException.ThrowIfNull(layer);
+        var panel = new GameObject(nameof(QKPAdvancePack), parent).AddComponent<QKPAdvancePack>();
+        var root = layer.AddNode(nameof(QKPAdvancePack));
+        root.AddModalBlocker("Cover");
+        const float width = 980f;
+        var window = root.AddPanel("Window", Anchor.Center, size: new Vector2(width, 600f), color: _window);
+        window.Shape = SpriteShape.RoundedRect;
+        window.Roundness = 0.05f;
+        var title = window.AddLabel("Title", "", 36f, Anchor.Top, size: new Vector2(width - 200f, 48f), position: new Vector2(0f, 16f), alignment: Alignment.Center);
+        title.FontId = 1;
+        title.Color = _vip;
+        var timeLabel = window.AddLabel("Time", "", 22f, Anchor.Top, size: new Vector2(400f, 30f), position: new Vector2(0f, 66f), alignment: Alignment.Center);
+        var clock = new GameObject("Clock", panel.Transform).AddComponent<QKCountTime>();
+        clock.Bind(timeLabel);
+        clock.prefix = QKCountTime.EndsInKey;
+        clock.prefix += ": ";
+        var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-12f, 12f));
+        close.Shape = SpriteShape.Ellipse;
+        var heroSpot = window.AddNode("HeroSpot", Anchor.TopLeft, size: new Vector2(180f, 180f), position: new Vector2(60f, 110f));
+        var hero = Framework.Cells.QKItemViewBuilder.Create(heroSpot, panel.Transform, "Hero", 170f);
+        var heroName = window.AddLabel("HeroName", "", 32f, Anchor.TopLeft, size: new Vector2(560f, 44f), position: new Vector2(280f, 116f));
+        heroName.FontId = 1;
+        var detail = window.AddLabel("Detail", "", 22f, Anchor.TopLeft, size: new Vector2(620f, 110f), position: new Vector2(280f, 166f));
+        detail.RichText = true;
+        detail.Wrap = true;
+        detail.Color = _muted;
+        var left = Arrow(window, "Left", "◀", new Vector2(14f, 0f), Anchor.Left);
+        var right = Arrow(window, "Right", "▶", new Vector2(-14f, 0f), Anchor.Right);
+        var cell = Block(window, panel.Transform, 0, width - 160f, new Vector2(80f, 310f), 270f);
+        var tryButton = window.AddButton("Try", "", Anchor.BottomLeft, size: new Vector2(180f, 64f), position: new Vector2(110f, -36f));
+        tryButton.Shape = SpriteShape.RoundedRect;
+        var tryText = tryButton.AddLabel("Text", Foundation.Localize.GetLocalizedString("offer_try_hero"), 24f, Anchor.Stretch, alignment: Alignment.Center);
+        tryText.FontId = 1;
+        tryText.BlocksPointer = false;
+        panel.Bind(new AdvancePackView(root, title, heroName, detail, hero, clock, close, left, right, tryButton, cell));
+        return panel;
+    }
+
+    private static Button Arrow(UiNode window, string name, string glyph, Vector2 at, Anchor anchor)
+    {
+        var arrow = window.AddButton(name, glyph, anchor, size: new Vector2(56f, 90f), position: at);
+        arrow.Shape = SpriteShape.RoundedRect;
+        return arrow;
+    }
+
+    private static T Make<T>(UiNode layer, Transform parent, int blocks, bool withTry = false, bool withMain = false)
+        where T : OfferPopup, new()
+    {
+        ArgumentNullException.ThrowIfNull(layer);
+        var name = typeof(T).Name;
+        var popup = new GameObject(name, parent).AddComponent<T>();
+        var root = layer.AddNode(name);
+        root.AddModalBlocker("Cover");
+        var width = blocks == 1 ? 860f : 1120f;
+        var window = root.AddPanel("Window", Anchor.Center, size: new Vector2(width, 560f), color: _window);
+        window.Shape = SpriteShape.RoundedRect;
+        window.Roundness = 0.05f;
+        var title = window.AddLabel("Title", "", 36f, Anchor.Top, size: new Vector2(width - 200f, 48f), position: new Vector2(0f, 16f), alignment: Alignment.Center);
+        title.FontId = 1;
+        title.Color = _vip;
+        var timeLabel = window.AddLabel("Time", "", 22f, Anchor.Top, size: new Vector2(400f, 30f), position: new Vector2(0f, 66f), alignment: Alignment.Center);
+        var timer = new GameObject("Timer", popup.Transform).AddComponent<QKCountTime>();
+        timer.Bind(timeLabel);
+        timer.prefix = QKCountTime.EndsInKey;
+        timer.prefix += ": ";
+        var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-12f, 12f));
+        close.Shape = SpriteShape.Ellipse;
+        Label? mainName = null;
+        Label? mainDetail = null;
+        var top = 108f;
+        if (withMain)
+        {
+            mainName = window.AddLabel("MainName", "", 30f, Anchor.Top, size: new Vector2(width - 80f, 40f), position: new Vector2(0f, top), alignment: Alignment.Center);
+            mainName.FontId = 1;
+            mainName.RichText = true;
+            mainDetail = window.AddLabel("MainDetail", "", 20f, Anchor.Top, size: new Vector2(width - 120f, 56f), position: new Vector2(0f, top + 42f), alignment: Alignment.Center);
+            mainDetail.RichText = true;
+            mainDetail.Wrap = true;
+            mainDetail.Color = _muted;
+            top += 100f;
+        }
+        var cells = new List<SaleCell>();
+        var blockWidth = (width - 40f - ((blocks - 1) * 20f)) / blocks;
+        for (var i = 0; i < blocks; i++)
+        {
+            cells.Add(Block(window, popup.Transform, i, blockWidth, new Vector2(20f + (i * (blockWidth + 20f)), top), 560f - top - 20f));
+        }
+        Button? tryButton = null;
+        if (withTry)
+        {
+            tryButton = window.AddButton("Try", "", Anchor.BottomLeft, size: new Vector2(180f, 64f), position: new Vector2(40f, -36f));
+            tryButton.Shape = SpriteShape.RoundedRect;
+            var tryText = tryButton.AddLabel("Text", "", 24f, Anchor.Stretch, alignment: Alignment.Center);
+            tryText.FontId = 1;
+            tryText.BlocksPointer = false;
+            tryText.Text = Foundation.Localize.GetLocalizedString("offer_try_hero");
+        }
+        popup.Bind(new SalePopupView(root, title, timer, close, cells, tryButton, mainName, mainDetail));
+        return popup;
+    }
+
+    private static SaleCell Block(UiNode window, Transform owner, int index, float width, Vector2 at, float height)
+    {
+        var block = window.AddPanel("Block" + index.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, size: new Vector2(width, height), position: at, color: _block);
+        block.Shape = SpriteShape.RoundedRect;
+        block.Roundness = 0.06f;
+        var rewards = block.AddNode("Rewards", Anchor.Top, size: new Vector2(width - 30f, ItemSide + 20f), position: new Vector2(0f, 24f));
+        rewards.Layout = new LinearLayout(horizontal: true, 12f);
+        var banner = block.AddPanel("VipBanner", Anchor.TopLeft, size: new Vector2(150f, 34f), position: new Vector2(-8f, -14f), color: _vip);
+        banner.Shape = SpriteShape.Capsule;
+        var vipText = banner.AddLabel("Text", "", 20f, Anchor.Stretch, alignment: Alignment.Center);
+        vipText.FontId = 1;
+        vipText.RichText = true;
+        vipText.Color = new Color(0.2f, 0.1f, 0f, 1f);
+        var saleBadge = block.AddPanel("SaleBadge", Anchor.TopRight, size: new Vector2(96f, 40f), position: new Vector2(10f, -16f), color: _badge);
+        saleBadge.Shape = SpriteShape.Capsule;
+        var sale = saleBadge.AddLabel("Percent", "", 24f, Anchor.Stretch, alignment: Alignment.Center);
+        sale.FontId = 1;
+        var origin = block.AddLabel("PriceOrigin", "", 24f, Anchor.Bottom, size: new Vector2(width - 40f, 30f), position: new Vector2(0f, -100f), alignment: Alignment.Center);
+        origin.Color = _muted;
+        var buy = block.AddButton("Buy", "", Anchor.Bottom, size: new Vector2(Math.Min(260f, width - 40f), 70f), position: new Vector2(0f, -20f));
+        buy.Shape = SpriteShape.RoundedRect;
+        buy.Color = _buy;
+        var price = buy.AddLabel("Price", "", 30f, Anchor.Stretch, alignment: Alignment.Center);
+        price.FontId = 1;
+        price.BlocksPointer = false;
+        return new SaleCell(rewards, owner, new ExchangeView(price, origin, sale, buy), new BannerVipPoint(banner, vipText), ItemSide);
+    }
+}

@@ -1,0 +1,21 @@
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Offers;
+
+/// <summary>Base of the offer popups: one may name the panel to open when it closes, which is how the start-up offers chain.</summary>
+public abstract class QKPPackageSale : QKBasePanel
+{
+    /// <summary>Set while the chain is built; the first close opens it and forgets it.</summary>
+    public QKBasePanel? nextPanel { get; set; }
+
+    public void InitNextPanel(QKBasePanel? panel) => nextPanel = panel;
+
+    /// <summary>Closes, then opens the next panel of the chain even when this one could not close.</summary>
+    public override void Close()
+    {
+        base.Close();
+        var next = nextPanel;
+        nextPanel = null;
+        next?.Open(true);
+    }
+}

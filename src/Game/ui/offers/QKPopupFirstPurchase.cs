@@ -1,0 +1,50 @@
+using Game.Economy.Offers;
+using Game.Ui.Heroes;
+
+namespace Game.Ui.Offers;
+
+/// <summary>
+/// The first-purchase offer, with a hero trial: back from a trial started here where the player chose to buy, the
+/// shown pack row is bought as the popup opens, once.
+/// </summary>
+public sealed class QKPopupFirstPurchase : OfferPopup
+{
+    /// <summary>Set by the trial button; the start-up chain then offers this popup whatever its row's flags.</summary>
+    public static bool _isTestingFirstPurchase { get; set; }
+
+    public override PackageType Category => PackageType.FirstPurchase;
+
+    public void BindTry()
+    {
+        if (View.Try is { } button)
+        {
+            button.Clicked += OnDemoClick;
+        }
+    }
+
+    public override void Open(bool isKeepParent = false)
+    {
+        base.Open(isKeepParent);
+        if (_isTestingFirstPurchase)
+        {
+            var trial = HeroTrial.Current;
+            if (trial.sourceTryHero == SourceTryHero.FirstPurchase)
+            {
+                if (trial.buyTryHero)
+                {
+                    View.Cells[0].Price._Data?.OnBuy();
+                }
+                trial.buyTryHero = false;
+            }
+        }
+        _isTestingFirstPurchase = false;
+    }
+
+    public void BuyClick() => View.Cells[0].Price.BuyClick();
+
+    public static void OnDemoClick()
+    {
+        _isTestingFirstPurchase = true;
+        HeroTrial.Current.Start(SourceTryHero.FirstPurchase, 0, 0);
+    }
+}

@@ -1,0 +1,8 @@
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Ui.Framework.Countdown;
+
+namespace Game.Ui.Offers;
+
+/// <summary>An offer popup's widgets: title, countdown, close button, one block per pack row, and the extras some popups have.</summary>
+public sealed record SalePopupView(UiNode Root, Label Title, QKCountTime Timer, Button Close, IReadOnlyList<SaleCell> Cells, Button? Try, Label? MainName, Label? MainDetail);

@@ -36,6 +36,7 @@ public static class GameResources
         Ui.Chest.ChestShopPanels.RegisterAll(registry);
         Ui.Ads.AdsPanels.RegisterAll(registry);
         Ui.Older.Raid.OlderRaidWindows.RegisterAll(registry);
+        Ui.Skins.SkinPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

@@ -93,5 +93,6 @@ public static class GameScenes
         Ui.Result.Auto.AutoPlayScenes.RegisterAll();
         Ui.Older.Raid.OlderRaidScenes.RegisterAll();
         Ui.Select.SelectCharacterScenes.RegisterAll();
+        Ui.Skins.SkinScenes.RegisterAll();
     }
 }

@@ -6,8 +6,8 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Panels;
-using Game.Ui.Heroes;
 using Game.Ui.Helpers;
+using Game.Ui.Heroes;
 using Game.Ui.MainMenu;
 using Game.Ui.Shop;
 

@@ -94,5 +94,6 @@ public static class GameScenes
         Ui.Older.Raid.OlderRaidScenes.RegisterAll();
         Ui.Select.SelectCharacterScenes.RegisterAll();
         Ui.Skins.SkinScenes.RegisterAll();
+        Ui.Heroes.Preview.HeroCardScenes.RegisterAll();
     }
 }

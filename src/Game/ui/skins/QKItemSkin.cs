@@ -53,7 +53,7 @@ public sealed class QKItemSkin : QKBaseItemShop
         skinData = skin;
         nameItem.Text = skin.AnimationSkinName;
         nameItem.Color = UtilityGame.GetColorRaritySkin(skin.Rarity);
-        ItemIconLooks.Show(icon, Cell.IconGlyph, UtilityGame.GetIconFromType(new Economy.Item(TypeResources.Skin, skin.playerId, skin.id)));
+        ItemIconLooks.Show(icon, Cell.IconGlyph, panel.IconOf(skin));
         _view.BackgroundCard.Color = SkinCardLooks.BackgroundOf(skin.Rarity);
         ResetStateCard();
         if (tab == TabShopCostume.Latest)
@@ -63,23 +63,44 @@ public sealed class QKItemSkin : QKBaseItemShop
             _view.IconEquipped.Visible = IsShowIconEquip();
             _view.TagNew.Visible = skin.isNew && !owned;
             _view.IconSuggest.Visible = skin.isHot && !owned;
-            if (!panel.isSelectFirstCard && !owned)
+            // Back from a costume trial the tried card is the one selected, not the first unowned one.
+            if (QKPanelSkin.IsPendingTrial(skin))
             {
                 panel.isSelectFirstCard = true;
                 SelectSkin();
                 return;
             }
-            if (QKPanelSkin.IsPendingTrial(skin))
+            if (!panel.isSelectFirstCard && !owned && !QKPanelSkin.HasPendingTrial)
             {
+                panel.isSelectFirstCard = true;
                 SelectSkin();
+                return;
             }
+            ShowSelectedIfChosen(panel, skin);
             return;
         }
+        ShowSelectedIfChosen(panel, skin);
         if (IsShowIconEquip())
         {
             SelectSkin();
             ShowIconEquip();
             panel.currentCardEquipped = this;
+        }
+    }
+
+    // A card scrolled back into view keeps the look of the costume chosen before.
+    private void ShowSelectedIfChosen(QKPanelSkin panel, SkinData skin)
+    {
+        if (ReferenceEquals(panel.currentDataSkinSelect, skin))
+        {
+            panel.currentCardSelected = this;
+            _view.SelectBorder.Visible = true;
+            _view.NormalBorder.Visible = false;
+            _view.BackgroundOverDeselect.Visible = false;
+        }
+        else if (ReferenceEquals(panel.currentCardSelected, this))
+        {
+            panel.currentCardSelected = null;
         }
     }
 

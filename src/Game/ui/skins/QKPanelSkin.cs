@@ -24,6 +24,7 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
 
     private readonly Dictionary<UiNode, SkinCardRow> _rows = [];
     private readonly List<ItemNameFilter> _filters = [];
+    private readonly Dictionary<SkinData, RewardSprite> _icons = [];
     private readonly List<IDisposable> _listeners = [];
     private QKPanelSkinView _view = null!;
     private bool _filtersMade;
@@ -195,6 +196,11 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
         _view.Cards.Visible = !empty;
         SetDataItems(empty ? [] : skinsDataCollection, isRefresh: false);
         scroller?.Reload();
+        // The tried costume's row is brought into view, so its card binds and is selected.
+        if (HasPendingTrial && skinsDataCollection.FindIndex(IsPendingTrial) is >= 0 and var index)
+        {
+            scroller?.ScrollToIndex(index / numberCellInGroup);
+        }
     }
 
     protected override void SetData(UiNode view, TabShop tab, CellData row)
@@ -205,6 +211,18 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
         }
     }
 
+    /// <summary>A card's picture, looked up once per costume so scrolling the cards makes nothing new.</summary>
+    public RewardSprite IconOf(SkinData skin)
+    {
+        ArgumentNullException.ThrowIfNull(skin);
+        if (!_icons.TryGetValue(skin, out var icon))
+        {
+            icon = UtilityGame.GetIconFromType(new Item(TypeResources.Skin, skin.playerId, skin.id));
+            _icons[skin] = icon;
+        }
+        return icon;
+    }
+
     /// <summary>Whether the costume trial that just ended tried this skin.</summary>
     public static bool IsPendingTrial(SkinData skin)
     {
@@ -212,6 +230,10 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
         var trial = HeroTrial.Current;
         return trial.IdSkinTry == skin.id && DataSceneManager.Instance.heroId == skin.playerId;
     }
+
+    /// <summary>A costume trial ended and its card has not been shown yet.</summary>
+    public static bool HasPendingTrial =>
+        HeroTrial.Current is { IdSkinTry: >= 0, SkinDataTry: { } tried } && !GameManager.Current.Ownership.IsOwnedSkin(tried.playerId, tried.id);
 
     public void SetMessageWarning(string key)
     {
@@ -246,7 +268,10 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
             Log.Error(SkinPlayerLog, PriceError);
         }
         ChangeStateButton();
-        HandleTrialReturn();
+        if (IsPendingTrial(skin))
+        {
+            HandleTrialReturn();
+        }
     }
 
     public void ChangeStateButton()
@@ -368,7 +393,8 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
         {
             return;
         }
-        if (!tried.isEvent && trial.buyTryCostume)
+        // A costume without a money price has no product to ask the store for.
+        if (!tried.isEvent && trial.buyTryCostume && tried.price > 0f)
         {
             trial.buyTryCostume = false;
             IAPManager.Instance.BuyIAP(tried);

@@ -188,4 +188,24 @@ public sealed class CostumePanelTests
         Assert.False(panel.View.Cards.Visible);
         Assert.Equal(7, panel.Filters.Count);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BackFromACostumeTrialTheTriedCardIsSelectedAndBoughtWhenAsked(bool buy)
+    {
+        using var game = new ShopGame();
+        var tried = ObjectDataManager.Instance!.GetSkinData(4, 2)!;
+        var trial = Game.Ui.Heroes.HeroTrial.Current;
+        trial.IdSkinTry = tried.id;
+        trial.SkinDataTry = tried;
+        trial.buyTryCostume = buy;
+        DataSceneManager.Instance.SaveDataHeroTrying(4);
+        var panel = Open(game);
+
+        Assert.Equal(tried, panel.currentDataSkinSelect);
+        Assert.Equal(tried, panel.currentCardSelected?.skinData);
+        Assert.Equal(buy, Game.Services.IAPManager.Instance.iapData.Get(tried.IdStore) is not null);
+        Assert.Equal((-1, false), (trial.IdSkinTry, trial.buyTryCostume));
+    }
 }

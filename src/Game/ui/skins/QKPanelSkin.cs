@@ -120,7 +120,8 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
         CreateFilter();
         idHeroFilter = -1;
         moduleUICostume = moduleUICostumes[0];
-        _view.ButtonLatest.Click();
+        // What the Latest button runs; the button itself is disabled while its tab shows, so it is not pressed.
+        moduleUICostumes[0].OnSelect();
     }
 
     /// <summary>The chips: "All" first and bright, then one dimmed chip a hero.</summary>

@@ -208,4 +208,21 @@ public sealed class CostumePanelTests
         Assert.Equal(buy, Game.Services.IAPManager.Instance.iapData.Get(tried.IdStore) is not null);
         Assert.Equal((-1, false), (trial.IdSkinTry, trial.buyTryCostume));
     }
+
+    [Fact]
+    public void ShowingTheTabAgainReloadsLatestFromItsFirstUnownedCard()
+    {
+        using var game = new ShopGame();
+        var panel = Open(game);
+        var first = panel.currentDataSkinSelect;
+        ShownCards(panel).First(c => c.skinData != first).View.Select.Click();
+        game.Settle();
+        Assert.NotEqual(first, panel.currentDataSkinSelect);
+
+        ShopGame.Shop.ClickTab(TabShop.Package);
+        ShopGame.Shop.ClickTab(TabShop.Skin);
+        game.Settle();
+
+        Assert.Equal(first, panel.currentDataSkinSelect);
+    }
 }

@@ -32,6 +32,12 @@ public static class TableValues
         ("modes/SurvivalPrize", "minTime", "maxTime"),
     ];
 
+    // Prices where -1 marks "not sold this way", as the skin rows of event costumes have.
+    private static readonly (string Table, string Column)[] _notSoldMarks =
+    [
+        ("Skins", "price"),
+    ];
+
     public static void Check(TableSource tables)
     {
         ArgumentNullException.ThrowIfNull(tables);
@@ -44,7 +50,7 @@ public static class TableValues
             var table = DesignTable.Read(tables.Table(name));
             foreach (var row in table.Rows)
             {
-                NoNegativeHealthOrPrice(row);
+                NoNegativeHealthOrPrice(row, name);
             }
             foreach (var (isTable, column) in _weights)
             {
@@ -78,7 +84,7 @@ public static class TableValues
             || column.Contains("cost", StringComparison.OrdinalIgnoreCase) || column.EndsWith("Upgrade", StringComparison.Ordinal);
 
     // Every number in the cell counts: a range "a~b", a loop's "base~step" and an item's "Kind:id:amount" alike.
-    private static void NoNegativeHealthOrPrice(DesignRow row)
+    private static void NoNegativeHealthOrPrice(DesignRow row, string table)
     {
         foreach (var column in row.Columns)
         {
@@ -87,6 +93,10 @@ public static class TableValues
                 continue;
             }
             var cell = row.Text(column);
+            if (cell.Trim() == "-1" && _notSoldMarks.Contains((table, column)))
+            {
+                continue;
+            }
             foreach (var part in cell.Split('~', ':'))
             {
                 if (float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value < 0f)

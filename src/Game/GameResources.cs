@@ -44,6 +44,7 @@ public static class GameResources
         Ui.Spend.SpendWindows.RegisterAll(registry);
         Ui.Funds.FundWindows.RegisterAll(registry);
         Ui.SkillTree.SkillTreePanels.RegisterAll(registry);
+        Ui.Skins.SkinPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

@@ -102,5 +102,7 @@ public static class GameScenes
         Ui.Funds.FundScenes.RegisterAll();
         Ui.SkillTree.SkillTreeScenes.RegisterAll();
         Ui.Offers.OfferScenes.RegisterAll();
+        Ui.Skins.SkinScenes.RegisterAll();
+        Ui.Heroes.Preview.HeroCardScenes.RegisterAll();
     }
 }

@@ -25,6 +25,9 @@ public sealed class HeroOwnership(GameManager manager, Action<int, Save.DataPlay
     public bool IsOwnedSkin(int heroId, int skinId) =>
         manager.dataPlayerCreated?.dataSkinHeroes.dataSkinHero.Find(s => s.heroId == heroId)?.ownedSkinsId.Contains(skinId) ?? false;
 
+    /// <summary>The twin of <see cref="IsOwnedSkin"/>, for the screens that ask it by this name.</summary>
+    public bool CheckOwnedSkins(int heroId, int skinId) => IsOwnedSkin(heroId, skinId);
+
     /// <summary>Wears the skin on the selected hero and its slot.</summary>
     public void SetEquipSkin(int idSkin)
     {

@@ -53,7 +53,7 @@ public sealed class PvpRequests(ServerManager client)
     public void UpdateSkin(string data, Action<int, bool>? callback)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var form = new WebForm().Add("id", CurrentPvpId()).Add("dt", data).Add("pa", Password);
+        var form = new WebForm().Add("id", CurrentPvpId()).Add("dt", data).Add("pa", "");
         client.Send(Post(Config.RouterUpdateSkin, form), NetJsonContext.Default.Error,
             reply => callback?.Invoke(reply.Record is { } record ? record.er : ErrorCode.Time_Out, true));
     }

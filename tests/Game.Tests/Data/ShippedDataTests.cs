@@ -85,7 +85,8 @@ public sealed class ShippedDataTests : IDisposable
             Assert.True(skins.Count >= 2);
             Assert.Equal((0f, 0f), (_data.GetSkinData(heroId, 0)!.price, _data.GetSkinData(heroId, 0)!.soul));
             Assert.All(skins, s => Assert.Equal(heroId, s.playerId));
-            Assert.All(skins.Skip(1), s => Assert.True(s.soul > 0 || s.price > 0));
+            // Event skins come from events only: neither price sells them.
+            Assert.All(skins.Skip(1).Where(static s => !s.isEvent), s => Assert.True(s.soul > 0 || s.price > 0));
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class PvpRequestsTests
     {
         ["SendEndBattle"] = new(Config.RouterPvp, false, true, ["id=g-13", "na=Ace", "lv=17", "lel=1210", "wel=1050", "bc=9", "bw=6", "bs=1", "wr=0.625", "dt=H4sIsnap", "pa=" + NetGame.Password],
             (c, a) => c.SendEndBattle(_battle, (er, ok) => a.Add($"{er} {ok}"), isNoti: true), """{"er":200}""", "200 True", "399 True"),
-        ["UpdateSkin"] = new(Config.RouterUpdateSkin, false, true, ["id=g-13", "dt=H4sIskin", "pa=" + NetGame.Password],
+        ["UpdateSkin"] = new(Config.RouterUpdateSkin, false, true, ["id=g-13", "dt=H4sIskin", "pa="],
             (c, a) => c.UpdateSkin("H4sIskin", (er, ok) => a.Add($"{er} {ok}")), """{"er":405}""", "405 True", "399 True"),
         ["FindMatching"] = new(Config.RouterMatching, false, true, ["id=g-13"],
             (c, a) => c.FindMatching("g-13", (er, found) => a.Add($"{er} {found?.na ?? "none"} {found?.el}")), """{"er":200,"na":"Bo","el":1100,"extra":1}""", "200 Bo 1100", "404 none "),

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Data;
 
@@ -55,7 +57,60 @@ public sealed class SkinData
         this.vipPoint = vipPoint;
     }
 
-    /// <summary>The product id in the running store; the desktop build sells through the Android catalogue.</summary>
+    public const string NameKeyPrefix = "skin_name_";
+
+    /// <summary>The product id in the running store; only an iPhone build sells through the iPhone catalogue.</summary>
     [JsonIgnore]
-    public string IdStore => androidIdStore;
+    public string IdStore => IdStoreOn(OperatingSystem.IsIOS());
+
+    /// <summary>The shown name: the text of "skin_name_" and the name in lower case, blanks as "_"; the raw name when that fails.</summary>
+    [JsonIgnore]
+    public string SkinName
+    {
+        get
+        {
+            try
+            {
+                return Localize.GetLocalizedString(NameKey(skinName));
+            }
+            catch (InvalidOperationException)
+            {
+                return skinName;
+            }
+        }
+        set => skinName = value;
+    }
+
+    /// <summary>The costume's name on the newer screens: the text of its animation key, empty when missing.</summary>
+    [JsonIgnore]
+    public string AnimationSkinName
+    {
+        get
+        {
+            try
+            {
+                return Localize.GetLocalizedString(animationSkinName);
+            }
+            catch (InvalidOperationException)
+            {
+                return "";
+            }
+        }
+    }
+
+    [JsonIgnore]
+    public RarityCostume Rarity => (RarityCostume)rarity;
+
+    /// <summary>Whether the skin counts as owned, given whether its hero's owned list holds it; the paid edition owns the skins free in it.</summary>
+    public bool CountsAsOwned(bool inOwnedList, bool paidEdition = GameEdition.IsPaid) => inOwnedList || (isFreeInPaidVersion && paidEdition);
+
+    public string IdStoreOn(bool iPhone) => iPhone ? iosIdStore : androidIdStore;
+
+    public static string NameKey(string name) => NameKeyPrefix + (name ?? "").ToLowerInvariant().Replace(' ', '_');
+
+    /// <summary>Design order: ascending priority.</summary>
+    public int CompareTo(SkinData? other) => other is null ? 1 : priority.CompareTo(other.priority);
+
+    public override string ToString() =>
+        UtilityGame.Format("{0} {1} {2} {3} {4}", id, SkinName, priority, price.ToString(CultureInfo.InvariantCulture), soul.ToString(CultureInfo.InvariantCulture));
 }

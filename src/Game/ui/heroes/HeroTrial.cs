@@ -16,6 +16,9 @@ public sealed class HeroTrial
     /// <summary>The costume tried from the costume panel.</summary>
     public int IdSkinTry { get; set; } = -1;
 
+    /// <summary>The costume row of <see cref="IdSkinTry"/>; none once its return is handled.</summary>
+    public Data.SkinData? SkinDataTry { get; set; }
+
     /// <summary>The player chose to buy the tried costume.</summary>
     public bool buyTryCostume { get; set; }
 

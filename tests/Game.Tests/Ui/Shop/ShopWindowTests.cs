@@ -140,6 +140,8 @@ public sealed class ShopWindowTests
     public void ATabWithoutContentLogsOneErrorStaysSelectedAndShowsNothing()
     {
         using var game = new ShopGame();
+        // Every tab has its content now: the skin tab's is withdrawn to stand for one without.
+        game.Game.Host.Resources.Register(ShopContentResource.PathOf(TabShop.Skin), static () => new object());
         var shop = game.Open(TabShop.Skin);
 
         Assert.Equal(TabShop.Skin, shop.currentSelectTab);

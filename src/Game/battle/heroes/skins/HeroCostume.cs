@@ -12,5 +12,6 @@ public sealed record HeroCostume(int SkinId, string AnimationSkinName, int Look,
         new(0, "default", 1, null, null, null),
         new(1, "crimson", 4, "b3202a", "e0b84a", "ff5a4a"),
         new(2, "celestial", 6, "e8eef8", "ffd75e", "8fe0ff"),
+        new(3, "festival", 5, "2f8f5b", "f2c14e", "ff7bd5"),
     ];
 }

@@ -17,7 +17,8 @@ public sealed class WeaponEffectTests
     [InlineData(-1, 499, "weapon/weapon_6")]
     [InlineData(1, 0, "crimson")]
     [InlineData(2, 300, "celestial")]
-    [InlineData(3, 50, "weapon/weapon_1")]
+    [InlineData(3, 0, "festival")]
+    [InlineData(4, 50, "weapon/weapon_1")]
     public void TheWeaponEffectWearsTheCostumeElseTheLookOfTheWeaponsLevel(int skin, int weaponLevel, string expected)
     {
         using var arena = new HeroArena();

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game;
 using Game.App;
 using Game.Data;
+using Game.Events;
 using Game.Foundation;
 using Game.Net;
 using Game.Services;
@@ -16,7 +17,7 @@ namespace Bench;
 /// <summary>
 /// The day roll-over on a full profile (6 heroes, 500 items, every event record filled): the new-day test and
 /// the thirty daily resets, alone and with the frame that writes the save they ask for; and the
-/// period checks of a schedule in which thirty kinds run with the shipped rows.
+/// period checks of a schedule in which thirty kinds run with the shipped rows; the older menu's limited-event dot.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -26,6 +27,8 @@ public class DayRollOverBenchmarks
     private HeadlessGame _game = null!;
     private GameManager _manager = null!;
     private TimeInGame _yesterday = null!;
+    private Game.Save.DataDailyLocal _seen = null!;
+    private Func<LimitedEventType, bool> _running = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -40,11 +43,17 @@ public class DayRollOverBenchmarks
         ServerClock.ServerTime = _now;
         ServerClock.StoredAtRealtime = (float)_game.Host.Time.Realtime;
         _yesterday = new TimeInGame(_now.AddDays(-1));
+        _seen = new Game.Save.DataDailyLocal();
+        foreach (var flag in typeof(Game.Save.DataDailyLocal).GetFields().Where(static f => f.FieldType == typeof(bool)))
+        {
+            flag.SetValue(_seen, true);
+        }
         // Every kind's shipped rows, so each period check does its whole work.
         DynamicDataLoader.Instance.Events = DynamicDataFile.Read(File.ReadAllText(Path.Combine(HostOptions.FindContentRoot(), "Configuration", "DynamicData", "dynamic_data_qk.dat"))).limitedEventData;
         var entries = Enum.GetValues<LimitedEventType>().Where(k => k != LimitedEventType.EventPuzzle).Take(30).Select(k =>
             $$"""{"eid":{{(int)k}},"dt":[{"ts":"20260309000000","te":"20260320000000","did":0}]}""");
         ServerModuleEvent.Instance.TakeOverSchedule(new ServerEventResult { er = 200, dt = StringCompressor.CompressString("[" + string.Join(",", entries) + "]") }, null);
+        _running = ServerModuleEvent.Instance.IsEnable;
     }
 
     [GlobalCleanup]
@@ -69,4 +78,9 @@ public class DayRollOverBenchmarks
 
     [Benchmark]
     public void PeriodChecks() => _manager.managerFeatureMain.CheckNewEventData();
+
+    /// <summary>The older menu's limited-event dot with every tab looked at today, so each running kind's rule runs whole.</summary>
+    [Benchmark]
+    public bool LimitedEventBadge() =>
+        LimitedEventBadges.AnyForMenu(_manager, _seen, _running, stageEventOpen: true, _now);
 }

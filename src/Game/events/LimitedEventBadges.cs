@@ -60,13 +60,13 @@ public static class LimitedEventBadges
             LimitedEventType.EventLadder => !seen.wasNotiLimitedEventLadder || LadderReached(account.dataEventLadder, rows),
             LimitedEventType.EventWheel => !seen.wasNotiLimitedEventWheel
                 || (game.GetMaxPremiumUser() > 0 && account.dataEventWheel is { claimedFreeTurn: false })
-                || RollReached(rows?.eventWheelData?.listRollPrizeData.Select(static p => p.roll), account.dataEventWheel?.roll, account.dataEventWheel?.listIdReward),
+                || RollReached(rows?.eventWheelData?.listRollPrizeData, static p => p.roll, account.dataEventWheel?.roll, account.dataEventWheel?.listIdReward),
             LimitedEventType.EventSuperWheel => !seen.wasNotiLimitedEventSuperWheel
                 || account.dataEventSuperWheel?.CheckClaimAllFreeTurn(game.GetMaxPremiumUser()) == true
-                || RollReached(rows?.eventSuperWheelData?.listRollPrizeData.Select(static p => p.roll), account.dataEventSuperWheel?.roll, account.dataEventSuperWheel?.listIdReward),
+                || RollReached(rows?.eventSuperWheelData?.listRollPrizeData, static p => p.roll, account.dataEventSuperWheel?.roll, account.dataEventSuperWheel?.listIdReward),
             LimitedEventType.EventAlmightyKey => !seen.wasNotiLimitedEventAlmightyKey
                 || account.dataEventAlmightyKey?.CheckClaimAllFreeTurn(game.GetMaxPremiumUser()) == true
-                || RollReached(rows?.eventAlmightyKeyData?.listRollPrizeData.Select(static p => p.roll), account.dataEventAlmightyKey?.roll, account.dataEventAlmightyKey?.listIdReward),
+                || RollReached(rows?.eventAlmightyKeyData?.listRollPrizeData, static p => p.roll, account.dataEventAlmightyKey?.roll, account.dataEventAlmightyKey?.listIdReward),
             LimitedEventType.EventViral => !seen.wasNotiLimitedEventViral || ViralReady(account, rows, now),
             LimitedEventType.EventContinuousSpend => account.dataEventContinuousSpend is { indexPackReward: >= 0 } spend
                 && (!seen.wasNotiLimitedEventContinuousSpend || spend.numberDaycomplete > (spend.allRewardHasReceived?.Count ?? 0)),
@@ -91,25 +91,37 @@ public static class LimitedEventBadges
         };
     }
 
-    private static bool LadderReached(UserDataEventLadder? record, LimitedEventData? rows) =>
-        record is not null && rows?.allDataEventLadder is { } ladder
-        && ladder.Exists(r => !(record.allRewardLadderReceived?.Contains(r.id) ?? false) && r.winRequired <= record.CurrentWinLadderWeek);
-
-    // A roll prize is claimed by its index in the design list.
-    private static bool RollReached(IEnumerable<int>? rolls, int? roll, List<int>? claimed)
+    // Plain loops below: the menu runs these every second and they allocate nothing.
+    private static bool LadderReached(UserDataEventLadder? record, LimitedEventData? rows)
     {
-        if (rolls is null || roll is not { } reached)
+        if (record is null || rows?.allDataEventLadder is not { } ladder)
         {
             return false;
         }
-        var i = 0;
-        foreach (var needed in rolls)
+        var wins = record.CurrentWinLadderWeek;
+        foreach (var row in ladder)
         {
-            if (needed <= reached && !(claimed?.Contains(i) ?? false))
+            if (row.winRequired <= wins && !(record.allRewardLadderReceived?.Contains(row.id) ?? false))
             {
                 return true;
             }
-            i++;
+        }
+        return false;
+    }
+
+    // A roll prize is claimed by its index in the design list.
+    private static bool RollReached<T>(List<T>? prizes, Func<T, int> rollOf, int? roll, List<int>? claimed)
+    {
+        if (prizes is null || roll is not { } reached)
+        {
+            return false;
+        }
+        for (var i = 0; i < prizes.Count; i++)
+        {
+            if (rollOf(prizes[i]) <= reached && !(claimed?.Contains(i) ?? false))
+            {
+                return true;
+            }
         }
         return false;
     }
@@ -118,8 +130,18 @@ public static class LimitedEventBadges
     {
         if (ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventViral, 2) != 0)
         {
-            return account.dataEventViral1 is { } timed && rows?.allDataEventViral1 is { } gifts
-                && gifts.Exists(g => !timed.IsClaim(g.id) && g.totalTime <= timed.timeCount);
+            if (account.dataEventViral1 is not { } timed || rows?.allDataEventViral1 is not { } gifts)
+            {
+                return false;
+            }
+            foreach (var gift in gifts)
+            {
+                if (gift.totalTime <= timed.timeCount && !timed.IsClaim(gift.id))
+                {
+                    return true;
+                }
+            }
+            return false;
         }
         if (account.dataEventViral is not { } daily || rows?.allDataEventViral is not { } list)
         {
@@ -127,8 +149,14 @@ public static class LimitedEventBadges
         }
         var today = ((int)now.DayOfWeek + 6) % 7;
         var time = now.TimeOfDay;
-        return list.Exists(r => r.idDay == today && !daily.IsClaim((r.idDay * 100) + r.idOnDay)
-            && Of(r.timeStart) < time && time < Of(r.timeEnd));
+        foreach (var row in list)
+        {
+            if (row.idDay == today && Of(row.timeStart) < time && time < Of(row.timeEnd) && !daily.IsClaim((row.idDay * 100) + row.idOnDay))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static TimeSpan Of(TimeOnDay t) => new(t.hours, t.minutes, t.second);
@@ -158,7 +186,14 @@ public static class LimitedEventBadges
         {
             return false;
         }
-        return challenges[current.heroId].dataEvent.Exists(r => r.levelRequired <= hero.Level + 1 && !(current.rewarded?.Contains(r.id) ?? false));
+        foreach (var row in challenges[current.heroId].dataEvent)
+        {
+            if (row.levelRequired <= hero.Level + 1 && !(current.rewarded?.Contains(row.id) ?? false))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static bool SpendReached(UserDataEventSpend? record, LimitedEventData? rows)
@@ -178,9 +213,21 @@ public static class LimitedEventBadges
         return false;
     }
 
-    private static bool RaidBotReady(UserDataEventRaidBot? record, LimitedEventData? rows) =>
-        record is not null && rows?.allDataEventRaidBot is { } packs && record.eventPackage >= 0 && record.eventPackage < packs.Count
-        && packs[record.eventPackage].listEventRow.Exists(r => (record.passList?.Contains(r.id) ?? false) && !(record.rewardedList?.Contains(r.id) ?? false));
+    private static bool RaidBotReady(UserDataEventRaidBot? record, LimitedEventData? rows)
+    {
+        if (record is null || rows?.allDataEventRaidBot is not { } packs || record.eventPackage < 0 || record.eventPackage >= packs.Count)
+        {
+            return false;
+        }
+        foreach (var row in packs[record.eventPackage].listEventRow)
+        {
+            if ((record.passList?.Contains(row.id) ?? false) && !(record.rewardedList?.Contains(row.id) ?? false))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private static bool PuzzleReady(GameManager game, UserDataEventPuzzle? record, LimitedEventData? rows)
     {

@@ -1,7 +1,5 @@
-using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
-using Game;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Campaign;
@@ -31,23 +29,14 @@ public class AutoPlayBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start();
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        var manager = GameManager.Current;
-        manager.LoadPlayerCreated();
-        manager.Slots.CreateHero(0, "Tester");
-        manager.Slots.SelectPlayerStartGame(0);
-        SceneLoader.Register(Scene, _ =>
+        _game = MenuBench.StartPanelScene(Scene, manager =>
         {
-            LanguageManager.Instance!.InitLanguage();
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
             var maps = new GameObject(nameof(MapLevelManager));
             maps.AddComponent<MapLevelManager>().Fill(ShowcaseCampaign.Data());
             ObjectLifetime.DontDestroyOnLoad(maps);
             MapLevelManager.Instance!.BindProgress(manager.dataPlayerCreated!.listDataMap);
         });
+        var manager = GameManager.Current;
         SceneLoader.LoadScene(Scene);
         _game.RunFrames(2);
         HudResources.Register(_game.Host.Resources);

@@ -1,7 +1,5 @@
-using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
-using Game;
 using Game.App;
 using Game.Campaign;
 using Game.Foundation;
@@ -34,18 +32,8 @@ public class LobbyBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start();
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        var manager = GameManager.Current;
-        manager.LoadPlayerCreated();
-        manager.Slots.CreateHero(0, "Tester");
-        manager.Slots.SelectPlayerStartGame(0);
-        SceneLoader.Register(Scene, _ =>
+        _game = MenuBench.StartPanelScene(Scene, manager =>
         {
-            LanguageManager.Instance!.InitLanguage();
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
             if (MapLevelManager.Instance is null)
             {
                 var maps = new GameObject(nameof(MapLevelManager));
@@ -54,6 +42,7 @@ public class LobbyBenchmarks
             }
             MapLevelManager.Instance!.BindProgress(manager.dataPlayerCreated!.listDataMap);
         });
+        var manager = GameManager.Current;
         SceneLoader.Register(nameof(NameScene.gameplayPVEMode), _ => { });
         LoadLobby();
         for (var s = 0; s < 14; s++)

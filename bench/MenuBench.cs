@@ -21,6 +21,29 @@ internal static class MenuBench
         return game;
     }
 
+    /// <summary>
+    /// A game with every scene and template registered, English, a fresh profile playing hero 0, and the scene
+    /// <paramref name="scene"/> registered to start the language and the panel layer, then <paramref name="dress"/>.
+    /// </summary>
+    public static HeadlessGame StartPanelScene(string scene, Action<GameManager>? dress = null)
+    {
+        var game = HeadlessGame.Start();
+        Game.GameScenes.RegisterAll();
+        Game.GameResources.RegisterAll(game.Host.Resources);
+        Game.Foundation.DeviceLanguage.Override = System.Globalization.CultureInfo.GetCultureInfo("en-US");
+        var manager = GameManager.Current;
+        manager.LoadPlayerCreated();
+        manager.Slots.CreateHero(0, "Tester");
+        manager.Slots.SelectPlayerStartGame(0);
+        SceneLoader.Register(scene, _ =>
+        {
+            Game.Foundation.LanguageManager.Instance!.InitLanguage();
+            new GameObject(nameof(Game.Ui.Framework.Panels.QKPanel)).AddComponent<Game.Ui.Framework.Panels.QKPanel>();
+            dress?.Invoke(manager);
+        });
+        return game;
+    }
+
     /// <summary>The manager over six heroes and 500 items, <paramref name="hero"/> selected with the profile's first four accessories on.</summary>
     public static GameManager FullProfile(HeadlessGame game, DataCreatePlayer profile, DataPlayer hero, Game.Foundation.IPreferenceStore? prefs = null)
     {

@@ -1,11 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
-using Game;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
 using Game.Ui.Skins;
@@ -32,19 +29,8 @@ public class SkinBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start();
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        _game = MenuBench.StartPanelScene(Scene);
         var manager = GameManager.Current;
-        manager.LoadPlayerCreated();
-        manager.Slots.CreateHero(0, "Tester");
-        manager.Slots.SelectPlayerStartGame(0);
-        SceneLoader.Register(Scene, _ =>
-        {
-            LanguageManager.Instance!.InitLanguage();
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        });
         // The shipped table holds 24 costumes: six more make 30.
         var table = ObjectDataManager.Instance!.listSkinsData;
         for (var hero = 0; hero < table.Count; hero++)

@@ -33,9 +33,11 @@ public sealed class SkillTree(GameManager game)
         _entries[0].MarkEquipped();
         if (game.currentDataPlayer is { } hero)
         {
+            // Only learned entries are read in: an entry that holds a line choice alone would be marked learned
+            // by the level notice its read raises.
             foreach (var saved in hero.skillData.ToList())
             {
-                if (Get(saved.indexSkill) is { } entry)
+                if (saved.isEquip && Get(saved.indexSkill) is { } entry)
                 {
                     entry.UpdateInfo(saved.isEquip, saved.isSelectIndex, saved.indexSelectLineSkill, saved.level);
                 }

@@ -10,5 +10,6 @@ public static class SkillTreePanels
         ArgumentNullException.ThrowIfNull(registry);
         QKPSkillBuilder.Register(registry);
         Pets.PetPanels.RegisterAll(registry);
+        Older.SkillTree.ControlUISKillUpPlayerBuilder.Register(registry);
     }
 }

@@ -18,6 +18,7 @@ public static class SkillTreeScenes
     public static void RegisterAll()
     {
         Pets.PetScenes.RegisterAll();
+        Older.SkillTree.OlderSkillScenes.RegisterAll();
         SceneLoader.Register(SkillTreeName, _ => Build(hero =>
         {
             hero.skillData.RemoveAll(s => s.indexSkill > 0);

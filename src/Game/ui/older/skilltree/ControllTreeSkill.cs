@@ -1,0 +1,141 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Combat;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.Framework;
+
+namespace Game.Ui.Older.SkillTree;
+
+/// <summary>
+/// The older skill tree's nodes bound to the selected hero's menu skill entries: a click or an upgrade selects a
+/// node, a level change or the hero's level-up refreshes them all, and the first branch asks once before it is taken.
+/// </summary>
+public sealed class ControllTreeSkill : Behaviour
+{
+    private readonly List<(SkillPlayer Entry, EventHandler<LevelChangeEventArgs> Handler)> _levelHandlers = [];
+    private NoteUISkill[] _nodes = [];
+    private IDisposable? _levelUp;
+
+    public IReadOnlyList<NoteUISkill> listSkill => _nodes;
+
+    public IReadOnlyList<SkillPlayer> listSkillPlayer { get; private set; } = [];
+
+    public bool isNotiFirstBranch { get; private set; }
+
+    public Action<int>? onSelectedSkill { get; set; }
+
+    public void Bind(NoteUISkill[] nodes)
+    {
+        ArgumentNullException.ThrowIfNull(nodes);
+        _nodes = nodes;
+        foreach (var node in nodes)
+        {
+            node.onClickSkill += (index, _) => OnClickSkill(index);
+        }
+    }
+
+    /// <summary>Binds node i to entry i of the hero selected now and refreshes every node.</summary>
+    public void Init()
+    {
+        InitSkill();
+        Unsubscribe();
+        listSkillPlayer = GameManager.Current.SkillTree.ListSkillPlayer;
+        for (var i = 0; i < _nodes.Length && i < listSkillPlayer.Count; i++)
+        {
+            var entry = listSkillPlayer[i];
+            _nodes[i].Init(entry);
+            EventHandler<LevelChangeEventArgs> handler = (_, _) => RefreshAll();
+            entry.Level.OnLevelChange += handler;
+            _levelHandlers.Add((entry, handler));
+        }
+        _levelUp ??= this.RegisterListener(EventID.LevelUp, (_, _) => RefreshAll());
+        RefreshAll();
+    }
+
+    public void InitSkill() => isNotiFirstBranch = GameManager.Current.Prefs.GetInt(RecordKeys.FirstBranchPoint, 0) == 1;
+
+    public void RefreshAll()
+    {
+        foreach (var node in _nodes)
+        {
+            node.SetInfo();
+        }
+    }
+
+    public void OnClickSkill(int skillIndex) => onSelectedSkill?.Invoke(skillIndex);
+
+    public void SelectSkill(int skillIndex)
+    {
+        foreach (var node in _nodes)
+        {
+            node.Select(node.skillIndex == skillIndex);
+        }
+    }
+
+    /// <summary>
+    /// Raises skill i one level once <paramref name="pay"/> has taken its price; a refused payment raises nothing.
+    /// A branch point is confirmed first, the first time only.
+    /// </summary>
+    public void OnUpgradeSkill(int skillIndex, Item price, Func<Item, bool> pay)
+    {
+        ArgumentNullException.ThrowIfNull(price);
+        ArgumentNullException.ThrowIfNull(pay);
+        if (skillIndex < 0 || skillIndex >= listSkillPlayer.Count)
+        {
+            return;
+        }
+        if (!isNotiFirstBranch && skillIndex < _nodes.Length && _nodes[skillIndex].isFirstBrandPoint)
+        {
+            CheckFirstBrandPoint(skillIndex, () => OnUpgradeSkill(skillIndex, price, pay));
+            return;
+        }
+        if (!pay(price))
+        {
+            return;
+        }
+        listSkillPlayer[skillIndex].Level.IncreaseCurrentLevel(1);
+    }
+
+    /// <summary>Marks the first branch seen and runs <paramref name="confirmed"/>: at once above level 0, else after a yes.</summary>
+    public void CheckFirstBrandPoint(int skillIndex, Action confirmed)
+    {
+        ArgumentNullException.ThrowIfNull(confirmed);
+        if (skillIndex < 0 || skillIndex >= listSkillPlayer.Count)
+        {
+            return;
+        }
+        void Confirm()
+        {
+            isNotiFirstBranch = true;
+            GameManager.Current.Prefs.SetInt(RecordKeys.FirstBranchPoint, 1);
+            confirmed();
+        }
+        if (listSkillPlayer[skillIndex].Level.Lv != 0)
+        {
+            Confirm();
+            return;
+        }
+        PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("notification_choose_skill_branch"), Confirm, isYesNo: true);
+    }
+
+    protected override void OnDestroy()
+    {
+        Unsubscribe();
+        _levelUp?.Dispose();
+        _levelUp = null;
+    }
+
+    private void Unsubscribe()
+    {
+        foreach (var (entry, handler) in _levelHandlers)
+        {
+            entry.Level.OnLevelChange -= handler;
+        }
+        _levelHandlers.Clear();
+        foreach (var node in _nodes)
+        {
+            node.Release();
+        }
+    }
+}

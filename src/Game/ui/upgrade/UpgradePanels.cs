@@ -11,5 +11,6 @@ public static class UpgradePanels
         QKPUpgradeBuilder.Register(registry);
         QKPFastUpgradeBuilder.Register(registry);
         Rebirth.RebirthPanelsBuilder.RegisterAll(registry);
+        Older.Upgrade.ControlUIUpdateCharBuilder.Register(registry);
     }
 }

@@ -22,6 +22,7 @@ public static class UpgradeScenes
 
     public static void RegisterAll()
     {
+        Older.Upgrade.OlderUpgradeScenes.RegisterAll();
         SceneLoader.Register(UpgradeName, _ => Build(hero => Spread(hero, 59), opener => QKPanel.Get<QKPUpgrade>().Open()));
         SceneLoader.Register(OnceName, _ => Build(hero => Spread(hero, 59), opener =>
         {

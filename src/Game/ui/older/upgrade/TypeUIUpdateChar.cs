@@ -1,0 +1,144 @@
+using System.Globalization;
+using Engine.Reactive;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Battle.Combat;
+using Game.Data;
+using Game.Foundation;
+using Game.Ui.MainMenu;
+using Game.Ui.Upgrade;
+
+namespace Game.Ui.Older.Upgrade;
+
+/// <summary>What one piece's row of the older upgrade window was built with.</summary>
+public sealed record UpdateCharRowView(
+    UiNode Root, Icon ImgType, Label Level, Label Value, Label ValueNext, Label PriceGold, Label PriceGem,
+    Button Gold, Button Gem, Button Fast, UiNode Grid, UiNode Flash, InputField Input);
+
+/// <summary>
+/// One equipment piece in the older upgrade window: its level, stat and next gain, the gold or soul price of
+/// the next level, the fast-upgrade button, and in test builds a field that sets the level.
+/// </summary>
+public sealed class TypeUIUpdateChar
+{
+    public const float FlashSeconds = 0.5f;
+    public const int LastOpenLevel = 498;
+
+    private IDisposable? _flash;
+
+    public TypeUIUpdateChar(EquipmentType equipmentType, UpdateCharRowView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        this.equipmentType = equipmentType;
+        View = view;
+        view.ImgType.Show(Icons.IconKinds.Skill, EquipmentLevels.IconOf(equipmentType));
+        view.Gold.Clicked += ClickButtonGold;
+        view.Gem.Clicked += ClickButtonSoul;
+        view.Fast.Clicked += ClickButtonFastUpdate;
+        view.Input.Submitted += _ => ChestLevel();
+        view.Input.Visible = UtilityGame.IS_TEST;
+        view.Flash.Visible = false;
+    }
+
+    public EquipmentType equipmentType { get; }
+
+    public UpdateCharRowView View { get; }
+
+    public long valgold { get; private set; } = int.MaxValue;
+
+    public long valgem { get; private set; } = int.MaxValue;
+
+    public int Level { get; private set; }
+
+    public Action<EquipmentType, TypeResources, int>? onClickUpgrade { get; set; }
+
+    public Action<EquipmentType>? onClickFastUpgrade { get; set; }
+
+    /// <summary>Told by the piece after every level change.</summary>
+    public void UpdateUI(int level, int iconId, float stat, float next, ResourceCollection prices)
+    {
+        ArgumentNullException.ThrowIfNull(prices);
+        Level = level;
+        valgold = prices.GetResource(0, EquipmentStat.GoldId);
+        valgem = prices.GetResource(0, EquipmentStat.SoulId);
+        View.Level.Text = "Lv." + (level + 1).ToString(CultureInfo.InvariantCulture);
+        if (equipmentType == EquipmentType.Amulet)
+        {
+            View.Value.Text = "+" + Whole(stat * 100f) + "%";
+            View.ValueNext.Text = "+" + Whole(next * 100f - stat * 100f) + "%";
+        }
+        else
+        {
+            View.Value.Text = "+" + Whole(MathF.Truncate(stat));
+            View.ValueNext.Text = "+" + Whole(MathF.Truncate(next - stat));
+        }
+        View.PriceGold.Text = UtilityGame.ConvertKMT(valgold);
+        View.PriceGem.Text = UtilityGame.ConvertKMT(valgem);
+        View.Gold.Visible = valgold > 0;
+        View.Gem.Visible = valgem > 0;
+        View.Grid.MarkLayoutDirty();
+        if (level > LastOpenLevel)
+        {
+            SetButtons(false);
+            View.ValueNext.Text = "Max";
+            return;
+        }
+        SetButtons(level < (GameManager.Current.HeroLv?.level ?? 0));
+    }
+
+    public void OnLevelHeroChange(object? sender, LevelChangeEventArgs args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        if (Level <= LastOpenLevel)
+        {
+            SetButtons(Level < args.NewLevel);
+        }
+    }
+
+    public void ClickButtonGold()
+    {
+        UpdateEffect();
+        onClickUpgrade?.Invoke(equipmentType, TypeResources.Resources, EquipmentStat.GoldId);
+    }
+
+    public void ClickButtonSoul()
+    {
+        UpdateEffect();
+        onClickUpgrade?.Invoke(equipmentType, TypeResources.Resources, EquipmentStat.SoulId);
+    }
+
+    public void ClickButtonFastUpdate() => onClickFastUpgrade?.Invoke(equipmentType);
+
+    /// <summary>Test builds: the field's whole number is the shown level to set; anything else changes nothing.</summary>
+    public void ChestLevel()
+    {
+        if (!UtilityGame.IS_TEST || !int.TryParse(View.Input.Text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var shown)
+            || MainMenuController.Instance?.EquipmentStatDict.GetValueOrDefault(equipmentType) is not { } stat)
+        {
+            return;
+        }
+        stat.level.SetLevel(Math.Clamp(shown - 1, stat.level.LevelMin, stat.level.LevelMax));
+    }
+
+    /// <summary>A short flash over the row, once at a time.</summary>
+    public void UpdateEffect()
+    {
+        if (View.Flash.Visible)
+        {
+            return;
+        }
+        View.Flash.Visible = true;
+        _flash?.Dispose();
+        _flash = FrameStreams.Timer(FlashSeconds, realtime: true).Subscribe(_ => View.Flash.Visible = false);
+    }
+
+    private void SetButtons(bool enabled)
+    {
+        View.Gold.Enabled = enabled;
+        View.Gem.Enabled = enabled;
+        View.Fast.Enabled = enabled;
+    }
+
+    private static string Whole(float value) => MathF.Round(value).ToString("0", CultureInfo.InvariantCulture);
+}

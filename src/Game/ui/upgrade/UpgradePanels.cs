@@ -12,5 +12,6 @@ public static class UpgradePanels
         QKPFastUpgradeBuilder.Register(registry);
         Rebirth.RebirthPanelsBuilder.RegisterAll(registry);
         Older.Upgrade.ControlUIUpdateCharBuilder.Register(registry);
+        Older.Rebirth.ControlUIRebirthBuilder.Register(registry);
     }
 }

@@ -32,8 +32,15 @@ public class SkillTreeBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();
 
+    // Each rebuild ends the node tweens and starts new ones; ended tweens leave the list at the next frame, so
+    // the rebuild is timed with the frame after it (as the badge runs it): subtract OneFrame for its own cost.
     [Benchmark]
-    public bool UpdateSkillTreeView() => _skill.UpdateSkillTreeView();
+    public bool UpdateSkillTreeView()
+    {
+        var any = _skill.UpdateSkillTreeView();
+        _game.RunFrames(1);
+        return any;
+    }
 
     [Benchmark]
     public void OneFrame() => _game.RunFrames(1);

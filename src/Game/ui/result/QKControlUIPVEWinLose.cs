@@ -376,8 +376,12 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     }
 
     // The battle is only left for a screen the menu has; for one it has not, the player is told so here.
-    private void Leave(TypeEventScene scene)
+    private void Leave(TypeEventScene scene) => Leave(scene, source);
+
+    /// <summary>Back to the menu with the screen to land on; a landing screen not built yet says so and stays.</summary>
+    public static void Leave(TypeEventScene scene, IBattleResultSource source)
     {
+        ArgumentNullException.ThrowIfNull(source);
         if (LandingScreen.For(scene).Panel is { } panel && !QKPanel.HasPanel(panel))
         {
             ComingSoon.Show(panel);

@@ -12,5 +12,6 @@ public static class OlderSettingsWindows
         ControlPersonalRecordBuilder.Register(registry);
         ControlUIQAndABuilder.Register(registry);
         ControlUIContactUsBuilder.Register(registry);
+        ControlUICredit.Register(registry);
     }
 }

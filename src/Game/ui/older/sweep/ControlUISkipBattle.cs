@@ -28,10 +28,7 @@ public sealed class ControlUISkipBattle : AnimatorPanel
 {
     public const float EffectRise = 70f;
 
-    private readonly Stack<ItemAccessoryWinLose> _activeRecipes = new();
-    private readonly Stack<ItemAccessoryWinLose> _deactiveRecipes = new();
-    private readonly Stack<ItemAccessoryWinLose> _activeMaterials = new();
-    private readonly Stack<ItemAccessoryWinLose> _deactiveMaterials = new();
+    private DropStrip _drops = null!;
     private SkipBattleView _view = null!;
     private bool _waitingForTime;
 
@@ -70,7 +67,7 @@ public sealed class ControlUISkipBattle : AnimatorPanel
 
     public SkipBattleView View => _view;
 
-    public IReadOnlyCollection<ItemAccessoryWinLose> listActiveRecipes => _activeRecipes;
+    public IReadOnlyCollection<ItemAccessoryWinLose> listActiveRecipes => _drops.listActiveRecipes;
 
     public static ControlUIMainMenu? controlsUI => SceneMainMenu.controls?.controlsUI;
 
@@ -78,6 +75,7 @@ public sealed class ControlUISkipBattle : AnimatorPanel
     {
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
+        _drops = new DropStrip(view.Grid, Transform);
         windowType = TypeWindowInMainMenu.SkipBattlePVE;
         BindRoot(view.Root);
         BindPanel(view.Panel);
@@ -196,36 +194,16 @@ public sealed class ControlUISkipBattle : AnimatorPanel
     /// <summary>One cell per recipe unit drawn; the last sweep's cells go back to the reuse stacks first.</summary>
     public void CreateAccessory()
     {
-        Recycle(_activeRecipes, _deactiveRecipes);
-        Recycle(_activeMaterials, _deactiveMaterials);
+        _drops.Clear();
         if (Sweeps.resourceAccessory.TryGetValue(TypeResources.Recipes, out var recipes))
         {
             foreach (var (recipeId, count) in recipes)
             {
                 for (var i = 0; i < count; i++)
                 {
-                    CreateItem(TypeResources.Recipes, recipeId, 0, 1);
+                    _drops.CreateItem(TypeResources.Recipes, recipeId, 0, 1);
                 }
             }
-        }
-    }
-
-    private void CreateItem(TypeResources kind, int itemId, long value, int times)
-    {
-        var (active, spare) = kind == TypeResources.Recipes ? (_activeRecipes, _deactiveRecipes) : (_activeMaterials, _deactiveMaterials);
-        var cell = spare.Count > 0 ? spare.Pop() : ItemAccessoryWinLose.Create(_view.Grid, Transform, kind + "Cell");
-        cell.UpdateInfo(kind, itemId, kind == TypeResources.Recipes ? 0 : value, times);
-        cell.Root.Scale = Vector2.One;
-        active.Push(cell);
-    }
-
-    private static void Recycle(Stack<ItemAccessoryWinLose> active, Stack<ItemAccessoryWinLose> spare)
-    {
-        while (active.Count > 0)
-        {
-            var cell = active.Pop();
-            cell.Hide();
-            spare.Push(cell);
         }
     }
 

@@ -25,6 +25,7 @@ public static class AutoPlayScenes
     {
         SceneLoader.Register(ChainName, BuildChain);
         Older.Result.ResultViewsScene.RegisterAll();
+        Older.Result.ResultGallery.RegisterAll();
     }
 
     private static void BuildChain(Scene scene)

@@ -587,6 +587,9 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     }
 
     /// <summary>The per-frame step: move and turn by the wanted direction unless busy, stunned or frozen; while dashing, the gates.</summary>
+    /// <summary>The player's own hero; a hero fighting on the enemy side is not covered.</summary>
+    protected override bool IsCheatImmortal => !isEnemy && Modes.Training.CheatManager.Existing is { isImmortalPlayer: true };
+
     public override void UpdateCharacter(float deltaTime)
     {
         if (rootCollider is not null)
@@ -608,6 +611,10 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
                 input.skillMove.Execute(move);
             }
             return;
+        }
+        if (!IsDash && !isEnemy && UtilityGame.IS_TEST)
+        {
+            Modes.Training.CheatManager.Instance?.HandleInput();
         }
         // Released keys stop the hero; a hero nobody steers keeps the move it was given.
         if (move != 0f || _lastMoveInput != 0f)

@@ -601,6 +601,10 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
             return;
         }
         var input = InputHandler;
+        if (!isSkill && !IsDash && !isEnemy && UtilityGame.IS_TEST)
+        {
+            Modes.Training.CheatManager.Instance?.HandleInput();
+        }
         input.UpdateUseSkill();
         var move = input.MoveInput;
         if (isSkill)
@@ -611,10 +615,6 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
                 input.skillMove.Execute(move);
             }
             return;
-        }
-        if (!IsDash && !isEnemy && UtilityGame.IS_TEST)
-        {
-            Modes.Training.CheatManager.Instance?.HandleInput();
         }
         // Released keys stop the hero; a hero nobody steers keeps the move it was given.
         if (move != 0f || _lastMoveInput != 0f)

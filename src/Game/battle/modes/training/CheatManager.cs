@@ -51,6 +51,18 @@ public sealed class CheatManager : SingletonMonoDontDestroy<CheatManager>
         set => GameManager.Current.Part<CloneChoice>().id = value;
     }
 
+    /// <summary>In test mode with a clone chosen, the arena fights the player's own record of that hero instead of <paramref name="rival"/>.</summary>
+    public static Save.DataPlayerInGamePlay ArenaOpponent(Save.DataPlayerInGamePlay rival)
+    {
+        if (!UtilityGame.IS_TEST || CloneId < 0)
+        {
+            return rival;
+        }
+        var game = GameManager.Current;
+        var slot = game.dataPlayerCreated?.listPlayerCreated.FindIndex(s => s.idPlayer == CloneId) ?? -1;
+        return slot >= 0 ? game.GetDataPlayerInGamePlay(slot) : rival;
+    }
+
     public static void RegisterTemplate(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);

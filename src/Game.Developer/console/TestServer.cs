@@ -22,7 +22,7 @@ public sealed class TestServer : Behaviour
     public const string Channel = "console";
     public const string NamesPath = "tables/Names";
     public const string BotsPath = "Developer/BotProfiles";
-    public const int PlayersPerProfile = 400;
+    public const int PlayersPerProfileDefault = 400;
     public const int PauseEvery = 50;
     public const float PauseSeconds = 10f;
     public const int LadderPlayers = 2000;
@@ -30,6 +30,7 @@ public sealed class TestServer : Behaviour
 
     private readonly List<string> _lines = [];
 
+    public int playersPerProfile = PlayersPerProfileDefault;
     public int platform = 1;
     public string currentVersion = "1.0.0";
     public string forceVersion = "1.0.0";
@@ -231,7 +232,7 @@ public sealed class TestServer : Behaviour
         var n = 0;
         foreach (var bot in bots)
         {
-            for (var p = 0; p < PlayersPerProfile; p++)
+            for (var p = 0; p < playersPerProfile; p++)
             {
                 var player = new EndBattleData();
                 FakePlayers.Fill(player, n, bot, listFirstName!, listLastName!);

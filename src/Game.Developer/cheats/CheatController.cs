@@ -17,7 +17,7 @@ namespace Game.Developer.Cheats;
 /// </summary>
 public sealed class CheatController : Behaviour
 {
-    public const int limitTime = 10;
+    public const int LimitTime = 10;
 
     public int counter1;
     public int counter2;
@@ -75,7 +75,7 @@ public sealed class CheatController : Behaviour
         Check();
     }
 
-    public bool CanCheat() => !isCheated && counter1 >= limitTime && counter2 >= limitTime;
+    public bool CanCheat() => !isCheated && counter1 >= LimitTime && counter2 >= LimitTime;
 
     public void Cheat()
     {
@@ -131,7 +131,7 @@ public sealed class CheatController : Behaviour
     // Scaled time, as the gesture's window is the game's.
     private System.Collections.IEnumerator ResetLater()
     {
-        yield return new WaitForSeconds(limitTime);
+        yield return new WaitForSeconds(LimitTime);
         ResetValue();
     }
 }

@@ -5,8 +5,8 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Training;
-using Game.Ui.Framework.Panels;
 using Game.Foundation;
+using Game.Ui.Framework.Panels;
 
 namespace Game.Developer.Cheats;
 

@@ -24,8 +24,15 @@ public sealed class DataBot
         }
         return new DataBot
         {
-            eloLifeTime = cells[0], eloWeek = cells[1], w = cells[2], a = cells[3], r = cells[4], v = cells[5],
-            lv = cells[6], bc = cells[7], wr = cells[8],
+            eloLifeTime = cells[0],
+            eloWeek = cells[1],
+            w = cells[2],
+            a = cells[3],
+            r = cells[4],
+            v = cells[5],
+            lv = cells[6],
+            bc = cells[7],
+            wr = cells[8],
         };
     }
 

@@ -36,6 +36,9 @@ public static class Program
         using var host = new GameHost(platform, options);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(host.Resources);
+#if DEVELOPER_TOOLS
+        Game.Developer.DeveloperTools.RegisterAll(host.Resources);
+#endif
         var scene = launch.Scene ?? GameScenes.First;
         if (!SceneLoader.Exists(scene))
         {

@@ -59,5 +59,6 @@ public static class GameResources
         Battle.Projectiles.TossedObjectTemplate.Register(registry);
         Battle.Enemies.HurtEffects.Register(registry);
         registry.Register(Ui.Older.Widgets.ControlUIBg.PicturePath, Ui.Older.Widgets.MenuBackdropPicture.Build);
+        Devtools.Cheats.CheatResources.RegisterAll(registry);
     }
 }

@@ -49,6 +49,14 @@ public sealed class PvpRequests(ServerManager client)
         client.Send(Post(Config.RouterPvp, EndBattleForm(data)), NetJsonContext.Default.Error, static _ => { });
     }
 
+    /// <summary>A battle end posted as another player with that player's own token (the test console's fake players); delivered when stored.</summary>
+    public void SendEndBattleAs(EndBattleData data, string socialId, Action<bool>? delivered)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        client.Send(Post(Config.RouterPvp, EndBattleForm(data)).AsPlayer(socialId), NetJsonContext.Default.Error,
+            reply => delivered?.Invoke(reply.Record is { er: ErrorCode.Success }));
+    }
+
     /// <summary>Publishes the current hero's fight snapshot under its PvP id; the code is passed on, never shown.</summary>
     public void UpdateSkin(string data, Action<int, bool>? callback)
     {

@@ -65,7 +65,7 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
         var socialId = "";
         if (request.CarriesToken)
         {
-            socialId = PlayerToken.SocialIdOf(GameManager.Current.dataPlayerCreated);
+            socialId = request.SocialId ?? PlayerToken.SocialIdOf(GameManager.Current.dataPlayerCreated);
             if (socialId.Length > 0)
             {
                 yield return Token.Obtain(host, socialId, this);

@@ -238,6 +238,8 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
 
     public void SentEndBattleTest(EndBattleData data) => _pvp.SentEndBattleTest(data);
 
+    public void SendEndBattleAs(EndBattleData data, string socialId, Action<bool>? delivered) => _pvp.SendEndBattleAs(data, socialId, delivered);
+
     public void UpdateSkin(string data, Action<int, bool>? callback) => _pvp.UpdateSkin(data, callback);
 
     public void FindMatching(string id, Action<int, FindMatchingData?> callback) => _pvp.FindMatching(id, callback);

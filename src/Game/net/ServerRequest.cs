@@ -99,6 +99,17 @@ public sealed class ServerRequest
         return this;
     }
 
+    /// <summary>The social id whose token the post carries in place of the signed-in player's; null: the player's.</summary>
+    public string? SocialId { get; private set; }
+
+    /// <summary>The post goes with the token of <paramref name="socialId"/> (first contact for it when missing): the test console's players.</summary>
+    public ServerRequest AsPlayer(string socialId)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(socialId);
+        SocialId = socialId;
+        return this;
+    }
+
     /// <summary>A post the server takes without a token (the exception report): sent even when the player has none.</summary>
     public ServerRequest WithoutToken()
     {

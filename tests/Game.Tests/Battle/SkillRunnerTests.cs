@@ -2,6 +2,7 @@ using Engine.Timing;
 using Game.App;
 using Game.Battle.CombatText;
 using Game.Battle.Heroes;
+using Game.Battle.Modes.Training;
 using Game.Battle.Skills;
 using Game.Data;
 using Game.Foundation;
@@ -83,7 +84,7 @@ public sealed class SkillRunnerTests
         Assert.True(runner.UseSkillIndex(0));
         arena.Game.RunUntil(() => !hero.isSkill, 100, "the skill to end");
         UtilityGame.IS_TEST = true;
-        GameManager.Current.Part<SkillCheats>().isNoCoolDownSkill = true;
+        CheatManager.Instance!.isNoCoolDownSkill = true;
         Assert.True(runner.UseSkillIndex(0));
     }
 

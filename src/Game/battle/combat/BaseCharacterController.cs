@@ -69,6 +69,8 @@ public abstract class BaseCharacterController : Behaviour
     public Color defaultColor = Color.White;
     public GameObject? rootCollider;
 
+    private Devtools.Cheats.DrawBoxCharacter? _drawBox;
+
     /// <summary>The factor on movement of the running timed speed changes: their product.</summary>
     public float speedEffect = 1f;
     public RoutineHandle? changeHealth;
@@ -260,6 +262,7 @@ public abstract class BaseCharacterController : Behaviour
 
     protected override void LateUpdate()
     {
+        Devtools.Cheats.DrawBoxCharacter.Follow(this, ref _drawBox);
         if (_tinted && Time.Elapsed + 1e-4f >= _tintEndsAt)
         {
             _tinted = false;
@@ -332,11 +335,21 @@ public abstract class BaseCharacterController : Behaviour
 
     public void ReduceHealth(float value, bool isCrit)
     {
-        if (CanHurt)
+        if (!CanHurt)
         {
-            stat?.ReduceHealth(value, PosShowLostHp, isCrit);
+            return;
         }
+        if (IsCheatImmortal)
+        {
+            // The developer's immortality: the number still shows where the hit landed, the health stays.
+            Modes.ManagerModeBase.Instance?.SetHpLostInMap(PosShowLostHp, value, isCrit);
+            return;
+        }
+        stat?.ReduceHealth(value, PosShowLostHp, isCrit);
     }
+
+    /// <summary>The developer's immortality switch covers this character.</summary>
+    protected virtual bool IsCheatImmortal => false;
 
     public void AddHealthLoop(float value, float loop, float timeDelayStart, float timeLoop) =>
         changeHealth = StartRoutine(HealthLoop(true, value, loop, timeDelayStart, timeLoop));
@@ -573,9 +586,9 @@ public abstract class BaseCharacterController : Behaviour
             {
                 AddHealth(value);
             }
-            else if (CanHurt)
+            else
             {
-                stat?.ReduceHealth(value, PosShowLostHp, false);
+                ReduceHealth(value, false);
             }
             yield return new WaitForSeconds(timeLoop);
         }

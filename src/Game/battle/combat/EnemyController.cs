@@ -359,6 +359,8 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
     }
 
     /// <summary>Moves by the AI's order: up to 1 walks, above 1 runs, next to nothing stands.</summary>
+    protected override bool IsCheatImmortal => Modes.Training.CheatManager.Existing is { isImmortalEnemy: true };
+
     public override void UpdateCharacter(float deltaTime)
     {
         if (isDead || isFall || isStun || stat?.moveSpeed is not { } moveSpeed)

@@ -587,6 +587,9 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     }
 
     /// <summary>The per-frame step: move and turn by the wanted direction unless busy, stunned or frozen; while dashing, the gates.</summary>
+    /// <summary>The player's own hero; a hero fighting on the enemy side is not covered.</summary>
+    protected override bool IsCheatImmortal => !isEnemy && Modes.Training.CheatManager.Existing is { isImmortalPlayer: true };
+
     public override void UpdateCharacter(float deltaTime)
     {
         if (rootCollider is not null)
@@ -598,6 +601,10 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
             return;
         }
         var input = InputHandler;
+        if (!isSkill && !IsDash && !isEnemy && UtilityGame.IS_TEST)
+        {
+            Modes.Training.CheatManager.Instance?.HandleInput();
+        }
         input.UpdateUseSkill();
         var move = input.MoveInput;
         if (isSkill)

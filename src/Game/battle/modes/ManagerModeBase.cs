@@ -651,6 +651,11 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
             return;
         }
         AddExpToPlayer(enemy.Level.ExpCurrent, growExp: true);
+        // With the developer's interface hidden, a kill leaves the field clear for a clean picture.
+        if (Training.CheatManager.Existing is { isHideUI: true })
+        {
+            return;
+        }
         DropBonus(enemy.Transform.Position, isPVP: false);
         ThrowItemInMap(enemy);
     }

@@ -218,7 +218,7 @@ public abstract class SkillController : Behaviour
         }
     }
 
-    protected static bool NoCoolDown => UtilityGame.IS_TEST && GameManager.Current.Part<SkillCheats>().isNoCoolDownSkill;
+    protected static bool NoCoolDown => UtilityGame.IS_TEST && Modes.Training.CheatManager.Existing is { isNoCoolDownSkill: true };
 
     protected static void CountUse(SkillDataInGame skill)
     {

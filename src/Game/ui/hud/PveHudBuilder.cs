@@ -53,6 +53,7 @@ public static class PveHudBuilder
         hud.textRewards = BuildRewardTexts(root, go.Transform);
         hud.autoControl = BuildAuto(root, go.Transform, hud);
         hud.btnPause = BuildPause(root);
+        Devtools.Cheats.DeveloperParts.Attach(go.Transform, Devtools.Cheats.DeveloperParts.CheatBarPath);
         go.SetActive(true);
         return hud;
     }

@@ -74,7 +74,7 @@ public static class HomeButtons
 
     public static void OnLanguageClick() => LanguageManager.OpenSelectLanguagePopup?.Invoke(null);
 
-    public static void OpenPopupCheat() => FeaturePanels.Open("QKPCheat", isKeepParent: true, closeAll: false);
+    public static void OpenPopupCheat() => Battle.Modes.Training.CheatManager.OpenPopupCheat();
 
     /// <summary>The rename needs the platform account the saves belong to; otherwise the player is sent to sign in.</summary>
     public static void OnRenameClick()

@@ -30,7 +30,7 @@ public static class PvpHandOff
         ArgumentNullException.ThrowIfNull(rival);
         ArgumentNullException.ThrowIfNull(name);
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVP(map, rival, name, isBuffed);
+        handOff.SaveDataPVP(map, Training.CheatManager.ArenaOpponent(rival), name, isBuffed);
         handOff.levelEnemy = level;
         handOff.goldBet = 0;
         handOff.soulBet = 0;

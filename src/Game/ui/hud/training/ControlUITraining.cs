@@ -10,8 +10,6 @@ namespace Game.Ui.Hud.Training;
 /// <summary>The training HUD: every battle's bars, clock and buttons, with two developer buttons; a lost arena shows no result.</summary>
 public sealed class ControlUITraining : ControlUIModeBase
 {
-    public const string CheatPopupName = "QKPopupCheat";
-
     public Button buttonCheat = null!;
     public Button buttonTest = null!;
 
@@ -66,16 +64,8 @@ public sealed class ControlUITraining : ControlUIModeBase
         }
     }
 
-    /// <summary>The developer cheat popup the cheat manager holds; until it holds one, "coming soon".</summary>
-    public static void OpenPopupCheat()
-    {
-        if (CheatManager.Instance?.popupCheat is { } popup)
-        {
-            popup.Open(true);
-            return;
-        }
-        ComingSoon.Show(CheatPopupName);
-    }
+    /// <summary>The developer cheat popup; "coming soon" where the developer tools are not built in.</summary>
+    public static void OpenPopupCheat() => CheatManager.OpenPopupCheat();
 
     /// <summary>The message popup again, with whatever it last held.</summary>
     public static void OpenPopupTest() => QKPanel.Get<QKPPopup>(PopupPriority.Default).Open(true);

@@ -47,6 +47,7 @@ public static class TrainingHudBuilder
         hud.btnPause = PveHudBuilder.BuildPause(root);
         hud.buttonCheat = DeveloperButton(root, "ButtonCheat", "⚙", new Color(0.3f, 0.55f, 0.35f), new Vector2(24f, 136f));
         hud.buttonTest = DeveloperButton(root, "ButtonTest", "✉", new Color(0.35f, 0.4f, 0.6f), new Vector2(108f, 136f));
+        Devtools.Cheats.DeveloperParts.Attach(go.Transform, Devtools.Cheats.DeveloperParts.CheatBarPath);
         go.SetActive(true);
         return hud;
     }

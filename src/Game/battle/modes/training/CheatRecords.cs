@@ -1,0 +1,59 @@
+using Game.App;
+using Game.Battle.Modes.Quests;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Battle.Modes.Training;
+
+/// <summary>The developer's switches and resets of stored records: the PvP test server, two events, the mission tools, a wipe.</summary>
+public static class CheatRecords
+{
+    /// <summary>Every later request goes to the test hosts while on; kept for the next start.</summary>
+    public static void SetUsePvpTestServer(bool use)
+    {
+        var game = GameManager.Current;
+        game.UsePvpTestServer = use;
+        GamePrefs.Store.SetInt(GameManager.UsePvpTestServerKey, use ? UtilityGame.TRUE : UtilityGame.FALSE);
+        GamePrefs.Store.Save();
+    }
+
+    /// <summary>A new period of the seven challenge days, on its current pack.</summary>
+    public static bool Reset7ChallengeDays()
+    {
+        var game = GameManager.Current;
+        if (game.dataAccount is not { } account)
+        {
+            return false;
+        }
+        var record = account.dataEvent7ChallengeDays;
+        record.ResetEvent(game.Wallet, account.listNotiChecked, record.idPack);
+        game.SaveDataAccount();
+        EventDispatcher.Instance.PostEvent(EventID.UpdateQuestProcessEvent);
+        return true;
+    }
+
+    /// <summary>The bingo event is not in the game yet.</summary>
+    public static void ResetBingoEvent() => ComingSoon.Show("ResetBingoEvent");
+
+    /// <summary>Sets (or adds to) a mission's progress in the running mission events.</summary>
+    public static void Mission(EventMissionType type, int id, int value, bool add)
+    {
+        if (add)
+        {
+            QuestProgress.Current.AddvalueToMissionEvent(type, id, value);
+        }
+        else
+        {
+            QuestProgress.Current.SetValueToMissionEvent(type, id, value);
+        }
+    }
+
+    /// <summary>Every stored key goes; the start-up runs again on the empty store.</summary>
+    public static void ClearData()
+    {
+        Engine.Storage.Prefs.DeleteAll();
+        Engine.Storage.Prefs.Save();
+        SceneManager.Instance?.LoadScence(NameScene.loadingMenu, true);
+    }
+}

@@ -1,6 +1,9 @@
 using Engine.Scenes;
+using Game.App;
 using Game.Data;
 using Game.Events.Hub;
+using Game.Foundation;
+using Game.Services;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
@@ -19,6 +22,9 @@ public static class LimitedEventScenes
 
     /// <summary>How long the scene waits for the schedule before it opens the hub anyway.</summary>
     public const int WaitFrames = 600;
+
+    /// <summary>Frames the schedule's reply gets after it was asked for.</summary>
+    public const int SettleFrames = 60;
 
     public static void RegisterAll()
     {
@@ -64,22 +70,39 @@ public static class LimitedEventScenes
             .Set(() => QKPanel.Get<QKPLimitedEvent>().OpenTab(kind, isKeepParent: true));
     }
 
-    // The hub shows only what runs, so it opens once the server's schedule has been taken over.
+    // The hub shows only what runs: the scene loads the event rows, then the schedule and its period checks, then opens.
     private sealed class OpenWhenScheduled : Behaviour
     {
         private Action _open = null!;
         private int _frames;
+        private bool _asked;
 
         public void Set(Action open) => _open = open;
 
+        protected override void Start()
+        {
+            if (!DynamicDataLoader.Instance.IsReady)
+            {
+                DynamicDataLoader.Instance.LoadServerData();
+            }
+        }
+
         protected override void Update()
         {
-            var scheduled = Net.ServerManager.Instance?.ModuleEvent is { listEventData.Count: > 0 } && Foundation.UtilityGame.haveTimeServer;
-            if (!scheduled && ++_frames < WaitFrames)
+            _frames++;
+            if (!_asked && DynamicDataLoader.Instance.IsReady && UtilityGame.haveTimeServer)
+            {
+                _asked = true;
+                _frames = 0;
+                GameManager.Current.managerFeatureMain.GetEventTime();
+                return;
+            }
+            if (_frames < WaitFrames && !(_asked && _frames > SettleFrames))
             {
                 return;
             }
             Enabled = false;
+            SceneMainMenu.controls?.TryShowLimitedEventButton();
             _open();
         }
     }

@@ -112,29 +112,36 @@ internal sealed class EventHubGame : IDisposable
     private static string RecordOf(LimitedEventType kind) => kind switch
     {
         LimitedEventType.EventJigsaw => "dataEventPuzzle",
+        LimitedEventType.EventAlmightyNew => "dataAlmightyChest",
+        LimitedEventType.EventExchangeNew => "dataExchangeNew",
+        LimitedEventType.EventLoginVipContribution => "dataEventVipContribute",
         _ => "data" + kind,
     };
 
     private static string Text(DateTime time) => time.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
 
-    // One row in every list and a fresh record in every other field, so every kind has its design data.
-    private static LimitedEventData AllRows()
+    // One row in every list and a fresh record in every other field (its lists one row each), so every kind has its design data.
+    private static LimitedEventData AllRows() => Fill(new LimitedEventData(), deep: true);
+
+    private static T Fill<T>(T target, bool deep) where T : notnull
     {
-        var rows = new LimitedEventData();
-        foreach (var field in typeof(LimitedEventData).GetFields())
+        foreach (var field in target.GetType().GetFields())
         {
             var type = field.FieldType;
             if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
             {
                 var list = (IList)Activator.CreateInstance(type)!;
-                list.Add(Activator.CreateInstance(type.GetGenericArguments()[0]));
-                field.SetValue(rows, list);
+                if (Activator.CreateInstance(type.GetGenericArguments()[0]) is { } row)
+                {
+                    list.Add(row);
+                }
+                field.SetValue(target, list);
             }
-            else if (type.IsClass && type != typeof(string) && field.GetValue(rows) is null && type.GetConstructor(Type.EmptyTypes) is not null)
+            else if (deep && type.IsClass && type != typeof(string) && field.GetValue(target) is null && type.GetConstructor(Type.EmptyTypes) is not null)
             {
-                field.SetValue(rows, Activator.CreateInstance(type));
+                field.SetValue(target, Fill(Activator.CreateInstance(type)!, deep: false));
             }
         }
-        return rows;
+        return target;
     }
 }

@@ -10,5 +10,6 @@ public static class LimitedEventPanels
         ArgumentNullException.ThrowIfNull(registry);
         ControlUILimitedEventBuilder.Register(registry);
         QKPLimitedEventBuilder.Register(registry);
+        QKPRewardPopupBuilder.RegisterAll(registry);
     }
 }

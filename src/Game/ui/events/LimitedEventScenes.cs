@@ -30,6 +30,7 @@ public static class LimitedEventScenes
     {
         SceneLoader.Register(Older, scene => Older_(scene, null));
         SceneLoader.Register(Newer, scene => Newer_(scene, LimitedEventType.EventBingo));
+        EventRewardScenes.RegisterAll();
     }
 
     public static void RegisterKind(LimitedEventType kind)

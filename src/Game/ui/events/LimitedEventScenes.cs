@@ -4,6 +4,7 @@ using Game.Data;
 using Game.Events.Hub;
 using Game.Foundation;
 using Game.Services;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
@@ -55,6 +56,8 @@ public static class LimitedEventScenes
         var menu = OlderMainMenuScene.Build(scene);
         menu.GameObject.AddComponent<OpenWhenScheduled>().Set(() =>
         {
+            // The scene shows the hub: a start-up notice would stand over it.
+            PopupManager.Instance.CloseAllPopups();
             OlderMenuClicks.Replace(TypeWindowInMainMenu.LimitedEvent);
             if (kind is { } chosen && SceneMainMenu.controls?.controlsUI.Window<ControlUILimitedEvent>(TypeWindowInMainMenu.LimitedEvent) is { } hub
                 && hub.IsActiveEvent(chosen))

@@ -84,6 +84,7 @@ public static class GameScenes
         Battle.Modes.Pvp.PvpScenes.RegisterAll();
         Battle.Modes.Pvp.AutoScenes.RegisterAll();
         Ui.Older.MainMenu.OlderMainMenuScene.RegisterAll();
+        Ui.Events.LimitedEventScenes.RegisterAll();
         Ui.Lobby.Raid.RaidScenes.RegisterAll();
         Ui.Hud.Trick.TrickScenes.RegisterAll();
         Ui.Shop.ShopScenes.RegisterAll();

@@ -6,7 +6,7 @@ namespace Engine.Ui;
 
 /// <summary>
 /// Splits marked-up text into styled runs. Tags: &lt;color=#rrggbb&gt; (or #rrggbbaa) ... &lt;/color&gt;,
-/// &lt;b&gt; ... &lt;/b&gt;, &lt;size=n&gt; ... &lt;/size&gt;, the older colour markup [rrggbb] ... [-], and
+/// &lt;b&gt; ... &lt;/b&gt;, &lt;size=n&gt; ... &lt;/size&gt;, the older colour markup [rrggbb] (or [rrggbbaa]) ... [-], and
 /// &lt;icon=kind:id&gt;, an inline icon in the size around it. Both colour markups share one stack. Anything that is not a well-formed tag stays as text, and
 /// a closing tag with nothing open is dropped.
 /// </summary>
@@ -135,7 +135,7 @@ public static class RichTextParser
                 Pop(colors);
                 return true;
             }
-            if (inner.Length == 6 && Color.TryParseHex(inner, out var old))
+            if (inner.Length is 6 or 8 && Color.TryParseHex(inner, out var old))
             {
                 colors.Add(old);
                 return true;

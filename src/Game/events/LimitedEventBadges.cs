@@ -91,6 +91,15 @@ public static class LimitedEventBadges
         };
     }
 
+    /// <summary>
+    /// The older hub's dot of one kind: the menu's rule, except that buy together also calls while its shared
+    /// purchases reach a tier or its own purchases the accumulated reward.
+    /// </summary>
+    public static bool HoldsInHub(LimitedEventType kind, GameManager game, DataAccount account, DataDailyLocal seen, DateTime now) =>
+        kind == LimitedEventType.EventBuyTogether
+            ? !seen.wasNotiLimitedEventBuyTogether || BuyTogetherReady(account.dataEventBuyTogether, DynamicDataLoader.EventData)
+            : Holds(kind, game, account, seen, now);
+
     // Plain loops below: the menu runs these every second and they allocate nothing.
     private static bool LadderReached(UserDataEventLadder? record, LimitedEventData? rows)
     {
@@ -222,6 +231,28 @@ public static class LimitedEventBadges
         foreach (var row in packs[record.eventPackage].listEventRow)
         {
             if ((record.passList?.Contains(row.id) ?? false) && !(record.rewardedList?.Contains(row.id) ?? false))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool BuyTogetherReady(UserDataEventBuyTogether? record, LimitedEventData? rows)
+    {
+        if (record is null || rows?.listEventBuyTogether is not { Count: > 0 } packs)
+        {
+            return false;
+        }
+        var pack = packs[ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventBuyTogether, packs.Count)];
+        if (record.IsCanClaimAccumulate(pack.rule.count_max) && !record.isRewardsAccumulate)
+        {
+            return true;
+        }
+        var shared = ServerModuleEvent.Instance.GetEventCount(LimitedEventType.EventBuyTogether, 0);
+        for (var i = 0; i < pack.packList.Count; i++)
+        {
+            if (pack.packList[i].count <= shared && !record.IsClaim(i) && record.numberBuy > 0)
             {
                 return true;
             }

@@ -14,6 +14,7 @@ public sealed class RichTextParserTests
         { "plain", "plain|-|-|-" },
         { "<color=#ff0000>red</color> rest", "red|FF0000|-|- ;  rest|-|-|-" },
         { "[ff0000]red[-] rest", "red|FF0000|-|- ;  rest|-|-|-" },
+        { "[48FF42FF]1 day[-] left", "1 day|48FF42|-|- ;  left|-|-|-" },
         { "a<b>bold</b>c", "a|-|-|- ; bold|-|b|- ; c|-|-|-" },
         { "<size=40>big</size>", "big|-|-|40" },
         { "<color=#ff0000>r<color=#00ff00>g</color>r</color>", "r|FF0000|-|- ; g|00FF00|-|- ; r|FF0000|-|-" },

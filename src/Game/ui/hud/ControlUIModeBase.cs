@@ -37,6 +37,9 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
     public QKControlUIPVEWinLose? dialogWinLose;
     public Label txtTime = null!;
     public Label? eventCoinUI;
+
+    /// <summary>The counter with its pulsing coin, in the HUDs that have one.</summary>
+    public EventCoinUIController? eventCoin;
     public UiNode lockMoveTouch = null!;
     public UiNode warningSpecial = null!;
 
@@ -248,6 +251,11 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
 
     public void SetEventCoin(int coins)
     {
+        if (eventCoin is not null)
+        {
+            eventCoin.UpdateCoin(coins);
+            return;
+        }
         if (eventCoinUI is not null)
         {
             eventCoinUI.Text = coins.ToString(CultureInfo.InvariantCulture);

@@ -121,8 +121,8 @@ public static class PveHudBuilder
         var percent = hpBar.AddLabel("BossPercent", "100%", 18f, Anchor.Stretch, alignment: Alignment.Center);
         boss.Visible = false;
         hud.processBossHp = new ControlUIBossHP(boss, hpBar, name, percent);
-        var coin = root.AddLabel("EventCoin", "", 24f, Anchor.TopRight, size: new Vector2(120f, 30f), position: new Vector2(-20f, 20f), alignment: Alignment.Right);
-        hud.eventCoinUI = coin;
+        hud.eventCoin = EventCoinUIBuilder.Add(root, hud.Transform, new Vector2(-20f, 14f));
+        hud.eventCoinUI = hud.eventCoin.lbEventCoin;
         // Between the combo count and the controls, on the side of the next wave (the HUD moves it there).
         var goNext = root.AddImage("GoNext", Anchor.Right, size: new Vector2(ControlUIPVE.GoNextWidth, 60f), position: new Vector2(-ControlUIPVE.GoNextInset, ControlUIPVE.GoNextY),
             color: _dark);

@@ -40,6 +40,7 @@ public static class HomeButtons
     public static void OnBonusClick() => Tracked(MainFeature.Bonus, "Bonus", 1);
     public static void OnSaveLoadClick() => Tracked(MainFeature.SaveLoad, "SaveLoad", 1);
     public static void OnSettingClick() => Tracked(MainFeature.Setting, "Setting", 1);
+    public static void OnLimitedEventClick() => QKPMainMenu.OpenLimitedEvent();
 
     public static void OpenPanelShopGem()
     {
@@ -117,6 +118,7 @@ public static class HomeButtons
         [nameof(OnSurvivalClick)] = OnSurvivalClick,
         [nameof(OnLanguageClick)] = OnLanguageClick,
         [nameof(OpenPopupCheat)] = OpenPopupCheat,
+        [nameof(OnLimitedEventClick)] = OnLimitedEventClick,
     };
 
     private static void Tracked(MainFeature feature, string name, int id)

@@ -84,6 +84,9 @@ public sealed class QKPMainMenu : QKBasePanel
         view.buttonChangeName.Clicked += HomeButtons.OnRenameClick;
     }
 
+    /// <summary>The limited-event panel on the bingo kind, once the server's time and the player's account allow it.</summary>
+    public static void OpenLimitedEvent() => Events.LimitedEventOpening.Open();
+
     /// <summary>Shows the panel without a stack entry of its own: the scene puts it at the base of the stack.</summary>
     public void ShowAsBase() => AnimOpen();
 

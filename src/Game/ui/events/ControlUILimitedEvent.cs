@@ -1,0 +1,347 @@
+using System.Globalization;
+using System.Text;
+using Engine.Diagnostics;
+using Engine.Resources;
+using Engine.Ui;
+using Game.App;
+using Game.Data;
+using Game.Events;
+using Game.Events.Hub;
+using Game.Foundation;
+using Game.Net;
+using Game.Services.Analytics;
+using Game.Ui.Framework.Timers;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Events;
+
+/// <summary>
+/// The older menu's limited-event hub (window 76): a column of one button per running kind with its countdown and
+/// red dot, and the chosen kind's tab beside it, made the first time it is needed and kept. Every opening registers
+/// the countdowns, shows the buttons of the kinds that run, and opens the last tab when it still runs, else the
+/// first running kind in the automatic order. A kind that ends while the window is open drops its button.
+/// </summary>
+public sealed class ControlUILimitedEvent : AnimatorPanel
+{
+    public const string AnalyticsCategory = "limited_event";
+    public const string LabelFormat = "[48FF42FF]{0} {1} {2:00}:{3:00}:{4:00}";
+    public const string DayKey = "day";
+
+    private static readonly CompositeFormat _labelFormat = CompositeFormat.Parse(LabelFormat);
+
+    private readonly Dictionary<LimitedEventType, ButtonTabLimitedEvent> _buttons = [];
+    private readonly Dictionary<LimitedEventType, ILimitedEventTab> _tabs = [];
+    private readonly Dictionary<LimitedEventType, Action<TimeSpan>> _ticks = [];
+    private readonly Dictionary<LimitedEventType, TimeSpan> _remainingTimeEvent = [];
+    private UiNode _contentTab = null!;
+    private UiNode _gridButtonLeft = null!;
+
+    public ILimitedEventTab? currentTabContent { get; private set; }
+
+    public ButtonTabLimitedEvent? current { get; private set; }
+
+    /// <summary>The automatic choice has run; cleared when a showing kind ends.</summary>
+    public bool isClickButton { get; private set; }
+
+    /// <summary>The kind of the last tab opened; none until one is.</summary>
+    public LimitedEventType? currentTab { get; private set; }
+
+    public bool isInit { get; private set; }
+
+    /// <summary>Held false by a tab while a spin and its reward delay run.</summary>
+    public bool isCanClose { get; set; } = true;
+
+    public override bool CanClose => isCanClose;
+
+    public IReadOnlyDictionary<LimitedEventType, ButtonTabLimitedEvent> Buttons => _buttons;
+
+    public IReadOnlyDictionary<LimitedEventType, ILimitedEventTab> Tabs => _tabs;
+
+    public ILimitedEventTab? TabEventSpend => _tabs.GetValueOrDefault(LimitedEventType.EventSpend);
+
+    private static GameManager Game => GameManager.Current;
+
+    private static CountToTimeController? Times => SceneMainMenu.controls?.controlsTimes;
+
+    public void Bind(ControlUILimitedEventView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        windowType = TypeWindowInMainMenu.LimitedEvent;
+        BindRoot(view.Frame.Root);
+        BindPanel(view.Frame.Panel);
+        _contentTab = view.ContentTab;
+        _gridButtonLeft = view.Column;
+        foreach (var (kind, button) in view.Buttons)
+        {
+            _buttons[kind] = button;
+            var chosen = kind;
+            button.buttonClick.Clicked += () => OnClickTab(chosen);
+            button.IsShown = false;
+            button.notification.Visible = false;
+            _ticks[kind] = remaining => RemainingTimeEvent(chosen, remaining);
+        }
+        view.Close.Clicked += Close;
+    }
+
+    public override void Close()
+    {
+        if (CanClose)
+        {
+            base.Close();
+        }
+    }
+
+    protected override void OnOpen() => InitButton();
+
+    /// <summary>The opening: countdowns, buttons, the tab on show, then every badge.</summary>
+    public void InitButton()
+    {
+        // Every opening, not only the first: a kind that starts later gets its countdown and button now.
+        InitTimeRemaining();
+        foreach (var row in LimitedEventHubKinds.ButtonOrder)
+        {
+            _buttons[row.Kind].IsShown = IsVisible(row.Kind);
+        }
+        Relayout();
+        isInit = true;
+        if (currentTab is { } last && IsActiveEvent(last))
+        {
+            OpenTab(last);
+            isClickButton = true;
+        }
+        else
+        {
+            // The last tab's kind has ended (or none was opened yet): choose again rather than show an ended tab.
+            isClickButton = false;
+            TryClickOtherTab();
+        }
+        CheckNotiTab();
+    }
+
+    public TimeSpan GetTimeRemaining(LimitedEventType kind) => _remainingTimeEvent.GetValueOrDefault(kind);
+
+    public void SetTimeRemaining(LimitedEventType kind, TimeSpan remaining) => _remainingTimeEvent[kind] = remaining;
+
+    /// <summary>Whether the kind's button shows in the open window.</summary>
+    public bool IsActiveEvent(LimitedEventType kind) =>
+        IsOpened && GameObject.ActiveInHierarchy && _buttons.TryGetValue(kind, out var button) && button.IsShown;
+
+    /// <summary>A button's press: its tab, then today's seen step.</summary>
+    public void OnClickTab(LimitedEventType kind)
+    {
+        OpenTab(kind);
+        MarkSeen(kind);
+    }
+
+    /// <summary>The event notice's buy: the sale tab, whichever tab was shown last.</summary>
+    public void EventSaleOnClick() => OnClickTab(LimitedEventType.EventSale);
+
+    public void OpenTab(LimitedEventType kind)
+    {
+        currentTabContent?.Root.Visible = false;
+        currentTab = kind;
+        var tab = LoadTab(kind);
+        currentTabContent = tab;
+        tab.ShowItem();
+        SelectedButton(_buttons[kind]);
+        tab.Root.Visible = true;
+        BaseTracking.Instance?.firebase?.ButtonClick(AnalyticsCategory, kind.ToString(), 0);
+    }
+
+    /// <summary>The kind's tab, made from its resource the first time; a kind without one gets the "coming soon" page.</summary>
+    public ILimitedEventTab LoadTab(LimitedEventType kind)
+    {
+        if (_tabs.TryGetValue(kind, out var made))
+        {
+            return made;
+        }
+        var row = LimitedEventHubKinds.Of(kind);
+        ILimitedEventTab tab;
+        if (Resources.Load<LimitedEventTabResource>(row.TabPath) is { } resource)
+        {
+            tab = resource.Create(_contentTab, Transform);
+            tab.Init(this);
+        }
+        else
+        {
+            tab = ComingSoonTab.Create(_contentTab, row.TitleKey, kind.ToString());
+        }
+        _tabs[kind] = tab;
+        return tab;
+    }
+
+    public void SelectedButton(ButtonTabLimitedEvent button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        current?.buttonClick.Enabled = true;
+        current = button;
+        button.buttonClick.Enabled = false;
+    }
+
+    /// <summary>The automatic choice, once per opening or after a showing kind ended.</summary>
+    public void TryClickOtherTab()
+    {
+        if (isClickButton || !isInit)
+        {
+            return;
+        }
+        isClickButton = ClickTabAvaiable();
+        if (isClickButton)
+        {
+            return;
+        }
+        isClickButton = true;
+        SceneMainMenu.controls?.controlsUI.controlPanelRight.SetActiveLimitedEvent(false);
+        controllerPanel?.CloseToNonePopup();
+    }
+
+    public bool ClickTabAvaiable()
+    {
+        foreach (var row in LimitedEventHubKinds.AutoOrder)
+        {
+            if (IsActiveEvent(row.Kind))
+            {
+                OnClickTab(row.Kind);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public void DeactiveEvent(LimitedEventType kind)
+    {
+        _buttons[kind].IsShown = false;
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        isClickButton = false;
+        Relayout();
+    }
+
+    /// <summary>Registers (or moves the end of) each running kind's countdown, ticking it once at once.</summary>
+    public void InitTimeRemaining()
+    {
+        if (Times is not { } times || Game.dataAccount is not { } account)
+        {
+            return;
+        }
+        foreach (var row in LimitedEventHubKinds.All)
+        {
+            var runs = row.Kind == LimitedEventType.EventStage ? SceneMainMenu.EnableEventStage : ServerModuleEvent.Instance.IsEnable(row.Kind);
+            if (!runs)
+            {
+                continue;
+            }
+            if (row.End(Game, account) is not { } end)
+            {
+                // An end that does not read has nothing to count to: the kind shows no countdown and no button.
+                SetTimeRemaining(row.Kind, TimeSpan.Zero);
+                continue;
+            }
+            times.RegisterOrOverrideTime(row.Key, new CountTimeData(TypeCountTime.Server_GMT_0, end, _ticks[row.Kind]), isCallInit: true);
+        }
+    }
+
+    /// <summary>A kind's countdown tick: the end of the event while its button shows, then the label.</summary>
+    public void RemainingTimeEvent(LimitedEventType kind, TimeSpan remaining)
+    {
+        var row = LimitedEventHubKinds.Of(kind);
+        if (remaining <= TimeSpan.Zero && IsActiveEvent(kind))
+        {
+            if (LimitedEventHubKinds.DropsPeriodAtEnd(kind) && Game.dataAccount is { } account)
+            {
+                DropPeriod(account, kind);
+                Game.SaveDataToLocal();
+            }
+            DeactiveEvent(kind);
+            TryClickOtherTab();
+        }
+        SetTimeRemaining(kind, remaining);
+        _buttons[kind].nameText.Text = Label(row.TitleKey, remaining);
+    }
+
+    /// <summary>The button's label: the title in capitals over the time left in days and hours.</summary>
+    public static string Label(string titleKey, TimeSpan remaining) =>
+        Localize.GetLocalizedString(titleKey).ToUpperInvariant() + "\n" + string.Format(CultureInfo.InvariantCulture, _labelFormat,
+            remaining.Days, Localize.GetLocalizedString(DayKey), remaining.Hours, remaining.Minutes, remaining.Seconds);
+
+    /// <summary>Every kind's dot.</summary>
+    public void CheckNotiTab()
+    {
+        foreach (var row in LimitedEventHubKinds.All)
+        {
+            UpdateNotification(row.Kind);
+        }
+    }
+
+    /// <summary>One kind's dot; tabs call it after a claim.</summary>
+    public void UpdateNotification(LimitedEventType kind)
+    {
+        var dot = _buttons[kind].notification;
+        dot.Visible = false;
+        if (Game.dataAccount is not { } account)
+        {
+            return;
+        }
+        dot.Visible = LimitedEventBadges.HoldsInHub(kind, Game, account, Game.managerFeatureMain.dataDaiLyResetOnDay, UtilityGame.CurrentTimeServerNowTimeZoneZero);
+    }
+
+    public void UpdateNotificationEventWheel() => UpdateNotification(LimitedEventType.EventWheel);
+
+    public void UpdateNotificationEventSuperWheel() => UpdateNotification(LimitedEventType.EventSuperWheel);
+
+    public void UpdateNotificationEventAlmightyKey() => UpdateNotification(LimitedEventType.EventAlmightyKey);
+
+    public void UpdateNotificationEventLevelChallenges() => UpdateNotification(LimitedEventType.EventLevelChallenges);
+
+    /// <summary>The first look of the day at a kind: saved, heard by the menu's badges, and every dot again.</summary>
+    public void MarkSeen(LimitedEventType kind)
+    {
+        var row = LimitedEventHubKinds.Of(kind);
+        var flags = Game.managerFeatureMain.dataDaiLyResetOnDay;
+        if (row.Seen(flags))
+        {
+            return;
+        }
+        row.MarkSeen(flags);
+        Game.managerFeatureMain.SaveDataLocalAccount();
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent, this);
+        CheckNotiTab();
+    }
+
+    private bool IsVisible(LimitedEventType kind)
+    {
+        if (GetTimeRemaining(kind) <= TimeSpan.Zero)
+        {
+            return false;
+        }
+        var module = ServerModuleEvent.Instance;
+        return kind switch
+        {
+            LimitedEventType.EventStage => SceneMainMenu.EnableEventStage,
+            LimitedEventType.EventContinuousSpend => module.IsEnable(kind) && Game.dataAccount?.dataEventContinuousSpend.indexPackReward >= 0,
+            LimitedEventType.EventRaidBot => module.IsEnable(kind) && Game.dataAccount?.dataEventRaidBot.eventPackage >= 0,
+            _ => module.IsEnable(kind),
+        };
+    }
+
+    private void Relayout() => _gridButtonLeft.MarkLayoutDirty();
+
+    private static void DropPeriod(Save.DataAccount account, LimitedEventType kind)
+    {
+        switch (kind)
+        {
+            case LimitedEventType.Event7ChallengeDays:
+                account.dataEvent7ChallengeDays.timeEvent = new Save.TimeEvent();
+                break;
+            case LimitedEventType.EventDynamic:
+                account.dataEventDynamic.timeEvent = new Save.TimeEvent();
+                break;
+            case LimitedEventType.EventJigsaw when account.dataEventPuzzle is { } puzzle:
+                puzzle.timeEvent = new Save.TimeEvent();
+                break;
+            default:
+                Log.Warning("ui", $"{kind} keeps its period at its end.");
+                break;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Data;
+using Game.Events.Hub;
+using Game.Foundation;
+using Game.Ui.Older.Popups;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Events;
+
+/// <summary>
+/// Lays out the hub window at 1280x720: the title, a scrolling column of the 22 kind buttons on the left (title and
+/// countdown, a red dot at the corner) and the tab area on the right.
+/// </summary>
+public static class ControlUILimitedEventBuilder
+{
+    public const string TitleKey = "older_menu_limited_event";
+    public static readonly Vector2 Size = new(1240f, 690f);
+    public static readonly Vector2 ButtonSize = new(300f, 78f);
+    public static readonly Vector2 ContentSize = new(880f, 590f);
+
+    private static readonly Color _button = new(0.2f, 0.24f, 0.36f);
+    private static readonly Color _area = new(0.1f, 0.12f, 0.18f, 0.95f);
+    private static readonly Color _dot = new(0.9f, 0.15f, 0.15f);
+
+    public static void Register(ResourceRegistry registry) =>
+        OlderWindowResource.Register(registry, TypeWindowInMainMenu.LimitedEvent, (layer, parent) => Create(layer, parent));
+
+    public static ControlUILimitedEvent Create(UiNode layer, Transform parent)
+    {
+        var window = new GameObject(nameof(ControlUILimitedEvent), parent).AddComponent<ControlUILimitedEvent>();
+        var frame = OlderPopupFrame.Add(layer, nameof(ControlUILimitedEvent), Size);
+        var body = frame.Window;
+        var title = body.AddLabel("Title", Localize.GetLocalizedString(TitleKey), 34f, Anchor.Top, size: new Vector2(700f, 50f), position: new Vector2(0f, 14f),
+            alignment: Alignment.Center);
+        title.FontId = 1;
+        var close = body.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-16f, 12f));
+        var scroll = body.AddScrollView("ScrollViewButton", anchor: Anchor.TopLeft, size: new Vector2(ButtonSize.X + 16f, ContentSize.Y),
+            position: new Vector2(16f, 80f));
+        scroll.Content.Layout = new LinearLayout(horizontal: false, 6f);
+        var buttons = new Dictionary<LimitedEventType, ButtonTabLimitedEvent>();
+        foreach (var row in LimitedEventHubKinds.ButtonOrder)
+        {
+            buttons[row.Kind] = TabButton(scroll.Content, row);
+        }
+        var area = body.AddPanel("ContentTab", Anchor.TopRight, size: ContentSize, position: new Vector2(-16f, 80f), color: _area);
+        area.Shape = SpriteShape.RoundedRect;
+        area.Roundness = 0.03f;
+        window.Bind(new ControlUILimitedEventView(frame, scroll, scroll.Content, area, buttons, close));
+        return window;
+    }
+
+    private static ButtonTabLimitedEvent TabButton(UiNode column, LimitedEventHubKind row)
+    {
+        var button = column.AddButton(row.ButtonName, "", Anchor.TopLeft, size: ButtonSize);
+        button.Color = _button;
+        var text = button.AddLabel("NameText", Localize.GetLocalizedString(row.TitleKey).ToUpperInvariant(), 20f, Anchor.Stretch, alignment: Alignment.Center);
+        text.RichText = true;
+        text.BestFit = true;
+        text.MinFontSize = 12f;
+        text.BlocksPointer = false;
+        var dot = button.AddImage("Notification", Anchor.TopRight, size: new Vector2(22f), position: new Vector2(4f, -4f), color: Color.White);
+        dot.Shape = SpriteShape.Ellipse;
+        dot.BlocksPointer = false;
+        var red = dot.AddImage("Dot", Anchor.Center, size: new Vector2(16f), color: _dot);
+        red.Shape = SpriteShape.Ellipse;
+        red.BlocksPointer = false;
+        return new ButtonTabLimitedEvent(button, text, dot);
+    }
+}

@@ -1,0 +1,121 @@
+using Game.Data;
+using Game.Foundation;
+using Game.Net;
+using Game.Save;
+using Game.Services;
+using Game.Ui.Events;
+using Xunit;
+using K = Game.Data.LimitedEventType;
+
+namespace Game.Tests.Ui.Events;
+
+/// <summary>The hub's red dots and button labels: the seen step of the day, the claim rules and the countdown text.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class EventHubBadgeTests
+{
+    [Fact]
+    public void TheLabelShowsTheTitleOverDaysAndTwoDigitTimes()
+    {
+        using var game = new EventHubGame();
+
+        var label = ControlUILimitedEvent.Label("shop_event_title", new TimeSpan(1, 2, 3, 4));
+
+        Assert.Equal(Localize.GetLocalizedString("shop_event_title").ToUpperInvariant() + "\n[48FF42FF]1 " + Localize.GetLocalizedString("day") + " 02:03:04", label);
+    }
+
+    [Fact]
+    public void TheFirstClickOfTheDayIsSavedPostedOnceAndRecomputesEveryDot()
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.EventSale, K.EventSpend);
+        var hub = game.Open();
+        var posts = 0;
+        using var listening = EventDispatcher.Instance.RegisterListener(EventID.UpdateNotiEvent, (_, _) => posts++);
+
+        hub.OnClickTab(K.EventSpend);
+        hub.OnClickTab(K.EventSale);
+        hub.OnClickTab(K.EventSpend);
+
+        Assert.Equal(1, posts);
+        Assert.False(hub.Buttons[K.EventSpend].notification.Visible);
+        Assert.Contains("wasNotiLimitedEventSpend\":true", GamePrefs.Store.GetString("DATA_DAILY", ""), StringComparison.Ordinal);
+    }
+
+    public sealed record DotCase(string Name, K Kind, Action<DataAccount, LimitedEventData> SetUp, bool Dot)
+    {
+        public override string ToString() => Name;
+    }
+
+    public static TheoryData<DotCase> Dots => new()
+    {
+        new("sale, looked at today", K.EventSale, (_, _) => { }, false),
+        new("login pack 0: 3 days, 2 claimed, 7 rows", K.EventLogin, (a, r) => Login(a, r, 3, 2), true),
+        new("login pack 0: 3 days, 3 claimed, 7 rows", K.EventLogin, (a, r) => Login(a, r, 3, 3), false),
+        new("level challenge with none under way", K.EventLevelChallenges, (a, _) => a.dataEventLevelChallenges.historyChallenges = [], true),
+        new("buy together: the accumulated reward reached", K.EventBuyTogether, (a, r) => BuyTogether(a, r, bought: 3, shared: 0), true),
+        new("buy together: a shared tier reached", K.EventBuyTogether, (a, r) => BuyTogether(a, r, bought: 1, shared: 50), true),
+        new("buy together: a shared tier but no purchase of one's own", K.EventBuyTogether, (a, r) => BuyTogether(a, r, bought: 0, shared: 50), false),
+        new("buy together: nothing reached", K.EventBuyTogether, (a, r) => BuyTogether(a, r, bought: 1, shared: 10), false),
+    };
+
+    [Theory, MemberData(nameof(Dots))]
+    public void ALookedAtKindCallsOnlyWhileItsRuleHolds(DotCase c)
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(c.Kind);
+        SeeAll();
+        c.SetUp(EventHubGame.Account, DynamicDataLoader.EventData!);
+
+        var hub = game.Open();
+
+        Assert.Equal(c.Dot, hub.Buttons[c.Kind].notification.Visible);
+    }
+
+    [Fact]
+    public void AfterTheRollOverTheLoginDotFollowsOnlyItsClaims()
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.EventLogin, K.EventSale);
+        var hub = game.Open();
+        hub.OnClickTab(K.EventLogin);
+        game.Close();
+        Login(EventHubGame.Account, DynamicDataLoader.EventData!, 3, 3);
+
+        EventHubGame.Seen.ResetOnDay();
+        hub = game.Open();
+
+        Assert.True(EventHubGame.Seen.wasNotiLimitedEventLogin);
+        Assert.False(hub.Buttons[K.EventLogin].notification.Visible);
+        Login(EventHubGame.Account, DynamicDataLoader.EventData!, 4, 3);
+        hub.CheckNotiTab();
+        Assert.True(hub.Buttons[K.EventLogin].notification.Visible);
+    }
+
+    private static void SeeAll()
+    {
+        foreach (var field in typeof(DataDailyLocal).GetFields())
+        {
+            if (field.FieldType == typeof(bool))
+            {
+                field.SetValue(EventHubGame.Seen, true);
+            }
+        }
+    }
+
+    private static void Login(DataAccount account, LimitedEventData rows, int days, int claimed)
+    {
+        rows.allDataEventLogin = [.. Enumerable.Range(0, 7).Select(_ => new EventLoginData())];
+        account.dataEventLogin.numberDayLogin = days;
+        account.dataEventLogin.allRewardLoginReceived = [.. Enumerable.Range(0, claimed)];
+    }
+
+    private static void BuyTogether(DataAccount account, LimitedEventData rows, int bought, int shared)
+    {
+        rows.listEventBuyTogether =
+        [
+            new EventBuyTogetherPackData { packList = [new EventBuyTogetherData { id = 0, count = 40 }], rule = new EventBuyTogetherRuleData { count_min = 1, count_max = 3 } },
+        ];
+        account.dataEventBuyTogether.numberBuy = bought;
+        ServerModuleEvent.Instance.eventCounts = [new EventCount { eid = (int)K.EventBuyTogether, dt = new() { [0] = shared } }];
+    }
+}

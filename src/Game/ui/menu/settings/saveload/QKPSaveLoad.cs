@@ -1,10 +1,10 @@
 using Engine.Hosting;
 using Game.App;
 using Game.Foundation;
-using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Services;
 using Game.Services.Analytics;
+using Game.Services.Backup;
 using Game.Services.Platform;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
@@ -149,11 +149,12 @@ public sealed class QKPSaveLoad : QKBasePanel
             var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
             if (IsTestMode || profile.timeBackupData is not { } last || !last.IsSameDay(now))
             {
-                SaveCloudManager.BackupDataToServer(isAuto: false, () =>
+                SaveCloudManager.Instance.BackupAllData(() =>
                 {
+                    GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 1);
                     game.SaveDataPlayerCreated();
                     Refresh();
-                });
+                }, Refresh);
                 return;
             }
             Message(OncePerDayKey);
@@ -204,15 +205,7 @@ public sealed class QKPSaveLoad : QKBasePanel
     }
 
     // A package that does not read changes nothing and may be asked for again.
-    private static void ApplyRestore(BackupData stored)
-    {
-        if (!CloudRestore.TryWriteDataToLocal(stored, out _))
-        {
-            RestoreFailed();
-            return;
-        }
-        SceneManager.Instance?.LoadScence(NameScene.loadingMenu, true);
-    }
+    private static void ApplyRestore(BackupData stored) => SaveCloudManager.Instance.ApplyRestore(stored, RestoreFailed);
 
     private static void RestoreFailed()
     {

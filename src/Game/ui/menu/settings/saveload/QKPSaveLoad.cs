@@ -71,15 +71,17 @@ public sealed class QKPSaveLoad : QKBasePanel
             return;
         }
         CanClose = false;
-        SocialManager.Instance.SignInLocal(LocalSignIn.AccountId, "");
-        CanClose = true;
-        if (!SocialManager.Instance.IsLogin)
+        SocialManager.Instance.Login(ok =>
         {
-            Message(LoginFailKey);
-            return;
-        }
-        SignIn();
-        Refresh();
+            CanClose = true;
+            if (!ok)
+            {
+                Message(LoginFailKey);
+                return;
+            }
+            SignIn();
+            Refresh();
+        });
     }
 
     /// <summary>Marks today's reminder answered, signs the profile in to this device's account and offers a backup it finds.</summary>
@@ -93,8 +95,9 @@ public sealed class QKPSaveLoad : QKBasePanel
         MarkAnswered(profile);
         if (!profile.isLoggedGoogle || !LocalSignIn.IsCorrectAccount(profile))
         {
-            profile.nameGoogle = SocialManager.Instance.GetEmail();
-            profile.idGoogle = LocalSignIn.AccountId;
+            var social = SocialManager.Instance;
+            profile.nameGoogle = social.UserName;
+            profile.idGoogle = social.AccountId.Length > 0 ? social.AccountId : LocalSignIn.AccountId;
             profile.isLoggedGoogle = true;
             BaseTracking.Instance?.firebase?.UserLogin("GooglePlay", profile.idGoogle);
             BaseTracking.Instance?.firebase?.SetUserId(profile.idGoogle);

@@ -41,8 +41,12 @@ public class SocialManager
         callback?.Invoke(true);
     }
 
+    /// <summary>Signs out, the given local account too.</summary>
     public virtual void Logout()
     {
+        _isLogin = false;
+        _givenId = "";
+        _givenEmail = "";
     }
 
     public virtual string GetEmail() => _givenEmail;

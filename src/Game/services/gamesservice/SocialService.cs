@@ -49,7 +49,11 @@ public sealed class SocialService : SocialManager
         });
     }
 
-    public override void Logout() => Client.SignOut();
+    public override void Logout()
+    {
+        base.Logout();
+        Client.SignOut();
+    }
 
     public override string GetEmail()
     {

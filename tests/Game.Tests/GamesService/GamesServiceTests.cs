@@ -57,6 +57,21 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
+    public void AnotherAccountsSavesStayThatAccountsAfterASignIn()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Start(folder, accepts: true);
+        var profile = GameManager.Current.dataPlayerCreated!;
+        profile.idGoogle = "local-someone-else";
+
+        Login.Login();
+        ServerClient.RunUntil(menu.Game, () => GamePrefs.Store.HasKey(LoginGameService.KEY_LOGIN_FALL), "the sign-in");
+
+        Assert.Equal("local-someone-else", profile.idGoogle);
+        Assert.Null(Game.Services.Backup.SaveCloudManager.OwnSocialId());
+    }
+
+    [Fact]
     public void AfterARefusalTheStartDoesNotTryAgainForTheSameAccount()
     {
         using var folder = TempFolder.Create();
@@ -71,12 +86,13 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void ASignInBindsTheUserToAnotherAccountsProfileAndPostsTheScore()
+    public void ASignInBindsTheUserToAProfileWithoutOneAndPostsTheScore()
     {
         using var folder = TempFolder.Create();
         using var menu = Start(folder, accepts: true);
         var profile = GameManager.Current.dataPlayerCreated!;
-        profile.idGoogle = "local-someone-else";
+        profile.isLoggedGoogle = false;
+        profile.idGoogle = "";
         GameManager.Current.Counter.allTimeCounterData.score = 4321;
         var raised = 0;
         void OnBound() => raised++;

@@ -89,7 +89,7 @@ public sealed class LoginGameService : Behaviour
         Login();
     }
 
-    /// <summary>Binds the signed-in user to the profile when the profile has none or another's.</summary>
+    /// <summary>Binds the signed-in user to a profile that has none yet.</summary>
     public static void SignIn()
     {
         var game = GameManager.Current;
@@ -98,7 +98,8 @@ public sealed class LoginGameService : Behaviour
             return;
         }
         var social = SocialManager.Instance;
-        if (!profile.isLoggedGoogle || !LocalSignIn.IsCorrectAccount(profile))
+        // Saves of another account stay that account's: binding them to whoever signed in would let them be uploaded over it.
+        if (!profile.isLoggedGoogle)
         {
             profile.nameGoogle = social.UserName;
             profile.idGoogle = social.AccountId.Length > 0 ? social.AccountId : LocalSignIn.AccountId;

@@ -11,7 +11,7 @@ public sealed class AchievementServer(AchievementManager manager)
 {
     public const double FullProgress = 100;
 
-    public IGamesService Service { get; set; } = new LocalGamesService();
+    public IGamesService Service { get; set; } = new RecordingGamesService();
 
     public void SyncAllAchievement()
     {

@@ -116,7 +116,7 @@ public sealed class AchievementTests
     {
         using var game = new QuestGame();
         var manager = AchievementManager.Instance;
-        var service = new LocalGamesService { Platform = AchievementPlatform.Android, Accepts = accepts };
+        var service = new RecordingGamesService { Platform = AchievementPlatform.Android, Accepts = accepts };
         manager.achievementServer.Service = service;
         var row = Row(1, AchievementType.Rebirth, 9, incremental, last: true, android: "svc_1");
         manager.Table = [row];
@@ -140,7 +140,7 @@ public sealed class AchievementTests
     {
         using var game = new QuestGame();
         var manager = AchievementManager.Instance;
-        manager.achievementServer.Service = new LocalGamesService { Platform = AchievementPlatform.Ios };
+        manager.achievementServer.Service = new RecordingGamesService { Platform = AchievementPlatform.Ios };
         var row = Row(1, AchievementType.Rebirth, 9, android: "svc_1");
 
         _ = manager.CurrentStep(row);

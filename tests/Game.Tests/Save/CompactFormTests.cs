@@ -131,7 +131,7 @@ public sealed class CompactFormTests
     [Fact]
     public void ABackupWithOneBadRecordIsRefusedWhole()
     {
-        var entries = new List<BackupEntry>
+        var entries = new List<DataSaving>
         {
             new(PlayerRecordStorage.ProfileKey, RecordJson.Serialize(new ShortDataCreatePlayer(new DataCreatePlayer()))),
             new(PlayerRecordStorage.AccountKey, "{\"ln\":"),

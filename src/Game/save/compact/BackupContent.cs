@@ -4,7 +4,7 @@ namespace Game.Save;
 public sealed class BackupContent
 {
     public BackupContent(ShortDataCreatePlayer profile, ShortDataAccount account,
-        IReadOnlyDictionary<int, ShortDataPlayer> heroes, ShortDataOthers others)
+        IReadOnlyDictionary<int, ShortDataPlayer> heroes, ShortDataOthers others, IReadOnlyDictionary<string, ShortDataPlayer>? otherHeroKeys = null)
     {
         ArgumentNullException.ThrowIfNull(profile);
         ArgumentNullException.ThrowIfNull(account);
@@ -14,6 +14,7 @@ public sealed class BackupContent
         Account = account;
         Heroes = heroes;
         Others = others;
+        OtherHeroKeys = otherHeroKeys ?? new Dictionary<string, ShortDataPlayer>();
     }
 
     public ShortDataCreatePlayer Profile { get; }
@@ -22,6 +23,9 @@ public sealed class BackupContent
 
     /// <summary>The hero records by slot id.</summary>
     public IReadOnlyDictionary<int, ShortDataPlayer> Heroes { get; }
+
+    /// <summary>Hero records under a key that holds the hero key's name with more around it; they go back under that whole key.</summary>
+    public IReadOnlyDictionary<string, ShortDataPlayer> OtherHeroKeys { get; }
 
     public ShortDataOthers Others { get; }
 }

@@ -6,26 +6,52 @@ namespace Game.Save;
 
 /// <summary>
 /// The cloud backup text: the compact records as key/value entries (the three record keys, one hero key per
-/// slot, and "SESSION"), as JSON, compressed with its length in front, in Base64.
+/// slot, and "SESSION") in one <see cref="AllDataSaving"/>, as JSON, compressed with its length in front, in Base64.
 /// </summary>
 public static class BackupPackage
 {
-    public const string SessionKey = "SESSION";
+    public const string SessionKey = RecordKeys.Session;
 
+    public static string Pack(AllDataSaving package)
+    {
+        ArgumentNullException.ThrowIfNull(package);
+        return StringCompressor.CompressString(RecordJson.Serialize(package));
+    }
+
+    /// <summary>The content packed with its heroes in slot order.</summary>
     public static string Pack(BackupContent content)
     {
         ArgumentNullException.ThrowIfNull(content);
-        var entries = new List<BackupEntry>(content.Heroes.Count + 3)
+        var package = new AllDataSaving();
+        package.InitData(content.Profile, content.Account, content.Heroes.OrderBy(h => h.Key).Select(h => (h.Key, h.Value)), content.Others);
+        return Pack(package);
+    }
+
+    /// <summary>The entries of a package text: the object with its "listDataSaving", or a bare list as older builds wrote.</summary>
+    public static bool TryRead(string json, [NotNullWhen(true)] out List<DataSaving?>? entries, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        entries = null;
+        if (json.AsSpan().TrimStart().StartsWith("["))
         {
-            new(PlayerRecordStorage.ProfileKey, RecordJson.Serialize(content.Profile)),
-            new(PlayerRecordStorage.AccountKey, RecordJson.Serialize(content.Account)),
-        };
-        foreach (var (slot, hero) in content.Heroes.OrderBy(h => h.Key))
-        {
-            entries.Add(new BackupEntry(PlayerRecordStorage.PlayerKey(slot), RecordJson.Serialize(hero)));
+            if (!RecordJson.TryDeserialize<List<DataSaving>>(json, out var list, out error))
+            {
+                return false;
+            }
+            entries = [.. list];
+            return true;
         }
-        entries.Add(new BackupEntry(SessionKey, RecordJson.Serialize(content.Others)));
-        return StringCompressor.CompressString(RecordJson.Serialize(entries));
+        if (!RecordJson.TryDeserialize<AllDataSaving>(json, out var package, out error))
+        {
+            return false;
+        }
+        if (package.listDataSaving is null)
+        {
+            error = "the backup JSON has no listDataSaving";
+            return false;
+        }
+        entries = [.. package.listDataSaving];
+        return true;
     }
 
     /// <summary>Reads a whole backup; any unreadable part fails all of it, so a restore never applies half.</summary>
@@ -42,69 +68,84 @@ public static class BackupPackage
             error = "the backup text does not unpack: " + e.Message;
             return false;
         }
-        if (!RecordJson.TryDeserialize<List<BackupEntry>>(json, out var entries, out error))
+        if (!TryRead(json, out var entries, out error))
         {
             return false;
         }
-        ShortDataCreatePlayer? profile = null;
-        ShortDataAccount? account = null;
-        ShortDataOthers? others = null;
-        var heroes = new Dictionary<int, ShortDataPlayer>();
+        var read = new Reading();
         foreach (var entry in entries)
         {
-            if (!TryReadEntry(entry, ref profile, ref account, ref others, heroes, out error))
+            if (!read.TryEntry(entry, out error))
             {
                 return false;
             }
         }
-        if (profile is null || account is null)
+        if (read.Profile is null || read.Account is null)
         {
             error = "the backup lacks the profile or the account";
             return false;
         }
-        content = new BackupContent(profile, account, heroes, others ?? new ShortDataOthers());
+        content = new BackupContent(read.Profile, read.Account, read.Heroes, read.Others ?? new ShortDataOthers(), read.OtherHeroKeys);
         return true;
     }
 
-    private static bool TryReadEntry(BackupEntry? entry, ref ShortDataCreatePlayer? profile, ref ShortDataAccount? account,
-        ref ShortDataOthers? others, Dictionary<int, ShortDataPlayer> heroes, out string error)
+    // The entries in package order: a later one under the same key replaces the earlier, as writing them in turn would.
+    private sealed class Reading
     {
-        error = "";
-        if (entry is null)
+        public ShortDataCreatePlayer? Profile;
+        public ShortDataAccount? Account;
+        public ShortDataOthers? Others;
+        public readonly Dictionary<int, ShortDataPlayer> Heroes = [];
+        public readonly Dictionary<string, ShortDataPlayer> OtherHeroKeys = [];
+
+        public bool TryEntry(DataSaving? entry, out string error)
         {
-            error = "empty backup entry";
-            return false;
-        }
-        var ok = true;
-        switch (entry.key)
-        {
-            case PlayerRecordStorage.ProfileKey:
-                ok = RecordJson.TryDeserialize(entry.value, out profile, out error);
-                break;
-            case PlayerRecordStorage.AccountKey:
-                ok = RecordJson.TryDeserialize(entry.value, out account, out error);
-                break;
-            case SessionKey:
-                ok = RecordJson.TryDeserialize(entry.value, out others, out error);
-                break;
-            default:
-                if (entry.key.StartsWith(PlayerRecordStorage.PlayerKeyPrefix, StringComparison.Ordinal)
-                    && int.TryParse(entry.key.AsSpan(PlayerRecordStorage.PlayerKeyPrefix.Length), NumberStyles.None,
-                        CultureInfo.InvariantCulture, out var slot))
-                {
-                    ok = RecordJson.TryDeserialize<ShortDataPlayer>(entry.value, out var hero, out error);
-                    if (ok)
+            error = "";
+            if (entry is null)
+            {
+                error = "empty backup entry";
+                return false;
+            }
+            var key = entry.key ?? "";
+            var ok = true;
+            switch (key)
+            {
+                case PlayerRecordStorage.ProfileKey:
+                    ok = RecordJson.TryDeserialize(entry.value, out Profile, out error);
+                    break;
+                case PlayerRecordStorage.AccountKey:
+                    ok = RecordJson.TryDeserialize(entry.value, out Account, out error);
+                    break;
+                case SessionKey:
+                    ok = RecordJson.TryDeserialize(entry.value, out Others, out error);
+                    break;
+                default:
+                    if (key.Contains(PlayerRecordStorage.PlayerKeyPrefix, StringComparison.Ordinal))
                     {
-                        heroes[slot] = hero!;
+                        ok = RecordJson.TryDeserialize<ShortDataPlayer>(entry.value, out var hero, out error);
+                        if (ok && SlotOf(key) is { } slot)
+                        {
+                            Heroes[slot] = hero!;
+                        }
+                        else if (ok)
+                        {
+                            OtherHeroKeys[key] = hero!;
+                        }
                     }
-                }
-                // Keys a later version adds are skipped, as unknown fields are.
-                break;
+                    // Keys a later version adds are skipped, as unknown fields are.
+                    break;
+            }
+            if (!ok)
+            {
+                error = $"{key}: {error}";
+            }
+            return ok;
         }
-        if (!ok)
-        {
-            error = $"{entry.key}: {error}";
-        }
-        return ok;
+
+        private static int? SlotOf(string key) =>
+            key.StartsWith(PlayerRecordStorage.PlayerKeyPrefix, StringComparison.Ordinal)
+            && int.TryParse(key.AsSpan(PlayerRecordStorage.PlayerKeyPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var slot)
+                ? slot
+                : null;
     }
 }

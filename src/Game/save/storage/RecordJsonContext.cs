@@ -27,7 +27,8 @@ namespace Game.Save;
 [JsonSerializable(typeof(ShortDataAccount))]
 [JsonSerializable(typeof(ShortDataPlayer))]
 [JsonSerializable(typeof(ShortDataOthers))]
-[JsonSerializable(typeof(List<BackupEntry>))]
+[JsonSerializable(typeof(List<DataSaving>))]
+[JsonSerializable(typeof(AllDataSaving))]
 [JsonSerializable(typeof(Game.Economy.Item))]
 [JsonSerializable(typeof(Dictionary<string, JsonElement>))]
 internal sealed partial class RecordJsonContext : JsonSerializerContext;

@@ -301,7 +301,7 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
         StartRoutine(Combining(outcome.Success ? outcome.Granted ?? main : null));
         if (QKPTutorial.CheckPassed(TypeStepTutorial.Combine))
         {
-            Services.Platform.SaveCloudManager.AutoBackupData(null);
+            Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
         }
         else
         {

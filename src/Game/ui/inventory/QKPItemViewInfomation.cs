@@ -290,7 +290,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
             ShowFragmentOutcome(outcome);
             if (outcome.Result is FragmentResult.Crafted or FragmentResult.NothingDrawn)
             {
-                Services.Platform.SaveCloudManager.AutoBackupData(null);
+                Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
                 grid?.RefreshScroll(-1, true);
             }
         });

@@ -131,7 +131,7 @@ public sealed class StageSweep
         manager.managerFeatureMain.CheckEventHalloween(difficulty, map, stage);
         manager.SaveDataPlayerCreated();
         manager.Counter.SaveAllTimeCounterData();
-        Services.Platform.SaveCloudManager.AutoBackupData(null);
+        Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
         return items;
     }
 

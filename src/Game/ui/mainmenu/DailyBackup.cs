@@ -2,7 +2,7 @@ using Engine.Diagnostics;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
-using Game.Services.Platform;
+using Game.Services.Backup;
 
 namespace Game.Ui.MainMenu;
 
@@ -22,14 +22,29 @@ public static class DailyBackup
         {
             return;
         }
-        SaveCloudManager.RestoreData(stored => OnStored(profile, stored, now, outOfStep));
+        SaveCloudManager.RestoreOwn(isNotice: false, (ok, stored, _) =>
+        {
+            if (ok && stored is not null)
+            {
+                OnStored(profile, stored, now, outOfStep);
+            }
+            else if (stored is { er: ErrorCode.Server_User_Not_Exist })
+            {
+                OnStored(profile, null, now, outOfStep);
+            }
+        });
     }
 
     private static void OnStored(DataCreatePlayer profile, BackupData? stored, DateTime now, Action? outOfStep)
     {
         if (stored is null)
         {
-            SaveCloudManager.BackupDataToServer(isAuto: true, () => GamePrefs.Store.SetInt(UtilityGame.KeyTimeAutoBackup, DailyBackupRule.Mark(now)));
+            // The first copy on the server: the device is in step with it from now on.
+            SaveCloudManager.Instance.BackupDataToServer(isAuto: true, () =>
+            {
+                GamePrefs.Store.SetInt(UtilityGame.KeyTimeAutoBackup, DailyBackupRule.Mark(now));
+                GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 1);
+            });
             return;
         }
         if (GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0) == 0)
@@ -45,7 +60,7 @@ public static class DailyBackup
         var cloudTime = content.Profile.tbd is null ? null : new TimeInGame(content.Profile.tbd);
         if (DailyBackupRule.MayReplace(cloudTime, profile.timeBackupData, now))
         {
-            SaveCloudManager.AutoBackupData(null);
+            SaveCloudManager.Instance.AutoBackupData(null);
         }
     }
 }

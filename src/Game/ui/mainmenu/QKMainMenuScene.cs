@@ -50,6 +50,7 @@ public static class QKMainMenuScene
         QKPanel.State.HomePanel = typeof(QKPMainMenu);
         QKPanel.Get<QKPMainMenu>();
         new GameObject(nameof(QKMainMenuManager)).AddComponent<QKMainMenuManager>();
+        new GameObject(nameof(Services.GamesService.LoginGameService)).AddComponent<Services.GamesService.LoginGameService>();
     }
 
     public static void RegisterResources(ResourceRegistry registry)

@@ -5,6 +5,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
+using Game.Services.Backup;
 using Game.Services.Platform;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
@@ -150,7 +151,7 @@ public sealed class QKPRename : QKBasePanel
         manager.controlUpdatePlayerData.CheckAndUpdatePlayerData();
         account.isRenamed = true;
         manager.SaveDataAccount();
-        SaveCloudManager.BackupDataToServer(isAuto: false, BackedUp, Notify);
+        SaveCloudManager.Instance.BackupDataToServer(isAuto: false, BackedUp, Notify);
         Close();
     }
 

@@ -67,7 +67,7 @@ public sealed class QKPSkipCampaignTests
         {
             Assert.Equal(profile.idGoogle, backups[0].Form[0].Value);
         }
-        var mark = signedIn ? Game.Services.Platform.DailyBackupRule.Mark(UtilityGame.CurrentTimeServerNowTimeZoneZero) : 0;
+        var mark = signedIn ? Game.Services.Backup.DailyBackupRule.Mark(UtilityGame.CurrentTimeServerNowTimeZoneZero) : 0;
         Assert.Equal(mark, GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0));
     }
 

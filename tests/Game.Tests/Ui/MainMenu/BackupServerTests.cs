@@ -4,7 +4,7 @@ using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Save;
-using Game.Services.Platform;
+using Game.Services.Backup;
 using Game.Tests.Net;
 using Game.Ui.MainMenu;
 using TestSupport;
@@ -202,7 +202,7 @@ public sealed class BackupServerTests
         using var home = new Home(folder.Path);
         var now = UtilityGame.CurrentTimeServerTimeZoneZero;
         UtilityGame.CurrentTimeServerTimeZoneZero = now.AddDays(-1);
-        SaveCloudManager.BackupDataToServer(isAuto: false, null);
+        SaveCloudManager.Instance.BackupDataToServer(isAuto: false, null);
         home.RunUntil(() => GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0) == 1, "yesterday's backup");
         var yesterdays = home.Stored()!.vd;
         UtilityGame.CurrentTimeServerTimeZoneZero = now;

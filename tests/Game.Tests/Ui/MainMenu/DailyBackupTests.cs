@@ -3,7 +3,7 @@ using Game.App;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
-using Game.Services.Platform;
+using Game.Services.Backup;
 using Game.Tests.Net;
 using TestSupport;
 using Xunit;

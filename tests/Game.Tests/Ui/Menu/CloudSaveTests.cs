@@ -4,6 +4,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
+using Game.Services.Backup;
 using Game.Tests.Net;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework.Panels;
@@ -42,6 +43,14 @@ public sealed class CloudSaveTests
         menu.Settle();
     }
 
+    // A backup that the server kept says so in a message, which is closed here.
+    private static void BackUp(MainMenuGame menu)
+    {
+        Press(menu, Panel.View.Backup);
+        Assert.Equal(Localize.GetLocalizedString(SaveCloudManager.BackupSuccessKey), MainMenuGame.PopupMessage);
+        menu.ClosePopup();
+    }
+
     private static BackupData? Stored(MainMenuGame menu)
     {
         BackupData? found = null;
@@ -78,10 +87,9 @@ public sealed class CloudSaveTests
         var now = clock.GetUtcNow();
         clock.Set(new DateTimeOffset(now.Year, now.Month, now.Day, 23, 50, 0, TimeSpan.Zero));
 
-        Press(menu, Panel.View.Backup);
+        BackUp(menu);
         var first = Stored(menu);
         Assert.NotNull(first);
-        Assert.False(MainMenuGame.PopupShown);
         Assert.Equal(1, GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0));
         Assert.True(Profile.isNotifySaveLoadInDay);
 
@@ -92,8 +100,7 @@ public sealed class CloudSaveTests
         menu.ClosePopup();
 
         clock.Advance(TimeSpan.FromMinutes(2));
-        Press(menu, Panel.View.Backup);
-        Assert.False(MainMenuGame.PopupShown);
+        BackUp(menu);
         Assert.NotEqual(first.vd, Stored(menu)!.vd);
         Assert.True(Profile.timeBackupData!.IsSameDay(clock.GetUtcNow().UtcDateTime));
     }
@@ -103,7 +110,7 @@ public sealed class CloudSaveTests
     {
         using var folder = TempFolder.Create();
         using var menu = Start(folder);
-        Press(menu, Panel.View.Backup);
+        BackUp(menu);
         GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 0);
         var gold = GameManager.Current.Wallet.GetResourceGold();
 
@@ -155,7 +162,7 @@ public sealed class CloudSaveTests
         using var menu = Start(folder);
         var wallet = GameManager.Current.Wallet;
         var gold = wallet.GetResourceGold();
-        Press(menu, Panel.View.Backup);
+        BackUp(menu);
         var stored = Stored(menu)!;
         wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, 1000, "test", "0");
         GamePrefs.Store.SetInt(Marker, 1);

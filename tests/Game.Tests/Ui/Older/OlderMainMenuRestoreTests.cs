@@ -2,7 +2,7 @@ using Engine.Scenes;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
-using Game.Services.Platform;
+using Game.Services.Backup;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using TestSupport;
@@ -103,7 +103,7 @@ public sealed class OlderMainMenuRestoreTests
         var done = false;
         if (good)
         {
-            SaveCloudManager.BackupDataToServer(isAuto: false, () => done = true);
+            SaveCloudManager.Instance.BackupDataToServer(isAuto: false, () => done = true);
         }
         else
         {

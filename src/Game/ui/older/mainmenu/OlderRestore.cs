@@ -1,5 +1,5 @@
 using Game.Foundation.Scenes;
-using Game.Services.Platform;
+using Game.Services.Backup;
 
 namespace Game.Ui.Older.MainMenu;
 

@@ -1,10 +1,10 @@
 using Engine.Hosting;
 using Game.App;
 using Game.Foundation;
-using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Services;
 using Game.Services.Analytics;
+using Game.Services.Backup;
 using Game.Services.Platform;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
@@ -71,15 +71,17 @@ public sealed class QKPSaveLoad : QKBasePanel
             return;
         }
         CanClose = false;
-        SocialManager.Instance.SignInLocal(LocalSignIn.AccountId, "");
-        CanClose = true;
-        if (!SocialManager.Instance.IsLogin)
+        SocialManager.Instance.Login(ok =>
         {
-            Message(LoginFailKey);
-            return;
-        }
-        SignIn();
-        Refresh();
+            CanClose = true;
+            if (!ok)
+            {
+                Message(LoginFailKey);
+                return;
+            }
+            SignIn();
+            Refresh();
+        });
     }
 
     /// <summary>Marks today's reminder answered, signs the profile in to this device's account and offers a backup it finds.</summary>
@@ -93,8 +95,9 @@ public sealed class QKPSaveLoad : QKBasePanel
         MarkAnswered(profile);
         if (!profile.isLoggedGoogle || !LocalSignIn.IsCorrectAccount(profile))
         {
-            profile.nameGoogle = SocialManager.Instance.GetEmail();
-            profile.idGoogle = LocalSignIn.AccountId;
+            var social = SocialManager.Instance;
+            profile.nameGoogle = social.UserName;
+            profile.idGoogle = social.AccountId.Length > 0 ? social.AccountId : LocalSignIn.AccountId;
             profile.isLoggedGoogle = true;
             BaseTracking.Instance?.firebase?.UserLogin("GooglePlay", profile.idGoogle);
             BaseTracking.Instance?.firebase?.SetUserId(profile.idGoogle);
@@ -149,11 +152,12 @@ public sealed class QKPSaveLoad : QKBasePanel
             var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
             if (IsTestMode || profile.timeBackupData is not { } last || !last.IsSameDay(now))
             {
-                SaveCloudManager.BackupDataToServer(isAuto: false, () =>
+                SaveCloudManager.Instance.BackupAllData(() =>
                 {
+                    GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 1);
                     game.SaveDataPlayerCreated();
                     Refresh();
-                });
+                }, Refresh);
                 return;
             }
             Message(OncePerDayKey);
@@ -204,15 +208,7 @@ public sealed class QKPSaveLoad : QKBasePanel
     }
 
     // A package that does not read changes nothing and may be asked for again.
-    private static void ApplyRestore(BackupData stored)
-    {
-        if (!CloudRestore.TryWriteDataToLocal(stored, out _))
-        {
-            RestoreFailed();
-            return;
-        }
-        SceneManager.Instance?.LoadScence(NameScene.loadingMenu, true);
-    }
+    private static void ApplyRestore(BackupData stored) => SaveCloudManager.Instance.ApplyRestore(stored, RestoreFailed);
 
     private static void RestoreFailed()
     {

@@ -8,7 +8,7 @@ namespace Game.Quests;
 /// The games service on a machine without one: it records every report and answers with <see cref="Accepts"/>,
 /// and its screen is a log line. Sign-in goes through the local account of <see cref="SocialManager"/>.
 /// </summary>
-public sealed class LocalGamesService : IGamesService
+public sealed class RecordingGamesService : IGamesService
 {
     private readonly List<(string Id, double Progress)> _reports = [];
 

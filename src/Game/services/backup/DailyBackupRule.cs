@@ -1,6 +1,6 @@
 using Game.Foundation;
 
-namespace Game.Services.Platform;
+namespace Game.Services.Backup;
 
 /// <summary>
 /// When the once-a-day automatic backup is due. Days are whole UTC dates: a mark or a backup time from the

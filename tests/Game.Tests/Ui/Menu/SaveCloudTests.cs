@@ -1,0 +1,214 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Economy;
+using Game.Foundation;
+using Game.Net;
+using Game.Save;
+using Game.Services.Backup;
+using Game.Tests.Net;
+using Game.Tests.Ui.MainMenu;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Menu.Settings.SaveLoad;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui.Menu;
+
+/// <summary>
+/// The cloud backup's own steps on the real server: the manual backup's messages and stamps, the automatic backup
+/// that needs a sign-in of this account, and the restore that asks, writes everything or nothing, and starts again.
+/// </summary>
+[Collection(SceneCollection.Name)]
+public sealed class SaveCloudTests
+{
+    private const string Marker = "NotInTheBackup";
+
+    private static DataCreatePlayer Profile => GameManager.Current.dataPlayerCreated!;
+
+    private static SaveCloudManager Cloud => SaveCloudManager.Instance;
+
+    private static string Text(string key) => Localize.GetLocalizedString(key);
+
+    private static void Run(MainMenuGame menu, Action action)
+    {
+        action();
+        menu.SettleRequests();
+        menu.Settle();
+    }
+
+    [Fact]
+    public void AManualBackupSaysItWasKeptAndAFailedOneLeavesTheLatestStampAndOffersAnotherTry()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        var ran = new List<string>();
+
+        Run(menu, () => Cloud.BackupAllData(() => ran.Add("kept"), () => ran.Add("failed")));
+        Assert.Equal(Text(SaveCloudManager.BackupSuccessKey), MainMenuGame.PopupMessage);
+        Assert.Equal(Text("notification"), MainMenuGame.MessagePopup.txtHeader.Text);
+        Assert.True(Profile.timeBackupData!.IsSameDay(UtilityGame.CurrentTimeServerNowTimeZoneZero));
+        menu.ClickPopupButton(0);
+
+        menu.Server!.Dispose();
+        Run(menu, () => Cloud.BackupAllData(() => ran.Add("kept"), () => ran.Add("failed")));
+        menu.WaitForPopup();
+        Assert.Equal(new DateTime(9999, 12, 31, 23, 59, 59), Profile.timeBackupData!.DateTime);
+        Assert.Equal(["kept", "failed"], ran);
+        // The retry is the confirm button of the failure's message.
+        while (MainMenuGame.PopupMessage != Text(SaveCloudManager.BackupFailKey))
+        {
+            menu.ClosePopup();
+        }
+        Assert.Equal(Text("confirm"), MainMenuGame.MessagePopup.buttons[0].button.Label!.Text);
+    }
+
+    [Fact]
+    public void AnAutomaticBackupWithoutThisAccountsSignInSendsNothingAndWaitsBehindAMessageOnScreen()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        GamePrefs.Store.SetString(UtilityGame.KeyIdUser, "local-someone-else");
+        QKPanel.Get<QKPPopup>().InitAndOpen("", "first", new ButtonData("ok", null));
+        menu.Settle();
+        var failed = 0;
+
+        Run(menu, () => Cloud.AutoBackupData(() => Assert.Fail("nothing was sent"), () => failed++));
+
+        Assert.Equal(1, failed);
+        Assert.Equal("first", MainMenuGame.PopupMessage);
+        menu.ClickPopupButton(0);
+        Assert.Equal(Text(SaveCloudManager.LoginRequiredKey), MainMenuGame.PopupMessage);
+        Assert.False(MainMenuGame.MessagePopup.btnClose.Visible);
+        menu.ClickPopupButton(0);
+        Assert.IsType<QKPSaveLoad>(MainMenuGame.Top);
+        Assert.False(GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup));
+    }
+
+    [Fact]
+    public void AnAutomaticBackupInATestBuildSendsNothingAndSaysItFailed()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        UtilityGame.IS_TEST = true;
+        var failed = 0;
+        try
+        {
+            Run(menu, () => Cloud.AutoBackupData(() => Assert.Fail("nothing was sent"), () => failed++));
+        }
+        finally
+        {
+            UtilityGame.IS_TEST = false;
+        }
+
+        Assert.Equal(1, failed);
+        Assert.False(MainMenuGame.PopupShown);
+        Assert.Null(Stored(menu));
+    }
+
+    [Fact]
+    public void AnAutomaticBackupMarksTheDayAndKeepsTheProfilesSlots()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        var kept = false;
+
+        Run(menu, () => Cloud.AutoBackupData(() => kept = true));
+        ServerClient.RunUntil(menu.Game, () => kept, "the automatic backup");
+
+        Assert.Equal(DailyBackupRule.Mark(UtilityGame.CurrentTimeServerNowTimeZoneZero), GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0));
+        Assert.True(BackupPackage.TryUnpack(Stored(menu)!.dt, out var content, out var error), error);
+        Assert.Equal(Profile.listPlayerCreated.Select(s => s.indexCreate), content.Heroes.Keys);
+    }
+
+    [Fact]
+    public void ARestoreAsksThenReplacesEveryRecordAndPreferenceAndStartsAgainOnTheFirstSlot()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        var wallet = GameManager.Current.Wallet;
+        var gold = wallet.GetResourceGold();
+        Run(menu, () => Cloud.BackupAllData());
+        menu.ClickPopupButton(0);
+        var stored = Stored(menu)!;
+        wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, 1000, "test", "0");
+        GamePrefs.Store.SetInt(Marker, 1);
+        GameManager.Current.selectedSlotIndex = 3;
+
+        Run(menu, Cloud.RestoreAllData);
+        var popups = PopupManager.Instance!;
+        Assert.Equal(Text(SaveCloudManager.RestoreAskKey), popups.controlNotification!.txtDes.Text);
+        Assert.Equal(1, GamePrefs.Store.GetInt(Marker, 0));
+        popups.controlNotification.ClickBtnYes();
+        menu.Settle();
+
+        Assert.Equal(gold, GameManager.Current.Wallet.GetResourceGold());
+        Assert.False(GamePrefs.Store.HasKey(Marker));
+        Assert.Equal(stored.vd, GamePrefs.Store.GetInt(UtilityGame.KeyVersionDataBackup, 0));
+        Assert.Equal(1, GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0));
+        Assert.Equal(0, GameManager.Current.selectedSlotIndex);
+        Assert.Equal(Profile.listPlayerCreated[0].idPlayer, GameManager.Current.selectedHeroId);
+        Assert.False(File.Exists(Engine.Storage.Prefs.Store.FilePath + CloudRestore.AsideSuffix));
+        menu.Settle(120);
+        Assert.NotEqual(Game.Ui.MainMenu.QKMainMenuScene.Name, SceneLoader.ActiveScene.Name);
+    }
+
+    public static TheoryData<string, Func<string, string>> Unreadable => new()
+    {
+        // what, the stored text made from a good package
+        { "its text ends inside the list", good => StringCompressor.CompressString(StringCompressor.DecompressString(good)[..^40]) },
+        { "its third entry does not read", _ => StringCompressor.CompressString(
+            "{\"listDataSaving\":[" + string.Join(',', new[]
+            {
+                new DataSaving("dataCreatePlayerObscured", RecordJson.Serialize(new ShortDataCreatePlayer(new DataCreatePlayer()))),
+                new DataSaving("dataAccountObscured", RecordJson.Serialize(new ShortDataAccount(new DataAccount()))),
+                new DataSaving("dataPlayerObscured0", "{\"lv\":"),
+            }.Select(RecordJson.Serialize)) + "]}") },
+    };
+
+    [Theory, MemberData(nameof(Unreadable))]
+    public void ARestoreThatDoesNotReadWritesNothingAndOffersAnotherTry(string what, Func<string, string> damage)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        var package = BackupPackage.Pack(SaveCloudManager.Package(Profile, GameManager.Current.dataAccount!));
+        bool? kept = null;
+        ServerManager.Instance!.BackupData(false, Profile.idGoogle, damage(package), ok => kept = ok);
+        ServerClient.RunUntil(menu.Game, () => kept is not null, "the damaged backup");
+        Assert.True(kept, what);
+        GamePrefs.Store.SetInt(Marker, 1);
+        var gold = GameManager.Current.Wallet.GetResourceGold();
+
+        Run(menu, Cloud.RestoreAllData);
+        var popups = PopupManager.Instance!;
+        popups.controlNotification!.ClickBtnYes();
+        menu.Settle();
+
+        Assert.Equal(Text(SaveCloudManager.RestoreFailKey), popups.controlNotification.txtDes.Text);
+        Assert.Equal(1, GamePrefs.Store.GetInt(Marker, 0));
+        Assert.Equal(gold, GameManager.Current.Wallet.GetResourceGold());
+        Assert.Equal(Game.Ui.MainMenu.QKMainMenuScene.Name, SceneLoader.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void ARestoreWithNoReplyOffersAnotherTry()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        menu.Server!.Dispose();
+
+        Run(menu, Cloud.RestoreAllData);
+        var popups = PopupManager.Instance!;
+        ServerClient.RunUntil(menu.Game, () => popups.controlNotification?.txtDes.Text == Text(SaveCloudManager.RestoreFailKey), "the failure's question");
+        Assert.True(popups.IsNotificationOpening);
+    }
+
+    private static BackupData? Stored(MainMenuGame menu)
+    {
+        BackupData? found = null;
+        var answered = false;
+        ServerManager.Instance!.RestoreData(Profile.idGoogle, isNotice: false, (ok, stored, _) => (found, answered) = (ok ? stored : null, true));
+        ServerClient.RunUntil(menu.Game, () => answered, "the stored backup");
+        return found;
+    }
+}

@@ -9,5 +9,6 @@ public static class DailyWindows
     {
         ArgumentNullException.ThrowIfNull(registry);
         ControlUIDailyRewardBuilder.Register(registry);
+        GiftWindowsBuilder.Register(registry);
     }
 }

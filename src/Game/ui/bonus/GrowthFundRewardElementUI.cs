@@ -24,7 +24,7 @@ public sealed class GrowthFundRewardElementUI : Behaviour
     public const float NearestFontSize = 32f;
 
     private readonly List<QKItemView> _rewards = [];
-    private Func<UiNode, Transform, QKItemView> rewardPref = null!;
+    private Func<UiNode, Transform, QKItemView> _rewardPref = null!;
 
     public UiNode Root { get; private set; } = null!;
 
@@ -53,7 +53,7 @@ public sealed class GrowthFundRewardElementUI : Behaviour
         Root = root;
         levelTxt = level;
         rewardContainer = rewards;
-        rewardPref = rewardCell ?? throw new ArgumentNullException(nameof(rewardCell));
+        _rewardPref = rewardCell ?? throw new ArgumentNullException(nameof(rewardCell));
         btnClaim = claim;
         claimedTxt = claimed;
         cantClaimTxt = cantClaim;
@@ -112,7 +112,7 @@ public sealed class GrowthFundRewardElementUI : Behaviour
         ArgumentNullException.ThrowIfNull(item);
         while (_rewards.Count <= index)
         {
-            _rewards.Add(rewardPref(rewardContainer, Transform));
+            _rewards.Add(_rewardPref(rewardContainer, Transform));
         }
         var cell = _rewards[index];
         cell.View.Root.Visible = true;

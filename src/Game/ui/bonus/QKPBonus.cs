@@ -28,7 +28,7 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
         VideoReward = 3,
     }
 
-    private readonly Dictionary<TypeTab, Behaviour> m_ListPanelContent = [];
+    private readonly Dictionary<TypeTab, Behaviour> _listPanelContent = [];
     private QKPBonusView _view = null!;
     private IDisposable? _received;
 
@@ -45,7 +45,7 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
 
     public Behaviour? currentObjectContent { get; private set; }
 
-    public IReadOnlyDictionary<TypeTab, Behaviour> ListPanelContent => m_ListPanelContent;
+    public IReadOnlyDictionary<TypeTab, Behaviour> ListPanelContent => _listPanelContent;
 
     public void Bind(QKPBonusView view)
     {
@@ -144,7 +144,7 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
     }
 
     public Behaviour? GetPanelContent() =>
-        m_ListPanelContent.TryGetValue(currentType, out var made) ? made : CreateContentTabShop(currentType);
+        _listPanelContent.TryGetValue(currentType, out var made) ? made : CreateContentTabShop(currentType);
 
     public Behaviour? CreateContentTabShop(TypeTab tab)
     {
@@ -160,7 +160,7 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
             ObjectLifetime.Destroy(content.GameObject);
             return null;
         }
-        m_ListPanelContent[tab] = content;
+        _listPanelContent[tab] = content;
         return content;
     }
 

@@ -23,7 +23,7 @@ public sealed class QKPDailyReward : Behaviour, IBonusContent
     public const string TitleKey = "daily_gift_title";
 
     private readonly List<QKItemDailyReward> _cells = [];
-    private Func<UiNode, Transform, QKItemDailyReward> m_ItemRewardPref = null!;
+    private Func<UiNode, Transform, QKItemDailyReward> _itemRewardPref = null!;
     private CountToTimeController? _ownTimers;
 
     public UiNode ContentRoot { get; private set; } = null!;
@@ -52,7 +52,7 @@ public sealed class QKPDailyReward : Behaviour, IBonusContent
         ContentRoot = root;
         m_ScrollItem = scroll;
         buttonCheckin = checkin;
-        m_ItemRewardPref = cellTemplate ?? throw new ArgumentNullException(nameof(cellTemplate));
+        _itemRewardPref = cellTemplate ?? throw new ArgumentNullException(nameof(cellTemplate));
         checkin.Clicked += CheckinOnClick;
     }
 
@@ -147,7 +147,7 @@ public sealed class QKPDailyReward : Behaviour, IBonusContent
         {
             if (i >= _cells.Count)
             {
-                _cells.Add(m_ItemRewardPref(m_ScrollItem.Content, Transform));
+                _cells.Add(_itemRewardPref(m_ScrollItem.Content, Transform));
             }
             var cell = _cells[i];
             cell.Root.Visible = true;

@@ -17,7 +17,7 @@ namespace Game.Ui.Older.Daily;
 /// </summary>
 public sealed class ControlTabStarterGift : ContentUIEvent
 {
-    private Func<UiNode, Transform, ItemDailyReward> itemTemplates = null!;
+    private Func<UiNode, Transform, ItemDailyReward> _itemTemplates = null!;
     private StarterGiftView _view = null!;
     private IDisposable? _claimed;
 
@@ -36,7 +36,7 @@ public sealed class ControlTabStarterGift : ContentUIEvent
     {
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
-        itemTemplates = template ?? throw new ArgumentNullException(nameof(template));
+        _itemTemplates = template ?? throw new ArgumentNullException(nameof(template));
         typeTabEvent = EventTab.StarterGift;
     }
 
@@ -73,7 +73,7 @@ public sealed class ControlTabStarterGift : ContentUIEvent
         {
             if (i >= listItems.Count)
             {
-                listItems.Add(itemTemplates(_view.Grid, Transform));
+                listItems.Add(_itemTemplates(_view.Grid, Transform));
             }
             listItems[i].UpdateItem(i, rows[i]);
         }

@@ -43,6 +43,7 @@ public static class GameResources
         Ui.Vip.VipPanels.RegisterAll(registry);
         Ui.Spend.SpendWindows.RegisterAll(registry);
         Ui.Funds.FundWindows.RegisterAll(registry);
+        Ui.Bonus.BonusPanels.RegisterAll(registry);
         Ui.SkillTree.SkillTreePanels.RegisterAll(registry);
         Ui.Skins.SkinPanels.RegisterAll(registry);
         Ui.Events.LimitedEventPanels.RegisterAll(registry);

@@ -102,6 +102,7 @@ public static class GameScenes
         Ui.Vip.VipScenes.RegisterAll();
         Ui.Spend.SpendScenes.RegisterAll();
         Ui.Funds.FundScenes.RegisterAll();
+        Ui.Bonus.BonusScenes.RegisterAll();
         Ui.SkillTree.SkillTreeScenes.RegisterAll();
         Ui.Offers.OfferScenes.RegisterAll();
         Ui.Skins.SkinScenes.RegisterAll();

@@ -180,7 +180,9 @@ public sealed class StaminaClock
         }
         var profile = Profile;
         profile.timeCollect = new TimeInGame(ServerClock.ServerTime);
-        profile.dayCollectR = Math.Min(profile.dayCollectR + 1, 30);
+        // Held at the list's end, where the day roll-over starts it again; a longer list than 30 days is not cut short.
+        var days = ObjectDataManager.Instance?.itemdailyData?.listItemDaily.Count ?? int.MaxValue;
+        profile.dayCollectR = Math.Min(profile.dayCollectR + 1, days);
         _game.SaveDataPlayerCreated();
         return true;
     }

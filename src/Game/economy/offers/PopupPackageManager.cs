@@ -99,7 +99,13 @@ public static class PopupPackageManager
         }
         if (listPackage.Count > 0)
         {
+            // The chain ends with the daily reward, which decides for itself whether it is due.
+            listPackage[^1].nextPanel ??= Ui.Framework.Panels.QKPanel.Get<Ui.Bonus.QKPBonus>();
             listPackage[0].Open(true);
+        }
+        else
+        {
+            Ui.Bonus.QKPBonus.TryOpenInMainMenu();
         }
         isOpen = true;
         listPackage.Clear();

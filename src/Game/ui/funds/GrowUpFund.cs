@@ -67,8 +67,33 @@ public static class GrowUpFund
 
     public static int ShownLevel(GameManager game) => game.HeroLv?.UILevel ?? 0;
 
+    /// <summary>
+    /// The row nearest the shown level: rows are walked in order, a distance no larger than the best so far wins (so
+    /// on a tie the later row), and the walk stops at the first farther row above the level. 0 without rows.
+    /// </summary>
+    public static int FindNearestElement(IReadOnlyList<GrowUpRewardData> rows, int shownLevel)
+    {
+        ArgumentNullException.ThrowIfNull(rows);
+        var best = shownLevel;
+        var result = 0;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var distance = Math.Abs(rows[i].level - shownLevel);
+            if (distance <= best)
+            {
+                best = distance;
+                result = i;
+            }
+            else if (rows[i].level > shownLevel)
+            {
+                break;
+            }
+        }
+        return result;
+    }
+
     /// <summary>Grants a claimable row's rewards and records its level for the slot; false when the row is not claimable.</summary>
-    public static bool Claim(GameManager game, int fundId, GrowUpRewardData row)
+    public static bool Claim(GameManager game, int fundId, GrowUpRewardData row, string source = ClaimSource, string? sourceId = null)
     {
         ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
@@ -76,7 +101,7 @@ public static class GrowUpFund
         {
             return false;
         }
-        if (!game.Wallet.ReceiveItem(new ItemGroup(row.rewards.allItem), ClaimSource, fundId.ToString(CultureInfo.InvariantCulture)).Success)
+        if (!game.Wallet.ReceiveItem(new ItemGroup(row.rewards.allItem), source, sourceId ?? fundId.ToString(CultureInfo.InvariantCulture)).Success)
         {
             return false;
         }

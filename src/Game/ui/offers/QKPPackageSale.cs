@@ -16,6 +16,11 @@ public abstract class QKPPackageSale : QKBasePanel
         base.Close();
         var next = nextPanel;
         nextPanel = null;
+        if (next is Bonus.QKPBonus)
+        {
+            Bonus.QKPBonus.TryOpenInMainMenu();
+            return;
+        }
         next?.Open(true);
     }
 }

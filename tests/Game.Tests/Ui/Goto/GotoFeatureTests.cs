@@ -85,13 +85,12 @@ public sealed class GotoFeatureTests : IDisposable
         using var stack = Menu(_userData);
         stack.Open<TestPanels.PanelA>();
 
-        QKGotoFeature.Goto(MainFeature.Bonus);
-        QKGotoFeature.Goto("bonus");
+        FeaturePanels.Open("QKPNotInTheGame", isKeepParent: true);
         stack.Settle();
 
         Assert.Equal([typeof(TestPanels.Home), typeof(TestPanels.PanelA)], PanelStackGame.Stack);
         Assert.Equal(Localize.GetLocalizedString(ComingSoon.TextKey), QKToast.instance!.txtMessage.Text);
-        Assert.Contains(BonusFeature.Panel, ComingSoon.AskedFor);
+        Assert.Contains("QKPNotInTheGame", ComingSoon.AskedFor);
     }
 
     [Fact]

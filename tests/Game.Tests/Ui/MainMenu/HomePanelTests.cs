@@ -105,7 +105,7 @@ public sealed class HomePanelTests
     }
 
     [Fact]
-    public void AButtonOfAFeatureNotBuiltYetSaysSoAndOpensNothing()
+    public void TheBonusButtonOpensTheBonusPanelOnItsDailyTab()
     {
         using var folder = TempFolder.Create();
         using var menu = new MainMenuGame(folder.Path);
@@ -114,8 +114,9 @@ public sealed class HomePanelTests
         menu.Game.Click("Panels/QKPMainMenu/Left/" + nameof(HomeButtons.OnBonusClick));
         menu.Settle(4);
 
-        Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
-        Assert.Contains("QKPBonus", ComingSoon.AskedFor);
+        var bonus = Assert.IsType<Game.Ui.Bonus.QKPBonus>(MainMenuGame.Top);
+        Assert.IsType<Game.Ui.Bonus.QKPDailyReward>(bonus.currentObjectContent);
+        Assert.DoesNotContain("QKPBonus", ComingSoon.AskedFor);
     }
 
     [Fact]

@@ -9,6 +9,10 @@ public sealed class DataOnlineGift
     public int timeRequired;
     public Item? reward;
 
+    /// <summary>The seconds of play it needs; a hundredth of them in a test build.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public int TimeRequired => Foundation.UtilityGame.IS_TEST ? timeRequired / 100 : timeRequired;
+
     public DataOnlineGift()
     {
     }

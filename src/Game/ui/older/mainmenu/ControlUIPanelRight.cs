@@ -188,7 +188,7 @@ public sealed class ControlUIPanelRight : OlderMenuBar
         On(LimitedEvent, () => Replace(TypeWindowInMainMenu.LimitedEvent, "LimitedEvent"));
         On(Accessory, () => Replace(TypeWindowInMainMenu.Accessories, "Accessories"));
         On(BlackMarket, BlackMarketOnclick);
-        On(EventButton, () => Keep(TypeWindowInMainMenu.Event, "DailyReward"));
+        On(EventButton, () => { Daily.ControlUIDailyReward.CheckToOpen(); OlderMenuClicks.Track("DailyReward"); });
         On(LuckyWheel, () => Replace(TypeWindowInMainMenu.LuckyPrize, "LuckyPrize"));
         On(NewPlayerGift, () => Keep(TypeWindowInMainMenu.NewPlayerGift, "NewPlayerGift"));
         On(Noel, () => Replace(TypeWindowInMainMenu.NoelEvent, "NoelEvent"));

@@ -156,6 +156,7 @@ public sealed partial class SceneMainMenu
         ControlUINotifications.CheckEventNoti();
         controlShowButtonMain.TryShowLimitedOffer();
         ControlUINotifications.CheckNotiOnlineGift();
+        Daily.ControlUINewPlayerGift.ShowMenuButton();
         GetEventTime();
     }
 

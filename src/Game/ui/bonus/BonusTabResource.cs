@@ -1,0 +1,22 @@
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.Ui;
+
+namespace Game.Ui.Bonus;
+
+/// <summary>How one bonus tab's content is made under the panel's content area; registered at <see cref="Folder"/> and the tab's name.</summary>
+public sealed class BonusTabResource(Func<UiNode, Transform, Behaviour> create)
+{
+    public const string Folder = "QKPrefabs/QKBonus/";
+
+    public Func<UiNode, Transform, Behaviour> Create { get; } = create ?? throw new ArgumentNullException(nameof(create));
+
+    public static string PathOf(QKPBonus.TypeTab tab) => Folder + tab;
+
+    public static void Register(ResourceRegistry registry, QKPBonus.TypeTab tab, Func<UiNode, Transform, Behaviour> create)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        var resource = new BonusTabResource(create);
+        registry.Register(PathOf(tab), () => resource);
+    }
+}

@@ -1,0 +1,162 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.Framework.Cells;
+using Game.Ui.Inventory;
+using Game.Ui.Older.Cells;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Popups;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.Daily;
+
+/// <summary>
+/// The new-player gift window: the chain of gifts given one after the other, the current one's rewards with its
+/// featured accessory. The claim button is live while the current gift is due; the last claim closes the window
+/// and takes the menu's button away.
+/// </summary>
+public sealed class ControlUINewPlayerGift : AnimatorPanel
+{
+    public const string Source = "new_player_gift";
+    public const string TitleKey = "play_gift_title";
+    public static readonly Vector2 IconBox = new(300f, 320f);
+
+    private readonly List<ItemGiftCode> _listItems = [];
+    private NewPlayerGiftView _view = null!;
+
+    public NewPlayerGiftView View => _view;
+
+    public IReadOnlyList<ItemGiftCode> listItems => _listItems;
+
+    public int indexCurrent { get; private set; }
+
+    public void Bind(OlderPopupFrame frame, NewPlayerGiftView view, Button close)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(close);
+        windowType = TypeWindowInMainMenu.NewPlayerGift;
+        BindRoot(frame.Root);
+        BindPanel(frame.Panel);
+        _view = view;
+        close.Clicked += Close;
+        view.ButtonClaim.Clicked += Claim;
+    }
+
+    private static List<NewPlayGiftData> Rows => ObjectDataManager.Instance?.newplaygiftData?.newPlayGiftData ?? [];
+
+    private static int CurrentGift => GameManager.Current.dataAccount?.playGiftData.currentGift ?? 0;
+
+    protected override void OnOpen()
+    {
+        Init();
+        CheckButton();
+    }
+
+    public void Init()
+    {
+        foreach (var cell in _listItems)
+        {
+            cell.View.Root.Visible = false;
+        }
+        indexCurrent = 0;
+        if (CurrentGift >= Rows.Count)
+        {
+            return;
+        }
+        var row = Rows[CurrentGift];
+        foreach (var item in row.data.allItem)
+        {
+            if (indexCurrent >= _listItems.Count)
+            {
+                _listItems.Add(ItemGiftCodeBuilder.Create<ItemGiftCode>(_view.Grid, Transform, "Item" + _listItems.Count.ToString(CultureInfo.InvariantCulture)));
+            }
+            var cell = _listItems[indexCurrent++];
+            cell.View.Root.Visible = true;
+            cell.SetItem(item);
+        }
+        ((Engine.Ui.LinearLayout)_view.Grid.Layout!).ChildAlignment = indexCurrent < 5 ? Engine.Ui.Alignment.Center : Engine.Ui.Alignment.Left;
+        ShowFeatured(row);
+    }
+
+    private void ShowFeatured(NewPlayGiftData row)
+    {
+        var accessory = ObjectDataManager.Instance?.accessoriesData?.listAccessoriesData.Find(a => a.id == row.idAccessorySpecial);
+        ItemIconLooks.Show(_view.IconAccessorySpecial, _view.IconGlyph, UtilityGame.GetIconFromType(new Item(TypeResources.Accessory, row.idAccessorySpecial, 0)));
+        _view.NameItemSpecial.Text = accessory?.NameLocalize ?? "";
+        _view.DescriptionsItem.Text = accessory?.GetDescription() ?? "";
+        _view.StatItem.Text = accessory?.GetStat(0) ?? "";
+        SetStar(accessory is null ? 0 : accessory.rarity + 1);
+    }
+
+    /// <summary>The menu's new-player button: shown while gifts remain, its dot on while the current one is due.</summary>
+    public static void ShowMenuButton()
+    {
+        if (SceneMainMenu.controls?.controlsUI.controlPanelRight is not { } right)
+        {
+            return;
+        }
+        right.SetActiveNewPlayerGift(CurrentGift < Rows.Count);
+        right.SetNotificationNewPlayerGift(NewPlayerGiftRules.isActiveClaimNewPlayerGift);
+    }
+
+    public void SetStar(int count) => InventoryLook.ShowStars(_view.GridStar, count - 1);
+
+    public void CheckButton()
+    {
+        var on = NewPlayerGiftRules.isActiveClaimNewPlayerGift;
+        ActiveButton(on);
+        SceneMainMenu.controls?.controlsUI.controlPanelRight.SetNotificationNewPlayerGift(on);
+    }
+
+    public void ActiveButton(bool on)
+    {
+        _view.ButtonClaim.Enabled = on;
+        _view.LabelTime.Visible = !on;
+    }
+
+    public void Claim()
+    {
+        var game = GameManager.Current;
+        // Tested again here: a tap before the gift is due, or a second tap, grants nothing.
+        if (game.dataAccount is not { } account || !NewPlayerGiftRules.isActiveClaimNewPlayerGift)
+        {
+            return;
+        }
+        var gift = account.playGiftData.currentGift;
+        var row = Rows[gift];
+        if (!game.Wallet.ReceiveItem(row.data, Source, gift.ToString(CultureInfo.InvariantCulture)).Success)
+        {
+            return;
+        }
+        account.playGiftData.currentGift++;
+        game.SaveDataAccount();
+        if (account.playGiftData.currentGift < Rows.Count)
+        {
+            if (game.dataPlayerCreated is { } profile)
+            {
+                profile.lastTimeClaimPlayGift = new Foundation.TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
+                game.SaveDataPlayerCreated();
+            }
+            CheckButton();
+            Init();
+        }
+        else
+        {
+            Close();
+            SceneMainMenu.controls?.controlsUI.controlPanelRight.SetActiveNewPlayerGift(false);
+            ActiveButton(false);
+        }
+        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, this, new Ui.MainMenu.ItemDataPost
+        {
+            data = [.. row.data.allItem],
+            isShowSkinOfAllHero = true,
+            title = Localize.GetLocalizedString(TitleKey),
+            descriptions = UtilityGame.NotificationRecieved,
+            isKeepParent = true,
+        });
+    }
+}

@@ -1,0 +1,56 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Foundation;
+using Game.Net;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.Daily;
+
+/// <summary>
+/// The older menu with one of its gift windows open, over the device's clock as the server's: "DailyRewardOld" the
+/// daily-reward window on its starter-gift page with day 3 to claim; "OnlineGift" the second gift counting down; "NewPlayerGift"
+/// the first new-player gift to claim.
+/// </summary>
+public static class DailyScenes
+{
+    public static void RegisterAll()
+    {
+        Register("DailyRewardOld", TypeWindowInMainMenu.Event, static () =>
+        {
+            var profile = GameManager.Current.dataPlayerCreated!;
+            profile.dayCollectR = 2;
+            profile.timeCollect = new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero.AddDays(-1));
+        });
+        Register("OnlineGift", TypeWindowInMainMenu.OnlineGift, static () =>
+        {
+            var record = GameManager.Current.dataAccount!.dataOnlineGift;
+            record.idOnlineGiftCurent = 1;
+            record.timeInGameFromLastReceive = 100;
+        });
+        Register("NewPlayerGift", TypeWindowInMainMenu.NewPlayerGift, static () => GameManager.Current.dataAccount!.playGiftData.currentGift = 0);
+    }
+
+    private static void Register(string name, TypeWindowInMainMenu kind, Action prepare) =>
+        SceneLoader.Register(name, scene =>
+        {
+            var menu = OlderMainMenuScene.Build(scene);
+            var opener = menu.GameObject.AddComponent<Opener>();
+            opener.kind = kind;
+            opener.prepare = prepare;
+        });
+
+    private sealed class Opener : Behaviour
+    {
+        public TypeWindowInMainMenu kind;
+        public Action prepare = static () => { };
+
+        protected override void Update()
+        {
+            Enabled = false;
+            ServerClockWriter.StoreDeviceTime(hasServerTime: true);
+            prepare();
+            SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(kind);
+        }
+    }
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+using System.Reactive.Subjects;
+using Engine.Diagnostics;
+using Engine.Resources;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Tabs;
+using Game.Ui.Older.Widgets;
+
+namespace Game.Ui.Older.EventTabs;
+
+/// <summary>
+/// A page of the daily-reward window: its tab button and a content made from "UI/Event/" + its page's name the first
+/// time it opens, then only shown and hidden. Every page of this kind follows one selection stream, so opening one
+/// closes the others.
+/// </summary>
+public sealed class TabUiEvent : ITabUi
+{
+    private readonly Action _select;
+    private bool _wired;
+
+    public TabUiEvent()
+    {
+        _select = OnSelectTab;
+    }
+
+    /// <summary>The one selection stream of all pages of this kind, made on first use and kept for the run.</summary>
+    public static ISubject<string> currentTabSelect => GameManager.Current.Part<Stream>().Subject;
+
+    public EventTab typeTab { get; private set; }
+
+    public UiNode parentcontent { get; private set; } = null!;
+
+    public Button button { get; private set; } = null!;
+
+    public EventContent? content { get; private set; }
+
+    /// <summary>Run when the page becomes active while selected.</summary>
+    public List<Action> onEnableSelected { get; } = [];
+
+    public void Bind(EventTab tab, string name, UiNode parent, Button tabButton, bool wireButton = true)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(tabButton);
+        typeTab = tab;
+        tabName = name;
+        parentcontent = parent;
+        button = tabButton;
+        if (wireButton)
+        {
+            tabButton.Clicked += _select;
+            _wired = true;
+        }
+    }
+
+    protected override ISubject<string>? GetcCurrentTab() => currentTabSelect;
+
+    public override void Open()
+    {
+        button.Enabled = false;
+        button.Color = TabPage.SelectedColor;
+        content ??= LoadContent();
+        if (content is { } made)
+        {
+            made.Root.Visible = true;
+            made.Content.GameObject.SetActive(true);
+            made.Shown?.Invoke();
+        }
+    }
+
+    public override void Close()
+    {
+        button.Enabled = true;
+        button.Color = TabPage.NormalColor;
+        if (content is { } made)
+        {
+            made.Root.Visible = false;
+            made.Content.GameObject.SetActive(false);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (isSelect)
+        {
+            foreach (var action in onEnableSelected)
+            {
+                action();
+            }
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_wired)
+        {
+            button.Clicked -= _select;
+        }
+    }
+
+    private EventContent? LoadContent()
+    {
+        if (Resources.Load<EventContentResource>(EventContentResource.PathOf(typeTab)) is not { } resource)
+        {
+            Log.Error("ui", $"No page at {EventContentResource.PathOf(typeTab)}.");
+            return null;
+        }
+        var made = resource.Create(parentcontent, Transform);
+        made.Content.typeTabEvent = typeTab;
+        Fit(made.Root, parentcontent.SizeDelta);
+        made.Content.Init();
+        SceneMainMenu.controls?.controlResource.Add(made.Content.GameObject);
+        return made;
+    }
+
+    // A page laid out larger than the window's content area is shrunk to fit it, keeping its shape.
+    private static void Fit(UiNode root, Vector2 area)
+    {
+        var size = root.SizeDelta;
+        if (size.X <= 0f || size.Y <= 0f || area.X <= 0f || area.Y <= 0f)
+        {
+            return;
+        }
+        var scale = MathF.Min(1f, MathF.Min(area.X / size.X, area.Y / size.Y));
+        root.Scale = new Vector2(scale);
+    }
+
+    public sealed class Stream
+    {
+        public ISubject<string> Subject { get; } = new Subject<string>();
+    }
+}

@@ -1,0 +1,46 @@
+using Game.Data;
+using Game.Foundation;
+using Game.Tests.Ui.Shop;
+using Game.Ui.Older.Daily;
+using Game.Ui.Older.Widgets;
+using Xunit;
+
+namespace Game.Tests.Ui.Older.Daily;
+
+/// <summary>The starter-gift page: the days' states and the preview of the next special day.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class StarterGiftTests
+{
+    // Special days 2 and 6 of 8: the first not yet collected, else the last; day 0 when none is special.
+    [Theory]
+    [InlineData(new[] { 2, 6 }, 8, 4, 6)]
+    [InlineData(new[] { 2, 6 }, 8, 7, 6)]
+    [InlineData(new[] { 2, 6 }, 8, 1, 2)]
+    [InlineData(new int[0], 8, 3, 0)]
+    [InlineData(new[] { 2, 6 }, 0, 3, 0)]
+    public void TheSpecialDayPreviewedIsTheNextOneOrTheLast(int[] special, int slots, int collected, int day)
+    {
+        var rows = Enumerable.Range(0, 8).Select(i => new ItemDaily { day = i, isSpecial = special.Contains(i) }).ToList();
+        Assert.Equal(day, ControlTabStarterGift.SpecialDay(rows, slots, collected));
+    }
+
+    [Fact]
+    public void WithTodayCollectedAtDayFourTheFirstFourAreCollectedAndNoneIsClaimable()
+    {
+        using var shop = new ShopGame();
+        var now = new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc);
+        UtilityGame.CurrentTimeServerTimeZoneZero = now;
+        UtilityGame.haveTimeServer = true;
+        var profile = ShopGame.Manager.dataPlayerCreated!;
+        profile.dayCollectR = 4;
+        profile.timeCollect = new TimeInGame(now);
+        var window = EventTabTests.Window(shop);
+
+        var page = (ControlTabStarterGift)window.View.TabOf(EventTab.StarterGift).content!.Content;
+
+        Assert.Equal([true, true, true, true, false, false, false], page.listItems.Select(c => c.IsCollected));
+        Assert.DoesNotContain(page.listItems, c => c.objEffect is not null);
+        Assert.Equal(6, page.specialDay);
+        Assert.Contains("7", page.View.DaySpecial.Text, StringComparison.Ordinal);
+    }
+}

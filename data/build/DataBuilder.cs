@@ -25,6 +25,7 @@ public static class DataBuilder
         MenuTables.Build(tables, assets);
         QuestTables.Build(tables, assets);
         RookieTables.Build(tables, assets);
+        LuckyPrizeTables.Build(tables, assets);
         PvpTables.Build(tables, assets);
         BotTables.Build(tables, assets);
         SkillPriceTables.Build(tables, assets);

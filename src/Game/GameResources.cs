@@ -40,6 +40,7 @@ public static class GameResources
         Ui.Older.Raid.OlderRaidWindows.RegisterAll(registry);
         Ui.Quests.QuestPanels.RegisterAll(registry);
         Ui.Rookie.RookiePanels.RegisterAll(registry);
+        Ui.Older.LuckyWheel.LuckyWheelWindows.RegisterAll(registry);
         Ui.Arena.ArenaPanels.RegisterAll(registry);
         Ui.Vip.VipPanels.RegisterAll(registry);
         Ui.Spend.SpendWindows.RegisterAll(registry);

@@ -172,6 +172,8 @@ public static class DesignJson
 // The new-player event.
 [JsonSerializable(typeof(Game.Events.Rookie.DataRookieProcess))]
 [JsonSerializable(typeof(Game.Events.Rookie.DataRookieReward))]
+// The lucky wheels.
+[JsonSerializable(typeof(Game.Ui.Older.LuckyWheel.LuckyPrizeData))]
 internal sealed partial class DesignJsonContext : JsonSerializerContext
 {
     static DesignJsonContext() => Reading = new(DesignJson.ReadingOptions(Default.GeneratedSerializerOptions));

@@ -171,6 +171,7 @@ public static class QKPMainMenuBuilder
         rookieTime.BlocksPointer = false;
         var rookie = new GameObject("RookieEvent", owner).AddComponent<RookieEventButton>();
         rookie.Bind(rookieTile, rookieTime);
+        badges.Add(Badge(rookieTile, owner, "RookieEvent", static n => n.CheckNotificationRookieMain()));
         var firstTile = Tile(events, new ButtonSpec("FirstPurchase", "home_first_purchase", "♦", Region.Left), _sideSize, keyed);
         firstTile.Find<Label>("Glyph")!.Color = _gold;
         var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
@@ -211,6 +212,7 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnRebirthClick) => [EventID.NotificationCanRebirth],
         nameof(HomeButtons.OnUpgradeClick) => [EventID.ChangeResources, EventID.NotificationCanRebirth],
         nameof(HomeButtons.OnSkillClick) => [EventID.ChangeResources],
+        "RookieEvent" => [EventID.UpdateRookieNotificationMain, EventID.UpdateEventMissionProcess, EventID.ChangeResources],
         _ => [],
     };
 

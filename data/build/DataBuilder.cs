@@ -24,6 +24,8 @@ public static class DataBuilder
         ItemTables.Build(contentRoot, tables, assets);
         MenuTables.Build(tables, assets);
         QuestTables.Build(tables, assets);
+        RookieTables.Build(tables, assets);
+        LuckyPrizeTables.Build(tables, assets);
         PvpTables.Build(tables, assets);
         BotTables.Build(tables, assets);
         SkillPriceTables.Build(tables, assets);

@@ -43,6 +43,8 @@ public static class UniqueKeys
         // Checked as they are read: ids once each, or ids in order 0, 1, 2...
         "EnemiesName", "Materials", "Recipes", "Properties", "Accessories", "Cards", "Crystals", "KeyItems", "RarityItems",
         "BlackMarket", "FragmentRarity", "crates/Crates", "vip/PremiumUsers", "shop/AutoSystemShop",
+        // Its "id" names the wheel a row belongs to, many rows to a wheel: no key.
+        "LuckyPrize",
         // Codes once each as players type them: in upper case.
         "GiftCodes",
     };

@@ -39,6 +39,8 @@ public static class GameResources
         Ui.AutoShop.AutoShopPanels.RegisterAll(registry);
         Ui.Older.Raid.OlderRaidWindows.RegisterAll(registry);
         Ui.Quests.QuestPanels.RegisterAll(registry);
+        Ui.Rookie.RookiePanels.RegisterAll(registry);
+        Ui.Older.LuckyWheel.LuckyWheelWindows.RegisterAll(registry);
         Ui.Arena.ArenaPanels.RegisterAll(registry);
         Ui.Vip.VipPanels.RegisterAll(registry);
         Ui.Spend.SpendWindows.RegisterAll(registry);

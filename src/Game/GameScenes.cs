@@ -80,6 +80,8 @@ public static class GameScenes
         Ui.Inventory.InventoryScenes.RegisterAll();
         Ui.Lobby.ModeSelect.ModeSelectScenes.RegisterAll();
         Ui.Quests.QuestScenes.RegisterAll();
+        Ui.Rookie.RookieScenes.RegisterAll();
+        Ui.Older.LuckyWheel.LuckyWheelScenes.RegisterAll();
         Ui.Arena.ArenaScenes.RegisterAll();
         Ui.Older.Gate.GateScenes.RegisterAll();
         Battle.Modes.Pvp.PvpScenes.RegisterAll();

@@ -169,6 +169,11 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Economy.Offers.QKPackageCondition))]
 [JsonSerializable(typeof(Game.Economy.Offers.QKPackageData))]
 [JsonSerializable(typeof(Game.Economy.Offers.QKUniqueItemConverting))]
+// The new-player event.
+[JsonSerializable(typeof(Game.Events.Rookie.DataRookieProcess))]
+[JsonSerializable(typeof(Game.Events.Rookie.DataRookieReward))]
+// The lucky wheels.
+[JsonSerializable(typeof(Game.Ui.Older.LuckyWheel.LuckyPrizeData))]
 internal sealed partial class DesignJsonContext : JsonSerializerContext
 {
     static DesignJsonContext() => Reading = new(DesignJson.ReadingOptions(Default.GeneratedSerializerOptions));

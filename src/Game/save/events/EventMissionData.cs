@@ -4,7 +4,7 @@ using Game.Battle.Modes.Quests;
 namespace Game.Save;
 
 /// <summary>A mission with its progress; completion is worked out from the value each time, never stored.</summary>
-public sealed class EventMissionData
+public class EventMissionData
 {
     public EventMission? mission;
     public int currentValue;

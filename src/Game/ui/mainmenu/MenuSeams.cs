@@ -24,8 +24,8 @@ public sealed class MenuSeams
 
     public Action? CheckResetEventGoldenWeek { get; set; } = static () => GameManager.Current.managerFeatureMain.CheckResetEventGoldenWeek();
 
-    /// <summary>Re-derives the new-player event's hero missions when the home screen is on top again; empty until that event's missions exist.</summary>
-    public Action<Game.Save.UserDataRookieProcess>? CheckRookieQuest { get; set; }
+    /// <summary>Re-derives the new-player event's hero missions when the home screen is on top again.</summary>
+    public Action<Game.Save.UserDataRookieProcess>? CheckRookieQuest { get; set; } = static rookie => rookie.CheckQuest();
 
     public IModeUnlocks ModeUnlocks { get; set; } = new ModeUnlockRules();
 }

@@ -171,6 +171,7 @@ public static class QKPMainMenuBuilder
         rookieTime.BlocksPointer = false;
         var rookie = new GameObject("RookieEvent", owner).AddComponent<RookieEventButton>();
         rookie.Bind(rookieTile, rookieTime);
+        badges.Add(Badge(rookieTile, owner, "RookieEvent", static n => n.CheckNotificationRookieMain()));
         var firstTile = Tile(events, new ButtonSpec("FirstPurchase", "home_first_purchase", "♦", Region.Left), _sideSize, keyed);
         firstTile.Find<Label>("Glyph")!.Color = _gold;
         buttons[nameof(HomeButtons.OnLimitedEventClick)] = Tile(events, new ButtonSpec(nameof(HomeButtons.OnLimitedEventClick), "home_limited_event", "✪", Region.Left), _sideSize, keyed);
@@ -214,6 +215,7 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnUpgradeClick) => [EventID.ChangeResources, EventID.NotificationCanRebirth],
         nameof(HomeButtons.OnSkillClick) => [EventID.ChangeResources],
         nameof(HomeButtons.OnLimitedEventClick) => [EventID.UpdateNotiEvent],
+        "RookieEvent" => [EventID.UpdateRookieNotificationMain, EventID.UpdateEventMissionProcess, EventID.ChangeResources],
         _ => [],
     };
 

@@ -140,7 +140,8 @@ public sealed class RookieAndFirstPurchaseTests
         menu.Game.Click("Panels/QKPMainMenu/Events/RookieEvent");
         menu.Settle(4);
 
-        Assert.Contains(RookieEventButton.PanelName, ComingSoon.AskedFor);
+        Assert.DoesNotContain(RookieEventButton.PanelName, ComingSoon.AskedFor);
+        Assert.True(QKPanel.Get<Game.Ui.Rookie.QKPRookieProcess>().Root.Visible);
         Assert.Equal(0, GamePrefs.Store.GetInt(RecordKeys.RookieProcessNewDayMain));
     }
 

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Scenes;
-using Engine.Timing;
 using Engine.Tweens;
+using Game.Effects.Helpers;
 using Game.Foundation;
 
 namespace Game.Battle.Modes.Trick;
@@ -71,25 +71,7 @@ public sealed class SpinWheel : Behaviour
     private IEnumerator Spin(float seconds, float target)
     {
         spinning = true;
-        var timer = 0f;
-        var start = Angle;
-        var delta = target - start;
-        while (timer < seconds && Enabled)
-        {
-            var curve = animationCurves.Count > 0 ? animationCurves[Math.Clamp(animationCurveNumber, 0, animationCurves.Count - 1)] : Ease.Linear;
-            SetAngle(start + (delta * Easing.Evaluate(curve, timer / seconds)));
-            timer += Time.DeltaTime;
-            yield return null;
-        }
-        var settled = target - (360f * MathF.Floor(target / 360f));
-        fracJourney = MathF.Abs(Normalized(Angle) - settled) / 20f;
-        while (MathF.Abs(Normalized(Angle) - settled) > 0.5f)
-        {
-            var now = Normalized(Angle);
-            SetAngle(now + ((settled - now) * Math.Clamp(fracJourney, 0f, 1f)));
-            yield return null;
-        }
-        SetAngle(settled);
+        yield return WheelTurn.Turn(this, seconds, target, Curve, f => fracJourney = f);
         spinning = false;
         if (Enabled)
         {
@@ -98,7 +80,5 @@ public sealed class SpinWheel : Behaviour
         this.StartDelayMethod(delayDeActiveArrow, DeActiveArrow);
     }
 
-    private static float Normalized(float angle) => angle - (360f * MathF.Floor(angle / 360f));
-
-    private void SetAngle(float z) => GameObject.Transform.LocalEulerAngles = new Vector3(0f, 0f, z);
+    private Ease Curve() => animationCurves.Count > 0 ? animationCurves[Math.Clamp(animationCurveNumber, 0, animationCurves.Count - 1)] : Ease.Linear;
 }

@@ -192,4 +192,18 @@ public static class BadgeChecks
     public static bool GoldenWeekUnclaimed() => Account is { dataEventGoldenWeek.isClaimed: false };
 
     public static bool RookieNewDay() => GamePrefs.Store.GetInt(RookieMainKey) == 1;
+
+    /// <summary>The home's event button: a new day not looked at, or a mission or chest to claim.</summary>
+    public static bool RookieMain() => RookieNewDay() || Account?.dataRookieProcess?.HaveUnClaimGifts() == true;
+
+    public static bool RookieTab(int day)
+    {
+        if (Account?.dataRookieProcess is not { } rookie)
+        {
+            return false;
+        }
+        return GamePrefs.Store.GetInt(RecordKeys.RookieProcessNewDayTab) == 1
+            ? day == rookie.GetCurrentDay(UtilityGame.CurrentTimeServerNowTimeZoneZero)
+            : rookie.HaveUnclaimedMission(day);
+    }
 }

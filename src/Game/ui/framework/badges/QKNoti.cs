@@ -93,7 +93,7 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckNotiGoldenWeek() => Show(BadgeChecks.GoldenWeekUnclaimed());
 
-    public void CheckNotificationRookieMain() => Show(BadgeChecks.RookieNewDay());
+    public void CheckNotificationRookieMain() => Show(BadgeChecks.RookieMain());
 
     /// <summary>A chest's dot, from its free interval; the chest table's screens pass it.</summary>
     public void CheckChest(int freeTimeSeconds, TimeInGame lastOpened) => Show(BadgeChecks.ChestReady(BadgeChecks.ChestRemaining(freeTimeSeconds, lastOpened)));
@@ -131,7 +131,8 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckRaidMode() => NothingToShow();
 
-    public void CheckNotificationRookieTab() => NothingToShow();
+    /// <summary>A day tab's dot: on a new day only today's tab, else the tab's day with a mission to claim.</summary>
+    public void CheckNotificationRookieTab(int day) => Show(BadgeChecks.RookieTab(day));
 
     /// <summary>Shown while the hero can be reborn and a higher rebirth level is left.</summary>
     public void CanRebirth()

@@ -282,7 +282,7 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
             GameManager.Current.SaveDataPlayerCreated();
             if (GameManager.Current.dataPlayerCreated is { isLoggedGoogle: true } profile && Services.Platform.LocalSignIn.IsCorrectAccount(profile))
             {
-                Services.Platform.SaveCloudManager.AutoBackupData(null);
+                Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
             }
         };
         if (ServerManager.Instance is { } server)

@@ -238,6 +238,8 @@ public sealed class QKPTutorial : QKBasePanel
     {
         base.Close();
         CanClose = false;
+        // Fading out it takes no more touches: they belong to the screen the step handed back.
+        Root.Enabled = QKPanel.IsLast(this);
     }
 
     protected override void OnOpen()
@@ -290,6 +292,7 @@ public sealed class QKPTutorial : QKBasePanel
     private void StartStep(int idx)
     {
         var step = listTutorialStep[idx];
+        Root.Enabled = true;
         Open(isKeepParent: true);
         CurrentStep = (int)step.Step;
         step.OnStartTutorial?.Invoke();

@@ -144,7 +144,7 @@ public static class TutorialCatalogue
             Step = G.OpenChest, content = Text("tut_decode_daily_free"), isMainStep = true, lifeTime = 0f,
             condition = () => Top<QKPShop>() is { currentSelectTab: TabShop.Chest } ? Unless(G.OpenChest) : Refuse,
             rectFocus = () => FirstChest()?.View.FeeOpenOne.Parent,
-            onTap = Nothing,
+            onTap = _nothing,
         },
         new()
         {
@@ -175,7 +175,7 @@ public static class TutorialCatalogue
             condition = () => Top<QKPanelInventory>() is not null && QKPTutorial.CheckPassed(G.OpenChest) ? (QKPTutorial.CheckPassed(G.Equip) ? Refuse : 0.2f) : Refuse,
             OnStartTutorial = () => EquipPage()?.ScrollToItem(TypeResources.Accessory, Accessory),
             OnTimeOut = QKPTutorial.NextTutorial,
-            onTap = Nothing,
+            onTap = _nothing,
         },
         // Labelled Combine as it always was: the skip button knows this as the Equip run.
         new() { Step = G.Combine, content = Text("tut_equip_1"), lifeTime = 0f, rectFocus = () => FirstCell(EquipPage()?.View.Cells, TypeResources.Accessory, Accessory) },
@@ -203,7 +203,7 @@ public static class TutorialCatalogue
                 Page<PanelCraft>()?.AddFakeIngredient();
             },
             OnTimeOut = QKPTutorial.NextTutorial,
-            onTap = Nothing,
+            onTap = _nothing,
         },
         new()
         {
@@ -234,7 +234,7 @@ public static class TutorialCatalogue
                 Page<PanelCombine>()?.AddFakeIngredient(2);
             },
             OnTimeOut = QKPTutorial.NextTutorial,
-            onTap = Nothing,
+            onTap = _nothing,
         },
         new()
         {
@@ -290,7 +290,7 @@ public static class TutorialCatalogue
             Step = G.Skill, lifeTime = 0f,
             content = () => TutorialTexts.Get(HasSkills() ? "tut_upgrade_skill_1" : "tut_upgrade_skill_2"),
             rectFocus = () => Open<QKPSkill>()?.View.BtnPriceSkill,
-            onTap = Nothing,
+            onTap = _nothing,
         },
     ];
 
@@ -307,7 +307,7 @@ public static class TutorialCatalogue
         QKPTutorialBuilder.SkipKey,
     ];
 
-    private static readonly Action Nothing = static () => { };
+    private static readonly Action _nothing = static () => { };
 
     private static Func<string> Text(string key) => () => TutorialTexts.Get(key);
 

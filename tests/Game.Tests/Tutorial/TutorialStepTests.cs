@@ -91,7 +91,10 @@ public sealed class TutorialStepTests
         TutorialStage? live = null;
         using var stage = live = new TutorialStage(new TutorialStep
         {
-            Step = TypeStepTutorial.Upgrade, isMainStep = true, lifeTime = 0f, content = () => "look",
+            Step = TypeStepTutorial.Upgrade,
+            isMainStep = true,
+            lifeTime = 0f,
+            content = () => "look",
             rectFocus = () => target switch { "button" => live!.Button, "toggle" => live!.Toggle, _ => null },
             onTap = () => { },
         });

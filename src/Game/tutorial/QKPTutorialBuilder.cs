@@ -11,7 +11,7 @@ namespace Game.Tutorial;
 /// <summary>
 /// Lays out the tutorial overlay over the whole screen: a clear area that takes every touch (the tutorial presses
 /// the framed control itself, so nothing underneath is pressed twice), a bright frame, the touch region, a text
-/// box low in the middle and a skip button in the top right corner.
+/// box low in the middle and a skip button high in the middle, clear of the corners where the screens keep their buttons.
 /// </summary>
 public static class QKPTutorialBuilder
 {
@@ -62,7 +62,7 @@ public static class QKPTutorialBuilder
         text.BestFit = true;
         text.MinFontSize = 16f;
         text.SetInsets(24f, 12f, 24f, 12f);
-        var skip = root.AddButton("Skip", SkipKey, Anchor.TopRight, new Vector2(160f, 60f), new Vector2(-24f, 24f));
+        var skip = root.AddButton("Skip", SkipKey, Anchor.Top, new Vector2(160f, 56f), new Vector2(0f, 150f));
         return new QKPTutorialView(root, tap, frame, touch, box, text, skip);
     }
 

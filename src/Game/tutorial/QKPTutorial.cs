@@ -195,10 +195,13 @@ public sealed class QKPTutorial : QKBasePanel
         }
         else
         {
-            Later(wait, () => StartStep(idx));
+            StartLater(wait, idx);
         }
         return true;
     }
+
+    // Its own method: a closure over the index made in the caller would cost every refused step an allocation.
+    private void StartLater(float wait, int idx) => Later(wait, () => StartStep(idx));
 
     public void OnTapTutorialPanel()
     {

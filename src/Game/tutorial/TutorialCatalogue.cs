@@ -315,7 +315,7 @@ public static class TutorialCatalogue
 
     private static float FirstBattle()
     {
-        if (ManagerModeBase.Instance is not ManagerHeroTryingMode || QKPTutorial.CheckPassed(G.BasicControl))
+        if (QKPTutorial.CheckPassed(G.BasicControl) || ManagerModeBase.Instance is not ManagerHeroTryingMode)
         {
             return Refuse;
         }

@@ -2,9 +2,15 @@ using System.Globalization;
 
 namespace Game.Desktop;
 
-/// <summary>The command line: --headless, --frames N, --screenshot FILE, --scene NAME, --seed N.</summary>
-public sealed record LaunchOptions(bool Headless, int? Frames, string? Screenshot, string? Scene, int? Seed)
+/// <summary>The command line: --headless, --frames N, --screenshot FILE, --scene NAME, --seed N, --skip-tutorials, --tutorials.</summary>
+public sealed record LaunchOptions(bool Headless, int? Frames, string? Screenshot, string? Scene, int? Seed, bool? Tutorials = null)
 {
+    /// <summary>
+    /// Whether the run skips every guided tutorial: when asked, and for a scene started alone, which stands for
+    /// that screen and not for a new player's road, unless --tutorials keeps them.
+    /// </summary>
+    public bool SkipTutorials(string firstScene) => Tutorials is null ? Scene is not null && Scene != firstScene : !Tutorials.Value;
+
     public static bool TryParse(string[] args, out LaunchOptions options, out string error)
     {
         ArgumentNullException.ThrowIfNull(args);
@@ -52,6 +58,12 @@ public sealed record LaunchOptions(bool Headless, int? Frames, string? Screensho
                         return false;
                     }
                     options = options with { Scene = scene };
+                    break;
+                case "--skip-tutorials":
+                    options = options with { Tutorials = false };
+                    break;
+                case "--tutorials":
+                    options = options with { Tutorials = true };
                     break;
                 default:
                     error = $"Unknown option '{arg}'.";

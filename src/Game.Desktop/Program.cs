@@ -15,7 +15,7 @@ public static class Program
         if (!LaunchOptions.TryParse(args, out var launch, out var error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("Usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--scene NAME] [--seed N]");
+            Console.Error.WriteLine("Usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--scene NAME] [--seed N] [--skip-tutorials | --tutorials]");
             return 2;
         }
         if (launch.Screenshot is { } shot && !Screenshots.TryPrepareFolder(shot))
@@ -33,6 +33,7 @@ public static class Program
         {
             return 1;
         }
+        Game.Tutorial.TutorialSwitch.SkipByDefault = launch.SkipTutorials(GameScenes.First);
         using var host = new GameHost(platform, options);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(host.Resources);

@@ -49,6 +49,7 @@ public static class GameResources
         Ui.SkillTree.SkillTreePanels.RegisterAll(registry);
         Ui.Skins.SkinPanels.RegisterAll(registry);
         Ui.Events.LimitedEventPanels.RegisterAll(registry);
+        Tutorial.TutorialPanels.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

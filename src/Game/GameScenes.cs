@@ -28,6 +28,7 @@ public static class GameScenes
         Ui.Lobby.Showcase.LobbyScene.RegisterAll();
         SettingsScenes.RegisterAll();
         Ui.GamesService.GamesServiceScenes.RegisterAll();
+        Tutorial.TutorialScenes.RegisterAll();
         SceneLoader.Register(Battle.Arena.TestArenaScene.Name, Battle.Arena.TestArenaScene.Build);
         SceneLoader.Register(Battle.Arena.TestArenaScene.ShowcaseName, Battle.Arena.TestArenaScene.BuildShowcase);
         SceneLoader.Register(Battle.Arena.TestArenaScene.WavesName, Battle.Arena.TestArenaScene.BuildWaves);

@@ -35,6 +35,8 @@ public sealed class HeadlessGame : IDisposable
         {
             _ownFolder = TempFolder.Create();
         }
+        // A test's scene stands for that screen, not a new player's road: a test of the tutorial or the tap turns them on for its run.
+        Game.Tutorial.TutorialSwitch.SkipByDefault = true;
         Host = new GameHost(Platform, new HostOptions
         {
             UserDataFolder = userData ?? _ownFolder!.Path,

@@ -36,6 +36,7 @@ public static class WindowGame
         try
         {
             var platform = open(width, height) ?? throw new Xunit.Sdk.XunitException("The window could not be opened.");
+            Game.Tutorial.TutorialSwitch.SkipByDefault = true;
             using var host = new GameHost(platform, new HostOptions { UserDataFolder = folder.Path, MaxFrames = frames, ScreenshotPath = path });
             setUp(host);
             host.Run();

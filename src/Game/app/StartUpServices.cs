@@ -33,7 +33,7 @@ public static class StartUpServices
         // Without it the tap could not leave the title screen.
         new("SceneManager.Init", _ => Require(MenuScenes.Instance).Init(), ScenesFailureKey),
         new("SoundManager.Init", _ => Require(SoundManager.Instance).Init()),
-        new("QKPTutorial.Init", _ => QKPTutorial.Instance.Init()),
+        new("QKPTutorial.Init", _ => QKPTutorial.Init()),
     ];
 
     private static void InitCounter()

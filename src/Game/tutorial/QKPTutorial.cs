@@ -1,46 +1,95 @@
+using System.Collections;
+using System.Globalization;
+using Engine.Routines;
+using Engine.Timing;
+using Engine.Ui;
+using Engine.Ui.Widgets;
 using Game.App;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
 
 namespace Game.Tutorial;
 
 /// <summary>
-/// Which guided steps the player has passed, read from the profile at start, and the run's switch that
-/// turns every tutorial off.
+/// The guided tutorial's overlay: one step at a time, a short text and a frame that follows a control of the
+/// screen underneath; a tap presses that control for the player and goes on. Screens call <see cref="Run"/> at
+/// the moments a group may begin; the catalogue's conditions decide whether one does.
 /// </summary>
-public sealed class QKPTutorial
+public sealed class QKPTutorial : QKBasePanel
 {
-    private readonly HashSet<int> _passed = [];
+    public const float TypeSeconds = 0.5f;
 
-    public static QKPTutorial Instance => GameManager.Current.Part<QKPTutorial>();
+    private static readonly string[] _stepNames = BuildStepNames();
 
-    /// <summary>All tutorials off for this run (the hidden trace, or the account's saved choice).</summary>
+    private QKPTutorialView _view = null!;
+    private RoutineHandle? _typing;
+    private bool _canClose;
+
+    public static TutorialState State => GameManager.Current.Part<TutorialState>();
+
+    public static List<TutorialStep> listTutorialStep => State.Steps;
+
+    /// <summary>The live panel, or null before the scene's first step.</summary>
+    public static QKPTutorial? tutControl => State.Panel is { IsDestroyed: false } panel ? panel : null;
+
+    /// <summary>Every tutorial is off: switched off for good, or skipped for this run.</summary>
     public static bool isTurnOffTut
     {
-        get => Instance.TurnedOff;
-        set => Instance.TurnedOff = value;
+        get => State.TurnedOff || State.SkipTutorials;
+        set => State.TurnedOff = value;
     }
 
-    public bool TurnedOff { get; set; }
-
-    public void Init()
+    /// <summary>Skips every tutorial for this run only; the title screen's reset leaves it on and nothing saves it.</summary>
+    public static bool SkipTutorials
     {
-        _passed.Clear();
-        var profile = GameManager.Current.dataPlayerCreated;
-        if (profile is not null)
+        get => State.SkipTutorials;
+        set => State.SkipTutorials = value;
+    }
+
+    /// <summary>Set while the panel has opened and no group was passed since: the first combine and craft cost nothing.</summary>
+    public static bool isFreeFee
+    {
+        get => State.FreeFee;
+        set => State.FreeFee = value;
+    }
+
+    public static bool isTutorialPause => State.Pause;
+
+    public UiNode rectFocus => _view.Frame;
+
+    public UiNode touchRegion => _view.TouchRegion;
+
+    public UiNode? targetRectFocus { get; private set; }
+
+    public UiNode? targetRectTouch { get; private set; }
+
+    public Label txtTut => _view.Text;
+
+    public UiNode txtTutBox => _view.TextBox;
+
+    public int CurrentStep { get; private set; } = (int)TypeStepTutorial.None;
+
+    public int curTut { get; private set; } = -1;
+
+    /// <summary>Only the tutorial decides: the panel's interactable flag plays no part.</summary>
+    public override bool CanClose
+    {
+        get => _canClose;
+        set => _canClose = value;
+    }
+
+    /// <summary>Reads the passed groups from the profile; a repeated or unknown value is kept and counts once.</summary>
+    public static void Init()
+    {
+        var state = State;
+        state.Passed.Clear();
+        if (GameManager.Current.dataPlayerCreated is { } profile)
         {
-            _passed.UnionWith(profile.stepsTutorialPassed);
+            state.Passed.UnionWith(profile.stepsTutorialPassed);
         }
     }
 
-    public static bool CheckPassed(TypeStepTutorial step) => Instance._passed.Contains((int)step);
-
-    /// <summary>Set while the step tutorial's panel is open: its first combine and craft cost nothing.</summary>
-    public static bool isFreeFee
-    {
-        get => Instance.FreeFee;
-        set => Instance.FreeFee = value;
-    }
-
-    public bool FreeFee { get; set; }
+    public static bool CheckPassed(TypeStepTutorial step) => State.Passed.Contains((int)step);
 
     /// <summary>
     /// Marks a group passed, in the profile too, and saves it; ends the free fee. Passing the craft or combine
@@ -48,19 +97,15 @@ public sealed class QKPTutorial
     /// </summary>
     public static void SetPass(TypeStepTutorial step)
     {
-        var tutorial = Instance;
-        tutorial.FreeFee = false;
+        var state = State;
+        state.FreeFee = false;
         var manager = GameManager.Current;
         if (step is TypeStepTutorial.Craft or TypeStepTutorial.Combine)
         {
             manager.Wallet.Fake.Clear();
         }
-        var profile = manager.dataPlayerCreated;
-        if (!tutorial._passed.Add((int)step) && (profile is null || profile.stepsTutorialPassed.Contains((int)step)))
-        {
-            return;
-        }
-        if (profile is not null && !profile.stepsTutorialPassed.Contains((int)step))
+        state.Passed.Add((int)step);
+        if (manager.dataPlayerCreated is { } profile && !profile.stepsTutorialPassed.Contains((int)step))
         {
             profile.stepsTutorialPassed.Add((int)step);
             manager.SaveDataPlayerCreated();
@@ -70,8 +115,279 @@ public sealed class QKPTutorial
     /// <summary>Free while the fee flag is up and the group is still open.</summary>
     public static bool IsFree(TypeStepTutorial step) => isFreeFee && !CheckPassed(step);
 
-    /// <summary>The scripted tutorial panel; the guided steps are not in this game yet, so nothing runs.</summary>
+    /// <summary>Offers the first group whose conditions hold at this moment.</summary>
     public static void Run()
     {
+        if (isTurnOffTut || QKPanel.Control is null)
+        {
+            return;
+        }
+        QKPanel.Get<QKPTutorial>().RunTutorial();
+    }
+
+    public static void NextTutorial()
+    {
+        if (isTurnOffTut || tutControl is not { } panel)
+        {
+            return;
+        }
+        panel.RunTutorial(panel.curTut + 1);
+    }
+
+    public static void TutorialPause(bool pause)
+    {
+        if (pause)
+        {
+            UtilityGame.PauseGame();
+        }
+        else
+        {
+            UtilityGame.UnPauseGame();
+        }
+        State.Pause = pause;
+    }
+
+    public static bool IsTutorialPause() => State.Pause;
+
+    public void Bind(QKPTutorialView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        BindRoot(view.Root);
+        view.TapArea.Clicked += OnTapTutorialPanel;
+        view.Skip.Clicked += OnClickSkip;
+        State.Panel = this;
+    }
+
+    /// <summary>Walks the main steps in order and stops at the first that starts.</summary>
+    public void RunTutorial()
+    {
+        if (isTurnOffTut || tutControl is null)
+        {
+            return;
+        }
+        var steps = listTutorialStep;
+        for (var i = 0; i < steps.Count; i++)
+        {
+            if (steps[i].isMainStep && RunTutorial(i))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Starts step <paramref name="idx"/> now or later, or refuses it.</summary>
+    public bool RunTutorial(int idx)
+    {
+        var steps = listTutorialStep;
+        if (idx < 0 || idx >= steps.Count)
+        {
+            return false;
+        }
+        var wait = steps[idx].condition?.Invoke() ?? 0f;
+        if (wait < 0f)
+        {
+            return false;
+        }
+        if (wait == 0f)
+        {
+            StartStep(idx);
+        }
+        else
+        {
+            StartLater(wait, idx);
+        }
+        return true;
+    }
+
+    // Its own method: a closure over the index made in the caller would cost every refused step an allocation.
+    private void StartLater(float wait, int idx) => Later(wait, () => StartStep(idx));
+
+    public void OnTapTutorialPanel()
+    {
+        // Not before the fade-in has ended.
+        if (Root.Alpha != 1f || curTut < 0 || curTut >= listTutorialStep.Count)
+        {
+            return;
+        }
+        var step = listTutorialStep[curTut];
+        if (step.lifeTime >= 0f)
+        {
+            CanClose = true;
+            Close();
+        }
+        Press(targetRectFocus);
+        Services.Analytics.BaseTracking.Instance?.firebase?.LogCompleteTutorial(
+            NameOf(CurrentStep), curTut.ToString(CultureInfo.InvariantCulture));
+        if (step.onTap is { } tap)
+        {
+            tap();
+        }
+        else
+        {
+            NextTutorial();
+        }
+    }
+
+    public void OnClickSkip() => TutorialSkip.Skip(this, (TypeStepTutorial)CurrentStep);
+
+    public void ForceClose()
+    {
+        CanClose = true;
+        Close();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        CanClose = false;
+        // Fading out it takes no more touches: they belong to the screen the step handed back.
+        Root.Enabled = QKPanel.IsLast(this);
+    }
+
+    protected override void OnOpen()
+    {
+        CanClose = false;
+        isFreeFee = true;
+        Ui.MainMenu.QKPMainMenu.isOpening = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (ReferenceEquals(GameManager.Instance?.Part<TutorialState>().Panel, this))
+        {
+            State.Panel = null;
+        }
+    }
+
+    protected override void LateUpdate() => FollowTargets();
+
+    /// <summary>Lays the frame, and the touch region, over their targets; the frame's scale divides both.</summary>
+    public void FollowTargets()
+    {
+        var target = targetRectFocus;
+        var frame = _view.Frame;
+        if (target is null || !frame.Visible)
+        {
+            return;
+        }
+        var frameScale = frame.WorldTransform.Scale.X;
+        if (frameScale == 0f)
+        {
+            return;
+        }
+        Place(frame, target, frameScale);
+        if (targetRectTouch is { } touch)
+        {
+            Place(_view.TouchRegion, touch, frameScale);
+        }
+    }
+
+    private static void Place(UiNode node, UiNode target, float frameScale)
+    {
+        var parent = node.Parent!;
+        node.Pivot = target.Pivot;
+        node.AnchoredPosition = parent.WorldTransform.Inverse(target.WorldPivot) - parent.LayoutRect.Min;
+        node.SizeDelta = target.Size * (target.WorldTransform.Scale.X / frameScale);
+    }
+
+    private void StartStep(int idx)
+    {
+        var step = listTutorialStep[idx];
+        Root.Enabled = true;
+        Open(isKeepParent: true);
+        CurrentStep = (int)step.Step;
+        step.OnStartTutorial?.Invoke();
+        curTut = idx;
+        StopRoutine(_typing);
+        _view.Text.Text = "";
+        _view.TextBox.Visible = step.content is not null;
+        if (step.content is { } content)
+        {
+            _typing = StartRoutine(TypeText(content()));
+        }
+        targetRectFocus = step.rectFocus?.Invoke();
+        _view.Frame.Visible = targetRectFocus is not null;
+        targetRectTouch = step.RectTouch?.Invoke();
+        _view.TouchRegion.Visible = targetRectTouch is not null;
+        FollowTargets();
+        if (step.lifeTime > 0f)
+        {
+            Later(step.lifeTime, () => TimeOut(idx));
+        }
+    }
+
+    private void TimeOut(int idx)
+    {
+        var step = listTutorialStep[idx];
+        if (step.OnTimeOut is { } timeOut)
+        {
+            timeOut();
+        }
+        else if (curTut == idx)
+        {
+            OnTapTutorialPanel();
+        }
+    }
+
+    // Counted in real time while the game is paused, else in game time.
+    private static void Later(float seconds, Action call)
+    {
+        if (QKPanel.Control is not { } control)
+        {
+            return;
+        }
+        if (Time.TimeScale <= 0f)
+        {
+            control.StartDelayMethodRealTime(seconds, call);
+        }
+        else
+        {
+            control.StartDelayMethod(seconds, call);
+        }
+    }
+
+    private IEnumerator TypeText(string text)
+    {
+        var visible = TypedText.VisibleLength(text);
+        var label = _view.Text;
+        var start = Time.UnscaledElapsed;
+        while (true)
+        {
+            var shown = (int)MathF.Min(visible, MathF.Ceiling(visible * ((Time.UnscaledElapsed - start) / TypeSeconds)));
+            label.Text = TypedText.Prefix(text, shown);
+            if (shown >= visible)
+            {
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>Presses a button's click, or switches a toggle on, as the player's touch would.</summary>
+    public static void Press(UiNode? target)
+    {
+        switch (target)
+        {
+            case Button button:
+                button.Click();
+                break;
+            case Toggle { IsOn: false } toggle:
+                toggle.PlayerClick();
+                break;
+        }
+    }
+
+    public static string NameOf(int step) => step >= 0 && step < _stepNames.Length ? _stepNames[step] : ((TypeStepTutorial)step).ToString();
+
+    private static string[] BuildStepNames()
+    {
+        var names = new string[(int)TypeStepTutorial.Skill + 1];
+        for (var i = 0; i < names.Length; i++)
+        {
+            names[i] = ((TypeStepTutorial)i).ToString();
+        }
+        return names;
     }
 }

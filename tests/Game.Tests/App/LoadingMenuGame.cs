@@ -17,10 +17,12 @@ internal sealed class LoadingMenuGame : IDisposable
     public const int PromptFrame = 36;
 
     public LoadingMenuGame(DataCreatePlayer? profile = null, DataAccount? account = null, string? userData = null,
-        DateTimeOffset? serverNow = null, Action<Game.Server.Hosting.ServerSettings>? serverSettings = null)
+        DateTimeOffset? serverNow = null, Action<Game.Server.Hosting.ServerSettings>? serverSettings = null, bool tutorials = false)
     {
         Server = Net.InProcessServer.Start(serverSettings, serverNow);
         Game = HeadlessGame.Start(userData: userData);
+        // The tap's own road reads the player's tutorials; every other start skips them.
+        global::Game.Tutorial.QKPTutorial.SkipTutorials = !tutorials;
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");

@@ -27,7 +27,7 @@ public sealed class TapToPlayTests
     [Theory, MemberData(nameof(Taps))]
     public void TheTapLeadsWhereThePlayerIsDue(string player, int[] passed, bool skipAll, int[]? trace, NameScene expected)
     {
-        using var start = new LoadingMenuGame(new DataCreatePlayer { stepsTutorialPassed = [.. passed] }, new DataAccount { isSkipAllTut = skipAll });
+        using var start = new LoadingMenuGame(new DataCreatePlayer { stepsTutorialPassed = [.. passed] }, new DataAccount { isSkipAllTut = skipAll }, tutorials: true);
         start.RunToPrompt();
         if (trace is null)
         {
@@ -50,13 +50,13 @@ public sealed class TapToPlayTests
     public void TheHiddenTraceSwitchesTutorialsOffForGoodOnTheSavedAccount()
     {
         using var folder = TestSupport.TempFolder.Create();
-        using (var start = new LoadingMenuGame(userData: folder))
+        using (var start = new LoadingMenuGame(userData: folder, tutorials: true))
         {
             start.RunToPrompt();
             start.Trace(1, 5, 7, 3, 9, 2, 8, 4, 6);
             start.RunUntilScene(nameof(NameScene.QKMainMenu));
         }
-        using var again = new LoadingMenuGame(userData: folder);
+        using var again = new LoadingMenuGame(userData: folder, tutorials: true);
         again.RunToPrompt();
         Assert.True(LoadingMenuGame.Manager.dataAccount!.isSkipAllTut);
         again.TapScreen();
@@ -66,7 +66,7 @@ public sealed class TapToPlayTests
     [Fact]
     public void ANodeWhoseIndexHasTwoDigitsAddsBothAndTheTraceEmptiesOnRelease()
     {
-        using var start = new LoadingMenuGame();
+        using var start = new LoadingMenuGame(tutorials: true);
         start.Tap.traceCode = "0121";
         start.RunToPrompt();
         start.Trace(0, 12, 1);
@@ -98,7 +98,7 @@ public sealed class TapToPlayTests
     [Fact]
     public void ATapBeforeThePromptDoesNothing()
     {
-        using var start = new LoadingMenuGame();
+        using var start = new LoadingMenuGame(tutorials: true);
         start.Game.RunFrames(2);
         start.TapScreen();
         start.Trace(1, 5, 7, 3, 9, 2, 8, 4, 6);

@@ -83,11 +83,14 @@ public sealed class FirstRoadTests
     }
 
     // A fresh player's first tap leads to the tutorial battle; its end passes the basic step and leads to the menu.
+    // The tap reads the player's tutorials; the guided steps on the way have tests of their own, so they are skipped after it.
     private static void TapToTheTutorialBattle(HeadlessGame game)
     {
         var loader = ObjectLifetime.FindObjectOfType<SceneLoadData>()!;
         game.RunUntil(() => loader.IsPromptShown, 120, "the tap-to-play prompt");
+        global::Game.Tutorial.QKPTutorial.SkipTutorials = false;
         game.Tap(new Vector2(640f, 360f));
+        global::Game.Tutorial.QKPTutorial.SkipTutorials = true;
         game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayHeroTryingMode), 600, "the tutorial battle");
         var trial = (ManagerHeroTryingMode)ManagerModeBase.Instance!;
         Assert.True(trial.isTutorialBattle);

@@ -27,6 +27,19 @@ public sealed class InputGameController : Behaviour
     public bool OwnsPointer => _pointerOwners > 0;
 
     public ButtonCoolDown? btnDash;
+
+    /// <summary>The kit's nodes, for the guided steps that point at them.</summary>
+    public Engine.Ui.UiNode? joyStick { get; set; }
+
+    public Engine.Ui.UiNode? btnIconAttack { get; set; }
+
+    public Engine.Ui.UiNode? btnIconJump { get; set; }
+
+    public Engine.Ui.UiNode? btnIconDash { get; set; }
+
+    public Engine.Ui.UiNode?[] skillNodes { get; } = new Engine.Ui.UiNode?[MAX_SKILL];
+
+    public Engine.Ui.UiNode? btnSkillNode(int index) => index >= 0 && index < MAX_SKILL ? skillNodes[index] : null;
     public ButtonCoolDown?[] btnSkill = new ButtonCoolDown?[MAX_SKILL];
 
     /// <summary>The control objects hidden when the player does not steer.</summary>

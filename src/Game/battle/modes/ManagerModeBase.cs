@@ -392,7 +392,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && !isFinishGame && !ModeManager.IsFightingMode)
+        if (paused && !isFinishGame && !ModeManager.IsFightingMode && !Tutorial.QKPTutorial.IsTutorialPause())
         {
             controlUI.OpenPause();
         }

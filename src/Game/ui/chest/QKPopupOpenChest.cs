@@ -104,7 +104,7 @@ public sealed class QKPopupOpenChest : QKBasePanel
         if (isTutorial)
         {
             isTutorial = false;
-            QKPTutorial.Run();
+            QKPTutorial.NextTutorial();
         }
     }
 

@@ -320,6 +320,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
             if (old == -1)
             {
                 ExecuteClose();
+                Tutorial.QKPTutorial.Run();
             }
             else
             {

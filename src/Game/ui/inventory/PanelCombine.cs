@@ -341,6 +341,25 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
         RefreshScroll(-1, true);
     }
 
+    public void ScrollToItem(TypeResources type, int id)
+    {
+        var index = _data.FindIndex(e => e.type == type && e.idItem == id);
+        _view.List.ScrollToIndex(Math.Max(0, index / CellsPerRow * CellsPerRow));
+    }
+
+    /// <summary>The cell showing the first pretend accessory, or null while it is scrolled away.</summary>
+    public Engine.Ui.UiNode? FakeCell()
+    {
+        foreach (var (node, cell) in _view.Cells)
+        {
+            if (node.IsVisibleInTree && _fakes.Count > 0 && cell.item is { } item && item.type == _fakes[0].type && item.id == _fakes[0].idItem)
+            {
+                return node;
+            }
+        }
+        return null;
+    }
+
     public void ClearFakeIngredient()
     {
         _fakes.Clear();

@@ -247,6 +247,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         IsCrafting = false;
         SetItemCrafting(null);
         Owner.CanClose = true;
+        QKPTutorial.Run();
     }
 
     /// <summary>The step tutorial's pretend recipe and materials, shown at the end of the list.</summary>

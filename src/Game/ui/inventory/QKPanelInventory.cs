@@ -109,6 +109,7 @@ public sealed class QKPanelInventory : QKBasePanel, IGotoTab
         if (page is IMachinePage machine)
         {
             machine.Machine.FadeTo(1f, FadeSeconds);
+            Tutorial.QKPTutorial.Run();
         }
     }
 

@@ -165,6 +165,7 @@ public sealed class QKPStageInfo : QKBasePanel
         _view.BtnSkip.Enabled = Maps.GetMapStar(indexMap, stageId, typeLevelMap) == 3;
         showRewards();
         showRank();
+        Tutorial.QKPTutorial.Run();
     }
 
     public void OnFightClick() => CheckCanFight(false);

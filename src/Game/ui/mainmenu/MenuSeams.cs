@@ -12,7 +12,7 @@ public sealed class MenuSeams
     public static MenuSeams Current => GameManager.Current.Part<MenuSeams>();
 
     /// <summary>Runs the step tutorial when one is due.</summary>
-    public Action? RunTutorial { get; set; }
+    public Action? RunTutorial { get; set; } = static () => Tutorial.QKPTutorial.Run();
 
     /// <summary>Opens the offer popups chained, one per offer kind.</summary>
     public Action? OpenOffers { get; set; } = static () => Economy.Offers.PopupPackageManager.TryOpenInMain();

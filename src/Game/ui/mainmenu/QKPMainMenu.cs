@@ -63,6 +63,14 @@ public sealed class QKPMainMenu : QKBasePanel
 
     public QKPMainMenuView View => _view;
 
+    public Engine.Ui.Widgets.Button? btnFight => _view.Buttons.GetValueOrDefault(nameof(HomeButtons.OnSelectMapClick));
+
+    public Engine.Ui.Widgets.Button? btnShop => _view.Buttons.GetValueOrDefault(nameof(HomeButtons.OnShopClick));
+
+    public Engine.Ui.Widgets.Button? btnInventory => _view.Buttons.GetValueOrDefault(nameof(HomeButtons.OnInventoryClick));
+
+    public Engine.Ui.Widgets.Button? btnSkill => _view.Buttons.GetValueOrDefault(nameof(HomeButtons.OnSkillClick));
+
     public override bool CanClose { get => false; set => base.CanClose = value; }
 
     /// <summary>The watch-ads figure's resting animation, played once at a time and again each time it ends.</summary>

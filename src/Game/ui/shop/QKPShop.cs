@@ -87,6 +87,7 @@ public sealed class QKPShop : QKBasePanel, IGotoTab
         {
             ClickTab(TabShop.Package);
         }
+        Tutorial.QKPTutorial.Run();
     }
 
     public void GotoTab(int index) => ClickTab(Enum.IsDefined((TabShop)index) && index >= 0 ? (TabShop)index : TabShop.Package);

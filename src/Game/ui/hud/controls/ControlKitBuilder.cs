@@ -54,7 +54,9 @@ public static class ControlKitBuilder
         var root = parent.AddNode(RootName);
         var visibility = go.AddComponent<KitVisibility>();
         visibility.root = root;
-        visibility.parts.Add(BuildJoystick(root, controls));
+        var pad = BuildJoystick(root, controls);
+        visibility.parts.Add(pad);
+        controls.joyStick = pad;
         var attack = Round(root, new KitButton(controls, KitAction.Attack), AttackSize, _attackPlace, _attack);
         Glyph(attack, "⚔", 64f);
         KeyHint(attack, "J");
@@ -65,6 +67,7 @@ public static class ControlKitBuilder
         Glyph(dash, "»", 52f);
         KeyHint(dash, "⇧");
         controls.btnDash = Cooldown(go, dash);
+        (controls.btnIconAttack, controls.btnIconJump, controls.btnIconDash) = (attack, jump, dash);
         visibility.parts.AddRange([attack, jump, dash]);
         for (var i = 0; i < InputGameController.MAX_SKILL; i++)
         {
@@ -76,6 +79,7 @@ public static class ControlKitBuilder
             Glyph(skill, last ? "★" : "✦", 44f);
             KeyHint(skill, _skillKeys[i]);
             controls.btnSkill[i] = Cooldown(go, skill);
+            controls.skillNodes[i] = skill;
             visibility.parts.Add(skill);
         }
         controls.buttonControl.Add(go);

@@ -27,7 +27,7 @@ public static class TrialScenes
         });
     }
 
-    private static void BuildHud() => PveHudBuilder.Build(new PveStage(false, 0f), CampaignResultSource.Instance, PlayerBotAutoPilot.Instance);
+    internal static void BuildHud() => PveHudBuilder.Build(new PveStage(false, 0f), CampaignResultSource.Instance, PlayerBotAutoPilot.Instance);
 
     // The trial ends as soon as its hero can act.
     private sealed class EndNow : Behaviour

@@ -27,7 +27,7 @@ public sealed class TrialGame : IDisposable
             manager.Slots.CreateHero(0, "Tester");
         }
         manager.Slots.SelectPlayerStartGame(Profile.IndexOfHero(0));
-        Tutorial.QKPTutorial.Instance.Init();
+        global::Game.Tutorial.QKPTutorial.Init();
         before?.Invoke(manager);
         var trial = HeroTrial.Current;
         trial.sourceTryHero = source;

@@ -1,0 +1,55 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Modes.Trial;
+using Game.Ui.MainMenu;
+
+namespace Game.Tutorial;
+
+/// <summary>
+/// Two scenes that keep the guided tutorials on when started alone: "TutorialBattle", the first battle a new
+/// player's tap leads to, and "TutorialHome", the home screen of a player who has just named a hero.
+/// </summary>
+public static class TutorialScenes
+{
+    public const string BattleName = "TutorialBattle";
+    public const string HomeName = "TutorialHome";
+
+    public static void RegisterAll()
+    {
+        SceneLoader.Register(BattleName, BuildBattle);
+        SceneLoader.Register(HomeName, BuildHome);
+    }
+
+    public static void BuildBattle(Scene scene)
+    {
+        QKPTutorial.SkipTutorials = false;
+        var manager = GameManager.Current;
+        if (manager.dataPlayerCreated is null)
+        {
+            manager.LoadPlayerCreated();
+        }
+        QKPTutorial.Init();
+        manager.isTryingHero = true;
+        var handOff = DataSceneManager.Instance;
+        handOff.heroId = 0;
+        handOff.isTutorialTryHero = true;
+        handOff.SaveDataHeroTryingTutorial(0);
+        GameplayHeroTryingScene.Build(scene, Ui.Result.Trial.TrialScenes.BuildHud);
+    }
+
+    public static void BuildHome(Scene scene)
+    {
+        QKPTutorial.SkipTutorials = false;
+        MenuProfile.Ensure();
+        var profile = GameManager.Current.dataPlayerCreated!;
+        foreach (var passed in (ReadOnlySpan<TypeStepTutorial>)[TypeStepTutorial.BasicControl, TypeStepTutorial.CreateCharacter])
+        {
+            if (!profile.stepsTutorialPassed.Contains((int)passed))
+            {
+                profile.stepsTutorialPassed.Add((int)passed);
+            }
+        }
+        QKPTutorial.Init();
+        QKMainMenuScene.Build(scene);
+    }
+}

@@ -64,22 +64,9 @@ public sealed class ControlUIBuyItems : BasePopup
         Fill();
     }
 
-    /// <summary>The first row giving more than the amount missing; the first row when none does.</summary>
-    public int GetBestItem()
-    {
-        var rows = listItemShopTab;
-        for (var i = 0; i < rows.Count; i++)
-        {
-            if (rows[i].reward.value > requireValue)
-            {
-                return i;
-            }
-        }
-        return 0;
-    }
+    public int GetBestItem() => BuyItemsLayout.GetBestItem([.. listItemShopTab.Select(static r => r.reward.value)], requireValue);
 
-    /// <summary>Where the cells start: the best row, pulled back so the cells stay on rows; never before the first.</summary>
-    public int StartIndex() => Math.Max(0, Math.Min(GetBestItem(), listItemShopTab.Count - listItems.Count - 1));
+    public int StartIndex() => BuyItemsLayout.Start(GetBestItem(), listItemShopTab.Count, listItems.Count);
 
     public void LoadDataItemUIShop(TypeTabShop tab, int cell, ShopItemValue row, string priceText) => listItems[cell].LoadInfo(tab, row, priceText);
 
@@ -107,42 +94,21 @@ public sealed class ControlUIBuyItems : BasePopup
         }
     }
 
-    /// <summary>Rows on sale first, skipping those bought today; the cells left over show today's rows as bought, from the last cell back.</summary>
     private void LoadDataItemStamina(int start)
     {
         Log.Info("ui", "Best Item//" + start.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var rows = listItemShopTab;
         var bought = GameManager.Current.dataAccount?.staminaShop?.allUserDataStamina ?? [];
-        var placed = new bool[rows.Count];
-        var filled = 0;
-        for (; filled < listItems.Count; filled++)
+        var layout = BuyItemsLayout.Stamina(rows.Count, listItems.Count, start, bought);
+        for (var cell = 0; cell < layout.Length; cell++)
         {
-            var index = start + filled;
-            while (index < rows.Count && (bought.Contains(index) || placed[index]))
-            {
-                index++;
-            }
-            if (index >= rows.Count)
-            {
-                break;
-            }
-            placed[index] = true;
-            LoadDataItemUIShop(TypeTabShop.Stamina, filled, rows[index], PriceOf(rows[index]), false);
-        }
-        var next = 0;
-        for (var cell = listItems.Count - 1; cell >= filled; cell--)
-        {
-            while (next < rows.Count && placed[next])
-            {
-                next++;
-            }
-            if (next >= rows.Count)
+            var (row, isBought) = layout[cell];
+            if (row < 0)
             {
                 listItems[cell].Root.Visible = false;
                 continue;
             }
-            LoadDataItemUIShop(TypeTabShop.Stamina, cell, rows[next], PriceOf(rows[next]), true);
-            next++;
+            LoadDataItemUIShop(TypeTabShop.Stamina, cell, rows[row], PriceOf(rows[row]), isBought);
         }
     }
 

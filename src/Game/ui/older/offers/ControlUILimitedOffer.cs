@@ -18,10 +18,10 @@ namespace Game.Ui.Older.Offers;
 /// </summary>
 public sealed class ControlUILimitedOffer : AnimatorPanel
 {
-    public const string spritePointFocus = "package_tap_1";
-    public const string spritePointNotFocus = "package_tap_2";
-    public static readonly Engine.Mathematics.Color FocusColor = new(1f, 0.85f, 0.3f);
-    public static readonly Engine.Mathematics.Color NotFocusColor = new(1f, 1f, 1f, 0.35f);
+    public const string SpritePointFocus = "package_tap_1";
+    public const string SpritePointNotFocus = "package_tap_2";
+    public static readonly Engine.Mathematics.Color FocusColor = ControlUILimitedOfferLook.Focus;
+    public static readonly Engine.Mathematics.Color NotFocusColor = ControlUILimitedOfferLook.NotFocus;
 
     private readonly List<LimitedOfferTabSingle> _tabSingles = [];
     private readonly List<LimitedOfferTabMulti> _tabMulties = [];

@@ -9,8 +9,8 @@ namespace Game.Ui.Older.Offers;
 /// <summary>A pack of several bundles: one row per bundle, bought ones ticked, under the pack's countdown.</summary>
 public sealed class LimitedOfferTabMulti : LimitedOfferTab
 {
-    public const float originWidthGrid = 260f;
-    public const float deltaGrid = 80f;
+    public const float OriginWidthGrid = 260f;
+    public const float DeltaGrid = 80f;
 
     private readonly Func<ItemUILimitedOffer> _newRow;
     private readonly List<ItemUILimitedOffer> _packViews = [];
@@ -26,7 +26,7 @@ public sealed class LimitedOfferTabMulti : LimitedOfferTab
 
     public int indexViewCurrent { get; private set; }
 
-    public float CellWidth { get; private set; } = originWidthGrid;
+    public float CellWidth { get; private set; } = OriginWidthGrid;
 
     public override void UpdateShowBundle(LimitedOfferPackData pack)
     {
@@ -46,10 +46,10 @@ public sealed class LimitedOfferTabMulti : LimitedOfferTab
             }
             _packViews[indexViewCurrent++].LoadInfo(pack.id, bundle, IAPManager.Instance.GetPriceStringById(bundle.idStore), bought.Contains(bundle.id));
         }
-        CellWidth = originWidthGrid + (pack.listBundle.Count < 3 ? deltaGrid : 0f);
+        CellWidth = OriginWidthGrid + (pack.listBundle.Count < 3 ? DeltaGrid : 0f);
         if (gridViews.Layout is LinearLayout layout)
         {
-            layout.Spacing = 20f + (CellWidth - originWidthGrid);
+            layout.Spacing = 20f + (CellWidth - OriginWidthGrid);
         }
         gridViews.MarkLayoutDirty();
         RegisterCountdown(pack);

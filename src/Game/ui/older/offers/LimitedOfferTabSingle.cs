@@ -9,8 +9,8 @@ namespace Game.Ui.Older.Offers;
 /// <summary>A pack of one bundle: its items with a plus between them, both prices, the discount and the buy button.</summary>
 public sealed class LimitedOfferTabSingle : LimitedOfferTab
 {
-    public const float originWidthGrid = 150f;
-    public const float deltaGrid = 60f;
+    public const float OriginWidthGrid = 150f;
+    public const float DeltaGrid = 60f;
 
     private readonly Func<LimitedElementWithTry> _newElement;
     private readonly Func<UiNode> _newPlus;
@@ -42,7 +42,7 @@ public sealed class LimitedOfferTabSingle : LimitedOfferTab
     public IReadOnlyList<UiNode> addImages => _addImages;
 
     /// <summary>The width of one item's cell: wider for bundles of one or two items.</summary>
-    public float CellWidth { get; private set; } = originWidthGrid;
+    public float CellWidth { get; private set; } = OriginWidthGrid;
 
     public override void UpdateShowBundle(LimitedOfferPackData pack)
     {
@@ -76,10 +76,10 @@ public sealed class LimitedOfferTabSingle : LimitedOfferTab
             Take(_heroesView, _newElement, indexViewCurrent).FillData(pack.id, item);
             indexViewCurrent++;
         }
-        CellWidth = originWidthGrid + (bundle.bundleBuy.allItem.Count < 3 ? deltaGrid : 0f);
+        CellWidth = OriginWidthGrid + (bundle.bundleBuy.allItem.Count < 3 ? DeltaGrid : 0f);
         if (gridViews.Layout is LinearLayout layout)
         {
-            layout.Spacing = CellWidth - originWidthGrid;
+            layout.Spacing = CellWidth - OriginWidthGrid;
         }
         LimitedOfferPrices.Show(bundle, IAPManager.Instance.GetPriceStringById(bundle.idStore), lbRealPrice, lbSalePrice, offPercentage);
         gridViews.MarkLayoutDirty();

@@ -10,7 +10,7 @@ namespace Game.Ui.Older.Offers;
 
 /// <summary>
 /// "LegacyLimitedOffer": the older menu's limited offers with a single pack and a multi pack on sale, the multi
-/// page first; "LegacyLimitedOfferSingle": the single pack alone.
+/// page first; "LegacyLimitedOfferSingle": the single pack alone; "PetShop": the older menu's pet shop.
 /// </summary>
 public static class OlderOfferScenes
 {
@@ -21,6 +21,7 @@ public static class OlderOfferScenes
     {
         SceneLoader.Register("LegacyLimitedOffer", scene => Build(scene, MultiPack, SinglePack));
         SceneLoader.Register("LegacyLimitedOfferSingle", scene => Build(scene, SinglePack));
+        SceneLoader.Register("PetShop", scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<PetShopOpener>());
     }
 
     /// <summary>Arms the packs an hour ago, so each is on sale now, in the order given.</summary>
@@ -46,6 +47,15 @@ public static class OlderOfferScenes
     {
         var menu = Shop.OlderShopScenes.Menu(scene);
         menu.GameObject.AddComponent<Opener>().packs = packs;
+    }
+
+    private sealed class PetShopOpener : Behaviour
+    {
+        protected override void Update()
+        {
+            Enabled = false;
+            SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.PetSupport);
+        }
     }
 
     private sealed class Opener : Behaviour

@@ -10,5 +10,6 @@ public static class OlderOfferWindows
         ArgumentNullException.ThrowIfNull(registry);
         ControlUILimitedOfferBuilder.Register(registry);
         OfferNoticeBuilder.Register(registry);
+        PetShop.ControlPetSupportBuilder.Register(registry);
     }
 }

@@ -16,8 +16,8 @@ namespace Game.Ui.Older.Shop;
 /// </summary>
 public sealed class ControlUIShop : AnimatorPanel
 {
-    public const float scaleActive = 1f;
-    public const float scaleDeActive = 0.9f;
+    public const float ScaleActive = 1f;
+    public const float ScaleDeActive = 0.9f;
     public static readonly Color activeLabelColor = new(1f, 1f, 1f, 1f);
     public static readonly Color deactiveLabelColor = new(1f, 1f, 1f, 0.6f);
 
@@ -162,7 +162,7 @@ public sealed class ControlUIShop : AnimatorPanel
         typeShopSelect = kind;
         if (_tabs.TryGetValue(kind, out var data))
         {
-            data.Show(scaleActive, activeLabelColor);
+            data.Show(ScaleActive, activeLabelColor);
         }
     }
 
@@ -170,7 +170,7 @@ public sealed class ControlUIShop : AnimatorPanel
     {
         if (_tabs.TryGetValue(kind, out var data))
         {
-            data.Close(scaleDeActive, deactiveLabelColor);
+            data.Close(ScaleDeActive, deactiveLabelColor);
         }
     }
 

@@ -42,7 +42,7 @@ public static class ControlUIShopBuilder
         }
         var skin = Tab(bar, nameof(TypeTabShop.Skin), "older_shop_tab_skin");
         skin.Color = new Color(1f, 1f, 1f, 0.6f);
-        skin.Scale = new Vector2(ControlUIShop.scaleDeActive);
+        skin.Scale = new Vector2(ControlUIShop.ScaleDeActive);
         var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-20f, 20f));
         var content = body.AddNode("Content", Anchor.Bottom, ContentSize, new Vector2(0f, -20f));
         window.Bind(frame, content, tabs, skin, close);

@@ -4,8 +4,8 @@ using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Older.Offers;
-using Game.Ui.Older.Shop;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Shop;
 
 namespace Game.Tests.Ui.Older.Shop;
 

@@ -206,12 +206,6 @@ public sealed class PopupManager : SingletonMono<PopupManager>
             TypeTabShop.Skip => UtilityGame.NotificationNotEnoughSkip,
             _ => UtilityGame.NotificationNotEnoughStamina,
         };
-        if (Older.MainMenu.SceneMainMenu.controls is not null && GetPoup<Older.Shop.ControlUIBuyItems>(PopupType.BuyItem) is { } buyItems)
-        {
-            buyItems.UpdateInfo(amount, text, tab);
-            buyItems.Open(close);
-            return;
-        }
         OpenNotification(text, () => OpenShopTab(tab), isYesNo: true, close: close);
     }
 

@@ -197,7 +197,11 @@ public sealed class ItemUIShop : Behaviour
         {
             // The popup proposes rows for what is missing, not for the row's dollar price.
             var missing = entry.cost.value - wallet.Held(entry.cost.type, entry.cost.id);
-            PopupManager.Instance.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, missing, null);
+            if (PopupManager.Instance.GetPoup<ControlUIBuyItems>(PopupType.BuyItem) is { } popup)
+            {
+                popup.UpdateInfo(missing, UtilityGame.NotificationNotEnoughSoul, TypeTabShop.Soul);
+                popup.Open(null);
+            }
             return;
         }
         var id = idItem.ToString(CultureInfo.InvariantCulture);

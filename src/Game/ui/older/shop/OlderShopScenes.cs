@@ -1,6 +1,5 @@
 using Engine.Scenes;
 using Game.App;
-using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
@@ -59,7 +58,9 @@ public static class OlderShopScenes
         protected override void Update()
         {
             Enabled = false;
-            Framework.PopupManager.Instance.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, 250, null);
+            var popup = Framework.PopupManager.Instance.GetPoup<ControlUIBuyItems>(Framework.PopupType.BuyItem);
+            popup?.UpdateInfo(250, UtilityGame.NotificationNotEnoughSoul, TypeTabShop.Soul);
+            popup?.Open(null);
         }
     }
 }

@@ -50,6 +50,7 @@ public static class GameResources
         Ui.Skins.SkinPanels.RegisterAll(registry);
         Ui.Events.LimitedEventPanels.RegisterAll(registry);
         Tutorial.TutorialPanels.RegisterAll(registry);
+        Ui.Older.Shop.OlderShopWindows.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

@@ -110,5 +110,6 @@ public static class GameScenes
         Ui.Offers.OfferScenes.RegisterAll();
         Ui.Skins.SkinScenes.RegisterAll();
         Ui.Heroes.Preview.HeroCardScenes.RegisterAll();
+        Ui.Older.Shop.OlderShopScenes.RegisterAll();
     }
 }

@@ -28,9 +28,9 @@ public static class OlderMenuClicks
     /// </summary>
     public static void OpenShop(TabShop tab)
     {
-        if (SceneMainMenu.controls?.controlsUI is { } ui && ui.HasWindow(TypeWindowInMainMenu.Shop))
+        if (Shop.ControlUIShop.TabOf(tab) is { } kind && Shop.ControlUIShop.Current is { } shop)
         {
-            Replace(TypeWindowInMainMenu.Shop);
+            shop.OpenOn(kind);
             return;
         }
         FeaturePanels.Open(ShopFeature.Panel, isKeepParent: true, tab: (int)tab);

@@ -213,16 +213,9 @@ public sealed class ControlPetSupportDetail : AnimatorPanel, IRewardDetail
 
     private void Buy(PetSupportData pet, Item cost)
     {
-        var game = GameManager.Current;
-        var id = pet.id.ToString(CultureInfo.InvariantCulture);
-        if (!game.Wallet.SubResource(cost, BuySource, id, isSave: false).Success)
+        if (PetShop.PetSupportPurchase.Buy(pet, cost, this))
         {
-            return;
+            UpdatePetSupport();
         }
-        game.Wallet.AddResource(new Item(TypeResources.PetSupport, pet.id, 1), BuySource, id, isSave: false);
-        game.SaveDataPlayerCreated();
-        PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("notification_buy_petsupport_success"), isYesNo: false);
-        EventDispatcher.Instance.PostEvent(EventID.BuyPetSupportSuccess, this, pet.id);
-        UpdatePetSupport();
     }
 }

@@ -73,8 +73,14 @@ public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
 
     public void Dec() => SetValue(valueBuy - 1);
 
+    /// <summary>Spends for the count and tells the caller; a picker whose caller was already told buys nothing more.</summary>
     public void Buy()
     {
+        if (actionBuySuccess is null)
+        {
+            Log.Warning("ui", "Buy-turn purchase refused: nobody waits for it.");
+            return;
+        }
         var wallet = GameManager.Current.Wallet;
         var total = TotalPrice;
         if (!wallet.CheckResource(typePrice, idResources, total))
@@ -91,10 +97,6 @@ public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
             return;
         }
         var success = actionBuySuccess;
-        if (success is null)
-        {
-            return;
-        }
         actionBuySuccess = null;
         Close();
         success(valueBuy);

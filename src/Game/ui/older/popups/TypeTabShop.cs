@@ -1,10 +1,14 @@
 namespace Game.Ui.Older.Popups;
 
-/// <summary>The older shop's tabs that sell the currencies a screen may find missing.</summary>
+/// <summary>The older shop's tabs; the names are also the last part of each tab content's resource path.</summary>
 public enum TypeTabShop
 {
     Soul = 0,
     Skip = 1,
     Stamina = 2,
     Gold = 3,
+    Skin = 4,
+    Package = 8,
+    Invesment = 9,
+    Accessories = 12,
 }

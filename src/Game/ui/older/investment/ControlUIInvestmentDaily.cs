@@ -1,0 +1,104 @@
+using System.Globalization;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.Framework;
+using Game.Ui.Older.Popups;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.Investment;
+
+/// <summary>
+/// The claim of one bought fund: the days left, what today pays and what the later days still pay. A claim
+/// pays the day's own value, and only when the fund takes the claim.
+/// </summary>
+public sealed class ControlUIInvestmentDaily : AnimatorPanel
+{
+    public const string Source = "shop_money_invesment";
+
+    public Label title { get; private set; } = null!;
+
+    public Button claimButton { get; private set; } = null!;
+
+    public Label contentTitle { get; private set; } = null!;
+
+    public Label instantValue { get; private set; } = null!;
+
+    public Label otherValue { get; private set; } = null!;
+
+    public InvestmentData? data { get; private set; }
+
+    public int packageId { get; private set; }
+
+    public int claimDay { get; private set; }
+
+    public int instant { get; private set; }
+
+    public int investmentIndex { get; private set; }
+
+    public void Bind(OlderPopupFrame frame, Label name, Label days, Label today, Label later, Button claim, Button close)
+    {
+        ArgumentNullException.ThrowIfNull(claim);
+        ArgumentNullException.ThrowIfNull(close);
+        windowType = TypeWindowInMainMenu.InvestmentDaily;
+        BindRoot(frame.Root);
+        BindPanel(frame.Panel);
+        (title, contentTitle, instantValue, otherValue, claimButton) = (name, days, today, later, claim);
+        claim.Clicked += OnClickClaimButton;
+        close.Clicked += Close;
+        frame.Layer.Clicked += Close;
+    }
+
+    public void Init(InvestmentData fund, int package, int day)
+    {
+        (data, packageId, claimDay) = (fund ?? throw new ArgumentNullException(nameof(fund)), package, day);
+        View();
+    }
+
+    /// <summary>The fund at a position of the profile's list; nothing without one.</summary>
+    public void Init(int position)
+    {
+        if (GameManager.Current.Funds.GetInvestmentPref(position) is not { } record || ObjectDataHelper.GetInvesmentData(record.id) is not { } fund)
+        {
+            return;
+        }
+        investmentIndex = position;
+        data = fund;
+        claimDay = record.claimedDay + 1;
+        View();
+    }
+
+    public void View()
+    {
+        if (data is not { } fund)
+        {
+            return;
+        }
+        title.Text = fund.Name;
+        var total = fund.package1TotalDay;
+        var valid = packageId is 0 or 1 && claimDay >= 0 && claimDay <= total;
+        contentTitle.Text = valid ? (total - claimDay).ToString(CultureInfo.InvariantCulture) : "";
+        instant = Math.Max(0, InvestmentData.InstantDayValue(claimDay, total, fund.package1FirstDayValue, fund.package1NextDayValue));
+        instantValue.Text = instant.ToString("N0", CultureInfo.InvariantCulture);
+        var other = packageId == 0 ? InvestmentData.OtherDay(claimDay, total, fund.package1NextDayValue) : 0;
+        otherValue.Text = other.ToString("N0", CultureInfo.InvariantCulture);
+    }
+
+    public void OnClickClaimButton()
+    {
+        PopupManager.ClickButtonSound();
+        var game = GameManager.Current;
+        if (data is not { } fund || instant <= 0 || !game.ClaimInvestment(investmentIndex))
+        {
+            return;
+        }
+        var paid = instant;
+        game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, paid, Source,
+            fund.id.ToString(CultureInfo.InvariantCulture) + "_" + packageId.ToString(CultureInfo.InvariantCulture), isSave: true, isBuy: true);
+        Close();
+        PopupManager.Instance.OpenNotification(UtilityGame.NotificationRecieved + " " + paid.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol, isYesNo: false);
+        instant = 0;
+    }
+}

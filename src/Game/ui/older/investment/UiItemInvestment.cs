@@ -1,0 +1,77 @@
+using System.Globalization;
+using Engine.Ui.Widgets;
+using Game.Data;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.Investment;
+
+/// <summary>A fund row of the shop's fund tab: name, price and what the fund pays beyond the soul row of the same price.</summary>
+public sealed class UiItemInvestment
+{
+    public const string IconPrefix = "invesment_icon_";
+
+    public UiItemInvestment(Engine.Ui.UiNode root, Icon icon, Label title, Label price, Button buyButton, Label moreThan, Label total)
+    {
+        ArgumentNullException.ThrowIfNull(buyButton);
+        (Root, this.icon, this.title, this.price, this.buyButton, package1MoreThan, package1Total) = (root, icon, title, price, buyButton, moreThan, total);
+        buyButton.Clicked += OnClickBuyButton;
+    }
+
+    public Engine.Ui.UiNode Root { get; }
+
+    public Icon icon { get; }
+
+    public Label title { get; }
+
+    public Label price { get; }
+
+    public Button buyButton { get; }
+
+    public Label package1MoreThan { get; }
+
+    public Label package1Total { get; }
+
+    public InvestmentData? data { get; private set; }
+
+    public string IconName => IconPrefix + (data?.id ?? 0).ToString(CultureInfo.InvariantCulture);
+
+    public void Init(InvestmentData fund)
+    {
+        data = fund ?? throw new ArgumentNullException(nameof(fund));
+        View();
+    }
+
+    public void View()
+    {
+        if (data is not { } fund)
+        {
+            return;
+        }
+        icon.Show(Icons.IconKinds.Currency, (int)Economy.TypeResourcesValue.Soul);
+        title.Text = fund.Name;
+        ObjectDataHelper.ShowMoneyByPrice(price, fund.PriceString);
+        var soulRows = ObjectDataManager.Instance?.listItemShopTabSoul ?? [];
+        var same = soulRows.FirstOrDefault(r => r.price == fund.price);
+        if (same is null)
+        {
+            return;
+        }
+        package1MoreThan.Text = (fund.TotalValueP1 - same.reward.value).ToString("N0", CultureInfo.InvariantCulture);
+        package1Total.Text = fund.TotalValueP1.ToString("N0", CultureInfo.InvariantCulture);
+    }
+
+    public void OnClickBuyButton()
+    {
+        if (data is not { } fund || SceneMainMenu.controls?.controlsUI is not { } ui)
+        {
+            return;
+        }
+        Framework.PopupManager.ClickButtonSound();
+        if (ui.Window<ControlUIInvestmentChoose>(TypeWindowInMainMenu.InvestmentChoose) is { } choose)
+        {
+            choose.Init(fund);
+        }
+        OlderMenuClicks.Keep(TypeWindowInMainMenu.InvestmentChoose);
+    }
+}

@@ -1,0 +1,15 @@
+using Engine.Resources;
+
+namespace Game.Ui.Older.Offers;
+
+/// <summary>The older menu's offer windows in its registry.</summary>
+public static class OlderOfferWindows
+{
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        ControlUILimitedOfferBuilder.Register(registry);
+        OfferNoticeBuilder.Register(registry);
+        PetShop.ControlPetSupportBuilder.Register(registry);
+    }
+}

@@ -1,0 +1,44 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Foundation;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Modes;
+using Game.Ui.Older.Registry;
+using Game.Ui.Older.Survival;
+
+namespace Game.Ui.Older.PowerUp;
+
+/// <summary>"PowerUpBox": the survival request window with two power-ups owned and both marked for the run.</summary>
+public static class PowerUpScenes
+{
+    public const string Name = "PowerUpBox";
+
+    public static void RegisterAll() => SceneLoader.Register(Name, scene =>
+    {
+        var menu = Shop.OlderShopScenes.Menu(scene);
+        menu.GameObject.AddComponent<Opener>();
+    });
+
+    /// <summary>Gives one each of the first two power-ups.</summary>
+    public static void Grant()
+    {
+        var wallet = GameManager.Current.Wallet;
+        wallet.AddResource(TypeResources.PowerUp, 0, 1, BoxPowerUp.Source, "");
+        wallet.AddResource(TypeResources.PowerUp, 1, 1, BoxPowerUp.Source, "");
+    }
+
+    private sealed class Opener : Behaviour
+    {
+        protected override void Update()
+        {
+            Enabled = false;
+            Grant();
+            ControlUIPanelBottom.SurvivalOnClick();
+            SceneMainMenu.controls?.controlsUI.Window<ControlUIMode>(TypeWindowInMainMenu.Mode)?.ButtonPlayOnClick();
+            if (SceneMainMenu.controls?.controlsUI.Window<ControlRequestServival>(TypeWindowInMainMenu.Survival) is { } request)
+            {
+                request.powerUps.Tap(1);
+            }
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Ui.Older.Popups;
+
+namespace Game.Ui.Older.Shop;
+
+/// <summary>
+/// One tab's content of the older shop, made the first time its tab is selected and then only shown and
+/// hidden. It fills itself once, when made; a content that must follow the day (stamina) refills when shown.
+/// </summary>
+public abstract class ContentTabShop : Behaviour
+{
+    public TypeTabShop typeTabShop;
+
+    public UiNode Root { get; private set; } = null!;
+
+    public bool IsShown => Root.Visible;
+
+    public void BindContent(UiNode root, TypeTabShop kind)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        Root = root;
+        typeTabShop = kind;
+    }
+
+    public virtual void Init() { }
+
+    public void Show(bool shown)
+    {
+        var was = Root.Visible;
+        Root.Visible = shown;
+        if (shown && !was)
+        {
+            OnShown();
+        }
+    }
+
+    protected virtual void OnShown() { }
+}

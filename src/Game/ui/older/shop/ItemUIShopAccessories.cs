@@ -1,0 +1,113 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Services;
+using Game.Ui.Framework;
+using Game.Ui.Older.Cells;
+
+namespace Game.Ui.Older.Shop;
+
+/// <summary>An accessory-tab row: the item and either its currency price or its store price; a full inventory stops the purchase.</summary>
+public sealed class ItemUIShopAccessories
+{
+    public const string Source = "shop_gem_accessories";
+
+    public ItemUIShopAccessories(UiNode root, ItemGiftCode itemView, Button byIngameMoney, Label priceValue, Label priceIcon, Button byMoney, Label valueMoney)
+    {
+        (Root, this.itemView, buttonBuyByIngameMoney, labelPriceValue, labelPriceIcon, buttonBuyByMoney, labelValueMoney) =
+            (root, itemView, byIngameMoney, priceValue, priceIcon, byMoney, valueMoney);
+        byIngameMoney.Clicked += OnClickBuyItem;
+        byMoney.Clicked += OnClickBuyItem;
+    }
+
+    public UiNode Root { get; }
+
+    public ItemGiftCode itemView { get; }
+
+    public Button buttonBuyByIngameMoney { get; }
+
+    public Label labelPriceValue { get; }
+
+    public Label labelPriceIcon { get; }
+
+    public Button buttonBuyByMoney { get; }
+
+    public Label labelValueMoney { get; }
+
+    public ItemShopAccessoriesData? itemData { get; private set; }
+
+    public bool isSellByRealMonney { get; private set; }
+
+    public void FillDataView(ItemShopAccessoriesData data)
+    {
+        itemData = data ?? throw new ArgumentNullException(nameof(data));
+        FillData();
+    }
+
+    public void FillData()
+    {
+        if (itemData is not { } data)
+        {
+            return;
+        }
+        itemView.SetItem(data.reward, xValue: true);
+        isSellByRealMonney = data.idStoreAndroid.Length > 0;
+        buttonBuyByIngameMoney.Visible = !isSellByRealMonney;
+        buttonBuyByMoney.Visible = isSellByRealMonney;
+        if (!isSellByRealMonney)
+        {
+            labelPriceValue.Text = data.price.value.ToString(CultureInfo.InvariantCulture);
+            labelPriceIcon.Text = UtilityGame.GetSymbolItem(data.price.id);
+            return;
+        }
+        var store = IAPManager.Instance.GetPriceStringById(data.idStoreAndroid);
+        labelValueMoney.Text = store.Length > 0 ? store : data.money_price.ToString(CultureInfo.InvariantCulture) + "$";
+    }
+
+    public void OnClickBuyItem()
+    {
+        if (itemData is not { } data)
+        {
+            return;
+        }
+        var game = GameManager.Current;
+        var full = game.dataPlayerCreated?.IsFullSlot(data.reward.type) == true;
+        if (!isSellByRealMonney && !game.Wallet.CheckResource(data.price))
+        {
+            PopupManager.Instance.OpenBuyItems(data.price.type, data.price.id, data.price.value - game.Wallet.Held(data.price.type, data.price.id), null);
+            return;
+        }
+        if (full)
+        {
+            EventDispatcher.Instance.PostEvent(EventID.ShowFullSlotPopup, null, new FullSlotOutbound { typeSlot = data.reward.type });
+            return;
+        }
+        if (isSellByRealMonney)
+        {
+            IAPManager.Instance.BuyIAP(data);
+            return;
+        }
+        BuyItembyIngameMoneySuccess(data);
+    }
+
+    /// <summary>Grants the item and spends its price under one label, then tells the shop.</summary>
+    public static bool BuyItembyIngameMoneySuccess(ItemShopAccessoriesData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        var game = GameManager.Current;
+        var id = data.id.ToString(CultureInfo.InvariantCulture);
+        var spent = game.Wallet.SubResource(data.price, Source, id, isSave: false);
+        if (!spent.Success)
+        {
+            Log.Warning("ui", $"Accessory row {data.id} could not be paid: {spent.Error}.");
+            return false;
+        }
+        game.Wallet.AddResource(data.reward, Source, id, isSave: true, isBuy: true);
+        EventDispatcher.Instance.PostEvent(EventID.BuyItemShopAccessoriesSuccess, null, data);
+        return true;
+    }
+}

@@ -45,6 +45,7 @@ public static class GameResources
         Ui.Funds.FundWindows.RegisterAll(registry);
         Ui.SkillTree.SkillTreePanels.RegisterAll(registry);
         Ui.Skins.SkinPanels.RegisterAll(registry);
+        Ui.Ladder.LadderWindows.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

@@ -11,5 +11,6 @@ public static class LadderWindows
         ControlUILadderBuilder.Register(registry);
         ControlUILadderReward.Register(registry);
         ControlUIWinLoseLadder.Register(registry);
+        FightData.ControlUIFightDataBuilder.Register(registry);
     }
 }

@@ -75,7 +75,7 @@ public sealed class ControlUIWinLoseLadder : QKBasePanel
         var grid = content.AddNode("GridButton", Anchor.Bottom, new Vector2(900f, 80f), new Vector2(0f, -80f));
         grid.Layout = new LinearLayout(horizontal: true, 30f) { ChildAlignment = Alignment.Center };
         panel.gridButton = grid;
-        panel.buttonRetry = grid.AddButton("ButtonRetry", "", Anchor.Center, new Vector2(260f, 72f));
+        panel.buttonRetry = grid.AddButton("ButtonRetry", " ", Anchor.Center, new Vector2(260f, 72f));
         panel.buttonRetry.Color = new Color(0.85f, 0.45f, 0.15f);
         panel.retryLabel = panel.buttonRetry.Label!;
         panel.buttonNext = grid.AddButton("ButtonNext", Localize.GetLocalizedString("auto_next"), Anchor.Center, new Vector2(260f, 72f));

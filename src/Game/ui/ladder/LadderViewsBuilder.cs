@@ -98,7 +98,7 @@ public static class LadderViewsBuilder
         quantity.RichText = true;
         var unlock = root.AddLabel("UnlockText", "", 20f, Anchor.TopLeft, new Vector2(330f, 28f), new Vector2(160f, 74f));
         unlock.Color = new Color(1f, 0.5f, 0.45f);
-        var buy = root.AddButton("BuyButton", "", Anchor.BottomRight, new Vector2(200f, 50f), new Vector2(-14f, -10f));
+        var buy = root.AddButton("BuyButton", " ", Anchor.BottomRight, new Vector2(200f, 50f), new Vector2(-14f, -10f));
         buy.Color = new Color(0.32f, 0.62f, 0.3f);
         return new LadderShopItemView(root, cell, buy, itemName, value, quantity, buy.Label!, unlock);
     }

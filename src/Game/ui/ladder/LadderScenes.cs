@@ -1,9 +1,9 @@
 using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
-using Game.Ui.MainMenu;
 using Game.Services.Platform;
 using Game.Ui.Framework.Panels;
+using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 

@@ -1,7 +1,7 @@
 using Game.App;
 using Game.Services.Platform;
-using Game.Ui.Framework;
 using Game.Tests.Ui.Older;
+using Game.Ui.Framework;
 using Game.Ui.Ladder;
 using Game.Ui.Older.Registry;
 using TestSupport;

@@ -51,6 +51,7 @@ public static class GameResources
         Ui.Events.LimitedEventPanels.RegisterAll(registry);
         Tutorial.TutorialPanels.RegisterAll(registry);
         Ui.Older.Shop.OlderShopWindows.RegisterAll(registry);
+        Ui.Ladder.LadderWindows.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

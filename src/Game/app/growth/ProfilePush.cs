@@ -80,11 +80,15 @@ public sealed class ProfilePush(GameManager game, IPreferenceStore prefs) : IDis
             || !snapshot.sl.SequenceEqual(dataOld.lastSkills);
     }
 
-    /// <summary>Pushes the selected slot's snapshot; what was pushed is stored only once the server took it.</summary>
-    public void UpdatePlayerData()
+    /// <summary>
+    /// Pushes the selected slot's snapshot; what was pushed is stored only once the server took it. <paramref name="done"/>
+    /// hears the reply's code, or 999 at once when there is nothing to push.
+    /// </summary>
+    public void UpdatePlayerData(Action<int>? done = null)
     {
         if (game.currentDataPlayer is not { } hero || string.IsNullOrEmpty(hero.namePVP) || game.dataPlayerCreated is not { } profile)
         {
+            done?.Invoke(Net.ErrorCode.Disconnect);
             return;
         }
         var slotId = game.selectedSlotId;
@@ -100,6 +104,7 @@ public sealed class ProfilePush(GameManager game, IPreferenceStore prefs) : IDis
             {
                 prefs.SetString(KeySaveOldData, RecordJson.Serialize(Current(profile, hero)));
             }
+            done?.Invoke(code);
         });
     }
 

@@ -35,7 +35,7 @@ public sealed class PvpLadderBattleTests
         Assert.Contains(opponent, kept.ldid);
         Assert.Equal([1], GameManager.Current.dataAccount!.dataEventLadder.winLadder);
         Assert.Equal(points + LadderBook.WinPoints, GameManager.Current.Wallet.GetResource(TypeResourcesValue.LadderPoint));
-        Assert.NotNull(ladder.resultPopup);
+        Assert.True(ladder.isResultShown);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class PvpLadderBattleTests
         var points = GameManager.Current.Wallet.GetResource(TypeResourcesValue.LadderPoint);
 
         AutoGame.Fell(ladder.mController);
-        game.RunUntil(() => ladder.resultPopup is not null, 12000, "the ladder result");
+        game.RunUntil(() => ladder.isResultShown, 12000, "the ladder result");
         game.WaitForServer(() => game.Game.RequestsInFlight == 0, "the loss's report and season question");
 
         Assert.Equal(points + LadderBook.LossPoints, GameManager.Current.Wallet.GetResource(TypeResourcesValue.LadderPoint));

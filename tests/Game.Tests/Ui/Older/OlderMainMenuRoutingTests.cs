@@ -22,7 +22,6 @@ public sealed class OlderMainMenuRoutingTests
         { TypeEventScene.OpenSurvival, 0, 0, TypeWindowInMainMenu.Mode, "SelectSurvival|ButtonPlayOnClick", TypeEventScene.None },
         { TypeEventScene.OpenTrickMode, 0, 0, TypeWindowInMainMenu.Mode, "SelectTrickMode|ButtonPlayOnClickTrickMode", TypeEventScene.None },
         { TypeEventScene.OpenPVP, 0, 0, TypeWindowInMainMenu.PVPMainMenu, "", TypeEventScene.None },
-        { TypeEventScene.OpenLadder, 0, 0, TypeWindowInMainMenu.Ladder, "", TypeEventScene.None },
         { TypeEventScene.OpenDuel, 0, 0, TypeWindowInMainMenu.ArenaMode, "", TypeEventScene.None },
         { TypeEventScene.OpenAccessories, 0, 0, TypeWindowInMainMenu.Accessories, "", TypeEventScene.None },
         { TypeEventScene.OpenUpdateChar, 0, 0, TypeWindowInMainMenu.Update, "", TypeEventScene.None },

@@ -18,7 +18,7 @@ internal sealed class OlderMenuStandIns
     public static readonly TypeWindowInMainMenu[] Kinds =
     [
         TypeWindowInMainMenu.MapSelect, TypeWindowInMainMenu.MapRequest, TypeWindowInMainMenu.Mode, TypeWindowInMainMenu.PVPMainMenu,
-        TypeWindowInMainMenu.Ladder, TypeWindowInMainMenu.ArenaMode, TypeWindowInMainMenu.Accessories, TypeWindowInMainMenu.Update,
+        TypeWindowInMainMenu.ArenaMode, TypeWindowInMainMenu.Accessories, TypeWindowInMainMenu.Update,
         TypeWindowInMainMenu.Skill, TypeWindowInMainMenu.Setting,
     ];
 

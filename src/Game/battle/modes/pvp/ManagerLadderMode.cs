@@ -18,8 +18,8 @@ public sealed class ManagerLadderMode : ManagerPVPMode
     /// <summary>The opponent's fight record, kept for another battle against it.</summary>
     public DataPlayerInGamePlay? enemyData;
 
-    /// <summary>The ladder result on show, once the battle has one.</summary>
-    public QKPPopup? resultPopup { get; private set; }
+    /// <summary>Whether the battle's result went to the HUD: after the service answered a reported win, at once otherwise.</summary>
+    public bool isResultShown { get; private set; }
 
     private QKPPopup? _waiting;
     private bool _reporting;
@@ -40,7 +40,6 @@ public sealed class ManagerLadderMode : ManagerPVPMode
         RemovePlayerAutoplay();
         UpdateDataEndBattleToServer(true);
         LadderBook.GrantPoints(true);
-        controlUIPVP?.UpdateWinLoseLadder(true, LadderBook.WinPoints);
         var counters = GameManager.Current.Counter;
         counters.AddWinBattle(1, (int)TypeMode.Ladder, 0, 0);
         counters.AddPassBattle(1, (int)TypeMode.Ladder, 0, 0);
@@ -62,7 +61,6 @@ public sealed class ManagerLadderMode : ManagerPVPMode
         ServerManager.Instance?.ModuleLadder.GetTimeEndLadder((code, season) => Notice(LadderBook.OnSeasonAnswer(code, season, lastSeason)));
         game.SaveDataPlayer();
         LadderBook.GrantPoints(false);
-        controlUIPVP?.UpdateWinLoseLadder(false, LadderBook.LossPoints);
         if (!game.isTryingHero && OwnPvpId() is { Length: > 0 } id && ServerManager.Instance is { } server)
         {
             LadderBook.SendLoss(server.ModuleLadder, id);
@@ -124,7 +122,11 @@ public sealed class ManagerLadderMode : ManagerPVPMode
         }
     }
 
-    private void ShowResult(bool isWin, int points) => resultPopup = LadderResultPopup.Open(isWin, points, Retry, ReplayGame, BackMenu);
+    private void ShowResult(bool isWin, int points)
+    {
+        isResultShown = true;
+        controlUIPVP?.UpdateWinLoseLadder(isWin, points);
+    }
 
     private void OpenWaiting()
     {

@@ -219,8 +219,11 @@ public class ControlUIPVP : ControlUIModeBase
         QKPanel.Get<Arena.QKPPvpWinLose>().OpenAndInit(isWin, rewardElo, currentElo, winRating, numWinStreak, rewardStreak, isKeepParent: true);
     }
 
+    /// <summary>The ladder result panel with the points the battle gave.</summary>
     public virtual void UpdateWinLoseLadder(bool isWin, int ladderPoints)
     {
+        lockMoveTouch.Enabled = false;
+        QKPanel.Get<Game.Ui.Ladder.ControlUIWinLoseLadder>().UpdateWinLose(isWin, ladderPoints);
     }
 
     public virtual void UpdateWinLoseAutoMode(string winnerId, DataPlayerInGamePlay? player, DataPlayerInGamePlay? friend, OpponentFightScore? score)

@@ -17,7 +17,7 @@ public sealed class ControlUITeamBattle : ControlUIPVP
 {
     public TeamBattleHudBuilder.Rosters? teamContainer;
     public TeamBattleHudBuilder.EndPanel? PanelOverTeamBattle;
-    public ControlUIFightData? PanelViewFightData;
+    public FightData.ControlUIFightData? PanelViewFightData;
 
     /// <summary>The automatic result hook's last winner id; the end dialog names that side.</summary>
     public string? lastWinnerId { get; private set; }
@@ -130,5 +130,5 @@ public sealed class ControlUITeamBattle : ControlUIPVP
     }
 
     private void ShowMember(DataPlayerInGamePlay record) =>
-        PanelViewFightData?.Show(new ViewFightData { data = record, isCanFight = false, isKeepParent = true }, inGamePlay: true);
+        PanelViewFightData?.Show(new FightData.ViewFightData { data = record, isCanFight = false, isKeepParent = true }, inGamePlay: true);
 }

@@ -23,7 +23,7 @@ public static class ControlUITeamBattleBuilder
         var keyed = new List<LocalizedText>();
         hud.PanelOverTeamBattle = TeamBattleHudBuilder.BuildEndPanel(canvas.Root, keyed);
         LocalizedLabels.Bind(overlay.Transform, keyed);
-        hud.PanelViewFightData = ControlUIFightDataBuilder.Build(canvas.Root, overlay.Transform);
+        hud.PanelViewFightData = FightData.ControlUIFightDataBuilder.BuildInGame(canvas.Root, overlay.Transform);
         return hud;
     }
 }

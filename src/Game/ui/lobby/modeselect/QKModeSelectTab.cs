@@ -20,9 +20,6 @@ public sealed class QKModeSelectTab : Behaviour
     public const float HideSeconds = 0.3f;
     public const float ShowSeconds = 0.4f;
 
-    /// <summary>The ladder's lobby; it opens through the panel names like every other lobby.</summary>
-    public const string LadderLobby = "QKPLadderLobby";
-
     private readonly Action<Vector2> _moveRules;
     private TweenHandle _slide;
 
@@ -124,7 +121,7 @@ public sealed class QKModeSelectTab : Behaviour
                 FeaturePanels.Open(SurvivalFeature.Panel, isKeepParent: true, closeAll: false);
                 break;
             case TypeMode.Ladder:
-                FeaturePanels.Open(LadderLobby, isKeepParent: true, closeAll: false);
+                Ladder.LadderFeature.Open();
                 break;
         }
     }

@@ -340,6 +340,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
             }
             ShowReceived(post);
         });
+        this.RegisterListener(EventID.ShowFightData, (_, payload) => FightData.ControlUIFightData.OnShowFightData(this, payload));
     }
 
     protected override void Start()

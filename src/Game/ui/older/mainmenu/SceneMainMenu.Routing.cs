@@ -57,7 +57,7 @@ public sealed partial class SceneMainMenu
                 break;
             case TypeEventScene.OpenLadder:
                 scenes.eventChangeScene = TypeEventScene.None;
-                StartRoutine(KeepLater(TypeWindowInMainMenu.Ladder));
+                StartRoutine(Ladder.LadderFeature.EnterLater(_returnDelay));
                 break;
             case TypeEventScene.OpenDuel:
                 scenes.eventChangeScene = TypeEventScene.None;

@@ -151,8 +151,6 @@ public sealed class ModeSelectTests
         { TypeMode.SurvivalMode, SurvivalFeature.Panel },
         { TypeMode.RaidMode, RaidModeFeature.Panel },
         { TypeMode.PVPMode, ArenaPVPFeature.Panel },
-        // The ladder's lobby opens through the same road once it exists.
-        { TypeMode.Ladder, QKModeSelectTab.LadderLobby },
     };
 
     [Theory, MemberData(nameof(Lobbies))]

@@ -1,0 +1,76 @@
+using Game.App;
+using Game.Services.Platform;
+using Game.Tests.Ui.Older;
+using Game.Ui.Framework;
+using Game.Ui.Ladder;
+using Game.Ui.Older.Registry;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui.Ladder;
+
+/// <summary>The ladder window in the older menu against the real server: its chain of requests, the group it shows and the view tabs.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class LadderWindowTests
+{
+    [Fact]
+    public void TheFirstOpeningAsksTheSeasonThenTheGroupAndTheSecondOnlyTheGroup()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var window = Enter(game);
+
+        // A hero new to the ladder asks last season's reward once: there is none, and the season is taken as asked.
+        Assert.Equal(["join", "season", "reward", "group"], window.asked);
+        Assert.Equal(window.currentSession, GameManager.Current.currentDataPlayer!.lastSeasonLadder);
+        Assert.True(window.IsOpened);
+        Assert.True(window.cooldownTimeEnd > 0);
+        Assert.NotEmpty(window.AllGroupDataLadder!.ldtu);
+        Assert.Equal(window.AllGroupDataLadder.ldtu[0].dt.n, window.View.NameOther.Text);
+        Assert.True(window.View.FightButton.Enabled);
+
+        window.asked.Clear();
+        window.Calculator();
+        game.RunUntil(() => window.asked.Count == 2 && PopupManager.Instance.controlUIWaiting.View.Root.Visible == false, "the second opening");
+        game.SettleRequests();
+        Assert.Equal(["join", "group"], window.asked);
+    }
+
+    [Fact]
+    public void TheViewTabsShowOneViewAtATimeAndTheBoardComesFromTheServer()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var window = Enter(game);
+
+        window.OpenLeaderBoardLadder();
+        game.RunUntil(() => window.leaderBoard.allGroupDataLadder is not null, "the ladder board");
+        Assert.True(window.View.LeaderBoard.Root.Visible);
+        Assert.False(window.View.OtherInfo.Visible);
+        Assert.False(window.CanClose);
+
+        window.OpenShopLadder();
+        Assert.True(window.View.Shop.Root.Visible);
+        Assert.False(window.View.LeaderBoard.Root.Visible);
+        window.ProcessBackButton();
+        Assert.True(window.View.OtherInfo.Visible);
+        Assert.True(window.CanClose);
+    }
+
+    private static ControlUILadder Enter(OlderMainMenuGame game)
+    {
+        var manager = GameManager.Current;
+        LocalSignIn.SignIn(manager.dataPlayerCreated!);
+        manager.currentDataPlayer!.namePVP = "Tester";
+        manager.HeroLv!.SetLevel(LadderScenes.ShownLevel);
+        var pushed = false;
+        manager.controlUpdatePlayerData.ClearOldData();
+        manager.controlUpdatePlayerData.UpdatePlayerData(_ => pushed = true);
+        game.RunUntil(() => pushed, "the hero's snapshot");
+        var window = OlderMainMenuGame.Menu.controlsUI.Window<ControlUILadder>(TypeWindowInMainMenu.Ladder)!;
+        window.Calculator();
+        game.RunUntil(() => window.AllGroupDataLadder is not null, "the ladder group after " + string.Join(",", window.asked) + " " + PopupManager.Instance.controlNotification?.View.Text.Text);
+        game.SettleRequests();
+        return window;
+    }
+}

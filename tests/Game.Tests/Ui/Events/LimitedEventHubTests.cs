@@ -161,6 +161,19 @@ public sealed class LimitedEventHubTests
     }
 
     [Fact]
+    public void TheEventSaleNoticesGoOpensTheHubOnTheSaleTab()
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.EventSpend, K.EventSale);
+
+        Game.Ui.Older.Offers.ControlUIEventNotice.OpenEventSaleTab();
+        game.Menu.Settle();
+
+        Assert.True(EventHubGame.Hub.IsOpened);
+        Assert.Equal(K.EventSale, EventHubGame.Hub.currentTab);
+    }
+
+    [Fact]
     public void ACloseDuringASpinIsRefused()
     {
         using var game = new EventHubGame();

@@ -34,6 +34,13 @@ public sealed class ControlUIEventNotice : AnimatorPanel
         OpenEventSaleTab();
     }
 
-    /// <summary>The limited-event window's sale tab; "coming soon" while that window is not in the build.</summary>
-    public static void OpenEventSaleTab() => OlderMenuClicks.Replace(TypeWindowInMainMenu.LimitedEvent);
+    /// <summary>The limited-event window, on its sale tab.</summary>
+    public static void OpenEventSaleTab()
+    {
+        if (OlderMenuClicks.Replace(TypeWindowInMainMenu.LimitedEvent)
+            && SceneMainMenu.controls?.controlsUI.Window<Events.ControlUILimitedEvent>(TypeWindowInMainMenu.LimitedEvent) is { } hub)
+        {
+            hub.EventSaleOnClick();
+        }
+    }
 }

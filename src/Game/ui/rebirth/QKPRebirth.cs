@@ -96,53 +96,20 @@ public sealed class QKPRebirth : QKBasePanel
     public static void ConditionOnClick() =>
         Popup().InitAndOpen("rebirth", Localize.GetFormatedLocalizedString("rebirth_rule", UtilityGame.MAX_HERO_LEVEL + 1));
 
-    public void RebirthOnClick()
-    {
-        if (RebirthAction.CanRebirth)
-        {
-            Rebirth();
-        }
-        else
-        {
-            ConditionOnClick();
-        }
-    }
+    public void RebirthOnClick() => RebirthAction.Ask(ConditionOnClick, ShopShortage.OpenPlatium, AskConfirm);
 
-    public void Rebirth()
-    {
-        switch (RebirthAction.Check())
-        {
-            case RebirthAction.Outcome.Final:
-                return;
-            case RebirthAction.Outcome.NotReady:
-                ConditionOnClick();
-                return;
-            case RebirthAction.Outcome.Short:
-                ShopShortage.OpenPlatium();
-                return;
-            default:
-                Popup().InitAndOpen("rebirth", "rebirth_confirm", new ButtonData(Localize.GetLocalizedString("confirm"), Confirm));
-                return;
-        }
-    }
+    public void Rebirth() => RebirthOnClick();
+
+    private void AskConfirm() =>
+        Popup().InitAndOpen("rebirth", "rebirth_confirm", new ButtonData(Localize.GetLocalizedString("confirm"), Confirm));
 
     /// <summary>The confirm button: the rebirth is checked and done again, and celebrated only when it happened.</summary>
-    public void Confirm()
+    public void Confirm() => RebirthAction.Confirm(ShopShortage.OpenPlatium, () =>
     {
-        var outcome = RebirthAction.Perform();
-        if (outcome == RebirthAction.Outcome.Short)
-        {
-            ShopShortage.OpenPlatium();
-        }
-        if (outcome != RebirthAction.Outcome.Done)
-        {
-            return;
-        }
         Init();
         InitMoney();
-        var congrats = QKPanel.Get<QKPRebirthCongrats>();
-        congrats.Open(isKeepParent: true);
-    }
+        QKPanel.Get<QKPRebirthCongrats>().Open(isKeepParent: true);
+    });
 
     public static void BackToUpgrade() => QKGotoFeature.Goto(MainFeature.Upgrade);
 

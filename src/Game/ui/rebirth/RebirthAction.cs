@@ -51,6 +51,49 @@ public static class RebirthAction
         return UtilityGame.IS_TEST || price is null || GameManager.Current.Wallet.CheckResource(price) ? Outcome.Done : Outcome.Short;
     }
 
+    /// <summary>
+    /// The rebirth button of either screen: the rule when the hero is not ready, the shortage when the price is not
+    /// held, the question otherwise; nothing at the last tier.
+    /// </summary>
+    public static void Ask(Action showRule, Action showShortage, Action askConfirm)
+    {
+        ArgumentNullException.ThrowIfNull(showRule);
+        ArgumentNullException.ThrowIfNull(showShortage);
+        ArgumentNullException.ThrowIfNull(askConfirm);
+        switch (CanRebirth ? Check() : Outcome.NotReady)
+        {
+            case Outcome.Final:
+                return;
+            case Outcome.NotReady:
+                showRule();
+                return;
+            case Outcome.Short:
+                showShortage();
+                return;
+            default:
+                askConfirm();
+                return;
+        }
+    }
+
+    /// <summary>The yes of the question: performed again from the start, <paramref name="done"/> only when it happened.</summary>
+    public static void Confirm(Action showShortage, Action done)
+    {
+        ArgumentNullException.ThrowIfNull(showShortage);
+        ArgumentNullException.ThrowIfNull(done);
+        switch (Perform())
+        {
+            case Outcome.Done:
+                done();
+                return;
+            case Outcome.Short:
+                showShortage();
+                return;
+            default:
+                return;
+        }
+    }
+
     /// <summary>Checks again and performs the rebirth; nothing is spent unless the tier rose.</summary>
     public static Outcome Perform()
     {

@@ -81,51 +81,19 @@ public sealed class ControlUIRebirth : StaticPanel
         popups.OpenInfo();
     }
 
-    public void RebirthOnClick()
-    {
-        if (RebirthAction.CanRebirth)
-        {
-            Rebirth();
-        }
-        else
-        {
-            ConditionOnClick();
-        }
-    }
+    public void RebirthOnClick() => RebirthAction.Ask(ConditionOnClick, OpenShortage, AskConfirm);
 
-    public void Rebirth()
-    {
-        switch (RebirthAction.Check())
-        {
-            case RebirthAction.Outcome.Final:
-                return;
-            case RebirthAction.Outcome.NotReady:
-                ConditionOnClick();
-                return;
-            case RebirthAction.Outcome.Short:
-                OpenShortage();
-                return;
-            default:
-                PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("rebirth"), Localize.GetLocalizedString("rebirth_confirm"), Confirm, isYesNo: true);
-                return;
-        }
-    }
+    public void Rebirth() => RebirthOnClick();
+
+    private void AskConfirm() =>
+        PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("rebirth"), Localize.GetLocalizedString("rebirth_confirm"), Confirm, isYesNo: true);
 
     /// <summary>The yes of the question: checked and performed again, told only when it happened.</summary>
-    public void Confirm()
+    public void Confirm() => RebirthAction.Confirm(OpenShortage, () =>
     {
-        var outcome = RebirthAction.Perform();
-        if (outcome == RebirthAction.Outcome.Short)
-        {
-            OpenShortage();
-        }
-        if (outcome != RebirthAction.Outcome.Done)
-        {
-            return;
-        }
         Init();
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("rebirth_success"), isYesNo: false);
-    }
+    });
 
     private static void OpenShortage() =>
         controlsUI?.OpenNotificationBuyResource((TypeResourcesValue)(RebirthAction.NextPrice()?.id ?? (int)TypeResourcesValue.Soul));

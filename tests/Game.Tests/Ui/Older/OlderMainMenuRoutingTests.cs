@@ -57,11 +57,24 @@ public sealed class OlderMainMenuRoutingTests
     public void AReturnToAWindowThisBuildLacksOpensNothingAndSaysComingSoon()
     {
         using var folder = TempFolder.Create();
-        using var game = new OlderMainMenuGame(folder.Path, _ => SceneManager.Instance!.eventChangeScene = TypeEventScene.OpenUpdateChar);
+        using var game = new OlderMainMenuGame(folder.Path, _ => SceneManager.Instance!.eventChangeScene = TypeEventScene.OpenAccessories);
         game.Settle();
 
         Assert.Equal(TypeWindowInMainMenu.None, OlderMainMenuGame.Menu.controlsUI.controllerPanel.currentWindow);
-        Assert.Contains(nameof(TypeWindowInMainMenu.Update), Game.Ui.Framework.Panels.ComingSoon.AskedFor);
+        Assert.Contains(nameof(TypeWindowInMainMenu.Accessories), Game.Ui.Framework.Panels.ComingSoon.AskedFor);
+        Assert.Equal(TypeEventScene.None, SceneManager.Instance!.eventChangeScene);
+    }
+
+    [Theory]
+    [InlineData(TypeEventScene.OpenUpdateChar, TypeWindowInMainMenu.Update)]
+    [InlineData(TypeEventScene.OpenUpgradeSkill, TypeWindowInMainMenu.Skill)]
+    public void AReturnToTheUpgradeOrSkillsOpensTheMenusOwnWindow(TypeEventScene request, TypeWindowInMainMenu opened)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, _ => SceneManager.Instance!.eventChangeScene = request);
+        game.Settle();
+
+        Assert.Equal(opened, OlderMainMenuGame.Menu.controlsUI.controllerPanel.currentWindow);
         Assert.Equal(TypeEventScene.None, SceneManager.Instance!.eventChangeScene);
     }
 }

@@ -69,7 +69,8 @@ public sealed class MenuManagerTests
 
         Assert.Equal(before + 4, Stamina);
         var spent = (int)Math.Ceiling((ServerClock.Now - setUp).TotalSeconds);
-        Assert.InRange(QKMainMenuManager.Control!.timeCDSta!.GetSecondTime(), period - 1 - spent, period - 1);
+        // The stored time keeps whole seconds, so the set-up's fraction of a second may count as one more.
+        Assert.InRange(QKMainMenuManager.Control!.timeCDSta!.GetSecondTime(), period - 2 - spent, period - 1);
     }
 
     public static TheoryData<string, TimeInGame?, bool> FirstEntries => new()

@@ -684,8 +684,14 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     /// <summary>The potions lying on the field by kind; a kind's list is made with its first drop.</summary>
     public Dictionary<TypeBonusInMap, List<GameObject>> bonusItems => battle.Drops.BonusItems;
 
-    /// <summary>A kill drops a potion by the settings' chance (always in a duel).</summary>
-    public virtual GameObject? DropBonus(Vector3 position, bool isPVP) => battle.Drops.DropBonus(position, isPVP);
+    /// <summary>
+    /// A kill drops a potion by the settings' chance (always in a duel); with the developer's bonus switch on,
+    /// campaign, arena and training battles drop the chosen potion instead.
+    /// </summary>
+    public virtual GameObject? DropBonus(Vector3 position, bool isPVP) =>
+        Training.CheatManager.Existing is { isDropBonus: true } cheats && (this is Pvp.ManagerPVPMode || PlayedMode is TypeMode.PVEMode or TypeMode.TrainingMode)
+            ? battle.Drops.CreateBonus(cheats.bonusID, position)
+            : battle.Drops.DropBonus(position, isPVP);
 
     public static int PickPotionRow(float draw) => BattleDrops.PickPotionRow(draw);
 
@@ -703,6 +709,35 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
 
     /// <summary>The material or recipe a kill may drop by the monster's own rates; a missing table row drops nothing.</summary>
     public virtual void DropAccessory(EnemyController enemy) => battle.Drops.DropAccessory(enemy, LevelMap);
+
+    /// <summary>
+    /// Besides the ordinary drops, the developer's chosen material and recipe, when their switches are on and the
+    /// monster's tables for this difficulty hold them: in training, and in the campaign of a test build.
+    /// </summary>
+    protected void DropChosenAccessories(EnemyController enemy)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (Training.CheatManager.Existing is not { } cheats || !(PlayedMode == TypeMode.TrainingMode || (PlayedMode == TypeMode.PVEMode && UtilityGame.IS_TEST)))
+        {
+            return;
+        }
+        if (cheats.isDropMaterial)
+        {
+            DropChosen(enemy, TypeResources.Materials, AccessoriesHelper.GetDropRateMaterialData(LevelMap, enemy.id).dropRate, cheats.materialID);
+        }
+        if (cheats.isDropRecipe)
+        {
+            DropChosen(enemy, TypeResources.Recipes, AccessoriesHelper.GetDropRateRecipeData(LevelMap, enemy.id).dropRate, cheats.recipeID);
+        }
+    }
+
+    private void DropChosen(EnemyController enemy, TypeResources kind, List<DropItemRange> rows, int itemId)
+    {
+        if (rows.Find(r => r.idItem == itemId) is { } row)
+        {
+            battle.Drops.CreateAccessory(kind, row, enemy.PosShowLostHp);
+        }
+    }
 
     public AccessoryInGame? CreateAccessory(TypeResources type, DropItemRange itemData, Vector3 position) => battle.Drops.CreateAccessory(type, itemData, position);
 

@@ -186,6 +186,10 @@ public class ManagerPVEMode : ManagerModeBase
     public override void DropAccessory(EnemyController enemy)
     {
         ArgumentNullException.ThrowIfNull(enemy);
+        if (enemy.id >= 0)
+        {
+            DropChosenAccessories(enemy);
+        }
         if (!IsDropInGame || enemy.id < 0)
         {
             return;

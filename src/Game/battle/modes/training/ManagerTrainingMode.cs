@@ -5,7 +5,6 @@ using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Combat;
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Save;
@@ -217,40 +216,11 @@ public sealed class ManagerTrainingMode : ManagerModeBase
         }
     }
 
-    /// <summary>With the developer tools' bonus switch on, every kill drops the chosen potion, without the chance roll.</summary>
-    public override GameObject? DropBonus(System.Numerics.Vector3 position, bool isPVP)
-    {
-        if (CheatManager.Instance is { isDropBonus: true } cheats)
-        {
-            return battle.Drops.CreateBonus(cheats.bonusID, position);
-        }
-        return base.DropBonus(position, isPVP);
-    }
-
-    /// <summary>The chosen material and recipe when the enemy can drop them and the switches are on, then the ordinary drop.</summary>
+    /// <summary>The developer's chosen material and recipe, then the ordinary drop.</summary>
     public override void DropAccessory(EnemyController enemy)
     {
-        ArgumentNullException.ThrowIfNull(enemy);
-        if (CheatManager.Instance is { } cheats)
-        {
-            if (cheats.isDropMaterial)
-            {
-                DropChosen(enemy, TypeResources.Materials, AccessoriesHelper.GetDropRateMaterialData(LevelMap, enemy.id).dropRate, cheats.materialID);
-            }
-            if (cheats.isDropRecipe)
-            {
-                DropChosen(enemy, TypeResources.Recipes, AccessoriesHelper.GetDropRateRecipeData(LevelMap, enemy.id).dropRate, cheats.recipeID);
-            }
-        }
+        DropChosenAccessories(enemy);
         base.DropAccessory(enemy);
-    }
-
-    private void DropChosen(EnemyController enemy, TypeResources kind, List<DropItemRange> rows, int itemId)
-    {
-        if (rows.Find(r => r.idItem == itemId) is { } row)
-        {
-            battle.Drops.CreateAccessory(kind, row, enemy.PosShowLostHp);
-        }
     }
 
     /// <summary>No result: the arena stays paused, the hero's autoplay off, until the player leaves or replays.</summary>

@@ -45,6 +45,39 @@ public sealed class HitBoxTests
         Assert.Null(hero.GetComponentInChildren<DrawBoxCharacter>());
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 361)]
+    public void ADamageAreaIsOutlinedByItsShapeWhileTheSwitchIsOn(bool round, int points)
+    {
+        using var arena = new ArenaGame();
+        var area = new Engine.Scenes.GameObject("HitArea");
+        if (round)
+        {
+            area.AddComponent<Engine.Physics.CircleCollider2D>().Radius = 0.5f;
+        }
+        else
+        {
+            area.AddComponent<Engine.Physics.BoxCollider2D>().Size = new System.Numerics.Vector2(2f, 1f);
+        }
+        area.AddComponent<Game.Battle.Combat.DamageController>();
+        arena.Game.RunFrames(1);
+        Assert.Null(area.GetComponentInChildren<DrawBoxArea>());
+
+        CheatManager.Instance!.isShowHitbox = true;
+        arena.Game.RunFrames(1);
+        var line = area.GetComponentInChildren<DrawBoxArea>()!.lineRenderer;
+        Assert.Equal(points, line.PositionCount);
+        if (!round)
+        {
+            Assert.Equal(new System.Numerics.Vector3(-1f, 0.5f, 0f), line.GetPosition(0));
+        }
+
+        CheatManager.Instance.isShowHitbox = false;
+        arena.Game.RunFrames(1);
+        Assert.Equal(0, line.PositionCount);
+    }
+
     private static DrawBoxCharacter Outline(Game.Battle.Combat.BaseCharacterController character) =>
         character.GetComponentInChildren<DrawBoxCharacter>() ?? throw new InvalidOperationException("no outline on " + character.Name);
 }

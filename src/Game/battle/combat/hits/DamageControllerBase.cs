@@ -10,6 +10,9 @@ public abstract class DamageControllerBase : Behaviour
     public CharacterDamageInfo? damageInfo;
     public BaseCharacterController? characterController;
     protected IDamage? damage;
+    private Devtools.Cheats.DrawBoxArea? _drawBox;
 
     public abstract DamageAttack? GetDamage();
+
+    protected override void LateUpdate() => Devtools.Cheats.DrawBoxArea.Follow(this, ref _drawBox);
 }

@@ -12,6 +12,7 @@ namespace Game.Developer.Console;
 public static class FakePlayers
 {
     public const string SocialPrefix = "TestBot";
+    public const string LadderSocialPrefix = "TestLadder";
 
     /// <summary>The social id fake player <paramref name="n"/> makes first contact with; its arena id adds slot 0.</summary>
     public static string SocialIdOf(int n) => SocialPrefix + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -49,11 +50,14 @@ public static class FakePlayers
         data.dt = StringCompressor.CompressString(JsonSerializer.Serialize(snapshot, NetJsonContext.Default.DataPlayerInGamePlay));
     }
 
+    /// <summary>The account of ladder test player <paramref name="i"/>; its hero is that account's slot 0.</summary>
+    public static string LadderSocialIdOf(int i) => LadderSocialPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Ladder test player <paramref name="i"/>, as JSON.</summary>
     public static string LadderPlayer(int i) => JsonSerializer.Serialize(new DataPlayerInGamePlay
     {
         po = Between(1000, 10000),
-        id = "Test_Id" + i.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        id = LadderSocialIdOf(i) + "0",
         n = "Test_Name_New" + i.ToString(System.Globalization.CultureInfo.InvariantCulture),
         sn = Between(0, 3),
         l = Between(0, 499),

@@ -31,6 +31,10 @@ public sealed class TestServer : Behaviour
     private readonly List<string> _lines = [];
 
     public int playersPerProfile = PlayersPerProfileDefault;
+    public int ladderPlayers = LadderPlayers;
+
+    /// <summary>Ladder players the server has stored over the running ladder push.</summary>
+    public int ladderStored;
     public int platform = 1;
     public string currentVersion = "1.0.0";
     public string forceVersion = "1.0.0";
@@ -252,11 +256,21 @@ public sealed class TestServer : Behaviour
 
     public void TestSever() => StartRoutine(LadderTest());
 
+    // Each ladder player posts as its own account (first contact gives it a token), so the server stores it.
     private IEnumerator LadderTest()
     {
-        for (var i = 0; i < LadderPlayers; i++)
+        ladderStored = 0;
+        var answered = 0;
+        for (var i = 0; i < ladderPlayers; i++)
         {
-            Client.ModuleLadder.UpdateDataPlayer(FakePlayers.LadderPlayer(i), _ => { });
+            Client.ModuleLadder.UpdateDataPlayerAs(FakePlayers.LadderPlayer(i), FakePlayers.LadderSocialIdOf(i), stored =>
+            {
+                ladderStored += stored ? 1 : 0;
+                if (++answered == ladderPlayers)
+                {
+                    Write("Ladder players stored: " + ladderStored.ToString(CultureInfo.InvariantCulture) + "/" + ladderPlayers.ToString(CultureInfo.InvariantCulture));
+                }
+            });
             yield return new WaitForEndOfFrame();
             yield return new WaitForEndOfFrame();
         }

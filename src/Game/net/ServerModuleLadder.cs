@@ -75,6 +75,15 @@ public sealed class ServerModuleLadder : Behaviour
         });
     }
 
+    /// <summary>A profile pushed as another player with that player's own token (the test console's ladder players); delivered when stored.</summary>
+    public void UpdateDataPlayerAs(string data, string socialId, Action<bool>? delivered)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        var form = new WebForm().Add("pa", Password).Add("dt", StringCompressor.CompressString(data));
+        Send(ServerRequest.Post(ServerService.Pvp, Config.RouterUpdatePlayerData, form).AsPlayer(socialId), NetJsonContext.Default.DataResult,
+            _ => delivered?.Invoke(false), (_, record) => delivered?.Invoke(record.er == ErrorCode.Success));
+    }
+
     /// <summary>
     /// The player's group for the season <paramref name="currentSession"/>: the slot's kept copy while it is under 600 s
     /// old (a clock set back keeps it fresh), else the server's. On 200 the season's bots join it and the members

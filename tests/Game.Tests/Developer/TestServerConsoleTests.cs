@@ -103,6 +103,22 @@ public sealed class TestServerConsoleTests
         Assert.Equal((success + 6, failed), (TestServer.success, TestServer.failed));
     }
 
+    [Fact]
+    public void EveryLadderPlayerPostsAsItsOwnAccountAndIsStored()
+    {
+        using var server = LocalServer.Start();
+        using var game = new DeveloperGame();
+        ServerClient.Start(game.Game, server.BaseAddress);
+        var console = Console(game, Header + Row);
+        console.ladderPlayers = 3;
+
+        console.TestSever();
+        ServerClient.RunUntil(game.Game, () => console.Lines.Count > 0, "the ladder push's line");
+
+        Assert.Equal(3, console.ladderStored);
+        Assert.Equal("Ladder players stored: 3/3", console.Lines[^1]);
+    }
+
     // A command, the line it writes with the operator's credential, and without it.
     public static TheoryData<string, string, string> Commands => new()
     {

@@ -4,9 +4,9 @@ using BenchmarkDotNet.Attributes;
 using Engine.Resources;
 using Engine.Scenes;
 using Game;
+using Game.App;
 using Game.Developer;
 using Game.Developer.Console;
-using Game.App;
 using Game.Net;
 using TestSupport;
 

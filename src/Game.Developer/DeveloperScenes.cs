@@ -7,11 +7,12 @@ namespace Game.Developer;
 
 /// <summary>
 /// The developer scenes: "CheatPopup" (a test build's home with the cheat popup open), "TestServer" (the server
-/// console) and "CheatAccessory" (the item pickers).
+/// console), "CheatAccessory" (the item pickers) and "InventoryCheat" (a test build's inventory on its developer page).
 /// </summary>
 public static class DeveloperScenes
 {
     public const string CheatPopupName = "CheatPopup";
+    public const string InventoryCheatName = "InventoryCheat";
 
     public static void RegisterAll()
     {
@@ -20,6 +21,11 @@ public static class DeveloperScenes
             UtilityGame.IS_TEST = true;
             QKMainMenuScene.Build(scene);
             new GameObject("OpenCheatPopup").AddComponent<OpenOnce>();
+        });
+        SceneLoader.Register(InventoryCheatName, _ =>
+        {
+            UtilityGame.IS_TEST = true;
+            Game.Ui.Inventory.InventoryScenes.Build(Game.Ui.Framework.Goto.InventoryTypeTab.Cheat, false);
         });
         Console.TestServerScene.RegisterAll();
         Accessories.CheatAccessoryScene.RegisterAll();

@@ -14,6 +14,7 @@ public static class DeveloperTools
         ControlUIPopupCheatTrainingBuilder.Register(registry);
         registry.TryRegisterPrefab(DeveloperParts.CheatBarPath, go => go.AddComponent<CheatGamePlay>());
         registry.TryRegisterPrefab(DeveloperParts.GesturePath, go => go.AddComponent<CheatController>());
+        Accessories.InventoryCheatPage.Register(registry);
         DeveloperScenes.RegisterAll();
     }
 }

@@ -23,7 +23,19 @@ public static class CheatAccessoryScene
         var canvas = go.AddComponent<UiCanvas>();
         var root = canvas.Root;
         root.AddLabel("Title", "Item pickers", 30f, Anchor.Top, new Vector2(600f, 44f), new Vector2(0f, 8f), Alignment.Center);
-        var tools = go.AddComponent<CheatAccessory>();
+        var tools = AddRows(go, root, 64f);
+        var add = root.AddButton("AddTest", "Add a random accessory", Anchor.BottomLeft, new Vector2(300f, 48f), new Vector2(40f, -24f));
+        add.Clicked += () => TestResourceAccessories.AddTest();
+        var sub = root.AddButton("SubTest", "Spend a random item", Anchor.BottomRight, new Vector2(300f, 48f), new Vector2(-40f, -24f));
+        sub.Clicked += () => TestResourceAccessories.SubTest();
+        return tools;
+    }
+
+    /// <summary>The eight picker rows from <paramref name="top"/> down, on a <see cref="CheatAccessory"/> added to <paramref name="host"/>.</summary>
+    public static CheatAccessory AddRows(GameObject host, UiNode root, float top)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var tools = host.AddComponent<CheatAccessory>();
         (string Caption, TypeResources Kind, int Amount)[] kinds =
         [
             ("Accessory", TypeResources.Accessory, 1), ("Recipe", TypeResources.Recipes, 1), ("Material", TypeResources.Materials, 10),
@@ -33,14 +45,10 @@ public static class CheatAccessoryScene
         var rows = new ItemCheatAccessory[kinds.Length];
         for (var i = 0; i < kinds.Length; i++)
         {
-            rows[i] = Row(root, kinds[i].Caption, kinds[i].Kind, kinds[i].Amount, 64f + i * 68f);
+            rows[i] = Row(root, kinds[i].Caption, kinds[i].Kind, kinds[i].Amount, top + i * 68f);
         }
         (tools.cheatAccessory, tools.cheatRecipe, tools.cheatMaterial, tools.cheatCard) = (rows[0], rows[1], rows[2], rows[3]);
         (tools.cheatCrystal, tools.cheatKey, tools.cheatChestItem, tools.cheatFragmentRarityAccessory) = (rows[4], rows[5], rows[6], rows[7]);
-        var add = root.AddButton("AddTest", "Add a random accessory", Anchor.BottomLeft, new Vector2(300f, 48f), new Vector2(40f, -24f));
-        add.Clicked += () => TestResourceAccessories.AddTest();
-        var sub = root.AddButton("SubTest", "Spend a random item", Anchor.BottomRight, new Vector2(300f, 48f), new Vector2(-40f, -24f));
-        sub.Clicked += () => TestResourceAccessories.SubTest();
         return tools;
     }
 

@@ -59,7 +59,7 @@ public sealed class InventoryItemTableTests : IDisposable
     [Fact]
     public void BuiltAssetHoldsWhatTheRowsSay()
     {
-        DesignSources.Replace(_content, "Cards", "Master Scroll,card_name_3,card_desc_3,card_3,Resources:Gold:800,3", "Sage Scroll,card_name_3,card_desc_3,card_9,Resources:Soul:8,2");
+        DesignSources.Replace(_content, "Cards", "Master Scroll,card_name_3,des_item_card_keep,card_3,Resources:Gold:800,3", "Sage Scroll,card_name_3,des_item_card_keep,card_9,Resources:Soul:8,2");
         DesignSources.Replace(_content, "ResetMarket", "6,Resources:Soul:10~Resources:Soul:15", "6,Resources:Gold:500~Resources:Soul:15");
 
         var data = Built();

@@ -21,6 +21,20 @@ public sealed class AccessoryData : BaseItem
     [JsonIgnore]
     public bool isRequiredHero => heroIDRequired.Exists(static id => id >= 0);
 
+    /// <summary>One line per property at <paramref name="level"/>, in the row's order; an unknown property is skipped.</summary>
+    public override string GetStat(int level)
+    {
+        var lines = new System.Text.StringBuilder();
+        foreach (var id in listIdsPropertype)
+        {
+            if (AccessoriesHelper.TryGetPropertyData(id, out var property))
+            {
+                lines.Append(lines.Length == 0 ? "" : "\n").Append(property.LineAt(level));
+            }
+        }
+        return lines.ToString();
+    }
+
     public static AccessoryData Read(DesignRow row)
     {
         var data = new AccessoryData();

@@ -1,4 +1,5 @@
 using Game.Battle.Combat.Stats;
+using Game.Foundation;
 
 namespace Game.Data;
 
@@ -18,6 +19,18 @@ public sealed class PropertyData : BaseItem
 
     /// <summary>The hero id the property is limited to, or -1 for every hero.</summary>
     public int applyToHero = -1;
+
+    /// <summary>
+    /// The property's line at <paramref name="level"/>, with the value a battle gives it there, a fraction shown as a
+    /// percentage: "Attack +6%".
+    /// </summary>
+    public string LineAt(int level)
+    {
+        var at = PropertyRules.TryValue(this, level, out var v) ? v : 0f;
+        var shown = isNormal ? at : at * 100f;
+        var custom = isNormalCustom ? valueCustom : valueCustom * 100f;
+        return UtilityGame.Format(DesignTexts.Get(localize), UtilityGame.Format("{0:0.##}", shown), UtilityGame.Format("{0:0.##}", custom));
+    }
 
     public static PropertyData Read(DesignRow row)
     {

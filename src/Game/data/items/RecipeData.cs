@@ -16,6 +16,9 @@ public sealed class RecipeData : BaseItem
     public int craftPriceSoul;
     public int rarity;
 
+    /// <summary>The stat text of the accessory it makes, as made (level 0); a random recipe names none.</summary>
+    public override string GetStat(int level) => id < 0 ? "" : AccessoriesHelper.GetAccessoryData(idAccessory).GetStat(0);
+
     /// <summary>"recipe" alone for a random recipe, else the accessory's name followed by it.</summary>
     [JsonIgnore]
     public override string NameLocalize

@@ -86,15 +86,7 @@ public sealed class PetSupportData
                         Log.Error("data", UtilityGame.Format("property id {0} null", propertyId));
                         continue;
                     }
-                    var value = property.valuePerLevel.Count > 0 ? property.valuePerLevel[0] : property.value;
-                    if (!property.isNormal)
-                    {
-                        value *= 100f;
-                    }
-                    var custom = property.isNormalCustom ? property.valueCustom : property.valueCustom * 100f;
-                    var valueText = UtilityGame.Format("{0:0.##}", value);
-                    var customText = UtilityGame.Format("{0:0.##}", custom);
-                    line.Append(UtilityGame.Format(DesignTexts.Get(property.localize), valueText, customText)).Append(' ');
+                    line.Append(property.LineAt(0)).Append(' ');
                 }
                 lines.Add(UpperFirst(line.ToString()));
             }

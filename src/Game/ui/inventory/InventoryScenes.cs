@@ -48,7 +48,8 @@ public static class InventoryScenes
         InventorySeed.Fill(manager);
     }
 
-    private static void Build(InventoryTypeTab tab, bool information)
+    /// <summary>The inventory over the prepared profile, opened on <paramref name="tab"/> (the developer scenes' door too).</summary>
+    public static void Build(InventoryTypeTab tab, bool information)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
         Prepare();

@@ -233,7 +233,7 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
             Log.Error("inventory", AccessoryCombine.MissingUpgrade(rarity, main.level));
             return;
         }
-        var rate = Localize.GetLocalizedString("success_rate") + ((int)(row.combineRate[main.level].rate * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+        var rate = Localize.GetLocalizedString("success_rate") + " " + ((int)(row.combineRate[main.level].rate * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
         if (_places[2] is { type: TypeResources.Crystals } crystal)
         {
             rate += "+" + ((int)(AccessoriesHelper.GetCrystalData(crystal.idItem).value * 100f)).ToString(CultureInfo.InvariantCulture) + "%";

@@ -17,7 +17,8 @@ public static class PanelCombineBuilder
     public const string RootName = nameof(PanelCombine);
     public const string Skeleton = "skeletons/combine_machine";
 
-    private static readonly Vector2[] _places = [new(-170f, 200f), new(170f, 200f), new(0f, 290f), new(0f, 130f)];
+    // Main, sacrifice, card or crystal below the machine, and the result inside it, clear of the name under them.
+    private static readonly Vector2[] _places = [new(-170f, 200f), new(170f, 200f), new(0f, 226f), new(0f, 100f)];
 
     public static void Register(ResourceRegistry registry) =>
         registry.Register(QKPanelInventory.PageOf(InventoryTypeTab.Combine), () => new InventoryPageResource(Create));

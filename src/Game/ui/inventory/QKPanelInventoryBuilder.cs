@@ -45,13 +45,15 @@ public static class QKPanelInventoryBuilder
         robot.Visible = false;
         var group = new ToggleGroup();
         var toggles = new List<Toggle>();
-        // Only test builds show the developer page's tab.
-        var shown = UtilityGame.IS_TEST ? _tabs.Length : _tabs.Length - 1;
+        // Only a test build with the developer tools in it shows the developer page's tab.
+        var shown = UtilityGame.IS_TEST && Resources.Registry.Exists(QKPanelInventory.PageOf(InventoryTypeTab.Cheat)) ? _tabs.Length : _tabs.Length - 1;
+        // Five tabs are narrower, so the last one stays clear of the money bar.
+        var width = shown == _tabs.Length ? 106f : 170f;
         for (var i = 0; i < _tabs.Length; i++)
         {
             var (tab, key) = _tabs[i];
-            var toggle = root.AddToggle("Tab" + tab, Localize.GetLocalizedString(key), group, Anchor.TopLeft, size: new Vector2(170f, 52f),
-                position: new Vector2(24f + (i * 180f), 14f));
+            var toggle = root.AddToggle("Tab" + tab, Localize.GetLocalizedString(key), group, Anchor.TopLeft, size: new Vector2(width, 52f),
+                position: new Vector2(24f + (i * (width + 10f)), 14f));
             toggle.ShowCheckmark = false;
             toggle.Color = InventoryLook.Box;
             toggle.OnColor = InventoryLook.Accent;

@@ -121,5 +121,7 @@ public sealed class InventoryFlowTests
         Assert.Same(info, QKPanel.GetLast());
         Assert.EndsWith("(+2)", info.View.Name.Text, StringComparison.Ordinal);
         Assert.False(info.View.ButtonRow.Visible);
+        // Its properties at its level, then what the kind is for.
+        Assert.StartsWith("Attack +7%\n\nWorn by a hero", info.View.Description.Text, StringComparison.Ordinal);
     }
 }

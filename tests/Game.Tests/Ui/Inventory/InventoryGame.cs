@@ -20,7 +20,9 @@ internal sealed class InventoryGame : IDisposable
 
     private TestServer? _server;
 
-    public InventoryGame(string scene = InventoryScenes.InventoryName)
+    /// <param name="scene">The scene to load.</param>
+    /// <param name="before">Runs once the templates are registered, before the scene loads.</param>
+    public InventoryGame(string scene = InventoryScenes.InventoryName, Action<HeadlessGame>? before = null)
     {
         _server = TestServer.Start(clock: new ManualClock(TimeProvider.System.GetUtcNow()));
         Game = HeadlessGame.Start();
@@ -28,6 +30,7 @@ internal sealed class InventoryGame : IDisposable
         GameResources.RegisterAll(Game.Host.Resources);
         Net.ServerClient.Start(Game, _server.BaseAddress);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        before?.Invoke(Game);
         SceneLoader.LoadScene(scene);
         Settle();
     }

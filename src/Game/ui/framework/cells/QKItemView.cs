@@ -245,7 +245,9 @@ public sealed class QKItemView : Behaviour
                 if (AccessoriesHelper.GetItemData(shown.type, shown.id) is { } record)
                 {
                     _view.Icon.Scale = shown.type == TypeResources.Accessory ? scaleDefault : scaleMaterial;
-                    description = UtilityGame.Format(record.GetDescription(), record.GetStat((int)shown.value));
+                    // The stat lines above what the kind is for, as a recipe shows them.
+                    var stat = record.GetStat((int)shown.value);
+                    description = stat.Length == 0 ? record.GetDescription() : stat + "\n\n" + record.GetDescription();
                 }
                 else
                 {

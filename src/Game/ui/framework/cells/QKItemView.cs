@@ -46,7 +46,11 @@ public sealed class QKItemView : Behaviour
 
     public string nameItem { get; private set; } = "";
 
-    public string description { get; private set; } = "";
+    private Item? _described;
+    private string? _description;
+
+    /// <summary>What the item is and does; made on first read, since a scrolling grid rebinds cells that nobody reads.</summary>
+    public string description => _description ??= _described is { } shown ? Describe(shown).Replace("<i>", "", StringComparison.Ordinal) : "";
 
     /// <summary>The frame sprites shown, by name: what the cell's border, background and tag are drawn from.</summary>
     public string BorderSprite { get; private set; } = ItemFrames.BorderNormal;
@@ -102,6 +106,7 @@ public sealed class QKItemView : Behaviour
         SetActive();
         if (shown is null)
         {
+            (_described, _description) = (null, null);
             ShowFrame(_view.Border, BorderSprite = ItemFrames.BorderNormal);
             return;
         }
@@ -199,11 +204,12 @@ public sealed class QKItemView : Behaviour
         nameItem = UtilityGame.GetLocalizeFromType(shown.type, shown.id);
         ItemIconLooks.Show(_view.Icon, _view.IconGlyph, UtilityGame.GetIconFromType(shown));
         _view.Icon.Scale = scaleDefault;
+        _described = shown;
+        _description = null;
         switch (shown.type)
         {
             case TypeResources.Resources:
                 _view.Icon.Scale = scaleCurrency;
-                description = "<color=#83adc1>" + UtilityGame.GetDesLocalizeResources((TypeResourcesValue)shown.id);
                 break;
             case TypeResources.Recipes:
                 var recipe = AccessoriesHelper.GetRecipesData(shown.id);
@@ -212,18 +218,14 @@ public sealed class QKItemView : Behaviour
                 _view.BluePrintGlyph.Visible = false;
                 ItemIconLooks.Show(_view.IconBluePrint, _view.BluePrintGlyph, UtilityGame.GetIconFromType(shown));
                 _view.IconBluePrint.Scale = scaleBluePrint / scaleDefault;
-                description = recipe.GetStat((int)shown.value) + "\n\n" + recipe.GetDescription() + "\n";
                 break;
             case TypeResources.EventCoin or TypeResources.FragmentAccessory or TypeResources.FragmentRarityAccessory:
-                // Kinds without an item record of their own: the name says it all.
                 _view.Icon.Scale = scaleMaterial;
-                description = "";
                 break;
             case TypeResources.Skin:
                 // A skin reward carries the hero as its id and the skin as its value; skins rank above the item rarities.
                 var data = ObjectDataManager.Instance;
                 var skin = data is not null && shown.id >= 0 && shown.id < data.listSkinsData.Count ? data.GetSkinData(shown.id, (int)shown.value) : null;
-                description = "<color=#83adc1>" + Localize.GetLocalizedString("des_skin");
                 if (skin is not null)
                 {
                     nameItem = skin.animationSkinName;
@@ -232,32 +234,51 @@ public sealed class QKItemView : Behaviour
                 break;
             case TypeResources.PetSupport:
                 _view.Icon.Scale = System.Numerics.Vector2.One;
-                description = "";
                 if (ObjectDataManager.Instance?.GetPetSuportData(shown.id) is { } pet)
                 {
                     tierId = pet.rarity + 3;
                 }
                 break;
             case TypeResources.Hero:
-                description = "";
                 break;
             default:
-                if (AccessoriesHelper.GetItemData(shown.type, shown.id) is { } record)
+                if (AccessoriesHelper.GetItemData(shown.type, shown.id) is not null)
                 {
                     _view.Icon.Scale = shown.type == TypeResources.Accessory ? scaleDefault : scaleMaterial;
-                    // The stat lines above what the kind is for, as a recipe shows them.
-                    var stat = record.GetStat((int)shown.value);
-                    description = stat.Length == 0 ? record.GetDescription() : stat + "\n\n" + record.GetDescription();
                 }
                 else
                 {
                     Log.Error("ui", "Khong co loai TypeResources " + shown.type);
-                    description = "";
                 }
                 break;
         }
-        description = description.Replace("<i>", "", StringComparison.Ordinal);
         _view.TextNumber.Text = UtilityGame.ConvertKMT((int)Math.Clamp(shown.value, 0L, int.MaxValue));
+    }
+
+    private static string Describe(Item shown)
+    {
+        switch (shown.type)
+        {
+            case TypeResources.Resources:
+                return "<color=#83adc1>" + UtilityGame.GetDesLocalizeResources((TypeResourcesValue)shown.id);
+            case TypeResources.Recipes:
+                var recipe = AccessoriesHelper.GetRecipesData(shown.id);
+                return recipe.GetStat((int)shown.value) + "\n\n" + recipe.GetDescription() + "\n";
+            case TypeResources.Skin:
+                return "<color=#83adc1>" + Localize.GetLocalizedString("des_skin");
+            case TypeResources.EventCoin or TypeResources.FragmentAccessory or TypeResources.FragmentRarityAccessory
+                or TypeResources.PetSupport or TypeResources.Hero:
+                // Kinds without an item record of their own: the name says it all.
+                return "";
+            default:
+                if (AccessoriesHelper.GetItemData(shown.type, shown.id) is not { } record)
+                {
+                    return "";
+                }
+                // The stat lines above what the kind is for, as a recipe shows them.
+                var stat = record.GetStat((int)shown.value);
+                return stat.Length == 0 ? record.GetDescription() : stat + "\n\n" + record.GetDescription();
+        }
     }
 
     private static void ShowFrame(Engine.Ui.Widgets.Image image, string spriteName)

@@ -24,7 +24,7 @@ public static class DuelResultScene
         var panel = ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, canvas.Transform);
         var me = GameManager.Current.GetDataPlayerInGamePlay();
         me.id = PvpPlayer.PvpId.Length > 0 ? PvpPlayer.PvpId : "me";
-        var rival = DuelRivals.Copy(5, PvpScenes.RivalName(5));
+        var rival = DuelRivals.Copy(5, OlderPvpScenes.RivalName(5));
         var score = new OpponentFightScore { id_f = "pair", id_1 = rival.id, id_2 = me.id, win_1 = 1, win_2 = 2 };
         panel.UpdateWinLose(me.id, me, rival, score);
     }

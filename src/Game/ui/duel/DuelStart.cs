@@ -13,22 +13,18 @@ public static class DuelStart
     /// <summary>How far ahead of the server clock the last-duel mark is set; the menu's PvP badge compares against it.</summary>
     public static readonly TimeSpan MarkAhead = TimeSpan.FromMinutes(5);
 
-    public static void Fight(DataPlayerInGamePlay enemy, OpponentFightScore? score)
+    /// <summary>
+    /// The score a list showed is not handed over: the battle asks the duel service for it, and that request is what
+    /// opens the fight the service then lets the result close.
+    /// </summary>
+    public static void Fight(DataPlayerInGamePlay enemy)
     {
         ArgumentNullException.ThrowIfNull(enemy);
         var game = GameManager.Current;
         ModeManager.currentModePlay = TypeMode.AutoDuelMode;
         var handOff = DataSceneManager.Instance;
-        if (score is null)
-        {
-            // Without a score the battle asks the duel service for it.
-            handOff.SaveDataAutoBattle(enemy);
-            handOff.scoreData = null;
-        }
-        else
-        {
-            handOff.SaveDataAutoBattle(enemy, score);
-        }
+        handOff.SaveDataAutoBattle(enemy);
+        handOff.scoreData = null;
         if (game.dataAccount is { } account)
         {
             account.duelMode.SetLastTimeBattle(PvpPlayer.PvpId, new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero + MarkAhead));

@@ -215,7 +215,7 @@ public sealed class FriendInfoRow : Image
         {
             return;
         }
-        DuelStart.Fight(enemy, dataScore);
+        DuelStart.Fight(enemy);
     }
 
     public void OnClickSubcribe()
@@ -264,7 +264,7 @@ public sealed class FriendInfoRow : Image
             _events.Duel?.HideOther(id, _ => { });
             DuelRecord?.listFollower.Remove(id);
             // Saved at once: a hidden player must not come back as followed after a restart.
-            GameManager.Current.SaveDataAccount();
+            GameManager.Current.SaveDataAccount(aSync: false);
             _events.Post(EventID.HideFriend, id);
         });
     }

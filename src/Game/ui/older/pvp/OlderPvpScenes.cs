@@ -16,7 +16,7 @@ namespace Game.Ui.Older.Pvp;
 /// reached through the hub, three rivals followed and a search for the others) and "DuelResult" (the duel's
 /// result panel after a win).
 /// </summary>
-public static class PvpScenes
+public static class OlderPvpScenes
 {
     public const int ShownLevel = 20;
     public const int Rivals = 12;
@@ -49,7 +49,7 @@ public static class PvpScenes
             return;
         }
         OlderMainMenuScene.Build(scene);
-        new GameObject(nameof(PvpScenes)).AddComponent<Opener>().shown = shown;
+        new GameObject(nameof(OlderPvpScenes)).AddComponent<Opener>().shown = shown;
     }
 
     private sealed class Opener : Behaviour

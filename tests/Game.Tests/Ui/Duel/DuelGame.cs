@@ -30,6 +30,10 @@ internal sealed class DuelGame : IDisposable
             {
                 LocalSignIn.SignIn(game.dataPlayerCreated!);
             }
+            else
+            {
+                game.dataPlayerCreated!.isLoggedGoogle = false;
+            }
             game.currentDataPlayer!.namePVP = name;
             game.HeroLv!.SetLevel(level);
             if (rivals > 0)

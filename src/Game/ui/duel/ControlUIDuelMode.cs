@@ -18,6 +18,9 @@ public sealed class ControlUIDuelMode : AnimatorPanel, FriendInfoRow.IEvents
 {
     public const int PageSize = 30;
 
+    // The merge's ids taken so far; everything runs on the main thread, so one set serves every window.
+    private static readonly HashSet<string> _taken = new(StringComparer.Ordinal);
+
     private DuelModeView _view = null!;
 
     public List<OpponentFightData> listFightFollower { get; } = [];
@@ -185,24 +188,17 @@ public sealed class ControlUIDuelMode : AnimatorPanel, FriendInfoRow.IEvents
         ArgumentNullException.ThrowIfNull(current);
         ArgumentNullException.ThrowIfNull(result);
         result.Clear();
+        _taken.Clear();
         AddNew(follower, result);
         AddNew(current, result);
+        _taken.Clear();
     }
 
     private static void AddNew(List<OpponentFightData> from, List<OpponentFightData> result)
     {
         foreach (var entry in from)
         {
-            var taken = false;
-            foreach (var held in result)
-            {
-                if (held.df.id == entry.df.id)
-                {
-                    taken = true;
-                    break;
-                }
-            }
-            if (!taken)
+            if (_taken.Add(entry.df.id))
             {
                 result.Add(entry);
             }

@@ -21,6 +21,7 @@ public static class GameScenes
         SceneLoader.Register(Ui.Framework.Showcase.PanelsScene.Name, Ui.Framework.Showcase.PanelsScene.Build);
         Ui.Older.Showcase.OlderWindowsScene.RegisterAll();
         Ui.Ladder.LadderScenes.RegisterAll();
+        Ui.Older.Pvp.OlderPvpScenes.RegisterAll();
         SceneLoader.Register(LoadingMenuScene.Name, LoadingMenuScene.Build);
         Ui.Helpers.Showcase.HelpersScene.RegisterAll();
         SceneLoader.Register(Ui.MainMenu.QKMainMenuScene.Name, Ui.MainMenu.QKMainMenuScene.Build);

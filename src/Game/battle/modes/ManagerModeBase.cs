@@ -927,9 +927,12 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         }
         Time.TimeScale = 1f;
         SaveDataPlayerInGamePlay();
-        Foundation.Scenes.SceneManager.Instance?.LoadScence(NameScene.QKMainMenu, true);
+        Foundation.Scenes.SceneManager.Instance?.LoadScence(MenuScene, true);
         controlUI.TurnOnLoading();
     }
+
+    /// <summary>The menu a battle goes back to.</summary>
+    protected virtual NameScene MenuScene => NameScene.QKMainMenu;
 
     /// <summary>Spends Soul (checked by the caller) and revives the hero after a death.</summary>
     public void RevivePlayerGameOver(int gemUsed)

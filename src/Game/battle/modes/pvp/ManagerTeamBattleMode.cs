@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Save;
 
@@ -91,6 +92,9 @@ public sealed class ManagerTeamBattleMode : ManagerPVPMode
     }
 
     public override void ReplayGame() => AutoFighters.Replay();
+
+    /// <summary>A friend duel lives in the older menu, which reopens it.</summary>
+    protected override NameScene MenuScene => ModeManager.currentModePlay == TypeMode.AutoDuelMode ? NameScene.mainMenu : base.MenuScene;
 
     private static float Fraction(Combat.PlayerController? hero) => hero?.stat?.health?.GetPercent() ?? 0f;
 }

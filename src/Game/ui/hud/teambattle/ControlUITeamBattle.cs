@@ -18,6 +18,7 @@ public sealed class ControlUITeamBattle : ControlUIPVP
     public TeamBattleHudBuilder.Rosters? teamContainer;
     public TeamBattleHudBuilder.EndPanel? PanelOverTeamBattle;
     public FightData.ControlUIFightData? PanelViewFightData;
+    public Duel.ControlUIWinLoseAutoMode? PanelWinLoseAutoMode;
 
     /// <summary>The automatic result hook's last winner id; the end dialog names that side.</summary>
     public string? lastWinnerId { get; private set; }
@@ -35,6 +36,11 @@ public sealed class ControlUITeamBattle : ControlUIPVP
             end.Replay.Clicked += Replay;
             end.Switch.Clicked += OnClickSwitch;
             end.Next.Clicked += NextClick;
+        }
+        if (PanelWinLoseAutoMode is { } duel)
+        {
+            duel.view.ButtonReplay.Clicked += Replay;
+            duel.view.ButtonBottom.Clicked += NextClick;
         }
     }
 
@@ -87,6 +93,12 @@ public sealed class ControlUITeamBattle : ControlUIPVP
     public override void UpdateWinLoseAutoMode(string winnerId, DataPlayerInGamePlay? player, DataPlayerInGamePlay? friend, OpponentFightScore? score)
     {
         lastWinnerId = winnerId;
+        if (ModeManager.currentModePlay == TypeMode.AutoDuelMode && PanelWinLoseAutoMode is { } duel && player is not null && friend is not null)
+        {
+            lockMoveTouch.Enabled = false;
+            duel.UpdateWinLose(winnerId, player, friend, score);
+            return;
+        }
         var outcome = winnerId == "-" ? "auto_draw" : winnerId == player?.id ? "victory" : "defeat";
         ShowEndDialog(Localize.GetLocalizedString(outcome));
     }

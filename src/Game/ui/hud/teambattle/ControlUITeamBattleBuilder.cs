@@ -24,6 +24,7 @@ public static class ControlUITeamBattleBuilder
         hud.PanelOverTeamBattle = TeamBattleHudBuilder.BuildEndPanel(canvas.Root, keyed);
         LocalizedLabels.Bind(overlay.Transform, keyed);
         hud.PanelViewFightData = FightData.ControlUIFightDataBuilder.BuildInGame(canvas.Root, overlay.Transform);
+        hud.PanelWinLoseAutoMode = Duel.ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, overlay.Transform);
         return hud;
     }
 }

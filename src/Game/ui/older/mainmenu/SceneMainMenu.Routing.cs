@@ -61,7 +61,7 @@ public sealed partial class SceneMainMenu
                 break;
             case TypeEventScene.OpenDuel:
                 scenes.eventChangeScene = TypeEventScene.None;
-                StartRoutine(KeepLater(TypeWindowInMainMenu.ArenaMode));
+                StartRoutine(Pvp.ControlUIPVPMode.PlayAutoModeLater(_returnDelay));
                 break;
             case TypeEventScene.OpenAccessories:
                 scenes.eventChangeScene = TypeEventScene.None;

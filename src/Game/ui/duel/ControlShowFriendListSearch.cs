@@ -1,0 +1,11 @@
+using Game.App;
+using Game.Save;
+
+namespace Game.Ui.Duel;
+
+/// <summary>The players a name search found.</summary>
+public sealed class ControlShowFriendListSearch : ControlShowFriendList<DataPlayerInGamePlay>
+{
+    protected override void Fill(FriendInfoRow row, DataPlayerInGamePlay? item) =>
+        row.SetInfo(item, item is not null && GameManager.Current.dataAccount?.duelMode.listFollower.Contains(item.id) == true);
+}

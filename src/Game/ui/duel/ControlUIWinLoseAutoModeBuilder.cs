@@ -1,0 +1,86 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Foundation;
+
+namespace Game.Ui.Duel;
+
+/// <summary>Lays out the duel's result panel over a shade: the title, the two heroes with their lines, the score between them, replay and next.</summary>
+public static class ControlUIWinLoseAutoModeBuilder
+{
+    public static readonly Vector2 Size = new(1100f, 600f);
+
+    private static readonly Color _stat = new(0.85f, 0.88f, 0.95f);
+
+    public static ControlUIWinLoseAutoMode Build(UiNode parent, Transform owner)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var shade = parent.AddImage("WinLoseAutoMode", Anchor.Stretch, color: new Color(0f, 0f, 0f, 0.7f));
+        var w = shade.AddPanel("Window", Anchor.Center, Size, color: new Color(0.12f, 0.13f, 0.2f));
+        w.Shape = SpriteShape.RoundedRect;
+        var win = Title(w, "TitelWin", "victory", new Color(1f, 0.85f, 0.3f));
+        var lose = Title(w, "TitelLose", "defeat", new Color(1f, 0.4f, 0.4f));
+        var me = Side(w, "Me", -1f);
+        var enemy = Side(w, "Enemy", 1f);
+        var resultMe = w.AddLabel("ResultMe", "", 56f, Anchor.Top, new Vector2(120f, 70f), new Vector2(-70f, 200f), Alignment.Right);
+        w.AddLabel("Colon", ":", 56f, Anchor.Top, new Vector2(40f, 70f), new Vector2(0f, 200f), Alignment.Center);
+        var resultFriend = w.AddLabel("ResultFriend", "", 56f, Anchor.Top, new Vector2(120f, 70f), new Vector2(70f, 200f), Alignment.Left);
+        var replay = w.AddButton("ButtonReplay", Localize.GetLocalizedString("replay"), Anchor.Bottom, new Vector2(220f, 64f), new Vector2(-130f, -24f));
+        var next = w.AddButton("ButtonBottom", Localize.GetLocalizedString("next"), Anchor.Bottom, new Vector2(220f, 64f), new Vector2(130f, -24f));
+        next.Color = new Color(0.32f, 0.7f, 0.3f);
+        var panel = new GameObject(nameof(ControlUIWinLoseAutoMode), owner).AddComponent<ControlUIWinLoseAutoMode>();
+        panel.Bind(new WinLoseAutoModeView(shade, win, lose, resultMe, resultFriend, me.Name, enemy.Name, me.Level, enemy.Level, me.BattlePoint, enemy.BattlePoint,
+            me.Attack, enemy.Attack, me.Defense, enemy.Defense, me.Health, enemy.Health, me.Rebirth, enemy.Rebirth, me.Portrait, enemy.Portrait, me.Aura, enemy.Aura,
+            replay, next));
+        return panel;
+    }
+
+    private static Label Title(UiNode w, string name, string key, Color color)
+    {
+        var title = w.AddLabel(name, Localize.GetLocalizedString(key), 52f, Anchor.Top, new Vector2(600f, 70f), new Vector2(0f, 18f), Alignment.Center);
+        title.FontId = 1;
+        title.Color = color;
+        return title;
+    }
+
+    private readonly record struct SideView(Label Name, Label Level, Label BattlePoint, Label Attack, Label Defense, Label Health, Label Rebirth, Image Portrait,
+        Image Aura);
+
+    private static SideView Side(UiNode w, string name, float side)
+    {
+        var root = w.AddNode(name, Anchor.Top, new Vector2(380f, 420f), new Vector2(side * 330f, 96f));
+        var aura = root.AddImage("Aura", Anchor.Top, new Vector2(190f));
+        aura.Shape = SpriteShape.Ellipse;
+        aura.BlocksPointer = false;
+        var portrait = root.AddImage("Portrait", Anchor.Top, new Vector2(160f), new Vector2(0f, 15f));
+        portrait.BlocksPointer = false;
+        var rebirth = root.AddLabel("NameRebirth", "", 20f, Anchor.Top, new Vector2(360f, 28f), new Vector2(0f, 194f), Alignment.Center);
+        rebirth.Color = new Color(0.8f, 0.6f, 1f);
+        var label = root.AddLabel("Name", "", 28f, Anchor.Top, new Vector2(360f, 36f), new Vector2(0f, 222f), Alignment.Center);
+        label.Overflow = TextOverflow.Ellipsis;
+        var level = Line(root, "Level", 258f);
+        var point = Line(root, "BattlePoint", 288f);
+        var attack = Line(root, "Attack", 318f);
+        var defense = Line(root, "Defense", 348f);
+        var health = Line(root, "Health", 378f);
+        Caption(root, point, "battle_point");
+        Caption(root, attack, "attack");
+        Caption(root, defense, "defense");
+        Caption(root, health, "health");
+        return new SideView(label, level, point, attack, defense, health, rebirth, portrait, aura);
+    }
+
+    private static Label Line(UiNode root, string name, float y)
+    {
+        var line = root.AddLabel(name, "", 22f, Anchor.Top, new Vector2(170f, 28f), new Vector2(90f, y), Alignment.Left);
+        line.Color = _stat;
+        return line;
+    }
+
+    private static void Caption(UiNode root, Label line, string key) =>
+        root.AddLabel(line.Name + "Caption", Localize.GetLocalizedString(key), 22f, Anchor.Top, new Vector2(170f, 28f), new Vector2(-90f, line.AnchoredPosition.Y),
+            Alignment.Right).Color = _stat;
+}

@@ -1,0 +1,31 @@
+using Engine.Scenes;
+using Engine.Ui;
+using Game.App;
+using Game.Foundation;
+using Game.Save;
+using Game.Ui.MainMenu;
+using Game.Ui.Older.Pvp;
+
+namespace Game.Ui.Duel;
+
+/// <summary>The duel's result panel alone: the player's hero has beaten a rival it led 2 : 1, so the score reads 3 : 1.</summary>
+public static class DuelResultScene
+{
+    public static void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>();
+        if (Localize.CurrentLanguage == LanguageType.Unknown)
+        {
+            LanguageManager.Instance?.InitLanguage();
+        }
+        MenuProfile.Ensure();
+        var canvas = new GameObject("Canvas").AddComponent<UiCanvas>();
+        var panel = ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, canvas.Transform);
+        var me = GameManager.Current.GetDataPlayerInGamePlay();
+        me.id = PvpPlayer.PvpId.Length > 0 ? PvpPlayer.PvpId : "me";
+        var rival = DuelRivals.Copy(5, OlderPvpScenes.RivalName(5));
+        var score = new OpponentFightScore { id_f = "pair", id_1 = rival.id, id_2 = me.id, win_1 = 1, win_2 = 2 };
+        panel.UpdateWinLose(me.id, me, rival, score);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Collections;
+using System.Globalization;
+using Engine.Scenes;
+using Game.App;
+using Game.Net;
+using Game.Services.Platform;
+using Game.Ui.Duel;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.Pvp;
+
+/// <summary>
+/// The older PvP windows to look at, for a signed-in hero 0 at level 20 talking to the game's own server:
+/// "PvpMode" (the hub), "PvpNameOld" (the name window refusing a name off the rule), "Duel" (the duel window
+/// reached through the hub, three rivals followed and a search for the others) and "DuelResult" (the duel's
+/// result panel after a win).
+/// </summary>
+public static class OlderPvpScenes
+{
+    public const int ShownLevel = 20;
+    public const int Rivals = 12;
+    public const int Followed = 3;
+
+    public enum Shown
+    {
+        PvpMode,
+        PvpNameOld,
+        Duel,
+        DuelResult,
+    }
+
+    public static void RegisterAll()
+    {
+        foreach (var shown in Enum.GetValues<Shown>())
+        {
+            SceneLoader.Register(shown.ToString(), scene => Build(scene, shown));
+        }
+    }
+
+    /// <summary>Rival <paramref name="n"/>'s name in these scenes and their tests.</summary>
+    public static string RivalName(int n) => "Rival " + n.ToString("00", CultureInfo.InvariantCulture);
+
+    private static void Build(Scene scene, Shown shown)
+    {
+        if (shown == Shown.DuelResult)
+        {
+            DuelResultScene.Build(scene);
+            return;
+        }
+        OlderMainMenuScene.Build(scene);
+        new GameObject(nameof(OlderPvpScenes)).AddComponent<Opener>().shown = shown;
+    }
+
+    private sealed class Opener : Behaviour
+    {
+        public Shown shown;
+
+        protected override void Start()
+        {
+            var game = GameManager.Current;
+            if (game.dataPlayerCreated is not { } profile || game.currentDataPlayer is not { } hero)
+            {
+                return;
+            }
+            LocalSignIn.SignIn(profile);
+            if (shown != Shown.PvpNameOld && hero.namePVP.Length == 0)
+            {
+                hero.namePVP = hero.namePlayer.Length > 0 ? hero.namePlayer : "Tester";
+            }
+            game.HeroLv?.SetLevel(ShownLevel);
+            game.SaveDataPlayer();
+            switch (shown)
+            {
+                case Shown.PvpMode:
+                    OlderMenuClicks.Keep(TypeWindowInMainMenu.ArenaMode);
+                    break;
+                case Shown.PvpNameOld:
+                    ControlUINamePVP.OpenFor(ControlUINamePVP.Opener.Duel);
+                    if (ControlUINamePVP.Window is { } name)
+                    {
+                        name.txtNamePVP.Text = "Duel,ist";
+                        name.OnSubmitName();
+                    }
+                    break;
+                case Shown.Duel:
+                    StartRoutine(OpenDuel(game));
+                    break;
+            }
+        }
+
+        private static IEnumerator OpenDuel(GameManager game)
+        {
+            if (ServerManager.Instance is not { } server)
+            {
+                yield break;
+            }
+            var delivered = 0;
+            for (var n = 0; n < Rivals; n++)
+            {
+                DuelRivals.Push(server, n, RivalName(n), _ => delivered++);
+            }
+            while (delivered < Rivals)
+            {
+                yield return null;
+            }
+            if (game.dataAccount is { } account)
+            {
+                account.duelMode.listFollower = [.. Enumerable.Range(0, Followed).Select(DuelRivals.PvpIdOf)];
+            }
+            OlderMenuClicks.Keep(TypeWindowInMainMenu.ArenaMode);
+            ControlUIPVPMode.Window?.SelectDuelMode();
+            ControlUIPVPMode.Window?.PlayAutoMode();
+            while (ControlUIDuelMode.Window is not { IsOpened: true })
+            {
+                yield return null;
+            }
+            var window = ControlUIDuelMode.Window!;
+            window.View.NameSearch.Text = "Rival";
+            window.Search();
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using Game.App;
+using Game.Save;
+
+namespace Game.Ui.Older.Pvp;
+
+/// <summary>The selected hero slot as the PvP windows name it: its PvP id, and its hero name following an accepted PvP name.</summary>
+public static class PvpPlayer
+{
+    /// <summary>The profile's games-service id and the slot id; empty when nobody is signed in.</summary>
+    public static string PvpId
+    {
+        get
+        {
+            var game = GameManager.Current;
+            return game.dataPlayerCreated is { } profile ? DataPlayer.GetPVPId(profile, game.selectedSlotId, false) : "";
+        }
+    }
+
+    /// <summary>After the server accepted the PvP name: the hero and its profile slot carry it too, saved at once when it changed.</summary>
+    public static void TakePvpName()
+    {
+        var game = GameManager.Current;
+        if (game.currentDataPlayer is not { } hero || hero.IsNamePVPEqualNamePlayer)
+        {
+            return;
+        }
+        SetName(game, hero, hero.namePVP);
+    }
+
+    /// <summary>Makes <paramref name="name"/> the PvP name and the hero name of the selected slot, saved locally.</summary>
+    public static void SetName(GameManager game, DataPlayer hero, string name)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(hero);
+        hero.namePVP = name;
+        hero.namePlayer = name;
+        if (game.Slots.GetDataCreatePlayerInfoPlayer(game.selectedSlotIndex) is { } slot)
+        {
+            slot.namePlayer = name;
+        }
+        game.SaveDataToLocal();
+    }
+
+    /// <summary>The hero's 0-based level reaches the one a feature asks (1-based); everything is reached when the level is unlocked.</summary>
+    public static bool Reaches(int required)
+    {
+        var level = GameManager.Current.HeroLv;
+        return level is null || level.UnlockAll || level.level >= required - 1;
+    }
+}

@@ -1,0 +1,15 @@
+using Engine.Resources;
+
+namespace Game.Ui.Older.Pvp;
+
+/// <summary>The older menu's PvP windows: the hub, the name window, the duel window and the duel's own windows.</summary>
+public static class PvpWindows
+{
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        ControlUIPVPModeBuilder.Register(registry);
+        ControlUINamePVPBuilder.Register(registry);
+        Duel.ControlUIDuelModeBuilder.Register(registry);
+    }
+}

@@ -12,8 +12,8 @@ using TestSupport;
 namespace Bench;
 
 /// <summary>
-/// Trick mode's paths: one frame of a round with 20 live enemies, the set-up of a round (map draw, stage, layout, traded
-/// kinds, release), and one frame of a turning difficulty wheel.
+/// Trick mode's paths: one frame of a round with 20 live enemies and one frame of a turning difficulty wheel. The set-up
+/// of a round is timed in <see cref="TrickRoundBenchmarks"/>.
 /// </summary>
 [MemoryDiagnoser]
 public class TrickBenchmarks
@@ -65,12 +65,53 @@ public class TrickBenchmarks
     public void FrameOfTwentyEnemies() => _game.RunFrames(1);
 
     [Benchmark]
-    public void PlayRound()
+    public void WheelFrame() => _run.spinMap!.LayOutCells();
+}
+
+/// <summary>
+/// The set-up of a round (map draw, stage, layout, traded kinds, fresh pool, release of its first enemy), each from a
+/// field the last round left empty: a round starts once its predecessor's enemies are gone, and left standing they pile
+/// up on the spawn point, where every new body meets all of them.
+/// </summary>
+[MemoryDiagnoser]
+public class TrickRoundBenchmarks
+{
+    private HeadlessGame _game = null!;
+    private ManagerTrickMode _run = null!;
+
+    [GlobalSetup]
+    public void Setup()
     {
-        _run.Spawner!.StopSpawn();
-        _run.PlayRound();
+        _game = HeadlessGame.Start(frameDelta: 0.02f);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(_game.Host.Resources);
+        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        GameManager.Current.LoadPlayerCreated();
+        var handOff = DataSceneManager.Instance;
+        handOff.SaveDataTrickMode(new bool[4], 1f, 1f, 0f);
+        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+        SceneLoader.LoadScene(GameplayTrickScene.Name);
+        _game.RunFrames(2);
+        _run = ManagerTrickMode.Instance!;
+        _game.RunFrames(300);
+        ClearField();
     }
 
-    [Benchmark]
-    public void WheelFrame() => _run.spinMap!.LayOutCells();
+    [GlobalCleanup]
+    public void Cleanup() => _game.Dispose();
+
+    [IterationCleanup]
+    public void ClearField()
+    {
+        _run.Spawner!.StopSpawn();
+        foreach (var enemy in _run.listEnemies)
+        {
+            ObjectLifetime.Destroy(enemy.GameObject);
+        }
+        _run.listEnemies.Clear();
+        _game.RunFrames(1);
+    }
+
+    [Benchmark, InvocationCount(1)]
+    public void PlayRound() => _run.PlayRound();
 }

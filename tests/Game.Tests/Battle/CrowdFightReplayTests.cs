@@ -15,12 +15,12 @@ public sealed class CrowdFightReplayTests
 
     public static TheoryData<int, int, ulong> Fights => new()
     {
-        // seed, enemies, fingerprint of the field every 10 frames and of the outcome; the hero wins the first and
-        // falls in the others, with 15 to 46 enemies still up
-        { 1, 10, 0x0AE109A9C61D4358UL },
-        { 2, 30, 0x9D15CE2BFEFB453CUL },
-        { 3, 60, 0x9EEE2E93A87A7F35UL },
-        { 17, 30, 0xEBEA824B39EB6308UL },
+        // seed, enemies, fingerprint of the field every 10 frames and of the outcome; the hero wins the first, falls
+        // in the second and still stands at the end of the others, with 13 to 37 enemies still up
+        { 1, 10, 0x75892100781D62E5UL },
+        { 2, 30, 0x9862D55367DEEEBFUL },
+        { 3, 60, 0x8AF52E0A524E7239UL },
+        { 17, 30, 0x69A5AF7926A877D7UL },
     };
 
     [Theory, MemberData(nameof(Fights))]

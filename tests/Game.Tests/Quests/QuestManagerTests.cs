@@ -232,6 +232,22 @@ public sealed class QuestManagerTests
         Assert.Equal((2, 1), (QuestGame.Value(0), QuestGame.Value(1)));
     }
 
+    [Fact]
+    public void EveryMinuteTheGameRunsCountsOneOnlineMinuteForTheEvents()
+    {
+        using var game = new QuestGame();
+        var heard = new List<string>();
+        QuestGame.Quests.SetSink(MissionSink.Rookie, new Sink(MissionSink.Rookie, heard));
+        var clock = QuestGame.Manager.Counter.Init();
+        var start = clock.Steps;
+
+        game.Game.RunUntil(() => clock.Steps >= start + (2 * CountTimeOnlineGame.OnlineMissionSeconds), 20000, "two minutes on the online clock");
+
+        var minutes = (clock.Steps / CountTimeOnlineGame.OnlineMissionSeconds) - (start / CountTimeOnlineGame.OnlineMissionSeconds);
+        Assert.True(minutes >= 2);
+        Assert.Equal(Enumerable.Repeat("Rookie add Online 1", minutes), heard.Where(h => h.Contains("Online", StringComparison.Ordinal)));
+    }
+
     private sealed class Sink(MissionSink kind, List<string> heard) : IEventMissionSink
     {
         public void AddValue(EventMissionType type, int targetId, int value) => heard.Add($"{kind} add {type} {value}");

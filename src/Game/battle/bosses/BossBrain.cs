@@ -3,7 +3,6 @@ using Engine.Routines;
 using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Enemies;
-using Game.Battle.Modes;
 using Game.Battle.Spawners;
 
 namespace Game.Battle.Bosses;
@@ -141,7 +140,4 @@ public abstract class BossBrain : EnemyAIMain
         StopRoutine(_walkTimeOut);
         _walkTimeOut = StartRoutine(CheckStateAttackOnTime(limit));
     }
-
-    /// <summary>The battle's floor, where a dive is over.</summary>
-    protected static float FloorY => ManagerModeBase.Instance?.groundY ?? 0f;
 }

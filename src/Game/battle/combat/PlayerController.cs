@@ -876,6 +876,11 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     // Touching the ground: a pending jump attack strikes, a plain jump plays its landing.
     private void Land()
     {
+        // An air attack without a landing strike is over once the hero is down.
+        if (!isJumpAttackLand)
+        {
+            isJumpAttack = false;
+        }
         if (!HasAnimationState || isSkill)
         {
             jumped = false;

@@ -14,6 +14,8 @@ public sealed class CountTimeOnlineGame : Behaviour
     public const int KeyCheckVersion = 3;
     public const int KeyAmazing = 4;
     public const int KeyViral = 5;
+    public const int KeyOnlineMission = 6;
+    public const int OnlineMissionSeconds = 60;
 
     private readonly SortedDictionary<int, (int Period, Action Run)> _actions = [];
     private readonly List<Action> _due = [];
@@ -90,6 +92,13 @@ public sealed class CountTimeOnlineGame : Behaviour
     {
         ArgumentNullException.ThrowIfNull(account);
         AddAction(KeyViral, 1, () => account.dataEventViral1.AddTime());
+    }
+
+    /// <summary>Registers, once, the event missions' online minutes: one more for every minute the game runs.</summary>
+    public void CountOnlineMission(Action reportMinute)
+    {
+        ArgumentNullException.ThrowIfNull(reportMinute);
+        AddAction(KeyOnlineMission, OnlineMissionSeconds, reportMinute);
     }
 
     private IEnumerator Tick()

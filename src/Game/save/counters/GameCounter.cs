@@ -60,6 +60,7 @@ public sealed class GameCounter
         ObjectLifetime.DontDestroyOnLoad(holder);
         _countTimeInGame = holder.AddComponent<CountTimeOnlineGame>();
         _countTimeInGame.Init();
+        _countTimeInGame.CountOnlineMission(() => Battle.Modes.Quests.QuestProgress.Current.AddvalueToMissionEvent(Battle.Modes.Quests.EventMissionType.Online, 0, 1));
         return _countTimeInGame;
     }
 

@@ -113,7 +113,7 @@ public class EnemyAIMain : Behaviour
         playerControler = ManagerModeBase.Instance?.mController ?? playerControler;
         target = controller.targetTransform;
         // The template's fly height is above the floor of whichever battle the enemy is in.
-        flyHeight = (ManagerModeBase.Instance?.groundY ?? 0f) + controller.flyHeight;
+        flyHeight = FloorY + controller.flyHeight;
         if (isFly && !isSpec && !isBoss && GameObject.ActiveInHierarchy)
         {
             StopRoutine(_rechoice);
@@ -198,12 +198,12 @@ public class EnemyAIMain : Behaviour
             case TypeStep.MoveBackPlayer:
                 lockMoveTo = true;
                 posToMove = TargetX < myTranform.Position.X
-                    ? new Vector2(myTranform.Position.X + step.MoveAway.X, step.MoveAway.Y)
-                    : new Vector2(myTranform.Position.X - step.MoveAway.X, step.MoveAway.Y);
+                    ? new Vector2(myTranform.Position.X + step.MoveAway.X, FloorY + step.MoveAway.Y)
+                    : new Vector2(myTranform.Position.X - step.MoveAway.X, FloorY + step.MoveAway.Y);
                 break;
             case TypeStep.MoveFar:
                 lockMoveTo = true;
-                posToMove = new Vector2(TargetX + step.MoveAway.X, step.MoveAway.Y);
+                posToMove = new Vector2(TargetX + step.MoveAway.X, FloorY + step.MoveAway.Y);
                 break;
             case TypeStep.RunThrowPlayer:
             case TypeStep.RunThrowDamage:
@@ -687,6 +687,9 @@ public class EnemyAIMain : Behaviour
 
     protected Vector2 TargetPosition => target is { } t ? new Vector2(t.Position.X, t.Position.Y) : new Vector2(myTranform.Position.X, myTranform.Position.Y);
 
+    /// <summary>The battle's floor: fly and move-away heights are measured from it, and a dive ends on it.</summary>
+    protected static float FloorY => ManagerModeBase.Instance?.groundY ?? 0f;
+
     /// <summary>The horizontal distance to the hero less the elite margin.</summary>
     protected float HeroDistance => MathF.Abs(TargetX - myTranform.Position.X) - rangeSpecial;
 
@@ -814,7 +817,7 @@ public class EnemyAIMain : Behaviour
     private IEnumerator DelaySetPos()
     {
         yield return WaitForEndOfFrame.Instance;
-        myTranform.Position = myTranform.Position with { Y = controller.flyHeight };
+        myTranform.Position = myTranform.Position with { Y = flyHeight };
     }
 
     private static IEnumerator DelayAction(Action? action)

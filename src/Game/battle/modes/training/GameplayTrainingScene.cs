@@ -18,6 +18,8 @@ public static class GameplayTrainingScene
     {
         ArgumentNullException.ThrowIfNull(scene);
         GameplayPVEScene.RegisterBattleTemplates();
+        // A rival hero's blows meet the hero, and the hero's the rival, as in a duel.
+        Pvp.PvpLayers.Setup();
         TrainingMapTemplate.Register(Resources.Registry);
         CheatManager.RegisterTemplate(Resources.Registry);
         if (Localize.CurrentLanguage == LanguageType.Unknown)

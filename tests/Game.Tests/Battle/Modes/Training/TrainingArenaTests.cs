@@ -45,7 +45,7 @@ public sealed class TrainingArenaTests
     }
 
     [Fact]
-    public void ARivalAtEloZeroGoesForTheHero()
+    public void ARivalAtEloZeroGoesForTheHeroAndStrikes()
     {
         using var arena = new TrainingGame();
         var hero = arena.Arena.mController!;
@@ -55,6 +55,8 @@ public sealed class TrainingArenaTests
         Assert.True(fighter.playerAI!.IsRunning);
         arena.RunUntil(() => MathF.Abs(fighter.Transform.Position.X - hero.Transform.Position.X) < 1.5f, 10f, "the rival closing in on the hero");
         Assert.Same(fighter, arena.Arena.eController);
+        // The weakest bot pauses before it strikes, but it strikes.
+        arena.RunUntil(() => hero.stat!.health!.GetPercent() < 1f, 10f, "the rival's first hit on the hero");
     }
 
     [Fact]

@@ -52,6 +52,7 @@ public static class GameResources
         Tutorial.TutorialPanels.RegisterAll(registry);
         Ui.Older.Shop.OlderShopWindows.RegisterAll(registry);
         Ui.Ladder.LadderWindows.RegisterAll(registry);
+        Ui.Older.Social.OlderAccountWindows.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

@@ -53,6 +53,7 @@ public static class GameResources
         Ui.Older.Shop.OlderShopWindows.RegisterAll(registry);
         Ui.Ladder.LadderWindows.RegisterAll(registry);
         Ui.Older.Pvp.PvpWindows.RegisterAll(registry);
+        Ui.Older.Social.OlderAccountWindows.RegisterAll(registry);
         Battle.Pickups.PickupTemplates.Register(registry);
         Battle.Pets.PetTemplates.Register(registry);
         Battle.Pets.Summons.SummonTemplates.Register(registry);

@@ -113,5 +113,6 @@ public static class GameScenes
         Ui.Skins.SkinScenes.RegisterAll();
         Ui.Heroes.Preview.HeroCardScenes.RegisterAll();
         Ui.Older.Shop.OlderShopScenes.RegisterAll();
+        Ui.Older.Social.OlderAccountScenes.RegisterAll();
     }
 }

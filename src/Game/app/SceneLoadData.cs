@@ -209,6 +209,7 @@ public sealed class SceneLoadData : Behaviour
         {
             game.LoadPlayerCreated();
             game.SetDataStartGame();
+            Ui.MainMenu.MenuProfile.MarkStartUp();
             ShowUnreadableNotice(game);
         }, RecordsFailureKey))
         {

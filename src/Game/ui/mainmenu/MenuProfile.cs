@@ -5,8 +5,9 @@ namespace Game.Ui.MainMenu;
 
 /// <summary>
 /// The records the home screen stands on: the saved profile when start-up has not loaded it (the menu
-/// opened on its own), the selected slot, and the local sign-in. A profile without a hero gets a stand-in
-/// first hero, unless the player came by the title's tap: then the hero choice asks the player to make one.
+/// opened on its own), the selected slot, and the local sign-in of a scene started on its own: past the loading
+/// scene only the games service signs the player in. A profile without a hero gets a stand-in first hero, unless the
+/// player came by the title's tap: then the hero choice asks the player to make one.
 /// </summary>
 public static class MenuProfile
 {
@@ -31,6 +32,19 @@ public static class MenuProfile
             // Selected again on every entry: it binds the hero to the wallet, which a start straight into the menu has not done.
             game.Slots.SelectPlayerStartGame(Math.Clamp(game.selectedSlotIndex, 0, profile.listPlayerCreated.Count - 1));
         }
-        LocalSignIn.SignIn(profile);
+        if (!ThroughStartUp)
+        {
+            LocalSignIn.SignIn(profile);
+        }
+    }
+
+    /// <summary>Start-up has loaded the records: from now on, signed in means the games service said so.</summary>
+    public static void MarkStartUp() => GameManager.Current.Part<Road>().ThroughStartUp = true;
+
+    public static bool ThroughStartUp => GameManager.Current.Part<Road>().ThroughStartUp;
+
+    private sealed class Road
+    {
+        public bool ThroughStartUp;
     }
 }

@@ -15,6 +15,7 @@ public sealed class ControlUIPanelRight : OlderMenuBar
 {
     public const string InvestmentProfit = "buttonInvestmentProfit";
     public const string FacebookCommunity = "buttonFacebookCommunity";
+    public const string NewFeed = "buttonNewFeed";
     public const string DailyQuestAchievement = "buttonDailyQuestAchievement";
     public const string DailyVideoReward = "buttonDailyVideoReward";
     public const string Costume = "buttonCostume";
@@ -67,6 +68,8 @@ public sealed class ControlUIPanelRight : OlderMenuBar
         OlderMenuClicks.OpenShop(TabShop.Investment);
         OlderMenuClicks.Track("Shop");
     }
+
+    public static void NewfeedOnClick() => OlderMenuClicks.Keep(TypeWindowInMainMenu.NewFeed);
 
     public static void QuestAchievementOnClick()
     {
@@ -181,6 +184,7 @@ public sealed class ControlUIPanelRight : OlderMenuBar
         _grid.cellHeight = OlderMainMenuBuilder.RightCell;
         On(InvestmentProfit, InvesmentDailyOnClick);
         On(FacebookCommunity, () => Keep(TypeWindowInMainMenu.Facebook, "Facebook"));
+        On(NewFeed, NewfeedOnClick);
         On(DailyQuestAchievement, QuestAchievementOnClick);
         On(DailyVideoReward, VideoOnClick);
         On(Costume, CostumeOnClick);

@@ -66,6 +66,7 @@ public static class OlderMainMenuScene
         var menu = root.AddComponent<SceneMainMenu>();
         menu.Bind(ui, times, resources);
         canvas.Root.EscapeHandler = menu;
+        new GameObject(nameof(Services.GamesService.LoginGameService), root.Transform).AddComponent<Services.GamesService.LoginGameService>();
         Devtools.Cheats.DeveloperParts.Attach(root.Transform, Devtools.Cheats.DeveloperParts.GesturePath);
         return menu;
     }

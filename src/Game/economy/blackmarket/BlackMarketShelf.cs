@@ -37,6 +37,43 @@ public static class BlackMarketShelf
             Offers(record, record.itemsSpecialIdCurrent, tables.SpecialBlackMarketDataDict, SpecialBase));
     }
 
+    /// <summary>
+    /// Marks the first unsold cell showing <paramref name="row"/> as sold and gives its index, or -1 when the shelf
+    /// no longer shows it (a purchase delivered after a reset still grants, it just marks nothing).
+    /// </summary>
+    public static int MarkSold(DataBlackMarketUser record, AccessoriesData tables, BlackMarketData row)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(tables);
+        ArgumentNullException.ThrowIfNull(row);
+        var index = Unsold(record, record.itemsEquipmentIdCurrent, tables.BlackMarketDataDict, EquipmentBase, row);
+        if (index < 0)
+        {
+            index = Unsold(record, record.itemsMaterialIdCurrent, tables.MaterialBlackMarketDataDict, MaterialBase, row);
+        }
+        if (index < 0)
+        {
+            index = Unsold(record, record.itemsSpecialIdCurrent, tables.SpecialBlackMarketDataDict, SpecialBase, row);
+        }
+        if (index >= 0)
+        {
+            record.itemsHaveBuy.Add(index);
+        }
+        return index;
+    }
+
+    private static int Unsold(DataBlackMarketUser record, List<int> ids, Dictionary<int, BlackMarketData> table, int first, BlackMarketData row)
+    {
+        for (var k = 0; k < ids.Count; k++)
+        {
+            if (ids[k] == row.id && table.ContainsKey(row.id) && !record.itemsHaveBuy.Contains(first + k))
+            {
+                return first + k;
+            }
+        }
+        return -1;
+    }
+
     private static List<ItemBlackMarket> Offers(DataBlackMarketUser record, List<int> ids, Dictionary<int, BlackMarketData> table, int first)
     {
         var offers = new List<ItemBlackMarket>(ids.Count);

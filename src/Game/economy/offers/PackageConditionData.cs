@@ -81,7 +81,7 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
     [JsonIgnore] public int Priority => priority;
 
     /// <summary>The timer key: the kind's name, "_", the pack id.</summary>
-    [JsonIgnore] public string PackageIdFull => KeyOf(idPack);
+    [JsonIgnore] public string PackageIdFull => OwnKey();
 
     [JsonIgnore] public string PackageRequiredIdFull => KeyOf(idRequired);
 
@@ -238,6 +238,22 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
 
     private string KeyOf(int id) =>
         (Enum.IsDefined(category) ? category.ToString() : ((int)category).ToString(CultureInfo.InvariantCulture)) + "_" + id.ToString(CultureInfo.InvariantCulture);
+
+    // The open rule reads the row's own key on every check: it is built again only when the category or id changes.
+    private string OwnKey()
+    {
+        if (_key is null || _keyCategory != category || _keyId != idPack)
+        {
+            _key = KeyOf(idPack);
+            _keyCategory = category;
+            _keyId = idPack;
+        }
+        return _key;
+    }
+
+    private string? _key;
+    private PackageType _keyCategory;
+    private int _keyId;
 
     private static UserDataPackQK? Timers => GameManager.Current.dataAccount?.dataPack;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.BlackMarket;
 using Game.Foundation;
 using Game.Ui.Heroes;
 
@@ -133,9 +134,22 @@ internal static class IAPGrants
 
     public static WalletResult BlackMarket(BlackMarketData row, StoreTables tables)
     {
-        var level = (GameManager.Current.currentDataPlayer?.Level ?? 0) + 1;
-        return Paid([row.reward.GetReward(level), row.vipPoint], "shop_money_black_market", Id(row.id), row.money_price,
-            EventID.BuyBlackMarketSuccess, new ItemBlackMarket { dataItem = row, indexOnShop = 99 });
+        var manager = GameManager.Current;
+        var level = (manager.currentDataPlayer?.Level ?? 0) + 1;
+        var granted = Paid([row.reward.GetReward(level), row.vipPoint], "shop_money_black_market", Id(row.id), row.money_price);
+        if (!granted.Success)
+        {
+            return granted;
+        }
+        // The cell is marked here, not by the open shelf: a purchase delivered with the shelf closed stays sold.
+        var offer = new ItemBlackMarket { dataItem = row, isBought = true };
+        if (manager.dataAccount is { } account && tables.accessories is { } market)
+        {
+            offer.indexOnShop = BlackMarketShelf.MarkSold(BlackMarketReset.Record(account), market, row);
+            manager.SaveDataAccount();
+        }
+        EventDispatcher.Instance.PostEvent(EventID.BuyBlackMarketSuccess, null, offer);
+        return granted;
     }
 
     public static WalletResult ShopAccessory(ItemShopAccessoriesData row, StoreTables tables) =>

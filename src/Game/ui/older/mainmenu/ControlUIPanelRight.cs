@@ -53,6 +53,9 @@ public sealed class ControlUIPanelRight : OlderMenuBar
     /// <summary>The feature buttons that open with the campaign, and the next-unlock hint.</summary>
     public UnlockButtonControl Unlocks { get; private set; } = null!;
 
+    /// <summary>The video button's wait between two videos and its press guard.</summary>
+    public Ads.RewardAdsMainView? VideoButton { get; private set; }
+
     public bool IsShown(string name) => ButtonOf(name) is { Visible: true };
 
     public Label? TimeOf(string name) => View.Times.GetValueOrDefault(name);
@@ -186,7 +189,18 @@ public sealed class ControlUIPanelRight : OlderMenuBar
         On(FacebookCommunity, () => Keep(TypeWindowInMainMenu.Facebook, "Facebook"));
         On(NewFeed, NewfeedOnClick);
         On(DailyQuestAchievement, QuestAchievementOnClick);
-        On(DailyVideoReward, VideoOnClick);
+        if (ButtonOf(DailyVideoReward) is { } video && video.Find<Label>("Caption") is { } caption)
+        {
+            VideoButton = new Ads.RewardAdsMainView(video, caption, Battle.Combat.CombatDelay.Host);
+            VideoButton.CountDownTime();
+        }
+        On(DailyVideoReward, () =>
+        {
+            if (VideoButton?.WatchNow() != false)
+            {
+                VideoOnClick();
+            }
+        });
         On(Costume, CostumeOnClick);
         On(FirstPurchase, () => Keep(TypeWindowInMainMenu.FirstPurchase, "FirstPurchase"));
         On(LimitedEvent, () => Replace(TypeWindowInMainMenu.LimitedEvent, "LimitedEvent"));

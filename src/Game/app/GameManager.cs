@@ -117,6 +117,9 @@ public sealed class GameManager : IFrameSystem
 
     public GameCounter Counter { get; }
 
+    /// <summary>Whether the welcome-back gift was offered since the game started; not saved.</summary>
+    public bool isCheckedRetention { get; set; }
+
     /// <summary>The run's random numbers, seeded with the host's seed so a run can be replayed.</summary>
     public System.Random Random { get; private set; }
 

@@ -18,6 +18,7 @@ public sealed class GameCounter
     public const string EventSuperWheelCounterKey = "EventSuperWheelCounterData";
     public const string LastPremiumLevelKey = "LastPremiumLevel";
     public const string LastMaxPremiumLevelKey = "LastMaxPremiumLevel";
+    public const string LastPlayTimeKey = "LastPlayGameTime";
 
     // Battle modes the counters tell apart (TypeMode values).
     private const int PveMode = 1;
@@ -104,6 +105,29 @@ public sealed class GameCounter
         get => _prefs.GetInt(LastMaxPremiumLevelKey, -1);
         set => _prefs.SetInt(LastMaxPremiumLevelKey, value);
     }
+
+    /// <summary>
+    /// The server time of the last play (UTC); when none was stored, the server's time as it stands, or the
+    /// earliest date before any server time came.
+    /// </summary>
+    public DateTime LastPlayTime
+    {
+        get
+        {
+            if (TimeFormats.TryConvertStringTime(_prefs.GetString(LastPlayTimeKey), out var stored))
+            {
+                return stored;
+            }
+            return UtilityGame.haveTimeServer ? UtilityGame.CurrentTimeServerNowTimeZoneZero : DateTime.MinValue;
+        }
+        set
+        {
+            _prefs.SetString(LastPlayTimeKey, TimeFormats.ConvertTimeToString(value));
+            _prefs.Save();
+        }
+    }
+
+    public void UpdateLastPlayTime() => LastPlayTime = UtilityGame.CurrentTimeServerNowTimeZoneZero;
 
     /// <summary>Counts played battles: PvP and ladder (and those with a bet), campaign; other modes count nothing.</summary>
     public void AddPassBattle(int count, int mode, long soulBet, long goldBet) => CountBattle(count, mode, soulBet, goldBet, won: false);

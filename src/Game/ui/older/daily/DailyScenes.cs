@@ -10,7 +10,8 @@ namespace Game.Ui.Older.Daily;
 /// <summary>
 /// The older menu with one of its gift windows open, over the device's clock as the server's: "DailyRewardOld" the
 /// daily-reward window on its starter-gift page with day 3 to claim; "OnlineGift" the second gift counting down; "NewPlayerGift"
-/// the first new-player gift to claim; "GiftRetention" the welcome-back gift after twenty days away.
+/// the first new-player gift to claim; "GiftRetention" the welcome-back gift after twenty days away; "RandomBox" a reward holding a box; "RandomBoxChoose" a box to pick from, with the first hero's
+/// first skin owned.
 /// </summary>
 public static class DailyScenes
 {
@@ -29,6 +30,9 @@ public static class DailyScenes
             record.timeInGameFromLastReceive = 100;
         });
         Register("NewPlayerGift", TypeWindowInMainMenu.NewPlayerGift, static () => GameManager.Current.dataAccount!.playGiftData.currentGift = 0);
+        Register("RandomBox", TypeWindowInMainMenu.None, static () =>
+            EventDispatcher.Instance.PostEvent(EventID.ShowInfoRandomBox, null, RandomBox.RandomBoxSample.Request()));
+        Register("RandomBoxChoose", TypeWindowInMainMenu.None, static () => RandomBox.RandomBoxSample.OpenChoice());
         Register("GiftRetention", TypeWindowInMainMenu.None, static () =>
         {
             var game = GameManager.Current;

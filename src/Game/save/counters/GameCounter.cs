@@ -290,12 +290,16 @@ public sealed class GameCounter
     public void AddSpendAmazing(float amount) => _postEvent(EventID.EventAmazing, amount);
 
     /// <summary>How many spend tiers the profile's local spending reaches (the tiers' local requirements).</summary>
-    public int GetAccumulateSpentLevel(IReadOnlyList<float> tierRequireLocal)
+    public int GetAccumulateSpentLevel(IReadOnlyList<float> tierRequireLocal) => GetAccumulateSpentLevel(tierRequireLocal, static r => r);
+
+    /// <summary>The same over any tier rows, read through <paramref name="require"/> without copying them.</summary>
+    public int GetAccumulateSpentLevel<T>(IReadOnlyList<T> tiers, Func<T, float> require)
     {
-        ArgumentNullException.ThrowIfNull(tierRequireLocal);
-        for (var i = tierRequireLocal.Count - 1; i >= 0; i--)
+        ArgumentNullException.ThrowIfNull(tiers);
+        ArgumentNullException.ThrowIfNull(require);
+        for (var i = tiers.Count - 1; i >= 0; i--)
         {
-            if (tierRequireLocal[i] <= _profile.accumulateSpendLocal)
+            if (require(tiers[i]) <= _profile.accumulateSpendLocal)
             {
                 return i + 1;
             }

@@ -39,6 +39,10 @@ public class VipAndSkillTreeBenchmarks
         return _manager.maxLevelPremiumUser;
     }
 
+    /// <summary>The VIP tier of the spending ladder, read on every badge check.</summary>
+    [Benchmark]
+    public int GetMaxPremiumUser() => _manager.GetMaxPremiumUser();
+
     [Benchmark]
     public int LoadSkillTree() => _manager.SkillTree.Load().Count;
 

@@ -117,6 +117,12 @@ public sealed class GameManager : IFrameSystem
 
     public GameCounter Counter { get; }
 
+    /// <summary>Whether the welcome-back gift was offered since the game started; not saved.</summary>
+    public bool isCheckedRetention { get; set; }
+
+    /// <summary>Set when the game starts; the premium window clears it when it first opens.</summary>
+    public bool isNewPremiumUser { get; set; } = true;
+
     /// <summary>The run's random numbers, seeded with the host's seed so a run can be replayed.</summary>
     public System.Random Random { get; private set; }
 

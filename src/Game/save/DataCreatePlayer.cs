@@ -45,6 +45,8 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
     public int dayCollectR;
     public TimeInGame timeGiftDailyRewardVip = new();
     public TimeInGame lastTimeClaimPlayGift = new();
+    /// <summary>When the welcome-back gift was last taken; none before the first.</summary>
+    public TimeInGame? lastTimeClaimRetention;
     public TimeInGame lastTimeLogin = new();
     public TimeInGame? firstTimeEnterGame;
     public int playDay = 1;
@@ -187,6 +189,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
             lastTimeLogin = new TimeInGame(s.ltl);
         }
         firstTimeEnterGame = s.fteg is null ? null : new TimeInGame(s.fteg);
+        lastTimeClaimRetention = s.ltcr is null ? null : new TimeInGame(s.ltcr);
         playDay = s.pd;
         isNotifySaveLoadInDay = s.inslid;
         if (s.cfo is not null)

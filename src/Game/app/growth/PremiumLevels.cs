@@ -211,8 +211,8 @@ public sealed class PremiumLevels(GameManager game)
         }
         else
         {
-            var steps = ObjectDataManager.Instance?.accumulateSpendData?.listAccumulateSpendData.Select(s => s.require).ToList() ?? [];
-            tier = Math.Clamp(game.Counter.GetAccumulateSpentLevel(steps), 0, Rows.Count);
+            var steps = ObjectDataManager.Instance?.accumulateSpendData?.listAccumulateSpendData;
+            tier = steps is null ? 0 : Math.Clamp(game.Counter.GetAccumulateSpentLevel(steps, static s => s.require), 0, Rows.Count);
         }
         if (game.dataPlayerCreated is { } profile && profile.lastPremiumUser != tier)
         {

@@ -43,6 +43,7 @@ public sealed class ShortDataCreatePlayer
     public int dcr;
     public ShortTimeInGame? tgdrv;
     public ShortTimeInGame? ltcpg;
+    public ShortTimeInGame? ltcr;
     public ShortTimeInGame? ltl;
     public ShortTimeInGame? fteg;
     public int pd;
@@ -120,6 +121,7 @@ public sealed class ShortDataCreatePlayer
         ltcpg = full.lastTimeClaimPlayGift is null ? null : CompactTime.ToShort(full.lastTimeClaimPlayGift);
         ltl = full.lastTimeLogin is null ? null : CompactTime.ToShort(full.lastTimeLogin);
         fteg = full.firstTimeEnterGame is null ? null : CompactTime.ToShort(full.firstTimeEnterGame);
+        ltcr = full.lastTimeClaimRetention is null ? null : CompactTime.ToShort(full.lastTimeClaimRetention);
         pd = full.playDay;
         inslid = full.isNotifySaveLoadInDay;
         cfo = full.chestFreeOnday is null ? null : [.. full.chestFreeOnday];

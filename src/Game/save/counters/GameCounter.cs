@@ -18,6 +18,7 @@ public sealed class GameCounter
     public const string EventSuperWheelCounterKey = "EventSuperWheelCounterData";
     public const string LastPremiumLevelKey = "LastPremiumLevel";
     public const string LastMaxPremiumLevelKey = "LastMaxPremiumLevel";
+    public const string LastPlayTimeKey = "LastPlayGameTime";
 
     // Battle modes the counters tell apart (TypeMode values).
     private const int PveMode = 1;
@@ -105,6 +106,29 @@ public sealed class GameCounter
         get => _prefs.GetInt(LastMaxPremiumLevelKey, -1);
         set => _prefs.SetInt(LastMaxPremiumLevelKey, value);
     }
+
+    /// <summary>
+    /// The server time of the last play (UTC); when none was stored, the server's time as it stands, or the
+    /// earliest date before any server time came.
+    /// </summary>
+    public DateTime LastPlayTime
+    {
+        get
+        {
+            if (TimeFormats.TryConvertStringTime(_prefs.GetString(LastPlayTimeKey), out var stored))
+            {
+                return stored;
+            }
+            return UtilityGame.haveTimeServer ? UtilityGame.CurrentTimeServerNowTimeZoneZero : DateTime.MinValue;
+        }
+        set
+        {
+            _prefs.SetString(LastPlayTimeKey, TimeFormats.ConvertTimeToString(value));
+            _prefs.Save();
+        }
+    }
+
+    public void UpdateLastPlayTime() => LastPlayTime = UtilityGame.CurrentTimeServerNowTimeZoneZero;
 
     /// <summary>Counts played battles: PvP and ladder (and those with a bet), campaign; other modes count nothing.</summary>
     public void AddPassBattle(int count, int mode, long soulBet, long goldBet) => CountBattle(count, mode, soulBet, goldBet, won: false);
@@ -267,12 +291,16 @@ public sealed class GameCounter
     public void AddSpendAmazing(float amount) => _postEvent(EventID.EventAmazing, amount);
 
     /// <summary>How many spend tiers the profile's local spending reaches (the tiers' local requirements).</summary>
-    public int GetAccumulateSpentLevel(IReadOnlyList<float> tierRequireLocal)
+    public int GetAccumulateSpentLevel(IReadOnlyList<float> tierRequireLocal) => GetAccumulateSpentLevel(tierRequireLocal, static r => r);
+
+    /// <summary>The same over any tier rows, read through <paramref name="require"/> without copying them.</summary>
+    public int GetAccumulateSpentLevel<T>(IReadOnlyList<T> tiers, Func<T, float> require)
     {
-        ArgumentNullException.ThrowIfNull(tierRequireLocal);
-        for (var i = tierRequireLocal.Count - 1; i >= 0; i--)
+        ArgumentNullException.ThrowIfNull(tiers);
+        ArgumentNullException.ThrowIfNull(require);
+        for (var i = tiers.Count - 1; i >= 0; i--)
         {
-            if (tierRequireLocal[i] <= _profile.accumulateSpendLocal)
+            if (require(tiers[i]) <= _profile.accumulateSpendLocal)
             {
                 return i + 1;
             }

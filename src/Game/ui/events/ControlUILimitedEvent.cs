@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Engine.Diagnostics;
 using Engine.Resources;
@@ -25,15 +24,15 @@ namespace Game.Ui.Events;
 public sealed class ControlUILimitedEvent : AnimatorPanel
 {
     public const string AnalyticsCategory = "limited_event";
-    public const string LabelFormat = "[48FF42FF]{0} {1} {2:00}:{3:00}:{4:00}";
     public const string DayKey = "day";
 
-    private static readonly CompositeFormat _labelFormat = CompositeFormat.Parse(LabelFormat);
 
     private readonly Dictionary<LimitedEventType, ButtonTabLimitedEvent> _buttons = [];
     private readonly Dictionary<LimitedEventType, ILimitedEventTab> _tabs = [];
     private readonly Dictionary<LimitedEventType, Action<TimeSpan>> _ticks = [];
     private readonly Dictionary<LimitedEventType, TimeSpan> _remainingTimeEvent = [];
+    private readonly Dictionary<string, (string Source, string Upper)> _titles = [];
+    private readonly StringBuilder _label = new(64);
     private UiNode _contentTab = null!;
     private UiNode _gridButtonLeft = null!;
 
@@ -256,13 +255,49 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
             TryClickOtherTab();
         }
         SetTimeRemaining(kind, remaining);
-        _buttons[kind].nameText.Text = Label(row.TitleKey, remaining);
+        // A closed window writes no labels: its next opening registers the countdowns again, which writes them.
+        if (IsOpened)
+        {
+            ShowLabel(_buttons[kind].nameText, row.TitleKey, remaining);
+        }
+    }
+
+    // The seconds change every tick, so the label is rebuilt in one reused buffer and a new text is made only when it differs.
+    private void ShowLabel(Engine.Ui.Widgets.Label label, string titleKey, TimeSpan remaining)
+    {
+        _label.Clear();
+        AppendLabel(_label, UpperTitle(titleKey), Localize.GetLocalizedString(DayKey), remaining);
+        if (!_label.Equals(label.Text.AsSpan()))
+        {
+            label.Text = _label.ToString();
+        }
+    }
+
+    private string UpperTitle(string titleKey)
+    {
+        var title = Localize.GetLocalizedString(titleKey);
+        if (!_titles.TryGetValue(titleKey, out var cached) || !ReferenceEquals(cached.Source, title))
+        {
+            cached = (title, title.ToUpperInvariant());
+            _titles[titleKey] = cached;
+        }
+        return cached.Upper;
     }
 
     /// <summary>The button's label: the title in capitals over the time left in days and hours.</summary>
     public static string Label(string titleKey, TimeSpan remaining) =>
-        Localize.GetLocalizedString(titleKey).ToUpperInvariant() + "\n" + string.Format(CultureInfo.InvariantCulture, _labelFormat,
-            remaining.Days, Localize.GetLocalizedString(DayKey), remaining.Hours, remaining.Minutes, remaining.Seconds);
+        AppendLabel(new StringBuilder(), Localize.GetLocalizedString(titleKey).ToUpperInvariant(), Localize.GetLocalizedString(DayKey), remaining).ToString();
+
+    // The label format written out by hand, so that nothing is boxed.
+    private static StringBuilder AppendLabel(StringBuilder text, string upperTitle, string day, TimeSpan remaining)
+    {
+        text.Append(upperTitle).Append('\n').Append("[48FF42FF]").Append(remaining.Days).Append(' ').Append(day).Append(' ');
+        TwoDigits(text, remaining.Hours).Append(':');
+        TwoDigits(text, remaining.Minutes).Append(':');
+        return TwoDigits(text, remaining.Seconds);
+    }
+
+    private static StringBuilder TwoDigits(StringBuilder text, int value) => (value is >= 0 and < 10 ? text.Append('0') : text).Append(value);
 
     /// <summary>Every kind's dot.</summary>
     public void CheckNotiTab()

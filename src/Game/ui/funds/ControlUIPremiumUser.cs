@@ -63,6 +63,7 @@ public sealed class ControlUIPremiumUser : AnimatorPanel
     {
         FillPages();
         _page.OpenLast();
+        GameManager.Current.isNewPremiumUser = false;
         SetTime();
     }
 

@@ -24,6 +24,30 @@ public sealed class EventHubBadgeTests
     }
 
     [Fact]
+    public void ACountdownWritesItsLabelOnlyWhileTheHubShowsAndKeepsAnUnchangedText()
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.EventSale);
+        var hub = game.Open();
+        var label = hub.Buttons[K.EventSale].nameText;
+        var left = new TimeSpan(0, 5, 6, 7);
+
+        hub.RemainingTimeEvent(K.EventSale, left);
+        var shown = label.Text;
+        hub.RemainingTimeEvent(K.EventSale, left);
+
+        Assert.Equal(ControlUILimitedEvent.Label("shop_event_title", left), shown);
+        Assert.Same(shown, label.Text);
+
+        game.Close();
+        hub.RemainingTimeEvent(K.EventSale, left - TimeSpan.FromSeconds(1));
+        Assert.Same(shown, label.Text);
+
+        hub = game.Open();
+        Assert.Equal(ControlUILimitedEvent.Label("shop_event_title", hub.GetTimeRemaining(K.EventSale)), label.Text);
+    }
+
+    [Fact]
     public void TheFirstClickOfTheDayIsSavedPostedOnceAndRecomputesEveryDot()
     {
         using var game = new EventHubGame();

@@ -36,6 +36,19 @@ public sealed class PremiumUserWindowTests
     }
 
     [Fact]
+    public void TheGameStartsWithANewPremiumUserThatTheWindowsOpeningClears()
+    {
+        using var game = new ShopGame();
+        var window = Window();
+        Assert.True(ShopGame.Manager.isNewPremiumUser);
+
+        window.Open();
+        game.Settle();
+
+        Assert.False(ShopGame.Manager.isNewPremiumUser);
+    }
+
+    [Fact]
     public void TheCountRunsToMidnightIsNotRestartedWhileRunningAndRestartsOnceOut()
     {
         using var game = new ShopGame();

@@ -10,7 +10,8 @@ namespace Game.Ui.Older.Daily;
 /// <summary>
 /// The older menu with one of its gift windows open, over the device's clock as the server's: "DailyRewardOld" the
 /// daily-reward window on its starter-gift page with day 3 to claim; "OnlineGift" the second gift counting down; "NewPlayerGift"
-/// the first new-player gift to claim.
+/// the first new-player gift to claim; "GiftRetention" the welcome-back gift after twenty days away; "RandomBox" a reward holding a box; "RandomBoxChoose" a box to pick from, with the first hero's
+/// first skin owned.
 /// </summary>
 public static class DailyScenes
 {
@@ -29,6 +30,20 @@ public static class DailyScenes
             record.timeInGameFromLastReceive = 100;
         });
         Register("NewPlayerGift", TypeWindowInMainMenu.NewPlayerGift, static () => GameManager.Current.dataAccount!.playGiftData.currentGift = 0);
+        Register("RandomBox", TypeWindowInMainMenu.None, static () =>
+            EventDispatcher.Instance.PostEvent(EventID.ShowInfoRandomBox, null, RandomBox.RandomBoxSample.Request()));
+        Register("RandomBoxChoose", TypeWindowInMainMenu.None, static () => RandomBox.RandomBoxSample.OpenChoice());
+        Register("GiftRetention", TypeWindowInMainMenu.None, static () =>
+        {
+            var game = GameManager.Current;
+            game.Counter.LastPlayTime = UtilityGame.CurrentTimeServerNowTimeZoneZero.AddDays(-20);
+            game.dataPlayerCreated!.lastTimeClaimRetention = null;
+            game.isCheckedRetention = false;
+            if (SceneMainMenu.controls is { } menu)
+            {
+                ControlUIGiftRetention.TryToShow(menu.controlsUI);
+            }
+        });
     }
 
     private static void Register(string name, TypeWindowInMainMenu kind, Action prepare) =>
@@ -50,7 +65,10 @@ public static class DailyScenes
             Enabled = false;
             ServerClockWriter.StoreDeviceTime(hasServerTime: true);
             prepare();
-            SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(kind);
+            if (kind != TypeWindowInMainMenu.None)
+            {
+                SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(kind);
+            }
         }
     }
 }

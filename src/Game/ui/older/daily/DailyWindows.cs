@@ -2,7 +2,7 @@ using Engine.Resources;
 
 namespace Game.Ui.Older.Daily;
 
-/// <summary>The older menu's gift windows and the daily-reward window's pages, where the registry finds them.</summary>
+/// <summary>The older menu's gift and random-box windows and the daily-reward window's pages, where the registry finds them.</summary>
 public static class DailyWindows
 {
     public static void RegisterAll(ResourceRegistry registry)
@@ -10,5 +10,6 @@ public static class DailyWindows
         ArgumentNullException.ThrowIfNull(registry);
         ControlUIDailyRewardBuilder.Register(registry);
         GiftWindowsBuilder.Register(registry);
+        RandomBox.RandomBoxWindowsBuilder.RegisterAll(registry);
     }
 }

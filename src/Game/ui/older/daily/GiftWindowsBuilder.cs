@@ -13,12 +13,13 @@ using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Daily;
 
-/// <summary>Lays out the older menu's gift windows (online gift, new-player gift) and registers them.</summary>
+/// <summary>Lays out the older menu's gift windows (online gift, new-player gift, welcome-back gift) and registers them.</summary>
 public static class GiftWindowsBuilder
 {
     public static readonly Vector2 OnlineSize = new(900f, 420f);
     public static readonly Vector2 OnlineCell = new(180f, 240f);
     public static readonly Vector2 NewPlayerSize = new(960f, 560f);
+    public static readonly Vector2 RetentionSize = new(820f, 460f);
 
     private static readonly Color _cell = new(0.15f, 0.16f, 0.25f, 0.96f);
 
@@ -27,6 +28,7 @@ public static class GiftWindowsBuilder
         ArgumentNullException.ThrowIfNull(registry);
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.OnlineGift, (layer, parent) => CreateOnlineGift(layer, parent));
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.NewPlayerGift, (layer, parent) => CreateNewPlayerGift(layer, parent));
+        OlderWindowResource.Register(registry, TypeWindowInMainMenu.GiftRetention, (layer, parent) => CreateGiftRetention(layer, parent));
     }
 
     private static (OlderPopupFrame Frame, Image Body, Button Close) Frame(UiNode layer, TypeWindowInMainMenu kind, Vector2 size, string titleKey)
@@ -100,6 +102,19 @@ public static class GiftWindowsBuilder
         var time = InventoryLook.Text(body, "LabelTime", 24f, Anchor.BottomRight, new Vector2(400f, 70f), new Vector2(-90f, -30f), Alignment.Center);
         time.Text = Localize.GetLocalizedString("play_gift_wait");
         window.Bind(frame, new NewPlayerGiftView(icon, glyph, name, description, stat, stars, scroll, grid, claim, time), close);
+        return window;
+    }
+
+    public static ControlUIGiftRetention CreateGiftRetention(UiNode layer, Transform parent)
+    {
+        var window = new GameObject(nameof(TypeWindowInMainMenu.GiftRetention), parent).AddComponent<ControlUIGiftRetention>();
+        var (frame, body, close) = Frame(layer, TypeWindowInMainMenu.GiftRetention, RetentionSize, "retension_gift_title");
+        InventoryLook.Text(body, "Description", 24f, Anchor.Top, new Vector2(RetentionSize.X - 60f, 36f), new Vector2(0f, 70f), Alignment.Center).Text =
+            Localize.GetLocalizedString("retension_gift_des");
+        var grid = body.AddNode("ItemsGrid", Anchor.Center, new Vector2(RetentionSize.X - 60f, ItemGiftCodeBuilder.Size.Y), new Vector2(0f, 10f));
+        grid.Layout = new LinearLayout(horizontal: true, 16f) { ChildAlignment = Alignment.Center };
+        var receive = InventoryLook.Action(body, "ReceiveAll", Localize.GetLocalizedString("claim"), Anchor.Bottom, new Vector2(260f, 70f), new Vector2(0f, -30f), InventoryLook.Green);
+        window.Bind(frame, grid, close, receive);
         return window;
     }
 }

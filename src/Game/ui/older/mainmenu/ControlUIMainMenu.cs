@@ -341,6 +341,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
             ShowReceived(post);
         });
         this.RegisterListener(EventID.ShowFightData, (_, payload) => FightData.ControlUIFightData.OnShowFightData(this, payload));
+        this.RegisterListener(EventID.ShowInfoRandomBox, (_, payload) => RandomBox.ShowItemRandomBox.OnShowInfo(payload));
     }
 
     protected override void Start()

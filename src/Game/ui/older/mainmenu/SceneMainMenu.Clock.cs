@@ -145,6 +145,8 @@ public sealed partial class SceneMainMenu
     {
         TimeArrivedCount++;
         timeGetServerTime = (float)(Engine.Hosting.GameHost.Current?.Time.Realtime ?? 0d);
+        Daily.ControlUIGiftRetention.TryToShow(controlsUI);
+        Game.Counter.UpdateLastPlayTime();
         Game.TrySetPremiumUser();
         MenuSeams.Current.CheckNewDay?.Invoke();
         SetStarterpackEnable();

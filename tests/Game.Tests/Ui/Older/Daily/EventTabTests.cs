@@ -55,6 +55,29 @@ public sealed class EventTabTests
         Assert.True(made.Root.Visible);
     }
 
+    [Theory]
+    [InlineData(EventTab.LevelUpPackage)]
+    [InlineData(EventTab.LevelUpPackageSkip)]
+    public void EachFundButtonShowsItsOwnFundWithItsRowsInTheWindow(EventTab tab)
+    {
+        using var shop = new ShopGame();
+        UtilityGame.haveTimeServer = true;
+        var window = Window(shop);
+
+        window.View.ButtonOf(tab).Click();
+        shop.Settle();
+
+        var page = window.View.TabOf(tab);
+        Assert.True(page.isSelect);
+        var fund = Assert.IsType<Game.Ui.Funds.UiTabGrowUp>(page.content!.Content);
+        Assert.True(page.content.Root.IsVisibleInTree);
+        var data = tab == EventTab.LevelUpPackage ? Game.Data.ObjectDataManager.Instance!.growUpData : Game.Data.ObjectDataManager.Instance!.growUpDataSkip;
+        Assert.Same(data, fund.growUpData);
+        Assert.Equal(data.listRewardData.Count, fund.listItem.Count);
+        Assert.True(fund.buyButton.Visible);
+        Assert.False(window.View.TabOf(EventTab.StarterGift).content!.Root.Visible);
+    }
+
     [Fact]
     public void TwoPagesOfOneNameOpenAndCloseTogether()
     {

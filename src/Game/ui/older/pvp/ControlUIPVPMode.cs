@@ -184,6 +184,12 @@ public sealed class ControlUIPVPMode : AnimatorPanel
     public static System.Collections.IEnumerator PlayAutoModeLater(Engine.Routines.WaitForSeconds delay)
     {
         yield return delay;
+        EnterDuel();
+    }
+
+    /// <summary>The hub over the menu, then the duel's entry with its checks (also the login window's way on after a sign-in).</summary>
+    public static void EnterDuel()
+    {
         if (OlderMenuClicks.Keep(TypeWindowInMainMenu.ArenaMode))
         {
             Window?.PlayAutoMode();

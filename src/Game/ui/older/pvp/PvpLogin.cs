@@ -1,6 +1,3 @@
-using Game.Ui.Older.MainMenu;
-using Game.Ui.Older.Registry;
-
 namespace Game.Ui.Older.Pvp;
 
 /// <summary>The login window as the PvP entries open it when the player is not signed in.</summary>
@@ -12,19 +9,6 @@ public static class PvpLogin
         Duel,
     }
 
-    /// <summary>
-    /// The login window, over the arena's window or in place of the duel's. Which feature a sign-in then enters is
-    /// the login window's to decide; this build's login window does not take the feature yet.
-    /// </summary>
-    public static void Open(For feature)
-    {
-        if (feature == For.Duel)
-        {
-            OlderMenuClicks.Replace(TypeWindowInMainMenu.Login);
-        }
-        else
-        {
-            OlderMenuClicks.Keep(TypeWindowInMainMenu.Login);
-        }
-    }
+    /// <summary>The login window over the entry; a sign-in there goes on into <paramref name="feature"/>.</summary>
+    public static void Open(For feature) => Social.ControlSocial.OpenLogin(pvp: feature == For.Pvp, duel: feature == For.Duel);
 }

@@ -9,7 +9,6 @@ using Game.Services;
 using Game.Services.GamesService;
 using Game.Stage;
 using Game.Ui.Framework;
-using Game.Ui.Framework.Panels;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 
@@ -197,8 +196,8 @@ public sealed class ControlSocial : AnimatorPanel
     /// <summary>The PvP lobby's entry; its window is not in this build yet.</summary>
     public static void OpenPvpLobby() => OlderMenuClicks.Keep(TypeWindowInMainMenu.PVPMainMenu);
 
-    /// <summary>The duel's start from the PvP mode window; not in this build yet.</summary>
-    public static void OpenDuelMode() => ComingSoon.Show(nameof(TypeWindowInMainMenu.DuelMode));
+    /// <summary>The duel's start from the PvP mode window.</summary>
+    public static void OpenDuelMode() => Pvp.ControlUIPVPMode.EnterDuel();
 
     public IEnumerator LoadImage(string url)
     {

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.Ui.Rankings;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;

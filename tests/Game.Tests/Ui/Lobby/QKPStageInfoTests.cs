@@ -1,3 +1,4 @@
+using Game.Ui.Rankings;
 using Game.Economy;
 using Game.Foundation;
 using Game.Services.Ranking;

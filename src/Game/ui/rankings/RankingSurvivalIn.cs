@@ -200,6 +200,9 @@ public sealed class RankingSurvivalIn : Behaviour
             {
                 users.Add(me);
             }
+            // The player's place follows its entry even where the entry's id cannot be told from others.
+            currentRank = me.Rank;
+            myPointInRank = time;
         }
         else
         {

@@ -11,7 +11,8 @@ namespace Game.Ui.Rankings;
 
 /// <summary>
 /// "Rankings": the three ranking views side by side with lists of their own: a stage's fastest three, the
-/// trick-mode ten, and a survival run's three with the player climbing past the second place.
+/// trick-mode ten, and a survival run's three with the player climbing past the second place. "RankingsStageRequest":
+/// the older stage request with its strip of three.
 /// </summary>
 public static class RankingScenes
 {
@@ -19,7 +20,24 @@ public static class RankingScenes
     public const int ShownStageKey = 3_002_004;
     public const int ShownRunSeconds = 130;
 
-    public static void RegisterAll() => SceneLoader.Register(Name, _ => Build());
+    public const string StageRequest = "RankingsStageRequest";
+
+    public static void RegisterAll()
+    {
+        SceneLoader.Register(Name, _ => Build());
+        SceneLoader.Register(StageRequest, scene =>
+        {
+            Older.MainMenu.OlderMainMenuScene.Build(scene);
+            SeedStage();
+            new GameObject(StageRequest).AddComponent<StageOpener>();
+        });
+    }
+
+    private static void SeedStage() => RankingPVEOut.dataRank[ShownStageKey] = new RankResultData
+    {
+        minPoint = 140,
+        users = [User("Swiftblade", 0, 125, ShownStageKey), User("Morrow", 1, 131, ShownStageKey), User("Quill", 2, 140, ShownStageKey)],
+    };
 
     private static void Build()
     {
@@ -35,11 +53,7 @@ public static class RankingScenes
         var trick = RankingsBuilder.AddTrickRanking(root, go.Transform, new Vector2(-300f, 40f));
         var survival = RankingsBuilder.AddSurvivalPanel(root, go.Transform, new Vector2(-200f, 260f));
         survival.elapsed = () => ShownRunSeconds;
-        RankingPVEOut.dataRank[ShownStageKey] = new RankResultData
-        {
-            minPoint = 140,
-            users = [User("Swiftblade", 0, 125, ShownStageKey), User("Morrow", 1, 131, ShownStageKey), User("Quill", 2, 140, ShownStageKey)],
-        };
+        SeedStage();
         RankingTrickOut.dataRank = new RankResultData
         {
             minPoint = 1_099_880,
@@ -50,6 +64,20 @@ public static class RankingScenes
 
     private static RankMapData User(string name, int rank, int point, int mapId) =>
         new() { UserId = name.ToLowerInvariant() + "0", Name = name, Rank = rank, Point = point, Level = 40 - rank * 3, MapId = mapId };
+
+    // The older stage request on hard 3-5, its ranking strip filled from the cache at once.
+    private sealed class StageOpener : Behaviour
+    {
+        protected override void Start()
+        {
+            if (Older.MainMenu.SceneMainMenu.controls?.controlsUI.Window<Older.Modes.ControlRequestMap>(Older.Registry.TypeWindowInMainMenu.MapRequest) is not { } window)
+            {
+                return;
+            }
+            window.SetInfoMapRequest(TypeLevelMap.Hard, 2, 4, Localize.GetLocalizedString("stage_level_hard"), "", 1200, 300, 6);
+            window.OpenMapRequest();
+        }
+    }
 
     private sealed class Opener : Behaviour
     {

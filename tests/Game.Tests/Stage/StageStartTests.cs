@@ -1,10 +1,10 @@
 using Engine.Scenes;
-using Game.Ui.Rankings;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Stage;
+using Game.Ui.Rankings;
 using TestSupport;
 using Xunit;
 

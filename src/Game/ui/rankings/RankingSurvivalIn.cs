@@ -16,12 +16,12 @@ namespace Game.Ui.Rankings;
 /// </summary>
 public sealed class RankingSurvivalIn : Behaviour
 {
-    public const int limitRank = 3;
+    public const int LimitRank = 3;
     public const int Unknown = 999;
     public const float EntrySeconds = 0.35f;
     public const float EntryOffset = 60f;
 
-    private readonly float[] _entryLeft = new float[limitRank];
+    private readonly float[] _entryLeft = new float[LimitRank];
     private int _shownTime = -1;
     private int _shownRow = -1;
 
@@ -86,7 +86,7 @@ public sealed class RankingSurvivalIn : Behaviour
                 panelRank.Visible = false;
                 return;
             }
-            RankHelper.GetRankData(new RankPostData { type = RankType.Survival, limit = limitRank, startRank = 0 }, FillTopUserData);
+            RankHelper.GetRankData(new RankPostData { type = RankType.Survival, limit = LimitRank, startRank = 0 }, FillTopUserData);
         });
     }
 
@@ -206,7 +206,7 @@ public sealed class RankingSurvivalIn : Behaviour
         }
         else
         {
-            users[limitRank - 1] = MyEntry(limitRank, time);
+            users[LimitRank - 1] = MyEntry(LimitRank, time);
             currentRank = viewTopSurvival.Count - 1;
         }
         FillTopUserData(listData);

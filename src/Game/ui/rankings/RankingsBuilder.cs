@@ -69,11 +69,11 @@ public static class RankingsBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         var view = new GameObject(nameof(RankingSurvivalIn), owner).AddComponent<RankingSurvivalIn>();
-        var panel = parent.AddNode(nameof(RankingSurvivalIn), Anchor.TopRight, size: new Vector2(SurvivalRowSize.X, RankingSurvivalIn.limitRank * (SurvivalRowSize.Y + 4f) + 30f), position: position);
+        var panel = parent.AddNode(nameof(RankingSurvivalIn), Anchor.TopRight, size: new Vector2(SurvivalRowSize.X, RankingSurvivalIn.LimitRank * (SurvivalRowSize.Y + 4f) + 30f), position: position);
         var title = panel.AddLabel("Title", Localize.GetLocalizedString("ranking_survival_title"), 18f, Anchor.TopLeft, size: new Vector2(SurvivalRowSize.X, 26f));
         title.Color = new Color(1f, 0.85f, 0.45f);
-        var rows = panel.AddNode("Rows", Anchor.TopLeft, size: new Vector2(SurvivalRowSize.X, RankingSurvivalIn.limitRank * (SurvivalRowSize.Y + 4f)), position: new Vector2(0f, 28f));
-        for (var i = 0; i < RankingSurvivalIn.limitRank; i++)
+        var rows = panel.AddNode("Rows", Anchor.TopLeft, size: new Vector2(SurvivalRowSize.X, RankingSurvivalIn.LimitRank * (SurvivalRowSize.Y + 4f)), position: new Vector2(0f, 28f));
+        for (var i = 0; i < RankingSurvivalIn.LimitRank; i++)
         {
             var slot = rows.AddNode(Name("Place", i), Anchor.TopLeft, size: SurvivalRowSize, position: new Vector2(0f, i * (SurvivalRowSize.Y + 4f)));
             var row = RankingLook.Row(slot, "Row", SurvivalRowSize, withLevel: true, withPoint2: false, fontSize: 18f);

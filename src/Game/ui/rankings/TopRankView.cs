@@ -1,9 +1,9 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Ui.Framework;
 using Game.Foundation;
 using Game.Net;
 using Game.Services.Backup;
+using Game.Ui.Framework;
 
 namespace Game.Ui.Rankings;
 

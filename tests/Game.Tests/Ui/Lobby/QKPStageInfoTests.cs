@@ -1,10 +1,10 @@
-using Game.Ui.Rankings;
 using Game.Economy;
 using Game.Foundation;
 using Game.Services.Ranking;
 using Game.Stage;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
+using Game.Ui.Rankings;
 using Xunit;
 
 namespace Game.Tests.Ui.Lobby;

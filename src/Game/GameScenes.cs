@@ -114,5 +114,6 @@ public static class GameScenes
         Ui.Heroes.Preview.HeroCardScenes.RegisterAll();
         Ui.Older.Shop.OlderShopScenes.RegisterAll();
         Ui.Older.Social.OlderAccountScenes.RegisterAll();
+        Ui.Rankings.RankingScenes.RegisterAll();
     }
 }

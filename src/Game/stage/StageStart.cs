@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Ui.Rankings;
 
 namespace Game.Stage;
 

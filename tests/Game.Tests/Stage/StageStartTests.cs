@@ -4,6 +4,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Stage;
+using Game.Ui.Rankings;
 using TestSupport;
 using Xunit;
 

@@ -14,6 +14,7 @@ using Game.Foundation.Scenes;
 using Game.Services.Analytics;
 using Game.Services.Ranking;
 using Game.Stage;
+using Game.Ui.Rankings;
 
 namespace Game.Battle.Modes;
 
@@ -423,10 +424,11 @@ public class ManagerPVEMode : ManagerModeBase
 
     protected void WinBestTime() => UpdateBestTime();
 
-    // The client decides the result, so only a won battle's time within the stage's limit is posted.
+    // The client decides the result, so only a won battle's time within the stage's limit is posted, and only
+    // when it can enter the stage's list.
     protected void WinRanking()
     {
-        if (TotalTimePlay >= 1 && TotalTimePlay <= timeToFinish)
+        if (TotalTimePlay >= 1 && TotalTimePlay <= timeToFinish && RankingPVEOut.ShouldPost(TotalTimePlay))
         {
             RankHelper.SentRankPointToServer(RankCampaign, TotalTimePlay, RankingPVEOut.key);
         }

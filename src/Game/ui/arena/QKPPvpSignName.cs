@@ -9,6 +9,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Arena;
@@ -121,6 +122,23 @@ public sealed class QKPPvpSignName : QKBasePanel
         ExecuteClose();
         QKPanel.Get<QKPArenaLobby>().Open(false);
     }
+
+    /// <summary>
+    /// Sends the arena record without the server client's popups. Accepted: the hero is saved and the lobby opens over
+    /// this popup's parent; refused: a notice says why and the popup closes.
+    /// </summary>
+    public void UpdateDataEndBattleToServer() => ArenaRecordSend.UpdateDataEndBattleToServer(false, code =>
+    {
+        if (code == ErrorCode.Success)
+        {
+            GameManager.Current.SaveDataPlayer();
+            ExecuteClose();
+            QKPanel.Get<QKPArenaLobby>().Open(true);
+            return;
+        }
+        PopupManager.Instance.OpenNotification(Localize.GetLocalizedString(code == ErrorCode.Maintain ? "server_maintain" : "disconnect_server"), isYesNo: false);
+        ExecuteClose();
+    });
 
     private static bool AnySlotHasArenaName(GameManager game)
     {

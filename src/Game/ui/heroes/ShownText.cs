@@ -22,6 +22,10 @@ public static partial class ShownText
     public static string Of(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
+        if (text.Contains(':', StringComparison.Ordinal))
+        {
+            text = SymbolTag().Replace(text, m => SymbolIcon(m.Groups[1].Value) ?? m.Value);
+        }
         if (text.IndexOf('<', StringComparison.Ordinal) < 0)
         {
             return text;
@@ -41,11 +45,21 @@ public static partial class ShownText
             ? Icon(_sprites[i])
             : "";
 
+    // A currency written as ":name:" in a text (":ladderpoint:") draws as its icon; other words between colons stay.
+    private static string? SymbolIcon(string name) =>
+        Enum.TryParse<TypeResourcesValue>(name, ignoreCase: true, out var currency) && currency != TypeResourcesValue.None
+            && !int.TryParse(name, System.Globalization.CultureInfo.InvariantCulture, out _)
+            ? Icon(currency)
+            : null;
+
     private static string Scaled(string percent) =>
         (BaseSize * float.Parse(percent, System.Globalization.CultureInfo.InvariantCulture) / 100f).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
 
     [GeneratedRegex("</?(?:align|nobr|voffset|pos)[^>]*>")]
     private static partial Regex AlignTag();
+
+    [GeneratedRegex(":([A-Za-z]+):")]
+    private static partial Regex SymbolTag();
 
     [GeneratedRegex("<sprite=(\\d+)>")]
     private static partial Regex SpriteTag();

@@ -44,7 +44,7 @@ public sealed class ControlLadderShop : IDisposable
     }
 
     public void FillLadderPoint() =>
-        _view.LadderPoint.Text = UtilityGame.ConvertKMT((int)GameManager.Current.Wallet.GetResource(TypeResourcesValue.LadderPoint)) + UtilityGame.LadderPointSymbol;
+        _view.LadderPoint.Text = Heroes.ShownText.Of(UtilityGame.ConvertKMT((int)GameManager.Current.Wallet.GetResource(TypeResourcesValue.LadderPoint)) + UtilityGame.LadderPointSymbol);
 
     public void FillData()
     {

@@ -551,8 +551,8 @@ public sealed class ControlUILadder : StaticPanel
         });
     }
 
-    /// <summary>Another player's backup onto this device; the cloud restore does not offer it yet.</summary>
-    public static void RestoreAllData() => Framework.Panels.ComingSoon.Show("RestoreAllData");
+    /// <summary>The backup of the id set for tests onto this device, through the cloud restore's own questions.</summary>
+    public static void RestoreAllData() => Services.Backup.SaveCloudManager.Instance.RestoreAllData();
 
     public static void ResetShopCounts(DataPlayer hero)
     {

@@ -54,7 +54,7 @@ public sealed class ControlUILadderReward : AnimatorPanel
         lbOldRank.Text = LadderRules.RankName(lastRank);
         lbNewRank.Text = LadderRules.RankName(currentRank);
         lbTotalWin.Text = lastWinBattle.ToString(CultureInfo.InvariantCulture);
-        lbReward.Text = ladderPoint.ToString(CultureInfo.InvariantCulture) + UtilityGame.LadderPointSymbol;
+        lbReward.Text = Heroes.ShownText.Of(ladderPoint.ToString(CultureInfo.InvariantCulture) + UtilityGame.LadderPointSymbol);
         lbTime.Text = LadderRules.RewardPeriodText(timeStart, currentSession, lastSeason);
     }
 

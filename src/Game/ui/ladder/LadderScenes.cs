@@ -36,6 +36,7 @@ public static class LadderScenes
         {
             SceneLoader.Register(shown.ToString(), scene => Build(scene, shown));
         }
+        FightData.FightDataScenes.RegisterAll();
     }
 
     private static void Build(Scene scene, Shown shown)

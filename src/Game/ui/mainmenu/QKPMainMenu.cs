@@ -1,10 +1,8 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Resources;
-using Engine.Routines;
 using Engine.Scenes;
 using Engine.Tweens;
 using Game.App;
@@ -35,12 +33,11 @@ public sealed class QKPMainMenu : QKBasePanel
     public static readonly Vector3 PetStart = new(-7f, 4.5f, 0f);
     public static readonly Vector3 PetOffset = new(1.1f, 0.8f, 0f);
 
-    private static readonly WaitForSeconds _second = new(1f);
 
     private QKPMainMenuView _view = null!;
     private bool _listening;
     private int _currentPetId;
-    private RoutineHandle? _arenaCountdown;
+    private Arena.QKSimpleCountTime? _arenaCountdown;
 
     /// <summary>The start-up chain has handed over to a screen that carries it on; the panel does not start it again.</summary>
     public static bool isOpening
@@ -327,19 +324,8 @@ public sealed class QKPMainMenu : QKBasePanel
     // The arena's maintenance, counted down once a second on the arena button until it is over.
     private void ShowArenaCountdown(int seconds)
     {
-        StopRoutine(_arenaCountdown);
-        _arenaCountdown = StartRoutine(ArenaCountdown(seconds));
-    }
-
-    private IEnumerator ArenaCountdown(int seconds)
-    {
-        for (var left = seconds; left > 0; left--)
-        {
-            _view.arenaCountTime.Visible = true;
-            _view.arenaCountTime.Text = TimeSpan.FromSeconds(left).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
-            yield return _second;
-        }
-        _view.arenaCountTime.Visible = false;
+        _arenaCountdown ??= Arena.QKSimpleCountTime.Attach(GameObject, _view.arenaCountTime);
+        _arenaCountdown.Init(seconds, TimeCountFormat.HMS, null);
     }
 
     private static string Stat(Dictionary<int, int>? stats, StatType type) =>

@@ -4,6 +4,7 @@ using Game.Services.Ranking;
 using Game.Stage;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
+using Game.Ui.Rankings;
 using Xunit;
 
 namespace Game.Tests.Ui.Lobby;

@@ -16,6 +16,8 @@ public static class SurvivalHudBuilder
 {
     public const string RootName = "HUD";
 
+    public static readonly System.Numerics.Vector2 RankingPosition = new(-24f, 150f);
+
     private static readonly Color _dark = new(0.08f, 0.1f, 0.16f, 0.85f);
 
     public static ControlUISurvival Build()
@@ -48,6 +50,7 @@ public static class SurvivalHudBuilder
         hud.textRewards = PveHudBuilder.BuildRewardTexts(root, go.Transform);
         hud.autoControl = PveHudBuilder.BuildAuto(root, go.Transform, hud);
         hud.btnPause = PveHudBuilder.BuildPause(root);
+        Rankings.RankingsBuilder.AddSurvivalPanel(root, go.Transform, RankingPosition);
         go.SetActive(true);
         return hud;
     }

@@ -36,6 +36,8 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
 
     public bool isHasPowerUp;
 
+    public Rankings.RankingPVEOut? rankingPVE;
+
     public IReadOnlyList<LevelMapButtonView> buttonLevelMap => _view.Difficulties;
 
     /// <summary>What the stage can drop, as shown in the grid.</summary>
@@ -125,6 +127,7 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
             buttonLevelMap[i].Select(buttonLevelMap[i].valueAction == difficulty);
         }
         ShowAccessoriesInMap();
+        rankingPVE?.GetRankPVE(difficulty, map, stage);
     }
 
     public override void SetInfoPowerUp() { }

@@ -22,6 +22,7 @@ public static class ControlRequestMapBuilder
 {
     public static readonly Vector2 Size = new(1000f, 620f);
     public static readonly Vector2 CellSize = new(96f, 120f);
+    public const float RankingTop = 436f;
 
     /// <summary>One banner per map, in map order; a map past the last takes the last.</summary>
     public static readonly Color[] MapBanners =
@@ -42,7 +43,9 @@ public static class ControlRequestMapBuilder
     public static ControlRequestMap Create(UiNode layer, Transform parent)
     {
         var window = new GameObject(nameof(TypeWindowInMainMenu.MapRequest), parent).AddComponent<ControlRequestMap>();
-        window.Bind(Build(layer));
+        var view = Build(layer);
+        window.Bind(view);
+        window.rankingPVE = Rankings.RankingsBuilder.AddStageRanking(view.Title.Parent!, window.Transform, RankingTop);
         return window;
     }
 

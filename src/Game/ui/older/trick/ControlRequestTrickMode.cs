@@ -34,6 +34,8 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
 
     public PowerUpRow powerUps => _view.PowerUps;
 
+    public Rankings.RankingTrickOut? rankingTrick;
+
     public void Bind(ModeRequestView view)
     {
         ArgumentNullException.ThrowIfNull(view);
@@ -182,6 +184,7 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
     /// <summary>The sweep is open once a run has reached a round to skip to.</summary>
     protected override void OnOpen()
     {
+        rankingTrick?.GetRank();
         var swept = (GameManager.Current.currentDataPlayer?.skipRoundTrickMode ?? 0) >= 1;
         _view.Skip.Enabled = swept;
         _view.NotiSkip.Visible = !swept;

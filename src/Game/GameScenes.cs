@@ -112,5 +112,6 @@ public static class GameScenes
         Ui.Skins.SkinScenes.RegisterAll();
         Ui.Heroes.Preview.HeroCardScenes.RegisterAll();
         Ui.Older.Shop.OlderShopScenes.RegisterAll();
+        Ui.Older.GiftCode.GiftCodeScenes.RegisterAll();
     }
 }

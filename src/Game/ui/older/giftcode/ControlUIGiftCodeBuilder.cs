@@ -57,8 +57,9 @@ public static class ControlUIGiftCodeBuilder
         claim.Visible = false;
         var items = InventoryLook.Panel(root, "PanelItemsGiftCode", Anchor.Right, new Vector2(450f, 560f), new Vector2(-10f, 0f));
         items.AddLabel("Title", Localize.GetLocalizedString("gift_code_contents"), 28f, Anchor.Top, new Vector2(420f, 44f), new Vector2(0f, 16f), Alignment.Center).FontId = 1;
-        var grid = items.AddNode("RootList", Anchor.Top, new Vector2(430f, 480f), new Vector2(0f, 70f));
-        grid.Layout = new GridLayout { CellSize = ItemGiftCodeBuilder.Size, CellSpacing = new Vector2(10f), Columns = 3, ChildAlignment = Alignment.Top, Padding = new Padding(6f) };
+        var scroll = items.AddScrollView("RootList", vertical: true, horizontal: false, Anchor.Top, new Vector2(430f, 470f), new Vector2(0f, 74f));
+        var grid = scroll.Content;
+        grid.Layout = new GridLayout { CellSize = ItemGiftCodeBuilder.Size, CellSpacing = new Vector2(10f, 34f), Columns = 3, ChildAlignment = Alignment.Top, Padding = new Padding(6f) };
         items.Visible = false;
         var panelButtons = new UIAniamtionOnOff(new PanelAnimation(buttons), layer) { IsOpen = true };
         var panelItems = new UIAniamtionOnOff(new PanelAnimation(items));

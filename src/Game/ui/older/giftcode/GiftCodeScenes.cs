@@ -38,7 +38,13 @@ public static class GiftCodeScenes
                     SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.Event);
                     return;
                 case 1:
-                    ObjectLifetime.FindObjectOfType<ControlUIDailyReward>()?.OpenGiftCode();
+                    // The window selects its first page itself, a moment after it opens.
+                    if (ObjectLifetime.FindObjectOfType<ControlUIDailyReward>() is not { } window || !window.View.Tabs.Any(static t => t.isSelect))
+                    {
+                        _step = 1;
+                        return;
+                    }
+                    window.OpenGiftCode();
                     return;
                 default:
                     Enabled = false;

@@ -1,9 +1,9 @@
 using Engine.Scenes;
 using Game.Net;
 using Game.Ui.Older.Daily;
-using Game.Ui.Older.Widgets;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Widgets;
 using Gift = Game.Ui.Menu.Settings.Gift.GiftCode;
 
 namespace Game.Ui.Older.GiftCode;
@@ -14,8 +14,17 @@ public static class GiftCodeScenes
     /// <summary>The gift the scene previews: a little of every family the page shows.</summary>
     public static Gift Sample() => new()
     {
-        gold = 5000, soul = 50, stamina = 30, coin_vip = 10, pu_full = 2, hero = 1, level = 10,
-        investment_1_7 = 1, starter_package = 1, materials_1 = 10005, recipes_1 = 60001,
+        gold = 5000,
+        soul = 50,
+        stamina = 30,
+        coin_vip = 10,
+        pu_full = 2,
+        hero = 1,
+        level = 10,
+        investment_1_7 = 1,
+        starter_package = 1,
+        materials_1 = 10005,
+        recipes_1 = 60001,
     };
 
     public static void RegisterAll() =>

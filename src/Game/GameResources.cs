@@ -69,5 +69,6 @@ public static class GameResources
         Battle.Enemies.HurtEffects.Register(registry);
         registry.Register(Ui.Older.Widgets.ControlUIBg.PicturePath, Ui.Older.Widgets.MenuBackdropPicture.Build);
         Devtools.Cheats.CheatResources.RegisterAll(registry);
+        Ui.Older.GiftCode.ControlUIGiftCodeBuilder.RegisterAll(registry);
     }
 }

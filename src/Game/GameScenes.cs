@@ -115,5 +115,6 @@ public static class GameScenes
         Ui.Older.Shop.OlderShopScenes.RegisterAll();
         Ui.Older.Social.OlderAccountScenes.RegisterAll();
         Ui.Rankings.RankingScenes.RegisterAll();
+        Ui.Older.GiftCode.GiftCodeScenes.RegisterAll();
     }
 }

@@ -33,16 +33,26 @@ public static class GiftCodeRoutes
         ArgumentNullException.ThrowIfNull(routes);
         var book = GiftCodeBook.Load();
         var gift = routes.ServiceProvider.GetRequiredService<ServerSettings>().gift;
-        routes.MapPost("/" + GiftRoute.CHECK_ROUTE, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
-            CheckAsync(http, database, clock, book, gift)).RequireToken();
-        routes.MapPost("/" + GiftRoute.CLAIM_ROUTE, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            ClaimAsync(http, guard, clock, book, gift)).RequireToken().RequireRequestId();
+        var values = routes.ServiceProvider.GetRequiredService<OperatorValues>();
+        // One address serves both clients: the older page's unsigned form names the player by "user_id".
+        routes.MapPost("/" + GiftRoute.CHECK_ROUTE, async (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
+        {
+            var (form, refused) = await StrictForm.ReadAsync(http);
+            return form is null ? refused! : form.Has(GiftPageRoutes.UserIdField) ? await GiftPageRoutes.CheckAsync(http, form, database, clock, book)
+                : await CheckAsync(http, form, database, clock, book, gift);
+        }).RequireToken();
+        routes.MapPost("/" + GiftRoute.CLAIM_ROUTE, async (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
+        {
+            var (form, refused) = await StrictForm.ReadAsync(http);
+            return form is null ? refused! : form.Has(GiftPageRoutes.UserIdField) ? await GiftPageRoutes.ClaimAsync(http, form, guard, clock, book, values)
+                : await ClaimAsync(http, form, guard, clock, book, gift);
+        }).RequireToken().RequireRequestId();
         AdminRoutes.MapOperator(routes, Config.RouterUnlockGiftCode, call => UnlockAsync(call, book));
     }
 
-    private static async Task<IResult> CheckAsync(HttpContext http, Database database, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
+    private static async Task<IResult> CheckAsync(HttpContext http, StrictForm form, Database database, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
     {
-        var (entry, answer) = await ReadAsync(http, book, gift);
+        var (entry, answer) = Read(http, form, book, gift);
         if (entry is null)
         {
             return answer!;
@@ -52,9 +62,9 @@ public static class GiftCodeRoutes
         return Reply(entry, GiftClaimRule.Judge(entry, clock.GetUtcNow(), state));
     }
 
-    private static async Task<IResult> ClaimAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
+    private static async Task<IResult> ClaimAsync(HttpContext http, StrictForm form, RequestIdGuard guard, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
     {
-        var (entry, answer) = await ReadAsync(http, book, gift);
+        var (entry, answer) = Read(http, form, book, gift);
         if (entry is null)
         {
             return answer!;
@@ -90,14 +100,9 @@ public static class GiftCodeRoutes
     }
 
     // The request's fields, then its version, game and hash, in that order; the code's entry, or the answer to give.
-    private static async Task<(GiftCodeEntry? Entry, IResult? Answer)> ReadAsync(HttpContext http, GiftCodeBook book, GiftSettings gift)
+    private static (GiftCodeEntry? Entry, IResult? Answer) Read(HttpContext http, StrictForm form, GiftCodeBook book, GiftSettings gift)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return (null, refused);
-        }
-        if (!form.TryInt(BasicTag.AUTH_PROVIDER_TAG, int.MinValue, int.MaxValue, out var provider, out refused)
+        if (!form.TryInt(BasicTag.AUTH_PROVIDER_TAG, int.MinValue, int.MaxValue, out var provider, out var refused)
             || !form.TryText(BasicTag.AUTH_TOKEN_TAG, 0, TokenMaxLength, out var token, out refused)
             || !form.TryText(BasicTag.GIFT_CODE_TAG, 0, CodeMaxLength, out var typed, out refused)
             || !form.TryInt(BasicTag.GAME_ID_TAG, int.MinValue, int.MaxValue, out var gameId, out refused)

@@ -46,4 +46,34 @@ public static class GiftStore
             """,
             ("@code", code), ("@at", now.ToUnixTimeSeconds()));
     }
+
+    /// <summary>
+    /// Inside a write: the season's elo of every PvP hero of <paramref name="socialId"/> set where given (0 keeps it).
+    /// A hero with no record this season gets one from the season's start when the gift names its lifetime elo (a
+    /// record needs both values).
+    /// </summary>
+    public static async Task SetEloAsync(SqlSession session, string socialId, int season, int weekElo, int lifeElo, DateTimeOffset now)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        (string, object?)[] values =
+        [
+            ("@id", socialId), ("@season", (long)season), ("@week", (long)weekElo), ("@life", (long)lifeElo),
+            ("@start", (long)ArenaRecord.SeasonStartElo), ("@at", now.ToUnixTimeSeconds()),
+        ];
+        await session.ExecuteAsync(
+            """
+            UPDATE arena_records SET
+                week_elo = CASE WHEN @week > 0 THEN @week ELSE week_elo END,
+                life_elo = CASE WHEN @life > 0 THEN @life ELSE life_elo END,
+                updated_at = @at
+            WHERE season = @season AND pvp_id IN (SELECT pvp_id FROM pvp_heroes WHERE social_id = @id)
+            """, values);
+        await session.ExecuteAsync(
+            """
+            INSERT INTO arena_records (pvp_id, season, battles, wins, quits, week_elo, life_elo, updated_at)
+            SELECT pvp_id, @season, 0, 0, 0, CASE WHEN @week > 0 THEN @week ELSE @start END, @life, @at FROM pvp_heroes
+            WHERE social_id = @id AND @life > 0
+            ON CONFLICT (pvp_id, season) DO NOTHING
+            """, values);
+    }
 }

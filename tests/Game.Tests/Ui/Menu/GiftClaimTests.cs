@@ -50,8 +50,8 @@ public sealed class GiftClaimTests
         { "{\"spent_money\":10,\"skin\":\"a:b\"}", "a skin whose numbers do not read, after spending" },
         { "{\"gold\":500,\"resource\":\"bogus\"}", "an item text that does not read" },
         { "{\"gold\":500,\"pet_support\":\"x\"}", "a pet id that is not a number" },
-        { "{\"premium_reset\":3,\"investment_2_30\":1}", "a fund this build cannot grant" },
-        { "{\"level\":9,\"pu_full\":2}", "mode power-ups this build cannot grant" },
+        { "{\"premium_reset\":3,\"investment_2_30\":1}", "a fund the shop does not sell" },
+        { "{\"level\":9,\"pk\":999}", "a package past the last" },
         { "null", "no record" },
     };
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Resources;
 using Engine.Routines;
 using Engine.Scenes;
 using Engine.Timing;
@@ -8,7 +7,6 @@ using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Ui.Framework;
-using Game.Ui.Framework.Panels;
 using Game.Ui.Older.EventTabs;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
@@ -64,17 +62,8 @@ public sealed class ControlUIDailyReward : AnimatorPanel
         OlderMenuClicks.Replace(TypeWindowInMainMenu.Event);
     }
 
-    /// <summary>The gift-code page, while its content is not in this build, answers "coming soon".</summary>
-    public void OpenGiftCode()
-    {
-        var tab = _view.TabOf(EventTab.GiftCode);
-        if (!Resources.Registry.Exists(EventContentResource.PathOf(EventTab.GiftCode)))
-        {
-            ComingSoon.Show(EventContentResource.PathOf(EventTab.GiftCode));
-            return;
-        }
-        tab.OnSelectTab();
-    }
+    /// <summary>The gift-code page.</summary>
+    public void OpenGiftCode() => _view.TabOf(EventTab.GiftCode).OnSelectTab();
 
     protected override void OnOpen()
     {

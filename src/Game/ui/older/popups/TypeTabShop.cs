@@ -10,5 +10,8 @@ public enum TypeTabShop
     Skin = 4,
     Package = 8,
     Invesment = 9,
+    StartedPackage = 10,
+    GrowUp = 11,
     Accessories = 12,
+    RentShop = 14,
 }

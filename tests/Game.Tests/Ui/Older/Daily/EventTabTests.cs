@@ -2,7 +2,6 @@ using Engine.Scenes;
 using Engine.Ui;
 using Game.Foundation;
 using Game.Tests.Ui.Shop;
-using Game.Ui.Framework.Panels;
 using Game.Ui.Older.Daily;
 using Game.Ui.Older.EventTabs;
 using Game.Ui.Older.Widgets;
@@ -104,7 +103,7 @@ public sealed class EventTabTests
     }
 
     [Fact]
-    public void TheGiftCodePageSaysComingSoonWhileItIsNotInTheGame()
+    public void TheGiftCodeTabOpensTheGiftCodePage()
     {
         using var shop = new ShopGame();
         UtilityGame.haveTimeServer = true;
@@ -113,9 +112,9 @@ public sealed class EventTabTests
         window.buttonGiftCode.Click();
         shop.Settle();
 
-        Assert.Contains(EventContentResource.PathOf(EventTab.GiftCode), ComingSoon.AskedFor);
-        Assert.True(window.View.TabOf(EventTab.StarterGift).isSelect);
-        Assert.Null(window.View.TabOf(EventTab.GiftCode).content);
+        Assert.True(window.View.TabOf(EventTab.GiftCode).isSelect);
+        Assert.False(window.View.TabOf(EventTab.StarterGift).isSelect);
+        Assert.IsType<Game.Ui.Older.GiftCode.ControlUIGiftCode>(window.View.TabOf(EventTab.GiftCode).content!.Content);
     }
 
     [Fact]

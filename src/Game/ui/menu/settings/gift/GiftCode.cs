@@ -1,27 +1,30 @@
 namespace Game.Ui.Menu.Settings.Gift;
 
 /// <summary>
-/// A claimed gift code's reply: each key names what to grant, absent keys read as 0 or empty. Fields this build
-/// reads but has nothing to grant by yet are listed in <see cref="GiftCodeCheck"/>.
+/// A gift code's reply from the gift-code service: a key per kind of gift, absent keys read as 0 or empty. <c>code</c>
+/// is the client's own: the code as the player typed it, trimmed. <see cref="GiftCodeCheck"/> reads it whole before
+/// anything is granted.
 /// </summary>
 public sealed class GiftCode
 {
     public string code = "";
-    public float spent_money;
-    public int uncheat;
     public int event_coin;
     public int gold;
     public int soul;
+    public int stamina;
     public int skip;
     public int coin_normal;
     public int coin_vip;
     public int pu_full;
-    public int stamina;
-    public int level;
     public string skin = "";
     public string pet_support = "";
-    public string resource = "";
-    public string any_resource = "";
+    public int hero;
+    public int level;
+    public int uncheat;
+    public float spent_money;
+    public int pk;
+    public int check_server;
+    public int item;
     public int investment_0_7;
     public int investment_0_30;
     public int investment_1_7;
@@ -34,11 +37,10 @@ public sealed class GiftCode
     public int investment_4_30;
     public int investment_5_7;
     public int investment_5_30;
-    public int pk;
-    public int hero;
     public int grow_up_package;
     public int grow_up_package2;
     public int starter_package;
+    public int change_name;
     public int materials_1;
     public int materials_2;
     public int materials_3;
@@ -65,14 +67,17 @@ public sealed class GiftCode
     public int fragmentRandom_3;
     public int chestItem_1;
     public int soulStreak;
+    public int soulBet;
     public int elo_life_time;
     public int elo_week;
     public int attendance_continuous_spend;
+    public string codeEvent = "";
     public int cheatadmin;
     public int bm_reset;
     public int sale_reset;
     public int sale_bundle_reset;
     public int premium_reset;
+    public string resource = "";
+    public string any_resource = "";
     public int rent_iap;
-    public int change_name;
 }

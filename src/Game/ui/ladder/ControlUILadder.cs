@@ -521,11 +521,11 @@ public sealed class ControlUILadder : StaticPanel
         }
     }
 
-    /// <summary>The sign-in window, which is to bring the player back here; the older menu does not have it yet.</summary>
-    public static void OpenLogin() => Older.MainMenu.OlderMenuClicks.Keep(TypeWindowInMainMenu.Login);
+    /// <summary>The sign-in window over this one; a sign-in there brings the player back into the ladder.</summary>
+    public static void OpenLogin() => Older.Social.ControlSocial.OpenLogin(ladder: true);
 
-    /// <summary>The PvP name window in place of this one, which is to bring the player back here; the older menu does not have it yet.</summary>
-    public static void OpenNameWindow() => Older.MainMenu.OlderMenuClicks.Replace(TypeWindowInMainMenu.InputNamePVP);
+    /// <summary>The PvP name window in place of this one; a good name brings the player back into the ladder.</summary>
+    public static void OpenNameWindow() => Older.Pvp.ControlUINamePVP.OpenFor(Older.Pvp.ControlUINamePVP.Opener.Ladder);
 
     public static void OpenNotice()
     {

@@ -30,6 +30,26 @@ public sealed class PvpOldNameWindowTests
         Assert.Equal(0, window.namesSent);
     }
 
+    [Theory]
+    [InlineData("gift")]
+    [InlineData("ladder")]
+    public void TheGiftPageAndTheLadderOpenTheNameWindowEachWithItsWayOn(string opener)
+    {
+        using var duel = new DuelGame(name: "");
+        if (opener == "gift")
+        {
+            Game.Ui.Older.GiftCode.ControlUIGiftCode.OpenNameWindow();
+        }
+        else
+        {
+            Game.Ui.Ladder.ControlUILadder.OpenNameWindow();
+        }
+
+        Assert.Equal(TypeWindowInMainMenu.InputNamePVP, SceneMainMenu.controls!.controlsUI.controllerPanel.currentWindow);
+        var window = ControlUINamePVP.Window!;
+        Assert.Equal((false, opener == "ladder", false), (window.isOpenPVP, window.isOpenLadder, window.isOpenDuel));
+    }
+
     [Fact]
     public void TypingPastFifteenLettersKeepsTheFirstFifteen()
     {

@@ -5,7 +5,6 @@ using Game.App;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
-using Game.Ui.Framework.Panels;
 using Game.Ui.Menu.Settings.Gift;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Registry;
@@ -191,8 +190,8 @@ public sealed class ControlUIGiftCode : ContentUIEvent
         _view.Grid.ClearChildren();
     }
 
-    /// <summary>The name window, for a code that asks for a new name; not in this build yet.</summary>
-    public static void OpenNameWindow() => ComingSoon.Show("UI/" + nameof(TypeWindowInMainMenu.InputNamePVP));
+    /// <summary>The name window, for a code that asks for a new name; no feature follows it.</summary>
+    public static void OpenNameWindow() => Pvp.ControlUINamePVP.OpenNameWindow();
 
     private void OnChecked(string typed, int status, string? body)
     {

@@ -4,7 +4,6 @@ using Game.Tests.Net;
 using Game.Tests.Ui.Older.Daily;
 using Game.Tests.Ui.Shop;
 using Game.Ui.Framework;
-using Game.Ui.Framework.Panels;
 using Game.Ui.Menu.Settings.Gift;
 using Game.Ui.Older.GiftCode;
 using Game.Ui.Older.Widgets;
@@ -124,7 +123,7 @@ public sealed class GiftCodePageTests : IDisposable
     {
         Send("NEWNAME");
 
-        Assert.Contains("UI/" + nameof(Game.Ui.Older.Registry.TypeWindowInMainMenu.InputNamePVP), ComingSoon.AskedFor);
+        Assert.Equal(0, _page.ClaimsSent);
         Assert.Null(_page.giftCodeData);
     }
 

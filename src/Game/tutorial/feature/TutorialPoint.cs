@@ -42,6 +42,12 @@ public sealed class TutorialPoint : Behaviour
     /// <summary>What a finished step presses for the player, in order.</summary>
     public List<UiNode> clickTargets { get; } = [];
 
+    /// <summary>Finds the marker when the step shows, for a layout whose windows are built later; it replaces <see cref="posObj"/>.</summary>
+    public Func<UiNode?>? findMarker { get; set; }
+
+    /// <summary>Finds the targets when the step finishes, replacing <see cref="clickTargets"/>.</summary>
+    public Func<IEnumerable<UiNode?>>? findTargets { get; set; }
+
     public float delayTime { get; set; } = 0.5f;
 
     public (int X, int Y) boxSize { get; set; }
@@ -172,6 +178,17 @@ public sealed class TutorialPoint : Behaviour
     public void ClickHere() => Guard(() =>
     {
         onUserClick.FireOnce();
+        if (findTargets is not null)
+        {
+            clickTargets.Clear();
+            foreach (var found in findTargets())
+            {
+                if (found is not null)
+                {
+                    clickTargets.Add(found);
+                }
+            }
+        }
         foreach (var target in clickTargets.ToArray())
         {
             Press(target);
@@ -251,6 +268,10 @@ public sealed class TutorialPoint : Behaviour
     {
         yield return new WaitForSecondsRealtime(delayTime);
         _show = null;
+        if (findMarker is not null)
+        {
+            posObj = findMarker();
+        }
         Guard(() => QKTutorialUIMananger.Instance?.ShowClickHere(new TutorialShow(Pos, BoxSizeConvert, isUseCircle, CircleRConvert, isShowHand, isHandUp,
             isHandDrag, isHandReverse, isShowTextBox, textBoxPosType, textBoxSize, textBoxContentKey, centerArrow, isHideArrow, isHideSkipButton,
             enableActionName, dragOutType, delayPauseGame, autoFinishTime)));

@@ -65,6 +65,7 @@ public static class OlderMainMenuScene
         var resources = root.AddComponent<UIResourceControl>();
         var menu = root.AddComponent<SceneMainMenu>();
         menu.Bind(ui, times, resources);
+        Tutorial.Feature.OlderMenuTutorials.Place(menu);
         canvas.Root.EscapeHandler = menu;
         Devtools.Cheats.DeveloperParts.Attach(root.Transform, Devtools.Cheats.DeveloperParts.GesturePath);
         return menu;

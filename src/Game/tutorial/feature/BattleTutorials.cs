@@ -21,8 +21,15 @@ public static class BattleTutorials
         var tutorial = TutorialPlacer.Place<TutorialFirstGameGameplay>(kit.Transform, FirstGameName, TypeTutorials.TUT_START,
             new TutorialStepSpec("MoveRight", "feature_tut_move_right", () => joystick)
             {
-                Circle = true, Radius = 110, Side = TextBoxPosType.Right, ActionName = TutorialPoint.MoveRight, Joystick = () => joystick,
-                HandDrag = true, HandUp = false, PressMarker = false, HideSkip = true,
+                Circle = true,
+                Radius = 110,
+                Side = TextBoxPosType.Right,
+                ActionName = TutorialPoint.MoveRight,
+                Joystick = () => joystick,
+                HandDrag = true,
+                HandUp = false,
+                PressMarker = false,
+                HideSkip = true,
             },
             new TutorialStepSpec("Attack", "feature_tut_attack", () => kit.btnIconAttack) { Circle = true, Radius = 90, Side = TextBoxPosType.Left, HandUp = false });
         tutorial.Active();

@@ -125,22 +125,14 @@ public sealed class OlderMenuTutorials : Behaviour
     protected override void Start()
     {
         RemoveDone();
-        // The menu's start: the first game's tutorial, else one of those its layout starts.
-        if (!EngineObject.IsEmpty(FirstGame))
+        // The menu's start: the first game's tutorial, else the first of those its layout starts that is still to do.
+        foreach (var tutorial in (ReadOnlySpan<TutorialController?>)[FirstGame, Shop, Collection, GiftBonus])
         {
-            FirstGame!.Active();
-        }
-        else if (!EngineObject.IsEmpty(Shop))
-        {
-            Shop!.Active();
-        }
-        else if (!EngineObject.IsEmpty(Collection))
-        {
-            Collection!.Active();
-        }
-        else
-        {
-            GiftBonus.ActiveIfThere();
+            if (!EngineObject.IsEmpty(tutorial) && !tutorial!.IsComplete)
+            {
+                tutorial.Active();
+                break;
+            }
         }
         InvokeRepeating(nameof(Tick), TickFirst, TickEvery);
     }

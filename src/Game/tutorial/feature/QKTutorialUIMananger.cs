@@ -96,6 +96,8 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         view.ClickButton.Dragged += ClickButton_OnDragOutEvent;
         view.Outside.Clicked += ClickOutSiteButton;
         view.SkipButton.Clicked += OnClickSkipButton;
+        // A touch in the hole is not a touch outside it.
+        view.Outside.HitFilter = point => !(view.ClickButton.IsVisibleInTree && view.ClickButton.WorldRect.Contains(point));
     }
 
     /// <summary>Begins a run: input is locked until the first step has faded in.</summary>
@@ -121,6 +123,8 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         // The overlay's units are y up from the screen's centre; the layout's y points down.
         _view.ClickHereObj.AnchoredPosition = new Vector2(show.Position.X, -show.Position.Y);
         SetClickHereSize(show.BoxSize, show.IsCircle, show.Radius);
+        // A step finished by a joystick move lets the touch through the hole to the joystick.
+        _view.ClickButton.BlocksPointer = show.ActionName.Length == 0;
         _view.HandParent.Visible = show.ShowHand;
         _view.TapOnScreen.Visible = !show.ShowHand;
         if (show.ShowHand)

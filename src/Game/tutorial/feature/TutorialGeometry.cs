@@ -71,29 +71,29 @@ public static class TutorialGeometry
         switch (side)
         {
             case TextBoxPosType.Top:
-            {
-                var b = settings.boxDeltaY + distance + halfH;
-                return Shown(new TextBoxLayout(new Vector2(halfW * c, b), TextBoxArrow.Vertical, -90f, Vector2.One,
-                    new Vector2(0f, b - a / 2f - halfH - settings.arrowWithTopBorderDeltaPos)));
-            }
+                {
+                    var b = settings.boxDeltaY + distance + halfH;
+                    return Shown(new TextBoxLayout(new Vector2(halfW * c, b), TextBoxArrow.Vertical, -90f, Vector2.One,
+                        new Vector2(0f, b - a / 2f - halfH - settings.arrowWithTopBorderDeltaPos)));
+                }
             case TextBoxPosType.Bottom:
-            {
-                var b = settings.boxDeltaY + distance + halfH;
-                return Shown(new TextBoxLayout(new Vector2(halfW * c, -b), TextBoxArrow.Vertical, 90f, new Vector2(1f, -1f),
-                    new Vector2(0f, a / 2f + halfH + settings.arrowWithBottomBorderDeltaPos - b)));
-            }
+                {
+                    var b = settings.boxDeltaY + distance + halfH;
+                    return Shown(new TextBoxLayout(new Vector2(halfW * c, -b), TextBoxArrow.Vertical, 90f, new Vector2(1f, -1f),
+                        new Vector2(0f, a / 2f + halfH + settings.arrowWithBottomBorderDeltaPos - b)));
+                }
             case TextBoxPosType.Right:
-            {
-                var x = settings.boxDeltaX + distance + halfW;
-                return Shown(new TextBoxLayout(new Vector2(x, halfH * c), TextBoxArrow.Horizontal, 0f, new Vector2(-1f, -1f),
-                    new Vector2(x - a / 2f - halfW - settings.arrowWithRightBorderDeltaPos, 0f)));
-            }
+                {
+                    var x = settings.boxDeltaX + distance + halfW;
+                    return Shown(new TextBoxLayout(new Vector2(x, halfH * c), TextBoxArrow.Horizontal, 0f, new Vector2(-1f, -1f),
+                        new Vector2(x - a / 2f - halfW - settings.arrowWithRightBorderDeltaPos, 0f)));
+                }
             case TextBoxPosType.Left:
-            {
-                var x = settings.boxDeltaX + distance + halfW;
-                return Shown(new TextBoxLayout(new Vector2(-x, halfH * c), TextBoxArrow.Horizontal, 0f, new Vector2(1f, -1f),
-                    new Vector2(a / 2f + halfW + settings.arrowWithLeftBorderDeltaPos - x, 0f)));
-            }
+                {
+                    var x = settings.boxDeltaX + distance + halfW;
+                    return Shown(new TextBoxLayout(new Vector2(-x, halfH * c), TextBoxArrow.Horizontal, 0f, new Vector2(1f, -1f),
+                        new Vector2(a / 2f + halfW + settings.arrowWithLeftBorderDeltaPos - x, 0f)));
+                }
             default:
                 return new TextBoxLayout(null, TextBoxArrow.None, 0f, Vector2.One, Vector2.Zero);
         }

@@ -178,10 +178,15 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
 
     public void ShowHand(bool handUp, bool handDrag, bool handReverse)
     {
-        _view.HandParent.Scale = new Vector2(handReverse ? -1f : 1f, handUp ? -1f : 1f);
+        // The mirror goes on the skeleton's root: a drawn node does not take a negative scale.
         if (_view.Hand.Animator is { } animator)
         {
             animator.Initialize(false);
+            if (animator.Skeleton?.FindBone("root") is { } root)
+            {
+                root.ScaleX = handReverse ? -1f : 1f;
+                root.ScaleY = handUp ? -1f : 1f;
+            }
             animator.State?.ClearTracks();
             animator.State?.SetAnimation(0, handDrag ? DragAnimation : TapAnimation, true);
         }
@@ -342,6 +347,14 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         var local = root.WorldTransform.Inverse(world) - root.LayoutRect.Min;
         var size = root.LayoutRect.Size;
         return new Vector3(local.X - (size.X / 2f), (size.Y / 2f) - local.Y, 0f);
+    }
+
+    /// <summary>A rectangle of the screen's size in the overlay's units.</summary>
+    public Vector2 SizeInOverlay(Engine.Mathematics.Rect world)
+    {
+        var min = ToOverlay(world.Min);
+        var max = ToOverlay(world.Max);
+        return new Vector2(MathF.Abs(max.X - min.X), MathF.Abs(max.Y - min.Y));
     }
 
     public static IEnumerator PauseGame(float delay)

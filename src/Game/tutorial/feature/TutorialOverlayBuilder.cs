@@ -77,10 +77,9 @@ public static class TutorialOverlayBuilder
         button.PressedTint = Color.Clear;
         var handParent = clickHere.AddNode("HandParent", Anchor.Center, Vector2.Zero);
         handParent.BlocksPointer = false;
-        var handGraphic = handParent.Add(new SkeletonGraphic("Hand") { Animator = hand, UnitSize = 90f, Origin = new Vector2(0.5f, 0f) });
+        var handGraphic = handParent.Add(new SkeletonGraphic("Hand") { Animator = hand, UnitSize = 110f, Origin = new Vector2(0.5f, 0.5f) });
         handGraphic.SetAnchor(Anchor.Center);
-        handGraphic.SizeDelta = new Vector2(120f, 120f);
-        handGraphic.AnchoredPosition = new Vector2(30f, 60f);
+        handGraphic.SizeDelta = new Vector2(280f, 280f);
         handGraphic.BlocksPointer = false;
         var tap = clickHere.AddLabel("TapOnScreen", "", 40f, Anchor.Center, size: new Vector2(600f, 60f), position: new Vector2(0f, 380f), alignment: Alignment.Center);
         tap.Color = Color.White;
@@ -105,6 +104,7 @@ public static class TutorialOverlayBuilder
         var vertical = textParent.Add(new TutorialArrow("VerticalArrow") { Color = _boxEdge });
         vertical.SetAnchor(Anchor.Center);
         vertical.SizeDelta = new Vector2(QKTutorialUIMananger.ArrowWidth, 36f);
+        handParent.SetAsLastSibling();
         var skip = root.AddButton("SkipButton", SkipKey, Anchor.TopRight, new Vector2(200f, 80f), new Vector2(-40f, 40f));
         var locker = root.AddImage("Locker", Anchor.Stretch, color: Color.Clear);
         locker.BlocksPointer = true;

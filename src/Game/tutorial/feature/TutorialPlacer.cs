@@ -61,6 +61,7 @@ public static class TutorialPlacer
         point.findMarker = spec.Marker;
         point.findTargets = spec.Targets ?? (spec.PressMarker && spec.Marker is { } marker ? () => [marker()] : null);
         point.boxSize = spec.Box;
+        point.fitMarker = spec.Fit && spec.Marker is not null;
         point.isUseCircle = spec.Circle;
         point.circleR = spec.Radius;
         point.isShowHand = spec.Hand;

@@ -20,6 +20,7 @@ public sealed class TutorialPoint : Behaviour
 {
     public const string MoveLeft = "MoveLeft";
     public const string MoveRight = "MoveRight";
+    public const int FitPadding = 16;
 
     private RoutineHandle? _show;
     private InputField? _editing;
@@ -51,6 +52,9 @@ public sealed class TutorialPoint : Behaviour
     public float delayTime { get; set; } = 0.5f;
 
     public (int X, int Y) boxSize { get; set; }
+
+    /// <summary>The hole takes the marker's size, plus <see cref="FitPadding"/>, when the step shows.</summary>
+    public bool fitMarker { get; set; }
 
     public bool isUseCircle { get; set; }
 
@@ -271,6 +275,13 @@ public sealed class TutorialPoint : Behaviour
         if (findMarker is not null)
         {
             posObj = findMarker();
+        }
+        if (fitMarker && posObj is not null && QKTutorialUIMananger.Instance is { } overlay)
+        {
+            var size = overlay.SizeInOverlay(posObj.WorldRect);
+            var fitted = ((int)size.X + FitPadding, (int)size.Y + FitPadding);
+            boxSize = fitted;
+            circleR = (Math.Max(fitted.Item1, fitted.Item2) + 1) / 2;
         }
         Guard(() => QKTutorialUIMananger.Instance?.ShowClickHere(new TutorialShow(Pos, BoxSizeConvert, isUseCircle, CircleRConvert, isShowHand, isHandUp,
             isHandDrag, isHandReverse, isShowTextBox, textBoxPosType, textBoxSize, textBoxContentKey, centerArrow, isHideArrow, isHideSkipButton,

@@ -12,6 +12,9 @@ public sealed record TutorialStepSpec(string Name, string TextKey, Func<UiNode?>
 {
     public (int X, int Y) Box { get; init; } = (160, 160);
 
+    /// <summary>The hole takes its marker's size; a step that gives its own box or radius sets this false.</summary>
+    public bool Fit { get; init; } = true;
+
     public bool Circle { get; init; }
 
     public int Radius { get; init; } = 75;

@@ -38,7 +38,15 @@ public static class TutorialCatalogue
         new() { Step = G.BasicControl, content = Text("tut_use_this_button_to_jump"), rectFocus = () => Kit()?.btnIconJump },
         new() { Step = G.BasicControl, content = Text("tut_use_this_button_to_move_quickly_forward"), rectFocus = () => Kit()?.btnIconDash },
         new() { Step = G.BasicControl, content = Text("tut_this_button_skills"), rectFocus = () => Kit()?.btnSkillNode(0) },
-        new() { Step = G.BasicControl, content = Text("ready_for_battle"), lifeTime = 0f, rectFocus = BattleHud, onTap = () => QKPTutorial.TutorialPause(false) },
+        new()
+        {
+            Step = G.BasicControl, content = Text("ready_for_battle"), lifeTime = 0f, rectFocus = BattleHud,
+            onTap = () =>
+            {
+                QKPTutorial.TutorialPause(false);
+                Feature.BattleTutorials.StartFirstGame();
+            },
+        },
 
         // CreateCharacter, 6-7: the hero choice of a new player.
         new()

@@ -6,18 +6,28 @@ using Game.Ui.MainMenu;
 namespace Game.Tutorial;
 
 /// <summary>
-/// Two scenes that keep the guided tutorials on when started alone: "TutorialBattle", the first battle a new
-/// player's tap leads to, and "TutorialHome", the home screen of a player who has just named a hero.
+/// Scenes that keep the tutorials on when started alone: "TutorialBattle", the first battle a new player's tap
+/// leads to, "TutorialHome", the home screen of a player who has just named a hero, and "TutorialOverlay", the
+/// older menu of a fresh profile with its first-game tutorial.
 /// </summary>
 public static class TutorialScenes
 {
     public const string BattleName = "TutorialBattle";
     public const string HomeName = "TutorialHome";
+    public const string OverlayName = "TutorialOverlay";
 
     public static void RegisterAll()
     {
         SceneLoader.Register(BattleName, BuildBattle);
         SceneLoader.Register(HomeName, BuildHome);
+        SceneLoader.Register(OverlayName, BuildOverlay);
+    }
+
+    /// <summary>The older menu of a fresh profile with tutorials on: its first-game tutorial shows.</summary>
+    public static void BuildOverlay(Scene scene)
+    {
+        QKPTutorial.SkipTutorials = false;
+        Ui.Older.MainMenu.OlderMainMenuScene.Build(scene);
     }
 
     public static void BuildBattle(Scene scene)

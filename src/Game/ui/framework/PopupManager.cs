@@ -303,6 +303,11 @@ public sealed class PopupManager : SingletonMono<PopupManager>
             ClosePopup(currentPopup);
             return;
         }
+        if (Tutorial.Feature.QKTutorialUIMananger.Live is { isPlaying: true } tutorial)
+        {
+            tutorial.OnClickSkipButton();
+            return;
+        }
         EventDispatcher.Instance.PostEvent(EventID.EscapeButton, this, null);
     }
 

@@ -11,6 +11,9 @@ namespace Game.Ui.Hud.Controls;
 /// </summary>
 public sealed class KitJoystick : Image, IPointerPressHandler, IDragHandler
 {
+    // A tilt past this counts as a move to that side.
+    private const float MoveTilt = 0.2f;
+
     private readonly InputGameController _controls;
 
     public KitJoystick(InputGameController controls, string name)
@@ -22,6 +25,11 @@ public sealed class KitJoystick : Image, IPointerPressHandler, IDragHandler
 
     /// <summary>Design pixels from the centre to a full tilt.</summary>
     public float Reach { get; set; } = 70f;
+
+    /// <summary>Heard on each steer tilted to the left; the placed tutorials finish a step on it.</summary>
+    public event Action? MovedLeft;
+
+    public event Action? MovedRight;
 
     /// <summary>Drawn over the pad and moved with the pointer.</summary>
     public Image? Knob { get; set; }
@@ -48,6 +56,14 @@ public sealed class KitJoystick : Image, IPointerPressHandler, IDragHandler
             tilt = Vector2.Normalize(tilt);
         }
         _controls.SetJoystick(tilt.X, touched: true);
+        if (tilt.X <= -MoveTilt)
+        {
+            MovedLeft?.Invoke();
+        }
+        else if (tilt.X >= MoveTilt)
+        {
+            MovedRight?.Invoke();
+        }
         if (Knob is not null)
         {
             Knob.AnchoredPosition = tilt * Reach;

@@ -65,6 +65,7 @@ public static class OlderMainMenuScene
         var resources = root.AddComponent<UIResourceControl>();
         var menu = root.AddComponent<SceneMainMenu>();
         menu.Bind(ui, times, resources);
+        Tutorial.Feature.OlderMenuTutorials.Place(menu);
         canvas.Root.EscapeHandler = menu;
         new GameObject(nameof(Services.GamesService.LoginGameService), root.Transform).AddComponent<Services.GamesService.LoginGameService>();
         Devtools.Cheats.DeveloperParts.Attach(root.Transform, Devtools.Cheats.DeveloperParts.GesturePath);

@@ -281,8 +281,8 @@ public sealed partial class SceneMainMenu
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("id_has_data_ask"), yes: OlderRestore.Restore, isYesNo: true);
     }
 
-    // The tutorial overlay is not part of the older menu; nothing runs over it.
-    private static bool TutorialRunning => false;
+    // Popups wait while a placed tutorial runs.
+    private static bool TutorialRunning => Tutorial.Feature.QKTutorialUIMananger.IsRunning;
 
     private static bool SaleHasStock()
     {

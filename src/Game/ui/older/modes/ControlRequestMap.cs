@@ -80,8 +80,7 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
     void Campaign.Buttons.IStageRequestWindow.SetInfoMapRequest(TypeLevelMap difficulty, int map, int stage, string title, string description, long gold, long exp, int staminaCost) =>
         SetInfoMapRequest(difficulty, map, stage, title, description, gold, exp, staminaCost);
 
-    // The older tutorial's sweep step is not part of this build.
-    public void ActiveTutorialSkipBattle() { }
+    public void ActiveTutorialSkipBattle() => Tutorial.Feature.OlderMenuTutorials.ActiveSkipBattle();
 
     /// <summary>Fills the window again for another difficulty of the same stage; None is ignored.</summary>
     public void ClickLevelMap(TypeLevelMap difficulty)

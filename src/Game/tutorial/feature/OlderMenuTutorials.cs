@@ -1,0 +1,232 @@
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Tutorial.Feature;
+
+/// <summary>
+/// The older main menu's placed tutorials: each one's steps over the menu's buttons and windows, the menu's start
+/// (first game, then shop, collection or gift bonus) and its tick every 0.3 s, and the sweep tutorial the stage window
+/// asks for. A tutorial already done is removed as the menu is built.
+/// </summary>
+public sealed class OlderMenuTutorials : Behaviour
+{
+    public const float TickFirst = 0.5f;
+    public const float TickEvery = 0.3f;
+    public const int UpgradeSkillLevel = 3;
+    public const int SurvivalLevel = 8;
+
+    private SceneMainMenu _menu = null!;
+
+    public static OlderMenuTutorials? Current { get; private set; }
+
+    public TutorialFirstGameMainMenu? FirstGame { get; private set; }
+
+    public TutorialUpgradeItem? UpgradeItem { get; private set; }
+
+    public TutorialDailyQuest? DailyQuest { get; private set; }
+
+    public TutorialAchievement? Achievement { get; private set; }
+
+    public TutorialShop? Shop { get; private set; }
+
+    public TutorialSkipBattle? SkipBattle { get; private set; }
+
+    public TutorialUpgradeSkill? UpgradeSkill { get; private set; }
+
+    public TutorialClickAds? ClickAds { get; private set; }
+
+    public TutorialPlaySurvival? PlaySurvival { get; private set; }
+
+    public TutorialAccessory? Accessory { get; private set; }
+
+    public TutorialAccessoryCraft? AccessoryCraft { get; private set; }
+
+    public TutorialAccessoryInventory? AccessoryInventory { get; private set; }
+
+    public TutorialAccessoryEquip? AccessoryEquip { get; private set; }
+
+    public TutorialAccessoryCombine? AccessoryCombine { get; private set; }
+
+    public TutorialCollection? Collection { get; private set; }
+
+    public TutorialGiftBonus? GiftBonus { get; private set; }
+
+    public TutorialPowerUp? PowerUp { get; private set; }
+
+    /// <summary>Lays the menu's tutorials out under the menu's root; one line in the menu's builder.</summary>
+    public static OlderMenuTutorials Place(SceneMainMenu menu)
+    {
+        ArgumentNullException.ThrowIfNull(menu);
+        var owner = new GameObject("Tutorials", menu.Transform).AddComponent<OlderMenuTutorials>();
+        owner._menu = menu;
+        owner.Build(menu.Transform);
+        return owner;
+    }
+
+    /// <summary>The stage window shows a stage won with three stars.</summary>
+    public static void ActiveSkipBattle() => Current?.SkipBattle.ActiveIfThere();
+
+    /// <summary>The accessory window's inventory tab came up.</summary>
+    public static void ActiveAccessory() => Current?.Accessory.ActiveIfThere();
+
+    /// <summary>The accessory window's combine tab came up.</summary>
+    public static void ActiveAccessoryCombine() => Current?.AccessoryCombine.ActiveIfThere();
+
+    /// <summary>Does nothing: the power-up tutorial is never started from here.</summary>
+    public static void ActivePowerUp()
+    {
+    }
+
+    /// <summary>One tick: nothing while the first game's tutorial waits; else the first whose moment has come.</summary>
+    public void Tick()
+    {
+        if (!EngineObject.IsEmpty(FirstGame))
+        {
+            return;
+        }
+        var main = Ui.MainMenu.MainMenuController.Instance;
+        var level = TutorialFacts.HeroLevel;
+        if (App.GameManager.Current.questManager.IsCanRewardDailyQuest(Quests.DailyQuestType.Normal))
+        {
+            DailyQuest.ActiveIfThere();
+        }
+        if (App.GameManager.Current.dataAccount is { } account && account.achievementData.achievementClaimed.Count == 0 && AnyAchievementClaimable())
+        {
+            Achievement.ActiveIfThere();
+        }
+        if (main is not null && main.CanUpdateEquipment() && !TutorialUpgradeItem.IsUpdatedEquipment && level >= 1)
+        {
+            UpgradeItem.ActiveIfThere();
+        }
+        if (main is not null && main.CanUpdateSkill() && level > UpgradeSkillLevel)
+        {
+            UpgradeSkill.ActiveIfThere();
+        }
+        if (_menu.controlsUI.controlPanelRight.IsShown(ControlUIPanelRight.DailyVideoReward) && TutorialFacts.MenuClear)
+        {
+            ClickAds.ActiveIfThere();
+        }
+        if (level > SurvivalLevel)
+        {
+            PlaySurvival.ActiveIfThere();
+        }
+    }
+
+    private static bool AnyAchievementClaimable()
+    {
+        var achievements = Quests.AchievementManager.Instance;
+        return achievements.GetListAchievementCurrent(isRefresh: false).Exists(achievements.IsCanReward);
+    }
+
+    protected override void Awake() => Current = this;
+
+    protected override void Start()
+    {
+        RemoveDone();
+        // The menu's start: the first game's tutorial, else the first of those its layout starts that is still to do.
+        foreach (var tutorial in (ReadOnlySpan<TutorialController?>)[FirstGame, Shop, Collection, GiftBonus])
+        {
+            if (!EngineObject.IsEmpty(tutorial) && !tutorial!.IsComplete)
+            {
+                tutorial.Active();
+                break;
+            }
+        }
+        InvokeRepeating(nameof(Tick), TickFirst, TickEvery);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Current, this))
+        {
+            Current = null;
+        }
+    }
+
+    private void RemoveDone()
+    {
+        foreach (var tutorial in (ReadOnlySpan<TutorialController?>)[FirstGame, UpgradeItem, DailyQuest, Achievement, Shop, SkipBattle, UpgradeSkill, Accessory, Collection])
+        {
+            QKTutorialUIMananger.CheckCompeleteTutorial(tutorial);
+        }
+    }
+
+    private Engine.Ui.Widgets.Button? MenuButton(string name) => _menu.controlsUI.View?.Buttons.GetValueOrDefault(name);
+
+    private UiNode? InWindow(TypeWindowInMainMenu kind, string name) =>
+        TutorialPlacer.FindNamed(_menu.controlsUI.Window<MainMenuBasePanel>(kind)?.Root, name);
+
+    private TutorialStepSpec OnButton(string step, string key, string button, TextBoxPosType side = TextBoxPosType.Top) =>
+        new(step, key, () => MenuButton(button)) { Side = side };
+
+    private TutorialStepSpec OnWindow(string step, string key, TypeWindowInMainMenu kind, string node, TextBoxPosType side = TextBoxPosType.Top) =>
+        new(step, key, () => InWindow(kind, node)) { Side = side, Box = (300, 110) };
+
+    private void Build(Transform root)
+    {
+        const TypeWindowInMainMenu accessories = TypeWindowInMainMenu.Accessories;
+        FirstGame = TutorialPlacer.Place<TutorialFirstGameMainMenu>(root, "Tutorial First Game", TypeTutorials.TUT_MM_FIRST_GAME,
+            OnButton("FirstGame1", "feature_tut_first_game_1", ControlUIPanelBottom.Pve),
+            OnWindow("FirstGame2", "feature_tut_first_game_2", TypeWindowInMainMenu.MapSelect, "Stage1", TextBoxPosType.Right) with { Circle = true, Radius = 70 });
+        UpgradeItem = TutorialPlacer.Place<TutorialUpgradeItem>(root, "Tutorial Upgrade Item", TypeTutorials.TUT_MM_UPGRADE_ITEM,
+            OnButton("UpgradeItem1", "feature_tut_upgrade_item_1", ControlUIPanelBottom.Upgrade));
+        DailyQuest = TutorialPlacer.Place<TutorialDailyQuest>(root, "Tutorial Daily Quest", TypeTutorials.TUT_MM_DAILY_QUEST,
+            OnButton("DailyQuest1", "feature_tut_daily_quest_1", ControlUIPanelRight.DailyQuestAchievement, TextBoxPosType.Left),
+            OnWindow("DailyQuest2", "feature_tut_daily_quest_2", TypeWindowInMainMenu.DailyQuestAchievement, "ClaimButton", TextBoxPosType.Left) with { Box = (200, 80) });
+        Achievement = TutorialPlacer.Place<TutorialAchievement>(root, "Tutorial Achievement", TypeTutorials.TUT_MM_ACHIEVEMENT,
+            OnButton("Achievement1", "feature_tut_achievement_1", ControlUIPanelRight.DailyQuestAchievement, TextBoxPosType.Left),
+            OnWindow("Achievement2", "feature_tut_achievement_2", TypeWindowInMainMenu.DailyQuestAchievement, "BtnAchievement", TextBoxPosType.Bottom) with { Box = (260, 80) });
+        Shop = TutorialPlacer.Place<TutorialShop>(root, "Tutorial Shop", TypeTutorials.TUT_MM_SHOP,
+            OnButton("Shop1", "feature_tut_shop_1", ControlUIPanelBottom.Shop));
+        SkipBattle = TutorialPlacer.Place<TutorialSkipBattle>(root, "Tutorial Skip Battle", TypeTutorials.TUT_MM_SKIP_BATTLE,
+            OnWindow("SkipBattle1", "feature_tut_skip_battle_1", TypeWindowInMainMenu.MapRequest, "Skip") with { Box = (240, 84) },
+            OnWindow("SkipBattle2", "feature_tut_skip_battle_2", TypeWindowInMainMenu.SkipBattlePVE, "Skip1") with { Box = (280, 84) });
+        UpgradeSkill = TutorialPlacer.Place<TutorialUpgradeSkill>(root, "Tutorial Upgrade Skill", TypeTutorials.TUT_MM_UPGRADE_SKILL,
+            OnButton("UpgradeSkill1", "feature_tut_upgrade_skill_1", ControlUIPanelBottom.Skill));
+        ClickAds = TutorialPlacer.Place<TutorialClickAds>(root, "Tutorial Click Ads", TypeTutorials.TUT_MM_CLICK_ADS,
+            OnButton("ClickAds1", "feature_tut_click_ads_1", ControlUIPanelRight.DailyVideoReward, TextBoxPosType.Left));
+        PlaySurvival = TutorialPlacer.Place<TutorialPlaySurvival>(root, "Tutorial Play Survival", TypeTutorials.NONE,
+            OnButton("PlaySurvival1", "feature_tut_play_survival_1", ControlUIPanelBottom.Survival),
+            OnWindow("PlaySurvival2", "feature_tut_play_survival_2", TypeWindowInMainMenu.Mode, "Survival") with { Box = (320, 150) });
+        Accessory = TutorialPlacer.Place<TutorialAccessory>(root, "Tutorial Accessory", TypeTutorials.TUT_MM_ACCESSORY,
+            OnButton("Accessory1", "feature_tut_accessory_1", ControlUIPanelRight.Accessory, TextBoxPosType.Left));
+        AccessoryCraft = TutorialPlacer.Place<TutorialAccessoryCraft>(root, "Tutorial Accessory Craft", TypeTutorials.TUT_MM_ACCESSORY_CRAFT,
+            OnWindow("Craft1", "feature_tut_craft_1", accessories, "FirstRecipe"),
+            OnWindow("Craft2", "feature_tut_craft_2", accessories, "CraftGold"),
+            OnWindow("Craft3", "feature_tut_craft_3", accessories, "Claim"));
+        AccessoryInventory = TutorialPlacer.Place<TutorialAccessoryInventory>(root, "Tutorial Accessory Inventory", TypeTutorials.TUT_MM_ACCESSORY_INVENTORY,
+            OnWindow("Inventory1", "feature_tut_inventory_1", accessories, "Inventory"),
+            OnWindow("Inventory2", "feature_tut_inventory_2", accessories, "FirstAccessory"));
+        AccessoryEquip = TutorialPlacer.Place<TutorialAccessoryEquip>(root, "Tutorial Accessory Equip", TypeTutorials.TUT_MM_ACCESSORY_EQUIP,
+            OnWindow("Equip1", "feature_tut_equip_1", accessories, "Equip"));
+        AccessoryCombine = TutorialPlacer.Place<TutorialAccessoryCombine>(root, "Tutorial Accessory Combine", TypeTutorials.TUT_MM_ACCESSORY_COMBINE,
+            OnWindow("Combine1", "feature_tut_combine_1", accessories, "Combine"),
+            OnWindow("Combine2", "feature_tut_combine_2", accessories, "FirstAccessory"),
+            new TutorialStepSpec("Combine3", "feature_tut_combine_3") { Box = (0, 0), Hand = false, AutoFinish = 3f });
+        Collection = TutorialPlacer.Place<TutorialCollection>(root, "Tutorial Collection", TypeTutorials.NONE,
+            OnButton("Collection1", "feature_tut_collection_1", "buttonCollections", TextBoxPosType.Right));
+        GiftBonus = TutorialPlacer.Place<TutorialGiftBonus>(root, "Tutorial Gift Bonus", TypeTutorials.NONE,
+            OnButton("GiftBonus1", "feature_tut_gift_bonus_1", ControlUIPanelRight.EventButton, TextBoxPosType.Left));
+        PowerUp = TutorialPlacer.Place<TutorialPowerUp>(root, "Tutorial Power Up", TypeTutorials.NONE,
+            OnWindow("PowerUp1", "feature_tut_power_up_1", TypeWindowInMainMenu.MapRequest, "PowerUp"));
+        // The accessory tutorials lead into each other.
+        ChainTo(Accessory, AccessoryCraft);
+        ChainTo(AccessoryCraft, AccessoryInventory);
+        ChainTo(AccessoryInventory, AccessoryEquip);
+    }
+
+    // The last step of one tutorial starts the next one, a frame later, once the first has ended.
+    private void ChainTo(TutorialController from, TutorialController next)
+    {
+        var points = from.GameObject.GetComponentsInChildren<TutorialPoint>(includeInactive: true);
+        points[^1].onUserClick.Add(() => StartRoutine(ActiveNextFrame(next)));
+    }
+
+    private static System.Collections.IEnumerator ActiveNextFrame(TutorialController next)
+    {
+        yield return null;
+        next.ActiveIfThere();
+    }
+}

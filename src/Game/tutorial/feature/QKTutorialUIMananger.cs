@@ -1,0 +1,419 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Tweens;
+using Game.Foundation;
+
+namespace Game.Tutorial.Feature;
+
+/// <summary>
+/// The one overlay of the placed tutorials, kept across scenes: it darkens all but a hole around the step's target,
+/// shows the hand or a tap prompt, the text box and skip, blocks input while a step comes and goes, pauses the game
+/// when a step asks, turns taps, drags and time-outs into the step's calls, and ends or skips the running tutorial.
+/// Other screens read <see cref="isPlaying"/> to hold their popups back.
+/// </summary>
+public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUIMananger>
+{
+    public const string TapAnimation = "bam";
+    public const string DragAnimation = "vuot";
+    public const float FadeSeconds = 0.4f;
+    public const float ArrowWidth = 40f;
+    public const float LockerAlpha = 0.75f;
+
+    private static QKTutorialUIMananger? _live;
+
+    private TutorialOverlayView _view = null!;
+    private TypeTutorials _type = TypeTutorials.NONE;
+    private RoutineHandle? _pause;
+    private RoutineHandle? _autoFinish;
+    private DragOutType _dragType;
+
+    /// <summary>The overlay when one exists; unlike <see cref="SingletonMonoDontDestroy{T}.Instance"/> it builds none.</summary>
+    public static QKTutorialUIMananger? Live => EngineObject.IsEmpty(_live) ? null : _live;
+
+    /// <summary>Every placed tutorial is off: the run's skip switch or the player's choice.</summary>
+    public static bool isTurnOffTutorial => QKPTutorial.isTurnOffTut;
+
+    /// <summary>Whether a placed tutorial runs now; false when there is no overlay.</summary>
+    public static bool IsRunning => Live is { isPlaying: true };
+
+    public TutorialOverlaySettings Settings { get; set; } = TutorialOverlaySettings.Default;
+
+    public TutorialOverlayView View => _view;
+
+    public string step { get; set; } = "";
+
+    public bool isPlaying { get; private set; }
+
+    public TutorialController? playingTutorial { get; private set; }
+
+    public bool isShow { get; private set; }
+
+    public bool isShowComplete { get; private set; }
+
+    public string actionName { get; private set; } = "";
+
+    public bool isCanDragOut { get; private set; }
+
+    public float autoFinishTime { get; private set; }
+
+    public bool AutoFinish => autoFinishTime > 0f;
+
+    public TutorialListeners OnSkipButtonClick { get; } = new();
+
+    public TutorialListeners OnClickButtonClickHere { get; } = new();
+
+    public TutorialListeners OnDragOutButtonClickHere { get; } = new();
+
+    public TutorialListeners OnClickButtonOutSide { get; } = new();
+
+    /// <summary>The step's tutorial; a change logs that tutorial's beginning.</summary>
+    public TypeTutorials Type
+    {
+        get => _type;
+        set
+        {
+            if (value != _type)
+            {
+                Analytics()?.LogBeginTutorial(TutorialName(value));
+            }
+            _type = value;
+        }
+    }
+
+    /// <summary>A tutorial's name in analytics; the first battle's carries the tutorial map's index.</summary>
+    public static string TutorialName(TypeTutorials type) =>
+        type == TypeTutorials.TUT_START ? $"{type}_{MapIndex().ToString(System.Globalization.CultureInfo.InvariantCulture)}" : type.ToString();
+
+    public void Bind(TutorialOverlayView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        className = nameof(QKTutorialUIMananger);
+        view.ClickButton.Clicked += ClickButtonClickHere;
+        view.ClickButton.Dragged += ClickButton_OnDragOutEvent;
+        view.Outside.Clicked += ClickOutSiteButton;
+        view.SkipButton.Clicked += OnClickSkipButton;
+        // A touch in the hole is not a touch outside it.
+        view.Outside.HitFilter = point => !(view.ClickButton.IsVisibleInTree && view.ClickButton.WorldRect.Contains(point));
+    }
+
+    /// <summary>Begins a run: input is locked until the first step has faded in.</summary>
+    public void StartTutorial(TutorialController controller)
+    {
+        ArgumentNullException.ThrowIfNull(controller);
+        if (isTurnOffTutorial)
+        {
+            return;
+        }
+        playingTutorial = controller;
+        isPlaying = true;
+        _view.Root.Visible = true;
+        _view.Locker.Visible = true;
+    }
+
+    public void ShowClickHere(TutorialShow show)
+    {
+        ArgumentNullException.ThrowIfNull(show);
+        _view.Root.Visible = true;
+        isShow = true;
+        _view.ClickHereObj.Visible = true;
+        // The overlay's units are y up from the screen's centre; the layout's y points down.
+        _view.ClickHereObj.AnchoredPosition = new Vector2(show.Position.X, -show.Position.Y);
+        SetClickHereSize(show.BoxSize, show.IsCircle, show.Radius);
+        // A step finished by a joystick move lets the touch through the hole to the joystick.
+        _view.ClickButton.BlocksPointer = show.ActionName.Length == 0;
+        _view.HandParent.Visible = show.ShowHand;
+        _view.TapOnScreen.Visible = !show.ShowHand;
+        if (show.ShowHand)
+        {
+            ShowHand(show.HandUp, show.HandDrag, show.HandReverse);
+        }
+        _view.TextBoxParent.Visible = show.ShowTextBox;
+        if (show.ShowTextBox)
+        {
+            var distance = TutorialGeometry.BoxDistance(show.TextBoxSide, show.BoxSize, show.IsCircle, show.Radius);
+            ShowTextBox(show.TextBoxSide, show.TextBoxSize, show.TextKey, distance, show.CenterArrow, show.HideArrow);
+        }
+        _view.SkipButton.Visible = !show.HideSkipButton;
+        isShowComplete = false;
+        EffectShow(() =>
+        {
+            _view.Locker.Visible = false;
+            isShowComplete = true;
+        });
+        actionName = show.ActionName;
+        isCanDragOut = false;
+        _dragType = show.DragOut;
+        if (show.PauseDelay >= 0f)
+        {
+            _pause = StartRoutine(PauseGame(show.PauseDelay));
+        }
+        autoFinishTime = show.AutoFinishTime;
+        if (autoFinishTime > 0f)
+        {
+            _autoFinish = StartRoutine(ClickHereTutorialPoint(autoFinishTime));
+        }
+    }
+
+    public void SetClickHereSize((int X, int Y) box, bool isCircle, int radius)
+    {
+        var hole = TutorialGeometry.Hole(box, isCircle, radius, Settings);
+        _view.CircleLocker.SizeDelta = hole.CircleSize;
+        _view.CircleLocker.Visible = hole.CircleShown;
+        if (hole.ButtonSize is { } size)
+        {
+            _view.ClickButton.SizeDelta = size;
+        }
+        _view.ClickButton.Visible = !hole.IsClosed;
+        Place(_view.RightLocker, new Vector2(hole.Right, 0f));
+        Place(_view.LeftLocker, new Vector2(hole.Left, 0f));
+        Place(_view.TopLocker, new Vector2(0f, hole.Top));
+        Place(_view.BottomLocker, new Vector2(0f, hole.Bottom));
+        _view.RightLocker.SizeDelta = _view.RightLocker.SizeDelta with { Y = hole.SideHeight };
+        _view.LeftLocker.SizeDelta = _view.LeftLocker.SizeDelta with { Y = hole.SideHeight };
+    }
+
+    public void ShowHand(bool handUp, bool handDrag, bool handReverse)
+    {
+        // The mirror goes on the skeleton's root: a drawn node does not take a negative scale.
+        if (_view.Hand.Animator is { } animator)
+        {
+            animator.Initialize(false);
+            if (animator.Skeleton?.FindBone("root") is { } root)
+            {
+                root.ScaleX = handReverse ? -1f : 1f;
+                root.ScaleY = handUp ? -1f : 1f;
+            }
+            animator.State?.ClearTracks();
+            animator.State?.SetAnimation(0, handDrag ? DragAnimation : TapAnimation, true);
+        }
+    }
+
+    public void ShowTextBox(TextBoxPosType side, (int X, int Y) size, string key, float distance, float centerArrow, bool hideArrow)
+    {
+        _view.TextLabel.Text = TutorialTexts.Get(key ?? "");
+        _view.BgrTextBox.SizeDelta = new Vector2(size.X, size.Y);
+        var layout = TutorialGeometry.TextBox(side, size, distance, centerArrow, hideArrow, ArrowWidth, Settings);
+        _view.HorizontalArrow.Visible = layout.Arrow == TextBoxArrow.Horizontal;
+        _view.VerticalArrow.Visible = layout.Arrow == TextBoxArrow.Vertical;
+        if (layout.BoxPosition is not { } box)
+        {
+            return;
+        }
+        Place(_view.BgrTextBox, box);
+        var arrow = layout.Arrow == TextBoxArrow.Horizontal ? _view.HorizontalArrow : _view.VerticalArrow;
+        arrow.Rotation = layout.ArrowRotation;
+        arrow.Mirror = layout.ArrowScale;
+        Place(arrow, layout.ArrowPosition);
+    }
+
+    public void EffectShow(Action complete)
+    {
+        Tweening.Kill(_view.ClickHereObj);
+        SetColours();
+        _view.ClickHereObj.Alpha = 0f;
+        _view.Hand.Visible = false;
+        _view.ClickHereObj.FadeTo(1f, FadeSeconds).SetTarget(_view.ClickHereObj).SetRealTime().SetEase(Ease.Linear).OnComplete(() =>
+        {
+            _view.Hand.Visible = true;
+            complete();
+        });
+    }
+
+    public void EffectHide(Action complete)
+    {
+        Tweening.Kill(_view.ClickHereObj);
+        _view.Hand.Visible = false;
+        _view.ClickHereObj.FadeTo(0f, FadeSeconds).SetTarget(_view.ClickHereObj).SetRealTime().SetEase(Ease.Linear).OnComplete(complete);
+    }
+
+    public void HideTutorial(bool immediate)
+    {
+        isShowComplete = false;
+        _view.Locker.Visible = true;
+        if (immediate)
+        {
+            _view.ClickHereObj.Visible = false;
+            _view.SkipButton.Visible = false;
+            RefreshRoot();
+            return;
+        }
+        if (isShow)
+        {
+            EffectHide(() =>
+            {
+                _view.ClickHereObj.Visible = false;
+                RefreshRoot();
+            });
+            isShow = false;
+        }
+    }
+
+    /// <summary>Ends the running tutorial as completed: its record written, the game unpaused, input free.</summary>
+    public void EndTutorial()
+    {
+        StopRoutines();
+        playingTutorial?.CompleteTutorial();
+        UtilityGame.SetTimeScale(1f);
+        isPlaying = false;
+        _view.Locker.Visible = false;
+        _view.SkipButton.Visible = false;
+        _view.TapOnScreen.Visible = false;
+        RefreshRoot();
+    }
+
+    public void OnClickSkipButton()
+    {
+        if (OnSkipButtonClick.IsLive)
+        {
+            OnSkipButtonClick.Invoke();
+        }
+        HideTutorial(false);
+        _view.SkipButton.Visible = false;
+        SoundManager.Instance?.PlayAudioSE(TypeSoundSE.ClickButton);
+        playingTutorial?.Skip();
+        EndTutorial();
+        if (_type != TypeTutorials.NONE)
+        {
+            Analytics()?.LogSkipTutorial(TutorialName(_type), step);
+        }
+    }
+
+    public void ClickButtonClickHere()
+    {
+        if (OnClickButtonClickHere.IsLive)
+        {
+            if (_type != TypeTutorials.NONE)
+            {
+                Analytics()?.LogCompleteTutorial(TutorialName(_type), step);
+            }
+            OnClickButtonClickHere.Invoke();
+        }
+        if (AutoFinish)
+        {
+            StopRoutines();
+        }
+    }
+
+    public void ClickOutSiteButton()
+    {
+        if (OnClickButtonOutSide.IsSet)
+        {
+            if (_type != TypeTutorials.NONE)
+            {
+                Analytics()?.LogCompleteTutorial(_type.ToString(), step);
+            }
+            OnClickButtonOutSide.Invoke();
+            SoundManager.Instance?.PlayAudioSE(TypeSoundSE.TutorialClickOutSide);
+        }
+        if (AutoFinish)
+        {
+            StopRoutines();
+        }
+    }
+
+    public void ClickButton_OnDragOutEvent()
+    {
+        if (!OnDragOutButtonClickHere.IsLive)
+        {
+            return;
+        }
+        var moved = _view.ClickButton.DragX;
+        isCanDragOut = (_dragType == DragOutType.Left && moved <= -1f) || (_dragType == DragOutType.Right && moved >= 1f);
+        if (isCanDragOut)
+        {
+            OnDragOutButtonClickHere.Invoke();
+        }
+    }
+
+    /// <summary>A tutorial that reads complete is stored as complete and its object removed.</summary>
+    public static void CheckCompeleteTutorial(TutorialController? controller)
+    {
+        if (EngineObject.IsEmpty(controller) || !controller!.IsComplete)
+        {
+            return;
+        }
+        controller.IsComplete = true;
+        ObjectLifetime.Destroy(controller.GameObject);
+    }
+
+    /// <summary>A point of the screen (canvas world units) in the overlay's units: y up from the centre.</summary>
+    public Vector3 ToOverlay(Vector2 world)
+    {
+        var root = _view.Root;
+        var local = root.WorldTransform.Inverse(world) - root.LayoutRect.Min;
+        var size = root.LayoutRect.Size;
+        return new Vector3(local.X - (size.X / 2f), (size.Y / 2f) - local.Y, 0f);
+    }
+
+    /// <summary>A rectangle of the screen's size in the overlay's units.</summary>
+    public Vector2 SizeInOverlay(Engine.Mathematics.Rect world)
+    {
+        var min = ToOverlay(world.Min);
+        var max = ToOverlay(world.Max);
+        return new Vector2(MathF.Abs(max.X - min.X), MathF.Abs(max.Y - min.Y));
+    }
+
+    public static IEnumerator PauseGame(float delay)
+    {
+        yield return new WaitForSecondsRealtime(delay);
+        UtilityGame.SetTimeScale(0f);
+    }
+
+    public IEnumerator ClickHereTutorialPoint(float delay)
+    {
+        yield return new WaitForSecondsRealtime(delay);
+        if (OnClickButtonOutSide.IsSet)
+        {
+            ClickOutSiteButton();
+        }
+        else
+        {
+            ClickButtonClickHere();
+        }
+    }
+
+    protected override void Awake() => _live = this;
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_live, this))
+        {
+            _live = null;
+        }
+    }
+
+    private static Services.Analytics.TarvoFirebaseTracking? Analytics() => Services.Analytics.BaseTracking.Instance?.firebase;
+
+    private static int MapIndex()
+    {
+        var remote = ObjectLifetime.FindObjectOfType<Data.RemoteConfigValue>();
+        return EngineObject.IsEmpty(remote) ? 0 : remote!.IndexMapTutorials;
+    }
+
+    private static void Place(Engine.Ui.UiNode node, Vector2 overlay) => node.AnchoredPosition = new Vector2(overlay.X, -overlay.Y);
+
+    private void SetColours()
+    {
+        var dark = new Color(0f, 0f, 0f, LockerAlpha);
+        _view.RightLocker.Color = dark;
+        _view.LeftLocker.Color = dark;
+        _view.TopLocker.Color = dark;
+        _view.BottomLocker.Color = dark;
+        _view.CircleLocker.Color = dark;
+    }
+
+    // The overlay takes touches while a tutorial runs or its last hole fades out, and not after.
+    private void RefreshRoot() => _view.Root.Visible = isPlaying || _view.ClickHereObj.Visible;
+
+    private void StopRoutines()
+    {
+        StopRoutine(_pause);
+        StopRoutine(_autoFinish);
+        _pause = null;
+        _autoFinish = null;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Game.Tutorial.Feature;
+
+/// <summary>What a step hands the overlay to show it: the hole, the hand, the text box, the skip button and how it ends.</summary>
+public sealed record TutorialShow(
+    Vector3 Position,
+    (int X, int Y) BoxSize,
+    bool IsCircle,
+    int Radius,
+    bool ShowHand,
+    bool HandUp,
+    bool HandDrag,
+    bool HandReverse,
+    bool ShowTextBox,
+    TextBoxPosType TextBoxSide,
+    (int X, int Y) TextBoxSize,
+    string TextKey,
+    float CenterArrow,
+    bool HideArrow,
+    bool HideSkipButton,
+    string ActionName,
+    DragOutType DragOut,
+    float PauseDelay,
+    float AutoFinishTime);

@@ -1,0 +1,73 @@
+using Engine.Scenes;
+using Engine.Timing;
+using Game.Foundation;
+using Game.Foundation.Scenes;
+using Game.Tests.Ui.Older;
+using Game.Tutorial;
+using Game.Tutorial.Feature;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>The older menu's placed tutorials on a fresh profile with tutorials on, through the real loop.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class FeatureTutorialMenuTests
+{
+    private static QKTutorialUIMananger Overlay => QKTutorialUIMananger.Live!;
+
+    private static OlderMainMenuGame Menu(TempFolder folder) => new(folder.Path, _ => QKPTutorial.SkipTutorials = false);
+
+    private static void WaitShown(OlderMainMenuGame menu, string what) =>
+        menu.Game.RunUntil(() => QKTutorialUIMananger.Live is { isShow: true, isShowComplete: true }, 200, what);
+
+    private static void TapHole(OlderMainMenuGame menu) => menu.Game.Tap(Overlay.View.ClickButton.WorldRect.Center);
+
+    [Fact]
+    public void TheFirstGameShowsHalfASecondInATapInTheHolePressesTheRealButtonAndItIsNotShownAgain()
+    {
+        using var folder = TempFolder.Create();
+        using (var menu = Menu(folder))
+        {
+            // The menu came up on the host's first frame.
+            menu.Game.RunUntil(() => QKTutorialUIMananger.Live is { isShow: true }, 200, "the first game's first step");
+            Assert.InRange(Time.UnscaledElapsed, 0.5f, 0.6f);
+            Assert.Equal("FirstGame1", Overlay.step);
+            var campaign = OlderMainMenuGame.Menu.controlsUI.View!.Buttons[ControlUIPanelBottom.Pve];
+            Assert.True(Vector2Near(campaign.WorldRect.Center, Overlay.View.ClickButton.WorldRect.Center));
+            WaitShown(menu, "the fade-in");
+            TapHole(menu);
+            Assert.Equal(TypeWindowInMainMenu.MapSelect, OlderMainMenuGame.Menu.controlsUI.controllerPanel.currentWindow);
+            menu.Game.RunUntil(() => Overlay.step == "FirstGame2" && Overlay.isShowComplete, 200, "the stage step");
+            TapHole(menu);
+            Assert.False(QKTutorialUIMananger.IsRunning);
+            Assert.Equal(1, GamePrefs.Store.GetInt("tutorial_first_game"));
+            menu.Game.AssertNoErrors();
+        }
+        using (var again = Menu(folder))
+        {
+            again.Game.RunFrames(90);
+            Assert.True(EngineObject.IsEmpty(OlderMenuTutorials.Current!.FirstGame));
+            // The menu's start goes on to the next tutorial of its layout instead.
+            Assert.IsType<TutorialShop>(Overlay.playingTutorial);
+        }
+    }
+
+    [Fact]
+    public void TheBackKeySkipsTheRunningTutorialWhenNoPopupIsOpen()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Menu(folder);
+        WaitShown(menu, "the first game's first step");
+        menu.PressBack();
+        Assert.False(QKTutorialUIMananger.IsRunning);
+        Assert.Equal(1, GamePrefs.Store.GetInt("tutorial_first_game"));
+        Assert.Equal(nameof(NameScene.mainMenu), SceneLoader.ActiveScene.Name);
+        Assert.Equal(TypeWindowInMainMenu.None, OlderMainMenuGame.Menu.controlsUI.controllerPanel.currentWindow);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    private static bool Vector2Near(System.Numerics.Vector2 a, System.Numerics.Vector2 b) => System.Numerics.Vector2.Distance(a, b) < 2f;
+}

@@ -26,17 +26,7 @@ public class TrickBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start(frameDelta: 0.02f);
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        GameManager.Current.LoadPlayerCreated();
-        var handOff = DataSceneManager.Instance;
-        handOff.SaveDataTrickMode(new bool[4], 1f, 1f, 0f);
-        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-        SceneLoader.LoadScene(GameplayTrickScene.Name);
-        _game.RunFrames(2);
-        _run = ManagerTrickMode.Instance!;
+        (_game, _run) = TrickBench.Start();
         var spawner = _run.Spawner!;
         for (var i = 0; i < Enemies; i++)
         {
@@ -82,17 +72,7 @@ public class TrickRoundBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start(frameDelta: 0.02f);
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        GameManager.Current.LoadPlayerCreated();
-        var handOff = DataSceneManager.Instance;
-        handOff.SaveDataTrickMode(new bool[4], 1f, 1f, 0f);
-        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-        SceneLoader.LoadScene(GameplayTrickScene.Name);
-        _game.RunFrames(2);
-        _run = ManagerTrickMode.Instance!;
+        (_game, _run) = TrickBench.Start();
         _game.RunFrames(300);
         ClearField();
     }
@@ -114,4 +94,23 @@ public class TrickRoundBenchmarks
 
     [Benchmark, InvocationCount(1)]
     public void PlayRound() => _run.PlayRound();
+}
+
+/// <summary>A trick-mode run of the sword hero, started as the mode's request hands it over.</summary>
+internal static class TrickBench
+{
+    public static (HeadlessGame Game, ManagerTrickMode Run) Start()
+    {
+        var game = HeadlessGame.Start(frameDelta: 0.02f);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(game.Host.Resources);
+        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        GameManager.Current.LoadPlayerCreated();
+        var handOff = DataSceneManager.Instance;
+        handOff.SaveDataTrickMode(new bool[4], 1f, 1f, 0f);
+        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+        SceneLoader.LoadScene(GameplayTrickScene.Name);
+        game.RunFrames(2);
+        return (game, ManagerTrickMode.Instance!);
+    }
 }

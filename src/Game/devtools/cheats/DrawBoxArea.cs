@@ -1,9 +1,7 @@
 using System.Numerics;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Battle.Modes.Training;
 using Game.Ui.Older.Widgets;
 
 namespace Game.Devtools.Cheats;
@@ -12,26 +10,20 @@ namespace Game.Devtools.Cheats;
 /// The outline of a damage source's hit area while the developer's hit-box switch is on, drawn in the source's
 /// own space on a child made on first use and kept; with the switch off it is cleared.
 /// </summary>
-public sealed class DrawBoxArea : Behaviour
+public sealed class DrawBoxArea : HitOutline
 {
-    public LineRenderer lineRenderer = null!;
     private Collider2D? _collider;
 
     /// <summary>One frame of a source's outline; an inactive source is not ticked, so its child hides with it.</summary>
     public static void Follow(DamageControllerBase source, ref DrawBoxArea? drawer)
     {
         ArgumentNullException.ThrowIfNull(source);
-        if (CheatManager.Existing is not { isShowHitbox: true })
+        if (!IsShown)
         {
             drawer?.Clear();
             return;
         }
-        if (drawer is null || drawer.IsDestroyed)
-        {
-            var go = new GameObject("DrawBoxArea", source.Transform);
-            drawer = go.AddComponent<DrawBoxArea>();
-            drawer.lineRenderer = go.AddComponent<LineRenderer>();
-        }
+        Ensure(ref drawer, source.Transform, "DrawBoxArea");
         if (drawer._collider is null || drawer._collider.IsDestroyed)
         {
             drawer._collider = source.GetComponent<Collider2D>();
@@ -59,14 +51,6 @@ public sealed class DrawBoxArea : Behaviour
                 var scale = Vector2.Max(Vector2.Abs(Transform.LossyScale), new Vector2(1e-4f));
                 ColliderDrawingUtils.DrawBox(lineRenderer, centre, collider.Bounds.Size * 0.5f / scale);
                 break;
-        }
-    }
-
-    public void Clear()
-    {
-        if (lineRenderer is { PositionCount: > 0 })
-        {
-            lineRenderer.PositionCount = 0;
         }
     }
 }

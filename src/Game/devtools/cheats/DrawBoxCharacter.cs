@@ -1,9 +1,7 @@
 using System.Numerics;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Battle.Modes.Training;
 using Game.Ui.Older.Widgets;
 
 namespace Game.Devtools.Cheats;
@@ -12,24 +10,20 @@ namespace Game.Devtools.Cheats;
 /// The outline of a character's hit box while the developer's hit-box switch is on, drawn on a child of the
 /// character made on first use and kept; a dead character, or the switch off, clears it.
 /// </summary>
-public sealed class DrawBoxCharacter : Behaviour
+public sealed class DrawBoxCharacter : HitOutline
 {
-    public LineRenderer lineRenderer = null!;
     private Collider2D? _collider;
 
     /// <summary>One frame of a character's outline: drawn while it lives and the switch is on, cleared otherwise.</summary>
     public static void Follow(BaseCharacterController character, ref DrawBoxCharacter? drawer)
     {
         ArgumentNullException.ThrowIfNull(character);
-        if (CheatManager.Existing is not { isShowHitbox: true } || character.isDead)
+        if (!IsShown || character.isDead)
         {
             drawer?.Clear();
             return;
         }
-        if (drawer is null || drawer.IsDestroyed)
-        {
-            drawer = Attach(character);
-        }
+        Ensure(ref drawer, character.Transform, "DrawBox");
         if (drawer._collider is null || drawer._collider.IsDestroyed)
         {
             drawer._collider = character.GetComponent<Collider2D>();
@@ -40,14 +34,6 @@ public sealed class DrawBoxCharacter : Behaviour
         }
     }
 
-    private static DrawBoxCharacter Attach(BaseCharacterController character)
-    {
-        var go = new GameObject("DrawBox", character.Transform);
-        var drawer = go.AddComponent<DrawBoxCharacter>();
-        drawer.lineRenderer = go.AddComponent<LineRenderer>();
-        return drawer;
-    }
-
     /// <summary>A closed rectangle of the collider's world half size, centred half its height above the drawer's origin.</summary>
     public void Draw(Collider2D collider)
     {
@@ -55,13 +41,5 @@ public sealed class DrawBoxCharacter : Behaviour
         var scale = Vector2.Abs(Transform.LossyScale);
         var half = collider.Bounds.Size * 0.5f / Vector2.Max(scale, new Vector2(1e-4f));
         ColliderDrawingUtils.DrawBox(lineRenderer, new Vector3(0f, half.Y, 0f), half);
-    }
-
-    public void Clear()
-    {
-        if (lineRenderer is { PositionCount: > 0 })
-        {
-            lineRenderer.PositionCount = 0;
-        }
     }
 }

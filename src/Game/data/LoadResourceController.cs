@@ -99,8 +99,12 @@ public sealed partial class LoadResourceController
     public static string VersionedName(string pattern, ConfigurableResourceType type)
     {
         ArgumentNullException.ThrowIfNull(pattern);
-        return pattern.Replace("{0}", GetResourceVersion(type).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        // Read on every look-up of a versioned table: each name is made once per version.
+        return _versionedNames.GetOrAdd((pattern, GetResourceVersion(type)),
+            static key => key.Pattern.Replace("{0}", key.Version.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
     }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Pattern, int Version), string> _versionedNames = new();
 
     internal static void OnConfigsCallback(int errorCode, string? dataResponse)
     {

@@ -62,11 +62,12 @@ public sealed class PremiumLevels(GameManager game)
     {
         var points = game.Wallet.GetResourceVipPoint();
         var level = -1;
-        foreach (var row in Rows)
+        var rows = Rows;
+        for (var i = 0; i < rows.Count; i++)
         {
-            if (points >= row.vipPoint)
+            if (points >= rows[i].vipPoint)
             {
-                level = row.id;
+                level = rows[i].id;
             }
         }
         if (game.Counter.LastLevelPremiumUser >= level || !IsVipContributionRunning())

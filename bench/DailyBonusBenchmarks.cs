@@ -2,7 +2,6 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
 using Engine.Ui;
-using Game;
 using Game.Data;
 using Game.Ui.Bonus;
 using Game.Ui.Framework.Panels;
@@ -29,12 +28,7 @@ public class DailyBonusBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start(frameDelta: 0.02f);
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        Game.Foundation.DeviceLanguage.Override = System.Globalization.CultureInfo.GetCultureInfo("en-US");
-        SceneLoader.LoadScene("BonusGrowthFund");
-        _game.RunFrames(30);
+        _game = MenuBench.LoadScene("BonusGrowthFund");
         _panel = QKPanel.Get<QKPBonus>();
         _fund = ObjectLifetime.FindObjectOfType<GrowthFundTab>() ?? throw new InvalidOperationException("The fund tab did not open.");
         var root = new GameObject("Online");

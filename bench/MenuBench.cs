@@ -44,6 +44,30 @@ internal static class MenuBench
         return game;
     }
 
+    /// <summary>A game with every scene and template registered, in English, with <paramref name="scene"/> loaded and run <paramref name="frames"/> frames.</summary>
+    public static HeadlessGame LoadScene(string scene, int frames = 30)
+    {
+        var game = HeadlessGame.Start(frameDelta: 0.02f);
+        Game.GameScenes.RegisterAll();
+        Game.GameResources.RegisterAll(game.Host.Resources);
+        Game.Foundation.DeviceLanguage.Override = System.Globalization.CultureInfo.GetCultureInfo("en-US");
+        SceneLoader.LoadScene(scene);
+        game.RunFrames(frames);
+        return game;
+    }
+
+    /// <summary>The running game's server client, pointed at <paramref name="address"/>.</summary>
+    public static Game.Net.ServerManager ConnectClient(HeadlessGame game, string address)
+    {
+        if (!game.Host.Resources.Exists(Game.Net.ServerManager.TemplatePath))
+        {
+            Game.Net.ServerManager.RegisterTemplate(game.Host.Resources);
+        }
+        var client = Game.Net.ServerManager.Instance ?? throw new InvalidOperationException("No game-server client.");
+        client.Init(new Game.Net.NetSettings { serverAddress = address, passwordCrypt = "0123456789abcdef" });
+        return client;
+    }
+
     /// <summary>The manager over six heroes and 500 items, <paramref name="hero"/> selected with the profile's first four accessories on.</summary>
     public static GameManager FullProfile(HeadlessGame game, DataCreatePlayer profile, DataPlayer hero, Game.Foundation.IPreferenceStore? prefs = null)
     {

@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
-using Game;
 using Game.App;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Spend;
@@ -23,7 +22,7 @@ public class VipSpendBenchmarks
     [GlobalSetup(Targets = [nameof(OpenVipPanel), nameof(GetVipLevelUser)])]
     public void SetupVip()
     {
-        _game = Start("VipLevel3");
+        _game = MenuBench.LoadScene("VipLevel3");
         _vip = QKPanel.Get<QKPVip>();
         for (var i = 0; i < 3; i++)
         {
@@ -34,7 +33,7 @@ public class VipSpendBenchmarks
     [GlobalSetup(Target = nameof(LadderAfterPurchase))]
     public void SetupLadder()
     {
-        _game = Start("SpendLadder");
+        _game = MenuBench.LoadScene("SpendLadder");
         _ladder = ObjectLifetime.FindObjectOfType<UIAccumulateSpend>() ?? throw new InvalidOperationException("The spend ladder did not open.");
         for (var i = 0; i < 3; i++)
         {
@@ -58,15 +57,4 @@ public class VipSpendBenchmarks
 
     [Benchmark]
     public void LadderAfterPurchase() => _ladder.Refresh();
-
-    private static HeadlessGame Start(string scene)
-    {
-        var game = HeadlessGame.Start(frameDelta: 0.02f);
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(game.Host.Resources);
-        Game.Foundation.DeviceLanguage.Override = System.Globalization.CultureInfo.GetCultureInfo("en-US");
-        SceneLoader.LoadScene(scene);
-        game.RunFrames(30);
-        return game;
-    }
 }

@@ -38,11 +38,7 @@ public class ConsolePushBenchmarks
         GameResources.RegisterAll(_game.Host.Resources);
         DeveloperTools.RegisterAll(_game.Host.Resources);
         GameManager.Current.LoadPlayerCreated();
-        if (!_game.Host.Resources.Exists(ServerManager.TemplatePath))
-        {
-            ServerManager.RegisterTemplate(_game.Host.Resources);
-        }
-        ServerManager.Instance!.Init(new NetSettings { serverAddress = _server.BaseAddress, passwordCrypt = "0123456789abcdef" });
+        MenuBench.ConnectClient(_game, _server.BaseAddress);
         _console = new GameObject("Console").AddComponent<Game.Developer.Console.TestServer>();
         _console.botDataAsset = new TextAsset(Game.Developer.Console.TestServer.BotsPath, Encoding.UTF8.GetBytes(Bots));
         _game.RunFrames(1);

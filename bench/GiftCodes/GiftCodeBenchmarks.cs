@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
-using Game.Net;
 using Game.Ui.Menu.Settings.Gift;
 using Game.Ui.Older.GiftCode;
 using TestSupport;
@@ -35,11 +34,7 @@ public class GiftCodeBenchmarks
         _game = MenuBench.StartPanelScene("GiftBench");
         Engine.Scenes.SceneLoader.LoadScene("GiftBench");
         _game.RunFrames(2);
-        if (!_game.Host.Resources.Exists(ServerManager.TemplatePath))
-        {
-            ServerManager.RegisterTemplate(_game.Host.Resources);
-        }
-        ServerManager.Instance!.Init(new NetSettings { serverAddress = _server.BaseAddress, passwordCrypt = "0123456789abcdef" });
+        MenuBench.ConnectClient(_game, _server.BaseAddress);
         _game.RunFrames(30);
         // The first claim takes its code; every measured claim is then refused after the whole look-up.
         Send(GiftCodeForm.ClaimRoute, Taken);

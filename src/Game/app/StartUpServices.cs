@@ -21,7 +21,7 @@ public static class StartUpServices
         // Modes, popups and maps keep no state to start: each builds what it needs when first used.
         new("ModeManager.Init", _ => { }),
         new("PopupManager.Init", _ => { }),
-        new("ServerManager.Init", _ => Require(ServerManager.Instance).Init()),
+        new("ServerManager.Init", _ => Require(ServerManager.Instance).Init(Ui.Menu.Settings.News.NewsAtStartUp.OnFirstServerTime)),
         new("ObjectDataManager.Init", _ => Require(ObjectDataManager.Instance).Init(), DataFailureKey),
         new("AchievementManager.Init", _ => Quests.AchievementManager.Instance.Init()),
         new("DataSceneManager.Init", _ => DataSceneManager.Init()),

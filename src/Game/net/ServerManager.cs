@@ -93,6 +93,9 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
     /// <summary>Sets the client up from the shipped server settings.</summary>
     public void Init() => Init(NetSettings.Load(GameHost.Require().Resources));
 
+    /// <summary>As <see cref="Init()"/>; <paramref name="timeAnswered"/> hears how the first time request went.</summary>
+    public void Init(Action<bool> timeAnswered) => Init(NetSettings.Load(GameHost.Require().Resources), timeAnswered);
+
     /// <summary>Sets the client up unless the start-up did: for a scene opened on its own.</summary>
     public static void EnsureSetUp()
     {
@@ -107,7 +110,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
     /// secrets to the modules, looks the player's region up and asks for the server time. With no address set, every service is the
     /// in-process server of <see cref="LocalServerAddress.Pending"/>.
     /// </summary>
-    public void Init(NetSettings settings)
+    public void Init(NetSettings settings, Action<bool>? timeAnswered = null)
     {
         ArgumentNullException.ThrowIfNull(settings);
         var token = new PlayerToken(Application.UserDataFolder);
@@ -132,8 +135,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
         _moduleFriend.Init(configSercurity);
         _moduleEvent.Init(configSercurity);
         GetCountryFromFreeGeoIP();
-        // The what's-new panel does not open at start-up yet: only from the home screen's news button.
-        GetTimeFromServer(null);
+        GetTimeFromServer(timeAnswered);
     }
 
     /// <summary>

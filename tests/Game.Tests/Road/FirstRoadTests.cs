@@ -11,6 +11,7 @@ using Game.Foundation.Scenes;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
 using Game.Ui.MainMenu;
+using Game.Ui.Menu.Settings.News;
 using Game.Ui.Result;
 using TestSupport;
 using Xunit;
@@ -45,7 +46,7 @@ public sealed class FirstRoadTests
             hero = ((InputField)game.Node(Choice + "/Actions/CreateArea/Name")).Text;
             Assert.False(string.IsNullOrWhiteSpace(hero));
             game.Click(Choice + "/Actions/CreateArea/Create");
-            SettleOnHome(game);
+            Assert.Equal(1, SettleOnHome(game));
             Assert.Equal(hero, GameManager.Current.dataPlayerCreated!.listPlayerCreated[0].namePlayer);
 
             FightTheFirstStage(game);
@@ -54,7 +55,7 @@ public sealed class FirstRoadTests
         using var again = Start(folder);
         TapToPlay(again);
         // The hero is there: the hero choice confirms it and gives way to the home screen by itself.
-        SettleOnHome(again);
+        Assert.Equal(1, SettleOnHome(again));
         var profile = GameManager.Current.dataPlayerCreated!;
         Assert.Equal(hero, profile.listPlayerCreated[0].namePlayer);
         Assert.True(global::Game.Campaign.MapLevelManager.Instance!.GetMapStar(0, TypeLevelMap.Normal) > 0);
@@ -107,18 +108,27 @@ public sealed class FirstRoadTests
         Assert.Contains((int)global::Game.Tutorial.TypeStepTutorial.BasicControl, GameManager.Current.dataPlayerCreated!.stepsTutorialPassed);
     }
 
-    private static void SettleOnHome(HeadlessGame game)
+    // How many times the news came up on the way: once a start, and only over the home.
+    private static int SettleOnHome(HeadlessGame game)
     {
-        game.RunUntil(() => QKPanel.GetLast() is QKPMainMenu or global::Game.Ui.Offers.QKPPackageSale, 300, "the home screen");
+        game.RunUntil(() => QKPanel.GetLast() is QKPMainMenu or QKPWhatsNews or global::Game.Ui.Offers.QKPPackageSale, 300, "the home screen");
         game.RunFrames(60);
-        // The start-up offers open over the home screen; the player closes them.
-        while (QKPanel.GetLast() is global::Game.Ui.Offers.QKPPackageSale offer)
+        // The start-up's news and offers open over the home screen; the player closes them.
+        var news = 0;
+        while (QKPanel.GetLast() is global::Game.Ui.Offers.QKPPackageSale or QKPWhatsNews)
         {
-            offer.Close();
+            if (QKPanel.GetLast() is QKPWhatsNews panel)
+            {
+                news++;
+                // Opened by the start-up, not from the menu: its items lead nowhere.
+                Assert.False(panel.IsAtMainMenu);
+            }
+            QKPanel.GetLast()!.Close();
             game.RunFrames(20);
         }
         Assert.True(game.IsShown(Home));
         Assert.False(game.IsShown(Choice));
+        return news;
     }
 
     private static void FightTheFirstStage(HeadlessGame game)
@@ -141,6 +151,6 @@ public sealed class FirstRoadTests
 
         game.Click(Result + "Button_home");
         game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu after the battle");
-        SettleOnHome(game);
+        Assert.Equal(0, SettleOnHome(game));
     }
 }

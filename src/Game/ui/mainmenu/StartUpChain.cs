@@ -2,12 +2,13 @@ using Engine.Mathematics;
 using Game.App;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Menu.Settings.News;
 
 namespace Game.Ui.MainMenu;
 
 /// <summary>
-/// One step of the start-up popup chain while the home panel is on top: the first due unlock notice, or,
-/// with none due, the offer chain. Closing a notice, by its button or not, goes on to the next step.
+/// One step of the start-up popup chain while the home panel is on top: the start-up's news, else the first due
+/// unlock notice, or, with none due, the offer chain. Closing a notice, by its button or not, goes on to the next step.
 /// </summary>
 public static class StartUpChain
 {
@@ -19,6 +20,10 @@ public static class StartUpChain
     public static void TryOpenSalesPopups()
     {
         if (QKPanel.Control is null || QKPanel.GetLast() is not QKPMainMenu)
+        {
+            return;
+        }
+        if (NewsAtStartUp.TryOpen())
         {
             return;
         }

@@ -55,4 +55,34 @@ public sealed class RewardWindowTests
         Assert.Equal([(int)TypeResourcesValue.Gold, (int)TypeResourcesValue.Soul, 5], window.ShownCells.Select(c => c.ItemData!.id));
         Assert.False(window.View.Spin1.Visible);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    public void AShortRowSitsWhollyInTheViewAndALongOneScrollsToItsLastCell(int count)
+    {
+        using var game = new QuestGame(RewardWindowsScene.Name);
+        var window = Window(TypeWindowInMainMenu.ShowTenItems);
+        game.Game.RunUntil(() => window.CanClose, 600, "the reveal");
+        window.Close();
+
+        window.Open(Post("row", [.. RewardWindowsScene.TenItems().Take(count)]));
+        // Placed by the layout pass at the end of the frame.
+        game.Game.RunFrames(1);
+
+        var view = window.View.Scroll.LayoutRect;
+        var cells = window.ShownCells.Select(c => c.View.Root.LayoutRect).ToList();
+        Assert.Equal(count, cells.Count);
+        if (count < RewardItems.CentredBelow)
+        {
+            Assert.All(cells, c => Assert.True(c.X >= view.X && c.X + c.Width <= view.X + view.Width, $"{c} outside {view}"));
+            Assert.Equal(view.X + view.Width / 2f, (cells[0].X + cells[^1].X + cells[^1].Width) / 2f, 1f);
+        }
+        else
+        {
+            Assert.Equal(view.X, cells[0].X, 1f);
+            var last = cells[^1];
+            Assert.Equal(last.X + last.Width - view.X - view.Width, window.View.Scroll.MaxOffset.X, 1f);
+        }
+    }
 }

@@ -49,6 +49,8 @@ public static class ControlUIGiftCodeBuilder
         field.MaxLength = CodeMaxLength;
         var notification = buttons.AddLabel("Notification", "", 22f, Anchor.Top, new Vector2(480f, 60f), new Vector2(0f, 236f), Alignment.Center);
         notification.Color = _notice;
+        // The server's longer answers take two lines rather than run past the panel.
+        notification.Wrap = true;
         notification.Visible = false;
         var check = buttons.AddButton("CheckGiftCode", Localize.GetLocalizedString("gift_code_check"), Anchor.Bottom, new Vector2(260f, 72f), new Vector2(0f, -28f));
         check.Shape = SpriteShape.RoundedRect;

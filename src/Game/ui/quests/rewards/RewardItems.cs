@@ -180,7 +180,10 @@ public sealed class RewardItems : AnimatorPanel
                 cell.View.Root.SetSiblingIndex(random.Next(0, indexItemView));
             }
         }
-        _view.Grid.Layout = new LinearLayout(horizontal: true, 16f) { ChildAlignment = indexItemView < CentredBelow ? Alignment.Center : Alignment.Left };
+        var row = new LinearLayout(horizontal: true, 16f) { ChildAlignment = indexItemView < CentredBelow ? Alignment.Center : Alignment.Left };
+        _view.Grid.Layout = row;
+        // As wide as its cells and never narrower than the view: a short row sits in the middle, a long one scrolls.
+        _view.Grid.SizeDelta = new Vector2(MathF.Max(row.PreferredSize().X, RewardItemsBuilder.ViewWidth), _view.Grid.SizeDelta.Y);
         _view.Scroll.SetOffset(Vector2.Zero);
         if (post.isKeepParent)
         {

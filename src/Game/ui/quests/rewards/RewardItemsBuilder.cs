@@ -14,6 +14,9 @@ public static class RewardItemsBuilder
 {
     public static readonly Vector2 Size = new(880f, 460f);
 
+    /// <summary>The width of the row's view.</summary>
+    public static readonly float ViewWidth = Size.X - 60f;
+
     /// <summary>The three windows of the older menu that show rewards.</summary>
     public static readonly TypeWindowInMainMenu[] Kinds = [TypeWindowInMainMenu.ShowItems, TypeWindowInMainMenu.ShowTenItems, TypeWindowInMainMenu.ShowOneItem];
 
@@ -34,7 +37,7 @@ public static class RewardItemsBuilder
         title.FontId = 1;
         var descriptions = body.AddLabel("Descriptions", "", 24f, Anchor.Top, size: new Vector2(Size.X - 60f, 36f), position: new Vector2(0f, 70f),
             alignment: Alignment.Center);
-        var scroll = body.AddScrollView("ScrollItem", vertical: false, horizontal: true, Anchor.Top, new Vector2(Size.X - 60f, 190f), new Vector2(0f, 118f));
+        var scroll = body.AddScrollView("ScrollItem", vertical: false, horizontal: true, Anchor.Top, new Vector2(ViewWidth, 190f), new Vector2(0f, 118f));
         var grid = scroll.Content;
         grid.Layout = new LinearLayout(horizontal: true, 16f) { ChildAlignment = Alignment.Center };
         var buttons = body.AddNode("GridButton", Anchor.Bottom, size: new Vector2(Size.X - 60f, 80f), position: new Vector2(0f, -24f));

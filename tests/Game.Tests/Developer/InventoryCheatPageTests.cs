@@ -26,7 +26,11 @@ public sealed class InventoryCheatPageTests
             }
         });
 
-        Assert.Equal(shown, InventoryGame.Panel.View.TabToggles[(int)InventoryTypeTab.Cheat].Visible);
+        var view = InventoryGame.Panel.View;
+        Assert.Equal(shown, view.TabToggles[(int)InventoryTypeTab.Cheat].Visible);
+        // However many tabs show, the last stays clear of the money bar.
+        var last = view.TabToggles.Last(t => t.Visible).LayoutRect;
+        Assert.True(last.XMax < view.Gold.View.Root.LayoutRect.X, $"{last} runs under the money bar at {view.Gold.View.Root.LayoutRect}");
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public static class QKPanelInventoryBuilder
 {
     public const string RootName = nameof(QKPanelInventory);
 
+    // Where the tab row must end: the gold cell of the money bar starts at 620.
+    private const float TabsEnd = 606f;
+
     private static readonly (InventoryTypeTab Tab, string Key)[] _tabs =
     [
         (InventoryTypeTab.EquipItem, "inventory"),
@@ -47,8 +50,8 @@ public static class QKPanelInventoryBuilder
         var toggles = new List<Toggle>();
         // Only a test build with the developer tools in it shows the developer page's tab.
         var shown = UtilityGame.IS_TEST && Resources.Registry.Exists(QKPanelInventory.PageOf(InventoryTypeTab.Cheat)) ? _tabs.Length : _tabs.Length - 1;
-        // Five tabs are narrower, so the last one stays clear of the money bar.
-        var width = shown == _tabs.Length ? 106f : 170f;
+        // The shown tabs share the width left of the money bar, so the last one stays clear of it.
+        var width = (TabsEnd - 24f - ((shown - 1) * 10f)) / shown;
         for (var i = 0; i < _tabs.Length; i++)
         {
             var (tab, key) = _tabs[i];

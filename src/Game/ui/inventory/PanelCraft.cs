@@ -234,7 +234,8 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         MachineFigure.Play(_view.Animator, "Done");
         var icon = _view.RecipeBox.View.Root;
         var start = icon.AnchoredPosition;
-        var target = Owner.View.TabToggles[0].WorldRect.Center - icon.Parent!.WorldRect.Min - (icon.SizeDelta * 0.5f);
+        // Wherever the box is anchored, it flies by the distance between its centre and the first tab's.
+        var target = start + (Owner.View.TabToggles[0].WorldRect.Center - icon.WorldRect.Center);
         icon.Scale = Vector2.One;
         Tweening.To(v => icon.AnchoredPosition = v, start, target, FlySeconds).SetTarget(icon);
         Tweening.To(v => icon.Scale = v, Vector2.One, new Vector2(0.5f), FlySeconds).SetTarget(icon);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework.Goto;
@@ -72,6 +73,11 @@ public sealed class InventoryFlowTests
         Assert.True(craft.IsCrafting);
         Assert.False(InventoryGame.Panel.CanClose);
         Assert.DoesNotContain(craft.data, e => ReferenceEquals(e, recipe));
+        // The new accessory's icon flies into the first tab as it fades.
+        var icon = craft.View.RecipeBox.View.Root;
+        var tab = InventoryGame.Panel.View.TabToggles[0].WorldRect.Center;
+        game.Game.RunUntil(() => icon.Alpha is > 0f and < 0.05f, RoutineFrames, "the end of the icon's flight");
+        Assert.True(Vector2.Distance(icon.WorldRect.Center, tab) < 30f, $"the icon ends at {icon.WorldRect.Center}, the tab is at {tab}");
         game.Game.RunUntil(() => !craft.IsCrafting, RoutineFrames, "the craft routine");
         game.Settle();
 

@@ -73,9 +73,11 @@ public sealed class ControlUIFacebook : AnimatorPanel
         }
     }
 
-    protected override void Start()
+    protected override void Start() => Refresh(SocialRewards.Data);
+
+    /// <summary>The daily limits and texts from <paramref name="data"/>, then the state; without a record every action is off.</summary>
+    public void Refresh(FacebookData? data)
     {
-        var data = SocialRewards.Data;
         shareMaxTurnPerDay = data?.shareMaxTurnPerDay ?? 0;
         inviteMaxTurnPerDay = data?.inviteMaxTurnPerDay ?? 0;
         InitView(data);

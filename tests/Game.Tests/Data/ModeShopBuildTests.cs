@@ -48,7 +48,7 @@ public sealed class ModeShopBuildTests : IDisposable
         Assert.Equal(3, registry.listLimitedOfferData.Count);
         Assert.Equal(2, registry.listInvestmentData.Count);
         Assert.Equal((0, 1), (registry.growUpData.id, registry.growUpDataSkip.id));
-        Assert.Equal(3, registry.facebookData.shareRewards.Count);
+        Assert.Equal(4, registry.facebookData.shareRewards.Count);
         Assert.Equal(5, registry.listPackageData.Count);
         Assert.True(registry.listPackageData[0] is { isReset: true, dayReset: DayOfWeek.Sunday });
         Assert.Equal("24.2K VND", ObjectDataHelper.GetLocalPrice(0.99f, "VN"));

@@ -62,8 +62,8 @@ public class FacebookManager
 
     public virtual void LoadName(string userId, Action<string>? onSuccess, Action? onError) => onSuccess?.Invoke(PlaceholderFriendName);
 
-    /// <summary>The friends: none, so a screen waiting for them shows an empty list.</summary>
-    public virtual void LoadFriends(Action<List<string>, int>? onSuccess, Action? onError) => onSuccess?.Invoke([], 0);
+    /// <summary>The friends who play, each a map with "name" and "id", and the friend count: none, so a screen waiting for them shows an empty list.</summary>
+    public virtual void LoadFriends(Action<IReadOnlyList<IReadOnlyDictionary<string, string>>, int>? onSuccess, Action? onError) => onSuccess?.Invoke([], 0);
 
     /// <summary>Sends nothing; the analytics log notes the event as not sent.</summary>
     public virtual void LogEvent(string eventName, string description, string value, float valueToSum) =>

@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Resources;
 
 namespace Game.Data;
@@ -6,6 +7,19 @@ public sealed class DataAllFbGroupId
 {
     public List<FacebookGroupId> allFacebookGroupId = [];
 
-    public void LoadDataFacebookGroupId(TextAsset table) =>
-        allFacebookGroupId = DesignTable.Read(table).Rows.Select(static r => new FacebookGroupId(r)).ToList();
+    /// <summary>The country groups; a row without a group id leads nowhere, so it is left out.</summary>
+    public void LoadDataFacebookGroupId(TextAsset table)
+    {
+        allFacebookGroupId = [];
+        foreach (var row in DesignTable.Read(table).Rows)
+        {
+            var group = new FacebookGroupId(row);
+            if (group.fbGroupId.Length == 0)
+            {
+                Log.Warning("social", $"A group row of '{group.countryCode}' has no group id; it is left out.");
+                continue;
+            }
+            allFacebookGroupId.Add(group);
+        }
+    }
 }

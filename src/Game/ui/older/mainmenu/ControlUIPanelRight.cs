@@ -15,6 +15,7 @@ public sealed class ControlUIPanelRight : OlderMenuBar
 {
     public const string InvestmentProfit = "buttonInvestmentProfit";
     public const string FacebookCommunity = "buttonFacebookCommunity";
+    public const string Friends = "buttonFriends";
     public const string NewFeed = "buttonNewFeed";
     public const string DailyQuestAchievement = "buttonDailyQuestAchievement";
     public const string DailyVideoReward = "buttonDailyVideoReward";
@@ -187,6 +188,8 @@ public sealed class ControlUIPanelRight : OlderMenuBar
         _grid.cellHeight = OlderMainMenuBuilder.RightCell;
         On(InvestmentProfit, InvesmentDailyOnClick);
         On(FacebookCommunity, () => Keep(TypeWindowInMainMenu.Facebook, "Facebook"));
+        On(Friends, () => Keep(TypeWindowInMainMenu.FriendsLeaderboard, "Friend"));
+        Services.Platform.Social.FBManager.Ensure();
         On(NewFeed, NewfeedOnClick);
         On(DailyQuestAchievement, QuestAchievementOnClick);
         if (ButtonOf(DailyVideoReward) is { } video && video.Find<Label>("Caption") is { } caption)

@@ -41,6 +41,7 @@ public static class OlderMainMenuBuilder
         new("buttonLeaderBoardGoogle", "older_menu_leaderboard", "≡", Bar.Left),
         new("buttonInvestmentProfit", "older_menu_investment", "%", Bar.Right),
         new("buttonFacebookCommunity", "older_menu_community", "☺", Bar.Right),
+        new("buttonFriends", "friends_title", "♣", Bar.Right),
         new("buttonNewFeed", "home_news", "✎", Bar.Right),
         new("buttonDailyQuestAchievement", "home_quest", "!", Bar.Right),
         new("buttonDailyVideoReward", "home_video", "▶", Bar.Right),

@@ -148,5 +148,14 @@ public sealed class ControlUINewFeed : AnimatorPanel
 
     public void OpenFanpage() => GotoFanpage();
 
-    public void GotoFanpage() => CommunityLinks.Open(Links.social, OpenLink);
+    /// <summary>Through the social manager (app first, then the web page); without one, the community page.</summary>
+    public void GotoFanpage()
+    {
+        if (Services.Platform.Social.FBManager.Instance is { } social)
+        {
+            social.OpenFanpageOnApp();
+            return;
+        }
+        CommunityLinks.Open(Links.social, OpenLink);
+    }
 }

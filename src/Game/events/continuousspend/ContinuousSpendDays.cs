@@ -15,12 +15,15 @@ namespace Game.Events.ContinuousSpend;
 /// </summary>
 public static class ContinuousSpendDays
 {
-    /// <summary>The pack the record chose, or none while it chose none or the rows lack it.</summary>
+    /// <summary>The pack the record chose (one beyond the rows is the first), or none while it chose none.</summary>
     public static EventContinuousSpendData? Pack(UserDataEventContinuousSpend record, LimitedEventData? rows)
     {
         ArgumentNullException.ThrowIfNull(record);
-        var packs = rows?.allDataEventContinuousSpend;
-        return packs is not null && record.indexPackReward >= 0 && record.indexPackReward < packs.Count ? packs[record.indexPackReward] : null;
+        if (rows?.allDataEventContinuousSpend is not { Count: > 0 } packs || record.indexPackReward < 0)
+        {
+            return null;
+        }
+        return packs[record.indexPackReward < packs.Count ? record.indexPackReward : 0];
     }
 
     /// <summary>Whole days since the window's start date; -1 while the start does not read.</summary>

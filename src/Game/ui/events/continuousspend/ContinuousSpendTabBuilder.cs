@@ -19,6 +19,7 @@ public static class ContinuousSpendTabBuilder
     public const int DayButtons = 7;
     public static readonly Color Counted = new(0.27f, 0.4f, 0.3f);
     public static readonly Color Waiting = new(0.17f, 0.19f, 0.27f);
+    public static readonly Color Arrow = new(0.3f, 0.36f, 0.55f);
     private static readonly Vector2 _daySize = new(112f, 150f);
 
     public static void Register(ResourceRegistry registry) =>
@@ -39,8 +40,8 @@ public static class ContinuousSpendTabBuilder
         progress.FillColor = InventoryLook.Green;
         var progressText = InventoryLook.Text(root, "ProgressText", 22f, Anchor.Top, new Vector2(80f, 30f), new Vector2(370f, 224f), Alignment.Center);
         var card = Card(root, owner);
-        var back = InventoryLook.Action(root, "Back", "<", Anchor.Bottom, new Vector2(70f, 90f), new Vector2(-380f, -110f), InventoryLook.Box);
-        var next = InventoryLook.Action(root, "Next", ">", Anchor.Bottom, new Vector2(70f, 90f), new Vector2(380f, -110f), InventoryLook.Box);
+        var back = InventoryLook.Action(root, "Back", "<", Anchor.Bottom, new Vector2(70f, 90f), new Vector2(-380f, -110f), Arrow);
+        var next = InventoryLook.Action(root, "Next", ">", Anchor.Bottom, new Vector2(70f, 90f), new Vector2(380f, -110f), Arrow);
         var tab = new GameObject("ControlTabLimitedEventContinuousSpend", owner).AddComponent<ControlTabLimitedEventContinuousSpend>();
         tab.Bind(new ContinuousSpendView(root, description, days, progress, progressText, card, back, next));
         return tab;

@@ -9,5 +9,6 @@ public static class PurchaseEventTabs
     {
         ArgumentNullException.ThrowIfNull(registry);
         ContinuousSpend.ContinuousSpendTabBuilder.Register(registry);
+        BuyTogether.BuyTogetherTabBuilder.Register(registry);
     }
 }

@@ -35,5 +35,5 @@ public sealed class DayRolloverSeams
     public Action<float>? AddMoneyEventAmazing { get; set; }
 
     /// <summary>Raises the shared buy-together counter after a purchase, while the event can still be bought (that event, with its rows).</summary>
-    public Action? AddEventCountBuyTogether { get; set; }
+    public Action? AddEventCountBuyTogether { get; set; } = static () => Game.Events.BuyTogether.BuyTogetherTiers.CountPurchase(App.GameManager.Current);
 }

@@ -52,7 +52,7 @@ public sealed class EventTimeServerTests : IDisposable
 
     /// <summary>The kinds whose rows the shipped data leaves to later work: they are scheduled but stay closed.</summary>
     private static readonly LimitedEventType[] _withoutRows =
-        [LimitedEventType.EventExchange, LimitedEventType.EventBingo];
+        [LimitedEventType.EventBingo];
 
     [Fact]
     public void EveryKindTheServerSchedulesRunsWithTheShippedRows()

@@ -10,5 +10,6 @@ public static class PurchaseEventTabs
         ArgumentNullException.ThrowIfNull(registry);
         ContinuousSpend.ContinuousSpendTabBuilder.Register(registry);
         BuyTogether.BuyTogetherTabBuilder.Register(registry);
+        Exchange.ExchangeTabBuilder.Register(registry);
     }
 }

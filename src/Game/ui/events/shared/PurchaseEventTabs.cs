@@ -11,5 +11,6 @@ public static class PurchaseEventTabs
         ContinuousSpend.ContinuousSpendTabBuilder.Register(registry);
         BuyTogether.BuyTogetherTabBuilder.Register(registry);
         Exchange.ExchangeTabBuilder.Register(registry);
+        Bingo.PanelEventBingoBuilder.Register(registry);
     }
 }

@@ -12,7 +12,8 @@ public sealed class BingoMissionSink(GameManager game) : IEventMissionSink
 {
     public void AddValue(EventMissionType type, int targetId, int value)
     {
-        if (ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventBingo))
+        // A game without the server client runs no events.
+        if (ServerManager.Instance?.ModuleEvent is { } events && events.IsEnable(LimitedEventType.EventBingo))
         {
             Each(type, m => m.AddValue(value, targetId));
         }

@@ -134,7 +134,8 @@ public static class EventTimeRoutes
         {
             return Refusal.Forbidden(http, "id", "not the token's player");
         }
-        if (value != 1)
+        // A player's purchase counts one; only the operator's test tools raise a counter by more.
+        if (value != 1 && !(value > 1 && OperatorHeader.IsPresented(http)))
         {
             return Refusal.OutOfRange(http, "vl", "not 1");
         }
@@ -144,7 +145,7 @@ public static class EventTimeRoutes
         {
             return Reply(ErrorCode.Normal_Error, "");
         }
-        var counted = await guard.WriteOnceAsync(http, session => EventStore.IncrementAsync(session, window, counterId));
+        var counted = await guard.WriteOnceAsync(http, session => EventStore.IncrementAsync(session, window, counterId, value));
         if (counted.Replayed)
         {
             return Refusal.Replayed(http);

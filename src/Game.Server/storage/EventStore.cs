@@ -14,17 +14,18 @@ public static class EventStore
     /// <summary>The longest rank list a schedule carries: the last reward band starts at place 500.</summary>
     public const int RankListSize = 500;
 
-    /// <summary>Inside a write: adds one to a counter of the window, never past the largest value the wire carries.</summary>
-    public static Task<int> IncrementAsync(SqlSession session, EventWindow window, int counterId)
+    /// <summary>Inside a write: adds to a counter of the window (one unless the operator raises it), never past the largest value the wire carries.</summary>
+    public static Task<int> IncrementAsync(SqlSession session, EventWindow window, int counterId, int amount = 1)
     {
         ArgumentNullException.ThrowIfNull(session);
+        // Summed in 64 bits and held at the counter's top, so a large raise cannot wrap it.
         return session.ExecuteAsync(
             """
-            INSERT INTO event_counts (event_id, window_id, counter_id, value) VALUES (@event, @window, @counter, 1)
+            INSERT INTO event_counts (event_id, window_id, counter_id, value) VALUES (@event, @window, @counter, @amount)
             ON CONFLICT (event_id, window_id, counter_id) DO UPDATE
-            SET value = CASE WHEN event_counts.value < 2147483647 THEN event_counts.value + 1 ELSE event_counts.value END
+            SET value = CASE WHEN event_counts.value + excluded.value < 2147483647 THEN event_counts.value + excluded.value ELSE 2147483647 END
             """,
-            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId));
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@amount", (long)amount));
     }
 
     /// <summary>

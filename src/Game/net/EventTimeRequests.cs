@@ -57,7 +57,13 @@ internal sealed class EventTimeRequests(ServerModuleEvent module, ServerManager 
         {
             form.Add("ct", UtilityGame.ConvertTimeToString(UtilityGame.CurrentTimeServerTimeZoneZero));
         }
-        client.Send(ServerRequest.Post(ServerService.Ranking, Config.RouterIncEventCount, form), NetJsonContext.Default.ServerEventResult, reply =>
+        var request = ServerRequest.Post(ServerService.Ranking, Config.RouterIncEventCount, form);
+        // Only the operator raises a counter by more than a purchase's one: a test build presents its credential then.
+        if (value != 1 && UtilityGame.IS_TEST && DeveloperSettings.Load(GameHost.Require().Resources).operatorCredential is { Length: > 0 } credential)
+        {
+            request.WithHeader(DeveloperSettings.OperatorCredentialHeader, credential);
+        }
+        client.Send(request, NetJsonContext.Default.ServerEventResult, reply =>
         {
             if (reply.Record is not { } record)
             {

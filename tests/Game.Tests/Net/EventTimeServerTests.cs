@@ -50,10 +50,6 @@ public sealed class EventTimeServerTests : IDisposable
         Assert.True(module.IsEnable(Sale));
     }
 
-    /// <summary>The kinds whose rows the shipped data leaves to later work: they are scheduled but stay closed.</summary>
-    private static readonly LimitedEventType[] _withoutRows =
-        [LimitedEventType.EventContinuousSpend, LimitedEventType.EventExchange, LimitedEventType.EventBuyTogether, LimitedEventType.EventBingo];
-
     [Fact]
     public void EveryKindTheServerSchedulesRunsWithTheShippedRows()
     {
@@ -61,8 +57,7 @@ public sealed class EventTimeServerTests : IDisposable
 
         var scheduled = module.listEventData.Select(static entry => (LimitedEventType)entry.eid).ToList();
         Assert.DoesNotContain(LimitedEventType.Noel, scheduled);
-        Assert.All(scheduled.Except(_withoutRows), kind => Assert.True(module.IsEnable(kind), $"{kind} is not open"));
-        Assert.All(_withoutRows, kind => Assert.False(module.IsEnable(kind), $"{kind} runs without rows"));
+        Assert.All(scheduled, kind => Assert.True(module.IsEnable(kind), $"{kind} is not open"));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class DayRolloverSeams
     public Action? NewDay7ChallengeDays { get; set; }
 
     /// <summary>Starts a new period of a kind whose record has no reset of its own yet (the bingo).</summary>
-    public Action<LimitedEventType>? ResetEvent { get; set; }
+    public Action<LimitedEventType>? ResetEvent { get; set; } = static kind =>
+        Game.Events.Bingo.BingoBoard.ResetEvent(App.GameManager.Current.dataAccount!, kind == LimitedEventType.EventBingo ? Services.DynamicDataLoader.EventData?.eventBingoData : null, App.GameManager.Current.Random);
 
     /// <summary>Fetches the event schedule and hands the reply to the handler: the event module's request.</summary>
     public Action<Action<int, List<EventData>?>>? GetCurrentEvent { get; set; } =
@@ -35,5 +36,5 @@ public sealed class DayRolloverSeams
     public Action<float>? AddMoneyEventAmazing { get; set; }
 
     /// <summary>Raises the shared buy-together counter after a purchase, while the event can still be bought (that event, with its rows).</summary>
-    public Action? AddEventCountBuyTogether { get; set; }
+    public Action? AddEventCountBuyTogether { get; set; } = static () => Game.Events.BuyTogether.BuyTogetherTiers.CountPurchase(App.GameManager.Current);
 }

@@ -1,0 +1,162 @@
+using System.Globalization;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.App;
+using Game.Data;
+using Game.Events.ContinuousSpend;
+using Game.Events.Hub;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Events.ContinuousSpend;
+
+/// <summary>
+/// The continuous-spend tab: a day button per day with its headline prize, the card of the day in focus with its
+/// rewards and its claim, shop or waiting note, and the bar of days counted. A purchase redraws it.
+/// </summary>
+public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedEventTab
+{
+    private ContinuousSpendView _view = null!;
+    private ControlUILimitedEvent? _hub;
+    private IDisposable? _spend;
+
+    public UiNode Root => _view.Root;
+
+    public ContinuousSpendView View => _view;
+
+    public int currentDayReward { get; private set; }
+
+    public int currentShow { get; private set; }
+
+    public EventContinuousSpendData? dataEventCSV { get; private set; }
+
+    private static UserDataEventContinuousSpend Record => GameManager.Current.dataAccount!.dataEventContinuousSpend ??= new UserDataEventContinuousSpend();
+
+    public void Bind(ContinuousSpendView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        _view = view;
+        view.Back.Clicked += Back;
+        view.Next.Clicked += Next;
+        view.Card.Claim.Clicked += Claim;
+        view.Card.Shop.Clicked += ShopOnClick;
+        for (var i = 0; i < view.Days.Count; i++)
+        {
+            var day = i;
+            view.Days[i].Button.Clicked += () => CenterIndex(day);
+        }
+        _spend = this.RegisterListener(EventID.SpendMoney, (_, _) => OnSpendMoney());
+    }
+
+    public void Init(ControlUILimitedEvent hub)
+    {
+        _hub = hub;
+        InitData();
+    }
+
+    public void ShowItem()
+    {
+        InitData();
+        CenterIndex(currentDayReward);
+    }
+
+    /// <summary>Rebuilds the tab from the record; a record without a pack of the rows shows no days.</summary>
+    public void InitData()
+    {
+        var record = Record;
+        if (record.indexPackReward < 0)
+        {
+            record.indexPackReward = Net.ServerModuleEvent.Instance.GetIdPackData(LimitedEventType.EventContinuousSpend, -1);
+        }
+        dataEventCSV = ContinuousSpendDays.Pack(record, DynamicDataLoader.EventData);
+        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+        currentDayReward = ContinuousSpendDays.CurrentDay(record, now);
+        var days = dataEventCSV?.daysSaleData ?? [];
+        var remaining = record.timeEvent?.GetRemainingDay(now) ?? 0;
+        for (var i = 0; i < _view.Days.Count; i++)
+        {
+            var button = _view.Days[i];
+            button.Root.Visible = i < days.Count;
+            if (i < days.Count)
+            {
+                button.Init(i, days[i]);
+                button.Refresh(i + 1, ContinuousSpendDays.WasClaimed(record, days[i].id), i < record.numberDaycomplete);
+                button.SetCantComplete(ContinuousSpendDays.OutOfReach(i, currentDayReward, remaining));
+            }
+        }
+        _view.Progress.Value = days.Count == 0 ? 0f : Math.Min(1f, record.numberDaycomplete / (float)days.Count);
+        _view.ProgressText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(record.numberDaycomplete, days.Count), days.Count);
+        _view.Description.Text = Localize.GetLocalizedString("spend_to_receive_prize");
+        currentShow = ContinuousSpendDays.Clamp(currentShow, days.Count);
+        FillCard();
+    }
+
+    /// <summary>Focuses a day, kept on the list's days.</summary>
+    public void CenterIndex(int id)
+    {
+        var count = dataEventCSV?.daysSaleData.Count ?? 0;
+        currentShow = ContinuousSpendDays.Clamp(id, count);
+        FillCard();
+    }
+
+    public void Next() => CenterIndex(currentShow + 1);
+
+    public void Back() => CenterIndex(currentShow - 1);
+
+    public void Claim()
+    {
+        var record = Record;
+        if (dataEventCSV is null || currentShow >= dataEventCSV.daysSaleData.Count)
+        {
+            return;
+        }
+        _view.Card.Claim.Enabled = false;
+        ContinuousSpendDays.Claim(GameManager.Current, record, DynamicDataLoader.EventData, dataEventCSV.daysSaleData[currentShow].id);
+        InitData();
+    }
+
+    public void ShopOnClick() => _hub?.controllerPanel?.OpenPopupAndCloseParent(TypeWindowInMainMenu.Shop);
+
+    protected override void OnDestroy() => _spend?.Dispose();
+
+    // The purchase was counted first, by the day roll-over's own listener.
+    private void OnSpendMoney()
+    {
+        if (Root.Visible)
+        {
+            InitData();
+        }
+    }
+
+    private void FillCard()
+    {
+        for (var i = 0; i < _view.Days.Count; i++)
+        {
+            _view.Days[i].SelectedFocus(i == currentShow);
+        }
+        var card = _view.Card;
+        if (dataEventCSV is not { daysSaleData: { Count: > 0 } days } || currentShow >= days.Count)
+        {
+            card.Root.Visible = false;
+            return;
+        }
+        var record = Record;
+        var day = days[currentShow];
+        var passed = currentShow < record.numberDaycomplete;
+        var current = currentShow == currentDayReward;
+        var wasClaim = ContinuousSpendDays.WasClaimed(record, day.id);
+        card.Root.Visible = true;
+        card.DayLabel.Text = string.Format(CultureInfo.InvariantCulture, "{1} {0}", currentShow + 1, Localize.GetLocalizedString("day"));
+        card.Items.Fill(day.dataItem);
+        card.Claim.Visible = passed && !wasClaim;
+        card.Claim.Enabled = true;
+        card.Shop.Visible = current && !passed;
+        card.Tick.Visible = wasClaim;
+        card.NotReady.Visible = !current && !passed;
+        card.NotReady.Text = UtilityGame.Format(Localize.GetLocalizedString("spend_continue_to_receive"), currentShow + 1);
+        _view.Back.Enabled = currentShow > 0;
+        _view.Next.Enabled = currentShow < days.Count - 1;
+    }
+}

@@ -1,0 +1,157 @@
+using Game.App;
+using Game.Battle.Modes.Quests;
+using Game.Data;
+using Game.Economy;
+using Game.Events.Bingo;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+using Game.Tests.Ui.Events;
+using Xunit;
+using K = Game.Data.LimitedEventType;
+
+namespace Game.Tests.Events;
+
+/// <summary>The bingo board: its lines, its draw, the period's reset, the claims, and the quests feeding the board the window shows.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class BingoTests
+{
+    // Line id; the cells it needs.
+    [Theory]
+    [InlineData(0, new[] { 0, 1, 2 })]
+    [InlineData(2, new[] { 6, 7, 8 })]
+    [InlineData(3, new[] { 2, 4, 6 })]
+    [InlineData(4, new[] { 0, 3, 6 })]
+    [InlineData(6, new[] { 2, 5, 8 })]
+    [InlineData(7, new[] { 0, 4, 8 })]
+    [InlineData(8, new[] { 4, 4, 4 })]
+    public void LineIdsMapToTheirCells(int id, int[] cells)
+    {
+        var rows = new LimitedEventData();
+        var table = "id,reward\n" + id.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",Resources:Soul:1\n8,Resources:Soul:1\n";
+        rows.LoadDataEventBingo(new Engine.Resources.TextAsset("m", "id,difficult,rate,missionType\n"u8.ToArray()),
+            [new Engine.Resources.TextAsset("r", System.Text.Encoding.UTF8.GetBytes(table))]);
+        var line = rows.eventBingoData!.listEventBingoRewardPack[0].listEventBingoReward[0];
+
+        Assert.Equal(cells, BingoBoard.CellsOf(line.typeMatch, line.idRow));
+    }
+
+    private static List<EventMission> Pool(bool passStage = false, float rate = 1f) =>
+    [
+        .. Enumerable.Range(0, 27).Select(i => new EventMission
+        {
+            id = i + 1,
+            difficult = i / 9,
+            rate = rate,
+            missionType = passStage && i == 10 ? EventMissionType.PassStage : EventMissionType.KillEnemy,
+            missionParams = [5],
+        }),
+    ];
+
+    [Fact]
+    public void NineDrawsTakeThreeOfEachLaterDifficultyWithoutRepeats()
+    {
+        for (var seed = 0; seed < 20; seed++)
+        {
+            var board = BingoBoard.GetListRandomMission(Pool(passStage: true), new Random(seed));
+
+            Assert.Equal(9, board.Count);
+            Assert.Equal(9, board.Select(m => m.id).Distinct().Count());
+            Assert.True(board.Count(m => m.difficult == 2) >= 3);
+            Assert.True(board.Count(m => m.difficult >= 1) >= 6);
+            Assert.True(board.Count(m => m.missionType == EventMissionType.PassStage) <= 1);
+        }
+    }
+
+    [Fact]
+    public void WithAllRatesZeroTheFirstCandidateIsChosen()
+    {
+        var pool = Pool(rate: 0f);
+
+        Assert.Equal(10, BingoBoard.RandomMission(pool, 1, new Random(3))!.id);
+        Assert.Equal(1, BingoBoard.RandomMission(pool, 0, new Random(3))!.id);
+        Assert.Null(BingoBoard.RandomMission(pool, 5, new Random(3)));
+    }
+
+    [Fact]
+    public void APassStageRowBecomesAStageOfItsDifficulty()
+    {
+        var pool = new List<EventMission> { new() { id = 7, difficult = 1, rate = 1, missionType = EventMissionType.PassStage, missionParams = [1] } };
+
+        var drawn = BingoBoard.RandomMission(pool, 1, new Random(1))!;
+
+        Assert.Equal((0, EventMissionType.PassStage, 3), (drawn.id, drawn.missionType, drawn.missionParams.Count));
+    }
+
+    [Fact]
+    public void ANewPeriodWithOnePackKeepsASingleFreshBoard()
+    {
+        using var game = new EventHubGame();
+        var rows = Rows();
+        var account = EventHubGame.Account;
+
+        BingoBoard.ResetEvent(account, rows, new Random(1));
+        BingoBoard.Current(account.dataEventBingo)!.ListDataClaim[0] = true;
+        BingoBoard.ResetEvent(account, rows, new Random(2));
+
+        var board = Assert.Single(account.dataEventBingo.listdataPack);
+        Assert.Equal(9, board.listMission.Count);
+        Assert.All(board.ListDataClaim, Assert.False);
+        Assert.Contains(nameof(K.EventBingo), account.listNotiChecked);
+    }
+
+    [Fact]
+    public void AWonBoardPaysEachLineAndTheChestOnceAndTheQuestsFeedTheShownBoard()
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.EventBingo);
+        var rows = Rows();
+        DynamicDataLoader.EventData!.eventBingoData = rows;
+        var account = EventHubGame.Account;
+        BingoBoard.ResetEvent(account, rows, new Random(4));
+        var board = BingoBoard.Current(account.dataEventBingo)!;
+        var soul = GameManager.Current.Wallet.GetResourceSoul();
+        var line = rows.listEventBingoRewardPack[0].listEventBingoReward[0];
+
+        Assert.False(BingoClaims.ClaimLine(GameManager.Current, line));
+        Assert.False(BingoClaims.ClaimBig(GameManager.Current, rows.listEventBingoRewardPack[0].listBigReward));
+        GameManager.Current.questManager.AddvalueToMissionEvent(EventMissionType.KillEnemy, -1, 5);
+
+        Assert.True(BingoBoard.IsClearAllMission(board));
+        Assert.True(BingoClaims.HasClaim(GameManager.Current));
+        Assert.True(BingoClaims.ClaimLine(GameManager.Current, line));
+        Assert.False(BingoClaims.ClaimLine(GameManager.Current, line));
+        Assert.True(BingoClaims.ClaimBig(GameManager.Current, rows.listEventBingoRewardPack[0].listBigReward));
+        Assert.False(BingoClaims.ClaimBig(GameManager.Current, rows.listEventBingoRewardPack[0].listBigReward));
+        Assert.Equal(soul + 10 + 500, GameManager.Current.Wallet.GetResourceSoul());
+        Assert.Equal([true, false, false, false, false, false, false, false, true], board.ListDataClaim);
+    }
+
+    [Fact]
+    public void ABoardShortOfNineMissionsRefusesClaims()
+    {
+        var board = new UserDataEventBingoPack { listMission = [new EventMissionData(new EventMission { missionParams = [0] })] };
+
+        Assert.False(BingoBoard.IsAllowToGetReward(board, EventBingoReward.Cross, 0));
+        Assert.False(BingoBoard.IsClearAllMission(board));
+    }
+
+    private static EventBingoData Rows() => new()
+    {
+        listEventBingoMission = Pool(),
+        listEventBingoRewardPack =
+        [
+            new EventBingoRewardPack
+            {
+                listEventBingoReward = [.. Enumerable.Range(0, 8).Select(i => new EventBingoReward
+                {
+                    id = i,
+                    reward = new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 10),
+                    idRow = i < 3 ? i : (i is 3 or 7 ? (i == 3 ? 1 : 2) : i - 4),
+                    typeMatch = i < 3 ? EventBingoReward.Horizontal : (i is 3 or 7 ? EventBingoReward.Cross : EventBingoReward.Vertical),
+                })],
+                listBigReward = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 500)],
+            },
+        ],
+    };
+}

@@ -1,0 +1,118 @@
+using Engine.Hosting;
+using Game.App;
+using Game.Data;
+using Game.Events.BuyTogether;
+using Game.Foundation;
+using Game.Net;
+using Game.Save;
+using Game.Services;
+using Game.Tests.App;
+using Game.Tests.Net;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Events;
+
+/// <summary>A purchase against the real server: the shared counter and the player's own count rise together, or neither.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class BuyTogetherServerTests : IDisposable
+{
+    private const LimitedEventType Kind = LimitedEventType.EventBuyTogether;
+
+    private readonly TestServer _server = TestServer.Start();
+    private readonly HeadlessGame _game = HeadlessGame.Start();
+
+    public void Dispose()
+    {
+        try
+        {
+            _game.Dispose();
+        }
+        finally
+        {
+            _server.Dispose();
+        }
+    }
+
+    [Fact]
+    public void APurchaseTheServerCountsRaisesBothCounts()
+    {
+        var module = Start();
+        var record = GameManager.Current.dataAccount!.dataEventBuyTogether;
+
+        BuyTogetherTiers.CountPurchase(GameManager.Current);
+        ServerClient.RunUntil(_game, () => record.numberBuy > 0, "the counted purchase");
+
+        Assert.Equal(1, record.numberBuy);
+        Assert.Equal(1, module.GetEventCount(Kind, 0));
+        Fetch(module);
+        Assert.Equal(1, module.GetEventCount(Kind, 0));
+    }
+
+    [Fact]
+    public void APurchasePastTheMaximumAsksNothing()
+    {
+        var module = Start();
+        var record = GameManager.Current.dataAccount!.dataEventBuyTogether;
+        record.numberBuy = BuyTogetherTiers.Pack(DynamicDataLoader.EventData)!.rule.count_max;
+
+        BuyTogetherTiers.CountPurchase(GameManager.Current);
+        ServerClient.Settle(_game, "any counter request");
+
+        Fetch(module);
+        Assert.Equal(0, module.GetEventCount(Kind, 0));
+        Assert.Equal(BuyTogetherTiers.Pack(DynamicDataLoader.EventData)!.rule.count_max, record.numberBuy);
+    }
+
+    [Fact]
+    public void APurchaseTheServerRefusesCountsNothing()
+    {
+        var module = Start(signedIn: false);
+        var record = GameManager.Current.dataAccount!.dataEventBuyTogether;
+
+        BuyTogetherTiers.CountPurchase(GameManager.Current);
+        ServerClient.Settle(_game, "the refused counter request");
+
+        Assert.Equal(0, record.numberBuy);
+        Fetch(module);
+        Assert.Equal(0, module.GetEventCount(Kind, 0));
+    }
+
+    [Fact]
+    public void ATestRaiseByFiveWithoutTheCredentialIsRefused()
+    {
+        var module = Start();
+        var heard = new List<int>();
+
+        BuyTogetherTiers.Cheat(GameManager.Current, 5, heard.Add);
+        ServerClient.RunUntil(_game, () => heard.Count > 0, "the raise's answer");
+
+        Assert.NotEqual(ErrorCode.Success, heard[0]);
+        Fetch(module);
+        Assert.Equal(0, module.GetEventCount(Kind, 0));
+        Assert.Equal(0, GameManager.Current.dataAccount!.dataEventBuyTogether.numberBuy);
+    }
+
+    private ServerModuleEvent Start(bool signedIn = true)
+    {
+        var profile = new DataCreatePlayer { isLoggedGoogle = signedIn, idGoogle = signedIn ? "local-b7a2" : "" };
+        _ = new PlayerRecordsFixture(_game.Host, profile, new DataAccount(), new DataPlayer { namePlayer = "Hero" });
+        DynamicDataLoader.Instance.Sources = new DynamicDataSources();
+        DynamicDataLoader.Instance.LoadServerData();
+        ServerClient.RunUntil(_game, () => DynamicDataLoader.Instance.IsReady, "the dynamic data");
+        var module = ServerClient.Start(_game, _server.BaseAddress, "pw").ModuleEvent;
+        ServerClient.RunUntil(_game, () => module.listEventData.Count > 0, "the schedule taken over");
+        UtilityGame.CurrentTimeServerTimeZoneZero = _server.Clock.GetUtcNow().UtcDateTime;
+        ServerClock.StoredAtRealtime = (float)GameHost.Require().Time.Realtime;
+        Assert.True(module.IsEnable(Kind));
+        return module;
+    }
+
+    private void Fetch(ServerModuleEvent module)
+    {
+        var heard = new List<int>();
+        module.GetCurrentEvent((code, _) => heard.Add(code));
+        ServerClient.RunUntil(_game, () => heard.Count > 0, "the schedule again");
+        Assert.Equal([200], heard);
+    }
+}

@@ -1,0 +1,218 @@
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Events.Exchange;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+using Game.Tests.Ui.Events;
+using Game.Ui.Events.Exchange;
+using Xunit;
+using K = Game.Data.LimitedEventType;
+
+namespace Game.Tests.Events;
+
+/// <summary>The exchange event: rows' order, prices met by picks and the wallet, stale picks dropped, and the exchange itself.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class EventExchangeTests
+{
+    private const int AccessoryId = 5;
+    private static readonly int[] _ids = [5, 2, 9];
+
+    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+
+    // Two accessories of id 5 in slot 0, 100 event coins in slot 1; a soul reward.
+    private static EventExchangeData Exchange(int id = 1, int maxClaim = 3) => new()
+    {
+        id = id,
+        maxClaim = maxClaim,
+        prices = [new Item(TypeResources.Accessory, AccessoryId, 2), new Item(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, 100)],
+        rewards = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 77)],
+        numberItemRequired = 2,
+    };
+
+    private static EventHubGame Game(params EventExchangeData[] rows)
+    {
+        ExchangePicks.Clear();
+        var game = new EventHubGame();
+        EventHubGame.Schedule(K.EventExchange);
+        DynamicDataLoader.EventData!.allDataEventExchange = [new EventExchangeGroupData { allDataExchange = [.. rows] }];
+        return game;
+    }
+
+    private static List<ItemAccessories> Own(int count, int idItem = AccessoryId) =>
+        [.. Enumerable.Range(0, count).Select(_ => (ItemAccessories)Wallet.Inventory.AddDistinct(TypeResources.Accessory, idItem, 0))];
+
+    private static void Coins(long amount)
+    {
+        var held = Wallet.GetResource(TypeResourcesValue.EventCoin);
+        Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, held, "test", "");
+        Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, amount, "test", "");
+    }
+
+    // Pieces picked for slot 0, coins held; whether the exchange can be paid.
+    [Theory]
+    [InlineData(2, 100, true)]
+    [InlineData(1, 100, false)]
+    [InlineData(2, 99, false)]
+    public void APriceIsMetByTwoPickedPiecesAndTheCoinsInTheWallet(int picked, long coins, bool payable)
+    {
+        using var game = Game(Exchange());
+        var pieces = Own(3);
+        Coins(coins);
+        ExchangePicks.SetCurrentChoose(1, 0, pieces.Take(picked).ToList());
+
+        Assert.Equal(payable, ExchangeRules.CanPay(Wallet, Exchange()));
+    }
+
+    [Fact]
+    public void TwoSlotsOfOneCurrencyAreCountedTogether()
+    {
+        using var game = Game();
+        Coins(150);
+        var exchange = new EventExchangeData
+        {
+            prices = [new Item(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, 100), new Item(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, 100)],
+        };
+
+        Assert.False(ExchangeRules.CanPay(Wallet, exchange));
+    }
+
+    [Fact]
+    public void OpenExchangesComeFirstThenTheFinishedEachById()
+    {
+        var record = new UserDataEventExchange();
+        record.ClaimExchange(2);
+        var rows = _ids.Select(id => new EventExchangeData { id = id, maxClaim = 1 });
+
+        Assert.Equal([5, 9, 2], ExchangeRules.Sort(rows, record).Select(e => e.id));
+    }
+
+    [Fact]
+    public void APickThenWornOrGoneIsDroppedAtTheNextShowing()
+    {
+        using var game = Game(Exchange());
+        var pieces = Own(3);
+        ExchangePicks.SetCurrentChoose(1, 0, [pieces[0], pieces[1], pieces[2]]);
+        GameManager.Current.dataPlayerCreated!.listPlayerCreated[0].idAccessory[0] = pieces[0].idOnInventory;
+        Wallet.Inventory.RemoveByIdOnInventory(TypeResources.Accessory, pieces[1].idOnInventory, 1);
+
+        var hub = game.Open();
+        hub.OnClickTab(K.EventExchange);
+
+        Assert.Equal([pieces[2].idOnInventory], ExchangePicks.CurrentChoose(1, 0).Select(p => p.idOnInventory));
+    }
+
+    [Fact]
+    public void TheTabShowsTimesUsedAndHidesTheClaimOfAnOwnedSkin()
+    {
+        var skin = new EventExchangeData { id = 4, maxClaim = 1, rewards = [new Item(TypeResources.Skin, 0, 1)] };
+        using var game = Game(Exchange(maxClaim: 3), skin);
+        GameManager.Current.Ownership.SetSkinOwned(0, 1);
+        EventHubGame.Account.dataEventExchange.ClaimExchange(1);
+        EventHubGame.Account.dataEventExchange.ClaimExchange(1);
+
+        var hub = game.Open();
+        var tab = Assert.IsType<ControlTabLimitedEventExchange>(hub.Tabs[K.EventExchange]);
+
+        Assert.Equal("2/3", tab.allRowLadderEvent[0].numberRewarded.Text);
+        Assert.True(tab.allRowLadderEvent[0].buttonClaim.Visible);
+        Assert.False(tab.allRowLadderEvent[1].buttonClaim.Visible);
+        Assert.False(tab.allRowLadderEvent[1].tick.Visible);
+    }
+
+    [Fact]
+    public void PriceCellsShowWhatIsPickedOrHeldAndThePickerFillsThem()
+    {
+        using var game = Game(Exchange());
+        var pieces = Own(3);
+        Coins(40);
+        var hub = game.Open();
+        var tab = Assert.IsType<ControlTabLimitedEventExchange>(hub.Tabs[K.EventExchange]);
+        var row = tab.allRowLadderEvent[0];
+        var (accessory, coins) = (row.controlShowPriceData.Cells[0], row.controlShowPriceData.Cells[1]);
+
+        Assert.Equal("0/2", accessory.View.Value.Text);
+        Assert.True(accessory.notiChoseItem.Visible);
+        Assert.Equal("40/100", coins.View.Value.Text);
+        Assert.True(coins.fade.Visible);
+        accessory.OnClick();
+        Assert.True(tab.Picker.Root.Visible);
+        Assert.Equal(3, tab.Picker.Candidates.Count);
+        foreach (var piece in tab.Picker.Candidates)
+        {
+            tab.Picker.Toggle(piece);
+        }
+        Assert.Equal(2, tab.Picker.Picked.Count);
+        tab.Picker.Confirm.Click();
+
+        Assert.False(tab.Picker.Root.Visible);
+        Assert.Equal("2/2", accessory.View.Value.Text);
+        Assert.False(accessory.notiChoseItem.Visible);
+        Assert.Equal(2, ExchangePicks.CurrentChoose(1, 0).Count);
+        Assert.False(row.buttonClaim.Enabled);
+        Coins(100);
+        row.CheckData();
+        Assert.True(row.buttonClaim.Enabled);
+        Assert.All(ExchangePicks.CurrentChoose(1, 0), p => Assert.Contains(pieces, o => o.idOnInventory == p.idOnInventory));
+    }
+
+    [Fact]
+    public void TheYesTakesPiecesAndCoinsTogetherAndGrantsOnce()
+    {
+        using var game = Game(Exchange(maxClaim: 1));
+        var pieces = Own(2);
+        Coins(100);
+        ExchangePicks.SetCurrentChoose(1, 0, [.. pieces]);
+        var soul = Wallet.GetResourceSoul();
+        var hub = game.Open();
+        var tab = Assert.IsType<ControlTabLimitedEventExchange>(hub.Tabs[K.EventExchange]);
+        var row = tab.allRowLadderEvent[0];
+
+        tab.ConfirmClaim(row);
+        tab.ConfirmClaim(row);
+
+        Assert.Equal(1, EventHubGame.Account.dataEventExchange.NumberTimesClaim(1));
+        Assert.Equal(soul + 77, Wallet.GetResourceSoul());
+        Assert.Equal(0, Wallet.GetResource(TypeResourcesValue.EventCoin));
+        Assert.Empty(Wallet.GetItemsByIdItem(TypeResources.Accessory, AccessoryId));
+        Assert.True(row.tick.Visible);
+    }
+
+    [Fact]
+    public void AWalletThatChangedBeforeTheYesPaysAndGrantsNothing()
+    {
+        using var game = Game(Exchange());
+        var pieces = Own(2);
+        Coins(100);
+        ExchangePicks.SetCurrentChoose(1, 0, [.. pieces]);
+        var soul = Wallet.GetResourceSoul();
+        var hub = game.Open();
+        var tab = Assert.IsType<ControlTabLimitedEventExchange>(hub.Tabs[K.EventExchange]);
+        var row = tab.allRowLadderEvent[0];
+        Assert.True(row.buttonClaim.Enabled);
+
+        Coins(60);
+        tab.ConfirmClaim(row);
+
+        Assert.Equal(0, EventHubGame.Account.dataEventExchange.NumberTimesClaim(1));
+        Assert.Equal(soul, Wallet.GetResourceSoul());
+        Assert.Equal(2, Wallet.GetItemsByIdItem(TypeResources.Accessory, AccessoryId).Count);
+        Assert.Equal(60, Wallet.GetResource(TypeResourcesValue.EventCoin));
+        Assert.False(row.buttonClaim.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(10, true, true)]
+    public void TheQuestionWarnsOfUpgradedPieces(int level, bool warned, bool max)
+    {
+        using var game = Game();
+        var text = ControlTabLimitedEventExchange.AskText(level);
+
+        Assert.EndsWith(Localize.GetLocalizedString("exchange_item_ask"), text, StringComparison.Ordinal);
+        Assert.Equal(warned, text.Contains('\n', StringComparison.Ordinal));
+        Assert.Equal(max, text.Contains(Localize.GetLocalizedString("max"), StringComparison.Ordinal));
+    }
+}

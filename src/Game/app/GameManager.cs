@@ -45,7 +45,8 @@ public sealed class GameManager : IFrameSystem
         questManager = new Quests.QuestManager(this);
         questManager.SetSink(Quests.MissionSink.Rookie, new Events.Rookie.RookieMissionSink(this));
         Wallet = new ResourcesUtil(post, _saver,
-            new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Battle.Modes.Quests.QuestProgress.Current)));
+            new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Battle.Modes.Quests.QuestProgress.Current),
+                new Events.Sale.AmazingWalletObserver()));
         Counter = new GameCounter(prefs, post, _saver, questManager);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
@@ -64,6 +65,7 @@ public sealed class GameManager : IFrameSystem
         managerFeatureMain = new ManagerFeatureMain(this, prefs, _saver.SaveSlot);
         managerFeatureMain.Seams.NewQuest = questManager.NewDay;
         managerFeatureMain.Seams.AddLoginMission = questManager.AddLoginMission;
+        Events.Sale.AmazingEarnings.Hook(managerFeatureMain.Seams);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>

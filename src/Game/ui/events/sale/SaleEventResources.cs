@@ -9,6 +9,10 @@ public static class SaleEventResources
     {
         ArgumentNullException.ThrowIfNull(registry);
         ControlTabLimitedEventSaleBuilder.Register(registry);
+        ControlTabLimitedEventSpendBuilder.Register(registry);
         ControlUITabLimitedEventLimitedSaleBuilder.Register(registry);
+        ControlUITabLimitedEventAmazingBuilder.Register(registry);
+        ControlUIEventAmazingRule.Register(registry);
+        PanelEventSaleBundleBuilder.Register(registry);
     }
 }

@@ -89,15 +89,16 @@ public static class AmazingEarnings
     // Counted from the first time the event is seen open after the start; the clock keeps one action per key.
     private static void StartOnlineClock()
     {
-        if (GameManager.Current.Counter.countTimeInGame is { } clock && !clock.HasAction(CountTimeOnlineGame.KeyAmazing)
-            && ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventAmazing))
+        if (GameManager.Current.Counter.countTimeInGame is { } clock && !clock.HasAction(CountTimeOnlineGame.KeyAmazing) && IsOpen())
         {
             clock.AddAction(CountTimeOnlineGame.KeyAmazing, OnlineSeconds, () => Earn(TypeAmazingEvent.Online, 1));
         }
     }
 
-    private static UserDataEventAmazing? Open() =>
-        GameManager.Current.dataAccount is { } account && ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventAmazing) ? account.dataEventAmazing : null;
+    private static UserDataEventAmazing? Open() => GameManager.Current.dataAccount is { } account && IsOpen() ? account.dataEventAmazing : null;
+
+    // A game without its server client (a bare test world) runs no events.
+    private static bool IsOpen() => ServerManager.Instance?.ModuleEvent is { } module && module.IsEnable(LimitedEventType.EventAmazing);
 
     private static void Saved(int added)
     {

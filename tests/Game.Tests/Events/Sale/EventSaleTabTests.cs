@@ -15,10 +15,10 @@ namespace Game.Tests.Events.Sale;
 [Collection(SceneCollection.Name)]
 public sealed class EventSaleTabTests
 {
-    private static readonly Item Soul10 = new(TypeResources.Resources, (int)TypeResourcesValue.Soul, 10);
+    private static readonly Item _soul10 = new(TypeResources.Resources, (int)TypeResourcesValue.Soul, 10);
 
     private static EventSaleItemData Offer(int id, float price, float original, int maxBuy = 1) =>
-        new() { id = id, price = price, originalPrice = original, maxBuy = maxBuy, rewards = [Soul10] };
+        new() { id = id, price = price, originalPrice = original, maxBuy = maxBuy, rewards = [_soul10] };
 
     [Fact]
     public void EventSaleOffersAtTheirLimitGoLastAndTheDiscountReadsAsPercentOff()
@@ -61,7 +61,7 @@ public sealed class EventSaleTabTests
     {
         using var game = new EventHubGame();
         Assert.Equal("Sale 25%", SaleTexts.LimitedSalePercent(150L, 200L));
-        var item = new EventLimitedSaleItemData { id = 0, totalQuantity = 100, maxBuy = 2, rewards = [Soul10] };
+        var item = new EventLimitedSaleItemData { id = 0, totalQuantity = 100, maxBuy = 2, rewards = [_soul10] };
         Assert.Equal(0, LimitedSales.Left(item, 120));
         Assert.False(LimitedSales.CanBuy(item, 0, 120));
         Assert.False(LimitedSales.CanBuy(item, 2, 10));
@@ -82,7 +82,7 @@ public sealed class EventSaleTabTests
     {
         using var game = new EventHubGame();
         DynamicDataLoader.Instance.Events!.listEventLimitedSalePackData =
-            [new() { packList = [new() { id = 0, totalQuantity = 100, maxBuy = 1, price = 4.99f, originalPrice = 9.99f, rewards = [Soul10] }] }];
+            [new() { packList = [new() { id = 0, totalQuantity = 100, maxBuy = 1, price = 4.99f, originalPrice = 9.99f, rewards = [_soul10] }] }];
         EventHubGame.Schedule(K.EventLimitedSale);
         Game.Net.ServerModuleEvent.Instance.eventCounts = [new Game.Net.EventCount { eid = (int)K.EventLimitedSale, dt = new() { [0] = 120 } }];
 
@@ -103,7 +103,7 @@ public sealed class EventSaleTabTests
         using var game = new EventHubGame();
         DynamicDataLoader.Instance.Events!.eventSpendData =
         [
-            new() { id = 0, data = [new() { id = 0, require = 1f, allItem = [Soul10] }, new() { id = 1, require = 1f, allItem = [Soul10] }, new() { id = 2, require = 50f, allItem = [Soul10] }] },
+            new() { id = 0, data = [new() { id = 0, require = 1f, allItem = [_soul10] }, new() { id = 1, require = 1f, allItem = [_soul10] }, new() { id = 2, require = 50f, allItem = [_soul10] }] },
         ];
         EventHubGame.Schedule(K.EventSpend);
         var record = EventHubGame.Account.dataEventSpend;
@@ -134,6 +134,22 @@ public sealed class EventSaleTabTests
         Assert.True(tab.backbtn.Visible);
     }
 
+    [Fact]
+    public void EventSpendDotReadsTheClaimedTierIdsNotTheirPlaces()
+    {
+        using var game = new EventHubGame();
+        DynamicDataLoader.Instance.Events!.eventSpendData =
+            [new() { id = 0, data = [new() { id = 5, require = 1f, allItem = [_soul10] }, new() { id = 7, require = 1f, allItem = [_soul10] }] }];
+        EventHubGame.Schedule(K.EventSpend);
+        var record = EventHubGame.Account.dataEventSpend;
+        (record.packCurrent, record.currentMoney, record.rewardedIds) = (0, 1f, [5, 7]);
+        EventHubGame.Seen.wasNotiLimitedEventSpend = true;
+
+        Assert.False(Game.Events.LimitedEventBadges.HoldsInHub(K.EventSpend, Game.App.GameManager.Current, EventHubGame.Account, EventHubGame.Seen, EventHubGame.Now));
+        record.rewardedIds = [5];
+        Assert.True(Game.Events.LimitedEventBadges.HoldsInHub(K.EventSpend, Game.App.GameManager.Current, EventHubGame.Account, EventHubGame.Seen, EventHubGame.Now));
+    }
+
     // A spend while the record holds an older window starts the new one first; within the same window it adds up.
     [Theory]
     [InlineData(true, 5f)]
@@ -141,7 +157,7 @@ public sealed class EventSaleTabTests
     public void EventSpendInANewWindowCountsForIt(bool olderWindow, float expected)
     {
         using var game = new EventHubGame();
-        DynamicDataLoader.Instance.Events!.eventSpendData = [new() { id = 0, data = [new() { id = 0, require = 1f, allItem = [Soul10] }] }];
+        DynamicDataLoader.Instance.Events!.eventSpendData = [new() { id = 0, data = [new() { id = 0, require = 1f, allItem = [_soul10] }] }];
         EventHubGame.Schedule(K.EventSpend);
         var record = EventHubGame.Account.dataEventSpend;
         var server = record.timeEvent;

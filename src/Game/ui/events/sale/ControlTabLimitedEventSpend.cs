@@ -24,7 +24,8 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
 
     public UiNode Root { get; private set; } = null!;
 
-    public UIAccumulateSpend accumulateSpendProgress { get; private set; } = null!;
+    /// <summary>The spend bar; none for a pack of fewer than two tiers, which it cannot space.</summary>
+    public UIAccumulateSpend? accumulateSpendProgress { get; private set; }
 
     public Button nextBtn { get; private set; } = null!;
 
@@ -40,7 +41,7 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
 
     public IListenerCallBackAccumulateSpend? listener { get; private set; }
 
-    public void Bind(UiNode root, UIAccumulateSpend progress, Func<int, ItemUIEventSpend> newCell, CenterOnChild centre, Button next, Button back)
+    public void Bind(UiNode root, UIAccumulateSpend? progress, Func<int, ItemUIEventSpend> newCell, CenterOnChild centre, Button next, Button back)
     {
         Root = root;
         accumulateSpendProgress = progress;
@@ -56,10 +57,13 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
     {
         controller = hub;
         _spent = EventDispatcher.Instance.RegisterListener(EventID.SpendMoney, (_, _) => Refresh());
-        accumulateSpendProgress.InitListener(this);
-        listener = accumulateSpendProgress;
-        accumulateSpendProgress.Focus = (_, position) => CenterIndex(position);
-        accumulateSpendProgress.windows = hub?.controllerPanel;
+        if (accumulateSpendProgress is { } bar)
+        {
+            bar.InitListener(this);
+            listener = bar;
+            bar.Focus = (_, position) => CenterIndex(position);
+            bar.windows = hub?.controllerPanel;
+        }
         _centre.onCenter += OnCenter;
     }
 
@@ -95,7 +99,7 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
             _allSpendStep[i].FillData(this, tier, record.rewardedIds.Contains(tier.id), record.currentMoney >= tier.requireLocal, record.overrideItem.Contains(tier.id));
             _allSpendStep[i].Root.Visible = true;
         }
-        accumulateSpendProgress.Refresh();
+        accumulateSpendProgress?.Refresh();
         ShowArrows(0);
     }
 

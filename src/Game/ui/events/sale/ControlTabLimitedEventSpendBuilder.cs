@@ -29,7 +29,7 @@ public static class ControlTabLimitedEventSpendBuilder
         title.FontId = 1;
         var tab = new GameObject(nameof(ControlTabLimitedEventSpend), owner).AddComponent<ControlTabLimitedEventSpend>();
         var tiers = ControlTabLimitedEventSpend.Tiers(GameManager.Current.dataAccount?.dataEventSpend.packCurrent ?? 0).Count;
-        var progress = UIAccumulateSpendBuilder.Create(root, tab.Transform, TypeSpend.EventSpend, tiers, new Vector2(0f, 50f));
+        var progress = tiers >= 2 ? UIAccumulateSpendBuilder.Create(root, tab.Transform, TypeSpend.EventSpend, tiers, new Vector2(0f, 50f)) : null;
         var scroll = root.AddScrollView("Scroll", vertical: false, horizontal: true, Anchor.Bottom, new Vector2(740f, CellSize.Y + 10f), new Vector2(0f, -10f));
         scroll.Content.SetAnchor(Anchor.Left);
         var centre = tab.GameObject.AddComponent<CenterOnChild>();

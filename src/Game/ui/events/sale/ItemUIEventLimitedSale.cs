@@ -8,8 +8,8 @@ using Game.Events.Sale;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
-using Game.Ui.Older.Cells;
 using Game.Ui.Inventory;
+using Game.Ui.Older.Cells;
 using Game.Ui.Shop;
 
 namespace Game.Ui.Events.Sale;

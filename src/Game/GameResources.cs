@@ -50,6 +50,7 @@ public static class GameResources
         Ui.Skins.SkinPanels.RegisterAll(registry);
         Ui.Events.LimitedEventPanels.RegisterAll(registry);
         Ui.Events.Shared.PurchaseEventTabs.RegisterAll(registry);
+        Ui.Events.Sale.SaleEventResources.RegisterAll(registry);
         Tutorial.TutorialPanels.RegisterAll(registry);
         Ui.Older.Shop.OlderShopWindows.RegisterAll(registry);
         Ui.Ladder.LadderWindows.RegisterAll(registry);

@@ -289,6 +289,61 @@ public sealed class EventTimeRoutesTests
         Assert.Equal(new Dictionary<int, int> { [3] = 1 }, next.dt);
     }
 
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task ALimitedSaleCounterRisesOnlyForAnItemOfTheRunningPack(StoreKind kind) => LimitedSaleCounts(kind);
+
+    [PostgresFact]
+    public Task ALimitedSaleCounterRisesOnlyForAnItemOfTheRunningPackOnPostgres() => LimitedSaleCounts(StoreKind.Postgres);
+
+    private static async Task LimitedSaleCounts(StoreKind kind)
+    {
+        using var server = TestServer.Start(kind);
+        var (id, token) = await ServerCalls.FirstContactAsync(server);
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 18, 0));
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 18, 0));
+        // No item 9 is sold: its stock is none, and the post is refused without a count.
+        Assert.Equal(ErrorCode.Normal_Error, await IncrementAsync(server, id, token, 18, 9));
+        var (_, counts, _) = await ScheduleAsync(server);
+        Assert.Equal(new Dictionary<int, int> { [0] = 2 }, counts.Single(count => count.eid == 18).dt);
+    }
+
+    // The item's stock in its pack caps its counter; other kinds have no stock.
+    [Theory]
+    [InlineData(18, 0, 0, 2)]
+    [InlineData(18, 0, 1, 100)]
+    [InlineData(18, 1, 0, 5)]
+    [InlineData(18, 7, 0, 2)] // a pack past the rows plays the first
+    [InlineData(18, 0, 4, 0)]
+    [InlineData(10, 0, 0, null)]
+    public void TheStockOfTheWindowsPackCapsALimitedSaleCounter(int eid, int did, int counter, int? cap)
+    {
+        var rows = new Game.Data.LimitedEventData
+        {
+            listEventLimitedSalePackData =
+            [
+                new() { packList = [new() { id = 0, totalQuantity = 2 }, new() { id = 1, totalQuantity = 100 }] },
+                new() { packList = [new() { id = 0, totalQuantity = 5 }] },
+            ],
+        };
+        Assert.Equal(cap, new EventStock(rows).Cap(eid, did, counter));
+    }
+
+    [Fact]
+    public async Task APostPastTheStockIsRefusedAndTheCounterStaysAtIt()
+    {
+        using var server = TestServer.Start();
+        await using var database = await Game.Server.Storage.Database.OpenAsync(server.Store, CancellationToken.None);
+        var window = new EventWindow(18, 1, DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddDays(7), 0);
+        var answers = new List<bool>();
+        for (var i = 0; i < 4; i++)
+        {
+            // A plain connection commits each statement on its own.
+            answers.Add(await database.ReadAsync(session => Game.Server.Storage.EventStore.IncrementBelowAsync(session, window, 3, 3), CancellationToken.None));
+        }
+        Assert.Equal([true, true, true, false], answers);
+        Assert.Equal("3", Assert.Single(await ProgressCalls.ColumnAsync(server, "SELECT value FROM event_counts WHERE event_id = 18")));
+    }
+
     private static async Task Ranks(StoreKind kind)
     {
         using var server = TestServer.Start(kind);

@@ -30,12 +30,13 @@ public static class EventTimeRoutes
     {
         ArgumentNullException.ThrowIfNull(routes);
         var schedule = EventSchedule.Load();
+        var stock = EventStock.Load();
         var replies = new EventReplies();
         routes.MapGet(Config.RouterGetEventCurrent, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
             CurrentAsync(http, database, schedule, replies, clock.GetUtcNow()));
         routes.MapPost(Config.RouterGetEventCurrentTest, (HttpContext http, [FromServices] Database database) => ScheduleTestAsync(http, database, schedule));
         routes.MapPost(Config.RouterIncEventCount, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            IncrementAsync(http, guard, clock, schedule, replies)).RequireToken().RequireRequestId();
+            IncrementAsync(http, guard, clock, schedule, stock, replies)).RequireToken().RequireRequestId();
         routes.MapPost(Config.RouterRegisterEventRank, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
             RegisterAsync(http, guard, clock, schedule, replies)).RequireToken().RequireRequestId();
     }
@@ -110,7 +111,8 @@ public static class EventTimeRoutes
         return await BuildAsync(http, database, schedule.At(time));
     }
 
-    private static async Task<IResult> IncrementAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventReplies replies)
+    private static async Task<IResult> IncrementAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventStock stock,
+        EventReplies replies)
     {
         var (form, refused) = await StrictForm.ReadAsync(http);
         if (form is null)
@@ -146,6 +148,22 @@ public static class EventTimeRoutes
             return Reply(ErrorCode.Normal_Error, "");
         }
         var counted = await guard.WriteOnceAsync(http, session => EventStore.IncrementAsync(session, window, counterId, value));
+        if (stock.Cap(kind, window.Did, counterId) is { } cap)
+        {
+            // A stock counter never passes the item's quantity: the sale past it is refused, not counted.
+            var raised = await guard.WriteOnceAsync(http, session => EventStore.IncrementBelowAsync(session, window, counterId, cap));
+            if (raised.Replayed)
+            {
+                return Refusal.Replayed(http);
+            }
+            if (!raised.Value)
+            {
+                return Reply(ErrorCode.Normal_Error, "");
+            }
+            replies.Counts.Written();
+            return Reply(ErrorCode.Success, "");
+        }
+        var counted = await guard.WriteOnceAsync(http, session => EventStore.IncrementAsync(session, window, counterId));
         if (counted.Replayed)
         {
             return Refusal.Replayed(http);

@@ -17,6 +17,8 @@ public sealed class StoreProducts(IReadOnlySet<string> ids)
     {
         ArgumentNullException.ThrowIfNull(contentRoot);
         var tables = StoreTables.Read((folder, name, type) => Read(contentRoot, folder, name, type));
+        // The sale events sell the offers of the dynamic data the server serves.
+        tables.events = EventStock.Load().Rows;
         return new StoreProducts(IAPCatalogue.Collect(tables).Select(static p => p.Id).ToHashSet(StringComparer.Ordinal));
     }
 

@@ -28,6 +28,24 @@ public static class EventStore
             ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@amount", (long)amount));
     }
 
+    /// <summary>Inside a write: adds one to a counter of the window only while it is below <paramref name="cap"/>; answers whether it did.</summary>
+    public static async Task<bool> IncrementBelowAsync(SqlSession session, EventWindow window, int counterId, int cap)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        if (cap <= 0)
+        {
+            return false;
+        }
+        var changed = await session.ExecuteAsync(
+            """
+            INSERT INTO event_counts (event_id, window_id, counter_id, value) VALUES (@event, @window, @counter, 1)
+            ON CONFLICT (event_id, window_id, counter_id) DO UPDATE
+            SET value = event_counts.value + 1 WHERE event_counts.value < @cap
+            """,
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@cap", (long)cap));
+        return changed > 0;
+    }
+
     /// <summary>
     /// Inside a write: enters the player in the window's list (keeping their earliest finish); answers whether the list
     /// changed and their place, from 0.

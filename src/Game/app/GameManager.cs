@@ -46,7 +46,8 @@ public sealed class GameManager : IFrameSystem
         questManager.SetSink(Quests.MissionSink.Rookie, new Events.Rookie.RookieMissionSink(this));
         questManager.SetSink(Quests.MissionSink.Bingo, new Events.Bingo.BingoMissionSink(this));
         Wallet = new ResourcesUtil(post, _saver,
-            new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Battle.Modes.Quests.QuestProgress.Current)));
+            new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Battle.Modes.Quests.QuestProgress.Current),
+                new Events.Sale.AmazingWalletObserver()));
         Counter = new GameCounter(prefs, post, _saver, questManager);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
@@ -65,6 +66,7 @@ public sealed class GameManager : IFrameSystem
         managerFeatureMain = new ManagerFeatureMain(this, prefs, _saver.SaveSlot);
         managerFeatureMain.Seams.NewQuest = questManager.NewDay;
         managerFeatureMain.Seams.AddLoginMission = questManager.AddLoginMission;
+        Events.Sale.AmazingEarnings.Hook(managerFeatureMain.Seams);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>

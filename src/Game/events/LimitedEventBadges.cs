@@ -214,7 +214,7 @@ public static class LimitedEventBadges
         var tiers = packs[record.packCurrent].data;
         for (var i = 0; i < tiers.Count; i++)
         {
-            if (tiers[i].requireLocal <= record.currentMoney && !(record.rewardedIds?.Contains(i) ?? false))
+            if (tiers[i].requireLocal <= record.currentMoney && !(record.rewardedIds?.Contains(tiers[i].id) ?? false))
             {
                 return true;
             }

@@ -23,6 +23,10 @@ public static class QuestClaims
             return [];
         }
         quests.ClaimQuest(set, id);
+        if (set == DailyQuestType.Normal)
+        {
+            Events.Sale.AmazingEarnings.Earn(Events.Sale.TypeAmazingEvent.Daily, 1);
+        }
         var items = quests.Rewards(set, row);
         var source = QuestManager.Source(set);
         var sourceId = id.ToString(CultureInfo.InvariantCulture);

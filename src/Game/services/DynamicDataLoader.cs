@@ -171,6 +171,7 @@ public sealed class DynamicDataLoader
         _dynamicData = data;
         serverData = body;
         LastStatus = 200;
+        IAPManager.Instance.RegisterEventProducts();
     }
 
     private void OnError(string error)

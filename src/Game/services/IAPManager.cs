@@ -50,8 +50,34 @@ public sealed class IAPManager : IStoreListener
 
     public bool IsInitialized => _controller is not null;
 
-    /// <summary>The selling tables, as the design data has them.</summary>
-    public StoreTables Tables => _tables ??= ObjectDataManager.Instance is { } design ? StoreTables.FromDesign(design) : new StoreTables();
+    /// <summary>The selling tables, as the design data has them, with the event rows and records as they stand now.</summary>
+    public StoreTables Tables
+    {
+        get
+        {
+            var tables = _tables ??= ObjectDataManager.Instance is { } design ? StoreTables.FromDesign(design) : new StoreTables();
+            tables.events = DynamicDataLoader.EventData;
+            tables.account = GameManager.Current.dataAccount;
+            return tables;
+        }
+    }
+
+    /// <summary>
+    /// The event offers join the store once both the store and the dynamic data are there; asked at either's arrival,
+    /// each product is added once.
+    /// </summary>
+    public void RegisterEventProducts()
+    {
+        if (_controller is null || _client is not { IsReady: true } client || DynamicDataLoader.EventData is null)
+        {
+            return;
+        }
+        var products = IAPCatalogue.Collect(Tables).Where(p => client.WithId(p.Id) is null).ToList();
+        if (products.Count > 0)
+        {
+            client.FetchAdditionalProducts(products, RefreshPrices, reason => Log.Info("store", $"The event offers were not added: {reason}."));
+        }
+    }
 
     /// <summary>Counts what comes next as replays, and registers the catalogue unless the store is ready or starting.</summary>
     public void Init()
@@ -80,6 +106,7 @@ public sealed class IAPManager : IStoreListener
         ArgumentNullException.ThrowIfNull(controller);
         _controller = controller;
         RefreshPrices();
+        RegisterEventProducts();
         // Purchases saved in an earlier run go on, also those the store no longer delivers.
         Road.CallQueue();
     }
@@ -184,6 +211,12 @@ public sealed class IAPManager : IStoreListener
     public void BuyIAP(PremiumPackageData row) => Buy(IAPKinds.Premium, row);
 
     public void BuyIAP(GrowUpData row) => Buy(IAPKinds.GrowUp, row);
+
+    public void BuyIAP(EventSaleItemData row) => Buy(IAPKinds.EventSale, row);
+
+    public void BuyIAP(EventSaleBundleItemData row) => Buy(IAPKinds.EventSaleBundle, row);
+
+    public void BuyIAP(EventLimitedSaleItemData row) => Buy(IAPKinds.EventLimitedSale, row);
 
     /// <summary>Asks the store to sell a product it knows and has for sale; otherwise nothing happens.</summary>
     public void BuyProductID(string productId)

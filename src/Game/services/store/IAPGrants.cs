@@ -226,6 +226,70 @@ internal static class IAPGrants
         return granted;
     }
 
+    /// <summary>A sale offer, counted here by row: with the tab never opened, or after a restart, it counts once and not past its limit.</summary>
+    public static WalletResult EventSale(EventSaleItemData row, StoreTables tables)
+    {
+        if (GameManager.Current.dataAccount is not { } account)
+        {
+            return WalletResult.Fail("no account to count the sale in");
+        }
+        var record = account.dataEventSale;
+        if (record.GetNumberBuy(row.id) >= row.maxBuy)
+        {
+            return WalletResult.Fail("sale offer " + Id(row.id) + " is at its limit");
+        }
+        var granted = Paid(row.rewards, "shop_money_event_sale", Events.Sale.SaleBundles.SourceId(record.idpack, row.id), row.price);
+        if (granted.Success)
+        {
+            record.AddBuyComplete(row.id);
+            EventDispatcher.Instance.PostEvent(EventID.BuyEventSaleSuccess, null, row);
+        }
+        return granted;
+    }
+
+    /// <summary>A sale bundle with its VIP points, counted here by row, once and never past its limit.</summary>
+    public static WalletResult EventSaleBundle(EventSaleBundleItemData row, StoreTables tables)
+    {
+        if (GameManager.Current.dataAccount is not { } account)
+        {
+            return WalletResult.Fail("no account to count the bundle in");
+        }
+        if (Events.Sale.SaleBundles.AtLimit(row))
+        {
+            return WalletResult.Fail("bundle " + Id(row.id) + " is at its limit");
+        }
+        var sourceId = Events.Sale.SaleBundles.SourceId(account.dataEventSaleBundle.idpack, row.id);
+        var granted = Paid(Events.Sale.SaleBundles.GetItemGroupReward(row).allItem, Events.Sale.SaleBundles.Source, sourceId, row.price);
+        if (granted.Success)
+        {
+            if (row.vipPoint is { type: not TypeResources.None, value: > 0 } vip)
+            {
+                GameManager.Current.Wallet.AddResource(vip, Events.Sale.SaleBundles.VipSource, Id(row.id), isSave: false, isBuy: true);
+            }
+            Events.Sale.SaleBundles.Counted(row);
+        }
+        return granted;
+    }
+
+    /// <summary>A limited-sale item bought for money: granted and counted here, then the shared counter raised.</summary>
+    public static WalletResult EventLimitedSale(EventLimitedSaleItemData row, StoreTables tables)
+    {
+        if (GameManager.Current.dataAccount is not { } account)
+        {
+            return WalletResult.Fail("no account to count the item in");
+        }
+        if (Events.Sale.LimitedSales.Bought(account.dataEventLimitedSale, row.id) >= row.maxBuy)
+        {
+            return WalletResult.Fail("limited-sale item " + Id(row.id) + " is at the player's limit");
+        }
+        var granted = Paid(row.rewards, Events.Sale.LimitedSales.Source, Id(row.id), row.price);
+        if (granted.Success)
+        {
+            Events.Sale.LimitedSales.Counted(row, null);
+        }
+        return granted;
+    }
+
     private static WalletResult Paid(IEnumerable<Item?> items, string source, string sourceId, float dollars, EventID? done = null, object? payload = null)
     {
         var manager = GameManager.Current;

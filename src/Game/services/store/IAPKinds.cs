@@ -62,6 +62,22 @@ public static class IAPKinds
     public static readonly IAPKindOf<Economy.Offers.PackData> PackSale = new("itemPackageSale", 10, 7,
         t => t.packSales?.packageDatas, r => r.GetIdStore(), r => r.price, Economy.Offers.PackSaleGrant.Grant);
 
+    // The sale events' rows come with the dynamic data; the running pack's rows are found first.
+    public static readonly IAPKindOf<EventSaleItemData> EventSale = new("itemEventSale", 19, 22,
+        static t => t.events?.listEventSalePack is { } p
+            ? Events.Sale.SaleRows.RunningFirst([.. p.Select(static x => x.packList)], Events.Sale.SaleRows.SalePack(t.events, t.account?.dataEventSale.idpack ?? -1)) : null,
+        Events.Sale.SaleRows.StoreId, static r => r.price, IAPGrants.EventSale);
+
+    public static readonly IAPKindOf<EventSaleBundleItemData> EventSaleBundle = new("itemEventSaleBundle", 20, 23,
+        static t => t.events?.listEventSaleBundlePack is { } p
+            ? Events.Sale.SaleRows.RunningFirst([.. p.Select(static x => x.packList)], Events.Sale.SaleRows.BundlePack(t.events, t.account?.dataEventSaleBundle.idpack ?? -1)) : null,
+        Events.Sale.SaleRows.StoreId, static r => r.price, IAPGrants.EventSaleBundle);
+
+    public static readonly IAPKindOf<EventLimitedSaleItemData> EventLimitedSale = new("itemEventLimitedSale", 21, 24,
+        static t => t.events?.listEventLimitedSalePackData is { } p
+            ? Events.Sale.SaleRows.RunningFirst([.. p.Select(static x => x.packList)], t.account is null ? [] : Events.Sale.LimitedSales.Pack()) : null,
+        Events.Sale.SaleRows.StoreId, static r => r.price, IAPGrants.EventLimitedSale);
+
     // Sold only through screens not registered with the store; the look-up still knows them.
     public static readonly IAPKindOf<ShopItemValue> ShopSkip = new("itemValue", 0, 8,
         t => t.shop?.listItemShopTabSkip, r => r.idStore, r => r.price, IAPGrants.ShopRow);
@@ -70,7 +86,8 @@ public static class IAPKinds
         t => t.itemShopAccessories?.listItemShopAccessories, r => r.idStoreAndroid, r => r.money_price, IAPGrants.ShopAccessory);
 
     public static IReadOnlyList<IAPKind> All { get; } =
-        [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory, Premium, GrowUp, PackSale];
+        [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory, Premium, GrowUp, PackSale,
+            EventSale, EventSaleBundle, EventLimitedSale];
 
     /// <summary>The registered kinds in registration order.</summary>
     public static IReadOnlyList<IAPKind> InRegistrationOrder { get; } = [.. All.Where(static k => k.RegisterStep > 0).OrderBy(static k => k.RegisterStep)];

@@ -26,6 +26,12 @@ public sealed class StoreTables
     public DataGrowUp? growUp;
     public Economy.Offers.QKPackageData? packSales;
 
+    /// <summary>The limited events' rows, from the dynamic data: they arrive after the design tables.</summary>
+    public LimitedEventData? events;
+
+    /// <summary>The running record of the sale kinds; none on the server, which then finds rows in pack order.</summary>
+    public Save.DataAccount? account;
+
     /// <summary>The game's own design data.</summary>
     public static StoreTables FromDesign(ObjectDataManager design)
     {

@@ -90,7 +90,11 @@ public sealed partial class LimitedEventData
                     keyAndroid = row.Text("id_android").Trim(),
                     keyIos = row.Text("id_ios").Trim(),
                 };
-                OfferCells.CheckPrices(row, item.originalPrice, item.price, "original_price", "price");
+                // A bundle with no store ids is taken by watching a video: it has no price.
+                if (item.keyAndroid.Length > 0 || item.keyIos.Length > 0)
+                {
+                    OfferCells.CheckPrices(row, item.originalPrice, item.price, "original_price", "price");
+                }
                 return item;
             }).ToList(),
         }).ToList();

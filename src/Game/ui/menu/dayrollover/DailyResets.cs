@@ -56,6 +56,8 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         Log.Info("day", "ResetSkipStage");
         owner.Seams.NewDay7ChallengeDays?.Invoke();
         account.dataEventViral1?.NewDay();
+        // The amazing event's per-rule caps are per server day.
+        account.dataEventAmazing?.ClearDataDay();
         DailyArenaTicket();
         QKNoti.SetCheckGrowthFund(UtilityGame.FALSE);
         QKNoti.SetCheckSkipGrowthFund(UtilityGame.FALSE);

@@ -148,6 +148,24 @@ public sealed class ManagerFeatureMain : IDisposable
         _game.SaveDataToLocal();
     }
 
+    /// <summary>One running kind's period check, as the schedule's checks run it.</summary>
+    public void CheckNewEventData(Game.Data.LimitedEventType kind)
+    {
+        var module = ServerModuleEvent.Instance;
+        if (_game.dataAccount is not { } account || !module.IsEnable(kind))
+        {
+            return;
+        }
+        var check = new PeriodCheck(_game, _prefs, Seams, account, module, DynamicDataLoader.EventData);
+        foreach (var period in EventPeriods.All)
+        {
+            if (period.Kind == kind)
+            {
+                period.Check(check);
+            }
+        }
+    }
+
     /// <summary>Opens a week of golden week from now when no window is open, taking the last week's coins away.</summary>
     public void CheckResetEventGoldenWeek()
     {

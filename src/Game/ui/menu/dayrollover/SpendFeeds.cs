@@ -15,6 +15,8 @@ internal static class SpendFeeds
         {
             return;
         }
+        // A new window the menu has not checked yet starts first, so this spend counts for it.
+        game.managerFeatureMain.CheckNewEventData(LimitedEventType.EventSpend);
         account.dataEventSpend.AddMoney(amount, "");
         account.dataEventNoel.AddMoney(amount, "");
         if (ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventBuyTogether))

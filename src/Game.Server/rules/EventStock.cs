@@ -1,0 +1,50 @@
+using System.Text;
+using Engine.Diagnostics;
+using Game.Data;
+using Game.Server.Content;
+
+namespace Game.Server.Rules;
+
+/// <summary>
+/// The limited events' rows as the server serves them in the dynamic data: the limited sale's stock per item, by
+/// the window's pack, caps its shared counters; the sale offers sold for money are known to the store check.
+/// </summary>
+public sealed class EventStock(LimitedEventData? rows)
+{
+    public const string ContentPath = "Configuration/DynamicData/dynamic_data_qk.dat";
+
+    public LimitedEventData? Rows { get; } = rows;
+
+    /// <summary>The served rows; none (warned) when the file is missing or does not read.</summary>
+    public static EventStock Load()
+    {
+        try
+        {
+            var body = Encoding.UTF8.GetString(ServerContent.ReadBytes(ContentPath));
+            return new EventStock(DynamicDataFile.Read(body).limitedEventData);
+        }
+        catch (Exception e) when (e is InvalidOperationException or InvalidDataException)
+        {
+            Log.Warning("server", $"The dynamic data does not read ({e.Message}): limited-sale counters are refused.");
+            return new EventStock(null);
+        }
+    }
+
+    /// <summary>
+    /// The most a counter of the kind may reach in a window of pack <paramref name="did"/>: the limited sale's item
+    /// stock (0 for an item the pack lacks), none for a kind without stock.
+    /// </summary>
+    public int? Cap(int eid, int did, int counterId)
+    {
+        if (eid != (int)LimitedEventType.EventLimitedSale)
+        {
+            return null;
+        }
+        if (Rows?.listEventLimitedSalePackData is not { Count: > 0 } packs)
+        {
+            return 0;
+        }
+        var pack = packs[did >= 0 && did < packs.Count ? did : 0].packList;
+        return pack.Find(item => item.id == counterId)?.totalQuantity ?? 0;
+    }
+}

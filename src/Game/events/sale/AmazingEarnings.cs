@@ -1,0 +1,127 @@
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Net;
+using Game.Save;
+using Game.Services;
+using Game.Ui.Menu.DayRollover;
+
+namespace Game.Events.Sale;
+
+/// <summary>
+/// Where the amazing event's score comes from: daily quests, purchases, online minutes and the wallet's spends, each
+/// earning through the running pack's rule of its kind, only while the event is open.
+/// </summary>
+public static class AmazingEarnings
+{
+    public const int OnlineSeconds = 60;
+
+    /// <summary>Fills the day roll-over's purchase and online-clock calls with this event's.</summary>
+    public static void Hook(DayRolloverSeams seams)
+    {
+        ArgumentNullException.ThrowIfNull(seams);
+        seams.AddMoneyEventAmazing += AddMoney;
+        seams.CheckTimeOnlineEvents += StartOnlineClock;
+    }
+
+    /// <summary>The running pack's rule of a kind; none when the pack lacks it.</summary>
+    public static EventAmazingData? Rule(LimitedEventData? rows, int pack, TypeAmazingEvent kind)
+    {
+        if (rows?.listEventAmazingPack is not { Count: > 0 } packs)
+        {
+            return null;
+        }
+        var rules = packs[pack >= 0 && pack < packs.Count ? pack : 0].packList;
+        foreach (var rule in rules)
+        {
+            if (rule.id == (int)kind)
+            {
+                return rule;
+            }
+        }
+        return null;
+    }
+
+    /// <summary><paramref name="times"/> earnings of a kind; the points added (0 when closed or without a rule).</summary>
+    public static int Earn(TypeAmazingEvent kind, int times)
+    {
+        if (Open() is not { } record)
+        {
+            return 0;
+        }
+        var added = record.EarnScore(Rule(DynamicDataLoader.EventData, record.idPack, kind), times, GameManager.Current.Random);
+        Saved(added);
+        return added;
+    }
+
+    /// <summary>A purchase's local price, in earnings of one US dollar each.</summary>
+    public static void AddMoney(float localPaid)
+    {
+        if (Open() is not { } record)
+        {
+            return;
+        }
+        var dollar = ObjectDataHelper.GetValuePriceLocal(1f, "");
+        Saved(record.AddMoney(localPaid, dollar, Rule(DynamicDataLoader.EventData, record.idPack, TypeAmazingEvent.Iap), GameManager.Current.Random));
+    }
+
+    /// <summary>The rule a wallet spend earns by: skips, soul, both coins, and keys 2 and 4.</summary>
+    public static TypeAmazingEvent SpendRule(Item item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        return item.type switch
+        {
+            TypeResources.Resources => (TypeResourcesValue)item.id switch
+            {
+                TypeResourcesValue.Skip => TypeAmazingEvent.Skip,
+                TypeResourcesValue.Soul => TypeAmazingEvent.Gem,
+                TypeResourcesValue.CoinNormal => TypeAmazingEvent.CoinNormal,
+                TypeResourcesValue.CoinVip => TypeAmazingEvent.CoinVip,
+                _ => TypeAmazingEvent.None,
+            },
+            TypeResources.KeyItem when item.id == 2 => TypeAmazingEvent.DiamondKey,
+            TypeResources.KeyItem when item.id == 4 => TypeAmazingEvent.LegendKey,
+            _ => TypeAmazingEvent.None,
+        };
+    }
+
+    // Counted from the first time the event is seen open after the start; the clock keeps one action per key.
+    private static void StartOnlineClock()
+    {
+        if (GameManager.Current.Counter.countTimeInGame is { } clock && !clock.HasAction(CountTimeOnlineGame.KeyAmazing) && IsOpen())
+        {
+            clock.AddAction(CountTimeOnlineGame.KeyAmazing, OnlineSeconds, () => Earn(TypeAmazingEvent.Online, 1));
+        }
+    }
+
+    private static UserDataEventAmazing? Open() => GameManager.Current.dataAccount is { } account && IsOpen() ? account.dataEventAmazing : null;
+
+    // A game without its server client (a bare test world) runs no events.
+    private static bool IsOpen() => ServerManager.Instance?.ModuleEvent is { } module && module.IsEnable(LimitedEventType.EventAmazing);
+
+    private static void Saved(int added)
+    {
+        if (added > 0)
+        {
+            GameManager.Current.SaveDataAccount();
+            EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        }
+    }
+}
+
+/// <summary>The wallet's ear for the amazing event: each unit of a counted currency or key spent is one earning.</summary>
+public sealed class AmazingWalletObserver : IWalletObserver
+{
+    public void OnEarned(ItemGroup items, string source, string sourceId, bool isBuy) { }
+
+    public void OnSpent(Item item, string source, string sourceId)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        var rule = AmazingEarnings.SpendRule(item);
+        if (rule != TypeAmazingEvent.None && item.value > 0)
+        {
+            AmazingEarnings.Earn(rule, (int)Math.Min(item.value, int.MaxValue));
+        }
+    }
+}

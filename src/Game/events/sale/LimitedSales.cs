@@ -1,0 +1,105 @@
+using System.Globalization;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Net;
+using Game.Save;
+using Game.Services;
+
+namespace Game.Events.Sale;
+
+/// <summary>
+/// The limited sale's rules: the running pack, what a player may still buy, and the purchase, which is counted
+/// where it is granted (for money or for currency) and then raises the shared counter on the server.
+/// </summary>
+public static class LimitedSales
+{
+    public const string Source = "ev_limited_sale_";
+    public const string CurrencySource = "shop_gem_ev_limited_sale_";
+
+    public static List<EventLimitedSaleItemData> Pack()
+    {
+        var rows = DynamicDataLoader.EventData;
+        return SaleRows.LimitedSalePack(rows, ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventLimitedSale, rows?.listEventLimitedSalePackData?.Count ?? 0));
+    }
+
+    public static bool IsStoreItem(EventLimitedSaleItemData row) => row.price > 0f;
+
+    /// <summary>The player's purchases of an item this period; the list grows to the item's place.</summary>
+    public static int Bought(UserDataEventLimitedSale record, int id)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        if (id < 0)
+        {
+            return 0;
+        }
+        while (record.listBuyQuantity.Count <= id)
+        {
+            record.listBuyQuantity.Add(0);
+        }
+        return record.listBuyQuantity[id];
+    }
+
+    public static int Left(EventLimitedSaleItemData row, int sold) => Math.Max(0, row.totalQuantity - sold);
+
+    /// <summary>The rewards the player already has one of: owned pets and skins, unlocked heroes.</summary>
+    public static int CountItemsOwned(EventLimitedSaleItemData row)
+    {
+        var profile = GameManager.Current.dataPlayerCreated;
+        var owned = 0;
+        foreach (var reward in row.rewards)
+        {
+            if (reward.type is TypeResources.PetSupport or TypeResources.Skin or TypeResources.Hero && OwnedUniqueItems.IsOwned(profile, reward))
+            {
+                owned++;
+            }
+        }
+        return owned;
+    }
+
+    /// <summary>Below the player's limit, below the stock and not every reward owned already.</summary>
+    public static bool CanBuy(EventLimitedSaleItemData row, int bought, int sold) =>
+        bought < row.maxBuy && sold < row.totalQuantity && CountItemsOwned(row) < row.rewards.Count;
+
+    public static bool CanBuyNow(EventLimitedSaleItemData row) =>
+        GameManager.Current.dataAccount is { } account
+        && CanBuy(row, Bought(account.dataEventLimitedSale, row.id), ServerModuleEvent.Instance.GetEventCount(LimitedEventType.EventLimitedSale, row.id));
+
+    /// <summary>For currency: the cost taken and the rewards given in one wallet step, then counted.</summary>
+    public static WalletResult BuyWithCurrency(EventLimitedSaleItemData row, Action<int>? counted)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        if (row.cost is not { } cost || !CanBuyNow(row))
+        {
+            return WalletResult.Fail("the item cannot be bought now");
+        }
+        var id = row.id.ToString(CultureInfo.InvariantCulture);
+        var done = GameManager.Current.Wallet.Exchange([new WalletSpend(cost.type, cost.id, cost.value)], row.rewards, CurrencySource, id, grantSource: Source);
+        if (done.Success)
+        {
+            Counted(row, counted);
+        }
+        return done;
+    }
+
+    /// <summary>
+    /// After the grant: one more bought by the player, the record saved, the screens told, and one more sold on the
+    /// server (whose answer <paramref name="counted"/> hears).
+    /// </summary>
+    public static void Counted(EventLimitedSaleItemData row, Action<int>? counted)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var game = GameManager.Current;
+        var record = game.dataAccount!.dataEventLimitedSale;
+        Bought(record, row.id);
+        record.listBuyQuantity[row.id] += 1;
+        game.SaveDataAccount();
+        EventDispatcher.Instance.PostEvent(EventID.BuyEventLimitedSale, null, row);
+        ServerModuleEvent.Instance.AddEventCount(LimitedEventType.EventLimitedSale, row.id, 1, code =>
+        {
+            EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+            counted?.Invoke(code);
+        });
+    }
+}

@@ -1,0 +1,164 @@
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Data;
+using Game.Events.Hub;
+using Game.Foundation;
+using Game.Services;
+using Game.Ui.Older.Widgets;
+using Game.Ui.Spend;
+
+namespace Game.Ui.Events.Sale;
+
+/// <summary>
+/// The spend event's tab: the shared spend bar of the event's kind over a sideways list of tier cells, centred one
+/// at a time with next and back. A claim on either side records once and redraws the other.
+/// </summary>
+public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, IListenerCallBackAccumulateSpend
+{
+    private readonly List<ItemUIEventSpend> _allSpendStep = [];
+    private Func<int, ItemUIEventSpend> _newCell = null!;
+    private CenterOnChild _centre = null!;
+    private IDisposable? _spent;
+
+    public UiNode Root { get; private set; } = null!;
+
+    /// <summary>The spend bar; none for a pack of fewer than two tiers, which it cannot space.</summary>
+    public UIAccumulateSpend? accumulateSpendProgress { get; private set; }
+
+    public Button nextBtn { get; private set; } = null!;
+
+    public Button backbtn { get; private set; } = null!;
+
+    public IReadOnlyList<ItemUIEventSpend> allSpendStep => _allSpendStep;
+
+    public int numberChild { get; private set; }
+
+    public int indexCurrentChild { get; private set; }
+
+    public ControlUILimitedEvent? controller { get; private set; }
+
+    public IListenerCallBackAccumulateSpend? listener { get; private set; }
+
+    public void Bind(UiNode root, UIAccumulateSpend? progress, Func<int, ItemUIEventSpend> newCell, CenterOnChild centre, Button next, Button back)
+    {
+        Root = root;
+        accumulateSpendProgress = progress;
+        _newCell = newCell;
+        _centre = centre;
+        nextBtn = next;
+        backbtn = back;
+        next.Clicked += Next;
+        back.Clicked += Back;
+    }
+
+    public void Init(ControlUILimitedEvent hub)
+    {
+        controller = hub;
+        _spent = EventDispatcher.Instance.RegisterListener(EventID.SpendMoney, (_, _) => Refresh());
+        if (accumulateSpendProgress is { } bar)
+        {
+            bar.InitListener(this);
+            listener = bar;
+            bar.Focus = (_, position) => CenterIndex(position);
+            bar.windows = hub?.controllerPanel;
+        }
+        _centre.onCenter += OnCenter;
+    }
+
+    public void ShowItem() => Refresh();
+
+    public static List<AccumulateSpendData> Tiers(int pack)
+    {
+        var packs = DynamicDataLoader.EventData?.eventSpendData;
+        return packs is { Count: > 0 } ? packs[pack >= 0 && pack < packs.Count ? pack : 0].data : [];
+    }
+
+    public void Refresh()
+    {
+        if (GameManager.Current.dataAccount is not { } account)
+        {
+            return;
+        }
+        var record = account.dataEventSpend;
+        indexCurrentChild = 0;
+        var tiers = Tiers(record.packCurrent);
+        numberChild = tiers.Count;
+        foreach (var cell in _allSpendStep)
+        {
+            cell.Root.Visible = false;
+        }
+        for (var i = 0; i < tiers.Count; i++)
+        {
+            while (_allSpendStep.Count <= i)
+            {
+                _allSpendStep.Add(_newCell(_allSpendStep.Count));
+            }
+            var tier = tiers[i];
+            _allSpendStep[i].FillData(this, tier, record.rewardedIds.Contains(tier.id), record.currentMoney >= tier.requireLocal, record.overrideItem.Contains(tier.id));
+            _allSpendStep[i].Root.Visible = true;
+        }
+        accumulateSpendProgress?.Refresh();
+        ShowArrows(0);
+    }
+
+    public void RefreshAfterClaimFromOther(int id)
+    {
+        Refresh();
+        controller?.UpdateNotification(LimitedEventType.EventSpend);
+    }
+
+    public void InitListener(IListenerCallBackAccumulateSpend listener) => this.listener = listener;
+
+    /// <summary>A cell's claim: recorded once, saved, and the bar and the list redrawn.</summary>
+    public void ReceiveAndCallRefreshToOther(int id)
+    {
+        var game = GameManager.Current;
+        if (game.dataAccount is { } account && !account.dataEventSpend.rewardedIds.Contains(id))
+        {
+            account.dataEventSpend.rewardedIds.Add(id);
+            game.SaveDataAccount();
+        }
+        listener?.RefreshAfterClaimFromOther(id);
+        Refresh();
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        controller?.UpdateNotification(LimitedEventType.EventSpend);
+    }
+
+    public void OnCenter(UiNode? centred)
+    {
+        for (var i = 0; i < numberChild && i < _allSpendStep.Count; i++)
+        {
+            if (ReferenceEquals(_allSpendStep[i].Root, centred))
+            {
+                indexCurrentChild = i;
+                ShowArrows(i);
+                return;
+            }
+        }
+    }
+
+    public void Next() => CenterIndex(indexCurrentChild + 1);
+
+    public void Back() => CenterIndex(indexCurrentChild - 1);
+
+    public void CenterIndex(int position)
+    {
+        if (numberChild == 0)
+        {
+            return;
+        }
+        indexCurrentChild = Math.Clamp(position, 0, numberChild - 1);
+        _centre.CenterOn(_allSpendStep[indexCurrentChild].Root);
+        ShowArrows(indexCurrentChild);
+    }
+
+    private void ShowArrows(int position)
+    {
+        backbtn.Visible = position != 0;
+        nextBtn.Visible = position < numberChild - 1;
+    }
+
+    protected override void OnDestroy() => _spent?.Dispose();
+}

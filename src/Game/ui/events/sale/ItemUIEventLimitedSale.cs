@@ -1,0 +1,143 @@
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Events.Sale;
+using Game.Foundation;
+using Game.Services;
+using Game.Ui.Framework;
+using Game.Ui.Inventory;
+using Game.Ui.Older.Cells;
+using Game.Ui.Shop;
+
+namespace Game.Ui.Events.Sale;
+
+/// <summary>
+/// One limited-sale item: its rewards and prices (fixed when the tab is made), what is left of the stock all players
+/// share, the player's own count, and the buy button, open while both allow it and not every reward is owned.
+/// </summary>
+public sealed class ItemUIEventLimitedSale : Behaviour
+{
+    public static readonly Engine.Mathematics.Color StoreOriginal = new(196 / 255f, 3 / 255f, 0f);
+    public static readonly Engine.Mathematics.Color CurrencyOriginal = new(139 / 255f, 17 / 255f, 92 / 255f);
+    public const string LeftKey = "ev_limited_sale_left";
+    public const string OwnedKey = "you_already_have_item_in_pack";
+    public const string SureKey = "event_limited_sale_sure_buy";
+
+    private Func<int, ItemGiftCode> _newCell = null!;
+
+    public UiNode Root { get; private set; } = null!;
+
+    public Label txtOriginalPrice { get; private set; } = null!;
+
+    public Label txtPrice { get; private set; } = null!;
+
+    public Label txtSaleOff { get; private set; } = null!;
+
+    public Label txtQuantity { get; private set; } = null!;
+
+    public Label txtBuyQuantity { get; private set; } = null!;
+
+    public Button btnBuy { get; private set; } = null!;
+
+    public ControlUITabLimitedEventLimitedSale? controller { get; private set; }
+
+    public EventLimitedSaleItemData? itemdata { get; private set; }
+
+    public void Bind(UiNode root, Func<int, ItemGiftCode> newCell, Label original, Label price, Label saleOff, Label quantity, Label buyQuantity, Button buy)
+    {
+        Root = root;
+        _newCell = newCell;
+        txtOriginalPrice = original;
+        txtPrice = price;
+        txtSaleOff = saleOff;
+        txtQuantity = quantity;
+        txtBuyQuantity = buyQuantity;
+        btnBuy = buy;
+        buy.Clicked += BuyClick;
+    }
+
+    public void InitValue(EventLimitedSaleItemData item, ControlUITabLimitedEventLimitedSale tab)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        itemdata = item;
+        controller = tab;
+        for (var i = 0; i < item.rewards.Count; i++)
+        {
+            _newCell(i).SetItem(item.rewards[i]);
+        }
+        if (LimitedSales.IsStoreItem(item))
+        {
+            var id = SaleRows.StoreId(item);
+            var text = IAPManager.Instance.GetPriceStringById(id);
+            ObjectDataHelper.ShowMoneyByPrice(txtPrice, text.Length > 0 ? text : ObjectDataHelper.GetLocalPrice(item.price, ""));
+            btnBuy.Color = InventoryLook.Green;
+            txtOriginalPrice.Text = IAPManager.Instance.ChangeNumberInPriceLocal(id, SaleTexts.Multiplier(item.price, item.originalPrice), item.originalPrice);
+            txtOriginalPrice.Color = StoreOriginal;
+            txtOriginalPrice.Visible = item.price < item.originalPrice;
+            txtSaleOff.Text = SaleTexts.LimitedSalePercent(item.price, item.originalPrice);
+            return;
+        }
+        var cost = item.cost?.value ?? 0;
+        var original = item.originalCost?.value ?? 0;
+        txtOriginalPrice.Text = CurrencyText(item.originalCost);
+        txtPrice.Text = CurrencyText(item.cost);
+        btnBuy.Color = new Engine.Mathematics.Color(0.55f, 0.25f, 0.75f);
+        txtOriginalPrice.Color = CurrencyOriginal;
+        txtOriginalPrice.Visible = cost < original;
+        txtSaleOff.Text = SaleTexts.LimitedSalePercent(cost, original);
+    }
+
+    private static string CurrencyText(Item? price) => price is null ? "" : ShopTexts.Amount(price) + " " + CurrencyName(price);
+
+    private static string CurrencyName(Item price) =>
+        price is { type: TypeResources.Resources, id: (int)TypeResourcesValue.Gold } ? UtilityGame.GoldSymbol : UtilityGame.SoulSymbol;
+
+    public void UpdateUI()
+    {
+        if (itemdata is not { } item || controller is null || GameManager.Current.dataAccount is not { } account)
+        {
+            return;
+        }
+        var sold = controller.Sold(item.id);
+        var bought = LimitedSales.Bought(account.dataEventLimitedSale, item.id);
+        txtQuantity.Text = UtilityGame.Format(Localize.GetLocalizedString(LeftKey), LimitedSales.Left(item, sold));
+        txtBuyQuantity.Text = SaleTexts.Count(bought, item.maxBuy);
+        btnBuy.Enabled = LimitedSales.CanBuy(item, bought, sold);
+    }
+
+    public int countItemsOwned => itemdata is { } item ? LimitedSales.CountItemsOwned(item) : 0;
+
+    /// <summary>A pack holding something the player already has asks first.</summary>
+    public void BuyClick()
+    {
+        if (itemdata is null)
+        {
+            return;
+        }
+        if (countItemsOwned == 0)
+        {
+            Buy();
+            return;
+        }
+        PopupManager.Instance.OpenNotification(Localize.GetLocalizedString(OwnedKey), Buy);
+    }
+
+    public void Buy()
+    {
+        if (itemdata is not { } item || !LimitedSales.CanBuyNow(item))
+        {
+            return;
+        }
+        if (LimitedSales.IsStoreItem(item))
+        {
+            IAPManager.Instance.BuyIAP(item);
+        }
+        else
+        {
+            controller?.BuyByResouces(item);
+        }
+    }
+}

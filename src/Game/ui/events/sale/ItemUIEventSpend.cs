@@ -1,0 +1,114 @@
+using System.Globalization;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.MainMenu;
+using Game.Ui.Older.Cells;
+using Game.Ui.Spend;
+
+namespace Game.Ui.Events.Sale;
+
+/// <summary>
+/// One tier of the spend event: its threshold, its rewards (an owned hero, skin or pet shown as the override item,
+/// and a tier claimed with the override keeps showing it), and the claim button or the tick.
+/// </summary>
+public sealed class ItemUIEventSpend : Behaviour
+{
+    private readonly List<ItemGiftCode> _cells = [];
+    private Func<int, ItemGiftCode> _newCell = null!;
+
+    public UiNode Root { get; private set; } = null!;
+
+    public Label price { get; private set; } = null!;
+
+    public Button buttonClaim { get; private set; } = null!;
+
+    public UiNode tick { get; private set; } = null!;
+
+    public IListenerCallBackAccumulateSpend? callBack { get; private set; }
+
+    public int id { get; private set; }
+
+    public ItemGroup group { get; private set; } = new();
+
+    public bool isOverride { get; private set; }
+
+    public IReadOnlyList<ItemGiftCode> Cells => _cells;
+
+    public void Bind(UiNode root, Func<int, ItemGiftCode> newCell, Label priceText, Button claim, UiNode claimed)
+    {
+        Root = root;
+        _newCell = newCell;
+        price = priceText;
+        buttonClaim = claim;
+        tick = claimed;
+        claim.Clicked += Claim;
+    }
+
+    public void FillData(IListenerCallBackAccumulateSpend owner, AccumulateSpendData tier, bool received, bool claimable, bool overridden)
+    {
+        ArgumentNullException.ThrowIfNull(tier);
+        id = tier.id;
+        callBack = owner;
+        if (received)
+        {
+            group = tier.GetAllReward(overridden);
+            isOverride = overridden;
+        }
+        else
+        {
+            group = tier.GetAllReward();
+            isOverride = tier.IsOverride();
+        }
+        for (var i = 0; i < group.allItem.Count; i++)
+        {
+            while (_cells.Count <= i)
+            {
+                _cells.Add(_newCell(_cells.Count));
+            }
+            _cells[i].SetItem(group.allItem[i]);
+            _cells[i].View.Root.Visible = true;
+        }
+        for (var i = group.allItem.Count; i < _cells.Count; i++)
+        {
+            _cells[i].View.Root.Visible = false;
+        }
+        price.Text = tier.RequireStringLocal(Services.IAPManager.Instance.IsoCurrencyCode);
+        buttonClaim.Visible = !received;
+        buttonClaim.Enabled = claimable;
+        tick.Visible = received;
+    }
+
+    /// <summary>Once per tier: the override recorded, the group granted, the reward shown, then the claim recorded.</summary>
+    public void Claim()
+    {
+        var game = GameManager.Current;
+        if (game.dataAccount is not { } account || account.dataEventSpend.rewardedIds.Contains(id) || !buttonClaim.Enabled)
+        {
+            return;
+        }
+        var record = account.dataEventSpend;
+        var granted = game.Wallet.ReceiveItem(group, SpendLadder.SourcePrefix + TypeSpend.EventSpend, id.ToString(CultureInfo.InvariantCulture));
+        if (!granted.Success)
+        {
+            return;
+        }
+        if (isOverride)
+        {
+            record.overrideItem.Add(id);
+        }
+        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
+        {
+            data = group.allItem,
+            isShowSkinOfAllHero = true,
+            title = Localize.GetLocalizedString("spend_event_title"),
+            descriptions = Localize.GetLocalizedString("notification_recieved"),
+            isKeepParent = false,
+        });
+        callBack?.ReceiveAndCallRefreshToOther(id);
+    }
+}

@@ -1,0 +1,177 @@
+using Game.Data;
+using Game.Economy;
+using Game.Events.Sale;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+using Game.Tests.Ui.Events;
+using Game.Ui.Events.Sale;
+using Xunit;
+using K = Game.Data.LimitedEventType;
+
+namespace Game.Tests.Events.Sale;
+
+/// <summary>The sale, spend and limited-sale tabs in the older hub, and the spend fed while a new window waits for its check.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class EventSaleTabTests
+{
+    private static readonly Item _soul10 = new(TypeResources.Resources, (int)TypeResourcesValue.Soul, 10);
+
+    private static EventSaleItemData Offer(int id, float price, float original, int maxBuy = 1) =>
+        new() { id = id, price = price, originalPrice = original, maxBuy = maxBuy, rewards = [_soul10] };
+
+    [Fact]
+    public void EventSaleOffersAtTheirLimitGoLastAndTheDiscountReadsAsPercentOff()
+    {
+        using var game = new EventHubGame();
+        DynamicDataLoader.Instance.Events!.listEventSalePack = [new() { id = 0, packList = [Offer(1, 5f, 10f), Offer(2, 5f, 10f), Offer(3, 4f, 4f)] }];
+        EventHubGame.Schedule(K.EventSale);
+        EventHubGame.Account.dataEventSale.idpack = 0;
+        EventHubGame.Account.dataEventSale.AddBuyComplete(2);
+
+        var hub = game.Open();
+        var tab = Assert.IsType<ControlTabLimitedEventSale>(hub.Tabs[K.EventSale]);
+
+        Assert.Equal([1, 3, 2], tab.eventSaleList.Select(o => o.id));
+        Assert.Equal("50% Off", tab.allRow[0].salePercent.Text);
+        Assert.True(tab.allRow[0].originPrice.Visible);
+        Assert.Equal(Localize.GetLocalizedString("hot"), tab.allRow[1].salePercent.Text);
+        Assert.False(tab.allRow[1].originPrice.Visible);
+        Assert.True(tab.allRow[2].tick.Visible);
+        Assert.False(tab.allRow[2].btnBuy.Visible);
+        Assert.Equal("1/1", tab.allRow[2].numberBuy.Text);
+    }
+
+    [Theory]
+    [InlineData(5f, 10f, "50% Off", "-50%")]
+    [InlineData(1.99f, 4.99f, "60% Off", "-60%")]
+    public void SaleBundleAndShopDiscountTexts(float price, float original, string shop, string bundle)
+    {
+        Assert.Equal(shop, SaleTexts.SaleShopPercent(price, original));
+        Assert.Equal(bundle, SaleTexts.BundlePercent(price, original));
+    }
+
+    [Theory]
+    [InlineData(4.99f, 9.99f, "Sale 50%")]
+    [InlineData(9.99f, 9.99f, "Hot")]
+    public void LimitedSaleStoreDiscount(float price, float original, string text) => Assert.Equal(text, SaleTexts.LimitedSalePercent(price, original));
+
+    [Fact]
+    public void LimitedSaleCurrencyDiscountAndStockNeverBelowZero()
+    {
+        using var game = new EventHubGame();
+        Assert.Equal("Sale 25%", SaleTexts.LimitedSalePercent(150L, 200L));
+        var item = new EventLimitedSaleItemData { id = 0, totalQuantity = 100, maxBuy = 2, rewards = [_soul10] };
+        Assert.Equal(0, LimitedSales.Left(item, 120));
+        Assert.False(LimitedSales.CanBuy(item, 0, 120));
+        Assert.False(LimitedSales.CanBuy(item, 2, 10));
+        Assert.True(LimitedSales.CanBuy(item, 1, 99));
+    }
+
+    [Theory]
+    [InlineData(1, 3, "[00FF00]2/3[-]")]
+    [InlineData(3, 3, "[FF0000]0/3[-]")]
+    public void SaleBundleLimitTextIsGreenBelowTheLimitAndRedAtIt(int bought, int limit, string inner)
+    {
+        using var game = new EventHubGame();
+        Assert.Contains(inner, SaleTexts.BundleLimit(bought, limit), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void LimitedSaleTabShowsNothingLeftAndADisabledButtonPastTheStock()
+    {
+        using var game = new EventHubGame();
+        DynamicDataLoader.Instance.Events!.listEventLimitedSalePackData =
+            [new() { packList = [new() { id = 0, totalQuantity = 100, maxBuy = 1, price = 4.99f, originalPrice = 9.99f, rewards = [_soul10] }] }];
+        EventHubGame.Schedule(K.EventLimitedSale);
+        Game.Net.ServerModuleEvent.Instance.eventCounts = [new Game.Net.EventCount { eid = (int)K.EventLimitedSale, dt = new() { [0] = 120 } }];
+
+        var hub = game.Open();
+        hub.OnClickTab(K.EventLimitedSale);
+        var tab = Assert.IsType<ControlUITabLimitedEventLimitedSale>(hub.Tabs[K.EventLimitedSale]);
+        var row = Assert.Single(tab.listItemUI);
+
+        Assert.Equal(Game.Foundation.UtilityGame.Format(Localize.GetLocalizedString(ItemUIEventLimitedSale.LeftKey), 0), row.txtQuantity.Text);
+        Assert.False(row.btnBuy.Enabled);
+        Assert.Equal("Sale 50%", row.txtSaleOff.Text);
+        Assert.Equal("0/1", row.txtBuyQuantity.Text);
+    }
+
+    [Fact]
+    public void EventSpendTiersAtOneThresholdAreClaimedEachOnceAndTheArrowsStopAtTheEnds()
+    {
+        using var game = new EventHubGame();
+        DynamicDataLoader.Instance.Events!.eventSpendData =
+        [
+            new() { id = 0, data = [new() { id = 0, require = 1f, allItem = [_soul10] }, new() { id = 1, require = 1f, allItem = [_soul10] }, new() { id = 2, require = 50f, allItem = [_soul10] }] },
+        ];
+        EventHubGame.Schedule(K.EventSpend);
+        var record = EventHubGame.Account.dataEventSpend;
+        record.packCurrent = 0;
+        record.currentMoney = 1f;
+        var wallet = Game.App.GameManager.Current.Wallet;
+        var soul = wallet.GetResourceSoul();
+
+        var hub = game.Open();
+        hub.OnClickTab(K.EventSpend);
+        var tab = Assert.IsType<ControlTabLimitedEventSpend>(hub.Tabs[K.EventSpend]);
+        Assert.True(tab.allSpendStep[0].buttonClaim.Enabled);
+        Assert.True(tab.allSpendStep[1].buttonClaim.Enabled);
+        Assert.False(tab.allSpendStep[2].buttonClaim.Enabled);
+        Assert.False(tab.backbtn.Visible);
+        Assert.True(tab.nextBtn.Visible);
+
+        tab.allSpendStep[0].Claim();
+        tab.allSpendStep[0].Claim();
+        tab.allSpendStep[1].Claim();
+
+        Assert.Equal([0, 1], record.rewardedIds);
+        Assert.Equal(soul + 20, wallet.GetResourceSoul());
+        Assert.True(tab.allSpendStep[0].tick.Visible);
+        tab.CenterIndex(5);
+        Assert.Equal(2, tab.indexCurrentChild);
+        Assert.False(tab.nextBtn.Visible);
+        Assert.True(tab.backbtn.Visible);
+    }
+
+    [Fact]
+    public void EventSpendDotReadsTheClaimedTierIdsNotTheirPlaces()
+    {
+        using var game = new EventHubGame();
+        DynamicDataLoader.Instance.Events!.eventSpendData =
+            [new() { id = 0, data = [new() { id = 5, require = 1f, allItem = [_soul10] }, new() { id = 7, require = 1f, allItem = [_soul10] }] }];
+        EventHubGame.Schedule(K.EventSpend);
+        var record = EventHubGame.Account.dataEventSpend;
+        (record.packCurrent, record.currentMoney, record.rewardedIds) = (0, 1f, [5, 7]);
+        EventHubGame.Seen.wasNotiLimitedEventSpend = true;
+
+        Assert.False(Game.Events.LimitedEventBadges.HoldsInHub(K.EventSpend, Game.App.GameManager.Current, EventHubGame.Account, EventHubGame.Seen, EventHubGame.Now));
+        record.rewardedIds = [5];
+        Assert.True(Game.Events.LimitedEventBadges.HoldsInHub(K.EventSpend, Game.App.GameManager.Current, EventHubGame.Account, EventHubGame.Seen, EventHubGame.Now));
+    }
+
+    // A spend while the record holds an older window starts the new one first; within the same window it adds up.
+    [Theory]
+    [InlineData(true, 5f)]
+    [InlineData(false, 12f)]
+    public void EventSpendInANewWindowCountsForIt(bool olderWindow, float expected)
+    {
+        using var game = new EventHubGame();
+        DynamicDataLoader.Instance.Events!.eventSpendData = [new() { id = 0, data = [new() { id = 0, require = 1f, allItem = [_soul10] }] }];
+        EventHubGame.Schedule(K.EventSpend);
+        var record = EventHubGame.Account.dataEventSpend;
+        var server = record.timeEvent;
+        if (olderWindow)
+        {
+            record.timeEvent = new TimeEvent("20200101000000", "20200108000000");
+        }
+        record.currentMoney = 7f;
+        record.rewardedIds = [0];
+
+        EventDispatcher.Instance.PostEvent(EventID.SpendMoney, null, 5f);
+
+        Assert.Equal(expected, record.currentMoney);
+        Assert.Equal(olderWindow ? [] : [0], record.rewardedIds);
+        Assert.Equal(server.timeStart, record.timeEvent.timeStart);
+    }
+}

@@ -50,23 +50,14 @@ public sealed class SpinGrayGacha : BaseTabContent
         itemGrays = frames;
         block = blocker;
         block.Visible = false;
+        spin.finishSpin += _onFinish;
     }
 
     public override void Init() { }
 
     public override void Refresh() { }
 
-    protected override void OnEnable()
-    {
-        if (spin is null)
-        {
-            return;
-        }
-        spin.finishSpin += _onFinish;
-        SetUp();
-    }
-
-    protected override void OnDisable()
+    protected override void OnDestroy()
     {
         spin?.finishSpin -= _onFinish;
     }

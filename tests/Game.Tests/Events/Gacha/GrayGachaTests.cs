@@ -3,6 +3,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Events.Gacha;
 using Game.Foundation;
+using Game.Net;
 using Game.Save;
 using Game.Services;
 using Game.Tests.Ui.Events;
@@ -262,6 +263,46 @@ public sealed class GrayGachaTests
         Assert.Equal(won, EventHubGame.Account.dataEventGrayGacha.idRollAlready);
         Assert.Equal(1000, Red);
         Assert.All(tab.spin.itemGrays, f => Assert.True(f.isWon));
+    }
+
+    [Fact]
+    public void AStoreRowShowsItsPriceTextAndChargesNothingWhileTheStoreSellsNoEventRows()
+    {
+        var (game, tab) = Open(coins: 100, record: r => r.numberRoll = 12);
+        using var _ = game;
+        var rolls = DynamicDataLoader.Instance.Events!.listEventGrayGachaRoll![0].packList;
+        rolls[12].idStoreAndroid = "event.graygacha.p0.roll.12";
+        rolls[12].money_price = 0.99f;
+        tab.ShowItem();
+
+        Assert.True(tab.isRotateByRealMonney);
+        Assert.False(tab.btnRotate.costSprite.Visible);
+        Assert.Contains("0.99", tab.btnRotate.costLabel.Text, StringComparison.Ordinal);
+        tab.btnRotate.button.Click();
+
+        Assert.Contains("Store/event.graygacha.p0.roll.12", global::Game.Ui.Framework.Panels.ComingSoon.AskedFor);
+        Assert.False(tab.spin.isRolling);
+        Assert.Equal(12, EventHubGame.Account.dataEventGrayGacha.numberRoll);
+        Assert.Equal(100, Red);
+        game.Menu.Game.Errors.Clear();
+    }
+
+    [Fact]
+    public void ANewWindowClearsTheCycleAndKeepsTheRunningPack()
+    {
+        var (game, tab) = Open(coins: 0, record: r => { r.numberRoll = 4; r.numberReset = 2; r.idRollAlready = [1, 2, 3, 4]; });
+        using var _ = game;
+        var rows = DynamicDataLoader.Instance.Events!;
+        rows.listEventGrayGachaRoll!.Add(new EventGrayGachaRollPackData { packList = rows.listEventGrayGachaRoll[0].packList });
+        var window = ServerModuleEvent.Instance.listEventData.Single(e => e.eid == (int)LimitedEventType.EventGrayGacha).dt[0];
+        window.did = 1;
+        window.ts = UtilityGame.CurrentTimeServerNowTimeZoneZero.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
+
+        GameManager.Current.managerFeatureMain.CheckNewEventData();
+
+        var record = EventHubGame.Account.dataEventGrayGacha;
+        Assert.Equal((0, 0, 1), (record.numberRoll, record.numberReset, record.idPack));
+        Assert.Empty(record.idRollAlready);
     }
 
     private static T OlderMainMenuGameWindow<T>(TypeWindowInMainMenu kind) where T : MainMenuBasePanel =>

@@ -61,7 +61,7 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
         spin = view.Spin;
         btnRotate.button.Clicked += OnClickRotate;
         btnReset.button.Clicked += OnClickReset;
-        itemGiftCode.View.Root.Clicked += OnOpenShop;
+        view.OpenShop.Clicked += OnOpenShop;
         this.RegisterListener(EventID.ChangeGrayGacha, (_, _) => RefreshCoin());
     }
 

@@ -44,13 +44,16 @@ public static class GrayGachaTabBuilder
         var coin = ItemGiftCodeBuilder.Create<ItemGiftCode>(counter, tabObject.Transform, "CoinRed");
         coin.View.Root.Scale = new Vector2(0.55f);
         coin.View.Name.Visible = false;
+        // Over the cell, so a tap opens the shop rather than the coin's detail.
+        var openShop = counter.AddButton("BtnShop", "", Anchor.Stretch);
+        openShop.Color = Color.Clear;
 
         var block = root.AddNode("Block");
         block.BlocksPointer = true;
         var spin = tabObject.AddComponent<SpinGrayGacha>();
         var tab = tabObject.AddComponent<ControlUITabLimitedEventGrayGacha>();
         spin.Bind(tab, ring, frames, block);
-        tab.Bind(new GrayGachaTabView(root, rotate, reset, countRotate, countReset, coin, counter, spin));
+        tab.Bind(new GrayGachaTabView(root, rotate, reset, countRotate, countReset, coin, counter, openShop, spin));
         return tab;
     }
 

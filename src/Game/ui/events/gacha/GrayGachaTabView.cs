@@ -13,4 +13,5 @@ public sealed record GrayGachaTabView(
     Label CountReset,
     ItemGiftCode Coin,
     UiNode CoinCounter,
+    Button OpenShop,
     SpinGrayGacha Spin);

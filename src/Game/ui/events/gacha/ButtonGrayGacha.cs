@@ -10,8 +10,8 @@ namespace Game.Ui.Events.Gacha;
 /// <summary>A price button: a currency picture and its amount, or a store price text alone.</summary>
 public sealed class ButtonGrayGacha : Behaviour
 {
-    public const float xImg = -1f;
-    public const float xNoImg = 30f;
+    public float xImg = -1f;
+    public float xNoImg = 30f;
     public const float SpriteSide = 80f;
 
     private Label _glyph = null!;

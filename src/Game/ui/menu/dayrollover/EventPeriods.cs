@@ -89,7 +89,8 @@ internal static class EventPeriods
                 c.Account.dataEventWeekendOffer.ClearData();
             }),
         Period(K.EventGrayGacha, c => c.Account.dataEventGrayGacha.timeEvent, (c, w) => c.Account.dataEventGrayGacha.timeEvent = w,
-            newPeriod: c => c.Account.dataEventGrayGacha.ClearData()),
+            newPeriod: c => c.Account.dataEventGrayGacha.ClearData(),
+            always: c => c.Account.dataEventGrayGacha.idPack = c.Pack(K.EventGrayGacha)),
         Period(K.EventAmazing, c => c.Account.dataEventAmazing.timeEvent, (c, w) => c.Account.dataEventAmazing.timeEvent = w,
             newPeriod: c => c.Account.dataEventAmazing.ClearData(),
             always: c => c.Account.dataEventAmazing.idPack = c.Pack(K.EventAmazing)),

@@ -1,0 +1,168 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Net;
+using Game.Save;
+
+namespace Game.Events.Gacha;
+
+/// <summary>
+/// The gray gacha's cycle on the device: which slots a roll may win, the weighted draw without repeats, the grant,
+/// and the resets. A roll is decided, granted and recorded here at once, so a roll bought while no tab shows counts too.
+/// </summary>
+public static class GrayGachaRules
+{
+    public const string RollSource = "event_gray_gacha";
+    public const string PaySource = "shop_gem_event_gray_gacha";
+
+    /// <summary>A slot may be won by roll n of a cycle: not won yet, and not locked for the first lockTurn rolls.</summary>
+    public static bool IsEligible(EventGrayGachaData slot, int index, UserDataEventGrayGacha record, int rollNumber) =>
+        !record.IsContains(index) && (slot.lockTurn < 1 || slot.lockTurn < rollNumber);
+
+    public static bool HasEligible(IReadOnlyList<EventGrayGachaData> slots, UserDataEventGrayGacha record, int rollNumber)
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (IsEligible(slots[i], i, record, rollNumber))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The slot roll n wins for a uniform draw in [0, 1): each eligible slot weighs its stored rate; -1 when none is
+    /// eligible, so a cycle with nothing left is never paid for again.
+    /// </summary>
+    public static int Draw(IReadOnlyList<EventGrayGachaData> slots, UserDataEventGrayGacha record, int rollNumber, float uniform)
+    {
+        var total = 0f;
+        var last = -1;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (IsEligible(slots[i], i, record, rollNumber))
+            {
+                total += slots[i].rate;
+                last = i;
+            }
+        }
+        if (last < 0)
+        {
+            return -1;
+        }
+        var r = total * uniform;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (!IsEligible(slots[i], i, record, rollNumber))
+            {
+                continue;
+            }
+            if (r < slots[i].rate)
+            {
+                return i;
+            }
+            r -= slots[i].rate;
+        }
+        // Rounding can carry the walk past the end: the last eligible slot takes it.
+        return last;
+    }
+
+    /// <summary>The running window's pack of a list of packs.</summary>
+    public static int PackIndex(int packs) => packs <= 0 ? 0 : ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventGrayGacha, packs);
+
+    public static IReadOnlyList<EventGrayGachaData> Slots(LimitedEventData? data) =>
+        data?.listEventGrayGacha is { Count: > 0 } packs ? packs[PackIndex(packs.Count)].packList : [];
+
+    public static IReadOnlyList<EventGrayGachaDataRoll> Rolls(LimitedEventData? data) =>
+        data?.listEventGrayGachaRoll is { Count: > 0 } packs ? packs[PackIndex(packs.Count)].packList : [];
+
+    public static IReadOnlyList<EventGrayGachaDataReset> Resets(LimitedEventData? data) =>
+        data?.listEventGrayGachaReset is { Count: > 0 } packs ? packs[PackIndex(packs.Count)].packList : [];
+
+    public static int MaxReset(IReadOnlyList<EventGrayGachaDataReset> resets)
+    {
+        var sum = 0;
+        foreach (var row in resets)
+        {
+            sum += row.count;
+        }
+        return sum;
+    }
+
+    /// <summary>The reset row in force: the last whose running count equals the resets used, else the first.</summary>
+    public static EventGrayGachaDataReset? ResetRow(IReadOnlyList<EventGrayGachaDataReset> resets, int numberReset)
+    {
+        if (resets.Count == 0)
+        {
+            return null;
+        }
+        EventGrayGachaDataReset? found = null;
+        var running = 0;
+        foreach (var row in resets)
+        {
+            running += row.count;
+            if (running == numberReset)
+            {
+                found = row;
+            }
+        }
+        return found ?? resets[0];
+    }
+
+    /// <summary>The price of the next roll: row numberRoll, or the last row once the cycle's rows are used.</summary>
+    public static EventGrayGachaDataRoll? RollRow(IReadOnlyList<EventGrayGachaDataRoll> rolls, int numberRoll) =>
+        rolls.Count == 0 ? null : rolls[Math.Clamp(numberRoll, 0, rolls.Count - 1)];
+
+    public static bool CanRoll(IReadOnlyList<EventGrayGachaData> slots, IReadOnlyList<EventGrayGachaDataRoll> rolls, UserDataEventGrayGacha record) =>
+        record.numberRoll < rolls.Count && HasEligible(slots, record, record.numberRoll + 1);
+
+    public static bool CanReset(IReadOnlyList<EventGrayGachaDataReset> resets, UserDataEventGrayGacha record) =>
+        record.numberReset < MaxReset(resets) && record.GetCountRoll() > 0;
+
+    /// <summary>
+    /// Makes the next roll of the cycle: counts it, draws, grants the slot's bundle and records it, then resets a full
+    /// cycle for free while resets remain. -1, with nothing changed, when no slot is eligible.
+    /// </summary>
+    public static int Roll(LimitedEventData? data, UserDataEventGrayGacha record, float uniform)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        var slots = Slots(data);
+        var index = Draw(slots, record, record.numberRoll + 1, uniform);
+        if (index < 0)
+        {
+            Log.Warning("events", $"{LimitedEventType.EventGrayGacha}: no slot left to roll in pack {PackIndex(data?.listEventGrayGacha?.Count ?? 0)}.");
+            return -1;
+        }
+        record.numberRoll += 1;
+        var manager = GameManager.Current;
+        manager.Wallet.ReceiveItem(new ItemGroup(slots[index].bundleRoll), RollSource, index.ToString(CultureInfo.InvariantCulture));
+        record.AddIdRollAlready(index);
+        var resets = Resets(data);
+        if (record.IsMax && record.numberReset < MaxReset(resets))
+        {
+            ResetAuto(data, record);
+        }
+        manager.SaveDataAccount();
+        return index;
+    }
+
+    /// <summary>The free reset: the roll count back to 0, and the won slots cleared while the first reset row allows.</summary>
+    public static void ResetAuto(LimitedEventData? data, UserDataEventGrayGacha record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        var resets = Resets(data);
+        record.ClearListByButton(resets.Count > 0 ? resets[0].count : 0);
+    }
+
+    /// <summary>A reset bought or paid: the cycle starts again at once, and the account is saved.</summary>
+    public static void ApplyReset(LimitedEventData? data, UserDataEventGrayGacha record)
+    {
+        ResetAuto(data, record);
+        GameManager.Current.SaveDataAccount();
+    }
+
+    public static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,15 @@
+using Engine.Resources;
+using Game.Data;
+using Game.Events.Hub;
+
+namespace Game.Ui.Events.Gacha;
+
+/// <summary>The gacha and roll events' pages and windows.</summary>
+public static class GachaEventsResources
+{
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventGrayGacha, static (parent, owner) => GrayGachaTabBuilder.Create(parent, owner));
+        ControlUIEventGrayGachaShop.Register(registry);
+    }
+}

@@ -44,6 +44,7 @@ public sealed class GameManager : IFrameSystem
         Action<EventID, object?> post = static (id, payload) => EventDispatcher.Instance.PostEvent(id, null, payload);
         questManager = new Quests.QuestManager(this);
         questManager.SetSink(Quests.MissionSink.Rookie, new Events.Rookie.RookieMissionSink(this));
+        questManager.SetSink(Quests.MissionSink.Jigsaw, new Events.Missions.JigsawMissionSink(this));
         Wallet = new ResourcesUtil(post, _saver,
             new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Battle.Modes.Quests.QuestProgress.Current)));
         Counter = new GameCounter(prefs, post, _saver, questManager);

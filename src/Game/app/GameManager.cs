@@ -45,6 +45,7 @@ public sealed class GameManager : IFrameSystem
         questManager = new Quests.QuestManager(this);
         questManager.SetSink(Quests.MissionSink.Rookie, new Events.Rookie.RookieMissionSink(this));
         questManager.SetSink(Quests.MissionSink.Jigsaw, new Events.Missions.JigsawMissionSink(this));
+        questManager.SetSink(Quests.MissionSink.SevenChallengeDays, new Events.Missions.SevenDaysMissionSink(this));
         Wallet = new ResourcesUtil(post, _saver,
             new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Battle.Modes.Quests.QuestProgress.Current)));
         Counter = new GameCounter(prefs, post, _saver, questManager);
@@ -65,6 +66,7 @@ public sealed class GameManager : IFrameSystem
         managerFeatureMain = new ManagerFeatureMain(this, prefs, _saver.SaveSlot);
         managerFeatureMain.Seams.NewQuest = questManager.NewDay;
         managerFeatureMain.Seams.AddLoginMission = questManager.AddLoginMission;
+        managerFeatureMain.Seams.NewDay7ChallengeDays = () => Events.Missions.SevenDaysEvent.NewDay(this);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>

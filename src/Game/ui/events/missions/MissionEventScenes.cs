@@ -10,5 +10,6 @@ public static class MissionEventScenes
     public static void RegisterAll(ResourceRegistry registry)
     {
         LimitedEventTabResource.Register(registry, LimitedEventType.EventJigsaw, JigsawTabBuilder.Create);
+        LimitedEventTabResource.Register(registry, LimitedEventType.Event7ChallengeDays, SevenDaysTabBuilder.Create);
     }
 }

@@ -29,11 +29,6 @@ public static class JigsawEvent
 
     public static EventPuzzlePack? Pack(UserDataEventPuzzle record) => PackOf(DynamicDataLoader.EventData, record.idPack);
 
-    /// <summary>A pack the screens can play: six pieces, each with missions and a reward.</summary>
-    public static bool IsPlayable(EventPuzzlePack? pack) =>
-        pack is not null && pack.missionsInPuzzle.Count >= UserDataEventPuzzle.Pieces
-        && pack.missionsInPuzzle.Take(UserDataEventPuzzle.Pieces).All(static p => p.allMission.Count > 0 && p.donePuzzleRewards.Count > 0);
-
     public static bool CanClaimPiece(UserDataEventPuzzle record) =>
         record.currentPuzzle is >= 0 and < UserDataEventPuzzle.Pieces && (record.IsCompleteAllMission() || UtilityGame.IS_TEST);
 

@@ -73,5 +73,6 @@ public static class GameResources
         Devtools.Cheats.CheatResources.RegisterAll(registry);
         Ui.Older.GiftCode.ControlUIGiftCodeBuilder.RegisterAll(registry);
         Ui.Events.Gacha.GachaEventsResources.RegisterAll(registry);
+        Ui.Events.Missions.MissionEventScenes.RegisterAll(registry);
     }
 }

@@ -45,6 +45,8 @@ public sealed class GameManager : IFrameSystem
         questManager = new Quests.QuestManager(this);
         questManager.SetSink(Quests.MissionSink.Rookie, new Events.Rookie.RookieMissionSink(this));
         questManager.SetSink(Quests.MissionSink.Bingo, new Events.Bingo.BingoMissionSink(this));
+        questManager.SetSink(Quests.MissionSink.Jigsaw, new Events.Missions.JigsawMissionSink(this));
+        questManager.SetSink(Quests.MissionSink.SevenChallengeDays, new Events.Missions.SevenDaysMissionSink(this));
         Wallet = new ResourcesUtil(post, _saver,
             new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Battle.Modes.Quests.QuestProgress.Current),
                 new Events.Sale.AmazingWalletObserver()));
@@ -67,6 +69,7 @@ public sealed class GameManager : IFrameSystem
         managerFeatureMain.Seams.NewQuest = questManager.NewDay;
         managerFeatureMain.Seams.AddLoginMission = questManager.AddLoginMission;
         Events.Sale.AmazingEarnings.Hook(managerFeatureMain.Seams);
+        managerFeatureMain.Seams.NewDay7ChallengeDays = () => Events.Missions.SevenDaysEvent.NewDay(this);
     }
 
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>

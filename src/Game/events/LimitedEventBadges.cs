@@ -86,7 +86,7 @@ public static class LimitedEventBadges
             LimitedEventType.EventBuyTogether => !seen.wasNotiLimitedEventBuyTogether,
             LimitedEventType.Event7ChallengeDays => !seen.wasNotiLimitedEvent7ChallengeDays || account.dataEvent7ChallengeDays?.IsDoneMission() == true,
             LimitedEventType.EventDynamic => !seen.wasNotiLimitedEventDynamic || account.dataEventDynamic?.HasNoti() == true,
-            LimitedEventType.EventJigsaw => !seen.wasNotiLimitedEventPuzzle || PuzzleReady(game, account.dataEventPuzzle, rows),
+            LimitedEventType.EventJigsaw => !seen.wasNotiLimitedEventPuzzle || PuzzleReady(game, account.dataEventPuzzle),
             _ => false,
         };
     }
@@ -260,15 +260,6 @@ public static class LimitedEventBadges
         return false;
     }
 
-    private static bool PuzzleReady(GameManager game, UserDataEventPuzzle? record, LimitedEventData? rows)
-    {
-        if (record is null)
-        {
-            return false;
-        }
-        var packs = rows?.listEventPuzzlePack;
-        var pack = packs is not null && record.idPack >= 0 && record.idPack < packs.Count ? packs[record.idPack] : null;
-        var socialId = game.dataPlayerCreated?.GetSocialId(false) ?? "";
-        return record.HasNoti(pack, ServerModuleEvent.Instance.GetEventRanks(LimitedEventType.EventJigsaw), socialId);
-    }
+    private static bool PuzzleReady(GameManager game, UserDataEventPuzzle? record) =>
+        record is not null && record.HasNoti(ServerModuleEvent.Instance.GetEventRanks(LimitedEventType.EventJigsaw), Net.PlayerToken.SocialIdOf(game.dataPlayerCreated));
 }

@@ -39,24 +39,83 @@ public sealed class UserDataEventPuzzle
         }
     }
 
+    /// <summary>Pieces a jigsaw has; past the last one only the finishing reward is left.</summary>
+    public const int Pieces = 6;
+
     /// <summary>A new period on pack <paramref name="idPackNew"/>: no finish, no reward taken, back to the first piece.</summary>
-    public void ResetEvent(int idPackNew)
+    public void ResetEvent(int idPackNew, Game.Data.EventPuzzlePack? pack)
     {
         timeSuccessEvent = "";
         isClaimRewardDone = false;
         isClaimRewardRank = false;
         idPack = idPackNew;
-        currentPuzzle = 0;
+        SetCurrentPuzzle(0, pack);
     }
 
-    /// <summary>Pieces a jigsaw has; past the last one only the finishing reward is left.</summary>
-    public const int Pieces = 6;
+    /// <summary>Starts piece <paramref name="piece"/>: its missions from nothing; past the last piece there are none.</summary>
+    public void SetCurrentPuzzle(int piece, Game.Data.EventPuzzlePack? pack)
+    {
+        currentPuzzle = piece;
+        var missions = MissionsOf(piece, pack);
+        listReached = [.. missions.Select(static _ => 0L)];
+        NewMissionPuzzle(pack);
+    }
+
+    /// <summary>The current piece's missions, each at zero; the hero-unlock ones take the heroes unlocked at once.</summary>
+    public void NewMissionPuzzle(Game.Data.EventPuzzlePack? pack)
+    {
+        eventMissionData = [.. MissionsOf(currentPuzzle, pack).Select(static m => new EventMissionData(m))];
+        SetUnlockCharacter(EventMissionData.UnlockedHeroes());
+    }
+
+    public void SetUnlockCharacter(int unlockedHeroes)
+    {
+        foreach (var data in eventMissionData)
+        {
+            if (data.mission?.missionType == Game.Battle.Modes.Quests.EventMissionType.UnlockCharacter)
+            {
+                data.SetValue(unlockedHeroes, 0);
+            }
+        }
+    }
+
+    /// <summary>Every mission of the current piece reached its goal; a piece without missions is done.</summary>
+    public bool IsCompleteAllMission()
+    {
+        var heroes = EventMissionData.UnlockedHeroes();
+        return eventMissionData.TrueForAll(m => m.IsCompleteMission(heroes));
+    }
+
+    /// <summary>Adds to every mission of the kind.</summary>
+    public void AddMissionValue(Game.Battle.Modes.Quests.EventMissionType type, int value, int target)
+    {
+        foreach (var data in eventMissionData)
+        {
+            if (data.mission?.missionType == type)
+            {
+                data.AddValue(value, target);
+            }
+        }
+    }
+
+    /// <summary>Sets every mission of the kind not done yet.</summary>
+    public void SetMissionValue(Game.Battle.Modes.Quests.EventMissionType type, int value, int target)
+    {
+        var heroes = EventMissionData.UnlockedHeroes();
+        foreach (var data in eventMissionData)
+        {
+            if (data.mission?.missionType == type && !data.IsCompleteMission(heroes))
+            {
+                data.SetValue(value, target);
+            }
+        }
+    }
 
     /// <summary>
-    /// A reward can be claimed: the finishing one once every piece is done; the rank reward while the player is
-    /// on the rank list; else the current piece once each of its missions reached its goal.
+    /// The older hub's dot: the finishing reward waits once every piece is done; the rank reward while the player
+    /// is on the rank list; else the current piece once each of its missions reached its goal.
     /// </summary>
-    public bool HasNoti(Game.Data.EventPuzzlePack? pack, Game.Net.EventRank? ranks, string socialId)
+    public bool HasNoti(Game.Net.EventRank? ranks, string socialId)
     {
         if (currentPuzzle >= Pieces)
         {
@@ -66,21 +125,12 @@ public sealed class UserDataEventPuzzle
         {
             return true;
         }
-        if (pack is null || currentPuzzle < 0 || currentPuzzle >= pack.missionsInPuzzle.Count)
-        {
-            return false;
-        }
-        var missions = pack.missionsInPuzzle[currentPuzzle].allMission;
-        for (var i = 0; i < missions.Count; i++)
-        {
-            var goal = missions[i].missionParams.Count > 0 ? missions[i].missionParams[0] : 0;
-            var reached = listReached is { } list && i < list.Count ? list[i] : 0;
-            // A mission without a goal has nothing left to do.
-            if (goal > 0 && reached / (float)goal < 1f)
-            {
-                return false;
-            }
-        }
-        return missions.Count > 0;
+        return IsCompleteAllMission();
     }
+
+    /// <summary>The newer panel's dot: a piece or the finishing reward waits.</summary>
+    public bool HasNotification() => (currentPuzzle >= Pieces || IsCompleteAllMission()) && !isClaimRewardDone;
+
+    private static List<EventMission> MissionsOf(int piece, Game.Data.EventPuzzlePack? pack) =>
+        pack is not null && piece >= 0 && piece < Pieces && piece < pack.missionsInPuzzle.Count ? pack.missionsInPuzzle[piece].allMission : [];
 }

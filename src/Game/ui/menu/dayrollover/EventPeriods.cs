@@ -109,7 +109,7 @@ internal static class EventPeriods
         Period(K.EventDynamic, c => c.Account.dataEventDynamic.timeEvent, (c, w) => c.Account.dataEventDynamic.timeEvent = w,
             newPeriod: c => c.Account.dataEventDynamic.ResetEvent(c.Pack(K.EventDynamic))),
         Period(K.EventJigsaw, c => Puzzle(c).timeEvent, (c, w) => Puzzle(c).timeEvent = w,
-            newPeriod: c => Puzzle(c).ResetEvent(c.Pack(K.EventJigsaw))),
+            newPeriod: c => Puzzle(c).ResetEvent(c.Pack(K.EventJigsaw), Game.Events.Missions.JigsawEvent.PackOf(c.Rows, c.Pack(K.EventJigsaw)))),
         Period(K.EventBingo, c => c.Account.dataEventBingo.timeEvent, (c, w) => c.Account.dataEventBingo.timeEvent = w,
             newPeriod: c => c.Seams.ResetEvent?.Invoke(K.EventBingo)),
         Period(K.EventLogin2, c => c.Account.dataEventLogin2.timeEvent, (c, w) => c.Account.dataEventLogin2.timeEvent = w,

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Net;
+using Game.Save;
+using Game.Services;
+using Game.Services.Analytics;
+using Game.Ui.MainMenu;
+
+namespace Game.Events.Missions;
+
+/// <summary>
+/// The jigsaw's rules, shared by its screens: six pieces worked through by missions, each paying as it is claimed,
+/// the finishing reward with the player's pick for its placeholders, and the rank reward of the finisher list.
+/// </summary>
+public static class JigsawEvent
+{
+    public const LimitedEventType Kind = LimitedEventType.EventJigsaw;
+    public const string DoneAllLabel = "done_all";
+    public const string RankTitleKey = "ladder_reward";
+    public const string CongratKey = "event_puzzle_congrat_top10";
+
+    /// <summary>The pack a record plays; none when the rows hold no such pack.</summary>
+    public static EventPuzzlePack? PackOf(LimitedEventData? rows, int idPack) =>
+        rows?.listEventPuzzlePack is { } packs && idPack >= 0 && idPack < packs.Count ? packs[idPack] : null;
+
+    public static EventPuzzlePack? Pack(UserDataEventPuzzle record) => PackOf(DynamicDataLoader.EventData, record.idPack);
+
+    public static bool CanClaimPiece(UserDataEventPuzzle record) =>
+        record.currentPuzzle is >= 0 and < UserDataEventPuzzle.Pieces && (record.IsCompleteAllMission() || UtilityGame.IS_TEST);
+
+    /// <summary>
+    /// Pays the current piece and starts the next; the record moves first, so the grant's save keeps both. A grant
+    /// the wallet refuses leaves the piece as it was. Gives what was paid, or null.
+    /// </summary>
+    public static ItemGroup? ClaimPiece(GameManager game, UserDataEventPuzzle record, EventPuzzlePack pack)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(pack);
+        var piece = record.currentPuzzle;
+        if (!CanClaimPiece(record) || piece >= pack.missionsInPuzzle.Count)
+        {
+            return null;
+        }
+        var reward = new ItemGroup(pack.missionsInPuzzle[piece].donePuzzleRewards);
+        var (missions, reached) = (record.eventMissionData, record.listReached);
+        record.SetCurrentPuzzle(piece + 1, pack);
+        var paid = game.Wallet.ReceiveItem(reward, ItemSources.EventPuzzle, "puzzle_" + piece.ToString(CultureInfo.InvariantCulture));
+        if (!paid.Success)
+        {
+            Log.Warning("jigsaw", $"piece {piece} was not paid: {paid.Error}");
+            (record.currentPuzzle, record.eventMissionData, record.listReached) = (piece, missions, reached);
+            return null;
+        }
+        return reward;
+    }
+
+    public static bool CanClaimFinal(UserDataEventPuzzle record) => record.currentPuzzle >= UserDataEventPuzzle.Pieces && !record.isClaimRewardDone;
+
+    /// <summary>Whether the finishing reward asks the player to pick first.</summary>
+    public static bool NeedsPick(EventPuzzlePack pack) => pack.randomDoneRewards.Count > 0;
+
+    /// <summary>The finishing reward with every placeholder replaced by the pick; without a box it is the reward as it stands.</summary>
+    public static ItemGroup FinalGroup(EventPuzzlePack pack, Item? pick)
+    {
+        ArgumentNullException.ThrowIfNull(pack);
+        if (!NeedsPick(pack) || pick is null)
+        {
+            return new ItemGroup(pack.doneAllPuzzleRewards);
+        }
+        return new ItemGroup(pack.doneAllPuzzleRewards.Select(item => item.type == TypeResources.Random ? pick : item));
+    }
+
+    /// <summary>
+    /// Pays the finishing reward once: the claim is written and saved before the grant, so a restart in between
+    /// cannot claim it again. A grant the wallet refuses takes the claim back.
+    /// </summary>
+    public static bool ClaimFinal(GameManager game, UserDataEventPuzzle record, ItemGroup group)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(group);
+        if (!CanClaimFinal(record) && !UtilityGame.IS_TEST)
+        {
+            return false;
+        }
+        record.isClaimRewardDone = true;
+        game.SaveDataToLocal();
+        var paid = game.Wallet.ReceiveItem(group, ItemSources.EventPuzzle, DoneAllLabel);
+        if (!paid.Success)
+        {
+            Log.Warning("jigsaw", $"the finishing reward was not paid: {paid.Error}");
+            record.isClaimRewardDone = false;
+            game.SaveDataToLocal();
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>The player's place on the server's finisher list; -1 when not on it.</summary>
+    public static int MyPosition(GameManager game) =>
+        RankBands.PositionOf(ServerModuleEvent.Instance.GetEventRanks(Kind), PlayerToken.SocialIdOf(game.dataPlayerCreated));
+
+    /// <summary>
+    /// The rank reward, once, for the player's own entry on the server's list: marked, paid, shown and saved.
+    /// Gives the position paid, or -1.
+    /// </summary>
+    public static int ClaimRank(GameManager game, UserDataEventPuzzle record, EventPuzzlePack pack)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(pack);
+        var position = MyPosition(game);
+        if (position < 0 || record.isClaimRewardRank)
+        {
+            return -1;
+        }
+        record.isClaimRewardRank = true;
+        var reward = new ItemGroup(RankBands.RewardOf(pack.rankRewards, position));
+        game.Wallet.ReceiveItem(reward, ItemSources.EventPuzzle, "rank_" + position.ToString(CultureInfo.InvariantCulture));
+        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, new ItemDataPost
+        {
+            data = reward.allItem,
+            isShowSkinOfAllHero = true,
+            title = Localize.GetLocalizedString(RankTitleKey),
+            descriptions = Localize.GetFormatedLocalizedString(CongratKey, position + 1),
+        });
+        game.SaveDataToLocal();
+        return position;
+    }
+}

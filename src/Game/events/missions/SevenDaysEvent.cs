@@ -1,0 +1,160 @@
+using System.Globalization;
+using Engine.Diagnostics;
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+using Game.Services.Analytics;
+using Game.Ui.Older.RandomBox;
+
+namespace Game.Events.Missions;
+
+/// <summary>
+/// The seven challenge days' rules, shared by its screens: the challenge of the day accepted, swapped, skipped or
+/// claimed (its prize and its tokens), and the token shop, whose bundles cost their price in tokens.
+/// </summary>
+public static class SevenDaysEvent
+{
+    public const LimitedEventType Kind = LimitedEventType.Event7ChallengeDays;
+    public const string TokenSource = "7_challenge_day";
+    public const TypeResourcesValue Token = TypeResourcesValue.SevenDaysTokenChallenge;
+
+    public static Event7ChallengeDaysPack? PackOf(LimitedEventData? rows, int idPack) =>
+        rows?.listEvent7ChallengeDaysPack is { } packs && idPack >= 0 && idPack < packs.Count ? packs[idPack] : null;
+
+    public static Event7ChallengeDaysPack? Pack(UserDataEvent7ChallengeDays record) => PackOf(DynamicDataLoader.EventData, record.idPack);
+
+    /// <summary>The day roll-over's and the new period's step: the day's missions drawn anew.</summary>
+    public static void NewDay(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount?.dataEvent7ChallengeDays is not { } record)
+        {
+            return;
+        }
+        if (Pack(record) is not { listEvent7ChallengeDaysMission.Count: > 0, listEvent7ChallengeDaysReward.Count: > 0 } pack)
+        {
+            Log.Warning("seven_days", "the pack has no missions or no prizes: no challenges today");
+            return;
+        }
+        record.NewDay(pack, game.Random);
+    }
+
+    public static long Tokens(GameManager game) => game.Wallet.GetResource(Token);
+
+    /// <summary>Progress counts from here on; no swap is offered any more.</summary>
+    public static void Accept(UserDataEvent7ChallengeDays record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        record.isAppceptedChallenge = true;
+        record.isChangedChallenge = true;
+    }
+
+    public static bool CanClaim(UserDataEvent7ChallengeDays record) => record.isAppceptedChallenge && record.IsDoneMission();
+
+    /// <summary>
+    /// Pays the accepted, complete mission: its prize and its tokens, then on to the next. Gives the prize paid, or
+    /// null when there is nothing to claim.
+    /// </summary>
+    public static Event7ChallengeDaysReward? Claim(GameManager game, UserDataEvent7ChallengeDays record, Event7ChallengeDaysPack pack)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(pack);
+        if (!CanClaim(record) || record.curReward(pack) is not { } reward)
+        {
+            return null;
+        }
+        var missionId = record.curMission?.id ?? 0;
+        record.NextMission();
+        game.Wallet.AddResource(reward.itemReward, ItemSources.Event7ChallengeDays, missionId.ToString(CultureInfo.InvariantCulture), isSave: false);
+        if (reward.bonusEventToken > 0)
+        {
+            game.Wallet.AddResource(new Item(TypeResources.Resources, (int)Token, reward.bonusEventToken), TokenSource, "7_challenge_day_mission", isSave: false);
+        }
+        game.SaveDataToLocal();
+        return reward;
+    }
+
+    /// <summary>What keeps a bundle from being bought now; null when it can be.</summary>
+    public static string? BuyProblem(GameManager game, UserDataEvent7ChallengeDays record, Event7ChallengeDaysShopPack row, int position)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(row);
+        if (!MeetsLevel(game, row.levelRequired))
+        {
+            return "level";
+        }
+        if (Bought(record, position) >= row.maxBuy)
+        {
+            return "max";
+        }
+        if (Tokens(game) < row.pointExchange)
+        {
+            return "tokens";
+        }
+        return OwnedCount(row) >= row.listItem.Count ? "owned" : null;
+    }
+
+    /// <summary>How often the bundle at <paramref name="position"/> was bought this period.</summary>
+    public static int Bought(UserDataEvent7ChallengeDays record, int position) =>
+        position >= 0 && position < record.listBuyQuantity.Count ? record.listBuyQuantity[position] : 0;
+
+    /// <summary>Buys the bundle at <paramref name="position"/>: its price in tokens spent once, the count kept by position, its items paid.</summary>
+    public static bool Buy(GameManager game, UserDataEvent7ChallengeDays record, Event7ChallengeDaysPack pack, int position)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(pack);
+        if (position < 0 || position >= pack.listEvent7ChallengeDaysShop.Count)
+        {
+            return false;
+        }
+        var row = pack.listEvent7ChallengeDaysShop[position];
+        if (BuyProblem(game, record, row, position) is not null)
+        {
+            return false;
+        }
+        var spent = game.Wallet.SubResource(TypeResources.Resources, (int)Token, row.pointExchange, TokenSource, "7_challenge_day_exchange", isSave: false);
+        if (!spent.Success)
+        {
+            return false;
+        }
+        while (record.listBuyQuantity.Count <= position)
+        {
+            record.listBuyQuantity.Add(0);
+        }
+        record.listBuyQuantity[position]++;
+        game.Wallet.ReceiveItem(new ItemGroup(row.listItem), ItemSources.Event7ChallengeDays, (position + 100).ToString(CultureInfo.InvariantCulture));
+        return true;
+    }
+
+    /// <summary>Some unlocked hero has reached <paramref name="level"/>.</summary>
+    public static bool MeetsLevel(GameManager game, int level)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (level <= 1)
+        {
+            return true;
+        }
+        var unlocked = game.dataPlayerCreated?.characterUnlocks ?? [];
+        for (var i = 0; i < unlocked.Count; i++)
+        {
+            if (game.Slots.GetDataPlayer(i) is { } hero && hero.Level + 1 >= level)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The bundle's items the player has already: heroes, skins and support pets.</summary>
+    public static int OwnedCount(Event7ChallengeDaysShopPack row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        return row.listItem.Count(static item => ChooseItemRandomBox.IsOwned(item) == true);
+    }
+}

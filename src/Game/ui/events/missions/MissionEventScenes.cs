@@ -1,0 +1,15 @@
+using Engine.Resources;
+using Game.Data;
+using Game.Events.Hub;
+
+namespace Game.Ui.Events.Missions;
+
+/// <summary>The mission and ranking events' pages in the hubs, each with a scene of its kind's name.</summary>
+public static class MissionEventScenes
+{
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventJigsaw, JigsawTabBuilder.Create);
+        LimitedEventTabResource.Register(registry, LimitedEventType.Event7ChallengeDays, SevenDaysTabBuilder.Create);
+    }
+}

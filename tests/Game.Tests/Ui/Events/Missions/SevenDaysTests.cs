@@ -1,0 +1,188 @@
+using Game.App;
+using Game.Battle.Modes.Quests;
+using Game.Data;
+using Game.Economy;
+using Game.Events.Missions;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+using Game.Tests.Ui.Older;
+using Game.Ui.Events.Missions;
+using Game.Ui.Framework;
+using Game.Ui.Older.Registry;
+using Xunit;
+
+namespace Game.Tests.Ui.Events.Missions;
+
+/// <summary>The seven challenge days through its tab in the events window: the day's draw, accepting, swapping, claiming and the token shop.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class SevenDaysTests
+{
+    private static readonly EventMission _kill = new() { id = 1, rate = 1, difficult = 5, missionType = EventMissionType.KillEnemy, missionParams = [0, 3] };
+    private static readonly EventMission _stage = new() { id = 2, rate = 1, difficult = 5, missionType = EventMissionType.PassStage, missionParams = [0, 0, 1] };
+
+    private static UserDataEvent7ChallengeDays Record => EventHubGame.Account.dataEvent7ChallengeDays;
+
+    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+
+    private static Event7ChallengeDaysPack Pack(params EventMission[] missions) => new()
+    {
+        listEvent7ChallengeDaysMission = [.. missions],
+        listEvent7ChallengeDaysReward = [new Event7ChallengeDaysReward { id = 4, rate = 1, bonusEventToken = 10, itemReward = JigsawGame.Soul(40) }],
+        listEvent7ChallengeDaysShop =
+        [
+            new Event7ChallengeDaysShopPack { id = 0, pointExchange = 20, maxBuy = 1, listItem = [JigsawGame.Gold(500)] },
+            new Event7ChallengeDaysShopPack { id = 1, pointExchange = 5, maxBuy = 3, levelRequired = 90, listItem = [JigsawGame.Gold(1)] },
+            new Event7ChallengeDaysShopPack { id = 2, pointExchange = 5, maxBuy = 3, listItem = [new Item(TypeResources.PetSupport, 3, 1)] },
+        ],
+    };
+
+    private static (EventHubGame Game, ControlUITabLimitedEvent7ChallengeDays Tab) Open(Event7ChallengeDaysPack pack)
+    {
+        var game = new EventHubGame();
+        DynamicDataLoader.Instance.Events!.listEvent7ChallengeDaysPack = [pack];
+        EventHubGame.Schedule(LimitedEventType.Event7ChallengeDays);
+        Record.idPack = 0;
+        Record.NewDay(pack, new Random(3));
+        var hub = game.Open();
+        hub.OnClickTab(LimitedEventType.Event7ChallengeDays);
+        game.Menu.Settle();
+        return (game, (ControlUITabLimitedEvent7ChallengeDays)hub.Tabs[LimitedEventType.Event7ChallengeDays]);
+    }
+
+    private static void Yes() => PopupManager.Instance.controlNotification!.ClickBtnYes();
+
+    // The reward window a claim opens stands in for the events window until it closes.
+    private static void CloseReward(EventHubGame game)
+    {
+        OlderMainMenuGame.Menu.controlsUI.Window<Game.Ui.Quests.Rewards.RewardItems>(TypeWindowInMainMenu.ShowItems)!.Close();
+        game.Menu.Settle();
+    }
+
+    [Fact]
+    public void ProgressCountsOnlyOnceTheChallengeIsAcceptedAndAClaimPaysThePrizeAndItsTokens()
+    {
+        var (game, tab) = Open(Pack(_kill));
+        using var _ = game;
+        var soul = Wallet.GetResourceSoul();
+
+        QuestProgress.Current.AddvalueToMissionEvent(EventMissionType.KillEnemy, 0, 3);
+        Assert.Equal(0, Record.currentEventMissionData!.currentValue);
+        tab.View.Accept.Click();
+        Yes();
+        Assert.False(tab.View.Accept.Enabled);
+        QuestProgress.Current.AddvalueToMissionEvent(EventMissionType.KillEnemy, 0, 3);
+        tab.ShowItem();
+        Assert.True(tab.View.Accept.Enabled);
+        Assert.False(tab.View.Change.Enabled);
+        tab.View.Accept.Click();
+
+        Assert.Equal(soul + 40, Wallet.GetResourceSoul());
+        Assert.Equal(10, SevenDaysEvent.Tokens(GameManager.Current));
+        Assert.Equal(1, Record.missionReached);
+        Assert.False(Record.isAppceptedChallenge);
+    }
+
+    [Fact]
+    public void AnAcceptedChallengeIsCarriedIntoTheNextDayWithItsProgressAndTheOtherFiveAreNew()
+    {
+        var pack = Pack(_kill);
+        var (game, _) = Open(pack);
+        using var __ = game;
+        SevenDaysEvent.Accept(Record);
+        QuestProgress.Current.AddvalueToMissionEvent(EventMissionType.KillEnemy, 0, 2);
+        var accepted = Record.curMission;
+
+        Record.NewDay(pack, new Random(9));
+
+        Assert.Same(accepted, Record.listMissionId[0]);
+        Assert.Equal((0, 2, true), (Record.missionReached, Record.currentEventMissionData!.currentValue, Record.isAppceptedChallenge));
+        Assert.Equal(UserDataEvent7ChallengeDays.MissionsPerDay, Record.listMissionId.Count);
+    }
+
+    [Fact]
+    public void ASwapThatDrawsTheStageRowGivesANewStageEachTimeAndThenOnlyASkipIsOffered()
+    {
+        var pack = Pack(_stage);
+        var (game, tab) = Open(pack);
+        using var _ = game;
+        var before = Record.curMission;
+        Assert.NotSame(_stage, before);
+        Assert.Equal(EventMissionType.PassStage, before!.missionType);
+
+        tab.View.Change.Click();
+        Yes();
+
+        Assert.NotSame(before, Record.curMission);
+        Assert.Equal(EventMissionType.PassStage, Record.curMission!.missionType);
+        Assert.True(Record.isChangedChallenge);
+        Assert.Equal("Skip", tab.View.Change.Label!.Text);
+        tab.View.Change.Click();
+        Yes();
+        Assert.Equal(1, Record.missionReached);
+    }
+
+    [Fact]
+    public void AfterTheSixthClaimTheTabShowsThatTodayIsDone()
+    {
+        var (game, tab) = Open(Pack(_kill));
+        using var _ = game;
+        for (var i = 0; i < UserDataEvent7ChallengeDays.MissionsPerDay; i++)
+        {
+            SevenDaysEvent.Accept(Record);
+            Record.currentEventMissionData!.currentValue = 3;
+            tab.ShowItem();
+            tab.View.Accept.Click();
+            CloseReward(game);
+        }
+
+        Assert.Equal(60, SevenDaysEvent.Tokens(GameManager.Current));
+        Assert.True(tab.View.NoMorePanel.Visible);
+        Assert.False(tab.View.MissionPanel.Visible);
+    }
+
+    [Theory]
+    [InlineData("bought once, at its limit of one", 0, 40, false)]
+    [InlineData("no hero at level 90", 1, 40, false)]
+    [InlineData("a support pet already owned", 2, 40, false)]
+    [InlineData("too few tokens", 0, 19, false)]
+    public void ABundleThatCannotBeBoughtKeepsItsButtonOff(string what, int row, long tokens, bool enabled)
+    {
+        var (game, tab) = Open(Pack(_kill));
+        using var _ = game;
+        GameManager.Current.dataPlayerCreated!.ownedPetSupport = [3];
+        Wallet.AddResource(new Item(TypeResources.Resources, (int)SevenDaysEvent.Token, tokens), "test", "test", isSave: false);
+        tab.ShowItem();
+        if (row == 0 && tokens >= 20)
+        {
+            tab.ShopRows[0].Exchange.Click();
+            Yes();
+            CloseReward(game);
+        }
+
+        tab.ShowItem();
+
+        Assert.True(enabled == tab.ShopRows[row].Exchange.Enabled, what);
+        Assert.Equal(row == 1, tab.ShopRows[row].Requirement.Visible);
+    }
+
+    [Fact]
+    public void ABundleIsPaidForOnceInTokensAndItsCountIsKeptByPosition()
+    {
+        var (game, tab) = Open(Pack(_kill));
+        using var _ = game;
+        Wallet.AddResource(new Item(TypeResources.Resources, (int)SevenDaysEvent.Token, 30), "test", "test", isSave: false);
+        var gold = Wallet.GetResourceGold();
+        tab.ShowItem();
+
+        tab.ShopRows[0].Exchange.Click();
+        Yes();
+        CloseReward(game);
+
+        Assert.Equal(10, SevenDaysEvent.Tokens(GameManager.Current));
+        Assert.Equal(gold + 500, Wallet.GetResourceGold());
+        Assert.Equal([1], Record.listBuyQuantity);
+        Assert.Equal("1/1", tab.ShopRows[0].Bought.Text);
+        Assert.False(tab.ShopRows[0].Exchange.Enabled);
+    }
+}

@@ -49,6 +49,7 @@ public static class GameResources
         Ui.SkillTree.SkillTreePanels.RegisterAll(registry);
         Ui.Skins.SkinPanels.RegisterAll(registry);
         Ui.Events.LimitedEventPanels.RegisterAll(registry);
+        Ui.Events.Halloween.ControlUIHalloweenBuilder.RegisterAll(registry);
         Tutorial.TutorialPanels.RegisterAll(registry);
         Ui.Older.Shop.OlderShopWindows.RegisterAll(registry);
         Ui.Ladder.LadderWindows.RegisterAll(registry);

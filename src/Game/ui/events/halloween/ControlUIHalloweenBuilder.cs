@@ -47,7 +47,7 @@ public static class ControlUIHalloweenBuilder
         var frame = OlderPopupFrame.Add(layer, nameof(ControlUIHalloween), Size);
         var body = frame.Window;
         body.Color = _night;
-        var title = body.AddLabel("Title", "🎃 " + Localize.GetLocalizedString(TitleKey).ToUpperInvariant(), 36f, Anchor.Top, new Vector2(600f, 50f),
+        var title = body.AddLabel("Title", Localize.GetLocalizedString(TitleKey).ToUpperInvariant(), 36f, Anchor.Top, new Vector2(600f, 50f),
             new Vector2(0f, 14f), Alignment.Center);
         title.FontId = 1;
         title.Color = _orange;

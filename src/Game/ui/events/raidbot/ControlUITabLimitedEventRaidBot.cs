@@ -78,7 +78,7 @@ public sealed class ControlUITabLimitedEventRaidBot : Behaviour, ILimitedEventTa
 
     private EventRaidBotUIRow CreateRow(string name)
     {
-        var view = EventRewardRowView.Add(scroll.Content, Transform, name, "", new Vector2(150f, 10f), rewardsX: 330f);
+        var view = EventRewardRowView.Add(scroll.Content, Transform, name, Localize.GetLocalizedString("fight"), new Vector2(150f, 10f), rewardsX: 330f);
         view.NameEvent.Visible = false;
         var look = view.Root.AddButton("Look", "", Anchor.Left, new Vector2(300f, 140f), new Vector2(6f, 0f));
         look.Color = new Color(0.3f, 0.2f, 0.38f);

@@ -43,7 +43,7 @@ public static class ControlUIWinLoseRaidBotEventBuilder
         grid.Layout = new LinearLayout(horizontal: true, 20f) { ChildAlignment = Alignment.Center };
         var claim = InventoryLook.Action(grid, "ButtonClaim", Localize.GetLocalizedString("claim"), Anchor.Center, new Vector2(220f, 64f), Vector2.Zero,
             new Color(0.95f, 0.55f, 0.15f));
-        var retry = InventoryLook.Action(grid, "ButtonRetry", "", Anchor.Center, new Vector2(260f, 64f), Vector2.Zero, new Color(0.3f, 0.5f, 0.85f));
+        var retry = InventoryLook.Action(grid, "ButtonRetry", Localize.GetLocalizedString("replay"), Anchor.Center, new Vector2(260f, 64f), Vector2.Zero, new Color(0.3f, 0.5f, 0.85f));
         var toEvent = InventoryLook.Action(grid, "ButtonBack", Localize.GetLocalizedString("raid_bot_back"), Anchor.Center, new Vector2(200f, 64f),
             Vector2.Zero, new Color(0.35f, 0.35f, 0.42f));
         var panel = w.AddNode("PanelReward");

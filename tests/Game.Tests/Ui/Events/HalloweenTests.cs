@@ -18,7 +18,7 @@ namespace Game.Tests.Ui.Events;
 [Collection(SceneCollection.Name)]
 public sealed class HalloweenTests
 {
-    private static readonly Item Pumpkins = new(TypeResources.Resources, (int)TypeResourcesValue.Pumpkin, 20);
+    private static readonly Item _pumpkins = new(TypeResources.Resources, (int)TypeResourcesValue.Pumpkin, 20);
 
     private static UserDataEventHalloween Record => EventHubGame.Account.dataEventHalloween;
 
@@ -27,10 +27,10 @@ public sealed class HalloweenTests
     // A: stage key 10101, B: 10102, C: the all-stages row, D: 10103; B is complete, D claimed.
     private static EventStageReward Row(char name) => name switch
     {
-        'A' => new() { id = 1, typeMap = TypeLevelMap.Normal, map = 0, stage = 0, rewardItems = [Pumpkins] },
-        'B' => new() { id = 2, typeMap = TypeLevelMap.Normal, map = 0, stage = 1, rewardItems = [Pumpkins] },
-        'C' => new() { id = 3, typeMap = TypeLevelMap.None, rewardItems = [Pumpkins] },
-        _ => new() { id = 4, typeMap = TypeLevelMap.Normal, map = 0, stage = 2, rewardItems = [Pumpkins] },
+        'A' => new() { id = 1, typeMap = TypeLevelMap.Normal, map = 0, stage = 0, rewardItems = [_pumpkins] },
+        'B' => new() { id = 2, typeMap = TypeLevelMap.Normal, map = 0, stage = 1, rewardItems = [_pumpkins] },
+        'C' => new() { id = 3, typeMap = TypeLevelMap.None, rewardItems = [_pumpkins] },
+        _ => new() { id = 4, typeMap = TypeLevelMap.Normal, map = 0, stage = 2, rewardItems = [_pumpkins] },
     };
 
     private static string Names(IEnumerable<EventStageReward> rows) => string.Concat(rows.Select(r => (char)('A' + r.id - 1)));
@@ -112,7 +112,7 @@ public sealed class HalloweenTests
     public void TrickModeRowsFillToTheBestRound(int best, int required, bool claimed, float fill, string text, bool claim, bool notYet, bool tick)
     {
         using var game = new EventHubGame();
-        DynamicDataLoader.EventData!.halloweenTrickModeReward = [new HalloweenRewardData { index = 0, roundRequired = required, rewards = [Pumpkins] }];
+        DynamicDataLoader.EventData!.halloweenTrickModeReward = [new HalloweenRewardData { index = 0, roundRequired = required, rewards = [_pumpkins] }];
         EventHubGame.Schedule(K.Halloween);
         Record.roundTrickModeHighest = best;
         Record.listRewardTrickMode = claimed ? [0] : [];
@@ -156,7 +156,7 @@ public sealed class HalloweenTests
     }
 
     [Fact]
-    public void ThePopupCountsDownToTheServersEndAndShowsPumpkinsOnlyAfterAChange()
+    public void ThePopupCountsDownToTheServersEndAndShows_pumpkinsOnlyAfterAChange()
     {
         using var game = new EventHubGame();
         EventHubGame.Schedule(new TimeSpan(1, 2, 3, 0), K.Halloween);

@@ -16,7 +16,7 @@ namespace Game.Ui.Events.Halloween;
 /// <summary>The trick-mode page: a row per round to reach, unclaimed first, each group by rising round.</summary>
 public sealed class ControlTabHalloweenTrickMode : Behaviour, IHalloweenPage
 {
-    public static readonly Vector2 BarSize = new(300f, 22f);
+    public static readonly Vector2 BarSize = new(250f, 22f);
 
     private readonly List<HalloweenEventTrickModeRow> _rows = [];
 
@@ -56,7 +56,7 @@ public sealed class ControlTabHalloweenTrickMode : Behaviour, IHalloweenPage
         while (_rows.Count <= i)
         {
             var name = "Row" + _rows.Count.ToString(CultureInfo.InvariantCulture);
-            var view = EventRewardRowView.Add(scroll.Content, Transform, name, Localize.GetLocalizedString("not_claim"), new Vector2(24f, 8f), rewardsX: 340f);
+            var view = EventRewardRowView.Add(scroll.Content, Transform, name, Localize.GetLocalizedString("not_claim"), new Vector2(24f, 8f), rewardsX: 300f);
             var back = view.Root.AddImage("ProgressImageBg", Anchor.Left, BarSize, new Vector2(24f, 10f), InventoryLook.Track);
             back.Shape = SpriteShape.RoundedRect;
             back.Roundness = 0.5f;

@@ -10,12 +10,13 @@ using Game.Ui.Older.Registry;
 namespace Game.Ui.Events.Halloween;
 
 /// <summary>
-/// "Halloween": the older menu with the Halloween window open once the event rows are in; "RaidBotResult" and
+/// "Halloween": the older menu with the Halloween window open once the event rows are in, "HalloweenPopup" with its popup too; "RaidBotResult" and
 /// "RaidBotResultLose": the raid-bot fight's scene with its result dialog after a win or a loss of the first bot.
 /// </summary>
 public static class HalloweenScenes
 {
     public const string Window = "Halloween";
+    public const string Popup = "HalloweenPopup";
     public const string RaidWin = "RaidBotResult";
     public const string RaidLose = "RaidBotResultLose";
 
@@ -28,6 +29,15 @@ public static class HalloweenScenes
         {
             var menu = OlderMainMenuScene.Build(scene);
             menu.GameObject.AddComponent<OpenWhenReady>().Set(() => OlderMenuClicks.Replace(TypeWindowInMainMenu.HalloweenPopup));
+        });
+        SceneLoader.Register(Popup, scene =>
+        {
+            var menu = OlderMainMenuScene.Build(scene);
+            menu.GameObject.AddComponent<OpenWhenReady>().Set(() =>
+            {
+                OlderMenuClicks.Replace(TypeWindowInMainMenu.HalloweenPopup);
+                menu.controlsUI.Window<ControlUIHalloween>(TypeWindowInMainMenu.HalloweenPopup)?.popup.Open();
+            });
         });
         SceneLoader.Register(RaidWin, scene => Result(scene, true));
         SceneLoader.Register(RaidLose, scene => Result(scene, false));

@@ -78,7 +78,7 @@ public sealed class ControlUITabLimitedEventRaidBot : Behaviour, ILimitedEventTa
 
     private EventRaidBotUIRow CreateRow(string name)
     {
-        var view = EventRewardRowView.Add(scroll.Content, Transform, name, Localize.GetLocalizedString("fight"), new Vector2(150f, 10f), rewardsX: 330f);
+        var view = EventRewardRowView.Add(scroll.Content, Transform, name, Localize.GetLocalizedString("fight"), new Vector2(150f, 10f), rewardsX: 320f);
         view.NameEvent.Visible = false;
         var look = view.Root.AddButton("Look", "", Anchor.Left, new Vector2(300f, 140f), new Vector2(6f, 0f));
         look.Color = new Color(0.3f, 0.2f, 0.38f);
@@ -89,7 +89,7 @@ public sealed class ControlUITabLimitedEventRaidBot : Behaviour, ILimitedEventTa
         heroName.FontId = 1;
         var level = look.AddLabel("LevelHero", "", 20f, Anchor.TopLeft, new Vector2(170f, 30f), new Vector2(126f, 72f));
         level.BlocksPointer = false;
-        var mark = view.Root.AddPanel("ObjLevelRequired", Anchor.Right, new Vector2(170f, 64f), new Vector2(-24f, 0f), new Color(0.25f, 0.22f, 0.3f));
+        var mark = view.Root.AddPanel("ObjLevelRequired", Anchor.Right, new Vector2(EventRewardRowView.ButtonWidth, 64f), new Vector2(-24f, 0f), new Color(0.25f, 0.22f, 0.3f));
         mark.Shape = SpriteShape.RoundedRect;
         mark.Roundness = 0.3f;
         var lockText = mark.AddLabel("LevelRequiredLabel", "", 22f, Anchor.Stretch, alignment: Alignment.Center);

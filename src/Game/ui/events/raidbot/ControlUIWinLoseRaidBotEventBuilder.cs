@@ -24,6 +24,10 @@ public static class ControlUIWinLoseRaidBotEventBuilder
         var w = frame.Window;
         w.Color = new Color(0.1f, 0.08f, 0.15f);
         var content = w.AddNode("Content");
+        // The glow sits behind the header.
+        var particle = content.AddImage("Particle", Anchor.Top, new Vector2(420f, 120f), new Vector2(0f, 0f), new Color(1f, 0.85f, 0.3f, 0.18f));
+        particle.Shape = SpriteShape.Ellipse;
+        particle.BlocksPointer = false;
         var win = content.AddLabel("HeaderWin", Localize.GetLocalizedString("victory").ToUpperInvariant(), 56f, Anchor.Top, new Vector2(600f, 80f),
             new Vector2(0f, 20f), Alignment.Center);
         win.FontId = 1;
@@ -32,9 +36,6 @@ public static class ControlUIWinLoseRaidBotEventBuilder
             new Vector2(0f, 20f), Alignment.Center);
         lose.FontId = 1;
         lose.Color = new Color(0.75f, 0.75f, 0.8f);
-        var particle = content.AddImage("Particle", Anchor.Top, new Vector2(200f), new Vector2(0f, -40f), new Color(1f, 0.85f, 0.3f, 0.25f));
-        particle.Shape = SpriteShape.Ellipse;
-        particle.BlocksPointer = false;
         var back = content.AddPanel("SpriteParentReward", Anchor.Center, new Vector2(640f, 160f), new Vector2(0f, 10f), _rewardTint);
         back.Shape = SpriteShape.RoundedRect;
         back.Roundness = 0.1f;

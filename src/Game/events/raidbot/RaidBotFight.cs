@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Diagnostics;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
@@ -42,6 +43,10 @@ public static class RaidBotFight
         if (!Pay(row, lack))
         {
             return false;
+        }
+        if (row.dataPlayerInGame.h < 0 || row.dataPlayerInGame.h > UtilityGame.MAX_HERO_ID)
+        {
+            Log.Warning("event", $"Raid bot {row.id} names hero {row.dataPlayerInGame.h}, which this build lacks; it fights as the nearest hero.");
         }
         ModeManager.currentModePlay = TypeMode.AutoEventRaid;
         ManagerEventRaidBotMode.rewardId = row.id;

@@ -51,6 +51,7 @@ public static class GameResources
         Ui.Events.LimitedEventPanels.RegisterAll(registry);
         Ui.Events.Shared.PurchaseEventTabs.RegisterAll(registry);
         Ui.Events.Sale.SaleEventResources.RegisterAll(registry);
+        Ui.Events.Halloween.ControlUIHalloweenBuilder.RegisterAll(registry);
         Tutorial.TutorialPanels.RegisterAll(registry);
         Ui.Older.Shop.OlderShopWindows.RegisterAll(registry);
         Ui.Ladder.LadderWindows.RegisterAll(registry);

@@ -159,6 +159,9 @@ public sealed class GameManager : IFrameSystem
     /// <summary>A hero trial (also the first tutorial battle) is being played.</summary>
     public bool isTryingHero { get; set; }
 
+    /// <summary>The Halloween popup found the season over at its first start.</summary>
+    public bool isEndHaloweenEvent { get; set; }
+
     /// <summary>The PvP tools' administrator mode, as the last valid-join reply said.</summary>
     public bool IsAdmin { get; set; }
 

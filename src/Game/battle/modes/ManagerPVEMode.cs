@@ -461,6 +461,8 @@ public class ManagerPVEMode : ManagerModeBase
         if (!GameManager.Current.isTryingHero)
         {
             Quests.QuestProgress.Current.AddvalueToMissionEvent(Quests.EventMissionType.PassStage, mapId, stageId);
+            // A won stage counts for the Halloween campaign as a sweep of it does.
+            GameManager.Current.managerFeatureMain.CheckEventHalloween(typeMap, mapId, stageId);
         }
     }
 

@@ -18,4 +18,5 @@ public enum TypeEventScene
     OpenShop = 12,
     OpenArenaLobby = 13,
     FindNewOpponent = 14,
+    OpenLimitedEvent = 15,
 }

@@ -175,7 +175,7 @@ public sealed class FeedTests
     }
 
     [Fact]
-    public void AHalloweenSweepHasNoFinalRow()
+    public void AHalloweenSweepOfTheLastListedStageCompletesTheFinalRow()
     {
         using var folder = TempFolder.Create();
         using var day = new DayGame(folder.Path, _now);
@@ -188,7 +188,7 @@ public sealed class FeedTests
 
         Day.CheckEventHalloween(TypeLevelMap.Normal, 0, 2);
 
-        Assert.Equal([1], Account.dataEventHalloween.allIdEventStageComplete);
+        Assert.Equal([1, 9], Account.dataEventHalloween.allIdEventStageComplete);
     }
 
     private static void EnterScene(DayGame day)

@@ -112,6 +112,7 @@ internal sealed class EventHubGame : IDisposable
     private static string RecordOf(LimitedEventType kind) => kind switch
     {
         LimitedEventType.EventJigsaw => "dataEventPuzzle",
+        LimitedEventType.Halloween => "dataEventHalloween",
         LimitedEventType.EventAlmightyNew => "dataAlmightyChest",
         LimitedEventType.EventExchangeNew => "dataExchangeNew",
         LimitedEventType.EventLoginVipContribution => "dataEventVipContribute",

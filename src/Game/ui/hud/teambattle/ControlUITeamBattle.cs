@@ -19,6 +19,7 @@ public sealed class ControlUITeamBattle : ControlUIPVP
     public TeamBattleHudBuilder.EndPanel? PanelOverTeamBattle;
     public FightData.ControlUIFightData? PanelViewFightData;
     public Duel.ControlUIWinLoseAutoMode? PanelWinLoseAutoMode;
+    public Events.RaidBot.ControlUIWinLoseRaidBotEvent? PanelWinLoseRaidBot;
 
     /// <summary>The automatic result hook's last winner id; the end dialog names that side.</summary>
     public string? lastWinnerId { get; private set; }
@@ -103,7 +104,16 @@ public sealed class ControlUITeamBattle : ControlUIPVP
         ShowEndDialog(Localize.GetLocalizedString(outcome));
     }
 
-    public override void UpdateWinLoseEventRaid(bool isWin, int rewardId) => ShowEndDialog(Localize.GetLocalizedString(isWin ? "victory" : "defeat"));
+    public override void UpdateWinLoseEventRaid(bool isWin, int rewardId)
+    {
+        if (PanelWinLoseRaidBot is { } raid)
+        {
+            lockMoveTouch.Enabled = false;
+            raid.UpdateWinLose(isWin);
+            return;
+        }
+        ShowEndDialog(Localize.GetLocalizedString(isWin ? "victory" : "defeat"));
+    }
 
     private void ShowEndDialog(string outcome)
     {

@@ -25,6 +25,7 @@ public static class ControlUITeamBattleBuilder
         LocalizedLabels.Bind(overlay.Transform, keyed);
         hud.PanelViewFightData = FightData.ControlUIFightDataBuilder.BuildInGame(canvas.Root, overlay.Transform);
         hud.PanelWinLoseAutoMode = Duel.ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, overlay.Transform);
+        hud.PanelWinLoseRaidBot = Events.RaidBot.ControlUIWinLoseRaidBotEventBuilder.Build(canvas.Root, overlay.Transform);
         return hud;
     }
 }

@@ -212,7 +212,7 @@ public sealed class ManagerFeatureMain : IDisposable
         {
             return;
         }
-        StageEventProgress.Add(rows, account.dataEventHalloween.allIdEventStageComplete ??= [], UtilityGame.GetStageId(typeMap, mapId, stageId), withFinalRow: false);
+        StageEventProgress.Add(rows, account.dataEventHalloween.allIdEventStageComplete ??= [], UtilityGame.GetStageId(typeMap, mapId, stageId), withFinalRow: true);
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEventHalloween);
         _game.SaveDataPlayerCreated();
     }

@@ -71,6 +71,10 @@ public sealed partial class SceneMainMenu
                 scenes.eventChangeScene = TypeEventScene.None;
                 OlderMenuClicks.Keep(TypeWindowInMainMenu.Update);
                 break;
+            case TypeEventScene.OpenLimitedEvent:
+                scenes.eventChangeScene = TypeEventScene.None;
+                Events.LimitedEventReturn.OpenRaidBot();
+                break;
             case TypeEventScene.OpenUpgradeSkill:
                 scenes.eventChangeScene = TypeEventScene.None;
                 OlderMenuClicks.Keep(TypeWindowInMainMenu.Skill);

@@ -1,0 +1,37 @@
+using System.Globalization;
+using System.Text;
+using Game.Data;
+using Game.Foundation;
+using Game.Net;
+
+namespace Game.Events.Halloween;
+
+/// <summary>
+/// When the Halloween season ends: the end of the server's window for the kind, none without one (the season is
+/// then over). Its countdown reads the time span itself, so 14 hours read 14 and 3 days read 3.
+/// </summary>
+public static class HalloweenSeason
+{
+    public static DateTime? End()
+    {
+        var window = ServerModuleEvent.Instance.GetTimeStartEvent(LimitedEventType.Halloween, null);
+        return window is not null && TimeFormats.TryConvertStringTime(window.timeEnd, out var end) ? end : null;
+    }
+
+    /// <summary>" 01d 02:03:04"; a span of zero or less reads "-".</summary>
+    public static string CountdownText(TimeSpan left)
+    {
+        if (left <= TimeSpan.Zero)
+        {
+            return "-";
+        }
+        var text = new StringBuilder(16).Append(' ');
+        Two(text, (int)left.TotalDays).Append("d ");
+        Two(text, left.Hours).Append(':');
+        Two(text, left.Minutes).Append(':');
+        return Two(text, left.Seconds).ToString();
+    }
+
+    private static StringBuilder Two(StringBuilder text, int value) =>
+        text.Append(value.ToString("00", CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,237 @@
+using System.Globalization;
+using Engine.Resources;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Events.Halloween;
+using Game.Foundation;
+using Game.Services;
+using Game.Ui.Framework.Timers;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Events.Halloween;
+
+/// <summary>
+/// The Halloween season's window (the right bar's Halloween button): the campaign, survival and trick-mode pages
+/// behind three tab buttons with their dots, the season's countdown (which closes the window at the end), and the
+/// pumpkin counter that opens the season's popup over it.
+/// </summary>
+public sealed class ControlUIHalloween : AnimatorPanel
+{
+    public const string TimeFormat = "[48FF42FF]{0} {1} {2:00}:{3:00}:{4:00}";
+
+    private readonly Dictionary<HalloweenTab, IHalloweenPage> _pages = [];
+    private readonly Dictionary<HalloweenTab, ButtonTabLimitedEvent> _buttons = [];
+    private UiNode _contentTab = null!;
+    private Label _pumpkinCount = null!;
+
+    public Label timeRemaining { get; private set; } = null!;
+
+    public ControlUIHaloweenPopup popup { get; private set; } = null!;
+
+    public IHalloweenPage? currentTabContent { get; private set; }
+
+    public ButtonTabLimitedEvent? current { get; private set; }
+
+    public bool isClickButton { get; private set; }
+
+    public HalloweenTab currentTab { get; private set; }
+
+    public bool isInit { get; private set; }
+
+    public IReadOnlyDictionary<HalloweenTab, ButtonTabLimitedEvent> Buttons => _buttons;
+
+    public IReadOnlyDictionary<HalloweenTab, IHalloweenPage> Pages => _pages;
+
+    public ButtonTabLimitedEvent buttonCampaign => _buttons[HalloweenTab.Campaign];
+
+    public ButtonTabLimitedEvent buttonSurvival => _buttons[HalloweenTab.Survival];
+
+    public ButtonTabLimitedEvent buttonTrickMode => _buttons[HalloweenTab.TrickMode];
+
+    private static GameManager Game => GameManager.Current;
+
+    public void Bind(ControlUIHalloweenView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        windowType = TypeWindowInMainMenu.HalloweenPopup;
+        BindRoot(view.Frame.Root);
+        BindPanel(view.Frame.Panel);
+        _contentTab = view.ContentTab;
+        timeRemaining = view.TimeRemaining;
+        _pumpkinCount = view.PumpkinCount;
+        popup = view.Popup;
+        foreach (var (tab, button) in view.Buttons)
+        {
+            _buttons[tab] = button;
+            var chosen = tab;
+            button.buttonClick.Clicked += () => OnClickTab(chosen);
+            button.notification.Visible = false;
+        }
+        view.Close.Clicked += Close;
+        view.PumpkinCounter.Clicked += popup.Open;
+    }
+
+    protected override void OnOpen() => InitButton();
+
+    protected override void OnClose()
+    {
+        popup.Close();
+        base.OnClose();
+    }
+
+    public void InitButton()
+    {
+        _pumpkinCount.Text = Game.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
+        if (!isInit && SceneMainMenu.controls?.controlsTimes is { } times
+            && TimeFormats.TryConvertStringTime(Game.dataAccount?.dataEventHalloween.timeEvent.timeEnd, out var end))
+        {
+            times.RegisterOrAddCallBack(KeyCountTime.Event_Halloween, new CountTimeData(TypeCountTime.Server_GMT_0, end, RemainingTimeEvent), isCallInit: true);
+        }
+        if (isClickButton)
+        {
+            OpenTab(currentTab);
+        }
+        isInit = true;
+        TryClickOtherTab();
+        CheckNotiTab();
+    }
+
+    public void CampaignOnClick() => OnClickTab(HalloweenTab.Campaign);
+
+    public void SurvivalOnClick() => OnClickTab(HalloweenTab.Survival);
+
+    public void TrickModeOnClick() => OnClickTab(HalloweenTab.TrickMode);
+
+    /// <summary>A tab button: its page, then the first look of the day is saved and heard by the menu's dot.</summary>
+    public void OnClickTab(HalloweenTab tab)
+    {
+        OpenTab(tab);
+        var seen = Game.managerFeatureMain.dataDaiLyResetOnDay;
+        if (Seen(seen, tab))
+        {
+            return;
+        }
+        MarkSeen(seen, tab);
+        Game.managerFeatureMain.SaveDataLocalAccount();
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEventHalloween);
+        CheckNotiTab();
+    }
+
+    public void OpenTab(HalloweenTab tab)
+    {
+        currentTabContent?.Root.Visible = false;
+        currentTab = tab;
+        var page = LoadTab(tab);
+        currentTabContent = page;
+        page.InitData();
+        SelectedButton(_buttons[tab]);
+        page.Root.Visible = true;
+    }
+
+    /// <summary>The page, made from its resource the first time.</summary>
+    public IHalloweenPage LoadTab(HalloweenTab tab)
+    {
+        if (_pages.TryGetValue(tab, out var made))
+        {
+            return made;
+        }
+        var resource = Resources.Load<HalloweenPageResource>(HalloweenPageResource.PathOf(tab))
+            ?? throw new InvalidOperationException("No Halloween page " + tab);
+        var page = resource.Create(_contentTab, Transform);
+        page.Root.Visible = false;
+        _pages[tab] = page;
+        return page;
+    }
+
+    public void SelectedButton(ButtonTabLimitedEvent button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        current?.buttonClick.Enabled = true;
+        current = button;
+        button.buttonClick.Enabled = false;
+    }
+
+    public void TryClickOtherTab()
+    {
+        if (isClickButton || !isInit)
+        {
+            return;
+        }
+        isClickButton = ClickTabAvaiable();
+        if (isClickButton)
+        {
+            return;
+        }
+        isClickButton = true;
+        SceneMainMenu.controls?.controlsUI.controlPanelRight.SetActiveLimitedEvent(false);
+        controllerPanel?.CloseToNonePopup();
+    }
+
+    public bool ClickTabAvaiable()
+    {
+        foreach (var tab in (ReadOnlySpan<HalloweenTab>)[HalloweenTab.Campaign, HalloweenTab.Survival, HalloweenTab.TrickMode])
+        {
+            if (_buttons[tab].IsShown)
+            {
+                OnClickTab(tab);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The three dots.</summary>
+    public void CheckNotiTab()
+    {
+        UpdateNotificationHalloweenCampaign();
+        UpdateNotificationHalloweenSurvival();
+        UpdateNotificationHalloweenTrickMode();
+    }
+
+    public void UpdateNotificationHalloweenCampaign() =>
+        buttonCampaign.notification.Visible = Game.dataAccount?.dataEventHalloween is { } record
+            && HalloweenProgress.CampaignHolds(record, Game.managerFeatureMain.dataDaiLyResetOnDay);
+
+    public void UpdateNotificationHalloweenTrickMode() =>
+        buttonTrickMode.notification.Visible = Game.dataAccount?.dataEventHalloween is { } record
+            && HalloweenProgress.TrickModeHolds(record, Game.managerFeatureMain.dataDaiLyResetOnDay, DynamicDataLoader.EventData?.halloweenTrickModeReward);
+
+    public void UpdateNotificationHalloweenSurvival() =>
+        buttonSurvival.notification.Visible = HalloweenProgress.SurvivalHolds(Game.managerFeatureMain.dataDaiLyResetOnDay);
+
+    /// <summary>The season's countdown tick; past the end the numbers read 0 and the window closes.</summary>
+    public void RemainingTimeEvent(TimeSpan remaining)
+    {
+        var left = remaining < TimeSpan.Zero ? TimeSpan.Zero : remaining;
+        timeRemaining.Text = UtilityGame.Format(TimeFormat, left.Days, Localize.GetLocalizedString("day"), left.Hours, left.Minutes, left.Seconds);
+        if (remaining <= TimeSpan.Zero && IsOpened)
+        {
+            Close();
+        }
+    }
+
+    private static bool Seen(Save.DataDailyLocal seen, HalloweenTab tab) => tab switch
+    {
+        HalloweenTab.Campaign => seen.wasNotiHalloweenCampaign,
+        HalloweenTab.Survival => seen.wasNotiHalloweenSurvival,
+        _ => seen.wasNotiHalloweenTrickMode,
+    };
+
+    private static void MarkSeen(Save.DataDailyLocal seen, HalloweenTab tab)
+    {
+        switch (tab)
+        {
+            case HalloweenTab.Campaign:
+                seen.wasNotiHalloweenCampaign = true;
+                break;
+            case HalloweenTab.Survival:
+                seen.wasNotiHalloweenSurvival = true;
+                break;
+            default:
+                seen.wasNotiHalloweenTrickMode = true;
+                break;
+        }
+    }
+}

@@ -1,0 +1,154 @@
+using System.Globalization;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Economy;
+using Game.Events.Halloween;
+using Game.Foundation;
+using Game.Services;
+using Game.Services.GamesService;
+using Game.Ui.Framework;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Events.Halloween;
+
+/// <summary>
+/// The season's popup over the Halloween window: its countdown to the server's end of the season, the pumpkins
+/// held, and the trick-or-treat, pumpkin shop, leaderboard and rules buttons. Its first start decides whether the
+/// season is over (the menu's Halloween button then hides) and starts the countdown once.
+/// </summary>
+public sealed class ControlUIHaloweenPopup : Behaviour
+{
+    public const string TestSource = "test";
+    public const int TestPumpkins = 1000;
+
+    private bool _started;
+
+    public UiNode Root { get; private set; } = null!;
+
+    public Label txtPumkinCount { get; private set; } = null!;
+
+    public Label txtCountdownTimeEnd { get; private set; } = null!;
+
+    public Button pumkinButton { get; private set; } = null!;
+
+    /// <summary>The season's end; none when the server has no window for it.</summary>
+    public DateTime? endDate { get; private set; }
+
+    public TimeSpan timeToEnd { get; private set; }
+
+    public bool IsOpen => Root.Visible;
+
+    public void Bind(ControlUIHaloweenPopupView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        Root = view.Root;
+        txtPumkinCount = view.PumpkinCount;
+        txtCountdownTimeEnd = view.Countdown;
+        pumkinButton = view.TestButton;
+        pumkinButton.Clicked += AddPumkin;
+        view.Lucky.Clicked += OnClickLuckyButton;
+        view.Shop.Clicked += OnClickPumkinShopButton;
+        view.Leaderboard.Clicked += OnClickLeaderboardButton;
+        view.TapHere.Clicked += OnClickTapHere;
+        view.Close.Clicked += Close;
+        Root.Visible = false;
+    }
+
+    public void Open()
+    {
+        Root.Visible = true;
+        Root.SetAsLastSibling();
+        if (!_started)
+        {
+            _started = true;
+            FirstStart();
+        }
+        OnOpen();
+    }
+
+    public void Close()
+    {
+        if (!Root.Visible)
+        {
+            return;
+        }
+        Root.Visible = false;
+        OnClose();
+    }
+
+    private void FirstStart()
+    {
+        var game = GameManager.Current;
+        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+        endDate = HalloweenSeason.End();
+        var right = SceneMainMenu.controls?.controlsUI.controlPanelRight;
+        if (endDate is not { } end || now > end)
+        {
+            game.isEndHaloweenEvent = true;
+            right?.SetActiveHaloweenButton(false);
+        }
+        else
+        {
+            right?.SetActiveHaloweenButton(true);
+            game.isEndHaloweenEvent = false;
+            timeToEnd = end - now;
+            CountDownTime();
+            InvokeRepeating(nameof(CountDownTime), 1f, 1f);
+        }
+        this.RegisterListener(EventID.ChangeEventCoin, (_, _) => SetPumkinCount());
+    }
+
+    private void OnOpen() => pumkinButton.Visible = UtilityGame.IS_TEST;
+
+    private void OnClose() => CancelInvoke(nameof(CountDownTime));
+
+    public void CountDownTime()
+    {
+        timeToEnd -= TimeSpan.FromSeconds(1);
+        txtCountdownTimeEnd.Text = HalloweenSeason.CountdownText(timeToEnd);
+    }
+
+    public void SetPumkinCount() =>
+        txtPumkinCount.Text = GameManager.Current.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
+
+    public static void AddPumkin() =>
+        GameManager.Current.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, TestPumpkins, TestSource, "");
+
+    /// <summary>The trick-or-treat spin needs the server's clock.</summary>
+    public static void OnClickLuckyButton()
+    {
+        if (!UtilityGame.haveTimeServer)
+        {
+            PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("disconnect_server"), isYesNo: false);
+            return;
+        }
+        OlderMenuClicks.Keep(TypeWindowInMainMenu.HaloweenTrickOrTreat);
+    }
+
+    public static void OnClickPumkinShopButton() => OlderMenuClicks.Keep(TypeWindowInMainMenu.HaloweenPumkinShop);
+
+    public static void OnClickLeaderboardButton() => TryOpenPumkinLeaderboard();
+
+    /// <summary>The pumpkin board; a player not signed in signs in first, and sees the board whatever the answer.</summary>
+    public static void TryOpenPumkinLeaderboard()
+    {
+        var social = SocialManager.Instance;
+        var board = LeaderboardIdMagager.Instance.PumkinRank;
+        if (social.IsLogin)
+        {
+            social.ShowLeaderboard(board);
+            return;
+        }
+        social.Login(_ => social.ShowLeaderboard(board));
+    }
+
+    public static void OnClickTapHere()
+    {
+        var popups = PopupManager.Instance;
+        popups.UpdateBigInfo(Localize.GetLocalizedString("guide"), Localize.GetLocalizedString("trick_or_treat_rule"), 0f);
+        popups.OpenBigInfo();
+    }
+}

@@ -1,0 +1,104 @@
+using Game.App;
+using Game.Battle.Modes.Pvp;
+using Game.Data;
+using Game.Economy;
+using Game.Foundation;
+using Game.Save;
+using Game.Services;
+using Game.Ui.Events.RaidBot;
+using Game.Ui.Hud.TeamBattle;
+using Xunit;
+
+namespace Game.Tests.Battle.Pvp;
+
+/// <summary>The raid-bot fight's result dialog in the auto-battle scene, after a real fight.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class RaidBotResultTests
+{
+    private const int BotId = 7;
+    private const int Gold = 1000;
+
+    private static AutoGame Fight(int stamina = 5) => new(GameplayAutoScene.EventRaidName, manager =>
+    {
+        ManagerEventRaidBotMode.rewardId = BotId;
+        manager.LoadPlayerCreated();
+        manager.dataAccount ??= new DataAccount();
+        manager.dataAccount.dataEventRaidBot.eventPackage = 0;
+        DynamicDataLoader.Instance.Events = new LimitedEventData
+        {
+            allDataEventRaidBot =
+            [
+                new EventRaidBotData
+                {
+                    listEventRow =
+                    [
+                        new EventRaidBotRow
+                        {
+                            id = BotId, stamina = stamina, dataPlayerInGame = new DataPlayerInGamePlay { n = "Grim", h = 1, l = 3 },
+                            reward = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, Gold)],
+                        },
+                    ],
+                },
+            ],
+        };
+    });
+
+    private static ControlUIWinLoseRaidBotEvent Dialog(ManagerEventRaidBotMode raid) => ((ControlUITeamBattle)raid.controlUIPVP!).PanelWinLoseRaidBot!;
+
+    [Fact]
+    public void AWinShowsTheClaimWhichPaysOnce()
+    {
+        using var game = Fight();
+        var raid = game.Fighting<ManagerEventRaidBotMode>();
+        AutoGame.Fell(raid.eController);
+        game.RunUntil(() => raid.isGameFinished, 600, "the raid-bot fight's win");
+        var dialog = Dialog(raid);
+        var wallet = GameManager.Current.Wallet;
+        var gold = wallet.GetResourceGold();
+
+        Assert.True(dialog.Root.Visible);
+        Assert.True(dialog.headerWin.Visible);
+        Assert.False(dialog.headerLose.Visible);
+        Assert.True(dialog.buttonClaim.Visible);
+        Assert.False(dialog.buttonRetry.Visible);
+        dialog.Claim();
+        dialog.Claim();
+
+        Assert.True(dialog.panelReward.Visible);
+        Assert.Equal([BotId], GameManager.Current.dataAccount!.dataEventRaidBot.rewardedList);
+        Assert.Equal(gold + Gold, wallet.GetResourceGold());
+        Assert.Equal([BotId], GameManager.Current.dataAccount.dataEventRaidBot.passList);
+    }
+
+    [Fact]
+    public void ALossOffersARetryForTheBotsStaminaAndLeavesTheBotOpen()
+    {
+        using var game = Fight();
+        var raid = game.Fighting<ManagerEventRaidBotMode>();
+        AutoGame.Fell(raid.mController);
+        game.RunUntil(() => raid.isGameFinished, 600, "the raid-bot fight's loss");
+        var dialog = Dialog(raid);
+
+        Assert.True(dialog.headerLose.Visible);
+        Assert.False(dialog.buttonClaim.Visible);
+        Assert.True(dialog.buttonRetry.Visible);
+        Assert.Equal(Localize.GetLocalizedString("replay") + "(-5" + UtilityGame.StaminaSymbol + ")", dialog.labelRetry.Text);
+        Assert.Empty(GameManager.Current.dataAccount!.dataEventRaidBot.passList);
+    }
+
+    [Fact]
+    public void ARetryShortOfStaminaSpendsNothing()
+    {
+        using var game = Fight(stamina: 1_000_000);
+        var raid = game.Fighting<ManagerEventRaidBotMode>();
+        AutoGame.Fell(raid.mController);
+        game.RunUntil(() => raid.isGameFinished, 600, "the raid-bot fight's loss");
+        var held = GameManager.Current.Wallet.GetResourceStamina();
+
+        ControlUIWinLoseRaidBotEvent.Retry();
+        game.Game.RunFrames(2);
+
+        Assert.Equal(held, GameManager.Current.Wallet.GetResourceStamina());
+        Assert.Same(raid, Game.Battle.Modes.ManagerModeBase.Instance);
+    }
+}

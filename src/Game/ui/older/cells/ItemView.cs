@@ -6,7 +6,7 @@ using Game.Ui.Framework.Cells;
 namespace Game.Ui.Older.Cells;
 
 /// <summary>A reward cell that also shows, for a recipe, the accessory it makes over the picture.</summary>
-public sealed class ItemView : ItemGiftCode
+public class ItemView : ItemGiftCode
 {
     private Image? _accessory;
     private Label? _accessoryGlyph;

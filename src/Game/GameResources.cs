@@ -70,5 +70,6 @@ public static class GameResources
         registry.Register(Ui.Older.Widgets.ControlUIBg.PicturePath, Ui.Older.Widgets.MenuBackdropPicture.Build);
         Devtools.Cheats.CheatResources.RegisterAll(registry);
         Ui.Older.GiftCode.ControlUIGiftCodeBuilder.RegisterAll(registry);
+        Ui.Events.Noel.ControlUIEventNoelBuilder.RegisterAll(registry);
     }
 }

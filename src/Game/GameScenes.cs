@@ -116,5 +116,6 @@ public static class GameScenes
         Ui.Older.Social.OlderAccountScenes.RegisterAll();
         Ui.Rankings.RankingScenes.RegisterAll();
         Ui.Older.GiftCode.GiftCodeScenes.RegisterAll();
+        Ui.Events.Noel.NoelScenes.RegisterAll();
     }
 }

@@ -20,7 +20,7 @@ public static class NoelPages
     [
         (TypeResources.Skin, "0:3"),
         (TypeResources.Skin, "1:3"),
-        (TypeResources.PetSupport, "2"),
+        (TypeResources.Materials, "4"),
         (TypeResources.KeyItem, "3"),
         (TypeResources.ChestItem, "1"),
         (TypeResources.Crystals, "2"),
@@ -134,6 +134,9 @@ public static class NoelPages
             InventoryLook.Green);
         var multi = InventoryLook.Action(root, "OpenMulti", Localize.GetLocalizedString("noel_open_10"), Anchor.Bottom, new Vector2(260f, 76f), new Vector2(180f, -40f),
             InventoryLook.Accent);
+        // Nothing opens until the keys are counted.
+        single.Enabled = false;
+        multi.Enabled = false;
         page.Bind(root, keys, single, multi);
         return page;
     }

@@ -39,7 +39,7 @@ public static class NoelShopBuilder
         var icon = ItemGiftCodeBuilder.Create<ItemGiftCode>(box, owner, "Icon");
         icon.View.Root.SetAnchor(Anchor.Top);
         icon.View.Root.AnchoredPosition = new Vector2(0f, 14f);
-        var title = box.AddLabel("Title", "", 24f, Anchor.Top, size: new Vector2(CellSize.X - 20f, 34f), position: new Vector2(0f, 128f), alignment: Alignment.Center);
+        var title = box.AddLabel("Title", "", 24f, Anchor.Top, size: new Vector2(CellSize.X - 20f, 34f), position: new Vector2(0f, 150f), alignment: Alignment.Center);
         title.BestFit = true;
         title.MinFontSize = 14f;
         var count = box.AddLabel("BuyCount", "", 20f, Anchor.TopRight, size: new Vector2(80f, 28f), position: new Vector2(-10f, 8f), alignment: Alignment.Right);

@@ -9,6 +9,5 @@ public static class NotBuiltYet
     public static IReadOnlyList<string> Steps { get; } =
     [
         "remote packs: the sales record of the purchase code",
-        "Christmas quests: the quest table of the Christmas event",
     ];
 }

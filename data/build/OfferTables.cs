@@ -60,6 +60,7 @@ public static class OfferTables
         noel.LoadEventShopData(tables.Table("offers/NoelShop"));
         noel.LoadAccumualteSpendData(tables.Table("offers/NoelSpend"));
         noel.LoadSpinData(tables.Table("offers/NoelSpin"));
+        noel.LoadQuestData(tables.Table("offers/NoelQuests"));
         assets.Add(data, "NoelEventData", noel);
 
         var facebook = new DataFacebook();

@@ -75,5 +75,6 @@ public static class GameResources
         Ui.Older.GiftCode.ControlUIGiftCodeBuilder.RegisterAll(registry);
         Ui.Events.Gacha.GachaEventsResources.RegisterAll(registry);
         Ui.Events.Missions.MissionEventScenes.RegisterAll(registry);
+        Ui.Events.Noel.ControlUIEventNoelBuilder.RegisterAll(registry);
     }
 }

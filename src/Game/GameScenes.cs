@@ -117,5 +117,6 @@ public static class GameScenes
         Ui.Rankings.RankingScenes.RegisterAll();
         Ui.Older.GiftCode.GiftCodeScenes.RegisterAll();
         Ui.Events.Halloween.HalloweenScenes.RegisterAll();
+        Ui.Events.Noel.NoelScenes.RegisterAll();
     }
 }

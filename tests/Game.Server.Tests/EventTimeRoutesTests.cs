@@ -19,7 +19,7 @@ public sealed class EventTimeRoutesTests
 {
     /// <summary>The kinds the shipped schedule runs: every kind but the stage event (a profile's own first week), the
     /// never-open puzzle and Christmas.</summary>
-    private static readonly int[] _shippedKinds = [.. Enumerable.Range(0, 31).Where(static kind => kind is not (7 or 21)), 100];
+    private static readonly int[] _shippedKinds = [.. Enumerable.Range(0, 31).Where(static kind => kind is not (7 or 21)), 100, 101];
 
     /// <summary>The kinds whose periods take turns on two packs.</summary>
     private static readonly int[] _twoPacks = [0, 5, 6, 8, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 22, 25, 27, 29];

@@ -9,7 +9,7 @@ public sealed partial class ObjectDataManager
 
     public QuestData? questData => Load<QuestData>(ResourcesFolderPath.FORDER_DATA, QuestTablesNames.Normal);
 
-    /// <summary>The table of a quest set; the Christmas set has no table until its event brings one, and so no quests.</summary>
+    /// <summary>The table of a quest set; the Christmas set's comes with the winter event's data, none without it.</summary>
     public QuestData GetQuestData(DailyQuestType set) =>
-        set == DailyQuestType.Normal ? questData ?? throw MissingTable(nameof(questData)) : _noQuests;
+        set == DailyQuestType.Normal ? questData ?? throw MissingTable(nameof(questData)) : dataNoelEvent?.questEvent ?? _noQuests;
 }

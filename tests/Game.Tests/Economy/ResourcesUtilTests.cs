@@ -339,7 +339,7 @@ public sealed class ResourcesUtilTests
         noel.questData.levelRewardQuest = 4;
         f.ClearLogs();
 
-        noel.ClearData(f.Wallet);
+        noel.ClearData(f.Wallet, f.Profile);
 
         Assert.Equal(0, f.Wallet.GetResource(TypeResourcesValue.EventCoin));
         Assert.Equal((0f, 0, 4), (noel.currentMoney, noel.rewardedListSpend.Count, noel.questData.levelRewardQuest));

@@ -38,12 +38,17 @@ public sealed class UserDataEventNoel
 
     public void AddMoney(float money, string currency) => currentMoney += money;
 
-    /// <summary>Ends a Christmas period: the spend and its rewards start again and every event coin goes.</summary>
-    public void ClearData(ResourcesUtil wallet)
+    /// <summary>
+    /// Ends a winter period: the spend, its rewards, the bank's last claim and the shop's counts start again and
+    /// every event coin goes.
+    /// </summary>
+    public void ClearData(ResourcesUtil wallet, DataCreatePlayer? profile)
     {
         ArgumentNullException.ThrowIfNull(wallet);
         currentMoney = 0;
         rewardedListSpend = [];
+        moneyBankLastReceive = 0;
+        profile?.listNoelShopItemBuyTimes.Clear();
         var coins = wallet.GetResource(TypeResourcesValue.EventCoin);
         if (coins > 0)
         {

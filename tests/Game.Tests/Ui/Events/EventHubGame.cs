@@ -116,6 +116,7 @@ internal sealed class EventHubGame : IDisposable
         LimitedEventType.EventAlmightyNew => "dataAlmightyChest",
         LimitedEventType.EventExchangeNew => "dataExchangeNew",
         LimitedEventType.EventLoginVipContribution => "dataEventVipContribute",
+        LimitedEventType.Noel => "dataEventNoel",
         _ => "data" + kind,
     };
 

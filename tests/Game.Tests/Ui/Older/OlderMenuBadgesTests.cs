@@ -263,9 +263,11 @@ public sealed class OlderMenuBadgesTests
         GameManager.Current.managerFeatureMain.dataDaiLyResetOnDay.wasNotiLimitedEventNoel = true;
         Assert.False(ControlUINotifications.NoelHolds());
 
-        // Money in the bank with no price to measure it by grows nothing; a reached spend tier does.
+        // With no store price the spend counts as dollars: unclaimed bank coins light the dot, a claimed bank does not.
         account.dataEventNoel.currentMoney = 1_000_000f;
         account.dataEventNoel.rewardedListSpend = [.. ObjectDataManager.Instance!.dataNoelEvent!.spendDataEvent.Select(t => t.id)];
+        Assert.True(ControlUINotifications.NoelHolds());
+        account.dataEventNoel.moneyBankLastReceive = 1_000_000f;
         Assert.False(ControlUINotifications.NoelHolds());
         account.dataEventNoel.rewardedListSpend = [];
         Assert.True(ControlUINotifications.NoelHolds());

@@ -18,7 +18,8 @@ public sealed class BankData
         id = row.Int("id");
         from = row.Float("from");
         to = row.Float("to");
-        if (from > to)
+        // An end not above zero leaves the last tier open.
+        if (to > 0 && from > to)
         {
             throw row.Fail("from", $"the low end {from} passes the high end {to}");
         }

@@ -1,21 +1,29 @@
 using Engine.Resources;
 using Game.Economy;
+using Game.Quests;
 
 namespace Game.Data;
 
-/// <summary>The Christmas event: the bank, the event shop, the spend ladder and the lucky wheel.</summary>
+/// <summary>The Christmas event: the bank, the event shop, the spend ladder, the lucky wheel and the season's quests.</summary>
 public sealed class NoelEventData
 {
     public List<BankData> listBankData = [];
     public List<EventShopData> shopData = [];
     public List<AccumulateSpendData> spendDataEvent = [];
     public List<ItemRangeAndRate> dataSpin = [];
+    public QuestData questEvent = new();
 
     public void LoadDataBank(TextAsset table) => listBankData = DesignTable.Read(table).Rows.Select(static r => new BankData(r)).ToList();
 
     public void LoadEventShopData(TextAsset table) => shopData = DesignTable.Read(table).Rows.Select(static r => new EventShopData(r)).ToList();
 
     public void LoadAccumualteSpendData(TextAsset table) => spendDataEvent = DataAccumulateSpend.ReadLadder(table);
+
+    public void LoadQuestData(TextAsset table)
+    {
+        questEvent = new QuestData();
+        questEvent.LoadQuestData(table);
+    }
 
     /// <summary>The wheel's rates become running totals.</summary>
     public void LoadSpinData(TextAsset table)

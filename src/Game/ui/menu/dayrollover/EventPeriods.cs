@@ -79,7 +79,7 @@ internal static class EventPeriods
         Period(K.EventSpend, c => c.Account.dataEventSpend.timeEvent, (c, w) => c.Account.dataEventSpend.timeEvent = w,
             newPeriod: c => c.Account.dataEventSpend.ClearData(c.Pack(K.EventSpend))),
         Period(K.Noel, c => c.Account.dataEventNoel.timeEvent, (c, w) => c.Account.dataEventNoel.timeEvent = w,
-            newPeriod: c => c.Account.dataEventNoel.ClearData(c.Game.Wallet)),
+            newPeriod: c => c.Account.dataEventNoel.ClearData(c.Game.Wallet, c.Game.dataPlayerCreated)),
         Period(K.EventRaidBot, c => c.Account.dataEventRaidBot.timeEvent, (c, w) => c.Account.dataEventRaidBot.timeEvent = w,
             newPeriod: c => c.Account.dataEventRaidBot.ClearData(c.Pack(K.EventRaidBot))),
         Period(K.EventWeekendOffer, c => c.Account.dataEventWeekendOffer.timeEvent, (c, w) => c.Account.dataEventWeekendOffer.timeEvent = w,

@@ -54,6 +54,7 @@ public static class OlderMainMenuScene
         var canvas = root.AddComponent<UiCanvas>();
         var view = OlderMainMenuBuilder.Build(canvas.Root, withTestTools: UtilityGame.IS_TEST);
         LocalizedLabels.Bind(root.Transform, view.Keyed);
+        Events.Noel.SeasonDressing.Place(root.Transform, view.Root);
         var loading = new GameObject(nameof(QKControlUILoading), root.Transform).AddComponent<QKControlUILoading>();
         loading.Bind(QKControlUILoadingBuilder.Build(view.Root), showInAwake: false);
         var registry = new GameObject(nameof(PanelController), root.Transform).AddComponent<PanelController>();

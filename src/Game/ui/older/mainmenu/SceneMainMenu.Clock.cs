@@ -188,6 +188,7 @@ public sealed partial class SceneMainMenu
         TryShowLimitedEventButton();
         controlShowButtonMain.TryShowButtonHalloween();
         controlShowButtonMain.TryShowButtonNoel();
+        Events.Noel.SeasonDressing.Current?.OnSchedule();
         ControlUINotifications.CheckHalloweenNoti();
         ControlUINotifications.CheckNoelNoti();
         ControlUINotifications.CheckLimitedEventNoti();

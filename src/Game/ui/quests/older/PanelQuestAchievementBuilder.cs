@@ -59,7 +59,7 @@ public static class PanelQuestAchievementBuilder
         return box;
     }
 
-    private static UIItemQuest QuestRow(UiNode content, Transform owner, int index)
+    public static UIItemQuest QuestRow(UiNode content, Transform owner, int index)
     {
         var name = "Quest" + index.ToString(CultureInfo.InvariantCulture);
         var box = Row(content, name);

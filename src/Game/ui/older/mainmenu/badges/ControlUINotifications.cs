@@ -7,6 +7,7 @@ using Game.App;
 using Game.Battle.Modes;
 using Game.Data;
 using Game.Events;
+using Game.Events.Noel;
 using Game.Foundation;
 using Game.Net;
 using Game.Quests;
@@ -273,7 +274,7 @@ public sealed class ControlUINotifications : Behaviour
             return true;
         }
         var tiers = ObjectDataManager.Instance?.dataNoelEvent?.spendDataEvent;
-        if (tiers is { Count: > 0 } && BankGrew(record, tiers[0]))
+        if (tiers is not null && NoelBadges.Bank(record, tiers))
         {
             return true;
         }
@@ -287,17 +288,6 @@ public sealed class ControlUINotifications : Behaviour
     /// <summary>Does nothing: nothing is announced on the first game.</summary>
     public static void TryShowNotiFirstGame()
     {
-    }
-
-    // Skipped while the first tier has no price: the bank's growth cannot be measured against it.
-    private static bool BankGrew(UserDataEventNoel record, AccumulateSpendData first)
-    {
-        var price = (float)IAPManager.Instance.GetPriceById(first.keyIap);
-        if (price <= 0f || first.require <= 0f)
-        {
-            return false;
-        }
-        return record.currentMoney / (price / first.require) > record.moneyBankLastReceive;
     }
 
     private static void ShowOnlineGift()

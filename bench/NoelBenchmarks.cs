@@ -1,0 +1,102 @@
+using System.Globalization;
+using BenchmarkDotNet.Attributes;
+using Engine.Resources;
+using Engine.Scenes;
+using Game;
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Net;
+using Game.Ui.Events.Noel;
+using Game.Ui.Events.Spin;
+using Game.Ui.MainMenu;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+using TestSupport;
+
+namespace Bench;
+
+/// <summary>
+/// The winter window over the older menu with the season running: its first opening on the summary page, a bank
+/// and a spin page made for the first time, and one frame step of the chasing ring while it runs.
+/// </summary>
+[MemoryDiagnoser]
+public class NoelBenchmarks
+{
+    private HeadlessGame _game = null!;
+    private SceneMainMenu _menu = null!;
+    private ControlUIEventNoel _window = null!;
+    private SpinWheel2 _wheel = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _game = HeadlessGame.Start();
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(_game.Host.Resources);
+        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        GameManager.Current.LoadPlayerCreated();
+        MenuProfile.Ensure();
+        SceneLoader.LoadScene(OlderMainMenuScene.Name);
+        _game.RunFrames(2);
+        UtilityGame.CurrentTimeServerTimeZoneZero = new DateTime(2026, 12, 29, 12, 0, 0, DateTimeKind.Utc);
+        UtilityGame.haveTimeServer = true;
+        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+        var start = now.AddDays(-1).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        var end = now.AddDays(3).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        ServerModuleEvent.Instance.listEventData = [new EventData { eid = (int)LimitedEventType.Noel, dt = [new EventTimeData { ts = start, te = end }] }];
+        GameManager.Current.dataAccount!.dataEventNoel.timeEvent = new Game.Save.TimeEvent(start, end);
+        _menu = SceneMainMenu.controls!;
+        OlderMenuClicks.Replace(TypeWindowInMainMenu.NoelEvent);
+        _game.RunFrames(30);
+        _window = _menu.controlsUI.Window<ControlUIEventNoel>(TypeWindowInMainMenu.NoelEvent)!;
+        _window.controlUiTab.Focus(UiTabNoel.Spin);
+        _wheel = ((TabSpin)_window.controlUiTab.Page(UiTabNoel.Spin)!).spin;
+        // Laps long enough that the ring is still running when each measured frame steps it.
+        _wheel.timeSpin = new System.Numerics.Vector2(1e6f, 1e6f);
+        _wheel.RotateIndex(3);
+        _game.RunFrames(2);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _game.Dispose();
+
+    /// <summary>A new winter window: laid out, started (listeners, the summary page, the dots) and opened.</summary>
+    [Benchmark]
+    public ControlUIEventNoel FirstOpening()
+    {
+        _menu.controlsTimes.ClearCount(Game.Ui.Framework.Timers.KeyCountTime.Event_Noel);
+        var registry = _menu.controlsUI.controllerPanel;
+        var window = ControlUIEventNoelBuilder.Create(registry.Layer!, registry.Transform);
+        window.controllerPanel = registry;
+        window.EnsureStarted();
+        window.OpenPanelOnly();
+        window.ClosePanelOnly();
+        ObjectLifetime.Destroy(window.GameObject);
+        return window;
+    }
+
+    [Benchmark]
+    public Game.Ui.Older.Tabs.BaseTabContent BankPageFirstLoad() => Made(UiTabNoel.Bank);
+
+    [Benchmark]
+    public Game.Ui.Older.Tabs.BaseTabContent SpinPageFirstLoad() => Made(UiTabNoel.Spin);
+
+    /// <summary>A whole frame of the menu with the ring's chase running (its step, the light and the fading trail).</summary>
+    [Benchmark]
+    public bool FrameWithTheWheelRunning()
+    {
+        _game.RunFrames(1);
+        return _wheel.spinning;
+    }
+
+    private Game.Ui.Older.Tabs.BaseTabContent Made(UiTabNoel kind)
+    {
+        var resource = Resources.Load<NoelPageResource>(NoelPageResource.PathOf(kind))!;
+        var pages = _window.controlUiTab.fadeBG!.Parent!;
+        var page = resource.Create(pages, _window.Transform);
+        page.Init();
+        ObjectLifetime.Destroy(page.GameObject);
+        return page;
+    }
+}

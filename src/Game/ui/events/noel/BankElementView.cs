@@ -1,0 +1,34 @@
+using System.Globalization;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Data;
+using Game.Events.Noel;
+using Game.Foundation;
+
+namespace Game.Ui.Events.Noel;
+
+/// <summary>One bank tier's row: its dollar range, its rate, the coins earned in it since the last claim, and a glow while the spend lies in it.</summary>
+public sealed class BankElementView(UiNode root, Label range, Label rate, Label earned, UiNode glow)
+{
+    public UiNode Root { get; } = root;
+
+    public Label Range { get; } = range;
+
+    public Label Rate { get; } = rate;
+
+    public Label Earned { get; } = earned;
+
+    public UiNode Glow { get; } = glow;
+
+    public void FillData(BankData tier, int amount, bool isCurrent)
+    {
+        ArgumentNullException.ThrowIfNull(tier);
+        Root.Visible = true;
+        var from = tier.from.ToString("0.##", CultureInfo.InvariantCulture);
+        Range.Text = NoelBank.IsOpenEnded(tier) ? from + "$ +" : from + "$ - " + tier.to.ToString("0.##", CultureInfo.InvariantCulture) + "$";
+        Rate.Text = UtilityGame.Format("{0}$ = {1} {2}", tier.exchangeRate.ToString("0", CultureInfo.InvariantCulture),
+            tier.profitPerExchangeRate.ToString(CultureInfo.InvariantCulture), UtilityGame.EventCoinSymbol);
+        Earned.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
+        Glow.Visible = isCurrent;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Foundation;
+using Game.Ui.Events.Spin;
+using Game.Ui.Inventory;
+
+namespace Game.Ui.Events.Noel;
+
+/// <summary>Lays out the spin page: the ring of slots round a wreath on the left, and the coins, price and spin button on the right.</summary>
+public static class NoelSpinBuilder
+{
+    public const float Radius = 235f;
+
+    public static TabSpin Create(UiNode parent, Transform owner)
+    {
+        var page = new GameObject(nameof(TabSpin), owner).AddComponent<TabSpin>();
+        var root = NoelPages.Root(parent, nameof(TabSpin));
+        var board = root.AddNode("Board", Anchor.Left, size: new Vector2(640f, 620f), position: new Vector2(80f, 0f));
+        var wreath = board.AddImage("Wreath", Anchor.Center, size: new Vector2(2f * Radius - 100f), color: NoelLook.Pine);
+        wreath.Shape = SpriteShape.Ellipse;
+        wreath.BlocksPointer = false;
+        var hole = wreath.AddImage("Hole", Anchor.Center, size: new Vector2(2f * Radius - 220f), color: NoelLook.Page);
+        hole.Shape = SpriteShape.Ellipse;
+        hole.BlocksPointer = false;
+        var bow = board.AddLabel("Bow", "🎀", 60f, Anchor.Center, size: new Vector2(90f), position: Vector2.Zero, alignment: Alignment.Center);
+        bow.Text = "✺";
+        bow.Color = NoelLook.Selected;
+        bow.BlocksPointer = false;
+        var slots = Math.Max(ControlUIEventNoel.Data.dataSpin.Count, 1);
+        var ring = SpinWheel2Builder.Build(board, page.Transform, SpinWheel2Builder.Circle(slots, Radius));
+        foreach (var cell in ring.Cells)
+        {
+            cell.View.Root.Scale = new Vector2(0.8f);
+        }
+
+        var side = root.AddNode("Side", Anchor.Right, size: new Vector2(560f, 560f), position: new Vector2(-60f, 0f));
+        NoelPages.Title(side, "noel_tab_spin");
+        var coinBox = side.AddPanel("CoinBox", Anchor.Top, size: new Vector2(300f, 60f), position: new Vector2(0f, 100f), color: NoelLook.Strip);
+        coinBox.Shape = SpriteShape.RoundedRect;
+        var coin = coinBox.AddImage("Coin", Anchor.Left, size: new Vector2(40f), position: new Vector2(10f, 0f), color: NoelLook.Gold);
+        coin.Shape = SpriteShape.Ellipse;
+        var coins = coinBox.AddLabel("TxtCoin", "0", 28f, Anchor.Right, size: new Vector2(220f, 50f), position: new Vector2(-14f, 0f), alignment: Alignment.Right);
+        coins.FontId = 1;
+        var text = side.AddLabel("Describe", Localize.GetLocalizedString("noel_spin_text"), 22f, Anchor.Top, size: new Vector2(520f, 140f), position: new Vector2(0f, 190f),
+            alignment: Alignment.Center);
+        text.Wrap = true;
+        var rotate = InventoryLook.Action(side, "BtnRotate", Localize.GetLocalizedString("noel_spin_button"), Anchor.Bottom, new Vector2(300f, 100f), new Vector2(0f, -60f),
+            InventoryLook.Green);
+        var price = rotate.AddLabel("TxtPrice", "-50", 24f, Anchor.Bottom, size: new Vector2(200f, 32f), position: new Vector2(0f, -6f), alignment: Alignment.Center);
+        price.Color = NoelLook.Gold;
+        price.BlocksPointer = false;
+        var cheat = side.AddButton("CheatEventCoin", "+1000", Anchor.Bottom, size: new Vector2(120f, 44f), position: new Vector2(220f, -90f));
+        var block = root.AddImage("Block", Anchor.Stretch, color: new Engine.Mathematics.Color(0f, 0f, 0f, 0.01f));
+        block.Visible = false;
+        page.Bind(root, ring, rotate, block, coins, price, cheat);
+        return page;
+    }
+}

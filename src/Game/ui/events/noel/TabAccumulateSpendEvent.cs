@@ -1,0 +1,141 @@
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Foundation;
+using Game.Ui.Older.Widgets;
+using Game.Ui.Spend;
+
+namespace Game.Ui.Events.Noel;
+
+/// <summary>
+/// The winter spend page: the spend bar over the season's spend steps, centred one at a time with the arrows;
+/// each step pays once when the season's spend reaches its price.
+/// </summary>
+public sealed class TabAccumulateSpendEvent : NoelPage, IListenerCallBackAccumulateSpend
+{
+    private CenterOnChild _centre = null!;
+    private Button _next = null!;
+    private Button _back = null!;
+    private bool _wired;
+
+    public UIAccumulateSpend progress { get; private set; } = null!;
+
+    public IReadOnlyList<ClaimAccumulateSpend> allSpendStep { get; private set; } = [];
+
+    public int numberChild { get; private set; }
+
+    public int indexCurrentChild { get; private set; }
+
+    public IListenerCallBackAccumulateSpend? callbackListener { get; private set; }
+
+    public bool NextShown => _next.Visible;
+
+    public bool BackShown => _back.Visible;
+
+    public override bool IsNotification => allSpendStep.Take(numberChild).Any(s => s.data is { } tier && SpendLadder.Of(TypeSpend.EventNoel).IsClaimable(tier));
+
+    public void Bind(UiNode root, UIAccumulateSpend bar, IReadOnlyList<ClaimAccumulateSpend> rows, CenterOnChild centre, Button next, Button back)
+    {
+        ArgumentNullException.ThrowIfNull(next);
+        ArgumentNullException.ThrowIfNull(back);
+        Root = root;
+        progress = bar;
+        allSpendStep = rows;
+        _centre = centre;
+        _next = next;
+        _back = back;
+        next.Clicked += Next;
+        back.Clicked += Back;
+    }
+
+    public override void Init()
+    {
+        indexCurrentChild = 0;
+        var tiers = SpendLadder.Of(TypeSpend.EventNoel).Tiers;
+        numberChild = Math.Min(tiers.Count, allSpendStep.Count);
+        for (var i = 0; i < allSpendStep.Count; i++)
+        {
+            if (i < numberChild)
+            {
+                allSpendStep[i].Init(this, tiers[i], TypeSpend.EventNoel);
+            }
+            else
+            {
+                allSpendStep[i].Root.Visible = false;
+            }
+        }
+        if (!_wired)
+        {
+            _wired = true;
+            _centre.onCenter += OnCenter;
+            progress.InitListener(this);
+            callbackListener = progress;
+            progress.Focus = (_, position) => CenterIndex(position);
+        }
+        ShowArrows(0);
+    }
+
+    public override void Refresh()
+    {
+        progress.Refresh();
+        foreach (var row in allSpendStep)
+        {
+            row.Refresh();
+        }
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEventNoel);
+    }
+
+    public void RefreshAfterClaimFromOther(int id) => Refresh();
+
+    public void InitListener(IListenerCallBackAccumulateSpend listener) => callbackListener = listener;
+
+    public void ReceiveAndCallRefreshToOther(int id)
+    {
+        var game = GameManager.Current;
+        if (game.dataAccount?.dataEventNoel is { } record && !record.rewardedListSpend.Contains(id))
+        {
+            record.rewardedListSpend.Add(id);
+            game.SaveDataAccount();
+        }
+        callbackListener?.RefreshAfterClaimFromOther(id);
+    }
+
+    public void OnCenter(UiNode? centred)
+    {
+        if (centred is null)
+        {
+            return;
+        }
+        for (var i = 0; i < numberChild; i++)
+        {
+            if (ReferenceEquals(allSpendStep[i].Root, centred))
+            {
+                indexCurrentChild = i;
+                ShowArrows(i);
+                return;
+            }
+        }
+    }
+
+    public void Next() => CenterIndex(indexCurrentChild + 1);
+
+    public void Back() => CenterIndex(indexCurrentChild - 1);
+
+    public void CenterIndex(int position)
+    {
+        if (numberChild == 0)
+        {
+            return;
+        }
+        indexCurrentChild = Math.Clamp(position, 0, numberChild - 1);
+        _centre.CenterOn(allSpendStep[indexCurrentChild].Root);
+        ShowArrows(indexCurrentChild);
+    }
+
+    // The first step hides back; next shows unless this is the last, and always on the first.
+    private void ShowArrows(int position)
+    {
+        _back.Visible = position != 0;
+        _next.Visible = position == 0 || position < numberChild - 1;
+    }
+}

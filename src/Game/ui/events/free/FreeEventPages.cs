@@ -1,0 +1,26 @@
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Data;
+using Game.Events.Hub;
+
+namespace Game.Ui.Events.Free;
+
+/// <summary>The free and milestone events' pages in the hubs, each with a scene of its kind's name.</summary>
+public static class FreeEventPages
+{
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventWheel, Wheel<ControlTabLimitedEventWheel>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventSuperWheel, Wheel<ControlTabLimitedEventSuperWheel>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventAlmightyKey, Wheel<ControlTabLimitedEventAlmightyKey>);
+    }
+
+    private static T Wheel<T>(UiNode parent, Transform owner) where T : WheelEventTab, new()
+    {
+        var tab = new GameObject(typeof(T).Name, owner).AddComponent<T>();
+        tab.Build(parent);
+        return tab;
+    }
+}

@@ -15,6 +15,15 @@ public static class FreeEventPages
         LimitedEventTabResource.Register(registry, LimitedEventType.EventWheel, Wheel<ControlTabLimitedEventWheel>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventSuperWheel, Wheel<ControlTabLimitedEventSuperWheel>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventAlmightyKey, Wheel<ControlTabLimitedEventAlmightyKey>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventLadder, List<ControlTabLimitedEventLadder>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventStage, List<ControlTabLimitedEventStage>);
+    }
+
+    private static T List<T>(UiNode parent, Transform owner) where T : MilestoneListTab, new()
+    {
+        var tab = new GameObject(typeof(T).Name, owner).AddComponent<T>();
+        tab.Build(parent);
+        return tab;
     }
 
     private static T Wheel<T>(UiNode parent, Transform owner) where T : WheelEventTab, new()

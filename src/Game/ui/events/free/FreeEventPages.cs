@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
+using Game.Services;
 
 namespace Game.Ui.Events.Free;
 
@@ -17,6 +18,8 @@ public static class FreeEventPages
         LimitedEventTabResource.Register(registry, LimitedEventType.EventAlmightyKey, Wheel<ControlTabLimitedEventAlmightyKey>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventLadder, List<ControlTabLimitedEventLadder>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventStage, List<ControlTabLimitedEventStage>);
+        LimitedEventContentResource.Register(registry, LimitedEventType.EventLoginVipContribution, PanelEventVipContribute.Create,
+            static game => game.dataAccount?.dataEventVipContribute.CheckNoti(DynamicDataLoader.EventData?.eventVipContributeData, game.GetVipLevelUser()) == true);
     }
 
     private static T List<T>(UiNode parent, Transform owner) where T : MilestoneListTab, new()

@@ -18,6 +18,7 @@ public static class FreeEventPages
         LimitedEventTabResource.Register(registry, LimitedEventType.EventAlmightyKey, Wheel<ControlTabLimitedEventAlmightyKey>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventLadder, List<ControlTabLimitedEventLadder>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventStage, List<ControlTabLimitedEventStage>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventLogin, List<ControlTabLimitedEventLogin>);
         LimitedEventContentResource.Register(registry, LimitedEventType.EventLoginVipContribution, PanelEventVipContribute.Create,
             static game => game.dataAccount?.dataEventVipContribute.CheckNoti(DynamicDataLoader.EventData?.eventVipContributeData, game.GetVipLevelUser()) == true);
     }

@@ -58,6 +58,26 @@ public sealed class MilestoneRow
 
     public Label tick { get; }
 
+    /// <summary>The box-contents button of a row with a box; made on first need.</summary>
+    public Button? buttonInfo { get; private set; }
+
+    public Button InfoButton()
+    {
+        if (buttonInfo is null)
+        {
+            buttonInfo = FreeEventLook.Action(Root, "Info", "?", Anchor.Right, new Vector2(54f, 54f), new Vector2(-150f, 0f), FreeEventLook.Blue);
+            buttonInfo.Shape = Engine.Rendering.SpriteShape.Ellipse;
+        }
+        return buttonInfo;
+    }
+
+    /// <summary>The frame of today's row.</summary>
+    public void SetFocus(bool focus)
+    {
+        Root.OutlineColor = FreeEventLook.Gold;
+        Root.OutlineThickness = focus ? 3f : 0f;
+    }
+
     /// <summary>The goal's text and rewards; claimed shows the tick, else the claim button once reached, else the greyed one.</summary>
     public void Show(string name, IReadOnlyList<Item> items, bool reached, bool claimed)
     {

@@ -35,6 +35,7 @@ public static class GameResources
         Ui.Shop.ShopPanels.RegisterAll(registry);
         Ui.Upgrade.UpgradePanels.RegisterAll(registry);
         Ui.Chest.ChestShopPanels.RegisterAll(registry);
+        Ui.Events.Free.FreeEventPages.RegisterAll(registry);
         Ui.Ads.AdsPanels.RegisterAll(registry);
         Ui.AutoShop.AutoShopPanels.RegisterAll(registry);
         Ui.Older.Raid.OlderRaidWindows.RegisterAll(registry);

@@ -438,6 +438,10 @@ public class ManagerPVEMode : ManagerModeBase
     {
         _firstClear = !GameManager.Current.isTryingHero
             && CampaignBattleData.Current.DoneLevelStateGame(typeMap, mapId, stageId, _winStars, TotalTimePlay, bestTime, GetValueResourcesCommon(TypeResourcesValue.Gold), (int)getEXP);
+        if (!GameManager.Current.isTryingHero)
+        {
+            GameManager.Current.managerFeatureMain.CheckEventStage(typeMap, mapId, stageId);
+        }
     }
 
     protected void WinReport()

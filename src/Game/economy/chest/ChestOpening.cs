@@ -99,6 +99,7 @@ public static class ChestOpening
         var quests = QuestProgress.Current;
         quests.AddValueToQuest(QuestType.OpenChest, num, 0);
         quests.AddvalueToMissionEvent(EventMissionType.OpenChest, chestId, num);
+        global::Game.Events.Free.WheelClaims.CountChestOpening(chestId, num);
         if (chestId == AlmightyChest)
         {
             AddProgressEventAlmighty(num);

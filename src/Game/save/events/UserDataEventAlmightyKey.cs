@@ -37,4 +37,14 @@ public sealed class UserDataEventAlmightyKey
 
     /// <summary>Some free turn from level 0 up to and including the membership level is not claimed yet.</summary>
     public bool CheckClaimAllFreeTurn(int membershipLevel) => ClaimLists.AnyUnclaimedUpTo(listIdFreeTurnReward, membershipLevel);
+
+    /// <summary>Counts draws (a ten-draw counts ten), whether the event runs or not; the period start clears the count.</summary>
+    public void IncreaseEventWheelRoll(int rolls)
+    {
+        roll += rolls;
+        Game.Foundation.EventDispatcher.Instance.PostEvent(Game.Foundation.EventID.UpdateNotiEvent);
+    }
+
+    /// <summary>A level's free turn is not yet taken and the membership level reaches it.</summary>
+    public bool CanClaimFreeTurn(int id, int membershipLevel) => !ClaimedFreeTurn(id) && membershipLevel >= id;
 }

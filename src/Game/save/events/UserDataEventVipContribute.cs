@@ -31,4 +31,21 @@ public sealed class UserDataEventVipContribute
         Game.Events.Model.LimitedEventNotice.Add(listNotiChecked, Game.Data.LimitedEventType.EventLoginVipContribution);
         allRewardVipReceived = [];
     }
+
+    /// <summary>Some row's level is reached and not yet claimed.</summary>
+    public bool CheckNoti(Game.Data.EventVipContributeData? rows, int level)
+    {
+        if (rows is null)
+        {
+            return false;
+        }
+        foreach (var row in rows.listEventVipContributeReward)
+        {
+            if (row.vip <= level && !(allRewardVipReceived?.Contains(row.vip) ?? false))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 }

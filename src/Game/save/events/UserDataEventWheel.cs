@@ -29,4 +29,11 @@ public sealed class UserDataEventWheel
     }
 
     public bool ClaimedRollPrize(int id) => listIdReward?.Contains(id) ?? false;
+
+    /// <summary>Counts draws (a ten-draw counts ten), whether the event runs or not; the period start clears the count.</summary>
+    public void IncreaseEventWheelRoll(int rolls)
+    {
+        roll += rolls;
+        Game.Foundation.EventDispatcher.Instance.PostEvent(Game.Foundation.EventID.UpdateNotiEvent);
+    }
 }

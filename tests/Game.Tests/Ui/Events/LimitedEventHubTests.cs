@@ -226,13 +226,13 @@ public sealed class LimitedEventHubTests
     public void AMissingTabShowsItsButtonAndCountdownOverTheComingSoonPage()
     {
         using var game = new EventHubGame();
-        EventHubGame.Schedule(K.EventWheel);
+        EventHubGame.Schedule(K.EventLevelChallenges);
 
         var hub = game.Open();
 
-        var page = Assert.IsType<ComingSoonTab>(hub.Tabs[K.EventWheel]);
+        var page = Assert.IsType<ComingSoonTab>(hub.Tabs[K.EventLevelChallenges]);
         Assert.Equal(Localize.GetLocalizedString("noti_mode_comming_soon"), page.Root.Find<Engine.Ui.Widgets.Label>("ComingSoon")!.Text);
-        Assert.EndsWith(" 02:03:0" + hub.GetTimeRemaining(K.EventWheel).Seconds, hub.Buttons[K.EventWheel].nameText.Text);
+        Assert.EndsWith(" 02:03:0" + hub.GetTimeRemaining(K.EventLevelChallenges).Seconds, hub.Buttons[K.EventLevelChallenges].nameText.Text);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         ResetVideoRewards(account);
         game.TrySetPremiumUser();
         AddDayEventLogin2(account);
+        global::Game.Events.Free.LoginClaims.AddDay(account);
         ResetBoostShops(account);
         MarkGrowUpPackages(profile);
         if (owner.Seams.NewQuest is { } newQuest)

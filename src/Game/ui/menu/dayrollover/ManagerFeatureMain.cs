@@ -202,7 +202,8 @@ public sealed class ManagerFeatureMain : IDisposable
             return;
         }
         StageEventProgress.Add(rows, account.dataEventStage.allIdEventStageComplete ??= [], UtilityGame.GetStageId(typeMap, mapId, stageId), withFinalRow: true);
-        _game.SaveDataPlayerCreated();
+        // The passed stages live in the account record.
+        _game.SaveDataAccount();
     }
 
     /// <summary>Records a cleared stage for the Halloween campaign; nothing without its rows.</summary>

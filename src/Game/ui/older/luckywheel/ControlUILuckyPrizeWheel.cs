@@ -343,11 +343,11 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
         }
         if (type == TypeLuckyPrize.Peasant)
         {
-            account.dataEventWheel.roll += rolls;
+            account.dataEventWheel.IncreaseEventWheelRoll(rolls);
         }
         else
         {
-            account.dataEventSuperWheel.roll += rolls;
+            account.dataEventSuperWheel.IncreaseEventWheelRoll(rolls);
         }
         GameManager.Current.SaveDataAccount();
     }

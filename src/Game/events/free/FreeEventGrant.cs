@@ -1,0 +1,40 @@
+using Engine.Diagnostics;
+using Game.App;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.MainMenu;
+
+namespace Game.Events.Free;
+
+/// <summary>
+/// The last step of every claim of these events: the caller has written the claim into the record; the wallet grants
+/// and saves, then the reward window and the dots are told. A grant the wallet refuses is undone by the caller.
+/// </summary>
+public static class FreeEventGrant
+{
+    public const string LogCategory = "event";
+
+    public static bool Grant(ItemGroup group, string source, string sourceId, string titleKey, bool showSkinOfAllHero = false, bool keepParent = false)
+    {
+        ArgumentNullException.ThrowIfNull(group);
+        var granted = GameManager.Current.Wallet.ReceiveItem(group, source, sourceId);
+        if (!granted.Success)
+        {
+            Log.Warning(LogCategory, $"{source} {sourceId} not granted: {granted.Error}");
+            return false;
+        }
+        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
+        {
+            data = group.allItem,
+            isShowSkinOfAllHero = showSkinOfAllHero,
+            title = Localize.GetLocalizedString(titleKey),
+            descriptions = UtilityGame.NotificationRecieved,
+            isKeepParent = keepParent,
+        });
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        return true;
+    }
+
+    /// <summary>A design row the claim needs is missing: nothing is granted, and the kind and what was asked are logged.</summary>
+    public static void Missing(string kind, string what) => Log.Warning(LogCategory, $"{kind}: no design row for {what}; nothing granted");
+}

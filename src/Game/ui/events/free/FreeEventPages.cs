@@ -1,0 +1,39 @@
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Data;
+using Game.Events.Hub;
+using Game.Services;
+
+namespace Game.Ui.Events.Free;
+
+/// <summary>The free and milestone events' pages in the hubs, each with a scene of its kind's name.</summary>
+public static class FreeEventPages
+{
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventWheel, Wheel<ControlTabLimitedEventWheel>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventSuperWheel, Wheel<ControlTabLimitedEventSuperWheel>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventAlmightyKey, Wheel<ControlTabLimitedEventAlmightyKey>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventLadder, List<ControlTabLimitedEventLadder>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventStage, List<ControlTabLimitedEventStage>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventLogin, List<ControlTabLimitedEventLogin>);
+        LimitedEventContentResource.Register(registry, LimitedEventType.EventLoginVipContribution, PanelEventVipContribute.Create,
+            static game => game.dataAccount?.dataEventVipContribute.CheckNoti(DynamicDataLoader.EventData?.eventVipContributeData, game.GetVipLevelUser()) == true);
+    }
+
+    private static T List<T>(UiNode parent, Transform owner) where T : MilestoneListTab, new()
+    {
+        var tab = new GameObject(typeof(T).Name, owner).AddComponent<T>();
+        tab.Build(parent);
+        return tab;
+    }
+
+    private static T Wheel<T>(UiNode parent, Transform owner) where T : WheelEventTab, new()
+    {
+        var tab = new GameObject(typeof(T).Name, owner).AddComponent<T>();
+        tab.Build(parent);
+        return tab;
+    }
+}

@@ -147,7 +147,6 @@ public static class EventTimeRoutes
         {
             return Reply(ErrorCode.Normal_Error, "");
         }
-        var counted = await guard.WriteOnceAsync(http, session => EventStore.IncrementAsync(session, window, counterId, value));
         if (stock.Cap(kind, window.Did, counterId) is { } cap)
         {
             // A stock counter never passes the item's quantity: the sale past it is refused, not counted.
@@ -163,7 +162,7 @@ public static class EventTimeRoutes
             replies.Counts.Written();
             return Reply(ErrorCode.Success, "");
         }
-        var counted = await guard.WriteOnceAsync(http, session => EventStore.IncrementAsync(session, window, counterId));
+        var counted = await guard.WriteOnceAsync(http, session => EventStore.IncrementAsync(session, window, counterId, value));
         if (counted.Replayed)
         {
             return Refusal.Replayed(http);

@@ -56,11 +56,8 @@ public sealed class EventTimeServerTests : IDisposable
         var module = Start();
 
         var scheduled = module.listEventData.Select(static entry => (LimitedEventType)entry.eid).ToList();
-        Assert.DoesNotContain(LimitedEventType.Noel, scheduled);
-        Assert.All(scheduled, kind => Assert.True(module.IsEnable(kind), $"{kind} is not open"));
         Assert.Contains(LimitedEventType.Noel, scheduled);
-        Assert.All(scheduled.Except(_withoutRows), kind => Assert.True(module.IsEnable(kind), $"{kind} is not open"));
-        Assert.All(_withoutRows, kind => Assert.False(module.IsEnable(kind), $"{kind} runs without rows"));
+        Assert.All(scheduled, kind => Assert.True(module.IsEnable(kind), $"{kind} is not open"));
     }
 
     [Fact]

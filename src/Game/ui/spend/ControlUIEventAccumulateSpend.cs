@@ -13,9 +13,7 @@ namespace Game.Ui.Spend;
 public sealed class ControlUIEventAccumulateSpend : ContentUIEvent, IListenerCallBackAccumulateSpend
 {
     private IDisposable? _spent;
-    private CenterOnChild _centre = null!;
-    private Button _next = null!;
-    private Button _back = null!;
+    private StepStrip _strip = null!;
 
     public UIAccumulateSpend accumulateSpendProgress { get; private set; } = null!;
 
@@ -23,7 +21,7 @@ public sealed class ControlUIEventAccumulateSpend : ContentUIEvent, IListenerCal
 
     public int numberChild { get; private set; }
 
-    public int indexCurrentChild { get; private set; }
+    public int indexCurrentChild => _strip.Index;
 
     public IListenerCallBackAccumulateSpend? callbackListener { get; private set; }
 
@@ -36,17 +34,13 @@ public sealed class ControlUIEventAccumulateSpend : ContentUIEvent, IListenerCal
         ArgumentNullException.ThrowIfNull(back);
         accumulateSpendProgress = progress;
         allSpendStep = rows;
-        _centre = centre;
-        _next = next;
-        _back = back;
+        _strip = new StepStrip(centre, back, next);
         next.Clicked += Next;
         back.Clicked += Back;
     }
 
     public override void Init()
     {
-        _centre.onCenter += OnCenter;
-        indexCurrentChild = 0;
         var tiers = SpendLadder.Of(TypeSpend.Normal).Tiers;
         numberChild = Math.Min(tiers.Count, allSpendStep.Count);
         for (var i = 0; i < allSpendStep.Count; i++)
@@ -64,7 +58,7 @@ public sealed class ControlUIEventAccumulateSpend : ContentUIEvent, IListenerCal
         accumulateSpendProgress.InitListener(this);
         callbackListener = accumulateSpendProgress;
         accumulateSpendProgress.Focus = (_, position) => CenterIndex(position);
-        ShowArrows(0);
+        _strip.Reset(numberChild, i => allSpendStep[i].Root);
     }
 
     /// <summary>Each time the tab is shown.</summary>
@@ -99,39 +93,13 @@ public sealed class ControlUIEventAccumulateSpend : ContentUIEvent, IListenerCal
 
     public void InitListener(IListenerCallBackAccumulateSpend listener) => callbackListener = listener;
 
-    public void OnCenter(UiNode? centred)
-    {
-        for (var i = 0; i < numberChild; i++)
-        {
-            if (ReferenceEquals(allSpendStep[i].Root, centred))
-            {
-                indexCurrentChild = i;
-                ShowArrows(i);
-                return;
-            }
-        }
-    }
+    public void OnCenter(UiNode? centred) => _strip.OnCenter(centred);
 
-    public void Next() => CenterIndex(indexCurrentChild + 1);
+    public void Next() => _strip.Next();
 
-    public void Back() => CenterIndex(indexCurrentChild - 1);
+    public void Back() => _strip.Back();
 
-    public void CenterIndex(int position)
-    {
-        if (numberChild == 0)
-        {
-            return;
-        }
-        indexCurrentChild = Math.Clamp(position, 0, numberChild - 1);
-        _centre.CenterOn(allSpendStep[indexCurrentChild].Root);
-        ShowArrows(indexCurrentChild);
-    }
-
-    private void ShowArrows(int position)
-    {
-        _back.Visible = position != 0;
-        _next.Visible = position < numberChild - 1;
-    }
+    public void CenterIndex(int position) => _strip.CenterIndex(position);
 
     protected override void OnDestroy() => _spent?.Dispose();
 }

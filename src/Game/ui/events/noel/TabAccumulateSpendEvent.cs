@@ -13,7 +13,7 @@ namespace Game.Ui.Events.Noel;
 /// </summary>
 public sealed class TabAccumulateSpendEvent : NoelPage, IListenerCallBackAccumulateSpend
 {
-    private CenterOnChild _centre = null!;
+    private StepStrip _strip = null!;
     private Button _next = null!;
     private Button _back = null!;
     private bool _wired;
@@ -24,7 +24,7 @@ public sealed class TabAccumulateSpendEvent : NoelPage, IListenerCallBackAccumul
 
     public int numberChild { get; private set; }
 
-    public int indexCurrentChild { get; private set; }
+    public int indexCurrentChild => _strip.Index;
 
     public IListenerCallBackAccumulateSpend? callbackListener { get; private set; }
 
@@ -41,7 +41,7 @@ public sealed class TabAccumulateSpendEvent : NoelPage, IListenerCallBackAccumul
         Root = root;
         progress = bar;
         allSpendStep = rows;
-        _centre = centre;
+        _strip = new StepStrip(centre, back, next, nextOnFirst: true);
         _next = next;
         _back = back;
         next.Clicked += Next;
@@ -50,7 +50,6 @@ public sealed class TabAccumulateSpendEvent : NoelPage, IListenerCallBackAccumul
 
     public override void Init()
     {
-        indexCurrentChild = 0;
         var tiers = SpendLadder.Of(TypeSpend.EventNoel).Tiers;
         numberChild = Math.Min(tiers.Count, allSpendStep.Count);
         for (var i = 0; i < allSpendStep.Count; i++)
@@ -67,12 +66,11 @@ public sealed class TabAccumulateSpendEvent : NoelPage, IListenerCallBackAccumul
         if (!_wired)
         {
             _wired = true;
-            _centre.onCenter += OnCenter;
             progress.InitListener(this);
             callbackListener = progress;
             progress.Focus = (_, position) => CenterIndex(position);
         }
-        ShowArrows(0);
+        _strip.Reset(numberChild, i => allSpendStep[i].Root);
     }
 
     public override void Refresh()
@@ -100,42 +98,11 @@ public sealed class TabAccumulateSpendEvent : NoelPage, IListenerCallBackAccumul
         callbackListener?.RefreshAfterClaimFromOther(id);
     }
 
-    public void OnCenter(UiNode? centred)
-    {
-        if (centred is null)
-        {
-            return;
-        }
-        for (var i = 0; i < numberChild; i++)
-        {
-            if (ReferenceEquals(allSpendStep[i].Root, centred))
-            {
-                indexCurrentChild = i;
-                ShowArrows(i);
-                return;
-            }
-        }
-    }
+    public void OnCenter(UiNode? centred) => _strip.OnCenter(centred);
 
-    public void Next() => CenterIndex(indexCurrentChild + 1);
+    public void Next() => _strip.Next();
 
-    public void Back() => CenterIndex(indexCurrentChild - 1);
+    public void Back() => _strip.Back();
 
-    public void CenterIndex(int position)
-    {
-        if (numberChild == 0)
-        {
-            return;
-        }
-        indexCurrentChild = Math.Clamp(position, 0, numberChild - 1);
-        _centre.CenterOn(allSpendStep[indexCurrentChild].Root);
-        ShowArrows(indexCurrentChild);
-    }
-
-    // The first step hides back; next shows unless this is the last, and always on the first.
-    private void ShowArrows(int position)
-    {
-        _back.Visible = position != 0;
-        _next.Visible = position == 0 || position < numberChild - 1;
-    }
+    public void CenterIndex(int position) => _strip.CenterIndex(position);
 }

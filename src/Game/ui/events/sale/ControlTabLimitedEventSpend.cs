@@ -19,7 +19,7 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
 {
     private readonly List<ItemUIEventSpend> _allSpendStep = [];
     private Func<int, ItemUIEventSpend> _newCell = null!;
-    private CenterOnChild _centre = null!;
+    private StepStrip _strip = null!;
     private IDisposable? _spent;
 
     public UiNode Root { get; private set; } = null!;
@@ -35,7 +35,7 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
 
     public int numberChild { get; private set; }
 
-    public int indexCurrentChild { get; private set; }
+    public int indexCurrentChild => _strip.Index;
 
     public ControlUILimitedEvent? controller { get; private set; }
 
@@ -46,7 +46,7 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
         Root = root;
         accumulateSpendProgress = progress;
         _newCell = newCell;
-        _centre = centre;
+        _strip = new StepStrip(centre, back, next);
         nextBtn = next;
         backbtn = back;
         next.Clicked += Next;
@@ -64,7 +64,6 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
             bar.Focus = (_, position) => CenterIndex(position);
             bar.windows = hub?.controllerPanel;
         }
-        _centre.onCenter += OnCenter;
     }
 
     public void ShowItem() => Refresh();
@@ -82,7 +81,6 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
             return;
         }
         var record = account.dataEventSpend;
-        indexCurrentChild = 0;
         var tiers = Tiers(record.packCurrent);
         numberChild = tiers.Count;
         foreach (var cell in _allSpendStep)
@@ -100,7 +98,7 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
             _allSpendStep[i].Root.Visible = true;
         }
         accumulateSpendProgress?.Refresh();
-        ShowArrows(0);
+        _strip.Reset(Math.Min(numberChild, _allSpendStep.Count), i => _allSpendStep[i].Root);
     }
 
     public void RefreshAfterClaimFromOther(int id)
@@ -126,39 +124,13 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
         controller?.UpdateNotification(LimitedEventType.EventSpend);
     }
 
-    public void OnCenter(UiNode? centred)
-    {
-        for (var i = 0; i < numberChild && i < _allSpendStep.Count; i++)
-        {
-            if (ReferenceEquals(_allSpendStep[i].Root, centred))
-            {
-                indexCurrentChild = i;
-                ShowArrows(i);
-                return;
-            }
-        }
-    }
+    public void OnCenter(UiNode? centred) => _strip.OnCenter(centred);
 
-    public void Next() => CenterIndex(indexCurrentChild + 1);
+    public void Next() => _strip.Next();
 
-    public void Back() => CenterIndex(indexCurrentChild - 1);
+    public void Back() => _strip.Back();
 
-    public void CenterIndex(int position)
-    {
-        if (numberChild == 0)
-        {
-            return;
-        }
-        indexCurrentChild = Math.Clamp(position, 0, numberChild - 1);
-        _centre.CenterOn(_allSpendStep[indexCurrentChild].Root);
-        ShowArrows(indexCurrentChild);
-    }
-
-    private void ShowArrows(int position)
-    {
-        backbtn.Visible = position != 0;
-        nextBtn.Visible = position < numberChild - 1;
-    }
+    public void CenterIndex(int position) => _strip.CenterIndex(position);
 
     protected override void OnDestroy() => _spent?.Dispose();
 }

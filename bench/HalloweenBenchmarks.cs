@@ -1,7 +1,5 @@
-using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
-using Game;
 using Game.App;
 using Game.Data;
 using Game.Economy;
@@ -12,7 +10,6 @@ using Game.Services;
 using Game.Ui.Events;
 using Game.Ui.Events.Halloween;
 using Game.Ui.Events.RaidBot;
-using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 using TestSupport;
@@ -35,14 +32,7 @@ public class HalloweenBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start();
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        GameManager.Current.LoadPlayerCreated();
-        MenuProfile.Ensure();
-        SceneLoader.LoadScene(OlderMainMenuScene.Name);
-        _game.RunFrames(2);
+        _game = MenuBench.StartOlderMenu();
         UtilityGame.CurrentTimeServerTimeZoneZero = new DateTime(2026, 10, 29, 12, 0, 0, DateTimeKind.Utc);
         UtilityGame.haveTimeServer = true;
         DynamicDataLoader.Instance.Events = new LimitedEventData

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
-using Game;
 using Game.App;
 using Game.Data;
 using Game.Events.Hub;
@@ -11,7 +10,6 @@ using Game.Net;
 using Game.Services;
 using Game.Ui.Events;
 using Game.Ui.Framework.Panels;
-using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 using TestSupport;
@@ -34,14 +32,7 @@ public class LimitedEventHubBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start();
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        GameManager.Current.LoadPlayerCreated();
-        MenuProfile.Ensure();
-        SceneLoader.LoadScene(OlderMainMenuScene.Name);
-        _game.RunFrames(2);
+        _game = MenuBench.StartOlderMenu();
         UtilityGame.CurrentTimeServerTimeZoneZero = new DateTime(2026, 12, 29, 12, 0, 0, DateTimeKind.Utc);
         UtilityGame.haveTimeServer = true;
         DynamicDataLoader.Instance.Events = Filled(new LimitedEventData(), deep: true);

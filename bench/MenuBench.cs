@@ -56,6 +56,20 @@ internal static class MenuBench
         return game;
     }
 
+    /// <summary>A game in English on the older main menu, its stored profile signed in, two frames in.</summary>
+    public static HeadlessGame StartOlderMenu()
+    {
+        var game = HeadlessGame.Start();
+        Game.GameScenes.RegisterAll();
+        Game.GameResources.RegisterAll(game.Host.Resources);
+        Game.Foundation.DeviceLanguage.Override = System.Globalization.CultureInfo.GetCultureInfo("en-US");
+        GameManager.Current.LoadPlayerCreated();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+        SceneLoader.LoadScene(Game.Ui.Older.MainMenu.OlderMainMenuScene.Name);
+        game.RunFrames(2);
+        return game;
+    }
+
     /// <summary>The running game's server client, pointed at <paramref name="address"/>.</summary>
     public static Game.Net.ServerManager ConnectClient(HeadlessGame game, string address)
     {

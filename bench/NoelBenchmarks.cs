@@ -2,14 +2,12 @@ using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Engine.Resources;
 using Engine.Scenes;
-using Game;
 using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Net;
 using Game.Ui.Events.Noel;
 using Game.Ui.Events.Spin;
-using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 using TestSupport;
@@ -31,14 +29,7 @@ public class NoelBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start();
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        GameManager.Current.LoadPlayerCreated();
-        MenuProfile.Ensure();
-        SceneLoader.LoadScene(OlderMainMenuScene.Name);
-        _game.RunFrames(2);
+        _game = MenuBench.StartOlderMenu();
         UtilityGame.CurrentTimeServerTimeZoneZero = new DateTime(2026, 12, 29, 12, 0, 0, DateTimeKind.Utc);
         UtilityGame.haveTimeServer = true;
         var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;

@@ -46,6 +46,7 @@ public readonly record struct RookieHeroState(int MaxLevel, int MaxWeaponLevel, 
             var stats = game.GetHeroStat(slot.idPlayer, hero, game.Ownership.GetAccessoryIdAndLevelEquipped(slot));
             attack = Math.Max(attack, stats?.GetValueOrDefault((int)StatType.PhysicalDamage) ?? 0);
         }
-        return new RookieHeroState(level, weapon, weaponItem, attack, game.dataAccount?.dataQKSurvival.timeBest ?? 0);
+        // The best run is kept in seconds; the mission's goal is in minutes.
+        return new RookieHeroState(level, weapon, weaponItem, attack, (game.dataAccount?.dataQKSurvival.timeBest ?? 0) / 60);
     }
 }

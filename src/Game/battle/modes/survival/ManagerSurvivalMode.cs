@@ -4,6 +4,7 @@ using Engine.Routines;
 using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat;
+using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -409,7 +410,10 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
         manager.SaveDataAccount(true);
     }
 
-    /// <summary>A longer run raises the best time and the day's best; a tie changes nothing. The caller saves.</summary>
+    /// <summary>
+    /// A longer run raises the best time and the day's best; a tie changes nothing. Every run's whole minutes count
+    /// for the new-player event, best or not. The caller saves.
+    /// </summary>
     public void UpdateBestTime(int totalTime)
     {
         var manager = GameManager.Current;
@@ -421,6 +425,7 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
                 record.timeBest = totalTime;
             }
         }
+        manager.questManager.AddRookieMission(EventMissionType.PlaySurvivalReachMins, totalTime / 60);
         manager.Counter.TrySaveDailyBestSurvivalTime(totalTime);
     }
 

@@ -5,6 +5,7 @@ using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
+using Game.Battle.Modes.Quests;
 using Game.Battle.Modes.Survival;
 using Game.Campaign;
 using Game.Data;
@@ -177,6 +178,8 @@ public sealed class QKPSurvival : QKBasePanel
             return;
         }
         var bundle = new ItemGroup(getIdleRewards());
+        var idleMinutes = SurvivalIdle.IdleSeconds(record.timeMilestoneIdle, UtilityGame.CurrentTimeServerNowTimeZoneZero, Table.maxIdleTime) / 60;
+        GameManager.Current.questManager.AddRookieMission(EventMissionType.GetSurvivalIdleTime, idleMinutes);
         record.timeMilestoneIdle.Clear();
         record.timeMilestoneIdle.Add(new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero));
         var granted = GameManager.Current.Wallet.ReceiveItem(bundle, IdleSource, "");

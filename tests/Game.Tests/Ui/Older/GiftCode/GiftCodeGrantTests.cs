@@ -1,7 +1,9 @@
 using Engine.Scenes;
 using Game.Data;
 using Game.Foundation;
+using Game.Services.Store;
 using Game.Tests.Ui.Shop;
+using Game.Ui.AutoShop;
 using Game.Ui.Framework;
 using Game.Ui.Menu.Settings.Gift;
 using Game.Ui.Older.Popups;
@@ -173,5 +175,23 @@ public sealed class GiftCodeGrantTests : IDisposable
 
         Assert.Equal([(TypeTabShop.RentShop, 2, 2)], plan.ShopEntries);
         Assert.Equal((bought + 1, true), (rent.countBoostIAP, rent.isBoostIAP));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(600)]
+    public void TheGiftsBoostTimeStartsFromTheLaterOfTheStoredEndAndNow(int secondsLeft)
+    {
+        var rent = ShopGame.Manager.dataAccount!.dataRentShop;
+        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+        rent.timeStack = secondsLeft > 0 ? EndTimes.Format(now.AddSeconds(secondsLeft)) : EndTimes.Format(now.AddHours(-3));
+        var row = ObjectDataManager.Instance!.rentShopData!.rentShopDatas[ShopTabGrants.GiftRentRow];
+        Assert.True(GiftCodeCheck.TryRead("""{"rent_iap":2}""", "CODE", false, GiftReader.Settings, out var plan, out var error), error);
+
+        Assert.True(GiftCodeGrant.Apply(plan));
+
+        Assert.InRange(rent.GetSecondsRemain(UtilityGame.CurrentTimeServerNowTimeZoneZero), secondsLeft + (2 * row.boostTime) - 5, secondsLeft + (2 * row.boostTime));
+        Assert.True(RentBoost.IsRunning());
+        Assert.Equal(RentBoost.BOOST_IAP, RentBoost.Multiplier());
     }
 }

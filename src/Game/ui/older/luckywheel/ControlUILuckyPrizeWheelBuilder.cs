@@ -121,7 +121,7 @@ public static class ControlUILuckyPrizeWheelBuilder
         coin.Shape = SpriteShape.Ellipse;
         coin.BlocksPointer = false;
         coins.Add(coin);
-        var costLabel = button.AddLabel("Cost", cost.Length > 0 ? "x" + cost : "", 22f, Anchor.Bottom, size: new Vector2(80f, 34f), position: new Vector2(20f, -10f),
+        var costLabel = button.AddLabel("Cost", cost.Length > 0 ? "x" + cost : "", 22f, Anchor.Bottom, size: new Vector2(80f, 34f), position: new Vector2(28f, -10f),
             alignment: Alignment.Left);
         costLabel.BlocksPointer = false;
         return (button, rolls);

@@ -71,7 +71,7 @@ public static class LuckyWheelWindows
         var icon = button.AddImage("Coin", Anchor.Bottom, size: new Vector2(30f), position: new Vector2(-40f, -24f), color: LuckyWheelLook.Coin(coin));
         icon.Shape = SpriteShape.Ellipse;
         icon.BlocksPointer = false;
-        var prize = button.AddLabel("Prize", "", 24f, Anchor.Bottom, size: new Vector2(100f, 34f), position: new Vector2(20f, -22f), alignment: Alignment.Left);
+        var prize = button.AddLabel("Prize", "", 24f, Anchor.Bottom, size: new Vector2(100f, 34f), position: new Vector2(28f, -22f), alignment: Alignment.Left);
         prize.BlocksPointer = false;
         return (button, prize);
     }

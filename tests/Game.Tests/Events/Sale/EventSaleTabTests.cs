@@ -97,6 +97,31 @@ public sealed class EventSaleTabTests
         Assert.Equal("0/1", row.txtBuyQuantity.Text);
     }
 
+    // A test build shows the tester's group and the sold count against the stock; the player's count moves by the typed number.
+    [Theory]
+    [InlineData(false, "1 left", "0/2")]
+    [InlineData(true, "99/100", "2/2")]
+    public void TheTestersGroupShowsOnlyInATestBuildAndMovesThePlayersCount(bool testBuild, string quantity, string bought)
+    {
+        using var game = new EventHubGame();
+        Game.Foundation.UtilityGame.IS_TEST = testBuild;
+        DynamicDataLoader.Instance.Events!.listEventLimitedSalePackData =
+            [new() { packList = [new() { id = 0, totalQuantity = 100, maxBuy = 2, price = 4.99f, originalPrice = 9.99f, rewards = [_soul10] }] }];
+        EventHubGame.Schedule(K.EventLimitedSale);
+        Game.Net.ServerModuleEvent.Instance.eventCounts = [new Game.Net.EventCount { eid = (int)K.EventLimitedSale, dt = new() { [0] = 99 } }];
+
+        var hub = game.Open();
+        hub.OnClickTab(K.EventLimitedSale);
+        var row = Assert.Single(Assert.IsType<ControlUITabLimitedEventLimitedSale>(hub.Tabs[K.EventLimitedSale]).listItemUI);
+        row.txtCheatBuy.Text = "2";
+        row.cheatBuyData();
+
+        Assert.Equal(testBuild, row.btnCheats.Visible);
+        Assert.Equal(testBuild ? quantity : Game.Foundation.UtilityGame.Format(Localize.GetLocalizedString(ItemUIEventLimitedSale.LeftKey), 1), row.txtQuantity.Text);
+        Assert.Equal(bought, row.txtBuyQuantity.Text);
+        Assert.Equal(!testBuild, row.btnBuy.Enabled);
+    }
+
     [Fact]
     public void EventSpendTiersAtOneThresholdAreClaimedEachOnceAndTheArrowsStopAtTheEnds()
     {

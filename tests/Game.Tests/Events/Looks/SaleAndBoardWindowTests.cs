@@ -35,6 +35,11 @@ public sealed class SaleAndBoardWindowTests(ITestOutputHelper output)
         ("SpendClaimable", K.EventSpend, () => (Account.dataEventSpend.currentMoney, Account.dataEventSpend.rewardedIds) = (6f, [0])),
         ("SaleSoldOut", K.EventSale, () => Account.dataEventSale.AddBuyComplete(0)),
         ("LimitedSaleOneGone", K.EventLimitedSale, () => Counts(K.EventLimitedSale, 1, 200)),
+        ("LimitedSaleTesterGroup", K.EventLimitedSale, () =>
+        {
+            UtilityGame.IS_TEST = true;
+            Counts(K.EventLimitedSale, 0, 37);
+        }),
         ("AmazingRules", K.EventAmazing, () => Menu.controlsUI.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.EventAmazingRule)),
         ("BingoTwoLines", K.EventBingo, TwoLines),
         ("BuyTogetherClaimedAndLocked", K.EventBuyTogether, () =>

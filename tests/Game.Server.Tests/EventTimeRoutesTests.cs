@@ -344,6 +344,26 @@ public sealed class EventTimeRoutesTests
         Assert.Equal("3", Assert.Single(await ProgressCalls.ColumnAsync(server, "SELECT value FROM event_counts WHERE event_id = 18")));
     }
 
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task TheOperatorsRaiseOfAStockCounterIsHeldAtTheStock(StoreKind kind) => RaiseHeld(kind);
+
+    [PostgresFact]
+    public Task TheOperatorsRaiseOfAStockCounterIsHeldAtTheStockOnPostgres() => RaiseHeld(StoreKind.Postgres);
+
+    private static async Task RaiseHeld(StoreKind kind)
+    {
+        using var server = TestServer.Start(kind);
+        await using var database = await Game.Server.Storage.Database.OpenAsync(server.Store, CancellationToken.None);
+        var window = new EventWindow(18, 1, DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddDays(7), 0);
+        var answers = new List<bool>();
+        foreach (var amount in new[] { 5, 5, 1 })
+        {
+            answers.Add(await database.ReadAsync(session => Game.Server.Storage.EventStore.IncrementBelowAsync(session, window, 3, 7, amount), CancellationToken.None));
+        }
+        Assert.Equal([true, true, false], answers);
+        Assert.Equal("7", Assert.Single(await ProgressCalls.ColumnAsync(server, "SELECT value FROM event_counts WHERE event_id = 18")));
+    }
+
     private static async Task Ranks(StoreKind kind)
     {
         using var server = TestServer.Start(kind);

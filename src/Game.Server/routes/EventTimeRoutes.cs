@@ -150,7 +150,7 @@ public static class EventTimeRoutes
         if (stock.Cap(kind, window.Did, counterId) is { } cap)
         {
             // A stock counter never passes the item's quantity: the sale past it is refused, not counted.
-            var raised = await guard.WriteOnceAsync(http, session => EventStore.IncrementBelowAsync(session, window, counterId, cap));
+            var raised = await guard.WriteOnceAsync(http, session => EventStore.IncrementBelowAsync(session, window, counterId, cap, value));
             if (raised.Replayed)
             {
                 return Refusal.Replayed(http);

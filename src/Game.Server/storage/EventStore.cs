@@ -28,21 +28,26 @@ public static class EventStore
             ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@amount", (long)amount));
     }
 
-    /// <summary>Inside a write: adds one to a counter of the window only while it is below <paramref name="cap"/>; answers whether it did.</summary>
-    public static async Task<bool> IncrementBelowAsync(SqlSession session, EventWindow window, int counterId, int cap)
+    /// <summary>
+    /// Inside a write: adds to a counter of the window only while it is below <paramref name="cap"/>, holding it at the
+    /// cap (one unless the operator raises it by more); answers whether it did.
+    /// </summary>
+    public static async Task<bool> IncrementBelowAsync(SqlSession session, EventWindow window, int counterId, int cap, int amount = 1)
     {
         ArgumentNullException.ThrowIfNull(session);
-        if (cap <= 0)
+        if (cap <= 0 || amount <= 0)
         {
             return false;
         }
         var changed = await session.ExecuteAsync(
             """
-            INSERT INTO event_counts (event_id, window_id, counter_id, value) VALUES (@event, @window, @counter, 1)
+            INSERT INTO event_counts (event_id, window_id, counter_id, value)
+            VALUES (@event, @window, @counter, CASE WHEN @amount < @cap THEN @amount ELSE @cap END)
             ON CONFLICT (event_id, window_id, counter_id) DO UPDATE
-            SET value = event_counts.value + 1 WHERE event_counts.value < @cap
+            SET value = CASE WHEN event_counts.value + @amount < @cap THEN event_counts.value + @amount ELSE @cap END
+            WHERE event_counts.value < @cap
             """,
-            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@cap", (long)cap));
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@cap", (long)cap), ("@amount", (long)amount));
         return changed > 0;
     }
 

@@ -136,6 +136,27 @@ public sealed class BingoTests
         Assert.False(BingoBoard.IsClearAllMission(board));
     }
 
+    [Fact]
+    public void TheCompactFormOfARecordWithoutBoardsCarriesAFreshBoardPerPackAndBringsThemBack()
+    {
+        using var game = new EventHubGame();
+        var rows = Rows();
+        rows.listEventBingoRewardPack.Add(rows.listEventBingoRewardPack[0]);
+        DynamicDataLoader.EventData!.eventBingoData = rows;
+        var empty = new UserDataEventBingo { idPack = 1 };
+
+        var compact = new ShortDataUserEventBingo(empty);
+        var restored = new UserDataEventBingo(new ShortDataUserEventBingo { ip = 1 });
+        var kept = new UserDataEventBingo(new ShortDataUserEventBingo(restored));
+
+        Assert.Empty(empty.listdataPack);
+        Assert.Equal([0, 1], compact.ldp!.Select(p => p.idPack));
+        Assert.All(compact.ldp!, p => Assert.True(BingoBoard.IsFull(p)));
+        Assert.Equal([0, 1], restored.listdataPack.Select(p => p.idPack));
+        Assert.True(BingoBoard.IsFull(BingoBoard.Current(restored)!));
+        Assert.Equal(BingoBoard.Current(restored)!.listMission.Select(m => m.mission!.id), BingoBoard.Current(kept)!.listMission.Select(m => m.mission!.id));
+    }
+
     private static EventBingoData Rows() => new()
     {
         listEventBingoMission = Pool(),

@@ -40,4 +40,39 @@ public sealed class EventSalePurchaseTests
         Assert.Equal(soul + (counted * 120), wallet.GetResourceSoul());
         Assert.Equal(counted == 1 ? ["event.sale.0|confirmed"] : [], device.ServerTransactions());
     }
+
+    [Fact]
+    public void ASaleOfferWhoseGameDiedAfterTheServersAnswerIsGrantedAndCountedOnceAtTheNextStart()
+    {
+        using var device = new StoreGame();
+        var game = Start(device);
+        var row = SaleRows.SalePack(DynamicDataLoader.EventData, 0).Find(o => o.id == 0)!;
+        var soul = StoreGame.Manager.Wallet.GetResourceSoul();
+        StoreGame.Store.BuyIAP(row);
+        ServerClient.RunUntil(game, () => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
+        // The server answers; the game dies before it hears.
+        ServerClient.RunUntil(game, () => { Thread.Sleep(5); return device.ServerTransactions().Count == 1; }, "the server's answer");
+        Assert.Equal(0, StoreGame.Account.dataEventSale.GetNumberBuy(0));
+        device.Kill();
+
+        Start(device);
+        device.Settle("granted and confirmed", () => StoreGame.Account.pendingPurchases.Count == 0);
+
+        Assert.Equal(1, StoreGame.Account.dataEventSale.GetNumberBuy(0));
+        Assert.Equal(soul + 120, StoreGame.Manager.Wallet.GetResourceSoul());
+        Assert.Equal(["event.sale.0|confirmed"], device.ServerTransactions());
+        Assert.Empty(device.Ledger());
+    }
+
+    private static TestSupport.HeadlessGame Start(StoreGame device)
+    {
+        var game = device.Run();
+        DynamicDataLoader.Instance.LoadServerData();
+        ServerClient.RunUntil(game, () => DynamicDataLoader.Instance.IsReady, "the event rows");
+        device.Settle("the store ready");
+        StoreGame.Store.RegisterEventProducts();
+        device.Settle("the event offers in the store", () => StoreGame.Store.Local!.WithId("event.sale.0") is not null);
+        StoreGame.Account.dataEventSale.idpack = 0;
+        return game;
+    }
 }

@@ -1,7 +1,9 @@
+using Game.App;
 using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Net;
 using Game.Save;
+using Game.Services;
 
 namespace Game.Events.Bingo;
 
@@ -114,6 +116,25 @@ public static class BingoBoard
             listMission = [.. GetListRandomMission(rows.listEventBingoMission, random).Select(static m => new EventMissionData(m))],
         };
     }
+
+    /// <summary>
+    /// One fresh board per reward pack, for a record that holds none: its backup form carries them, and a restored
+    /// record starts with them. Board i is pack i's, so the quests' board by place and the window's by pack agree.
+    /// </summary>
+    public static List<UserDataEventBingoPack> FreshPacks(EventBingoData? rows, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var packs = new List<UserDataEventBingoPack>();
+        for (var i = 0; i < (rows?.listEventBingoRewardPack.Count ?? 0); i++)
+        {
+            packs.Add(NewBoard(rows!, i, random));
+        }
+        return packs;
+    }
+
+    /// <summary>The fresh boards of the running game's rows; none without a game.</summary>
+    public static List<UserDataEventBingoPack> FreshPacks() =>
+        GameManager.Instance is { } game ? FreshPacks(DynamicDataLoader.EventData?.eventBingoData, game.Random) : [];
 
     /// <summary>
     /// A new period: the server's pack, the tab marked new, and a fresh board in place of every board of that pack

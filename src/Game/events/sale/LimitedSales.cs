@@ -83,6 +83,26 @@ public static class LimitedSales
         return done;
     }
 
+    /// <summary>The test build's raise of an item's shared counter by any amount; the server takes it only with the operator's credential.</summary>
+    public static void CheatServerCount(EventLimitedSaleItemData row, int value, Action<int>? answered)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        if (UtilityGame.IS_TEST)
+        {
+            ServerModuleEvent.Instance.AddEventCount(LimitedEventType.EventLimitedSale, row.id, value, answered);
+        }
+    }
+
+    /// <summary>The test build's change of the player's own count of an item, never below none.</summary>
+    public static void CheatBought(UserDataEventLimitedSale record, EventLimitedSaleItemData row, int value)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        if (UtilityGame.IS_TEST && row.id >= 0)
+        {
+            record.listBuyQuantity[row.id] = Math.Max(0, Bought(record, row.id) + value);
+        }
+    }
+
     /// <summary>
     /// After the grant: one more bought by the player, the record saved, the screens told, and one more sold on the
     /// server (whose answer <paramref name="counted"/> hears).

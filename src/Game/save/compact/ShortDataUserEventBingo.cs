@@ -1,6 +1,8 @@
+using Game.Events.Bingo;
+
 namespace Game.Save;
 
-/// <summary>The backup form of <see cref="UserDataEventBingo"/> under short keys.</summary>
+/// <summary>The backup form of <see cref="UserDataEventBingo"/> under short keys; a record without boards sends fresh ones.</summary>
 public sealed class ShortDataUserEventBingo
 {
     public List<UserDataEventBingoPack>? ldp;
@@ -14,7 +16,7 @@ public sealed class ShortDataUserEventBingo
     public ShortDataUserEventBingo(UserDataEventBingo full)
     {
         ArgumentNullException.ThrowIfNull(full);
-        ldp = full.listdataPack;
+        ldp = full.listdataPack is { Count: > 0 } ? full.listdataPack : BingoBoard.FreshPacks();
         ip = full.idPack;
         t = full.timeEvent is null ? null : new ShortTimeEvent(full.timeEvent);
     }

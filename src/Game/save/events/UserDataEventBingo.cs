@@ -1,3 +1,5 @@
+using Game.Events.Bingo;
+
 namespace Game.Save;
 
 public sealed class UserDataEventBingo
@@ -10,15 +12,12 @@ public sealed class UserDataEventBingo
     {
     }
 
-    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values.</summary>
+    /// <summary>Rebuilds the record from its backup form; absent parts keep their fresh values, absent boards are drawn anew.</summary>
     public UserDataEventBingo(ShortDataUserEventBingo s)
         : this()
     {
         ArgumentNullException.ThrowIfNull(s);
-        if (s.ldp is not null)
-        {
-            listdataPack = s.ldp;
-        }
+        listdataPack = s.ldp is { Count: > 0 } ? s.ldp : BingoBoard.FreshPacks();
         idPack = s.ip;
         if (s.t is not null)
         {

@@ -97,6 +97,31 @@ public sealed class EventSaleTabTests
         Assert.Equal("0/1", row.txtBuyQuantity.Text);
     }
 
+    // A test build shows the tester's group and the sold count against the stock; the player's count moves by the typed number.
+    [Theory]
+    [InlineData(false, "1 left", "0/2")]
+    [InlineData(true, "99/100", "2/2")]
+    public void TheTestersGroupShowsOnlyInATestBuildAndMovesThePlayersCount(bool testBuild, string quantity, string bought)
+    {
+        using var game = new EventHubGame();
+        Game.Foundation.UtilityGame.IS_TEST = testBuild;
+        DynamicDataLoader.Instance.Events!.listEventLimitedSalePackData =
+            [new() { packList = [new() { id = 0, totalQuantity = 100, maxBuy = 2, price = 4.99f, originalPrice = 9.99f, rewards = [_soul10] }] }];
+        EventHubGame.Schedule(K.EventLimitedSale);
+        Game.Net.ServerModuleEvent.Instance.eventCounts = [new Game.Net.EventCount { eid = (int)K.EventLimitedSale, dt = new() { [0] = 99 } }];
+
+        var hub = game.Open();
+        hub.OnClickTab(K.EventLimitedSale);
+        var row = Assert.Single(Assert.IsType<ControlUITabLimitedEventLimitedSale>(hub.Tabs[K.EventLimitedSale]).listItemUI);
+        row.txtCheatBuy.Text = "2";
+        row.cheatBuyData();
+
+        Assert.Equal(testBuild, row.btnCheats.Visible);
+        Assert.Equal(testBuild ? quantity : Game.Foundation.UtilityGame.Format(Localize.GetLocalizedString(ItemUIEventLimitedSale.LeftKey), 1), row.txtQuantity.Text);
+        Assert.Equal(bought, row.txtBuyQuantity.Text);
+        Assert.Equal(!testBuild, row.btnBuy.Enabled);
+    }
+
     [Fact]
     public void EventSpendTiersAtOneThresholdAreClaimedEachOnceAndTheArrowsStopAtTheEnds()
     {
@@ -132,6 +157,81 @@ public sealed class EventSaleTabTests
         Assert.Equal(2, tab.indexCurrentChild);
         Assert.False(tab.nextBtn.Visible);
         Assert.True(tab.backbtn.Visible);
+    }
+
+    [Fact]
+    public void AnOwnedSkinTierPaysItsOverrideAndKeepsShowingItAfterTheSkinGoesAndTheTabReopens()
+    {
+        using var game = new EventHubGame();
+        var skin = new Item(TypeResources.Skin, 1, 3);
+        DynamicDataLoader.Instance.Events!.eventSpendData =
+            [new() { id = 0, data = [new() { id = 4, require = 1f, allItem = [skin, _soul10], overrideItem = new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 77) }] }];
+        EventHubGame.Schedule(K.EventSpend);
+        var record = EventHubGame.Account.dataEventSpend;
+        (record.packCurrent, record.currentMoney) = (0, 1f);
+        var profile = Game.App.GameManager.Current.dataPlayerCreated!;
+        profile.dataSkinHeroes.GetDataSkinHero(1).ownedSkinsId.Add(3);
+        var wallet = Game.App.GameManager.Current.Wallet;
+        var soul = wallet.GetResourceSoul();
+
+        var hub = game.Open();
+        hub.OnClickTab(K.EventSpend);
+        var tab = Assert.IsType<ControlTabLimitedEventSpend>(hub.Tabs[K.EventSpend]);
+        var tier = tab.allSpendStep[0];
+        Assert.True(tier.isOverride);
+        tier.Claim();
+        tier.Claim();
+        profile.dataSkinHeroes.GetDataSkinHero(1).ownedSkinsId.Remove(3);
+        game.Close();
+        hub = game.Open();
+        hub.OnClickTab(K.EventSpend);
+        tier = Assert.IsType<ControlTabLimitedEventSpend>(hub.Tabs[K.EventSpend]).allSpendStep[0];
+
+        Assert.Equal(soul + 77 + 10, wallet.GetResourceSoul());
+        Assert.Equal([4], record.overrideItem);
+        Assert.Equal([4], record.rewardedIds);
+        Assert.True(tier.isOverride);
+        Assert.Equal([77L, 10L], tier.group.allItem.Select(i => i.value));
+        Assert.True(tier.tick.Visible);
+        Assert.False(tier.buttonClaim.Visible);
+    }
+
+    // Watched to the end it grants and counts; skipped or with no video ready, nothing moves and the button stays.
+    [Theory]
+    [InlineData(true, Game.Services.Ads.AdsAnswer.Watch, 1)]
+    [InlineData(true, Game.Services.Ads.AdsAnswer.Skip, 0)]
+    [InlineData(false, Game.Services.Ads.AdsAnswer.Watch, 0)]
+    public void TheVideoBundleGrantsOnlyAVideoWatchedToTheEnd(bool ready, Game.Services.Ads.AdsAnswer answer, int counted)
+    {
+        using var game = new EventHubGame();
+        DynamicDataLoader.Instance.Events!.listEventSaleBundlePack = [new() { id = 0, packList = [new() { id = 0, maxBuy = 1, rewards = [_soul10] }] }];
+        EventHubGame.Schedule(K.EventSaleBundle);
+        EventHubGame.Account.dataEventSaleBundle.idpack = 0;
+        var ads = (Game.Services.AdvertisementService)Game.Services.AdvertisementManager.Instance;
+        ads.Local!.Answer = answer;
+        if (ready)
+        {
+            ads.LoadAds();
+            game.Menu.Game.RunUntil(() => Game.Services.AdsManager.HaveAds, 300, "a video ready");
+        }
+        var wallet = Game.App.GameManager.Current.Wallet;
+        var soul = wallet.GetResourceSoul();
+        var panel = Game.Ui.Framework.Panels.QKPanel.Get<Game.Ui.Events.QKPLimitedEvent>();
+        panel.OpenTab(K.EventSaleBundle, isKeepParent: true);
+        game.Menu.Settle();
+        var bundle = Assert.IsType<PanelEventSaleBundle>(panel.panelEvent[K.EventSaleBundle].Content);
+        var element = bundle.listSaleElement[0];
+        Assert.True(element.btnWatch.Visible);
+
+        element.ClickWatchItem();
+        game.Menu.Game.RunFrames(120);
+        element.ClickWatchItem();
+        game.Menu.Game.RunFrames(120);
+
+        Assert.Equal(counted, EventHubGame.Account.dataEventSaleBundle.GetNumberBuy(0));
+        Assert.Equal(soul + (counted * 10), wallet.GetResourceSoul());
+        Assert.Equal(counted == 0, element.btnWatch.Visible);
+        Assert.Equal(counted == 1, element.soldOut.Visible);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Economy;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
@@ -80,6 +81,7 @@ public sealed class EventHubBadgeTests
         new("buy together: a shared tier reached", K.EventBuyTogether, (a, r) => BuyTogether(a, r, bought: 1, shared: 50), true),
         new("buy together: a shared tier but no purchase of one's own", K.EventBuyTogether, (a, r) => BuyTogether(a, r, bought: 0, shared: 50), false),
         new("buy together: nothing reached", K.EventBuyTogether, (a, r) => BuyTogether(a, r, bought: 1, shared: 10), false),
+        new("exchange, looked at today, with an exchange it can pay", K.EventExchange, (_, r) => Payable(r), false),
     };
 
     [Theory, MemberData(nameof(Dots))]
@@ -132,6 +134,15 @@ public sealed class EventHubBadgeTests
         account.dataEventLogin.numberDayLogin = days;
         account.dataEventLogin.allRewardLoginReceived = [.. Enumerable.Range(0, claimed)];
     }
+
+    // A gold price the fresh profile holds: the exchange is open and payable, and still only its day's look counts.
+    private static void Payable(LimitedEventData rows) => rows.allDataEventExchange =
+    [
+        new EventExchangeGroupData
+        {
+            allDataExchange = [new EventExchangeData { id = 1, maxClaim = 3, prices = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 1)], rewards = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 5)] }],
+        },
+    ];
 
     private static void BuyTogether(DataAccount account, LimitedEventData rows, int bought, int shared)
     {

@@ -24,6 +24,9 @@ public static class ExchangeTabBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode("EventExchange");
+        var title = root.AddLabel("Title", Localize.GetLocalizedString("event_exchange_title").ToUpperInvariant(), 32f, Anchor.Top, size: new Vector2(600f, 46f),
+            position: new Vector2(0f, 14f), alignment: Alignment.Center);
+        title.FontId = 1;
         var lantern = root.AddNode("LanternObj", Anchor.TopRight, new Vector2(120f, 60f), new Vector2(-12f, 8f));
         var currency = ItemGiftCodeBuilder.Create<ItemGiftCode>(lantern, owner, "ItemLatern");
         currency.View.Root.Scale = new Vector2(0.45f);

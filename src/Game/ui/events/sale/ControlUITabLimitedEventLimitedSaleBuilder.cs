@@ -58,8 +58,20 @@ public static class ControlUITabLimitedEventLimitedSaleBuilder
         var price = buy.AddLabel("TxtPrice", "", 24f, Anchor.Stretch, alignment: Alignment.Center);
         price.BlocksPointer = false;
         var row = new GameObject(name, owner).AddComponent<ItemUIEventLimitedSale>();
-        row.Bind(root, NewCell, original, price, saleOff, quantity, bought, buy);
+        row.Bind(root, NewCell, original, price, saleOff, quantity, bought, buy, Cheats(root));
         return row;
+    }
+
+    // Below the rewards, shown only in a test build: the player's count and the server's counter.
+    private static LimitedSaleCheats Cheats(UiNode root)
+    {
+        var group = root.AddNode("BtnCheats", Anchor.Top, size: new Vector2(190f, 68f), position: new Vector2(0f, 250f));
+        group.Visible = false;
+        var buy = group.AddInputField("TxtCheatBuy", "0", Anchor.TopLeft, new Vector2(130f, 32f), Vector2.Zero);
+        var sendBuy = InventoryLook.Action(group, "CheatBuy", "+", Anchor.TopRight, new Vector2(54f, 32f), Vector2.Zero, InventoryLook.Accent);
+        var server = group.AddInputField("TxtCheatServerCount", "0", Anchor.BottomLeft, new Vector2(130f, 32f), Vector2.Zero);
+        var sendServer = InventoryLook.Action(group, "CheatServer", "+", Anchor.BottomRight, new Vector2(54f, 32f), Vector2.Zero, InventoryLook.Accent);
+        return new LimitedSaleCheats(group, buy, sendBuy, server, sendServer);
     }
 
     public static void Register(Engine.Resources.ResourceRegistry registry) =>

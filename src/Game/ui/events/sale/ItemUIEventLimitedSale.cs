@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -42,12 +43,21 @@ public sealed class ItemUIEventLimitedSale : Behaviour
 
     public Button btnBuy { get; private set; } = null!;
 
+    /// <summary>The tester's group: the player's count and the server's counter raised by a typed number.</summary>
+    public UiNode btnCheats { get; private set; } = null!;
+
+    public InputField txtCheatBuy { get; private set; } = null!;
+
+    public InputField txtCheatServerCount { get; private set; } = null!;
+
     public ControlUITabLimitedEventLimitedSale? controller { get; private set; }
 
     public EventLimitedSaleItemData? itemdata { get; private set; }
 
-    public void Bind(UiNode root, Func<int, ItemGiftCode> newCell, Label original, Label price, Label saleOff, Label quantity, Label buyQuantity, Button buy)
+    public void Bind(UiNode root, Func<int, ItemGiftCode> newCell, Label original, Label price, Label saleOff, Label quantity, Label buyQuantity, Button buy,
+        LimitedSaleCheats cheats)
     {
+        ArgumentNullException.ThrowIfNull(cheats);
         Root = root;
         _newCell = newCell;
         txtOriginalPrice = original;
@@ -57,6 +67,11 @@ public sealed class ItemUIEventLimitedSale : Behaviour
         txtBuyQuantity = buyQuantity;
         btnBuy = buy;
         buy.Clicked += BuyClick;
+        btnCheats = cheats.Group;
+        txtCheatBuy = cheats.Buy;
+        txtCheatServerCount = cheats.ServerCount;
+        cheats.SendBuy.Clicked += cheatBuyData;
+        cheats.SendServerCount.Clicked += subCountServer;
     }
 
     public void InitValue(EventLimitedSaleItemData item, ControlUITabLimitedEventLimitedSale tab)
@@ -103,10 +118,35 @@ public sealed class ItemUIEventLimitedSale : Behaviour
         }
         var sold = controller.Sold(item.id);
         var bought = LimitedSales.Bought(account.dataEventLimitedSale, item.id);
-        txtQuantity.Text = UtilityGame.Format(Localize.GetLocalizedString(LeftKey), LimitedSales.Left(item, sold));
+        btnCheats.Visible = UtilityGame.IS_TEST;
+        txtQuantity.Text = UtilityGame.IS_TEST
+            ? SaleTexts.Count(sold, item.totalQuantity)
+            : UtilityGame.Format(Localize.GetLocalizedString(LeftKey), LimitedSales.Left(item, sold));
         txtBuyQuantity.Text = SaleTexts.Count(bought, item.maxBuy);
         btnBuy.Enabled = LimitedSales.CanBuy(item, bought, sold);
     }
+
+    /// <summary>The tester's raise of the shared counter; the rows redraw when the server answers.</summary>
+    public void subCountServer()
+    {
+        if (itemdata is { } item && Typed(txtCheatServerCount) is { } value)
+        {
+            LimitedSales.CheatServerCount(item, value, _ => controller?.ShowItem());
+        }
+    }
+
+    /// <summary>The tester's change of the player's own count.</summary>
+    public void cheatBuyData()
+    {
+        if (itemdata is { } item && Typed(txtCheatBuy) is { } value && GameManager.Current.dataAccount is { } account)
+        {
+            LimitedSales.CheatBought(account.dataEventLimitedSale, item, value);
+            UpdateUI();
+        }
+    }
+
+    private static int? Typed(InputField field) =>
+        int.TryParse(field.Text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     public int countItemsOwned => itemdata is { } item ? LimitedSales.CountItemsOwned(item) : 0;
 

@@ -48,4 +48,51 @@ public sealed class QuestWindowOldTests
         Assert.Equal("Watch [FFFFFF]90[-] videos", row.View.Name.Text);
         Assert.Equal("[FFFFFF]90[-]/[FFFFFF]90[-]", row.View.ProgressText.Text);
     }
+    [Fact]
+    public void AClaimLiftsCopiesOfItsRewardsFromWhereTheyStandAndRemovesThemAfterHalfASecond()
+    {
+        using var game = new QuestGame(QuestScenes.OlderName);
+        QuestGame.NewDay(QuestGame.Table(1, WatchAds, KillMonster));
+        QuestGame.Quests.AddValueToQuest(WatchAds, 1, 0);
+        Window.OpenQuest();
+        game.Game.RunFrames(30);
+        var row = Rows[0];
+        var sources = row.View.Rewards.Where(c => c.View.Root.Visible).Select(c => c.View.Root.WorldRect.Center).ToList();
+
+        row.View.Claim.Click();
+        game.Game.RunFrames(1);
+
+        var layer = Window.View.PanelEffect;
+        var copies = layer.Children.ToList();
+        Assert.Equal(sources.Count, copies.Count);
+        Assert.NotEmpty(copies);
+        for (var i = 0; i < copies.Count; i++)
+        {
+            Assert.True(System.Numerics.Vector2.Distance(sources[i], copies[i].WorldRect.Center) < 8f, $"copy {i} at {copies[i].WorldRect.Center}, reward at {sources[i]}");
+        }
+        game.Game.RunFrames(40);
+        Assert.Empty(layer.Children);
+    }
+
+    [Fact]
+    public void TheAchievementListWrapsItsFewRowsOverEveryEntry()
+    {
+        using var game = new QuestGame(QuestScenes.OlderName);
+        Window.OpenAchievement();
+        game.Game.RunFrames(5);
+        var list = Window.View.AchievementList;
+        var entries = Window.achievements;
+        Assert.True(entries.Count > Window.achievementItems.Count, $"{entries.Count} entries for {Window.achievementItems.Count} rows");
+        Assert.Equal(entries.Count, list.RowCount);
+
+        foreach (var first in new[] { 0, entries.Count / 2, entries.Count - 4 })
+        {
+            list.GoToIndex(first);
+            var shown = Enumerable.Range(0, list.Cells.Count).Where(c => list.RowOf(c) is not null)
+                .Select(c => (row: list.RowOf(c)!.Value, name: Window.achievementItems[c].View.Name.Text)).OrderBy(r => r.row).ToList();
+            Assert.Contains(shown, r => r.row == first);
+            Assert.All(shown, r => Assert.Equal(UIItemAchievement.ExecuteName(entries[r.row]), r.name));
+        }
+        Assert.Contains(Enumerable.Range(0, list.Cells.Count), c => list.RowOf(c) == entries.Count - 1);
+    }
 }

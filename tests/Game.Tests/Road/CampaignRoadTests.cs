@@ -3,8 +3,11 @@ using Engine.Scenes;
 using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Modes;
+using Game.Battle.Modes.Quests;
+using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Quests;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
 using Game.Ui.MainMenu;
@@ -14,7 +17,10 @@ using Xunit;
 
 namespace Game.Tests.Road;
 
-/// <summary>The whole road through the real scenes: home, map, stage, a battle won on autoplay, and back to the next stage.</summary>
+/// <summary>
+/// The whole road through the real scenes: home, map, stage, a battle won on autoplay, and back to the next stage;
+/// on the way the day's quests and the event missions hear what the battle reports.
+/// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class CampaignRoadTests
 {
@@ -28,6 +34,15 @@ public sealed class CampaignRoadTests
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
         SceneLoader.LoadScene(QKMainMenuScene.Name);
         game.RunFrames(60);
+        var quests = GameManager.Current.questManager;
+        var table = new QuestData
+        {
+            listQuest = [Quest(0, QuestType.KillMonster), Quest(1, QuestType.UseStamina), Quest(2, QuestType.WatchAds)],
+        };
+        quests.Tables = set => set == DailyQuestType.Normal ? table : new QuestData();
+        quests.NewDay();
+        var missions = new List<string>();
+        quests.SetSink(MissionSink.Rookie, new Missions(missions));
 
         HomeButtons.OnSelectMapClick();
         game.RunFrames(40);
@@ -54,12 +69,42 @@ public sealed class CampaignRoadTests
         Assert.True(wallet.GetResourceGold() > gold);
         Assert.True(MapLevelManagerStars() > 0);
 
+        // Every enemy of the stage is no boss: each death is a kill for the quest and for the missions.
+        var kills = missions.Count(m => m.StartsWith("add KillEnemy ", StringComparison.Ordinal));
+        Assert.True(kills > 0);
+        Assert.Equal(kills, missions.Count(m => m.StartsWith("add KillEnemyById ", StringComparison.Ordinal)));
+        Assert.Equal(kills, Value(quests, 0));
+        Assert.Equal((int)(stamina - wallet.GetResourceStamina()), Value(quests, 1));
+        Assert.Equal(0, Value(quests, 2));
+        var hero = GameManager.Current.selectedHeroId;
+        Assert.Equal(1, missions.Count(m => m == $"add PlayGame {(int)TypeMode.PVEMode} 1"));
+        Assert.Equal(1, missions.Count(m => m == $"add UseCharacter {hero} 1"));
+        Assert.Equal(1, missions.Count(m => m == "add PassStage 0 0"));
+
         CampaignResultSource.Instance.NextStage();
         game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu");
         game.RunFrames(90);
         var next = QKPanel.Get<QKPStageInfo>();
         Assert.True(QKPanel.IsLast(next));
         Assert.Equal((0, 1), (next.indexMap, next.stageId));
+    }
+
+    private static QuestElement Quest(int id, QuestType kind) => new()
+    {
+        id = id,
+        type = kind,
+        required = 10_000,
+        rewards = [new ItemRange(TypeResources.Resources, (int)TypeResourcesValue.Gold, 100, 5)],
+        pathGoto = "WorldMap",
+    };
+
+    private static int Value(QuestManager quests, int id) => quests.UserDataQuest(DailyQuestType.Normal)!.GetQuest(id)!.value;
+
+    private sealed class Missions(List<string> heard) : IEventMissionSink
+    {
+        public void AddValue(EventMissionType type, int targetId, int value) => heard.Add($"add {type} {targetId} {value}");
+
+        public void SetValue(EventMissionType type, int targetId, int value) => heard.Add($"set {type} {targetId} {value}");
     }
 
     private static int MapLevelManagerStars() => global::Game.Campaign.MapLevelManager.Instance!.GetMapStar(0, TypeLevelMap.Normal);

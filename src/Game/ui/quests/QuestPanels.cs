@@ -10,6 +10,7 @@ public static class QuestPanels
         ArgumentNullException.ThrowIfNull(registry);
         QKPQuestBuilder.Register(registry);
         Rewards.RewardItemsBuilder.Register(registry);
+        Rewards.RewardItemsRaidBuilder.Register(registry);
         Older.PanelQuestAchievementBuilder.Register(registry);
     }
 }

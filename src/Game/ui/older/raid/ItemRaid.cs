@@ -131,9 +131,9 @@ public sealed class ItemRaid
         handOff.idModeRaid = mapId;
         handOff.idStageRaid = stageId;
         handOff.isWinRaid = true;
-        QKRaidMissionUI.CheckWinRaidMode();
-        handOff.isWinRaid = false;
+        SceneMainMenu.CheckWinRaidMode(control?.controllerPanel);
         control?.UpdateUiTurn();
+        Battle.Modes.Quests.QuestProgress.Current.AddValueToQuest(Battle.Modes.Quests.QuestType.PlayRaid, 1, 0);
     }
 
     /// <summary>What a skip is, over a hidden window that comes back when the notice closes.</summary>

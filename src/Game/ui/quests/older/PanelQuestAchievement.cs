@@ -17,21 +17,25 @@ public sealed class PanelQuestAchievement : AnimatorPanel
     private readonly List<UIItemAchievement> _achievementItems = [];
     private PanelQuestAchievementView _view = null!;
     private Func<UIItemQuest> _makeQuest = null!;
-    private Func<UIItemAchievement> _makeAchievement = null!;
 
     public IReadOnlyList<UIItemQuest> questItems => _questItems;
 
+    /// <summary>The achievement list's rows, made once; each shows whichever entry has scrolled to it.</summary>
     public IReadOnlyList<UIItemAchievement> achievementItems => _achievementItems;
+
+    /// <summary>The achievements shown, in list order.</summary>
+    public IReadOnlyList<Data.AchievementCsv> achievements { get; private set; } = [];
 
     public PanelQuestAchievementView View => _view;
 
-    public void Bind(OlderPopupFrame frame, PanelQuestAchievementView view, Func<UIItemQuest> makeQuest, Func<UIItemAchievement> makeAchievement)
+    public void Bind(OlderPopupFrame frame, PanelQuestAchievementView view, Func<UIItemQuest> makeQuest, IReadOnlyList<UIItemAchievement> achievementRows)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(achievementRows);
         windowType = TypeWindowInMainMenu.DailyQuestAchievement;
         _view = view;
         _makeQuest = makeQuest;
-        _makeAchievement = makeAchievement;
+        _achievementItems.AddRange(achievementRows);
         BindRoot(frame.Root);
         BindPanel(frame.Panel);
         view.Close.Clicked += Close;
@@ -66,7 +70,9 @@ public sealed class PanelQuestAchievement : AnimatorPanel
             }
             if (index == _questItems.Count)
             {
-                _questItems.Add(_makeQuest());
+                var made = _makeQuest();
+                made.InitTransfromEffect(_view.PanelEffect);
+                _questItems.Add(made);
             }
             state.type = (int)DailyQuestType.Normal;
             _questItems[index++].ShowQuest(row, state, DailyQuestType.Normal);
@@ -78,23 +84,23 @@ public sealed class PanelQuestAchievement : AnimatorPanel
         _view.QuestList.SetOffset(System.Numerics.Vector2.Zero);
     }
 
-    /// <summary>The shown achievements in their list order.</summary>
+    /// <summary>The shown achievements in their list order, from the top of the list.</summary>
     public void InitAchievenment()
     {
         var manager = AchievementManager.Instance;
         var list = manager.GetListAchievementCurrent(isRefresh: false);
         manager.Sort(list);
-        for (var i = 0; i < Math.Max(list.Count, _achievementItems.Count); i++)
+        achievements = list;
+        _view.AchievementList.SetRowCount(list.Count);
+        _view.AchievementList.GoToIndex(0);
+    }
+
+    /// <summary>A row scrolled into view shows the entry at its place; places past the list stay hidden.</summary>
+    public void ShowAchievement(int cell, int row)
+    {
+        if (cell < _achievementItems.Count && row >= 0 && row < achievements.Count)
         {
-            if (i == _achievementItems.Count)
-            {
-                _achievementItems.Add(_makeAchievement());
-            }
-            _achievementItems[i].View.Root.Visible = i < list.Count;
-            if (i < list.Count)
-            {
-                _achievementItems[i].SetAchievement(list[i]);
-            }
+            _achievementItems[cell].SetAchievement(achievements[row]);
         }
     }
 
@@ -110,7 +116,7 @@ public sealed class PanelQuestAchievement : AnimatorPanel
     /// <summary>The tutorial's claim through the first achievement row.</summary>
     public void ClaimFirstAchievement()
     {
-        if (_achievementItems.Count > 0)
+        if (_achievementItems.Count > 0 && achievements.Count > 0)
         {
             _achievementItems[0].OnClickClaimButton();
         }

@@ -17,6 +17,12 @@ namespace Game.Ui.Quests.Older;
 public static class PanelQuestAchievementBuilder
 {
     public const int RewardCells = 3;
+
+    /// <summary>Rows made for the achievement list: the view's four and one that wraps in.</summary>
+    public const int AchievementCells = 5;
+
+    private const float Spacing = 10f;
+    private const float ListHeight = 540f;
     public static readonly Vector2 Size = new(1040f, 640f);
 
     private static readonly Vector2 _row = new(960f, 130f);
@@ -36,24 +42,32 @@ public static class PanelQuestAchievementBuilder
         var achievement = body.AddButton("BtnAchievement", Localize.GetLocalizedString("quest_tab_achievement"), Anchor.TopLeft, size: new Vector2(260f, 56f),
             position: new Vector2(306f, 16f));
         var quests = List(body, "ContentQuest");
-        var achievements = List(body, "ContentAchievement");
+        var achievements = body.AddWrapContentList("ContentAchievement", 0, () => new UiNode("Cell"), (_, cell, row) => window.ShowAchievement(cell, row),
+            _row.Y + Spacing, Anchor.Top, new Vector2(_row.X + 20f, ListHeight), new Vector2(0f, 86f));
+        var rows = new List<UIItemAchievement>();
+        for (var i = 0; i < AchievementCells; i++)
+        {
+            var cell = achievements.AddCell(new UiNode("Cell" + i.ToString(CultureInfo.InvariantCulture)));
+            rows.Add(AchievementRow(cell, window.Transform, i));
+        }
+        var effect = body.AddNode("PanelEffect", Anchor.Stretch);
+        effect.BlocksPointer = false;
         var questCount = 0;
-        var achievementCount = 0;
-        window.Bind(frame, new PanelQuestAchievementView(close, quest, achievement, quests, achievements),
-            () => QuestRow(quests.Content, window.Transform, questCount++), () => AchievementRow(achievements.Content, window.Transform, achievementCount++));
+        window.Bind(frame, new PanelQuestAchievementView(close, quest, achievement, quests, achievements, effect),
+            () => QuestRow(quests.Content, window.Transform, questCount++), rows);
         return window;
     }
 
     private static ScrollView List(UiNode body, string name)
     {
-        var list = body.AddScrollView(name, anchor: Anchor.Top, size: new Vector2(_row.X + 20f, 540f), position: new Vector2(0f, 86f));
-        list.Content.Layout = new LinearLayout(horizontal: false, 10f);
+        var list = body.AddScrollView(name, anchor: Anchor.Top, size: new Vector2(_row.X + 20f, ListHeight), position: new Vector2(0f, 86f));
+        list.Content.Layout = new LinearLayout(horizontal: false, Spacing);
         return list;
     }
 
-    private static Image Row(UiNode content, string name)
+    private static Image Row(UiNode content, string name, Vector2 position = default)
     {
-        var box = content.AddPanel(name, Anchor.TopLeft, size: _row, color: _rowColor);
+        var box = content.AddPanel(name, Anchor.TopLeft, size: _row, position: position, color: _rowColor);
         box.Shape = SpriteShape.RoundedRect;
         box.Roundness = 0.12f;
         return box;
@@ -94,10 +108,10 @@ public static class PanelQuestAchievementBuilder
         return row;
     }
 
-    private static UIItemAchievement AchievementRow(UiNode content, Transform owner, int index)
+    private static UIItemAchievement AchievementRow(UiNode cell, Transform owner, int index)
     {
         var name = "Achievement" + index.ToString(CultureInfo.InvariantCulture);
-        var box = Row(content, name);
+        var box = Row(cell, name, new Vector2(10f, 0f));
         var title = box.AddLabel("TxtName", "", 26f, Anchor.TopLeft, size: new Vector2(500f, 36f), position: new Vector2(20f, 10f), alignment: Alignment.Left);
         title.FontId = 1;
         var description = box.AddLabel("TxtDescription", "", 20f, Anchor.TopLeft, size: new Vector2(500f, 30f), position: new Vector2(20f, 48f),

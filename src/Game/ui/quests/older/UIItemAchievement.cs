@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.Scenes;
+using Engine.Ui;
 using Game.Data;
 using Game.Foundation;
 using Game.Quests;
@@ -72,8 +73,26 @@ public sealed class UIItemAchievement : Behaviour
         {
             return;
         }
-        AchievementManager.Instance.ClaimAchievement(row.id);
-        BaseTracking.Instance?.firebase?.UnlockAchievement(row.id);
+        try
+        {
+            AchievementManager.Instance.ClaimAchievement(row.id);
+            BaseTracking.Instance?.firebase?.UnlockAchievement(row.id);
+            ClaimEffect();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Warning("ui", $"achievement {row.id} claim: {e.Message}");
+        }
+    }
+
+    /// <summary>A copy of the reward's text rises beside it and fades.</summary>
+    public void ClaimEffect()
+    {
+        var source = _view.RewardInfo;
+        var parent = source.Parent ?? _view.Root;
+        var copy = parent.AddLabel("ClaimEffect", source.Text, source.FontSize, alignment: source.Alignment);
+        copy.Color = source.Color;
+        Older.ClaimEffect.Play(parent, copy, source);
     }
 
     public static string ExecuteName(AchievementCsv row)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Scenes;
+using Engine.Ui;
 using Game.App;
 using Game.Battle.Modes.Quests;
 using Game.Economy;
@@ -8,6 +9,7 @@ using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 using Game.Ui.Framework.Goto;
+using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Quests.Older;
 
@@ -21,6 +23,7 @@ public sealed class UIItemQuest : Behaviour
     public const string Highlight = "FFB16B";
 
     private UIItemQuestView _view = null!;
+    private UiNode? _effectParent;
 
     public int id { get; private set; }
     public DailyQuestType type { get; private set; }
@@ -30,6 +33,9 @@ public sealed class UIItemQuest : Behaviour
     public float sizeProgressWidth { get; private set; }
 
     public UIItemQuestView View => _view;
+
+    /// <summary>The copies a claim lifts away go under this parent, above the scrolled list; the row itself by default.</summary>
+    public void InitTransfromEffect(UiNode parent) => _effectParent = parent;
 
     public void Bind(UIItemQuestView view)
     {
@@ -83,10 +89,27 @@ public sealed class UIItemQuest : Behaviour
         {
             return;
         }
+        ClaimEffect();
         QuestClaims.Claim(type, id);
         _view.Claim.Visible = false;
         _view.Tick.Visible = true;
         EventDispatcher.Instance.PostEvent(EventID.UpdateQuestProcess);
+    }
+
+    /// <summary>Copies of the shown reward cells rise from where they are and fade.</summary>
+    public void ClaimEffect()
+    {
+        var layer = _effectParent ?? _view.Root;
+        foreach (var cell in _view.Rewards)
+        {
+            if (!cell.View.Root.Visible || cell.ItemData is not { } item)
+            {
+                continue;
+            }
+            var copy = ItemGiftCodeBuilder.Create<ItemGiftCode>(layer, Transform, "ClaimEffect");
+            copy.SetItem(item);
+            Older.ClaimEffect.Play(layer, copy.View.Root, cell.View.Root, copy.GameObject);
+        }
     }
 
     /// <summary>Kinds with a place to go: every kind but the complete-all quest and the spends.</summary>

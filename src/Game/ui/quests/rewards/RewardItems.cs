@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Routines;
 using Engine.Tweens;
-using Engine.Ui;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
@@ -25,14 +24,14 @@ public sealed class RewardItems : AnimatorPanel
     public const float EndDelay = 0.5f;
     public const int CentredBelow = 5;
 
-    private readonly List<ItemGiftCode> _listItems = [];
     private readonly Queue<ItemDataPost> _waiting = [];
+    private RewardCellRow _row = null!;
     private RewardItemsView _view = null!;
     private bool _canClose = true;
 
     public float startDelay { get; set; } = DefaultStartDelay;
     public float deltaDelay { get; set; } = DefaultDeltaDelay;
-    public int indexItemView { get; private set; }
+    public int indexItemView => _row.Count;
     public ItemDataPost? dataPost { get; private set; }
     public Action? closeActions { get; private set; }
     public Action? spin1 { get; private set; }
@@ -41,8 +40,7 @@ public sealed class RewardItems : AnimatorPanel
     public RewardItemsView View => _view;
 
     /// <summary>The cells in use, in their shown order.</summary>
-    public IEnumerable<ItemGiftCode> ShownCells => _view.Grid.Children.Select(c => _listItems.Find(i => i.View.Root == c)).OfType<ItemGiftCode>()
-        .Where(c => c.View.Root.Visible);
+    public IEnumerable<ItemGiftCode> ShownCells => _row.Shown;
 
     public override bool CanClose => base.CanClose && _canClose;
 
@@ -53,6 +51,7 @@ public sealed class RewardItems : AnimatorPanel
         ArgumentNullException.ThrowIfNull(view);
         windowType = kind;
         _view = view;
+        _row = new RewardCellRow(view.Scroll, view.Grid, Transform, RewardItemsBuilder.ViewWidth);
         BindRoot(frame.Root);
         BindPanel(frame.Panel);
         view.Claim.Clicked += Receive;
@@ -132,7 +131,7 @@ public sealed class RewardItems : AnimatorPanel
     /// <summary>Fills the next pooled cell with an item.</summary>
     public ItemGiftCode CreateOneItem(Item item)
     {
-        var cell = NextCell();
+        var cell = _row.Next();
         cell.SetItem(item);
         return cell;
     }
@@ -140,7 +139,7 @@ public sealed class RewardItems : AnimatorPanel
     /// <summary>Fills the next pooled cell with a picture, a name and an amount.</summary>
     public ItemGiftCode CreateOneItem(string sprite, string nameKey, long value)
     {
-        var cell = NextCell();
+        var cell = _row.Next();
         cell.SetInfo(sprite, nameKey, value);
         return cell;
     }
@@ -163,28 +162,16 @@ public sealed class RewardItems : AnimatorPanel
         _view.Descriptions.Text = post.descriptions;
         var items = new List<Item>(post.data);
         items.Sort(Item.Order);
-        foreach (var cell in _listItems)
-        {
-            cell.View.Root.Visible = false;
-        }
-        indexItemView = 0;
-        foreach (var item in items)
-        {
-            CreateOneItem(item);
-        }
+        _row.Fill(items);
         if (randomPosItem)
         {
             var random = GameManager.Current.Random;
-            foreach (var cell in _listItems.Take(indexItemView).ToList())
+            foreach (var cell in _row.Pool.Take(indexItemView).ToList())
             {
                 cell.View.Root.SetSiblingIndex(random.Next(0, indexItemView));
             }
         }
-        var row = new LinearLayout(horizontal: true, 16f) { ChildAlignment = indexItemView < CentredBelow ? Alignment.Center : Alignment.Left };
-        _view.Grid.Layout = row;
-        // As wide as its cells and never narrower than the view: a short row sits in the middle, a long one scrolls.
-        _view.Grid.SizeDelta = new Vector2(MathF.Max(row.PreferredSize().X, RewardItemsBuilder.ViewWidth), _view.Grid.SizeDelta.Y);
-        _view.Scroll.SetOffset(Vector2.Zero);
+        _row.Layout(CentredBelow);
         if (post.isKeepParent)
         {
             controllerPanel?.OpenPopupAndKeepParent(windowType);
@@ -197,18 +184,6 @@ public sealed class RewardItems : AnimatorPanel
         {
             Open();
         }
-    }
-
-    private ItemGiftCode NextCell()
-    {
-        if (indexItemView == _listItems.Count)
-        {
-            _listItems.Add(ItemGiftCodeBuilder.Create<ItemGiftCode>(_view.Grid, Transform, "Item" + _listItems.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        }
-        var cell = _listItems[indexItemView++];
-        cell.View.Root.Visible = true;
-        cell.View.Root.Scale = Vector2.One;
-        return cell;
     }
 
     private IEnumerator Reveal(Action? finish)

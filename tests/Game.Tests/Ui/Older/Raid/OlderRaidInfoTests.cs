@@ -1,12 +1,15 @@
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
+using Game.Services;
+using Game.Services.Ads;
 using Game.Tests.Analytics;
 using Game.Ui.Framework;
 using Game.Ui.Lobby.Raid;
 using Game.Ui.Older.Modes;
 using Game.Ui.Older.Raid;
 using Game.Ui.Older.Registry;
+using Game.Ui.Quests.Rewards;
 using TestSupport;
 using Xunit;
 
@@ -142,7 +145,16 @@ public sealed class OlderRaidInfoTests
         Assert.Equal("1", window.lbTurn.Text);
         Assert.Equal(40, GameManager.Current.Wallet.GetResourceStamina());
         Assert.Equal(0, GameManager.Current.Wallet.GetResource(TypeResourcesValue.Skip));
-        Assert.True(GameManager.Current.Wallet.GetResource(TypeResourcesValue.Gold) >= gold + row.raidLevel!.reward[0].value);
+        // Only the stage's fixed rewards are paid; its first bonus waits in the reward window for a video.
+        var stage = row.raidLevel!;
+        Assert.Equal(gold + stage.reward.Where(r => r.id == (int)TypeResourcesValue.Gold).Sum(r => r.value), GameManager.Current.Wallet.GetResource(TypeResourcesValue.Gold));
+        var rewards = RewardWindow();
+        Assert.True(rewards.IsOpened);
+        Assert.False(window.IsOpened);
+        Assert.Equal(stage.reward.Count, rewards.ShownCells.Count());
+        Assert.Equal((stage.bonusReward[0].type, stage.bonusReward[0].id, stage.bonusReward[0].value), (rewards.bonus!.type, rewards.bonus.id, rewards.bonus.value));
+        Assert.True(rewards.View.ButtonGift.Visible && rewards.View.ButtonGift.Enabled);
+        Assert.False(DataSceneManager.Instance.isWinRaid);
         var spends = AnalyticsLogFile.Read(menu.Game).Where(l => l.Kind == "event" && l.Name == "spend_resource").Select(l => $"{l["item_id"]} {l["source"]} {l["source_id"]}");
         Assert.Contains($"{(int)TypeResourcesValue.Stamina} skip_raid_mode 0_0", spends);
         Assert.Contains($"{(int)TypeResourcesValue.Skip} skip_raid_mode 0_0", spends);
@@ -167,6 +179,50 @@ public sealed class OlderRaidInfoTests
 
         Assert.Equal((left, tickets, stamina), (profile.TurnRaid[0], GameManager.Current.Wallet.GetResource(TypeResourcesValue.Skip), GameManager.Current.Wallet.GetResourceStamina()));
     }
+
+    [Theory]
+    [InlineData(AdsAnswer.Watch, true)]
+    [InlineData(AdsAnswer.Skip, false)]
+    [InlineData(AdsAnswer.None, false)]
+    public void TheVideoAddsTheBonusOnceAndShowsEverythingTheStageBrought(AdsAnswer answer, bool paid)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Start(folder.Path);
+        var ads = (AdvertisementService)AdvertisementManager.Instance;
+        ads.Local!.Answer = answer;
+        ads.LoadAds();
+        menu.Game.RunFrames(120);
+        SetResource(TypeResourcesValue.Stamina, 50);
+        SetResource(TypeResourcesValue.Skip, 1);
+        var window = Open(menu, 0);
+        window.rows[0].OnClickSkip();
+        menu.Settle();
+        var rewards = RewardWindow();
+        var bonus = rewards.bonus!;
+        var before = Held(bonus);
+
+        rewards.View.ButtonGift.Click();
+        menu.Game.RunFrames(30);
+        PopupManager.Instance.CloseNotificationPopUp();
+        menu.Settle();
+
+        Assert.Equal(before + (paid ? bonus.value : 0), Held(bonus));
+        Assert.Equal(!paid, rewards.IsOpened);
+        Assert.Equal(paid ? 1 : 0, GameManager.Current.dataAccount!.rewardAdsMain.countVideoBonus);
+        var shown = OlderMainMenuGame.Menu.controlsUI.Window<RewardItems>(TypeWindowInMainMenu.ShowItems);
+        Assert.Equal(paid, shown?.IsOpened == true);
+        if (paid)
+        {
+            Assert.Equal(rewards.origin.Count + 1, shown!.dataPost!.data.Count);
+            // A second claim of the same opening pays nothing more.
+            rewards.ClaimData();
+            Assert.Equal(before + bonus.value, Held(bonus));
+        }
+    }
+
+    private static long Held(Item item) => GameManager.Current.Wallet.GetResource((TypeResourcesValue)item.id);
+
+    private static RewardItemsRaid RewardWindow() => OlderMainMenuGame.Menu.controlsUI.Window<RewardItemsRaid>(TypeWindowInMainMenu.RewardRaidMode)!;
 
     private static OlderMainMenuGame Start(string folder) => new(folder, _ => RaidScenes.PrepareProfile());
 

@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Foundation;
 using Game.Services.Platform;
 using Game.Tests.Ui.Older;
 using Game.Ui.Framework;
@@ -55,6 +56,50 @@ public sealed class LadderWindowTests
         window.ProcessBackButton();
         Assert.True(window.View.OtherInfo.Visible);
         Assert.True(window.CanClose);
+    }
+
+    public static TheoryData<bool, int, bool> LostSnapshots => new()
+    {
+        // whether the server takes the pushed snapshot, snapshots sent, whether the window opens
+        { true, 1, true },
+        { false, ControlUILadder.MaxSnapshotResends, false },
+    };
+
+    [Theory, MemberData(nameof(LostSnapshots))]
+    public void AGroupTheServerDoesNotKnowSendsTheSnapshotAgainAtMostThreeTimes(bool taken, int sent, bool opens)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var manager = GameManager.Current;
+        LocalSignIn.SignIn(manager.dataPlayerCreated!);
+        manager.currentDataPlayer!.namePVP = "Tester";
+        manager.HeroLv!.SetLevel(LadderScenes.ShownLevel);
+        var pushes = 0;
+        var send = manager.controlUpdatePlayerData.Send;
+        // A snapshot lost on the way is answered as taken, so the server still does not know the hero.
+        manager.controlUpdatePlayerData.Send = (data, done) =>
+        {
+            pushes++;
+            if (taken)
+            {
+                send(data, done);
+            }
+            else
+            {
+                done(200);
+            }
+        };
+        var window = OlderMainMenuGame.Menu.controlsUI.Window<ControlUILadder>(TypeWindowInMainMenu.Ladder)!;
+
+        window.Calculator();
+        game.RunUntil(() => window.AllGroupDataLadder is not null || window.asked.Count(a => a == "group") > sent, "the ladder group");
+        game.SettleRequests();
+        game.Settle();
+
+        Assert.Equal(sent, pushes);
+        Assert.Equal(sent + 1, window.asked.Count(a => a == "group"));
+        Assert.Equal(opens, window.IsOpened);
+        Assert.Equal(!opens, PopupManager.Instance.controlNotification?.txtDes.Text == UtilityGame.DisconnectServer);
     }
 
     private static ControlUILadder Enter(OlderMainMenuGame game)

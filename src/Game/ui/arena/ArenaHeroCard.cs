@@ -53,7 +53,7 @@ public static class ArenaHeroCard
             preview.Root.SetAnchor(Anchor.Top);
             preview.Root.Pivot = new Vector2(0.5f, 0f);
             preview.Root.AnchoredPosition = Vector2.Zero;
-            preview.Root.Scale = new Vector2((size + 16f) / PreviewHeight);
+            preview.Root.Scale = new Vector2((size - 10f) / PreviewHeight);
             preview.Root.BlocksPointer = false;
             rebirth.SetAsLastSibling();
         }

@@ -1,8 +1,10 @@
 using Game.App;
+using Game.Economy;
 using Game.Foundation;
 using Game.Services.Platform;
 using Game.Tests.Ui.Older;
 using Game.Ui.Framework;
+using Game.Ui.Heroes;
 using Game.Ui.Ladder;
 using Game.Ui.Older.Registry;
 using TestSupport;
@@ -52,6 +54,8 @@ public sealed class LadderWindowTests
 
         window.OpenShopLadder();
         Assert.True(window.View.Shop.Root.Visible);
+        // A price in ladder points draws the currency's icon, never its written symbol.
+        Assert.Equal("50" + ShownText.Icon(TypeResourcesValue.LadderPoint), window.View.Shop.Rows[0].Item1.Price.Text);
         Assert.False(window.View.LeaderBoard.Root.Visible);
         window.ProcessBackButton();
         Assert.True(window.View.OtherInfo.Visible);

@@ -2,19 +2,24 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Ui;
 using Game.Foundation;
 using Game.Save;
+using Game.Ui.Heroes.Preview;
 
 namespace Game.Ui.Arena;
 
 /// <summary>
-/// Where the arena shows a fighter's record. Drawn from shapes here; the hero preview card, once the game has
-/// one, is shown through <see cref="Show"/> alone.
+/// Where the arena shows a fighter's record: with an owner, the hero preview card (the hero in its costume and its
+/// pet); without one, a figure drawn from shapes in the hero's colour.
 /// </summary>
 public static class ArenaHeroCard
 {
-    public static ArenaHeroCardView Build(UiNode parent, string name, Anchor anchor, Vector2 position, float size)
+    // The part of the preview card above its stats: the glow, the hero and the podium.
+    private const float PreviewHeight = 340f;
+
+    public static ArenaHeroCardView Build(UiNode parent, string name, Anchor anchor, Vector2 position, float size, Transform? owner = null)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode(name, anchor, size: new Vector2(size, size + 40f), position: position);
@@ -35,7 +40,24 @@ public static class ArenaHeroCard
         rebirth.Visible = false;
         var caption = root.AddLabel("Caption", "", 22f, Anchor.Bottom, size: new Vector2(size + 60f, 34f), alignment: Alignment.Center);
         caption.BestFit = true;
-        return new ArenaHeroCardView(root, figure, glyph, rebirth, rebirthLevel, caption);
+        QKHeroDataPreview? preview = null;
+        if (owner is not null)
+        {
+            halo.Visible = false;
+            figure.Visible = false;
+            preview = QKHeroDataPreviewBuilder.Create(root, owner, name + "Card", isShowInfo: false, withAccessories: false);
+            if (preview.Root is Engine.Ui.Widgets.Image back)
+            {
+                back.Color = new Color(0f, 0f, 0f, 0f);
+            }
+            preview.Root.SetAnchor(Anchor.Top);
+            preview.Root.Pivot = new Vector2(0.5f, 0f);
+            preview.Root.AnchoredPosition = Vector2.Zero;
+            preview.Root.Scale = new Vector2((size - 10f) / PreviewHeight);
+            preview.Root.BlocksPointer = false;
+            rebirth.SetAsLastSibling();
+        }
+        return new ArenaHeroCardView(root, figure, glyph, rebirth, rebirthLevel, caption, preview);
     }
 
     /// <summary>Shows <paramref name="data"/>'s hero, with its rebirth badge from the first rebirth level on.</summary>
@@ -43,8 +65,15 @@ public static class ArenaHeroCard
     {
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(data);
-        view.Figure.Color = ArenaLook.HeroColor(data.h);
-        view.Glyph.Text = ArenaLook.HeroGlyph(data.h);
+        if (view.Preview is { } preview)
+        {
+            preview.Init(data, flipPet: false);
+        }
+        else
+        {
+            view.Figure.Color = ArenaLook.HeroColor(data.h);
+            view.Glyph.Text = ArenaLook.HeroGlyph(data.h);
+        }
         SetIconRebirth(view.Rebirth, view.RebirthLevel, data.lr);
         view.Caption.Text = caption;
     }

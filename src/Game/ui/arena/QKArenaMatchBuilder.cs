@@ -45,8 +45,8 @@ public static class QKArenaMatchBuilder
         var maintenance = toast.AddLabel("Text", "", 22f, Anchor.Stretch, alignment: Alignment.Center);
         toast.Visible = false;
 
-        var (myStats, myHero) = Card(content, "My", -300f, new Color(0.15f, 0.25f, 0.45f));
-        var (enemyStats, enemyHero) = Card(content, "Enemy", 300f, new Color(0.45f, 0.15f, 0.15f));
+        var (myStats, myHero) = Card(content, owner, "My", -300f, new Color(0.15f, 0.25f, 0.45f));
+        var (enemyStats, enemyHero) = Card(content, owner, "Enemy", 300f, new Color(0.45f, 0.15f, 0.15f));
         var vs = content.AddLabel("Vs", "VS", 96f, Anchor.Center, size: new Vector2(200f, 120f), position: new Vector2(0f, -60f), alignment: Alignment.Center);
         vs.FontId = 1;
         vs.Color = ArenaLook.Gold;
@@ -70,14 +70,14 @@ public static class QKArenaMatchBuilder
             subElo, findNextPrice, bonus, start, watch, findNext, leave);
     }
 
-    private static (PlayerStatsView, ArenaHeroCardView) Card(UiNode content, string side, float x, Color color)
+    private static (PlayerStatsView, ArenaHeroCardView) Card(UiNode content, Transform owner, string side, float x, Color color)
     {
         var card = content.AddImage(side + "Stats", Anchor.Center, size: new Vector2(380f, 420f), position: new Vector2(x, -40f), color: color);
         card.Shape = SpriteShape.RoundedRect;
         var name = card.AddLabel("Name", "", 30f, Anchor.Top, size: new Vector2(340f, 40f), position: new Vector2(0f, 12f), alignment: Alignment.Center);
         name.FontId = 1;
         name.BestFit = true;
-        var hero = ArenaHeroCard.Build(card, "Hero", Anchor.Top, new Vector2(0f, 56f), 170f);
+        var hero = ArenaHeroCard.Build(card, "Hero", Anchor.Top, new Vector2(0f, 56f), 170f, owner);
         var level = Line(card, "Level", "level", 270f);
         var elo = Line(card, "Elo", "arena_elo", 300f);
         var winrate = Line(card, "WinRate", "pvp_lobby_win", 330f);

@@ -25,6 +25,8 @@ public sealed class QKPArenaLobby : QKBasePanel
     private bool _updateTextTime;
     private string _txtCooldownTimeLocalize = "";
     private string _txtMaintainLocalize = "";
+    // The seconds the countdown text was last written for: a frame within the same second writes nothing.
+    private (bool Maintain, int Seconds)? _shownTime;
 
     public PVPLeaderboardUIController leaderboardController { get; private set; } = null!;
 
@@ -94,6 +96,7 @@ public sealed class QKPArenaLobby : QKBasePanel
         eloSub = 0;
         InitMoney();
         _updateTextTime = false;
+        _shownTime = null;
         _isValidToFight = false;
         var game = GameManager.Current;
         if (game.dataPlayerCreated is not { } profile || Hero is not { } hero)
@@ -354,6 +357,12 @@ public sealed class QKPArenaLobby : QKBasePanel
     public void UpdateUITime()
     {
         var window = ArenaWindow.Current;
+        var shown = (window.isMaintain, window.isMaintain ? window.maintainTime : window.cooldownTime);
+        if (_shownTime == shown)
+        {
+            return;
+        }
+        _shownTime = shown;
         if (window.isMaintain)
         {
             _view.CooldownTxt.Text = UtilityGame.Format(_txtMaintainLocalize, ArenaClockText.BreakLeft(window.maintainTime));

@@ -45,7 +45,7 @@ public static class QKPArenaLobbyBuilder
         var soul = QKItemMoneyBuilder.Create(content, owner, "Soul", new Vector2(-150f, 42f), Anchor.TopRight);
         var cooldown = content.AddLabel("Cooldown", "", 24f, Anchor.TopLeft, size: new Vector2(520f, 34f), position: new Vector2(110f, 74f));
 
-        var hero = ArenaHeroCard.Build(content, "HeroPreview", Anchor.TopLeft, new Vector2(150f, 130f), 240f);
+        var hero = ArenaHeroCard.Build(content, "HeroPreview", Anchor.TopLeft, new Vector2(150f, 130f), 240f, owner);
         var fight = content.AddButton("Fight", Localize.GetLocalizedString("fight"), Anchor.BottomLeft, size: new Vector2(360f, 92f), position: new Vector2(90f, -40f));
         fight.Color = ArenaLook.Fight;
         var personal = SideButton(content, "Personal", "☺", new Vector2(40f, 140f));

@@ -49,7 +49,7 @@ public sealed class QKPOpponentInformation : QKBasePanel
         var (root, window, _, close) = ArenaWindowBuilder.Build(layer, RootName, "arena_opponent_title", new Vector2(900f, 540f));
         var panel = new GameObject(RootName, parent).AddComponent<QKPOpponentInformation>();
         panel.BindRoot(root);
-        panel.heroPreview = ArenaHeroCard.Build(window, "HeroPreview", Anchor.TopLeft, new Vector2(60f, 90f), 220f);
+        panel.heroPreview = ArenaHeroCard.Build(window, "HeroPreview", Anchor.TopLeft, new Vector2(60f, 90f), 220f, panel.Transform);
         for (var i = 0; i < AccessorySlots; i++)
         {
             var slot = window.AddImage("Accessory" + i.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, size: new Vector2(56f),

@@ -44,7 +44,7 @@ public sealed class QKPPersonalInformation : QKBasePanel
         var (root, window, _, close) = ArenaWindowBuilder.Build(layer, RootName, "arena_personal_title", new Vector2(900f, 520f));
         var panel = new GameObject(RootName, parent).AddComponent<QKPPersonalInformation>();
         panel.BindRoot(root);
-        panel.heroPreview = ArenaHeroCard.Build(window, "HeroPreview", Anchor.TopLeft, new Vector2(60f, 90f), 220f);
+        panel.heroPreview = ArenaHeroCard.Build(window, "HeroPreview", Anchor.TopLeft, new Vector2(60f, 90f), 220f, panel.Transform);
         var stats = window.AddNode("Stats", Anchor.TopRight, size: new Vector2(520f, 400f), position: new Vector2(-40f, 80f));
         panel.eloPointTxt = ArenaWindowBuilder.Line(stats, "Elo", 0f, 520f);
         panel.winRateTxt = ArenaWindowBuilder.Line(stats, "WinRate", 36f, 520f);

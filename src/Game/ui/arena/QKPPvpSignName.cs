@@ -38,7 +38,10 @@ public sealed class QKPPvpSignName : QKBasePanel
         var (root, window, _, close) = ArenaWindowBuilder.Build(layer, RootName, "arena_sign_name_title", new Vector2(620f, 360f));
         var panel = new GameObject(RootName, parent).AddComponent<QKPPvpSignName>();
         panel.BindRoot(root);
-        ArenaWindowBuilder.Line(window, "Hint", 70f, 560f, 22f).Text = Localize.GetLocalizedString("arena_sign_name_hint");
+        var hint = ArenaWindowBuilder.Line(window, "Hint", 70f, 560f, 22f);
+        hint.Text = Localize.GetLocalizedString("arena_sign_name_hint");
+        hint.BestFit = true;
+        hint.MinFontSize = 12f;
         panel.nameInput = window.AddInputField("Name", Localize.GetLocalizedString("arena_sign_name_placeholder"), Anchor.Top, new Vector2(460f, 56f), new Vector2(0f, 120f));
         panel.nameInput.MaxLength = 24;
         panel.warnText = ArenaWindowBuilder.Line(window, "Warn", 190f, 560f, 20f);

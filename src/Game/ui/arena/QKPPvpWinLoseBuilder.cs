@@ -19,11 +19,11 @@ public static class QKPPvpWinLoseBuilder
     public static QKPPvpWinLose Create(UiNode layer, Transform parent)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPPvpWinLose>();
-        panel.Bind(Build(layer));
+        panel.Bind(Build(layer, panel.Transform));
         return panel;
     }
 
-    public static QKPPvpWinLoseView Build(UiNode layer)
+    public static QKPPvpWinLoseView Build(UiNode layer, Transform owner)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var root = layer.AddNode(RootName);
@@ -41,7 +41,7 @@ public static class QKPPvpWinLoseBuilder
             ray.Shape = SpriteShape.Ellipse;
             ray.BlocksPointer = false;
         }
-        var hero = ArenaHeroCard.Build(splash, "HeroPreview", Anchor.Center, new Vector2(0f, -10f), 300f);
+        var hero = ArenaHeroCard.Build(splash, "HeroPreview", Anchor.Center, new Vector2(0f, -10f), 300f, owner);
         var title = content.AddLabel("Title", "", 72f, Anchor.TopRight, size: new Vector2(620f, 90f), position: new Vector2(-60f, 30f), alignment: Alignment.Center);
         title.FontId = 1;
         var panel = content.AddImage("Numbers", Anchor.TopRight, size: new Vector2(620f, 330f), position: new Vector2(-60f, 130f), color: ArenaLook.Box);

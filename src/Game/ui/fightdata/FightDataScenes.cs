@@ -13,6 +13,7 @@ public static class FightDataScenes
 
     public static void RegisterAll() => SceneLoader.Register(Name, scene =>
     {
+        LanguageManager.SetLanguageSelected();
         OlderMainMenuScene.Build(scene);
         new GameObject(Name).AddComponent<Opener>();
     });

@@ -72,7 +72,7 @@ public sealed class ControlLadderShop : IDisposable
         }
         if (!game.Wallet.CheckResource(offer.price))
         {
-            PopupManager.Instance.OpenNotification(UtilityGame.Format(Localize.GetLocalizedString("you_dont_have_enough"), UtilityGame.LadderPointSymbol), isYesNo: false);
+            PopupManager.Instance.OpenNotification(Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString("you_dont_have_enough"), UtilityGame.LadderPointSymbol)), isYesNo: false);
             return false;
         }
         var detail = offer.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -125,7 +125,7 @@ public sealed class ControlLadderShop : IDisposable
         view.Quantity.Text = state.QuantityText;
         view.UnlockText.Visible = state.Locked;
         view.UnlockText.Text = state.UnlockText;
-        view.Price.Text = state.PriceText;
+        view.Price.Text = Heroes.ShownText.Of(state.PriceText);
         view.BuyButton.Enabled = state.CanBuy;
     }
 }

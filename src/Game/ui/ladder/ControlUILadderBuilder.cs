@@ -123,6 +123,10 @@ public static class ControlUILadderBuilder
     {
         var tab = window.AddButton(name, Localize.GetLocalizedString(key), Anchor.TopLeft, new Vector2(220f, 48f), new Vector2(24f + 232f * index, 72f));
         tab.Color = LadderLayout.RowIdle;
+        if (tab.Label is { } label)
+        {
+            label.Color = LadderLayout.TextUnSelect;
+        }
         return tab;
     }
 

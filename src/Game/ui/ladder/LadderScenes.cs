@@ -53,6 +53,8 @@ public static class LadderScenes
         }
         else
         {
+            // A look at the window: the language counts as chosen, so its chooser stays shut.
+            LanguageManager.SetLanguageSelected();
             OlderMainMenuScene.Build(scene);
         }
         new GameObject(nameof(LadderScenes)).AddComponent<Opener>().shown = shown;

@@ -50,7 +50,12 @@ public static class RankingScenes
         var go = new GameObject(Name);
         var root = go.AddComponent<UiCanvas>().Root;
         var stage = RankingsBuilder.AddStageRanking(root, go.Transform, 60f);
-        var trick = RankingsBuilder.AddTrickRanking(root, go.Transform, new Vector2(-300f, 40f));
+        var trick = RankingsBuilder.AddTrickRanking(root, go.Transform, new Vector2(-300f, 70f));
+        // The board is taller than the screen below the stage strip: it is shown a little smaller here.
+        if (root.Find(nameof(RankingTrickOut)) is { } board)
+        {
+            board.Scale = new Vector2(0.9f);
+        }
         var survival = RankingsBuilder.AddSurvivalPanel(root, go.Transform, new Vector2(-200f, 260f));
         survival.elapsed = () => ShownRunSeconds;
         SeedStage();

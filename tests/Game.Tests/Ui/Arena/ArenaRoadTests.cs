@@ -40,6 +40,9 @@ public sealed class ArenaRoadTests
         // Nobody else is on the server: a bot named as a stranger.
         Assert.Contains(' ', match.enemyData.name);
         Assert.True(ArenaGame.Hero.isFindMatchingPVP);
+        // Both cards show the fighters in their looks: the player's hero and the bot's.
+        Assert.Equal((0, match.enemyData.data.h), (match.View.MyHero.Preview!.heroPreview.heroID, match.View.EnemyHero.Preview!.heroPreview.heroID));
+        Assert.True(match.View.EnemyHero.Preview.heroPreview.animator!.IsValid);
         var (tickets, stamina) = (wallet.GetResource(TypeResourcesValue.ArenaTicket), wallet.GetResourceStamina());
 
         arena.Menu.Game.Click(Match + "Fight");

@@ -1,8 +1,16 @@
+using System.Text.Json;
+using Engine.Scenes;
 using Game.App;
+using Game.Economy;
+using Game.Foundation;
+using Game.Net;
+using Game.Save;
 using Game.Services.Platform;
 using Game.Tests.Ui.Older;
 using Game.Ui.Framework;
+using Game.Ui.Heroes;
 using Game.Ui.Ladder;
+using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 using TestSupport;
 using Xunit;
@@ -51,10 +59,123 @@ public sealed class LadderWindowTests
 
         window.OpenShopLadder();
         Assert.True(window.View.Shop.Root.Visible);
+        // A price in ladder points draws the currency's icon, never its written symbol.
+        Assert.Equal("50" + ShownText.Icon(TypeResourcesValue.LadderPoint), window.View.Shop.Rows[0].Item1.Price.Text);
         Assert.False(window.View.LeaderBoard.Root.Visible);
         window.ProcessBackButton();
         Assert.True(window.View.OtherInfo.Visible);
         Assert.True(window.CanClose);
+    }
+
+    [Fact]
+    public void ANewSeasonGrantsLastSeasonsRewardWithItsWindowOnceAndThenLoadsTheGroup()
+    {
+        using var folder = TempFolder.Create();
+        var clock = ManualClock.FollowingTheDevice();
+        using var game = new OlderMainMenuGame(folder.Path, clock: clock);
+        var window = Enter(game);
+        var manager = GameManager.Current;
+        var season = window.currentSession;
+        var reported = 0;
+        var report = new WinLoseUpdate { id = DataPlayer.GetPVPId(manager.dataPlayerCreated!, manager.selectedSlotId, false), did = window.AllGroupDataLadder!.ldtu[0].dtl.id };
+        ServerManager.Instance!.ModuleLadder.UpdateWinLose(JsonSerializer.Serialize(report, NetJsonContext.Default.WinLoseUpdate), code => reported = code);
+        game.RunUntil(() => reported != 0, "the win's report");
+        Assert.Equal(ErrorCode.Success, reported);
+
+        clock.Advance(TimeSpan.FromDays(7));
+        SceneLoader.LoadScene(OlderMainMenuScene.Name);
+        game.Settle();
+        var points = manager.Wallet.GetResource(TypeResourcesValue.LadderPoint);
+        var next = OlderMainMenuGame.Menu.controlsUI.Window<ControlUILadder>(TypeWindowInMainMenu.Ladder)!;
+        next.Calculator();
+        game.RunUntil(() => next.AllGroupDataLadder is not null, "the new season's group after " + string.Join(",", next.asked));
+        game.SettleRequests();
+        game.Settle();
+
+        Assert.Equal(["join", "season", "reward", "group"], next.asked);
+        Assert.True(next.currentSession > season);
+        Assert.Equal(next.currentSession, manager.currentDataPlayer!.lastSeasonLadder);
+        Assert.True(manager.Wallet.GetResource(TypeResourcesValue.LadderPoint) > points);
+        Assert.True(OlderMainMenuGame.Menu.controlsUI.Window<ControlUILadderReward>(TypeWindowInMainMenu.LadderReward)!.IsOpened);
+
+        // The same season again asks no reward.
+        SceneLoader.LoadScene(OlderMainMenuScene.Name);
+        game.Settle();
+        var third = OlderMainMenuGame.Menu.controlsUI.Window<ControlUILadder>(TypeWindowInMainMenu.Ladder)!;
+        third.Calculator();
+        game.RunUntil(() => third.AllGroupDataLadder is not null, "the group once more");
+        game.SettleRequests();
+        Assert.Equal(["join", "season", "group"], third.asked);
+    }
+
+    [Fact]
+    public void BetweenSeasonsTheWindowTellsWhenTheNextBeginsAndStaysShut()
+    {
+        using var folder = TempFolder.Create();
+        // Half an hour before a season's start, for a hero the ladder has not seated yet.
+        var clock = new ManualClock(new DateTimeOffset(2024, 3, 10, 23, 30, 0, TimeSpan.Zero));
+        using var game = new OlderMainMenuGame(folder.Path, clock: clock);
+        var manager = GameManager.Current;
+        LocalSignIn.SignIn(manager.dataPlayerCreated!);
+        manager.currentDataPlayer!.namePVP = "Tester";
+        manager.HeroLv!.SetLevel(LadderScenes.ShownLevel);
+        var window = OlderMainMenuGame.Menu.controlsUI.Window<ControlUILadder>(TypeWindowInMainMenu.Ladder)!;
+
+        window.Calculator();
+        game.RunUntil(() => window.asked.Contains("group") && PopupManager.Instance.controlNotification?.txtDes.Text.Length > 0, "the break's notice");
+        game.SettleRequests();
+        game.Settle();
+
+        // No reward is asked before a season has begun.
+        Assert.Equal(["join", "season", "group"], window.asked.Distinct());
+        Assert.InRange(window.cooldownTimeStart, 1, 1800);
+        Assert.Equal(Localize.GetLocalizedString("new_season_start_in") + " " + LadderRules.HoursString(window.cooldownTimeStart),
+            PopupManager.Instance.controlNotification!.txtDes.Text);
+        Assert.False(window.IsOpened);
+    }
+
+    public static TheoryData<bool, int, bool> LostSnapshots => new()
+    {
+        // whether the server takes the pushed snapshot, snapshots sent, whether the window opens
+        { true, 1, true },
+        { false, ControlUILadder.MaxSnapshotResends, false },
+    };
+
+    [Theory, MemberData(nameof(LostSnapshots))]
+    public void AGroupTheServerDoesNotKnowSendsTheSnapshotAgainAtMostThreeTimes(bool taken, int sent, bool opens)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var manager = GameManager.Current;
+        LocalSignIn.SignIn(manager.dataPlayerCreated!);
+        manager.currentDataPlayer!.namePVP = "Tester";
+        manager.HeroLv!.SetLevel(LadderScenes.ShownLevel);
+        var pushes = 0;
+        var send = manager.controlUpdatePlayerData.Send;
+        // A snapshot lost on the way is answered as taken, so the server still does not know the hero.
+        manager.controlUpdatePlayerData.Send = (data, done) =>
+        {
+            pushes++;
+            if (taken)
+            {
+                send(data, done);
+            }
+            else
+            {
+                done(200);
+            }
+        };
+        var window = OlderMainMenuGame.Menu.controlsUI.Window<ControlUILadder>(TypeWindowInMainMenu.Ladder)!;
+
+        window.Calculator();
+        game.RunUntil(() => window.AllGroupDataLadder is not null || window.asked.Count(a => a == "group") > sent, "the ladder group");
+        game.SettleRequests();
+        game.Settle();
+
+        Assert.Equal(sent, pushes);
+        Assert.Equal(sent + 1, window.asked.Count(a => a == "group"));
+        Assert.Equal(opens, window.IsOpened);
+        Assert.Equal(!opens, PopupManager.Instance.controlNotification?.txtDes.Text == UtilityGame.DisconnectServer);
     }
 
     private static ControlUILadder Enter(OlderMainMenuGame game)

@@ -79,6 +79,8 @@ public class HalloweenBenchmarks
         window.TrickModeOnClick();
         window.ClosePanelOnly();
         ObjectLifetime.Destroy(window.GameObject);
+        // The destroyed window goes at the frame's end; without it every window made would stay.
+        _game.RunFrames(1);
         return window;
     }
 
@@ -91,6 +93,15 @@ public class HalloweenBenchmarks
         tab.Init(_hub);
         tab.Root.RemoveFromParent();
         ObjectLifetime.Destroy(tab.GameObject);
+        _game.RunFrames(1);
         return tab;
+    }
+
+    /// <summary>One frame of the menu alone, which each made window or tab above also carries.</summary>
+    [Benchmark]
+    public SceneMainMenu MenuFrame()
+    {
+        _game.RunFrames(1);
+        return _menu;
     }
 }

@@ -78,8 +78,10 @@ public class HalloweenBenchmarks
         window.SurvivalOnClick();
         window.TrickModeOnClick();
         window.ClosePanelOnly();
+        // The layout keeps a node until it is taken out, and a destroyed object goes at the frame's end: without
+        // both every window made would stay.
+        window.Root.RemoveFromParent();
         ObjectLifetime.Destroy(window.GameObject);
-        // The destroyed window goes at the frame's end; without it every window made would stay.
         _game.RunFrames(1);
         return window;
     }

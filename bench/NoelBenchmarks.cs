@@ -71,17 +71,19 @@ public class NoelBenchmarks
         window.EnsureStarted();
         window.OpenPanelOnly();
         window.ClosePanelOnly();
+        // The layout keeps a node until it is taken out, and a destroyed object goes at the frame's end: without
+        // both every window made would stay.
+        window.Root.RemoveFromParent();
         ObjectLifetime.Destroy(window.GameObject);
-        // The destroyed window goes at the frame's end; without it every window made would stay.
         _game.RunFrames(1);
         return window;
     }
 
     [Benchmark]
-    public Game.Ui.Older.Tabs.BaseTabContent BankPageFirstLoad() => Made(UiTabNoel.Bank);
+    public NoelPage BankPageFirstLoad() => Made(UiTabNoel.Bank);
 
     [Benchmark]
-    public Game.Ui.Older.Tabs.BaseTabContent SpinPageFirstLoad() => Made(UiTabNoel.Spin);
+    public NoelPage SpinPageFirstLoad() => Made(UiTabNoel.Spin);
 
     /// <summary>A whole frame of the menu with the ring's chase running (its step, the light and the fading trail).</summary>
     [Benchmark]
@@ -100,12 +102,13 @@ public class NoelBenchmarks
         return _wheel.spinning;
     }
 
-    private Game.Ui.Older.Tabs.BaseTabContent Made(UiTabNoel kind)
+    private NoelPage Made(UiTabNoel kind)
     {
         var resource = Resources.Load<NoelPageResource>(NoelPageResource.PathOf(kind))!;
         var pages = _window.controlUiTab.fadeBG!.Parent!;
-        var page = resource.Create(pages, _window.Transform);
+        var page = (NoelPage)resource.Create(pages, _window.Transform);
         page.Init();
+        page.Root.RemoveFromParent();
         ObjectLifetime.Destroy(page.GameObject);
         _game.RunFrames(1);
         return page;

@@ -40,7 +40,7 @@ public static class RaidBotFight
 
     /// <summary>
     /// The bot as it fights. A hero this build lacks fights as the nearest hero; a costume its hero lacks is left
-    /// off, so the hero fights in its own look and stats. Either is logged with the row.
+    /// off, so the hero fights in its own look and stats. Either is logged with the row, which stays as designed.
     /// </summary>
     public static DataPlayerInGamePlay Fighter(EventRaidBotRow row)
     {
@@ -49,7 +49,9 @@ public static class RaidBotFight
         if (bot.h < 0 || bot.h > UtilityGame.MAX_HERO_ID)
         {
             Log.Warning("event", $"Raid bot {row.id} names hero {bot.h}, which this build lacks; it fights as the nearest hero.");
-            return bot;
+            var nearest = bot.ShallowCopy();
+            nearest.h = Math.Clamp(bot.h, 0, UtilityGame.MAX_HERO_ID);
+            return nearest;
         }
         if (bot.sn >= 0 && ObjectDataManager.Instance?.GetSkinData(bot.h, bot.sn) is null)
         {

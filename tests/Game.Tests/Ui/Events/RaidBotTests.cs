@@ -143,8 +143,8 @@ public sealed class RaidBotTests
             Engine.Diagnostics.Log.Written -= Collect;
         }
 
-        Assert.Equal((hero, fights), (fighter.h, fighter.sn));
-        Assert.Equal(skin, bot.dataPlayerInGame.sn); // the row itself stays as designed
+        Assert.Equal((Math.Clamp(hero, 0, UtilityGame.MAX_HERO_ID), fights), (fighter.h, fighter.sn));
+        Assert.Equal((hero, skin), (bot.dataPlayerInGame.h, bot.dataPlayerInGame.sn)); // the row itself stays as designed
         Assert.Equal(logged, warnings.Exists(w => w.Contains("Raid bot 6", StringComparison.Ordinal)));
     }
 

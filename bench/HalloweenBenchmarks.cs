@@ -78,7 +78,11 @@ public class HalloweenBenchmarks
         window.SurvivalOnClick();
         window.TrickModeOnClick();
         window.ClosePanelOnly();
+        // The layout keeps a node until it is taken out, and a destroyed object goes at the frame's end: without
+        // both every window made would stay.
+        window.Root.RemoveFromParent();
         ObjectLifetime.Destroy(window.GameObject);
+        _game.RunFrames(1);
         return window;
     }
 
@@ -91,6 +95,15 @@ public class HalloweenBenchmarks
         tab.Init(_hub);
         tab.Root.RemoveFromParent();
         ObjectLifetime.Destroy(tab.GameObject);
+        _game.RunFrames(1);
         return tab;
+    }
+
+    /// <summary>One frame of the menu alone, which each made window or tab above also carries.</summary>
+    [Benchmark]
+    public SceneMainMenu MenuFrame()
+    {
+        _game.RunFrames(1);
+        return _menu;
     }
 }

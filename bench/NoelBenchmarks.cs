@@ -16,7 +16,7 @@ namespace Bench;
 
 /// <summary>
 /// The winter window over the older menu with the season running: its first opening on the summary page, a bank
-/// and a spin page made for the first time, and one frame step of the chasing ring while it runs.
+/// and a spin page made for the first time, and one frame with the chasing ring running and standing still.
 /// </summary>
 [MemoryDiagnoser]
 public class NoelBenchmarks
@@ -26,8 +26,13 @@ public class NoelBenchmarks
     private ControlUIEventNoel _window = null!;
     private SpinWheel2 _wheel = null!;
 
-    [GlobalSetup]
-    public void Setup()
+    [GlobalSetup(Target = nameof(FrameWithTheWheelStill))]
+    public void SetupStill() => Start(spin: false);
+
+    [GlobalSetup(Targets = [nameof(FirstOpening), nameof(BankPageFirstLoad), nameof(SpinPageFirstLoad), nameof(FrameWithTheWheelRunning)])]
+    public void Setup() => Start(spin: true);
+
+    private void Start(bool spin)
     {
         _game = MenuBench.StartOlderMenu();
         UtilityGame.CurrentTimeServerTimeZoneZero = new DateTime(2026, 12, 29, 12, 0, 0, DateTimeKind.Utc);
@@ -45,7 +50,10 @@ public class NoelBenchmarks
         _wheel = ((TabSpin)_window.controlUiTab.Page(UiTabNoel.Spin)!).spin;
         // Laps long enough that the ring is still running when each measured frame steps it.
         _wheel.timeSpin = new System.Numerics.Vector2(1e6f, 1e6f);
-        _wheel.RotateIndex(3);
+        if (spin)
+        {
+            _wheel.RotateIndex(3);
+        }
         _game.RunFrames(2);
     }
 
@@ -63,15 +71,19 @@ public class NoelBenchmarks
         window.EnsureStarted();
         window.OpenPanelOnly();
         window.ClosePanelOnly();
+        // The layout keeps a node until it is taken out, and a destroyed object goes at the frame's end: without
+        // both every window made would stay.
+        window.Root.RemoveFromParent();
         ObjectLifetime.Destroy(window.GameObject);
+        _game.RunFrames(1);
         return window;
     }
 
     [Benchmark]
-    public Game.Ui.Older.Tabs.BaseTabContent BankPageFirstLoad() => Made(UiTabNoel.Bank);
+    public NoelPage BankPageFirstLoad() => Made(UiTabNoel.Bank);
 
     [Benchmark]
-    public Game.Ui.Older.Tabs.BaseTabContent SpinPageFirstLoad() => Made(UiTabNoel.Spin);
+    public NoelPage SpinPageFirstLoad() => Made(UiTabNoel.Spin);
 
     /// <summary>A whole frame of the menu with the ring's chase running (its step, the light and the fading trail).</summary>
     [Benchmark]
@@ -81,13 +93,24 @@ public class NoelBenchmarks
         return _wheel.spinning;
     }
 
-    private Game.Ui.Older.Tabs.BaseTabContent Made(UiTabNoel kind)
+    /// <summary>The same frame with the ring standing still: the running frame less this is the ring's step. The
+    /// made windows and pages above each carry one such frame as well, which takes their destroyed objects away.</summary>
+    [Benchmark]
+    public bool FrameWithTheWheelStill()
+    {
+        _game.RunFrames(1);
+        return _wheel.spinning;
+    }
+
+    private NoelPage Made(UiTabNoel kind)
     {
         var resource = Resources.Load<NoelPageResource>(NoelPageResource.PathOf(kind))!;
         var pages = _window.controlUiTab.fadeBG!.Parent!;
-        var page = resource.Create(pages, _window.Transform);
+        var page = (NoelPage)resource.Create(pages, _window.Transform);
         page.Init();
+        page.Root.RemoveFromParent();
         ObjectLifetime.Destroy(page.GameObject);
+        _game.RunFrames(1);
         return page;
     }
 }

@@ -9,8 +9,8 @@ namespace DataBuild;
 
 /// <summary>
 /// The shop's chests and their reward tables ("crates/Rewards" + the chest id). Each chest is opened by
-/// the key of its id, the profile keeps free turns for as many chests as it has slots, and every
-/// reward must be an item the tables hold.
+/// the key of its id, the profile keeps free turns for as many chests as it has slots (a chest past
+/// them has none), and every reward must be an item the tables hold.
 /// </summary>
 public static class CrateTables
 {
@@ -31,13 +31,13 @@ public static class CrateTables
         }
         data.ReadDataCrates(crates, rewards);
         var slots = new DataCreatePlayer().chestFreeOnday.Count;
-        if (data.listCrateData.Count > slots)
-        {
-            throw new DesignTableException(crates.Path, 0, "id", $"the profile keeps free turns for {slots.ToString(CultureInfo.InvariantCulture)} chests");
-        }
         var crateRows = DesignTable.Read(crates).Rows;
         foreach (var crate in data.listCrateData)
         {
+            if (crate.id >= slots && crate.freePerDay > 0)
+            {
+                throw crateRows[crate.id].Fail("freePerDay", $"the profile keeps free turns for {slots.ToString(CultureInfo.InvariantCulture)} chests");
+            }
             if (!data.DataKeyItemDataDict.ContainsKey(crate.id))
             {
                 throw crateRows[crate.id].Fail("id", $"no key item {crate.id.ToString(CultureInfo.InvariantCulture)} opens this chest");

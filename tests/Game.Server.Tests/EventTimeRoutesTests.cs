@@ -17,9 +17,9 @@ namespace Game.Server.Tests;
 /// </summary>
 public sealed class EventTimeRoutesTests
 {
-    /// <summary>The kinds the shipped schedule runs: every kind but the stage event (a profile's own first week), the
-    /// never-open puzzle and Christmas.</summary>
-    private static readonly int[] _shippedKinds = [.. Enumerable.Range(0, 31).Where(static kind => kind is not (7 or 21)), 100, 101];
+    /// <summary>The kinds the shipped schedule runs week after week: every kind but the stage event (a profile's own
+    /// first week), the never-open puzzle and the two seasons.</summary>
+    private static readonly int[] _shippedKinds = [.. Enumerable.Range(0, 31).Where(static kind => kind is not (7 or 21))];
 
     /// <summary>The kinds whose periods take turns on two packs.</summary>
     private static readonly int[] _twoPacks = [0, 5, 6, 8, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 22, 25, 27, 29];
@@ -72,6 +72,29 @@ public sealed class EventTimeRoutesTests
         });
         var window = schedule.Find(17, now);
         Assert.Equal(tid == 0 ? "none" : $"{tid} {pack}", window is { } w ? $"{w.Tid} {w.Did}" : "none");
+    }
+
+    // The clock; the seasons open then (Halloween 100, Christmas 101) with their window id, start and end.
+    public static TheoryData<DateTimeOffset, string> Seasons => new()
+    {
+        { new DateTimeOffset(2024, 10, 20, 23, 59, 59, TimeSpan.Zero), "" },
+        { new DateTimeOffset(2024, 10, 21, 0, 0, 0, TimeSpan.Zero), "100 1 20241021000000 20241104000000" },
+        { new DateTimeOffset(2024, 11, 4, 0, 0, 0, TimeSpan.Zero), "" }, // its end: over
+        { new DateTimeOffset(2024, 12, 31, 12, 0, 0, TimeSpan.Zero), "101 1 20241215000000 20250105000000" },
+        { new DateTimeOffset(2025, 1, 4, 23, 0, 0, TimeSpan.Zero), "101 1 20241215000000 20250105000000" }, // across the new year
+        { new DateTimeOffset(2025, 3, 5, 0, 0, 0, TimeSpan.Zero), "" },
+        { new DateTimeOffset(2026, 10, 30, 0, 0, 0, TimeSpan.Zero), "100 3 20261021000000 20261104000000" }, // the same calendar days each year
+        { new DateTimeOffset(2026, 12, 30, 0, 0, 0, TimeSpan.Zero), "101 3 20261215000000 20270105000000" },
+    };
+
+    [Theory, MemberData(nameof(Seasons))]
+    public async Task TheSeasonsOpenOnlyInTheirWindowsOfTheYear(DateTimeOffset now, string open)
+    {
+        using var server = TestServer.Start(clock: new ManualClock(now));
+        var (events, _, _) = await ScheduleAsync(server);
+        var seasons = events.Where(static entry => entry.eid >= 100).Select(static entry => $"{entry.eid} {entry.dt[0].tid} {entry.dt[0].ts} {entry.dt[0].te}");
+        Assert.Equal(open, string.Join(", ", seasons));
+        Assert.Equal(_shippedKinds, events.Where(static entry => entry.eid < 100).Select(static entry => entry.eid));
     }
 
     // The shift in hours; the clock; the window id the schedule and the time route answer there.
@@ -258,6 +281,8 @@ public sealed class EventTimeRoutesTests
         Assert.Contains("offset is not 0 to one day less", Problem("20240101000000", new EventWindowRow { eid = 5, days = 7, offset = -1 }), StringComparison.Ordinal);
         Assert.Contains("packs are not 1 to 100", Problem("20240101000000", new EventWindowRow { eid = 5, days = 7, packs = 0 }), StringComparison.Ordinal);
         Assert.Contains("days are not 1 to 366", Problem("20240101000000", new EventWindowRow { eid = 5, days = 0 }), StringComparison.Ordinal);
+        Assert.Contains("days are not 1 to 365 for a yearly", Problem("20240101000000", new EventWindowRow { eid = 100, days = 366, yearly = true }), StringComparison.Ordinal);
+        Assert.Contains("offset is not 0 to 365 for a yearly", Problem("20240101000000", new EventWindowRow { eid = 100, days = 14, offset = 366, yearly = true }), StringComparison.Ordinal);
     }
 
     private static async Task Counts(StoreKind kind)

@@ -2,7 +2,8 @@ namespace Game.Server.Content;
 
 /// <summary>
 /// One event kind the server runs: its kind (`eid`), how many days one period lasts, how many days after the epoch its
-/// first period starts, and how many packs its periods take turns on.
+/// first period starts, and how many packs its periods take turns on. A yearly kind (a season) opens once a year on
+/// the calendar day its offset names and is closed between its windows.
 /// </summary>
 public sealed class EventWindowRow
 {
@@ -10,4 +11,5 @@ public sealed class EventWindowRow
     public int days;
     public int offset;
     public int packs = 1;
+    public bool yearly;
 }

@@ -6,7 +6,8 @@ namespace Game.Server.Rules;
 
 /// <summary>
 /// The limited events the server runs: each kind's windows follow one another from its first start, so at any time
-/// after it exactly one window of each kind is the current one, and period n plays pack n mod the kind's packs.
+/// after it exactly one window of each kind is the current one, and period n plays pack n mod the kind's packs. A
+/// yearly kind instead has one window a year, from the same calendar day, and none between them.
 /// </summary>
 public sealed class EventSchedule
 {
@@ -38,8 +39,10 @@ public sealed class EventSchedule
             var row = file.windows[i];
             var problem = !IsKnownKind(row.eid) ? "its eid is not an event kind"
                 : !seen.Add(row.eid) ? "its eid is given twice"
+                : row.yearly && row.days is < 1 or > 365 ? "its days are not 1 to 365 for a yearly window"
                 : row.days is < 1 or > 366 ? "its days are not 1 to 366"
-                : row.offset < 0 || row.offset >= row.days ? "its offset is not 0 to one day less than its days"
+                : row.yearly && row.offset is < 0 or > 365 ? "its offset is not 0 to 365 for a yearly window"
+                : !row.yearly && (row.offset < 0 || row.offset >= row.days) ? "its offset is not 0 to one day less than its days"
                 : row.packs is < 1 or > 100 ? "its packs are not 1 to 100"
                 : null;
             if (problem is not null)
@@ -85,9 +88,26 @@ public sealed class EventSchedule
         {
             return null;
         }
+        if (row.yearly)
+        {
+            return YearlyWindowOf(row, first, time);
+        }
         var length = TimeSpan.FromDays(row.days);
         var index = (time - first).Ticks / length.Ticks;
         var start = first + length * index;
         return new EventWindow(row.eid, (int)index + 1, start, start + length, (int)(index % row.packs));
+    }
+
+    // Year n's window starts on the first start's calendar day n years on; outside it the season is closed.
+    private static EventWindow? YearlyWindowOf(EventWindowRow row, DateTimeOffset first, DateTimeOffset time)
+    {
+        var years = time.UtcDateTime.Year - first.UtcDateTime.Year;
+        if (first.AddYears(years) > time)
+        {
+            years--;
+        }
+        var start = first.AddYears(years);
+        var end = start + TimeSpan.FromDays(row.days);
+        return time < end ? new EventWindow(row.eid, years + 1, start, end, years % row.packs) : null;
     }
 }

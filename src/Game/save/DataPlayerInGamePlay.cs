@@ -26,4 +26,7 @@ public sealed class DataPlayerInGamePlay
     public DataPlayerInGamePlay()
     {
     }
+
+    /// <summary>A copy of the fields; the lists are shared.</summary>
+    public DataPlayerInGamePlay ShallowCopy() => (DataPlayerInGamePlay)MemberwiseClone();
 }

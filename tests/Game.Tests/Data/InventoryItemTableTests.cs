@@ -45,6 +45,7 @@ public sealed class InventoryItemTableTests : IDisposable
         { "FragmentAccessory", "10,50,3", "10,50,4", 0, "rarity", "its accessory 3" },
         { "crates/Crates", "\n1,crate_name_1", "\n2,crate_name_1", 3, "id", "expected 1" }, // the id is also the key's and the free-turn slot's
         { "crates/Crates", "28800,2", "28800,-1", 2, "freePerDay", "negative" },
+        { "crates/Crates", "3,crate_name_3,0,0", "3,crate_name_3,60,1", 5, "freePerDay", "free turns for 2 chests" }, // a chest past the profile's slots has no free turn
         { "crates/Crates", "Resources:Soul:120,", "KeyItem:1:1,", 3, "priceSingle", "currency" },
         { "crates/Rewards0", "Accessory:0:1:1,8", "Accessory:0:1:1,eight", 2, "rate", "'eight'" },
         { "crates/Rewards0", "Accessory:0:1:1,8", "Accessory:0:1,8", 2, "reward", "bad range" },
@@ -99,7 +100,7 @@ public sealed class InventoryItemTableTests : IDisposable
         Assert.Equal([8f, 16f, 24f], chest.listItemRangeRate.Take(3).Select(r => r.rate));
         Assert.Equal(120f, chest.listItemRangeRate[^1].rate);
         Assert.Equal((500, 2000), (chest.listItemRangeRate[^1].itemRange.valueRange.firstValue, chest.listItemRangeRate[^1].itemRange.valueRange.secondValue));
-        Assert.Equal([0, 1], data.CratesDataDict.Keys);
+        Assert.Equal([0, 1, 2, 3], data.CratesDataDict.Keys);
         Assert.All(data.listCrateData, c => Assert.True(data.DataKeyItemDataDict.ContainsKey(c.id)));
     }
 

@@ -42,7 +42,7 @@ public sealed class ItemShopAndStatKindTests : IDisposable
     {
         using var shipped = new ShippedData();
         var crates = shipped.Registry.accessoriesData!.listCrateData;
-        Assert.Equal(2, crates.Count);
+        Assert.Equal(4, crates.Count);
         var languages = Directory.GetFiles(Path.Combine(ContentFolder.Find(), "Localization"), "*.json");
         Assert.Equal(10, languages.Length);
 

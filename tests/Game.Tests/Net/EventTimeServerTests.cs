@@ -53,10 +53,12 @@ public sealed class EventTimeServerTests : IDisposable
     [Fact]
     public void EveryKindTheServerSchedulesRunsWithTheShippedRows()
     {
+        _server.Clock.Set(new DateTimeOffset(2024, 12, 20, 0, 0, 0, TimeSpan.Zero)); // in the winter season
         var module = Start();
 
         var scheduled = module.listEventData.Select(static entry => (LimitedEventType)entry.eid).ToList();
         Assert.Contains(LimitedEventType.Noel, scheduled);
+        Assert.DoesNotContain(LimitedEventType.Halloween, scheduled);
         Assert.All(scheduled, kind => Assert.True(module.IsEnable(kind), $"{kind} is not open"));
     }
 

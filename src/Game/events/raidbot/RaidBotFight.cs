@@ -7,6 +7,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Save;
 using Game.Services.Analytics;
 
 namespace Game.Events.RaidBot;
@@ -37,6 +38,31 @@ public static class RaidBotFight
         return true;
     }
 
+    /// <summary>
+    /// The bot as it fights. A hero this build lacks fights as the nearest hero; a costume its hero lacks is left
+    /// off, so the hero fights in its own look and stats. Either is logged with the row, which stays as designed.
+    /// </summary>
+    public static DataPlayerInGamePlay Fighter(EventRaidBotRow row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var bot = row.dataPlayerInGame;
+        if (bot.h < 0 || bot.h > UtilityGame.MAX_HERO_ID)
+        {
+            Log.Warning("event", $"Raid bot {row.id} names hero {bot.h}, which this build lacks; it fights as the nearest hero.");
+            var nearest = bot.ShallowCopy();
+            nearest.h = Math.Clamp(bot.h, 0, UtilityGame.MAX_HERO_ID);
+            return nearest;
+        }
+        if (bot.sn >= 0 && ObjectDataManager.Instance?.GetSkinData(bot.h, bot.sn) is null)
+        {
+            Log.Warning("event", $"Raid bot {row.id} names costume {bot.sn} of hero {bot.h}, which this build lacks; it fights without it.");
+            var plain = bot.ShallowCopy();
+            plain.sn = -1;
+            return plain;
+        }
+        return bot;
+    }
+
     /// <summary>Pays, then loads the fight; false when the stamina was short.</summary>
     public static bool Start(EventRaidBotRow row, Action<long> lack)
     {
@@ -44,13 +70,9 @@ public static class RaidBotFight
         {
             return false;
         }
-        if (row.dataPlayerInGame.h < 0 || row.dataPlayerInGame.h > UtilityGame.MAX_HERO_ID)
-        {
-            Log.Warning("event", $"Raid bot {row.id} names hero {row.dataPlayerInGame.h}, which this build lacks; it fights as the nearest hero.");
-        }
         ModeManager.currentModePlay = TypeMode.AutoEventRaid;
         ManagerEventRaidBotMode.rewardId = row.id;
-        DataSceneManager.Instance.SaveDataAutoBattle(row.dataPlayerInGame);
+        DataSceneManager.Instance.SaveDataAutoBattle(Fighter(row));
         SceneManager.Instance?.LoadScence(NameScene.gameplayAutoMode, true);
         return true;
     }

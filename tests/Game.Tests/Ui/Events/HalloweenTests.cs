@@ -176,6 +176,25 @@ public sealed class HalloweenTests
     }
 
     [Fact]
+    public void TheTrickOrTreatAndPumpkinShopButtonsSayComingSoonAndTheWindowStays()
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.Halloween);
+        OlderMenuClicks.Replace(TypeWindowInMainMenu.HalloweenPopup);
+        game.Menu.Settle();
+        UtilityGame.haveTimeServer = true;
+        var registry = OlderMainMenuGame.Menu.controlsUI.controllerPanel;
+
+        ControlUIHaloweenPopup.OnClickLuckyButton();
+        ControlUIHaloweenPopup.OnClickPumkinShopButton();
+        game.Menu.Settle();
+
+        Assert.Contains(nameof(TypeWindowInMainMenu.HaloweenTrickOrTreat), Game.Ui.Framework.Panels.ComingSoon.AskedFor);
+        Assert.Contains(nameof(TypeWindowInMainMenu.HaloweenPumkinShop), Game.Ui.Framework.Panels.ComingSoon.AskedFor);
+        Assert.Equal(TypeWindowInMainMenu.HalloweenPopup, registry.currentWindow);
+    }
+
+    [Fact]
     public void WithoutTheServersTimeTheTrickOrTreatButtonSaysSo()
     {
         using var game = new EventHubGame();

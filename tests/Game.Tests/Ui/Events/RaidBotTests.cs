@@ -112,6 +112,42 @@ public sealed class RaidBotTests
         Assert.True(tab.allRowEventRaidBot[1].View.Tick.Visible);
     }
 
+    // The bot's hero and costume; the costume it fights in and whether the row is logged.
+    [Theory]
+    [InlineData(0, 2, 2, false)]
+    [InlineData(0, -1, -1, false)]
+    [InlineData(0, 99, -1, true)] // a costume the hero lacks: its own look
+    [InlineData(99, 0, 0, true)] // a hero the build lacks fights as the nearest hero
+    public void ABotNamingAMissingHeroOrCostumeFightsWithTheHerosDefaultsAndIsLogged(int hero, int skin, int fights, bool logged)
+    {
+        using var game = new EventHubGame();
+        var bot = Bot(6);
+        bot.dataPlayerInGame.h = hero;
+        bot.dataPlayerInGame.sn = skin;
+        var warnings = new List<string>();
+        void Collect(Engine.Diagnostics.LogEntry entry)
+        {
+            if (entry.Level == Engine.Diagnostics.LogLevel.Warning && entry.Channel == "event")
+            {
+                warnings.Add(entry.Message);
+            }
+        }
+        Engine.Diagnostics.Log.Written += Collect;
+        DataPlayerInGamePlay fighter;
+        try
+        {
+            fighter = RaidBotFight.Fighter(bot);
+        }
+        finally
+        {
+            Engine.Diagnostics.Log.Written -= Collect;
+        }
+
+        Assert.Equal((Math.Clamp(hero, 0, UtilityGame.MAX_HERO_ID), fights), (fighter.h, fighter.sn));
+        Assert.Equal((hero, skin), (bot.dataPlayerInGame.h, bot.dataPlayerInGame.sn)); // the row itself stays as designed
+        Assert.Equal(logged, warnings.Exists(w => w.Contains("Raid bot 6", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AnIdTheRosterLacksGivesTheBlankRow()
     {

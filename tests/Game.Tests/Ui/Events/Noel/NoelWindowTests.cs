@@ -210,6 +210,32 @@ public sealed class NoelWindowTests
     }
 
     [Fact]
+    public void TheChestOpensOneOrTenOnTheWinterKeysAndThePopupShowsWhatTheyGave()
+    {
+        using var game = new EventHubGame();
+        var window = Open(game);
+        var chest = Page<TabChest>(window, UiTabNoel.Chest);
+        var wallet = GameManager.Current.Wallet;
+        Assert.Equal(0, chest.totalKey.count);
+        Assert.NotNull(Game.Economy.Chest.ChestOpening.Chest(chest.idChest));
+        wallet.AddResource(TypeResources.KeyItem, NoelBadges.ChestKeyId, 9, "test", "");
+        chest.Refresh();
+        Assert.Equal(("x9", true, false), (chest.keyNumberText.Text, chest.buttonOpenSingle.Enabled, chest.buttonOpenMulti.Enabled));
+        wallet.AddResource(TypeResources.KeyItem, NoelBadges.ChestKeyId, 1, "test", "");
+        chest.Refresh();
+        Assert.True(chest.buttonOpenMulti.Enabled);
+
+        chest.buttonOpenMulti.Click();
+
+        Assert.Equal(("x0", false, false), (chest.keyNumberText.Text, chest.buttonOpenSingle.Enabled, chest.buttonOpenMulti.Enabled));
+        var popup = Game.Ui.Framework.Panels.QKPanel.Get<Game.Ui.Chest.QKPopupOpenChest>();
+        game.Menu.RunUntil(() => popup.IsOpened, "the opened chest's rewards");
+        Assert.Equal(TabChest.Multi, popup.Rewards.Count);
+        Assert.DoesNotContain(wallet.GetResourceKey(), k => k.idItem == NoelBadges.ChestKeyId && k.count > 0);
+        game.Menu.Game.AssertNoErrors();
+    }
+
+    [Fact]
     public void ASpinIsPaidBeforeTheLightRunsAndItsPrizeIsGrantedOnceASecondAfterItStops()
     {
         using var game = new EventHubGame();

@@ -1,5 +1,3 @@
-using Engine.Hosting;
-using Engine.Raylib;
 using Engine.Scenes;
 using Game.App;
 using Game.Save;
@@ -64,48 +62,6 @@ public sealed class SelectCharacterLookTests(ITestOutputHelper output)
         row.idStageUnlock = 0;
     }
 
-    private void Shoot(string name, string scene, Action<GameManager>? shape, Step step)
-    {
-        var path = WindowGame.Shoot(Open, 1280, 720, name, 240, host =>
-        {
-            GameScenes.RegisterAll();
-            GameResources.RegisterAll(host.Resources);
-            if (shape is not null)
-            {
-                var game = GameManager.Current;
-                game.LoadPlayerCreated();
-                shape(game);
-            }
-            SceneLoader.LoadScene(scene);
-            var driver = new GameObject("Driver").AddComponent<LookDriver>();
-            ObjectLifetime.DontDestroyOnLoad(driver.GameObject);
-            driver.Step = step;
-        });
-        output.WriteLine(path);
-    }
-
-    private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Select", HostOptions.FindContentRoot(), width, height);
-}
-
-/// <summary>One thing a look test does once its screen is up.</summary>
-internal sealed record Step(Func<bool> Due, Action Run);
-
-/// <summary>Runs the step once it is due and the screen has settled a moment, past the first start's language question.</summary>
-internal sealed class LookDriver : Behaviour
-{
-    private int _ready;
-
-    public Step? Step { get; set; }
-
-    protected override void Update()
-    {
-        if (Step is null || !Step.Due() || ++_ready < 30)
-        {
-            return;
-        }
-        var step = Step;
-        Step = null;
-        Game.Ui.Framework.PopupManager.Instance?.ClosePopup(Game.Ui.Framework.PopupType.Language);
-        step.Run();
-    }
+    private void Shoot(string name, string scene, Action<GameManager>? shape, Step step) =>
+        output.WriteLine(LookShots.Shoot(name, scene, shape, step));
 }

@@ -41,6 +41,11 @@ public static class LocalSignIn
         {
             profile.idGoogle = id;
         }
+        // The stand-in games service names this account so: a card signed in here shows the same name as its boards.
+        if (profile.nameGoogle.Length == 0 && profile.idGoogle == id)
+        {
+            profile.nameGoogle = GamesService.LocalGamesService.NameOf(id);
+        }
         profile.isLoggedGoogle = true;
         if (GamePrefs.Store.GetString(UtilityGame.KeyIdUser, "").Length == 0)
         {

@@ -1,5 +1,6 @@
 using Engine.Mathematics;
 using Engine.Ui;
+using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using static Game.Ui.Icons.IconPalette;
@@ -169,10 +170,15 @@ public static class GameIcons
         icons.Define(IconKinds.Mark, id => id == LockId ? Lock() : null);
         icons.Define(IconKinds.ShopPack, ShopPack);
         icons.Define(IconKinds.Vip, Vip.VipIcons.Draw);
+        icons.Define(IconKinds.Equipment, Equipment);
     }
 
     /// <summary>An item type's icon id under <see cref="IconKinds.Item"/>: the type, and the piece's rarity for its colour.</summary>
     public static int ItemId(TypeResources type, int rarity) => (int)type * 100 + Math.Clamp(rarity, 0, 99);
+
+    /// <summary>An equipment piece's icon id under <see cref="IconKinds.Equipment"/>: the piece type, the hero (0 for the shared ring and amulet) and the look.</summary>
+    public static int EquipmentId(EquipmentType type, int heroId, int look) =>
+        ((int)type * 10000) + (Math.Clamp(heroId, 0, 99) * 100) + Math.Clamp(look, 0, 99);
 
     private static IconPart[]? Hero(int id)
     {
@@ -219,6 +225,31 @@ public static class GameIcons
     private static IconPart[]? Item(int id) => _itemTypes.TryGetValue((TypeResources)(id / 100), out var motif)
         ? Loose(new IconLook(motif, IconPalette.Rarity(id % 100), IconPalette.Rarity(id % 100 + 1)))
         : null;
+
+    // A weapon is its hero's weapon; every look two steps up takes the next rarity's colour.
+    private static IconPart[]? Equipment(int id)
+    {
+        var (type, hero, look) = ((EquipmentType)(id / 10000), id / 100 % 100, id % 100);
+        var motif = type switch
+        {
+            EquipmentType.Weapon => _heroes.TryGetValue(hero, out var row) ? row.Look.Motif : (Motif?)null,
+            EquipmentType.Armor => Motif.Shield,
+            EquipmentType.Ring => Motif.Ring,
+            EquipmentType.Amulet => Motif.Amulet,
+            _ => null,
+        };
+        if (motif is not { } shape)
+        {
+            return null;
+        }
+        var tier = IconPalette.Rarity(look / 2);
+        return
+        [
+            P.Box(0.5f, 0.5f, 0.96f, 0.96f, IconParts.Dark(tier, 0.3f), roundness: 0.22f),
+            P.Circle(0.5f, 0.5f, 0.4f, tier.WithAlpha(0.22f)),
+            .. IconParts.Fit(Motifs.Draw(shape, IconParts.Light(tier, 0.35f), type == EquipmentType.Weapon ? Wood : tier), 0.5f, 0.5f, 0.78f),
+        ];
+    }
 
     // Where the coins of a pile sit (x, y, size), back to front, for piles of one to five.
     private static readonly (float X, float Y, float Size)[][] _piles =

@@ -27,6 +27,9 @@ public static class IconKinds
     /// <summary>A VIP level picture by the number shown (0 for no VIP, 1 to 10).</summary>
     public const string Vip = "vip";
 
+    /// <summary>An equipment piece at a look: <see cref="GameIcons.EquipmentId"/>.</summary>
+    public const string Equipment = "equipment";
+
     /// <summary>Marks drawn over other icons (<see cref="GameIcons.LockId"/>).</summary>
     public const string Mark = "mark";
 }

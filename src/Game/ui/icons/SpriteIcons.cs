@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 
@@ -36,6 +37,12 @@ public static class SpriteIcons
         ("stamina_", TypeResourcesValue.Stamina),
     ];
 
+    // The equipment table's icons: "weapon{hero}_{look}", "armor{hero}_{look}", "ring_{look}", "amulet_{look}".
+    private static readonly (string Prefix, EquipmentType Type)[] _equipment =
+    [
+        ("weapon", EquipmentType.Weapon), ("armor", EquipmentType.Armor), ("ring_", EquipmentType.Ring), ("amulet_", EquipmentType.Amulet),
+    ];
+
     private const string HeroAvatar = "Skin_Character";
     private const string HeroAvatarEnd = "Skin9999";
 
@@ -64,6 +71,14 @@ public static class SpriteIcons
                 return true;
             }
         }
+        foreach (var (prefix, type) in _equipment)
+        {
+            if (spriteName.StartsWith(prefix, StringComparison.Ordinal) && EquipmentLook(spriteName.AsSpan(prefix.Length), type, out var piece))
+            {
+                (kind, id) = (IconKinds.Equipment, piece);
+                return true;
+            }
+        }
         foreach (var (prefix, prefixKind, type) in _prefixes)
         {
             if (spriteName.StartsWith(prefix, StringComparison.Ordinal) && LeadingNumber(spriteName.AsSpan(prefix.Length), out var number))
@@ -75,6 +90,28 @@ public static class SpriteIcons
         }
         (kind, id) = ("", 0);
         return false;
+    }
+
+    // A hero's piece names its hero before the look ("0_3"); a shared piece names the look alone ("3").
+    private static bool EquipmentLook(ReadOnlySpan<char> text, EquipmentType type, out int id)
+    {
+        id = 0;
+        var hero = 0;
+        if (type is EquipmentType.Weapon or EquipmentType.Armor)
+        {
+            var cut = text.IndexOf('_');
+            if (cut <= 0 || !int.TryParse(text[..cut], NumberStyles.None, CultureInfo.InvariantCulture, out hero))
+            {
+                return false;
+            }
+            text = text[(cut + 1)..];
+        }
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var look))
+        {
+            return false;
+        }
+        id = GameIcons.EquipmentId(type, hero, look);
+        return true;
     }
 
     private static bool LeadingNumber(ReadOnlySpan<char> text, out int number)

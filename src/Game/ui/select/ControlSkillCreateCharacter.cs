@@ -16,8 +16,8 @@ namespace Game.Ui.Select;
 /// </summary>
 public sealed class ControlSkillCreateCharacter : Behaviour
 {
-    /// <summary>The hero's skill-tree positions the icons stand for, in ring order.</summary>
-    public static readonly int[] SkillIndexes = [0, 1, 5, 11, 19, 10];
+    /// <summary>The hero's skill-tree positions the icons stand for, in ring order: the basic attack, the four actives after it and the hero's god skill.</summary>
+    public static readonly int[] SkillIndexes = [0, 1, 2, 3, 4, 6];
 
     /// <summary>The basic attacks: their text is the hero's basic-attack text.</summary>
     public static readonly int[] BasicAttackIds = [0, 20, 27, 34, 41];

@@ -56,6 +56,21 @@ public sealed class GameIconsTests
                 CheckSprite(icons, notDrawn, type + " " + id, RewardIcons.GetIconFromType(new Item(type, id, 1)));
             }
         }
+        var equipment = data.Registry.equipmentCollection!;
+        foreach (var (type, piece) in equipment.listWeapon.Select(w => (EquipmentType.Weapon, w)).Concat(equipment.listArmor.Select(a => (EquipmentType.Armor, a)))
+            .Append((EquipmentType.Ring, equipment.ring)).Append((EquipmentType.Amulet, equipment.armulet)))
+        {
+            Assert.NotEmpty(piece.listEquipmentLink);
+            foreach (var link in piece.listEquipmentLink)
+            {
+                if (!SpriteIcons.TryOf(link.icon, out var kind, out var id) || kind != IconKinds.Equipment)
+                {
+                    notDrawn.Add(type + " icon " + link.icon);
+                    continue;
+                }
+                Check(type + " icon " + link.icon, kind, id);
+            }
+        }
         foreach (var type in GameIcons.ItemTypes)
         {
             Check("item type " + type, IconKinds.Item, GameIcons.ItemId(type, 0));
@@ -89,6 +104,10 @@ public sealed class GameIconsTests
     [InlineData("hero_avatar_4", IconKinds.Hero, 4)]
     [InlineData("Skin_Character2Skin9999", IconKinds.Hero, 2)]
     [InlineData("key_2", IconKinds.Item, 1102)]
+    [InlineData("weapon3_4", IconKinds.Equipment, 10304)]
+    [InlineData("armor5_9", IconKinds.Equipment, 20509)]
+    [InlineData("ring_0", IconKinds.Equipment, 30000)]
+    [InlineData("amulet_7", IconKinds.Equipment, 40007)]
     public void ASpriteNameFindsItsIcon(string name, string kind, int id)
     {
         Assert.True(SpriteIcons.TryOf(name, out var foundKind, out var foundId));
@@ -101,6 +120,9 @@ public sealed class GameIconsTests
     [InlineData("None")]
     [InlineData("material_")]
     [InlineData("huge_gold")]
+    [InlineData("weapon_3")]
+    [InlineData("armor2")]
+    [InlineData("ring_x")]
     public void ANameNoTableGivesKeepsItsStandIn(string name) => Assert.False(SpriteIcons.TryOf(name, out _, out _));
 
     private static IconPainter Painter()

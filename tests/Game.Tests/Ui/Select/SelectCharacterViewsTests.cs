@@ -90,6 +90,7 @@ public sealed class SelectCharacterViewsTests
 
         create.skillDataIndex.Index = 2;
         game.Settle(120);
+        Assert.Equal(global::Game.Data.ObjectDataManager.Instance!.GetSkill<global::Game.Data.SkillActive>(0, ControlSkillCreateCharacter.SkillIndexes[2])!.Name, wheel.SkillName);
         Assert.False(wheel.Wheel.IsTurning);
         Assert.True(global::Game.Ui.Heroes.SkillWheel.AngleToBottom(wheel.Wheel.PositionOf(2)) <= global::Game.Ui.Heroes.SkillWheel.StopDegrees);
         var turned = wheel.Wheel.Angle;
@@ -103,6 +104,22 @@ public sealed class SelectCharacterViewsTests
         game.Settle();
         Assert.Equal((0f, 0), (wheel.Wheel.Angle, create.skillDataIndex.Index));
         Assert.NotEqual("", wheel.SkillName);
+    }
+
+    [Fact]
+    public void EveryHerosWheelShowsItsOwnActiveSkills()
+    {
+        using var game = new SelectCharacterGame();
+        var create = SelectCharacterGame.Create;
+        var design = global::Game.Data.ObjectDataManager.Instance!;
+        for (var hero = 0; hero < global::Game.Ui.Heroes.HeroStates.HeroCount; hero++)
+        {
+            create.playerDataIndex.Index = hero;
+            game.Settle(2);
+            var shown = create.View.Wheel.Icons.Select(b => (Engine.Ui.Widgets.Icon)b.Find("Icon")!).Select(i => (i.Kind, i.Id));
+            var skills = ControlSkillCreateCharacter.SkillIndexes.Select(i => (global::Game.Ui.Icons.IconKinds.Skill, design.GetSkill<global::Game.Data.SkillActive>(hero, i)!.Id));
+            Assert.Equal(skills, shown);
+        }
     }
 
     [Fact]

@@ -76,6 +76,18 @@ public sealed class SocialLoginTests
     }
 
     [Fact]
+    public void AMenuStartedAloneIsSignedInUnderTheStandInsNameForThisAccount()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path);
+        var view = OpenWindow(menu).View;
+
+        Assert.True(view.ObjUserInfo.Visible);
+        Assert.Equal(LocalGamesService.NameOf(Game.Services.Platform.LocalSignIn.AccountId), view.Name.Text);
+        Assert.StartsWith(LocalGamesService.NamePrefix, view.Name.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheVersionReadsVThenTheVersionAndTheFreeEdition()
     {
         using var folder = TempFolder.Create();

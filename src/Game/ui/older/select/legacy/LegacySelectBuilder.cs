@@ -5,6 +5,7 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Framework;
 using Game.Ui.Heroes;
+using Game.Ui.Heroes.Art;
 
 namespace Game.Ui.Older.Select.Legacy;
 
@@ -85,7 +86,9 @@ public static class LegacySelectBuilder
         for (var i = 0; i < HeroStates.HeroCount; i++)
         {
             var entry = heroes.AddButton("Char" + i.ToString(CultureInfo.InvariantCulture), "", size: new Vector2(130f, 100f));
-            entry.AddImage("ImgChar", Anchor.Stretch).BlocksPointer = false;
+            var picture = entry.AddImage("ImgChar", Anchor.Center, new Vector2(96f));
+            picture.Texture = HeroArt.Avatar(i);
+            picture.BlocksPointer = false;
             var mark = entry.AddImage("SelectChar", Anchor.Stretch, color: _selected);
             mark.BlocksPointer = false;
             mark.Visible = false;

@@ -1,0 +1,86 @@
+using BenchmarkDotNet.Attributes;
+using Engine.Scenes;
+using Game.Net;
+using Game.Save;
+using Game.Services.Backup;
+using Game.Tests.App;
+using Game.Tests.Save;
+using TestSupport;
+
+namespace Bench;
+
+/// <summary>
+/// The cloud backup of the large profile (six hero slots, 500 items, every event record filled): its package built and
+/// checked whole, and the two frames that carry a backup or a restore: the one that packs and hands the upload over,
+/// and the one that writes the restored records and loads them again.
+/// </summary>
+[MemoryDiagnoser]
+public class CloudBackupBenchmarks
+{
+    private TestServer _server = null!;
+    private HeadlessGame _game = null!;
+    private PlayerRecordsFixture _records = null!;
+    private string _packed = "";
+    private BackupData _stored = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _server = TestServer.Start();
+        _game = HeadlessGame.Start();
+        Game.GameResources.RegisterAll(_game.Host.Resources);
+        var profile = FilledRecords.Profile(heroes: 5, inventoryItems: 500);
+        for (var i = 0; i < profile.listPlayerCreated.Count; i++)
+        {
+            profile.listPlayerCreated[i].dataPlayer = FilledRecords.Hero(i);
+        }
+        _records = new PlayerRecordsFixture(_game.Host, profile, FilledRecords.Account(), FilledRecords.Hero(5));
+        SceneLoader.Register("Cloud", _ => { });
+        SceneLoader.LoadScene("Cloud");
+        _game.RunFrames(1);
+        MenuBench.ConnectClient(_game, _server.BaseAddress);
+        _game.RunFrames(30);
+        _packed = BuildPackage();
+        _stored = new BackupData { dt = _packed, vd = 1 };
+        if (!CheckPackage())
+        {
+            throw new InvalidOperationException("The large profile's package does not read back.");
+        }
+        Console.Out.WriteLine($"// package: {_packed.Length} characters, {_records.Manager.dataPlayerCreated!.listPlayerCreated.Count} slots");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _game.Dispose();
+        _server.Dispose();
+    }
+
+    [Benchmark]
+    public string BuildPackage()
+    {
+        var manager = _records.Manager;
+        return BackupPackage.Pack(SaveCloudManager.Package(manager.dataPlayerCreated!, manager.dataAccount!));
+    }
+
+    [Benchmark]
+    public bool CheckPackage() => BackupPackage.TryUnpack(_packed, out _, out _);
+
+    /// <summary>The player's backup: packed, stamped and handed to the client for the local server, then the frame.</summary>
+    [Benchmark]
+    public bool BackupFrame()
+    {
+        var sent = SaveCloudManager.Instance.BackupDataToServer(isAuto: false, null);
+        _game.RunFrames(1);
+        return sent;
+    }
+
+    /// <summary>A read restore put in place: every record written and loaded again, then the frame.</summary>
+    [Benchmark]
+    public bool RestoreFrame()
+    {
+        var written = SaveCloudManager.WriteDataToLocal(_stored, out _);
+        _game.RunFrames(1);
+        return written;
+    }
+}

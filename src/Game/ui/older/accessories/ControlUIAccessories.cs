@@ -49,7 +49,7 @@ public sealed class ControlUIAccessories : AnimatorPanel
             // A tab whose content is not in this build stays hidden.
             tab.button.Visible = AccessoriesContentResource.Exists(tab.typeTab);
         }
-        cheat = TabOf(AccessoriesTab.Cheat)?.button ?? new Button();
+        cheat = _tabs.TryGetValue(AccessoriesTab.Cheat, out var test) ? test.button : new Button { Visible = false };
         help.Clicked += OpenGui;
         close.Clicked += Close;
     }

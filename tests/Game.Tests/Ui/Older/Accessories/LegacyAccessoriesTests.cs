@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework;
@@ -41,7 +42,7 @@ public sealed class LegacyAccessoriesTests
 
     private static int[] AddAccessories(int count)
     {
-        var ids = Data.ObjectDataManager.Instance!.accessoriesData!.listAccessoriesData.Select(a => a.id).ToArray();
+        var ids = ObjectDataManager.Instance!.accessoriesData!.listAccessoriesData.Select(a => a.id).ToArray();
         for (var i = 0; i < count; i++)
         {
             Game.Wallet.AddResource(TypeResources.Accessory, ids[i % ids.Length], 0, "test", "");
@@ -96,22 +97,28 @@ public sealed class LegacyAccessoriesTests
     {
         using var folder = TempFolder.Create();
         using var menu = Menu(folder);
-        var capacity = Game.dataPlayerCreated!.totalSlotAccessoryUnlock;
-        AddAccessories(capacity + 3);
+        // A full bag, then fewer free slots: the bag holds three more than it has room for.
+        var held = Game.dataPlayerCreated!.totalSlotAccessoryUnlock;
+        AddAccessories(held);
+        Game.dataPlayerCreated.slotInventoryUnlockFree -= 3;
+        var capacity = held - 3;
         var inventory = Open(menu).Inventory!;
         menu.Settle(2);
 
-        Assert.Equal(InventoryUIController.SlotText(capacity + 3, capacity), inventory.View.TxtSlotInventory.Text);
-        Assert.StartsWith("[FF0000FF]", inventory.View.TxtSlotInventory.Text, StringComparison.Ordinal);
-        Assert.Equal(capacity + 3, inventory.totalSlotAccessoryUnlock);
+        Assert.Equal(held, inventory.dataAccessory.Count);
+        Assert.Equal("[FF0000FF]" + held.ToString(System.Globalization.CultureInfo.InvariantCulture) + "[-]/[00FF00FF]"
+            + capacity.ToString(System.Globalization.CultureInfo.InvariantCulture), inventory.View.TxtSlotInventory.Text);
+        Assert.Equal(held, inventory.totalSlotAccessoryUnlock);
         var grid = inventory.View.Grids[(int)InventorySection.Accessory];
-        var first = inventory.View.Cells[grid.CellFor(capacity + 3)!];
+        grid.ScrollToIndex(held);
+        menu.Settle(2);
+        var first = inventory.View.Cells[grid.CellFor(held)!];
         // No open place: the first place after the items is the lock with the level of the next free slot.
         Assert.False(first.View.Root.Visible);
         Assert.True(first.Slot.lockIcon.Visible);
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Unlock\nLv.{0}",
-            Data.AccessoriesHelper.GetLevelUnlock(Game.dataPlayerCreated.slotInventoryUnlockFree + 1)), first.Slot.txtUnlock.Text);
-        var next = inventory.View.Cells[grid.CellFor(capacity + 4)!];
+            AccessoriesHelper.GetLevelUnlock(Game.dataPlayerCreated.slotInventoryUnlockFree + 1)), first.Slot.txtUnlock.Text);
+        var next = inventory.View.Cells[grid.CellFor(held + 1)!];
         Assert.False(next.Slot.txtUnlock.Visible);
     }
 

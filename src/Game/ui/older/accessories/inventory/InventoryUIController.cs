@@ -373,6 +373,7 @@ public sealed class InventoryUIController : Behaviour
     public void SelectOther(ItemInventoryUI cell) => Select(cell, popup =>
     {
         var other = (ItemOtherUI)cell;
+        popup.onOpenChest = other.typeResource == TypeResources.ChestItem ? Refresh : null;
         if (other.typeResource == TypeResources.FragmentRarityAccessory)
         {
             popup.onCraft = Refresh;

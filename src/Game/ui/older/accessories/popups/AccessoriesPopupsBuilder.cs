@@ -59,8 +59,9 @@ public static class AccessoriesPopupsBuilder
         var sellButton = Action(grid, "BtnSell", "sell", InventoryLook.Accent);
         var obtain = Action(grid, "BtnOptain", "accessories_obtain", new Color(0.3f, 0.55f, 0.85f));
         var craft = Action(grid, "BtnCraftRecipe", "craft", new Color(0.55f, 0.4f, 0.85f));
+        var openChest = Action(grid, "BtnOpenChest", "accessories_open_chest", InventoryLook.Green);
         window.Bind(frame, new PopupInventoryView(icon, glyph, name, rarity, tier, description, stat, sell, amount, notice, equip, unEquip, sellButton, obtain, craft,
-            slider, stars, grid, close));
+            openChest, slider, stars, grid, close));
         return window;
     }
 

@@ -37,6 +37,9 @@ public sealed class PopupInventoryController : AnimatorPanel
 
     public Action? onCraft { get; set; }
 
+    /// <summary>Run after chest items were opened; the owner reloads its list.</summary>
+    public Action? onOpenChest { get; set; }
+
     public ItemAccessories? item { get; private set; }
 
     public int idItem { get; private set; }
@@ -62,12 +65,13 @@ public sealed class PopupInventoryController : AnimatorPanel
         view.BtnSell.Clicked += OnClickSell;
         view.BtnOptain.Clicked += OnClickOptain;
         view.BtnCraftRecipe.Clicked += OnClickCraftRecipe;
+        view.BtnOpenChest.Clicked += OnClickOpenChest;
         view.Slider.Changed += _ => OnChangeValueSlider();
     }
 
     protected override void OnOpen()
     {
-        foreach (var node in (UiNode[])[_view.BtnSell, _view.BtnEquip, _view.BtnUnEquip, _view.BtnOptain, _view.BtnCraftRecipe, _view.TxtNotiCanNotEquip, _view.TxtSell, _view.TxtTier])
+        foreach (var node in (UiNode[])[_view.BtnSell, _view.BtnEquip, _view.BtnUnEquip, _view.BtnOptain, _view.BtnCraftRecipe, _view.BtnOpenChest, _view.TxtNotiCanNotEquip, _view.TxtSell, _view.TxtTier])
         {
             node.Visible = false;
         }
@@ -119,6 +123,7 @@ public sealed class PopupInventoryController : AnimatorPanel
     {
         ArgumentNullException.ThrowIfNull(cell);
         Stack(cell.typeResource, cell.item!, sell);
+        _view.BtnOpenChest.Visible = cell.typeResource == TypeResources.ChestItem;
     }
 
     private void Stack(TypeResources kind, ItemAccessories stack, Action<int> sell)
@@ -139,7 +144,7 @@ public sealed class PopupInventoryController : AnimatorPanel
         item = shown;
         idItem = id;
         ItemIconLooks.Show(_view.Icon, _view.Glyph, UtilityGame.GetIconFromType(new Item(kind, shown.idItem, 1)));
-        _view.TxtName.Text = ResourcesUtil.GetNameFromType(kind, shown.idItem);
+        _view.TxtName.Text = AccessoriesHelper.GetItemData(kind, shown.idItem)?.NameLocalize ?? "";
         _view.TxtName.Color = rarity >= 0 ? UtilityGame.GetColorRarity(rarity) : Engine.Mathematics.Color.White;
         _view.TxtRarity.Visible = rarity >= 0;
         _view.TxtRarity.Text = rarity >= 0 ? UtilityGame.GetLocalizeRarity(rarity) : "";
@@ -259,6 +264,33 @@ public sealed class PopupInventoryController : AnimatorPanel
         PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + UtilityGame.ConvertKMT(gold) + " " + LegacySellValue.Symbol, isYesNo: false);
     }
 
+    /// <summary>Opens the chosen number of chest items; a bag that a reward of this chest's row would not fit in asks for room first.</summary>
+    public void OnClickOpenChest()
+    {
+        if (typeResource != TypeResources.ChestItem || item is not { count: >= 1 } stack)
+        {
+            return;
+        }
+        var game = GameManager.Current;
+        var profile = game.dataPlayerCreated!;
+        if (ChestItemOpening.FullKind(profile, stack.idItem) is { } full)
+        {
+            Close();
+            EventDispatcher.Instance.PostEvent(EventID.ShowFullSlotPopup, null, new FullSlotOutbound { callBackPlay = null, typeSlot = full });
+            return;
+        }
+        var count = val;
+        Close();
+        var rewards = ChestItemOpening.Open(game.Wallet, profile, stack, count, RandNumber.Random01);
+        onOpenChest?.Invoke();
+        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new Game.Ui.MainMenu.ItemDataPost
+        {
+            data = rewards,
+            title = Localize.GetLocalizedString("reward"),
+            descriptions = Localize.GetLocalizedString("notification_recieved"),
+        });
+    }
+
     public void OnClickEquip()
     {
         onEquip?.Invoke();
@@ -271,7 +303,7 @@ public sealed class PopupInventoryController : AnimatorPanel
         Close();
     }
 
-    public void OnClickOptain() => controllerPanel?.OpenPopupAndKeepParent(TypeWindowInMainMenu.Optain);
+    public static void OnClickOptain() => Game.Ui.Older.MainMenu.OlderMenuClicks.Keep(TypeWindowInMainMenu.Optain);
 
     public void OnClickCraftRecipe()
     {

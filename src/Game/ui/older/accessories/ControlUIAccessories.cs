@@ -1,4 +1,5 @@
 using Engine.Ui.Widgets;
+using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Older.Accessories.Inventory;
@@ -53,6 +54,29 @@ public sealed class ControlUIAccessories : AnimatorPanel
         help.Clicked += OpenGui;
         close.Clicked += Close;
     }
+
+    /// <summary>In the older menu: the window in place of the current one, on <paramref name="tab"/> when it has that tab; false outside the menu.</summary>
+    public static bool OpenOn(AccessoriesTab tab)
+    {
+        if (MainMenu.SceneMainMenu.controls is null || !MainMenu.OlderMenuClicks.Replace(TypeWindowInMainMenu.Accessories))
+        {
+            return false;
+        }
+        if (MainMenu.SceneMainMenu.controls.controlsUI.Window<ControlUIAccessories>(TypeWindowInMainMenu.Accessories) is { } window)
+        {
+            window.TabOf(tab)?.OnSelectTab();
+        }
+        return true;
+    }
+
+    /// <summary>The tab a quest of crafting, combining or chest opening leads to.</summary>
+    public static AccessoriesTab TabOfQuest(QuestType kind) => kind switch
+    {
+        QuestType.Craft => AccessoriesTab.Craft,
+        QuestType.Combine => AccessoriesTab.Combine,
+        QuestType.OpenChest => AccessoriesTab.Chest,
+        _ => AccessoriesTab.Inventory,
+    };
 
     public TabUiAccessories? TabOf(AccessoriesTab tab) => _tabs.TryGetValue(tab, out var found) && found.button.Visible ? found : null;
 

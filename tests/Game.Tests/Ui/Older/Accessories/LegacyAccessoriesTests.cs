@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -222,5 +223,32 @@ public sealed class LegacyAccessoriesTests
         cell.OnClickBuySlot();
         Assert.Equal(20 + cell.data!.slot, profile.SlotAccessoryPurchase);
         Assert.Equal(20, profile.SlotMaterialPurchase);
+    }
+
+    [Theory]
+    [InlineData(QuestType.Craft, AccessoriesTab.Craft)]
+    [InlineData(QuestType.Combine, AccessoriesTab.Combine)]
+    [InlineData(QuestType.OpenChest, AccessoriesTab.Chest)]
+    public void AnItemQuestLeadsToItsTab(QuestType kind, AccessoriesTab tab) => Assert.Equal(tab, ControlUIAccessories.TabOfQuest(kind));
+
+    [Fact]
+    public void TheFullBagPopupsInventoryButtonOpensTheWindowOnItsInventoryTab()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Menu(folder);
+        EventDispatcher.Instance.PostEvent(EventID.ShowFullSlotPopup, null, new FullSlotOutbound { typeSlot = TypeResources.Accessory });
+        menu.Settle();
+        var full = Ui.Window<PopupFullSlot>(TypeWindowInMainMenu.PopupFullSlot)!;
+        Assert.Equal((false, true), (full.btnPlay.Visible, full.btnCancel.Visible));
+
+        full.btnInventory.Click();
+        menu.Settle();
+        var window = Ui.Window<ControlUIAccessories>(TypeWindowInMainMenu.Accessories)!;
+        Assert.True(window.IsOpened);
+        Assert.False(full.IsOpened);
+        Assert.True(window.tabInventory!.isSelect);
+        // A tab this build lacks leaves the window as it is.
+        Assert.True(ControlUIAccessories.OpenOn(AccessoriesTab.Combine));
+        Assert.True(window.tabInventory.isSelect);
     }
 }

@@ -73,10 +73,7 @@ public sealed class PopupFullSlot : AnimatorPanel
     public void GoToInventory()
     {
         Close();
-        if (OlderMenuClicks.Replace(TypeWindowInMainMenu.Accessories))
-        {
-            SceneMainMenu.controls?.controlsUI.Window<ControlUIAccessories>(TypeWindowInMainMenu.Accessories)?.OnClickTabInventory();
-        }
+        ControlUIAccessories.OpenOn(AccessoriesTab.Inventory);
     }
 
     /// <summary>The buy window for the bag that was full; every bag keeps its ceiling of bought slots.</summary>

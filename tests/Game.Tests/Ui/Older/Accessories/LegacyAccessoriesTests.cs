@@ -251,4 +251,24 @@ public sealed class LegacyAccessoriesTests
         Assert.True(ControlUIAccessories.OpenOn(AccessoriesTab.Combine));
         Assert.True(window.tabInventory.isSelect);
     }
+
+    [Fact]
+    public void AnAccessoryWhoseDesignLeftItsTableIsAnEmptyCellThatCannotBeSoldOrOpened()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Menu(folder, game => game.Wallet.Inventory.AddDistinct(TypeResources.Accessory, 987_654, 0));
+        var inventory = Open(menu).Inventory!;
+        var grid = inventory.View.Grids[(int)InventorySection.Accessory];
+        var cell = inventory.View.Cells[grid.CellFor(0)!].Cells[0];
+
+        Assert.False(cell.isKnown);
+        Assert.False(cell.View.Icon.Visible);
+        cell.OnClickItem();
+        menu.Settle();
+        Assert.NotEqual(TypeWindowInMainMenu.PopupInfoItemInventory, Ui.controllerPanel.currentWindow);
+        inventory.OnClickSell();
+        inventory.OnClickConfirminPopup([TypeResources.Accessory], Enum.GetValues<RarityAccessoryType>());
+        Assert.Equal(0, inventory.countItemSell);
+        Assert.Equal(0, cell.GetGollSell);
+    }
 }

@@ -42,6 +42,7 @@ public static class GameResources
         Ui.Quests.QuestPanels.RegisterAll(registry);
         Ui.Rookie.RookiePanels.RegisterAll(registry);
         Ui.Older.LuckyWheel.LuckyWheelWindows.RegisterAll(registry);
+        Ui.Older.Accessories.AccessoriesWindows.RegisterAll(registry);
         Ui.Arena.ArenaPanels.RegisterAll(registry);
         Ui.Vip.VipPanels.RegisterAll(registry);
         Ui.Spend.SpendWindows.RegisterAll(registry);

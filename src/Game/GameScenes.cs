@@ -85,6 +85,7 @@ public static class GameScenes
         Ui.Quests.QuestScenes.RegisterAll();
         Ui.Rookie.RookieScenes.RegisterAll();
         Ui.Older.LuckyWheel.LuckyWheelScenes.RegisterAll();
+        Ui.Older.Accessories.AccessoriesScenes.RegisterAll();
         Ui.Arena.ArenaScenes.RegisterAll();
         Ui.Older.Gate.GateScenes.RegisterAll();
         Battle.Modes.Pvp.PvpScenes.RegisterAll();

@@ -53,21 +53,10 @@ public sealed class OlderMainMenuRoutingTests
         Assert.Equal(left, SceneManager.Instance!.eventChangeScene);
     }
 
-    [Fact]
-    public void AReturnToAWindowThisBuildLacksOpensNothingAndSaysComingSoon()
-    {
-        using var folder = TempFolder.Create();
-        using var game = new OlderMainMenuGame(folder.Path, _ => SceneManager.Instance!.eventChangeScene = TypeEventScene.OpenAccessories);
-        game.Settle();
-
-        Assert.Equal(TypeWindowInMainMenu.None, OlderMainMenuGame.Menu.controlsUI.controllerPanel.currentWindow);
-        Assert.Contains(nameof(TypeWindowInMainMenu.Accessories), Game.Ui.Framework.Panels.ComingSoon.AskedFor);
-        Assert.Equal(TypeEventScene.None, SceneManager.Instance!.eventChangeScene);
-    }
-
     [Theory]
     [InlineData(TypeEventScene.OpenUpdateChar, TypeWindowInMainMenu.Update)]
     [InlineData(TypeEventScene.OpenUpgradeSkill, TypeWindowInMainMenu.Skill)]
+    [InlineData(TypeEventScene.OpenAccessories, TypeWindowInMainMenu.Accessories)]
     public void AReturnToTheUpgradeOrSkillsOpensTheMenusOwnWindow(TypeEventScene request, TypeWindowInMainMenu opened)
     {
         using var folder = TempFolder.Create();

@@ -122,6 +122,12 @@ public sealed class UIItemQuest : Behaviour
         {
             return;
         }
+        // In the older menu the item quests lead to its accessories window, on the quest's tab.
+        if (questData.type is QuestType.Craft or QuestType.Combine or QuestType.OpenChest
+            && Ui.Older.Accessories.ControlUIAccessories.OpenOn(Ui.Older.Accessories.ControlUIAccessories.TabOfQuest(questData.type)))
+        {
+            return;
+        }
         QKGotoFeature.Goto(feature);
     }
 

@@ -1,0 +1,105 @@
+using System.Reactive.Subjects;
+using Engine.Diagnostics;
+using Engine.Resources;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Tabs;
+
+namespace Game.Ui.Older.Accessories;
+
+/// <summary>
+/// A tab of the accessories window: its button and a content made from "UI/Accessories/" + its name the first time
+/// it opens, then only shown and hidden. All tabs of this kind follow one selection stream.
+/// </summary>
+public sealed class TabUiAccessories : ITabUi
+{
+    private readonly Action _select;
+
+    public TabUiAccessories()
+    {
+        _select = OnSelectTab;
+    }
+
+    public static ISubject<string> currentTabSelect => GameManager.Current.Part<Stream>().Subject;
+
+    public AccessoriesTab typeTab { get; private set; }
+
+    public UiNode contentGroup { get; private set; } = null!;
+
+    public Button button { get; private set; } = null!;
+
+    public AccessoriesContent? content { get; private set; }
+
+    /// <summary>Run when the tab becomes active while selected.</summary>
+    public List<Action> onEnableSelected { get; } = [];
+
+    public void Bind(AccessoriesTab tab, UiNode group, Button tabButton, bool selected)
+    {
+        ArgumentNullException.ThrowIfNull(group);
+        ArgumentNullException.ThrowIfNull(tabButton);
+        typeTab = tab;
+        tabName = tab.ToString();
+        contentGroup = group;
+        button = tabButton;
+        isSelect = selected;
+        tabButton.Clicked += _select;
+    }
+
+    protected override ISubject<string>? GetcCurrentTab() => currentTabSelect;
+
+    public override void Open()
+    {
+        button.Enabled = false;
+        button.Color = TabPage.SelectedColor;
+        content ??= LoadTabAccessories();
+        if (content is { } made)
+        {
+            made.Root.Visible = true;
+            made.Content.GameObject.SetActive(true);
+            made.Shown?.Invoke();
+        }
+    }
+
+    public override void Close()
+    {
+        button.Enabled = true;
+        button.Color = TabPage.NormalColor;
+        if (content is { } made)
+        {
+            made.Root.Visible = false;
+            made.Content.GameObject.SetActive(false);
+        }
+    }
+
+    public AccessoriesContent? LoadTabAccessories()
+    {
+        if (Resources.Load<AccessoriesContentResource>(AccessoriesContentResource.PathOf(typeTab)) is not { } resource)
+        {
+            Log.Error("ui", $"No content at {AccessoriesContentResource.PathOf(typeTab)}.");
+            return null;
+        }
+        var made = resource.Create(contentGroup, Transform);
+        SceneMainMenu.controls?.controlResource.Add(made.Content.GameObject);
+        return made;
+    }
+
+    protected override void OnEnable()
+    {
+        if (isSelect)
+        {
+            foreach (var action in onEnableSelected)
+            {
+                action();
+            }
+        }
+    }
+
+    protected override void OnDestroy() => button.Clicked -= _select;
+
+    public sealed class Stream
+    {
+        public ISubject<string> Subject { get; } = new Subject<string>();
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Economy;
+using Game.Economy.Items;
+using Game.Foundation;
+using Game.Ui.Framework;
+using Game.Ui.Older.MainMenu;
+
+namespace Game.Ui.Older.Accessories.Popups;
+
+/// <summary>One offer of the buy-slot window: the slots it adds and its price; buying raises the bag of <see cref="SlotBags.typeResource"/>.</summary>
+public sealed class ItemBuySlotUI
+{
+    public ItemBuySlotUI(Button button, Label txtCount, Label txtPrice)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        Button = button;
+        this.txtCount = txtCount;
+        this.txtPrice = txtPrice;
+        button.Clicked += OnClickBuySlot;
+    }
+
+    public Button Button { get; }
+
+    public Label txtCount { get; }
+
+    public Label txtPrice { get; }
+
+    public SlotPurchaseData? data { get; private set; }
+
+    public Action? onBuySuccess { get; set; }
+
+    public void Init(SlotPurchaseData row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        data = row;
+        txtCount.Text = "+" + row.slot.ToString(CultureInfo.InvariantCulture);
+        txtPrice.Text = row.price.value.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol;
+    }
+
+    public void OnClickBuySlot()
+    {
+        if (data is null)
+        {
+            return;
+        }
+        var game = GameManager.Current;
+        var wallet = game.Wallet;
+        var kind = SlotBags.typeResource;
+        if (!wallet.CheckResource(data.price))
+        {
+            PopupManager.Instance?.OpenBuyItems(TypeResources.Resources, data.price.id, data.price.value, null);
+            return;
+        }
+        var profile = game.dataPlayerCreated!;
+        // The ceiling holds at the purchase too, whichever way the window was reached.
+        if (SlotBags.IsFull(profile, kind))
+        {
+            SlotBags.ShowCeiling(kind);
+            return;
+        }
+        SlotBags.AddPurchased(profile, kind, data.slot);
+        var spent = wallet.SubResource(data.price, SlotPurchase.Source, "");
+        if (!spent.Success)
+        {
+            SlotBags.AddPurchased(profile, kind, -data.slot);
+            return;
+        }
+        game.SaveDataPlayerCreated();
+        onBuySuccess?.Invoke();
+        SceneMainMenu.controls?.controlsUI.controllerPanel.CloseCurrentPopupAndOpenOrigin();
+        PopupManager.Instance?.OpenNotification(UtilityGame.Format(Localize.GetLocalizedString("you_expand_invent"), data.slot,
+            Localize.GetLocalizedString(SlotBags.NameKey(kind))), isYesNo: false);
+    }
+}

@@ -90,7 +90,7 @@ public static class ControlUIBlackMarketBuilder
         soldText.FontId = 1;
         soldText.Color = new Color(1f, 0.35f, 0.3f);
         var cell = new GameObject(name, owner).AddComponent<ItemBlackMarketView>();
-        cell.Bind(new ItemBlackMarketViewWidgets(box, item, soul, soulValue, money, moneyValue, sold, special), soul, money);
+        cell.Bind(new ItemBlackMarketViewWidgets(box, item, soul, soulValue, money, moneyValue, sold, special));
         return cell;
     }
 }

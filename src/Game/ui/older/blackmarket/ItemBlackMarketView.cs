@@ -14,7 +14,7 @@ using Game.Ui.Older.Cells;
 namespace Game.Ui.Older.BlackMarket;
 
 /// <summary>The widgets of one offer cell of the older black-market window.</summary>
-public sealed record ItemBlackMarketViewWidgets(Image ItemBox, ItemView ItemView, UiNode ButtonBuyBySoul, Label LabelValueSoul, UiNode ButtonBuyByMoney,
+public sealed record ItemBlackMarketViewWidgets(Image ItemBox, ItemView ItemView, Button ButtonBuyBySoul, Label LabelValueSoul, Button ButtonBuyByMoney,
     Label LabelValueMoney, UiNode SoldOutLabel, Image SkeletonSpecialItem);
 
 /// <summary>
@@ -49,14 +49,12 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
     /// <summary>The frame shown, by its sprite name.</summary>
     public string itemBox { get; private set; } = itemBoxSpriteNames[0];
 
-    public void Bind(ItemBlackMarketViewWidgets view, Button buySoul, Button buyMoney)
+    public void Bind(ItemBlackMarketViewWidgets view)
     {
         ArgumentNullException.ThrowIfNull(view);
-        ArgumentNullException.ThrowIfNull(buySoul);
-        ArgumentNullException.ThrowIfNull(buyMoney);
         _view = view;
-        buySoul.Clicked += OnClickBuyItem;
-        buyMoney.Clicked += OnClickBuyItem;
+        view.ButtonBuyBySoul.Clicked += OnClickBuyItem;
+        view.ButtonBuyByMoney.Clicked += OnClickBuyItem;
     }
 
     /// <summary>Assigns the offer; on a refresh the cell pops in after its turn, otherwise it is drawn at once.</summary>

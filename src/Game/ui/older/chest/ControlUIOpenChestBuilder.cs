@@ -30,10 +30,10 @@ public static class ControlUIOpenChestBuilder
         var animator = go.AddComponent<SkeletonAnimator>();
         animator.SkeletonPath = Skeleton;
         animator.Loop = false;
-        var chest = body.Add(new SkeletonGraphic("Chest") { Animator = animator, UnitSize = 120f });
+        var chest = body.Add(new SkeletonGraphic("Chest") { Animator = animator, UnitSize = 100f });
         chest.SetAnchor(Anchor.Top);
         chest.SizeDelta = new Vector2(220f, 170f);
-        chest.AnchoredPosition = new Vector2(0f, 20f);
+        chest.AnchoredPosition = new Vector2(0f, 36f);
         chest.BlocksPointer = false;
         var single = body.AddNode("SingleItemGroup", Anchor.Top, size: new Vector2(CellSide + 40f, CellSide + 70f), position: new Vector2(0f, 230f));
         var singleCell = Cell(single, window.Transform, "SingleChestItem", Vector2.Zero, Anchor.Top);

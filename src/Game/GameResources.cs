@@ -78,5 +78,7 @@ public static class GameResources
         Ui.Events.Gacha.GachaEventsResources.RegisterAll(registry);
         Ui.Events.Missions.MissionEventScenes.RegisterAll(registry);
         Ui.Events.Noel.ControlUIEventNoelBuilder.RegisterAll(registry);
+        Ui.Older.BlackMarket.ControlUIBlackMarketBuilder.Register(registry);
+        Ui.Older.Chest.ChestWindows.RegisterAll(registry);
     }
 }

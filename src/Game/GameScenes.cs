@@ -119,5 +119,7 @@ public static class GameScenes
         Ui.Older.GiftCode.GiftCodeScenes.RegisterAll();
         Ui.Events.Halloween.HalloweenScenes.RegisterAll();
         Ui.Events.Noel.NoelScenes.RegisterAll();
+        Ui.Older.BlackMarket.BlackMarketScenes.RegisterAll();
+        Ui.Older.Chest.ChestScenes.RegisterAll();
     }
 }

@@ -32,6 +32,17 @@ public static class BlackMarketPurchase
         {
             return result;
         }
+        // Marked here, not by the screen that sold it: an offer is sold once whichever screen shows the shelf.
+        if (game.dataAccount is { } account && offer.indexOnShop >= 0)
+        {
+            var record = BlackMarketReset.Record(account);
+            if (!record.itemsHaveBuy.Contains(offer.indexOnShop))
+            {
+                record.itemsHaveBuy.Add(offer.indexOnShop);
+            }
+            offer.isBought = true;
+            game.SaveDataAccount();
+        }
         QuestProgress.Current.AddValueToQuest(QuestType.BuyBlackMarket, 1, 0);
         EventDispatcher.Instance.PostEvent(EventID.BuyBlackMarketSuccess, null, offer);
         return result;

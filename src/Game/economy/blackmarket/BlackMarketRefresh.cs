@@ -20,6 +20,9 @@ public sealed class BlackMarketRefresh
 {
     public const string Source = "rs_black_market";
 
+    /// <summary>Seconds between two refreshes that are free by time (the older window's clock).</summary>
+    public const int totalSecondFree = 21600;
+
     public DataResetMarket dataReset { get; private set; } = new();
 
     public int maxTimesRefresh { get; private set; }
@@ -83,6 +86,17 @@ public sealed class BlackMarketRefresh
         record.numberResetOnday++;
         BlackMarketShelf.DrawAll(record, tables, random);
         return RefreshOutcome.Done;
+    }
+
+    /// <summary>When the next refresh free by time is due: six hours after the shelf's last reset or timed refresh.</summary>
+    public static DateTime FreeByTimeAt(DateTime lastReset) => lastReset.AddSeconds(totalSecondFree);
+
+    /// <summary>The refresh free by time: no price and no count; the clock starts again from <paramref name="now"/>.</summary>
+    public static void RefreshByTime(DataBlackMarketUser record, AccessoriesData tables, Random random, DateTime now)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        record.timeReset = Foundation.TimeFormats.ConvertTimeToString(now);
+        BlackMarketShelf.DrawAll(record, tables, random);
     }
 
     /// <summary>The advert's refresh: no price, the same daily count.</summary>

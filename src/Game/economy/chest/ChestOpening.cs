@@ -51,7 +51,11 @@ public static class ChestOpening
     public static bool IsTutorialOpening(Item fee) =>
         ChestFees.IsFree(fee) && QKPTutorial.isFreeFee && !QKPTutorial.isTurnOffTut && !QKPTutorial.CheckPassed(TypeStepTutorial.OpenChest);
 
-    public static ChestOpenResult Open(int chestId, Item fee, int num)
+    /// <summary>
+    /// The older chest tab books its own free turn and leaves the opening count, the missions and the tutorial alone;
+    /// its opening window books the quest and the event rolls.
+    /// </summary>
+    public static ChestOpenResult Open(int chestId, Item fee, int num, bool olderTab = false)
     {
         ArgumentNullException.ThrowIfNull(fee);
         var game = GameManager.Current;
@@ -65,7 +69,7 @@ public static class ChestOpening
         {
             return ChestOpenResult.Refused("no profile");
         }
-        var tutorial = IsTutorialOpening(fee);
+        var tutorial = !olderTab && IsTutorialOpening(fee);
         var rewards = tutorial ? [new Item(TypeResources.Accessory, TutorialAccessory, 0)] : GenerateRewards(chest, num, game.Random);
         if (rewards.Count != num && !tutorial)
         {
@@ -86,6 +90,11 @@ public static class ChestOpening
         if (!paid.Success)
         {
             return ChestOpenResult.Refused(paid.Error);
+        }
+        if (olderTab)
+        {
+            game.SaveDataPlayerCreated();
+            return new ChestOpenResult(true, "", rewards, false);
         }
         if (ChestFees.IsFree(fee))
         {

@@ -1,0 +1,37 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Economy;
+using Game.Foundation;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.BlackMarket;
+
+/// <summary>"LegacyBlackMarket": the older menu with its black-market window open, soul enough for a purchase and a refresh.</summary>
+public static class BlackMarketScenes
+{
+    public const string Name = "LegacyBlackMarket";
+    public const long SeededSoul = 500;
+
+    public static void RegisterAll() => SceneLoader.Register(Name, scene =>
+    {
+        LanguageManager.SetLanguageSelected();
+        var menu = OlderMainMenuScene.Build(scene);
+        menu.GameObject.AddComponent<Opener>();
+    });
+
+    private sealed class Opener : Behaviour
+    {
+        protected override void Update()
+        {
+            Enabled = false;
+            var wallet = GameManager.Current.Wallet;
+            var soul = wallet.GetResource(TypeResourcesValue.Soul);
+            if (soul < SeededSoul)
+            {
+                wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, SeededSoul - soul, "showcase", "");
+            }
+            OlderMenuClicks.Keep(TypeWindowInMainMenu.BlackMarket);
+        }
+    }
+}

@@ -94,7 +94,7 @@ public sealed class MightySquadTests
         QKPMightySquad.TryOpenInMain(panel);
         game.Settle();
         Assert.True(OfferGame.IsShown(panel));
-        Assert.Equal(OfferGame.Now, OfferGame.Account.dataPack.GetStartTime(QKPMightySquad.idPack).DateTime);
+        Assert.Equal(OfferGame.Now, OfferGame.Account.dataPack.GetStartTime(QKPMightySquad.IdPack).DateTime);
         panel.Close();
         game.Settle();
 

@@ -18,7 +18,7 @@ namespace Game.Ui.Offers.Squad;
 /// </summary>
 public sealed class QKPMightySquad : QKPPackageSale
 {
-    public const string idPack = "mightysquad";
+    public const string IdPack = "mightysquad";
     public const string AdsSource = "free_hero";
 
     private readonly List<QKMightySquadPack> _packs = [];
@@ -31,7 +31,7 @@ public sealed class QKPMightySquad : QKPPackageSale
 
     public static DataMightySquadtUser? dataUser => GameManager.Current.dataAccount?.dataMightySquad;
 
-    public static QKPackData? packData => ObjectDataManager.Instance?.remoteData?.GetPack(idPack);
+    public static QKPackData? packData => ObjectDataManager.Instance?.remoteData?.GetPack(IdPack);
 
     public static QKMightySquadPackageData? Table => ObjectDataManager.Instance?.MightySquadData;
 
@@ -82,13 +82,13 @@ public sealed class QKPMightySquad : QKPPackageSale
     {
         ArgumentNullException.ThrowIfNull(panel);
         var account = GameManager.Current.dataAccount;
-        var started = account?.dataPack.GetStartTime(idPack);
+        var started = account?.dataPack.GetStartTime(IdPack);
         if (account is null || started is null || !PackageConditionData.IsUnset(started) || packData?.CanOpen(false) != true)
         {
             panel.Close();
             return;
         }
-        account.dataPack.SetStartTime(idPack, new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero));
+        account.dataPack.SetStartTime(IdPack, new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero));
         EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData);
         EventDispatcher.Instance.PostEvent(EventID.StartASalePack);
         panel.Open(true);

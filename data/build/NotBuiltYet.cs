@@ -8,6 +8,5 @@ public static class NotBuiltYet
 {
     public static IReadOnlyList<string> Steps { get; } =
     [
-        "remote packs: the sales record of the purchase code",
     ];
 }

@@ -21,7 +21,29 @@ public static class OfferPackTables
         var converting = new QKUniqueItemConverting();
         converting.LoadData(tables.Table("offers/UniqueItemConverting"));
         assets.Add(ResourcesFolderPath.FORDER_DATA, ObjectDataManager.UniqueItemConvertingName, converting);
+
+        assets.Add(ResourcesFolderPath.FORDER_DATA, ObjectDataManager.RemoteDataName, RemotePacks(tables));
+        var squad = new QKMightySquadPackageData();
+        squad.LoadDataMightySquad(tables.Table("offers/MightySquad"));
+        assets.Add(ResourcesFolderPath.FORDER_DATA, ObjectDataManager.MightySquadDataName, squad);
     }
+
+    // One table per timed pack, the squad's first; every broken pack is named, each with one error.
+    private static QKRemoteData RemotePacks(TableSource tables)
+    {
+        var names = tables.Names().Where(static n => n.StartsWith(PacksFolder, StringComparison.Ordinal))
+            .OrderBy(static n => n == PacksFolder + SquadPack ? 0 : 1).ThenBy(static n => n, StringComparer.Ordinal);
+        var remote = new QKRemoteData();
+        var errors = remote.LoadCsv(names.Select(tables.Table));
+        if (errors.Count > 0)
+        {
+            throw new DesignTableException(string.Join(Environment.NewLine, errors.Select(static e => e.Message)));
+        }
+        return remote;
+    }
+
+    private const string PacksFolder = "offers/packs/";
+    private const string SquadPack = "mightysquad";
 
     // An offer selling a pack that has no rows could never be bought.
     private static void CheckPacks(QKPackageCondition conditions, QKPackageData packs)

@@ -169,6 +169,8 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Economy.Offers.QKPackageCondition))]
 [JsonSerializable(typeof(Game.Economy.Offers.QKPackageData))]
 [JsonSerializable(typeof(Game.Economy.Offers.QKUniqueItemConverting))]
+[JsonSerializable(typeof(Game.Economy.Offers.QKRemoteData))]
+[JsonSerializable(typeof(Game.Economy.Offers.QKMightySquadPackageData))]
 // The new-player event.
 [JsonSerializable(typeof(Game.Events.Rookie.DataRookieProcess))]
 [JsonSerializable(typeof(Game.Events.Rookie.DataRookieReward))]

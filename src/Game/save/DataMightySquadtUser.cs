@@ -4,6 +4,12 @@ public sealed class DataMightySquadtUser
 {
     public List<int> idPackBought = [];
 
+    /// <summary>Ads watched towards the free hero; never reset.</summary>
+    public int numAdsWatched;
+
+    /// <summary>The pack marked popular; 0 until chosen.</summary>
+    public int mostPopularId;
+
     public DataMightySquadtUser()
     {
     }
@@ -17,5 +23,7 @@ public sealed class DataMightySquadtUser
         {
             idPackBought = [.. s.ipb];
         }
+        numAdsWatched = s.naw;
+        mostPopularId = s.mpi;
     }
 }

@@ -196,6 +196,8 @@ public sealed class IAPManager : IStoreListener
 
     public void BuyIAP(Economy.Offers.PackData row) => Buy(IAPKinds.PackSale, row);
 
+    public void BuyIAP(Economy.Offers.MightyPackData row) => Buy(IAPKinds.MightySquad, row);
+
     public void BuyIAP(ItemBlackMarket row)
     {
         ArgumentNullException.ThrowIfNull(row);

@@ -97,15 +97,17 @@ public static class PopupPackageManager
                 }
             }
         }
+        // The chain ends with the squad offer, then the daily reward; each decides for itself whether it is due.
+        var squad = QKPanel.Get<Ui.Offers.Squad.QKPMightySquad>();
+        squad.nextPanel = QKPanel.Get<Ui.Bonus.QKPBonus>();
         if (listPackage.Count > 0)
         {
-            // The chain ends with the daily reward, which decides for itself whether it is due.
-            listPackage[^1].nextPanel ??= Ui.Framework.Panels.QKPanel.Get<Ui.Bonus.QKPBonus>();
+            listPackage[^1].nextPanel ??= squad;
             listPackage[0].Open(true);
         }
         else
         {
-            Ui.Bonus.QKPBonus.TryOpenInMainMenu();
+            Ui.Offers.Squad.QKPMightySquad.TryOpenInMain(squad);
         }
         isOpen = true;
         listPackage.Clear();

@@ -4,6 +4,8 @@ namespace Game.Save;
 public sealed class ShortDataMightySquadtUser
 {
     public List<int>? ipb;
+    public int naw;
+    public int mpi;
 
     public ShortDataMightySquadtUser()
     {
@@ -13,5 +15,7 @@ public sealed class ShortDataMightySquadtUser
     {
         ArgumentNullException.ThrowIfNull(full);
         ipb = full.idPackBought is null ? null : [.. full.idPackBought];
+        naw = full.numAdsWatched;
+        mpi = full.mostPopularId;
     }
 }

@@ -59,6 +59,14 @@ public static class IAPKinds
 
     public static readonly IAPKindOf<GrowUpData> GrowUp = new("itemGrowUp", 14, 14,
         t => t.growUp?.growUpDatas, r => r.androidId, r => r.price, IAPGrants.GrowUp);
+    // A timed pack's exchange is bought with nothing pending and found first: its own completion grants it.
+    public static readonly IAPKindOf<Economy.Offers.Exchange> Exchange = new("exchange", 22, 1,
+        t => t.remote?.QKPacks.SelectMany(static p => p.listExchange), r => r.IDStore, r => r.usd, static (r, _) => r.BuyCompleted());
+
+    // The free row is earned by ads, never sold.
+    public static readonly IAPKindOf<Economy.Offers.MightyPackData> MightySquad = new("itemMightySquad", 5, 4,
+        t => t.mightySquad?.listData.Skip(1), r => r.GetIdStore(), r => r.price, Economy.Offers.MightySquadGrant.Grant);
+
     public static readonly IAPKindOf<Economy.Offers.PackData> PackSale = new("itemPackageSale", 10, 7,
         t => t.packSales?.packageDatas, r => r.GetIdStore(), r => r.price, Economy.Offers.PackSaleGrant.Grant);
 
@@ -87,7 +95,7 @@ public static class IAPKinds
 
     public static IReadOnlyList<IAPKind> All { get; } =
         [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory, Premium, GrowUp, PackSale,
-            EventSale, EventSaleBundle, EventLimitedSale];
+            EventSale, EventSaleBundle, EventLimitedSale, Exchange, MightySquad];
 
     /// <summary>The registered kinds in registration order.</summary>
     public static IReadOnlyList<IAPKind> InRegistrationOrder { get; } = [.. All.Where(static k => k.RegisterStep > 0).OrderBy(static k => k.RegisterStep)];

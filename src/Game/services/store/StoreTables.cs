@@ -25,6 +25,8 @@ public sealed class StoreTables
     public DataPremiumUser? premium;
     public DataGrowUp? growUp;
     public Economy.Offers.QKPackageData? packSales;
+    public Economy.Offers.QKRemoteData? remote;
+    public Economy.Offers.QKMightySquadPackageData? mightySquad;
 
     /// <summary>The limited events' rows, from the dynamic data: they arrive after the design tables.</summary>
     public LimitedEventData? events;
@@ -55,6 +57,8 @@ public sealed class StoreTables
             premium = design.premiumuserData,
             growUp = design.growupData,
             packSales = design.PackageDatas,
+            remote = design.remoteData,
+            mightySquad = design.MightySquadData,
         };
     }
 
@@ -86,6 +90,8 @@ public sealed class StoreTables
             premium = Get<DataPremiumUser>(data, LoadResourceController.PremiumUsersDataName.Replace("{0}", "0", StringComparison.Ordinal)),
             growUp = Get<DataGrowUp>(data, "GrowUpData"),
             packSales = Get<Economy.Offers.QKPackageData>(ResourcesFolderPath.FORDER_PACK_DATA, LoadResourceController.PackageDatasName.Replace("{0}", "0", StringComparison.Ordinal)),
+            remote = Get<Economy.Offers.QKRemoteData>(data, ObjectDataManager.RemoteDataName),
+            mightySquad = Get<Economy.Offers.QKMightySquadPackageData>(data, ObjectDataManager.MightySquadDataName),
         };
     }
 }

@@ -39,10 +39,22 @@ public sealed class OfferButtons : Behaviour
             (PackageType.OneTimeOffer, "offer_title_one_time", "1", OnOneTimeOfferClick),
             (PackageType.AdvancePack, "offer_title_advance", "⚔", OnAdvancePackClick),
         };
-        var row = root.AddNode("Offers", Anchor.Top, size: new Vector2(kinds.Length * (_size.X + 12f), _size.Y + 30f), position: position);
+        var row = root.AddNode("Offers", Anchor.Top, size: new Vector2((kinds.Length + 1) * (_size.X + 12f), _size.Y + 30f), position: position);
         row.Layout = new LinearLayout(horizontal: true, 12f);
         var buttons = new GameObject(nameof(OfferButtons), owner).AddComponent<OfferButtons>();
         foreach (var (kind, key, glyph, click) in kinds)
+        {
+            var (button, clock) = AddButton(row, buttons, kind.ToString(), key, glyph, keyed);
+            button.Clicked += click;
+            buttons._buttons.Add((kind, button, clock));
+        }
+        (buttons._squad, buttons._squadClock) = AddButton(row, buttons, "MightySquad", "mighty_squad_title", "♛", keyed);
+        buttons._squad.Clicked += OnMightySquadClick;
+        return buttons;
+    }
+
+    private static (Button Button, QKCountTime Clock) AddButton(UiNode row, OfferButtons buttons, string kind, string key, string glyph, List<LocalizedText> keyed)
+    {
         {
             var button = row.AddButton(kind.ToString(), "", Anchor.TopLeft, size: _size);
             var mark = button.AddLabel("Glyph", glyph, _size.Y * 0.4f, Anchor.Top, size: new Vector2(_size.X, _size.Y * 0.52f), position: new Vector2(0f, 2f), alignment: Alignment.Center);
@@ -62,18 +74,23 @@ public sealed class OfferButtons : Behaviour
             time.BlocksPointer = false;
             var clock = new GameObject("Clock" + kind, buttons.Transform).AddComponent<QKCountTime>();
             clock.Bind(time);
-            button.Clicked += click;
             button.Visible = false;
-            buttons._buttons.Add((kind, button, clock));
+            return (button, clock);
         }
-        return buttons;
     }
 
     public IReadOnlyList<(PackageType Kind, Button Button, QKCountTime Clock)> Buttons => _buttons;
 
+    /// <summary>The squad offer's button: shown while its timed pack runs and it has something left.</summary>
+    public Button Squad => _squad;
+
+    private Button _squad = null!;
+    private QKCountTime _squadClock = null!;
+
     /// <summary>Shows each button while an offer of its kind can open (asking starts that offer's timer), with its countdown.</summary>
     public void Refresh()
     {
+        RefreshSquad();
         var conditions = ObjectDataManager.Instance?.PackageCondition;
         foreach (var (kind, button, clock) in _buttons)
         {
@@ -95,6 +112,22 @@ public sealed class OfferButtons : Behaviour
         }
     }
 
+    private void RefreshSquad()
+    {
+        var pack = Game.Ui.Offers.Squad.QKPMightySquad.packData;
+        _squad.Visible = pack is not null && pack.CanOpen(true) && Game.Ui.Offers.Squad.QKPMightySquad.Table?.IsAvailable() == true;
+        if (_squad.Visible && pack!.GetEndTime() is { } end)
+        {
+            _squadClock.InitCustomTime(end);
+        }
+        else
+        {
+            _squadClock.txtTime.Visible = false;
+        }
+    }
+
+    public static void OnMightySquadClick() => QKPanel.Get<Game.Ui.Offers.Squad.QKPMightySquad>().Open(true);
+
     public static void OnStarterPackClick() => QKPanel.Get<QKPStarterPack>().Open(true);
 
     public static void OnSpecialDealClick() => QKPanel.Get<QKPSpecialDeal>().Open(true);
@@ -112,5 +145,6 @@ public sealed class OfferButtons : Behaviour
         Refresh();
         this.RegisterListener(EventID.ReceiveItemData, (_, _) => Refresh());
         this.RegisterListener(EventID.BuySalePackageSuccess, (_, _) => Refresh());
+        this.RegisterListener(EventID.BuyHeroSuccess, (_, _) => Refresh());
     }
 }

@@ -40,6 +40,7 @@ public static class OfferPopupsBuilder
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPSurpriseSale>(layer, parent, 1, withMain: true));
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPOneTimeOffer>(layer, parent, 1));
         QKPanelResource.Register(registry, AdvancePack);
+        Squad.MightySquadBuilder.RegisterAll(registry);
     }
 
     public static QKPAdvancePack AdvancePack(UiNode layer, Transform parent)

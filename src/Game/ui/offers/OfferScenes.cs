@@ -11,7 +11,8 @@ namespace Game.Ui.Offers;
 /// <summary>
 /// The offers on their own, to look at: "Offers" arms every kind the way the home screen does and opens the chain,
 /// "Offers" + a kind name ("OffersFlashSale" ...) that kind's popup alone. The saved profile is used, hero 0 when fresh,
-/// at level 10 with the offers' stages started and the server clock taken from the device.
+/// at level 10 with the offers' stages started and the server clock taken from the device. "MightySquad" opens the squad
+/// offer, "MightySquadSelect" its hero choice for the second paid pack.
 /// </summary>
 public static class OfferScenes
 {
@@ -24,9 +25,17 @@ public static class OfferScenes
         {
             SceneLoader.Register(Name + kind, _ => Build(kind));
         }
+        SceneLoader.Register(SquadName, _ => Build(null, SquadShown));
+        SceneLoader.Register(SquadSelectName, _ => Build(null, SelectShown));
     }
 
-    private static void Build(PackageType? kind)
+    public const string SquadName = "MightySquad";
+    public const string SquadSelectName = "MightySquadSelect";
+
+    private const int SquadShown = 1;
+    private const int SelectShown = 2;
+
+    private static void Build(PackageType? kind, int show = 0)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
@@ -57,16 +66,27 @@ public static class OfferScenes
         PopupPackageManager.CheckPlayArena();
         PopupPackageManager.CheckPlaySurvival();
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject("Showcase").AddComponent<Opener>().kind = kind;
+        var opener = new GameObject("Showcase").AddComponent<Opener>();
+        opener.kind = kind;
+        opener.show = show;
     }
 
     private sealed class Opener : Behaviour
     {
         public PackageType? kind;
+        public int show;
 
         protected override void Start()
         {
-            if (kind is { } one)
+            if (show == SquadShown)
+            {
+                QKPanel.Get<Squad.QKPMightySquad>().Open(true);
+            }
+            else if (show == SelectShown && Squad.QKPMightySquad.Table?.listData is { Count: > 2 } rows)
+            {
+                QKPanel.Get<Squad.QKPMightySquadSelect>().OpenAndInit(rows[2]);
+            }
+            else if (kind is { } one)
             {
                 PopupPackageManager.TryOpenPackage(one);
             }

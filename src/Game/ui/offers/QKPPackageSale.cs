@@ -16,6 +16,11 @@ public abstract class QKPPackageSale : QKBasePanel
         base.Close();
         var next = nextPanel;
         nextPanel = null;
+        if (next is Squad.QKPMightySquad squad)
+        {
+            Squad.QKPMightySquad.TryOpenInMain(squad);
+            return;
+        }
         if (next is Bonus.QKPBonus)
         {
             Bonus.QKPBonus.TryOpenInMainMenu();

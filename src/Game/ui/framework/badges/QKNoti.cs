@@ -119,7 +119,9 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckBlackMarketBtn() => NothingToShow();
 
-    public void CheckMightySquadPack() => NothingToShow();
+    /// <summary>The squad's timed pack runs (or is not shipped) and the squad has something left.</summary>
+    public void CheckMightySquadPack() =>
+        Show((Offers.Squad.QKPMightySquad.packData?.CanOpen(true) ?? true) && (Offers.Squad.QKPMightySquad.Table?.IsAvailable() ?? false));
 
     public void CheckAnyNews() => Show(QKPWhatsNews.IsNotifyWhatsNews || QKPWhatsNews.IsNotifyHotNewsInGame || QKPWhatsNews.IsNotifyHotNewsOutGame);
 

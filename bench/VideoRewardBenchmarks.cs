@@ -1,0 +1,70 @@
+using BenchmarkDotNet.Attributes;
+using Engine.Scenes;
+using Game;
+using Game.App;
+using Game.Foundation;
+using Game.Net;
+using Game.Services;
+using Game.Ui.Ads;
+using Game.Ui.Framework.Panels;
+using TestSupport;
+
+namespace Bench;
+
+/// <summary>The ads facade's readiness check, the video panel's per-frame marker, and the panel opened with its cells.</summary>
+[MemoryDiagnoser]
+[MedianColumn]
+public class VideoRewardBenchmarks
+{
+    private HeadlessGame _game = null!;
+    private QKPVideoReward _panel = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _game = HeadlessGame.Start();
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(_game.Host.Resources);
+        SceneLoader.Register("Videos", _ =>
+        {
+            LanguageManager.Instance!.InitLanguage();
+            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        });
+        var manager = GameManager.Current;
+        manager.LoadPlayerCreated();
+        if (manager.dataPlayerCreated!.IndexOfHero(0) < 0)
+        {
+            manager.Slots.CreateHero(0, "Bench");
+        }
+        manager.Slots.SelectPlayerStartGame(manager.dataPlayerCreated.IndexOfHero(0));
+        SceneLoader.LoadScene("Videos");
+        _game.RunFrames(2);
+        ServerClockWriter.Store(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc), hasServerTime: true);
+        AdvertisementManager.Instance.LoadAds();
+        _game.RunFrames(120);
+        _panel = QKPanel.Get<QKPVideoReward>();
+        OpenPanel();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _game.Dispose();
+
+    [Benchmark]
+    public bool HaveAds() => _panel is not null && AdsManager.HaveAds;
+
+    [Benchmark]
+    public QKPVideoReward Marker()
+    {
+        _panel.UpdateAdsButtons();
+        return _panel;
+    }
+
+    [Benchmark]
+    public int OpenPanel()
+    {
+        _panel.OpenAds(QKPVideoReward.MainMenuLocation, true);
+        var cells = _panel.Cells.Count;
+        _panel.ExecuteClose();
+        return cells;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using Game.App;
+using Game.Foundation;
+using Game.Services.Store;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Economy.Offers;
+
+/// <summary>
+/// What a bought squad pack gives: the chosen heroes, then the pack's VIP points, the dollars spent, the pack
+/// remembered as bought, the event that closes the selection and a popup of the heroes received.
+/// </summary>
+public static class MightySquadGrant
+{
+    public const string Source = "mighty_squad";
+    public const string VipSource = "mighty_squadvip_point";
+
+    public static WalletResult Grant(MightyPackData row, StoreTables tables)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var game = GameManager.Current;
+        var heroes = Heroes(row);
+        var id = row.id.ToString(CultureInfo.InvariantCulture);
+        var granted = game.Wallet.ReceiveItem(new ItemGroup(heroes), Source, id, isBuy: true);
+        if (!granted.Success)
+        {
+            return granted;
+        }
+        if (row.point > 0)
+        {
+            game.Wallet.ReceiveItem(new ItemGroup([new Item(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, row.point)]), VipSource, id, isBuy: true);
+        }
+        if (row.price > 0f)
+        {
+            game.Counter.AddSpendMoney(row.price);
+        }
+        if (game.dataAccount is { } account)
+        {
+            account.dataMightySquad.idPackBought.Add(row.id);
+            game.SaveDataAccount();
+        }
+        row.idSelected = [];
+        EventDispatcher.Instance.PostEvent(EventID.BuyMightySquadSuccess, null, row);
+        QKPanel.Get<QKPPopup>().InitAndOpen("", UtilityGame.NotificationRecieved, heroes, new ButtonData(Localize.GetLocalizedString("confirm"), null));
+        return granted;
+    }
+
+    /// <summary>
+    /// The chosen heroes; a purchase that comes back without a choice (a restart between paying and granting) gets the
+    /// row's first heroes the player does not own, so it is never paid for nothing.
+    /// </summary>
+    private static List<Item> Heroes(MightyPackData row)
+    {
+        var owned = GameManager.Current.dataPlayerCreated?.characterUnlocks ?? [];
+        var chosen = new List<int>();
+        foreach (var hero in row.idSelected)
+        {
+            if (!chosen.Contains(hero) && chosen.Count < row.numHero)
+            {
+                chosen.Add(hero);
+            }
+        }
+        foreach (var reward in row.rewards.allItem)
+        {
+            if (chosen.Count >= row.numHero)
+            {
+                break;
+            }
+            if (!chosen.Contains(reward.id) && !owned.Contains(reward.id))
+            {
+                chosen.Add(reward.id);
+            }
+        }
+        return [.. chosen.Select(static h => new Item(TypeResources.Hero, h, 1))];
+    }
+}

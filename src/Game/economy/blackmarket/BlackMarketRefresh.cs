@@ -21,7 +21,7 @@ public sealed class BlackMarketRefresh
     public const string Source = "rs_black_market";
 
     /// <summary>Seconds between two refreshes that are free by time (the older window's clock).</summary>
-    public const int totalSecondFree = 21600;
+    public const int TotalSecondFree = 21600;
 
     public DataResetMarket dataReset { get; private set; } = new();
 
@@ -89,7 +89,7 @@ public sealed class BlackMarketRefresh
     }
 
     /// <summary>When the next refresh free by time is due: six hours after the shelf's last reset or timed refresh.</summary>
-    public static DateTime FreeByTimeAt(DateTime lastReset) => lastReset.AddSeconds(totalSecondFree);
+    public static DateTime FreeByTimeAt(DateTime lastReset) => lastReset.AddSeconds(TotalSecondFree);
 
     /// <summary>The refresh free by time: no price and no count; the clock starts again from <paramref name="now"/>.</summary>
     public static void RefreshByTime(DataBlackMarketUser record, AccessoriesData tables, Random random, DateTime now)

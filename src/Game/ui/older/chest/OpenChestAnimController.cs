@@ -10,14 +10,14 @@ namespace Game.Ui.Older.Chest;
 /// </summary>
 public sealed class OpenChestAnimController : Engine.Scenes.Behaviour
 {
-    public const string open = "open";
-    public const string idle = "idle";
-    public const string open10 = "open10";
-    public const string idle10 = "idle10";
-    public const string openEnd = "openEnd";
-    public const string itemSpawn = "itemSpawn";
-    public const string itemSpawn10 = "itemSpawn10";
-    public const string playSound = "playSound";
+    public const string OpenName = "open";
+    public const string IdleName = "idle";
+    public const string Open10Name = "open10";
+    public const string Idle10Name = "idle10";
+    public const string OpenEndEvent = "openEnd";
+    public const string ItemSpawnEvent = "itemSpawn";
+    public const string ItemSpawn10Event = "itemSpawn10";
+    public const string PlaySoundEvent = "playSound";
 
     /// <summary>Skins by chest id.</summary>
     public static readonly string[] skinName = ["Wooden", "Royal"];
@@ -71,7 +71,7 @@ public sealed class OpenChestAnimController : Engine.Scenes.Behaviour
             skeleton.SetSkin(SkinOf(id));
             skeleton.SetToSetupPose();
         }
-        idle_current = isMulti ? idle10 : idle;
+        idle_current = isMulti ? Idle10Name : IdleName;
         if (animationSkeleton.State is not { } state)
         {
             // A chest that cannot be drawn still gives its results.
@@ -79,7 +79,7 @@ public sealed class OpenChestAnimController : Engine.Scenes.Behaviour
             Idle();
             return;
         }
-        state.SetAnimation(0, isMulti ? open10 : open, false);
+        state.SetAnimation(0, isMulti ? Open10Name : OpenName, false);
     }
 
     public void HandleEvent(TrackEntry entry, AnimationEvent e)
@@ -87,13 +87,13 @@ public sealed class OpenChestAnimController : Engine.Scenes.Behaviour
         ArgumentNullException.ThrowIfNull(e);
         switch (e.Name)
         {
-            case openEnd:
+            case OpenEndEvent:
                 Idle();
                 break;
-            case itemSpawn or itemSpawn10:
+            case ItemSpawnEvent or ItemSpawn10Event:
                 SpawnItem();
                 break;
-            case playSound:
+            case PlaySoundEvent:
                 PlaySound();
                 break;
         }

@@ -15,7 +15,7 @@ namespace Game.Tests.Ui.Older.BlackMarket;
 public sealed class OlderBlackMarketTests
 {
     // Midday on the server's clock, so no test crosses the shelf's midnight.
-    private static readonly DateTimeOffset Noon = new(2026, 5, 1, 12, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset _noon = new(2026, 5, 1, 12, 0, 0, TimeSpan.Zero);
 
     private static GameManager Game => GameManager.Current;
 
@@ -25,7 +25,7 @@ public sealed class OlderBlackMarketTests
     {
         game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, 1000, "test", "");
         setUp?.Invoke(game);
-    }, clock: new ManualClock(Noon));
+    }, clock: new ManualClock(_noon));
 
     /// <summary>The right bar's black-market button, as the player presses it.</summary>
     private static ControlUIBlackMarket Open(OlderMainMenuGame menu)
@@ -157,7 +157,7 @@ public sealed class OlderBlackMarketTests
     private static void AgeShelf(TimeSpan age)
     {
         var record = BlackMarketReset.Record(Game.dataAccount!);
-        record.Clear(Game.dataAccount!.listNotiChecked, Noon.UtcDateTime - age);
+        record.Clear(Game.dataAccount!.listNotiChecked, _noon.UtcDateTime - age);
         BlackMarketShelf.DrawAll(record, BlackMarketShelf.Tables, new Random(3));
     }
 }

@@ -36,7 +36,7 @@ public sealed class OpenChestAnimController : Engine.Scenes.Behaviour
 
     public bool openComplete { get; private set; } = true;
 
-    public string idle_current { get; private set; } = idle;
+    public string idle_current { get; private set; } = IdleName;
 
     /// <summary>Run by the spawn events: the window reveals its results.</summary>
     public Action? onSpawnItem { get; set; }

@@ -8,12 +8,13 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework;
-using Game.Ui.Hud;
 using Game.Ui.Lobby.Raid;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Select;
+using Game.Ui.Skins;
 
 namespace Game.Ui.Older.Raid;
 
@@ -26,6 +27,9 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
 {
     public const string PlaySource = QKPRaidMode.PlaySource;
     public const string BuyTurnSource = "play_raid";
+
+    // The aura glows behind the hero without hiding it.
+    public const float AuraAlpha = 0.4f;
 
     private ControlUIRaidInfoView _view = null!;
     private readonly List<ItemRaid> _rows = [];
@@ -44,7 +48,12 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
 
     public Label nameRebirth => _view.Rebirth;
 
+    /// <summary>The slot's hero in its worn gear or costume.</summary>
+    public PreviewHeroSkin skin => _view.Skin;
+
     public IReadOnlyList<ItemRaid> rows => _rows;
+
+    public ControlUIRaidInfoView View => _view;
 
     /// <summary>The raid stages of the shown mode.</summary>
     public IReadOnlyList<RaidLevel> listRaidMap => RaidStages.Of(mapId);
@@ -65,13 +74,13 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
     {
         dataPlay = GameManager.Current.Slots.GetDataCreatePlayerInfo();
         _view.Name.Text = dataPlay.namePlayer;
-        HeroPortrait.Paint(_view.Face, dataPlay.idPlayer);
         FillRows();
         Init();
     }
 
     public void Init()
     {
+        skin.SetOwnedCostume();
         UpdateInfoPlayer();
         UpdateUiTurn();
         UpdateRebirthData(GameManager.Current.currentDataPlayer?.rebirthLevel ?? 0);
@@ -91,6 +100,11 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
     public void UpdateRebirthData(int levelRebirth)
     {
         _view.Rebirth.Visible = levelRebirth > 0;
+        _view.RebirthAura.Visible = levelRebirth > 0;
+        if (levelRebirth > 0)
+        {
+            _view.RebirthAura.Color = RebirthAuras.Of(levelRebirth) with { A = AuraAlpha };
+        }
         if (levelRebirth > 0 && ObjectDataManager.Instance?.rebirthData is { } table)
         {
             _view.Rebirth.Text = Localize.GetLocalizedString(table.GetRebirthLeveData(levelRebirth).title);

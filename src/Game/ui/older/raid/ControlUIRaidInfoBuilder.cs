@@ -1,12 +1,15 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
+using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Skins;
 
 namespace Game.Ui.Older.Raid;
 
@@ -35,7 +38,7 @@ public static class ControlUIRaidInfoBuilder
     public static ControlUIRaidInfo Create(UiNode layer, Transform parent)
     {
         var window = new GameObject(nameof(TypeWindowInMainMenu.PopupRaidInfo), parent).AddComponent<ControlUIRaidInfo>();
-        window.Bind(Build(layer));
+        window.Bind(Build(layer, window.Transform));
         return window;
     }
 
@@ -48,7 +51,7 @@ public static class ControlUIRaidInfoBuilder
         return window;
     }
 
-    public static ControlUIRaidInfoView Build(UiNode layer)
+    public static ControlUIRaidInfoView Build(UiNode layer, Transform owner)
     {
         var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.PopupRaidInfo), Size);
         var window = frame.Window;
@@ -56,13 +59,10 @@ public static class ControlUIRaidInfoBuilder
 
         var card = window.AddImage("HeroCard", Anchor.TopLeft, size: new Vector2(320f, Size.Y - 40f), position: new Vector2(20f, 20f), color: _card);
         card.Shape = SpriteShape.RoundedRect;
-        var ring = card.AddImage("FaceFrame", Anchor.Top, size: new Vector2(180f), position: new Vector2(0f, 24f), color: _gold);
-        ring.Shape = SpriteShape.Ellipse;
-        var face = ring.AddImage("Face", Anchor.Center, size: new Vector2(164f), color: new Color(0.4f, 0.6f, 1f));
-        face.Shape = SpriteShape.Ellipse;
-        var rebirth = card.AddLabel("Rebirth", "", 22f, Anchor.Top, size: new Vector2(300f, 30f), position: new Vector2(0f, 212f), alignment: Alignment.Center);
+        var skin = AddHeroFigure(card, owner);
+        var rebirth = card.AddLabel("Rebirth", "", 22f, Anchor.Top, size: new Vector2(300f, 30f), position: new Vector2(0f, 272f), alignment: Alignment.Center);
         rebirth.Color = new Color(1f, 0.55f, 0.9f);
-        var info = card.AddNode("InfoLines", Anchor.Top, size: new Vector2(300f, 150f), position: new Vector2(0f, 246f));
+        var info = card.AddNode("InfoLines", Anchor.Top, size: new Vector2(300f, 150f), position: new Vector2(0f, 304f));
         info.Layout = new LinearLayout(horizontal: false, 6f) { ChildAlignment = Alignment.Center };
         var name = info.AddLabel("Name", "", 30f, Anchor.Center, size: new Vector2(300f, 40f), alignment: Alignment.Center);
         name.FontId = 1;
@@ -81,7 +81,33 @@ public static class ControlUIRaidInfoBuilder
         var rows = list.Content;
         rows.Layout = new LinearLayout(horizontal: false, 10f);
         rows.Fit = ContentFit.Height;
-        return new ControlUIRaidInfoView(frame.Root, frame.Panel, face, name, level, point, rebirth, info, turn, rows, close);
+        return new ControlUIRaidInfoView(frame.Root, frame.Panel, skin.Preview, skin.Aura, name, level, point, rebirth, info, turn, rows, close);
+    }
+
+    /// <summary>The slot's hero in its worn dress on a podium, a rebirth aura behind it.</summary>
+    private static (PreviewHeroSkin Preview, Image Aura) AddHeroFigure(UiNode card, Transform owner)
+    {
+        var aura = card.AddImage("RebirthAura", Anchor.Top, size: new Vector2(260f, 230f), position: new Vector2(0f, 20f));
+        aura.Shape = SpriteShape.Ellipse;
+        aura.BlocksPointer = false;
+        var under = card.AddImage("UnderHero", Anchor.Top, size: new Vector2(170f, 26f), position: new Vector2(0f, 236f));
+        under.Shape = SpriteShape.Ellipse;
+        under.BlocksPointer = false;
+        var border = card.AddImage("BorderPodium", Anchor.Top, size: new Vector2(200f, 8f), position: new Vector2(0f, 258f));
+        border.Shape = SpriteShape.Capsule;
+        border.BlocksPointer = false;
+        var figure = new GameObject("SkinPlayer", owner);
+        var animator = figure.AddComponent<SkeletonAnimator>();
+        var graphic = card.Add(new SkeletonGraphic("Skin") { Animator = animator });
+        graphic.SetAnchor(Anchor.Top);
+        graphic.SizeDelta = new Vector2(300f, 250f);
+        graphic.AnchoredPosition = new Vector2(0f, 4f);
+        graphic.Origin = new Vector2(0.5f, 1f);
+        graphic.BlocksPointer = false;
+        var preview = figure.AddComponent<PreviewHeroSkin>();
+        preview.defaultScale = 2f;
+        preview.Bind(graphic, animator, border, under);
+        return (preview, aura);
     }
 
     /// <summary>A new stage row at the end of the list.</summary>

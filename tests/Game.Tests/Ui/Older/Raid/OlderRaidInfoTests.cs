@@ -224,6 +224,24 @@ public sealed class OlderRaidInfoTests
 
     private static RewardItemsRaid RewardWindow() => OlderMainMenuGame.Menu.controlsUI.Window<RewardItemsRaid>(TypeWindowInMainMenu.RewardRaidMode)!;
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void TheCardShowsTheSlotsHeroInItsGearWithTheAuraOfItsRebirth(int rebirth, bool aura)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Start(folder.Path);
+        var hero = GameManager.Current.currentDataPlayer!;
+        hero.rebirthLevel = rebirth;
+        var window = Open(menu, 0);
+
+        var skin = window.skin;
+        Assert.Equal(GameManager.Current.selectedHeroId, skin.heroID);
+        Assert.NotNull(skin.animator!.Skeleton);
+        Assert.Equal(hero.activeSkinId, skin.SkinId);
+        Assert.Equal(aura, window.View.RebirthAura.Visible);
+    }
+
     private static OlderMainMenuGame Start(string folder) => new(folder, _ => RaidScenes.PrepareProfile());
 
     private static ControlUIRaidInfo Open(OlderMainMenuGame menu, int mode)

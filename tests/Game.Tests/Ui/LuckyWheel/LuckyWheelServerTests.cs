@@ -58,7 +58,7 @@ public sealed class LuckyWheelServerTests
                 wheel.DrawTen();
             }
             Assert.True(wheel.isCheckingServer);
-            game.RunUntil(() => !wheel.isCheckingServer, 3000, "the server's answer");
+            global::Game.Tests.Net.ServerClient.RunUntil(game, () => !wheel.isCheckingServer, "the server's answer");
 
             if (serverUp)
             {

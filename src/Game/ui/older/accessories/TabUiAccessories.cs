@@ -13,7 +13,7 @@ namespace Game.Ui.Older.Accessories;
 /// A tab of the accessories window: its button and a content made from "UI/Accessories/" + its name the first time
 /// it opens, then only shown and hidden. All tabs of this kind follow one selection stream.
 /// </summary>
-public sealed class TabUiAccessories : ITabUi
+public sealed class TabUiAccessories : ContentTab<AccessoriesContent>
 {
     private readonly Action _select;
 
@@ -27,13 +27,6 @@ public sealed class TabUiAccessories : ITabUi
     public AccessoriesTab typeTab { get; private set; }
 
     public UiNode contentGroup { get; private set; } = null!;
-
-    public Button button { get; private set; } = null!;
-
-    public AccessoriesContent? content { get; private set; }
-
-    /// <summary>Run when the tab becomes active while selected.</summary>
-    public List<Action> onEnableSelected { get; } = [];
 
     public void Bind(AccessoriesTab tab, UiNode group, Button tabButton, bool selected)
     {
@@ -49,29 +42,7 @@ public sealed class TabUiAccessories : ITabUi
 
     protected override ISubject<string>? GetcCurrentTab() => currentTabSelect;
 
-    public override void Open()
-    {
-        button.Enabled = false;
-        button.Color = TabPage.SelectedColor;
-        content ??= LoadTabAccessories();
-        if (content is { } made)
-        {
-            made.Root.Visible = true;
-            made.Content.GameObject.SetActive(true);
-            made.Shown?.Invoke();
-        }
-    }
-
-    public override void Close()
-    {
-        button.Enabled = true;
-        button.Color = TabPage.NormalColor;
-        if (content is { } made)
-        {
-            made.Root.Visible = false;
-            made.Content.GameObject.SetActive(false);
-        }
-    }
+    protected override AccessoriesContent? LoadContent() => LoadTabAccessories();
 
     public AccessoriesContent? LoadTabAccessories()
     {
@@ -83,17 +54,6 @@ public sealed class TabUiAccessories : ITabUi
         var made = resource.Create(contentGroup, Transform);
         SceneMainMenu.controls?.controlResource.Add(made.Content.GameObject);
         return made;
-    }
-
-    protected override void OnEnable()
-    {
-        if (isSelect)
-        {
-            foreach (var action in onEnableSelected)
-            {
-                action();
-            }
-        }
     }
 
     protected override void OnDestroy() => button.Clicked -= _select;

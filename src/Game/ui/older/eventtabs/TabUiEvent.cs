@@ -16,7 +16,7 @@ namespace Game.Ui.Older.EventTabs;
 /// time it opens, then only shown and hidden. Every page of this kind follows one selection stream, so opening one
 /// closes the others.
 /// </summary>
-public sealed class TabUiEvent : ITabUi
+public sealed class TabUiEvent : ContentTab<EventContent>
 {
     private readonly Action _select;
     private bool _wired;
@@ -32,13 +32,6 @@ public sealed class TabUiEvent : ITabUi
     public EventTab typeTab { get; private set; }
 
     public UiNode parentcontent { get; private set; } = null!;
-
-    public Button button { get; private set; } = null!;
-
-    public EventContent? content { get; private set; }
-
-    /// <summary>Run when the page becomes active while selected.</summary>
-    public List<Action> onEnableSelected { get; } = [];
 
     public void Bind(EventTab tab, string name, UiNode parent, Button tabButton, bool wireButton = true)
     {
@@ -57,41 +50,6 @@ public sealed class TabUiEvent : ITabUi
 
     protected override ISubject<string>? GetcCurrentTab() => currentTabSelect;
 
-    public override void Open()
-    {
-        button.Enabled = false;
-        button.Color = TabPage.SelectedColor;
-        content ??= LoadContent();
-        if (content is { } made)
-        {
-            made.Root.Visible = true;
-            made.Content.GameObject.SetActive(true);
-            made.Shown?.Invoke();
-        }
-    }
-
-    public override void Close()
-    {
-        button.Enabled = true;
-        button.Color = TabPage.NormalColor;
-        if (content is { } made)
-        {
-            made.Root.Visible = false;
-            made.Content.GameObject.SetActive(false);
-        }
-    }
-
-    protected override void OnEnable()
-    {
-        if (isSelect)
-        {
-            foreach (var action in onEnableSelected)
-            {
-                action();
-            }
-        }
-    }
-
     protected override void OnDestroy()
     {
         if (_wired)
@@ -100,7 +58,7 @@ public sealed class TabUiEvent : ITabUi
         }
     }
 
-    private EventContent? LoadContent()
+    protected override EventContent? LoadContent()
     {
         if (Resources.Load<EventContentResource>(EventContentResource.PathOf(typeTab)) is not { } resource)
         {

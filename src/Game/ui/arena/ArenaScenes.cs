@@ -11,8 +11,10 @@ namespace Game.Ui.Arena;
 /// <summary>
 /// The arena's screens to look at, each for a signed-in hero 0 talking to the game's own server: "ArenaLobby" (the
 /// lobby through its checks), "ArenaSignUp" (the name popup refusing a short name), "ArenaMatch" (the versus screen
-/// against a bot as the season ends), "ArenaResult" (a win with a streak), "ArenaInfo" (the own history) and
-/// "ArenaRewards" (the season reward popup over the reward board).
+/// against a bot as the season ends), "ArenaResult" (a win with a streak), "ArenaInfo" (the own history),
+/// "ArenaRewards" (the season reward popup over the reward board), "ArenaTicketShop" (the ticket shop over the
+/// lobby), "ArenaBuff" (the video buff's offer), "ArenaLoss" (a loss whose videos are used up) and "ArenaOpponent"
+/// (another player's record from the board).
 /// </summary>
 public static class ArenaScenes
 {
@@ -24,6 +26,10 @@ public static class ArenaScenes
         ArenaResult,
         ArenaInfo,
         ArenaRewards,
+        ArenaTicketShop,
+        ArenaBuff,
+        ArenaLoss,
+        ArenaOpponent,
     }
 
     public static void RegisterAll()
@@ -62,6 +68,8 @@ public static class ArenaScenes
 
     private sealed class Opener : Behaviour
     {
+        private const float PopupDelay = 1.5f;
+
         public Shown shown;
 
         protected override void Start()
@@ -102,6 +110,26 @@ public static class ArenaScenes
                     QKPanel.Get<QKBoardReward>().Open(true);
                     QKPanel.Get<QKBoardReward>().SetMyRank(5);
                     QKPanel.Get<QKPPopupPVPReward>().InitAndOpen(7, 1420, 5, rows.Count > 3 ? rows[3].listPrizeResources : []);
+                    break;
+                case Shown.ArenaTicketShop:
+                    QKPanel.Get<QKPArenaLobby>().Open();
+                    // Over the lobby once its own checks with the server are done.
+                    this.StartDelayMethod(PopupDelay, static () => QKPanel.Get<QKPMiniTicketShop>().Open(true));
+                    break;
+                case Shown.ArenaBuff:
+                    QKPanel.Get<QKPArenaLobby>().Open();
+                    this.StartDelayMethod(PopupDelay, static () => QKPanel.Get<QKPPopupAdsArena>().OpenAndInit(static () => { }));
+                    break;
+                case Shown.ArenaLoss:
+                    hero.battleWin = 7;
+                    hero.battleLose = 4;
+                    hero.numberWatchLose = QKPPvpWinLose.LimitWatchLose;
+                    QKPanel.Get<QKPPvpWinLose>().OpenAndInit(false, 10, 1170, 0.64f, 0, 0, false);
+                    break;
+                case Shown.ArenaOpponent:
+                    var rival = GameManager.Current.GetDataPlayerInGamePlay().ShallowCopy();
+                    rival.h = 3;
+                    QKPOpponentInformation.Show(rival, new BaseUserLeaderBoard { id = "rival", na = "Ravenna", rk = 4, lv = 31, el = 1640, wr = 0.68f, bc = 212 });
                     break;
             }
         }

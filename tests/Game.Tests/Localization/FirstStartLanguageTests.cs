@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
+using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 using Game.Ui.Menu.Settings;
 using TestSupport;
@@ -72,6 +73,14 @@ public sealed class FirstStartLanguageTests
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("fr-FR");
         SceneLoader.LoadScene(scene);
         game.RunFrames(AskedFrames);
+        // No server answers here: the start-up's failed requests may put their notice over the chooser, whenever
+        // the failure arrives. The player closes it first.
+        game.RunUntil(() => game.RequestsInFlight == 0, 600, "the start-up's requests");
+        while (QKPanel.GetLast() is QKPPopup notice)
+        {
+            notice.ExecuteClose();
+            game.RunFrames(AskedFrames);
+        }
         return game;
     }
 }

@@ -181,7 +181,7 @@ public sealed class ItemCellTests : IDisposable
         cell.SetItem(new Item(TypeResources.Skin, 0, 1));
 
         Assert.Equal(2 + 3, cell.tierId);
-        Assert.Equal("crimson", cell.nameItem);
+        Assert.Equal("Crimson", cell.nameItem);
         Assert.False(cell.View.Cover.Visible);
         Assert.False(cell.View.TextNumber.Visible);
         stack.Game.AssertNoErrors();

@@ -134,6 +134,30 @@ public sealed class LadderWindowTests
         Assert.False(window.IsOpened);
     }
 
+    [Fact]
+    public void ASeasonEndingWhileTheWindowIsOpenClosesItWithTheNotice()
+    {
+        using var folder = TempFolder.Create();
+        var clock = ManualClock.FollowingTheDevice();
+        using var game = new OlderMainMenuGame(folder.Path, clock: clock);
+        var first = Enter(game);
+
+        // Three seconds before this season's end, the window is opened again and left open.
+        clock.Advance(TimeSpan.FromSeconds(first.cooldownTimeEnd - 3));
+        SceneLoader.LoadScene(OlderMainMenuScene.Name);
+        game.Settle();
+        var window = OlderMainMenuGame.Menu.controlsUI.Window<ControlUILadder>(TypeWindowInMainMenu.Ladder)!;
+        window.Calculator();
+        game.RunUntil(() => window.AllGroupDataLadder is not null, "the group near the season's end");
+        game.SettleRequests();
+        Assert.True(window.IsOpened);
+        Assert.InRange(window.cooldownTimeEnd, 1, 4);
+
+        game.RunUntil(() => !window.IsOpened, "the season's end");
+        Assert.Equal(Localize.GetLocalizedString("season_has_ended"), PopupManager.Instance.controlNotification!.txtDes.Text);
+        Assert.Equal(LadderRules.HoursString(0), window.View.TimeToEnd.Text);
+    }
+
     public static TheoryData<bool, int, bool> LostSnapshots => new()
     {
         // whether the server takes the pushed snapshot, snapshots sent, whether the window opens

@@ -27,7 +27,7 @@ public sealed class OlderWidgetCellTests : IDisposable
         { "Resources:Soul:250", false, "gem_2", "250", "Soul" },
         { "Materials:2:3", true, "material_2", "x3", "Bog Pearl" },
         { "Accessory:18:12345", false, "accessory_18", "12345", "Ancient Ring" },
-        { "Skin:0:1", false, "skin_0_1", "", "crimson" },
+        { "Skin:0:1", false, "skin_0_1", "", "Crimson" },
         { "Hero:1:1", false, "hero_1", "", "Archer" },
         { "PetSupport:0:1", false, "0", "", null },
         { "FragmentRarityAccessory:3:20", false, "fragment_3", "20", null },

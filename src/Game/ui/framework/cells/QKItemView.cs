@@ -228,7 +228,7 @@ public sealed class QKItemView : Behaviour
                 var skin = data is not null && shown.id >= 0 && shown.id < data.listSkinsData.Count ? data.GetSkinData(shown.id, (int)shown.value) : null;
                 if (skin is not null)
                 {
-                    nameItem = skin.animationSkinName;
+                    nameItem = skin.AnimationSkinName;
                     tierId = skin.rarity + 3;
                 }
                 break;

@@ -199,7 +199,7 @@ public class ItemGiftCode : Behaviour
         {
             return;
         }
-        _view.Name.Text = skin.animationSkinName;
+        _view.Name.Text = skin.AnimationSkinName;
         _view.Value.Text = "";
         ShowPicture(UtilityGame.GetIconFromType(new Item(TypeResources.Skin, hero, skinId)), UtilityGame.GetSkinName(hero, skinId), widthMaxSkinOrHero, heightMaxSkinOrHero);
         PlaceSkinOrHero();

@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
-using Game;
 using Game.App;
 using Game.Data;
 using Game.Economy;
@@ -29,21 +28,7 @@ public class OfferBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start();
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        SceneLoader.Register("Offers", _ =>
-        {
-            LanguageManager.Instance!.InitLanguage();
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        });
-        var manager = GameManager.Current;
-        manager.LoadPlayerCreated();
-        if (manager.dataPlayerCreated!.IndexOfHero(0) < 0)
-        {
-            manager.Slots.CreateHero(0, "Bench");
-        }
-        manager.Slots.SelectPlayerStartGame(manager.dataPlayerCreated.IndexOfHero(0));
+        _game = MenuBench.StartPanelScene("Offers");
         SceneLoader.LoadScene("Offers");
         _game.RunFrames(2);
         ServerClockWriter.Store(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc), hasServerTime: true);
@@ -63,7 +48,7 @@ public class OfferBenchmarks
             row.CanOpen();
         }
         _row = _rows[^1];
-        manager.dataPlayerCreated.playDay = 5;
+        GameManager.Current.dataPlayerCreated!.playDay = 5;
         OpenPopup();
     }
 

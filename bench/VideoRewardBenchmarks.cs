@@ -1,8 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
-using Game;
-using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Services;
 using Game.Ui.Ads;
@@ -22,21 +19,7 @@ public class VideoRewardBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = HeadlessGame.Start();
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(_game.Host.Resources);
-        SceneLoader.Register("Videos", _ =>
-        {
-            LanguageManager.Instance!.InitLanguage();
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        });
-        var manager = GameManager.Current;
-        manager.LoadPlayerCreated();
-        if (manager.dataPlayerCreated!.IndexOfHero(0) < 0)
-        {
-            manager.Slots.CreateHero(0, "Bench");
-        }
-        manager.Slots.SelectPlayerStartGame(manager.dataPlayerCreated.IndexOfHero(0));
+        _game = MenuBench.StartPanelScene("Videos");
         SceneLoader.LoadScene("Videos");
         _game.RunFrames(2);
         ServerClockWriter.Store(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc), hasServerTime: true);

@@ -1,8 +1,6 @@
-using Engine.Hosting;
 using Game.App;
 using Game.Data;
 using Game.Events.BuyTogether;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;
@@ -97,13 +95,7 @@ public sealed class BuyTogetherServerTests : IDisposable
     {
         var profile = new DataCreatePlayer { isLoggedGoogle = signedIn, idGoogle = signedIn ? "local-b7a2" : "" };
         _ = new PlayerRecordsFixture(_game.Host, profile, new DataAccount(), new DataPlayer { namePlayer = "Hero" });
-        DynamicDataLoader.Instance.Sources = new DynamicDataSources();
-        DynamicDataLoader.Instance.LoadServerData();
-        ServerClient.RunUntil(_game, () => DynamicDataLoader.Instance.IsReady, "the dynamic data");
-        var module = ServerClient.Start(_game, _server.BaseAddress, "pw").ModuleEvent;
-        ServerClient.RunUntil(_game, () => module.listEventData.Count > 0, "the schedule taken over");
-        UtilityGame.CurrentTimeServerTimeZoneZero = _server.Clock.GetUtcNow().UtcDateTime;
-        ServerClock.StoredAtRealtime = (float)GameHost.Require().Time.Realtime;
+        var module = ServerClient.StartEvents(_game, _server);
         Assert.True(module.IsEnable(Kind));
         return module;
     }

@@ -1,4 +1,7 @@
+using Game.Data;
+using Game.Foundation;
 using Game.Net;
+using Game.Services;
 using TestSupport;
 using Xunit;
 
@@ -79,5 +82,22 @@ internal static class ServerClient
             game.RunFrames(1);
             Thread.Sleep(1);
         }
+    }
+
+    /// <summary>
+    /// The client over the test's own server with the dynamic data loaded, once the event schedule is taken over,
+    /// its clock set to the server's.
+    /// </summary>
+    public static ServerModuleEvent StartEvents(HeadlessGame game, TestServer server)
+    {
+        ArgumentNullException.ThrowIfNull(server);
+        DynamicDataLoader.Instance.Sources = new DynamicDataSources();
+        DynamicDataLoader.Instance.LoadServerData();
+        RunUntil(game, () => DynamicDataLoader.Instance.IsReady, "the dynamic data");
+        var module = Start(game, server.BaseAddress, "pw").ModuleEvent;
+        RunUntil(game, () => module.listEventData.Count > 0, "the schedule taken over");
+        UtilityGame.CurrentTimeServerTimeZoneZero = server.Clock.GetUtcNow().UtcDateTime;
+        ServerClock.StoredAtRealtime = (float)Engine.Hosting.GameHost.Require().Time.Realtime;
+        return module;
     }
 }

@@ -1,5 +1,4 @@
 using System.Text;
-using Engine.Hosting;
 using Engine.Resources;
 using Game.App;
 using Game.Data;
@@ -9,7 +8,6 @@ using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Server.Hosting;
-using Game.Services;
 using Game.Tests.App;
 using Game.Tests.Net;
 using TestSupport;
@@ -111,13 +109,7 @@ public sealed class LimitedSaleServerTests : IDisposable
         }
         var profile = new DataCreatePlayer { isLoggedGoogle = signedIn, idGoogle = signedIn ? "local-5ale" : "" };
         _ = new PlayerRecordsFixture(_game.Host, profile, new DataAccount(), new DataPlayer { namePlayer = "Hero" });
-        DynamicDataLoader.Instance.Sources = new DynamicDataSources();
-        DynamicDataLoader.Instance.LoadServerData();
-        ServerClient.RunUntil(_game, () => DynamicDataLoader.Instance.IsReady, "the dynamic data");
-        var module = ServerClient.Start(_game, _server.BaseAddress, "pw").ModuleEvent;
-        ServerClient.RunUntil(_game, () => module.listEventData.Count > 0, "the schedule taken over");
-        UtilityGame.CurrentTimeServerTimeZoneZero = _server.Clock.GetUtcNow().UtcDateTime;
-        ServerClock.StoredAtRealtime = (float)GameHost.Require().Time.Realtime;
+        var module = ServerClient.StartEvents(_game, _server!);
         Assert.True(module.IsEnable(Kind));
         return module;
     }

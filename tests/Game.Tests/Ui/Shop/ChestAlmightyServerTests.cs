@@ -5,7 +5,6 @@ using Game.Economy;
 using Game.Economy.Chest;
 using Game.Foundation;
 using Game.Net;
-using Game.Services;
 using Game.Tests.Net;
 using TestSupport;
 using Xunit;
@@ -65,12 +64,7 @@ public sealed class ChestAlmightyServerTests : IDisposable
         manager.LoadPlayerCreated();
         manager.Slots.CreateHero(0, "Tester");
         manager.Slots.SelectPlayerStartGame(manager.dataPlayerCreated!.IndexOfHero(0));
-        DynamicDataLoader.Instance.Sources = new DynamicDataSources();
-        DynamicDataLoader.Instance.LoadServerData();
-        ServerClient.RunUntil(_game, () => DynamicDataLoader.Instance.IsReady, "the dynamic data");
-        var module = ServerClient.Start(_game, _server.BaseAddress, "pw").ModuleEvent;
-        ServerClient.RunUntil(_game, () => module.listEventData.Count > 0, "the schedule taken over");
-        SetClock(_server.Clock.GetUtcNow().UtcDateTime);
+        var module = ServerClient.StartEvents(_game, _server);
         return module;
     }
 

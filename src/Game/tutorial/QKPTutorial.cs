@@ -24,6 +24,7 @@ public sealed class QKPTutorial : QKBasePanel
     private QKPTutorialView _view = null!;
     private RoutineHandle? _typing;
     private bool _canClose;
+    private bool _waitingForChooser;
 
     public static TutorialState State => GameManager.Current.Part<TutorialState>();
 
@@ -122,7 +123,13 @@ public sealed class QKPTutorial : QKBasePanel
         {
             return;
         }
-        QKPanel.Get<QKPTutorial>().RunTutorial();
+        var panel = QKPanel.Get<QKPTutorial>();
+        if (LanguageChooser.IsOpen)
+        {
+            panel.AfterChooser(-1);
+            return;
+        }
+        panel.RunTutorial();
     }
 
     public static void NextTutorial()
@@ -261,7 +268,46 @@ public sealed class QKPTutorial : QKBasePanel
         }
     }
 
-    protected override void LateUpdate() => FollowTargets();
+    protected override void LateUpdate()
+    {
+        // A first start's language question comes first: the step gives way and is offered again once it is answered.
+        if (curTut >= 0 && LanguageChooser.IsOver(this))
+        {
+            var idx = curTut;
+            ForceClose();
+            AfterChooser(idx);
+        }
+        FollowTargets();
+    }
+
+    // Step idx, or the first group whose moment has come when idx is below 0, once the chooser has closed.
+    private void AfterChooser(int idx)
+    {
+        // On the stack's object: a closed panel's own routines do not run.
+        if (_waitingForChooser || QKPanel.Control is not { } control)
+        {
+            return;
+        }
+        _waitingForChooser = true;
+        control.StartRoutine(WaitForChooser(idx));
+    }
+
+    private IEnumerator WaitForChooser(int idx)
+    {
+        while (LanguageChooser.IsOpen)
+        {
+            yield return null;
+        }
+        _waitingForChooser = false;
+        if (idx < 0)
+        {
+            RunTutorial();
+        }
+        else
+        {
+            RunTutorial(idx);
+        }
+    }
 
     /// <summary>Lays the frame, and the touch region, over their targets; the frame's scale divides both.</summary>
     public void FollowTargets()

@@ -231,6 +231,7 @@ public class ManagerPVEMode : ManagerModeBase
         UtilityGame.UnPauseGame();
         managerMapBase?.SetPosCamera();
         isLockChange = false;
+        Tutorial.Feature.BattleTutorials.StartWinGame(this);
         if (HasClock)
         {
             _clock = Engine.Reactive.FrameStreams.Interval(1f).Subscribe(_ => TimeCountOver());

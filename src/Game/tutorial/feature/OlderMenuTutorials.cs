@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.Ui;
+using Game.Ui.Older.Accessories;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 
@@ -73,6 +74,34 @@ public sealed class OlderMenuTutorials : Behaviour
 
     /// <summary>The accessory window's combine tab came up.</summary>
     public static void ActiveAccessoryCombine() => Current?.AccessoryCombine.ActiveIfThere();
+
+    /// <summary>An accessories tab came up: two frames later, if it still shows, the inventory tab asks the accessory tutorial to start and the combine tab the combine one.</summary>
+    public static void TabShown(TabUiAccessories tab)
+    {
+        ArgumentNullException.ThrowIfNull(tab);
+        if (Current is { } owner && tab.typeTab is AccessoriesTab.Inventory or AccessoriesTab.Combine)
+        {
+            owner.StartRoutine(AfterTwoFrames(tab));
+        }
+    }
+
+    private static System.Collections.IEnumerator AfterTwoFrames(TabUiAccessories tab)
+    {
+        yield return null;
+        yield return null;
+        if (tab.IsDestroyed || !tab.isSelect || !tab.GameObject.ActiveInHierarchy)
+        {
+            yield break;
+        }
+        if (tab.typeTab == AccessoriesTab.Inventory)
+        {
+            ActiveAccessory();
+        }
+        else
+        {
+            ActiveAccessoryCombine();
+        }
+    }
 
     /// <summary>Does nothing: the power-up tutorial is never started from here.</summary>
     public static void ActivePowerUp()
@@ -158,6 +187,29 @@ public sealed class OlderMenuTutorials : Behaviour
     private UiNode? InWindow(TypeWindowInMainMenu kind, string name) =>
         TutorialPlacer.FindNamed(_menu.controlsUI.Window<MainMenuBasePanel>(kind)?.Root, name);
 
+    /// <summary>The first cell on show below the window's node of that name: a cell is a button named "Item".</summary>
+    private UiNode? ShownCell(TypeWindowInMainMenu kind, string under) => FirstShown(InWindow(kind, under), "Item");
+
+    private static UiNode? FirstShown(UiNode? root, string name)
+    {
+        if (root is null || !root.Visible)
+        {
+            return null;
+        }
+        if (root.Name == name && root.IsVisibleInTree)
+        {
+            return root;
+        }
+        foreach (var child in root.Children)
+        {
+            if (FirstShown(child, name) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
     private TutorialStepSpec OnButton(string step, string key, string button, TextBoxPosType side = TextBoxPosType.Top) =>
         new(step, key, () => MenuButton(button)) { Side = side };
 
@@ -193,17 +245,18 @@ public sealed class OlderMenuTutorials : Behaviour
         Accessory = TutorialPlacer.Place<TutorialAccessory>(root, "Tutorial Accessory", TypeTutorials.TUT_MM_ACCESSORY,
             OnButton("Accessory1", "feature_tut_accessory_1", ControlUIPanelRight.Accessory, TextBoxPosType.Left));
         AccessoryCraft = TutorialPlacer.Place<TutorialAccessoryCraft>(root, "Tutorial Accessory Craft", TypeTutorials.TUT_MM_ACCESSORY_CRAFT,
-            OnWindow("Craft1", "feature_tut_craft_1", accessories, "FirstRecipe"),
+            OnWindow("Craft0", "feature_tut_craft_0", accessories, nameof(AccessoriesTab.Craft)) with { Box = (150, 48) },
+            new TutorialStepSpec("Craft1", "feature_tut_craft_1", () => ShownCell(accessories, "ContentGroup")),
             OnWindow("Craft2", "feature_tut_craft_2", accessories, "CraftGold"),
             OnWindow("Craft3", "feature_tut_craft_3", accessories, "Claim"));
         AccessoryInventory = TutorialPlacer.Place<TutorialAccessoryInventory>(root, "Tutorial Accessory Inventory", TypeTutorials.TUT_MM_ACCESSORY_INVENTORY,
-            OnWindow("Inventory1", "feature_tut_inventory_1", accessories, "Inventory"),
-            OnWindow("Inventory2", "feature_tut_inventory_2", accessories, "FirstAccessory"));
+            OnWindow("Inventory1", "feature_tut_inventory_1", accessories, nameof(AccessoriesTab.Inventory)) with { Box = (150, 48) },
+            new TutorialStepSpec("Inventory2", "feature_tut_inventory_2", () => ShownCell(accessories, "SectionAccessory")) { Side = TextBoxPosType.Right });
         AccessoryEquip = TutorialPlacer.Place<TutorialAccessoryEquip>(root, "Tutorial Accessory Equip", TypeTutorials.TUT_MM_ACCESSORY_EQUIP,
-            OnWindow("Equip1", "feature_tut_equip_1", accessories, "Equip"));
+            OnWindow("Equip1", "feature_tut_equip_1", TypeWindowInMainMenu.PopupInfoItemInventory, "BtnEquip"));
         AccessoryCombine = TutorialPlacer.Place<TutorialAccessoryCombine>(root, "Tutorial Accessory Combine", TypeTutorials.TUT_MM_ACCESSORY_COMBINE,
-            OnWindow("Combine1", "feature_tut_combine_1", accessories, "Combine"),
-            OnWindow("Combine2", "feature_tut_combine_2", accessories, "FirstAccessory"),
+            OnWindow("Combine1", "feature_tut_combine_1", accessories, nameof(AccessoriesTab.Combine)) with { Box = (150, 48) },
+            new TutorialStepSpec("Combine2", "feature_tut_combine_2", () => ShownCell(accessories, "ContentGroup")),
             new TutorialStepSpec("Combine3", "feature_tut_combine_3") { Box = (0, 0), Hand = false, AutoFinish = 3f });
         Collection = TutorialPlacer.Place<TutorialCollection>(root, "Tutorial Collection", TypeTutorials.NONE,
             OnButton("Collection1", "feature_tut_collection_1", "buttonCollections", TextBoxPosType.Right));

@@ -22,6 +22,10 @@ public static class TutorialPlacer
             {
                 controller.startTutorialPoint = point;
             }
+            else if (steps[i - 1].NextWhenEntered)
+            {
+                previous.onNextTutorial.Add(point.ShowClickHere);
+            }
             else
             {
                 previous.onUserClick.Add(point.ShowClickHere);

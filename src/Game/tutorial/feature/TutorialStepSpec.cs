@@ -51,4 +51,7 @@ public sealed record TutorialStepSpec(string Name, string TextKey, Func<UiNode?>
 
     /// <summary>Presses the hole's own marker when the step finishes (the usual case: the hole is over a button).</summary>
     public bool PressMarker { get; init; } = true;
+
+    /// <summary>The next step waits for the step's text field to be entered, not for the tap that put the finger in it.</summary>
+    public bool NextWhenEntered { get; init; }
 }

@@ -83,6 +83,7 @@ public static class SelectCharacterScenes
         slots.Bind(view.Select, data.dataPlayer);
         var manager = root.AddComponent<SelectCharacterManager>();
         manager.Bind(view, loading, create, slots);
+        Tutorial.Feature.SelectCharacterTutorials.Place(manager);
         var preview = new GameObject(nameof(SlotPreview), root.Transform).AddComponent<SlotPreview>();
         preview.Bind(view.Select.Preview, data.dataPlayer, manager);
         // The create window must know its hero before a trial's end picks the tried one.

@@ -40,6 +40,12 @@ public sealed class TabUiAccessories : ContentTab<AccessoriesContent>
         tabButton.Clicked += _select;
     }
 
+    public override void Open()
+    {
+        base.Open();
+        Tutorial.Feature.OlderMenuTutorials.TabShown(this);
+    }
+
     protected override ISubject<string>? GetcCurrentTab() => currentTabSelect;
 
     protected override AccessoriesContent? LoadContent() => LoadTabAccessories();

@@ -64,6 +64,11 @@ public static class HalloweenScenes
         var control = GameplayAutoScene.Build(scene, ControlUITeamBattleBuilder.Build, TypeMode.AutoEventRaid);
         new GameObject(nameof(OpenWhenReady)).AddComponent<OpenWhenReady>().Set(() =>
         {
+            // Opened by itself the scene had no event check to pick the account's roster: the first one is shown.
+            if (App.GameManager.Current.dataAccount?.dataEventRaidBot is { eventPackage: < 0 } record)
+            {
+                record.eventPackage = 0;
+            }
             if (control.controlUIPVP is ControlUIPVP hud)
             {
                 hud.UpdateWinLoseEventRaid(win, ManagerEventRaidBotMode.rewardId);

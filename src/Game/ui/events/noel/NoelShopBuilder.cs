@@ -40,15 +40,15 @@ public static class NoelShopBuilder
         var icon = ItemGiftCodeBuilder.Create<ItemGiftCode>(box, owner, "Icon");
         icon.View.Root.SetAnchor(Anchor.Top);
         icon.View.Root.AnchoredPosition = new Vector2(0f, 14f);
-        var title = box.AddLabel("Title", "", 24f, Anchor.Top, size: new Vector2(CellSize.X - 20f, 34f), position: new Vector2(0f, 150f), alignment: Alignment.Center);
+        var title = box.AddLabel("Title", "", 24f, Anchor.Top, size: new Vector2(CellSize.X - 20f, 30f), position: new Vector2(0f, 172f), alignment: Alignment.Center);
         title.BestFit = true;
         title.MinFontSize = 14f;
         var count = box.AddLabel("BuyCount", "", 20f, Anchor.TopRight, size: new Vector2(80f, 28f), position: new Vector2(-10f, 8f), alignment: Alignment.Right);
         count.Color = countColor;
-        var buy = InventoryLook.Action(box, "Buy", "", Anchor.Bottom, new Vector2(220f, 60f), new Vector2(0f, -14f), InventoryLook.Green);
+        var buy = InventoryLook.Action(box, "Buy", "", Anchor.Bottom, new Vector2(220f, 54f), new Vector2(0f, -10f), InventoryLook.Green);
         var price = buy.AddLabel("Price", "", 24f, Anchor.Stretch, alignment: Alignment.Center);
         price.BlocksPointer = false;
-        var tick = box.AddLabel("Tick", "✔", 48f, Anchor.Bottom, size: new Vector2(80f, 60f), position: new Vector2(0f, -14f), alignment: Alignment.Center);
+        var tick = box.AddLabel("Tick", "✔", 48f, Anchor.Bottom, size: new Vector2(80f, 54f), position: new Vector2(0f, -10f), alignment: Alignment.Center);
         tick.Color = InventoryLook.Green;
         tick.Visible = false;
         return new ItemUIShopEvent(box, icon, title, price, count, buy, tick);

@@ -28,19 +28,7 @@ public sealed class HalloweenTreatsTests
 
     private static long Pumpkins => GameManager.Current.Wallet.GetResourceEventCoin();
 
-    private static void SetPumpkins(long pumpkins)
-    {
-        var wallet = GameManager.Current.Wallet;
-        var held = wallet.GetResourceEventCoin();
-        if (held > pumpkins)
-        {
-            wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, held - pumpkins, "test", "");
-        }
-        else if (held < pumpkins)
-        {
-            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, pumpkins - held, "test", "");
-        }
-    }
+    private static void SetPumpkins(long pumpkins) => EventHubGame.SetEventCoins(pumpkins);
 
     private static T Open<T>(EventHubGame game, TypeWindowInMainMenu kind, long pumpkins) where T : AnimatorPanel
     {

@@ -2,10 +2,8 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Events.Noel;
 using Game.Ui.Icons;
-using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Events.Halloween;
@@ -14,19 +12,14 @@ namespace Game.Ui.Events.Halloween;
 public static class ControlUIHaloweenPumkinShopBuilder
 {
     public const int PerLine = 3;
-    public static readonly Vector2 Size = new(1240f, 690f);
 
     public static ControlUIHaloweenPumkinShop Create(UiNode layer, Transform parent)
     {
         var window = new GameObject(nameof(TypeWindowInMainMenu.HaloweenPumkinShop), parent).AddComponent<ControlUIHaloweenPumkinShop>();
-        var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.HaloweenPumkinShop), Size);
-        var w = frame.Window;
-        w.Color = HalloweenLook.Night;
-        var title = w.AddLabel("Title", Localize.GetLocalizedString("halloween_pumpkin_shop").ToUpperInvariant(), 36f, Anchor.Top, new Vector2(600f, 50f),
-            new Vector2(0f, 14f), Alignment.Center);
-        title.FontId = 1;
-        title.Color = HalloweenLook.Orange;
-        var close = w.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 12f));
+        var shell = HalloweenWindowFrame.Add(layer, nameof(TypeWindowInMainMenu.HaloweenPumkinShop), "halloween_pumpkin_shop");
+        var frame = shell.Frame;
+        var w = shell.Window;
+        var close = shell.Close;
         var held = w.AddPanel("PumpkinCount", Anchor.TopLeft, new Vector2(220f, 56f), new Vector2(20f, 12f), HalloweenLook.Button);
         held.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.Pumpkin, Anchor.Left, new Vector2(46f), new Vector2(8f, 0f));
         var pumpkins = held.AddLabel("TxtPumkinCount", "0", 26f, Anchor.Right, new Vector2(150f, 50f), new Vector2(-12f, 0f), Alignment.Right);

@@ -9,7 +9,6 @@ using Game.Foundation;
 using Game.Ui.Events.Spin;
 using Game.Ui.Icons;
 using Game.Ui.Inventory;
-using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Events.Halloween;
@@ -18,19 +17,14 @@ namespace Game.Ui.Events.Halloween;
 public static class ControlUIHaloweenTrickOrTreatBuilder
 {
     public const float Radius = 230f;
-    public static readonly Vector2 Size = new(1240f, 690f);
 
     public static ControlUIHaloweenTrickOrTreat Create(UiNode layer, Transform parent)
     {
         var window = new GameObject(nameof(TypeWindowInMainMenu.HaloweenTrickOrTreat), parent).AddComponent<ControlUIHaloweenTrickOrTreat>();
-        var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.HaloweenTrickOrTreat), Size);
-        var w = frame.Window;
-        w.Color = HalloweenLook.Night;
-        var title = w.AddLabel("Title", Localize.GetLocalizedString("halloween_trick_or_treat").ToUpperInvariant(), 36f, Anchor.Top, new Vector2(600f, 50f),
-            new Vector2(0f, 14f), Alignment.Center);
-        title.FontId = 1;
-        title.Color = HalloweenLook.Orange;
-        var close = w.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 12f));
+        var shell = HalloweenWindowFrame.Add(layer, nameof(TypeWindowInMainMenu.HaloweenTrickOrTreat), "halloween_trick_or_treat");
+        var frame = shell.Frame;
+        var w = shell.Window;
+        var close = shell.Close;
 
         var board = w.AddNode("Board", Anchor.Left, new Vector2(620f, 600f), new Vector2(40f, 30f));
         var moon = board.AddImage("Moon", Anchor.Center, new Vector2((2f * Radius) - 110f), color: HalloweenLook.Area);

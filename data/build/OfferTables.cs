@@ -63,6 +63,10 @@ public static class OfferTables
         noel.LoadQuestData(tables.Table("offers/NoelQuests"));
         assets.Add(data, "NoelEventData", noel);
 
+        var pumpkins = new HalloweenShopData();
+        pumpkins.LoadEventShopData(tables.Table("offers/HalloweenShop"));
+        assets.Add(data, "HalloweenShopData", pumpkins);
+
         var facebook = new DataFacebook();
         facebook.LoadDataFacebook(tables.Table("offers/Facebook"));
         assets.Add(data, "FacebookData", facebook);

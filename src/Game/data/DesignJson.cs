@@ -133,6 +133,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Data.InAppPurchaseHero))]
 [JsonSerializable(typeof(Game.Data.ManagerPVPData))]
 [JsonSerializable(typeof(Game.Data.NoelEventData))]
+[JsonSerializable(typeof(Game.Data.HalloweenShopData))]
 [JsonSerializable(typeof(Game.Data.RateDropTrickMode))]
 [JsonSerializable(typeof(Game.Data.SkillPrice))]
 [JsonSerializable(typeof(Game.Data.SpinDifficultMapData))]

@@ -34,6 +34,7 @@ public sealed partial class ObjectDataManager
     public DataNewPlayGift? newplaygiftData => Load<DataNewPlayGift>(Data, "NewPlayGiftData");
     public DataOnlineGifts? onlinegiftData => Load<DataOnlineGifts>(Data, "OnlineGiftData");
     public NoelEventData? dataNoelEvent => Load<NoelEventData>(Data, "NoelEventData");
+    public HalloweenShopData? halloweenShopData => Load<HalloweenShopData>(Data, "HalloweenShopData");
     public DataFacebook? facebooksData => Load<DataFacebook>(Data, "FacebookData");
     public DataAllFbGroupId? allfbgroupidData => Load<DataAllFbGroupId>(Data, "AllFbGroupIdData");
 

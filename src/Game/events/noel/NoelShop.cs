@@ -8,7 +8,7 @@ namespace Game.Events.Noel;
 
 /// <summary>
 /// The winter shop's rules: costumes, pets and heroes sell once (owned is sold out); every other row has a limit
-/// counted per row index in the profile, a count the season's reset clears.
+/// counted per row index in the shop's stock, a count the season's reset clears.
 /// </summary>
 public static class NoelShop
 {
@@ -35,29 +35,27 @@ public static class NoelShop
     }
 
     /// <summary>Purchases of the row at that index; an index past the list was never bought.</summary>
-    public static int Bought(DataCreatePlayer profile, int index)
+    public static int Bought(IReadOnlyList<int> counts, int index)
     {
-        ArgumentNullException.ThrowIfNull(profile);
-        var counts = profile.listNoelShopItemBuyTimes;
+        ArgumentNullException.ThrowIfNull(counts);
         return index >= 0 && index < counts.Count ? counts[index] : 0;
     }
 
-    public static int Left(DataCreatePlayer profile, EventShopData row, int index)
+    public static int Left(IReadOnlyList<int> counts, EventShopData row, int index)
     {
         ArgumentNullException.ThrowIfNull(row);
-        return row.maxBuyTimes - Bought(profile, index);
+        return row.maxBuyTimes - Bought(counts, index);
     }
 
-    public static bool IsBuyable(DataCreatePlayer profile, EventShopData row, int index, Item reward)
+    public static bool IsBuyable(DataCreatePlayer profile, IReadOnlyList<int> counts, EventShopData row, int index, Item reward)
     {
         ArgumentNullException.ThrowIfNull(row);
-        return IsOnceOnly(reward) ? !Owns(profile, reward) : Bought(profile, index) < row.maxBuyTimes;
+        return IsOnceOnly(reward) ? !Owns(profile, reward) : Bought(counts, index) < row.maxBuyTimes;
     }
 
-    public static void AddBuyTime(DataCreatePlayer profile, int index)
+    public static void AddBuyTime(List<int> counts, int index)
     {
-        ArgumentNullException.ThrowIfNull(profile);
-        var counts = profile.listNoelShopItemBuyTimes;
+        ArgumentNullException.ThrowIfNull(counts);
         while (counts.Count <= index)
         {
             counts.Add(0);
@@ -66,18 +64,19 @@ public static class NoelShop
     }
 
     /// <summary>
-    /// Pays the row's coins and grants its reward as one step; false, with nothing spent, when short of coins or
-    /// the row is sold out.
+    /// Pays the row's coins and grants its reward as one step, under the shop's sources; false, with nothing spent,
+    /// when short of coins or the row is sold out.
     /// </summary>
-    public static bool Buy(ResourcesUtil wallet, DataCreatePlayer profile, EventShopData row, int index, Item reward)
+    public static bool Buy(ResourcesUtil wallet, DataCreatePlayer profile, EventShopStock stock, EventShopData row, int index, Item reward)
     {
         ArgumentNullException.ThrowIfNull(wallet);
+        ArgumentNullException.ThrowIfNull(stock);
         ArgumentNullException.ThrowIfNull(row);
-        if (wallet.GetResourceEventCoin() < row.price.value || !IsBuyable(profile, row, index, reward))
+        if (wallet.GetResourceEventCoin() < row.price.value || !IsBuyable(profile, stock.Counts(), row, index, reward))
         {
             return false;
         }
-        var source = reward.type == TypeResources.Hero ? HeroSource : Source;
+        var source = reward.type == TypeResources.Hero ? stock.HeroSource : stock.Source;
         var sourceId = reward.type == TypeResources.Hero ? reward.id.ToString(CultureInfo.InvariantCulture) : index.ToString(CultureInfo.InvariantCulture);
         wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, row.price.value, source, sourceId);
         wallet.ReceiveItem(new ItemGroup([reward]), source, sourceId);

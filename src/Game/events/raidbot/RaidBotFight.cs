@@ -70,10 +70,17 @@ public static class RaidBotFight
         {
             return false;
         }
+        HandOver(row);
+        SceneManager.Instance?.LoadScence(NameScene.gameplayAutoMode, true);
+        return true;
+    }
+
+    /// <summary>Gives the auto-battle scene the mode, the row being fought and the bot as it fights.</summary>
+    public static void HandOver(EventRaidBotRow row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
         ModeManager.currentModePlay = TypeMode.AutoEventRaid;
         ManagerEventRaidBotMode.rewardId = row.id;
         DataSceneManager.Instance.SaveDataAutoBattle(Fighter(row));
-        SceneManager.Instance?.LoadScence(NameScene.gameplayAutoMode, true);
-        return true;
     }
 }

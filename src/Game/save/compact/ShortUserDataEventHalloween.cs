@@ -9,6 +9,7 @@ public sealed class ShortUserDataEventHalloween
     public List<int>? aiesc;
     public List<int>? lrtm;
     public int rtmh;
+    public List<int>? lpsbt;
 
     public ShortUserDataEventHalloween()
     {
@@ -23,5 +24,6 @@ public sealed class ShortUserDataEventHalloween
         aiesc = full.allIdEventStageComplete is null ? null : [.. full.allIdEventStageComplete];
         lrtm = full.listRewardTrickMode is null ? null : [.. full.listRewardTrickMode];
         rtmh = full.roundTrickModeHighest;
+        lpsbt = full.listPumkinShopBuyTimes is null ? null : [.. full.listPumkinShopBuyTimes];
     }
 }

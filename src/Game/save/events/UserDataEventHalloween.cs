@@ -8,6 +8,7 @@ public sealed class UserDataEventHalloween
     public List<int> allIdEventStageComplete = [];
     public List<int> listRewardTrickMode = [];
     public int roundTrickModeHighest;
+    public List<int> listPumkinShopBuyTimes = [];
 
     public UserDataEventHalloween()
     {
@@ -36,6 +37,10 @@ public sealed class UserDataEventHalloween
             listRewardTrickMode = [.. s.lrtm];
         }
         roundTrickModeHighest = s.rtmh;
+        if (s.lpsbt is not null)
+        {
+            listPumkinShopBuyTimes = [.. s.lpsbt];
+        }
     }
 
     public void ClearData()
@@ -45,5 +50,6 @@ public sealed class UserDataEventHalloween
         listRewardTrickMode = [];
         isAutoShow = true;
         roundTrickModeHighest = 0;
+        listPumkinShopBuyTimes = [];
     }
 }

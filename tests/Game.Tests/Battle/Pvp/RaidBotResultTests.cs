@@ -2,6 +2,7 @@ using Game.App;
 using Game.Battle.Modes.Pvp;
 using Game.Data;
 using Game.Economy;
+using Game.Events.RaidBot;
 using Game.Foundation;
 using Game.Save;
 using Game.Services;
@@ -42,6 +43,55 @@ public sealed class RaidBotResultTests
             ],
         };
     });
+
+    // The bot's costume and the costume the fighter wears once handed over; 99 is a costume no hero has.
+    [Theory]
+    [InlineData(99, -1, true)]
+    [InlineData(-1, -1, false)]
+    public void ABotWhoseCostumeIsMissingIsHandedOverInItsHerosOwnLookAndStillFights(int costume, int worn, bool logged)
+    {
+        var bot = new EventRaidBotRow
+        {
+            id = BotId,
+            stamina = 5,
+            dataPlayerInGame = new DataPlayerInGamePlay { n = "Grim", h = 1, l = 3, sn = costume },
+            reward = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, Gold)],
+        };
+        var warnings = new List<string>();
+        void Collect(Engine.Diagnostics.LogEntry entry)
+        {
+            if (entry.Level == Engine.Diagnostics.LogLevel.Warning && entry.Channel == "event")
+            {
+                warnings.Add(entry.Message);
+            }
+        }
+        Engine.Diagnostics.Log.Written += Collect;
+        try
+        {
+            using var game = new AutoGame(GameplayAutoScene.EventRaidName, manager =>
+            {
+                manager.LoadPlayerCreated();
+                manager.dataAccount ??= new DataAccount();
+                manager.dataAccount.dataEventRaidBot.eventPackage = 0;
+                DynamicDataLoader.Instance.Events = new LimitedEventData { allDataEventRaidBot = [new EventRaidBotData { listEventRow = [bot] }] };
+            }, handOver: () => RaidBotFight.HandOver(bot));
+            var raid = game.Fighting<ManagerEventRaidBotMode>();
+            var enemy = raid.eController!;
+
+            Assert.Equal((1, worn), (enemy.dataPlayerIngame!.h, enemy.dataPlayerIngame.sn));
+            Assert.Equal(worn, enemy.GetComponent<Game.Battle.Heroes.Skins.SkinPlayer>()!.SkinId);
+            Assert.Equal(costume, bot.dataPlayerInGame.sn);
+            AutoGame.Fell(enemy);
+            game.RunUntil(() => raid.isGameFinished, 600, "the raid-bot fight's win");
+            Assert.True(Dialog(raid).buttonClaim.Visible);
+            Assert.Equal([BotId], GameManager.Current.dataAccount!.dataEventRaidBot.passList);
+        }
+        finally
+        {
+            Engine.Diagnostics.Log.Written -= Collect;
+        }
+        Assert.Equal(logged, warnings.Exists(w => w.Contains("Raid bot " + BotId, StringComparison.Ordinal)));
+    }
 
     private static ControlUIWinLoseRaidBotEvent Dialog(ManagerEventRaidBotMode raid) => ((ControlUITeamBattle)raid.controlUIPVP!).PanelWinLoseRaidBot!;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Game.App;
 using Game.Data;
+using Game.Economy;
 using Game.Events.Hub;
 using Game.Foundation;
 using Game.Net;
@@ -63,6 +64,21 @@ internal sealed class EventHubGame : IDisposable
     {
         var first = Now.AddDays(days);
         GameManager.Current.dataPlayerCreated!.firstTimeEnterGame = new TimeInGame(first.Year, first.Month, first.Day, first.Hour, first.Minute, first.Second);
+    }
+
+    /// <summary>Sets the wallet's event coins (the season's pumpkins) to exactly that many.</summary>
+    public static void SetEventCoins(long coins)
+    {
+        var wallet = GameManager.Current.Wallet;
+        var held = wallet.GetResourceEventCoin();
+        if (held > coins)
+        {
+            wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, held - coins, "test", "");
+        }
+        else if (held < coins)
+        {
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, coins - held, "test", "");
+        }
     }
 
     /// <summary>One more kind running, the others kept.</summary>

@@ -175,8 +175,10 @@ public sealed class HalloweenTests
         Assert.Equal(GameManager.Current.Wallet.GetResourceEventCoin().ToString(System.Globalization.CultureInfo.InvariantCulture), popup.txtPumkinCount.Text);
     }
 
-    [Fact]
-    public void TheTrickOrTreatAndPumpkinShopButtonsSayComingSoonAndTheWindowStays()
+    [Theory]
+    [InlineData(TypeWindowInMainMenu.HaloweenTrickOrTreat)]
+    [InlineData(TypeWindowInMainMenu.HaloweenPumkinShop)]
+    public void ThePopupsTrickOrTreatAndPumpkinShopButtonsOpenTheirWindowsOverTheHalloweenWindow(TypeWindowInMainMenu kind)
     {
         using var game = new EventHubGame();
         EventHubGame.Schedule(K.Halloween);
@@ -185,12 +187,21 @@ public sealed class HalloweenTests
         UtilityGame.haveTimeServer = true;
         var registry = OlderMainMenuGame.Menu.controlsUI.controllerPanel;
 
-        ControlUIHaloweenPopup.OnClickLuckyButton();
-        ControlUIHaloweenPopup.OnClickPumkinShopButton();
+        if (kind == TypeWindowInMainMenu.HaloweenTrickOrTreat)
+        {
+            ControlUIHaloweenPopup.OnClickLuckyButton();
+        }
+        else
+        {
+            ControlUIHaloweenPopup.OnClickPumkinShopButton();
+        }
+        game.Menu.Settle();
+        var opened = registry.currentWindow;
+        OlderMainMenuGame.Menu.controlsUI.Window<AnimatorPanel>(kind)!.Close();
         game.Menu.Settle();
 
-        Assert.Contains(nameof(TypeWindowInMainMenu.HaloweenTrickOrTreat), Game.Ui.Framework.Panels.ComingSoon.AskedFor);
-        Assert.Contains(nameof(TypeWindowInMainMenu.HaloweenPumkinShop), Game.Ui.Framework.Panels.ComingSoon.AskedFor);
+        Assert.Equal(kind, opened);
+        Assert.DoesNotContain(kind.ToString(), Game.Ui.Framework.Panels.ComingSoon.AskedFor);
         Assert.Equal(TypeWindowInMainMenu.HalloweenPopup, registry.currentWindow);
     }
 

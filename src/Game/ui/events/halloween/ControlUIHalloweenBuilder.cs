@@ -26,12 +26,6 @@ public static class ControlUIHalloweenBuilder
     public static readonly Vector2 ContentSize = new(880f, 590f);
     public static readonly Vector2 PopupSize = new(720f, 500f);
 
-    private static readonly Color _night = new(0.12f, 0.07f, 0.16f);
-    private static readonly Color _button = new(0.42f, 0.2f, 0.08f);
-    private static readonly Color _area = new(0.08f, 0.05f, 0.11f, 0.95f);
-    private static readonly Color _orange = new(1f, 0.58f, 0.12f);
-    private static readonly Color _dot = new(0.9f, 0.15f, 0.15f);
-
     public static void RegisterAll(ResourceRegistry registry)
     {
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.HalloweenPopup, (layer, parent) => Create(layer, parent));
@@ -39,6 +33,8 @@ public static class ControlUIHalloweenBuilder
         HalloweenPageResource.Register(registry, HalloweenTab.Survival, ControlTabHalloweenSurvival.Create);
         HalloweenPageResource.Register(registry, HalloweenTab.TrickMode, ControlTabHalloweenTrickMode.Create);
         RaidBot.ControlUITabLimitedEventRaidBot.Register(registry);
+        OlderWindowResource.Register(registry, TypeWindowInMainMenu.HaloweenTrickOrTreat, (layer, parent) => ControlUIHaloweenTrickOrTreatBuilder.Create(layer, parent));
+        OlderWindowResource.Register(registry, TypeWindowInMainMenu.HaloweenPumkinShop, (layer, parent) => ControlUIHaloweenPumkinShopBuilder.Create(layer, parent));
     }
 
     public static ControlUIHalloween Create(UiNode layer, Transform parent)
@@ -46,16 +42,16 @@ public static class ControlUIHalloweenBuilder
         var window = new GameObject(nameof(ControlUIHalloween), parent).AddComponent<ControlUIHalloween>();
         var frame = OlderPopupFrame.Add(layer, nameof(ControlUIHalloween), Size);
         var body = frame.Window;
-        body.Color = _night;
+        body.Color = HalloweenLook.Night;
         var title = body.AddLabel("Title", Localize.GetLocalizedString(TitleKey).ToUpperInvariant(), 36f, Anchor.Top, new Vector2(600f, 50f),
             new Vector2(0f, 14f), Alignment.Center);
         title.FontId = 1;
-        title.Color = _orange;
+        title.Color = HalloweenLook.Orange;
         var time = body.AddLabel("TimeRemaining", "", 24f, Anchor.TopRight, new Vector2(320f, 40f), new Vector2(-84f, 20f), Alignment.Right);
         time.RichText = true;
         var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 12f));
         var counter = body.AddButton("PumpkinCounter", "", Anchor.TopLeft, new Vector2(200f, 56f), new Vector2(20f, 12f));
-        counter.Color = _button;
+        counter.Color = HalloweenLook.Button;
         var icon = counter.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.Pumpkin, Anchor.Left, new Vector2(46f), new Vector2(8f, 0f));
         icon.BlocksPointer = false;
         var count = counter.AddLabel("Count", "0", 26f, Anchor.Right, new Vector2(130f, 50f), new Vector2(-12f, 0f), Alignment.Right);
@@ -68,7 +64,7 @@ public static class ControlUIHalloweenBuilder
             [HalloweenTab.Survival] = TabButton(column, "ButtonSurvival", "halloween_tab_survival"),
             [HalloweenTab.TrickMode] = TabButton(column, "ButtonTrickMode", "halloween_tab_trick_mode"),
         };
-        var area = body.AddPanel("ContentTab", Anchor.TopRight, ContentSize, new Vector2(-16f, 80f), _area);
+        var area = body.AddPanel("ContentTab", Anchor.TopRight, ContentSize, new Vector2(-16f, 80f), HalloweenLook.Area);
         area.Shape = SpriteShape.RoundedRect;
         area.Roundness = 0.03f;
         var popup = BuildPopup(frame.Root, window.Transform);
@@ -79,14 +75,14 @@ public static class ControlUIHalloweenBuilder
     private static ButtonTabLimitedEvent TabButton(UiNode column, string name, string titleKey)
     {
         var button = column.AddButton(name, "", Anchor.TopLeft, ButtonSize);
-        button.Color = _button;
+        button.Color = HalloweenLook.Button;
         var text = button.AddLabel("NameText", Localize.GetLocalizedString(titleKey).ToUpperInvariant(), 24f, Anchor.Stretch, alignment: Alignment.Center);
         text.FontId = 1;
         text.BlocksPointer = false;
         var dot = button.AddImage("Notification", Anchor.TopRight, new Vector2(22f), new Vector2(4f, -4f), Color.White);
         dot.Shape = SpriteShape.Ellipse;
         dot.BlocksPointer = false;
-        var red = dot.AddImage("Dot", Anchor.Center, new Vector2(16f), color: _dot);
+        var red = dot.AddImage("Dot", Anchor.Center, new Vector2(16f), color: HalloweenLook.Dot);
         red.Shape = SpriteShape.Ellipse;
         red.BlocksPointer = false;
         return new ButtonTabLimitedEvent(button, text, dot);
@@ -96,14 +92,14 @@ public static class ControlUIHalloweenBuilder
     {
         var frame = ModalFrame.Add(parent, nameof(ControlUIHaloweenPopup), PopupSize);
         var w = frame.Window;
-        w.Color = _night;
+        w.Color = HalloweenLook.Night;
         var title = w.AddLabel("Title", Localize.GetLocalizedString("halloween_popup_title"), 34f, Anchor.Top, new Vector2(600f, 50f), new Vector2(0f, 20f), Alignment.Center);
         title.FontId = 1;
-        title.Color = _orange;
+        title.Color = HalloweenLook.Orange;
         var close = w.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-14f, 14f));
         w.AddLabel("EndsIn", Localize.GetLocalizedString("halloween_popup_ends_in"), 24f, Anchor.Top, new Vector2(300f, 36f), new Vector2(-110f, 84f), Alignment.Right);
         var countdown = w.AddLabel("TxtCountdownTimeEnd", "", 26f, Anchor.Top, new Vector2(240f, 36f), new Vector2(170f, 84f));
-        countdown.Color = new Color(0.3f, 1f, 0.26f);
+        countdown.Color = HalloweenLook.Glow;
         w.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.Pumpkin, Anchor.Top, new Vector2(110f), new Vector2(-60f, 136f));
         var pumpkins = w.AddLabel("TxtPumkinCount", "", 40f, Anchor.Top, new Vector2(200f, 60f), new Vector2(80f, 160f));
         pumpkins.FontId = 1;
@@ -120,7 +116,7 @@ public static class ControlUIHalloweenBuilder
     private static Button Action(UiNode window, string name, string textKey, Vector2 position)
     {
         var button = window.AddButton(name, Localize.GetLocalizedString(textKey), Anchor.Bottom, new Vector2(320f, 64f), position);
-        button.Color = _button;
+        button.Color = HalloweenLook.Button;
         return button;
     }
 }

@@ -10,13 +10,16 @@ using Game.Ui.Older.Registry;
 namespace Game.Ui.Events.Halloween;
 
 /// <summary>
-/// "Halloween": the older menu with the Halloween window open once the event rows are in, "HalloweenPopup" with its popup too; "RaidBotResult" and
+/// "Halloween": the older menu with the Halloween window open once the event rows are in, "HalloweenPopup" with its popup too,
+/// "HalloweenTrickOrTreat" and "HalloweenPumpkinShop" with the spin or the shop over it; "RaidBotResult" and
 /// "RaidBotResultLose": the raid-bot fight's scene with its result dialog after a win or a loss of the first bot.
 /// </summary>
 public static class HalloweenScenes
 {
     public const string Window = "Halloween";
     public const string Popup = "HalloweenPopup";
+    public const string TrickOrTreat = "HalloweenTrickOrTreat";
+    public const string PumpkinShop = "HalloweenPumpkinShop";
     public const string RaidWin = "RaidBotResult";
     public const string RaidLose = "RaidBotResultLose";
 
@@ -39,8 +42,20 @@ public static class HalloweenScenes
                 menu.controlsUI.Window<ControlUIHalloween>(TypeWindowInMainMenu.HalloweenPopup)?.popup.Open();
             });
         });
+        SceneLoader.Register(TrickOrTreat, scene => OverTheWindow(scene, TypeWindowInMainMenu.HaloweenTrickOrTreat));
+        SceneLoader.Register(PumpkinShop, scene => OverTheWindow(scene, TypeWindowInMainMenu.HaloweenPumkinShop));
         SceneLoader.Register(RaidWin, scene => Result(scene, true));
         SceneLoader.Register(RaidLose, scene => Result(scene, false));
+    }
+
+    private static void OverTheWindow(Scene scene, TypeWindowInMainMenu kind)
+    {
+        var menu = OlderMainMenuScene.Build(scene);
+        menu.GameObject.AddComponent<OpenWhenReady>().Set(() =>
+        {
+            OlderMenuClicks.Replace(TypeWindowInMainMenu.HalloweenPopup);
+            OlderMenuClicks.Keep(kind);
+        });
     }
 
     private static void Result(Scene scene, bool win)
@@ -49,6 +64,11 @@ public static class HalloweenScenes
         var control = GameplayAutoScene.Build(scene, ControlUITeamBattleBuilder.Build, TypeMode.AutoEventRaid);
         new GameObject(nameof(OpenWhenReady)).AddComponent<OpenWhenReady>().Set(() =>
         {
+            // Opened by itself the scene had no event check to pick the account's roster: the first one is shown.
+            if (App.GameManager.Current.dataAccount?.dataEventRaidBot is { eventPackage: < 0 } record)
+            {
+                record.eventPackage = 0;
+            }
             if (control.controlUIPVP is ControlUIPVP hud)
             {
                 hud.UpdateWinLoseEventRaid(win, ManagerEventRaidBotMode.rewardId);

@@ -12,7 +12,7 @@ using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Events.Noel;
 
-/// <summary>One row of the winter shop: the reward, its name, its coin price, purchases left (or a tick once owned) and the buy button.</summary>
+/// <summary>One row of a coin shop (the winter or the pumpkin shop): the reward, its name, its coin price, purchases left (or a tick once owned) and the buy button.</summary>
 public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title, Label price, Label buyCount, Button buy, UiNode tick)
 {
     public UiNode Root { get; } = root;
@@ -28,6 +28,9 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
     public Button buyButton { get; } = buy;
 
     public UiNode tickObj { get; } = tick;
+
+    /// <summary>The shop this row sells for; the winter shop unless its page says otherwise.</summary>
+    public EventShopStock stock { get; set; } = EventShopStock.Noel;
 
     public int id { get; private set; }
 
@@ -71,11 +74,12 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
             return;
         }
         var reward = Reward;
-        var buyable = NoelShop.IsBuyable(profile, data, id, reward);
+        var counts = stock.Counts();
+        var buyable = NoelShop.IsBuyable(profile, counts, data, id, reward);
         txtBuyCount.Visible = !NoelShop.IsOnceOnly(reward);
         if (txtBuyCount.Visible)
         {
-            txtBuyCount.Text = UtilityGame.Format("{0}/{1}", NoelShop.Left(profile, data, id).ToString(CultureInfo.InvariantCulture),
+            txtBuyCount.Text = UtilityGame.Format("{0}/{1}", NoelShop.Left(counts, data, id).ToString(CultureInfo.InvariantCulture),
                 data.maxBuyTimes.ToString(CultureInfo.InvariantCulture));
         }
         buyButton.Visible = buyable;
@@ -108,14 +112,14 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
     private void Purchase(Save.DataCreatePlayer profile, Item reward)
     {
         var game = GameManager.Current;
-        if (!NoelShop.Buy(game.Wallet, profile, data, id, reward))
+        if (!NoelShop.Buy(game.Wallet, profile, stock, data, id, reward))
         {
             return;
         }
         if (!NoelShop.IsOnceOnly(reward))
         {
-            NoelShop.AddBuyTime(profile, id);
-            game.SaveDataPlayerCreated(aSync: true);
+            NoelShop.AddBuyTime(stock.Counts(), id);
+            stock.Save();
         }
         if (reward.type == TypeResources.Hero)
         {

@@ -25,29 +25,30 @@ public static class NoelShopBuilder
         var cells = new List<ItemUIShopEvent>();
         for (var i = 0; i < rows; i++)
         {
-            cells.Add(Cell(scroll.Content, owner, i));
+            cells.Add(Cell(scroll.Content, owner, i, PerLine, NoelLook.Row, NoelLook.Gold));
         }
         page.Bind(root, cells);
         return page;
     }
 
-    private static ItemUIShopEvent Cell(UiNode content, Transform owner, int index)
+    /// <summary>One shop card at its place in a grid of <paramref name="perLine"/> cards a line.</summary>
+    public static ItemUIShopEvent Cell(UiNode content, Transform owner, int index, int perLine, Engine.Mathematics.Color cardColor, Engine.Mathematics.Color countColor)
     {
         var box = content.AddPanel("Item" + index.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, size: CellSize,
-            position: new Vector2(10f + (index % PerLine * (CellSize.X + 20f)), 10f + (index / PerLine * (CellSize.Y + 20f))), color: NoelLook.Row);
+            position: new Vector2(10f + (index % perLine * (CellSize.X + 20f)), 10f + (index / perLine * (CellSize.Y + 20f))), color: cardColor);
         box.Shape = SpriteShape.RoundedRect;
         var icon = ItemGiftCodeBuilder.Create<ItemGiftCode>(box, owner, "Icon");
         icon.View.Root.SetAnchor(Anchor.Top);
         icon.View.Root.AnchoredPosition = new Vector2(0f, 14f);
-        var title = box.AddLabel("Title", "", 24f, Anchor.Top, size: new Vector2(CellSize.X - 20f, 34f), position: new Vector2(0f, 150f), alignment: Alignment.Center);
+        var title = box.AddLabel("Title", "", 24f, Anchor.Top, size: new Vector2(CellSize.X - 20f, 30f), position: new Vector2(0f, 172f), alignment: Alignment.Center);
         title.BestFit = true;
         title.MinFontSize = 14f;
         var count = box.AddLabel("BuyCount", "", 20f, Anchor.TopRight, size: new Vector2(80f, 28f), position: new Vector2(-10f, 8f), alignment: Alignment.Right);
-        count.Color = NoelLook.Gold;
-        var buy = InventoryLook.Action(box, "Buy", "", Anchor.Bottom, new Vector2(220f, 60f), new Vector2(0f, -14f), InventoryLook.Green);
+        count.Color = countColor;
+        var buy = InventoryLook.Action(box, "Buy", "", Anchor.Bottom, new Vector2(220f, 54f), new Vector2(0f, -10f), InventoryLook.Green);
         var price = buy.AddLabel("Price", "", 24f, Anchor.Stretch, alignment: Alignment.Center);
         price.BlocksPointer = false;
-        var tick = box.AddLabel("Tick", "✔", 48f, Anchor.Bottom, size: new Vector2(80f, 60f), position: new Vector2(0f, -14f), alignment: Alignment.Center);
+        var tick = box.AddLabel("Tick", "✔", 48f, Anchor.Bottom, size: new Vector2(80f, 54f), position: new Vector2(0f, -10f), alignment: Alignment.Center);
         tick.Color = InventoryLook.Green;
         tick.Visible = false;
         return new ItemUIShopEvent(box, icon, title, price, count, buy, tick);

@@ -10,7 +10,6 @@ using Game.Foundation;
 using Game.Net;
 using Game.Ui.Events.Spin;
 using Game.Ui.Framework;
-using Game.Ui.MainMenu;
 
 namespace Game.Ui.Events.Noel;
 
@@ -232,26 +231,7 @@ public sealed class TabSpin : NoelPage
             RefreshSpin();
             return;
         }
-        var group = items[indexRandom].dataResource;
-        var prize = group.allItem.Count > 0 ? group.allItem[0] : null;
-        var refund = prize is null ? 0 : NoelSpin.Refund(prize, profile);
-        if (refund > 0)
-        {
-            game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, refund, NoelSpin.RewardSource, "");
-            var key = prize!.type == TypeResources.Skin ? "you_already_have_this_costume" : "you_already_have_this_pet_support";
-            PopupManager.Instance.OpenNotification(UtilityGame.Format(Localize.GetLocalizedString(key), refund, UtilityGame.EventCoinSymbol), isYesNo: false);
-            RefreshSpin();
-            return;
-        }
-        game.Wallet.ReceiveItem(group, NoelSpin.RewardSource, "");
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
-        {
-            data = group.allItem,
-            isShowSkinOfAllHero = true,
-            title = Localize.GetLocalizedString("reward"),
-            descriptions = UtilityGame.NotificationRecieved,
-            isKeepParent = true,
-        });
+        SpinPrizeGrant.Grant(items[indexRandom].dataResource, profile, NoelSpin.RewardSource);
         RefreshSpin();
     }
 

@@ -36,10 +36,10 @@ public static class ControlUIWinLoseRaidBotEventBuilder
             new Vector2(0f, 20f), Alignment.Center);
         lose.FontId = 1;
         lose.Color = new Color(0.75f, 0.75f, 0.8f);
-        var back = content.AddPanel("SpriteParentReward", Anchor.Center, new Vector2(640f, 160f), new Vector2(0f, 10f), _rewardTint);
+        var back = content.AddPanel("SpriteParentReward", Anchor.Center, new Vector2(640f, 190f), new Vector2(0f, 10f), _rewardTint);
         back.Shape = SpriteShape.RoundedRect;
         back.Roundness = 0.1f;
-        var rewards = new RewardStrip(back, owner, "UIShowItemsData", new Vector2(620f, 150f), Vector2.Zero);
+        var rewards = new RewardStrip(back, owner, "UIShowItemsData", new Vector2(620f, 180f), Vector2.Zero);
         var grid = content.AddNode("GridButton", Anchor.Bottom, new Vector2(700f, 70f), new Vector2(0f, -30f));
         grid.Layout = new LinearLayout(horizontal: true, 20f) { ChildAlignment = Alignment.Center };
         var claim = InventoryLook.Action(grid, "ButtonClaim", Localize.GetLocalizedString("claim"), Anchor.Center, new Vector2(220f, 64f), Vector2.Zero,
@@ -52,7 +52,7 @@ public static class ControlUIWinLoseRaidBotEventBuilder
             new Vector2(0f, 30f), Alignment.Center);
         title.FontId = 1;
         panel.AddLabel("Received", UtilityGame.NotificationRecieved, 24f, Anchor.Top, new Vector2(600f, 40f), new Vector2(0f, 96f), Alignment.Center);
-        var claimRewards = new RewardStrip(panel, owner, "UIShowItemsDataClaim", new Vector2(620f, 150f), new Vector2(0f, 10f));
+        var claimRewards = new RewardStrip(panel, owner, "UIShowItemsDataClaim", new Vector2(620f, 180f), new Vector2(0f, 10f));
         var claimBack = InventoryLook.Action(panel, "ButtonBack", Localize.GetLocalizedString("raid_bot_back"), Anchor.Bottom, new Vector2(240f, 64f),
             new Vector2(0f, -30f), new Color(0.95f, 0.55f, 0.15f));
         var dialog = new GameObject(nameof(ControlUIWinLoseRaidBotEvent), owner).AddComponent<ControlUIWinLoseRaidBotEvent>();

@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Economy;
 using Game.Events.Noel;
 using Game.Foundation;
 using Game.Tests.Ui.Older;
@@ -36,19 +35,7 @@ public sealed class NoelWindowTests
 
     private static long Coins => GameManager.Current.Wallet.GetResourceEventCoin();
 
-    private static void SetCoins(long coins)
-    {
-        var wallet = GameManager.Current.Wallet;
-        var held = wallet.GetResourceEventCoin();
-        if (held > coins)
-        {
-            wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, held - coins, "test", "");
-        }
-        else if (held < coins)
-        {
-            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, coins - held, "test", "");
-        }
-    }
+    private static void SetCoins(long coins) => EventHubGame.SetEventCoins(coins);
 
     [Fact]
     public void TheButtonOpensTheWindowOnItsFirstPageAndOtherPagesShowTheDimmedBacking()

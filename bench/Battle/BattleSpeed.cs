@@ -13,11 +13,12 @@ using Game.Tests.Battle;
 namespace Bench.Battle;
 
 /// <summary>
-/// The battle's speed as a headless run sees it, printed per crowd: a fixed seed's fight for 30 s of game time
-/// (the hero kept alive, the crowd falling) as times real time from a cold start; then the fixed crowd's step
-/// (everyone kept standing) once warmed, as the median of rounds, with what a step allocates; then stage 1-1
-/// won from a cold start and again once warmed. The bench runs it under the JIT, <c>BattleSpeedNative</c>
-/// compiled ahead of time; each is one process, so the JIT's figures include its warm-up.
+/// The battle's speed as a headless run sees it: first stage 1-1 won from a cold start (nothing of the battle
+/// compiled yet, as a player's first fight) and again once warmed; then, per crowd, a fixed seed's fight for 30 s
+/// of game time (the hero kept alive, the crowd falling) as times real time; then the fixed crowd's step
+/// (everyone kept standing) once warmed, as the median of rounds, with what a step allocates. The bench runs it
+/// under the JIT, <c>BattleSpeedNative</c> compiled ahead of time; each is one process, so the JIT's figures
+/// include its warm-up.
 /// </summary>
 public static class BattleSpeed
 {
@@ -36,12 +37,19 @@ public static class BattleSpeed
         {
             return HoldCrowd(program, int.Parse(crowd, CultureInfo.InvariantCulture), double.Parse(seconds, CultureInfo.InvariantCulture));
         }
+        if (args is ["--stage"])
+        {
+            PlayStageOneOne(program);
+            return 0;
+        }
         if (args.Length > 0)
         {
-            Console.Error.WriteLine("Takes nothing, or --crowd N --seconds S to step a fixed crowd that long (for a profiler).");
+            Console.Error.WriteLine("Takes nothing, --stage for stage 1-1 alone, or --crowd N --seconds S to step a fixed crowd that long (for a profiler).");
             return 2;
         }
         Console.WriteLine($"{program}: seed {Seed}, frames of {CrowdFight.FrameDelta} s, medians of {Rounds} rounds of {StepsPerRound} steps");
+        // First, while nothing of the battle is compiled yet: a player's first fight.
+        PlayStageOneOne(program);
         foreach (var enemies in _crowds)
         {
             PlayFight(program, enemies);
@@ -50,14 +58,18 @@ public static class BattleSpeed
         {
             TimeFixedCrowd(program, enemies);
         }
-        var cold = WinStageOneOne();
+        return 0;
+    }
+
+    private static void PlayStageOneOne(string program)
+    {
+        var (cold, gameSeconds) = WinStageOneOne();
         var warm = 0.0;
         for (var i = 0; i < 4; i++)
         {
-            warm = WinStageOneOne();
+            warm = WinStageOneOne().Speed;
         }
-        Console.WriteLine(Say($"{program}: stage 1-1 won headless at {cold:F0}x real time from a cold start, {warm:F0}x on the fifth run ({warm / cold:F1}x)"));
-        return 0;
+        Console.WriteLine(Say($"{program}: stage 1-1 ({gameSeconds:F0} s of game time) won headless at {cold:F0}x real time from a cold start, {warm:F0}x on the fifth run ({warm / cold:F1}x)"));
     }
 
     private static void PlayFight(string program, int enemies)
@@ -159,7 +171,7 @@ public static class BattleSpeed
     }
 
     /// <summary>Stage 1-1 from the scene's start to the victory: the hero walks into each fight area and strikes every enemy down.</summary>
-    private static double WinStageOneOne()
+    private static (double Speed, double GameSeconds) WinStageOneOne()
     {
         using var host = StartHost(out var folder);
         try
@@ -200,7 +212,8 @@ public static class BattleSpeed
                 }
                 host.RunFrame();
             }
-            return frames * CrowdFight.FrameDelta / clock.Elapsed.TotalSeconds;
+            var gameSeconds = frames * CrowdFight.FrameDelta;
+            return (gameSeconds / clock.Elapsed.TotalSeconds, gameSeconds);
         }
         finally
         {

@@ -124,9 +124,9 @@ public static class GrayGachaRules
 
     /// <summary>
     /// Makes the next roll of the cycle: counts it, draws, grants the slot's bundle and records it, then resets a full
-    /// cycle for free while resets remain. -1, with nothing changed, when no slot is eligible.
+    /// cycle for free while resets remain. -1, with nothing changed, when no slot is eligible or the grant is refused.
     /// </summary>
-    public static int Roll(LimitedEventData? data, UserDataEventGrayGacha record, float uniform)
+    public static int Roll(LimitedEventData? data, UserDataEventGrayGacha record, float uniform, bool isBuy = false)
     {
         ArgumentNullException.ThrowIfNull(record);
         var slots = Slots(data);
@@ -136,9 +136,14 @@ public static class GrayGachaRules
             Log.Warning("events", $"{LimitedEventType.EventGrayGacha}: no slot left to roll in pack {PackIndex(data?.listEventGrayGacha?.Count ?? 0)}.");
             return -1;
         }
-        record.numberRoll += 1;
         var manager = GameManager.Current;
-        manager.Wallet.ReceiveItem(new ItemGroup(slots[index].bundleRoll), RollSource, index.ToString(CultureInfo.InvariantCulture));
+        var granted = manager.Wallet.ReceiveItem(new ItemGroup(slots[index].bundleRoll), RollSource, index.ToString(CultureInfo.InvariantCulture), isBuy: isBuy);
+        if (!granted.Success)
+        {
+            Log.Warning("events", $"{LimitedEventType.EventGrayGacha}: slot {index} was not granted ({granted.Error}).");
+            return -1;
+        }
+        record.numberRoll += 1;
         record.AddIdRollAlready(index);
         var resets = Resets(data);
         if (record.IsMax && record.numberReset < MaxReset(resets))
@@ -162,6 +167,34 @@ public static class GrayGachaRules
     {
         ResetAuto(data, record);
         GameManager.Current.SaveDataAccount();
+    }
+
+    /// <summary>
+    /// Every pack's rows of a kind, the running pack's first when <paramref name="scheduled"/> (a player's device), so
+    /// the store finds a row of any pack by its id.
+    /// </summary>
+    public static IEnumerable<T> RunningFirst<T>(IReadOnlyList<List<T>>? packs, bool scheduled)
+    {
+        if (packs is not { Count: > 0 })
+        {
+            yield break;
+        }
+        var running = scheduled ? PackIndex(packs.Count) : 0;
+        foreach (var row in packs[running])
+        {
+            yield return row;
+        }
+        for (var i = 0; i < packs.Count; i++)
+        {
+            if (i == running)
+            {
+                continue;
+            }
+            foreach (var row in packs[i])
+            {
+                yield return row;
+            }
+        }
     }
 
     public static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);

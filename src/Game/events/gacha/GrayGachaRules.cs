@@ -37,38 +37,8 @@ public static class GrayGachaRules
     /// The slot roll n wins for a uniform draw in [0, 1): each eligible slot weighs its stored rate; -1 when none is
     /// eligible, so a cycle with nothing left is never paid for again.
     /// </summary>
-    public static int Draw(IReadOnlyList<EventGrayGachaData> slots, UserDataEventGrayGacha record, int rollNumber, float uniform)
-    {
-        var total = 0f;
-        var last = -1;
-        for (var i = 0; i < slots.Count; i++)
-        {
-            if (IsEligible(slots[i], i, record, rollNumber))
-            {
-                total += slots[i].rate;
-                last = i;
-            }
-        }
-        if (last < 0)
-        {
-            return -1;
-        }
-        var r = total * uniform;
-        for (var i = 0; i < slots.Count; i++)
-        {
-            if (!IsEligible(slots[i], i, record, rollNumber))
-            {
-                continue;
-            }
-            if (r < slots[i].rate)
-            {
-                return i;
-            }
-            r -= slots[i].rate;
-        }
-        // Rounding can carry the walk past the end: the last eligible slot takes it.
-        return last;
-    }
+    public static int Draw(IReadOnlyList<EventGrayGachaData> slots, UserDataEventGrayGacha record, int rollNumber, float uniform) =>
+        WeightedDraw.Pick(new Filter(slots, record, rollNumber), uniform);
 
     /// <summary>The running window's pack of a list of packs.</summary>
     public static int PackIndex(int packs) => packs <= 0 ? 0 : ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventGrayGacha, packs);
@@ -198,4 +168,13 @@ public static class GrayGachaRules
     }
 
     public static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
+
+    private readonly struct Filter(IReadOnlyList<EventGrayGachaData> slots, UserDataEventGrayGacha record, int rollNumber) : ISlotFilter
+    {
+        public int Count => slots.Count;
+
+        public bool IsEligible(int index) => GrayGachaRules.IsEligible(slots[index], index, record, rollNumber);
+
+        public float Rate(int index) => slots[index].rate;
+    }
 }

@@ -188,15 +188,18 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("noti_gray_gacha"), () => OnReset(row));
     }
 
-    public static void OnOpenShop()
+    public static void OnOpenShop() => OpenShop(TypeShop.EventGrayGacha)();
+
+    /// <summary>Opens the coin shop over the hub, which stays visible, with the packs of <paramref name="kind"/>.</summary>
+    public static Action OpenShop(TypeShop kind) => () =>
     {
         if (SceneMainMenu.controls?.controlsUI.controllerPanel is not { } panels)
         {
             return;
         }
         panels.OpenPopupAndKeepParent(TypeWindowInMainMenu.EventGrayGachaShop);
-        panels.GetPanelControl<ControlUIEventGrayGachaShop>(TypeWindowInMainMenu.EventGrayGachaShop)?.Init(TypeShop.EventGrayGacha);
-    }
+        panels.GetPanelControl<ControlUIEventGrayGachaShop>(TypeWindowInMainMenu.EventGrayGachaShop)?.Init(kind);
+    };
 
     private void OnReset(EventGrayGachaDataReset row)
     {
@@ -218,7 +221,8 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
         PopupManager.Instance.OpenBuyItems(price.type, price.id, price.value, null);
     }
 
-    private static TypeResources? FullSlot()
+    /// <summary>The full part of the bag a draw's bundle may need, or null.</summary>
+    public static TypeResources? FullSlot()
     {
         if (GameManager.Current.dataPlayerCreated is not { } profile)
         {

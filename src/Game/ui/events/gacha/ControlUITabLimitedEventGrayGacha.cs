@@ -211,11 +211,15 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
         ShowItem();
     }
 
-    private static void Short(Item price)
+    private static void Short(Item price) => Short(price, TypeShop.EventGrayGacha);
+
+    /// <summary>Short of a price: red coins lead to the coin shop's packs of <paramref name="kind"/>, anything else to the buy popup.</summary>
+    public static void Short(Item price, TypeShop kind)
     {
+        ArgumentNullException.ThrowIfNull(price);
         if (price is { type: TypeResources.Resources, id: (int)TypeResourcesValue.CoinRed })
         {
-            OnOpenShop();
+            OpenShop(kind)();
             return;
         }
         PopupManager.Instance.OpenBuyItems(price.type, price.id, price.value, null);

@@ -308,15 +308,7 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
         itemCoin.Init(item, red);
     }
 
-    private static void Short(Item price)
-    {
-        if (price is { type: TypeResources.Resources, id: (int)TypeResourcesValue.CoinRed })
-        {
-            ControlUITabLimitedEventGrayGacha.OpenShop(TypeShop.EventSpecial)();
-            return;
-        }
-        PopupManager.Instance.OpenBuyItems(price.type, price.id, price.value, null);
-    }
+    private static void Short(Item price) => ControlUITabLimitedEventGrayGacha.Short(price, TypeShop.EventSpecial);
 
     private static void ShowPrice(ButtonGrayGacha button, Item? price)
     {

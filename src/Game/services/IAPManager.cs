@@ -220,6 +220,10 @@ public sealed class IAPManager : IStoreListener
 
     public void BuyIAP(EventLimitedSaleItemData row) => Buy(IAPKinds.EventLimitedSale, row);
 
+    public void BuyIAP(EventGrayGachaDataRoll row) => Buy(row is EventGrayGachaDataReset reset ? IAPKinds.GrayGachaReset : IAPKinds.GrayGachaRoll, row);
+
+    public void BuyIAP(EventGrayGachaDataShop row) => Buy(IAPKinds.GrayGachaShop, row);
+
     /// <summary>Asks the store to sell a product it knows and has for sale; otherwise nothing happens.</summary>
     public void BuyProductID(string productId)
     {

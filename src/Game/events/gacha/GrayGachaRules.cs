@@ -37,38 +37,8 @@ public static class GrayGachaRules
     /// The slot roll n wins for a uniform draw in [0, 1): each eligible slot weighs its stored rate; -1 when none is
     /// eligible, so a cycle with nothing left is never paid for again.
     /// </summary>
-    public static int Draw(IReadOnlyList<EventGrayGachaData> slots, UserDataEventGrayGacha record, int rollNumber, float uniform)
-    {
-        var total = 0f;
-        var last = -1;
-        for (var i = 0; i < slots.Count; i++)
-        {
-            if (IsEligible(slots[i], i, record, rollNumber))
-            {
-                total += slots[i].rate;
-                last = i;
-            }
-        }
-        if (last < 0)
-        {
-            return -1;
-        }
-        var r = total * uniform;
-        for (var i = 0; i < slots.Count; i++)
-        {
-            if (!IsEligible(slots[i], i, record, rollNumber))
-            {
-                continue;
-            }
-            if (r < slots[i].rate)
-            {
-                return i;
-            }
-            r -= slots[i].rate;
-        }
-        // Rounding can carry the walk past the end: the last eligible slot takes it.
-        return last;
-    }
+    public static int Draw(IReadOnlyList<EventGrayGachaData> slots, UserDataEventGrayGacha record, int rollNumber, float uniform) =>
+        WeightedDraw.Pick(new Filter(slots, record, rollNumber), uniform);
 
     /// <summary>The running window's pack of a list of packs.</summary>
     public static int PackIndex(int packs) => packs <= 0 ? 0 : ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventGrayGacha, packs);
@@ -124,9 +94,9 @@ public static class GrayGachaRules
 
     /// <summary>
     /// Makes the next roll of the cycle: counts it, draws, grants the slot's bundle and records it, then resets a full
-    /// cycle for free while resets remain. -1, with nothing changed, when no slot is eligible.
+    /// cycle for free while resets remain. -1, with nothing changed, when no slot is eligible or the grant is refused.
     /// </summary>
-    public static int Roll(LimitedEventData? data, UserDataEventGrayGacha record, float uniform)
+    public static int Roll(LimitedEventData? data, UserDataEventGrayGacha record, float uniform, bool isBuy = false)
     {
         ArgumentNullException.ThrowIfNull(record);
         var slots = Slots(data);
@@ -136,9 +106,14 @@ public static class GrayGachaRules
             Log.Warning("events", $"{LimitedEventType.EventGrayGacha}: no slot left to roll in pack {PackIndex(data?.listEventGrayGacha?.Count ?? 0)}.");
             return -1;
         }
-        record.numberRoll += 1;
         var manager = GameManager.Current;
-        manager.Wallet.ReceiveItem(new ItemGroup(slots[index].bundleRoll), RollSource, index.ToString(CultureInfo.InvariantCulture));
+        var granted = manager.Wallet.ReceiveItem(new ItemGroup(slots[index].bundleRoll), RollSource, index.ToString(CultureInfo.InvariantCulture), isBuy: isBuy);
+        if (!granted.Success)
+        {
+            Log.Warning("events", $"{LimitedEventType.EventGrayGacha}: slot {index} was not granted ({granted.Error}).");
+            return -1;
+        }
+        record.numberRoll += 1;
         record.AddIdRollAlready(index);
         var resets = Resets(data);
         if (record.IsMax && record.numberReset < MaxReset(resets))
@@ -164,5 +139,42 @@ public static class GrayGachaRules
         GameManager.Current.SaveDataAccount();
     }
 
+    /// <summary>
+    /// Every pack's rows of a kind, the running pack's first when <paramref name="scheduled"/> (a player's device), so
+    /// the store finds a row of any pack by its id.
+    /// </summary>
+    public static IEnumerable<T> RunningFirst<T>(IReadOnlyList<List<T>>? packs, bool scheduled)
+    {
+        if (packs is not { Count: > 0 })
+        {
+            yield break;
+        }
+        var running = scheduled ? PackIndex(packs.Count) : 0;
+        foreach (var row in packs[running])
+        {
+            yield return row;
+        }
+        for (var i = 0; i < packs.Count; i++)
+        {
+            if (i == running)
+            {
+                continue;
+            }
+            foreach (var row in packs[i])
+            {
+                yield return row;
+            }
+        }
+    }
+
     public static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
+
+    private readonly struct Filter(IReadOnlyList<EventGrayGachaData> slots, UserDataEventGrayGacha record, int rollNumber) : ISlotFilter
+    {
+        public int Count => slots.Count;
+
+        public bool IsEligible(int index) => GrayGachaRules.IsEligible(slots[index], index, record, rollNumber);
+
+        public float Rate(int index) => slots[index].rate;
+    }
 }

@@ -290,10 +290,51 @@ internal static class IAPGrants
         return granted;
     }
 
+    /// <summary>A gray gacha roll bought: drawn, granted and recorded here, then shown by the tab if it is open.</summary>
+    public static WalletResult GrayGachaRoll(EventGrayGachaDataRoll row, StoreTables tables)
+    {
+        if (GameManager.Current.dataAccount is not { } account)
+        {
+            return WalletResult.Fail("no account to roll in");
+        }
+        var record = account.dataEventGrayGacha;
+        if (!Events.Gacha.GrayGachaRules.CanRoll(Events.Gacha.GrayGachaRules.Slots(tables.events), Events.Gacha.GrayGachaRules.Rolls(tables.events), record))
+        {
+            return WalletResult.Fail("gray gacha roll " + Id(row.id) + " has no slot left to win");
+        }
+        var index = Events.Gacha.GrayGachaRules.Roll(tables.events, record, RandNumber.Random01(), isBuy: true);
+        if (index < 0)
+        {
+            return WalletResult.Fail("gray gacha roll " + Id(row.id) + " was not granted");
+        }
+        return Counted(WalletResult.Ok, row.money_price, EventID.BuyEventGrayGachaRoll, index);
+    }
+
+    /// <summary>A gray gacha reset bought: paid for, so it applies at once without asking.</summary>
+    public static WalletResult GrayGachaReset(EventGrayGachaDataReset row, StoreTables tables)
+    {
+        if (GameManager.Current.dataAccount is not { } account)
+        {
+            return WalletResult.Fail("no account to reset");
+        }
+        Events.Gacha.GrayGachaRules.ApplyReset(tables.events, account.dataEventGrayGacha);
+        return Counted(WalletResult.Ok, row.money_price, EventID.BuyEventGrayGachaReset, row);
+    }
+
+    public static WalletResult GrayGachaShop(EventGrayGachaDataShop row, StoreTables tables) =>
+        Paid([row.reward], Events.Gacha.GrayGachaRules.RollSource, Id(row.id), row.money_price, EventID.BuyEventGrayGachaShop, row);
+
     private static WalletResult Paid(IEnumerable<Item?> items, string source, string sourceId, float dollars, EventID? done = null, object? payload = null)
     {
         var manager = GameManager.Current;
         var granted = manager.Wallet.ReceiveItem(new ItemGroup(items.Where(static i => i is { type: not TypeResources.None }).Select(static i => i!)), source, sourceId, isBuy: true);
+        return Counted(granted, dollars, done, payload);
+    }
+
+    // The dollars spent and the purchase quest counted for a granted row, then its event posted.
+    private static WalletResult Counted(WalletResult granted, float dollars, EventID? done, object? payload)
+    {
+        var manager = GameManager.Current;
         if (!granted.Success)
         {
             return granted;

@@ -86,6 +86,16 @@ public static class IAPKinds
             ? Events.Sale.SaleRows.RunningFirst([.. p.Select(static x => x.packList)], t.account is null ? [] : Events.Sale.LimitedSales.Pack()) : null,
         Events.Sale.SaleRows.StoreId, static r => r.price, IAPGrants.EventLimitedSale);
 
+    // The gray gacha's money rows are granted here by row, so a purchase finished with the tab closed counts once.
+    public static readonly IAPKindOf<EventGrayGachaDataRoll> GrayGachaRoll = new("itemGrayGachaRoll", 23, 25,
+        static t => Events.Gacha.GrayGachaRules.RunningFirst(t.events?.listEventGrayGachaRoll?.ConvertAll(static p => p.packList), t.account is not null), static r => r.idStoreAndroid, static r => r.money_price, IAPGrants.GrayGachaRoll);
+
+    public static readonly IAPKindOf<EventGrayGachaDataReset> GrayGachaReset = new("itemGrayGachaReset", 24, 26,
+        static t => Events.Gacha.GrayGachaRules.RunningFirst(t.events?.listEventGrayGachaReset?.ConvertAll(static p => p.packList), t.account is not null), static r => r.idStoreAndroid, static r => r.money_price, IAPGrants.GrayGachaReset);
+
+    public static readonly IAPKindOf<EventGrayGachaDataShop> GrayGachaShop = new("itemGrayGachaShop", 25, 27,
+        static t => t.events?.listeventGrayGachaShop, static r => r.idStoreAndroid, static r => r.money_price, IAPGrants.GrayGachaShop);
+
     // Sold only through screens not registered with the store; the look-up still knows them.
     public static readonly IAPKindOf<ShopItemValue> ShopSkip = new("itemValue", 0, 8,
         t => t.shop?.listItemShopTabSkip, r => r.idStore, r => r.price, IAPGrants.ShopRow);
@@ -95,7 +105,7 @@ public static class IAPKinds
 
     public static IReadOnlyList<IAPKind> All { get; } =
         [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory, Premium, GrowUp, PackSale,
-            EventSale, EventSaleBundle, EventLimitedSale, Exchange, MightySquad];
+            EventSale, EventSaleBundle, EventLimitedSale, Exchange, MightySquad, GrayGachaRoll, GrayGachaReset, GrayGachaShop];
 
     /// <summary>The registered kinds in registration order.</summary>
     public static IReadOnlyList<IAPKind> InRegistrationOrder { get; } = [.. All.Where(static k => k.RegisterStep > 0).OrderBy(static k => k.RegisterStep)];

@@ -266,7 +266,7 @@ public sealed class GrayGachaTests
     }
 
     [Fact]
-    public void AStoreRowShowsItsPriceTextAndChargesNothingWhileTheStoreSellsNoEventRows()
+    public void AStoreRowShowsItsPriceTextAndGoesToTheStoreWithoutSpendingCoins()
     {
         var (game, tab) = Open(coins: 100, record: r => r.numberRoll = 12);
         using var _ = game;
@@ -280,11 +280,50 @@ public sealed class GrayGachaTests
         Assert.Contains("0.99", tab.btnRotate.costLabel.Text, StringComparison.Ordinal);
         tab.btnRotate.button.Click();
 
-        Assert.Contains("Store/event.graygacha.p0.roll.12", global::Game.Ui.Framework.Panels.ComingSoon.AskedFor);
+        // The roll waits for the store's grant: nothing is drawn or charged on the tap.
+        Assert.Same(rolls[12], IAPManager.Instance.iapData.Get("event.graygacha.p0.roll.12")?.Row);
         Assert.False(tab.spin.isRolling);
         Assert.Equal(12, EventHubGame.Account.dataEventGrayGacha.numberRoll);
         Assert.Equal(100, Red);
-        game.Menu.Game.Errors.Clear();
+    }
+
+    [Fact]
+    public void ARollGrantedByTheStoreTurnsTheOpenBoardToItsSlot()
+    {
+        var (game, tab) = Open(coins: 0, record: r => { r.numberRoll = 12; r.idRollAlready = [.. Enumerable.Range(0, 12)]; });
+        using var _ = game;
+        var rolls = DynamicDataLoader.Instance.Events!.listEventGrayGachaRoll![0].packList;
+        rolls[12].idStoreAndroid = "event.graygacha.p0.roll.12";
+        var kind = global::Game.Services.Store.IAPKinds.GrayGachaRoll;
+
+        Assert.True(kind.Grant(kind.Find(IAPManager.Instance.Tables, "event.graygacha.p0.roll.12")!, IAPManager.Instance.Tables).Success);
+
+        Assert.True(tab.spin.isRolling);
+        Assert.Contains(tab.spin.indexRandom, (int[])[12, 13]);
+        game.Menu.RunUntil(() => !tab.spin.isRolling, "the roll's reward");
+        Assert.Equal(13, EventHubGame.Account.dataEventGrayGacha.numberRoll);
+        Assert.True(tab.spin.itemGrays[tab.spin.indexRandom].isWon);
+    }
+
+    [Fact]
+    public void AResetGrantedByTheStoreAppliesAtOnceWithoutAQuestion()
+    {
+        // A reset whose price is not a currency asks first when paid on the page; bought, it is already paid for.
+        var (game, tab) = Open(coins: 0, resetPrice: new Item(), record: r => { r.numberRoll = 5; r.idRollAlready = [0, 1, 2, 3, 4]; });
+        using var _ = game;
+        var reset = DynamicDataLoader.Instance.Events!.listEventGrayGachaReset![0].packList[0];
+        reset.idStoreAndroid = "event.graygacha.p0.reset.0";
+        var kind = global::Game.Services.Store.IAPKinds.GrayGachaReset;
+
+        Assert.True(kind.Grant(kind.Find(IAPManager.Instance.Tables, reset.idStoreAndroid)!, IAPManager.Instance.Tables).Success);
+        game.Menu.Settle();
+
+        Assert.False(PopupManager.Instance.IsNotificationOpening);
+        var record = EventHubGame.Account.dataEventGrayGacha;
+        Assert.Equal((0, 1), (record.numberRoll, record.numberReset));
+        Assert.Empty(record.idRollAlready);
+        Assert.Equal("1/3", tab.textCountReset.Text);
+        Assert.All(tab.spin.itemGrays, f => Assert.False(f.isWon));
     }
 
     [Fact]

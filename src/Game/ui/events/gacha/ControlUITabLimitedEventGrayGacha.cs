@@ -188,15 +188,18 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("noti_gray_gacha"), () => OnReset(row));
     }
 
-    public static void OnOpenShop()
+    public static void OnOpenShop() => OpenShop(TypeShop.EventGrayGacha)();
+
+    /// <summary>Opens the coin shop over the hub, which stays visible, with the packs of <paramref name="kind"/>.</summary>
+    public static Action OpenShop(TypeShop kind) => () =>
     {
         if (SceneMainMenu.controls?.controlsUI.controllerPanel is not { } panels)
         {
             return;
         }
         panels.OpenPopupAndKeepParent(TypeWindowInMainMenu.EventGrayGachaShop);
-        panels.GetPanelControl<ControlUIEventGrayGachaShop>(TypeWindowInMainMenu.EventGrayGachaShop)?.Init(TypeShop.EventGrayGacha);
-    }
+        panels.GetPanelControl<ControlUIEventGrayGachaShop>(TypeWindowInMainMenu.EventGrayGachaShop)?.Init(kind);
+    };
 
     private void OnReset(EventGrayGachaDataReset row)
     {
@@ -208,17 +211,22 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
         ShowItem();
     }
 
-    private static void Short(Item price)
+    private static void Short(Item price) => Short(price, TypeShop.EventGrayGacha);
+
+    /// <summary>Short of a price: red coins lead to the coin shop's packs of <paramref name="kind"/>, anything else to the buy popup.</summary>
+    public static void Short(Item price, TypeShop kind)
     {
+        ArgumentNullException.ThrowIfNull(price);
         if (price is { type: TypeResources.Resources, id: (int)TypeResourcesValue.CoinRed })
         {
-            OnOpenShop();
+            OpenShop(kind)();
             return;
         }
         PopupManager.Instance.OpenBuyItems(price.type, price.id, price.value, null);
     }
 
-    private static TypeResources? FullSlot()
+    /// <summary>The full part of the bag a draw's bundle may need, or null.</summary>
+    public static TypeResources? FullSlot()
     {
         if (GameManager.Current.dataPlayerCreated is not { } profile)
         {

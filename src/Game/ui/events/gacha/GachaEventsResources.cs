@@ -10,6 +10,7 @@ public static class GachaEventsResources
     public static void RegisterAll(ResourceRegistry registry)
     {
         LimitedEventTabResource.Register(registry, LimitedEventType.EventGrayGacha, static (parent, owner) => GrayGachaTabBuilder.Create(parent, owner));
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventSpecial, static (parent, owner) => SpecialTabBuilder.Create(parent, owner));
         ControlUIEventGrayGachaShop.Register(registry);
     }
 }

@@ -1,24 +1,23 @@
 using Game.Data;
-using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Events.Gacha;
 
 /// <summary>
-/// Where the gray gacha's money-priced rows (a roll, a reset, a coin pack) go to the store. The store does not
-/// sell event rows yet, so each answers "coming soon" and nothing is charged or granted.
+/// Where the gray gacha's money-priced rows (a roll, a reset, a coin pack) go to the store. The store's grant makes
+/// the roll, applies the reset or gives the coins, so the pages only show what came.
 /// </summary>
 public static class GrayGachaStore
 {
     public static void Buy(EventGrayGachaDataRoll row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        ComingSoon.Show("Store/" + row.idStoreAndroid);
+        Services.IAPManager.Instance.BuyIAP(row);
     }
 
     public static void Buy(EventGrayGachaDataShop row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        ComingSoon.Show("Store/" + row.idStoreAndroid);
+        Services.IAPManager.Instance.BuyIAP(row);
     }
 
     /// <summary>The store's price text of a product, else the dollar price in the player's currency.</summary>

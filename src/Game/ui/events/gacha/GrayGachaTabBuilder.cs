@@ -75,7 +75,7 @@ public static class GrayGachaTabBuilder
         return item;
     }
 
-    private static ButtonGrayGacha PriceButton(UiNode parent, Transform owner, string name, Vector2 position, Color color)
+    public static ButtonGrayGacha PriceButton(UiNode parent, Transform owner, string name, Vector2 position, Color color)
     {
         var button = parent.AddButton(name, "", Anchor.Center, new Vector2(190f, 66f), position);
         button.Color = color;

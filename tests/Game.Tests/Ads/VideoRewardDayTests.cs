@@ -118,5 +118,7 @@ public sealed class VideoRewardDayTests
 
         Assert.False(panel.Root.Enabled);
         Assert.DoesNotContain(shown, t => t.Contains("24:00:00", StringComparison.Ordinal) || t.Contains("00:00:00", StringComparison.Ordinal));
+        // The label draws only colours it can read: a named one would show as its tag.
+        Assert.DoesNotContain(shown, t => t.Contains("color=green", StringComparison.Ordinal));
     }
 }

@@ -159,7 +159,7 @@ public class SaveCloudManager
     /// <summary>
     /// Puts a fetched backup in place of every local save and starts the game again from its loading scene on the first
     /// hero slot. It is read whole in this frame and written in the next, behind the waiting overlay, so neither frame
-    /// carries both. One that does not read, or cannot be written, changes nothing and offers another try
+    /// carries both. One that does not read changes nothing; it, or a write that fails, offers another try
     /// (<paramref name="refused"/>, when given). False when it does not read.
     /// </summary>
     public bool ApplyRestore(BackupData? stored, Action? refused = null)

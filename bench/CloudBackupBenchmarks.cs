@@ -11,8 +11,8 @@ namespace Bench;
 
 /// <summary>
 /// The cloud backup of the large profile (six hero slots, 500 items, every event record filled): its package built and
-/// checked whole, and the two frames that carry a backup or a restore: the one that packs and hands the upload over,
-/// and the one that writes the restored records and loads them again.
+/// checked whole, and the frames that carry a backup or a restore: the one that packs and hands the upload over, and the
+/// restore's two: the one that reads the fetched backup and the one that writes the restored records and loads them again.
 /// </summary>
 [MemoryDiagnoser]
 public class CloudBackupBenchmarks
@@ -22,6 +22,8 @@ public class CloudBackupBenchmarks
     private PlayerRecordsFixture _records = null!;
     private string _packed = "";
     private BackupData _stored = null!;
+    private BackupContent _content = null!;
+    private int _tick;
 
     [GlobalSetup]
     public void Setup()
@@ -42,10 +44,11 @@ public class CloudBackupBenchmarks
         _game.RunFrames(30);
         _packed = BuildPackage();
         _stored = new BackupData { dt = _packed, vd = 1 };
-        if (!CheckPackage())
+        if (!CloudRestore.TryRead(_stored, out var content, out _))
         {
             throw new InvalidOperationException("The large profile's package does not read back.");
         }
+        _content = content;
         Console.Out.WriteLine($"// package: {_packed.Length} characters, {_records.Manager.dataPlayerCreated!.listPlayerCreated.Count} slots");
     }
 
@@ -75,12 +78,29 @@ public class CloudBackupBenchmarks
         return sent;
     }
 
-    /// <summary>A read restore put in place: every record written and loaded again, then the frame.</summary>
+    /// <summary>The restore's first frame: the fetched backup unpacked and checked whole, then the frame.</summary>
+    [Benchmark]
+    public bool RestoreReadFrame()
+    {
+        var read = CloudRestore.TryRead(_stored, out _, out _);
+        _game.RunFrames(1);
+        return read;
+    }
+
+    /// <summary>The restore's second frame: every record written with one write and loaded again, then the frame.</summary>
     [Benchmark]
     public bool RestoreFrame()
     {
-        var written = SaveCloudManager.WriteDataToLocal(_stored, out _);
+        var written = CloudRestore.TryWrite(_content, _stored.vd, out _);
         _game.RunFrames(1);
         return written;
+    }
+
+    /// <summary>The restored preference file written again after one change: the disk's share of the frame above.</summary>
+    [Benchmark]
+    public bool RestoredFileWrite()
+    {
+        Engine.Storage.Prefs.Store.SetInt("bench", _tick++);
+        return Engine.Storage.Prefs.Store.Save();
     }
 }

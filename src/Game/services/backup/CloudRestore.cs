@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Storage;
@@ -22,21 +23,43 @@ public static class CloudRestore
     // The device's own account, kept across a restore so the restored saves still belong to the one signed in.
     private static readonly string[] _deviceKeys = [LocalSignIn.KeyAccountId, UtilityGame.KeyIdUser];
 
-    public static bool TryWriteDataToLocal(BackupData stored, out string error)
+    /// <summary>Reads and writes a fetched backup in one go; see <see cref="TryRead"/> and <see cref="TryWrite"/>.</summary>
+    public static bool TryWriteDataToLocal(BackupData stored, out string error) =>
+        TryRead(stored, out var content, out error) && TryWrite(content, stored.vd, out error);
+
+    /// <summary>Unpacks and checks the whole backup; nothing local changes. Only its size and version are logged.</summary>
+    public static bool TryRead(BackupData stored, [NotNullWhen(true)] out BackupContent? content, out string error)
     {
         ArgumentNullException.ThrowIfNull(stored);
         var size = (stored.dt ?? "").Length.ToString(CultureInfo.InvariantCulture);
         var version = stored.vd.ToString(CultureInfo.InvariantCulture);
-        if (!BackupPackage.TryUnpack(stored.dt, out var content, out error))
+        if (!BackupPackage.TryUnpack(stored.dt, out content, out error))
         {
             // The reader's reason may quote the text, which stays out of the log.
             Log.Warning("backup", $"Data Restore refused: {size} characters, version {version}: the package does not read");
             return false;
         }
         Log.Info("backup", $"Data Restore: {size} characters, version {version}");
-        var profile = new DataCreatePlayer(content.Profile);
-        var account = new DataAccount(content.Account);
-        var heroes = content.Heroes.Select(h => (h.Key, new DataPlayer(h.Value))).ToArray();
+        return true;
+    }
+
+    /// <summary>
+    /// Puts a read backup in place of the local saves: every record and preference set, the records loaded again, and
+    /// all of it written with one write of the preference file. Records too large to store refuse it before anything changes.
+    /// </summary>
+    public static bool TryWrite(BackupContent content, int version, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(content);
+        var texts = Texts(content);
+        foreach (var (key, text) in texts)
+        {
+            if (!RecordJson.FitsLimits(text, out var why))
+            {
+                error = $"the restored record {key} could not be stored: {why}";
+                Log.Error("backup", "Data Restore: " + error);
+                return false;
+            }
+        }
         var game = GameManager.Current;
         var prefs = GamePrefs.Store;
         var aside = KeepAside();
@@ -46,27 +69,47 @@ public static class CloudRestore
         {
             prefs.SetString(key, value);
         }
-        if (!game.Records.SaveAll(profile, account, heroes))
+        content.Others.GetData(prefs);
+        prefs.SetInt(UtilityGame.KeyEnableRestore, 1);
+        prefs.SetInt(UtilityGame.KeyVersionDataBackup, version);
+        // The records live in the preference file: set beside the preferences, loaded, and written with them in one write.
+        foreach (var (key, text) in texts)
+        {
+            prefs.SetString(key, text);
+        }
+        game.Wallet.Reset();
+        game.LoadPlayerCreated();
+        if (!prefs.Save())
         {
             error = "the restored records could not be written";
             Log.Error("backup", "Data Restore: " + error);
             return false;
         }
-        foreach (var (key, hero) in content.OtherHeroKeys)
-        {
-            game.Records.SaveText(key, RecordJson.Serialize(new DataPlayer(hero)));
-        }
-        content.Others.GetData(prefs);
-        prefs.SetInt(UtilityGame.KeyEnableRestore, 1);
-        prefs.SetInt(UtilityGame.KeyVersionDataBackup, stored.vd);
-        prefs.Save();
-        game.Wallet.Reset();
-        game.LoadPlayerCreated();
         if (aside is not null)
         {
             TryDelete(aside);
         }
+        error = "";
         return true;
+    }
+
+    // The stored text of every record the backup carries: profile, account, then the heroes.
+    private static (string Key, string Text)[] Texts(BackupContent content)
+    {
+        var texts = new List<(string Key, string Text)>(2 + content.Heroes.Count + content.OtherHeroKeys.Count)
+        {
+            (PlayerRecordStorage.ProfileKey, RecordJson.Serialize(new DataCreatePlayer(content.Profile))),
+            (PlayerRecordStorage.AccountKey, RecordJson.Serialize(new DataAccount(content.Account))),
+        };
+        foreach (var (slot, hero) in content.Heroes)
+        {
+            texts.Add((PlayerRecordStorage.PlayerKey(slot), RecordJson.Serialize(new DataPlayer(hero))));
+        }
+        foreach (var (key, hero) in content.OtherHeroKeys)
+        {
+            texts.Add((key, RecordJson.Serialize(new DataPlayer(hero))));
+        }
+        return [.. texts];
     }
 
     // A copy of the preference file as it was, in case the game stops before the restored records are loaded.

@@ -158,7 +158,9 @@ public class SaveCloudManager
 
     /// <summary>
     /// Puts a fetched backup in place of every local save and starts the game again from its loading scene on the first
-    /// hero slot. One that does not read whole changes nothing and offers another try (<paramref name="refused"/>, when given).
+    /// hero slot. It is read whole in this frame and written in the next, behind the waiting overlay, so neither frame
+    /// carries both. One that does not read changes nothing; it, or a write that fails, offers another try
+    /// (<paramref name="refused"/>, when given). False when it does not read.
     /// </summary>
     public bool ApplyRestore(BackupData? stored, Action? refused = null)
     {
@@ -166,14 +168,39 @@ public class SaveCloudManager
         {
             return false;
         }
-        if (!CloudRestore.TryWriteDataToLocal(stored, out _))
+        refused ??= RestoreFailed;
+        if (!CloudRestore.TryRead(stored, out var content, out _))
         {
-            (refused ?? RestoreFailed)();
+            refused();
             return false;
         }
-        var game = GameManager.Current;
         var popups = PopupManager.Instance;
         popups?.OpenWaiting(Localize.GetLocalizedString(WaitingKey));
+        var host = Engine.Hosting.GameHost.Require();
+        var readFrame = host.Time.FrameCount;
+        IDisposable? next = null;
+        next = FrameStreams.EveryUpdate().Subscribe(frame =>
+        {
+            if (frame <= readFrame)
+            {
+                return;
+            }
+            next?.Dispose();
+            Write(content, stored.vd, refused);
+        });
+        return true;
+    }
+
+    private static void Write(BackupContent content, int version, Action refused)
+    {
+        var popups = PopupManager.Instance;
+        if (!CloudRestore.TryWrite(content, version, out _))
+        {
+            popups?.CloseWaiting();
+            refused();
+            return;
+        }
+        var game = GameManager.Current;
         game.dataAccount?.userTrackingData.SetProperty();
         IAPManager.Instance.RestorePurchases();
         popups?.CloseNotificationPopUp();
@@ -184,7 +211,6 @@ public class SaveCloudManager
         {
             FrameStreams.Timer(RestartWaitSeconds, realtime: true).Subscribe(_ => PopupManager.Instance?.CloseWaiting());
         }
-        return true;
     }
 
     /// <summary>Reads a package into local storage; see <see cref="CloudRestore"/>.</summary>

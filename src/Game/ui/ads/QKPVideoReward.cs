@@ -182,7 +182,7 @@ public sealed class QKPVideoReward : QKBasePanel
     }
 
     public void SetTimeRemainNewDay() =>
-        _view.Cooldown.Text = Localize.GetLocalizedString(DayKey) + " : <color=green>" + Clock(timeNewDay) + "</color>";
+        _view.Cooldown.Text = Heroes.ShownText.Of(Localize.GetLocalizedString(DayKey) + " : <color=green>" + Clock(timeNewDay) + "</color>");
 
     public void TimeRemainNewDay()
     {
@@ -242,7 +242,7 @@ public sealed class QKPVideoReward : QKBasePanel
     }
 
     public void SetTimeDelayWatchAds() =>
-        _view.DelayAds.Text = UtilityGame.Format(Localize.GetLocalizedString(DelayKey), "<color=green>" + Clock(timeEnd) + "</color>");
+        _view.DelayAds.Text = Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString(DelayKey), "<color=green>" + Clock(timeEnd) + "</color>"));
 
     public void DelayWatchAds()
     {

@@ -140,6 +140,9 @@ public sealed class SaveCloudTests
         Assert.Equal(Text(SaveCloudManager.RestoreAskKey), popups.controlNotification!.txtDes.Text);
         Assert.Equal(1, GamePrefs.Store.GetInt(Marker, 0));
         popups.controlNotification.ClickBtnYes();
+        // Read whole in the frame of the answer, written in the next behind the waiting overlay.
+        Assert.Equal(1, GamePrefs.Store.GetInt(Marker, 0));
+        Assert.True(popups.panelWaiting.Enabled);
         menu.Settle();
 
         Assert.Equal(gold, GameManager.Current.Wallet.GetResourceGold());

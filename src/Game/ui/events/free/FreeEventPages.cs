@@ -2,6 +2,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
+using Game.Events.Free;
 using Game.Events.Hub;
 using Game.Services;
 
@@ -19,6 +20,8 @@ public static class FreeEventPages
         LimitedEventTabResource.Register(registry, LimitedEventType.EventLadder, List<ControlTabLimitedEventLadder>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventStage, List<ControlTabLimitedEventStage>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventLogin, List<ControlTabLimitedEventLogin>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventViral, List<ControlTabLimitedEventViral>);
+        LimitedEventContentResource.Register(registry, LimitedEventType.EventViral1, PanelViralEvent1.Create, ViralClaims.RushHourDot);
         LimitedEventContentResource.Register(registry, LimitedEventType.EventLoginVipContribution, PanelEventVipContribute.Create,
             static game => game.dataAccount?.dataEventVipContribute.CheckNoti(DynamicDataLoader.EventData?.eventVipContributeData, game.GetVipLevelUser()) == true);
     }

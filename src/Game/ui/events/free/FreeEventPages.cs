@@ -22,6 +22,7 @@ public static class FreeEventPages
         LimitedEventTabResource.Register(registry, LimitedEventType.EventLogin, List<ControlTabLimitedEventLogin>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventViral, List<ControlTabLimitedEventViral>);
         LimitedEventContentResource.Register(registry, LimitedEventType.EventViral1, PanelViralEvent1.Create, ViralClaims.RushHourDot);
+        LimitedEventContentResource.Register(registry, LimitedEventType.EventLogin2, PanelEventLogin2.Create, Login2Claims.HasNotification);
         LimitedEventContentResource.Register(registry, LimitedEventType.EventLoginVipContribution, PanelEventVipContribute.Create,
             static game => game.dataAccount?.dataEventVipContribute.CheckNoti(DynamicDataLoader.EventData?.eventVipContributeData, game.GetVipLevelUser()) == true);
     }

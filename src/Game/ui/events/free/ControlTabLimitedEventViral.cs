@@ -97,7 +97,7 @@ public sealed class ControlTabLimitedEventViral : MilestoneListTab
         if (state == ViralWindowState.Over)
         {
             view.buttonNotClaim.Visible = false;
-            view.OverMark().Visible = true;
+            view.OverMark("viral_window_over").Visible = true;
         }
     }
 

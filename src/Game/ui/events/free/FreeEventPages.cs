@@ -21,6 +21,12 @@ public static class FreeEventPages
         LimitedEventTabResource.Register(registry, LimitedEventType.EventStage, List<ControlTabLimitedEventStage>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventLogin, List<ControlTabLimitedEventLogin>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventViral, List<ControlTabLimitedEventViral>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventLevelChallenges, static (parent, owner) =>
+        {
+            var tab = new GameObject(nameof(ControlTabLimitedEventLevel), owner).AddComponent<ControlTabLimitedEventLevel>();
+            tab.Build(parent);
+            return tab;
+        });
         LimitedEventContentResource.Register(registry, LimitedEventType.EventViral1, PanelViralEvent1.Create, ViralClaims.RushHourDot);
         LimitedEventContentResource.Register(registry, LimitedEventType.EventLogin2, PanelEventLogin2.Create, Login2Claims.HasNotification);
         LimitedEventContentResource.Register(registry, LimitedEventType.EventLoginVipContribution, PanelEventVipContribute.Create,

@@ -64,11 +64,11 @@ public sealed class MilestoneRow
     /// <summary>The mark of a goal that can no longer be reached; made on first need.</summary>
     public Label? cannotClaim { get; private set; }
 
-    public Label OverMark()
+    public Label OverMark(string textKey)
     {
         if (cannotClaim is null)
         {
-            cannotClaim = FreeEventLook.Text(Root, "CannotClaim", Localize.GetLocalizedString("viral_window_over"), 20f, Anchor.Right, new Vector2(120f, 54f),
+            cannotClaim = FreeEventLook.Text(Root, "CannotClaim", Localize.GetLocalizedString(textKey), 20f, Anchor.Right, new Vector2(120f, 54f),
                 new Vector2(-16f, 0f), Alignment.Center);
             cannotClaim.Color = FreeEventLook.Dim;
             cannotClaim.Visible = false;

@@ -158,7 +158,7 @@ public static class QKPMainMenuBuilder
         adsGlyph.Visible = false;
         var (adsGraphic, adsEffects) = WatchAdsFigureBuilder.Build(adsTile, owner, _sideSize);
         adsGraphic.SetSiblingIndex(adsGlyph.SiblingIndex); // under the caption and the badge
-        var events = root.AddNode("Events", Anchor.Top, size: new Vector2(4 * _sideSize.X + 36f, _sideSize.Y + 26f), position: new Vector2(-40f, 16f));
+        var events = root.AddNode("Events", Anchor.Top, size: new Vector2(3 * _sideSize.X + 24f, _sideSize.Y + 26f), position: new Vector2(-40f, 16f));
         events.Layout = new LinearLayout(horizontal: true, 12f);
         var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "7", Region.Left), _sideSize, keyed);
         var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 44f, 28f), position: new Vector2(0f, 28f), color: _badgePlate);
@@ -177,7 +177,10 @@ public static class QKPMainMenuBuilder
         firstTile.Find<Label>("Glyph")!.Color = _gold;
         buttons[nameof(HomeButtons.OnLimitedEventClick)] = Tile(events, new ButtonSpec(nameof(HomeButtons.OnLimitedEventClick), "home_limited_event", "✪", Region.Left), _sideSize, keyed);
         badges.Add(Badge(buttons[nameof(HomeButtons.OnLimitedEventClick)], owner, nameof(HomeButtons.OnLimitedEventClick), n => n.CheckNotiLimitedEvent()));
-        GoldenWeekButton(events, owner, keyed, badges);
+        // Right of the event row, clear of the hero card's buttons on its left.
+        var golden = root.AddNode("GoldenWeek", Anchor.Top, size: new Vector2(_sideSize.X, _sideSize.Y + 26f),
+            position: new Vector2(-40f + ((3 * _sideSize.X + 24f) / 2f) + 12f + (_sideSize.X / 2f), 16f));
+        GoldenWeekButton(golden, owner, keyed, badges);
         var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
         right.Bind(firstTile);
         Offers.OfferButtons.Build(root, owner, keyed, new Vector2(-40f, 16f + _sideSize.Y + 40f));

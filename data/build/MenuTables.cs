@@ -3,7 +3,7 @@ using Game.Data;
 
 namespace DataBuild;
 
-/// <summary>Feature unlocks, name pools, achievements and retention gifts.</summary>
+/// <summary>Feature unlocks, name pools, achievements, retention gifts and the golden week.</summary>
 public static class MenuTables
 {
     /// <summary>One tutorial boss table per hero-trial preset.</summary>
@@ -45,5 +45,9 @@ public static class MenuTables
         var gifts = new DataNotification();
         gifts.LoadDataNotification(tables.Table("RetentionGifts"));
         assets.Add(ResourcesFolderPath.FORDER_DATA, "NotificationData", gifts);
+
+        var goldenWeek = new DataGoldenWeek();
+        goldenWeek.LoadDataGoldenWeek(tables.Table("GoldenWeek"));
+        assets.Add(ResourcesFolderPath.FORDER_DATA, "DataGoldenWeek", goldenWeek);
     }
 }

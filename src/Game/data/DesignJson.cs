@@ -98,6 +98,7 @@ public static class DesignJson
 [JsonSerializable(typeof(Game.Data.DataName))]
 [JsonSerializable(typeof(Game.Data.DataNewPlayGift))]
 [JsonSerializable(typeof(Game.Data.DataNotification))]
+[JsonSerializable(typeof(Game.Data.DataGoldenWeek))]
 [JsonSerializable(typeof(Game.Data.DataOnlineGifts))]
 [JsonSerializable(typeof(Game.Data.DataPackage))]
 [JsonSerializable(typeof(Game.Data.DataPetSupport))]

@@ -10,6 +10,8 @@ public sealed partial class ObjectDataManager
     public DataUnLock? unlockData => Load<DataUnLock>(ResourcesFolderPath.FORDER_DATA, "UnLockData");
     public DataAchievement? achievementData => Load<DataAchievement>(ResourcesFolderPath.FORDER_DATA, "AchieventmentData");
     public DataNotification? notificationData => Load<DataNotification>(ResourcesFolderPath.FORDER_DATA, "NotificationData");
+
+    public DataGoldenWeek? DataGoldenWeek => Load<DataGoldenWeek>(ResourcesFolderPath.FORDER_DATA, nameof(DataGoldenWeek));
     public DataBossTutorials? dataBossTutorials => Load<DataBossTutorials>(ResourcesFolderPath.FORDER_DATA, "BossTutorialsData");
 
     public IReadOnlyList<AchievementCsv> listAchievement => (achievementData ?? throw MissingTable(nameof(achievementData))).listAchievement;

@@ -143,14 +143,7 @@ public static class LimitedEventBadges
             {
                 return false;
             }
-            foreach (var gift in gifts)
-            {
-                if (gift.totalTime <= timed.timeCount && !timed.IsClaim(gift.id))
-                {
-                    return true;
-                }
-            }
-            return false;
+            return timed.IsCanClaimNoti(gifts);
         }
         if (account.dataEventViral is not { } daily || rows?.allDataEventViral is not { } list)
         {
@@ -160,7 +153,7 @@ public static class LimitedEventBadges
         var time = now.TimeOfDay;
         foreach (var row in list)
         {
-            if (row.idDay == today && Of(row.timeStart) < time && time < Of(row.timeEnd) && !daily.IsClaim((row.idDay * 100) + row.idOnDay))
+            if (row.idDay == today && Of(row.timeStart) < time && time < Of(row.timeEnd) && !daily.IsClaimDefine((row.idDay * 100) + row.idOnDay))
             {
                 return true;
             }

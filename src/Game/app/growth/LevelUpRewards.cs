@@ -63,6 +63,7 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
         }
         game.SaveDataPlayerCreated();
         game.SaveDataPlayer();
+        Events.Free.LevelChallengeClaims.FollowLevelUp(game);
         EventDispatcher.Instance.PostEvent(EventID.LevelUp, null, args);
     }
 

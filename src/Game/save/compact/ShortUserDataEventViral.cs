@@ -6,6 +6,7 @@ public sealed class ShortUserDataEventViral
     public List<int>? arvr;
     public ShortTimeEvent? te;
     public int tc;
+    public List<int>? arar;
 
     public ShortUserDataEventViral()
     {
@@ -17,5 +18,6 @@ public sealed class ShortUserDataEventViral
         arvr = full.allRewardViralReceived is null ? null : [.. full.allRewardViralReceived];
         te = full.timeEvent is null ? null : new ShortTimeEvent(full.timeEvent);
         tc = full.timeCount;
+        arar = full.allRewardAccumulationReceived is null ? null : [.. full.allRewardAccumulationReceived];
     }
 }

@@ -28,6 +28,12 @@ public sealed class UserDataEventGoldenWeek
         isFirstPurchase = s.ifp;
     }
 
+    /// <summary>No week (no window, or an end that does not read) or the server clock at or past its end.</summary>
+    public bool IsFinished(DateTime nowUtc) =>
+        eventTime is null || !Game.Foundation.TimeFormats.TryConvertStringTime(eventTime.timeEnd, out var end) || nowUtc >= end;
+
+    public bool IsFinished() => IsFinished(Game.Foundation.UtilityGame.CurrentTimeServerNowTimeZoneZero);
+
     public void ResetDay()
     {
         isClaimed = false;

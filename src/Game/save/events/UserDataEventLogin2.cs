@@ -28,6 +28,23 @@ public sealed class UserDataEventLogin2
 
     public const string NoticeKey = "EventLogin2";
 
+    /// <summary>Some reached day is not taken; the rows of every bracket count, since claims are kept by day.</summary>
+    public bool CheckNoti(IReadOnlyList<Game.Data.EventLoginRewardData>? rows)
+    {
+        if (rows is null)
+        {
+            return false;
+        }
+        foreach (var row in rows)
+        {
+            if (numberDayLogin >= row.day && !(allRewardLoginReceived?.Contains(row.day) ?? false))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public void ResetEvent(List<string> listNotiChecked)
     {
         NewDay(listNotiChecked);

@@ -174,6 +174,7 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
             return false;
         }
         manager.iapData.Remove(entry.productId);
+        Events.GoldenWeek.GoldenWeekClaims.AddForPurchase(GameManager.Current);
         CountSpend(entry.productId);
         Analytics.PurchaseReport.Completed(entry.transactionId, entry.productId, manager.GetPriceById(entry.productId), manager.IsoCurrencyCode);
         entry.step = PendingPurchase.Granted;

@@ -11,5 +11,6 @@ public static class LimitedEventPanels
         ControlUILimitedEventBuilder.Register(registry);
         QKPLimitedEventBuilder.Register(registry);
         QKPRewardPopupBuilder.RegisterAll(registry);
+        GoldenWeek.QKPGoldenWeekEvent.Register(registry);
     }
 }

@@ -32,6 +32,7 @@ public static class LimitedEventScenes
         SceneLoader.Register(Older, scene => Older_(scene, null));
         SceneLoader.Register(Newer, scene => Newer_(scene, LimitedEventType.EventBingo));
         EventRewardScenes.RegisterAll();
+        GoldenWeek.GoldenWeekScenes.Register();
     }
 
     public static void RegisterKind(LimitedEventType kind)

@@ -92,6 +92,8 @@ public sealed class QKPMainMenu : QKBasePanel
     /// <summary>The limited-event panel on the bingo kind, once the server's time and the player's account allow it.</summary>
     public static void OpenLimitedEvent() => Events.LimitedEventOpening.Open();
 
+    public static void OpenGoldenWeek() => QKPanel.Get<Events.GoldenWeek.QKPGoldenWeekEvent>().Open(isKeepParent: true);
+
     /// <summary>Shows the panel without a stack entry of its own: the scene puts it at the base of the stack.</summary>
     public void ShowAsBase() => AnimOpen();
 

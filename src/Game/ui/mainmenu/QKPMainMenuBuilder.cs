@@ -8,6 +8,7 @@ using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
+using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.MainMenu;
@@ -176,6 +177,10 @@ public static class QKPMainMenuBuilder
         firstTile.Find<Label>("Glyph")!.Color = _gold;
         buttons[nameof(HomeButtons.OnLimitedEventClick)] = Tile(events, new ButtonSpec(nameof(HomeButtons.OnLimitedEventClick), "home_limited_event", "✪", Region.Left), _sideSize, keyed);
         badges.Add(Badge(buttons[nameof(HomeButtons.OnLimitedEventClick)], owner, nameof(HomeButtons.OnLimitedEventClick), n => n.CheckNotiLimitedEvent()));
+        // Right of the event row, clear of the hero card's buttons on its left.
+        var golden = root.AddNode("GoldenWeek", Anchor.Top, size: new Vector2(_sideSize.X, _sideSize.Y + 26f),
+            position: new Vector2(-40f + ((3 * _sideSize.X + 24f) / 2f) + 12f + (_sideSize.X / 2f), 16f));
+        GoldenWeekButton(golden, owner, keyed, badges);
         var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
         right.Bind(firstTile);
         Offers.OfferButtons.Build(root, owner, keyed, new Vector2(-40f, 16f + _sideSize.Y + 40f));
@@ -185,6 +190,27 @@ public static class QKPMainMenuBuilder
         arena.Visible = false;
         return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, expText, avatar, art, cheat, vip, vipText, arena,
             buttons, badges, modes, keyed, rookie, right, adsEffects, adsGraphic);
+    }
+
+    // The golden week's tile: its countdown under it and its dot while the day's free coins wait.
+    private static void GoldenWeekButton(UiNode events, Transform owner, List<LocalizedText> keyed, List<QKNoti> badges)
+    {
+        var tile = Tile(events, new ButtonSpec(nameof(QKPMainMenu.OpenGoldenWeek), "home_golden_week", "☀", Region.Left), _sideSize, keyed);
+        tile.Find<Label>("Glyph")!.Color = _gold;
+        tile.Clicked += QKPMainMenu.OpenGoldenWeek;
+        var plate = tile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 60f, 40f), position: new Vector2(0f, 42f), color: _badgePlate);
+        plate.Shape = SpriteShape.RoundedRect;
+        plate.BlocksPointer = false;
+        var time = plate.AddLabel("TimeLeft", "", 14f, Anchor.Stretch, alignment: Alignment.Center);
+        time.BestFit = true;
+        time.MinFontSize = 9f;
+        time.BlocksPointer = false;
+        var clock = new GameObject("GoldenWeekClock", owner).AddComponent<QKCountTime>();
+        clock.Bind(time);
+        clock.InitTimeGoldenWeek();
+        // The week starts once the menu has the server time, after this tile was made.
+        clock.RegisterListener(EventID.UpdateGoldenWeek, (_, _) => clock.InitTimeGoldenWeek());
+        badges.Add(Badge(tile, owner, nameof(QKPMainMenu.OpenGoldenWeek), static n => n.CheckNotiGoldenWeek()));
     }
 
     /// <summary>The badge rule on a button, or null for a button without one.</summary>
@@ -215,6 +241,7 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnUpgradeClick) => [EventID.ChangeResources, EventID.NotificationCanRebirth],
         nameof(HomeButtons.OnSkillClick) => [EventID.ChangeResources],
         nameof(HomeButtons.OnLimitedEventClick) => [EventID.UpdateNotiEvent],
+        nameof(QKPMainMenu.OpenGoldenWeek) => [EventID.UpdateGoldenWeek],
         "RookieEvent" => [EventID.UpdateRookieNotificationMain, EventID.UpdateEventMissionProcess, EventID.ChangeResources],
         _ => [],
     };

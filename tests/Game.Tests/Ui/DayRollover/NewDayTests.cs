@@ -143,6 +143,7 @@ public sealed class NewDayTests
         account.dataAutoSystemShop.countBoostIap = 2;
         account.staminaShop.allUserDataStamina = [0, 1];
         account.dataEventGoldenWeek.isClaimed = true;
+        account.dataEventViral.allRewardViralReceived = [600];
         Manager.currentDataPlayer!.NumberWatchLose = 4;
         var wallet = Manager.Wallet;
         wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.ArenaTicket, -wallet.GetResourceArenaTicket() + 1, "test", "0");
@@ -168,6 +169,7 @@ public sealed class NewDayTests
         Assert.Equal(0, account.dataAutoSystemShop.countBoostIap);
         Assert.Empty(account.staminaShop.allUserDataStamina);
         Assert.False(account.dataEventGoldenWeek.isClaimed);
+        Assert.Empty(account.dataEventViral.allRewardViralReceived);
         Assert.Equal(0, Manager.currentDataPlayer!.NumberWatchLose);
         Assert.Equal(5, Manager.Wallet.GetResourceArenaTicket());
         Assert.Contains(DataBlackMarketUser.NoticeKey, account.listNotiChecked);

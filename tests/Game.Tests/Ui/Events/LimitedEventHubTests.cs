@@ -226,13 +226,13 @@ public sealed class LimitedEventHubTests
     public void AMissingTabShowsItsButtonAndCountdownOverTheComingSoonPage()
     {
         using var game = new EventHubGame();
-        EventHubGame.Schedule(K.EventLevelChallenges);
+        EventHubGame.Schedule(K.EventDynamic);
 
         var hub = game.Open();
 
-        var page = Assert.IsType<ComingSoonTab>(hub.Tabs[K.EventLevelChallenges]);
+        var page = Assert.IsType<ComingSoonTab>(hub.Tabs[K.EventDynamic]);
         Assert.Equal(Localize.GetLocalizedString("noti_mode_comming_soon"), page.Root.Find<Engine.Ui.Widgets.Label>("ComingSoon")!.Text);
-        Assert.EndsWith(" 02:03:0" + hub.GetTimeRemaining(K.EventLevelChallenges).Seconds, hub.Buttons[K.EventLevelChallenges].nameText.Text);
+        Assert.EndsWith(" 02:03:0" + hub.GetTimeRemaining(K.EventDynamic).Seconds, hub.Buttons[K.EventDynamic].nameText.Text);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
+using Game.Events.Free;
 using Game.Events.Hub;
 using Game.Services;
 
@@ -19,6 +20,15 @@ public static class FreeEventPages
         LimitedEventTabResource.Register(registry, LimitedEventType.EventLadder, List<ControlTabLimitedEventLadder>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventStage, List<ControlTabLimitedEventStage>);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventLogin, List<ControlTabLimitedEventLogin>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventViral, List<ControlTabLimitedEventViral>);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventLevelChallenges, static (parent, owner) =>
+        {
+            var tab = new GameObject(nameof(ControlTabLimitedEventLevel), owner).AddComponent<ControlTabLimitedEventLevel>();
+            tab.Build(parent);
+            return tab;
+        });
+        LimitedEventContentResource.Register(registry, LimitedEventType.EventViral1, PanelViralEvent1.Create, ViralClaims.RushHourDot);
+        LimitedEventContentResource.Register(registry, LimitedEventType.EventLogin2, PanelEventLogin2.Create, Login2Claims.HasNotification);
         LimitedEventContentResource.Register(registry, LimitedEventType.EventLoginVipContribution, PanelEventVipContribute.Create,
             static game => game.dataAccount?.dataEventVipContribute.CheckNoti(DynamicDataLoader.EventData?.eventVipContributeData, game.GetVipLevelUser()) == true);
     }

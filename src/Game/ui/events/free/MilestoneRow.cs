@@ -61,6 +61,21 @@ public sealed class MilestoneRow
     /// <summary>The box-contents button of a row with a box; made on first need.</summary>
     public Button? buttonInfo { get; private set; }
 
+    /// <summary>The mark of a goal that can no longer be reached; made on first need.</summary>
+    public Label? cannotClaim { get; private set; }
+
+    public Label OverMark(string textKey)
+    {
+        if (cannotClaim is null)
+        {
+            cannotClaim = FreeEventLook.Text(Root, "CannotClaim", Localize.GetLocalizedString(textKey), 20f, Anchor.Right, new Vector2(120f, 54f),
+                new Vector2(-16f, 0f), Alignment.Center);
+            cannotClaim.Color = FreeEventLook.Dim;
+            cannotClaim.Visible = false;
+        }
+        return cannotClaim;
+    }
+
     public Button InfoButton()
     {
         if (buttonInfo is null)
@@ -101,6 +116,7 @@ public sealed class MilestoneRow
 
     public void SetClaimed(bool claimed, bool reached)
     {
+        cannotClaim?.Visible = false;
         tick.Visible = claimed;
         buttonClaim.Visible = !claimed && reached;
         buttonNotClaim.Visible = !claimed && !reached;

@@ -57,6 +57,8 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         Log.Info("day", "ResetSkipStage");
         owner.Seams.NewDay7ChallengeDays?.Invoke();
         account.dataEventViral1?.NewDay();
+        // A time window is claimable only on its own day.
+        account.dataEventViral?.NewDay();
         // The amazing event's per-rule caps are per server day.
         account.dataEventAmazing?.ClearDataDay();
         DailyArenaTicket();

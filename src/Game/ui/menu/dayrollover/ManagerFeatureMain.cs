@@ -183,6 +183,7 @@ public sealed class ManagerFeatureMain : IDisposable
         var coins = _game.Wallet.GetResourceGoldenWeekCoin();
         _game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin, -coins, "golden_week", "golden_week_reset");
         _game.SaveDataAccount();
+        EventDispatcher.Instance.PostEvent(EventID.UpdateGoldenWeek);
     }
 
     /// <summary>The day's free chest openings, one count per chest kind.</summary>

@@ -14,7 +14,7 @@ namespace Game.Ui.Older.Pvp;
 /// The older PvP windows to look at, for a signed-in hero 0 at level 20 talking to the game's own server:
 /// "PvpMode" (the hub), "PvpNameOld" (the name window refusing a name off the rule), "Duel" (the duel window
 /// reached through the hub, three rivals followed and a search for the others) and "DuelResult" (the duel's
-/// result panel after a win).
+/// result panel after a win), "DuelAdmin" (the team tool with two blue players and one red found by name).
 /// </summary>
 public static class OlderPvpScenes
 {
@@ -28,6 +28,7 @@ public static class OlderPvpScenes
         PvpNameOld,
         Duel,
         DuelResult,
+        DuelAdmin,
     }
 
     public static void RegisterAll()
@@ -84,12 +85,15 @@ public static class OlderPvpScenes
                     }
                     break;
                 case Shown.Duel:
-                    StartRoutine(OpenDuel(game));
+                    StartRoutine(OpenDuel(game, admin: false));
+                    break;
+                case Shown.DuelAdmin:
+                    StartRoutine(OpenDuel(game, admin: true));
                     break;
             }
         }
 
-        private static IEnumerator OpenDuel(GameManager game)
+        private static IEnumerator OpenDuel(GameManager game, bool admin)
         {
             if (ServerManager.Instance is not { } server)
             {
@@ -116,8 +120,30 @@ public static class OlderPvpScenes
                 yield return null;
             }
             var window = ControlUIDuelMode.Window!;
-            window.View.NameSearch.Text = "Rival";
-            window.Search();
+            if (!admin)
+            {
+                window.View.NameSearch.Text = "Rival";
+                window.Search();
+                yield break;
+            }
+            // As the server's join reply says for an account the operator marked.
+            game.IsAdmin = true;
+            ControlUIDuelMode.AdminMode();
+            var tool = ControlUIDuelModeAdmin.Window!;
+            tool.View.NameSearch.Text = "Rival";
+            tool.Search();
+            while (tool.waitingResult)
+            {
+                yield return null;
+            }
+            yield return null;
+            var found = tool.View.SearchResultContainer.Children.OfType<InfoRowDuelModeAdminDragDrop>().ToList();
+            for (var i = 0; i < 3 && i < found.Count; i++)
+            {
+                var team = i < 2 ? tool.View.ContainerTeamBlue : tool.View.ContainerTeamRed;
+                found[i].OnBeginDrag(new Engine.Ui.PointerEvent(team.WorldRect.Center, default, team.WorldRect.Center));
+                found[i].OnEndDrag(new Engine.Ui.PointerEvent(team.WorldRect.Max - new System.Numerics.Vector2(4f), default, team.WorldRect.Center));
+            }
         }
     }
 }

@@ -14,7 +14,8 @@ namespace Game.Ui.Older.Pvp;
 /// The older PvP windows to look at, for a signed-in hero 0 at level 20 talking to the game's own server:
 /// "PvpMode" (the hub), "PvpNameOld" (the name window refusing a name off the rule), "Duel" (the duel window
 /// reached through the hub, three rivals followed and a search for the others) and "DuelResult" (the duel's
-/// result panel after a win), "DuelAdmin" (the team tool with two blue players and one red found by name).
+/// result panel after a win), "PvpOld" (the older PvP window on the season's board), "PvpOldVs" (its versus screen after a
+/// search), "DuelAdmin" (the team tool with two blue players and one red found by name).
 /// </summary>
 public static class OlderPvpScenes
 {
@@ -29,6 +30,8 @@ public static class OlderPvpScenes
         Duel,
         DuelResult,
         DuelAdmin,
+        PvpOld,
+        PvpOldVs,
     }
 
     public static void RegisterAll()
@@ -90,15 +93,15 @@ public static class OlderPvpScenes
                 case Shown.DuelAdmin:
                     StartRoutine(OpenDuel(game, admin: true));
                     break;
+                case Shown.PvpOld:
+                case Shown.PvpOldVs:
+                    StartRoutine(OpenArena(shown == Shown.PvpOldVs));
+                    break;
             }
         }
 
-        private static IEnumerator OpenDuel(GameManager game, bool admin)
+        private static IEnumerator PushRivals(ServerManager server)
         {
-            if (ServerManager.Instance is not { } server)
-            {
-                yield break;
-            }
             var delivered = 0;
             for (var n = 0; n < Rivals; n++)
             {
@@ -108,6 +111,34 @@ public static class OlderPvpScenes
             {
                 yield return null;
             }
+        }
+
+        private static IEnumerator OpenArena(bool versus)
+        {
+            if (ServerManager.Instance is not { } server)
+            {
+                yield break;
+            }
+            yield return PushRivals(server);
+            GameManager.Current.HeroLv?.SetLevel(Battle.Modes.ModeManager.RequireLevelToUnlockPVP + 5);
+            PvpArenaEntry.Open();
+            while (ControlUIPVPMainMenu.Window is not { IsOpened: true })
+            {
+                yield return null;
+            }
+            if (versus)
+            {
+                ControlUIPVPMainMenu.Window!.OnClickFind();
+            }
+        }
+
+        private static IEnumerator OpenDuel(GameManager game, bool admin)
+        {
+            if (ServerManager.Instance is not { } server)
+            {
+                yield break;
+            }
+            yield return PushRivals(server);
             if (game.dataAccount is { } account)
             {
                 account.duelMode.listFollower = [.. Enumerable.Range(0, Followed).Select(DuelRivals.PvpIdOf)];

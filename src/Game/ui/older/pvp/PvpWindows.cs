@@ -10,6 +10,7 @@ public static class PvpWindows
         ArgumentNullException.ThrowIfNull(registry);
         ControlUIPVPModeBuilder.Register(registry);
         ControlUINamePVPBuilder.Register(registry);
+        ControlUIPVPMainMenuBuilder.Register(registry);
         Duel.ControlUIDuelModeBuilder.Register(registry);
         Duel.ControlUIDuelModeAdminBuilder.Register(registry);
     }

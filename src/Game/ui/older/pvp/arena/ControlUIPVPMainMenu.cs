@@ -127,35 +127,23 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
             ControlUINamePVP.OpenFor(ControlUINamePVP.Opener.Pvp);
             return;
         }
-        switch (code)
+        if (code != ErrorCode.Success)
         {
-            case ErrorCode.Version_Old:
-                popups.CloseWaiting();
-                popups.OpenNotification(UtilityGame.UpdateVersion, () => UtilityGame.OpenMarket?.Invoke());
-                break;
-            case ErrorCode.Success:
-                PvpPlayer.TakePvpName();
-                if (Season.cooldownTime < 1 && !Season.isMaintain)
-                {
-                    ServerManager.Instance?.GetTimeArena();
-                }
-                ServerManager.Instance?.GetSessionInPVP(session =>
-                {
-                    if (session > 0)
-                    {
-                        CheckSeason(session);
-                    }
-                });
-                break;
-            case ErrorCode.Maintain:
-                popups.CloseWaiting();
-                popups.OpenNotification(UtilityGame.ServerMaintain, isYesNo: false);
-                break;
-            default:
-                popups.CloseWaiting();
-                popups.OpenNotification(UtilityGame.DisconnectServer, isYesNo: false);
-                break;
+            PvpJoinNotices.Tell(code);
+            return;
         }
+        PvpPlayer.TakePvpName();
+        if (Season.cooldownTime < 1 && !Season.isMaintain)
+        {
+            ServerManager.Instance?.GetTimeArena();
+        }
+        ServerManager.Instance?.GetSessionInPVP(session =>
+        {
+            if (session > 0)
+            {
+                CheckSeason(session);
+            }
+        });
     }
 
     /// <summary>The season roll-over for the server's season <paramref name="session"/>, then the board.</summary>

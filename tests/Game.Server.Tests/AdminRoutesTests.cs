@@ -28,6 +28,7 @@ public sealed class AdminRoutesTests
         { Config.RouterSetTimeArena, "ts=20240305120000&te=20240305180000", ErrorCode.Server_Success },
         { Config.RouterBanUser, "id=nobody&ch=True", ErrorCode.Server_User_Not_Exist },
         { Config.RouterUnbanUser, "id=nobody", ErrorCode.Server_User_Not_Exist },
+        { Config.RouterSetAdmin, "id=nobody&ch=True", ErrorCode.Server_User_Not_Exist },
         { Config.RouterSetLockIos, "lo=True", ErrorCode.Server_Success },
         { Config.RouterLockServer, "lock=False", ErrorCode.Server_Success },
         { Config.RouterUpdateConfigDB, "", ErrorCode.Server_Success },
@@ -86,6 +87,12 @@ public sealed class AdminRoutesTests
 
     [PostgresFact]
     public Task ABanAnswers405ToTheAccountsPostsUntilItIsLiftedOnPostgres() => Bans(StoreKind.Postgres);
+
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task OnlyAnAccountTheOperatorMarkedIsAnAdministrator(StoreKind kind) => Admins(kind);
+
+    [PostgresFact]
+    public Task OnlyAnAccountTheOperatorMarkedIsAnAdministratorOnPostgres() => Admins(StoreKind.Postgres);
 
     [Theory, InlineData(StoreKind.Sqlite)]
     public Task ALockAnswers401ToPlayersAndNotToTheOperator(StoreKind kind) => Locks(kind);
@@ -205,6 +212,27 @@ public sealed class AdminRoutesTests
         Assert.Equal((200, ErrorCode.Success), await BattleAsync(alice, battles: 3, weekElo: 1060));
 
         Assert.Equal((200, ErrorCode.Server_User_Not_Exist), await AdminCalls.PostAsync(server, Config.RouterBanUser, AdminCalls.Credential, ("id", alice.SocialId + "x"), ("ch", "True")));
+    }
+
+    private static async Task Admins(StoreKind kind)
+    {
+        using var server = TestServer.Start(kind, settings: Operated);
+        var alice = await PvpCalls.JoinAsync(server);
+        var bob = await PvpCalls.JoinAsync(server);
+        Assert.False((await alice.ValidJoinAsync("Alice")).iad);
+        Assert.Equal(ErrorCode.Success, await alice.BattleEndAsync("Alice", battles: 1, wins: 1, weekElo: 1020));
+
+        // Marked by a PvP id: every hero of the account; another account stays a player.
+        await AdminCalls.DoneAsync(server, Config.RouterSetAdmin, ("id", alice.PvpId), ("ch", "True"));
+        Assert.True((await alice.ValidJoinAsync("Alice")).iad);
+        Assert.True((await alice.Slot(2).ValidJoinAsync("Alicia")).iad);
+        Assert.False((await bob.ValidJoinAsync("Bobby")).iad);
+
+        server.Restart();
+        Assert.True((await alice.ValidJoinAsync("Alice")).iad);
+        await AdminCalls.DoneAsync(server, Config.RouterSetAdmin, ("id", alice.SocialId), ("ch", "False"));
+        Assert.False((await alice.ValidJoinAsync("Alice")).iad);
+        Assert.Equal((200, ErrorCode.Server_User_Not_Exist), await AdminCalls.PostAsync(server, Config.RouterSetAdmin, AdminCalls.Credential, ("id", "stranger"), ("ch", "True")));
     }
 
     private static async Task Locks(StoreKind kind)

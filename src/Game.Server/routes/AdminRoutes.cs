@@ -33,6 +33,7 @@ public static class AdminRoutes
         MapOperator(routes, Config.RouterSetTimeArena, ArenaWindowAsync);
         MapOperator(routes, Config.RouterBanUser, BanAsync);
         MapOperator(routes, Config.RouterUnbanUser, UnbanAsync);
+        MapOperator(routes, Config.RouterSetAdmin, AdminAsync);
         MapOperator(routes, Config.RouterSetLockIos, static call => LockAsync(call, "lo", OperatorStore.LockIos));
         MapOperator(routes, Config.RouterLockServer, static call => LockAsync(call, "lock", OperatorStore.LockServer));
         MapOperator(routes, Config.RouterUpdateConfigDB, ReloadAsync);
@@ -129,6 +130,25 @@ public static class AdminRoutes
             return refused;
         }
         return await BanOrLiftAsync(call, id, ban: false);
+    }
+
+    /// <summary>`ch` "True" makes the account `id` names an administrator of the PvP tools, "False" takes it back; 502 for no account.</summary>
+    private static async Task<IResult> AdminAsync(AdminCall call)
+    {
+        if (!call.Form.TryText("id", 1, PvpForms.MaxPvpIdLength, out var id, out var refused) || !call.TryFlag("ch", out var admin, out refused))
+        {
+            return refused;
+        }
+        var found = await call.WriteAsync(async session =>
+        {
+            if (await OperatorStore.AccountOfAsync(session, id) is not { } account)
+            {
+                return false;
+            }
+            await OperatorStore.MarkAdminAsync(session, account, admin, call.Now);
+            return true;
+        });
+        return AdminCall.Code(found ? ErrorCode.Server_Success : ErrorCode.Server_User_Not_Exist);
     }
 
     private static async Task<IResult> BanOrLiftAsync(AdminCall call, string id, bool ban)

@@ -83,7 +83,7 @@ public static class PvpNameRoutes
 
     /// <summary>
     /// Whether the hero may enter the arena: 407 below the forced version, 406 for a name it may not carry. No one
-    /// is an administrator until the operator makes them one.
+    /// is an administrator until the operator marks the account (`iad`).
     /// </summary>
     public static async Task<IResult> ValidJoinAsync(HttpContext http, Database database, OperatorValues values)
     {
@@ -109,7 +109,8 @@ public static class PvpNameRoutes
         var er = version < values.Current.Required(RequiredPlatform(platform)).Forced ? ErrorCode.Version_Old
             : await IsFreeForAsync(http, database, name) ? ErrorCode.Success
             : ErrorCode.Change_Name;
-        return Results.Json(new ResultValidPVP { er = er }, NetJsonContext.Default.ResultValidPVP);
+        var admin = await database.ReadAsync(session => OperatorStore.IsAdminAsync(session, Caller.Of(http).SocialId), http.RequestAborted);
+        return Results.Json(new ResultValidPVP { er = er, iad = admin }, NetJsonContext.Default.ResultValidPVP);
     }
 
     /// <summary>The required versions' platform number of the valid-join's: the iPhone's, else Android's for Android and the desktop.</summary>

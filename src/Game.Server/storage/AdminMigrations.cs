@@ -1,6 +1,6 @@
 namespace Game.Server.Storage;
 
-/// <summary>The operator's schema steps: the values set while the server runs, and the banned accounts.</summary>
+/// <summary>The operator's schema steps: the values set while the server runs, the banned accounts and the administrators.</summary>
 public static class AdminMigrations
 {
     public static readonly IReadOnlyList<Migration> All =
@@ -21,6 +21,20 @@ public static class AdminMigrations
             CREATE TABLE banned_players (
                 social_id TEXT NOT NULL PRIMARY KEY,
                 banned_at BIGINT NOT NULL)
+            """,
+        ]),
+    ];
+
+    /// <summary>Later than the store's own steps, so listed after them.</summary>
+    public static readonly IReadOnlyList<Migration> Marks =
+    [
+        new(18, "administrator accounts",
+        [
+            // The accounts the operator marked: their valid-join replies carry `iad`.
+            """
+            CREATE TABLE admin_players (
+                social_id TEXT NOT NULL PRIMARY KEY,
+                marked_at BIGINT NOT NULL)
             """,
         ]),
     ];

@@ -34,6 +34,7 @@ public static class Migrations
         .. LadderMigrations.All,
         .. AdminMigrations.All,
         .. StoreMigrations.All,
+        .. AdminMigrations.Marks,
     ];
 
     public static int Latest => All[^1].Number;

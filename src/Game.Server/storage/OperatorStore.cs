@@ -61,6 +61,22 @@ public static class OperatorStore
             ("@id", socialId), ("@at", now.ToUnixTimeSeconds()));
     }
 
+    /// <summary>Marks the account an administrator (<paramref name="admin"/>) or takes the mark away.</summary>
+    public static Task MarkAdminAsync(SqlSession session, string socialId, bool admin, DateTimeOffset now)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return admin
+            ? session.ExecuteAsync("INSERT INTO admin_players (social_id, marked_at) VALUES (@id, @at) ON CONFLICT (social_id) DO NOTHING",
+                ("@id", socialId), ("@at", now.ToUnixTimeSeconds()))
+            : session.ExecuteAsync("DELETE FROM admin_players WHERE social_id = @id", ("@id", socialId));
+    }
+
+    public static async Task<bool> IsAdminAsync(SqlSession session, string socialId)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return await session.ScalarAsync("SELECT social_id FROM admin_players WHERE social_id = @id", ("@id", socialId)) is string;
+    }
+
     public static Task UnbanAsync(SqlSession session, string socialId)
     {
         ArgumentNullException.ThrowIfNull(session);

@@ -57,6 +57,7 @@ public sealed class Config
     public const string RouterArenaEnd = "/pvp/arena_end";
     public const string RouterBanUser = "/pvp/set_ban";
     public const string RouterUnbanUser = "/pvp/unban";
+    public const string RouterSetAdmin = "/pvp/set_admin";
     public const string RouterUpdateRewarded = "/pvp/update_rewarded";
     public const string RouterUpdateSession = "/pvp/update_session";
     public const string RouterUpdateConfigDB = "/pvp/update_config_fromdb";

@@ -96,14 +96,16 @@ public sealed class PvpModeWindowTests
     }
 
     [Fact]
-    public void TheArenaTileAnswersComingSoonAndMarksTheVisit()
+    public void TheArenaTileRunsTheOlderArenaEntryAndMarksTheVisit()
     {
         using var duel = new DuelGame();
         var hub = DuelGame.OpenHub();
 
         hub.ButtonPlayArenaOnClick();
 
-        Assert.Contains(nameof(TypeWindowInMainMenu.PVPMainMenu), ComingSoon.AskedFor);
+        // Level 20 is below the arena's: the entry's first check answers.
+        Assert.Equal(UtilityGame.Format(UtilityGame.TryPlayPVPMode, ModeManager.RequireLevelToUnlockPVP), DuelGame.Notice);
+        Assert.DoesNotContain(nameof(TypeWindowInMainMenu.PVPMainMenu), ComingSoon.AskedFor);
         Assert.True(GameManager.Current.currentDataPlayer!.isPlayedPVP);
         Assert.False(hub.arenaMode.view.Noti!.Visible);
     }

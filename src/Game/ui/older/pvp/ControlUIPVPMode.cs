@@ -157,10 +157,6 @@ public sealed class ControlUIPVPMode : AnimatorPanel
         }
         switch (code)
         {
-            case ErrorCode.Version_Old:
-                popups.CloseWaiting();
-                popups.OpenNotification(UtilityGame.UpdateVersion, () => UtilityGame.OpenMarket?.Invoke());
-                break;
             case ErrorCode.Success:
                 popups.CloseWaiting();
                 PvpPlayer.TakePvpName();
@@ -169,13 +165,8 @@ public sealed class ControlUIPVPMode : AnimatorPanel
             case ErrorCode.Login_Required:
                 LoginRequired();
                 break;
-            case ErrorCode.Maintain:
-                popups.CloseWaiting();
-                popups.OpenNotification(UtilityGame.ServerMaintain, isYesNo: false);
-                break;
             default:
-                popups.CloseWaiting();
-                popups.OpenNotification(UtilityGame.DisconnectServer, isYesNo: false);
+                PvpJoinNotices.Tell(code);
                 break;
         }
     }

@@ -14,7 +14,8 @@ namespace Game.Ui.Older.Pvp;
 /// The older PvP windows to look at, for a signed-in hero 0 at level 20 talking to the game's own server:
 /// "PvpMode" (the hub), "PvpNameOld" (the name window refusing a name off the rule), "Duel" (the duel window
 /// reached through the hub, three rivals followed and a search for the others) and "DuelResult" (the duel's
-/// result panel after a win).
+/// result panel after a win), "PvpOld" (the older PvP window on the season's board), "PvpOldVs" (its versus screen after a
+/// search), "DuelAdmin" (the team tool with two blue players and one red found by name).
 /// </summary>
 public static class OlderPvpScenes
 {
@@ -28,6 +29,9 @@ public static class OlderPvpScenes
         PvpNameOld,
         Duel,
         DuelResult,
+        DuelAdmin,
+        PvpOld,
+        PvpOldVs,
     }
 
     public static void RegisterAll()
@@ -84,17 +88,20 @@ public static class OlderPvpScenes
                     }
                     break;
                 case Shown.Duel:
-                    StartRoutine(OpenDuel(game));
+                    StartRoutine(OpenDuel(game, admin: false));
+                    break;
+                case Shown.DuelAdmin:
+                    StartRoutine(OpenDuel(game, admin: true));
+                    break;
+                case Shown.PvpOld:
+                case Shown.PvpOldVs:
+                    StartRoutine(OpenArena(shown == Shown.PvpOldVs));
                     break;
             }
         }
 
-        private static IEnumerator OpenDuel(GameManager game)
+        private static IEnumerator PushRivals(ServerManager server)
         {
-            if (ServerManager.Instance is not { } server)
-            {
-                yield break;
-            }
             var delivered = 0;
             for (var n = 0; n < Rivals; n++)
             {
@@ -104,6 +111,34 @@ public static class OlderPvpScenes
             {
                 yield return null;
             }
+        }
+
+        private static IEnumerator OpenArena(bool versus)
+        {
+            if (ServerManager.Instance is not { } server)
+            {
+                yield break;
+            }
+            yield return PushRivals(server);
+            GameManager.Current.HeroLv?.SetLevel(Battle.Modes.ModeManager.RequireLevelToUnlockPVP + 5);
+            PvpArenaEntry.Open();
+            while (ControlUIPVPMainMenu.Window is not { IsOpened: true })
+            {
+                yield return null;
+            }
+            if (versus)
+            {
+                ControlUIPVPMainMenu.Window!.OnClickFind();
+            }
+        }
+
+        private static IEnumerator OpenDuel(GameManager game, bool admin)
+        {
+            if (ServerManager.Instance is not { } server)
+            {
+                yield break;
+            }
+            yield return PushRivals(server);
             if (game.dataAccount is { } account)
             {
                 account.duelMode.listFollower = [.. Enumerable.Range(0, Followed).Select(DuelRivals.PvpIdOf)];
@@ -116,8 +151,30 @@ public static class OlderPvpScenes
                 yield return null;
             }
             var window = ControlUIDuelMode.Window!;
-            window.View.NameSearch.Text = "Rival";
-            window.Search();
+            if (!admin)
+            {
+                window.View.NameSearch.Text = "Rival";
+                window.Search();
+                yield break;
+            }
+            // As the server's join reply says for an account the operator marked.
+            game.IsAdmin = true;
+            ControlUIDuelMode.AdminMode();
+            var tool = ControlUIDuelModeAdmin.Window!;
+            tool.View.NameSearch.Text = "Rival";
+            tool.Search();
+            while (tool.waitingResult)
+            {
+                yield return null;
+            }
+            yield return null;
+            var found = tool.View.SearchResultContainer.Children.OfType<InfoRowDuelModeAdminDragDrop>().ToList();
+            for (var i = 0; i < 3 && i < found.Count; i++)
+            {
+                var team = i < 2 ? tool.View.ContainerTeamBlue : tool.View.ContainerTeamRed;
+                found[i].OnBeginDrag(new Engine.Ui.PointerEvent(team.WorldRect.Center, default, team.WorldRect.Center));
+                found[i].OnEndDrag(new Engine.Ui.PointerEvent(team.WorldRect.Max - new System.Numerics.Vector2(4f), default, team.WorldRect.Center));
+            }
         }
     }
 }

@@ -2,7 +2,7 @@ using Engine.Resources;
 
 namespace Game.Ui.Older.Pvp;
 
-/// <summary>The older menu's PvP windows: the hub, the name window, the duel window and the duel's own windows.</summary>
+/// <summary>The older menu's PvP windows: the hub, the name window, the duel window, the team tool and the duel's own windows.</summary>
 public static class PvpWindows
 {
     public static void RegisterAll(ResourceRegistry registry)
@@ -10,6 +10,8 @@ public static class PvpWindows
         ArgumentNullException.ThrowIfNull(registry);
         ControlUIPVPModeBuilder.Register(registry);
         ControlUINamePVPBuilder.Register(registry);
+        ControlUIPVPMainMenuBuilder.Register(registry);
         Duel.ControlUIDuelModeBuilder.Register(registry);
+        Duel.ControlUIDuelModeAdminBuilder.Register(registry);
     }
 }

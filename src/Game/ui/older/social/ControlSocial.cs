@@ -181,7 +181,7 @@ public sealed class ControlSocial : AnimatorPanel
         Close();
         if (pvp)
         {
-            OpenPvpLobby();
+            Pvp.PvpArenaEntry.Open();
         }
         else if (ladder)
         {
@@ -192,9 +192,6 @@ public sealed class ControlSocial : AnimatorPanel
             OpenDuelMode();
         }
     }
-
-    /// <summary>The PvP lobby's entry; its window is not in this build yet.</summary>
-    public static void OpenPvpLobby() => OlderMenuClicks.Keep(TypeWindowInMainMenu.PVPMainMenu);
 
     /// <summary>The duel's start from the PvP mode window.</summary>
     public static void OpenDuelMode() => Pvp.ControlUIPVPMode.EnterDuel();

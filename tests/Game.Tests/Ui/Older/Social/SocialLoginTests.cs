@@ -1,9 +1,9 @@
 using Game.App;
+using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Services;
 using Game.Services.GamesService;
 using Game.Ui.Framework;
-using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
@@ -109,10 +109,10 @@ public sealed class SocialLoginTests
     }
 
     [Theory]
-    [InlineData(true, false, true, "PVPMainMenu")]
-    [InlineData(true, false, false, null)] // closed by hand first: a later sign-in stays put
-    [InlineData(false, false, true, null)]
-    public void ASignInFromTheWindowGoesOnToTheLobbyThatOpenedIt(bool pvp, bool ladder, bool keepOpen, string? askedFor)
+    [InlineData(true, false, true, true)]
+    [InlineData(true, false, false, false)] // closed by hand first: a later sign-in stays put
+    [InlineData(false, false, true, false)]
+    public void ASignInFromTheWindowGoesOnToTheLobbyThatOpenedIt(bool pvp, bool ladder, bool keepOpen, bool entered)
     {
         using var folder = TempFolder.Create();
         using var menu = Start(folder);
@@ -141,11 +141,12 @@ public sealed class SocialLoginTests
         Assert.True(window.View.ObjUserInfo.Visible);
         Assert.Equal(LocalGamesService.NameOf(profile.idGoogle), window.View.Name.Text);
         var registry = OlderMainMenuGame.Menu.controlsUI.controllerPanel;
-        Assert.Equal(askedFor is null && keepOpen, registry.currentWindow == TypeWindowInMainMenu.Login);
-        if (askedFor is not null)
+        Assert.Equal(!entered && keepOpen, registry.currentWindow == TypeWindowInMainMenu.Login);
+        if (entered)
         {
-            Assert.Contains(askedFor, ComingSoon.AskedFor);
-            Assert.Equal(Localize.GetLocalizedString(ComingSoon.TextKey), QKToast.instance?.txtMessage.Text);
+            // The arena's entry runs its checks: this hero is below the arena's level.
+            Assert.Equal(UtilityGame.Format(UtilityGame.TryPlayPVPMode, ModeManager.RequireLevelToUnlockPVP),
+                PopupManager.Instance.controlNotification?.txtDes.Text);
         }
     }
 

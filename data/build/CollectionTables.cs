@@ -28,6 +28,7 @@ public static class CollectionTables
             var collection = new AccessoryCollection { id = accessory.id };
             CheckBlackMarket(data, collection, TypeResources.Recipes, recipeId);
             CheckShop(shopRewards, collection, TypeResources.Recipes, recipeId);
+            CheckChests(data, collection, TypeResources.Recipes, recipeId);
             collection.dropAccessoryCollectionMap = GetCollectionItemDropMap(data, TypeResources.Recipes, recipeId);
             collections.accessoryCollection.Add(collection);
         }
@@ -36,6 +37,7 @@ public static class CollectionTables
             var collection = new AccessoryCollection { id = material.id };
             CheckBlackMarket(data, collection, TypeResources.Materials, material.id);
             CheckShop(shopRewards, collection, TypeResources.Materials, material.id);
+            CheckChests(data, collection, TypeResources.Materials, material.id);
             collection.dropAccessoryCollectionMap = GetCollectionItemDropMap(data, TypeResources.Materials, material.id);
             collections.materialCollection.Add(collection);
         }
@@ -58,6 +60,7 @@ public static class CollectionTables
             var collection = new AccessoryCollection { id = accessory.id };
             CheckBlackMarket(data, collection, TypeResources.Recipes, recipeId);
             CheckShop(shopRewards, collection, TypeResources.Recipes, recipeId);
+            CheckChests(data, collection, TypeResources.Recipes, recipeId);
             AddDropPlacesByMonster(data, stageEnemies, collection, TypeResources.Recipes, recipeId);
             collections.accessoryCollection.Add(collection);
         }
@@ -65,6 +68,7 @@ public static class CollectionTables
         {
             var collection = new AccessoryCollection { id = material.id };
             CheckShop(shopRewards, collection, TypeResources.Materials, material.id);
+            CheckChests(data, collection, TypeResources.Materials, material.id);
             AddDropPlacesByMonster(data, stageEnemies, collection, TypeResources.Materials, material.id);
             collections.materialCollection.Add(collection);
         }
@@ -103,6 +107,17 @@ public static class CollectionTables
         ArgumentNullException.ThrowIfNull(shopRewards);
         ArgumentNullException.ThrowIfNull(collection);
         collection.onShop = shopRewards.Any(r => Matches(kind, collection.id, itemId, r.type, r.id));
+    }
+
+    /// <summary>The chests whose reward table can give the item, by the same rules; one or ten at a time draw from one table.</summary>
+    public static void CheckChests(AccessoriesData data, AccessoryCollection collection, TypeResources kind, int itemId)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        ArgumentNullException.ThrowIfNull(collection);
+        var chests = data.listCrateData.Where(c => c.listItemRangeRate.Exists(r => Matches(kind, collection.id, itemId, r.itemRange.type, r.itemRange.id)))
+            .Select(static c => c.id).ToList();
+        collection.cratesSingle = chests;
+        collection.cratesMulti = [.. chests];
     }
 
     /// <summary>The stages whose drop groups hold the item, once per stage and difficulty, in table order.</summary>

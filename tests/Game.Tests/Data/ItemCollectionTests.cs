@@ -50,6 +50,25 @@ public sealed class ItemCollectionTests
     }
 
     [Fact]
+    public void ChestsListTheItemsTheirRewardTablesCanGive()
+    {
+        var data = Fixture();
+        static CrateData Crate(int id, params (TypeResources Kind, int Id)[] rewards) => new()
+        {
+            id = id,
+            listItemRangeRate = [.. rewards.Select(static r => new ItemRangeAndRate { itemRange = new ItemRange(r.Kind, r.Id, 1, 1), rate = 1f })],
+        };
+        // Chest 0 gives accessory 1 itself, chest 2 recipe 6 (which makes accessory 1) and material 4; chest 1 gives neither.
+        data.listCrateData = [Crate(0, (TypeResources.Accessory, 1)), Crate(1, (TypeResources.Accessory, 3)), Crate(2, (TypeResources.Recipes, 6), (TypeResources.Materials, 4))];
+
+        var byMap = CollectionTables.LoadCollections(data, []);
+
+        Assert.Equal([[0, 2], [], [1]], byMap.accessoryCollection.Select(static c => c.cratesSingle));
+        Assert.Equal(byMap.accessoryCollection.Select(static c => c.cratesSingle), byMap.accessoryCollection.Select(static c => c.cratesMulti));
+        Assert.Equal([[], [2]], byMap.materialCollection.Select(static c => c.cratesSingle));
+    }
+
+    [Fact]
     public void DropPlacesByStageDropsAreListedOncePerStageAndDifficulty()
     {
         var places = CollectionTables.GetCollectionItemDropMap(Fixture(), TypeResources.Materials, 3);

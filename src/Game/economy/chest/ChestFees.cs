@@ -16,12 +16,14 @@ public readonly record struct ChestFees(Item FeeOne, Item FeeTen, long Keys, boo
 
     public static bool IsFree(Item fee) => fee is { type: TypeResources.None, value: 0 };
 
-    public static ChestFees Of(CrateData chest, long keys, DataCreatePlayer profile, DateTime now)
+    /// <summary>The fees as they stand; with <paramref name="items"/> the fees are those kept items, set afresh, and nothing is made.</summary>
+    public static ChestFees Of(CrateData chest, long keys, DataCreatePlayer profile, DateTime now, ChestFeeItems? items = null)
     {
         ArgumentNullException.ThrowIfNull(chest);
         ArgumentNullException.ThrowIfNull(profile);
-        var one = keys >= 1 ? new Item(TypeResources.KeyItem, chest.id, 1) : new Item(chest.priceSingle);
-        var ten = keys >= 10 ? new Item(TypeResources.KeyItem, chest.id, 10) : new Item(chest.priceMulti);
+        items?.Set(chest);
+        var one = keys >= 1 ? items?.KeyOne ?? new Item(TypeResources.KeyItem, chest.id, 1) : items?.Single ?? new Item(chest.priceSingle);
+        var ten = keys >= 10 ? items?.KeyTen ?? new Item(TypeResources.KeyItem, chest.id, 10) : items?.Multi ?? new Item(chest.priceMulti);
         var used = chest.id < profile.chestFreeOnday.Count ? profile.chestFreeOnday[chest.id] : 0;
         if (chest.freePerDay - used < 1)
         {
@@ -30,7 +32,7 @@ public readonly record struct ChestFees(Item FeeOne, Item FeeTen, long Keys, boo
         var remaining = SecondsToFree(chest, profile, now);
         if (remaining <= 0f || remaining > FarAhead)
         {
-            return new ChestFees(Free, ten, keys, true, false, remaining);
+            return new ChestFees(items?.Free ?? Free, ten, keys, true, false, remaining);
         }
         return new ChestFees(one, ten, keys, false, true, remaining);
     }

@@ -15,6 +15,9 @@ public static class AccessoryCraft
 {
     public const string Source = "craft";
 
+    /// <summary>The older window makes its accessories one level up.</summary>
+    public const int OlderLevel = 1;
+
     /// <summary>The recipe row, or null (with the error naming the table and id) when the table lacks it.</summary>
     public static RecipeData? Recipe(int id, out string error)
     {
@@ -119,6 +122,59 @@ public static class AccessoryCraft
         QuestProgress.Current.AddValueToQuest(QuestType.Craft, 1, 0);
         QuestProgress.Current.AddvalueToMissionEvent(EventMissionType.Craft, 0, 1);
         return new CraftOutcome(CraftResult.Crafted, made, 0, "");
+    }
+
+    /// <summary>
+    /// The older window's craft: checked in its order (materials, room, the chosen currency), then the price in
+    /// that currency only, the recipe and the materials go and the accessory comes at level 1, as one wallet step.
+    /// </summary>
+    public static CraftOutcome CraftOlder(ResourcesUtil wallet, DataCreatePlayer profile, ItemAccessories recipeEntry, TypeResourcesValue currency)
+    {
+        ArgumentNullException.ThrowIfNull(wallet);
+        ArgumentNullException.ThrowIfNull(profile);
+        ArgumentNullException.ThrowIfNull(recipeEntry);
+        if (Recipe(recipeEntry.idItem, out var error) is not { } recipe)
+        {
+            return CraftOutcome.Stopped(CraftResult.NoRecipe, error);
+        }
+        if (wallet.GetItemByIdOnInventory(TypeResources.Recipes, recipeEntry.idOnInventory) is null)
+        {
+            return CraftOutcome.Stopped(CraftResult.Refused, $"recipe entry {recipeEntry.idOnInventory} is no longer held");
+        }
+        if (!CanCraft(wallet, recipe, includeFake: false))
+        {
+            return CraftOutcome.Stopped(CraftResult.MaterialsShort);
+        }
+        if (profile.inventoryNew.IsFullSlot(TypeResources.Accessory, profile))
+        {
+            return CraftOutcome.Stopped(CraftResult.FullInventory);
+        }
+        var price = OlderPrice(recipe, currency);
+        if (!wallet.CheckResource(price))
+        {
+            var held = currency == TypeResourcesValue.Soul ? wallet.GetResourceSoul() : wallet.GetResourceGold();
+            return CraftOutcome.Stopped(currency == TypeResourcesValue.Soul ? CraftResult.NotEnoughSoul : CraftResult.NotEnoughGold, shortfall: price.value - held);
+        }
+        var made = new Item(TypeResources.Accessory, recipe.idAccessory, OlderLevel);
+        var spends = new List<WalletSpend> { WalletSpend.Currency(currency, price.value), WalletSpend.Entry(recipeEntry, 1) };
+        foreach (var row in recipe.materialsRequired)
+        {
+            spends.Add(new WalletSpend(TypeResources.Materials, wallet.GetIdOnInventoryOfItemStackByIdItem(TypeResources.Materials, row.idMat), row.count));
+        }
+        var step = wallet.Exchange(spends, [made], Source, "");
+        if (!step.Success)
+        {
+            return CraftOutcome.Stopped(CraftResult.Refused, step.Error);
+        }
+        QuestProgress.Current.AddValueToQuest(QuestType.Craft, 1, 0);
+        return new CraftOutcome(CraftResult.Crafted, made, 0, "");
+    }
+
+    /// <summary>The older window's price in gold or soul; a price of 0 or less is not offered.</summary>
+    public static Item OlderPrice(RecipeData recipe, TypeResourcesValue currency)
+    {
+        ArgumentNullException.ThrowIfNull(recipe);
+        return new Item(TypeResources.Resources, (int)currency, currency == TypeResourcesValue.Soul ? recipe.craftPriceSoul : recipe.craftPriceGold);
     }
 
     /// <summary>The tutorial's pretend recipe 4: an inventory id past every held recipe's, and its materials as pretend amounts.</summary>

@@ -6,6 +6,7 @@ public enum CraftResult
     Crafted,
     NoRecipe,
     NotEnoughGold,
+    NotEnoughSoul,
     FullInventory,
     MaterialsShort,
     Refused,

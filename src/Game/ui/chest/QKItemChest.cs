@@ -25,6 +25,11 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
 {
     public const string AdsSource = "free_chest_premium";
 
+    private readonly ChestFeeItems _fees = new();
+    private readonly ShownText _keysText = new();
+    private readonly ShownText _oneText = new();
+    private readonly ShownText _tenText = new();
+    private long _shownRemaining = -1;
     private QKItemChestView _view = null!;
     private IDisposable? _received;
     private float _tick;
@@ -68,6 +73,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
         }
     }
 
+    /// <summary>Keys, fees and countdown; a redraw with nothing changed sets the same texts and makes nothing.</summary>
     public void UpdateUI()
     {
         var game = GameManager.Current;
@@ -77,23 +83,56 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
             _view.OpenTen.Enabled = false;
             return;
         }
-        var keys = game.Wallet.GetCountItemByIdItem(TypeResources.KeyItem, id);
-        var fees = ChestFees.Of(chest, keys, profile, UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        var keys = KeysHeld(game.Wallet, id);
+        var fees = ChestFees.Of(chest, keys, profile, UtilityGame.CurrentTimeServerNowTimeZoneZero, _fees);
         (feeOne, feeTen) = (fees.FeeOne, fees.FeeTen);
-        _view.NumberKey.Text = FeeText(new Item(TypeResources.KeyItem, id, keys));
+        _view.NumberKey.Text = _keysText.For(TypeResources.KeyItem, id, keys, isFree: false);
         IsCountingDown = fees.CountingDown;
         _view.TimeCountDown.Visible = fees.CountingDown;
         _tick = 0f;
-        if (fees.CountingDown)
+        if (fees.CountingDown && (long)fees.Remaining != _shownRemaining)
         {
-            _view.TimeCountDown.Text = ChestFees.CountdownText((long)fees.Remaining);
+            _shownRemaining = (long)fees.Remaining;
+            _view.TimeCountDown.Text = ChestFees.CountdownText(_shownRemaining);
         }
         if (_view.Ads is { } ads)
         {
             ads.Visible = ChestFees.IsFree(feeOne);
         }
-        _view.FeeOpenOne.Text = ChestFees.IsFree(feeOne) ? Localize.GetLocalizedString("free") : FeeText(feeOne);
-        _view.FeeOpenTen.Text = FeeText(feeTen);
+        _view.FeeOpenOne.Text = _oneText.For(feeOne.type, feeOne.id, feeOne.value, ChestFees.IsFree(feeOne));
+        _view.FeeOpenTen.Text = _tenText.For(feeTen.type, feeTen.id, feeTen.value, isFree: false);
+    }
+
+    /// <summary>Every key stack of the chest, counted without the wallet's enumerators.</summary>
+    private static long KeysHeld(ResourcesUtil wallet, int chestId)
+    {
+        long keys = 0;
+        foreach (var stack in wallet.Inventory.StacksOf(TypeResources.KeyItem))
+        {
+            if (stack.idItem == chestId)
+            {
+                keys = SaturatingMath.Add(keys, stack.count);
+            }
+        }
+        return keys;
+    }
+
+    /// <summary>A fee's text, made again only when the fee changes.</summary>
+    private sealed class ShownText
+    {
+        private (TypeResources, int, long, bool)? _key;
+        private string _text = "";
+
+        public string For(TypeResources type, int itemId, long value, bool isFree)
+        {
+            var key = (type, itemId, value, isFree);
+            if (_key != key)
+            {
+                _key = key;
+                _text = isFree ? Localize.GetLocalizedString("free") : FeeText(new Item(type, itemId, value));
+            }
+            return _text;
+        }
     }
 
     // One pass a second, from the stored moment each time; past zero every chest cell refreshes.
@@ -110,7 +149,8 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
         }
         _tick = 0f;
         var remaining = (long)ChestFees.SecondsToFree(chest, profile, UtilityGame.CurrentTimeServerNowTimeZoneZero);
-        _view.TimeCountDown.Text = ChestFees.CountdownText(Math.Max(0, remaining));
+        _shownRemaining = Math.Max(0, remaining);
+        _view.TimeCountDown.Text = ChestFees.CountdownText(_shownRemaining);
         if (remaining < 0)
         {
             IsCountingDown = false;

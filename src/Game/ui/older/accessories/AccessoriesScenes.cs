@@ -12,17 +12,41 @@ namespace Game.Ui.Older.Accessories;
 public static class AccessoriesScenes
 {
     public const string Name = "LegacyAccessories";
+    public const string ObtainName = "Obtain";
+    public const string CraftName = "LegacyCraft";
+    public const string CombineName = "LegacyCombine";
 
-    public static void RegisterAll() => SceneLoader.Register(Name, Build);
+    public static void RegisterAll()
+    {
+        SceneLoader.Register(Name, static scene => Build(scene));
+        SceneLoader.Register(CraftName, static scene => Build(scene, AccessoriesTab.Craft));
+        SceneLoader.Register(CombineName, static scene => Build(scene, AccessoriesTab.Combine));
+        SceneLoader.Register(ObtainName, BuildObtain);
+    }
 
-    private static void Build(Scene scene)
+    /// <summary>"Obtain": the where-to-obtain window over the older menu for the accessory with the most sources.</summary>
+    private static void BuildObtain(Scene scene)
+    {
+        MenuProfile.Ensure();
+        LanguageManager.SetLanguageSelected();
+        var menu = OlderMainMenuScene.Build(scene);
+        menu.GameObject.AddComponent<OpenObtainOnFirstFrame>();
+    }
+
+    /// <summary>The source row with the most places to look, so every section of the window shows.</summary>
+    public static AccessoryCollection? RichestSource() =>
+        Obtain.ControlUIOptain.SourcesOf(TypeResources.Accessory)
+            .MaxBy(static r => (r.cratesSingle.Count > 0 ? 1 : 0) + (r.onShop || r.onBlackMarket ? 1 : 0) + r.GetMapDropItem().Count);
+
+    /// <summary>The window on <paramref name="tab"/>; the craft and combine scenes show a chosen recipe or main.</summary>
+    private static void Build(Scene scene, AccessoriesTab tab = AccessoriesTab.Inventory)
     {
         MenuProfile.Ensure();
         // A showcase opens on its window, not on the first start's language question.
         LanguageManager.SetLanguageSelected();
         Seed(GameManager.Current.Wallet);
         var menu = OlderMainMenuScene.Build(scene);
-        menu.GameObject.AddComponent<OpenOnFirstFrame>();
+        menu.GameObject.AddComponent<OpenOnFirstFrame>().tab = tab;
     }
 
     /// <summary>A few of each kind, so every section has something to show.</summary>
@@ -56,12 +80,42 @@ public static class AccessoriesScenes
         }
     }
 
-    private sealed class OpenOnFirstFrame : Behaviour
+    private sealed class OpenObtainOnFirstFrame : Behaviour
     {
         protected override void Update()
         {
             Enabled = false;
-            OlderMenuClicks.Replace(TypeWindowInMainMenu.Accessories);
+            if (OlderMenuClicks.Keep(TypeWindowInMainMenu.Optain) && RichestSource() is { } row)
+            {
+                SceneMainMenu.controls?.controlsUI.Window<Obtain.ControlUIOptain>(TypeWindowInMainMenu.Optain)?.Init(TypeResources.Accessory, row.id);
+            }
+        }
+    }
+
+    private sealed class OpenOnFirstFrame : Behaviour
+    {
+        private int _frame;
+
+        public AccessoriesTab tab { get; set; }
+
+        protected override void Update()
+        {
+            // The window opens on its first tab; the asked tab is chosen once it is up.
+            if (_frame++ == 0)
+            {
+                OlderMenuClicks.Replace(TypeWindowInMainMenu.Accessories);
+                return;
+            }
+            Enabled = false;
+            if (SceneMainMenu.controls?.controlsUI.Window<ControlUIAccessories>(TypeWindowInMainMenu.Accessories) is not { } window)
+            {
+                return;
+            }
+            window.TabOf(tab)?.OnSelectTab();
+            if (tab == AccessoriesTab.Craft && GameManager.Current.Wallet.GetResourceRecipes().FirstOrDefault() is { } recipe)
+            {
+                window.OnClickCraftRepice(recipe);
+            }
         }
     }
 }

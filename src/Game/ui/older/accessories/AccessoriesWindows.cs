@@ -6,7 +6,9 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Ui.Inventory;
+using Game.Ui.Older.Accessories.Craft;
 using Game.Ui.Older.Accessories.Inventory;
+using Game.Ui.Older.Accessories.Obtain;
 using Game.Ui.Older.Accessories.Popups;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -36,6 +38,9 @@ public static class AccessoriesWindows
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.Accessories, (layer, parent) => Create(layer, parent));
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.GuiAccessory, (layer, parent) => Gui(layer, parent));
         AccessoriesContentResource.Register(registry, AccessoriesTab.Inventory, InventoryUIControllerBuilder.Create);
+        AccessoriesContentResource.Register(registry, AccessoriesTab.Craft, CraftAccessoriesBuilder.Create);
+        OlderWindowResource.Register(registry, TypeWindowInMainMenu.PopupEnoughMaterial, (layer, parent) => PopupEnoughMaterialController.Create(layer, parent));
+        OlderWindowResource.Register(registry, TypeWindowInMainMenu.Optain, (layer, parent) => ControlUIOptainBuilder.Create(layer, parent));
         AccessoriesPopupsBuilder.RegisterAll(registry);
     }
 

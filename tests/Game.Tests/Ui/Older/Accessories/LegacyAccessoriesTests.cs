@@ -60,11 +60,10 @@ public sealed class LegacyAccessoriesTests
 
         Assert.NotNull(window.Inventory);
         Assert.True(window.tabInventory!.isSelect);
-        // Crafting and combining have no content here: their tabs stay hidden, and asking for them does nothing.
-        Assert.Null(window.tabCraft);
-        Assert.Null(window.tabCombine);
-        window.OnClickTabCraft();
-        menu.Settle(2);
+        // The test tab has no content outside test builds: it stays hidden, and asking for it does nothing.
+        Assert.NotNull(window.tabCraft);
+        Assert.Null(window.tabCheat);
+        Assert.Null(window.TabOf(AccessoriesTab.Cheat));
         Assert.True(window.tabInventory.isSelect);
         var made = window.tabInventory.content;
         window.OnClickTabInventory();
@@ -248,7 +247,7 @@ public sealed class LegacyAccessoriesTests
         Assert.False(full.IsOpened);
         Assert.True(window.tabInventory!.isSelect);
         // A tab this build lacks leaves the window as it is.
-        Assert.True(ControlUIAccessories.OpenOn(AccessoriesTab.Combine));
+        Assert.True(ControlUIAccessories.OpenOn(AccessoriesTab.Cheat));
         Assert.True(window.tabInventory.isSelect);
     }
 

@@ -23,6 +23,9 @@ public sealed class ItemRecipeUI(LegacyCellView view) : ItemInventoryUI(view)
         UnSelect();
     }
 
+    /// <summary>Whether the recipe is the chosen one; its outline shows it.</summary>
+    public bool IsSelect { get => View.Outline.Visible; set => View.Outline.Visible = value; }
+
     public void Select() => View.Outline.Visible = true;
 
     public void UnSelect() => View.Outline.Visible = false;

@@ -303,7 +303,14 @@ public sealed class PopupInventoryController : AnimatorPanel
         Close();
     }
 
-    public static void OnClickOptain() => Game.Ui.Older.MainMenu.OlderMenuClicks.Keep(TypeWindowInMainMenu.Optain);
+    /// <summary>Where the shown item comes from, over this popup.</summary>
+    public void OnClickOptain()
+    {
+        if (Game.Ui.Older.MainMenu.OlderMenuClicks.Keep(TypeWindowInMainMenu.Optain))
+        {
+            Game.Ui.Older.MainMenu.SceneMainMenu.controls?.controlsUI.Window<Obtain.ControlUIOptain>(TypeWindowInMainMenu.Optain)?.Init(typeResource, idItem);
+        }
+    }
 
     public void OnClickCraftRecipe()
     {

@@ -1,0 +1,60 @@
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Campaign;
+using Game.Foundation;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Modes;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.Accessories.Obtain;
+
+/// <summary>One stage that drops the item: its name and difficulty, and a button to it while it is open to the player.</summary>
+public sealed class ItemDropLocation
+{
+    public ItemDropLocation(UiNode root, Label text, Button goTo)
+    {
+        Root = root;
+        textMap = text;
+        btnGoTo = goTo;
+        goTo.Clicked += OnClickGoTo;
+    }
+
+    public UiNode Root { get; }
+
+    public Label textMap { get; }
+
+    public Button btnGoTo { get; }
+
+    public TypeLevelMap typeMap { get; private set; }
+
+    public int mapId { get; private set; }
+
+    public int stageId { get; private set; }
+
+    public void Init(TypeLevelMap difficulty, int map, int stage)
+    {
+        typeMap = difficulty;
+        mapId = map;
+        stageId = stage;
+        textMap.Text = UtilityGame.Format(Localize.GetLocalizedString("stage_drop"), map + 1, stage + 1, UtilityGame.GetLocalizeTypeLevelMap(difficulty));
+        btnGoTo.Enabled = MapLevelManager.Instance?.IsUnlocked(difficulty, map, stage) ?? false;
+    }
+
+    /// <summary>The map window on the stage's map, the stage asked for, on the row's difficulty.</summary>
+    public void OnClickGoTo()
+    {
+        if (!OlderMenuClicks.Replace(TypeWindowInMainMenu.MapSelect) || SceneMainMenu.controls?.controlsUI is not { } ui)
+        {
+            return;
+        }
+        if (ui.Window<ControlMapLevel>(TypeWindowInMainMenu.MapSelect) is not { } maps)
+        {
+            return;
+        }
+        maps.LoadMap(mapId);
+        if (maps.ClickStage(stageId))
+        {
+            ui.Window<ControlRequestMap>(TypeWindowInMainMenu.MapRequest)?.ClickLevelMap(typeMap);
+        }
+    }
+}

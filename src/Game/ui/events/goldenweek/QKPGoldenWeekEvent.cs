@@ -110,10 +110,10 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
         specialBackground.Shape = SpriteShape.RoundedRect;
         specialBackground.Roundness = 0.06f;
         petAnimator = new GameObject("Pet", Transform).AddComponent<SkeletonAnimator>();
-        petFigure = specialBackground.Add(new SkeletonGraphic("PetFigure") { Animator = petAnimator, UnitSize = 130f });
+        petFigure = specialBackground.Add(new SkeletonGraphic("PetFigure") { Animator = petAnimator, UnitSize = 210f });
         petFigure.SetAnchor(Anchor.Top);
         petFigure.SizeDelta = new Vector2(280f, 280f);
-        petFigure.AnchoredPosition = new Vector2(0f, 20f);
+        petFigure.AnchoredPosition = new Vector2(0f, -50f);
         petFigure.BlocksPointer = false;
         specialRequire = specialBackground.AddLabel("Require", "", 30f, Anchor.Bottom, size: new Vector2(280f, 48f), position: new Vector2(0f, -70f), alignment: Alignment.Center);
         specialRequire.RichText = true;
@@ -185,8 +185,9 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
         var record = account.dataEventGoldenWeek;
         txtPoint.Text = coins.ToString(CultureInfo.InvariantCulture) + "/" + special.requiredPoint.ToString(CultureInfo.InvariantCulture);
         txtFree.Text = UtilityGame.Format(Localize.GetLocalizedString("event_golden_week_free"), config.dailyFreePoint);
-        txtTip.Text = UtilityGame.Format(Localize.GetLocalizedString("event_recharge_week_tip"),
-            "<color=green>" + GoldenWeekClaims.NextPurchaseCoins(game).ToString(CultureInfo.InvariantCulture) + "</color>");
+        // The label reads hex colours only: the named one goes through the shown-text form.
+        txtTip.Text = Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString("event_recharge_week_tip"),
+            "<color=green>" + GoldenWeekClaims.NextPurchaseCoins(game).ToString(CultureInfo.InvariantCulture) + "</color>"));
         btnDaily.Enabled = !record.isClaimed;
         if (record.isClaimed)
         {

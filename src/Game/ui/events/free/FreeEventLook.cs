@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework.Cells;
@@ -29,6 +30,16 @@ internal static class FreeEventLook
     {
         var title = root.AddLabel("Title", Localize.GetLocalizedString(titleKey).ToUpperInvariant(), 30f, Anchor.Top, size: new Vector2(Width - 40f, 44f),
             position: new Vector2(0f, 10f), alignment: Alignment.Center);
+        title.FontId = 1;
+        title.Color = Gold;
+        return title;
+    }
+
+    /// <summary>The title of a home event panel: its kind's name, in capitals and gold, across the top.</summary>
+    public static Label PanelTitle(UiNode root, LimitedEventType kind)
+    {
+        var title = Text(root, "Title", Localize.GetLocalizedString(LimitedEventPanelKinds.TitleKeyOf(kind)).ToUpperInvariant(),
+            30f, Anchor.Top, new Vector2(600f, 44f), new Vector2(0f, 14f), Alignment.Center);
         title.FontId = 1;
         title.Color = Gold;
         return title;

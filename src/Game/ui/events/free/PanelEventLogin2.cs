@@ -52,10 +52,7 @@ public sealed class PanelEventLogin2 : Behaviour, IBaseContent
     private void Build(UiNode parent)
     {
         Root = parent.AddNode("Panel" + LimitedEventType.EventLogin2);
-        var title = FreeEventLook.Text(Root, "Title", Localize.GetLocalizedString(LimitedEventPanelKinds.TitleKeyOf(LimitedEventType.EventLogin2)).ToUpperInvariant(),
-            30f, Anchor.Top, new Vector2(600f, 44f), new Vector2(0f, 14f), Alignment.Center);
-        title.FontId = 1;
-        title.Color = FreeEventLook.Gold;
+        FreeEventLook.PanelTitle(Root, LimitedEventType.EventLogin2);
         totalDay = FreeEventLook.Text(Root, "TotalDay", "", 24f, Anchor.TopLeft, new Vector2(200f, 40f), new Vector2(24f, 16f));
         totalDay.Color = FreeEventLook.Gold;
         var info = Root.AddButton("Info", "?", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-24f, 10f));

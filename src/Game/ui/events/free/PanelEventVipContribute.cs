@@ -50,10 +50,7 @@ public sealed class PanelEventVipContribute : Behaviour, IBaseContent
     private void Build(UiNode parent)
     {
         Root = parent.AddNode("Panel" + LimitedEventType.EventLoginVipContribution);
-        var title = FreeEventLook.Text(Root, "Title", Localize.GetLocalizedString(LimitedEventPanelKinds.TitleKeyOf(LimitedEventType.EventLoginVipContribution)).ToUpperInvariant(), 30f, Anchor.Top,
-            new Vector2(600f, 44f), new Vector2(0f, 14f), Alignment.Center);
-        title.FontId = 1;
-        title.Color = FreeEventLook.Gold;
+        FreeEventLook.PanelTitle(Root, LimitedEventType.EventLoginVipContribution);
         iconVipCurrent = Root.AddImage("IconVipCurrent", Anchor.TopLeft, size: new Vector2(96f, 64f), position: new Vector2(24f, 6f));
         iconVipGlyph = iconVipCurrent.AddLabel("Glyph", "", 26f, Anchor.Stretch, alignment: Alignment.Center);
         iconVipGlyph.FontId = 1;

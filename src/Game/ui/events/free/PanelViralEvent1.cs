@@ -44,10 +44,7 @@ public sealed class PanelViralEvent1 : Behaviour, IBaseContent
     private void Build(UiNode parent)
     {
         Root = parent.AddNode("Panel" + LimitedEventType.EventViral1);
-        var title = FreeEventLook.Text(Root, "Title", Localize.GetLocalizedString(LimitedEventPanelKinds.TitleKeyOf(LimitedEventType.EventViral1)).ToUpperInvariant(),
-            30f, Anchor.Top, new Vector2(600f, 44f), new Vector2(0f, 14f), Alignment.Center);
-        title.FontId = 1;
-        title.Color = FreeEventLook.Gold;
+        FreeEventLook.PanelTitle(Root, LimitedEventType.EventViral1);
         textOnlineTime = FreeEventLook.Text(Root, "OnlineTime", "", 22f, Anchor.TopLeft, new Vector2(360f, 40f), new Vector2(24f, 16f));
         textOnlineTime.RichText = true;
         var rule = Root.AddButton("Rule", "?", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-24f, 10f));

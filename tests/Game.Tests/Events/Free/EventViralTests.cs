@@ -101,7 +101,7 @@ public sealed class EventViralTests
         var panel = OpenRushHour(game);
         var cell = panel.Cells.First(c => c.Root.IsVisibleInTree);
 
-        Assert.Contains("<color=green>" + minutes, cell.textTimeRequire.Text, StringComparison.Ordinal);
+        Assert.Contains(QuestEventViral1.GreenTag + minutes + "</color>", cell.textTimeRequire.Text, StringComparison.Ordinal);
         Assert.Equal(complete, cell.buttonClaim.Enabled);
         Assert.Equal(complete, cell.notification.Visible);
         Assert.Equal(complete, cell.textCountTime.Text == Localize.GetLocalizedString("viral_completed"));

@@ -88,7 +88,7 @@ public sealed class PanelViralEvent1 : Behaviour, IBaseContent
         if (account.dataEventViral1.timeCount != _shownSeconds)
         {
             _shownSeconds = account.dataEventViral1.timeCount;
-            textOnlineTime.Text = Localize.GetLocalizedString("totaltime") + " <color=green>" + ViralClaims.Clock(_shownSeconds);
+            textOnlineTime.Text = Localize.GetLocalizedString("totaltime") + " " + QuestEventViral1.GreenTag + ViralClaims.Clock(_shownSeconds) + "</color>";
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class QuestEventViral1
     public const float Width = 860f;
     public const float Height = 104f;
 
+    /// <summary>The labels read hex colours only; the named green is turned once.</summary>
+    public static readonly string GreenTag = Heroes.ShownText.Of("<color=green>");
+
     private int _shownSeconds = -1;
 
     public QuestEventViral1(UiNode parent, Transform owner)
@@ -80,7 +83,7 @@ public sealed class QuestEventViral1
         var record = GameManager.Current.dataAccount?.dataEventViral1;
         textClaim.Text = Localize.GetLocalizedString(record?.IsClaimByType(row.type) == true ? "received" : "claim");
         textTimeRequire.Text = UtilityGame.Format(Localize.GetLocalizedString("viral_online_for_period_time"),
-            "<color=green>" + (row.totalTime / 60).ToString(CultureInfo.InvariantCulture));
+            GreenTag + (row.totalTime / 60).ToString(CultureInfo.InvariantCulture) + "</color>");
         // A cell with fewer item views than the row's rewards shows none.
         FreeEventLook.Show(rewardContent, row.rewardItems.Count <= rewardContent.Count ? row.rewardItems : []);
         _shownSeconds = -1;
@@ -111,7 +114,7 @@ public sealed class QuestEventViral1
         notification.Visible = can;
         if (DeltaTime < 1f)
         {
-            textCountTime.Text = "<color=green>" + ViralClaims.Clock(seconds);
+            textCountTime.Text = GreenTag + ViralClaims.Clock(seconds) + "</color>";
             return;
         }
         textCountTime.Text = Localize.GetLocalizedString("viral_completed");

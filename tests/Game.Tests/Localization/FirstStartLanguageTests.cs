@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
-using Game.Ui.Framework.Panels;
+using Game.Tests.Net;
 using Game.Ui.MainMenu;
 using Game.Ui.Menu.Settings;
 using TestSupport;
@@ -37,7 +37,9 @@ public sealed class FirstStartLanguageTests
     public void TheLanguageTheChooserClosesOnIsKeptForTheNextStart(string scene, string chooser, string[] taps, LanguageType kept)
     {
         using var folder = TempFolder.Create();
-        using (var game = Start(folder, scene))
+        // The home's start-up asks the game server; without one, its failure notice could cover the chooser.
+        using var server = TestServer.Start();
+        using (var game = Start(folder, scene, server))
         {
             Assert.True(game.IsShown(chooser), "the chooser is asked for");
             Assert.Equal(LanguageType.English, Localize.CurrentLanguage);
@@ -59,28 +61,29 @@ public sealed class FirstStartLanguageTests
             Assert.Equal(kept, Localize.CurrentLanguage);
         }
 
-        using var again = Start(folder, scene);
+        using var again = Start(folder, scene, server);
         Assert.False(again.IsShown(chooser), "asked again");
         Assert.Equal(kept, Localize.CurrentLanguage);
         Assert.True(LanguageManager.IsSelectedLanguage());
     }
 
-    private static HeadlessGame Start(TempFolder folder, string scene)
+    private static HeadlessGame Start(TempFolder folder, string scene, TestServer server)
     {
         var game = HeadlessGame.Start(userData: folder.Path);
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(game.Host.Resources);
-        DeviceLanguage.Override = CultureInfo.GetCultureInfo("fr-FR");
-        SceneLoader.LoadScene(scene);
-        game.RunFrames(AskedFrames);
-        // No server answers here: the start-up's failed requests may put their notice over the chooser, whenever
-        // the failure arrives. The player closes it first.
-        game.RunUntil(() => game.RequestsInFlight == 0, 600, "the start-up's requests");
-        while (QKPanel.GetLast() is QKPPopup notice)
+        try
         {
-            notice.ExecuteClose();
+            GameScenes.RegisterAll();
+            GameResources.RegisterAll(game.Host.Resources);
+            DeviceLanguage.Override = CultureInfo.GetCultureInfo("fr-FR");
+            ServerClient.Start(game, server.BaseAddress);
+            SceneLoader.LoadScene(scene);
             game.RunFrames(AskedFrames);
+            return game;
         }
-        return game;
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 }

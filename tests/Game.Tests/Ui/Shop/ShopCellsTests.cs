@@ -244,4 +244,17 @@ public sealed class ShopCellsTests
         Assert.Equal(ShopTexts.Rich("2.99 <sprite=1>"), QKItemShopAccessory.PriceText(row));
         Assert.Equal(ShopTexts.Rich("2000 <sprite=0>"), QKItemShopAccessory.PriceText(new ItemShopAccessoriesData { price = new Item(TypeResources.Resources, 0, 2000) }));
     }
+
+    [Theory]
+    [InlineData(0.125f, "12.50%")]
+    [InlineData(1f, "100.00%")]
+    [InlineData(0f, "0.00%")]
+    [InlineData(0.00004f, "0.00%")]
+    public void APercentRowWritesTheShareWithTwoDecimals(float fraction, string shown)
+    {
+        var row = new QKItemPercent(new Engine.Ui.Widgets.Label(), new Engine.Ui.Widgets.Label());
+        row.Init("Legendary", fraction);
+        Assert.Equal("Legendary", row.m_Title.Text);
+        Assert.Equal(shown, row.m_Percent.Text);
+    }
 }

@@ -7,7 +7,7 @@ namespace Game.Ui.Framework.Panels;
 
 /// <summary>
 /// Lays out a shop tab: a warm amber look when selected, a dark one when not, and, while it carries an
-/// offer, warm red looks with a ribbon above the tab.
+/// offer, warm red looks with a ribbon across the tab's top edge, kept clear of the tab above in a column.
 /// </summary>
 public static class QKTabButtonBuilder
 {
@@ -41,11 +41,11 @@ public static class QKTabButtonBuilder
         label.FontId = 1;
         label.BestFit = true;
         label.MinFontSize = 14f;
-        var goEvent = button.AddPanel("Event", Anchor.Top, size: new Vector2(Size.X - 16f, 26f), position: new Vector2(0f, -20f),
+        var goEvent = button.AddPanel("Event", Anchor.Top, size: new Vector2(Size.X - 20f, 22f), position: new Vector2(0f, -6f),
             color: new Color(0.80f, 0.20f, 0.18f));
         goEvent.Shape = Engine.Rendering.SpriteShape.Capsule;
         goEvent.BlocksPointer = false;
-        var labelEvent = goEvent.AddLabel("Label", "", 18f, Anchor.Stretch, alignment: Alignment.Center);
+        var labelEvent = goEvent.AddLabel("Label", "", 16f, Anchor.Stretch, alignment: Alignment.Center);
         labelEvent.BestFit = true;
         labelEvent.MinFontSize = 10f;
         return new QKTabButtonView(button, selected, deselect, selectEvent, deselectEvent, mask, goEvent, labelEvent, label);

@@ -16,6 +16,7 @@ public static class OlderShopScenes
     {
         Offers.OlderOfferScenes.RegisterAll();
         PowerUp.PowerUpScenes.RegisterAll();
+        Carousel.PackageCarouselScene.RegisterAll();
         Register("LegacyShop", TypeTabShop.Soul);
         foreach (var tab in new[] { TypeTabShop.Skip, TypeTabShop.Stamina, TypeTabShop.Package, TypeTabShop.Invesment, TypeTabShop.Accessories })
         {

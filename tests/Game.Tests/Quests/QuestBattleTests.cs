@@ -31,9 +31,12 @@ public sealed class QuestBattleTests
     public void TheLastStageOfTheFirstMapCountsItsBossForTheMissionsButNotForTheKillQuests()
     {
         using var pve = new PveGame(stage: 14, before: HoldFirstStar);
-        QuestGame.NewDay(QuestGame.Table(Far, KillMonster, KillMonsterById));
+        QuestGame.NewDay(QuestGame.Table(Far, KillMonster, KillMonsterById, KillMonsterById));
         var boss = StageEnemy(pve.Mode, boss: true);
-        QuestGame.Quests.UserDataQuest(DailyQuestType.Normal)!.GetQuest(1)!.target = boss;
+        var minion = StageEnemy(pve.Mode, boss: false);
+        var day = QuestGame.Quests.UserDataQuest(DailyQuestType.Normal)!;
+        day.GetQuest(1)!.target = boss;
+        day.GetQuest(2)!.target = minion;
         var missions = RecordedMissions.Join();
         var killed = new List<EnemyController>();
         using var listen = EventDispatcher.Instance.RegisterListener(EventID.KillEnemy, (_, e) => killed.Add((EnemyController)e!));
@@ -46,6 +49,8 @@ public sealed class QuestBattleTests
         Assert.Equal(counted.Count(e => !e.isBoss), QuestGame.Value(0));
         // The quest aimed at the boss never hears of it.
         Assert.Equal(0, QuestGame.Value(1));
+        Assert.Equal(counted.Count(e => e.id == minion), QuestGame.Value(2));
+        Assert.True(QuestGame.Value(2) > 0);
         Assert.Equal(counted.Select(e => e.id).Order(), missions.Added.Where(s => s.Type == EventMissionType.KillEnemy).Select(s => s.Target).Order());
         Assert.Contains(missions.Added, s => s.Type == EventMissionType.KillEnemyById && s.Target == boss);
     }
@@ -162,6 +167,30 @@ public sealed class QuestBattleTests
 
         Assert.Equal(win, raid.Mode.isWinGame);
         Assert.Equal((1, 0), (QuestGame.Value(0), QuestGame.Value(1)));
+    }
+
+    [Fact]
+    public void ARaidSweptByItsLobbyRowCountsOneRaidPlayedWithItsTicketsAndStamina()
+    {
+        using var game = new Ui.Lobby.LobbyGame(p => p.listBestTimeGold = [42]);
+        var maps = Game.Campaign.MapLevelManager.Instance!;
+        if (maps.listRaidMap.Count == 0)
+        {
+            maps.listRaidMap = Game.Campaign.MapLevelManager.ReadData(game.Game.Host.Resources)!.listRaidMap;
+        }
+        GameManager.Current.HeroLv!.SetLevel(14);
+        Ui.Lobby.LobbyGame.SetResource(TypeResourcesValue.Stamina, 50);
+        Ui.Lobby.LobbyGame.SetResource(TypeResourcesValue.Skip, 3);
+        QuestGame.NewDay(QuestGame.Table(Far, PlayRaid, UseSkip, UseStamina));
+        var lobby = Game.Ui.Framework.Panels.QKPanel.Get<Game.Ui.Lobby.Raid.QKPRaidMode>();
+        lobby.Open();
+        game.Settle();
+
+        lobby.RowOf(0)!.skipBtn.Click();
+        game.Settle();
+
+        Assert.Equal((1, Game.Ui.Lobby.Raid.RaidChances.SkipCost, Game.Ui.Lobby.Raid.RaidChances.StaminaCost),
+            (QuestGame.Value(0), QuestGame.Value(1), QuestGame.Value(2)));
     }
 
     [Fact]

@@ -148,6 +148,22 @@ public sealed class QuestBattleTests
     }
 
     [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ALadderBattleCountsAsPlayedAndAWinAlsoAsWon(bool win, int won)
+    {
+        using var game = new Battle.Pvp.AutoGame(Game.Battle.Modes.Pvp.LadderStraightStart.SceneName);
+        var ladder = game.FightingAfterServer<Game.Battle.Modes.Pvp.ManagerLadderMode>();
+        QuestGame.NewDay(QuestGame.Table(Far, WinPVP, PlayPVPOrLadder));
+
+        Battle.Pvp.AutoGame.Fell(win ? ladder.eController : ladder.mController);
+        game.RunUntil(() => ladder.isResultShown, 12000, "the ladder result");
+        game.WaitForServer(() => game.Game.RequestsInFlight == 0, "the battle's reports");
+
+        Assert.Equal((won, 1), (QuestGame.Value(0), QuestGame.Value(1)));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ARaidWonOrLostCountsOneRaidPlayed(bool win)

@@ -166,10 +166,12 @@ public sealed class QuestBattleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARaidWonOrLostCountsOneRaidPlayed(bool win)
+    public void ARaidWonOrLostCountsOneRaidPlayedAndItsKills(bool win)
     {
         using var raid = new Battle.Modes.Raid.RaidGame();
-        QuestGame.NewDay(QuestGame.Table(Far, PlayRaid, PlaySurvival));
+        QuestGame.NewDay(QuestGame.Table(Far, PlayRaid, PlaySurvival, KillMonster));
+        var kills = 0;
+        using var listen = EventDispatcher.Instance.RegisterListener(EventID.KillEnemy, (_, e) => kills += e is EnemyController { isBoss: false, dontCountDie: false } ? 1 : 0);
 
         if (win)
         {
@@ -182,7 +184,8 @@ public sealed class QuestBattleTests
         raid.Game.RunFrames(30);
 
         Assert.Equal(win, raid.Mode.isWinGame);
-        Assert.Equal((1, 0), (QuestGame.Value(0), QuestGame.Value(1)));
+        Assert.Equal((1, 0, kills), (QuestGame.Value(0), QuestGame.Value(1), QuestGame.Value(2)));
+        Assert.Equal(win, kills > 0);
     }
 
     [Fact]

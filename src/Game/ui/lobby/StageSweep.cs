@@ -87,7 +87,7 @@ public sealed class StageSweep
 
     /// <summary>
     /// Pays <paramref name="count"/> sweeps of a stage whole or not at all: the tickets and the stamina, then the
-    /// gold, experience and draws granted in one group, the sweeps counted on a limited stage, the stage reported
+    /// gold, experience and draws granted in one group, the hero counted as used for each sweep, the sweeps counted on a limited stage, the stage reported
     /// to the stage events, everything saved and backed up. Null, with nothing changed, when a payment is refused.
     /// </summary>
     public List<Item>? Run(int count, TypeLevelMap difficulty, int map, int stage, Campaign.MapLevel row, MapDataState? record)
@@ -109,6 +109,8 @@ public sealed class StageSweep
             Engine.Diagnostics.Log.Warning("campaign", $"Sweep of {id} refused: {stamina.Error}.");
             return null;
         }
+        // Each sweep counts as a battle played with the selected hero.
+        Battle.Modes.Quests.QuestProgress.Current.AddvalueToMissionEvent(Battle.Modes.Quests.EventMissionType.UseCharacter, manager.selectedHeroId, count);
         var items = new List<Item>();
         foreach (var item in PerSweep(row, record, difficulty))
         {

@@ -68,21 +68,29 @@ public sealed class PveGame : IDisposable
             {
                 return Hud.results.Count > 0;
             }
-            var map = Mode.managerMapBase!;
-            if (ManagerMapBase.numEnemy == 0 && map.indexState < Mode.lengthSpawnPoint && !map.SpawnPoint[map.indexState].isInSpawn)
-            {
-                var area = map.SpawnPoint[map.indexState].triggerBoundaries!.Transform.Position;
-                hero.Transform.Position = hero.Transform.Position with { X = area.X };
-            }
-            foreach (var enemy in Mode.listEnemies.ToList())
-            {
-                if (enemy.CanHurt && !enemy.isDead)
-                {
-                    enemy.takeDamage!.Execute(Hit(hero));
-                }
-            }
+            StrikeDown(Mode);
             return false;
         }, maxFrames, "the stage to be won by kills");
+    }
+
+    /// <summary>One frame's step of a fight won by kills: the hero walks into the next wave's area, every enemy that can be hurt is struck down.</summary>
+    public static void StrikeDown(ManagerPVEMode mode)
+    {
+        ArgumentNullException.ThrowIfNull(mode);
+        var hero = mode.mController!;
+        var map = mode.managerMapBase!;
+        if (ManagerMapBase.numEnemy == 0 && map.indexState < mode.lengthSpawnPoint && !map.SpawnPoint[map.indexState].isInSpawn)
+        {
+            var area = map.SpawnPoint[map.indexState].triggerBoundaries!.Transform.Position;
+            hero.Transform.Position = hero.Transform.Position with { X = area.X };
+        }
+        foreach (var enemy in mode.listEnemies.ToList())
+        {
+            if (enemy.CanHurt && !enemy.isDead)
+            {
+                enemy.takeDamage!.Execute(Hit(hero));
+            }
+        }
     }
 
     private static DamageAttack Hit(PlayerController hero)

@@ -15,7 +15,7 @@ public sealed class TrickModeTableTests
         { "trickmode/Rounds", "\n3,", "\n3.5,", 5, "id", "'3.5'" },
         { "trickmode/PotionDrops", "0.1,0.25", "0.1,a", 2, "rateAttack", "'a'" },
         { "trickmode/Difficulties", "hard,2196F3,hard", "hard,2196F,hard", 3, "colorDifficult", "not a colour" },
-        { "HalloweenSpin", "20,Pumpkin,10,1", "20,Pumpkin,10,one", 4, "increaseValue", "'one'" },
+        { "HalloweenSpin", "20,EventCoin,10,1", "20,EventCoin,10,one", 4, "increaseValue", "'one'" },
     };
 
     [Theory, MemberData(nameof(Refusals))]

@@ -17,7 +17,8 @@ public sealed class CountTimeOnlineGame : Behaviour
     public const int KeyOnlineMission = 6;
     public const int OnlineMissionSeconds = 60;
 
-    private readonly SortedDictionary<int, (int Period, Action Run)> _actions = [];
+    // A sorted list read by index: the second's walk over it allocates nothing.
+    private readonly SortedList<int, (int Period, Action Run)> _actions = [];
     private readonly List<Action> _due = [];
     private RoutineHandle? _clock;
 
@@ -107,20 +108,27 @@ public sealed class CountTimeOnlineGame : Behaviour
         while (true)
         {
             yield return wait;
-            Steps++;
-            RunDue();
+            Step();
         }
+    }
+
+    /// <summary>Counts one second and runs what is due on it.</summary>
+    public void Step()
+    {
+        Steps++;
+        RunDue();
     }
 
     // Collected first: an action may add or remove actions while the step runs.
     private void RunDue()
     {
         _due.Clear();
-        foreach (var (_, entry) in _actions)
+        var entries = _actions.Values;
+        for (var i = 0; i < entries.Count; i++)
         {
-            if (Steps % entry.Period == 0)
+            if (Steps % entries[i].Period == 0)
             {
-                _due.Add(entry.Run);
+                _due.Add(entries[i].Run);
             }
         }
         foreach (var run in _due)

@@ -18,7 +18,7 @@ namespace Game.Tests.Ui.Events;
 [Collection(SceneCollection.Name)]
 public sealed class HalloweenTests
 {
-    private static readonly Item _pumpkins = new(TypeResources.Resources, (int)TypeResourcesValue.Pumpkin, 20);
+    private static readonly Item _pumpkins = new(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, 20);
 
     private static UserDataEventHalloween Record => EventHubGame.Account.dataEventHalloween;
 
@@ -89,7 +89,7 @@ public sealed class HalloweenTests
         var window = Window;
         var page = (ControlTabHalloweenCampaign)window.Pages[HalloweenTab.Campaign];
         var first = page.allRowViralEvent[0];
-        var held = GameManager.Current.Wallet.GetResourcePumpkin();
+        var held = GameManager.Current.Wallet.GetResourceEventCoin();
         first.View.ButtonClaim.Click();
         first.Claim();
 
@@ -99,7 +99,7 @@ public sealed class HalloweenTests
         Assert.True(window.buttonTrickMode.notification.Visible);
         Assert.Equal(2, first.dataReward!.id);
         Assert.Equal([2], Record.allRewardStageReceived);
-        Assert.Equal(held + 20, GameManager.Current.Wallet.GetResourcePumpkin());
+        Assert.Equal(held + 20, GameManager.Current.Wallet.GetResourceEventCoin());
         Assert.True(first.View.Tick.Visible);
     }
 
@@ -152,27 +152,38 @@ public sealed class HalloweenTests
 
         Assert.True(GameManager.Current.isEndHaloweenEvent);
         Assert.False(right.IsShown(ControlUIPanelRight.Halloween));
-        Assert.Equal("", Window.popup.txtCountdownTimeEnd.Text);
+        Assert.Equal("-", Window.popup.txtCountdownTimeEnd.Text);
     }
 
     [Fact]
-    public void ThePopupCountsDownToTheServersEndAndShows_pumpkinsOnlyAfterAChange()
+    public void ThePopupCountsDownToTheServersEndOnEveryOpeningAndShowsThePumpkinsHeld()
     {
         using var game = new EventHubGame();
         EventHubGame.Schedule(new TimeSpan(1, 2, 3, 0), K.Halloween);
         OlderMenuClicks.Replace(TypeWindowInMainMenu.HalloweenPopup);
         game.Menu.Settle();
         var popup = Window.popup;
+        GameManager.Current.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, 7, "test", "");
+        string Held() => GameManager.Current.Wallet.GetResourceEventCoin().ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         popup.Open();
-        var before = popup.txtPumkinCount.Text;
-        GameManager.Current.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, 7, "test", "");
+        var opened = popup.txtPumkinCount.Text;
+        GameManager.Current.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, 5, "test", "");
         EventDispatcher.Instance.PostEvent(EventID.ChangeEventCoin);
 
         Assert.False(GameManager.Current.isEndHaloweenEvent);
         Assert.StartsWith(" 01d 02:0", popup.txtCountdownTimeEnd.Text);
-        Assert.Equal("", before);
-        Assert.Equal(GameManager.Current.Wallet.GetResourceEventCoin().ToString(System.Globalization.CultureInfo.InvariantCulture), popup.txtPumkinCount.Text);
+        Assert.Equal((long.Parse(Held(), System.Globalization.CultureInfo.InvariantCulture) - 5).ToString(System.Globalization.CultureInfo.InvariantCulture), opened);
+        Assert.Equal(Held(), popup.txtPumkinCount.Text);
+
+        // Closed, the countdown stops; opened again it runs on from the clock instead of staying frozen.
+        popup.Close();
+        var closed = popup.timeToEnd;
+        game.Menu.Game.RunFrames(130);
+        Assert.Equal(closed, popup.timeToEnd);
+        popup.Open();
+        game.Menu.Game.RunFrames(70);
+        Assert.True(popup.timeToEnd < closed, $"{popup.timeToEnd} after {closed}");
     }
 
     [Theory]
@@ -218,5 +229,24 @@ public sealed class HalloweenTests
         game.Menu.Settle();
 
         Assert.Equal(Localize.GetLocalizedString("disconnect_server"), Game.Ui.Framework.PopupManager.Instance.controlNotification!.txtDes.Text);
+    }
+
+    // The season's counters, ring and shop all count the event coin: a shipped row paying the legacy pumpkin would
+    // pay something the player can neither see nor spend.
+    [Fact]
+    public void EveryShippedSeasonRowPaysTheCoinTheSeasonsCountersShow()
+    {
+        var content = DataBuild.ContentFolder.Find();
+        var events = DynamicDataFile.Read(File.ReadAllText(Path.Combine(content, DataBuild.EventDataWriter.FilePath))).limitedEventData;
+        using var shipped = new Game.Tests.Data.ShippedData();
+        var currencies = events.halloweenCampignReward!.SelectMany(r => r.rewardItems)
+            .Concat(events.halloweenTrickModeReward!.SelectMany(r => r.rewards))
+            .Append(events.rateSurvivalHalloween!)
+            .Where(i => i.type == TypeResources.Resources && i.id != (int)TypeResourcesValue.Gold)
+            .Select(i => (TypeResourcesValue)i.id)
+            .Concat(shipped.Registry.spinHalloweenData!.dataSpinHalloween.Where(p => p.type != "Costume").Select(p => Enum.Parse<TypeResourcesValue>(p.type)))
+            .Where(c => c is not (TypeResourcesValue.Gold or TypeResourcesValue.Soul or TypeResourcesValue.Stamina));
+
+        Assert.All(currencies, c => Assert.Equal(TypeResourcesValue.EventCoin, c));
     }
 }

@@ -30,7 +30,7 @@ public sealed class SpinWheelTests
     }
 
     private static int[] Lit(SpinWheel2 wheel) =>
-        [.. Enumerable.Range(0, wheel.ItemSpin.Length).Where(i => wheel.ItemSpin[i].effect.Color.A > 0f)];
+        [.. Enumerable.Range(0, wheel.ItemSpin.Length).Where(i => wheel.ItemSpin[i].effect.OutlineColor.A > 0f)];
 
     public static TheoryData<int, int, int> Targets => new()
     {   // light rests on, target, steps beyond the whole laps
@@ -84,9 +84,9 @@ public sealed class SpinWheelTests
 
         slot.UnSelect();
         game.RunFrames(6);
-        Assert.InRange(slot.effect.Color.A, 0.45f, 0.55f);
+        Assert.InRange(slot.effect.OutlineColor.A, 0.45f, 0.55f);
         game.RunFrames(7); // rounding may leave a hair above zero on the twelfth frame
-        Assert.Equal(0f, slot.effect.Color.A);
+        Assert.Equal(0f, slot.effect.OutlineColor.A);
 
         slot.UnSelect();
         game.RunFrames(3);

@@ -53,9 +53,13 @@ public sealed class OlderMainMenuRestoreTests
         popups.controlNotification.ClickBtnYes();
         if (good)
         {
+            // Read in the frame of the yes, written in a later one behind the waiting overlay, purchases asked back.
+            game.RunUntil(() => popups.controlUIWaiting.IsShown, "the waiting overlay of the read backup");
+            Assert.Equal(LocalGold, Wallet.GetResourceGold());
             game.RunUntil(() => SceneLoader.ActiveScene.Name != OlderMainMenuScene.Name, "the reload");
             Assert.Equal(BackedUpGold, Wallet.GetResourceGold());
             Assert.Equal(1, prefs.GetInt(UtilityGame.KeyEnableRestore, 0));
+            Assert.True(Game.Services.IAPManager.Instance.isRestore);
             return;
         }
         game.RunUntil(() => popups.IsNotificationOpening && popups.controlNotification.txtDes.Text != Localize.GetLocalizedString("id_has_data_ask"),

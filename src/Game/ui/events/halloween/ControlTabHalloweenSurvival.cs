@@ -21,7 +21,7 @@ public sealed class ControlTabHalloweenSurvival : Behaviour, IHalloweenPage
             new Vector2(0f, 40f), Alignment.Center);
         title.FontId = 1;
         title.Color = new Color(1f, 0.6f, 0.15f);
-        page.Root.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.Pumpkin, Anchor.Center, new Vector2(150f), new Vector2(0f, -60f));
+        page.Root.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.EventCoin, Anchor.Center, new Vector2(150f), new Vector2(0f, -60f));
         var text = page.Root.AddLabel("Text", Localize.GetLocalizedString("halloween_survival_text"), 24f, Anchor.Center, new Vector2(720f, 160f),
             new Vector2(0f, 120f), Alignment.Center);
         text.Wrap = true;

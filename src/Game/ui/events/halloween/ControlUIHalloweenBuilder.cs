@@ -52,7 +52,7 @@ public static class ControlUIHalloweenBuilder
         var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 12f));
         var counter = body.AddButton("PumpkinCounter", "", Anchor.TopLeft, new Vector2(200f, 56f), new Vector2(20f, 12f));
         counter.Color = HalloweenLook.Button;
-        var icon = counter.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.Pumpkin, Anchor.Left, new Vector2(46f), new Vector2(8f, 0f));
+        var icon = counter.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.EventCoin, Anchor.Left, new Vector2(46f), new Vector2(8f, 0f));
         icon.BlocksPointer = false;
         var count = counter.AddLabel("Count", "0", 26f, Anchor.Right, new Vector2(130f, 50f), new Vector2(-12f, 0f), Alignment.Right);
         count.BlocksPointer = false;
@@ -98,9 +98,9 @@ public static class ControlUIHalloweenBuilder
         title.Color = HalloweenLook.Orange;
         var close = w.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-14f, 14f));
         w.AddLabel("EndsIn", Localize.GetLocalizedString("halloween_popup_ends_in"), 24f, Anchor.Top, new Vector2(300f, 36f), new Vector2(-110f, 84f), Alignment.Right);
-        var countdown = w.AddLabel("TxtCountdownTimeEnd", "", 26f, Anchor.Top, new Vector2(240f, 36f), new Vector2(170f, 84f));
+        var countdown = w.AddLabel("TxtCountdownTimeEnd", "-", 26f, Anchor.Top, new Vector2(240f, 36f), new Vector2(170f, 84f));
         countdown.Color = HalloweenLook.Glow;
-        w.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.Pumpkin, Anchor.Top, new Vector2(110f), new Vector2(-60f, 136f));
+        w.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.EventCoin, Anchor.Top, new Vector2(110f), new Vector2(-60f, 136f));
         var pumpkins = w.AddLabel("TxtPumkinCount", "", 40f, Anchor.Top, new Vector2(200f, 60f), new Vector2(80f, 160f));
         pumpkins.FontId = 1;
         var lucky = Action(w, "LuckyButton", "halloween_trick_or_treat", new Vector2(-180f, -120f));

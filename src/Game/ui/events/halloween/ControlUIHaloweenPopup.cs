@@ -17,7 +17,7 @@ namespace Game.Ui.Events.Halloween;
 /// <summary>
 /// The season's popup over the Halloween window: its countdown to the server's end of the season, the pumpkins
 /// held, and the trick-or-treat, pumpkin shop, leaderboard and rules buttons. Its first start decides whether the
-/// season is over (the menu's Halloween button then hides) and starts the countdown once.
+/// season is over (the menu's Halloween button then hides); each opening runs the countdown.
 /// </summary>
 public sealed class ControlUIHaloweenPopup : Behaviour
 {
@@ -82,26 +82,26 @@ public sealed class ControlUIHaloweenPopup : Behaviour
     private void FirstStart()
     {
         var game = GameManager.Current;
-        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
         endDate = HalloweenSeason.End();
         var right = SceneMainMenu.controls?.controlsUI.controlPanelRight;
-        if (endDate is not { } end || now > end)
-        {
-            game.isEndHaloweenEvent = true;
-            right?.SetActiveHaloweenButton(false);
-        }
-        else
-        {
-            right?.SetActiveHaloweenButton(true);
-            game.isEndHaloweenEvent = false;
-            timeToEnd = end - now;
-            CountDownTime();
-            InvokeRepeating(nameof(CountDownTime), 1f, 1f);
-        }
+        game.isEndHaloweenEvent = endDate is not { } end || UtilityGame.CurrentTimeServerNowTimeZoneZero > end;
+        right?.SetActiveHaloweenButton(!game.isEndHaloweenEvent);
         this.RegisterListener(EventID.ChangeEventCoin, (_, _) => SetPumkinCount());
     }
 
-    private void OnOpen() => pumkinButton.Visible = UtilityGame.IS_TEST;
+    // Each opening counts from the clock again: a countdown stopped on close would otherwise come back frozen, and
+    // the held pumpkins show at once rather than after the next change.
+    private void OnOpen()
+    {
+        pumkinButton.Visible = UtilityGame.IS_TEST;
+        SetPumkinCount();
+        if (!GameManager.Current.isEndHaloweenEvent && endDate is { } end)
+        {
+            timeToEnd = end - UtilityGame.CurrentTimeServerNowTimeZoneZero;
+            CountDownTime();
+            InvokeRepeating(nameof(CountDownTime), 1f, 1f);
+        }
+    }
 
     private void OnClose() => CancelInvoke(nameof(CountDownTime));
 

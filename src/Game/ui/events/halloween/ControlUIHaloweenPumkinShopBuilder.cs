@@ -21,7 +21,7 @@ public static class ControlUIHaloweenPumkinShopBuilder
         var w = shell.Window;
         var close = shell.Close;
         var held = w.AddPanel("PumpkinCount", Anchor.TopLeft, new Vector2(220f, 56f), new Vector2(20f, 12f), HalloweenLook.Button);
-        held.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.Pumpkin, Anchor.Left, new Vector2(46f), new Vector2(8f, 0f));
+        held.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.EventCoin, Anchor.Left, new Vector2(46f), new Vector2(8f, 0f));
         var pumpkins = held.AddLabel("TxtPumkinCount", "0", 26f, Anchor.Right, new Vector2(150f, 50f), new Vector2(-12f, 0f), Alignment.Right);
         var rows = ControlUIHaloweenPumkinShop.Rows.Count;
         var lines = (rows + PerLine - 1) / PerLine;

@@ -41,7 +41,7 @@ public static class ControlUIHaloweenTrickOrTreatBuilder
         var side = w.AddNode("Side", Anchor.Right, new Vector2(500f, 560f), new Vector2(-50f, 30f));
         var held = side.AddPanel("PumpkinCount", Anchor.Top, new Vector2(300f, 64f), new Vector2(0f, 20f), HalloweenLook.Button);
         held.Shape = SpriteShape.RoundedRect;
-        held.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.Pumpkin, Anchor.Left, new Vector2(50f), new Vector2(10f, 0f));
+        held.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.EventCoin, Anchor.Left, new Vector2(50f), new Vector2(10f, 0f));
         var pumpkins = held.AddLabel("TxtPumkinCount", "0", 28f, Anchor.Right, new Vector2(220f, 54f), new Vector2(-14f, 0f), Alignment.Right);
         pumpkins.FontId = 1;
         var text = side.AddLabel("Describe", UtilityGame.Format(Localize.GetLocalizedString("halloween_trick_or_treat_text"), HalloweenSpin.Price), 24f, Anchor.Top, new Vector2(480f, 180f),

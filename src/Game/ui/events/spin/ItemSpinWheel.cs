@@ -7,7 +7,7 @@ using Engine.Ui.Widgets;
 
 namespace Game.Ui.Events.Spin;
 
-/// <summary>One slot of the chasing ring: its highlight is lit at once and fades out over 0.2 s.</summary>
+/// <summary>One slot of the chasing ring: its frame is lit at once and fades out over 0.2 s.</summary>
 public sealed class ItemSpinWheel : Behaviour
 {
     /// <summary>Alpha lost per second while fading: full to none in 0.2 s.</summary>
@@ -17,30 +17,30 @@ public sealed class ItemSpinWheel : Behaviour
 
     public Image effect { get; private set; } = null!;
 
-    public bool IsLit => effect.Color.A >= 1f;
+    public bool IsLit => effect.OutlineColor.A >= 1f;
 
     public void Bind(Image highlight)
     {
         ArgumentNullException.ThrowIfNull(highlight);
         effect = highlight;
         effect.BlocksPointer = false;
-        effect.Color = Color.White.WithAlpha(0f);
+        effect.OutlineColor = Color.White.WithAlpha(0f);
     }
 
     public void Select()
     {
         StopFade();
-        effect.Color = Color.White;
+        effect.OutlineColor = Color.White;
     }
 
     public void UnSelect()
     {
         StopFade();
-        effect.Color = Color.White;
+        effect.OutlineColor = Color.White;
         if (!GameObject.ActiveInHierarchy)
         {
             // A hidden ring has no frames to fade over.
-            effect.Color = Color.White.WithAlpha(0f);
+            effect.OutlineColor = Color.White.WithAlpha(0f);
             return;
         }
         _fade = StartRoutine(EffectUnSelect());
@@ -61,11 +61,11 @@ public sealed class ItemSpinWheel : Behaviour
             alpha -= FadeSpeed * Time.DeltaTime;
             if (alpha <= 0f)
             {
-                effect.Color = Color.White.WithAlpha(0f);
+                effect.OutlineColor = Color.White.WithAlpha(0f);
                 _fade = null;
                 yield break;
             }
-            effect.Color = Color.White.WithAlpha(alpha);
+            effect.OutlineColor = Color.White.WithAlpha(alpha);
         }
     }
 }

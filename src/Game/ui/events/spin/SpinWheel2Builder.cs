@@ -11,6 +11,10 @@ public static class SpinWheel2Builder
 {
     public static readonly Vector2 SlotSize = new(142f, 142f);
 
+    // How far a cell's name hangs below it, and the lit frame that holds both.
+    private const float NameDepth = 28f;
+    private static readonly Vector2 _glowSize = ItemGiftCodeBuilder.Size + new Vector2(16f, 16f + NameDepth);
+
     /// <param name="parent">The board the slots sit on, positions measured from its centre.</param>
     /// <param name="owner">The object the wheel, its slots and its cells hang under.</param>
     /// <param name="positions">One per slot, in the order the light runs.</param>
@@ -26,12 +30,13 @@ public static class SpinWheel2Builder
         for (var i = 0; i < positions.Count; i++)
         {
             var frame = parent.AddNode("Slot" + i, Anchor.Center, SlotSize, positions[i]);
-            var glow = frame.AddImage("Effect", Anchor.Center, SlotSize + new Vector2(18f), Vector2.Zero, Color.White.WithAlpha(0f));
-            glow.Shape = Engine.Rendering.SpriteShape.RoundedRect;
-            glow.Roundness = 0.25f;
-            new GameObject("Slot" + i, slots.Transform).AddComponent<ItemSpinWheel>().Bind(glow);
             cells[i] = ItemGiftCodeBuilder.Create<ItemUISpin>(frame, items.Transform, "Item" + i);
             cells[i].View.Root.AnchoredPosition = Vector2.Zero;
+            // A lit frame round the cell and its name rather than a filled box, so the name stays readable; it is
+            // the cell's child so that it follows a ring that shrinks its cells.
+            var glow = cells[i].View.Root.AddImage("Effect", Anchor.Center, _glowSize, new Vector2(0f, NameDepth / 2f), Color.Clear);
+            glow.OutlineThickness = 5f;
+            new GameObject("Slot" + i, slots.Transform).AddComponent<ItemSpinWheel>().Bind(glow);
         }
         var wheel = wheelObject.AddComponent<SpinWheel2>();
         wheel.Bind(slots);

@@ -1,11 +1,11 @@
-using Game.Foundation.Scenes;
 using Game.Services.Backup;
 
 namespace Game.Ui.Older.MainMenu;
 
 /// <summary>
-/// The restore of the whole save from the server's backup: fetched, read and checked whole, written in one write,
-/// then the game reloads through the loading scene. A backup that fails its check changes nothing and says so.
+/// The restore of the whole save from the server's backup, by the same road as the backup window's: read and checked
+/// whole in the frame the player says yes, written in the next behind the waiting overlay, purchases restored, then
+/// the game reloads through the loading scene. A backup that fails its check changes nothing and says so.
 /// </summary>
 public static class OlderRestore
 {
@@ -26,16 +26,10 @@ public static class OlderRestore
         }
     }
 
-    /// <summary>Puts the backup in place of the local saves and reloads; false, with nothing changed, when it does not pass.</summary>
+    /// <summary>Puts the backup in place of the local saves and reloads; false, with nothing changed, when it does not read.</summary>
     public static bool Apply(Net.BackupData stored)
     {
         ArgumentNullException.ThrowIfNull(stored);
-        if (!CloudRestore.TryWriteDataToLocal(stored, out _))
-        {
-            ControlUIMainMenu.NotiErrorServerMessage();
-            return false;
-        }
-        SceneManager.Instance?.LoadScence(NameScene.loadingMenu, true);
-        return true;
+        return SaveCloudManager.Instance.ApplyRestore(stored, ControlUIMainMenu.NotiErrorServerMessage);
     }
 }

@@ -146,7 +146,14 @@ public sealed class OlderMenuTutorials : Behaviour
     private static bool AnyAchievementClaimable()
     {
         var achievements = Quests.AchievementManager.Instance;
-        return achievements.GetListAchievementCurrent(isRefresh: false).Exists(achievements.IsCanReward);
+        foreach (var row in achievements.GetListAchievementCurrent(isRefresh: false))
+        {
+            if (achievements.IsCanReward(row))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     protected override void Awake() => Current = this;

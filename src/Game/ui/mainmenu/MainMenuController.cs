@@ -173,9 +173,31 @@ public sealed class MainMenuController : Behaviour
         }
     }
 
-    public bool CanUpdateEquipment() => EquipmentStatDict.Values.Any(stat => stat.CanUpdate());
+    // Plain loops: the older menu's tutorials ask these every few tenths of a second.
+    public bool CanUpdateEquipment()
+    {
+        foreach (var stat in EquipmentStatDict.Values)
+        {
+            if (stat.CanUpdate())
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
-    public bool CanUpdateSkill() => ListSkillPlayer.Any(entry => entry.CheckIsActive() && entry.CanUpdate());
+    public bool CanUpdateSkill()
+    {
+        var entries = ListSkillPlayer;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].CheckIsActive() && entries[i].CanUpdate())
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     public bool CheckGoldUpdateSkill(int skillIndex)
     {

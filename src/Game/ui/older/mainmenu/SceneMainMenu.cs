@@ -25,6 +25,10 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     public const string PumpkinRepairKey = "PumpkinRepaired";
     public const string FixSource = "fixbug";
 
+    // The pet flies in from the left to hover beside the hero.
+    public static readonly System.Numerics.Vector3 PetStart = new(-7f, 2.5f, 0f);
+    public static readonly System.Numerics.Vector3 PetOffset = new(1.1f, 0.8f, 0f);
+
     private static readonly WaitForSeconds _second = new(1f);
     private readonly StaminaCountdown _stamina = new();
     private Battle.Combat.BaseCharacterController? _heroController;
@@ -56,6 +60,9 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
 
     /// <summary>The hero standing in the world view, or none.</summary>
     public GameObject? Hero { get; private set; }
+
+    /// <summary>The support pet beside the hero, or none.</summary>
+    public GameObject? PetSupportObj { get; private set; }
 
     private static GameManager Game => GameManager.Current;
 
@@ -184,6 +191,31 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         hero.GameObject.SetActive(true);
         Hero = hero.GameObject;
         _heroController = hero.GameObject.GetComponent<Battle.Combat.BaseCharacterController>();
+        ShowPetSupport(Game.currentDataPlayer?.activePetSupportId ?? 0);
+    }
+
+    /// <summary>The support pet of that id follows the hero's spot; an id below 1 takes the pet away.</summary>
+    public void ShowPetSupport(int petId)
+    {
+        if (PetSupportObj is { } old)
+        {
+            ObjectLifetime.Destroy(old);
+            PetSupportObj = null;
+        }
+        if (petId < 1 || controlsUI.posShowPlayer is not { } spot
+            || Engine.Resources.Resources.LoadPrefab(HeroTemplates.PetSupportPath(petId)) is not { } template)
+        {
+            return;
+        }
+        var pet = template.Instantiate();
+        pet.Transform.Position = PetStart;
+        if (pet.GetComponent<Battle.Pets.PetSupportController>() is { } controller)
+        {
+            controller.owner = spot;
+            controller.offSet = PetOffset;
+        }
+        pet.SetActive(true);
+        PetSupportObj = pet;
     }
 
     protected override void Awake() => controls = this;

@@ -121,7 +121,7 @@ public sealed class OlderMenuTutorials : Behaviour
         {
             DailyQuest.ActiveIfThere();
         }
-        if (App.GameManager.Current.dataAccount is { } account && account.achievementData.achievementClaimed.Count == 0 && AnyAchievementClaimable())
+        if (App.GameManager.Current.dataAccount is { } account && account.achievementData.achievementClaimed.Count == 0 && _menu.isCanRewardDaAchievement)
         {
             Achievement.ActiveIfThere();
         }
@@ -141,12 +141,6 @@ public sealed class OlderMenuTutorials : Behaviour
         {
             PlaySurvival.ActiveIfThere();
         }
-    }
-
-    private static bool AnyAchievementClaimable()
-    {
-        var achievements = Quests.AchievementManager.Instance;
-        return achievements.GetListAchievementCurrent(isRefresh: false).Exists(achievements.IsCanReward);
     }
 
     protected override void Awake() => Current = this;

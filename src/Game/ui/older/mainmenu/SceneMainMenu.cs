@@ -6,6 +6,7 @@ using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Quests;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Timers;
 using Game.Ui.MainMenu;
@@ -32,6 +33,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     private static readonly WaitForSeconds _second = new(1f);
     private readonly StaminaCountdown _stamina = new();
     private Battle.Combat.BaseCharacterController? _heroController;
+    private bool _isCanRewardDaAchievement;
 
     /// <summary>The live scene root; null outside the older menu.</summary>
     public static SceneMainMenu? controls { get; private set; }
@@ -60,6 +62,24 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
 
     /// <summary>The hero standing in the world view, or none.</summary>
     public GameObject? Hero { get; private set; }
+
+    /// <summary>
+    /// An achievement of the current list can be claimed. The setter's flag forces it on; nothing in the game
+    /// sets it.
+    /// </summary>
+    public bool isCanRewardDaAchievement
+    {
+        get
+        {
+            if (_isCanRewardDaAchievement)
+            {
+                return true;
+            }
+            var achievements = AchievementManager.Instance;
+            return achievements.GetListAchievementCurrent(isRefresh: false).Exists(achievements.IsCanReward);
+        }
+        set => _isCanRewardDaAchievement = value;
+    }
 
     /// <summary>The support pet beside the hero, or none.</summary>
     public GameObject? PetSupportObj { get; private set; }

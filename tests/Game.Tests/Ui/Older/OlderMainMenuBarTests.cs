@@ -1,0 +1,43 @@
+using Game.Battle.Modes.Quests;
+using Game.Quests;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+using Game.Ui.Quests.Older;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui.Older;
+
+/// <summary>The older menu's bars as the player clicks them.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class OlderMainMenuBarTests
+{
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, false)]
+    public void TheQuestButtonOpensOnTheAchievementsOnlyWhenOnlyAnAchievementWaits(bool questClaimable, bool achievementClaimable, bool onAchievements)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var menu = OlderMainMenuGame.Menu;
+        var quests = Game.App.GameManager.Current.questManager;
+        quests.Tables = set => set == DailyQuestType.Normal ? Tests.Quests.QuestGame.Table(1, QuestType.KillMonster) : new QuestData();
+        quests.NewDay();
+        if (questClaimable)
+        {
+            quests.AddValueToQuest(QuestType.KillMonster, 1, 0);
+        }
+        menu.isCanRewardDaAchievement = achievementClaimable;
+
+        var button = menu.controlsUI.controlPanelRight.ButtonOf(ControlUIPanelRight.DailyQuestAchievement)!;
+        button.Click();
+        game.Settle();
+
+        Assert.Equal(TypeWindowInMainMenu.DailyQuestAchievement, menu.controlsUI.controllerPanel.currentWindow);
+        var window = menu.controlsUI.Window<PanelQuestAchievement>(TypeWindowInMainMenu.DailyQuestAchievement)!;
+        Assert.Equal(onAchievements, window.View.AchievementList.Visible);
+        Assert.Equal(!onAchievements, window.View.QuestList.Visible);
+    }
+}

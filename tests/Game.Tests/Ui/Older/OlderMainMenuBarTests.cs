@@ -40,4 +40,37 @@ public sealed class OlderMainMenuBarTests
         Assert.Equal(onAchievements, window.View.AchievementList.Visible);
         Assert.Equal(!onAchievements, window.View.QuestList.Visible);
     }
+
+    [Fact]
+    public void AnEquipmentUpgradeRefreshesTheHeroBoxsStats()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        game.Settle(2);
+        var box = OlderMainMenuGame.Menu.controlsUI.controlUIPlayer.Box;
+        var attack = box.Attack.Text;
+
+        var weapon = Game.Ui.MainMenu.MainMenuController.Instance!.EquipmentStatDict[Game.Data.EquipmentType.Weapon].level;
+        weapon.SetLevel(weapon.Lv + 10);
+
+        Assert.NotEqual(attack, box.Attack.Text);
+    }
+
+    [Theory]
+    [InlineData(7, true)] // life steal, a passive skill
+    [InlineData(1, false)] // an active skill moves no stat
+    public void OnlyAPassiveSkillsUpgradeRefreshesTheHeroBox(int skillIndex, bool refreshed)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        game.Settle(2);
+        var box = OlderMainMenuGame.Menu.controlsUI.controlUIPlayer.Box;
+        // Renamed behind the box's back, so only a refresh shows the new name.
+        Game.App.GameManager.Current.currentDataPlayer!.namePlayer = "Renamed";
+
+        var skill = Game.Ui.MainMenu.MainMenuController.Instance!.ListSkillPlayer[skillIndex];
+        skill.updateUI!.Invoke(skillIndex, 2);
+
+        Assert.Equal(refreshed, box.Title.Text.EndsWith(" Renamed", StringComparison.Ordinal));
+    }
 }

@@ -73,4 +73,25 @@ public sealed class OlderMainMenuBarTests
 
         Assert.Equal(refreshed, box.Title.Text.EndsWith(" Renamed", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(0, -1, false)] // no fund bought
+    [InlineData(30, -1, true)] // a fund never claimed
+    [InlineData(30, 30, false)] // a finished fund, dropped as the menu starts
+    public void TheInvestmentButtonsDotShowsAFundThatCanBeClaimedToday(int totalDay, int claimedDay, bool dot)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, g =>
+        {
+            if (totalDay > 0)
+            {
+                g.dataPlayerCreated!.listInvestmentPlayerPrefData.Add(new Game.Save.InvestmentPlayerPrefData { id = 0, totalDay = totalDay, claimedDay = claimedDay });
+            }
+        });
+        game.Settle(2);
+
+        var bar = OlderMainMenuGame.Menu.controlsUI.controlPanelRight;
+        Assert.Equal(dot, bar.IsBadgeShown(ControlUIPanelRight.InvestmentProfit));
+        Assert.Equal(dot ? 1 : 0, Game.App.GameManager.Current.dataPlayerCreated!.listInvestmentPlayerPrefData.Count);
+    }
 }

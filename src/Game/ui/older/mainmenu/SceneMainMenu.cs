@@ -253,6 +253,8 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         EventChange();
         CheckStamina();
         Game.TrySetPremiumUser();
+        Game.Funds.ProfitBadge += SetInvestmentProfitBadge;
+        Game.Funds.TryShowInvetmentProfitButton();
         StartRoutine(StaminaClock());
         ControlUINotifications.UpdateUINoti();
         controlNotification.Init();
@@ -273,11 +275,17 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
 
     protected override void OnDestroy()
     {
+        if (GameManager.Instance is { } game)
+        {
+            game.Funds.ProfitBadge -= SetInvestmentProfitBadge;
+        }
         if (ReferenceEquals(controls, this))
         {
             controls = null;
         }
     }
+
+    private void SetInvestmentProfitBadge(bool claimable) => controlsUI.controlPanelRight.SetNotificationInvestmentProfit(claimable);
 
     private void InitListener()
     {

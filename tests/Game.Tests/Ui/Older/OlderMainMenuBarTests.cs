@@ -94,4 +94,29 @@ public sealed class OlderMainMenuBarTests
         Assert.Equal(dot, bar.IsBadgeShown(ControlUIPanelRight.InvestmentProfit));
         Assert.Equal(dot ? 1 : 0, Game.App.GameManager.Current.dataPlayerCreated!.listInvestmentPlayerPrefData.Count);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCollectionsOpenOnlyOnceTheAccessoriesStageIsCleared(bool cleared)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, g =>
+        {
+            if (cleared)
+            {
+                var unlock = Game.Battle.Modes.ModeManager.dataUnlockAccessory;
+                var maps = g.dataPlayerCreated!.listDataMap;
+                while (maps.Count <= unlock.mapId)
+                {
+                    maps.Add(new Game.Save.MapDataLevel());
+                }
+                maps[unlock.mapId].listDataState.Add(new Game.Save.MapDataState { mapLevel = unlock.stageRequired, star = 1 });
+            }
+        });
+        game.Settle(2);
+
+        var button = OlderMainMenuGame.Menu.controlsUI.controlPanelLeft.ButtonOf(ControlUIPanelLeft.Collections)!;
+        Assert.Equal(cleared, button.Enabled);
+    }
 }

@@ -121,7 +121,7 @@ public sealed class OlderMenuTutorials : Behaviour
         {
             DailyQuest.ActiveIfThere();
         }
-        if (App.GameManager.Current.dataAccount is { } account && account.achievementData.achievementClaimed.Count == 0 && AnyAchievementClaimable())
+        if (App.GameManager.Current.dataAccount is { } account && account.achievementData.achievementClaimed.Count == 0 && _menu.isCanRewardDaAchievement)
         {
             Achievement.ActiveIfThere();
         }
@@ -141,19 +141,6 @@ public sealed class OlderMenuTutorials : Behaviour
         {
             PlaySurvival.ActiveIfThere();
         }
-    }
-
-    private static bool AnyAchievementClaimable()
-    {
-        var achievements = Quests.AchievementManager.Instance;
-        foreach (var row in achievements.GetListAchievementCurrent(isRefresh: false))
-        {
-            if (achievements.IsCanReward(row))
-            {
-                return true;
-            }
-        }
-        return false;
     }
 
     protected override void Awake() => Current = this;
@@ -267,6 +254,8 @@ public sealed class OlderMenuTutorials : Behaviour
             new TutorialStepSpec("Combine3", "feature_tut_combine_3") { Box = (0, 0), Hand = false, AutoFinish = 3f });
         Collection = TutorialPlacer.Place<TutorialCollection>(root, "Tutorial Collection", TypeTutorials.NONE,
             OnButton("Collection1", "feature_tut_collection_1", "buttonCollections", TextBoxPosType.Right));
+        // The collections button stays disabled until the accessories open; a tutorial on it could not be followed.
+        Collection.isCanPlay = Battle.Modes.ModeManager.CanUnlockAccessory;
         GiftBonus = TutorialPlacer.Place<TutorialGiftBonus>(root, "Tutorial Gift Bonus", TypeTutorials.NONE,
             OnButton("GiftBonus1", "feature_tut_gift_bonus_1", ControlUIPanelRight.EventButton, TextBoxPosType.Left));
         PowerUp = TutorialPlacer.Place<TutorialPowerUp>(root, "Tutorial Power Up", TypeTutorials.NONE,

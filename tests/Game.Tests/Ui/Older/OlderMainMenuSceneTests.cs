@@ -41,4 +41,30 @@ public sealed class OlderMainMenuSceneTests
         var body = hero.GetComponentInChildren<Engine.Animation.SkeletonRenderer>()!.WorldBounds;
         Assert.True(view.Contains(body.Min) && view.Contains(body.Max), $"hero drawn at {body}, view {view}");
     }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    [InlineData(99, false)] // no such pet: none shown, nothing fails
+    public void TheHerosSupportPetFliesInAndHoversBesideTheHero(int petId, bool shown)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, g => g.currentDataPlayer!.activePetSupportId = petId);
+        game.RunSeconds(4f);
+
+        var menu = OlderMainMenuGame.Menu;
+        Assert.Equal(shown, menu.PetSupportObj is not null);
+        if (menu.PetSupportObj is not { } pet)
+        {
+            return;
+        }
+        Assert.True(pet.ActiveInHierarchy, "pet inactive");
+        var hover = menu.controlsUI.posShowPlayer!.Position + SceneMainMenu.PetOffset;
+        Assert.True(System.Numerics.Vector3.Distance(hover, pet.Transform.Position) < 1.5f, $"pet at {pet.Transform.Position}, hover point {hover}");
+        // Taken away again by an id of none.
+        menu.ShowPetSupport(0);
+        game.Game.RunFrames(1);
+        Assert.Null(menu.PetSupportObj);
+        Assert.True(pet.IsDestroyed);
+    }
 }

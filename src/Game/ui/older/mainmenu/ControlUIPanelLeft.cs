@@ -47,5 +47,6 @@ public sealed class ControlUIPanelLeft : OlderMenuBar
         On(Collections, OpenCollection);
         On(SaveGame, OpenLogin);
         On(LeaderBoard, LeaderBoardOnClick);
+        SetCollectionsEnabled(Battle.Modes.ModeManager.CanUnlockAccessory);
     }
 }

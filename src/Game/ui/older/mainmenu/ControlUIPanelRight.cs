@@ -1,5 +1,7 @@
 using Engine.Ui.Widgets;
 using Game.Foundation;
+using Game.Quests;
+using Game.Tutorial.Feature;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.Registry;
@@ -77,8 +79,37 @@ public sealed class ControlUIPanelRight : OlderMenuBar
 
     public static void QuestAchievementOnClick()
     {
-        OlderMenuClicks.Keep(TypeWindowInMainMenu.DailyQuestAchievement);
+        if (OlderMenuClicks.Keep(TypeWindowInMainMenu.DailyQuestAchievement)
+            && SceneMainMenu.controls is { } menu
+            && menu.controlsUI.Window<Quests.Older.PanelQuestAchievement>(TypeWindowInMainMenu.DailyQuestAchievement) is { } window)
+        {
+            if (OpensOnAchievements(menu))
+            {
+                window.OpenAchievement();
+            }
+            else
+            {
+                window.OpenQuest();
+            }
+        }
         OlderMenuClicks.Track("QuestAchievement");
+    }
+
+    /// <summary>
+    /// The achievements come first while their tutorial runs, or when only an achievement waits to be claimed
+    /// and the daily-quest tutorial is not running.
+    /// </summary>
+    public static bool OpensOnAchievements(SceneMainMenu menu)
+    {
+        ArgumentNullException.ThrowIfNull(menu);
+        var tutorials = OlderMenuTutorials.Current;
+        if (tutorials?.Achievement is { isPlaying: true } achievement && !Engine.Scenes.EngineObject.IsEmpty(achievement))
+        {
+            return true;
+        }
+        var questTutorialRuns = tutorials?.DailyQuest is { isPlaying: true } quest && !Engine.Scenes.EngineObject.IsEmpty(quest);
+        return !questTutorialRuns && menu.isCanRewardDaAchievement
+            && !App.GameManager.Current.questManager.IsCanRewardDailyQuest(DailyQuestType.Normal);
     }
 
     /// <summary>The video rewards need the server's day; without it the time is asked for again and the player told.</summary>

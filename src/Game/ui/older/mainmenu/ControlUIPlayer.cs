@@ -13,11 +13,16 @@ namespace Game.Ui.Older.MainMenu;
 public sealed class ControlUIPlayer : OlderMenuBar
 {
     private readonly Action<string> _nameChanged;
+    private readonly EventHandler<Battle.Combat.LevelChangeEventArgs> _equipmentChanged;
+    private readonly Action<int, int> _skillUpgraded;
     private DataPlayer? _named;
+    private MainMenuController? _watched;
 
     public ControlUIPlayer()
     {
         _nameChanged = UpdateInfoPlayerOnNameChange;
+        _equipmentChanged = (_, _) => UpdateInfoPlayerOnLevelChange();
+        _skillUpgraded = UpdateInfoPlayerOnUpgradeSkillSuccess;
     }
 
     public HeroBoxView Box => View.Hero;
@@ -79,9 +84,39 @@ public sealed class ControlUIPlayer : OlderMenuBar
         _named?.onNameChange += _nameChanged;
     }
 
-    protected override void Start() => UpdateInfoPlayerOnLevelChange();
+    // The menu hero's equipment and skills are watched from the start, once the scene has made them.
+    protected override void Start()
+    {
+        if (MainMenuController.Instance is { } main)
+        {
+            _watched = main;
+            foreach (var stat in main.EquipmentStatDict.Values)
+            {
+                stat.level.OnLevelChange += _equipmentChanged;
+            }
+            foreach (var skill in main.ListSkillPlayer)
+            {
+                skill.updateUI += _skillUpgraded;
+            }
+        }
+        UpdateInfoPlayerOnLevelChange();
+    }
 
-    protected override void OnDestroy() => _named?.onNameChange -= _nameChanged;
+    protected override void OnDestroy()
+    {
+        if (_watched is { IsDestroyed: false } main)
+        {
+            foreach (var stat in main.EquipmentStatDict.Values)
+            {
+                stat.level.OnLevelChange -= _equipmentChanged;
+            }
+            foreach (var skill in main.ListSkillPlayer)
+            {
+                skill.updateUI -= _skillUpgraded;
+            }
+        }
+        _named?.onNameChange -= _nameChanged;
+    }
 
     private static string Stat(Dictionary<int, int> stats, StatType type) =>
         stats.GetValueOrDefault((int)type).ToString(CultureInfo.InvariantCulture);

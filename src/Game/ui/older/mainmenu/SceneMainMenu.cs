@@ -6,6 +6,7 @@ using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Quests;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Timers;
 using Game.Ui.MainMenu;
@@ -25,9 +26,14 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     public const string PumpkinRepairKey = "PumpkinRepaired";
     public const string FixSource = "fixbug";
 
+    // The pet flies in from the left to hover beside the hero.
+    public static readonly System.Numerics.Vector3 PetStart = new(-7f, 2.5f, 0f);
+    public static readonly System.Numerics.Vector3 PetOffset = new(1.1f, 0.8f, 0f);
+
     private static readonly WaitForSeconds _second = new(1f);
     private readonly StaminaCountdown _stamina = new();
     private Battle.Combat.BaseCharacterController? _heroController;
+    private bool _isCanRewardDaAchievement;
 
     /// <summary>The live scene root; null outside the older menu.</summary>
     public static SceneMainMenu? controls { get; private set; }
@@ -56,6 +62,35 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
 
     /// <summary>The hero standing in the world view, or none.</summary>
     public GameObject? Hero { get; private set; }
+
+    /// <summary>
+    /// An achievement of the current list can be claimed. The setter's flag forces it on; nothing in the game
+    /// sets it.
+    /// </summary>
+    public bool isCanRewardDaAchievement
+    {
+        get
+        {
+            if (_isCanRewardDaAchievement)
+            {
+                return true;
+            }
+            // A plain loop: the tutorials' tick asks this every few tenths of a second.
+            var achievements = AchievementManager.Instance;
+            foreach (var row in achievements.GetListAchievementCurrent(isRefresh: false))
+            {
+                if (achievements.IsCanReward(row))
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+        set => _isCanRewardDaAchievement = value;
+    }
+
+    /// <summary>The support pet beside the hero, or none.</summary>
+    public GameObject? PetSupportObj { get; private set; }
 
     private static GameManager Game => GameManager.Current;
 
@@ -184,6 +219,31 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         hero.GameObject.SetActive(true);
         Hero = hero.GameObject;
         _heroController = hero.GameObject.GetComponent<Battle.Combat.BaseCharacterController>();
+        ShowPetSupport(Game.currentDataPlayer?.activePetSupportId ?? 0);
+    }
+
+    /// <summary>The support pet of that id follows the hero's spot; an id below 1 takes the pet away.</summary>
+    public void ShowPetSupport(int petId)
+    {
+        if (PetSupportObj is { } old)
+        {
+            ObjectLifetime.Destroy(old);
+            PetSupportObj = null;
+        }
+        if (petId < 1 || controlsUI.posShowPlayer is not { } spot
+            || Engine.Resources.Resources.LoadPrefab(HeroTemplates.PetSupportPath(petId)) is not { } template)
+        {
+            return;
+        }
+        var pet = template.Instantiate();
+        pet.Transform.Position = PetStart;
+        if (pet.GetComponent<Battle.Pets.PetSupportController>() is { } controller)
+        {
+            controller.owner = spot;
+            controller.offSet = PetOffset;
+        }
+        pet.SetActive(true);
+        PetSupportObj = pet;
     }
 
     protected override void Awake() => controls = this;
@@ -201,6 +261,8 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         EventChange();
         CheckStamina();
         Game.TrySetPremiumUser();
+        Game.Funds.ProfitBadge += SetInvestmentProfitBadge;
+        Game.Funds.TryShowInvetmentProfitButton();
         StartRoutine(StaminaClock());
         ControlUINotifications.UpdateUINoti();
         controlNotification.Init();
@@ -221,11 +283,17 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
 
     protected override void OnDestroy()
     {
+        if (GameManager.Instance is { } game)
+        {
+            game.Funds.ProfitBadge -= SetInvestmentProfitBadge;
+        }
         if (ReferenceEquals(controls, this))
         {
             controls = null;
         }
     }
+
+    private void SetInvestmentProfitBadge(bool claimable) => controlsUI.controlPanelRight.SetNotificationInvestmentProfit(claimable);
 
     private void InitListener()
     {

@@ -1,0 +1,122 @@
+using Game.Battle.Modes.Quests;
+using Game.Quests;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+using Game.Ui.Quests.Older;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui.Older;
+
+/// <summary>The older menu's bars as the player clicks them.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class OlderMainMenuBarTests
+{
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, false)]
+    public void TheQuestButtonOpensOnTheAchievementsOnlyWhenOnlyAnAchievementWaits(bool questClaimable, bool achievementClaimable, bool onAchievements)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var menu = OlderMainMenuGame.Menu;
+        var quests = Game.App.GameManager.Current.questManager;
+        quests.Tables = set => set == DailyQuestType.Normal ? Tests.Quests.QuestGame.Table(1, QuestType.KillMonster) : new QuestData();
+        quests.NewDay();
+        if (questClaimable)
+        {
+            quests.AddValueToQuest(QuestType.KillMonster, 1, 0);
+        }
+        menu.isCanRewardDaAchievement = achievementClaimable;
+
+        var button = menu.controlsUI.controlPanelRight.ButtonOf(ControlUIPanelRight.DailyQuestAchievement)!;
+        button.Click();
+        game.Settle();
+
+        Assert.Equal(TypeWindowInMainMenu.DailyQuestAchievement, menu.controlsUI.controllerPanel.currentWindow);
+        var window = menu.controlsUI.Window<PanelQuestAchievement>(TypeWindowInMainMenu.DailyQuestAchievement)!;
+        Assert.Equal(onAchievements, window.View.AchievementList.Visible);
+        Assert.Equal(!onAchievements, window.View.QuestList.Visible);
+    }
+
+    [Fact]
+    public void AnEquipmentUpgradeRefreshesTheHeroBoxsStats()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        game.Settle(2);
+        var box = OlderMainMenuGame.Menu.controlsUI.controlUIPlayer.Box;
+        var attack = box.Attack.Text;
+
+        var weapon = Game.Ui.MainMenu.MainMenuController.Instance!.EquipmentStatDict[Game.Data.EquipmentType.Weapon].level;
+        weapon.SetLevel(weapon.Lv + 10);
+
+        Assert.NotEqual(attack, box.Attack.Text);
+    }
+
+    [Theory]
+    [InlineData(7, true)] // life steal, a passive skill
+    [InlineData(1, false)] // an active skill moves no stat
+    public void OnlyAPassiveSkillsUpgradeRefreshesTheHeroBox(int skillIndex, bool refreshed)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        game.Settle(2);
+        var box = OlderMainMenuGame.Menu.controlsUI.controlUIPlayer.Box;
+        // Renamed behind the box's back, so only a refresh shows the new name.
+        Game.App.GameManager.Current.currentDataPlayer!.namePlayer = "Renamed";
+
+        var skill = Game.Ui.MainMenu.MainMenuController.Instance!.ListSkillPlayer[skillIndex];
+        skill.updateUI!.Invoke(skillIndex, 2);
+
+        Assert.Equal(refreshed, box.Title.Text.EndsWith(" Renamed", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0, -1, false)] // no fund bought
+    [InlineData(30, -1, true)] // a fund never claimed
+    [InlineData(30, 30, false)] // a finished fund, dropped as the menu starts
+    public void TheInvestmentButtonsDotShowsAFundThatCanBeClaimedToday(int totalDay, int claimedDay, bool dot)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, g =>
+        {
+            if (totalDay > 0)
+            {
+                g.dataPlayerCreated!.listInvestmentPlayerPrefData.Add(new Game.Save.InvestmentPlayerPrefData { id = 0, totalDay = totalDay, claimedDay = claimedDay });
+            }
+        });
+        game.Settle(2);
+
+        var bar = OlderMainMenuGame.Menu.controlsUI.controlPanelRight;
+        Assert.Equal(dot, bar.IsBadgeShown(ControlUIPanelRight.InvestmentProfit));
+        Assert.Equal(dot ? 1 : 0, Game.App.GameManager.Current.dataPlayerCreated!.listInvestmentPlayerPrefData.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCollectionsOpenOnlyOnceTheAccessoriesStageIsCleared(bool cleared)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, g =>
+        {
+            if (cleared)
+            {
+                var unlock = Game.Battle.Modes.ModeManager.dataUnlockAccessory;
+                var maps = g.dataPlayerCreated!.listDataMap;
+                while (maps.Count <= unlock.mapId)
+                {
+                    maps.Add(new Game.Save.MapDataLevel());
+                }
+                maps[unlock.mapId].listDataState.Add(new Game.Save.MapDataState { mapLevel = unlock.stageRequired, star = 1 });
+            }
+        });
+        game.Settle(2);
+
+        var button = OlderMainMenuGame.Menu.controlsUI.controlPanelLeft.ButtonOf(ControlUIPanelLeft.Collections)!;
+        Assert.Equal(cleared, button.Enabled);
+    }
+}

@@ -11,5 +11,7 @@ public static class MissionEventScenes
     {
         LimitedEventTabResource.Register(registry, LimitedEventType.EventJigsaw, JigsawTabBuilder.Create);
         LimitedEventTabResource.Register(registry, LimitedEventType.Event7ChallengeDays, SevenDaysTabBuilder.Create);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventDynamic, DynamicTabBuilder.Create);
+        DynamicMissionDetailBuilder.Register(registry);
     }
 }

@@ -103,7 +103,8 @@ public static class DynamicEvent
     public sealed class Scheduled : IDynamicEventMissions
     {
         public IReadOnlyList<EventDynamicMission>? OpenMissions =>
-            GameManager.Current.dataAccount is { } account && ServerModuleEvent.Instance.IsEnable(Kind) && Pack(account.dataEventDynamic) is { } pack
+            GameManager.Current.dataAccount is { } account && ServerManager.Instance?.ModuleEvent is { } module && module.IsEnable(Kind)
+            && Pack(account.dataEventDynamic) is { } pack
                 ? pack.listMission
                 : null;
     }

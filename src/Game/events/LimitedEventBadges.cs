@@ -85,7 +85,7 @@ public static class LimitedEventBadges
             LimitedEventType.EventLimitedSale => !seen.wasNotiLimitedEventLimitedSale,
             LimitedEventType.EventBuyTogether => !seen.wasNotiLimitedEventBuyTogether,
             LimitedEventType.Event7ChallengeDays => !seen.wasNotiLimitedEvent7ChallengeDays || account.dataEvent7ChallengeDays?.IsDoneMission() == true,
-            LimitedEventType.EventDynamic => !seen.wasNotiLimitedEventDynamic || account.dataEventDynamic?.HasNoti() == true,
+            LimitedEventType.EventDynamic => !seen.wasNotiLimitedEventDynamic || account.dataEventDynamic?.HasNoti(Missions.DynamicEvent.Pack(account.dataEventDynamic), Missions.DynamicEvent.Now) == true,
             LimitedEventType.EventJigsaw => !seen.wasNotiLimitedEventPuzzle || PuzzleReady(game, account.dataEventPuzzle),
             _ => false,
         };

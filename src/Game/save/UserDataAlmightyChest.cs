@@ -29,9 +29,40 @@ public sealed class UserDataAlmightyChest
         }
     }
 
-    /// <summary>A new period: no chest opened, nothing claimed, neither the goal nor the rank reward reached.</summary>
+    /// <summary>
+    /// Counts <paramref name="number"/> more chests. Gives true only the first time this period the count reaches
+    /// the last milestone in table order, when the run is to be registered in the ranking.
+    /// </summary>
+    public bool AddNumberOpenChest(int number, IReadOnlyList<Game.Data.EventAlmightyChest> milestones)
+    {
+        ArgumentNullException.ThrowIfNull(milestones);
+        numberOpenChest += number;
+        if (isComplete || milestones.Count == 0 || numberOpenChest < milestones[^1].turnRequire)
+        {
+            return false;
+        }
+        isComplete = true;
+        return true;
+    }
+
+    /// <summary>A reached milestone waits to be claimed, or the run is complete and its rank reward waits.</summary>
+    public bool IsNotification(IReadOnlyList<Game.Data.EventAlmightyChest> milestones)
+    {
+        ArgumentNullException.ThrowIfNull(milestones);
+        foreach (var milestone in milestones)
+        {
+            if (milestone.turnRequire <= numberOpenChest && !listIdClaimed.Contains(milestone.id))
+            {
+                return true;
+            }
+        }
+        return isComplete && !isClaimRewardRank;
+    }
+
+    /// <summary>A new period: no chest opened, nothing claimed, neither the goal nor the rank reward reached, no registration.</summary>
     public void ResetEvent()
     {
+        timeSuccessEvent = "";
         numberOpenChest = 0;
         listIdClaimed = [];
         isComplete = false;

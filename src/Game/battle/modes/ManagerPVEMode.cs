@@ -147,10 +147,21 @@ public class ManagerPVEMode : ManagerModeBase
         listSpawnEnemy = [];
     }
 
+    // A kill in a campaign battle, a boss that does not count excepted, marks the dynamic event's missions on this map.
+    private void KillForDynamicEvent(EnemyController? enemy)
+    {
+        if (enemy is { dontCountDie: false } && ModeManager.currentModePlay == TypeMode.PVEMode
+            && Quests.DynamicEventMissions.Current.OpenMissions is { } missions && GameManager.Current.dataAccount is { } account)
+        {
+            account.dataEventDynamic.KillCreeps(mapId + 1, missions);
+        }
+    }
+
     protected override void InitMap()
     {
         mapInstance = objMap!.Instantiate();
         Own(this.RegisterListener(EventID.LevelUp, Economy.Offers.PopupPackageManager.CheckReachLv));
+        Own(this.RegisterListener(EventID.KillEnemy, (_, e) => KillForDynamicEvent(e as EnemyController)));
         Economy.Offers.PopupPackageManager.CheckStageCampaign(Stage.FullId);
         managerMapBase = mapInstance.GetComponent<ManagerMapPVE>()
             ?? throw new InvalidOperationException($"Map {mapId}'s template has no campaign map manager.");

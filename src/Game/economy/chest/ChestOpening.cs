@@ -5,6 +5,7 @@ using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Foundation;
 using Game.Net;
+using Game.Services;
 using Game.Tutorial;
 
 namespace Game.Economy.Chest;
@@ -26,6 +27,8 @@ public static class ChestOpening
     public const int OfflineOpenings = 6;
     public const int TutorialAccessory = 4;
     public const int AlmightyChest = 1;
+    // The account's notice list holds the kind's name once its red dot was raised.
+    private const string NoticeMarker = nameof(LimitedEventType.EventAlmightyNew);
 
     public static CrateData? Chest(int id) =>
         ObjectDataManager.Instance?.accessoriesData?.CratesDataDict.GetValueOrDefault(id);
@@ -143,7 +146,18 @@ public static class ChestOpening
         {
             return;
         }
-        account.dataAlmightyChest.numberOpenChest += number;
+        var record = account.dataAlmightyChest;
+        var milestones = DynamicDataLoader.EventData?.eventAlmightyChestData?.eventAlmightyChests ?? [];
+        if (record.AddNumberOpenChest(number, milestones))
+        {
+            // The server keeps the moment of the finish; its reply writes it into the record.
+            ServerModuleEvent.Instance.RegisterEventRank(LimitedEventType.EventAlmightyNew, null);
+        }
+        if (record.IsNotification(milestones) && !account.listNotiChecked.Contains(NoticeMarker))
+        {
+            account.listNotiChecked.Add(NoticeMarker);
+            EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        }
         GameManager.Current.SaveDataAccount();
     }
 }

@@ -34,6 +34,13 @@ public sealed class TimeEvent
     public int GetRemainingDay(DateTime time) =>
         TryParse(timeEnd, out var end) ? (end.Date - time.Date).Days : 0;
 
+    /// <summary>The window's start and end, when both texts read.</summary>
+    public bool TryGetWindow(out DateTime start, out DateTime end)
+    {
+        end = default;
+        return TryParse(timeStart, out start) && TryParse(timeEnd, out end);
+    }
+
     /// <summary>Orders windows by their start read as a 64-bit number; an unreadable start counts as 0.</summary>
     public static bool operator >(TimeEvent a, TimeEvent b) => StartNumber(a) > StartNumber(b);
 

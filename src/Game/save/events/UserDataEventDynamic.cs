@@ -1,3 +1,6 @@
+using Game.Data;
+using Game.Foundation;
+
 namespace Game.Save;
 
 public sealed class UserDataEventDynamic
@@ -39,13 +42,58 @@ public sealed class UserDataEventDynamic
     /// A game of this mode group was played (0 survival, trick or raid; 1 the fighting modes): every mission of the
     /// period that asks for one is done. A mission's id is its place in the record; one beyond it is passed over.
     /// </summary>
-    public void PlayGame(int group, IReadOnlyList<Game.Data.EventDynamicMission> missions)
+    public void PlayGame(int group, IReadOnlyList<EventDynamicMission> missions) =>
+        Mark(missions, EventDynamicMissionType.PlayGame, static (p, group) => p is [_, var wanted, ..] && wanted == group, group);
+
+    /// <summary>An enemy died in a campaign battle on map number <paramref name="mapNumber"/> (map id + 1).</summary>
+    public void KillCreeps(int mapNumber, IReadOnlyList<EventDynamicMission> missions) =>
+        Mark(missions, EventDynamicMissionType.KillCreeps, static (p, map) => p.Skip(1).Contains(map), mapNumber);
+
+    /// <summary>Some of a resource (its kind and id) was spent.</summary>
+    public void SpendResource(TypeResources kind, int id, IReadOnlyList<EventDynamicMission> missions) =>
+        Mark(missions, EventDynamicMissionType.SpendResources, static (p, spent) => p is [_, var k, var i, ..] && k == spent.kind && i == spent.id,
+            (kind: (long)kind, id: (long)id));
+
+    /// <summary>A rewarded video was watched to its end.</summary>
+    public void WatchADS(IReadOnlyList<EventDynamicMission> missions) =>
+        Mark(missions, EventDynamicMissionType.WatchADS, static (_, _) => true, 0);
+
+    /// <summary>
+    /// How far mission <paramref name="index"/> of the pack has come at <paramref name="now"/>: it grows with the
+    /// period's time at the mission's pace, up to 100. Outside a readable window, or for a mission not in the pack, 0.
+    /// </summary>
+    public float getPercentReached(int index, EventDynamicPack pack, DateTime now)
+    {
+        ArgumentNullException.ThrowIfNull(pack);
+        if (index < 0 || index >= pack.listMission.Count || timeEvent is null || !timeEvent.TryGetWindow(out var start, out var end) || end <= start)
+        {
+            return 0f;
+        }
+        var elapsed = Math.Max(0d, (now - start).TotalSeconds);
+        return (float)Math.Min(100d, elapsed * pack.listMission[index].fakeData / (end - start).TotalSeconds);
+    }
+
+    /// <summary>Every mission of the pack is at 100 and done.</summary>
+    public bool AllMissionsDone(EventDynamicPack pack, DateTime now)
+    {
+        ArgumentNullException.ThrowIfNull(pack);
+        for (var i = 0; i < pack.listMission.Count; i++)
+        {
+            var id = pack.listMission[i].id;
+            if (getPercentReached(i, pack, now) < 100f || id < 0 || id >= doMission.Length || !doMission[id])
+            {
+                return false;
+            }
+        }
+        return pack.listMission.Count > 0;
+    }
+
+    private void Mark<T>(IReadOnlyList<EventDynamicMission> missions, EventDynamicMissionType type, Func<List<long>, T, bool> matches, T action)
     {
         ArgumentNullException.ThrowIfNull(missions);
         foreach (var mission in missions)
         {
-            if (mission.missionType == Game.Data.EventDynamicMissionType.PlayGame && mission.missionParams is [_, var wanted, ..] && wanted == group
-                && mission.id >= 0 && mission.id < doMission.Length)
+            if (mission.missionType == type && mission.id >= 0 && mission.id < doMission.Length && matches(mission.missionParams, action))
             {
                 doMission[mission.id] = true;
             }
@@ -61,18 +109,17 @@ public sealed class UserDataEventDynamic
         recvFinalReward = false;
     }
 
-    /// <summary>A done mission's reward waits, or every mission is done and the final reward waits.</summary>
-    public bool HasNoti()
+    /// <summary>A done mission's reward waits, or every mission is at 100 and done and the final reward waits.</summary>
+    public bool HasNoti(EventDynamicPack? pack, DateTime now)
     {
-        var done = doMission ?? [];
         var taken = recvReward ?? [];
-        for (var i = 0; i < done.Length; i++)
+        for (var i = 0; i < doMission.Length; i++)
         {
-            if (done[i] && (i >= taken.Length || !taken[i]))
+            if (doMission[i] && (i >= taken.Length || !taken[i]))
             {
                 return true;
             }
         }
-        return done.Length > 0 && Array.TrueForAll(done, static d => d) && !recvFinalReward;
+        return pack is not null && !recvFinalReward && AllMissionsDone(pack, now);
     }
 }

@@ -98,6 +98,7 @@ public sealed class AdvertisementService : AdvertisementManager, IAdsListener
     public void OnRewardedVideoRewarded(string placement)
     {
         isAdsRewarded = true;
+        Events.Missions.DynamicEvent.WatchedVideo();
         Once(ref _finishVideo);
     }
 

@@ -52,7 +52,11 @@ public static class LimitedEventScenes
         }
     }
 
-    private static void Older_(Scene scene, LimitedEventType? kind)
+    /// <summary>A scene of the older menu with its hub open on <paramref name="kind"/>, then <paramref name="then"/> done in that tab.</summary>
+    public static void RegisterOlder(string name, LimitedEventType kind, Action<ILimitedEventTab> then) =>
+        SceneLoader.Register(name, scene => Older_(scene, kind, then));
+
+    private static void Older_(Scene scene, LimitedEventType? kind, Action<ILimitedEventTab>? then = null)
     {
         var menu = OlderMainMenuScene.Build(scene);
         menu.GameObject.AddComponent<OpenWhenScheduled>().Set(() =>
@@ -64,6 +68,10 @@ public static class LimitedEventScenes
                 && hub.IsActiveEvent(chosen))
             {
                 hub.OnClickTab(chosen);
+                if (then is not null && hub.Tabs.TryGetValue(chosen, out var tab))
+                {
+                    then(tab);
+                }
             }
         });
     }

@@ -1,7 +1,10 @@
+using Engine.Scenes;
 using Game.App;
+using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Quests;
 using Game.Data;
+using Game.Foundation;
 using Game.Save;
 using Xunit;
 
@@ -74,5 +77,36 @@ public sealed class DynamicEventPlayTests
         var record = new UserDataEventDynamic(new ShortUserDataEventDynamic { dm = [false, false], rr = [false, false] });
         record.PlayGame(0, _pack);
         Assert.Equal([true, false], record.doMission);
+    }
+
+    [Theory]
+    [InlineData("a kill on map id 1 is map 2", 1, TypeMode.PVEMode, true)]
+    [InlineData("a kill on map id 3 is map 4", 3, TypeMode.PVEMode, true)]
+    [InlineData("map 1 is not asked for", 0, TypeMode.PVEMode, false)]
+    [InlineData("a kill in another mode counts nothing", 1, TypeMode.SurvivalMode, false)]
+    public void ACampaignKillMarksTheKillMissionsListingItsMap(string what, int map, TypeMode mode, bool done)
+    {
+        EventDynamicMission[] kill = [Mission(0, (int)EventDynamicMissionType.KillCreeps, 50, 2, 4)];
+        using var pve = new PveGame(map: map, before: _ => DynamicEventMissions.Current = new OpenEvent(kill));
+        var record = GameManager.Current.dataAccount!.dataEventDynamic;
+        ModeManager.currentModePlay = mode;
+        var enemy = new GameObject("Enemy").AddComponent<EnemyController>();
+
+        EventDispatcher.Instance.PostEvent(EventID.KillEnemy, enemy, enemy);
+
+        Assert.True(done == record.doMission[0], what);
+    }
+
+    [Fact]
+    public void ABossThatDoesNotCountMarksNothing()
+    {
+        EventDynamicMission[] kill = [Mission(0, (int)EventDynamicMissionType.KillCreeps, 50, 1)];
+        using var pve = new PveGame(before: _ => DynamicEventMissions.Current = new OpenEvent(kill));
+        var enemy = new GameObject("Boss").AddComponent<EnemyController>();
+        enemy.dontCountDie = true;
+
+        EventDispatcher.Instance.PostEvent(EventID.KillEnemy, enemy, enemy);
+
+        Assert.False(GameManager.Current.dataAccount!.dataEventDynamic.doMission[0]);
     }
 }

@@ -226,6 +226,8 @@ public sealed class LimitedEventHubTests
     public void AMissingTabShowsItsButtonAndCountdownOverTheComingSoonPage()
     {
         using var game = new EventHubGame();
+        // Whatever kinds are built, this one's tab stands as not built.
+        game.Menu.Game.Host.Resources.Register(LimitedEventHubKinds.Of(K.EventDynamic).TabPath, static () => new object());
         EventHubGame.Schedule(K.EventDynamic);
 
         var hub = game.Open();

@@ -9,22 +9,17 @@ public interface IDynamicEventMissions
     IReadOnlyList<EventDynamicMission>? OpenMissions { get; }
 }
 
-/// <summary>Where battles find the dynamic event. Until the event's schedule sets one, the event is closed.</summary>
+/// <summary>Where battles find the dynamic event: by default the schedule's, open while its period runs.</summary>
 public static class DynamicEventMissions
 {
     public static IDynamicEventMissions Current
     {
-        get => GameManager.Current.Part<Holder>().missions ??= new ClosedDynamicEvent();
+        get => GameManager.Current.Part<Holder>().missions ??= new Events.Missions.DynamicEvent.Scheduled();
         set => GameManager.Current.Part<Holder>().missions = value;
     }
 
     public sealed class Holder
     {
         public IDynamicEventMissions? missions;
-    }
-
-    private sealed class ClosedDynamicEvent : IDynamicEventMissions
-    {
-        public IReadOnlyList<EventDynamicMission>? OpenMissions => null;
     }
 }

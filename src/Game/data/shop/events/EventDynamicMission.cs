@@ -1,8 +1,9 @@
 using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Data;
 
-/// <summary>A dynamic-event mission: its kind, its parameters (the goal last), its reward and the progress shown to others.</summary>
+/// <summary>A dynamic-event mission: its kind, its parameters (the count shown first), its reward and the pace of its percentage.</summary>
 public sealed class EventDynamicMission
 {
     public int id;
@@ -10,4 +11,21 @@ public sealed class EventDynamicMission
     public List<long> missionParams = [];
     public List<Item> missionRewards = [];
     public float fakeData;
+
+    /// <summary>The count the text shows; the actions are not counted against it.</summary>
+    public long CountShown() => missionParams.Count > 0 ? missionParams[0] : 0;
+
+    /// <summary>The mission's text; an unknown kind has none.</summary>
+    public string MissionDes() => missionType switch
+    {
+        EventDynamicMissionType.KillCreeps => UtilityGame.Format(Text("ev_dynamic_killcreeps"), CountShown(), string.Join(", ", missionParams.Skip(1))),
+        EventDynamicMissionType.SpendResources => UtilityGame.Format(Text("event7d_spend_resources_des"), CountShown(),
+            missionParams is [_, var kind, var item, ..] ? RewardNames.GetLocalizeFromType((TypeResources)kind, (int)item) : ""),
+        EventDynamicMissionType.PlayGame => UtilityGame.Format(Text("event7d_play_game_des"),
+            missionParams is [_, var group, ..] ? group switch { 1 => Text("button_pvp"), 0 => Text("mode"), _ => "" } : "", CountShown()),
+        EventDynamicMissionType.WatchADS => UtilityGame.Format(Text("event7d_watch_ads_des"), CountShown()),
+        _ => "",
+    };
+
+    private static string Text(string key) => Localize.GetLocalizedString(key);
 }

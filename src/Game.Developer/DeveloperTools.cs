@@ -15,6 +15,7 @@ public static class DeveloperTools
         registry.TryRegisterPrefab(DeveloperParts.CheatBarPath, go => go.AddComponent<CheatGamePlay>());
         registry.TryRegisterPrefab(DeveloperParts.GesturePath, go => go.AddComponent<CheatController>());
         Accessories.InventoryCheatPage.Register(registry);
+        Accessories.AccessoriesCheatTab.Register(registry);
         DeveloperScenes.RegisterAll();
     }
 }

@@ -45,6 +45,10 @@ public static class AccessoriesScenes
         // A showcase opens on its window, not on the first start's language question.
         LanguageManager.SetLanguageSelected();
         Seed(GameManager.Current.Wallet);
+        if (tab == AccessoriesTab.Combine)
+        {
+            SeedCombine(GameManager.Current.Wallet);
+        }
         var menu = OlderMainMenuScene.Build(scene);
         menu.GameObject.AddComponent<OpenOnFirstFrame>().tab = tab;
     }
@@ -80,6 +84,40 @@ public static class AccessoriesScenes
         }
     }
 
+    /// <summary>A second copy of the first accessory and a crystal, so the combine scene shows all three places.</summary>
+    private static void SeedCombine(ResourcesUtil wallet)
+    {
+        var data = Data.ObjectDataManager.Instance!.accessoriesData!;
+        if (data.listAccessoriesData.FirstOrDefault() is { } first)
+        {
+            wallet.AddResource(TypeResources.Accessory, first.id, 0, "showcase", "");
+        }
+        if (data.listCrystalsData.FirstOrDefault() is { } crystal)
+        {
+            wallet.AddResource(TypeResources.Crystals, crystal.id, 2, "showcase", "");
+        }
+    }
+
+    /// <summary>The first main, its copy and the first crystal, chosen as a player would.</summary>
+    private static void ChooseCombine(ControlUIAccessories window)
+    {
+        if (window.tabCombine?.content?.Content is not Combine.CombineAccessoryController combine || combine.firstAccessory is not { } main)
+        {
+            return;
+        }
+        combine.SelectAccessory(main);
+        if (combine.firstAccessory is { } copy)
+        {
+            combine.SelectAccessory(copy);
+        }
+        // Cards come first in their list: the first crystal follows the last card.
+        var cards = combine.dataCard.Count;
+        if (combine.dataCrystal.Count > 0 && combine.View.WrapOther.CellFor(cards / Combine.CombineAccessoryController.CellsPerRow) is { } row)
+        {
+            combine.SelectCrystal(combine.View.OtherRows[row][cards % Combine.CombineAccessoryController.CellsPerRow].Crystal);
+        }
+    }
+
     private sealed class OpenObtainOnFirstFrame : Behaviour
     {
         protected override void Update()
@@ -106,10 +144,20 @@ public static class AccessoriesScenes
                 OlderMenuClicks.Replace(TypeWindowInMainMenu.Accessories);
                 return;
             }
-            Enabled = false;
             if (SceneMainMenu.controls?.controlsUI.Window<ControlUIAccessories>(TypeWindowInMainMenu.Accessories) is not { } window)
             {
+                Enabled = false;
                 return;
+            }
+            if (_frame == 3)
+            {
+                Enabled = false;
+                ChooseCombine(window);
+                return;
+            }
+            if (tab != AccessoriesTab.Combine)
+            {
+                Enabled = false;
             }
             window.TabOf(tab)?.OnSelectTab();
             if (tab == AccessoriesTab.Craft && GameManager.Current.Wallet.GetResourceRecipes().FirstOrDefault() is { } recipe)

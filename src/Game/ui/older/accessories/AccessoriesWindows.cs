@@ -6,6 +6,7 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Ui.Inventory;
+using Game.Ui.Older.Accessories.Combine;
 using Game.Ui.Older.Accessories.Craft;
 using Game.Ui.Older.Accessories.Inventory;
 using Game.Ui.Older.Accessories.Obtain;
@@ -39,9 +40,11 @@ public static class AccessoriesWindows
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.GuiAccessory, (layer, parent) => Gui(layer, parent));
         AccessoriesContentResource.Register(registry, AccessoriesTab.Inventory, InventoryUIControllerBuilder.Create);
         AccessoriesContentResource.Register(registry, AccessoriesTab.Craft, CraftAccessoriesBuilder.Create);
+        AccessoriesContentResource.Register(registry, AccessoriesTab.Combine, CombineAccessoryBuilder.Create);
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.PopupEnoughMaterial, (layer, parent) => PopupEnoughMaterialController.Create(layer, parent));
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.Optain, (layer, parent) => ControlUIOptainBuilder.Create(layer, parent));
         AccessoriesPopupsBuilder.RegisterAll(registry);
+        OlderWindowResource.Register(registry, TypeWindowInMainMenu.PopupInfoItem, (layer, parent) => PopupInfoItemBuilder.Create(layer, parent));
     }
 
     public static ControlUIAccessories Create(UiNode layer, Transform parent)

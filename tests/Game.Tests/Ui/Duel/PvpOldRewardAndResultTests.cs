@@ -7,6 +7,7 @@ using Game.Ui.Framework.Panels;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Pvp;
 using Game.Ui.Older.Registry;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Duel;
@@ -80,6 +81,25 @@ public sealed class PvpOldRewardAndResultTests
         ControlUIPVPMainMenu.RewardPVPOnClick();
         duel.Menu.Settle();
         Assert.Equal(prizes.Count, board.listItemRewadPVP.Count);
+    }
+
+    [Fact]
+    public void TappingATopPlaceShowsThatPlayersFightRecordWithoutAFightButton()
+    {
+        using var duel = new DuelGame(rivals: 3, level: Game.Battle.Modes.ModeManager.RequireLevelToUnlockPVP + 5);
+        PvpArenaEntry.Open();
+        duel.Menu.RunUntil(() => ControlUIPVPMainMenu.Window is { IsOpened: true }, "the older PvP window");
+        duel.Menu.Settle();
+        var row = ControlUIPVPMainMenu.Window!.controlLeaderBoard.listItemLeaderboardPVP[0];
+        Assert.NotNull(row.dataPlayerInGamePlay);
+
+        duel.Menu.Game.Click(ControlUIPVPMainMenu.Window.controlPanelPvp.leaderBoard.Find("Top0")!.Path);
+        duel.Menu.Settle();
+
+        var view = SceneMainMenu.controls!.controlsUI.Window<Game.Ui.FightData.ControlUIFightData>(TypeWindowInMainMenu.FightData)!;
+        Assert.Same(row.dataPlayerInGamePlay, view.dataFight);
+        Assert.False(view.View.ButtonFight.Visible);
+        Assert.True(ControlUIPVPMainMenu.Window!.IsOpened);
     }
 
     // A win of 25 at 1025 was 1000 before; a defeat of 25 at 10 was 35; a loss below 1 shows 0.

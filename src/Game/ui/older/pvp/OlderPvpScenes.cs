@@ -2,9 +2,11 @@ using System.Collections;
 using System.Globalization;
 using Engine.Scenes;
 using Game.App;
+using Game.Data;
 using Game.Net;
 using Game.Services.Platform;
 using Game.Ui.Duel;
+using Game.Ui.Framework.Panels;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 
@@ -15,7 +17,8 @@ namespace Game.Ui.Older.Pvp;
 /// "PvpMode" (the hub), "PvpNameOld" (the name window refusing a name off the rule), "Duel" (the duel window
 /// reached through the hub, three rivals followed and a search for the others) and "DuelResult" (the duel's
 /// result panel after a win), "PvpOld" (the older PvP window on the season's board), "PvpOldVs" (its versus screen after a
-/// search), "DuelAdmin" (the team tool with two blue players and one red found by name).
+/// search), "DuelAdmin" (the team tool with two blue players and one red found by name), "PvpRewardOld" (the season reward
+/// popup for rank 7) and "PvpResultOld" (the older PvP result after a win of 25 points on a streak of 3).
 /// </summary>
 public static class OlderPvpScenes
 {
@@ -32,6 +35,8 @@ public static class OlderPvpScenes
         DuelAdmin,
         PvpOld,
         PvpOldVs,
+        PvpRewardOld,
+        PvpResultOld,
     }
 
     public static void RegisterAll()
@@ -97,7 +102,23 @@ public static class OlderPvpScenes
                 case Shown.PvpOldVs:
                     StartRoutine(OpenArena(shown == Shown.PvpOldVs));
                     break;
+                case Shown.PvpRewardOld:
+                    OpenReward(hero);
+                    break;
+                case Shown.PvpResultOld:
+                    QKPanel.Get<ControlUIWinLosePVP>().UpdateWinLose(true, hero.namePVP, hero._lvPlayer, 25, 0, 0, 0, 0, 1025, 0.6f, 40, 3, 150, 12);
+                    break;
             }
+        }
+
+        private static void OpenReward(Save.DataPlayer hero)
+        {
+            const int Rank = 7;
+            OlderMenuClicks.Keep(TypeWindowInMainMenu.RewardPVP);
+            var rows = ObjectDataManager.Instance?.managerPvpData?.listPrizeRankWeekData ?? [];
+            var row = rows.FirstOrDefault(r => Arena.ItemRewardSeason.IsSelected(r, Rank - 1));
+            var start = Foundation.ServerClock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+            ControlUIPVPReward.Window?.UpdateInfo(Rank, new ServerTime(start, start), hero.eloWeek, 0, 0, row?.listPrizeResources ?? []);
         }
 
         private static IEnumerator PushRivals(ServerManager server)

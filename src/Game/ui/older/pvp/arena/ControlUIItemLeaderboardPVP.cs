@@ -1,6 +1,11 @@
 using System.Globalization;
 using Engine.Ui.Widgets;
+using Game.Foundation;
+using Game.Net;
 using Game.Save;
+using Game.Ui.Duel;
+using Game.Ui.FightData;
+using Game.Ui.Framework;
 
 namespace Game.Ui.Older.Pvp;
 
@@ -40,5 +45,30 @@ public sealed class ControlUIItemLeaderboardPVP(Label lbRank, Label lbName, Labe
         lbTotalBattle.Text = battles.ToString(CultureInfo.InvariantCulture);
         lbWinRating.Text = (winRating * 100f).ToString("0.0", CultureInfo.InvariantCulture) + "%";
         lbRank.Text = RankText(rank);
+    }
+
+    /// <summary>
+    /// The row's tap: with the developer tools (a test build with the operator credential) it offers to load this
+    /// player's backup; otherwise it shows the player's fight record, without a fight button.
+    /// </summary>
+    public void OnClickSetIdTest()
+    {
+        if (DuelTestTools.Available)
+        {
+            var id = idUser;
+            PopupManager.Instance.OpenNotification(UtilityGame.Format("{0}: {1}", lbName.Text, id), () =>
+            {
+                if (ServerManager.Instance is { } server)
+                {
+                    server.idTest = id;
+                }
+                Ladder.ControlUILadder.RestoreAllData();
+            });
+            return;
+        }
+        if (dataPlayerInGamePlay is { } record)
+        {
+            EventDispatcher.Instance.PostEvent(EventID.ShowFightData, null, new ViewFightData(record, null) { isCanFight = false, isKeepParent = true });
+        }
     }
 }

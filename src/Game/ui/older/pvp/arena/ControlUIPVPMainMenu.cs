@@ -279,6 +279,11 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
     /// <summary>The season's reward board over this window.</summary>
     public static void RewardPVPOnClick()
     {
+        if (ControlUILeaderBoardRewardPVP.Window is not { } board || board.IsOpened)
+        {
+            return;
+        }
+        board.OnClickLeaderBoardRewardPVP();
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.ShowPopUp);
         OlderMenuClicks.Keep(TypeWindowInMainMenu.LeaderboardPVP);
     }

@@ -58,8 +58,7 @@ public static class ControlUIPVPMainMenuBuilder
         float[] ys = [70f, 100f, 100f];
         for (var i = 0; i < ControlUILeaderBoardPVP.Top; i++)
         {
-            var place = node.AddImage("Top" + i, Anchor.Top, new Vector2(300f, 290f), new Vector2(xs[i], ys[i]), _row);
-            place.Shape = SpriteShape.RoundedRect;
+            var place = RowBack(node, "Top" + i, new Vector2(300f, 290f), new Vector2(xs[i], ys[i]));
             figures[i] = ArenaHeroCard.Build(place, "Figure", Anchor.Top, new Vector2(0f, 6f), 140f, window.Transform);
             var rank = place.AddLabel("LbRank", "", 30f, Anchor.TopLeft, new Vector2(60f, 44f), new Vector2(10f, 6f));
             rank.Color = _gold;
@@ -72,11 +71,11 @@ public static class ControlUIPVPMainMenuBuilder
             var battles = place.AddLabel("LbTotalBattle", "", 18f, Anchor.Bottom, new Vector2(90f, 24f), new Vector2(0f, -14f), Alignment.Center);
             var rate = place.AddLabel("LbWinRating", "", 18f, Anchor.BottomRight, new Vector2(90f, 24f), new Vector2(-10f, -14f), Alignment.Center);
             rows[i] = new ControlUIItemLeaderboardPVP(rank, name, level, elo, battles, rate);
+            place.Clicked += rows[i].OnClickSetIdTest;
         }
         for (var j = ControlUILeaderBoardPVP.Top; j < ControlUILeaderBoardPVP.Rows; j++)
         {
-            var line = node.AddImage("Row" + j, Anchor.Top, new Vector2(960f, 38f), new Vector2(0f, 396f + ((j - ControlUILeaderBoardPVP.Top) * 42f)), _row);
-            line.Shape = SpriteShape.RoundedRect;
+            var line = RowBack(node, "Row" + j, new Vector2(960f, 38f), new Vector2(0f, 396f + ((j - ControlUILeaderBoardPVP.Top) * 42f)));
             Label Cell(string name, float x, float width, Alignment alignment) =>
                 line.AddLabel(name, "", 20f, Anchor.Left, new Vector2(width, 36f), new Vector2(x, 0f), alignment);
             var rank = Cell("LbRank", 10f, 80f, Alignment.Center);
@@ -85,10 +84,20 @@ public static class ControlUIPVPMainMenuBuilder
             name.Overflow = TextOverflow.Ellipsis;
             rows[j] = new ControlUIItemLeaderboardPVP(rank, name, Cell("LbLevel", 430f, 100f, Alignment.Center), Cell("LbElo", 540f, 130f, Alignment.Center),
                 Cell("LbTotalBattle", 680f, 120f, Alignment.Center), Cell("LbWinRating", 810f, 140f, Alignment.Center));
+            line.Clicked += rows[j].OnClickSetIdTest;
         }
         var find = node.AddButton("Find", Localize.GetLocalizedString("pvp_old_find"), Anchor.Bottom, new Vector2(260f, 56f), new Vector2(0f, -10f));
         find.Color = new Color(0.32f, 0.7f, 0.3f);
         return (node, new ControlUILeaderBoardPVP(figures, rows), find);
+    }
+
+    // A board row is its own tap target: it shows that player's fight record.
+    private static Button RowBack(UiNode board, string name, Vector2 size, Vector2 position)
+    {
+        var back = board.AddButton(name, "", Anchor.Top, size, position);
+        back.Color = _row;
+        back.Shape = SpriteShape.RoundedRect;
+        return back;
     }
 
     private static (UiNode, ControlUIVsPVP, Button, Button, Button) Versus(ControlUIPVPMainMenu window, UiNode body)
@@ -108,11 +117,39 @@ public static class ControlUIPVPMainMenuBuilder
         price.Color = _gold;
         var leave = node.AddButton("Leave", Localize.GetLocalizedString("pvp_old_leave"), Anchor.BottomRight, new Vector2(240f, 64f), new Vector2(-40f, -20f));
         leave.Color = new Color(0.6f, 0.3f, 0.28f);
-        // The stakes' panel: hidden whenever an opponent shows, so every fight goes with zero stakes.
-        var bets = node.AddNode("BetFeatureObj", Anchor.Bottom, new Vector2(400f, 60f), new Vector2(0f, -100f));
-        bets.Visible = false;
         node.Visible = false;
-        return (node, new ControlUIVsPVP(mine, theirs, price, streak, bets), fight, findNext, leave);
+        return (node, new ControlUIVsPVP(mine, theirs, price, streak, Bets(node)), fight, findNext, leave);
+    }
+
+    // The stakes between the two cards: hidden whenever an opponent shows, so every fight goes with zero stakes.
+    private static PvpBetView Bets(UiNode versus)
+    {
+        var panel = versus.AddNode("BetFeatureObj", Anchor.Top, new Vector2(192f, 176f), new Vector2(0f, 372f));
+        var back = panel.AddButton("SprBet", "", Anchor.Stretch);
+        back.Color = new Color(0.22f, 0.2f, 0.3f);
+        back.Shape = SpriteShape.RoundedRect;
+        panel.AddLabel("Title", Localize.GetLocalizedString("pvp_old_bet"), 20f, Anchor.Top, new Vector2(180f, 28f), new Vector2(0f, 4f), Alignment.Center).Color = _gold;
+        var unlock = panel.AddLabel("Unlock", "✕", 28f, Anchor.Center, new Vector2(60f, 40f), alignment: Alignment.Center);
+        var notice = panel.AddLabel("MaxWeekNotice", Localize.GetLocalizedString("pvp_old_bet_week_limit"), 18f, Anchor.Bottom, new Vector2(176f, 100f),
+            new Vector2(0f, -18f), Alignment.Center);
+        notice.Wrap = true;
+        var stakes = panel.AddNode("BetObj", Anchor.Bottom, new Vector2(192f, 140f));
+        (Label Value, UiNode Max, Button Add, Button Sub) Line(string currency, string symbol, float y)
+        {
+            var sub = stakes.AddButton("SubBet" + currency, "−", Anchor.TopLeft, new Vector2(40f), new Vector2(8f, y));
+            var value = stakes.AddLabel("LbBet" + currency, "0", 20f, Anchor.Top, new Vector2(96f, 40f), new Vector2(0f, y), Alignment.Center);
+            value.BestFit = true;
+            stakes.AddLabel("Symbol" + currency, Localize.GetLocalizedString(symbol), 14f, Anchor.Top, new Vector2(96f, 18f), new Vector2(0f, y + 38f), Alignment.Center);
+            var add = stakes.AddButton("AddBet" + currency, "+", Anchor.TopRight, new Vector2(40f), new Vector2(-8f, y));
+            var max = stakes.AddLabel("LbBetMax" + currency, Localize.GetLocalizedString("pvp_old_bet_max"), 14f, Anchor.TopRight, new Vector2(44f, 18f), new Vector2(-6f, y + 40f),
+                Alignment.Center);
+            max.Color = new Color(1f, 0.45f, 0.4f);
+            return (value, max, add, sub);
+        }
+        var gold = Line("Gold", "gold_symbol", 14f);
+        var soul = Line("Soul", "soul_symbol", 76f);
+        panel.Visible = false;
+        return new PvpBetView(panel, back, unlock, notice, stakes, gold.Value, soul.Value, gold.Max, soul.Max, gold.Add, gold.Sub, soul.Add, soul.Sub);
     }
 
     private static ControlUIItemVsPVP Card(ControlUIPVPMainMenu window, UiNode parent, string name, float x, Color color)

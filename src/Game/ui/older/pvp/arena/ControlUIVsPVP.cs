@@ -18,7 +18,7 @@ namespace Game.Ui.Older.Pvp;
 /// The older versus screen: both combatants' cards, the find-next price and the win streak; it settles a paid
 /// find-next when the next opponent shows, takes the leave's price, and hands the fight over.
 /// </summary>
-public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP enemyItem, Label lbSoulFindNext, Label lbStreak, Engine.Ui.UiNode betFeatureObj)
+public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP enemyItem, Label lbSoulFindNext, Label lbStreak, PvpBetView betView)
 {
     public ControlUIItemVsPVP myItem { get; } = myItem;
 
@@ -28,7 +28,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
 
     public Label lbStreak { get; } = lbStreak;
 
-    public Engine.Ui.UiNode betFeatureObj { get; } = betFeatureObj;
+    public Engine.Ui.UiNode betFeatureObj => betPanel.View.BetFeatureObj;
 
     public DataVsPVP myData { get; } = new();
 
@@ -40,7 +40,9 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
 
     public bool isFindNext { get; private set; }
 
-    public PvpBets bets { get; } = new(Design);
+    public PvpBetPanel betPanel { get; } = new(betView, new PvpBets(Design));
+
+    public PvpBets bets => betPanel.Bets;
 
     /// <summary>The day's find-next prices: the first two finds the tables' first price, every later one their third.</summary>
     public static List<int> listSoulFindNext
@@ -101,10 +103,9 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         }
         UpdateFindNextSoul(null);
         UpdateStreak();
+        betPanel.UpdateCanBet();
         betFeatureObj.Visible = false;
-        bets.RatioBetLimit = game.dataPlayerCreated?.RatioBetLimit ?? 1f;
-        bets.ResetBet(myData.elo, enemyData.elo);
-        UpdateUIBet();
+        betPanel.ResetBet(myData.elo, enemyData.elo, game.dataPlayerCreated?.RatioBetLimit ?? 1f);
         myItem.UpdateUIInfo(myData);
         enemyItem.UpdateUIInfoEnemy(enemyData);
     }
@@ -199,15 +200,5 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         game.SaveDataPlayer();
         DataSceneManager.Instance.SaveDataPVP(map, enemyData.data, "", isBuffed: false);
         SceneManager.Instance?.LoadScence(NameScene.gameplayPVPMode, true);
-    }
-
-    /// <summary>The stakes into the hero record and the hand-off; the bet panel stays hidden, so they are 0.</summary>
-    public void UpdateUIBet()
-    {
-        var hero = GameManager.Current.currentDataPlayer!;
-        hero.goldBet = bets.goldBet;
-        hero.soulBet = bets.soulBet;
-        DataSceneManager.Instance.goldBet = bets.goldBet;
-        DataSceneManager.Instance.soulBet = bets.soulBet;
     }
 }

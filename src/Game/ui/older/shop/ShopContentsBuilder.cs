@@ -112,7 +112,10 @@ public static class ShopContentsBuilder
         scroll.Content.SetAnchor(Anchor.Top);
         scroll.Content.Layout = new GridLayout
         {
-            CellSize = Costume.LegacySkinCellBuilder.Size, CellSpacing = new Vector2(40f, 20f), Columns = SkinColumns, Padding = new Padding(40f, 20f, 40f, 20f),
+            CellSize = Costume.LegacySkinCellBuilder.Size,
+            CellSpacing = new Vector2(40f, 20f),
+            Columns = SkinColumns,
+            Padding = new Padding(40f, 20f, 40f, 20f),
         };
         scroll.Content.SizeDelta = new Vector2(ControlUIShopBuilder.ContentSize.X, Costume.LegacySkinCellBuilder.Size.Y);
         scroll.Content.Fit = ContentFit.Height;

@@ -33,6 +33,9 @@ public sealed class ControlCostume : AnimatorPanel
 
     public IReadOnlyList<GridItemCostumeCollection> collecttion => _rows;
 
+    /// <summary>The weapon and armour look-mix strips under the wardrobe.</summary>
+    public IReadOnlyList<MixWeapon> mixController { get; private set; } = [];
+
     public IReadOnlyList<SkinData> skinsData { get; private set; } = [];
 
     public List<SkinData> skinsDataOwned { get; private set; } = [];
@@ -52,14 +55,20 @@ public sealed class ControlCostume : AnimatorPanel
         SceneMainMenu.controls?.controlsUI.Window<PanelEquipController>(TypeWindowInMainMenu.SkinEquip);
 
     public void Bind(OlderPopupFrame frame, Button[] tabs, Engine.Ui.UiNode[] contents, CostumeGrid<ItemStoreCostume> storeGrid,
-        CostumeGrid<ItemWardrobeCostume> wardrobeGrid, Engine.Ui.UiNode collectionContent, Func<int, GridItemCostumeCollection> makeRow, Button close)
+        CostumeGrid<ItemWardrobeCostume> wardrobeGrid, Engine.Ui.UiNode collectionContent, Func<int, GridItemCostumeCollection> makeRow, MixWeapon[] mixes,
+        Button close)
     {
         ArgumentNullException.ThrowIfNull(tabs);
         ArgumentNullException.ThrowIfNull(close);
         windowType = TypeWindowInMainMenu.Costume;
         BindRoot(frame.Root);
         BindPanel(frame.Panel);
-        (_tabButtons, _tabContents, store, wardrobe, _collectionContent, _makeRow) = (tabs, contents, storeGrid, wardrobeGrid, collectionContent, makeRow);
+        (_tabButtons, _tabContents, store, wardrobe, _collectionContent, _makeRow, mixController) =
+            (tabs, contents, storeGrid, wardrobeGrid, collectionContent, makeRow, mixes);
+        foreach (var strip in mixes)
+        {
+            strip.picked = ResetWardrobe;
+        }
         for (var i = 0; i < tabs.Length; i++)
         {
             var tab = (CostumeTab)i;
@@ -108,6 +117,7 @@ public sealed class ControlCostume : AnimatorPanel
         if (tab == CostumeTab.Wardrobe)
         {
             wardrobe.Scroll.SetOffset(System.Numerics.Vector2.Zero);
+            InitMix();
         }
     }
 
@@ -238,6 +248,15 @@ public sealed class ControlCostume : AnimatorPanel
         foreach (var cell in wardrobe.skinsItem)
         {
             cell.ResetState();
+        }
+        InitMix();
+    }
+
+    private void InitMix()
+    {
+        foreach (var strip in mixController)
+        {
+            strip.InitWeapon();
         }
     }
 

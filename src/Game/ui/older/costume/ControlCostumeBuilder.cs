@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Heroes.Skins;
+using Game.Data;
 using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
@@ -18,6 +19,9 @@ public static class ControlCostumeBuilder
 {
     public const int StoreColumns = 4;
     public const int CollectionRowsAcross = 2;
+    public const int MixStages = SkinNames.TopLook + 1;
+    public const float MixIconSize = 56f;
+    public const float MixHeight = (MixIconSize * 2f) + 30f;
     public static readonly Vector2 Size = new(1100f, 660f);
     public static readonly Vector2 DetailSize = new(760f, 620f);
     public static readonly Vector2 CollectionRowSize = new((LegacySkinCellBuilder.Size.X * 2f) + 12f, LegacySkinCellBuilder.Size.Y);
@@ -44,7 +48,8 @@ public static class ControlCostumeBuilder
         var storeGrid = Grid(body, "Store", StoreColumns, LegacySkinCellBuilder.Size, "you_dont_have_any_costume_yet", out contents[0]);
         var store = new CostumeGrid<ItemStoreCostume>(storeGrid.Scroll, storeGrid.None, (grid, name) => new ItemStoreCostume(window, LegacySkinCellBuilder.Create(grid, name)),
             static c => c.View.Root);
-        var wardrobeGrid = Grid(body, "Wardrobe", StoreColumns, LegacySkinCellBuilder.Size, "you_dont_have_any_costume_yet", out contents[1]);
+        var wardrobeGrid = Grid(body, "Wardrobe", StoreColumns, LegacySkinCellBuilder.Size, "you_dont_have_any_costume_yet", out contents[1], MixHeight);
+        var mixes = new[] { Mix(contents[1], EquipmentType.Weapon, 0), Mix(contents[1], EquipmentType.Armor, 1) };
         var wardrobe = new CostumeGrid<ItemWardrobeCostume>(wardrobeGrid.Scroll, wardrobeGrid.None,
             (grid, name) => new ItemWardrobeCostume(window, LegacySkinCellBuilder.Create(grid, name)), static c => c.View.Root);
         var collection = Grid(body, "Collection", CollectionRowsAcross, CollectionRowSize, "you_dont_have_any_costume_yet", out contents[2]);
@@ -60,7 +65,7 @@ public static class ControlCostumeBuilder
             }
             return new GridItemCostumeCollection(root, cells);
         }
-        window.Bind(frame, tabs, contents, store, wardrobe, collection.Scroll.Content, Row, close);
+        window.Bind(frame, tabs, contents, store, wardrobe, collection.Scroll.Content, Row, mixes, close);
         return window;
     }
 
@@ -111,10 +116,33 @@ public static class ControlCostumeBuilder
         return window;
     }
 
-    private static (ScrollView Scroll, Label None) Grid(UiNode body, string name, int columns, Vector2 cell, string noneKey, out UiNode content)
+    /// <summary>A strip of the look stages of one equipment kind, along the bottom of the wardrobe.</summary>
+    private static MixWeapon Mix(UiNode content, EquipmentType type, int row)
+    {
+        var strip = content.AddNode("Mix" + type, Anchor.Bottom, new Vector2(Size.X - 48f, MixIconSize), new Vector2(0f, -((1 - row) * (MixIconSize + 10f))));
+        var title = InventoryLook.Text(strip, "Title", 22f, Anchor.Left, new Vector2(150f, MixIconSize), new Vector2(20f, 0f));
+        title.Text = Localize.GetLocalizedString(type == EquipmentType.Weapon ? "mix_weapon" : "mix_armor");
+        var icons = new IconMix[MixStages];
+        for (var i = 0; i < MixStages; i++)
+        {
+            var button = strip.AddButton("Icon" + i.ToString(CultureInfo.InvariantCulture), " ", Anchor.Left, new Vector2(MixIconSize), new Vector2(180f + (i * (MixIconSize + 14f)), 0f));
+            button.Color = InventoryLook.Track;
+            button.Shape = Engine.Rendering.SpriteShape.RoundedRect;
+            var effect = button.AddImage("EffectOnClick", Anchor.Stretch, color: LegacySkinCellBuilder.SelectTint);
+            effect.Shape = Engine.Rendering.SpriteShape.RoundedRect;
+            effect.BlocksPointer = false;
+            var icon = button.AddIcon("Image", "", 0, Anchor.Center, new Vector2(MixIconSize - 10f));
+            icon.BlocksPointer = false;
+            icons[i] = new IconMix(button, icon, effect);
+        }
+        return new MixWeapon(type, icons);
+    }
+
+    private static (ScrollView Scroll, Label None) Grid(UiNode body, string name, int columns, Vector2 cell, string noneKey, out UiNode content, float below = 0f)
     {
         content = body.AddNode(name, Anchor.Top, new Vector2(Size.X - 48f, Size.Y - 110f), new Vector2(0f, 86f));
-        var scroll = content.AddScrollView("Scroll", vertical: true, horizontal: false, Anchor.Stretch, Vector2.Zero, Vector2.Zero);
+        var area = content.AddNode("Area", Anchor.Top, new Vector2(Size.X - 48f, Size.Y - 110f - below), Vector2.Zero);
+        var scroll = area.AddScrollView("Scroll", vertical: true, horizontal: false, Anchor.Stretch, Vector2.Zero, Vector2.Zero);
         scroll.Content.SetAnchor(Anchor.Top);
         scroll.Content.Layout = new GridLayout { CellSize = cell, CellSpacing = new Vector2(24f, 18f), Columns = columns, Padding = new Padding(20f, 10f, 20f, 10f) };
         scroll.Content.SizeDelta = new Vector2(Size.X - 48f, cell.Y);

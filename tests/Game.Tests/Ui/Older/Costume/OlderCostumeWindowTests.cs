@@ -157,4 +157,38 @@ public sealed class OlderCostumeWindowTests
         Assert.False(GameManager.Current.Ownership.IsOwnedSkin(0, forSale.skinData!.id));
         Assert.Equal(1, GameManager.Current.Wallet.GetResourceSoul());
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheMixStripOffersTheStagesReachedOrEveryStageAfterARebirthAndAPickTakesTheSkinOff(int rebirths, bool everyStage)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, g =>
+        {
+            OwnTwo(g);
+            g.Ownership.SetEquipSkin(1);
+            if (g.Slots.GetCurrDataPlayerCreated() is { } slot)
+            {
+                slot.isActiveSkin = true;
+            }
+            g.currentDataPlayer!.rebirthLevel = rebirths;
+        });
+        var window = Open(game);
+        window.OpenTab(CostumeTab.Wardrobe);
+        var weapon = window.mixController[0];
+
+        Assert.True(weapon.listIcon[0].button.Enabled);
+        Assert.Equal(everyStage, weapon.listIcon[^1].button.Enabled);
+        Assert.DoesNotContain(weapon.listIcon, i => i.isChoose);
+
+        weapon.listIcon[0].button.Click();
+        var hero = GameManager.Current.currentDataPlayer!;
+        var slotInfo = GameManager.Current.Slots.GetCurrDataPlayerCreated()!;
+        Assert.Equal((0, 0), (hero.weaponId, hero.armorId));
+        Assert.Equal(-1, hero.activeSkinId);
+        Assert.Equal((-1, false), (slotInfo.activeSkinId, slotInfo.isActiveSkin));
+        Assert.Equal((0, 0), (slotInfo._lvWeaponMix, slotInfo._lvArmorMix));
+        Assert.True(window.wardrobe.skinsItem[0].View.Equip.Visible);
+    }
 }

@@ -5,6 +5,8 @@ namespace Game.Ui.Older.Costume;
 /// <summary>One look stage of a mix strip: its equipment icon, a button, and the highlight of the chosen stage.</summary>
 public sealed class IconMix
 {
+    public const float DisabledAlpha = 0.35f;
+
     public IconMix(Button button, Icon image, Image effectOnClick)
     {
         ArgumentNullException.ThrowIfNull(button);
@@ -35,6 +37,8 @@ public sealed class IconMix
             image.Show(kind, iconId);
         }
         button.Enabled = enabled;
+        // A stage out of reach reads dimmed, not only unclickable.
+        button.Alpha = enabled ? 1f : DisabledAlpha;
         if (!enabled || wearsSkin)
         {
             return;

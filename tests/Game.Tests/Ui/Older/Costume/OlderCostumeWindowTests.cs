@@ -31,6 +31,19 @@ public sealed class OlderCostumeWindowTests
     }
 
     [Fact]
+    public void TheRightBarsCostumeButtonOpensTheWindowOverTheMenu()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+
+        OlderMainMenuGame.Menu.controlsUI.controlPanelRight.ButtonOf(ControlUIPanelRight.Costume)!.Click();
+        game.Settle();
+
+        Assert.Equal(TypeWindowInMainMenu.Costume, OlderShopGame.Registry.currentWindow);
+        Assert.True(ControlCostume.Current!.IsOpened);
+    }
+
+    [Fact]
     public void StoreSellsTheHerosUnownedSkinsWithoutEventsWardrobeHoldsEveryOwnedOneAndCollectionEverySkin()
     {
         using var folder = TempFolder.Create();

@@ -79,6 +79,7 @@ public static class GameResources
         Ui.Events.Missions.MissionEventScenes.RegisterAll(registry);
         Ui.Events.Noel.ControlUIEventNoelBuilder.RegisterAll(registry);
         Ui.Older.BlackMarket.ControlUIBlackMarketBuilder.Register(registry);
+        Ui.Older.Costume.ControlCostumeBuilder.Register(registry);
         Ui.Older.Chest.ChestWindows.RegisterAll(registry);
     }
 }

@@ -120,6 +120,7 @@ public static class GameScenes
         Ui.Events.Halloween.HalloweenScenes.RegisterAll();
         Ui.Events.Noel.NoelScenes.RegisterAll();
         Ui.Older.BlackMarket.BlackMarketScenes.RegisterAll();
+        Ui.Older.Costume.CostumeScenes.RegisterAll();
         Ui.Older.Chest.ChestScenes.RegisterAll();
     }
 }

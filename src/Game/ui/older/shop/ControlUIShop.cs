@@ -23,7 +23,7 @@ public sealed class ControlUIShop : AnimatorPanel
 
     // The order the tabs are cleared in.
     private static readonly TypeTabShop[] _order =
-        [TypeTabShop.Soul, TypeTabShop.Skip, TypeTabShop.Stamina, TypeTabShop.Invesment, TypeTabShop.Package, TypeTabShop.Accessories];
+        [TypeTabShop.Soul, TypeTabShop.Skip, TypeTabShop.Stamina, TypeTabShop.Invesment, TypeTabShop.Package, TypeTabShop.Accessories, TypeTabShop.Skin];
 
     private readonly Dictionary<TypeTabShop, TabShopData> _tabs = [];
     private IDisposable? _accessoryListener;
@@ -50,10 +50,11 @@ public sealed class ControlUIShop : AnimatorPanel
 
     public TabShopData tabAccessories => _tabs[TypeTabShop.Accessories];
 
-    public void Bind(OlderPopupFrame frame, UiNode contentArea, IReadOnlyList<TabShopData> tabs, Engine.Ui.Widgets.Button skin, Engine.Ui.Widgets.Button close)
+    public TabShopData tabSkin => _tabs[TypeTabShop.Skin];
+
+    public void Bind(OlderPopupFrame frame, UiNode contentArea, IReadOnlyList<TabShopData> tabs, Engine.Ui.Widgets.Button close)
     {
         ArgumentNullException.ThrowIfNull(tabs);
-        ArgumentNullException.ThrowIfNull(skin);
         ArgumentNullException.ThrowIfNull(close);
         windowType = TypeWindowInMainMenu.Shop;
         BindRoot(frame.Root);
@@ -65,14 +66,12 @@ public sealed class ControlUIShop : AnimatorPanel
             var kind = tab.typeTab;
             tab.btnObj.Clicked += () => ClickTab(kind);
         }
-        skin.Clicked += OpenSkinTab;
         close.Clicked += Close;
         frame.Layer.Clicked += Close;
         InitShop();
     }
 
-    /// <summary>The older costume tab is not in this build yet.</summary>
-    public static void OpenSkinTab() => ComingSoon.Show(nameof(TypeTabShop.Skin));
+    public void OpenPanelShopSkin() => OpenOn(TypeTabShop.Skin);
 
     /// <summary>The shop of the older menu, made when first asked for.</summary>
     public static ControlUIShop? Current => SceneMainMenu.controls?.controlsUI.Window<ControlUIShop>(TypeWindowInMainMenu.Shop);
@@ -86,6 +85,7 @@ public sealed class ControlUIShop : AnimatorPanel
         TabShop.Package => TypeTabShop.Package,
         TabShop.Investment => TypeTabShop.Invesment,
         TabShop.Item => TypeTabShop.Accessories,
+        TabShop.Skin => TypeTabShop.Skin,
         _ => null,
     };
 
@@ -131,6 +131,8 @@ public sealed class ControlUIShop : AnimatorPanel
 
     public void ClickButtonTabAccessories() => ClickTab(TypeTabShop.Accessories);
 
+    public void ClickButtonTabSkin() => ClickTab(TypeTabShop.Skin);
+
     /// <summary>Selects the tab given; an id that names no tab here changes nothing.</summary>
     public void ClickButton(int tabId)
     {
@@ -142,7 +144,7 @@ public sealed class ControlUIShop : AnimatorPanel
 
     public void LoadShop(TypeTabShop kind) => ClearSelectTab(kind);
 
-    /// <summary>Every tab unselected; then the kind's tab made and selected when it is one of the six.</summary>
+    /// <summary>Every tab unselected; then the kind's tab made and selected when it is one of the seven.</summary>
     public void ClearSelectTab(TypeTabShop kind)
     {
         foreach (var tab in _order)
@@ -213,8 +215,13 @@ public sealed class ControlUIShop : AnimatorPanel
         base.OnOpen();
     }
 
+    /// <summary>A shop left after trying skins redraws the menu hero in its saved dress.</summary>
     protected override void OnClose()
     {
+        if (isTryingSkin)
+        {
+            Game.Ui.MainMenu.MainMenuController.Instance?.SetCurrentEquipment(false);
+        }
         isTryingSkin = false;
         base.OnClose();
     }

@@ -16,13 +16,14 @@ public static class ControlUIShopBuilder
 {
     public static readonly Vector2 Size = new(1180f, 660f);
     public static readonly Vector2 ContentSize = new(1140f, 540f);
-    public static readonly Vector2 TabSize = new(150f, 56f);
+    public static readonly Vector2 TabSize = new(140f, 56f);
 
     // The buttons left to right with their label keys; the costume tab comes last.
     private static readonly (TypeTabShop Kind, string Key)[] _tabs =
     [
         (TypeTabShop.Soul, "older_shop_tab_gem"), (TypeTabShop.Skip, "older_shop_tab_skip"), (TypeTabShop.Stamina, "older_shop_tab_stamina"),
         (TypeTabShop.Package, "older_shop_tab_package"), (TypeTabShop.Invesment, "older_shop_tab_invesment"), (TypeTabShop.Accessories, "older_shop_tab_accessories"),
+        (TypeTabShop.Skin, "older_shop_tab_skin"),
     ];
 
     public static void Register(ResourceRegistry registry) =>
@@ -40,12 +41,9 @@ public static class ControlUIShopBuilder
         {
             tabs.Add(new TabShopData(kind, Tab(bar, kind.ToString(), key)));
         }
-        var skin = Tab(bar, nameof(TypeTabShop.Skin), "older_shop_tab_skin");
-        skin.Color = new Color(1f, 1f, 1f, 0.6f);
-        skin.Scale = new Vector2(ControlUIShop.ScaleDeActive);
         var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-20f, 20f));
         var content = body.AddNode("Content", Anchor.Bottom, ContentSize, new Vector2(0f, -20f));
-        window.Bind(frame, content, tabs, skin, close);
+        window.Bind(frame, content, tabs, close);
         return window;
     }
 

@@ -8,7 +8,7 @@ namespace Game.Ui.Older.Shop;
 
 /// <summary>
 /// "LegacyShop": the older menu with its shop open on the soul tab; "LegacyShop" and a tab's name (Skip, Stamina,
-/// Package, Invesment, Accessories) on that tab, one stamina row bought today; "LegacyBuyItems": the buy-items popup for 250 missing soul.
+/// Package, Invesment, Accessories, Skin) on that tab, one stamina row bought today; "LegacyBuyItems": the buy-items popup for 250 missing soul.
 /// </summary>
 public static class OlderShopScenes
 {
@@ -18,7 +18,7 @@ public static class OlderShopScenes
         PowerUp.PowerUpScenes.RegisterAll();
         Carousel.PackageCarouselScene.RegisterAll();
         Register("LegacyShop", TypeTabShop.Soul);
-        foreach (var tab in new[] { TypeTabShop.Skip, TypeTabShop.Stamina, TypeTabShop.Package, TypeTabShop.Invesment, TypeTabShop.Accessories })
+        foreach (var tab in new[] { TypeTabShop.Skip, TypeTabShop.Stamina, TypeTabShop.Package, TypeTabShop.Invesment, TypeTabShop.Accessories, TypeTabShop.Skin })
         {
             Register("LegacyShop" + tab, tab);
         }

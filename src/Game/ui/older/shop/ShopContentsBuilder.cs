@@ -12,12 +12,13 @@ using Game.Ui.Older.Popups;
 
 namespace Game.Ui.Older.Shop;
 
-/// <summary>Lays out the six tab contents of the older shop, each registered at "UI/Shop/" and its tab's name.</summary>
+/// <summary>Lays out the seven tab contents of the older shop, each registered at "UI/Shop/" and its tab's name.</summary>
 public static class ShopContentsBuilder
 {
     public const int CurrencyRows = 6;
     public const int AccessoryRowsPlaced = 1;
     public const int AccessoryColumns = 5;
+    public const int SkinColumns = 4;
     public static readonly Vector2 PackageRowSize = new(1080f, 200f);
     public static readonly Vector2 AccessoryRowSize = new(200f, 250f);
     public static readonly Vector2 FundRowSize = new(1080f, 150f);
@@ -31,6 +32,7 @@ public static class ShopContentsBuilder
         ContentTabShopResource.Register(registry, TypeTabShop.Accessories, Accessories);
         ContentTabShopResource.Register(registry, TypeTabShop.Package, Packages);
         ContentTabShopResource.Register(registry, TypeTabShop.Invesment, Funds);
+        ContentTabShopResource.Register(registry, TypeTabShop.Skin, Skins);
     }
 
     public static TabShopResources Resources(UiNode area, Transform owner, TypeTabShop kind)
@@ -98,6 +100,26 @@ public static class ShopContentsBuilder
         scroll.Content.Layout = new LinearLayout(horizontal: false, 14f) { ChildAlignment = Alignment.Top };
         var count = 0;
         content.Bind(scroll, () => FundRow(scroll.Content, count++));
+        return content;
+    }
+
+    /// <summary>The skin tab: the selected hero's skin cells four a row in a scrolling grid.</summary>
+    public static TabSkinController Skins(UiNode area, Transform owner)
+    {
+        var root = area.AddNode(nameof(TypeTabShop.Skin), Anchor.Stretch);
+        var content = new GameObject(nameof(TypeTabShop.Skin), owner).AddComponent<TabSkinController>();
+        var scroll = root.AddScrollView("Scroll", vertical: true, horizontal: false, Anchor.Stretch, Vector2.Zero, Vector2.Zero);
+        scroll.Content.SetAnchor(Anchor.Top);
+        scroll.Content.Layout = new GridLayout
+        {
+            CellSize = Costume.LegacySkinCellBuilder.Size,
+            CellSpacing = new Vector2(40f, 20f),
+            Columns = SkinColumns,
+            Padding = new Padding(40f, 20f, 40f, 20f),
+        };
+        scroll.Content.SizeDelta = new Vector2(ControlUIShopBuilder.ContentSize.X, Costume.LegacySkinCellBuilder.Size.Y);
+        scroll.Content.Fit = ContentFit.Height;
+        content.Bind(root, scroll.Content, (tab, index) => new ItemUISkin(tab, Costume.LegacySkinCellBuilder.Create(scroll.Content, TabSkinController.CellName(index))));
         return content;
     }
 

@@ -1,0 +1,86 @@
+using Game.App;
+using Game.Data;
+using Game.Ui.MainMenu;
+
+namespace Game.Ui.Older.Costume;
+
+/// <summary>
+/// A strip of the weapon (or armour) look stages: the stages reached so far, or every stage after a rebirth,
+/// can be picked as the slot's look; picking one takes off the worn skin, since a skin and a mix never show together.
+/// </summary>
+public sealed class MixWeapon(EquipmentType type, IReadOnlyList<IconMix> listIcon)
+{
+    public EquipmentType type { get; } = type;
+
+    public IReadOnlyList<IconMix> listIcon { get; } = listIcon ?? throw new ArgumentNullException(nameof(listIcon));
+
+    public int tempId { get; private set; } = -1;
+
+    /// <summary>Told after a pick, so the screen holding the strip can redraw what the worn skin changed.</summary>
+    public Action? picked { get; set; }
+
+    private bool IsWeapon => type == EquipmentType.Weapon;
+
+    public void InitWeapon()
+    {
+        var game = GameManager.Current;
+        if (game.currentDataPlayer is not { } hero)
+        {
+            return;
+        }
+        var item = IsWeapon ? hero.itemWeapon : hero.itemArmor;
+        var reached = MainMenuController.GetLevel(item.level);
+        var wearsSkin = game.Slots.GetCurrDataPlayerCreated()?.isActiveSkin ?? false;
+        var stored = IsWeapon ? hero.weaponId : hero.armorId;
+        var kind = IsWeapon ? EquipmentType.Weapon : EquipmentType.Armor;
+        for (var i = 0; i < listIcon.Count; i++)
+        {
+            var enabled = i <= reached || hero.rebirthLevel > 0;
+            listIcon[i].SetSprite(i, GameManager.GetIcon((int)kind, game.selectedHeroId, i), enabled, this, stored, wearsSkin);
+        }
+    }
+
+    /// <summary>Stores the stage as the slot's look (the other look becomes 0 when unset), takes off the skin and saves.</summary>
+    public void WhenClick(int stage)
+    {
+        if (tempId >= 0 && tempId != stage && tempId < listIcon.Count)
+        {
+            listIcon[tempId].OffClick();
+        }
+        tempId = stage;
+        var game = GameManager.Current;
+        if (game.currentDataPlayer is not { } hero)
+        {
+            return;
+        }
+        if (IsWeapon)
+        {
+            hero.weaponId = stage;
+        }
+        else
+        {
+            hero.armorId = stage;
+        }
+        hero.armorId = Math.Max(0, hero.armorId);
+        hero.weaponId = Math.Max(0, hero.weaponId);
+        if (game.Slots.GetCurrDataPlayerCreated() is { } slot)
+        {
+            slot.activeSkinId = -1;
+            slot.isActiveSkin = false;
+            slot._lvWeaponMix = hero.weaponId;
+            slot._lvArmorMix = hero.armorId;
+        }
+        if (MainMenuController.Instance is { } menu)
+        {
+            menu.SetCurrentEquipmentMix();
+        }
+        else
+        {
+            hero.activeSkinId = -1;
+        }
+        game.SaveDataToLocal();
+        picked?.Invoke();
+    }
+
+    public void AutoClick(int stage) => tempId = stage;
+}

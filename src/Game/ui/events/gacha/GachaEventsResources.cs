@@ -13,5 +13,6 @@ public static class GachaEventsResources
         LimitedEventTabResource.Register(registry, LimitedEventType.EventSpecial, static (parent, owner) => SpecialTabBuilder.Create(parent, owner));
         ControlUIEventGrayGachaShop.Register(registry);
         Weekend.WeekendOfferTabBuilder.Register(registry);
+        GachaNew.PanelEventGachaNewBuilder.Register(registry);
     }
 }

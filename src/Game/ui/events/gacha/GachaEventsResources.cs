@@ -14,5 +14,6 @@ public static class GachaEventsResources
         ControlUIEventGrayGachaShop.Register(registry);
         Weekend.WeekendOfferTabBuilder.Register(registry);
         GachaNew.PanelEventGachaNewBuilder.Register(registry);
+        ExchangeNew.PanelEventExchangeNewBuilder.Register(registry);
     }
 }

@@ -224,6 +224,8 @@ public sealed class IAPManager : IStoreListener
 
     public void BuyIAP(EventGrayGachaDataShop row) => Buy(IAPKinds.GrayGachaShop, row);
 
+    public void BuyIAP(EventWeekendOfferData row) => Buy(IAPKinds.WeekendOffer, row);
+
     /// <summary>Asks the store to sell a product it knows and has for sale; otherwise nothing happens.</summary>
     public void BuyProductID(string productId)
     {

@@ -324,6 +324,23 @@ internal static class IAPGrants
     public static WalletResult GrayGachaShop(EventGrayGachaDataShop row, StoreTables tables) =>
         Paid([row.reward], Events.Gacha.GrayGachaRules.RollSource, Id(row.id), row.money_price, EventID.BuyEventGrayGachaShop, row);
 
+    /// <summary>The weekend bundle bought: granted, its dollars counted, and the window's purchase recorded once.</summary>
+    public static WalletResult WeekendOffer(EventWeekendOfferData row, StoreTables tables)
+    {
+        if (GameManager.Current.dataAccount is not { } account)
+        {
+            return WalletResult.Fail("no account to record the weekend bundle in");
+        }
+        var granted = Paid(row.bundleBuy, Events.Weekend.WeekendOfferRules.BuySource, Id(row.id), row.price);
+        if (granted.Success)
+        {
+            Events.Weekend.WeekendOfferRules.Bought(row, tables.events, account.dataEventWeekendOffer);
+            GameManager.Current.SaveDataAccount();
+            EventDispatcher.Instance.PostEvent(EventID.BuyEventWeenkendOffer, null, row);
+        }
+        return granted;
+    }
+
     private static WalletResult Paid(IEnumerable<Item?> items, string source, string sourceId, float dollars, EventID? done = null, object? payload = null)
     {
         var manager = GameManager.Current;

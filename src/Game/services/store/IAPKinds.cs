@@ -96,6 +96,11 @@ public static class IAPKinds
     public static readonly IAPKindOf<EventGrayGachaDataShop> GrayGachaShop = new("itemGrayGachaShop", 25, 27,
         static t => t.events?.listeventGrayGachaShop, static r => r.idStoreAndroid, static r => r.money_price, IAPGrants.GrayGachaShop);
 
+    // Every pack's rows and the override rows: the spun bundle is granted and recorded here by row, tab open or not.
+    public static readonly IAPKindOf<EventWeekendOfferData> WeekendOffer = new("itemEventWeekendOffer", 26, 28,
+        static t => t.events is { } e ? (e.listEventWeekendPackOffer ?? []).SelectMany(static p => p.packList).Concat(e.eventWeenkendPackOfferOverride?.packList ?? []) : null,
+        static r => StoreIds.Pick(r.keyAndroid, r.keyIos), static r => r.price, IAPGrants.WeekendOffer);
+
     // Sold only through screens not registered with the store; the look-up still knows them.
     public static readonly IAPKindOf<ShopItemValue> ShopSkip = new("itemValue", 0, 8,
         t => t.shop?.listItemShopTabSkip, r => r.idStore, r => r.price, IAPGrants.ShopRow);
@@ -105,7 +110,7 @@ public static class IAPKinds
 
     public static IReadOnlyList<IAPKind> All { get; } =
         [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory, Premium, GrowUp, PackSale,
-            EventSale, EventSaleBundle, EventLimitedSale, Exchange, MightySquad, GrayGachaRoll, GrayGachaReset, GrayGachaShop];
+            EventSale, EventSaleBundle, EventLimitedSale, Exchange, MightySquad, GrayGachaRoll, GrayGachaReset, GrayGachaShop, WeekendOffer];
 
     /// <summary>The registered kinds in registration order.</summary>
     public static IReadOnlyList<IAPKind> InRegistrationOrder { get; } = [.. All.Where(static k => k.RegisterStep > 0).OrderBy(static k => k.RegisterStep)];

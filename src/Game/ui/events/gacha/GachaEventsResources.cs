@@ -12,5 +12,8 @@ public static class GachaEventsResources
         LimitedEventTabResource.Register(registry, LimitedEventType.EventGrayGacha, static (parent, owner) => GrayGachaTabBuilder.Create(parent, owner));
         LimitedEventTabResource.Register(registry, LimitedEventType.EventSpecial, static (parent, owner) => SpecialTabBuilder.Create(parent, owner));
         ControlUIEventGrayGachaShop.Register(registry);
+        Weekend.WeekendOfferTabBuilder.Register(registry);
+        GachaNew.PanelEventGachaNewBuilder.Register(registry);
+        ExchangeNew.PanelEventExchangeNewBuilder.Register(registry);
     }
 }

@@ -1,0 +1,72 @@
+using System.Globalization;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Data;
+using Game.Economy;
+using Game.Events.Exchange;
+using Game.Foundation;
+using Game.Save;
+using Game.Ui.Older.Cells;
+
+namespace Game.Ui.Events.ExchangeNew;
+
+/// <summary>One offer of the token exchange: its reward, how many are left of its limit, its price, and the buy button or the sold-out mark.</summary>
+public sealed class EventExchangeNewElementUI : Behaviour
+{
+    private PanelEventExchangeNew _panel = null!;
+
+    public UiNode Root { get; private set; } = null!;
+    public UserDataEventExchangeNew? dataUser { get; private set; }
+    public EventExchangeNewExchangeData? dataConfig { get; private set; }
+    public ItemGiftCode itemView { get; private set; } = null!;
+    public UiNode objectSoldOut { get; private set; } = null!;
+    public Button objectBuy { get; private set; } = null!;
+    public Label txtLimit { get; private set; } = null!;
+    public Label txtPrice { get; private set; } = null!;
+    public int index { get; private set; }
+
+    public bool IsAllowToExchange => dataUser is { } user && ExchangeNewRules.IsAllowToExchange(user, index, dataConfig);
+
+    public void Bind(PanelEventExchangeNew panel, UiNode root, ItemGiftCode item, UiNode soldOut, Button buy, Label limit, Label price)
+    {
+        _panel = panel;
+        Root = root;
+        itemView = item;
+        objectSoldOut = soldOut;
+        objectBuy = buy;
+        txtLimit = limit;
+        txtPrice = price;
+        buy.Clicked += OnClickBuy;
+    }
+
+    public void Init(int i, UserDataEventExchangeNew user, IReadOnlyList<EventExchangeNewExchangeData> offers)
+    {
+        ArgumentNullException.ThrowIfNull(user);
+        ArgumentNullException.ThrowIfNull(offers);
+        index = i;
+        dataUser = user;
+        dataConfig = i < offers.Count ? offers[i] : null;
+        Root.Visible = dataConfig is not null;
+        if (dataConfig is not { } row)
+        {
+            return;
+        }
+        itemView.SetItem(ExchangeNewRules.GetReward(row));
+        var allowed = IsAllowToExchange;
+        objectSoldOut.Visible = !allowed;
+        objectBuy.Visible = allowed;
+        var left = (row.maxClaim - ExchangeNewRules.Bought(user, i)).ToString(CultureInfo.InvariantCulture);
+        txtLimit.Text = Heroes.ShownText.Of(Localize.GetFormatedLocalizedString("token_event_limit", (allowed ? "<color=green>" : "<color=red>") + left,
+            row.maxClaim.ToString(CultureInfo.InvariantCulture)));
+        txtPrice.Text = Heroes.ShownText.Icon((TypeResourcesValue)row.cost.id) + " " + UtilityGame.ConvertKMT(row.cost.value);
+    }
+
+    public void OnClickBuy()
+    {
+        if (dataConfig is { } row && dataUser is { } user)
+        {
+            _panel.Buy(this, user, row);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Data;
+using Game.Events.Sale;
+using Game.Services;
+using Game.Ui.Older.Cells;
+
+namespace Game.Ui.Events.Weekend;
+
+/// <summary>The weekend bundle on offer: its rewards, the sale and original prices, the discount, and the buy button or the tick.</summary>
+public sealed class ItemUIWeekendOffer : Behaviour
+{
+    private IReadOnlyList<ItemGiftCode> _cells = [];
+
+    public UiNode Root { get; private set; } = null!;
+    public int idItem { get; private set; } = -1;
+    public IReadOnlyList<ItemGiftCode> uiShowItem => _cells;
+    public Button objPrice { get; private set; } = null!;
+    public UiNode tick { get; private set; } = null!;
+    public Label originPrice { get; private set; } = null!;
+    public Label salePrice { get; private set; } = null!;
+    public Label salePercent { get; private set; } = null!;
+    public EventWeekendOfferData? dataitemWeekend { get; private set; }
+
+    public void Bind(UiNode root, IReadOnlyList<ItemGiftCode> cells, Button buy, UiNode bought, Label origin, Label sale, Label percent)
+    {
+        Root = root;
+        _cells = cells;
+        objPrice = buy;
+        tick = bought;
+        originPrice = origin;
+        salePrice = sale;
+        salePercent = percent;
+        buy.Clicked += ClickBuyItem;
+    }
+
+    /// <summary>Fills the row; without the store's price text the design's dollars are shown in the local currency.</summary>
+    public void LoadInfo(EventWeekendOfferData row, string priceText)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        ArgumentNullException.ThrowIfNull(priceText);
+        dataitemWeekend = row;
+        idItem = row.id;
+        for (var i = 0; i < _cells.Count; i++)
+        {
+            _cells[i].View.Root.Visible = i < row.bundleBuy.Count;
+            if (i < row.bundleBuy.Count)
+            {
+                _cells[i].SetItem(row.bundleBuy[i]);
+            }
+        }
+        if (row.bundleBuy.Count > _cells.Count)
+        {
+            Engine.Diagnostics.Log.Warning("events", $"{LimitedEventType.EventWeekendOffer}: bundle {row.id} has {row.bundleBuy.Count} rewards for {_cells.Count} cells.");
+        }
+        if (priceText.Length > 0)
+        {
+            ObjectDataHelper.ShowMoneyByPrice(salePrice, priceText);
+            originPrice.Text = IAPManager.Instance.ChangeNumberInPriceLocal(StoreIds.Pick(row.keyAndroid, row.keyIos),
+                SaleTexts.Multiplier(row.price, row.originalPrice), row.originalPrice);
+        }
+        else
+        {
+            salePrice.Text = ObjectDataHelper.GetLocalPrice(row.price, "");
+            originPrice.Text = ObjectDataHelper.GetLocalPrice(row.originalPrice, "");
+        }
+        originPrice.Visible = row.price < row.originalPrice;
+        salePercent.Text = SaleTexts.SaleShopPercent(row.price, row.originalPrice);
+    }
+
+    public void UpdateButtonBuy(bool isBought)
+    {
+        objPrice.Visible = !isBought;
+        originPrice.Visible = !isBought && dataitemWeekend is { } row && row.price < row.originalPrice;
+        tick.Visible = isBought;
+    }
+
+    public void ClickBuyItem()
+    {
+        if (dataitemWeekend is { } row)
+        {
+            IAPManager.Instance.BuyIAP(row);
+        }
+    }
+}

@@ -1,0 +1,152 @@
+using Game.App;
+using Game.Data;
+using Game.Economy;
+using Game.Events.Gacha;
+using Game.Foundation;
+using Game.Services;
+using Game.Tests.Ui.Events;
+using Game.Ui.Events;
+using Game.Ui.Events.GachaNew;
+using Game.Ui.Framework.Panels;
+using Xunit;
+using K = Game.Data.LimitedEventType;
+
+namespace Game.Tests.Events.Gacha;
+
+/// <summary>The new gacha: the weighted slot, the pointer's way, the paid spins with their grants, and the chests.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class GachaNewTests
+{
+    private const int Token = (int)TypeResourcesValue.TokenGachaNew;
+
+    private static List<EventGachaNewRewardData> Rates(params int[] rates) =>
+        [.. rates.Select((r, i) => new EventGachaNewRewardData { id = i, rate = r, reward = new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 100 * (i + 1)) })];
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 0)]
+    [InlineData(5, 11)]
+    public void RatesFiveThenTenZerosThenOneGiveOnlyTheFirstAndLastSlots(int draw, int slot)
+    {
+        var rows = Rates(5, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1);
+
+        Assert.Equal(6, GachaNewRules.Total(rows));
+        Assert.Equal(slot, GachaNewRules.CalculateReward(rows, draw));
+    }
+
+    [Theory]
+    [InlineData(9, 2, 26)]
+    [InlineData(2, 2, 14)]
+    [InlineData(0, 11, 23)]
+    public void ThePointerRunsAFullTurnAndOnToItsTarget(int current, int target, int end)
+    {
+        Assert.Equal(end, GachaNewRules.AnimationEnd(current, target));
+        Assert.Equal(target, end % GachaNewRules.RewardNumber);
+    }
+
+    private static PanelEventGachaNew Open(EventHubGame game, long soul)
+    {
+        var rows = DynamicDataLoader.Instance.Events!;
+        var rewards = Rates(1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1);
+        rewards[1].reward = new Item(TypeResources.Resources, Token, 1);
+        rows.eventGachaNewData = new EventGachaNewData
+        {
+            listDataReward = rewards,
+            listDataSpecialReward =
+            [
+                new EventGachaNewSpecialRewardData { id = 0, point = 10, reward = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 60)] },
+                new EventGachaNewSpecialRewardData { id = 1, point = 25, reward = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 120)] },
+            ],
+            firstPrice = new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 30),
+            secondPrice = new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 270),
+            firstSpinOption = 1,
+            secondSpinOption = 10,
+            tokenType = Token,
+        };
+        EventHubGame.Schedule(K.EventGachaNew, K.EventExchangeNew);
+        var wallet = GameManager.Current.Wallet;
+        wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, wallet.GetResourceSoul(), "test", "");
+        wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, "test", "");
+        QKPanel.Get<QKPLimitedEvent>().OpenTab(K.EventGachaNew, isKeepParent: true);
+        game.Menu.Settle();
+        return (PanelEventGachaNew)QKPanel.Get<QKPLimitedEvent>().panelEvent[K.EventGachaNew].Content;
+    }
+
+    private static long Soul => GameManager.Current.Wallet.GetResourceSoul();
+
+    [Fact]
+    public void TenSpinsArePaidGrantedAndCountedBeforeThePointerMovesAndTheChestOpensOnce()
+    {
+        using var game = new EventHubGame();
+        var panel = Open(game, soul: 300);
+        var record = EventHubGame.Account.dataEventGachaNew;
+        var gold = GameManager.Current.Wallet.GetResourceGold();
+
+        panel.View.SpinSecond.Click();
+
+        Assert.True(panel.isSpinning);
+        Assert.Equal(10, record.currentSpinTime);
+        Assert.Equal(10, panel.LastSlots.Count);
+        Assert.Equal(panel.LastSlots[^1], record.currentRewardIndex);
+        var goldWon = panel.LastRewards.Where(r => r.id == (int)TypeResourcesValue.Gold).Sum(r => r.value);
+        Assert.Equal(gold + goldWon, GameManager.Current.Wallet.GetResourceGold());
+        Assert.Equal(30, Soul);
+        Assert.False(panel.View.FuncContainer.Visible);
+        // A second request while it turns is ignored.
+        panel.View.SpinFirst.Click();
+        Assert.Equal(10, record.currentSpinTime);
+
+        panel.View.Skip.Click();
+        game.Menu.Settle();
+        Assert.False(panel.isSpinning);
+        Assert.True(panel.View.FuncContainer.Visible);
+        Assert.Equal(record.currentRewardIndex, panel.PointerAt);
+        Assert.Contains(typeof(QKPRewardPopup), QKPanel.stackPanel);
+        QKPanel.Get<QKPRewardPopup>().Close();
+        game.Menu.Settle();
+
+        var chest = panel.View.Specials[0];
+        Assert.Equal(EventGachaSpecialRewardUI.BoxZoom, chest.State);
+        chest.btnSelect.Click();
+        game.Menu.Settle();
+        Assert.Equal([0], record.listClaimedSpecialReward);
+        Assert.Equal(90, Soul);
+        Assert.Equal(EventGachaSpecialRewardUI.BoxOpen, chest.State);
+        chest.btnSelect.Click();
+        Assert.Equal(90, Soul);
+        Assert.Equal(EventGachaSpecialRewardUI.BoxIdle, panel.View.Specials[1].State);
+        Assert.Equal(Localize.GetFormatedLocalizedString("spin_more_time", "15"), panel.View.TimeRemain.Text);
+    }
+
+    [Fact]
+    public void ASpinThatCannotBePaidSpendsNothingAndOffersSouls()
+    {
+        using var game = new EventHubGame();
+        var panel = Open(game, soul: 20);
+        var record = EventHubGame.Account.dataEventGachaNew;
+
+        panel.View.SpinFirst.Click();
+        game.Menu.Settle();
+
+        Assert.False(panel.isSpinning);
+        Assert.Equal(0, record.currentSpinTime);
+        Assert.Equal(20, Soul);
+        Assert.Contains(typeof(global::Game.Ui.Shop.QKPopupFlashPlatiumOffer), QKPanel.stackPanel);
+    }
+
+    [Fact]
+    public void OneSpinEndsOnItsSlotAndShowsItsReward()
+    {
+        using var game = new EventHubGame();
+        var panel = Open(game, soul: 30);
+
+        panel.View.SpinFirst.Click();
+        game.Menu.RunUntil(() => !panel.isSpinning, "the spin's end");
+
+        var record = EventHubGame.Account.dataEventGachaNew;
+        Assert.Equal(1, record.currentSpinTime);
+        Assert.Equal(record.currentRewardIndex, panel.PointerAt);
+        game.Menu.Settle();
+        Assert.Contains(typeof(QKPopupReceiveSingleReward), QKPanel.stackPanel);
+    }
+}

@@ -80,6 +80,7 @@ public static class GameResources
         Ui.Events.Noel.ControlUIEventNoelBuilder.RegisterAll(registry);
         Ui.Older.BlackMarket.ControlUIBlackMarketBuilder.Register(registry);
         Ui.Older.Costume.ControlCostumeBuilder.Register(registry);
+        Ui.Older.Collections.CollectionsBuilder.Register(registry);
         Ui.Older.Chest.ChestWindows.RegisterAll(registry);
     }
 }

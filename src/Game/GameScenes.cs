@@ -121,6 +121,7 @@ public static class GameScenes
         Ui.Events.Noel.NoelScenes.RegisterAll();
         Ui.Older.BlackMarket.BlackMarketScenes.RegisterAll();
         Ui.Older.Costume.CostumeScenes.RegisterAll();
+        Ui.Older.Collections.CollectionScenes.RegisterAll();
         Ui.Older.Chest.ChestScenes.RegisterAll();
     }
 }

@@ -1,0 +1,60 @@
+using System.Reactive.Subjects;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Ui.Older.Tabs;
+
+namespace Game.Ui.Older.Collections;
+
+/// <summary>
+/// A top tab of the collection window: opening disables its button and shows its content, then tells its page
+/// it is shown. All tabs of this kind follow one selection stream.
+/// </summary>
+public sealed class CollectionTab : ITabUi
+{
+    private readonly Action _select;
+
+    public CollectionTab()
+    {
+        _select = OnSelectTab;
+    }
+
+    public static ISubject<string> currentTabSelect => GameManager.Current.Part<Stream>().Subject;
+
+    public Button button { get; private set; } = null!;
+
+    public UiNode content { get; private set; } = null!;
+
+    /// <summary>Run each time the tab opens.</summary>
+    public Action? shown { get; set; }
+
+    public void Bind(string name, Button tabButton, UiNode page, bool selected)
+    {
+        ArgumentNullException.ThrowIfNull(tabButton);
+        ArgumentNullException.ThrowIfNull(page);
+        (tabName, button, content, isSelect) = (name, tabButton, page, selected);
+        tabButton.Clicked += _select;
+    }
+
+    public override void Open()
+    {
+        button.Enabled = false;
+        content.Visible = true;
+        shown?.Invoke();
+    }
+
+    public override void Close()
+    {
+        button.Enabled = true;
+        content.Visible = false;
+    }
+
+    protected override ISubject<string>? GetcCurrentTab() => currentTabSelect;
+
+    protected override void OnDestroy() => button.Clicked -= _select;
+
+    public sealed class Stream
+    {
+        public ISubject<string> Subject { get; } = new Subject<string>();
+    }
+}

@@ -1,0 +1,161 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Animation;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Battle.Heroes.Skins;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Inventory;
+using Game.Ui.Older.Popups;
+using Game.Ui.Older.Registry;
+using Game.Ui.Older.Shop.Carousel;
+using Game.Ui.Select;
+
+namespace Game.Ui.Older.Collections;
+
+/// <summary>Lays out the collection window (a tab bar over the hero page) and the hero information window (the hero page alone).</summary>
+public static class CollectionsBuilder
+{
+    public const float WheelRadius = 120f;
+    public const string HeroesTab = "Heroes";
+    public static readonly Vector2 Size = new(1100f, 660f);
+    public static readonly Vector2 InfoSize = new(1000f, 600f);
+
+    private static readonly Color _gold = new(0.95f, 0.78f, 0.3f);
+    private static readonly Color _tabTint = new(0.3f, 0.36f, 0.62f);
+
+    // Tab name, its label's key, whether this build has its page.
+    private static readonly (string Name, string Key, bool Built)[] _tabs =
+    [
+        (HeroesTab, "collection_tab_heroes", true),
+        ("Enemies", "collection_tab_enemies", false),
+        ("Bosses", "collection_tab_bosses", false),
+        ("Items", "collection_tab_items", false),
+    ];
+
+    public static void Register(ResourceRegistry registry)
+    {
+        OlderWindowResource.Register(registry, TypeWindowInMainMenu.Collection, (layer, parent) => Create(layer, parent));
+        OlderWindowResource.Register(registry, TypeWindowInMainMenu.CharacterInfomation, (layer, parent) => CreateInfo(layer, parent));
+    }
+
+    public static ControlUICollections Create(UiNode layer, Transform parent)
+    {
+        var window = new GameObject(nameof(TypeWindowInMainMenu.Collection), parent).AddComponent<ControlUICollections>();
+        var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.Collection), Size);
+        var body = frame.Window;
+        var bar = body.AddNode("Tabs", Anchor.Top, new Vector2(860f, 56f), new Vector2(0f, 16f));
+        bar.Layout = new LinearLayout(horizontal: true, 10f) { ChildAlignment = Alignment.Center };
+        var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 16f));
+        var tabs = new List<CollectionTab>();
+        ControlUICharacterCollection? heroes = null;
+        foreach (var (name, key, built) in _tabs)
+        {
+            var button = InventoryLook.Action(bar, name, Localize.GetLocalizedString(key), Anchor.Center, new Vector2(200f, 52f), Vector2.Zero, _tabTint);
+            if (!built)
+            {
+                button.Clicked += () => ComingSoon.Show(name);
+                continue;
+            }
+            var content = body.AddNode(name, Anchor.Top, new Vector2(Size.X - 48f, Size.Y - 100f), new Vector2(0f, 84f));
+            heroes = HeroPage(content, window.Transform);
+            var tab = new GameObject("Tab" + name, window.Transform).AddComponent<CollectionTab>();
+            tab.Bind(name, button, content, selected: tabs.Count == 0);
+            tab.shown = heroes.Show;
+            tabs.Add(tab);
+        }
+        window.Bind(frame, heroes!, tabs, close);
+        return window;
+    }
+
+    public static ControlUICharacterInfomation CreateInfo(UiNode layer, Transform parent)
+    {
+        var window = new GameObject(nameof(TypeWindowInMainMenu.CharacterInfomation), parent).AddComponent<ControlUICharacterInfomation>();
+        var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.CharacterInfomation), InfoSize);
+        var body = frame.Window;
+        var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 16f));
+        var content = body.AddNode("Hero", Anchor.Stretch);
+        content.SetInsets(24f, 24f, 24f, 24f);
+        window.Bind(frame, HeroPage(content, window.Transform), close);
+        return window;
+    }
+
+    /// <summary>A figure a hero on a stage at the left with arrows and dots, the skill wheel and its texts at the right.</summary>
+    public static ControlUICharacterCollection HeroPage(UiNode content, Transform owner)
+    {
+        ArgumentNullException.ThrowIfNull(content);
+        var page = new GameObject("CharacterCollection", owner).AddComponent<ControlUICharacterCollection>();
+        var name = InventoryLook.Text(content, "Name", 34f, Anchor.TopLeft, new Vector2(460f, 46f), new Vector2(40f, 0f), Alignment.Center);
+        name.FontId = 1;
+        name.Color = _gold;
+        var stage = InventoryLook.Panel(content, "Stage", Anchor.TopLeft, new Vector2(380f, 400f), new Vector2(80f, 54f));
+        stage.Color = InventoryLook.Track;
+        var count = HeroSkeletons.Count;
+        var figures = new SkinPlayer[count];
+        var graphics = new SkeletonGraphic[count];
+        for (var id = 0; id < count; id++)
+        {
+            var figure = new GameObject("SkinPlayer" + id.ToString(CultureInfo.InvariantCulture), page.Transform);
+            var animator = figure.AddComponent<SkeletonAnimator>();
+            animator.SkeletonPath = HeroSkeletons.PathOf(id);
+            animator.AnimationName = "idle";
+            animator.UseRealTime = true;
+            var graphic = stage.Add(new SkeletonGraphic("Figure" + id.ToString(CultureInfo.InvariantCulture)) { Animator = animator, UnitSize = 80f });
+            graphic.SetAnchor(Anchor.Stretch);
+            graphic.Origin = new Vector2(0.5f, 0.8f);
+            graphic.BlocksPointer = false;
+            graphic.Visible = false;
+            var player = figure.AddComponent<SkinPlayer>();
+            player.HeroId = id;
+            (figures[id], graphics[id]) = (player, graphic);
+        }
+        var back = content.AddButton("Back", "◀", Anchor.TopLeft, new Vector2(56f, 110f), new Vector2(14f, 200f));
+        var next = content.AddButton("Next", "▶", Anchor.TopLeft, new Vector2(56f, 110f), new Vector2(470f, 200f));
+        var dots = content.AddNode("PointSelect", Anchor.TopLeft, new Vector2(380f, 24f), new Vector2(80f, 466f));
+        dots.Layout = new LinearLayout(horizontal: true, 10f) { ChildAlignment = Alignment.Center };
+        var dot = dots.AddImage("Point0", Anchor.Center, new Vector2(16f));
+        dot.Shape = SpriteShape.Ellipse;
+        var view = new HeroPageView(figures, graphics, name, back, next, new PointSelectItemPackage(dots));
+        var wheel = page.GameObject.AddComponent<ControlUISkillCharacter>();
+        wheel.Bind(Wheel(content));
+        page.Bind(view, wheel);
+        return page;
+    }
+
+    private static SkillWheelView Wheel(UiNode content)
+    {
+        var root = content.AddNode("Wheel", Anchor.TopRight, new Vector2(320f, 320f), new Vector2(-140f, 0f));
+        var ring = root.AddImage("Ring", Anchor.Center, new Vector2((WheelRadius * 2f) + 20f), color: new Color(0.25f, 0.25f, 0.32f));
+        ring.Shape = SpriteShape.Ellipse;
+        ring.Fill = FillMethod.Radial;
+        ring.RingInner = 0.93f;
+        ring.BlocksPointer = false;
+        var icons = new List<Button>();
+        for (var i = 0; i < ControlSkillCreateCharacter.SkillIndexes.Length; i++)
+        {
+            var button = root.AddButton("Skill" + i.ToString(CultureInfo.InvariantCulture), "", Anchor.Center, new Vector2(72f));
+            button.Shape = SpriteShape.Ellipse;
+            button.Add(new Icon("Icon")).Place(Anchor.Center, new Vector2(60f)).BlocksPointer = false;
+            var mark = button.AddImage("Selected", Anchor.Center, new Vector2(80f), color: _gold);
+            mark.Shape = SpriteShape.Ellipse;
+            mark.Fill = FillMethod.Radial;
+            mark.RingInner = 0.85f;
+            mark.BlocksPointer = false;
+            mark.Visible = false;
+            icons.Add(button);
+        }
+        var skillName = content.AddLabel("SkillName", "", 26f, Anchor.TopRight, new Vector2(440f, 36f), new Vector2(-80f, 340f), Alignment.Center);
+        skillName.FontId = 1;
+        skillName.Color = _gold;
+        var skillText = content.AddLabel("SkillDescription", "", 19f, Anchor.TopRight, new Vector2(440f, 110f), new Vector2(-80f, 380f), Alignment.Center);
+        skillText.Wrap = true;
+        skillText.BestFit = true;
+        skillText.MinFontSize = 12f;
+        return new SkillWheelView(root, icons, skillName, skillText);
+    }
+}

@@ -43,11 +43,12 @@ public sealed class EventExchangeTests
     private static List<ItemAccessories> Own(int count, int idItem = AccessoryId) =>
         [.. Enumerable.Range(0, count).Select(_ => (ItemAccessories)Wallet.Inventory.AddDistinct(TypeResources.Accessory, idItem, 0))];
 
-    private static void Coins(long amount)
+    private static void Coins(long amount) => Set(TypeResourcesValue.EventCoin, amount);
+
+    private static void Set(TypeResourcesValue kind, long amount)
     {
-        var held = Wallet.GetResource(TypeResourcesValue.EventCoin);
-        Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, held, "test", "");
-        Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, amount, "test", "");
+        Wallet.SubResource(TypeResources.Resources, (int)kind, Wallet.GetResource(kind), "test", "");
+        Wallet.AddResource(TypeResources.Resources, (int)kind, amount, "test", "");
     }
 
     // Pieces picked for slot 0, coins held; whether the exchange can be paid.
@@ -155,6 +156,69 @@ public sealed class EventExchangeTests
         row.CheckData();
         Assert.True(row.buttonClaim.Enabled);
         Assert.All(ExchangePicks.CurrentChoose(1, 0), p => Assert.Contains(pieces, o => o.idOnInventory == p.idOnInventory));
+    }
+
+    // Pieces held and picked against 3 accessories, gold held against 500, the row used up or not.
+    [Theory]
+    [InlineData(5, 1, 200, false, true, "1/3", true, "200/500")]
+    [InlineData(5, 3, 200, false, false, "3/3", true, "200/500")]
+    [InlineData(2, 1, 600, false, false, "1/3", false, "600/500")]
+    [InlineData(5, 1, 200, true, false, "3", false, "500")]
+    public void APriceCellShowsThePickedOrHeldCountItsHintAndItsCover(int held, int picked, long gold, bool usedUp, bool hint, string pieces, bool cover,
+        string goldText)
+    {
+        var exchange = new EventExchangeData
+        {
+            id = 1,
+            maxClaim = 1,
+            prices = [new Item(TypeResources.Accessory, AccessoryId, 3), new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 500)],
+            rewards = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 77)],
+        };
+        using var game = Game(exchange);
+        var owned = Own(held);
+        Set(TypeResourcesValue.Gold, gold);
+        ExchangePicks.SetCurrentChoose(1, 0, owned.Take(picked).ToList());
+        if (usedUp)
+        {
+            EventHubGame.Account.dataEventExchange.ClaimExchange(1);
+        }
+
+        var hub = game.Open();
+        var cells = Assert.IsType<ControlTabLimitedEventExchange>(hub.Tabs[K.EventExchange]).allRowLadderEvent[0].controlShowPriceData.Cells;
+
+        Assert.Equal((hint, pieces, false), (cells[0].notiChoseItem.Visible, cells[0].View.Value.Text, cells[0].fade.Visible));
+        Assert.Equal((false, goldText, cover), (cells[1].notiChoseItem.Visible, cells[1].View.Value.Text, cells[1].fade.Visible));
+    }
+
+    [Fact]
+    public void PiecesPickedForAnotherPriceOfTheRowAreBlockedInThePicker()
+    {
+        var exchange = new EventExchangeData
+        {
+            id = 1,
+            maxClaim = 3,
+            prices = [new Item(TypeResources.Accessory, AccessoryId, 2), new Item(TypeResources.Accessory, AccessoryId, 2)],
+            rewards = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 77)],
+        };
+        using var game = Game(exchange);
+        var owned = Own(4);
+        ExchangePicks.SetCurrentChoose(1, 0, [owned[0], owned[1]]);
+        var hub = game.Open();
+        var tab = Assert.IsType<ControlTabLimitedEventExchange>(hub.Tabs[K.EventExchange]);
+        var cells = tab.allRowLadderEvent[0].controlShowPriceData.Cells;
+
+        cells[1].OnClick();
+        var blocked = tab.Picker.Candidates.Where(tab.Picker.IsBlocked).Select(p => p.idOnInventory).Order().ToList();
+        foreach (var piece in tab.Picker.Candidates)
+        {
+            tab.Picker.Toggle(piece);
+        }
+        tab.Picker.Confirm.Click();
+
+        Assert.Equal(owned.Take(2).Select(p => p.idOnInventory).Order(), blocked);
+        Assert.Equal([owned[2].idOnInventory, owned[3].idOnInventory], ExchangePicks.CurrentChoose(1, 1).Select(p => p.idOnInventory).Order());
+        Assert.Equal("2/2", cells[1].View.Value.Text);
+        Assert.True(tab.allRowLadderEvent[0].buttonClaim.Enabled);
     }
 
     [Fact]

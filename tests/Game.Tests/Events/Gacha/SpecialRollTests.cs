@@ -123,15 +123,18 @@ public sealed class SpecialRollTests
         ServerClient.RunUntil(game.Menu.Game, () => !tab.isCheckingServer, "the server's time");
         Assert.Equal(drawn + 1, EventHubGame.Account.dataEventSpecial.GetCountRoll());
         Assert.True(tab.btnRotate.button.Enabled || drawn == 5);
-        var reward = global::Game.Tests.Ui.Older.OlderMainMenuGame.Menu.controlsUI.Window<RewardItems>(TypeWindowInMainMenu.ShowItems)!;
-        game.Menu.RunUntil(() => reward.IsOpened && reward.CanClose, "the bundle's window");
-        reward.Receive();
+        var windows = global::Game.Tests.Ui.Older.OlderMainMenuGame.Menu.controlsUI;
+        var bundle = windows.Window<RewardItems>(TypeWindowInMainMenu.ShowTenItems)!;
+        game.Menu.RunUntil(() => bundle.IsOpened && bundle.CanClose, "the bundle's window");
+        bundle.Receive();
         game.Menu.Settle();
-        // A mark the draw passed shows its gift next.
-        while (reward.IsOpened)
+        Assert.False(bundle.IsOpened);
+        // A mark the draw passed shows its gift next, in the reward window.
+        var gift = windows.Window<RewardItems>(TypeWindowInMainMenu.ShowItems);
+        while (gift is { IsOpened: true })
         {
-            game.Menu.RunUntil(() => reward.CanClose, "the mark's gift");
-            reward.Receive();
+            game.Menu.RunUntil(() => gift.CanClose, "the mark's gift");
+            gift.Receive();
             game.Menu.Settle();
         }
         Assert.True(EventHubGame.Hub.IsOpened);

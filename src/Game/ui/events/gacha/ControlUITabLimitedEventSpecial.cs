@@ -259,7 +259,7 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
         var bundle = index >= 0 && index < dataSpins.Count ? dataSpins[index] : new ItemGroup();
         var received = Localize.GetLocalizedString("notification_recieved");
         var post = new ItemDataPost { data = [.. bundle.allItem], isShowSkinOfAllHero = true, title = received, descriptions = received, isKeepParent = false };
-        if (SceneMainMenu.controls?.controlsUI.controllerPanel?.GetPanelControl<RewardItems>(TypeWindowInMainMenu.ShowItems) is { } window)
+        if (SceneMainMenu.controls?.controlsUI.controllerPanel?.GetPanelControl<RewardItems>(TypeWindowInMainMenu.ShowTenItems) is { } window)
         {
             window.Open(post, UpdateProgress);
             window.ShowEffect();

@@ -1,8 +1,13 @@
 using Engine.Scenes;
+using Engine.Ui.Widgets;
+using Game.App;
 using Game.Economy.Offers;
+using Game.Foundation;
 using Game.Net;
 using Game.Tests.Ui.MainMenu;
+using Game.Ui.Framework.Badges;
 using Game.Ui.Offers;
+using Game.Ui.Offers.Squad;
 using TestSupport;
 using Xunit;
 
@@ -30,5 +35,38 @@ public sealed class OfferButtonsTests
         starter.Button.Click();
         home.Settle();
         Assert.IsType<QKPStarterPack>(MainMenuGame.Top);
+    }
+
+    [Fact]
+    public void TheSquadButtonShowsWithItsPacksClockAndItsDotGoesWhenTheSquadIsOpenedUntilTheNextDay()
+    {
+        using var folder = TempFolder.Create();
+        using var home = new MainMenuGame(folder.Path, setUp: static _ => ServerClockWriter.StoreDeviceTime(hasServerTime: true));
+        var buttons = ObjectLifetime.FindObjectOfType<OfferButtons>(includeInactive: true)!;
+        var pack = QKPMightySquad.packData!;
+        GameManager.Current.HeroLv!.SetLevel(pack.levelrequire);
+        var profile = GameManager.Current.dataPlayerCreated!;
+        if (!profile.listStageStarted.Contains(pack.stagerequire))
+        {
+            profile.listStageStarted.Add(pack.stagerequire);
+        }
+        GameManager.Current.dataAccount!.dataPack.SetStartTime(QKPMightySquad.IdPack, new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero.AddSeconds(-60)));
+        QKNoti.SetCheckMightySquad(0);
+        EventDispatcher.Instance.PostEvent(EventID.StartASalePack);
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        home.Settle();
+
+        Assert.True(buttons.Squad.Visible);
+        Assert.True(buttons.SquadBadge.IsShown);
+        Assert.True(buttons.Squad.Find<Image>("TimeBack")!.Find<Label>("TimeLeft")!.Visible);
+
+        buttons.Squad.Click();
+        home.Settle();
+        Assert.IsType<QKPMightySquad>(MainMenuGame.Top);
+        Assert.False(buttons.SquadBadge.IsShown);
+
+        QKNoti.SetCheckMightySquad(0);
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        Assert.True(buttons.SquadBadge.IsShown);
     }
 }

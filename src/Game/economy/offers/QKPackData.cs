@@ -156,18 +156,6 @@ public sealed class QKPackData
         return GetMostExpireValidPackExchange() is { } soonest ? StartOf(GetExchangePackId(soonest.id)) : new TimeInGame();
     }
 
-    /// <summary>The end of the running countdown: the soonest exchange's for several, the pack's own otherwise; none while unset.</summary>
-    public DateTime? GetEndTime()
-    {
-        if (HaveMultipleDuration)
-        {
-            return GetMostExpireValidPackExchange() is { } soonest && StartOf(GetExchangePackId(soonest.id)) is var start && !PackageConditionData.IsUnset(start)
-                ? start.DateTime.AddSeconds(soonest.duration) : null;
-        }
-        var own = StartOf(id);
-        return PackageConditionData.IsUnset(own) ? null : own.DateTime.AddSeconds(duration);
-    }
-
     public void ClearDataPack()
     {
         if (GameManager.Current.dataAccount is not { } account)

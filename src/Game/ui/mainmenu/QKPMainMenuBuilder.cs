@@ -242,6 +242,7 @@ public static class QKPMainMenuBuilder
         nameof(HomeButtons.OnSkillClick) => [EventID.ChangeResources],
         nameof(HomeButtons.OnLimitedEventClick) => [EventID.UpdateNotiEvent],
         nameof(QKPMainMenu.OpenGoldenWeek) => [EventID.UpdateGoldenWeek],
+        nameof(Offers.OfferButtons.OnMightySquadClick) => [EventID.UpdateNotiEvent],
         "RookieEvent" => [EventID.UpdateRookieNotificationMain, EventID.UpdateEventMissionProcess, EventID.ChangeResources],
         _ => [],
     };
@@ -322,7 +323,7 @@ public static class QKPMainMenuBuilder
     }
 
     // A white ring round a red dot over the button's top-right corner, shown by its rule.
-    private static QKNoti Badge(Button button, Transform owner, string name, Action<QKNoti> check)
+    internal static QKNoti Badge(Button button, Transform owner, string name, Action<QKNoti> check)
     {
         var dot = button.AddImage("Noti", Anchor.TopRight, size: new Vector2(24f), position: new Vector2(6f, -6f), color: Color.White);
         dot.Shape = SpriteShape.Ellipse;

@@ -4,12 +4,14 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Data;
 using Game.Economy.Offers;
 using Game.Foundation;
 using Game.Ui.Framework;
+using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
+using Game.Ui.MainMenu;
+using Game.Ui.Offers.Squad;
 
 namespace Game.Ui.Offers;
 
@@ -47,10 +49,29 @@ public sealed class OfferButtons : Behaviour
             var (button, clock) = AddButton(row, buttons, kind.ToString(), key, glyph, keyed);
             button.Clicked += click;
             buttons._buttons.Add((kind, button, clock));
+            var category = (int)kind;
+            clock.onInit = c => c.InitTimePack(category);
+            clock.onCompleted += () => clock.CompleteTimePack(category);
+            buttons.Shown(button, kind.ToString(), n => n.CheckButtonPack(category)).countTime = clock;
         }
-        (buttons._squad, buttons._squadClock) = AddButton(row, buttons, "MightySquad", "mighty_squad_title", "♛", keyed);
-        buttons._squad.Clicked += OnMightySquadClick;
+        var (squad, squadClock) = AddButton(row, buttons, "MightySquad", "mighty_squad_title", "♛", keyed);
+        squad.Clicked += OnMightySquadClick;
+        squadClock.onInit = static c => c.InitTimePack(QKPMightySquad.IdPack);
+        squadClock.onCompleted += () => squadClock.CompleteTimePack(QKPMightySquad.IdPack);
+        buttons.Shown(squad, "MightySquad", static n => n.CheckMightySquadPack());
+        buttons._squad = squad;
+        buttons._squadClock = squadClock;
+        buttons._squadBadge = QKPMainMenuBuilder.Badge(squad, buttons.Transform, nameof(OnMightySquadClick), static n => n.CheckMightySquad());
         return buttons;
+    }
+
+    // The rule that shows or hides a whole button, looked at again after a purchase, a reward or a started sale.
+    private QKNoti Shown(Button button, string name, Action<QKNoti> rule)
+    {
+        var shown = new GameObject(name + "Shown", Transform).AddComponent<QKNoti>();
+        shown.Bind(button, rule, EventID.ReceiveItemData, EventID.BuySalePackageSuccess, EventID.BuyHeroSuccess, EventID.StartASalePack);
+        _shown.Add(shown);
+        return shown;
     }
 
     private static (Button Button, QKCountTime Clock) AddButton(UiNode row, OfferButtons buttons, string kind, string key, string glyph, List<LocalizedText> keyed)
@@ -84,49 +105,24 @@ public sealed class OfferButtons : Behaviour
     /// <summary>The squad offer's button: shown while its timed pack runs and it has something left.</summary>
     public Button Squad => _squad;
 
+    /// <summary>The squad button's dot: shown until the squad is opened on a day.</summary>
+    public QKNoti SquadBadge => _squadBadge;
+
+    private readonly List<QKNoti> _shown = [];
     private Button _squad = null!;
     private QKCountTime _squadClock = null!;
+    private QKNoti _squadBadge = null!;
 
     /// <summary>Shows each button while an offer of its kind can open (asking starts that offer's timer), with its countdown.</summary>
     public void Refresh()
     {
-        RefreshSquad();
-        var conditions = ObjectDataManager.Instance?.PackageCondition;
-        foreach (var (kind, button, clock) in _buttons)
+        foreach (var rule in _shown)
         {
-            var open = false;
-            foreach (var row in conditions?.GetDataByCategory(kind) ?? [])
-            {
-                open |= row.CanOpen();
-            }
-            button.Visible = open;
-            var soonest = open ? conditions!.GetMostExpireValidPackExchange(kind) : null;
-            if (soonest is { duration: > 0 } && !PackageConditionData.IsUnset(soonest.StartTime))
-            {
-                clock.InitCustomTime(soonest.EndOf(soonest.StartTime).DateTime);
-            }
-            else
-            {
-                clock.txtTime.Visible = false;
-            }
+            rule.RunCheck();
         }
     }
 
-    private void RefreshSquad()
-    {
-        var pack = Game.Ui.Offers.Squad.QKPMightySquad.packData;
-        _squad.Visible = pack is not null && pack.CanOpen(true) && Game.Ui.Offers.Squad.QKPMightySquad.Table?.IsAvailable() == true;
-        if (_squad.Visible && pack!.GetEndTime() is { } end)
-        {
-            _squadClock.InitCustomTime(end);
-        }
-        else
-        {
-            _squadClock.txtTime.Visible = false;
-        }
-    }
-
-    public static void OnMightySquadClick() => QKPanel.Get<Game.Ui.Offers.Squad.QKPMightySquad>().Open(true);
+    public static void OnMightySquadClick() => QKPanel.Get<QKPMightySquad>().Open(true);
 
     public static void OnStarterPackClick() => QKPanel.Get<QKPStarterPack>().Open(true);
 
@@ -140,11 +136,11 @@ public sealed class OfferButtons : Behaviour
 
     public static void OnAdvancePackClick() => QKPanel.Get<QKPAdvancePack>().OpenFromIcon();
 
-    protected override void Start()
-    {
-        Refresh();
-        this.RegisterListener(EventID.ReceiveItemData, (_, _) => Refresh());
-        this.RegisterListener(EventID.BuySalePackageSuccess, (_, _) => Refresh());
-        this.RegisterListener(EventID.BuyHeroSuccess, (_, _) => Refresh());
-    }
+    protected override void Start() =>
+        // A sale that starts with the menu open (the squad's first opening) starts the clocks too.
+        this.RegisterListener(EventID.StartASalePack, (_, _) =>
+        {
+            _squadClock.onInit?.Invoke(_squadClock);
+            _squadClock.UpdateTimeEnd();
+        });
 }

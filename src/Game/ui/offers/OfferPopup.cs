@@ -86,12 +86,8 @@ public abstract class OfferPopup : QKPPackageSale
     private void ShowTime(PackageConditionData row)
     {
         var timer = _view.Timer;
-        if (row.duration <= 0 || PackageConditionData.IsUnset(row.StartTime))
-        {
-            timer.txtTime.Visible = false;
-            return;
-        }
-        timer.GameObject.SetActive(true);
-        timer.InitCustomTime(row.EndOf(row.StartTime).DateTime);
+        timer._selectedExchange = row;
+        timer.InitTimePack((int)Category);
+        timer.UpdateTimeEnd();
     }
 }

@@ -168,16 +168,9 @@ public sealed class QKPAdvancePack : QKPPackageSale
         var page = availableList[currentPackIndex];
         _view.Cell.Price._Data = page;
         _view.Cell.ShowRewards(page.GetReward().FindAll(static r => r.type != TypeResources.Hero));
-        var row = currentPackCondition!;
-        if (row.duration > 0 && !PackageConditionData.IsUnset(row.StartTime))
-        {
-            _view.Clock.GameObject.SetActive(true);
-            _view.Clock.InitCustomTime(row.EndOf(row.StartTime).DateTime);
-        }
-        else
-        {
-            _view.Clock.txtTime.Visible = false;
-        }
+        _view.Clock._selectedExchange = currentPackCondition;
+        _view.Clock.InitTimePack((int)PackageType.AdvancePack);
+        _view.Clock.UpdateTimeEnd();
         _view.Hero.SetItem(new Item(TypeResources.Hero, currentPackHeroId, 1), static _ => { });
         var name = ObjectDataManager.Instance?.heroCollection is not null ? ObjectDataManager.Instance.GetHero(currentPackHeroId).Name : "";
         _view.HeroName.Text = name;

@@ -115,7 +115,7 @@ public sealed class CountdownSourceTests : IDisposable
 
         label.CompleteBoost();
         label.AutoSystemExpire();
-        label.InitTimePack(2);
+        label.InitTimePack(0);
 
         Assert.Equal([EventID.CompleteBoost, EventID.AutoSystemExpire], posted);
         Assert.False(label.GameObject.ActiveSelf);

@@ -28,6 +28,9 @@ public sealed partial class QKNoti : Behaviour
 
     public bool IsShown => _dot.Visible;
 
+    /// <summary>The countdown on the badge's object, when it has one.</summary>
+    public Countdown.QKCountTime? countTime { get; set; }
+
     /// <summary>Takes the badge's node, its check, and the events after which the check runs again.</summary>
     public void Bind(Engine.Ui.UiNode dot, Action<QKNoti> checkFunction, params EventID[] events)
     {
@@ -105,8 +108,8 @@ public sealed partial class QKNoti : Behaviour
     /// <summary>Asks the skill panel, open or not, whether a node can be raised with the wallet now.</summary>
     public void CheckUpgradeSkill() => Show(QKPanel.Control is not null && QKPanel.HasPanel(nameof(SkillTree.QKPSkill)) && QKPanel.Get(nameof(SkillTree.QKPSkill)) is SkillTree.QKPSkill skill && skill.UpdateSkillTreeView());
 
-    // Checks over screens and tables the game does not have yet (skills, quests, the daily bonus, first
-    // purchase, packs, mode unlocks, rookie days): nothing to show until then.
+    // Checks over screens and tables the game does not have yet (the daily bonus, first purchase, the
+    // black market's button, mode unlocks): nothing to show until then.
 
 
     public void CheckQuest(int which) => Show(Game.Quests.QuestBadge.AnyClaimable());
@@ -115,7 +118,21 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckFirstPurchase() => NothingToShow();
 
-    public void CheckButtonPack(int category) => NothingToShow();
+    /// <summary>An offer kind's home button: shown while a row of the kind can open (asking starts its timer), its clock running.</summary>
+    public void CheckButtonPack(int category)
+    {
+        var open = false;
+        foreach (var row in Data.ObjectDataManager.Instance?.PackageCondition?.GetDataByCategory((Economy.Offers.PackageType)category) ?? [])
+        {
+            open |= row.CanOpen();
+        }
+        Show(open);
+        if (open && countTime is { } clock)
+        {
+            clock.InitTimePack(category);
+            clock.UpdateTimeEnd();
+        }
+    }
 
     public void CheckBlackMarketBtn() => NothingToShow();
 

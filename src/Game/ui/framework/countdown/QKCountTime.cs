@@ -1,6 +1,8 @@
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui.Widgets;
+using Game.Data;
+using Game.Economy.Offers;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
@@ -117,14 +119,97 @@ public sealed class QKCountTime : Behaviour
         InitOrHideText(CountdownEnds.AutoPlay());
     }
 
-    /// <summary>A pack's timer; the pack conditions are not in the game yet, so there is no pack to count for.</summary>
-    public void InitTimePack(int category) => SwitchOff();
+    /// <summary>The offer row the label follows; without one it follows the row of its kind that ends soonest.</summary>
+    public PackageConditionData? _selectedExchange { get; set; }
 
-    public void CompleteTimePack(int category) => SwitchOff();
+    /// <summary>The exchange the label follows in a timed pack with a countdown per exchange.</summary>
+    public Exchange? selectedExchange { get; set; }
+
+    /// <summary>
+    /// To the end of an offer row's timer (the chosen row, else the kind's soonest-ending one); no row switches the label off,
+    /// an unstarted timer leaves it as it is, and a row without a positive duration shows no time.
+    /// </summary>
+    public void InitTimePack(int category)
+    {
+        if (PackRow(category) is not { } row)
+        {
+            SwitchOff();
+            return;
+        }
+        var start = row.StartTime;
+        if (PackageConditionData.IsUnset(start))
+        {
+            return;
+        }
+        warningTime = 0;
+        GameObject.SetActive(true);
+        var counts = row.duration > 0;
+        _timeEnd = counts ? row.EndOf(start).DateTime : null;
+        _txtTime.Visible = counts;
+    }
+
+    /// <summary>To the end of a timed pack, or of its chosen or soonest exchange when each has its own; a closed pack changes nothing.</summary>
+    public void InitTimePack(string packId)
+    {
+        ArgumentNullException.ThrowIfNull(packId);
+        if (ObjectDataManager.Instance?.remoteData?.GetPack(packId) is not { } pack || !pack.CanOpen(false))
+        {
+            return;
+        }
+        string key;
+        int seconds;
+        int warning;
+        if (pack.HaveMultipleDuration)
+        {
+            if ((selectedExchange ?? pack.GetMostExpireValidPackExchange()) is not { } exchange)
+            {
+                return;
+            }
+            (key, seconds, warning) = (pack.GetExchangePackId(exchange.id), exchange.duration, exchange.durationWarning);
+        }
+        else
+        {
+            (key, seconds, warning) = (pack.id, pack.duration, pack.durationWarning);
+        }
+        var start = QKPackData.StartOf(key);
+        if (PackageConditionData.IsUnset(start))
+        {
+            return;
+        }
+        _timeEnd = start.DateTime.AddSeconds(seconds);
+        warningTime = warning;
+        GameObject.SetActive(true);
+        _txtTime.Visible = true;
+    }
+
+    /// <summary>At the end of a row's countdown: a row that can still open starts again, an endless one shows no time.</summary>
+    public void CompleteTimePack(int category)
+    {
+        if (PackRow(category) is not { } row)
+        {
+            SwitchOff();
+            return;
+        }
+        if (row.CanOpen())
+        {
+            onInit?.Invoke(this);
+            UpdateTimeEnd();
+        }
+        else if (row.duration < 0)
+        {
+            _txtTime.Visible = false;
+        }
+    }
 
     public void CompleteTimePack(string packId)
     {
         ArgumentNullException.ThrowIfNull(packId);
+        if (ObjectDataManager.Instance?.remoteData?.GetPack(packId) is { } pack && pack.CanOpen(false))
+        {
+            onInit?.Invoke(this);
+            UpdateTimeEnd();
+            return;
+        }
         SwitchOff();
     }
 
@@ -137,7 +222,12 @@ public sealed class QKCountTime : Behaviour
     public void UpdateTimeEnd()
     {
         var left = 0;
-        if (_timeEnd is not null)
+        if (_timeEnd is null)
+        {
+            // Nothing to count to: the label stops ticking.
+            _lastUpdateTime = 0f;
+        }
+        else
         {
             _lastUpdateTime = Math.Max(Time.Elapsed, float.Epsilon);
             left = Remaining();
@@ -202,6 +292,9 @@ public sealed class QKCountTime : Behaviour
         }
         _txtTime.Visible = false;
     }
+
+    private PackageConditionData? PackRow(int category) =>
+        _selectedExchange ?? ObjectDataManager.Instance?.PackageCondition?.GetMostExpireValidPackExchange((PackageType)category);
 
     private void SwitchOff()
     {

@@ -94,10 +94,8 @@ public static class MightySquadBuilder
         container.SetAnchor(Anchor.Left);
         container.SizeDelta = new Vector2(980f, 340f);
         container.Layout = new LinearLayout(horizontal: true, QKPMightySquadSelect.CardSpacing);
-        var left = viewport.AddImage("LeftMask", Anchor.Left, size: new Vector2(60f, 360f), color: _shade);
-        left.BlocksPointer = false;
-        var right = viewport.AddImage("RightMask", Anchor.Right, size: new Vector2(60f, 360f), color: _shade);
-        right.BlocksPointer = false;
+        var left = EdgeShade(viewport, "LeftMask", Anchor.Left, 1f, "‹");
+        var right = EdgeShade(viewport, "RightMask", Anchor.Right, -1f, "›");
         var vip = Text(window, "VipPoint", "", 24f, Anchor.Bottom, new Vector2(300f, 34f), new Vector2(-260f, -40f));
         vip.Color = _gold;
         var price = Text(window, "Price", "", 28f, Anchor.Bottom, new Vector2(260f, 40f), new Vector2(260f, -100f));
@@ -196,6 +194,30 @@ public static class MightySquadBuilder
         figure.AnchoredPosition = position;
         figure.BlocksPointer = false;
         return animator;
+    }
+
+    /// <summary>
+    /// A shade at one edge of the card row that fades the cards into the window, strip by strip, and points the way to
+    /// the cards beyond it; <paramref name="inward"/> is +1 for the left edge, -1 for the right.
+    /// </summary>
+    private static UiNode EdgeShade(UiNode viewport, string name, Anchor edge, float inward, string arrow)
+    {
+        const int strips = 10;
+        const float stripWidth = 9f;
+        var shade = viewport.AddNode(name, edge, size: new Vector2(strips * stripWidth, 360f));
+        shade.BlocksPointer = false;
+        for (var i = 0; i < strips; i++)
+        {
+            // Densest at the edge, clear where it meets the cards.
+            var alpha = _window.A * (1f - (i / (float)strips)) * 0.92f;
+            var strip = shade.AddImage("Strip" + i.ToString(CultureInfo.InvariantCulture), edge, size: new Vector2(stripWidth, 360f),
+                position: new Vector2(inward * i * stripWidth, 0f), color: new Color(_window.R, _window.G, _window.B, alpha));
+            strip.BlocksPointer = false;
+        }
+        var mark = Text(shade, "Arrow", arrow, 56f, edge, new Vector2(40f, 80f), new Vector2(inward * 4f, 0f));
+        mark.Color = _gold;
+        mark.BlocksPointer = false;
+        return shade;
     }
 
     private static Image Shade(UiNode parent)

@@ -183,15 +183,10 @@ public sealed class QKPMightySquad : QKPPackageSale
 
     private void ShowTime()
     {
-        if (packData?.GetEndTime() is { } end)
-        {
-            _view.Timer.warningTime = packData.durationWarning;
-            _view.Timer.InitCustomTime(end);
-        }
-        else
-        {
-            _view.Timer.txtTime.Visible = false;
-        }
+        // Shown again by the pack's timer once it runs.
+        _view.Timer.txtTime.Visible = false;
+        _view.Timer.InitTimePack(IdPack);
+        _view.Timer.UpdateTimeEnd();
     }
 
     private void ShowAdsWatched() =>

@@ -10,7 +10,7 @@ namespace Game.Ui.Inventory;
 /// <summary>
 /// The inventory scenes, over a profile with hero 0 and a filled bag: "Inventory" (the items page),
 /// "InventoryCraft" (a recipe chosen), "InventoryCombine" (two of one accessory placed) and "ItemInformation"
-/// (a worn accessory's information).
+/// (a worn accessory's information) and "ItemInfo" (the item info popup on a stack of rarity fragments).
 /// </summary>
 public static class InventoryScenes
 {
@@ -18,6 +18,7 @@ public static class InventoryScenes
     public const string CraftName = "InventoryCraft";
     public const string CombineName = "InventoryCombine";
     public const string InformationName = "ItemInformation";
+    public const string ItemInfoName = "ItemInfo";
 
     public static void RegisterAll()
     {
@@ -25,6 +26,7 @@ public static class InventoryScenes
         SceneLoader.Register(CraftName, _ => Build(InventoryTypeTab.Craft, false));
         SceneLoader.Register(CombineName, _ => Build(InventoryTypeTab.Combine, false));
         SceneLoader.Register(InformationName, _ => Build(InventoryTypeTab.EquipItem, true));
+        SceneLoader.Register(ItemInfoName, _ => Build(InventoryTypeTab.EquipItem, false, itemInfo: true));
     }
 
     /// <summary>The profile, hero 0 selected and the bag filled, as every inventory scene starts.</summary>
@@ -49,7 +51,7 @@ public static class InventoryScenes
     }
 
     /// <summary>The inventory over the prepared profile, opened on <paramref name="tab"/> (the developer scenes' door too).</summary>
-    public static void Build(InventoryTypeTab tab, bool information)
+    public static void Build(InventoryTypeTab tab, bool information, bool itemInfo = false)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
         Prepare();
@@ -57,12 +59,14 @@ public static class InventoryScenes
         var opener = new GameObject("Showcase").AddComponent<Opener>();
         opener.tab = tab;
         opener.information = information;
+        opener.itemInfo = itemInfo;
     }
 
     private sealed class Opener : Behaviour
     {
         public InventoryTypeTab tab;
         public bool information;
+        public bool itemInfo;
 
         protected override void Start()
         {
@@ -90,6 +94,11 @@ public static class InventoryScenes
             if (information && panel.FindPage<PanelEquipItem>() is { } grid && wallet.GetResourceAccessory() is [var worn, ..])
             {
                 QKPanel.Get<QKPItemViewInfomation>().InitAndOpen(worn, grid);
+            }
+            if (itemInfo && panel.FindPage<PanelEquipItem>() is { } page
+                && wallet.GetResourceFragmentRarity() is [var fragments, ..])
+            {
+                QKPanel.Get<QKPItemInfo>().InitAndOpen(fragments, page);
             }
         }
     }

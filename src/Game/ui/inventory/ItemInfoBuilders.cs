@@ -8,7 +8,7 @@ using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Inventory;
 
-/// <summary>Lays out the item information panel and the amount slider that sells part of a stack.</summary>
+/// <summary>Lays out the item information panel, the amount slider that sells part of a stack and the item info popup.</summary>
 public static class ItemInfoBuilders
 {
     public const int RecipeCells = 4;
@@ -17,6 +17,7 @@ public static class ItemInfoBuilders
     {
         QKPanelResource.Register(registry, CreateInformation);
         QKPanelResource.Register(registry, CreateFastSell);
+        QKPanelResource.Register(registry, CreateItemInfo);
     }
 
     public static QKPItemViewInfomation CreateInformation(UiNode layer, Transform parent)
@@ -77,6 +78,38 @@ public static class ItemInfoBuilders
         var sell = InventoryLook.Action(box, "Sell", Localize.GetLocalizedString("sell"), Anchor.Bottom, new Vector2(220f, 60f), new Vector2(0f, -20f),
             InventoryLook.Accent);
         panel.Bind(root, cell, name, type, sub, gold, amount, slider, max, sell, close);
+        return panel;
+    }
+
+    public static QKPItemInfo CreateItemInfo(UiNode layer, Transform parent)
+    {
+        ArgumentNullException.ThrowIfNull(layer);
+        var panel = new GameObject(nameof(QKPItemInfo), parent).AddComponent<QKPItemInfo>();
+        var root = layer.AddNode(nameof(QKPItemInfo));
+        root.AddModalBlocker("Cover");
+        var box = InventoryLook.Panel(root, "Window", Anchor.Center, new Vector2(720f, 540f), Vector2.Zero);
+        var close = box.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(48f), position: new Vector2(-12f, 12f));
+        var cell = QKItemViewBuilder.Create(box, panel.Transform, "Item", 150f);
+        cell.View.Root.SetAnchor(Anchor.TopLeft);
+        cell.View.Root.AnchoredPosition = new Vector2(30f, 30f);
+        var title = InventoryLook.Text(box, "Title", 32f, Anchor.TopLeft, new Vector2(440f, 44f), new Vector2(210f, 36f));
+        var rare = InventoryLook.Text(box, "Rare", 22f, Anchor.TopLeft, new Vector2(440f, 30f), new Vector2(210f, 90f));
+        var stars = InventoryLook.Stars(box, Anchor.TopLeft, new Vector2(210f, 130f));
+        var description = InventoryLook.Text(box, "Description", 22f, Anchor.TopLeft, new Vector2(660f, 150f), new Vector2(30f, 200f));
+        description.Alignment = Alignment.TopLeft;
+        var amountRow = box.AddNode("AmountRow", Anchor.Bottom, size: new Vector2(660f, 70f), position: new Vector2(0f, -100f));
+        var slider = amountRow.AddSlider("Amount", anchor: Anchor.Left, size: new Vector2(300f, 32f), position: new Vector2(70f, 0f));
+        slider.WholeNumbers = true;
+        var back = InventoryLook.Action(amountRow, "Back", "←", Anchor.Left, new Vector2(56f, 48f), Vector2.Zero, InventoryLook.Box);
+        var amount = InventoryLook.Text(amountRow, "TxtAmount", 24f, Anchor.Left, new Vector2(90f, 34f), new Vector2(390f, 0f), Alignment.Center);
+        var gold = InventoryLook.Text(amountRow, "TxtGoldSell", 24f, Anchor.Right, new Vector2(170f, 34f), Vector2.Zero, Alignment.Right);
+        var row = box.AddNode("Buttons", Anchor.Bottom, size: new Vector2(660f, 70f), position: new Vector2(0f, -16f));
+        var use = InventoryLook.Action(row, "Use", " ", Anchor.Right, new Vector2(200f, 60f), Vector2.Zero, InventoryLook.Green);
+        var sell = InventoryLook.Action(row, "Sell", Localize.GetLocalizedString("sell"), Anchor.Right, new Vector2(200f, 60f), new Vector2(-220f, 0f),
+            InventoryLook.Accent);
+        var cheatPanel = row.AddNode("CheatPanel", Anchor.Left, size: new Vector2(90f, 60f), position: Vector2.Zero);
+        var cheat = InventoryLook.Action(cheatPanel, "CheatLevel", "+1", Anchor.Left, new Vector2(80f, 60f), Vector2.Zero, InventoryLook.Red);
+        panel.Bind(new QKPItemInfoView(root, cell, title, rare, stars, description, amountRow, slider, amount, gold, back, sell, use, cheatPanel, cheat, close));
         return panel;
     }
 }

@@ -285,13 +285,20 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
             return;
         }
         var grid = panelController;
+        CraftFragmentRandom(stack, () => grid?.RefreshScroll(-1, true));
+    }
+
+    /// <summary>The random craft from rarity fragments with its outcome's message; <paramref name="changed"/> runs when the bag changed.</summary>
+    public static void CraftFragmentRandom(ItemAccessories stack, Action changed)
+    {
+        ArgumentNullException.ThrowIfNull(changed);
         FragmentCraft.CraftRandom(GameManager.Current.Wallet, Profile, stack, 0, AskTime, () => RandNumber.Random(0, FragmentCraft.Sides), outcome =>
         {
             ShowFragmentOutcome(outcome);
             if (outcome.Result is FragmentResult.Crafted or FragmentResult.NothingDrawn)
             {
                 Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
-                grid?.RefreshScroll(-1, true);
+                changed();
             }
         });
     }
@@ -380,13 +387,21 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
         {
             return;
         }
+        RaiseTestLevel(entry);
+        panelController?.RefreshScroll(-1, true);
+        Fill(new Item(entry.type, entry.idItem, entry.level));
+    }
+
+    /// <summary>One level more, in memory only, while some property of the accessory has a further level.</summary>
+    public static bool RaiseTestLevel(ItemAccessories entry)
+    {
+        ArgumentNullException.ThrowIfNull(entry);
         var data = AccessoriesHelper.GetAccessoryData(entry.idItem);
         var canRise = data.listIdsPropertype.Exists(id => AccessoriesHelper.TryGetPropertyData(id, out var p) && p.valuePerLevel.Count > 0 && entry.level < p.valuePerLevel.Count - 1);
         if (canRise)
         {
             entry.level++;
         }
-        panelController?.RefreshScroll(-1, true);
-        Fill(new Item(entry.type, entry.idItem, entry.level));
+        return canRise;
     }
 }

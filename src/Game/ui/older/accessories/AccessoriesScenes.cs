@@ -15,6 +15,7 @@ public static class AccessoriesScenes
     public const string ObtainName = "Obtain";
     public const string CraftName = "LegacyCraft";
     public const string CombineName = "LegacyCombine";
+    public const string ChooseItemName = "ChooseItem";
 
     public static void RegisterAll()
     {
@@ -22,6 +23,17 @@ public static class AccessoriesScenes
         SceneLoader.Register(CraftName, static scene => Build(scene, AccessoriesTab.Craft));
         SceneLoader.Register(CombineName, static scene => Build(scene, AccessoriesTab.Combine));
         SceneLoader.Register(ObtainName, BuildObtain);
+        SceneLoader.Register(ChooseItemName, BuildChooseItem);
+    }
+
+    /// <summary>"ChooseItem": the item chooser over the older menu asking for three of the accessories held, the worn one blocked.</summary>
+    private static void BuildChooseItem(Scene scene)
+    {
+        MenuProfile.Ensure();
+        LanguageManager.SetLanguageSelected();
+        Seed(GameManager.Current.Wallet);
+        var menu = OlderMainMenuScene.Build(scene);
+        menu.GameObject.AddComponent<OpenChooserOnFirstFrame>();
     }
 
     /// <summary>"Obtain": the where-to-obtain window over the older menu for the accessory with the most sources.</summary>
@@ -115,6 +127,16 @@ public static class AccessoriesScenes
         if (combine.dataCrystal.Count > 0 && combine.View.WrapOther.CellFor(cards / Combine.CombineAccessoryController.CellsPerRow) is { } row)
         {
             combine.SelectCrystal(combine.View.OtherRows[row][cards % Combine.CombineAccessoryController.CellsPerRow].Crystal);
+        }
+    }
+
+    private sealed class OpenChooserOnFirstFrame : Behaviour
+    {
+        protected override void Update()
+        {
+            Enabled = false;
+            var request = new Chooser.DataChooseItem { numberChoose = 3, isKeepParent = true, items = [.. GameManager.Current.Wallet.GetResourceAccessory()] };
+            EventDispatcher.Instance.PostEvent(EventID.ChooseItem, null, request);
         }
     }
 

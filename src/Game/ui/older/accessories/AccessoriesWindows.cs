@@ -44,6 +44,7 @@ public static class AccessoriesWindows
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.PopupEnoughMaterial, (layer, parent) => PopupEnoughMaterialController.Create(layer, parent));
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.Optain, (layer, parent) => ControlUIOptainBuilder.Create(layer, parent));
         AccessoriesPopupsBuilder.RegisterAll(registry);
+        Chooser.ControlUIChooseItemBuilder.Register(registry);
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.PopupInfoItem, (layer, parent) => PopupInfoItemBuilder.Create(layer, parent));
     }
 

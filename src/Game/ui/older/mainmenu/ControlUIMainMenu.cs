@@ -344,6 +344,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
         this.RegisterListener(EventID.ShowInfoRandomBox, (_, payload) => RandomBox.ShowItemRandomBox.OnShowInfo(payload));
         this.RegisterListener(EventID.ShowFullSlotPopup, (_, payload) => Accessories.Popups.PopupFullSlot.OnShowFullSlot(payload));
         this.RegisterListener(EventID.ShowInfoItem, (_, payload) => Accessories.Popups.PopupInfoItem.OnShowInfoItem(payload));
+        this.RegisterListener(EventID.ChooseItem, (_, payload) => Accessories.Chooser.ControlUIChooseItem.OnChooseItem(payload));
         this.RegisterListener(EventID.ShowInfoItemCoin, (_, payload) => Accessories.Popups.PopupInfoItem.OnShowInfoItemCoin(payload));
         this.RegisterListener(EventID.OpenChest, (_, payload) => Chest.ControlUIOpenChest.OnOpenChest(this, payload));
     }

@@ -67,6 +67,12 @@ public sealed class PanelEventAlmightyNew : Behaviour, Game.Events.Hub.IBaseCont
     public void JumpToMyRank()
     {
         var bands = eventAlmightyChestData.rankRewards;
+        if (myRank < 0)
+        {
+            return;
+        }
+        // A content made this frame has no size yet; the jump needs the list's view.
+        Engine.Ui.UiSystem.Current?.LayoutAll();
         for (var i = 0; i < bands.Count; i++)
         {
             if (AlmightyChestEvent.InBand(bands[i], myRank + 1))

@@ -34,6 +34,7 @@ public static class PanelEventAlmightyNewBuilder
     {
         LimitedEventContentResource.Register(registry, AlmightyChestEvent.Kind, Create, AlmightyChestEvent.HasNotification);
         QKPRankAlmightyChestBuilder.Register(registry);
+        LimitedEventScenes.RegisterNewer(nameof(QKPRankAlmightyChest), AlmightyChestEvent.Kind, PanelEventAlmightyNew.ClickRank);
     }
 
     public static LimitedEventContent Create(UiNode parent, Transform owner)

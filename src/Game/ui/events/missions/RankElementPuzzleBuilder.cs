@@ -15,7 +15,7 @@ public static class RankElementPuzzleBuilder
     {
         var box = new Image(nodeName) { Color = RankingLook.RowColor, Shape = SpriteShape.RoundedRect, Roundness = 0.15f };
         box.SizeDelta = size;
-        var medal = box.AddImage("MyRank", Anchor.Left, size: new Vector2(size.Y - 14f), position: new Vector2(30f, 0f));
+        var medal = box.AddImage("MyRank", Anchor.Left, size: new Vector2(size.Y - 14f), position: new Vector2(65f - ((size.Y - 14f) / 2f), 0f));
         medal.Shape = SpriteShape.Ellipse;
         medal.BlocksPointer = false;
         var rank = box.AddLabel("TextRank", "", 24f, Anchor.Left, size: new Vector2(110f, size.Y), position: new Vector2(10f, 0f), alignment: Alignment.Center);

@@ -56,6 +56,10 @@ public static class LimitedEventScenes
     public static void RegisterOlder(string name, LimitedEventType kind, Action<ILimitedEventTab> then) =>
         SceneLoader.Register(name, scene => Older_(scene, kind, then));
 
+    /// <summary>A scene of the home screen with the newer panel open on <paramref name="kind"/>, then <paramref name="then"/> done.</summary>
+    public static void RegisterNewer(string name, LimitedEventType kind, Action then) =>
+        SceneLoader.Register(name, scene => Newer_(scene, kind, then));
+
     private static void Older_(Scene scene, LimitedEventType? kind, Action<ILimitedEventTab>? then = null)
     {
         var menu = OlderMainMenuScene.Build(scene);
@@ -76,11 +80,14 @@ public static class LimitedEventScenes
         });
     }
 
-    private static void Newer_(Scene scene, LimitedEventType kind)
+    private static void Newer_(Scene scene, LimitedEventType kind, Action? then = null)
     {
         QKMainMenuScene.Build(scene);
-        new GameObject(nameof(OpenWhenScheduled)).AddComponent<OpenWhenScheduled>()
-            .Set(() => QKPanel.Get<QKPLimitedEvent>().OpenTab(kind, isKeepParent: true));
+        new GameObject(nameof(OpenWhenScheduled)).AddComponent<OpenWhenScheduled>().Set(() =>
+        {
+            QKPanel.Get<QKPLimitedEvent>().OpenTab(kind, isKeepParent: true);
+            then?.Invoke();
+        });
     }
 
     // The hub shows only what runs: the scene loads the event rows, then the schedule and its period checks, then opens.

@@ -13,6 +13,7 @@ public static class MissionEventScenes
         LimitedEventTabResource.Register(registry, LimitedEventType.Event7ChallengeDays, SevenDaysTabBuilder.Create);
         LimitedEventTabResource.Register(registry, LimitedEventType.EventDynamic, DynamicTabBuilder.Create);
         DynamicMissionDetailBuilder.Register(registry);
+        Almighty.PanelEventAlmightyNewBuilder.Register(registry);
         LimitedEventScenes.RegisterOlder(nameof(Older.Registry.TypeWindowInMainMenu.EventDynamicMissionDetail), LimitedEventType.EventDynamic,
             static tab => (tab as ControlUITabLimitedEventDynamic)?.View.listItemDynamicEvent[0].ItemClick());
     }

@@ -1,10 +1,16 @@
+using System.Globalization;
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Chest;
+using Game.Events.Missions;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;
+using Game.Ui.Events;
+using Game.Ui.Events.Almighty;
+using Game.Ui.Framework.Panels;
 using Xunit;
 
 namespace Game.Tests.Ui.Events.Missions;
@@ -25,7 +31,7 @@ public sealed class AlmightyChestTests
         DynamicDataLoader.Instance.Events!.eventAlmightyChestData = new EventAlmightyChestData
         {
             eventAlmightyChests = [Milestone(0, 3), Milestone(1, 8), Milestone(2, 15)],
-            rankRewards = [new PrizeRankWeekData(1, 1) { listPrizeResources = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 50)] }],
+            rankRewards = [Band(1, 1, 500), Band(2, 2, 400), Band(3, 3, 300), Band(4, 10, 200), Band(-1, -1, 100)],
         };
         if (running)
         {
@@ -40,7 +46,40 @@ public sealed class AlmightyChestTests
         return game;
     }
 
-    private static EventAlmightyChest Milestone(int id, int turns) => new() { id = id, turnRequire = turns };
+    private static EventAlmightyChest Milestone(int id, int turns) => new() { id = id, turnRequire = turns, itemGroup = new ItemGroup([Gold(10 * (id + 1))]) };
+
+    private static PrizeRankWeekData Band(int min, int max, long gold) => new(min, max) { listPrizeResources = [Gold(gold)] };
+
+    private static Item Gold(long n) => new(TypeResources.Resources, (int)TypeResourcesValue.Gold, n);
+
+    private static long Wallet => GameManager.Current.Wallet.GetResource(TypeResourcesValue.Gold);
+
+    private static PanelEventAlmightyNew Page => (PanelEventAlmightyNew)QKPanel.Get<QKPLimitedEvent>().panelEvent[LimitedEventType.EventAlmightyNew].Content;
+
+    // The server's list with the player at 0-based place `mine` (or absent), each finish a day and an hour apart.
+    private static void Ranked(int entries, int mine)
+    {
+        var list = ServerModuleEvent.Instance.GetEventRanks(LimitedEventType.EventAlmightyNew).list;
+        list.Clear();
+        for (var i = 0; i < entries; i++)
+        {
+            list.Add(new InfoEventRank { uid = i == mine ? "local-me" : "other" + i, na = "P" + i, ti = After(i == mine ? MyFinish : 86400) });
+        }
+    }
+
+    private const int MyFinish = 90061;
+
+    private static string After(int seconds) =>
+        DateTime.ParseExact(Chest.timeEvent!.timeStart, "yyyyMMddHHmmss", CultureInfo.InvariantCulture).AddSeconds(seconds)
+            .ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+
+    private static PanelEventAlmightyNew Show(EventHubGame game)
+    {
+        var hub = QKPanel.Get<QKPLimitedEvent>();
+        hub.OpenTab(LimitedEventType.EventAlmightyNew, isKeepParent: true);
+        game.Menu.Settle();
+        return Page;
+    }
 
     [Fact]
     public void TenChestsPastTwoMilestonesRaiseTheRedDotOnceWithOneNotice()
@@ -102,5 +141,129 @@ public sealed class AlmightyChestTests
         record.ResetEvent();
         Assert.Equal(("", 0, false), (record.timeSuccessEvent, record.numberOpenChest, record.isComplete));
         Assert.Empty(record.listIdClaimed);
+    }
+
+    [Fact]
+    public void TenChestsShowBothReachedMilestonesClaimableAndAClaimPaysOnce()
+    {
+        using var game = Game();
+        ChestOpening.AddProgressEventAlmighty(10);
+        var page = Show(game);
+        var first = page.scrollMission.CellAt(0)!;
+        var second = page.scrollMission.CellAt(1)!;
+        var third = page.scrollMission.CellAt(2)!;
+        Assert.True(first.buttonClaim.Visible && second.buttonClaim.Visible);
+        Assert.False(third.buttonClaim.Visible);
+        Assert.Equal("10/15", third.textRequire.Text);
+        Assert.Equal("3/3", first.textRequire.Text);
+        var before = Wallet;
+
+        first.buttonClaim.Click();
+        first.Claim();
+        game.Menu.Settle();
+
+        Assert.Equal(before + 10, Wallet);
+        Assert.Equal([0], Chest.listIdClaimed);
+        Assert.True(first.tick.Visible);
+        Assert.False(first.buttonClaim.Visible);
+        Assert.Equal(RewardAlmightyChest.ClaimedAlpha, first.textRequire.Alpha);
+    }
+
+    [Fact]
+    public void AnUnrankedFinisherSeesADashNoLitBandAndKeepsTheRedDot()
+    {
+        using var game = Game();
+        ChestOpening.AddProgressEventAlmighty(15);
+        game.Menu.SettleRequests();
+        Chest.listIdClaimed = [0, 1, 2];
+        Ranked(5, mine: -1);
+        var page = Show(game);
+
+        Assert.Equal("-", page.textYourRank.Text);
+        Assert.Equal(0f, page.scrollRewardRank.scroller.Offset.Y);
+        for (var i = 0; i < 4; i++)
+        {
+            var band = page.scrollRewardRank.CellAt(i)!;
+            Assert.False(band.bgSelect.Visible || band.buttonClaim.Visible, "band " + i);
+        }
+        Assert.True(AlmightyChestEvent.HasNotification(GameManager.Current));
+    }
+
+    [Fact]
+    public void RankFourLightsTheFourToTenBandScrollsToItAndPaysItOnce()
+    {
+        using var game = Game();
+        ChestOpening.AddProgressEventAlmighty(15);
+        game.Menu.SettleRequests();
+        Chest.timeSuccessEvent = After(MyFinish);
+        Ranked(6, mine: 3);
+        var page = Show(game);
+
+        Assert.Equal("4", page.textYourRank.Text);
+        Assert.Equal(3, page.myRank);
+        var band = page.scrollRewardRank.CellAt(3)!;
+        Assert.True(page.scrollRewardRank.scroller.Offset.Y > 0f, "scrolled toward the band");
+        Assert.True(band.bgSelect.Visible && band.buttonClaim.Visible);
+        var before = Wallet;
+
+        band.Claim();
+        band.Claim();
+
+        Assert.Equal(before + 200, Wallet);
+        Assert.True(Chest.isClaimRewardRank);
+        Assert.True(band.tick.Visible);
+        Assert.False(band.buttonClaim.Visible);
+    }
+
+    [Theory]
+    [InlineData("bands 1, 2, 3 are medals", 0, true, "")]
+    [InlineData("a range", 3, false, "4-10")]
+    [InlineData("the open end after the last numbered band", 4, false, "10+")]
+    public void BandRowsShowMedalsRangesAndTheOpenEnd(string what, int index, bool medal, string label)
+    {
+        using var game = Game();
+        Ranked(20, mine: 15);
+        var page = Show(game);
+        page.scrollRewardRank.scroller.ScrollToIndex(index);
+        var band = page.scrollRewardRank.CellAt(index)!;
+        Assert.True(medal == band.iconRank.Visible, what);
+        Assert.Equal(label, band.textRank.Visible ? band.textRank.Text : "");
+        Assert.False(band.bgSelect.Visible, what);
+    }
+
+    [Theory]
+    [InlineData("the entry registered at the stored time", "20260102010101", false, "20260102010101", 2)]
+    [InlineData("another time of the player's is not the run's", "20260102010101", false, "20260105000000", -1)]
+    [InlineData("no time stored, the rank reward not claimed: no entry", "", false, "20260102010101", -1)]
+    [InlineData("no time stored, the rank reward claimed: any of the player's", "", true, "20260102010101", 2)]
+    public void ThePlayersOwnEntryIsTheOneOfTheStoredTime(string what, string stored, bool claimed, string listed, int position)
+    {
+        var ranks = new EventRank();
+        ranks.list.AddRange([new InfoEventRank { uid = "x", ti = stored }, new InfoEventRank { uid = "y", ti = stored }, new InfoEventRank { uid = "me", ti = listed }]);
+        var record = new UserDataAlmightyChest { timeSuccessEvent = stored, isClaimRewardRank = claimed };
+        Assert.True(position == AlmightyChestEvent.MyPosition(ranks, record, "me"), what);
+        Assert.Equal(-1, AlmightyChestEvent.MyPosition(ranks, record, ""));
+    }
+
+    [Fact]
+    public void TheRankingShowsFiftyPlacesAndThePlayersOwnRowWithItsTime()
+    {
+        using var game = Game();
+        Chest.timeSuccessEvent = After(MyFinish);
+        Ranked(6, mine: 3);
+        Show(game);
+
+        PanelEventAlmightyNew.ClickRank();
+        game.Menu.Settle();
+        var rank = QKPanel.Get<QKPRankAlmightyChest>();
+
+        Assert.Equal(50, QKPRankAlmightyChest.GetNumberOfCells());
+        Assert.Equal("1d 01:01:01", rank.myRankElement.bestTime.Text);
+        Assert.Equal("4", rank.myRankElement.textRank.Text);
+        Assert.Equal("P3", rank.myRankElement.name.Text);
+        Assert.True(rank.RowAt(0)!.myRank.Visible);
+        Assert.Equal("1d 00:00:00", rank.RowAt(0)!.bestTime.Text);
+        rank.scroller.ScrollToIndex(40);
+        Assert.Equal(("-", "--:--:--"), (rank.RowAt(40)!.name.Text, rank.RowAt(40)!.bestTime.Text));
     }
 }

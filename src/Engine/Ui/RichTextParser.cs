@@ -24,6 +24,15 @@ public static class RichTextParser
         ArgumentNullException.ThrowIfNull(text);
         ArgumentNullException.ThrowIfNull(runs);
         runs.Clear();
+        // Text with no tag is one plain run of the text itself: a list row changing names parses nothing.
+        if (text.AsSpan().IndexOfAny('<', '[') < 0)
+        {
+            if (text.Length > 0)
+            {
+                runs.Add(new RichTextRun(text, null, false, null));
+            }
+            return;
+        }
         var colors = new List<Color>();
         var sizes = new List<float>();
         var bold = 0;

@@ -48,8 +48,9 @@ public sealed class TextLayout
         _chars.Clear();
         _styles.Clear();
         _styleTable.Clear();
-        foreach (var run in runs)
+        for (var r = 0; r < runs.Count; r++)
         {
+            var run = runs[r];
             var style = _styleTable.Count;
             _styleTable.Add((run.Size is { } tagged ? tagged * tagScale : fontSize, run.Bold ? 1 : fontId, run));
             foreach (var c in run.Text)
@@ -214,7 +215,9 @@ public sealed class TextLayout
                 var entry = _styleTable[style];
                 // Smaller runs sit on the line's baseline area rather than floating at its top.
                 var drop = line.Height - entry.Size * TextMetrics.LineHeightFactor;
-                var text = new string(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_chars).Slice(from, i - from));
+                var piece = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_chars).Slice(from, i - from);
+                // A piece that is its whole run (a one-line plain text) shows the run's own string.
+                var text = piece.SequenceEqual(entry.Run.Text) ? entry.Run.Text : new string(piece);
                 _segments.Add(new TextSegment(text, x, y + drop * 0.8f, entry.Size, entry.Run.Color, entry.FontId, width, entry.Run.IconKind, entry.Run.IconId));
                 x += width;
             }

@@ -176,7 +176,7 @@ public sealed partial class ResourcesUtil
         var held = kind switch
         {
             TypeResources.Resources => GetResource((TypeResourcesValue)id),
-            TypeResources.PowerUp => _hero?.dataPowerUp?.Find(p => p.id == id)?.total ?? 0,
+            TypeResources.PowerUp => FindPowerUp(_hero?.dataPowerUp, id)?.total ?? 0,
             TypeResources.PetSupport => Profile.ownedPetSupport.Contains(id) ? 1 : 0,
             TypeResources.Hero => Profile.characterUnlocks.Contains(id) ? 1 : 0,
             _ when Inventory.IsInventoryKind(kind) => Inventory.GetCountItemByIdItem(kind, id),
@@ -285,10 +285,27 @@ public sealed partial class ResourcesUtil
         _postEvent(EventID.ChangeResources, new Item(item));
     }
 
+    // A loop, not a lambda: balances are read every frame, and a lambda over the id would allocate on each read.
+    private static DataPowerUp? FindPowerUp(List<DataPowerUp>? list, int id)
+    {
+        if (list is null)
+        {
+            return null;
+        }
+        foreach (var powerUp in list)
+        {
+            if (powerUp.id == id)
+            {
+                return powerUp;
+            }
+        }
+        return null;
+    }
+
     private void AddPowerUp(int id, long value)
     {
         var list = _hero!.dataPowerUp ??= [];
-        var powerUp = list.Find(p => p.id == id);
+        var powerUp = FindPowerUp(list, id);
         if (powerUp is null)
         {
             powerUp = new DataPowerUp { id = id };
@@ -361,7 +378,7 @@ public sealed partial class ResourcesUtil
         else if (kind == TypeResources.PowerUp)
         {
             // Power-ups belong to the hero in play, like their grant.
-            var powerUp = _hero?.dataPowerUp?.Find(p => p.id == id);
+            var powerUp = FindPowerUp(_hero?.dataPowerUp, id);
             if (powerUp is null || powerUp.total < value)
             {
                 return WalletResult.Fail($"power-up {id} holds less than {value}");

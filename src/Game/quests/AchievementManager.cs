@@ -224,7 +224,7 @@ public sealed class AchievementManager
                 return maps is not null && maps.IsCompletedMap(level, map) ? 1 : -1;
             case AchievementType.BecomeAGod:
                 var last = (maps?.NumberMap ?? 0) - 1;
-                return maps is not null && last >= 0 && Array.TrueForAll(_godLevels, l => maps.IsCompletedMap(l, last)) ? 1 : -1;
+                return maps is not null && last >= 0 && IsCompletedOnEveryLevel(maps, last) ? 1 : -1;
             case AchievementType.BattleTime:
                 return counters.passPVPBattleCount;
             case AchievementType.GoodGambler:
@@ -282,6 +282,19 @@ public sealed class AchievementManager
         return best;
     }
 
+    // A loop, not a lambda: a lambda over the method's locals would cost an allocation on every step read.
+    private static bool IsCompletedOnEveryLevel(MapLevelManager maps, int map)
+    {
+        foreach (var level in _godLevels)
+        {
+            if (!maps.IsCompletedMap(level, map))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     private static long Fallback(AchievementCsv row) => row.isIncremental ? 0 : -1;
 
     private static TypeLevelMap? MapDifficulty(string idString, string prefix)
@@ -290,10 +303,10 @@ public sealed class AchievementManager
         {
             return null;
         }
-        var numeral = idString[prefix.Length..];
+        var numeral = idString.AsSpan(prefix.Length);
         foreach (var (suffix, level) in _numerals)
         {
-            if (numeral == suffix)
+            if (numeral.SequenceEqual(suffix))
             {
                 return level;
             }

@@ -29,7 +29,7 @@ public sealed class UserDuelMode
     public LastBattleSlot GetCurrentBattleSlot(string pvpId)
     {
         lastTimeBattle ??= [];
-        var slot = lastTimeBattle.Find(s => s.pvpId == pvpId);
+        var slot = SlotOf(pvpId);
         if (slot is null)
         {
             slot = new LastBattleSlot { pvpId = pvpId };
@@ -42,8 +42,9 @@ public sealed class UserDuelMode
     public bool IsNewToNoti(string pvpId, OpponentFightScore score)
     {
         ArgumentNullException.ThrowIfNull(score);
-        var known = GetCurrentBattleSlot(pvpId).listHistoryScore?.Find(h => h.id_f == score.id_f);
-        return known is null || known.win_1 != score.win_1 || known.win_2 != score.win_2;
+        var history = GetCurrentBattleSlot(pvpId).listHistoryScore;
+        var at = history is null ? -1 : IndexOfFight(history, score.id_f);
+        return at < 0 || history![at].win_1 != score.win_1 || history[at].win_2 != score.win_2;
     }
 
     public void ReplaceResultNoti(string pvpId, OpponentFightScore? score)
@@ -53,7 +54,7 @@ public sealed class UserDuelMode
             return;
         }
         var history = GetCurrentBattleSlot(pvpId).listHistoryScore ??= [];
-        var at = history.FindIndex(h => h.id_f == score.id_f);
+        var at = IndexOfFight(history, score.id_f);
         if (at < 0)
         {
             history.Add(score);
@@ -64,12 +65,12 @@ public sealed class UserDuelMode
         }
     }
 
-    public TimeInGame? GetLastTimeBattle(string pvpId) => lastTimeBattle?.Find(s => s.pvpId == pvpId)?.lastTimeBattle;
+    public TimeInGame? GetLastTimeBattle(string pvpId) => SlotOf(pvpId)?.lastTimeBattle;
 
     public void SetLastTimeBattle(string pvpId, TimeInGame time)
     {
         lastTimeBattle ??= [];
-        var slot = lastTimeBattle.Find(s => s.pvpId == pvpId);
+        var slot = SlotOf(pvpId);
         if (slot is null)
         {
             lastTimeBattle.Add(new LastBattleSlot { pvpId = pvpId, lastTimeBattle = time });
@@ -78,5 +79,34 @@ public sealed class UserDuelMode
         {
             slot.lastTimeBattle = time;
         }
+    }
+
+    // Loops, not lambdas: the duel list asks for every row it fills, and a lambda over the id allocates on each call.
+    private LastBattleSlot? SlotOf(string pvpId)
+    {
+        if (lastTimeBattle is null)
+        {
+            return null;
+        }
+        foreach (var slot in lastTimeBattle)
+        {
+            if (slot.pvpId == pvpId)
+            {
+                return slot;
+            }
+        }
+        return null;
+    }
+
+    private static int IndexOfFight(List<OpponentFightScore> history, string idF)
+    {
+        for (var i = 0; i < history.Count; i++)
+        {
+            if (history[i].id_f == idF)
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 }

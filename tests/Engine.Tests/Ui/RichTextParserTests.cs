@@ -30,6 +30,21 @@ public sealed class RichTextParserTests
         { "", "" },
     };
 
+    [Theory]
+    [InlineData(1000f, true)]   // fits on one line: the label's own string is drawn, no copy
+    [InlineData(40f, false)]    // cut with dots: a piece of its own
+    public void APlainLineIsDrawnFromTheTextItself(float width, bool same)
+    {
+        var text = string.Concat("Rival ", "07");
+        var layout = new TextLayout();
+
+        layout.Build(RichTextParser.Parse(text), 20f, 0, 1f, width, 100f, false, TextOverflow.Ellipsis, Alignment.TopLeft, new System.Numerics.Vector2(width, 100f));
+
+        var segment = Assert.Single(layout.Segments);
+        Assert.Equal(same, !segment.Text.EndsWith('\u2026'));
+        Assert.Equal(same, ReferenceEquals(text, segment.Text));
+    }
+
     [Theory, MemberData(nameof(Markups))]
     public void SplitsBothMarkupsIntoStyledRuns(string text, string expected)
     {

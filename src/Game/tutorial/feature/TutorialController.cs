@@ -11,6 +11,9 @@ namespace Game.Tutorial.Feature;
 /// </summary>
 public class TutorialController : Behaviour
 {
+    private string? _keyName;
+    private string _key = "";
+
     public TutorialPoint? startTutorialPoint { get; set; }
 
     /// <summary>Set when the tutorial starts and never cleared: a controller runs once in its life.</summary>
@@ -31,7 +34,17 @@ public class TutorialController : Behaviour
     }
 
     /// <summary>The object's name lower-cased with blanks as underscores, so "Tutorial Shop" and "tutorial_shop" share one record.</summary>
-    public string GetKey() => KeyOf(GameObject.Name);
+    public string GetKey()
+    {
+        // The menu's tick asks every few tenths of a second: the key is made again only when the name changed.
+        var name = GameObject.Name;
+        if (!ReferenceEquals(name, _keyName))
+        {
+            _key = KeyOf(name);
+            _keyName = name;
+        }
+        return _key;
+    }
 
     public static string KeyOf(string name)
     {

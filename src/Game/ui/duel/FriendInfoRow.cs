@@ -28,6 +28,8 @@ public sealed class FriendInfoRow : Image
     public const string WrongScore = "ERROR";
 
     private readonly IEvents _events;
+    private readonly KeyedText<(string Word, int Level)> _level;
+    private readonly KeyedText<ScoreKey> _score;
 
     public FriendInfoRow(string name, IEvents events)
         : base(name)
@@ -48,10 +50,12 @@ public sealed class FriendInfoRow : Image
         nameHero.BlocksPointer = false;
         levelHero = viewMain.AddLabel("LevelHero", "", 20f, Anchor.BottomLeft, new Vector2(200f, 30f), new Vector2(96f, -10f));
         levelHero.BlocksPointer = false;
+        _level = new KeyedText<(string Word, int Level)>(levelHero, static key => key.Word + ": " + (key.Level + 1).ToString(CultureInfo.InvariantCulture));
         idPlayer = viewMain.AddLabel("IdPlayer", "", 14f, Anchor.BottomLeft, new Vector2(200f, 20f), new Vector2(300f, -4f));
         idPlayer.BlocksPointer = false;
         resultFight = viewMain.AddLabel("ResultFight", "", 26f, Anchor.Center, new Vector2(120f, 40f), new Vector2(40f, 0f), Alignment.Center);
         resultFight.BlocksPointer = false;
+        _score = new KeyedText<ScoreKey>(resultFight, ScoreText);
         buttonSubcribe = viewMain.AddButton("ButtonSubcribe", Localize.GetLocalizedString("duel_follow"), Anchor.Right, new Vector2(120f, 48f), new Vector2(-130f, 0f));
         buttonSubcribe.Color = new Color(0.3f, 0.62f, 0.32f);
         buttonSubcribe.Clicked += OnClickSubcribe;
@@ -160,7 +164,7 @@ public sealed class FriendInfoRow : Image
         dataFight = data;
         iconHero.Show(IconKinds.Hero, data.h);
         nameHero.Text = data.n;
-        levelHero.Text = Localize.GetLocalizedString("level") + ": " + (data.l + 1).ToString(CultureInfo.InvariantCulture);
+        _level.Show((Localize.GetLocalizedString("level"), data.l));
         idPlayer.Visible = UtilityGame.IS_TEST;
         idPlayer.Text = data.id;
     }
@@ -169,21 +173,24 @@ public sealed class FriendInfoRow : Image
     public void SetInfoResult(OpponentFightScore? score)
     {
         dataScore = score;
-        resultFight.Text = ScoreText(score, PvpPlayer.PvpId);
-        SetNoti(score is not null && DuelRecord is { } duel && duel.IsNewToNoti(PvpPlayer.PvpId, score));
+        var own = PvpPlayer.PvpId;
+        _score.Show(ScoreKey.Of(score, own));
+        SetNoti(score is not null && DuelRecord is { } duel && duel.IsNewToNoti(own, score));
     }
 
-    public static string ScoreText(OpponentFightScore? score, string own)
+    public static string ScoreText(OpponentFightScore? score, string own) => ScoreText(ScoreKey.Of(score, own));
+
+    private static string ScoreText(ScoreKey score)
     {
-        if (score is null || (score.id_1.Length == 0 && score.id_2.Length == 0))
+        if (score.Id1.Length == 0 && score.Id2.Length == 0)
         {
             return NoScore;
         }
-        if (score.id_1 == own)
+        if (score.Id1 == score.Own)
         {
-            return UtilityGame.Format(ScoreFormat, score.win_1, score.win_2);
+            return UtilityGame.Format(ScoreFormat, score.Win1, score.Win2);
         }
-        return score.id_2 == own ? UtilityGame.Format(ScoreFormat, score.win_2, score.win_1) : WrongScore;
+        return score.Id2 == score.Own ? UtilityGame.Format(ScoreFormat, score.Win2, score.Win1) : WrongScore;
     }
 
     public void SetNoti(bool shown) => notiNew.Visible = shown;
@@ -282,5 +289,12 @@ public sealed class FriendInfoRow : Image
     {
         DuelRecord?.ReplaceResultNoti(PvpPlayer.PvpId, dataScore);
         notiNew.Visible = false;
+    }
+
+    /// <summary>What the score text is made of; no score reads as one naming nobody.</summary>
+    private readonly record struct ScoreKey(string Own, string Id1, string Id2, int Win1, int Win2)
+    {
+        public static ScoreKey Of(OpponentFightScore? score, string own) =>
+            score is null ? new(own, "", "", 0, 0) : new(own, score.id_1, score.id_2, score.win_1, score.win_2);
     }
 }

@@ -6,13 +6,29 @@ namespace Game.Ui.Older.Pvp;
 /// <summary>The selected hero slot as the PvP windows name it: its PvP id, and its hero name following an accepted PvP name.</summary>
 public static class PvpPlayer
 {
+    // The last id made and what it was made from: lists read it for every row they fill.
+    private static string? _socialOf;
+    private static int _slotOf;
+    private static string _pvpId = "";
+
     /// <summary>The profile's games-service id and the slot id; empty when nobody is signed in.</summary>
     public static string PvpId
     {
         get
         {
             var game = GameManager.Current;
-            return game.dataPlayerCreated is { } profile ? DataPlayer.GetPVPId(profile, game.selectedSlotId, false) : "";
+            if (game.dataPlayerCreated is not { isLoggedGoogle: true } profile)
+            {
+                return "";
+            }
+            var social = profile.GetSocialId(false);
+            if (!string.Equals(social, _socialOf, StringComparison.Ordinal) || game.selectedSlotId != _slotOf)
+            {
+                _pvpId = DataPlayer.GetPVPId(profile, game.selectedSlotId, false);
+                _socialOf = social;
+                _slotOf = game.selectedSlotId;
+            }
+            return _pvpId;
         }
     }
 

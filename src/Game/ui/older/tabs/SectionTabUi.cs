@@ -1,0 +1,52 @@
+using Engine.Ui;
+using Engine.Ui.Widgets;
+
+namespace Game.Ui.Older.Tabs;
+
+/// <summary>A tab over one section of a window: its button shows the section and hides the others of its stream.</summary>
+public abstract class SectionTabUi : ITabUi
+{
+    private readonly Action _select;
+
+    protected SectionTabUi()
+    {
+        _select = OnSelectTab;
+    }
+
+    public Button button { get; private set; } = null!;
+
+    public UiNode content { get; private set; } = null!;
+
+    public List<Action> onEnableSelected { get; } = [];
+
+    public void Bind(string name, Button tabButton, UiNode section, bool selected)
+    {
+        ArgumentNullException.ThrowIfNull(tabButton);
+        ArgumentNullException.ThrowIfNull(section);
+        tabName = name;
+        button = tabButton;
+        content = section;
+        isSelect = selected;
+        tabButton.Clicked += _select;
+    }
+
+    public override void Open() => Select(true);
+
+    public override void Close() => Select(false);
+
+    public void Select(bool selected)
+    {
+        button.Enabled = !selected;
+        button.Color = selected ? TabPage.SelectedColor : TabPage.NormalColor;
+        content.Visible = selected;
+        if (selected)
+        {
+            foreach (var action in onEnableSelected)
+            {
+                action();
+            }
+        }
+    }
+
+    protected override void OnDestroy() => button.Clicked -= _select;
+}

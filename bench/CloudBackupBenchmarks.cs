@@ -12,7 +12,8 @@ namespace Bench;
 /// <summary>
 /// The cloud backup of the large profile (six hero slots, 500 items, every event record filled): its package built and
 /// checked whole, and the frames that carry a backup or a restore: the one that packs and hands the upload over, and the
-/// restore's two: the one that reads the fetched backup and the one that writes the restored records and loads them again.
+/// restore's four: the one that reads the fetched backup, the one that makes the records' texts, the one that applies and
+/// loads them, and the one that writes them.
 /// </summary>
 [MemoryDiagnoser]
 public class CloudBackupBenchmarks
@@ -23,6 +24,7 @@ public class CloudBackupBenchmarks
     private string _packed = "";
     private BackupData _stored = null!;
     private BackupContent _content = null!;
+    private RestoreRecords _restored = null!;
     private int _tick;
 
     [GlobalSetup]
@@ -49,6 +51,11 @@ public class CloudBackupBenchmarks
             throw new InvalidOperationException("The large profile's package does not read back.");
         }
         _content = content;
+        if (!CloudRestore.TryPrepare(content, _stored.vd, out var records, out _))
+        {
+            throw new InvalidOperationException("The large profile's records do not fit the storage.");
+        }
+        _restored = records;
         Console.Out.WriteLine($"// package: {_packed.Length} characters, {_records.Manager.dataPlayerCreated!.listPlayerCreated.Count} slots");
     }
 
@@ -87,20 +94,31 @@ public class CloudBackupBenchmarks
         return read;
     }
 
-    /// <summary>The restore's second frame: every record written with one write and loaded again, then the frame.</summary>
+    /// <summary>The restore's second frame: the records' texts made and checked, then the frame.</summary>
     [Benchmark]
-    public bool RestoreFrame()
+    public bool RestorePrepareFrame()
     {
-        var written = CloudRestore.TryWrite(_content, _stored.vd, out _);
+        var made = CloudRestore.TryPrepare(_content, _stored.vd, out _, out _);
         _game.RunFrames(1);
-        return written;
+        return made;
     }
 
-    /// <summary>The restored preference file written again after one change: the disk's share of the frame above.</summary>
+    /// <summary>The third: the texts set in place of every preference and the records loaded again, then the frame.</summary>
     [Benchmark]
-    public bool RestoredFileWrite()
+    public bool RestoreApplyFrame()
+    {
+        CloudRestore.Apply(_restored);
+        _game.RunFrames(1);
+        return true;
+    }
+
+    /// <summary>The last: the one write of the preference file, then the frame.</summary>
+    [Benchmark]
+    public bool RestoreWriteFrame()
     {
         Engine.Storage.Prefs.Store.SetInt("bench", _tick++);
-        return Engine.Storage.Prefs.Store.Save();
+        var written = CloudRestore.TryCommit(_restored, out _);
+        _game.RunFrames(1);
+        return written;
     }
 }

@@ -46,8 +46,23 @@ public static class CloudRestore
     /// <summary>
     /// Puts a read backup in place of the local saves: every record and preference set, the records loaded again, and
     /// all of it written with one write of the preference file. Records too large to store refuse it before anything changes.
+    /// The same three steps as <see cref="TryPrepare"/>, <see cref="Apply"/> and <see cref="TryCommit"/>, in one go.
     /// </summary>
     public static bool TryWrite(BackupContent content, int version, out string error)
+    {
+        if (!TryPrepare(content, version, out var records, out error))
+        {
+            return false;
+        }
+        Apply(records);
+        return TryCommit(records, out error);
+    }
+
+    /// <summary>
+    /// The restore's first step: the records' stored texts made and checked against the storage's limits. Nothing local
+    /// changes, so a refusal here leaves the saves as they were.
+    /// </summary>
+    public static bool TryPrepare(BackupContent content, int version, [NotNullWhen(true)] out RestoreRecords? records, out string error)
     {
         ArgumentNullException.ThrowIfNull(content);
         var texts = Texts(content);
@@ -57,37 +72,57 @@ public static class CloudRestore
             {
                 error = $"the restored record {key} could not be stored: {why}";
                 Log.Error("backup", "Data Restore: " + error);
+                records = null;
                 return false;
             }
         }
+        records = new RestoreRecords(content, version, texts);
+        error = "";
+        return true;
+    }
+
+    /// <summary>
+    /// The second step: the old preference file kept aside, every preference but the device's sign-in replaced by the
+    /// backup's, and the records loaded again. Only memory changes; the disk still holds the old saves until
+    /// <see cref="TryCommit"/>.
+    /// </summary>
+    public static void Apply(RestoreRecords records)
+    {
+        ArgumentNullException.ThrowIfNull(records);
         var game = GameManager.Current;
         var prefs = GamePrefs.Store;
-        var aside = KeepAside();
+        records.Aside = KeepAside();
         var kept = _deviceKeys.Where(prefs.HasKey).Select(k => (Key: k, Value: prefs.GetString(k, ""))).ToArray();
         Prefs.DeleteAll();
         foreach (var (key, value) in kept)
         {
             prefs.SetString(key, value);
         }
-        content.Others.GetData(prefs);
+        records.Content.Others.GetData(prefs);
         prefs.SetInt(UtilityGame.KeyEnableRestore, 1);
-        prefs.SetInt(UtilityGame.KeyVersionDataBackup, version);
+        prefs.SetInt(UtilityGame.KeyVersionDataBackup, records.Version);
         // The records live in the preference file: set beside the preferences, loaded, and written with them in one write.
-        foreach (var (key, text) in texts)
+        foreach (var (key, text) in records.Texts)
         {
             prefs.SetString(key, text);
         }
         game.Wallet.Reset();
         game.LoadPlayerCreated();
-        if (!prefs.Save())
+    }
+
+    /// <summary>The last step: the one write of the preference file; the copy kept aside goes once it is written.</summary>
+    public static bool TryCommit(RestoreRecords records, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(records);
+        if (!GamePrefs.Store.Save())
         {
             error = "the restored records could not be written";
             Log.Error("backup", "Data Restore: " + error);
             return false;
         }
-        if (aside is not null)
+        if (records.Aside is not null)
         {
-            TryDelete(aside);
+            TryDelete(records.Aside);
         }
         error = "";
         return true;
@@ -143,4 +178,24 @@ public static class CloudRestore
             Log.Warning("backup", "The preference file kept aside before the restore stays: " + e.Message);
         }
     }
+}
+
+/// <summary>A read backup's records as they will be stored, between the restore's steps.</summary>
+public sealed class RestoreRecords
+{
+    internal RestoreRecords(BackupContent content, int version, (string Key, string Text)[] texts)
+    {
+        Content = content;
+        Version = version;
+        Texts = texts;
+    }
+
+    internal BackupContent Content { get; }
+
+    internal int Version { get; }
+
+    internal (string Key, string Text)[] Texts { get; }
+
+    // The old preference file's copy, once the records are applied.
+    internal string? Aside { get; set; }
 }

@@ -158,9 +158,10 @@ public class SaveCloudManager
 
     /// <summary>
     /// Puts a fetched backup in place of every local save and starts the game again from its loading scene on the first
-    /// hero slot. It is read whole in this frame and written in the next, behind the waiting overlay, so neither frame
-    /// carries both. One that does not read changes nothing; it, or a write that fails, offers another try
-    /// (<paramref name="refused"/>, when given). False when it does not read.
+    /// hero slot. Behind the waiting overlay it takes one step a frame, so no frame carries two: read and check whole
+    /// (this frame), make the records' texts, apply and load them, write them with one write. One that does not read
+    /// changes nothing; it, or a step that fails, offers another try (<paramref name="refused"/>, when given). False when
+    /// it does not read.
     /// </summary>
     public bool ApplyRestore(BackupData? stored, Action? refused = null)
     {
@@ -168,38 +169,55 @@ public class SaveCloudManager
         {
             return false;
         }
-        refused ??= RestoreFailed;
+        var failed = refused ?? RestoreFailed;
         if (!CloudRestore.TryRead(stored, out var content, out _))
         {
-            refused();
+            failed();
             return false;
         }
-        var popups = PopupManager.Instance;
-        popups?.OpenWaiting(Localize.GetLocalizedString(WaitingKey));
-        var host = Engine.Hosting.GameHost.Require();
-        var readFrame = host.Time.FrameCount;
-        IDisposable? next = null;
-        next = FrameStreams.EveryUpdate().Subscribe(frame =>
+        PopupManager.Instance?.OpenWaiting(Localize.GetLocalizedString(WaitingKey));
+        var lastFrame = Engine.Hosting.GameHost.Require().Time.FrameCount;
+        RestoreRecords? records = null;
+        var step = 0;
+        IDisposable? steps = null;
+        steps = FrameStreams.EveryUpdate().Subscribe(frame =>
         {
-            if (frame <= readFrame)
+            if (frame <= lastFrame)
             {
                 return;
             }
-            next?.Dispose();
-            Write(content, stored.vd, refused);
+            lastFrame = frame;
+            var ok = step++ switch
+            {
+                0 => CloudRestore.TryPrepare(content, stored.vd, out records, out _),
+                1 => Apply(records!),
+                _ => CloudRestore.TryCommit(records!, out _),
+            };
+            if (!ok)
+            {
+                steps?.Dispose();
+                PopupManager.Instance?.CloseWaiting();
+                failed();
+            }
+            else if (step == 3)
+            {
+                steps?.Dispose();
+                Restart();
+            }
         });
         return true;
     }
 
-    private static void Write(BackupContent content, int version, Action refused)
+    private static bool Apply(RestoreRecords records)
+    {
+        CloudRestore.Apply(records);
+        return true;
+    }
+
+    // The restored saves are written: purchases asked back and the game started again on the first slot.
+    private static void Restart()
     {
         var popups = PopupManager.Instance;
-        if (!CloudRestore.TryWrite(content, version, out _))
-        {
-            popups?.CloseWaiting();
-            refused();
-            return;
-        }
         var game = GameManager.Current;
         game.dataAccount?.userTrackingData.SetProperty();
         IAPManager.Instance.RestorePurchases();

@@ -139,9 +139,21 @@ public sealed class SaveCloudTests
         var popups = PopupManager.Instance!;
         Assert.Equal(Text(SaveCloudManager.RestoreAskKey), popups.controlNotification!.txtDes.Text);
         Assert.Equal(1, GamePrefs.Store.GetInt(Marker, 0));
+        GamePrefs.Store.Save();
+        var file = Engine.Storage.Prefs.Store.FilePath;
         popups.controlNotification.ClickBtnYes();
-        // Read whole in the frame of the answer, written in the next behind the waiting overlay.
+        // One step a frame behind the waiting overlay: read whole in the frame of the answer, then the texts made,
+        // then applied in memory, then the one write.
+        Assert.True(popups.panelWaiting.Enabled);
+        menu.Game.RunFrames(1);
         Assert.Equal(1, GamePrefs.Store.GetInt(Marker, 0));
+        Assert.Equal(gold + 1000, GameManager.Current.Wallet.GetResourceGold());
+        menu.Game.RunFrames(1);
+        Assert.False(GamePrefs.Store.HasKey(Marker));
+        Assert.Equal(gold, GameManager.Current.Wallet.GetResourceGold());
+        Assert.True(File.Exists(file + CloudRestore.AsideSuffix), "the old file is kept aside until the write");
+        menu.Game.RunFrames(1);
+        Assert.False(new Engine.Storage.PreferenceStore(file).HasKey(Marker));
         Assert.True(popups.panelWaiting.Enabled);
         menu.Settle();
 
@@ -190,6 +202,38 @@ public sealed class SaveCloudTests
         Assert.Equal(Text(SaveCloudManager.RestoreFailKey), popups.controlNotification.txtDes.Text);
         Assert.Equal(1, GamePrefs.Store.GetInt(Marker, 0));
         Assert.Equal(gold, GameManager.Current.Wallet.GetResourceGold());
+        Assert.Equal(Game.Ui.MainMenu.QKMainMenuScene.Name, SceneLoader.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void ARestoreWhoseWriteFailsKeepsTheOldFileAndOffersAnotherTry()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        Run(menu, () => Cloud.BackupAllData());
+        menu.ClickPopupButton(0);
+        GamePrefs.Store.SetInt(Marker, 1);
+        GamePrefs.Store.Save();
+        var file = Engine.Storage.Prefs.Store.FilePath;
+
+        Run(menu, Cloud.RestoreAllData);
+        var popups = PopupManager.Instance!;
+        popups.controlNotification!.ClickBtnYes();
+        File.SetAttributes(file, FileAttributes.ReadOnly);
+        try
+        {
+            menu.RunSeconds(PopupManager.WaitingMinimumSeconds + 0.5f);
+        }
+        finally
+        {
+            File.SetAttributes(file, FileAttributes.Normal);
+        }
+        Assert.Contains(menu.Game.Errors, e => e.Message.Contains("restored records could not be written", StringComparison.Ordinal));
+        menu.Game.Errors.Clear();
+
+        Assert.Equal(Text(SaveCloudManager.RestoreFailKey), popups.controlNotification.txtDes.Text);
+        Assert.False(popups.controlUIWaiting.IsShown);
+        Assert.Equal(1, new Engine.Storage.PreferenceStore(file).GetInt(Marker, 0));
         Assert.Equal(Game.Ui.MainMenu.QKMainMenuScene.Name, SceneLoader.ActiveScene.Name);
     }
 

@@ -88,14 +88,9 @@ public sealed class HeroTableTests
     }
 
     [Fact]
-    public void SkillNameFallsBackToTheDesignersNameAndSharesKeysOfLaterBasicAttacks()
+    public void SkillNameFallsBackToTheDesignersName()
     {
-        var asked = new List<string>();
-        DesignTexts.Source = key =>
-        {
-            asked.Add(key);
-            return key == "skill_name_pre_15" ? "Quake" : "";
-        };
+        DesignTexts.Source = key => key == "skill_name_pre_15" ? "Quake" : "";
         try
         {
             Assert.Equal("Quake", new Skill { Id = 15, Name = "Sword Quake" }.Name);
@@ -105,7 +100,59 @@ public sealed class HeroTableTests
         {
             DesignTexts.Source = null;
         }
-        Assert.Equal(["skill_name_pre_15", "skill_name_pre_0"], asked);
+    }
+
+    // Every basic attack reads the first hero's keys; the ultimates (20, 27, 34, 41) keep their own.
+    [Theory]
+    [InlineData(14, "", "skill_name_pre_14", "skill_description_pre_14")]
+    [InlineData(28, "", "skill_name_pre_14", "skill_description_pre_14")]
+    [InlineData(49, "", "skill_name_pre_14", "skill_description_pre_14")]
+    [InlineData(20, "", "skill_name_pre_20", "skill_description_pre_20")]
+    [InlineData(27, "", "skill_name_pre_27", "skill_description_pre_27")]
+    [InlineData(41, "", "skill_name_pre_41", "skill_description_pre_41")]
+    [InlineData(15, "quake_text", "skill_name_pre_15", "quake_text")]
+    public void SkillTextsReadTheirKeys(int id, string descriptionKey, string nameKey, string describedBy)
+    {
+        var asked = new List<string>();
+        DesignTexts.Source = key =>
+        {
+            asked.Add(key);
+            return "";
+        };
+        try
+        {
+            var skill = new Skill { Id = id };
+            skill.SetDescriptionKey(descriptionKey);
+            _ = skill.Name;
+            _ = skill.Description;
+        }
+        finally
+        {
+            DesignTexts.Source = null;
+        }
+        Assert.Equal([nameKey, describedBy], asked);
+    }
+
+    [Fact]
+    public void EveryActiveAndPassiveSkillHasADescriptionInEveryLanguage()
+    {
+        var content = DataBuild.ContentFolder.Find();
+        var skills = File.ReadLines(Path.Combine(content, "tables", "skills", "Skills.csv")).Skip(1)
+            .Select(static l => new Skill { Id = int.Parse(l.Split(',')[0], System.Globalization.CultureInfo.InvariantCulture) }).ToList();
+        Assert.NotEmpty(skills);
+        foreach (var language in Directory.GetFiles(Path.Combine(content, "texts"), "*.txt"))
+        {
+            var keys = File.ReadLines(language).Select(l => l.Split('=', 2)).Where(p => p.Length == 2 && p[1].Length > 0).Select(p => p[0]).ToHashSet();
+            DesignTexts.Source = key => keys.Contains(key) ? key : "";
+            try
+            {
+                Assert.All(skills, s => Assert.True(s.Description.Length > 0, $"{Path.GetFileName(language)} lacks skill {s.Id}"));
+            }
+            finally
+            {
+                DesignTexts.Source = null;
+            }
+        }
     }
 
     [Fact]

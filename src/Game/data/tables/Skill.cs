@@ -11,9 +11,12 @@ namespace Game.Data;
 [JsonDerivedType(typeof(SkillPassive), "passive")]
 public class Skill
 {
-    // The basic attacks of the heroes after the first share the texts of skill 0.
-    private static readonly int[] _sharedTextIds = [20, 27, 34, 41];
-    private static readonly int[] _sharedDescriptionIds = [27, 34, 41];
+    /// <summary>The heroes' basic attacks, one a hero; the first hero's is the one the others share their texts with.</summary>
+    public static readonly int[] BasicAttackIds =
+    [
+        (int)SkillTypeName.BasicAttackNV1, (int)SkillTypeName.BasicAttackNV2, (int)SkillTypeName.BasicAttackNV3,
+        (int)SkillTypeName.BasicAttackNV4, (int)SkillTypeName.BasicAttackNV5, (int)SkillTypeName.BasicAttackNV6,
+    ];
 
     [JsonInclude]
     internal string _name = "";
@@ -43,8 +46,7 @@ public class Skill
     {
         get
         {
-            var id = Array.IndexOf(_sharedTextIds, _id) >= 0 ? 0 : _id;
-            var text = DesignTexts.Get("skill_name_pre_" + id.ToString(CultureInfo.InvariantCulture));
+            var text = DesignTexts.Get("skill_name_pre_" + TextId.ToString(CultureInfo.InvariantCulture));
             return text.Length == 0 ? _name : text;
         }
         set => _name = value;
@@ -56,28 +58,15 @@ public class Skill
     [JsonIgnore]
     public SkillTypeName TypeName { get => _typeName; set => _typeName = value; }
 
-    /// <summary>The localised description; the basic attacks use the heroes' basic-attack texts.</summary>
+    /// <summary>The localised description: the row's own key, else the one made from the id.</summary>
     [JsonIgnore]
-    public string Description
-    {
-        get
-        {
-            if (_id == 0)
-            {
-                return DesignTexts.Get("basic_attack_0");
-            }
-            if (_id == 20)
-            {
-                return DesignTexts.Get("basic_attack_1");
-            }
-            if (_description.Length > 0)
-            {
-                return DesignTexts.Get(_description);
-            }
-            var id = Array.IndexOf(_sharedDescriptionIds, _id) >= 0 ? 0 : _id;
-            return DesignTexts.Get("skill_description_pre_" + id.ToString(CultureInfo.InvariantCulture));
-        }
-    }
+    public string Description => DesignTexts.Get(_description.Length > 0 ? _description : "skill_description_pre_" + TextId.ToString(CultureInfo.InvariantCulture));
+
+    [JsonIgnore]
+    public bool IsBasicAttack => Array.IndexOf(BasicAttackIds, _id) >= 0;
+
+    // Every basic attack reads the first hero's texts; the ultimates keep their own.
+    private int TextId => IsBasicAttack ? BasicAttackIds[0] : _id;
 
     [JsonIgnore]
     public string SpriteName { get => _spriteName; set => _spriteName = value; }

@@ -19,9 +19,6 @@ public sealed class ControlSkillCreateCharacter : Behaviour
     /// <summary>The hero's skill-tree positions the icons stand for, in ring order: the basic attack, the four actives after it and the hero's god skill.</summary>
     public static readonly int[] SkillIndexes = [0, 1, 2, 3, 4, 6];
 
-    /// <summary>The basic attacks: their text is the hero's basic-attack text.</summary>
-    public static readonly int[] BasicAttackIds = [0, 20, 27, 34, 41];
-
     private readonly WaitForEndOfFrame _endOfFrame = new();
     private SkillWheelView _view = null!;
     private ControlUICreateCharacter _create = null!;
@@ -117,7 +114,7 @@ public sealed class ControlSkillCreateCharacter : Behaviour
     public static string Describe(Skill skill, int hero)
     {
         ArgumentNullException.ThrowIfNull(skill);
-        if (Array.IndexOf(BasicAttackIds, skill.Id) < 0)
+        if (!skill.IsBasicAttack)
         {
             return skill.Description;
         }

@@ -23,6 +23,7 @@ public static class SelectCharacterBuilder
     public const float WheelRadius = 110f;
     public const float BarMinWidth = 20f;
     public const float BarMaxWidth = 300f;
+    public static readonly Vector2 PanelRightSize = new(400f, 380f);
     public const float ItemHeight = 92f;
 
     public static readonly string[] StatKeys = ["stat_damage", "stat_defense", "stat_health", "stat_attack_speed", "stat_move_speed"];
@@ -179,34 +180,7 @@ public static class SelectCharacterBuilder
         skillText.MinFontSize = 12f;
         var wheel = new SkillWheelView(wheelRoot, icons, skillName, skillText);
 
-        var right = window.AddPanel("Right", Anchor.TopRight, new Vector2(400f, 380f), new Vector2(-24f, 24f));
-        var btnInfo = right.AddButton("BtnInfo", " ", Anchor.TopLeft, new Vector2(180f, 52f), new Vector2(14f, 12f));
-        LocalizedLabels.Keyed(btnInfo.Label!, "hero_info", keyed);
-        var btnStats = right.AddButton("BtnStats", " ", Anchor.TopRight, new Vector2(180f, 52f), new Vector2(-14f, 12f));
-        LocalizedLabels.Keyed(btnStats.Label!, "hero_stats", keyed);
-        var infoPage = right.AddNode("InfoPage", Anchor.Stretch);
-        infoPage.SetInsets(16f, 76f, 16f, 12f);
-        var heroName = infoPage.AddLabel("Name", "", 30f, Anchor.Top, new Vector2(360f, 44f), alignment: Alignment.Center);
-        heroName.FontId = 1;
-        var heroText = infoPage.AddLabel("Description", "", 20f, Anchor.Top, new Vector2(360f, 230f), new Vector2(0f, 50f));
-        heroText.Wrap = true;
-        heroText.BestFit = true;
-        heroText.MinFontSize = 12f;
-        var statsPage = right.AddNode("StatsPage", Anchor.Stretch);
-        statsPage.SetInsets(16f, 76f, 16f, 12f);
-        var bars = new List<Image>();
-        for (var i = 0; i < StatKeys.Length; i++)
-        {
-            var y = 8f + 54f * i;
-            var caption = statsPage.AddLabel("Caption" + i.ToString(CultureInfo.InvariantCulture), "", 20f, Anchor.TopLeft, new Vector2(340f, 24f),
-                new Vector2(8f, y));
-            LocalizedLabels.Keyed(caption, StatKeys[i], keyed);
-            statsPage.AddImage("Frame" + i.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, new Vector2(BarMaxWidth, 18f), new Vector2(8f, y + 26f),
-                _barFrame);
-            bars.Add(statsPage.AddImage("Bar" + i.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, new Vector2(BarMinWidth, 18f),
-                new Vector2(8f, y + 26f), _bar));
-        }
-        var panelRight = new PanelRightView(btnInfo, btnStats, infoPage, statsPage, heroName, heroText, bars);
+        var panelRight = PanelRight(window, Anchor.TopRight, new Vector2(-24f, 24f), keyed);
 
         var nameBox = window.AddNode("NameBox", Anchor.BottomRight, new Vector2(560f, 70f), new Vector2(-24f, -100f));
         var input = nameBox.AddInputField("Name", "", Anchor.Left, new Vector2(300f, 60f));
@@ -236,5 +210,41 @@ public static class SelectCharacterBuilder
         var unlockText = unlock.AddLabel("Text", "", 22f, Anchor.Stretch, alignment: Alignment.Center);
         return new CreateWindowView(window, back, toggles, portrait, wheel, panelRight, nameBox, input, random, next, tryButton, tryPrice, purchase,
             unlock, unlockText);
+    }
+
+
+    /// <summary>The hero's info and stats tabs: its name and story on one, its stat bars on the other.</summary>
+    public static PanelRightView PanelRight(UiNode parent, Anchor anchor, Vector2 position, List<LocalizedText> keyed)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(keyed);
+        var right = parent.AddPanel("Right", anchor, PanelRightSize, position);
+        var btnInfo = right.AddButton("BtnInfo", " ", Anchor.TopLeft, new Vector2(180f, 52f), new Vector2(14f, 12f));
+        LocalizedLabels.Keyed(btnInfo.Label!, "hero_info", keyed);
+        var btnStats = right.AddButton("BtnStats", " ", Anchor.TopRight, new Vector2(180f, 52f), new Vector2(-14f, 12f));
+        LocalizedLabels.Keyed(btnStats.Label!, "hero_stats", keyed);
+        var infoPage = right.AddNode("InfoPage", Anchor.Stretch);
+        infoPage.SetInsets(16f, 76f, 16f, 12f);
+        var heroName = infoPage.AddLabel("Name", "", 30f, Anchor.Top, new Vector2(360f, 44f), alignment: Alignment.Center);
+        heroName.FontId = 1;
+        var heroText = infoPage.AddLabel("Description", "", 20f, Anchor.Top, new Vector2(360f, 230f), new Vector2(0f, 50f));
+        heroText.Wrap = true;
+        heroText.BestFit = true;
+        heroText.MinFontSize = 12f;
+        var statsPage = right.AddNode("StatsPage", Anchor.Stretch);
+        statsPage.SetInsets(16f, 76f, 16f, 12f);
+        var bars = new List<Image>();
+        for (var i = 0; i < StatKeys.Length; i++)
+        {
+            var y = 8f + 54f * i;
+            var caption = statsPage.AddLabel("Caption" + i.ToString(CultureInfo.InvariantCulture), "", 20f, Anchor.TopLeft, new Vector2(340f, 24f),
+                new Vector2(8f, y));
+            LocalizedLabels.Keyed(caption, StatKeys[i], keyed);
+            statsPage.AddImage("Frame" + i.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, new Vector2(BarMaxWidth, 18f), new Vector2(8f, y + 26f),
+                _barFrame);
+            bars.Add(statsPage.AddImage("Bar" + i.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, new Vector2(BarMinWidth, 18f),
+                new Vector2(8f, y + 26f), _bar));
+        }
+        return new PanelRightView(btnInfo, btnStats, infoPage, statsPage, heroName, heroText, bars);
     }
 }

@@ -126,7 +126,7 @@ public sealed class SelectCharacterViewsTests
     public void ABasicAttackWithoutItsHerosTextWarnsAndShowsTheSkillsOwn()
     {
         using var game = new SelectCharacterGame();
-        var skill = new global::Game.Data.Skill { Id = 20 };
+        var skill = new global::Game.Data.Skill { Id = (int)global::Game.Battle.Heroes.SkillTypeName.BasicAttackNV3 };
         Assert.Equal(global::Game.Foundation.Localize.GetLocalizedString("basic_attack_2"), ControlSkillCreateCharacter.Describe(skill, 2));
 
         global::Game.Foundation.Localize.CurrentLanguageStrings.Remove("basic_attack_2");

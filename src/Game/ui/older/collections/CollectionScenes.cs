@@ -6,37 +6,57 @@ using Game.Ui.Older.Registry;
 namespace Game.Ui.Older.Collections;
 
 /// <summary>
-/// "LegacyCollections": the older menu with its collection window open on the heroes; "LegacyHeroInfo": the hero
-/// information window on hero 3, as a reward cell opens it.
+/// "LegacyCollections": the older menu with its collection window open on the heroes ("LegacyEnemies" and
+/// "LegacyBosses" on those tabs); "LegacyHeroInfo": the hero information window on hero 3, as a reward cell opens it.
 /// </summary>
 public static class CollectionScenes
 {
     public const string Name = "LegacyCollections";
     public const string InfoName = "LegacyHeroInfo";
+    public const string EnemiesName = "LegacyEnemies";
+    public const string BossesName = "LegacyBosses";
     public const int InfoHero = 3;
 
     public static void RegisterAll()
     {
         Register(Name, TypeWindowInMainMenu.Collection);
         Register(InfoName, TypeWindowInMainMenu.CharacterInfomation);
+        Register(EnemiesName, TypeWindowInMainMenu.Collection, CollectionsBuilder.EnemiesTab);
+        Register(BossesName, TypeWindowInMainMenu.Collection, CollectionsBuilder.BossesTab);
     }
 
-    private static void Register(string name, TypeWindowInMainMenu kind) => SceneLoader.Register(name, scene =>
+    private static void Register(string name, TypeWindowInMainMenu kind, string? tab = null) => SceneLoader.Register(name, scene =>
     {
         LanguageManager.SetLanguageSelected();
         var menu = OlderMainMenuScene.Build(scene);
-        menu.GameObject.AddComponent<Opener>().kind = kind;
+        var opener = menu.GameObject.AddComponent<Opener>();
+        (opener.kind, opener.tab) = (kind, tab);
     });
 
     private sealed class Opener : Behaviour
     {
         public TypeWindowInMainMenu kind;
+        public string? tab;
 
+        private bool _opened;
+
+        // The window opens on the first frame; its tabs listen from their first frame on, so the tab is asked for after.
         protected override void Update()
         {
-            Enabled = false;
-            if (OlderMenuClicks.Keep(kind) && kind == TypeWindowInMainMenu.CharacterInfomation
-                && SceneMainMenu.controls?.controlsUI.Window<ControlUICharacterInfomation>(kind) is { } info)
+            if (_opened)
+            {
+                Enabled = false;
+                ControlUICollections.OpenTab(tab!);
+                return;
+            }
+            _opened = true;
+            Enabled = tab is not null;
+            if (!OlderMenuClicks.Keep(kind))
+            {
+                Enabled = false;
+                return;
+            }
+            if (kind == TypeWindowInMainMenu.CharacterInfomation && SceneMainMenu.controls?.controlsUI.Window<ControlUICharacterInfomation>(kind) is { } info)
             {
                 info.OnSelectHero(InfoHero);
             }

@@ -1,19 +1,18 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Battle.Heroes.Skins;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Shop.Carousel;
+using Game.Ui.Older.Widgets;
 using Game.Ui.Select;
 
 namespace Game.Ui.Older.Collections;
@@ -23,6 +22,8 @@ public static class CollectionsBuilder
 {
     public const float WheelRadius = 120f;
     public const string HeroesTab = "Heroes";
+    public const string EnemiesTab = "Enemies";
+    public const string BossesTab = "Bosses";
     public static readonly Vector2 Size = new(1100f, 660f);
     public static readonly Vector2 InfoSize = new(1000f, 600f);
 
@@ -33,8 +34,8 @@ public static class CollectionsBuilder
     private static readonly (string Name, string Key, bool Built)[] _tabs =
     [
         (HeroesTab, "collection_tab_heroes", true),
-        ("Enemies", "collection_tab_enemies", false),
-        ("Bosses", "collection_tab_bosses", false),
+        (EnemiesTab, "collection_tab_enemies", true),
+        (BossesTab, "collection_tab_bosses", true),
         ("Items", "collection_tab_items", false),
     ];
 
@@ -63,10 +64,14 @@ public static class CollectionsBuilder
                 continue;
             }
             var content = body.AddNode(name, Anchor.Top, new Vector2(Size.X - 48f, Size.Y - 100f), new Vector2(0f, 84f));
-            heroes = HeroPage(content, window.Transform);
             var tab = new GameObject("Tab" + name, window.Transform).AddComponent<CollectionTab>();
             tab.Bind(name, button, content, selected: tabs.Count == 0);
-            tab.shown = heroes.Show;
+            tab.shown = name switch
+            {
+                EnemiesTab => MapCollectionBuilder.Enemies(content, window.Transform).Show,
+                BossesTab => MapCollectionBuilder.Bosses(content, window.Transform).Show,
+                _ => (heroes = HeroPage(content, window.Transform)).Show,
+            };
             tabs.Add(tab);
         }
         window.Bind(frame, heroes!, tabs, close);
@@ -95,25 +100,7 @@ public static class CollectionsBuilder
         name.Color = _gold;
         var stage = InventoryLook.Panel(content, "Stage", Anchor.TopLeft, new Vector2(380f, 400f), new Vector2(80f, 54f));
         stage.Color = InventoryLook.Track;
-        var count = HeroSkeletons.Count;
-        var figures = new SkinPlayer[count];
-        var graphics = new SkeletonGraphic[count];
-        for (var id = 0; id < count; id++)
-        {
-            var figure = new GameObject("SkinPlayer" + id.ToString(CultureInfo.InvariantCulture), page.Transform);
-            var animator = figure.AddComponent<SkeletonAnimator>();
-            animator.SkeletonPath = HeroSkeletons.PathOf(id);
-            animator.AnimationName = "idle";
-            animator.UseRealTime = true;
-            var graphic = stage.Add(new SkeletonGraphic("Figure" + id.ToString(CultureInfo.InvariantCulture)) { Animator = animator, UnitSize = 80f });
-            graphic.SetAnchor(Anchor.Stretch);
-            graphic.Origin = new Vector2(0.5f, 0.8f);
-            graphic.BlocksPointer = false;
-            graphic.Visible = false;
-            var player = figure.AddComponent<SkinPlayer>();
-            player.HeroId = id;
-            (figures[id], graphics[id]) = (player, graphic);
-        }
+        var (figures, graphics) = HeroStageFigures.Add(stage, page.Transform);
         var back = content.AddButton("Back", "◀", Anchor.TopLeft, new Vector2(56f, 110f), new Vector2(14f, 200f));
         var next = content.AddButton("Next", "▶", Anchor.TopLeft, new Vector2(56f, 110f), new Vector2(470f, 200f));
         var dots = content.AddNode("PointSelect", Anchor.TopLeft, new Vector2(380f, 24f), new Vector2(80f, 466f));

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Animation;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
@@ -11,6 +10,8 @@ using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Widgets;
+using Game.Ui.Select;
 
 namespace Game.Ui.Older.Costume;
 
@@ -23,7 +24,7 @@ public static class ControlCostumeBuilder
     public const float MixIconSize = 56f;
     public const float MixHeight = (MixIconSize * 2f) + 30f;
     public static readonly Vector2 Size = new(1100f, 660f);
-    public static readonly Vector2 DetailSize = new(760f, 620f);
+    public static readonly Vector2 DetailSize = new(1060f, 620f);
     public static readonly Vector2 CollectionRowSize = new((LegacySkinCellBuilder.Size.X * 2f) + 12f, LegacySkinCellBuilder.Size.Y);
 
     private static readonly string[] _tabKeys = ["costume_tab_store", "costume_tab_wardrobe", "costume_tab_collection"];
@@ -75,34 +76,17 @@ public static class ControlCostumeBuilder
         var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.SkinEquip), DetailSize);
         var body = frame.Window;
         var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 16f));
-        var name = InventoryLook.Text(body, "Name", 34f, Anchor.Top, new Vector2(520f, 46f), new Vector2(0f, 18f), Alignment.Center);
+        var name = InventoryLook.Text(body, "Name", 34f, Anchor.TopLeft, new Vector2(520f, 46f), new Vector2(60f, 18f), Alignment.Center);
         name.FontId = 1;
-        var hero = InventoryLook.Text(body, "Hero", 22f, Anchor.Top, new Vector2(520f, 30f), new Vector2(0f, 64f), Alignment.Center);
+        var hero = InventoryLook.Text(body, "Hero", 22f, Anchor.TopLeft, new Vector2(520f, 30f), new Vector2(60f, 64f), Alignment.Center);
         hero.Color = new Engine.Mathematics.Color(0.8f, 0.85f, 1f);
-        var stage = InventoryLook.Panel(body, "Stage", Anchor.Top, new Vector2(460f, 380f), new Vector2(0f, 100f));
+        var stage = InventoryLook.Panel(body, "Stage", Anchor.TopLeft, new Vector2(460f, 380f), new Vector2(90f, 100f));
         stage.Color = InventoryLook.Track;
-        var count = HeroSkeletons.Count;
-        var players = new SkinPlayer[count];
-        var graphics = new SkeletonGraphic[count];
-        for (var id = 0; id < count; id++)
-        {
-            var figure = new GameObject("SkinPlayer" + id.ToString(CultureInfo.InvariantCulture), window.Transform);
-            var animator = figure.AddComponent<SkeletonAnimator>();
-            animator.SkeletonPath = HeroSkeletons.PathOf(id);
-            animator.AnimationName = "idle";
-            animator.UseRealTime = true;
-            var graphic = stage.Add(new SkeletonGraphic("Figure" + id.ToString(CultureInfo.InvariantCulture)) { Animator = animator, UnitSize = 80f });
-            graphic.SetAnchor(Anchor.Stretch);
-            graphic.Origin = new Vector2(0.5f, 0.8f);
-            graphic.BlocksPointer = false;
-            graphic.Visible = false;
-            var player = figure.AddComponent<SkinPlayer>();
-            player.HeroId = id;
-            players[id] = player;
-            graphics[id] = graphic;
-        }
-        var back = body.AddButton("Back", "◀", Anchor.Left, new Vector2(60f, 110f), new Vector2(40f, -20f));
-        var next = body.AddButton("Next", "▶", Anchor.Right, new Vector2(60f, 110f), new Vector2(-40f, -20f));
+        var (players, graphics) = HeroStageFigures.Add(stage, window.Transform);
+        var back = body.AddButton("Back", "◀", Anchor.TopLeft, new Vector2(60f, 110f), new Vector2(20f, 235f));
+        var next = body.AddButton("Next", "▶", Anchor.TopLeft, new Vector2(60f, 110f), new Vector2(560f, 235f));
+        var panelRight = new GameObject(nameof(ControlPanelRight), window.Transform).AddComponent<ControlPanelRight>();
+        panelRight.Bind(SelectCharacterBuilder.PanelRight(body, Anchor.TopRight, new Vector2(-40f, 100f), []));
         var bottom = new Vector2(0f, -24f);
         var wide = new Vector2(360f, 60f);
         var buy1 = InventoryLook.Action(body, "Buy1", " ", Anchor.Bottom, wide, bottom, InventoryLook.Accent);
@@ -112,7 +96,7 @@ public static class ControlCostumeBuilder
         var buy2Soul = InventoryLook.Action(buy2, "Soul", " ", Anchor.Right, half, Vector2.Zero, LegacySkinCellBuilder.SoulTint);
         var prices = new LegacySkinPrices(buy1.Label!, buy2Money.Label!, buy2Soul.Label!, buy1, buy2);
         prices.Hide();
-        window.Bind(frame, players, graphics, name, hero, prices, back, next, buy1, buy2Money, buy2Soul, close);
+        window.Bind(frame, players, graphics, name, hero, panelRight, prices, back, next, buy1, buy2Money, buy2Soul, close);
         return window;
     }
 

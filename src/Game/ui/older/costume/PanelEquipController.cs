@@ -4,6 +4,7 @@ using Game.Data;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Select;
 
 namespace Game.Ui.Older.Costume;
 
@@ -42,15 +43,19 @@ public sealed class PanelEquipController : AnimatorPanel
 
     public Label txtHero { get; private set; } = null!;
 
+    /// <summary>The shown skin's hero: its name and story, and its level-0 stats.</summary>
+    public ControlPanelRight controllPanelRight { get; private set; } = null!;
+
     public LegacySkinPrices Prices => _prices;
 
     public IReadOnlyList<SkinPlayer> skinPlayers => _skinPlayers;
 
     public SkinData? Shown => index >= 0 && index < skinDatas.Count ? skinDatas[index] : null;
 
-    public void Bind(OlderPopupFrame frame, SkinPlayer[] figures, SkeletonGraphic[] graphics, Label name, Label hero, LegacySkinPrices prices,
-        Button back, Button next, Button buy1, Button buy2Money, Button buy2Soul, Button close)
+    public void Bind(OlderPopupFrame frame, SkinPlayer[] figures, SkeletonGraphic[] graphics, Label name, Label hero, ControlPanelRight panelRight,
+        LegacySkinPrices prices, Button back, Button next, Button buy1, Button buy2Money, Button buy2Soul, Button close)
     {
+        ArgumentNullException.ThrowIfNull(panelRight);
         ArgumentNullException.ThrowIfNull(back);
         ArgumentNullException.ThrowIfNull(next);
         ArgumentNullException.ThrowIfNull(buy1);
@@ -61,6 +66,7 @@ public sealed class PanelEquipController : AnimatorPanel
         BindRoot(frame.Root);
         BindPanel(frame.Panel);
         (_skinPlayers, _figures, txtName, txtHero, _prices, btnBack, btnNext) = (figures, graphics, name, hero, prices, back, next);
+        controllPanelRight = panelRight;
         back.Clicked += Back;
         next.Clicked += Next;
         buy1.Clicked += BuyIap;
@@ -138,7 +144,15 @@ public sealed class PanelEquipController : AnimatorPanel
                 _skinPlayers[hero].GameObject.SetActive(false);
             }
         }
-        txtHero.Text = ObjectDataManager.Instance?.heroCollection is not null ? ObjectDataManager.Instance.GetHero(skin.playerId).Name : "";
+        if (ObjectDataManager.Instance is { heroCollection: not null } design)
+        {
+            txtHero.Text = design.GetHero(skin.playerId).Name;
+            controllPanelRight.LoadInfoHero(design.GetHero(skin.playerId), design.GetHeroDataLevel(skin.playerId, 0));
+        }
+        else
+        {
+            txtHero.Text = "";
+        }
     }
 
     public void SetValue(SkinData skin)

@@ -8,6 +8,7 @@ using Game.Ui.Older.Collections;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Settings;
+using Game.Ui.Select;
 using TestSupport;
 using Xunit;
 
@@ -152,6 +153,26 @@ public sealed class OlderCollectionWindowTests
     }
 
     [Fact]
+    public void EverySkillOnEveryHerosWheelHasADescription()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var page = OpenHeroes(game);
+        var wheel = page.controlUISkillCharacter;
+
+        for (var hero = 0; hero < HeroCount; hero++)
+        {
+            page.OnSelectHero(hero);
+            for (var item = 0; item < ControlSkillCreateCharacter.SkillIndexes.Length; item++)
+            {
+                wheel.SelectSkill(item);
+                wheel.UpdateInfo();
+                Assert.True(wheel.SkillDescription.Length > 0, $"hero {hero}, skill {ControlUISkillCharacter.Skill(hero, item)!.Id}");
+            }
+        }
+    }
+
+    [Fact]
     public void AHeroRewardOpensTheHeroInformationOnThatHeroInPlaceOfTheWindow()
     {
         using var folder = TempFolder.Create();
@@ -175,10 +196,10 @@ public sealed class OlderCollectionWindowTests
         using var game = new OlderMainMenuGame(folder.Path);
         OpenHeroes(game);
 
-        Collections.Root.Find<Engine.Ui.Widgets.Button>("Content/Window/Tabs/Enemies")!.Click();
+        Collections.Root.Find<Engine.Ui.Widgets.Button>("Content/Window/Tabs/Items")!.Click();
         game.Settle(2);
 
-        Assert.Contains("Enemies", ComingSoon.AskedFor);
+        Assert.Contains("Items", ComingSoon.AskedFor);
         Assert.True(Collections.Tabs[0].content.Visible);
         Assert.False(Collections.Tabs[0].button.Enabled);
     }

@@ -124,6 +124,10 @@ public sealed class OlderCostumeWindowTests
         Assert.Equal(heroOne.skinData!.SkinName, detail.txtName.Text);
         Assert.True(detail.skinPlayers[1].GameObject.ActiveSelf);
         Assert.All(detail.skinPlayers.Where((_, i) => i != 1), p => Assert.False(p.GameObject.ActiveSelf));
+        var panel = detail.controllPanelRight;
+        Assert.Equal(ObjectDataManager.Instance!.GetHero(1).Name, panel.View.HeroName.Text);
+        Assert.True(panel.IsStatsShown);
+        Assert.Contains(panel.View.Bars, b => b.SizeDelta.X > global::Game.Ui.Select.SelectCharacterBuilder.BarMinWidth);
         detail.Next();
         Assert.True(detail.btnBack.Visible);
     }

@@ -1,0 +1,137 @@
+using System.Globalization;
+using Engine.Mathematics;
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Data;
+using Game.Foundation;
+using Game.Ui.Framework;
+using Game.Ui.Older.Cells;
+using Game.Ui.Older.Collections;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui.Older.Collections;
+
+/// <summary>The collection window's enemy and boss tabs: one page a map, an enemy's score and colours once met.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class OlderEnemyCollectionTests
+{
+    private static ControlUICollections Collections =>
+        OlderMainMenuGame.Menu.controlsUI.Window<ControlUICollections>(TypeWindowInMainMenu.Collection) ?? throw new InvalidOperationException("No collection window.");
+
+    private static DataEnemyCollection Design => ObjectDataManager.Instance!.enemycollectionData!;
+
+    private static T OpenTab<T>(OlderMainMenuGame game, string tab) where T : ControlUIMapCollection
+    {
+        ControlUIPanelLeft.OpenCollection();
+        game.Settle();
+        Collections.Root.Find<Button>("Content/Window/Tabs/" + tab)!.Click();
+        game.Settle(2);
+        return Collections.GameObject.GetComponentsInChildren<T>().Single();
+    }
+
+    private static string Name(int id) => ObjectDataManager.Instance!.listEnemiesName[id];
+
+    private static int Score(int id) => ObjectDataManager.Instance!.listEnemiesScore[id];
+
+    [Fact]
+    public void AnEnemyNeverMetShowsItsNameAndNoScoreAndOnceMetItsScore()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var tab = OpenTab<ControlUIEnemyCollection>(game, CollectionsBuilder.EnemiesTab);
+        var first = Design.listEnemyCollection[0].enemyIds[0];
+        var cell = tab.View.Cell;
+
+        Assert.True(Collections.Tabs[1].content.Visible);
+        Assert.False(Collections.Tabs[0].content.Visible);
+        Assert.Equal((first, false, Name(first), ItemCollection.Unseen), (cell.id, cell.isShow, cell.txtName.Text, cell.txtScore.Text));
+        Assert.Equal(cell.lockCollor, PictureColour(tab));
+
+        GameManager.Current.Counter.CountSawEnemy(first.ToString(CultureInfo.InvariantCulture));
+        tab.LoadData();
+
+        Assert.Equal((true, Score(first).ToString(CultureInfo.InvariantCulture) + " LP"), (cell.isShow, cell.txtScore.Text));
+        Assert.NotEqual(cell.lockCollor, PictureColour(tab));
+    }
+
+    [Fact]
+    public void MapPagesStayWithinTheMapsAndEachListsItsEnemiesFirstChosen()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var tab = OpenTab<ControlUIEnemyCollection>(game, CollectionsBuilder.EnemiesTab);
+        var maps = Design.listEnemyCollection.Count;
+
+        tab.OnClickBackMap();
+        Assert.Equal(0, tab.indexMap);
+        Assert.False(tab.View.BtnBackMap.Visible);
+        Assert.Equal(Localize.GetLocalizedString("map_name_0"), tab.View.NameMap.Text);
+        for (var i = 0; i < maps + 2; i++)
+        {
+            tab.OnClickNextMap();
+        }
+        Assert.Equal(maps - 1, tab.indexMap);
+        Assert.False(tab.View.BtnNextMap.Visible);
+        Assert.True(tab.View.BtnBackMap.Visible);
+
+        // The widest page made the extra buttons; a narrower one hides what it does not need.
+        var widest = Design.listEnemyCollection.Max(m => m.enemyIds.Count);
+        Assert.Equal(widest, tab.gridButtonEnemy.Count);
+        var ids = Design.listEnemyCollection[maps - 1].enemyIds;
+        var shown = tab.gridButtonEnemy.Where(b => b.button.Visible).ToList();
+        Assert.Equal(ids.Select(Name), shown.Select(b => b.button.Label!.Text));
+        Assert.False(shown[0].button.Enabled);
+        Assert.All(shown.Skip(1), b => Assert.True(b.button.Enabled));
+
+        shown[2].button.Click();
+        game.Settle(1);
+        Assert.Equal(ids[2], tab.View.Cell.id);
+        Assert.False(shown[2].button.Enabled);
+        Assert.True(shown[0].button.Enabled);
+    }
+
+    [Fact]
+    public void TheEnemyCellsInfoButtonExplainsTheScoreAndTheBossCellHasNone()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var enemies = OpenTab<ControlUIEnemyCollection>(game, CollectionsBuilder.EnemiesTab);
+        var info = enemies.View.Cell.txtName.Parent!.Find<Button>("ObjInfo")!;
+
+        info.Click();
+        game.Settle(2);
+
+        Assert.True(PopupManager.Instance.popupInfo!.IsOpen);
+        Assert.Equal(Localize.GetLocalizedString("notification_how_to_leaderboard"), PopupManager.Instance.popupInfo.txtLabel.Text);
+        PopupManager.Instance.popupInfo.CloseInfo();
+        game.Settle(2);
+
+        var bosses = OpenTab<ControlUIBossCollection>(game, CollectionsBuilder.BossesTab);
+        Assert.False(bosses.View.Cell.txtName.Parent!.Find<Button>("ObjInfo")!.Visible);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheBossTabShowsTheMapsBossAndItsStory(int page)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var tab = OpenTab<ControlUIBossCollection>(game, CollectionsBuilder.BossesTab);
+        for (var i = 0; i < page; i++)
+        {
+            tab.OnClickNextMap();
+        }
+
+        var boss = Design.listBossCollection[page];
+        Assert.Equal((boss, Name(boss), ItemCollection.Unseen), (tab.View.Cell.id, tab.View.Cell.txtName.Text, tab.View.Cell.txtScore.Text));
+        var story = Localize.GetLocalizedString("boss_" + (page + 1).ToString(CultureInfo.InvariantCulture) + "_describe");
+        Assert.NotEqual("", story);
+        Assert.Equal(story, tab.descriptionBoss!.Text);
+    }
+
+    private static Color PictureColour(ControlUIMapCollection tab) => tab.View.Cell.txtName.Parent!.Find<Image>("Picture")!.Color;
+}

@@ -16,6 +16,14 @@ public static class InvestmentGrants
 
     public static void FirstDay(InvestmentData investment)
     {
+        var items = GrantFirstDay(investment);
+        SoundManager.Instance?.PlayAudioSE(TypeSoundSE.BuyPackage);
+        QKPanel.Get<QKPPopup>().InitAndOpen(Header(), MenuPopupHandlers.YouGet, items, new ButtonData(Localize.GetLocalizedString(MenuPopupHandlers.Ok), null));
+    }
+
+    /// <summary>The purchase day's soul and the fund's VIP points, granted; the items are returned for showing.</summary>
+    public static Item[] GrantFirstDay(InvestmentData investment)
+    {
         ArgumentNullException.ThrowIfNull(investment);
         var sourceId = investment.id.ToString(CultureInfo.InvariantCulture);
         Item[] items =
@@ -28,8 +36,7 @@ public static class InvestmentGrants
         {
             wallet.AddResource(item, Source, sourceId, isSave: true, isBuy: true);
         }
-        SoundManager.Instance?.PlayAudioSE(TypeSoundSE.BuyPackage);
-        QKPanel.Get<QKPPopup>().InitAndOpen(Header(), MenuPopupHandlers.YouGet, items, new ButtonData(Localize.GetLocalizedString(MenuPopupHandlers.Ok), null));
+        return items;
     }
 
     /// <summary>Claims each fund at its place in the profile's list; the total is granted and shown once. The result is the ids text.</summary>

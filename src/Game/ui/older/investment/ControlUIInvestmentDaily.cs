@@ -1,10 +1,8 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework;
+using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 
@@ -16,7 +14,7 @@ namespace Game.Ui.Older.Investment;
 /// </summary>
 public sealed class ControlUIInvestmentDaily : AnimatorPanel
 {
-    public const string Source = "shop_money_invesment";
+    public const string Source = FundClaimValues.Source;
 
     public Label title { get; private set; } = null!;
 
@@ -77,28 +75,23 @@ public sealed class ControlUIInvestmentDaily : AnimatorPanel
             return;
         }
         title.Text = fund.Name;
-        var total = fund.package1TotalDay;
-        var valid = packageId is 0 or 1 && claimDay >= 0 && claimDay <= total;
-        contentTitle.Text = valid ? (total - claimDay).ToString(CultureInfo.InvariantCulture) : "";
-        instant = Math.Max(0, InvestmentData.InstantDayValue(claimDay, total, fund.package1FirstDayValue, fund.package1NextDayValue));
-        instantValue.Text = instant.ToString("N0", CultureInfo.InvariantCulture);
-        var other = packageId == 0 ? InvestmentData.OtherDay(claimDay, total, fund.package1NextDayValue) : 0;
-        otherValue.Text = other.ToString("N0", CultureInfo.InvariantCulture);
+        var (days, today, later) = FundClaimValues.Of(fund, packageId, claimDay);
+        contentTitle.Text = days;
+        instant = Math.Max(0, today);
+        instantValue.Text = FundClaimValues.Number(instant);
+        otherValue.Text = FundClaimValues.Number(later);
     }
 
     public void OnClickClaimButton()
     {
         PopupManager.ClickButtonSound();
-        var game = GameManager.Current;
-        if (data is not { } fund || instant <= 0 || !game.ClaimInvestment(investmentIndex))
+        if (data is not { } fund || instant <= 0 || !GameManager.Current.ClaimInvestment(investmentIndex))
         {
             return;
         }
         var paid = instant;
-        game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, paid, Source,
-            fund.id.ToString(CultureInfo.InvariantCulture) + "_" + packageId.ToString(CultureInfo.InvariantCulture), isSave: true, isBuy: true);
         Close();
-        PopupManager.Instance.OpenNotification(UtilityGame.NotificationRecieved + " " + paid.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol, isYesNo: false);
+        FundClaimValues.Pay(fund, packageId, paid, () => SceneMainMenu.controls?.controlsUI.controlPanelRight.SetButtonInvestmentProfit(true));
         instant = 0;
     }
 }

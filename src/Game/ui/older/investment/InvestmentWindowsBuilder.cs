@@ -9,7 +9,7 @@ using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Investment;
 
-/// <summary>Lays out the fund's choose window and its daily claim window.</summary>
+/// <summary>Lays out the fund's choose window, its daily claim window and the claim list of every bought fund.</summary>
 public static class InvestmentWindowsBuilder
 {
     public static readonly Vector2 Size = new(720f, 440f);
@@ -18,6 +18,7 @@ public static class InvestmentWindowsBuilder
     {
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.InvestmentChoose, Choose);
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.InvestmentDaily, Daily);
+        OlderWindowResource.Register(registry, TypeWindowInMainMenu.InvestmentDailyMultiPackage, ClaimList);
     }
 
     public static ControlUIInvestmentChoose Choose(UiNode layer, Transform parent)
@@ -46,6 +47,51 @@ public static class InvestmentWindowsBuilder
         var claim = InventoryLook.Action(body, "Claim", Localize.GetLocalizedString("claim"), Anchor.Bottom, new Vector2(260f, 68f), new Vector2(0f, -30f), InventoryLook.Green);
         window.Bind(frame, title, days, today, later, claim, close);
         return window;
+    }
+
+    public static readonly Vector2 ListSize = new(1000f, 600f);
+    public static readonly Vector2 ClaimRowSize = new(920f, 150f);
+
+    public static ControlUIInvestmentDailyMultiPackage ClaimList(UiNode layer, Transform parent)
+    {
+        var window = new GameObject(nameof(TypeWindowInMainMenu.InvestmentDailyMultiPackage), parent).AddComponent<ControlUIInvestmentDailyMultiPackage>();
+        var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.InvestmentDailyMultiPackage), ListSize);
+        var body = frame.Window;
+        var title = InventoryLook.Text(body, "Title", 34f, Anchor.Top, new Vector2(ListSize.X - 160f, 50f), new Vector2(0f, 20f), Alignment.Center);
+        title.FontId = 1;
+        title.Text = Localize.GetLocalizedString("older_fund_claim_title");
+        var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-20f, 18f));
+        var scroll = body.AddScrollView("ScrollView", vertical: true, horizontal: false, Anchor.Top, new Vector2(ClaimRowSize.X + 20f, ListSize.Y - 110f), new Vector2(0f, 90f));
+        scroll.Content.SetAnchor(Anchor.Top);
+        scroll.Content.Layout = new LinearLayout(horizontal: false, 14f) { ChildAlignment = Alignment.Top };
+        var count = 0;
+        window.Bind(frame, scroll, () => ClaimRow(scroll.Content, count++), close);
+        return window;
+    }
+
+    private static UiItemInvestmentClaim ClaimRow(UiNode list, int index)
+    {
+        var root = InventoryLook.Panel(list, "Claim" + index.ToString(System.Globalization.CultureInfo.InvariantCulture), Anchor.Top, ClaimRowSize, Vector2.Zero);
+        var icon = root.AddIcon("Icon", Icons.IconKinds.Currency, 1, Anchor.Left, new Vector2(100f), new Vector2(20f, 0f));
+        var title = InventoryLook.Text(root, "Title", 28f, Anchor.TopLeft, new Vector2(400f, 40f), new Vector2(140f, 12f));
+        title.FontId = 1;
+        var days = RowLine(root, "ContentTitle", 56f, "older_fund_days_left");
+        var today = RowLine(root, "InstantValue", 84f, "older_fund_today");
+        var later = RowLine(root, "OtherValue", 112f, "older_fund_later");
+        var claim = InventoryLook.Action(root, "ClaimButton", Localize.GetLocalizedString("claim"), Anchor.Right, new Vector2(200f, 64f), new Vector2(-24f, 0f), InventoryLook.Green);
+        var tick = InventoryLook.Text(root, "Tick", 56f, Anchor.Right, new Vector2(200f, 64f), new Vector2(-24f, 0f), Alignment.Center);
+        tick.Text = "✔";
+        tick.Color = InventoryLook.Green;
+        tick.Visible = false;
+        return new UiItemInvestmentClaim(root, icon, title, claim, tick, days, today, later);
+    }
+
+    private static Engine.Ui.Widgets.Label RowLine(UiNode row, string name, float y, string key)
+    {
+        InventoryLook.Text(row, name + "Caption", 20f, Anchor.TopLeft, new Vector2(260f, 28f), new Vector2(140f, y)).Text = Localize.GetLocalizedString(key);
+        var value = InventoryLook.Text(row, name, 20f, Anchor.TopLeft, new Vector2(200f, 28f), new Vector2(410f, y));
+        value.FontId = 1;
+        return value;
     }
 
     private static Engine.Ui.Widgets.Label Title(UiNode body)

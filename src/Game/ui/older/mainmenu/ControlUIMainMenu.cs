@@ -314,6 +314,48 @@ public sealed partial class ControlUIMainMenu : Behaviour
         controlPanelRight.SetStarterPackage(false);
     }
 
+    /// <summary>
+    /// The first-purchase button: hidden for good once money was spent; otherwise shown once the offer stands
+    /// (its stage cleared), its badge the day's first-purchase flag. It is looked at only while it shows or could show.
+    /// </summary>
+    public void CalculatorFirstPurchase()
+    {
+        var game = GameManager.Current;
+        var row = ObjectDataManager.Instance?.firstpurchaseData?.firstPurchaseData;
+        var offer = game.dataAccount?.firstpurchaseData;
+        var stands = row is not null && offer is not null && offer.IsShow(game.dataPlayerCreated, row.stageShow);
+        if (!stands && !controlPanelRight.IsShown(ControlUIPanelRight.FirstPurchase))
+        {
+            return;
+        }
+        if (game.dataPlayerCreated is { accumulateSpendLocal: > 0f })
+        {
+            controlPanelRight.SetActiveStartPurchase(false);
+            return;
+        }
+        controlPanelRight.SetActiveStartPurchase(stands);
+        controlPanelRight.SetNotificationFirstPurchase(!game.managerFeatureMain.dataDaiLyResetOnDay.wasNotiFirstPurchase);
+    }
+
+    /// <summary>
+    /// After a fund's purchase: its first day is paid here, as the newer menu pays it, since the record counts the
+    /// purchase day as claimed; then the fund's claim window shows the next day.
+    /// </summary>
+    public void BuyCompleteInvestment(InvestmentData fund)
+    {
+        ArgumentNullException.ThrowIfNull(fund);
+        InvestmentGrants.GrantFirstDay(fund);
+        controllerPanel.CloseCurrentPopupAndOpenOrigin();
+        if (!HasWindow(TypeWindowInMainMenu.InvestmentDaily))
+        {
+            return;
+        }
+        controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.InvestmentDaily);
+        Window<Investment.ControlUIInvestmentDaily>(TypeWindowInMainMenu.InvestmentDaily)?.Init(GameManager.Current.Funds.GetLastIndexInvestmentPrefs());
+        PopupManager.Instance.OpenNotification(UtilityGame.NotificationRecieved + " " + fund.package1FirstDayValue.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol,
+            isYesNo: false);
+    }
+
     public void TryShowAdvancePack(bool isShow)
     {
         controlPanelRight.SetAdvancePackage(false);
@@ -347,6 +389,15 @@ public sealed partial class ControlUIMainMenu : Behaviour
         this.RegisterListener(EventID.ChooseItem, (_, payload) => Accessories.Chooser.ControlUIChooseItem.OnChooseItem(payload));
         this.RegisterListener(EventID.ShowInfoItemCoin, (_, payload) => Accessories.Popups.PopupInfoItem.OnShowInfoItemCoin(payload));
         this.RegisterListener(EventID.OpenChest, (_, payload) => Chest.ControlUIOpenChest.OnOpenChest(this, payload));
+        this.RegisterListener(EventID.BuyInvesmentSuccess, (_, payload) =>
+        {
+            if (payload is not InvestmentData fund)
+            {
+                Log.Warning("ui", $"The fund purchase got a {payload?.GetType().Name ?? "nothing"} where it takes the fund.");
+                return;
+            }
+            BuyCompleteInvestment(fund);
+        });
     }
 
     protected override void Start()

@@ -113,6 +113,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         {
             Game.Counter.LoadValue(profile, account, Game.selectedSlotId, Game.isTryingHero);
         }
+        this.RegisterListener(EventID.SpendMoney, (_, _) => controlsUI.CalculatorFirstPurchase());
         this.RegisterListener(EventID.EscapeButton, (_, _) => BackButton());
         Campaign.MapLevelManager.Instance?.SetMapProcess();
         Game.controlUpdatePlayerData.InvokeUpdateDataPlayer();
@@ -258,6 +259,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         UtilityGame.haveTimeServer = false;
         GetTimeFromServer(OnTimeArrived);
         RepairPumpkins();
+        controlsUI.CalculatorFirstPurchase();
         EventChange();
         CheckStamina();
         Game.TrySetPremiumUser();

@@ -10,7 +10,10 @@ namespace Game.Ui.Older.Offers;
 
 /// <summary>
 /// "LegacyLimitedOffer": the older menu's limited offers with a single pack and a multi pack on sale, the multi
-/// page first; "LegacyLimitedOfferSingle": the single pack alone; "PetShop": the older menu's pet shop.
+/// page first; "LegacyLimitedOfferSingle": the single pack alone; "PetShop": the older menu's pet shop;
+/// "LegacyFirstPurchase", "LegacyStarterPack": those offers' windows; "LegacyAdvancePack": the advance packs with
+/// the design's packs in the player's list; "LegacyBuyTurnRaid": the raid-turn window of the first raid map;
+/// "LegacyFundClaims": the claim list over one fund bought yesterday.
 /// </summary>
 public static class OlderOfferScenes
 {
@@ -22,7 +25,57 @@ public static class OlderOfferScenes
         SceneLoader.Register("LegacyLimitedOffer", scene => Build(scene, MultiPack, SinglePack));
         SceneLoader.Register("LegacyLimitedOfferSingle", scene => Build(scene, SinglePack));
         SceneLoader.Register("PetShop", scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<PetShopOpener>());
+        Window("LegacyFirstPurchase", TypeWindowInMainMenu.FirstPurchase, ClearFirstPurchaseStage);
+        Window("LegacyStarterPack", TypeWindowInMainMenu.StarterPackage, null);
+        Window("LegacyAdvancePack", TypeWindowInMainMenu.AdvancePackage, FillAdvancePacks);
+        Window("LegacyBuyTurnRaid", TypeWindowInMainMenu.BuyTurnRaid, () =>
+            SceneMainMenu.controls?.controlsUI.Window<Raid.ControlUIBuyTurnRaid>(TypeWindowInMainMenu.BuyTurnRaid)?.Init(0, null));
+        Window("LegacyFundClaims", TypeWindowInMainMenu.InvestmentDailyMultiPackage, BuyFundYesterday);
     }
+
+    /// <summary>Clears the first-purchase offer's stage at Normal, so the offer stands.</summary>
+    public static void ClearFirstPurchaseStage()
+    {
+        if (ObjectDataManager.Instance?.firstpurchaseData?.firstPurchaseData is not { } offer)
+        {
+            return;
+        }
+        StageIds.ParseStageId(offer.stageShow, out _, out var map, out var stage);
+        Campaign.MapLevelManager.Instance?.DoneLevelStateGame(TypeLevelMap.Normal, map, stage, 3, 60, 60, 0, 0);
+    }
+
+    /// <summary>Every design advance pack in the player's list, in design order.</summary>
+    public static void FillAdvancePacks()
+    {
+        if (GameManager.Current.dataAccount is not { } account || ObjectDataManager.Instance?.advancePackData is not { } design)
+        {
+            return;
+        }
+        account.advancePackData.advanpackList = [.. design.advancePackageData.Select(static p => new UserAdvancePackState { id = p.id })];
+    }
+
+    private static void BuyFundYesterday()
+    {
+        if (GameManager.Current.dataPlayerCreated is not { } profile || ObjectDataManager.Instance?.listInvestmentData is not [var fund, ..])
+        {
+            return;
+        }
+        profile.listInvestmentPlayerPrefData.Clear();
+        profile.listInvestmentPlayerPrefData.Add(new InvestmentPlayerPrefData
+        {
+            id = fund.id,
+            claimedDay = 0,
+            claimedDate = new TimeInGame(ServerClock.ServerTime.AddDays(-1)),
+            totalDay = fund.package1TotalDay,
+        });
+    }
+
+    private static void Window(string name, TypeWindowInMainMenu kind, Action? prepare) =>
+        SceneLoader.Register(name, scene =>
+        {
+            var opener = Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<WindowOpener>();
+            (opener.kind, opener.prepare) = (kind, prepare);
+        });
 
     /// <summary>Arms the packs an hour ago, so each is on sale now, in the order given.</summary>
     public static void Arm(params int[] packs)
@@ -55,6 +108,24 @@ public static class OlderOfferScenes
         {
             Enabled = false;
             SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.PetSupport);
+        }
+    }
+
+    // Waits for the server's time, so day rules and the prices see the day.
+    private sealed class WindowOpener : Behaviour
+    {
+        public TypeWindowInMainMenu kind;
+        public Action? prepare;
+
+        protected override void Update()
+        {
+            if (!UtilityGame.haveTimeServer)
+            {
+                return;
+            }
+            Enabled = false;
+            prepare?.Invoke();
+            SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(kind);
         }
     }
 

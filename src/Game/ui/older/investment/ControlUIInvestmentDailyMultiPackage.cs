@@ -1,0 +1,75 @@
+using Engine.Ui.Widgets;
+using Game.App;
+using Game.Save;
+using Game.Ui.Older.Popups;
+using Game.Ui.Older.Registry;
+
+namespace Game.Ui.Older.Investment;
+
+/// <summary>Every bought fund in one list, each with its own claim; rows are made again only when the profile holds more funds than rows.</summary>
+public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
+{
+    private Func<UiItemInvestmentClaim> _newRow = null!;
+    private Action? _currentDay;
+
+    public ScrollView scrollView { get; private set; } = null!;
+
+    public List<InvestmentPlayerPrefData> listItemData { get; private set; } = [];
+
+    public List<UiItemInvestmentClaim> listItem { get; } = [];
+
+    public void Bind(OlderPopupFrame frame, ScrollView scroll, Func<UiItemInvestmentClaim> newRow, Button close)
+    {
+        ArgumentNullException.ThrowIfNull(close);
+        windowType = TypeWindowInMainMenu.InvestmentDailyMultiPackage;
+        BindRoot(frame.Root);
+        BindPanel(frame.Panel);
+        scrollView = scroll ?? throw new ArgumentNullException(nameof(scroll));
+        _newRow = newRow ?? throw new ArgumentNullException(nameof(newRow));
+        close.Clicked += Close;
+        frame.Layer.Clicked += Close;
+        _currentDay = Show;
+        GameManager.Current.Funds.CurrentDayShown += _currentDay;
+    }
+
+    public void Init(List<InvestmentPlayerPrefData> records)
+    {
+        listItemData = records ?? throw new ArgumentNullException(nameof(records));
+        foreach (var row in listItem)
+        {
+            row.Root.RemoveFromParent();
+        }
+        listItem.Clear();
+        for (var i = 0; i < listItemData.Count; i++)
+        {
+            var row = _newRow();
+            row.Init(i);
+            listItem.Add(row);
+        }
+        scrollView.Content.MarkLayoutDirty();
+    }
+
+    /// <summary>A fund bought since the rows were made adds its row.</summary>
+    public void Show()
+    {
+        if (GameManager.Current.dataPlayerCreated?.listInvestmentPlayerPrefData is { } funds && funds.Count > listItem.Count)
+        {
+            Init(funds);
+        }
+    }
+
+    protected override void OnOpen()
+    {
+        GameManager.Current.Funds.ShowInvestmentDailyCurrentDay();
+        scrollView.SetOffset(System.Numerics.Vector2.Zero);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameManager.Instance is { } game && _currentDay is not null)
+        {
+            game.Funds.CurrentDayShown -= _currentDay;
+        }
+        base.OnDestroy();
+    }
+}

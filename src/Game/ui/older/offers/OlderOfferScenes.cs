@@ -10,7 +10,8 @@ namespace Game.Ui.Older.Offers;
 
 /// <summary>
 /// "LegacyLimitedOffer": the older menu's limited offers with a single pack and a multi pack on sale, the multi
-/// page first; "LegacyLimitedOfferSingle": the single pack alone; "PetShop": the older menu's pet shop.
+/// page first; "LegacyLimitedOfferSingle": the single pack alone; "PetShop": the older menu's pet shop; "PetSuggest":
+/// the small window pointing at it.
 /// </summary>
 public static class OlderOfferScenes
 {
@@ -21,7 +22,8 @@ public static class OlderOfferScenes
     {
         SceneLoader.Register("LegacyLimitedOffer", scene => Build(scene, MultiPack, SinglePack));
         SceneLoader.Register("LegacyLimitedOfferSingle", scene => Build(scene, SinglePack));
-        SceneLoader.Register("PetShop", scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<PetShopOpener>());
+        SceneLoader.Register("PetShop", scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<PetShopOpener>().window = TypeWindowInMainMenu.PetSupport);
+        SceneLoader.Register("PetSuggest", scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<PetShopOpener>().window = TypeWindowInMainMenu.PetPresent);
     }
 
     /// <summary>Arms the packs an hour ago, so each is on sale now, in the order given.</summary>
@@ -51,10 +53,12 @@ public static class OlderOfferScenes
 
     private sealed class PetShopOpener : Behaviour
     {
+        public TypeWindowInMainMenu window;
+
         protected override void Update()
         {
             Enabled = false;
-            SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.PetSupport);
+            SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(window);
         }
     }
 

@@ -11,5 +11,6 @@ public static class OlderOfferWindows
         ControlUILimitedOfferBuilder.Register(registry);
         OfferNoticeBuilder.Register(registry);
         PetShop.ControlPetSupportBuilder.Register(registry);
+        PetShop.ControlUIPetSuggestBuilder.Register(registry);
     }
 }

@@ -169,4 +169,16 @@ public sealed class FormatTests
     [InlineData("plain 123", "plain 123")]
     public void VietnameseAccentsAreRemovedLetterForLetter(string text, string expected) =>
         Assert.Equal(expected, UtilityGame.RemoveSign4VietnameseString(text));
+
+    [Theory]
+    [InlineData(4, 7, "04:07")]
+    [InlineData(0, 0, "00:00")]
+    [InlineData(99, 59, "99:59")]
+    [InlineData(100, 0, "100:00")]
+    public void AMinuteSecondTextIsMadeOnceAndKept(int minutes, int seconds, string expected)
+    {
+        var text = Game.Ui.Framework.Countdown.MinuteSecondTexts.Of(minutes, seconds);
+        Assert.Equal(expected, text);
+        Assert.Equal(minutes < 100, ReferenceEquals(text, Game.Ui.Framework.Countdown.MinuteSecondTexts.Of(minutes, seconds)));
+    }
 }

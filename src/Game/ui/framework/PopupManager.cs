@@ -274,7 +274,7 @@ public sealed class PopupManager : SingletonMono<PopupManager>
             case PopupType.Language:
                 CloseLanguage();
                 break;
-            case PopupType.Info or PopupType.BigInfo or PopupType.BuyTurn or PopupType.BonusLevelUp:
+            case PopupType.Info or PopupType.BigInfo or PopupType.BuyTurn or PopupType.BonusLevelUp or PopupType.PowerUpVideo:
                 GetPoup<BasePopup>(popup)?.Close();
                 break;
         }

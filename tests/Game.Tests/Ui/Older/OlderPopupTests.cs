@@ -272,19 +272,20 @@ public sealed class OlderPopupTests
     public void APopupWithoutATemplateGivesNoneAndOneLogLine()
     {
         using var game = new OlderGame();
+        const PopupType unknown = (PopupType)99;
         var lines = new List<string>();
         void Listen(LogEntry entry) => lines.Add(entry.Message);
         Log.Written += Listen;
         try
         {
-            Assert.Null(OlderGame.Popups.GetPoup<BasePopup>(PopupType.PowerUpVideo));
+            Assert.Null(OlderGame.Popups.GetPoup<BasePopup>(unknown));
         }
         finally
         {
             Log.Written -= Listen;
         }
 
-        Assert.Single(lines, l => l.Contains(nameof(PopupType.PowerUpVideo), StringComparison.Ordinal));
+        Assert.Single(lines, l => l.Contains("99", StringComparison.Ordinal));
     }
 
     [Fact]

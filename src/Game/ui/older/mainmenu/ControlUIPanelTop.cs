@@ -3,6 +3,7 @@ using Engine.Diagnostics;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
+using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.Registry;
 
@@ -45,7 +46,7 @@ public sealed class ControlUIPanelTop : OlderMenuBar
         {
             OpenCoolDownStamina(true);
         }
-        View.Top.StaminaTime.Text = minutes.ToString("D2", CultureInfo.InvariantCulture) + ":" + seconds.ToString("D2", CultureInfo.InvariantCulture);
+        View.Top.StaminaTime.Text = MinuteSecondTexts.Of(minutes, seconds);
     }
 
     public string StaminaCountdownText => View.Top.StaminaTime.Text;

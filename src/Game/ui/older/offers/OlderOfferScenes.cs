@@ -14,6 +14,8 @@ namespace Game.Ui.Older.Offers;
 /// "LegacyFirstPurchase", "LegacyStarterPack": those offers' windows; "LegacyAdvancePack": the advance packs with
 /// the design's packs in the player's list; "LegacyBuyTurnRaid": the raid-turn window of the first raid map;
 /// "LegacyFundClaims": the claim list over one fund bought yesterday.
+/// page first; "LegacyLimitedOfferSingle": the single pack alone; "PetShop": the older menu's pet shop; "PetSuggest":
+/// the small window pointing at it.
 /// </summary>
 public static class OlderOfferScenes
 {
@@ -31,6 +33,8 @@ public static class OlderOfferScenes
         Window("LegacyBuyTurnRaid", TypeWindowInMainMenu.BuyTurnRaid, () =>
             SceneMainMenu.controls?.controlsUI.Window<Raid.ControlUIBuyTurnRaid>(TypeWindowInMainMenu.BuyTurnRaid)?.Init(0, null));
         Window("LegacyFundClaims", TypeWindowInMainMenu.InvestmentDailyMultiPackage, BuyFundYesterday);
+        SceneLoader.Register("PetShop", scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<PetShopOpener>().window = TypeWindowInMainMenu.PetSupport);
+        SceneLoader.Register("PetSuggest", scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<PetShopOpener>().window = TypeWindowInMainMenu.PetPresent);
     }
 
     /// <summary>Clears the first-purchase offer's stage at Normal, so the offer stands.</summary>
@@ -104,10 +108,12 @@ public static class OlderOfferScenes
 
     private sealed class PetShopOpener : Behaviour
     {
+        public TypeWindowInMainMenu window;
+
         protected override void Update()
         {
             Enabled = false;
-            SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.PetSupport);
+            SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(window);
         }
     }
 

@@ -12,5 +12,6 @@ public static class OlderOfferWindows
         OfferNoticeBuilder.Register(registry);
         PetShop.ControlPetSupportBuilder.Register(registry);
         OneTimeOfferBuilder.RegisterAll(registry);
+        PetShop.ControlUIPetSuggestBuilder.Register(registry);
     }
 }

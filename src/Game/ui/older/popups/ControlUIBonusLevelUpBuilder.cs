@@ -61,9 +61,9 @@ public static class ControlUIBonusLevelUpBuilder
         after.Color = _after;
         var stats = window.AddNode("Stats", Anchor.Top, size: new Vector2(480f, 150f), position: new Vector2(0f, 196f));
         stats.Layout = new LinearLayout(horizontal: false, 6f);
-        var atk = Stat(stats, "Atk", AtkKey, keyed);
-        var def = Stat(stats, "Def", DefKey, keyed);
-        var hp = Stat(stats, "Hp", HpKey, keyed);
+        var atk = StatRow(stats, "Atk", AtkKey, keyed);
+        var def = StatRow(stats, "Def", DefKey, keyed);
+        var hp = StatRow(stats, "Hp", HpKey, keyed);
         var reward = window.AddNode("Reward", Anchor.Bottom, size: new Vector2(480f, 50f), position: new Vector2(0f, -104f));
         var gem = reward.AddLabel("Gem", "", 28f, Anchor.Left, size: new Vector2(230f, 50f), alignment: Alignment.Center);
         gem.RichText = true;
@@ -76,7 +76,8 @@ public static class ControlUIBonusLevelUpBuilder
         return new ControlUIBonusLevelUpView(frame, animator, title, before, after, atk, def, hp, reward, gem, stamina, close, keyed);
     }
 
-    private static StatPowerUp Stat(UiNode stats, string name, string key, List<LocalizedText> keyed)
+    /// <summary>One stat's row: its name, the value before, an arrow and the value after in green.</summary>
+    public static StatPowerUp StatRow(UiNode stats, string name, string key, List<LocalizedText> keyed)
     {
         var row = stats.AddNode(name, Anchor.Top, size: new Vector2(480f, 44f));
         LocalizedLabels.Keyed(row.AddLabel("Name", "", 26f, Anchor.Left, size: new Vector2(140f, 44f), alignment: Alignment.Left), key, keyed);

@@ -10,5 +10,6 @@ public static class OlderPopups
         ControlUIInfoBuilder.Register(registry);
         ControlUiBuyTurnBuilder.Register(registry);
         ControlUIBonusLevelUpBuilder.Register(registry);
+        PowerUp.ControlUIPowerUpVideoBuilder.Register(registry);
     }
 }

@@ -8,16 +8,20 @@ using Game.Ui.Older.Survival;
 
 namespace Game.Ui.Older.PowerUp;
 
-/// <summary>"PowerUpBox": the survival request window with two power-ups owned and both marked for the run.</summary>
+/// <summary>
+/// "PowerUpBox": the survival request window with two power-ups owned and both marked for the run;
+/// "PowerUpVideo": the older menu with the video power-up popup over it.
+/// </summary>
 public static class PowerUpScenes
 {
     public const string Name = "PowerUpBox";
+    public const string VideoName = "PowerUpVideo";
 
-    public static void RegisterAll() => SceneLoader.Register(Name, scene =>
+    public static void RegisterAll()
     {
-        var menu = Shop.OlderShopScenes.Menu(scene);
-        menu.GameObject.AddComponent<Opener>();
-    });
+        SceneLoader.Register(Name, scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<Opener>());
+        SceneLoader.Register(VideoName, scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<VideoOpener>());
+    }
 
     /// <summary>Gives one each of the first two power-ups.</summary>
     public static void Grant()
@@ -39,6 +43,15 @@ public static class PowerUpScenes
             {
                 request.powerUps.Tap(1);
             }
+        }
+    }
+
+    private sealed class VideoOpener : Behaviour
+    {
+        protected override void Update()
+        {
+            Enabled = false;
+            Framework.PopupManager.Instance.GetPoup<ControlUIPowerUpVideo>(Framework.PopupType.PowerUpVideo)?.Open(null, null, null, null);
         }
     }
 }

@@ -78,10 +78,7 @@ public static class ModeRequestBuilder
     {
         var row = window.AddNode("PowerUps", Anchor.Top, size: new Vector2(Size.X - 80f, 130f), position: new Vector2(0f, 250f));
         row.Layout = new LinearLayout(horizontal: true, 18f) { ChildAlignment = Alignment.Center };
-        var buttons = new List<Button>();
-        var buys = new List<Button>();
-        var owned = new List<Label>();
-        var marks = new List<UiNode>();
+        var buttons = new List<ButtonSelectPowerUp>();
         for (var i = 0; i < BoxPowerUp.Count; i++)
         {
             var button = row.AddButton("PowerUp" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), ItemPowerUpSurvival.listNamePowerUp[i], Anchor.Center,
@@ -93,15 +90,16 @@ public static class ModeRequestBuilder
             mark.Shape = SpriteShape.RoundedRect;
             mark.BlocksPointer = false;
             mark.Visible = false;
-            owned.Add(button.AddLabel("Owned", "", 20f, Anchor.Bottom, size: new Vector2(120f, 30f), position: new Vector2(-20f, -10f), alignment: Alignment.Left));
+            var price = button.AddLabel("Price", "", 20f, Anchor.Top, size: new Vector2(170f, 28f), position: new Vector2(0f, 8f), alignment: Alignment.Center);
+            price.Color = _soulColor;
+            price.RichText = true;
+            var owned = button.AddLabel("Owned", "", 20f, Anchor.Bottom, size: new Vector2(120f, 30f), position: new Vector2(-20f, -10f), alignment: Alignment.Left);
             var buy = button.AddButton("Buy", "+", Anchor.BottomRight, size: new Vector2(40f), position: new Vector2(-8f, -8f));
             buy.Shape = SpriteShape.Ellipse;
-            buys.Add(buy);
-            buttons.Add(button);
-            marks.Add(mark);
+            buttons.Add(new ButtonSelectPowerUp(i, button, buy, owned, price, mark));
         }
         var description = window.AddLabel("PowerUpDescription", "", 22f, Anchor.Top, size: new Vector2(Size.X - 120f, 36f), position: new Vector2(0f, 390f),
             alignment: Alignment.Center);
-        return new PowerUpRow(buttons, buys, owned, marks, description);
+        return new PowerUpRow(buttons, description);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Older.Modes;
 
@@ -11,29 +9,21 @@ namespace Game.Ui.Older.Survival;
 /// </summary>
 public sealed class PowerUpRow
 {
-    public PowerUpRow(IReadOnlyList<Button> buttons, IReadOnlyList<Button> buys, IReadOnlyList<Label> owned, IReadOnlyList<UiNode> marks, Label description)
+    public PowerUpRow(IReadOnlyList<ButtonSelectPowerUp> buttons, Label description)
     {
         ArgumentNullException.ThrowIfNull(buttons);
-        ArgumentNullException.ThrowIfNull(buys);
-        Buttons = buttons;
-        Owned = owned;
-        Marks = marks;
+        listPowerUp = buttons;
         Box = new BoxPowerUp { description = description };
-        for (var i = 0; i < buttons.Count; i++)
+        foreach (var button in buttons)
         {
-            var index = i;
-            buttons[i].Clicked += () => Tap(index);
-            buys[i].Clicked += () => Buy(index);
+            button.onSelectPowerUp = Tap;
+            button.onBuyPowerUp = Buy;
         }
     }
 
     public BoxPowerUp Box { get; }
 
-    public IReadOnlyList<Button> Buttons { get; }
-
-    public IReadOnlyList<Label> Owned { get; }
-
-    public IReadOnlyList<UiNode> Marks { get; }
+    public IReadOnlyList<ButtonSelectPowerUp> listPowerUp { get; }
 
     /// <summary>Fills the box for a level's row and shows it.</summary>
     public void Fill(int rowIndex)
@@ -56,11 +46,9 @@ public sealed class PowerUpRow
 
     public void Refresh()
     {
-        for (var i = 0; i < Buttons.Count; i++)
+        foreach (var button in listPowerUp)
         {
-            Owned[i].Text = "x" + Box.Total(i).ToString(CultureInfo.InvariantCulture);
-            Marks[i].Visible = Box.IsSelected(i);
-            Buttons[i].Color = Box.IsActive(i) ? ModeRequestBuilder.ActiveColor : ModeRequestBuilder.IdleColor;
+            button.Show(Box);
         }
     }
 }

@@ -1,5 +1,8 @@
 using Game.App;
 using Game.Data;
+using Game.Foundation;
+using Game.Save;
+using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.PetShop;
 using Game.Ui.Older.Registry;
 using TestSupport;
@@ -17,6 +20,8 @@ public sealed class PetShopWindowTests
         game.Settle();
         return OlderMainMenuGame.Menu.controlsUI.Window<ControlPetSupport>(TypeWindowInMainMenu.PetSupport)!;
     }
+
+    private static ControlUIPetSuggest Suggestion => OlderMainMenuGame.Menu.controlsUI.Window<ControlUIPetSuggest>(TypeWindowInMainMenu.PetPresent)!;
 
     private static IReadOnlyList<PetSupportData> Pets => ObjectDataManager.Instance!.GetListPetSuportData;
 
@@ -38,7 +43,13 @@ public sealed class PetShopWindowTests
     public void TheCageListsTheLatestPetFirstCentresTheWornOneAndWearingMovesItOffAnotherHero()
     {
         using var folder = TempFolder.Create();
-        using var game = new OlderMainMenuGame(folder.Path, g => g.dataPlayerCreated!.ownedPetSupport = [Pets[0].id, Pets[1].id]);
+        var other = new DataPlayer();
+        using var game = new OlderMainMenuGame(folder.Path, g =>
+        {
+            other.activePetSupportId = Pets[0].id;
+            g.dataPlayerCreated!.ownedPetSupport = [Pets[0].id, Pets[1].id];
+            g.dataPlayerCreated.listPlayerCreated.Add(new DataCreatePlayerInfo(8, 1, "Bo") { dataPlayer = other });
+        });
         var window = Open(game);
 
         window.TabCageClick();
@@ -47,6 +58,7 @@ public sealed class PetShopWindowTests
         var card = window.Cards[1];
         card.Equip();
         Assert.Equal(Pets[0].id, GameManager.Current.currentDataPlayer!.activePetSupportId);
+        Assert.Equal(0, other.activePetSupportId);
         Assert.Same(card, window.curEquip);
         Assert.True(card.btnUnEquip.Visible);
 
@@ -58,6 +70,38 @@ public sealed class PetShopWindowTests
         Assert.Equal(0, window.CentredIndex);
         window.PrevClick();
         Assert.Equal(1, window.CentredIndex);
+    }
+
+    [Fact]
+    public void TheSuggestionGivesWayToThePetShop()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        OlderShopGame.Registry.OpenPopupAndKeepParent(TypeWindowInMainMenu.PetPresent);
+        game.Settle();
+        Assert.Equal(TypeWindowInMainMenu.PetPresent, OlderShopGame.Registry.currentWindow);
+
+        game.Game.Click(Suggestion.Root.Path + "/Content/Window/Buy");
+        game.Settle();
+
+        Assert.Equal(TypeWindowInMainMenu.PetSupport, OlderShopGame.Registry.currentWindow);
+        Assert.False(OlderShopGame.Registry.GetControllerUI(TypeWindowInMainMenu.PetPresent)!.IsOpened);
+    }
+
+    [Fact]
+    public void ClosingTheSuggestionMarksTheSaleNoticeSeen()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        GamePrefs.Store.SetInt(SceneMainMenu.KeyNotiEventSale, 0);
+        OlderShopGame.Registry.OpenPopupAndKeepParent(TypeWindowInMainMenu.PetPresent);
+        game.Settle();
+
+        game.Game.Click(Suggestion.Root.Path + "/Content/Window/Close");
+        game.Settle();
+
+        Assert.Equal(1, GamePrefs.Store.GetInt(SceneMainMenu.KeyNotiEventSale, 0));
+        Assert.NotEqual(TypeWindowInMainMenu.PetPresent, OlderShopGame.Registry.currentWindow);
     }
 
     [Theory]

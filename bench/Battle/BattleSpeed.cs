@@ -9,6 +9,7 @@ using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Save;
 using Game.Tests.Battle;
+using Game.Tutorial.Feature;
 
 namespace Bench.Battle;
 
@@ -179,6 +180,8 @@ public static class BattleSpeed
             GameScenes.RegisterAll();
             GameResources.RegisterAll(host.Resources);
             GameManager.Instance!.LoadPlayerCreated();
+            // Its lesson waits for taps that a headless run never gives: the stage is played as one who has had it.
+            GamePrefs.Store.SetInt(TutorialController.KeyOf(BattleTutorials.WinGameName), UtilityGame.TRUE);
             var handOff = DataSceneManager.Instance;
             handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
             handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };

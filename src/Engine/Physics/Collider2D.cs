@@ -31,6 +31,12 @@ public abstract class Collider2D : Behaviour
     internal Body? ShapeBody;
     internal Body? OwnBody;
     internal Matrix3x2 ShapeMatrix;
+    // The body-relative placement as last worked out, with what it was worked out from (see ColliderSync.Sync).
+    internal Matrix3x2 PlacedToBody;
+    internal Body? PlacedHost;
+    internal int PlacedVersion = -1;
+    internal nkast.Aether.Physics2D.Common.Vector2 PlacedHostPosition;
+    internal float PlacedHostRotation;
     internal int AppliedLayer = -1;
     internal bool AppliedTrigger;
     internal bool ShapeDirty = true;

@@ -30,9 +30,49 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
             return false;
         }
         var useOwnBody = collider.IsTrigger || body is null;
+        var host = useOwnBody ? collider.OwnBody : body!.Body;
+        Matrix3x2 toBody;
+        if (host is not null && ReferenceEquals(host, collider.PlacedHost) && transform.WorldVersion == collider.PlacedVersion
+            && SamePose(host, collider))
+        {
+            // Neither the object nor its host moved since the last look: the same sums would give the same answers,
+            // and an own body already stands where its transform is.
+            toBody = collider.PlacedToBody;
+        }
+        else
+        {
+            host = Place(collider, transform, useOwnBody ? null : body!.Body, out toBody);
+        }
+        if (collider.ShapeDirty || !ReferenceEquals(host, collider.ShapeBody) || collider.AppliedTrigger != collider.IsTrigger
+            || !Collider2D.SameMatrix(toBody, collider.ShapeMatrix))
+        {
+            Rebuild(collider, host, toBody);
+        }
+        else if (collider.Host is null)
+        {
+            Reattach(collider, host);
+        }
+        else if (collider.AppliedLayer != collider.GameObject.Layer)
+        {
+            Refilter(collider);
+        }
+        return true;
+    }
+
+    // Equal and of the same bits: a signed zero or a NaN works the placement out again, as before.
+    private static bool SamePose(Body host, Collider2D collider) =>
+        Same(host.Position.X, collider.PlacedHostPosition.X)
+        && Same(host.Position.Y, collider.PlacedHostPosition.Y)
+        && Same(host.Rotation, collider.PlacedHostRotation);
+
+    private static bool Same(float a, float b) => a == b && BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+
+    /// <summary>Moves the collider's own body to its transform (when it has no rigid body's) and works out where the shapes sit on the host.</summary>
+    private Body Place(Collider2D collider, Transform transform, Body? rigidHost, out Matrix3x2 toBody)
+    {
         Body host;
         Matrix3x2 pose;
-        if (useOwnBody)
+        if (rigidHost is null)
         {
             var position = transform.Position;
             var angle = transform.EulerAngles.Z * MathUtil.Deg2Rad;
@@ -55,25 +95,18 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
         }
         else
         {
-            host = body!.Body;
+            host = rigidHost;
             pose = Matrix3x2.CreateRotation(host.Rotation) * Matrix3x2.CreateTranslation(host.Position.X, host.Position.Y);
         }
         Matrix3x2.Invert(pose, out var inversePose);
-        var toBody = transform.WorldMatrix * inversePose;
-        if (collider.ShapeDirty || !ReferenceEquals(host, collider.ShapeBody) || collider.AppliedTrigger != collider.IsTrigger
-            || !Collider2D.SameMatrix(toBody, collider.ShapeMatrix))
-        {
-            Rebuild(collider, host, toBody);
-        }
-        else if (collider.Host is null)
-        {
-            Reattach(collider, host);
-        }
-        else if (collider.AppliedLayer != collider.GameObject.Layer)
-        {
-            Refilter(collider);
-        }
-        return true;
+        toBody = transform.WorldMatrix * inversePose;
+        // Read after the world matrix: the transform is up to date now, so any later move changes its version.
+        collider.PlacedVersion = transform.WorldVersion;
+        collider.PlacedHost = host;
+        collider.PlacedHostPosition = host.Position;
+        collider.PlacedHostRotation = host.Rotation;
+        collider.PlacedToBody = toBody;
+        return host;
     }
 
     /// <summary>

@@ -18,6 +18,12 @@ public sealed class Transform : Component
     private Matrix3x2 _world = Matrix3x2.Identity;
     private bool _worldDirty = true;
 
+    /// <summary>
+    /// Grows each time the world placement may have changed (the transform or a parent was moved, turned,
+    /// scaled or re-parented): what was worked out from it at an equal version still holds.
+    /// </summary>
+    internal int WorldVersion { get; private set; }
+
     public Transform? Parent => _parent;
     public int ChildCount => _children.Count;
     public Transform Root => _parent is null ? this : _parent.Root;
@@ -275,6 +281,7 @@ public sealed class Transform : Component
             return;
         }
         _worldDirty = true;
+        WorldVersion++;
         foreach (var child in _children)
         {
             child.MarkDirty();

@@ -6,7 +6,10 @@ using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Tests.Ui.Events;
+using Game.Tests.Ui.Older;
 using Game.Ui.Events.Exchange;
+using Game.Ui.Older.Accessories.Chooser;
+using Game.Ui.Older.Registry;
 using Xunit;
 using K = Game.Data.LimitedEventType;
 
@@ -49,6 +52,18 @@ public sealed class EventExchangeTests
     {
         Wallet.SubResource(TypeResources.Resources, (int)kind, Wallet.GetResource(kind), "test", "");
         Wallet.AddResource(TypeResources.Resources, (int)kind, amount, "test", "");
+    }
+
+    private static ControlUIChooseItem Chooser =>
+        OlderMainMenuGame.Menu.controlsUI.Window<ControlUIChooseItem>(TypeWindowInMainMenu.ChooseItem)!;
+
+    // Every shown cell tapped once, as a player ticking down the list.
+    private static void ClickEveryCell(ControlUIChooseItem chooser)
+    {
+        foreach (var cell in chooser.listItemViews.Where(static c => c.View.Root.Visible).ToList())
+        {
+            cell.View.Root.Click();
+        }
     }
 
     // Pieces picked for slot 0, coins held; whether the exchange can be paid.
@@ -138,16 +153,17 @@ public sealed class EventExchangeTests
         Assert.Equal("40/100", coins.View.Value.Text);
         Assert.True(coins.fade.Visible);
         accessory.OnClick();
-        Assert.True(tab.Picker.Root.Visible);
-        Assert.Equal(3, tab.Picker.Candidates.Count);
-        foreach (var piece in tab.Picker.Candidates)
-        {
-            tab.Picker.Toggle(piece);
-        }
-        Assert.Equal(2, tab.Picker.Picked.Count);
-        tab.Picker.Confirm.Click();
+        game.Menu.Settle();
+        var chooser = Chooser;
+        Assert.True(chooser.IsOpened);
+        Assert.Equal(3, chooser.allItem.Count);
+        Assert.Equal("0/2", chooser.NumberSelected.Text);
+        ClickEveryCell(chooser);
+        Assert.Equal("2/2", chooser.NumberSelected.Text);
+        chooser.ConfirmOnClick();
+        game.Menu.Settle();
 
-        Assert.False(tab.Picker.Root.Visible);
+        Assert.False(chooser.IsOpened);
         Assert.Equal("2/2", accessory.View.Value.Text);
         Assert.False(accessory.notiChoseItem.Visible);
         Assert.Equal(2, ExchangePicks.CurrentChoose(1, 0).Count);
@@ -208,12 +224,12 @@ public sealed class EventExchangeTests
         var cells = tab.allRowLadderEvent[0].controlShowPriceData.Cells;
 
         cells[1].OnClick();
-        var blocked = tab.Picker.Candidates.Where(tab.Picker.IsBlocked).Select(p => p.idOnInventory).Order().ToList();
-        foreach (var piece in tab.Picker.Candidates)
-        {
-            tab.Picker.Toggle(piece);
-        }
-        tab.Picker.Confirm.Click();
+        game.Menu.Settle();
+        var chooser = Chooser;
+        var blocked = chooser.allItem.Where(p => !chooser.IsCanChoose(p)).Select(p => p.idOnInventory).Order().ToList();
+        ClickEveryCell(chooser);
+        chooser.ConfirmOnClick();
+        game.Menu.Settle();
 
         Assert.Equal(owned.Take(2).Select(p => p.idOnInventory).Order(), blocked);
         Assert.Equal([owned[2].idOnInventory, owned[3].idOnInventory], ExchangePicks.CurrentChoose(1, 1).Select(p => p.idOnInventory).Order());

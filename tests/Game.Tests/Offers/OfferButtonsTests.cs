@@ -38,6 +38,19 @@ public sealed class OfferButtonsTests
     }
 
     [Fact]
+    public void OpenedAloneTheHomeScreenShowsTheStarterButtonOnceTheServersTimeArrives()
+    {
+        using var folder = TempFolder.Create();
+        using var home = new MainMenuGame(folder.Path);
+        home.Settle();
+
+        Assert.True(UtilityGame.haveTimeServer);
+        var buttons = MainMenuGame.Home.Offers;
+        Assert.True(buttons.Buttons.Single(static b => b.Kind == PackageType.StarterPack).Button.Visible);
+        Assert.False(buttons.Buttons.Single(static b => b.Kind == PackageType.SurpriseSale).Button.Visible);
+    }
+
+    [Fact]
     public void TheSquadButtonShowsWithItsPacksClockAndItsDotGoesWhenTheSquadIsOpenedUntilTheNextDay()
     {
         using var folder = TempFolder.Create();

@@ -112,6 +112,11 @@ public sealed class QKMainMenuManager : Behaviour
         seams.CheckNewDay?.Invoke();
         seams.GetEventTime?.Invoke();
         seams.CheckResetEventGoldenWeek?.Invoke();
+        // The offer buttons first looked while no clock was known, and an offer never opens without one.
+        if (QKPanel.Control is not null)
+        {
+            QKPanel.Get<QKPMainMenu>().Offers.Refresh();
+        }
         FirstEntry.Stamp();
         StopRoutine(Backup);
         if (ServerManager.Instance is { } client)

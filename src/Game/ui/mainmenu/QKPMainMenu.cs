@@ -58,6 +58,9 @@ public sealed class QKPMainMenu : QKBasePanel
 
     public int CurrentPetId => _currentPetId;
 
+    /// <summary>The offer buttons; each asks the server's clock, so they look again once it has arrived.</summary>
+    public Offers.OfferButtons Offers => _view.Offers;
+
     public QKPMainMenuView View => _view;
 
     public Engine.Ui.Widgets.Button? btnFight => _view.Buttons.GetValueOrDefault(nameof(HomeButtons.OnSelectMapClick));

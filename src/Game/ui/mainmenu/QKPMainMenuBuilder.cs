@@ -183,13 +183,14 @@ public static class QKPMainMenuBuilder
         GoldenWeekButton(golden, owner, keyed, badges);
         var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
         right.Bind(firstTile);
-        Offers.OfferButtons.Build(root, owner, keyed, new Vector2(-40f, 16f + _sideSize.Y + 40f));
+        // Packed from the left, so the row starts right of the hero card, whose stats it would cover.
+        var offers = Offers.OfferButtons.Build(root, owner, keyed, new Vector2(176f, 16f + _sideSize.Y + 40f));
 
         var arena = modeRow.Parent!.AddLabel("ArenaCountTime", "", 18f, Anchor.BottomRight, size: new Vector2(110f, 24f), position: new Vector2(-16f - 2 * 120f, -170f),
             alignment: Alignment.Center);
         arena.Visible = false;
         return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, expText, avatar, art, cheat, vip, vipText, arena,
-            buttons, badges, modes, keyed, rookie, right, adsEffects, adsGraphic);
+            buttons, badges, modes, keyed, rookie, right, offers, adsEffects, adsGraphic);
     }
 
     // The golden week's tile: its countdown under it and its dot while the day's free coins wait.

@@ -34,5 +34,6 @@ public sealed record QKPMainMenuView(
     IReadOnlyList<LocalizedText> Keyed,
     RookieEventButton Rookie,
     QKControlUIPanelRight PanelRight,
+    Offers.OfferButtons Offers,
     PlayEffectByFrame playEffectByFrame,
     SkeletonGraphic skeletonAdsGraphic);

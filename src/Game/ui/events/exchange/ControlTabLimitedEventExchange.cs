@@ -27,8 +27,6 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
 
     public ExchangeView View => _view;
 
-    public ExchangePickPanel Picker => _view.Picker;
-
     public IReadOnlyList<EventExchangeElement> allRowLadderEvent => _rows;
 
     public int idPack { get; private set; }
@@ -170,4 +168,4 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
 }
 
 /// <summary>The widgets of the exchange tab.</summary>
-public sealed record ExchangeView(UiNode Root, Func<EventExchangeElement> NewRow, UiNode LanternObj, ItemGiftCode ItemLatern, ExchangePickPanel Picker);
+public sealed record ExchangeView(UiNode Root, Func<EventExchangeElement> NewRow, UiNode LanternObj, ItemGiftCode ItemLatern);

@@ -60,8 +60,6 @@ public sealed class EventExchangeElement(UiNode root, EventItemRow rewards, Show
         }
     }
 
-    public void OpenPicker(ItemViewEventExchange cell) => control?.Picker.Open(this, cell);
-
     public void Claim() => control?.Claim(this);
 
     /// <summary>After a successful exchange the row keeps its tick until the next redraw.</summary>

@@ -34,9 +34,8 @@ public static class ExchangeTabBuilder
         scroll.Content.Layout = new LinearLayout(horizontal: false, 8f);
         var count = 0;
         EventExchangeElement NewRow() => Row(scroll.Content, owner, count++);
-        var picker = new ExchangePickPanel(root, owner);
         var tab = new GameObject("ControlTabLimitedEventExchange", owner).AddComponent<ControlTabLimitedEventExchange>();
-        tab.Bind(new ExchangeView(root, NewRow, lantern, currency, picker));
+        tab.Bind(new ExchangeView(root, NewRow, lantern, currency));
         return tab;
     }
 

@@ -2,13 +2,14 @@ using Engine.Ui;
 using Game.Economy;
 using Game.Events.Exchange;
 using Game.Foundation;
+using Game.Ui.Older.Accessories.Chooser;
 using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Events.Exchange;
 
 /// <summary>
 /// A price cell of an exchange row: how much of the price is held or picked, a cover while an ordinary price cannot
-/// be paid, a hint while pieces remain to be picked; a tap on a one-by-one price opens the piece picker.
+/// be paid, a hint while pieces remain to be picked; a tap on a one-by-one price asks the item chooser for the pieces.
 /// </summary>
 public sealed class ItemViewEventExchange : ItemGiftCode
 {
@@ -69,9 +70,18 @@ public sealed class ItemViewEventExchange : ItemGiftCode
 
     public override void OnClick()
     {
-        if (!wasRewarded && IsPerPiece && control is { } row)
+        if (!wasRewarded && IsPerPiece && control is { } row && ItemData is { } price)
         {
-            row.OpenPicker(this);
+            // The older menu opens its item chooser over the event window with this request.
+            this.PostEvent(EventID.ChooseItem, new DataChooseItem
+            {
+                isKeepParent = true,
+                numberChoose = (int)price.value,
+                currentChoose = row.CurrentChoose(index),
+                cannotChoose = row.currentAllItemChoose,
+                items = App.GameManager.Current.Wallet.GetItemsByIdItem(price.type, price.id),
+                actionChoose = ChooseConfirm,
+            });
             return;
         }
         base.OnClick();

@@ -6,6 +6,7 @@ using Game.Foundation;
 using Game.Tests.Quests;
 using Game.Ui.Framework;
 using Game.Ui.Older.Accessories;
+using Game.Ui.Older.Accessories.Cells;
 using Game.Ui.Older.Accessories.Craft;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
@@ -85,7 +86,7 @@ public sealed class LegacyCraftTests
             var last = craft.View.RecipeRows[shownRows[recipes / 3]];
             Assert.Equal(cellsOnLastShownRow, last.Count(static c => c.View.Root.Visible));
         }
-        Assert.Equal(CraftAccessoriesController.RowCount(0, CraftAccessoriesController.MaterialsPerRow), craft.View.WrapMaterial.ItemCount);
+        Assert.Equal(LegacyCellRows.RowCount(0, CraftAccessoriesController.MaterialsPerRow), craft.View.WrapMaterial.ItemCount);
     }
 
     [Fact]

@@ -131,7 +131,7 @@ public sealed class CombineAccessoryController : Engine.Scenes.Behaviour
             (item1, data1, item2, data2) = (null, null, null, null);
             dataAccessory = OlderCombineCandidates.Mains(Wallet);
         }
-        _view.WrapAccessory.SetItemCount(Craft.CraftAccessoriesController.RowCount(dataAccessory.Count, CellsPerRow), keepPosition: false);
+        _view.WrapAccessory.SetItemCount(LegacyCellRows.RowCount(dataAccessory.Count, CellsPerRow), keepPosition: false);
         _view.WrapAccessory.ScrollToIndex(0);
     }
 
@@ -150,26 +150,14 @@ public sealed class CombineAccessoryController : Engine.Scenes.Behaviour
             itemCrystal = dataCrystal.Find(c => c.idItem == itemCrystal.idItem);
             crystalData = itemCrystal is null ? null : crystalData;
         }
-        _view.WrapOther.SetItemCount(Craft.CraftAccessoriesController.RowCount(dataCard.Count + dataCrystal.Count, CellsPerRow), keepPosition: false);
+        _view.WrapOther.SetItemCount(LegacyCellRows.RowCount(dataCard.Count + dataCrystal.Count, CellsPerRow), keepPosition: false);
         _view.WrapOther.ScrollToIndex(0);
     }
 
     public void OnUpdateItemAccessory(UiNode row, int index)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var cells = _view.AccessoryRows[row];
-        row.Visible = index * CellsPerRow < dataAccessory.Count;
-        for (var k = 0; k < cells.Length; k++)
-        {
-            var entry = (index * CellsPerRow) + k;
-            var cell = cells[k];
-            cell.View.Root.Visible = entry < dataAccessory.Count;
-            if (entry < dataAccessory.Count)
-            {
-                cell.Init(dataAccessory[entry]);
-                cell.onSelect = _onAccessory;
-            }
-        }
+        LegacyCellRows.Fill(row, index, _view.AccessoryRows[row], dataAccessory, static (cell, accessory) => cell.Init(accessory), _onAccessory);
     }
 
     public void OnUpdateItemOther(UiNode row, int index)

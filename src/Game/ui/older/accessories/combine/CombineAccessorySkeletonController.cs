@@ -8,7 +8,7 @@ namespace Game.Ui.Older.Accessories.Combine;
 /// (and the claim) or its failure. Its events hide and show the icons and end the combine; any other event
 /// plays the sounds listed for it.
 /// </summary>
-public sealed class CombineAccessorySkeletonController : Engine.Scenes.Behaviour
+public sealed class CombineAccessorySkeletonController : MachineSkeleton
 {
     public const string IdleWithout = "idle_without_items";
     public const string IdleAfter = "idle_after_combine";
@@ -21,20 +21,10 @@ public sealed class CombineAccessorySkeletonController : Engine.Scenes.Behaviour
     public const string EndSuccessEvent = "end_combine_success";
     public const string EndClaimEvent = "end_claim";
 
-    private readonly Action<TrackEntry, AnimationEvent> _handleEvent;
-    private bool _subscribed;
-
-    public CombineAccessorySkeletonController()
-    {
-        _handleEvent = HandleEvent;
-    }
-
     /// <summary>Sounds played on the events that have no callback of their own.</summary>
     public List<(string keyEvent, TypeSoundSE clip)> keyAudio { get; } = [("fail_sound", TypeSoundSE.Deined)];
 
     public TypeSoundSE clipClaim { get; set; } = TypeSoundSE.Unlock;
-
-    public SkeletonAnimator anim { get; private set; } = null!;
 
     /// <summary>The last choice showed all three items.</summary>
     public bool fullItem { get; private set; }
@@ -53,28 +43,9 @@ public sealed class CombineAccessorySkeletonController : Engine.Scenes.Behaviour
 
     public Action? endClaim { get; set; }
 
-    public void Bind(SkeletonAnimator machine) => anim = machine;
+    public void Bind(SkeletonAnimator machine) => BindMachine(machine);
 
     protected override void Start() => Subscribe();
-
-    private AnimationState? State
-    {
-        get
-        {
-            Subscribe();
-            return anim.State;
-        }
-    }
-
-    private void Subscribe()
-    {
-        anim.Initialize(false);
-        if (!_subscribed && anim.State is { } state)
-        {
-            state.Event += _handleEvent;
-            _subscribed = true;
-        }
-    }
 
     public void Refresh() => State?.SetAnimation(0, IdleWithout, true);
 
@@ -126,7 +97,7 @@ public sealed class CombineAccessorySkeletonController : Engine.Scenes.Behaviour
         state.AddAnimation(0, IdleWithout, true, 0f);
     }
 
-    public void HandleEvent(TrackEntry entry, AnimationEvent e)
+    public override void HandleEvent(TrackEntry entry, AnimationEvent e)
     {
         ArgumentNullException.ThrowIfNull(e);
         var callback = e.Name switch
@@ -151,14 +122,6 @@ public sealed class CombineAccessorySkeletonController : Engine.Scenes.Behaviour
             {
                 SoundManager.Instance?.PlayAudioSE(clip);
             }
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_subscribed && anim.State is { } state)
-        {
-            state.Event -= _handleEvent;
         }
     }
 }

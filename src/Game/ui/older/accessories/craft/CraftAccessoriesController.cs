@@ -83,9 +83,6 @@ public sealed class CraftAccessoriesController : Engine.Scenes.Behaviour, IRecip
         }
     }
 
-    /// <summary>Rows a list offers for its entries: the full rows, at least one, and one more.</summary>
-    public static int RowCount(int entries, int perRow) => Math.Max(entries / perRow, 1) + 1;
-
     protected override void OnEnable()
     {
         LoadRecipes();
@@ -107,31 +104,26 @@ public sealed class CraftAccessoriesController : Engine.Scenes.Behaviour, IRecip
         {
             currentItem = null;
         }
-        _view.WrapRecipe.SetItemCount(RowCount(dataRecipe.Count, RecipesPerRow), keepPosition: false);
+        _view.WrapRecipe.SetItemCount(LegacyCellRows.RowCount(dataRecipe.Count, RecipesPerRow), keepPosition: false);
         _view.WrapRecipe.ScrollToIndex(0);
     }
 
     public void LoadMaterials()
     {
         dataMaterial = Wallet.GetResourceMaterials();
-        _view.WrapMaterial.SetItemCount(RowCount(dataMaterial.Count, MaterialsPerRow), keepPosition: false);
+        _view.WrapMaterial.SetItemCount(LegacyCellRows.RowCount(dataMaterial.Count, MaterialsPerRow), keepPosition: false);
     }
 
     public void OnUpdateRecipeRow(UiNode row, int index)
     {
         ArgumentNullException.ThrowIfNull(row);
         var cells = _view.RecipeRows[row];
-        row.Visible = index * RecipesPerRow < dataRecipe.Count;
-        for (var i = 0; i < cells.Length; i++)
+        LegacyCellRows.Fill(row, index, cells, dataRecipe, static (cell, recipe) => cell.Init(recipe), _onRecipe);
+        foreach (var cell in cells)
         {
-            var entry = (index * RecipesPerRow) + i;
-            var cell = cells[i];
-            cell.View.Root.Visible = entry < dataRecipe.Count;
-            if (entry < dataRecipe.Count)
+            if (cell.View.Root.Visible)
             {
-                cell.Init(dataRecipe[entry]);
                 cell.IsSelect = ReferenceEquals(cell.item, currentItem);
-                cell.onSelect = _onRecipe;
             }
         }
     }
@@ -139,18 +131,7 @@ public sealed class CraftAccessoriesController : Engine.Scenes.Behaviour, IRecip
     public void OnUpdateMaterialRow(UiNode row, int index)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var cells = _view.MaterialRows[row];
-        row.Visible = index * MaterialsPerRow < dataMaterial.Count;
-        for (var i = 0; i < cells.Length; i++)
-        {
-            var entry = (index * MaterialsPerRow) + i;
-            cells[i].View.Root.Visible = entry < dataMaterial.Count;
-            if (entry < dataMaterial.Count)
-            {
-                cells[i].Init(dataMaterial[entry]);
-                cells[i].onSelect = _onMaterial;
-            }
-        }
+        LegacyCellRows.Fill(row, index, _view.MaterialRows[row], dataMaterial, static (cell, material) => cell.Init(material), _onMaterial);
     }
 
     /// <summary>A tap on a recipe: the chosen one lets go, another is chosen.</summary>

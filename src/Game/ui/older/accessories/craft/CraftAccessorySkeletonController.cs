@@ -8,7 +8,7 @@ namespace Game.Ui.Older.Accessories.Craft;
 /// The crafting machine: idles by the chosen recipe's rarity, crafts with one, two or three material rows, then idles
 /// by the made accessory's rarity until the claim. Its events reveal the claim popup and the item's glow.
 /// </summary>
-public sealed class CraftAccessorySkeletonController : Engine.Scenes.Behaviour
+public sealed class CraftAccessorySkeletonController : MachineSkeleton
 {
     public const string IdleWithout = "idle_without_recipes";
     public const string IdleBefore = "idle_before_craft";
@@ -21,17 +21,7 @@ public sealed class CraftAccessorySkeletonController : Engine.Scenes.Behaviour
     /// <summary>Skins by accessory rarity, PUNK 0 to ULTIMATE 6.</summary>
     public static readonly string[] raritySkin = ["rarity_0", "rarity_1", "rarity_2", "rarity_3", "rarity_4", "rarity_5", "rarity_6"];
 
-    private readonly Action<TrackEntry, AnimationEvent> _handleEvent;
-    private bool _subscribed;
-
-    public CraftAccessorySkeletonController()
-    {
-        _handleEvent = HandleEvent;
-    }
-
     public string[] craft { get; } = ["craft", "craft_2", "craft_3"];
-
-    public SkeletonAnimator anim { get; private set; } = null!;
 
     public SkeletonAnimator effect { get; private set; } = null!;
 
@@ -49,7 +39,7 @@ public sealed class CraftAccessorySkeletonController : Engine.Scenes.Behaviour
 
     public void Bind(SkeletonAnimator machine, SkeletonAnimator craftEffect, UiNode craftEffectNode, SkeletonAnimator itemEffect, UiNode itemEffectNode)
     {
-        anim = machine;
+        BindMachine(machine);
         effect = craftEffect;
         effectNode = craftEffectNode;
         effectItemidle = itemEffect;
@@ -61,25 +51,6 @@ public sealed class CraftAccessorySkeletonController : Engine.Scenes.Behaviour
         Subscribe();
         effectNode.Visible = false;
         effectItemNode.Visible = false;
-    }
-
-    private AnimationState? State
-    {
-        get
-        {
-            Subscribe();
-            return anim.State;
-        }
-    }
-
-    private void Subscribe()
-    {
-        anim.Initialize(false);
-        if (!_subscribed && anim.State is { } state)
-        {
-            state.Event += _handleEvent;
-            _subscribed = true;
-        }
     }
 
     /// <summary>The idle queued after a craft of that rarity and the glow its item gets; null for a rarity outside the table.</summary>
@@ -148,7 +119,7 @@ public sealed class CraftAccessorySkeletonController : Engine.Scenes.Behaviour
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.Unlock);
     }
 
-    public void HandleEvent(TrackEntry entry, AnimationEvent e)
+    public override void HandleEvent(TrackEntry entry, AnimationEvent e)
     {
         ArgumentNullException.ThrowIfNull(e);
         switch (e.Name)
@@ -173,14 +144,6 @@ public sealed class CraftAccessorySkeletonController : Engine.Scenes.Behaviour
         {
             effectItemidle.Initialize(false);
             effectItemidle.State?.SetAnimation(0, glow, true);
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_subscribed && anim.State is { } state)
-        {
-            state.Event -= _handleEvent;
         }
     }
 }

@@ -69,8 +69,9 @@ public sealed class ExchangePickPanel
         }
         _cell = cell;
         var mine = row.CurrentChoose(cell.index);
-        _blocked = [.. row.currentAllItemChoose.Where(p => p.type == price.type && !mine.Exists(m => m.idOnInventory == p.idOnInventory)).Select(static p => p.idOnInventory)];
-        _candidates = GameManager.Current.Wallet.GetItemsByIdItem(price.type, price.id);
+        _candidates = GameManager.Current.Wallet.GetItemsForPrice(price.type, price.id);
+        // Blocked: candidates picked for the row's other prices (a rarity price hands over accessories, not rarity items).
+        _blocked = [.. _candidates.Where(c => row.currentAllItemChoose.Exists(p => Same(p, c)) && !mine.Exists(m => Same(m, c))).Select(static c => c.idOnInventory)];
         _picked.Clear();
         _picked.AddRange(_candidates.Where(c => mine.Exists(m => m.idOnInventory == c.idOnInventory)));
         Draw();
@@ -99,6 +100,8 @@ public sealed class ExchangePickPanel
     }
 
     public void Hide() => Root.Visible = false;
+
+    private static bool Same(ItemAccessories a, ItemAccessories b) => a.type == b.type && a.idOnInventory == b.idOnInventory;
 
     private void OnConfirm()
     {

@@ -160,6 +160,24 @@ public sealed partial class ResourcesUtil
 
     public List<ItemAccessories> GetItemsByIdItem(TypeResources kind, int idItem) => Inventory.GetItemsByIdItem(kind, idItem);
 
+    /// <summary>The held pieces of an item kind whose design rarity is <paramref name="rarity"/>.</summary>
+    public List<ItemAccessories> GetItemsByRarityItem(TypeResources kind, int rarity) =>
+        Inventory.IsInventoryKind(kind) ? Inventory.Entries(kind).Where(e => Game.Data.AccessoriesHelper.RarityOf(e.type, e.idItem) == rarity).ToList() : [];
+
+    /// <summary>
+    /// The pieces that pay a price one by one: for a rarity item the held pieces of the kind and rarity its row
+    /// stands for, for any other kind the held pieces of that design id.
+    /// </summary>
+    public List<ItemAccessories> GetItemsForPrice(TypeResources kind, int id)
+    {
+        if (kind != TypeResources.RarityItem)
+        {
+            return GetItemsByIdItem(kind, id);
+        }
+        var row = Game.Data.AccessoriesHelper.GetRarityItemData(id);
+        return GetItemsByRarityItem(row.typeItem, row.rarity);
+    }
+
     /// <summary>True for kind None, or when at least <paramref name="value"/> is held (pending amounts too when asked).</summary>
     public bool CheckResource(TypeResources kind, int id, long value, bool includeFake = false) =>
         kind == TypeResources.None || Held(kind, id, includeFake) >= value;
@@ -179,6 +197,8 @@ public sealed partial class ResourcesUtil
             TypeResources.PowerUp => FindPowerUp(_hero?.dataPowerUp, id)?.total ?? 0,
             TypeResources.PetSupport => Profile.ownedPetSupport.Contains(id) ? 1 : 0,
             TypeResources.Hero => Profile.characterUnlocks.Contains(id) ? 1 : 0,
+            // A rarity item is paid with any held piece its row stands for.
+            TypeResources.RarityItem => GetItemsForPrice(kind, id).Count,
             _ when Inventory.IsInventoryKind(kind) => Inventory.GetCountItemByIdItem(kind, id),
             _ => 0,
         };

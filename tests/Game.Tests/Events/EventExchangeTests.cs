@@ -238,6 +238,44 @@ public sealed class EventExchangeTests
     }
 
     [Fact]
+    public void ARarityPriceIsPaidWithHeldAccessoriesOfItsRarity()
+    {
+        // Rarity item 2 stands for any accessory of rarity 2: designs 6, 7 and 8 are, 5 (rarity 1) is not.
+        var exchange = new EventExchangeData
+        {
+            id = 1,
+            maxClaim = 1,
+            prices = [new Item(TypeResources.RarityItem, 2, 2)],
+            rewards = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 77)],
+            numberItemRequired = 2,
+        };
+        using var game = Game(exchange);
+        Own(2, idItem: AccessoryId);
+        var advanced = Own(1, idItem: 6).Concat(Own(1, idItem: 8)).ToList();
+        var soul = Wallet.GetResourceSoul();
+        var hub = game.Open();
+        var tab = Assert.IsType<ControlTabLimitedEventExchange>(hub.Tabs[K.EventExchange]);
+        var row = tab.allRowLadderEvent[0];
+        var cell = row.controlShowPriceData.Cells[0];
+        Assert.Equal("0/2", cell.View.Value.Text);
+        Assert.True(cell.notiChoseItem.Visible);
+
+        cell.OnClick();
+        Assert.Equal(advanced.Select(p => p.idOnInventory).Order(), tab.Picker.Candidates.Select(p => p.idOnInventory).Order());
+        foreach (var piece in tab.Picker.Candidates)
+        {
+            tab.Picker.Toggle(piece);
+        }
+        tab.Picker.Confirm.Click();
+        Assert.True(row.buttonClaim.Enabled);
+        tab.ConfirmClaim(row);
+
+        Assert.Equal(soul + 77, Wallet.GetResourceSoul());
+        Assert.Empty(Wallet.GetItemsByRarityItem(TypeResources.Accessory, 2));
+        Assert.Equal(2, Wallet.GetItemsByIdItem(TypeResources.Accessory, AccessoryId).Count);
+    }
+
+    [Fact]
     public void TheYesTakesPiecesAndCoinsTogetherAndGrantsOnce()
     {
         using var game = Game(Exchange(maxClaim: 1));

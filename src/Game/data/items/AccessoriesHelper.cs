@@ -62,6 +62,15 @@ public static partial class AccessoriesHelper
         _ => null,
     };
 
+    /// <summary>The design rarity of an item: an accessory's own, that of the accessory a recipe makes, a rarity fragment's id; -1 for other kinds.</summary>
+    public static int RarityOf(TypeResources type, int id) => type switch
+    {
+        TypeResources.Accessory => GetAccessoryData(id).rarity,
+        TypeResources.Recipes => GetAccessoryData(GetRecipesData(id).idAccessory).rarity,
+        TypeResources.FragmentRarityAccessory => id,
+        _ => -1,
+    };
+
     /// <summary>Slots of the last row whose level the player has reached; 0 below the first row.</summary>
     public static int GetSlotInventoryUnlock(int level)
     {

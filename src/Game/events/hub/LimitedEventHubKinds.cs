@@ -79,13 +79,15 @@ public static class LimitedEventHubKinds
     /// <summary>The kinds whose record drops its period when the countdown ends with the hub open.</summary>
     public static bool DropsPeriodAtEnd(LimitedEventType kind) => kind is K.Event7ChallengeDays or K.EventDynamic or K.EventJigsaw;
 
+    // Every countdown tick looks its kind up: an index loop, since a foreach over the list's interface boxes its enumerator.
     public static LimitedEventHubKind Of(LimitedEventType kind)
     {
-        foreach (var row in All)
+        var all = All;
+        for (var i = 0; i < all.Count; i++)
         {
-            if (row.Kind == kind)
+            if (all[i].Kind == kind)
             {
-                return row;
+                return all[i];
             }
         }
         throw new ArgumentOutOfRangeException(nameof(kind), kind, "The older hub has no tab for this kind.");

@@ -302,9 +302,10 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
     /// <summary>Every kind's dot.</summary>
     public void CheckNotiTab()
     {
-        foreach (var row in LimitedEventHubKinds.All)
+        var all = LimitedEventHubKinds.All;
+        for (var i = 0; i < all.Count; i++)
         {
-            UpdateNotification(row.Kind);
+            UpdateNotification(all[i].Kind);
         }
     }
 

@@ -116,13 +116,7 @@ public sealed class QKPItemInfo : QKBasePanel
     public static int RarityOf(ItemAccessories entry)
     {
         ArgumentNullException.ThrowIfNull(entry);
-        return entry.type switch
-        {
-            TypeResources.Accessory => AccessoriesHelper.GetAccessoryData(entry.idItem).rarity,
-            TypeResources.Recipes => AccessoriesHelper.GetAccessoryData(AccessoriesHelper.GetRecipesData(entry.idItem).idAccessory).rarity,
-            TypeResources.FragmentRarityAccessory => entry.idItem,
-            _ => -1,
-        };
+        return AccessoriesHelper.RarityOf(entry.type, entry.idItem);
     }
 
     private void SetStar(ItemAccessories entry)

@@ -47,12 +47,6 @@ public sealed class QKPItemInfo2 : Behaviour
     public static int RarityOf(Item item)
     {
         ArgumentNullException.ThrowIfNull(item);
-        return item.type switch
-        {
-            TypeResources.FragmentRarityAccessory => item.id,
-            TypeResources.Recipes => AccessoriesHelper.GetAccessoryData(AccessoriesHelper.GetRecipesData(item.id).idAccessory).rarity,
-            TypeResources.Accessory => AccessoriesHelper.GetAccessoryData(item.id).rarity,
-            _ => -1,
-        };
+        return AccessoriesHelper.RarityOf(item.type, item.id);
     }
 }

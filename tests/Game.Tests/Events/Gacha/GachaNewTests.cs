@@ -91,15 +91,29 @@ public sealed class GachaNewTests
         var goldWon = panel.LastRewards.Where(r => r.id == (int)TypeResourcesValue.Gold).Sum(r => r.value);
         Assert.Equal(gold + goldWon, GameManager.Current.Wallet.GetResourceGold());
         Assert.Equal(30, Soul);
+        // The spin buttons slide away for the list of the ten rewards, each hidden until its landing.
+        var list = panel.View.RewardList;
+        Assert.True(list.IsShown);
+        Assert.Equal(panel.LastRewards.Select(r => (r.type, r.id, r.value)), list.listRectItem.Select(c => (c.ItemData!.type, c.ItemData.id, c.ItemData.value)));
+        Assert.All(list.listRectItem, c => Assert.False(c.View.Root.Visible));
+        game.Menu.RunSeconds(PanelEventGachaNew.FuncSeconds);
         Assert.False(panel.View.FuncContainer.Visible);
         // A second request while it turns is ignored.
         panel.View.SpinFirst.Click();
         Assert.Equal(10, record.currentSpinTime);
+        game.Menu.RunSeconds(panel.delayTime + panel.spinTime + 0.2f);
+        Assert.Equal(1, list.currentIndex);
+        Assert.True(list.listRectItem[0].View.Root.Visible);
+        Assert.Equal(1f, list.listRectItem[0].View.Root.Alpha, 2);
+        Assert.False(list.listRectItem[1].View.Root.Visible);
 
         panel.View.Skip.Click();
+        Assert.All(list.listRectItem, c => Assert.True(c.View.Root.Visible));
         game.Menu.Settle();
         Assert.False(panel.isSpinning);
+        Assert.False(list.IsShown);
         Assert.True(panel.View.FuncContainer.Visible);
+        Assert.Equal(1f, panel.View.FuncContainer.Alpha, 2);
         Assert.Equal(record.currentRewardIndex, panel.PointerAt);
         Assert.Contains(typeof(QKPRewardPopup), QKPanel.stackPanel);
         QKPanel.Get<QKPRewardPopup>().Close();

@@ -76,6 +76,24 @@ public sealed class LimitedEventPanelTests
         Assert.True(Button(K.EventAlmightyNew).objNoti.Visible);
     }
 
+    // Every piece found; whether the finishing reward was taken. No notice marker stands either way.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheJigsawsDotFollowsItsRecordWhileAnotherKindIsSelected(bool claimed, bool dot)
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.EventJigsaw, K.EventGachaNew);
+        var puzzle = EventHubGame.Account.dataEventPuzzle!;
+        puzzle.currentPuzzle = global::Game.Save.UserDataEventPuzzle.Pieces;
+        puzzle.isClaimRewardDone = claimed;
+
+        Panel.OpenTab(K.EventGachaNew, isKeepParent: true);
+        game.Menu.Settle();
+
+        Assert.Equal(dot, Button(K.EventJigsaw).objNoti.Visible);
+    }
+
     [Fact]
     public void TheSelectedContentLoadsAtEachOpeningAndUpdateAndThePanelClosesWhenNothingRuns()
     {

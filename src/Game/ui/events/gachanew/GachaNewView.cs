@@ -21,6 +21,7 @@ public sealed record GachaNewView(
     UiNode RectToken,
     IReadOnlyList<EventGachaSpecialRewardUI> Specials,
     EventGachaReviewSpecialReward Preview,
+    PanelGachaRewardContainerSecondOption RewardList,
     Button Skip,
     Button Exchange,
     Button Rule);

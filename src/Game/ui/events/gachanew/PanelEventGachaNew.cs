@@ -78,7 +78,13 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
     public void SetDataView()
     {
         _view.Preview.Close();
-        ShowFuncPanel(true);
+        if (!_view.FuncContainer.Visible)
+        {
+            _view.RewardList.OnClose();
+            NodeSlide.Place(_view.FuncContainer, _view.FuncContainer.AnchoredPosition with { X = 0f }, 1f);
+            _view.FuncContainer.Visible = true;
+            _view.Skip.Visible = false;
+        }
         for (var i = 0; i < _view.ItemViews.Count; i++)
         {
             ShowSlot(i);
@@ -207,6 +213,7 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
         if (_slots.Count > 1)
         {
             ShowFuncPanel(false);
+            _view.RewardList.Open(_rewards);
         }
         _onSkip = _slots.Count > 1 ? OnFinishX10 : OnFinishOne;
         _sequence = StartRoutine(Sequence(from));
@@ -228,6 +235,10 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
             }
             PlacePointer(target);
             ShowSlot(target);
+            if (_slots.Count > 1)
+            {
+                _view.RewardList.ActiveItem();
+            }
             from = target;
         }
         _sequence = null;
@@ -252,6 +263,11 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
             for (var i = 0; i < _view.ItemViews.Count; i++)
             {
                 ShowSlot(i);
+            }
+            // Skipped, every landing has happened: the list shows all it was to reveal.
+            while (_view.RewardList.currentIndex < _view.RewardList.listRectItem.Count)
+            {
+                _view.RewardList.ActiveItem();
             }
         }
         RunSkip();
@@ -292,10 +308,25 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
         });
     }
 
+    public const float FuncSeconds = 0.25f;
+    public const float FuncHiddenX = 150f;
+
+    // The spin buttons slide out right while a many-spin shows its list, and back when it is over.
     private void ShowFuncPanel(bool shown)
     {
-        _view.FuncContainer.Visible = shown;
+        var func = _view.FuncContainer;
         _view.Skip.Visible = !shown;
+        if (!shown)
+        {
+            NodeSlide.To(func, FuncHiddenX, 0f, FuncSeconds).OnComplete(() => func.Visible = false);
+            return;
+        }
+        if (_view.RewardList.IsShown)
+        {
+            _view.RewardList.OnClose();
+        }
+        func.Visible = true;
+        NodeSlide.To(func, 0f, 1f, FuncSeconds);
     }
 
     public void OnPlayVFXToken()

@@ -16,6 +16,8 @@ namespace Game.Ui.Events.GachaNew;
 public static class PanelEventGachaNewBuilder
 {
     public const int PreviewCells = 4;
+    public const int ListSlots = 10;
+    private const int ListColumns = 5;
 
     private static readonly Vector2 _wheel = new(-190f, 20f);
     private static readonly Color _disc = new(0.14f, 0.16f, 0.26f, 0.96f);
@@ -84,12 +86,15 @@ public static class PanelEventGachaNewBuilder
         var (first, desFirst, priceFirst) = SpinButton(func, "BtnSpinFirstOption", new Vector2(-95f, 0f), new Color(0.25f, 0.62f, 0.3f));
         var (second, desSecond, priceSecond) = SpinButton(func, "BtnSpinSecondOption", new Vector2(95f, 0f), new Color(0.75f, 0.4f, 0.2f));
 
+        var list = TenSpinList(side, owner);
+
         var previewRoot = InventoryLook.Panel(side, "PanelPreviewReward", Anchor.TopLeft, new Vector2(360f, 110f), Vector2.Zero);
         previewRoot.SetAnchor(Anchor.Top);
+        var container = previewRoot.AddNode("ContainerRect", Anchor.Left, new Vector2(360f, 110f), Vector2.Zero);
         var previewCells = new List<ItemGiftCode>();
         for (var i = 0; i < PreviewCells; i++)
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(previewRoot, owner, "Preview" + i.ToString(CultureInfo.InvariantCulture));
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(container, owner, "Preview" + i.ToString(CultureInfo.InvariantCulture));
             cell.View.Root.SetAnchor(Anchor.Left);
             cell.View.Root.Scale = new Vector2(0.6f);
             cell.View.Root.AnchoredPosition = new Vector2(12f + (i * 86f), 0f);
@@ -97,12 +102,38 @@ public static class PanelEventGachaNewBuilder
             previewCells.Add(cell);
         }
         var preview = new GameObject("PanelPreviewReward", owner).AddComponent<EventGachaReviewSpecialReward>();
-        preview.Bind(previewRoot, previewCells);
+        preview.Bind(previewRoot, container, previewCells);
 
         var panel = new GameObject("PanelEventGachaNew", owner).AddComponent<PanelEventGachaNew>();
         panel.Bind(new GachaNewView(root, cells, pointer, func, first, second, desFirst, desSecond, priceFirst, priceSecond, tip, token, rectToken,
-            specials, preview, skip, exchange, rule));
+            specials, preview, list, skip, exchange, rule));
         return new LimitedEventContent(root, panel, close);
+    }
+
+    // Two rows of five under the chests, where the spin buttons were; a longer many-spin adds rows below.
+    private static PanelGachaRewardContainerSecondOption TenSpinList(UiNode side, Transform owner)
+    {
+        var root = InventoryLook.Panel(side, "PanelGachaRewardContainerSecondOption", Anchor.Bottom, new Vector2(380f, 170f), new Vector2(0f, 6f));
+        var container = root.AddNode("RewardContainer", Anchor.Stretch);
+        ItemGiftCode Slot(int k)
+        {
+            var name = "Slot" + k.ToString(CultureInfo.InvariantCulture);
+            var at = new Vector2(((k % ListColumns) - ((ListColumns - 1) / 2f)) * 72f, 12f + ((k / ListColumns) * 76f));
+            var slot = container.AddNode(name, Anchor.Top, new Vector2(70f, 70f), at);
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(slot, owner, name);
+            cell.View.Root.SetAnchor(Anchor.Center);
+            cell.View.Root.Scale = new Vector2(0.5f);
+            cell.View.Name.Visible = false;
+            return cell;
+        }
+        var slots = new List<ItemGiftCode>();
+        for (var k = 0; k < ListSlots; k++)
+        {
+            slots.Add(Slot(k));
+        }
+        var list = new GameObject("PanelGachaRewardContainerSecondOption", owner).AddComponent<PanelGachaRewardContainerSecondOption>();
+        list.Bind(root, slots, Slot);
+        return list;
     }
 
     private static (Engine.Ui.Widgets.Button, Engine.Ui.Widgets.Label, Engine.Ui.Widgets.Label) SpinButton(UiNode parent, string name, Vector2 at, Color color)

@@ -4,6 +4,7 @@ using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.Sale;
 using Game.Services;
+using Game.Ui.Events.Shared;
 using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Events.Weekend;
@@ -11,11 +12,11 @@ namespace Game.Ui.Events.Weekend;
 /// <summary>The weekend bundle on offer: its rewards, the sale and original prices, the discount, and the buy button or the tick.</summary>
 public sealed class ItemUIWeekendOffer : Behaviour
 {
-    private IReadOnlyList<ItemGiftCode> _cells = [];
+    private EventItemRow _cells = null!;
 
     public UiNode Root { get; private set; } = null!;
     public int idItem { get; private set; } = -1;
-    public IReadOnlyList<ItemGiftCode> uiShowItem => _cells;
+    public IReadOnlyList<ItemGiftCode> uiShowItem => _cells.Cells;
     public Button objPrice { get; private set; } = null!;
     public UiNode tick { get; private set; } = null!;
     public Label originPrice { get; private set; } = null!;
@@ -23,7 +24,7 @@ public sealed class ItemUIWeekendOffer : Behaviour
     public Label salePercent { get; private set; } = null!;
     public EventWeekendOfferData? dataitemWeekend { get; private set; }
 
-    public void Bind(UiNode root, IReadOnlyList<ItemGiftCode> cells, Button buy, UiNode bought, Label origin, Label sale, Label percent)
+    public void Bind(UiNode root, EventItemRow cells, Button buy, UiNode bought, Label origin, Label sale, Label percent)
     {
         Root = root;
         _cells = cells;
@@ -42,18 +43,7 @@ public sealed class ItemUIWeekendOffer : Behaviour
         ArgumentNullException.ThrowIfNull(priceText);
         dataitemWeekend = row;
         idItem = row.id;
-        for (var i = 0; i < _cells.Count; i++)
-        {
-            _cells[i].View.Root.Visible = i < row.bundleBuy.Count;
-            if (i < row.bundleBuy.Count)
-            {
-                _cells[i].SetItem(row.bundleBuy[i]);
-            }
-        }
-        if (row.bundleBuy.Count > _cells.Count)
-        {
-            Engine.Diagnostics.Log.Warning("events", $"{LimitedEventType.EventWeekendOffer}: bundle {row.id} has {row.bundleBuy.Count} rewards for {_cells.Count} cells.");
-        }
+        _cells.Fill(row.bundleBuy);
         if (priceText.Length > 0)
         {
             ObjectDataHelper.ShowMoneyByPrice(salePrice, priceText);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Resources;
@@ -7,9 +6,9 @@ using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Foundation;
+using Game.Ui.Events.Shared;
 using Game.Ui.Events.Spin;
 using Game.Ui.Inventory;
-using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Events.Weekend;
 
@@ -17,7 +16,6 @@ namespace Game.Ui.Events.Weekend;
 public static class WeekendOfferTabBuilder
 {
     public const int Slots = 6;
-    public const int RewardCells = 4;
     public const float Radius = 190f;
 
     private static readonly Color _spin = new(0.85f, 0.45f, 0.2f);
@@ -66,15 +64,7 @@ public static class WeekendOfferTabBuilder
         var percent = InventoryLook.Text(panel, "SalePercent", 26f, Anchor.TopRight, new Vector2(150f, 40f), new Vector2(-14f, 14f), Alignment.Right);
         percent.Color = InventoryLook.Accent;
         percent.FontId = 1;
-        var grid = panel.AddNode("UiGrid", Anchor.Top, new Vector2(600f, 150f), new Vector2(0f, 80f));
-        var cells = new List<ItemGiftCode>();
-        for (var i = 0; i < RewardCells; i++)
-        {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, "Item" + i.ToString(CultureInfo.InvariantCulture));
-            cell.View.Root.SetAnchor(Anchor.Center);
-            cell.View.Root.AnchoredPosition = new Vector2((i - ((RewardCells - 1) / 2f)) * 145f, 0f);
-            cells.Add(cell);
-        }
+        var cells = new EventItemRow(panel.AddNode("UiGrid", Anchor.Top, new Vector2(600f, 150f), new Vector2(0f, 80f)), owner, 1f);
         var origin = InventoryLook.Text(panel, "OriginPrice", 24f, Anchor.Bottom, new Vector2(300f, 32f), new Vector2(0f, -110f), Alignment.Center);
         origin.Color = new Color(0.7f, 0.72f, 0.78f);
         var strike = origin.AddPanel("Strike", Anchor.Center, new Vector2(120f, 3f), color: origin.Color);

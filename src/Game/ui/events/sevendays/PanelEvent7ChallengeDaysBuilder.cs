@@ -104,10 +104,10 @@ public static class PanelEvent7ChallengeDaysBuilder
         var heading = InventoryLook.Text(strip, "Title", 26f, Anchor.Top, new Vector2(420f, 40f), new Vector2(0f, 16f), Alignment.Center);
         heading.Text = Localize.GetLocalizedString(ControlUITabLimitedEvent7ChallengeDays.ExchangeKey);
         heading.FontId = 1;
-        var balanceIcon = strip.AddImage("BalanceToken", Anchor.Top, new Vector2(30f), new Vector2(-40f, 66f), _token);
+        var balanceIcon = strip.AddImage("BalanceToken", Anchor.Top, new Vector2(30f), new Vector2(-24f, 66f), _token);
         balanceIcon.Shape = SpriteShape.Ellipse;
         balanceIcon.BlocksPointer = false;
-        var balance = InventoryLook.Text(strip, "TxtEventPoint", 26f, Anchor.Top, new Vector2(120f, 36f), new Vector2(30f, 62f));
+        var balance = InventoryLook.Text(strip, "TxtEventPoint", 26f, Anchor.Top, new Vector2(120f, 36f), new Vector2(56f, 62f));
         balance.Color = _token;
 
         var cells = strip.AddNode("ListShopReward", Anchor.Top, new Vector2(ShopCells * 84f, 84f), new Vector2(0f, 130f));
@@ -126,10 +126,10 @@ public static class PanelEvent7ChallengeDaysBuilder
         var previous = Arrow(strip, "BtnPrevious", "<", Anchor.TopLeft, new Vector2(10f, 144f), out var previousMask);
         var next = Arrow(strip, "BtnNext", ">", Anchor.TopRight, new Vector2(-10f, 144f), out var nextMask);
 
-        var priceIcon = strip.AddImage("PriceToken", Anchor.Top, new Vector2(30f), new Vector2(-40f, 250f), _token);
+        var priceIcon = strip.AddImage("PriceToken", Anchor.Top, new Vector2(30f), new Vector2(-24f, 250f), _token);
         priceIcon.Shape = SpriteShape.Ellipse;
         priceIcon.BlocksPointer = false;
-        var price = InventoryLook.Text(strip, "TxtTokenPrice", 28f, Anchor.Top, new Vector2(120f, 38f), new Vector2(30f, 245f));
+        var price = InventoryLook.Text(strip, "TxtTokenPrice", 28f, Anchor.Top, new Vector2(120f, 38f), new Vector2(56f, 245f));
         price.FontId = 1;
         var exchange = InventoryLook.Action(strip, "BtnExchange", Localize.GetLocalizedString(ControlUITabLimitedEvent7ChallengeDays.ExchangeKey), Anchor.Bottom, new Vector2(300f, 64f), new Vector2(0f, -86f), InventoryLook.Green);
         var level = InventoryLook.Text(strip, "TxtLevelRequired", 22f, Anchor.Bottom, new Vector2(400f, 64f), new Vector2(0f, -86f), Alignment.Center);

@@ -9,7 +9,8 @@ namespace Bench;
 
 /// <summary>
 /// The mission events over the shipped rows with the jigsaw, the seven days, the bingo and the dynamic missions
-/// running: one kill reported to every open event, and the jigsaw's and the dynamic tab's showing in the hub.
+/// running: one kill reported to every open event, the jigsaw's and the dynamic tab's showing in the hub, and the
+/// newer panel's jigsaw page shown again.
 /// </summary>
 [MemoryDiagnoser]
 public class MissionEventTabBenchmarks
@@ -17,6 +18,7 @@ public class MissionEventTabBenchmarks
     private HeadlessGame _game = null!;
     private ControlUILimitedEvent _hub = null!;
     private IQuestProgress _quests = null!;
+    private Game.Events.Hub.IBaseContent _jigsawPage = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -32,6 +34,10 @@ public class MissionEventTabBenchmarks
         EventTabBench.Tab<Game.Events.Hub.ILimitedEventTab>(_game, _hub, LimitedEventType.EventJigsaw);
         EventTabBench.Tab<Game.Events.Hub.ILimitedEventTab>(_game, _hub, LimitedEventType.EventDynamic);
         _quests = QuestProgress.Current;
+        var panel = Game.Ui.Framework.Panels.QKPanel.Get<QKPLimitedEvent>();
+        panel.OpenTab(LimitedEventType.EventJigsaw, isKeepParent: true);
+        _game.RunFrames(30);
+        _jigsawPage = panel.panelEvent[LimitedEventType.EventJigsaw].Content;
     }
 
     [GlobalCleanup]
@@ -45,4 +51,7 @@ public class MissionEventTabBenchmarks
 
     [Benchmark]
     public void DynamicTabShown() => _hub.Tabs[LimitedEventType.EventDynamic].ShowItem();
+
+    [Benchmark]
+    public void JigsawPanelShown() => _jigsawPage.LoadItem();
 }

@@ -55,6 +55,7 @@ public sealed class DynamicDataLoader
             if (_eventData is null && IsReady)
             {
                 _eventData = _dynamicData.limitedEventData;
+                _eventData?.LogPackFaults();
             }
             return _eventData;
         }

@@ -217,4 +217,20 @@ public sealed class EventKindRowTests
 
         Assert.Null(DynamicDataFile.Read(body).limitedEventData.eventGachaNewData!.listDataReward[0].overridedReward);
     }
+
+    public static TheoryData<string, LimitedEventData, LimitedEventType, bool> PackRules => new()
+    {
+        { "an almighty chest without milestones", new() { eventAlmightyChestData = new() { rankRewards = [new(1, 1)] } }, LimitedEventType.EventAlmightyNew, false },
+        { "an almighty chest without rank bands", new() { eventAlmightyChestData = new() { eventAlmightyChests = [new()] } }, LimitedEventType.EventAlmightyNew, false },
+        { "an almighty chest with both", new() { eventAlmightyChestData = new() { eventAlmightyChests = [new()], rankRewards = [new(1, 1)] } }, LimitedEventType.EventAlmightyNew, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(PackRules))]
+    public void APackBreakingItsRulesLeavesItsKindWithoutATabAndSaysWhy(string what, LimitedEventData data, LimitedEventType kind, bool runs)
+    {
+        Assert.True(runs == data.IsHasData(kind), what);
+        Assert.True(runs == (data.PackFault(kind) is null), what);
+    }
+
 }

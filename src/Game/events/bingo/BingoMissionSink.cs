@@ -3,7 +3,6 @@ using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Net;
 using Game.Quests;
-using Game.Save;
 
 namespace Game.Events.Bingo;
 
@@ -15,13 +14,14 @@ public sealed class BingoMissionSink(GameManager game) : IEventMissionSink
         // A game without the server client runs no events.
         if (ServerManager.Instance?.ModuleEvent is { } events && events.IsEnable(LimitedEventType.EventBingo))
         {
-            Each(type, m => m.AddValue(value, targetId));
+            Each(type, targetId, value, add: true);
         }
     }
 
-    public void SetValue(EventMissionType type, int targetId, int value) => Each(type, m => m.SetValue(value, targetId));
+    public void SetValue(EventMissionType type, int targetId, int value) => Each(type, targetId, value, add: false);
 
-    private void Each(EventMissionType type, Action<EventMissionData> apply)
+    // A flag rather than a delegate: a kill reaches here every time, and a capturing lambda would be garbage each time.
+    private void Each(EventMissionType type, int targetId, int value, bool add)
     {
         if (BingoBoard.Current(game.dataAccount?.dataEventBingo) is not { } board || !BingoBoard.IsFull(board))
         {
@@ -29,9 +29,17 @@ public sealed class BingoMissionSink(GameManager game) : IEventMissionSink
         }
         foreach (var mission in board.listMission)
         {
-            if (mission.mission?.missionType == type)
+            if (mission.mission?.missionType != type)
             {
-                apply(mission);
+                continue;
+            }
+            if (add)
+            {
+                mission.AddValue(value, targetId);
+            }
+            else
+            {
+                mission.SetValue(value, targetId);
             }
         }
     }

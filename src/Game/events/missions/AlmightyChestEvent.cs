@@ -44,23 +44,7 @@ public static class AlmightyChestEvent
     {
         ArgumentNullException.ThrowIfNull(ranks);
         ArgumentNullException.ThrowIfNull(record);
-        if (socialId.Length == 0)
-        {
-            return -1;
-        }
-        for (var i = 0; i < ranks.list.Count; i++)
-        {
-            var entry = ranks.list[i];
-            if (entry.uid != socialId)
-            {
-                continue;
-            }
-            if (record.timeSuccessEvent.Length > 0 ? entry.ti == record.timeSuccessEvent : record.isClaimRewardRank)
-            {
-                return i;
-            }
-        }
-        return -1;
+        return record.timeSuccessEvent.Length == 0 && !record.isClaimRewardRank ? -1 : RankBands.OwnEntry(ranks, socialId, record.timeSuccessEvent);
     }
 
     public static bool InBand(PrizeRankWeekData band, int rank)

@@ -9,6 +9,7 @@ using Game.Save;
 using Game.Services;
 using Game.Services.Analytics;
 using Game.Ui.MainMenu;
+using Game.Ui.Older.RandomBox;
 
 namespace Game.Events.Missions;
 
@@ -106,10 +107,10 @@ public static class JigsawEvent
         RankBands.PositionOf(ServerModuleEvent.Instance.GetEventRanks(Kind), PlayerToken.SocialIdOf(game.dataPlayerCreated));
 
     /// <summary>
-    /// The rank reward, once, for the player's own entry on the server's list: marked, paid, shown and saved.
-    /// Gives the position paid, or -1.
+    /// The rank reward, once, for the player's own entry on the server's list: marked, paid and saved; the caller
+    /// shows it. Gives the position paid and the reward, or null.
     /// </summary>
-    public static int ClaimRank(GameManager game, UserDataEventPuzzle record, EventPuzzlePack pack)
+    public static (int Position, ItemGroup Reward)? PayRank(GameManager game, UserDataEventPuzzle record, EventPuzzlePack pack)
     {
         ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(record);
@@ -117,19 +118,46 @@ public static class JigsawEvent
         var position = MyPosition(game);
         if (position < 0 || record.isClaimRewardRank)
         {
-            return -1;
+            return null;
         }
         record.isClaimRewardRank = true;
         var reward = new ItemGroup(RankBands.RewardOf(pack.rankRewards, position));
         game.Wallet.ReceiveItem(reward, ItemSources.EventPuzzle, "rank_" + position.ToString(CultureInfo.InvariantCulture));
+        game.SaveDataToLocal();
+        return (position, reward);
+    }
+
+    /// <summary>The rank reward of <see cref="PayRank"/>, shown through the reward window. Gives the position paid, or -1.</summary>
+    public static int ClaimRank(GameManager game, UserDataEventPuzzle record, EventPuzzlePack pack)
+    {
+        if (PayRank(game, record, pack) is not { } paid)
+        {
+            return -1;
+        }
         EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, new ItemDataPost
         {
-            data = reward.allItem,
+            data = paid.Reward.allItem,
             isShowSkinOfAllHero = true,
             title = Localize.GetLocalizedString(RankTitleKey),
-            descriptions = Localize.GetFormatedLocalizedString(CongratKey, position + 1),
+            descriptions = CongratText(paid.Position),
         });
-        game.SaveDataToLocal();
-        return position;
+        return paid.Position;
+    }
+
+    /// <summary>The congratulation of 0-based <paramref name="position"/>, which names its rank.</summary>
+    public static string CongratText(int position) => Localize.GetFormatedLocalizedString(CongratKey, position + 1);
+
+    /// <summary>The pick request of the finishing reward's placeholders.</summary>
+    public static ItemRandomBoxDataPost BoxRequest(EventPuzzlePack pack)
+    {
+        ArgumentNullException.ThrowIfNull(pack);
+        return new ItemRandomBoxDataPost
+        {
+            dataRandomBox = new ItemGroup(pack.randomDoneRewards),
+            title = Localize.GetLocalizedString("box_random_rewards_title"),
+            descriptions = Localize.GetLocalizedString("box_random_rewards_des"),
+            isKeepParent = true,
+            isShowSkinOfAllHero = true,
+        };
     }
 }

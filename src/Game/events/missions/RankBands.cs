@@ -115,4 +115,23 @@ public static class RankBands
         }
         return ranks.list.FindIndex(r => r.uid == socialId);
     }
+
+    /// <summary>The 0-based place of the player's entry made at <paramref name="finished"/>, any of the player's when that is empty; -1 for none.</summary>
+    public static int OwnEntry(Net.EventRank ranks, string socialId, string finished)
+    {
+        ArgumentNullException.ThrowIfNull(ranks);
+        if (socialId.Length == 0)
+        {
+            return -1;
+        }
+        var list = ranks.list;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].uid == socialId && (finished.Length == 0 || list[i].ti == finished))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
 }

@@ -63,20 +63,6 @@ public sealed class ControlUITabLimitedEventPuzzle : ILimitedEventTab
     /// <summary>The pack the record plays.</summary>
     public static EventPuzzlePack? eventPuzzlePack => Record is { } record ? JigsawEvent.Pack(record) : null;
 
-    /// <summary>The random-box request of the finishing reward's placeholders.</summary>
-    public static ItemRandomBoxDataPost BoxRequest(EventPuzzlePack pack)
-    {
-        ArgumentNullException.ThrowIfNull(pack);
-        return new ItemRandomBoxDataPost
-        {
-            dataRandomBox = new ItemGroup(pack.randomDoneRewards),
-            title = Localize.GetLocalizedString("box_random_rewards_title"),
-            descriptions = Localize.GetLocalizedString("box_random_rewards_des"),
-            isKeepParent = true,
-            isShowSkinOfAllHero = true,
-        };
-    }
-
     public void Init(ControlUILimitedEvent hub)
     {
         _hub = hub;
@@ -85,7 +71,7 @@ public sealed class ControlUITabLimitedEventPuzzle : ILimitedEventTab
             return;
         }
         JigsawArt.Paint(View.Picture, View.Scene, pack.typeArt);
-        var box = BoxRequest(pack);
+        var box = JigsawEvent.BoxRequest(pack);
         for (var i = 0; i < View.FinalCells.Count; i++)
         {
             var cell = View.FinalCells[i];
@@ -253,7 +239,7 @@ public sealed class ControlUITabLimitedEventPuzzle : ILimitedEventTab
             ClaimFinalReward(JigsawEvent.FinalGroup(pack, null));
             return;
         }
-        ChooseItemRandomBox.Current?.Open(BoxRequest(pack), 0, picked => ClaimFinalReward(JigsawEvent.FinalGroup(pack, picked)));
+        ChooseItemRandomBox.Current?.Open(JigsawEvent.BoxRequest(pack), 0, picked => ClaimFinalReward(JigsawEvent.FinalGroup(pack, picked)));
     }
 
     public void ClaimFinalReward(ItemGroup group)

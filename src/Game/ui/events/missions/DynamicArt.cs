@@ -46,15 +46,8 @@ public static class DynamicArt
         picture.ClipChildren = true;
         scene.ClearChildren();
         var size = picture.SizeDelta;
-        Shape(scene, "Ground", SpriteShape.Ellipse, set.Ground, new Vector2(size.X * 1.6f, size.Y * 0.6f), new Vector2(-size.X * 0.3f, size.Y * 0.62f));
-        Shape(scene, "Glow", SpriteShape.Ellipse, set.Glow with { A = 0.35f }, new Vector2(size.X * 0.8f), new Vector2(size.X * 0.1f, (size.Y * 0.42f) - (size.X * 0.4f)));
-        Shape(scene, "Emblem", emblem.Shape, emblem.Color, new Vector2(size.X * 0.46f), new Vector2(size.X * 0.27f, (size.Y * 0.42f) - (size.X * 0.23f)));
-    }
-
-    private static void Shape(UiNode parent, string name, SpriteShape shape, Color color, Vector2 size, Vector2 position)
-    {
-        var image = parent.AddImage(name, Anchor.TopLeft, size, position, color);
-        image.Shape = shape;
-        image.BlocksPointer = false;
+        MissionTabLook.Shape(scene, "Ground", SpriteShape.Ellipse, set.Ground, new Vector2(size.X * 1.6f, size.Y * 0.6f), new Vector2(-size.X * 0.3f, size.Y * 0.62f));
+        MissionTabLook.Shape(scene, "Glow", SpriteShape.Ellipse, set.Glow with { A = 0.35f }, new Vector2(size.X * 0.8f), new Vector2(size.X * 0.1f, (size.Y * 0.42f) - (size.X * 0.4f)));
+        MissionTabLook.Shape(scene, "Emblem", emblem.Shape, emblem.Color, new Vector2(size.X * 0.46f), new Vector2(size.X * 0.27f, (size.Y * 0.42f) - (size.X * 0.23f)));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
@@ -8,8 +7,6 @@ using Game.Data;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Inventory;
-using Game.Ui.Older.Cells;
-using Game.Ui.Older.RandomBox;
 
 namespace Game.Ui.Events.Missions;
 
@@ -25,9 +22,7 @@ public static class DynamicTabBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode(nameof(LimitedEventType.EventDynamic));
-        var title = root.AddLabel("Title", Localize.GetLocalizedString("dynamic_event_title").ToUpperInvariant(), 32f, Anchor.Top, new Vector2(800f, 44f),
-            new Vector2(0f, 10f), Alignment.Center);
-        title.FontId = 1;
+        MissionTabLook.Title(root, "dynamic_event_title");
         var cards = new List<ItemDynamicEvent>();
         for (var i = 0; i < UserDataEventDynamic.Missions; i++)
         {
@@ -37,15 +32,7 @@ public static class DynamicTabBuilder
         InventoryLook.Text(final, "FinalTitle", 24f, Anchor.TopLeft, new Vector2(400f, 34f), new Vector2(20f, 10f)).Text =
             Localize.GetLocalizedString(ControlUITabLimitedEventPuzzle.FinalKey);
         var grid = final.AddNode("GridFinalReward", Anchor.TopLeft, new Vector2(800f, 120f), new Vector2(20f, 52f));
-        var cells = new List<ItemRandomBoxCell>(FinalCells);
-        for (var i = 0; i < FinalCells; i++)
-        {
-            var cell = ItemGiftCodeBuilder.Create<ItemRandomBoxCell>(grid, owner, "Item" + Number(i));
-            cell.View.Root.SetAnchor(Anchor.TopLeft);
-            cell.View.Root.AnchoredPosition = new Vector2(i * FinalStep, 0f);
-            cell.View.Root.Scale = new Vector2(0.72f);
-            cells.Add(cell);
-        }
+        var cells = MissionTabLook.RewardCells(grid, owner, FinalCells, FinalStep);
         var claim = InventoryLook.Action(grid, "BtnClaim", Localize.GetLocalizedString("claim"), Anchor.TopLeft, new Vector2(200f, 64f),
             new Vector2(FinalStep, 14f), InventoryLook.Green);
         return new ControlUITabLimitedEventDynamic(new DynamicTabView(root, cards, grid, cells, claim));
@@ -53,7 +40,7 @@ public static class DynamicTabBuilder
 
     private static ItemDynamicEvent Card(UiNode root, int index)
     {
-        var card = root.AddButton("ItemDynamicEvent" + Number(index), "", Anchor.TopLeft, CardSize,
+        var card = root.AddButton("ItemDynamicEvent" + MissionTabLook.Number(index), "", Anchor.TopLeft, CardSize,
             new Vector2(20f + (index * (CardSize.X + 10f)), 66f));
         card.Color = InventoryLook.Box;
         card.Shape = SpriteShape.RoundedRect;
@@ -68,6 +55,4 @@ public static class DynamicTabBuilder
         percent.BlocksPointer = false;
         return new ItemDynamicEvent(card, picture, scene, percent);
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -38,15 +38,8 @@ public static class JigsawArt
         picture.ClipChildren = true;
         scene.ClearChildren();
         var size = picture.SizeDelta;
-        Shape(scene, "Sun", SpriteShape.Ellipse, art.Sun, new Vector2(size.X * 0.2f), new Vector2(size.X * 0.68f, size.Y * 0.12f));
-        Shape(scene, "Far", SpriteShape.Ellipse, art.Far, new Vector2(size.X * 0.9f, size.Y * 0.7f), new Vector2(-size.X * 0.2f, size.Y * 0.5f));
-        Shape(scene, "Near", SpriteShape.Ellipse, art.Near, new Vector2(size.X, size.Y * 0.6f), new Vector2(size.X * 0.35f, size.Y * 0.62f));
-    }
-
-    private static void Shape(UiNode parent, string name, SpriteShape shape, Color color, Vector2 size, Vector2 position)
-    {
-        var image = parent.AddImage(name, Anchor.TopLeft, size, position, color);
-        image.Shape = shape;
-        image.BlocksPointer = false;
+        MissionTabLook.Shape(scene, "Sun", SpriteShape.Ellipse, art.Sun, new Vector2(size.X * 0.2f), new Vector2(size.X * 0.68f, size.Y * 0.12f));
+        MissionTabLook.Shape(scene, "Far", SpriteShape.Ellipse, art.Far, new Vector2(size.X * 0.9f, size.Y * 0.7f), new Vector2(-size.X * 0.2f, size.Y * 0.5f));
+        MissionTabLook.Shape(scene, "Near", SpriteShape.Ellipse, art.Near, new Vector2(size.X, size.Y * 0.6f), new Vector2(size.X * 0.35f, size.Y * 0.62f));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
@@ -9,8 +8,6 @@ using Game.Data;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Inventory;
-using Game.Ui.Older.Cells;
-using Game.Ui.Older.RandomBox;
 
 namespace Game.Ui.Events.Missions;
 
@@ -35,9 +32,7 @@ public static class JigsawTabBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode(nameof(LimitedEventType.EventJigsaw));
-        var title = root.AddLabel("Title", Localize.GetLocalizedString("puzzle_event_title").ToUpperInvariant(), 32f, Anchor.Top, new Vector2(800f, 44f),
-            new Vector2(0f, 10f), Alignment.Center);
-        title.FontId = 1;
+        MissionTabLook.Title(root, "puzzle_event_title");
         var picture = root.AddImage("Picture", Anchor.TopLeft, new Vector2(PieceSize.X * 3f, PieceSize.Y * 2f), new Vector2(30f, 80f));
         var scene = picture.AddNode("Scene");
         scene.BlocksPointer = false;
@@ -45,11 +40,11 @@ public static class JigsawTabBuilder
         var buttons = new List<Button>();
         for (var i = 0; i < UserDataEventPuzzle.Pieces; i++)
         {
-            var cover = picture.AddImage("Piece" + Number(i), Anchor.TopLeft, PieceSize - new Vector2(4f),
+            var cover = picture.AddImage("Piece" + MissionTabLook.Number(i), Anchor.TopLeft, PieceSize - new Vector2(4f),
                 new Vector2((i % 3 * PieceSize.X) + 2f, (i / 3 * PieceSize.Y) + 2f), _cover);
             cover.Shape = SpriteShape.RoundedRect;
             cover.Roundness = 0.12f;
-            cover.AddLabel("Number", Number(i + 1), 44f, Anchor.Center, new Vector2(100f, 60f), new Vector2(0f, -18f), Alignment.Center).FontId = 1;
+            cover.AddLabel("Number", MissionTabLook.Number(i + 1), 44f, Anchor.Center, new Vector2(100f, 60f), new Vector2(0f, -18f), Alignment.Center).FontId = 1;
             var button = InventoryLook.Action(cover, "BtnPuzzle", Localize.GetLocalizedString("button_go"), Anchor.Bottom, new Vector2(120f, 40f),
                 new Vector2(0f, -12f), InventoryLook.Accent);
             covers.Add(cover);
@@ -64,7 +59,7 @@ public static class JigsawTabBuilder
         InventoryLook.Text(side, "FinalTitle", 24f, Anchor.Top, new Vector2(310f, 34f), new Vector2(0f, 10f), Alignment.Center).Text =
             Localize.GetLocalizedString(ControlUITabLimitedEventPuzzle.FinalKey);
         var finalGrid = side.AddNode("GridRewardDoneAllPuzzle", Anchor.Top, new Vector2(320f, 110f), new Vector2(0f, 54f));
-        var finals = Cells(finalGrid, owner, FinalCells, 78f);
+        var finals = MissionTabLook.RewardCells(finalGrid, owner, FinalCells, 78f);
         var claimAll = InventoryLook.Action(side, "BtnClaimRewardDoneAll", Localize.GetLocalizedString("claim"), Anchor.Bottom, new Vector2(220f, 56f),
             new Vector2(0f, -20f), InventoryLook.Green);
         var rank = InventoryLook.Action(root, "BtnRank", Localize.GetLocalizedString("rank"), Anchor.TopRight, new Vector2(158f, 52f),
@@ -79,7 +74,7 @@ public static class JigsawTabBuilder
         var missions = missionPanel.AddScrollView("GridMission", anchor: Anchor.Top, size: new Vector2(840f, 330f), position: new Vector2(0f, 64f));
         missions.Content.Layout = new LinearLayout(horizontal: false, 8f);
         var rewardGrid = missionPanel.AddNode("GridRewardMission", Anchor.BottomLeft, new Vector2(560f, 110f), new Vector2(30f, -70f));
-        var pieceCells = Cells(rewardGrid, owner, PieceCells, 104f);
+        var pieceCells = MissionTabLook.RewardCells(rewardGrid, owner, PieceCells, 104f);
         var claimPiece = InventoryLook.Action(missionPanel, "BtnClaimRewardMission", Localize.GetLocalizedString("claim"), Anchor.BottomRight,
             new Vector2(220f, 60f), new Vector2(-30f, -96f), InventoryLook.Green);
         var backMission = InventoryLook.Action(missionPanel, "BtnBackMission", Localize.GetLocalizedString("back"), Anchor.BottomRight,
@@ -92,7 +87,7 @@ public static class JigsawTabBuilder
         var rows = new List<JigsawRankRow>();
         for (var i = 0; i < RankRows; i++)
         {
-            var row = InventoryLook.Panel(rankPanel, "Rank" + Number(i), Anchor.Top, new Vector2(760f, 40f), new Vector2(0f, 64f + (i * 44f)));
+            var row = InventoryLook.Panel(rankPanel, "Rank" + MissionTabLook.Number(i), Anchor.Top, new Vector2(760f, 40f), new Vector2(0f, 64f + (i * 44f)));
             var place = InventoryLook.Text(row, "Place", 22f, Anchor.Left, new Vector2(80f, 36f), new Vector2(12f, 0f), Alignment.Center);
             place.FontId = 1;
             var name = InventoryLook.Text(row, "Name", 22f, Anchor.Left, new Vector2(420f, 36f), new Vector2(110f, 0f));
@@ -111,7 +106,7 @@ public static class JigsawTabBuilder
     public static JigsawMissionRow MissionRow(UiNode content, int index)
     {
         ArgumentNullException.ThrowIfNull(content);
-        var row = InventoryLook.Panel(content, "Mission" + Number(index), Anchor.TopLeft, new Vector2(820f, 66f), Vector2.Zero);
+        var row = InventoryLook.Panel(content, "Mission" + MissionTabLook.Number(index), Anchor.TopLeft, new Vector2(820f, 66f), Vector2.Zero);
         var text = InventoryLook.Text(row, "Text", 20f, Anchor.TopLeft, new Vector2(700f, 28f), new Vector2(14f, 6f));
         text.Overflow = TextOverflow.Ellipsis;
         var track = row.AddImage("Track", Anchor.BottomLeft, new Vector2(BarWidth, 16f), new Vector2(14f, -10f), InventoryLook.Track);
@@ -120,19 +115,4 @@ public static class JigsawTabBuilder
         return new JigsawMissionRow(row, text, bar, count);
     }
 
-    private static List<ItemRandomBoxCell> Cells(UiNode grid, Transform owner, int count, float step)
-    {
-        var cells = new List<ItemRandomBoxCell>(count);
-        for (var i = 0; i < count; i++)
-        {
-            var cell = ItemGiftCodeBuilder.Create<ItemRandomBoxCell>(grid, owner, "Item" + Number(i));
-            cell.View.Root.SetAnchor(Anchor.TopLeft);
-            cell.View.Root.AnchoredPosition = new Vector2(i * step, 0f);
-            cell.View.Root.Scale = new Vector2(0.72f);
-            cells.Add(cell);
-        }
-        return cells;
-    }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -14,6 +14,8 @@ public static class MissionEventScenes
         LimitedEventTabResource.Register(registry, LimitedEventType.EventDynamic, DynamicTabBuilder.Create);
         DynamicMissionDetailBuilder.Register(registry);
         Almighty.PanelEventAlmightyNewBuilder.Register(registry);
+        Jigsaw.PanelJigsawBuilder.Register(registry);
+        SevenDays.PanelEvent7ChallengeDaysBuilder.Register(registry);
         LimitedEventScenes.RegisterOlder(nameof(Older.Registry.TypeWindowInMainMenu.EventDynamicMissionDetail), LimitedEventType.EventDynamic,
             static tab => (tab as ControlUITabLimitedEventDynamic)?.View.listItemDynamicEvent[0].ItemClick());
     }

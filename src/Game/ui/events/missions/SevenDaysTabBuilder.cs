@@ -38,9 +38,7 @@ public static class SevenDaysTabBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode(nameof(LimitedEventType.Event7ChallengeDays));
-        var title = root.AddLabel("Title", Localize.GetLocalizedString("7_challenge_days_event_title").ToUpperInvariant(), 32f, Anchor.Top,
-            new Vector2(800f, 44f), new Vector2(0f, 10f), Alignment.Center);
-        title.FontId = 1;
+        MissionTabLook.Title(root, "7_challenge_days_event_title");
         var tokens = InventoryLook.Text(root, "TxtCurPoint", 24f, Anchor.TopRight, new Vector2(300f, 36f), new Vector2(-24f, 60f), Alignment.Right);
         tokens.Color = InventoryLook.Accent;
         var rule = InventoryLook.Action(root, "BtnRule", Localize.GetLocalizedString("rule"), Anchor.TopLeft, new Vector2(130f, 44f), new Vector2(24f, 56f), _blue);

@@ -7,8 +7,11 @@ using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Tests.Ui.Older;
+using Game.Ui.Events;
 using Game.Ui.Events.Missions;
+using Game.Ui.Events.SevenDays;
 using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
 using Game.Ui.Older.Registry;
 using Xunit;
 
@@ -184,5 +187,134 @@ public sealed class SevenDaysTests
         Assert.Equal([1], Record.listBuyQuantity);
         Assert.Equal("1/1", tab.ShopRows[0].Bought.Text);
         Assert.False(tab.ShopRows[0].Exchange.Enabled);
+    }
+
+    private static (EventHubGame Game, PanelEvent7ChallengeDays Page) OpenPanel(Event7ChallengeDaysPack pack)
+    {
+        var game = new EventHubGame();
+        DynamicDataLoader.Instance.Events!.listEvent7ChallengeDaysPack = [pack];
+        EventHubGame.Schedule(LimitedEventType.Event7ChallengeDays);
+        Record.idPack = 0;
+        Record.NewDay(pack, new Random(3));
+        var hub = QKPanel.Get<QKPLimitedEvent>();
+        hub.OpenTab(LimitedEventType.Event7ChallengeDays, isKeepParent: true);
+        game.Menu.Settle();
+        return (game, (PanelEvent7ChallengeDays)hub.panelEvent[LimitedEventType.Event7ChallengeDays].Content);
+    }
+
+    // The newer popups ask with "no" first and "yes" second.
+    private static void PanelYes(EventHubGame game)
+    {
+        QKPanel.Get<QKPPopup>().buttons[1].button.Click();
+        game.Menu.Settle();
+    }
+
+    [Fact]
+    public void ThePanelPaysEachOfTheSixClaimsItsPrizeAndTokensAndThenShowsTheDayDone()
+    {
+        var (game, page) = OpenPanel(Pack(_kill));
+        using var _ = game;
+        var ui = page.missionUI;
+        Assert.True(ui.btnChangeMission.Visible && ui.btnAcptMission.Visible);
+        Assert.False(ui.btnCancelMission.Visible || ui.btnClaimed.Visible);
+        var soul = Wallet.GetResourceSoul();
+
+        for (var day = 0; day < UserDataEvent7ChallengeDays.MissionsPerDay; day++)
+        {
+            Assert.Equal(Localize.GetFormatedLocalizedString(Event7DayChallengeDaysMissionUI.IndexKey, day + 1, 6), ui.txtMissionIndex.Text);
+            ui.btnAcptMission.Click();
+            Assert.False(ui.btnChangeMission.Visible || ui.btnAcptMission.Visible || ui.btnClaimed.Visible);
+            Assert.True(ui.btnCancelMission.Visible, "an accepted, unfinished challenge can be skipped");
+            QuestProgress.Current.AddvalueToMissionEvent(EventMissionType.KillEnemy, 0, 3);
+            Assert.True(ui.btnClaimed.Visible && !ui.btnCancelMission.Visible);
+
+            ui.btnClaimed.Click();
+            game.Menu.Settle();
+            QKPanel.Get<QKPPopup>().Close();
+            game.Menu.Settle();
+        }
+
+        Assert.Equal(soul + 240, Wallet.GetResourceSoul());
+        Assert.Equal(60, SevenDaysEvent.Tokens(GameManager.Current));
+        Assert.True(ui.objFinishAllMission.Visible);
+        Assert.False(ui.objMissionContent.Visible);
+        Assert.True(ui.objTickReward.Visible && ui.objTickToken.Visible);
+        Assert.Equal("60", page.shopExchangeUI.txtEventPoint.Text);
+    }
+
+    [Fact]
+    public void ThePanelsSkipAfterASwapLosesThePrize()
+    {
+        var (game, page) = OpenPanel(Pack(_kill, _stage));
+        using var _ = game;
+        var ui = page.missionUI;
+        var soul = Wallet.GetResourceSoul();
+
+        ui.btnChangeMission.Click();
+        PanelYes(game);
+        Assert.True(Record.isChangedChallenge);
+        Assert.False(ui.btnChangeMission.Visible);
+        Assert.True(ui.btnCancelMission.Visible && ui.btnAcptMission.Visible);
+        ui.btnCancelMission.Click();
+        PanelYes(game);
+
+        Assert.Equal(1, Record.missionReached);
+        Assert.Equal(soul, Wallet.GetResourceSoul());
+        Assert.True(ui.btnChangeMission.Visible);
+    }
+
+    [Theory]
+    [InlineData("bought at its limit of one: masked, none left", 0, 40, true, false, "Exchange (0/1 left)")]
+    [InlineData("no hero at level 90: only the requirement", 1, 40, false, false, "")]
+    [InlineData("a support pet already owned", 2, 40, false, false, "Exchange (3/3 left)")]
+    [InlineData("too few tokens", 2, 4, false, false, "Exchange (3/3 left)")]
+    public void TheStripsExchangeFollowsTheLimitTheLevelAndTheBalance(string what, int row, long tokens, bool masked, bool enabled, string left)
+    {
+        var (game, page) = OpenPanel(Pack(_kill));
+        using var _ = game;
+        GameManager.Current.dataPlayerCreated!.ownedPetSupport = row == 2 && tokens > 4 ? [3] : [];
+        Wallet.AddResource(new Item(TypeResources.Resources, (int)SevenDaysEvent.Token, tokens), "test", "test", isSave: false);
+        var strip = page.shopExchangeUI;
+        page.LoadItem();
+        if (row == 0)
+        {
+            strip.btnExchange.Click();
+            PanelYes(game);
+        }
+        for (var i = 0; i < row; i++)
+        {
+            strip.btnNext.Click();
+        }
+
+        Assert.True(masked == strip.objMask.Visible, what);
+        Assert.True(enabled == (strip.btnExchange.Visible && strip.btnExchange.Enabled), what);
+        Assert.Equal(row == 1, strip.txtLevelRequired.Visible);
+        Assert.Equal(row != 1, strip.btnExchange.Visible);
+        Assert.Equal(left, strip.btnExchange.Visible ? strip.txtCurrentExchangeTime.Text : "");
+        Assert.Equal(row == 2, !strip.btnNext.Enabled && strip.btnNextMask.Visible);
+        Assert.Equal(row == 0, !strip.btnPrevious.Enabled && strip.btnPreviousMask.Visible);
+        Assert.Equal(3, strip.listSlider.Count);
+        Assert.Equal(strip.listSlider[row].AnchoredPosition, strip.lightSlider.AnchoredPosition);
+    }
+
+    [Fact]
+    public void AStripPurchaseSpendsThePriceOnceAndKeepsItsCountByPosition()
+    {
+        var (game, page) = OpenPanel(Pack(_kill));
+        using var _ = game;
+        Wallet.AddResource(new Item(TypeResources.Resources, (int)SevenDaysEvent.Token, 30), "test", "test", isSave: false);
+        var gold = Wallet.GetResourceGold();
+        var strip = page.shopExchangeUI;
+        page.LoadItem();
+
+        strip.btnExchange.Click();
+        PanelYes(game);
+        strip.OnClickExchange();
+        PanelYes(game);
+
+        Assert.Equal(10, SevenDaysEvent.Tokens(GameManager.Current));
+        Assert.Equal(gold + 500, Wallet.GetResourceGold());
+        Assert.Equal(1, Record.listBuyQuantity[0]);
+        Assert.Equal("10", strip.txtEventPoint.Text);
     }
 }

@@ -1,0 +1,42 @@
+using Engine.Scenes;
+using Game.Events.Missions;
+using Game.Foundation;
+using Game.Ui.Framework.Panels;
+
+namespace Game.Ui.Events.SevenDays;
+
+/// <summary>The seven challenge days' content of the newer event panel: the challenge of the day beside the token shop.</summary>
+public sealed class PanelEvent7ChallengeDays : Behaviour, Game.Events.Hub.IBaseContent
+{
+    public const string RuleKey = "7_challenge_days_rule";
+
+    public Event7ChallengeDaysShopExchange shopExchangeUI { get; private set; } = null!;
+    public Event7DayChallengeDaysMissionUI missionUI { get; private set; } = null!;
+
+    public void Bind(Event7ChallengeDaysShopExchange shop, Event7DayChallengeDaysMissionUI mission, Engine.Ui.Widgets.Button rule)
+    {
+        ArgumentNullException.ThrowIfNull(rule);
+        shopExchangeUI = shop;
+        missionUI = mission;
+        rule.Clicked += OnClickRule;
+    }
+
+    public void LoadItem()
+    {
+        // A period begun before the day's draw existed has no list yet: it gets today's.
+        if (Event7DayChallengeDaysMissionUI.Record is { listMissionId.Count: 0 })
+        {
+            SevenDaysEvent.NewDay(App.GameManager.Current);
+        }
+        shopExchangeUI.Init();
+        missionUI.SetMission();
+        missionUI.SetReward();
+    }
+
+    public void GetDataItem() { }
+
+    public void SetDataView() { }
+
+    public static void OnClickRule() =>
+        QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("7_challenge_days_event_title"), "<align=left>" + Localize.GetLocalizedString(RuleKey));
+}

@@ -314,7 +314,10 @@ public sealed class QKPTutorial : QKBasePanel
     {
         var target = targetRectFocus;
         var frame = _view.Frame;
-        if (target is null || !frame.Visible)
+        var framed = target is not null && frame.Visible;
+        KeepClear(_view.TextBox, QKPTutorialBuilder.BoxLow, QKPTutorialBuilder.BoxHigh, framed);
+        KeepClear(_view.Skip, QKPTutorialBuilder.SkipLow, QKPTutorialBuilder.SkipHigh, framed);
+        if (!framed)
         {
             return;
         }
@@ -323,10 +326,29 @@ public sealed class QKPTutorial : QKBasePanel
         {
             return;
         }
-        Place(frame, target, frameScale);
+        Place(frame, target!, frameScale);
         if (targetRectTouch is { } touch)
         {
             Place(_view.TouchRegion, touch, frameScale);
+        }
+    }
+
+    // The text and the skip button never cover the framed control: each moves up when the frame lies under its place.
+    private void KeepClear(UiNode node, System.Numerics.Vector2 low, System.Numerics.Vector2 high, bool framed)
+    {
+        var wanted = low;
+        if (framed)
+        {
+            var now = node.WorldRect;
+            var atLow = now with { Y = now.Y + (low.Y - node.AnchoredPosition.Y) * node.WorldTransform.Scale.Y };
+            if (atLow.Overlaps(_view.Frame.WorldRect))
+            {
+                wanted = high;
+            }
+        }
+        if (node.AnchoredPosition != wanted)
+        {
+            node.AnchoredPosition = wanted;
         }
     }
 

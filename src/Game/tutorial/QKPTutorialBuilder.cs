@@ -24,6 +24,12 @@ public static class QKPTutorialBuilder
     private static readonly Color _box = new(0.08f, 0.1f, 0.18f, 0.92f);
     private static readonly Vector2 _boxSize = new(760f, 150f);
 
+    /// <summary>Where the text box and the skip button rest, and where each goes when the framed control lies under it.</summary>
+    public static readonly Vector2 BoxLow = new(0f, -150f);
+    public static readonly Vector2 BoxHigh = new(0f, -350f);
+    public static readonly Vector2 SkipLow = new(0f, 150f);
+    public static readonly Vector2 SkipHigh = new(0f, 16f);
+
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
     public static QKPTutorial Create(UiNode layer, Transform parent)
@@ -54,7 +60,7 @@ public static class QKPTutorialBuilder
         var touch = root.AddNode("TouchRegion", Anchor.TopLeft, new Vector2(100f));
         touch.BlocksPointer = false;
         touch.Visible = false;
-        var box = root.AddPanel("TextBox", Anchor.Bottom, _boxSize, new Vector2(0f, -150f), _box);
+        var box = root.AddPanel("TextBox", Anchor.Bottom, _boxSize, BoxLow, _box);
         box.BlocksPointer = false;
         box.Visible = false;
         var text = box.AddLabel("Text", "", 30f, Anchor.Stretch, alignment: Alignment.Center);
@@ -62,7 +68,7 @@ public static class QKPTutorialBuilder
         text.BestFit = true;
         text.MinFontSize = 16f;
         text.SetInsets(24f, 12f, 24f, 12f);
-        var skip = root.AddButton("Skip", SkipKey, Anchor.Top, new Vector2(160f, 56f), new Vector2(0f, 150f));
+        var skip = root.AddButton("Skip", SkipKey, Anchor.Top, new Vector2(160f, 56f), SkipLow);
         return new QKPTutorialView(root, tap, frame, touch, box, text, skip);
     }
 

@@ -419,22 +419,25 @@ public static class TutorialCatalogue
         }
     }
 
-    private static UiNode? FirstCell(IReadOnlyDictionary<UiNode, Ui.Framework.Cells.QKItemView>? cells, TypeResources type, int id)
+    private static Engine.Ui.Widgets.Button? FirstCell(IReadOnlyDictionary<UiNode, Ui.Framework.Cells.QKItemView>? cells, TypeResources type, int id)
     {
         if (cells is null)
         {
             return null;
         }
         UiNode? best = null;
+        Ui.Framework.Cells.QKItemView? found = null;
         foreach (var (node, cell) in cells)
         {
             if (node.IsVisibleInTree && cell.item is { } item && item.type == type && item.id == id
                 && (best is null || node.WorldRect.Y < best.WorldRect.Y || (node.WorldRect.Y == best.WorldRect.Y && node.WorldRect.X < best.WorldRect.X)))
             {
                 best = node;
+                found = cell;
             }
         }
-        return best;
+        // The cell's own button, not the list's holder around it: the tap must press the cell.
+        return found?.View.Root;
     }
 
     private static UiNode? FakeCombineCell() => Page<PanelCombine>()?.FakeCell();

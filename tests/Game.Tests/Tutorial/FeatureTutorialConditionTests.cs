@@ -97,4 +97,59 @@ public sealed class FeatureTutorialConditionTests
         GameManager.Current.Counter.allTimeCounterData.winBattleCount = won;
         Assert.Equal(complete, Place(nameof(TutorialWinGame)).IsComplete);
     }
+
+    public static TheoryData<string, string, int, bool> AccessoryLessons => new()
+    {
+        // the lesson, what the player holds and wears, the hero record's level, may start
+        { nameof(TutorialAccessoryCombine), "nothing", 10, false },
+        { nameof(TutorialAccessoryCombine), "one new", 10, true },
+        { nameof(TutorialAccessoryCombine), "one new, one raised", 10, false },
+        { nameof(TutorialAccessoryCombine), "one new", 1, false },
+        { nameof(TutorialAccessoryCombine), "one new", 2, true },
+        { nameof(TutorialAccessoryCombine), "one new", 19, true },
+        { nameof(TutorialAccessoryCombine), "one new", 20, false },
+        { nameof(TutorialAccessoryEquip), "nothing", 10, false },
+        { nameof(TutorialAccessoryEquip), "one new", 10, true },
+        { nameof(TutorialAccessoryEquip), "one worn", 10, false },
+        { nameof(TutorialAccessoryEquip), "one new", 1, false },
+        { nameof(TutorialAccessoryEquip), "one new", 20, false },
+        { nameof(TutorialAccessoryCraft), "nothing", 1, false },
+        { nameof(TutorialAccessoryCraft), "nothing", 2, true },
+        { nameof(TutorialAccessoryCraft), "nothing", 19, true },
+        { nameof(TutorialAccessoryCraft), "nothing", 20, false },
+        { nameof(TutorialAccessoryInventory), "nothing", 1, false },
+        { nameof(TutorialAccessoryInventory), "nothing", 2, true },
+        { nameof(TutorialAccessoryInventory), "nothing", 20, false },
+    };
+
+    [Theory, MemberData(nameof(AccessoryLessons))]
+    public void TheAccessoryLessonsStartOnlyForAHeroBetweenLevelsTwoAndNineteenWithWhatTheyTeach(string kind, string held, int recordLevel, bool starts)
+    {
+        using var game = Start();
+        var manager = GameManager.Current;
+        manager.currentDataPlayer!.Level = recordLevel;
+        var wallet = manager.Wallet;
+        if (held != "nothing")
+        {
+            wallet.AddResource(TypeResources.Accessory, TutorialCatalogue.Accessory, 0, "test", "test");
+        }
+        if (held == "one new, one raised")
+        {
+            wallet.AddResource(TypeResources.Accessory, TutorialCatalogue.Accessory, 1, "test", "test");
+        }
+        if (held == "one worn")
+        {
+            var entry = wallet.GetResourceAccessory()[0];
+            manager.Slots.GetCurrDataPlayerCreated()!.IdAccessory[0] = entry.idOnInventory;
+        }
+        TutorialController lesson = kind switch
+        {
+            nameof(TutorialAccessoryCombine) => Place<TutorialAccessoryCombine>(),
+            nameof(TutorialAccessoryEquip) => Place<TutorialAccessoryEquip>(),
+            nameof(TutorialAccessoryCraft) => Place<TutorialAccessoryCraft>(),
+            _ => Place<TutorialAccessoryInventory>(),
+        };
+        lesson.CheckCondition();
+        Assert.Equal(starts, lesson.isCanPlay);
+    }
 }

@@ -85,13 +85,13 @@ public sealed class TutorialRoadTests
         game.RunUntil(() => TutorialStage.Shows(8), 300, "the map step on the home screen");
         var home = TutorialCatalogue.Open<QKPMainMenu>()!;
         Assert.Same(home.btnFight, TutorialStage.Panel.targetRectFocus);
-        TapWhenIn(game);
+        TutorialStage.TapWhenIn(game);
         game.RunUntil(() => TutorialStage.Shows(9), 100, "the stage step on the map");
         Assert.IsType<QKPSelectMap>(QKPanel.stackPanel.Count > 1 ? TutorialCatalogue.Open<QKPSelectMap>() : null);
-        TapWhenIn(game);
+        TutorialStage.TapWhenIn(game);
         game.RunUntil(() => TutorialStage.Shows(10), 100, "the fight step on the stage panel");
         Assert.NotNull(TutorialCatalogue.Open<QKPStageInfo>());
-        TapWhenIn(game);
+        TutorialStage.TapWhenIn(game);
         Assert.True(QKPTutorial.CheckPassed(TypeStepTutorial.MainAndBattle));
         game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the first stage");
         game.AssertNoErrors();
@@ -151,11 +151,5 @@ public sealed class TutorialRoadTests
                 Assert.True(Localize.CurrentLanguageStrings.ContainsKey(key), $"{language}: {key}");
             }
         }
-    }
-
-    private static void TapWhenIn(HeadlessGame game)
-    {
-        game.RunUntil(() => TutorialStage.Panel.Root.Alpha == 1f, 60, "the fade-in");
-        game.Tap(new Vector2(640f, 300f));
     }
 }

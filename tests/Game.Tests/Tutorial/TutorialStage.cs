@@ -58,6 +58,24 @@ internal sealed class TutorialStage : IDisposable
 
     public void SettleIn() => Game.RunUntil(() => Panel.Root.Alpha == 1f, 60, "the overlay's fade-in");
 
+    /// <summary>Waits for the shown step's fade-in, then taps the overlay away from the skip button.</summary>
+    public static void TapWhenIn(HeadlessGame game)
+    {
+        game.RunUntil(() => Panel.Root.Alpha == 1f, 60, "the fade-in");
+        game.Tap(new Vector2(640f, 300f));
+    }
+
+    /// <summary>Tutorials on for a player who has passed <paramref name="passed"/>, read again from the profile.</summary>
+    public static void On(GameManager manager, params TypeStepTutorial[] passed)
+    {
+        QKPTutorial.SkipTutorials = false;
+        foreach (var group in passed)
+        {
+            manager.dataPlayerCreated!.stepsTutorialPassed.Add((int)group);
+        }
+        QKPTutorial.Init();
+    }
+
     /// <summary>A finger on the overlay, away from the skip button.</summary>
     public void TapOverlay() => Game.Tap(new Vector2(640f, 300f));
 

@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Timing;
+using Engine.Ui;
 using Game.App;
 using Game.Tutorial;
 using Game.Ui.Framework.Panels;
@@ -162,5 +163,33 @@ public sealed class TutorialStepTests
         Assert.False(QKPTutorial.isFreeFee);
         Assert.Single(profile.stepsTutorialPassed, s => s == (int)TypeStepTutorial.Upgrade);
         Assert.Equal(2, profile.stepsTutorialPassed.Count(s => s == 42));
+    }
+
+    [Theory]
+    [InlineData("under the text", 640f, 500f, true, false)]
+    [InlineData("under the skip button", 640f, 175f, false, true)]
+    [InlineData("clear of both", 150f, 120f, false, false)]
+    public void TheTextAndTheSkipButtonMoveOffAFramedControlTheyWouldCover(string where, float x, float y, bool boxMoves, bool skipMoves)
+    {
+        Engine.Ui.UiNode? target = null;
+        using var stage = new TutorialStage(new TutorialStep
+        {
+            Step = TypeStepTutorial.Upgrade,
+            isMainStep = true,
+            lifeTime = 0f,
+            content = () => "look",
+            rectFocus = () => target,
+        });
+        target = stage.Button.Parent!.AddButton("Under", "x", Engine.Ui.Anchor.TopLeft, new System.Numerics.Vector2(120f, 60f), new System.Numerics.Vector2(x - 60f, y - 30f));
+        QKPTutorial.Run();
+        stage.SettleIn();
+        stage.Game.RunFrames(2);
+        var panel = TutorialStage.Panel;
+        var skip = Engine.Ui.UiSystem.Require().Find("Panels/" + QKPTutorialBuilder.RootName + "/Skip")!;
+        var frame = panel.rectFocus.WorldRect;
+        Assert.False(panel.txtTutBox.WorldRect.Overlaps(frame), where);
+        Assert.False(skip.WorldRect.Overlaps(frame), where);
+        Assert.Equal(boxMoves ? QKPTutorialBuilder.BoxHigh : QKPTutorialBuilder.BoxLow, panel.txtTutBox.AnchoredPosition);
+        Assert.Equal(skipMoves ? QKPTutorialBuilder.SkipHigh : QKPTutorialBuilder.SkipLow, skip.AnchoredPosition);
     }
 }

@@ -18,8 +18,8 @@ namespace Game.Ui.Result;
 /// </summary>
 public sealed class QKControlUIPVEWinLose : QKBasePanel
 {
-    public const int ButtonUpgrade = 0;
-    public const int ButtonSkill = 1;
+    public const int ButtonSkill = 0;
+    public const int ButtonUpgrade = 1;
     public const int ButtonHome = 2;
     public const int ButtonReplay = 3;
     public const int ButtonNextStage = 4;

@@ -20,7 +20,8 @@ public static class QKControlUIPVEWinLoseBuilder
     public const float CellSide = 96f;
     public static readonly Color ButtonColor = new(0.93f, 0.62f, 0.18f, 1f);
 
-    private static readonly string[] _buttonKeys = ["upgrade", "skill", "home", "replay", "next_stage", "gold"];
+    // The guided step after a defeat points at the second button: the upgrade.
+    private static readonly string[] _buttonKeys = ["skill", "upgrade", "home", "replay", "next_stage", "gold"];
 
     public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 

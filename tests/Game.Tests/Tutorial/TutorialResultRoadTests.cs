@@ -1,0 +1,79 @@
+using Engine.Scenes;
+using Game.App;
+using Game.Foundation;
+using Game.Tests.Ui.Hud;
+using Game.Tutorial;
+using Game.Tutorial.Feature;
+using Game.Ui.Framework.Panels;
+using Game.Ui.MainMenu;
+using Game.Ui.Result;
+using Game.Ui.Upgrade;
+using TestSupport;
+using Xunit;
+using G = Game.Tutorial.TypeStepTutorial;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>The guided steps of the campaign result and the upgrade panel it leads to, through the real scenes and loop.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class TutorialResultRoadTests
+{
+    private static void OnTheRoad(GameManager manager, int heroLevel)
+    {
+        MenuProfile.Ensure();
+        manager.HeroLv!.SetLevel(heroLevel);
+        TutorialStage.On(manager, G.BasicControl, G.CreateCharacter, G.MainAndBattle);
+        // Stage one's placed lesson is played early in the battle, long before a win.
+        GamePrefs.Store.SetInt(BattleTutorials.WinGameName.ToLowerInvariant().Replace(' ', '_'), 1);
+    }
+
+    [Fact]
+    public void TheFirstWinOfStageOneTellsWhatTheStarsMeanThenPointsAtTheNextStage()
+    {
+        using var battle = new CampaignHudGame(before: m => OnTheRoad(m, 0));
+        var game = battle.Game;
+        battle.Mode.TotalTimePlay = battle.Mode.timeToFinish - 2;
+        game.RunUntil(() => TutorialStage.Shows(12), 600, "the star step");
+        var result = QKPanel.Get<QKControlUIPVEWinLose>();
+        var panel = TutorialStage.Panel;
+        Assert.Same(result.stars, panel.targetRectFocus);
+        Assert.Same(battle.Hud.sliderHpPlayer.Canvas!.Root, panel.targetRectTouch);
+        var lines = TutorialTexts.Get("tut_endgame_star_description") + "\n" + TutorialTexts.Get("tut_two_stars") + "\n" + TutorialTexts.Get("tut_one_star");
+        game.RunUntil(() => panel.txtTut.Text == lines, 60, "the three lines typed in");
+
+        TutorialStage.TapWhenIn(game);
+        game.RunUntil(() => TutorialStage.Shows(13), 100, "the next-stage step");
+        Assert.Same(result.Button(QKControlUIPVEWinLose.ButtonNextStage), panel.targetRectFocus);
+        Assert.True(result.Button(QKControlUIPVEWinLose.ButtonNextStage).IsVisibleInTree);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ADefeatWithTheWeaponNeverRaisedLeadsThroughTheUpgradeButtonToEveryPieceOfTheUpgradePanel()
+    {
+        using var battle = new CampaignHudGame(stage: 1, before: m => OnTheRoad(m, 1));
+        var game = battle.Game;
+        battle.Mode.GameOver(false);
+        game.RunUntil(() => QKPanel.GetLast() is QKPPopup, 600, "the revive offer");
+        game.Click("Panels/QKPPopup/Content/Window/Buttons/Button2");
+        game.RunUntil(() => TutorialStage.Shows(14), 900, "the upgrade step on the result");
+        var result = QKPanel.Get<QKControlUIPVEWinLose>();
+        Assert.Same(result.Button(QKControlUIPVEWinLose.ButtonUpgrade), TutorialStage.Panel.targetRectFocus);
+
+        TutorialStage.TapWhenIn(game);
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name && TutorialStage.Shows(15), 900, "the weapon step on the upgrade panel");
+        var upgrade = TutorialCatalogue.Open<QKPUpgrade>();
+        Assert.NotNull(upgrade);
+        for (var row = 0; row < 4; row++)
+        {
+            Assert.Same(upgrade.View.Rows[row].TxtEquip, TutorialStage.Panel.targetRectFocus);
+            // Each piece moves on by itself after three seconds.
+            game.RunUntil(() => TutorialStage.Shows(16 + row), 300, "the step after piece " + row);
+        }
+        Assert.Same(upgrade.View.Rows[0].TxtPrice.Parent, TutorialStage.Panel.targetRectFocus);
+        TutorialStage.TapWhenIn(game);
+        Assert.True(QKPTutorial.CheckPassed(G.Upgrade));
+        Assert.Contains((int)G.Upgrade, GameManager.Current.dataPlayerCreated!.stepsTutorialPassed);
+        game.AssertNoErrors();
+    }
+}

@@ -1,0 +1,150 @@
+using Engine.Hosting;
+using Engine.Raylib;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Modes;
+using Game.Foundation;
+using Game.Net;
+using Game.Save;
+using Game.Tutorial;
+using Game.Tutorial.Feature;
+using Game.Ui.Framework.Panels;
+using Game.Ui.MainMenu;
+using Game.Ui.Upgrade;
+using TestSupport;
+using Xunit;
+using Xunit.Abstractions;
+using G = Game.Tutorial.TypeStepTutorial;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>
+/// Guided and placed tutorial steps in a real window, each where a player meets it: the stars of the first win, the
+/// upgrade panel's weapon, the shop's free chest, the new skill, the map step with no server, and the older menu's
+/// holes.
+/// </summary>
+[Collection(SceneCollection.Name)]
+public sealed class TutorialWindowTests(ITestOutputHelper output)
+{
+    private const int Frames = 1500;
+
+    [WindowFact]
+    public void GuidedStepsAsAPlayerSeesThem()
+    {
+        using var server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
+        Shoot("guided-step-12", server, () =>
+        {
+            OnTheRoad(0);
+            GamePrefs.Store.SetInt(BattleTutorials.WinGameName.ToLowerInvariant().Replace(' ', '_'), 1);
+        }, FirstStage,
+            new(() => ManagerModeBase.Instance is ManagerPVEMode { mController.isControl: true }, () =>
+            {
+                var mode = (ManagerPVEMode)ManagerModeBase.Instance!;
+                mode.TotalTimePlay = mode.timeToFinish - 2;
+            }),
+            Settled(12));
+        Shoot("guided-step-15", server, () => OnTheRoad(1), QKMainMenuScene.Name,
+            new(() => QKPanel.Control is not null && QKPanel.GetLast() is QKPMainMenu, () => QKPanel.Get<QKPUpgrade>().Open()),
+            Settled(15, 10));
+        Shoot("guided-step-22", server, () => OnTheRoad(4), QKMainMenuScene.Name, TapOn(20), TapOn(21), Settled(22));
+        Shoot("guided-step-26", server, () => OnTheRoad(4), QKMainMenuScene.Name, TapOn(20), TapOn(21),
+            new(() => TutorialStage.Shows(22) && global::Game.Services.AdsManager.HaveAds, () => TutorialStage.Panel.OnTapTutorialPanel()),
+            new(() => QKPanel.Get<Game.Ui.Chest.QKPopupOpenChest>().IsOpened, () => QKPanel.Get<Game.Ui.Chest.QKPopupOpenChest>().Close(), 30),
+            TapOn(23), TapOn(24), Settled(26));
+        Shoot("guided-step-38", server, () => OnTheRoad(2), QKMainMenuScene.Name, TapOn(37), Settled(38, 10));
+        Shoot("guided-step-8-no-server", null, () =>
+        {
+            MenuProfile.Ensure();
+            TutorialStage.On(GameManager.Current, G.BasicControl, G.CreateCharacter);
+        }, QKMainMenuScene.Name, new(() => TutorialStage.Shows(8) && TutorialStage.Panel.Root.Alpha == 1f || QKPanel.GetLast() is QKPPopup, () => { }), After(240));
+    }
+
+    [WindowFact]
+    public void PlacedStepsAsAPlayerSeesThem()
+    {
+        using var server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
+        Shoot("placed-rectangle-top", server, () => QKPTutorial.SkipTutorials = false, TutorialScenes.OverlayName, Placed("FirstGame1"));
+        Shoot("placed-circle-right", server, () => QKPTutorial.SkipTutorials = false, TutorialScenes.OverlayName,
+            new(Shown("FirstGame1"), () => QKTutorialUIMananger.Live!.ClickButtonClickHere()), Placed("FirstGame2"));
+    }
+
+    private static void OnTheRoad(int heroLevel)
+    {
+        var manager = GameManager.Current;
+        manager.LoadPlayerCreated();
+        MenuProfile.Ensure();
+        manager.HeroLv!.SetLevel(heroLevel);
+        TutorialStage.On(manager, G.BasicControl, G.CreateCharacter, G.MainAndBattle);
+    }
+
+    private const string FirstStage = "GuidedFirstStage";
+
+    private static Step TapOn(int step) => new(() => TutorialStage.Shows(step) && TutorialStage.Panel.Root.Alpha == 1f, () => TutorialStage.Panel.OnTapTutorialPanel());
+
+    private static Step Settled(int step, int frames = 60) => new(() => TutorialStage.Shows(step) && TutorialStage.Panel.Root.Alpha == 1f, Quit, frames);
+
+    private static Step After(int frames) => new(() => true, Quit, frames);
+
+    private static Func<bool> Shown(string step) => () => QKTutorialUIMananger.Live is { isShow: true, isShowComplete: true } overlay && overlay.step == step;
+
+    private static Step Placed(string step) => new(Shown(step), Quit, 40);
+
+    private static void Quit() => ObjectLifetime.FindObjectOfType<Driver>()!.Host.Quit();
+
+    private void Shoot(string name, TestServer? server, Action dress, string scene, params Step[] steps)
+    {
+        LocalServerAddress.Pending = server is null ? null : Task.FromResult(server.BaseAddress);
+        var path = WindowGame.Shoot(Open, 1280, 720, name, Frames, host =>
+        {
+            GameScenes.RegisterAll();
+            GameResources.RegisterAll(host.Resources);
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)LanguageType.English);
+            LanguageManager.SetLanguageSelected();
+            SceneLoader.Register(FirstStage, s =>
+            {
+                DataSceneManager.Instance.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
+                DataSceneManager.Instance.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 1, n = MenuProfile.FirstHeroName };
+                GameplayPVEScene.Build(s, () => Game.Ui.Hud.CampaignHud.Build());
+            });
+            dress();
+            SceneLoader.LoadScene(scene);
+            var driver = new GameObject("Driver").AddComponent<Driver>();
+            driver.Host = host;
+            ObjectLifetime.DontDestroyOnLoad(driver.GameObject);
+            driver.Steps.AddRange(steps);
+        });
+        LocalServerAddress.Pending = null;
+        output.WriteLine(path);
+    }
+
+    private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Tutorial steps", HostOptions.FindContentRoot(), width, height);
+
+    private sealed record Step(Func<bool> Due, Action Run, int SettleFrames = 20);
+
+    // Runs each step once it is due and the screen has settled its frames since.
+    private sealed class Driver : Behaviour
+    {
+        private int _ready;
+
+        public GameHost Host { get; set; } = null!;
+
+        public List<Step> Steps { get; } = [];
+
+        protected override void Update()
+        {
+            if (Steps.Count == 0 || !Steps[0].Due())
+            {
+                _ready = 0;
+                return;
+            }
+            if (++_ready < Steps[0].SettleFrames)
+            {
+                return;
+            }
+            _ready = 0;
+            var step = Steps[0];
+            Steps.RemoveAt(0);
+            step.Run();
+        }
+    }
+}

@@ -261,12 +261,12 @@ public sealed class EventExchangeTests
         Assert.True(cell.notiChoseItem.Visible);
 
         cell.OnClick();
-        Assert.Equal(advanced.Select(p => p.idOnInventory).Order(), tab.Picker.Candidates.Select(p => p.idOnInventory).Order());
-        foreach (var piece in tab.Picker.Candidates)
-        {
-            tab.Picker.Toggle(piece);
-        }
-        tab.Picker.Confirm.Click();
+        game.Menu.Settle();
+        var chooser = Chooser;
+        Assert.Equal(advanced.Select(p => p.idOnInventory).Order(), chooser.allItem.Select(p => p.idOnInventory).Order());
+        ClickEveryCell(chooser);
+        chooser.ConfirmOnClick();
+        game.Menu.Settle();
         Assert.True(row.buttonClaim.Enabled);
         tab.ConfirmClaim(row);
 

@@ -79,7 +79,7 @@ public sealed class ItemViewEventExchange : ItemGiftCode
                 numberChoose = (int)price.value,
                 currentChoose = row.CurrentChoose(index),
                 cannotChoose = row.currentAllItemChoose,
-                items = App.GameManager.Current.Wallet.GetItemsByIdItem(price.type, price.id),
+                items = App.GameManager.Current.Wallet.GetItemsForPrice(price.type, price.id),
                 actionChoose = ChooseConfirm,
             });
             return;

@@ -30,7 +30,7 @@ public static class QKPSelectRandomBoxBuilder
         var close = InventoryLook.Action(window, "Close", "✕", Anchor.TopRight, new Vector2(52f, 52f), new Vector2(-12f, 10f), InventoryLook.Red);
         var scroll = window.AddScrollView("Rewards", anchor: Anchor.Top, size: new Vector2(760f, CellSize.Y + 20f), position: new Vector2(0f, 130f));
         var container = scroll.Content;
-        container.Layout = new LinearLayout(horizontal: true, 12f) { ChildAlignment = Alignment.Center };
+        container.Layout = new LinearLayout(horizontal: true, 12f) { ChildAlignment = Alignment.Top };
         var claim = InventoryLook.Action(window, "ButtonClaim", Game.Foundation.Localize.GetLocalizedString("claim"), Anchor.Bottom, new Vector2(240f, 62f), new Vector2(0f, -26f), InventoryLook.Green);
         panel.Bind(root, container, node => Cell(node, owner), title, content, claim, claim.Label!, close, background);
         return panel;

@@ -433,13 +433,13 @@ public sealed class QKPTutorial : QKBasePanel
         }
     }
 
-    /// <summary>Presses a button's click, or switches a toggle on, as the player's touch would.</summary>
+    /// <summary>Presses a button's click, or switches a toggle on, as the player's touch would; a screen shut to touches while the step leads still takes it.</summary>
     public static void Press(UiNode? target)
     {
         switch (target)
         {
             case Button button:
-                button.Click();
+                button.ClickOnBehalf();
                 break;
             case Toggle { IsOn: false } toggle:
                 toggle.PlayerClick();

@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Economy;
 using Game.Foundation;
 using Game.Save;
 using Game.Tutorial;
@@ -24,6 +25,8 @@ public sealed class TutorialHomeRoadTests
         new(folder.Path, m =>
         {
             m.HeroLv!.SetLevel(heroLevel);
+            // The slot's copy follows the level as a level-up keeps it; the accessories read that one.
+            m.Slots.GetDataCreatePlayerInfoPlayer(m.selectedSlotIndex)!._lvPlayer = heroLevel;
             TutorialStage.On(m, G.BasicControl, G.CreateCharacter, G.MainAndBattle);
             more?.Invoke(m);
         }, withPanels: false, serverRunning: serverRunning);
@@ -77,13 +80,17 @@ public sealed class TutorialHomeRoadTests
         Assert.True(cell.IsVisibleInTree);
         TutorialStage.TapWhenIn(game);
         Step(game, 27, "the equip step");
-        Assert.Same(QKPanel.Get<QKPItemViewInfomation>().View.Use, TutorialStage.Panel.targetRectFocus);
+        var view = QKPanel.Get<QKPItemViewInfomation>();
+        Assert.Same(view.View.Use, TutorialStage.Panel.targetRectFocus);
+        var accessory = Assert.IsAssignableFrom<ItemAccessories>(view.itemAccessory);
+        Assert.Equal((TypeResources.Accessory, TutorialCatalogue.Accessory), (accessory.type, accessory.idItem));
         TutorialStage.TapWhenIn(game);
         Assert.True(QKPTutorial.CheckPassed(G.Equip));
         Step(game, 28, "the close step");
         TutorialStage.TapWhenIn(game);
         game.RunFrames(MainMenuGame.SettleFrames);
         Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
+        Assert.Same(PanelEquipItem.CurrentHero(), PanelEquipItem.EquipStatusData(accessory.idOnInventory));
         game.AssertNoErrors();
     }
 
@@ -102,6 +109,8 @@ public sealed class TutorialHomeRoadTests
         Assert.IsType<Engine.Ui.Widgets.Button>(TutorialStage.Panel.targetRectFocus);
         TutorialStage.TapWhenIn(game);
         Step(game, 31, "the craft button step");
+        var recipe = Assert.IsAssignableFrom<ItemAccessories>(inventory.Page<PanelCraft>().ItemCrafting);
+        Assert.Equal((TypeResources.Recipes, TutorialCatalogue.Accessory), (recipe.type, recipe.idItem));
         Assert.Same(inventory.Page<PanelCraft>().View.Craft, TutorialStage.Panel.targetRectFocus);
         TutorialStage.TapWhenIn(game);
         Assert.True(QKPTutorial.CheckPassed(G.Craft));

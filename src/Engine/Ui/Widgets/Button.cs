@@ -81,6 +81,18 @@ public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
         Clicked?.Invoke();
     }
 
+    /// <summary>
+    /// Raises the click for a guide pressing the button on the player's behalf: its own switch counts, not its
+    /// screen's, which may be shut to touches while the guide leads.
+    /// </summary>
+    public void ClickOnBehalf()
+    {
+        if (Enabled && IsVisibleInTree)
+        {
+            Clicked?.Invoke();
+        }
+    }
+
     /// <summary>Raises the click as if the player pressed the button (tests, key bindings).</summary>
     public void Click()
     {

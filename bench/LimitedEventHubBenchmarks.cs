@@ -71,6 +71,18 @@ public class LimitedEventHubBenchmarks
     [Benchmark]
     public void CountdownSecond() => _menu.controlsTimes.CheckAction();
 
+    /// <summary>A second passing with the hub open: every countdown label gets its new time and is laid out.</summary>
+    [Benchmark]
+    public void CountdownSecondShown()
+    {
+        ServerClock.ServerTime = ServerClock.ServerTime.AddSeconds(1);
+        _menu.controlsTimes.CheckAction();
+        foreach (var button in _hub.Buttons.Values)
+        {
+            _ = button.nameText.Segments;
+        }
+    }
+
     [Benchmark]
     public void CheckNotiTab() => _hub.CheckNotiTab();
 

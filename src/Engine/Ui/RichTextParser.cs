@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Engine.Mathematics;
 
 namespace Engine.Ui;
@@ -12,6 +11,14 @@ namespace Engine.Ui;
 /// </summary>
 public static class RichTextParser
 {
+    private static readonly string _iconText = RichTextRun.IconChar.ToString();
+
+    // The tag stacks, kept between parses so that a label changing its text every second makes no garbage.
+    [ThreadStatic]
+    private static List<Color>? _colors;
+    [ThreadStatic]
+    private static List<float>? _sizes;
+
     public static List<RichTextRun> Parse(string text)
     {
         var runs = new List<RichTextRun>();
@@ -33,10 +40,24 @@ public static class RichTextParser
             }
             return;
         }
-        var colors = new List<Color>();
-        var sizes = new List<float>();
+        Parse(text, runs, null);
+    }
+
+    /// <summary>
+    /// Parses text held in a buffer. Each run's text comes from <paramref name="pieces"/>, which hands back a
+    /// string it already has for the same characters, so text changing in place makes no new strings.
+    /// </summary>
+    public static void Parse(ReadOnlySpan<char> text, List<RichTextRun> runs, TextPieces? pieces)
+    {
+        ArgumentNullException.ThrowIfNull(runs);
+        runs.Clear();
+        var colors = _colors ??= [];
+        var sizes = _sizes ??= [];
+        colors.Clear();
+        sizes.Clear();
         var bold = 0;
-        var pending = new StringBuilder();
+        // The text between two applied tags is always one stretch of the source.
+        var pending = 0;
         var i = 0;
         while (i < text.Length)
         {
@@ -46,23 +67,24 @@ public static class RichTextParser
                 var before = Style(colors, sizes, bold);
                 if (TryIcon(tag, out var kind, out var id))
                 {
-                    Flush(pending, before, runs);
-                    runs.Add(new RichTextRun(RichTextRun.IconChar.ToString(), before.Color, before.Bold, before.Size, kind, id));
+                    Flush(text[pending..i], before, runs, pieces);
+                    runs.Add(new RichTextRun(_iconText, before.Color, before.Bold, before.Size, kind, id));
                     i += length;
+                    pending = i;
                     continue;
                 }
                 var applied = Apply(tag, colors, sizes, ref bold);
                 if (applied)
                 {
-                    Flush(pending, before, runs);
+                    Flush(text[pending..i], before, runs, pieces);
                     i += length;
+                    pending = i;
                     continue;
                 }
             }
-            pending.Append(c);
             i++;
         }
-        Flush(pending, Style(colors, sizes, bold), runs);
+        Flush(text[pending..], Style(colors, sizes, bold), runs, pieces);
     }
 
     /// <summary>The text with every tag (inline icons too) taken out.</summary>
@@ -75,35 +97,46 @@ public static class RichTextParser
     private static (Color? Color, float? Size, bool Bold) Style(List<Color> colors, List<float> sizes, int bold) =>
         (colors.Count > 0 ? colors[^1] : null, sizes.Count > 0 ? sizes[^1] : null, bold > 0);
 
-    private static void Flush(StringBuilder pending, (Color? Color, float? Size, bool Bold) style, List<RichTextRun> runs)
+    private static void Flush(ReadOnlySpan<char> pending, (Color? Color, float? Size, bool Bold) style, List<RichTextRun> runs, TextPieces? pieces)
     {
         if (pending.Length == 0)
         {
             return;
         }
+        if (pieces is not null)
+        {
+            // One run per piece: the layout then draws each piece's kept string as it is.
+            while (pending.Length > 0)
+            {
+                var piece = pieces.Take(pending, out var length);
+                runs.Add(new RichTextRun(piece, style.Color, style.Bold, style.Size));
+                pending = pending[length..];
+            }
+            return;
+        }
         // Tags that changed nothing (a stray closing tag) leave one run, not two.
         if (runs.Count > 0 && runs[^1] is { IsIcon: false } last && last.Color == style.Color && last.Bold == style.Bold && last.Size == style.Size)
         {
-            runs[^1] = last with { Text = last.Text + pending };
+            runs[^1] = last with { Text = string.Concat(last.Text, pending) };
         }
         else
         {
             runs.Add(new RichTextRun(pending.ToString(), style.Color, style.Bold, style.Size));
         }
-        pending.Clear();
     }
 
-    private static bool TryTag(string text, int start, out ReadOnlySpan<char> tag, out int length)
+    private static bool TryTag(ReadOnlySpan<char> text, int start, out ReadOnlySpan<char> tag, out int length)
     {
         var close = text[start] == '<' ? '>' : ']';
-        var end = text.IndexOf(close, start + 1);
+        var found = text[(start + 1)..].IndexOf(close);
+        var end = found < 0 ? -1 : start + 1 + found;
         if (end < 0 || end - start > 24)
         {
             tag = default;
             length = 0;
             return false;
         }
-        tag = text.AsSpan(start, end - start + 1);
+        tag = text.Slice(start, end - start + 1);
         length = end - start + 1;
         return true;
     }

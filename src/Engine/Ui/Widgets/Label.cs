@@ -11,7 +11,12 @@ public sealed class Label : UiNode
 {
     private readonly List<RichTextRun> _runs = [];
     private readonly TextLayout _layout = new();
-    private string _text = "";
+    // Null while the text lives in _buffer (set from a span) and nobody has asked for it as a string.
+    private string? _text = "";
+    private char[] _buffer = [];
+    private int _bufferLength;
+    private bool _fromBuffer;
+    private TextPieces? _pieces;
     private float _fontSize;
     private int _fontId;
     private Color _color;
@@ -39,16 +44,39 @@ public sealed class Label : UiNode
 
     public string Text
     {
-        get => _text;
+        get => _text ??= new string(_buffer, 0, _bufferLength);
         set
         {
             ArgumentNullException.ThrowIfNull(value);
-            if (value != _text)
+            if (value != Text)
             {
                 _text = value;
+                _fromBuffer = false;
                 TextChanged();
             }
         }
+    }
+
+    /// <summary>
+    /// Shows text written in the caller's own reused buffer, such as a countdown's. The label copies it and keeps
+    /// the strings it draws per piece, so a text that only changes its numbers makes no new strings.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(_fromBuffer ? _buffer.AsSpan(0, _bufferLength) : _text.AsSpan()))
+        {
+            return;
+        }
+        if (_buffer.Length < text.Length)
+        {
+            _buffer = new char[Math.Max(text.Length, _buffer.Length * 2)];
+        }
+        text.CopyTo(_buffer);
+        _bufferLength = text.Length;
+        _fromBuffer = true;
+        _text = null;
+        _pieces ??= new TextPieces();
+        TextChanged();
     }
 
     public float FontSize { get => _fontSize; set { if (value != _fontSize) { _fontSize = value; TextChanged(); } } }
@@ -137,14 +165,33 @@ public sealed class Label : UiNode
             return;
         }
         _textDirty = false;
-        if (_richText)
+        if (_fromBuffer)
         {
-            RichTextParser.Parse(_text, _runs);
+            ParseBuffer(_buffer.AsSpan(0, _bufferLength), _pieces!);
+        }
+        else if (_richText)
+        {
+            RichTextParser.Parse(Text, _runs);
         }
         else
         {
             _runs.Clear();
-            _runs.Add(new RichTextRun(_text, null, false, null));
+            _runs.Add(new RichTextRun(Text, null, false, null));
+        }
+    }
+
+    private void ParseBuffer(ReadOnlySpan<char> text, TextPieces pieces)
+    {
+        if (_richText)
+        {
+            RichTextParser.Parse(text, _runs, pieces);
+            return;
+        }
+        _runs.Clear();
+        while (!text.IsEmpty)
+        {
+            _runs.Add(new RichTextRun(pieces.Take(text, out var length), null, false, null));
+            text = text[length..];
         }
     }
 

@@ -33,6 +33,7 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
     private readonly Dictionary<LimitedEventType, TimeSpan> _remainingTimeEvent = [];
     private readonly Dictionary<string, (string Source, string Upper)> _titles = [];
     private readonly StringBuilder _label = new(64);
+    private char[] _labelChars = new char[64];
     private UiNode _contentTab = null!;
     private UiNode _gridButtonLeft = null!;
 
@@ -262,15 +263,17 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
         }
     }
 
-    // The seconds change every tick, so the label is rebuilt in one reused buffer and a new text is made only when it differs.
+    // The seconds change every tick: the label is written in one reused buffer and shown from it, making no new text.
     private void ShowLabel(Engine.Ui.Widgets.Label label, string titleKey, TimeSpan remaining)
     {
         _label.Clear();
         AppendLabel(_label, UpperTitle(titleKey), Localize.GetLocalizedString(DayKey), remaining);
-        if (!_label.Equals(label.Text.AsSpan()))
+        if (_labelChars.Length < _label.Length)
         {
-            label.Text = _label.ToString();
+            _labelChars = new char[_label.Length * 2];
         }
+        _label.CopyTo(0, _labelChars, _label.Length);
+        label.SetText(_labelChars.AsSpan(0, _label.Length));
     }
 
     private string UpperTitle(string titleKey)

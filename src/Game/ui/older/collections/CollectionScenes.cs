@@ -7,7 +7,7 @@ namespace Game.Ui.Older.Collections;
 
 /// <summary>
 /// "LegacyCollections": the older menu with its collection window open on the heroes ("LegacyEnemies" and
-/// "LegacyBosses" on those tabs); "LegacyHeroInfo": the hero information window on hero 3, as a reward cell opens it.
+/// "LegacyBosses", "LegacyItems" on those tabs); "LegacyHeroInfo": the hero information window on hero 3, as a reward cell opens it.
 /// </summary>
 public static class CollectionScenes
 {
@@ -15,6 +15,7 @@ public static class CollectionScenes
     public const string InfoName = "LegacyHeroInfo";
     public const string EnemiesName = "LegacyEnemies";
     public const string BossesName = "LegacyBosses";
+    public const string ItemsName = "LegacyItems";
     public const int InfoHero = 3;
 
     public static void RegisterAll()
@@ -23,6 +24,7 @@ public static class CollectionScenes
         Register(InfoName, TypeWindowInMainMenu.CharacterInfomation);
         Register(EnemiesName, TypeWindowInMainMenu.Collection, CollectionsBuilder.EnemiesTab);
         Register(BossesName, TypeWindowInMainMenu.Collection, CollectionsBuilder.BossesTab);
+        Register(ItemsName, TypeWindowInMainMenu.Collection, CollectionsBuilder.ItemsTab);
     }
 
     private static void Register(string name, TypeWindowInMainMenu kind, string? tab = null) => SceneLoader.Register(name, scene =>

@@ -28,8 +28,12 @@ public sealed class CollectionTab : ITabUi
     /// <summary>Run each time the tab opens.</summary>
     public Action? shown { get; set; }
 
-    public void Bind(string name, Button tabButton, UiNode page, bool selected)
+    private ISubject<string>? _group;
+
+    /// <summary>Binds the tab to the window's top tabs, or to the inner group given (the items tab's pages).</summary>
+    public void Bind(string name, Button tabButton, UiNode page, bool selected, ISubject<string>? group = null)
     {
+        _group = group;
         ArgumentNullException.ThrowIfNull(tabButton);
         ArgumentNullException.ThrowIfNull(page);
         (tabName, button, content, isSelect) = (name, tabButton, page, selected);
@@ -49,11 +53,17 @@ public sealed class CollectionTab : ITabUi
         content.Visible = false;
     }
 
-    protected override ISubject<string>? GetcCurrentTab() => currentTabSelect;
+    protected override ISubject<string>? GetcCurrentTab() => _group ?? currentTabSelect;
 
     protected override void OnDestroy() => button.Clicked -= _select;
 
     public sealed class Stream
+    {
+        public ISubject<string> Subject { get; } = new Subject<string>();
+    }
+
+    /// <summary>The items tab's accessory and material pages.</summary>
+    public sealed class ItemStream
     {
         public ISubject<string> Subject { get; } = new Subject<string>();
     }

@@ -7,7 +7,6 @@ using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
-using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -24,19 +23,20 @@ public static class CollectionsBuilder
     public const string HeroesTab = "Heroes";
     public const string EnemiesTab = "Enemies";
     public const string BossesTab = "Bosses";
+    public const string ItemsTab = "Items";
     public static readonly Vector2 Size = new(1100f, 660f);
     public static readonly Vector2 InfoSize = new(1000f, 600f);
 
     private static readonly Color _gold = new(0.95f, 0.78f, 0.3f);
     private static readonly Color _tabTint = new(0.3f, 0.36f, 0.62f);
 
-    // Tab name, its label's key, whether this build has its page.
-    private static readonly (string Name, string Key, bool Built)[] _tabs =
+    // Tab name and its label's key.
+    private static readonly (string Name, string Key)[] _tabs =
     [
-        (HeroesTab, "collection_tab_heroes", true),
-        (EnemiesTab, "collection_tab_enemies", true),
-        (BossesTab, "collection_tab_bosses", true),
-        ("Items", "collection_tab_items", false),
+        (HeroesTab, "collection_tab_heroes"),
+        (EnemiesTab, "collection_tab_enemies"),
+        (BossesTab, "collection_tab_bosses"),
+        (ItemsTab, "collection_tab_items"),
     ];
 
     public static void Register(ResourceRegistry registry)
@@ -55,14 +55,9 @@ public static class CollectionsBuilder
         var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 16f));
         var tabs = new List<CollectionTab>();
         ControlUICharacterCollection? heroes = null;
-        foreach (var (name, key, built) in _tabs)
+        foreach (var (name, key) in _tabs)
         {
             var button = InventoryLook.Action(bar, name, Localize.GetLocalizedString(key), Anchor.Center, new Vector2(200f, 52f), Vector2.Zero, _tabTint);
-            if (!built)
-            {
-                button.Clicked += () => ComingSoon.Show(name);
-                continue;
-            }
             var content = body.AddNode(name, Anchor.Top, new Vector2(Size.X - 48f, Size.Y - 100f), new Vector2(0f, 84f));
             var tab = new GameObject("Tab" + name, window.Transform).AddComponent<CollectionTab>();
             tab.Bind(name, button, content, selected: tabs.Count == 0);
@@ -70,6 +65,7 @@ public static class CollectionsBuilder
             {
                 EnemiesTab => MapCollectionBuilder.Enemies(content, window.Transform).Show,
                 BossesTab => MapCollectionBuilder.Bosses(content, window.Transform).Show,
+                ItemsTab => ItemCollectionsBuilder.Items(content, window.Transform),
                 _ => (heroes = HeroPage(content, window.Transform)).Show,
             };
             tabs.Add(tab);

@@ -1,7 +1,6 @@
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
-using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Collections;
@@ -187,20 +186,5 @@ public sealed class OlderCollectionWindowTests
         Assert.Equal(3, info.characterCollection.index);
         Assert.Equal(ObjectDataManager.Instance!.GetHero(3).Name, info.characterCollection.nameCharacter);
         Assert.True(info.characterCollection.View.Graphics[3].Visible);
-    }
-
-    [Fact]
-    public void TabsNotBuiltYetSayComingSoonAndLeaveTheHeroesShown()
-    {
-        using var folder = TempFolder.Create();
-        using var game = new OlderMainMenuGame(folder.Path);
-        OpenHeroes(game);
-
-        Collections.Root.Find<Engine.Ui.Widgets.Button>("Content/Window/Tabs/Items")!.Click();
-        game.Settle(2);
-
-        Assert.Contains("Items", ComingSoon.AskedFor);
-        Assert.True(Collections.Tabs[0].content.Visible);
-        Assert.False(Collections.Tabs[0].button.Enabled);
     }
 }

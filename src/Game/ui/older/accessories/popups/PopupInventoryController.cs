@@ -95,6 +95,15 @@ public sealed class PopupInventoryController : AnimatorPanel
         SetSlider(false);
     }
 
+    /// <summary>For an item shown, not held (the collection's): nothing to equip, sell or count.</summary>
+    public void ShowOnly()
+    {
+        foreach (var node in (UiNode[])[_view.BtnSell, _view.BtnEquip, _view.BtnUnEquip, _view.TxtNotiCanNotEquip, _view.TxtSell, _view.TxtTier, _view.Slider, _view.TxtSlider])
+        {
+            node.Visible = false;
+        }
+    }
+
     public void InitRecipe(ItemRecipeUI cell, Action<int> sell)
     {
         ArgumentNullException.ThrowIfNull(cell);

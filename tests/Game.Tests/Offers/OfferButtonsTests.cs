@@ -6,6 +6,7 @@ using Game.Foundation;
 using Game.Net;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework.Badges;
+using Game.Ui.MainMenu;
 using Game.Ui.Offers;
 using Game.Ui.Offers.Squad;
 using TestSupport;
@@ -42,11 +43,19 @@ public sealed class OfferButtonsTests
     {
         using var folder = TempFolder.Create();
         using var home = new MainMenuGame(folder.Path);
+        // The harness waits for the first answers before the buttons' first look; here the clock is not known yet then.
+        ServerClockWriter.StoreDeviceTime(hasServerTime: false);
+        home.Settle();
+        var buttons = MainMenuGame.Home.Offers;
+        var starter = buttons.Buttons.Single(static b => b.Kind == PackageType.StarterPack).Button;
+        Assert.False(starter.Visible);
+
+        ServerManager.Instance!.GetTimeFromServer(QKMainMenuManager.Control!.OnServerTime);
+        home.SettleRequests();
         home.Settle();
 
         Assert.True(UtilityGame.haveTimeServer);
-        var buttons = MainMenuGame.Home.Offers;
-        Assert.True(buttons.Buttons.Single(static b => b.Kind == PackageType.StarterPack).Button.Visible);
+        Assert.True(starter.Visible);
         Assert.False(buttons.Buttons.Single(static b => b.Kind == PackageType.SurpriseSale).Button.Visible);
     }
 

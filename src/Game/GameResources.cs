@@ -8,7 +8,16 @@ namespace Game;
 /// <summary>Every template the game builds in code, registered with the running host's resources.</summary>
 public static class GameResources
 {
+    /// <summary>The templates, then the running host's scenes of the event pages among them.</summary>
     public static void RegisterAll(ResourceRegistry registry)
+    {
+        RegisterTemplates(registry);
+        Ui.Events.Missions.MissionEventScenes.RegisterScenes();
+        Ui.Events.LimitedEventScenes.RegisterKinds(registry);
+    }
+
+    /// <summary>The templates alone: the registry is all this touches, so it may run off the main thread.</summary>
+    public static void RegisterTemplates(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
         ObjectDataManager.RegisterTemplate(registry);

@@ -44,6 +44,9 @@ public sealed class ResourceRegistry
     public void Register<T>(string path, Func<T> factory) where T : class =>
         _factories[path] = factory;
 
+    /// <summary>A template or resource registered in code under the path; content files are not looked for.</summary>
+    public bool IsRegistered(string path) => _prefabs.ContainsKey(path) || _factories.ContainsKey(path);
+
     public bool Exists(string path) => _prefabs.ContainsKey(path) || _factories.ContainsKey(path) || LoadFile(path) is not null;
 
     // As Exists, but a plain path whose folder lists no file of that name is settled without reading the disk

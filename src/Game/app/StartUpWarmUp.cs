@@ -60,7 +60,7 @@ public static class StartUpWarmUp
     // registering: done once into a registry nobody reads, the host's own finds that code loaded.
     private static void LoadTemplatesAndFonts()
     {
-        GameResources.RegisterAll(new ResourceRegistry(HostOptions.FindContentRoot()));
+        GameResources.RegisterTemplates(new ResourceRegistry(HostOptions.FindContentRoot()));
         TextMetrics.Measure("Loading 0123456789%", 1f, 0);
         TextMetrics.Measure("Loading 0123456789%", 1f, 1);
     }

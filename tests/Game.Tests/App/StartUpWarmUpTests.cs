@@ -38,4 +38,20 @@ public sealed class StartUpWarmUpTests
             Assert.NotNull(host.Resources.Load<Prefab>(path));
         }
     }
+
+    [Fact]
+    public async Task TheWarmUpLeavesTheRunningHostsScenesAlone()
+    {
+        // The host registers its scenes on the main thread while the warm-up works: a scene the warm-up added
+        // at the same time could lose one of the host's.
+        using var folder = TempFolder.Create();
+        using var host = new GameHost(new HeadlessPlatform(), new HostOptions { UserDataFolder = folder.Path, Seed = 1 });
+
+        await StartUpWarmUp.Begin(() => Path.Combine(folder.Path, Prefs.FileName)).WaitAsync(TimeSpan.FromMinutes(2));
+
+        Assert.Empty(SceneLoader.RegisteredNames);
+        GameResources.RegisterAll(host.Resources);
+        Assert.Contains(nameof(Game.Ui.Events.Jigsaw.PanelJigsaw), SceneLoader.RegisteredNames);
+        Assert.Contains(nameof(LimitedEventType.EventJigsaw), SceneLoader.RegisteredNames);
+    }
 }

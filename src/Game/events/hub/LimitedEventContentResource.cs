@@ -41,6 +41,5 @@ public sealed class LimitedEventContentResource
         ArgumentNullException.ThrowIfNull(registry);
         var resource = new LimitedEventContentResource(kind, create, hasNotification);
         registry.Register(PathOf(kind), () => resource);
-        Ui.Events.LimitedEventScenes.RegisterKind(kind);
     }
 }

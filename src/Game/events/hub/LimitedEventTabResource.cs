@@ -31,6 +31,5 @@ public sealed class LimitedEventTabResource
         ArgumentNullException.ThrowIfNull(registry);
         var resource = new LimitedEventTabResource(kind, create);
         registry.Register(PathOf(kind), () => resource);
-        Ui.Events.LimitedEventScenes.RegisterKind(kind);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Resources;
 using Engine.Scenes;
 using Game.App;
 using Game.Data;
@@ -35,20 +36,25 @@ public static class LimitedEventScenes
         GoldenWeek.GoldenWeekScenes.Register();
     }
 
-    public static void RegisterKind(LimitedEventType kind)
+    /// <summary>A scene of each kind's name whose tab or content <paramref name="registry"/> holds; a scene already of that name stands.</summary>
+    public static void RegisterKinds(ResourceRegistry registry)
     {
-        var name = kind.ToString();
-        if (SceneLoader.Exists(name))
+        foreach (var kind in Enum.GetValues<LimitedEventType>())
         {
-            return;
-        }
-        if (LimitedEventHubKinds.Has(kind))
-        {
-            SceneLoader.Register(name, scene => Older_(scene, kind));
-        }
-        else
-        {
-            SceneLoader.Register(name, scene => Newer_(scene, kind));
+            var name = kind.ToString();
+            if (SceneLoader.Exists(name)
+                || (!registry.IsRegistered(LimitedEventTabResource.PathOf(kind)) && !registry.IsRegistered(LimitedEventContentResource.PathOf(kind))))
+            {
+                continue;
+            }
+            if (LimitedEventHubKinds.Has(kind))
+            {
+                SceneLoader.Register(name, scene => Older_(scene, kind));
+            }
+            else
+            {
+                SceneLoader.Register(name, scene => Newer_(scene, kind));
+            }
         }
     }
 

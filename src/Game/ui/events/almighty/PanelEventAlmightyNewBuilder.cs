@@ -34,6 +34,11 @@ public static class PanelEventAlmightyNewBuilder
     {
         LimitedEventContentResource.Register(registry, AlmightyChestEvent.Kind, Create, AlmightyChestEvent.HasNotification);
         QKPRankAlmightyChestBuilder.Register(registry);
+    }
+
+    /// <summary>The page's scenes, each with the hub open on it.</summary>
+    public static void RegisterScenes()
+    {
         LimitedEventScenes.RegisterNewer(nameof(QKPRankAlmightyChest), AlmightyChestEvent.Kind, PanelEventAlmightyNew.ClickRank);
     }
 

@@ -35,6 +35,11 @@ public static class PanelJigsawBuilder
         LimitedEventContentResource.Register(registry, JigsawEvent.Kind, Create, static game => game.dataAccount?.dataEventPuzzle?.HasNotification() == true);
         QKPSelectRandomBoxBuilder.Register(registry);
         QKPRankPuzzleBuilder.Register(registry);
+    }
+
+    /// <summary>The page's scenes, each with the hub open on it.</summary>
+    public static void RegisterScenes()
+    {
         LimitedEventScenes.RegisterNewer(nameof(PanelJigsaw), JigsawEvent.Kind, static () => { });
         LimitedEventScenes.RegisterNewer(nameof(QKPRankPuzzle), JigsawEvent.Kind, PanelJigsaw.RankClick);
         LimitedEventScenes.RegisterNewer(nameof(QKPSelectRandomBox), JigsawEvent.Kind, static () => Page()?.ClickBoxFinalReward());

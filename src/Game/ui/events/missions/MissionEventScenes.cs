@@ -16,6 +16,13 @@ public static class MissionEventScenes
         Almighty.PanelEventAlmightyNewBuilder.Register(registry);
         Jigsaw.PanelJigsawBuilder.Register(registry);
         SevenDays.PanelEvent7ChallengeDaysBuilder.Register(registry);
+    }
+
+    public static void RegisterScenes()
+    {
+        Almighty.PanelEventAlmightyNewBuilder.RegisterScenes();
+        Jigsaw.PanelJigsawBuilder.RegisterScenes();
+        SevenDays.PanelEvent7ChallengeDaysBuilder.RegisterScenes();
         LimitedEventScenes.RegisterOlder(nameof(Older.Registry.TypeWindowInMainMenu.EventDynamicMissionDetail), LimitedEventType.EventDynamic,
             static tab => (tab as ControlUITabLimitedEventDynamic)?.View.listItemDynamicEvent[0].ItemClick());
     }

@@ -32,6 +32,11 @@ public static class PanelEvent7ChallengeDaysBuilder
     {
         LimitedEventContentResource.Register(registry, SevenDaysEvent.Kind, Create,
             static game => game.dataAccount?.dataEvent7ChallengeDays is { } record && SevenDaysEvent.CanClaim(record));
+    }
+
+    /// <summary>The page's scenes, each with the hub open on it.</summary>
+    public static void RegisterScenes()
+    {
         LimitedEventScenes.RegisterNewer(nameof(PanelEvent7ChallengeDays), SevenDaysEvent.Kind, static () => { });
     }
 

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Engine.Mathematics;
+
 namespace Engine.Animation;
 
 /// <summary>
@@ -174,6 +177,41 @@ public sealed class Skeleton
     }
 
     private bool _drawOrderIsSetup = true;
+
+    /// <summary>The box around every part shown in the current pose, in skeleton space; a point at the origin when none shows.</summary>
+    public Rect PoseBounds()
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var slot in _slots)
+        {
+            if (slot.Attachment is not { } attachment || slot.Color.A * attachment.Color.A <= 0f)
+            {
+                continue;
+            }
+            var m = attachment.LocalMatrix * slot.Bone.WorldMatrix;
+            if (attachment.Shape == AttachmentShape.Polygon)
+            {
+                foreach (var point in attachment.Points)
+                {
+                    Include(Vector2.Transform(point, m), ref min, ref max);
+                }
+                continue;
+            }
+            var half = attachment.Size * 0.5f;
+            Include(Vector2.Transform(new Vector2(-half.X, -half.Y), m), ref min, ref max);
+            Include(Vector2.Transform(new Vector2(half.X, -half.Y), m), ref min, ref max);
+            Include(Vector2.Transform(new Vector2(-half.X, half.Y), m), ref min, ref max);
+            Include(Vector2.Transform(half, m), ref min, ref max);
+        }
+        return min.X > max.X ? default : Rect.FromMinMax(min, max);
+    }
+
+    private static void Include(Vector2 point, ref Vector2 min, ref Vector2 max)
+    {
+        min = Vector2.Min(min, point);
+        max = Vector2.Max(max, point);
+    }
 
     /// <summary>Recomputes every bone's skeleton-space transform from the local poses.</summary>
     public void UpdateWorldTransform()

@@ -161,4 +161,45 @@ public sealed class SkeletonPoseTests
 
         Assert.Equal("claw", skeleton.FindSlot("lower")!.Attachment!.Name);
     }
+
+    [Theory]
+    // The arm lies along x: a capsule on the shoulder from 0 to 1, a box on the elbow from 1 to 2, both 0.2 high;
+    // the gold skin puts a circle of radius 0.3 on the elbow.
+    [InlineData("setup", 0f, -0.1f, 2f, 0.1f)]
+    [InlineData("raised", -0.1f, 0f, 0.1f, 2f)]
+    [InlineData("gold", 0f, -0.3f, 1.3f, 0.3f)]
+    [InlineData("claw", 0f, -0.1f, 2f, 0.5f)]
+    [InlineData("lower hidden", 0f, -0.1f, 1f, 0.1f)]
+    [InlineData("nothing shown", 0f, 0f, 0f, 0f)]
+    public void PoseBoundsHoldEveryShownPartInItsPlace(string pose, float minX, float minY, float maxX, float maxY)
+    {
+        var skeleton = new Skeleton(_arm);
+        switch (pose)
+        {
+            case "raised":
+                skeleton.FindBone("shoulder")!.Rotation = 90f;
+                break;
+            case "gold":
+                skeleton.SetSkin("gold");
+                break;
+            case "claw":
+                skeleton.SetAttachment("lower", "claw");
+                break;
+            case "lower hidden":
+                skeleton.FindSlot("lower")!.Color = new Engine.Mathematics.Color(1f, 1f, 1f, 0f);
+                break;
+            case "nothing shown":
+                skeleton.SetAttachment("upper", null);
+                skeleton.SetAttachment("lower", null);
+                break;
+        }
+        skeleton.UpdateWorldTransform();
+
+        var bounds = skeleton.PoseBounds();
+
+        Assert.Equal(minX, bounds.X, precision: 4);
+        Assert.Equal(minY, bounds.Y, precision: 4);
+        Assert.Equal(maxX, bounds.XMax, precision: 4);
+        Assert.Equal(maxY, bounds.YMax, precision: 4);
+    }
 }

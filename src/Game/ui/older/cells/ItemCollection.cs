@@ -7,7 +7,10 @@ using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Older.Cells;
 
-/// <summary>An enemy or boss of the collection: its picture, name and score once seen, "???" and a dark shape before.</summary>
+/// <summary>
+/// An enemy or boss of the collection: its figure (or, for a boss without one, its picture), name and score once
+/// seen; "???" and the figure's dark shape before.
+/// </summary>
 public sealed class ItemCollection : Behaviour
 {
     public const string Unseen = "???";
@@ -17,6 +20,7 @@ public sealed class ItemCollection : Behaviour
     private Image _picture = null!;
     private Label _glyph = null!;
     private Button? _button;
+    private EnemyFigure? _figure;
 
     public ItemCollection()
     {
@@ -35,6 +39,9 @@ public sealed class ItemCollection : Behaviour
     public Label txtScore { get; private set; } = null!;
     public Action? onClickInfo { get; set; }
 
+    /// <summary>The battle figure shown in place of the picture, when bound.</summary>
+    public EnemyFigure? figure => _figure;
+
     public void Bind(Button button, Image picture, Label glyph, Label name, Label scoreText)
     {
         ArgumentNullException.ThrowIfNull(button);
@@ -45,6 +52,9 @@ public sealed class ItemCollection : Behaviour
         txtScore = scoreText;
         button.Clicked += _click;
     }
+
+    /// <summary>Shows each enemy's battle figure in place of the picture where the enemy has one.</summary>
+    public void BindFigure(EnemyFigure enemyFigure) => _figure = enemyFigure;
 
     public void SetInfo(int enemyId, bool seen, string name, string sprite, int enemyScore)
     {
@@ -64,6 +74,7 @@ public sealed class ItemCollection : Behaviour
         _glyph.Visible = seen && _glyph.Visible;
         // Square pictures: the height is the limit.
         _picture.SizeDelta = new System.Numerics.Vector2(maxHeight);
+        _picture.Visible = _figure?.Show(enemyId, seen ? normalColor : lockCollor) != true;
     }
 
     public bool CanFly() => Array.IndexOf(_flyers, id) >= 0;

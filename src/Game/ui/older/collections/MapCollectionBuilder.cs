@@ -77,6 +77,7 @@ public static class MapCollectionBuilder
         var cell = new GameObject("ItemCollection", owner).AddComponent<ItemCollection>();
         cell.maxHeight = 200;
         cell.Bind(info, picture, glyph, enemyName, score);
+        cell.BindFigure(new EnemyFigure(card, cell.Transform, new Vector2(320f, 230f), new Vector2(0f, 30f)));
         return new MapPageView(name, banner, back, next, cell);
     }
 }

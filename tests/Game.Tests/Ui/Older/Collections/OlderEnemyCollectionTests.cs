@@ -1,7 +1,11 @@
 using System.Globalization;
-using Engine.Mathematics;
+using Engine.Animation;
+using Engine.Resources;
+using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
+using Game.Battle.Arena;
+using Game.Battle.Enemies;
 using Game.Data;
 using Game.Foundation;
 using Game.Ui.Framework;
@@ -48,13 +52,53 @@ public sealed class OlderEnemyCollectionTests
         Assert.True(Collections.Tabs[1].content.Visible);
         Assert.False(Collections.Tabs[0].content.Visible);
         Assert.Equal((first, false, Name(first), ItemCollection.Unseen), (cell.id, cell.isShow, cell.txtName.Text, cell.txtScore.Text));
-        Assert.Equal(cell.lockCollor, PictureColour(tab));
+        // Unmet: the enemy's own figure as a dark shape, in place of the picture.
+        Assert.Equal((true, cell.lockCollor, false), (Figure(tab).Visible, Figure(tab).Color, Picture(tab).Visible));
 
         GameManager.Current.Counter.CountSawEnemy(first.ToString(CultureInfo.InvariantCulture));
         tab.LoadData();
 
         Assert.Equal((true, Score(first).ToString(CultureInfo.InvariantCulture) + " LP"), (cell.isShow, cell.txtScore.Text));
-        Assert.NotEqual(cell.lockCollor, PictureColour(tab));
+        Assert.Equal((true, cell.normalColor, false), (Figure(tab).Visible, Figure(tab).Color, Picture(tab).Visible));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EachEnemyOfAMapStandsInItsCellAsItsBattleTemplateDrawsItFittedInside(int page)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        ArenaTemplates.Register(game.Game.Host.Resources);
+        var tab = OpenTab<ControlUIEnemyCollection>(game, CollectionsBuilder.EnemiesTab);
+        for (var i = 0; i < page; i++)
+        {
+            tab.OnClickNextMap();
+        }
+        var ids = Design.listEnemyCollection[page].enemyIds;
+        var shown = new HashSet<(string?, string?)>();
+
+        for (var j = 0; j < ids.Count; j++)
+        {
+            tab.gridButtonEnemy[j].button.Click();
+            game.Settle(1);
+            var figure = Figure(tab);
+            Assert.True(figure.Visible, $"enemy {ids[j]}");
+            Assert.Equal(Template(ids[j]), (figure.Animator!.SkeletonPath, figure.Animator.InitialSkin));
+            shown.Add((figure.Animator.SkeletonPath, figure.Animator.InitialSkin));
+            var pose = figure.Animator.Skeleton!.PoseBounds();
+            var box = figure.LayoutRect;
+            foreach (var corner in new[] { pose.Min, pose.Max })
+            {
+                var at = figure.ToLayout(corner);
+                Assert.InRange(at.X, box.X - 1f, box.XMax + 1f);
+                Assert.InRange(at.Y, box.Y - 1f, box.YMax + 1f);
+            }
+        }
+        // Every enemy of the map looks its own.
+        Assert.Equal(ids.Count, shown.Count);
     }
 
     [Fact]
@@ -113,13 +157,17 @@ public sealed class OlderEnemyCollectionTests
         Assert.False(bosses.View.Cell.txtName.Parent!.Find<Button>("ObjInfo")!.Visible);
     }
 
+    // A boss built of several figures (the maps 2 and 4) keeps its picture.
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void TheBossTabShowsTheMapsBossAndItsStory(int page)
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void TheBossTabShowsTheMapsBossAndItsStory(int page, bool figure)
     {
         using var folder = TempFolder.Create();
         using var game = new OlderMainMenuGame(folder.Path);
+        ArenaTemplates.Register(game.Game.Host.Resources);
         var tab = OpenTab<ControlUIBossCollection>(game, CollectionsBuilder.BossesTab);
         for (var i = 0; i < page; i++)
         {
@@ -131,7 +179,24 @@ public sealed class OlderEnemyCollectionTests
         var story = Localize.GetLocalizedString("boss_" + (page + 1).ToString(CultureInfo.InvariantCulture) + "_describe");
         Assert.NotEqual("", story);
         Assert.Equal(story, tab.descriptionBoss!.Text);
+        Assert.Equal((figure, !figure), (Figure(tab).Visible, Picture(tab).Visible));
+        if (figure)
+        {
+            Assert.Equal(Template(boss), (Figure(tab).Animator!.SkeletonPath, Figure(tab).Animator!.InitialSkin));
+        }
     }
 
-    private static Color PictureColour(ControlUIMapCollection tab) => tab.View.Cell.txtName.Parent!.Find<Image>("Picture")!.Color;
+    private static Image Picture(ControlUIMapCollection tab) => tab.View.Cell.txtName.Parent!.Find<Image>("Picture")!;
+
+    private static SkeletonGraphic Figure(ControlUIMapCollection tab) => tab.View.Cell.figure!.Graphic;
+
+    // The skeleton and skin the battle's template at the enemy's path is built with.
+    private static (string?, string?) Template(int id)
+    {
+        var enemy = Resources.LoadPrefab(EnemyTemplates.PathOf(id))!.Instantiate();
+        var skeleton = enemy.GetComponent<SkeletonAnimator>()!;
+        var look = (skeleton.SkeletonPath, skeleton.InitialSkin);
+        ObjectLifetime.Destroy(enemy);
+        return look;
+    }
 }

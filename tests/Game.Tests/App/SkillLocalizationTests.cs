@@ -1,5 +1,6 @@
 using System.Reflection;
 using Game.App;
+using Game.Data;
 using Game.Foundation;
 using Game.Tests.Localization;
 using Xunit;
@@ -21,6 +22,24 @@ public sealed class SkillLocalizationTests
             var empty = lines.Where(p => string.IsNullOrWhiteSpace((string)p.GetValue(null)!)).Select(p => p.Name);
             Assert.True(!empty.Any(), $"{language}: {string.Join(", ", empty)}");
             Assert.Contains("25", SkillLocalization.ChancePercent(25f), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void EverySkillHasItsOwnNameInEveryLanguage()
+    {
+        using var scene = new LanguageScene();
+        ObjectDataManager.RegisterTemplate(scene.Game.Host.Resources);
+        var skills = ObjectDataManager.Instance!.skillCollection!.ListSkill;
+        Assert.NotEmpty(skills);
+        DeviceLanguage.Override = new System.Globalization.CultureInfo("en-US");
+        LanguageManager.Instance!.InitLanguage();
+        foreach (var language in LanguageManager.LanguagesSupported)
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            // Without the designers' name to fall back on, a skill shows only what the language's table holds.
+            var unnamed = skills.Where(s => new Skill { Id = s.Id }.Name.Length == 0).Select(s => s.Id);
+            Assert.True(!unnamed.Any(), $"{language}: {string.Join(", ", unnamed)}");
         }
     }
 

@@ -151,6 +151,26 @@ public sealed class OlderCollectionWindowTests
         Assert.Equal(ControlUISkillCharacter.Skill(1, 0)!.Name, wheel.SkillName);
     }
 
+    [Theory]
+    [InlineData(LanguageType.English, "Basic Attack", "Sword Quake")]
+    [InlineData(LanguageType.Finnish, "Perushyökkäys", "Miekkajäristys")]
+    [InlineData(LanguageType.Korean, "기본 공격", "검의 지진")]
+    public void TheWheelNamesTheSkillInTheLanguageShown(LanguageType language, string first, string quake)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var wheel = OpenHeroes(game).controlUISkillCharacter;
+        LanguageManager.Instance!.SetLanguage(language);
+
+        wheel.UpdateInfo();
+        Assert.Equal(first, wheel.SkillName);
+        var item = Enumerable.Range(0, ControlSkillCreateCharacter.SkillIndexes.Length)
+            .Single(i => ControlUISkillCharacter.Skill(0, i)!.TypeName == Game.Battle.Heroes.SkillTypeName.SwordQuake);
+        wheel.SelectSkill(item);
+        game.Settle(120);
+        Assert.Equal(quake, wheel.SkillName);
+    }
+
     [Fact]
     public void EverySkillOnEveryHerosWheelHasADescription()
     {

@@ -152,33 +152,8 @@ public static class SelectCharacterBuilder
         portrait.BlocksPointer = false;
 
         var wheelRoot = window.AddNode("Wheel", Anchor.Center, new Vector2(300f, 300f), new Vector2(-10f, -90f));
-        var ring = wheelRoot.AddImage("Ring", Anchor.Center, new Vector2(WheelRadius * 2f + 20f), color: new Color(0.25f, 0.25f, 0.32f));
-        ring.Shape = SpriteShape.Ellipse;
-        ring.Fill = FillMethod.Radial;
-        ring.RingInner = 0.93f;
-        ring.BlocksPointer = false;
-        var icons = new List<Button>();
-        for (var i = 0; i < WheelIcons; i++)
-        {
-            var button = wheelRoot.AddButton("Skill" + i.ToString(CultureInfo.InvariantCulture), "", Anchor.Center, new Vector2(72f));
-            button.Shape = SpriteShape.Ellipse;
-            button.Add(new Icon("Icon")).Place(Anchor.Center, new Vector2(60f)).BlocksPointer = false;
-            var mark = button.AddImage("Selected", Anchor.Center, new Vector2(80f), color: _gold);
-            mark.Shape = SpriteShape.Ellipse;
-            mark.Fill = FillMethod.Radial;
-            mark.RingInner = 0.85f;
-            mark.BlocksPointer = false;
-            mark.Visible = false;
-            icons.Add(button);
-        }
-        var skillName = window.AddLabel("SkillName", "", 26f, Anchor.Center, new Vector2(380f, 36f), new Vector2(-10f, 90f), Alignment.Center);
-        skillName.FontId = 1;
-        skillName.Color = _gold;
-        var skillText = window.AddLabel("SkillDescription", "", 19f, Anchor.Center, new Vector2(400f, 80f), new Vector2(-10f, 145f), Alignment.Center);
-        skillText.Wrap = true;
-        skillText.BestFit = true;
-        skillText.MinFontSize = 12f;
-        var wheel = new SkillWheelView(wheelRoot, icons, skillName, skillText);
+        var wheel = SkillWheelBuilder.Add(wheelRoot, WheelRadius, WheelIcons, _gold,
+            new SkillTextsPlace(window, Anchor.Center, new Vector2(-10f, 90f), new Vector2(-10f, 145f), new Vector2(400f, 80f)));
 
         var panelRight = PanelRight(window, Anchor.TopRight, new Vector2(-24f, 24f), keyed);
 

@@ -1,11 +1,9 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
-using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
@@ -113,32 +111,7 @@ public static class CollectionsBuilder
     private static SkillWheelView Wheel(UiNode content)
     {
         var root = content.AddNode("Wheel", Anchor.TopRight, new Vector2(320f, 320f), new Vector2(-140f, 0f));
-        var ring = root.AddImage("Ring", Anchor.Center, new Vector2((WheelRadius * 2f) + 20f), color: new Color(0.25f, 0.25f, 0.32f));
-        ring.Shape = SpriteShape.Ellipse;
-        ring.Fill = FillMethod.Radial;
-        ring.RingInner = 0.93f;
-        ring.BlocksPointer = false;
-        var icons = new List<Button>();
-        for (var i = 0; i < ControlSkillCreateCharacter.SkillIndexes.Length; i++)
-        {
-            var button = root.AddButton("Skill" + i.ToString(CultureInfo.InvariantCulture), "", Anchor.Center, new Vector2(72f));
-            button.Shape = SpriteShape.Ellipse;
-            button.Add(new Icon("Icon")).Place(Anchor.Center, new Vector2(60f)).BlocksPointer = false;
-            var mark = button.AddImage("Selected", Anchor.Center, new Vector2(80f), color: _gold);
-            mark.Shape = SpriteShape.Ellipse;
-            mark.Fill = FillMethod.Radial;
-            mark.RingInner = 0.85f;
-            mark.BlocksPointer = false;
-            mark.Visible = false;
-            icons.Add(button);
-        }
-        var skillName = content.AddLabel("SkillName", "", 26f, Anchor.TopRight, new Vector2(440f, 36f), new Vector2(-80f, 340f), Alignment.Center);
-        skillName.FontId = 1;
-        skillName.Color = _gold;
-        var skillText = content.AddLabel("SkillDescription", "", 19f, Anchor.TopRight, new Vector2(440f, 110f), new Vector2(-80f, 380f), Alignment.Center);
-        skillText.Wrap = true;
-        skillText.BestFit = true;
-        skillText.MinFontSize = 12f;
-        return new SkillWheelView(root, icons, skillName, skillText);
+        return SkillWheelBuilder.Add(root, WheelRadius, ControlSkillCreateCharacter.SkillIndexes.Length, _gold,
+            new SkillTextsPlace(content, Anchor.TopRight, new Vector2(-80f, 340f), new Vector2(-80f, 380f), new Vector2(440f, 110f)));
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Game.App;
 using Game.Data;
 using Game.Economy;
@@ -138,6 +139,34 @@ public sealed class GrayGachaTests
         Assert.Equal("1/3", tab.textCountReset.Text);
         Assert.All(tab.spin.itemGrays, f => Assert.False(f.isWon));
         Assert.True(EventHubGame.Hub.isCanClose);
+    }
+
+    [Fact]
+    public void EachSlotsRewardIsDrawnOverItsRarityFrame()
+    {
+        var (game, tab) = Open();
+        using var _ = game;
+        var drawn = game.Menu.Game.Host.LastDrawList.Commands.ToArray();
+        // The menu behind the hub draws first: only what comes after the backdrop under the whole ring is the ring's.
+        var slots = tab.spin.itemSpins.Select(c => c.View.Root.Parent!.WorldRect).ToArray();
+        var ring = Engine.Mathematics.Rect.FromMinMax(
+            new(slots.Min(r => r.X), slots.Min(r => r.Y)), new(slots.Max(r => r.XMax), slots.Max(r => r.YMax)));
+        var backdrop = Array.FindLastIndex(drawn, c => c.Kind is DrawKind.Rect or DrawKind.RoundedRect && Covers(c, ring));
+
+        for (var i = 0; i < tab.spin.itemGrays.Length; i++)
+        {
+            var frame = tab.spin.itemGrays[i];
+            var frameAt = Array.FindIndex(drawn, c => c.Kind == DrawKind.RoundedRect && Near(c.Position, frame.spriteBG.WorldRect.Min) && Near(c.Size, frame.spriteBG.WorldRect.Size));
+            Assert.True(frameAt >= 0, $"slot {i}: its frame is drawn");
+            var over = tab.spin.itemSpins[i].View.Picture.WorldRect;
+            var inside = Enumerable.Range(backdrop + 1, drawn.Length - backdrop - 1).Where(k => k != frameAt && over.Contains(drawn[k].Position)).ToArray();
+            Assert.True(inside.Length > 0, $"slot {i}: its picture is drawn");
+            Assert.True(inside.Min() > frameAt, $"slot {i}: drawn at {inside.Min()}, under its frame at {frameAt}");
+        }
+
+        static bool Near(System.Numerics.Vector2 a, System.Numerics.Vector2 b) => System.Numerics.Vector2.Distance(a, b) < 0.5f;
+        static bool Covers(DrawCommand c, Engine.Mathematics.Rect r) =>
+            c.Position.X <= r.X && c.Position.Y <= r.Y && c.Position.X + c.Size.X >= r.XMax && c.Position.Y + c.Size.Y >= r.YMax;
     }
 
     [Fact]

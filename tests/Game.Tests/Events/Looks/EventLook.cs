@@ -18,9 +18,10 @@ namespace Game.Tests.Events.Looks;
 /// <summary>
 /// One event page as a player looks at it: the records dressed once the rows and the schedule are in, the kind
 /// opened in its hub (or the newer panel), then <see cref="AfterOpen"/>, and the shot taken
-/// <see cref="ShootAfter"/> frames later, or at the last frame when 0.
+/// <see cref="ShootAfter"/> frames later, or at the last frame when 0; with <see cref="ShootWhen"/>, at the first frame
+/// it holds, whatever the window's frame rate.
 /// </summary>
-internal sealed record EventLook(string Name, K Kind, Action Dress, Action? AfterOpen = null, int ShootAfter = 0)
+internal sealed record EventLook(string Name, K Kind, Action Dress, Action? AfterOpen = null, int ShootAfter = 0, Func<bool>? ShootWhen = null)
 {
     /// <summary>Enough for the rows, the schedule and the opening, with <see cref="ShootAfter"/> frames to spare.</summary>
     public const int Frames = 420;
@@ -66,7 +67,7 @@ internal sealed record EventLook(string Name, K Kind, Action Dress, Action? Afte
             _frames++;
             if (_done)
             {
-                if (Look.ShootAfter > 0 && _frames >= Look.ShootAfter)
+                if (Look.ShootWhen?.Invoke() == true || (Look.ShootAfter > 0 && _frames >= Look.ShootAfter))
                 {
                     GameHost.Require().Quit();
                 }

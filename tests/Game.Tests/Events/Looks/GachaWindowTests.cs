@@ -16,7 +16,8 @@ namespace Game.Tests.Events.Looks;
 /// <summary>
 /// The gacha and roll pages in a real window over the shipped rows and a server of their own, each in the state a
 /// player would look at: the gray gacha mid-spin and its coin shop, the special board before and after its two
-/// strike-outs, the weekend wheel and its offer, the lucky gacha's ten-spin list, the token exchange sold out.
+/// strike-outs, the weekend wheel and its offer, the lucky gacha's ten-spin list half revealed, the token exchange
+/// sold out.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class GachaWindowTests(ITestOutputHelper output)
@@ -30,11 +31,13 @@ public sealed class GachaWindowTests(ITestOutputHelper output)
             (Account.dataEventGrayGacha.numberRoll, Account.dataEventGrayGacha.idRollAlready) = (3, [0, 4, 9]);
         }, () => Tab<ControlUITabLimitedEventGrayGacha>(K.EventGrayGacha).OnClickRotate(), ShootAfter: 50),
         new("GrayGachaShop", K.EventGrayGacha, () => { }, ControlUITabLimitedEventGrayGacha.OnOpenShop, ShootAfter: 60),
-        new("SpecialStrikingOut", K.EventSpecial, () => Account.dataEventSpecial.idBlock = [1, 6]),
+        // Past the rules page that opens the event the first time.
+        new("SpecialStrikingOut", K.EventSpecial, () => (Account.dataEventSpecial.isfirstTime, Account.dataEventSpecial.idBlock) = (true, [1, 6])),
         new("SpecialTwoStruckOut", K.EventSpecial, () =>
         {
             var record = Account.dataEventSpecial;
-            (record.idBlock, record.isRemoved, record.idRollAlready, record.numberRoll) = ([1, 6], true, [3], 1);
+            // The first draw paid its mark then; unpaid, the page would pay it now in a popup over the board.
+            (record.isfirstTime, record.idBlock, record.isRemoved, record.idRollAlready, record.numberRoll, record.idClaim) = (true, [1, 6], true, [3], 1, [0]);
         }),
         new("WeekendOfferWheel", K.EventWeekendOffer, () => { }),
         new("WeekendOfferRow", K.EventWeekendOffer, () => Account.dataEventWeekendOffer.idBundleSpin = 1),
@@ -43,7 +46,7 @@ public sealed class GachaWindowTests(ITestOutputHelper output)
             var panel = (PanelEventGachaNew)QKPanel.Get<QKPLimitedEvent>().panelEvent[K.EventGachaNew].Content;
             (panel.delayTime, panel.spinTime) = (0.1f, 0.3f);
             panel.View.SpinSecond.Click();
-        }, ShootAfter: 110),
+        }, ShootAfter: 300, ShootWhen: () => TenSpinList().currentIndex >= 5),
         new("ExchangeNewSoldOut", K.EventExchangeNew, () =>
         {
             Coins(TypeResourcesValue.TokenGachaNew, 12);
@@ -62,6 +65,9 @@ public sealed class GachaWindowTests(ITestOutputHelper output)
             output.WriteLine(look.Shoot(server));
         }
     }
+
+    private static PanelGachaRewardContainerSecondOption TenSpinList() =>
+        ((PanelEventGachaNew)QKPanel.Get<QKPLimitedEvent>().panelEvent[K.EventGachaNew].Content).View.RewardList;
 
     private static T Tab<T>(K kind) => (T)SceneMainMenu.controls!.controlsUI.Window<ControlUILimitedEvent>(TypeWindowInMainMenu.LimitedEvent)!.Tabs[kind];
 

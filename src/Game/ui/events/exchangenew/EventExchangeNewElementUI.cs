@@ -14,6 +14,9 @@ namespace Game.Ui.Events.ExchangeNew;
 /// <summary>One offer of the token exchange: its reward, how many are left of its limit, its price, and the buy button or the sold-out mark.</summary>
 public sealed class EventExchangeNewElementUI : Behaviour
 {
+    // Plain green reads too dark on the cell's navy.
+    private const string LeftColor = "<color=#4FFF00>";
+
     private PanelEventExchangeNew _panel = null!;
 
     public UiNode Root { get; private set; } = null!;
@@ -57,7 +60,7 @@ public sealed class EventExchangeNewElementUI : Behaviour
         objectSoldOut.Visible = !allowed;
         objectBuy.Visible = allowed;
         var left = (row.maxClaim - ExchangeNewRules.Bought(user, i)).ToString(CultureInfo.InvariantCulture);
-        txtLimit.Text = Heroes.ShownText.Of(Localize.GetFormatedLocalizedString("token_event_limit", (allowed ? "<color=green>" : "<color=red>") + left,
+        txtLimit.Text = Heroes.ShownText.Of(Localize.GetFormatedLocalizedString("token_event_limit", (allowed ? LeftColor : "<color=red>") + left,
             row.maxClaim.ToString(CultureInfo.InvariantCulture)));
         txtPrice.Text = Heroes.ShownText.Icon((TypeResourcesValue)row.cost.id) + " " + UtilityGame.ConvertKMT(row.cost.value);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Ui;
+using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Ui.Events.Spin;
 using Game.Ui.Older.Cells;
@@ -28,7 +29,7 @@ public static class GrayGachaTabBuilder
         var frames = new ItemSpinGrayGacha[ring.Cells.Length];
         for (var i = 0; i < ring.Cells.Length; i++)
         {
-            frames[i] = Frame(ring.Cells[i], tabObject.Transform, i);
+            frames[i] = Frame(ring.Cells[i], ring.Wheel.ItemSpin[i].effect, tabObject.Transform, i);
         }
 
         var rollCaption = board.AddLabel("RollCaption", Localize.GetLocalizedString("roll"), 24f, Anchor.Center, new Vector2(200f, 30f), new Vector2(-110f, -20f), Alignment.Center);
@@ -40,7 +41,8 @@ public static class GrayGachaTabBuilder
         var rotate = PriceButton(board, tabObject.Transform, "BtnRotate", new Vector2(-110f, 70f), _roll);
         var reset = PriceButton(board, tabObject.Transform, "BtnReset", new Vector2(110f, 70f), _reset);
 
-        var counter = board.AddNode("CoinGrayGachaCount", Anchor.Center, new Vector2(80f, 80f), new Vector2(0f, -90f));
+        // Between the top row's lit frame and the captions.
+        var counter = board.AddNode("CoinGrayGachaCount", Anchor.Center, new Vector2(80f, 80f), new Vector2(0f, -72f));
         var coin = ItemGiftCodeBuilder.Create<ItemGiftCode>(counter, tabObject.Transform, "CoinRed");
         coin.View.Root.Scale = new Vector2(0.55f);
         coin.View.Name.Visible = false;
@@ -57,7 +59,7 @@ public static class GrayGachaTabBuilder
         return tab;
     }
 
-    private static ItemSpinGrayGacha Frame(ItemUISpin cell, Transform owner, int index)
+    private static ItemSpinGrayGacha Frame(ItemUISpin cell, Image light, Transform owner, int index)
     {
         var slot = cell.View.Root.Parent!;
         var frame = slot.AddImage("Frame", Anchor.Center, SpinWheel2Builder.SlotSize - new Vector2(4f));
@@ -65,8 +67,14 @@ public static class GrayGachaTabBuilder
         frame.Roundness = 0.2f;
         frame.OutlineThickness = 4f;
         frame.BlocksPointer = false;
-        frame.SetSiblingIndex(1);
+        // Under the cell, whose own tile goes clear: the rarity's frame is the tile the reward sits on.
+        frame.SetAsFirstSibling();
+        cell.View.Root.Color = Color.Clear;
+        cell.View.Root.OutlineThickness = 0f;
         cell.View.Name.Visible = false;
+        // With no name below the cell, the light rings the slot alone rather than reaching into the next row.
+        light.SizeDelta = SpinWheel2Builder.SlotSize;
+        light.AnchoredPosition = Vector2.Zero;
         var won = slot.AddLabel("Won", "✓", 56f, Anchor.Stretch, alignment: Alignment.Center);
         won.Color = new Color(0.6f, 0.62f, 0.68f);
         won.FontId = 1;

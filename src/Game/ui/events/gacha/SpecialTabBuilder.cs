@@ -15,7 +15,8 @@ public static class SpecialTabBuilder
     public const int Columns = 4;
     public const int Cells = 8;
     public const int Marks = 5;
-    public static readonly Vector2 Step = new(160f, 150f);
+    // Tall enough for a cell's name to clear the row below.
+    public static readonly Vector2 Step = new(160f, 160f);
     public static readonly Vector2 CellSize = new(136f, 136f);
 
     private static readonly Color _cell = new(0.17f, 0.19f, 0.27f);
@@ -46,16 +47,16 @@ public static class SpecialTabBuilder
         {
             var x = ((i % Columns) - ((Columns - 1) / 2f)) * Step.X;
             var y = ((i / Columns) - 0.5f) * Step.Y;
-            rewards[i] = Reward(content, t, i, new Vector2(x, y - 10f));
+            rewards[i] = Reward(content, t, i, new Vector2(x, y + 8f));
         }
 
-        var removed = content.AddNode("Removed", Anchor.Center, new Vector2(860f, 120f), new Vector2(0f, 220f));
+        var removed = content.AddNode("Removed", Anchor.Center, new Vector2(860f, 120f), new Vector2(0f, 232f));
         removed.AddLabel("Choose", Localize.GetLocalizedString("special_event_choose"), 22f, Anchor.Center, new Vector2(560f, 70f), new Vector2(-130f, 0f), Alignment.Center).Wrap = true;
         var confirm = removed.AddButton("BtnConfirm", Localize.GetLocalizedString("confirm"), Anchor.Center, new Vector2(200f, 64f), new Vector2(300f, 0f));
         confirm.Color = _roll;
         confirm.Shape = SpriteShape.RoundedRect;
 
-        var rollReset = content.AddNode("RollReset", Anchor.Center, new Vector2(860f, 120f), new Vector2(0f, 220f));
+        var rollReset = content.AddNode("RollReset", Anchor.Center, new Vector2(860f, 120f), new Vector2(0f, 232f));
         var countRotate = Caption(rollReset, "CountRotate", "roll", -170f);
         var countReset = Caption(rollReset, "CountReset", "gray_gacha_reset", 170f);
         var rotate = GrayGachaTabBuilder.PriceButton(rollReset, t, "BtnRotate", new Vector2(-170f, 24f), _roll);

@@ -1,5 +1,3 @@
-using System.Collections;
-using Engine.Routines;
 using Engine.Ui;
 using Game.Data;
 using Game.Economy;
@@ -20,25 +18,18 @@ public sealed class SpinGrayGacha : BaseTabContent
 {
     public const float RewardDelay = 0.5f;
 
-    private readonly Action _onFinish;
-    private RoutineHandle? _reward;
-
-    public SpinGrayGacha()
-    {
-        _onFinish = OnFinishSpin;
-    }
+    private SpinLanding _landing = null!;
 
     public ControlUITabLimitedEventGrayGacha controlUITabLimitedEventGrayGacha { get; private set; } = null!;
     public SpinWheel2 spin { get; private set; } = null!;
-    public UiNode block { get; private set; } = null!;
     public ItemUISpin[] itemSpins { get; private set; } = [];
     public ItemSpinGrayGacha[] itemGrays { get; private set; } = [];
     public IReadOnlyList<EventGrayGachaData> dataGrayGacha { get; private set; } = [];
     public List<ItemGroup> dataSpins { get; private set; } = [];
-    public int indexRandom { get; private set; } = -1;
+    public int indexRandom => _landing.Index;
 
     /// <summary>A roll is on the ring or waiting for its reward window.</summary>
-    public bool isRolling { get; private set; }
+    public bool isRolling => _landing.IsSpinning;
 
     public override bool IsNotification => false;
 
@@ -48,9 +39,7 @@ public sealed class SpinGrayGacha : BaseTabContent
         spin = ring.Wheel;
         itemSpins = ring.Cells;
         itemGrays = frames;
-        block = blocker;
-        block.Visible = false;
-        spin.finishSpin += _onFinish;
+        _landing = new SpinLanding(this, spin, blocker, RewardDelay, IsCanClose, Reward);
     }
 
     public override void Init() { }
@@ -59,7 +48,7 @@ public sealed class SpinGrayGacha : BaseTabContent
 
     protected override void OnDestroy()
     {
-        spin?.finishSpin -= _onFinish;
+        _landing?.Unbind();
     }
 
     /// <summary>The running pack's slots in the cells; a pack shorter than the board leaves the rest blank.</summary>
@@ -89,27 +78,13 @@ public sealed class SpinGrayGacha : BaseTabContent
     }
 
     /// <summary>Shows a roll already made: the ring runs to its slot, and the hub stays open until the reward shows.</summary>
-    public void OnRotateServer(int index)
-    {
-        if (index < 0 || index >= itemSpins.Length || isRolling)
-        {
-            return;
-        }
-        indexRandom = index;
-        isRolling = true;
-        block.Visible = true;
-        IsCanClose(false);
-        spin.RotateIndex(index);
-    }
+    public void OnRotateServer(int index) => _landing.Start(index);
 
     public void IsCanClose(bool can) => controlUITabLimitedEventGrayGacha.controller?.isCanClose = can;
 
-    private void OnFinishSpin() => _reward = this.RestartRoutine(_reward, DelayReward());
-
-    private IEnumerator DelayReward()
+    private void Reward(int index)
     {
-        yield return new WaitForSeconds(RewardDelay);
-        var bundle = indexRandom >= 0 && indexRandom < dataSpins.Count ? dataSpins[indexRandom] : new ItemGroup();
+        var bundle = index < dataSpins.Count ? dataSpins[index] : new ItemGroup();
         var received = Localize.GetLocalizedString("notification_recieved");
         this.PostEvent(EventID.ReceiveItemData, new ItemDataPost
         {
@@ -119,9 +94,6 @@ public sealed class SpinGrayGacha : BaseTabContent
             descriptions = received,
             isKeepParent = false,
         });
-        block.Visible = false;
-        isRolling = false;
-        IsCanClose(true);
         controlUITabLimitedEventGrayGacha.ShowItem();
     }
 

@@ -1,5 +1,3 @@
-using System.Collections;
-using Engine.Routines;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
@@ -24,15 +22,9 @@ public sealed class SpinWeekendOffer : BaseTabContent
 {
     public const float RevealDelay = 1f;
 
-    private readonly Action _onFinish;
     private readonly List<EventWeekendOfferData> _offered = [];
     private readonly List<bool> _overridden = [];
-    private RoutineHandle? _reveal;
-
-    public SpinWeekendOffer()
-    {
-        _onFinish = RewardSpin;
-    }
+    private SpinLanding _landing = null!;
 
     public ControlUITabLimitedEventWeekendOffer controlUITabLimitedEventWeekendOffer { get; private set; } = null!;
     public UiNode Root { get; private set; } = null!;
@@ -41,11 +33,11 @@ public sealed class SpinWeekendOffer : BaseTabContent
     public UiNode block { get; private set; } = null!;
     public Label txtCoin { get; private set; } = null!;
     public ItemUISpin[] items { get; private set; } = [];
-    public int indexRandom { get; private set; } = -1;
+    public int indexRandom => _landing.Index;
     public List<ItemGroup> dataSpins { get; } = [];
     public IReadOnlyList<EventWeekendOfferData> dataWeenkendOffers { get; private set; } = [];
     public IReadOnlyList<EventWeekendOfferData> dataWeenkendOffersTruely => _offered;
-    public bool isSpinning { get; private set; }
+    public bool isSpinning => _landing.IsSpinning;
     public bool isInit { get; private set; }
 
     public override bool IsNotification => false;
@@ -59,9 +51,8 @@ public sealed class SpinWeekendOffer : BaseTabContent
         btnRotate = rotate;
         txtCoin = coin;
         block = blocker;
-        block.Visible = false;
         rotate.Clicked += OnClickSpin;
-        spin.finishSpin += _onFinish;
+        _landing = new SpinLanding(this, spin, blocker, RevealDelay, tab.IsCanClose, Reveal);
     }
 
     public override void Init() { }
@@ -70,7 +61,7 @@ public sealed class SpinWeekendOffer : BaseTabContent
 
     protected override void OnDestroy()
     {
-        spin?.finishSpin -= _onFinish;
+        _landing?.Unbind();
     }
 
     /// <summary>Each time the page shows: the pack's bundles, each as the row it would sell, on the wheel's slots.</summary>
@@ -125,32 +116,22 @@ public sealed class SpinWeekendOffer : BaseTabContent
     private void Rotate()
     {
         btnRotate.Enabled = false;
-        block.Visible = true;
-        controlUITabLimitedEventWeekendOffer.IsCanClose(false);
         // Slots past the wheel's cells cannot be shown, so the draw stays on the cells.
         var slots = Math.Min(dataWeenkendOffers.Count, items.Length);
-        indexRandom = Math.Min(WeekendOfferRules.Draw(dataWeenkendOffers, RandNumber.Random01()), slots - 1);
-        spin.RotateIndex(indexRandom);
-        isSpinning = true;
+        _landing.Start(Math.Min(WeekendOfferRules.Draw(dataWeenkendOffers, RandNumber.Random01()), slots - 1));
     }
 
     public void RefreshCoinCount() =>
         txtCoin.Text = Heroes.ShownText.Icon(TypeResourcesValue.EventCoin) + " " + UtilityGame.ConvertKMT(GameManager.Current.Wallet.GetResourceEventCoin());
 
-    private void RewardSpin() => _reveal = this.RestartRoutine(_reveal, Reveal());
-
-    private IEnumerator Reveal()
+    private void Reveal(int index)
     {
-        yield return new WaitForSeconds(RevealDelay);
-        if (Record is { } record && indexRandom >= 0 && indexRandom < _offered.Count)
+        if (Record is { } record && index < _offered.Count)
         {
-            controlUITabLimitedEventWeekendOffer.SpinComplete(_offered[indexRandom], _overridden[indexRandom]);
-            record.idBundleSpin = dataWeenkendOffers[indexRandom].id;
+            controlUITabLimitedEventWeekendOffer.SpinComplete(_offered[index], _overridden[index]);
+            record.idBundleSpin = dataWeenkendOffers[index].id;
             GameManager.Current.SaveDataAccount();
         }
-        block.Visible = false;
-        isSpinning = false;
-        controlUITabLimitedEventWeekendOffer.IsCanClose(true);
     }
 
     private static Save.UserDataEventWeekendOffer? Record => WeekendOfferRules.Record;

@@ -79,8 +79,7 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
 
     /// <summary>
     /// Keeps every write waiting, however due, until <see cref="WriteHeld"/>: a restore loads the records a frame
-    /// before it writes them, and they go to the disk once, with the restored preferences. Ending the game meanwhile
-    /// leaves the old saves on the disk.
+    /// before it writes them, and they go to the disk once, with the restored preferences.
     /// </summary>
     public void Hold() => _held = true;
 

@@ -12,8 +12,8 @@ namespace Bench;
 /// <summary>
 /// The cloud backup of the large profile (six hero slots, 500 items, every event record filled): its package built and
 /// checked whole, and the frames that carry a backup or a restore: the one that packs and hands the upload over, and the
-/// restore's four: the one that reads the fetched backup, the one that makes the records' texts, the one that applies and
-/// loads them, and the one that writes them.
+/// restore's four: the one that reads the fetched backup, the one that makes the records' texts and copies the old file
+/// aside, the one that applies and loads them, and the one that writes them.
 /// </summary>
 [MemoryDiagnoser]
 public class CloudBackupBenchmarks
@@ -56,7 +56,12 @@ public class CloudBackupBenchmarks
             throw new InvalidOperationException("The large profile's records do not fit the storage.");
         }
         _restored = records;
-        Console.Out.WriteLine($"// package: {_packed.Length} characters, {_records.Manager.dataPlayerCreated!.listPlayerCreated.Count} slots");
+        // Restored once, so the preference file is as large as the game's: the prepare frame copies it aside, the last writes it.
+        if (!CloudRestore.TryWrite(content, _stored.vd, out var error))
+        {
+            throw new InvalidOperationException("The large profile's restore does not write: " + error);
+        }
+        Console.Out.WriteLine($"// package: {_packed.Length} characters, {_records.Manager.dataPlayerCreated!.listPlayerCreated.Count} slots, preference file {new FileInfo(Engine.Storage.Prefs.Store.FilePath).Length} bytes");
     }
 
     [GlobalCleanup]
@@ -94,7 +99,7 @@ public class CloudBackupBenchmarks
         return read;
     }
 
-    /// <summary>The restore's second frame: the records' texts made and checked, then the frame.</summary>
+    /// <summary>The restore's second frame: the records' texts made and checked, the old preference file copied aside, then the frame.</summary>
     [Benchmark]
     public bool RestorePrepareFrame()
     {
@@ -103,7 +108,7 @@ public class CloudBackupBenchmarks
         return made;
     }
 
-    /// <summary>The third: the texts set in place of every preference and the records loaded again, then the frame.</summary>
+    /// <summary>The third: the texts set in place of every preference and the records loaded again, their saves held, then the frame.</summary>
     [Benchmark]
     public bool RestoreApplyFrame()
     {

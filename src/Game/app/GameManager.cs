@@ -410,6 +410,12 @@ public sealed class GameManager : IFrameSystem
 
     public void LateUpdate() => _saver.Flush();
 
+    /// <summary>Keeps the records' writes waiting until <see cref="WriteHeldSaves"/>; see <see cref="RecordSaver.Hold"/>.</summary>
+    internal void HoldSaves() => _saver.Hold();
+
+    /// <summary>Writes the records held since <see cref="HoldSaves"/>, in one write; false when it failed.</summary>
+    internal bool WriteHeldSaves() => _saver.WriteHeld();
+
     // Objects are destroyed before the systems shut down, so saves their OnDestroy asked for are written
     // here, and a debounced write still waiting is written rather than lost.
     public void Shutdown()

@@ -19,6 +19,7 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     private readonly List<Staged> _staged = [];
     private bool _failing;
     private bool _hurried;
+    private bool _held;
 
     public bool IsPending => _heroes.Count > 0 || _profile.IsPending || _account.IsPending;
 
@@ -77,6 +78,21 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     }
 
     /// <summary>
+    /// Keeps every write waiting, however due, until <see cref="WriteHeld"/>: a restore loads the records a frame
+    /// before it writes them, and they go to the disk once, with the restored preferences.
+    /// </summary>
+    public void Hold() => _held = true;
+
+    /// <summary>Ends a hold and writes whatever waits now, in one write; false when it could not be written (it stays due).</summary>
+    public bool WriteHeld()
+    {
+        _held = false;
+        Hurry();
+        Flush();
+        return !IsPending;
+    }
+
+    /// <summary>
     /// Writes what is due. A delayed write is spread over two frames so neither runs long: the records
     /// are turned into text in the frame before they fall due, and the file is written when they do. An
     /// immediate write, a frame that writes a hero anyway and a hurried one write everything due at once.
@@ -85,6 +101,10 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     /// </summary>
     public void Flush()
     {
+        if (_held)
+        {
+            return;
+        }
         var frame = host.Time.FrameCount;
         var hurried = _hurried;
         _hurried = false;

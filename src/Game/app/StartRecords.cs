@@ -30,7 +30,8 @@ internal static class StartRecords
         }
         RecordMigrations.CheckWearInventory(profile);
         RecordMigrations.CheckMergerSkin(profile);
-        RecordMigrations.CheckMergerPVE(profile, storage.SavePlayer);
+        // Through the saver: the moved heroes go in one write with the rest, not one write each.
+        RecordMigrations.CheckMergerPVE(profile, manager.SaveSlot);
         RaiseFreeInventorySlots(profile);
         manager.SaveDataPlayerCreated();
         manager.listLockHero = LockedHeroes(profile);

@@ -59,8 +59,8 @@ public static class CloudRestore
     }
 
     /// <summary>
-    /// The restore's first step: the records' stored texts made and checked against the storage's limits. Nothing local
-    /// changes, so a refusal here leaves the saves as they were.
+    /// The restore's first step: the records' stored texts made and checked against the storage's limits, then the old
+    /// preference file copied aside. Nothing local changes, so a refusal here leaves the saves as they were.
     /// </summary>
     public static bool TryPrepare(BackupContent content, int version, [NotNullWhen(true)] out RestoreRecords? records, out string error)
     {
@@ -76,22 +76,21 @@ public static class CloudRestore
                 return false;
             }
         }
-        records = new RestoreRecords(content, version, texts);
+        records = new RestoreRecords(content, version, texts) { Aside = KeepAside() };
         error = "";
         return true;
     }
 
     /// <summary>
-    /// The second step: the old preference file kept aside, every preference but the device's sign-in replaced by the
-    /// backup's, and the records loaded again. Only memory changes; the disk still holds the old saves until
-    /// <see cref="TryCommit"/>.
+    /// The second step: every preference but the device's sign-in replaced by the backup's, and the records loaded
+    /// again. Only memory changes: the records' writes the load asks for are held, so the disk still holds the old
+    /// saves until <see cref="TryCommit"/>.
     /// </summary>
     public static void Apply(RestoreRecords records)
     {
         ArgumentNullException.ThrowIfNull(records);
         var game = GameManager.Current;
         var prefs = GamePrefs.Store;
-        records.Aside = KeepAside();
         var kept = _deviceKeys.Where(prefs.HasKey).Select(k => (Key: k, Value: prefs.GetString(k, ""))).ToArray();
         Prefs.DeleteAll();
         foreach (var (key, value) in kept)
@@ -106,15 +105,20 @@ public static class CloudRestore
         {
             prefs.SetString(key, text);
         }
+        // The load's own saves would write the whole file in this frame; they go with the restored records in the next.
+        game.HoldSaves();
         game.Wallet.Reset();
         game.LoadPlayerCreated();
     }
 
-    /// <summary>The last step: the one write of the preference file; the copy kept aside goes once it is written.</summary>
+    /// <summary>
+    /// The last step: the one write of the preference file, carrying the records as the load left them; the copy kept
+    /// aside goes once it is written.
+    /// </summary>
     public static bool TryCommit(RestoreRecords records, out string error)
     {
         ArgumentNullException.ThrowIfNull(records);
-        if (!GamePrefs.Store.Save())
+        if (!GameManager.Current.WriteHeldSaves() || !GamePrefs.Store.Save())
         {
             error = "the restored records could not be written";
             Log.Error("backup", "Data Restore: " + error);

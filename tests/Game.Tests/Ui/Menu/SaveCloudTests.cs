@@ -168,6 +168,33 @@ public sealed class SaveCloudTests
         Assert.NotEqual(Game.Ui.MainMenu.QKMainMenuScene.Name, SceneLoader.ActiveScene.Name);
     }
 
+    [Fact]
+    public void AnAppliedRestoreReachesTheDiskOnlyWithItsOneWriteAndLaterSavesStillGoOut()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        Run(menu, () => Cloud.BackupAllData());
+        menu.ClickPopupButton(0);
+        var stored = Stored(menu)!;
+        GamePrefs.Store.SetInt(Marker, 1);
+        GamePrefs.Store.Save();
+        var file = Engine.Storage.Prefs.Store.FilePath;
+        Assert.True(CloudRestore.TryRead(stored, out var content, out var error), error);
+        Assert.True(CloudRestore.TryPrepare(content, stored.vd, out var records, out error), error);
+
+        CloudRestore.Apply(records);
+        // Past the delay of the saves the load asks for: held, they do not write the file on their own.
+        menu.Game.RunFrames(DebouncedWrite.DelayFrames + 2);
+        Assert.Equal(1, new Engine.Storage.PreferenceStore(file).GetInt(Marker, 0));
+
+        Assert.True(CloudRestore.TryCommit(records, out error), error);
+        Assert.False(new Engine.Storage.PreferenceStore(file).HasKey(Marker));
+        Profile.slotInventoryUnlockFree++;
+        GameManager.Current.SaveDataPlayerCreated(aSync: false);
+        menu.Game.RunFrames(1);
+        Assert.Equal(RecordJson.Serialize(Profile), new Engine.Storage.PreferenceStore(file).GetString(PlayerRecordStorage.ProfileKey));
+    }
+
     public static TheoryData<string, Func<string, string>> Unreadable => new()
     {
         // what, the stored text made from a good package

@@ -141,8 +141,7 @@ public static class PanelJigsawBuilder
         box.SizeDelta = _missionRow;
         var text = InventoryLook.Text(box, "TextDescription", 20f, Anchor.TopLeft, new Vector2(_missionRow.X - 28f, 30f), new Vector2(14f, 6f));
         text.Overflow = TextOverflow.Ellipsis;
-        var track = box.AddImage("Track", Anchor.BottomLeft, new Vector2(_missionRow.X - 28f, 18f), new Vector2(14f, -10f), InventoryLook.Track);
-        track.BlocksPointer = false;
+        var track = MissionTabLook.Track(box, "Track", Anchor.BottomLeft, new Vector2(_missionRow.X - 28f, 18f), new Vector2(14f, -10f));
         var bar = track.AddImage("Slider", Anchor.Left, new Vector2(0f, 12f), new Vector2(QuestElementPuzzle.Inset / 2f, 0f), JigsawTabBuilder.Yellow);
         bar.BlocksPointer = false;
         detail.AddRow(box, new QuestElementPuzzle(box, text, bar));

@@ -73,10 +73,19 @@ public sealed class ServerModuleEvent : Behaviour
     public bool IsEnable(LimitedEventType kind) => IsEnableEvent(kind, UtilityGame.CurrentTimeServerNowTimeZoneZero);
 
     /// <summary>
-    /// The kind's design rows are loaded and the first window of its first entry holds <paramref name="now"/>,
-    /// both bounds strict. A window text that is not a moment never runs.
+    /// The kind's design rows are loaded, the pack it plays keeps its rules and the first window of its first entry
+    /// holds <paramref name="now"/>, both bounds strict. A window text that is not a moment never runs.
     /// </summary>
-    public bool IsEnableEvent(LimitedEventType kind, DateTime now)
+    public bool IsEnableEvent(LimitedEventType kind, DateTime now) =>
+        IsScheduledAt(kind, now) && DynamicDataLoader.EventData is { } rows && rows.PackFault(kind, GetIdEvent(kind, rows.PackCount(kind))) is null;
+
+    /// <summary>
+    /// The kind runs by the schedule now, whether or not its pack keeps its rules: what the period check asks, so
+    /// a period whose pack no one can play still ends the one before.
+    /// </summary>
+    public bool IsScheduled(LimitedEventType kind) => IsScheduledAt(kind, UtilityGame.CurrentTimeServerNowTimeZoneZero);
+
+    private bool IsScheduledAt(LimitedEventType kind, DateTime now)
     {
         if (DynamicDataLoader.EventData is not { } rows || !rows.IsHasData(kind) || FirstWindow(kind) is not { } window)
         {

@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Save;
 using Xunit;
 
 namespace Game.Tests.Data;
@@ -218,19 +219,36 @@ public sealed class EventKindRowTests
         Assert.Null(DynamicDataFile.Read(body).limitedEventData.eventGachaNewData!.listDataReward[0].overridedReward);
     }
 
-    public static TheoryData<string, LimitedEventData, LimitedEventType, bool> PackRules => new()
+    private static EventPuzzlePack Jigsaw(int pieces) => new() { missionsInPuzzle = [.. Enumerable.Range(0, pieces).Select(static _ => new EventPuzzleMissionDetail())] };
+
+    private static Event7ChallengeDaysPack Days(int missions, params float[] rates) => new()
     {
-        { "an almighty chest without milestones", new() { eventAlmightyChestData = new() { rankRewards = [new(1, 1)] } }, LimitedEventType.EventAlmightyNew, false },
-        { "an almighty chest without rank bands", new() { eventAlmightyChestData = new() { eventAlmightyChests = [new()] } }, LimitedEventType.EventAlmightyNew, false },
-        { "an almighty chest with both", new() { eventAlmightyChestData = new() { eventAlmightyChests = [new()], rankRewards = [new(1, 1)] } }, LimitedEventType.EventAlmightyNew, true },
+        listEvent7ChallengeDaysMission = [.. Enumerable.Range(0, missions).Select(static i => new EventMission { id = i, rate = 1 })],
+        listEvent7ChallengeDaysReward = [.. rates.Select(static (rate, i) => new Event7ChallengeDaysReward { id = i, rate = rate })],
+    };
+
+    public static TheoryData<string, LimitedEventData, LimitedEventType, int, bool> PackRules => new()
+    {
+        // the rows, the kind, the pack played, whether that pack keeps the kind's rules
+        { "an almighty chest without milestones", new() { eventAlmightyChestData = new() { rankRewards = [new(1, 1)] } }, LimitedEventType.EventAlmightyNew, 0, false },
+        { "an almighty chest without rank bands", new() { eventAlmightyChestData = new() { eventAlmightyChests = [new()] } }, LimitedEventType.EventAlmightyNew, 0, false },
+        { "an almighty chest with both", new() { eventAlmightyChestData = new() { eventAlmightyChests = [new()], rankRewards = [new(1, 1)] } }, LimitedEventType.EventAlmightyNew, 0, true },
+        { "a jigsaw of five pieces", new() { listEventPuzzlePack = [Jigsaw(5)] }, LimitedEventType.EventJigsaw, 0, false },
+        { "a jigsaw of six pieces", new() { listEventPuzzlePack = [Jigsaw(6)] }, LimitedEventType.EventJigsaw, 0, true },
+        { "a good jigsaw pack beside a broken one", new() { listEventPuzzlePack = [Jigsaw(2), Jigsaw(6)] }, LimitedEventType.EventJigsaw, 1, true },
+        { "seven days without missions", new() { listEvent7ChallengeDaysPack = [Days(0, 1f)] }, LimitedEventType.Event7ChallengeDays, 0, false },
+        { "seven days without prizes", new() { listEvent7ChallengeDaysPack = [Days(3)] }, LimitedEventType.Event7ChallengeDays, 0, false },
+        { "seven days whose prizes all weigh 0", new() { listEvent7ChallengeDaysPack = [Days(3, 0f, 0f)] }, LimitedEventType.Event7ChallengeDays, 0, false },
+        { "seven days with one prize to draw", new() { listEvent7ChallengeDaysPack = [Days(1, 0f, 2f)] }, LimitedEventType.Event7ChallengeDays, 0, true },
     };
 
     [Theory]
     [MemberData(nameof(PackRules))]
-    public void APackBreakingItsRulesLeavesItsKindWithoutATabAndSaysWhy(string what, LimitedEventData data, LimitedEventType kind, bool runs)
+    public void APackBreakingItsRulesIsNamedButItsRowsStillCount(string what, LimitedEventData data, LimitedEventType kind, int pack, bool keeps)
     {
-        Assert.True(runs == data.IsHasData(kind), what);
-        Assert.True(runs == (data.PackFault(kind) is null), what);
+        Assert.True(keeps == (data.PackFault(kind, pack) is null), what);
+        // The rows are there all the same: the schedule still runs the kind, so its periods turn over.
+        Assert.True(data.IsHasData(kind), what);
     }
 
 }

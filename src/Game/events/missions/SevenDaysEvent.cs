@@ -34,9 +34,13 @@ public static class SevenDaysEvent
         {
             return;
         }
-        if (Pack(record) is not { listEvent7ChallengeDaysMission.Count: > 0, listEvent7ChallengeDaysReward.Count: > 0 } pack)
+        if (Pack(record) is not { } pack)
         {
-            Log.Warning("seven_days", "the pack has no missions or no prizes: no challenges today");
+            return;
+        }
+        if (DynamicDataLoader.EventData?.PackFault(Kind, record.idPack) is { } fault)
+        {
+            Log.Warning("seven_days", $"no challenges today: {fault}");
             return;
         }
         record.NewDay(pack, game.Random);

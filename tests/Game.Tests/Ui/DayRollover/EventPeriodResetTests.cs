@@ -119,6 +119,55 @@ public sealed class EventPeriodResetTests
         Assert.Equal(30, Manager.Wallet.GetResource(TypeResourcesValue.TokenGachaNew));
     }
 
+    public static TheoryData<string, bool> Playable => new()
+    {
+        // whether the packs keep their kinds' rules
+        { "packs no one can play", false },
+        { "packs that play", true },
+    };
+
+    // A kind whose pack breaks its rules shows no tab and counts nothing; its period still turns over, so a later
+    // good pack never inherits the last period's claims and tokens.
+    [Theory, MemberData(nameof(Playable))]
+    public void APackNoOneCanPlayHidesItsKindButNotItsNewPeriod(string what, bool playable)
+    {
+        using var folder = TempFolder.Create();
+        using var day = new DayGame(folder.Path, _now);
+        LimitedEventType[] kinds = [LimitedEventType.Event7ChallengeDays, LimitedEventType.EventJigsaw, LimitedEventType.EventAlmightyNew];
+        var pieces = playable ? UserDataEventPuzzle.Pieces : 3;
+        DynamicDataLoader.Instance.Events = new LimitedEventData
+        {
+            listEvent7ChallengeDaysPack = [new Event7ChallengeDaysPack(), new Event7ChallengeDaysPack
+            {
+                listEvent7ChallengeDaysMission = [new EventMission { id = 1, rate = 1 }],
+                listEvent7ChallengeDaysReward = [new Event7ChallengeDaysReward { id = 1, rate = playable ? 1 : 0 }],
+            }],
+            listEventPuzzlePack = [new EventPuzzlePack(), new EventPuzzlePack { missionsInPuzzle = [.. Enumerable.Range(0, pieces).Select(static _ => new EventPuzzleMissionDetail())] }],
+            eventAlmightyChestData = new EventAlmightyChestData { eventAlmightyChests = [new EventAlmightyChest()], rankRewards = playable ? [new(1, 1)] : [] },
+        };
+        Schedule(_now, 1, [.. kinds.Select(kind => (kind, _start, _now.AddDays(3)))]);
+        Progress();
+        Account.dataAlmightyChest.numberOpenChest = 12;
+        Account.dataAlmightyChest.isComplete = true;
+        var old = new TimeEvent(Stamp(_start.AddDays(-7)), Stamp(_start.AddDays(-1)));
+        Store(old);
+        Account.dataAlmightyChest.timeEvent = new TimeEvent(old.timeStart, old.timeEnd);
+
+        Day.CheckNewEventData();
+
+        var module = Game.Net.ServerModuleEvent.Instance;
+        Assert.All(kinds, kind => Assert.True(playable == module.IsEnable(kind) && module.IsScheduled(kind), $"{what}: {kind}"));
+        var days = Account.dataEvent7ChallengeDays;
+        Assert.True(days is { isAppceptedChallenge: false, isChangedChallenge: false, listBuyQuantity.Count: 0, idPack: 1 }, what);
+        Assert.Equal(0, Manager.Wallet.GetResource(TypeResourcesValue.SevenDaysTokenChallenge));
+        // A day is dealt only from a pack that can deal one.
+        Assert.Equal(playable ? UserDataEvent7ChallengeDays.MissionsPerDay : 0, days.listMissionId.Count);
+        Assert.True(Account.dataEventPuzzle is { currentPuzzle: 0, isClaimRewardDone: false, isClaimRewardRank: false, timeSuccessEvent: "", idPack: 1 }, what);
+        Assert.True(Account.dataAlmightyChest is { numberOpenChest: 0, isComplete: false }, what);
+        Assert.All([days.timeEvent, Account.dataEventPuzzle!.timeEvent, Account.dataAlmightyChest.timeEvent!],
+            window => Assert.Equal(Stamp(_start), window.timeStart));
+    }
+
     [Fact]
     public void AMarkerIsKeptOnceAndTakingItAwayTellsTheBadgesAndSaves()
     {

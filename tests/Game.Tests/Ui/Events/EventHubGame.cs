@@ -138,8 +138,19 @@ internal sealed class EventHubGame : IDisposable
 
     private static string Text(DateTime time) => time.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
 
-    // One row in every list and a fresh record in every other field (its lists one row each), so every kind has its design data.
-    private static LimitedEventData AllRows() => Fill(new LimitedEventData(), deep: true);
+    // One row in every list and a fresh record in every other field (its lists one row each), so every kind has its
+    // design data; the kinds with pack rules get packs that keep them.
+    private static LimitedEventData AllRows()
+    {
+        var rows = Fill(new LimitedEventData(), deep: true);
+        rows.listEventPuzzlePack![0].missionsInPuzzle = [.. Enumerable.Range(0, UserDataEventPuzzle.Pieces).Select(static _ => new EventPuzzleMissionDetail())];
+        rows.listEvent7ChallengeDaysPack![0] = new Event7ChallengeDaysPack
+        {
+            listEvent7ChallengeDaysMission = [new EventMission { rate = 1 }],
+            listEvent7ChallengeDaysReward = [new Event7ChallengeDaysReward { rate = 1 }],
+        };
+        return rows;
+    }
 
     private static T Fill<T>(T target, bool deep) where T : notnull
     {

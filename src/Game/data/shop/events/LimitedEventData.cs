@@ -87,7 +87,7 @@ public sealed partial class LimitedEventData
         LimitedEventType.EventSaleBundle => listEventSaleBundlePack is { Count: > 0 },
         LimitedEventType.EventAmazing => listEventAmazingPack is { Count: > 0 } && listEventAmazingPackReward is { Count: > 0 },
         LimitedEventType.EventExchangeNew => eventExchangeNewDatas is { Count: > 0 },
-        LimitedEventType.EventAlmightyNew => eventAlmightyChestData is not null && PackFault(kind) is null,
+        LimitedEventType.EventAlmightyNew => eventAlmightyChestData is not null,
         LimitedEventType.Halloween => halloweenCampignReward is not null && halloweenTrickModeReward is not null && rateSurvivalHalloween is not null,
         LimitedEventType.Noel => true,
         _ => false,

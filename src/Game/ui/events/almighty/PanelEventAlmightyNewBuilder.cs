@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -30,17 +29,11 @@ public static class PanelEventAlmightyNewBuilder
     private static readonly Vector2 _bandCell = new(470f, BandHeight - 8f);
     private static readonly Color _select = new(0.95f, 0.75f, 0.25f, 0.35f);
 
-    public static void Register(ResourceRegistry registry)
+    public static Missions.NewerEventPage Page { get; } = new(AlmightyChestEvent.Kind, Create, AlmightyChestEvent.HasNotification)
     {
-        LimitedEventContentResource.Register(registry, AlmightyChestEvent.Kind, Create, AlmightyChestEvent.HasNotification);
-        QKPRankAlmightyChestBuilder.Register(registry);
-    }
-
-    /// <summary>The page's scenes, each with the hub open on it.</summary>
-    public static void RegisterScenes()
-    {
-        LimitedEventScenes.RegisterNewer(nameof(QKPRankAlmightyChest), AlmightyChestEvent.Kind, PanelEventAlmightyNew.ClickRank);
-    }
+        Popups = [QKPRankAlmightyChestBuilder.Register],
+        Scenes = [(nameof(QKPRankAlmightyChest), PanelEventAlmightyNew.ClickRank)],
+    };
 
     public static LimitedEventContent Create(UiNode parent, Transform owner)
     {

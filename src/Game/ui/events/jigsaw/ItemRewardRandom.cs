@@ -1,6 +1,8 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Data;
 using Game.Economy;
+using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Events.Jigsaw;
@@ -25,8 +27,15 @@ public sealed class ItemRewardRandom
     {
         itemView.View.Root.Visible = true;
         itemView.SetItem(item);
-        name.Text = itemView.nameItem;
+        name.Text = NameOf(item, itemView.nameItem);
         toggle.IsOn = false;
         toggle.Visible = showToggle;
     }
+
+    // The item view names only some kinds (a chest comes back blank); a choice always needs a name to pick by, so
+    // the item's own record names it, else its kind.
+    private static string NameOf(Item item, string shown) =>
+        !string.IsNullOrWhiteSpace(shown) ? shown
+        : AccessoriesHelper.GetItemData(item.type, item.id)?.NameLocalize is { Length: > 0 } own ? own
+        : UtilityGame.GetLocalizeType(item.type, item.id);
 }

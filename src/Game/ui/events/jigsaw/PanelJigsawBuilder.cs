@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -30,23 +29,19 @@ public static class PanelJigsawBuilder
     private static readonly Color _overlay = new(0.07f, 0.08f, 0.13f, 0.98f);
     private static readonly Vector2 _missionRow = new(880f, MissionHeight - 8f);
 
-    public static void Register(ResourceRegistry registry)
+    public static NewerEventPage Page { get; } = new(JigsawEvent.Kind, Create, static game => game.dataAccount?.dataEventPuzzle?.HasNotification() == true)
     {
-        LimitedEventContentResource.Register(registry, JigsawEvent.Kind, Create, static game => game.dataAccount?.dataEventPuzzle?.HasNotification() == true);
-        QKPSelectRandomBoxBuilder.Register(registry);
-        QKPRankPuzzleBuilder.Register(registry);
-    }
+        Popups = [QKPSelectRandomBoxBuilder.Register, QKPRankPuzzleBuilder.Register],
+        Scenes =
+        [
+            (nameof(PanelJigsaw), static () => { }),
+            (nameof(QKPRankPuzzle), PanelJigsaw.RankClick),
+            (nameof(QKPSelectRandomBox), static () => Shown()?.ClickBoxFinalReward()),
+            (nameof(MissionPuzzleDetail), static () => Shown()?.PuzzleClick()),
+        ],
+    };
 
-    /// <summary>The page's scenes, each with the hub open on it.</summary>
-    public static void RegisterScenes()
-    {
-        LimitedEventScenes.RegisterNewer(nameof(PanelJigsaw), JigsawEvent.Kind, static () => { });
-        LimitedEventScenes.RegisterNewer(nameof(QKPRankPuzzle), JigsawEvent.Kind, PanelJigsaw.RankClick);
-        LimitedEventScenes.RegisterNewer(nameof(QKPSelectRandomBox), JigsawEvent.Kind, static () => Page()?.ClickBoxFinalReward());
-        LimitedEventScenes.RegisterNewer(nameof(MissionPuzzleDetail), JigsawEvent.Kind, static () => Page()?.PuzzleClick());
-    }
-
-    private static PanelJigsaw? Page() =>
+    private static PanelJigsaw? Shown() =>
         Framework.Panels.QKPanel.Get<QKPLimitedEvent>().panelEvent.TryGetValue(JigsawEvent.Kind, out var made) ? made.Content as PanelJigsaw : null;
 
     public static LimitedEventContent Create(UiNode parent, Transform owner)
@@ -141,8 +136,7 @@ public static class PanelJigsawBuilder
         box.SizeDelta = _missionRow;
         var text = InventoryLook.Text(box, "TextDescription", 20f, Anchor.TopLeft, new Vector2(_missionRow.X - 28f, 30f), new Vector2(14f, 6f));
         text.Overflow = TextOverflow.Ellipsis;
-        var track = box.AddImage("Track", Anchor.BottomLeft, new Vector2(_missionRow.X - 28f, 18f), new Vector2(14f, -10f), InventoryLook.Track);
-        track.BlocksPointer = false;
+        var track = MissionTabLook.Track(box, "Track", Anchor.BottomLeft, new Vector2(_missionRow.X - 28f, 18f), new Vector2(14f, -10f));
         var bar = track.AddImage("Slider", Anchor.Left, new Vector2(0f, 12f), new Vector2(QuestElementPuzzle.Inset / 2f, 0f), JigsawTabBuilder.Yellow);
         bar.BlocksPointer = false;
         detail.AddRow(box, new QuestElementPuzzle(box, text, bar));

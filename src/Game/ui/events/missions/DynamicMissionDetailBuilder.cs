@@ -42,7 +42,7 @@ public static class DynamicMissionDetailBuilder
         const float left = 320f;
         var des = InventoryLook.Text(body, "TxtMissionDes", 26f, Anchor.TopLeft, new Vector2(ControlUIEventDynamicMissionDetail.BarLength + 60f, 70f), new Vector2(left, 84f));
         des.Wrap = true;
-        var track = body.AddImage("ProcessTrack", Anchor.TopLeft, new Vector2(ControlUIEventDynamicMissionDetail.BarLength, 26f), new Vector2(left, 170f), InventoryLook.Track);
+        var track = MissionTabLook.Track(body, "ProcessTrack", Anchor.TopLeft, new Vector2(ControlUIEventDynamicMissionDetail.BarLength, 26f), new Vector2(left, 170f));
         var bar = track.AddImage("ProcessBar", Anchor.Left, new Vector2(0f, 26f), Vector2.Zero, InventoryLook.Green);
         var process = InventoryLook.Text(track, "TxtProcess", 20f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, Alignment.Center);
         process.BlocksPointer = false;

@@ -109,7 +109,7 @@ public static class JigsawTabBuilder
         var row = InventoryLook.Panel(content, "Mission" + MissionTabLook.Number(index), Anchor.TopLeft, new Vector2(820f, 66f), Vector2.Zero);
         var text = InventoryLook.Text(row, "Text", 20f, Anchor.TopLeft, new Vector2(700f, 28f), new Vector2(14f, 6f));
         text.Overflow = TextOverflow.Ellipsis;
-        var track = row.AddImage("Track", Anchor.BottomLeft, new Vector2(BarWidth, 16f), new Vector2(14f, -10f), InventoryLook.Track);
+        var track = MissionTabLook.Track(row, "Track", Anchor.BottomLeft, new Vector2(BarWidth, 16f), new Vector2(14f, -10f));
         var bar = track.AddImage("Bar", Anchor.Left, new Vector2(0f, 16f), Vector2.Zero, Yellow);
         var count = InventoryLook.Text(row, "Count", 20f, Anchor.BottomRight, new Vector2(220f, 28f), new Vector2(-14f, -4f), Alignment.Right);
         return new JigsawMissionRow(row, text, bar, count);

@@ -41,6 +41,21 @@ public static class MissionTabLook
         return cells;
     }
 
+    // Lighter than the rows it sits in, and edged: an empty bar reads as a groove still to fill, not a black hole.
+    private static readonly Color _track = new(0.27f, 0.3f, 0.4f);
+    private static readonly Color _trackEdge = new(0.42f, 0.46f, 0.58f);
+
+    /// <summary>The groove a mission's progress bar fills, passing the pointer through.</summary>
+    public static Image Track(UiNode parent, string name, Anchor anchor, Vector2 size, Vector2 position)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var track = parent.AddImage(name, anchor, size, position, _track);
+        track.OutlineColor = _trackEdge;
+        track.OutlineThickness = 1.5f;
+        track.BlocksPointer = false;
+        return track;
+    }
+
     /// <summary>One flat shape of a picture, passing the pointer through.</summary>
     public static void Shape(UiNode parent, string name, SpriteShape shape, Color color, Vector2 size, Vector2 position)
     {

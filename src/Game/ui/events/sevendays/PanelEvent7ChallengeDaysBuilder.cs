@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -28,17 +27,11 @@ public static class PanelEvent7ChallengeDaysBuilder
     private static readonly Color _blue = new(0.35f, 0.5f, 0.85f);
     private static readonly Color _dim = new(0.05f, 0.06f, 0.1f, 0.7f);
 
-    public static void Register(ResourceRegistry registry)
-    {
-        LimitedEventContentResource.Register(registry, SevenDaysEvent.Kind, Create,
-            static game => game.dataAccount?.dataEvent7ChallengeDays is { } record && SevenDaysEvent.CanClaim(record));
-    }
-
-    /// <summary>The page's scenes, each with the hub open on it.</summary>
-    public static void RegisterScenes()
-    {
-        LimitedEventScenes.RegisterNewer(nameof(PanelEvent7ChallengeDays), SevenDaysEvent.Kind, static () => { });
-    }
+    public static NewerEventPage Page { get; } =
+        new(SevenDaysEvent.Kind, Create, static game => game.dataAccount?.dataEvent7ChallengeDays is { } record && SevenDaysEvent.CanClaim(record))
+        {
+            Scenes = [(nameof(PanelEvent7ChallengeDays), static () => { })],
+        };
 
     /// <summary>Where marker <paramref name="index"/> of <paramref name="count"/> sits: a row centred in its strip.</summary>
     public static Vector2 MarkerPosition(int index, int count) => new((index - ((count - 1) / 2f)) * MarkerStep, 0f);

@@ -2,5 +2,5 @@ using Game.Data;
 
 namespace Game.Ui.Menu.DayRollover;
 
-/// <summary>One kind's period check: run only while the kind runs.</summary>
+/// <summary>One kind's period check: run only while the schedule runs the kind, its pack playable or not.</summary>
 internal sealed record EventPeriod(LimitedEventType Kind, Action<PeriodCheck> Check);

@@ -128,7 +128,7 @@ public sealed class ManagerFeatureMain : IDisposable
         Seams.CheckTimeOnlineEvents?.Invoke();
     }
 
-    /// <summary>The period check of every running kind, in order, then a save.</summary>
+    /// <summary>The period check of every kind the schedule runs, its pack playable or not, in order, then a save.</summary>
     public void CheckNewEventData()
     {
         var account = _game.dataAccount;
@@ -140,7 +140,7 @@ public sealed class ManagerFeatureMain : IDisposable
         var check = new PeriodCheck(_game, _prefs, Seams, account, module, DynamicDataLoader.EventData);
         foreach (var period in EventPeriods.All)
         {
-            if (module.IsEnable(period.Kind))
+            if (module.IsScheduled(period.Kind))
             {
                 period.Check(check);
             }
@@ -152,7 +152,7 @@ public sealed class ManagerFeatureMain : IDisposable
     public void CheckNewEventData(Game.Data.LimitedEventType kind)
     {
         var module = ServerModuleEvent.Instance;
-        if (_game.dataAccount is not { } account || !module.IsEnable(kind))
+        if (_game.dataAccount is not { } account || !module.IsScheduled(kind))
         {
             return;
         }

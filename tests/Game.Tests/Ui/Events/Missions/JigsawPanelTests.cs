@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Data;
 using Game.Economy;
+using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Events;
@@ -137,6 +138,25 @@ public sealed class JigsawPanelTests
 
         Assert.False(Puzzle.isClaimRewardDone);
         Assert.Equal(soul, Wallet.GetResourceSoul());
+    }
+
+    // The item view leaves a chest and a hero unnamed; a choice still needs a name to pick by.
+    [Fact]
+    public void EveryChoiceIsNamedAChestByItsOwnRecord()
+    {
+        Item chest = new(TypeResources.ChestItem, 1, 1);
+        Item hero = new(TypeResources.Hero, 0, 1);
+        using var game = new JigsawGame([JigsawGame.Box], [JigsawGame.Soul(7), chest, hero]);
+        game.At(UserDataEventPuzzle.Pieces);
+        var page = Show(game);
+
+        page.ClickBoxFinalReward();
+        game.Hub.Menu.Settle();
+
+        var names = QKPanel.Get<QKPSelectRandomBox>().cells.Take(3).Select(static cell => cell.name.Text).ToList();
+        Assert.Equal([UtilityGame.GetLocalizeFromType(TypeResources.Resources, (int)TypeResourcesValue.Soul),
+            AccessoriesHelper.GetChestItemData(1).NameLocalize, UtilityGame.GetLocalizeType(TypeResources.Hero, 0)], names);
+        Assert.All(names, static name => Assert.False(string.IsNullOrWhiteSpace(name), "a choice without a name"));
     }
 
     [Fact]

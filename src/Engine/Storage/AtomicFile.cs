@@ -130,8 +130,9 @@ public static partial class AtomicFile
             Mode = FileMode.CreateNew,
             Access = FileAccess.Write,
             Share = FileShare.None,
+            // No write-through: the one flush to disk before the rename is what makes the content safe, and
+            // write-through would wait on the disk at every buffer besides.
             BufferSize = 4096,
-            Options = FileOptions.WriteThrough,
         };
         if (mode is { } given && !OperatingSystem.IsWindows())
         {

@@ -28,6 +28,7 @@ public class LimitedEventHubBenchmarks
     private ControlUILimitedEvent _hub = null!;
     private QKPLimitedEvent _panel = null!;
     private SceneMainMenu _menu = null!;
+    private Engine.Ui.Widgets.Label[] _labels = [];
 
     [GlobalSetup]
     public void Setup()
@@ -39,6 +40,8 @@ public class LimitedEventHubBenchmarks
         RunAll();
         _hub = Open();
         _menu = SceneMainMenu.controls!;
+        // Walked as an array: a loop over the dictionary's values through its interface would box an enumerator every second.
+        _labels = [.. _hub.Buttons.Values.Select(b => b.nameText)];
         _panel = QKPanel.Get<QKPLimitedEvent>();
         _panel.OpenTab(LimitedEventType.EventBingo, isKeepParent: true);
         _game.RunFrames(30);
@@ -77,9 +80,9 @@ public class LimitedEventHubBenchmarks
     {
         ServerClock.ServerTime = ServerClock.ServerTime.AddSeconds(1);
         _menu.controlsTimes.CheckAction();
-        foreach (var button in _hub.Buttons.Values)
+        foreach (var label in _labels)
         {
-            _ = button.nameText.Segments;
+            _ = label.Segments;
         }
     }
 

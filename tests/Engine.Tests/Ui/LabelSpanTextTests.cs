@@ -101,7 +101,25 @@ public sealed class LabelSpanTextTests
         Assert.Equal(["ab ", "12", ":", "05", "\n", "x", "ab ", "12", ":", "06", "\n", "x"], seen);
         Assert.Same(seen[0], seen[6]);
         Assert.Same(seen[1], seen[7]);
-        Assert.Equal(7, pieces.Count);
+        // Numbers are shared by all labels rather than kept in each one's pieces.
+        Assert.Equal(4, pieces.Count);
+    }
+
+    [Theory]
+    [InlineData("7", true)]
+    [InlineData("07", true)]
+    [InlineData("59", true)]
+    [InlineData("120", true)]
+    [InlineData("1234", false)]  // longer numbers are kept per label
+    public void ShortNumbersAreOneStringForEveryLabel(string number, bool shared)
+    {
+        var first = new TextPieces().Take(("x" + number).AsSpan(1), out var length);
+        var second = new TextPieces().Take(("y" + number).AsSpan(1), out _);
+
+        Assert.Equal(number.Length, length);
+        Assert.Equal(number, first);
+        Assert.Equal(number, second);
+        Assert.Equal(shared, ReferenceEquals(first, second));
     }
 
     private static List<(string Text, float X, float Y, float Size, Color? Color, int FontId)> Placed(Label label)

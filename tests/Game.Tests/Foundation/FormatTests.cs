@@ -171,14 +171,20 @@ public sealed class FormatTests
         Assert.Equal(expected, UtilityGame.RemoveSign4VietnameseString(text));
 
     [Theory]
-    [InlineData(4, 7, "04:07")]
-    [InlineData(0, 0, "00:00")]
-    [InlineData(99, 59, "99:59")]
-    [InlineData(100, 0, "100:00")]
-    public void AMinuteSecondTextIsMadeOnceAndKept(int minutes, int seconds, string expected)
+    [InlineData(new[] { 4, 7 }, "04:07")]
+    [InlineData(new[] { 0, 0 }, "00:00")]
+    [InlineData(new[] { 100, 0 }, "100:00")]
+    [InlineData(new[] { 1, 2, 5 }, "01:02:05")]
+    [InlineData(new[] { 123, 59, 9 }, "123:59:09")]
+    [InlineData(new[] { -1, 5 }, "00:05")]  // past its end a clock reads zero
+    public void AClockTextIsWrittenInTheCallersSpan(int[] parts, string expected)
     {
-        var text = Game.Ui.Framework.Countdown.MinuteSecondTexts.Of(minutes, seconds);
-        Assert.Equal(expected, text);
-        Assert.Equal(minutes < 100, ReferenceEquals(text, Game.Ui.Framework.Countdown.MinuteSecondTexts.Of(minutes, seconds)));
+        Span<char> text = stackalloc char[Game.Ui.Framework.Countdown.ClockText.MaxLength];
+        var length = Game.Ui.Framework.Countdown.ClockText.Write(text, parts);
+        Assert.Equal(expected, text[..length].ToString());
     }
+
+    [Fact]
+    public void AClockTextTooLongForItsSpanIsRefused() =>
+        Assert.Throws<ArgumentException>(() => Game.Ui.Framework.Countdown.ClockText.Write(new char[4], 10, 20));
 }

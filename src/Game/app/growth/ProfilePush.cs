@@ -27,7 +27,21 @@ public sealed class ProfilePush(GameManager game, IPreferenceStore prefs) : IDis
 
     public bool IsRunning => _routine is not null;
 
-    private string KeySaveOldData => KeyChangeData + game.selectedSlotId.ToString(CultureInfo.InvariantCulture);
+    private (int SlotId, string Key) _keySaveOldData = (-1, "");
+
+    // Read every 30 s: the slot's key is made once, not at every check.
+    private string KeySaveOldData
+    {
+        get
+        {
+            var slotId = game.selectedSlotId;
+            if (_keySaveOldData.SlotId != slotId || _keySaveOldData.Key.Length == 0)
+            {
+                _keySaveOldData = (slotId, KeyChangeData + slotId.ToString(CultureInfo.InvariantCulture));
+            }
+            return _keySaveOldData.Key;
+        }
+    }
 
     /// <summary>Pushes now if needed, then checks every 30 s of game time until stopped.</summary>
     public void InvokeUpdateDataPlayer()
@@ -91,6 +105,12 @@ public sealed class ProfilePush(GameManager game, IPreferenceStore prefs) : IDis
             done?.Invoke(Net.ErrorCode.Disconnect);
             return;
         }
+        Push(profile, hero, done);
+    }
+
+    // Apart from the checks above: the reply's closure is made only for a push that goes out, not at every check.
+    private void Push(DataCreatePlayer profile, DataPlayer hero, Action<int>? done)
+    {
         var slotId = game.selectedSlotId;
         var snapshot = game.GetDataPlayerInGamePlay();
         snapshot.h = Math.Clamp(snapshot.h, 0, UtilityGame.MAX_HERO_ID);

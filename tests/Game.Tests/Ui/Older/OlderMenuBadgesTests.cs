@@ -165,6 +165,7 @@ public sealed class OlderMenuBadgesTests
 
     [Theory]
     [InlineData(0, 3725, 0, false, "01:02:05", false)]
+    [InlineData(0, 400000, 0, false, "111:06:40", false)]  // past 99 hours the hours take three places
     [InlineData(0, 3725, 3725, false, "Claim", true)]
     [InlineData(0, 360000, 3600, true, "Claim", true)]  // a test build waits a hundredth of the time
     [InlineData(0, 360000, 3599, true, "00:00:01", false)]
@@ -175,9 +176,11 @@ public sealed class OlderMenuBadgesTests
         using var menu = new OlderMainMenuGame(folder.Path);
         var record = new UserDataOnlineGift { idOnlineGiftCurent = current, timeInGameFromLastReceive = played };
 
-        var state = ControlUINotifications.OnlineGiftState(record, [new DataOnlineGift { timeRequired = required }], testMode);
+        var time = new Engine.Ui.Widgets.Label("Time", "before");
 
-        Assert.Equal((label, badge), state);
+        var dot = ControlUINotifications.ShowOnlineGiftState(time, record, [new DataOnlineGift { timeRequired = required }], testMode);
+
+        Assert.Equal((label, badge), (time.Text, dot));
     }
 
     [Theory]

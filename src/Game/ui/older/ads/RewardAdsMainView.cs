@@ -19,6 +19,9 @@ public sealed class RewardAdsMainView
 {
     public const string WatchKey = "watch_ads";
 
+    // One wait serves every tick: the countdowns run all the while the menu shows.
+    private static readonly WaitForSeconds _second = new(1f);
+
     private readonly Behaviour _host;
 
     public RewardAdsMainView(Button button, Label buttonLabel, Behaviour host)
@@ -110,8 +113,8 @@ public sealed class RewardAdsMainView
         while (time >= 1)
         {
             time--;
-            buttonLabel.Text = time.ToString(CultureInfo.InvariantCulture) + "s";
-            yield return new WaitForSeconds(1f);
+            ShowSecondsLeft();
+            yield return _second;
         }
         isStart = false;
         EnableButton(true);
@@ -123,9 +126,18 @@ public sealed class RewardAdsMainView
         isStart = true;
         while (!VideoReady())
         {
-            yield return new WaitForSeconds(1f);
+            yield return _second;
         }
         isStart = false;
         EnableButton(true);
+    }
+
+    // "42s", written in place so that the tick makes no text.
+    private void ShowSecondsLeft()
+    {
+        Span<char> text = stackalloc char[12];
+        time.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
+        text[length++] = 's';
+        buttonLabel.SetText(text[..length]);
     }
 }

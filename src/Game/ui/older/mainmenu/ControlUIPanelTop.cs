@@ -46,7 +46,8 @@ public sealed class ControlUIPanelTop : OlderMenuBar
         {
             OpenCoolDownStamina(true);
         }
-        View.Top.StaminaTime.Text = MinuteSecondTexts.Of(minutes, seconds);
+        Span<char> text = stackalloc char[ClockText.MaxLength];
+        View.Top.StaminaTime.SetText(text[..ClockText.Write(text, minutes, seconds)]);
     }
 
     public string StaminaCountdownText => View.Top.StaminaTime.Text;

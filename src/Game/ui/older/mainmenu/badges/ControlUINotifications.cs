@@ -1,8 +1,8 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Scenes;
+using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Data;
@@ -13,6 +13,7 @@ using Game.Net;
 using Game.Quests;
 using Game.Save;
 using Game.Services;
+using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Timers;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Registry;
@@ -30,6 +31,8 @@ public sealed class ControlUINotifications : Behaviour
     public const int NoelKeyItem = 3;
 
     private static readonly WaitForSeconds _second = new(1f);
+    // Asked every second: one delegate made once, not a new one per tick.
+    private static readonly Func<LimitedEventType, bool> _isEventEnabled = static kind => ServerModuleEvent.Instance.IsEnable(kind);
 
     private static GameManager Game => GameManager.Current;
 
@@ -192,8 +195,7 @@ public sealed class ControlUINotifications : Behaviour
         {
             return;
         }
-        var module = ServerModuleEvent.Instance;
-        var on = LimitedEventBadges.AnyForMenu(Game, Seen, module.IsEnable, SceneMainMenu.EnableEventStage, SceneMainMenu.CurrentTimeServerNowTimeZoneZero);
+        var on = LimitedEventBadges.AnyForMenu(Game, Seen, _isEventEnabled, SceneMainMenu.EnableEventStage, SceneMainMenu.CurrentTimeServerNowTimeZoneZero);
         ui.controlPanelRight.SetNotificationLimitedEvent(on);
     }
 
@@ -208,24 +210,31 @@ public sealed class ControlUINotifications : Behaviour
         menu.controlsTimes.RegisterOrAddCallBack(KeyCountTime.OnlineGift, timer, isCallInit: true);
     }
 
-    /// <summary>What the online-gift button reads: the time left, "claim" with the dot, or "end" once all are taken.</summary>
-    public static (string label, bool badge) OnlineGiftState(UserDataOnlineGift record, IReadOnlyList<DataOnlineGift> rows, bool testMode)
+    /// <summary>
+    /// Writes what the online-gift button reads into <paramref name="time"/>: the time left, "claim", or "end" once
+    /// all are taken. True while a gift waits (the dot). The time is written in place: it changes every second.
+    /// </summary>
+    public static bool ShowOnlineGiftState(Label time, UserDataOnlineGift record, IReadOnlyList<DataOnlineGift> rows, bool testMode)
     {
+        ArgumentNullException.ThrowIfNull(time);
         ArgumentNullException.ThrowIfNull(record);
         ArgumentNullException.ThrowIfNull(rows);
         var i = record.idOnlineGiftCurent;
         if (i < 0 || i >= rows.Count)
         {
-            return (Localize.GetLocalizedString("end"), false);
+            time.Text = Localize.GetLocalizedString("end");
+            return false;
         }
         var required = testMode ? rows[i].timeRequired / 100 : rows[i].timeRequired;
         var left = required - record.timeInGameFromLastReceive;
         if (left <= 0)
         {
-            return (Localize.GetLocalizedString("claim"), true);
+            time.Text = Localize.GetLocalizedString("claim");
+            return true;
         }
-        var text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", left / 3600, left % 3600 / 60, left % 60);
-        return (text, false);
+        Span<char> text = stackalloc char[ClockText.MaxLength];
+        time.SetText(text[..ClockText.Write(text, left / 3600, left % 3600 / 60, left % 60)]);
+        return false;
     }
 
     /// <summary>The Halloween dot, while the server clock is known and its button shows.</summary>
@@ -297,12 +306,10 @@ public sealed class ControlUINotifications : Behaviour
             return;
         }
         var rows = ObjectDataManager.Instance?.onlinegiftData?.listDataOnlineGift ?? [];
-        var (label, badge) = OnlineGiftState(record, rows, UtilityGame.IS_TEST);
         if (ui.controlPanelRight.TimeOf(ControlUIPanelRight.OnlineGift) is { } time)
         {
-            time.Text = label;
+            ui.controlPanelRight.SetBadge(ControlUIPanelRight.OnlineGift, ShowOnlineGiftState(time, record, rows, UtilityGame.IS_TEST));
         }
-        ui.controlPanelRight.SetBadge(ControlUIPanelRight.OnlineGift, badge);
     }
 
     private static bool GrowUpReady(GrowUpData? table, List<int>? claimed)

@@ -10,7 +10,6 @@ using Game.Tutorial;
 using Game.Tutorial.Feature;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
-using Game.Ui.Upgrade;
 using TestSupport;
 using Xunit;
 using Xunit.Abstractions;
@@ -43,9 +42,12 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
                 mode.TotalTimePlay = mode.timeToFinish - 2;
             }),
             Settled(12));
-        Shoot("guided-step-15", server, () => OnTheRoad(1), QKMainMenuScene.Name,
-            new(() => QKPanel.Control is not null && QKPanel.GetLast() is QKPMainMenu, () => QKPanel.Get<QKPUpgrade>().Open()),
-            Settled(15, 10));
+        // As from the defeat's upgrade button: the menu lands on the upgrade panel, so no offer opens over the step.
+        Shoot("guided-step-15", server, () =>
+        {
+            OnTheRoad(1);
+            Game.Foundation.Scenes.SceneManager.Instance!.eventChangeScene = Game.Foundation.Scenes.TypeEventScene.OpenUpdateChar;
+        }, QKMainMenuScene.Name, Settled(15, 10));
         Shoot("guided-step-22", server, () => OnTheRoad(4), QKMainMenuScene.Name, TapOn(20), TapOn(21), Settled(22));
         Shoot("guided-step-26", server, () => OnTheRoad(4), QKMainMenuScene.Name, TapOn(20), TapOn(21),
             new(() => TutorialStage.Shows(22) && global::Game.Services.AdsManager.HaveAds, () => TutorialStage.Panel.OnTapTutorialPanel()),

@@ -68,6 +68,39 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
         Shoot("placed-rectangle-top", server, () => QKPTutorial.SkipTutorials = false, TutorialScenes.OverlayName, Placed("FirstGame1"));
         Shoot("placed-circle-right", server, () => QKPTutorial.SkipTutorials = false, TutorialScenes.OverlayName,
             new(Shown("FirstGame1"), () => QKTutorialUIMananger.Live!.ClickButtonClickHere()), Placed("FirstGame2"));
+        Shoot("placed-combine", server, OnlyCombineDue, TutorialScenes.OverlayName,
+            new(() => global::Game.Ui.Older.MainMenu.SceneMainMenu.controls is not null,
+                () => global::Game.Ui.Older.Accessories.ControlUIAccessories.OpenOn(global::Game.Ui.Older.Accessories.AccessoriesTab.Inventory)),
+            new(() => Accessories() is not null, () => Accessories()!.OnClickTabCombine(), 40),
+            Placed("Combine1"));
+    }
+
+    private static global::Game.Ui.Older.Accessories.ControlUIAccessories? Accessories() =>
+        global::Game.Ui.Older.MainMenu.SceneMainMenu.controls?.controlsUI.Window<global::Game.Ui.Older.Accessories.ControlUIAccessories>(
+            global::Game.Ui.Older.Registry.TypeWindowInMainMenu.Accessories);
+
+    // A hero of level 10 holding a new accessory, every other placed lesson done: the combine tab's lesson is the one due.
+    private static void OnlyCombineDue()
+    {
+        QKPTutorial.SkipTutorials = false;
+        var manager = GameManager.Current;
+        manager.LoadPlayerCreated();
+        MenuProfile.Ensure();
+        manager.HeroLv!.SetLevel(10);
+        manager.Wallet.AddResource(TypeResources.Accessory, TutorialCatalogue.Accessory, 0, "test", "test");
+        var unlock = ModeManager.dataUnlockAccessory;
+        var maps = manager.dataPlayerCreated!.listDataMap;
+        while (maps.Count <= unlock.mapId)
+        {
+            maps.Add(new MapDataLevel());
+        }
+        maps[unlock.mapId].UpdateDataState(TypeLevelMap.Normal, unlock.stageRequired, 3, 100, 100, 0, 0);
+        foreach (var name in (string[])["Tutorial First Game", "Tutorial Upgrade Item", "Tutorial Daily Quest", "Tutorial Achievement", "Tutorial Shop",
+            "Tutorial Skip Battle", "Tutorial Upgrade Skill", "Tutorial Click Ads", "Tutorial Play Survival", "Tutorial Accessory", "Tutorial Accessory Craft",
+            "Tutorial Accessory Inventory", "Tutorial Accessory Equip", "Tutorial Collection", "Tutorial Gift Bonus", "Tutorial Power Up"])
+        {
+            GamePrefs.Store.SetInt(TutorialController.KeyOf(name), 1);
+        }
     }
 
     private static void OnTheRoad(int heroLevel)

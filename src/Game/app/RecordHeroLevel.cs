@@ -22,9 +22,11 @@ public sealed class RecordHeroLevel(GameManager manager) : IHeroLevel
 
     public void SetLevel(int targetLevel)
     {
-        if (manager.currentDataPlayer is { } hero)
+        // The slot keeps its own copy for the hero list and the start; nothing else brings it up to date.
+        if (manager.Slots.GetCurrDataPlayerCreated() is { dataPlayer: { } hero } slot)
         {
             hero._lvPlayer = Math.Clamp(targetLevel, 0, UtilityGame.MAX_HERO_LEVEL);
+            slot._lvPlayer = hero._lvPlayer;
         }
     }
 

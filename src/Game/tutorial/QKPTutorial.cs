@@ -315,7 +315,7 @@ public sealed class QKPTutorial : QKBasePanel
         var target = targetRectFocus;
         var frame = _view.Frame;
         var framed = target is not null && frame.Visible;
-        KeepClear(_view.TextBox, QKPTutorialBuilder.BoxLow, QKPTutorialBuilder.BoxHigh, framed);
+        KeepClear(_view.TextBox, QKPTutorialBuilder.BoxLow, QKPTutorialBuilder.BoxHigh, framed, mayStepAside: true);
         KeepClear(_view.Skip, QKPTutorialBuilder.SkipLow, QKPTutorialBuilder.SkipHigh, framed);
         if (!framed)
         {
@@ -333,23 +333,38 @@ public sealed class QKPTutorial : QKBasePanel
         }
     }
 
-    // The text and the skip button never cover the framed control: each moves up when the frame lies under its place.
-    private void KeepClear(UiNode node, System.Numerics.Vector2 low, System.Numerics.Vector2 high, bool framed)
+    // The text and the skip button never cover the framed control. The text first slides aside along its low place,
+    // so it stays off the middle of the screen, where the screens keep what the step is about; failing that, each moves up.
+    private void KeepClear(UiNode node, System.Numerics.Vector2 low, System.Numerics.Vector2 high, bool framed, bool mayStepAside = false)
     {
         var wanted = low;
         if (framed)
         {
             var now = node.WorldRect;
-            var atLow = now with { Y = now.Y + (low.Y - node.AnchoredPosition.Y) * node.WorldTransform.Scale.Y };
-            if (atLow.Overlaps(_view.Frame.WorldRect))
+            var scale = node.WorldTransform.Scale;
+            var atLow = now with { X = now.X + (low.X - node.AnchoredPosition.X) * scale.X, Y = now.Y + (low.Y - node.AnchoredPosition.Y) * scale.Y };
+            var frame = _view.Frame.WorldRect;
+            if (atLow.Overlaps(frame))
             {
-                wanted = high;
+                wanted = mayStepAside && Aside(atLow, frame, Root.WorldRect) is { } shift && scale.X != 0f
+                    ? low with { X = low.X + shift / scale.X }
+                    : high;
             }
         }
         if (node.AnchoredPosition != wanted)
         {
             node.AnchoredPosition = wanted;
         }
+    }
+
+    // How far the box must slide, away from the frame's side of the screen, to clear it; null when it would leave the screen.
+    private static float? Aside(Engine.Mathematics.Rect box, Engine.Mathematics.Rect frame, Engine.Mathematics.Rect screen)
+    {
+        var shift = frame.Center.X < screen.Center.X
+            ? frame.XMax + QKPTutorialBuilder.AsideGap - box.X
+            : frame.X - QKPTutorialBuilder.AsideGap - box.XMax;
+        var moved = box with { X = box.X + shift };
+        return moved.X >= screen.X && moved.XMax <= screen.XMax ? shift : null;
     }
 
     private static void Place(UiNode node, UiNode target, float frameScale)

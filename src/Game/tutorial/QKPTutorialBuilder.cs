@@ -11,7 +11,8 @@ namespace Game.Tutorial;
 /// <summary>
 /// Lays out the tutorial overlay over the whole screen: a clear area that takes every touch (the tutorial presses
 /// the framed control itself, so nothing underneath is pressed twice), a bright frame, the touch region, a text
-/// box low in the middle and a skip button high in the middle, clear of the corners where the screens keep their buttons.
+/// box low in the middle (aside or higher when the framed control lies under it) and a skip button high in the
+/// middle, clear of the corners where the screens keep their buttons.
 /// </summary>
 public static class QKPTutorialBuilder
 {
@@ -29,6 +30,9 @@ public static class QKPTutorialBuilder
     public static readonly Vector2 BoxHigh = new(0f, -350f);
     public static readonly Vector2 SkipLow = new(0f, 150f);
     public static readonly Vector2 SkipHigh = new(0f, 16f);
+
+    /// <summary>The room the text box leaves beside a framed control when it slides aside.</summary>
+    public const float AsideGap = 24f;
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.App;
 using Game.Foundation;
 using Game.Save;
 using Game.Services.Analytics;
@@ -71,6 +72,39 @@ public sealed class HeroProgressTests
         }
         using var again = HeadlessGame.Start(userData: folder);
         Assert.Equal((12, 30L), (UtilityGame.LoadDataPlayer(OtherSlotId)._lvPlayer, UtilityGame.LoadDataPlayer(OtherSlotId)._expPlayer));
+    }
+
+    // The hero list and the next start read the slot's own copy of the level, not the hero record.
+    [Theory]
+    [InlineData("a battle's level-up", 12, 12)]
+    [InlineData("a level past the highest", 1000, 499)]
+    [InlineData("a rebirth", -1, 0)]
+    public void TheSelectedHerosNewLevelReachesItsSlotAndTheSavedProfile(string why, int level, int expected)
+    {
+        using var folder = TempFolder.Create();
+        var (game, records) = Start(folder, Maxed(UtilityGame.MAX_HERO_LEVEL));
+        using (game)
+        {
+            var manager = records.Manager;
+            var slot = manager.dataPlayerCreated!.listPlayerCreated[0];
+            slot._lvPlayer = 7;
+            // A scene started after the records, as in the game, carries the experience notice that saves them.
+            SceneLoader.Register("Next", _ => { });
+            SceneLoader.LoadScene("Next");
+            game.RunFrames(1);
+            if (level < 0)
+            {
+                Assert.True(manager.Rebirth(), why);
+            }
+            else
+            {
+                manager.UpdateLevelPlayer(level, 5f, -1);
+            }
+            Assert.True(expected == slot._lvPlayer, why);
+            game.RunFrames(DebouncedWrite.DelayFrames + 2);
+        }
+        using var again = HeadlessGame.Start(userData: folder);
+        Assert.True(expected == UtilityGame.LoadDataCreatePlayer().GetSlot(PlayerRecordsFixture.SlotId)!._lvPlayer, why);
     }
 
     private static DataPlayer Maxed(int heroLevel)

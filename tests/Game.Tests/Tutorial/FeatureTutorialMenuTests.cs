@@ -69,5 +69,49 @@ public sealed class FeatureTutorialMenuTests
         Assert.Equal(1f, Time.TimeScale);
     }
 
+    [Theory]
+    [InlineData("everything held below record level 30", true, false, 29, true, false, true)]
+    [InlineData("record level 30", true, false, 30, true, false, false)]
+    [InlineData("no recipe held", false, false, 10, true, false, false)]
+    [InlineData("one material short", true, true, 10, true, false, false)]
+    [InlineData("the accessory stage not won", true, false, 10, false, false, false)]
+    [InlineData("the accessory button hidden", true, false, 10, true, true, false)]
+    public void TheAccessoryButtonsLessonMayStartOnceTheFirstRecipesMaterialsAreHeldOnAnOpenMenu(string what, bool recipe, bool shortOne,
+        int recordLevel, bool stageWon, bool buttonHidden, bool starts)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path, game =>
+        {
+            game.currentDataPlayer!.Level = recordLevel;
+            if (stageWon)
+            {
+                var unlock = Game.Battle.Modes.ModeManager.dataUnlockAccessory;
+                var maps = game.dataPlayerCreated!.listDataMap;
+                while (maps.Count <= unlock.mapId)
+                {
+                    maps.Add(new Game.Save.MapDataLevel());
+                }
+                maps[unlock.mapId].UpdateDataState(TypeLevelMap.Normal, unlock.stageRequired, 3, 100, 100, 0, 0);
+            }
+            if (recipe)
+            {
+                var first = Game.Data.ObjectDataManager.Instance!.accessoriesData!.listRecipesData.First(r => r.id >= 0 && r.materialsRequired.Count > 0);
+                game.Wallet.AddResource(TypeResources.Recipes, first.id, 0, "test", "");
+                foreach (var need in first.materialsRequired)
+                {
+                    var isLast = ReferenceEquals(need, first.materialsRequired[^1]);
+                    game.Wallet.AddResource(TypeResources.Materials, need.idMat, shortOne && isLast ? need.count - 1 : need.count, "test", "");
+                }
+            }
+        });
+        menu.Settle();
+        if (buttonHidden)
+        {
+            OlderMainMenuGame.Menu.controlsUI.controlPanelRight.ButtonOf(ControlUIPanelRight.Accessory)!.Visible = false;
+        }
+        Assert.True(TutorialFacts.MenuClear && TutorialFacts.OverlayIdle, what);
+        Assert.True(starts == TutorialAccessory.MayStart(), what);
+    }
+
     private static bool Vector2Near(System.Numerics.Vector2 a, System.Numerics.Vector2 b) => System.Numerics.Vector2.Distance(a, b) < 2f;
 }

@@ -166,10 +166,12 @@ public sealed class TutorialStepTests
     }
 
     [Theory]
-    [InlineData("under the text", 640f, 500f, true, false)]
-    [InlineData("under the skip button", 640f, 175f, false, true)]
-    [InlineData("clear of both", 150f, 120f, false, false)]
-    public void TheTextAndTheSkipButtonMoveOffAFramedControlTheyWouldCover(string where, float x, float y, bool boxMoves, bool skipMoves)
+    [InlineData("under the middle of the text", 640f, 500f, "high", false)]
+    [InlineData("under the text's left end", 380f, 500f, "right", false)]
+    [InlineData("under the text's right end", 900f, 500f, "left", false)]
+    [InlineData("under the skip button", 640f, 175f, "low", true)]
+    [InlineData("clear of both", 150f, 120f, "low", false)]
+    public void TheTextAndTheSkipButtonMoveOffAFramedControlTheyWouldCover(string where, float x, float y, string boxPlace, bool skipMoves)
     {
         Engine.Ui.UiNode? target = null;
         using var stage = new TutorialStage(new TutorialStep
@@ -187,9 +189,15 @@ public sealed class TutorialStepTests
         var panel = TutorialStage.Panel;
         var skip = Engine.Ui.UiSystem.Require().Find("Panels/" + QKPTutorialBuilder.RootName + "/Skip")!;
         var frame = panel.rectFocus.WorldRect;
-        Assert.False(panel.txtTutBox.WorldRect.Overlaps(frame), where);
+        var box = panel.txtTutBox;
+        Assert.False(box.WorldRect.Overlaps(frame), where);
         Assert.False(skip.WorldRect.Overlaps(frame), where);
-        Assert.Equal(boxMoves ? QKPTutorialBuilder.BoxHigh : QKPTutorialBuilder.BoxLow, panel.txtTutBox.AnchoredPosition);
+        Assert.True(Engine.Ui.UiSystem.Require().Find("Panels/" + QKPTutorialBuilder.RootName)!.WorldRect.Contains(box.WorldRect.Max - System.Numerics.Vector2.One), where);
+        var place = box.AnchoredPosition == QKPTutorialBuilder.BoxLow ? "low"
+            : box.AnchoredPosition == QKPTutorialBuilder.BoxHigh ? "high"
+            : box.AnchoredPosition.Y == QKPTutorialBuilder.BoxLow.Y ? (box.AnchoredPosition.X > 0f ? "right" : "left")
+            : "elsewhere";
+        Assert.True(boxPlace == place, $"{where}: {place}");
         Assert.Equal(skipMoves ? QKPTutorialBuilder.SkipHigh : QKPTutorialBuilder.SkipLow, skip.AnchoredPosition);
     }
 }

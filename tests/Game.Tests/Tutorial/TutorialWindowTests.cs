@@ -10,7 +10,6 @@ using Game.Tutorial;
 using Game.Tutorial.Feature;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
-using Game.Ui.Upgrade;
 using TestSupport;
 using Xunit;
 using Xunit.Abstractions;
@@ -43,9 +42,12 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
                 mode.TotalTimePlay = mode.timeToFinish - 2;
             }),
             Settled(12));
-        Shoot("guided-step-15", server, () => OnTheRoad(1), QKMainMenuScene.Name,
-            new(() => QKPanel.Control is not null && QKPanel.GetLast() is QKPMainMenu, () => QKPanel.Get<QKPUpgrade>().Open()),
-            Settled(15, 10));
+        // As from the defeat's upgrade button: the menu lands on the upgrade panel, so no offer opens over the step.
+        Shoot("guided-step-15", server, () =>
+        {
+            OnTheRoad(1);
+            Game.Foundation.Scenes.SceneManager.Instance!.eventChangeScene = Game.Foundation.Scenes.TypeEventScene.OpenUpdateChar;
+        }, QKMainMenuScene.Name, Settled(15, 10));
         Shoot("guided-step-22", server, () => OnTheRoad(4), QKMainMenuScene.Name, TapOn(20), TapOn(21), Settled(22));
         Shoot("guided-step-26", server, () => OnTheRoad(4), QKMainMenuScene.Name, TapOn(20), TapOn(21),
             new(() => TutorialStage.Shows(22) && global::Game.Services.AdsManager.HaveAds, () => TutorialStage.Panel.OnTapTutorialPanel()),
@@ -66,6 +68,39 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
         Shoot("placed-rectangle-top", server, () => QKPTutorial.SkipTutorials = false, TutorialScenes.OverlayName, Placed("FirstGame1"));
         Shoot("placed-circle-right", server, () => QKPTutorial.SkipTutorials = false, TutorialScenes.OverlayName,
             new(Shown("FirstGame1"), () => QKTutorialUIMananger.Live!.ClickButtonClickHere()), Placed("FirstGame2"));
+        Shoot("placed-combine", server, OnlyCombineDue, TutorialScenes.OverlayName,
+            new(() => global::Game.Ui.Older.MainMenu.SceneMainMenu.controls is not null,
+                () => global::Game.Ui.Older.Accessories.ControlUIAccessories.OpenOn(global::Game.Ui.Older.Accessories.AccessoriesTab.Inventory)),
+            new(() => Accessories() is not null, () => Accessories()!.OnClickTabCombine(), 40),
+            Placed("Combine1"));
+    }
+
+    private static global::Game.Ui.Older.Accessories.ControlUIAccessories? Accessories() =>
+        global::Game.Ui.Older.MainMenu.SceneMainMenu.controls?.controlsUI.Window<global::Game.Ui.Older.Accessories.ControlUIAccessories>(
+            global::Game.Ui.Older.Registry.TypeWindowInMainMenu.Accessories);
+
+    // A hero of level 10 holding a new accessory, every other placed lesson done: the combine tab's lesson is the one due.
+    private static void OnlyCombineDue()
+    {
+        QKPTutorial.SkipTutorials = false;
+        var manager = GameManager.Current;
+        manager.LoadPlayerCreated();
+        MenuProfile.Ensure();
+        manager.HeroLv!.SetLevel(10);
+        manager.Wallet.AddResource(TypeResources.Accessory, TutorialCatalogue.Accessory, 0, "test", "test");
+        var unlock = ModeManager.dataUnlockAccessory;
+        var maps = manager.dataPlayerCreated!.listDataMap;
+        while (maps.Count <= unlock.mapId)
+        {
+            maps.Add(new MapDataLevel());
+        }
+        maps[unlock.mapId].UpdateDataState(TypeLevelMap.Normal, unlock.stageRequired, 3, 100, 100, 0, 0);
+        foreach (var name in (string[])["Tutorial First Game", "Tutorial Upgrade Item", "Tutorial Daily Quest", "Tutorial Achievement", "Tutorial Shop",
+            "Tutorial Skip Battle", "Tutorial Upgrade Skill", "Tutorial Click Ads", "Tutorial Play Survival", "Tutorial Accessory", "Tutorial Accessory Craft",
+            "Tutorial Accessory Inventory", "Tutorial Accessory Equip", "Tutorial Collection", "Tutorial Gift Bonus", "Tutorial Power Up"])
+        {
+            GamePrefs.Store.SetInt(TutorialController.KeyOf(name), 1);
+        }
     }
 
     private static void OnTheRoad(int heroLevel)

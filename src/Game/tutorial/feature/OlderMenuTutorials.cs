@@ -238,18 +238,19 @@ public sealed class OlderMenuTutorials : Behaviour
             OnWindow("PlaySurvival2", "feature_tut_play_survival_2", TypeWindowInMainMenu.Mode, "Survival") with { Box = (320, 150) });
         Accessory = TutorialPlacer.Place<TutorialAccessory>(root, "Tutorial Accessory", TypeTutorials.TUT_MM_ACCESSORY,
             OnButton("Accessory1", "feature_tut_accessory_1", ControlUIPanelRight.Accessory, TextBoxPosType.Left));
+        // The window's tabs run along its top edge: their steps' text goes below them, where it stays on the screen.
         AccessoryCraft = TutorialPlacer.Place<TutorialAccessoryCraft>(root, "Tutorial Accessory Craft", TypeTutorials.TUT_MM_ACCESSORY_CRAFT,
-            OnWindow("Craft0", "feature_tut_craft_0", accessories, nameof(AccessoriesTab.Craft)) with { Box = (150, 48) },
+            OnWindow("Craft0", "feature_tut_craft_0", accessories, nameof(AccessoriesTab.Craft)) with { Box = (150, 48), Side = TextBoxPosType.Bottom },
             new TutorialStepSpec("Craft1", "feature_tut_craft_1", () => ShownCell(accessories, "ContentGroup")),
             OnWindow("Craft2", "feature_tut_craft_2", accessories, "CraftGold"),
             OnWindow("Craft3", "feature_tut_craft_3", accessories, "Claim"));
         AccessoryInventory = TutorialPlacer.Place<TutorialAccessoryInventory>(root, "Tutorial Accessory Inventory", TypeTutorials.TUT_MM_ACCESSORY_INVENTORY,
-            OnWindow("Inventory1", "feature_tut_inventory_1", accessories, nameof(AccessoriesTab.Inventory)) with { Box = (150, 48) },
+            OnWindow("Inventory1", "feature_tut_inventory_1", accessories, nameof(AccessoriesTab.Inventory)) with { Box = (150, 48), Side = TextBoxPosType.Bottom },
             new TutorialStepSpec("Inventory2", "feature_tut_inventory_2", () => ShownCell(accessories, "SectionAccessory")) { Side = TextBoxPosType.Right });
         AccessoryEquip = TutorialPlacer.Place<TutorialAccessoryEquip>(root, "Tutorial Accessory Equip", TypeTutorials.TUT_MM_ACCESSORY_EQUIP,
             OnWindow("Equip1", "feature_tut_equip_1", TypeWindowInMainMenu.PopupInfoItemInventory, "BtnEquip"));
         AccessoryCombine = TutorialPlacer.Place<TutorialAccessoryCombine>(root, "Tutorial Accessory Combine", TypeTutorials.TUT_MM_ACCESSORY_COMBINE,
-            OnWindow("Combine1", "feature_tut_combine_1", accessories, nameof(AccessoriesTab.Combine)) with { Box = (150, 48) },
+            OnWindow("Combine1", "feature_tut_combine_1", accessories, nameof(AccessoriesTab.Combine)) with { Box = (150, 48), Side = TextBoxPosType.Bottom },
             new TutorialStepSpec("Combine2", "feature_tut_combine_2", () => ShownCell(accessories, "ContentGroup")),
             new TutorialStepSpec("Combine3", "feature_tut_combine_3") { Box = (0, 0), Hand = false, AutoFinish = 3f });
         Collection = TutorialPlacer.Place<TutorialCollection>(root, "Tutorial Collection", TypeTutorials.NONE,

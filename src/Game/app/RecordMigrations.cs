@@ -87,16 +87,18 @@ public static class RecordMigrations
     /// <summary>
     /// Moves each slot's stage progress into the profile, the first slot's entry of a stage winning; each
     /// slot that gave its maps is emptied and handed to <paramref name="saveHero"/> to be written at once.
+    /// True when any slot gave its maps.
     /// </summary>
-    public static void CheckMergerPVE(DataCreatePlayer profile, Action<int, DataPlayer> saveHero)
+    public static bool CheckMergerPVE(DataCreatePlayer profile, Action<int, DataPlayer> saveHero)
     {
         ArgumentNullException.ThrowIfNull(profile);
         ArgumentNullException.ThrowIfNull(saveHero);
         profile.listDataMap ??= [];
         if (profile.listDataMap.Count > 0)
         {
-            return;
+            return false;
         }
+        var moved = false;
         foreach (var slot in profile.listPlayerCreated)
         {
             if (slot.dataPlayer is not { listDataMap: { } maps } hero)
@@ -116,7 +118,9 @@ public static class RecordMigrations
             }
             hero.listDataMap = [];
             saveHero(slot.indexCreate, hero);
+            moved = true;
         }
+        return moved;
     }
 
     private static void Merge(MapDataLevel target, MapDataLevel source)

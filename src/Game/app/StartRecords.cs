@@ -30,10 +30,11 @@ internal static class StartRecords
         }
         RecordMigrations.CheckWearInventory(profile);
         RecordMigrations.CheckMergerSkin(profile);
-        // Through the saver: the moved heroes go in one write with the rest, not one write each.
-        RecordMigrations.CheckMergerPVE(profile, manager.SaveSlot);
+        // Through the saver: the moved heroes go in one write with the rest, not one write each, and with the
+        // profile that now holds their maps, or a stop between the two writes would lose them.
+        var mapsMoved = RecordMigrations.CheckMergerPVE(profile, manager.SaveSlot);
         RaiseFreeInventorySlots(profile);
-        manager.SaveDataPlayerCreated();
+        manager.SaveDataPlayerCreated(aSync: !mapsMoved);
         manager.listLockHero = LockedHeroes(profile);
         manager.CheckAutoSystem();
     }

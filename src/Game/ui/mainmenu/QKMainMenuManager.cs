@@ -104,7 +104,8 @@ public sealed class QKMainMenuManager : Behaviour
     /// <summary>What the server time's arrival starts; a failure starts nothing.</summary>
     public void OnServerTime(bool success)
     {
-        if (!success)
+        // A reply can come after this home was left (a language change reloads it); the next home asks again.
+        if (!success || IsDestroyed || !GameObject.ActiveInHierarchy)
         {
             return;
         }

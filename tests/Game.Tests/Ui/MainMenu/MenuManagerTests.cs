@@ -138,4 +138,20 @@ public sealed class MenuManagerTests
 
         Assert.Equal(["day", "events", "golden week"], calls);
     }
+
+    [Fact]
+    public void AServerTimeThatArrivesAfterTheHomeWasLeftStartsNothing()
+    {
+        using var folder = TempFolder.Create();
+        var dayChecks = 0;
+        using var menu = new MainMenuGame(folder.Path, _ => MenuSeams.Current.CheckNewDay = () => dayChecks++);
+        var left = QKMainMenuManager.Control!;
+        dayChecks = 0;
+        left.GameObject.SetActive(false);
+
+        // A language change reloads the home while its time request is still out; the late reply is dropped.
+        left.OnServerTime(true);
+
+        Assert.Equal(0, dayChecks);
+    }
 }

@@ -1,6 +1,7 @@
 using Engine.Reactive;
 using Engine.Ui.Widgets;
 using Game.Foundation;
+using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Arena;
@@ -93,7 +94,7 @@ public sealed class QKPCountdownPopup : QKBasePanel
         Open(isKeepParent: true);
     }
 
-    public void UpdateTimeText() => timeString = CountdownText.Format(timeRemain, format, timeString);
+    public void UpdateTimeText() => timeString = CountdownText.Clock(timeRemain, format, timeString);
 
     /// <summary>One second: the time goes down; at 0 the popup closes and its end action runs.</summary>
     public void UpdateTimeEnd()

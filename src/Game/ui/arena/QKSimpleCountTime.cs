@@ -3,6 +3,7 @@ using Engine.Routines;
 using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Foundation;
+using Game.Ui.Framework.Countdown;
 
 namespace Game.Ui.Arena;
 
@@ -51,7 +52,7 @@ public sealed class QKSimpleCountTime : Behaviour
         _counting = StartRoutine(Count());
     }
 
-    public void UpdateTimeText() => timeString = CountdownText.Format(timeRemain = Math.Max(0, timeRemain), format, timeString);
+    public void UpdateTimeText() => timeString = CountdownText.Clock(timeRemain = Math.Max(0, timeRemain), format, timeString);
 
     public void UpdateTimeEnd()
     {

@@ -44,6 +44,10 @@ public static class CountdownText
         }
     }
 
+    /// <summary>A plain clock, "05s" or "01:02:03"; <paramref name="previous"/> for the formats a plain clock does not write.</summary>
+    public static string Clock(int seconds, TimeCountFormat format, string previous) =>
+        format is TimeCountFormat.S or TimeCountFormat.HMS ? Write(seconds, format, "", isFormatString: false, "")! : previous;
+
     private static string Two(long value) => value.ToString("00", CultureInfo.InvariantCulture);
 
     private static string RemoveFirst(string text, string part)

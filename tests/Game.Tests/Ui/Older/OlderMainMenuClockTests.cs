@@ -28,6 +28,24 @@ public sealed class OlderMainMenuClockTests
         Assert.True(GameManagerProfile.firstTimeEnterGame!.IsSameDay(_serverNow));
     }
 
+    [Fact]
+    public void ATimeThatArrivesAfterTheMenuWasLeftRunsNothingThatWaited()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        game.RunUntil(() => OlderMainMenuGame.Menu.TimeArrivedCount > 0, "the server's time");
+        var left = OlderMainMenuGame.Menu;
+        var ran = false;
+        UtilityGame.haveTimeServer = false;
+        left.GetTimeFromServer(() => ran = true);
+        // A language change reloads the menu while the request is still out.
+        left.GameObject.SetActive(false);
+
+        ServerClient.Settle(game.Game, "the late time reply");
+
+        Assert.False(ran);
+    }
+
     public static TheoryData<string, string?, string?, DateTime?> Fallbacks => new()
     {
         // A time text that does not read, then the first page's whole date.

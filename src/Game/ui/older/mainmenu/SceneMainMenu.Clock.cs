@@ -92,7 +92,8 @@ public sealed partial class SceneMainMenu
         }
         client.GetTime(text =>
         {
-            if (!IsDestroyed)
+            // A reply can come after this menu was left (a language change reloads it); the next menu asks again.
+            if (!IsDestroyed && GameObject.ActiveInHierarchy)
             {
                 OnTimeText(text, action);
             }

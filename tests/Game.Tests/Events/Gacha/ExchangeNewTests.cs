@@ -90,6 +90,37 @@ public sealed class ExchangeNewTests
         Assert.Contains(typeof(QKPPopup), QKPanel.stackPanel);
     }
 
+    [Fact]
+    public void AnOfferShortOfTokensLooksGreyedYetAnswersAndLightsOnceTokensCome()
+    {
+        using var game = new EventHubGame();
+        var panel = Open(game, tokens: 10);
+        var cheap = panel.lsElement[0];
+        var dear = panel.lsElement[1];
+        var green = cheap.objectBuy.Color;
+
+        Assert.False(cheap.LooksShort);
+        Assert.True(dear.LooksShort);
+        Assert.Equal(green * dear.objectBuy.DisabledTint, dear.objectBuy.Color);
+        Assert.True(dear.objectBuy.Visible && dear.objectBuy.Enabled);
+
+        GameManager.Current.Wallet.AddResource(Tokens(40), "test", "", isSave: false);
+        panel.PostEvent(EventID.UpdateExchangeNewEvent, null);
+        game.Menu.Settle();
+
+        Assert.False(dear.LooksShort);
+        Assert.Equal(green, dear.objectBuy.Color);
+
+        dear.objectBuy.Click();
+        game.Menu.Settle();
+        QKPanel.Get<QKPPopup>().Close();
+        game.Menu.Settle();
+
+        Assert.Equal(0, Held);
+        Assert.True(cheap.LooksShort);
+        Assert.True(cheap.objectBuy.Visible);
+    }
+
     [Theory]
     [InlineData(new int[0], 1, 0)]
     [InlineData(new[] { 2 }, 0, 2)]

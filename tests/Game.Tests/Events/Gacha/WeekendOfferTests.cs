@@ -81,6 +81,23 @@ public sealed class WeekendOfferTests
     }
 
     [Fact]
+    public void EverySlotsLitFrameStandsClearOfTheSpinButton()
+    {
+        var (game, tab) = Open();
+        using var _ = game;
+        var button = tab.spin.btnRotate.WorldRect;
+        const float Gap = 10f;
+
+        Assert.All(tab.spin.items, cell =>
+        {
+            var frame = cell.View.Root.Find("Effect")!.WorldRect;
+            Assert.True(frame.Width > 0f);
+            Assert.False(frame.Overlaps(new Engine.Mathematics.Rect(button.X - Gap, button.Y - Gap, button.Width + (2f * Gap), button.Height + (2f * Gap))),
+                $"{cell.View.Root.Path}: frame {frame} against the button {button}");
+        });
+    }
+
+    [Fact]
     public void OneFreeSpinRevealsItsBundleForSaleAndAReopeningShowsItStraightAway()
     {
         var (game, tab) = Open();

@@ -39,11 +39,7 @@ public static class PanelEventAlmightyNewBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode(nameof(PanelEventAlmightyNew));
-        var title = InventoryLook.Text(root, "Title", 32f, Anchor.TopLeft, new Vector2(600f, 44f), new Vector2(20f, 8f));
-        title.Text = Localize.GetLocalizedString("event_almighty_chest_title");
-        title.FontId = 1;
-        var close = InventoryLook.Action(root, "Close", "✕", Anchor.TopRight, new Vector2(52f, 52f), new Vector2(-12f, 10f), InventoryLook.Red);
-        var rule = InventoryLook.Action(root, "Rule", "?", Anchor.TopRight, new Vector2(52f, 52f), new Vector2(-74f, 10f), new Color(0.3f, 0.36f, 0.55f));
+        var (_, close, rule) = EventPageHeader.AddLeft(root, "event_almighty_chest_title");
         var note = InventoryLook.Text(root, "TextNote", 19f, Anchor.TopLeft, new Vector2(920f, 52f), new Vector2(20f, 56f), Alignment.TopLeft);
         note.RichText = true;
         note.BestFit = true;

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Exchange;
@@ -18,6 +20,7 @@ public sealed class EventExchangeNewElementUI : Behaviour
     private const string LeftColor = "<color=#4FFF00>";
 
     private PanelEventExchangeNew _panel = null!;
+    private Color _buyColor;
 
     public UiNode Root { get; private set; } = null!;
     public UserDataEventExchangeNew? dataUser { get; private set; }
@@ -31,6 +34,9 @@ public sealed class EventExchangeNewElementUI : Behaviour
 
     public bool IsAllowToExchange => dataUser is { } user && ExchangeNewRules.IsAllowToExchange(user, index, dataConfig);
 
+    /// <summary>Whether the buy button wears the look of a button that cannot be used, the wallet being short of the price.</summary>
+    public bool LooksShort { get; private set; }
+
     public void Bind(PanelEventExchangeNew panel, UiNode root, ItemGiftCode item, UiNode soldOut, Button buy, Label limit, Label price)
     {
         _panel = panel;
@@ -40,6 +46,7 @@ public sealed class EventExchangeNewElementUI : Behaviour
         objectBuy = buy;
         txtLimit = limit;
         txtPrice = price;
+        _buyColor = buy.Color;
         buy.Clicked += OnClickBuy;
     }
 
@@ -62,6 +69,9 @@ public sealed class EventExchangeNewElementUI : Behaviour
         var left = (row.maxClaim - ExchangeNewRules.Bought(user, i)).ToString(CultureInfo.InvariantCulture);
         txtLimit.Text = Heroes.ShownText.Of(Localize.GetFormatedLocalizedString("token_event_limit", (allowed ? LeftColor : "<color=red>") + left,
             row.maxClaim.ToString(CultureInfo.InvariantCulture)));
+        // Greyed as a disabled button is, yet still live: its tap says the tokens are short.
+        LooksShort = !GameManager.Current.Wallet.CheckResource(row.cost);
+        objectBuy.Color = LooksShort ? _buyColor * objectBuy.DisabledTint : _buyColor;
         txtPrice.Text = Heroes.ShownText.Icon((TypeResourcesValue)row.cost.id) + " " + UtilityGame.ConvertKMT(row.cost.value);
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Mathematics;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
@@ -26,11 +25,7 @@ public static class PanelEventExchangeNewBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode("PanelEventExchangeNew");
-        var title = InventoryLook.Text(root, "Title", 32f, Anchor.Top, new Vector2(600f, 44f), new Vector2(0f, 6f), Alignment.Center);
-        title.Text = Localize.GetLocalizedString("event_exchange_new_title");
-        title.FontId = 1;
-        var close = InventoryLook.Action(root, "Close", "✕", Anchor.TopRight, new Vector2(52f, 52f), new Vector2(-12f, 10f), InventoryLook.Red);
-        var rule = InventoryLook.Action(root, "Rule", "?", Anchor.TopRight, new Vector2(52f, 52f), new Vector2(-74f, 10f), new Color(0.3f, 0.36f, 0.55f));
+        var (_, close, rule) = EventPageHeader.AddCentred(root, "event_exchange_new_title");
         var tokenBox = InventoryLook.Panel(root, "Token", Anchor.TopLeft, new Vector2(200f, 52f), new Vector2(16f, 10f));
         var token = InventoryLook.Text(tokenBox, "TxtToken", 26f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, Alignment.Center);
         token.FontId = 1;

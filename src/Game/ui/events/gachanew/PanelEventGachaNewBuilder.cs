@@ -29,11 +29,7 @@ public static class PanelEventGachaNewBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode("PanelEventGachaNew");
-        var title = InventoryLook.Text(root, "Title", 32f, Anchor.Top, new Vector2(600f, 44f), new Vector2(-190f, 6f), Alignment.Center);
-        title.Text = Localize.GetLocalizedString("event_gacha_new_title");
-        title.FontId = 1;
-        var close = InventoryLook.Action(root, "Close", "✕", Anchor.TopRight, new Vector2(52f, 52f), new Vector2(-12f, 10f), InventoryLook.Red);
-        var rule = InventoryLook.Action(root, "Rule", "?", Anchor.TopRight, new Vector2(52f, 52f), new Vector2(-74f, 10f), new Color(0.3f, 0.36f, 0.55f));
+        var (_, close, rule) = EventPageHeader.AddCentred(root, "event_gacha_new_title", -190f);
 
         var wheel = root.AddNode("SpinTrans", Anchor.Center, new Vector2(560f, 560f), _wheel);
         var disc = wheel.AddImage("Disc", Anchor.Center, new Vector2(560f, 560f), Vector2.Zero, _disc);

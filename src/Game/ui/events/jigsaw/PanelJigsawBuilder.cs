@@ -48,11 +48,7 @@ public static class PanelJigsawBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode(nameof(PanelJigsaw));
-        var title = InventoryLook.Text(root, "Title", 32f, Anchor.TopLeft, new Vector2(600f, 44f), new Vector2(20f, 8f));
-        title.Text = Localize.GetLocalizedString("puzzle_event_title");
-        title.FontId = 1;
-        var close = InventoryLook.Action(root, "Close", "✕", Anchor.TopRight, new Vector2(52f, 52f), new Vector2(-12f, 10f), InventoryLook.Red);
-        var rule = InventoryLook.Action(root, "Rule", "?", Anchor.TopRight, new Vector2(52f, 52f), new Vector2(-74f, 10f), new Color(0.3f, 0.36f, 0.55f));
+        var (_, close, rule) = EventPageHeader.AddLeft(root, "puzzle_event_title");
 
         var picture = root.AddImage("ArtPuzzle", Anchor.TopLeft, new Vector2(PieceSize.X * 3f, PieceSize.Y * 2f), new Vector2(24f, 90f));
         var scene = picture.AddNode("Scene");

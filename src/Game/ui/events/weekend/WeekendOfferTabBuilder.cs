@@ -17,6 +17,7 @@ public static class WeekendOfferTabBuilder
 {
     public const int Slots = 6;
     public const float Radius = 190f;
+    public const float SpinSide = 150f;
 
     private static readonly Color _spin = new(0.85f, 0.45f, 0.2f);
     private static readonly Color _wheel = new(0.14f, 0.16f, 0.26f, 0.96f);
@@ -35,10 +36,11 @@ public static class WeekendOfferTabBuilder
         disc.Shape = Engine.Rendering.SpriteShape.Ellipse;
         disc.BlocksPointer = false;
         var ring = SpinWheel2Builder.Build(page, tabObject.Transform, SpinWheel2Builder.Circle(Slots, Radius));
-        var rotate = page.AddButton("BtnRotate", Localize.GetLocalizedString("weekend_offer_spin"), Anchor.Center, new Vector2(180f, 180f), Vector2.Zero);
+        // Small enough that the top slot's lit frame stays clear of it.
+        var rotate = page.AddButton("BtnRotate", Localize.GetLocalizedString("weekend_offer_spin"), Anchor.Center, new Vector2(SpinSide), Vector2.Zero);
         rotate.Shape = Engine.Rendering.SpriteShape.Ellipse;
         rotate.Color = _spin;
-        rotate.Label!.FontSize = 34f;
+        rotate.Label!.FontSize = 30f;
         rotate.Label.FontId = 1;
         var hint = InventoryLook.Text(page, "Hint", 20f, Anchor.TopLeft, new Vector2(200f, 120f), new Vector2(16f, 16f));
         hint.Text = Localize.GetLocalizedString("weekend_offer_hint");

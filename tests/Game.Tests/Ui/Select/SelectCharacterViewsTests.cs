@@ -90,7 +90,7 @@ public sealed class SelectCharacterViewsTests
 
         create.skillDataIndex.Index = 2;
         game.Settle(120);
-        Assert.Equal(global::Game.Data.ObjectDataManager.Instance!.GetSkill<global::Game.Data.SkillActive>(0, ControlSkillCreateCharacter.SkillIndexes[2])!.Name, wheel.SkillName);
+        Assert.Equal(global::Game.Data.ObjectDataManager.Instance!.GetSkill<global::Game.Data.SkillActive>(0, SkillWheelTurner.SkillIndexes[2])!.Name, wheel.SkillName);
         Assert.False(wheel.Wheel.IsTurning);
         Assert.True(global::Game.Ui.Heroes.SkillWheel.AngleToBottom(wheel.Wheel.PositionOf(2)) <= global::Game.Ui.Heroes.SkillWheel.StopDegrees);
         var turned = wheel.Wheel.Angle;
@@ -117,7 +117,7 @@ public sealed class SelectCharacterViewsTests
             create.playerDataIndex.Index = hero;
             game.Settle(2);
             var shown = create.View.Wheel.Icons.Select(b => (Engine.Ui.Widgets.Icon)b.Find("Icon")!).Select(i => (i.Kind, i.Id));
-            var skills = ControlSkillCreateCharacter.SkillIndexes.Select(i => (global::Game.Ui.Icons.IconKinds.Skill, design.GetSkill<global::Game.Data.SkillActive>(hero, i)!.Id));
+            var skills = SkillWheelTurner.SkillIndexes.Select(i => (global::Game.Ui.Icons.IconKinds.Skill, design.GetSkill<global::Game.Data.SkillActive>(hero, i)!.Id));
             Assert.Equal(skills, shown);
         }
     }
@@ -127,7 +127,7 @@ public sealed class SelectCharacterViewsTests
     {
         using var game = new SelectCharacterGame();
         var skill = new global::Game.Data.Skill { Id = (int)global::Game.Battle.Heroes.SkillTypeName.BasicAttackNV3 };
-        Assert.Equal(global::Game.Foundation.Localize.GetLocalizedString("basic_attack_2"), ControlSkillCreateCharacter.Describe(skill, 2));
+        Assert.Equal(global::Game.Foundation.Localize.GetLocalizedString("basic_attack_2"), SkillWheelTurner.Describe(skill, 2));
 
         global::Game.Foundation.Localize.CurrentLanguageStrings.Remove("basic_attack_2");
         var warnings = new List<string>();
@@ -135,7 +135,7 @@ public sealed class SelectCharacterViewsTests
         Engine.Diagnostics.Log.Written += Heard;
         try
         {
-            Assert.Equal(skill.Description, ControlSkillCreateCharacter.Describe(skill, 2));
+            Assert.Equal(skill.Description, SkillWheelTurner.Describe(skill, 2));
         }
         finally
         {

@@ -82,6 +82,44 @@ public sealed class SelectCharacterViewsTests
     }
 
     [Fact]
+    public void TheShownPagesTabLooksChosenAfterEveryTap()
+    {
+        using var game = new SelectCharacterGame();
+        var right = SelectCharacterGame.Create.controllPanelRight;
+        game.Settle();
+        AssertChosen(right.View.BtnStats, right.View.BtnInfo);
+
+        foreach (var (tap, chosen, other) in new[]
+        {
+            (right.View.BtnInfo, right.View.BtnInfo, right.View.BtnStats),
+            (right.View.BtnStats, right.View.BtnStats, right.View.BtnInfo),
+            (right.View.BtnInfo, right.View.BtnInfo, right.View.BtnStats),
+        })
+        {
+            tap.Click();
+            game.Settle();
+            AssertChosen(chosen, other);
+        }
+    }
+
+    // The chosen tab is filled as the hero row's chosen hero, brighter than the other, and its text is brighter too.
+    private static void AssertChosen(Button chosen, Button other)
+    {
+        var theme = global::Game.Ui.Framework.GameTheme.Theme.Toggle;
+        Assert.Equal(theme.OnColor, Fill(chosen));
+        Assert.Equal(theme.Color, Fill(other));
+        Assert.True(Brightness(Fill(chosen)) > Brightness(Fill(other)));
+        Assert.True(Brightness(chosen.Label!.Color) > Brightness(other.Label!.Color));
+        Assert.True(chosen.Scale.X > other.Scale.X);
+    }
+
+    // What the button paints: its colour, tinted while it takes no taps.
+    private static Engine.Mathematics.Color Fill(Button button) =>
+        button.State == ButtonState.Disabled ? button.Color * button.DisabledTint : button.Color;
+
+    private static float Brightness(Engine.Mathematics.Color c) => c.R + c.G + c.B;
+
+    [Fact]
     public void TheWheelTurnsTheChosenSkillToTheBottomAndAnotherHeroPutsItBack()
     {
         using var game = new SelectCharacterGame();

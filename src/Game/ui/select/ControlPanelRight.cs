@@ -23,6 +23,10 @@ public sealed class ControlPanelRight : Behaviour
     private static readonly Color _equipColor = new(1f, 0.85f, 0.35f);
     private static readonly Color _unEquipColor = new(0.7f, 0.7f, 0.75f);
 
+    // The tabs take the hero row's chosen and unchosen fills, so the shown page's tab reads as chosen.
+    private static readonly Color _selectFill = Framework.GameTheme.Theme.Toggle.OnColor;
+    private static readonly Color _unSelectFill = Framework.GameTheme.Theme.Toggle.Color;
+
     private PanelRightView _view = null!;
 
     public StatsCreateCharacter stats { get; private set; } = null!;
@@ -36,6 +40,9 @@ public sealed class ControlPanelRight : Behaviour
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         stats = new StatsCreateCharacter(view.Bars, SelectCharacterBuilder.BarMinWidth, SelectCharacterBuilder.BarMaxWidth);
+        // The shown tab's button takes no taps yet must not look greyed out.
+        view.BtnInfo.DisabledTint = Color.White;
+        view.BtnStats.DisabledTint = Color.White;
         view.BtnInfo.Clicked += OnClickInfo;
         view.BtnStats.Clicked += OnCLickStats;
         OnCLickStats();
@@ -66,11 +73,11 @@ public sealed class ControlPanelRight : Behaviour
     {
         StopAllRoutines();
         fromButton.Scale = new(ScaleUnSelect);
-        SetColor(fromButton, _unEquipColor);
+        SetColor(fromButton, _unSelectFill, _unEquipColor);
         fromPage.Scale = fromPage.Scale with { X = 0f };
         fromPage.Visible = false;
         toButton.Scale = new(ScaleSelect);
-        SetColor(toButton, _equipColor);
+        SetColor(toButton, _selectFill, _equipColor);
         toButton.Enabled = false;
         toPage.Visible = true;
         StartRoutine(Flip(toPage, fromButton));
@@ -94,11 +101,12 @@ public sealed class ControlPanelRight : Behaviour
         other.Enabled = true;
     }
 
-    private static void SetColor(Button button, Color color)
+    private static void SetColor(Button button, Color fill, Color text)
     {
+        button.Color = fill;
         if (button.Label is { } label)
         {
-            label.Color = color;
+            label.Color = text;
         }
     }
 }

@@ -11,7 +11,7 @@ public static class SkillDescription
     public static string Of(Skill skill, int heroId, int level)
     {
         ArgumentNullException.ThrowIfNull(skill);
-        var text = new StringBuilder(Ui.Select.ControlSkillCreateCharacter.Describe(skill, heroId));
+        var text = new StringBuilder(Ui.Select.SkillWheelTurner.Describe(skill, heroId));
         var rows = skill.DataLevel;
         if (rows.Count == 0)
         {

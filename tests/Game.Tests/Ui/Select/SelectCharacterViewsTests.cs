@@ -82,6 +82,44 @@ public sealed class SelectCharacterViewsTests
     }
 
     [Fact]
+    public void TheShownPagesTabLooksChosenAfterEveryTap()
+    {
+        using var game = new SelectCharacterGame();
+        var right = SelectCharacterGame.Create.controllPanelRight;
+        game.Settle();
+        AssertChosen(right.View.BtnStats, right.View.BtnInfo);
+
+        foreach (var (tap, chosen, other) in new[]
+        {
+            (right.View.BtnInfo, right.View.BtnInfo, right.View.BtnStats),
+            (right.View.BtnStats, right.View.BtnStats, right.View.BtnInfo),
+            (right.View.BtnInfo, right.View.BtnInfo, right.View.BtnStats),
+        })
+        {
+            tap.Click();
+            game.Settle();
+            AssertChosen(chosen, other);
+        }
+    }
+
+    // The chosen tab is filled as the hero row's chosen hero, brighter than the other, and its text is brighter too.
+    private static void AssertChosen(Button chosen, Button other)
+    {
+        var theme = global::Game.Ui.Framework.GameTheme.Theme.Toggle;
+        Assert.Equal(theme.OnColor, Fill(chosen));
+        Assert.Equal(theme.Color, Fill(other));
+        Assert.True(Brightness(Fill(chosen)) > Brightness(Fill(other)));
+        Assert.True(Brightness(chosen.Label!.Color) > Brightness(other.Label!.Color));
+        Assert.True(chosen.Scale.X > other.Scale.X);
+    }
+
+    // What the button paints: its colour, tinted while it takes no taps.
+    private static Engine.Mathematics.Color Fill(Button button) =>
+        button.State == ButtonState.Disabled ? button.Color * button.DisabledTint : button.Color;
+
+    private static float Brightness(Engine.Mathematics.Color c) => c.R + c.G + c.B;
+
+    [Fact]
     public void TheWheelTurnsTheChosenSkillToTheBottomAndAnotherHeroPutsItBack()
     {
         using var game = new SelectCharacterGame();
@@ -90,7 +128,7 @@ public sealed class SelectCharacterViewsTests
 
         create.skillDataIndex.Index = 2;
         game.Settle(120);
-        Assert.Equal(global::Game.Data.ObjectDataManager.Instance!.GetSkill<global::Game.Data.SkillActive>(0, ControlSkillCreateCharacter.SkillIndexes[2])!.Name, wheel.SkillName);
+        Assert.Equal(global::Game.Data.ObjectDataManager.Instance!.GetSkill<global::Game.Data.SkillActive>(0, SkillWheelTurner.SkillIndexes[2])!.Name, wheel.SkillName);
         Assert.False(wheel.Wheel.IsTurning);
         Assert.True(global::Game.Ui.Heroes.SkillWheel.AngleToBottom(wheel.Wheel.PositionOf(2)) <= global::Game.Ui.Heroes.SkillWheel.StopDegrees);
         var turned = wheel.Wheel.Angle;
@@ -117,7 +155,7 @@ public sealed class SelectCharacterViewsTests
             create.playerDataIndex.Index = hero;
             game.Settle(2);
             var shown = create.View.Wheel.Icons.Select(b => (Engine.Ui.Widgets.Icon)b.Find("Icon")!).Select(i => (i.Kind, i.Id));
-            var skills = ControlSkillCreateCharacter.SkillIndexes.Select(i => (global::Game.Ui.Icons.IconKinds.Skill, design.GetSkill<global::Game.Data.SkillActive>(hero, i)!.Id));
+            var skills = SkillWheelTurner.SkillIndexes.Select(i => (global::Game.Ui.Icons.IconKinds.Skill, design.GetSkill<global::Game.Data.SkillActive>(hero, i)!.Id));
             Assert.Equal(skills, shown);
         }
     }
@@ -127,7 +165,7 @@ public sealed class SelectCharacterViewsTests
     {
         using var game = new SelectCharacterGame();
         var skill = new global::Game.Data.Skill { Id = (int)global::Game.Battle.Heroes.SkillTypeName.BasicAttackNV3 };
-        Assert.Equal(global::Game.Foundation.Localize.GetLocalizedString("basic_attack_2"), ControlSkillCreateCharacter.Describe(skill, 2));
+        Assert.Equal(global::Game.Foundation.Localize.GetLocalizedString("basic_attack_2"), SkillWheelTurner.Describe(skill, 2));
 
         global::Game.Foundation.Localize.CurrentLanguageStrings.Remove("basic_attack_2");
         var warnings = new List<string>();
@@ -135,7 +173,7 @@ public sealed class SelectCharacterViewsTests
         Engine.Diagnostics.Log.Written += Heard;
         try
         {
-            Assert.Equal(skill.Description, ControlSkillCreateCharacter.Describe(skill, 2));
+            Assert.Equal(skill.Description, SkillWheelTurner.Describe(skill, 2));
         }
         finally
         {

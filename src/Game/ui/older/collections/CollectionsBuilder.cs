@@ -111,7 +111,7 @@ public static class CollectionsBuilder
     private static SkillWheelView Wheel(UiNode content)
     {
         var root = content.AddNode("Wheel", Anchor.TopRight, new Vector2(320f, 320f), new Vector2(-140f, 0f));
-        return SkillWheelBuilder.Add(root, WheelRadius, ControlSkillCreateCharacter.SkillIndexes.Length, _gold,
+        return SkillWheelBuilder.Add(root, WheelRadius, SkillWheelTurner.SkillIndexes.Length, _gold,
             new SkillTextsPlace(content, Anchor.TopRight, new Vector2(-80f, 340f), new Vector2(-80f, 380f), new Vector2(440f, 110f)));
     }
 }

@@ -58,7 +58,7 @@ public sealed class OlderCollectionWindowTests
         Assert.Equal(0, wheel.currentIndex);
         Assert.False(wheel.Wheel.IsTurning);
         Assert.Equal(0f, wheel.Wheel.Angle);
-        Assert.Equal(ControlUISkillCharacter.Skill(0, 0)!.Name, wheel.SkillName);
+        Assert.Equal(SkillWheelTurner.Skill(0, 0)!.Name, wheel.SkillName);
         wheel.UpdateInfo();
         Assert.False(page.View.Back.Visible);
         Assert.True(page.View.Next.Visible);
@@ -126,7 +126,7 @@ public sealed class OlderCollectionWindowTests
 
         Assert.False(wheel.Wheel.IsTurning);
         Assert.InRange(SkillWheel.AngleToBottom(wheel.Wheel.PositionOf(item)), 0f, SkillWheel.StopDegrees);
-        Assert.Equal(ControlUISkillCharacter.Skill(0, item)!.Name, wheel.SkillName);
+        Assert.Equal(SkillWheelTurner.Skill(0, item)!.Name, wheel.SkillName);
     }
 
     [Fact]
@@ -144,11 +144,11 @@ public sealed class OlderCollectionWindowTests
 
         Assert.Equal(4, wheel.currentIndex);
         Assert.InRange(SkillWheel.AngleToBottom(wheel.Wheel.PositionOf(4)), 0f, SkillWheel.StopDegrees);
-        Assert.Equal(ControlUISkillCharacter.Skill(0, 4)!.Name, wheel.SkillName);
+        Assert.Equal(SkillWheelTurner.Skill(0, 4)!.Name, wheel.SkillName);
 
         page.OnClickNext();
         Assert.Equal((0, 0f, false), (wheel.currentIndex, wheel.Wheel.Angle, wheel.Wheel.IsTurning));
-        Assert.Equal(ControlUISkillCharacter.Skill(1, 0)!.Name, wheel.SkillName);
+        Assert.Equal(SkillWheelTurner.Skill(1, 0)!.Name, wheel.SkillName);
     }
 
     [Theory]
@@ -164,8 +164,8 @@ public sealed class OlderCollectionWindowTests
 
         wheel.UpdateInfo();
         Assert.Equal(first, wheel.SkillName);
-        var item = Enumerable.Range(0, ControlSkillCreateCharacter.SkillIndexes.Length)
-            .Single(i => ControlUISkillCharacter.Skill(0, i)!.TypeName == Game.Battle.Heroes.SkillTypeName.SwordQuake);
+        var item = Enumerable.Range(0, SkillWheelTurner.SkillIndexes.Length)
+            .Single(i => SkillWheelTurner.Skill(0, i)!.TypeName == Game.Battle.Heroes.SkillTypeName.SwordQuake);
         wheel.SelectSkill(item);
         game.Settle(120);
         Assert.Equal(quake, wheel.SkillName);
@@ -182,11 +182,11 @@ public sealed class OlderCollectionWindowTests
         for (var hero = 0; hero < HeroCount; hero++)
         {
             page.OnSelectHero(hero);
-            for (var item = 0; item < ControlSkillCreateCharacter.SkillIndexes.Length; item++)
+            for (var item = 0; item < SkillWheelTurner.SkillIndexes.Length; item++)
             {
                 wheel.SelectSkill(item);
                 wheel.UpdateInfo();
-                Assert.True(wheel.SkillDescription.Length > 0, $"hero {hero}, skill {ControlUISkillCharacter.Skill(hero, item)!.Id}");
+                Assert.True(wheel.SkillDescription.Length > 0, $"hero {hero}, skill {SkillWheelTurner.Skill(hero, item)!.Id}");
             }
         }
     }

@@ -125,6 +125,31 @@ public sealed class PreferenceStore
         HasUnsavedChanges = true;
     }
 
+    /// <summary>A copy of every value as it is now, for <see cref="Revert"/>.</summary>
+    public PreferenceSnapshot Snapshot() => new(new(_ints, _ints.Comparer), new(_floats, _floats.Comparer), new(_strings, _strings.Comparer));
+
+    /// <summary>
+    /// Puts every value back as it was at <paramref name="snapshot"/>: the keys set since go, those deleted come back.
+    /// Counted as a change, since the file may hold values saved in between.
+    /// </summary>
+    public void Revert(PreferenceSnapshot snapshot)
+    {
+        ArgumentNullException.ThrowIfNull(snapshot);
+        Refill(_ints, snapshot.Ints);
+        Refill(_floats, snapshot.Floats);
+        Refill(_strings, snapshot.Strings);
+        HasUnsavedChanges = true;
+    }
+
+    private static void Refill<T>(Dictionary<string, T> values, Dictionary<string, T> from)
+    {
+        values.Clear();
+        foreach (var (key, value) in from)
+        {
+            values[key] = value;
+        }
+    }
+
     /// <summary>
     /// Writes the values if anything changed since the last save. False when the file could not be
     /// written (logged once until a save works again; the values stay in memory and the next call

@@ -416,6 +416,9 @@ public sealed class GameManager : IFrameSystem
     /// <summary>Writes the records held since <see cref="HoldSaves"/>, in one write; false when it failed.</summary>
     internal bool WriteHeldSaves() => _saver.WriteHeld();
 
+    /// <summary>Ends the hold of <see cref="HoldSaves"/> without writing; see <see cref="RecordSaver.DropHeld"/>.</summary>
+    internal void DropHeldSaves() => _saver.DropHeld();
+
     // Objects are destroyed before the systems shut down, so saves their OnDestroy asked for are written
     // here, and a debounced write still waiting is written rather than lost.
     public void Shutdown()

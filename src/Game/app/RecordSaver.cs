@@ -93,6 +93,18 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     }
 
     /// <summary>
+    /// Ends a hold without writing, for a restore that could not be written and puts the old records back: the heroes
+    /// waiting are forgotten, as they may be the restored ones. The profile's and the account's requests stay; they
+    /// write the records the game then holds.
+    /// </summary>
+    public void DropHeld()
+    {
+        _held = false;
+        _heroes.Clear();
+        _staged.Clear();
+    }
+
+    /// <summary>
     /// Writes what is due. A delayed write is spread over two frames so neither runs long: the records
     /// are turned into text in the frame before they fall due, and the file is written when they do. An
     /// immediate write, a frame that writes a hero anyway and a hurried one write everything due at once.

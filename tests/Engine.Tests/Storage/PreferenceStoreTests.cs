@@ -75,6 +75,37 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ARevertPutsBackEveryValueOfTheSnapshotAndSavesIt()
+    {
+        var store = new PreferenceStore(PrefsPath);
+        store.SetInt("kept", 1);
+        store.SetFloat("volume", 0.5f);
+        store.SetString("kind", "text");
+        store.SetInt("deleted", 2);
+        Assert.True(store.Save());
+        var snapshot = store.Snapshot();
+
+        store.DeleteAll();
+        store.SetInt("kind", 3);
+        store.SetString("added", "new");
+        store.SetInt("kept", 9);
+        Assert.True(store.Save());
+        store.Revert(snapshot);
+        store.SetInt("kept", 5);
+        store.Revert(snapshot);
+
+        Assert.True(store.HasUnsavedChanges);
+        Assert.True(store.Save());
+        var saved = new PreferenceStore(PrefsPath);
+        Assert.Equal(1, saved.GetInt("kept"));
+        Assert.Equal(0.5f, saved.GetFloat("volume"));
+        Assert.Equal("text", saved.GetString("kind"));
+        Assert.Equal(0, saved.GetInt("kind", 0));
+        Assert.Equal(2, saved.GetInt("deleted"));
+        Assert.False(saved.HasKey("added"));
+    }
+
     public static TheoryData<float> Floats => new()
     {
         0.1f, 1f / 3f, -0f, float.Epsilon, float.MaxValue, float.MinValue, 1.17549435E-38f,

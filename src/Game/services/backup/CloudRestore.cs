@@ -14,7 +14,8 @@ namespace Game.Services.Backup;
 /// Puts a fetched backup in place of the local saves. The package is read whole first: one that does not read
 /// changes nothing. Then every preference goes (but this device's sign-in, which is not the player's data), the
 /// records are written in one write, and the game reloads them; the old preference file is kept aside until they
-/// have loaded. Only the backup's size and version are logged.
+/// have loaded. A write that fails puts the game back as it was before, so another try starts from there. Only the
+/// backup's size and version are logged.
 /// </summary>
 public static class CloudRestore
 {
@@ -84,13 +85,14 @@ public static class CloudRestore
     /// <summary>
     /// The second step: every preference but the device's sign-in replaced by the backup's, and the records loaded
     /// again. Only memory changes: the records' writes the load asks for are held, so the disk still holds the old
-    /// saves until <see cref="TryCommit"/>.
+    /// saves until <see cref="TryCommit"/>. What memory held before is kept to be put back should that write fail.
     /// </summary>
     public static void Apply(RestoreRecords records)
     {
         ArgumentNullException.ThrowIfNull(records);
         var game = GameManager.Current;
         var prefs = GamePrefs.Store;
+        records.Before = new RestoreRecords.Previous(Prefs.Store.Snapshot(), game.dataPlayerCreated, game.dataAccount);
         var kept = _deviceKeys.Where(prefs.HasKey).Select(k => (Key: k, Value: prefs.GetString(k, ""))).ToArray();
         Prefs.DeleteAll();
         foreach (var (key, value) in kept)
@@ -113,7 +115,8 @@ public static class CloudRestore
 
     /// <summary>
     /// The last step: the one write of the preference file, carrying the records as the load left them; the copy kept
-    /// aside goes once it is written.
+    /// aside goes once it is written. A write that fails puts back the preferences and the records memory held before
+    /// <see cref="Apply"/>: nothing restored stays to be written by a later save.
     /// </summary>
     public static bool TryCommit(RestoreRecords records, out string error)
     {
@@ -121,7 +124,8 @@ public static class CloudRestore
         if (!GameManager.Current.WriteHeldSaves() || !GamePrefs.Store.Save())
         {
             error = "the restored records could not be written";
-            Log.Error("backup", "Data Restore: " + error);
+            Log.Error("backup", "Data Restore: " + error + "; the saves are as they were");
+            PutBack(records);
             return false;
         }
         if (records.Aside is not null)
@@ -132,24 +136,44 @@ public static class CloudRestore
         return true;
     }
 
-    // The stored text of every record the backup carries: profile, account, then the heroes.
-    private static (string Key, string Text)[] Texts(BackupContent content)
+    // The preferences as they were before Apply, with the records as memory held them, saved or not, and the records
+    // loaded again from them. The held writes go: the heroes among them may be the restored ones.
+    private static void PutBack(RestoreRecords records)
     {
-        var texts = new List<(string Key, string Text)>(2 + content.Heroes.Count + content.OtherHeroKeys.Count)
+        if (records.Before is not { } before)
         {
-            (PlayerRecordStorage.ProfileKey, RecordJson.Serialize(new DataCreatePlayer(content.Profile))),
-            (PlayerRecordStorage.AccountKey, RecordJson.Serialize(new DataAccount(content.Account))),
-        };
-        foreach (var (slot, hero) in content.Heroes)
-        {
-            texts.Add((PlayerRecordStorage.PlayerKey(slot), RecordJson.Serialize(new DataPlayer(hero))));
+            return;
         }
-        foreach (var (key, hero) in content.OtherHeroKeys)
+        records.Before = null;
+        var game = GameManager.Current;
+        Prefs.Store.Revert(before.Values);
+        if (before.Profile is { } profile && before.Account is { } account)
         {
-            texts.Add((key, RecordJson.Serialize(new DataPlayer(hero))));
+            var heroes = profile.listPlayerCreated.Where(s => s.dataPlayer is not null)
+                .Select(s => (PlayerRecordStorage.PlayerKey(s.indexCreate), s.dataPlayer!));
+            // One the saver would refuse keeps the text last saved, as that refusal does.
+            foreach (var (key, text) in Texts(profile, account, heroes).Where(t => RecordJson.FitsLimits(t.Text, out _)))
+            {
+                GamePrefs.Store.SetString(key, text);
+            }
         }
-        return [.. texts];
+        game.DropHeldSaves();
+        game.Wallet.Reset();
+        game.LoadPlayerCreated();
     }
+
+    // The stored text of every record the backup carries: profile, account, then the heroes.
+    private static (string Key, string Text)[] Texts(BackupContent content) =>
+        Texts(new DataCreatePlayer(content.Profile), new DataAccount(content.Account),
+            content.Heroes.Select(h => (PlayerRecordStorage.PlayerKey(h.Key), new DataPlayer(h.Value)))
+                .Concat(content.OtherHeroKeys.Select(h => (h.Key, new DataPlayer(h.Value)))));
+
+    private static (string Key, string Text)[] Texts(DataCreatePlayer profile, DataAccount account, IEnumerable<(string Key, DataPlayer Hero)> heroes) =>
+    [
+        (PlayerRecordStorage.ProfileKey, RecordJson.Serialize(profile)),
+        (PlayerRecordStorage.AccountKey, RecordJson.Serialize(account)),
+        .. heroes.Select(h => (h.Key, RecordJson.Serialize(h.Hero))),
+    ];
 
     // A copy of the preference file as it was, in case the game stops before the restored records are loaded.
     private static string? KeepAside()
@@ -202,4 +226,9 @@ public sealed class RestoreRecords
 
     // The old preference file's copy, once the records are applied.
     internal string? Aside { get; set; }
+
+    // What memory held before the records were applied; gone once put back.
+    internal Previous? Before { get; set; }
+
+    internal sealed record Previous(PreferenceSnapshot Values, DataCreatePlayer? Profile, DataAccount? Account);
 }

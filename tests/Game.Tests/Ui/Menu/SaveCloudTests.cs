@@ -233,23 +233,34 @@ public sealed class SaveCloudTests
     }
 
     [Fact]
-    public void ARestoreWhoseWriteFailsKeepsTheOldFileAndOffersAnotherTry()
+    public void ARestoreWhoseWriteFailsLeavesTheGameAsItWasAndASecondTryRestores()
     {
         using var folder = TempFolder.Create();
         using var menu = new MainMenuGame(folder.Path);
         Run(menu, () => Cloud.BackupAllData());
         menu.ClickPopupButton(0);
+        var wallet = GameManager.Current.Wallet;
+        var gold = wallet.GetResourceGold();
         GamePrefs.Store.SetInt(Marker, 1);
         GamePrefs.Store.Save();
         var file = Engine.Storage.Prefs.Store.FilePath;
-
-        Run(menu, Cloud.RestoreAllData);
-        var popups = PopupManager.Instance!;
-        popups.controlNotification!.ClickBtnYes();
+        var onDisk = File.ReadAllBytes(file);
+        // The folder stops taking writes before the restore: the gold and a preference set now live in memory only.
         File.SetAttributes(file, FileAttributes.ReadOnly);
+        var slots = Profile.slotInventoryUnlockFree + 1;
         try
         {
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, 1000, "test", "0");
+            GamePrefs.Store.SetInt(Marker + "Unsaved", 2);
+            Run(menu, Cloud.RestoreAllData);
+            PopupManager.Instance!.controlNotification!.ClickBtnYes();
+            // A second save soon after the first waits: the change is in the record alone when the backup is applied.
+            GameManager.Current.SaveDataPlayerCreated();
+            menu.Game.RunFrames(1);
+            Profile.slotInventoryUnlockFree = slots;
+            GameManager.Current.SaveDataPlayerCreated();
             menu.RunSeconds(PopupManager.WaitingMinimumSeconds + 0.5f);
+            Assert.Equal(onDisk, File.ReadAllBytes(file));
         }
         finally
         {
@@ -257,11 +268,42 @@ public sealed class SaveCloudTests
         }
         Assert.Contains(menu.Game.Errors, e => e.Message.Contains("restored records could not be written", StringComparison.Ordinal));
         menu.Game.Errors.Clear();
-
+        var popups = PopupManager.Instance!;
         Assert.Equal(Text(SaveCloudManager.RestoreFailKey), popups.controlNotification.txtDes.Text);
         Assert.False(popups.controlUIWaiting.IsShown);
-        Assert.Equal(1, new Engine.Storage.PreferenceStore(file).GetInt(Marker, 0));
         Assert.Equal(Game.Ui.MainMenu.QKMainMenuScene.Name, SceneLoader.ActiveScene.Name);
+
+        // Memory is as before the restore, and once the file can be written the saves left waiting write that, not the backup.
+        AssertAsBefore();
+        menu.Game.RunFrames(DebouncedWrite.DelayFrames + 2);
+        AssertAsBefore();
+        var saved = new Engine.Storage.PreferenceStore(file);
+        Assert.Equal(1, saved.GetInt(Marker, 0));
+        Assert.Equal(2, saved.GetInt(Marker + "Unsaved", 0));
+        Assert.Equal(RecordJson.Serialize(Profile), saved.GetString(PlayerRecordStorage.ProfileKey));
+
+        // The failure's question offers the try again, which now writes the backup.
+        popups.controlNotification.ClickBtnYes();
+        menu.SettleRequests();
+        menu.Settle();
+        Assert.Equal(Text(SaveCloudManager.RestoreAskKey), popups.controlNotification.txtDes.Text);
+        popups.controlNotification.ClickBtnYes();
+        menu.Game.RunFrames(4);
+        Assert.Equal(gold, GameManager.Current.Wallet.GetResourceGold());
+        Assert.False(GamePrefs.Store.HasKey(Marker));
+        saved = new Engine.Storage.PreferenceStore(file);
+        Assert.False(saved.HasKey(Marker));
+        Assert.False(saved.HasKey(Marker + "Unsaved"));
+        Assert.Equal(RecordJson.Serialize(Profile), saved.GetString(PlayerRecordStorage.ProfileKey));
+        Assert.DoesNotContain(menu.Game.Errors, e => e.Message.Contains("could not be written", StringComparison.Ordinal));
+
+        void AssertAsBefore()
+        {
+            Assert.Equal(gold + 1000, GameManager.Current.Wallet.GetResourceGold());
+            Assert.Equal(slots, Profile.slotInventoryUnlockFree);
+            Assert.Equal(1, GamePrefs.Store.GetInt(Marker, 0));
+            Assert.Equal(2, GamePrefs.Store.GetInt(Marker + "Unsaved", 0));
+        }
     }
 
     [Fact]

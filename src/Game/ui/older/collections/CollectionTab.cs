@@ -7,7 +7,7 @@ using Game.Ui.Older.Tabs;
 namespace Game.Ui.Older.Collections;
 
 /// <summary>
-/// A top tab of the collection window: opening disables its button and shows its content, then tells its page
+/// A top tab of the collection window: opening marks its button chosen and shows its content, then tells its page
 /// it is shown. All tabs of this kind follow one selection stream.
 /// </summary>
 public sealed class CollectionTab : ITabUi
@@ -42,14 +42,14 @@ public sealed class CollectionTab : ITabUi
 
     public override void Open()
     {
-        button.Enabled = false;
+        TabPage.Mark(button, chosen: true);
         content.Visible = true;
         shown?.Invoke();
     }
 
     public override void Close()
     {
-        button.Enabled = true;
+        TabPage.Mark(button, chosen: false);
         content.Visible = false;
     }
 

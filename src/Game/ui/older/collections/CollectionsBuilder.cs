@@ -9,6 +9,7 @@ using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Shop.Carousel;
+using Game.Ui.Older.Tabs;
 using Game.Ui.Older.Widgets;
 using Game.Ui.Select;
 
@@ -26,7 +27,6 @@ public static class CollectionsBuilder
     public static readonly Vector2 InfoSize = new(1000f, 600f);
 
     private static readonly Color _gold = new(0.95f, 0.78f, 0.3f);
-    private static readonly Color _tabTint = new(0.3f, 0.36f, 0.62f);
 
     // Tab name and its label's key.
     private static readonly (string Name, string Key)[] _tabs =
@@ -55,7 +55,7 @@ public static class CollectionsBuilder
         ControlUICharacterCollection? heroes = null;
         foreach (var (name, key) in _tabs)
         {
-            var button = InventoryLook.Action(bar, name, Localize.GetLocalizedString(key), Anchor.Center, new Vector2(200f, 52f), Vector2.Zero, _tabTint);
+            var button = InventoryLook.Action(bar, name, Localize.GetLocalizedString(key), Anchor.Center, new Vector2(200f, 52f), Vector2.Zero, TabPage.NormalColor);
             var content = body.AddNode(name, Anchor.Top, new Vector2(Size.X - 48f, Size.Y - 100f), new Vector2(0f, 84f));
             var tab = new GameObject("Tab" + name, window.Transform).AddComponent<CollectionTab>();
             tab.Bind(name, button, content, selected: tabs.Count == 0);

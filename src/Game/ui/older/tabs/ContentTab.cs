@@ -29,8 +29,7 @@ public abstract class ContentTab<TContent> : ITabUi where TContent : class, ITab
 
     public override void Open()
     {
-        button.Enabled = false;
-        button.Color = TabPage.SelectedColor;
+        TabPage.Mark(button, chosen: true);
         content ??= LoadContent();
         if (content is { } made)
         {
@@ -42,8 +41,7 @@ public abstract class ContentTab<TContent> : ITabUi where TContent : class, ITab
 
     public override void Close()
     {
-        button.Enabled = true;
-        button.Color = TabPage.NormalColor;
+        TabPage.Mark(button, chosen: false);
         if (content is { } made)
         {
             made.Root.Visible = false;

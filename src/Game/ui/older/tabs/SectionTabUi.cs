@@ -36,8 +36,7 @@ public abstract class SectionTabUi : ITabUi
 
     public void Select(bool selected)
     {
-        button.Enabled = !selected;
-        button.Color = selected ? TabPage.SelectedColor : TabPage.NormalColor;
+        TabPage.Mark(button, selected);
         content.Visible = selected;
         if (selected)
         {

@@ -23,6 +23,18 @@ public sealed class TabPage : ITabUi
 
     public UiNode? Page => _page;
 
+    /// <summary>
+    /// A tab button that takes no taps while its tab is the chosen one; it shows the chosen colour in full rather
+    /// than greyed as a switched-off button.
+    /// </summary>
+    public static void Mark(Button button, bool chosen)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        button.DisabledTint = Color.White;
+        button.Enabled = !chosen;
+        button.Color = chosen ? SelectedColor : NormalColor;
+    }
+
     /// <summary>Ties the tab to its group's stream, its page and its button; call before the tab starts.</summary>
     public void Bind(ISubject<string> group, string name, UiNode page, Button? button)
     {

@@ -68,6 +68,33 @@ public sealed class OlderCollectionWindowTests
     }
 
     [Fact]
+    public void TheOpenTabShowsTheChosenColourInFullAndTheOthersTheirOwn()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        OpenHeroes(game);
+        AssertChosen(0);
+
+        foreach (var tapped in new[] { 1, 2, 0 })
+        {
+            game.Game.Click(Collections.Tabs[tapped].button.Path);
+            game.Settle();
+            AssertChosen(tapped);
+        }
+
+        static void AssertChosen(int chosen)
+        {
+            for (var i = 0; i < Collections.Tabs.Count; i++)
+            {
+                var button = Collections.Tabs[i].button;
+                // A switched-off button is drawn in its colour times its disabled tint.
+                var drawn = button.State == Engine.Ui.Widgets.ButtonState.Disabled ? button.Color * button.DisabledTint : button.Color;
+                Assert.Equal(i == chosen ? Game.Ui.Older.Tabs.TabPage.SelectedColor : Game.Ui.Older.Tabs.TabPage.NormalColor, drawn);
+            }
+        }
+    }
+
+    [Fact]
     public void PagesStepWithinTheHeroesAndTheArrowsHideAtEitherEnd()
     {
         using var folder = TempFolder.Create();

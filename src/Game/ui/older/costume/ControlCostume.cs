@@ -8,6 +8,7 @@ using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Older.Costume;
 
@@ -111,7 +112,7 @@ public sealed class ControlCostume : AnimatorPanel
         for (var i = 0; i < _tabButtons.Length; i++)
         {
             var open = i == (int)tab;
-            _tabButtons[i].Enabled = !open;
+            TabPage.Mark(_tabButtons[i], open);
             _tabContents[i].Visible = open;
         }
         if (tab == CostumeTab.Wardrobe)

@@ -10,6 +10,7 @@ using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Tabs;
 using Game.Ui.Older.Widgets;
 using Game.Ui.Select;
 
@@ -43,7 +44,7 @@ public static class ControlCostumeBuilder
         var bar = body.AddNode("Tabs", Anchor.Top, new Vector2(640f, 56f), new Vector2(0f, 16f));
         bar.Layout = new LinearLayout(horizontal: true, 10f) { ChildAlignment = Alignment.Center };
         var tabs = _tabKeys.Select(k => InventoryLook.Action(bar, k, Localize.GetLocalizedString(k), Anchor.Center, new Vector2(200f, 52f), Vector2.Zero,
-            new Engine.Mathematics.Color(0.3f, 0.36f, 0.62f))).ToArray();
+            TabPage.NormalColor)).ToArray();
         var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 16f));
         var contents = new UiNode[_tabKeys.Length];
         var storeGrid = Grid(body, "Store", StoreColumns, LegacySkinCellBuilder.Size, "you_dont_have_any_costume_yet", out contents[0]);

@@ -8,6 +8,7 @@ using Game.Ui.Framework;
 using Game.Ui.Older.Pets;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Tabs;
 using Game.Ui.Older.Widgets;
 using Game.Ui.Pets;
 
@@ -67,9 +68,9 @@ public sealed class ControlPetSupport : AnimatorPanel
         _cards.AddRange(cards);
         _dots.AddRange(dotViews);
         DictListPetData[PetSupportTab.Collection].AddRange(ObjectDataManager.Instance?.GetListPetSuportData ?? []);
-        tabs[0].Enabled = false;
         for (var i = 0; i < tabs.Length; i++)
         {
+            TabPage.Mark(tabs[i], chosen: i == 0);
             var tab = (PetSupportTab)i;
             tabs[i].Clicked += () => TabClick(tab);
         }
@@ -118,7 +119,7 @@ public sealed class ControlPetSupport : AnimatorPanel
         curTab = tab;
         for (var i = 0; i < _tabButtons.Length; i++)
         {
-            _tabButtons[i].Enabled = i != (int)tab;
+            TabPage.Mark(_tabButtons[i], i == (int)tab);
         }
         curEquip = null;
         var list = DictListPetData[tab];

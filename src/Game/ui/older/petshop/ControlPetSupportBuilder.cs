@@ -11,6 +11,7 @@ using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Tabs;
 using Game.Ui.Older.Widgets;
 using Game.Ui.Pets;
 
@@ -35,7 +36,7 @@ public static class ControlPetSupportBuilder
         var bar = body.AddNode("Tabs", Anchor.Top, new Vector2(600f, 56f), new Vector2(0f, 16f));
         bar.Layout = new LinearLayout(horizontal: true, 10f) { ChildAlignment = Alignment.Center };
         var tabs = _tabKeys.Select(k => InventoryLook.Action(bar, k, Localize.GetLocalizedString(k), Anchor.Center, new Vector2(180f, 52f), Vector2.Zero,
-            new Engine.Mathematics.Color(0.3f, 0.36f, 0.62f))).ToArray();
+            TabPage.NormalColor)).ToArray();
         var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 16f));
         var scroll = body.AddScrollView("Container", vertical: false, horizontal: true, Anchor.Top, new Vector2(Size.X - 200f, CardSize.Y), new Vector2(0f, 86f));
         scroll.Content.SetAnchor(Anchor.Left);
@@ -77,7 +78,8 @@ public static class ControlPetSupportBuilder
         animator.SkeletonPath = PetLooks.SkeletonPath;
         animator.AnimationName = "fly";
         animator.UseRealTime = true;
-        var figure = picture.Add(new SkeletonGraphic("Figure") { Animator = animator, UnitSize = 70f, Color = PetLooks.Tint(petId) });
+        // The fairy's body sits at its root: centred in the circle, at the circle's scale.
+        var figure = picture.Add(new SkeletonGraphic("Figure") { Animator = animator, UnitSize = 150f, Origin = new Vector2(0.5f, 0.58f), Color = PetLooks.Tint(petId) });
         figure.SetAnchor(Anchor.Stretch);
         figure.BlocksPointer = false;
         var describe = InventoryLook.Text(root, "Describe", 20f, Anchor.Top, new Vector2(CardSize.X - 30f, 130f), new Vector2(0f, 246f), Alignment.Center);

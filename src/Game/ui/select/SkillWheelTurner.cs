@@ -1,11 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Heroes;
 
 namespace Game.Ui.Select;
@@ -42,8 +40,6 @@ public sealed class SkillWheelTurner
 
     public int CurrentIndex { get; private set; }
 
-    public int IconCount => _view.Icons.Count;
-
     public string SkillName => _view.SkillName.Text;
 
     public string SkillDescription => _view.SkillDescription.Text;
@@ -79,7 +75,7 @@ public sealed class SkillWheelTurner
         _rotate = _owner.StartRoutine(Rotate(index));
     }
 
-    public IEnumerator Rotate(int index)
+    private IEnumerator Rotate(int index)
     {
         Wheel.Begin(index);
         while (Wheel.Step())
@@ -99,7 +95,7 @@ public sealed class SkillWheelTurner
             return;
         }
         _view.SkillName.Text = skill.Name;
-        _view.SkillDescription.Text = ShownText.Of(Describe(skill, HeroId));
+        _view.SkillDescription.Text = ShownText.Of(SkillTree.SkillDescription.Text(skill, HeroId));
     }
 
     /// <summary>The hero's active skill icon <paramref name="icon"/> stands for, or null when the hero has none there.</summary>
@@ -112,24 +108,6 @@ public sealed class SkillWheelTurner
         }
         var tree = design.GetSkillsConnection(hero).listSkills?.Count ?? 0;
         return SkillIndexes[icon] < tree ? design.GetSkill<SkillActive>(hero, SkillIndexes[icon]) : null;
-    }
-
-    /// <summary>A basic attack's text is the hero's; a missing one is warned of and the skill's own is used.</summary>
-    public static string Describe(Skill skill, int hero)
-    {
-        ArgumentNullException.ThrowIfNull(skill);
-        if (!skill.IsBasicAttack)
-        {
-            return skill.Description;
-        }
-        var key = "basic_attack_" + hero.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var text = Localize.GetLocalizedString(key);
-        if (text.Length > 0)
-        {
-            return text;
-        }
-        Log.Warning("ui", key + " null");
-        return skill.Description;
     }
 
     // An icon whose skill is missing keeps what it showed.

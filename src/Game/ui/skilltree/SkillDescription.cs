@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Foundation;
@@ -11,7 +12,7 @@ public static class SkillDescription
     public static string Of(Skill skill, int heroId, int level)
     {
         ArgumentNullException.ThrowIfNull(skill);
-        var text = new StringBuilder(Ui.Select.SkillWheelTurner.Describe(skill, heroId));
+        var text = new StringBuilder(Text(skill, heroId));
         var rows = skill.DataLevel;
         if (rows.Count == 0)
         {
@@ -28,6 +29,24 @@ public static class SkillDescription
             text.Append('\n').Append('+').Append(passive);
         }
         return text.ToString();
+    }
+
+    /// <summary>A basic attack's text is the hero's; a missing one is warned of and the skill's own is used.</summary>
+    public static string Text(Skill skill, int hero)
+    {
+        ArgumentNullException.ThrowIfNull(skill);
+        if (!skill.IsBasicAttack)
+        {
+            return skill.Description;
+        }
+        var key = "basic_attack_" + hero.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var text = Localize.GetLocalizedString(key);
+        if (text.Length > 0)
+        {
+            return text;
+        }
+        Log.Warning("ui", key + " null");
+        return skill.Description;
     }
 
     private static void Line(StringBuilder text, string format, float value)

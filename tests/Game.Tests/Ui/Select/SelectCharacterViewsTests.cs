@@ -165,7 +165,7 @@ public sealed class SelectCharacterViewsTests
     {
         using var game = new SelectCharacterGame();
         var skill = new global::Game.Data.Skill { Id = (int)global::Game.Battle.Heroes.SkillTypeName.BasicAttackNV3 };
-        Assert.Equal(global::Game.Foundation.Localize.GetLocalizedString("basic_attack_2"), SkillWheelTurner.Describe(skill, 2));
+        Assert.Equal(global::Game.Foundation.Localize.GetLocalizedString("basic_attack_2"), Game.Ui.SkillTree.SkillDescription.Text(skill, 2));
 
         global::Game.Foundation.Localize.CurrentLanguageStrings.Remove("basic_attack_2");
         var warnings = new List<string>();
@@ -173,7 +173,7 @@ public sealed class SelectCharacterViewsTests
         Engine.Diagnostics.Log.Written += Heard;
         try
         {
-            Assert.Equal(skill.Description, SkillWheelTurner.Describe(skill, 2));
+            Assert.Equal(skill.Description, Game.Ui.SkillTree.SkillDescription.Text(skill, 2));
         }
         finally
         {

@@ -41,9 +41,6 @@ public sealed class ControlUISkillCharacter : Behaviour
 
     public void SelectSkill(int index) => _turner.Choose(index);
 
-    /// <summary>Runs the turn for the current icon again; icon 0 only shows its text.</summary>
-    public void ChangeSkill() => _turner.Choose(_turner.CurrentIndex);
-
     /// <summary>The current icon's skill name and description; a skill the hero lacks leaves the texts as they were.</summary>
     public void UpdateInfo() => _turner.UpdateInfo();
 }

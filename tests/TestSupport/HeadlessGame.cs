@@ -21,6 +21,7 @@ public sealed class HeadlessGame : IDisposable
 
     private HeadlessGame(float frameDelta, string? userData, string? contentRoot, int? seed = null)
     {
+        SerialTests.RequireAlone();
         Platform = new HeadlessPlatform(frameDelta);
         _flow = _testFlow.Value ??= new object();
         _onLog = entry =>

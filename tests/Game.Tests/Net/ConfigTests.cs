@@ -5,6 +5,7 @@ using Xunit;
 namespace Game.Tests.Net;
 
 /// <summary>Which base address each service gets: its own, the one server's, the in-process server's, a test one.</summary>
+[Collection(SceneCollection.Name)]
 public sealed class ConfigTests
 {
     private const string Local = "http://127.0.0.1:5999";

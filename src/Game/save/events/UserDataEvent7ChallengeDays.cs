@@ -48,8 +48,9 @@ public sealed class UserDataEvent7ChallengeDays
         listMissionId is not null && missionReached >= 0 && missionReached < listMissionId.Count ? listMissionId[missionReached] : null;
 
     /// <summary>
-    /// A new period on pack <paramref name="idPackNew"/>: the last period's tokens are taken back, no challenge is
-    /// accepted or changed, the shop's counts start again and the newer hub announces it. The day's missions follow.
+    /// A new period on pack <paramref name="idPackNew"/>: the last period's tokens are taken back, its day of
+    /// challenges is dropped, no challenge is accepted or changed, the shop's counts start again and the newer hub
+    /// announces it. The day's missions follow, when the pack can deal them; until then there is nothing to play.
     /// </summary>
     public void ResetEvent(Game.Economy.ResourcesUtil wallet, List<string> listNotiChecked, int idPackNew)
     {
@@ -63,6 +64,11 @@ public sealed class UserDataEvent7ChallengeDays
         isAppceptedChallenge = false;
         isChangedChallenge = false;
         listBuyQuantity = [];
+        // Dropped here, not left to the day's draw: a pack that cannot deal would keep the last period's challenges
+        // for its own, and an empty list is what has the screens deal a day once the pack can.
+        listMissionId = [];
+        listRewardId = [];
+        missionReached = 0;
         currentEventMissionData = null;
         Game.Events.Model.LimitedEventNotice.Add(listNotiChecked, Game.Data.LimitedEventType.Event7ChallengeDays);
         idPack = idPackNew;

@@ -1,5 +1,6 @@
 using Game.Data;
 using Game.Economy;
+using Game.Events.Missions;
 using Game.Events.Model;
 using Game.Foundation;
 using Game.Save;
@@ -41,6 +42,11 @@ public sealed class EventPeriodResetTests
         days.isChangedChallenge = true;
         days.listBuyQuantity = [2, 1];
         days.idPack = 0;
+        // The old period's day under way: its third challenge accepted and complete, so claimable while it lasts.
+        days.listMissionId = [.. Enumerable.Range(OldMission, UserDataEvent7ChallengeDays.MissionsPerDay).Select(static id => new EventMission { id = id, rate = 1, missionParams = [0, 1] })];
+        days.listRewardId = [.. days.listMissionId.Select(static mission => mission.id)];
+        days.missionReached = 2;
+        days.currentEventMissionData = new EventMissionData(days.listMissionId[2]) { currentValue = 1 };
         var puzzle = Account.dataEventPuzzle ??= new UserDataEventPuzzle();
         puzzle.timeSuccessEvent = "20260309000000";
         puzzle.isClaimRewardDone = true;
@@ -53,6 +59,13 @@ public sealed class EventPeriodResetTests
         wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.TokenGachaNew, 30, "test", "test", isSave: false);
         Account.listNotiChecked.RemoveAll(static marker => _kinds.Any(kind => kind.ToString() == marker));
     }
+
+    // The ids of the old period's challenges, above any the packs hold.
+    private const int OldMission = 100;
+
+    private static bool HasOldDay(UserDataEvent7ChallengeDays days) =>
+        days.listMissionId.Any(static mission => mission.id >= OldMission) || days.listRewardId.Any(static id => id >= OldMission)
+        || days.missionReached != 0 || days.currentEventMissionData?.mission?.id >= OldMission;
 
     private static void Store(TimeEvent window)
     {
@@ -88,6 +101,8 @@ public sealed class EventPeriodResetTests
         Assert.True(resets == !days.isAppceptedChallenge, what);
         Assert.True(resets == (days is { isChangedChallenge: false, listBuyQuantity.Count: 0, idPack: 1 }), what);
         Assert.True(resets == (wallet.GetResource(TypeResourcesValue.SevenDaysTokenChallenge) == 0), what);
+        Assert.True(resets == !HasOldDay(days), what);
+        Assert.True(resets == !SevenDaysEvent.CanClaim(days), what);
         Assert.True(resets == (puzzle is { timeSuccessEvent: "", isClaimRewardDone: false, isClaimRewardRank: false, currentPuzzle: 0, idPack: 1 }), what);
         Assert.True(resets == (exchange.exchangeBoughtTime.SequenceEqual(new int[UserDataEventExchangeNew.Exchanges]) && exchange.idPack == 1), what);
         Assert.True(resets == (wallet.GetResource(TypeResourcesValue.TokenGachaNew) == 0), what);
@@ -160,8 +175,12 @@ public sealed class EventPeriodResetTests
         var days = Account.dataEvent7ChallengeDays;
         Assert.True(days is { isAppceptedChallenge: false, isChangedChallenge: false, listBuyQuantity.Count: 0, idPack: 1 }, what);
         Assert.Equal(0, Manager.Wallet.GetResource(TypeResourcesValue.SevenDaysTokenChallenge));
-        // A day is dealt only from a pack that can deal one.
+        // The old period's day is gone either way; a new one is dealt only from a pack that can deal one.
+        Assert.False(HasOldDay(days), what);
+        Assert.False(SevenDaysEvent.CanClaim(days), what);
         Assert.Equal(playable ? UserDataEvent7ChallengeDays.MissionsPerDay : 0, days.listMissionId.Count);
+        Assert.Equal(days.listMissionId.Count, days.listRewardId.Count);
+        Assert.Equal(playable ? 1 : null, days.currentEventMissionData?.mission?.id);
         Assert.True(Account.dataEventPuzzle is { currentPuzzle: 0, isClaimRewardDone: false, isClaimRewardRank: false, timeSuccessEvent: "", idPack: 1 }, what);
         Assert.True(Account.dataAlmightyChest is { numberOpenChest: 0, isComplete: false }, what);
         Assert.All([days.timeEvent, Account.dataEventPuzzle!.timeEvent, Account.dataAlmightyChest.timeEvent!],

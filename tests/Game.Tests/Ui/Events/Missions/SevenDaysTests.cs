@@ -189,6 +189,41 @@ public sealed class SevenDaysTests
         Assert.False(tab.ShopRows[0].Exchange.Enabled);
     }
 
+    // A period that begins while its pack can draw no prize deals no day and leaves the last one's claimable
+    // challenge behind; once the pack is mended, the tab deals a day of its own.
+    [Fact]
+    public void ANewPeriodOnAPackThatDrawsNoPrizeDropsTheOldDayAndTheMendedPackDealsAFreshOne()
+    {
+        var (game, _) = Open(Pack(_kill));
+        using var __ = game;
+        SevenDaysEvent.Accept(Record);
+        QuestProgress.Current.AddvalueToMissionEvent(EventMissionType.KillEnemy, 0, 3);
+        Assert.True(SevenDaysEvent.CanClaim(Record));
+        game.Close();
+        var broken = Pack(_kill);
+        broken.listEvent7ChallengeDaysReward[0].rate = 0;
+        DynamicDataLoader.Instance.Events!.listEvent7ChallengeDaysPack = [broken];
+        Record.timeEvent = new TimeEvent("20200101000000", "20200108000000");
+
+        GameManager.Current.managerFeatureMain.CheckNewEventData();
+
+        Assert.True(Record is { listMissionId.Count: 0, listRewardId.Count: 0, missionReached: 0, currentEventMissionData: null, isAppceptedChallenge: false });
+        QuestProgress.Current.AddvalueToMissionEvent(EventMissionType.KillEnemy, 0, 3);
+        Assert.False(SevenDaysEvent.CanClaim(Record));
+
+        DynamicDataLoader.Instance.Events!.listEvent7ChallengeDaysPack = [Pack(_stage)];
+        var hub = game.Open();
+        hub.OnClickTab(LimitedEventType.Event7ChallengeDays);
+        game.Menu.Settle();
+        var tab = (ControlUITabLimitedEvent7ChallengeDays)hub.Tabs[LimitedEventType.Event7ChallengeDays];
+
+        Assert.Equal(UserDataEvent7ChallengeDays.MissionsPerDay, Record.listMissionId.Count);
+        Assert.All(Record.listMissionId, static mission => Assert.Equal(EventMissionType.PassStage, mission.missionType));
+        Assert.Same(Record.curMission, Record.currentEventMissionData!.mission);
+        Assert.Equal((0, 0, false), (Record.missionReached, Record.currentEventMissionData.currentValue, Record.isAppceptedChallenge));
+        Assert.Equal("Accept", tab.View.Accept.Label!.Text);
+    }
+
     private static (EventHubGame Game, PanelEvent7ChallengeDays Page) OpenPanel(Event7ChallengeDaysPack pack)
     {
         var game = new EventHubGame();

@@ -25,15 +25,24 @@ public static class TentacleBossTemplate
     public const string TentacleSkeleton = "skeletons/boss_tentacle";
     public const string FangSkeleton = "skeletons/boss_fang";
 
+    private static readonly EnemyLook _body = new(BodySkeleton, null, "idle") { Order = 1 };
+    private static readonly EnemyLook _fang = new(FangSkeleton, null, "idle") { Offset = new Vector2(-1.2f, 0f), Order = 2 };
+
     /// <summary>Where each tentacle rises from the body, front to back, and its skin.</summary>
-    private static readonly (float X, string Skin, int Order)[] _tentacles =
+    private static readonly EnemyLook[] _tentacles =
     [
-        (-3.6f, "default", 3),
-        (-2.7f, "flame", 3),
-        (-1.9f, "ice", 3),
-        (0.9f, "default", 0),
-        (1.9f, "toxic", 0),
+        Tentacle(-3.6f, null, 3),
+        Tentacle(-2.7f, "flame", 3),
+        Tentacle(-1.9f, "ice", 3),
+        Tentacle(0.9f, null, 0),
+        Tentacle(1.9f, "toxic", 0),
     ];
+
+    private static readonly EnemyLook _armBack = Arm(2.6f, 0.3f);
+    private static readonly EnemyLook _armFront = Arm(1.5f, -0.1f);
+
+    /// <summary>The skeletons of the whole boss as it is built, the body first, each placed in the body's space.</summary>
+    public static IReadOnlyList<EnemyLook> Figures { get; } = [_body, _fang, .. _tentacles, _armBack, _armFront];
 
     public static string Path => EnemyTemplates.PathOf(Id);
 
@@ -51,9 +60,9 @@ public static class TentacleBossTemplate
         go.Layer = ArenaLayers.Enemy;
         go.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1f);
         var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = BodySkeleton;
-        skeleton.AnimationName = "idle";
-        go.AddComponent<SkeletonRenderer>().SortingOrder = 1;
+        skeleton.SkeletonPath = _body.Skeleton;
+        skeleton.AnimationName = _body.Idle;
+        go.AddComponent<SkeletonRenderer>().SortingOrder = _body.Order;
         GeneratedCharacterSounds.Fill(go.AddComponent<EnemySoundController>());
         var boss = go.AddComponent<Boss4Controller>();
         boss.id = Id;
@@ -72,29 +81,40 @@ public static class TentacleBossTemplate
         boss.boss4SkillConfig = ObjectDataManager.Instance?.boss4SkillConfig ?? boss.boss4SkillConfig;
         boss.boss4DropConfig = ObjectDataManager.Instance?.boss4DropConfig ?? boss.boss4DropConfig;
         boss.effectIce = Resources.LoadPrefab(AfflictionLooks.IcePath);
-        boss.fang = Part(go, boss, "Fang", -1.2f, 2, typeChild: 1, FangSkeleton, "default");
+        boss.fang = Part(go, boss, "Fang", _fang, typeChild: 1);
         var tentacles = new Boss4Child[tentacleCount];
         for (var i = 0; i < tentacleCount; i++)
         {
-            var (x, skin, order) = _tentacles[i % _tentacles.Length];
-            tentacles[i] = Part(go, boss, "Tentacle" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), x, order, typeChild: 0, TentacleSkeleton, skin);
+            tentacles[i] = Part(go, boss, "Tentacle" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), _tentacles[i % _tentacles.Length], typeChild: 0);
         }
         boss.tentacles = tentacles;
-        boss.boss4Arm = [Arm(go, "ArmBack", 2.6f, 0.3f), Arm(go, "ArmFront", 1.5f, -0.1f)];
+        boss.boss4Arm = [BuildArm(go, "ArmBack", _armBack), BuildArm(go, "ArmFront", _armFront)];
     }
 
-    private static Boss4Child Part(GameObject owner, Boss4Controller boss, string name, float x, int order, int typeChild, string skeletonPath, string skin)
+    private static EnemyLook Tentacle(float x, string? skin, int order) => new(TentacleSkeleton, skin, "idle") { Offset = new Vector2(x, 0f), Order = order };
+
+    private static EnemyLook Arm(float x, float y) => new(TentacleSkeleton, "arm", "idle") { Offset = new Vector2(x, y), Scale = 0.75f };
+
+    // A skeleton of the boss, at its place under the body.
+    private static SkeletonAnimator Figure(GameObject go, EnemyLook look)
     {
-        var go = new GameObject(name, owner.Transform);
-        go.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+        go.Transform.LocalPosition = new Vector3(look.Offset, 0f);
+        go.Transform.LocalScale = new Vector3(look.Scale, look.Scale, 1f);
         var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = skeletonPath;
-        if (skin != "default")
+        skeleton.SkeletonPath = look.Skeleton;
+        if (look.Skin is { } skin)
         {
             skeleton.InitialSkin = skin;
         }
-        skeleton.AnimationName = "idle";
-        go.AddComponent<SkeletonRenderer>().SortingOrder = order;
+        skeleton.AnimationName = look.Idle;
+        go.AddComponent<SkeletonRenderer>().SortingOrder = look.Order;
+        return skeleton;
+    }
+
+    private static Boss4Child Part(GameObject owner, Boss4Controller boss, string name, EnemyLook look, int typeChild)
+    {
+        var go = new GameObject(name, owner.Transform);
+        var skeleton = Figure(go, look);
         var part = go.AddComponent<Boss4Child>();
         part.typeChild = typeChild;
         part.skeleton = skeleton;
@@ -111,7 +131,7 @@ public static class TentacleBossTemplate
         var beam = laser.AddComponent<SpriteRenderer>();
         beam.Shape = SpriteShape.Capsule;
         beam.Size = new Vector2(14f, 0.42f);
-        beam.Color = skin switch
+        beam.Color = look.Skin switch
         {
             "flame" => new Color(1f, 0.55f, 0.15f, 0.9f),
             "ice" => new Color(0.6f, 0.9f, 1f, 0.9f),
@@ -154,16 +174,10 @@ public static class TentacleBossTemplate
         return damage;
     }
 
-    private static Boss4Arm Arm(GameObject owner, string name, float x, float y)
+    private static Boss4Arm BuildArm(GameObject owner, string name, EnemyLook look)
     {
         var go = new GameObject(name, owner.Transform);
-        go.Transform.LocalPosition = new Vector3(x, y, 0f);
-        go.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
-        var skeleton = go.AddComponent<SkeletonAnimator>();
-        skeleton.SkeletonPath = TentacleSkeleton;
-        skeleton.InitialSkin = "arm";
-        skeleton.AnimationName = "idle";
-        go.AddComponent<SkeletonRenderer>().SortingOrder = 0;
+        var skeleton = Figure(go, look);
         var arm = go.AddComponent<Boss4Arm>();
         arm.skeleton = skeleton;
         return arm;

@@ -10,7 +10,7 @@ using Xunit.Abstractions;
 
 namespace Game.Tests.Ui.Older.Collections;
 
-/// <summary>The collection's enemy and boss tabs in the window: a flyer, a large biped and a beast once met, an enemy not met, a boss.</summary>
+/// <summary>The collection's enemy and boss tabs in the window: a flyer, a large biped and a beast once met, an enemy not met, a boss of one figure and the two of several.</summary>
 [Collection(SceneCollection.Name)]
 public sealed class OlderCollectionLookTests(ITestOutputHelper output)
 {
@@ -23,12 +23,22 @@ public sealed class OlderCollectionLookTests(ITestOutputHelper output)
         Shoot("collection-enemy-brute", CollectionScenes.EnemiesName, Met(page: 0, button: 2));
         Shoot("collection-enemy-beast", CollectionScenes.EnemiesName, Met(page: 1, button: 1));
         Shoot("collection-enemy-unmet", CollectionScenes.EnemiesName, new Step(_enemiesShown, static () => { }));
-        Shoot("collection-boss", CollectionScenes.BossesName, new Step(static () => Tab<ControlUIBossCollection>() is not null, static () =>
-        {
-            GameManager.Current.Counter.CountSawEnemy(ObjectDataManager.Instance!.enemycollectionData!.listBossCollection[0].ToString(CultureInfo.InvariantCulture));
-            Tab<ControlUIBossCollection>()!.LoadData();
-        }));
+        Shoot("collection-boss", CollectionScenes.BossesName, Boss(page: 0));
+        Shoot("collection-boss-swamp", CollectionScenes.BossesName, Boss(page: 1));
+        Shoot("collection-boss-canyon", CollectionScenes.BossesName, Boss(page: 3));
     }
+
+    // The map's boss met, on its page.
+    private static Step Boss(int page) => new(static () => Tab<ControlUIBossCollection>() is not null, () =>
+    {
+        var tab = Tab<ControlUIBossCollection>()!;
+        GameManager.Current.Counter.CountSawEnemy(ObjectDataManager.Instance!.enemycollectionData!.listBossCollection[page].ToString(CultureInfo.InvariantCulture));
+        for (var i = 0; i < page; i++)
+        {
+            tab.OnClickNextMap();
+        }
+        tab.LoadData();
+    });
 
     // Every enemy of the map met, then one chosen.
     private static Step Met(int page, int button) => new(_enemiesShown, () =>

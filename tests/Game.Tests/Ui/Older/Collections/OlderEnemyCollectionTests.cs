@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Engine.Animation;
 using Engine.Resources;
 using Engine.Scenes;
@@ -157,33 +158,75 @@ public sealed class OlderEnemyCollectionTests
         Assert.False(bosses.View.Cell.txtName.Parent!.Find<Button>("ObjInfo")!.Visible);
     }
 
-    // A boss built of several figures (the maps 2 and 4) keeps its picture.
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    public void TheBossTabShowsTheMapsBossAndItsStory(int page, bool figure)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheBossTabShowsTheMapsBossAndItsStory(int page)
     {
         using var folder = TempFolder.Create();
         using var game = new OlderMainMenuGame(folder.Path);
-        ArenaTemplates.Register(game.Game.Host.Resources);
-        var tab = OpenTab<ControlUIBossCollection>(game, CollectionsBuilder.BossesTab);
-        for (var i = 0; i < page; i++)
-        {
-            tab.OnClickNextMap();
-        }
+        var tab = OpenBossPage(game, page);
 
         var boss = Design.listBossCollection[page];
         Assert.Equal((boss, Name(boss), ItemCollection.Unseen), (tab.View.Cell.id, tab.View.Cell.txtName.Text, tab.View.Cell.txtScore.Text));
         var story = Localize.GetLocalizedString("boss_" + (page + 1).ToString(CultureInfo.InvariantCulture) + "_describe");
         Assert.NotEqual("", story);
         Assert.Equal(story, tab.descriptionBoss!.Text);
-        Assert.Equal((figure, !figure), (Figure(tab).Visible, Picture(tab).Visible));
-        if (figure)
+        Assert.Equal((true, false), (Figure(tab).Visible, Picture(tab).Visible));
+    }
+
+    // The bosses of maps 2 and 4 are built of several skeletons: the cell holds every one the battle shows as the
+    // boss enters (the horse's rider waits hidden in its saddle), each at the template's place and scale.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EachBossStandsInItsCellWithThePartsItsBattleTemplateShowsWhereItPlacesThem(int page)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var tab = OpenBossPage(game, page);
+        var boss = Design.listBossCollection[page];
+        var parts = ShownParts(boss);
+        var shown = tab.View.Cell.figure!.Graphics.Where(g => g.Visible).ToList();
+
+        Assert.Equal(parts.Count, shown.Count);
+        Assert.All(shown, g => Assert.Equal(tab.View.Cell.lockCollor, g.Color));
+        var body = shown.Single(g => g.Animator!.SkeletonPath == parts[0].Skeleton && g.Animator.InitialSkin == parts[0].Skin);
+        var unit = body.UnitSize / parts[0].Scale;
+        var origin = body.ToLayout(Vector2.Zero);
+        var box = body.LayoutRect;
+        foreach (var part in parts)
         {
-            Assert.Equal(Template(boss), (Figure(tab).Animator!.SkeletonPath, Figure(tab).Animator!.InitialSkin));
+            var at = origin + (new Vector2(part.Offset.X, -part.Offset.Y) * unit);
+            Assert.Single(shown, g => g.Animator!.SkeletonPath == part.Skeleton && g.Animator.InitialSkin == part.Skin
+                && Vector2.Distance(g.ToLayout(Vector2.Zero), at) < 0.01f && MathF.Abs(g.UnitSize - (unit * part.Scale)) < 0.001f);
         }
+        foreach (var graphic in shown)
+        {
+            var pose = graphic.Animator!.Skeleton!.PoseBounds();
+            foreach (var corner in new[] { pose.Min, pose.Max })
+            {
+                var at = graphic.ToLayout(corner);
+                Assert.InRange(at.X, box.X - 1f, box.XMax + 1f);
+                Assert.InRange(at.Y, box.Y - 1f, box.YMax + 1f);
+            }
+        }
+    }
+
+    private static ControlUIBossCollection OpenBossPage(OlderMainMenuGame game, int page)
+    {
+        ArenaTemplates.Register(game.Game.Host.Resources);
+        var tab = OpenTab<ControlUIBossCollection>(game, CollectionsBuilder.BossesTab);
+        for (var i = 0; i < page; i++)
+        {
+            tab.OnClickNextMap();
+        }
+        game.Settle(1);
+        return tab;
     }
 
     private static Image Picture(ControlUIMapCollection tab) => tab.View.Cell.txtName.Parent!.Find<Image>("Picture")!;
@@ -198,5 +241,37 @@ public sealed class OlderEnemyCollectionTests
         var look = (skeleton.SkeletonPath, skeleton.InitialSkin);
         ObjectLifetime.Destroy(enemy);
         return look;
+    }
+
+    // The skeletons the battle's template shows as the enemy enters, the body first, each placed under the body.
+    private static List<EnemyLook> ShownParts(int id)
+    {
+        var enemy = Resources.LoadPrefab(EnemyTemplates.PathOf(id))!.Instantiate();
+        var parts = new List<EnemyLook>();
+        foreach (var skeleton in enemy.GetComponentsInChildren<SkeletonAnimator>(includeInactive: true))
+        {
+            var go = skeleton.GameObject;
+            if (go != enemy && !Shown(go.Transform, enemy.Transform))
+            {
+                continue;
+            }
+            var at = go == enemy ? Vector2.Zero : new Vector2(go.Transform.LocalPosition.X, go.Transform.LocalPosition.Y);
+            var scale = go == enemy ? 1f : go.Transform.LocalScale.X;
+            parts.Add(new EnemyLook(skeleton.SkeletonPath!, skeleton.InitialSkin, skeleton.AnimationName ?? "") { Offset = at, Scale = scale });
+        }
+        ObjectLifetime.Destroy(enemy);
+        return parts;
+    }
+
+    private static bool Shown(Transform part, Transform root)
+    {
+        for (var at = part; at != root; at = at.Parent!)
+        {
+            if (!at.GameObject.ActiveSelf)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 }

@@ -168,6 +168,10 @@ public sealed class ControlUILadder : StaticPanel
 
     private void OnJoinAnswer(int code)
     {
+        if (this.IsGone())
+        {
+            return;
+        }
         var popups = PopupManager.Instance;
         popups.CloseWaiting();
         var game = GameManager.Current;
@@ -235,6 +239,11 @@ public sealed class ControlUILadder : StaticPanel
 
     public void GetTimeEnd(int errorCode, TimeAndSesionLadder? timeLadder)
     {
+        // The menu was left while the season was asked: the next opening asks again.
+        if (this.IsGone())
+        {
+            return;
+        }
         var popups = PopupManager.Instance;
         if (errorCode != ErrorCode.Success || timeLadder is null
             || !TimeFormats.TryConvertStringTime(timeLadder.te, out var end) || !TimeFormats.TryConvertStringTime(timeLadder.ts, out var start) || !TimeFormats.TryConvertStringTime(timeLadder.ti, out var now))
@@ -324,6 +333,11 @@ public sealed class ControlUILadder : StaticPanel
                 hero.numTurnBattleLadderBuyOnSeason = 0;
                 hero.lastSeasonLadder = season;
                 game.SaveDataPlayer();
+                // The server gave the reward once: it is kept even when the menu was left, but no window opens there.
+                if (this.IsGone())
+                {
+                    return;
+                }
                 controllerPanel?.OpenPopupAndKeepParent(TypeWindowInMainMenu.LadderReward);
                 controllerPanel?.GetPanelControl<ControlUILadderReward>(TypeWindowInMainMenu.LadderReward)?.UpdateInfo(reward.cr, reward.lrr, reward.lw, reward.lsr,
                     season, timeStart, timeEnd, reward.lp);
@@ -340,6 +354,10 @@ public sealed class ControlUILadder : StaticPanel
 
     public void FillDataGroup(int returnCode, AllDataGroupMem? obj)
     {
+        if (this.IsGone())
+        {
+            return;
+        }
         var popups = PopupManager.Instance;
         popups.CloseWaiting();
         switch (returnCode)

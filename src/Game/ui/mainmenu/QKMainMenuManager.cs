@@ -6,6 +6,7 @@ using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Net;
 using Game.Services.Platform;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Framework.Timers;
 using FoundationScenes = Game.Foundation.Scenes;
@@ -105,7 +106,7 @@ public sealed class QKMainMenuManager : Behaviour
     public void OnServerTime(bool success)
     {
         // A reply can come after this home was left (a language change reloads it); the next home asks again.
-        if (!success || IsDestroyed || !GameObject.ActiveInHierarchy)
+        if (!success || this.IsGone())
         {
             return;
         }

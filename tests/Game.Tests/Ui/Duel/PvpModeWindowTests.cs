@@ -96,6 +96,20 @@ public sealed class PvpModeWindowTests
     }
 
     [Fact]
+    public void AResetTimeThatArrivesAfterTheMenuWasLeftCountsNothingDown()
+    {
+        using var duel = new DuelGame();
+        var hub = DuelGame.OpenHub();
+        Assert.Equal(1, hub.resetRequests);
+        // The menu is left (its windows switched off) while the reset time is still on its way.
+        hub.SetSceneObjectActive(false);
+        duel.Menu.SettleRequests();
+
+        Assert.Equal(default, hub.timeReset);
+        Assert.Null(SceneMainMenu.controls!.controlsTimes.Find(Game.Ui.Framework.Timers.KeyCountTime.TimeResetFriend));
+    }
+
+    [Fact]
     public void TheArenaTileRunsTheOlderArenaEntryAndMarksTheVisit()
     {
         using var duel = new DuelGame();

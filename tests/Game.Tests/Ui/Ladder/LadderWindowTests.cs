@@ -158,6 +158,26 @@ public sealed class LadderWindowTests
         Assert.Equal(LadderRules.HoursString(0), window.View.TimeToEnd.Text);
     }
 
+    [Fact]
+    public void ASeasonThatArrivesAfterTheWindowWasLeftStartsNothing()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var window = Ready();
+
+        window.Calculator();
+        game.RunUntil(() => window.asked.Contains("season"), "the season's request");
+        // The menu is left (its window switched off) while the season's time is still on its way.
+        window.SetSceneObjectActive(false);
+        game.SettleRequests();
+        game.Settle();
+
+        Assert.Equal(["join", "season"], window.asked);
+        Assert.Equal(-1, window.cooldownTimeEnd);
+        Assert.Equal(-1, window.currentSession);
+        game.Game.AssertNoErrors();
+    }
+
     public static TheoryData<bool, int, bool> LostSnapshots => new()
     {
         // whether the server takes the pushed snapshot, snapshots sent, whether the window opens
@@ -202,12 +222,20 @@ public sealed class LadderWindowTests
         Assert.Equal(!opens, PopupManager.Instance.controlNotification?.txtDes.Text == UtilityGame.DisconnectServer);
     }
 
-    private static ControlUILadder Enter(OlderMainMenuGame game)
+    /// <summary>A signed-in, named hero at the ladder's level, and the ladder window not yet entered.</summary>
+    private static ControlUILadder Ready()
     {
         var manager = GameManager.Current;
         LocalSignIn.SignIn(manager.dataPlayerCreated!);
         manager.currentDataPlayer!.namePVP = "Tester";
         manager.HeroLv!.SetLevel(LadderScenes.ShownLevel);
+        return OlderMainMenuGame.Menu.controlsUI.Window<ControlUILadder>(TypeWindowInMainMenu.Ladder)!;
+    }
+
+    private static ControlUILadder Enter(OlderMainMenuGame game)
+    {
+        var manager = GameManager.Current;
+        Ready();
         var pushed = false;
         manager.controlUpdatePlayerData.ClearOldData();
         manager.controlUpdatePlayerData.UpdatePlayerData(_ => pushed = true);

@@ -93,7 +93,7 @@ public sealed partial class SceneMainMenu
         client.GetTime(text =>
         {
             // A reply can come after this menu was left (a language change reloads it); the next menu asks again.
-            if (!IsDestroyed && GameObject.ActiveInHierarchy)
+            if (!this.IsGone())
             {
                 OnTimeText(text, action);
             }

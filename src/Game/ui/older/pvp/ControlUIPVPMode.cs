@@ -229,7 +229,8 @@ public sealed class ControlUIPVPMode : AnimatorPanel
 
     public void GetTimeRemainingComplete(int code, string text)
     {
-        if (code != ErrorCode.Success || !TimeFormats.TryConvertStringTime(text, out var reset))
+        // A window of a menu already left would count down in the next menu's clocks, into its dead label.
+        if (code != ErrorCode.Success || this.IsGone() || !TimeFormats.TryConvertStringTime(text, out var reset))
         {
             return;
         }

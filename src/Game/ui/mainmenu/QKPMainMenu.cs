@@ -126,7 +126,8 @@ public sealed class QKPMainMenu : QKBasePanel
             {
                 ServerManager.Instance?.GetMaintainTime(code =>
                 {
-                    if (code == ErrorCode.Success)
+                    // A home covered or left meanwhile is switched off: a countdown cannot start there.
+                    if (code == ErrorCode.Success && !this.IsGone())
                     {
                         ShowArenaCountdown(ArenaWindow.Current.maintainTime);
                     }

@@ -29,6 +29,7 @@ public class LimitedEventHubBenchmarks
     private QKPLimitedEvent _panel = null!;
     private SceneMainMenu _menu = null!;
     private Engine.Ui.Widgets.Label[] _labels = [];
+    private DateTime _start;
 
     [GlobalSetup]
     public void Setup()
@@ -45,6 +46,7 @@ public class LimitedEventHubBenchmarks
         _panel = QKPanel.Get<QKPLimitedEvent>();
         _panel.OpenTab(LimitedEventType.EventBingo, isKeepParent: true);
         _game.RunFrames(30);
+        _start = ServerClock.ServerTime;
     }
 
     [GlobalCleanup]
@@ -78,12 +80,20 @@ public class LimitedEventHubBenchmarks
     [Benchmark]
     public void CountdownSecondShown()
     {
-        ServerClock.ServerTime = ServerClock.ServerTime.AddSeconds(1);
+        NextSecond();
         _menu.controlsTimes.CheckAction();
         foreach (var label in _labels)
         {
             _ = label.Segments;
         }
+    }
+
+    /// <summary>The same second without the layout: the ticks and the labels' new texts alone.</summary>
+    [Benchmark]
+    public void CountdownSecondWritten()
+    {
+        NextSecond();
+        _menu.controlsTimes.CheckAction();
     }
 
     [Benchmark]
@@ -96,6 +106,11 @@ public class LimitedEventHubBenchmarks
         _panel.ClickTab(LimitedEventType.EventGachaNew);
         _panel.ClickTab(LimitedEventType.EventBingo);
     }
+
+    // Back to the start after a day: the events end three days on, and a run of seconds past that would time ended
+    // kinds, whose labels no longer change.
+    private void NextSecond() =>
+        ServerClock.ServerTime = ServerClock.ServerTime >= _start.AddDays(1) ? _start : ServerClock.ServerTime.AddSeconds(1);
 
     private ControlUILimitedEvent Open()
     {

@@ -31,9 +31,11 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
     private readonly Dictionary<LimitedEventType, ILimitedEventTab> _tabs = [];
     private readonly Dictionary<LimitedEventType, Action<TimeSpan>> _ticks = [];
     private readonly Dictionary<LimitedEventType, TimeSpan> _remainingTimeEvent = [];
-    private readonly Dictionary<string, (string Source, string Upper)> _titles = [];
+    private readonly Dictionary<LimitedEventType, ShownLabel> _shown = [];
     private readonly StringBuilder _label = new(64);
     private char[] _labelChars = new char[64];
+    private Dictionary<string, string>? _dayOf;
+    private string _day = "";
     private UiNode _contentTab = null!;
     private UiNode _gridButtonLeft = null!;
 
@@ -79,7 +81,10 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
             button.buttonClick.Clicked += () => OnClickTab(chosen);
             button.IsShown = false;
             button.notification.Visible = false;
-            _ticks[kind] = remaining => RemainingTimeEvent(chosen, remaining);
+            // Each tick finds its kind's row and label here rather than looking them up every second.
+            var shown = new ShownLabel(LimitedEventHubKinds.Of(kind), button.nameText);
+            _shown[kind] = shown;
+            _ticks[kind] = remaining => RemainingTimeEvent(shown, remaining);
         }
         view.Close.Clicked += Close;
     }
@@ -242,9 +247,11 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
     }
 
     /// <summary>A kind's countdown tick: the end of the event while its button shows, then the label.</summary>
-    public void RemainingTimeEvent(LimitedEventType kind, TimeSpan remaining)
+    public void RemainingTimeEvent(LimitedEventType kind, TimeSpan remaining) => RemainingTimeEvent(_shown[kind], remaining);
+
+    private void RemainingTimeEvent(ShownLabel shown, TimeSpan remaining)
     {
-        var row = LimitedEventHubKinds.Of(kind);
+        var kind = shown.Row.Kind;
         if (remaining <= TimeSpan.Zero && IsActiveEvent(kind))
         {
             if (LimitedEventHubKinds.DropsPeriodAtEnd(kind) && Game.dataAccount is { } account)
@@ -259,32 +266,33 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
         // A closed window writes no labels: its next opening registers the countdowns again, which writes them.
         if (IsOpened)
         {
-            ShowLabel(_buttons[kind].nameText, row.TitleKey, remaining);
+            ShowLabel(shown, remaining);
         }
     }
 
     // The seconds change every tick: the label is written in one reused buffer and shown from it, making no new text.
-    private void ShowLabel(Engine.Ui.Widgets.Label label, string titleKey, TimeSpan remaining)
+    // The title and the day's word change only with the language, so they are read again only when its table does.
+    private void ShowLabel(ShownLabel shown, TimeSpan remaining)
     {
+        var texts = Localize.CurrentLanguageStrings;
+        if (!ReferenceEquals(texts, _dayOf))
+        {
+            _dayOf = texts;
+            _day = Localize.GetLocalizedString(DayKey);
+        }
+        if (!ReferenceEquals(texts, shown.TitleOf))
+        {
+            shown.TitleOf = texts;
+            shown.Title = Localize.GetLocalizedString(shown.Row.TitleKey).ToUpperInvariant();
+        }
         _label.Clear();
-        AppendLabel(_label, UpperTitle(titleKey), Localize.GetLocalizedString(DayKey), remaining);
+        AppendLabel(_label, shown.Title, _day, remaining);
         if (_labelChars.Length < _label.Length)
         {
             _labelChars = new char[_label.Length * 2];
         }
         _label.CopyTo(0, _labelChars, _label.Length);
-        label.SetText(_labelChars.AsSpan(0, _label.Length));
-    }
-
-    private string UpperTitle(string titleKey)
-    {
-        var title = Localize.GetLocalizedString(titleKey);
-        if (!_titles.TryGetValue(titleKey, out var cached) || !ReferenceEquals(cached.Source, title))
-        {
-            cached = (title, title.ToUpperInvariant());
-            _titles[titleKey] = cached;
-        }
-        return cached.Upper;
+        shown.Label.SetText(_labelChars.AsSpan(0, _label.Length));
     }
 
     /// <summary>The button's label: the title in capitals over the time left in days and hours.</summary>
@@ -382,5 +390,17 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
                 Log.Warning("ui", $"{kind} keeps its period at its end.");
                 break;
         }
+    }
+
+    /// <summary>A kind's button label and the title it shows, in capitals, read for the language table it came from.</summary>
+    private sealed class ShownLabel(LimitedEventHubKind row, Engine.Ui.Widgets.Label label)
+    {
+        public LimitedEventHubKind Row { get; } = row;
+
+        public Engine.Ui.Widgets.Label Label { get; } = label;
+
+        public Dictionary<string, string>? TitleOf { get; set; }
+
+        public string Title { get; set; } = "";
     }
 }

@@ -49,6 +49,30 @@ public sealed class EventHubBadgeTests
     }
 
     [Fact]
+    public void ALanguageChosenWithTheHubOpenShowsItsTitleAndDayAtTheNextSecond()
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.EventSale);
+        var hub = game.Open();
+        var left = new TimeSpan(1, 5, 6, 7);
+        hub.RemainingTimeEvent(K.EventSale, left);
+        var english = Localize.CurrentLanguage;
+        try
+        {
+            Localize.CurrentLanguage = LanguageManager.LanguagesSupported.First(l => l != english);
+            Assert.NotEqual(Localize.GetLocalizedString("shop_event_title").ToUpperInvariant(), hub.Buttons[K.EventSale].nameText.Text.Split('\n')[0]);
+
+            hub.RemainingTimeEvent(K.EventSale, left - TimeSpan.FromSeconds(1));
+
+            Assert.Equal(ControlUILimitedEvent.Label("shop_event_title", left - TimeSpan.FromSeconds(1)), hub.Buttons[K.EventSale].nameText.Text);
+        }
+        finally
+        {
+            Localize.CurrentLanguage = english;
+        }
+    }
+
+    [Fact]
     public void TheFirstClickOfTheDayIsSavedPostedOnceAndRecomputesEveryDot()
     {
         using var game = new EventHubGame();

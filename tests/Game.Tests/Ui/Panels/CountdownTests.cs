@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.Ui;
+using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Countdown;
@@ -31,13 +32,56 @@ public sealed class CountdownTests : IDisposable
         { 86_400, TimeCountFormat.D, "", false, "1d" },
         { 86_401, TimeCountFormat.D, "", false, "2d" },
         { 60, TimeCountFormat.HMS, "{5}", true, "Error Content!" },
+        { 60, TimeCountFormat.HMS, "{0", true, "Error Content!" },
+        { 7, TimeCountFormat.S, "{0,4} left", true, "  07 left" },
+        { 90_061, TimeCountFormat.DDHHMMSS, "{0}d {1}:{2}:{3}", true, "1d 01:01:01" },
+        { 8_640_000, TimeCountFormat.DDHHMMSS, "{0}d {1}:{2}:{3}", true, "100d 00:00:00" },
+        { 90_061, TimeCountFormat.DDHHMMSS, "{4}", true, "Error Content!" },
+        { 86_401, TimeCountFormat.D, "{0} days", true, "2 days" },
+        { 3_725, TimeCountFormat.HMS, LongPrefix, false, LongPrefix + "01:02:05" },
     };
+
+    // Longer than the buffer a countdown starts with.
+    private const string LongPrefix = "A prefix long enough to need more room than the countdown first keeps for it: ";
 
     [Theory, MemberData(nameof(Texts))]
     public void EachFormatWritesItsEdges(long seconds, TimeCountFormat format, string prefix, bool isFormatString, string shown)
     {
         Assert.Equal(shown, CountdownText.Write(seconds, format, prefix, isFormatString, ""));
         Assert.Null(CountdownText.Write(seconds, (TimeCountFormat)9, prefix, isFormatString, ""));
+    }
+
+    [Fact]
+    public void OneLabelShowsEachTextInTurnWithNothingLeftFromTheOneBefore()
+    {
+        var writer = new CountdownText();
+        var label = new Label();
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var row in Texts)
+            {
+                var (seconds, format, prefix, isFormatString, shown) = ((long)row[0], (TimeCountFormat)row[1], (string)row[2], (bool)row[3], (string)row[4]);
+                writer.Show(label, seconds, format, prefix, isFormatString, "");
+                Assert.Equal(shown, label.Text);
+                writer.Show(label, seconds, (TimeCountFormat)9, "", false, "");
+                Assert.Equal(shown, label.Text);
+            }
+        }
+    }
+
+    [Fact]
+    public void ASecondThatLeavesTheShownTextAsItIsWritesNothing()
+    {
+        var label = new Label();
+        var writer = new CountdownText();
+        writer.Show(label, 86_401, TimeCountFormat.D, "", false, "");
+        var shown = label.Text;
+
+        writer.Show(label, 86_400 + 90, TimeCountFormat.D, "", false, "");
+
+        Assert.Same(shown, label.Text);
+        writer.Show(label, 86_400, TimeCountFormat.D, "", false, "");
+        Assert.Equal("1d", label.Text);
     }
 
     [Theory]

@@ -15,6 +15,10 @@ namespace Game.Ui.Framework.Countdown;
 /// </summary>
 public sealed class QKCountTime : Behaviour
 {
+    private const string WarningTag = "<color=" + GameTheme.CountdownWarning + ">";
+    private const string SafeTag = "<color=" + GameTheme.CountdownSafe + ">";
+
+    private readonly CountdownText _text = new();
     private Label _txtTime = null!;
     private DateTime? _timeEnd;
     private float _lastUpdateTime;
@@ -237,11 +241,8 @@ public sealed class QKCountTime : Behaviour
 
     public void UpdateTimeText(int seconds)
     {
-        var tag = !isOverrideColor ? "" : $"<color={(warningTime >= seconds ? GameTheme.CountdownWarning : GameTheme.CountdownSafe)}>";
-        if (CountdownText.Write(seconds, timeFormat, _prefix, isFormatString, tag) is { } text)
-        {
-            _txtTime.Text = text;
-        }
+        var tag = !isOverrideColor ? "" : warningTime >= seconds ? WarningTag : SafeTag;
+        _text.Show(_txtTime, seconds, timeFormat, _prefix, isFormatString, tag);
     }
 
     protected override void Start() => RunInit();

@@ -15,6 +15,8 @@ public sealed class TextLayout
     private const char EllipsisChar = '\u2026';
     private readonly List<char> _chars = [];
     private readonly List<int> _styles = [];
+    // Each character's width, measured once per build: breaking, measuring and placing all read it.
+    private readonly List<float> _advances = [];
     private readonly List<(float Size, int FontId, RichTextRun Run)> _styleTable = [];
     private readonly List<(int Start, int End, float Width, float Height)> _lines = [];
     private readonly List<TextSegment> _segments = [];
@@ -47,25 +49,25 @@ public sealed class TextLayout
     {
         _chars.Clear();
         _styles.Clear();
+        _advances.Clear();
         _styleTable.Clear();
         for (var r = 0; r < runs.Count; r++)
         {
             var run = runs[r];
             var style = _styleTable.Count;
-            _styleTable.Add((run.Size is { } tagged ? tagged * tagScale : fontSize, run.Bold ? 1 : fontId, run));
+            var size = run.Size is { } tagged ? tagged * tagScale : fontSize;
+            var font = run.Bold ? 1 : fontId;
+            _styleTable.Add((size, font, run));
             foreach (var c in run.Text)
             {
                 _chars.Add(c);
                 _styles.Add(style);
+                _advances.Add(run.IsIcon ? IconAdvance * size : TextMetrics.Advance(c, font) * size);
             }
         }
     }
 
-    private float Advance(int index)
-    {
-        var style = _styleTable[_styles[index]];
-        return style.Run.IsIcon ? IconAdvance * style.Size : TextMetrics.Advance(_chars[index], style.FontId) * style.Size;
-    }
+    private float Advance(int index) => _advances[index];
 
     private void BreakLines(float maxWidth, float fontSize, float lineSpacing)
     {
@@ -182,6 +184,7 @@ public sealed class TextLayout
         }
         _chars.Insert(end, EllipsisChar);
         _styles.Insert(end, styleOfLast);
+        _advances.Insert(end, dots);
         _lines[^1] = (last.Start, end + 1, width + dots, last.Height);
     }
 

@@ -147,7 +147,7 @@ public static class ShopContentsBuilder
         var name = InventoryLook.Text(left, "Name", 24f, Anchor.Top, new Vector2(240f, 32f), new Vector2(0f, 8f), Alignment.Center);
         name.FontId = 1;
         // Tall enough for a cell's name, which hangs under the cell: a shorter strip clipped it.
-        var rewards = new RewardStrip(right, owner, "Rewards", new Vector2(PackageRowSize.X - 520f, 184f), new Vector2(10f, 0f), Anchor.Left);
+        var rewards = new RewardStrip(right, owner, "Rewards", new Vector2(PackageRowSize.X - 520f, ItemGiftCodeBuilder.RowHeight), new Vector2(10f, 0f), Anchor.Left);
         var buy = InventoryLook.Action(right, "Buy", " ", Anchor.Right, new Vector2(200f, 64f), new Vector2(-20f, 0f), InventoryLook.Green);
         return new ItemUIPackage(widget, clip, name, buy.Label!, icon, rewards, buy, null);
     }

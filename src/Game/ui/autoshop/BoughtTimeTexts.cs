@@ -22,11 +22,12 @@ public static class BoughtTimeTexts
         return Filled(key, (seconds / unit).ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The auto-play shop's card title: one decimal (5400 s is 1.5 hours, 7200 s is 2).</summary>
+    /// <summary>The auto-play shop's card title: one decimal (5400 s is 1.5 hours, 7200 s is 2); exactly one unit reads "1 hour", not "1 hours".</summary>
     public static string AutoTitle(int seconds)
     {
         var (key, unit) = Unit(seconds, "rent_time_");
-        return Filled(key, Math.Round((decimal)seconds / unit, 1).ToString("0.#", CultureInfo.InvariantCulture));
+        var amount = Math.Round((decimal)seconds / unit, 1);
+        return Filled(amount == 1m ? key + "_one" : key, amount.ToString("0.#", CultureInfo.InvariantCulture));
     }
 
     /// <summary>The amount a purchase added: hours below a week, else weeks (5400 s is "1.5h", 604800 s "1w").</summary>

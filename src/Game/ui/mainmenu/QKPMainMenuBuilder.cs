@@ -177,10 +177,8 @@ public static class QKPMainMenuBuilder
         firstTile.Find<Label>("Glyph")!.Color = _gold;
         buttons[nameof(HomeButtons.OnLimitedEventClick)] = Tile(events, new ButtonSpec(nameof(HomeButtons.OnLimitedEventClick), "home_limited_event", "✪", Region.Left), _sideSize, keyed);
         badges.Add(Badge(buttons[nameof(HomeButtons.OnLimitedEventClick)], owner, nameof(HomeButtons.OnLimitedEventClick), n => n.CheckNotiLimitedEvent()));
-        // Right of the event row, clear of the hero card's buttons on its left.
-        var golden = root.AddNode("GoldenWeek", Anchor.Top, size: new Vector2(_sideSize.X, _sideSize.Y + 26f),
-            position: new Vector2(-40f + ((3 * _sideSize.X + 24f) / 2f) + 12f + (_sideSize.X / 2f), 16f));
-        GoldenWeekButton(golden, owner, keyed, badges);
+        // In the event row, which packs its shown tiles: a tile of its own beside the row would sit over the money bars.
+        GoldenWeekButton(events, owner, keyed, badges);
         var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
         right.Bind(firstTile);
         // Packed from the left, so the row starts right of the hero card, whose stats it would cover.
@@ -199,7 +197,7 @@ public static class QKPMainMenuBuilder
         var tile = Tile(events, new ButtonSpec(nameof(QKPMainMenu.OpenGoldenWeek), "home_golden_week", "☀", Region.Left), _sideSize, keyed);
         tile.Find<Label>("Glyph")!.Color = _gold;
         tile.Clicked += QKPMainMenu.OpenGoldenWeek;
-        var plate = tile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 60f, 40f), position: new Vector2(0f, 42f), color: _badgePlate);
+        var plate = tile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 40f, 40f), position: new Vector2(0f, 42f), color: _badgePlate);
         plate.Shape = SpriteShape.RoundedRect;
         plate.BlocksPointer = false;
         var time = plate.AddLabel("TimeLeft", "", 14f, Anchor.Stretch, alignment: Alignment.Center);

@@ -24,7 +24,9 @@ public sealed class AutoShopTextTests
         using var ads = new AdsGame(start: false);
 
         Assert.Equal("<color=#00ff00>1.5</color> minutes", BoughtTimeTexts.AutoTitle(90));
-        Assert.Equal("<color=#00ff00>1</color> days", BoughtTimeTexts.AutoTitle(86400));
+        Assert.Equal("<color=#00ff00>1</color> day", BoughtTimeTexts.AutoTitle(86400));
+        Assert.Equal("<color=#00ff00>1</color> hour", BoughtTimeTexts.AutoTitle(3600));
+        Assert.Equal("<color=#00ff00>1</color> week", BoughtTimeTexts.AutoTitle(604800));
         Assert.Equal("<color=#00ff00>2</color> weeks", BoughtTimeTexts.AutoTitle(1209600));
         Assert.Equal("<color=#00ff00>1.5</color> hours", BoughtTimeTexts.AutoTitle(5400));
         Assert.Equal("<color=#00ff00>1</color> h", BoughtTimeTexts.RentTitle(5400));

@@ -119,4 +119,35 @@ public sealed class OlderMainMenuBarTests
         var button = OlderMainMenuGame.Menu.controlsUI.controlPanelLeft.ButtonOf(ControlUIPanelLeft.Collections)!;
         Assert.Equal(cleared, button.Enabled);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRankingButtonShowsTheLeaderboardsOrSaysTheyCannotOpen(bool signedIn)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var social = (Game.Services.GamesService.SocialService)Game.Services.SocialManager.Instance;
+        social.Logout();
+        social.Init();
+        if (signedIn)
+        {
+            social.Local!.Answer = (true, 0f);
+            social.Login(null);
+            game.RunUntil(() => social.IsLogin, "the sign-in");
+        }
+        game.Settle(2);
+
+        OlderMainMenuGame.Menu.controlsUI.controlPanelLeft.ButtonOf(ControlUIPanelLeft.LeaderBoard)!.Click();
+        game.Settle();
+
+        var board = Engine.Scenes.ObjectLifetime.FindObjectOfType<Game.Ui.GamesService.GamesServiceLeaderboard>();
+        Assert.Equal(signedIn, board is not null);
+        var popups = Game.Ui.Framework.PopupManager.Instance!;
+        Assert.Equal(!signedIn, popups.IsNotificationOpening);
+        if (!signedIn)
+        {
+            Assert.Equal(Game.Foundation.Localize.GetLocalizedString(Game.Services.GamesService.LeaderboardManager.CantOpenKey), popups.controlNotification!.txtDes.Text);
+        }
+    }
 }

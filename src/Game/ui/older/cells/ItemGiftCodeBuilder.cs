@@ -11,6 +11,12 @@ public static class ItemGiftCodeBuilder
     public const string RootName = "ItemGiftCode";
     public static readonly Vector2 Size = new(130f, 130f);
 
+    /// <summary>How far a cell's name hangs under the cell.</summary>
+    public const float NameDrop = 26f;
+
+    /// <summary>The height a row of centred cells needs for their names to show whole.</summary>
+    public static readonly float RowHeight = Size.Y + (2f * NameDrop) + 4f;
+
     public static T Create<T>(UiNode parent, Transform owner, string name = RootName) where T : ItemGiftCode, new()
     {
         var view = Build(parent, name);
@@ -35,7 +41,7 @@ public static class ItemGiftCodeBuilder
         var value = root.AddLabel("Value", "", 24f, Anchor.Bottom, new Vector2(Size.X - 10f, 28f), new Vector2(0f, -4f), Alignment.Center);
         value.FontId = 1;
         value.Color = new Color(1f, 0.93f, 0.6f);
-        var label = root.AddLabel("Name", "", 18f, Anchor.Bottom, new Vector2(Size.X + 30f, 24f), new Vector2(0f, 26f), Alignment.Center);
+        var label = root.AddLabel("Name", "", 18f, Anchor.Bottom, new Vector2(Size.X + 30f, 24f), new Vector2(0f, NameDrop), Alignment.Center);
         label.Overflow = TextOverflow.Ellipsis;
         return new ItemGiftCodeView(root, picture, glyph, label, value);
     }

@@ -95,7 +95,7 @@ public static class GiftWindowsBuilder
         var stat = InventoryLook.Text(featured, "StatItem", 20f, Anchor.Top, new Vector2(310f, 60f), new Vector2(0f, 340f), Alignment.Center);
         stat.Wrap = true;
         stat.Color = InventoryLook.Green;
-        var scroll = body.AddScrollView("ScrollItem", vertical: false, horizontal: true, Anchor.Right, new Vector2(540f, ItemGiftCodeBuilder.Size.Y + 20f), new Vector2(-24f, -20f));
+        var scroll = body.AddScrollView("ScrollItem", vertical: false, horizontal: true, Anchor.Right, new Vector2(540f, ItemGiftCodeBuilder.RowHeight), new Vector2(-24f, -20f));
         var grid = scroll.Content;
         grid.Layout = new LinearLayout(horizontal: true, 12f) { ChildAlignment = Alignment.Center };
         var claim = InventoryLook.Action(body, "Claim", Localize.GetLocalizedString("claim"), Anchor.BottomRight, new Vector2(240f, 70f), new Vector2(-170f, -30f), InventoryLook.Green);

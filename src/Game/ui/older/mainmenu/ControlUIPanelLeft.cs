@@ -28,7 +28,12 @@ public sealed class ControlUIPanelLeft : OlderMenuBar
         OlderMenuClicks.Track("Login");
     }
 
-    public static void LeaderBoardOnClick() => OlderMenuClicks.Track("LeaderBoard");
+    /// <summary>Posts the score and shows the leaderboards, or says they cannot be opened: a ranking button that did nothing read as broken.</summary>
+    public static void LeaderBoardOnClick()
+    {
+        Services.GamesService.LeaderboardManager.TryShowLeaderboardUI();
+        OlderMenuClicks.Track("LeaderBoard");
+    }
 
     public void SetNotificationPremiumUser(bool on) => SetBadge(PremiumUser, on);
 

@@ -92,9 +92,9 @@ public static class ControlUIModeBuilder
             alignment: Alignment.TopLeft);
         story.Wrap = true;
         story.Fit = ContentFit.Height;
-        var sprLock = content.AddImage("SprLock", Anchor.Bottom, size: new Vector2(40f, 34f), position: new Vector2(-250f, -170f), color: new Color(0.85f, 0.78f, 0.55f));
-        sprLock.Shape = SpriteShape.RoundedRect;
-        var status = content.AddLabel("LbStatus", "", 24f, Anchor.Bottom, size: new Vector2(560f, 40f), position: new Vector2(20f, -166f), alignment: Alignment.Left);
+        // The lock stands left of its line, which starts clear of it.
+        var sprLock = content.AddIcon("SprLock", Icons.IconKinds.Mark, Icons.GameIcons.LockId, Anchor.Bottom, new Vector2(40f), new Vector2(-250f, -166f));
+        var status = content.AddLabel("LbStatus", "", 24f, Anchor.Bottom, size: new Vector2(560f, 40f), position: new Vector2(60f, -166f), alignment: Alignment.Left);
         Button? play = null;
         if (withPlay)
         {

@@ -69,8 +69,7 @@ public static class ControlUIPVPModeBuilder
             alignment: Alignment.TopLeft);
         story.Wrap = true;
         story.Fit = ContentFit.Height;
-        var sprLock = content.AddImage("SprLock", Anchor.Bottom, size: new Vector2(40f, 34f), position: new Vector2(-300f, -40f), color: new Color(0.85f, 0.78f, 0.55f));
-        sprLock.Shape = SpriteShape.RoundedRect;
+        var sprLock = content.AddIcon("SprLock", Icons.IconKinds.Mark, Icons.GameIcons.LockId, Anchor.Bottom, new Vector2(40f), new Vector2(-300f, -36f));
         var status = content.AddLabel("LbStatus", "", 24f, Anchor.Bottom, size: new Vector2(560f, 40f), position: new Vector2(20f, -36f), alignment: Alignment.Left);
         var play = content.AddButton("BtnPlay", Localize.GetLocalizedString("fight"), Anchor.Bottom, size: new Vector2(260f, 70f), position: new Vector2(0f, -24f));
         play.Color = new Color(0.32f, 0.7f, 0.3f);

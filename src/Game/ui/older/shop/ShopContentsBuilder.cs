@@ -146,7 +146,8 @@ public static class ShopContentsBuilder
         var icon = left.AddIcon("Icon", Icons.IconKinds.ShopPack, 0, Anchor.Center, new Vector2(120f), new Vector2(0f, 10f));
         var name = InventoryLook.Text(left, "Name", 24f, Anchor.Top, new Vector2(240f, 32f), new Vector2(0f, 8f), Alignment.Center);
         name.FontId = 1;
-        var rewards = new RewardStrip(right, owner, "Rewards", new Vector2(PackageRowSize.X - 520f, 150f), new Vector2(10f, 0f), Anchor.Left);
+        // Tall enough for a cell's name, which hangs under the cell: a shorter strip clipped it.
+        var rewards = new RewardStrip(right, owner, "Rewards", new Vector2(PackageRowSize.X - 520f, ItemGiftCodeBuilder.RowHeight), new Vector2(10f, 0f), Anchor.Left);
         var buy = InventoryLook.Action(right, "Buy", " ", Anchor.Right, new Vector2(200f, 64f), new Vector2(-20f, 0f), InventoryLook.Green);
         return new ItemUIPackage(widget, clip, name, buy.Label!, icon, rewards, buy, null);
     }

@@ -67,4 +67,27 @@ public sealed class NewPlayerGiftTests
         window.Claim();
         Assert.Equal(3, posts.Count);
     }
+
+    [Fact]
+    public void TheGiftsRewardNamesShowWholeInsideTheirRow()
+    {
+        using var shop = new ShopGame();
+        UtilityGame.CurrentTimeServerTimeZoneZero = _now;
+        UtilityGame.haveTimeServer = true;
+        ShopGame.Manager.dataAccount!.playGiftData.currentGift = 0;
+        var root = new GameObject("NewPlayer");
+        var window = GiftWindowsBuilder.CreateNewPlayerGift(root.AddComponent<UiCanvas>().Root, root.Transform);
+        window.Open();
+        shop.Settle();
+
+        UiSystem.Require().LayoutAll();
+        var row = window.View.ScrollItem.WorldRect;
+        var names = window.View.Grid.Children.Where(c => c.IsVisibleInTree).Select(c => c.Find<Engine.Ui.Widgets.Label>("Name")!).ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name =>
+        {
+            Assert.False(string.IsNullOrEmpty(name.Text));
+            Assert.True(name.WorldRect.YMax <= row.YMax && name.WorldRect.Y >= row.Y, $"{name.Text} reaches past its row");
+        });
+    }
 }

@@ -134,6 +134,41 @@ public sealed class OlderModesWindowTests
         Assert.False(window.trickMode.view.Noti!.Visible);
     }
 
+    // A fresh player meets every entry locked: its lock is drawn as a lock and stands clear of the line saying what opens it.
+    [Theory]
+    [InlineData("survival")]
+    [InlineData("trick")]
+    [InlineData("raid")]
+    [InlineData("arena")]
+    [InlineData("ladder")]
+    [InlineData("duel")]
+    public void ALockedEntrysLockIsDrawnBesideItsLine(string entry)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path);
+        ControlUnlockMode mode;
+        if (entry is "arena" or "ladder" or "duel")
+        {
+            ControlUIPanelBottom.PVPOnClick();
+            menu.Settle();
+            var pvp = Game.Ui.Older.Pvp.ControlUIPVPMode.Window!;
+            mode = entry switch { "arena" => pvp.arenaMode, "ladder" => pvp.ladderMode, _ => pvp.friendMode };
+        }
+        else
+        {
+            var window = Open(menu);
+            mode = entry switch { "raid" => window.raidMode, "trick" => window.trickMode, _ => window.survivalMode };
+        }
+        mode.view.Button.Click();
+        menu.Settle();
+
+        Assert.True(mode.view.LbStatus.Visible);
+        Assert.IsType<Engine.Ui.Widgets.Icon>(mode.view.SprLock);
+        Assert.True(mode.view.SprLock.IsVisibleInTree);
+        Engine.Ui.UiSystem.Require().LayoutAll();
+        Assert.False(mode.view.SprLock.WorldRect.Overlaps(mode.view.LbStatus.WorldRect));
+    }
+
     private static ControlUIMode Open(OlderMainMenuGame menu)
     {
         ControlUIPanelBottom.SurvivalOnClick();

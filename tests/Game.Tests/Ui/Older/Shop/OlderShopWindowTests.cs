@@ -183,4 +183,25 @@ public sealed class OlderShopWindowTests
         Assert.All(rows.Where(r => r.isInit), r => Assert.Equal(r.data!.Rewards.allItem.Count > 4, r.dragScroll));
         Assert.Contains(rows, r => !r.IsInSight && !r.isInit);
     }
+
+    [Fact]
+    public void APackagesRewardNamesShowWholeInsideTheirStrip()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var shop = OlderShopGame.Shop;
+        shop.OpenPanelShopPackage(closeParent: false);
+        game.Settle();
+
+        var row = shop.Content<ControlUIPackage>(TypeTabShop.Package)!.listPackages[0];
+        Engine.Ui.UiSystem.Require().LayoutAll();
+        var strip = row.scrollItem.Scroll.WorldRect;
+        var names = row.scrollItem.listItems.Take(row.scrollItem.indexCurrent).Select(c => c.View.Name).ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name =>
+        {
+            Assert.False(string.IsNullOrEmpty(name.Text));
+            Assert.True(name.WorldRect.YMax <= strip.YMax && name.WorldRect.Y >= strip.Y, $"{name.Text} reaches past its strip");
+        });
+    }
 }

@@ -35,8 +35,10 @@ public static class QKPUpgradeBuilder
     {
         ArgumentNullException.ThrowIfNull(layer);
         var root = layer.AddNode(RootName);
+        // The shade beside the content, not in it: a panel of more than one child takes the home's place, so the
+        // zoomed hero stands alone on the left instead of under the home's bars.
+        root.AddImage("Shade", Anchor.Right, new Vector2(640f, 720f), color: new Color(0.04f, 0.05f, 0.09f, 0.82f));
         var content = root.AddNode("Content");
-        content.AddImage("Shade", Anchor.Right, new Vector2(640f, 720f), color: new Color(0.04f, 0.05f, 0.09f, 0.82f));
         var title = content.AddLabel("Title", Localize.GetLocalizedString("home_upgrade"), 38f, Anchor.TopLeft, new Vector2(400f, 56f), new Vector2(24f, 12f));
         title.FontId = 1;
         var gold = QKItemMoneyBuilder.Create(content, owner, "Gold", new Vector2(-360f, 14f), Anchor.TopRight);

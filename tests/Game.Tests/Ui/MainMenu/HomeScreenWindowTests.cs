@@ -20,7 +20,7 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
     [
         ("hero", 1280, 720, 0), ("hero", 1920, 1080, 3), ("quit", 1280, 720, 0), ("notice", 1920, 1080, 1), ("language", 1280, 720, 0),
         ("heroes", 1280, 720, 0), ("heroes", 1920, 1080, 3), ("disconnect", 1280, 720, 0), ("maintain", 1920, 1080, 0),
-        ("backup-conflict", 1280, 720, 0),
+        ("backup-conflict", 1280, 720, 0), ("upgrade", 1280, 720, 0),
     ];
 
     [WindowFact]
@@ -65,6 +65,7 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
                     ,
                     "language" => () => LanguageManager.OpenSelectLanguagePopup!(null),
                     "heroes" => HomeButtons.OnChooseCharacterClick,
+                    "upgrade" => HomeButtons.OnUpgradeClick,
                     "disconnect" => () => ServerCode(ErrorCode.Disconnect),
                     "maintain" => () => ServerCode(ErrorCode.Maintain),
                     "backup-conflict" => () => BackupRequests.ShowConflict("20260301101500"),

@@ -1,0 +1,49 @@
+using System.Reflection;
+using Xunit.Abstractions;
+
+namespace TestSupport;
+
+/// <summary>Which of <see cref="Count"/> shards an assembly is, from its <c>TestShard</c> metadata ("2/10"); one without it is whole.</summary>
+public readonly record struct TestShard(int Index, int Count)
+{
+    public const string MetadataKey = "TestShard";
+
+    public static TestShard Whole { get; } = new(1, 1);
+
+    public static TestShard Of(IAssemblyInfo assembly)
+    {
+        ArgumentNullException.ThrowIfNull(assembly);
+        var loaded = (assembly as IReflectionAssemblyInfo)?.Assembly ?? Assembly.Load(new AssemblyName(assembly.Name));
+        return Of(loaded);
+    }
+
+    public static TestShard Of(Assembly assembly)
+    {
+        ArgumentNullException.ThrowIfNull(assembly);
+        var value = assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(a => a.Key == MetadataKey)?.Value;
+        return value is null ? Whole : Parse(value);
+    }
+
+    public static TestShard Parse(string value)
+    {
+        var parts = value.Split('/');
+        if (parts.Length != 2 || !int.TryParse(parts[0], out var index) || !int.TryParse(parts[1], out var count) || count < 1 || index < 1 || index > count)
+        {
+            throw new FormatException($"A test shard reads \"index/count\" with 1 <= index <= count, not \"{value}\".");
+        }
+        return new TestShard(index, count);
+    }
+
+    /// <summary>Whether the test of this full name runs here: a stable hash, so a test keeps its shard from run to run.</summary>
+    public bool Holds(string testName) => (int)(Fnv1a(testName) % (uint)Count) == Index - 1;
+
+    private static uint Fnv1a(string text)
+    {
+        var hash = 2166136261u;
+        foreach (var c in text)
+        {
+            hash = unchecked((hash ^ c) * 16777619u);
+        }
+        return hash;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Reflection;
+using Xunit;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+namespace TestSupport;
+
+/// <summary>
+/// The framework every test assembly here runs under. A shard assembly finds only its share of the test methods:
+/// the game's statics read the one running host, so a process runs one host at a time, and the game's suite is
+/// compiled into several shard assemblies that run as test processes side by side. And a skipped test says why
+/// in the run's output, which the test adapter shows only at a verbosity that also lists every passed test.
+/// </summary>
+public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFramework(messageSink)
+{
+    // Discovery's own diagnostics stay quiet as before: diagnostics are on only for the skip reasons.
+    protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
+        new ShardDiscoverer(assemblyInfo, SourceInformationProvider, new NullMessageSink(), TestShard.Of(assemblyInfo));
+
+    protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
+        new SkipReasonExecutor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
+
+    private sealed class ShardDiscoverer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink sink, TestShard shard)
+        : XunitTestFrameworkDiscoverer(assembly, sources, sink)
+    {
+        // By method, not class: a class of window tests alone would hold one shard for minutes.
+        protected override bool FindTestsForMethod(ITestMethod testMethod, bool includeSourceInformation, IMessageBus messageBus, ITestFrameworkDiscoveryOptions discoveryOptions) =>
+            !shard.Holds(testMethod.TestClass.Class.Name + "." + testMethod.Method.Name)
+            || base.FindTestsForMethod(testMethod, includeSourceInformation, messageBus, discoveryOptions);
+    }
+
+    private sealed class SkipReasonExecutor(AssemblyName assembly, ISourceInformationProvider sources, IMessageSink sink)
+        : XunitTestFrameworkExecutor(assembly, sources, sink)
+    {
+        protected override void RunTestCases(IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions) =>
+            base.RunTestCases(testCases, new SkipReasons(executionMessageSink, DiagnosticMessageSink), executionOptions);
+    }
+
+    /// <summary>Passes every message on, and tells the run's diagnostics each skip's reason (shown when diagnostics are on).</summary>
+    private sealed class SkipReasons(IMessageSink inner, IMessageSink diagnostics) : LongLivedMarshalByRefObject, IMessageSink
+    {
+        public bool OnMessage(IMessageSinkMessage message)
+        {
+            if (message is ITestSkipped skipped)
+            {
+                diagnostics.OnMessage(new DiagnosticMessage($"skipped {skipped.Test.DisplayName}: {skipped.Reason}"));
+            }
+            return inner.OnMessage(message);
+        }
+    }
+}

@@ -6,7 +6,7 @@ using Xunit.Sdk;
 namespace TestSupport;
 
 /// <summary>
-/// The framework every test assembly here runs under. A shard assembly finds only its share of the test methods:
+/// The framework every test assembly here runs under. A shard assembly finds only its share of the test cases:
 /// the game's statics read the one running host, so a process runs one host at a time, and the game's suite is
 /// compiled into several shard assemblies that run as test processes side by side. And a skipped test says why
 /// in the run's output, which the test adapter shows only at a verbosity that also lists every passed test.
@@ -23,10 +23,27 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
     private sealed class ShardDiscoverer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink sink, TestShard shard)
         : XunitTestFrameworkDiscoverer(assembly, sources, sink)
     {
-        // By method, not class: a class of window tests alone would hold one shard for minutes.
-        protected override bool FindTestsForMethod(ITestMethod testMethod, bool includeSourceInformation, IMessageBus messageBus, ITestFrameworkDiscoveryOptions discoveryOptions) =>
-            !shard.Holds(testMethod.TestClass.Class.Name + "." + testMethod.Method.Name)
-            || base.FindTestsForMethod(testMethod, includeSourceInformation, messageBus, discoveryOptions);
+        // By test case, not class: a class of window tests alone would hold one shard for minutes. A case is named by
+        // its method and its place among the method's cases, which every shard counts alike.
+        protected override bool FindTestsForMethod(ITestMethod testMethod, bool includeSourceInformation, IMessageBus messageBus, ITestFrameworkDiscoveryOptions discoveryOptions)
+        {
+            using var share = new ShareOfCases(messageBus, shard, testMethod.TestClass.Class.Name + "." + testMethod.Method.Name);
+            return base.FindTestsForMethod(testMethod, includeSourceInformation, share, discoveryOptions);
+        }
+    }
+
+    /// <summary>Passes on the discovered cases of one method that fall to this shard, and every other message.</summary>
+    private sealed class ShareOfCases(IMessageBus inner, TestShard shard, string method) : IMessageBus
+    {
+        private int _cases;
+
+        public bool QueueMessage(IMessageSinkMessage message) =>
+            message is not ITestCaseDiscoveryMessage || shard.Holds(method + "#" + _cases++) ? inner.QueueMessage(message) : true;
+
+        // The bus is the discoverer's: it outlives this share.
+        public void Dispose()
+        {
+        }
     }
 
     private sealed class SkipReasonExecutor(AssemblyName assembly, ISourceInformationProvider sources, IMessageSink sink)

@@ -86,7 +86,8 @@ public sealed class RookieSurvivalTests
     public void ClaimingTheIdleChestCountsItsMinutesUpToTheCap(int secondsAgo, double days, int minutes)
     {
         using var game = new LobbyGame();
-        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+        // The lobby's own time request sets the game's clock back to the server's, so the milestone counts from that.
+        var now = game.ServerNow;
         var record = LobbyGame.Manager.dataAccount!.dataQKSurvival;
         record.timeMilestoneIdle = [new TimeInGame(now.AddSeconds(-secondsAgo))];
         var process = Started(now.AddDays(-days));

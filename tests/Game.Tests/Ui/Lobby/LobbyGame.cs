@@ -23,6 +23,9 @@ internal sealed class LobbyGame : IDisposable
 
     private TestServer? _server;
 
+    /// <summary>The server's clock, which stands still: each time it answers sets the game's "now" back to it.</summary>
+    public DateTime ServerNow => _server!.Clock.GetUtcNow().UtcDateTime;
+
     public LobbyGame(Action<DataCreatePlayer>? shape = null, string? userData = null, bool createHero = true)
     {
         _server = TestServer.Start(clock: new ManualClock(TimeProvider.System.GetUtcNow()));

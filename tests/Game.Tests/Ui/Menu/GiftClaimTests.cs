@@ -27,6 +27,8 @@ public sealed class GiftClaimTests
         var menu = new MainMenuGame(folder.Path);
         Panel.Open();
         menu.Settle();
+        // What the menu and the panel sent by themselves is answered first: a test counts only what its claim sends.
+        menu.SettleRequests();
         return menu;
     }
 

@@ -11,11 +11,12 @@ namespace Game.Server.Tests;
 /// <summary>
 /// The server as players meet it when the machine dies: a child process killed (SIGKILL) while players write, again
 /// and again on one SQLite file. Every write whose reply reached a player must be there after each kill, and the
-/// file must pass SQLite's integrity check.
+/// file must pass SQLite's integrity check. Several files go through their kills side by side, each its own server.
 /// </summary>
 public sealed class KillTests : IDisposable
 {
-    private const int Kills = 50;
+    private const int Files = 5;
+    private const int KillsPerFile = 6;
     private const int Writers = 8;
     private const int Seed = 4848;
     // Not a timing: a safety net, so that a server that stops answering fails the test instead of hanging it.
@@ -25,22 +26,25 @@ public sealed class KillTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public async Task EveryAcknowledgedWriteSurvivesAKillAtAnyMoment()
+    public async Task EveryAcknowledgedWriteSurvivesAKillAtAnyMoment() =>
+        await Task.WhenAll(Enumerable.Range(0, Files).Select(f => Task.Run(() => KillAgainAndAgainAsync(_folder.File($"game-server-{f}.db"), new Random(Seed + f)))));
+
+    private static async Task KillAgainAndAgainAsync(string file, Random random)
     {
-        var random = new Random(Seed);
-        var file = _folder.File("game-server.db");
         var acknowledged = new List<string>();
-        for (var kill = 0; kill < Kills; kill++)
+        for (var kill = 0; kill < KillsPerFile; kill++)
         {
-            // The moment: after a drawn number of replies, with the other players' writes in flight.
-            var after = random.Next(1, 40);
+            // The moment: after a drawn number of replies, with the other players' writes in flight; the first
+            // kill comes at the first reply, while the new file's tables are hardly written.
+            var after = kill == 0 ? 1 : random.Next(2, 40);
             var round = await WriteUntilKilledAsync(file, after);
             acknowledged.AddRange(round);
 
             var (integrity, stored) = Inspect(file);
-            Assert.True(integrity == "ok", $"after kill {kill + 1}: integrity check said {integrity}");
+            var name = Path.GetFileName(file);
+            Assert.True(integrity == "ok", $"{name} after kill {kill + 1}: integrity check said {integrity}");
             var missing = acknowledged.Where(id => !stored.Contains(id)).ToList();
-            Assert.True(missing.Count == 0, $"after kill {kill + 1}: {missing.Count} acknowledged writes are gone, first {missing.FirstOrDefault()}");
+            Assert.True(missing.Count == 0, $"{name} after kill {kill + 1}: {missing.Count} acknowledged writes are gone, first {missing.FirstOrDefault()}");
         }
 
         // The server recovers the file and still holds every binding: each id is refused as bound.

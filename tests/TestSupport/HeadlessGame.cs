@@ -49,6 +49,9 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The run's seed when a test names none, so that a failing test fails the same way again.</summary>
     public const int DefaultSeed = 1;
 
+    /// <summary>A minute of play at 60 frames a second: room for the game's own retries and pauses around its requests.</summary>
+    public const int DefaultAnsweredFrames = 3600;
+
     public GameHost Host { get; }
     public HeadlessPlatform Platform { get; }
 
@@ -98,6 +101,37 @@ public sealed class HeadlessGame : IDisposable
         }
         throw new Xunit.Sdk.XunitException($"Waited {maxFrames} frames for {what ?? "a condition"}, which never held.");
     }
+
+    /// <summary>
+    /// As <see cref="RunUntil"/>, for a condition that waits on a server: before each frame, when requests are in
+    /// flight and none can end yet, it waits for the first one's reply, which that frame then hands on. Frames
+    /// count only the game's own waits.
+    /// </summary>
+    public int RunUntilAnswered(Func<bool> condition, string what, int maxFrames = DefaultAnsweredFrames)
+    {
+        ArgumentNullException.ThrowIfNull(condition);
+        var pump = Host.GetSystem<Engine.Net.WebRequestPump>();
+        for (var frame = 0; frame < maxFrames; frame++)
+        {
+            if (condition())
+            {
+                return frame;
+            }
+            ReplyWait.ForNextEnd(pump, what);
+            Host.RunFrame();
+        }
+        if (condition())
+        {
+            return maxFrames;
+        }
+        throw new Xunit.Sdk.XunitException($"Waited {maxFrames} frames for {what}, which never held.");
+    }
+
+    /// <summary>True while a request to <paramref name="path"/> is in flight.</summary>
+    public bool IsAsking(string path) => Host.GetSystem<Engine.Net.WebRequestPump>().InFlight.Any(r => r.Url.AbsolutePath == path);
+
+    /// <summary>Waits until every request in flight has its reply, running no frame: the game has not handled them yet.</summary>
+    public void AwaitReplies(string what) => ReplyWait.ForAllEnds(Host.GetSystem<Engine.Net.WebRequestPump>(), what);
 
     /// <summary>A pointer press and release at a design-pixel position, over two frames.</summary>
     public void Tap(Vector2 position)

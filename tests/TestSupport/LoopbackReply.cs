@@ -1,4 +1,4 @@
 namespace TestSupport;
 
-/// <summary>What the loopback server answers on one path. A delay of <see cref="Timeout.InfiniteTimeSpan"/> never answers.</summary>
-public sealed record LoopbackReply(int Status, byte[] Body, TimeSpan Delay, IReadOnlyDictionary<string, string> Headers);
+/// <summary>What the loopback server answers on one path; a silent reply never comes, so the client's time-out ends the request.</summary>
+public sealed record LoopbackReply(int Status, byte[] Body, bool Silent, IReadOnlyDictionary<string, string> Headers);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -6,8 +7,8 @@ namespace TestSupport;
 
 /// <summary>
 /// A small HTTP server on a free 127.0.0.1 port for tests of server calls. The test scripts a reply
-/// per path (status, body, delay, headers); an unscripted path answers 404. Every request received is
-/// recorded, before its reply is sent.
+/// per path (status, body, headers); an unscripted path answers 404. Every request received is
+/// recorded, before its reply is sent. A path can be held: its replies wait until the test releases it.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -15,7 +16,11 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly Dictionary<string, LoopbackReply> _replies = new(StringComparer.Ordinal);
     private readonly List<LoopbackRequest> _received = [];
+    private readonly Dictionary<string, TaskCompletionSource> _holds = new(StringComparer.Ordinal);
     private readonly object _gate = new();
+
+    // Held addresses of every server, so a frame driver knows which replies are not coming yet on purpose.
+    private static readonly ConcurrentDictionary<string, byte> _held = new(StringComparer.Ordinal);
 
     private LoopbackServer(HttpListener listener, int port)
     {
@@ -60,21 +65,58 @@ public sealed class LoopbackServer : IDisposable
 
     public string Url(string path) => BaseUrl + path;
 
-    public void Reply(string path, int status, string body = "", TimeSpan? delay = null, IReadOnlyDictionary<string, string>? headers = null) =>
-        Reply(path, status, Encoding.UTF8.GetBytes(body), delay, headers);
+    public void Reply(string path, int status, string body = "", IReadOnlyDictionary<string, string>? headers = null) =>
+        Reply(path, status, Encoding.UTF8.GetBytes(body), headers);
 
-    public void Reply(string path, int status, byte[] body, TimeSpan? delay = null, IReadOnlyDictionary<string, string>? headers = null)
+    public void Reply(string path, int status, byte[] body, IReadOnlyDictionary<string, string>? headers = null)
     {
-        ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(body);
-        lock (_gate)
-        {
-            _replies[path] = new LoopbackReply(status, body, delay ?? TimeSpan.Zero, headers ?? new Dictionary<string, string>());
-        }
+        Script(path, new LoopbackReply(status, body, false, headers ?? new Dictionary<string, string>()));
     }
 
     /// <summary>A path that takes the request and never answers.</summary>
-    public void NeverReply(string path) => Reply(path, 200, [], Timeout.InfiniteTimeSpan);
+    public void NeverReply(string path) => Script(path, new LoopbackReply(200, [], true, new Dictionary<string, string>()));
+
+    /// <summary>Holds the replies on <paramref name="path"/> until <see cref="Release"/>; the requests are still recorded at once.</summary>
+    public void Hold(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        lock (_gate)
+        {
+            _holds.TryAdd(path, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+            _held[Url(path)] = 0;
+        }
+    }
+
+    /// <summary>Sends the replies held on <paramref name="path"/>, and answers it at once from now on.</summary>
+    public void Release(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        lock (_gate)
+        {
+            _held.TryRemove(Url(path), out _);
+            if (_holds.Remove(path, out var hold))
+            {
+                hold.SetResult();
+            }
+        }
+    }
+
+    /// <summary>True while a test holds the replies to <paramref name="address"/> on some loopback server.</summary>
+    public static bool IsHeld(Uri address)
+    {
+        ArgumentNullException.ThrowIfNull(address);
+        return _held.ContainsKey(address.GetLeftPart(UriPartial.Path));
+    }
+
+    private void Script(string path, LoopbackReply reply)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        lock (_gate)
+        {
+            _replies[path] = reply;
+        }
+    }
 
     public IReadOnlyList<LoopbackRequest> Requests
     {
@@ -137,16 +179,25 @@ public sealed class LoopbackServer : IDisposable
         var path = request.Url?.AbsolutePath ?? "";
         var headers = request.Headers.AllKeys.OfType<string>().ToDictionary(k => k, k => request.Headers[k] ?? "", StringComparer.OrdinalIgnoreCase);
         var isForm = request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) == true;
-        LoopbackReply? reply;
+        Task? hold;
         lock (_gate)
         {
             _received.Add(new LoopbackRequest(request.HttpMethod, path, headers, body, isForm ? ParseForm(body) : []));
+            hold = _holds.TryGetValue(path, out var held) ? held.Task : null;
+        }
+        if (hold is not null)
+        {
+            await hold.WaitAsync(_stop.Token);
+        }
+        LoopbackReply? reply;
+        lock (_gate)
+        {
             _replies.TryGetValue(path, out reply);
         }
-        reply ??= new LoopbackReply(404, Encoding.UTF8.GetBytes("no reply scripted for " + path), TimeSpan.Zero, new Dictionary<string, string>());
-        if (reply.Delay != TimeSpan.Zero)
+        reply ??= new LoopbackReply(404, Encoding.UTF8.GetBytes("no reply scripted for " + path), false, new Dictionary<string, string>());
+        if (reply.Silent)
         {
-            await Task.Delay(reply.Delay, _stop.Token);
+            await Task.Delay(Timeout.InfiniteTimeSpan, _stop.Token);
         }
         var response = context.Response;
         response.StatusCode = reply.Status;
@@ -182,6 +233,13 @@ public sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
+        lock (_gate)
+        {
+            foreach (var path in _holds.Keys)
+            {
+                _held.TryRemove(Url(path), out _);
+            }
+        }
         _stop.Cancel();
         _listener.Close();
         _stop.Dispose();

@@ -197,6 +197,11 @@ public sealed class WebRequest : IYieldInstruction
         return message;
     }
 
+    /// <summary>True when the next poll ends the request: its exchange is over, or it is given up.</summary>
+    internal bool IsEnding => IsAbandoned || IsOwnerGone || _transport is { IsCompleted: true };
+
+    private bool IsOwnerGone => _owner is not null && (_owner.IsDestroyed || !_owner.GameObject.ActiveInHierarchy);
+
     /// <summary>Called by the frame loop each frame; true once the request has ended.</summary>
     internal bool Poll()
     {
@@ -204,7 +209,7 @@ public sealed class WebRequest : IYieldInstruction
         {
             return true;
         }
-        if (_owner is not null && (_owner.IsDestroyed || !_owner.GameObject.ActiveInHierarchy))
+        if (IsOwnerGone)
         {
             Abandon();
             return true;

@@ -12,6 +12,9 @@ internal sealed class WebRequestPump : IFrameSystem
 
     public int Count => _inFlight.Count;
 
+    /// <summary>The requests not ended yet, oldest first.</summary>
+    public IReadOnlyList<WebRequest> InFlight => _inFlight;
+
     public void Add(WebRequest request) => _inFlight.Add(request);
 
     public void Update()

@@ -59,19 +59,6 @@ public sealed class AssetBundleChainTests : IDisposable
     public void OnlyHttpsAddressesOrThisMachineAreUsed(string address, bool allowed) =>
         Assert.Equal(allowed, BundleChecks.IsAllowedRoot(address));
 
-    // The exchanges run on the network's own threads: frames go on until the condition holds, ten
-    // seconds at most.
-    private static void RunUntil(HeadlessGame game, Func<bool> condition, string what)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "Waited ten seconds for " + what + ".");
-            game.RunFrames(1);
-            Thread.Sleep(2);
-        }
-    }
-
     private static byte[] Pack(string text) => Encoding.UTF8.GetBytes(text);
 
     private static AssetBundleInfo Info(string name, byte[] bytes) =>
@@ -103,7 +90,7 @@ public sealed class AssetBundleChainTests : IDisposable
         _server.Reply(BundlePath("event"), 200, b);
 
         Assert.True(chain.RequestVersionLink(_server.Url("/bucket")));
-        RunUntil(game, () => chain.isDownloadAll || chain.isError, "the chain to finish");
+        game.RunUntilAnswered(() => chain.isDownloadAll || chain.isError, "the chain to finish");
 
         Assert.True(chain.IsReady);
         Assert.Equal(a, File.ReadAllBytes(Path.Combine(_folder.Path, "bundles", "map_data")));
@@ -120,7 +107,7 @@ public sealed class AssetBundleChainTests : IDisposable
         GamePrefs.Store.SetString(AssetBundleConstant.MANIFEST_FILE_NAME, Json.Serialize(config));
 
         chain.RequestVersionLink(_server.Url("/bucket"));
-        RunUntil(game, () => chain.isDownloadAll, "the chain to finish");
+        game.RunUntilAnswered(() => chain.isDownloadAll, "the chain to finish");
 
         Assert.DoesNotContain(_server.Requests, r => r.Path == BundlePath("map_data"));
     }
@@ -131,14 +118,17 @@ public sealed class AssetBundleChainTests : IDisposable
         var (a, b) = (Pack("slow pack"), Pack("quick pack"));
         var (game, chain) = Start(new AssetBundleConfig { bundles = [Info("slow", a), Info("quick", b)] });
         using var _ = game;
-        _server.Reply(BundlePath("slow"), 200, a, delay: TimeSpan.FromMilliseconds(600));
+        _server.Reply(BundlePath("slow"), 200, a);
+        _server.Hold(BundlePath("slow"));
         _server.Reply(BundlePath("quick"), 200, b);
 
         chain.RequestVersionLink(_server.Url("/bucket"));
-        RunUntil(game, () => File.Exists(Path.Combine(_folder.Path, "bundles", "quick")), "the quick pack");
+        game.RunUntilAnswered(() => File.Exists(Path.Combine(_folder.Path, "bundles", "quick")), "the quick pack");
+        game.RunFrames(3);
         Assert.False(chain.isDownloadAll);
 
-        RunUntil(game, () => chain.isDownloadAll, "the slow pack");
+        _server.Release(BundlePath("slow"));
+        game.RunUntilAnswered(() => chain.isDownloadAll, "the slow pack");
         Assert.True(chain.IsReady);
     }
 
@@ -151,7 +141,7 @@ public sealed class AssetBundleChainTests : IDisposable
         _server.Reply(BundlePath("map_data"), 200, Pack("a changed pack"));
 
         chain.RequestVersionLink(_server.Url("/bucket"));
-        RunUntil(game, () => chain.isError, "the download to fail");
+        game.RunUntilAnswered(() => chain.isError, "the download to fail");
         game.RunFrames(2);
 
         Assert.False(chain.IsReady);
@@ -167,7 +157,7 @@ public sealed class AssetBundleChainTests : IDisposable
         using var _ = game;
 
         chain.RequestVersionLink(_server.Url("/bucket"));
-        RunUntil(game, () => game.Errors.Count > 0, "the configuration to be refused");
+        game.RunUntilAnswered(() => game.Errors.Count > 0, "the configuration to be refused");
         game.RunFrames(5);
 
         Assert.Contains("configuration", Assert.Single(game.Errors).Message, StringComparison.Ordinal);

@@ -112,7 +112,7 @@ public sealed class ProfilePushServerTests : IDisposable
         Assert.Equal(pushes ? sent + 1 : sent, _sent);
         if (pushes)
         {
-            ServerClient.RunUntil(_game, () => _answers.Count == _sent, "the push's answer");
+            _game.RunUntilAnswered(() => _answers.Count == _sent, "the push's answer");
         }
     }
 }

@@ -121,7 +121,7 @@ public sealed class ProfilePushTests
         server.Reply(Config.RouterUpdatePlayerData, 405, "");
 
         player.Push.InvokeUpdateDataPlayer();
-        Wait(game, () => Ladder(server).Count == 1);
+        game.RunUntilAnswered(() => Ladder(server).Count == 1 && game.RequestsInFlight == 0, "the refused push");
         game.RunFrames(10);
         Assert.Equal("", player.Prefs.GetString(Key, ""));
 
@@ -134,22 +134,11 @@ public sealed class ProfilePushTests
         server.Reply(Config.RouterUpdatePlayerData, 200, "{\"er\":200,\"dt\":\"\"}");
         game.RunFrames(29 * 60);
         Assert.Single(Ladder(server));
-        Wait(game, () => player.Prefs.GetString(Key, "") != "");
+        game.RunUntilAnswered(() => player.Prefs.GetString(Key, "") != "", "the accepted push");
         Assert.Equal(2, Ladder(server).Count);
     }
 
     private static List<LoopbackRequest> Ladder(LoopbackServer server) => [.. server.Requests.Where(r => r.Path == Config.RouterUpdatePlayerData)];
-
-    private static void Wait(HeadlessGame game, Func<bool> condition)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "Waited ten seconds.");
-            game.RunFrames(1);
-            Thread.Sleep(2);
-        }
-    }
 
     [Theory]
     [InlineData("", "", 0)] // the local sign-in has no address: nothing to take, nothing written

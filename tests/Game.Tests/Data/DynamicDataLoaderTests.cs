@@ -93,7 +93,7 @@ public sealed class DynamicDataLoaderTests : IDisposable
         using (scene)
         {
             loader.LoadServerData();
-            scene.Game.RunUntil(() => loader.LastStatus != 0, 5_000_000, "the first answer");
+            scene.Game.RunUntilAnswered(() => loader.LastStatus != 0, "the first answer");
 
             Assert.Equal(ErrorCode.Disconnect, loader.LastStatus);
             Assert.False(loader.IsReady);
@@ -103,7 +103,7 @@ public sealed class DynamicDataLoaderTests : IDisposable
             // The retry waits its 10 s of game time, then asks the script.
             scene.Game.RunFrames((int)(DynamicDataLoader.RetrySeconds * 60) - 30);
             Assert.DoesNotContain(_server.Requests, r => r.Path == "/script");
-            scene.Game.RunUntil(() => loader.IsReady, 5_000_000, "the script's answer");
+            scene.Game.RunUntilAnswered(() => loader.IsReady, "the script's answer");
 
             Assert.Equal(200, loader.LastStatus);
             Assert.Equal(7, loader.Events!.allDataEventViral1!.Single().id);
@@ -122,7 +122,7 @@ public sealed class DynamicDataLoaderTests : IDisposable
             Assert.Equal(_server.Url("/file"), loader.NextSource);
             loader.LoadServerData();
             Assert.Equal(_server.Url("/script") + "?version=1&is_test=False", loader.NextSource);
-            scene.Game.RunUntil(() => _server.Requests.Count(r => r.Path == "/file") == 2, 5_000_000, "the file asked again");
+            scene.Game.RunUntilAnswered(() => _server.Requests.Count(r => r.Path == "/file") == 2, "the file asked again");
 
             Assert.Equal(["/file", "/script", "/file"], _server.Requests.Select(r => r.Path));
             Assert.False(loader.IsReady);
@@ -138,12 +138,12 @@ public sealed class DynamicDataLoaderTests : IDisposable
         {
             Assert.Null(DynamicDataLoader.EventData);
             loader.LoadServerData();
-            scene.Game.RunUntil(() => loader.IsReady, 5_000_000, "the file");
+            scene.Game.RunUntilAnswered(() => loader.IsReady, "the file");
             var first = DynamicDataLoader.EventData;
 
             _server.Reply("/file", 200, DynamicDataFile.Write(new DynamicData()));
             loader.LoadServerData();
-            scene.Game.RunUntil(() => loader.numberLoadDynamicFail == 2 && _server.Requests.Count == 2, 5_000_000, "the second body");
+            scene.Game.RunUntilAnswered(() => loader.numberLoadDynamicFail == 2 && _server.Requests.Count == 2, "the second body");
             scene.Game.RunFrames(5);
 
             Assert.Same(first, DynamicDataLoader.EventData);
@@ -160,7 +160,7 @@ public sealed class DynamicDataLoaderTests : IDisposable
             Assert.False(loader.IsReady); // no file yet: a failed attempt
 
             scene.Write(DynamicDataSources.BuiltFile + ".dat", Good());
-            scene.Game.RunUntil(() => loader.IsReady, 5_000_000, "the retry");
+            scene.Game.RunUntilAnswered(() => loader.IsReady, "the retry");
 
             Assert.Equal(7, loader.Events!.allDataEventViral1!.Single().id);
             Assert.Equal([0.15f, 0.2f, 0.05f, 0.1f], loader.remoteConfigValue.BonusPVE);
@@ -179,7 +179,7 @@ public sealed class DynamicDataLoaderTests : IDisposable
         scene.Game.RunFrames(30);
         Assert.Equal(0, loader.LastStatus);   // waiting for the client's set-up, not failed
         Game.Tests.Net.ServerClient.Start(scene.Game, server.BaseAddress);
-        Game.Tests.Net.ServerClient.RunUntil(scene.Game, () => loader.LastStatus != 0, "the server's dynamic data");
+        scene.Game.RunUntilAnswered(() => loader.LastStatus != 0, "the server's dynamic data");
 
         Assert.Equal(200, loader.LastStatus);
         Assert.NotNull(loader.Events);

@@ -44,7 +44,7 @@ public sealed class RankHelperServerTests : IDisposable
     {
         RankResultData? answer = null;
         RankHelper.GetRankData(new RankPostData { type = RankType.Survival, limit = limit }, list => answer = list);
-        ServerClient.RunUntil(_game, () => answer is not null, "the top list");
+        _game.RunUntilAnswered(() => answer is not null, "the top list");
         return answer!;
     }
 
@@ -53,7 +53,7 @@ public sealed class RankHelperServerTests : IDisposable
     {
         Player("local-a", namePvp: "Alpha");
         RankHelper.SentRankPointToServer((int)RankType.Survival, 120, 0);
-        ServerClient.RunUntil(_game, () => Read().users.Count == 1, "the first player's entry");
+        _game.RunUntilAnswered(() => Read().users.Count == 1, "the first player's entry");
     }
 
     public static TheoryData<string, string> Cases => new()
@@ -80,7 +80,7 @@ public sealed class RankHelperServerTests : IDisposable
         RankHelper.SentRankPointToServer((int)RankType.Survival, 95, 0);
         if (list.Contains(":95", StringComparison.Ordinal))
         {
-            ServerClient.RunUntil(_game, () => Read().users.Count == 2, "the second entry");
+            _game.RunUntilAnswered(() => Read().users.Count == 2, "the second entry");
         }
         ServerClient.Settle(_game, "the post");
         var read = Read();

@@ -78,7 +78,7 @@ public sealed class RankHelperTests : IDisposable
         GameManager.Current.dataPlayerCreated!.isLoggedGoogle = true;
         RankHelper.isEnable = true;
         RankHelper.SentRankPointToServer(new UserRanking { tr = 9 });
-        ServerClient.RunUntil(_game, () => Posts().Count == (posted ? 2 : 1), "the posts");
+        _game.RunUntilAnswered(() => Posts().Count == (posted ? 2 : 1), "the posts");
         Settle();
 
         var types = Posts().Select(r => Json.Deserialize<UserRanking>(r.Form[0].Value)!.tr).ToList();
@@ -92,7 +92,7 @@ public sealed class RankHelperTests : IDisposable
     {
         Profile(namePvp: namePvp);
         RankHelper.SentRankPointToServer((int)RankType.Campaign, 321, 2_001_004);
-        ServerClient.RunUntil(_game, () => Posts().Count == 1, "the post");
+        _game.RunUntilAnswered(() => Posts().Count == 1, "the post");
 
         var post = Posts().Single();
         var form = post.Form.ToDictionary(f => f.Key, f => f.Value);
@@ -148,7 +148,7 @@ public sealed class RankHelperTests : IDisposable
         var answers = new List<RankResultData>();
 
         RankHelper.GetRankData(new RankPostData { type = RankType.TrickMode }, answers.Add);
-        ServerClient.RunUntil(_game, () => answers.Count > 0, "the answer");
+        _game.RunUntilAnswered(() => answers.Count > 0, "the answer");
         Settle();
 
         var answer = Assert.Single(answers);
@@ -175,10 +175,10 @@ public sealed class RankHelperTests : IDisposable
         var client = ServerManager.Instance!;
 
         client.GetRanking(0, 10, 0, answers.Add);
-        ServerClient.RunUntil(_game, () => answers.Count == 1, "the first answer");
+        _game.RunUntilAnswered(() => answers.Count == 1, "the first answer");
         ServerClient.Start(_game, $"http://127.0.0.1:{LoopbackServer.FindUnusedPort()}");
         client.GetRanking(0, 10, 0, answers.Add);
-        ServerClient.RunUntil(_game, () => answers.Count == 2, "the second answer");
+        _game.RunUntilAnswered(() => answers.Count == 2, "the second answer");
         Settle();
 
         Assert.Equal([(404, 7, 1), (ErrorCode.Disconnect, 0, 0)], answers.Select(a => (a.er, a.data.minPoint, a.data.users.Count)));

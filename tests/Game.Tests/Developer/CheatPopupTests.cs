@@ -142,7 +142,7 @@ public sealed class CheatPopupTests
         popup.Close();
 
         popup.ChangeArenaTime();
-        ServerClient.RunUntil(game.Game, () => popup.arenaTimeInfo.Text.Length > 0, "the arena window's answer");
+        game.Game.RunUntilAnswered(() => popup.arenaTimeInfo.Text.Length > 0, "the arena window's answer");
 
         Assert.Equal(shown, popup.arenaTimeInfo.Text);
     }

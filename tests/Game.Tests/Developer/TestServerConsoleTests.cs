@@ -98,7 +98,7 @@ public sealed class TestServerConsoleTests
         var (success, failed) = (TestServer.success, TestServer.failed);
 
         Assert.True(console.PushUserData());
-        ServerClient.RunUntil(game.Game, () => console.isPushDone && TestServer.success + TestServer.failed - success - failed >= 6, "six answers");
+        game.Game.RunUntilAnswered(() => console.isPushDone && TestServer.success + TestServer.failed - success - failed >= 6, "six answers");
 
         Assert.Equal((success + 6, failed), (TestServer.success, TestServer.failed));
     }
@@ -113,7 +113,7 @@ public sealed class TestServerConsoleTests
         console.ladderPlayers = 3;
 
         console.TestSever();
-        ServerClient.RunUntil(game.Game, () => console.Lines.Count > 0, "the ladder push's line");
+        game.Game.RunUntilAnswered(() => console.Lines.Count > 0, "the ladder push's line");
 
         Assert.Equal(3, console.ladderStored);
         Assert.Equal("Ladder players stored: 3/3", console.Lines[^1]);
@@ -153,7 +153,7 @@ public sealed class TestServerConsoleTests
             var console = Console(game, Header + Row);
             typeof(TestServer).GetMethod(command, command == "SetLockIos" ? [typeof(bool)] : [])!
                 .Invoke(console, command == "SetLockIos" ? [false] : []);
-            ServerClient.RunUntil(game.Game, () => console.Lines.Count > 0, command);
+            game.Game.RunUntilAnswered(() => console.Lines.Count > 0, command);
             Assert.DoesNotContain(logged, m => Credential.Length > 0 && m.Contains(Credential, StringComparison.Ordinal));
             return console.Lines[0];
         }

@@ -39,7 +39,7 @@ public sealed class BuyTogetherServerTests : IDisposable
         var record = GameManager.Current.dataAccount!.dataEventBuyTogether;
 
         BuyTogetherTiers.CountPurchase(GameManager.Current);
-        ServerClient.RunUntil(_game, () => record.numberBuy > 0, "the counted purchase");
+        _game.RunUntilAnswered(() => record.numberBuy > 0, "the counted purchase");
 
         Assert.Equal(1, record.numberBuy);
         Assert.Equal(1, module.GetEventCount(Kind, 0));
@@ -83,7 +83,7 @@ public sealed class BuyTogetherServerTests : IDisposable
         var heard = new List<int>();
 
         BuyTogetherTiers.Cheat(GameManager.Current, 5, heard.Add);
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the raise's answer");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the raise's answer");
 
         Assert.NotEqual(ErrorCode.Success, heard[0]);
         Fetch(module);
@@ -104,7 +104,7 @@ public sealed class BuyTogetherServerTests : IDisposable
     {
         var heard = new List<int>();
         module.GetCurrentEvent((code, _) => heard.Add(code));
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the schedule again");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the schedule again");
         Assert.Equal([200], heard);
     }
 }

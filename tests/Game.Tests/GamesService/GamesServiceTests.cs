@@ -2,7 +2,6 @@ using Game.App;
 using Game.Foundation;
 using Game.Services;
 using Game.Services.GamesService;
-using Game.Tests.Net;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework;
 using TestSupport;
@@ -44,7 +43,7 @@ public sealed class GamesServiceTests
 
         Login.Login();
         Assert.True(popups.controlUIWaiting.IsShown);
-        ServerClient.RunUntil(menu.Game, () => LoginGameService.isLoginFall != accepts && GamePrefs.Store.HasKey(LoginGameService.KEY_LOGIN_FALL), "the answer");
+        menu.Game.RunUntilAnswered(() => LoginGameService.isLoginFall != accepts && GamePrefs.Store.HasKey(LoginGameService.KEY_LOGIN_FALL), "the answer");
         menu.RunSeconds(1.2f);
 
         Assert.False(popups.controlUIWaiting.IsShown);
@@ -65,7 +64,7 @@ public sealed class GamesServiceTests
         profile.idGoogle = "local-someone-else";
 
         Login.Login();
-        ServerClient.RunUntil(menu.Game, () => GamePrefs.Store.HasKey(LoginGameService.KEY_LOGIN_FALL), "the sign-in");
+        menu.Game.RunUntilAnswered(() => GamePrefs.Store.HasKey(LoginGameService.KEY_LOGIN_FALL), "the sign-in");
 
         Assert.Equal("local-someone-else", profile.idGoogle);
         Assert.Null(Game.Services.Backup.SaveCloudManager.OwnSocialId());
@@ -101,7 +100,7 @@ public sealed class GamesServiceTests
         {
             Social.LoginSucces += LeaderboardManager.Post;
             Login.Login();
-            ServerClient.RunUntil(menu.Game, () => raised > 0, "the sign-in");
+            menu.Game.RunUntilAnswered(() => raised > 0, "the sign-in");
         }
         finally
         {
@@ -132,7 +131,7 @@ public sealed class GamesServiceTests
         var service = new LocalGamesService(new GamesServiceSettings()) { Answer = (true, 0f) };
         var signedIn = false;
         service.Authenticate(ok => signedIn = ok);
-        ServerClient.RunUntil(menu.Game, () => signedIn, "the sign-in");
+        menu.Game.RunUntilAnswered(() => signedIn, "the sign-in");
         bool? taken = null;
 
         service.ReportScore("board", 7, ok => taken = ok);

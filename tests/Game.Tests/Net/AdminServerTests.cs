@@ -92,7 +92,7 @@ public sealed class AdminServerTests : IDisposable
         var heard = new List<string>();
 
         client.SendUpdateVersion(platform, "2.3.4", heard.Add);
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the version's answer");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the version's answer");
         ServerClient.Settle(_game, "the version");
 
         Assert.Equal([announced is null ? "" : "2.3.4"], heard);
@@ -109,7 +109,7 @@ public sealed class AdminServerTests : IDisposable
         var client = Start("");
         var heard = new List<string>();
         client.SendUpdateVersion("Android", "2.3.4", heard.Add);
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the version's answer");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the version's answer");
         Assert.Equal([""], heard);
         Assert.DoesNotContain("2.3.4", Get(Config.RouterGetVersionAndroid), StringComparison.Ordinal);
     }
@@ -291,7 +291,7 @@ public sealed class AdminServerTests : IDisposable
     {
         var heard = new List<T>();
         request(heard.Add);
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the answer");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the answer");
         ServerClient.Settle(_game, "the request");
         return heard;
     }

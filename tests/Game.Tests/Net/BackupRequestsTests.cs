@@ -164,7 +164,7 @@ public sealed class BackupRequestsTests
         var answers = new List<bool>();
 
         client.BackupData(isAuto, Game.App.GameManager.Current.dataPlayerCreated!.idGoogle, Package, answers.Add);
-        ServerClient.RunUntil(menu.Game, () => answers.Count > 0, "the backup's answer");
+        menu.Game.RunUntilAnswered(() => answers.Count > 0, "the backup's answer");
         menu.Settle();
 
         Assert.Equal([false], answers);
@@ -218,7 +218,7 @@ public sealed class BackupRequestsTests
                 client.RestoreData(id, request == "restore with notice", (_, _, _) => answers++);
                 break;
         }
-        ServerClient.RunUntil(menu.Game, () => answers > 0, "the answer");
+        menu.Game.RunUntilAnswered(() => answers > 0, "the answer");
         menu.Settle();
 
         Assert.Equal(1, answers);

@@ -102,7 +102,7 @@ public sealed class DuelServerTests : IDisposable
     {
         var answers = new List<string>();
         request(answers.Add);
-        ServerClient.RunUntil(_game, () => answers.Count > 0, "the answer");
+        _game.RunUntilAnswered(() => answers.Count > 0, "the answer");
         ServerClient.Settle(_game, "the request");
         return Assert.Single(answers);
     }

@@ -264,7 +264,7 @@ public sealed class EventTimeRequestsTests : IDisposable
     // Until the condition holds, then long enough for a second callback to show.
     private void Settle(Func<bool> condition, string what)
     {
-        ServerClient.RunUntil(_game, condition, what);
+        _game.RunUntilAnswered(condition, what);
         _game.RunFrames(10);
     }
 

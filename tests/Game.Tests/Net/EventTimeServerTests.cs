@@ -93,7 +93,7 @@ public sealed class EventTimeServerTests : IDisposable
         var heard = new List<int>();
 
         module.AddEventCount(Sale, 4, 1, heard.Add);
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the counter's answer");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the counter's answer");
 
         Assert.Equal([200], heard);
         Assert.Equal(1, module.GetEventCount(Sale, 4));
@@ -113,7 +113,7 @@ public sealed class EventTimeServerTests : IDisposable
         var heard = new List<int>();
 
         module.RegisterEventRank(Sale, heard.Add);
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the rank");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the rank");
 
         Assert.Equal([7], heard);
         Assert.Equal(SocialId, module.GetEventRanks(Sale).list[^1].uid);
@@ -141,9 +141,9 @@ public sealed class EventTimeServerTests : IDisposable
         // The built file read in place of the server's copy: these tests are about the schedule, not the data's road.
         DynamicDataLoader.Instance.Sources = new DynamicDataSources();
         DynamicDataLoader.Instance.LoadServerData();
-        ServerClient.RunUntil(_game, () => DynamicDataLoader.Instance.IsReady, "the dynamic data");
+        _game.RunUntilAnswered(() => DynamicDataLoader.Instance.IsReady, "the dynamic data");
         var module = ServerClient.Start(_game, _server.BaseAddress, "pw").ModuleEvent;
-        ServerClient.RunUntil(_game, () => module.listEventData.Count > 0, "the schedule taken over");
+        _game.RunUntilAnswered(() => module.listEventData.Count > 0, "the schedule taken over");
         // The client's clock is the server's from here on, as the server-time fetch would leave it.
         UtilityGame.CurrentTimeServerTimeZoneZero = _server.Clock.GetUtcNow().UtcDateTime;
         ServerClock.StoredAtRealtime = (float)GameHost.Require().Time.Realtime;
@@ -154,7 +154,7 @@ public sealed class EventTimeServerTests : IDisposable
     {
         var heard = new List<int>();
         module.GetCurrentEvent((code, _) => heard.Add(code));
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the schedule again");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the schedule again");
         Assert.Equal([200], heard);
     }
 

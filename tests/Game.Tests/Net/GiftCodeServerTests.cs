@@ -139,7 +139,7 @@ public sealed class GiftCodeServerTests : IDisposable
         {
             service.ClaimGiftCode(outbound);
         }
-        ServerClient.RunUntil(_game, () => _heard.Count > count, operation + " " + code);
+        _game.RunUntilAnswered(() => _heard.Count > count, operation + " " + code);
         ServerClient.Settle(_game, "the answer");
         Assert.Equal(count + 1, _heard.Count);
     }

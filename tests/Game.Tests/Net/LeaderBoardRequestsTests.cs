@@ -129,14 +129,14 @@ public sealed class LeaderBoardRequestsTests
         var answers = new List<(int, LeaderBoardData?)>();
 
         client.GetLeaderBoard("g-13", "Ace", (er, board) => answers.Add((er, board)), force: false);
-        ServerClient.RunUntil(menu.Game, () => answers.Count == 1, "the first answer");
+        menu.Game.RunUntilAnswered(() => answers.Count == 1, "the first answer");
         menu.Settle();
         Assert.Equal([(ErrorCode.Maintain, null)], answers);
         Assert.True(ArenaWindow.Current.isMaintain);
         Assert.Equal(Localize.GetLocalizedString(ErrorCodeReaction.MaintainKey), MainMenuGame.PopupMessage);
 
         client.GetLeaderBoard("g-13", "Ace", (er, board) => answers.Add((er, board)), force: false);
-        ServerClient.RunUntil(menu.Game, () => answers.Count == 2, "the second answer");
+        menu.Game.RunUntilAnswered(() => answers.Count == 2, "the second answer");
         Assert.Equal(2, server.Requests.Count(r => r.Path == Config.RouterLeaderboard));
     }
 }

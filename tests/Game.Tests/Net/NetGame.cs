@@ -42,7 +42,7 @@ internal sealed class NetGame : IDisposable
     /// <summary>The requests that reached the server on <paramref name="route"/>, first contact left out.</summary>
     public List<LoopbackRequest> On(string route) => [.. Server.Requests.Where(r => r.Path == route)];
 
-    public void RunUntil(Func<bool> condition, string what) => ServerClient.RunUntil(Game, condition, what);
+    public void RunUntil(Func<bool> condition, string what) => Game.RunUntilAnswered(condition, what);
 
     /// <summary>Until no request is in flight, so that a second callback, were there one, would have come.</summary>
     public void Settle() => ServerClient.Settle(Game, "the requests");

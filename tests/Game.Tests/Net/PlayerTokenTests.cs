@@ -132,7 +132,7 @@ public sealed class PlayerTokenTests : IDisposable
     {
         var replies = new List<ServerReply<Error>>();
         ServerManager.Instance!.Send(ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, new WebForm().Add("id", "local-770")), NetJsonContext.Default.Error, replies.Add);
-        ServerClient.RunUntil(game, () => replies.Count == 1, "the post");
+        game.RunUntilAnswered(() => replies.Count == 1, "the post");
         Assert.Equal(200, replies[0].Record!.er);
     }
 }

@@ -211,7 +211,7 @@ public sealed class PvpRequestsTests
         var shownFirst = new List<(int, bool, string)>();
 
         client.FindMatching("g-13", (er, found) => shownFirst.Add((er, found is null, MainMenuGame.PopupMessage)));
-        ServerClient.RunUntil(menu.Game, () => shownFirst.Count > 0, "the answer");
+        menu.Game.RunUntilAnswered(() => shownFirst.Count > 0, "the answer");
         menu.Settle();
 
         Assert.Equal([(ErrorCode.Normal_Error, true, Localize.GetLocalizedString(ErrorCodeReaction.DisconnectKey))], shownFirst);

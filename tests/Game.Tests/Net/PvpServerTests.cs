@@ -58,7 +58,7 @@ public sealed class PvpServerTests
         GameManager.Current.selectedSlotId = slot.indexCreate;
         var pvpId = DataPlayer.GetPVPId(profile, slot.indexCreate, false);
         var answers = new List<string>();
-        void Await(int count) => ServerClient.RunUntil(game, () => answers.Count >= count, request);
+        void Await(int count) => game.RunUntilAnswered(() => answers.Count >= count, request);
 
         switch (request)
         {
@@ -109,13 +109,13 @@ public sealed class PvpServerTests
         var answers = new List<int>();
         GameManager.Current.dataPlayerCreated = new DataCreatePlayer { isLoggedGoogle = true, idGoogle = "local-first" };
         client.SendEndBattle(Battle("local-first0"), (er, _) => answers.Add(er), isNoti: false);
-        ServerClient.RunUntil(game, () => answers.Count == 1, "the first player's battle");
+        game.RunUntilAnswered(() => answers.Count == 1, "the first player's battle");
 
         GameManager.Current.dataPlayerCreated = new DataCreatePlayer { isLoggedGoogle = true, idGoogle = "local-second" };
         client.CheckRequiredChangeName("local-second0", Name.ToUpperInvariant(), answers.Add);
-        ServerClient.RunUntil(game, () => answers.Count == 2, "the second player's rename check");
+        game.RunUntilAnswered(() => answers.Count == 2, "the second player's rename check");
         client.CheckName(Name.ToLowerInvariant(), answers.Add);
-        ServerClient.RunUntil(game, () => answers.Count == 3, "the name check");
+        game.RunUntilAnswered(() => answers.Count == 3, "the name check");
 
         Assert.Equal([ErrorCode.Success, ErrorCode.Change_Name, ErrorCode.Change_Name], answers);
     }

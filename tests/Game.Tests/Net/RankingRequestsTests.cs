@@ -39,7 +39,7 @@ public sealed class RankingRequestsTests : IDisposable
 
     private void Settle(int requests)
     {
-        ServerClient.RunUntil(_scene.Game, () => _server.Requests.Count(r => r.Path == Config.RouterGetExchangeRate) >= requests, "the rate's request");
+        _scene.Game.RunUntilAnswered(() => _server.Requests.Count(r => r.Path == Config.RouterGetExchangeRate) >= requests, "the rate's request");
         ServerClient.Settle(_scene.Game, "the rate's reply");
     }
 
@@ -64,7 +64,7 @@ public sealed class RankingRequestsTests : IDisposable
         Settle(1);
         if (price.Contains('K', StringComparison.Ordinal))
         {
-            ServerClient.RunUntil(_scene.Game, () => ObjectDataHelper.GetLocalPrice(1f, "") == price, "the rate applied");
+            _scene.Game.RunUntilAnswered(() => ObjectDataHelper.GetLocalPrice(1f, "") == price, "the rate applied");
         }
 
         Assert.Equal(price, ObjectDataHelper.GetLocalPrice(1f, ""));
@@ -83,7 +83,7 @@ public sealed class RankingRequestsTests : IDisposable
 
         _client.GetExchangeRate();
         Settle(1);
-        ServerClient.RunUntil(_scene.Game, () => ObjectDataHelper.GetLocalPrice(1f, "") == "24.5K VND", "the rate applied");
+        _scene.Game.RunUntilAnswered(() => ObjectDataHelper.GetLocalPrice(1f, "") == "24.5K VND", "the rate applied");
 
         Assert.Equal("150 JPY", ObjectDataHelper.GetLocalPrice(1f, "JP"));
     }
@@ -129,7 +129,7 @@ public sealed class RankingRequestsTests : IDisposable
         var answers = new List<bool>();
 
         client.UpdateRanking("""{"tr":0,"id":"g-10","na":"Ace","rk":0,"hi":2,"lv":17,"rp":95,"lr":1,"mp":0}""", answers.Add);
-        ServerClient.RunUntil(_scene.Game, () => answers.Count > 0, "the post's answer");
+        _scene.Game.RunUntilAnswered(() => answers.Count > 0, "the post's answer");
         ServerClient.Settle(_scene.Game, "the post");
 
         Assert.Equal([kept], answers);

@@ -112,7 +112,7 @@ public sealed class RequestRecipeTests : IDisposable
         var replies = new List<ServerReply<Error>>();
         client.Send(ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, form), NetJsonContext.Default.Error, replies.Add);
         client.Send(ServerRequest.Post(ServerService.Pvp, Config.RouterPvp, new WebForm().Add("id", "x")), NetJsonContext.Default.Error, replies.Add);
-        ServerClient.RunUntil(_game, () => replies.Count == 2, "both posts");
+        _game.RunUntilAnswered(() => replies.Count == 2, "both posts");
         Assert.Single(SendAndWait(client, ServerRequest.Get(ServerService.Pvp, Config.RouterTime)));
 
         var contacts = _server.Requests.Where(r => r.Path == Config.RouterFirstContact).ToList();
@@ -139,7 +139,7 @@ public sealed class RequestRecipeTests : IDisposable
         var replies = new List<ServerReply<string>>();
 
         client.SendText(ServerRequest.PostText(ServerService.Log, Config.RouterLogException, "boom \n at x()").WithHeader("type", "Exception").WithoutToken(), replies.Add);
-        ServerClient.RunUntil(_game, () => replies.Count == 1, "the report");
+        _game.RunUntilAnswered(() => replies.Count == 1, "the report");
 
         var report = Assert.Single(_server.Requests);
         Assert.Equal(("boom \n at x()", "Exception"), (report.Body, report.Headers["type"]));
@@ -267,7 +267,7 @@ public sealed class RequestRecipeTests : IDisposable
             onCallback?.Invoke();
             replies.Add(reply);
         });
-        ServerClient.RunUntil(_game, () => replies.Count > 0, "the callback of " + request.Route);
+        _game.RunUntilAnswered(() => replies.Count > 0, "the callback of " + request.Route);
         _game.RunFrames(10); // a second callback would come by now
         return replies;
     }

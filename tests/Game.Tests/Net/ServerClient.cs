@@ -3,7 +3,6 @@ using Game.Foundation;
 using Game.Net;
 using Game.Services;
 using TestSupport;
-using Xunit;
 
 namespace Game.Tests.Net;
 
@@ -36,7 +35,7 @@ internal static class ServerClient
     {
         ArgumentNullException.ThrowIfNull(server);
         var client = Start(game, server.BaseUrl, password, settings);
-        RunUntil(game, () => server.Requests.Any(r => r.Path == Config.RouterTime), "the set-up's time request");
+        game.RunUntilAnswered(() => server.Requests.Any(r => r.Path == Config.RouterTime), "the set-up's time request");
         Settle(game, "the set-up's requests");
         server.ClearRequests();
         return client;
@@ -61,27 +60,11 @@ internal static class ServerClient
     {
         ArgumentNullException.ThrowIfNull(game);
         var quiet = 0;
-        RunUntil(game, () =>
+        game.RunUntilAnswered(() =>
         {
             quiet = game.RequestsInFlight == 0 ? quiet + 1 : 0;
             return quiet > 3;
         }, what);
-    }
-
-    /// <summary>
-    /// Runs frames until <paramref name="condition"/> holds. The exchange runs on another thread, so a frame
-    /// count alone cannot bound it; ten seconds of waiting mean the reply is lost.
-    /// </summary>
-    public static void RunUntil(HeadlessGame game, Func<bool> condition, string what)
-    {
-        ArgumentNullException.ThrowIfNull(game);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "Waited ten seconds for " + what + ".");
-            game.RunFrames(1);
-            Thread.Sleep(1);
-        }
     }
 
     /// <summary>
@@ -93,9 +76,9 @@ internal static class ServerClient
         ArgumentNullException.ThrowIfNull(server);
         DynamicDataLoader.Instance.Sources = new DynamicDataSources();
         DynamicDataLoader.Instance.LoadServerData();
-        RunUntil(game, () => DynamicDataLoader.Instance.IsReady, "the dynamic data");
+        game.RunUntilAnswered(() => DynamicDataLoader.Instance.IsReady, "the dynamic data");
         var module = Start(game, server.BaseAddress, "pw").ModuleEvent;
-        RunUntil(game, () => module.listEventData.Count > 0, "the schedule taken over");
+        game.RunUntilAnswered(() => module.listEventData.Count > 0, "the schedule taken over");
         UtilityGame.CurrentTimeServerTimeZoneZero = server.Clock.GetUtcNow().UtcDateTime;
         ServerClock.StoredAtRealtime = (float)Engine.Hosting.GameHost.Require().Time.Realtime;
         return module;

@@ -27,7 +27,7 @@ public sealed class ServerClockRequestsTests : IDisposable
     {
         var client = ServerClient.Start(_game, _server.BaseUrl, settings: settings);
         // The set-up asks the time and the region itself: those answers are in before the test begins.
-        ServerClient.RunUntil(_game, () => _server.Requests.Any(r => r.Path == Config.RouterTime), "the set-up's time request");
+        _game.RunUntilAnswered(() => _server.Requests.Any(r => r.Path == Config.RouterTime), "the set-up's time request");
         // The region's answer sends the rate's request a frame later: settle until nothing is left to send.
         ServerClient.Settle(_game, "the set-up's requests");
         ServerClockWriter.Store(_before, hasServerTime: false);
@@ -39,7 +39,7 @@ public sealed class ServerClockRequestsTests : IDisposable
     {
         bool? heard = null;
         client.GetTimeFromServer(ok => heard = ok);
-        ServerClient.RunUntil(_game, () => heard is not null, "the clock");
+        _game.RunUntilAnswered(() => heard is not null, "the clock");
         return heard;
     }
 
@@ -113,7 +113,7 @@ public sealed class ServerClockRequestsTests : IDisposable
         var before = _server.Requests.Count;
 
         client.GetTimeArena();
-        ServerClient.RunUntil(_game, () => _server.Requests.Count > before && _game.RequestsInFlight == 0, what);
+        _game.RunUntilAnswered(() => _server.Requests.Count > before && _game.RequestsInFlight == 0, what);
         _game.RunFrames(3);
 
         Assert.Equal(closed, ArenaWindow.Current.isMaintain);
@@ -138,7 +138,7 @@ public sealed class ServerClockRequestsTests : IDisposable
         int? heard = null;
 
         client.GetMaintainTime(code => heard = code);
-        ServerClient.RunUntil(_game, () => heard is not null, "the maintenance time");
+        _game.RunUntilAnswered(() => heard is not null, "the maintenance time");
 
         Assert.Equal(int.TryParse(body, out _) ? ErrorCode.Success : ErrorCode.Disconnect, heard);
         Assert.Equal(closed, ArenaWindow.Current.isMaintain);
@@ -180,7 +180,7 @@ public sealed class ServerClockRequestsTests : IDisposable
         });
 
         var routine = client.SetNistTime();
-        ServerClient.RunUntil(_game, () => routine.IsDone, what);
+        _game.RunUntilAnswered(() => routine.IsDone, what);
 
         Assert.Equal(known, ServerClock.HasServerTime);
         if (time is { } expected)

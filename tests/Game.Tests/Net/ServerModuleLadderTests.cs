@@ -135,7 +135,7 @@ public sealed class ServerModuleLadderTests
             case "GetAllRewardedLadder": ladder.GetAllRewardedLadder((code, _) => heard.Add(code)); break;
             default: ladder.CheckOnLadderBefore("local-l0", heard.Add); break;
         }
-        ServerClient.RunUntil(game, () => heard.Count > 0, operation);
+        game.RunUntilAnswered(() => heard.Count > 0, operation);
         ServerClient.Settle(game, operation);
 
         Assert.Equal([ErrorCode.Disconnect], heard);
@@ -161,7 +161,7 @@ public sealed class ServerModuleLadderTests
         var heard = new List<(int, AllDataGroupMem?)>();
 
         client.ModuleLadder.GetGroupData("local-l0", 1, (code, group) => heard.Add((code, group)));
-        ServerClient.RunUntil(game, () => heard.Count > 0, "the group");
+        game.RunUntilAnswered(() => heard.Count > 0, "the group");
         ServerClient.Settle(game, "the group");
 
         Assert.Equal([(ErrorCode.Disconnect, (AllDataGroupMem?)null)], heard);

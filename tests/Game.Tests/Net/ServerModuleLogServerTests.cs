@@ -47,7 +47,7 @@ public sealed class ServerModuleLogServerTests : IDisposable
         log.OnLogExeption("the wheel broke", "at Spin()", LogType.Exception, true);
         var receipt = new StoreReceipt { product = "shop.soul.1", transactionId = "tx-9", time = 1, token = "ab" }.Sign(_storeKey);
         log.LogIAP(1, SocialId, "tx-9", receipt, """{"isoCurrencyCode":"USD"}""", """{"id":"shop.soul.1"}""");
-        ServerClient.RunUntil(_game, () => Kept().Count == 2, "both reports kept");
+        _game.RunUntilAnswered(() => Kept().Count == 2, "both reports kept");
 
         Assert.Equal(
             [
@@ -63,7 +63,7 @@ public sealed class ServerModuleLogServerTests : IDisposable
         var log = ServerClient.Start(_game, _server.BaseAddress).ModuleLog;
 
         log.OnLogExeption("early", "at Start()", LogType.Exception, true);
-        ServerClient.RunUntil(_game, () => Kept().Count == 1, "the report kept");
+        _game.RunUntilAnswered(() => Kept().Count == 1, "the report kept");
 
         Assert.Equal(["exception|early \n at Start()|Exception|1|"], Kept());
     }

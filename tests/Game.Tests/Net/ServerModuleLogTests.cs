@@ -236,7 +236,7 @@ public sealed class ServerModuleLogTests : IDisposable
 
     private List<LoopbackRequest> Reports(string route, int count)
     {
-        ServerClient.RunUntil(_game, () => _server.Requests.Count(r => r.Path == route) >= count, count + " reports to " + route);
+        _game.RunUntilAnswered(() => _server.Requests.Count(r => r.Path == route) >= count, count + " reports to " + route);
         return [.. _server.Requests.Where(r => r.Path == route)];
     }
 }

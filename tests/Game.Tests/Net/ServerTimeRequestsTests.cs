@@ -108,12 +108,12 @@ public sealed class ServerTimeRequestsTests : IDisposable
     {
         if (stopped)
         {
-            ServerClient.RunUntil(_game, () => _heard.Count > 0, what + "'s answer");
+            _game.RunUntilAnswered(() => _heard.Count > 0, what + "'s answer");
         }
         else
         {
-            ServerClient.RunUntil(_game, () => _server.Requests.Any(r => r.Path == route), what + " sent");
-            ServerClient.RunUntil(_game, () => _game.RequestsInFlight == 0, what + "'s reply");
+            _game.RunUntilAnswered(() => _server.Requests.Any(r => r.Path == route), what + " sent");
+            _game.RunUntilAnswered(() => _game.RequestsInFlight == 0, what + "'s reply");
         }
         _game.RunFrames(3);
     }
@@ -159,7 +159,7 @@ public sealed class ServerTimeRequestsTests : IDisposable
         bool? heard = null;
 
         RequiredVersions.Ask(a => heard = a);
-        ServerClient.RunUntil(_game, () => heard is not null, "the versions");
+        _game.RunUntilAnswered(() => heard is not null, "the versions");
 
         Assert.Equal(arrived, heard);
         Assert.Equal(forced, GamePrefs.Store.GetInt(VersionRequired.keyVersionForceUpdateData, 0));
@@ -180,7 +180,7 @@ public sealed class ServerTimeRequestsTests : IDisposable
         _game.RunFrames(10);
         Assert.DoesNotContain(_server.Requests, r => r.Path == Config.RouterRemoteConfigGetDataConfigs);
         ServerClient.Start(_game, _server.BaseUrl);
-        ServerClient.RunUntil(_game, () => LoadResourceController.GetResourceVersion(ResourceType.Package) == 2, "the remote versions applied");
+        _game.RunUntilAnswered(() => LoadResourceController.GetResourceVersion(ResourceType.Package) == 2, "the remote versions applied");
 
         Assert.Equal(4, LoadResourceController.GetResourceVersion(ResourceType.PackCondition));
         Assert.Equal("0:4;3:2", GamePrefs.Store.GetString(LoadResourceController.RemoteConfigsDataKey, ""));

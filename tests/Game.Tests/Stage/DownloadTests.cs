@@ -44,7 +44,7 @@ public sealed class DownloadTests : IDisposable
                 throw new InvalidOperationException("the screen broke");
             }
         }, error => seen.Add("error:" + error), ShortTimeout);
-        game.RunUntil(() => routine.IsDone, maxFrames: 5_000_000, what: "the download to end");
+        game.RunUntilAnswered(() => routine.IsDone, "the download to end");
         game.RunFrames(3);
 
         var expected = calls.Split('|');

@@ -2,7 +2,6 @@ using Game.Events.Sale;
 using Game.Foundation;
 using Game.Services;
 using Game.Services.Store;
-using Game.Tests.Net;
 using Xunit;
 
 namespace Game.Tests.Store;
@@ -20,7 +19,7 @@ public sealed class EventSalePurchaseTests
         using var device = new StoreGame();
         var game = device.Run(answer);
         DynamicDataLoader.Instance.LoadServerData();
-        ServerClient.RunUntil(game, () => DynamicDataLoader.Instance.IsReady, "the event rows");
+        game.RunUntilAnswered(() => DynamicDataLoader.Instance.IsReady, "the event rows");
         device.Settle("the store ready");
         StoreGame.Store.RegisterEventProducts();
         device.Settle("the event offers in the store", () => StoreGame.Store.Local!.WithId("event.sale.0") is not null);
@@ -49,9 +48,10 @@ public sealed class EventSalePurchaseTests
         var row = SaleRows.SalePack(DynamicDataLoader.EventData, 0).Find(o => o.id == 0)!;
         var soul = StoreGame.Manager.Wallet.GetResourceSoul();
         StoreGame.Store.BuyIAP(row);
-        ServerClient.RunUntil(game, () => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
+        game.RunUntilAnswered(() => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
         // The server answers; the game dies before it hears.
-        ServerClient.RunUntil(game, () => { Thread.Sleep(5); return device.ServerTransactions().Count == 1; }, "the server's answer");
+        device.AwaitServersAnswer();
+        Assert.Single(device.ServerTransactions());
         Assert.Equal(0, StoreGame.Account.dataEventSale.GetNumberBuy(0));
         device.Kill();
 
@@ -68,7 +68,7 @@ public sealed class EventSalePurchaseTests
     {
         var game = device.Run();
         DynamicDataLoader.Instance.LoadServerData();
-        ServerClient.RunUntil(game, () => DynamicDataLoader.Instance.IsReady, "the event rows");
+        game.RunUntilAnswered(() => DynamicDataLoader.Instance.IsReady, "the event rows");
         device.Settle("the store ready");
         StoreGame.Store.RegisterEventProducts();
         device.Settle("the event offers in the store", () => StoreGame.Store.Local!.WithId("event.sale.0") is not null);

@@ -3,7 +3,6 @@ using Game.Events.Gacha;
 using Game.Foundation;
 using Game.Services;
 using Game.Services.Store;
-using Game.Tests.Net;
 using Xunit;
 
 namespace Game.Tests.Store;
@@ -22,7 +21,7 @@ public sealed class GrayGachaPurchaseTests
     {
         var game = device.Run(answer);
         DynamicDataLoader.Instance.LoadServerData();
-        ServerClient.RunUntil(game, () => DynamicDataLoader.Instance.IsReady, "the event rows");
+        game.RunUntilAnswered(() => DynamicDataLoader.Instance.IsReady, "the event rows");
         device.Settle("the store ready");
         StoreGame.Store.RegisterEventProducts();
         device.Settle("the event offers in the store", () => StoreGame.Store.Local!.WithId(RollId) is not null);
@@ -62,8 +61,9 @@ public sealed class GrayGachaPurchaseTests
         using var device = new StoreGame();
         var game = Start(device);
         StoreGame.Store.BuyIAP(GrayGachaRules.Rolls(DynamicDataLoader.EventData)[12]);
-        ServerClient.RunUntil(game, () => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
-        ServerClient.RunUntil(game, () => { Thread.Sleep(5); return device.ServerTransactions().Count == 1; }, "the server's answer");
+        game.RunUntilAnswered(() => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
+        device.AwaitServersAnswer();
+        Assert.Single(device.ServerTransactions());
         Assert.Equal(0, Record.numberRoll);
         device.Kill();
 

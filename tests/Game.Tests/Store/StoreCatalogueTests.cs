@@ -4,7 +4,6 @@ using Game.Data;
 using Game.Foundation;
 using Game.Services;
 using Game.Services.Store;
-using Game.Tests.Net;
 using TestSupport;
 using Xunit;
 
@@ -122,7 +121,7 @@ public sealed class StoreCatalogueTests
             Assert.Equal("USD", store.IsoCurrencyCode);
 
             store.Init(() => new LocalStore(new LocalStoreSettings { priceForm = "# €", decimalSeparator = ",", currencyCode = "EUR" }, folder));
-            ServerClient.RunUntil(game, () => store.IsInitialized, "the store ready");
+            game.RunUntilAnswered(() => store.IsInitialized, "the store ready");
 
             Assert.Equal("2,99 €", store.GetPriceStringById("com.actionrpg.hero.gunner"));
             Assert.Equal(2.99m, store.GetPriceById("com.actionrpg.hero.gunner"));

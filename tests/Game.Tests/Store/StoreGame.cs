@@ -9,7 +9,6 @@ using Game.Server.Storage;
 using Game.Services;
 using Game.Services.Platform;
 using Game.Services.Store;
-using Game.Tests.Net;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
 using Microsoft.AspNetCore.Builder;
@@ -84,7 +83,7 @@ internal sealed class StoreGame : IDisposable
             // As after a cloud restore: the client and the store run, the wallet waits for the records.
             ServerManager.Instance!.Init();
             StartStore(answer);
-            ServerClient.RunUntil(game, () => Store.IsInitialized, "the store ready");
+            game.RunUntilAnswered(() => Store.IsInitialized, "the store ready");
             game.RunFrames(2);
             beforeRecords?.Invoke();
         }
@@ -102,7 +101,14 @@ internal sealed class StoreGame : IDisposable
 
     /// <summary>Runs frames until <paramref name="until"/> holds with nothing on its way: the store started, no purchase waiting for the server.</summary>
     public void Settle(string what, Func<bool>? until = null) =>
-        ServerClient.RunUntil(Game!, () => Store.Local is not { IsReady: false } && Store.Road.InFlight == 0 && Game!.RequestsInFlight == 0 && (until?.Invoke() ?? true), what);
+        Game!.RunUntilAnswered(() => Store.Local is not { IsReady: false } && Store.Road.InFlight == 0 && Game!.RequestsInFlight == 0 && (until?.Invoke() ?? true), what);
+
+    /// <summary>Runs frames until the purchase is on its way to the server, then waits for the server's answer without a frame: the game has not heard it.</summary>
+    public void AwaitServersAnswer()
+    {
+        Game!.RunUntilAnswered(() => Game.IsAsking(Config.RouterLogIAP), "the purchase sent to the server");
+        Game.AwaitReplies("the server's answer");
+    }
 
     /// <summary>Settles once the store has answered every purchase started: granted or not, nothing is kept for it.</summary>
     public void SettleAnswered(string what) => Settle(what, () => Store.iapData.IsNone);

@@ -2,7 +2,6 @@ using Game.Data;
 using Game.Foundation;
 using Game.Save;
 using Game.Services.Store;
-using Game.Tests.Net;
 using Xunit;
 
 namespace Game.Tests.Store;
@@ -47,9 +46,10 @@ public sealed class StoreRoadTests
         device.Run();
         device.Settle("the store ready");
         StoreGame.Buy(StoreGame.Gunner);
-        ServerClient.RunUntil(device.Game!, () => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
+        device.Game!.RunUntilAnswered(() => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
         // The server answers; the game dies before it hears.
-        ServerClient.RunUntil(device.Game!, () => { Thread.Sleep(5); return device.ServerTransactions().Count == 1; }, "the server's answer");
+        device.AwaitServersAnswer();
+        Assert.Single(device.ServerTransactions());
         Assert.False(StoreGame.Owns(StoreGame.Gunner));
         device.Kill();
 
@@ -68,7 +68,7 @@ public sealed class StoreRoadTests
         device.Run();
         device.Settle("the store ready");
         StoreGame.Buy(StoreGame.Gunner);
-        ServerClient.RunUntil(device.Game!, () => StoreGame.Account.pendingPurchases is [{ step: PendingPurchase.Granted }], "the grant saved");
+        device.Game!.RunUntilAnswered(() => StoreGame.Account.pendingPurchases is [{ step: PendingPurchase.Granted }], "the grant saved");
         device.Kill();
 
         device.Run();

@@ -4,7 +4,6 @@ using Game.Events.Weekend;
 using Game.Foundation;
 using Game.Services;
 using Game.Services.Store;
-using Game.Tests.Net;
 using Xunit;
 
 namespace Game.Tests.Store;
@@ -23,7 +22,7 @@ public sealed class WeekendOfferPurchaseTests
     {
         var game = device.Run(answer);
         DynamicDataLoader.Instance.LoadServerData();
-        ServerClient.RunUntil(game, () => DynamicDataLoader.Instance.IsReady, "the event rows");
+        game.RunUntilAnswered(() => DynamicDataLoader.Instance.IsReady, "the event rows");
         device.Settle("the store ready");
         StoreGame.Store.RegisterEventProducts();
         device.Settle("the event offers in the store", () => StoreGame.Store.Local!.WithId(BundleId) is not null);
@@ -67,8 +66,9 @@ public sealed class WeekendOfferPurchaseTests
         StoreGame.Manager.SaveDataAccount();
         var soul = Soul;
         StoreGame.Store.BuyIAP(Bundle);
-        ServerClient.RunUntil(game, () => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
-        ServerClient.RunUntil(game, () => { Thread.Sleep(5); return device.ServerTransactions().Count == 1; }, "the server's answer");
+        game.RunUntilAnswered(() => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
+        device.AwaitServersAnswer();
+        Assert.Single(device.ServerTransactions());
         Assert.False(WeekendOfferRules.IsBought(Record));
         device.Kill();
 

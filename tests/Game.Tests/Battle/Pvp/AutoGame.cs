@@ -60,20 +60,8 @@ internal sealed class AutoGame : IDisposable
         return mode!;
     }
 
-    /// <summary>Runs frames until the condition holds, giving the server's thread time to answer; 30 s mean an answer was lost.</summary>
-    public void WaitForServer(Func<bool> condition, string what)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(30))
-            {
-                throw new TimeoutException("Waited thirty seconds for " + what + ".");
-            }
-            Game.RunFrames(1);
-            Thread.Sleep(1);
-        }
-    }
+    /// <summary>Runs frames until the condition holds, each waiting first on a reply in flight.</summary>
+    public void WaitForServer(Func<bool> condition, string what) => Game.RunUntilAnswered(condition, what);
 
     /// <summary>The side's hero falls as a hit would fell it.</summary>
     public static void Fell(PlayerController? hero)

@@ -35,7 +35,7 @@ public sealed class PvpFightTests
         var profile = GameManager.Current.dataPlayerCreated!;
         var id = Game.Save.DataPlayer.GetPVPId(profile, GameManager.Current.selectedSlotId, false);
         pvp.Client.GetLeaderBoard(id, GameManager.Current.currentDataPlayer!.namePVP, (er, board) => answers.Add(board is { rk: >= 0 } ? er : -board?.rk ?? -1), force: true);
-        Net.ServerClient.RunUntil(pvp.Game, () => answers.Count == 1, "the board");
+        pvp.Game.RunUntilAnswered(() => answers.Count == 1, "the board");
         return answers[0];
     }
 

@@ -186,7 +186,7 @@ public sealed class PvpLadderBookTests : IDisposable
     {
         var heard = new List<T>();
         request(heard.Add);
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the ladder's answer");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the ladder's answer");
         ServerClient.Settle(_game, "the ladder's requests");
         return heard;
     }

@@ -120,7 +120,7 @@ public sealed class SpecialRollTests
     {
         var drawn = EventHubGame.Account.dataEventSpecial.GetCountRoll();
         tab.btnRotate.button.Click();
-        ServerClient.RunUntil(game.Menu.Game, () => !tab.isCheckingServer, "the server's time");
+        game.Menu.Game.RunUntilAnswered(() => !tab.isCheckingServer, "the server's time");
         Assert.Equal(drawn + 1, EventHubGame.Account.dataEventSpecial.GetCountRoll());
         Assert.True(tab.btnRotate.button.Enabled || drawn == 5);
         var windows = global::Game.Tests.Ui.Older.OlderMainMenuGame.Menu.controlsUI;
@@ -239,7 +239,7 @@ public sealed class SpecialRollTests
 
         tab.btnRotate.button.Click();
         Assert.True(tab.isCheckingServer);
-        ServerClient.RunUntil(game.Menu.Game, () => !tab.isCheckingServer, "the server's silence");
+        game.Menu.Game.RunUntilAnswered(() => !tab.isCheckingServer, "the server's silence");
         game.Menu.Settle(5);
 
         Assert.Equal(Localize.GetLocalizedString("internet_required"), PopupManager.Instance.controlNotification!.txtDes.Text);

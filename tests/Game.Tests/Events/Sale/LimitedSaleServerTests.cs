@@ -55,7 +55,7 @@ public sealed class LimitedSaleServerTests : IDisposable
         var heard = new List<int>();
 
         Assert.True(LimitedSales.BuyWithCurrency(row, heard.Add).Success);
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the counter's answer");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the counter's answer");
 
         Assert.Equal(signedIn, heard[0] == ErrorCode.Success);
         Assert.Equal(1, GameManager.Current.dataAccount!.dataEventLimitedSale.listBuyQuantity[CurrencyItem]);
@@ -76,7 +76,7 @@ public sealed class LimitedSaleServerTests : IDisposable
         var heard = new List<int>();
 
         LimitedSales.CheatServerCount(row, 5, heard.Add);
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the raise's answer");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the raise's answer");
 
         Assert.Equal(withCredential, heard[0] == ErrorCode.Success);
         Fetch(module);
@@ -118,7 +118,7 @@ public sealed class LimitedSaleServerTests : IDisposable
     {
         var heard = new List<int>();
         module.GetCurrentEvent((code, _) => heard.Add(code));
-        ServerClient.RunUntil(_game, () => heard.Count > 0, "the schedule again");
+        _game.RunUntilAnswered(() => heard.Count > 0, "the schedule again");
         Assert.Equal([200], heard);
     }
 }

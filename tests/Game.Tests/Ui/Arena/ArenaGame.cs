@@ -39,7 +39,7 @@ internal sealed class ArenaGame : IDisposable
     public static global::Game.Save.DataPlayer Hero => GameManager.Current.currentDataPlayer!;
 
     /// <summary>Runs until <paramref name="done"/>; a server answer is seen on another thread, so frames alone cannot bound it.</summary>
-    public void Until(Func<bool> done, string what) => Net.ServerClient.RunUntil(Menu.Game, done, what);
+    public void Until(Func<bool> done, string what) => Menu.Game.RunUntilAnswered(done, what);
 
     /// <summary>Opens the lobby through its checks and waits for the board.</summary>
     public QKPArenaLobby OpenLobby()

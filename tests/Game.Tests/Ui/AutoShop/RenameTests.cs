@@ -173,7 +173,7 @@ public sealed class RenameTests
                     dt = StringCompressor.CompressString(RecordJson.Serialize(new DataPlayerInGamePlay { id = "local-other0", n = heldByAnother, h = 1, l = 10 }))
                 },
                     (_, _) => done = true, isNoti: false);
-                ServerClient.RunUntil(Game, () => done, "the other player's battle");
+                Game.RunUntilAnswered(() => done, "the other player's battle");
             }
             Manager.LoadPlayerCreated();
             var profile = Manager.dataPlayerCreated!;

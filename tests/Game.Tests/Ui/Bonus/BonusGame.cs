@@ -40,7 +40,7 @@ internal sealed class BonusGame : IDisposable
     {
         bool? heard = null;
         ServerManager.Instance!.GetTimeFromServer(ok => heard = ok);
-        ServerClient.RunUntil(Shop.Game, () => heard is not null, "the server's time");
+        Shop.Game.RunUntilAnswered(() => heard is not null, "the server's time");
     }
 
     public QKPDailyReward OpenDaily()
@@ -55,7 +55,7 @@ internal sealed class BonusGame : IDisposable
     public void Checkin(QKPDailyReward tab)
     {
         tab.CheckinOnClick();
-        ServerClient.RunUntil(Shop.Game, () => tab.buttonCheckin.Enabled || Shop.Game.RequestsInFlight == 0, "the claim's time");
+        Shop.Game.RunUntilAnswered(() => tab.buttonCheckin.Enabled || Shop.Game.RequestsInFlight == 0, "the claim's time");
         ServerClient.Settle(Shop.Game, "the claim");
     }
 

@@ -146,7 +146,7 @@ public sealed class DailyRewardTests
         bonus.StopServer();
 
         tab.CheckinOnClick();
-        Net.ServerClient.RunUntil(bonus.Shop.Game, () => tab.buttonCheckin.Enabled, "the refusal");
+        bonus.Shop.Game.RunUntilAnswered(() => tab.buttonCheckin.Enabled, "the refusal");
 
         Assert.Equal(Localize.GetLocalizedString("internet_required"), QKPanel.Get<QKPPopup>().txtMessage.Text);
         Assert.Equal(0, BonusGame.Profile.dayCollectR);

@@ -57,7 +57,7 @@ public sealed class QKPSkipCampaignTests
         panel.ConfirmSkip(1);
         if (signedIn)
         {
-            ServerClient.RunUntil(game.Game, () => GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup), "the backup");
+            game.Game.RunUntilAnswered(() => GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup), "the backup");
         }
         game.Settle();
 

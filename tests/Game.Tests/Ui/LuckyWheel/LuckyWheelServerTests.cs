@@ -58,7 +58,7 @@ public sealed class LuckyWheelServerTests
                 wheel.DrawTen();
             }
             Assert.True(wheel.isCheckingServer);
-            global::Game.Tests.Net.ServerClient.RunUntil(game, () => !wheel.isCheckingServer, "the server's answer");
+            game.RunUntilAnswered(() => !wheel.isCheckingServer, "the server's answer");
 
             if (serverUp)
             {

@@ -45,7 +45,7 @@ public sealed class BackupServerTests
 
         public static string Id => Profile.idGoogle;
 
-        public void RunUntil(Func<bool> condition, string what) => ServerClient.RunUntil(Menu.Game, condition, what);
+        public void RunUntil(Func<bool> condition, string what) => Menu.Game.RunUntilAnswered(condition, what);
 
         public bool Backup(bool isAuto = false)
         {

@@ -66,11 +66,11 @@ public sealed class DailyBackupTests
 
         public int Restores => Server.Requests.Count(r => r.Path == Config.RouterRestoreData);
 
-        public void RunUntilMarked() => ServerClient.RunUntil(Game.Game, () => GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup), "the day's mark");
+        public void RunUntilMarked() => Game.Game.RunUntilAnswered(() => GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup), "the day's mark");
 
         public void RunUntilRestored(int count = 1)
         {
-            ServerClient.RunUntil(Game.Game, () => Restores >= count, "the restore");
+            Game.Game.RunUntilAnswered(() => Restores >= count, "the restore");
             Game.Settle();
         }
 

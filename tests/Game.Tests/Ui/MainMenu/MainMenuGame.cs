@@ -109,7 +109,7 @@ internal sealed class MainMenuGame : IDisposable
     /// </summary>
     public void WaitForPopup()
     {
-        Net.ServerClient.RunUntil(Game, () => PopupShown, "the message popup");
+        Game.RunUntilAnswered(() => PopupShown, "the message popup");
         Settle();
     }
 

@@ -31,7 +31,7 @@ public sealed class MenuServerCallsTests
             ServerManager.Instance!.Init(new NetSettings { serverAddress = server.BaseUrl, passwordCrypt = ServerClient.Cipher });
         });
 
-        ServerClient.RunUntil(menu.Game, () => Fetches(server) >= fetches, fetches + " schedule fetches");
+        menu.Game.RunUntilAnswered(() => Fetches(server) >= fetches, fetches + " schedule fetches");
         menu.RunSeconds(1f);
 
         Assert.Equal(fetches, Fetches(server));
@@ -51,7 +51,7 @@ public sealed class MenuServerCallsTests
             ServerManager.Instance!.Init(new NetSettings { serverAddress = server.BaseUrl, password = "pw", passwordCrypt = ServerClient.Cipher });
         });
 
-        ServerClient.RunUntil(menu.Game, () => server.Requests.Any(r => r.Path == Config.RouterUpdatePlayerData), "the push");
+        menu.Game.RunUntilAnswered(() => server.Requests.Any(r => r.Path == Config.RouterUpdatePlayerData), "the push");
 
         var push = server.Requests.Single(r => r.Path == Config.RouterUpdatePlayerData);
         Assert.Equal(["pa", "dt"], push.Form.Select(f => f.Key));

@@ -5,7 +5,6 @@ using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services.Backup;
-using Game.Tests.Net;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Menu.Settings.SaveLoad;
@@ -56,7 +55,7 @@ public sealed class CloudSaveTests
         BackupData? found = null;
         var answered = false;
         ServerManager.Instance!.RestoreData(Profile.idGoogle, isNotice: false, (ok, stored, _) => (found, answered) = (ok ? stored : null, true));
-        ServerClient.RunUntil(menu.Game, () => answered, "the stored backup");
+        menu.Game.RunUntilAnswered(() => answered, "the stored backup");
         return found;
     }
 
@@ -133,7 +132,7 @@ public sealed class CloudSaveTests
         const string Text = "this is no backup package";
         bool? kept = null;
         ServerManager.Instance!.BackupData(false, Profile.idGoogle, StringCompressor.CompressString(Text), ok => kept = ok);
-        ServerClient.RunUntil(menu.Game, () => kept is not null, "the odd backup");
+        menu.Game.RunUntilAnswered(() => kept is not null, "the odd backup");
         Assert.True(kept);
         GamePrefs.Store.SetInt(Marker, 1);
         var gold = GameManager.Current.Wallet.GetResourceGold();

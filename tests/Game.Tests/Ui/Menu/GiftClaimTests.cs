@@ -2,7 +2,6 @@ using Engine.Diagnostics;
 using Game.App;
 using Game.Foundation;
 using Game.Net.QeltoGiftCode;
-using Game.Tests.Net;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Menu.Settings.Gift;
@@ -215,7 +214,7 @@ public sealed class GiftClaimTests
         menu.Game.Click(Panel.View.Claim.Path);
         menu.Game.Click(Panel.View.Claim.Path);
         Assert.True(Panel.isClick);
-        ServerClient.RunUntil(menu.Game, () => !Panel.isClick, "the claim's answer");
+        menu.Game.RunUntilAnswered(() => !Panel.isClick, "the claim's answer");
         Log.Written -= OnLog;
 
         Assert.Equal(1, sent);
@@ -260,7 +259,7 @@ public sealed class GiftClaimTests
     {
         Panel.View.GiftCode.Text = code;
         menu.Game.Click(Panel.View.Claim.Path);
-        ServerClient.RunUntil(menu.Game, () => !Panel.isClick, "the claim's answer");
+        menu.Game.RunUntilAnswered(() => !Panel.isClick, "the claim's answer");
         menu.Settle();
     }
 }

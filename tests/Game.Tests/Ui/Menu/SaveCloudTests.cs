@@ -5,7 +5,6 @@ using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services.Backup;
-using Game.Tests.Net;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
@@ -114,7 +113,7 @@ public sealed class SaveCloudTests
         var kept = false;
 
         Run(menu, () => Cloud.AutoBackupData(() => kept = true));
-        ServerClient.RunUntil(menu.Game, () => kept, "the automatic backup");
+        menu.Game.RunUntilAnswered(() => kept, "the automatic backup");
 
         Assert.Equal(DailyBackupRule.Mark(UtilityGame.CurrentTimeServerNowTimeZoneZero), GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0));
         Assert.True(BackupPackage.TryUnpack(Stored(menu)!.dt, out var content, out var error), error);
@@ -216,7 +215,7 @@ public sealed class SaveCloudTests
         var package = BackupPackage.Pack(SaveCloudManager.Package(Profile, GameManager.Current.dataAccount!));
         bool? kept = null;
         ServerManager.Instance!.BackupData(false, Profile.idGoogle, damage(package), ok => kept = ok);
-        ServerClient.RunUntil(menu.Game, () => kept is not null, "the damaged backup");
+        menu.Game.RunUntilAnswered(() => kept is not null, "the damaged backup");
         Assert.True(kept, what);
         GamePrefs.Store.SetInt(Marker, 1);
         var gold = GameManager.Current.Wallet.GetResourceGold();
@@ -315,7 +314,7 @@ public sealed class SaveCloudTests
 
         Run(menu, Cloud.RestoreAllData);
         var popups = PopupManager.Instance!;
-        ServerClient.RunUntil(menu.Game, () => popups.controlNotification?.txtDes.Text == Text(SaveCloudManager.RestoreFailKey), "the failure's question");
+        menu.Game.RunUntilAnswered(() => popups.controlNotification?.txtDes.Text == Text(SaveCloudManager.RestoreFailKey), "the failure's question");
         Assert.True(popups.IsNotificationOpening);
     }
 
@@ -324,7 +323,7 @@ public sealed class SaveCloudTests
         BackupData? found = null;
         var answered = false;
         ServerManager.Instance!.RestoreData(Profile.idGoogle, isNotice: false, (ok, stored, _) => (found, answered) = (ok ? stored : null, true));
-        ServerClient.RunUntil(menu.Game, () => answered, "the stored backup");
+        menu.Game.RunUntilAnswered(() => answered, "the stored backup");
         return found;
     }
 }

@@ -75,7 +75,7 @@ internal sealed class OlderMainMenuGame : IDisposable
     }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds; a reply seen on another thread cannot be bounded by a frame count.</summary>
-    public void RunUntil(Func<bool> condition, string what) => Net.ServerClient.RunUntil(Game, condition, what);
+    public void RunUntil(Func<bool> condition, string what) => Game.RunUntilAnswered(condition, what);
 
     public void RunSeconds(float seconds) => Game.RunFrames((int)MathF.Ceiling(seconds * 60f) + 1);
 

@@ -46,7 +46,7 @@ public sealed class SkinServerUpdateTests
             wr = 1f,
             dt = StringCompressor.CompressString(RecordJson.Serialize(first)),
         }, (er, _) => answers.Add(er), isNoti: false);
-        ServerClient.RunUntil(game, () => answers.Count > 0, "the battle");
+        game.RunUntilAnswered(() => answers.Count > 0, "the battle");
         Assert.Equal([ErrorCode.Success], answers);
 
         Assert.Equal(2, ServerSkin(game, client, pvpId, wear: 2));
@@ -61,7 +61,7 @@ public sealed class SkinServerUpdateTests
         ServerClient.Settle(game, "the join check and the update");
         string? copy = null;
         client.GetLeaderBoard(pvpId, Name, (_, board) => copy = board?.l10.l0.dig ?? "", force: true);
-        ServerClient.RunUntil(game, () => copy is not null, "the board");
+        game.RunUntilAnswered(() => copy is not null, "the board");
         Assert.True(RecordJson.TryDeserialize<DataPlayerInGamePlay>(StringCompressor.DecompressString(copy!), out var snapshot, out var error), error);
         return snapshot.sn;
     }

@@ -38,7 +38,7 @@ public sealed class SurvivalRankingServerTests : IDisposable
     {
         RankResultData? answer = null;
         RankHelper.GetRankData(new RankPostData { type = RankType.Survival, limit = 10 }, list => answer = list);
-        ServerClient.RunUntil(_game, () => answer is not null, "the top list");
+        _game.RunUntilAnswered(() => answer is not null, "the top list");
         return answer!;
     }
 

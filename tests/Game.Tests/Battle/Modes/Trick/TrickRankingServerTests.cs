@@ -30,7 +30,7 @@ public sealed class TrickRankingServerTests : IDisposable
         ServerClient.Settle(game, "the post");
         RankResultData? answer = null;
         RankHelper.GetRankData(new RankPostData { type = RankType.TrickMode, limit = 10 }, list => answer = list);
-        ServerClient.RunUntil(game, () => answer is not null, "the top list");
+        game.RunUntilAnswered(() => answer is not null, "the top list");
         return answer!.users.FirstOrDefault()?.Point;
     }
 

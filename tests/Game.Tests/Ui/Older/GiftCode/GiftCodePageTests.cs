@@ -163,7 +163,7 @@ public sealed class GiftCodePageTests : IDisposable
     {
         _page.View.Code.Text = "WELCOMEHERO";
         _page.View.Check.Click();
-        ServerClient.RunUntil(_shop.Game, () => _page.isWaitData, "the claim to start");
+        _shop.Game.RunUntilAnswered(() => _page.isWaitData, "the claim to start");
 
         _page.ClickReceive();
         _page.View.Check.Click();
@@ -196,6 +196,6 @@ public sealed class GiftCodePageTests : IDisposable
         _page.View.Code.Text = typed;
         _page.View.Check.Click();
         ServerClient.Settle(_shop.Game, "the check and the claim of " + typed);
-        ServerClient.RunUntil(_shop.Game, () => !_page.isWaitData, "the claim of " + typed);
+        _shop.Game.RunUntilAnswered(() => !_page.isWaitData, "the claim of " + typed);
     }
 }

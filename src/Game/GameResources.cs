@@ -29,6 +29,7 @@ public static class GameResources
         Campaign.MapLevelManager.RegisterTemplate(registry);
         Ui.Framework.Panels.PanelResources.RegisterAll(registry);
         Ui.Older.Popups.OlderPopups.RegisterAll(registry);
+        Ui.Result.QKControlUIBonusLevelUpBuilder.Register(registry);
         Ui.Heroes.HeroPanels.RegisterAll(registry);
         Ui.Offers.OfferPopupsBuilder.RegisterAll(registry);
         Ui.Lobby.LobbyPanels.RegisterAll(registry);

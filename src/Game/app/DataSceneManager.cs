@@ -28,8 +28,10 @@ public sealed class DataSceneManager
     public DataPlayerObj? dataPlayerObject { get; set; }
     public DataPlayerObj dataEnemyObject { get; set; } = new() { heroId = 1 };
 
-    /// <summary>The trial presets by hero id.</summary>
-    public List<DataPlayerObj> listDataTryingHero { get; } = [.. Enumerable.Range(0, 6).Select(h => new DataPlayerObj { heroId = h, heroLevel = 9 })];
+    private List<DataPlayerObj>? _listDataTryingHero;
+
+    /// <summary>The trial presets by hero id: the shipped ones, a plain level-10 hero where one is missing.</summary>
+    public List<DataPlayerObj> listDataTryingHero => _listDataTryingHero ??= [.. Enumerable.Range(0, UtilityGame.MAX_HERO).Select(ShippedPreset)];
 
     /// <summary>The presets of the first tutorial battle; the remote "tutorial_map" value picks one.</summary>
     public List<DataPlayerObj> dataTryingHeroTutorial { get; } = [new DataPlayerObj { heroId = 0, heroLevel = 0 }];
@@ -213,6 +215,10 @@ public sealed class DataSceneManager
         rateDropEventCoin = eventCoin;
         dataPlayer = GameManager.Current.GetDataPlayerInGamePlay();
     }
+
+    private static DataPlayerObj ShippedPreset(int hero) =>
+        ObjectDataManager.Instance?.Load<DataPlayerObj>(ResourcesFolderPath.FORDER_PLAYER, "DataPlayerObj" + NumberFormats.Invariant(hero))
+        ?? new DataPlayerObj { heroId = hero, heroLevel = 9 };
 
     private static DataPlayerInGamePlay FromPreset(DataPlayerObj preset, int hero) => new()
     {

@@ -23,7 +23,8 @@ public sealed class HeroProgress(GameManager manager, IPreferenceStore prefs, Ac
 
     /// <summary>
     /// Sets a hero's level and experience: the selected hero's (or a negative id's) through its level
-    /// holder, another slot's in its record, which is saved. A change of level is reported.
+    /// holder, another slot's in its record, which is saved. A change of level is reported; the selected hero's
+    /// also reaches the level-up rewards.
     /// </summary>
     public void UpdateLevelPlayer(int level, float exp, int heroId)
     {
@@ -38,6 +39,10 @@ public sealed class HeroProgress(GameManager manager, IPreferenceStore prefs, Ac
             heroLevel.SetLevel(level);
             heroLevel.SetCurrentExp(exp);
             after = heroLevel.level;
+            if (after != before)
+            {
+                manager.LevelUp.LevelChange(new Battle.Combat.LevelChangeEventArgs(after, before));
+            }
         }
         else
         {

@@ -108,13 +108,20 @@ public sealed class ShippedDataTests : IDisposable
     }
 
     [Fact]
-    public void TrialPresetsOnlyHoldSkillLevelsTheirHeroLevelAllows()
+    public void TrialPresetsHoldEverySkillTheirHeroLevelOpensAndNoLevelItForbids()
     {
         for (var heroId = 0; heroId < UtilityGame.MAX_HERO; heroId++)
         {
             var preset = LoadResourceController.Instance.Load<DataPlayerObj>(ResourcesFolderPath.FORDER_PLAYER, "DataPlayerObj" + heroId)!;
             Assert.Equal(heroId, preset.heroId);
             Assert.Equal(0, preset.listSkills.Count % 2);
+            var listed = preset.listSkills.Where(static (_, i) => i % 2 == 0).Select(static code => code / 100).ToHashSet();
+            var tree = _data.GetSkillsConnection(heroId).listSkills!.Count;
+            for (var index = 0; index < tree; index++)
+            {
+                var opens = Game.App.SkillOpening.Level(_data.GetSkill<Skill>(heroId, index)!);
+                Assert.True(opens > preset.heroLevel + 1 || listed.Contains(index), $"hero {heroId}'s trial lacks skill {index}, open from level {opens}");
+            }
             for (var i = 0; i < preset.listSkills.Count; i += 2)
             {
                 var skill = _data.GetSkill<Skill>(heroId, preset.listSkills[i] / 100)!;

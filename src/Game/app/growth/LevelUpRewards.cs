@@ -27,6 +27,9 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
     /// <summary>Whether the rating prompt may still be offered; five stars clear it.</summary>
     public bool isShowRate { get; set; } = true;
 
+    /// <summary>A battle raised the hero: the menu it returns to announces the levels as it opens.</summary>
+    public bool wonInBattle { get; set; }
+
     /// <summary>Soul and stamina per level; the design data's unless a test sets its own.</summary>
     public BonusLevelUp? Bonus { get; set; }
 
@@ -106,10 +109,13 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
         CheckLevelUp(null);
     });
 
-    /// <summary>Pays every displayed level the account has not been paid for; false when the hero had nothing to handle.</summary>
+    /// <summary>
+    /// Pays every displayed level the account has not been paid for and shows what the wallet took; false when the hero
+    /// had nothing to handle, or no screen can show the popup: the levels then wait for one (a battle's wait for the menu).
+    /// </summary>
     public bool PayLevelUp()
     {
-        if (game.dataPlayerCreated is not { } profile || game.currentDataPlayer is not { } hero)
+        if (ShowUp is null || game.dataPlayerCreated is not { } profile || game.currentDataPlayer is not { } hero)
         {
             return false;
         }
@@ -123,9 +129,10 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
         var stamina = Math.Max(0, bonus.stamina * levels);
         var soul = Math.Max(0, bonus.gem * levels);
         var sourceId = string.Create(CultureInfo.InvariantCulture, $"{profile.bonusLevelUp}_{shown}");
-        game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, stamina, "level_up", sourceId);
-        game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, "level_up", sourceId);
-        ShowUp?.Invoke(hero._bonusLevelUp, shown, soul, stamina);
+        stamina = Paid(TypeResourcesValue.Stamina, stamina, sourceId);
+        soul = Paid(TypeResourcesValue.Soul, soul, sourceId);
+        ShowUp.Invoke(hero._bonusLevelUp, shown, soul, stamina);
+        wonInBattle = false;
         profile.bonusLevelUp = Math.Max(profile.bonusLevelUp, shown);
         hero._bonusLevelUp = Math.Max(hero._bonusLevelUp, shown);
         game.SaveDataPlayer();
@@ -133,6 +140,10 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
         EventDispatcher.Instance.PostEvent(EventID.NotificationCanRebirth, null, null);
         return true;
     }
+
+    // What the wallet took of an amount: all of it, or nothing when it refused the grant.
+    private int Paid(TypeResourcesValue currency, int amount, string sourceId) =>
+        amount > 0 && game.Wallet.AddResource(TypeResources.Resources, (int)currency, amount, "level_up", sourceId).Success ? amount : 0;
 
     /// <summary>The highest level among the slots, 0 with none.</summary>
     public int GetLevelMaxSlot() =>

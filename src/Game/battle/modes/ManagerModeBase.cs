@@ -848,7 +848,9 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         expTracking = 0;
         if (mController is { } hero && manager.currentDataPlayer is not null)
         {
+            var before = manager.HeroLv?.level;
             manager.UpdateLevelPlayer(hero.Level.Lv, hero.Level.ExpCurrent, -1);
+            manager.LevelUp.wonInBattle |= manager.HeroLv?.level > before;
         }
     }
 

@@ -12,7 +12,7 @@ public static class RewardNames
     public static string GetSkinName(int heroId, int skinId) => "skin_" + NumberFormats.Invariant(heroId) + "_" + NumberFormats.Invariant(skinId);
     public static string GetPackageName(int heroId, int skinId) => "package_" + NumberFormats.Invariant(heroId) + "_" + NumberFormats.Invariant(skinId);
 
-    /// <summary>The name of a reward: a currency's, an item's or a support pet's; a blank for other kinds.</summary>
+    /// <summary>The name of a reward: a currency's, an item's, a support pet's or a hero's; a blank for other kinds.</summary>
     public static string GetLocalizeFromType(TypeResources type, int id) => type switch
     {
         TypeResources.Resources => CurrencyFacts.Of(id)?.NameKey is { Length: > 0 } key ? DesignTexts.Get(key) : "",
@@ -26,6 +26,7 @@ public static class RewardNames
         TypeResources.FragmentAccessory => AccessoriesHelper.GetAccessoryData(AccessoriesHelper.GetFragmentAccessoryData(id).idAccessory).NameLocalize,
         TypeResources.FragmentRarityAccessory => GetLocalizeRarity(AccessoriesHelper.GetFragmentRarityData(id).id),
         TypeResources.PetSupport => PetName(id),
+        TypeResources.Hero => HeroName(id),
         _ => " ",
     };
 
@@ -87,6 +88,10 @@ public static class RewardNames
         "event_coin" => "pumpkin_symbol",
         _ => "soul_symbol",
     });
+
+    // A hero id past the built heroes has no name to show; the blank keeps the cell's layout.
+    private static string HeroName(int id) =>
+        ObjectDataManager.Instance is { heroCollection: not null } design && id >= 0 && id < UtilityGame.MAX_HERO ? design.GetHero(id).Name : " ";
 
     // A pet id without a row has no name to show; the blank keeps the cell's layout.
     private static string PetName(int id)

@@ -13,6 +13,9 @@ public sealed class HeroTrial
     /// <summary>The skin the tried hero wears; -1 for its own.</summary>
     public int skinId { get; set; } = -1;
 
+    /// <summary>The support pet the tried hero takes along; 0 for none.</summary>
+    public int petId { get; set; }
+
     /// <summary>The costume tried from the costume panel.</summary>
     public int IdSkinTry { get; set; } = -1;
 
@@ -28,14 +31,17 @@ public sealed class HeroTrial
     /// <summary>The player chose to buy in the trial.</summary>
     public bool buyTryHero { get; set; }
 
-    public void Start(SourceTryHero source, int heroId, int skin = -1)
+    public void Start(SourceTryHero source, int heroId, int skin = -1) => Start(source, new TrialPick(heroId, skin));
+
+    public void Start(SourceTryHero source, TrialPick pick)
     {
         sourceTryHero = source;
-        skinId = skin;
+        skinId = pick.SkinId;
+        petId = pick.PetId;
         GameManager.Current.isTryingHero = true;
         var handOff = DataSceneManager.Instance;
         handOff.isTutorialTryHero = false;
-        handOff.SaveDataHeroTrying(heroId);
+        handOff.SaveDataHeroTrying(pick.HeroId);
         SceneManager.Instance?.LoadScence(NameScene.gameplayHeroTryingMode, true);
     }
 }

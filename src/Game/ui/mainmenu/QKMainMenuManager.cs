@@ -9,6 +9,7 @@ using Game.Services.Platform;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Framework.Timers;
+using Game.Ui.Result;
 using FoundationScenes = Game.Foundation.Scenes;
 
 namespace Game.Ui.MainMenu;
@@ -69,6 +70,7 @@ public sealed class QKMainMenuManager : Behaviour
         CheckStamina();
         StartRoutine(StaminaClock());
         this.RegisterListener(EventID.LevelUp, (_, _) => GameManager.Current.CheckLevelUp(null));
+        Own(new LevelUpAnnouncement(GameManager.Current.LevelUp, static (from, to, soul, stamina) => QKPanel.Get<QKControlUIBonusLevelUp>().ShowUp(from, to, soul, stamina)));
         ServerManager.Instance?.GetTimeFromServer(OnServerTime);
         if (AppVersion.TryGetVersionNumber(out var version))
         {

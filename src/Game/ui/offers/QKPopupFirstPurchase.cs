@@ -42,9 +42,14 @@ public sealed class QKPopupFirstPurchase : OfferPopup
 
     public void BuyClick() => View.Cells[0].Price.BuyClick();
 
-    public static void OnDemoClick()
+    /// <summary>Tries the pack's own hero; a pack without one has nothing to try.</summary>
+    public void OnDemoClick()
     {
+        if (View.Cells[0].Price._Data is not { } row || TrialPick.OfPack(row.GetRewardConverted()) is not { } pick)
+        {
+            return;
+        }
         _isTestingFirstPurchase = true;
-        HeroTrial.Current.Start(SourceTryHero.FirstPurchase, 0, 0);
+        HeroTrial.Current.Start(SourceTryHero.FirstPurchase, pick);
     }
 }

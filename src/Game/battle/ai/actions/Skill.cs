@@ -17,7 +17,10 @@ public sealed class Skill : ActionAI
     public bool CanUseSkill()
     {
         var hero = Hero;
-        if (hero is null || FindSkill() is not { } skill || hero.isSkill)
+        // Only the skills on the four skill inputs can be cast; the input past them is the dash, so choosing a fifth
+        // learned skill would dash on the spot for ever.
+        if (hero is null || FindSkill() is not { } skill || hero.isSkill
+            || hero.SkillController.GetSkillIndex(skill.SkillId) is < 0 or >= SkillController.MaxSkillInput)
         {
             return false;
         }

@@ -110,6 +110,10 @@ public sealed class ManagerHeroTryingMode : ManagerPVEMode
         {
             dataHero.sn = skinId;
         }
+        if (HeroTrial.Current.petId > 0)
+        {
+            dataHero.ps = HeroTrial.Current.petId;
+        }
         listSpawnPoint = dataStage.listDataSpawnEnemy;
         dataPowerUp = [];
         reviveGemOver = 1;
@@ -145,6 +149,23 @@ public sealed class ManagerHeroTryingMode : ManagerPVEMode
     {
         base.Start();
         QKPTutorial.Run();
+        controlUI.ShowAutoRemainingTime(0);
+        Own(Engine.Reactive.FrameStreams.Interval(1f).Subscribe(_ => CountSecond()));
+    }
+
+    /// <summary>
+    /// A trial has no time limit, so its clock counts the time played. The auto time shown is the player's own:
+    /// a trial spends none of it.
+    /// </summary>
+    public void CountSecond()
+    {
+        if (isFinishGame)
+        {
+            return;
+        }
+        TotalTimePlay++;
+        controlUI.SetTimeOverState(TotalTimePlay / 60, TotalTimePlay % 60);
+        controlUI.ShowAutoRemainingTime(0);
     }
 
     protected override void OnDestroy()

@@ -272,6 +272,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         ControlUINotifications.CheckNotiQuestAchievement();
         controlShowButtonMain.Init(this);
         controlsUI.controlPanelRight.CheckUnlocks();
+        Own(new Ui.Result.LevelUpAnnouncement(Game.LevelUp, PopupManager.Instance.OpenBonusLevelUp));
     }
 
     // The hero is not playing, so its update keeps it standing idle.

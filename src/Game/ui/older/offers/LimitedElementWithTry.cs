@@ -1,8 +1,5 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
-using Game.Foundation;
-using Game.Foundation.Scenes;
 using Game.Ui.Heroes;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.MainMenu;
@@ -28,7 +25,7 @@ public sealed class LimitedElementWithTry
 
     public Engine.Ui.UiNode Root => itemView.View.Root;
 
-    public static bool CanTry(Item item) => item?.type is TypeResources.Skin or TypeResources.Hero or TypeResources.PetSupport;
+    public static bool CanTry(Item item) => TrialPick.Of(item) is not null;
 
     public void FillData(int pack, Item reward)
     {
@@ -42,16 +39,11 @@ public sealed class LimitedElementWithTry
     /// <summary>A trial battle of the item's hero; back in the menu the offer window opens on this pack.</summary>
     public void OnClickTry()
     {
-        if (item is not { } reward)
+        if (item is not { } reward || TrialPick.Of(reward) is not { } pick)
         {
             return;
         }
-        HeroTrial.Current.sourceTryHero = SourceTryHero.LimitedOffer;
-        GameManager.Current.isTryingHero = true;
-        DataSceneManager.Instance.isTutorialTryHero = false;
-        DataSceneManager.Instance.SaveDataHeroTrying(reward.id);
-        HeroTrial.Current.skinId = (int)Math.Clamp(reward.value, 0, int.MaxValue);
         ControlShowButtonMain.PackFocus = packId;
-        SceneManager.Instance?.LoadScence(NameScene.gameplayHeroTryingMode, true);
+        HeroTrial.Current.Start(SourceTryHero.LimitedOffer, pick);
     }
 }

@@ -7,7 +7,7 @@ namespace Game.Tutorial;
 
 /// <summary>
 /// Where a lesson's text box or skip button rests: never over the framed control, and over as little as can be of
-/// what the screen shows (its buttons, texts, fields and figures); of places that cover nothing, the first.
+/// what the screen shows (its buttons, texts, fields, pictures and figures); of places that cover nothing, the first.
 /// </summary>
 public static class LessonPlacement
 {
@@ -44,7 +44,7 @@ public static class LessonPlacement
 
     /// <summary>
     /// Fills <paramref name="into"/> with what the screens under the lesson show: the shown buttons, toggles, fields,
-    /// texts and figures of every screen canvas but the lesson's own <paramref name="lesson"/>.
+    /// texts, pictures and figures of every screen canvas but the lesson's own <paramref name="lesson"/>.
     /// </summary>
     public static void CollectShown(UiNode lesson, Rect screen, List<Rect> into)
     {
@@ -97,7 +97,7 @@ public static class LessonPlacement
     private static bool Shows(UiNode node) => node switch
     {
         Label label => label.Text.Length > 0,
-        Button or Toggle or InputField or SkeletonGraphic => true,
+        Button or Toggle or InputField or SkeletonGraphic or Image => true,
         _ => false,
     };
 

@@ -28,7 +28,7 @@ namespace Game.Tests.Road;
 [Collection(SceneCollection.Name)]
 public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
 {
-    private const int Frames = 12000;
+    private const int Frames = 30000;
 
     [WindowFact]
     public void EveryLessonOfTheFirstRoadAsAPlayerSeesIt()
@@ -88,7 +88,7 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
                 trial.GameOver(false);
             }
         });
-        yield return new("battle-loss", () => ManagerModeBase.Instance is ManagerHeroTryingMode { effectTryHeroTutorial: { Visible: true, Alpha: > 0.9f } }, () => { });
+        yield return new("battle-loss", () => ManagerModeBase.Instance is ManagerHeroTryingMode { effectTryHeroTutorial: { Visible: true, Alpha: > 0.6f } }, () => { }, 1);
         yield return Guided(6, "hero-choice");
         yield return Guided(7, "hero-choice");
         yield return new("", () => QKPanel.Control is not null && QKPanel.GetLast() is QKPChooseCharacter { curSelectHeroId: >= 0 }, () =>

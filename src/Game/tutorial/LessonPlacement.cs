@@ -7,14 +7,17 @@ namespace Game.Tutorial;
 
 /// <summary>
 /// Where a lesson's text box or skip button rests: never over the framed control, and over as little as can be of
-/// what the screen shows (its buttons, texts, fields, pictures and figures); of places that cover nothing, the first.
+/// what the screen shows (its buttons, texts, fields, pictures and figures); of places that cover next to nothing, the first.
 /// </summary>
 public static class LessonPlacement
 {
     // A node this much of the screen or larger is a backdrop, not something to keep clear.
     private const float BackdropShare = 0.3f;
 
-    /// <summary>The index of the place to use: the first covering nothing, else the one covering least; the frame rules a place out.</summary>
+    /// <summary>A place covering no more than this share of its own area counts as clear: a corner of a button is no reason to move.</summary>
+    public const float ClearShare = 0.05f;
+
+    /// <summary>The index of the place to use: the first covering next to nothing, else the one covering least; the frame rules a place out.</summary>
     public static int Pick(IReadOnlyList<Rect> places, Rect? frame, IReadOnlyList<Rect> keepClear)
     {
         ArgumentNullException.ThrowIfNull(places);
@@ -29,7 +32,7 @@ public static class LessonPlacement
             {
                 cover += Overlap(place, other);
             }
-            if (cover == 0f)
+            if (cover <= place.Width * place.Height * ClearShare)
             {
                 return i;
             }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Scenes;
+using Game.App;
 using Game.Battle.InputButtons;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Trial;
@@ -115,7 +116,70 @@ public sealed class FirstRoadLessonsTests
         TutorialStage.TapWhenIn(game);
         game.RunUntil(() => TutorialStage.Shows(13), Soon, "the next-stage step");
         Assert.True(QKPanel.Get<QKControlUIPVEWinLose>().Button(QKControlUIPVEWinLose.ButtonNextStage).IsVisibleInTree);
+        TutorialStage.TapWhenIn(game);
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 900, "the map, the step's press");
+
+        // Home at level two, as the stage's fight gives (its end on the clock above gives nothing): the upgrade panel's lesson.
+        Home(game);
+        QKPanel.CloseAllButMainMenu();
+        game.RunFrames(30);
+        SetLevel(1);
+        HomeButtons.OnUpgradeClick();
+        for (var step = 15; step <= 19; step++)
+        {
+            game.RunUntil(() => TutorialStage.Shows(step), 600, $"upgrade step {step}");
+            TutorialStage.TapWhenIn(game);
+        }
+        Assert.True(QKPTutorial.CheckPassed(TypeStepTutorial.Upgrade));
+
+        // At shown level five the home leads to the free chest and puts its accessory on: each step goes on.
+        SetLevel(4);
+        SceneManager.Instance!.LoadScence(NameScene.QKMainMenu, true);
+        game.RunUntil(() => TutorialStage.Shows(20) || OfferOnTop(), 900, "the shop step");
+        Home(game);
+        foreach (var step in (int[])[20, 21])
+        {
+            game.RunUntil(() => TutorialStage.Shows(step), 600, $"chest step {step}");
+            TutorialStage.TapWhenIn(game);
+        }
+        game.RunUntil(() => TutorialStage.Shows(22), 600, "the free chest step");
+        global::Game.Services.AdvertisementManager.Instance.LoadAds();
+        game.RunUntil(() => global::Game.Services.AdsManager.HaveAds, 300, "a video ready");
+        TutorialStage.TapWhenIn(game);
+        Net.ServerClient.Settle(game, "the chest's opening");
+        var chest = QKPanel.Get<global::Game.Ui.Chest.QKPopupOpenChest>();
+        game.RunUntil(() => chest.IsOpened, 600, "the chest's rewards");
+        chest.Close();
+        foreach (var step in (int[])[23, 24, 26, 27, 28])
+        {
+            game.RunUntil(() => TutorialStage.Shows(step), 600, $"accessory step {step}");
+            TutorialStage.TapWhenIn(game);
+        }
+        Assert.True(QKPTutorial.CheckPassed(TypeStepTutorial.Equip));
         game.AssertNoErrors();
+    }
+
+    // The slot's copy follows the level as a level-up keeps it; the accessories read that one.
+    private static void SetLevel(int level)
+    {
+        var manager = GameManager.Current;
+        manager.HeroLv!.SetLevel(level);
+        manager.Slots.GetDataCreatePlayerInfoPlayer(manager.selectedSlotIndex)!._lvPlayer = level;
+    }
+
+    private static bool OfferOnTop() => QKPanel.Control is not null
+        && QKPanel.GetLast() is global::Game.Ui.Offers.QKPPackageSale or global::Game.Ui.Menu.Settings.News.QKPWhatsNews or QKPPopup;
+
+    // The start-up's news, offers and notices open over the home screen; the player closes them.
+    private static void Home(HeadlessGame game)
+    {
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name && QKPanel.Control is not null, 900, "the menu");
+        game.RunFrames(60);
+        while (OfferOnTop())
+        {
+            QKPanel.GetLast()!.Close();
+            game.RunFrames(20);
+        }
     }
 
     private static KitVisibility Kit() => InputGameController.controls!.GetComponent<KitVisibility>()!;

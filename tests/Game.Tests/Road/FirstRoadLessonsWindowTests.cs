@@ -7,12 +7,12 @@ using Game.Battle.Ai;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Trial;
 using Game.Foundation;
+using Game.Net;
 using Game.Tests.Tutorial;
 using Game.Tutorial;
 using Game.Tutorial.Feature;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
-using Game.Ui.MainMenu;
 using Game.Ui.Menu.Settings;
 using Game.Ui.Menu.Settings.News;
 using TestSupport;
@@ -33,9 +33,11 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
     [WindowFact]
     public void EveryLessonOfTheFirstRoadAsAPlayerSeesIt()
     {
+        using var server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
         {
             var shots = new List<string>();
+            LocalServerAddress.Pending = Task.FromResult(server.BaseAddress);
             WindowGame.Shoot(Open, width, height, "first-road-lessons-end", Frames, host =>
             {
                 GameScenes.RegisterAll();
@@ -53,6 +55,7 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
                 };
                 driver.Steps.AddRange(Road(host));
             });
+            LocalServerAddress.Pending = null;
             foreach (var shot in shots)
             {
                 output.WriteLine(shot);
@@ -97,7 +100,6 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
             choice.RandomName();
             choice.ClickCreate();
         });
-        yield return CloseOffers();
         yield return Guided(8, "home");
         yield return Guided(9, "map");
         yield return Guided(10, "stage-panel");
@@ -111,7 +113,7 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
             }
         });
         var played = 0;
-        yield return new("", () => ManagerModeBase.Instance is ManagerPVEMode { mController.isControl: true } && ++played > 3600, () =>
+        yield return new("", () => ManagerModeBase.Instance is ManagerPVEMode { mController.isControl: true } && ++played > 1200, () =>
         {
             if (ManagerModeBase.Instance is ManagerPVEMode { isFinishGame: false } battle)
             {
@@ -124,7 +126,7 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
     }
 
     private static Step Guided(int index, string where) =>
-        new($"{where}-step-{index}", () => TutorialStage.Shows(index) && TutorialStage.Panel.Root.Alpha == 1f && TypedIn(),
+        new($"{where}-step-{index}", () => !CloseOffers() && TutorialStage.Shows(index) && TutorialStage.Panel.Root.Alpha == 1f && TypedIn(),
             () => TutorialStage.Panel.OnTapTutorialPanel());
 
     private static bool TypedIn() => TutorialStage.Panel.txtTut.Text.Length > 0 || !TutorialStage.Panel.txtTutBox.Visible;
@@ -133,14 +135,15 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
         new("placed-" + name, () => QKTutorialUIMananger.Live is { isShow: true, isShowComplete: true } overlay && overlay.step == name, then);
 
     // The start-up's news and offers open over the home screen; the player closes them.
-    private static Step CloseOffers() => new("", () => QKPanel.Control is not null && QKPanel.GetLast() is QKPMainMenu or QKPWhatsNews
-        or global::Game.Ui.Offers.QKPPackageSale or QKPTutorial, () =>
+    private static bool CloseOffers()
     {
-        while (QKPanel.GetLast() is global::Game.Ui.Offers.QKPPackageSale or QKPWhatsNews)
+        if (QKPanel.Control is null || QKPanel.GetLast() is not (global::Game.Ui.Offers.QKPPackageSale or QKPWhatsNews or QKPPopup) || QKPanel.GetLast() is not { } top)
         {
-            QKPanel.GetLast()!.Close();
+            return false;
         }
-    });
+        top.Close();
+        return true;
+    }
 
     private static TutorialPoint? Point(string name) =>
         ObjectLifetime.FindObjectsOfType<TutorialPoint>(includeInactive: true).FirstOrDefault(p => p.GameObject.Name == name);

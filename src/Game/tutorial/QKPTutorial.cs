@@ -19,12 +19,18 @@ public sealed class QKPTutorial : QKBasePanel
 {
     public const float TypeSeconds = 0.5f;
 
+    /// <summary>How often the text box and skip button look again for a clear place while a step shows.</summary>
+    public const int PlaceEveryFrames = 10;
+
     private static readonly string[] _stepNames = BuildStepNames();
 
     private QKPTutorialView _view = null!;
     private RoutineHandle? _typing;
     private bool _canClose;
     private bool _waitingForChooser;
+    private readonly List<Engine.Mathematics.Rect> _shown = [];
+    private readonly List<Engine.Mathematics.Rect> _places = [];
+    private int _placeIn;
 
     public static TutorialState State => GameManager.Current.Part<TutorialState>();
 
@@ -277,6 +283,11 @@ public sealed class QKPTutorial : QKBasePanel
             ForceClose();
             AfterChooser(idx);
         }
+        else if (curTut >= 0 && curTut < listTutorialStep.Count && QKPanel.IsLast(this) && LessonKeys.WentDown(listTutorialStep[curTut].keys))
+        {
+            // The key that does what the step asks goes on as a tap does.
+            OnTapTutorialPanel();
+        }
         FollowTargets();
     }
 
@@ -315,56 +326,48 @@ public sealed class QKPTutorial : QKBasePanel
         var target = targetRectFocus;
         var frame = _view.Frame;
         var framed = target is not null && frame.Visible;
-        KeepClear(_view.TextBox, QKPTutorialBuilder.BoxLow, QKPTutorialBuilder.BoxHigh, framed, mayStepAside: true);
-        KeepClear(_view.Skip, QKPTutorialBuilder.SkipLow, QKPTutorialBuilder.SkipHigh, framed);
-        if (!framed)
-        {
-            return;
-        }
         var frameScale = frame.WorldTransform.Scale.X;
-        if (frameScale == 0f)
+        if (framed && frameScale != 0f)
         {
-            return;
-        }
-        Place(frame, target!, frameScale);
-        if (targetRectTouch is { } touch)
-        {
-            Place(_view.TouchRegion, touch, frameScale);
-        }
-    }
-
-    // The text and the skip button never cover the framed control. The text first slides aside along its low place,
-    // so it stays off the middle of the screen, where the screens keep what the step is about; failing that, each moves up.
-    private void KeepClear(UiNode node, System.Numerics.Vector2 low, System.Numerics.Vector2 high, bool framed, bool mayStepAside = false)
-    {
-        var wanted = low;
-        if (framed)
-        {
-            var now = node.WorldRect;
-            var scale = node.WorldTransform.Scale;
-            var atLow = now with { X = now.X + (low.X - node.AnchoredPosition.X) * scale.X, Y = now.Y + (low.Y - node.AnchoredPosition.Y) * scale.Y };
-            var frame = _view.Frame.WorldRect;
-            if (atLow.Overlaps(frame))
+            Place(frame, target!, frameScale);
+            if (targetRectTouch is { } touch)
             {
-                wanted = mayStepAside && Aside(atLow, frame, Root.WorldRect) is { } shift && scale.X != 0f
-                    ? low with { X = low.X + shift / scale.X }
-                    : high;
+                Place(_view.TouchRegion, touch, frameScale);
             }
         }
-        if (node.AnchoredPosition != wanted)
-        {
-            node.AnchoredPosition = wanted;
-        }
+        KeepClear(framed ? frame.WorldRect : null);
     }
 
-    // How far the box must slide, away from the frame's side of the screen, to clear it; null when it would leave the screen.
-    private static float? Aside(Engine.Mathematics.Rect box, Engine.Mathematics.Rect frame, Engine.Mathematics.Rect screen)
+    // The text and the skip button never cover the framed control, and cover as little as they can of the screen
+    // underneath; asked again now and then, since the screens under a step come and go.
+    private void KeepClear(Engine.Mathematics.Rect? frame)
     {
-        var shift = frame.Center.X < screen.Center.X
-            ? frame.XMax + QKPTutorialBuilder.AsideGap - box.X
-            : frame.X - QKPTutorialBuilder.AsideGap - box.XMax;
-        var moved = box with { X = box.X + shift };
-        return moved.X >= screen.X && moved.XMax <= screen.XMax ? shift : null;
+        if (--_placeIn > 0)
+        {
+            return;
+        }
+        _placeIn = PlaceEveryFrames;
+        LessonPlacement.CollectShown(Root, Root.WorldRect, _shown);
+        if (_view.TextBox.Visible)
+        {
+            _shown.Add(Settle(_view.TextBox, QKPTutorialBuilder.BoxPlaces, frame));
+        }
+        Settle(_view.Skip, QKPTutorialBuilder.SkipPlaces, frame);
+    }
+
+    private Engine.Mathematics.Rect Settle(UiNode node, System.Numerics.Vector2[] places, Engine.Mathematics.Rect? frame)
+    {
+        _places.Clear();
+        foreach (var place in places)
+        {
+            _places.Add(LessonPlacement.At(node, place));
+        }
+        var pick = LessonPlacement.Pick(_places, frame, _shown);
+        if (node.AnchoredPosition != places[pick])
+        {
+            node.AnchoredPosition = places[pick];
+        }
+        return _places[pick];
     }
 
     private static void Place(UiNode node, UiNode target, float frameScale)
@@ -388,12 +391,13 @@ public sealed class QKPTutorial : QKBasePanel
         _view.TextBox.Visible = step.content is not null;
         if (step.content is { } content)
         {
-            _typing = StartRoutine(TypeText(content()));
+            _typing = StartRoutine(TypeText(content() + LessonKeys.Hint(step.keys)));
         }
         targetRectFocus = step.rectFocus?.Invoke();
         _view.Frame.Visible = targetRectFocus is not null;
         targetRectTouch = step.RectTouch?.Invoke();
         _view.TouchRegion.Visible = targetRectTouch is not null;
+        _placeIn = 0;
         FollowTargets();
         if (step.lifeTime > 0f)
         {

@@ -11,8 +11,7 @@ namespace Game.Tutorial;
 /// <summary>
 /// Lays out the tutorial overlay over the whole screen: a clear area that takes every touch (the tutorial presses
 /// the framed control itself, so nothing underneath is pressed twice), a bright frame, the touch region, a text
-/// box low in the middle (aside or higher when the framed control lies under it) and a skip button high in the
-/// middle, clear of the corners where the screens keep their buttons.
+/// box and a skip button, each at the first of its places that keeps clear of the frame and of what the screen shows.
 /// </summary>
 public static class QKPTutorialBuilder
 {
@@ -25,14 +24,20 @@ public static class QKPTutorialBuilder
     private static readonly Color _box = new(0.08f, 0.1f, 0.18f, 0.92f);
     private static readonly Vector2 _boxSize = new(760f, 150f);
 
-    /// <summary>Where the text box and the skip button rest, and where each goes when the framed control lies under it.</summary>
-    public static readonly Vector2 BoxLow = new(0f, -150f);
-    public static readonly Vector2 BoxHigh = new(0f, -350f);
-    public static readonly Vector2 SkipLow = new(0f, 150f);
-    public static readonly Vector2 SkipHigh = new(0f, 16f);
+    /// <summary>Where the text box may rest, the first preferred: low in the middle, then aside, higher, at the top.</summary>
+    public static readonly Vector2[] BoxPlaces =
+    [
+        new(0f, -150f), new(-240f, -150f), new(240f, -150f),
+        new(0f, -350f), new(-240f, -350f), new(240f, -350f),
+        new(0f, -540f), new(-240f, -540f), new(240f, -540f),
+    ];
 
-    /// <summary>The room the text box leaves beside a framed control when it slides aside.</summary>
-    public const float AsideGap = 24f;
+    /// <summary>Where the skip button may rest, the first preferred: high in the middle, then the top, the bottom and the sides.</summary>
+    public static readonly Vector2[] SkipPlaces =
+    [
+        new(0f, 150f), new(0f, 16f), new(-300f, 16f), new(300f, 16f),
+        new(0f, 648f), new(-540f, 648f), new(540f, 648f), new(-540f, 330f), new(540f, 330f),
+    ];
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
@@ -64,7 +69,7 @@ public static class QKPTutorialBuilder
         var touch = root.AddNode("TouchRegion", Anchor.TopLeft, new Vector2(100f));
         touch.BlocksPointer = false;
         touch.Visible = false;
-        var box = root.AddPanel("TextBox", Anchor.Bottom, _boxSize, BoxLow, _box);
+        var box = root.AddPanel("TextBox", Anchor.Bottom, _boxSize, BoxPlaces[0], _box);
         box.BlocksPointer = false;
         box.Visible = false;
         var text = box.AddLabel("Text", "", 30f, Anchor.Stretch, alignment: Alignment.Center);
@@ -72,7 +77,7 @@ public static class QKPTutorialBuilder
         text.BestFit = true;
         text.MinFontSize = 16f;
         text.SetInsets(24f, 12f, 24f, 12f);
-        var skip = root.AddButton("Skip", SkipKey, Anchor.Top, new Vector2(160f, 56f), SkipLow);
+        var skip = root.AddButton("Skip", SkipKey, Anchor.Top, new Vector2(160f, 56f), SkipPlaces[0]);
         return new QKPTutorialView(root, tap, frame, touch, box, text, skip);
     }
 

@@ -33,14 +33,14 @@ public static class TutorialCatalogue
     public static List<TutorialStep> Build() =>
     [
         // BasicControl, 0-5: the first battle, paused while the controls are shown.
-        new() { Step = G.BasicControl, content = Text("tut_use_this_to_move_right"), isMainStep = true, condition = FirstBattle, rectFocus = PauseAndJoystick },
-        new() { Step = G.BasicControl, content = Text("tut_button_attack"), rectFocus = () => Kit()?.btnIconAttack },
-        new() { Step = G.BasicControl, content = Text("tut_use_this_button_to_jump"), rectFocus = () => Kit()?.btnIconJump },
-        new() { Step = G.BasicControl, content = Text("tut_use_this_button_to_move_quickly_forward"), rectFocus = () => Kit()?.btnIconDash },
-        new() { Step = G.BasicControl, content = Text("tut_this_button_skills"), rectFocus = () => Kit()?.btnSkillNode(0) },
+        new() { Step = G.BasicControl, content = Text("tut_use_this_to_move_right"), isMainStep = true, condition = FirstBattle, rectFocus = PauseAndJoystick, keys = LessonAsk.Move },
+        new() { Step = G.BasicControl, content = Text("tut_button_attack"), rectFocus = () => Kit()?.btnIconAttack, keys = LessonAsk.Attack },
+        new() { Step = G.BasicControl, content = Text("tut_use_this_button_to_jump"), rectFocus = () => Kit()?.btnIconJump, keys = LessonAsk.Jump },
+        new() { Step = G.BasicControl, content = Text("tut_use_this_button_to_move_quickly_forward"), rectFocus = () => Kit()?.btnIconDash, keys = LessonAsk.Dash },
+        new() { Step = G.BasicControl, content = Text("tut_this_button_skills"), rectFocus = () => Kit()?.btnSkillNode(0), keys = LessonAsk.Skill },
         new()
         {
-            Step = G.BasicControl, content = Text("ready_for_battle"), lifeTime = 0f, rectFocus = BattleHud,
+            Step = G.BasicControl, content = Text("ready_for_battle"), lifeTime = 0f, rectFocus = BattleHud, keys = LessonAsk.AnyKey,
             onTap = () =>
             {
                 QKPTutorial.TutorialPause(false);
@@ -312,7 +312,7 @@ public static class TutorialCatalogue
         "tut_upgrade_1", "tut_open_decode", "tut_description_decode", "tut_decode_daily_free", "back", "tut_inventory_1", "tut_equip_1",
         "tut_equip_2", "tut_craft_1", "tut_craft_3", "tut_combine_1", "tut_combine_2", "tut_combine_5", "tut_you_get_new_skill",
         "tut_this_is_your_new_skill", "tut_special_skill", "tut_information_skill", "tut_upgrade_skill_1", "tut_upgrade_skill_2",
-        QKPTutorialBuilder.SkipKey,
+        QKPTutorialBuilder.SkipKey, LessonKeys.HintKey,
     ];
 
     private static readonly Action _nothing = static () => { };

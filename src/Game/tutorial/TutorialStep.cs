@@ -35,6 +35,9 @@ public sealed class TutorialStep
     /// <summary>Runs when the lifetime ends instead of the automatic tap.</summary>
     public Action? OnTimeOut { get; init; }
 
+    /// <summary>What the step asks the player to do: the key that does it goes on as a tap, and the text names it.</summary>
+    public LessonAsk keys { get; init; }
+
     /// <summary>Runs as the step starts, before its text and targets are asked for.</summary>
     public Action? OnStartTutorial { get; init; }
 }

@@ -28,9 +28,11 @@ public sealed class FirstStartLanguageTests
         // where the game starts, the chooser, what the player taps in it, the language kept
         { LoadingMenuScene.Name, TitleChooser, ["Panel/Close"], LanguageType.English },
         { LoadingMenuScene.Name, TitleChooser, ["Panel/Flags/Russian", "Panel/Close"], LanguageType.Russian },
+        { LoadingMenuScene.Name, TitleChooser, ["Panel/Flags/English"], LanguageType.English },
         { QKMainMenuScene.Name, HomeChooser, ["Content/Window/Close"], LanguageType.English },
         { QKMainMenuScene.Name, HomeChooser, ["Content/Background"], LanguageType.English },
         { QKMainMenuScene.Name, HomeChooser, ["Content/Window/Flags/Finnish"], LanguageType.Finnish },
+        { QKMainMenuScene.Name, HomeChooser, ["Content/Window/Flags/English"], LanguageType.English },
     };
 
     [Theory, MemberData(nameof(Closings))]

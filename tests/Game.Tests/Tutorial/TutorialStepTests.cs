@@ -166,12 +166,12 @@ public sealed class TutorialStepTests
     }
 
     [Theory]
-    [InlineData("under the middle of the text", 640f, 500f, "high", false)]
-    [InlineData("under the text's left end", 380f, 500f, "right", false)]
-    [InlineData("under the text's right end", 900f, 500f, "left", false)]
-    [InlineData("under the skip button", 640f, 175f, "low", true)]
-    [InlineData("clear of both", 150f, 120f, "low", false)]
-    public void TheTextAndTheSkipButtonMoveOffAFramedControlTheyWouldCover(string where, float x, float y, string boxPlace, bool skipMoves)
+    [InlineData("under the middle of the text", 640f, 500f, false)]
+    [InlineData("under the text's left end", 380f, 500f, false)]
+    [InlineData("under the skip button", 640f, 175f, false)]
+    [InlineData("a title under the skip button", 150f, 120f, true)]
+    [InlineData("clear of both", 150f, 120f, false)]
+    public void TheTextAndTheSkipButtonKeepOffTheFramedControlAndWhatTheScreenShows(string where, float x, float y, bool titleUnderSkip)
     {
         Engine.Ui.UiNode? target = null;
         using var stage = new TutorialStage(new TutorialStep
@@ -182,7 +182,9 @@ public sealed class TutorialStepTests
             content = () => "look",
             rectFocus = () => target,
         });
-        target = stage.Button.Parent!.AddButton("Under", "x", Engine.Ui.Anchor.TopLeft, new System.Numerics.Vector2(120f, 60f), new System.Numerics.Vector2(x - 60f, y - 30f));
+        var screen = stage.Button.Parent!;
+        target = screen.AddButton("Under", "x", Engine.Ui.Anchor.TopLeft, new System.Numerics.Vector2(120f, 60f), new System.Numerics.Vector2(x - 60f, y - 30f));
+        var title = titleUnderSkip ? screen.AddLabel("Title", "Victory", 40f, Engine.Ui.Anchor.Top, new System.Numerics.Vector2(300f, 60f), new System.Numerics.Vector2(0f, 150f)) : null;
         QKPTutorial.Run();
         stage.SettleIn();
         stage.Game.RunFrames(2);
@@ -192,12 +194,14 @@ public sealed class TutorialStepTests
         var box = panel.txtTutBox;
         Assert.False(box.WorldRect.Overlaps(frame), where);
         Assert.False(skip.WorldRect.Overlaps(frame), where);
+        Assert.False(box.WorldRect.Overlaps(skip.WorldRect), where);
+        Assert.False(title is not null && (skip.WorldRect.Overlaps(title.WorldRect) || box.WorldRect.Overlaps(title.WorldRect)), where);
         Assert.True(Engine.Ui.UiSystem.Require().Find("Panels/" + QKPTutorialBuilder.RootName)!.WorldRect.Contains(box.WorldRect.Max - System.Numerics.Vector2.One), where);
-        var place = box.AnchoredPosition == QKPTutorialBuilder.BoxLow ? "low"
-            : box.AnchoredPosition == QKPTutorialBuilder.BoxHigh ? "high"
-            : box.AnchoredPosition.Y == QKPTutorialBuilder.BoxLow.Y ? (box.AnchoredPosition.X > 0f ? "right" : "left")
-            : "elsewhere";
-        Assert.True(boxPlace == place, $"{where}: {place}");
-        Assert.Equal(skipMoves ? QKPTutorialBuilder.SkipHigh : QKPTutorialBuilder.SkipLow, skip.AnchoredPosition);
+        if (where == "clear of both")
+        {
+            // Nothing in the way: both rest at their first places.
+            Assert.Equal(QKPTutorialBuilder.BoxPlaces[0], box.AnchoredPosition);
+            Assert.Equal(QKPTutorialBuilder.SkipPlaces[0], skip.AnchoredPosition);
+        }
     }
 }

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Ui.Framework;
@@ -18,22 +17,21 @@ public sealed class LanguagePopupTests : IDisposable
     [Theory]
     [InlineData(LanguageSelectScene.Name)]
     [InlineData(OlderMainMenu.SceneName)]
-    public void TheCurrentLanguageIsTickedAndChoosingItAgainDoesNothing(string scene)
+    public void TheCurrentLanguageIsTickedAndTappingItClosesThePopupKeepingIt(string scene)
     {
         using var popup = new PopupGame(scene, _userData);
         foreach (var offered in ControlUISelectLanguageBuilder.Languages)
         {
-            var current = offered.language == LanguageType.English;
-            Assert.Equal(current, popup.IsTicked(offered.language));
-            Assert.Equal(current ? ButtonState.Disabled : ButtonState.Normal, popup.FlagButton(offered.language).State);
+            Assert.Equal(offered.language == LanguageType.English, popup.IsTicked(offered.language));
+            Assert.Equal(ButtonState.Normal, popup.FlagButton(offered.language).State);
         }
 
         popup.Game.Tap(popup.FlagButton(LanguageType.English).WorldRect.Center);
-        ObjectLifetime.FindObjectOfType<ControlUISelectLanguage>()!.SetLanguage(LanguageType.English);
         popup.Game.RunFrames(2);
 
         Assert.Equal(LanguageType.English, Localize.CurrentLanguage);
-        Assert.True(popup.Game.IsShown(PopupGame.Popup));
+        Assert.True(LanguageManager.IsSelectedLanguage());
+        Assert.False(popup.Game.IsShown(PopupGame.Popup));
         Assert.False(popup.Game.IsShown(PopupGame.Notification));
         Assert.Equal(scene == OlderMainMenu.SceneName ? 1 : 0, popup.MenuBuilds);
     }
@@ -60,7 +58,6 @@ public sealed class LanguagePopupTests : IDisposable
         Assert.Equal(LanguageType.Russian, Localize.CurrentLanguage);
         Assert.Equal("Язык", again.Title);
         Assert.True(again.IsTicked(LanguageType.Russian));
-        Assert.Equal(ButtonState.Disabled, again.FlagButton(LanguageType.Russian).State);
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public sealed class InputHandler
             {
                 return bot;
             }
-            var keys = (Input.GetKey(Key.Right) || Input.GetKey(Key.D) ? 1f : 0f) - (Input.GetKey(Key.Left) || Input.GetKey(Key.A) ? 1f : 0f);
+            var keys = (PlayKeys.Held(PlayKeys.MoveRight) ? 1f : 0f) - (PlayKeys.Held(PlayKeys.MoveLeft) ? 1f : 0f);
             if (keys != 0f)
             {
                 return keys;
@@ -126,7 +126,7 @@ public sealed class InputHandler
     }
 
     public bool IsAttack => (Bot?.IsAttack_ ?? false)
-        || (!ReadsOnlyBot && (PointerOnField || Input.GetKey(Key.J) || Input.GetKey(Key.L) || Kit?.IsHeld(KitAction.Attack) == true));
+        || (!ReadsOnlyBot && (PointerOnField || PlayKeys.Held(PlayKeys.Attack) || Kit?.IsHeld(KitAction.Attack) == true));
 
     public bool IsJump
     {
@@ -136,7 +136,7 @@ public sealed class InputHandler
             {
                 return true;
             }
-            if (ReadsOnlyBot || !(Input.GetKey(Key.K) || Input.GetKey(Key.Space) || Input.GetKey(Key.W) || Kit?.IsHeld(KitAction.Jump) == true))
+            if (ReadsOnlyBot || !(PlayKeys.Held(PlayKeys.Jump) || Kit?.IsHeld(KitAction.Jump) == true))
             {
                 return false;
             }
@@ -189,23 +189,23 @@ public sealed class InputHandler
             return bot;
         }
         var kit = Kit;
-        if (Input.GetKeyDown(Key.LeftShift) || Input.GetKeyDown(Key.RightShift) || Pressed(kit, KitAction.Dash))
+        if (PlayKeys.WentDown(PlayKeys.Dash) || Pressed(kit, KitAction.Dash))
         {
             return DashInput;
         }
-        if (Input.GetKeyDown(Key.Digit1) || Input.GetKeyDown(Key.U) || Pressed(kit, KitAction.Skill1))
+        if (PlayKeys.WentDown(PlayKeys.Skill1) || Pressed(kit, KitAction.Skill1))
         {
             return 0;
         }
-        if (Input.GetKeyDown(Key.Digit2) || Input.GetKeyDown(Key.I) || Pressed(kit, KitAction.Skill2))
+        if (PlayKeys.WentDown(PlayKeys.Skill2) || Pressed(kit, KitAction.Skill2))
         {
             return 1;
         }
-        if (Input.GetKeyDown(Key.Digit3) || Input.GetKeyDown(Key.O) || Pressed(kit, KitAction.Skill3))
+        if (PlayKeys.WentDown(PlayKeys.Skill3) || Pressed(kit, KitAction.Skill3))
         {
             return 2;
         }
-        if (Input.GetKeyDown(Key.Digit4) || Input.GetKeyDown(Key.P) || Pressed(kit, KitAction.Skill4))
+        if (PlayKeys.WentDown(PlayKeys.Skill4) || Pressed(kit, KitAction.Skill4))
         {
             return 3;
         }

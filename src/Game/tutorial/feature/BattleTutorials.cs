@@ -67,8 +67,16 @@ public static class BattleTutorials
                 HandUp = false,
                 PressMarker = false,
                 HideSkip = true,
+                Keys = LessonAsk.MoveRight,
             },
-            new TutorialStepSpec("Attack", "feature_tut_attack", () => kit.btnIconAttack) { Circle = true, Radius = 90, Side = TextBoxPosType.Left, HandUp = false });
+            new TutorialStepSpec("Attack", "feature_tut_attack", () => kit.btnIconAttack)
+            {
+                Circle = true,
+                Radius = 90,
+                Side = TextBoxPosType.Left,
+                HandUp = false,
+                Keys = LessonAsk.Attack,
+            });
         tutorial.Active();
         return tutorial;
     }

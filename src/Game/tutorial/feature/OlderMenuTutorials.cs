@@ -153,7 +153,7 @@ public sealed class OlderMenuTutorials : Behaviour
         {
             if (!EngineObject.IsEmpty(tutorial) && !tutorial!.IsComplete)
             {
-                tutorial.Active();
+                StartRoutine(WhenMenuClear(tutorial));
                 break;
             }
         }
@@ -265,6 +265,19 @@ public sealed class OlderMenuTutorials : Behaviour
         ChainTo(Accessory, AccessoryCraft);
         ChainTo(AccessoryCraft, AccessoryInventory);
         ChainTo(AccessoryInventory, AccessoryEquip);
+    }
+
+    // A window or popup the menu opened first (an event sale, a notice) is answered before the lesson covers it.
+    private static System.Collections.IEnumerator WhenMenuClear(TutorialController tutorial)
+    {
+        while (!TutorialFacts.MenuClear)
+        {
+            yield return null;
+        }
+        if (!EngineObject.IsEmpty(tutorial))
+        {
+            tutorial.Active();
+        }
     }
 
     // The last step of one tutorial starts the next one, a frame later, once the first has ended.

@@ -29,6 +29,7 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
     private RoutineHandle? _pause;
     private RoutineHandle? _autoFinish;
     private DragOutType _dragType;
+    private bool _tapAnywhere;
 
     /// <summary>The overlay when one exists; unlike <see cref="SingletonMonoDontDestroy{T}.Instance"/> it builds none.</summary>
     public static QKTutorialUIMananger? Live => EngineObject.IsEmpty(_live) ? null : _live;
@@ -136,7 +137,9 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         {
             var distance = TutorialGeometry.BoxDistance(show.TextBoxSide, show.BoxSize, show.IsCircle, show.Radius);
             ShowTextBox(show.TextBoxSide, show.TextBoxSize, show.TextKey, distance, show.CenterArrow, show.HideArrow);
+            _view.TextLabel.Text += show.TextHint;
         }
+        _tapAnywhere = show.TapAnywhere;
         _view.SkipButton.Visible = !show.HideSkipButton;
         isShowComplete = false;
         EffectShow(() =>
@@ -300,6 +303,12 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
 
     public void ClickOutSiteButton()
     {
+        // A "tap the screen" step takes a tap anywhere as the tap in its hole.
+        if (_tapAnywhere && !OnClickButtonOutSide.IsSet)
+        {
+            ClickButtonClickHere();
+            return;
+        }
         if (OnClickButtonOutSide.IsSet)
         {
             if (_type != TypeTutorials.NONE)

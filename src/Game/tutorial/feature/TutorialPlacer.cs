@@ -84,6 +84,7 @@ public static class TutorialPlacer
         point.autoFinishTime = spec.AutoFinish;
         point.enableActionName = spec.ActionName;
         point.joystick = spec.Joystick?.Invoke();
+        point.lessonAsk = spec.Keys == LessonAsk.None && !spec.Hand ? LessonAsk.AnyKey : spec.Keys;
         point.isHideTutorialImmediate = spec.HideImmediately;
         point.isTutorialTheEnd = isLast;
         return point;

@@ -26,6 +26,7 @@ public sealed class TutorialPoint : Behaviour
     private InputField? _editing;
     private bool _warned;
     private bool _registered;
+    private bool _shown;
 
     public TypeTutorials typeTutorials { get; set; } = TypeTutorials.NONE;
 
@@ -97,6 +98,9 @@ public sealed class TutorialPoint : Behaviour
     public float autoFinishTime { get; set; }
 
     public KitJoystick? joystick { get; set; }
+
+    /// <summary>What the step asks for: the key doing it finishes the step as the control would.</summary>
+    public LessonAsk lessonAsk { get; set; }
 
     public bool isPlaying { get; private set; }
 
@@ -179,7 +183,10 @@ public sealed class TutorialPoint : Behaviour
     }
 
     /// <summary>Finishes the step: its list, its targets pressed, the hole hidden, the tutorial ended on the last step.</summary>
-    public void ClickHere() => Guard(() =>
+    public void ClickHere() => Finish(pressTargets: true);
+
+    // A step finished by its key presses nothing more: the key has done what the step asked.
+    private void Finish(bool pressTargets) => Guard(() =>
     {
         onUserClick.FireOnce();
         if (findTargets is not null)
@@ -193,9 +200,12 @@ public sealed class TutorialPoint : Behaviour
                 }
             }
         }
-        foreach (var target in clickTargets.ToArray())
+        if (pressTargets)
         {
-            Press(target);
+            foreach (var target in clickTargets.ToArray())
+            {
+                Press(target);
+            }
         }
         var overlay = QKTutorialUIMananger.Instance;
         overlay?.HideTutorial(isHideTutorialImmediate);
@@ -251,9 +261,23 @@ public sealed class TutorialPoint : Behaviour
         CancelInvoke();
     }
 
-    // An input field among the targets goes on once its editing ends.
+    // An input field among the targets goes on once its editing ends; the asked key goes on once the step has shown.
     protected override void Update()
     {
+        if (_shown && lessonAsk != LessonAsk.None && QKTutorialUIMananger.Live is { isShowComplete: true } overlay && overlay.step == GameObject.Name
+            && LessonKeys.WentDown(lessonAsk))
+        {
+            _shown = false;
+            if (lessonAsk == LessonAsk.AnyKey)
+            {
+                overlay.ClickButtonClickHere();
+            }
+            else
+            {
+                Finish(pressTargets: false);
+            }
+            return;
+        }
         if (_editing is { IsFocused: false } field)
         {
             _editing = null;
@@ -285,7 +309,12 @@ public sealed class TutorialPoint : Behaviour
         }
         Guard(() => QKTutorialUIMananger.Instance?.ShowClickHere(new TutorialShow(Pos, BoxSizeConvert, isUseCircle, CircleRConvert, isShowHand, isHandUp,
             isHandDrag, isHandReverse, isShowTextBox, textBoxPosType, textBoxSize, textBoxContentKey, centerArrow, isHideArrow, isHideSkipButton,
-            enableActionName, dragOutType, delayPauseGame, autoFinishTime)));
+            enableActionName, dragOutType, delayPauseGame, autoFinishTime)
+        {
+            TextHint = LessonKeys.Hint(lessonAsk),
+            TapAnywhere = lessonAsk == LessonAsk.AnyKey,
+        }));
+        _shown = true;
     }
 
     private void Press(UiNode target)

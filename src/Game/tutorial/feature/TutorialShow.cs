@@ -22,4 +22,11 @@ public sealed record TutorialShow(
     string ActionName,
     DragOutType DragOut,
     float PauseDelay,
-    float AutoFinishTime);
+    float AutoFinishTime)
+{
+    /// <summary>A line added under the text, naming the key that also finishes the step.</summary>
+    public string TextHint { get; init; } = "";
+
+    /// <summary>The step goes on with a tap anywhere, not only in its hole.</summary>
+    public bool TapAnywhere { get; init; }
+}

@@ -47,6 +47,9 @@ public sealed record TutorialStepSpec(string Name, string TextKey, Func<UiNode?>
 
     public Func<KitJoystick?>? Joystick { get; init; }
 
+    /// <summary>What the step asks for, so its key also finishes it; a step without a hand ("tap the screen") takes any key.</summary>
+    public LessonAsk Keys { get; init; }
+
     public bool HideImmediately { get; init; }
 
     /// <summary>Presses the hole's own marker when the step finishes (the usual case: the hole is over a button).</summary>

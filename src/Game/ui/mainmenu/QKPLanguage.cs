@@ -43,11 +43,16 @@ public sealed class QKPLanguage : QKBasePanel
 
     public void OnClickLanguage(LanguageType language)
     {
-        if (LanguageManager.Instance is not { } languages || language == languages.selectedLanguage)
+        if (LanguageManager.Instance is not { } languages)
         {
             return;
         }
+        // The ticked language answers the question as the close button does: it keeps that language.
         Close();
+        if (language == languages.selectedLanguage)
+        {
+            return;
+        }
         languages.SetLanguage(language);
         SceneManager.Instance?.LoadScence(NameScene.QKMainMenu, true);
     }

@@ -7,7 +7,7 @@ using Engine.Ui.Widgets;
 
 namespace Game.Battle.Modes.Trial;
 
-/// <summary>The picture the tutorial battle fades in as it closes: a night sky over a hill, a raised sword and the game's first words of praise.</summary>
+/// <summary>The picture the tutorial battle fades in as it closes: a night sky over a hill, a raised sword, what happened and the game's first words of praise.</summary>
 public static class TrialClosingPicture
 {
     public const int CanvasSortOrder = 40;
@@ -36,6 +36,12 @@ public static class TrialClosingPicture
         var words = picture.AddLabel("Words", Foundation.Localize.GetLocalizedString("tutorial_well_done"), 56f, Anchor.Bottom, new Vector2(1000f, 90f),
             new Vector2(0f, -60f), Alignment.Center);
         words.FontId = 1;
+        // The tutorial's boss wins by design: the player is told so before the hero choice.
+        var story = picture.AddLabel("Story", Foundation.Localize.GetLocalizedString("tutorial_loss_words"), 30f, Anchor.Bottom, new Vector2(1150f, 70f),
+            new Vector2(0f, -150f), Alignment.Center);
+        story.Color = Color.White;
+        story.BestFit = true;
+        story.MinFontSize = 18f;
         picture.Visible = false;
         return picture;
     }

@@ -9,7 +9,8 @@ namespace Game.Ui.Hud.Controls;
 
 /// <summary>
 /// Shows the on-screen kit translucent, hides it at the first key press of a player on the keyboard and shows it
-/// again when the mouse goes down in its area (unless the player keeps it always shown). While it shows, the battle
+/// again when the mouse goes down in its area (unless the player keeps it always shown). A lesson on screen keeps it
+/// shown, since lessons point at its controls, and leaves it shown when it ends. While it shows, the battle
 /// camera keeps the hero and the foes near it above the kit's top.
 /// </summary>
 public sealed class KitVisibility : Behaviour
@@ -19,9 +20,6 @@ public sealed class KitVisibility : Behaviour
 
     /// <summary>Design pixels around each control that still count as its area.</summary>
     public const float AreaMargin = 24f;
-
-    // Escape opens the pause panel: it says nothing about how the player plays.
-    private static readonly Key[] _playKeys = Array.FindAll(Enum.GetValues<Key>(), k => k is not Key.None and not Key.Escape);
 
     public UiNode root = null!;
 
@@ -35,11 +33,11 @@ public sealed class KitVisibility : Behaviour
     // Before the UI routes this frame's press, so a press that shows the kit lands on the control under it.
     protected override void Update()
     {
-        if (TouchControlsPreference.AlwaysShow)
+        if (TouchControlsPreference.AlwaysShow || Tutorial.LessonsOnScreen.Any)
         {
             IsShown = true;
         }
-        else if (IsShown && AnyPlayKeyWentDown())
+        else if (IsShown && Battle.InputButtons.PlayKeys.AnyWentDown())
         {
             IsShown = false;
         }
@@ -92,17 +90,5 @@ public sealed class KitVisibility : Behaviour
         {
             camera.clearAbove = IsShown && root.IsVisibleInTree && root.IsEnabledInTree ? Top() : null;
         }
-    }
-
-    private static bool AnyPlayKeyWentDown()
-    {
-        foreach (var key in _playKeys)
-        {
-            if (Input.GetKeyDown(key))
-            {
-                return true;
-            }
-        }
-        return false;
     }
 }

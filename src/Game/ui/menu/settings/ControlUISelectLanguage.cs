@@ -8,7 +8,7 @@ using MenuScenes = Game.Foundation.Scenes.SceneManager;
 namespace Game.Ui.Menu.Settings;
 
 /// <summary>
-/// The language popup: one flag button per offered language, the current one ticked and not pressable.
+/// The language popup: one flag button per offered language, the current one ticked; pressing it closes the popup.
 /// Outside the older main menu a choice applies at once; inside it the player confirms, and the menu is
 /// loaded again in the new language.
 /// </summary>
@@ -59,7 +59,6 @@ public sealed class ControlUISelectLanguage : Behaviour
             flag.language = languageDataUIs[i].language;
             flag.text.Text = languageDataUIs[i].text;
             flag.tick.Visible = false;
-            flag.button.Enabled = true;
         }
         SetHightLight(Manager.selectedLanguage);
     }
@@ -70,7 +69,6 @@ public sealed class ControlUISelectLanguage : Behaviour
         {
             var current = languageDataUIs[i].language == language;
             flagLanguageObj[i].tick.Visible = current;
-            flagLanguageObj[i].button.Enabled = !current;
         }
     }
 
@@ -83,8 +81,10 @@ public sealed class ControlUISelectLanguage : Behaviour
     /// <summary>A flag's choice.</summary>
     public void SetLanguage(LanguageType language)
     {
+        // The ticked flag answers as the close button does, keeping that language.
         if (language == Manager.selectedLanguage)
         {
+            _popups.ClosePopup(PopupType.Language);
             return;
         }
         if (!OlderMainMenu.IsLoadedSceneMainMenu)

@@ -1,0 +1,185 @@
+using System.Globalization;
+using Engine.Hosting;
+using Engine.Raylib;
+using Engine.Scenes;
+using Game.App;
+using Game.Battle.Ai;
+using Game.Battle.Modes;
+using Game.Battle.Modes.Trial;
+using Game.Foundation;
+using Game.Net;
+using Game.Tests.Tutorial;
+using Game.Tutorial;
+using Game.Tutorial.Feature;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Heroes;
+using Game.Ui.Menu.Settings;
+using Game.Ui.Menu.Settings.News;
+using TestSupport;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Road;
+
+/// <summary>
+/// Every lesson of a new player's first road in the window, from a fresh profile, at two sizes: one picture a step,
+/// from the language question through the first battle, the hero choice, home, map and stage 1-1 to its result.
+/// </summary>
+[Collection(SceneCollection.Name)]
+public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
+{
+    private const int Frames = 30000;
+
+    [WindowFact]
+    public void EveryLessonOfTheFirstRoadAsAPlayerSeesIt()
+    {
+        using var server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+        {
+            var shots = new List<string>();
+            LocalServerAddress.Pending = Task.FromResult(server.BaseAddress);
+            WindowGame.Shoot(Open, width, height, "first-road-lessons-end", Frames, host =>
+            {
+                GameScenes.RegisterAll();
+                GameResources.RegisterAll(host.Resources);
+                DeviceLanguage.Override = CultureInfo.GetCultureInfo("fr-FR");
+                QKPTutorial.SkipTutorials = false;
+                SceneLoader.LoadScene(GameScenes.First);
+                var driver = new GameObject("Driver").AddComponent<Driver>();
+                ObjectLifetime.DontDestroyOnLoad(driver.GameObject);
+                driver.Shoot = name =>
+                {
+                    var path = Path.Combine(WindowGame.ScreenshotFolder, $"lesson-{shots.Count:00}-{name}-{width}x{height}.png");
+                    host.SaveScreenshot(path);
+                    shots.Add(path);
+                };
+                driver.Steps.AddRange(Road(host));
+            });
+            LocalServerAddress.Pending = null;
+            foreach (var shot in shots)
+            {
+                output.WriteLine(shot);
+            }
+            Assert.Contains(shots, s => s.Contains("result-stars", StringComparison.Ordinal));
+        }
+    }
+
+    private static IEnumerable<Step> Road(GameHost host)
+    {
+        yield return new("language", () => ObjectLifetime.FindObjectOfType<ControlUISelectLanguage>() is { IsShown: true },
+            () => ObjectLifetime.FindObjectOfType<ControlUISelectLanguage>()!.SetLanguage(LanguageManager.Instance!.selectedLanguage));
+        yield return new("", () => ObjectLifetime.FindObjectOfType<SceneLoadData>() is { IsPromptShown: true },
+            () => ObjectLifetime.FindObjectOfType<SceneLoadData>()!.LoadQKMainMenu());
+        for (var step = 0; step <= 5; step++)
+        {
+            yield return Guided(step, "battle");
+        }
+        yield return Placed("MoveRight", () => Point("MoveRight")?.ClickHere());
+        yield return Placed("Attack", () =>
+        {
+            QKTutorialUIMananger.Live!.ClickButtonClickHere();
+            if (ManagerModeBase.Instance is ManagerHeroTryingMode { mController.playerAI: { } bot })
+            {
+                AutoplayBot.SetAuto(bot, autoAttack: true, autoSkill: true);
+            }
+        });
+        var fought = 0;
+        yield return new("", () => ManagerModeBase.Instance is ManagerHeroTryingMode trial && (trial.isFinishGame || ++fought > 900), () =>
+        {
+            if (ManagerModeBase.Instance is ManagerHeroTryingMode { isFinishGame: false } trial)
+            {
+                trial.GameOver(false);
+            }
+        });
+        yield return new("battle-loss", () => ManagerModeBase.Instance is ManagerHeroTryingMode { effectTryHeroTutorial: { Visible: true, Alpha: > 0.6f } }, () => { }, 1);
+        yield return Guided(6, "hero-choice");
+        yield return Guided(7, "hero-choice");
+        yield return new("", () => QKPanel.Control is not null && QKPanel.GetLast() is QKPChooseCharacter { curSelectHeroId: >= 0 }, () =>
+        {
+            var choice = QKPanel.Get<QKPChooseCharacter>();
+            choice.RandomName();
+            choice.ClickCreate();
+        });
+        yield return Guided(8, "home");
+        yield return Guided(9, "map");
+        yield return Guided(10, "stage-panel");
+        yield return Placed("WinGame1", () => QKTutorialUIMananger.Live!.ClickButtonClickHere());
+        yield return Placed("WinGame2", () => QKTutorialUIMananger.Live!.ClickButtonClickHere());
+        yield return Placed("WinGame3", () =>
+        {
+            if (ManagerModeBase.Instance is ManagerPVEMode { mController.playerAI: { } bot })
+            {
+                AutoplayBot.SetAuto(bot, autoAttack: true, autoSkill: true);
+            }
+        });
+        var played = 0;
+        yield return new("", () => ManagerModeBase.Instance is ManagerPVEMode { mController.isControl: true } && ++played > 1200, () =>
+        {
+            if (ManagerModeBase.Instance is ManagerPVEMode { isFinishGame: false } battle)
+            {
+                battle.TotalTimePlay = battle.timeToFinish - 2;
+            }
+        });
+        yield return Guided(12, "result-stars");
+        yield return Guided(13, "result-next");
+        yield return new("", () => true, host.Quit);
+    }
+
+    private static Step Guided(int index, string where) =>
+        new($"{where}-step-{index}", () => !CloseOffers() && TutorialStage.Shows(index) && TutorialStage.Panel.Root.Alpha == 1f && TypedIn(),
+            () => TutorialStage.Panel.OnTapTutorialPanel());
+
+    private static bool TypedIn() => TutorialStage.Panel.txtTut.Text.Length > 0 || !TutorialStage.Panel.txtTutBox.Visible;
+
+    private static Step Placed(string name, Action then) =>
+        new("placed-" + name, () => QKTutorialUIMananger.Live is { isShow: true, isShowComplete: true } overlay && overlay.step == name, then);
+
+    // The start-up's news and offers open over the home screen; the player closes them.
+    private static bool CloseOffers()
+    {
+        if (QKPanel.Control is null || QKPanel.GetLast() is not (global::Game.Ui.Offers.QKPPackageSale or QKPWhatsNews or QKPPopup) || QKPanel.GetLast() is not { } top)
+        {
+            return false;
+        }
+        top.Close();
+        return true;
+    }
+
+    private static TutorialPoint? Point(string name) =>
+        ObjectLifetime.FindObjectsOfType<TutorialPoint>(includeInactive: true).FirstOrDefault(p => p.GameObject.Name == name);
+
+    private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("First road lessons", HostOptions.FindContentRoot(), width, height);
+
+    private sealed record Step(string Shot, Func<bool> Due, Action Run, int SettleFrames = 30);
+
+    // Runs each step once it is due and the screen has settled; a step with a name is photographed first.
+    private sealed class Driver : Behaviour
+    {
+        private int _ready;
+
+        public List<Step> Steps { get; } = [];
+
+        public Action<string> Shoot { get; set; } = _ => { };
+
+        protected override void Update()
+        {
+            if (Steps.Count == 0 || !Steps[0].Due())
+            {
+                _ready = 0;
+                return;
+            }
+            if (++_ready < Steps[0].SettleFrames)
+            {
+                return;
+            }
+            _ready = 0;
+            var step = Steps[0];
+            Steps.RemoveAt(0);
+            if (step.Shot.Length > 0)
+            {
+                Shoot(step.Shot);
+            }
+            step.Run();
+        }
+    }
+}

@@ -106,6 +106,9 @@ public sealed class InputHandler
         }
     }
 
+    /// <summary>A walk the game asks of the hero (to the next wave): -1, 0 or +1, under the player's keys and stick, over the bot.</summary>
+    public float walkInput;
+
     public float MoveInput
     {
         get
@@ -115,13 +118,22 @@ public sealed class InputHandler
             {
                 return bot;
             }
-            var keys = (PlayKeys.Held(PlayKeys.MoveRight) ? 1f : 0f) - (PlayKeys.Held(PlayKeys.MoveLeft) ? 1f : 0f);
-            if (keys != 0f)
+            var own = PlayerMoveInput;
+            return own != 0f ? own : walkInput != 0f ? walkInput : bot;
+        }
+    }
+
+    /// <summary>The player's own move: the keys, else the on-screen stick.</summary>
+    public float PlayerMoveInput
+    {
+        get
+        {
+            if (ReadsOnlyBot)
             {
-                return keys;
+                return 0f;
             }
-            var stick = Kit?.joystickAxis ?? 0f;
-            return stick != 0f ? stick : bot;
+            var keys = (PlayKeys.Held(PlayKeys.MoveRight) ? 1f : 0f) - (PlayKeys.Held(PlayKeys.MoveLeft) ? 1f : 0f);
+            return keys != 0f ? keys : Kit?.joystickAxis ?? 0f;
         }
     }
 

@@ -482,12 +482,19 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         rigitBody.AddForce(new Vector2(hit.distancePushBack * side, 1f));
     }
 
+    // The frost over the view is the player's: a frozen rival leaves the screen clear.
+    private Pickups.ControlFrozenInGame? Frost => isEnemy ? null : Maps.ManagerMapBase.Instance?.GetControlFrozenInGame;
+
     /// <summary>Frozen by an enemy skill: the hero drops what it does and its pose stops a moment later.</summary>
     public void SetFreeze(bool isFrozen)
     {
         try
         {
             isFreeze = true;
+            if (isFrozen)
+            {
+                Frost?.StartFrozen();
+            }
             ClearDash();
             TrySetAnimation(10, a_idle, false);
             this.StartDelayMethod(0.1f, () =>
@@ -508,6 +515,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
     public void EndFreeze()
     {
         isFreeze = false;
+        Frost?.EndFrozen();
         if (skeletonAnimation is not null)
         {
             skeletonAnimation.Enabled = true;

@@ -22,6 +22,7 @@ public abstract class ManagerMapBase : Behaviour
     public float mapSpeed;
 
     private IMoveEnvironment? _move;
+    private Pickups.ControlFrozenInGame? _frozen;
     private TypeGround _moveGround;
 
     /// <summary>Enemies of the running wave still standing; each battle counts from 0.</summary>
@@ -43,6 +44,10 @@ public abstract class ManagerMapBase : Behaviour
             return EngineObject.IsEmpty(current) ? null : current;
         }
     }
+
+    /// <summary>The scene's frost overlay, looked up on first use; none in a scene without one.</summary>
+    public Pickups.ControlFrozenInGame? GetControlFrozenInGame =>
+        EngineObject.IsEmpty(_frozen) ? _frozen = ObjectLifetime.FindObjectOfType<Pickups.ControlFrozenInGame>(includeInactive: true) : _frozen;
 
     /// <summary>Map 3 blows, map 2 is ice, the others are plain ground.</summary>
     public static TypeGround GetTypeGround(int mapId) => mapId switch

@@ -17,6 +17,7 @@ public sealed class ManagerMapPVE : ManagerMapBase
     public ControlWindInGame? controlRain;
 
     private WindGusts? _gusts;
+    private NextWaveWalk? _walk;
 
     public static new ManagerMapPVE? Instance => ManagerMapBase.Instance as ManagerMapPVE;
 
@@ -51,17 +52,34 @@ public sealed class ManagerMapPVE : ManagerMapBase
 
     private WindGusts Gusts => _gusts ??= new WindGusts(this, controlRain);
 
-    /// <summary>Where the hero walks in to start the next wave (the x of its spawner's trigger area); null once every wave began.</summary>
+    /// <summary>
+    /// Where the hero walks in to start the next wave (the x of its spawner's trigger area); null once every wave of
+    /// the stage began (spawners past the stage's spawn points hold no turns).
+    /// </summary>
     public float? NextWaveX
     {
         get
         {
-            if (indexState >= SpawnPoint.Count)
+            if (indexState >= SpawnPoint.Count || SpawnPoint[indexState].listTurnEnemy is not { turnEnemy.Count: > 0 })
             {
                 return null;
             }
             var spawner = SpawnPoint[indexState];
             return (spawner.triggerBoundaries?.Transform ?? spawner.Transform).Position.X;
+        }
+    }
+
+    /// <summary>Walks the hero on to the next wave.</summary>
+    public NextWaveWalk Walk
+    {
+        get
+        {
+            if (_walk is null)
+            {
+                _walk = GameObject.AddComponent<NextWaveWalk>();
+                _walk.map = this;
+            }
+            return _walk;
         }
     }
 
@@ -88,6 +106,10 @@ public sealed class ManagerMapPVE : ManagerMapBase
         if (ManagerModeBase.Instance is { } mode)
         {
             mode.SetGoNext(!mode.CheckHaveTurn());
+            if (mode is ManagerPVEMode { LeadsToNextWave: true } && NextWaveX is not null)
+            {
+                Walk.BeginSoon();
+            }
         }
     }
 

@@ -64,6 +64,7 @@ public static class GameplayPVEScene
         // Easy, normal, medium and hard, as the skeletons' shake events name them.
         shake.Presets.AddRange([new(0.05f, 0.1f), new(0.1f, 0.15f), new(0.18f, 0.2f), new(0.3f, 0.3f)]);
         var state = camera.AddComponent<ManagerStateCamera>();
+        FrostOverlay.Build(camera.Transform);
         camera.Transform.Position = start;
         return state;
     }

@@ -26,9 +26,6 @@ namespace Game.Battle.Modes;
 /// </summary>
 public class ManagerPVEMode : ManagerModeBase
 {
-    /// <summary>The shown play time of a tutorial win stays under one minute.</summary>
-    public const int TutorialTimeCap = 59;
-
     public const int RankCampaign = 2;
 
     public TypeLevelMap typeMap;
@@ -66,6 +63,9 @@ public class ManagerPVEMode : ManagerModeBase
     /// <summary>The first stage's guided battle: on Normal map 0 stage 0, while it holds no star, a battle cannot be lost.</summary>
     public virtual bool IsTutorialStage => typeMap == TypeLevelMap.Normal && mapId == 0 && stageId == 0
         && CampaignBattleData.Current.GetStarStage(TypeLevelMap.Normal, 0, 0) == 0;
+
+    /// <summary>A cleared wave walks the hero on to the next by itself: the guided first stage leads a new player through.</summary>
+    public bool LeadsToNextWave => IsTutorialStage;
 
     protected override TypeMode PlayedMode => TypeMode.PVEMode;
 
@@ -299,7 +299,6 @@ public class ManagerPVEMode : ManagerModeBase
             }
             else
             {
-                TotalTimePlay = Math.Min(TotalTimePlay, TutorialTimeCap);
                 WinGame();
             }
         }
@@ -365,7 +364,6 @@ public class ManagerPVEMode : ManagerModeBase
     {
         if (IsTutorialStage)
         {
-            TotalTimePlay = Math.Min(TotalTimePlay, TutorialTimeCap);
             isWin = true;
         }
         if (isWin)
@@ -425,10 +423,6 @@ public class ManagerPVEMode : ManagerModeBase
     {
         isWinGame = true;
         isTutorial = IsTutorialStage;
-        if (isTutorial)
-        {
-            TotalTimePlay = Math.Min(TotalTimePlay, TutorialTimeCap);
-        }
         _winStars = GetStar();
         bonusEXP = (int)(bonusEXP / (4f - _winStars));
         bonusGold = (int)(bonusGold / (4f - _winStars));

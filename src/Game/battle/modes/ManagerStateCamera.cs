@@ -56,10 +56,15 @@ public sealed class ManagerStateCamera : Behaviour
 
     public const string BlockTag = "Block";
 
+    /// <summary>How far inside the fight area's edges the player's hero is held, in world units: its whole body stays in view.</summary>
+    public const float HeroInset = 0.8f;
+
     private readonly RaycastHit2D[] _gateHits = new RaycastHit2D[MaxGateHits];
     private bool _fixedGates;
     private float _leftGate;
     private float _rightGate;
+    private float? _wallLeft;
+    private float? _wallRight;
 
     /// <summary>The left gate: the fight area's once a wave has set it, else half a screen left of the camera.</summary>
     public float posLeftGate => _fixedGates ? _leftGate : Transform.Position.X - gateHalfWidth;
@@ -81,8 +86,10 @@ public sealed class ManagerStateCamera : Behaviour
         _leftGate = leftGate;
         _rightGate = rightGate;
         var middle = new Vector2((leftGate + rightGate) * 0.5f, 0f);
-        botLeftGate = BlockAlong(middle, -Vector2.UnitX, leftGate);
-        botRightGate = BlockAlong(middle, Vector2.UnitX, rightGate);
+        _wallLeft = BlockAlong(middle, -Vector2.UnitX);
+        _wallRight = BlockAlong(middle, Vector2.UnitX);
+        botLeftGate = _wallLeft ?? leftGate;
+        botRightGate = _wallRight ?? rightGate;
         if (_follow is not null)
         {
             _follow.LeftBound = leftGate;
@@ -92,18 +99,57 @@ public sealed class ManagerStateCamera : Behaviour
         }
     }
 
-    /// <summary>The camera may follow the hero past the right gate towards the next wave.</summary>
+    /// <summary>
+    /// The camera may follow the hero past the right gate towards the next wave, but not past the map's end: the
+    /// nearest "Block" wall to the right, when there is one.
+    /// </summary>
     public void KeepBounderToNext()
     {
-        if (_follow is not null)
+        if (_follow is null)
         {
-            _follow.UseRightBound = false;
+            return;
+        }
+        _follow.UseRightBound = _wallRight is not null;
+        if (_wallRight is { } wall)
+        {
+            _follow.RightBound = wall;
+        }
+    }
+
+    /// <summary>
+    /// Where the player's hero may stand once a wave has set the gates: inside the gates and the map's walls, by
+    /// <see cref="HeroInset"/>. The camera's view always spans it, so a hero held there is always seen.
+    /// </summary>
+    public (float Low, float High) HeroRange
+    {
+        get
+        {
+            var left = _wallLeft is { } wallLeft ? MathF.Max(posLeftGate, wallLeft) : posLeftGate;
+            var right = _wallRight is { } wallRight ? MathF.Min(posRightGate, wallRight) : posRightGate;
+            return (left + HeroInset, right - HeroInset);
+        }
+    }
+
+    /// <summary>Holds the player's hero inside <see cref="HeroRange"/>; before any gate is set the view follows freely.</summary>
+    public void HoldInView(Transform hero)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        if (!_fixedGates)
+        {
+            return;
+        }
+        var (low, high) = HeroRange;
+        var at = hero.Position;
+        var x = Math.Clamp(at.X, low, MathF.Max(low, high));
+        if (x != at.X)
+        {
+            hero.Position = at with { X = x };
         }
     }
 
     public void Shake(int id) => _shake?.Shake(id);
 
-    private float BlockAlong(Vector2 origin, Vector2 direction, float fallback)
+    private float? BlockAlong(Vector2 origin, Vector2 direction)
     {
         var blockLayer = Physics2D.Layers.NameToLayer(BlockTag);
         var count = Physics2D.RaycastNonAlloc(origin, direction, _gateHits, 1000f);
@@ -115,7 +161,7 @@ public sealed class ManagerStateCamera : Behaviour
                 return hit.Point.X;
             }
         }
-        return fallback;
+        return null;
     }
 
     /// <summary>1 beyond the right gate, -1 before the left gate, else 0.</summary>

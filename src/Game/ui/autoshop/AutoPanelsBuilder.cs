@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -51,7 +52,7 @@ public static class AutoPanelsBuilder
         noItem.Color = new Color(0.8f, 0.8f, 0.8f);
         var stamina = window.AddLabel("UsedStamina", "", 26f, Anchor.Bottom, new Vector2(600f, 40f), new Vector2(0f, -104f), Alignment.Center);
         stamina.RichText = true;
-        var confirm = window.AddButton("Confirm", Localize.GetLocalizedString("confirm"), Anchor.Bottom, new Vector2(240f, 64f), new Vector2(0f, -24f));
+        var confirm = window.AddTextButton("Confirm", Localize.GetLocalizedString("confirm"), Anchor.Bottom, new Vector2(240f, 64f), new Vector2(0f, -24f));
         panel.Bind(new QKPAutoResultView(root, background, close, confirm, confirm.Label!, stamina, noItem, list));
         return panel;
     }

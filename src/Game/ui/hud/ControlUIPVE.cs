@@ -64,7 +64,14 @@ public sealed class ControlUIPVE : ControlUIModeBase
         {
             marker.Visible = stage.ShowsBossMarker();
         }
+        if (goNext is Button plate)
+        {
+            plate.Clicked += WalkToNextWave;
+        }
     }
+
+    /// <summary>The hint's tap: the hero walks on to the next wave.</summary>
+    public static void WalkToNextWave() => Battle.Maps.ManagerMapPVE.Instance?.Walk.Begin();
 
     public override void UpdateUI()
     {

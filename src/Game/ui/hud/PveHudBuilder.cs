@@ -6,8 +6,10 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Icons;
 using Game.Ui.Result;
 
 namespace Game.Ui.Hud;
@@ -24,6 +26,11 @@ public static class PveHudBuilder
     public const int AccessorySlots = 4;
 
     private static readonly Color _dark = new(0.08f, 0.1f, 0.16f, 0.85f);
+
+    // The passives whose pictures mark the potions picked up: attack, defence and speed.
+    private const int FrenzySkillId = 9;
+    private const int IronSkinSkillId = 5;
+    private const int SwiftFeetSkillId = 8;
     private static readonly Color _hpColor = new(0.9f, 0.22f, 0.25f);
     private static readonly Color _expColor = new(0.35f, 0.85f, 1f);
 
@@ -123,9 +130,9 @@ public static class PveHudBuilder
         hud.processBossHp = new ControlUIBossHP(boss, hpBar, name, percent);
         hud.eventCoin = EventCoinUIBuilder.Add(root, hud.Transform, new Vector2(-20f, 14f));
         hud.eventCoinUI = hud.eventCoin.lbEventCoin;
-        // Between the combo count and the controls, on the side of the next wave (the HUD moves it there).
-        var goNext = root.AddImage("GoNext", Anchor.Right, size: new Vector2(ControlUIPVE.GoNextWidth, 60f), position: new Vector2(-ControlUIPVE.GoNextInset, ControlUIPVE.GoNextY),
-            color: _dark);
+        // Between the combo count and the controls, on the side of the next wave (the HUD moves it there); a tap walks the hero there.
+        var goNext = root.AddButton("GoNext", "", Anchor.Right, size: new Vector2(ControlUIPVE.GoNextWidth, 60f), position: new Vector2(-ControlUIPVE.GoNextInset, ControlUIPVE.GoNextY));
+        goNext.Color = _dark;
         goNext.Shape = SpriteShape.RoundedRect;
         var goText = goNext.AddLabel("Text", "", 30f, Anchor.Stretch, alignment: Alignment.Center);
         goText.Color = new Color(1f, 0.9f, 0.3f);
@@ -141,11 +148,11 @@ public static class PveHudBuilder
         row.Layout = new LinearLayout(horizontal: true, 6f) { ChildAlignment = Alignment.Left };
         if (hud is ControlUIPVE pve)
         {
-            pve.iconBoostGold = Boost(row, "BoostGold", new Color(1f, 0.78f, 0.22f), "G");
-            pve.iconBoostExp = Boost(row, "BoostExp", new Color(0.45f, 0.85f, 0.4f), "XP");
+            pve.iconBoostGold = Boost(row, "BoostGold", new Color(1f, 0.78f, 0.22f), TypeResourcesValue.Gold);
+            pve.iconBoostExp = Boost(row, "BoostExp", new Color(0.45f, 0.85f, 0.4f), TypeResourcesValue.EXP);
         }
-        hud.iconXP = Icon(row, "RatioExp", new Color(0.45f, 0.85f, 0.4f), "XP");
-        hud.iconGold = Icon(row, "RatioGold", new Color(1f, 0.78f, 0.22f), "G");
+        hud.iconXP = Marker(row, "RatioExp", new Color(0.45f, 0.85f, 0.4f), IconKinds.Currency, (int)TypeResourcesValue.EXP);
+        hud.iconGold = Marker(row, "RatioGold", new Color(1f, 0.78f, 0.22f), IconKinds.Currency, (int)TypeResourcesValue.Gold);
         hud.iconPowerAtk = Icon(row, "PowerAtk", new Color(0.95f, 0.35f, 0.3f), "⚔");
         hud.iconPowerHp = Icon(row, "PowerHp", new Color(0.9f, 0.3f, 0.5f), "♥");
         hud.iconPowerAtkSpeed = Icon(row, "PowerAtkSpeed", new Color(0.95f, 0.6f, 0.2f), "»");
@@ -153,9 +160,10 @@ public static class PveHudBuilder
         hud.iconPowerAtkVideo = Icon(row, "VideoAtk", new Color(0.75f, 0.3f, 0.9f), "⚔");
         hud.iconPowerDefVideo = Icon(row, "VideoDef", new Color(0.75f, 0.3f, 0.9f), "◈");
         hud.iconPowerHpVideo = Icon(row, "VideoHp", new Color(0.75f, 0.3f, 0.9f), "♥");
-        hud.iconAtk = Icon(row, "BonusAtk", new Color(1f, 0.45f, 0.35f), "A");
-        hud.iconDef = Icon(row, "BonusDef", new Color(0.45f, 0.65f, 1f), "D");
-        hud.iconSpeed = Icon(row, "BonusSpeed", new Color(0.5f, 1f, 0.6f), "S");
+        // The picked-up potions take the pictures of the passives that raise the same stat.
+        hud.iconAtk = Marker(row, "BonusAtk", new Color(1f, 0.45f, 0.35f), IconKinds.Skill, FrenzySkillId);
+        hud.iconDef = Marker(row, "BonusDef", new Color(0.45f, 0.65f, 1f), IconKinds.Skill, IronSkinSkillId);
+        hud.iconSpeed = Marker(row, "BonusSpeed", new Color(0.5f, 1f, 0.6f), IconKinds.Skill, SwiftFeetSkillId);
         var badges = root.AddNode("RatioBadges", Anchor.TopLeft, size: new Vector2(120f, 30f), position: new Vector2(0f, 0f));
         badges.Visible = false;
         hud.textureRatios =
@@ -274,10 +282,10 @@ public static class PveHudBuilder
         return (button, on, off);
     }
 
-    private static Image Boost(UiNode row, string name, Color color, string glyph)
+    private static Image Boost(UiNode row, string name, Color color, TypeResourcesValue currency)
     {
-        var marker = Icon(row, name, color, glyph);
-        // Over the top-right corner, clear of the glyph: at the bottom it hid the lower half of "XP".
+        var marker = Marker(row, name, color, IconKinds.Currency, (int)currency);
+        // Over the top-right corner, clear of the picture.
         var image = marker.AddImage("Image", Anchor.TopRight, size: new Vector2(24f, 16f), position: new Vector2(10f, -8f), color: new Color(0.9f, 0.15f, 0.2f));
         image.Shape = SpriteShape.RoundedRect;
         image.AddLabel("Badge", "x2", 13f, Anchor.Stretch, alignment: Alignment.Center);
@@ -291,6 +299,16 @@ public static class PveHudBuilder
         icon.AddLabel("Glyph", glyph, 18f, Anchor.Stretch, alignment: Alignment.Center).Color = new Color(0.1f, 0.1f, 0.15f);
         icon.Visible = false;
         return icon;
+    }
+
+    // A marker drawn from shapes: the kind's picture on a plate of the marker's colour.
+    private static Image Marker(UiNode row, string name, Color color, string kind, int id)
+    {
+        var marker = row.AddImage(name, Anchor.Left, size: new Vector2(34f), color: Color.Lerp(color, new Color(0.08f, 0.1f, 0.16f), 0.55f));
+        marker.Shape = SpriteShape.RoundedRect;
+        marker.AddIcon("Picture", kind, id, Anchor.Center, new Vector2(28f)).BlocksPointer = false;
+        marker.Visible = false;
+        return marker;
     }
 
     private static Image Badge(UiNode parent, string name, Color color, string text)

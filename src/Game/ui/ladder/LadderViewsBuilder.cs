@@ -3,6 +3,7 @@ using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Ladder;
@@ -25,7 +26,7 @@ public static class LadderViewsBuilder
         (LeaderBoardTab Tab, string Key)[] specs = [(LeaderBoardTab.BattlePoint, "battle_point"), (LeaderBoardTab.Win, "win"), (LeaderBoardTab.BattlePointChange, "battle_point_change")];
         for (var i = 0; i < specs.Length; i++)
         {
-            var button = content.AddButton("Tab" + specs[i].Tab, Localize.GetLocalizedString(specs[i].Key), Anchor.TopLeft, new Vector2(240f, 46f),
+            var button = content.AddTextButton("Tab" + specs[i].Tab, Localize.GetLocalizedString(specs[i].Key), Anchor.TopLeft, new Vector2(240f, 46f),
                 new Vector2(20f + 250f * i, 0f));
             button.Color = LadderLayout.RowIdle;
             var select = button.AddImage("Select", Anchor.StretchBottom, new Vector2(0f, 5f), color: LadderLayout.Gold);

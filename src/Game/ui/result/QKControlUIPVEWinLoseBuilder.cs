@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -92,7 +93,7 @@ public static class QKControlUIPVEWinLoseBuilder
         var toast = window.AddPanel("ToastAutoNext", Anchor.Bottom, size: new Vector2(600f, 44f), position: new Vector2(0f, -110f));
         var countdown = toast.AddLabel("CountDown", "", 24f, Anchor.Left, size: new Vector2(440f, 44f), position: new Vector2(16f, 0f), alignment: Alignment.Center);
         countdown.RichText = true;
-        var cancel = toast.AddButton("Cancel", Localize.GetLocalizedString("cancel"), Anchor.Right, size: new Vector2(130f, 36f), position: new Vector2(-8f, 0f));
+        var cancel = toast.AddTextButton("Cancel", Localize.GetLocalizedString("cancel"), Anchor.Right, size: new Vector2(130f, 36f), position: new Vector2(-8f, 0f));
         cancel.Color = new Color(0.8f, 0.25f, 0.2f, 1f);
         cancel.Label!.FontSize = 20f;
         toast.Visible = false;

@@ -117,12 +117,14 @@ public sealed class CampaignBattleTests
     {
         using var pve = new PveGame();
         var hero = pve.Mode.mController!;
+        pve.Mode.TotalTimePlay = 100;
         hero.stat!.health!.Minus(hero.stat.health.GetFinal(0f) * 2f);
         pve.Game.RunUntil(() => pve.Hud.results.Count > 0, 1000, "the tutorial's result");
         var result = Assert.IsType<DataWinLosePVE>(Assert.Single(pve.Hud.results));
         Assert.True(result.isWin);
         Assert.Empty(pve.Hud.offers);
-        Assert.True(result.playTime <= ManagerPVEMode.TutorialTimeCap);
+        // The time that ran, not a shorter one made up for the lesson.
+        Assert.InRange(result.playTime, 100, 101);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Engine.Input;
 using TestSupport;
 using Xunit;
 
@@ -35,5 +36,31 @@ public sealed class NextWaveHintTests
         Assert.Equal(-1, game.Hud.GoNextSide);
         Assert.StartsWith("◀", game.Hud.goNextText.Text, StringComparison.Ordinal);
         Assert.True(game.Game.Node(Hint).WorldRect.Center.X < 640f);
+    }
+    [Fact]
+    public void TappingTheHintWalksTheHeroIntoTheNextWaveUntilThePlayerMovesThemselves()
+    {
+        using var game = new CampaignHudGame(stage: 1);
+        var map = game.Mode.managerMapBase!;
+        game.StartNextWave();
+        game.ClearWave();
+        game.Game.RunFrames(2);
+        var stood = game.Hero.Transform.Position.X;
+        game.Game.Click(Hint);
+        game.Game.RunFrames(20);
+        Assert.True(game.Hero.Transform.Position.X > stood + 0.5f, "the hero walks towards the next wave");
+
+        // The player's own key takes the hero back at once.
+        game.Input.SetKey(Key.A, true);
+        game.Game.RunFrames(2);
+        game.Input.SetKey(Key.A, false);
+        Assert.False(map.Walk.IsWalking);
+        var left = game.Hero.Transform.Position.X;
+        game.Game.RunFrames(50);
+        Assert.Equal(left, game.Hero.Transform.Position.X, 1);
+
+        game.Game.Click(Hint);
+        game.Game.RunUntil(() => map.SpawnPoint[1].isInSpawn, 50 * 20, "the next wave to start");
+        Assert.False(map.Walk.IsWalking);
     }
 }

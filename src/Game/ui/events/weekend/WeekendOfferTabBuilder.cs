@@ -8,6 +8,7 @@ using Game.Events.Hub;
 using Game.Foundation;
 using Game.Ui.Events.Shared;
 using Game.Ui.Events.Spin;
+using Game.Ui.Framework;
 using Game.Ui.Inventory;
 
 namespace Game.Ui.Events.Weekend;
@@ -37,7 +38,7 @@ public static class WeekendOfferTabBuilder
         disc.BlocksPointer = false;
         var ring = SpinWheel2Builder.Build(page, tabObject.Transform, SpinWheel2Builder.Circle(Slots, Radius));
         // Small enough that the top slot's lit frame stays clear of it.
-        var rotate = page.AddButton("BtnRotate", Localize.GetLocalizedString("weekend_offer_spin"), Anchor.Center, new Vector2(SpinSide), Vector2.Zero);
+        var rotate = page.AddTextButton("BtnRotate", Localize.GetLocalizedString("weekend_offer_spin"), Anchor.Center, new Vector2(SpinSide), Vector2.Zero);
         rotate.Shape = Engine.Rendering.SpriteShape.Ellipse;
         rotate.Color = _spin;
         rotate.Label!.FontSize = 30f;

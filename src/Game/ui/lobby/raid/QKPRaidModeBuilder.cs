@@ -7,6 +7,7 @@ using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -93,7 +94,7 @@ public static class QKPRaidModeBuilder
         chanceBox.Shape = SpriteShape.RoundedRect;
         var chance = chanceBox.AddLabel("Chance", "", 24f, Anchor.Top, size: new Vector2(230f, 60f), position: new Vector2(0f, 12f), alignment: Alignment.Center);
         chance.Wrap = true;
-        var buy = chanceBox.AddButton("BuyChance", Localize.GetLocalizedString("mode_raid_buy_chance"), Anchor.Bottom, size: new Vector2(210f, 56f),
+        var buy = chanceBox.AddTextButton("BuyChance", Localize.GetLocalizedString("mode_raid_buy_chance"), Anchor.Bottom, size: new Vector2(210f, 56f),
             position: new Vector2(0f, -14f));
         buy.Label!.FontSize = 22f;
 
@@ -143,10 +144,10 @@ public static class QKPRaidModeBuilder
             chances.Add(p);
         }
         var buttons = cell.AddNode("Buttons", Anchor.Right, size: new Vector2(80f, 130f), position: new Vector2(-10f, 0f));
-        var play = buttons.AddButton("Play", Localize.GetLocalizedString("play"), Anchor.Top, size: new Vector2(80f, 58f));
+        var play = buttons.AddTextButton("Play", Localize.GetLocalizedString("play"), Anchor.Top, size: new Vector2(80f, 58f));
         play.Color = new Color(0.3f, 0.7f, 0.3f);
         play.Label!.FontSize = 20f;
-        var skip = buttons.AddButton("Skip", Localize.GetLocalizedString("skip"), Anchor.Bottom, size: new Vector2(80f, 58f));
+        var skip = buttons.AddTextButton("Skip", Localize.GetLocalizedString("skip"), Anchor.Bottom, size: new Vector2(80f, 58f));
         skip.Label!.FontSize = 20f;
         var row = new QKRaidMissionUI(new RaidMissionView(cell, stage, level, staminaLine, staminaText, buttons, play, skip, fixedCells, bonusCells, chances));
         panel.AddRow(cell, row);

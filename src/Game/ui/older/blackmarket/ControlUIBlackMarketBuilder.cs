@@ -6,6 +6,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -48,7 +49,7 @@ public static class ControlUIBlackMarketBuilder
         bar.Roundness = 0.3f;
         var remaining = bar.AddLabel("TimeRemaining", "", 24f, Anchor.Left, size: new Vector2(420f, 40f), position: new Vector2(24f, 0f));
         var times = bar.AddLabel("TimesResetOnday", "", 24f, Anchor.Right, size: new Vector2(120f, 40f), position: new Vector2(-290f, 0f), alignment: Alignment.Right);
-        var reset = bar.AddButton("ButtonRestShop", Localize.GetLocalizedString("bm_refresh"), Anchor.Right, size: new Vector2(250f, 56f), position: new Vector2(-20f, 0f));
+        var reset = bar.AddTextButton("ButtonRestShop", Localize.GetLocalizedString("bm_refresh"), Anchor.Right, size: new Vector2(250f, 56f), position: new Vector2(-20f, 0f));
         reset.Color = _buy;
         reset.Shape = SpriteShape.RoundedRect;
         reset.Label!.SetAnchor(Anchor.Top);

@@ -7,6 +7,7 @@ using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 
@@ -51,7 +52,7 @@ public static class ControlUIModeBuilder
         var turns = new List<Label>();
         for (var i = 0; i < ControlUnlockRaidMode.RaidKinds; i++)
         {
-            var button = raids.AddButton("Raid" + i.ToString(CultureInfo.InvariantCulture), Localize.GetLocalizedString(_raidKeys[i]), Anchor.Center, size: new Vector2(200f, 100f));
+            var button = raids.AddTextButton("Raid" + i.ToString(CultureInfo.InvariantCulture), Localize.GetLocalizedString(_raidKeys[i]), Anchor.Center, size: new Vector2(200f, 100f));
             button.Label!.AnchoredPosition = new Vector2(0f, -14f);
             turns.Add(button.AddLabel("Turns", "", 20f, Anchor.Bottom, size: new Vector2(180f, 30f), position: new Vector2(0f, -8f), alignment: Alignment.Center));
             buttons.Add(button);

@@ -29,14 +29,14 @@ public static class ControlUINotificationBuilder
         text.BestFit = true;
         text.MinFontSize = 16f;
         var normal = Row(window, "Normal");
-        var ok = normal.AddButton("Ok", texts(OkKey), Anchor.Center, size: _button);
+        var ok = normal.AddTextButton("Ok", texts(OkKey), Anchor.Center, size: _button);
         var yesNo = Row(window, "YesNo");
-        var yes = yesNo.AddButton("Yes", texts(YesKey), Anchor.Center, size: _button);
-        var no = yesNo.AddButton("No", texts(NoKey), Anchor.Center, size: _button);
+        var yes = yesNo.AddTextButton("Yes", texts(YesKey), Anchor.Center, size: _button);
+        var no = yesNo.AddTextButton("No", texts(NoKey), Anchor.Center, size: _button);
         var three = Row(window, "YesNoCancel");
-        var yesOfThree = three.AddButton("Yes", texts(YesKey), Anchor.Center, size: _button);
-        var noOfThree = three.AddButton("No", texts(NoKey), Anchor.Center, size: _button);
-        var cancel = three.AddButton("Cancel", texts(CancelKey), Anchor.Center, size: _button);
+        var yesOfThree = three.AddTextButton("Yes", texts(YesKey), Anchor.Center, size: _button);
+        var noOfThree = three.AddTextButton("No", texts(NoKey), Anchor.Center, size: _button);
+        var cancel = three.AddTextButton("Cancel", texts(CancelKey), Anchor.Center, size: _button);
         LocalizedText[] keyed =
         [
             new(ok.Label!, OkKey), new(yes.Label!, YesKey), new(no.Label!, NoKey),

@@ -38,7 +38,7 @@ public static class ControlUiBuyTurnBuilder
         var inc = row.AddButton("Inc", "+", Anchor.Right, size: new Vector2(84f));
         var price = window.AddLabel("Price", "", 30f, Anchor.Center, size: new Vector2(460f, 48f), position: new Vector2(0f, 44f), alignment: Alignment.Center);
         price.RichText = true;
-        var buy = window.AddButton("Buy", Localize.GetLocalizedString(BuyKey), Anchor.Bottom, size: new Vector2(240f, 68f), position: new Vector2(0f, -28f));
+        var buy = window.AddTextButton("Buy", Localize.GetLocalizedString(BuyKey), Anchor.Bottom, size: new Vector2(240f, 68f), position: new Vector2(0f, -28f));
         keyed.Add(new LocalizedText(buy.Label!, BuyKey));
         var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(56f), position: new Vector2(-20f, 20f));
         return new ControlUiBuyTurnView(frame, title, number, price, dec, inc, buy, close, keyed);

@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 
@@ -108,7 +109,7 @@ public static class ControlUISettingBuilder
 
     private static Button CommunityButton(UiNode block, string name, string key)
     {
-        var button = block.AddButton(name, Text(key), Anchor.TopLeft, size: _communityButton);
+        var button = block.AddTextButton(name, Text(key), Anchor.TopLeft, size: _communityButton);
         button.Shape = SpriteShape.RoundedRect;
         button.Label!.BestFit = true;
         button.Label.MinFontSize = 14f;

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Lobby.Survival;
 using Game.Ui.Older.Modes;
 using Game.Ui.Older.Popups;
@@ -81,7 +82,7 @@ public static class ModeRequestBuilder
         var buttons = new List<ButtonSelectPowerUp>();
         for (var i = 0; i < BoxPowerUp.Count; i++)
         {
-            var button = row.AddButton("PowerUp" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), ItemPowerUpSurvival.listNamePowerUp[i], Anchor.Center,
+            var button = row.AddTextButton("PowerUp" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), ItemPowerUpSurvival.listNamePowerUp[i], Anchor.Center,
                 size: new Vector2(190f, 120f));
             button.Color = IdleColor;
             button.Shape = SpriteShape.RoundedRect;

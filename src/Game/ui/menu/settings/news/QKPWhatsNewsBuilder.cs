@@ -44,10 +44,13 @@ public static class QKPWhatsNewsBuilder
         var tabs = new List<Toggle>();
         for (var i = 0; i < TabKeys.Length; i++)
         {
-            var tab = row.AddToggle("Tab" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Localize.GetLocalizedString(TabKeys[i]),
+            // A missing key's empty text still gets the label, which a language switch fills.
+            var text = Localize.GetLocalizedString(TabKeys[i]);
+            var tab = row.AddToggle("Tab" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), text.Length > 0 ? text : " ",
                 size: new Vector2(270f, 56f));
             tab.ShowCheckmark = false;
-            tab.Label!.BestFit = true;
+            tab.Label!.Text = text;
+            tab.Label.BestFit = true;
             tab.Label.MinFontSize = 14f;
             keyed.Add(new LocalizedText(tab.Label, TabKeys[i]));
             tabs.Add(tab);
@@ -81,7 +84,7 @@ public static class QKPWhatsNewsBuilder
         body.Wrap = true;
         body.BestFit = true;
         body.MinFontSize = 12f;
-        var go = cell.AddButton("Goto", Localize.GetLocalizedString(GotoKey), Anchor.TopRight, size: new Vector2(170f, 48f), position: new Vector2(-14f, 8f));
+        var go = cell.AddTextButton("Goto", Localize.GetLocalizedString(GotoKey), Anchor.TopRight, size: new Vector2(170f, 48f), position: new Vector2(-14f, 8f));
         go.Label!.BestFit = true;
         keyed.Add(new LocalizedText(go.Label, GotoKey));
         var view = new NewsCellView(cell, title, body, go);

@@ -41,7 +41,7 @@ public static class QKPCommunityBuilder
         string[] names = ["Social", "Photos", "Chat", "Videos", "Support"];
         for (var i = 0; i < names.Length; i++)
         {
-            var button = column.AddButton(names[i], Localize.GetLocalizedString(ButtonKeys[i]), Anchor.TopLeft, size: _button);
+            var button = column.AddTextButton(names[i], Localize.GetLocalizedString(ButtonKeys[i]), Anchor.TopLeft, size: _button);
             button.Label!.BestFit = true;
             button.Label.MinFontSize = 14f;
             keyed.Add(new LocalizedText(button.Label, ButtonKeys[i]));

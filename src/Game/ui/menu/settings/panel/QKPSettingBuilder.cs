@@ -79,7 +79,7 @@ public static class QKPSettingBuilder
 
     private static Button Button(UiNode parent, string name, string key, Anchor anchor, Vector2 size, Vector2? position, List<LocalizedText> keyed)
     {
-        var button = parent.AddButton(name, Localize.GetLocalizedString(key), anchor, size: size, position: position);
+        var button = parent.AddTextButton(name, Localize.GetLocalizedString(key), anchor, size: size, position: position);
         button.Label!.BestFit = true;
         button.Label.MinFontSize = 14f;
         keyed.Add(new LocalizedText(button.Label, key));

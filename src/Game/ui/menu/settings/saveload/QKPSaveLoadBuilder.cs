@@ -66,7 +66,7 @@ public static class QKPSaveLoadBuilder
 
     private static Button Button(UiNode parent, string name, string key, List<LocalizedText> keyed)
     {
-        var button = parent.AddButton(name, Localize.GetLocalizedString(key), Anchor.Center, size: _button);
+        var button = parent.AddTextButton(name, Localize.GetLocalizedString(key), Anchor.Center, size: _button);
         button.Label!.BestFit = true;
         button.Label.MinFontSize = 14f;
         keyed.Add(new LocalizedText(button.Label, key));

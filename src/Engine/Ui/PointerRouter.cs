@@ -116,7 +116,7 @@ internal sealed class PointerRouter
         {
             Send(Kind.Up, _press, Event(position));
         }
-        if (_click is not null && Alive(_click) && ReferenceEquals(Handler<IClickHandler>(_system.HitTest(position)), _click))
+        if (_click is not null && (Alive(_click) || Refusing(_click)) && ReferenceEquals(Handler<IClickHandler>(_system.HitTest(position)), _click))
         {
             Send(Kind.Click, _click, Event(position));
         }
@@ -129,6 +129,10 @@ internal sealed class PointerRouter
     private PointerEvent Event(Vector2 position) => new(position, position - _last, _pressPosition);
 
     private static bool Alive(UiNode node) => node.Canvas is not null && node.IsVisibleInTree && node.IsEnabledInTree;
+
+    // Switched off itself, on a live screen, and waiting to say why.
+    private static bool Refusing(UiNode node) =>
+        node is Widgets.Button { AnswersWhenOff: true, Enabled: false } && node.Canvas is not null && node.IsVisibleInTree && (node.Parent?.IsEnabledInTree ?? true);
 
     private static UiNode? Handler<T>(UiNode? hit) where T : class
     {

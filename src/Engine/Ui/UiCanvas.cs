@@ -223,11 +223,16 @@ public sealed class UiCanvas : Behaviour
 
     private static UiNode? HitNode(UiNode node, Vector2 point)
     {
-        if (!node.Visible || !node.Enabled || node.Alpha <= 0f)
+        if (!node.Visible || node.Alpha <= 0f)
         {
             return null;
         }
         var inside = node.WorldRect.Contains(point);
+        if (!node.Enabled)
+        {
+            // A switched-off button that answers a press still stops it, whole, to say why it is off.
+            return node is Widgets.Button { AnswersWhenOff: true } && node.BlocksPointer && inside && (node.HitFilter?.Invoke(point) ?? true) ? node : null;
+        }
         if (node.ClipChildren && !inside)
         {
             return null;

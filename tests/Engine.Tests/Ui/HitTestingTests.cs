@@ -39,6 +39,32 @@ public sealed class HitTestingTests
         Assert.Equal([expected], clicks);
     }
 
+    public static TheoryData<bool, bool, string> RefusalStates => new()
+    {   // front switched off itself, its holder switched off, what a tap on the overlap gives
+        { true, false, "Front refused" },
+        { false, true, "Back" },  // a screen shut to touches says nothing and lets the tap through
+        { true, true, "Back" },
+    };
+
+    [Theory, MemberData(nameof(RefusalStates))]
+    public void ASwitchedOffButtonThatAnswersTakesTheTapAndRefusesIt(bool frontOff, bool holderOff, string expected)
+    {
+        using var screen = UiTestScreen.Start();
+        var heard = new List<string>();
+        var back = screen.Root.AddButton("Back", "Back", Anchor.Center, new Vector2(300, 100));
+        var holder = screen.Root.AddNode("Holder");
+        var front = holder.AddButton("Front", "Front", Anchor.Center, new Vector2(200, 80));
+        back.Clicked += () => heard.Add("Back");
+        front.Clicked += () => heard.Add("Front");
+        front.Refused += () => heard.Add("Front refused");
+        front.Enabled = !frontOff;
+        holder.Enabled = !holderOff;
+        screen.Frame();
+        screen.Tap(new Vector2(640, 360));
+        Assert.Equal([expected], heard);
+        Assert.Equal(frontOff || holderOff ? ButtonState.Disabled : ButtonState.Normal, front.State);
+    }
+
     [Fact]
     public void LabelOnAButtonDoesNotStealTheClick()
     {

@@ -113,5 +113,64 @@ public sealed class FeatureTutorialMenuTests
         Assert.True(starts == TutorialAccessory.MayStart(), what);
     }
 
+    [Fact]
+    public void TheAccessoryLessonsCraftTheCharmAndEndWithItOnTheHero()
+    {
+        var charm = -1;
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path, game =>
+        {
+            QKPTutorial.SkipTutorials = false;
+            game.currentDataPlayer!.Level = 10;
+            var unlock = Game.Battle.Modes.ModeManager.dataUnlockAccessory;
+            var maps = game.dataPlayerCreated!.listDataMap;
+            while (maps.Count <= unlock.mapId)
+            {
+                maps.Add(new Game.Save.MapDataLevel());
+            }
+            for (var stage = 0; stage <= unlock.stageRequired; stage++)
+            {
+                maps[unlock.mapId].UpdateDataState(TypeLevelMap.Normal, stage, 3, 100, 100, 0, 0);
+            }
+            var first = Game.Data.ObjectDataManager.Instance!.accessoriesData!.listRecipesData.First(r => r.id >= 0 && r.materialsRequired.Count > 0);
+            charm = first.idAccessory;
+            game.Wallet.AddResource(TypeResources.Recipes, first.id, 0, "test", "");
+            foreach (var need in first.materialsRequired)
+            {
+                game.Wallet.AddResource(TypeResources.Materials, need.idMat, need.count, "test", "");
+            }
+            game.Wallet.AddResource(TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.Gold, 100000, "test", "");
+            // The upgrade, skill and shop lessons know their features already.
+            game.dataPlayerCreated.accumulateSpendLocal = 1;
+            game.Slots.GetCurrDataPlayerCreated()!.LvWeapon = 1;
+            game.currentDataPlayer.skillData.Add(new Game.Save.SkillDataPlayer { indexSkill = 1, level = 1, isEquip = true });
+        });
+        menu.Settle();
+        // Other lessons of the menu may come first; each is followed as the player would, by a tap in its hole.
+        string[] chain = ["Accessory1", "Craft0", "Craft1", "Craft2", "Craft2Ask", "Craft3", "Inventory1", "Inventory2", "Equip1"];
+        var steps = new List<string>();
+        while (!steps.Contains("Equip1"))
+        {
+            menu.Game.RunUntil(() => QKTutorialUIMananger.Live is { isShow: true, isShowComplete: true }, 600, "a lesson step after " + string.Join(", ", steps));
+            steps.Add(Overlay.step);
+            Assert.True(steps.Count < 30, string.Join(", ", steps));
+            TapHole(menu);
+            menu.Settle();
+            if (!chain.Contains(steps[^1]) && QKTutorialUIMananger.Live is not { isShow: true })
+            {
+                // Another lesson ended in its window; the player closes it again.
+                OlderMainMenuGame.Menu.controlsUI.controllerPanel.CloseToNonePopup();
+            }
+            menu.Game.RunFrames(2);
+        }
+        Assert.Equal(chain, steps.SkipWhile(s => s != chain[0]));
+        menu.Settle();
+        // The charm the lesson crafted is the one the hero wears.
+        var hero = Game.App.GameManager.Current.Slots.GetCurrDataPlayerCreated()!;
+        var worn = Assert.Single(hero.IdAccessory, id => id >= 0);
+        Assert.Equal(charm, Game.App.GameManager.Current.Wallet.GetItemByIdOnInventory(TypeResources.Accessory, worn)!.idItem);
+        menu.Game.AssertNoErrors();
+    }
+
     private static bool Vector2Near(System.Numerics.Vector2 a, System.Numerics.Vector2 b) => System.Numerics.Vector2.Distance(a, b) < 2f;
 }

@@ -39,6 +39,16 @@ public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
 
     public event Action? Clicked;
 
+    /// <summary>
+    /// Raised when the player presses the button while its own switch is off (<see cref="UiNode.Enabled"/> false)
+    /// and its screen takes touches, so the screen can say why. While it has a listener a switched-off button
+    /// stops the pointer instead of letting it through.
+    /// </summary>
+    public event Action? Refused;
+
+    /// <summary>Whether a press on the switched-off button is answered by <see cref="Refused"/>.</summary>
+    public bool AnswersWhenOff => Refused is not null;
+
     /// <summary>Raised when the pointer has stayed down long enough (and again on each repeat).</summary>
     public event Action? Held;
 
@@ -55,6 +65,11 @@ public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
 
     void IPointerPressHandler.OnPointerDown(PointerEvent e)
     {
+        // A switched-off button only takes the press to refuse it: no pressed look, no hold.
+        if (!IsEnabledInTree)
+        {
+            return;
+        }
         _pressed = true;
         _held = false;
         _pressTime = 0f;
@@ -74,11 +89,25 @@ public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
 
     void IClickHandler.OnClick(PointerEvent e)
     {
-        if (_held || !IsEnabledInTree)
+        if (!IsEnabledInTree)
+        {
+            Refuse();
+            return;
+        }
+        if (_held)
         {
             return;
         }
         Clicked?.Invoke();
+    }
+
+    // Only the button's own switch refuses: a screen shut to touches says nothing.
+    private void Refuse()
+    {
+        if (!Enabled && (Parent?.IsEnabledInTree ?? true))
+        {
+            Refused?.Invoke();
+        }
     }
 
     /// <summary>
@@ -87,18 +116,34 @@ public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
     /// </summary>
     public void ClickOnBehalf()
     {
-        if (Enabled && IsVisibleInTree)
+        if (!IsVisibleInTree)
+        {
+            return;
+        }
+        if (Enabled)
         {
             Clicked?.Invoke();
+        }
+        else
+        {
+            Refused?.Invoke();
         }
     }
 
     /// <summary>Raises the click as if the player pressed the button (tests, key bindings).</summary>
     public void Click()
     {
-        if (IsEnabledInTree && IsVisibleInTree)
+        if (!IsVisibleInTree)
+        {
+            return;
+        }
+        if (IsEnabledInTree)
         {
             Clicked?.Invoke();
+        }
+        else
+        {
+            Refuse();
         }
     }
 

@@ -43,20 +43,28 @@ public static class AccessoryEquipment
     }
 
     /// <summary>A free place, not the same design twice, the level reached, and a hero the accessory allows.</summary>
-    public static bool CanEquip(DataCreatePlayer profile, DataCreatePlayerInfo hero, ItemAccessories accessory, bool unlockAll = false)
+    public static bool CanEquip(DataCreatePlayer profile, DataCreatePlayerInfo hero, ItemAccessories accessory, bool unlockAll = false) =>
+        Refusal(profile, hero, accessory, unlockAll) == EquipRefusal.None;
+
+    /// <summary>The first equip check that fails, in the order they are tested; None when the hero may put it on.</summary>
+    public static EquipRefusal Refusal(DataCreatePlayer profile, DataCreatePlayerInfo hero, ItemAccessories accessory, bool unlockAll = false)
     {
         ArgumentNullException.ThrowIfNull(hero);
         ArgumentNullException.ThrowIfNull(accessory);
-        if (!hero.IdAccessory.Contains(-1) || IsEquiped(profile, hero, accessory.idItem))
+        if (!hero.IdAccessory.Contains(-1))
         {
-            return false;
+            return EquipRefusal.NoFreePlace;
+        }
+        if (IsEquiped(profile, hero, accessory.idItem))
+        {
+            return EquipRefusal.SameDesign;
         }
         var data = AccessoriesHelper.GetAccessoryData(accessory.idItem);
         if (!unlockAll && hero._lvPlayer < data.levelRequired - 1)
         {
-            return false;
+            return EquipRefusal.Level;
         }
-        return !data.isRequiredHero || data.heroIDRequired.Contains(hero.idPlayer);
+        return !data.isRequiredHero || data.heroIDRequired.Contains(hero.idPlayer) ? EquipRefusal.None : EquipRefusal.Hero;
     }
 
     /// <summary>Takes the accessory off its wearer, or puts it on the hero; false when neither could happen.</summary>

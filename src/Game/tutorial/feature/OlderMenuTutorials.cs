@@ -181,8 +181,11 @@ public sealed class OlderMenuTutorials : Behaviour
     private UiNode? InWindow(TypeWindowInMainMenu kind, string name) =>
         TutorialPlacer.FindNamed(_menu.controlsUI.Window<MainMenuBasePanel>(kind)?.Root, name);
 
-    /// <summary>The first cell on show below the window's node of that name: a cell is a button named "Item".</summary>
-    private UiNode? ShownCell(TypeWindowInMainMenu kind, string under) => FirstShown(InWindow(kind, under), "Item");
+    private static UiNode? CraftQuestionYes() =>
+        Ui.Framework.PopupManager.Instance?.controlNotification?.btnYesNo is { } row ? TutorialPlacer.FindNamed(row, "Yes") : null;
+
+    /// <summary>The first cell on show below the window's node of that name: a cell is a button named "Item", or "Cell0" in a grid's row.</summary>
+    private UiNode? ShownCell(TypeWindowInMainMenu kind, string under, string cell = "Item") => FirstShown(InWindow(kind, under), cell);
 
     private static UiNode? FirstShown(UiNode? root, string name)
     {
@@ -241,9 +244,12 @@ public sealed class OlderMenuTutorials : Behaviour
         // The window's tabs run along its top edge: their steps' text goes below them, where it stays on the screen.
         AccessoryCraft = TutorialPlacer.Place<TutorialAccessoryCraft>(root, "Tutorial Accessory Craft", TypeTutorials.TUT_MM_ACCESSORY_CRAFT,
             OnWindow("Craft0", "feature_tut_craft_0", accessories, nameof(AccessoriesTab.Craft)) with { Box = (150, 48), Side = TextBoxPosType.Bottom },
-            new TutorialStepSpec("Craft1", "feature_tut_craft_1", () => ShownCell(accessories, "ContentGroup")),
-            OnWindow("Craft2", "feature_tut_craft_2", accessories, "CraftGold"),
-            OnWindow("Craft3", "feature_tut_craft_3", accessories, "Claim"));
+            new TutorialStepSpec("Craft1", "feature_tut_craft_1", () => ShownCell(accessories, "WrapRecipe", "Cell0")),
+            OnWindow("Craft2", "feature_tut_craft_2", accessories, "BtnGold"),
+            // The craft asks before it spends: the lesson leads through the question too, or nothing is made.
+            new TutorialStepSpec("Craft2Ask", "feature_tut_craft_2", CraftQuestionYes) { Box = (300, 110) },
+            // The claim button comes once the machine has made the accessory.
+            OnWindow("Craft3", "feature_tut_craft_3", accessories, "BtnClaim") with { WaitForMarker = true });
         AccessoryInventory = TutorialPlacer.Place<TutorialAccessoryInventory>(root, "Tutorial Accessory Inventory", TypeTutorials.TUT_MM_ACCESSORY_INVENTORY,
             OnWindow("Inventory1", "feature_tut_inventory_1", accessories, nameof(AccessoriesTab.Inventory)) with { Box = (150, 48), Side = TextBoxPosType.Bottom },
             new TutorialStepSpec("Inventory2", "feature_tut_inventory_2", () => ShownCell(accessories, "SectionAccessory")) { Side = TextBoxPosType.Right });
@@ -251,7 +257,7 @@ public sealed class OlderMenuTutorials : Behaviour
             OnWindow("Equip1", "feature_tut_equip_1", TypeWindowInMainMenu.PopupInfoItemInventory, "BtnEquip"));
         AccessoryCombine = TutorialPlacer.Place<TutorialAccessoryCombine>(root, "Tutorial Accessory Combine", TypeTutorials.TUT_MM_ACCESSORY_COMBINE,
             OnWindow("Combine1", "feature_tut_combine_1", accessories, nameof(AccessoriesTab.Combine)) with { Box = (150, 48), Side = TextBoxPosType.Bottom },
-            new TutorialStepSpec("Combine2", "feature_tut_combine_2", () => ShownCell(accessories, "ContentGroup")),
+            new TutorialStepSpec("Combine2", "feature_tut_combine_2", () => ShownCell(accessories, "WrapAccessory", "Cell0")),
             new TutorialStepSpec("Combine3", "feature_tut_combine_3") { Box = (0, 0), Hand = false, AutoFinish = 3f });
         Collection = TutorialPlacer.Place<TutorialCollection>(root, "Tutorial Collection", TypeTutorials.NONE,
             OnButton("Collection1", "feature_tut_collection_1", "buttonCollections", TextBoxPosType.Right));

@@ -80,6 +80,7 @@ public static class TutorialPlacer
         point.isHideArrow = spec.HideArrow;
         point.isHideSkipButton = spec.HideSkip;
         point.delayTime = spec.Delay;
+        point.waitForMarker = spec.WaitForMarker;
         point.delayPauseGame = spec.PauseDelay;
         point.autoFinishTime = spec.AutoFinish;
         point.enableActionName = spec.ActionName;

@@ -52,6 +52,9 @@ public sealed class TutorialPoint : Behaviour
 
     public float delayTime { get; set; } = 0.5f;
 
+    /// <summary>Shows only once <see cref="findMarker"/> gives a node on show.</summary>
+    public bool waitForMarker { get; set; }
+
     public (int X, int Y) boxSize { get; set; }
 
     /// <summary>The hole takes the marker's size, plus <see cref="FitPadding"/>, when the step shows.</summary>
@@ -295,6 +298,10 @@ public sealed class TutorialPoint : Behaviour
     private IEnumerator Show()
     {
         yield return new WaitForSecondsRealtime(delayTime);
+        while (waitForMarker && findMarker?.Invoke() is not { IsVisibleInTree: true })
+        {
+            yield return null;
+        }
         _show = null;
         if (findMarker is not null)
         {

@@ -39,6 +39,9 @@ public sealed record TutorialStepSpec(string Name, string TextKey, Func<UiNode?>
 
     public float Delay { get; init; } = 0.5f;
 
+    /// <summary>After its delay the step waits for its marker to be on show: a button that appears only when something ends.</summary>
+    public bool WaitForMarker { get; init; }
+
     public float PauseDelay { get; init; } = -1f;
 
     public float AutoFinish { get; init; }

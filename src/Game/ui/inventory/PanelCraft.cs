@@ -10,6 +10,7 @@ using Game.Economy;
 using Game.Economy.Items;
 using Game.Foundation;
 using Game.Tutorial;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -88,7 +89,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         if (AccessoryCraft.Recipe(value.idItem, out var error) is not { } recipe)
         {
             Log.Error("inventory", error);
-            _view.Craft.Enabled = false;
+            _view.Craft.Dim(Localize.GetLocalizedString("item_cannot_use"));
             RefreshScroll(false);
             return;
         }
@@ -116,7 +117,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
             box.View.TextNumber.Text = (need.Satisfied ? Enough : Short) + need.Available.ToString(CultureInfo.InvariantCulture) + "</color>/"
                 + need.Need.ToString(CultureInfo.InvariantCulture);
         }
-        _view.Craft.Enabled = needs.TrueForAll(static n => n.Satisfied);
+        _view.Craft.DimUnless(needs.TrueForAll(static n => n.Satisfied), static () => Localize.GetLocalizedString("dont_enough_material"));
         RefreshScroll(false);
     }
 

@@ -6,6 +6,7 @@ using Game.Economy.Items;
 using Game.Foundation;
 using Game.Save;
 using Game.Tutorial;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Inventory;
@@ -143,7 +144,7 @@ public sealed class QKPItemInfo : QKBasePanel
             return;
         }
         _view.Sell.Visible = true;
-        _view.Sell.Enabled = equipStatus == 0;
+        _view.Sell.Dim(equipStatus == 0 ? null : Localize.GetLocalizedString(EquipRefusalText.SellWornKey));
         var usable = entry.type switch
         {
             TypeResources.Accessory => controller is not null,
@@ -154,12 +155,17 @@ public sealed class QKPItemInfo : QKBasePanel
         if (entry.type == TypeResources.Accessory)
         {
             _view.Use.Label!.Text = Localize.GetLocalizedString(equipStatus == 1 ? "unequip" : "equip");
-            _view.Use.Enabled = equipStatus == 1 || (equipStatus == 0 && CanEquip(entry));
+            _view.Use.Dim(equipStatus switch
+            {
+                1 => null,
+                0 => EquipRefusalText.For(entry),
+                _ => Localize.GetLocalizedString(EquipRefusalText.WornByOtherKey),
+            });
         }
         else
         {
             _view.Use.Label!.Text = Localize.GetLocalizedString("craft");
-            _view.Use.Enabled = true;
+            _view.Use.Dim(null);
         }
     }
 

@@ -8,6 +8,7 @@ using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Tutorial;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
@@ -185,9 +186,9 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
         _view.ButtonRow.Visible = true;
         _view.Wearer.Visible = false;
         _view.Sell.Visible = true;
-        _view.Sell.Enabled = true;
+        _view.Sell.Dim(null);
         _view.Use.Visible = true;
-        _view.Use.Enabled = true;
+        _view.Use.Dim(null);
         switch (entry.type)
         {
             case TypeResources.Accessory:
@@ -198,8 +199,8 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
                         + (wearer._lvPlayer + 1).ToString(CultureInfo.InvariantCulture)
                     : " ";
                 _view.Use.Label!.Text = Localize.GetLocalizedString(dataUserEquipped is null ? "equip" : "unequip");
-                _view.Use.Enabled = dataUserEquipped is not null || CanEquip(entry);
-                _view.Sell.Enabled = dataUserEquipped is null;
+                _view.Use.Dim(dataUserEquipped is null ? EquipRefusalText.For(entry) : null);
+                _view.Sell.Dim(dataUserEquipped is null ? null : Localize.GetLocalizedString(EquipRefusalText.SellWornKey));
                 break;
             case TypeResources.Recipes:
                 _view.Use.Label!.Text = Localize.GetLocalizedString("craft");

@@ -7,6 +7,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Save;
 using Game.Services.Analytics;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
@@ -27,6 +28,9 @@ public sealed class QKPSkill : QKBasePanel
     public const float PulseSeconds = 1f;
 
     private static readonly Color _dim = new(0.5f, 0.5f, 0.5f, 1f);
+
+    public const string LockedKey = "skill_locked";
+    public const string NothingToResetKey = "skill_reset_nothing";
 
     private readonly SkillLevelTable _table = new();
     private readonly Dictionary<int, Item> _pending = [];
@@ -159,10 +163,13 @@ public sealed class QKPSkill : QKBasePanel
         priceUpgradeSkill = SkillSteps.Price(idx, level);
         TxtPrice = level < UtilityGame.MAX_SKILL_LEVEL ? SkillSteps.PriceText(priceUpgradeSkill) : Localize.GetLocalizedString("max");
         _view.BtnPriceSkill.Label!.Text = ShownText.Of(TxtPrice);
-        var canRaise = level < UtilityGame.MAX_SKILL_LEVEL && _table.Contains(idx) && (!gated || rebirth >= 1);
-        _view.BtnPriceSkill.Enabled = canRaise;
-        _view.PriceBadge.Visible = canRaise && game.Wallet.CheckResource(priceUpgradeSkill);
-        _view.BtnReset.Enabled = level > 0;
+        var refusal = level >= UtilityGame.MAX_SKILL_LEVEL ? Localize.GetLocalizedString("string_max_level")
+            : !_table.Contains(idx) ? Localize.GetLocalizedString(LockedKey)
+            : gated && rebirth < 1 ? Localize.GetFormatedLocalizedString("string_need_level_to_upgrade", nextLevel)
+            : null;
+        _view.BtnPriceSkill.Dim(refusal);
+        _view.PriceBadge.Visible = refusal is null && game.Wallet.CheckResource(priceUpgradeSkill);
+        _view.BtnReset.DimUnless(level > 0, static () => Localize.GetLocalizedString(NothingToResetKey));
     }
 
     public void InitMoney()

@@ -1,6 +1,7 @@
 using Game.App;
 using Game.Data;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
 
@@ -95,16 +96,15 @@ public sealed class QKPFastUpgrade : QKBasePanel
         lvTo = (int)MathF.Round(value, MidpointRounding.ToEven);
         if (lvTo == level)
         {
-            _view.UpgradeBtn.Enabled = false;
             txtNextPower = "<color=green>?";
         }
         else
         {
-            _view.UpgradeBtn.Enabled = true;
             SetTextCurrentPower();
         }
         _view.TxtNextPower.Text = ShownText.Of(txtNextPower);
-        _view.MaxBtn.Enabled = lvTo != (int)_view.LevelSlider.Max;
+        // At the slider's end the hero's level is the bound, so that is what the button says.
+        _view.MaxBtn.DimUnless(lvTo != (int)_view.LevelSlider.Max, () => UpgradeRefusalText.ForStep(lvTo) ?? "");
         _view.TxtSlideLevel.Text = "Lv" + UtilityGame.Format("{0}", value + 1);
         ShowPriceFastUpdate(level, lvTo);
     }
@@ -125,13 +125,12 @@ public sealed class QKPFastUpgrade : QKBasePanel
         txtGoldCost = "<sprite=0><pos=35%><voffset=0.15em>  <color=" + (goldHeld ? HeldColor : ShortColor) + ">" + UtilityGame.ConvertKMT((float)totalGold);
         _view.TxtPlatinumCost.Text = ShownText.Of(txtPlatinumCost);
         _view.TxtGoldCost.Text = ShownText.Of(txtGoldCost);
-        _view.UpgradeBtn.Enabled = _view.UpgradeBtn.Enabled && soulHeld && goldHeld && (totalSoul > 0 || totalGold > 0);
+        _view.UpgradeBtn.Dim(UpgradeRefusalText.ForRun(from, to, totalSoul, totalGold));
     }
 
     public void OnClickShowMaxLevel()
     {
         SetSlider(EquipmentLevels.HeroLevel());
-        _view.MaxBtn.Enabled = false;
     }
 
     public void OnClickUpgrade()

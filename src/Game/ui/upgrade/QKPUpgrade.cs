@@ -12,6 +12,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Services.Analytics;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
@@ -147,8 +148,9 @@ public sealed class QKPUpgrade : QKBasePanel
         var heroLevel = EquipmentLevels.HeroLevel();
         for (var i = 0; i < _view.Rows.Count; i++)
         {
-            var gap = heroLevel - GetLevelStat(EquipmentLevels.Pieces[i]);
-            _view.Rows[i].BtnFastUpgrade.Enabled = gap > 0;
+            var level = GetLevelStat(EquipmentLevels.Pieces[i]);
+            var gap = heroLevel - level;
+            _view.Rows[i].BtnFastUpgrade.Dim(UpgradeRefusalText.ForStep(level));
             _view.Rows[i].Mask.Visible = gap < 1;
         }
         var rebirthLevel = dataPlayer?.rebirthLevel ?? 0;
@@ -170,7 +172,7 @@ public sealed class QKPUpgrade : QKBasePanel
         listTxtPrice[index] = UtilityGame.Format("{0} <sprite={1}>", UtilityGame.ConvertKMT((float)price.value), price.id);
         row_.TxtEquip.Text = ShownText.Of(listTxtEquip[index]);
         row_.TxtPrice.Text = ShownText.Of(listTxtPrice[index]);
-        row_.BtnUpgrade.Enabled = level < EquipmentLevels.HeroLevel();
+        row_.BtnUpgrade.Dim(UpgradeRefusalText.ForStep(level));
     }
 
     public void UpdateUIRebirth()

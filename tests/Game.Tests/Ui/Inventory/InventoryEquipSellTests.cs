@@ -3,6 +3,7 @@ using Game.Economy.Items;
 using Game.Foundation;
 using Game.Tests.Economy;
 using Game.Ui.Inventory;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Inventory;
@@ -44,6 +45,46 @@ public sealed class InventoryEquipSellTests
         Assert.Equal(allowed, AccessoryEquipment.CanEquip(profile, hero, accessory));
         Assert.Equal(allowed, AccessoryEquipment.Toggle(profile, hero, accessory));
         Assert.Equal(allowed, hero.IdAccessory.Contains(accessory.idOnInventory));
+    }
+
+    public static TheoryData<string, string> RefusalCases => new()
+    {   // what stops the equip, what a press on the dimmed button says
+        { "no free place", "Every accessory place is taken: take one off first." },
+        { "same design worn", "This accessory is already equipped." },
+        { "level too low", "Requires level 5" },
+        { "hero not allowed", "Only for {0}" },  // the hero named in its own words
+    };
+
+    [Theory, MemberData(nameof(RefusalCases))]
+    public void ADimmedEquipSaysWhyWhenThePlayerPressesIt(string why, string said)
+    {
+        using var game = new InventoryGame();
+        var hero = InventoryGame.Hero;
+        hero.IdAccessory = [-1, -1];
+        hero._lvPlayer = why == "level too low" ? 0 : 70;
+        hero.idPlayer = why == "hero not allowed" ? 1 : 0;
+        var accessory = InventoryGame.AddAccessory(why == "hero not allowed" ? 18 : 3, 0);
+        if (why == "no free place")
+        {
+            hero.IdAccessory = [InventoryGame.AddAccessory(0, 0).idOnInventory, InventoryGame.AddAccessory(1, 0).idOnInventory];
+        }
+        if (why == "same design worn")
+        {
+            hero.IdAccessory[0] = InventoryGame.AddAccessory(3, 1).idOnInventory;
+        }
+        var grid = InventoryGame.Panel.Page<PanelEquipItem>();
+        grid.RefreshScroll(0, true);
+        grid.OnItemClick(grid._data.IndexOf(accessory));
+        game.Settle();
+        var info = Game.Ui.Framework.Panels.QKPanel.Get<QKPItemViewInfomation>();
+        Assert.False(info.View.Use.Enabled);
+
+        game.Game.Click(info.View.Use.Path);
+        game.Game.RunFrames(2);
+
+        Assert.Equal(UtilityGame.Format(said, UtilityGame.GetLocalizeType(TypeResources.Hero, 0)), Game.Ui.Framework.Panels.QKToast.instance?.txtMessage.Text);
+        Assert.DoesNotContain(accessory.idOnInventory, hero.IdAccessory);
+        Assert.True(info.Root.Visible);
     }
 
     [Fact]

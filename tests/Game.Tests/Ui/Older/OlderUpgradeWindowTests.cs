@@ -103,6 +103,25 @@ public sealed class OlderUpgradeWindowTests
         Assert.False(weapon.Fast.Enabled);
     }
 
+    [Theory]
+    [InlineData(EquipmentType.Amulet, "Needs hero level 61")]
+    [InlineData(EquipmentType.Weapon, "This piece is at its top level.")]
+    public void ADimmedRowSaysWhyWhenThePlayerPressesIt(EquipmentType type, string said)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Menu(folder, weapon: 499);
+        var window = Open(menu);
+        var row = window.Rows[type].View;
+        var before = EquipmentLevels.LevelOf(Game.currentDataPlayer, type);
+
+        menu.Game.Click(row.Fast.Path);
+        menu.Game.RunFrames(2);
+
+        Assert.Equal(said, global::Game.Ui.Framework.Panels.QKToast.instance?.txtMessage.Text);
+        Assert.False(window.View.FastBox.Visible);
+        Assert.Equal(before, EquipmentLevels.LevelOf(Game.currentDataPlayer, type));
+    }
+
     [Fact]
     public void TheFastBoxStepsByOneLevelStopsAtItsEndsAndPaysBothSumsOnce()
     {

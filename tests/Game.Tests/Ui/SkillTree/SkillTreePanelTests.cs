@@ -6,6 +6,7 @@ using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
 using Game.Ui.SkillTree;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.SkillTree;
@@ -185,6 +186,34 @@ public sealed class SkillTreePanelTests
 
         Assert.Equal(Localize.GetLocalizedString("max"), panel.TxtPrice);
         Assert.False(panel.View.BtnPriceSkill.Enabled);
+    }
+
+    public static TheoryData<string, int, (int, int)[], int, string> Refusals => new()
+    {   // why, hero level, learned skills, node chosen, what a press on the dimmed price says
+        { "cap", 200, [(0, 1), (1, 20)], 1, "Max level" },
+        { "level", 0, [(0, 1), (1, 1)], 2, "Needs hero level 5" },  // the same words as the notice under it
+        { "locked", 40, [(0, 1), (1, 1)], 6, "Learn the skill before it on the tree first." },
+    };
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void ADimmedPriceSaysWhyWhenThePlayerPressesIt(string why, int heroLevel, (int, int)[] learned, int node, string said)
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(heroLevel);
+        Learned(learned);
+        UpgradeGame.Manager.Prefs.SetInt(RecordKeys.FirstBranchPoint, 1);
+        UpgradeGame.SetResource(TypeResourcesValue.Gold, 100000);
+        var panel = OpenByRouter(game);
+        panel.SelectSkill(node);
+        var before = Table(panel);
+        Assert.False(panel.View.BtnPriceSkill.Enabled, why);
+
+        game.Game.Click(panel.View.BtnPriceSkill.Path);
+        game.Game.RunFrames(2);
+
+        Assert.Equal(said, QKToast.instance?.txtMessage.Text);
+        Assert.Equal(before, Table(panel));
+        Assert.Empty(game.Spends());
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Game.Foundation;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Upgrade;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Upgrade;
@@ -143,6 +144,54 @@ public sealed class UpgradePanelTests
 
         Assert.Equal(0, UpgradeGame.Hero.itemWeapon.level);
         Assert.Equal(100, UpgradeGame.Wallet.GetResourceGold());
+        Assert.Empty(game.Spends());
+    }
+
+    public static TheoryData<string, int, int, int, long, string?> Refusals => new()
+    {   // why, hero level, weapon level, fast slider target, gold held, what the fast panel's dimmed upgrade says (null: lit)
+        { "level", 1, 1, 1, 16000, "Needs hero level 3" },   // the first upgrade lesson leaves a shown level 2 hero with a level 2 weapon
+        { "below the hero", 4, 1, 3, 16000, null },
+        { "gold", 30, 0, 25, 100, "Not enough <icon=currency:0>!" },
+        { "slider not moved", 30, 0, 0, 16000, "Slide to the level you want first." },
+        { "cap", 499, 499, 499, 16000, "This piece is at its top level." },
+    };
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void ADimmedUpgradeSaysWhyWhenThePlayerPressesIt(string why, int heroLevel, int weapon, int target, long gold, string? said)
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(heroLevel);
+        UpgradeGame.Hero.itemWeapon.level = weapon;
+        UpgradeGame.SetResource(TypeResourcesValue.Gold, gold);
+        UpgradeGame.SetResource(TypeResourcesValue.Soul, 1000);
+        var panel = OpenByRouter(game);
+        var row = panel.View.Rows[0];
+        var stepRefused = weapon >= heroLevel;
+        Assert.True(stepRefused == !row.BtnUpgrade.Enabled, why);
+        if (stepRefused)
+        {
+            // The row's own button says the same as the fast panel's for a piece that cannot go up.
+            game.Game.Click(row.BtnUpgrade.Path);
+            game.Game.RunFrames(2);
+            Assert.Equal(said, QKToast.instance?.txtMessage.Text);
+            return;
+        }
+        panel.OnFastUpgrade(EquipmentType.Weapon);
+        game.Settle();
+        var fast = QKPanel.Get<QKPFastUpgrade>();
+        fast.SetSlider(target);
+        game.Game.RunFrames(2);
+        Assert.Equal(said is null, fast.View.UpgradeBtn.Enabled);
+        if (said is null)
+        {
+            return;
+        }
+
+        game.Game.Click(fast.View.UpgradeBtn.Path);
+        game.Game.RunFrames(2);
+
+        Assert.Equal(said, QKToast.instance?.txtMessage.Text);
+        Assert.Equal(weapon, UpgradeGame.Hero.itemWeapon.level);
         Assert.Empty(game.Spends());
     }
 

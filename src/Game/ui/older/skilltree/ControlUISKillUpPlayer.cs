@@ -88,10 +88,15 @@ public sealed class ControlUISKillUpPlayer : AnimatorPanel
         var row = SkillSteps.Row(skillIndex, level);
         _view.GoldPrice.Text = UtilityGame.ConvertKMT(row.goldUpgrade);
         _view.SoulPrice.Text = UtilityGame.ConvertKMT(row.soulUpgrade);
-        _view.Reset.Enabled = GameManager.Current.currentDataPlayer is { } hero && SkillResetRules.CanResetSkill(hero.skillData, skillIndex);
-        var open = level < max && entry.CheckIsActive();
-        _view.Soul.Enabled = open && entry.CheckLevelUpdateBySoul();
-        _view.Gold.Enabled = open && entry.CheckLevelUpdateByGold();
+        _view.Reset.DimUnless(GameManager.Current.currentDataPlayer is { } hero && SkillResetRules.CanResetSkill(hero.skillData, skillIndex),
+            static () => Localize.GetLocalizedString(QKPSkill.NothingToResetKey));
+        // Both prices share one gate, so both buttons say the same.
+        var refusal = level >= max ? Localize.GetLocalizedString("string_max_level")
+            : !entry.CheckIsActive() ? Localize.GetLocalizedString(QKPSkill.LockedKey)
+            : !entry.CheckLevelUpdateByGold() ? Localize.GetFormatedLocalizedString("string_need_level_to_upgrade", gate)
+            : null;
+        _view.Soul.Dim(refusal);
+        _view.Gold.Dim(refusal);
         _view.Gold.Visible = row.goldUpgrade > 0;
         _view.Soul.Visible = row.soulUpgrade > 0;
         _view.Grid.MarkLayoutDirty();

@@ -183,8 +183,7 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
         var s = soul > 0 ? UtilityGame.ConvertKMT(soul) + " " + UtilityGame.GetSymbolItem((int)TypeResourcesValue.Soul) : "";
         var g = gold > 0 ? UtilityGame.ConvertKMT(gold) + " " + UtilityGame.GetSymbolItem((int)TypeResourcesValue.Gold) : "";
         _view.FastPrice.Text = ShownTextOf(s + "   " + g);
-        var wallet = GameManager.Current.Wallet;
-        _view.Confirm.Enabled = wallet.GetResourceSoul() >= soul && wallet.GetResourceGold() >= gold && (soul > 0 || gold > 0);
+        _view.Confirm.Dim(UpgradeRefusalText.ForRun(from, to, soul, gold));
     }
 
     /// <summary>Pays both sums, soul first, then raises the piece to the target in one change.</summary>

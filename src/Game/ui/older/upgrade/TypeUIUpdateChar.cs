@@ -6,6 +6,7 @@ using Game.App;
 using Game.Battle.Combat;
 using Game.Data;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.MainMenu;
 using Game.Ui.Upgrade;
 
@@ -80,11 +81,11 @@ public sealed class TypeUIUpdateChar
         View.Grid.MarkLayoutDirty();
         if (level > LastOpenLevel)
         {
-            SetButtons(false);
+            SetButtons(Localize.GetLocalizedString(UpgradeRefusalText.TopLevelKey));
             View.ValueNext.Text = "Max";
             return;
         }
-        SetButtons(level < (GameManager.Current.HeroLv?.level ?? 0));
+        SetButtons(UpgradeRefusalText.ForStep(level, GameManager.Current.HeroLv?.level ?? 0));
     }
 
     public void OnLevelHeroChange(object? sender, LevelChangeEventArgs args)
@@ -92,7 +93,7 @@ public sealed class TypeUIUpdateChar
         ArgumentNullException.ThrowIfNull(args);
         if (Level <= LastOpenLevel)
         {
-            SetButtons(Level < args.NewLevel);
+            SetButtons(UpgradeRefusalText.ForStep(Level, args.NewLevel));
         }
     }
 
@@ -133,11 +134,11 @@ public sealed class TypeUIUpdateChar
         _flash = FrameStreams.Timer(FlashSeconds, realtime: true).Subscribe(_ => View.Flash.Visible = false);
     }
 
-    private void SetButtons(bool enabled)
+    private void SetButtons(string? refusal)
     {
-        View.Gold.Enabled = enabled;
-        View.Gem.Enabled = enabled;
-        View.Fast.Enabled = enabled;
+        View.Gold.Dim(refusal);
+        View.Gem.Dim(refusal);
+        View.Fast.Dim(refusal);
     }
 
     private static string Whole(float value) => MathF.Round(value).ToString("0", CultureInfo.InvariantCulture);

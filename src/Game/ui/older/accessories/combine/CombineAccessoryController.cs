@@ -277,8 +277,10 @@ public sealed class CombineAccessoryController : Engine.Scenes.Behaviour
         gem = AccessoryCombine.Price(item1, TypeResourcesValue.Soul, free: false).value;
         _view.BtnGold.Visible = gold > 0;
         _view.BtnGem.Visible = gem > 0;
-        _view.BtnGold.Enabled = item2 is not null;
-        _view.BtnGem.Enabled = item2 is not null;
+        // Nothing to give up yet: the buttons say what is missing.
+        var missing = item2 is null ? Localize.GetLocalizedString("tut_combine_2") : null;
+        _view.BtnGold.Dim(missing);
+        _view.BtnGem.Dim(missing);
         _view.TxtGem.Text = UtilityGame.ConvertKMT(gem) + " " + Localize.GetLocalizedString("soul_symbol");
         _view.TxtGold.Text = UtilityGame.ConvertKMT(gold) + " " + Localize.GetLocalizedString("gold_symbol");
         _view.TxtSuccessRate.Visible = true;

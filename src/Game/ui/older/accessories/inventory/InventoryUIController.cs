@@ -24,6 +24,7 @@ namespace Game.Ui.Older.Accessories.Inventory;
 public sealed class InventoryUIController : Behaviour
 {
     public const int CellsPerRow = 4;
+    public const string SellChooseKey = "sell_choose_items";
 
     /// <summary>The other items' kinds, in the order they are listed.</summary>
     public static readonly TypeResources[] OtherKinds =
@@ -449,7 +450,7 @@ public sealed class InventoryUIController : Behaviour
         isClickSell = true;
         gold = 0;
         ActiveButtnSell(false);
-        _view.BtnConfirm.Enabled = false;
+        _view.BtnConfirm.Dim(Localize.GetLocalizedString(SellChooseKey));
         selection = new InventorySellSelection();
         foreach (var grid in _view.Grids)
         {
@@ -471,7 +472,7 @@ public sealed class InventoryUIController : Behaviour
     {
         if (_view.SellGroup.Visible)
         {
-            _view.BtnConfirm.Enabled = countItemSell > 0;
+            _view.BtnConfirm.DimUnless(countItemSell > 0, static () => Localize.GetLocalizedString(SellChooseKey));
         }
     }
 

@@ -4,6 +4,7 @@ using Game.Battle.Modes;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
@@ -89,7 +90,7 @@ public sealed class ControlUIOptain : AnimatorPanel
                 SetY(v.BtnGoChest, GridTop - (0.5f * (n - 1) * cell));
                 v.GrirdChest.MarkLayoutDirty();
             }
-            v.BtnGoChest.Enabled = ModeManager.CanUnlockAccessory;
+            v.BtnGoChest.DimUnless(ModeManager.CanUnlockAccessory, static () => Locked(ModeManager.dataUnlockAccessory));
             SetY(v.Buy, v.Chest.Visible ? YOf(v.Chest) - (cell * n) - SectionGap : 0f);
             v.Buy.Visible = row.onShop || row.onBlackMarket;
             if (v.Buy.Visible)
@@ -100,7 +101,7 @@ public sealed class ControlUIOptain : AnimatorPanel
                 v.GrirdBuy.MarkLayoutDirty();
             }
             var m = v.GrirdBuy.Children.Count(static c => c.Visible);
-            v.BtnGoBlackMarket.Enabled = ModeManager.CanUnlockBlackMarket;
+            v.BtnGoBlackMarket.DimUnless(ModeManager.CanUnlockBlackMarket, static () => Locked(ModeManager.dataUnlockBlackMarket));
             SetY(v.Drop, v.Buy.Visible ? YOf(v.Buy) - (cell * m) - SectionGap : v.Chest.Visible ? YOf(v.Chest) - (cell * n) - SectionGap : 0f);
             var places = row.GetMapDropItem();
             if (places.Count > 0)
@@ -186,4 +187,7 @@ public sealed class ControlUIOptain : AnimatorPanel
         }
         ui.controllerPanel.OpenPopupAndCloseAllParentBefore(TypeWindowInMainMenu.BlackMarket);
     }
+
+    private static string Locked(Game.Data.DataUnlock row) =>
+        UtilityGame.Format(Localize.GetLocalizedString("pass_stage_unlock_feature"), row.mapId + 1, row.stageRequired + 1);
 }

@@ -2,6 +2,7 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Campaign;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;
 using Game.Ui.Older.Registry;
@@ -37,7 +38,13 @@ public sealed class ItemDropLocation
         mapId = map;
         stageId = stage;
         textMap.Text = UtilityGame.Format(Localize.GetLocalizedString("stage_drop"), map + 1, stage + 1, UtilityGame.GetLocalizeTypeLevelMap(difficulty));
-        btnGoTo.Enabled = MapLevelManager.Instance?.IsUnlocked(difficulty, map, stage) ?? false;
+        btnGoTo.DimUnless(MapLevelManager.Instance?.IsUnlocked(difficulty, map, stage) ?? false, () =>
+        {
+            // A stage opens by the win of the one before it.
+            var key = new StageKey(difficulty, map, stage);
+            var opener = key.Previous ?? key;
+            return UtilityGame.Format(Localize.GetLocalizedString("pass_stage_unlock_feature"), opener.Map + 1, opener.Stage + 1);
+        });
     }
 
     /// <summary>The map window on the stage's map, the stage asked for, on the row's difficulty.</summary>

@@ -89,7 +89,7 @@ public sealed class PopupInventoryController : AnimatorPanel
         _view.TxtTier.Visible = true;
         _view.TxtTier.Text = UtilityGame.Format(Localize.GetLocalizedString("tier"), cell.item!.level);
         _view.BtnSell.Visible = true;
-        _view.BtnSell.Enabled = !cell.isEquip;
+        _view.BtnSell.Dim(cell.isEquip ? Localize.GetLocalizedString(EquipRefusalText.SellWornKey) : null);
         _view.BtnOptain.Visible = true;
         EquipState(cell, data);
         SetSlider(false);
@@ -167,7 +167,7 @@ public sealed class PopupInventoryController : AnimatorPanel
     private void EquipState(ItemAccessoryUI cell, AccessoryData data)
     {
         var game = GameManager.Current;
-        _view.BtnEquip.Enabled = !cell.isEquipOtherSlot;
+        _view.BtnEquip.Dim(cell.isEquipOtherSlot ? Localize.GetLocalizedString(EquipRefusalText.WornByOtherKey) : null);
         if (cell.isEquipCurentSlot)
         {
             _view.BtnUnEquip.Visible = true;
@@ -204,7 +204,7 @@ public sealed class PopupInventoryController : AnimatorPanel
             notice = null;
         }
         var canEquip = hero is not null && hero.IdAccessory.Contains(-1) && notice is null;
-        _view.BtnEquip.Enabled = canEquip;
+        _view.BtnEquip.Dim(canEquip ? null : notice ?? Localize.GetLocalizedString(EquipRefusalText.NoFreePlaceKey));
         _view.TxtNotiCanNotEquip.Visible = notice is not null;
         _view.TxtNotiCanNotEquip.Text = notice ?? "";
     }

@@ -56,6 +56,25 @@ public sealed class FeatureTutorialMenuTests
     }
 
     [Fact]
+    public void AWindowTheMenuOpensAsItComesUpIsAnsweredBeforeTheFirstLessonCoversIt()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path, _ =>
+        {
+            QKPTutorial.SkipTutorials = false;
+            SceneManager.Instance!.eventChangeScene = TypeEventScene.OpenAccessories;
+        });
+        menu.Game.RunFrames(90);
+        var ui = OlderMainMenuGame.Menu.controlsUI;
+        Assert.Equal(TypeWindowInMainMenu.Accessories, ui.controllerPanel.currentWindow);
+        Assert.False(QKTutorialUIMananger.IsRunning);
+
+        ui.controllerPanel.CloseToNonePopup();
+        menu.Game.RunUntil(() => QKTutorialUIMananger.Live is { isShow: true } overlay && overlay.step == "FirstGame1", 200, "the first lesson once the window is closed");
+        menu.Game.AssertNoErrors();
+    }
+
+    [Fact]
     public void TheBackKeySkipsTheRunningTutorialWhenNoPopupIsOpen()
     {
         using var folder = TempFolder.Create();
@@ -116,38 +135,15 @@ public sealed class FeatureTutorialMenuTests
     [Fact]
     public void TheAccessoryLessonsCraftTheCharmAndEndWithItOnTheHero()
     {
-        var charm = -1;
         using var folder = TempFolder.Create();
         using var menu = new OlderMainMenuGame(folder.Path, game =>
         {
             QKPTutorial.SkipTutorials = false;
-            game.currentDataPlayer!.Level = 10;
-            var unlock = Game.Battle.Modes.ModeManager.dataUnlockAccessory;
-            var maps = game.dataPlayerCreated!.listDataMap;
-            while (maps.Count <= unlock.mapId)
-            {
-                maps.Add(new Game.Save.MapDataLevel());
-            }
-            for (var stage = 0; stage <= unlock.stageRequired; stage++)
-            {
-                maps[unlock.mapId].UpdateDataState(TypeLevelMap.Normal, stage, 3, 100, 100, 0, 0);
-            }
-            var first = Game.Data.ObjectDataManager.Instance!.accessoriesData!.listRecipesData.First(r => r.id >= 0 && r.materialsRequired.Count > 0);
-            charm = first.idAccessory;
-            game.Wallet.AddResource(TypeResources.Recipes, first.id, 0, "test", "");
-            foreach (var need in first.materialsRequired)
-            {
-                game.Wallet.AddResource(TypeResources.Materials, need.idMat, need.count, "test", "");
-            }
-            game.Wallet.AddResource(TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.Gold, 100000, "test", "");
-            // The upgrade, skill and shop lessons know their features already.
-            game.dataPlayerCreated.accumulateSpendLocal = 1;
-            game.Slots.GetCurrDataPlayerCreated()!.LvWeapon = 1;
-            game.currentDataPlayer.skillData.Add(new Game.Save.SkillDataPlayer { indexSkill = 1, level = 1, isEquip = true });
+            AccessoryLessonState.Prepare(game);
         });
         menu.Settle();
         // Other lessons of the menu may come first; each is followed as the player would, by a tap in its hole.
-        string[] chain = ["Accessory1", "Craft0", "Craft1", "Craft2", "Craft2Ask", "Craft3", "Inventory1", "Inventory2", "Equip1"];
+        var chain = AccessoryLessonState.Chain;
         var steps = new List<string>();
         while (!steps.Contains("Equip1"))
         {
@@ -168,7 +164,7 @@ public sealed class FeatureTutorialMenuTests
         // The charm the lesson crafted is the one the hero wears.
         var hero = Game.App.GameManager.Current.Slots.GetCurrDataPlayerCreated()!;
         var worn = Assert.Single(hero.IdAccessory, id => id >= 0);
-        Assert.Equal(charm, Game.App.GameManager.Current.Wallet.GetItemByIdOnInventory(TypeResources.Accessory, worn)!.idItem);
+        Assert.Equal(AccessoryLessonState.Charm, Game.App.GameManager.Current.Wallet.GetItemByIdOnInventory(TypeResources.Accessory, worn)!.idItem);
         menu.Game.AssertNoErrors();
     }
 

@@ -18,6 +18,7 @@ public sealed class TutorialLanguageTests
     [Theory]
     [InlineData("closed", "Content/Window/Close", LanguageType.English)]
     [InlineData("a flag picked", "Content/Window/Flags/Finnish", LanguageType.Finnish)]
+    [InlineData("the ticked flag", "Content/Window/Flags/English", LanguageType.English)]
     public void TheMapStepGivesWayToTheChooserAndShowsAgainOnceTheLanguageIsAnswered(string what, string tap, LanguageType shown)
     {
         using var folder = TempFolder.Create();

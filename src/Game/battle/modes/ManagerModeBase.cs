@@ -411,10 +411,10 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
             RunAutoplay(listPlayers[i], delta);
             listPlayers[i].UpdateCharacter(delta);
         }
-        // The frame's last move of the hero, before the camera follows it: the hero never walks out of view.
+        // The frame's last move of the hero, before the camera follows it: the view keeps the hero on screen.
         if (mController is { isEnemy: false } hero && ManagerStateCamera.Instance is { } camera)
         {
-            camera.HoldInView(hero.Transform);
+            camera.KeepInView(hero.Transform);
         }
         for (var i = 0; i < listPets.Count; i++)
         {

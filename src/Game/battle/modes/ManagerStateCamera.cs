@@ -56,8 +56,11 @@ public sealed class ManagerStateCamera : Behaviour
 
     public const string BlockTag = "Block";
 
-    /// <summary>How far inside the fight area's edges the player's hero is held, in world units: its whole body stays in view.</summary>
-    public const float HeroInset = 0.8f;
+    /// <summary>How far inside the view's edges the player's hero is kept, in world units: its whole body shows.</summary>
+    public const float HeroInset = 2.5f;
+
+    /// <summary>How much of a map's end wall the view may show past its face, in world units: the wall's width.</summary>
+    public const float WallShown = 1f;
 
     private readonly RaycastHit2D[] _gateHits = new RaycastHit2D[MaxGateHits];
     private bool _fixedGates;
@@ -65,6 +68,8 @@ public sealed class ManagerStateCamera : Behaviour
     private float _rightGate;
     private float? _wallLeft;
     private float? _wallRight;
+    private float _boundLeft;
+    private float _boundRight;
 
     /// <summary>The left gate: the fight area's once a wave has set it, else half a screen left of the camera.</summary>
     public float posLeftGate => _fixedGates ? _leftGate : Transform.Position.X - gateHalfWidth;
@@ -87,13 +92,13 @@ public sealed class ManagerStateCamera : Behaviour
         _rightGate = rightGate;
         var middle = new Vector2((leftGate + rightGate) * 0.5f, 0f);
         _wallLeft = BlockAlong(middle, -Vector2.UnitX);
-        _wallRight = BlockAlong(middle, Vector2.UnitX);
         botLeftGate = _wallLeft ?? leftGate;
+        _wallRight = BlockAlong(middle, Vector2.UnitX);
         botRightGate = _wallRight ?? rightGate;
         if (_follow is not null)
         {
-            _follow.LeftBound = leftGate;
-            _follow.RightBound = rightGate;
+            _follow.LeftBound = _boundLeft = leftGate;
+            _follow.RightBound = _boundRight = rightGate;
             _follow.UseLeftBound = true;
             _follow.UseRightBound = true;
         }
@@ -112,39 +117,26 @@ public sealed class ManagerStateCamera : Behaviour
         _follow.UseRightBound = _wallRight is not null;
         if (_wallRight is { } wall)
         {
-            _follow.RightBound = wall;
+            _follow.RightBound = _boundRight = wall;
         }
     }
 
     /// <summary>
-    /// Where the player's hero may stand once a wave has set the gates: inside the gates and the map's walls, by
-    /// <see cref="HeroInset"/>. The camera's view always spans it, so a hero held there is always seen.
+    /// Keeps the player's hero in view: the gates hold the view over the fight area, but give way to a hero who steps
+    /// past one, so the follow never leaves it outside the screen; the walls at the map's ends still hold it. Called
+    /// each frame once the hero has moved.
     /// </summary>
-    public (float Low, float High) HeroRange
-    {
-        get
-        {
-            var left = _wallLeft is { } wallLeft ? MathF.Max(posLeftGate, wallLeft) : posLeftGate;
-            var right = _wallRight is { } wallRight ? MathF.Min(posRightGate, wallRight) : posRightGate;
-            return (left + HeroInset, right - HeroInset);
-        }
-    }
-
-    /// <summary>Holds the player's hero inside <see cref="HeroRange"/>; before any gate is set the view follows freely.</summary>
-    public void HoldInView(Transform hero)
+    public void KeepInView(Transform hero)
     {
         ArgumentNullException.ThrowIfNull(hero);
-        if (!_fixedGates)
+        if (!_fixedGates || _follow is null)
         {
             return;
         }
-        var (low, high) = HeroRange;
-        var at = hero.Position;
-        var x = Math.Clamp(at.X, low, MathF.Max(low, high));
-        if (x != at.X)
-        {
-            hero.Position = at with { X = x };
-        }
+        // Never past the map's walls, which the hero cannot pass either: the wall itself shows at the end.
+        var x = hero.Position.X;
+        _follow.LeftBound = MathF.Max(MathF.Min(_boundLeft, x - HeroInset), (_wallLeft ?? float.NegativeInfinity) - WallShown);
+        _follow.RightBound = MathF.Min(MathF.Max(_boundRight, x + HeroInset), (_wallRight ?? float.PositiveInfinity) + WallShown);
     }
 
     public void Shake(int id) => _shake?.Shake(id);

@@ -42,6 +42,16 @@ public sealed class QKPopupFirstPurchase : OfferPopup
 
     public void BuyClick() => View.Cells[0].Price.BuyClick();
 
+    // The try button shows only for a pack that holds a hero to try.
+    protected override void ShowRewards(SaleCell cell, PackData row)
+    {
+        base.ShowRewards(cell, row);
+        if (ReferenceEquals(cell, View.Cells[0]) && View.Try is { } button)
+        {
+            button.Visible = TrialPick.OfPack(row.GetRewardConverted()) is not null;
+        }
+    }
+
     /// <summary>Tries the pack's own hero; a pack without one has nothing to try.</summary>
     public void OnDemoClick()
     {

@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Rendering;
+using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Tests.Battle.Modes;
@@ -19,25 +20,27 @@ public sealed class HeroInViewTests
         TutorialBattle,
     }
 
-    // Design pixels of the hero's body that must show inside the view's edge, in world units.
+    // How much of the hero's body must show inside the view's edge, in world units.
     private const float Seen = 0.4f;
 
     /// <summary>
-    /// The hero holds the right key through every wave: in each it walks to the fight area's right end and stays
-    /// there, in view, until the wave is struck down; then on to the next area, in view all the way.
+    /// The hero holds the right key through the battle, past the gates of the running wave and on to the next:
+    /// the view moves with it, so the hero is never out of sight, and never shows what lies past the map's end.
     /// </summary>
     [Theory]
     [InlineData(Field.FirstStage)]
     [InlineData(Field.HeroTrial)]
     [InlineData(Field.TutorialBattle)]
-    public void AHeroWalkingRightStaysInViewToTheEndOfEveryFightArea(Field field)
+    public void AHeroWalkingRightStaysInViewPastTheGatesToTheMapsEnd(Field field)
     {
         using var battle = Start(field, out var game, out var mode);
         var hero = mode.mController!;
         var camera = ManagerStateCamera.Instance!;
         var view = Camera2D.Main!;
-        var endsReached = 0;
-        var atEnd = false;
+        var wall = GameObject.Find("BlockRight")!.Transform.Position.X;
+        var pastGate = false;
+        var lastX = float.NegativeInfinity;
+        var still = 0;
         game.Host.InputState.SetKey(Key.D, true);
         game.RunUntil(() =>
         {
@@ -45,24 +48,15 @@ public sealed class HeroInViewTests
             var x = hero.Transform.Position.X;
             var seen = view.ViewBounds;
             Assert.True(x >= seen.X + Seen && x <= seen.XMax - Seen, $"the hero at {x} is inside the view {seen.X}..{seen.XMax}");
-            var (_, high) = camera.HeroRange;
-            Assert.True(x <= high + 1e-3f, $"the hero at {x} passed the fight area's end {high}");
-            var wave = mode.listEnemies.Exists(e => e.CanHurt && !e.isDead);
-            // A wave is struck down only once the hero has stood at the area's end.
-            if (wave && x >= high - 0.05f && view.ViewBounds.XMax >= high)
-            {
-                atEnd = true;
-                StrikeDown(mode, hero);
-            }
-            if (!wave && atEnd)
-            {
-                endsReached++;
-                atEnd = false;
-            }
-            return mode.isFinishGame || endsReached >= 2;
-        }, 6000, "the hero to fight two areas through");
+            Assert.True(seen.XMax <= wall + 0.5f + 1e-3f, $"the view {seen.XMax} shows past the map's end {wall}");
+            pastGate |= mode.listEnemies.Count > 0 && x > camera.posRightGate;
+            StrikeDown(mode, hero);
+            still = x - lastX < 1e-3f ? still + 1 : 0;
+            lastX = x;
+            return mode.isFinishGame || still > 50;
+        }, 50 * 120, "the hero to stop at the map's end");
         game.Host.InputState.SetKey(Key.D, false);
-        Assert.True(endsReached >= 1, "the hero reached a fight area's end");
+        Assert.True(pastGate, "the hero stepped past a running wave's gate");
     }
 
     private static IDisposable Start(Field field, out HeadlessGame game, out ManagerModeBase mode)

@@ -79,6 +79,19 @@ public sealed class TrialFromOfferTests
         game.Game.AssertNoErrors();
     }
 
+    [Fact]
+    public void AFirstPurchasePackWithoutAHeroShowsNoTryButton()
+    {
+        using var game = new OfferGame();
+        OfferGame.UseRows([OfferGame.Row(1, PackageType.FirstPurchase)], (1, "first"));
+        var first = QKPanel.Get<QKPopupFirstPurchase>();
+        first.Open();
+        game.Settle();
+
+        Assert.True(OfferGame.IsShown(first));
+        Assert.False(first.View.Try!.Visible);
+    }
+
     private static void Press(OfferGame game, string button)
     {
         switch (button)

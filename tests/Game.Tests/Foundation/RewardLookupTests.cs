@@ -34,7 +34,8 @@ public sealed class RewardLookupTests
         Assert.Equal("", UtilityGame.GetLocalizeFromType(TypeResources.Resources, 7));
         Assert.Equal("", UtilityGame.GetLocalizeFromType(TypeResources.Resources, 26));
         Assert.Equal("gold", UtilityGame.GetLocalizeFromType(TypeResources.Resources, 0));
-        Assert.Equal(" ", UtilityGame.GetLocalizeFromType(TypeResources.Hero, 0));
+        Assert.Equal(ObjectDataManager.Instance!.GetHero(0).Name, UtilityGame.GetLocalizeFromType(TypeResources.Hero, 0));
+        Assert.Equal(" ", UtilityGame.GetLocalizeFromType(TypeResources.Hero, UtilityGame.MAX_HERO));
         Assert.Equal("soul_symbol", UtilityGame.GetSymbolItem(1));
         Assert.Equal("soul_symbol", UtilityGame.GetSymbolItem("ruby"));
         Assert.Equal(":ladderpoint:", UtilityGame.GetSymbolItem(4));

@@ -129,7 +129,8 @@ public sealed class ManagerStateCamera : Behaviour
     public void KeepInView(Transform hero)
     {
         ArgumentNullException.ThrowIfNull(hero);
-        if (!_fixedGates || _follow is null)
+        // A view that follows a point or nobody (the arena's fixed view) keeps its own bounds.
+        if (!_fixedGates || _follow is null || _heroTarget is null || !ReferenceEquals(_heroTarget.Transform, hero))
         {
             return;
         }

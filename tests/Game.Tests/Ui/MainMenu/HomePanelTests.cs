@@ -133,7 +133,7 @@ public sealed class HomePanelTests
     }
 
     [Fact]
-    public void TheSameLanguageDoesNothingAndAnotherReloadsTheMenuInIt()
+    public void TheSameLanguageClosesTheChooserAndAnotherReloadsTheMenuInIt()
     {
         using var folder = TempFolder.Create();
         using var menu = new MainMenuGame(folder.Path);
@@ -143,10 +143,17 @@ public sealed class HomePanelTests
         LanguageManager.OpenSelectLanguagePopup!(null);
         menu.Settle();
         var panel = Assert.IsType<QKPLanguage>(MainMenuGame.Top);
+        var scene = Engine.Scenes.SceneLoader.ActiveScene;
 
         panel.OnClickLanguage(LanguageType.English);
-        Assert.IsType<QKPLanguage>(MainMenuGame.Top);
+        menu.Settle();
+        Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
+        Assert.Same(scene, Engine.Scenes.SceneLoader.ActiveScene);
+        Assert.Equal(LanguageType.English, languages.selectedLanguage);
 
+        LanguageManager.OpenSelectLanguagePopup!(null);
+        menu.Settle();
+        panel = Assert.IsType<QKPLanguage>(MainMenuGame.Top);
         panel.OnClickLanguage(LanguageType.Finnish);
         menu.Game.RunUntil(() => Engine.Scenes.SceneLoader.ActiveScene.Name == QKMainMenuScene.Name
             && QKMainMenuManager.Control is not null && MainMenuGame.Top is QKPMainMenu, 600, "the menu back in Finnish");

@@ -155,7 +155,7 @@ public sealed class JigsawPanelTests
 
         var names = QKPanel.Get<QKPSelectRandomBox>().cells.Take(3).Select(static cell => cell.name.Text).ToList();
         Assert.Equal([UtilityGame.GetLocalizeFromType(TypeResources.Resources, (int)TypeResourcesValue.Soul),
-            AccessoriesHelper.GetChestItemData(1).NameLocalize, UtilityGame.GetLocalizeType(TypeResources.Hero, 0)], names);
+            AccessoriesHelper.GetChestItemData(1).NameLocalize, UtilityGame.GetLocalizeFromType(TypeResources.Hero, 0)], names);
         Assert.All(names, static name => Assert.False(string.IsNullOrWhiteSpace(name), "a choice without a name"));
     }
 

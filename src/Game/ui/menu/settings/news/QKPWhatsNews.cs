@@ -126,6 +126,11 @@ public sealed class QKPWhatsNews : QKBasePanel
 
     public void OnLoadNews(int errorCode, string? compressedData)
     {
+        // The reply may come after a scene change took the panel down: nothing left to show it on.
+        if (IsDestroyed)
+        {
+            return;
+        }
         _view.List.Visible = false;
         if (errorCode != ErrorCode.Success || string.IsNullOrEmpty(compressedData))
         {

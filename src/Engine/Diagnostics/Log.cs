@@ -4,8 +4,9 @@ namespace Engine.Diagnostics;
 
 /// <summary>
 /// The one log of the game. Messages go to the sinks (console by default); registered secrets are
-/// masked before any sink sees a message. The console cuts a line longer than <see cref="ConsoleLineLimit"/>
-/// characters and says how long it was; the sinks and <see cref="Written"/> hear every message whole.
+/// masked before any sink sees a message. The console cuts a line of information longer than
+/// <see cref="ConsoleLineLimit"/> characters and says how long it was; warnings and errors it shows whole, and the
+/// other sinks and <see cref="Written"/> hear every message whole.
 /// </summary>
 public static class Log
 {
@@ -100,7 +101,9 @@ public static class Log
 
     private static void WriteToConsole(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"[{entry.Level}] {entry.Channel}: {CutLongLines(entry.Message)}");
+        // A warning or an error is shown whole: it is what the reader came for (a refusal's list of choices, say).
+        var message = entry.Level >= LogLevel.Warning ? entry.Message : CutLongLines(entry.Message);
+        var line = string.Create(CultureInfo.InvariantCulture, $"[{entry.Level}] {entry.Channel}: {message}");
         if (entry.Level >= LogLevel.Warning)
         {
             Console.Error.WriteLine(line);

@@ -23,7 +23,7 @@ internal static unsafe class AlsaMessages
     public static int Release()
     {
         SetHandler(null);
-        return Volatile.Read(ref _heldBack);
+        return Interlocked.Exchange(ref _heldBack, 0);
     }
 
     private static bool SetHandler(delegate* unmanaged<byte*, int, byte*, int, byte*, void> handler)

@@ -25,15 +25,18 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     /// <summary>Opens the sound card; without one the game plays silently through <see cref="HeadlessAudio"/>.</summary>
     public static IAudioBackend Open()
     {
-        // raylib warns loudly when there is no device; here that is an expected case, reported below.
+        // raylib and ALSA warn loudly when there is no device; here that is an expected case, reported below.
         Rl.SetTraceLogLevel(TraceLogLevel.None);
+        var holding = AlsaMessages.Hold();
         Rl.InitAudioDevice();
+        var heldBack = holding ? AlsaMessages.Release() : 0;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Rl.IsAudioDeviceReady())
         {
             return new RaylibAudio();
         }
-        Log.Info("audio", "No audio device is available; the game runs without sound.");
+        var hidden = heldBack > 0 ? $" (ALSA's {heldBack} messages about it are hidden)" : "";
+        Log.Info("audio", $"No audio device is available; the game runs without sound{hidden}.");
         return new HeadlessAudio();
     }
 

@@ -8,8 +8,8 @@ namespace TestSupport;
 /// <summary>
 /// The framework every test assembly here runs under. A shard assembly finds only its share of the test cases:
 /// the game's statics read the one running host, so a process runs one host at a time, and the game's suite is
-/// compiled into several shard assemblies that run as test processes side by side. And a skipped test says why
-/// in the run's output, which the test adapter shows only at a verbosity that also lists every passed test.
+/// compiled into several shard assemblies that run as test processes side by side. And the run's output says why tests
+/// were skipped, which the test adapter shows only at a verbosity that also lists every passed test.
 /// </summary>
 public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFramework(messageSink)
 {
@@ -53,16 +53,54 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
             base.RunTestCases(testCases, new SkipReasons(executionMessageSink, DiagnosticMessageSink), executionOptions);
     }
 
-    /// <summary>Passes every message on, and tells the run's diagnostics each skip's reason (shown when diagnostics are on).</summary>
+    /// <summary>
+    /// Passes every message on and, as the assembly finishes, tells the run's diagnostics (shown when diagnostics are
+    /// on) each skip reason once, with how many tests of which classes it skipped: the runner already names every
+    /// skipped test on a line of its own, but never says why.
+    /// </summary>
     private sealed class SkipReasons(IMessageSink inner, IMessageSink diagnostics) : LongLivedMarshalByRefObject, IMessageSink
     {
+        private readonly Dictionary<string, SortedDictionary<string, int>> _classesByReason = [];
+        private readonly object _gate = new();
+
         public bool OnMessage(IMessageSinkMessage message)
         {
             if (message is ITestSkipped skipped)
             {
-                diagnostics.OnMessage(new DiagnosticMessage($"skipped {skipped.Test.DisplayName}: {skipped.Reason}"));
+                Count(skipped.Reason, skipped.TestClass.Class.Name);
+            }
+            else if (message is ITestAssemblyFinished)
+            {
+                Tell();
             }
             return inner.OnMessage(message);
+        }
+
+        private void Count(string reason, string testClass)
+        {
+            var name = testClass[(testClass.LastIndexOf('.') + 1)..];
+            lock (_gate)
+            {
+                if (!_classesByReason.TryGetValue(reason, out var classes))
+                {
+                    _classesByReason[reason] = classes = new SortedDictionary<string, int>(StringComparer.Ordinal);
+                }
+                classes[name] = classes.GetValueOrDefault(name) + 1;
+            }
+        }
+
+        private void Tell()
+        {
+            lock (_gate)
+            {
+                foreach (var (reason, classes) in _classesByReason)
+                {
+                    var count = classes.Values.Sum();
+                    var where = string.Join(", ", classes.Select(c => $"{c.Key} {c.Value}"));
+                    diagnostics.OnMessage(new DiagnosticMessage($"{count} skipped ({where}): {reason}"));
+                }
+                _classesByReason.Clear();
+            }
         }
     }
 }

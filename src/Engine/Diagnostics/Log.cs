@@ -4,13 +4,18 @@ namespace Engine.Diagnostics;
 
 /// <summary>
 /// The one log of the game. Messages go to the sinks (console by default); registered secrets are
-/// masked before any sink sees a message.
+/// masked before any sink sees a message. The console cuts a line of information longer than
+/// <see cref="ConsoleLineLimit"/> characters and says how long it was; warnings and errors it shows whole, and the
+/// other sinks and <see cref="Written"/> hear every message whole.
 /// </summary>
 public static class Log
 {
     private static readonly List<string> _secrets = [];
     private static readonly List<Action<LogEntry>> _sinks = [WriteToConsole];
     private static readonly object _gate = new();
+
+    /// <summary>The longest line the console shows whole: a line past it is a value (a reply, a schedule) nobody reads.</summary>
+    public const int ConsoleLineLimit = 300;
 
     public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
@@ -96,7 +101,9 @@ public static class Log
 
     private static void WriteToConsole(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"[{entry.Level}] {entry.Channel}: {entry.Message}");
+        // A warning or an error is shown whole: it is what the reader came for (a refusal's list of choices, say).
+        var message = entry.Level >= LogLevel.Warning ? entry.Message : CutLongLines(entry.Message);
+        var line = string.Create(CultureInfo.InvariantCulture, $"[{entry.Level}] {entry.Channel}: {message}");
         if (entry.Level >= LogLevel.Warning)
         {
             Console.Error.WriteLine(line);
@@ -105,5 +112,30 @@ public static class Log
         {
             Console.Out.WriteLine(line);
         }
+    }
+
+    /// <summary>
+    /// <paramref name="message"/> with each line longer than <see cref="ConsoleLineLimit"/> cut there and its length
+    /// added ("... (2,479 characters)"); shorter lines, a stack trace's among them, are kept as they are.
+    /// </summary>
+    public static string CutLongLines(string message)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        if (message.Length <= ConsoleLineLimit)
+        {
+            return message;
+        }
+        var lines = message.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].TrimEnd('\r');
+            if (line.Length > ConsoleLineLimit)
+            {
+                // Never half a character: a pair of UTF-16 units is kept or cut whole.
+                var kept = char.IsHighSurrogate(line[ConsoleLineLimit - 1]) ? ConsoleLineLimit - 1 : ConsoleLineLimit;
+                lines[i] = string.Create(CultureInfo.InvariantCulture, $"{line[..kept]}... ({line.Length:N0} characters)");
+            }
+        }
+        return string.Join('\n', lines);
     }
 }

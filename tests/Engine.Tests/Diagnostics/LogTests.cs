@@ -47,6 +47,38 @@ public sealed class LogTests
         Assert.Equal(("System.InvalidOperationException: never thrown", ""), (entries[2].Condition, entries[2].StackTrace));
     }
 
+    [Theory]
+    [InlineData(300, 0, "")]
+    [InlineData(2479, 0, "... (2,479 characters)")]
+    [InlineData(301, 1, "... (301 characters)")]
+    public void TheConsoleCutsALongLineWithItsLengthAndKeepsTheOtherLinesWhole(int length, int line, string tail)
+    {
+        var stack = "   at Game.Net.ServerModuleEvent.TakeOver()\r";
+        var lines = new[] { stack, stack };
+        lines[line] = "[" + new string('x', length - 2) + "]";
+        var message = string.Join('\n', lines);
+
+        var shown = Log.CutLongLines(message).Split('\n');
+
+        Assert.Equal(lines[1 - line], shown[1 - line]);
+        if (tail.Length == 0)
+        {
+            Assert.Equal(lines[line], shown[line]);
+        }
+        else
+        {
+            Assert.Equal(lines[line][..Log.ConsoleLineLimit] + tail, shown[line]);
+        }
+    }
+
+    [Fact]
+    public void ACutNeverSplitsACharacterOfTwoUnits()
+    {
+        var line = new string('x', Log.ConsoleLineLimit - 1) + "\U0001F600" + new string('y', 50);
+
+        Assert.Equal(new string('x', Log.ConsoleLineLimit - 1) + "... (351 characters)", Log.CutLongLines(line));
+    }
+
     private static InvalidOperationException Thrown(string secret)
     {
         try

@@ -10,9 +10,15 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (NoDisplay is { } reason)
         {
-            Skip = "needs a display: run under xvfb-run";
+            Skip = reason;
         }
     }
+
+    /// <summary>Why a window cannot open here, or null when it can.</summary>
+    public static string? NoDisplay =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? "needs a display: run under xvfb-run"
+            : null;
 }

@@ -30,38 +30,37 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
 {
     private const int Frames = 30000;
 
-    [WindowFact]
-    public void EveryLessonOfTheFirstRoadAsAPlayerSeesIt()
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void EveryLessonOfTheFirstRoadAsAPlayerSeesIt(int width, int height)
     {
         using var server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
-        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+        var shots = new List<string>();
+        LocalServerAddress.Pending = Task.FromResult(server.BaseAddress);
+        WindowGame.Shoot(Open, width, height, "first-road-lessons-end", Frames, host =>
         {
-            var shots = new List<string>();
-            LocalServerAddress.Pending = Task.FromResult(server.BaseAddress);
-            WindowGame.Shoot(Open, width, height, "first-road-lessons-end", Frames, host =>
+            GameScenes.RegisterAll();
+            GameResources.RegisterAll(host.Resources);
+            DeviceLanguage.Override = CultureInfo.GetCultureInfo("fr-FR");
+            QKPTutorial.SkipTutorials = false;
+            SceneLoader.LoadScene(GameScenes.First);
+            var driver = new GameObject("Driver").AddComponent<Driver>();
+            ObjectLifetime.DontDestroyOnLoad(driver.GameObject);
+            driver.Shoot = name =>
             {
-                GameScenes.RegisterAll();
-                GameResources.RegisterAll(host.Resources);
-                DeviceLanguage.Override = CultureInfo.GetCultureInfo("fr-FR");
-                QKPTutorial.SkipTutorials = false;
-                SceneLoader.LoadScene(GameScenes.First);
-                var driver = new GameObject("Driver").AddComponent<Driver>();
-                ObjectLifetime.DontDestroyOnLoad(driver.GameObject);
-                driver.Shoot = name =>
-                {
-                    var path = Path.Combine(WindowGame.ScreenshotFolder, $"lesson-{shots.Count:00}-{name}-{width}x{height}.png");
-                    host.SaveScreenshot(path);
-                    shots.Add(path);
-                };
-                driver.Steps.AddRange(Road(host));
-            });
-            LocalServerAddress.Pending = null;
-            foreach (var shot in shots)
-            {
-                output.WriteLine(shot);
-            }
-            Assert.Contains(shots, s => s.Contains("result-stars", StringComparison.Ordinal));
+                var path = Path.Combine(WindowGame.ScreenshotFolder, $"lesson-{shots.Count:00}-{name}-{width}x{height}.png");
+                host.SaveScreenshot(path);
+                shots.Add(path);
+            };
+            driver.Steps.AddRange(Road(host));
+        });
+        LocalServerAddress.Pending = null;
+        foreach (var shot in shots)
+        {
+            output.WriteLine(shot);
         }
+        Assert.Contains(shots, s => s.Contains("result-stars", StringComparison.Ordinal));
     }
 
     private static IEnumerable<Step> Road(GameHost host)

@@ -18,16 +18,15 @@ namespace Game.Tests.Road;
 [Collection(SceneCollection.Name)]
 public sealed class FirstRoadWindowTests(ITestOutputHelper output)
 {
-    [WindowFact]
-    public void TheFirstRoadInTheWindowAtTwoSizes()
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheFirstRoadInTheWindowAtTwoSizes(int width, int height)
     {
-        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
-        {
-            Shoot("first-road-title", width, height, 80, GameScenes.First);
-            Shoot("first-road-tap", width, height, 240, GameScenes.First, _closeTheLanguageChooser, _tapWhenPrompted);
-            Shoot("first-road-home", width, height, 360, GameScenes.First, _closeTheLanguageChooser, _tapWhenPrompted, _makeTheFirstHero);
-            Shoot("result-gold-x2-no-ads", width, height, 90, HudShowcaseScene.SceneName(HudShowcaseScene.Variant.Victory), _watchWithoutAds);
-        }
+        Shoot("first-road-title", width, height, 80, GameScenes.First);
+        Shoot("first-road-tap", width, height, 240, GameScenes.First, _closeTheLanguageChooser, _tapWhenPrompted);
+        Shoot("first-road-home", width, height, 360, GameScenes.First, _closeTheLanguageChooser, _tapWhenPrompted, _makeTheFirstHero);
+        Shoot("result-gold-x2-no-ads", width, height, 90, HudShowcaseScene.SceneName(HudShowcaseScene.Variant.Victory), _watchWithoutAds);
     }
 
     private void Shoot(string name, int width, int height, int frames, string scene, params Step[] steps)

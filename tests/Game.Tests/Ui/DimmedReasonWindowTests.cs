@@ -20,15 +20,14 @@ public sealed class DimmedReasonWindowTests(ITestOutputHelper output)
     private const int PressFrame = 90;
     private const int ShotFrame = PressFrame + 40;
 
-    [WindowFact]
-    public void ADimmedUpgradeAndADimmedEquipSayWhyInTheWindow()
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ADimmedUpgradeAndADimmedEquipSayWhyInTheWindow(int width, int height)
     {
-        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
-        {
-            // The amulet stands at the hero's level in this scene.
-            Shoot("upgrade-reason", width, height, UpgradeScenes.UpgradeName, () => QKPanel.Get<QKPUpgrade>().View.Rows[3].BtnUpgrade.Click());
-            Shoot("equip-reason", width, height, InventoryScenes.InventoryName, PressEquipTooEarly);
-        }
+        // The amulet stands at the hero's level in this scene.
+        Shoot("upgrade-reason", width, height, UpgradeScenes.UpgradeName, () => QKPanel.Get<QKPUpgrade>().View.Rows[3].BtnUpgrade.Click());
+        Shoot("equip-reason", width, height, InventoryScenes.InventoryName, PressEquipTooEarly);
     }
 
     // A level-5 ring for a hero at shown level 1: its information opens with Equip dimmed, and the press asks for the level.

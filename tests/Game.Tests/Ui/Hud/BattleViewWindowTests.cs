@@ -35,50 +35,49 @@ public sealed class BattleViewWindowTests(ITestOutputHelper output)
         Victory,
     }
 
-    [WindowFact]
-    public void TheBattleKeepsTheHeroInViewAndItsHudOnScreenAtTwoSizes()
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheBattleKeepsTheHeroInViewAndItsHudOnScreenAtTwoSizes(int width, int height)
     {
-        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+        foreach (var moment in Enum.GetValues<Moment>())
         {
-            foreach (var moment in Enum.GetValues<Moment>())
+            HeldWindow? window = null;
+            var name = "h2-" + moment.ToString().ToLowerInvariant();
+            var path = WindowGame.Shoot((w, h) => window = Open(w, h) is { } inner ? new HeldWindow(inner) : null, width, height, name, Director.FramesOf(moment), host =>
             {
-                HeldWindow? window = null;
-                var name = "h2-" + moment.ToString().ToLowerInvariant();
-                var path = WindowGame.Shoot((w, h) => window = Open(w, h) is { } inner ? new HeldWindow(inner) : null, width, height, name, Director.FramesOf(moment), host =>
+                GameScenes.RegisterAll();
+                GameResources.RegisterAll(host.Resources);
+                var manager = GameManager.Current;
+                manager.LoadPlayerCreated();
+                var handOff = DataSceneManager.Instance;
+                string scene;
+                if (moment == Moment.TutorialEnd)
                 {
-                    GameScenes.RegisterAll();
-                    GameResources.RegisterAll(host.Resources);
-                    var manager = GameManager.Current;
-                    manager.LoadPlayerCreated();
-                    var handOff = DataSceneManager.Instance;
-                    string scene;
-                    if (moment == Moment.TutorialEnd)
+                    if (manager.dataPlayerCreated!.IndexOfHero(0) < 0)
                     {
-                        if (manager.dataPlayerCreated!.IndexOfHero(0) < 0)
-                        {
-                            manager.Slots.CreateHero(0, "Tester");
-                        }
-                        manager.Slots.SelectPlayerStartGame(manager.dataPlayerCreated.IndexOfHero(0));
-                        manager.isTryingHero = true;
-                        handOff.isTutorialTryHero = true;
-                        handOff.SaveDataHeroTryingTutorial(0);
-                        scene = GameplayHeroTryingScene.Name;
+                        manager.Slots.CreateHero(0, "Tester");
                     }
-                    else
-                    {
-                        // Doubled gold and experience, so their markers show.
-                        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 2f, 2f, 0f);
-                        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-                        scene = GameplayPVEScene.Name;
-                    }
-                    var director = new GameObject("Director").AddComponent<Director>();
-                    director.moment = moment;
-                    director.window = window!;
-                    ObjectLifetime.DontDestroyOnLoad(director.GameObject);
-                    SceneLoader.LoadScene(scene);
-                });
-                output.WriteLine(path);
-            }
+                    manager.Slots.SelectPlayerStartGame(manager.dataPlayerCreated.IndexOfHero(0));
+                    manager.isTryingHero = true;
+                    handOff.isTutorialTryHero = true;
+                    handOff.SaveDataHeroTryingTutorial(0);
+                    scene = GameplayHeroTryingScene.Name;
+                }
+                else
+                {
+                    // Doubled gold and experience, so their markers show.
+                    handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 2f, 2f, 0f);
+                    handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+                    scene = GameplayPVEScene.Name;
+                }
+                var director = new GameObject("Director").AddComponent<Director>();
+                director.moment = moment;
+                director.window = window!;
+                ObjectLifetime.DontDestroyOnLoad(director.GameObject);
+                SceneLoader.LoadScene(scene);
+            });
+            output.WriteLine(path);
         }
     }
 

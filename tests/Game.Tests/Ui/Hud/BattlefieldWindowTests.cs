@@ -34,33 +34,32 @@ public sealed class BattlefieldWindowTests(ITestOutputHelper output)
         Pause,
     }
 
-    [WindowFact]
-    public void TheFirstStageDrawsItsBattlefieldAtTwoSizes()
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheFirstStageDrawsItsBattlefieldAtTwoSizes(int width, int height)
     {
-        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+        foreach (var moment in Enum.GetValues<Moment>())
         {
-            foreach (var moment in Enum.GetValues<Moment>())
+            ScriptedWindow? window = null;
+            var path = WindowGame.Shoot((w, h) => window = Open(w, h) is { } inner ? new ScriptedWindow(inner) : null, width, height, "battlefield-" + moment.ToString().ToLowerInvariant(), Director.Frames, host =>
             {
-                ScriptedWindow? window = null;
-                var path = WindowGame.Shoot((w, h) => window = Open(w, h) is { } inner ? new ScriptedWindow(inner) : null, width, height, "battlefield-" + moment.ToString().ToLowerInvariant(), Director.Frames, host =>
+                GameScenes.RegisterAll();
+                GameResources.RegisterAll(host.Resources);
+                GameManager.Current.LoadPlayerCreated();
+                var handOff = DataSceneManager.Instance;
+                handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
+                handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+                SceneLoader.Register("BattlefieldShot", scene =>
                 {
-                    GameScenes.RegisterAll();
-                    GameResources.RegisterAll(host.Resources);
-                    GameManager.Current.LoadPlayerCreated();
-                    var handOff = DataSceneManager.Instance;
-                    handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
-                    handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-                    SceneLoader.Register("BattlefieldShot", scene =>
-                    {
-                        GameplayPVEScene.Build(scene, () => CampaignHud.Build());
-                        var director = new GameObject("Director").AddComponent<Director>();
-                        director.moment = moment;
-                        director.window = window!;
-                    });
-                    SceneLoader.LoadScene("BattlefieldShot");
+                    GameplayPVEScene.Build(scene, () => CampaignHud.Build());
+                    var director = new GameObject("Director").AddComponent<Director>();
+                    director.moment = moment;
+                    director.window = window!;
                 });
-                output.WriteLine(path);
-            }
+                SceneLoader.LoadScene("BattlefieldShot");
+            });
+            output.WriteLine(path);
         }
     }
 

@@ -13,21 +13,20 @@ public sealed class IconScreensWindowTests(ITestOutputHelper output)
     // The hero choice's skill wheel, the stage panel's drops, the sweep question's currencies, the battle's skill buttons.
     private static readonly string[] _scenes = ["HeroChoice", "StagePanel", "StageSweepAsk", "gameplayPVEMode"];
 
-    [WindowFact]
-    public void TheScreensWithIconsDrawInTheWindowAtTwoSizes()
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheScreensWithIconsDrawInTheWindowAtTwoSizes(int width, int height)
     {
-        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+        foreach (var scene in _scenes)
         {
-            foreach (var scene in _scenes)
+            var path = WindowGame.Shoot(Open, width, height, "icons-" + scene, 200, host =>
             {
-                var path = WindowGame.Shoot(Open, width, height, "icons-" + scene, 200, host =>
-                {
-                    GameScenes.RegisterAll();
-                    GameResources.RegisterAll(host.Resources);
-                    SceneLoader.LoadScene(scene);
-                });
-                output.WriteLine(path);
-            }
+                GameScenes.RegisterAll();
+                GameResources.RegisterAll(host.Resources);
+                SceneLoader.LoadScene(scene);
+            });
+            output.WriteLine(path);
         }
     }
 

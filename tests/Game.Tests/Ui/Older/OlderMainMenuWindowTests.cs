@@ -15,30 +15,29 @@ public sealed class OlderMainMenuWindowTests(ITestOutputHelper output)
 {
     private const string OverWindow = "OlderMenuNotice";
 
-    [WindowFact]
-    public void TheMenuAndANoticeOverAHiddenWindowAtTwoSizes()
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheMenuAndANoticeOverAHiddenWindowAtTwoSizes(int width, int height)
     {
-        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+        foreach (var scene in (string[])[OlderMainMenuScene.Name, OverWindow])
         {
-            foreach (var scene in (string[])[OlderMainMenuScene.Name, OverWindow])
+            var path = WindowGame.Shoot(Open, width, height, scene, 90, host =>
             {
-                var path = WindowGame.Shoot(Open, width, height, scene, 90, host =>
+                GameScenes.RegisterAll();
+                GameResources.RegisterAll(host.Resources);
+                OlderMenuStandIns.RegisterAll(host.Resources);
+                GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)LanguageType.English);
+                LanguageManager.SetLanguageSelected();
+                SceneLoader.Register(OverWindow, s =>
                 {
-                    GameScenes.RegisterAll();
-                    GameResources.RegisterAll(host.Resources);
-                    OlderMenuStandIns.RegisterAll(host.Resources);
-                    GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)LanguageType.English);
-                    LanguageManager.SetLanguageSelected();
-                    SceneLoader.Register(OverWindow, s =>
-                    {
-                        var menu = OlderMainMenuScene.Build(s);
-                        menu.controlsUI.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.Setting);
-                        menu.controlsUI.OpenNotificationBuyResource(Game.Economy.TypeResourcesValue.Soul);
-                    });
-                    SceneLoader.LoadScene(scene);
+                    var menu = OlderMainMenuScene.Build(s);
+                    menu.controlsUI.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.Setting);
+                    menu.controlsUI.OpenNotificationBuyResource(Game.Economy.TypeResourcesValue.Soul);
                 });
-                output.WriteLine(path);
-            }
+                SceneLoader.LoadScene(scene);
+            });
+            output.WriteLine(path);
         }
     }
 

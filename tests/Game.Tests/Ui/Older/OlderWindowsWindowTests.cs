@@ -12,23 +12,22 @@ namespace Game.Tests.Ui.Older;
 [Collection(SceneCollection.Name)]
 public sealed class OlderWindowsWindowTests(ITestOutputHelper output)
 {
-    [WindowFact]
-    public void TheChainedWindowsAndEachPopupInTheWindowAtTwoSizes()
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheChainedWindowsAndEachPopupInTheWindowAtTwoSizes(int width, int height)
     {
-        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+        foreach (var scene in OlderWindowsScene.Starts.Keys)
         {
-            foreach (var scene in OlderWindowsScene.Starts.Keys)
+            var path = WindowGame.Shoot(Open, width, height, scene, 60, host =>
             {
-                var path = WindowGame.Shoot(Open, width, height, scene, 60, host =>
-                {
-                    GameScenes.RegisterAll();
-                    GameResources.RegisterAll(host.Resources);
-                    GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)LanguageType.English);
-                    LanguageManager.SetLanguageSelected();
-                    SceneLoader.LoadScene(scene);
-                });
-                output.WriteLine(path);
-            }
+                GameScenes.RegisterAll();
+                GameResources.RegisterAll(host.Resources);
+                GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)LanguageType.English);
+                LanguageManager.SetLanguageSelected();
+                SceneLoader.LoadScene(scene);
+            });
+            output.WriteLine(path);
         }
     }
 

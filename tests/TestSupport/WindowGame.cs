@@ -35,7 +35,7 @@ public static class WindowGame
         using var folder = TempFolder.Create();
         try
         {
-            var platform = open(width, height) ?? throw new Xunit.Sdk.XunitException("The window could not be opened.");
+            var platform = new FocusedWindow(open(width, height) ?? throw new Xunit.Sdk.XunitException("The window could not be opened."));
             Game.Tutorial.TutorialSwitch.SkipByDefault = true;
             using var host = new GameHost(platform, new HostOptions { UserDataFolder = folder.Path, MaxFrames = frames, ScreenshotPath = path });
             setUp(host);

@@ -27,7 +27,7 @@ public sealed class AccessoryLessonWindowTests(ITestOutputHelper output)
     {
         using var server = InProcessServer.Start();
         Follower? follower = null;
-        var path = WindowGame.Shoot(Open, 1280, 720, "h4-lesson-charm-worn", Frames, host =>
+        var path = WindowGame.Shoot(Open, 1280, 720, "lesson-charm-worn", Frames, host =>
         {
             GameScenes.RegisterAll();
             GameResources.RegisterAll(host.Resources);

@@ -46,7 +46,7 @@ public sealed class DimmedReasonWindowTests(ITestOutputHelper output)
     private void Shoot(string name, int width, int height, string scene, Action press)
     {
         Presser? presser = null;
-        var path = WindowGame.Shoot(Open, width, height, "h4-" + name, ShotFrame, host =>
+        var path = WindowGame.Shoot(Open, width, height, "dimmed-" + name, ShotFrame, host =>
         {
             GameScenes.RegisterAll();
             GameResources.RegisterAll(host.Resources);

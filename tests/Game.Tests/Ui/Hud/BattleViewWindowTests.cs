@@ -35,50 +35,57 @@ public sealed class BattleViewWindowTests(ITestOutputHelper output)
         Victory,
     }
 
-    [WindowTheory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void TheBattleKeepsTheHeroInViewAndItsHudOnScreenAtTwoSizes(int width, int height)
+    public static TheoryData<int, int, Moment> Shots()
     {
+        var shots = new TheoryData<int, int, Moment>();
         foreach (var moment in Enum.GetValues<Moment>())
         {
-            HeldWindow? window = null;
-            var name = "h2-" + moment.ToString().ToLowerInvariant();
-            var path = WindowGame.Shoot((w, h) => window = Open(w, h) is { } inner ? new HeldWindow(inner) : null, width, height, name, Director.FramesOf(moment), host =>
-            {
-                GameScenes.RegisterAll();
-                GameResources.RegisterAll(host.Resources);
-                var manager = GameManager.Current;
-                manager.LoadPlayerCreated();
-                var handOff = DataSceneManager.Instance;
-                string scene;
-                if (moment == Moment.TutorialEnd)
-                {
-                    if (manager.dataPlayerCreated!.IndexOfHero(0) < 0)
-                    {
-                        manager.Slots.CreateHero(0, "Tester");
-                    }
-                    manager.Slots.SelectPlayerStartGame(manager.dataPlayerCreated.IndexOfHero(0));
-                    manager.isTryingHero = true;
-                    handOff.isTutorialTryHero = true;
-                    handOff.SaveDataHeroTryingTutorial(0);
-                    scene = GameplayHeroTryingScene.Name;
-                }
-                else
-                {
-                    // Doubled gold and experience, so their markers show.
-                    handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 2f, 2f, 0f);
-                    handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-                    scene = GameplayPVEScene.Name;
-                }
-                var director = new GameObject("Director").AddComponent<Director>();
-                director.moment = moment;
-                director.window = window!;
-                ObjectLifetime.DontDestroyOnLoad(director.GameObject);
-                SceneLoader.LoadScene(scene);
-            });
-            output.WriteLine(path);
+            shots.Add(1280, 720, moment);
+            shots.Add(1920, 1080, moment);
         }
+        return shots;
+    }
+
+    [WindowTheory]
+    [MemberData(nameof(Shots))]
+    public void TheBattleKeepsTheHeroInViewAndItsHudOnScreen(int width, int height, Moment moment)
+    {
+        HeldWindow? window = null;
+        var name = "battle-view-" + moment.ToString().ToLowerInvariant();
+        var path = WindowGame.Shoot((w, h) => window = Open(w, h) is { } inner ? new HeldWindow(inner) : null, width, height, name, Director.FramesOf(moment), host =>
+        {
+            GameScenes.RegisterAll();
+            GameResources.RegisterAll(host.Resources);
+            var manager = GameManager.Current;
+            manager.LoadPlayerCreated();
+            var handOff = DataSceneManager.Instance;
+            string scene;
+            if (moment == Moment.TutorialEnd)
+            {
+                if (manager.dataPlayerCreated!.IndexOfHero(0) < 0)
+                {
+                    manager.Slots.CreateHero(0, "Tester");
+                }
+                manager.Slots.SelectPlayerStartGame(manager.dataPlayerCreated.IndexOfHero(0));
+                manager.isTryingHero = true;
+                handOff.isTutorialTryHero = true;
+                handOff.SaveDataHeroTryingTutorial(0);
+                scene = GameplayHeroTryingScene.Name;
+            }
+            else
+            {
+                // Doubled gold and experience, so their markers show.
+                handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 2f, 2f, 0f);
+                handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+                scene = GameplayPVEScene.Name;
+            }
+            var director = new GameObject("Director").AddComponent<Director>();
+            director.moment = moment;
+            director.window = window!;
+            ObjectLifetime.DontDestroyOnLoad(director.GameObject);
+            SceneLoader.LoadScene(scene);
+        });
+        output.WriteLine(path);
     }
 
     private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Battle", HostOptions.FindContentRoot(), width, height);

@@ -57,7 +57,7 @@ public sealed class TrialWindowTests(ITestOutputHelper output)
 
     private void Shoot(string name, string scene, params Step[] steps)
     {
-        var path = WindowGame.Shoot(Open, 1280, 720, "h3-" + name, Frames, host =>
+        var path = WindowGame.Shoot(Open, 1280, 720, "trial-" + name, Frames, host =>
         {
             GameScenes.RegisterAll();
             GameResources.RegisterAll(host.Resources);

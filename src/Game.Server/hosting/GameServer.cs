@@ -21,14 +21,16 @@ public sealed class GameServer : IAsyncDisposable
     private readonly WebApplication _app;
     private readonly Database _database;
     private readonly WriteQueue _writes;
+    private readonly IDisposable? _ownership;
     private readonly CancellationTokenSource _stopping = new();
     private readonly Task _pruning;
 
-    private GameServer(WebApplication app, Database database, WriteQueue writes, string baseAddress)
+    private GameServer(WebApplication app, Database database, WriteQueue writes, IDisposable? ownership, string baseAddress)
     {
         _app = app;
         _database = database;
         _writes = writes;
+        _ownership = ownership;
         BaseAddress = baseAddress;
         _pruning = PruneAsync(app.Services.GetRequiredService<RequestIdGuard>(), _stopping.Token);
     }
@@ -40,7 +42,17 @@ public sealed class GameServer : IAsyncDisposable
     {
         ArgumentNullException.ThrowIfNull(options);
         options.Settings.MaskSecrets();
-        var database = await Database.OpenAsync(options.Store, cancellation);
+        var ownership = SqliteOwnership.Take(options.Store);
+        Database database;
+        try
+        {
+            database = await Database.OpenAsync(options.Store, options.Settings.postgresConnections, cancellation);
+        }
+        catch
+        {
+            ownership?.Dispose();
+            throw;
+        }
         WriteQueue? writes = null;
         WebApplication? app = null;
         try
@@ -52,7 +64,7 @@ public sealed class GameServer : IAsyncDisposable
             await app.StartAsync(cancellation);
             var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses.FirstOrDefault()
                 ?? throw new InvalidOperationException("The server started without an address.");
-            return new GameServer(app, database, writes, address.TrimEnd('/'));
+            return new GameServer(app, database, writes, ownership, address.TrimEnd('/'));
         }
         catch
         {
@@ -65,6 +77,7 @@ public sealed class GameServer : IAsyncDisposable
                 await writes.DisposeAsync();
             }
             await database.DisposeAsync();
+            ownership?.Dispose();
             throw;
         }
     }
@@ -77,6 +90,7 @@ public sealed class GameServer : IAsyncDisposable
         await _app.DisposeAsync();
         await _writes.DisposeAsync();
         await _database.DisposeAsync();
+        _ownership?.Dispose();
         _stopping.Dispose();
     }
 

@@ -27,6 +27,9 @@ public sealed class ServerSettings
     /// <summary>A PostgreSQL connection string; empty: the server keeps its data in SQLite.</summary>
     public string postgres = "";
 
+    /// <summary>The most connections one server process holds to PostgreSQL (its pool), in place of the connection string's.</summary>
+    public int postgresConnections = Storage.Database.DefaultConnections;
+
     public DuelSettings duel = new();
 
     /// <summary>

@@ -42,6 +42,9 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
         ["bad UTF-8"] = ProbeRow("id={id}&n=1&t=%C3%28", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "t: not UTF-8 or a broken escape"),
         ["a lone surrogate's bytes"] = ProbeRow("id={id}&n=1&t=%ED%A0%80", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "t: not UTF-8 or a broken escape"),
         ["a broken escape"] = ProbeRow("id={id}&n=1&t=%G1", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "t: not UTF-8 or a broken escape"),
+        ["a NUL in a text"] = ProbeRow("id={id}&n=1&t=a%00b", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "t: holds a control character"),
+        ["an escape character in a text"] = ProbeRow("id={id}&n=1&t=a%1Bb", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "t: holds a control character"),
+        ["a NUL in a field name"] = ProbeRow("id={id}&n=1&t=a&x%00=1", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "body: a field name is not UTF-8"),
         ["a field name not UTF-8"] = ProbeRow("id={id}&n=1&t=a&%FF=1", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "body: a field name is not UTF-8"),
         ["not a form"] = new(Probe.Write, "{\"id\":\"{id}\",\"n\":1,\"t\":\"a\"}", Own, "", "application/json",
             HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "body: not application/x-www-form-urlencoded"),
@@ -54,6 +57,7 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
         ["first contact with an empty id"] = Contact("id=", HttpStatusCode.BadRequest, "id: not 1 to 64 characters long"),
         ["first contact with an id too long"] = Contact("id=" + new string('a', 65), HttpStatusCode.BadRequest, "id: not 1 to 64 characters long"),
         ["first contact with two ids"] = Contact("id={other}&id={other}", HttpStatusCode.BadRequest, "id: given twice"),
+        ["first contact with a NUL in the id"] = Contact("id=nul%00x", HttpStatusCode.BadRequest, "id: holds a control character"),
         ["first contact with an id not UTF-8"] = Contact("id=%FF", HttpStatusCode.BadRequest, "id: not UTF-8 or a broken escape"),
     };
 

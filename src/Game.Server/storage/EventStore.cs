@@ -68,16 +68,18 @@ public static class EventStore
             """,
             ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@social", socialId), ("@name", name),
             ("@finished", finished.ToUnixTimeSeconds()), ("@at", now.ToUnixTimeSeconds()));
+        var mine = (await session.RowsAsync(
+            "SELECT finished_at, registered_at FROM event_ranks WHERE event_id = @event AND window_id = @window AND social_id = @social",
+            row => (Finished: SqlSession.ToLong(row.GetValue(0)), Registered: SqlSession.ToLong(row.GetValue(1))),
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@social", socialId)))[0];
+        // Those ahead, counted along the list's own index rather than against every entry.
         var place = await session.ScalarAsync(
             """
-            SELECT COUNT(*) FROM event_ranks AS other, event_ranks AS mine
-            WHERE mine.event_id = @event AND mine.window_id = @window AND mine.social_id = @social
-              AND other.event_id = @event AND other.window_id = @window
-              AND (other.finished_at < mine.finished_at
-                OR (other.finished_at = mine.finished_at AND (other.registered_at < mine.registered_at
-                  OR (other.registered_at = mine.registered_at AND other.social_id < mine.social_id))))
+            SELECT COUNT(*) FROM event_ranks
+            WHERE event_id = @event AND window_id = @window
+              AND (finished_at, registered_at, social_id) < (@finished, @registered, @social)
             """,
-            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@social", socialId));
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@finished", mine.Finished), ("@registered", mine.Registered), ("@social", socialId));
         return (changed > 0, (int)SqlSession.ToLong(place));
     }
 

@@ -33,8 +33,11 @@ public sealed class Refusal
     public static IResult Replayed(HttpContext http) => Refuse(http, StatusCodes.Status409Conflict, ErrorCode.Normal_Error, RequestIdGuard.Header, "already applied");
 
     /// <summary>413: the body is over its route's cap; it was not read.</summary>
-    public static IResult TooLarge(HttpContext http, long cap) =>
-        Refuse(http, StatusCodes.Status413PayloadTooLarge, ErrorCode.Normal_Error, "body", $"over {cap} bytes");
+    public static IResult TooLarge(HttpContext http, long cap) => TooLarge(http, "body", $"over {cap} bytes");
+
+    /// <summary>413: a field that would cost more than its cap to read (a package that inflates too far).</summary>
+    public static IResult TooLarge(HttpContext http, string field, string rule) =>
+        Refuse(http, StatusCodes.Status413PayloadTooLarge, ErrorCode.Normal_Error, field, rule);
 
     /// <summary>422: well formed, but a value no honest game could send (a score out of range, an impossible jump).</summary>
     public static IResult OutOfRange(HttpContext http, string field, string rule) => Refuse(http, StatusCodes.Status422UnprocessableEntity, ErrorCode.Normal_Error, field, rule);

@@ -32,7 +32,7 @@ public sealed class GameServer : IAsyncDisposable
         _writes = writes;
         _ownership = ownership;
         BaseAddress = baseAddress;
-        _pruning = PruneAsync(app.Services.GetRequiredService<RequestIdGuard>(), _stopping.Token);
+        _pruning = PruneAsync(app.Services, _stopping.Token);
     }
 
     /// <summary>"http://127.0.0.1:port", no trailing slash: routes join it as they stand.</summary>
@@ -62,6 +62,7 @@ public sealed class GameServer : IAsyncDisposable
             writes = WriteQueue.Start(database);
             app = Build(options, database, writes, operatorValues);
             await app.StartAsync(cancellation);
+            await PruneOnceAsync(app.Services);
             var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses.FirstOrDefault()
                 ?? throw new InvalidOperationException("The server started without an address.");
             return new GameServer(app, database, writes, ownership, address.TrimEnd('/'));
@@ -122,9 +123,12 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddSingleton(new TokenStore(database));
         builder.Services.AddSingleton(new RequestIdGuard(writes, clock));
         builder.Services.AddSingleton(operatorValues);
+        builder.Services.AddSingleton(new OperatorGuesses(options.Settings, clock));
+        RequestLimits.Add(builder.Services, options.Settings.limits);
 
         var app = builder.Build();
         app.UseRouting();
+        app.UseRateLimiter();
         app.Use(BodyCaps.CapAsync);
         app.Use(ServerLock.GateAsync);
         ServerRoutes.MapAll(app);
@@ -132,20 +136,30 @@ public sealed class GameServer : IAsyncDisposable
         return app;
     }
 
-    private static async Task PruneAsync(RequestIdGuard guard, CancellationToken stopping)
+    /// <summary>Every hour after the start's own, forgets what <see cref="PruneOnceAsync"/> does.</summary>
+    private static async Task PruneAsync(IServiceProvider services, CancellationToken stopping)
     {
         using var timer = new PeriodicTimer(_pruneEvery);
         try
         {
-            do
+            while (await timer.WaitForNextTickAsync(stopping))
             {
-                await guard.PruneAsync();
+                await PruneOnceAsync(services);
             }
-            while (await timer.WaitForNextTickAsync(stopping));
         }
         catch (OperationCanceledException) when (stopping.IsCancellationRequested)
         {
             // Stopping: the next start prunes again.
         }
+    }
+
+    /// <summary>Forgets the Request-Ids past their window and the exception reports past their days.</summary>
+    private static async Task PruneOnceAsync(IServiceProvider services)
+    {
+        var clock = services.GetRequiredService<TimeProvider>();
+        var reportDays = services.GetRequiredService<ServerSettings>().limits.exceptionReportDays;
+        await services.GetRequiredService<RequestIdGuard>().PruneAsync();
+        var cutoff = clock.GetUtcNow() - TimeSpan.FromDays(reportDays);
+        await services.GetRequiredService<WriteQueue>().EnqueueAsync(session => ReportStore.PruneExceptionsAsync(session, cutoff));
     }
 }

@@ -17,6 +17,7 @@ public sealed class ServerSettings
     public ServerVersions versions = new();
     public string country = "US";
     public ServerCaps caps = new();
+    public ServerLimits limits = new();
     public GiftSettings gift = new();
 
     /// <summary>Gates the operator's routes; empty: there is no operator, and those routes refuse everyone.</summary>

@@ -18,7 +18,7 @@ public static class AuthRoutes
 
     public static void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost(Config.RouterFirstContact, FirstContactAsync).RequireRequestId();
+        routes.MapPost(Config.RouterFirstContact, FirstContactAsync).RequireRequestId().RequireRateLimiting(RequestLimits.FirstContact);
     }
 
     private static async Task<IResult> FirstContactAsync(HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock)

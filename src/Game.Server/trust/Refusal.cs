@@ -24,7 +24,22 @@ public sealed class Refusal
     public static IResult Forbidden(HttpContext http, string field, string rule) => Refuse(http, StatusCodes.Status403Forbidden, ErrorCode.Login_Required, field, rule);
 
     /// <summary>403: an operator's route without the operator's credential.</summary>
-    public static IResult NotOperator(HttpContext http) => Refuse(http, StatusCodes.Status403Forbidden, ErrorCode.Server_Error_Pass, "pa", "not the operator's credential");
+    /// <summary>403: an operator's route without the operator's credential; logged by <see cref="OperatorGuesses"/>, once a minute.</summary>
+    public static IResult NotOperator(HttpContext http) => Answer(StatusCodes.Status403Forbidden, ErrorCode.Server_Error_Pass, "pa: not the operator's credential");
+
+    /// <summary>429: this address gave too many wrong operator credentials this minute; not checked, not logged.</summary>
+    public static IResult OperatorHeldOff(HttpContext http) => Answer(StatusCodes.Status429TooManyRequests, ErrorCode.Server_Error_Pass, "pa: too many wrong credentials this minute");
+
+    /// <summary>429: over the caller's rate (<see cref="RequestLimits"/>); not logged, a flood would fill the log.</summary>
+    public static IResult OverRate(HttpContext http) => Answer(StatusCodes.Status429TooManyRequests, ErrorCode.Normal_Error, "request: over this caller's rate");
+
+    /// <summary>The verdict's refusal; null when the credential was proven.</summary>
+    public static IResult? ForOperator(HttpContext http, OperatorGuesses.Verdict verdict) => verdict switch
+    {
+        OperatorGuesses.Verdict.Proven => null,
+        OperatorGuesses.Verdict.TooMany => OperatorHeldOff(http),
+        _ => NotOperator(http),
+    };
 
     /// <summary>403: the operator banned the token's player.</summary>
     public static IResult Banned(HttpContext http) => Refuse(http, StatusCodes.Status403Forbidden, ErrorCode.Cheated, "Authorization", "the player is banned");
@@ -46,6 +61,9 @@ public sealed class Refusal
     {
         var error = $"{field}: {rule}";
         Log.Warning("server", $"refused {http.Request.Method} {http.Request.Path} with {status}: {error}");
-        return Results.Json(new Refusal { er = code, error = error }, ServerJsonContext.Default.Refusal, statusCode: status);
+        return Answer(status, code, error);
     }
+
+    private static IResult Answer(int status, int code, string error) =>
+        Results.Json(new Refusal { er = code, error = error }, ServerJsonContext.Default.Refusal, statusCode: status);
 }

@@ -34,8 +34,12 @@ public sealed class LimitsTests : IDisposable
         // Refilled once an hour: nothing comes back while the test runs.
         var limits = new ServerLimits
         {
-            tokenBurst = 6, tokenPerSecond = 1, firstContactBurst = 4, firstContactsPerMinute = 1,
-            exceptionReportBurst = 3, exceptionReportsPerMinute = 1,
+            tokenBurst = 6,
+            tokenPerSecond = 1,
+            firstContactBurst = 4,
+            firstContactsPerMinute = 1,
+            exceptionReportBurst = 3,
+            exceptionReportsPerMinute = 1,
         };
         using var limited = TestServer.Start(settings: new ServerSettings { limits = limits }, extraRoutes: Probe.Map);
         var (id, token) = await ServerCalls.FirstContactAsync(limited);

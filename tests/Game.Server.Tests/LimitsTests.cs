@@ -31,11 +31,11 @@ public sealed class LimitsTests : IDisposable
     [Theory, MemberData(nameof(Floods))]
     public async Task OnePastTheLimitIs429AndStoresNothing(string flood, int limit)
     {
-        // Refilled once an hour: nothing comes back while the test runs.
+        // One back a minute: none while the test runs.
         var limits = new ServerLimits
         {
             tokenBurst = 6,
-            tokenPerSecond = 1,
+            tokenPerMinute = 1,
             firstContactBurst = 4,
             firstContactsPerMinute = 1,
             exceptionReportBurst = 3,

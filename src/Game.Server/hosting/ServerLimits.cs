@@ -1,18 +1,18 @@
 namespace Game.Server.Hosting;
 
 /// <summary>
-/// How much one caller may ask of the server: requests per bearer token and per address (a burst, then so many a
-/// second), first contacts and exception reports per address, wrong operator credentials per address and minute,
+/// How much one caller may ask of the server, each a burst and then so many a minute: requests per bearer token and
+/// per address, first contacts and exception reports per address, wrong operator credentials per address and minute,
 /// and how long exception reports are kept. Players behind one address share its limits, so those are wide.
 /// </summary>
 public sealed class ServerLimits
 {
     public int tokenBurst = 120;
-    public int tokenPerSecond = 20;
+    public int tokenPerMinute = 1200;
     public int addressBurst = 2000;
-    public int addressPerSecond = 1000;
+    public int addressPerMinute = 60_000;
 
-    /// <summary>Each first contact stores an account: a burst, then so many a minute.</summary>
+    /// <summary>Each first contact stores an account.</summary>
     public int firstContactBurst = 300;
     public int firstContactsPerMinute = 60;
 

@@ -23,14 +23,14 @@ public static class RequestLimits
         {
             options.GlobalLimiter = PartitionedRateLimiter.CreateChained(
                 PartitionedRateLimiter.Create<HttpContext, string>(http =>
-                    RateLimitPartition.GetTokenBucketLimiter(AddressOf(http), _ => Bucket(limits.addressBurst, limits.addressPerSecond, TimeSpan.FromSeconds(1)))),
+                    RateLimitPartition.GetTokenBucketLimiter(AddressOf(http), _ => Bucket(limits.addressBurst, limits.addressPerMinute))),
                 PartitionedRateLimiter.Create<HttpContext, string>(http => http.Request.Headers.Authorization is [{ } token]
-                    ? RateLimitPartition.GetTokenBucketLimiter(token, _ => Bucket(limits.tokenBurst, limits.tokenPerSecond, TimeSpan.FromSeconds(1)))
+                    ? RateLimitPartition.GetTokenBucketLimiter(token, _ => Bucket(limits.tokenBurst, limits.tokenPerMinute))
                     : RateLimitPartition.GetNoLimiter("")));
             options.AddPolicy(FirstContact, http =>
-                RateLimitPartition.GetTokenBucketLimiter(AddressOf(http), _ => Bucket(limits.firstContactBurst, limits.firstContactsPerMinute, TimeSpan.FromMinutes(1))));
+                RateLimitPartition.GetTokenBucketLimiter(AddressOf(http), _ => Bucket(limits.firstContactBurst, limits.firstContactsPerMinute)));
             options.AddPolicy(ExceptionReport, http =>
-                RateLimitPartition.GetTokenBucketLimiter(AddressOf(http), _ => Bucket(limits.exceptionReportBurst, limits.exceptionReportsPerMinute, TimeSpan.FromMinutes(1))));
+                RateLimitPartition.GetTokenBucketLimiter(AddressOf(http), _ => Bucket(limits.exceptionReportBurst, limits.exceptionReportsPerMinute)));
             options.OnRejected = (context, cancellation) =>
             {
                 var http = context.HttpContext;
@@ -46,12 +46,17 @@ public static class RequestLimits
         return http.Connection.RemoteIpAddress?.ToString() ?? "";
     }
 
-    private static TokenBucketRateLimiterOptions Bucket(int burst, int perPeriod, TimeSpan period) => new()
+    // Refilled every second at the minute's rate, or one at a time for a rate under one a second.
+    private static TokenBucketRateLimiterOptions Bucket(int burst, int perMinute)
     {
-        TokenLimit = Math.Max(1, burst),
-        TokensPerPeriod = Math.Max(1, perPeriod),
-        ReplenishmentPeriod = period,
-        QueueLimit = 0,
-        AutoReplenishment = true,
-    };
+        perMinute = Math.Max(1, perMinute);
+        return new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = Math.Max(1, burst),
+            TokensPerPeriod = perMinute >= 60 ? perMinute / 60 : 1,
+            ReplenishmentPeriod = perMinute >= 60 ? TimeSpan.FromSeconds(1) : TimeSpan.FromMinutes(1) / perMinute,
+            QueueLimit = 0,
+            AutoReplenishment = true,
+        };
+    }
 }

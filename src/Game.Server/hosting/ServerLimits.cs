@@ -20,6 +20,12 @@ public sealed class ServerLimits
     public int exceptionReportsPerMinute = 30;
     public int exceptionReportDays = 30;
 
+    /// <summary>
+    /// How often one player may raise one shared event counter (a purchase counted for everyone) on one day; the
+    /// operator's test raises are not counted.
+    /// </summary>
+    public int eventRaisesPerDay = 5;
+
     /// <summary>Past these in a minute, an address's operator credentials are refused unchecked until the next.</summary>
     public int operatorFailuresPerMinute = 5;
 }

@@ -51,6 +51,32 @@ public static class EventStore
         return changed > 0;
     }
 
+    /// <summary>How often <paramref name="socialId"/> raised the window's counter on the day of <paramref name="now"/>.</summary>
+    public static async Task<long> RaisesAsync(SqlSession session, EventWindow window, int counterId, string socialId, DateTimeOffset now)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return SqlSession.ToLong(await session.ScalarAsync(
+            """
+            SELECT COALESCE(MAX(raises), 0) FROM event_raises
+            WHERE event_id = @event AND window_id = @window AND counter_id = @counter AND social_id = @social AND day = @day
+            """,
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@social", socialId), ("@day", Day(now))));
+    }
+
+    /// <summary>Inside a write: counts one more raise of the window's counter by <paramref name="socialId"/> on the day of <paramref name="now"/>.</summary>
+    public static Task<int> CountRaiseAsync(SqlSession session, EventWindow window, int counterId, string socialId, DateTimeOffset now)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return session.ExecuteAsync(
+            """
+            INSERT INTO event_raises (event_id, window_id, counter_id, social_id, day, raises) VALUES (@event, @window, @counter, @social, @day, 1)
+            ON CONFLICT (event_id, window_id, counter_id, social_id, day) DO UPDATE SET raises = event_raises.raises + 1
+            """,
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@social", socialId), ("@day", Day(now)));
+    }
+
+    private static long Day(DateTimeOffset now) => now.ToUnixTimeSeconds() / 86_400;
+
     /// <summary>
     /// Inside a write: enters the player in the window's list (keeping their earliest finish); answers whether the list
     /// changed and their place, from 0.

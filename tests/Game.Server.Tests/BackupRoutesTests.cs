@@ -137,12 +137,15 @@ public sealed class BackupRoutesTests
         }
         Assert.Equal(ErrorCode.Server_User_Not_Exist, (await RestoreAsync(server, id, token)).er);
         var requestId = ServerCalls.NewRequestId();
+        string firstAnswer;
         using (var first = await ServerCalls.PostAsync(server, Config.RouterBackupData, body, token, requestId))
         {
             Assert.Equal(HttpStatusCode.OK, first.StatusCode);
+            firstAnswer = await first.Content.ReadAsStringAsync();
         }
+        // The retry hears the first answer again, and nothing is saved twice.
         using var again = await ServerCalls.PostAsync(server, Config.RouterBackupData, body, token, requestId);
-        Assert.Equal(HttpStatusCode.Conflict, again.StatusCode);
+        Assert.Equal((HttpStatusCode.OK, firstAnswer), (again.StatusCode, await again.Content.ReadAsStringAsync()));
         Assert.Equal(1, (await RestoreAsync(server, id, token)).vd);
     }
 

@@ -88,8 +88,9 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
         server.Restart();
         using (var again = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n=1&t=a", token, requestId))
         {
-            Assert.Equal(HttpStatusCode.Conflict, again.StatusCode);
+            Assert.Equal((HttpStatusCode.OK, "{\"er\":200}"), (again.StatusCode, await again.Content.ReadAsStringAsync()));
         }
+        Assert.Equal(1, await ServerCalls.ProbeCountAsync(server, id));
         server.Clock.Advance(RequestIdGuard.Window + TimeSpan.FromSeconds(1));
         using (var dayLater = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n=1&t=a", token, requestId))
         {
@@ -172,10 +173,21 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
         {
             Assert.Equal(HttpStatusCode.OK, first.StatusCode);
         }
-        using var replayed = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n=1&t=a", token, requestId);
-        Assert.Equal(HttpStatusCode.Conflict, replayed.StatusCode);
-        Assert.Equal((ErrorCode.Normal_Error, "Request-Id: already applied"), await ServerCalls.RefusalAsync(replayed));
+        // Even with other values, a retry is the first request: its answer again, nothing applied.
+        using var replayed = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n=2&t=b", token, requestId);
+        Assert.Equal((HttpStatusCode.OK, "application/json"), (replayed.StatusCode, replayed.Content.Headers.ContentType?.MediaType));
+        Assert.Equal("{\"er\":200}", await replayed.Content.ReadAsStringAsync());
         Assert.Equal(1, await ServerCalls.ProbeCountAsync(server, id));
+        // A first contact's answer is its token, never kept: its retry is told only that it was applied.
+        var contactId = ServerCalls.NewRequestId();
+        var socialId = ServerCalls.NewSocialId();
+        using (var contact = await ServerCalls.PostAsync(server, Config.RouterFirstContact, "id=" + socialId, requestId: contactId))
+        {
+            Assert.Equal(HttpStatusCode.OK, contact.StatusCode);
+        }
+        using var contactAgain = await ServerCalls.PostAsync(server, Config.RouterFirstContact, "id=" + socialId, requestId: contactId);
+        Assert.Equal((ErrorCode.Normal_Error, "Request-Id: already applied"), await ServerCalls.RefusalAsync(contactAgain));
+        Assert.Equal(HttpStatusCode.Conflict, contactAgain.StatusCode);
     }
 
     private static Row ProbeRow(string body, string token, HttpStatusCode status, int er, string error) =>

@@ -86,7 +86,7 @@ public sealed class LogRoutesTests : IDisposable
     }
 
     [Fact]
-    public async Task AnExceptionReportOfExactly64KiBIsTakenAndARepeatOfItsRequestIdIsNot()
+    public async Task AnExceptionReportOfExactly64KiBIsTakenAndARepeatOfItsRequestIdHearsTheFirstAnswerAndIsNotStored()
     {
         using var server = TestServer.Start();
         var body = new byte[64 * 1024];
@@ -100,7 +100,7 @@ public sealed class LogRoutesTests : IDisposable
         using (var again = Report(server, Config.RouterLogException, body, ExceptionHeaders(), requestId: requestId))
         using (var reply = await TestServer.Client.SendAsync(again))
         {
-            Assert.Equal(HttpStatusCode.Conflict, reply.StatusCode);
+            Assert.Equal((HttpStatusCode.OK, "{\"er\":200}"), (reply.StatusCode, await reply.Content.ReadAsStringAsync()));
         }
         Assert.Equal([(64 * 1024).ToString(System.Globalization.CultureInfo.InvariantCulture)],
             await ProgressCalls.ColumnAsync(server, "SELECT LENGTH(report) FROM exception_reports"));

@@ -69,7 +69,8 @@ public sealed class ScaleOutTests
                     using var reply = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n={round}&t=x", token, requestId);
                     return (int)reply.StatusCode;
                 }));
-                Assert.Equal(1, replies.Count(c => c == 200));
+                // One applies it; the others hear its answer, or (while it is being kept) that it was applied.
+                Assert.All(replies, c => Assert.True(c is 200 or 409, $"answered {c}"));
             }
             Assert.Equal(5, await ServerCalls.ProbeCountAsync(servers[^1], id));
         }

@@ -131,6 +131,7 @@ public sealed class GameServer : IAsyncDisposable
         app.UseRateLimiter();
         app.Use(BodyCaps.CapAsync);
         app.Use(ServerLock.GateAsync);
+        app.Use(FirstAnswers.KeepAsync);
         ServerRoutes.MapAll(app);
         options.ExtraRoutes?.Invoke(app);
         return app;

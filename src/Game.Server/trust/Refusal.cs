@@ -44,8 +44,17 @@ public sealed class Refusal
     /// <summary>403: the operator banned the token's player.</summary>
     public static IResult Banned(HttpContext http) => Refuse(http, StatusCodes.Status403Forbidden, ErrorCode.Cheated, "Authorization", "the player is banned");
 
-    /// <summary>409: this Request-Id was already applied.</summary>
-    public static IResult Replayed(HttpContext http) => Refuse(http, StatusCodes.Status409Conflict, ErrorCode.Normal_Error, RequestIdGuard.Header, "already applied");
+    /// <summary>The first answer to this Request-Id, applied already; 409 when no answer was kept (a token's, or one not yet kept).</summary>
+    public static IResult Replayed(HttpContext http) => new ReplayedAnswer();
+
+    private sealed class ReplayedAnswer : IResult
+    {
+        public async Task ExecuteAsync(HttpContext http)
+        {
+            var first = await FirstAnswers.FindAsync(http);
+            await (first ?? Refuse(http, StatusCodes.Status409Conflict, ErrorCode.Normal_Error, RequestIdGuard.Header, "already applied")).ExecuteAsync(http);
+        }
+    }
 
     /// <summary>413: the body is over its route's cap; it was not read.</summary>
     public static IResult TooLarge(HttpContext http, long cap) => TooLarge(http, "body", $"over {cap} bytes");

@@ -364,6 +364,23 @@ public sealed class EventTimeRoutesTests
         Assert.Equal(new Dictionary<int, int> { [0] = 2 }, counts.Single(count => count.eid == 18).dt);
     }
 
+    // An event file the operator broke: the server runs with no events rather than not at all.
+    [Theory]
+    [InlineData("")]
+    [InlineData("{")]
+    [InlineData("null")]
+    [InlineData("{\"epoch\":\"soon\",\"windows\":[]}")]
+    [InlineData("{\"epoch\":\"20240101000000\",\"windows\":[{\"eid\":10,\"days\":0}]}")]
+    public void AnEmptyOrBadEventFileTurnsEventsOffNotTheServer(string text)
+    {
+        using var folder = TempFolder.Create();
+        var path = folder.File("EventWindows.json");
+        File.WriteAllText(path, text);
+        var schedule = Rules.EventSchedule.LoadOrNone(path);
+        Assert.Empty(schedule.At(new DateTimeOffset(2024, 3, 5, 0, 0, 0, TimeSpan.Zero)));
+        Assert.Null(schedule.Find(10, new DateTimeOffset(2024, 3, 5, 0, 0, 0, TimeSpan.Zero)));
+    }
+
     // The item's stock in its pack caps its counter; other kinds have no stock.
     [Theory]
     [InlineData(18, 0, 0, 2)]

@@ -16,91 +16,55 @@ public sealed class ScaleOutTests
     private static readonly ServerSettings _settings = new() { postgresConnections = 4 };
 
     [PostgresTheory, InlineData(2), InlineData(4)]
-    public async Task AOneUseCodeClaimedThroughEveryServerAtOnceGoesToOnePlayer(int processes)
+    public Task AOneUseCodeClaimedThroughEveryServerAtOnceGoesToOnePlayer(int processes) => OnOneDatabaseAsync(processes, async servers =>
     {
-        using var store = TestStore.Create(StoreKind.Postgres);
-        var servers = StartAll(store, processes);
-        try
-        {
-            var players = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => GiftCalls.JoinAsync(servers[0])));
-            var answers = await Task.WhenAll(players.Select((p, i) => new GiftCalls(servers[i % processes], p.SocialId, p.Token).ClaimAsync("FIRSTLUCK")));
-            Assert.Equal(1, answers.Count(a => a.Code == LogicCode.SUCCESS));
-            Assert.All(answers.Where(a => a.Code != LogicCode.SUCCESS), a => Assert.Equal(LogicCode.GIFT_CODE_IS_ALREADY_USED, a.Code));
-        }
-        finally
-        {
-            DisposeAll(servers);
-        }
-    }
+        var players = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => GiftCalls.JoinAsync(servers[0])));
+        var answers = await Task.WhenAll(players.Select((p, i) => new GiftCalls(servers[i % processes], p.SocialId, p.Token).ClaimAsync("FIRSTLUCK")));
+        Assert.Equal(1, answers.Count(a => a.Code == LogicCode.SUCCESS));
+        Assert.All(answers.Where(a => a.Code != LogicCode.SUCCESS), a => Assert.Equal(LogicCode.GIFT_CODE_IS_ALREADY_USED, a.Code));
+    });
 
     [PostgresTheory, InlineData(2), InlineData(4)]
-    public async Task OfBackupsAtOneVersionFromEveryServerOneIsTaken(int processes)
+    public Task OfBackupsAtOneVersionFromEveryServerOneIsTaken(int processes) => OnOneDatabaseAsync(processes, async servers =>
     {
-        using var store = TestStore.Create(StoreKind.Postgres);
-        var servers = StartAll(store, processes);
-        try
-        {
-            var (id, token) = await ServerCalls.FirstContactAsync(servers[0]);
-            Assert.Equal((ErrorCode.Success, 1), await BackupAsync(servers[0], id, token, 0, "first"));
-            var answers = await Task.WhenAll(Enumerable.Range(0, processes * 3).Select(i => BackupAsync(servers[i % processes], id, token, 1, "from " + i)));
-            Assert.Equal([(ErrorCode.Success, 2)], answers.Where(a => a.Er == ErrorCode.Success));
-            // The others are told of the one taken.
-            Assert.All(answers.Where(a => a.Er != ErrorCode.Success), a => Assert.Equal((ErrorCode.Normal_Error, 2), a));
-        }
-        finally
-        {
-            DisposeAll(servers);
-        }
-    }
+        var (id, token) = await ServerCalls.FirstContactAsync(servers[0]);
+        Assert.Equal((ErrorCode.Success, 1), await BackupAsync(servers[0], id, token, 0, "first"));
+        var answers = await Task.WhenAll(Enumerable.Range(0, processes * 3).Select(i => BackupAsync(servers[i % processes], id, token, 1, "from " + i)));
+        Assert.Equal([(ErrorCode.Success, 2)], answers.Where(a => a.Er == ErrorCode.Success));
+        // The others are told of the one taken.
+        Assert.All(answers.Where(a => a.Er != ErrorCode.Success), a => Assert.Equal((ErrorCode.Normal_Error, 2), a));
+    });
 
     [PostgresTheory, InlineData(2), InlineData(4)]
-    public async Task ARequestIdSentToEveryServerIsAppliedOnce(int processes)
+    public Task ARequestIdSentToEveryServerIsAppliedOnce(int processes) => OnOneDatabaseAsync(processes, Probe.Map, async servers =>
     {
-        using var store = TestStore.Create(StoreKind.Postgres);
-        var servers = StartAll(store, processes, Probe.Map);
-        try
+        var (id, token) = await ServerCalls.FirstContactAsync(servers[0]);
+        for (var round = 0; round < 5; round++)
         {
-            var (id, token) = await ServerCalls.FirstContactAsync(servers[0]);
-            for (var round = 0; round < 5; round++)
+            var requestId = ServerCalls.NewRequestId();
+            var replies = await Task.WhenAll(servers.Select(async server =>
             {
-                var requestId = ServerCalls.NewRequestId();
-                var replies = await Task.WhenAll(servers.Select(async server =>
-                {
-                    using var reply = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n={round}&t=x", token, requestId);
-                    return (int)reply.StatusCode;
-                }));
-                // One applies it; the others hear its answer, or (while it is being kept) that it was applied.
-                Assert.All(replies, c => Assert.True(c is 200 or 409, $"answered {c}"));
-            }
-            Assert.Equal(5, await ServerCalls.ProbeCountAsync(servers[^1], id));
-        }
-        finally
-        {
-            DisposeAll(servers);
-        }
-    }
-
-    [PostgresTheory, InlineData(2), InlineData(4)]
-    public async Task OfPlayersTakingOneNameThroughEveryServerAtOnceOneHoldsIt(int processes)
-    {
-        using var store = TestStore.Create(StoreKind.Postgres);
-        var servers = StartAll(store, processes);
-        try
-        {
-            var players = await Task.WhenAll(Enumerable.Range(0, processes * 2).Select(_ => PvpCalls.JoinAsync(servers[0])));
-            var codes = await Task.WhenAll(players.Select((p, i) =>
-            {
-                var through = new PvpCalls(servers[i % processes], p.SocialId, p.Token);
-                return through.PushAsync(through.Copy(i % 2 == 0 ? "Shared" : "SHARED"));
+                using var reply = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n={round}&t=x", token, requestId);
+                return (int)reply.StatusCode;
             }));
-            Assert.Equal(1, codes.Count(c => c == ErrorCode.Success));
-            Assert.All(codes.Where(c => c != ErrorCode.Success), c => Assert.Equal(ErrorCode.Change_Name, c));
+            // One applies it; the others hear its answer, or (while it is being kept) that it was applied.
+            Assert.All(replies, c => Assert.True(c is 200 or 409, $"answered {c}"));
         }
-        finally
+        Assert.Equal(5, await ServerCalls.ProbeCountAsync(servers[^1], id));
+    });
+
+    [PostgresTheory, InlineData(2), InlineData(4)]
+    public Task OfPlayersTakingOneNameThroughEveryServerAtOnceOneHoldsIt(int processes) => OnOneDatabaseAsync(processes, async servers =>
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, processes * 2).Select(_ => PvpCalls.JoinAsync(servers[0])));
+        var codes = await Task.WhenAll(players.Select((p, i) =>
         {
-            DisposeAll(servers);
-        }
-    }
+            var through = new PvpCalls(servers[i % processes], p.SocialId, p.Token);
+            return through.PushAsync(through.Copy(i % 2 == 0 ? "Shared" : "SHARED"));
+        }));
+        Assert.Equal(1, codes.Count(c => c == ErrorCode.Success));
+        Assert.All(codes.Where(c => c != ErrorCode.Success), c => Assert.Equal(ErrorCode.Change_Name, c));
+    });
 
     [Fact]
     public void ASecondServerOnOneSqliteFileIsRefusedAndTheFileIsFreeOnceTheFirstStops()
@@ -113,7 +77,24 @@ public sealed class ScaleOutTests
         using var second = TestServer.Start(store: store);
     }
 
-    private static TestServer[] StartAll(TestStore store, int processes, Action<Microsoft.AspNetCore.Routing.IEndpointRouteBuilder>? extraRoutes = null)
+    // Several servers on one fresh PostgreSQL database, stopped after the test.
+    private static async Task OnOneDatabaseAsync(int processes, Func<TestServer[], Task> test) => await OnOneDatabaseAsync(processes, null, test);
+
+    private static async Task OnOneDatabaseAsync(int processes, Action<Microsoft.AspNetCore.Routing.IEndpointRouteBuilder>? extraRoutes, Func<TestServer[], Task> test)
+    {
+        using var store = TestStore.Create(StoreKind.Postgres);
+        var servers = StartAll(store, processes, extraRoutes);
+        try
+        {
+            await test(servers);
+        }
+        finally
+        {
+            DisposeAll(servers);
+        }
+    }
+
+    private static TestServer[] StartAll(TestStore store, int processes, Action<Microsoft.AspNetCore.Routing.IEndpointRouteBuilder>? extraRoutes)
     {
         var servers = new List<TestServer>(processes);
         try

@@ -99,10 +99,6 @@ public sealed class ServerChild : IDisposable
             ["exceptionReportBurst"] = 1_000_000,
             ["exceptionReportsPerMinute"] = 60_000_000,
         };
-        if (Environment.GetEnvironmentVariable("BENCH_POSTGRES_CONNECTIONS") is { Length: > 0 } connections)
-        {
-            settings["postgresConnections"] = int.Parse(connections, CultureInfo.InvariantCulture);
-        }
         return settings.ToJsonString();
     }
 

@@ -3,10 +3,11 @@ using System.Globalization;
 namespace Bench.Server;
 
 /// <summary>
-/// The load run's settings: `--server-load [--postgres CONNECTION] [--players N] [--seconds S]`. Each player sends
-/// two requests a second, a quarter of them writes.
+/// The load run's settings: `--server-load [--postgres CONNECTION] [--processes N] [--players N] [--seconds S]`. Each
+/// player sends two requests a second, a quarter of them writes, to one of the N server processes (PostgreSQL only:
+/// SQLite serves one), as a proxy in front of them would share the players out.
 /// </summary>
-public sealed record LoadOptions(string? Postgres, int Players, int Seconds)
+public sealed record LoadOptions(string? Postgres, int Players, int Seconds, int Processes = 1)
 {
     public const int RequestsPerPlayerSecond = 2;
     public const double WriteShare = 0.25;
@@ -28,16 +29,26 @@ public sealed record LoadOptions(string? Postgres, int Players, int Seconds)
                 "--postgres" => options with { Postgres = value },
                 "--players" => options with { Players = Count(args[i], value) },
                 "--seconds" => options with { Seconds = Count(args[i], value) },
-                _ => throw new ArgumentException($"--server-load takes --postgres, --players and --seconds, not {args[i]}."),
+                "--processes" => options with { Processes = Count(args[i], value) },
+                _ => throw new ArgumentException($"--server-load takes --postgres, --processes, --players and --seconds, not {args[i]}."),
             };
+        }
+        if (options.Processes > 1 && options.Postgres is null)
+        {
+            throw new ArgumentException("--processes above 1 needs --postgres: SQLite serves one server process.");
         }
         return options;
     }
 
-    /// <summary>The budget's p99 for this store, in milliseconds.</summary>
-    public double P99BudgetMs => Postgres is null ? 20 : 15;
+    /// <summary>The budget's p99 for this store's writes and reads, in milliseconds.</summary>
+    public double WriteP99BudgetMs => Postgres is null ? 30 : 50;
 
-    public string StoreName => Postgres is null ? "SQLite" : "PostgreSQL";
+    public const double ReadP99BudgetMs = 20;
+
+    /// <summary>The most memory a server process may hold, the hostile backups included.</summary>
+    public const long MemoryBudgetBytes = 300L * 1024 * 1024;
+
+    public string StoreName => Postgres is null ? "SQLite" : Processes == 1 ? "PostgreSQL" : $"PostgreSQL, {Processes} server processes";
 
     private static int Count(string flag, string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0

@@ -106,9 +106,7 @@ public sealed class AdminRoutesTests
     [PostgresFact]
     public Task TheOperatorsValuesAreTheServersAndOutliveARestartOnPostgres() => Values(StoreKind.Postgres);
 
-    [Theory, InlineData(StoreKind.Sqlite)]
-    public Task AnotherServerOnTheStoreTakesTheValuesWhenAskedToReadThemAgain(StoreKind kind) => Reloads(kind);
-
+    // Only PostgreSQL takes a second server on one store.
     [PostgresFact]
     public Task AnotherServerOnTheStoreTakesTheValuesWhenAskedToReadThemAgainOnPostgres() => Reloads(StoreKind.Postgres);
 

@@ -95,15 +95,23 @@ public sealed class BackupRoutesTests
         ["an edition flag of 2"] = new("id={id}&dt={dt}&bv=2&vd=0&dv=pc", 400, "bv: outside 0 to 1"),
         ["a version below the test build's"] = new("id={id}&dt={dt}&bv=0&vd=-1001&dv=pc", 400, "vd: outside -1000"),
         ["a device model too long"] = new("id={id}&dt={dt}&bv=0&vd=0&dv=" + new string('d', 129), 400, "dv: not 0 to 128 characters long"),
+        ["a device model with a NUL"] = new("id={id}&dt={dt}&bv=0&vd=0&dv=pc%00x", 400, "dv: holds a control character"),
+        ["a package that inflates past the cap"] = new("id={id}&dt=" + ProgressCalls.Escape(StringCompressor.CompressString(new string('a', 2 * 1024 * 1024))) + "&bv=0&vd=0&dv=pc",
+            413, "dt: inflates to over 1048576 bytes"),
     };
 
     public static TheoryData<string> BadBackupNames => [.. _badBackups.Keys];
 
     [Theory, MemberData(nameof(BadBackupNames))]
-    public async Task RefusesABadBackupAndKeepsTheStoredSaves(string name)
+    public Task RefusesABadBackupAndKeepsTheStoredSaves(string name) => RefusesBadBackup(StoreKind.Sqlite, name);
+
+    [PostgresTheory, MemberData(nameof(BadBackupNames))]
+    public Task RefusesABadBackupAndKeepsTheStoredSavesOnPostgres(string name) => RefusesBadBackup(StoreKind.Postgres, name);
+
+    private static async Task RefusesBadBackup(StoreKind kind, string name)
     {
         var row = _badBackups[name];
-        using var server = TestServer.Start();
+        using var server = TestServer.Start(kind);
         var (id, token) = await ServerCalls.FirstContactAsync(server);
         var (other, otherToken) = await ServerCalls.FirstContactAsync(server);
         await BackupAsync(server, id, token, 0, "mine");
@@ -129,19 +137,23 @@ public sealed class BackupRoutesTests
         }
         Assert.Equal(ErrorCode.Server_User_Not_Exist, (await RestoreAsync(server, id, token)).er);
         var requestId = ServerCalls.NewRequestId();
+        string firstAnswer;
         using (var first = await ServerCalls.PostAsync(server, Config.RouterBackupData, body, token, requestId))
         {
             Assert.Equal(HttpStatusCode.OK, first.StatusCode);
+            firstAnswer = await first.Content.ReadAsStringAsync();
         }
+        // The retry hears the first answer again, and nothing is saved twice.
         using var again = await ServerCalls.PostAsync(server, Config.RouterBackupData, body, token, requestId);
-        Assert.Equal(HttpStatusCode.Conflict, again.StatusCode);
+        Assert.Equal((HttpStatusCode.OK, firstAnswer), (again.StatusCode, await again.Content.ReadAsStringAsync()));
         Assert.Equal(1, (await RestoreAsync(server, id, token)).vd);
     }
 
     [Fact]
     public async Task ABackupUpToItsCapIsTakenAndOneOverItIsNotRead()
     {
-        using var server = TestServer.Start();
+        // The body's cap alone: the inflated one raised past what this package inflates to.
+        using var server = TestServer.Start(settings: new ServerSettings { caps = new ServerCaps { backupInflatedBytes = 8 * 1024 * 1024 } });
         var (id, token) = await ServerCalls.FirstContactAsync(server);
         // Random text hardly compresses: the package alone comes near the 4 MiB cap.
         var noise = Convert.ToBase64String(System.Security.Cryptography.RandomNumberGenerator.GetBytes(2_200_000));

@@ -42,6 +42,9 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
         ["bad UTF-8"] = ProbeRow("id={id}&n=1&t=%C3%28", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "t: not UTF-8 or a broken escape"),
         ["a lone surrogate's bytes"] = ProbeRow("id={id}&n=1&t=%ED%A0%80", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "t: not UTF-8 or a broken escape"),
         ["a broken escape"] = ProbeRow("id={id}&n=1&t=%G1", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "t: not UTF-8 or a broken escape"),
+        ["a NUL in a text"] = ProbeRow("id={id}&n=1&t=a%00b", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "t: holds a control character"),
+        ["an escape character in a text"] = ProbeRow("id={id}&n=1&t=a%1Bb", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "t: holds a control character"),
+        ["a NUL in a field name"] = ProbeRow("id={id}&n=1&t=a&x%00=1", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "body: a field name is not UTF-8"),
         ["a field name not UTF-8"] = ProbeRow("id={id}&n=1&t=a&%FF=1", Own, HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "body: a field name is not UTF-8"),
         ["not a form"] = new(Probe.Write, "{\"id\":\"{id}\",\"n\":1,\"t\":\"a\"}", Own, "", "application/json",
             HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "body: not application/x-www-form-urlencoded"),
@@ -54,6 +57,7 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
         ["first contact with an empty id"] = Contact("id=", HttpStatusCode.BadRequest, "id: not 1 to 64 characters long"),
         ["first contact with an id too long"] = Contact("id=" + new string('a', 65), HttpStatusCode.BadRequest, "id: not 1 to 64 characters long"),
         ["first contact with two ids"] = Contact("id={other}&id={other}", HttpStatusCode.BadRequest, "id: given twice"),
+        ["first contact with a NUL in the id"] = Contact("id=nul%00x", HttpStatusCode.BadRequest, "id: holds a control character"),
         ["first contact with an id not UTF-8"] = Contact("id=%FF", HttpStatusCode.BadRequest, "id: not UTF-8 or a broken escape"),
     };
 
@@ -84,8 +88,9 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
         server.Restart();
         using (var again = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n=1&t=a", token, requestId))
         {
-            Assert.Equal(HttpStatusCode.Conflict, again.StatusCode);
+            Assert.Equal((HttpStatusCode.OK, "{\"er\":200}"), (again.StatusCode, await again.Content.ReadAsStringAsync()));
         }
+        Assert.Equal(1, await ServerCalls.ProbeCountAsync(server, id));
         server.Clock.Advance(RequestIdGuard.Window + TimeSpan.FromSeconds(1));
         using (var dayLater = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n=1&t=a", token, requestId))
         {
@@ -168,10 +173,21 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
         {
             Assert.Equal(HttpStatusCode.OK, first.StatusCode);
         }
-        using var replayed = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n=1&t=a", token, requestId);
-        Assert.Equal(HttpStatusCode.Conflict, replayed.StatusCode);
-        Assert.Equal((ErrorCode.Normal_Error, "Request-Id: already applied"), await ServerCalls.RefusalAsync(replayed));
+        // Even with other values, a retry is the first request: its answer again, nothing applied.
+        using var replayed = await ServerCalls.PostAsync(server, Probe.Write, $"id={id}&n=2&t=b", token, requestId);
+        Assert.Equal((HttpStatusCode.OK, "application/json"), (replayed.StatusCode, replayed.Content.Headers.ContentType?.MediaType));
+        Assert.Equal("{\"er\":200}", await replayed.Content.ReadAsStringAsync());
         Assert.Equal(1, await ServerCalls.ProbeCountAsync(server, id));
+        // A first contact's answer is its token, never kept: its retry is told only that it was applied.
+        var contactId = ServerCalls.NewRequestId();
+        var socialId = ServerCalls.NewSocialId();
+        using (var contact = await ServerCalls.PostAsync(server, Config.RouterFirstContact, "id=" + socialId, requestId: contactId))
+        {
+            Assert.Equal(HttpStatusCode.OK, contact.StatusCode);
+        }
+        using var contactAgain = await ServerCalls.PostAsync(server, Config.RouterFirstContact, "id=" + socialId, requestId: contactId);
+        Assert.Equal((ErrorCode.Normal_Error, "Request-Id: already applied"), await ServerCalls.RefusalAsync(contactAgain));
+        Assert.Equal(HttpStatusCode.Conflict, contactAgain.StatusCode);
     }
 
     private static Row ProbeRow(string body, string token, HttpStatusCode status, int er, string error) =>

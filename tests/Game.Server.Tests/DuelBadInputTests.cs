@@ -96,7 +96,8 @@ public sealed class DuelBadInputTests
         Assert.Equal("1-0", await annie.ScoreAsync(bobby.Id));
         using var again = await ServerCalls.PostAsync(server, Config.Duel_UpdateResult, annie.ResultForm(bobby.Id, annie.Id), annie.Hero.Token, requestId);
 
-        Assert.Equal((HttpStatusCode.OK, HttpStatusCode.Conflict), (first.StatusCode, again.StatusCode));
+        Assert.Equal((HttpStatusCode.OK, HttpStatusCode.OK), (first.StatusCode, again.StatusCode));
+        Assert.Equal(await first.Content.ReadAsStringAsync(), await again.Content.ReadAsStringAsync());
         Assert.Equal(["Bobby 1-0"], await annie.CurrentAsync());
         Assert.Equal(ErrorCode.Success, await annie.ResultAsync(bobby.Id, bobby.Id));
         Assert.Equal(["Bobby 1-1"], await annie.CurrentAsync());

@@ -315,6 +315,38 @@ public sealed class EventTimeRoutesTests
     }
 
     [Theory, InlineData(StoreKind.Sqlite)]
+    public Task OnePlayerRaisesASharedCounterAFewTimesADayAtMost(StoreKind kind) => RaisesBounded(kind);
+
+    [PostgresFact]
+    public Task OnePlayerRaisesASharedCounterAFewTimesADayAtMostOnPostgres() => RaisesBounded(StoreKind.Postgres);
+
+    private static async Task RaisesBounded(StoreKind kind)
+    {
+        using var server = TestServer.Start(kind, settings: new ServerSettings { limits = new ServerLimits { eventRaisesPerDay = 3 } });
+        var (id, token) = await ServerCalls.FirstContactAsync(server);
+        var (other, otherToken) = await ServerCalls.FirstContactAsync(server);
+        var answers = new List<int>();
+        for (var i = 0; i < 30; i++)
+        {
+            answers.Add(await IncrementAsync(server, id, token, 10, 7));
+        }
+        Assert.Equal([.. Enumerable.Repeat(ErrorCode.Success, 3), .. Enumerable.Repeat(ErrorCode.Normal_Error, 27)], answers);
+        // Another player and another counter are theirs to raise; a limited sale's stock is spent no faster.
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, other, otherToken, 10, 7));
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 10, 6));
+        for (var i = 0; i < 5; i++)
+        {
+            await IncrementAsync(server, id, token, 18, 1);
+        }
+        var (_, counts, _) = await ScheduleAsync(server);
+        Assert.Equal(new Dictionary<int, int> { [7] = 4, [6] = 1 }, counts.Single(count => count.eid == 10).dt);
+        Assert.Equal(3, counts.Single(count => count.eid == 18).dt[1]);
+        // The next day, a few more.
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 10, 7));
+    }
+
+    [Theory, InlineData(StoreKind.Sqlite)]
     public Task ALimitedSaleCounterRisesOnlyForAnItemOfTheRunningPack(StoreKind kind) => LimitedSaleCounts(kind);
 
     [PostgresFact]
@@ -330,6 +362,23 @@ public sealed class EventTimeRoutesTests
         Assert.Equal(ErrorCode.Normal_Error, await IncrementAsync(server, id, token, 18, 9));
         var (_, counts, _) = await ScheduleAsync(server);
         Assert.Equal(new Dictionary<int, int> { [0] = 2 }, counts.Single(count => count.eid == 18).dt);
+    }
+
+    // An event file the operator broke: the server runs with no events rather than not at all.
+    [Theory]
+    [InlineData("")]
+    [InlineData("{")]
+    [InlineData("null")]
+    [InlineData("{\"epoch\":\"soon\",\"windows\":[]}")]
+    [InlineData("{\"epoch\":\"20240101000000\",\"windows\":[{\"eid\":10,\"days\":0}]}")]
+    public void AnEmptyOrBadEventFileTurnsEventsOffNotTheServer(string text)
+    {
+        using var folder = TempFolder.Create();
+        var path = folder.File("EventWindows.json");
+        File.WriteAllText(path, text);
+        var schedule = Rules.EventSchedule.LoadOrNone(path);
+        Assert.Empty(schedule.At(new DateTimeOffset(2024, 3, 5, 0, 0, 0, TimeSpan.Zero)));
+        Assert.Null(schedule.Find(10, new DateTimeOffset(2024, 3, 5, 0, 0, 0, TimeSpan.Zero)));
     }
 
     // The item's stock in its pack caps its counter; other kinds have no stock.

@@ -39,19 +39,28 @@ public sealed class LogRoutesTests : IDisposable
         { "an auth_provider of 2", 400, "auth_provider: not a whole number from 0 to 1" },
         { "a device model too long", 400, "device_model: over 128 characters long" },
         { "a body that is not UTF-8", 400, "body: not UTF-8" },
+        { "a body with a NUL", 400, "body: holds a control character" },
         { "a body over 64 KiB", 413, "body: over 65536 bytes" },
         { "no Request-Id", 400, "Request-Id: missing" },
     };
 
     [Theory, MemberData(nameof(BadExceptions))]
-    public async Task ABadExceptionReportIsRefusedStoringNothingAndLoggingNoneOfIt(string what, int status, string error)
+    public Task ABadExceptionReportIsRefusedStoringNothingAndLoggingNoneOfIt(string what, int status, string error) =>
+        RefusesException(StoreKind.Sqlite, what, status, error);
+
+    [PostgresTheory, MemberData(nameof(BadExceptions))]
+    public Task ABadExceptionReportIsRefusedStoringNothingAndLoggingNoneOfItOnPostgres(string what, int status, string error) =>
+        RefusesException(StoreKind.Postgres, what, status, error);
+
+    private async Task RefusesException(StoreKind kind, string what, int status, string error)
     {
-        using var server = TestServer.Start();
+        using var server = TestServer.Start(kind);
         var marker = "secret-body-" + Guid.NewGuid().ToString("N");
         var body = what switch
         {
             "a body that is not UTF-8" => [.. System.Text.Encoding.UTF8.GetBytes(marker), 0xC3, 0x28],
             "a body over 64 KiB" => System.Text.Encoding.UTF8.GetBytes(marker + new string('x', 64 * 1024)),
+            "a body with a NUL" => System.Text.Encoding.UTF8.GetBytes(marker + "\0 at Battle.Update()"),
             _ => System.Text.Encoding.UTF8.GetBytes(marker),
         };
         using var request = Report(server, Config.RouterLogException, body, ExceptionHeaders(), what != "no Request-Id");
@@ -77,7 +86,7 @@ public sealed class LogRoutesTests : IDisposable
     }
 
     [Fact]
-    public async Task AnExceptionReportOfExactly64KiBIsTakenAndARepeatOfItsRequestIdIsNot()
+    public async Task AnExceptionReportOfExactly64KiBIsTakenAndARepeatOfItsRequestIdHearsTheFirstAnswerAndIsNotStored()
     {
         using var server = TestServer.Start();
         var body = new byte[64 * 1024];
@@ -91,7 +100,7 @@ public sealed class LogRoutesTests : IDisposable
         using (var again = Report(server, Config.RouterLogException, body, ExceptionHeaders(), requestId: requestId))
         using (var reply = await TestServer.Client.SendAsync(again))
         {
-            Assert.Equal(HttpStatusCode.Conflict, reply.StatusCode);
+            Assert.Equal((HttpStatusCode.OK, "{\"er\":200}"), (reply.StatusCode, await reply.Content.ReadAsStringAsync()));
         }
         Assert.Equal([(64 * 1024).ToString(System.Globalization.CultureInfo.InvariantCulture)],
             await ProgressCalls.ColumnAsync(server, "SELECT LENGTH(report) FROM exception_reports"));

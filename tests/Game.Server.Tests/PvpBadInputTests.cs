@@ -153,14 +153,15 @@ public sealed class PvpBadInputTests
         using var server = TestServer.Start(kind);
         var (alice, bob) = await TwoPlayersAsync(server);
         var requestId = ServerCalls.NewRequestId();
+        string firstAnswer;
         using (var first = await ServerCalls.PostAsync(server, Config.RouterPvp, alice.BattleEndForm(AliceName, 11, 7, 1140, lifeElo: 1540), alice.Token, requestId))
         {
             Assert.Equal(HttpStatusCode.OK, first.StatusCode);
+            firstAnswer = await first.Content.ReadAsStringAsync();
         }
         var applied = await BoardAsync(bob);
         using var replayed = await ServerCalls.PostAsync(server, Config.RouterPvp, alice.BattleEndForm(AliceName, 12, 8, 1180, lifeElo: 1580), alice.Token, requestId);
-        Assert.Equal(HttpStatusCode.Conflict, replayed.StatusCode);
-        Assert.Equal((ErrorCode.Normal_Error, "Request-Id: already applied"), await ServerCalls.RefusalAsync(replayed));
+        Assert.Equal((HttpStatusCode.OK, firstAnswer), (replayed.StatusCode, await replayed.Content.ReadAsStringAsync()));
         Assert.Equal(applied, await BoardAsync(bob));
         Assert.Contains("\"bc\":11", applied, StringComparison.Ordinal);
     }

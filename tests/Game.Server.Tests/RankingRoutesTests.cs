@@ -95,6 +95,8 @@ public sealed class RankingRoutesTests
         ["a hero that is not there"] = new("{\"tr\":0,\"id\":\"{id}\",\"na\":\"N\",\"hi\":6,\"lv\":1,\"rp\":10,\"lr\":0,\"mp\":0}", 400, "data.hi: not a hero"),
         ["a level below 0"] = new("{\"tr\":0,\"id\":\"{id}\",\"na\":\"N\",\"hi\":0,\"lv\":-1,\"rp\":10,\"lr\":0,\"mp\":0}", 400, "data.lv: not a hero level"),
         ["no name"] = new("{\"tr\":0,\"id\":\"{id}\",\"na\":\"\",\"hi\":0,\"lv\":1,\"rp\":10,\"lr\":0,\"mp\":0}", 400, "data.na: not 1 to 32 characters long"),
+        ["no time"] = new("{\"tr\":0,\"id\":\"{id}\",\"na\":\"N\",\"hi\":0,\"lv\":1,\"lr\":0,\"mp\":0}", 400, "data.rp: missing"),
+        ["no map"] = new("{\"tr\":2,\"id\":\"{id}\",\"na\":\"N\",\"hi\":0,\"lv\":1,\"rp\":10,\"lr\":0}", 400, "data.mp: missing"),
         ["not JSON"] = new("tr=0&rp=10", 400, "data: not a ranking post"),
         ["a number as text"] = new("{\"tr\":0,\"id\":\"{id}\",\"na\":\"N\",\"hi\":0,\"lv\":1,\"rp\":\"10\",\"lr\":0,\"mp\":0}", 400, "data: not a ranking post"),
         ["another player's PvP id"] = new("{\"tr\":0,\"id\":\"{other}0\",\"na\":\"N\",\"hi\":0,\"lv\":1,\"rp\":10,\"lr\":0,\"mp\":0}", 403, "id: not a PvP id of the token's player"),

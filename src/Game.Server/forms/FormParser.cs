@@ -4,7 +4,7 @@ namespace Game.Server.Forms;
 
 /// <summary>
 /// Reads an application/x-www-form-urlencoded body strictly: every name and value must be valid UTF-8 after its
-/// escapes are undone, and no name may come twice. Lenient readers would turn bad bytes into U+FFFD and keep one of
+/// escapes are undone, hold no control character (<see cref="ControlCharacters"/>), and no name may come twice. Lenient readers would turn bad bytes into U+FFFD and keep one of
 /// two values; a game that checks players' words must see exactly what was sent.
 /// </summary>
 public static class FormParser
@@ -30,16 +30,22 @@ public static class FormParser
             var equals = pair.IndexOf((byte)'=');
             var rawName = equals < 0 ? pair : pair[..equals];
             var rawValue = equals < 0 ? [] : pair[(equals + 1)..];
-            if (!TryDecode(rawName, buffer, out var name))
+            if (!TryDecode(rawName, buffer, out var name) || ControlCharacters.In(name))
             {
                 field = "body";
-                rule = "a field name is not UTF-8 or has a broken escape";
+                rule = "a field name is not UTF-8, has a broken escape or a control character";
                 return false;
             }
             if (!TryDecode(rawValue, buffer, out var value))
             {
                 field = name;
                 rule = "not UTF-8 or a broken escape";
+                return false;
+            }
+            if (ControlCharacters.In(value))
+            {
+                field = name;
+                rule = ControlCharacters.Rule;
                 return false;
             }
             if (!fields.TryAdd(name, value))

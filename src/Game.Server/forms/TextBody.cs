@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Game.Server.Forms;
 
-/// <summary>A request body that is plain text: read within the route's cap and refused unless it is valid UTF-8.</summary>
+/// <summary>A request body that is plain text: read within the route's cap and refused unless it is valid UTF-8 with no control character but tabs and line breaks.</summary>
 public static class TextBody
 {
     private static readonly UTF8Encoding _strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -33,13 +33,15 @@ public static class TextBody
             http.Response.Headers.Connection = "close";
             return (null, Refusal.TooLarge(http, http.Features.Get<IHttpMaxRequestBodySizeFeature>()?.MaxRequestBodySize ?? 0));
         }
+        string text;
         try
         {
-            return (_strict.GetString(buffer.WrittenSpan), null);
+            text = _strict.GetString(buffer.WrittenSpan);
         }
         catch (DecoderFallbackException)
         {
             return (null, Refusal.BadInput(http, "body", "not UTF-8"));
         }
+        return ControlCharacters.In(text) ? (null, Refusal.BadInput(http, "body", ControlCharacters.Rule)) : (text, null);
     }
 }

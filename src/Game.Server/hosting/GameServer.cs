@@ -21,16 +21,18 @@ public sealed class GameServer : IAsyncDisposable
     private readonly WebApplication _app;
     private readonly Database _database;
     private readonly WriteQueue _writes;
+    private readonly IDisposable? _ownership;
     private readonly CancellationTokenSource _stopping = new();
     private readonly Task _pruning;
 
-    private GameServer(WebApplication app, Database database, WriteQueue writes, string baseAddress)
+    private GameServer(WebApplication app, Database database, WriteQueue writes, IDisposable? ownership, string baseAddress)
     {
         _app = app;
         _database = database;
         _writes = writes;
+        _ownership = ownership;
         BaseAddress = baseAddress;
-        _pruning = PruneAsync(app.Services.GetRequiredService<RequestIdGuard>(), _stopping.Token);
+        _pruning = PruneAsync(app.Services, _stopping.Token);
     }
 
     /// <summary>"http://127.0.0.1:port", no trailing slash: routes join it as they stand.</summary>
@@ -40,7 +42,17 @@ public sealed class GameServer : IAsyncDisposable
     {
         ArgumentNullException.ThrowIfNull(options);
         options.Settings.MaskSecrets();
-        var database = await Database.OpenAsync(options.Store, cancellation);
+        var ownership = SqliteOwnership.Take(options.Store);
+        Database database;
+        try
+        {
+            database = await Database.OpenAsync(options.Store, options.Settings.postgresConnections, cancellation);
+        }
+        catch
+        {
+            ownership?.Dispose();
+            throw;
+        }
         WriteQueue? writes = null;
         WebApplication? app = null;
         try
@@ -50,9 +62,10 @@ public sealed class GameServer : IAsyncDisposable
             writes = WriteQueue.Start(database);
             app = Build(options, database, writes, operatorValues);
             await app.StartAsync(cancellation);
+            await PruneOnceAsync(app.Services);
             var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses.FirstOrDefault()
                 ?? throw new InvalidOperationException("The server started without an address.");
-            return new GameServer(app, database, writes, address.TrimEnd('/'));
+            return new GameServer(app, database, writes, ownership, address.TrimEnd('/'));
         }
         catch
         {
@@ -65,6 +78,7 @@ public sealed class GameServer : IAsyncDisposable
                 await writes.DisposeAsync();
             }
             await database.DisposeAsync();
+            ownership?.Dispose();
             throw;
         }
     }
@@ -77,6 +91,7 @@ public sealed class GameServer : IAsyncDisposable
         await _app.DisposeAsync();
         await _writes.DisposeAsync();
         await _database.DisposeAsync();
+        _ownership?.Dispose();
         _stopping.Dispose();
     }
 
@@ -108,30 +123,44 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddSingleton(new TokenStore(database));
         builder.Services.AddSingleton(new RequestIdGuard(writes, clock));
         builder.Services.AddSingleton(operatorValues);
+        builder.Services.AddSingleton(new OperatorGuesses(options.Settings, clock));
+        RequestLimits.Add(builder.Services, options.Settings.limits);
 
         var app = builder.Build();
         app.UseRouting();
+        app.UseRateLimiter();
         app.Use(BodyCaps.CapAsync);
         app.Use(ServerLock.GateAsync);
+        app.Use(FirstAnswers.KeepAsync);
         ServerRoutes.MapAll(app);
         options.ExtraRoutes?.Invoke(app);
         return app;
     }
 
-    private static async Task PruneAsync(RequestIdGuard guard, CancellationToken stopping)
+    /// <summary>Every hour after the start's own, forgets what <see cref="PruneOnceAsync"/> does.</summary>
+    private static async Task PruneAsync(IServiceProvider services, CancellationToken stopping)
     {
         using var timer = new PeriodicTimer(_pruneEvery);
         try
         {
-            do
+            while (await timer.WaitForNextTickAsync(stopping))
             {
-                await guard.PruneAsync();
+                await PruneOnceAsync(services);
             }
-            while (await timer.WaitForNextTickAsync(stopping));
         }
         catch (OperationCanceledException) when (stopping.IsCancellationRequested)
         {
             // Stopping: the next start prunes again.
         }
+    }
+
+    /// <summary>Forgets the Request-Ids past their window and the exception reports past their days.</summary>
+    private static async Task PruneOnceAsync(IServiceProvider services)
+    {
+        var clock = services.GetRequiredService<TimeProvider>();
+        var reportDays = services.GetRequiredService<ServerSettings>().limits.exceptionReportDays;
+        await services.GetRequiredService<RequestIdGuard>().PruneAsync();
+        var cutoff = clock.GetUtcNow() - TimeSpan.FromDays(reportDays);
+        await services.GetRequiredService<WriteQueue>().EnqueueAsync(session => ReportStore.PruneExceptionsAsync(session, cutoff));
     }
 }

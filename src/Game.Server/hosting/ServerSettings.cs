@@ -17,6 +17,7 @@ public sealed class ServerSettings
     public ServerVersions versions = new();
     public string country = "US";
     public ServerCaps caps = new();
+    public ServerLimits limits = new();
     public GiftSettings gift = new();
 
     /// <summary>Gates the operator's routes; empty: there is no operator, and those routes refuse everyone.</summary>
@@ -26,6 +27,9 @@ public sealed class ServerSettings
 
     /// <summary>A PostgreSQL connection string; empty: the server keeps its data in SQLite.</summary>
     public string postgres = "";
+
+    /// <summary>The most connections one server process holds to PostgreSQL (its pool), in place of the connection string's.</summary>
+    public int postgresConnections = Storage.Database.DefaultConnections;
 
     public DuelSettings duel = new();
 

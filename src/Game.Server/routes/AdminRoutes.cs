@@ -50,7 +50,7 @@ public static class AdminRoutes
     /// open while the server is locked.
     /// </summary>
     public static void MapOperator(IEndpointRouteBuilder routes, string route, Func<AdminCall, Task<IResult>> handle) =>
-        routes.MapPost(route, async (HttpContext http, [FromServices] ServerSettings settings, [FromServices] OperatorValues values,
+        routes.MapPost(route, async (HttpContext http, [FromServices] OperatorGuesses guesses, [FromServices] OperatorValues values,
             [FromServices] WriteQueue writes, [FromServices] TimeProvider clock) =>
         {
             var (form, refused) = await StrictForm.ReadAsync(http);
@@ -60,9 +60,9 @@ public static class AdminRoutes
             }
             // No length rule of its own: a refusal for one would tell a guesser something of the credential.
             var given = form.Has("pa") && form.TryText("pa", 0, int.MaxValue, out var text, out _) ? text : null;
-            if (!OperatorCredential.Matches(settings.operatorCredential, given))
+            if (Refusal.ForOperator(http, guesses.Check(http, given)) is { } notOperator)
             {
-                return Refusal.NotOperator(http);
+                return notOperator;
             }
             return await handle(new AdminCall(http, form, values, writes, clock.GetUtcNow()));
         }).WithMetadata(OperatorRoute.Marker);

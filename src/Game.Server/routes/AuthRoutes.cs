@@ -18,7 +18,9 @@ public static class AuthRoutes
 
     public static void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost(Config.RouterFirstContact, FirstContactAsync).RequireRequestId();
+        // Its answer is the new token, never kept in the clear: a retry of it is told only that it was applied.
+        routes.MapPost(Config.RouterFirstContact, FirstContactAsync).RequireRequestId().RequireRateLimiting(RequestLimits.FirstContact)
+            .WithMetadata(FirstAnswers.NotKept.Marker);
     }
 
     private static async Task<IResult> FirstContactAsync(HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock)

@@ -26,11 +26,12 @@ public static class BackupRoutes
     {
         ArgumentNullException.ThrowIfNull(routes);
         var caps = routes.ServiceProvider.GetRequiredService<ServerSettings>().caps;
-        routes.MapPost(Config.RouterBackupData, BackupAsync).RequireToken().RequireRequestId().WithBodyCap(caps.backupBytes);
+        routes.MapPost(Config.RouterBackupData, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
+            BackupAsync(http, guard, clock, caps.backupInflatedBytes)).RequireToken().RequireRequestId().WithBodyCap(caps.backupBytes);
         routes.MapPost(Config.RouterRestoreData, RestoreAsync).RequireToken();
     }
 
-    private static async Task<IResult> BackupAsync(HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock)
+    private static async Task<IResult> BackupAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, int inflatedCap)
     {
         var (form, refused) = await StrictForm.ReadAsync(http);
         if (form is null)
@@ -48,6 +49,11 @@ public static class BackupRoutes
         if (!Caller.Of(http).Owns(id))
         {
             return Refusal.Forbidden(http, "id", "not the token's player");
+        }
+        // The inflater fills exactly the length the package announces, so a cap on that bounds what it allocates.
+        if (InflatedLength(package) > inflatedCap)
+        {
+            return Refusal.TooLarge(http, "dt", $"inflates to over {inflatedCap} bytes");
         }
         if (!Decodes(package))
         {
@@ -80,6 +86,16 @@ public static class BackupRoutes
         }
         var stored = await database.ReadAsync(session => BackupStore.FindAsync(session, id), http.RequestAborted);
         return Results.Json(stored ?? new BackupData { er = ErrorCode.Server_User_Not_Exist }, NetJsonContext.Default.BackupData);
+    }
+
+    // A package opens with its inflated length (four bytes) and the gzip mark; eight Base64 characters hold both.
+    // Whatever does not open so is left to the full decode to refuse.
+    private static long InflatedLength(string package)
+    {
+        Span<byte> head = stackalloc byte[6];
+        return package.Length >= 8 && Convert.TryFromBase64Chars(package.AsSpan(0, 8), head, out _) && head[4] == 0x1F && head[5] == 0x8B
+            ? (uint)System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(head)
+            : 0;
     }
 
     private static bool Decodes(string package)

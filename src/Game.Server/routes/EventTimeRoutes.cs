@@ -2,6 +2,7 @@ using System.Text.Json;
 using Game.Foundation;
 using Game.Net;
 using Game.Server.Forms;
+using Game.Server.Hosting;
 using Game.Server.Rules;
 using Game.Server.Storage;
 using Game.Server.Trust;
@@ -9,6 +10,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Mvc;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Game.Server.Routes;
 
@@ -35,8 +37,9 @@ public static class EventTimeRoutes
         routes.MapGet(Config.RouterGetEventCurrent, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
             CurrentAsync(http, database, schedule, replies, clock.GetUtcNow()));
         routes.MapPost(Config.RouterGetEventCurrentTest, (HttpContext http, [FromServices] Database database) => ScheduleTestAsync(http, database, schedule));
+        var raisesPerDay = routes.ServiceProvider.GetRequiredService<ServerSettings>().limits.eventRaisesPerDay;
         routes.MapPost(Config.RouterIncEventCount, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            IncrementAsync(http, guard, clock, schedule, stock, replies)).RequireToken().RequireRequestId();
+            IncrementAsync(http, guard, clock, schedule, stock, replies, raisesPerDay)).RequireToken().RequireRequestId();
         routes.MapPost(Config.RouterRegisterEventRank, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
             RegisterAsync(http, guard, clock, schedule, replies)).RequireToken().RequireRequestId();
     }
@@ -112,7 +115,7 @@ public static class EventTimeRoutes
     }
 
     private static async Task<IResult> IncrementAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventStock stock,
-        EventReplies replies)
+        EventReplies replies, int raisesPerDay)
     {
         var (form, refused) = await StrictForm.ReadAsync(http);
         if (form is null)
@@ -137,10 +140,12 @@ public static class EventTimeRoutes
             return Refusal.Forbidden(http, "id", "not the token's player");
         }
         // A player's purchase counts one; only the operator's test tools raise a counter by more.
-        if (value != 1 && !(value > 1 && OperatorHeader.IsPresented(http)))
+        var byOperator = value > 1 && OperatorHeader.IsPresented(http);
+        if (value != 1 && !byOperator)
         {
             return Refusal.OutOfRange(http, "vl", "not 1");
         }
+        var socialId = Caller.Of(http).SocialId;
         var now = clock.GetUtcNow();
         // An event that ended while the purchase went through is no cheat: the player just hears it is over.
         if (schedule.Find(kind, now) is not { } window || !window.Holds(now))
@@ -150,7 +155,16 @@ public static class EventTimeRoutes
         if (stock.Cap(kind, window.Did, counterId) is { } cap)
         {
             // A stock counter never passes the item's quantity: the sale past it is refused, not counted.
-            var raised = await guard.WriteOnceAsync(http, session => EventStore.IncrementBelowAsync(session, window, counterId, cap, value));
+            var raised = await guard.WriteOnceAsync(http, async session =>
+            {
+                if (!await MayRaiseAsync(session, window, counterId, socialId, now, byOperator, raisesPerDay)
+                    || !await EventStore.IncrementBelowAsync(session, window, counterId, cap, value))
+                {
+                    return false;
+                }
+                await CountRaiseAsync(session, window, counterId, socialId, now, byOperator);
+                return true;
+            });
             if (raised.Replayed)
             {
                 return Refusal.Replayed(http);
@@ -162,13 +176,39 @@ public static class EventTimeRoutes
             replies.Counts.Written();
             return Reply(ErrorCode.Success, "");
         }
-        var counted = await guard.WriteOnceAsync(http, session => EventStore.IncrementAsync(session, window, counterId, value));
+        var counted = await guard.WriteOnceAsync(http, async session =>
+        {
+            if (!await MayRaiseAsync(session, window, counterId, socialId, now, byOperator, raisesPerDay))
+            {
+                return false;
+            }
+            await EventStore.IncrementAsync(session, window, counterId, value);
+            await CountRaiseAsync(session, window, counterId, socialId, now, byOperator);
+            return true;
+        });
         if (counted.Replayed)
         {
             return Refusal.Replayed(http);
         }
+        if (!counted.Value)
+        {
+            return Reply(ErrorCode.Normal_Error, "");
+        }
         replies.Counts.Written();
         return Reply(ErrorCode.Success, "");
+    }
+
+    // A counter everyone shares rises at no one player's will: each raises it a few times a day at most, counted in the
+    // same write as the counter, and only when it rose. The operator's test raises are not counted.
+    private static async Task<bool> MayRaiseAsync(SqlSession session, EventWindow window, int counterId, string socialId, DateTimeOffset now, bool byOperator, int perDay) =>
+        byOperator || await EventStore.RaisesAsync(session, window, counterId, socialId, now) < perDay;
+
+    private static async Task CountRaiseAsync(SqlSession session, EventWindow window, int counterId, string socialId, DateTimeOffset now, bool byOperator)
+    {
+        if (!byOperator)
+        {
+            await EventStore.CountRaiseAsync(session, window, counterId, socialId, now);
+        }
     }
 
     private static async Task<IResult> RegisterAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventReplies replies)

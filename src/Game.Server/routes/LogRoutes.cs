@@ -34,7 +34,7 @@ public static class LogRoutes
         var settings = routes.ServiceProvider.GetRequiredService<ServerSettings>();
         var cap = settings.caps.logBytes;
         var check = new PurchaseCheck(StoreProducts.Load(PvpDesign.DefaultContentRoot), StoreSigningKey.FromPublicKeyText(settings.storePublicKey));
-        routes.MapPost(Config.RouterLogException, ExceptionAsync).RequireRequestId().WithBodyCap(cap);
+        routes.MapPost(Config.RouterLogException, ExceptionAsync).RequireRequestId().WithBodyCap(cap).RequireRateLimiting(RequestLimits.ExceptionReport);
         routes.MapPost(Config.RouterLogIAP, (HttpContext http, RequestIdGuard guard, TimeProvider clock) => TransactionAsync(http, guard, clock, check))
             .RequireToken().RequireRequestId().WithBodyCap(cap);
     }

@@ -53,6 +53,10 @@ public static class RankingRoutes
         {
             return Refusal.BadInput(http, "data", "not a ranking post");
         }
+        if (MissingField(data) is { } missing)
+        {
+            return Refusal.BadInput(http, "data." + missing, "missing");
+        }
         if (CheckFields(http, post) is { } malformed)
         {
             return malformed;
@@ -121,6 +125,16 @@ public static class RankingRoutes
         {
             return null;
         }
+    }
+
+    // Every field the rules read must be sent: a missing one would read as 0 and be judged as if it were.
+    private static readonly string[] _required = ["tr", "id", "na", "hi", "lv", "rp", "lr", "mp"];
+
+    private static string? MissingField(string data)
+    {
+        using var json = JsonDocument.Parse(data);
+        return json.RootElement.ValueKind != JsonValueKind.Object ? "tr"
+            : _required.FirstOrDefault(name => !json.RootElement.TryGetProperty(name, out _));
     }
 
     private static IResult? CheckFields(HttpContext http, UserRanking post)

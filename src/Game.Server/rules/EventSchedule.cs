@@ -23,7 +23,24 @@ public sealed class EventSchedule
     /// <summary>Whether the `eid` is one of the game's limited-event kinds.</summary>
     public static bool IsKnownKind(int eid) => Enum.IsDefined((LimitedEventType)eid);
 
-    public static EventSchedule Load() => From(ServerContent.Read(EventWindowsFile.Path, ServerContentJsonContext.Default.EventWindowsFile));
+    /// <summary>The shipped schedule; with none that reads, no events (a warning says why), the rest of the server as ever.</summary>
+    public static EventSchedule Load() => LoadOrNone(ServerContent.PathOf(EventWindowsFile.Path));
+
+    public static EventSchedule LoadOrNone(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        try
+        {
+            var file = System.Text.Json.JsonSerializer.Deserialize(File.ReadAllBytes(path), ServerContentJsonContext.Default.EventWindowsFile)
+                ?? throw new InvalidOperationException($"{EventWindowsFile.Path} is empty.");
+            return From(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException or InvalidOperationException)
+        {
+            Engine.Diagnostics.Log.Warning("server", $"limited events are off: {EventWindowsFile.Path} does not read: {e.Message}");
+            return new EventSchedule(DateTimeOffset.UnixEpoch, []);
+        }
+    }
 
     /// <summary>The schedule of a file, checked whole; a row that breaks a rule stops the start with its reason.</summary>
     public static EventSchedule From(EventWindowsFile file)

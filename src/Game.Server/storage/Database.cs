@@ -10,6 +10,10 @@ namespace Game.Server.Storage;
 /// its values always as parameters (@name). Reads open a pooled connection each; writes go through the
 /// <see cref="WriteQueue"/>.
 /// </summary>
+/// <remarks>
+/// A PostgreSQL pool holds at most <see cref="DefaultConnections"/> connections unless told otherwise: several server
+/// processes, or many servers under test, then share a cluster's default 100.
+/// </remarks>
 public sealed class Database : IAsyncDisposable
 {
     private readonly NpgsqlDataSource? _postgres;
@@ -22,11 +26,17 @@ public sealed class Database : IAsyncDisposable
         _sqlite = sqlite;
     }
 
+    public const int DefaultConnections = 16;
+
     public StoreKind Kind { get; }
 
-    public static async Task<Database> OpenAsync(ServerStore store, CancellationToken cancellation)
+    public static Task<Database> OpenAsync(ServerStore store, CancellationToken cancellation) => OpenAsync(store, DefaultConnections, cancellation);
+
+    /// <summary>Opens the store; on PostgreSQL its pool holds at most <paramref name="connections"/> connections.</summary>
+    public static async Task<Database> OpenAsync(ServerStore store, int connections, CancellationToken cancellation)
     {
         ArgumentNullException.ThrowIfNull(store);
+        ArgumentOutOfRangeException.ThrowIfLessThan(connections, 1);
         if (store.Kind == StoreKind.Postgres)
         {
             // The slim builder maps only the types these tables use, and needs no reflection.
@@ -36,6 +46,7 @@ public sealed class Database : IAsyncDisposable
             {
                 builder.ConnectionStringBuilder.MaxAutoPrepare = 64;
             }
+            builder.ConnectionStringBuilder.MaxPoolSize = connections;
             var source = builder.Build();
             return new Database(StoreKind.Postgres, source, "");
         }

@@ -51,6 +51,32 @@ public static class EventStore
         return changed > 0;
     }
 
+    /// <summary>How often <paramref name="socialId"/> raised the window's counter on the day of <paramref name="now"/>.</summary>
+    public static async Task<long> RaisesAsync(SqlSession session, EventWindow window, int counterId, string socialId, DateTimeOffset now)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return SqlSession.ToLong(await session.ScalarAsync(
+            """
+            SELECT COALESCE(MAX(raises), 0) FROM event_raises
+            WHERE event_id = @event AND window_id = @window AND counter_id = @counter AND social_id = @social AND day = @day
+            """,
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@social", socialId), ("@day", Day(now))));
+    }
+
+    /// <summary>Inside a write: counts one more raise of the window's counter by <paramref name="socialId"/> on the day of <paramref name="now"/>.</summary>
+    public static Task<int> CountRaiseAsync(SqlSession session, EventWindow window, int counterId, string socialId, DateTimeOffset now)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return session.ExecuteAsync(
+            """
+            INSERT INTO event_raises (event_id, window_id, counter_id, social_id, day, raises) VALUES (@event, @window, @counter, @social, @day, 1)
+            ON CONFLICT (event_id, window_id, counter_id, social_id, day) DO UPDATE SET raises = event_raises.raises + 1
+            """,
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@social", socialId), ("@day", Day(now)));
+    }
+
+    private static long Day(DateTimeOffset now) => now.ToUnixTimeSeconds() / 86_400;
+
     /// <summary>
     /// Inside a write: enters the player in the window's list (keeping their earliest finish); answers whether the list
     /// changed and their place, from 0.
@@ -68,16 +94,18 @@ public static class EventStore
             """,
             ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@social", socialId), ("@name", name),
             ("@finished", finished.ToUnixTimeSeconds()), ("@at", now.ToUnixTimeSeconds()));
+        var mine = (await session.RowsAsync(
+            "SELECT finished_at, registered_at FROM event_ranks WHERE event_id = @event AND window_id = @window AND social_id = @social",
+            row => (Finished: SqlSession.ToLong(row.GetValue(0)), Registered: SqlSession.ToLong(row.GetValue(1))),
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@social", socialId)))[0];
+        // Those ahead, counted along the list's own index rather than against every entry.
         var place = await session.ScalarAsync(
             """
-            SELECT COUNT(*) FROM event_ranks AS other, event_ranks AS mine
-            WHERE mine.event_id = @event AND mine.window_id = @window AND mine.social_id = @social
-              AND other.event_id = @event AND other.window_id = @window
-              AND (other.finished_at < mine.finished_at
-                OR (other.finished_at = mine.finished_at AND (other.registered_at < mine.registered_at
-                  OR (other.registered_at = mine.registered_at AND other.social_id < mine.social_id))))
+            SELECT COUNT(*) FROM event_ranks
+            WHERE event_id = @event AND window_id = @window
+              AND (finished_at, registered_at, social_id) < (@finished, @registered, @social)
             """,
-            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@social", socialId));
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@finished", mine.Finished), ("@registered", mine.Registered), ("@social", socialId));
         return (changed > 0, (int)SqlSession.ToLong(place));
     }
 

@@ -35,6 +35,7 @@ public static class Migrations
         .. AdminMigrations.All,
         .. StoreMigrations.All,
         .. AdminMigrations.Marks,
+        .. LimitMigrations.All,
     ];
 
     public static int Latest => All[^1].Number;

@@ -21,6 +21,13 @@ public static class ReportStore
             ("@kind", report.Kind), ("@provider", (long)report.AuthProvider), ("@token", report.AuthToken), ("@report", report.Text));
     }
 
+    /// <summary>Inside a write: forgets the exception reports received before <paramref name="cutoff"/>.</summary>
+    public static Task<int> PruneExceptionsAsync(SqlSession session, DateTimeOffset cutoff)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return session.ExecuteAsync("DELETE FROM exception_reports WHERE received_at < @cutoff", ("@cutoff", cutoff.ToUnixTimeSeconds()));
+    }
+
     public static Task<int> AddTransactionAsync(SqlSession session, string socialId, TransactionReport report, DateTimeOffset now)
     {
         ArgumentNullException.ThrowIfNull(session);

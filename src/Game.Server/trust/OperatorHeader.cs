@@ -1,4 +1,3 @@
-using Game.Server.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -13,6 +12,7 @@ public static class OperatorHeader
     {
         ArgumentNullException.ThrowIfNull(http);
         var sent = http.Request.Headers[Name];
-        return sent.Count == 1 && OperatorCredential.Matches(http.RequestServices.GetRequiredService<ServerSettings>().operatorCredential, sent[0]);
+        // A player's own request sends none: only a header sent counts as a guess.
+        return sent.Count == 1 && http.RequestServices.GetRequiredService<OperatorGuesses>().Check(http, sent[0]) == OperatorGuesses.Verdict.Proven;
     }
 }

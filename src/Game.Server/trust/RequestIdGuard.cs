@@ -6,7 +6,7 @@ namespace Game.Server.Trust;
 /// <summary>
 /// Every post carries a random Request-Id; one seen in the last 24 hours is not applied again. The id is claimed in
 /// the same transaction as the write it guards, so a post is applied exactly once even when its reply was lost and
-/// the client sent it again, and a restart forgets nothing.
+/// the client sent it again, and a restart forgets nothing. The retry hears the first answer (<see cref="FirstAnswers"/>).
 /// </summary>
 public sealed class RequestIdGuard(WriteQueue writes, TimeProvider clock)
 {
@@ -22,10 +22,21 @@ public sealed class RequestIdGuard(WriteQueue writes, TimeProvider clock)
         var id = http.Features.Get<RequestId>()
             ?? throw new InvalidOperationException($"The route has no request id: map it with {nameof(TrustRoutes.RequireRequestId)}().");
         var now = clock.GetUtcNow();
-        return writes.EnqueueAsync(async session =>
+        return AppliedAsync(http, id, writes.EnqueueAsync(async session =>
             await ClaimAsync(session, id.Value, now)
                 ? new WriteOnce<T>(false, await write(session))
-                : new WriteOnce<T>(true, default!));
+                : new WriteOnce<T>(true, default!)));
+    }
+
+    // An applied write's answer is kept with its id as it leaves (FirstAnswers).
+    private static async Task<WriteOnce<T>> AppliedAsync<T>(HttpContext http, RequestId id, Task<WriteOnce<T>> written)
+    {
+        var result = await written;
+        if (!result.Replayed)
+        {
+            http.Features.Set(new FirstAnswers.Applied(id.Value.ToLowerInvariant()));
+        }
+        return result;
     }
 
     /// <summary>Forgets ids older than the window; they would be taken again anyway.</summary>

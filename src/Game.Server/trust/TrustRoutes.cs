@@ -47,7 +47,7 @@ public static class TrustRoutes
 
     /// <summary>The request must carry a well-formed Request-Id (else 400); the handler writes through <see cref="RequestIdGuard.WriteOnceAsync"/>.</summary>
     public static TBuilder RequireRequestId<TBuilder>(this TBuilder builder) where TBuilder : IEndpointConventionBuilder =>
-        builder.AddEndpointFilter(async (context, next) =>
+        builder.WithMetadata(RequireRequestIdMarker.Marker).AddEndpointFilter(async (context, next) =>
         {
             var http = context.HttpContext;
             var values = http.Request.Headers[RequestIdGuard.Header];

@@ -43,4 +43,28 @@ public sealed class StarterGiftTests
         Assert.Equal(6, page.specialDay);
         Assert.Contains("7", page.View.DaySpecial.Text, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void ANewServerDayWhileThePageIsShownMakesTheNextDayClaimableAtOnce()
+    {
+        using var shop = new ShopGame();
+        var now = new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc);
+        UtilityGame.CurrentTimeServerTimeZoneZero = now;
+        UtilityGame.haveTimeServer = true;
+        var profile = ShopGame.Manager.dataPlayerCreated!;
+        profile.dayCollectR = 4;
+        profile.timeCollect = new TimeInGame(now);
+        profile.lastTimeLogin = new TimeInGame(now);
+        var window = EventTabTests.Window(shop);
+        var page = (ControlTabStarterGift)window.View.TabOf(EventTab.StarterGift).content!.Content;
+        Assert.DoesNotContain(page.listItems, c => c.objEffect is not null);
+
+        UtilityGame.CurrentTimeServerTimeZoneZero = now.AddDays(1);
+        ShopGame.Manager.managerFeatureMain.CheckNewDay();
+
+        Assert.NotNull(page.listItems[4].objEffect);
+        page.listItems[4].OnClickButton();
+        Assert.True(page.listItems[4].IsCollected);
+        Assert.Equal(5, profile.dayCollectR);
+    }
 }

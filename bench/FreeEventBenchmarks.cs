@@ -56,8 +56,8 @@ public class FreeEventBenchmarks
         _game.RunFrames(30);
         // As the home screen starts it: the mission minute, then the online gift, the viral count and the amazing minute.
         _clock = _manager.Counter.Init();
-        _clock.CountOnlineGift(_account, () => true);
-        _clock.CheckTimeEventViral(_account);
+        _clock.CountOnlineGift(() => _account, () => true);
+        _clock.CheckTimeEventViral(() => _account);
         _clock.AddAction(CountTimeOnlineGame.KeyAmazing, 60, () => { });
         if (_viral.Rows.Count == 0 || _level.GetRow(0) is null)
         {

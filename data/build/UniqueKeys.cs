@@ -25,6 +25,8 @@ public static class UniqueKeys
         ["campaign/RaidBonus"] = ["idMap", "idStage"],
         ["bot/AiLevels"] = ["level"],
         ["modes/SurvivalDifficulty"] = ["difficult"],
+        // A slice of the difficulty spin is its pair of difficulties: the same pair twice weighs that slice double.
+        ["trickmode/Difficulties"] = ["difficult", "bonus"],
         ["modes/VideoRewardInGame"] = ["level"],
         ["events/ViralByDay"] = ["idDay", "idOnDay"],
         ["offers/DailyGift"] = ["day"],

@@ -4,7 +4,7 @@ using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;
-using Game.Ui.Menu.DayRollover;
+using Game.Economy.Days;
 
 namespace Game.App;
 
@@ -69,6 +69,8 @@ public sealed class GameManager : IFrameSystem
         managerFeatureMain.Seams.NewQuest = questManager.NewDay;
         managerFeatureMain.Seams.AddLoginMission = questManager.AddLoginMission;
         Events.Sale.AmazingEarnings.Hook(managerFeatureMain.Seams);
+        // The online rewards count play time from the first schedule of the run on.
+        managerFeatureMain.Seams.CheckTimeOnlineEvents += () => Counter.countTimeInGame?.CheckTimeEventViral(() => dataAccount);
         managerFeatureMain.Seams.NewDay7ChallengeDays = () => Events.Missions.SevenDaysEvent.NewDay(this);
     }
 

@@ -13,6 +13,9 @@ public sealed class PendingPurchase
     public string transactionId = "";
     public string receipt = "";
 
+    /// <summary>The gold lacking that sized a gold offer when it was paid for; 0 for every other product.</summary>
+    public int shortCredit;
+
     /// <summary><see cref="Delivered"/> until the grant is saved, then <see cref="Granted"/> until it is confirmed.</summary>
     public string step = Delivered;
 }

@@ -24,15 +24,11 @@ public sealed class UserAdvancePackData
         }
     }
 
-    /// <summary>The entry before the given pack (the last one for -1); null at the start or for an unknown id.</summary>
+    /// <summary>The entry before the given pack (the last one for -1); null at the start, for an unknown id or with no entry.</summary>
     public UserAdvancePackState? GetBack(int packId, out int index)
     {
         var list = advanpackList ??= [];
         index = packId == -1 ? list.Count - 1 : list.FindIndex(p => p.id == packId) - 1;
-        if (packId == -1 && list.Count == 0)
-        {
-            throw new InvalidOperationException("no advance pack to step back to");
-        }
         return index >= 0 && index < list.Count ? list[index] : null;
     }
 

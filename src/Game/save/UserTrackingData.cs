@@ -125,6 +125,14 @@ public sealed class UserTrackingData
         Tracker?.SetProperty_IAPCount(iapCount);
     }
 
+    /// <summary>Adds a stretch of play to the online-time total and reports it with the seconds the online clock has counted.</summary>
+    public void AddOnlineTime(int seconds, int clockSeconds)
+    {
+        onlineTime = SaturatingMath.Add(onlineTime, seconds);
+        Tracker?.SetProperty_OnlineTime(onlineTime);
+        Tracker?.OnlineTime(clockSeconds);
+    }
+
     /// <summary>Counts a rewarded video watched to the end.</summary>
     public void AddNumberAds()
     {

@@ -163,7 +163,8 @@ public sealed class IAPManager : IStoreListener
     public void BuyIAP(ShopItemValue row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        Buy(Tables.shop?.listItemShopTabSkip.Contains(row) == true ? IAPKinds.ShopSkip : IAPKinds.ShopSoul, row);
+        var shop = Tables.shop;
+        Buy(shop?.listItemShopTabSkip.Contains(row) == true ? IAPKinds.ShopSkip : shop?.listItemShopTabStamina.Contains(row) == true ? IAPKinds.ShopStamina : IAPKinds.ShopSoul, row);
     }
 
     public void BuyIAP(FlashCreditOfferItem row) => Buy(IAPKinds.CreditOffer, row);

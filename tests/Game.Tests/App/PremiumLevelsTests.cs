@@ -294,4 +294,23 @@ public sealed class PremiumLevelsTests
             UtilityGame.IS_TEST = false;
         }
     }
+
+    [Fact]
+    public void TheSpendingTierReadsItsThresholdsInTheLocalPricePurchasesAreCountedIn()
+    {
+        using var game = HeadlessGame.Start();
+        Engine.Scenes.SceneLoader.Register("Shipped", _ => { });
+        Engine.Scenes.SceneLoader.LoadScene("Shipped");
+        game.RunFrames(1);
+        ObjectDataManager.RegisterTemplate(game.Host.Resources);
+        var vip = new Vip(game, 0);
+        var first = ObjectDataManager.Instance!.accumulateSpendData!.listAccumulateSpendData[0];
+        // The last store session sold the first tier's product for 0.5 in its own currency, below the dollar figure.
+        GamePrefs.Store.SetFloat(first.keyIap, 0.5f);
+
+        vip.Manager.Counter.AddSpendLocalMoney(0.5f);
+
+        Assert.True(first.require > 0.5f);
+        Assert.Equal(1, vip.Manager.GetMaxPremiumUser());
+    }
 }

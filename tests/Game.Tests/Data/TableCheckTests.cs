@@ -22,6 +22,9 @@ public sealed class TableCheckTests : IDisposable
         { "events/SaleShop0", "\n1,2,9.99", "\n0,2,9.99", 3, "id", "'0' is already the key of line 2" },
         { "events/ViralByDay", "\n1,1,19:00:00", "\n1,0,19:00:00", 3, "idOnDay", "'1/0' (idDay, idOnDay) is already the key of line 2" },
         { "Skins", "\n0,Crimson,1,", "\n0,Crimson,0,", 3, "id", "'0/0' (playerId, id) is already the key of line 2" },
+        { "offers/NewPlayGift", "Gold:3000~Accessory:0:1", "Gold:3000", 2, "idAccess", "the featured accessory 0 is not among the gift's rewards" },
+        { "trickmode/Difficulties", "\nhard,2196F3,hard,", "\nnormal,4CAF50,normal,", 3, "bonus", "'normal/normal' (difficult, bonus) is already the key of line 2" },
+        { "modes/Survival", "\n,,,,,,,,,,,,,,1,1,8,16,3,100", "\n,,,,,,,,,,,,,,0,2,6,14,3,90", 3, "id", "enemy '0' already spawns in the stage of minute 2" },
 
         // A short line in a table whose reader takes the missing cells as optional, and long lines.
         { "modes/Survival", "\n,,,,,,,,,,,,,,1,1,8,16,3,100", "\n,,,,,,,,,,,,,,1,1,8,16,3", 3, "hp", "the line has 19 cells but the header names 20 columns" },

@@ -28,7 +28,7 @@ public sealed class ContinuousSpendTests
         };
         foreach (var day in spendDays)
         {
-            Game.Ui.Menu.DayRollover.ContinuousSpendPeriod.CountSpendDay(record, _start.AddDays(day).AddHours(10));
+            Game.Economy.Days.ContinuousSpendPeriod.CountSpendDay(record, _start.AddDays(day).AddHours(10));
         }
         return record;
     }

@@ -35,8 +35,8 @@ public sealed class CountTimeOnlineGameTests
             frameDelta: 0.1f);
         var account = new DataAccount();
         var loaded = false;
-        clock.CountOnlineGift(account, () => loaded);
-        clock.CheckTimeEventViral(account);
+        clock.CountOnlineGift(() => account, () => loaded);
+        clock.CheckTimeEventViral(() => account);
         clock.Init();
 
         game.RunUntil(() => clock.Steps == 2, maxFrames: 100, "two seconds counted");

@@ -92,6 +92,15 @@ public sealed class EventRecordTests
     }
 
     [Fact]
+    public void NoAdvancePackLeavesNothingToStepTo()
+    {
+        var packs = new UserAdvancePackData();
+        Assert.Null(packs.GetBack(-1, out var back));
+        Assert.Null(packs.GetNext(-1, out _));
+        Assert.Equal(-1, back);
+    }
+
+    [Fact]
     public void ADuelResultIsNewUntilTheSameScoreIsStored()
     {
         var duel = new UserDuelMode();

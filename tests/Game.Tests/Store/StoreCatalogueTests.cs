@@ -27,6 +27,10 @@ public sealed class StoreCatalogueTests
         { "pack.first", "firstPurchaseData" },
         { "com.actionrpg.hero.gunner", "itemHero" },
         { "pet.mossy", "itemPetSupport" },
+        // The older shop's money rows on its sweep, energy and item tabs.
+        { "shop.skip.1", "itemValue" },
+        { "shop.stamina.1", "itemValue" },
+        { "shop.key.2", "itemShopAccessoriesData" },
     };
 
     [Theory, MemberData(nameof(OneIdPerSource))]

@@ -176,4 +176,26 @@ public sealed class StorePurchaseTests
         Assert.Empty(device.Ledger());
         Assert.Equal(["com.actionrpg.hero.gunner|confirmed"], device.ServerTransactions());
     }
+
+    [Fact]
+    public void AGoldOfferPendingOverARestartGrantsTheSizeItWasBoughtFor()
+    {
+        const int shortfall = 7000;
+        using var device = new StoreGame();
+        device.Run(reachable: false);
+        device.Settle("the store ready");
+        var row = global::Game.Data.ObjectDataManager.Instance!.shopData!.listItemShopTabCredit[0];
+        StoreGame.Store.BuyIAP(row, shortfall);
+        device.Settle("the server not reached", () => StoreGame.Account.pendingPurchases.Count == 1);
+        Assert.Equal(shortfall, Assert.Single(StoreGame.Account.pendingPurchases).shortCredit);
+        var gold = StoreGame.Manager.Wallet.GetResourceGold();
+
+        device.Run();
+        device.Settle("granted at the start the server answers", () => StoreGame.Account.pendingPurchases.Count == 0);
+
+        // The purchase's VIP points may pay a VIP rise's gold beside it; the offer's own gold is the sized one, not the plain row's.
+        var gain = StoreGame.Manager.Wallet.GetResourceGold() - gold;
+        var sized = row.SizedFor(shortfall).GetReward().value;
+        Assert.True(gain >= sized, $"{gain} gold for an offer of {sized}");
+    }
 }

@@ -213,7 +213,8 @@ public sealed class PremiumLevels(GameManager game)
         else
         {
             var steps = ObjectDataManager.Instance?.accumulateSpendData?.listAccumulateSpendData;
-            tier = steps is null ? 0 : Math.Clamp(game.Counter.GetAccumulateSpentLevel(steps, static s => s.require), 0, Rows.Count);
+            // Purchases are counted in the store's local price, so the tiers are read in it too.
+            tier = steps is null ? 0 : Math.Clamp(game.Counter.GetAccumulateSpentLevel(steps, static s => s.requireLocal), 0, Rows.Count);
         }
         if (game.dataPlayerCreated is { } profile && profile.lastPremiumUser != tier)
         {

@@ -938,8 +938,8 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         controlUI.TurnOnLoading();
     }
 
-    /// <summary>The menu a battle goes back to.</summary>
-    protected virtual NameScene MenuScene => NameScene.QKMainMenu;
+    /// <summary>The menu a battle goes back to: the one it was started from.</summary>
+    protected virtual NameScene MenuScene => Foundation.Scenes.SceneManager.Instance?.LastMenu ?? NameScene.QKMainMenu;
 
     /// <summary>Spends Soul (checked by the caller) and revives the hero after a death.</summary>
     public void RevivePlayerGameOver(int gemUsed)

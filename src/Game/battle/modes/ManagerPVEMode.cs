@@ -704,7 +704,7 @@ public class ManagerPVEMode : ManagerModeBase
         }
     }
 
-    /// <summary>Back to the campaign map in the menu, once.</summary>
+    /// <summary>Back to the campaign map in the menu the battle was started from, once.</summary>
     public void NextToMap()
     {
         if (isLockChange)
@@ -717,7 +717,7 @@ public class ManagerPVEMode : ManagerModeBase
             // The menu lands on the map; after a win with the next stage's panel open.
             scenes.eventChangeScene = isWinGame ? TypeEventScene.OpenStage : TypeEventScene.OpenMap;
         }
-        Leave(NameScene.QKMainMenu);
+        Leave(MenuScene);
     }
 
     /// <summary>The same stage again, paying its stamina; not enough stamina leaves the result where it is.</summary>

@@ -101,7 +101,8 @@ public static class ModeManager
 
     public static bool CanPlayTrickMode => Reaches(RequireLevelToUnlockTrickMode);
 
-    public static bool CanPlayRaidMode => (GameManager.Current.HeroLv?.UILevel ?? 0) > 0;
+    // The raid's unlock stage and level are shown to the player as its conditions, so both are asked here.
+    public static bool CanPlayRaidMode => CanUnlockRaidMode && Reaches(RequireLevelToUnlockRaid);
 
     public static void Init()
     {

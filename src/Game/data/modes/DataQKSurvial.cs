@@ -209,7 +209,13 @@ public sealed partial class DataQKSurvial
             {
                 throw row.Fail("minute", "the first row must start a stage with its minute");
             }
-            lastDataTimeStage.enemies.Add(ReadSpawner(row));
+            var spawner = ReadSpawner(row);
+            // A stage sends each enemy from one row: a second row of the same enemy is a row given twice.
+            if (lastDataTimeStage.enemies.Exists(e => e.id == spawner.id))
+            {
+                throw row.Fail("id", $"enemy '{spawner.id}' already spawns in the stage of minute {lastDataTimeStage.minute}");
+            }
+            lastDataTimeStage.enemies.Add(spawner);
         }
     }
 

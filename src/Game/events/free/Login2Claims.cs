@@ -19,25 +19,19 @@ public static class Login2Claims
         return row.min <= level && level <= row.max;
     }
 
-    /// <summary>A reached day's reward, once per period whatever the bracket; the claim is written before the grant.</summary>
+    /// <summary>A reached day's reward, once per period whatever the bracket and whichever hub showed it; the claim is written before the grant.</summary>
     public static bool Claim(EventLoginRewardData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        if (GameManager.Current.dataAccount?.dataEventLogin2 is not { } record || record.numberDayLogin < row.day)
+        if (GameManager.Current.dataAccount is not { } account || account.dataEventLogin2.numberDayLogin < row.day || !LoginDayClaims.TryTake(account, row.day))
         {
             return false;
         }
-        var claimed = record.allRewardLoginReceived ??= [];
-        if (claimed.Contains(row.day))
-        {
-            return false;
-        }
-        claimed.Add(row.day);
         if (FreeEventGrant.Grant(new ItemGroup(row.rewardItems), LoginClaims.Source, row.day.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
         {
             return true;
         }
-        claimed.Remove(row.day);
+        LoginDayClaims.Release(account, row.day);
         return false;
     }
 

@@ -23,15 +23,20 @@ public static class LoginClaims
 
     public static UserDataEventLogin? Record(DataAccount? account) => Pack == 1 ? account?.dataEventLoginLogic2 : account?.dataEventLogin;
 
-    /// <summary>A pack-0 row: the row at position i opens once the day count passes i.</summary>
+    /// <summary>A pack-0 row: the row at position i opens once the day count passes i; its day is the newer hub's day too.</summary>
     public static bool ClaimPlain(EventLoginData row, int position)
     {
         ArgumentNullException.ThrowIfNull(row);
-        if (GameManager.Current.dataAccount?.dataEventLogin is not { } record || position >= record.numberDayLogin)
+        if (GameManager.Current.dataAccount is not { } account || position >= account.dataEventLogin.numberDayLogin || !LoginDayClaims.TryTake(account, row.id))
         {
             return false;
         }
-        return Take(record, row.id, new ItemGroup(row.rewardItems), TitleKey);
+        if (FreeEventGrant.Grant(new ItemGroup(row.rewardItems), Source, row.id.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
+        {
+            return true;
+        }
+        LoginDayClaims.Release(account, row.id);
+        return false;
     }
 
     /// <summary>A pack-1 row without a box; a row with a box is taken through <see cref="ConfirmBox"/>.</summary>

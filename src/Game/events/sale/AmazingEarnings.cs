@@ -5,7 +5,7 @@ using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;
-using Game.Ui.Menu.DayRollover;
+using Game.Economy.Days;
 
 namespace Game.Events.Sale;
 

@@ -25,8 +25,18 @@ public sealed class SceneManager : SingletonMonoDontDestroy<SceneManager>
     public NameScene CurrentScene
     {
         get => _currentScene;
-        set => _currentScene = value;
+        set
+        {
+            _currentScene = value;
+            if (value is NameScene.QKMainMenu or NameScene.mainMenu)
+            {
+                LastMenu = value;
+            }
+        }
     }
+
+    /// <summary>The main menu the player was last in, the home or the older one: a battle ends where it was started from.</summary>
+    public NameScene LastMenu { get; private set; } = NameScene.QKMainMenu;
 
     protected override void Awake() => Init();
 

@@ -15,7 +15,9 @@ public sealed class CountTimeOnlineGame : Behaviour
     public const int KeyAmazing = 4;
     public const int KeyViral = 5;
     public const int KeyOnlineMission = 6;
+    public const int KeyOnlineTime = 7;
     public const int OnlineMissionSeconds = 60;
+    public const int OnlineTimeSeconds = 60;
 
     // A sorted list read by index: the second's walk over it allocates nothing.
     private readonly SortedList<int, (int Period, Action Run)> _actions = [];
@@ -48,18 +50,28 @@ public sealed class CountTimeOnlineGame : Behaviour
 
     public void RemoveAction(int key) => _actions.Remove(key);
 
-    /// <summary>Counts play seconds towards the next online gift, once the player's records are in the wallet.</summary>
-    public void CountOnlineGift(DataAccount account, Func<bool> isInitedDataPlayer)
+    /// <summary>
+    /// Counts play seconds towards the next online gift, once the player's records are in the wallet; the account is
+    /// read at each second, so a restored record counts on.
+    /// </summary>
+    public void CountOnlineGift(Func<DataAccount?> account, Func<bool> isInitedDataPlayer)
     {
         ArgumentNullException.ThrowIfNull(account);
         ArgumentNullException.ThrowIfNull(isInitedDataPlayer);
         AddAction(KeyOnlineGift, 1, () =>
         {
-            if (isInitedDataPlayer())
+            if (isInitedDataPlayer() && account() is { } now)
             {
-                account.dataOnlineGift.timeInGameFromLastReceive += 1;
+                now.dataOnlineGift.timeInGameFromLastReceive += 1;
             }
         });
+    }
+
+    /// <summary>Registers, once, the account's online-time total: a minute more, and the minute reported, every minute the game runs.</summary>
+    public void CountOnlineTime(Func<DataAccount?> account)
+    {
+        ArgumentNullException.ThrowIfNull(account);
+        AddAction(KeyOnlineTime, OnlineTimeSeconds, () => account()?.userTrackingData.AddOnlineTime(OnlineTimeSeconds, Steps));
     }
 
     /// <summary>
@@ -88,11 +100,11 @@ public sealed class CountTimeOnlineGame : Behaviour
         });
     }
 
-    /// <summary>Registers, once, the viral event's play-time count (every second).</summary>
-    public void CheckTimeEventViral(DataAccount account)
+    /// <summary>Registers, once, the viral event's play-time count (every second), on the account of that second.</summary>
+    public void CheckTimeEventViral(Func<DataAccount?> account)
     {
         ArgumentNullException.ThrowIfNull(account);
-        AddAction(KeyViral, 1, () => account.dataEventViral1.AddTime());
+        AddAction(KeyViral, 1, () => account()?.dataEventViral1.AddTime());
     }
 
     /// <summary>Registers, once, the event missions' online minutes: one more for every minute the game runs.</summary>

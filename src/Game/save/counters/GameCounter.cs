@@ -62,6 +62,8 @@ public sealed class GameCounter
         _countTimeInGame = holder.AddComponent<CountTimeOnlineGame>();
         _countTimeInGame.Init();
         _countTimeInGame.CountOnlineMission(() => Battle.Modes.Quests.QuestProgress.Current.AddvalueToMissionEvent(Battle.Modes.Quests.EventMissionType.Online, 0, 1));
+        _countTimeInGame.CountOnlineGift(static () => App.GameManager.Instance?.dataAccount, static () => App.GameManager.Instance?.Wallet.IsInitedDataPlayer == true);
+        _countTimeInGame.CountOnlineTime(static () => App.GameManager.Instance?.dataAccount);
         return _countTimeInGame;
     }
 

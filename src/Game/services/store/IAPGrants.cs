@@ -99,7 +99,7 @@ internal static class IAPGrants
 
     public static WalletResult Skin(SkinData row, StoreTables tables) =>
         Paid([new Item(TypeResources.Skin, row.playerId, row.id), row.vipPoint], "shop_money_vip_point", Id(row.id + (row.playerId * 1000)),
-            IAPManager.Instance.isRestore ? 0f : row.price, EventID.BuySkinSuccess, row.id);
+            IAPManager.Instance.isRestore ? 0f : row.price, EventID.BuySkinSuccess, row);
 
     public static WalletResult Pet(PetSupportData row, StoreTables tables) =>
         Paid([new Item(TypeResources.PetSupport, row.id, 1), row.vipPoint], "pet_supportvip_point", Id(row.id),

@@ -101,15 +101,18 @@ public static class IAPKinds
         static t => t.events is { } e ? (e.listEventWeekendPackOffer ?? []).SelectMany(static p => p.packList).Concat(e.eventWeenkendPackOfferOverride?.packList ?? []) : null,
         static r => StoreIds.Pick(r.keyAndroid, r.keyIos), static r => r.price, IAPGrants.WeekendOffer);
 
-    // Sold only through screens not registered with the store; the look-up still knows them.
-    public static readonly IAPKindOf<ShopItemValue> ShopSkip = new("itemValue", 0, 8,
+    // The older shop's money rows of its sweep, energy and item tabs: registered after the others, so earlier ids keep their places.
+    public static readonly IAPKindOf<ShopItemValue> ShopSkip = new("itemValue", 27, 8,
         t => t.shop?.listItemShopTabSkip, r => r.idStore, r => r.price, IAPGrants.ShopRow);
 
-    public static readonly IAPKindOf<ItemShopAccessoriesData> ShopAccessory = new("itemShopAccessoriesData", 0, 17,
+    public static readonly IAPKindOf<ShopItemValue> ShopStamina = new("itemValue", 28, 29,
+        t => t.shop?.listItemShopTabStamina, r => r.idStore, r => r.price, IAPGrants.ShopRow);
+
+    public static readonly IAPKindOf<ItemShopAccessoriesData> ShopAccessory = new("itemShopAccessoriesData", 29, 17,
         t => t.itemShopAccessories?.listItemShopAccessories, r => r.idStoreAndroid, r => r.money_price, IAPGrants.ShopAccessory);
 
     public static IReadOnlyList<IAPKind> All { get; } =
-        [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopAccessory, Premium, GrowUp, PackSale,
+        [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopStamina, ShopAccessory, Premium, GrowUp, PackSale,
             EventSale, EventSaleBundle, EventLimitedSale, Exchange, MightySquad, GrayGachaRoll, GrayGachaReset, GrayGachaShop, WeekendOffer];
 
     /// <summary>The registered kinds in registration order.</summary>

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Engine.Diagnostics;
 using Game.App;
+using Game.Data;
 using Game.Net;
 using Game.Save;
 
@@ -77,6 +78,11 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
             return entry;
         }
         entry = new PendingPurchase { productId = purchase.Product.Id, transactionId = purchase.TransactionId, receipt = purchase.Receipt };
+        // A gold offer is sized to the gold that was lacking: kept with the purchase, a later start grants that size.
+        if (manager.iapData.Get(entry.productId)?.Row is FlashCreditOfferItem sized)
+        {
+            entry.shortCredit = sized.shortCredit;
+        }
         account.pendingPurchases.Add(entry);
         account.userTrackingData.AddRevenue(manager.iapData.GetUsdConfigPrice(entry.productId));
         // Saved with the frame: until the grant, the store's ledger delivers it again after a crash.
@@ -158,6 +164,10 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         {
             Log.Error(Channel, $"No row sells {entry.productId}: the purchase {entry.transactionId} is not granted and waits.");
             return false;
+        }
+        if (sold.Row is FlashCreditOfferItem offer && offer.shortCredit != entry.shortCredit && entry.shortCredit > 0)
+        {
+            sold = (sold.Kind, offer.SizedFor(entry.shortCredit));
         }
         Economy.WalletResult granted;
         try

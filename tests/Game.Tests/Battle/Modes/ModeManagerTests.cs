@@ -1,4 +1,6 @@
+using Game.App;
 using Game.Battle.Modes;
+using Game.Save;
 using Xunit;
 
 namespace Game.Tests.Battle.Modes;
@@ -34,5 +36,27 @@ public sealed class ModeManagerTests
         Assert.False(ModeManager.CanUnlockPVPMode);
         Assert.False(ModeManager.CanPlayPVPMode);
         Assert.True(ModeManager.RequireLevelToUnlockPVP > 0);
+    }
+
+    // The raid's unlock stage cleared or not, the shown level; whether the raid can be played.
+    [Theory]
+    [InlineData(false, 99, false)]
+    [InlineData(true, 1, false)]
+    [InlineData(true, 99, true)]
+    public void TheRaidIsPlayedOnlyPastItsUnlockStageAndLevel(bool cleared, int shownLevel, bool playable)
+    {
+        using var game = new global::Game.Tests.Ui.Events.EventHubGame();
+        var unlock = ModeManager.dataUnlockRaid;
+        if (cleared)
+        {
+            var maps = GameManager.Current.dataPlayerCreated!.listDataMap;
+            while (maps.Count <= unlock.mapId)
+            {
+                maps.Add(new MapDataLevel());
+            }
+            maps[unlock.mapId].listDataState.Add(new MapDataState { mapLevel = unlock.stageRequired, star = 1 });
+        }
+        GameManager.Current.HeroLv!.SetLevel(Math.Min(shownLevel, ModeManager.RequireLevelToUnlockRaid + 5) - 1);
+        Assert.Equal(playable, ModeManager.CanPlayRaidMode);
     }
 }

@@ -136,7 +136,7 @@ public sealed class EventViralTests
     {
         using var game = Game(pack: 1, _sunday.AddDays(1).AddSeconds(-3));
         var clock = new Engine.Scenes.GameObject("Clock").AddComponent<CountTimeOnlineGame>();
-        clock.CheckTimeEventViral(EventHubGame.Account);
+        clock.CheckTimeEventViral(() => EventHubGame.Account);
         clock.Init();
         Timed.OnClaim(1);
         Timed.OnClaimType(1);

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Game.Foundation;
 using Game.Save;
-using Game.Ui.Menu.DayRollover;
+using Game.Economy.Days;
 using TestSupport;
 using Xunit;
 using static Game.Tests.Ui.DayRollover.DayGame;

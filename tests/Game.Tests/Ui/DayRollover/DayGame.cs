@@ -7,7 +7,7 @@ using Game.Save;
 using Game.Services;
 using Game.Tests.Net;
 using Game.Ui.MainMenu;
-using Game.Ui.Menu.DayRollover;
+using Game.Economy.Days;
 using TestSupport;
 
 namespace Game.Tests.Ui.DayRollover;

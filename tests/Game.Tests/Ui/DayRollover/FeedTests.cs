@@ -3,7 +3,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
-using Game.Ui.Menu.DayRollover;
+using Game.Economy.Days;
 using TestSupport;
 using Xunit;
 using static Game.Tests.Ui.DayRollover.DayGame;

@@ -2,7 +2,7 @@ using Game.App;
 using Game.Foundation;
 using Game.Save;
 using Game.Tests.Ui.MainMenu;
-using Game.Ui.Menu.DayRollover;
+using Game.Economy.Days;
 using TestSupport;
 using Xunit;
 

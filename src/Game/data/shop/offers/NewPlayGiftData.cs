@@ -1,4 +1,5 @@
 using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Data;
 
@@ -20,5 +21,11 @@ public sealed class NewPlayGiftData
         spriteIconName = row.Text("spriteName").Trim();
         data = new ItemGroup(ModeCells.Rewards(row));
         timeRequired = row.Float("timeRequired");
+        // The window shows the featured accessory as the gift's prize: a gift without it would promise what it never pays.
+        var featured = idAccessorySpecial;
+        if (!data.allItem.Exists(i => i.type == TypeResources.Accessory && i.id == featured))
+        {
+            throw row.Fail("idAccess", $"the featured accessory {featured} is not among the gift's rewards");
+        }
     }
 }

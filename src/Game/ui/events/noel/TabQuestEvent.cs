@@ -16,6 +16,7 @@ public sealed class TabQuestEvent : NoelPage
     private Func<int, UIItemQuest> _newCell = null!;
     private ScrollView _scroll = null!;
     private IDisposable? _progress;
+    private IDisposable? _newDay;
 
     public Label descriptions { get; private set; } = null!;
 
@@ -36,6 +37,14 @@ public sealed class TabQuestEvent : NoelPage
     public override void Init()
     {
         _progress ??= this.RegisterListener(EventID.UpdateQuestProcess, (_, _) => Refresh());
+        // The day roll-over renews the set and tells the dots: a page on screen shows the new day's quests at once.
+        _newDay ??= this.RegisterListener(EventID.UpdateNotiEvent, (_, _) =>
+        {
+            if (Root.IsVisibleInTree)
+            {
+                ViewQuests();
+            }
+        });
         Refresh();
         descriptions.Text = UtilityGame.Format(Localize.GetLocalizedString("event_quest_describe"), DescriptionNumber);
     }

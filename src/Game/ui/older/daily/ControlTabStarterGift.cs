@@ -20,6 +20,8 @@ public sealed class ControlTabStarterGift : ContentUIEvent
     private Func<UiNode, Transform, ItemDailyReward> _itemTemplates = null!;
     private StarterGiftView _view = null!;
     private IDisposable? _claimed;
+    private IDisposable? _newDay;
+    private (int Collected, int Today) _laidOut;
 
     public List<ItemDailyReward> listItems { get; } = [];
 
@@ -54,6 +56,14 @@ public sealed class ControlTabStarterGift : ContentUIEvent
             if (sender is ItemDailyReward cell && listItems.Contains(cell))
             {
                 FindSpecialLast();
+            }
+        });
+        // The day roll-over tells the dots; a page on screen takes the new day with them.
+        _newDay = EventDispatcher.Instance.RegisterListener(EventID.UpdateNotiEvent, (_, _) =>
+        {
+            if (_view.Root.IsVisibleInTree && GameObject.ActiveInHierarchy)
+            {
+                Show();
             }
         });
     }
@@ -124,16 +134,21 @@ public sealed class ControlTabStarterGift : ContentUIEvent
         _view.DescriptionItem.Text = "x" + UtilityGame.ConvertKMT((float)reward.value);
     }
 
+    /// <summary>
+    /// Marks collected and claimable days once per state of the days: a claim or a new server day while the game runs
+    /// lays them out again, so today's day can be taken at once, without a restart.
+    /// </summary>
     public void LoadDataDailyReward()
     {
-        if (isReloadData)
+        var game = GameManager.Current;
+        var d = game.dataPlayerCreated?.dayCollectR ?? 0;
+        var c = game.IsCollectedDailyReward() ? 1 : 0;
+        if (isReloadData && _laidOut == (d, c))
         {
             return;
         }
         isReloadData = true;
-        var game = GameManager.Current;
-        var d = game.dataPlayerCreated?.dayCollectR ?? 0;
-        var c = game.IsCollectedDailyReward() ? 1 : 0;
+        _laidOut = (d, c);
         for (var i = 0; i < listItems.Count; i++)
         {
             var cell = listItems[i];
@@ -147,5 +162,9 @@ public sealed class ControlTabStarterGift : ContentUIEvent
         }
     }
 
-    protected override void OnDestroy() => _claimed?.Dispose();
+    protected override void OnDestroy()
+    {
+        _claimed?.Dispose();
+        _newDay?.Dispose();
+    }
 }

@@ -145,11 +145,14 @@ public sealed class ItemUIShop : Behaviour
         _ => "",
     };
 
-    /// <summary>Soul and skip rows double their first store purchase while the account's flag stands.</summary>
+    /// <summary>
+    /// Soul and skip rows double their first store purchase while the account's flag stands; a row traded for soul is
+    /// never doubled, so it never wears the badge.
+    /// </summary>
     public bool IsFirstPurchase()
     {
         var bought = GameManager.Current.dataAccount?.boughtData;
-        return bought is not null && typeTabShop switch
+        return bought is not null && item is { IsIAP: true } && typeTabShop switch
         {
             TypeTabShop.Soul => bought.isFirstBuyGem,
             TypeTabShop.Skip => bought.isFirstBuySkip,
@@ -204,11 +207,23 @@ public sealed class ItemUIShop : Behaviour
             }
             return;
         }
-        var id = idItem.ToString(CultureInfo.InvariantCulture);
+        // Soul is the bought currency: one tap asks before it is spent.
+        PopupManager.Instance.OpenNotification(MessageTexts.NotificationWantToBuy, () => BuyForSoul(entry), isYesNo: true);
+    }
+
+    private void BuyForSoul(ShopItemValue entry)
+    {
+        var game = GameManager.Current;
+        var wallet = game.Wallet;
+        if (!wallet.CheckResource(entry.cost))
+        {
+            return;
+        }
+        var id = entry.id.ToString(CultureInfo.InvariantCulture);
         var granted = new Item(entry.reward.type, entry.reward.id, entry.reward.value + entry.bonus);
         if (!wallet.AddResource(granted, Source, id, isSave: false).Success)
         {
-            Log.Warning("ui", $"Shop row {idItem} could not be granted.");
+            Log.Warning("ui", $"Shop row {entry.id} could not be granted.");
             return;
         }
         wallet.SubResource(entry.cost, Source, id);

@@ -1,6 +1,7 @@
 using Game.App;
 using Game.Events.Noel;
 using Game.Foundation;
+using Game.Quests;
 using Game.Tests.Ui.Older;
 using Game.Ui.Events.Noel;
 using Game.Ui.MainMenu;
@@ -56,6 +57,31 @@ public sealed class NoelWindowTests
         Assert.False(window.controlUiTab.fadeBG.Visible);
         Assert.True(summary.Root.Visible);
         game.Menu.Game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ADayRollOverWhileTheWinterQuestsAreShownRenewsThemOnThePage()
+    {
+        using var game = new EventHubGame();
+        var window = Open(game);
+        var page = Page<TabQuestEvent>(window, UiTabNoel.Quest);
+        var quests = GameManager.Current.questManager;
+        var yesterday = quests.UserDataQuest(DailyQuestType.Noel)!.allQuestState;
+        Assert.NotEmpty(yesterday);
+        yesterday[0].value = 9999;
+        quests.ClaimQuest(DailyQuestType.Noel, yesterday[0].id);
+        page.ViewQuests();
+        Assert.Contains(page.questItems, c => c.questState is { wasClaim: true });
+
+        GameManager.Current.dataPlayerCreated!.lastTimeLogin = new TimeInGame(EventHubGame.Now.AddDays(-1));
+        GameManager.Current.managerFeatureMain.CheckNewDay();
+
+        var today = quests.UserDataQuest(DailyQuestType.Noel)!.allQuestState;
+        Assert.NotSame(yesterday, today);
+        Assert.All(today, s => Assert.False(s.wasClaim || s.value > 0));
+        var shown = page.questItems.Where(c => c.View.Root.Visible).Select(c => c.questState).ToList();
+        Assert.Equal(today.Count, shown.Count);
+        Assert.All(shown, s => Assert.Contains(s, today));
     }
 
     [Fact]

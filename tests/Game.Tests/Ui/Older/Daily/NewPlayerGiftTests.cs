@@ -43,11 +43,15 @@ public sealed class NewPlayerGiftTests
         window.Open();
         shop.Settle();
         var gold = ShopGame.Wallet.GetResourceGold();
+        // The window features an accessory beside each gift: the claim pays it too.
+        var featured = ObjectDataManager.Instance!.newplaygiftData!.newPlayGiftData.ConvertAll(static g => g.idAccessorySpecial);
+        var held = featured.ConvertAll(static id => ShopGame.Wallet.Held(TypeResources.Accessory, id));
 
         window.Claim();
         window.Claim();
         Assert.Equal(1, account.playGiftData.currentGift);
         Assert.Equal(gold + 3000, ShopGame.Wallet.GetResourceGold());
+        Assert.Equal(held[0] + 1, ShopGame.Wallet.Held(TypeResources.Accessory, featured[0]));
         Assert.False(window.View.ButtonClaim.Enabled);
 
         for (var gift = 1; gift < 3; gift++)
@@ -56,6 +60,7 @@ public sealed class NewPlayerGiftTests
             window.CheckButton();
             Assert.True(window.View.ButtonClaim.Enabled);
             window.Claim();
+            Assert.Equal(held[gift] + 1, ShopGame.Wallet.Held(TypeResources.Accessory, featured[gift]));
         }
         shop.Settle();
 

@@ -24,23 +24,47 @@ public sealed class StarterGiftTests
         Assert.Equal(day, ControlTabStarterGift.SpecialDay(rows, slots, collected));
     }
 
+    private static readonly DateTime _now = new(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc);
+
+    // The page with four days collected, the fourth today, on a server clock at noon.
+    private static ControlTabStarterGift DayFourCollectedToday(ShopGame shop)
+    {
+        UtilityGame.CurrentTimeServerTimeZoneZero = _now;
+        UtilityGame.haveTimeServer = true;
+        var profile = ShopGame.Manager.dataPlayerCreated!;
+        profile.dayCollectR = 4;
+        profile.timeCollect = new TimeInGame(_now);
+        profile.lastTimeLogin = new TimeInGame(_now);
+        var window = EventTabTests.Window(shop);
+        return (ControlTabStarterGift)window.View.TabOf(EventTab.StarterGift).content!.Content;
+    }
+
     [Fact]
     public void WithTodayCollectedAtDayFourTheFirstFourAreCollectedAndNoneIsClaimable()
     {
         using var shop = new ShopGame();
-        var now = new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc);
-        UtilityGame.CurrentTimeServerTimeZoneZero = now;
-        UtilityGame.haveTimeServer = true;
-        var profile = ShopGame.Manager.dataPlayerCreated!;
-        profile.dayCollectR = 4;
-        profile.timeCollect = new TimeInGame(now);
-        var window = EventTabTests.Window(shop);
 
-        var page = (ControlTabStarterGift)window.View.TabOf(EventTab.StarterGift).content!.Content;
+        var page = DayFourCollectedToday(shop);
 
         Assert.Equal([true, true, true, true, false, false, false], page.listItems.Select(c => c.IsCollected));
         Assert.DoesNotContain(page.listItems, c => c.objEffect is not null);
         Assert.Equal(6, page.specialDay);
         Assert.Contains("7", page.View.DaySpecial.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ANewServerDayWhileThePageIsShownMakesTheNextDayClaimableAtOnce()
+    {
+        using var shop = new ShopGame();
+        var page = DayFourCollectedToday(shop);
+        Assert.DoesNotContain(page.listItems, c => c.objEffect is not null);
+
+        UtilityGame.CurrentTimeServerTimeZoneZero = _now.AddDays(1);
+        ShopGame.Manager.managerFeatureMain.CheckNewDay();
+
+        Assert.NotNull(page.listItems[4].objEffect);
+        page.listItems[4].OnClickButton();
+        Assert.True(page.listItems[4].IsCollected);
+        Assert.Equal(5, ShopGame.Manager.dataPlayerCreated!.dayCollectR);
     }
 }

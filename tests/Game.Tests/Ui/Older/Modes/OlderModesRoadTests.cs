@@ -5,6 +5,7 @@ using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Ui.Result;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;
 using Game.Ui.Older.Registry;
@@ -52,9 +53,9 @@ public sealed class OlderModesRoadTests
         // Stage 1-2 already won with three stars: its request opens at Hard, the top difficulty it has.
         MapLevelManager.Instance!.DoneLevelStateGame(TypeLevelMap.Normal, 0, 1, 3, 60, 60, 0, 0);
 
-        // The older result's way home: the menu with the next stage asked for.
-        SceneManager.Instance!.eventChangeScene = TypeEventScene.OpenStage;
-        SceneLoader.LoadScene(OlderMainMenuScene.Name);
+        // The result's next stage: back to the older menu the battle was started from, with the next stage asked for.
+        CampaignResultSource.Instance.NextStage();
+        menu.Game.RunUntil(() => SceneLoader.ActiveScene.Name == OlderMainMenuScene.Name, 600, "the older menu");
         menu.Game.RunUntil(() => SceneMainMenu.controls?.controlsUI.controllerPanel.currentWindow == TypeWindowInMainMenu.MapRequest, 600, "the next stage's request");
         menu.Settle();
         var next = (ControlRequestMap)SceneMainMenu.controls!.controlsUI.controllerPanel.GetControllerUI(TypeWindowInMainMenu.MapRequest)!;

@@ -2,6 +2,7 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Services.Store;
 using Game.Ui.Framework;
 using Game.Ui.Older.Costume;
 using Game.Ui.Older.Shop;
@@ -117,6 +118,21 @@ public sealed class OlderShopSkinTabTests
         EventDispatcher.Instance.PostEvent(EventID.BuySkinSuccess, null, festival);
         Assert.True(CellOf(tab, festival.id).Visible);
         Assert.True(CellOf(tab, festival.id).View.Tick.Visible);
+    }
+
+    [Fact]
+    public void ASkinTheStoreGrantsTicksItsCellAndItIsSoldNoMore()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var tab = OpenTab(game);
+        var forSale = tab.skinsItem.First(c => c.Visible && !c.isOwned && c.SkinData!.price > 0f);
+
+        Assert.True(IAPKinds.Skin.Grant(forSale.SkinData!, StoreTables.FromDesign(ObjectDataManager.Instance!)).Success);
+
+        Assert.True(forSale.isOwned);
+        Assert.True(forSale.View.Tick.Visible);
+        Assert.False(forSale.View.Prices.Buy1Obj.Visible || forSale.View.Prices.Buy2Obj.Visible);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -110,6 +112,7 @@ public sealed class OlderShopWindowTests
         var stamina = GameManager.Current.Wallet.GetResourceStamina();
 
         row.buyBtnObj.Click();
+        PopupManager.Instance.controlNotification!.ClickBtnYes();
 
         Assert.Equal(0, GameManager.Current.Wallet.GetResourceSoul());
         Assert.Equal(stamina + row.item.reward.value + row.item.bonus, GameManager.Current.Wallet.GetResourceStamina());
@@ -122,6 +125,32 @@ public sealed class OlderShopWindowTests
 
         row.buyBtnObj.Click();
         Assert.Single(GameManager.Current.dataAccount.staminaShop.allUserDataStamina);
+    }
+
+    [Fact]
+    public void ASweepRowTradedForSoulAsksFirstAndWearsNoDoublingBadgeItWouldNotHonour()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var shop = OlderShopGame.Shop;
+        shop.OpenPanelShopSkip();
+        game.Settle();
+        Assert.True(GameManager.Current.dataAccount!.boughtData.isFirstBuySkip);
+        var rows = shop.Content<TabShopResources>(TypeTabShop.Skip)!.listItem;
+        var row = rows.First(r => r.Root.Visible && !r.item!.IsIAP);
+        Assert.False(row.firstPurchaseObj!.Visible);
+        Assert.True(rows.First(r => r.Root.Visible && r.item!.IsIAP).firstPurchaseObj!.Visible);
+        OlderShopGame.SetResource(TypeResourcesValue.Soul, row.item!.cost.value);
+        var skips = GameManager.Current.Wallet.Held(TypeResources.Resources, (int)TypeResourcesValue.Skip);
+
+        row.buyBtnObj.Click();
+        var notice = PopupManager.Instance.controlNotification!;
+        Assert.Equal(Localize.GetLocalizedString("notification_want_to_buy"), notice.txtDes.Text);
+        Assert.Equal(row.item.cost.value, GameManager.Current.Wallet.GetResourceSoul());
+        notice.ClickBtnYes();
+
+        Assert.Equal(0, GameManager.Current.Wallet.GetResourceSoul());
+        Assert.Equal(skips + row.item.reward.value + row.item.bonus, GameManager.Current.Wallet.Held(TypeResources.Resources, (int)TypeResourcesValue.Skip));
     }
 
     [Fact]

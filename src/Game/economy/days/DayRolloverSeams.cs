@@ -1,7 +1,7 @@
 using Game.Data;
 using Game.Net;
 
-namespace Game.Ui.Menu.DayRollover;
+namespace Game.Economy.Days;
 
 /// <summary>
 /// What the day roll-over and the event-period checks call but other features provide. Each starts empty and

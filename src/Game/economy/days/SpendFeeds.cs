@@ -3,7 +3,7 @@ using Game.Data;
 using Game.Foundation;
 using Game.Net;
 
-namespace Game.Ui.Menu.DayRollover;
+namespace Game.Economy.Days;
 
 /// <summary>What a real-money purchase feeds into the events, heard from the scene's bus.</summary>
 internal static class SpendFeeds

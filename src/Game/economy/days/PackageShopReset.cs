@@ -1,6 +1,6 @@
 using Game.Data;
 
-namespace Game.Ui.Menu.DayRollover;
+namespace Game.Economy.Days;
 
 /// <summary>The package shop's weekly clear; the first package row decides for the whole shop.</summary>
 internal static class PackageShopReset

@@ -4,7 +4,7 @@ using Game.Foundation;
 using Game.Net;
 using Game.Save;
 
-namespace Game.Ui.Menu.DayRollover;
+namespace Game.Economy.Days;
 
 /// <summary>What one round of event-period checks works with.</summary>
 internal sealed class PeriodCheck(GameManager game, IPreferenceStore prefs, DayRolloverSeams seams, DataAccount account,

@@ -2,13 +2,12 @@ using Engine.Diagnostics;
 using Game.App;
 using Game.Campaign;
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework.Badges;
 
-namespace Game.Ui.Menu.DayRollover;
+namespace Game.Economy.Days;
 
 /// <summary>
 /// Everything a new server day resets, in its order: once per roll-over, however many days were missed.
@@ -108,7 +107,7 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
     // The lists are refilled at once to their fresh values, one entry per raid mode: readers index them by mode.
     private static void ResetRaidTurns(DataCreatePlayer profile, DataAccount account)
     {
-        profile.turnRaid = [.. Enumerable.Repeat(Lobby.Raid.RaidDay.FreeChances, DataCreatePlayer.RaidModes)];
+        profile.turnRaid = [.. Enumerable.Repeat(Ui.Lobby.Raid.RaidDay.FreeChances, DataCreatePlayer.RaidModes)];
         profile.turnRaidBuy = [.. Enumerable.Repeat(0, DataCreatePlayer.RaidModes)];
         profile.turnRaidBuyAds = [.. Enumerable.Repeat(0, DataCreatePlayer.RaidModes)];
         for (var mode = 0; mode < DataCreatePlayer.RaidModes; mode++)

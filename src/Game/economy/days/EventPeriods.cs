@@ -1,7 +1,7 @@
 using Game.Save;
 using K = Game.Data.LimitedEventType;
 
-namespace Game.Ui.Menu.DayRollover;
+namespace Game.Economy.Days;
 
 /// <summary>
 /// The period check of each limited-event kind, in the order they run. A check compares the schedule's window

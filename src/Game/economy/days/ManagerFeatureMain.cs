@@ -2,13 +2,12 @@ using Engine.Diagnostics;
 using Engine.Reactive;
 using Engine.Scenes;
 using Game.App;
-using Game.Economy;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;
 
-namespace Game.Ui.Menu.DayRollover;
+namespace Game.Economy.Days;
 
 /// <summary>
 /// The day roll-over at midnight UTC on the server clock, with its daily resets; the day's seen flags; the

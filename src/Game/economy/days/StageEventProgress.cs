@@ -1,6 +1,6 @@
 using Game.Data;
 
-namespace Game.Ui.Menu.DayRollover;
+namespace Game.Economy.Days;
 
 /// <summary>Marks the event rows of a cleared stage as done, and the all-stages row once every other row is.</summary>
 internal static class StageEventProgress

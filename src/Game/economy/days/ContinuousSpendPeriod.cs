@@ -1,12 +1,11 @@
 using System.Globalization;
 using Engine.Diagnostics;
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.MainMenu;
 
-namespace Game.Ui.Menu.DayRollover;
+namespace Game.Economy.Days;
 
 /// <summary>
 /// The continuous-spend event counts the days on which the player spent real money. Its period check pays what

@@ -1,10 +1,9 @@
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 using Xunit;
-using static Game.Battle.Modes.Quests.QuestType;
+using static Game.Quests.QuestType;
 
 namespace Game.Tests.Quests;
 
@@ -220,13 +219,13 @@ public sealed class QuestManagerTests
     }
 
     [Fact]
-    public void TheCountersReportsByNameAndAWrongNameIsDropped()
+    public void TheCountersReportByKindAndANumberThatIsNoKindIsDropped()
     {
         using var game = new QuestGame();
         QuestGame.NewDay(QuestGame.Table(100, WatchAds, PlayPVPOrLadder));
 
         QuestGame.Manager.Counter.AddWatchAdsCount(2);
-        QuestGame.Quests.AddQuestValue("NoSuchQuest", 5);
+        QuestGame.Quests.AddQuestValue((QuestType)99, 5);
         QuestGame.Manager.Counter.AddPassBattle(1, (int)Game.Battle.Modes.TypeMode.PVPMode, 0, 0);
 
         Assert.Equal((2, 1), (QuestGame.Value(0), QuestGame.Value(1)));

@@ -3,7 +3,7 @@ using Game.Ui.Older.Registry;
 using Game.Ui.Quests;
 using Game.Ui.Quests.Older;
 using Xunit;
-using static Game.Battle.Modes.Quests.QuestType;
+using static Game.Quests.QuestType;
 
 namespace Game.Tests.Quests;
 

@@ -1,3 +1,4 @@
+using Game.Campaign;
 using Game.Economy;
 using Game.Foundation;
 using Game.Net;
@@ -178,7 +179,7 @@ public sealed class QKPSkipCampaignTests
     {
         using var game = new LobbyGame();
         GiveStageDrops(2, new MapItemDropGroupData { group = 7, totalRate = 100, reward = [new ItemRate(TypeResources.Materials, 3, 1, 100)] });
-        var sweep = new StageSweep();
+        var sweep = new StageSweep(LobbyGame.Manager, Game.Data.ObjectDataManager.Instance);
 
         sweep.UpdateAccessory(3, TypeLevelMap.Normal, 0, 2);
         Assert.Equal(1, sweep.resourceAccessory[TypeResources.Materials][3]);
@@ -198,7 +199,7 @@ public sealed class QKPSkipCampaignTests
             totalRate = 99,
             reward = [new ItemRate(TypeResources.Materials, 1, 1, 33), new ItemRate(TypeResources.Materials, 2, 1, 33), new ItemRate(TypeResources.Materials, 3, 1, 33)],
         });
-        var sweep = new StageSweep();
+        var sweep = new StageSweep(LobbyGame.Manager, Game.Data.ObjectDataManager.Instance);
 
         sweep.UpdateAccessory(10, TypeLevelMap.Normal, 0, 2);
 
@@ -212,7 +213,7 @@ public sealed class QKPSkipCampaignTests
     {
         using var game = new LobbyGame();
         GiveStageDrops(0, new MapItemDropGroupData { group = 1, totalRate = 100, reward = [new ItemRate(TypeResources.Materials, 1, 1, 100)] });
-        var sweep = new StageSweep();
+        var sweep = new StageSweep(LobbyGame.Manager, Game.Data.ObjectDataManager.Instance);
 
         sweep.UpdateAccessory(10, TypeLevelMap.Normal, 0, 0);
 

@@ -21,11 +21,25 @@ public static class SpinPrizeGrant
         if (refund > 0)
         {
             game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, refund, source, "");
-            var key = prize!.type == TypeResources.Skin ? "you_already_have_this_costume" : "you_already_have_this_pet_support";
-            PopupManager.Instance.OpenNotification(UtilityGame.Format(Localize.GetLocalizedString(key), refund, UtilityGame.EventCoinSymbol), isYesNo: false);
+            AnnounceRefund(prize!, refund);
             return;
         }
         game.Wallet.ReceiveItem(group, source, "");
+        Announce(group);
+    }
+
+    /// <summary>The notice for coins paid instead of a costume or pet already owned.</summary>
+    public static void AnnounceRefund(Item prize, int refund)
+    {
+        ArgumentNullException.ThrowIfNull(prize);
+        var key = prize.type == TypeResources.Skin ? "you_already_have_this_costume" : "you_already_have_this_pet_support";
+        PopupManager.Instance.OpenNotification(UtilityGame.Format(Localize.GetLocalizedString(key), refund, UtilityGame.EventCoinSymbol), isYesNo: false);
+    }
+
+    /// <summary>The reward window for a prize already granted.</summary>
+    public static void Announce(ItemGroup group)
+    {
+        ArgumentNullException.ThrowIfNull(group);
         EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
         {
             data = group.allItem,

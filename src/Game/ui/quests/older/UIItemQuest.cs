@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
 using Game.Quests;

@@ -76,6 +76,27 @@ public sealed class QuestManagerTests
     }
 
     [Fact]
+    public void AClaimWhoseRewardsDoNotFitTheBagStaysUnclaimedUntilThereIsRoom()
+    {
+        using var game = new QuestGame();
+        var table = QuestGame.Table(1, KillMonster);
+        table.listQuest[0].rewards = [new ItemRange(TypeResources.Resources, (int)TypeResourcesValue.Gold, 100, 0), new ItemRange(TypeResources.Materials, 3, 1, 0)];
+        QuestGame.NewDay(table);
+        QuestGame.Quests.AddValueToQuest(KillMonster, 1, 0);
+        var profile = QuestGame.Manager.dataPlayerCreated!;
+        Game.Tests.Economy.Bags.Fill(profile, TypeResources.Materials);
+        var gold = QuestGame.Manager.Wallet.GetResourceGold();
+
+        Assert.Empty(QuestClaims.Claim(DailyQuestType.Normal, 0));
+        Assert.Equal(gold, QuestGame.Manager.Wallet.GetResourceGold());
+        Assert.False(QuestGame.Quests.UserDataQuest(DailyQuestType.Normal)!.GetQuest(0)!.wasClaim);
+
+        profile.slotInventoryUnlockFree += 1;
+        Assert.Equal(2, QuestClaims.Claim(DailyQuestType.Normal, 0).Count);
+        Assert.True(QuestGame.Quests.UserDataQuest(DailyQuestType.Normal)!.GetQuest(0)!.wasClaim);
+    }
+
+    [Fact]
     public void AnIncompleteQuestCannotBeClaimed()
     {
         using var game = new QuestGame();

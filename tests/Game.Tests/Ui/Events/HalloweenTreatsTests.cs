@@ -121,6 +121,32 @@ public sealed class HalloweenTreatsTests
     }
 
     [Fact]
+    public void ASpinsPrizeIsInTheWalletWhenItIsDrawnNotWhenTheRingStops()
+    {
+        using var game = new EventHubGame();
+        var spin = Open<ControlUIHaloweenTrickOrTreat>(game, TypeWindowInMainMenu.HaloweenTrickOrTreat, 120);
+        var profile = GameManager.Current.dataPlayerCreated!;
+        foreach (var row in spin.dataSpin.Where(r => r.type == HalloweenSpin.Costume))
+        {
+            profile.dataSkinHeroes.GetDataSkinHero(row.GetHeroId()).ownedSkinsId.Remove(row.GetSkinId());
+        }
+        var held = Enum.GetValues<TypeResourcesValue>().ToDictionary(c => c, c => GameManager.Current.Wallet.GetResource(c));
+
+        spin.btnRotate.Click();
+
+        Assert.True(spin.spin.spinning);
+        var drawn = spin.items[spin.indexRandom].dataResource.allItem[0];
+        if (drawn.type == TypeResources.Skin)
+        {
+            Assert.Contains((int)drawn.value, profile.dataSkinHeroes.GetDataSkinHero(drawn.id).ownedSkinsId);
+            return;
+        }
+        var currency = (TypeResourcesValue)drawn.id;
+        var price = currency == TypeResourcesValue.EventCoin ? HalloweenSpin.Price : 0;
+        Assert.Equal(held[currency] + drawn.value - price, GameManager.Current.Wallet.GetResource(currency));
+    }
+
+    [Fact]
     public void ASpinShortOfPumpkinsSaysSoAndSpendsNothing()
     {
         using var game = new EventHubGame();

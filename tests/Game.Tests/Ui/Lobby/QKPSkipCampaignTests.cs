@@ -163,7 +163,7 @@ public sealed class QKPSkipCampaignTests
         }
     }
 
-    private static void GiveStageDrops(int index, params MapItemDropGroupData[] groups)
+    internal static void GiveStageDrops(int index, params MapItemDropGroupData[] groups)
     {
         var table = Game.Data.ObjectDataManager.Instance!.accessoriesData!.allMapDropData;
         var rows = new List<MapItemDropTypeMapData>();
@@ -172,6 +172,25 @@ public sealed class QKPSkipCampaignTests
             rows.Add(new MapItemDropTypeMapData { typeMap = level, dropGroup = [.. groups] });
         }
         table[index] = new MapItemDropData { dataDrop = rows };
+    }
+
+    [Fact]
+    public void ASweepWhoseDrawsDoNotFitTheBagSpendsNothingAndKeepsItsGuaranteedGroup()
+    {
+        using var game = new LobbyGame();
+        LobbyGame.SetResource(TypeResourcesValue.Skip, 10);
+        LobbyGame.SetResource(TypeResourcesValue.Stamina, 100);
+        var panel = Open(game, 10, 0);
+        GiveStageDrops(2, new MapItemDropGroupData { group = 7, totalRate = 100, reward = [new ItemRate(TypeResources.Materials, 3, 1, 100)] });
+        Game.Tests.Economy.Bags.Fill(LobbyGame.Manager.dataPlayerCreated!, TypeResources.Materials);
+        var gold = LobbyGame.Manager.Wallet.GetResourceGold();
+
+        panel.ConfirmSkip(1);
+        game.Settle();
+
+        Assert.Equal((10L, 100L, gold), (LobbyGame.Manager.Wallet.GetResourceSkip(), LobbyGame.Manager.Wallet.GetResourceStamina(), LobbyGame.Manager.Wallet.GetResourceGold()));
+        Assert.Equal(0, LobbyGame.Maps.GetDataStage(TypeLevelMap.Normal, 0, 2)!.skipState);
+        Assert.DoesNotContain(7, LobbyGame.Manager.Counter.allTimeCounterData.allGroupDroppedItemMap[2]);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Events.Noel;
+using Game.Events.Spin;
 using Game.Foundation;
 
 namespace Game.Events.Halloween;
@@ -59,8 +59,8 @@ public static class HalloweenSpin
     }
 
     /// <summary>
-    /// One spin, decided whole: the slot drawn, the price taken and the prize (or pumpkins for a costume already
-    /// owned) given in one wallet step. Refused, nothing spent and the reason logged, when pumpkins or rows are short.
+    /// One spin, decided whole: the slot drawn, then <see cref="CoinSpin.Pay"/>. Refused, nothing spent and the
+    /// reason logged, when pumpkins or rows are short.
     /// </summary>
     public static WalletResult Play(GameManager game, IReadOnlyList<ItemSpinHalloweenData> rows, int slots, out HalloweenSpinResult spun)
     {
@@ -71,24 +71,18 @@ public static class HalloweenSpin
         {
             return Refuse("there are no slots to draw");
         }
-        if (game.dataPlayerCreated is not { } profile)
-        {
-            return Refuse("the profile is not loaded");
-        }
         if (game.Wallet.GetResourceEventCoin() < Price)
         {
             return Refuse($"{game.Wallet.GetResourceEventCoin()} pumpkins are fewer than {Price}");
         }
         var index = Math.Min(Draw(rows, game.Random), slots - 1);
         var prize = index < rows.Count ? Prize(rows[index], game.HeroLv?.level ?? 0) : null;
-        var refund = prize is null ? 0 : NoelSpin.Refund(prize, profile);
-        Item[] grants = refund > 0 ? [new Item(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, refund)] : prize is null ? [] : [prize];
-        var paid = game.Wallet.Exchange([WalletSpend.Currency(TypeResourcesValue.EventCoin, Price)], grants, SpendSource, "", grantSource: RewardSource);
-        if (!paid.Success)
+        var won = new ItemGroup(prize is null ? [] : [prize]);
+        var paid = CoinSpin.Pay(game, Price, won, SpendSource, "", RewardSource, out var refund);
+        if (paid.Success)
         {
-            return Refuse(paid.Error);
+            spun = new HalloweenSpinResult(index, won, refund);
         }
-        spun = new HalloweenSpinResult(index, new ItemGroup(prize is null ? [] : [prize]), refund);
         return paid;
     }
 

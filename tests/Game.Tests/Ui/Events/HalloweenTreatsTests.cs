@@ -2,10 +2,10 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Halloween;
+using Game.Events.Spin;
 using Game.Foundation;
 using Game.Tests.Ui.Older;
 using Game.Ui.Events.Halloween;
-using Game.Ui.Events.Spin;
 using Game.Ui.Framework;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
@@ -174,12 +174,14 @@ public sealed class HalloweenTreatsTests
         {
             skins.Add(2);
         }
-        var granted = Granted();
+        SetPumpkins(HalloweenSpin.Price);
 
-        SpinPrizeGrant.Grant(new ItemGroup([HalloweenSpin.Prize(_rows[2], 0)!]), GameManager.Current.dataPlayerCreated!, HalloweenSpin.RewardSource);
+        var paid = CoinSpin.Pay(GameManager.Current, HalloweenSpin.Price, new ItemGroup([HalloweenSpin.Prize(_rows[2], 0)!]), HalloweenSpin.SpendSource, "",
+            HalloweenSpin.RewardSource, out var refund);
 
+        Assert.True(paid.Success);
         Assert.Equal(owned ? 10000 : 0, Pumpkins);
-        Assert.Equal(owned ? 0 : 1, granted.Count);
+        Assert.Equal(owned ? 10000 : 0, refund);
         Assert.Contains(2, skins);
     }
 

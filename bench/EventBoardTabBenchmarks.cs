@@ -1,11 +1,11 @@
 using BenchmarkDotNet.Attributes;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Bingo;
 using Game.Events.Exchange;
 using Game.Foundation;
+using Game.Quests;
 using Game.Save;
 using Game.Ui.Events;
 using Game.Ui.Events.Bingo;

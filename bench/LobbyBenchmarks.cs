@@ -26,7 +26,7 @@ public class LobbyBenchmarks
     private HeadlessGame _game = null!;
     private QKPSelectMap _map = null!;
     private QKPStageInfo _stage = null!;
-    private readonly StageSweep _sweep = new();
+    private StageSweep _sweep = null!;
     private readonly SkillWheel _wheel = new(7, 95f);
 
     [GlobalSetup]
@@ -43,6 +43,7 @@ public class LobbyBenchmarks
             MapLevelManager.Instance!.BindProgress(manager.dataPlayerCreated!.listDataMap);
         });
         var manager = GameManager.Current;
+        _sweep = new StageSweep(manager, Game.Data.ObjectDataManager.Instance);
         SceneLoader.Register(nameof(NameScene.gameplayPVEMode), _ => { });
         LoadLobby();
         for (var s = 0; s < 14; s++)

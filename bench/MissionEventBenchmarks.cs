@@ -1,9 +1,9 @@
 using BenchmarkDotNet.Attributes;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Missions;
 using Game.Foundation;
+using Game.Quests;
 using Game.Save;
 
 namespace Bench;

@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Data;
+using Game.Quests;
 using Game.Ui.Events;
 using TestSupport;
 

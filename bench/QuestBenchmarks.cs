@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
 using Game.Quests;

@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Events.Rookie;
 using Game.Foundation;
+using Game.Quests;
 using Game.Save;
 using Game.Ui.Older.LuckyWheel;
 using TestSupport;

@@ -10,7 +10,7 @@ public sealed class TestShardsTests
     [Fact]
     public void EveryShardProjectIsCountedAndNamedByItsPlace()
     {
-        var shards = Path.Combine(RepositoryRoot(), "tests", "Game.Tests.Shards");
+        var shards = Path.Combine(Repository.Root(), "tests", "Game.Tests.Shards");
         var projects = Directory.GetFiles(shards, "*.csproj", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension).Order().ToList();
         var count = TestShard.Of(Assembly.GetExecutingAssembly()).Count;
 
@@ -29,16 +29,4 @@ public sealed class TestShardsTests
     [InlineData("3")]
     [InlineData("a/b")]
     public void AShardOutOfRangeIsRefused(string text) => Assert.Throws<FormatException>(() => TestShard.Parse(text));
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "ActionRpg.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-        throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
-    }
 }

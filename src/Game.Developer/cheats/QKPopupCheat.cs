@@ -2,10 +2,10 @@ using Engine.Routines;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Battle.Modes.Training;
 using Game.Data;
 using Game.Foundation;
+using Game.Quests;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Developer.Cheats;

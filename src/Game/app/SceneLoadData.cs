@@ -10,7 +10,6 @@ using Game.Services;
 using Game.Services.Analytics;
 using Game.Tutorial;
 using Game.Ui.Framework;
-using MenuScenes = Game.Foundation.Scenes.SceneManager;
 
 namespace Game.App;
 
@@ -105,7 +104,7 @@ public sealed class SceneLoadData : Behaviour
             ui.Overlay.Visible = true;
         }
         loadScene = true;
-        MenuScenes.Instance?.LoadScence(scene, true);
+        SceneManager.Instance?.LoadScence(scene, true);
     }
 
     public void LoadNextScene()

@@ -1,9 +1,9 @@
 using Game.Data;
 using Game.Foundation;
+using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Services;
 using Game.Tutorial;
-using MenuScenes = Game.Foundation.Scenes.SceneManager;
 
 namespace Game.App;
 
@@ -31,7 +31,7 @@ public static class StartUpServices
         new("MapLevelManager.Init", _ => Stage.StageStart.Current.Campaign = Campaign.MapLevelManager.Instance),
         new("ModeManager.Init", _ => { }),
         // Without it the tap could not leave the title screen.
-        new("SceneManager.Init", _ => Require(MenuScenes.Instance).Init(), ScenesFailureKey),
+        new("SceneManager.Init", _ => Require(SceneManager.Instance).Init(), ScenesFailureKey),
         new("SoundManager.Init", _ => Require(SoundManager.Instance).Init()),
         new("QKPTutorial.Init", _ => QKPTutorial.Init()),
     ];

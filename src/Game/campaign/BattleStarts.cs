@@ -4,7 +4,6 @@ using Game.App;
 using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Foundation.Scenes;
-using MenuScenes = Game.Foundation.Scenes.SceneManager;
 
 namespace Game.Campaign;
 
@@ -118,5 +117,5 @@ public static class BattleStarts
     }
 
     private static void Load(NameScene scene) =>
-        (MenuScenes.Instance ?? throw new InvalidOperationException("No scene manager: its template is not registered.")).LoadScence(scene, true);
+        (SceneManager.Instance ?? throw new InvalidOperationException("No scene manager: its template is not registered.")).LoadScence(scene, true);
 }

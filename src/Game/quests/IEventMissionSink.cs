@@ -1,4 +1,3 @@
-using Game.Battle.Modes.Quests;
 
 namespace Game.Quests;
 

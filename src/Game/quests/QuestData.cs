@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Resources;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 

@@ -1,4 +1,3 @@
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 
 namespace Game.Quests;

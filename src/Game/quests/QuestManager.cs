@@ -1,6 +1,5 @@
 using Engine.Diagnostics;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -173,12 +172,13 @@ public sealed class QuestManager : IQuestProgress, IGameCounterQuests
     /// <summary>A mission only the rookie event counts, such as a daily quest claimed once all are complete.</summary>
     public void AddRookieMission(EventMissionType type, int value) => _sinks[(int)MissionSink.Rookie]?.AddValue(type, 0, value);
 
-    /// <summary>The counters' reports by quest name; a name that is no quest kind is logged and dropped.</summary>
-    public void AddQuestValue(string questType, int value)
+    /// <summary>The counters' reports by quest kind; a number that is no quest kind is logged and dropped.</summary>
+    public void AddQuestValue(QuestType questType, int value)
     {
-        if (!Enum.TryParse<QuestType>(questType, ignoreCase: false, out var kind) || !Enum.IsDefined(kind) || kind == QuestType.None)
+        var kind = questType;
+        if (!Enum.IsDefined(kind) || kind == QuestType.None)
         {
-            Log.Warning("quest", $"the counters reported '{questType}', which is no quest kind; it is not counted");
+            Log.Warning("quest", $"the counters reported {(int)kind}, which is no quest kind; it is not counted");
             return;
         }
         AddValueToQuest(kind, value, 0);
@@ -230,7 +230,7 @@ public sealed class QuestManager : IQuestProgress, IGameCounterQuests
     public bool IsComplete(DailyQuestType set, UserQuestState state) =>
         Row(set, state) is { } row && state.value >= Required(row);
 
-    /// <summary>Marks a quest claimed; it grants nothing, the windows do.</summary>
+    /// <summary>Marks a quest claimed; it grants and saves nothing, the claim does both.</summary>
     public void ClaimQuest(DailyQuestType set, int id)
     {
         if (set is DailyQuestType.Normal or DailyQuestType.Noel)
@@ -238,7 +238,6 @@ public sealed class QuestManager : IQuestProgress, IGameCounterQuests
             UserDataQuest(set)?.ClaimQuest(id);
         }
         AddOrReplaceCanReward(set);
-        _game.SaveDataPlayerCreated(aSync: true);
     }
 
     /// <summary>The quest's rewards as items, grown by the reward scale its set stored that day.</summary>

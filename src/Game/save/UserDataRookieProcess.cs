@@ -1,7 +1,7 @@
 using System.Globalization;
-using Game.Battle.Modes.Quests;
 using Game.Events.Rookie;
 using Game.Foundation;
+using Game.Quests;
 
 namespace Game.Save;
 

@@ -1,5 +1,5 @@
-using Game.Battle.Modes.Quests;
 using Game.Data;
+using Game.Quests;
 using Game.Services.Ads;
 using Xunit;
 

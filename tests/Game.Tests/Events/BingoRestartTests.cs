@@ -1,10 +1,10 @@
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Bingo;
 using Game.Foundation;
 using Game.Net;
+using Game.Quests;
 using Game.Save;
 using Game.Services;
 using Game.Tests.Ui.Older;

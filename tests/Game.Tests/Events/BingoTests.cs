@@ -1,9 +1,9 @@
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Bingo;
 using Game.Foundation;
+using Game.Quests;
 using Game.Save;
 using Game.Services;
 using Game.Tests.Ui.Events;

@@ -1,6 +1,6 @@
 using DataBuild;
-using Game.Battle.Modes.Quests;
 using Game.Foundation;
+using Game.Quests;
 using Game.Save;
 using TestSupport;
 using Xunit;

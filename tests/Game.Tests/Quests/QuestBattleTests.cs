@@ -1,13 +1,12 @@
 using Game.App;
 using Game.Battle.Combat;
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 using Game.Tests.Battle.Modes;
 using Xunit;
-using static Game.Battle.Modes.Quests.QuestType;
+using static Game.Quests.QuestType;
 
 namespace Game.Tests.Quests;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Scenes;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
 using Game.Quests;

@@ -1,10 +1,9 @@
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 using Xunit;
-using static Game.Battle.Modes.Quests.QuestType;
+using static Game.Quests.QuestType;
 
 namespace Game.Tests.Quests;
 
@@ -74,6 +73,27 @@ public sealed class QuestManagerTests
         QuestGame.Quests.AddValueToQuest(KillMonster, 1, 0);
         Assert.Equal(2, QuestGame.Value(0));
         Assert.False(QuestGame.Quests.IsCanRewardDailyQuest(DailyQuestType.Normal));
+    }
+
+    [Fact]
+    public void AClaimWhoseRewardsDoNotFitTheBagStaysUnclaimedUntilThereIsRoom()
+    {
+        using var game = new QuestGame();
+        var table = QuestGame.Table(1, KillMonster);
+        table.listQuest[0].rewards = [new ItemRange(TypeResources.Resources, (int)TypeResourcesValue.Gold, 100, 0), new ItemRange(TypeResources.Materials, 3, 1, 0)];
+        QuestGame.NewDay(table);
+        QuestGame.Quests.AddValueToQuest(KillMonster, 1, 0);
+        var profile = QuestGame.Manager.dataPlayerCreated!;
+        Game.Tests.Economy.Bags.Fill(profile, TypeResources.Materials);
+        var gold = QuestGame.Manager.Wallet.GetResourceGold();
+
+        Assert.Empty(QuestClaims.Claim(DailyQuestType.Normal, 0));
+        Assert.Equal(gold, QuestGame.Manager.Wallet.GetResourceGold());
+        Assert.False(QuestGame.Quests.UserDataQuest(DailyQuestType.Normal)!.GetQuest(0)!.wasClaim);
+
+        profile.slotInventoryUnlockFree += 1;
+        Assert.Equal(2, QuestClaims.Claim(DailyQuestType.Normal, 0).Count);
+        Assert.True(QuestGame.Quests.UserDataQuest(DailyQuestType.Normal)!.GetQuest(0)!.wasClaim);
     }
 
     [Fact]
@@ -220,13 +240,13 @@ public sealed class QuestManagerTests
     }
 
     [Fact]
-    public void TheCountersReportsByNameAndAWrongNameIsDropped()
+    public void TheCountersReportByKindAndANumberThatIsNoKindIsDropped()
     {
         using var game = new QuestGame();
         QuestGame.NewDay(QuestGame.Table(100, WatchAds, PlayPVPOrLadder));
 
         QuestGame.Manager.Counter.AddWatchAdsCount(2);
-        QuestGame.Quests.AddQuestValue("NoSuchQuest", 5);
+        QuestGame.Quests.AddQuestValue((QuestType)99, 5);
         QuestGame.Manager.Counter.AddPassBattle(1, (int)Game.Battle.Modes.TypeMode.PVPMode, 0, 0);
 
         Assert.Equal((2, 1), (QuestGame.Value(0), QuestGame.Value(1)));

@@ -1,7 +1,7 @@
 using Game.Ui.Framework.Panels;
 using Game.Ui.Quests;
 using Xunit;
-using static Game.Battle.Modes.Quests.QuestType;
+using static Game.Quests.QuestType;
 
 namespace Game.Tests.Quests;
 

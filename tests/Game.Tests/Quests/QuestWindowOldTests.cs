@@ -3,7 +3,7 @@ using Game.Ui.Older.Registry;
 using Game.Ui.Quests;
 using Game.Ui.Quests.Older;
 using Xunit;
-using static Game.Battle.Modes.Quests.QuestType;
+using static Game.Quests.QuestType;
 
 namespace Game.Tests.Quests;
 
@@ -34,6 +34,24 @@ public sealed class QuestWindowOldTests
         Assert.Equal([1, 2, 0], Rows.Select(r => r.id));
         Assert.True(Rows[^1].View.Tick.Visible);
         Assert.True(QuestGame.Quests.UserDataQuest(Game.Quests.DailyQuestType.Normal)!.GetQuest(0)!.wasClaim);
+    }
+
+    [Fact]
+    public void AClaimWhoseRewardsDoNotFitTheBagKeepsItsRowUnticked()
+    {
+        using var game = new QuestGame(QuestScenes.OlderName);
+        var table = QuestGame.Table(1, KillMonster);
+        table.listQuest[0].rewards = [new Game.Economy.ItemRange(Game.Foundation.TypeResources.Materials, 3, 1, 0)];
+        QuestGame.NewDay(table);
+        QuestGame.Quests.AddValueToQuest(KillMonster, 1, 0);
+        Game.Tests.Economy.Bags.Fill(QuestGame.Manager.dataPlayerCreated!, Game.Foundation.TypeResources.Materials);
+        Window.OpenQuest();
+
+        Rows[0].View.Claim.Click();
+
+        Assert.Equal((true, false), (Rows[0].View.Claim.Visible, Rows[0].View.Tick.Visible));
+        Assert.Empty(Window.View.PanelEffect.Children);
+        Assert.False(QuestGame.Quests.UserDataQuest(Game.Quests.DailyQuestType.Normal)!.GetQuest(0)!.wasClaim);
     }
 
     [Fact]

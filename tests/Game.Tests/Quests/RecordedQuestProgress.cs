@@ -1,4 +1,4 @@
-using Game.Battle.Modes.Quests;
+using Game.Quests;
 
 namespace Game.Tests.Quests;
 

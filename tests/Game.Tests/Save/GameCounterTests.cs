@@ -23,7 +23,7 @@ public sealed class GameCounterTests : IRecordSaver, IGameCounterQuests
     void IRecordSaver.SaveDataPlayer() => _saves.Add("hero");
     void IRecordSaver.SaveDataPlayerCreated() => _saves.Add("profile");
     void IRecordSaver.SaveDataAccount() => _saves.Add("account");
-    void IGameCounterQuests.AddQuestValue(string questType, int value) => _quests.Add($"{questType}+{value}");
+    void IGameCounterQuests.AddQuestValue(Game.Quests.QuestType questType, int value) => _quests.Add($"{questType}+{value}");
 
     public static TheoryData<int, long, int, int, int, string[]> Battles => new()
     {

@@ -88,6 +88,15 @@ public sealed class StaminaClock
         return _game.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, value, source, sourceId);
     }
 
+    /// <summary>After stamina paid in a wallet step of its own: a bar that was full starts its refill period now.</summary>
+    public void Spent(bool wasFull)
+    {
+        if (wasFull)
+        {
+            Profile.timeSaveStamina = new TimeInGame(ServerClock.Now);
+        }
+    }
+
     /// <summary>The time since the refill stamp; with no stamp the clock starts now.</summary>
     public TimeSpan getTimeCDStamina()
     {

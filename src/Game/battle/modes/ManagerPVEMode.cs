@@ -353,6 +353,11 @@ public class ManagerPVEMode : ManagerModeBase
 
     public override void GameOver(bool isEnemy)
     {
+        // A battle decided as won stays won: its clear, grant and experience were written together at the decision.
+        if (winRecord is not null)
+        {
+            return;
+        }
         SaveDataPlayerInGamePlay();
         typeGameOver = TypeGameOver.HealthOver;
         mController?.FinishGamePlay();

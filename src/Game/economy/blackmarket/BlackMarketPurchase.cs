@@ -1,7 +1,7 @@
 using System.Globalization;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Foundation;
+using Game.Quests;
 
 namespace Game.Economy.BlackMarket;
 

@@ -1,10 +1,10 @@
 using System.Globalization;
 using Engine.Diagnostics;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Foundation;
 using Game.Net;
+using Game.Quests;
 using Game.Services;
 using Game.Tutorial;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Foundation;
+using Game.Quests;
 using Game.Save;
 
 namespace Game.Economy.Items;

@@ -1,7 +1,7 @@
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Net;
+using Game.Quests;
 using Game.Save;
 using Game.Services;
 

@@ -1,6 +1,8 @@
 using Engine.Diagnostics;
+using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Events.Spin;
 using Game.Foundation;
 
 namespace Game.Events.Halloween;
@@ -54,5 +56,39 @@ public static class HalloweenSpin
         ArgumentNullException.ThrowIfNull(rows);
         ArgumentNullException.ThrowIfNull(random);
         return Draw(rows, random.NextSingle() * rows.Sum(static r => r.rate));
+    }
+
+    /// <summary>
+    /// One spin, decided whole: the slot drawn, then <see cref="CoinSpin.Pay"/>. Refused, nothing spent and the
+    /// reason logged, when pumpkins or rows are short.
+    /// </summary>
+    public static WalletResult Play(GameManager game, IReadOnlyList<ItemSpinHalloweenData> rows, int slots, out HalloweenSpinResult spun)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(rows);
+        spun = default;
+        if (rows.Count == 0 || slots <= 0)
+        {
+            return Refuse("there are no slots to draw");
+        }
+        if (game.Wallet.GetResourceEventCoin() < Price)
+        {
+            return Refuse($"{game.Wallet.GetResourceEventCoin()} pumpkins are fewer than {Price}");
+        }
+        var index = Math.Min(Draw(rows, game.Random), slots - 1);
+        var prize = index < rows.Count ? Prize(rows[index], game.HeroLv?.level ?? 0) : null;
+        var won = new ItemGroup(prize is null ? [] : [prize]);
+        var paid = CoinSpin.Pay(game, Price, won, SpendSource, "", RewardSource, out var refund);
+        if (paid.Success)
+        {
+            spun = new HalloweenSpinResult(index, won, refund);
+        }
+        return paid;
+    }
+
+    private static WalletResult Refuse(string why)
+    {
+        Log.Warning("event", $"Trick-or-treat spin refused: {why}.");
+        return WalletResult.Fail(why);
     }
 }

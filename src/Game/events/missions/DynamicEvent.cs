@@ -1,11 +1,11 @@
 using System.Globalization;
 using Engine.Diagnostics;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Net;
+using Game.Quests;
 using Game.Save;
 using Game.Services;
 using Game.Services.Analytics;

@@ -1,6 +1,6 @@
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Economy;
+using Game.Quests;
 
 namespace Game.Events.Missions;
 

@@ -1,6 +1,6 @@
 using Game.App;
 using Game.Battle.Combat.Stats;
-using Game.Battle.Modes.Quests;
+using Game.Quests;
 using Game.Save;
 
 namespace Game.Events.Rookie;

@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Foundation;
 using Game.Quests;
 

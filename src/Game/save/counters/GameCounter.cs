@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Scenes;
 using Game.Foundation;
+using Game.Quests;
 
 namespace Game.Save;
 
@@ -61,7 +62,7 @@ public sealed class GameCounter
         ObjectLifetime.DontDestroyOnLoad(holder);
         _countTimeInGame = holder.AddComponent<CountTimeOnlineGame>();
         _countTimeInGame.Init();
-        _countTimeInGame.CountOnlineMission(() => Battle.Modes.Quests.QuestProgress.Current.AddvalueToMissionEvent(Battle.Modes.Quests.EventMissionType.Online, 0, 1));
+        _countTimeInGame.CountOnlineMission(() => Game.Quests.QuestProgress.Current.AddvalueToMissionEvent(Game.Quests.EventMissionType.Online, 0, 1));
         _countTimeInGame.CountOnlineGift(static () => App.GameManager.Instance?.dataAccount, static () => App.GameManager.Instance?.Wallet.IsInitedDataPlayer == true);
         _countTimeInGame.CountOnlineTime(static () => App.GameManager.Instance?.dataAccount);
         return _countTimeInGame;
@@ -166,7 +167,7 @@ public sealed class GameCounter
                         }
                     }
                 }
-                _quests.AddQuestValue(won ? "WinPVP" : "PlayPVPOrLadder", 1);
+                _quests.AddQuestValue(won ? QuestType.WinPVP : QuestType.PlayPVPOrLadder, 1);
             }
             else if (mode == PveMode)
             {
@@ -240,14 +241,14 @@ public sealed class GameCounter
         }
         times[equipmentType] = SaturatingAdd(times[equipmentType], count);
         CounterPrefs.Save(_prefs, DailyKey, dailyCounterData);
-        _quests.AddQuestValue("UpgardeItem", count);
+        _quests.AddQuestValue(QuestType.UpgardeItem, count);
     }
 
     public void AddWatchAdsCount(int amount)
     {
         dailyCounterData.watchAdsCount = SaturatingAdd(dailyCounterData.watchAdsCount, amount);
         CounterPrefs.Save(_prefs, DailyKey, dailyCounterData);
-        _quests.AddQuestValue("WatchAds", amount);
+        _quests.AddQuestValue(QuestType.WatchAds, amount);
     }
 
     public void AddShareNumber(int amount)

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Battle.Modes.Quests;
+using Game.Quests;
 
 namespace Game.Save;
 

@@ -1,5 +1,5 @@
 using Game.App;
-using Game.Battle.Modes.Quests;
+using Game.Quests;
 
 namespace Game.Save;
 

@@ -1,7 +1,7 @@
 using Game.Battle.Modes;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Foundation;
+using Game.Quests;
 
 namespace Game.Save;
 

@@ -167,7 +167,7 @@ public sealed class UserDataEvent7ChallengeDays
     }
 
     /// <summary>Counts a report into the accepted mission of its kind.</summary>
-    public void AddMissionValue(Game.Battle.Modes.Quests.EventMissionType type, int value, int target)
+    public void AddMissionValue(Game.Quests.EventMissionType type, int value, int target)
     {
         if (isAppceptedChallenge && currentEventMissionData is { mission: { } mission } data && mission.missionType == type)
         {
@@ -175,7 +175,7 @@ public sealed class UserDataEvent7ChallengeDays
         }
     }
 
-    public void SetMissionValue(Game.Battle.Modes.Quests.EventMissionType type, int value, int target)
+    public void SetMissionValue(Game.Quests.EventMissionType type, int value, int target)
     {
         if (isAppceptedChallenge && currentEventMissionData is { mission: { } mission } data && mission.missionType == type)
         {

@@ -72,7 +72,7 @@ public sealed class UserDataEventPuzzle
     {
         foreach (var data in eventMissionData)
         {
-            if (data.mission?.missionType == Game.Battle.Modes.Quests.EventMissionType.UnlockCharacter)
+            if (data.mission?.missionType == Game.Quests.EventMissionType.UnlockCharacter)
             {
                 data.SetValue(unlockedHeroes, 0);
             }
@@ -87,7 +87,7 @@ public sealed class UserDataEventPuzzle
     }
 
     /// <summary>Adds to every mission of the kind.</summary>
-    public void AddMissionValue(Game.Battle.Modes.Quests.EventMissionType type, int value, int target)
+    public void AddMissionValue(Game.Quests.EventMissionType type, int value, int target)
     {
         foreach (var data in eventMissionData)
         {
@@ -99,7 +99,7 @@ public sealed class UserDataEventPuzzle
     }
 
     /// <summary>Sets every mission of the kind not done yet.</summary>
-    public void SetMissionValue(Game.Battle.Modes.Quests.EventMissionType type, int value, int target)
+    public void SetMissionValue(Game.Quests.EventMissionType type, int value, int target)
     {
         var heroes = EventMissionData.UnlockedHeroes();
         foreach (var data in eventMissionData)

@@ -360,7 +360,7 @@ internal static class IAPGrants
         {
             manager.Counter.AddSpendMoney(dollars);
         }
-        Battle.Modes.Quests.QuestProgress.Current.AddvalueToMissionEvent(Battle.Modes.Quests.EventMissionType.IAP, 0, 1);
+        Game.Quests.QuestProgress.Current.AddvalueToMissionEvent(Game.Quests.EventMissionType.IAP, 0, 1);
         if (done is { } posted)
         {
             EventDispatcher.Instance.PostEvent(posted, null, payload);

@@ -299,7 +299,7 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
 
     public void OnComboHited(int combo)
     {
-        Battle.Modes.Quests.QuestProgress.Current.SetValueToMissionEvent(Battle.Modes.Quests.EventMissionType.MakeCombo, 0, combo);
+        Game.Quests.QuestProgress.Current.SetValueToMissionEvent(Game.Quests.EventMissionType.MakeCombo, 0, combo);
         if (combo < 1)
         {
             CloseComboBox();

@@ -23,6 +23,7 @@ public sealed class QKPSkipCampaign : QKBasePanel
     public const string Source = StageSweep.Source;
     public const string ShopPanel = "QKPShop";
 
+    private StageSweep? _draws;
     private QKPSkipCampaignView _view = null!;
     private QKItemView _goldCell = null!;
     private QKItemView _expCell = null!;
@@ -40,7 +41,7 @@ public sealed class QKPSkipCampaign : QKBasePanel
 
     public MapDataState? dataStage { get; private set; }
 
-    public StageSweep Draws { get; } = new();
+    public StageSweep Draws => _draws ??= new StageSweep(GameManager.Current, ObjectDataManager.Instance);
 
     public QKPSkipCampaignView View => _view;
 

@@ -1,7 +1,6 @@
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Foundation;
 using Game.Quests;
 using Game.Ui.Framework.Panels;

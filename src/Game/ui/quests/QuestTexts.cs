@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Foundation;
 using Game.Quests;

@@ -1,9 +1,9 @@
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
+using Game.Quests;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 

@@ -23,7 +23,6 @@ namespace Game.Ui.SkillTree;
 public sealed class QKPSkill : QKBasePanel
 {
     public const string UpgradeSource = "skill_up";
-    public const string ResetSource = "reset_skill";
     public const string LevelFormat = "LV.{0}/{1}";
     public const float PulseSeconds = 1f;
 
@@ -274,22 +273,7 @@ public sealed class QKPSkill : QKBasePanel
     }
 
     /// <summary>The soul a reset from <paramref name="idx"/> up costs and the gold it gives back.</summary>
-    public static (long Soul, long Gold) ResetCost(IReadOnlyList<SkillDataPlayer> saved, int idx)
-    {
-        ArgumentNullException.ThrowIfNull(saved);
-        long soul = 0;
-        long gold = 0;
-        foreach (var entry in saved)
-        {
-            if (entry.indexSkill < idx)
-            {
-                continue;
-            }
-            soul += SkillSteps.Row(entry.indexSkill, entry.level).resetPrice;
-            gold += SkillSteps.GoldSpent(entry.indexSkill, entry.level);
-        }
-        return (soul, SkillSteps.Refund(gold));
-    }
+    public static (long Soul, long Gold) ResetCost(IReadOnlyList<SkillDataPlayer> saved, int idx) => new SkillReset(GameManager.Current).CostFrom(saved, idx);
 
     /// <summary>Takes back the node and every higher one when the wallet holds the soul; otherwise the soul offer.</summary>
     public void Reset(int idx)
@@ -299,24 +283,16 @@ public sealed class QKPSkill : QKBasePanel
         {
             return;
         }
-        var (soul, gold) = ResetCost(hero.skillData, idx);
-        if (game.Wallet.GetResourceSoul() < soul)
+        if (game.Wallet.GetResourceSoul() < ResetCost(hero.skillData, idx).Soul)
         {
             ShopShortage.OpenPlatium();
             return;
         }
-        var sourceId = idx.ToString(CultureInfo.InvariantCulture);
-        if (soul > 0 && !game.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, ResetSource, sourceId, isSave: false).Success)
+        if (new SkillReset(game).ResetFrom(idx).Success)
         {
-            return;
+            UpdateSkillTreeView();
+            SelectSkill(idx);
         }
-        hero.skillData.RemoveAll(s => s.indexSkill >= idx);
-        game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, gold, ResetSource, sourceId, isSave: false);
-        game.SkillTree.Forget();
-        game.SaveDataPlayer();
-        game.SaveDataPlayerCreated();
-        UpdateSkillTreeView();
-        SelectSkill(idx);
     }
 
     /// <summary>Adds the skill's first-level price to the pending display-only amounts; it pays only this skill's step.</summary>

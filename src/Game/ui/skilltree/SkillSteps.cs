@@ -34,20 +34,6 @@ public static class SkillSteps
     /// <summary>The selected hero's level as shown (stored level + 1).</summary>
     public static int HeroLevel() => (GameManager.Current.HeroLv?.level ?? -1) + 1;
 
-    /// <summary>The gold spent on a skill's steps up to <paramref name="level"/>; steps paid in soul add nothing.</summary>
-    public static long GoldSpent(int skillIndex, int level)
-    {
-        long gold = 0;
-        for (var l = 0; l < level; l++)
-        {
-            gold += Row(skillIndex, l).goldUpgrade;
-        }
-        return gold;
-    }
-
-    /// <summary>The part of a gold sum a reset gives back: 80 %, in single precision, truncated.</summary>
-    public static long Refund(long gold) => (long)(gold * 0.8f);
-
     /// <summary>A price in short form followed by its currency's sprite.</summary>
     public static string PriceText(Item price)
     {

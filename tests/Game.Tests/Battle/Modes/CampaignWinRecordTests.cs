@@ -84,4 +84,50 @@ public sealed class CampaignWinRecordTests
         var state = GameManager.Current.dataPlayerCreated!.listDataMap[0].GetStageById(TypeLevelMap.Normal, 1)!;
         Assert.Equal(record.numberStar, state.star);
     }
+
+    public static TheoryData<int, bool> KillsAfterTheWin()
+    {
+        var cases = new TheoryData<int, bool>();
+        foreach (var frames in new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 25, 60, 150, 240 })
+        {
+            cases.Add(frames, true);
+        }
+        cases.Add(7, false);
+        return cases;
+    }
+
+    // The hero falls (or the battle is called lost) some frames after the last kill decided stage 1-2: the win
+    // stays whole, its clear and gold saved together, and the result panel shows the win.
+    [Theory, MemberData(nameof(KillsAfterTheWin))]
+    public void AKillAtAnyFrameAfterTheWinLeavesTheWinWhole(int frames, bool heroDies)
+    {
+        using var folder = TempFolder.Create();
+        DataWinLosePVE record;
+        long gold;
+        using (var pve = new PveGame(stage: 1, before: HoldFirstStar, userData: folder.Path))
+        {
+            pve.WinByKills(untilDecided: true);
+            record = pve.Mode.winRecord!;
+            pve.Game.RunFrames(frames);
+            if (heroDies)
+            {
+                pve.Mode.mController!.OnDead();
+            }
+            else
+            {
+                pve.Mode.GameOver(false);
+            }
+            pve.Game.RunUntil(() => pve.Hud.results.Count > 0, 1000, "the result panel");
+
+            Assert.Same(record, Assert.Single(pve.Hud.results));
+            gold = GameManager.Current.Wallet.GetResourceGold();
+        }
+
+        using var again = HeadlessGame.Start(userData: folder.Path);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(again.Host.Resources);
+        GameManager.Current.LoadPlayerCreated();
+        var state = GameManager.Current.dataPlayerCreated!.listDataMap[0].GetStageById(TypeLevelMap.Normal, 1)!;
+        Assert.Equal((record.numberStar, gold), (state.star, GameManager.Current.Wallet.GetResourceGold()));
+    }
 }

@@ -2,9 +2,9 @@ using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Foundation;
+using Game.Quests;
 using Game.Save;
 using Xunit;
 

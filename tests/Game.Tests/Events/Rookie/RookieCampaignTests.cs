@@ -1,7 +1,7 @@
 using Game.App;
 using Game.Battle.Modes;
-using Game.Battle.Modes.Quests;
 using Game.Foundation;
+using Game.Quests;
 using Game.Save;
 using Xunit;
 

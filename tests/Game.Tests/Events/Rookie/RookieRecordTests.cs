@@ -1,6 +1,6 @@
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Events.Rookie;
+using Game.Quests;
 using Game.Save;
 using TestSupport;
 using Xunit;

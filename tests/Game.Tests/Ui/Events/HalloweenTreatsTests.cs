@@ -2,10 +2,10 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Halloween;
+using Game.Events.Spin;
 using Game.Foundation;
 using Game.Tests.Ui.Older;
 using Game.Ui.Events.Halloween;
-using Game.Ui.Events.Spin;
 using Game.Ui.Framework;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
@@ -121,6 +121,32 @@ public sealed class HalloweenTreatsTests
     }
 
     [Fact]
+    public void ASpinsPrizeIsInTheWalletWhenItIsDrawnNotWhenTheRingStops()
+    {
+        using var game = new EventHubGame();
+        var spin = Open<ControlUIHaloweenTrickOrTreat>(game, TypeWindowInMainMenu.HaloweenTrickOrTreat, 120);
+        var profile = GameManager.Current.dataPlayerCreated!;
+        foreach (var row in spin.dataSpin.Where(r => r.type == HalloweenSpin.Costume))
+        {
+            profile.dataSkinHeroes.GetDataSkinHero(row.GetHeroId()).ownedSkinsId.Remove(row.GetSkinId());
+        }
+        var held = Enum.GetValues<TypeResourcesValue>().ToDictionary(c => c, c => GameManager.Current.Wallet.GetResource(c));
+
+        spin.btnRotate.Click();
+
+        Assert.True(spin.spin.spinning);
+        var drawn = spin.items[spin.indexRandom].dataResource.allItem[0];
+        if (drawn.type == TypeResources.Skin)
+        {
+            Assert.Contains((int)drawn.value, profile.dataSkinHeroes.GetDataSkinHero(drawn.id).ownedSkinsId);
+            return;
+        }
+        var currency = (TypeResourcesValue)drawn.id;
+        var price = currency == TypeResourcesValue.EventCoin ? HalloweenSpin.Price : 0;
+        Assert.Equal(held[currency] + drawn.value - price, GameManager.Current.Wallet.GetResource(currency));
+    }
+
+    [Fact]
     public void ASpinShortOfPumpkinsSaysSoAndSpendsNothing()
     {
         using var game = new EventHubGame();
@@ -148,12 +174,14 @@ public sealed class HalloweenTreatsTests
         {
             skins.Add(2);
         }
-        var granted = Granted();
+        SetPumpkins(HalloweenSpin.Price);
 
-        SpinPrizeGrant.Grant(new ItemGroup([HalloweenSpin.Prize(_rows[2], 0)!]), GameManager.Current.dataPlayerCreated!, HalloweenSpin.RewardSource);
+        var paid = CoinSpin.Pay(GameManager.Current, HalloweenSpin.Price, new ItemGroup([HalloweenSpin.Prize(_rows[2], 0)!]), HalloweenSpin.SpendSource, "",
+            HalloweenSpin.RewardSource, out var refund);
 
+        Assert.True(paid.Success);
         Assert.Equal(owned ? 10000 : 0, Pumpkins);
-        Assert.Equal(owned ? 0 : 1, granted.Count);
+        Assert.Equal(owned ? 10000 : 0, refund);
         Assert.Contains(2, skins);
     }
 

@@ -1,8 +1,8 @@
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
 using Game.Foundation;
+using Game.Quests;
 using Game.Tests.Economy;
 using Game.Tests.Quests;
 using Xunit;

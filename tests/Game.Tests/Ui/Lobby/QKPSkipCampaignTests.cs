@@ -1,3 +1,4 @@
+using Game.Campaign;
 using Game.Economy;
 using Game.Foundation;
 using Game.Net;
@@ -162,7 +163,7 @@ public sealed class QKPSkipCampaignTests
         }
     }
 
-    private static void GiveStageDrops(int index, params MapItemDropGroupData[] groups)
+    internal static void GiveStageDrops(int index, params MapItemDropGroupData[] groups)
     {
         var table = Game.Data.ObjectDataManager.Instance!.accessoriesData!.allMapDropData;
         var rows = new List<MapItemDropTypeMapData>();
@@ -174,11 +175,30 @@ public sealed class QKPSkipCampaignTests
     }
 
     [Fact]
+    public void ASweepWhoseDrawsDoNotFitTheBagSpendsNothingAndKeepsItsGuaranteedGroup()
+    {
+        using var game = new LobbyGame();
+        LobbyGame.SetResource(TypeResourcesValue.Skip, 10);
+        LobbyGame.SetResource(TypeResourcesValue.Stamina, 100);
+        var panel = Open(game, 10, 0);
+        GiveStageDrops(2, new MapItemDropGroupData { group = 7, totalRate = 100, reward = [new ItemRate(TypeResources.Materials, 3, 1, 100)] });
+        Game.Tests.Economy.Bags.Fill(LobbyGame.Manager.dataPlayerCreated!, TypeResources.Materials);
+        var gold = LobbyGame.Manager.Wallet.GetResourceGold();
+
+        panel.ConfirmSkip(1);
+        game.Settle();
+
+        Assert.Equal((10L, 100L, gold), (LobbyGame.Manager.Wallet.GetResourceSkip(), LobbyGame.Manager.Wallet.GetResourceStamina(), LobbyGame.Manager.Wallet.GetResourceGold()));
+        Assert.Equal(0, LobbyGame.Maps.GetDataStage(TypeLevelMap.Normal, 0, 2)!.skipState);
+        Assert.DoesNotContain(7, LobbyGame.Manager.Counter.allTimeCounterData.allGroupDroppedItemMap[2]);
+    }
+
+    [Fact]
     public void AGuaranteedGroupGivesItsItemOncePerAccountOverEveryDifficulty()
     {
         using var game = new LobbyGame();
         GiveStageDrops(2, new MapItemDropGroupData { group = 7, totalRate = 100, reward = [new ItemRate(TypeResources.Materials, 3, 1, 100)] });
-        var sweep = new StageSweep();
+        var sweep = new StageSweep(LobbyGame.Manager, Game.Data.ObjectDataManager.Instance);
 
         sweep.UpdateAccessory(3, TypeLevelMap.Normal, 0, 2);
         Assert.Equal(1, sweep.resourceAccessory[TypeResources.Materials][3]);
@@ -198,7 +218,7 @@ public sealed class QKPSkipCampaignTests
             totalRate = 99,
             reward = [new ItemRate(TypeResources.Materials, 1, 1, 33), new ItemRate(TypeResources.Materials, 2, 1, 33), new ItemRate(TypeResources.Materials, 3, 1, 33)],
         });
-        var sweep = new StageSweep();
+        var sweep = new StageSweep(LobbyGame.Manager, Game.Data.ObjectDataManager.Instance);
 
         sweep.UpdateAccessory(10, TypeLevelMap.Normal, 0, 2);
 
@@ -212,7 +232,7 @@ public sealed class QKPSkipCampaignTests
     {
         using var game = new LobbyGame();
         GiveStageDrops(0, new MapItemDropGroupData { group = 1, totalRate = 100, reward = [new ItemRate(TypeResources.Materials, 1, 1, 100)] });
-        var sweep = new StageSweep();
+        var sweep = new StageSweep(LobbyGame.Manager, Game.Data.ObjectDataManager.Instance);
 
         sweep.UpdateAccessory(10, TypeLevelMap.Normal, 0, 0);
 

@@ -1,4 +1,3 @@
-using Game.Battle.Modes.Quests;
 using Game.Quests;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;

@@ -109,6 +109,27 @@ public sealed class OlderSweepTests
     }
 
     [Fact]
+    public void PlayingOnPastTheFullBagNoticeSpendsNothingWhenTheDrawsDoNotFit()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path, game => game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, 20, "test", ""));
+        var window = Open(menu, limit: -1, used: 0);
+        Lobby.QKPSkipCampaignTests.GiveStageDrops(Stage, new MapItemDropGroupData { group = 7, totalRate = 100, reward = [new ItemRate(TypeResources.Materials, 3, 1, 100)] });
+        Economy.Bags.Fill(Game.dataPlayerCreated!, TypeResources.Materials);
+        var notices = new List<FullSlotOutbound>();
+        using var listener = EventDispatcher.Instance.RegisterListener(EventID.ShowFullSlotPopup, (_, payload) => notices.Add((FullSlotOutbound)payload!));
+        var (gold, tickets, stamina) = (Held(TypeResourcesValue.Gold), Held(TypeResourcesValue.Skip), Held(TypeResourcesValue.Stamina));
+
+        window.View.Skip1.Click();
+        menu.RunUntil(() => notices.Count > 0, "the full bag notice");
+        notices[0].callBackPlay!();
+        menu.Settle();
+
+        Assert.Equal((gold, tickets, stamina), (Held(TypeResourcesValue.Gold), Held(TypeResourcesValue.Skip), Held(TypeResourcesValue.Stamina)));
+        Assert.Empty(window.Sweeps.resourceAccessory);
+    }
+
+    [Fact]
     public void ANegativeKeptGoldCountsAsNone()
     {
         using var folder = TempFolder.Create();

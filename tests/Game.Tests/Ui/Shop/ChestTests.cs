@@ -1,7 +1,7 @@
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Economy.Chest;
 using Game.Foundation;
+using Game.Quests;
 using Game.Save;
 using Game.Tests.Quests;
 using Game.Ui.Chest;

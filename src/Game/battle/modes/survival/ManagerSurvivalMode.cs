@@ -4,11 +4,11 @@ using Engine.Routines;
 using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Quests;
 
 namespace Game.Battle.Modes.Survival;
 

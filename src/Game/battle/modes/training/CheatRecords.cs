@@ -1,7 +1,7 @@
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Quests;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Battle.Modes.Training;

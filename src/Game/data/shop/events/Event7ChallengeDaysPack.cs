@@ -43,7 +43,7 @@ public sealed class Event7ChallengeDaysPack
                 break;
             }
         }
-        return pick.missionType == Battle.Modes.Quests.EventMissionType.PassStage ? EventMission.GetRandomPassStageMission(pointReward, random) : pick;
+        return pick.missionType == Game.Quests.EventMissionType.PassStage ? EventMission.GetRandomPassStageMission(pointReward, random) : pick;
     }
 
     /// <summary>A prize by weight: the first whose running total passes the draw; a prize of weight 0 is never drawn.</summary>

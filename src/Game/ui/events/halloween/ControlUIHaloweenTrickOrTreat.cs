@@ -26,6 +26,7 @@ public sealed class ControlUIHaloweenTrickOrTreat : AnimatorPanel
     private static readonly WaitForSeconds _delay = new(RewardDelay);
 
     private bool _wired;
+    private HalloweenSpinResult? _spun;
 
     public SpinWheel2 spin { get; private set; } = null!;
 
@@ -129,15 +130,19 @@ public sealed class ControlUIHaloweenTrickOrTreat : AnimatorPanel
         Rotate();
     }
 
-    /// <summary>Pays, draws, then sets the light running to the drawn slot.</summary>
+    /// <summary>Pays, draws and grants in one step, then sets the light running to the drawn slot.</summary>
     public void Rotate()
     {
-        var game = GameManager.Current;
+        if (!HalloweenSpin.Play(GameManager.Current, dataSpin, items.Length, out var spun).Success)
+        {
+            RefreshSpin();
+            return;
+        }
+        _spun = spun;
         isSpinning = true;
-        game.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, HalloweenSpin.Price, HalloweenSpin.SpendSource, "");
         btnRotate.Enabled = false;
         block.Visible = true;
-        indexRandom = Math.Min(HalloweenSpin.Draw(dataSpin, game.Random), items.Length - 1);
+        indexRandom = spun.Index;
         spin.RotateIndex(indexRandom);
     }
 
@@ -149,12 +154,20 @@ public sealed class ControlUIHaloweenTrickOrTreat : AnimatorPanel
         GrantReward();
     }
 
-    /// <summary>The drawn cell's prize, or pumpkins for a costume already owned.</summary>
+    /// <summary>Shows what the spin gave: the reward window, or the notice of pumpkins for a costume already owned.</summary>
     public void GrantReward()
     {
-        if (indexRandom >= 0 && indexRandom < items.Length && GameManager.Current.dataPlayerCreated is { } profile)
+        if (_spun is { } spun)
         {
-            SpinPrizeGrant.Grant(items[indexRandom].dataResource, profile, HalloweenSpin.RewardSource);
+            _spun = null;
+            if (spun.Refund > 0)
+            {
+                SpinPrizeGrant.AnnounceRefund(spun.Prize.allItem[0], spun.Refund);
+            }
+            else if (spun.Prize.allItem.Count > 0)
+            {
+                SpinPrizeGrant.Announce(spun.Prize);
+            }
         }
         RefreshSpin();
     }

@@ -145,7 +145,7 @@ public sealed class ControlUITabLimitedEventPuzzle : ILimitedEventTab
             }
             var data = missions[i];
             var goal = data.mission?.goalValue ?? 0;
-            var value = data.mission?.missionType == Battle.Modes.Quests.EventMissionType.UnlockCharacter ? heroes : data.currentValue;
+            var value = data.mission?.missionType == global::Game.Quests.EventMissionType.UnlockCharacter ? heroes : data.currentValue;
             var ratio = data.IsCompleteMission(heroes) ? 1f : goal > 0 ? Math.Min(value / (float)goal, 1f) : 0f;
             row.Text.Text = data.DesString(wrap: false, includeProgress: false);
             row.Bar.SizeDelta = new System.Numerics.Vector2((int)(JigsawTabBuilder.BarWidth * ratio), row.Bar.SizeDelta.Y);

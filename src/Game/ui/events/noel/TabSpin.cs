@@ -6,6 +6,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Events.Noel;
+using Game.Events.Spin;
 using Game.Foundation;
 using Game.Net;
 using Game.Ui.Events.Spin;
@@ -25,6 +26,7 @@ public sealed class TabSpin : NoelPage
     private static readonly WaitForSeconds _delay = new(RewardDelay);
 
     private bool _wired;
+    private (ItemGroup Prize, int Refund)? _won;
 
     public SpinWheel2 spin { get; private set; } = null!;
 
@@ -195,21 +197,28 @@ public sealed class TabSpin : NoelPage
         Rotate();
     }
 
-    /// <summary>Pays, draws, then sets the light running to the drawn slot.</summary>
+    /// <summary>Draws, pays and grants in one step, then sets the light running to the drawn slot.</summary>
     public void Rotate()
     {
         var game = GameManager.Current;
-        window?.isSpinning = true;
         var made = NoelSpin.NumberSpin;
+        var drawn = NoelSpin.Draw(dataSpin, game.Random);
+        var prize = drawn >= 0 && drawn < items.Length ? items[drawn].dataResource : new ItemGroup();
+        if (!CoinSpin.Pay(game, priceCoin, prize, NoelSpin.SpendSource, (made + 1).ToString(CultureInfo.InvariantCulture), NoelSpin.RewardSource, out var refund).Success)
+        {
+            RefreshSpin();
+            return;
+        }
         NoelSpin.NumberSpin = made + 1;
-        game.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, priceCoin, NoelSpin.SpendSource, (made + 1).ToString(CultureInfo.InvariantCulture));
+        _won = (prize, refund);
+        window?.isSpinning = true;
         RefreshCoinCount();
         btnRotate.Enabled = false;
         if (block is not null)
         {
             block.Visible = true;
         }
-        indexRandom = NoelSpin.Draw(dataSpin, game.Random);
+        indexRandom = drawn;
         isSpinning = true;
         spin.RotateIndex(indexRandom);
     }
@@ -222,16 +231,21 @@ public sealed class TabSpin : NoelPage
         GrantReward();
     }
 
-    /// <summary>The drawn cell's prize, or coins for a costume or pet already owned.</summary>
+    /// <summary>Shows what the spin gave: the reward window, or the notice of coins for a costume or pet already owned.</summary>
     public void GrantReward()
     {
-        var game = GameManager.Current;
-        if (indexRandom < 0 || indexRandom >= items.Length || game.dataPlayerCreated is not { } profile)
+        if (_won is var (prize, refund))
         {
-            RefreshSpin();
-            return;
+            _won = null;
+            if (refund > 0)
+            {
+                SpinPrizeGrant.AnnounceRefund(prize.allItem[0], refund);
+            }
+            else if (prize.allItem.Count > 0)
+            {
+                SpinPrizeGrant.Announce(prize);
+            }
         }
-        SpinPrizeGrant.Grant(items[indexRandom].dataResource, profile, NoelSpin.RewardSource);
         RefreshSpin();
     }
 

@@ -172,7 +172,7 @@ public sealed class QKRaidMissionUI
         manager.Wallet.ReceiveItem(bundle, GrantSource, RaidRefusals.SourceId(handOff.idModeRaid, handOff.idStageRaid));
         manager.SaveDataPlayerCreated();
         QKPAdsOfferRaidMode.Open(bundle.allItem, shining: false);
-        Battle.Modes.Quests.QuestProgress.Current.AddValueToQuest(Battle.Modes.Quests.QuestType.PlayRaid, 1, 0);
+        Game.Quests.QuestProgress.Current.AddValueToQuest(Game.Quests.QuestType.PlayRaid, 1, 0);
         EventDispatcher.Instance.PostEvent(EventID.PlayRaidMode);
     }
 

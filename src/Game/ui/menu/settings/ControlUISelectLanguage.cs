@@ -3,7 +3,6 @@ using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework;
-using MenuScenes = Game.Foundation.Scenes.SceneManager;
 
 namespace Game.Ui.Menu.Settings;
 
@@ -127,7 +126,7 @@ public sealed class ControlUISelectLanguage : Behaviour
         Manager.SetLanguage(language);
         SetHightLight(language);
         OlderMainMenu.TurnOnLoading();
-        var scenes = MenuScenes.Instance ?? throw new InvalidOperationException("No scene manager: its template is not registered.");
+        var scenes = SceneManager.Instance ?? throw new InvalidOperationException("No scene manager: its template is not registered.");
         scenes.LoadScence(NameScene.mainMenu, true);
     }
 

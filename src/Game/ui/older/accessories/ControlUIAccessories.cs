@@ -1,7 +1,7 @@
 using Engine.Ui.Widgets;
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
+using Game.Quests;
 using Game.Ui.Older.Accessories.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;

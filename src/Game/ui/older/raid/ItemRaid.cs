@@ -133,7 +133,7 @@ public sealed class ItemRaid
         handOff.isWinRaid = true;
         SceneMainMenu.CheckWinRaidMode(control?.controllerPanel);
         control?.UpdateUiTurn();
-        Battle.Modes.Quests.QuestProgress.Current.AddValueToQuest(Battle.Modes.Quests.QuestType.PlayRaid, 1, 0);
+        Game.Quests.QuestProgress.Current.AddValueToQuest(Game.Quests.QuestType.PlayRaid, 1, 0);
     }
 
     /// <summary>What a skip is, over a hidden window that comes back when the notice closes.</summary>

@@ -25,7 +25,6 @@ public sealed record SkillUpView(
 public sealed class ControlUISKillUpPlayer : AnimatorPanel
 {
     public const string UpgradeSource = "skill_up";
-    public const string ResetSource = "reset_skill";
     public const float ResetDelaySeconds = 0.3f;
 
     private SkillUpView _view = null!;
@@ -146,11 +145,7 @@ public sealed class ControlUISKillUpPlayer : AnimatorPanel
     }
 
     /// <summary>The soul a reset of the selected skill costs at its level; 0 without an entry.</summary>
-    public long ResetPrice()
-    {
-        var entries = Entries;
-        return selectedSkillIndex < entries.Count ? SkillSteps.Row(selectedSkillIndex, entries[selectedSkillIndex].Level.Lv).resetPrice : 0;
-    }
+    public long ResetPrice() => new SkillReset(GameManager.Current).PriceOf(selectedSkillIndex);
 
     public void ClickResetSkill()
     {
@@ -171,23 +166,11 @@ public sealed class ControlUISKillUpPlayer : AnimatorPanel
     /// <summary>Takes the soul, gives back 80 % of the gold the skill's levels cost, and unlearns it.</summary>
     public void ResetSkillSuccess()
     {
-        var game = GameManager.Current;
-        if (game.currentDataPlayer is not { } hero || !SkillResetRules.CanResetSkill(hero.skillData, selectedSkillIndex))
+        if (!new SkillReset(GameManager.Current).ResetOne(selectedSkillIndex, out var gold).Success)
         {
             OpenPanelOnly();
             return;
         }
-        var gold = SkillSteps.Refund(game.GetGoldRefundForSkill(selectedSkillIndex));
-        var soul = ResetPrice();
-        if (!game.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, ResetSource, "", isSave: false).Success)
-        {
-            OpenPanelOnly();
-            return;
-        }
-        game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, gold, ResetSource, "", isSave: false);
-        SkillResetRules.ResetSkill(Entries, hero, selectedSkillIndex);
-        game.SaveDataPlayer();
-        game.SaveDataPlayerCreated();
         var text = Localize.GetFormatedLocalizedString("notification_remove_skill_success", UtilityGame.ConvertKMT(gold), Localize.GetLocalizedString("gold_symbol"));
         PopupManager.Instance.OpenNotification(text, isYesNo: false, close: OpenPanelOnly);
         SetInfoSelectedSkill(selectedSkillIndex);

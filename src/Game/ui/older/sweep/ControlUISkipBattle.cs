@@ -6,12 +6,12 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Campaign;
+using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework;
-using Game.Ui.Lobby;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -28,6 +28,7 @@ public sealed class ControlUISkipBattle : AnimatorPanel
 {
     public const float EffectRise = 70f;
 
+    private StageSweep? _sweeps;
     private DropStrip _drops = null!;
     private SkipBattleView _view = null!;
     private bool _waitingForTime;
@@ -63,7 +64,7 @@ public sealed class ControlUISkipBattle : AnimatorPanel
     public MapLevel? mapLevel { get; private set; }
 
     /// <summary>The draws and grants, shared with the newer sweep panel.</summary>
-    public StageSweep Sweeps { get; } = new();
+    public StageSweep Sweeps => _sweeps ??= new StageSweep(GameManager.Current, ObjectDataManager.Instance);
 
     public SkipBattleView View => _view;
 
@@ -182,7 +183,6 @@ public sealed class ControlUISkipBattle : AnimatorPanel
         CreateAccessory();
         UpdateEffect(count);
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.SkipBattle);
-        GameManager.Current.SaveDataAccount();
         if (!mapLevel.CheckSkipUnlimited())
         {
             UpdateInfoSkip();

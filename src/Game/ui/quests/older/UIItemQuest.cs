@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Economy;
 using Game.Foundation;
 using Game.Quests;
@@ -84,13 +83,12 @@ public sealed class UIItemQuest : Behaviour
     /// <summary>The claim button: only a complete quest not yet claimed; grants its rewards and redraws the list.</summary>
     public void Claim()
     {
-        var quests = GameManager.Current.questManager;
-        if (quests.UserDataQuest(type)?.GetQuest(id) is not { } state || state.wasClaim || !quests.IsComplete(type, state))
+        // A claim the wallet refused (rewards that do not fit) leaves the row as it was.
+        if (QuestClaims.Claim(type, id).Count == 0)
         {
             return;
         }
         ClaimEffect();
-        QuestClaims.Claim(type, id);
         _view.Claim.Visible = false;
         _view.Tick.Visible = true;
         EventDispatcher.Instance.PostEvent(EventID.UpdateQuestProcess);

@@ -1,7 +1,7 @@
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Quests;
 using Game.Ui.Events.Missions;
 using Game.Ui.Framework;
 using Game.Ui.Older.RandomBox;

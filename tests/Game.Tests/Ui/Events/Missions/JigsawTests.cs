@@ -1,8 +1,8 @@
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Net;
+using Game.Quests;
 using Game.Save;
 using Game.Ui.Events.Missions;
 using Game.Ui.Older.RandomBox;

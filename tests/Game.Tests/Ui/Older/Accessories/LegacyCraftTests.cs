@@ -1,8 +1,8 @@
 using Game.App;
-using Game.Battle.Modes.Quests;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Quests;
 using Game.Tests.Quests;
 using Game.Ui.Framework;
 using Game.Ui.Older.Accessories;

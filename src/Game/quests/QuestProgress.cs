@@ -1,14 +1,20 @@
 using Game.App;
 
-namespace Game.Battle.Modes.Quests;
+namespace Game.Quests;
 
 /// <summary>Where features send quest progress: the game's quest manager, unless a test sets another book.</summary>
 public static class QuestProgress
 {
     public static IQuestProgress Current
     {
-        get => GameManager.Current.Part<Holder>().book ?? GameManager.Current.questManager;
+        get => For(GameManager.Current);
         set => GameManager.Current.Part<Holder>().book = value;
+    }
+
+    public static IQuestProgress For(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.Part<Holder>().book ?? game.questManager;
     }
 
     public sealed class Holder

@@ -1,7 +1,6 @@
-using Game.App;
 using Game.Save;
 
-namespace Game.Ui.Older.SkillTree;
+namespace Game.App;
 
 /// <summary>Which skill the older window may take back, and taking it back from the menu entries and the record.</summary>
 public static class SkillResetRules

@@ -1,4 +1,4 @@
-namespace Game.Battle.Modes.Quests;
+namespace Game.Quests;
 
 /// <summary>Kinds of daily quests, by the number the quest table gives them; one unit of each is one happening.</summary>
 public enum QuestType

@@ -1,4 +1,4 @@
-namespace Game.Battle.Modes.Quests;
+namespace Game.Quests;
 
 /// <summary>The quest book as a battle sees it: it only adds progress; what counts and what pays is the book's.</summary>
 public interface IQuestProgress

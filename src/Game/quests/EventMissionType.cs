@@ -1,4 +1,4 @@
-namespace Game.Battle.Modes.Quests;
+namespace Game.Quests;
 
 /// <summary>The kinds of event mission; a mission's parameters end with its goal. The numbers are the tables' own.</summary>
 public enum EventMissionType

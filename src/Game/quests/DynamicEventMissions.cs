@@ -1,7 +1,7 @@
 using Game.App;
 using Game.Data;
 
-namespace Game.Battle.Modes.Quests;
+namespace Game.Quests;
 
 /// <summary>The dynamic mission event as a battle sees it: the missions of the running period, or none while it is closed.</summary>
 public interface IDynamicEventMissions

@@ -42,4 +42,16 @@ public sealed record UiTheme
     public Vector2 ListSize { get; init; } = new(400f, 300f);
 
     public Vector2 IconSize { get; init; } = new(64f);
+
+    /// <summary>
+    /// Turns the game's own markup into the tags a label draws, for every rich-text label's text, so no screen
+    /// shows a tag its writer forgot to turn; null leaves texts as they are.
+    /// </summary>
+    public Func<string, string>? Markup { get; init; }
+
+    /// <summary>
+    /// The least design size best fit shrinks a label to; a text that still does not fit wraps onto more lines
+    /// when the box holds them. 0 leaves each label's own <see cref="Widgets.Label.MinFontSize"/>.
+    /// </summary>
+    public float ReadableFontSize { get; init; }
 }

@@ -72,7 +72,7 @@ public sealed class IAPManager : IStoreListener
         {
             return;
         }
-        var products = IAPCatalogue.Collect(Tables).Where(p => client.WithId(p.Id) is null).ToList();
+        var products = IAPCatalogue.Collect(Tables, named: true).Where(p => client.WithId(p.Id) is null).ToList();
         if (products.Count > 0)
         {
             client.FetchAdditionalProducts(products, RefreshPrices, reason => Log.Info("store", $"The event offers were not added: {reason}."));
@@ -97,7 +97,7 @@ public sealed class IAPManager : IStoreListener
         }
         _client = store();
         _tables = null;
-        var products = IAPCatalogue.Collect(Tables, static (slot, id) => Log.Info("store", $"Duplicate {slot}: {id}"));
+        var products = IAPCatalogue.Collect(Tables, static (slot, id) => Log.Info("store", $"Duplicate {slot}: {id}"), named: true);
         _client.Initialize(products, this);
     }
 

@@ -44,8 +44,8 @@ public sealed class StageStart
         {
             return Refuse($"map {stage.Map} stage {stage.Stage} is not in the registry");
         }
-        // A harder difficulty opens stage by stage with the stars of the one below it.
-        if (stage.Difficulty != TypeLevelMap.Normal && !campaign.IsUnlocked(stage.Difficulty, stage.Map, stage.Stage))
+        // The map's own rule: Normal opens stage by stage, a harder difficulty with the stars of the one below it.
+        if (!campaign.IsUnlocked(stage.Difficulty, stage.Map, stage.Stage))
         {
             return Refuse($"the difficulty {stage.Difficulty} is locked on map {stage.Map} stage {stage.Stage}");
         }

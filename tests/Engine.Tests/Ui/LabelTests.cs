@@ -86,6 +86,46 @@ public sealed class LabelTests
         Assert.Equal(label.ShownFontSize, label.Segments[0].Size);
     }
 
+    // A theme's readable floor: (box, font size, label's own least size) -> the size shown and whether it wrapped.
+    public static TheoryData<float, float, float, float, bool> ReadableFloors => new()
+    {
+        { 20f, 30f, 8f, 14f, false },   // one line tall: stops at the floor, no wrap
+        { 120f, 30f, 8f, 14f, true },   // room for lines: stops at the floor and wraps
+        { 20f, 12f, 8f, 12f, false },   // a label drawn below the floor by design keeps its size
+        { 20f, 30f, 18f, 18f, false },  // the label's own least size above the floor holds
+    };
+
+    [Theory, MemberData(nameof(ReadableFloors))]
+    public void BestFitStopsAtTheThemesReadableFloorAndWrapsWhenTheBoxHoldsMoreLines(float height, float size, float least, float shown, bool wrapped)
+    {
+        using var screen = UiTestScreen.Start();
+        UiSystem.Require().Theme = UiTheme.Default with { ReadableFontSize = 14f };
+        var label = Boxed(screen, "A caption far too long for its narrow little box", new Vector2(150, height), l =>
+        {
+            l.BestFit = true;
+            l.MinFontSize = least;
+            l.FontSize = size;
+        });
+
+        Assert.Equal(shown, label.ShownFontSize);
+        Assert.Equal(wrapped, label.Segments.Select(s => s.Y).Distinct().Count() > 1);
+    }
+
+    [Fact]
+    public void TheThemesMarkupTurnsEveryRichLabelsOwnTagsBeforeTheyAreParsed()
+    {
+        using var screen = UiTestScreen.Start();
+        UiSystem.Require().Theme = UiTheme.Default with { Markup = static t => t.Replace("<red>", "<color=#ff0000>", StringComparison.Ordinal) };
+        var rich = screen.Root.AddLabel("Rich", "Stopped: <red>time is up</color>", 20f, Anchor.TopLeft);
+        var plain = screen.Root.AddLabel("Plain", "<red>as typed", 20f, Anchor.TopLeft);
+        plain.RichText = false;
+        screen.Frame();
+
+        Assert.Equal(["Stopped: ", "time is up"], rich.Runs.Select(r => r.Text));
+        Assert.Equal(new Engine.Mathematics.Color(1f, 0f, 0f), rich.Runs[1].Color);
+        Assert.Equal("<red>as typed", Assert.Single(plain.Runs).Text);
+    }
+
     [Fact]
     public void AlignmentPlacesEachLineInTheBox()
     {

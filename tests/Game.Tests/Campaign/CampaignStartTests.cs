@@ -68,6 +68,15 @@ public sealed class CampaignStartTests : IDisposable
         StageStart.Current.Campaign = _f.Registry;
         StageStart.Current.Stamina = new Spender(spent);
 
+        // A Normal stage opens once the stage before it is won, as the map shows it.
+        Assert.False(UtilityGame.StartStage(TypeLevelMap.Normal, 1, 3));
+        Assert.Empty(spent);
+        var maps = GameManager.Current.dataPlayerCreated!.listDataMap;
+        while (maps.Count < 2)
+        {
+            maps.Add(new Game.Save.MapDataLevel());
+        }
+        maps[1].UpdateDataState(TypeLevelMap.Normal, 2, 3, 100, 100, 0, 0);
         Assert.True(UtilityGame.StartStage(TypeLevelMap.Normal, 1, 3));
         Assert.False(UtilityGame.StartStage(TypeLevelMap.Normal, 4, 0));
         _f.Game.Errors.Clear();

@@ -25,7 +25,7 @@ public sealed class StageStartTests
         }
 
         // Every stage of the fake is open but Hard map 1 stage 2.
-        public bool IsUnlocked(TypeLevelMap mapLevel, int mapId, int stageId) => (mapLevel, mapId, stageId) != (TypeLevelMap.Hard, 1, 2);
+        public bool IsUnlocked(TypeLevelMap mapLevel, int mapId, int stageId) => (mapLevel, mapId, stageId) is not ((TypeLevelMap.Hard, 1, 2) or (TypeLevelMap.Normal, 1, 2));
 
         public void StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps) =>
             Started.Add($"{difficulty}/{mapIndex}/{stageId}/{powerUps}");
@@ -97,8 +97,9 @@ public sealed class StageStartTests
         game.Errors.Clear();
     }
 
-    // A difficulty the campaign is not played at, or one the player has not opened, costs nothing.
+    // A difficulty the campaign is not played at, or a stage of any difficulty the player has not opened, costs nothing.
     [Theory]
+    [InlineData(TypeLevelMap.Normal, 1, 2)]
     [InlineData(TypeLevelMap.None, 0, 0)]
     [InlineData((TypeLevelMap)1, 0, 0)]
     [InlineData((TypeLevelMap)7, 0, 0)]

@@ -64,6 +64,31 @@ public sealed class StoreCatalogueTests
         Assert.Equal(2.99f, products.Single(p => p.Id == "com.actionrpg.hero.gunner").DollarPrice);
     }
 
+    // The catalogue names each product in the player's language, never by its store id.
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Russian)]
+    [InlineData(LanguageType.Vietnamese)]
+    public void EveryProductIsNamedInThePlayersLanguageAndNeverByItsId(LanguageType language)
+    {
+        using var game = StartDesign();
+        Localize.CurrentLanguage = language;
+        DesignTexts.Source = Localize.GetLocalizedString;
+        var tables = StoreTables.FromDesign(ObjectDataManager.Instance!);
+
+        var products = IAPCatalogue.Collect(tables, named: true);
+        DesignTexts.Source = null;
+
+        Assert.Contains(products, p => p.Id == "shop.key.1");
+        Assert.All(products, p =>
+        {
+            Assert.False(string.IsNullOrWhiteSpace(p.Title), p.Id);
+            Assert.DoesNotContain(p.Id, p.Title, StringComparison.Ordinal);
+            Assert.DoesNotMatch(@"^[a-z0-9_]+(\.[a-z0-9_]+)+$", p.Title);
+        });
+        Assert.Equal(Localize.GetLocalizedString("soul") + " ×100", products.Single(p => p.Id == "shop.soul.1").Title);
+    }
+
     [Fact]
     public void AnUnknownIdFindsNothingAndLeavesWhatIsKept()
     {

@@ -58,6 +58,7 @@ public sealed class StorePurchaseTests
         game.RunFrames(2);
         var dialog = StoreGame.Store.Local!.Dialog!;
         Assert.Equal("$2.99", dialog.View.Price.Text);
+        Assert.Equal(Game.Foundation.RewardNames.GetLocalizeFromType(Game.Foundation.TypeResources.Hero, StoreGame.Gunner), dialog.View.Product.Text);
         Assert.Equal("Buy", dialog.View.Buy.Label!.Text);
         Assert.False(StoreGame.Owns(StoreGame.Gunner));
 

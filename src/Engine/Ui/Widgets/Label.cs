@@ -27,6 +27,8 @@ public sealed class Label : UiNode
     private float _minFontSize = 10f;
     private bool _richText = true;
     private float _lineSpacing = 1f;
+    private readonly Func<string, string>? _markup;
+    private readonly float _readableFloor;
     private bool _textDirty = true;
     private Vector2 _builtFor = new(-1f);
     private TextLayout? _measure;
@@ -39,6 +41,8 @@ public sealed class Label : UiNode
         var theme = UiTheme.Current;
         _fontSize = theme.FontSize;
         _color = theme.TextColor;
+        _markup = theme.Markup;
+        _readableFloor = theme.ReadableFontSize;
         Text = text;
     }
 
@@ -171,7 +175,7 @@ public sealed class Label : UiNode
         }
         else if (_richText)
         {
-            RichTextParser.Parse(Text, _runs);
+            RichTextParser.Parse(_markup is null ? Text : _markup(Text), _runs);
         }
         else
         {
@@ -204,18 +208,29 @@ public sealed class Label : UiNode
         ParseIfNeeded();
         _builtFor = box;
         var size = _fontSize;
+        // Never below the readable floor (nor above the label's own size); past it the text takes more lines.
+        var floor = MathF.Min(_fontSize, MathF.Max(_minFontSize, _readableFloor));
         while (true)
         {
             _layout.Build(_runs, size, _fontId, _lineSpacing, box.X, box.Y, _wrap, _overflow, _alignment, box, size / _fontSize);
-            var fits = _layout.Size.Y <= box.Y + 0.01f && _layout.Size.X <= box.X + 0.01f && !_layout.Overflowed;
-            if (!_bestFit || fits || size <= _minFontSize)
+            if (!_bestFit || Fits(box) || size <= floor)
             {
                 break;
             }
-            size = MathF.Max(_minFontSize, size - 1f);
+            size = MathF.Max(floor, size - 1f);
+        }
+        if (_bestFit && !_wrap && !Fits(box))
+        {
+            _layout.Build(_runs, size, _fontId, _lineSpacing, box.X, box.Y, true, _overflow, _alignment, box, size / _fontSize);
+            if (!Fits(box))
+            {
+                _layout.Build(_runs, size, _fontId, _lineSpacing, box.X, box.Y, false, _overflow, _alignment, box, size / _fontSize);
+            }
         }
         ShownFontSize = size;
     }
+
+    private bool Fits(Vector2 box) => _layout.Size.Y <= box.Y + 0.01f && _layout.Size.X <= box.X + 0.01f && !_layout.Overflowed;
 
     protected internal override void Draw(UiPainter painter)
     {

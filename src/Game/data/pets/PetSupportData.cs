@@ -116,13 +116,25 @@ public sealed class PetSupportData
     public override string ToString() =>
         UtilityGame.Format("{0} {1} {2} {3} {4}", id, petSupportName, Describe, price, cost?.ToString() ?? "");
 
+    /// <summary>
+    /// The bonus sentence's key for whole-percent bonuses: a pet without a soul (or gold) bonus names only the other,
+    /// never "+0%"; empty with neither.
+    /// </summary>
+    public string BonusKey(int soul, int gold) => (soul, gold) switch
+    {
+        (0, 0) => "",
+        (0, _) => Describe + "_gold",
+        (_, 0) => Describe + "_soul",
+        _ => Describe,
+    };
+
     /// <summary>The bonus sentence (souls, then gold, in whole percent) followed by a "- " line per stat group.</summary>
     public string GetFullDescrition()
     {
         var own = ObjectDataManager.Instance?.GetPetSuportData(id) ?? this;
         var gold = (int)Math.Round(own.bonusGoldEndGame * 100f, MidpointRounding.ToEven);
         var soul = (int)Math.Round(own.bonusSoulEndGame * 100f, MidpointRounding.ToEven);
-        var text = new StringBuilder(UtilityGame.Format(DesignTexts.Get(own.Describe), soul, gold)).Append('\n');
+        var text = new StringBuilder(UtilityGame.Format(DesignTexts.Get(own.BonusKey(soul, gold)), soul, gold)).Append('\n');
         foreach (var line in own.StrStat)
         {
             text.Append("- ").Append(line).Append('\n');

@@ -50,7 +50,6 @@ public readonly record struct ChestFees(Item FeeOne, Item FeeTen, long Keys, boo
         return chest.freeTime - (float)(now - moment).TotalSeconds;
     }
 
-    /// <summary>"h:m:ss" unpadded, as "1:0:5s" for 3605 seconds.</summary>
-    public static string CountdownText(long remaining) =>
-        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{remaining / 3600}:{(remaining / 60) - (remaining / 3600 * 60)}:{remaining % 60}s");
+    /// <summary>The time to the next free turn on the game's clock, "1:00:05" for 3605 seconds.</summary>
+    public static string CountdownText(long remaining) => TimeFormats.Clock(remaining);
 }

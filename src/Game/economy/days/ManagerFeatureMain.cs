@@ -91,6 +91,7 @@ public sealed class ManagerFeatureMain : IDisposable
             anchor = new TimeInGame(now);
             profile.lastTimeLogin = anchor;
             _game.SaveDataPlayerCreated();
+            CountLogin();
         }
         var span = anchor.DateTime.Date.AddDays(1) - now;
         if (span < TimeSpan.Zero)
@@ -99,10 +100,14 @@ public sealed class ManagerFeatureMain : IDisposable
             profile.lastTimeLogin = new TimeInGame(now);
             span = now.Date.AddDays(1) - now;
             _game.SaveDataPlayerCreated();
+            CountLogin();
         }
         _newDayCheck?.Dispose();
         _newDayCheck = FrameStreams.Timer((float)span.TotalSeconds, realtime: true).Subscribe(_ => CheckNewDay());
     }
+
+    // The day of the first login and each new day count once towards the log-in missions.
+    private static void CountLogin() => Quests.QuestProgress.Current.AddvalueToMissionEvent(Quests.EventMissionType.Login, 0, 1);
 
     /// <summary>The daily resets, in their order; only <see cref="CheckNewDay"/> runs them.</summary>
     private void NewDay() => _daily.Run(_game.dataPlayerCreated!, _game.dataAccount ?? new DataAccount());

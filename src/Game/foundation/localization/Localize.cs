@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Scenes;
 using Game.App;
@@ -76,7 +75,7 @@ public sealed class Localize : Behaviour
         }
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, format, args);
+            return string.Format(PluralFormat.Current, format, args);
         }
         catch (FormatException e)
         {

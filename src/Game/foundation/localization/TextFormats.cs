@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Game.Foundation;
@@ -8,7 +7,7 @@ public static class TextFormats
 {
     public const string ErrorContent = "Error Content!";
 
-    /// <summary>Composite formatting in the invariant culture; "Error Content!" instead of any failure.</summary>
+    /// <summary>Composite formatting in the invariant culture with the language's plurals; "Error Content!" instead of any failure.</summary>
     public static string Format(string? format, params object?[]? args)
     {
         if (format is null || args is null)
@@ -17,7 +16,7 @@ public static class TextFormats
         }
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, format, args);
+            return string.Format(PluralFormat.Current, format, args);
         }
         catch (FormatException)
         {

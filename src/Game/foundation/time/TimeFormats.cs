@@ -67,6 +67,18 @@ public static class TimeFormats
     public static string TimeSpanToString(TimeSpan span) =>
         TextFormats.Format("{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds);
 
+    /// <summary>
+    /// The clock every countdown and record time is written in: "7:56:16" from an hour up, "4:05" below it; a
+    /// negative time reads as nothing left.
+    /// </summary>
+    public static string Clock(long seconds)
+    {
+        seconds = Math.Max(0L, seconds);
+        return seconds >= 3600
+            ? TextFormats.Format("{0}:{1:D2}:{2:D2}", seconds / 3600, seconds % 3600 / 60, seconds % 60)
+            : TextFormats.Format("{0}:{1:D2}", seconds / 60, seconds % 60);
+    }
+
     /// <summary>Seconds as (minutes, seconds).</summary>
     public static Vector2 ConvertTime(int countTime) => new(countTime / 60, countTime % 60);
 

@@ -5,20 +5,21 @@ public static class IAPCatalogue
 {
     /// <summary>
     /// The products of <paramref name="tables"/>; an id already taken by an earlier row is told to
-    /// <paramref name="repeated"/> (the kind's slot and the id) and not registered again.
+    /// <paramref name="repeated"/> (the kind's slot and the id) and not registered again. With
+    /// <paramref name="named"/> each carries its catalogue name in the player's language.
     /// </summary>
-    public static List<StoreProductDefinition> Collect(StoreTables tables, Action<string, string>? repeated = null)
+    public static List<StoreProductDefinition> Collect(StoreTables tables, Action<string, string>? repeated = null, bool named = false)
     {
         ArgumentNullException.ThrowIfNull(tables);
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var products = new List<StoreProductDefinition>();
         foreach (var kind in IAPKinds.InRegistrationOrder)
         {
-            foreach (var (id, dollars) in kind.Registered(tables))
+            foreach (var (id, dollars, row) in kind.Registered(tables))
             {
                 if (seen.Add(id))
                 {
-                    products.Add(new StoreProductDefinition(id, StoreProductDefinition.Consumable, dollars));
+                    products.Add(new StoreProductDefinition(id, StoreProductDefinition.Consumable, dollars) { Title = named ? kind.Title(row) : "" });
                 }
                 else
                 {

@@ -17,8 +17,14 @@ public abstract class IAPKind(string slot, int registerStep, int lookUpStep)
     /// <summary>Its place in the look-up of a product id with nothing pending.</summary>
     public int LookUpStep { get; } = lookUpStep;
 
-    /// <summary>Every (product id, dollar price) this kind registers, in row order; empty ids left out.</summary>
-    public abstract IEnumerable<(string Id, float Dollars)> Registered(StoreTables tables);
+    /// <summary>The text key of the kind's name in the store's catalogue, for a row with no name of its own.</summary>
+    public string TitleKey { get; init; } = "";
+
+    /// <summary>Every (product id, dollar price, row) this kind registers, in row order; empty ids left out.</summary>
+    public abstract IEnumerable<(string Id, float Dollars, object Row)> Registered(StoreTables tables);
+
+    /// <summary>The product's name in the store's catalogue, in the player's language: the row's own, else the kind's.</summary>
+    public abstract string Title(object row);
 
     /// <summary>The first row sold under <paramref name="productId"/>, or null.</summary>
     public abstract object? Find(StoreTables tables, string productId);

@@ -1,4 +1,5 @@
 using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Services.Store;
 
@@ -14,20 +15,26 @@ public sealed class IAPKindOf<TRow>(
     Func<TRow, string>? secondId = null) : IAPKind(slot, registerStep, lookUpStep)
     where TRow : class
 {
-    public override IEnumerable<(string Id, float Dollars)> Registered(StoreTables tables)
+    /// <summary>A row's own name (a hero's, a pet's, a pack's contents); blank gives the kind's name.</summary>
+    public Func<TRow, string>? RowTitle { get; init; }
+
+    public override IEnumerable<(string Id, float Dollars, object Row)> Registered(StoreTables tables)
     {
         foreach (var row in rows(tables) ?? [])
         {
             if (id(row) is { Length: > 0 } first)
             {
-                yield return (first, dollars(row));
+                yield return (first, dollars(row), row);
             }
             if (secondId?.Invoke(row) is { Length: > 0 } second)
             {
-                yield return (second, dollars(row));
+                yield return (second, dollars(row), row);
             }
         }
     }
+
+    public override string Title(object row) =>
+        RowTitle?.Invoke((TRow)row) is { } own && !string.IsNullOrWhiteSpace(own) ? own.Trim() : Localize.GetLocalizedString(TitleKey);
 
     public override object? Find(StoreTables tables, string productId)
     {

@@ -229,11 +229,17 @@ public sealed class LocalStore : IStoreClient
     private StoreProduct Priced(StoreProductDefinition definition)
     {
         var local = _prices.Local(definition.DollarPrice);
-        return new StoreProduct(definition, _prices.Text(local), local, _prices.CurrencyCode, definition.Id, "", definition.DollarPrice > 0f);
+        return new StoreProduct(definition, _prices.Text(local), local, _prices.CurrencyCode, TitleOf(definition), "", definition.DollarPrice > 0f);
     }
 
+    // A product the game gave no name is still shown by a word, never by its store id.
+    private static string TitleOf(StoreProductDefinition definition) =>
+        definition.Title.Length > 0 ? definition.Title : Foundation.Localize.GetLocalizedString(UnnamedKey);
+
+    public const string UnnamedKey = "store_product_unnamed";
+
     private static StoreProduct Unknown(string productId) =>
-        new(new StoreProductDefinition(productId, StoreProductDefinition.Consumable, 0f), "", 0m, "", productId, "", false);
+        new(new StoreProductDefinition(productId, StoreProductDefinition.Consumable, 0f), "", 0m, "", Foundation.Localize.GetLocalizedString(UnnamedKey), "", false);
 
     private static void Later(Action action) => FrameStreams.Timer(0f, realtime: true).Subscribe(_ => action());
 }

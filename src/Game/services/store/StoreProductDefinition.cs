@@ -4,4 +4,7 @@ namespace Game.Services.Store;
 public sealed record StoreProductDefinition(string Id, string Kind, float DollarPrice)
 {
     public const string Consumable = "Consumable";
+
+    /// <summary>The product's name as the store's catalogue shows it; empty when the game gave none.</summary>
+    public string Title { get; init; } = "";
 }

@@ -182,7 +182,7 @@ public sealed class QKPVideoReward : QKBasePanel
     }
 
     public void SetTimeRemainNewDay() =>
-        _view.Cooldown.Text = Heroes.ShownText.Of(Localize.GetLocalizedString(DayKey) + " : <color=green>" + Clock(timeNewDay) + "</color>");
+        _view.Cooldown.Text = Heroes.ShownText.Of(Localize.GetLocalizedString(DayKey) + " <color=green>" + Clock(timeNewDay) + "</color>");
 
     public void TimeRemainNewDay()
     {

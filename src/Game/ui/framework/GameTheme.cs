@@ -69,5 +69,12 @@ public static class GameTheme
             SelectionColor = _gold.WithAlpha(0.45f),
         },
         BlockerColor = new Color(0.05f, 0.03f, 0.02f, 0.6f),
+        // Every label turns the texts' sprite, named-colour and layout tags, whoever set its text.
+        Markup = Heroes.ShownText.Of,
+        // 14 design pixels (21 on a 1080p screen) is the least a phone player reads comfortably.
+        ReadableFontSize = ReadableFontSize,
     };
+
+    /// <summary>The least size best fit shrinks a label to; longer texts wrap.</summary>
+    public const float ReadableFontSize = 14f;
 }

@@ -32,6 +32,7 @@ public static partial class ShownText
         }
         var shown = AlignTag().Replace(text, "");
         shown = SpriteTag().Replace(shown, m => SpriteIcon(m.Groups[1].Value));
+        shown = ShortHexColor().Replace(shown, "<color=#$1>");
         shown = NamedColor().Replace(shown, m => ColorFormats.ConvertHexColorToColor(m.Groups[1].Value) is { A: > 0 } named ? "<color=#" + named.ToHex() + ">" : m.Value);
         return PercentSize().Replace(shown, m => "<size=" + Scaled(m.Groups[1].Value) + ">");
     }
@@ -64,7 +65,10 @@ public static partial class ShownText
     [GeneratedRegex("<sprite=(\\d+)>")]
     private static partial Regex SpriteTag();
 
-    [GeneratedRegex("<color=([a-z]+)>")]
+    [GeneratedRegex("<#([0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?)>")]
+    private static partial Regex ShortHexColor();
+
+    [GeneratedRegex("<color=\"?([a-zA-Z]+)\"?>")]
     private static partial Regex NamedColor();
 
     [GeneratedRegex("<size=(\\d+(?:\\.\\d+)?)%>")]

@@ -20,6 +20,7 @@ namespace Game.Ui.Ladder;
 public sealed class ControlUIWinLoseLadder : QKBasePanel
 {
     public const string RootName = nameof(ControlUIWinLoseLadder);
+    public const string ReplayTurnsKey = "replay_turns_left";
 
     private static readonly Color _winBack = new(0.1f, 0.16f, 0.12f, 0.96f);
     private static readonly Color _loseBack = new(0.17f, 0.07f, 0.08f, 0.96f);
@@ -105,7 +106,7 @@ public sealed class ControlUIWinLoseLadder : QKBasePanel
         buttonRetry.Enabled = turns > 0;
         if (!isWin)
         {
-            retryLabel.Text = Localize.GetLocalizedString("replay").ToUpperInvariant() + UtilityGame.Format("({0})", turns.ToString(CultureInfo.InvariantCulture));
+            retryLabel.Text = Localize.GetFormatedLocalizedString(ReplayTurnsKey, Localize.GetLocalizedString("replay"), turns);
         }
         valueLadderPoint.Text = "+" + ladderPoint.ToString(CultureInfo.InvariantCulture);
         var counters = GameManager.Current.Counter;

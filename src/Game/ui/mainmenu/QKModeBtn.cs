@@ -36,7 +36,8 @@ public sealed class QKModeBtn : Behaviour
 
     public void CheckPVPMode() => SetTextColor(MenuSeams.Current.ModeUnlocks.CanUnlockPVPMode);
 
-    public void CheckSurvivalMode() => SetTextColor(MenuSeams.Current.ModeUnlocks.CanUnlockSurvivalMode);
+    // Dimmed by the rule that refuses the tap, so a bright button always opens its lobby.
+    public void CheckSurvivalMode() => SetTextColor(MenuSeams.Current.ModeUnlocks.CanPlaySurvivalMode);
 
     public void SetTextColor(bool unlocked)
     {

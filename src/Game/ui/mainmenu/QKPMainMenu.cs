@@ -217,9 +217,9 @@ public sealed class QKPMainMenu : QKBasePanel
         _view.sliderExp.SizeDelta = new Vector2(percent * barWidth, _view.sliderExp.SizeDelta.Y);
         InitMoney();
         var stats = game.currentDataPlayer is null ? null : game.GetHeroStat();
-        _view.txtAtk.Text = Stat(stats, StatType.PhysicalDamage) + "ATK";
-        _view.txtDef.Text = Stat(stats, StatType.PhysicalDefense) + "DEF";
-        _view.txtHp.Text = Stat(stats, StatType.Health) + "HP";
+        _view.txtAtk.Text = Stat(stats, StatType.PhysicalDamage);
+        _view.txtDef.Text = Stat(stats, StatType.PhysicalDefense);
+        _view.txtHp.Text = Stat(stats, StatType.Health);
         var (first, _) = PodiumColors.GetColorGlow(game.selectedHeroId);
         _view.avatar.Color = first;
         _view.avatarArt.Texture = HeroArt.Avatar(game.selectedHeroId);
@@ -335,7 +335,7 @@ public sealed class QKPMainMenu : QKBasePanel
     }
 
     private static string Stat(Dictionary<int, int>? stats, StatType type) =>
-        UtilityGame.ConvertKMT(stats is not null && stats.TryGetValue((int)type, out var value) ? value : 0);
+        Heroes.StatWords.Line(stats is not null && stats.TryGetValue((int)type, out var value) ? value : 0, type);
 
     private sealed class ChainState
     {

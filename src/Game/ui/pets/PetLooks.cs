@@ -46,7 +46,7 @@ public static class PetLooks
         ArgumentNullException.ThrowIfNull(pet);
         var soul = (int)MathF.Round(pet.bonusSoulEndGame * 100f, MidpointRounding.ToEven);
         var gold = (int)MathF.Round(pet.bonusGoldEndGame * 100f, MidpointRounding.ToEven);
-        return UtilityGame.Format(Localize.GetLocalizedString(pet.Describe), soul, gold);
+        return UtilityGame.Format(Localize.GetLocalizedString(pet.BonusKey(soul, gold)), soul, gold);
     }
 
     /// <summary>Sold through the store: a store id that is neither empty nor absent.</summary>

@@ -41,12 +41,11 @@ public sealed class GodSkillView
         ArgumentNullException.ThrowIfNull(data);
         lockSkill.Visible = level < 1;
         iconSkill.Visible = level > 0;
-        var word = Localize.GetLocalizedString("level");
-        textLevel.Text = UtilityGame.Format(word, level);
+        // Only an active passive shows a level; a locked one says the tier that opens it, one not yet had what it does.
+        textLevel.Text = level >= 1 ? Localize.GetLocalizedString("level") + " " + level.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
         if (level >= 1)
         {
             textDescription.Text = Heroes.ShownText.Of(data.GetLocalize(level));
-            textLevel.Text = UtilityGame.Format("{0}.{1}", word, level);
         }
         else if (level < 0)
         {
@@ -55,8 +54,7 @@ public sealed class GodSkillView
         }
         else
         {
-            textDescription.Text = "???";
-            textLevel.Text = UtilityGame.Format("{0}.{1}", word, 0);
+            textDescription.Text = Heroes.ShownText.Of(data.GetLocalize(1));
         }
         RebirthEmblem.ShowPassive(iconSkill, (int)data.id);
     }

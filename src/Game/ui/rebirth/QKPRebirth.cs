@@ -57,7 +57,8 @@ public sealed class QKPRebirth : QKBasePanel
         _view.ArrowDown.Visible = r > 0 && r < max;
         _view.Next.Visible = r < max;
         _view.Current.Visible = r > 0;
-        _view.Current.Init(hero.namePlayer, hero._lvPlayer + 1, r);
+        // The level the home shows: the hero's record, not a field a level-up may not have touched yet.
+        _view.Current.Init(hero.namePlayer, GameManager.Current.HeroLv?.UILevel ?? hero._lvPlayer + 1, r);
         if (r < max)
         {
             var row = data.GetRebirthLeveData(r + 1);
@@ -69,7 +70,7 @@ public sealed class QKPRebirth : QKBasePanel
             }
             else
             {
-                textRebirth = UtilityGame.Format("{0}.{1}", Localize.GetLocalizedString("level"), UtilityGame.MAX_HERO_LEVEL + 1);
+                textRebirth = Localize.GetFormatedLocalizedString("need_level_to_equip", UtilityGame.MAX_HERO_LEVEL + 1);
                 _view.ButtonRebirth.Visible = false;
                 _view.TextRequireUpgradeLevel.Visible = true;
             }

@@ -47,6 +47,24 @@ public sealed class NewDayTests
         Assert.True(SameMoment(expected, Profile.lastTimeLogin), what);
     }
 
+    // The day a player logs in counts once towards the log-in missions: the first day, and each new day after it.
+    [Theory]
+    [MemberData(nameof(Anchors))]
+    public void TheFirstDayAndEachNewDayCountOneLogin(string what, TimeInGame? anchor, DateTime now, bool rolls)
+    {
+        using var folder = TempFolder.Create();
+        using var day = new DayGame(folder.Path, now);
+        Profile.lastTimeLogin = anchor!;
+        var book = new Game.Tests.Quests.RecordedQuestProgress();
+        Game.Quests.QuestProgress.Current = book;
+
+        Day.CheckNewDay();
+        Day.CheckNewDay();
+
+        var counted = anchor is null || anchor.Year == 9999 || rolls ? 1 : 0;
+        Assert.True(counted == book.Steps.Count(static s => s.Type == Game.Quests.EventMissionType.Login && s.Amount == 1), what);
+    }
+
     [Fact]
     public void AFirstDayStoredAtOneLaunchRollsOverAtTheNextDaysLaunch()
     {

@@ -122,7 +122,7 @@ public sealed class RookieAndFirstPurchaseTests
         rookie.Refresh();
         Assert.Contains("2 days left", rookie.rookieEventTimeText.Text, StringComparison.Ordinal);
         menu.RunSeconds(1.1f);
-        Assert.Contains("1 days left", rookie.rookieEventTimeText.Text, StringComparison.Ordinal);
+        Assert.Contains("1 day left", rookie.rookieEventTimeText.Text, StringComparison.Ordinal);
 
         SetServerTime(midnight.AddDays(1).AddSeconds(-0.5));
         menu.RunSeconds(1.1f);

@@ -96,6 +96,13 @@ public sealed class AutoPlayContinuationTests
         using var game = new LobbyGame();
         LobbyGame.SetResource(TypeResourcesValue.Stamina, 20);
         AutoOn(repeat: false, next: true);
+        // The won stage is on the record, as the battle writes it before its result: the next one is open.
+        var maps = LobbyGame.Manager.dataPlayerCreated!.listDataMap;
+        if (maps.Count == 0)
+        {
+            maps.Add(new Game.Save.MapDataLevel());
+        }
+        maps[0].UpdateDataState(TypeLevelMap.Normal, 0, 3, 100, 100, 0, 0);
         var panel = Open(game, Won(TypeLevelMap.Normal, 0, 0));
         Assert.Equal("Next stage in <color=#00FF00>5</color> s", panel.toastAutoNextCountDown.Text);
         var seen = new List<int> { panel.autoNext.totalSeconds };

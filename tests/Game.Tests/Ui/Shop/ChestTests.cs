@@ -76,10 +76,12 @@ public sealed class ChestTests
     }
 
     [Theory]
-    [InlineData(3605, "1:0:5s")]
-    [InlineData(59, "0:0:59s")]
-    [InlineData(7322, "2:2:2s")]
-    public void TheCountdownReadsHoursMinutesAndSecondsUnpadded(long remaining, string text) =>
+    [InlineData(3605, "1:00:05")]
+    [InlineData(59, "0:59")]
+    [InlineData(7322, "2:02:02")]
+    [InlineData(28576, "7:56:16")]
+    [InlineData(-3, "0:00")]
+    public void TheCountdownReadsOnTheGamesClock(long remaining, string text) =>
         Assert.Equal(text, ChestFees.CountdownText(remaining));
 
     [Theory]

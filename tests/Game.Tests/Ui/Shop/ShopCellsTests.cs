@@ -237,11 +237,11 @@ public sealed class ShopCellsTests
     }
 
     [Fact]
-    public void AStoreRowWithoutAStorePriceShowsItsMoneyPriceWithThePlatinumIcon()
+    public void AMoneyRowShowsItsPriceInMoneyNeverBesideAGameCurrencyIcon()
     {
         using var game = new ShopGame();
         var row = new ItemShopAccessoriesData { idStoreAndroid = "shop.unknown", money_price = 2.99f };
-        Assert.Equal(ShopTexts.Rich("2.99 <sprite=1>"), QKItemShopAccessory.PriceText(row));
+        Assert.Equal("$2.99", QKItemShopAccessory.PriceText(row));
         Assert.Equal(ShopTexts.Rich("2000 <sprite=0>"), QKItemShopAccessory.PriceText(new ItemShopAccessoriesData { price = new Item(TypeResources.Resources, 0, 2000) }));
     }
 

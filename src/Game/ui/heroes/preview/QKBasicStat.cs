@@ -1,7 +1,6 @@
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Combat.Stats;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Ui.Heroes.Preview;
@@ -22,8 +21,8 @@ public sealed class QKBasicStat(Label txtAtk, Label txtDef, Label txtHp)
         {
             return;
         }
-        txtAtk.Text = UtilityGame.ConvertKMT(stats.GetValueOrDefault((int)StatType.PhysicalDamage)) + "ATK";
-        txtDef.Text = UtilityGame.ConvertKMT(stats.GetValueOrDefault((int)StatType.PhysicalDefense)) + "DEF";
-        txtHp.Text = UtilityGame.ConvertKMT(stats.GetValueOrDefault((int)StatType.Health)) + "HP";
+        txtAtk.Text = StatWords.Line(stats.GetValueOrDefault((int)StatType.PhysicalDamage), StatType.PhysicalDamage);
+        txtDef.Text = StatWords.Line(stats.GetValueOrDefault((int)StatType.PhysicalDefense), StatType.PhysicalDefense);
+        txtHp.Text = StatWords.Line(stats.GetValueOrDefault((int)StatType.Health), StatType.Health);
     }
 }

@@ -97,7 +97,15 @@ public sealed class QKModeSelectTab : Behaviour
         view.Button.Enabled = true;
     }
 
-    public void SetSurvivalMode() => SetBy(ModeManager.CanPlaySurvivalMode, ModeManager.dataUnlockSurvival);
+    public void SetSurvivalMode()
+    {
+        if (ModeManager.CanPlaySurvivalMode)
+        {
+            Unlock();
+            return;
+        }
+        Lock(SurvivalFeature.LockedText());
+    }
 
     public void SetPVPMode() => SetBy(ModeManager.CanPlayPVPMode, ModeManager.dataUnlockPVP);
 

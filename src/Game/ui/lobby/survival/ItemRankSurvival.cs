@@ -38,8 +38,8 @@ public sealed class ItemRankSurvival(Label txtRank, Label txtLevel, Image imgCha
         HeroPortrait.Paint(imgCharacter, data.HeroId);
     }
 
-    /// <summary>A time of the list: minutes and seconds without leading zeros, 65 s reading 1:5s.</summary>
-    public static string TimeText(int seconds) => UtilityGame.Format("{0}:{1}s", seconds / 60, seconds % 60);
+    /// <summary>A time of the list on the game's clock, 65 s reading 1:05.</summary>
+    public static string TimeText(int seconds) => TimeFormats.Clock(seconds);
 
     /// <summary>The badge shows the rebirth level from 1; below that it is hidden.</summary>
     public void SetIconRebirth(int level)

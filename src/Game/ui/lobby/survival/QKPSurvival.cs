@@ -105,7 +105,8 @@ public sealed class QKPSurvival : QKBasePanel
     {
         var table = Table;
         var best = Record?.timeBest ?? 0;
-        txtTimeBest.Text = UtilityGame.Format("{0} \n <color=#84F401FF>{1}:{2}</color>", Localize.GetLocalizedString("best_time"), best / 60, best % 60);
+        // No run yet reads as a dash, never as a time that looks earned.
+        txtTimeBest.Text = UtilityGame.Format("{0} \n <color=#84F401FF>{1}</color>", Localize.GetLocalizedString("best_time"), best > 0 ? TimeFormats.Clock(best) : Framework.PlainValues.None);
         curIdxTimeStage = table.TimeToIdxTimeStage(best);
         var scale = SurvivalStageScale.Of(table, curIdxTimeStage);
         for (var k = 0; k < listTxtTimeStage.Count && k < scale.Minutes.Length; k++)

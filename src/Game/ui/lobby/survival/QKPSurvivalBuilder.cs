@@ -28,7 +28,6 @@ public static class QKPSurvivalBuilder
     private static readonly Color _track = new(0.06f, 0.07f, 0.1f);
     private static readonly Color _green = new(0.52f, 0.96f, 0.0f);
     private static readonly Color _gold = new(1f, 0.78f, 0.25f);
-    private static readonly Color _exp = new(0.35f, 0.85f, 1f);
 
     private static readonly (string Glyph, Color Color)[] _powerLooks =
     [
@@ -128,16 +127,15 @@ public static class QKPSurvivalBuilder
         pulse.Shape = SpriteShape.Ellipse;
         pulse.BlocksPointer = false;
         var idleTime = idleTrack.AddLabel("Time", "", 18f, Anchor.Stretch, alignment: Alignment.Center);
-        var exp = Rate(window, "Exp", "XP", _exp, 106f);
-        var gold = Rate(window, "Gold", "G", _gold, 150f);
+        var exp = Rate(window, "Exp", Economy.TypeResourcesValue.EXP, 106f);
+        var gold = Rate(window, "Gold", Economy.TypeResourcesValue.Gold, 150f);
         return (chest, animator, idleTrack, idleFill, idleTime, exp, gold);
     }
 
-    private static Label Rate(UiNode window, string name, string glyph, Color color, float y)
+    // The currency's own drawn icon beside its rate.
+    private static Label Rate(UiNode window, string name, Economy.TypeResourcesValue currency, float y)
     {
-        var icon = window.AddImage(name + "Icon", Anchor.TopLeft, size: new Vector2(34f), position: new Vector2(230f, y), color: color);
-        icon.Shape = SpriteShape.Ellipse;
-        icon.AddLabel("Glyph", glyph, 14f, Anchor.Stretch, alignment: Alignment.Center).Color = new Color(0.1f, 0.1f, 0.15f);
+        window.AddIcon(name + "Icon", Icons.IconKinds.Currency, (int)currency, Anchor.TopLeft, new Vector2(34f), new Vector2(230f, y));
         return window.AddLabel(name + "Rate", "", 24f, Anchor.TopLeft, size: new Vector2(440f, 34f), position: new Vector2(276f, y));
     }
 
@@ -175,9 +173,7 @@ public static class QKPSurvivalBuilder
     {
         var tickets = content.AddImage("Tickets", Anchor.BottomRight, size: new Vector2(200f, 52f), position: new Vector2(-250f, -116f), color: _box);
         tickets.Shape = SpriteShape.RoundedRect;
-        var ticketIcon = tickets.AddImage("Icon", Anchor.Left, size: new Vector2(36f), position: new Vector2(8f, 0f), color: new Color(0.3f, 0.8f, 0.5f));
-        ticketIcon.Shape = SpriteShape.RoundedRect;
-        ticketIcon.AddLabel("Glyph", "T", 20f, Anchor.Stretch, alignment: Alignment.Center);
+        tickets.AddIcon("Icon", Icons.IconKinds.Currency, (int)Economy.TypeResourcesValue.SurvivalTicket, Anchor.Left, new Vector2(36f), new Vector2(8f, 0f));
         var count = tickets.AddLabel("Count", "0", 24f, Anchor.Stretch, position: new Vector2(20f, 0f), alignment: Alignment.Center);
         var buy = tickets.AddButton("Buy", "+", Anchor.Right, size: new Vector2(40f), position: new Vector2(-6f, 0f));
         buy.Shape = SpriteShape.Ellipse;

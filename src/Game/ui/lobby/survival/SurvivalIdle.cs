@@ -55,7 +55,7 @@ public static class SurvivalIdle
     }
 
     /// <summary>"h:m:ss" as the chest shows it, without leading zeros: 3725 seconds read 1:2:5s.</summary>
-    public static string Clock(int seconds) => UtilityGame.Format("{0}:{1}:{2}s", seconds / 3600, seconds / 60 % 60, seconds % 60);
+    public static string Clock(int seconds) => TimeFormats.Clock(seconds);
 
     private static int Since(TimeInGame moment, DateTime now, int cap) => (int)Math.Clamp((now - moment.DateTime).TotalSeconds, 0d, Math.Max(0, cap));
 }

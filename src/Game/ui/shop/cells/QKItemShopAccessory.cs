@@ -58,7 +58,7 @@ public sealed class QKItemShopAccessory : QKBaseItemShop
         ShowVipPoints(row.vipPoint.value);
     }
 
-    /// <summary>An in-game price with its currency; a store row's store text, else its money price with the platinum icon.</summary>
+    /// <summary>An in-game price with its currency's icon; a store row's money price in the store's currency.</summary>
     public static string PriceText(ItemShopAccessoriesData row)
     {
         ArgumentNullException.ThrowIfNull(row);
@@ -66,8 +66,7 @@ public sealed class QKItemShopAccessory : QKBaseItemShop
         {
             return ShopTexts.CurrencyPrice(row.price);
         }
-        var text = IAPManager.Instance.GetPriceStringById(row.idStoreAndroid);
-        return text.Length > 0 ? text : ShopTexts.Rich(row.money_price.ToString(System.Globalization.CultureInfo.InvariantCulture) + " <sprite=1>");
+        return ShopTexts.StorePrice(row.idStoreAndroid, row.money_price, shortForm: false);
     }
 
     /// <summary>Asks first, then buys one: the store for store rows, else the wallet.</summary>

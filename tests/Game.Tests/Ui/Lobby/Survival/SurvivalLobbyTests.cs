@@ -88,7 +88,7 @@ public sealed class SurvivalLobbyTests
 
         var lobby = Open(game);
 
-        Assert.Equal("0:0:0s", lobby.txtCountTimeIdle.Text);
+        Assert.Equal("0:00", lobby.txtCountTimeIdle.Text);
         Assert.All(lobby.getIdleRewards(), r => Assert.Equal(0, r.value));
         Assert.False(lobby.btnIdle.Enabled);
     }
@@ -194,8 +194,8 @@ public sealed class SurvivalLobbyTests
             ],
         });
         var (first, second) = (lobby.listItemRank[0], lobby.listItemRank[1]);
-        Assert.Equal(("First", "2:5s", false), (first.txtName.Text, first.txtTime.Text, first.iconRebirth.Visible));
-        Assert.Equal(("Late", "1:5s", true), (second.txtName.Text, second.txtTime.Text, second.iconRebirth.Visible));
+        Assert.Equal(("First", "2:05", false), (first.txtName.Text, first.txtTime.Text, first.iconRebirth.Visible));
+        Assert.Equal(("Late", "1:05", true), (second.txtName.Text, second.txtTime.Text, second.iconRebirth.Visible));
         Assert.Equal("-", lobby.listItemRank[2].txtRank.Text);
         Assert.Equal(65, SurvivalRanking.Current.listRankData!.minPoint);
     }
@@ -219,14 +219,22 @@ public sealed class SurvivalLobbyTests
         Assert.False(run.lastSessionNotFinish);
     }
 
-    [Fact]
-    public void TheHomeSurvivalButtonsRouteOpensTheLobby()
+    // A greyed survival button says what is still needed and opens nothing; an open one opens the lobby.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHomeSurvivalButtonsRouteOpensTheLobbyOnlyOnceSurvivalMayBePlayed(bool open)
     {
         using var game = new LobbyGame();
+        Game.Ui.MainMenu.MenuSeams.Current.ModeUnlocks = new Game.Tests.Ui.MainMenu.MainMenuGame.FakeModes { CanPlaySurvivalMode = open };
 
         new Game.Ui.Framework.Goto.SurvivalFeature().GotoMain();
         game.Settle();
 
-        Assert.IsType<QKPSurvival>(QKPanel.GetLast());
+        Assert.Equal(open, QKPanel.GetLast() is QKPSurvival);
+        if (!open)
+        {
+            Assert.Equal(Game.Ui.Framework.Goto.SurvivalFeature.LockedText(), QKToast.instance!.txtMessage.Text);
+        }
     }
 }

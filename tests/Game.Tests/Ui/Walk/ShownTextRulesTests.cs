@@ -1,0 +1,33 @@
+using Xunit;
+
+namespace Game.Tests.Ui.Walk;
+
+/// <summary>The walk's rule for a shown text, case by case.</summary>
+public sealed class ShownTextRulesTests
+{
+    public static TheoryData<string, string?> Texts => new()
+    {
+        { "Confirm your purchase", null },
+        { "Soul ×100", null },
+        { "7:56:16", null },
+        { "Best time \n 6:40", null },
+        { "Lv.12", null },
+        { "v1.2.3", null },
+        { "$2.99", null },
+        { "shop.soul.1", "a store id" },
+        { "com.game.shop.soul.1", "a store id" },
+        { "pass_stage_unlock_feature", "a text key" },
+        { "Auto play stopped: <color=red>time is up</color>", "a markup tag" },
+        { "2.99 <sprite=1>", "a markup tag" },
+        { "[ffd700]500[-]", "a markup tag" },
+        { "0:0", "a raw clock" },
+        { "Idle 0:0:0s", "a raw clock" },
+        { "7:56:16s", "a raw clock" },
+        { "Log in on {0} days", "a placeholder" },
+        { "Level", "a lone format word" },
+        { "Level.500", "a lone format word" },
+    };
+
+    [Theory, MemberData(nameof(Texts))]
+    public void ATextIsFitToShowUnlessItIsRaw(string text, string? fault) => Assert.Equal(fault, ShownTextRules.Fault(text));
+}

@@ -35,8 +35,6 @@ public sealed class CrowdMotion : IFrameSystem
         return made;
     }
 
-    public int Count => _bodies.Count;
-
     internal void Add(EnemyMotion body)
     {
         if (body.Index >= 0)

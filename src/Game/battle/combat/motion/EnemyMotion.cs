@@ -20,7 +20,6 @@ public sealed class EnemyMotion : Behaviour
     private const float GroundLift = 0.25f;
 
     private CrowdMotion? _crowd;
-    private Vector2 _velocity;
     private float _leftY = float.NaN;
 
     internal int Index = -1;
@@ -45,11 +44,7 @@ public sealed class EnemyMotion : Behaviour
     public bool Grounded { get; private set; }
 
     /// <summary>World units per second; an upward part lifts the body off the ground.</summary>
-    public Vector2 Velocity
-    {
-        get => _velocity;
-        set => _velocity = value;
-    }
+    public Vector2 Velocity { get; set; }
 
     /// <summary>Half the body's width in the world.</summary>
     public float HalfWidth => Size.X * 0.5f * MathF.Abs(Transform.LocalScale.X);
@@ -66,7 +61,7 @@ public sealed class EnemyMotion : Behaviour
 
     protected override void OnDisable() => _crowd?.Remove(this);
 
-    /// <summary>One fixed step of the body's own motion; answers its x for the crowd's row.</summary>
+    /// <summary>One fixed step of the body's own motion; <see cref="X"/> is where it ends, for the crowd's row.</summary>
     internal void Step(float dt, float gravity, int groundMask, int wallMask)
     {
         var transform = Transform;
@@ -76,7 +71,7 @@ public sealed class EnemyMotion : Behaviour
         {
             Grounded = false;
         }
-        var v = _velocity;
+        var v = Velocity;
         var fall = gravity * GravityScale;
         if (Grounded && v.Y > 0f)
         {
@@ -124,7 +119,7 @@ public sealed class EnemyMotion : Behaviour
                 Grounded = true;
             }
         }
-        _velocity = v;
+        Velocity = v;
         Place(new Vector3(x, y, position.Z));
     }
 
@@ -149,7 +144,7 @@ public sealed class EnemyMotion : Behaviour
     {
         var side = MathF.Sign(v.X);
         var half = HalfWidth;
-        var middle = from.Y + ((Offset.Y) * Transform.LocalScale.Y);
+        var middle = from.Y + (Offset.Y * Transform.LocalScale.Y);
         var wall = Physics2D.Raycast(new Vector2(from.X, middle), new Vector2(side, 0f), MathF.Abs(x - from.X) + half, wallMask);
         if (!wall)
         {

@@ -71,9 +71,14 @@ public sealed class PhysicsWorld : IFrameSystem
                 body.PrepareStep(Gravity, dt);
             }
         }
+        // Triggers make no contacts in the library and are read only by the scan after the step: they are placed
+        // there, once a step, where their objects stand after their bodies moved.
         foreach (var collider in _colliders)
         {
-            Place(collider);
+            if (!(collider.IsTrigger && collider.ListedAsTrigger))
+            {
+                Place(collider);
+            }
         }
         foreach (var body in _bodies)
         {

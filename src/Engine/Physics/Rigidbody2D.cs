@@ -253,12 +253,23 @@ public sealed class Rigidbody2D : Behaviour
         SyncedAngle = transform.EulerAngles.Z;
     }
 
-    /// <summary>Places the body where the transform is (on enabling, or when code moved the transform).</summary>
+    /// <summary>
+    /// Places the body where the transform is (on enabling, or when code moved the transform). A dynamic body
+    /// searches for new contacts at once; a kinematic or static one makes contacts only with dynamic bodies, which
+    /// the step's own search after the solve finds, so it moves without a search of its own.
+    /// </summary>
     internal void Teleport(Vector2 position, float angle)
     {
         var body = Body;
         var p = position.ToAether();
-        body.SetTransform(ref p, angle * MathUtil.Deg2Rad);
+        if (_bodyType == RigidbodyType2D.Dynamic)
+        {
+            body.SetTransform(ref p, angle * MathUtil.Deg2Rad);
+        }
+        else
+        {
+            body.SetTransformIgnoreContacts(ref p, angle * MathUtil.Deg2Rad);
+        }
         body.Awake = true;
         SyncedPosition = position;
         SyncedAngle = angle;

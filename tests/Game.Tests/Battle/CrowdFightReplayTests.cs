@@ -15,12 +15,12 @@ public sealed class CrowdFightReplayTests
 
     public static TheoryData<int, int, ulong> Fights => new()
     {
-        // seed, enemies, fingerprint of the field every 10 frames and of the outcome; the hero wins the first, falls
-        // in the second and still stands at the end of the others, with 13 to 37 enemies still up
-        { 1, 10, 0x75892100781D62E5UL },
-        { 2, 30, 0x9862D55367DEEEBFUL },
-        { 3, 60, 0x8AF52E0A524E7239UL },
-        { 17, 30, 0x69A5AF7926A877D7UL },
+        // seed, enemies, fingerprint of the field every 10 frames and of the outcome, recorded when the enemies came off
+        // the physics solver onto their own motion and the crowd's spacing
+        { 1, 10, 0xAA20D7D97BED0A68UL },
+        { 2, 30, 0x1799DB49607B5578UL },
+        { 3, 60, 0xB75841D201082BEAUL },
+        { 17, 30, 0x3313AC1C8A0152E9UL },
     };
 
     [Theory, MemberData(nameof(Fights))]

@@ -250,13 +250,19 @@ public sealed class EnemyTests
     {
         using var arena = new EnemyArena();
         var enemy = arena.Enemy(id, elite: elite);
+        // A crowd's enemy moves by its own motion; a boss of its own make by its body.
+        var motion = enemy.GetComponent<EnemyMotion>();
         var body = enemy.GetComponent<Engine.Physics.Rigidbody2D>()!;
+        if (motion is not null)
+        {
+            motion.Velocity = Vector2.Zero;
+        }
         body.Velocity = Vector2.Zero;
         enemy.dump_ThrowOut = new Vector2(1.5f, 1f);
         enemy.cumFallRate = 2f;
         enemy.SetFall();
         Assert.True(falls == enemy.isFall, what);
-        Assert.True(MathF.Abs(velocityX - body.Velocity.X) < 1e-3f, what);
+        Assert.True(MathF.Abs(velocityX - (motion?.Velocity ?? body.Velocity).X) < 1e-3f, what);
     }
 
     [Fact]

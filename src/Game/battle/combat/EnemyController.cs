@@ -101,6 +101,7 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
     private GameObject? _effExplode;
     private GameObject? _hurtParticle;
     private EnemySpineController? _spineController;
+    private EnemyMotion? _motion;
     private bool _created;
 
     public const int TrackAttack = 1;
@@ -255,10 +256,11 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
             partner.isAttack = false;
         }
         rootCollider?.SetActive(false);
-        if (rigitBody is not null)
+        SetGravityScale(isFlyGra ? 0f : gravityScale);
+        SetVelocity(Vector2.Zero);
+        if (_motion is not null)
         {
-            rigitBody.GravityScale = isFlyGra ? 0f : gravityScale;
-            rigitBody.Velocity = Vector2.Zero;
+            _motion.Spaced = !isFly;
         }
         soundController?.PlayShow();
         ClearColorObject();
@@ -737,10 +739,14 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
     {
         base.OnDead();
         soundController?.FinishAllSound();
-        if (isFlyGra && rigitBody is not null)
+        if (_motion is not null)
         {
-            rigitBody.GravityScale = gravityScale;
-            rigitBody.Velocity = new Vector2(Transform.LocalEulerAngles.Y > 90f ? -3f : 3f, 0f);
+            _motion.Spaced = false;
+        }
+        if (isFlyGra)
+        {
+            SetGravityScale(gravityScale);
+            SetVelocity(new Vector2(Transform.LocalEulerAngles.Y > 90f ? -3f : 3f, 0f));
         }
         rootCollider?.SetActive(false);
         soundController?.PlayDie();
@@ -838,7 +844,13 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
         }
         _created = true;
         rootScale = Transform.LocalScale;
-        if (rigitBody is not null)
+        _motion = GetComponent<EnemyMotion>();
+        if (_motion is not null)
+        {
+            gravityScale = _motion.GravityScale;
+            _motion.KeepsOutOfHeroes = () => MathF.Abs(MoveDir.X) <= 0.01f && !isAttack && !isFall && !isDead;
+        }
+        else if (rigitBody is not null)
         {
             gravityScale = rigitBody.GravityScale;
         }
@@ -872,11 +884,28 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
         }
     }
 
+    // An enemy moved by the game sets its own motion; one under the solver (a boss of its own make) its body.
     private void SetVelocity(Vector2 velocity)
     {
-        if (rigitBody is not null)
+        if (_motion is not null)
+        {
+            _motion.Velocity = velocity;
+        }
+        else if (rigitBody is not null)
         {
             rigitBody.Velocity = velocity;
+        }
+    }
+
+    private void SetGravityScale(float scale)
+    {
+        if (_motion is not null)
+        {
+            _motion.GravityScale = scale;
+        }
+        else if (rigitBody is not null)
+        {
+            rigitBody.GravityScale = scale;
         }
     }
 

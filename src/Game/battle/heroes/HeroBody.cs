@@ -13,6 +13,9 @@ namespace Game.Battle.Heroes;
 /// <summary>The parts every hero template shares: body, skeleton, anchors and the attack hit box; and small shape-drawn objects.</summary>
 public static class HeroBody
 {
+    /// <summary>The hero's body's width: the crowd of enemies keeps out of it.</summary>
+    public const float Width = 0.8f;
+
     public static void Build(GameObject go, PlayerController hero, Vector2 hitBoxSize, Vector2 hitBoxOffset)
     {
         Anchors(go, hero);
@@ -45,7 +48,7 @@ public static class HeroBody
         var body = go.AddComponent<Rigidbody2D>();
         body.FreezeRotation = true;
         var capsule = go.AddComponent<CapsuleCollider2D>();
-        capsule.Size = new Vector2(0.8f, 2f);
+        capsule.Size = new Vector2(Width, 2f);
         capsule.Offset = new Vector2(0f, 1f);
         var skeleton = go.AddComponent<SkeletonAnimator>();
         skeleton.SkeletonPath = skeletonPath;

@@ -91,7 +91,7 @@ public sealed class MapStageTests
         { 2, 35, false },
         // The horse and then its rider: two fights in a row.
         { 3, 75, true },
-        { 3, 50, false },
+        { 3, 45, false },
     };
 
     [Theory, MemberData(nameof(BossStages))]

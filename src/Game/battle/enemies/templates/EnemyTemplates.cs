@@ -71,22 +71,28 @@ public static class EnemyTemplates
     {
         go.Tag = "Enemy";
         go.Layer = enemyLayer;
+        // Moved by the game, not the solver: its shapes stay in the world for the hits and casts that find it.
         var body = go.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
         body.FreezeRotation = true;
-        var width = kind.Skeleton == Beast ? 1.4f : 0.8f;
+        var size = new Vector2(kind.Skeleton == Beast ? 1.4f : 0.8f, kind.Height);
+        // A flyer's box body: the dive probes the ground from its middle.
+        var offset = kind.Flyer ? new Vector2(0f, 1.6f) : new Vector2(0f, kind.Height / 2f);
         if (kind.Flyer)
         {
-            // A box body: the dive probes the ground from its middle.
             var box = go.AddComponent<BoxCollider2D>();
-            box.Size = new Vector2(width, kind.Height);
-            box.Offset = new Vector2(0f, 1.6f);
+            box.Size = size;
+            box.Offset = offset;
         }
         else
         {
             var capsule = go.AddComponent<CapsuleCollider2D>();
-            capsule.Size = new Vector2(width, kind.Height);
-            capsule.Offset = new Vector2(0f, kind.Height / 2f);
+            capsule.Size = size;
+            capsule.Offset = offset;
         }
+        var motion = go.AddComponent<EnemyMotion>();
+        motion.Size = size;
+        motion.Offset = offset;
         go.Transform.LocalScale = new Vector3(kind.Scale, kind.Scale, 1f);
         var skeleton = go.AddComponent<SkeletonAnimator>();
         skeleton.SkeletonPath = kind.Skeleton;

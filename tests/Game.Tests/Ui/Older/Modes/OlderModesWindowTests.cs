@@ -23,8 +23,8 @@ public sealed class OlderModesWindowTests
         { "survival", true, false, "Opens at hero level 10" },
         { "survival", true, true, null },
         { "raid", false, false, "Clear stage 2-9 to unlock" },
-        // The raid asks for no more than a hero: its level test always holds.
-        { "raid", true, false, null },
+        { "raid", true, false, "Raids open at hero level 16" },
+        { "raid", true, true, null },
         { "trick", true, false, "Opens at hero level 22" },
     };
 

@@ -39,6 +39,7 @@ public static class Program
         GameResources.RegisterAll(host.Resources);
 #if DEVELOPER_TOOLS
         Game.Developer.DeveloperTools.RegisterAll(host.Resources);
+        Game.Developer.TestBuildSettings.Register(host.Resources);
 #endif
         var scene = launch.Scene ?? GameScenes.First;
         if (!SceneLoader.Exists(scene))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
@@ -41,12 +42,11 @@ public sealed class GodSkillView
         ArgumentNullException.ThrowIfNull(data);
         lockSkill.Visible = level < 1;
         iconSkill.Visible = level > 0;
-        var word = Localize.GetLocalizedString("level");
-        textLevel.Text = UtilityGame.Format(word, level);
+        // Only a passive the tier gives has a level to show; a locked one says where it opens instead.
+        textLevel.Text = level >= 1 ? Localize.GetLocalizedString("level") + " " + level.ToString(CultureInfo.InvariantCulture) : "";
         if (level >= 1)
         {
             textDescription.Text = Heroes.ShownText.Of(data.GetLocalize(level));
-            textLevel.Text = UtilityGame.Format("{0}.{1}", word, level);
         }
         else if (level < 0)
         {
@@ -56,7 +56,6 @@ public sealed class GodSkillView
         else
         {
             textDescription.Text = "???";
-            textLevel.Text = UtilityGame.Format("{0}.{1}", word, 0);
         }
         RebirthEmblem.ShowPassive(iconSkill, (int)data.id);
     }

@@ -82,6 +82,8 @@ public static class ControlRequestMapBuilder
             mark.Visible = false;
             var locked = button.AddImage("Lock", Anchor.Stretch, color: new Color(0f, 0f, 0f, 0.6f));
             locked.BlocksPointer = false;
+            // The name is drawn over the lock's shade and the choice's glow, so every tab stays readable.
+            button.Label!.SetAsLastSibling();
             difficulties.Add(new LevelMapButtonView(button, locked, mark));
         }
 

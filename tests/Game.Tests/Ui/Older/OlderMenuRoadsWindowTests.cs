@@ -22,31 +22,28 @@ public sealed class OlderMenuRoadsWindowTests(ITestOutputHelper output)
 {
     private static ControlUIMainMenu Ui => SceneMainMenu.controls!.controlsUI;
 
-    private static readonly (string Name, Action Act)[] _shots =
+    private static readonly (string Name, Action Act, Action? Then)[] _shots =
     [
-        ("menu", static () => { }),
-        ("unlock", ControlUIPanelRight.UnlockModeOnClick),
-        ("settings", static () =>
-        {
-            ControlUIPanelTop.SettingOnClick();
-            Ui.controllerPanel.GetPanelControl<ControlUISetting>(TypeWindowInMainMenu.Setting)!.ChooseCommunity();
-        }),
+        ("menu", static () => { }, null),
+        ("unlock", ControlUIPanelRight.UnlockModeOnClick, null),
+        // The window shows its first tab as it starts; the community tab is chosen after that.
+        ("settings", ControlUIPanelTop.SettingOnClick, static () => Ui.controllerPanel.GetPanelControl<ControlUISetting>(TypeWindowInMainMenu.Setting)!.ChooseCommunity()),
         ("giftcode", static () =>
         {
             UtilityGame.haveTimeServer = true;
             ControlUIDailyReward.OpenOnGiftCode();
-        }),
+        }, null),
         ("daily", static () =>
         {
             UtilityGame.haveTimeServer = true;
             ControlUIDailyReward.CheckToOpen();
-        }),
+        }, null),
+        // The daily window picks its first page a moment after it opens; the spend page is chosen after that.
         ("spend", static () =>
         {
             UtilityGame.haveTimeServer = true;
             ControlUIDailyReward.CheckToOpen();
-            Ui.Window<ControlUIDailyReward>(TypeWindowInMainMenu.Event)!.buttonAccumualteSpend.Click();
-        }),
+        }, static () => Ui.Window<ControlUIDailyReward>(TypeWindowInMainMenu.Event)!.buttonAccumualteSpend.Click()),
         ("events", static () =>
         {
             Ui.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.LimitedEvent);
@@ -56,21 +53,24 @@ public sealed class OlderMenuRoadsWindowTests(ITestOutputHelper output)
                 tab.Visible = true;
             }
             scroll.Content.MarkLayoutDirty();
+        }, static () =>
+        {
+            var scroll = FindScroll(Ui.View!.Windows)!;
             scroll.SetOffset(new System.Numerics.Vector2(0f, 10_000f));
         }),
-        ("map", ControlUIPanelBottom.StartPVEOnClick),
+        ("map", ControlUIPanelBottom.StartPVEOnClick, null),
         ("request", static () =>
         {
             ControlUIPanelBottom.StartPVEOnClick();
             Ui.Window<ControlMapLevel>(TypeWindowInMainMenu.MapSelect)!.itemLevel[0].ClickStart();
-        }),
-        ("rebirth", static () => OlderMenuClicks.Keep(TypeWindowInMainMenu.Rebirth)),
+        }, null),
+        ("rebirth", static () => OlderMenuClicks.Keep(TypeWindowInMainMenu.Rebirth), null),
         ("fund", static () =>
         {
             Ui.Window<ControlUIInvestmentChoose>(TypeWindowInMainMenu.InvestmentChoose)!.Init(ObjectDataManager.Instance!.listInvestmentData[0]);
             OlderMenuClicks.Keep(TypeWindowInMainMenu.InvestmentChoose);
-        }),
-        ("quest", ControlUIPanelRight.QuestAchievementOnClick),
+        }, null),
+        ("quest", ControlUIPanelRight.QuestAchievementOnClick, null),
     ];
 
     [WindowFact]
@@ -78,7 +78,7 @@ public sealed class OlderMenuRoadsWindowTests(ITestOutputHelper output)
     {
         foreach (var language in new[] { LanguageType.English, LanguageType.Russian })
         {
-            foreach (var (name, act) in _shots)
+            foreach (var (name, act, then) in _shots)
             {
                 var path = WindowGame.Shoot(Open, 1280, 720, "OlderRoads-" + name + "-" + language, 200, host =>
                 {
@@ -91,7 +91,8 @@ public sealed class OlderMenuRoadsWindowTests(ITestOutputHelper output)
                     SceneLoader.LoadScene(OlderMainMenuScene.Name);
                     var director = new GameObject("Director");
                     ObjectLifetime.DontDestroyOnLoad(director);
-                    director.AddComponent<Director>().act = act;
+                    var shot = director.AddComponent<Director>();
+                    (shot.act, shot.then) = (act, then);
                 });
                 output.WriteLine(path);
             }
@@ -119,6 +120,7 @@ public sealed class OlderMenuRoadsWindowTests(ITestOutputHelper output)
     private sealed class Director : Behaviour
     {
         public Action act = static () => { };
+        public Action? then;
         private int _frame;
 
         protected override void Update()
@@ -131,6 +133,10 @@ public sealed class OlderMenuRoadsWindowTests(ITestOutputHelper output)
             if (_frame == 40)
             {
                 act();
+            }
+            else if (_frame == 80)
+            {
+                then?.Invoke();
             }
         }
     }

@@ -14,8 +14,8 @@ public static class ClaimAccumulateSpendBuilder
     public const float CellStep = 96f;
 
     /// <summary>The step between two lines of cells: a cell and the name under it, so a second line covers no name.</summary>
-    public const float LineStep = 104f;
-    public static readonly Vector2 Size = new(320f, 330f);
+    public const float LineStep = 112f;
+    public static readonly Vector2 Size = new(320f, 370f);
 
     public static ClaimAccumulateSpend Create(UiNode parent, Transform owner, string name, UIAccumulateSpend progress)
     {

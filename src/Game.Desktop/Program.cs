@@ -35,6 +35,10 @@ public static class Program
         }
         Game.Tutorial.TutorialSwitch.SkipByDefault = launch.SkipTutorials(GameScenes.First);
         using var host = new GameHost(platform, options);
+#if DEVELOPER_TOOLS
+        // Before anything is registered: the game's managers read the test flag as they are made.
+        Game.Developer.TestBuildSettings.Register(host.Resources);
+#endif
         GameScenes.RegisterAll();
         GameResources.RegisterAll(host.Resources);
 #if DEVELOPER_TOOLS

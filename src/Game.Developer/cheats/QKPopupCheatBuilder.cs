@@ -131,7 +131,7 @@ public static class QKPopupCheatBuilder
         form.Button("SetValueMission", "Set progress", panel.SetValueMission);
         form.Button("AddValueMission", "Add progress", panel.AddValueMission);
         form.NextColumn();
-        form.Button("ResetBingoEvent", "Reset bingo", CheatRecords.ResetBingoEvent);
+        form.Button("ResetBingoEvent", "Reset bingo", () => CheatRecords.ResetBingoEvent());
         form.Button("Reset7CDEvent", "Reset seven challenge days", () => CheatRecords.Reset7ChallengeDays());
         var clear = form.Button("ClearData", "Clear all data", CheatRecords.ClearData);
         clear.Color = new Color(0.7f, 0.25f, 0.25f);

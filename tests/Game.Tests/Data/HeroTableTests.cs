@@ -102,11 +102,11 @@ public sealed class HeroTableTests
         }
     }
 
-    // Every basic attack reads the first hero's keys; the ultimates (20, 27, 34, 41) keep their own.
+    // Every basic attack reads the first hero's name and its own description; the ultimates (20, 27, 34, 41) keep their own.
     [Theory]
     [InlineData(14, "", "skill_name_pre_14", "skill_description_pre_14")]
-    [InlineData(28, "", "skill_name_pre_14", "skill_description_pre_14")]
-    [InlineData(49, "", "skill_name_pre_14", "skill_description_pre_14")]
+    [InlineData(28, "", "skill_name_pre_14", "skill_description_pre_28")]
+    [InlineData(49, "", "skill_name_pre_14", "skill_description_pre_49")]
     [InlineData(20, "", "skill_name_pre_20", "skill_description_pre_20")]
     [InlineData(27, "", "skill_name_pre_27", "skill_description_pre_27")]
     [InlineData(41, "", "skill_name_pre_41", "skill_description_pre_41")]

@@ -89,22 +89,31 @@ public sealed class ContinuousSpendTests
 
         Assert.Equal(1, tab.currentDayReward);
         Assert.Equal(1, tab.currentShow);
-        Assert.Equal("Day 2", tab.View.Card.DayLabel.Text);
+        // A card a day, in day order.
+        Assert.Equal(Enumerable.Range(1, 8).Select(static d => "Day " + d.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            tab.Cards.Where(static c => c.Root.Visible).Select(static c => c.DayLabel.Text));
+        // The two counted days wait to be claimed; the others wait for a spend.
+        Assert.Equal([true, true, false, false, false, false, false, false], tab.Cards.Take(8).Select(static c => c.Claim.Visible));
+        Assert.Equal([false, false, true, true, true, true, true, true], tab.Cards.Take(8).Select(static c => c.NotReady.Visible));
         Assert.Equal("2 Day", tab.View.Days[1].DayReward.Text);
         Assert.Equal([false, false, false, false, true, true, true], tab.View.Days.Select(d => d.FailX.Visible));
         tab.CenterIndex(0);
-        Assert.True(tab.View.Card.Claim.Visible);
+        Assert.True(tab.Cards[0].Claim.Visible);
         tab.Claim();
         tab.Claim();
 
         Assert.Equal([0], record.allRewardHasReceived);
         Assert.Equal(soul + 10, GameManager.Current.Wallet.GetResourceSoul());
-        Assert.True(tab.View.Card.Tick.Visible);
-        Assert.False(tab.View.Card.Claim.Visible);
+        Assert.True(tab.Cards[0].Tick.Visible);
+        Assert.False(tab.Cards[0].Claim.Visible);
         Assert.True(tab.View.Days[0].Tick.Visible);
         tab.CenterIndex(20);
         Assert.Equal(7, tab.currentShow);
-        Assert.Equal("Day 8", tab.View.Card.DayLabel.Text);
+        game.Menu.Settle(2);
+        // The last day's card is brought to the middle of the list.
+        var view = tab.View.Cards;
+        var last = tab.Cards[7].Root.LayoutRect;
+        Assert.True(view.LayoutRect.Contains(last.Center), $"{last} is outside {view.LayoutRect}");
     }
 
     private static EventContinuousSpendData Pack(int days) => new()

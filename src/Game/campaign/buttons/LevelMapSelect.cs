@@ -14,6 +14,9 @@ namespace Game.Campaign.Buttons;
 /// </summary>
 public sealed class LevelMapSelect
 {
+    /// <summary>How faint a locked stage's button is drawn.</summary>
+    public const float LockedAlpha = 0.4f;
+
     private readonly LevelMapSelectView _view;
     private readonly MapLevelManager _registry;
 
@@ -66,6 +69,8 @@ public sealed class LevelMapSelect
         }
         _view.lineConnect.Visible = !isLastMap;
         _view.activeLine.Visible = numberStar > 0;
+        // A stage not reached yet is drawn faded, so the map reads as a road walked so far.
+        _view.Root.Alpha = isUnlock ? 1f : LockedAlpha;
     }
 
     public void SetNumStar(int numStar, TypeLevelMap levelMap)

@@ -60,12 +60,12 @@ public class Skill
 
     /// <summary>The localised description: the row's own key, else the one made from the id.</summary>
     [JsonIgnore]
-    public string Description => DesignTexts.Get(_description.Length > 0 ? _description : "skill_description_pre_" + TextId.ToString(CultureInfo.InvariantCulture));
+    public string Description => DesignTexts.Get(_description.Length > 0 ? _description : "skill_description_pre_" + _id.ToString(CultureInfo.InvariantCulture));
 
     [JsonIgnore]
     public bool IsBasicAttack => Array.IndexOf(BasicAttackIds, _id) >= 0;
 
-    // Every basic attack reads the first hero's texts; the ultimates keep their own.
+    // Every basic attack is named as the first hero's; each hero's tells its own way of striking.
     private int TextId => IsBasicAttack ? BasicAttackIds[0] : _id;
 
     [JsonIgnore]

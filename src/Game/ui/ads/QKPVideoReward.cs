@@ -91,6 +91,8 @@ public sealed class QKPVideoReward : QKBasePanel
 
     protected override void OnOpen()
     {
+        // The way to skip the wait is told only to a player who has not reached it yet.
+        _view.Suggest.Visible = GameManager.Current.maxLevelPremiumUser < levelVipRemoveAds;
         Refresh();
         InitTimeRemainNewDay();
         CheckRemainTimeDelay();

@@ -42,6 +42,8 @@ public static class ControlUILimitedEventBuilder
         var scroll = body.AddScrollView("ScrollViewButton", anchor: Anchor.TopLeft, size: new Vector2(ButtonSize.X + 16f, ContentSize.Y),
             position: new Vector2(16f, 80f));
         scroll.Content.Layout = new LinearLayout(horizontal: false, 6f);
+        // The column grows with its tabs, so the ones past the window's height scroll into view.
+        scroll.Content.Fit = ContentFit.Height;
         var buttons = new Dictionary<LimitedEventType, ButtonTabLimitedEvent>();
         foreach (var row in LimitedEventHubKinds.ButtonOrder)
         {

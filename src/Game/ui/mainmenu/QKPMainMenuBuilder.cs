@@ -135,7 +135,8 @@ public static class QKPMainMenuBuilder
         bottom.Layout = new LinearLayout(horizontal: true, 10f);
         var modeRow = root.AddNode("Modes", Anchor.BottomRight, size: new Vector2(3 * 110f + 20f, 56f), position: new Vector2(-16f, -112f));
         modeRow.Layout = new LinearLayout(horizontal: true, 10f) { ChildAlignment = Alignment.Right };
-        var cheat = root.AddNode("Cheat", Anchor.Top, size: new Vector2(140f, 48f), position: new Vector2(0f, 16f));
+        // The test build's cheat button sits in the gap right of the bottom row, clear of every other button.
+        var cheat = root.AddNode("Cheat", Anchor.BottomLeft, size: new Vector2(140f, 48f), position: new Vector2(bottom.AnchoredPosition.X + bottom.SizeDelta.X + 14f, -34f));
         foreach (var spec in ButtonSpecs)
         {
             var button = spec.Where switch

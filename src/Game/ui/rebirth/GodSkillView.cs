@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
@@ -41,8 +42,8 @@ public sealed class GodSkillView
         ArgumentNullException.ThrowIfNull(data);
         lockSkill.Visible = level < 1;
         iconSkill.Visible = level > 0;
-        // Only an active passive shows a level; a locked one says the tier that opens it, one not yet had what it does.
-        textLevel.Text = level >= 1 ? Localize.GetLocalizedString("level") + " " + level.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        // Only a passive the tier gives has a level to show; a locked one says where it opens instead.
+        textLevel.Text = level >= 1 ? Localize.GetLocalizedString("level") + " " + level.ToString(CultureInfo.InvariantCulture) : "";
         if (level >= 1)
         {
             textDescription.Text = Heroes.ShownText.Of(data.GetLocalize(level));
@@ -54,7 +55,7 @@ public sealed class GodSkillView
         }
         else
         {
-            textDescription.Text = Heroes.ShownText.Of(data.GetLocalize(1));
+            textDescription.Text = "???";
         }
         RebirthEmblem.ShowPassive(iconSkill, (int)data.id);
     }

@@ -93,7 +93,7 @@ public sealed class ClaimAccumulateSpend : Behaviour
             var (line, column) = (i / PerLine, i % PerLine);
             var inLine = Math.Min(PerLine, used - (line * PerLine));
             var x = (column - ((inLine - 1) / 2f)) * ClaimAccumulateSpendBuilder.CellStep;
-            _allItems[i].View.Root.AnchoredPosition = new Vector2(x, line * ClaimAccumulateSpendBuilder.CellStep);
+            _allItems[i].View.Root.AnchoredPosition = new Vector2(x, line * ClaimAccumulateSpendBuilder.LineStep);
         }
     }
 

@@ -12,7 +12,10 @@ namespace Game.Ui.Spend;
 public static class ClaimAccumulateSpendBuilder
 {
     public const float CellStep = 96f;
-    public static readonly Vector2 Size = new(320f, 330f);
+
+    /// <summary>The step between two lines of cells: a cell and the name under it, so a second line covers no name.</summary>
+    public const float LineStep = 112f;
+    public static readonly Vector2 Size = new(320f, 370f);
 
     public static ClaimAccumulateSpend Create(UiNode parent, Transform owner, string name, UIAccumulateSpend progress)
     {

@@ -112,4 +112,24 @@ public sealed class OlderRebirthWindowTests
         Assert.False(PopupManager.Instance.IsNotificationOpening);
         Assert.Equal(last, Game.currentDataPlayer!.rebirthLevel);
     }
+
+    [Fact]
+    public void ThePriceReadsAsTheTopBarsAmountsAndOnlyAGivenPassiveShowsALevel()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Menu(folder, tier: 1);
+        var window = Open(menu);
+        var price = RebirthAction.Data!.GetRebirthLeveData(2).price!;
+
+        Assert.Equal(ControlUIPanelTop.Short(price.value) + " " + UtilityGame.GetSymbolItem(price.id), window.View.LabelRebirthPrice.Text);
+        Assert.DoesNotContain(price.value.ToString(System.Globalization.CultureInfo.InvariantCulture), window.View.LabelRebirthPrice.Text, StringComparison.Ordinal);
+        foreach (var card in new[] { window.View.Current, window.View.Next })
+        {
+            foreach (var passive in card.listRebirthPassiveUI)
+            {
+                // "Level 2" beside a passive the tier gives; nothing beside a locked one, whose line says where it opens.
+                Assert.Matches(passive.iconSkill.Visible ? "^Level [0-9]+$" : "^$", passive.textLevel.Text);
+            }
+        }
+    }
 }

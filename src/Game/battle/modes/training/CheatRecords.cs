@@ -2,7 +2,6 @@ using Game.App;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Quests;
-using Game.Ui.Framework.Panels;
 
 namespace Game.Battle.Modes.Training;
 
@@ -33,8 +32,19 @@ public static class CheatRecords
         return true;
     }
 
-    /// <summary>The bingo event is not in the game yet.</summary>
-    public static void ResetBingoEvent() => ComingSoon.Show("ResetBingoEvent");
+    /// <summary>A new period of the bingo event: a fresh board from the running event's rows.</summary>
+    public static bool ResetBingoEvent()
+    {
+        var game = GameManager.Current;
+        if (game.dataAccount is not { } account || Services.DynamicDataLoader.EventData?.eventBingoData is not { } rows)
+        {
+            return false;
+        }
+        Events.Bingo.BingoBoard.ResetEvent(account, rows, game.Random);
+        game.SaveDataAccount();
+        EventDispatcher.Instance.PostEvent(EventID.UpdateQuestProcessEvent);
+        return true;
+    }
 
     /// <summary>Sets (or adds to) a mission's progress in the running mission events.</summary>
     public static void Mission(EventMissionType type, int id, int value, bool add)

@@ -13,13 +13,19 @@ using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Events.ContinuousSpend;
 
-/// <summary>Lays out the continuous-spend tab in the hub's content area: seven day buttons, the bar, the day's card.</summary>
+/// <summary>Lays out the continuous-spend tab in the hub's content area: seven day buttons, the bar, and a list of the day cards.</summary>
 public static class ContinuousSpendTabBuilder
 {
     public const int DayButtons = 7;
     public static readonly Color Counted = new(0.27f, 0.4f, 0.3f);
     public static readonly Color Waiting = new(0.17f, 0.19f, 0.27f);
     public static readonly Color Arrow = new(0.3f, 0.36f, 0.55f);
+    public static readonly Vector2 CardSize = new(560f, 300f);
+    public const float CardGap = 24f;
+
+    // A card in focus sits in the middle of the list's view: the first and the last can be centred too.
+    public const float CardPadding = 60f;
+
     private static readonly Vector2 _daySize = new(112f, 150f);
 
     public static void Register(ResourceRegistry registry) =>
@@ -39,11 +45,15 @@ public static class ContinuousSpendTabBuilder
         var progress = root.AddProgressBar("ProgressBar", Anchor.Top, new Vector2(700f, 16f), new Vector2(-40f, 232f));
         progress.FillColor = InventoryLook.Green;
         var progressText = InventoryLook.Text(root, "ProgressText", 22f, Anchor.Top, new Vector2(80f, 30f), new Vector2(370f, 224f), Alignment.Center);
-        var card = Card(root, owner);
-        var back = InventoryLook.Action(root, "Back", "<", Anchor.Bottom, new Vector2(70f, 90f), new Vector2(-380f, -110f), Arrow);
-        var next = InventoryLook.Action(root, "Next", ">", Anchor.Bottom, new Vector2(70f, 90f), new Vector2(380f, -110f), Arrow);
+        // The day cards side by side, the one in focus centred; the arrows step the focus along them.
+        var cards = root.AddScrollView("Cards", vertical: false, horizontal: true, Anchor.Bottom, new Vector2(680f, CardSize.Y + 8f), new Vector2(0f, -12f));
+        cards.Content.Layout = new LinearLayout(horizontal: true, CardGap) { Padding = new Padding(CardPadding, 4f, CardPadding, 4f) };
+        cards.Content.Fit = ContentFit.Width;
+        var back = InventoryLook.Action(root, "Back", "<", Anchor.Bottom, new Vector2(70f, 90f), new Vector2(-390f, -110f), Arrow);
+        var next = InventoryLook.Action(root, "Next", ">", Anchor.Bottom, new Vector2(70f, 90f), new Vector2(390f, -110f), Arrow);
         var tab = new GameObject("ControlTabLimitedEventContinuousSpend", owner).AddComponent<ControlTabLimitedEventContinuousSpend>();
-        tab.Bind(new ContinuousSpendView(root, description, days, progress, progressText, card, back, next));
+        var made = 0;
+        tab.Bind(new ContinuousSpendView(root, description, days, progress, progressText, cards, () => Card(cards.Content, owner, made++), back, next));
         return tab;
     }
 
@@ -71,19 +81,19 @@ public static class ContinuousSpendTabBuilder
         return new ButtonDayLimitedEventContinuousSpend(slot, button, prize, label, tick, failX, focus);
     }
 
-    private static ContinuousSpendCard Card(UiNode root, Transform owner)
+    private static ContinuousSpendCard Card(UiNode list, Transform owner, int index)
     {
-        var card = InventoryLook.Panel(root, "RewardCard", Anchor.Bottom, new Vector2(640f, 300f), new Vector2(0f, -16f));
-        var label = InventoryLook.Text(card, "DayRewardLabel", 34f, Anchor.Top, new Vector2(600f, 48f), new Vector2(0f, 10f), Alignment.Center);
+        var card = InventoryLook.Panel(list, "RewardCard" + index.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, CardSize, Vector2.Zero);
+        var label = InventoryLook.Text(card, "DayRewardLabel", 34f, Anchor.Top, new Vector2(CardSize.X - 40f, 48f), new Vector2(0f, 10f), Alignment.Center);
         label.FontId = 1;
-        var items = new EventItemRow(card.AddNode("Items", Anchor.Center, new Vector2(600f, 110f), new Vector2(0f, -14f)), owner, 0.8f);
+        var items = new EventItemRow(card.AddNode("Items", Anchor.Center, new Vector2(CardSize.X - 40f, 110f), new Vector2(0f, -14f)), owner, 0.8f);
         var claim = InventoryLook.Action(card, "Claim", Localize.GetLocalizedString("claim"), Anchor.Bottom, new Vector2(220f, 60f), new Vector2(0f, -16f),
             InventoryLook.Green);
         var shop = InventoryLook.Action(card, "Shop", Localize.GetLocalizedString("shop"), Anchor.Bottom, new Vector2(220f, 60f), new Vector2(0f, -16f),
             InventoryLook.Accent);
         var tick = card.AddLabel("Tick", "✔", 52f, Anchor.Bottom, new Vector2(80f, 64f), new Vector2(0f, -14f), Alignment.Center);
         tick.Color = InventoryLook.Green;
-        var note = InventoryLook.Text(card, "NoteNotReady", 24f, Anchor.Bottom, new Vector2(600f, 56f), new Vector2(0f, -18f), Alignment.Center);
+        var note = InventoryLook.Text(card, "NoteNotReady", 24f, Anchor.Bottom, new Vector2(CardSize.X - 40f, 56f), new Vector2(0f, -18f), Alignment.Center);
         note.Color = new Color(0.8f, 0.82f, 0.9f);
         return new ContinuousSpendCard(card, label, items, claim, shop, tick, note);
     }

@@ -4,9 +4,9 @@ using Game.Ui.Events.Shared;
 
 namespace Game.Ui.Events.ContinuousSpend;
 
-/// <summary>The widgets of the continuous-spend tab.</summary>
+/// <summary>The widgets of the continuous-spend tab; <paramref name="MakeCard"/> adds one more day card to the list.</summary>
 public sealed record ContinuousSpendView(UiNode Root, Label Description, IReadOnlyList<ButtonDayLimitedEventContinuousSpend> Days, ProgressBar Progress,
-    Label ProgressText, ContinuousSpendCard Card, Button Back, Button Next);
+    Label ProgressText, ScrollView Cards, Func<ContinuousSpendCard> MakeCard, Button Back, Button Next);
 
-/// <summary>The card of the day in focus: its label, its rewards, and the claim, shop, tick or waiting note.</summary>
+/// <summary>One day's reward card: its label, its rewards, and the claim, shop, tick or waiting note.</summary>
 public sealed record ContinuousSpendCard(UiNode Root, Label DayLabel, EventItemRow Items, Button Claim, Button Shop, Label Tick, Label NotReady);

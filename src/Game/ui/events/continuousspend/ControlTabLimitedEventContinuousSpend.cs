@@ -13,18 +13,23 @@ using Game.Ui.Older.Registry;
 namespace Game.Ui.Events.ContinuousSpend;
 
 /// <summary>
-/// The continuous-spend tab: a day button per day with its headline prize, the card of the day in focus with its
-/// rewards and its claim, shop or waiting note, and the bar of days counted. A purchase redraws it.
+/// The continuous-spend tab: a day button per day with its headline prize, a list of day cards with their rewards and
+/// their claim, shop or waiting note, centred on the day in focus, and the bar of days counted. A purchase redraws it.
 /// </summary>
 public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedEventTab
 {
+    private readonly List<ContinuousSpendCard> _cards = [];
     private ContinuousSpendView _view = null!;
+    private bool _centreLater;
     private ControlUILimitedEvent? _hub;
     private IDisposable? _spend;
 
     public UiNode Root => _view.Root;
 
     public ContinuousSpendView View => _view;
+
+    /// <summary>The day cards made so far; the first days' are shown.</summary>
+    public IReadOnlyList<ContinuousSpendCard> Cards => _cards;
 
     public int currentDayReward { get; private set; }
 
@@ -40,8 +45,6 @@ public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedE
         _view = view;
         view.Back.Clicked += Back;
         view.Next.Clicked += Next;
-        view.Card.Claim.Clicked += Claim;
-        view.Card.Shop.Clicked += ShopOnClick;
         for (var i = 0; i < view.Days.Count; i++)
         {
             var day = i;
@@ -89,8 +92,35 @@ public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedE
         _view.Progress.Value = days.Count == 0 ? 0f : Math.Min(1f, record.numberDaycomplete / (float)days.Count);
         _view.ProgressText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(record.numberDaycomplete, days.Count), days.Count);
         _view.Description.Text = Localize.GetLocalizedString("spend_to_receive_prize");
+        InitAllDay(days.Count);
+        for (var i = 0; i < _cards.Count; i++)
+        {
+            _cards[i].Root.Visible = i < days.Count;
+            if (i < days.Count)
+            {
+                FillData(_cards[i], days[i], i, record);
+            }
+        }
+        _view.Cards.Content.MarkLayoutDirty();
         currentShow = ContinuousSpendDays.Clamp(currentShow, days.Count);
-        FillCard();
+        Focus();
+    }
+
+    /// <summary>Adds day cards until there is one a day.</summary>
+    public void InitAllDay(int number)
+    {
+        while (_cards.Count < number)
+        {
+            var card = _view.MakeCard();
+            var day = _cards.Count;
+            card.Claim.Clicked += () =>
+            {
+                CenterIndex(day);
+                Claim();
+            };
+            card.Shop.Clicked += ShopOnClick;
+            _cards.Add(card);
+        }
     }
 
     /// <summary>Focuses a day, kept on the list's days.</summary>
@@ -98,7 +128,7 @@ public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedE
     {
         var count = dataEventCSV?.daysSaleData.Count ?? 0;
         currentShow = ContinuousSpendDays.Clamp(id, count);
-        FillCard();
+        Focus();
     }
 
     public void Next() => CenterIndex(currentShow + 1);
@@ -112,7 +142,10 @@ public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedE
         {
             return;
         }
-        _view.Card.Claim.Enabled = false;
+        if (currentShow < _cards.Count)
+        {
+            _cards[currentShow].Claim.Enabled = false;
+        }
         ContinuousSpendDays.Claim(GameManager.Current, record, DynamicDataLoader.EventData, dataEventCSV.daysSaleData[currentShow].id);
         InitData();
     }
@@ -130,33 +163,49 @@ public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedE
         }
     }
 
-    private void FillCard()
+    // The focused day's button is marked and its card centred in the list's view.
+    private void Focus()
     {
         for (var i = 0; i < _view.Days.Count; i++)
         {
             _view.Days[i].SelectedFocus(i == currentShow);
         }
-        var card = _view.Card;
-        if (dataEventCSV is not { daysSaleData: { Count: > 0 } days } || currentShow >= days.Count)
+        var count = dataEventCSV?.daysSaleData.Count ?? 0;
+        _view.Back.Enabled = currentShow > 0;
+        _view.Next.Enabled = currentShow < count - 1;
+        Centre();
+        // Cards added this frame are laid out at its end: the list is centred again on the next one.
+        _centreLater = true;
+    }
+
+    private void Centre()
+    {
+        var step = ContinuousSpendTabBuilder.CardSize.X + ContinuousSpendTabBuilder.CardGap;
+        var centre = ContinuousSpendTabBuilder.CardPadding + (currentShow * step) + (ContinuousSpendTabBuilder.CardSize.X / 2f);
+        _view.Cards.SetOffset(new System.Numerics.Vector2(centre - (_view.Cards.SizeDelta.X / 2f), 0f));
+    }
+
+    protected override void Update()
+    {
+        if (_centreLater)
         {
-            card.Root.Visible = false;
-            return;
+            _centreLater = false;
+            Centre();
         }
-        var record = Record;
-        var day = days[currentShow];
-        var passed = currentShow < record.numberDaycomplete;
-        var current = currentShow == currentDayReward;
+    }
+
+    private static void FillData(ContinuousSpendCard card, DayEventSaleData day, int index, UserDataEventContinuousSpend record)
+    {
+        var passed = index < record.numberDaycomplete;
         var wasClaim = ContinuousSpendDays.WasClaimed(record, day.id);
-        card.Root.Visible = true;
-        card.DayLabel.Text = string.Format(CultureInfo.InvariantCulture, "{1} {0}", currentShow + 1, Localize.GetLocalizedString("day"));
+        var current = index == ContinuousSpendDays.CurrentDay(record, UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        card.DayLabel.Text = string.Format(CultureInfo.InvariantCulture, "{1} {0}", index + 1, Localize.GetLocalizedString("day"));
         card.Items.Fill(day.dataItem);
         card.Claim.Visible = passed && !wasClaim;
         card.Claim.Enabled = true;
         card.Shop.Visible = current && !passed;
         card.Tick.Visible = wasClaim;
         card.NotReady.Visible = !current && !passed;
-        card.NotReady.Text = UtilityGame.Format(Localize.GetLocalizedString("spend_continue_to_receive"), currentShow + 1);
-        _view.Back.Enabled = currentShow > 0;
-        _view.Next.Enabled = currentShow < days.Count - 1;
+        card.NotReady.Text = UtilityGame.Format(Localize.GetLocalizedString("spend_continue_to_receive"), index + 1);
     }
 }

@@ -57,6 +57,11 @@ public sealed class ItemModeUnlock : Behaviour
         if (_glyph is not null)
         {
             ItemIconLooks.Show(icon, _glyph, UtilityGame.GetItemSprite(unlock.spriteName));
+            // The feature icons are drawn as the menu's next-unlock hint draws them.
+            if (_glyph.Visible && MainMenu.FeatureGlyphs.Of(unlock.spriteName) is { Length: > 0 } drawn)
+            {
+                _glyph.Text = drawn;
+            }
         }
         icon.SizeDelta = new System.Numerics.Vector2((int)unlock.spriteSizeWidth, (int)unlock.spriteSizeHeight);
     }

@@ -65,6 +65,24 @@ public sealed class ControlUIDailyReward : AnimatorPanel
     /// <summary>The gift-code page.</summary>
     public void OpenGiftCode() => _view.TabOf(EventTab.GiftCode).OnSelectTab();
 
+    /// <summary>
+    /// From the settings' gift-code button: the window over the current one, on its gift-code page. The page is chosen
+    /// after the window's own first choice, which waits the same two frames.
+    /// </summary>
+    public static void OpenOnGiftCode()
+    {
+        if (!UtilityGame.haveTimeServer)
+        {
+            PopupManager.Instance?.OpenNotification(UtilityGame.NotificationDailyGiftRequireNetwork);
+            return;
+        }
+        if (OlderMenuClicks.Keep(TypeWindowInMainMenu.Event)
+            && SceneMainMenu.controls?.controlsUI.Window<ControlUIDailyReward>(TypeWindowInMainMenu.Event) is { } window)
+        {
+            window.StartRoutine(Later(window.OpenGiftCode));
+        }
+    }
+
     protected override void OnOpen()
     {
         if (!isInit)

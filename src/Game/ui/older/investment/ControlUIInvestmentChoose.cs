@@ -1,5 +1,7 @@
+using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.Data;
+using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Older.Popups;
@@ -7,25 +9,25 @@ using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Investment;
 
-/// <summary>One fund before buying it: its name, and buy buttons that start the fund's store purchase.</summary>
+/// <summary>One fund before buying it: its name, what it pays, and the buy button that starts the fund's store purchase.</summary>
 public sealed class ControlUIInvestmentChoose : AnimatorPanel
 {
-    public Label title { get; private set; } = null!;
+    private FundChooseView _view = null!;
+
+    public Label title => _view.Title;
+
+    public FundChooseView ChooseView => _view;
 
     public InvestmentData? data { get; private set; }
 
-    public void Bind(OlderPopupFrame frame, Label name, IEnumerable<Button> buys, Button close)
+    public void Bind(OlderPopupFrame frame, FundChooseView view, Button close)
     {
-        ArgumentNullException.ThrowIfNull(buys);
         ArgumentNullException.ThrowIfNull(close);
+        _view = view ?? throw new ArgumentNullException(nameof(view));
         windowType = TypeWindowInMainMenu.InvestmentChoose;
         BindRoot(frame.Root);
         BindPanel(frame.Panel);
-        title = name;
-        foreach (var buy in buys)
-        {
-            buy.Clicked += Buy;
-        }
+        view.Buy.Clicked += Buy;
         close.Clicked += Close;
         frame.Layer.Clicked += Close;
     }
@@ -36,7 +38,18 @@ public sealed class ControlUIInvestmentChoose : AnimatorPanel
         View();
     }
 
-    public void View() => title.Text = data?.Name ?? "";
+    public void View()
+    {
+        title.Text = data?.Name ?? "";
+        if (data is not { } fund)
+        {
+            return;
+        }
+        _view.Instant.Text = Soul(fund.package1FirstDayValue);
+        _view.Daily.Text = Soul(fund.package1NextDayValue) + " " + UtilityGame.Format(Localize.GetLocalizedString("each_day_for_x_day"), fund.package1TotalDay);
+        _view.Total.Text = Soul(fund.TotalValueP1);
+        _view.Buy.Label?.Text = fund.PriceString;
+    }
 
     public void Buy()
     {
@@ -46,4 +59,6 @@ public sealed class ControlUIInvestmentChoose : AnimatorPanel
             IAPManager.Instance.BuyIAP(data);
         }
     }
+
+    private static string Soul(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol;
 }

@@ -28,9 +28,12 @@ public static class InvestmentWindowsBuilder
         var body = frame.Window;
         var title = Title(body);
         var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-20f, 18f));
-        var buy = InventoryLook.Action(body, "Buy", Localize.GetLocalizedString("buy"), Anchor.Bottom, new Vector2(260f, 68f), new Vector2(-150f, -30f), InventoryLook.Green);
-        var buyMore = InventoryLook.Action(body, "BuyPackage", Localize.GetLocalizedString("buy"), Anchor.Bottom, new Vector2(260f, 68f), new Vector2(150f, -30f), InventoryLook.Accent);
-        window.Bind(frame, title, [buy, buyMore], close);
+        // The fund's one store package: what it pays at once, each day and in all, and its price on the button.
+        var instant = Line(body, "InstantValue", 110f, "investment_instant");
+        var daily = Line(body, "DailyValue", 170f, "investment_each_day");
+        var total = Line(body, "TotalValue", 230f, "investment_total");
+        var buy = InventoryLook.Action(body, "Buy", Localize.GetLocalizedString("buy"), Anchor.Bottom, new Vector2(300f, 68f), new Vector2(0f, -30f), InventoryLook.Green);
+        window.Bind(frame, new FundChooseView(title, instant, daily, total, buy), close);
         return window;
     }
 

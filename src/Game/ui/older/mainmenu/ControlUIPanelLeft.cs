@@ -1,3 +1,4 @@
+using Game.Ui.Framework;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.MainMenu;
@@ -37,12 +38,15 @@ public sealed class ControlUIPanelLeft : OlderMenuBar
 
     public void SetNotificationPremiumUser(bool on) => SetBadge(PremiumUser, on);
 
-    /// <summary>The collections open once the accessory unlock stage is cleared; the bar never closes them again.</summary>
+    /// <summary>
+    /// The collections open once the accessory unlock stage is cleared; the bar never closes them again. Until then a
+    /// tap says which stage opens them.
+    /// </summary>
     public void SetCollectionsEnabled(bool on)
     {
         if (ButtonOf(Collections) is { } button)
         {
-            button.Enabled = on;
+            button.DimUnless(on, static () => UnlockButtonControl.StageLockText(Battle.Modes.ModeManager.dataUnlockAccessory));
         }
     }
 

@@ -112,12 +112,15 @@ public sealed class ControlUIPanelRight : OlderMenuBar
             && !App.GameManager.Current.questManager.IsCanRewardDailyQuest(DailyQuestType.Normal);
     }
 
-    /// <summary>The video rewards need the server's day; without it the time is asked for again and the player told.</summary>
+    /// <summary>
+    /// The video rewards need the server's day; without it the time is asked for again and the player told. They
+    /// are the home's video-reward panel, over this menu: this menu has no video window of its own.
+    /// </summary>
     public static void VideoOnClick()
     {
         if (UtilityGame.haveTimeServer)
         {
-            OlderMenuClicks.Replace(TypeWindowInMainMenu.AdsRewardMain);
+            Framework.Goto.QKGotoFeature.Goto(Framework.Goto.MainFeature.WatchAds);
         }
         else if (SceneMainMenu.controls is { } menu)
         {
@@ -165,13 +168,8 @@ public sealed class ControlUIPanelRight : OlderMenuBar
 
     public void SetActiveOnlineGiftButton(bool on) => SetShown(OnlineGift, on);
 
-    public void SetActiveBlackMarket(bool on)
-    {
-        if (ButtonOf(BlackMarket) is { } button)
-        {
-            button.Visible = on;
-        }
-    }
+    /// <summary>Shown once the server's time arrives, which may be after the column was laid out: it is laid out again.</summary>
+    public void SetActiveBlackMarket(bool on) => SetShown(BlackMarket, on);
 
     public void SetNotificationDailyQuestAndAchievement(bool on) => SetBadge(DailyQuestAchievement, on);
 

@@ -157,7 +157,8 @@ public sealed class ControlUIPanelTop : OlderMenuBar
         this.RegisterListener(EventID.ChangeSkip, (_, _) => SetValueSkip(Wallet.GetResourceSkip()));
     }
 
-    private static string Short(long amount) => amount <= int.MaxValue ? UtilityGame.ConvertKMT((int)amount) : UtilityGame.ConvertKMT((float)amount);
+    /// <summary>An amount in the bar's short form ("252K"), which every price of this menu shares.</summary>
+    public static string Short(long amount) => amount <= int.MaxValue ? UtilityGame.ConvertKMT((int)amount) : UtilityGame.ConvertKMT((float)amount);
 
     /// <summary>A test tool's input; none outside test builds.</summary>
     public Engine.Ui.Widgets.InputField? TestInputOf(string name) => View.TestInputs.GetValueOrDefault(name);

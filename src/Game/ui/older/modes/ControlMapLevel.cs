@@ -1,6 +1,8 @@
 using Game.Campaign;
 using Game.Campaign.Buttons;
+using Game.Data;
 using Game.Foundation;
+using Game.Ui.Older.Cells;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 
@@ -13,7 +15,11 @@ namespace Game.Ui.Older.Modes;
 public sealed class ControlMapLevel : AnimatorPanel, IMapSelectWindow
 {
     private ControlMapLevelView _view = null!;
+    private static readonly System.Numerics.Vector2 _bossSize = new(150f, 150f);
+    private static readonly Engine.Mathematics.Color _lockedBoss = new(0.2f, 0.2f, 0.24f);
+
     private readonly List<LevelMapSelect> _items = [];
+    private readonly Dictionary<int, EnemyFigure> _bosses = [];
 
     public int indexMap;
 
@@ -42,6 +48,33 @@ public sealed class ControlMapLevel : AnimatorPanel, IMapSelectWindow
 
     /// <summary>Shows a map keeping the window's difficulty.</summary>
     public void LoadMap(int mapIndex) => LoadMapSelect(mapIndex);
+
+    /// <summary>
+    /// Shows map <paramref name="mapIndex"/> at <paramref name="difficulty"/>, or the first map before it that is not
+    /// cleared at that difficulty but is one difficulty lower: the map the player can go on with. Test mode takes the
+    /// map asked for.
+    /// </summary>
+    public void LoadAndCheckCanPlayMap(TypeLevelMap difficulty, int mapIndex)
+    {
+        typeMap = difficulty;
+        if (mapIndex > 0 && !UtilityGame.IS_TEST)
+        {
+            var maps = Maps;
+            for (var m = 0; m <= mapIndex; m++)
+            {
+                if (maps.IsCompletedMap(difficulty, m))
+                {
+                    continue;
+                }
+                if (maps.IsCompletedMap((TypeLevelMap)((int)difficulty - 1), m))
+                {
+                    mapIndex = m;
+                }
+                break;
+            }
+        }
+        LoadMap(mapIndex);
+    }
 
     public bool ClickStage(int stageIndex)
     {
@@ -88,6 +121,7 @@ public sealed class ControlMapLevel : AnimatorPanel, IMapSelectWindow
             var item = _items[s];
             item.isLastMap = s == stages.Count - 1;
             item.UpdateInfo(passed, mapIndex, s, stars, unlocked, stages[s].isBoss, stages[s].isSpecial);
+            ShowBoss(s, stages[s].isBoss ? BossOf(mapIndex) : -1, unlocked);
         }
         typeMap = difficulty;
         _view.TxtNameMap.Text = Localize.GetLocalizedString("map_name_" + mapIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -97,6 +131,37 @@ public sealed class ControlMapLevel : AnimatorPanel, IMapSelectWindow
         }
         _view.BtnBackMap.Visible = mapIndex != 0;
         _view.BtnNextMap.Visible = mapIndex + 1 != maps.NumberMap;
+    }
+
+    /// <summary>The boss of map <paramref name="mapIndex"/> as the collection lists it; -1 when it lists none.</summary>
+    public static int BossOf(int mapIndex) =>
+        ObjectDataManager.Instance?.enemycollectionData?.listBossCollection is { } bosses && mapIndex >= 0 && mapIndex < bosses.Count ? bosses[mapIndex] : -1;
+
+    /// <summary>Whether stage <paramref name="stageIndex"/>'s button shows its boss as the boss stands in battle.</summary>
+    public bool ShowsBoss(int stageIndex) => _bosses.TryGetValue(stageIndex, out var figure) && figure.Parts.Count > 0;
+
+    // A boss stage shows its boss standing on the button, dark while the stage is locked; the plain mark stays
+    // where no figure of the boss is known.
+    private void ShowBoss(int stageIndex, int bossId, bool unlocked)
+    {
+        var stage = _view.Stages[stageIndex];
+        if (bossId < 0)
+        {
+            if (_bosses.TryGetValue(stageIndex, out var idle))
+            {
+                idle.Hide();
+            }
+            return;
+        }
+        if (!_bosses.TryGetValue(stageIndex, out var figure))
+        {
+            figure = new EnemyFigure(stage.Root, Transform, _bossSize, new System.Numerics.Vector2(0f, 10f));
+            _bosses[stageIndex] = figure;
+        }
+        var shown = figure.Show(bossId, unlocked ? Engine.Mathematics.Color.White : _lockedBoss);
+        stage.sprBoss.Visible = !shown;
+        // The number stays readable over the figure.
+        stage.txtNameState.SetAsLastSibling();
     }
 
     protected override void OnOpen()

@@ -82,6 +82,12 @@ public static class ControlRequestMapBuilder
             mark.Visible = false;
             var locked = button.AddImage("Lock", Anchor.Stretch, color: new Color(0f, 0f, 0f, 0.6f));
             locked.BlocksPointer = false;
+            // The name is drawn light over the lock's shade and the choice's glow, so every tab stays readable; the
+            // shade alone tells a locked one, the button keeping its difficulty's colour.
+            button.DisabledTint = Color.White;
+            button.Label!.Color = new Color(0.97f, 0.95f, 0.9f);
+            button.Label.FontId = 1;
+            button.Label.SetAsLastSibling();
             difficulties.Add(new LevelMapButtonView(button, locked, mark));
         }
 

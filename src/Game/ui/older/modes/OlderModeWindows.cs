@@ -12,5 +12,6 @@ public static class OlderModeWindows
         ControlRequestMapBuilder.Register(registry);
         Sweep.ControlUISkipBattleBuilder.Register(registry);
         ControlUIModeBuilder.Register(registry);
+        ControlUIModeUnlockBuilder.Register(registry);
     }
 }

@@ -64,7 +64,7 @@ public sealed class ControlUIRebirth : StaticPanel
         _view.Current.Init(hero.namePlayer, hero._lvPlayer + 1, r);
         if (open && data.GetRebirthLeveData(r + 1).price is { } price)
         {
-            _view.LabelRebirthPrice.Text = price.value.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + UtilityGame.GetSymbolItem(price.id);
+            _view.LabelRebirthPrice.Text = ControlUIPanelTop.Short(price.value) + " " + UtilityGame.GetSymbolItem(price.id);
         }
         if (open)
         {

@@ -72,7 +72,7 @@ public sealed class ControlUISetting : AnimatorPanel
         view.NotiFullStamina.changeState += static on => Settings.IsEnableNotiFullStamina = on;
         view.Quality.onChangeQuality += static level => UtilityGame.SetFrameRate((int)level);
         view.Language.Clicked += OpenLanguage;
-        view.GiftCode.Clicked += static () => OlderMenuClicks.Keep(TypeWindowInMainMenu.GiftCode);
+        view.GiftCode.Clicked += Daily.ControlUIDailyReward.OpenOnGiftCode;
         view.NewsFeed.Clicked += OpenNewsFeed;
         view.Credit.Clicked += OpenCredit;
         view.PersonalRecord.Clicked += OpenPersonalRecord;
@@ -111,12 +111,10 @@ public sealed class ControlUISetting : AnimatorPanel
         {
             return;
         }
-        btnSetting.Enabled = !isSetting;
+        Tabs.TabPage.Mark(btnSetting, isSetting);
         blockSetting.Visible = isSetting;
-        btnCommunity.Enabled = isSetting;
+        Tabs.TabPage.Mark(btnCommunity, !isSetting);
         blockCommunity.Visible = !isSetting;
-        btnSetting.Color = isSetting ? ControlUISettingBuilder.TabChosen : ControlUISettingBuilder.TabIdle;
-        btnCommunity.Color = isSetting ? ControlUISettingBuilder.TabIdle : ControlUISettingBuilder.TabChosen;
     }
 
     public static void SetSoundBGMUI(float value) => SoundManager.Instance?.SetSoundBGMUI(value);

@@ -21,9 +21,6 @@ public static class ControlUISettingBuilder
 {
     public static readonly Vector2 Size = new(1040f, 560f);
 
-    public static readonly Color TabChosen = new(0.95f, 0.75f, 0.3f);
-    public static readonly Color TabIdle = new(0.3f, 0.32f, 0.4f);
-
     private static readonly Color _on = new(0.32f, 0.7f, 0.3f);
     private static readonly Color _off = new(0.42f, 0.42f, 0.46f);
     private static readonly Vector2 _communityButton = new(280f, 90f);

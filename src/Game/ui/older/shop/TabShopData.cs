@@ -27,6 +27,8 @@ public sealed class TabShopData(TypeTabShop typeTab, Button btnObj)
     private void Look(bool selected, float scale, Color color)
     {
         IsSelected = selected;
+        // The chosen tab takes no taps but keeps its face in full.
+        btnObj.DisabledTint = Color.White;
         btnObj.Enabled = !selected;
         btnObj.Scale = new System.Numerics.Vector2(scale);
         btnObj.Color = _face with { A = color.A };

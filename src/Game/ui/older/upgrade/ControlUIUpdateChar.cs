@@ -7,6 +7,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Registry;
 using Game.Ui.Upgrade;
@@ -119,6 +120,14 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
             return;
         }
         var cost = stat.resources.GetResource(0, id);
+        var level = stat.level.Lv;
+        // A piece at the hero's level or at the top is told why, as the newer upgrade screen tells it.
+        var heroLevel = EquipmentLevels.HeroLevel();
+        if (level > TypeUIUpdateChar.LastOpenLevel || level >= heroLevel)
+        {
+            QKToast.Show(UpgradeRefusalText.ForStep(level, heroLevel) ?? Localize.GetLocalizedString(UpgradeRefusalText.TopLevelKey));
+            return;
+        }
         var wallet = GameManager.Current.Wallet;
         if (kind != TypeResources.None)
         {
@@ -129,8 +138,7 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
             }
         }
         // A price of 0 is no price: such a step is not offered, and a late tap buys nothing.
-        var level = stat.level.Lv;
-        if (cost <= 0 || level > TypeUIUpdateChar.LastOpenLevel || level >= (GameManager.Current.HeroLv?.level ?? 0))
+        if (cost <= 0)
         {
             return;
         }

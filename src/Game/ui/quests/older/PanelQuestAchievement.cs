@@ -4,6 +4,7 @@ using Game.Quests;
 using Game.Save;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Quests.Older;
 
@@ -124,8 +125,8 @@ public sealed class PanelQuestAchievement : AnimatorPanel
 
     private void Show(bool quests)
     {
-        _view.BtnQuest.Enabled = !quests;
-        _view.BtnAchievement.Enabled = quests;
+        TabPage.Mark(_view.BtnQuest, quests);
+        TabPage.Mark(_view.BtnAchievement, !quests);
         _view.QuestList.Visible = quests;
         _view.AchievementList.Visible = !quests;
         ViewQuests();

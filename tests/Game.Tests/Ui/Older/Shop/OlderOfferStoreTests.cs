@@ -118,6 +118,10 @@ public sealed class OlderOfferStoreTests
         choose.Init(fund);
         Ui.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.InvestmentChoose);
         device.Game!.RunFrames(40);
+        // One buy button, at the fund's price, under what the fund pays.
+        Assert.Equal(fund.PriceString, choose.ChooseView.Buy.Label!.Text);
+        Assert.StartsWith(fund.package1FirstDayValue.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " ", choose.ChooseView.Instant.Text, StringComparison.Ordinal);
+        Assert.StartsWith(fund.TotalValueP1.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " ", choose.ChooseView.Total.Text, StringComparison.Ordinal);
 
         choose.Buy();
         device.SettleAnswered("the fund");

@@ -66,12 +66,13 @@ public sealed class PopupInventoryController : AnimatorPanel
         view.BtnOptain.Clicked += OnClickOptain;
         view.BtnCraftRecipe.Clicked += OnClickCraftRecipe;
         view.BtnOpenChest.Clicked += OnClickOpenChest;
+        view.BtnCraftRandom.Clicked += OnClickCraftFragmentAccessoryRandom;
         view.Slider.Changed += _ => OnChangeValueSlider();
     }
 
     protected override void OnOpen()
     {
-        foreach (var node in (UiNode[])[_view.BtnSell, _view.BtnEquip, _view.BtnUnEquip, _view.BtnOptain, _view.BtnCraftRecipe, _view.BtnOpenChest, _view.TxtNotiCanNotEquip, _view.TxtSell, _view.TxtTier])
+        foreach (var node in (UiNode[])[_view.BtnSell, _view.BtnEquip, _view.BtnUnEquip, _view.BtnOptain, _view.BtnCraftRecipe, _view.BtnOpenChest, _view.BtnCraftRandom, _view.TxtNotiCanNotEquip, _view.TxtSell, _view.TxtTier])
         {
             node.Visible = false;
         }
@@ -133,6 +134,40 @@ public sealed class PopupInventoryController : AnimatorPanel
         ArgumentNullException.ThrowIfNull(cell);
         Stack(cell.typeResource, cell.item!, sell);
         _view.BtnOpenChest.Visible = cell.typeResource == TypeResources.ChestItem;
+        _view.BtnCraftRandom.Visible = cell.typeResource == TypeResources.FragmentRarityAccessory;
+    }
+
+    /// <summary>A rarity fragment's record: what its fragments craft, its rarity and stars, and no action.</summary>
+    public void InitFragmentAccessoryRandomInfo(FragmentRarityData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        var rarityName = UtilityGame.GetLocalizeRarity(data.id);
+        Fill(TypeResources.FragmentRarityAccessory, new ItemAccessories(TypeResources.FragmentRarityAccessory, data.id, -1, 1, 0), data.id, data.id,
+            UtilityGame.Format(Localize.GetLocalizedString("craft_fragment_random"), data.fragmentNeed, rarityName), null);
+        // A rarity fragment has no name of its own: it is named by the rarity it crafts.
+        _view.TxtName.Text = rarityName;
+        priceSell = 0;
+        _view.TxtTier.Visible = true;
+        _view.TxtTier.Text = Localize.GetLocalizedString("fragment_word");
+        SetSlider(false);
+        _view.TxtSell.Visible = false;
+    }
+
+    /// <summary>
+    /// The shown rarity fragments make a drawn accessory of their rarity, as the newer item panel crafts them; the
+    /// popup closes once the bag changed, and its owner reloads its lists.
+    /// </summary>
+    public void OnClickCraftFragmentAccessoryRandom()
+    {
+        if (typeResource != TypeResources.FragmentRarityAccessory || item is null)
+        {
+            return;
+        }
+        QKPItemViewInfomation.CraftFragmentRandom(item, () =>
+        {
+            Close();
+            onCraft?.Invoke();
+        });
     }
 
     private void Stack(TypeResources kind, ItemAccessories stack, Action<int> sell)

@@ -33,6 +33,9 @@ public sealed class UnlockButtonControl : Behaviour
 
     public Image iconUnlockNext { get; private set; } = null!;
 
+    /// <summary>The hint's face, which opens the list of locked features.</summary>
+    public Button hintButton { get; private set; } = null!;
+
     /// <summary>The sprite name the hint shows.</summary>
     public string iconSprite { get; private set; } = "";
 
@@ -59,6 +62,10 @@ public sealed class UnlockButtonControl : Behaviour
         levelUnlockNext = _hint.AddLabel("Text", "", 20f, Anchor.Right, size: new Vector2(224f, 88f), position: new Vector2(-8f, 0f), alignment: Alignment.Left);
         levelUnlockNext.BestFit = true;
         levelUnlockNext.Wrap = true;
+        // A tap on the hint lists every feature still locked.
+        hintButton = _hint.AddButton("Open", "", Anchor.Stretch);
+        hintButton.Color = Color.Clear;
+        hintButton.Clicked += ControlUIPanelRight.UnlockModeOnClick;
     }
 
     /// <summary>Puts a feature button under this control.</summary>

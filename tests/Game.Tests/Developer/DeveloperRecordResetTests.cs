@@ -1,7 +1,7 @@
-using Game.Battle.Modes.Quests;
 using Game.Battle.Modes.Training;
 using Game.Data;
 using Game.Developer;
+using Game.Quests;
 using Game.Save;
 using Game.Services;
 using TestSupport;

@@ -28,7 +28,8 @@ namespace Game.Tests.Road;
 [Collection(SceneCollection.Name)]
 public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
 {
-    private const int Frames = 30000;
+    // The road takes about 5,000 frames; a stuck step fails well before the limit would cost minutes more.
+    private const int Frames = 12000;
 
     [WindowTheory]
     [InlineData(1280, 720)]
@@ -37,6 +38,7 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
     {
         using var server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
         var shots = new List<string>();
+        Driver? waiting = null;
         LocalServerAddress.Pending = Task.FromResult(server.BaseAddress);
         WindowGame.Shoot(Open, width, height, "first-road-lessons-end", Frames, host =>
         {
@@ -54,13 +56,14 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
                 shots.Add(path);
             };
             driver.Steps.AddRange(Road(host));
+            waiting = driver;
         });
         LocalServerAddress.Pending = null;
         foreach (var shot in shots)
         {
             output.WriteLine(shot);
         }
-        Assert.Contains(shots, s => s.Contains("result-stars", StringComparison.Ordinal));
+        Assert.True(shots.Exists(s => s.Contains("result-stars", StringComparison.Ordinal)), "the road stopped: " + waiting?.Waiting);
     }
 
     private static IEnumerable<Step> Road(GameHost host)
@@ -155,10 +158,14 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
     private sealed class Driver : Behaviour
     {
         private int _ready;
+        private int _done;
 
         public List<Step> Steps { get; } = [];
 
         public Action<string> Shoot { get; set; } = _ => { };
+
+        /// <summary>Where the road was when it last went on, for the failure's message.</summary>
+        public string Waiting { get; private set; } = "before its first step";
 
         protected override void Update()
         {
@@ -174,6 +181,7 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
             _ready = 0;
             var step = Steps[0];
             Steps.RemoveAt(0);
+            Waiting = $"step {++_done} ({(step.Shot.Length > 0 ? step.Shot : "unnamed")}) ran, {Steps.Count} left, on {SceneLoader.ActiveScene.Name}";
             if (step.Shot.Length > 0)
             {
                 Shoot(step.Shot);

@@ -99,7 +99,8 @@ public sealed class LimitsTests : IDisposable
         await AdminCalls.DoneAsync(server, Config.RouterUpdateRewarded, ("rw", "x"));
         lock (_logged)
         {
-            Assert.Single(_logged, line => line.Contains("wrong operator credential from " + address, StringComparison.Ordinal));
+            // Read past "operator": a test beside this one runs its server with the credential "op", which the log masks.
+            Assert.Single(_logged, line => line.Contains(" credential from " + address, StringComparison.Ordinal));
         }
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         Assert.Equal(200, await GuessAsync(AdminCalls.Credential));

@@ -38,7 +38,7 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
     {
         using var server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
         var shots = new List<string>();
-        Driver? waiting = null;
+        StepDriver? waiting = null;
         LocalServerAddress.Pending = Task.FromResult(server.BaseAddress);
         WindowGame.Shoot(Open, width, height, "first-road-lessons-end", Frames, host =>
         {
@@ -47,15 +47,16 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
             DeviceLanguage.Override = CultureInfo.GetCultureInfo("fr-FR");
             QKPTutorial.SkipTutorials = false;
             SceneLoader.LoadScene(GameScenes.First);
-            var driver = new GameObject("Driver").AddComponent<Driver>();
+            var driver = new GameObject("Driver").AddComponent<StepDriver>();
+            driver.Host = host;
             ObjectLifetime.DontDestroyOnLoad(driver.GameObject);
-            driver.Shoot = name =>
+            void Shoot(string name)
             {
                 var path = Path.Combine(WindowGame.ScreenshotFolder, $"lesson-{shots.Count:00}-{name}-{width}x{height}.png");
                 host.SaveScreenshot(path);
                 shots.Add(path);
-            };
-            driver.Steps.AddRange(Road(host));
+            }
+            driver.Steps.AddRange(Road(host).Select(step => step.Played(Shoot)));
             waiting = driver;
         });
         LocalServerAddress.Pending = null;
@@ -63,7 +64,7 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
         {
             output.WriteLine(shot);
         }
-        Assert.True(shots.Exists(s => s.Contains("result-stars", StringComparison.Ordinal)), "the road stopped: " + waiting?.Waiting);
+        Assert.True(shots.Exists(s => s.Contains("result-stars", StringComparison.Ordinal)), "the road stopped: " + waiting?.Reached);
     }
 
     private static IEnumerable<Step> Road(GameHost host)
@@ -115,7 +116,9 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
             }
         });
         var played = 0;
-        yield return new("", () => ManagerModeBase.Instance is ManagerPVEMode { mController.isControl: true } && ++played > 1200, () =>
+        // A slow machine's long frames may win the stage on autoplay before the count is reached.
+        yield return new("", () => ManagerModeBase.Instance is ManagerPVEMode battle
+            && (battle.isFinishGame || battle.mController is { isControl: true } && ++played > 1200), () =>
         {
             if (ManagerModeBase.Instance is ManagerPVEMode { isFinishGame: false } battle)
             {
@@ -127,9 +130,18 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
         yield return new("", () => true, host.Quit);
     }
 
+    // A step the game moved past by itself (a timed one, on a slow machine's long frames) is not waited for.
     private static Step Guided(int index, string where) =>
-        new($"{where}-step-{index}", () => !CloseOffers() && TutorialStage.Shows(index) && TutorialStage.Panel.Root.Alpha == 1f && TypedIn(),
-            () => TutorialStage.Panel.OnTapTutorialPanel());
+        new($"{where}-step-{index}", () => !CloseOffers() && (Past(index) || TutorialStage.Shows(index) && TutorialStage.Panel.Root.Alpha == 1f && TypedIn()),
+            () =>
+            {
+                if (!Past(index))
+                {
+                    TutorialStage.Panel.OnTapTutorialPanel();
+                }
+            });
+
+    private static bool Past(int index) => QKPTutorial.tutControl is { curTut: var at } && at > index;
 
     private static bool TypedIn() => TutorialStage.Panel.txtTut.Text.Length > 0 || !TutorialStage.Panel.txtTutBox.Visible;
 
@@ -152,41 +164,16 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
 
     private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("First road lessons", HostOptions.FindContentRoot(), width, height);
 
-    private sealed record Step(string Shot, Func<bool> Due, Action Run, int SettleFrames = 30);
-
-    // Runs each step once it is due and the screen has settled; a step with a name is photographed first.
-    private sealed class Driver : Behaviour
+    // A step of the road; one with a name is photographed as it is taken.
+    private sealed record Step(string Shot, Func<bool> Due, Action Run, int SettleFrames = 30)
     {
-        private int _ready;
-        private int _done;
-
-        public List<Step> Steps { get; } = [];
-
-        public Action<string> Shoot { get; set; } = _ => { };
-
-        /// <summary>Where the road was when it last went on, for the failure's message.</summary>
-        public string Waiting { get; private set; } = "before its first step";
-
-        protected override void Update()
+        public ScreenStep Played(Action<string> shoot) => new(Due, () =>
         {
-            if (Steps.Count == 0 || !Steps[0].Due())
+            if (Shot.Length > 0)
             {
-                _ready = 0;
-                return;
+                shoot(Shot);
             }
-            if (++_ready < Steps[0].SettleFrames)
-            {
-                return;
-            }
-            _ready = 0;
-            var step = Steps[0];
-            Steps.RemoveAt(0);
-            Waiting = $"step {++_done} ({(step.Shot.Length > 0 ? step.Shot : "unnamed")}) ran, {Steps.Count} left, on {SceneLoader.ActiveScene.Name}";
-            if (step.Shot.Length > 0)
-            {
-                Shoot(step.Shot);
-            }
-            step.Run();
-        }
+            Run();
+        }, SettleFrames);
     }
 }

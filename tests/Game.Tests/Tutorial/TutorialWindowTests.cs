@@ -114,19 +114,19 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
 
     private const string FirstStage = "GuidedFirstStage";
 
-    private static Step TapOn(int step) => new(() => TutorialStage.Shows(step) && TutorialStage.Panel.Root.Alpha == 1f, () => TutorialStage.Panel.OnTapTutorialPanel());
+    private static ScreenStep TapOn(int step) => new(() => TutorialStage.Shows(step) && TutorialStage.Panel.Root.Alpha == 1f, () => TutorialStage.Panel.OnTapTutorialPanel());
 
-    private static Step Settled(int step, int frames = 60) => new(() => TutorialStage.Shows(step) && TutorialStage.Panel.Root.Alpha == 1f, Quit, frames);
+    private static ScreenStep Settled(int step, int frames = 60) => new(() => TutorialStage.Shows(step) && TutorialStage.Panel.Root.Alpha == 1f, Quit, frames);
 
-    private static Step After(int frames) => new(() => true, Quit, frames);
+    private static ScreenStep After(int frames) => new(() => true, Quit, frames);
 
     private static Func<bool> Shown(string step) => () => QKTutorialUIMananger.Live is { isShow: true, isShowComplete: true } overlay && overlay.step == step;
 
-    private static Step Placed(string step) => new(Shown(step), Quit, 40);
+    private static ScreenStep Placed(string step) => new(Shown(step), Quit, 40);
 
-    private static void Quit() => ObjectLifetime.FindObjectOfType<Driver>()!.Host.Quit();
+    private static void Quit() => ObjectLifetime.FindObjectOfType<StepDriver>()!.Host.Quit();
 
-    private void Shoot(string name, TestServer? server, Action dress, string scene, params Step[] steps)
+    private void Shoot(string name, TestServer? server, Action dress, string scene, params ScreenStep[] steps)
     {
         LocalServerAddress.Pending = server is null ? null : Task.FromResult(server.BaseAddress);
         var path = WindowGame.Shoot(Open, 1280, 720, name, Frames, host =>
@@ -143,7 +143,7 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
             });
             dress();
             SceneLoader.LoadScene(scene);
-            var driver = new GameObject("Driver").AddComponent<Driver>();
+            var driver = new GameObject("StepDriver").AddComponent<StepDriver>();
             driver.Host = host;
             ObjectLifetime.DontDestroyOnLoad(driver.GameObject);
             driver.Steps.AddRange(steps);
@@ -153,33 +153,4 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
     }
 
     private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Tutorial steps", HostOptions.FindContentRoot(), width, height);
-
-    private sealed record Step(Func<bool> Due, Action Run, int SettleFrames = 20);
-
-    // Runs each step once it is due and the screen has settled its frames since.
-    private sealed class Driver : Behaviour
-    {
-        private int _ready;
-
-        public GameHost Host { get; set; } = null!;
-
-        public List<Step> Steps { get; } = [];
-
-        protected override void Update()
-        {
-            if (Steps.Count == 0 || !Steps[0].Due())
-            {
-                _ready = 0;
-                return;
-            }
-            if (++_ready < Steps[0].SettleFrames)
-            {
-                return;
-            }
-            _ready = 0;
-            var step = Steps[0];
-            Steps.RemoveAt(0);
-            step.Run();
-        }
-    }
 }

@@ -44,7 +44,7 @@ public sealed class TrialWindowTests(ITestOutputHelper output)
     }
 
     // Two levels won as the battle runs, then back to a menu.
-    private static Step RaiseThenLeave(bool older) => new(() => ManagerModeBase.Instance is ManagerPVEMode { mController.isControl: true }, () =>
+    private static ScreenStep RaiseThenLeave(bool older) => new(() => ManagerModeBase.Instance is ManagerPVEMode { mController.isControl: true }, () =>
     {
         var mode = (ManagerPVEMode)ManagerModeBase.Instance!;
         var hero = mode.mController!;
@@ -53,9 +53,9 @@ public sealed class TrialWindowTests(ITestOutputHelper output)
         SceneManager.Instance!.LoadScence(older ? NameScene.mainMenu : NameScene.QKMainMenu, true);
     }, 60);
 
-    private static void Quit() => ObjectLifetime.FindObjectOfType<Driver>()!.Host.Quit();
+    private static void Quit() => ObjectLifetime.FindObjectOfType<StepDriver>()!.Host.Quit();
 
-    private void Shoot(string name, string scene, params Step[] steps)
+    private void Shoot(string name, string scene, params ScreenStep[] steps)
     {
         var path = WindowGame.Shoot(Open, 1280, 720, "trial-" + name, Frames, host =>
         {
@@ -72,7 +72,7 @@ public sealed class TrialWindowTests(ITestOutputHelper output)
                 GameplayPVEScene.Build(s, () => Game.Ui.Hud.CampaignHud.Build());
             });
             SceneLoader.LoadScene(scene);
-            var driver = new GameObject("Driver").AddComponent<Driver>();
+            var driver = new GameObject("StepDriver").AddComponent<StepDriver>();
             driver.Host = host;
             ObjectLifetime.DontDestroyOnLoad(driver.GameObject);
             driver.Steps.AddRange(steps);
@@ -81,33 +81,4 @@ public sealed class TrialWindowTests(ITestOutputHelper output)
     }
 
     private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Trials and level-up", HostOptions.FindContentRoot(), width, height);
-
-    private sealed record Step(Func<bool> Due, Action Run, int SettleFrames = 20);
-
-    // Runs each step once it is due and the screen has settled its frames since.
-    private sealed class Driver : Behaviour
-    {
-        private int _ready;
-
-        public GameHost Host { get; set; } = null!;
-
-        public List<Step> Steps { get; } = [];
-
-        protected override void Update()
-        {
-            if (Steps.Count == 0 || !Steps[0].Due())
-            {
-                _ready = 0;
-                return;
-            }
-            if (++_ready < Steps[0].SettleFrames)
-            {
-                return;
-            }
-            _ready = 0;
-            var step = Steps[0];
-            Steps.RemoveAt(0);
-            step.Run();
-        }
-    }
 }

@@ -1,6 +1,5 @@
 using Engine.Scenes;
 using Engine.Timing;
-using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Ai.Actions;
 using Game.Battle.Combat;
@@ -57,15 +56,15 @@ public class PlayerAIController : Behaviour
     /// <summary>World x of the arena's left wall, shared by every bot; the live camera gate until a gate update writes it.</summary>
     public static float LeftGate
     {
-        get => Gates.written || Modes.ManagerStateCamera.Instance is not { } camera ? Gates.left : camera.posLeftGate;
-        set => (Gates.left, Gates.written) = (value, true);
+        get => Gates.Left;
+        set => Gates.Left = value;
     }
 
     /// <summary>World x of the arena's right wall, shared by every bot; the live camera gate until a gate update writes it.</summary>
     public static float RightGate
     {
-        get => Gates.written || Modes.ManagerStateCamera.Instance is not { } camera ? Gates.right : camera.posRightGate;
-        set => (Gates.right, Gates.written) = (value, true);
+        get => Gates.Right;
+        set => Gates.Right = value;
     }
 
     /// <summary>The per-frame decision is on.</summary>
@@ -75,7 +74,7 @@ public class PlayerAIController : Behaviour
 
     public CalculationChooseActionAI? Calculation => _calculationChooseActionAi;
 
-    private static GateState Gates => GameManager.Current.Part<GateState>();
+    private static BotGates Gates => Modes.Battle.OfRunningScene().BotGates;
 
     protected override void Awake()
     {
@@ -237,12 +236,5 @@ public class PlayerAIController : Behaviour
             IsStopUpdateAi = false;
             _currentAction?.Execute();
         }
-    }
-
-    private sealed class GateState
-    {
-        public float left;
-        public float right;
-        public bool written;
     }
 }

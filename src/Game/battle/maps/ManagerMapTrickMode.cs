@@ -12,10 +12,8 @@ namespace Game.Battle.Maps;
 /// The trick-mode field: it counts the round's enemies that must fall (special entries are never spawned, so they do
 /// not count), hands the spawn points to its spawner and says when the last counted one died.
 /// </summary>
-public sealed class ManagerMapTrickMode : ManagerMapBase
+public sealed class ManagerMapTrickMode : GatedArenaMap<ManagerTrickModeSpawnEnemy>
 {
-    public ManagerTrickModeSpawnEnemy? SpawnPoint;
-
     /// <summary>Raised when the round's counted enemies are all dead.</summary>
     public event Action? finishRound;
 
@@ -70,14 +68,6 @@ public sealed class ManagerMapTrickMode : ManagerMapBase
     {
         log.Append("finishRound");
         finishRound?.Invoke();
-    }
-
-    public override void SetPosCamera()
-    {
-        if (SpawnPoint is not null && ManagerStateCamera.Instance is { } camera)
-        {
-            camera.UpdatePosGate(SpawnPoint.posGateLeft.X, SpawnPoint.posGateRight.X);
-        }
     }
 
     public void DebugTrickMode() => Log.Info(ManagerModeBase.Channel, log.ToString());

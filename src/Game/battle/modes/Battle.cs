@@ -17,6 +17,9 @@ public sealed class Battle
     private Battle()
     {
         Drops = new BattleDrops(this);
+        Pets = new BattlePets(Roster);
+        Experience = new BattleExperience(this);
+        End = new BattleEnd(this);
         Mode = ModeManager.ChosenMode;
     }
 
@@ -43,7 +46,11 @@ public sealed class Battle
 
     public BattleDrops Drops { get; }
 
-    public BattleEnd End { get; } = new();
+    public BattlePets Pets { get; }
+
+    public BattleExperience Experience { get; }
+
+    public BattleEnd End { get; }
 
     /// <summary>The presses the stage-end reports read.</summary>
     public InputPressCounts PressCounts { get; } = new();
@@ -64,6 +71,18 @@ public sealed class Battle
 
     /// <summary>What a wave bot goes for before any enemy while it stands ready (the trick-mode lever); none in most battles.</summary>
     public Ai.ITarget? AutoTarget { get; set; }
+
+    /// <summary>The bonus pickups the bots know of, by kind.</summary>
+    public Ai.BattleBonusItems BonusItems { get; } = new();
+
+    /// <summary>The bonus pickup a duel map dropped last, which the autoplay brains go for.</summary>
+    public Engine.Scenes.Transform? ItemBonus { get; set; }
+
+    /// <summary>The camera's gates as the autoplay brains read them.</summary>
+    public Ai.BotGates AutoplayGates { get; } = new();
+
+    /// <summary>The arena's walls as the duel bots read them.</summary>
+    public Ai.BotGates BotGates { get; } = new();
 
     /// <summary>Takes the hand-off's ticket; a battle is started once.</summary>
     public BattleTicket Issue(BattleTicket ticket)

@@ -254,4 +254,90 @@ public sealed class BattleDrops
         pickup.ThrowAccessory(itemData.type, itemData.id, (int)Math.Min(itemData.value, int.MaxValue), PetSupport);
         return pickup;
     }
+
+    /// <summary>A currency picked up counts in the ledger; the HUD shows the event coins held.</summary>
+    public void Collect(TypeResourcesValue type, long value, IBattleHud hud)
+    {
+        ArgumentNullException.ThrowIfNull(hud);
+        var now = Ledger.AddValueResourcesCommon(type, value);
+        if (type == TypeResourcesValue.EventCoin)
+        {
+            hud.SetEventCoin((int)Math.Min(now, int.MaxValue));
+        }
+    }
+
+    /// <summary>A coin was taken: its gold counts in this battle's ledger.</summary>
+    public void CollectGold(int value, CoinInGame coin, IBattleHud hud)
+    {
+        Coins.Remove(coin);
+        Collect(TypeResourcesValue.Gold, value, hud);
+    }
+
+    /// <summary>An item pickup was taken: it counts in the ledger, paid with the rest at the end.</summary>
+    public void Collect(AccessoryInGame pickup)
+    {
+        ArgumentNullException.ThrowIfNull(pickup);
+        Ledger.AddAccessory(pickup.type, pickup.id, pickup.quantity);
+    }
+
+    /// <summary>The pickups most battles throw, made ahead so the first kills do not build them.</summary>
+    public static void Preload()
+    {
+        if (Resources.LoadPrefab(CoinInGame.TemplatePath) is { } coin)
+        {
+            SmartPool.Instance.Preload(coin, 10);
+        }
+        if (Resources.LoadPrefab(AccessoryInGame.TemplatePath) is { } item)
+        {
+            SmartPool.Instance.Preload(item, 3);
+        }
+    }
+
+    /// <summary>
+    /// A kill's potion by <see cref="DropBonus"/>; with the developer's bonus switch on, campaign, arena and training
+    /// battles (and every duel, <paramref name="isDuel"/>) drop the chosen potion instead.
+    /// </summary>
+    public GameObject? DropBonusOrChosen(Vector3 position, bool isPVP, bool isDuel) =>
+        Training.CheatManager.Existing is { isDropBonus: true } cheats && (isDuel || _battle.Mode is TypeMode.PVEMode or TypeMode.TrainingMode)
+            ? CreateBonus(cheats.bonusID, position)
+            : DropBonus(position, isPVP);
+
+    /// <summary>
+    /// Besides the ordinary drops, the developer's chosen material and recipe, when their switches are on and the
+    /// monster's tables for this difficulty hold them: in training, and in the campaign of a test build.
+    /// </summary>
+    public void DropChosenAccessories(EnemyController enemy, TypeLevelMap levelMap)
+    {
+        ArgumentNullException.ThrowIfNull(enemy);
+        if (Training.CheatManager.Existing is not { } cheats || !(_battle.Mode == TypeMode.TrainingMode || (_battle.Mode == TypeMode.PVEMode && UtilityGame.IS_TEST)))
+        {
+            return;
+        }
+        if (cheats.isDropMaterial)
+        {
+            DropChosen(enemy, TypeResources.Materials, AccessoriesHelper.GetDropRateMaterialData(levelMap, enemy.id).dropRate, cheats.materialID);
+        }
+        if (cheats.isDropRecipe)
+        {
+            DropChosen(enemy, TypeResources.Recipes, AccessoriesHelper.GetDropRateRecipeData(levelMap, enemy.id).dropRate, cheats.recipeID);
+        }
+    }
+
+    private void DropChosen(EnemyController enemy, TypeResources kind, List<DropItemRange> rows, int itemId)
+    {
+        if (rows.Find(r => r.idItem == itemId) is { } row)
+        {
+            CreateAccessory(kind, row, enemy.PosShowLostHp);
+        }
+    }
+
+    /// <summary>The gold the hero's gold-on-hit effect throws, as 3 to 5 coins; never in a duel.</summary>
+    public void DropGoldOnHit(PlayerController hero, Vector3 position)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        if (hero.stat is StatPlayerController { dropGold: { Enable: true } gold } && !ModeManager.IsFightingMode)
+        {
+            DropGold((int)gold.GetFinal(0f), new Vector2(3f, 5f), position);
+        }
+    }
 }

@@ -1,6 +1,10 @@
+using System.Collections;
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Routines;
+using Engine.Timing;
 using Game.App;
+using Game.Battle.Combat;
 using Game.Economy;
 using Game.Foundation;
 
@@ -12,6 +16,16 @@ namespace Game.Battle.Modes;
 /// </summary>
 public sealed class BattleEnd
 {
+    /// <summary>The game's speed during the finishing effect's first half second.</summary>
+    public const float SlowTimeScale = 0.2f;
+
+    private readonly Battle _battle;
+
+    public BattleEnd(Battle battle)
+    {
+        _battle = battle ?? throw new ArgumentNullException(nameof(battle));
+    }
+
     public bool IsFinishGame { get; set; }
 
     public bool CanBackToMenu { get; set; }
@@ -44,6 +58,104 @@ public sealed class BattleEnd
         if (GameManager.Current.dataPlayerCreated is { } profile)
         {
             profile.totalTimeAuto = Math.Max(0, profile.totalTimeAuto - due);
+        }
+    }
+
+    /// <summary>
+    /// The finishing effect: slowed to a fifth for half a second of game time, the jingle, a pause to let
+    /// it play, then the mode's win or lose step; then the hero stops and the way back to the menu opens.
+    /// </summary>
+    public IEnumerator FinishEffect(bool isWin, bool slowEffectTime, Action endStep, PlayerController? hero)
+    {
+        ArgumentNullException.ThrowIfNull(endStep);
+        IsFinishGame = true;
+        if (slowEffectTime)
+        {
+            Time.TimeScale = SlowTimeScale;
+            yield return new WaitForSeconds(0.5f);
+            Time.TimeScale = 1f;
+        }
+        SoundManager.Instance?.StopAudioBGM();
+        SoundManager.Instance?.PlayAudioSE(isWin ? TypeSoundSE.Victory : TypeSoundSE.Defeat);
+        if (slowEffectTime)
+        {
+            yield return new WaitForSeconds(isWin ? 4f : 2f);
+        }
+        endStep();
+        hero?.FinishGamePlay();
+        CanBackToMenu = true;
+    }
+
+    private bool _bonusGranted;
+
+    /// <summary>
+    /// The end grant: the end bonus's experience to the hero, the hero's level and experience to its record, the ledger
+    /// plus the end bonuses into the wallet as one step, then one save of every record, so what the end recorded before
+    /// (a stage's clear, the counters) is written with the pay. A later call grants only what was picked up since (the
+    /// end bonuses and their experience once). Nothing while a hero is tried.
+    /// </summary>
+    public void GrantEnd(int bonusExp, long bonusGold, long bonusSoul, int fullIdStage, IBattleHud hud)
+    {
+        var manager = GameManager.Current;
+        if (manager.isTryingHero)
+        {
+            return;
+        }
+        var first = !_bonusGranted;
+        _bonusGranted = true;
+        if (first)
+        {
+            _battle.Experience.Add(bonusExp, growExp: false, hud);
+        }
+        _battle.Experience.WriteToRecord();
+        if (!manager.Wallet.IsInitedDataPlayer)
+        {
+            return;
+        }
+        GrantLedger(manager.Wallet, _battle.Drops.Ledger, first ? bonusGold : 0, first ? bonusSoul : 0, ModeManager.currentModePlay, fullIdStage);
+        // The hero's record, then the profile and the account.
+        manager.SaveDataToLocal();
+    }
+
+    /// <summary>
+    /// What the ledger holds ungranted, with the end bonuses, into the wallet as one step; the caller saves. Should the
+    /// wallet refuse the items (a full bag), the gold and Soul are still paid, in a step of their own.
+    /// </summary>
+    public static void GrantLedger(ResourcesUtil wallet, BattleLedger ledger, long bonusGold, long bonusSoul, TypeMode mode, int fullIdStage)
+    {
+        ArgumentNullException.ThrowIfNull(wallet);
+        ArgumentNullException.ThrowIfNull(ledger);
+        if (!wallet.IsInitedDataPlayer)
+        {
+            return;
+        }
+        var items = ledger.TakeUngrantedItems().allItem;
+        var gold = BattleLedger.SaturatingAdd(ledger.TakeUngranted(TypeResourcesValue.Gold), bonusGold);
+        var soul = BattleLedger.SaturatingAdd(ledger.TakeUngranted(TypeResourcesValue.Soul), bonusSoul);
+        var currencies = new List<Item>(2);
+        if (gold > 0)
+        {
+            currencies.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, gold));
+        }
+        if (soul > 0)
+        {
+            currencies.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul));
+        }
+        if (items.Count == 0 && currencies.Count == 0)
+        {
+            return;
+        }
+        var source = Services.Analytics.ItemSources.EndGame + Services.Analytics.ItemSources.GetItemSourceByMode(mode);
+        var sourceId = fullIdStage.ToString(CultureInfo.InvariantCulture);
+        var result = wallet.Exchange([], [.. items, .. currencies], source, sourceId, isSave: false);
+        if (!result.Success && items.Count > 0 && currencies.Count > 0)
+        {
+            Log.Warning(ManagerModeBase.Channel, "The end grant's items were refused (" + result.Error + "); the currencies are paid alone.");
+            result = wallet.Exchange([], currencies, source, sourceId, isSave: false);
+        }
+        if (!result.Success)
+        {
+            Log.Warning(ManagerModeBase.Channel, "The end grant was refused: " + result.Error);
         }
     }
 

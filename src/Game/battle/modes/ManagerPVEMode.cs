@@ -481,18 +481,22 @@ public class ManagerPVEMode : ManagerModeBase
         }
     }
 
-    /// <summary>The ledger and the stage's bonus to the wallet, the win counted, and every record written.</summary>
+    /// <summary>The win counted, then the ledger and the stage's bonus to the wallet, whose save writes every record of the win.</summary>
     protected void WinGrant()
     {
         var manager = GameManager.Current;
-        SaveBonusPlayer();
         manager.Counter.AddPassBattle(1, (int)TypeMode.PVEMode, 0, 0);
         manager.Counter.AddWinBattle(1, (int)TypeMode.PVEMode, 0, 0);
         if (manager.currentDataPlayer is { } hero)
         {
             hero.stageIdLose = -1;
         }
-        SaveAll(manager);
+        SaveBonusPlayer();
+        // A tried hero is paid nothing, so the grant writes nothing: the counters are written here.
+        if (manager.isTryingHero)
+        {
+            SaveAll(manager);
+        }
     }
 
     /// <summary>The result panel of the recorded win; what was picked up during the effect is granted too.</summary>

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Engine.Scenes;
 using Game.App;
+using Game.Battle.Actions;
+using Game.Battle.Ai;
+using Game.Battle.Ai.Autoplay;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Maps;
@@ -33,6 +36,11 @@ public sealed class BattleScopeTests
         first.DropGold(20, new Vector2(3f, 4f), new Vector3(2f, 0f, 0f));
         Assert.NotEmpty(first.listCoinInGame);
         Assert.Equal(TypeMode.PVEMode, ModeManager.currentModePlay);
+        var bonus = new GameObject("LeftBonus").Transform;
+        BattleBonusItems.Current!.Drop(TypeBonusInMap.Speed, bonus);
+        PlayerAI.itemBonus = bonus;
+        (AIBase.leftBox, AIBase.rightBox) = (-40f, 40f);
+        (PlayerAIController.LeftGate, PlayerAIController.RightGate) = (-30f, 30f);
 
         SceneLoader.Register("Between", _ => { });
         SceneLoader.LoadScene("Between");
@@ -65,6 +73,12 @@ public sealed class BattleScopeTests
         Assert.False(second.isFinishGame);
         Assert.Equal(0f, second.getEXP);
         Assert.Single(second.listPlayers);
+        // The bots' knowledge of the last field is gone too: no bonus known, the gates the live camera's.
+        Assert.Equal(0, BattleBonusItems.Current!.Count);
+        Assert.Null(PlayerAI.itemBonus);
+        var camera = ManagerStateCamera.Instance!;
+        Assert.Equal((camera.posLeftGate, camera.posRightGate), (AIBase.leftBox, AIBase.rightBox));
+        Assert.Equal((camera.posLeftGate, camera.posRightGate), (PlayerAIController.LeftGate, PlayerAIController.RightGate));
     }
 
     // Every enemy of stage 1-1 that falls is counted once under its own id, and every one that fought the hero was seen.

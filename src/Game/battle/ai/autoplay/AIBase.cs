@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 
@@ -20,15 +19,15 @@ public abstract class AIBase
     /// <summary>World x of the camera's left gate, shared by every brain; the live camera's until a gate update writes it.</summary>
     public static float leftBox
     {
-        get => Gates.written || ManagerStateCamera.Instance is not { } camera ? Gates.left : camera.posLeftGate;
-        set => (Gates.left, Gates.written) = (value, true);
+        get => Gates.Left;
+        set => Gates.Left = value;
     }
 
     /// <summary>World x of the camera's right gate, shared by every brain; the live camera's until a gate update writes it.</summary>
     public static float rightBox
     {
-        get => Gates.written || ManagerStateCamera.Instance is not { } camera ? Gates.right : camera.posRightGate;
-        set => (Gates.right, Gates.written) = (value, true);
+        get => Gates.Right;
+        set => Gates.Right = value;
     }
 
     public static float MiddleBox => (leftBox + rightBox) * 0.5f;
@@ -188,12 +187,5 @@ public abstract class AIBase
 
     private static bool IsOutOfGate(float x) => ManagerStateCamera.Instance is { } camera && camera.IsOutOfGate(x) != 0;
 
-    private static GateState Gates => GameManager.Current.Part<GateState>();
-
-    private sealed class GateState
-    {
-        public float left;
-        public float right;
-        public bool written;
-    }
+    private static BotGates Gates => Modes.Battle.OfRunningScene().AutoplayGates;
 }

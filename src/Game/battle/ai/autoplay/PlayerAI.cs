@@ -36,8 +36,8 @@ public abstract class PlayerAI : AIBase
     /// <summary>The bonus pickup lying on the map, set by the duel map when it drops one.</summary>
     public static Engine.Scenes.Transform? itemBonus
     {
-        get => Engine.Hosting.GameHost.Current is null ? null : App.GameManager.Current.Part<BonusHolder>().item;
-        set => App.GameManager.Current.Part<BonusHolder>().item = value;
+        get => Modes.Battle.Current?.ItemBonus;
+        set => Modes.Battle.OfRunningScene().ItemBonus = value;
     }
 
     public int SkillIndexCanUse { get; private set; } = -1;
@@ -501,10 +501,5 @@ public abstract class PlayerAI : AIBase
         {
             Run(left);
         }
-    }
-
-    private sealed class BonusHolder
-    {
-        public Engine.Scenes.Transform? item;
     }
 }

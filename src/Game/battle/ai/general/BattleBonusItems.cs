@@ -1,5 +1,4 @@
 using Engine.Scenes;
-using Game.App;
 using Game.Battle.Modes;
 
 namespace Game.Battle.Ai;
@@ -13,7 +12,7 @@ public sealed class BattleBonusItems
     private readonly List<(TypeBonusInMap Kind, List<Transform> Items)> _kinds = [];
 
     /// <summary>The running battle's table; none outside a game.</summary>
-    public static BattleBonusItems? Current => Engine.Hosting.GameHost.Current is null ? null : GameManager.Current.Part<BattleBonusItems>();
+    public static BattleBonusItems? Current => Engine.Hosting.GameHost.Current is null ? null : Modes.Battle.OfRunningScene().BonusItems;
 
     public int Count => _kinds.Count;
 
@@ -36,9 +35,6 @@ public sealed class BattleBonusItems
 
     /// <summary>True when the kind has a bonus lying on the field.</summary>
     public bool HasItemOf(TypeBonusInMap kind) => Items(kind, create: false) is { Count: > 0 };
-
-    /// <summary>A new battle starts with no kinds.</summary>
-    public void Clear() => _kinds.Clear();
 
     /// <summary>The first object of the last non-empty list, or none.</summary>
     public static System.Numerics.Vector3? LastDropped()

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Resources;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Data;
@@ -17,7 +16,7 @@ namespace Game.Battle.Modes.Survival;
 /// the live enemies, one revive for a video, the 5-s snapshot that lets an unfinished run be paid later, and at
 /// the end the grant, the best time, the ranking post and the result.
 /// </summary>
-public sealed class ManagerSurvivalMode : ManagerModeBase
+public sealed class ManagerSurvivalMode : WaveArenaMode<ManagerMapSurvival>
 {
     public const float SnapshotSeconds = 5f;
     public const string ReviveAdsSource = "battle_revive_survival";
@@ -28,10 +27,9 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
     public bool isSurrender;
 
     /// <summary>The map of this run.</summary>
-    public ManagerMapSurvival? managerMap;
+    public ManagerMapSurvival? managerMap => Arena;
 
     private readonly List<RoutineHandle> _spawnRoutines = [];
-    private DataGameDifficult? _difficulty;
     private IDisposable? _snapshot;
     private bool _ended;
     private bool _reported;
@@ -48,9 +46,6 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
     /// <summary>The stage the clock is in.</summary>
     public DataQKSurvial.DataTimeStage? currentStage { get; private set; }
 
-    /// <summary>The run was started straight into the scene: its hero fights by itself.</summary>
-    public bool isStartedStraight;
-
     /// <summary>Whether the snapshot timer still runs; it stops when the run ends.</summary>
     public bool IsSnapshotRunning => _snapshot is not null;
 
@@ -58,24 +53,24 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
 
     protected override TypeMode PlayedMode => TypeMode.SurvivalMode;
 
+    protected override string MapPath => SurvivalMapTemplate.Path;
+
+    protected override void RegisterMap(ResourceRegistry registry) => SurvivalMapTemplate.Register(registry);
+
+    // The survival hero keeps the switches the straight start or the HUD gives it.
+    protected override bool ChecksAutoOnStart => false;
+
     protected override void Awake()
     {
-        isStartedStraight = ObjectLifetime.FindObjectOfType<SurvivalStraightStart>() is not null;
         base.Awake();
         isReviveByAds = false;
     }
 
     protected override void LoadSceneData()
     {
-        var ticket = battle.Issue(BattleTicket.Read(DataSceneManager.Instance, TypeMode.SurvivalMode));
-        dataPowerUp = ticket.PowerUps;
-        dataHero = ticket.Hero ?? GameManager.Current.GetDataPlayerInGamePlay();
-        ratioGold = ticket.RatioGold > 0f ? ticket.RatioGold : 1f;
-        ratioExp = ticket.RatioExp > 0f ? ticket.RatioExp : 1f;
-        rateDropEventCoin = ticket.RateDropEventCoin;
+        ReadTicket();
         buffPricePercent = [.. dataQKSurvial.buffPricePercent];
-        SurvivalMapTemplate.Register(Resources.Registry);
-        objMap = Resources.LoadPrefab(SurvivalMapTemplate.Path) ?? throw new InvalidOperationException("The survival map has no template.");
+        LoadMap();
     }
 
     protected override void InitBattleTime()
@@ -86,59 +81,9 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
         TotalTimePlay = (int)dataQKSurvial.TimeStartTimeStage(0);
     }
 
-    protected override void InitBattleData() => listSpawnEnemy = [];
-
-    protected override void InitMap()
-    {
-        mapInstance = objMap!.Instantiate();
-        managerMap = mapInstance.GetComponent<ManagerMapSurvival>() ?? throw new InvalidOperationException("The survival map template has no survival map.");
-        groundY = managerMap.groundY;
-        typeGround = TypeGround.Normal;
-        typeGameOver = TypeGameOver.HealthOver;
-        countSpawn = 0;
-        isFinishGame = false;
-    }
-
-    protected override void InitPlayer()
-    {
-        base.InitPlayer();
-        var hero = mController!;
-        if (managerMap?.posStartPlayer is { } start)
-        {
-            hero.Transform.Position = start.Transform.Position;
-        }
-        hero.isEnemy = false;
-        hero.GamePlayStart();
-    }
-
-    public override DataGameDifficult GetGameDifficult()
-    {
-        if (_difficulty is not null)
-        {
-            return _difficulty;
-        }
-        var rows = ObjectDataManager.Instance?.gamediffData?.listDataGameDifficult;
-        _difficulty = rows is { Count: > 1 } ? rows[1] : new DataGameDifficult();
-        return _difficulty;
-    }
-
-    public override int GetDifficultId() => 0;
-
     /// <summary>Survival drops no items.</summary>
     public override void DropAccessory(EnemyController enemy)
     {
-    }
-
-    public override void UpdateUI()
-    {
-        SetAutoStateMode();
-        if (isStartedStraight)
-        {
-            var auto = GameManager.Current.AutoPlay;
-            auto.SetAutoAttack((int)TypeMode.SurvivalMode, true);
-            auto.SetAutoSkill((int)TypeMode.SurvivalMode, true);
-        }
-        controlUI.UpdateUI();
     }
 
     protected override void Start()
@@ -146,9 +91,6 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
         base.Start();
         Own(this.RegisterListener(EventID.LevelUp, Economy.Offers.PopupPackageManager.CheckReachLv));
         Economy.Offers.PopupPackageManager.CheckPlaySurvival();
-        UtilityGame.UnPauseGame();
-        managerMap?.SetPosCamera();
-        isLockChange = false;
         Own(this.RegisterListener(EventID.SpawnEnemy, (_, e) =>
         {
             if (e is EnemyController enemy)
@@ -386,13 +328,8 @@ public sealed class ManagerSurvivalMode : ManagerModeBase
         }
         _resultShown = true;
         base.LoseGame();
-        isWinGame = false;
+        PauseArena();
         SaveBonusPlayer();
-        UtilityGame.PauseGame();
-        if (mController is { } hero)
-        {
-            Ai.Autoplay.AutoPlayerController.Of(hero).RemoveAI();
-        }
         UpdateBestTime(TotalTimePlay);
         SurvivalRanking.Current.SentTimeSurvivalServer(TotalTimePlay);
         controlUI.OpenResult(new DataWinLoseSurvival(TotalTimePlay, bestTime));

@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Combat;
-using Game.Data;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Save;
@@ -16,7 +15,7 @@ namespace Game.Battle.Modes.Training;
 /// result. Enemies and rival heroes come only when the developer tools ask; a death pauses the arena until the
 /// player leaves or replays it from the pause panel.
 /// </summary>
-public sealed class ManagerTrainingMode : ManagerModeBase
+public sealed class ManagerTrainingMode : WaveArenaMode<ManagerMapTraining>
 {
     /// <summary>How far right of the hero's start a rival hero stands.</summary>
     public const float RivalOffset = 6f;
@@ -30,10 +29,9 @@ public sealed class ManagerTrainingMode : ManagerModeBase
     public GameObject? eTransform;
 
     /// <summary>The map of this arena.</summary>
-    public ManagerMapTraining? managerMap;
+    public ManagerMapTraining? managerMap => Arena;
 
     private readonly List<PlayerController> _rivals = [];
-    private DataGameDifficult? _difficulty;
 
     public static new ManagerTrainingMode? Instance => ManagerModeBase.Instance as ManagerTrainingMode;
 
@@ -54,6 +52,10 @@ public sealed class ManagerTrainingMode : ManagerModeBase
 
     protected override TypeMode PlayedMode => TypeMode.TrainingMode;
 
+    protected override string MapPath => TrainingMapTemplate.Path;
+
+    protected override void RegisterMap(ResourceRegistry registry) => TrainingMapTemplate.Register(registry);
+
     protected override void Awake()
     {
         ModeManager.currentModePlay = TypeMode.TrainingMode;
@@ -64,65 +66,16 @@ public sealed class ManagerTrainingMode : ManagerModeBase
     protected override void LoadSceneData()
     {
         dataHero = DataSceneManager.Instance.dataPlayer ?? GameManager.Current.GetDataPlayerInGamePlay();
-        TrainingMapTemplate.Register(Resources.Registry);
-        objMap = Resources.LoadPrefab(TrainingMapTemplate.Path) ?? throw new InvalidOperationException("The training map has no template.");
+        LoadMap();
     }
 
     protected override void InitBattleTime() => TotalTimePlay = skipTime;
 
-    protected override void InitBattleData() => listSpawnEnemy = [];
-
-    protected override void InitMap()
-    {
-        mapInstance = objMap!.Instantiate();
-        managerMap = mapInstance.GetComponent<ManagerMapTraining>() ?? throw new InvalidOperationException("The training map template has no training map.");
-        groundY = managerMap.groundY;
-        typeGround = TypeGround.Normal;
-        typeGameOver = TypeGameOver.HealthOver;
-        countSpawn = 0;
-        isFinishGame = false;
-    }
-
-    protected override void InitPlayer()
-    {
-        base.InitPlayer();
-        var hero = mController!;
-        if (managerMap?.posStartPlayer is { } start)
-        {
-            hero.Transform.Position = start.Transform.Position;
-        }
-        hero.isEnemy = false;
-        Ai.Autoplay.AutoPlayerController.Of(hero).CheckAutoPlayer();
-        hero.GamePlayStart();
-    }
-
-    public override DataGameDifficult GetGameDifficult()
-    {
-        if (_difficulty is not null)
-        {
-            return _difficulty;
-        }
-        var rows = ObjectDataManager.Instance?.gamediffData?.listDataGameDifficult;
-        _difficulty = rows is { Count: > 1 } ? rows[1] : new DataGameDifficult();
-        return _difficulty;
-    }
-
-    public override int GetDifficultId() => 0;
-
     public override PlayerController? GetEnemy() => eController;
-
-    public override void UpdateUI()
-    {
-        SetAutoStateMode();
-        controlUI.UpdateUI();
-    }
 
     protected override void Start()
     {
         base.Start();
-        UtilityGame.UnPauseGame();
-        managerMap?.SetPosCamera();
-        isLockChange = false;
         StartRoutine(Clock.Tick(this));
         // A rival hero comes through the bus too, so the count is of characters, not of enemy objects.
         Own(this.RegisterListener(EventID.SpawnEnemy, (_, e) =>
@@ -227,12 +180,7 @@ public sealed class ManagerTrainingMode : ManagerModeBase
     public override void LoseGame()
     {
         base.LoseGame();
-        isWinGame = false;
-        UtilityGame.PauseGame();
-        if (mController is { } hero)
-        {
-            Ai.Autoplay.AutoPlayerController.Of(hero).RemoveAI();
-        }
+        PauseArena();
     }
 
     public override void ReplayGame() => Foundation.Scenes.SceneManager.Instance?.LoadScence(NameScene.gameplayTrainingMode, true);

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using Engine.Resources;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
@@ -20,13 +19,13 @@ namespace Game.Battle.Modes.Trick;
 /// round's enemy and reward difficulty, a campaign stage chosen by the round table is fought with enemies strengthened
 /// by the round, and the run ends only in a loss, after which a lucky wheel may multiply or forfeit what it earned.
 /// </summary>
-public sealed class ManagerTrickMode : ManagerModeBase
+public sealed class ManagerTrickMode : WaveArenaMode<ManagerMapTrickMode>
 {
     public const float StepSeconds = 2f;
     public const string SpinSource = "spin_trick_mode";
     public const string GiftSource = "ads_end_play_trickmode";
 
-    public ManagerMapTrickMode? managerMapBase;
+    public ManagerMapTrickMode? managerMapBase => Arena;
     public ControlSpinDifficultMap? spinMap;
     public ControlSpinDifficultReward? spinReward;
     public SetupSpinTrickMode? boxSpinMap;
@@ -42,9 +41,6 @@ public sealed class ManagerTrickMode : ManagerModeBase
     public int timeTrickMode;
     public int round = 1;
     public bool isAddBonus = true;
-
-    /// <summary>The run was opened straight into the scene: its hero fights by itself and nothing was spent.</summary>
-    public bool isStartedStraight;
 
     private DataGameDifficult? _difficulty;
     private RoutineHandle? _clock;
@@ -79,12 +75,15 @@ public sealed class ManagerTrickMode : ManagerModeBase
 
     protected override TypeMode PlayedMode => TypeMode.TrickMode;
 
+    protected override string MapPath => TrickMapTemplate.Path;
+
+    protected override void RegisterMap(ResourceRegistry registry) => TrickMapTemplate.Register(registry);
+
     private ITrickHud? TrickHud => controlUI as ITrickHud;
 
     protected override void Awake()
     {
         ModeManager.currentModePlay = TypeMode.TrickMode;
-        isStartedStraight = ObjectLifetime.FindObjectOfType<TrickStraightStart>() is not null;
         base.Awake();
         if (managerMapBase is not null)
         {
@@ -100,29 +99,22 @@ public sealed class ManagerTrickMode : ManagerModeBase
 
     protected override void LoadSceneData()
     {
-        var ticket = battle.Issue(BattleTicket.Read(DataSceneManager.Instance, TypeMode.TrickMode));
-        ratioGold = ticket.RatioGold > 0f ? ticket.RatioGold : 1f;
-        ratioExp = ticket.RatioExp > 0f ? ticket.RatioExp : 1f;
-        rateDropEventCoin = ticket.RateDropEventCoin;
-        dataPowerUp = ticket.PowerUps;
-        dataHero = ticket.Hero ?? GameManager.Current.GetDataPlayerInGamePlay();
-        TrickMapTemplate.Register(Resources.Registry);
-        objMap = Resources.LoadPrefab(TrickMapTemplate.Path) ?? throw new InvalidOperationException("The trick-mode field has no template.");
+        ReadTicket();
+        LoadMap();
     }
 
-    protected override void InitBattleData() => listSpawnEnemy = [];
-
+    // Besides the field, its props: the wheels, the lever, the door, the round counter and the TV.
     protected override void InitMap()
     {
-        mapInstance = objMap!.Instantiate();
-        managerMapBase = mapInstance.GetComponent<ManagerMapTrickMode>() ?? throw new InvalidOperationException("The trick-mode template has no trick-mode map.");
-        spinMap = mapInstance.GetComponentInChildren<ControlSpinDifficultMap>(true);
-        spinReward = mapInstance.GetComponentInChildren<ControlSpinDifficultReward>(true);
-        boxSpinMap = mapInstance.GetComponentInChildren<SetupSpinTrickMode>(true);
-        dorTrickModeController = mapInstance.GetComponentInChildren<DorTrickModeController>(true);
-        numberRoundController = mapInstance.GetComponentInChildren<NumberRoundController>(true);
-        tvTrickModeController = mapInstance.GetComponentInChildren<TvTrickModeController>(true);
-        if (managerMapBase.SpawnPoint is { } spawner)
+        base.InitMap();
+        var field = mapInstance!;
+        spinMap = field.GetComponentInChildren<ControlSpinDifficultMap>(true);
+        spinReward = field.GetComponentInChildren<ControlSpinDifficultReward>(true);
+        boxSpinMap = field.GetComponentInChildren<SetupSpinTrickMode>(true);
+        dorTrickModeController = field.GetComponentInChildren<DorTrickModeController>(true);
+        numberRoundController = field.GetComponentInChildren<NumberRoundController>(true);
+        tvTrickModeController = field.GetComponentInChildren<TvTrickModeController>(true);
+        if (Arena!.SpawnPoint is { } spawner)
         {
             spawner.managerTrickMode = this;
         }
@@ -130,43 +122,11 @@ public sealed class ManagerTrickMode : ManagerModeBase
         {
             battle.AutoTarget = boxSpinMap;
         }
-        groundY = managerMapBase.groundY;
-        typeGround = TypeGround.Normal;
-        typeGameOver = TypeGameOver.HealthOver;
-        isFinishGame = false;
-    }
-
-    protected override void InitPlayer()
-    {
-        base.InitPlayer();
-        var hero = mController!;
-        if (managerMapBase?.posStartPlayer is { } start)
-        {
-            hero.Transform.Position = start.Transform.Position;
-        }
-        hero.isEnemy = false;
-        Ai.Autoplay.AutoPlayerController.Of(hero).CheckAutoPlayer();
-        hero.GamePlayStart();
-    }
-
-    public override void UpdateUI()
-    {
-        SetAutoStateMode();
-        if (isStartedStraight)
-        {
-            var auto = GameManager.Current.AutoPlay;
-            auto.SetAutoAttack((int)TypeMode.TrickMode, true);
-            auto.SetAutoSkill((int)TypeMode.TrickMode, true);
-        }
-        controlUI.UpdateUI();
     }
 
     protected override void Start()
     {
         base.Start();
-        UtilityGame.UnPauseGame();
-        managerMapBase?.SetPosCamera();
-        isLockChange = false;
         var hand = DataSceneManager.Instance;
         var record = GameManager.Current.currentDataPlayer;
         if (hand.isSkipTrickMode && record is not null)

@@ -24,7 +24,7 @@ public static class TrickMapTemplate
     /// <summary>The canyon land, as scenery.</summary>
     public const int Scenery = 3;
 
-    public static readonly Vector3 CameraStart = new(0f, MapTemplates.GroundTop + 1.39f, 0f);
+    public static readonly Vector3 CameraStart = GatedArenaTemplate.CameraStart;
 
     public static void Register(ResourceRegistry registry)
     {

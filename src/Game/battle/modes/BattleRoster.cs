@@ -109,18 +109,41 @@ public sealed class BattleRoster
     /// <summary>The player's hero from its fight record: from the pool, loaded, at full health; the roster holds it.</summary>
     public PlayerController CreateHero(DataPlayerInGamePlay data)
     {
+        var hero = LoadHero(data, isEnemy: false);
+        (Hero, HeroObject) = (hero, hero.GameObject);
+        return hero;
+    }
+
+    /// <summary>A hero of a fight record on a side, from the pool, active, loaded and at full health; the caller places it.</summary>
+    public static PlayerController LoadHero(DataPlayerInGamePlay data, bool isEnemy)
+    {
         ArgumentNullException.ThrowIfNull(data);
         var go = InitHero(data) ?? throw new InvalidOperationException($"Hero {data.h} has no fighting template.");
-        HeroObject = go;
         var hero = go.GetComponent<PlayerController>() ?? throw new InvalidOperationException($"Hero {data.h}'s template has no controller.");
-        Hero = hero;
         hero.id = data.h;
-        hero.isEnemy = false;
+        // The side is set before the record is loaded: loading picks the hit layers by it.
+        hero.isEnemy = isEnemy;
         go.SetActive(true);
-        hero.LoadDataHero(data, false);
+        hero.LoadDataHero(data, isEnemy);
         hero.UpdateInfo();
         hero.RecoveryFullHP();
         return hero;
+    }
+
+    /// <summary>The player's hero stands at the map's start (when it has one), on the player's side, and its play begins.</summary>
+    public void StartHeroAt(GameObject? start, bool checkAuto)
+    {
+        var hero = Hero ?? throw new InvalidOperationException("The battle has no hero to start.");
+        if (start is not null)
+        {
+            hero.Transform.Position = start.Transform.Position;
+        }
+        hero.isEnemy = false;
+        if (checkAuto)
+        {
+            Ai.Autoplay.AutoPlayerController.Of(hero).CheckAutoPlayer();
+        }
+        hero.GamePlayStart();
     }
 
     /// <summary>A hero object of the record's hero, from the pool, inactive.</summary>
@@ -131,9 +154,9 @@ public sealed class BattleRoster
     }
 
     // The potions' buffs live on the hero's object, made once and reused by every potion of the battle.
-    public static void AddPotionBuffs(PlayerController hero)
+    public static void AddPotionBuffs(GameObject go)
     {
-        var go = hero.GameObject;
+        ArgumentNullException.ThrowIfNull(go);
         _ = go.GetComponent<PlayerBuffHealth>() ?? go.AddComponent<PlayerBuffHealth>();
         _ = go.GetComponent<PlayerBuffDefend>() ?? go.AddComponent<PlayerBuffDefend>();
         _ = go.GetComponent<PlayerBuffSpeed>() ?? go.AddComponent<PlayerBuffSpeed>();

@@ -250,7 +250,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         // Its bot starts as the mode's saved auto switches say; the auto buttons switch it after.
         Ai.AutoplayBot.AttachToPlayer(hero, ModeManager.currentModePlay);
         battle.Pets.InitPetSupport(data.ps, hero);
-        BattleRoster.AddPotionBuffs(hero);
+        BattleRoster.AddPotionBuffs(hero.GameObject);
         // The ultimate plays no animation of its own: it calls the hero's pet in.
         _ultimateRunner = hero.SkillController;
         _ultimateRunner.UltimateFired += OnUltimateFired;

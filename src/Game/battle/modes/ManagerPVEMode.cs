@@ -227,13 +227,7 @@ public class ManagerPVEMode : ManagerModeBase
     protected override void InitPlayer()
     {
         base.InitPlayer();
-        var hero = mController!;
-        if (managerMapBase?.posStartPlayer is { } start)
-        {
-            hero.Transform.Position = start.Transform.Position;
-        }
-        hero.isEnemy = false;
-        hero.GamePlayStart();
+        battle.Roster.StartHeroAt(managerMapBase?.posStartPlayer, checkAuto: false);
     }
 
     protected override void Start()

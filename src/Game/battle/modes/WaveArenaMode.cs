@@ -72,17 +72,7 @@ public abstract class WaveArenaMode<TMap> : ManagerModeBase where TMap : Manager
     protected override void InitPlayer()
     {
         base.InitPlayer();
-        var hero = mController!;
-        if (Arena?.posStartPlayer is { } start)
-        {
-            hero.Transform.Position = start.Transform.Position;
-        }
-        hero.isEnemy = false;
-        if (ChecksAutoOnStart)
-        {
-            Ai.Autoplay.AutoPlayerController.Of(hero).CheckAutoPlayer();
-        }
-        hero.GamePlayStart();
+        battle.Roster.StartHeroAt(Arena?.posStartPlayer, ChecksAutoOnStart);
     }
 
     public override void UpdateUI()

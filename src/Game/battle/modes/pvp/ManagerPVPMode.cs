@@ -9,7 +9,6 @@ using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
-using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Maps;
 using Game.Data;
 using Game.Foundation;
@@ -161,16 +160,9 @@ public class ManagerPVPMode : ManagerModeBase
     // The rival: a hero of its record on the other side, played by its bot from the moment it is made.
     private void InitRival(DataPlayerInGamePlay record)
     {
-        var go = InitHero(record) ?? throw new InvalidOperationException($"Hero {record.h} has no fighting template.");
-        eTransform = go;
-        var rival = go.GetComponent<PlayerController>() ?? throw new InvalidOperationException($"Hero {record.h}'s template has no controller.");
-        eController = rival;
-        rival.id = record.h;
-        rival.isEnemy = true;
-        go.SetActive(true);
-        rival.LoadDataHero(record, true);
-        rival.UpdateInfo();
-        rival.RecoveryFullHP();
+        var rival = BattleRoster.LoadHero(record, isEnemy: true);
+        var go = rival.GameObject;
+        (eController, eTransform) = (rival, go);
         rival.isControl = false;
         go.Name = "Enemy";
         if (mapController?.posStartEnemy is { } start)
@@ -183,13 +175,7 @@ public class ManagerPVPMode : ManagerModeBase
         this.PostEvent(EventID.SpawnEnemy, rival);
     }
 
-    protected static void AddPotionBuffs(GameObject go)
-    {
-        _ = go.GetComponent<PlayerBuffHealth>() ?? go.AddComponent<PlayerBuffHealth>();
-        _ = go.GetComponent<PlayerBuffDefend>() ?? go.AddComponent<PlayerBuffDefend>();
-        _ = go.GetComponent<PlayerBuffSpeed>() ?? go.AddComponent<PlayerBuffSpeed>();
-        _ = go.GetComponent<PlayerBuffAttack>() ?? go.AddComponent<PlayerBuffAttack>();
-    }
+    protected static void AddPotionBuffs(GameObject go) => BattleRoster.AddPotionBuffs(go);
 
     // Replaces the base start: no hero camera, no periodic save; the fight starts 2 s later.
     protected override void Start()

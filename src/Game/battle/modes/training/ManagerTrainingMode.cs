@@ -116,17 +116,9 @@ public sealed class ManagerTrainingMode : WaveArenaMode<ManagerMapTraining>
     {
         ArgumentNullException.ThrowIfNull(dataEnemy);
         var map = (ManagerMapTraining)Maps.ManagerMapBase.Instance!;
-        var go = InitHero(dataEnemy) ?? throw new InvalidOperationException($"Hero {dataEnemy.h} has no fighting template.");
-        var rival = go.GetComponent<PlayerController>() ?? throw new InvalidOperationException($"Hero {dataEnemy.h}'s template has no controller.");
-        eTransform = go;
-        eController = rival;
-        rival.id = dataEnemy.h;
-        // The side is set before the record is loaded: loading picks the hit layers by it.
-        rival.isEnemy = true;
-        go.SetActive(true);
-        rival.LoadDataHero(dataEnemy, true);
-        rival.UpdateInfo();
-        rival.RecoveryFullHP();
+        var rival = BattleRoster.LoadHero(dataEnemy, isEnemy: true);
+        var go = rival.GameObject;
+        (eController, eTransform) = (rival, go);
         go.Name = "Enemy";
         if (map.posStartPlayer is { } start)
         {

@@ -41,6 +41,9 @@ public sealed class BattleScopeTests
         PlayerAI.itemBonus = bonus;
         (AIBase.leftBox, AIBase.rightBox) = (-40f, 40f);
         (PlayerAIController.LeftGate, PlayerAIController.RightGate) = (-30f, 30f);
+        // Written gates hold over the live camera's for the rest of that battle.
+        Assert.Equal((-40f, 40f), (AIBase.leftBox, AIBase.rightBox));
+        Assert.Equal((-30f, 30f), (PlayerAIController.LeftGate, PlayerAIController.RightGate));
 
         SceneLoader.Register("Between", _ => { });
         SceneLoader.LoadScene("Between");

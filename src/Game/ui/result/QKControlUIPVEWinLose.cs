@@ -270,6 +270,8 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     {
         Button(ButtonNextStage).Visible = false;
         Button(ButtonDoubleGold).Visible = false;
+        // The notice stands where the cells are: none of them stays behind it.
+        FillCells([]);
         NoReward(true);
     }
 

@@ -8,6 +8,7 @@ using Engine.Ui.Widgets;
 using Game.Battle.Modes.Trick;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Icons;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;
 using Game.Ui.Result.Trick;
@@ -122,9 +123,9 @@ public static class TrickHudBuilder
         var (round, best) = (Stat(window, "Round", "trick_loss_round", -150f), Stat(window, "BestRound", "trick_loss_best", 150f));
         var result = new ControlUITrickModeWinLose(title, new RoundWinLose(round, best));
         window.AddLabel("Advice", Localize.GetLocalizedString("trick_loss_advice"), 22f, Anchor.Top, size: new Vector2(600f, 30f), position: new Vector2(0f, 200f), alignment: Alignment.Center);
-        var skill = Advice(window, "Skill", "trick_advice_skill", new Color(0.3f, 0.55f, 0.95f), -200f);
-        var upgrade = Advice(window, "Upgrade", "trick_advice_upgrade", new Color(0.95f, 0.6f, 0.2f), 0f);
-        var accessory = Advice(window, "Accessory", "trick_advice_accessory", new Color(0.45f, 0.8f, 0.4f), 200f);
+        var skill = Advice(window, "Skill", "trick_advice_skill", (IconKinds.Skill, ControlUIStronger.SkillIconId), -200f);
+        var upgrade = Advice(window, "Upgrade", "trick_advice_upgrade", (IconKinds.Equipment, ControlUIStronger.WeaponIconId(0)), 0f);
+        var accessory = Advice(window, "Accessory", "trick_advice_accessory", (IconKinds.Accessory, ControlUIStronger.AccessoryIconId), 200f);
         var size = new Vector2(170f, 58f);
         var home = TextButton(window, "Home", "trick_button_home", new Color(0.3f, 0.35f, 0.5f), size, new Vector2(-190f, -24f));
         var replay = TextButton(window, "Replay", "trick_button_replay", new Color(0.3f, 0.35f, 0.5f), size, new Vector2(-190f, -24f));
@@ -148,13 +149,12 @@ public static class TrickHudBuilder
         return value;
     }
 
-    private static Button Advice(UiNode window, string name, string key, Color color, float x)
+    private static Button Advice(UiNode window, string name, string key, (string Kind, int Id) picture, float x)
     {
         var button = window.AddButton(name, "", Anchor.Top, size: new Vector2(180f, 120f), position: new Vector2(x, 240f));
         button.Shape = SpriteShape.RoundedRect;
         button.Color = new Color(0.2f, 0.22f, 0.32f);
-        var icon = button.AddImage("Icon", Anchor.Top, size: new Vector2(56f), position: new Vector2(0f, 10f), color: color);
-        icon.Shape = SpriteShape.Ellipse;
+        var icon = button.AddIcon(ControlUIStronger.IconName, picture.Kind, picture.Id, Anchor.Top, new Vector2(60f), new Vector2(0f, 8f));
         icon.BlocksPointer = false;
         button.AddLabel("Text", Localize.GetLocalizedString(key), 18f, Anchor.Bottom, size: new Vector2(170f, 44f), position: new Vector2(0f, -6f), alignment: Alignment.Center).Wrap = true;
         return button;

@@ -11,12 +11,13 @@ namespace Game.Ui.Lobby.Survival;
 
 /// <summary>
 /// The survival scenes: the run itself, and to look at, "SurvivalLobby" (a best time in stage 5, a filling chest, a
-/// power-up bought and a cached top list), "SurvivalReviveOffer" (a run stopped at its offer) and "SurvivalBonusPopup"
+/// power-up bought and a cached top list), "SurvivalLobbyFirstVisit" (nothing played, nobody ranked), "SurvivalReviveOffer" (a run stopped at its offer) and "SurvivalBonusPopup"
 /// (the bonuses after the revive video).
 /// </summary>
 public static class SurvivalScenes
 {
     public const string LobbyName = "SurvivalLobby";
+    public const string FirstVisitName = "SurvivalLobbyFirstVisit";
     public const string ReviveOfferName = "SurvivalReviveOffer";
     public const string BonusPopupName = "SurvivalBonusPopup";
 
@@ -26,7 +27,8 @@ public static class SurvivalScenes
     public static void RegisterAll()
     {
         SceneLoader.Register(GameplayServivalScene.Name, BuildRun);
-        SceneLoader.Register(LobbyName, _ => BuildLobby());
+        SceneLoader.Register(LobbyName, _ => BuildLobby(played: true));
+        SceneLoader.Register(FirstVisitName, _ => BuildLobby(played: false));
         SceneLoader.Register(ReviveOfferName, scene =>
         {
             BuildRun(scene);
@@ -41,7 +43,7 @@ public static class SurvivalScenes
 
     private static void BuildRun(Scene scene) => GameplayServivalScene.Build(scene, () => SurvivalHudBuilder.Build());
 
-    private static void BuildLobby()
+    private static void BuildLobby(bool played)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
@@ -59,6 +61,13 @@ public static class SurvivalScenes
             manager.Slots.CreateHero(0, "Tester");
         }
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
+        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        new GameObject("Showcase").AddComponent<LobbyOpener>();
+        if (!played)
+        {
+            SurvivalRanking.Current.listRankData = null;
+            return;
+        }
         var record = manager.dataAccount!.dataQKSurvival;
         record.timeBest = ShowcaseBest;
         record.countPlay = 1;
@@ -78,8 +87,6 @@ public static class SurvivalScenes
                 new RankMapData { Name = "Kaito", Rank = 4, Point = 720, HeroId = 4, Level = 28 },
             ],
         };
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject("Showcase").AddComponent<LobbyOpener>();
     }
 
     private sealed class LobbyOpener : Behaviour

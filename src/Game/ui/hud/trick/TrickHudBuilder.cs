@@ -27,6 +27,9 @@ public static class TrickHudBuilder
     private static readonly Color _dark = new(0.08f, 0.1f, 0.16f, 0.85f);
     private static readonly Color _gold = new(1f, 0.85f, 0.3f);
 
+    /// <summary>The lucky wheel's disc: its slots turn at <see cref="ControlSpinTrickMode.Radius"/> inside it.</summary>
+    public const float WheelSide = 460f;
+
     public static ControlUITrickMode Build()
     {
         var registry = Engine.Hosting.GameHost.Require().Resources;
@@ -49,7 +52,7 @@ public static class TrickHudBuilder
         PveHudBuilder.BuildIcons(root, hud);
         hud.warningSpecial = PveHudBuilder.Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f);
         hud.warningBoss = PveHudBuilder.Banner(root, "WarningBoss", Localize.GetLocalizedString("warning_boss"), new Color(0.8f, 0.1f, 0.15f, 0.85f), -120f);
-        hud.comboText = PveHudBuilder.BuildCombo(root);
+        hud.comboText = PveHudBuilder.BuildCombo(root, PveHudBuilder.ComboUnderHeroPanel);
         hud.textRewards = PveHudBuilder.BuildRewardTexts(root, go.Transform);
         hud.autoControl = PveHudBuilder.BuildAuto(root, go.Transform, hud);
         hud.btnPause = PveHudBuilder.BuildPause(root);
@@ -165,10 +168,12 @@ public static class TrickHudBuilder
         var frame = Frame(layer, nameof(ControlSpinTrickMode), new Vector2(560f, 620f));
         var window = frame.Window;
         window.AddLabel("Title", Localize.GetLocalizedString("trick_lucky_title"), 30f, Anchor.Top, size: new Vector2(520f, 40f), position: new Vector2(0f, 14f), alignment: Alignment.Center).FontId = 1;
-        var disc = window.AddImage("Disc", Anchor.Center, size: new Vector2(500f), position: new Vector2(0f, -10f), color: new Color(0.2f, 0.16f, 0.28f));
+        // The wheel sits between the title and the buttons; the pointer hangs under the title, over the top slot.
+        var disc = window.AddImage("Disc", Anchor.Center, size: new Vector2(WheelSide), color: new Color(0.2f, 0.16f, 0.28f));
         disc.Shape = SpriteShape.Ellipse;
-        var pointer = window.AddImage("Pointer", Anchor.Center, size: new Vector2(40f, 36f), position: new Vector2(0f, -270f), color: _gold);
+        var pointer = window.AddImage("Pointer", Anchor.Center, size: new Vector2(40f, 36f), position: new Vector2(0f, -(WheelSide * 0.5f) - 6f), color: _gold);
         pointer.Shape = SpriteShape.Triangle;
+        pointer.Scale = new Vector2(1f, -1f);
         var rotor = new GameObject("LuckyRotor", owner);
         var spin = rotor.AddComponent<SpinWheel>();
         var slotRoot = new GameObject("LuckySlots", rotor.Transform);

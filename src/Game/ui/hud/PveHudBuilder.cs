@@ -180,26 +180,57 @@ public static class PveHudBuilder
         hud.warningSpecial = Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f);
     }
 
+    internal static readonly Vector2 ComboSize = new(220f, 120f);
+
+    /// <summary>
+    /// Where a mode with panels at the top right shows its combo: at the left, under the hero's bars and the mode's
+    /// round buttons, clear of a top list or a round panel.
+    /// </summary>
+    internal static readonly Vector2 ComboUnderHeroPanel = new(24f, 220f);
+
+    // The count stands in the box's left part; the burst plays behind it.
+    private const float CountWidth = 120f;
+
     internal static ControlUIComboText BuildCombo(UiNode root)
     {
-        var box = root.AddNode("Combo", Anchor.Right, size: new Vector2(220f, 120f), position: new Vector2(-30f, -170f));
-        var count = box.AddLabel("Count", "0", 64f, Anchor.Left, size: new Vector2(120f, 90f), alignment: Alignment.Center);
+        var box = root.AddNode("Combo", Anchor.Right, size: ComboSize, position: new Vector2(-30f, -170f));
+        return FillCombo(box, _ => new Vector3(6.1f, 2.3f, 0f));
+    }
+
+    /// <summary>The combo box with its top-left corner at a point of the 1280x720 screen, its burst behind its count.</summary>
+    internal static ControlUIComboText BuildCombo(UiNode root, Vector2 topLeft)
+    {
+        var box = root.AddNode("Combo", Anchor.TopLeft, size: ComboSize, position: topLeft);
+        var count = topLeft + new Vector2(CountWidth * 0.5f, ComboSize.Y * 0.5f);
+        return FillCombo(box, camera => ScreenToCamera(camera, count));
+    }
+
+    // A point of the design screen as the main camera's local position (y up, the centre at 0).
+    private static Vector3 ScreenToCamera(Camera2D? camera, Vector2 point)
+    {
+        var unit = camera?.PixelsPerUnit ?? Camera2D.DesignHeight * 0.1f;
+        return new Vector3((point.X - (Camera2D.DesignWidth * 0.5f)) / unit, ((Camera2D.DesignHeight * 0.5f) - point.Y) / unit, 0f);
+    }
+
+    private static ControlUIComboText FillCombo(UiNode box, Func<Camera2D?, Vector3> burst)
+    {
+        var count = box.AddLabel("Count", "0", 64f, Anchor.Left, size: new Vector2(CountWidth, 90f), alignment: Alignment.Center);
         count.FontId = 1;
         count.Color = new Color(1f, 0.9f, 0.35f);
         box.AddLabel("Word", Localize.GetLocalizedString("combo"), 30f, Anchor.Right, size: new Vector2(100f, 60f), alignment: Alignment.Left);
         box.Visible = false;
-        return new ControlUIComboText(box, count, ComboSkeleton());
+        return new ControlUIComboText(box, count, ComboSkeleton(burst));
     }
 
     // The burst is a skeleton in the world, kept by the camera behind the count.
-    private static SkeletonAnimator? ComboSkeleton()
+    private static SkeletonAnimator? ComboSkeleton(Func<Camera2D?, Vector3> at)
     {
         if (GameObject.Find("Main Camera") is not { } camera)
         {
             return null;
         }
         var go = new GameObject("ComboBurst", camera.Transform);
-        go.Transform.LocalPosition = new Vector3(6.1f, 2.3f, 0f);
+        go.Transform.LocalPosition = at(camera.GetComponent<Camera2D>());
         go.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
         var anim = go.AddComponent<SkeletonAnimator>();
         anim.SkeletonPath = ControlUIComboText.SkeletonPath;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes;
@@ -270,6 +269,8 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     {
         Button(ButtonNextStage).Visible = false;
         Button(ButtonDoubleGold).Visible = false;
+        // The notice stands where the cells are: none of them stays behind it.
+        FillCells([]);
         NoReward(true);
     }
 
@@ -346,11 +347,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     private void PayDouble()
     {
         var amount = (int)Math.Clamp(Math.Max(source.GoldEarned, 0) + source.bonusGold, 0, int.MaxValue);
-        var wallet = App.GameManager.Current.Wallet;
-        if (wallet.IsInitedDataPlayer)
-        {
-            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, amount, "ads_end_", source.FullIdStage.ToString(CultureInfo.InvariantCulture));
-        }
+        EndGameAdRewards.PayGoldAgain(amount, source.FullIdStage);
         Engine.Diagnostics.Log.Info("analytics", "rewarded_ad reward battle_result");
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("reward"), Localize.GetLocalizedString("you_get"),
             [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 2L * amount)]);

@@ -46,6 +46,7 @@ public sealed class ManagerTrickMode : WaveArenaMode<ManagerMapTrickMode>
     private RoutineHandle? _clock;
     private RoutineHandle? _step;
     private bool _lost;
+    private (int Gold, int Exp) _stageDrops;
 
     public static new ManagerTrickMode? Instance => ManagerModeBase.Instance as ManagerTrickMode;
 
@@ -290,6 +291,7 @@ public sealed class ManagerTrickMode : WaveArenaMode<ManagerMapTrickMode>
         mapId = Math.Clamp(mapId, 0, Math.Max(0, maps - 1));
         var stage = CampaignBattleData.Current.GetStage(mapId, stageId);
         listSpawnPoint = stage?.listDataSpawnEnemy ?? [];
+        _stageDrops = (stage?.goldDrop ?? 0, stage?.expDrop ?? 0);
         timeToFinish = stage?.timeInMap ?? 0;
         TotalTimePlay = 0;
     }
@@ -300,7 +302,8 @@ public sealed class ManagerTrickMode : WaveArenaMode<ManagerMapTrickMode>
         RandomMap();
         SetMap();
         DataEnemyState = new StateDataInMap();
-        DataEnemyState.SetSpawnPointEnemy(listSpawnPoint, 0, 0, isRaid: false);
+        // The stage's gold and experience are shared over the round's enemies, as in the campaign.
+        DataEnemyState.SetSpawnPointEnemy(listSpawnPoint, _stageDrops.Gold, _stageDrops.Exp, isRaid: false);
         var bosses = ObjectDataManager.Instance?.enemycollectionData?.listBossCollection ?? [];
         var map = TrickRounds.Substitute(DataEnemyState.listIdEnemy, bosses, count => RandNumber.Random(0, count));
         if (Spawner is { } spawner)

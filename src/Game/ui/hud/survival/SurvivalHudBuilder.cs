@@ -46,7 +46,7 @@ public static class SurvivalHudBuilder
         BuildTopBar(root, hud);
         PveHudBuilder.BuildIcons(root, hud);
         hud.warningSpecial = PveHudBuilder.Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f);
-        hud.comboText = PveHudBuilder.BuildCombo(root);
+        hud.comboText = PveHudBuilder.BuildCombo(root, PveHudBuilder.ComboUnderHeroPanel);
         hud.textRewards = PveHudBuilder.BuildRewardTexts(root, go.Transform);
         hud.autoControl = PveHudBuilder.BuildAuto(root, go.Transform, hud);
         hud.btnPause = PveHudBuilder.BuildPause(root);

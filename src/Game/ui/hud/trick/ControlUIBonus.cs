@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Battle.Modes;
 using Game.Economy;
 using Game.Foundation;
@@ -154,24 +153,8 @@ public sealed class ControlUIBonus : AnimatorPanel
         {
             run.isClaimGift = true;
         }
-        if (Claimed.type == TypeResources.None || Claimed.value <= 0)
-        {
-            return;
-        }
-        var sourceId = (ManagerModeBase.Instance?.FullIdStage ?? 0).ToString(CultureInfo.InvariantCulture);
-        GameManager.Current.Wallet.AddResource(Claimed, "ads_end_" + SourceTag(ModeManager.currentModePlay), sourceId, isSave: true);
+        EndGameAdRewards.PayGift(Claimed, ModeManager.currentModePlay, ManagerModeBase.Instance?.FullIdStage ?? 0);
     }
-
-    public static string SourceTag(TypeMode mode) => mode switch
-    {
-        TypeMode.PVEMode => "play_pve",
-        TypeMode.SurvivalMode => "play_survival",
-        TypeMode.TrickMode => "play_trickmode",
-        TypeMode.PVPMode => "play_pvp",
-        TypeMode.Ladder => "play_ladder",
-        TypeMode.RaidMode => "play_raid",
-        _ => "",
-    };
 
     public void OnClickClose()
     {

@@ -8,6 +8,7 @@ using Engine.Ui.Widgets;
 using Game.Battle.Modes.Trick;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Icons;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;
 using Game.Ui.Result.Trick;
@@ -25,6 +26,9 @@ public static class TrickHudBuilder
 
     private static readonly Color _dark = new(0.08f, 0.1f, 0.16f, 0.85f);
     private static readonly Color _gold = new(1f, 0.85f, 0.3f);
+
+    /// <summary>The lucky wheel's disc: its slots turn at <see cref="ControlSpinTrickMode.Radius"/> inside it.</summary>
+    public const float WheelSide = 460f;
 
     public static ControlUITrickMode Build()
     {
@@ -48,7 +52,7 @@ public static class TrickHudBuilder
         PveHudBuilder.BuildIcons(root, hud);
         hud.warningSpecial = PveHudBuilder.Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f);
         hud.warningBoss = PveHudBuilder.Banner(root, "WarningBoss", Localize.GetLocalizedString("warning_boss"), new Color(0.8f, 0.1f, 0.15f, 0.85f), -120f);
-        hud.comboText = PveHudBuilder.BuildCombo(root);
+        hud.comboText = PveHudBuilder.BuildCombo(root, PveHudBuilder.ComboUnderHeroPanel);
         hud.textRewards = PveHudBuilder.BuildRewardTexts(root, go.Transform);
         hud.autoControl = PveHudBuilder.BuildAuto(root, go.Transform, hud);
         hud.btnPause = PveHudBuilder.BuildPause(root);
@@ -122,9 +126,9 @@ public static class TrickHudBuilder
         var (round, best) = (Stat(window, "Round", "trick_loss_round", -150f), Stat(window, "BestRound", "trick_loss_best", 150f));
         var result = new ControlUITrickModeWinLose(title, new RoundWinLose(round, best));
         window.AddLabel("Advice", Localize.GetLocalizedString("trick_loss_advice"), 22f, Anchor.Top, size: new Vector2(600f, 30f), position: new Vector2(0f, 200f), alignment: Alignment.Center);
-        var skill = Advice(window, "Skill", "trick_advice_skill", new Color(0.3f, 0.55f, 0.95f), -200f);
-        var upgrade = Advice(window, "Upgrade", "trick_advice_upgrade", new Color(0.95f, 0.6f, 0.2f), 0f);
-        var accessory = Advice(window, "Accessory", "trick_advice_accessory", new Color(0.45f, 0.8f, 0.4f), 200f);
+        var skill = Advice(window, "Skill", "trick_advice_skill", (IconKinds.Skill, ControlUIStronger.SkillIconId), -200f);
+        var upgrade = Advice(window, "Upgrade", "trick_advice_upgrade", (IconKinds.Equipment, ControlUIStronger.WeaponIconId(0)), 0f);
+        var accessory = Advice(window, "Accessory", "trick_advice_accessory", (IconKinds.Accessory, ControlUIStronger.AccessoryIconId), 200f);
         var size = new Vector2(170f, 58f);
         var home = TextButton(window, "Home", "trick_button_home", new Color(0.3f, 0.35f, 0.5f), size, new Vector2(-190f, -24f));
         var replay = TextButton(window, "Replay", "trick_button_replay", new Color(0.3f, 0.35f, 0.5f), size, new Vector2(-190f, -24f));
@@ -148,13 +152,12 @@ public static class TrickHudBuilder
         return value;
     }
 
-    private static Button Advice(UiNode window, string name, string key, Color color, float x)
+    private static Button Advice(UiNode window, string name, string key, (string Kind, int Id) picture, float x)
     {
         var button = window.AddButton(name, "", Anchor.Top, size: new Vector2(180f, 120f), position: new Vector2(x, 240f));
         button.Shape = SpriteShape.RoundedRect;
         button.Color = new Color(0.2f, 0.22f, 0.32f);
-        var icon = button.AddImage("Icon", Anchor.Top, size: new Vector2(56f), position: new Vector2(0f, 10f), color: color);
-        icon.Shape = SpriteShape.Ellipse;
+        var icon = button.AddIcon(ControlUIStronger.IconName, picture.Kind, picture.Id, Anchor.Top, new Vector2(60f), new Vector2(0f, 8f));
         icon.BlocksPointer = false;
         button.AddLabel("Text", Localize.GetLocalizedString(key), 18f, Anchor.Bottom, size: new Vector2(170f, 44f), position: new Vector2(0f, -6f), alignment: Alignment.Center).Wrap = true;
         return button;
@@ -165,10 +168,12 @@ public static class TrickHudBuilder
         var frame = Frame(layer, nameof(ControlSpinTrickMode), new Vector2(560f, 620f));
         var window = frame.Window;
         window.AddLabel("Title", Localize.GetLocalizedString("trick_lucky_title"), 30f, Anchor.Top, size: new Vector2(520f, 40f), position: new Vector2(0f, 14f), alignment: Alignment.Center).FontId = 1;
-        var disc = window.AddImage("Disc", Anchor.Center, size: new Vector2(500f), position: new Vector2(0f, -10f), color: new Color(0.2f, 0.16f, 0.28f));
+        // The wheel sits between the title and the buttons; the pointer hangs under the title, over the top slot.
+        var disc = window.AddImage("Disc", Anchor.Center, size: new Vector2(WheelSide), color: new Color(0.2f, 0.16f, 0.28f));
         disc.Shape = SpriteShape.Ellipse;
-        var pointer = window.AddImage("Pointer", Anchor.Center, size: new Vector2(40f, 36f), position: new Vector2(0f, -270f), color: _gold);
+        var pointer = window.AddImage("Pointer", Anchor.Center, size: new Vector2(40f, 36f), position: new Vector2(0f, -(WheelSide * 0.5f) - 6f), color: _gold);
         pointer.Shape = SpriteShape.Triangle;
+        pointer.Scale = new Vector2(1f, -1f);
         var rotor = new GameObject("LuckyRotor", owner);
         var spin = rotor.AddComponent<SpinWheel>();
         var slotRoot = new GameObject("LuckySlots", rotor.Transform);

@@ -81,6 +81,9 @@ public sealed class QKModeSelectTab : Behaviour
             case TypeMode.RaidMode:
                 SetRaidMode();
                 break;
+            case TypeMode.TrickMode:
+                SetTrickMode();
+                break;
         }
     }
 
@@ -113,6 +116,18 @@ public sealed class QKModeSelectTab : Behaviour
 
     public void SetRaidMode() => SetBy(ModeManager.CanUnlockRaidMode, ModeManager.dataUnlockRaid);
 
+    /// <summary>The older mode window's rule: the stage cleared and the level reached.</summary>
+    public void SetTrickMode()
+    {
+        var rule = Older.Modes.UnlockModeRule.TrickMode;
+        if (rule.IsOpen)
+        {
+            Unlock();
+            return;
+        }
+        Lock(rule.LockedText());
+    }
+
     /// <summary>The mode's lobby over the choice; a lobby the game does not have yet answers "coming soon".</summary>
     public void OnClick()
     {
@@ -130,6 +145,9 @@ public sealed class QKModeSelectTab : Behaviour
                 break;
             case TypeMode.Ladder:
                 Ladder.LadderFeature.Open();
+                break;
+            case TypeMode.TrickMode:
+                Older.Trick.TrickModeEntry.Open();
                 break;
         }
     }

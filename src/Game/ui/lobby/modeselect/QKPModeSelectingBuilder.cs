@@ -25,6 +25,7 @@ public static class QKPModeSelectingBuilder
     [
         new(TypeMode.SurvivalMode, false, "home_survival", "mode_tab_survival_title", "mode_tab_survival_rule", new Color(0.2f, 0.42f, 0.3f)),
         new(TypeMode.RaidMode, false, "mode_tab_raid_name", "mode_tab_raid_title", "mode_tab_raid_rule", new Color(0.5f, 0.36f, 0.16f)),
+        new(TypeMode.TrickMode, false, "mode_trick_name", "mode_tab_trick_title", "mode_trick_rule", new Color(0.52f, 0.22f, 0.42f)),
     ];
 
     public static readonly IReadOnlyList<TabSpec> Pvp =
@@ -96,7 +97,8 @@ public static class QKPModeSelectingBuilder
         button.Color = spec.Color;
         var emblem = button.AddImage("Emblem", Anchor.Center, size: new Vector2(120f), position: new Vector2(0f, 20f), color: new Color(MathF.Min(1f, spec.Color.R + 0.3f), MathF.Min(1f, spec.Color.G + 0.3f), MathF.Min(1f, spec.Color.B + 0.3f)));
         emblem.Shape = SpriteShape.Ellipse;
-        var name = button.AddLabel("Name", "", 32f, Anchor.Top, size: new Vector2(TabSize.X - 80f, 44f), position: new Vector2(0f, 18f), alignment: Alignment.Center);
+        // The name keeps clear of the rules button at the card's top right, on both sides so it stays centred.
+        var name = button.AddLabel("Name", "", 32f, Anchor.Top, size: new Vector2(TabSize.X - 130f, 44f), position: new Vector2(0f, 18f), alignment: Alignment.Center);
         name.FontId = 1;
         name.BestFit = true;
         var heading = button.AddLabel("Title", "", 20f, Anchor.Bottom, size: new Vector2(TabSize.X - 30f, 70f), position: new Vector2(0f, -24f), alignment: Alignment.Center);

@@ -75,10 +75,10 @@ public sealed class QKPAdsOfferRaidMode : QKBasePanel
     private void OnWatched()
     {
         var manager = GameManager.Current;
+        Battle.Modes.EndGameAdRewards.PayRaidAgain(listReward, GrantSource, GrantSourceId);
         for (var i = 0; i < listReward.Count; i++)
         {
             var reward = listReward[i];
-            manager.Wallet.AddResource(reward, GrantSource, GrantSourceId, isSave: true);
             listReward[i] = new Item(reward.type, reward.id, reward.value * REWARD_MULTIPLIER);
         }
         Engine.Diagnostics.Log.Info("analytics", "rewarded_ad " + (manager.dataAccount?.userTrackingData.numberAds ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture)

@@ -101,13 +101,12 @@ public sealed class QKPMiniShopRaidChance : QKBasePanel
         }
         var manager = GameManager.Current;
         var cost = totalCost;
-        if (!manager.Wallet.CheckResource(cost.type, cost.id, cost.value)
-            || !manager.Wallet.SubResource(cost.type, cost.id, cost.value, BuySource, BuySourceId, isSave: true).Success)
+        if (!manager.Wallet.CheckResource(cost.type, cost.id, cost.value) || !Battle.Modes.Raid.RaidChancePurchase.Buy(id, platinumQuantity, cost, BuySource, BuySourceId))
         {
             FeaturePanels.Open(RaidRefusals.SoulOfferPanel, isKeepParent: true, closeAll: false);
             return;
         }
-        Grant(platinumQuantity, bought: true);
+        Granted(platinumQuantity);
     }
 
     public void OnClickWatchAds()
@@ -116,18 +115,16 @@ public sealed class QKPMiniShopRaidChance : QKBasePanel
         {
             return;
         }
-        AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_MAIN, AdsSource, () => Grant(1, bought: false));
+        AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_MAIN, AdsSource, () =>
+        {
+            Battle.Modes.Raid.RaidChancePurchase.Grant(id, 1, bought: false);
+            Granted(1);
+        });
     }
 
-    private void Grant(int chances, bool bought)
+    // The lobby hears of the new chances, and the shop shows the day's counts again.
+    private void Granted(int chances)
     {
-        var manager = GameManager.Current;
-        if (manager.dataPlayerCreated is { } profile)
-        {
-            RaidChances.Add(profile.TurnRaid, id, chances);
-            RaidChances.Add(bought ? profile.TurnRaidBuy : profile.TurnRaidBuyAds, id, chances);
-            manager.SaveDataPlayerCreated();
-        }
         EventDispatcher.Instance.PostEvent(EventID.PlayRaidMode);
         QKToast.Show(Localize.GetFormatedLocalizedString("mode_raid_chance_toast", QKPRaidMode.GetModeName(id), chances));
         Init(id);

@@ -11,13 +11,15 @@ namespace Game.Ui.Lobby.Raid;
 
 /// <summary>
 /// The raid scenes: the battle itself, and to look at, "RaidLobby" (the gold tab with a won stage, a never-won one
-/// and a locked one), "RaidChanceShop" (one chance bought of three) and "RaidOffer" (four rewards, two and two).
+/// and a locked one), "RaidChanceShop" (one chance bought of three), "RaidOffer" (four rewards, two and two) and
+/// "RaidDefeat" (the gold raid's first stage lost as soon as the hero stands).
 /// </summary>
 public static class RaidScenes
 {
     public const string LobbyName = "RaidLobby";
     public const string ChanceShopName = "RaidChanceShop";
     public const string OfferName = "RaidOffer";
+    public const string DefeatName = "RaidDefeat";
 
     /// <summary>The look-at hero's level: the first two stages of each raid open, the third locked.</summary>
     public const int ShowcaseLevel = 15;
@@ -26,6 +28,11 @@ public static class RaidScenes
     {
         Result.Trial.TrialScenes.RegisterAll();
         SceneLoader.Register(GameplayRaidScene.Name, scene => GameplayRaidScene.Build(scene, () => RaidHud.Build()));
+        SceneLoader.Register(DefeatName, scene =>
+        {
+            GameplayRaidScene.Build(scene, () => RaidHud.Build());
+            new GameObject("Showcase").AddComponent<Defeat>();
+        });
         SceneLoader.Register(LobbyName, _ => BuildLooks(static () => QKPanel.Get<QKPRaidMode>().Open()));
         SceneLoader.Register(ChanceShopName, _ => BuildLooks(static () => QKPMiniShopRaidChance.Open(0)));
         SceneLoader.Register(OfferName, _ => BuildLooks(static () => QKPAdsOfferRaidMode.Open(
@@ -68,6 +75,19 @@ public static class RaidScenes
         PrepareProfile();
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         new GameObject("Showcase").AddComponent<Opener>().open = open;
+    }
+
+    private sealed class Defeat : Behaviour
+    {
+        protected override void Update()
+        {
+            if (Battle.Modes.ManagerModeBase.Instance is not ManagerRaidMode { mController.isControl: true } raid)
+            {
+                return;
+            }
+            raid.GameOver(false);
+            Enabled = false;
+        }
     }
 
     private sealed class Opener : Behaviour

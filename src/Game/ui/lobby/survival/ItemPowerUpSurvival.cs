@@ -10,7 +10,7 @@ namespace Game.Ui.Lobby.Survival;
 /// <summary>One power-up for the next run: its Soul price, what it adds, and its tick once bought.</summary>
 public sealed class ItemPowerUpSurvival
 {
-    public const string Source = "shop_gem_power_up";
+    public const string Source = Battle.Modes.Survival.SurvivalPowerUpPurchase.Source;
 
     /// <summary>The offer of Soul packs a player short of Soul is shown.</summary>
     public const string SoulOffer = "QKPopupFlashPlatiumOffer";
@@ -65,12 +65,10 @@ public sealed class ItemPowerUpSurvival
             FeaturePanels.Open(SoulOffer, isKeepParent: true, closeAll: false);
             return;
         }
-        if (wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price, Source, idItem.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { Success: false })
+        if (!Battle.Modes.Survival.SurvivalPowerUpPurchase.Buy(idItem, price))
         {
             return;
         }
-        chosen[idItem] = true;
-        GameManager.Current.SaveDataAccount(true);
         tick.Visible = true;
     }
 

@@ -1,4 +1,4 @@
-using Engine.Mathematics;
+using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Services.Ranking;
@@ -6,11 +6,10 @@ using Game.Ui.Hud;
 
 namespace Game.Ui.Lobby.Survival;
 
-/// <summary>One row of the survival top list: rank, level, the hero's face, name, time and rebirth badge; dashes when empty.</summary>
-public sealed class ItemRankSurvival(Label txtRank, Label txtLevel, Image imgCharacter, Label txtName, Label txtTime, Image iconRebirth, Label txtRebirth)
+/// <summary>One row of the survival top list: rank, level, the hero's face, name, time and rebirth badge.</summary>
+public sealed class ItemRankSurvival(UiNode root, Label txtRank, Label txtLevel, Image imgCharacter, Label txtName, Label txtTime, Image iconRebirth, Label txtRebirth)
 {
-    public static readonly Color EmptyTint = new(0.5f, 0.5f, 0.5f, 1f);
-
+    public UiNode Root { get; } = root;
     public Label txtRank { get; } = txtRank;
     public Label txtLevel { get; } = txtLevel;
     public Image imgCharacter { get; } = imgCharacter;
@@ -18,18 +17,9 @@ public sealed class ItemRankSurvival(Label txtRank, Label txtLevel, Image imgCha
     public Label txtTime { get; } = txtTime;
     public Image iconRebirth { get; } = iconRebirth;
 
-    public void SetData(RankMapData? data)
+    public void SetData(RankMapData data)
     {
-        if (data is null)
-        {
-            txtRank.Text = "-";
-            txtLevel.Text = "-";
-            imgCharacter.Color = EmptyTint;
-            txtName.Text = "-";
-            txtTime.Text = "--:--";
-            iconRebirth.Visible = false;
-            return;
-        }
+        ArgumentNullException.ThrowIfNull(data);
         txtRank.Text = Text(data.Rank + 1);
         txtLevel.Text = Text(data.Level + 1);
         txtName.Text = data.Name ?? "";

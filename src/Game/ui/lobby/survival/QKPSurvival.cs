@@ -73,7 +73,7 @@ public sealed class QKPSurvival : QKBasePanel
         }
         foreach (var row in view.Ranks)
         {
-            _rows.Add(new ItemRankSurvival(row.Rank, row.Level, row.Face, row.Name, row.Time, row.Rebirth, row.RebirthLevel));
+            _rows.Add(new ItemRankSurvival(row.Row, row.Rank, row.Level, row.Face, row.Name, row.Time, row.Rebirth, row.RebirthLevel));
         }
         view.Chest.Clicked += OnIdleClick;
         view.NextStageBox.Clicked += OnBoxOnTimeStageClick;
@@ -295,13 +295,10 @@ public sealed class QKPSurvival : QKBasePanel
         }
     }
 
-    /// <summary>Empty rows, the cached top list at once, and the server's list when it answers.</summary>
+    /// <summary>The empty list's notice, the cached top list at once, and the server's list when it answers.</summary>
     public void showRank()
     {
-        foreach (var row in _rows)
-        {
-            row.SetData(null);
-        }
+        ShowRows(0);
         if (SurvivalRanking.Current.listRankData is { } cached)
         {
             FillTopUserData(cached);
@@ -329,6 +326,19 @@ public sealed class QKPSurvival : QKBasePanel
         {
             _rows[i].SetData(ordered[i]);
         }
+        ShowRows(ordered.Count);
+    }
+
+    /// <summary>The rows that have a player; with none, the notice that nobody is ranked yet stands in their place.</summary>
+    public bool NoRankingShown => _view.NoRanking.Visible;
+
+    private void ShowRows(int filled)
+    {
+        for (var i = 0; i < _rows.Count; i++)
+        {
+            _rows[i].Root.Visible = i < filled;
+        }
+        _view.NoRanking.Visible = filled == 0;
     }
 
     /// <summary>A run's time for the ranking, when it can enter the list.</summary>

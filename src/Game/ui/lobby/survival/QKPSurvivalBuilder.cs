@@ -70,9 +70,9 @@ public static class QKPSurvivalBuilder
         var (chest, animator, idleTrack, idleFill, idleTime, expRate, goldRate) = BuildIdle(content, owner);
         var powers = BuildPowerUps(content);
         var (fight, fightLabel, tickets, buyTicket) = BuildFight(content);
-        var ranks = BuildRanks(content);
+        var (ranks, noRanking) = BuildRanks(content);
         return new QKPSurvivalView(root, close, timeBest, track, fill, labels, nextBox, chest, animator, idleTrack, idleFill, idleTime, expRate, goldRate,
-            powers, fight, fightLabel, tickets, buyTicket, help, ranks);
+            powers, fight, fightLabel, tickets, buyTicket, help, ranks, noRanking);
     }
 
     // The labels and the next stage's box share one parent, so the box can stand over a label.
@@ -184,7 +184,7 @@ public static class QKPSurvivalBuilder
         return (fight, label, count, buy);
     }
 
-    private static List<RankRowView> BuildRanks(UiNode content)
+    private static (List<RankRowView> Rows, Label Empty) BuildRanks(UiNode content)
     {
         var panel = content.AddImage("Ranking", Anchor.TopRight, size: new Vector2(420f, 452f), position: new Vector2(-40f, 78f), color: _box);
         panel.Shape = SpriteShape.RoundedRect;
@@ -213,9 +213,14 @@ public static class QKPSurvivalBuilder
             level.Color = new Color(0.7f, 0.8f, 1f);
             var time = row.AddLabel("Time", "--:--", 26f, Anchor.Right, size: new Vector2(110f, 40f), position: new Vector2(-10f, 0f), alignment: Alignment.Right);
             time.Color = _green;
-            rows.Add(new RankRowView(rank, level, face, name, time, rebirth, rebirthLevel));
+            rows.Add(new RankRowView(row, rank, level, face, name, time, rebirth, rebirthLevel));
         }
-        return rows;
+        var empty = panel.AddLabel("Empty", Localize.GetLocalizedString("survival_rank_empty"), 24f, Anchor.Center, size: new Vector2(360f, 120f),
+            position: new Vector2(0f, 20f), alignment: Alignment.Center);
+        empty.Wrap = true;
+        empty.Color = new Color(0.75f, 0.78f, 0.85f);
+        empty.Visible = false;
+        return (rows, empty);
     }
 
     private static string Digit(int i) => i.ToString(CultureInfo.InvariantCulture);

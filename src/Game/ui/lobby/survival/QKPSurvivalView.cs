@@ -26,10 +26,11 @@ public sealed record QKPSurvivalView(
     Label Tickets,
     Button BuyTicket,
     Button Help,
-    IReadOnlyList<RankRowView> Ranks);
+    IReadOnlyList<RankRowView> Ranks,
+    Label NoRanking);
 
 /// <summary>One power-up cell: its button, price, description and tick.</summary>
 public sealed record PowerUpCellView(Button Button, Label Price, Label Description, UiNode Tick);
 
 /// <summary>One row of the top list.</summary>
-public sealed record RankRowView(Label Rank, Label Level, Image Face, Label Name, Label Time, Image Rebirth, Label RebirthLevel);
+public sealed record RankRowView(UiNode Row, Label Rank, Label Level, Image Face, Label Name, Label Time, Image Rebirth, Label RebirthLevel);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Mathematics;
 using Engine.Scenes;
 using Game.Data;
@@ -102,9 +101,7 @@ public class ControlUnlockMode : Behaviour
         {
             hidden.Visible = false;
         }
-        status.Text = !stage
-            ? UtilityGame.Format(Localize.GetLocalizedString("pass_stage_unlock_feature"), dataUnlock.mapId + 1, dataUnlock.stageRequired + 1)
-            : NotiLevelConditionToUnlock + " " + levelRequire.ToString(CultureInfo.InvariantCulture);
+        status.Text = UnlockModeRule.LockedText(stage, dataUnlock, NotiLevelConditionToUnlock, levelRequire);
         status.Color = LockedColor;
     }
 }

@@ -1,5 +1,6 @@
 using Game.Battle.Modes;
 using Game.Data;
+using Game.Foundation;
 
 namespace Game.Ui.Older.Modes;
 
@@ -11,6 +12,20 @@ public sealed record UnlockModeRule(string Name, Func<int> LevelRequire, Func<Da
     public const string LevelConditionKey = "noti_level_condition_to_unlock_suvirval";
 
     public const string RaidLevelConditionKey = "noti_level_condition_to_unlock_raid";
+
+    /// <summary>The stage is cleared and the hero level reached.</summary>
+    public bool IsOpen => PassedRequireStage() && PassedRequireLeve();
+
+    /// <summary>What keeps the mode shut: the stage to clear first, else the level to reach.</summary>
+    public string LockedText() => LockedText(PassedRequireStage(), DataUnlock(), Localize.GetLocalizedString(LevelTextKey), LevelRequire());
+
+    public static string LockedText(bool stagePassed, DataUnlock row, string levelText, int level)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        return !stagePassed
+            ? UtilityGame.Format(Localize.GetLocalizedString("pass_stage_unlock_feature"), row.mapId + 1, row.stageRequired + 1)
+            : levelText + " " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     public static readonly UnlockModeRule Survival = new(nameof(Survival), () => ModeManager.RequireLevelToUnlockSurvival, () => ModeManager.dataUnlockSurvival,
         LevelConditionKey, () => ModeManager.CanPlaySurvivalMode, () => ModeManager.CanUnlockSurvivalMode);

@@ -80,7 +80,7 @@ public sealed class ControlUIBuyTurnRaid : AnimatorPanel
     public void Buy()
     {
         var game = GameManager.Current;
-        if (valueBuy < 1 || game.dataPlayerCreated is not { } profile)
+        if (valueBuy < 1 || game.dataPlayerCreated is null)
         {
             return;
         }
@@ -90,14 +90,10 @@ public sealed class ControlUIBuyTurnRaid : AnimatorPanel
             SceneMainMenu.controls?.controlsUI.OpenNotificationLackResource(TypeTabShop.Soul);
             return;
         }
-        if (!game.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, priceResource, SpendSource, "", isSave: true).Success)
+        if (!Battle.Modes.Raid.RaidChancePurchase.Buy(idMode, valueBuy, new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, priceResource), SpendSource, ""))
         {
             return;
         }
-        RaidChances.Add(profile.TurnRaidBuy, idMode, valueBuy);
-        RaidChances.Add(profile.TurnRaid, idMode, valueBuy);
-        // The turns live in the profile, so the profile is what is saved.
-        game.SaveDataPlayerCreated();
         onBuy?.Invoke();
         Close();
     }

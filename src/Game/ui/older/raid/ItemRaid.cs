@@ -122,7 +122,7 @@ public sealed class ItemRaid
         {
             return;
         }
-        wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, SkipTickets, SkipSource, sourceId, isSave: true);
+        Economy.SkipTickets.Pay(SkipTickets, SkipSource, sourceId);
         if (manager.dataPlayerCreated is { } profile)
         {
             RaidChances.Add(profile.TurnRaid, mapId, -1);

@@ -111,7 +111,7 @@ public abstract class SkipDialogBase : AnimatorPanel
             return;
         }
         if (skipRequire > 0
-            && !GameManager.Current.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, skipRequire, Source, "").Success)
+            && !SkipTickets.Pay(skipRequire, Source, "").Success)
         {
             return;
         }

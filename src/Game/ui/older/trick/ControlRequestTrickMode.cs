@@ -2,8 +2,8 @@ using System.Globalization;
 using Game.App;
 using Game.Campaign;
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
+using Game.Battle.Modes.Trick;
 using Game.Save;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;
@@ -147,23 +147,13 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
         {
             return;
         }
-        var game = GameManager.Current;
-        var wallet = game.Wallet;
-        if (game.currentDataPlayer is { } hero)
+        if (GameManager.Current.currentDataPlayer is { } hero)
         {
             hero.isPlayedTrickMode = true;
         }
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.StartGame);
         isClickedStart = true;
-        if (stamina > 0)
-        {
-            game.SubStatmina(stamina, PlaySource, "");
-        }
-        if (soul > 0)
-        {
-            wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, PlaySource, "");
-        }
-        game.Stamina.UpdatePlayTrickMode(1);
+        TrickEntryFee.Pay(stamina, soul, PlaySource);
         SceneMainMenu.controls?.controlsUI.TurnOnLoading();
         MapLevelManager.StartTrickMode(powerUps.Box.GetListPowerUp());
     }

@@ -4,6 +4,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Trick;
+using Game.Data;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Services;
@@ -18,6 +19,13 @@ namespace Game.Ui.Result.Trick;
 public sealed class ControlUIStronger : AnimatorPanel
 {
     public const int MAX_EQUIPMENT_LEVEL = 499;
+
+    /// <summary>The advice entries' pictures: a skill book, the hero's own weapon and a ring.</summary>
+    public const string IconName = "Icon";
+    public const int SkillIconId = 1;
+    public const int AccessoryIconId = 0;
+
+    public static int WeaponIconId(int heroId) => Icons.GameIcons.EquipmentId(EquipmentType.Weapon, heroId, 2);
 
     public Button skill = null!;
     public Button upgrade = null!;
@@ -129,6 +137,10 @@ public sealed class ControlUIStronger : AnimatorPanel
             return;
         }
         upgrade.Visible = CanUpgrade(hero);
+        if (upgrade.Find(IconName) is Icon weapon)
+        {
+            weapon.Show(Icons.IconKinds.Equipment, WeaponIconId(manager.selectedHeroId));
+        }
         skill.Visible = CanLearnSkill(DataSceneManager.Instance.dataPlayer?.sl);
     }
 

@@ -93,6 +93,37 @@ public sealed class RaidBattleTests
         Assert.Equal(kept, raid.Mode.raidResult!.bestTime);
     }
 
+    public enum Loss
+    {
+        Death,
+        TimeOut,
+    }
+
+    /// <summary>Only a won stage has a time to keep: a lost one leaves the stored time as it was, so it opens no skip.</summary>
+    [Theory]
+    [InlineData(Loss.Death, 0)]
+    [InlineData(Loss.TimeOut, 0)]
+    [InlineData(Loss.Death, 55)]
+    [InlineData(Loss.TimeOut, 55)]
+    public void ALostRaidRecordsNoBestTime(Loss loss, int stored)
+    {
+        using var raid = new RaidGame(stage: 1, before: _ => RaidGame.Profile.listBestTimeGold = [0, stored, 0]);
+        raid.Mode.TotalTimePlay = 20;
+        if (loss == Loss.Death)
+        {
+            raid.Lose();
+        }
+        else
+        {
+            raid.Mode.TotalTimePlay = raid.Mode.timeToFinish - 1;
+            raid.Game.RunUntil(() => raid.ResultShown, 500, "the time-out's result");
+        }
+
+        Assert.Equal(stored, RaidGame.Profile.GetBestTimeRaid(0)[1]);
+        Assert.Equal(stored, raid.Mode.raidResult!.bestTime);
+        Assert.Equal(stored != 0, RaidChances.CanSkip(0, raid.Mode.raidStage));
+    }
+
     [Fact]
     public void ARaidKillThrowsNoCoinAndNoItem()
     {
@@ -143,6 +174,8 @@ public sealed class RaidBattleTests
         Assert.False(result.Button(QKControlUIPVEWinLose.ButtonDoubleGold).Visible);
         Assert.False(result.Button(QKControlUIPVEWinLose.ButtonNextStage).Visible);
         Assert.True(result.NoRewardShown);
+        // No empty reward cell stands over the notice.
+        Assert.All(result.cells, c => Assert.False(c.View.Root.Visible));
     }
 
     [Fact]

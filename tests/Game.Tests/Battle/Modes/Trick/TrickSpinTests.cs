@@ -4,6 +4,8 @@ using Game.Battle.Modes.Trick;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Ui.Icons;
+using Game.Ui.Result.Trick;
 using Xunit;
 
 namespace Game.Tests.Battle.Modes.Trick;
@@ -133,6 +135,45 @@ public sealed class TrickSpinTests
         Assert.True(run.Run.isClaimSpin);
         Assert.True(run.Run.IsAddBonus);
         Assert.Equal("X" + bonus, run.Hud.spinRewardController.gold.View.Value.Text.Split(' ')[^1]);
+    }
+
+    /// <summary>A round won by kills on the shipped stages drops the stage's gold; the wheel shows that take and pays it again.</summary>
+    [Fact]
+    public void AfterAWonRoundTheLuckyWheelMultipliesTheGoldTheRoundsKillsDropped()
+    {
+        using var run = new TrickGame();
+        run.StrikeAndFight();
+        run.WinRound();
+        run.RunUntil(() => run.Run.listCoinInGame.All(c => c.isCollectable), 3f, "the coins to land");
+        foreach (var coin in run.Run.listCoinInGame.ToList())
+        {
+            coin.Collect();
+        }
+        var gold = run.Run.GoldEarned;
+        Assert.True(gold > 0, "the round's kills dropped no gold");
+        Assert.True(run.Run.getEXP > 0, "the round's kills gave no experience");
+        run.Run.Surrender();
+        run.Game.RunFrames(2);
+        var before = Wallet();
+
+        run.Run.RewardSpin(3);
+
+        Assert.Equal(before.Gold + (2 * gold), Wallet().Gold);
+        Assert.Equal(UtilityGame.ConvertKMT(gold) + "  X3", run.Hud.spinRewardController.gold.View.Value.Text);
+    }
+
+    [Fact]
+    public void TheLossViewsAdviceShowsTheGamesPicturesTheUpgradeTheHerosWeapon()
+    {
+        using var run = Lost();
+        var view = run.Hud.controlUIStronger;
+
+        var pictures = new[] { view.skill, view.upgrade, view.accessory }.Select(b => b.Find(ControlUIStronger.IconName) as Engine.Ui.Widgets.Icon).ToList();
+
+        Assert.Equal([IconKinds.Skill, IconKinds.Equipment, IconKinds.Accessory], pictures.Select(p => p?.Kind));
+        Assert.Equal(ControlUIStronger.WeaponIconId(GameManager.Current.selectedHeroId), pictures[1]!.Id);
+        var painter = Engine.Ui.UiSystem.Require().Icons;
+        Assert.All(pictures, p => Assert.True(painter.HasRecipe(p!.Kind, p.Id), $"{p.Kind} {p.Id} has no drawing"));
     }
 
     [Fact]

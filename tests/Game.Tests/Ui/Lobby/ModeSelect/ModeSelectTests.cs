@@ -4,6 +4,8 @@ using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby.ModeSelect;
 using Game.Ui.Lobby.Survival;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
 using Xunit;
 
 namespace Game.Tests.Ui.Lobby.ModeSelect;
@@ -203,6 +205,31 @@ public sealed class ModeSelectTests
         Tab(panel, TypeMode.SurvivalMode).view.Button.Click();
         lobby.Game.RunFrames(40);
         Assert.True(QKPanel.IsLast(QKPanel.Get<QKPSurvival>()));
+    }
+
+    /// <summary>The trick tab keeps the older mode window's rule, and leads to that window's trick request in the older menu.</summary>
+    [Fact]
+    public void TheTrickTabAsksForItsStageThenOpensTheTrickRequestOfTheOlderMenu()
+    {
+        using var lobby = new LobbyGame();
+        var row = ModeManager.dataUnlockTrickMode;
+        var panel = Open();
+        var trick = Tab(panel, TypeMode.TrickMode);
+        Assert.True(trick.IsLocked);
+        Assert.Equal(UtilityGame.Format(Localize.GetLocalizedString("pass_stage_unlock_feature"), row.mapId + 1, row.stageRequired + 1), trick.view.TxtLocked.Text);
+
+        LobbyGame.Win(TypeLevelMap.Normal, row.mapId, row.stageRequired, 1);
+        LobbyGame.Manager.currentDataPlayer!._lvPlayer = 200;
+        panel.Close();
+        lobby.Game.RunFrames(30);
+        panel = Open();
+        panel.OpenChallengesMode();
+        Assert.False(trick.IsLocked);
+        trick.view.Button.Click();
+
+        lobby.Game.RunUntil(() => SceneMainMenu.controls?.controlsUI.controllerPanel.currentWindow == TypeWindowInMainMenu.TrickGame, 600,
+            "the older menu's trick request");
+        Assert.Equal(OlderMainMenuScene.Name, Engine.Scenes.SceneLoader.ActiveScene.Name);
     }
 
     private static QKPModeSelecting Open()

@@ -175,14 +175,16 @@ public sealed class SurvivalLobbyTests
     }
 
     [Fact]
-    public void TopListRowsShowTimesRebirthsAndKeepTheirPlaceholdersForAnEmptyReply()
+    public void TopListRowsShowTimesRebirthsAndAnEmptyListSaysNobodyIsRankedYet()
     {
         using var game = new LobbyGame();
         var lobby = Open(game);
-        Assert.All(lobby.listItemRank, r => Assert.Equal("--:--", r.txtTime.Text));
+        Assert.True(lobby.NoRankingShown);
+        Assert.All(lobby.listItemRank, r => Assert.False(r.Root.Visible));
+        Assert.Equal(Localize.GetLocalizedString("survival_rank_empty"), (lobby.Root.Find("Content/Ranking/Empty") as Engine.Ui.Widgets.Label)?.Text);
 
         lobby.FillTopUserData(new RankResultData());
-        Assert.All(lobby.listItemRank, r => Assert.Equal("-", r.txtName.Text));
+        Assert.True(lobby.NoRankingShown);
 
         lobby.FillTopUserData(new RankResultData
         {
@@ -196,7 +198,8 @@ public sealed class SurvivalLobbyTests
         var (first, second) = (lobby.listItemRank[0], lobby.listItemRank[1]);
         Assert.Equal(("First", "2:05", false), (first.txtName.Text, first.txtTime.Text, first.iconRebirth.Visible));
         Assert.Equal(("Late", "1:05", true), (second.txtName.Text, second.txtTime.Text, second.iconRebirth.Visible));
-        Assert.Equal("-", lobby.listItemRank[2].txtRank.Text);
+        Assert.Equal([true, true, false, false, false], lobby.listItemRank.Select(r => r.Root.Visible));
+        Assert.False(lobby.NoRankingShown);
         Assert.Equal(65, SurvivalRanking.Current.listRankData!.minPoint);
     }
 

@@ -1,0 +1,11 @@
+using Game.App;
+using Game.Foundation;
+
+namespace Game.Economy;
+
+/// <summary>The skip tickets a skipped run or stage costs, taken and saved in one wallet step.</summary>
+public static class SkipTickets
+{
+    public static WalletResult Pay(int tickets, string source, string sourceId) =>
+        GameManager.Current.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, tickets, source, sourceId, isSave: true);
+}

@@ -149,8 +149,7 @@ public sealed class QKPSaveLoad : QKBasePanel
                 Message(DifferentAccountKey);
                 return;
             }
-            var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
-            if (IsTestMode || profile.timeBackupData is not { } last || !last.IsSameDay(now))
+            if (IsTestMode || SaveCloudManager.MayBackUpByHand())
             {
                 SaveCloudManager.Instance.BackupAllData(() =>
                 {

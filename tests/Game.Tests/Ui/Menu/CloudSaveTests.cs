@@ -247,4 +247,30 @@ public sealed class CloudSaveTests
         Assert.Equal(Localize.GetLocalizedString(message), MainMenuGame.PopupMessage);
         Assert.Null(Profile.timeBackupData);
     }
+
+    [Fact]
+    public void WhenTheGamesOwnServerDidNotStartTheCloudSaveSaysSoInsteadOfAskingForTheInternet()
+    {
+        using var folder = TempFolder.Create();
+        LocalServerAddress.Pending = Task.FromException<string>(new IOException("the port is taken"));
+        try
+        {
+            using var menu = new MainMenuGame(folder.Path, serverRunning: false, net: s => s.serverAddress = "");
+            Panel.Open();
+            menu.Settle();
+
+            Press(menu, Panel.View.Backup);
+            Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.LocalServerKey), MainMenuGame.PopupMessage);
+            menu.ClosePopup();
+            Press(menu, Panel.View.Restore);
+            menu.ClickPopupButton(1);
+            menu.SettleRequests();
+            menu.Settle();
+            Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.LocalServerKey), MainMenuGame.PopupMessage);
+        }
+        finally
+        {
+            LocalServerAddress.Pending = null;
+        }
+    }
 }

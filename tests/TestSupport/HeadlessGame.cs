@@ -75,6 +75,9 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Web requests sent and not ended yet; a routine waiting on one goes on in the frame after it ends.</summary>
     public int RequestsInFlight => Host.GetSystem<Engine.Net.WebRequestPump>().Count;
 
+    /// <summary>The web requests sent and not ended yet, themselves.</summary>
+    public IReadOnlyList<Engine.Net.WebRequest> InFlightRequests => Host.GetSystem<Engine.Net.WebRequestPump>().InFlight;
+
     public void RunFrames(int frames)
     {
         for (var i = 0; i < frames; i++)

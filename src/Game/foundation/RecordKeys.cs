@@ -5,6 +5,7 @@ public static class RecordKeys
 {
     public const string KeyIdUser = "KeyIdUser";
     public const string KeyTimeAutoBackup = "KeyTimeAutoBackup";
+    public const string KeyTimeManualBackup = "KeyTimeManualBackup";
     public const string RatedGame = "RatedGame";
     public const string FirstClickVip = "FirstClickVip";
     public const string FirstClickFacebook = "FirstClickFacebook";

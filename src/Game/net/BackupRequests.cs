@@ -45,7 +45,7 @@ public sealed class BackupRequests(ServerManager client)
         var prefs = GamePrefs.Store;
         var version = UtilityGame.IS_TEST ? TestVersion : prefs.GetInt(UtilityGame.KeyVersionDataBackup, 0);
         var form = new WebForm().Add("id", id).Add("dt", data).Add("bv", Edition).Add("vd", version).Add("dv", DeviceModel);
-        var request = ServerRequest.Post(ServerService.Backup, Config.RouterBackupData, form).Signed(data);
+        var request = ServerRequest.Post(ServerService.Backup, Config.RouterBackupData, form).Signed(data).MovesSaves();
         client.Send(request, NetJsonContext.Default.BackupResult, reply =>
         {
             if (reply.Record is not { } result)
@@ -90,7 +90,7 @@ public sealed class BackupRequests(ServerManager client)
         {
             id = client.idTest;
         }
-        var request = ServerRequest.Post(ServerService.Backup, Config.RouterRestoreData, new WebForm().Add("id", id).Add("bv", Edition)).Signed(id);
+        var request = ServerRequest.Post(ServerService.Backup, Config.RouterRestoreData, new WebForm().Add("id", id).Add("bv", Edition)).Signed(id).MovesSaves();
         if (forOther && OperatorCredential.Length > 0)
         {
             request.WithHeader(DeveloperSettings.OperatorCredentialHeader, OperatorCredential);

@@ -161,6 +161,9 @@ public sealed class Config
         return true;
     }
 
+    /// <summary>True when <paramref name="service"/> has no address of its own: the game's in-process server serves it.</summary>
+    public bool IsServedInProcess(ServerService service) => Choose(service).Length == 0 && _local is not null;
+
     private static ServerHost None => new("", false);
 
     private string HostOf(ServerService service) => TryGetHost(service, out var host) ? host.BaseAddress : "";

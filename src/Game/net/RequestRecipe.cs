@@ -111,6 +111,7 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
         var web = request.Form is { } form ? WebRequest.PostForm(url, form)
             : request.Text is { } text ? WebRequest.PostText(url, text, request.ContentType!)
             : WebRequest.Get(url);
+        web.WithTimeout(request.TimeoutSeconds);
         foreach (var (name, value) in request.Headers)
         {
             web.WithHeader(name, value);

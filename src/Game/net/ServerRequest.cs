@@ -10,6 +10,15 @@ namespace Game.Net;
 /// </summary>
 public sealed class ServerRequest
 {
+    /// <summary>
+    /// Seconds a request waits for its reply. The game server answers in milliseconds, so a silent or stopped
+    /// one is told to the player within a few seconds instead of leaving a screen waiting.
+    /// </summary>
+    public const float ReplySeconds = 8f;
+
+    /// <summary>Seconds for a request that carries the saves whole, up or down, which a slow network may take a while to move.</summary>
+    public const float TransferSeconds = 30f;
+
     private readonly List<KeyValuePair<string, string>> _headers = [];
 
     private ServerRequest(ServerService service, string route, bool isPost, WebForm? form, string? text, string? contentType)
@@ -50,6 +59,16 @@ public sealed class ServerRequest
 
     /// <summary>The base address the request goes to in place of its service's; null: the service's, from <see cref="Config"/>.</summary>
     public string? BaseAddress { get; private set; }
+
+    /// <summary>Seconds before the request gives up waiting: <see cref="ReplySeconds"/> unless it moves the saves.</summary>
+    public float TimeoutSeconds { get; private set; } = ReplySeconds;
+
+    /// <summary>Marks the request as one that moves the saves whole: it may take <see cref="TransferSeconds"/>.</summary>
+    public ServerRequest MovesSaves()
+    {
+        TimeoutSeconds = TransferSeconds;
+        return this;
+    }
 
     /// <summary>The request's own headers, in the order added.</summary>
     public IReadOnlyList<KeyValuePair<string, string>> Headers => _headers;

@@ -3,8 +3,12 @@ using Game.Foundation;
 
 namespace Game.Save;
 
-/// <summary>One hero slot of the profile. Its hero record is saved under its own key, not inside the profile.</summary>
-public sealed class DataCreatePlayerInfo : IJsonOnDeserialized
+/// <summary>
+/// One hero slot of the profile. Its hero record is saved under its own key, not inside the profile. The slot's
+/// copies of the hero's level and equipment levels are what the hero list shows before the record loads; once the
+/// record is there it is the one that counts, and the copies follow it when the profile is written.
+/// </summary>
+public sealed class DataCreatePlayerInfo : IJsonOnDeserialized, IJsonOnSerializing
 {
     public int indexCreate;
     public int idPlayer;
@@ -74,6 +78,25 @@ public sealed class DataCreatePlayerInfo : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized() => idAccessory = Fitted(idAccessory ?? []);
 
+    void IJsonOnSerializing.OnSerializing() => FollowRecord();
+
+    /// <summary>Brings the slot's copies up to its hero record's level and equipment levels.</summary>
+    public void FollowRecord()
+    {
+        if (_dataPlayer is not { } hero)
+        {
+            return;
+        }
+        _lvPlayer = hero._lvPlayer;
+        _lvWeapon = hero.itemWeapon.level;
+        _lvArmor = hero.itemArmor.level;
+        _lvRing = hero.itemRing.level;
+        _lvVong = hero.itemVong.level;
+    }
+
+    /// <summary>The hero's level (from 0): the record's once loaded.</summary>
+    public int LvPlayer => _dataPlayer?._lvPlayer ?? _lvPlayer;
+
     // Padded with -1 or cut to one entry per place, in place.
     private static List<int> Fitted(List<int> places)
     {
@@ -90,25 +113,41 @@ public sealed class DataCreatePlayerInfo : IJsonOnDeserialized
 
     public int LvWeapon
     {
-        get => _lvWeapon;
-        set => _lvWeapon = value;
+        get => _dataPlayer?.itemWeapon.level ?? _lvWeapon;
+        set
+        {
+            _lvWeapon = value;
+            _dataPlayer?.itemWeapon.level = value;
+        }
     }
 
     public int LvArmor
     {
-        get => _lvArmor;
-        set => _lvArmor = value;
+        get => _dataPlayer?.itemArmor.level ?? _lvArmor;
+        set
+        {
+            _lvArmor = value;
+            _dataPlayer?.itemArmor.level = value;
+        }
     }
 
     public int LvRing
     {
-        get => _lvRing;
-        set => _lvRing = value;
+        get => _dataPlayer?.itemRing.level ?? _lvRing;
+        set
+        {
+            _lvRing = value;
+            _dataPlayer?.itemRing.level = value;
+        }
     }
 
     public int LvVong
     {
-        get => _lvVong;
-        set => _lvVong = value;
+        get => _dataPlayer?.itemVong.level ?? _lvVong;
+        set
+        {
+            _lvVong = value;
+            _dataPlayer?.itemVong.level = value;
+        }
     }
 }

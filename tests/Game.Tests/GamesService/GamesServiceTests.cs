@@ -1,6 +1,7 @@
 using Game.App;
 using Game.Foundation;
 using Game.Services;
+using Game.Services.Backup;
 using Game.Services.GamesService;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework;
@@ -117,10 +118,12 @@ public sealed class GamesServiceTests
     [InlineData("10:00 then 18:00", "2026-03-01T10:00:00", "2026-03-01T18:00:00", false, false)]
     [InlineData("the same day in a test build", "2026-03-01T10:00:00", "2026-03-01T18:00:00", true, true)]
     [InlineData("the same day of another year", "2025-03-01T10:00:00", "2026-03-01T18:00:00", false, true)]
-    [InlineData("after a failed one", "9999-12-31T23:59:59", "2026-03-01T18:00:00", false, true)]
-    public void TheManualBackupIsOnceAServerDay(string what, string last, string now, bool isTest, bool allowed) =>
-        Assert.True(allowed == LoginGameService.MayBackUp(new TimeInGame(DateTime.Parse(last, System.Globalization.CultureInfo.InvariantCulture)),
-            DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture), isTest), what);
+    [InlineData("never by hand, whatever the automatic copy did", null, "2026-03-01T18:00:00", false, true)]
+    public void TheManualBackupIsOnceAServerDay(string what, string? last, string now, bool isTest, bool allowed)
+    {
+        int? mark = last is null ? null : DailyBackupRule.Mark(DateTime.Parse(last, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(allowed == DailyBackupRule.MayBackUpByHand(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture), mark, isTest), what);
+    }
 
     [Fact]
     public void AnUnreadableStandInFileIsKeptAsideAndTheServiceStartsEmpty()

@@ -28,12 +28,12 @@ public sealed class ShortDataCreatePlayerInfo
         ic = full.indexCreate;
         ip = full.idPlayer;
         np = full.namePlayer;
-        lp = full._lvPlayer;
+        lp = full.LvPlayer;
         ep = full._expPlayer;
-        lw = full._lvWeapon;
-        la = full._lvArmor;
-        lr = full._lvRing;
-        lv = full._lvVong;
+        lw = full.LvWeapon;
+        la = full.LvArmor;
+        lr = full.LvRing;
+        lv = full.LvVong;
         lwm = full._lvWeaponMix;
         lam = full._lvArmorMix;
         asi = full.activeSkinId;

@@ -29,5 +29,11 @@ public static class DailyBackupRule
         return sameBackup && !IsSameDate(lastBackup, now);
     }
 
+    /// <summary>
+    /// The player's own backup, once a UTC day (any number in a test build). Only the player's own backups count:
+    /// the automatic copy the game sends for a new player must not use up the day the Save button's dot invites.
+    /// </summary>
+    public static bool MayBackUpByHand(DateTime now, int? manualMark, bool isTest) => isTest || manualMark != Mark(now);
+
     private static bool IsSameDate(TimeInGame? time, DateTime day) => time is not null && time.IsSameDay(day);
 }

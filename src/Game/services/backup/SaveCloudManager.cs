@@ -90,6 +90,14 @@ public class SaveCloudManager
         return true;
     }
 
+    /// <summary>Whether the player may back up by hand now: see <see cref="DailyBackupRule.MayBackUpByHand"/>.</summary>
+    public static bool MayBackUpByHand()
+    {
+        var prefs = GamePrefs.Store;
+        int? mark = prefs.HasKey(RecordKeys.KeyTimeManualBackup) ? prefs.GetInt(RecordKeys.KeyTimeManualBackup, 0) : null;
+        return DailyBackupRule.MayBackUpByHand(UtilityGame.CurrentTimeServerNowTimeZoneZero, mark, UtilityGame.IS_TEST);
+    }
+
     /// <summary>
     /// The player's own backup: stamped with the server time so the package carries it, and a popup tells how it
     /// went; a failure leaves the stamp at the latest moment, so another try is allowed the same day, and offers one.
@@ -106,6 +114,7 @@ public class SaveCloudManager
         {
             Popup(BackupSuccessKey, "ok", null);
             profile.timeBackupData = new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
+            GamePrefs.Store.SetInt(RecordKeys.KeyTimeManualBackup, DailyBackupRule.Mark(UtilityGame.CurrentTimeServerNowTimeZoneZero));
             game.SaveDataPlayerCreated(aSync: true);
             Log.Info("backup", "Backup stored.");
             successCallBack?.Invoke();

@@ -131,7 +131,7 @@ public sealed class LoginGameService : Behaviour
             Notify(DifferentAccountKey);
             return;
         }
-        if (!MayBackUp(profile.timeBackupData, UtilityGame.CurrentTimeServerTimeZoneZero, UtilityGame.IS_TEST))
+        if (!SaveCloudManager.MayBackUpByHand())
         {
             Notify(OncePerDayKey);
             return;
@@ -143,9 +143,6 @@ public sealed class LoginGameService : Behaviour
             UpdateLocalInfo?.Invoke();
         }, () => UpdateLocalInfo?.Invoke()), isYesNo: true);
     }
-
-    /// <summary>Whether a manual backup is allowed at <paramref name="now"/> after the one stamped <paramref name="last"/>.</summary>
-    public static bool MayBackUp(TimeInGame? last, DateTime now, bool isTest) => isTest || last is null || !last.IsSameDay(now);
 
     public static void Restore() => SaveCloudManager.Instance.RestoreAllData();
 

@@ -104,6 +104,9 @@ public sealed class QKPMainMenu : QKBasePanel
     {
         LocalizedLabels.Bind(Transform, _view.Keyed);
         this.RegisterListener(EventID.EarnVipPoint, (_, _) => ChangeIconVip());
+        // Experience and levels also arrive while the home is shown: rewards, gifts, the older menu's tools.
+        this.RegisterListener(EventID.LevelUp, (_, _) => UpdateUI());
+        this.RegisterListener(EventID.ChangeEXP, (_, _) => UpdateUI());
         this.RegisterListener(EventID.CompleteBoost, (_, _) =>
         {
             if (GameManager.Current.dataAccount is { } account)
@@ -209,17 +212,17 @@ public sealed class QKPMainMenu : QKBasePanel
         var game = GameManager.Current;
         var hero = game.currentDataPlayer;
         _view.txtName.Text = hero?.namePlayer ?? "";
-        _view.txtLevel.Text = Localize.GetLocalizedString("level") + " " + (game.HeroLv?.UILevel ?? 1).ToString(CultureInfo.InvariantCulture);
+        var sheet = HeroSheet.Selected(game);
+        _view.txtLevel.Text = Localize.GetLocalizedString("level") + " " + (sheet?.ShownLevel ?? 1).ToString(CultureInfo.InvariantCulture);
         var (exp, needed) = MenuExperience.Of(game);
         var percent = needed > 0 ? Math.Clamp((float)exp / needed, 0f, 1f) : 0f;
         _view.txtExp.Text = PlainValues.Experience(exp, needed);
         var barWidth = _view.sliderExp.Parent!.SizeDelta.X;
         _view.sliderExp.SizeDelta = new Vector2(percent * barWidth, _view.sliderExp.SizeDelta.Y);
         InitMoney();
-        var stats = game.currentDataPlayer is null ? null : game.GetHeroStat();
-        _view.txtAtk.Text = Stat(stats, StatType.PhysicalDamage);
-        _view.txtDef.Text = Stat(stats, StatType.PhysicalDefense);
-        _view.txtHp.Text = Stat(stats, StatType.Health);
+        _view.txtAtk.Text = Heroes.StatWords.Line(sheet?.Attack ?? 0, StatType.PhysicalDamage);
+        _view.txtDef.Text = Heroes.StatWords.Line(sheet?.Defense ?? 0, StatType.PhysicalDefense);
+        _view.txtHp.Text = Heroes.StatWords.Line(sheet?.Health ?? 0, StatType.Health);
         var (first, _) = PodiumColors.GetColorGlow(game.selectedHeroId);
         _view.avatar.Color = first;
         _view.avatarArt.Texture = HeroArt.Avatar(game.selectedHeroId);
@@ -333,9 +336,6 @@ public sealed class QKPMainMenu : QKBasePanel
         _arenaCountdown ??= Arena.QKSimpleCountTime.Attach(GameObject, _view.arenaCountTime);
         _arenaCountdown.Init(seconds, TimeCountFormat.HMS, null);
     }
-
-    private static string Stat(Dictionary<int, int>? stats, StatType type) =>
-        Heroes.StatWords.Line(stats is not null && stats.TryGetValue((int)type, out var value) ? value : 0, type);
 
     private sealed class ChainState
     {

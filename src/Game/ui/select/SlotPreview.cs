@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Scenes;
 using Game.App;
-using Game.Battle.Combat.Stats;
 using Game.Data;
 using Game.Foundation;
 using Game.Save;
@@ -78,30 +77,20 @@ public sealed class SlotPreview : Behaviour
     private void UpdateStats(DataCreatePlayerInfo slot, int index)
     {
         _view.NamePlayer.Text = slot.namePlayer;
-        var manager = GameManager.Current;
-        if (slot.dataPlayer is not { } hero)
-        {
-            _view.Damage.Text = _view.Defense.Text = _view.Health.Text = "-";
-            return;
-        }
-        var stats = manager.GetHeroStat(slot.idPlayer, hero, manager.Ownership.GetAccessoryIdAndLevelEquipped(index));
-        if (stats is null)
-        {
-            return;
-        }
-        _view.Damage.Text = Stat(stats, StatType.PhysicalDamage);
-        _view.Defense.Text = Stat(stats, StatType.PhysicalDefense);
-        _view.Health.Text = Stat(stats, StatType.Health);
+        var sheet = HeroSheet.Of(GameManager.Current, index);
+        _view.Damage.Text = Stat(sheet?.Attack);
+        _view.Defense.Text = Stat(sheet?.Defense);
+        _view.Health.Text = Stat(sheet?.Health);
     }
 
-    private static string Stat(Dictionary<int, int> stats, StatType type) =>
-        stats.GetValueOrDefault((int)type).ToString(CultureInfo.InvariantCulture);
+    // A slot never started has no hero record: a dash for each stat.
+    private static string Stat(int? value) => value?.ToString(CultureInfo.InvariantCulture) ?? "-";
 
     // A mix look shows its own icon, but the level is still the piece's own.
     private void UpdatePieces(DataCreatePlayerInfo slot)
     {
         var equipment = ObjectDataManager.Instance?.equipmentCollection;
-        int[] levels = [slot._lvWeapon, slot._lvArmor, slot._lvRing, slot._lvVong];
+        int[] levels = [slot.LvWeapon, slot.LvArmor, slot.LvRing, slot.LvVong];
         int[] mixes = [slot._lvWeaponMix, slot._lvArmorMix, -1, -1];
         for (var i = 0; i < levels.Length && i < _view.Pieces.Count; i++)
         {

@@ -20,8 +20,16 @@ public sealed class CampaignWinRecordTests
         profile.listDataMap[0].UpdateDataState(TypeLevelMap.Normal, 0, 1, 100, 100, 0, 0);
     }
 
+    // A hero record of the player's, which the battle's experience is written to.
+    private static void WithAHero(GameManager manager)
+    {
+        HoldFirstStar(manager);
+        manager.Slots.CreateHero(0, "Hero");
+        manager.Slots.SelectPlayerStartGame(0);
+    }
+
     // The last kill decides stage 1-2; the victory effect then fails at its jingle, or the game is closed while it
-    // plays. The next start reads the stage cleared with the stars, time and gold the battle recorded.
+    // plays. The next start reads the stage cleared with the stars, time, gold and experience the battle recorded.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -30,11 +38,16 @@ public sealed class CampaignWinRecordTests
         using var folder = TempFolder.Create();
         DataWinLosePVE record;
         long gold;
-        using (var pve = new PveGame(stage: 1, before: HoldFirstStar, userData: folder.Path))
+        (int Level, long Exp) experience;
+        using (var pve = new PveGame(stage: 1, before: WithAHero, userData: folder.Path))
         {
             var wallet = GameManager.Current.Wallet;
             var goldBefore = wallet.GetResourceGold();
+            var hero = GameManager.Current.currentDataPlayer!;
+            var before = (hero._lvPlayer, hero._expPlayer);
             pve.WinByKills(untilDecided: true);
+            experience = (hero._lvPlayer, hero._expPlayer);
+            Assert.NotEqual(before, experience);
             record = pve.Mode.winRecord!;
             Assert.Empty(pve.Hud.results);
             Assert.True(record.isWin);
@@ -60,9 +73,12 @@ public sealed class CampaignWinRecordTests
         GameScenes.RegisterAll();
         GameResources.RegisterAll(again.Host.Resources);
         GameManager.Current.LoadPlayerCreated();
-        var state = GameManager.Current.dataPlayerCreated!.listDataMap[0].GetStageById(TypeLevelMap.Normal, 1)!;
+        var profile = GameManager.Current.dataPlayerCreated!;
+        var state = profile.listDataMap[0].GetStageById(TypeLevelMap.Normal, 1)!;
         Assert.Equal((record.numberStar, record.playTime), (state.star, state.clearTime.ToSeconds()));
         Assert.Equal(gold, GameManager.Current.Wallet.GetResourceGold());
+        var saved = profile.listPlayerCreated[0].dataPlayer!;
+        Assert.Equal(experience, (saved._lvPlayer, saved._expPlayer));
     }
 
     // The panel opens after the effect with the record the battle saved, and what the effect's seconds brought in is paid too.
@@ -97,16 +113,21 @@ public sealed class CampaignWinRecordTests
     }
 
     // The hero falls (or the battle is called lost) some frames after the last kill decided stage 1-2: the win
-    // stays whole, its clear and gold saved together, and the result panel shows the win.
+    // stays whole, its clear, gold and experience saved together, and the result panel shows the win.
     [Theory, MemberData(nameof(KillsAfterTheWin))]
     public void AKillAtAnyFrameAfterTheWinLeavesTheWinWhole(int frames, bool heroDies)
     {
         using var folder = TempFolder.Create();
         DataWinLosePVE record;
         long gold;
-        using (var pve = new PveGame(stage: 1, before: HoldFirstStar, userData: folder.Path))
+        (int Level, long Exp) experience;
+        using (var pve = new PveGame(stage: 1, before: WithAHero, userData: folder.Path))
         {
+            var hero = GameManager.Current.currentDataPlayer!;
+            var before = (hero._lvPlayer, hero._expPlayer);
             pve.WinByKills(untilDecided: true);
+            experience = (hero._lvPlayer, hero._expPlayer);
+            Assert.NotEqual(before, experience);
             record = pve.Mode.winRecord!;
             pve.Game.RunFrames(frames);
             if (heroDies)
@@ -121,13 +142,19 @@ public sealed class CampaignWinRecordTests
 
             Assert.Same(record, Assert.Single(pve.Hud.results));
             gold = GameManager.Current.Wallet.GetResourceGold();
+            // What the last blows brought in after the decision is paid on top, never in place of the win's.
+            Assert.True((hero._lvPlayer, hero._expPlayer).CompareTo(experience) >= 0);
+            experience = (hero._lvPlayer, hero._expPlayer);
         }
 
         using var again = HeadlessGame.Start(userData: folder.Path);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(again.Host.Resources);
         GameManager.Current.LoadPlayerCreated();
-        var state = GameManager.Current.dataPlayerCreated!.listDataMap[0].GetStageById(TypeLevelMap.Normal, 1)!;
+        var profile = GameManager.Current.dataPlayerCreated!;
+        var state = profile.listDataMap[0].GetStageById(TypeLevelMap.Normal, 1)!;
+        var saved = profile.listPlayerCreated[0].dataPlayer!;
         Assert.Equal((record.numberStar, gold), (state.star, GameManager.Current.Wallet.GetResourceGold()));
+        Assert.Equal(experience, (saved._lvPlayer, saved._expPlayer));
     }
 }

@@ -25,8 +25,9 @@ internal sealed class MainMenuGame : IDisposable
     public const int SettleFrames = 40;
     public const string Popup = "Panels/QKPPopup/Content/Window/";
 
+    /// <summary>With <paramref name="net"/> the client's settings are shaped before it starts (another address, the in-process server).</summary>
     public MainMenuGame(string userData, Action<GameManager>? setUp = null, bool withPanels = true, bool serverRunning = true,
-        Action<Game.Server.Hosting.ServerSettings>? serverSettings = null)
+        Action<Game.Server.Hosting.ServerSettings>? serverSettings = null, Action<Game.Net.NetSettings>? net = null)
     {
         Game = HeadlessGame.Start(userData: userData);
         try
@@ -37,7 +38,7 @@ internal sealed class MainMenuGame : IDisposable
                 serverSettings?.Invoke(settings);
                 Server = TestServer.Start(settings: settings, clock: ManualClock.FollowingTheDevice());
             }
-            Start(setUp, withPanels);
+            Start(setUp, withPanels, net);
         }
         catch
         {
@@ -49,11 +50,12 @@ internal sealed class MainMenuGame : IDisposable
     /// <summary>The home screen's game server; null when the game was started without one.</summary>
     public TestServer? Server { get; }
 
-    private void Start(Action<GameManager>? setUp, bool withPanels)
+    private void Start(Action<GameManager>? setUp, bool withPanels, Action<Game.Net.NetSettings>? net)
     {
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
-        Net.ServerClient.Start(Game, Server?.BaseAddress ?? "http://127.0.0.1:" + LoopbackServer.FindUnusedPort().ToString(CultureInfo.InvariantCulture));
+        Net.ServerClient.Start(Game, Server?.BaseAddress ?? "http://127.0.0.1:" + LoopbackServer.FindUnusedPort().ToString(CultureInfo.InvariantCulture),
+            settings: net);
         if (withPanels)
         {
             FeatureStandIns.RegisterAll(Game.Host.Resources);

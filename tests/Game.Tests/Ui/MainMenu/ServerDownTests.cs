@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using Game.Foundation;
 using Game.Net;
 using Game.Ui.MainMenu;
@@ -80,6 +83,36 @@ public sealed class ServerDownTests
         {
             Assert.Equal(Localize.GetLocalizedString("disconnect_server"), MainMenuGame.PopupMessage);
             Assert.Equal(0, MainMenuGame.MessagePopup.WaitingCount);
+        }
+    }
+
+    [Fact]
+    public void OnAServerThatNeverAnswersTheHomeGivesUpWithinSecondsSaysSoAndLetsThePlayerOn()
+    {
+        using var folder = TempFolder.Create();
+        // It takes connections and never answers, as a hung server does.
+        var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        try
+        {
+            var address = "http://127.0.0.1:" + ((IPEndPoint)silent.LocalEndpoint).Port.ToString(CultureInfo.InvariantCulture);
+            using var menu = new MainMenuGame(folder.Path, serverRunning: false, net: s => s.serverAddress = address);
+            menu.WaitForPopup();
+            Assert.Equal(Localize.GetLocalizedString("disconnect_server"), MainMenuGame.PopupMessage);
+            menu.ClosePopup();
+            Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
+
+            ServerManager.Instance!.GetTimeArena();
+            menu.Game.RunFrames(2);
+            var waiting = menu.Game.InFlightRequests;
+            Assert.NotEmpty(waiting);
+            Assert.All(waiting, r => Assert.Equal(ServerRequest.ReplySeconds, r.TimeoutSeconds));
+            menu.WaitForPopup();
+            Assert.Equal(Localize.GetLocalizedString("disconnect_server"), MainMenuGame.PopupMessage);
+        }
+        finally
+        {
+            silent.Stop();
         }
     }
 }

@@ -78,6 +78,28 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void ANewPlayersFirstBackupAfterTheAutomaticCopyIsKeptAndSaidAndTheDotGoesOut()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, setUp: g => g.dataPlayerCreated!.isNotifySaveLoadInDay = false);
+        // The game sends a signed-in new player's first copy by itself, a second after the home opens.
+        menu.Game.RunUntilAnswered(() => GamePrefs.Store.HasKey(UtilityGame.KeyTimeAutoBackup), "the automatic first copy");
+        menu.Settle();
+        var automatic = Stored(menu)!;
+        var badge = MainMenuGame.Home.View.Badges.Single(n => n.GameObject.Name == "OnSaveLoadClickNoti");
+        Assert.True(badge.IsShown);
+
+        menu.Game.Click(MainMenuGame.Home.View.Buttons[nameof(Game.Ui.MainMenu.HomeButtons.OnSaveLoadClick)].Path);
+        menu.Settle();
+        BackUp(menu);
+        Assert.NotEqual(automatic.vd, Stored(menu)!.vd);
+        Assert.False(badge.IsShown);
+
+        Press(menu, Panel.View.Backup);
+        Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.OncePerDayKey), MainMenuGame.PopupMessage);
+    }
+
+    [Fact]
     public void OneBackupAUtcDayAndAnotherAfterMidnight()
     {
         using var folder = TempFolder.Create();
@@ -224,5 +246,31 @@ public sealed class CloudSaveTests
 
         Assert.Equal(Localize.GetLocalizedString(message), MainMenuGame.PopupMessage);
         Assert.Null(Profile.timeBackupData);
+    }
+
+    [Fact]
+    public void WhenTheGamesOwnServerDidNotStartTheCloudSaveSaysSoInsteadOfAskingForTheInternet()
+    {
+        using var folder = TempFolder.Create();
+        LocalServerAddress.Pending = Task.FromException<string>(new IOException("the port is taken"));
+        try
+        {
+            using var menu = new MainMenuGame(folder.Path, serverRunning: false, net: s => s.serverAddress = "");
+            Panel.Open();
+            menu.Settle();
+
+            Press(menu, Panel.View.Backup);
+            Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.LocalServerKey), MainMenuGame.PopupMessage);
+            menu.ClosePopup();
+            Press(menu, Panel.View.Restore);
+            menu.ClickPopupButton(1);
+            menu.SettleRequests();
+            menu.Settle();
+            Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.LocalServerKey), MainMenuGame.PopupMessage);
+        }
+        finally
+        {
+            LocalServerAddress.Pending = null;
+        }
     }
 }

@@ -35,8 +35,8 @@ public sealed class SelectCharacterViewsTests
         {
             SelectCharacterGame.AddSlot(g, 0, "Plain");
             var reborn = g.dataPlayerCreated!.AddSlot(1, "Reborn");
-            reborn._lvPlayer = 41;
-            reborn.dataPlayer = new DataPlayer { namePlayer = "Reborn", rebirthLevel = 2 };
+            // The slot's hero record holds the level the list shows.
+            reborn.dataPlayer = new DataPlayer { namePlayer = "Reborn", rebirthLevel = 2, _lvPlayer = 41 };
         });
         var list = SelectCharacterGame.Manager.slotList.itemSlots;
         var preview = Engine.Scenes.ObjectLifetime.FindObjectOfType<SlotPreview>()!;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Game.App;
-using Game.Battle.Combat.Stats;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Hud;
@@ -32,14 +31,14 @@ public sealed class ControlUIPlayer : OlderMenuBar
     public void UpdateInfoPlayerOnLevelChange()
     {
         var game = GameManager.Current;
-        if (game.HeroLv is not { } level || game.currentDataPlayer is not { } hero || game.GetHeroStat() is not { } stats)
+        if (game.currentDataPlayer is not { } hero || HeroSheet.Selected(game) is not { Attack: { } attack } sheet)
         {
             return;
         }
-        Box.Title.Text = "Lv:" + level.UILevel.ToString(CultureInfo.InvariantCulture) + " " + hero.namePlayer;
-        Box.Attack.Text = "⚔ " + Stat(stats, StatType.PhysicalDamage);
-        Box.Defence.Text = "▣ " + Stat(stats, StatType.PhysicalDefense);
-        Box.Health.Text = "♥ " + Stat(stats, StatType.Health);
+        Box.Title.Text = Title(sheet, hero.namePlayer);
+        Box.Attack.Text = "⚔ " + Number(attack);
+        Box.Defence.Text = "▣ " + Number(sheet.Defense ?? 0);
+        Box.Health.Text = "♥ " + Number(sheet.Health ?? 0);
         var (exp, needed) = MenuExperience.Of(game);
         Box.Exp.Value = needed > 0 ? (float)exp / needed : 0f;
         UpdateRebirthData(hero.rebirthLevel);
@@ -48,9 +47,9 @@ public sealed class ControlUIPlayer : OlderMenuBar
     public void UpdateInfoPlayerOnNameChange(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
-        if (GameManager.Current.HeroLv is { } level)
+        if (HeroSheet.Selected(GameManager.Current) is { } sheet)
         {
-            Box.Title.Text = "Lv:" + level.UILevel.ToString(CultureInfo.InvariantCulture) + " " + name;
+            Box.Title.Text = Title(sheet, name);
         }
     }
 
@@ -118,6 +117,7 @@ public sealed class ControlUIPlayer : OlderMenuBar
         _named?.onNameChange -= _nameChanged;
     }
 
-    private static string Stat(Dictionary<int, int> stats, StatType type) =>
-        stats.GetValueOrDefault((int)type).ToString(CultureInfo.InvariantCulture);
+    private static string Title(HeroSheet sheet, string name) => "Lv:" + Number(sheet.ShownLevel) + " " + name;
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -20,6 +20,7 @@ public sealed class QKPSaveLoad : QKBasePanel
 {
     public const string LoginFailKey = "noti_login_fail";
     public const string InternetKey = "internet_required";
+    public const string LocalServerKey = "local_server_unreachable";
     public const string DifferentAccountKey = "backup_diffirent_account";
     public const string OncePerDayKey = "you_just_can_backup_one_time_per_day";
     public const string ConfirmRestoreKey = "notification_confirm_restore_data";
@@ -141,7 +142,7 @@ public sealed class QKPSaveLoad : QKBasePanel
             CanClose = true;
             if (!hasTime)
             {
-                Message(InternetKey);
+                Message(NoServerKey());
                 return;
             }
             if (!LocalSignIn.IsCorrectAccount(profile))
@@ -149,8 +150,7 @@ public sealed class QKPSaveLoad : QKBasePanel
                 Message(DifferentAccountKey);
                 return;
             }
-            var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
-            if (IsTestMode || profile.timeBackupData is not { } last || !last.IsSameDay(now))
+            if (IsTestMode || SaveCloudManager.MayBackUpByHand())
             {
                 SaveCloudManager.Instance.BackupAllData(() =>
                 {
@@ -182,7 +182,7 @@ public sealed class QKPSaveLoad : QKBasePanel
             var profile = GameManager.Current.dataPlayerCreated;
             if (!hasTime || profile is null || !LocalSignIn.IsCorrectAccount(profile))
             {
-                Message(hasTime ? DifferentAccountKey : InternetKey);
+                Message(hasTime ? DifferentAccountKey : NoServerKey());
                 return;
             }
             CanClose = false;
@@ -222,6 +222,10 @@ public sealed class QKPSaveLoad : QKBasePanel
         EventDispatcher.Instance.PostEvent(EventID.SaveLoadInDayChange, null, null);
         GameManager.Current.SaveDataPlayerCreated();
     }
+
+    // The game's own server on this computer is not the internet: a player told to check a connection would look in the wrong place.
+    private static string NoServerKey() =>
+        ServerManager.Instance?.Config?.IsServedInProcess(ServerService.Backup) == true ? LocalServerKey : InternetKey;
 
     private static void Message(string key) =>
         QKPanel.Get<QKPPopup>().InitAndOpen("", key, new ButtonData(Localize.GetLocalizedString("confirm"), null));

@@ -375,10 +375,8 @@ public sealed class InventoryUIController : Behaviour
     {
         var other = (ItemOtherUI)cell;
         popup.onOpenChest = other.typeResource == TypeResources.ChestItem ? Refresh : null;
-        if (other.typeResource == TypeResources.FragmentRarityAccessory)
-        {
-            popup.onCraft = Refresh;
-        }
+        // Either craft takes fragments from the list and puts an accessory in the bag.
+        popup.onCraft = other.typeResource is TypeResources.FragmentRarityAccessory or TypeResources.FragmentAccessory ? Refresh : null;
         popup.InitOther(other, count => SellOther(cell.item!, other.typeResource, count));
     });
 

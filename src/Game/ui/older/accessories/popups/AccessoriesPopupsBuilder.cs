@@ -60,9 +60,10 @@ public static class AccessoriesPopupsBuilder
         var obtain = Action(grid, "BtnOptain", "accessories_obtain", new Color(0.3f, 0.55f, 0.85f));
         var craft = Action(grid, "BtnCraftRecipe", "craft", new Color(0.55f, 0.4f, 0.85f));
         var openChest = Action(grid, "BtnOpenChest", "accessories_open_chest", InventoryLook.Green);
+        var craftOne = Action(grid, "BtnCraft", "craft", new Color(0.55f, 0.4f, 0.85f));
         var craftRandom = Action(grid, "BtnCraftRandom", "craft", new Color(0.55f, 0.4f, 0.85f));
         window.Bind(frame, new PopupInventoryView(icon, glyph, name, rarity, tier, description, stat, sell, amount, notice, equip, unEquip, sellButton, obtain, craft,
-            openChest, craftRandom, slider, stars, grid, close));
+            openChest, craftOne, craftRandom, slider, stars, grid, close));
         return window;
     }
 

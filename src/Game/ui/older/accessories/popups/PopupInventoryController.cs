@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Ui;
 using Game.App;
@@ -35,6 +36,9 @@ public sealed class PopupInventoryController : AnimatorPanel
 
     public Action<int>? onSell { get; private set; }
 
+    /// <summary>The level an accessory crafted here starts at.</summary>
+    public const int CraftedLevel = 1;
+
     public Action? onCraft { get; set; }
 
     /// <summary>Run after chest items were opened; the owner reloads its list.</summary>
@@ -66,13 +70,14 @@ public sealed class PopupInventoryController : AnimatorPanel
         view.BtnOptain.Clicked += OnClickOptain;
         view.BtnCraftRecipe.Clicked += OnClickCraftRecipe;
         view.BtnOpenChest.Clicked += OnClickOpenChest;
+        view.BtnCraft.Clicked += OnClickCraftFragmentAccessory;
         view.BtnCraftRandom.Clicked += OnClickCraftFragmentAccessoryRandom;
         view.Slider.Changed += _ => OnChangeValueSlider();
     }
 
     protected override void OnOpen()
     {
-        foreach (var node in (UiNode[])[_view.BtnSell, _view.BtnEquip, _view.BtnUnEquip, _view.BtnOptain, _view.BtnCraftRecipe, _view.BtnOpenChest, _view.BtnCraftRandom, _view.TxtNotiCanNotEquip, _view.TxtSell, _view.TxtTier])
+        foreach (var node in (UiNode[])[_view.BtnSell, _view.BtnEquip, _view.BtnUnEquip, _view.BtnOptain, _view.BtnCraftRecipe, _view.BtnOpenChest, _view.BtnCraft, _view.BtnCraftRandom, _view.TxtNotiCanNotEquip, _view.TxtSell, _view.TxtTier])
         {
             node.Visible = false;
         }
@@ -134,6 +139,7 @@ public sealed class PopupInventoryController : AnimatorPanel
         ArgumentNullException.ThrowIfNull(cell);
         Stack(cell.typeResource, cell.item!, sell);
         _view.BtnOpenChest.Visible = cell.typeResource == TypeResources.ChestItem;
+        _view.BtnCraft.Visible = cell.typeResource == TypeResources.FragmentAccessory;
         _view.BtnCraftRandom.Visible = cell.typeResource == TypeResources.FragmentRarityAccessory;
     }
 
@@ -151,6 +157,42 @@ public sealed class PopupInventoryController : AnimatorPanel
         _view.TxtTier.Text = Localize.GetLocalizedString("fragment_word");
         SetSlider(false);
         _view.TxtSell.Visible = false;
+    }
+
+    /// <summary>
+    /// The shown fragments of one accessory make a copy of it at level 1, at once: a full bag closes the popup and asks
+    /// for room, too few fragments say so and keep it open, a craft closes it and names what came, and the owner
+    /// reloads its lists when that message closes.
+    /// </summary>
+    public void OnClickCraftFragmentAccessory()
+    {
+        if (typeResource != TypeResources.FragmentAccessory || item is null)
+        {
+            return;
+        }
+        var game = GameManager.Current;
+        var outcome = FragmentCraft.CraftSingle(game.Wallet, game.dataPlayerCreated!, item, CraftedLevel);
+        switch (outcome.Result)
+        {
+            case FragmentResult.FullInventory:
+                Close();
+                EventDispatcher.Instance.PostEvent(EventID.ShowFullSlotPopup, null, new FullSlotOutbound { callBackPlay = null, typeSlot = TypeResources.Accessory });
+                break;
+            case FragmentResult.NotEnough:
+                PopupManager.Instance?.OpenNotification(
+                    UtilityGame.Format(Localize.GetLocalizedString("you_dont_have_enough"), Localize.GetLocalizedString("fragment_word")), isYesNo: false);
+                break;
+            case FragmentResult.Crafted:
+                Close();
+                var name = AccessoriesHelper.GetAccessoryData(outcome.Crafted.id).NameLocalize;
+                var done = onCraft;
+                PopupManager.Instance?.OpenNotification(UtilityGame.Format(Localize.GetLocalizedString("you_receive"), name), isYesNo: false,
+                    close: () => done?.Invoke());
+                break;
+            default:
+                Log.Warning("craft", "The fragment craft did not run: " + outcome.Error);
+                break;
+        }
     }
 
     /// <summary>

@@ -56,7 +56,7 @@ public sealed class ControlSlotPlayerCreate
         var design = ObjectDataManager.Instance;
         View.TxtNameNhanVat.Text = design?.heroCollection is not null ? design.GetHero(slot.idPlayer).Name : "";
         View.TxtNameChar.Text = slot.namePlayer;
-        View.TxtLevel.Text = "Lv." + (slot._lvPlayer + 1).ToString(CultureInfo.InvariantCulture) + ":";
+        View.TxtLevel.Text = "Lv." + (slot.LvPlayer + 1).ToString(CultureInfo.InvariantCulture) + ":";
         heroId = slot.idPlayer;
         LoadSelectChar(heroId);
         View.BtnUnlock.Visible = false;

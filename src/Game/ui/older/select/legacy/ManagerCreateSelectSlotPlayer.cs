@@ -106,7 +106,7 @@ public sealed class ManagerCreateSelectSlotPlayer : Behaviour
             return;
         }
         LoadAnimCharSelect(slot.idPlayer);
-        _view.TxtlevelInfoSlot.Text = "Lv." + (slot._lvPlayer + 1).ToString(CultureInfo.InvariantCulture);
+        _view.TxtlevelInfoSlot.Text = "Lv." + (slot.LvPlayer + 1).ToString(CultureInfo.InvariantCulture);
         _view.TxtNameChar2.Text = slot.namePlayer;
         var stats = manager.GetHeroStat(slot.idPlayer, manager.Slots.GetDataPlayer(item.slotId), manager.Ownership.GetAccessoryIdAndLevelEquipped(item.slotId));
         if (stats is not null)
@@ -131,7 +131,7 @@ public sealed class ManagerCreateSelectSlotPlayer : Behaviour
     public void LoadListInfoEquip(DataCreatePlayerInfo slot)
     {
         ArgumentNullException.ThrowIfNull(slot);
-        int[] levels = [slot._lvWeapon, slot._lvArmor, slot._lvRing, slot._lvVong];
+        int[] levels = [slot.LvWeapon, slot.LvArmor, slot.LvRing, slot.LvVong];
         for (var i = 0; i < levels.Length && i < _view.Pieces.Count; i++)
         {
             var sprite = GameManager.GetIcon(i + 1, slotIndex, levels[i]);

@@ -19,18 +19,14 @@ public static class AuthRoutes
     public static void Map(IEndpointRouteBuilder routes)
     {
         // Its answer is the new token, never kept in the clear: a retry of it is told only that it was applied.
-        routes.MapPost(Config.RouterFirstContact, FirstContactAsync).RequireRequestId().RequireRateLimiting(RequestLimits.FirstContact)
+        routes.MapPost(Config.RouterFirstContact, FirstContactAsync).RequireRequestId().RequireForm().RequireRateLimiting(RequestLimits.FirstContact)
             .WithMetadata(FirstAnswers.NotKept.Marker);
     }
 
     private static async Task<IResult> FirstContactAsync(HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryText("id", 1, SocialIdMaxLength, out var id, out refused))
+        var form = StrictForm.Of(http);
+        if (!form.TryText("id", 1, SocialIdMaxLength, out var id, out var refused))
         {
             return refused;
         }

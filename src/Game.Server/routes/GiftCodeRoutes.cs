@@ -35,18 +35,16 @@ public static class GiftCodeRoutes
         var gift = routes.ServiceProvider.GetRequiredService<ServerSettings>().gift;
         var values = routes.ServiceProvider.GetRequiredService<OperatorValues>();
         // One address serves both clients: the older page's unsigned form names the player by "user_id".
-        routes.MapPost("/" + GiftRoute.CHECK_ROUTE, async (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
+        routes.MapPost("/" + GiftRoute.CHECK_ROUTE, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
         {
-            var (form, refused) = await StrictForm.ReadAsync(http);
-            return form is null ? refused! : form.Has(GiftPageRoutes.UserIdField) ? await GiftPageRoutes.CheckAsync(http, form, database, clock, book)
-                : await CheckAsync(http, form, database, clock, book, gift);
-        }).RequireToken();
-        routes.MapPost("/" + GiftRoute.CLAIM_ROUTE, async (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
+            var form = StrictForm.Of(http);
+            return form.Has(GiftPageRoutes.UserIdField) ? GiftPageRoutes.CheckAsync(http, form, database, clock, book) : CheckAsync(http, form, database, clock, book, gift);
+        }).RequireToken().RequireForm();
+        routes.MapPost("/" + GiftRoute.CLAIM_ROUTE, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
         {
-            var (form, refused) = await StrictForm.ReadAsync(http);
-            return form is null ? refused! : form.Has(GiftPageRoutes.UserIdField) ? await GiftPageRoutes.ClaimAsync(http, form, guard, clock, book, values)
-                : await ClaimAsync(http, form, guard, clock, book, gift);
-        }).RequireToken().RequireRequestId();
+            var form = StrictForm.Of(http);
+            return form.Has(GiftPageRoutes.UserIdField) ? GiftPageRoutes.ClaimAsync(http, form, guard, clock, book, values) : ClaimAsync(http, form, guard, clock, book, gift);
+        }).RequireToken().RequireRequestId().RequireForm();
         AdminRoutes.MapOperator(routes, Config.RouterUnlockGiftCode, call => UnlockAsync(call, book));
     }
 

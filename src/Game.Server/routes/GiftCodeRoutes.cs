@@ -50,7 +50,7 @@ public static class GiftCodeRoutes
 
     private static async Task<IResult> CheckAsync(HttpContext http, StrictForm form, Database database, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
     {
-        var (entry, answer) = Read(http, form, book, gift);
+        var (entry, answer) = Read(http, form, clock, book, gift);
         if (entry is null)
         {
             return answer!;
@@ -62,7 +62,7 @@ public static class GiftCodeRoutes
 
     private static async Task<IResult> ClaimAsync(HttpContext http, StrictForm form, RequestIdGuard guard, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
     {
-        var (entry, answer) = Read(http, form, book, gift);
+        var (entry, answer) = Read(http, form, clock, book, gift);
         if (entry is null)
         {
             return answer!;
@@ -98,7 +98,7 @@ public static class GiftCodeRoutes
     }
 
     // The request's fields, then its version, game and hash, in that order; the code's entry, or the answer to give.
-    private static (GiftCodeEntry? Entry, IResult? Answer) Read(HttpContext http, StrictForm form, GiftCodeBook book, GiftSettings gift)
+    private static (GiftCodeEntry? Entry, IResult? Answer) Read(HttpContext http, StrictForm form, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
     {
         if (!form.TryInt(BasicTag.AUTH_PROVIDER_TAG, int.MinValue, int.MaxValue, out var provider, out var refused)
             || !form.TryText(BasicTag.AUTH_TOKEN_TAG, 0, TokenMaxLength, out var token, out refused)
@@ -127,6 +127,13 @@ public static class GiftCodeRoutes
         if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(hash)))
         {
             return (null, Reply(LogicCode.INVALID_INBOUND_HASH));
+        }
+        // The device stamps its request with its own clock, which a tester's shift of the server's does not move.
+        var now = ShiftedClock.RealNow(clock).ToUnixTimeSeconds();
+        var window = gift.stampWindowMinutes * 60L;
+        if (createTime < now - window || createTime > now + window)
+        {
+            return (null, Refusal.BadInput(http, BasicTag.CREATE_TIME_TAG, $"not within {gift.stampWindowMinutes} minutes of the server's time"));
         }
         return book.Find(code) is { } entry ? (entry, null) : (null, Reply(LogicCode.GIFT_CODE_NOT_FOUND));
     }

@@ -21,7 +21,10 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
     private const string Basic = "basic";
 
     // Body with {id} (the caller's id) and {other} (another player's); the token; the Request-Id ("" fresh, null none).
-    private sealed record Row(string Route, string Body, string Token, string? RequestId, string ContentType, HttpStatusCode Status, int Er, string Error);
+    private sealed record Row(string Route, string Body, string Token, string? RequestId, string ContentType, HttpStatusCode Status, int Er, string Error)
+    {
+        public string? GiftApiVersion { get; init; }
+    }
 
     private static readonly string _overCap = "id={id}&n=1&t=" + new string('a', 256 * 1024);
 
@@ -59,6 +62,10 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
         ["first contact with two ids"] = Contact("id={other}&id={other}", HttpStatusCode.BadRequest, "id: given twice"),
         ["first contact with a NUL in the id"] = Contact("id=nul%00x", HttpStatusCode.BadRequest, "id: holds a control character"),
         ["first contact with an id not UTF-8"] = Contact("id=%FF", HttpStatusCode.BadRequest, "id: not UTF-8 or a broken escape"),
+        // Signed as the client signs, the claim would be granted but for its stamp.
+        ["a signed gift claim stamped 1970"] = new("/" + Game.Net.QeltoGiftCode.Route.CLAIM_ROUTE, GiftCalls.Signed("1_anyone", "WELCOMEHERO", 0), Own, "",
+            "application/x-www-form-urlencoded", HttpStatusCode.BadRequest, ErrorCode.Normal_Error, "create_time: not within 15 minutes of the server's time")
+        { GiftApiVersion = GiftCalls.ApiVersion },
     };
 
     public static TheoryData<string> Rows => [.. _rows.Keys];
@@ -149,6 +156,10 @@ public sealed class BadInputTests(SharedServers servers) : IClassFixture<SharedS
         if (row.Token == Basic)
         {
             request.Headers.TryAddWithoutValidation("Authorization", "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes(id + ":" + token)));
+        }
+        if (row.GiftApiVersion is not null)
+        {
+            request.Headers.TryAddWithoutValidation(Game.Net.QeltoGiftCode.BasicTag.API_VERSION, row.GiftApiVersion);
         }
         if (row.RequestId is not null)
         {

@@ -26,10 +26,17 @@ internal sealed class GiftCalls(TestServer server, string socialId, string token
         return new GiftCalls(server, id, token);
     }
 
-    /// <summary>The form of a request for <paramref name="code"/> as typed, signed with <paramref name="secret"/>; <paramref name="identity"/> defaults to this player's.</summary>
-    public string Form(string code, string secret = "", string? identity = null, int gameId = GameId, int provider = (int)AuthProvider.GOOGLE, long createTime = 1_700_000_000)
+    /// <summary>
+    /// The form of a request for <paramref name="code"/> as typed, signed with <paramref name="secret"/>;
+    /// <paramref name="identity"/> defaults to this player's, the stamp to the server's time now.
+    /// </summary>
+    public string Form(string code, string secret = "", string? identity = null, int gameId = GameId, int provider = (int)AuthProvider.GOOGLE, long? createTime = null) =>
+        Signed(identity ?? "1_" + SocialId, code, createTime ?? Server.Clock.GetUtcNow().ToUnixTimeSeconds(), secret, gameId, provider);
+
+    /// <summary>A request's form as the game's client signs it.</summary>
+    public static string Signed(string identity, string code, long createTime, string secret = "", int gameId = GameId, int provider = (int)AuthProvider.GOOGLE)
     {
-        var outbound = new GiftCodeOutbound((AuthProvider)provider, identity ?? "1_" + SocialId) { Code = code, CreateTime = createTime };
+        var outbound = new GiftCodeOutbound((AuthProvider)provider, identity) { Code = code, CreateTime = createTime };
         var typed = outbound.Code;
         var hash = outbound.CreateHash(secret, gameId);
         return Encode(

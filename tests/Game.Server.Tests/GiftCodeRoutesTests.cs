@@ -94,6 +94,32 @@ public sealed class GiftCodeRoutesTests
         Assert.Equal(LogicCode.SUCCESS, (await alice.ClaimAsync(ForAll)).Code);
     }
 
+    public static TheoryData<int, int, bool> Stamps => new()
+    {
+        // the tester's clock shift in hours, the stamp's minutes from the real time now, whether it is claimed
+        { 0, 0, true },
+        { 0, -15, true },
+        { 0, 15, true },
+        { 0, -16, false },
+        { 0, 16, false },
+        { 5, 0, true },
+        { 5, 5 * 60, false },
+    };
+
+    [Theory, MemberData(nameof(Stamps))]
+    public async Task ASignedRequestIsTakenOnlyWithinTheStampsWindowOfTheRealTime(int shiftHours, int stampMinutes, bool claimed)
+    {
+        using var server = TestServer.Start(settings: new ServerSettings { eventClockShiftHours = shiftHours });
+        var alice = await GiftCalls.JoinAsync(server);
+        var stamp = server.Clock.GetUtcNow().AddMinutes(stampMinutes).ToUnixTimeSeconds();
+
+        using var reply = await alice.SendAsync(Route.CLAIM_ROUTE, alice.Form(ForAll, createTime: stamp));
+
+        Assert.Equal(claimed ? HttpStatusCode.OK : HttpStatusCode.BadRequest, reply.StatusCode);
+        // Refused, the code is still the player's to claim.
+        Assert.Equal(claimed ? LogicCode.ALREADY_CLAIMED : LogicCode.SUCCESS, (await alice.ClaimAsync(ForAll)).Code);
+    }
+
     [Fact]
     public async Task TheSecretOfTheSettingsSignsEveryRequest()
     {

@@ -59,7 +59,9 @@ public sealed class MigrationTests
         {
             Assert.Equal(1, await Migrations.RunAsync(database, _now, CancellationToken.None, upTo: 1));
             await using var writes = WriteQueue.Start(database);
-            Assert.True(await writes.EnqueueAsync(session => TokenStore.TryBindAsync(session, id, token, _now)));
+            // A binding as the first schema holds it.
+            Assert.Equal(1, await writes.EnqueueAsync(session => session.ExecuteAsync(
+                "INSERT INTO players (social_id, token_hash, bound_at) VALUES (@id, @hash, 0)", ("@id", id), ("@hash", TokenStore.Hash(token)))));
         }
 
         using var server = ServerCalls.StartWithProbe(kind, store);

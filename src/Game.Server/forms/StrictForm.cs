@@ -48,6 +48,14 @@ public sealed class StrictForm
         return (new StrictForm(http, fields), null);
     }
 
+    /// <summary>The request's form; only routes mapped with <see cref="FormRoutes.RequireForm"/> have one.</summary>
+    public static StrictForm Of(HttpContext http)
+    {
+        ArgumentNullException.ThrowIfNull(http);
+        return http.Features.Get<StrictForm>()
+            ?? throw new InvalidOperationException($"The route reads no form: map it with {nameof(FormRoutes.RequireForm)}().");
+    }
+
     /// <summary>Whether the form holds the field: for the few a client sends only sometimes.</summary>
     public bool Has(string name) => _fields.ContainsKey(name);
 

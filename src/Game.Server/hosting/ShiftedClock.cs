@@ -12,6 +12,13 @@ public sealed class ShiftedClock(TimeProvider inner, TimeSpan shift) : TimeProvi
         return hours == 0 ? inner : new ShiftedClock(inner, TimeSpan.FromHours(hours));
     }
 
+    /// <summary>The real time under a tester's shift: what the players' devices read.</summary>
+    public static DateTimeOffset RealNow(TimeProvider clock)
+    {
+        ArgumentNullException.ThrowIfNull(clock);
+        return clock is ShiftedClock shifted ? shifted.GetUtcNow() - shifted.Shift : clock.GetUtcNow();
+    }
+
     public override DateTimeOffset GetUtcNow() => inner.GetUtcNow() + shift;
 
     public override TimeZoneInfo LocalTimeZone => inner.LocalTimeZone;

@@ -53,11 +53,7 @@ public static class AdminRoutes
         routes.MapPost(route, async (HttpContext http, [FromServices] OperatorGuesses guesses, [FromServices] OperatorValues values,
             [FromServices] WriteQueue writes, [FromServices] TimeProvider clock) =>
         {
-            var (form, refused) = await StrictForm.ReadAsync(http);
-            if (form is null)
-            {
-                return refused!;
-            }
+            var form = StrictForm.Of(http);
             // No length rule of its own: a refusal for one would tell a guesser something of the credential.
             var given = form.Has("pa") && form.TryText("pa", 0, int.MaxValue, out var text, out _) ? text : null;
             if (Refusal.ForOperator(http, guesses.Check(http, given)) is { } notOperator)
@@ -65,7 +61,7 @@ public static class AdminRoutes
                 return notOperator;
             }
             return await handle(new AdminCall(http, form, values, writes, clock.GetUtcNow()));
-        }).WithMetadata(OperatorRoute.Marker);
+        }).RequireForm().WithMetadata(OperatorRoute.Marker);
 
     private static async Task<IResult> AnnounceAsync(AdminCall call, string name)
     {

@@ -27,18 +27,14 @@ public static class BackupRoutes
         ArgumentNullException.ThrowIfNull(routes);
         var caps = routes.ServiceProvider.GetRequiredService<ServerSettings>().caps;
         routes.MapPost(Config.RouterBackupData, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            BackupAsync(http, guard, clock, caps.backupInflatedBytes)).RequireToken().RequireRequestId().WithBodyCap(caps.backupBytes);
-        routes.MapPost(Config.RouterRestoreData, RestoreAsync).RequireToken();
+            BackupAsync(http, guard, clock, caps.backupInflatedBytes)).RequireToken().RequireRequestId().RequireForm().WithBodyCap(caps.backupBytes);
+        routes.MapPost(Config.RouterRestoreData, RestoreAsync).RequireToken().RequireForm();
     }
 
     private static async Task<IResult> BackupAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, int inflatedCap)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryText("id", 1, SocialIdMaxLength, out var id, out refused)
+        var form = StrictForm.Of(http);
+        if (!form.TryText("id", 1, SocialIdMaxLength, out var id, out var refused)
             || !form.TryText("dt", 1, int.MaxValue, out var package, out refused)
             || !form.TryInt("bv", 0, 1, out var buyVersion, out refused)
             || !form.TryInt("vd", BackupVersions.TestVersion, int.MaxValue, out var sentVersion, out refused)
@@ -70,12 +66,8 @@ public static class BackupRoutes
 
     private static async Task<IResult> RestoreAsync(HttpContext http, [FromServices] Database database)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryText("id", 1, SocialIdMaxLength, out var id, out refused) || !form.TryInt("bv", 0, 1, out _, out refused))
+        var form = StrictForm.Of(http);
+        if (!form.TryText("id", 1, SocialIdMaxLength, out var id, out var refused) || !form.TryInt("bv", 0, 1, out _, out refused))
         {
             return refused;
         }

@@ -12,21 +12,13 @@ namespace Game.Server.Routes;
 /// A finished arena battle: the hero's season counts, elo and fight copy, kept only when they follow from what the
 /// season already holds, and only while the season is open.
 /// </summary>
-public static class BattleEndRoute
+internal static class BattleEndRoute
 {
     public static async Task<IResult> HandleAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, PvpRules rules)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(guard);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(rules);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out var id, out refused)
-            || !form.TryText("na", 1, PvpNames.MaxLength, out var name, out refused)
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
+        if (!form.TryText("na", 1, PvpNames.MaxLength, out var name, out var refused)
             || !form.TryInt("lv", 0, GameConstants.MAX_HERO_LEVEL, out var level, out refused)
             || !form.TryInt("lel", 0, int.MaxValue, out var lifeElo, out refused)
             || !form.TryInt("wel", 0, int.MaxValue, out var weekElo, out refused)

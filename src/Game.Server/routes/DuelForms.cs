@@ -1,33 +1,16 @@
 using System.Text.Json;
 using Game.Net;
 using Game.Server.Forms;
-using Game.Server.Rules;
 using Game.Server.Trust;
 using Microsoft.AspNetCore.Http;
 
 namespace Game.Server.Routes;
 
-/// <summary>The fields of the duel posts: the player's own PvP id under its field's name, another hero's id, a list of ids.</summary>
+/// <summary>The fields of the duel posts: another hero's id, a list of ids.</summary>
 public static class DuelForms
 {
     /// <summary>A list names at most this many heroes: the followed players of one account.</summary>
     public const int MaxIds = 100;
-
-    /// <summary>A PvP id of the token's player in <paramref name="field"/>, else 403.</summary>
-    public static bool TryOwnId(StrictForm form, HttpContext http, string field, out string id, out IResult refused)
-    {
-        ArgumentNullException.ThrowIfNull(form);
-        if (!form.TryText(field, 1, PvpForms.MaxPvpIdLength, out id, out refused))
-        {
-            return false;
-        }
-        if (!PvpIds.BelongsTo(id, Caller.Of(http).SocialId))
-        {
-            refused = Refusal.Forbidden(http, field, "not a PvP id of the token's player");
-            return false;
-        }
-        return true;
-    }
 
     /// <summary>Any hero's PvP id in <paramref name="field"/>.</summary>
     public static bool TryId(StrictForm form, string field, out string id, out IResult refused)

@@ -9,7 +9,7 @@ using Microsoft.AspNetCore.Http;
 namespace Game.Server.Routes;
 
 /// <summary>The duel posts that only read: a copy by id, copies by name, by a list of ids, the current fights, the last duel's time.</summary>
-public static class DuelReads
+internal static class DuelReads
 {
     public const int PageSize = 30;
 
@@ -21,14 +21,8 @@ public static class DuelReads
     /// <summary>The snapshot of any hero with a copy; 404 for one without.</summary>
     public static async Task<IResult> FindAsync(HttpContext http, Database database)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryPassword(form, out refused) || !DuelForms.TryId(form, "id", out var id, out refused))
+        var form = StrictForm.Of(http);
+        if (!PvpForms.TryPassword(form, out var refused) || !DuelForms.TryId(form, "id", out var id, out refused))
         {
             return refused;
         }
@@ -39,15 +33,8 @@ public static class DuelReads
     /// <summary>Page <c>pg</c> (from 0) of other players' copies whose names begin with <c>na</c> ignoring case, and how many there are.</summary>
     public static async Task<IResult> FindByNameAsync(HttpContext http, Database database)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryPassword(form, out refused) || !PvpForms.TryOwnId(form, http, out _, out refused)
-            || !form.TryText("na", MinSearchLength, PvpNames.MaxLength, out var name, out refused) || !form.TryInt("pg", 0, MaxPage, out var page, out refused))
+        var form = StrictForm.Of(http);
+        if (!PvpForms.TryPassword(form, out var refused) || !form.TryText("na", MinSearchLength, PvpNames.MaxLength, out var name, out refused) || !form.TryInt("pg", 0, MaxPage, out var page, out refused))
         {
             return refused;
         }
@@ -67,17 +54,9 @@ public static class DuelReads
     /// <summary>The heroes of <c>ids</c> that have a copy, in the list's order, each with the asker's score against it this season.</summary>
     public static async Task<IResult> FindByListAsync(HttpContext http, Database database, TimeProvider clock, DuelSeason season)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(season);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryPassword(form, out refused) || !PvpForms.TryOwnId(form, http, out var id, out refused)
-            || !DuelForms.TryIds(form, http, out var ids, out refused))
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
+        if (!PvpForms.TryPassword(form, out var refused) || !DuelForms.TryIds(form, http, out var ids, out refused))
         {
             return refused;
         }
@@ -104,17 +83,9 @@ public static class DuelReads
     /// </summary>
     public static async Task<IResult> CurrentAsync(HttpContext http, Database database, TimeProvider clock, DuelSeason season)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(season);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryPassword(form, out refused) || !PvpForms.TryOwnId(form, http, out var id, out refused)
-            || !DuelForms.TryIds(form, http, out var followed, out refused))
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
+        if (!PvpForms.TryPassword(form, out var refused) || !DuelForms.TryIds(form, http, out var followed, out refused))
         {
             return refused;
         }
@@ -149,19 +120,8 @@ public static class DuelReads
     /// <summary>When the last duel against the asker's copy ended, with the season; 404 when none did.</summary>
     public static async Task<IResult> LastBattleAsync(HttpContext http, Database database, TimeProvider clock, DuelSeason season)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(season);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out var id, out refused))
-        {
-            return refused;
-        }
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
         var number = season.NumberAt(clock.GetUtcNow());
         var last = await database.ReadAsync(session => DuelStore.LastDefendedAsync(session, id), http.RequestAborted);
         return last is { } at
@@ -172,8 +132,6 @@ public static class DuelReads
     /// <summary>When this duel season ends and every score starts again, with the season's number.</summary>
     public static IResult TimeReset(TimeProvider clock, DuelSeason season)
     {
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(season);
         var now = clock.GetUtcNow();
         return DuelReplies.Time(ErrorCode.Success, WireTime.Write(season.NextResetAt(now)), season.NumberAt(now));
     }

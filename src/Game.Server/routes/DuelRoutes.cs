@@ -1,4 +1,5 @@
 using Game.Net;
+using Game.Server.Forms;
 using Game.Server.Hosting;
 using Game.Server.Rules;
 using Game.Server.Storage;
@@ -23,21 +24,21 @@ public static class DuelRoutes
         ArgumentNullException.ThrowIfNull(routes);
         var season = DuelSeason.FromSetting(routes.ServiceProvider.GetRequiredService<ServerSettings>().duel.epoch);
         routes.MapPost(Config.Duel_GetDataFightById, static (HttpContext http, [FromServices] Database database) =>
-            DuelReads.FindAsync(http, database)).RequireToken();
+            DuelReads.FindAsync(http, database)).RequireToken().RequireForm();
         routes.MapPost(Config.Duel_GetListDataFightByName, static (HttpContext http, [FromServices] Database database) =>
-            DuelReads.FindByNameAsync(http, database)).RequireToken();
+            DuelReads.FindByNameAsync(http, database)).RequireToken().RequireOwnPvpId();
         routes.MapPost(Config.Duel_GetListDataFightByListId, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
-            DuelReads.FindByListAsync(http, database, clock, season)).RequireToken();
+            DuelReads.FindByListAsync(http, database, clock, season)).RequireToken().RequireOwnPvpId();
         routes.MapPost(Config.Duel_GetCurrentFightData, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
-            DuelReads.CurrentAsync(http, database, clock, season)).RequireToken();
+            DuelReads.CurrentAsync(http, database, clock, season)).RequireToken().RequireOwnPvpId();
         routes.MapPost(Config.Duel_GetLastBattleTime, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
-            DuelReads.LastBattleAsync(http, database, clock, season)).RequireToken();
+            DuelReads.LastBattleAsync(http, database, clock, season)).RequireToken().RequireOwnPvpId();
         routes.MapGet(Config.Duel_GetTimeReset, ([FromServices] TimeProvider clock) => DuelReads.TimeReset(clock, season));
         routes.MapPost(Config.Duel_GetDataScoreById, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            DuelWrites.ScoreAsync(http, guard, clock, season)).RequireToken().RequireRequestId();
+            DuelWrites.ScoreAsync(http, guard, clock, season)).RequireToken().RequireRequestId().RequireOwnPvpId();
         routes.MapPost(Config.Duel_UpdateResult, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            DuelWrites.ResultAsync(http, guard, clock, season)).RequireToken().RequireRequestId();
+            DuelWrites.ResultAsync(http, guard, clock, season)).RequireToken().RequireRequestId().RequireOwnPvpId("id_1");
         routes.MapPost(Config.Duel_HideResult, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            DuelWrites.HideAsync(http, guard, clock, season)).RequireToken().RequireRequestId();
+            DuelWrites.HideAsync(http, guard, clock, season)).RequireToken().RequireRequestId().RequireOwnPvpId();
     }
 }

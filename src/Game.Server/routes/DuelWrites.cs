@@ -12,21 +12,14 @@ namespace Game.Server.Routes;
 /// The duel posts that write: the score asked before a duel opens the fight, the result closes it and counts one win,
 /// a hide takes an opponent off the asker's results for the season. Each is applied once per Request-Id.
 /// </summary>
-public static class DuelWrites
+internal static class DuelWrites
 {
     /// <summary>The asker's score against <c>ide</c> this season, opening the fight the result will close; 404 for a hero no one can duel.</summary>
     public static async Task<IResult> ScoreAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, DuelSeason season)
     {
-        ArgumentNullException.ThrowIfNull(guard);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(season);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryPassword(form, out refused) || !PvpForms.TryOwnId(form, http, out var id, out refused)
-            || !DuelForms.TryId(form, "ide", out var enemy, out refused))
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
+        if (!PvpForms.TryPassword(form, out var refused) || !DuelForms.TryId(form, "ide", out var enemy, out refused))
         {
             return refused;
         }
@@ -54,16 +47,9 @@ public static class DuelWrites
     /// <summary>Closes the asker's open fight against <c>id_2</c> and counts the win of <c>id_win</c>; 404, nothing counted, without an open fight.</summary>
     public static async Task<IResult> ResultAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, DuelSeason season)
     {
-        ArgumentNullException.ThrowIfNull(guard);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(season);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryPassword(form, out refused) || !DuelForms.TryOwnId(form, http, "id_1", out var attacker, out refused)
-            || !DuelForms.TryId(form, "id_2", out var defender, out refused) || !DuelForms.TryId(form, "id_win", out var winner, out refused))
+        var form = StrictForm.Of(http);
+        var attacker = OwnPvpId.Of(http);
+        if (!PvpForms.TryPassword(form, out var refused) || !DuelForms.TryId(form, "id_2", out var defender, out refused) || !DuelForms.TryId(form, "id_win", out var winner, out refused))
         {
             return refused;
         }
@@ -92,16 +78,9 @@ public static class DuelWrites
     /// <summary>Takes <c>id_h</c> off the asker's results until the season ends.</summary>
     public static async Task<IResult> HideAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, DuelSeason season)
     {
-        ArgumentNullException.ThrowIfNull(guard);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(season);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryPassword(form, out refused) || !PvpForms.TryOwnId(form, http, out var id, out refused)
-            || !DuelForms.TryId(form, "id_h", out var hidden, out refused))
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
+        if (!PvpForms.TryPassword(form, out var refused) || !DuelForms.TryId(form, "id_h", out var hidden, out refused))
         {
             return refused;
         }

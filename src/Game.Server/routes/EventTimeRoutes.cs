@@ -39,9 +39,9 @@ public static class EventTimeRoutes
         routes.MapPost(Config.RouterGetEventCurrentTest, (HttpContext http, [FromServices] Database database) => ScheduleTestAsync(http, database, schedule));
         var raisesPerDay = routes.ServiceProvider.GetRequiredService<ServerSettings>().limits.eventRaisesPerDay;
         routes.MapPost(Config.RouterIncEventCount, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            IncrementAsync(http, guard, clock, schedule, stock, replies, raisesPerDay)).RequireToken().RequireRequestId();
+            IncrementAsync(http, guard, clock, schedule, stock, replies, raisesPerDay)).RequireToken().RequireRequestId().RequireForm();
         routes.MapPost(Config.RouterRegisterEventRank, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            RegisterAsync(http, guard, clock, schedule, replies)).RequireToken().RequireRequestId();
+            RegisterAsync(http, guard, clock, schedule, replies)).RequireToken().RequireRequestId().RequireForm();
     }
 
     private static async Task<IResult> CurrentAsync(HttpContext http, Database database, EventSchedule schedule, EventReplies replies, DateTimeOffset now)
@@ -117,12 +117,8 @@ public static class EventTimeRoutes
     private static async Task<IResult> IncrementAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventStock stock,
         EventReplies replies, int raisesPerDay)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryText("pwd", 0, PasswordMaxLength, out _, out refused)
+        var form = StrictForm.Of(http);
+        if (!form.TryText("pwd", 0, PasswordMaxLength, out _, out var refused)
             || !TryKind(http, form, out var kind, out refused)
             || !form.TryInt("cid", 0, MaxCounterId, out var counterId, out refused)
             || !form.TryInt("vl", int.MinValue, int.MaxValue, out var value, out refused)
@@ -213,12 +209,8 @@ public static class EventTimeRoutes
 
     private static async Task<IResult> RegisterAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventReplies replies)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryText("pwd", 0, PasswordMaxLength, out _, out refused)
+        var form = StrictForm.Of(http);
+        if (!form.TryText("pwd", 0, PasswordMaxLength, out _, out var refused)
             || !TryKind(http, form, out var kind, out refused)
             || !form.TryText("na", 0, NameMaxLength, out var name, out refused)
             || !form.TryText("id", 0, AuthRoutes.SocialIdMaxLength, out var id, out refused)

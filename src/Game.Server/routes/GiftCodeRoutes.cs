@@ -35,24 +35,22 @@ public static class GiftCodeRoutes
         var gift = routes.ServiceProvider.GetRequiredService<ServerSettings>().gift;
         var values = routes.ServiceProvider.GetRequiredService<OperatorValues>();
         // One address serves both clients: the older page's unsigned form names the player by "user_id".
-        routes.MapPost("/" + GiftRoute.CHECK_ROUTE, async (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
+        routes.MapPost("/" + GiftRoute.CHECK_ROUTE, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
         {
-            var (form, refused) = await StrictForm.ReadAsync(http);
-            return form is null ? refused! : form.Has(GiftPageRoutes.UserIdField) ? await GiftPageRoutes.CheckAsync(http, form, database, clock, book)
-                : await CheckAsync(http, form, database, clock, book, gift);
-        }).RequireToken();
-        routes.MapPost("/" + GiftRoute.CLAIM_ROUTE, async (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
+            var form = StrictForm.Of(http);
+            return form.Has(GiftPageRoutes.UserIdField) ? GiftPageRoutes.CheckAsync(http, form, database, clock, book) : CheckAsync(http, form, database, clock, book, gift);
+        }).RequireToken().RequireForm();
+        routes.MapPost("/" + GiftRoute.CLAIM_ROUTE, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
         {
-            var (form, refused) = await StrictForm.ReadAsync(http);
-            return form is null ? refused! : form.Has(GiftPageRoutes.UserIdField) ? await GiftPageRoutes.ClaimAsync(http, form, guard, clock, book, values)
-                : await ClaimAsync(http, form, guard, clock, book, gift);
-        }).RequireToken().RequireRequestId();
+            var form = StrictForm.Of(http);
+            return form.Has(GiftPageRoutes.UserIdField) ? GiftPageRoutes.ClaimAsync(http, form, guard, clock, book, values) : ClaimAsync(http, form, guard, clock, book, gift);
+        }).RequireToken().RequireRequestId().RequireForm();
         AdminRoutes.MapOperator(routes, Config.RouterUnlockGiftCode, call => UnlockAsync(call, book));
     }
 
     private static async Task<IResult> CheckAsync(HttpContext http, StrictForm form, Database database, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
     {
-        var (entry, answer) = Read(http, form, book, gift);
+        var (entry, answer) = Read(http, form, clock, book, gift);
         if (entry is null)
         {
             return answer!;
@@ -64,7 +62,7 @@ public static class GiftCodeRoutes
 
     private static async Task<IResult> ClaimAsync(HttpContext http, StrictForm form, RequestIdGuard guard, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
     {
-        var (entry, answer) = Read(http, form, book, gift);
+        var (entry, answer) = Read(http, form, clock, book, gift);
         if (entry is null)
         {
             return answer!;
@@ -100,7 +98,7 @@ public static class GiftCodeRoutes
     }
 
     // The request's fields, then its version, game and hash, in that order; the code's entry, or the answer to give.
-    private static (GiftCodeEntry? Entry, IResult? Answer) Read(HttpContext http, StrictForm form, GiftCodeBook book, GiftSettings gift)
+    private static (GiftCodeEntry? Entry, IResult? Answer) Read(HttpContext http, StrictForm form, TimeProvider clock, GiftCodeBook book, GiftSettings gift)
     {
         if (!form.TryInt(BasicTag.AUTH_PROVIDER_TAG, int.MinValue, int.MaxValue, out var provider, out var refused)
             || !form.TryText(BasicTag.AUTH_TOKEN_TAG, 0, TokenMaxLength, out var token, out refused)
@@ -129,6 +127,13 @@ public static class GiftCodeRoutes
         if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(hash)))
         {
             return (null, Reply(LogicCode.INVALID_INBOUND_HASH));
+        }
+        // The device stamps its request with its own clock, which a tester's shift of the server's does not move.
+        var now = ShiftedClock.RealNow(clock).ToUnixTimeSeconds();
+        var window = gift.stampWindowMinutes * 60L;
+        if (createTime < now - window || createTime > now + window)
+        {
+            return (null, Refusal.BadInput(http, BasicTag.CREATE_TIME_TAG, $"not within {gift.stampWindowMinutes} minutes of the server's time"));
         }
         return book.Find(code) is { } entry ? (entry, null) : (null, Reply(LogicCode.GIFT_CODE_NOT_FOUND));
     }

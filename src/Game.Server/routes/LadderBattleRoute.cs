@@ -13,21 +13,14 @@ namespace Game.Server.Routes;
 /// a member or bot seat of its group it has not beaten yet, else nothing is counted. Each report uses one of the day's
 /// free turns; losses count up to the day's cap.
 /// </summary>
-public static class LadderBattleRoute
+internal static class LadderBattleRoute
 {
     public const int MaxReportLength = 512;
 
     public static async Task<IResult> HandleAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, LadderRules rules)
     {
-        ArgumentNullException.ThrowIfNull(guard);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(rules);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryPassword(form, out refused) || !form.TryText("dt", 1, MaxReportLength, out var text, out refused))
+        var form = StrictForm.Of(http);
+        if (!PvpForms.TryPassword(form, out var refused) || !form.TryText("dt", 1, MaxReportLength, out var text, out refused))
         {
             return refused;
         }

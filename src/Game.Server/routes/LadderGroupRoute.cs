@@ -14,21 +14,10 @@ namespace Game.Server.Routes;
 /// </summary>
 public static class LadderGroupRoute
 {
-    public static async Task<IResult> HandleAsync(HttpContext http, Database database, WriteQueue writes, TimeProvider clock, LadderRules rules)
+    internal static async Task<IResult> HandleAsync(HttpContext http, Database database, WriteQueue writes, TimeProvider clock, LadderRules rules)
     {
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(writes);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(rules);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out var id, out refused))
-        {
-            return refused;
-        }
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
         var now = clock.GetUtcNow();
         if (!rules.Season.IsOpen(now))
         {

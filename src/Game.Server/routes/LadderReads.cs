@@ -11,20 +11,13 @@ using Microsoft.AspNetCore.Http;
 namespace Game.Server.Routes;
 
 /// <summary>The ladder's board, calendar and rewards.</summary>
-public static class LadderReads
+internal static class LadderReads
 {
     /// <summary>The season's three tabs, best first, each with the asker's own row: its hero on the ladder this season it pushed last.</summary>
     public static async Task<IResult> BoardAsync(HttpContext http, Database database, TimeProvider clock, LadderRules rules)
     {
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(rules);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryPassword(form, out refused))
+        var form = StrictForm.Of(http);
+        if (!PvpForms.TryPassword(form, out var refused))
         {
             return refused;
         }
@@ -52,8 +45,6 @@ public static class LadderReads
     /// <summary>The season open now, or else the next one, and the server's time; 401 while the ladder is closed.</summary>
     public static IResult Time(TimeProvider clock, LadderRules rules)
     {
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(rules);
         if (rules.Season.IsClosed)
         {
             return Results.Json(new TimeAndSesionLadder { er = ErrorCode.Maintain }, NetJsonContext.Default.TimeAndSesionLadder);
@@ -71,18 +62,8 @@ public static class LadderReads
     /// </summary>
     public static async Task<IResult> RewardAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, LadderRules rules)
     {
-        ArgumentNullException.ThrowIfNull(guard);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(rules);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out var id, out refused))
-        {
-            return refused;
-        }
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
         var now = clock.GetUtcNow();
         var last = rules.Season.NumberAt(now) - 1;
         var written = await guard.WriteOnceAsync(http, async session =>
@@ -119,7 +100,6 @@ public static class LadderReads
     /// <summary>Every rank's season reward: the code and the rows in one body, which reads as a code and as the rows alike.</summary>
     public static IResult AllRewards(LadderRules rules)
     {
-        ArgumentNullException.ThrowIfNull(rules);
         var rows = new AllRewardLadder();
         for (var rank = 0; rank < rules.Ranks.Count; rank++)
         {
@@ -134,15 +114,8 @@ public static class LadderReads
     /// <summary>Whether the hero stood on the ladder in an earlier season: 200, else 404.</summary>
     public static async Task<IResult> CheckBeforeAsync(HttpContext http, Database database, TimeProvider clock, LadderRules rules)
     {
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(rules);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryText("id", 1, PvpForms.MaxPvpIdLength, out var id, out refused))
+        var form = StrictForm.Of(http);
+        if (!form.TryText("id", 1, PvpForms.MaxPvpIdLength, out var id, out var refused))
         {
             return refused;
         }

@@ -21,19 +21,19 @@ public static class LadderRoutes
     {
         var rules = LadderRules.Of(routes);
         routes.MapPost(Config.RouterUpdatePlayerData, static (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            UpdatePlayerDataAsync(http, guard, clock)).RequireToken().RequireRequestId();
+            UpdatePlayerDataAsync(http, guard, clock)).RequireToken().RequireRequestId().RequireForm();
         routes.MapPost(Config.RouterGetGroupLadder, (HttpContext http, [FromServices] Database database, [FromServices] WriteQueue writes, [FromServices] TimeProvider clock) =>
-            LadderGroupRoute.HandleAsync(http, database, writes, clock, rules)).RequireToken();
+            LadderGroupRoute.HandleAsync(http, database, writes, clock, rules)).RequireToken().RequireOwnPvpId();
         routes.MapPost(Config.RouterUpdateWinLose, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            LadderBattleRoute.HandleAsync(http, guard, clock, rules)).RequireToken().RequireRequestId();
+            LadderBattleRoute.HandleAsync(http, guard, clock, rules)).RequireToken().RequireRequestId().RequireForm();
         routes.MapPost(Config.RouterGetLeaderBoardLadder, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
-            LadderReads.BoardAsync(http, database, clock, rules)).RequireToken();
+            LadderReads.BoardAsync(http, database, clock, rules)).RequireToken().RequireForm();
         routes.MapGet(Config.RouterGetTimeLadder, ([FromServices] TimeProvider clock) => LadderReads.Time(clock, rules));
         routes.MapPost(Config.RouterGetRewardLadder, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            LadderReads.RewardAsync(http, guard, clock, rules)).RequireToken().RequireRequestId();
+            LadderReads.RewardAsync(http, guard, clock, rules)).RequireToken().RequireRequestId().RequireOwnPvpId();
         routes.MapGet(Config.RouterGetAllRewardLadder, () => LadderReads.AllRewards(rules));
         routes.MapPost(Config.RouterCheckOnLadderBefore, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
-            LadderReads.CheckBeforeAsync(http, database, clock, rules)).RequireToken();
+            LadderReads.CheckBeforeAsync(http, database, clock, rules)).RequireToken().RequireForm();
     }
 
     /// <summary>
@@ -42,12 +42,8 @@ public static class LadderRoutes
     /// </summary>
     private static async Task<IResult> UpdatePlayerDataAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryPassword(form, out refused) || !PvpForms.TryFightCopy(form, http, null, out var copy, out var snapshot, out refused))
+        var form = StrictForm.Of(http);
+        if (!PvpForms.TryPassword(form, out var refused) || !PvpForms.TryFightCopy(form, http, null, out var copy, out var snapshot, out refused))
         {
             return refused;
         }

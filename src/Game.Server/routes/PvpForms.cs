@@ -15,17 +15,17 @@ public static class PvpForms
     /// <summary>The password field proves nothing (the token does); it is only read as a field of its form.</summary>
     public const int MaxPasswordLength = 256;
 
-    /// <summary>`id`: a PvP id of the token's player, else 403.</summary>
-    public static bool TryOwnId(StrictForm form, HttpContext http, out string id, out IResult refused)
+    /// <summary>A PvP id of the token's player in <paramref name="field"/>, else 403.</summary>
+    public static bool TryOwnId(StrictForm form, HttpContext http, string field, out string id, out IResult refused)
     {
         ArgumentNullException.ThrowIfNull(form);
-        if (!form.TryText("id", 1, MaxPvpIdLength, out id, out refused))
+        if (!form.TryText(field, 1, MaxPvpIdLength, out id, out refused))
         {
             return false;
         }
         if (!PvpIds.BelongsTo(id, Caller.Of(http).SocialId))
         {
-            refused = Refusal.Forbidden(http, "id", "not a PvP id of the token's player");
+            refused = Refusal.Forbidden(http, field, "not a PvP id of the token's player");
             return false;
         }
         return true;

@@ -14,7 +14,7 @@ namespace Game.Server.Routes;
 /// PvP names, one holder each ignoring case: checked before a player takes one, offered at random, and checked once
 /// more with the version as the arena lets a hero in.
 /// </summary>
-public static class PvpNameRoutes
+internal static class PvpNameRoutes
 {
     /// <summary>Tries at a free name before giving up on a crowded pool.</summary>
     public const int RandomAttempts = 20;
@@ -27,9 +27,6 @@ public static class PvpNameRoutes
     /// <summary>A name no player holds; 404 when none was found.</summary>
     public static async Task<IResult> RandomAsync(HttpContext http, Database database, PvpRules rules)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(rules);
         var name = await database.ReadAsync(async session =>
         {
             for (var attempt = 0; attempt < RandomAttempts; attempt++)
@@ -49,14 +46,8 @@ public static class PvpNameRoutes
     /// <summary>200 when the name keeps the rule and no one holds it, else 406.</summary>
     public static async Task<IResult> CheckNameAsync(HttpContext http, Database database)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryText("na", 0, PvpNames.MaxLength, out var name, out refused))
+        var form = StrictForm.Of(http);
+        if (!form.TryText("na", 0, PvpNames.MaxLength, out var name, out var refused))
         {
             return refused;
         }
@@ -67,14 +58,8 @@ public static class PvpNameRoutes
     /// <summary>200 when the hero may take the name, 406 when it breaks the rule or another player holds it.</summary>
     public static async Task<IResult> CheckRequireChangeNameAsync(HttpContext http, Database database)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out _, out refused) || !form.TryText("na", 0, PvpNames.MaxLength, out var name, out refused))
+        var form = StrictForm.Of(http);
+        if (!form.TryText("na", 0, PvpNames.MaxLength, out var name, out var refused))
         {
             return refused;
         }
@@ -87,16 +72,8 @@ public static class PvpNameRoutes
     /// </summary>
     public static async Task<IResult> ValidJoinAsync(HttpContext http, Database database, OperatorValues values)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(values);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out _, out refused)
-            || !form.TryText("na", 0, PvpNames.MaxLength, out var name, out refused)
+        var form = StrictForm.Of(http);
+        if (!form.TryText("na", 0, PvpNames.MaxLength, out var name, out var refused)
             || !form.TryText("vs", 1, MaxVersionLength, out var versionText, out refused)
             || !form.TryInt("pf", 0, MaxPlatform, out var platform, out refused))
         {

@@ -9,7 +9,7 @@ using Microsoft.AspNetCore.Http;
 namespace Game.Server.Routes;
 
 /// <summary>The PvP posts that only read: an opponent, the board, last season's rank, the gift-code check.</summary>
-public static class PvpReads
+internal static class PvpReads
 {
     public const int BoardSize = 10;
 
@@ -19,19 +19,8 @@ public static class PvpReads
     /// <summary>Another player's hero nearest in weekly elo; 402 when there is none, 401 while the arena is closed.</summary>
     public static async Task<IResult> MatchingAsync(HttpContext http, Database database, TimeProvider clock, PvpRules rules)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(rules);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out var id, out refused))
-        {
-            return refused;
-        }
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
         var now = clock.GetUtcNow();
         if (!rules.Season.IsOpen(now))
         {
@@ -69,16 +58,9 @@ public static class PvpReads
     /// <summary>The season's ten best by weekly elo, and the asker's own place from 0 (-1: no battle this season).</summary>
     public static async Task<IResult> LeaderboardAsync(HttpContext http, Database database, TimeProvider clock, PvpRules rules)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(rules);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out var id, out refused) || !form.TryText("na", 0, PvpNames.MaxLength, out _, out refused))
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
+        if (!form.TryText("na", 0, PvpNames.MaxLength, out _, out var refused))
         {
             return refused;
         }
@@ -98,16 +80,9 @@ public static class PvpReads
     /// <summary>The hero's final place in the season before this one, from 0; -1 when it fought no battle there.</summary>
     public static async Task<IResult> LastRankAsync(HttpContext http, Database database, TimeProvider clock, PvpRules rules)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        ArgumentNullException.ThrowIfNull(clock);
-        ArgumentNullException.ThrowIfNull(rules);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out var id, out refused) || !form.TryText("na", 0, PvpNames.MaxLength, out _, out refused))
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
+        if (!form.TryText("na", 0, PvpNames.MaxLength, out _, out var refused))
         {
             return refused;
         }
@@ -122,17 +97,8 @@ public static class PvpReads
     /// </summary>
     public static async Task<IResult> CheckGiftCodeAsync(HttpContext http, Database database)
     {
-        ArgumentNullException.ThrowIfNull(http);
-        ArgumentNullException.ThrowIfNull(database);
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out var id, out refused))
-        {
-            return refused;
-        }
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
         var known = await database.ReadAsync(session => PvpStore.FindHeroAsync(session, id), http.RequestAborted);
         return PvpForms.Code(known is null ? ErrorCode.Normal_Error : ErrorCode.Success);
     }

@@ -20,36 +20,32 @@ public static class PvpRoutes
     {
         var rules = PvpRules.Of(routes);
         routes.MapPost(Config.RouterPvp, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            BattleEndRoute.HandleAsync(http, guard, clock, rules)).RequireToken().RequireRequestId();
+            BattleEndRoute.HandleAsync(http, guard, clock, rules)).RequireToken().RequireRequestId().RequireOwnPvpId();
         routes.MapPost(Config.RouterUpdateSkin, static (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            UpdateSkinAsync(http, guard, clock)).RequireToken().RequireRequestId();
+            UpdateSkinAsync(http, guard, clock)).RequireToken().RequireRequestId().RequireOwnPvpId();
         routes.MapPost(Config.RouterMatching, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
-            PvpReads.MatchingAsync(http, database, clock, rules)).RequireToken();
+            PvpReads.MatchingAsync(http, database, clock, rules)).RequireToken().RequireOwnPvpId();
         routes.MapPost(Config.RouterLeaderboard, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
-            PvpReads.LeaderboardAsync(http, database, clock, rules)).RequireToken();
+            PvpReads.LeaderboardAsync(http, database, clock, rules)).RequireToken().RequireOwnPvpId();
         routes.MapPost(Config.RouterLastRank, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
-            PvpReads.LastRankAsync(http, database, clock, rules)).RequireToken();
+            PvpReads.LastRankAsync(http, database, clock, rules)).RequireToken().RequireOwnPvpId();
         routes.MapGet(Config.RouterGetNameRandom, (HttpContext http, [FromServices] Database database) =>
             PvpNameRoutes.RandomAsync(http, database, rules));
         routes.MapPost(Config.RouterCheckName, static (HttpContext http, [FromServices] Database database) =>
-            PvpNameRoutes.CheckNameAsync(http, database));
+            PvpNameRoutes.CheckNameAsync(http, database)).RequireForm();
         routes.MapPost(Config.RouterCheckRequireChangeName, static (HttpContext http, [FromServices] Database database) =>
-            PvpNameRoutes.CheckRequireChangeNameAsync(http, database)).RequireToken();
+            PvpNameRoutes.CheckRequireChangeNameAsync(http, database)).RequireToken().RequireOwnPvpId();
         routes.MapPost(Config.RouterIsValidPVP, static (HttpContext http, [FromServices] Database database, [FromServices] OperatorValues values) =>
-            PvpNameRoutes.ValidJoinAsync(http, database, values)).RequireToken();
+            PvpNameRoutes.ValidJoinAsync(http, database, values)).RequireToken().RequireOwnPvpId();
         routes.MapPost(Config.RouterCheckGiftCode, static (HttpContext http, [FromServices] Database database) =>
-            PvpReads.CheckGiftCodeAsync(http, database)).RequireToken();
+            PvpReads.CheckGiftCodeAsync(http, database)).RequireToken().RequireOwnPvpId();
     }
 
     private static async Task<IResult> UpdateSkinAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!PvpForms.TryOwnId(form, http, out var id, out refused)
-            || !PvpForms.TryFightCopy(form, http, id, out var copy, out var snapshot, out refused)
+        var form = StrictForm.Of(http);
+        var id = OwnPvpId.Of(http);
+        if (!PvpForms.TryFightCopy(form, http, id, out var copy, out var snapshot, out var refused)
             || !PvpForms.TryPassword(form, out refused))
         {
             return refused;

@@ -32,19 +32,15 @@ public static class RankingRoutes
         var bounds = new Lazy<RankBounds>(RankBounds.Load);
         var rates = ExchangeRates.Load();
         routes.MapPost(Config.RouterUpdateRankingData, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            UpdateAsync(http, guard, clock, bounds.Value)).RequireToken().RequireRequestId();
-        routes.MapPost(Config.RouterGetRankingData, TopAsync);
-        routes.MapPost(Config.RouterGetExchangeRate, (Func<HttpContext, Task<IResult>>)(http => RateAsync(http, rates)));
+            UpdateAsync(http, guard, clock, bounds.Value)).RequireToken().RequireRequestId().RequireForm();
+        routes.MapPost(Config.RouterGetRankingData, TopAsync).RequireForm();
+        routes.MapPost(Config.RouterGetExchangeRate, (Func<HttpContext, Task<IResult>>)(http => RateAsync(http, rates))).RequireForm();
     }
 
     private static async Task<IResult> UpdateAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, RankBounds bounds)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryText("data", 2, PostMaxLength, out var data, out refused) || !form.TryText("pa", 0, PasswordMaxLength, out _, out refused))
+        var form = StrictForm.Of(http);
+        if (!form.TryText("data", 2, PostMaxLength, out var data, out var refused) || !form.TryText("pa", 0, PasswordMaxLength, out _, out refused))
         {
             return refused;
         }
@@ -77,12 +73,8 @@ public static class RankingRoutes
 
     private static async Task<IResult> TopAsync(HttpContext http, [FromServices] Database database)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryInt("tr", (int)RankType.Survival, (int)RankType.Campaign, out var type, out refused)
+        var form = StrictForm.Of(http);
+        if (!form.TryInt("tr", (int)RankType.Survival, (int)RankType.Campaign, out var type, out var refused)
             || !form.TryInt("sl", 1, MaxListSize, out var size, out refused)
             || !form.TryInt("mp", 0, int.MaxValue, out var mapId, out refused))
         {
@@ -95,12 +87,8 @@ public static class RankingRoutes
 
     private static async Task<IResult> RateAsync(HttpContext http, ExchangeRates rates)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryText("cd", 2, 2, out var code, out refused))
+        var form = StrictForm.Of(http);
+        if (!form.TryText("cd", 2, 2, out var code, out var refused))
         {
             return refused;
         }

@@ -35,7 +35,7 @@ public static class TimeRoutes
             Results.Json(new VersionData { er = ErrorCode.Success, ve = values.Current.AndroidVersion }, NetJsonContext.Default.VersionData));
         routes.MapGet(Config.RouterGetVersionIos, static ([FromServices] OperatorValues values) =>
             Results.Json(new VersionData { er = ErrorCode.Success, ve = values.Current.IosVersion }, NetJsonContext.Default.VersionData));
-        routes.MapPost(Config.RouterGetVersion, static (HttpContext http, [FromServices] OperatorValues values) => RequiredVersionsAsync(http, values));
+        routes.MapPost(Config.RouterGetVersion, static (HttpContext http, [FromServices] OperatorValues values) => RequiredVersionsAsync(http, values)).RequireForm();
         // The rewarded text and the lock flag are unset until the operator sets them.
         routes.MapGet(Config.RouterGetRewarded, static ([FromServices] OperatorValues values) =>
             Results.Json(new RewardedData { er = ErrorCode.Success, rw = values.Current.Rewarded }, NetJsonContext.Default.RewardedData));
@@ -54,12 +54,8 @@ public static class TimeRoutes
 
     private static async Task<IResult> RequiredVersionsAsync(HttpContext http, OperatorValues values)
     {
-        var (form, refused) = await StrictForm.ReadAsync(http);
-        if (form is null)
-        {
-            return refused!;
-        }
-        if (!form.TryInt("pf", 0, MaxPlatform, out var platform, out refused))
+        var form = StrictForm.Of(http);
+        if (!form.TryInt("pf", 0, MaxPlatform, out var platform, out var refused))
         {
             return refused;
         }

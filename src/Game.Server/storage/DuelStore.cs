@@ -116,14 +116,14 @@ public static class DuelStore
         ArgumentNullException.ThrowIfNull(session);
         var (low, high) = DuelScore.Order(attacker, defender);
         var at = now.ToUnixTimeSeconds();
-        await session.ExecuteAsync(
+        await session.LaterAsync(
             """
             INSERT INTO duel_scores (season, id_low, id_high, wins_low, wins_high, last_at) VALUES (@season, @low, @high, @wl, @wh, @at)
             ON CONFLICT (season, id_low, id_high) DO UPDATE SET wins_low = duel_scores.wins_low + excluded.wins_low,
                 wins_high = duel_scores.wins_high + excluded.wins_high, last_at = excluded.last_at
             """,
             ("@season", (long)season), ("@low", low), ("@high", high), ("@wl", winner == low ? 1L : 0L), ("@wh", winner == low ? 0L : 1L), ("@at", at));
-        await session.ExecuteAsync(
+        await session.LaterAsync(
             """
             INSERT INTO duel_defences (pvp_id, last_at) VALUES (@id, @at)
             ON CONFLICT (pvp_id) DO UPDATE SET last_at = excluded.last_at

@@ -15,11 +15,11 @@ public static class EventStore
     public const int RankListSize = 500;
 
     /// <summary>Inside a write: adds to a counter of the window (one unless the operator raises it), never past the largest value the wire carries.</summary>
-    public static Task<int> IncrementAsync(SqlSession session, EventWindow window, int counterId, int amount = 1)
+    public static Task IncrementAsync(SqlSession session, EventWindow window, int counterId, int amount = 1)
     {
         ArgumentNullException.ThrowIfNull(session);
         // Summed in 64 bits and held at the counter's top, so a large raise cannot wrap it.
-        return session.ExecuteAsync(
+        return session.LaterAsync(
             """
             INSERT INTO event_counts (event_id, window_id, counter_id, value) VALUES (@event, @window, @counter, @amount)
             ON CONFLICT (event_id, window_id, counter_id) DO UPDATE
@@ -64,10 +64,10 @@ public static class EventStore
     }
 
     /// <summary>Inside a write: counts one more raise of the window's counter by <paramref name="socialId"/> on the day of <paramref name="now"/>.</summary>
-    public static Task<int> CountRaiseAsync(SqlSession session, EventWindow window, int counterId, string socialId, DateTimeOffset now)
+    public static Task CountRaiseAsync(SqlSession session, EventWindow window, int counterId, string socialId, DateTimeOffset now)
     {
         ArgumentNullException.ThrowIfNull(session);
-        return session.ExecuteAsync(
+        return session.LaterAsync(
             """
             INSERT INTO event_raises (event_id, window_id, counter_id, social_id, day, raises) VALUES (@event, @window, @counter, @social, @day, 1)
             ON CONFLICT (event_id, window_id, counter_id, social_id, day) DO UPDATE SET raises = event_raises.raises + 1

@@ -60,7 +60,7 @@ public static class GiftStore
             ("@id", socialId), ("@season", (long)season), ("@week", (long)weekElo), ("@life", (long)lifeElo),
             ("@start", (long)ArenaRecord.SeasonStartElo), ("@at", now.ToUnixTimeSeconds()),
         ];
-        await session.ExecuteAsync(
+        await session.LaterAsync(
             """
             UPDATE arena_records SET
                 week_elo = CASE WHEN @week > 0 THEN @week ELSE week_elo END,
@@ -68,7 +68,7 @@ public static class GiftStore
                 updated_at = @at
             WHERE season = @season AND pvp_id IN (SELECT pvp_id FROM pvp_heroes WHERE social_id = @id)
             """, values);
-        await session.ExecuteAsync(
+        await session.LaterAsync(
             """
             INSERT INTO arena_records (pvp_id, season, battles, wins, quits, week_elo, life_elo, updated_at)
             SELECT pvp_id, @season, 0, 0, 0, CASE WHEN @week > 0 THEN @week ELSE @start END, @life, @at FROM pvp_heroes

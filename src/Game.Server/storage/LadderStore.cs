@@ -97,14 +97,14 @@ public static class LadderStore
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(standing);
-        await session.ExecuteAsync(
+        await session.LaterAsync(
             """
             INSERT INTO ladder_standings (pvp_id, season, group_id, seat, rank, wins, losses, start_point, joined_at)
             VALUES (@id, @season, @group, (SELECT members FROM ladder_groups WHERE group_id = @group), @rank, 0, 0, @point, @at)
             """,
             ("@id", standing.PvpId), ("@season", (long)standing.Season), ("@group", standing.Group), ("@rank", (long)standing.Rank),
             ("@point", (long)standing.StartPoint), ("@at", now.ToUnixTimeSeconds()));
-        await session.ExecuteAsync("UPDATE ladder_groups SET members = members + 1 WHERE group_id = @group", ("@group", standing.Group));
+        await session.LaterAsync("UPDATE ladder_groups SET members = members + 1 WHERE group_id = @group", ("@group", standing.Group));
     }
 
     /// <summary>
@@ -202,20 +202,20 @@ public static class LadderStore
     public static async Task AddWinAsync(SqlSession session, string pvpId, int season, string beatenId, DateTimeOffset now)
     {
         ArgumentNullException.ThrowIfNull(session);
-        await session.ExecuteAsync(
+        await session.LaterAsync(
             """
             INSERT INTO ladder_beaten (pvp_id, season, beaten_id, nth, beaten_at)
             VALUES (@id, @season, @beaten, (SELECT COUNT(*) FROM ladder_beaten WHERE pvp_id = @id AND season = @season), @at)
             """,
             ("@id", pvpId), ("@season", (long)season), ("@beaten", beatenId), ("@at", now.ToUnixTimeSeconds()));
-        await session.ExecuteAsync(
+        await session.LaterAsync(
             "UPDATE ladder_standings SET wins = wins + 1 WHERE pvp_id = @id AND season = @season", ("@id", pvpId), ("@season", (long)season));
     }
 
     public static Task AddLossAsync(SqlSession session, string pvpId, int season)
     {
         ArgumentNullException.ThrowIfNull(session);
-        return session.ExecuteAsync(
+        return session.LaterAsync(
             "UPDATE ladder_standings SET losses = losses + 1 WHERE pvp_id = @id AND season = @season", ("@id", pvpId), ("@season", (long)season));
     }
 

@@ -36,6 +36,7 @@ public static class Migrations
         .. StoreMigrations.All,
         .. AdminMigrations.Marks,
         .. LimitMigrations.All,
+        .. AccountMigrations.All,
     ];
 
     public static int Latest => All[^1].Number;

@@ -35,6 +35,26 @@ internal sealed class PooledWrites(Database database) : WriteQueue
         }
     }
 
+    public override async Task<int> ExecuteAloneAsync(string sql, params (string Name, object? Value)[] parameters)
+    {
+        Interlocked.Increment(ref _holds);
+        if (Volatile.Read(ref _stopping) == 1)
+        {
+            Release();
+            throw new InvalidOperationException("The server is stopping: no more writes are taken.");
+        }
+        try
+        {
+            // One round trip: the statement is its own transaction.
+            await using var connection = await database.OpenAsync(CancellationToken.None);
+            return await new SqlSession(connection, null).ExecuteAsync(sql, parameters);
+        }
+        finally
+        {
+            Release();
+        }
+    }
+
     public override async ValueTask DisposeAsync()
     {
         if (Interlocked.Exchange(ref _stopping, 1) == 0)
@@ -53,7 +73,9 @@ internal sealed class PooledWrites(Database database) : WriteQueue
                 // Not the request's cancellation: a write the player gave up on still commits or fails whole.
                 await using var connection = await database.OpenAsync(CancellationToken.None);
                 await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.Serializable);
-                var result = await write(new SqlSession(connection, transaction));
+                var session = new SqlSession(connection, transaction);
+                var result = await write(session);
+                await session.FlushAsync();
                 await transaction.CommitAsync();
                 return result;
             }

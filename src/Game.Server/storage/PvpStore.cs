@@ -45,7 +45,7 @@ public static class PvpStore
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(hero);
-        await session.ExecuteAsync(
+        await session.LaterAsync(
             """
             INSERT INTO pvp_heroes (pvp_id, social_id, name, name_key, level, fight_copy, updated_at)
             VALUES (@id, @social, @name, @key, @level, @copy, @at)
@@ -60,7 +60,7 @@ public static class PvpStore
     public static async Task SaveRecordAsync(SqlSession session, string pvpId, int season, ArenaRecord record, DateTimeOffset now)
     {
         ArgumentNullException.ThrowIfNull(session);
-        await session.ExecuteAsync(
+        await session.LaterAsync(
             """
             INSERT INTO arena_records (pvp_id, season, battles, wins, quits, week_elo, life_elo, updated_at)
             VALUES (@id, @season, @battles, @wins, @quits, @week, @life, @at)

@@ -13,6 +13,7 @@ public sealed class SqlSession
 {
     private readonly CancellationToken _cancellation;
     private readonly bool _synchronous;
+    private List<(string Sql, (string Name, object? Value)[] Parameters)>? _later;
 
     public SqlSession(DbConnection connection, DbTransaction? transaction, CancellationToken cancellation = default)
         : this(connection, transaction, synchronous: false, cancellation)
@@ -36,6 +37,46 @@ public sealed class SqlSession
 
     public Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] parameters) =>
         _synchronous ? Task.FromResult(Execute(sql, parameters)) : ExecuteOnPoolAsync(sql, parameters);
+
+    /// <summary>
+    /// A statement of a write whose count nothing reads. Inside a PostgreSQL transaction it waits for the write's next
+    /// statement or its commit and goes with the others kept so, as one batch in one round trip; else it runs now.
+    /// </summary>
+    public Task LaterAsync(string sql, params (string Name, object? Value)[] parameters)
+    {
+        if (_synchronous || Transaction is null || !Connection.CanCreateBatch)
+        {
+            return ExecuteAsync(sql, parameters);
+        }
+        (_later ??= []).Add((sql, parameters));
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Sends what <see cref="LaterAsync"/> kept, in one batch; the write's owner calls it before the commit.</summary>
+    public async Task FlushAsync()
+    {
+        if (_later is not { Count: > 0 } later)
+        {
+            return;
+        }
+        _later = null;
+        await using var batch = Connection.CreateBatch();
+        batch.Transaction = Transaction;
+        foreach (var (sql, parameters) in later)
+        {
+            var command = batch.CreateBatchCommand();
+            command.CommandText = sql;
+            foreach (var (name, value) in parameters)
+            {
+                var parameter = command.CreateParameter();
+                parameter.ParameterName = name;
+                parameter.Value = value ?? DBNull.Value;
+                command.Parameters.Add(parameter);
+            }
+            batch.BatchCommands.Add(command);
+        }
+        await batch.ExecuteNonQueryAsync(_cancellation);
+    }
 
     /// <summary>The first column of the first row; null when there is no row or it holds NULL.</summary>
     public Task<object?> ScalarAsync(string sql, params (string Name, object? Value)[] parameters) =>
@@ -77,12 +118,14 @@ public sealed class SqlSession
 
     private async Task<int> ExecuteOnPoolAsync(string sql, (string Name, object? Value)[] parameters)
     {
+        await FlushAsync();
         await using var command = Command(sql, parameters);
         return await command.ExecuteNonQueryAsync(_cancellation);
     }
 
     private async Task<object?> ScalarOnPoolAsync(string sql, (string Name, object? Value)[] parameters)
     {
+        await FlushAsync();
         await using var command = Command(sql, parameters);
         var value = await command.ExecuteScalarAsync(_cancellation);
         return value is DBNull ? null : value;
@@ -90,6 +133,7 @@ public sealed class SqlSession
 
     private async Task<List<T>> RowsOnPoolAsync<T>(string sql, Func<DbDataReader, T> row, (string Name, object? Value)[] parameters)
     {
+        await FlushAsync();
         await using var command = Command(sql, parameters);
         await using var reader = await command.ExecuteReaderAsync(_cancellation);
         var rows = new List<T>();

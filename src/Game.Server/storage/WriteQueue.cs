@@ -16,6 +16,10 @@ public abstract class WriteQueue : IAsyncDisposable
 
     public abstract Task<T> EnqueueAsync<T>(Func<SqlSession, Task<T>> write);
 
+    /// <summary>One statement that decides no rule (a kept answer): where the store allows, it commits alone, with no transaction to retry.</summary>
+    public virtual Task<int> ExecuteAloneAsync(string sql, params (string Name, object? Value)[] parameters) =>
+        EnqueueAsync(session => session.ExecuteAsync(sql, parameters));
+
     /// <summary>Takes no more writes, lets those already taken commit and closes the writer.</summary>
     public abstract ValueTask DisposeAsync();
 }

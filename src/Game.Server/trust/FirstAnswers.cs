@@ -47,9 +47,9 @@ public static class FirstAnswers
             var status = (long)http.Response.StatusCode;
             var type = http.Response.ContentType ?? "";
             var answer = Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
-            await http.RequestServices.GetRequiredService<WriteQueue>().EnqueueAsync(session => session.ExecuteAsync(
+            await http.RequestServices.GetRequiredService<WriteQueue>().ExecuteAloneAsync(
                 "UPDATE request_ids SET answer_status = @status, answer_type = @type, answer = @answer WHERE request_id = @id",
-                ("@status", status), ("@type", type), ("@answer", answer), ("@id", applied.RequestId)));
+                ("@status", status), ("@type", type), ("@answer", answer), ("@id", applied.RequestId));
         }
         buffer.Position = 0;
         await buffer.CopyToAsync(sent, http.RequestAborted);

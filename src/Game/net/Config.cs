@@ -91,6 +91,12 @@ public sealed class Config
     /// <summary>Binds the player's token to the profile's social id; the one post sent without a token.</summary>
     public const string RouterFirstContact = "/auth/first_contact";
 
+    /// <summary>Binds a new token to a social id whose token was lost, proven by the games service or the recovery code.</summary>
+    public const string RouterRebind = "/auth/rebind";
+
+    /// <summary>A new recovery code for the token's player, in place of the last.</summary>
+    public const string RouterRecoveryCode = "/auth/recovery_code";
+
     /// <summary>The region look-up's path on its own host.</summary>
     public const string RouterRegion = "/region/check/unencrypt";
 

@@ -43,6 +43,7 @@ namespace Game.Net;
 [JsonSerializable(typeof(List<EventCount>))]
 [JsonSerializable(typeof(List<EventRank>))]
 [JsonSerializable(typeof(FirstContactData))]
+[JsonSerializable(typeof(RecoveryCodeData))]
 [JsonSerializable(typeof(HeaderRequest))]
 [JsonSerializable(typeof(IAPProductMetadata))]
 [JsonSerializable(typeof(IAPProductDefinition))]

@@ -1,10 +1,12 @@
 using System.Collections;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Engine.Diagnostics;
 using Engine.Net;
 using Engine.Serialization;
 using Engine.Storage;
+using Game.App;
 using Game.Save;
 
 namespace Game.Net;
@@ -33,14 +35,17 @@ public sealed class PlayerToken
         FilePath = Path.Combine(folder, FileName);
         _file = Read(FilePath);
         Log.AddSecret(_file.passwordCrypt);
-        foreach (var ids in _file.tokens.Values)
+        foreach (var ids in _file.tokens.Values.Concat(_file.recoveryCodes.Values))
         {
-            foreach (var token in ids.Values)
+            foreach (var secret in ids.Values)
             {
-                Log.AddSecret(token);
+                Log.AddSecret(secret);
             }
         }
     }
+
+    /// <summary>The games service that may prove the player's id when its token was lost; none: the recovery code only.</summary>
+    public Func<IAccountProver?> Prover { get; set; } = static () => null;
 
     public string FilePath { get; }
 
@@ -83,22 +88,86 @@ public sealed class PlayerToken
             yield break;
         }
         _contacting.Add(key);
+        var prover = Prover();
+        var accountKey = prover?.KeyFor(socialId) ?? "";
+        var form = new WebForm().Add("id", socialId);
+        if (accountKey.Length > 0)
+        {
+            form.Add("gk", accountKey);
+        }
         ServerReply<FirstContactData>? reply = null;
-        var contact = ServerRequest.Post(ServerService.Pvp, Config.RouterFirstContact, new WebForm().Add("id", socialId)).WithoutToken();
-        yield return recipe.Exchange(server, contact, null, RequestRecipe.RecordOf(NetJsonContext.Default.FirstContactData), r => reply = r);
+        yield return recipe.Exchange(server, ServerRequest.Post(ServerService.Pvp, Config.RouterFirstContact, form).WithoutToken(), null,
+            RequestRecipe.RecordOf(NetJsonContext.Default.FirstContactData), r => reply = r);
+        // The id is bound already (this device lost its token): the games service may prove the id is the player's.
+        if (reply?.Record is { } refusal && refusal.er != ErrorCode.Success && accountKey.Length > 0)
+        {
+            var stamp = new DateTimeOffset(DeviceClock.Now(), TimeSpan.Zero).ToUnixTimeSeconds();
+            var rebind = new WebForm().Add("id", socialId).Add("gk", accountKey).Add("ts", stamp.ToString(CultureInfo.InvariantCulture))
+                .Add("sg", prover!.Sign(socialId, AccountProof.Text(socialId, stamp)));
+            yield return recipe.Exchange(server, ServerRequest.Post(ServerService.Pvp, Config.RouterRebind, rebind).WithoutToken(), null,
+                RequestRecipe.RecordOf(NetJsonContext.Default.FirstContactData), r => reply = r);
+        }
         _contacting.Remove(key);
         if (reply?.Record is not { } record)
         {
             yield break;
         }
-        if (record.er == ErrorCode.Success && IsWellFormed(record.tk))
+        if (TryKeep(server, socialId, record))
         {
-            Log.AddSecret(record.tk);
-            Keep(server, socialId, record.tk);
             yield break;
         }
         _refused.Add(key);
         Log.Warning("net", $"First contact was refused (code {record.er}): posts that need the player's token answer {ErrorCode.Login_Required} unsent.");
+    }
+
+    /// <summary>
+    /// Binds a new token to <paramref name="socialId"/> with the recovery code the player wrote down, when the token
+    /// was lost and the games service could not prove the id; <paramref name="done"/> hears whether it was bound.
+    /// </summary>
+    internal IEnumerator Recover(ServerHost server, string socialId, string code, RequestRecipe recipe, Action<bool> done)
+    {
+        ServerReply<FirstContactData>? reply = null;
+        var form = new WebForm().Add("id", socialId).Add("rc", code);
+        yield return recipe.Exchange(server, ServerRequest.Post(ServerService.Pvp, Config.RouterRebind, form).WithoutToken(), null,
+            RequestRecipe.RecordOf(NetJsonContext.Default.FirstContactData), r => reply = r);
+        var bound = reply?.Record is { } record && TryKeep(server, socialId, record);
+        if (bound)
+        {
+            _refused.Remove((server.TokenKey, socialId));
+        }
+        done(bound);
+    }
+
+    /// <summary>The recovery code last shown for <paramref name="socialId"/> on <paramref name="server"/>; null when none was.</summary>
+    public string? RecoveryCode(ServerHost server, string socialId) =>
+        _file.recoveryCodes.TryGetValue(server.TokenKey, out var ids) && ids.TryGetValue(socialId, out var code) ? code : null;
+
+    /// <summary>Keeps the new recovery code the server gave, in place of the last, to show it again.</summary>
+    internal void KeepRecoveryCode(ServerHost server, string socialId, string code)
+    {
+        Log.AddSecret(code);
+        if (!_file.recoveryCodes.TryGetValue(server.TokenKey, out var ids))
+        {
+            _file.recoveryCodes[server.TokenKey] = ids = [];
+        }
+        ids[socialId] = code;
+        Save();
+    }
+
+    private bool TryKeep(ServerHost server, string socialId, FirstContactData record)
+    {
+        if (record.er != ErrorCode.Success || !IsWellFormed(record.tk))
+        {
+            return false;
+        }
+        Log.AddSecret(record.tk);
+        Keep(server, socialId, record.tk);
+        // A new token spends the recovery code on the server.
+        if (_file.recoveryCodes.TryGetValue(server.TokenKey, out var codes) && codes.Remove(socialId))
+        {
+            Save();
+        }
+        return true;
     }
 
     /// <summary>Forgets <paramref name="token"/> when it is still the one kept, so that first contact is made again.</summary>
@@ -155,8 +224,9 @@ public sealed class PlayerToken
             return new PlayerTokenFile();
         }
         if (Json.TryDeserialize(bytes, PlayerTokenJsonContext.Default.PlayerTokenFile, out var read, out var error)
-            && read is PlayerTokenFile { tokens: not null, passwordCrypt: not null } file
-            && file.tokens.Values.All(ids => ids is not null && ids.Values.All(t => t is not null && IsWellFormed(t))))
+            && read is PlayerTokenFile { tokens: not null, passwordCrypt: not null, recoveryCodes: not null } file
+            && file.tokens.Values.All(ids => ids is not null && ids.Values.All(t => t is not null && IsWellFormed(t)))
+            && file.recoveryCodes.Values.All(ids => ids is not null && ids.Values.All(c => c is not null)))
         {
             return file;
         }

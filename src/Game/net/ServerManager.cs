@@ -35,6 +35,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
     private ServerTimeRequests _time = null!;
     private RemoteContentRequests _remoteContent = null!;
     private RegionLookup _region = null!;
+    private AccountRequests _account = null!;
 
     /// <summary>The signed header's cipher; null until <see cref="Init()"/> made it.</summary>
     public AesEncryptionPvp? aesEncryptionPvp { get; private set; }
@@ -50,6 +51,11 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
 
     /// <summary>The player's token store; null until <see cref="Init()"/>.</summary>
     public PlayerToken? Token => _recipe?.Token;
+
+    internal RequestRecipe? Recipe => _recipe;
+
+    /// <summary>The recovery code of the cloud-save screen.</summary>
+    public AccountRequests Account => _account;
 
     /// <summary>What a 200 after maintenance starts in the home screen: the arena window's fetch again.</summary>
     internal Action ArenaWindowFetch { get; set; } = null!;
@@ -86,6 +92,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
         ArenaWindowFetch = _time.GetTimeArena;
         _remoteContent = new RemoteContentRequests(this);
         _region = new RegionLookup(this);
+        _account = new AccountRequests(this);
     }
 
     protected override void OnDestroy() => aesEncryptionPvp?.Dispose();
@@ -113,7 +120,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>, IRe
     public void Init(NetSettings settings, Action<bool>? timeAnswered = null)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        var token = new PlayerToken(Application.UserDataFolder);
+        var token = new PlayerToken(Application.UserDataFolder) { Prover = static () => GameManager.Instance?.Part<Services.GamesService.SocialService>() };
         if (settings.passwordCrypt.Length > 0 && System.Text.Encoding.UTF8.GetByteCount(settings.passwordCrypt) != AesEncryptionPvp.PasswordBytes)
         {
             Log.Error("net", $"The server setting 'passwordCrypt' is not {AesEncryptionPvp.PasswordBytes} bytes in UTF-8: the game-server client is not set up.");

@@ -10,7 +10,8 @@ namespace Game.Tests.Net;
 [Collection(SceneCollection.Name)]
 public sealed class GiftCodeServerTests : IDisposable
 {
-    private readonly TestServer _server = TestServer.Start();
+    // The client stamps its requests with the device's clock, and the server takes them only near its own time.
+    private readonly TestServer _server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
     private readonly HeadlessGame _game = HeadlessGame.Start();
     private readonly List<string> _heard = [];
 
@@ -59,7 +60,7 @@ public sealed class GiftCodeServerTests : IDisposable
     {
         var service = Start();
         SignIn("alice");
-        _server.Clock.Set(new DateTimeOffset(2026, 1, 7, 0, 0, 0, TimeSpan.Zero));
+        Assert.True(_server.Clock.GetUtcNow() >= new DateTimeOffset(2026, 1, 7, 0, 0, 0, TimeSpan.Zero), "the device's time is past the code's end");
 
         Send(service, "claim", "NEWYEAR2026");
 

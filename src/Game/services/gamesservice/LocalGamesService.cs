@@ -1,9 +1,12 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Reactive;
 using Engine.Storage;
+using Game.Net;
 using Game.Services.Platform;
 using Game.Ui.GamesService;
 
@@ -11,10 +14,11 @@ namespace Game.Services.GamesService;
 
 /// <summary>
 /// The stand-in games service: one local account, this device's own id with a name made from it, signed in after a
-/// short real-time wait (or refused, as the settings say), with the best score per leaderboard and the achievement
-/// progress kept per account in an owner-only file. A file that does not read is kept aside and the service starts empty.
+/// short real-time wait (or refused, as the settings say), with the best score per leaderboard, the achievement
+/// progress and the account's key for the game server kept per account in an owner-only file. A file that does not
+/// read is kept aside and the service starts empty.
 /// </summary>
-public sealed class LocalGamesService : IGamesServicesClient
+public sealed class LocalGamesService : IGamesServicesClient, IAccountProver
 {
     public const string FileName = "games_service.json";
     public const string AsideSuffix = ".unreadable";
@@ -107,6 +111,19 @@ public sealed class LocalGamesService : IGamesServicesClient
     public double AchievementProgress(string achievementId) =>
         Load().accounts.TryGetValue(LocalSignIn.AccountId, out var account) ? account.achievements.GetValueOrDefault(achievementId) : 0;
 
+    public string KeyFor(string socialId)
+    {
+        using var key = AccountKey(socialId);
+        return key is null ? "" : Convert.ToBase64String(key.ExportSubjectPublicKeyInfo());
+    }
+
+    public string Sign(string socialId, string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        using var key = AccountKey(socialId);
+        return key is null ? "" : Convert.ToBase64String(key.SignData(Encoding.UTF8.GetBytes(text), HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation));
+    }
+
     /// <summary>The generated name of an account: a short number made from its id.</summary>
     public static string NameOf(string accountId)
     {
@@ -129,6 +146,38 @@ public sealed class LocalGamesService : IGamesServicesClient
             file.accounts[id] = account;
         }
         return account;
+    }
+
+    // The device's account speaks for its own id only; its key is made on first use and kept with the account.
+    private ECDsa? AccountKey(string socialId)
+    {
+        if (socialId != LocalSignIn.AccountId)
+        {
+            return null;
+        }
+        var account = Account();
+        var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        try
+        {
+            if (account.key.Length > 0)
+            {
+                key.ImportPkcs8PrivateKey(Convert.FromBase64String(account.key), out _);
+                return key;
+            }
+        }
+        catch (Exception e) when (e is FormatException or CryptographicException)
+        {
+            Log.Warning("games", "The local account's key does not read: a new one is made, and the game server's old binding is proven by the recovery code only.");
+            key.Dispose();
+            key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        }
+        account.key = Convert.ToBase64String(key.ExportPkcs8PrivateKey());
+        if (!Write())
+        {
+            key.Dispose();
+            return null;
+        }
+        return key;
     }
 
     private LocalGamesServiceFile Load()
@@ -205,5 +254,8 @@ public sealed class LocalGamesServiceFile
         public string name = "";
         public Dictionary<string, long> scores = [];
         public Dictionary<string, double> achievements = [];
+
+        /// <summary>The account's private key for the game server (PKCS#8, base64); made on first use.</summary>
+        public string key = "";
     }
 }

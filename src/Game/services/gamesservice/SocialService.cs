@@ -1,9 +1,10 @@
 using Engine.Hosting;
+using Game.Net;
 
 namespace Game.Services.GamesService;
 
 /// <summary>The games-service facade over the games-services client (the stand-in <see cref="LocalGamesService"/> in this game).</summary>
-public sealed class SocialService : SocialManager
+public sealed class SocialService : SocialManager, IAccountProver
 {
     private IGamesServicesClient? _client;
     private GamesServiceSettings? _settings;
@@ -18,6 +19,10 @@ public sealed class SocialService : SocialManager
     }
 
     public LocalGamesService? Local => Client as LocalGamesService;
+
+    public string KeyFor(string socialId) => (Client as IAccountProver)?.KeyFor(socialId) ?? "";
+
+    public string Sign(string socialId, string text) => (Client as IAccountProver)?.Sign(socialId, text) ?? "";
 
     public override bool IsLogin
     {

@@ -26,6 +26,10 @@ public sealed class QKPSaveLoad : QKBasePanel
     public const string ConfirmRestoreKey = "notification_confirm_restore_data";
     public const string RestoreFailKey = "noti_restore_not_success";
     public const string HasDataKey = "id_has_data_ask";
+    public const string NewCodeKey = "save_load_recovery_new";
+    public const string UseCodeKey = "save_load_recovery_use";
+    public const string RecoveredKey = "save_load_recovered";
+    public const string NotRecoveredKey = "save_load_not_recovered";
 
     private QKPSaveLoadView _view = null!;
 
@@ -44,6 +48,7 @@ public sealed class QKPSaveLoad : QKBasePanel
         view.SignIn.Clicked += OnLoginClick;
         view.Backup.Clicked += OnSaveClick;
         view.Restore.Clicked += OnLoadClick;
+        view.RecoveryButton.Clicked += OnRecoveryClick;
     }
 
     protected override void Start()
@@ -62,6 +67,45 @@ public sealed class QKPSaveLoad : QKBasePanel
         _view.AccountRow.Visible = profile is { isLoggedGoogle: true } || test;
         _view.AccountId.Enabled = test;
         _view.AccountId.Text = profile?.GetSocialId(false) ?? "";
+        // A device that lost its token types the code it wrote down; any other is shown its last code, or asks for one.
+        var account = ServerManager.Instance?.Account;
+        var lockedOut = account?.IsLockedOut == true;
+        _view.RecoveryRow.Visible = profile is { isLoggedGoogle: true } && account is not null;
+        _view.RecoveryCode.Enabled = lockedOut;
+        if (!lockedOut)
+        {
+            _view.RecoveryCode.Text = account?.KeptCode ?? "";
+        }
+        _view.RecoveryButton.Label!.Text = Localize.GetLocalizedString(lockedOut ? UseCodeKey : NewCodeKey);
+    }
+
+    /// <summary>Binds a new token with the typed code when this device lost its own; else asks the server for a new code to write down.</summary>
+    public void OnRecoveryClick()
+    {
+        if (ServerManager.Instance?.Account is not { } account)
+        {
+            return;
+        }
+        CanClose = false;
+        if (account.IsLockedOut)
+        {
+            account.Recover(_view.RecoveryCode.Text, ok =>
+            {
+                CanClose = true;
+                Message(ok ? RecoveredKey : NotRecoveredKey);
+                Refresh();
+            });
+            return;
+        }
+        account.NewCode(code =>
+        {
+            CanClose = true;
+            if (code is null)
+            {
+                Message(InternetKey);
+            }
+            Refresh();
+        });
     }
 
     public void OnLoginClick()

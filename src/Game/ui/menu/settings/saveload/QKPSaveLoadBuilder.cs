@@ -11,7 +11,7 @@ namespace Game.Ui.Menu.Settings.SaveLoad;
 
 /// <summary>
 /// Lays out the cloud save panel: a dimmed screen and a window with its title, a short explanation, the account row,
-/// the sign-in, backup and restore buttons and the game's version in a corner.
+/// the recovery code's row, the sign-in, backup and restore buttons and the game's version in a corner.
 /// </summary>
 public static class QKPSaveLoadBuilder
 {
@@ -22,8 +22,9 @@ public static class QKPSaveLoadBuilder
     public const string SignInKey = "save_load_sign_in";
     public const string BackupKey = "save_load_backup";
     public const string RestoreKey = "save_load_restore";
+    public const string RecoveryKey = "save_load_recovery";
 
-    private static readonly Vector2 _window = new(860f, 540f);
+    private static readonly Vector2 _window = new(860f, 630f);
     private static readonly Vector2 _button = new(240f, 72f);
 
     public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
@@ -54,6 +55,17 @@ public static class QKPSaveLoadBuilder
             AccountKey, keyed);
         var id = row.AddInputField("Id", "", Anchor.Right, size: new Vector2(500f, 56f), position: new Vector2(-14f, 0f));
         id.FontSize = 20f;
+        var recovery = window.AddImage("Recovery", Anchor.Top, size: new Vector2(_window.X - 100f, 76f), position: new Vector2(0f, 322f),
+            color: new Color(0.16f, 0.18f, 0.24f));
+        var recoveryLabel = LocalizedLabels.Keyed(recovery.AddLabel("Label", "", 24f, Anchor.Left, size: new Vector2(210f, 56f), position: new Vector2(20f, 0f),
+            alignment: Alignment.Left), RecoveryKey, keyed);
+        recoveryLabel.BestFit = true;
+        recoveryLabel.MinFontSize = 14f;
+        var code = recovery.AddInputField("Code", "", Anchor.Right, size: new Vector2(310f, 56f), position: new Vector2(-186f, 0f));
+        code.FontSize = 20f;
+        var recoveryButton = recovery.AddTextButton("Show", "", Anchor.Right, size: new Vector2(160f, 56f), position: new Vector2(-14f, 0f));
+        recoveryButton.Label!.BestFit = true;
+        recoveryButton.Label.MinFontSize = 14f;
         var buttons = window.AddNode("Buttons", Anchor.Bottom, size: new Vector2(_window.X - 60f, _button.Y), position: new Vector2(0f, -70f));
         buttons.Layout = new LinearLayout(horizontal: true, 20f) { ChildAlignment = Alignment.Center };
         var signIn = Button(buttons, "SignIn", SignInKey, keyed);
@@ -61,7 +73,12 @@ public static class QKPSaveLoadBuilder
         var restore = Button(buttons, "Restore", RestoreKey, keyed);
         var version = window.AddLabel("Version", "", 18f, Anchor.BottomRight, size: new Vector2(300f, 30f), position: new Vector2(-20f, -14f),
             alignment: Alignment.Right);
-        return new QKPSaveLoadView(root, background, close, version, row, id, signIn, backup, restore, keyed);
+        return new QKPSaveLoadView(root, background, close, version, row, id, signIn, backup, restore, keyed)
+        {
+            RecoveryRow = recovery,
+            RecoveryCode = code,
+            RecoveryButton = recoveryButton,
+        };
     }
 
     private static Button Button(UiNode parent, string name, string key, List<LocalizedText> keyed)

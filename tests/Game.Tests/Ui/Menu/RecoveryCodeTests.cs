@@ -1,0 +1,114 @@
+using Game.App;
+using Game.Foundation;
+using Game.Net;
+using Game.Tests.Ui.MainMenu;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Menu.Settings.SaveLoad;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests.Ui.Menu;
+
+/// <summary>
+/// The cloud save's recovery row on the real server: a new code shown and kept; a device that lost its token binds a
+/// new one through the games service by itself, or, when the games service cannot speak for the id, with the code
+/// typed into the row (a wrong one refused).
+/// </summary>
+[Collection(SceneCollection.Name)]
+public sealed class RecoveryCodeTests
+{
+    private const string CodeShape = "^([2-9A-HJ-NP-Z]{4}-){4}[2-9A-HJ-NP-Z]{4}$";
+
+    private static QKPSaveLoad Panel => QKPanel.Get<QKPSaveLoad>();
+
+    private static PlayerToken Token => ServerManager.Instance!.Token!;
+
+    private static string SocialId => PlayerToken.SocialIdOf(GameManager.Current.dataPlayerCreated);
+
+    private static ServerHost Host => ServerManager.Instance!.Config!.TryGetHost(ServerService.Pvp, out var host) ? host : throw new InvalidOperationException("no host");
+
+    private static MainMenuGame Start(TempFolder folder)
+    {
+        var menu = new MainMenuGame(folder.Path);
+        Panel.Open();
+        menu.Settle();
+        return menu;
+    }
+
+    private static void Press(MainMenuGame menu, Engine.Ui.Widgets.Button button)
+    {
+        menu.Game.Click(button.Path);
+        menu.SettleRequests();
+        menu.Settle();
+    }
+
+    // The device loses its token: the next post finds none kept and makes first contact, which the server refuses.
+    private static string LoseToken()
+    {
+        var lost = Token.Find(Host, SocialId)!;
+        Token.Forget(Host, SocialId, lost);
+        return lost;
+    }
+
+    [Fact]
+    public void ANewCodeIsShownAndKeptAndTheGamesServiceBindsANewTokenWhenTheOldIsLost()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Start(folder);
+        Assert.True(Panel.View.RecoveryRow.Visible);
+        Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.NewCodeKey), Panel.View.RecoveryButton.Label!.Text);
+
+        Press(menu, Panel.View.RecoveryButton);
+        var code = Panel.View.RecoveryCode.Text;
+        Assert.Matches(CodeShape, code);
+        Assert.False(Panel.View.RecoveryCode.Enabled);
+        Panel.Close();
+        menu.Settle();
+        Panel.Open();
+        menu.Settle();
+        Assert.Equal(code, Panel.View.RecoveryCode.Text);
+
+        // The next post finds no token: the games service proves the id and a new token is bound, then the code asked for.
+        var lost = LoseToken();
+        Press(menu, Panel.View.RecoveryButton);
+
+        var bound = Token.Find(Host, SocialId);
+        Assert.NotNull(bound);
+        Assert.NotEqual(lost, bound);
+        Assert.Matches(CodeShape, Panel.View.RecoveryCode.Text);
+        Assert.NotEqual(code, Panel.View.RecoveryCode.Text);
+    }
+
+    [Fact]
+    public void WithoutTheGamesServiceTheCodeTypedInTheRowBindsANewToken()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Start(folder);
+        Press(menu, Panel.View.RecoveryButton);
+        var code = Panel.View.RecoveryCode.Text;
+        Token.Prover = static () => null;
+        LoseToken();
+
+        // The ask for a new code finds no token and its first contact refused: the row then takes the code written down.
+        Press(menu, Panel.View.RecoveryButton);
+        Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.InternetKey), MainMenuGame.PopupMessage);
+        menu.ClosePopup();
+        Assert.True(ServerManager.Instance!.Account.IsLockedOut);
+        Assert.True(Panel.View.RecoveryCode.Enabled);
+        Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.UseCodeKey), Panel.View.RecoveryButton.Label!.Text);
+
+        Panel.View.RecoveryCode.Text = "WRONG-CODE";
+        Press(menu, Panel.View.RecoveryButton);
+        Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.NotRecoveredKey), MainMenuGame.PopupMessage);
+        menu.ClosePopup();
+
+        Panel.View.RecoveryCode.Text = code.ToLowerInvariant();
+        Press(menu, Panel.View.RecoveryButton);
+        Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.RecoveredKey), MainMenuGame.PopupMessage);
+        menu.ClosePopup();
+        Assert.False(ServerManager.Instance.Account.IsLockedOut);
+        Assert.Equal(Localize.GetLocalizedString(QKPSaveLoad.NewCodeKey), Panel.View.RecoveryButton.Label!.Text);
+        Press(menu, Panel.View.RecoveryButton);
+        Assert.Matches(CodeShape, Panel.View.RecoveryCode.Text);
+    }
+}

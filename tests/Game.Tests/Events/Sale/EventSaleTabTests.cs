@@ -160,6 +160,33 @@ public sealed class EventSaleTabTests
     }
 
     [Fact]
+    public void AnEventSpendTierTakenFromTheBarIsWrittenOnceAndItsRowThenPaysNothing()
+    {
+        using var game = new EventHubGame();
+        DynamicDataLoader.Instance.Events!.eventSpendData =
+        [
+            new() { id = 0, data = [new() { id = 0, require = 1f, allItem = [_soul10] }, new() { id = 1, require = 50f, allItem = [_soul10] }] },
+        ];
+        EventHubGame.Schedule(K.EventSpend);
+        var record = EventHubGame.Account.dataEventSpend;
+        record.packCurrent = 0;
+        record.currentMoney = 1f;
+        var wallet = Game.App.GameManager.Current.Wallet;
+        var soul = wallet.GetResourceSoul();
+        var hub = game.Open();
+        hub.OnClickTab(K.EventSpend);
+        var tab = Assert.IsType<ControlTabLimitedEventSpend>(hub.Tabs[K.EventSpend]);
+
+        tab.accumulateSpendProgress!.View.Steps[0].OnRewardComplete();
+        tab.accumulateSpendProgress.View.Steps[0].OnRewardComplete();
+        tab.accumulateSpendProgress.View.Steps[1].OnRewardComplete();
+        tab.allSpendStep[0].Claim();
+
+        Assert.Equal([0], record.rewardedIds);
+        Assert.Equal(soul + 10, wallet.GetResourceSoul());
+    }
+
+    [Fact]
     public void AnOwnedSkinTierPaysItsOverrideAndKeepsShowingItAfterTheSkinGoesAndTheTabReopens()
     {
         using var game = new EventHubGame();

@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
 using Game.App;
-using Game.Economy.Spend;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Spend;
 using Game.Ui.Vip;

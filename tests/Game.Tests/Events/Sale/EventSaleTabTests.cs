@@ -187,6 +187,36 @@ public sealed class EventSaleTabTests
     }
 
     [Fact]
+    public void AnAmazingRewardIsExchangedForItsScoreUpToItsLimitAndRefusedBelowThePrice()
+    {
+        using var game = new EventHubGame();
+        var events = DynamicDataLoader.Instance.Events!;
+        events.listEventAmazingPackReward =
+        [
+            new() { packList = [new() { id = 0, reward = _soul10, score = 40, max = 1 }, new() { id = 1, reward = _soul10, score = 100, max = 0 }] },
+        ];
+        EventHubGame.Schedule(K.EventAmazing);
+        var record = EventHubGame.Account.dataEventAmazing;
+        record.idPack = 0;
+        record.score = 120;
+        var wallet = Game.App.GameManager.Current.Wallet;
+        var soul = wallet.GetResourceSoul();
+        var hub = game.Open();
+        hub.OnClickTab(K.EventAmazing);
+        var tab = Assert.IsType<ControlUITabLimitedEventAmazing>(hub.Tabs[K.EventAmazing]);
+
+        tab.listItem[0].OnClickChange();
+        tab.listItem[0].OnClickChange();
+        tab.listItem[1].OnClickChange();
+
+        Assert.Equal(80, record.score);
+        Assert.Equal(1, record.GetValueListChangeList(0));
+        Assert.Equal(0, record.GetValueListChangeList(1));
+        Assert.Equal(soul + 10, wallet.GetResourceSoul());
+        Assert.False(tab.listItem[0].btnChange.Enabled);
+    }
+
+    [Fact]
     public void AnOwnedSkinTierPaysItsOverrideAndKeepsShowingItAfterTheSkinGoesAndTheTabReopens()
     {
         using var game = new EventHubGame();

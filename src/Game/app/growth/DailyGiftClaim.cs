@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Game.Economy;
 using Game.Foundation;
-using Game.Ui.MainMenu;
 
 namespace Game.App;
 
@@ -56,14 +55,7 @@ public sealed class DailyGiftClaim
         _game.ClampDailyReward();
         _game.SaveDataToLocal();
         _game.SaveDataAccount();
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
-        {
-            data = [.. items],
-            isShowSkinOfAllHero = true,
-            title = Localize.GetLocalizedString(TitleKey),
-            descriptions = UtilityGame.NotificationRecieved,
-            isKeepParent = true,
-        });
+        RewardWindow.Tell(items, Localize.GetLocalizedString(TitleKey), keepParent: true);
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
         return granted;
     }

@@ -52,7 +52,7 @@ public sealed class NewPlayerGiftClaim
         }
         _game.SaveDataToLocal();
         _game.SaveDataAccount();
-        GiftWindow.Tell(items, TitleKey, keepParent: true);
+        RewardWindow.Tell(items, Localize.GetLocalizedString(TitleKey), keepParent: true);
         return true;
     }
 

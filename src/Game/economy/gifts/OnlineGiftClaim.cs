@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
+using Game.Foundation;
 using Game.Ui.Older.Daily;
 
 namespace Game.Economy.Gifts;
@@ -56,7 +57,7 @@ public sealed class OnlineGiftClaim
         record.idOnlineGiftCurent++;
         _game.SaveDataToLocal();
         _game.SaveDataAccount();
-        GiftWindow.Tell([drawn], TitleKey, keepParent: false);
+        RewardWindow.Tell([drawn], Localize.GetLocalizedString(TitleKey), keepParent: false);
         return drawn;
     }
 

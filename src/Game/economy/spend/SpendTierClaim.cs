@@ -3,7 +3,6 @@ using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Foundation;
-using Game.Ui.MainMenu;
 
 namespace Game.Economy.Spend;
 
@@ -58,14 +57,7 @@ public sealed class SpendTierClaim
         }
         _game.SaveDataToLocal();
         _game.SaveDataAccount();
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
-        {
-            data = group.allItem,
-            isShowSkinOfAllHero = true,
-            title = Localize.GetLocalizedString(titleKey),
-            descriptions = UtilityGame.NotificationRecieved,
-            isKeepParent = false,
-        });
+        RewardWindow.Tell(group.allItem, Localize.GetLocalizedString(titleKey), keepParent: false);
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
         return group;
     }

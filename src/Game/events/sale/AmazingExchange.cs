@@ -3,7 +3,6 @@ using Engine.Diagnostics;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
-using Game.Ui.MainMenu;
 
 namespace Game.Events.Sale;
 
@@ -47,14 +46,7 @@ public sealed class AmazingExchange
         record.OnChange(index, score);
         _game.SaveDataToLocal();
         _game.SaveDataAccount();
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
-        {
-            data = [reward],
-            isShowSkinOfAllHero = true,
-            title = UtilityGame.NotificationRecieved,
-            descriptions = UtilityGame.NotificationRecieved,
-            isKeepParent = false,
-        });
+        RewardWindow.Tell([reward], UtilityGame.NotificationRecieved, keepParent: false);
         return true;
     }
 

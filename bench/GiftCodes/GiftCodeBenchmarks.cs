@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
+using Game.Economy.Gifts;
 using Game.Ui.Menu.Settings.Gift;
 using Game.Ui.Older.GiftCode;
 using TestSupport;
@@ -60,7 +61,7 @@ public class GiftCodeBenchmarks
 
     [Benchmark]
     public bool CheckAndGrantAFullGift() =>
-        GiftCodeCheck.TryRead(FullGift, Code, isTestBuild: false, GiftReader.Page, out var plan, out _) && GiftCodeGrant.Apply(plan);
+        GiftCodeCheck.TryRead(FullGift, Code, isTestBuild: false, GiftReader.Page, out var plan, out _) && GiftCodeNotices.Grant(plan);
 
     private int Send(string route, string giftCode)
     {

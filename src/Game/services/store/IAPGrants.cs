@@ -4,6 +4,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Economy.BlackMarket;
 using Game.Foundation;
+using Game.Save;
 using Game.Ui.Heroes;
 
 namespace Game.Services.Store;
@@ -107,18 +108,21 @@ internal static class IAPGrants
 
     public static WalletResult LimitedOffer(LimitedOfferData row, StoreTables tables)
     {
-        var granted = Paid(row.bundleBuy.allItem, "shop_money_limited_offer", Id(row.id), row.price, EventID.BuyLimitedOfferSuccess, row);
         var pack = tables.limitedOffer?.listLimitedOfferData.Find(p => p.listBundle.Contains(row));
-        if (granted.Success && pack is not null && GameManager.Current.dataAccount is { } account)
-        {
-            account.limitedOffer.BuyComplete(pack.id, row.id);
-        }
-        return granted;
+        return Paid(row.bundleBuy.allItem, "shop_money_limited_offer", Id(row.id), row.price, EventID.BuyLimitedOfferSuccess, row,
+            account =>
+            {
+                if (pack is not null)
+                {
+                    account.limitedOffer.BuyComplete(pack.id, row.id);
+                }
+            });
     }
 
     public static WalletResult Starter(StarterPackageData row, StoreTables tables)
     {
-        var granted = Paid(row.rewardData.allItem, "shop_money_starter_package", "0", row.price, EventID.BuyStartedPackageSuccess, row);
+        var granted = Paid(row.rewardData.allItem, "shop_money_starter_package", "0", row.price, EventID.BuyStartedPackageSuccess, row,
+            static account => account.starterPackData.isCanBought = false);
         if (granted.Success)
         {
             GameManager.Current.Prefs.SetInt(RecordKeys.KeyIsBoughtStarterPackage, 1);
@@ -130,7 +134,8 @@ internal static class IAPGrants
         Paid(row.rewards, "shop_money_test", "0", row.price, EventID.BuyFirstPurchasePackageSuccess, row);
 
     public static WalletResult AdvancePack(AdvancePackData row, StoreTables tables) =>
-        Paid(row.rewardData.allItem, "shop_money_advance_package", Id(row.id), row.price, EventID.BuyAdvancePackageSuccess, row);
+        Paid(row.rewardData.allItem, "shop_money_advance_package", Id(row.id), row.price, EventID.BuyAdvancePackageSuccess, row,
+            account => account.advancePackData.RemoveBoughtPack(row.id));
 
     public static WalletResult BlackMarket(BlackMarketData row, StoreTables tables)
     {
@@ -341,10 +346,20 @@ internal static class IAPGrants
         return granted;
     }
 
-    private static WalletResult Paid(IEnumerable<Item?> items, string source, string sourceId, float dollars, EventID? done = null, object? payload = null)
+    /// <summary>
+    /// Grants a bought row; <paramref name="sold"/> writes the sale into the account before the row's event is posted, so
+    /// every screen that hears of it, in either menu, finds the record already moved on and saved.
+    /// </summary>
+    private static WalletResult Paid(IEnumerable<Item?> items, string source, string sourceId, float dollars, EventID? done = null, object? payload = null,
+        Action<DataAccount>? sold = null)
     {
         var manager = GameManager.Current;
         var granted = manager.Wallet.ReceiveItem(new ItemGroup(items.Where(static i => i is { type: not TypeResources.None }).Select(static i => i!)), source, sourceId, isBuy: true);
+        if (granted.Success && sold is not null && manager.dataAccount is { } account)
+        {
+            sold(account);
+            manager.SaveDataAccount();
+        }
         return Counted(granted, dollars, done, payload);
     }
 

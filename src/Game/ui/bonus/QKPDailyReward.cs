@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -19,9 +18,6 @@ namespace Game.Ui.Bonus;
 /// </summary>
 public sealed class QKPDailyReward : Behaviour, IBonusContent
 {
-    public const string Source = "daily_reward";
-    public const string TitleKey = "daily_gift_title";
-
     private readonly List<QKItemDailyReward> _cells = [];
     private Func<UiNode, Transform, QKItemDailyReward> _itemRewardPref = null!;
     private CountToTimeController? _ownTimers;
@@ -115,28 +111,13 @@ public sealed class QKPDailyReward : Behaviour, IBonusContent
             QKPanel.Get<QKPPopup>().InitAndOpen("", Localize.GetLocalizedString("internet_required"), new ButtonData(Localize.GetLocalizedString("confirm"), null));
             return;
         }
-        var game = GameManager.Current;
         // The time just fetched may have moved the day on: decide on it, not on what the tab last showed.
         LoadData();
-        if (isCurrDayCollected || itemResource is not { } row || game.dataPlayerCreated is not { } profile)
+        if (isCurrDayCollected || itemResource is not { } row)
         {
             return;
         }
-        var reward = new Item(row.reward.type, row.reward.id, row.reward.value * Save.DataCreatePlayer.RatioDailyGift);
-        var bundle = new ItemGroup([reward]);
-        if (!game.Wallet.ReceiveItem(bundle, Source, profile.dayCollectR.ToString(CultureInfo.InvariantCulture)).Success)
-        {
-            return;
-        }
-        game.ClampDailyReward();
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, this, new ItemDataPost
-        {
-            data = [reward],
-            isShowSkinOfAllHero = true,
-            title = Localize.GetLocalizedString(TitleKey),
-            descriptions = UtilityGame.NotificationRecieved,
-            isKeepParent = true,
-        });
+        new DailyGiftClaim(GameManager.Current).Claim([new Item(row.reward.type, row.reward.id, row.reward.value * Save.DataCreatePlayer.RatioDailyGift)]);
         LoadData();
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Spend;
 using Game.Save;
 
 namespace Game.Ui.Funds;
@@ -53,7 +54,7 @@ public static class GrowUpFund
     public static int SpentLevel(GameManager game)
     {
         ArgumentNullException.ThrowIfNull(game);
-        var ladder = Spend.SpendLadder.Of(Spend.TypeSpend.Normal);
+        var ladder = SpendLadder.Of(TypeSpend.Normal);
         var reached = 0;
         for (var i = 0; i < ladder.Tiers.Count; i++)
         {

@@ -5,7 +5,7 @@ using Engine.Ui;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
-using Game.Save;
+using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
@@ -128,12 +128,7 @@ public sealed class QKPShop : QKBasePanel, IGotoTab
         _view.Transparent.Visible = tab == TabShop.Skin;
         if (tab == TabShop.Package)
         {
-            var game = GameManager.Current;
-            if (game.dataAccount?.listNotiChecked is { } notices && notices.Remove(ShopPackageDataUser.NoticeKey))
-            {
-                game.SaveDataAccount();
-            }
-            EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+            QKNoti.OpenPackageShop();
         }
         foreach (var button in _view.Tabs)
         {
@@ -188,21 +183,6 @@ public sealed class QKPShop : QKBasePanel, IGotoTab
         {
             Hide(content);
         }
-    }
-
-    /// <summary>Clears the weekly package counts; a control may be bound to it.</summary>
-    public static void ResetPackageShop()
-    {
-        var game = GameManager.Current;
-        if (game.dataAccount is not { } account)
-        {
-            return;
-        }
-        if ((account.dataShopPackage ??= new ShopPackageDataUser()).ClearData(account.listNotiChecked ??= [], UtilityGame.CurrentTimeServerNowTimeZoneZero))
-        {
-            game.SaveDataAccount();
-        }
-        EventDispatcher.Instance.PostEvent(EventID.ResetShopPackage);
     }
 
     protected override void OnDestroy()

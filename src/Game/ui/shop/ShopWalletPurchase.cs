@@ -1,40 +1,31 @@
 using System.Globalization;
 using Game.App;
 using Game.Economy;
+using Game.Economy.Shop;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Shop;
 
 /// <summary>
-/// A purchase for an in-game price, done on the spot: check the wallet, grant, spend with the same source, save.
-/// Short of the price the offer of the missing currency opens and nothing changes.
+/// The shop's ask for a purchase for an in-game price: short of the price the offer of the missing currency
+/// opens and nothing changes; else the shop's purchase pays and grants.
 /// </summary>
 public static class ShopWalletPurchase
 {
-    public const string Source = "shop_gem_shop";
+    public const string Source = ShopPurchase.Source;
 
-    /// <summary>Grants the reward group and spends the cost; false (and the shortage offer) when the wallet is short.</summary>
+    /// <summary>Pays the cost for the row's items; false (and the shortage offer) when the wallet is short.</summary>
     public static bool TryBuy(Item cost, IEnumerable<Item?> granted, int rowId)
     {
         ArgumentNullException.ThrowIfNull(cost);
-        ArgumentNullException.ThrowIfNull(granted);
         var game = GameManager.Current;
-        var wallet = game.Wallet;
-        if (!wallet.CheckResource(cost))
+        if (!game.Wallet.CheckResource(cost))
         {
             ShopShortage.Open(cost);
             return false;
         }
-        var id = rowId.ToString(CultureInfo.InvariantCulture);
-        var group = new ItemGroup(granted.Where(static i => i is { type: not TypeResources.None, value: not 0 }).Select(static i => i!));
-        if (!wallet.ReceiveItem(group, Source, id).Success)
-        {
-            return false;
-        }
-        wallet.SubResource(cost.type, cost.id, cost.value, Source, id);
-        game.SaveDataAccount();
-        return true;
+        return new ShopPurchase(game).Buy(cost, granted, Source, rowId).Success;
     }
 
     /// <summary>The toast of a wallet purchase: the reward's own value, without the row's bonus.</summary>

@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Data;
+using Game.Economy.Spend;
 using Game.Foundation;
 using Game.Ui.Older.Cells;
 
@@ -155,17 +157,11 @@ public sealed class ClaimAccumulateSpend : Behaviour
     /// <summary>Tested again before granting, so a double tap or a stale row grants once.</summary>
     public void OnRewardComplete()
     {
-        if (data is not { } tier || !accumulate.IsCanReceive(tier.id, tier.requireLocal))
-        {
-            return;
-        }
-        if (!ReceiveItem(tier))
+        if (data is not { } tier || new SpendTierClaim(GameManager.Current).Claim(typeSpend, tier) is null)
         {
             return;
         }
         listener?.ReceiveAndCallRefreshToOther(tier.id);
         Refresh();
     }
-
-    public bool ReceiveItem(AccumulateSpendData tier) => SpendLadder.ReceiveItem(tier, typeSpend, isOverride);
 }

@@ -1,6 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
+using Game.Economy.Spend;
 using Game.Foundation;
 using Game.Ui.Older.Widgets;
 
@@ -73,17 +73,8 @@ public sealed class ControlUIEventAccumulateSpend : ContentUIEvent, IListenerCal
         }
     }
 
-    public void ReceiveAndCallRefreshToOther(int id)
-    {
-        var game = GameManager.Current;
-        if (game.dataPlayerCreated is { } profile && !profile.rewardedListSpend.Contains(id))
-        {
-            profile.rewardedListSpend.Add(id);
-            game.SaveDataPlayerCreated();
-        }
-        callbackListener?.RefreshAfterClaimFromOther(id);
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
-    }
+    /// <summary>The claim is already written by the tier's claim; the bar hears of it.</summary>
+    public void ReceiveAndCallRefreshToOther(int id) => callbackListener?.RefreshAfterClaimFromOther(id);
 
     public void RefreshAfterClaimFromOther(int id)
     {

@@ -2,8 +2,8 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Scenes;
-using Game.App;
 using Game.Data;
+using Game.Economy.Spend;
 using Game.Foundation;
 using Game.Services;
 
@@ -188,20 +188,6 @@ public sealed class UIAccumulateSpend : Behaviour, IListenerCallBackAccumulateSp
     {
         yield return new WaitForSeconds(RewardBoxDelay);
         View.RewardBox.Visible = true;
-    }
-
-    /// <summary>A step's claim is saved with the kind's record.</summary>
-    public void SaveClaim()
-    {
-        var game = GameManager.Current;
-        if (type == TypeSpend.Normal)
-        {
-            game.SaveDataPlayerCreated();
-        }
-        else
-        {
-            game.SaveDataAccount();
-        }
     }
 
     public void RefreshAfterClaimFromOther(int id) => Refresh();

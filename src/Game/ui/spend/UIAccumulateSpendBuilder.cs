@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Economy.Spend;
 using Game.Foundation;
 using Game.Ui.Icons;
 using Game.Ui.Inventory;

@@ -1,6 +1,8 @@
 using Engine.Scenes;
 using Engine.Tweens;
+using Game.App;
 using Game.Data;
+using Game.Economy.Spend;
 using Game.Foundation;
 
 namespace Game.Ui.Spend;
@@ -134,22 +136,13 @@ public sealed class UIAccumulateSpendStep : Behaviour
     /// <summary>The receive button's action: the tier is tested again, so a stale window or a second tap grants nothing.</summary>
     public void OnRewardComplete()
     {
-        if (data is not { } tier || !uiAccumulateSpend.IsCanReceive(tier.id, tier.requireLocal))
+        if (data is not { } tier || new SpendTierClaim(GameManager.Current).Claim(spendType, tier) is null)
         {
             return;
         }
-        if (!ReceiveItem(tier))
-        {
-            return;
-        }
-        uiAccumulateSpend.rewardedList.Add(tier.id);
-        uiAccumulateSpend.SaveClaim();
         UpdateUI();
         uiAccumulateSpend.callbackListener?.RefreshAfterClaimFromOther(tier.id);
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
     }
-
-    public bool ReceiveItem(AccumulateSpendData tier) => SpendLadder.ReceiveItem(tier, spendType, tier.IsOverride());
 
     public void UIAccumulateSpendStep_OnPressDownEvent()
     {

@@ -122,24 +122,30 @@ public sealed class EventSaleTabTests
         Assert.Equal(!testBuild, row.btnBuy.Enabled);
     }
 
-    [Fact]
-    public void EventSpendTiersAtOneThresholdAreClaimedEachOnceAndTheArrowsStopAtTheEnds()
+    // The spend event's tab with 1 dollar spent over tiers of ten soul each at these thresholds.
+    private static ControlTabLimitedEventSpend SpendTab(EventHubGame game, params float[] thresholds)
     {
-        using var game = new EventHubGame();
         DynamicDataLoader.Instance.Events!.eventSpendData =
         [
-            new() { id = 0, data = [new() { id = 0, require = 1f, allItem = [_soul10] }, new() { id = 1, require = 1f, allItem = [_soul10] }, new() { id = 2, require = 50f, allItem = [_soul10] }] },
+            new() { id = 0, data = [.. thresholds.Select((require, id) => new AccumulateSpendData { id = id, require = require, allItem = [_soul10] })] },
         ];
         EventHubGame.Schedule(K.EventSpend);
         var record = EventHubGame.Account.dataEventSpend;
         record.packCurrent = 0;
         record.currentMoney = 1f;
-        var wallet = Game.App.GameManager.Current.Wallet;
-        var soul = wallet.GetResourceSoul();
-
         var hub = game.Open();
         hub.OnClickTab(K.EventSpend);
-        var tab = Assert.IsType<ControlTabLimitedEventSpend>(hub.Tabs[K.EventSpend]);
+        return Assert.IsType<ControlTabLimitedEventSpend>(hub.Tabs[K.EventSpend]);
+    }
+
+    [Fact]
+    public void EventSpendTiersAtOneThresholdAreClaimedEachOnceAndTheArrowsStopAtTheEnds()
+    {
+        using var game = new EventHubGame();
+        var wallet = Game.App.GameManager.Current.Wallet;
+        var soul = wallet.GetResourceSoul();
+        var tab = SpendTab(game, 1f, 1f, 50f);
+        var record = EventHubGame.Account.dataEventSpend;
         Assert.True(tab.allSpendStep[0].buttonClaim.Enabled);
         Assert.True(tab.allSpendStep[1].buttonClaim.Enabled);
         Assert.False(tab.allSpendStep[2].buttonClaim.Enabled);
@@ -157,6 +163,54 @@ public sealed class EventSaleTabTests
         Assert.Equal(2, tab.indexCurrentChild);
         Assert.False(tab.nextBtn.Visible);
         Assert.True(tab.backbtn.Visible);
+    }
+
+    [Fact]
+    public void AnEventSpendTierTakenFromTheBarIsWrittenOnceAndItsRowThenPaysNothing()
+    {
+        using var game = new EventHubGame();
+        var wallet = Game.App.GameManager.Current.Wallet;
+        var soul = wallet.GetResourceSoul();
+        var tab = SpendTab(game, 1f, 50f);
+        var record = EventHubGame.Account.dataEventSpend;
+
+        tab.accumulateSpendProgress!.View.Steps[0].OnRewardComplete();
+        tab.accumulateSpendProgress.View.Steps[0].OnRewardComplete();
+        tab.accumulateSpendProgress.View.Steps[1].OnRewardComplete();
+        tab.allSpendStep[0].Claim();
+
+        Assert.Equal([0], record.rewardedIds);
+        Assert.Equal(soul + 10, wallet.GetResourceSoul());
+    }
+
+    [Fact]
+    public void AnAmazingRewardIsExchangedForItsScoreUpToItsLimitAndRefusedBelowThePrice()
+    {
+        using var game = new EventHubGame();
+        var events = DynamicDataLoader.Instance.Events!;
+        events.listEventAmazingPackReward =
+        [
+            new() { packList = [new() { id = 0, reward = _soul10, score = 40, max = 1 }, new() { id = 1, reward = _soul10, score = 100, max = 0 }] },
+        ];
+        EventHubGame.Schedule(K.EventAmazing);
+        var record = EventHubGame.Account.dataEventAmazing;
+        record.idPack = 0;
+        record.score = 120;
+        var wallet = Game.App.GameManager.Current.Wallet;
+        var soul = wallet.GetResourceSoul();
+        var hub = game.Open();
+        hub.OnClickTab(K.EventAmazing);
+        var tab = Assert.IsType<ControlUITabLimitedEventAmazing>(hub.Tabs[K.EventAmazing]);
+
+        tab.listItem[0].OnClickChange();
+        tab.listItem[0].OnClickChange();
+        tab.listItem[1].OnClickChange();
+
+        Assert.Equal(80, record.score);
+        Assert.Equal(1, record.GetValueListChangeList(0));
+        Assert.Equal(0, record.GetValueListChangeList(1));
+        Assert.Equal(soul + 10, wallet.GetResourceSoul());
+        Assert.False(tab.listItem[0].btnChange.Enabled);
     }
 
     [Fact]

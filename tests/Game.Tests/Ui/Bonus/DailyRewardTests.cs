@@ -1,9 +1,12 @@
+using Engine.Scenes;
+using Engine.Ui;
 using Game.Economy;
 using Game.Foundation;
 using Game.Tests.Ui.Shop;
 using Game.Ui.Bonus;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
+using Game.Ui.Older.Cells;
 using Xunit;
 
 namespace Game.Tests.Ui.Bonus;
@@ -122,6 +125,29 @@ public sealed class DailyRewardTests
 
         Assert.Equal(3, BonusGame.Profile.dayCollectR);
         Assert.True(tab.Cells[2].m_Tick!.Visible);
+    }
+
+    [Fact]
+    public void ADayTakenInTheOlderMenusGiftIsTakenInTheBonusTabToo()
+    {
+        using var bonus = new BonusGame();
+        bonus.FetchTime();
+        var owner = new GameObject("Days");
+        var older = ItemDailyRewardBuilder.Create(owner.AddComponent<UiCanvas>().Root, owner.Transform);
+        older.UpdateItem(0, BonusGame.Rows[0]);
+        older.CreateEffect();
+        var before = ShopGame.Wallet.GetResourceGold();
+
+        older.OnClickButton();
+        var tab = bonus.OpenDaily();
+        tab.CheckinOnClick();
+        bonus.Shop.Game.RunUntilAnswered(() => bonus.Shop.Game.RequestsInFlight == 0, "the claim's time");
+
+        Assert.True(older.IsCollected);
+        Assert.Equal(before + BonusGame.Rows[0].reward.value, ShopGame.Wallet.GetResourceGold());
+        Assert.Equal(1, BonusGame.Profile.dayCollectR);
+        Assert.True(tab.Cells[0].m_Tick!.Visible);
+        Assert.False(tab.buttonCheckin.Enabled);
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class GiftClaimTests
         Assert.Equal(before.Gold + 500, wallet.GetResourceGold());
         Assert.Equal(before.Soul + 20, wallet.GetResourceSoul());
         Assert.Equal(25, wallet.GetCountItemByIdItem(TypeResources.Materials, 3));
-        Assert.Equal(Localize.GetLocalizedString(GiftCodeGrant.ReceivedKey), MainMenuGame.PopupMessage);
+        Assert.Equal(Localize.GetLocalizedString(GiftCodeNotices.ReceivedKey), MainMenuGame.PopupMessage);
         Assert.Equal(3, MainMenuGame.MessagePopup.cells.Count(c => c.View.Root.Visible));
         // The reply's text stays out of the log; its code is there.
         Assert.DoesNotContain(heard, m => m.Contains("materials_1", StringComparison.Ordinal));
@@ -100,12 +100,12 @@ public sealed class GiftClaimTests
     public static TheoryData<string, string?> Effects => new()
     {
         // reply, the popup's message key (null: none)
-        { "{\"spent_money\":10}", GiftCodeGrant.SuccessKey },
+        { "{\"spent_money\":10}", GiftCodeNotices.SuccessKey },
         { "{\"change_name\":1,\"gold\":500}", null },
-        { "{\"skin\":\"3\"}", GiftCodeGrant.SuccessKey },
-        { "{\"premium_reset\":3}", GiftCodeGrant.SuccessKey },
-        { "{\"level\":7}", GiftCodeGrant.SuccessKey },
-        { "{\"hero\":6}", GiftCodeGrant.SuccessKey },
+        { "{\"skin\":\"3\"}", GiftCodeNotices.SuccessKey },
+        { "{\"premium_reset\":3}", GiftCodeNotices.SuccessKey },
+        { "{\"level\":7}", GiftCodeNotices.SuccessKey },
+        { "{\"hero\":6}", GiftCodeNotices.SuccessKey },
     };
 
     [Theory, MemberData(nameof(Effects))]
@@ -145,7 +145,7 @@ public sealed class GiftClaimTests
         menu.Settle();
 
         Assert.Contains(3, GameManager.Current.dataPlayerCreated!.dataSkinHeroes.GetDataSkinHero(0).ownedSkinsId);
-        Assert.Equal(Localize.GetLocalizedString(GiftCodeGrant.ReceivedKey), MainMenuGame.PopupMessage);
+        Assert.Equal(Localize.GetLocalizedString(GiftCodeNotices.ReceivedKey), MainMenuGame.PopupMessage);
     }
 
     [Fact]
@@ -162,7 +162,7 @@ public sealed class GiftClaimTests
 
         Assert.True(profile.isCheated);
         Assert.Equal(testMode, UtilityGame.IS_TEST);
-        Assert.Equal(Localize.GetLocalizedString(GiftCodeGrant.SuccessKey), MainMenuGame.PopupMessage);
+        Assert.Equal(Localize.GetLocalizedString(GiftCodeNotices.SuccessKey), MainMenuGame.PopupMessage);
     }
 
     [Theory]
@@ -231,7 +231,7 @@ public sealed class GiftClaimTests
 
         Assert.Equal(before.Gold + 5000, GameManager.Current.Wallet.GetResourceGold());
         Assert.Equal(before.Soul + 50, GameManager.Current.Wallet.GetResourceSoul());
-        Assert.Equal(Localize.GetLocalizedString(GiftCodeGrant.ReceivedKey), MainMenuGame.PopupMessage);
+        Assert.Equal(Localize.GetLocalizedString(GiftCodeNotices.ReceivedKey), MainMenuGame.PopupMessage);
         Assert.Equal("welcomehero", Panel.GiftCodeData!.Code);
         menu.ClosePopup();
 

@@ -1,5 +1,6 @@
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Shop;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
@@ -182,6 +183,29 @@ public sealed class ShopCellsTests
         Assert.Equal(stamina, ShopGame.Wallet.GetResourceStamina());
         Assert.True(ShopGame.IsShown(QKPanel.Get<QKPopupFlashPlatiumOffer>()));
         Assert.True(ShopGame.IsShown(ShopGame.Shop));
+    }
+
+    public static TheoryData<long, long, string> Refusals => new()
+    {   // price in platinum, stamina given, the reason
+        { 10, 0, "the row gives nothing" },
+        { 0, 5, "0 is not a price" },
+        { 600, 5, "Soul 500 is less than 600" },
+    };
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void AWalletPurchaseIsRefusedWholeWithItsReason(long price, long stamina, string why)
+    {
+        using var game = new ShopGame();
+        ShopGame.SetResource(TypeResourcesValue.Soul, 500);
+        var held = ShopGame.Wallet.GetResourceStamina();
+        var cost = new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, price);
+
+        var paid = new ShopPurchase(ShopGame.Manager).Buy(cost, [new Item(TypeResources.Resources, (int)TypeResourcesValue.Stamina, stamina)], ShopPurchase.Source, 11);
+
+        Assert.False(paid.Success);
+        Assert.Equal(why, paid.Error);
+        Assert.Equal(500, ShopGame.Wallet.GetResourceSoul());
+        Assert.Equal(held, ShopGame.Wallet.GetResourceStamina());
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
+using Game.Economy.Spend;
 using Game.Foundation;
 using Game.Ui.Older.Widgets;
 using Game.Ui.Spend;
@@ -87,16 +87,8 @@ public sealed class TabAccumulateSpendEvent : NoelPage, IListenerCallBackAccumul
 
     public void InitListener(IListenerCallBackAccumulateSpend listener) => callbackListener = listener;
 
-    public void ReceiveAndCallRefreshToOther(int id)
-    {
-        var game = GameManager.Current;
-        if (game.dataAccount?.dataEventNoel is { } record && !record.rewardedListSpend.Contains(id))
-        {
-            record.rewardedListSpend.Add(id);
-            game.SaveDataAccount();
-        }
-        callbackListener?.RefreshAfterClaimFromOther(id);
-    }
+    /// <summary>The claim is already written by the tier's claim; the bar hears of it.</summary>
+    public void ReceiveAndCallRefreshToOther(int id) => callbackListener?.RefreshAfterClaimFromOther(id);
 
     public void OnCenter(UiNode? centred) => _strip.OnCenter(centred);
 

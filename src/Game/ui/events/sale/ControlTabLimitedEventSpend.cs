@@ -110,17 +110,11 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
     public void InitListener(IListenerCallBackAccumulateSpend listener) => this.listener = listener;
 
     /// <summary>A cell's claim: recorded once, saved, and the bar and the list redrawn.</summary>
+    /// <summary>The claim is already written by the tier's claim; the tab and the bar show it.</summary>
     public void ReceiveAndCallRefreshToOther(int id)
     {
-        var game = GameManager.Current;
-        if (game.dataAccount is { } account && !account.dataEventSpend.rewardedIds.Contains(id))
-        {
-            account.dataEventSpend.rewardedIds.Add(id);
-            game.SaveDataAccount();
-        }
         listener?.RefreshAfterClaimFromOther(id);
         Refresh();
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
         controller?.UpdateNotification(LimitedEventType.EventSpend);
     }
 

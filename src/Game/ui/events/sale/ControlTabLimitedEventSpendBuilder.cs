@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
+using Game.Economy.Spend;
 using Game.Events.Hub;
 using Game.Foundation;
 using Game.Ui.Inventory;

@@ -3,8 +3,7 @@ using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
-using Game.Ui.MainMenu;
+using Game.Events.Sale;
 using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Events.Sale;
@@ -12,8 +11,6 @@ namespace Game.Ui.Events.Sale;
 /// <summary>One reward of the amazing event: its price in score, the exchanges made of its limit, and the exchange button.</summary>
 public sealed class ItemUIEventAmazing : Behaviour
 {
-    public const string Source = "event_amazing";
-
     public Engine.Ui.UiNode Root { get; private set; } = null!;
 
     public ItemGiftCode itemView { get; private set; } = null!;
@@ -63,32 +60,15 @@ public sealed class ItemUIEventAmazing : Behaviour
         btnChange.Enabled = item is not null && held >= score && (maxCount < 1 || count < maxCount);
     }
 
-    /// <summary>Paid out of the score and counted first, then granted; refused below the price or at the limit.</summary>
+    /// <summary>The exchange checks the score and the limit; a refused one changes nothing.</summary>
     public void OnClickChange()
     {
         var game = GameManager.Current;
-        if (item is not { } reward || game.dataAccount is not { } account)
+        if (item is not { } reward || !new AmazingExchange(game).Change(index, reward, score, maxCount))
         {
             return;
         }
-        var record = account.dataEventAmazing;
-        if (record.score < score || (maxCount >= 1 && record.GetValueListChangeList(index) >= maxCount))
-        {
-            return;
-        }
-        record.OnChange(index, score);
-        count = record.GetValueListChangeList(index);
-        var group = new ItemGroup([reward]);
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
-        {
-            data = group.allItem,
-            isShowSkinOfAllHero = true,
-            title = UtilityGame.NotificationRecieved,
-            descriptions = UtilityGame.NotificationRecieved,
-            isKeepParent = false,
-        });
-        game.Wallet.ReceiveItem(group, Source, reward.id.ToString(CultureInfo.InvariantCulture));
-        game.SaveDataAccount();
+        count = game.dataAccount?.dataEventAmazing.GetValueListChangeList(index) ?? count;
         InitButton();
     }
 }

@@ -1,12 +1,10 @@
-using System.Globalization;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
-using Game.Ui.MainMenu;
+using Game.Economy.Spend;
 using Game.Ui.Older.Cells;
 using Game.Ui.Spend;
 
@@ -20,6 +18,7 @@ public sealed class ItemUIEventSpend : Behaviour
 {
     private readonly List<ItemGiftCode> _cells = [];
     private Func<int, ItemGiftCode> _newCell = null!;
+    private AccumulateSpendData? _tier;
 
     public UiNode Root { get; private set; } = null!;
 
@@ -53,6 +52,7 @@ public sealed class ItemUIEventSpend : Behaviour
     {
         ArgumentNullException.ThrowIfNull(tier);
         id = tier.id;
+        _tier = tier;
         callBack = owner;
         if (received)
         {
@@ -83,32 +83,14 @@ public sealed class ItemUIEventSpend : Behaviour
         tick.Visible = received;
     }
 
-    /// <summary>Once per tier: the override recorded, the group granted, the reward shown, then the claim recorded.</summary>
+    /// <summary>Once per tier; the tier's claim checks, grants and records it.</summary>
     public void Claim()
     {
-        var game = GameManager.Current;
-        if (game.dataAccount is not { } account || account.dataEventSpend.rewardedIds.Contains(id) || !buttonClaim.Enabled)
+        if (_tier is not { } tier || !buttonClaim.Enabled
+            || new SpendTierClaim(GameManager.Current).Claim(TypeSpend.EventSpend, tier, SpendTierClaim.EventTitleKey) is null)
         {
             return;
         }
-        var record = account.dataEventSpend;
-        var granted = game.Wallet.ReceiveItem(group, SpendLadder.SourcePrefix + TypeSpend.EventSpend, id.ToString(CultureInfo.InvariantCulture));
-        if (!granted.Success)
-        {
-            return;
-        }
-        if (isOverride)
-        {
-            record.overrideItem.Add(id);
-        }
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
-        {
-            data = group.allItem,
-            isShowSkinOfAllHero = true,
-            title = Localize.GetLocalizedString("spend_event_title"),
-            descriptions = Localize.GetLocalizedString("notification_recieved"),
-            isKeepParent = false,
-        });
         callBack?.ReceiveAndCallRefreshToOther(id);
     }
 }

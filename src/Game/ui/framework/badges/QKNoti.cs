@@ -211,6 +211,16 @@ public sealed partial class QKNoti : Behaviour
         EventDispatcher.Instance.PostEvent(EventID.ResetBlackMarket);
     }
 
+    /// <summary>The package tab was looked at: the weekly reset's notice is gone, saved when it was there.</summary>
+    public static void OpenPackageShop()
+    {
+        if (Unmark(ShopPackageDataUser.NoticeKey))
+        {
+            GameManager.Current.Saver.SaveDataAccount();
+        }
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+    }
+
     /// <summary>True, saving the records, when the pet was new and is now looked at.</summary>
     public static bool CheckPetByID(int petId)
     {

@@ -12,7 +12,6 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Cells;
-using Game.Ui.MainMenu;
 
 namespace Game.Ui.Older.Cells;
 
@@ -24,8 +23,6 @@ namespace Game.Ui.Older.Cells;
 public sealed class ItemDailyReward : Behaviour
 {
     public const float PictureSide = 100f;
-    public const string Source = "daily_reward";
-    public const string TitleKey = "daily_gift_title";
 
     public static readonly (Color Top, Color Bottom) gemColor = (new(0.75f, 0.55f, 1f), new(0.45f, 0.25f, 0.9f));
     public static readonly (Color Top, Color Bottom) goldColor = (new(1f, 0.92f, 0.45f), new(0.95f, 0.6f, 0.15f));
@@ -144,30 +141,13 @@ public sealed class ItemDailyReward : Behaviour
             OpenItemDetail();
             return;
         }
-        if (itemResource.allItem.Count == 0)
-        {
-            Log.Error("ui", $"Daily gift day {id + 1} grants nothing; it stays uncollected.");
-            return;
-        }
-        var granted = game.Wallet.ReceiveItem(itemResource, Source, (game.dataPlayerCreated?.dayCollectR ?? 0).ToString(CultureInfo.InvariantCulture));
-        if (!granted.Success)
+        if (!new DailyGiftClaim(game).Claim(itemResource.allItem).Success)
         {
             // Not collected for nothing: the player can try again.
-            Log.Error("ui", $"Daily gift day {id + 1} was not granted: {granted.Error}");
             return;
         }
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.ClickButton);
         SetCollected(true);
-        game.ClampDailyReward();
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, this, new ItemDataPost
-        {
-            data = [.. itemResource.allItem],
-            isShowSkinOfAllHero = true,
-            title = Localize.GetLocalizedString(TitleKey),
-            descriptions = UtilityGame.NotificationRecieved,
-            isKeepParent = true,
-        });
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent, this);
     }
 
     public void OpenItemDetail()

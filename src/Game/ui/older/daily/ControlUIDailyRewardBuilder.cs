@@ -5,6 +5,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
+using Game.Economy.Spend;
 using Game.Foundation;
 using Game.Ui.Funds;
 using Game.Ui.Inventory;

@@ -4,6 +4,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Gifts;
 using Game.Foundation;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.MainMenu;
@@ -18,8 +19,6 @@ namespace Game.Ui.Older.Daily;
 /// </summary>
 public sealed class ControlUIGiftRetention : AnimatorPanel
 {
-    public const string Source = Game.Services.Analytics.ItemSources.RetensionGift;
-
     private readonly List<ItemGiftCode> _listItems = [];
     private UiNode _itemsGrid = null!;
 
@@ -65,15 +64,9 @@ public sealed class ControlUIGiftRetention : AnimatorPanel
 
     public void OnClickReceiveAll()
     {
-        var game = GameManager.Current;
-        if (data is { } group && game.Wallet.ReceiveItem(group, Source, id.ToString(CultureInfo.InvariantCulture)).Success)
+        if (data is { } group && new RetentionGiftClaim(GameManager.Current).Claim(group, id))
         {
             data = null;
-            if (game.dataPlayerCreated is { } profile)
-            {
-                profile.lastTimeClaimRetention = new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
-                game.SaveDataPlayerCreated();
-            }
         }
         Close();
     }

@@ -4,6 +4,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Gifts;
 using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Inventory;
@@ -21,8 +22,6 @@ namespace Game.Ui.Older.Daily;
 /// </summary>
 public sealed class ControlUINewPlayerGift : AnimatorPanel
 {
-    public const string Source = "new_player_gift";
-    public const string TitleKey = "play_gift_title";
     public static readonly Vector2 IconBox = new(300f, 320f);
 
     private readonly List<ItemGiftCode> _listItems = [];
@@ -120,27 +119,13 @@ public sealed class ControlUINewPlayerGift : AnimatorPanel
 
     public void Claim()
     {
-        var game = GameManager.Current;
-        // Tested again here: a tap before the gift is due, or a second tap, grants nothing.
-        if (game.dataAccount is not { } account || !NewPlayerGiftRules.isActiveClaimNewPlayerGift)
+        // The claim tests again: a tap before the gift is due, or a second tap, grants nothing.
+        if (!new NewPlayerGiftClaim(GameManager.Current, Rows).Claim())
         {
             return;
         }
-        var gift = account.playGiftData.currentGift;
-        var row = Rows[gift];
-        if (!game.Wallet.ReceiveItem(row.data, Source, gift.ToString(CultureInfo.InvariantCulture)).Success)
+        if ((GameManager.Current.dataAccount?.playGiftData.currentGift ?? Rows.Count) < Rows.Count)
         {
-            return;
-        }
-        account.playGiftData.currentGift++;
-        game.SaveDataAccount();
-        if (account.playGiftData.currentGift < Rows.Count)
-        {
-            if (game.dataPlayerCreated is { } profile)
-            {
-                profile.lastTimeClaimPlayGift = new Foundation.TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
-                game.SaveDataPlayerCreated();
-            }
             CheckButton();
             Init();
         }
@@ -150,13 +135,5 @@ public sealed class ControlUINewPlayerGift : AnimatorPanel
             SceneMainMenu.controls?.controlsUI.controlPanelRight.SetActiveNewPlayerGift(false);
             ActiveButton(false);
         }
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, this, new Ui.MainMenu.ItemDataPost
-        {
-            data = [.. row.data.allItem],
-            isShowSkinOfAllHero = true,
-            title = Localize.GetLocalizedString(TitleKey),
-            descriptions = UtilityGame.NotificationRecieved,
-            isKeepParent = true,
-        });
     }
 }

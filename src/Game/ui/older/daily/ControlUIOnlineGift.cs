@@ -1,14 +1,12 @@
-using System.Globalization;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Economy;
+using Game.Economy.Gifts;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Timers;
-using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -21,9 +19,6 @@ namespace Game.Ui.Older.Daily;
 /// </summary>
 public sealed class ControlUIOnlineGift : AnimatorPanel
 {
-    public const string Source = "open_item_chest";
-    public const string TitleKey = "online_gift_title";
-
     private readonly List<ItemOnlineGift> _cells = [];
     private Func<UiNode, Transform, ItemOnlineGift> _template = null!;
     private UiNode _grid = null!;
@@ -123,31 +118,10 @@ public sealed class ControlUIOnlineGift : AnimatorPanel
         Refresh();
     }
 
-    public void OnClickOpenChest(int index)
+    public static void OnClickOpenChest(int index)
     {
-        var game = GameManager.Current;
-        if (Record is not { } record)
-        {
-            return;
-        }
-        record.timeInGameFromLastReceive = 0;
-        record.idOnlineGiftCurent++;
-        game.SaveDataAccount();
         var chest = ObjectDataManager.Instance?.accessoriesData?.chestItemRateData is [var first, ..] ? first : null;
-        var drawn = OnlineGiftRules.Draw(chest, RandNumber.Random(0f, 1f), game.dataPlayerCreated?.bonusLevelUp ?? 0);
-        var items = drawn is null ? new List<Item>() : [drawn];
-        if (items.Count > 0)
-        {
-            game.Wallet.ReceiveItem(new ItemGroup(items), Source, index.ToString(CultureInfo.InvariantCulture));
-        }
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, this, new ItemDataPost
-        {
-            data = items,
-            isShowSkinOfAllHero = true,
-            title = Localize.GetLocalizedString(TitleKey),
-            descriptions = UtilityGame.NotificationRecieved,
-            isKeepParent = false,
-        });
+        new OnlineGiftClaim(GameManager.Current, Rows, chest).Claim(index, RandNumber.Random(0f, 1f));
     }
 
     private CountToTimeController OwnTimers()

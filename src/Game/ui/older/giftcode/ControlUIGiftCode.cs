@@ -1,7 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Scenes;
-using Game.App;
+using Game.Economy.Gifts;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
@@ -97,7 +97,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
         {
             return;
         }
-        if (!GiftCodeGrant.Apply(plan))
+        if (!GiftCodeNotices.Grant(plan))
         {
             Log.Warning("gift", "A checked gift code could not be granted.");
             if (isShowPopup && PopupManager.Instance is { } popups)
@@ -173,7 +173,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
     }
 
     /// <summary>Fills the contents preview from <paramref name="gift"/>.</summary>
-    public void CreateItems(Menu.Settings.Gift.GiftCode gift)
+    public void CreateItems(Economy.Gifts.GiftCode gift)
     {
         ArgumentNullException.ThrowIfNull(gift);
         ResetListItems();
@@ -266,7 +266,6 @@ public sealed class ControlUIGiftCode : ContentUIEvent
         {
             Fail(status);
         }
-        GameManager.Current.SaveDataToLocal();
         isWaitData = false;
         // The overlay refuses a close within its first second; the second call closes it then.
         PopupManager.Instance?.CloseWaiting();

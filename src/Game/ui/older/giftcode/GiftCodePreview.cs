@@ -1,10 +1,10 @@
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
+using Game.Economy.Gifts;
 using Game.Foundation;
-using Game.Ui.Menu.Settings.Gift;
 using Game.Ui.Older.Cells;
-using Gift = Game.Ui.Menu.Settings.Gift.GiftCode;
+using Gift = Game.Economy.Gifts.GiftCode;
 
 namespace Game.Ui.Older.GiftCode;
 

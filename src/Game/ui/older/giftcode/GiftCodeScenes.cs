@@ -4,7 +4,7 @@ using Game.Ui.Older.Daily;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Widgets;
-using Gift = Game.Ui.Menu.Settings.Gift.GiftCode;
+using Gift = Game.Economy.Gifts.GiftCode;
 
 namespace Game.Ui.Older.GiftCode;
 

@@ -199,7 +199,7 @@ public sealed class ControlUILimitedOffer : AnimatorPanel
         }
     }
 
-    /// <summary>After a purchase: the reward window, the save, the single page gone, the multi page rebuilt.</summary>
+    /// <summary>After a purchase the store's road has written and saved: the reward window, the single page gone, the multi page rebuilt.</summary>
     public void OnBuyComplete(LimitedOfferData data, bool isKeep)
     {
         ArgumentNullException.ThrowIfNull(data);
@@ -208,7 +208,6 @@ public sealed class ControlUILimitedOffer : AnimatorPanel
             Close();
         }
         OfferReceipt.Post(this, data.bundleBuy, true, UtilityGame.NotificationRecieved, UtilityGame.NotificationRecieved);
-        GameManager.Current.SaveDataAccount(true);
         foreach (var page in _tabSingles)
         {
             if (page.Root.Visible && page.OnBuyComplete(data))

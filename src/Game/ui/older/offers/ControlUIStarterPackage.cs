@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Services;
@@ -98,12 +97,8 @@ public sealed class ControlUIStarterPackage : AnimatorPanel
         {
             return;
         }
+        // The store's road has marked the package sold and saved it.
         SceneMainMenu.controls?.controlsUI.controlPanelRight.SetStarterPackage(false);
-        if (GameManager.Current.dataAccount is { } account)
-        {
-            account.starterPackData.isCanBought = false;
-            GameManager.Current.SaveDataAccount();
-        }
         Close();
         OfferReceipt.Post(this, row.rewardData, false, Localize.GetLocalizedString("starter_bundle"), UtilityGame.NotificationRecieved);
     }

@@ -89,8 +89,7 @@ public sealed class ControlUiAdvancePack : AnimatorPanel
     public void BuyCompletePopup(AdvancePackData pack)
     {
         ArgumentNullException.ThrowIfNull(pack);
-        Packs?.RemoveBoughtPack(pack.id);
-        GameManager.Current.SaveDataAccount();
+        // The store's road has taken the pack off the list and saved it.
         SceneMainMenu.controls?.controlsUI.TryShowAdvancePack(true);
         if (Packs is not { advanpackList.Count: > 0 })
         {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Timing;
@@ -8,6 +7,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Shop;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
@@ -22,7 +22,7 @@ namespace Game.Ui.Older.Shop;
 /// </summary>
 public sealed class ItemUIShop : Behaviour
 {
-    public const string Source = "shop_gem_shop";
+    public const string Source = ShopPurchase.Source;
     public const float RefreshSeconds = 0.5f;
     public const float IconHeight = 79f;
 
@@ -213,28 +213,18 @@ public sealed class ItemUIShop : Behaviour
 
     private void BuyForSoul(ShopItemValue entry)
     {
-        var game = GameManager.Current;
-        var wallet = game.Wallet;
-        if (!wallet.CheckResource(entry.cost))
-        {
-            return;
-        }
-        var id = entry.id.ToString(CultureInfo.InvariantCulture);
+        // The day's record holds positions in the stamina list, which the tab compares with its rows.
+        var staminaRow = typeTabShop == TypeTabShop.Stamina ? ControlUIBuyItems.RowsOf(TypeTabShop.Stamina).ToList().IndexOf(entry) : -1;
         var granted = new Item(entry.reward.type, entry.reward.id, entry.reward.value + entry.bonus);
-        if (!wallet.AddResource(granted, Source, id, isSave: false).Success)
+        if (!new ShopPurchase(GameManager.Current).Buy(entry.cost, [granted], Source, entry.id, staminaRow).Success)
         {
-            Log.Warning("ui", $"Shop row {entry.id} could not be granted.");
             return;
         }
-        wallet.SubResource(entry.cost, Source, id);
         this.PostEvent(EventID.BuyMoneySuccess, granted);
-        if (typeTabShop == TypeTabShop.Stamina && game.dataAccount is { } account)
+        if (staminaRow >= 0)
         {
-            // The day's record holds positions in the stamina list, which the tab compares with its rows.
-            account.staminaShop.BuyAlready(ControlUIBuyItems.RowsOf(TypeTabShop.Stamina).ToList().IndexOf(entry));
             CheckBuyAlready(true);
         }
-        game.SaveDataAccount();
     }
 
     protected override void OnEnable() => _untilRefresh = 0f;

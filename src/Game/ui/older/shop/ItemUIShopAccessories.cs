@@ -1,9 +1,9 @@
 using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
+using Game.Economy.Shop;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
@@ -14,7 +14,7 @@ namespace Game.Ui.Older.Shop;
 /// <summary>An accessory-tab row: the item and either its currency price or its store price; a full inventory stops the purchase.</summary>
 public sealed class ItemUIShopAccessories
 {
-    public const string Source = "shop_gem_accessories";
+    public const string Source = ShopPurchase.AccessorySource;
 
     public ItemUIShopAccessories(UiNode root, ItemGiftCode itemView, Button byIngameMoney, Label priceValue, Label priceIcon, Button byMoney, Label valueMoney)
     {
@@ -94,19 +94,14 @@ public sealed class ItemUIShopAccessories
         BuyItembyIngameMoneySuccess(data);
     }
 
-    /// <summary>Grants the item and spends its price under one label, then tells the shop.</summary>
+    /// <summary>Pays the price for the item in one wallet step, then tells the shop.</summary>
     public static bool BuyItembyIngameMoneySuccess(ItemShopAccessoriesData data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var game = GameManager.Current;
-        var id = data.id.ToString(CultureInfo.InvariantCulture);
-        var spent = game.Wallet.SubResource(data.price, Source, id, isSave: false);
-        if (!spent.Success)
+        if (!new ShopPurchase(GameManager.Current).Buy(data.price, [data.reward], Source, data.id).Success)
         {
-            Log.Warning("ui", $"Accessory row {data.id} could not be paid: {spent.Error}.");
             return false;
         }
-        game.Wallet.AddResource(data.reward, Source, id, isSave: true, isBuy: true);
         EventDispatcher.Instance.PostEvent(EventID.BuyItemShopAccessoriesSuccess, null, data);
         return true;
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Shop;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Cells;
@@ -63,14 +64,11 @@ public sealed class QKItemFlashStaminaOffer : QKBaseItemShop
             ShopShortage.OpenPlatium();
             return;
         }
-        var id = row.id.ToString(CultureInfo.InvariantCulture);
         var granted = new Item(row.reward);
-        if (!wallet.AddResource(granted, ShopWalletPurchase.Source, id, isSave: false).Success)
+        if (!new ShopPurchase(game).Buy(row.cost, [granted], ShopWalletPurchase.Source, row.id).Success)
         {
             return;
         }
-        wallet.SubResource(row.cost.type, row.cost.id, row.cost.value, ShopWalletPurchase.Source, id);
         EventDispatcher.Instance.PostEvent(EventID.BuyMoneySuccess, null, new List<Item> { granted });
-        game.SaveDataAccount();
     }
 }

@@ -83,6 +83,22 @@ public sealed class OnlineGiftTests
     }
 
     [Fact]
+    public void AChestWithoutEntriesOpensNothingAndLeavesTheGiftAndItsTimeAsTheyWere()
+    {
+        using var shop = new ShopGame();
+        var record = ShopGame.Manager.dataAccount!.dataOnlineGift;
+        record.idOnlineGiftCurent = 0;
+        record.timeInGameFromLastReceive = 300;
+        var rows = Game.Data.ObjectDataManager.Instance!.onlinegiftData!.listDataOnlineGift;
+
+        var drawn = new Game.Economy.Gifts.OnlineGiftClaim(ShopGame.Manager, rows, new ChestItemRate()).Claim(0, 0.5f);
+
+        Assert.Null(drawn);
+        Assert.Equal(0, record.idOnlineGiftCurent);
+        Assert.Equal(300, record.timeInGameFromLastReceive);
+    }
+
+    [Fact]
     public void AGiftWhoseTimeIsInShowsItsClaimOnTheNextTick()
     {
         using var shop = new ShopGame();

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.Data;
+using Game.Economy.Gifts;
 using Game.Foundation;
 using Game.Services.Store;
 using Game.Tests.Ui.Shop;
@@ -51,7 +52,7 @@ public sealed class GiftCodeGrantTests : IDisposable
         var spent = 0;
         using var spending = EventDispatcher.Instance.RegisterListener(EventID.SpendMoney, (_, _) => spent++);
 
-        Assert.True(GiftCodeGrant.Apply(plan));
+        Assert.True(GiftCodeNotices.Grant(plan));
 
         var hero = ShopGame.Manager.currentDataPlayer!;
         var seen = new List<string>();
@@ -129,7 +130,7 @@ public sealed class GiftCodeGrantTests : IDisposable
         var gold = ShopGame.Wallet.GetResourceGold();
         Assert.True(GiftCodeCheck.TryRead($$"""{"hero":{{heroes}},"gold":10}""", "CODE", false, GiftReader.Page, out var plan, out _));
 
-        Assert.True(GiftCodeGrant.Apply(plan));
+        Assert.True(GiftCodeNotices.Grant(plan));
 
         Assert.Equal(heroes, plan.MissingHero);
         Assert.Equal(10, ShopGame.Wallet.GetResourceGold() - gold);
@@ -146,7 +147,7 @@ public sealed class GiftCodeGrantTests : IDisposable
         var gold = ShopGame.Wallet.GetResourceGold();
         Assert.True(GiftCodeCheck.TryRead("""{"uncheat":1,"gold":100}""", "CODE", testBuild, GiftReader.Page, out var plan, out _));
 
-        Assert.True(GiftCodeGrant.Apply(plan));
+        Assert.True(GiftCodeNotices.Grant(plan));
 
         Assert.Equal((stillBanned, 100L), (profile.isCheated, ShopGame.Wallet.GetResourceGold() - gold));
     }
@@ -159,7 +160,7 @@ public sealed class GiftCodeGrantTests : IDisposable
         account.dataEventSale.idpack = Math.Max(0, packs - 1);
         Assert.True(GiftCodeCheck.TryRead("""{"sale_reset":1}""", "CODE", false, GiftReader.Page, out var plan, out _));
 
-        GiftCodeGrant.Apply(plan);
+        GiftCodeNotices.Grant(plan);
 
         Assert.Equal(0, account.dataEventSale.idpack);
     }
@@ -171,7 +172,7 @@ public sealed class GiftCodeGrantTests : IDisposable
         var bought = rent.countBoostIAP;
         Assert.True(GiftCodeCheck.TryRead("""{"rent_iap":2}""", "CODE", false, GiftReader.Settings, out var plan, out var error), error);
 
-        Assert.True(GiftCodeGrant.Apply(plan));
+        Assert.True(GiftCodeNotices.Grant(plan));
 
         Assert.Equal([(TypeTabShop.RentShop, 2, 2)], plan.ShopEntries);
         Assert.Equal((bought + 1, true), (rent.countBoostIAP, rent.isBoostIAP));
@@ -188,7 +189,7 @@ public sealed class GiftCodeGrantTests : IDisposable
         var row = ObjectDataManager.Instance!.rentShopData!.rentShopDatas[ShopTabGrants.GiftRentRow];
         Assert.True(GiftCodeCheck.TryRead("""{"rent_iap":2}""", "CODE", false, GiftReader.Settings, out var plan, out var error), error);
 
-        Assert.True(GiftCodeGrant.Apply(plan));
+        Assert.True(GiftCodeNotices.Grant(plan));
 
         Assert.InRange(rent.GetSecondsRemain(UtilityGame.CurrentTimeServerNowTimeZoneZero), secondsLeft + (2 * row.boostTime) - 5, secondsLeft + (2 * row.boostTime));
         Assert.True(RentBoost.IsRunning());

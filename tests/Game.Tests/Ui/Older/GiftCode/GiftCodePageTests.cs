@@ -141,7 +141,7 @@ public sealed class GiftCodePageTests : IDisposable
     {
         Send("POWERPACK");
 
-        Assert.Equal(GiftCodeGrant.PageSuccess, PopupManager.Instance!.controlNotification!.txtDes.Text);
+        Assert.Equal(GiftCodeNotices.PageSuccess, PopupManager.Instance!.controlNotification!.txtDes.Text);
         Assert.Empty(_rewards);
         Assert.Equal(3, ShopGame.Manager.Wallet.Held(TypeResources.PowerUp, 0));
     }

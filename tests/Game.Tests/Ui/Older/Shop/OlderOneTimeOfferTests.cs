@@ -3,6 +3,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
+using Game.Services.Store;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Offers;
@@ -106,7 +107,7 @@ public sealed class OlderOneTimeOfferTests
         var posts = new List<ItemDataPost>();
         using var listen = EventDispatcher.Instance.RegisterListener(EventID.ReceiveItemData, (_, p) => posts.Add((ItemDataPost)p!));
 
-        EventDispatcher.Instance.PostEvent(EventID.BuyStartedPackageSuccess, null, window.starterPackageData);
+        IAPGrants.Starter(window.starterPackageData!, StoreTables.FromDesign(ObjectDataManager.Instance!));
         game.Settle();
 
         Assert.False(Right.IsShown(ControlUIPanelRight.StarterPack));
@@ -115,6 +116,19 @@ public sealed class OlderOneTimeOfferTests
         var post = Assert.Single(posts);
         Assert.Equal(Localize.GetLocalizedString("starter_bundle"), post.title);
         Assert.Equal(window.starterPackageData!.rewardData.allItem.Count, post.data.Count);
+    }
+
+    [Fact]
+    public void AStarterPackBoughtWithItsWindowShutIsStillMarkedSold()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var design = ObjectDataManager.Instance!;
+
+        Assert.True(IAPGrants.Starter(design.starterPackageData, StoreTables.FromDesign(design)).Success);
+        game.Settle();
+
+        Assert.False(GameManager.Current.dataAccount!.starterPackData.isCanBought);
     }
 
     private static ControlUiAdvancePack OpenPacks(OlderMainMenuGame game, params int[] ids)
@@ -164,7 +178,7 @@ public sealed class OlderOneTimeOfferTests
             posts.Add((ItemDataPost)p!);
         });
 
-        EventDispatcher.Instance.PostEvent(EventID.BuyAdvancePackageSuccess, null, window.currentAdvancePack);
+        IAPGrants.AdvancePack(window.currentAdvancePack!, StoreTables.FromDesign(ObjectDataManager.Instance!));
         game.Settle();
 
         Assert.Single(posts);
@@ -184,7 +198,7 @@ public sealed class OlderOneTimeOfferTests
         int? shownWhenPosted = null;
         using var listen = EventDispatcher.Instance.RegisterListener(EventID.ReceiveItemData, (_, _) => shownWhenPosted = window.idCurrent);
 
-        EventDispatcher.Instance.PostEvent(EventID.BuyAdvancePackageSuccess, null, window.currentAdvancePack);
+        IAPGrants.AdvancePack(window.currentAdvancePack!, StoreTables.FromDesign(ObjectDataManager.Instance!));
         game.Settle();
 
         Assert.Equal(1, shownWhenPosted);

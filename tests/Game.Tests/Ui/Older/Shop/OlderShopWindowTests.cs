@@ -178,6 +178,34 @@ public sealed class OlderShopWindowTests
         Assert.Equal(5, GameManager.Current.Wallet.GetResourceSoul());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAccessoryRowForGoldPaysAndGrantsOnceOrChangesNothingWhenGoldIsShort(bool enough)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var shop = OlderShopGame.Shop;
+        shop.OpenPanelShopGem();
+        game.Settle();
+        shop.ClickButtonTabAccessories();
+        var row = shop.Content<UITabAccessories>(TypeTabShop.Accessories)!.listItemShopAccessories
+            .First(r => !r.isSellByRealMonney && r.itemData!.price.id == (int)TypeResourcesValue.Gold);
+        var data = row.itemData!;
+        OlderShopGame.SetResource(TypeResourcesValue.Gold, enough ? data.price.value + 7 : data.price.value - 1);
+        var wallet = GameManager.Current.Wallet;
+        var held = wallet.Held(data.reward.type, data.reward.id);
+        var bought = 0;
+        using var listen = EventDispatcher.Instance.RegisterListener(EventID.BuyItemShopAccessoriesSuccess, (_, _) => bought++);
+
+        row.OnClickBuyItem();
+        game.Settle();
+
+        Assert.Equal(enough ? 7 : data.price.value - 1, wallet.GetResourceGold());
+        Assert.Equal(enough ? held + data.reward.value : held, wallet.Held(data.reward.type, data.reward.id));
+        Assert.Equal(enough ? 1 : 0, bought);
+    }
+
     [Fact]
     public void TheAccessoryTabCopiesItsRowUntilEveryEntryHasOne()
     {

@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Game.App;
+using Game.Economy.Gifts;
 using Game.Foundation;
 using Game.Net;
 using Game.Net.QeltoGiftCode;
@@ -159,7 +160,7 @@ public sealed class QKPSetting : QKBasePanel
                     return;
                 }
                 GiftCodeData = plan;
-                GiftCodeGrant.Apply(plan);
+                GiftCodeNotices.Grant(plan);
                 return;
             case LogicCode.GIFT_CODE_NOT_FOUND:
                 Popup(QKPPopup.HeaderKey, NotValidKey);

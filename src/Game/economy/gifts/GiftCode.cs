@@ -1,4 +1,4 @@
-namespace Game.Ui.Menu.Settings.Gift;
+namespace Game.Economy.Gifts;
 
 /// <summary>
 /// A gift code's reply from the gift-code service: a key per kind of gift, absent keys read as 0 or empty. <c>code</c>

@@ -1,41 +1,33 @@
 using System.Globalization;
 using Game.App;
 using Game.Battle.Modes.Training;
-using Game.Economy;
 using Game.Foundation;
-using Game.Foundation.Scenes;
 using Game.Services;
 using Game.Services.Store;
-using Game.Ui.Framework;
-using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 
-namespace Game.Ui.Menu.Settings.Gift;
+namespace Game.Economy.Gifts;
 
 /// <summary>
-/// Grants a checked reply in one step: the record effects and shop entries, then every item as one group, the
-/// records saved, then what tells the player (the settings panel's popup, or the older page's notices and reward
-/// window). The check has already refused what would fail; a grant the wallet still refuses answers false.
+/// Grants a checked reply for either menu: the record effects and shop entries, then the power-ups and every item in
+/// one wallet step, the records saved once. The check has already refused what would fail; a grant the wallet still
+/// refuses answers null. What tells the player is the screen's.
 /// </summary>
 public static class GiftCodeGrant
 {
     public const string Source = "gift_code";
-    public const string HeaderKey = "gift_code";
-    public const string ReceivedKey = "notification_recieved";
-    public const string SuccessKey = "receive_gift_code_successfully";
-    public const string ClaimKey = "claim";
 
-    /// <summary>The older page's notice when a gift held only direct effects.</summary>
-    public const string PageSuccess = "Receive giftcode successfully!";
+    /// <summary>The older page's notices to show (empty for the settings panel); null when a grant was refused.</summary>
+    public static IReadOnlyList<string>? Apply(GiftPlan plan) => Apply(GameManager.Current, plan);
 
-    public static bool Apply(GiftPlan plan)
+    public static IReadOnlyList<string>? Apply(GameManager game, GiftPlan plan)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(plan);
         if (plan.ChangeName)
         {
-            return false;
+            return null;
         }
-        var game = GameManager.Current;
         var page = plan.Reader == GiftReader.Page;
         var notices = new List<string>();
         ApplyFirstEffect(game, plan, page, notices);
@@ -44,29 +36,26 @@ public static class GiftCodeGrant
         {
             if (!ShopTabGrants.ReceiveItem(tab, index, subIndex).Success)
             {
-                return false;
+                return null;
             }
         }
         if (plan.MissingHero > 0)
         {
             notices.Add(UtilityGame.Format(UtilityGame.GiftCodeNoHero, plan.MissingHero));
         }
-        if (plan.Items.Count > 0 && !game.Wallet.ReceiveItem(new ItemGroup(plan.Items), Source, plan.Code).Success)
+        // The power-ups and the items in one wallet step: a bag that cannot take them all takes none.
+        IReadOnlyList<Item> items = plan.PowerUps > 0 ? [.. GiftCodeCheck.PowerUpItems(plan.PowerUps), .. plan.Items] : plan.Items;
+        if (items.Count > 0 && !game.Wallet.Exchange([], items, Source, plan.Code, isSave: false).Success)
         {
-            return false;
+            return null;
         }
         game.SaveDataToLocal();
         game.SaveDataAccount();
-        Tell(plan, page, notices);
         if (plan.CheatAdmin)
         {
             CheatManager.Instance?.SetCheat();
-            if (!page)
-            {
-                SceneManager.Instance?.LoadScence(NameScene.QKMainMenu, true);
-            }
         }
-        return true;
+        return notices;
     }
 
     // Spent money, else the ban lifted, else (the older page only) the equipment levels.
@@ -84,7 +73,6 @@ public static class GiftCodeGrant
         else if (plan.Uncheat && profile is not null)
         {
             profile.isCheated = false;
-            game.SaveDataPlayerCreated();
             if (page)
             {
                 notices.Add(UtilityGame.Unban);
@@ -105,10 +93,6 @@ public static class GiftCodeGrant
         var profile = game.dataPlayerCreated;
         var hero = game.currentDataPlayer;
         var account = game.dataAccount;
-        if (plan.PowerUps > 0)
-        {
-            game.Wallet.ReceiveItem(new ItemGroup(GiftCodeCheck.PowerUpItems(plan.PowerUps)), Source, plan.Code);
-        }
         if (plan.Level > 0)
         {
             game.HeroLv?.SetLevel(plan.Level);
@@ -152,39 +136,4 @@ public static class GiftCodeGrant
 
     // The next sale pack, back to the first past the last.
     private static int Next(int index, int packs) => index + 1 > packs - 1 ? 0 : index + 1;
-
-    private static void Tell(GiftPlan plan, bool page, List<string> notices)
-    {
-        if (page)
-        {
-            foreach (var notice in notices)
-            {
-                PopupManager.Instance?.OpenNotification(notice, isYesNo: false);
-            }
-            if (plan.Items.Count > 0)
-            {
-                EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
-                {
-                    data = [.. plan.Items],
-                    isShowSkinOfAllHero = false,
-                    title = Localize.GetLocalizedString(HeaderKey),
-                    descriptions = UtilityGame.NotificationRecieved,
-                    isKeepParent = true,
-                });
-            }
-            else
-            {
-                PopupManager.Instance?.OpenNotification(PageSuccess, isYesNo: false);
-            }
-            return;
-        }
-        if (plan.Items.Count > 0)
-        {
-            QKPanel.Get<QKPPopup>().InitAndOpen(HeaderKey, ReceivedKey, plan.Items, new ButtonData(Localize.GetLocalizedString(ClaimKey), null));
-        }
-        else if (!plan.ShopEntries.Any(static s => s.Tab == Ui.Older.Popups.TypeTabShop.Invesment))
-        {
-            QKPanel.Get<QKPPopup>().InitAndOpen("", SuccessKey);
-        }
-    }
 }

@@ -1,7 +1,6 @@
-using Game.Economy;
 using Game.Ui.Older.Popups;
 
-namespace Game.Ui.Menu.Settings.Gift;
+namespace Game.Economy.Gifts;
 
 /// <summary>Everything one checked reply grants: the effects on the records, the shop entries and the items, granted together.</summary>
 public sealed class GiftPlan

@@ -2,12 +2,11 @@ using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 using Game.App;
-using Game.Economy;
 using Game.Foundation;
 using Game.Services.Store;
 using Game.Ui.Older.Popups;
 
-namespace Game.Ui.Menu.Settings.Gift;
+namespace Game.Economy.Gifts;
 
 /// <summary>
 /// Reads a code's reply whole before anything is granted: it must parse, hold no negative amount, name only rows

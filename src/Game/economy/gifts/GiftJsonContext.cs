@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game.Ui.Menu.Settings.Gift;
+namespace Game.Economy.Gifts;
 
 /// <summary>The gift reply's metadata: a number out of its type, or a key of the wrong kind, fails the whole reply.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]

@@ -1,4 +1,4 @@
-namespace Game.Ui.Spend;
+namespace Game.Economy.Spend;
 
 /// <summary>The three spend ladders; their names go into the grants' source labels.</summary>
 public enum TypeSpend

@@ -1,11 +1,8 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Services;
-using Game.Ui.MainMenu;
 
-namespace Game.Ui.Spend;
+namespace Game.Economy.Spend;
 
 /// <summary>
 /// One spend ladder as its kind keeps it: the tiers, the total spent and the saved list of claimed tier ids (the
@@ -24,9 +21,11 @@ public sealed class SpendLadder(TypeSpend type, IReadOnlyList<AccumulateSpendDat
     public List<int> Claimed { get; } = claimed;
 
     /// <summary>The ladder of a kind as the records hold it now; empty when its tiers or records are not there.</summary>
-    public static SpendLadder Of(TypeSpend type)
+    public static SpendLadder Of(TypeSpend type) => Of(GameManager.Current, type);
+
+    public static SpendLadder Of(GameManager game, TypeSpend type)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         var design = ObjectDataManager.Instance;
         var account = game.dataAccount;
         return type switch
@@ -52,34 +51,5 @@ public sealed class SpendLadder(TypeSpend type, IReadOnlyList<AccumulateSpendDat
     {
         ArgumentNullException.ThrowIfNull(tier);
         return IsCanReceive(tier.id, tier.requireLocal);
-    }
-
-    /// <summary>
-    /// Grants a tier's rewards (an owned hero, skin or pet replaced by the tier's override) with the kind's label,
-    /// and tells the player; in the spend event a tier taken with the override is recorded as such.
-    /// </summary>
-    public static bool ReceiveItem(AccumulateSpendData tier, TypeSpend type, bool isOverride)
-    {
-        ArgumentNullException.ThrowIfNull(tier);
-        var game = GameManager.Current;
-        var group = tier.GetAllReward();
-        var granted = game.Wallet.ReceiveItem(group, SourcePrefix + type, tier.id.ToString(CultureInfo.InvariantCulture));
-        if (!granted.Success)
-        {
-            return false;
-        }
-        if (type == TypeSpend.EventSpend && isOverride && game.dataAccount is { } account)
-        {
-            account.dataEventSpend.overrideItem.Add(tier.id);
-        }
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
-        {
-            data = group.allItem,
-            isShowSkinOfAllHero = true,
-            title = Localize.GetLocalizedString("accumulate_spend"),
-            descriptions = UtilityGame.NotificationRecieved,
-            isKeepParent = false,
-        });
-        return true;
     }
 }

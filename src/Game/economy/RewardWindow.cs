@@ -1,0 +1,24 @@
+using Game.Foundation;
+using Game.Ui.MainMenu;
+
+namespace Game.Economy;
+
+/// <summary>The reward window a granted claim opens: its items under a title, with the usual "received" line.</summary>
+public static class RewardWindow
+{
+    /// <param name="items">What was granted, in the order shown.</param>
+    /// <param name="title">The shown title, already in the player's language.</param>
+    /// <param name="keepParent">True to leave the window under it open.</param>
+    public static void Tell(IReadOnlyList<Item> items, string title, bool keepParent)
+    {
+        ArgumentNullException.ThrowIfNull(items);
+        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
+        {
+            data = [.. items],
+            isShowSkinOfAllHero = true,
+            title = title,
+            descriptions = UtilityGame.NotificationRecieved,
+            isKeepParent = keepParent,
+        });
+    }
+}

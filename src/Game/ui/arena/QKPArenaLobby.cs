@@ -27,6 +27,12 @@ public sealed class QKPArenaLobby : QKBasePanel
     private string _txtMaintainLocalize = "";
     // The seconds the countdown text was last written for: a frame within the same second writes nothing.
     private (bool Maintain, int Seconds)? _shownTime;
+    // The search the shut gate waits on (0: none) and the real seconds it has waited.
+    private int _pendingSearch;
+    private float _searchWaited;
+
+    /// <summary>Real seconds the shut gate waits for an opponent before it opens again with the notice: the request's own limit and one more.</summary>
+    public const float SearchGiveUpSeconds = PvpRequests.MatchTimeoutSeconds + 1f;
 
     public PVPLeaderboardUIController leaderboardController { get; private set; } = null!;
 
@@ -352,7 +358,26 @@ public sealed class QKPArenaLobby : QKBasePanel
         {
             UpdateUITime();
         }
+        if (_pendingSearch != 0)
+        {
+            _searchWaited += Engine.Timing.Time.UnscaledDeltaTime;
+            if (_searchWaited >= SearchGiveUpSeconds)
+            {
+                GiveUpSearch();
+            }
+        }
     }
+
+    /// <summary>The search that never answered: its late answer is let go, the gate opens on the lobby and the player is told.</summary>
+    public void GiveUpSearch()
+    {
+        _pendingSearch = 0;
+        Gate().OnOpenGate();
+        ServerManager.Instance?.GetErrorCode(ErrorCode.Disconnect);
+    }
+
+    /// <summary>Whether the shut gate still waits on a search's answer.</summary>
+    public bool IsSearching => _pendingSearch != 0;
 
     public void UpdateUITime()
     {
@@ -443,10 +468,22 @@ public sealed class QKPArenaLobby : QKBasePanel
     {
         if (ServerManager.Instance is not { } server)
         {
+            Gate().OnOpenGate();
             return;
         }
-        SearchCount++;
-        server.FindMatching(PvpId, OnSearchAnswer);
+        var search = ++SearchCount;
+        _pendingSearch = search;
+        _searchWaited = 0f;
+        server.FindMatching(PvpId, (er, found) =>
+        {
+            // An answer after the gate gave up on it finds the player back in the lobby: nothing to show.
+            if (_pendingSearch != search)
+            {
+                return;
+            }
+            _pendingSearch = 0;
+            OnSearchAnswer(er, found);
+        });
     }
 
     private void OnSearchAnswer(int er, FindMatchingData? found)
@@ -459,6 +496,10 @@ public sealed class QKPArenaLobby : QKBasePanel
                 break;
             case ArenaOpponentPick.Pick.Bot:
                 OnSearchingSuccess(ArenaBotName.Bot());
+                break;
+            default:
+                // No opponent to show (the server client has told why): the lobby comes back into view.
+                Gate().OnOpenGate();
                 break;
         }
     }

@@ -93,8 +93,7 @@ public sealed class LadderStraightStart : Behaviour
 
     private void FightBot()
     {
-        var bot = GameManager.Current.GetBotFindMatching(Localize.GetLocalizedString("pvp_bot_name"));
-        if (!PvpHandOff.TryHandOver(bot, RandNumber.Random(0, ManagerPVPMode.MapCount)))
+        if (!PvpHandOff.TryHandOver(Ui.Arena.ArenaBotName.Bot(), RandNumber.Random(0, ManagerPVPMode.MapCount)))
         {
             throw new InvalidOperationException("The bot opponent's own record does not decode.");
         }

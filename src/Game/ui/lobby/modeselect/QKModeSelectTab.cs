@@ -81,6 +81,9 @@ public sealed class QKModeSelectTab : Behaviour
             case TypeMode.RaidMode:
                 SetRaidMode();
                 break;
+            case TypeMode.AutoDuelMode:
+                SetDuelMode();
+                break;
         }
     }
 
@@ -113,6 +116,8 @@ public sealed class QKModeSelectTab : Behaviour
 
     public void SetRaidMode() => SetBy(ModeManager.CanUnlockRaidMode, ModeManager.dataUnlockRaid);
 
+    public void SetDuelMode() => SetBy(ModeManager.CanPlayDuelMode, ModeManager.dataUnlockDuelMode);
+
     /// <summary>The mode's lobby over the choice; a lobby the game does not have yet answers "coming soon".</summary>
     public void OnClick()
     {
@@ -130,6 +135,9 @@ public sealed class QKModeSelectTab : Behaviour
                 break;
             case TypeMode.Ladder:
                 Ladder.LadderFeature.Open();
+                break;
+            case TypeMode.AutoDuelMode:
+                Duel.DuelFeature.Open();
                 break;
         }
     }

@@ -373,7 +373,17 @@ public sealed class QKPArenaLobby : QKBasePanel
     {
         _pendingSearch = 0;
         Gate().OnOpenGate();
-        ServerManager.Instance?.GetErrorCode(ErrorCode.Disconnect);
+        TellNoServer();
+    }
+
+    // The lobby says it itself where the server client has not (its own notice shows only on the home screen's stack).
+    private static void TellNoServer()
+    {
+        if (!QKPanel.stackPanel.Contains(typeof(QKPPopup)))
+        {
+            QKPanel.Get<QKPPopup>().InitAndOpen("", Localize.GetLocalizedString(ErrorCodeReaction.DisconnectKey),
+                new ButtonData(Localize.GetLocalizedString(ErrorCodeReaction.OkKey), null));
+        }
     }
 
     /// <summary>Whether the shut gate still waits on a search's answer.</summary>
@@ -498,8 +508,12 @@ public sealed class QKPArenaLobby : QKBasePanel
                 OnSearchingSuccess(ArenaBotName.Bot());
                 break;
             default:
-                // No opponent to show (the server client has told why): the lobby comes back into view.
+                // No opponent to show: the lobby comes back into view, told why when no answer came at all.
                 Gate().OnOpenGate();
+                if (found is null)
+                {
+                    TellNoServer();
+                }
                 break;
         }
     }

@@ -93,7 +93,8 @@ public sealed class LadderStraightStart : Behaviour
 
     private void FightBot()
     {
-        if (!PvpHandOff.TryHandOver(Ui.Arena.ArenaBotName.Bot(), RandNumber.Random(0, ManagerPVPMode.MapCount)))
+        var game = GameManager.Current;
+        if (!PvpHandOff.TryHandOver(game.GetBotFindMatching(Ui.Arena.ArenaBotName.StrangerName()), RandNumber.Random(0, ManagerPVPMode.MapCount)))
         {
             throw new InvalidOperationException("The bot opponent's own record does not decode.");
         }

@@ -19,6 +19,9 @@ public sealed class PvpRequests(ServerManager client)
     /// <summary>The rank a last-rank callback gets when no record came: not ranked.</summary>
     public const int NoRank = -1;
 
+    /// <summary>Seconds a player behind a shut gate waits for an opponent or a name before the search gives up.</summary>
+    public const float MatchTimeoutSeconds = 5f;
+
     /// <summary>Reports a PvP result; nothing at all while a hero is tried out. The bool of the callback is always true.</summary>
     public void SendEndBattle(EndBattleData data, Action<int, bool>? callback, bool isNoti)
     {
@@ -71,7 +74,7 @@ public sealed class PvpRequests(ServerManager client)
     {
         ArgumentNullException.ThrowIfNull(id);
         ArgumentNullException.ThrowIfNull(callback);
-        client.Send(Post(Config.RouterMatching, new WebForm().Add("id", id)), NetJsonContext.Default.FindMatchingData, reply =>
+        client.Send(Post(Config.RouterMatching, new WebForm().Add("id", id)).WithTimeout(MatchTimeoutSeconds), NetJsonContext.Default.FindMatchingData, reply =>
         {
             if (reply.Record is not { } record)
             {
@@ -88,7 +91,7 @@ public sealed class PvpRequests(ServerManager client)
     public void GetNameRandom(Action<int, string> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        client.Send(ServerRequest.Get(ServerService.Pvp, Config.RouterGetNameRandom), NetJsonContext.Default.NameData, reply =>
+        client.Send(ServerRequest.Get(ServerService.Pvp, Config.RouterGetNameRandom).WithTimeout(MatchTimeoutSeconds), NetJsonContext.Default.NameData, reply =>
         {
             var (er, name) = reply.Record is { } record ? (record.er, record.na) : (ErrorCode.Disconnect, "");
             client.GetErrorCode(er);

@@ -63,7 +63,8 @@ public sealed class PvpBotTests
     }
 
     [Theory]
-    [InlineData(3, 30, 52)]
+    [InlineData(3, 0, 8)]     // under the arena's level: within five of the hero's own
+    [InlineData(30, 30, 79)]
     [InlineData(480, 475, 499)]
     public void TheBotKeepsItsNumbersInTheirRanges(int level, int lowest, int highest)
     {

@@ -149,6 +149,25 @@ public sealed class LadderBotsTests
         Assert.Equal(-1, Bots(firstNames: 1, lastNames: 1).GetRandomIndexName([0]));
     }
 
+    public static TheoryData<int, int> Pushed => new()
+    {
+        // the battle point the server holds for the player (0: none yet), the point every bot of the season stands at
+        { 1500, 1500 },
+        { 0, 200 },
+    };
+
+    [Theory, MemberData(nameof(Pushed))]
+    public void TheSeasonsBotsStandAtThePushedBattlePointNotAtTheirOwnDraw(int pushed, int shown)
+    {
+        // A player of level 20: the design's battle point is 200, each bot's level is drawn from 14 to 25.
+        var player = Player(20);
+
+        var bots = Bots().Generate(["b0", "b1", "b2"], player.dt, new DataLadderOfPlayer { id = player.dtl.id, poh = pushed }, 3);
+
+        Assert.All(bots, bot => Assert.Equal(shown, bot.dt.po));
+        Assert.Contains(bots, bot => bot.dt.l != 20);
+    }
+
     [Fact]
     public void TheSameSeedMakesTheSameBots()
     {

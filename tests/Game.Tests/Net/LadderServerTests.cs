@@ -51,6 +51,8 @@ public sealed class LadderServerTests : IDisposable
         Assert.Equal(group!.lbid, group.ldtu.Select(m => m.dtl.id));
         Assert.All(group.ldtu, bot => Assert.Equal(bot.dtl.id, bot.dt.id));
         Assert.Equal((PvpId, 1200), (group.pdt.id, group.pdt.poh));
+        // The seats stand at what the hero pushed, not at the bots' own draw (the test design's level x 10).
+        Assert.All(group.ldtu, bot => Assert.Equal(1200, bot.dt.po));
         Assert.Equal(5, GameManager.Current.currentDataPlayer!.numTurnBattleLadder);
     }
 

@@ -42,7 +42,7 @@ public sealed class PvpBot
         {
             bc = Math.Max(0, BattleCount(hero) + Random.Next(-10, 10)),
             el = hero.eloLifeTime + Random.Next(-10, 10) * 5,
-            lv = Math.Clamp(ownLevel + Random.Next(-5, 50), Design.RequireLevelToUnlockPVP, UtilityGame.MAX_HERO_LEVEL),
+            lv = BotLevel(ownLevel),
             na = name,
             wr = RandNumber.Random(0.3f, 1f),
         };
@@ -71,6 +71,19 @@ public sealed class PvpBot
         snapshot.lr = snapshot.lr < 1 ? 0 : RandNumber.Random(0, snapshot.lr);
         bot.dt = StringCompressor.CompressString(RecordJson.Serialize(snapshot));
         return bot;
+    }
+
+    /// <summary>
+    /// The bot's level for a hero of level value <paramref name="ownLevel"/>: from five below to 49 above it, never under
+    /// the arena's level. The arena opens on its stage alone, so a hero still under that level meets a bot within five
+    /// levels of its own instead of one at the arena's level.
+    /// </summary>
+    public int BotLevel(int ownLevel)
+    {
+        var arenaLevel = Design.RequireLevelToUnlockPVP;
+        return ownLevel < arenaLevel
+            ? Math.Clamp(ownLevel + Random.Next(-5, 6), 0, arenaLevel)
+            : Math.Clamp(ownLevel + Random.Next(-5, 50), arenaLevel, UtilityGame.MAX_HERO_LEVEL);
     }
 
     /// <summary>Two different accessory ids with their tiers for a bot of that level; empty when no row serves it.</summary>

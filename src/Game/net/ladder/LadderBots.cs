@@ -56,7 +56,11 @@ public sealed class LadderBots
         return nodes;
     }
 
-    /// <summary>One bot per entry of <paramref name="botIds"/>, each under a different name, from the player's snapshot and standing.</summary>
+    /// <summary>
+    /// One bot per entry of <paramref name="botIds"/>, each under a different name, from the player's snapshot and standing.
+    /// Each stands at the battle point the server holds for the player (the standing's <c>poh</c>; the player's own
+    /// battle point when the server has none), as the group's other seats stand at what their players pushed.
+    /// </summary>
     public List<DataUser> Generate(IReadOnlyList<string> botIds, DataPlayerInGamePlay player, DataLadderOfPlayer standing, int season)
     {
         ArgumentNullException.ThrowIfNull(botIds);
@@ -69,9 +73,12 @@ public sealed class LadderBots
         }
         var bots = new List<DataUser>(botIds.Count);
         var member = new DataUser { dt = player, dtl = new DataLadder { id = standing.id, wi = standing.wi, rk = standing.rk, wa = standing.wa } };
+        var pushed = standing.poh > 0 ? standing.poh : _design.BattlePoint(player);
         for (var i = 0; i < botIds.Count; i++)
         {
-            bots.Add(GetBotRandom(member, botIds[i], taken[i], season));
+            var bot = GetBotRandom(member, botIds[i], taken[i], season);
+            bot.dt.po = pushed;
+            bots.Add(bot);
         }
         return bots;
     }

@@ -13,8 +13,6 @@ public static class ArenaElo
         hero.EloWeek -= number;
     }
 
-    public static void AddElo(DataPlayer hero, int number) => SubElo(hero, -number);
-
     /// <summary>
     /// The penalty for a fight the app stopped in: <c>eloLose</c> and one abandoned fight while fighting,
     /// <c>eloQuit</c> on the versus screen, else 0. Both flags are cleared and the penalty kept untold.

@@ -13,8 +13,8 @@ namespace Game.Ui.Arena;
 /// lobby through its checks), "ArenaSignUp" (the name popup refusing a short name), "ArenaMatch" (the versus screen
 /// against a bot as the season ends), "ArenaResult" (a win with a streak), "ArenaInfo" (the own history),
 /// "ArenaRewards" (the season reward popup over the reward board), "ArenaTicketShop" (the ticket shop over the
-/// lobby), "ArenaBuff" (the video buff's offer), "ArenaLoss" (a loss whose videos are used up) and "ArenaOpponent"
-/// (another player's record from the board).
+/// lobby), "ArenaBuff" (the video buff's offer), "ArenaLoss" (a loss whose videos are used up), "ArenaOpponent"
+/// (another player's record from the board) and "ArenaServerGone" (a fight pressed once the server has gone).
 /// </summary>
 public static class ArenaScenes
 {
@@ -30,6 +30,7 @@ public static class ArenaScenes
         ArenaBuff,
         ArenaLoss,
         ArenaOpponent,
+        ArenaServerGone,
     }
 
     public static void RegisterAll()
@@ -69,6 +70,22 @@ public static class ArenaScenes
     private sealed class Opener : Behaviour
     {
         private const float PopupDelay = 1.5f;
+
+        // Once the board is in, the client is pointed at a port nobody listens on and the fight button is pressed.
+        private static System.Collections.IEnumerator FightWithTheServerGone()
+        {
+            var lobby = QKPanel.Get<QKPArenaLobby>();
+            while (!lobby._isValidToFight)
+            {
+                yield return null;
+            }
+            if (ServerManager.Instance is { Settings: { } settings } server)
+            {
+                settings.serverAddress = "http://127.0.0.1:9";
+                server.Init(settings);
+            }
+            lobby.Fight(false);
+        }
 
         public Shown shown;
 
@@ -125,6 +142,10 @@ public static class ArenaScenes
                     hero.battleLose = 4;
                     hero.numberWatchLose = QKPPvpWinLose.LimitWatchLose;
                     QKPanel.Get<QKPPvpWinLose>().OpenAndInit(false, 10, 1170, 0.64f, 0, 0, false);
+                    break;
+                case Shown.ArenaServerGone:
+                    QKPanel.Get<QKPArenaLobby>().Open();
+                    StartRoutine(FightWithTheServerGone());
                     break;
                 case Shown.ArenaOpponent:
                     var rival = GameManager.Current.GetDataPlayerInGamePlay().ShallowCopy();

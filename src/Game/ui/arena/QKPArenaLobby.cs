@@ -27,6 +27,12 @@ public sealed class QKPArenaLobby : QKBasePanel
     private string _txtMaintainLocalize = "";
     // The seconds the countdown text was last written for: a frame within the same second writes nothing.
     private (bool Maintain, int Seconds)? _shownTime;
+    // The search the shut gate waits on (0: none) and the real seconds it has waited.
+    private int _pendingSearch;
+    private float _searchWaited;
+
+    /// <summary>Real seconds the shut gate waits for an opponent before it opens again with the notice: the request's own limit and one more.</summary>
+    public const float SearchGiveUpSeconds = PvpRequests.MatchTimeoutSeconds + 1f;
 
     public PVPLeaderboardUIController leaderboardController { get; private set; } = null!;
 
@@ -352,7 +358,36 @@ public sealed class QKPArenaLobby : QKBasePanel
         {
             UpdateUITime();
         }
+        if (_pendingSearch != 0)
+        {
+            _searchWaited += Engine.Timing.Time.UnscaledDeltaTime;
+            if (_searchWaited >= SearchGiveUpSeconds)
+            {
+                GiveUpSearch();
+            }
+        }
     }
+
+    /// <summary>The search that never answered: its late answer is let go, the gate opens on the lobby and the player is told.</summary>
+    public void GiveUpSearch()
+    {
+        _pendingSearch = 0;
+        Gate().OnOpenGate();
+        TellNoServer();
+    }
+
+    // The lobby says it itself where the server client has not (its own notice shows only on the home screen's stack).
+    private static void TellNoServer()
+    {
+        if (!QKPanel.stackPanel.Contains(typeof(QKPPopup)))
+        {
+            QKPanel.Get<QKPPopup>().InitAndOpen("", Localize.GetLocalizedString(ErrorCodeReaction.DisconnectKey),
+                new ButtonData(Localize.GetLocalizedString(ErrorCodeReaction.OkKey), null));
+        }
+    }
+
+    /// <summary>Whether the shut gate still waits on a search's answer.</summary>
+    public bool IsSearching => _pendingSearch != 0;
 
     public void UpdateUITime()
     {
@@ -443,10 +478,22 @@ public sealed class QKPArenaLobby : QKBasePanel
     {
         if (ServerManager.Instance is not { } server)
         {
+            Gate().OnOpenGate();
             return;
         }
-        SearchCount++;
-        server.FindMatching(PvpId, OnSearchAnswer);
+        var search = ++SearchCount;
+        _pendingSearch = search;
+        _searchWaited = 0f;
+        server.FindMatching(PvpId, (er, found) =>
+        {
+            // An answer after the gate gave up on it finds the player back in the lobby: nothing to show.
+            if (_pendingSearch != search)
+            {
+                return;
+            }
+            _pendingSearch = 0;
+            OnSearchAnswer(er, found);
+        });
     }
 
     private void OnSearchAnswer(int er, FindMatchingData? found)
@@ -459,6 +506,14 @@ public sealed class QKPArenaLobby : QKBasePanel
                 break;
             case ArenaOpponentPick.Pick.Bot:
                 OnSearchingSuccess(ArenaBotName.Bot());
+                break;
+            default:
+                // No opponent to show: the lobby comes back into view, told why when no answer came at all.
+                Gate().OnOpenGate();
+                if (found is null)
+                {
+                    TellNoServer();
+                }
                 break;
         }
     }

@@ -8,6 +8,7 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Pvp;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
 using Game.Ui.Shop;
@@ -96,10 +97,11 @@ public sealed class QKPMiniTicketShop : QKBasePanel
             QKPanel.Get<QKPopupFlashPlatiumOffer>().InitAndOpen(QKArenaMatch.SoulOfferIds);
             return;
         }
-        wallet.SubResource(totalNeededSoul, "shop_gem_shop", "1");
-        wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.ArenaTicket, _amountTicket, "mini_ticket_shop", "14");
+        if (!PvpShopPurchase.BuyTickets(wallet, totalNeededSoul, _amountTicket).Success)
+        {
+            return;
+        }
         this.PostEvent(EventID.ChangeArenaTicket);
-        game.SaveDataAccount();
         Close();
     }
 

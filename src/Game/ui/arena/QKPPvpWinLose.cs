@@ -6,6 +6,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
+using Game.Pvp;
 using Game.Services;
 using Game.Services.Ads;
 using Game.Ui.Framework.Panels;
@@ -21,7 +22,7 @@ namespace Game.Ui.Arena;
 public sealed class QKPPvpWinLose : QKBasePanel
 {
     public const string TxtRewardTemplate = "<size=80%>{0}</size>{1}   ";
-    public const int LimitWatchLose = 5;
+    public const int LimitWatchLose = ArenaVideoBonus.LimitWatchLose;
 
     private static readonly Color _winBack = new(0.1f, 0.16f, 0.1f, 0.97f);
     private static readonly Color _loseBack = new(0.17f, 0.07f, 0.08f, 0.97f);
@@ -135,13 +136,9 @@ public sealed class QKPPvpWinLose : QKBasePanel
     {
         var game = GameManager.Current;
         var hero = game.currentDataPlayer!;
-        var design = Design;
-        var gained = design.adsBuffEloWin * design.eloWin;
-        ArenaElo.AddElo(hero, gained - design.eloWin);
+        var gained = ArenaVideoBonus.Win(hero, Design, game.Saver);
         StopOffer();
         _view.EloChangeTxt.Text = ShownText.Of(UtilityGame.Format("{0}: {1} <color=green>(+{2})", Localize.GetLocalizedString("pvp_lobby_reward_last_season"), hero.eloWeek, gained));
-        game.SaveDataPlayer();
-        game.SaveDataPlayerCreated();
         UpdateDataEndBattleToServer(true);
     }
 
@@ -151,19 +148,14 @@ public sealed class QKPPvpWinLose : QKBasePanel
         var game = GameManager.Current;
         var hero = game.currentDataPlayer!;
         var design = Design;
-        if (hero.numberWatchLose >= LimitWatchLose)
+        if (!ArenaVideoBonus.Lose(hero, design, game.Wallet, game.Saver).Success)
         {
             return;
         }
-        hero.NumberWatchLose += 1;
-        ArenaElo.AddElo(hero, design.eloLose);
-        game.Wallet.ReceiveItem(new ItemGroup(design.adsBuffLose), "win_lose_pvp", "_ads");
         StopOffer();
         _view.EloChangeTxt.Text = UtilityGame.Format("{0}: {1}", Localize.GetLocalizedString("pvp_lobby_reward_last_season"), hero.eloWeek);
         QKPanel.Get<QKPPopup>().InitAndOpen(QKPPopup.HeaderKey, Localize.GetLocalizedString("you_got"), design.adsBuffLose,
             new ButtonData(Localize.GetLocalizedString("confirm"), null));
-        game.SaveDataPlayer();
-        game.SaveDataPlayerCreated();
         UpdateDataEndBattleToServer(false);
         WriteLimit(hero.numberWatchLose);
     }

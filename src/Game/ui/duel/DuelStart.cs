@@ -2,6 +2,7 @@ using Game.App;
 using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Pvp;
 using Game.Save;
 using Game.Ui.Older.Pvp;
 
@@ -25,11 +26,7 @@ public static class DuelStart
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataAutoBattle(enemy);
         handOff.scoreData = null;
-        if (game.dataAccount is { } account)
-        {
-            account.duelMode.SetLastTimeBattle(PvpPlayer.PvpId, new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero + MarkAhead));
-            game.SaveDataAccount();
-        }
+        DuelFollows.Of(game)?.MarkDuel(PvpPlayer.PvpId, new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero + MarkAhead));
         SceneManager.Instance?.LoadScence(NameScene.gameplayAutoMode, true);
     }
 }

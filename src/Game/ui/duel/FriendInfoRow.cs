@@ -7,6 +7,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Foundation;
 using Game.Net;
+using Game.Pvp;
 using Game.Save;
 using Game.Ui.FightData;
 using Game.Ui.Framework;
@@ -21,7 +22,6 @@ namespace Game.Ui.Duel;
 /// </summary>
 public sealed class FriendInfoRow : Image
 {
-    public const int MaxFollowers = 10;
     public const float Height = 92f;
     public const string ScoreFormat = "[6BFF84FF]{0} [FFFFFFFF]: [FFA1A1FF]{1}";
     public const string NoScore = "...";
@@ -108,6 +108,7 @@ public sealed class FriendInfoRow : Image
     public OpponentFightScore? dataScore { get; private set; }
 
     private static UserDuelMode? DuelRecord => GameManager.Current.dataAccount?.duelMode;
+
 
     /// <summary>The follower form.</summary>
     public void SetInfo(OpponentFightData? data)
@@ -228,33 +229,29 @@ public sealed class FriendInfoRow : Image
     public void OnClickSubcribe()
     {
         Seen();
-        if (DuelRecord is not { } duel || dataFight is not { } data)
+        if (dataFight is not { } data || DuelFollows.Of(GameManager.Current) is not { } follows)
         {
             return;
         }
-        if (duel.listFollower.Count >= MaxFollowers || duel.listFollower.Contains(data.id))
+        if (!follows.Follow(data.id).Success)
         {
-            PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("limit_follower"), isYesNo: false);
+            PopupManager.Instance.OpenNotification(Localize.GetLocalizedString(DuelFollows.LimitKey), isYesNo: false);
             return;
         }
         buttonSubcribe.Visible = false;
         buttonUnSubcribe.Visible = true;
-        duel.listFollower.Add(data.id);
-        GameManager.Current.SaveDataAccount();
         _events.Post(EventID.FollowFriend, null);
     }
 
     public void OnClickUnSubcribe()
     {
         Seen();
-        if (DuelRecord is not { } duel || dataFight is not { } data || !duel.listFollower.Contains(data.id))
+        if (dataFight is not { } data || DuelFollows.Of(GameManager.Current)?.Unfollow(data.id).Success != true)
         {
             return;
         }
         buttonSubcribe.Visible = true;
         buttonUnSubcribe.Visible = false;
-        duel.listFollower.Remove(data.id);
-        GameManager.Current.SaveDataAccount();
         _events.Post(EventID.UnFollowFriend, data.id);
     }
 
@@ -269,9 +266,7 @@ public sealed class FriendInfoRow : Image
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("ask_hide_result_friend"), () =>
         {
             _events.Duel?.HideOther(id, _ => { });
-            DuelRecord?.listFollower.Remove(id);
-            // Saved at once: a hidden player must not come back as followed after a restart.
-            GameManager.Current.SaveDataAccount(aSync: false);
+            DuelFollows.Of(GameManager.Current)?.Hide(id);
             _events.Post(EventID.HideFriend, id);
         });
     }

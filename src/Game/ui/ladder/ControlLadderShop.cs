@@ -2,6 +2,7 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Pvp;
 using Game.Ui.Framework;
 
 namespace Game.Ui.Ladder;
@@ -75,18 +76,10 @@ public sealed class ControlLadderShop : IDisposable
             PopupManager.Instance.OpenNotification(Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString("you_dont_have_enough"), UtilityGame.LadderPointSymbol)), isYesNo: false);
             return false;
         }
-        var detail = offer.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (!game.Wallet.SubResource(offer.price, LadderOfferState.Source, detail).Success)
+        if (!PvpShopPurchase.BuyLadderOffer(game.Wallet, game.Saver, hero, offer, index, state.CanBuy).Success)
         {
             return false;
         }
-        while (hero.countDataBuyShopLadder.Count <= index)
-        {
-            hero.countDataBuyShopLadder.Add(0);
-        }
-        hero.countDataBuyShopLadder[index]++;
-        game.Wallet.AddResource(offer.reward, LadderOfferState.Source, detail, isSave: true);
-        game.SaveDataPlayer();
         var item = ItemOf(index);
         PopupManager.Instance.OpenNotification(LadderOfferState.Received(offer.reward, item?.NameItem.Text ?? ""), isYesNo: false);
         if (item is not null)

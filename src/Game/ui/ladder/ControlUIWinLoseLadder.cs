@@ -9,6 +9,7 @@ using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
 using Game.Foundation;
+using Game.Pvp;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Ladder;
@@ -109,9 +110,7 @@ public sealed class ControlUIWinLoseLadder : QKBasePanel
             retryLabel.Text = Localize.GetFormatedLocalizedString(ReplayTurnsKey, Localize.GetLocalizedString("replay"), turns);
         }
         valueLadderPoint.Text = "+" + ladderPoint.ToString(CultureInfo.InvariantCulture);
-        var counters = GameManager.Current.Counter;
-        counters.allTimeCounterData.joinedBattesArena++;
-        counters.SaveAllTimeCounterData();
+        PvpFightCount.Count(GameManager.Current.Counter);
     }
 
     /// <summary>Another battle against the same opponent, when the running battle is a ladder one.</summary>

@@ -8,8 +8,6 @@ namespace Game.Ui.Ladder;
 /// <summary>What one ladder shop offer shows and allows: the rank lock, what is left this season, ownership and the price.</summary>
 public sealed record LadderOfferState(bool Locked, bool Owned, int Remaining, bool CanBuy, string QuantityText, string UnlockText, string PriceText)
 {
-    public const string Source = "shop_ladder";
-
     public static LadderOfferState Of(ItemShopLadder offer, IReadOnlyList<int> purchases, int index, int currentRank)
     {
         ArgumentNullException.ThrowIfNull(offer);

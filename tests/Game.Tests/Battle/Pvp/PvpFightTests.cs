@@ -16,6 +16,12 @@ public sealed class PvpFightTests
         // A fresh profile's first hero against the bot, nothing staked.
         Assert.Equal((0, "Player", "Enemy"), (mode.mController!.id, mode.mController.GameObject.Name, mode.eTransform!.Name));
         Assert.Equal((0, 0), (mode.goldBet, mode.soulBet));
+        // The bot goes by a stranger's name from the name table, as the lobby names the bots it makes up.
+        var names = Game.Data.ObjectDataManager.Instance!.nameData!;
+        var parts = mode.nameEnemy.Split(' ');
+        Assert.Equal(2, parts.Length);
+        Assert.Contains(parts[0], names.firstName.Select(n => n.Trim()));
+        Assert.Contains(parts[1], names.lastName.Select(n => n.Trim()));
 
         pvp.RunToResult(12000);
         pvp.SettleRequests();

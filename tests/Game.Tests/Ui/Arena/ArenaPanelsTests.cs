@@ -3,6 +3,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Arena;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Shop;
 using Xunit;
 
 namespace Game.Tests.Ui.Arena;
@@ -119,6 +120,55 @@ public sealed class ArenaPanelsTests
             shop.OnIncrease(-10);
             Assert.Equal(1, shop.Amount);
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BuyingTicketsTakesTheSoulAndGivesTheTicketsTogetherOrOffersSoulAndChangesNothing(bool enough)
+    {
+        using var arena = new ArenaGame();
+        var wallet = GameManager.Current.Wallet;
+        var shop = QKPanel.Get<QKPMiniTicketShop>();
+        shop.Open(true);
+        shop.Amount = 3;
+        var price = shop.totalNeededSoul.value;
+        wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, wallet.GetResourceSoul(), "test", "");
+        wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, enough ? price : price - 1, "test", "");
+
+        shop.OnClickBuy();
+        arena.Menu.Settle();
+
+        var (soul, tickets) = (wallet.GetResourceSoul(), wallet.GetResource(TypeResourcesValue.ArenaTicket));
+        Assert.Equal(enough ? (0L, 6L) : (price - 1, 3L), (soul, tickets));
+        Assert.Equal(!enough, QKPanel.stackPanel.Contains(typeof(QKPMiniTicketShop)));
+        Assert.Equal(!enough, QKPanel.GetLast() is QKPopupFlashPlatiumOffer);
+    }
+
+    [Theory]
+    [InlineData(60, true, true)]
+    [InlineData(49, true, false)]
+    [InlineData(60, false, false)]
+    public void ALadderOfferIsPaidAndCountedInOneStepOrRefusedWithNothingChanged(long points, bool open, bool bought)
+    {
+        using var arena = new ArenaGame();
+        var game = GameManager.Current;
+        var wallet = game.Wallet;
+        wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.LadderPoint, points, "test", "");
+        var gold = wallet.GetResourceGold();
+        var offer = new Game.Data.ItemShopLadder
+        {
+            id = 4,
+            price = new Item(TypeResources.Resources, (int)TypeResourcesValue.LadderPoint, 50),
+            reward = new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 700),
+            quantity = 2,
+        };
+
+        var result = Game.Pvp.PvpShopPurchase.BuyLadderOffer(wallet, game.Saver, ArenaGame.Hero, offer, 1, open);
+
+        Assert.Equal(bought, result.Success);
+        Assert.Equal(bought ? (points - 50, gold + 700, 1) : (points, gold, 0),
+            (wallet.GetResource(TypeResourcesValue.LadderPoint), wallet.GetResourceGold(), ArenaGame.Hero.countDataBuyShopLadder.ElementAtOrDefault(1)));
     }
 
     [Theory]

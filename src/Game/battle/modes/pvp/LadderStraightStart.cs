@@ -93,8 +93,8 @@ public sealed class LadderStraightStart : Behaviour
 
     private void FightBot()
     {
-        var bot = GameManager.Current.GetBotFindMatching(Localize.GetLocalizedString("pvp_bot_name"));
-        if (!PvpHandOff.TryHandOver(bot, RandNumber.Random(0, ManagerPVPMode.MapCount)))
+        var game = GameManager.Current;
+        if (!PvpHandOff.TryHandOver(game.GetBotFindMatching(Ui.Arena.ArenaBotName.StrangerName()), RandNumber.Random(0, ManagerPVPMode.MapCount)))
         {
             throw new InvalidOperationException("The bot opponent's own record does not decode.");
         }

@@ -57,8 +57,8 @@ public static class PvpHandOff
         {
             hero.namePVP = hero.namePlayer;
         }
-        var bot = game.GetBotFindMatching(Localize.GetLocalizedString("pvp_bot_name"));
-        if (!TryHandOver(bot, RandNumber.Random(0, ManagerPVPMode.MapCount)))
+        // A stranger, named as the lobby names the bots it makes up; the name takes none of the fight's seeded draws.
+        if (!TryHandOver(game.GetBotFindMatching(Ui.Arena.ArenaBotName.StrangerName()), RandNumber.Random(0, ManagerPVPMode.MapCount)))
         {
             throw new InvalidOperationException("The bot opponent's own record does not decode.");
         }

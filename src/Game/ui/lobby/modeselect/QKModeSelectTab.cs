@@ -84,6 +84,9 @@ public sealed class QKModeSelectTab : Behaviour
             case TypeMode.TrickMode:
                 SetTrickMode();
                 break;
+            case TypeMode.AutoDuelMode:
+                SetDuelMode();
+                break;
         }
     }
 
@@ -128,6 +131,8 @@ public sealed class QKModeSelectTab : Behaviour
         Lock(rule.LockedText());
     }
 
+    public void SetDuelMode() => SetBy(ModeManager.CanPlayDuelMode, ModeManager.dataUnlockDuelMode);
+
     /// <summary>The mode's lobby over the choice; a lobby the game does not have yet answers "coming soon".</summary>
     public void OnClick()
     {
@@ -148,6 +153,9 @@ public sealed class QKModeSelectTab : Behaviour
                 break;
             case TypeMode.TrickMode:
                 Older.Trick.TrickModeEntry.Open();
+                break;
+            case TypeMode.AutoDuelMode:
+                Duel.DuelFeature.Open();
                 break;
         }
     }

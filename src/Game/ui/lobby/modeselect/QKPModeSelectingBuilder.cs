@@ -32,7 +32,7 @@ public static class QKPModeSelectingBuilder
     [
         new(TypeMode.PVPMode, false, "home_arena", "mode_tab_arena_title", "mode_tab_arena_rule", new Color(0.46f, 0.2f, 0.22f)),
         new(TypeMode.Ladder, false, "mode_tab_ladder_name", "mode_tab_ladder_title", "ladder_rule", new Color(0.22f, 0.28f, 0.5f)),
-        new(TypeMode.AutoDuelMode, true, "mode_tab_duel_name", "mode_tab_duel_title", "mode_tab_duel_rule", new Color(0.36f, 0.24f, 0.46f)),
+        new(TypeMode.AutoDuelMode, false, "mode_tab_duel_name", "mode_tab_duel_title", "mode_tab_duel_rule", new Color(0.36f, 0.24f, 0.46f)),
     ];
 
     private static readonly Color _back = new(0.07f, 0.08f, 0.12f, 0.97f);

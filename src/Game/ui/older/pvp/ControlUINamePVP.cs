@@ -3,6 +3,7 @@ using Game.App;
 using Game.Battle.Modes.Pvp;
 using Game.Foundation;
 using Game.Net;
+using Game.Pvp;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
@@ -122,7 +123,7 @@ public sealed class ControlUINamePVP : AnimatorPanel
         }
         if (code == ErrorCode.Success && GameManager.Current is { currentDataPlayer: { } hero } game)
         {
-            PvpPlayer.SetName(game, hero, name);
+            PvpHeroRecord.SetName(game, hero, name);
             game.controlUpdatePlayerData.CheckAndUpdatePlayerData();
             UpdateDataEndBattleToServer();
             popups.CloseWaiting();

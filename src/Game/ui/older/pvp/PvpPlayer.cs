@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Pvp;
 using Game.Save;
 
 namespace Game.Ui.Older.Pvp;
@@ -40,21 +41,7 @@ public static class PvpPlayer
         {
             return;
         }
-        SetName(game, hero, hero.namePVP);
-    }
-
-    /// <summary>Makes <paramref name="name"/> the PvP name and the hero name of the selected slot, saved locally.</summary>
-    public static void SetName(GameManager game, DataPlayer hero, string name)
-    {
-        ArgumentNullException.ThrowIfNull(game);
-        ArgumentNullException.ThrowIfNull(hero);
-        hero.namePVP = name;
-        hero.namePlayer = name;
-        if (game.Slots.GetDataCreatePlayerInfoPlayer(game.selectedSlotIndex) is { } slot)
-        {
-            slot.namePlayer = name;
-        }
-        game.SaveDataToLocal();
+        PvpHeroRecord.SetName(game, hero, hero.namePVP);
     }
 
     /// <summary>The hero's 0-based level reaches the one a feature asks (1-based); everything is reached when the level is unlocked.</summary>

@@ -7,6 +7,7 @@ using Game.Battle.Modes;
 using Game.Economy;
 using Game.Foundation;
 using Game.Net;
+using Game.Pvp;
 using Game.Services.Platform;
 using Game.Ui.Arena;
 using Game.Ui.Framework;
@@ -247,9 +248,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
     {
         if (GameManager.Current.currentDataPlayer is { } hero)
         {
-            hero.isPlayingBattlePVP = false;
-            hero.isFindMatchingPVP = false;
-            GameManager.Current.SaveDataPlayer();
+            PvpHeroRecord.EndFightFlags(hero, GameManager.Current.Saver);
         }
         controlPanelPvp.DisableFindEnemy();
         controlPanelPvp.DisableVs();

@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Foundation;
+using Game.Pvp;
 using Game.Ui.Arena;
 using Game.Ui.Framework.Panels;
 
@@ -60,17 +61,13 @@ public sealed class ControlUIWinLosePVP : QKBasePanel
         v.Level.Text = "Lv: " + (level + 1).ToString(CultureInfo.InvariantCulture);
         v.EventCoin.Text = eventCoins.ToString(CultureInfo.InvariantCulture);
         var game = GameManager.Current;
-        var counters = game.Counter.allTimeCounterData;
         if (isWin)
         {
             v.NumWinStreak.Text = winStreak.ToString(CultureInfo.InvariantCulture);
             v.RewardWinStreak.Text = "+ " + Localize.GetLocalizedString("soul_symbol") + " " + streakReward.ToString(CultureInfo.InvariantCulture);
-            counters.highestWinstreak = Math.Max(counters.highestWinstreak, winStreak);
         }
         UpdateHero(isWin);
-        counters.joinedBattesArena++;
-        counters.highestElo = Math.Max(counters.highestElo, currentElo);
-        game.Counter.SaveAllTimeCounterData();
+        PvpFightCount.Count(game.Counter, currentElo, isWin ? winStreak : 0);
         var limited = streakReward == 0 && (game.currentDataPlayer?.SoulStreak ?? 0) >= UtilityGame.MAX_SOUL_STREAK_WEEK;
         v.WinStreakObj.Visible = !limited;
         v.WinStreakMaxNotice.Visible = limited;

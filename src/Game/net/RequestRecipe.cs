@@ -127,10 +127,6 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
         {
             web.WithHeader(RequestIdHeader, NewRequestId());
         }
-        if (request.TimeoutSeconds is { } seconds)
-        {
-            web.WithTimeout(seconds);
-        }
         if (bearer is not null)
         {
             web.WithHeader(AuthorizationHeader, "Bearer " + bearer);

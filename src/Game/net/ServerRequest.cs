@@ -129,9 +129,6 @@ public sealed class ServerRequest
         return this;
     }
 
-    /// <summary>Seconds of real time before the request gives up; null: the engine's default.</summary>
-    public float? TimeoutSeconds { get; private set; }
-
     /// <summary>A request a player waits on with nothing else to do: it gives up after <paramref name="seconds"/>.</summary>
     public ServerRequest WithTimeout(float seconds)
     {

@@ -182,14 +182,25 @@ public static class QKPMainMenuBuilder
         GoldenWeekButton(events, owner, keyed, badges);
         var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
         right.Bind(firstTile);
-        // Packed from the left, so the row starts right of the hero card, whose stats it would cover.
-        var offers = Offers.OfferButtons.Build(root, owner, keyed, new Vector2(176f, 16f + _sideSize.Y + 40f));
+        var offers = Offers.OfferButtons.Build(root, owner, keyed, Vector2.Zero);
+        PlaceOffers(offers);
 
         var arena = modeRow.Parent!.AddLabel("ArenaCountTime", "", 18f, Anchor.BottomRight, size: new Vector2(110f, 24f), position: new Vector2(-16f - 2 * 120f, -170f),
             alignment: Alignment.Center);
         arena.Visible = false;
         return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, expText, avatar, art, cheat, vip, vipText, arena,
             buttons, badges, modes, keyed, rookie, right, offers, adsEffects, adsGraphic);
+    }
+
+    // Three to a row in the open ground under the hero card, right of the side buttons: a row across the top would
+    // sit over the hero's head and the money bars.
+    private static void PlaceOffers(Offers.OfferButtons offers)
+    {
+        var area = offers.Squad.Parent!;
+        area.SetAnchor(Anchor.TopLeft);
+        area.AnchoredPosition = new Vector2(_sideSize.X + 32f, 184f);
+        area.SizeDelta = new Vector2(3 * _sideSize.X + 2 * 12f, 3 * (_sideSize.Y + 30f) + 2 * 8f);
+        area.Layout = new GridLayout { CellSize = new Vector2(_sideSize.X, _sideSize.Y + 30f), CellSpacing = new Vector2(12f, 8f), Columns = 3 };
     }
 
     // The golden week's tile: its countdown under it and its dot while the day's free coins wait.

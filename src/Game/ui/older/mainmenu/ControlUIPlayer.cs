@@ -3,6 +3,7 @@ using Game.App;
 using Game.Battle.Combat.Stats;
 using Game.Foundation;
 using Game.Save;
+using Game.Ui.Heroes;
 using Game.Ui.Hud;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Registry;
@@ -118,6 +119,6 @@ public sealed class ControlUIPlayer : OlderMenuBar
         _named?.onNameChange -= _nameChanged;
     }
 
-    private static string Stat(Dictionary<int, int> stats, StatType type) =>
-        stats.GetValueOrDefault((int)type).ToString(CultureInfo.InvariantCulture);
+    // The amount and the stat's short word in the player's language.
+    private static string Stat(Dictionary<int, int> stats, StatType type) => StatWords.Line(stats.GetValueOrDefault((int)type), type);
 }

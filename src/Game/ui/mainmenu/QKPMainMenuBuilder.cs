@@ -192,15 +192,16 @@ public static class QKPMainMenuBuilder
             buttons, badges, modes, keyed, rookie, right, offers, adsEffects, adsGraphic);
     }
 
-    // Three to a row in the open ground under the hero card, right of the side buttons: a row across the top would
-    // sit over the hero's head and the money bars.
+    // Two to a row in the open ground under the hero card, right of the side buttons and left of the pet: a row across
+    // the top would sit over the hero's head and the money bars.
     private static void PlaceOffers(Offers.OfferButtons offers)
     {
         var area = offers.Squad.Parent!;
+        var cell = Offers.OfferButtons.Size + new Vector2(0f, 30f);
         area.SetAnchor(Anchor.TopLeft);
         area.AnchoredPosition = new Vector2(_sideSize.X + 32f, 184f);
-        area.SizeDelta = new Vector2(3 * _sideSize.X + 2 * 12f, 3 * (_sideSize.Y + 30f) + 2 * 8f);
-        area.Layout = new GridLayout { CellSize = new Vector2(_sideSize.X, _sideSize.Y + 30f), CellSpacing = new Vector2(12f, 8f), Columns = 3 };
+        area.SizeDelta = new Vector2(2 * cell.X + 12f, 4 * cell.Y + 3 * 8f);
+        area.Layout = new GridLayout { CellSize = cell, CellSpacing = new Vector2(12f, 8f), Columns = 2 };
     }
 
     // The golden week's tile: its countdown under it and its dot while the day's free coins wait.
@@ -325,8 +326,11 @@ public static class QKPMainMenuBuilder
 
     private static void AddCaption(Button button, string key, Vector2 size, float fontSize, List<LocalizedText> keyed)
     {
-        var caption = button.AddLabel("Caption", Localize.GetLocalizedString(key), fontSize, Anchor.Bottom, size: new Vector2(size.X - 6f, 24f),
-            position: new Vector2(0f, -3f), alignment: Alignment.Center);
+        // Two lines' room, kept to the bottom: a long word (Russian, Vietnamese) wraps at the readable size instead of
+        // running past the button.
+        var caption = button.AddLabel("Caption", Localize.GetLocalizedString(key), fontSize, Anchor.Bottom, size: new Vector2(size.X - 6f, 34f),
+            position: new Vector2(0f, -3f), alignment: Alignment.Bottom);
+        caption.Wrap = true;
         caption.BestFit = true;
         caption.MinFontSize = 10f;
         caption.BlocksPointer = false;

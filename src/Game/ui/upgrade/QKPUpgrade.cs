@@ -167,7 +167,7 @@ public sealed class QKPUpgrade : QKBasePanel
         dictPrice[type] = price;
         var index = (int)type - 1;
         var row_ = _view.Rows[index];
-        listTxtEquip[index] = UtilityGame.Format(EquipFormat, level + 1, EquipmentLevels.MetricName(type), GetValueStat(type, row).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        listTxtEquip[index] = UtilityGame.Format(EquipFormat, level + 1, EquipmentLevels.StatWord(type), GetValueStat(type, row).ToString(System.Globalization.CultureInfo.InvariantCulture));
         listTxtPrice[index] = UtilityGame.Format("{0} <sprite={1}>", UtilityGame.ConvertKMT((float)price.value), price.id);
         row_.TxtEquip.Text = ShownText.Of(listTxtEquip[index]);
         row_.TxtPrice.Text = ShownText.Of(listTxtPrice[index]);

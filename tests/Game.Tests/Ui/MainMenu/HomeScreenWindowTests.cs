@@ -42,13 +42,14 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
             {
                 foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
                 {
-                    Shoot(what, width, height, 0, language, "b114-" + what + "-" + language);
+                    Shoot(what, width, height, 0, language, "b114-" + what + "-" + language, clearFirst: true);
                 }
             }
         }
     }
 
-    private void Shoot(string what, int width, int height, int heroId, LanguageType language = LanguageType.English, string? name = null)
+    private void Shoot(string what, int width, int height, int heroId, LanguageType language = LanguageType.English, string? name = null,
+        bool clearFirst = false)
     {
         var path = WindowGame.Shoot(Open, width, height, name ?? "home-" + what + "-hero" + heroId, 90, host =>
         {
@@ -71,7 +72,10 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
                 MenuProfile.Ensure();
                 game.currentDataPlayer!.activePetSupportId = 1;
                 QKMainMenuScene.Build(scene);
-                new GameObject("Shot").AddComponent<AtFrame>().Run = what switch
+                var shot = new GameObject("Shot").AddComponent<AtFrame>();
+                // No game server answers in the window: its notice is closed so the screen itself shows.
+                shot.ClearFirst = clearFirst;
+                shot.Run = what switch
                 {
                     "quit" => () => PressBack(),
                     "notice" => () =>
@@ -125,10 +129,16 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
 
         public Action? Run;
 
+        public bool ClearFirst;
+
         protected override void Update()
         {
             if (++_frames == 45)
             {
+                if (ClearFirst)
+                {
+                    Game.Ui.Framework.Panels.QKPanel.CloseAllButMainMenu();
+                }
                 Run?.Invoke();
             }
         }

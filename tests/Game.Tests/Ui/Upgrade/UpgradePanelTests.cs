@@ -149,6 +149,19 @@ public sealed class UpgradePanelTests
     }
 
     [Fact]
+    public void TheRowsAndTheFastUpgradeNameTheirStatInThePlayersLanguage()
+    {
+        using var game = new UpgradeGame();
+        LanguageManager.Instance!.SetLanguage(LanguageType.Russian);
+        var panel = OpenByRouter(game);
+
+        string[] words = ["АТК", "ЗАЩ", "ЗДР", "КРИТ"];
+        Assert.All(words.Zip(panel.View.Rows), pair => Assert.Contains(pair.First, pair.Second.TxtEquip.Text, StringComparison.Ordinal));
+        panel.OnFastUpgrade(EquipmentType.Armor);
+        Assert.Equal("ЗАЩ", QKPanel.Get<QKPFastUpgrade>().View.TxtTitle.Text);
+    }
+
+    [Fact]
     public void ARunOfLevelsTakesItsSoulAndGoldTogetherOrNeither()
     {
         using var game = new UpgradeGame();

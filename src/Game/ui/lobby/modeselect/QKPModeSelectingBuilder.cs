@@ -96,7 +96,8 @@ public static class QKPModeSelectingBuilder
         button.Color = spec.Color;
         var emblem = button.AddImage("Emblem", Anchor.Center, size: new Vector2(120f), position: new Vector2(0f, 20f), color: new Color(MathF.Min(1f, spec.Color.R + 0.3f), MathF.Min(1f, spec.Color.G + 0.3f), MathF.Min(1f, spec.Color.B + 0.3f)));
         emblem.Shape = SpriteShape.Ellipse;
-        var name = button.AddLabel("Name", "", 32f, Anchor.Top, size: new Vector2(TabSize.X - 80f, 44f), position: new Vector2(0f, 18f), alignment: Alignment.Center);
+        // Clear of the rules button in the top right corner on both sides, so a long name is never under it.
+        var name = button.AddLabel("Name", "", 32f, Anchor.Top, size: new Vector2(TabSize.X - 120f, 44f), position: new Vector2(0f, 18f), alignment: Alignment.Center);
         name.FontId = 1;
         name.BestFit = true;
         var heading = button.AddLabel("Title", "", 20f, Anchor.Bottom, size: new Vector2(TabSize.X - 30f, 70f), position: new Vector2(0f, -24f), alignment: Alignment.Center);

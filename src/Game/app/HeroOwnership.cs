@@ -41,6 +41,25 @@ public sealed class HeroOwnership(GameManager manager, Action<int, Save.DataPlay
         manager.SaveDataPlayerCreated();
     }
 
+    /// <summary>
+    /// Wears the costume on the playing hero and marks its slot (-1 takes it off), then saves; false without a hero.
+    /// </summary>
+    public bool WearCostume(int id)
+    {
+        if (manager.currentDataPlayer is not { } hero)
+        {
+            return false;
+        }
+        hero.activeSkinId = id;
+        if (manager.Slots.GetCurrDataPlayerCreated() is { } slot)
+        {
+            slot.activeSkinId = id;
+            slot.isActiveSkin = id >= 0;
+        }
+        manager.SaveDataToLocal();
+        return true;
+    }
+
     public void SetPetSupportOwned(int idPetSupport)
     {
         if (manager.dataPlayerCreated is not { } profile || profile.ownedPetSupport.Contains(idPetSupport))

@@ -9,7 +9,6 @@ using Game.Tests.Ui.Lobby;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
-using Game.Ui.MainMenu;
 using TestSupport;
 using Xunit;
 

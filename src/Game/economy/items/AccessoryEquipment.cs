@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Save;
@@ -88,6 +89,36 @@ public static class AccessoryEquipment
         }
         var free = hero.IdAccessory;
         free[free.IndexOf(-1)] = accessory.idOnInventory;
+        return true;
+    }
+
+    /// <summary>
+    /// <see cref="Toggle"/> on the game's profile, saved and announced when something changed; false when nothing did.
+    /// </summary>
+    public static bool ToggleAndSave(GameManager game, DataCreatePlayerInfo hero, ItemAccessories accessory)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataPlayerCreated is not { } profile || !Toggle(profile, hero, accessory))
+        {
+            return false;
+        }
+        game.SaveDataPlayerCreated();
+        EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped);
+        return true;
+    }
+
+    /// <summary>Empties a place of the hero, saved and announced; false for a place the hero does not have.</summary>
+    public static bool UnequipAndSave(GameManager game, DataCreatePlayerInfo hero, int place)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(hero);
+        if (place < 0 || place >= hero.IdAccessory.Count)
+        {
+            return false;
+        }
+        hero.IdAccessory[place] = -1;
+        game.SaveDataPlayerCreated();
+        EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped);
         return true;
     }
 }

@@ -4,6 +4,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Items;
 using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
@@ -21,7 +22,7 @@ public sealed record QKBuyItemView(UiNode Root, Label Header, Label Message, QKI
 /// </summary>
 public sealed class QKBuyItem : QKBasePanel
 {
-    public const string Source = "shop_gem_shop";
+    public const string Source = AccessoryShopPurchase.Source;
 
     private QKBuyItemView _view = null!;
     private Action? _left;
@@ -90,35 +91,24 @@ public sealed class QKBuyItem : QKBasePanel
         {
             return false;
         }
-        var game = GameManager.Current;
-        var reward = new Item(row.reward.type, row.reward.id, number * row.reward.value);
-        var grants = new List<Item> { reward };
-        if (row.vipPoint is { type: not TypeResources.None, value: > 0 } vip)
-        {
-            grants.Add(new Item(vip.type, vip.id, number * vip.value));
-        }
-        if (game.dataPlayerCreated is { } profile
-            && Economy.GrantCheck.FindProblem(grants, game.Wallet, profile, game.currentDataPlayer) is not null)
+        var outcome = AccessoryShopPurchase.Buy(GameManager.Current, row, number);
+        if (outcome == AccessoryShopOutcome.NoRoom)
         {
             QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("notification"), Localize.GetLocalizedString("full_inventory"),
                 new ButtonData(Localize.GetLocalizedString("confirm"), null));
-            return false;
         }
-        var price = new Item(row.price.type, row.price.id, number * row.price.value);
-        if (!game.Wallet.CheckResource(price))
+        else if (outcome == AccessoryShopOutcome.ShortOfPrice)
         {
             ShopShortage.OpenPlatium();
-            return false;
         }
-        var id = row.id.ToString(CultureInfo.InvariantCulture);
-        if (!game.Wallet.Exchange([new WalletSpend(price.type, price.id, price.value)], grants, Source, id).Success)
+        if (outcome != AccessoryShopOutcome.Bought)
         {
             return false;
         }
+        var reward = AccessoryShopPurchase.Grants(row, number)[0];
         QKToast.Show(Localize.GetLocalizedString("you_get") + " " + reward.value.ToString(CultureInfo.InvariantCulture) + " "
             + UtilityGame.GetLocalizeFromType(reward.type, reward.id));
         Close();
-        game.SaveDataAccount();
         return true;
     }
 

@@ -75,6 +75,20 @@ public static class GameTheme
         ReadableFontSize = ReadableFontSize,
     };
 
+    /// <summary>
+    /// A tab button's look: the chosen tab in the button gold with dark ink, the others in the toggle wood with light
+    /// text, so the player sees which tab is shown.
+    /// </summary>
+    public static void ShowTab(Engine.Ui.Widgets.Button tab, bool selected)
+    {
+        ArgumentNullException.ThrowIfNull(tab);
+        tab.Color = selected ? _bronze : _woodLight;
+        if (tab.Label is { } label)
+        {
+            label.Color = selected ? _ink : _parchment;
+        }
+    }
+
     /// <summary>The least size best fit shrinks a label to; longer texts wrap.</summary>
     public const float ReadableFontSize = 14f;
 }

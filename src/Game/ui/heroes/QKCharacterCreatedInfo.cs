@@ -60,7 +60,12 @@ public sealed class QKCharacterCreatedInfo : Behaviour
             var id = ids is not null && i < ids.Count ? ids[i] : -1;
             var cell = _listEquipped[i];
             var item = id < 0 ? null : manager.Wallet.GetItemByIdOnInventory(TypeResources.Accessory, id);
+            // An empty place shows nothing, not even its frame.
             cell.View.Root.Visible = item is not null;
+            if (cell.View.Root.Parent is { } frame)
+            {
+                frame.Visible = item is not null;
+            }
             if (item is not null)
             {
                 cell.SetItemAccessories(item);

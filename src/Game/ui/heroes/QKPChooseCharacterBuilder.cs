@@ -69,7 +69,7 @@ public static class QKPChooseCharacterBuilder
         var cells = new List<QKItemViewView>();
         for (var i = 0; i < AccessorySlots; i++)
         {
-            // An empty slot shows its frame only.
+            // The frame shows only round an equipped accessory.
             var frame = grid.AddImage("Slot" + i.ToString(CultureInfo.InvariantCulture), color: new Color(0.22f, 0.16f, 0.12f));
             frame.Shape = Engine.Rendering.SpriteShape.RoundedRect;
             cells.Add(QKItemViewBuilder.Build(frame, "Item", 80f));

@@ -4,6 +4,7 @@ using Game.App;
 using Game.Foundation;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Inventory.Showcase;
 
 namespace Game.Ui.Inventory;
 

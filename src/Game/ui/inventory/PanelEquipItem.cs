@@ -200,13 +200,10 @@ public sealed class PanelEquipItem : InventoryPage
     /// <summary>Empties a place of the current hero and saves the profile.</summary>
     public void Unequip(int place)
     {
-        if (CurrentHero() is not { } hero || place < 0 || place >= hero.IdAccessory.Count)
+        if (CurrentHero() is not { } hero || !AccessoryEquipment.UnequipAndSave(GameManager.Current, hero, place))
         {
             return;
         }
-        hero.IdAccessory[place] = -1;
-        GameManager.Current.SaveDataPlayerCreated();
-        EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped);
         RefreshScroll(-1, true);
     }
 

@@ -200,11 +200,7 @@ public sealed class QKPItemInfo : QKBasePanel
         {
             return;
         }
-        if (AccessoryEquipment.Toggle(Profile, hero, entry))
-        {
-            GameManager.Current.SaveDataPlayerCreated();
-            EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped);
-        }
+        AccessoryEquipment.ToggleAndSave(GameManager.Current, hero, entry);
         controller?.RefreshScroll(-1, true);
         QKPTutorial.SetPass(TypeStepTutorial.Equip);
     }

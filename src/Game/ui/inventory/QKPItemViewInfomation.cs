@@ -252,10 +252,8 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
         {
             return;
         }
-        if (AccessoryEquipment.Toggle(Profile, hero, entry))
+        if (AccessoryEquipment.ToggleAndSave(GameManager.Current, hero, entry))
         {
-            GameManager.Current.SaveDataPlayerCreated();
-            EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped);
             QKPTutorial.SetPass(TypeStepTutorial.Equip);
         }
         Close();

@@ -4,6 +4,7 @@ using Game.Services.Analytics;
 using Game.Services.Platform;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Shop;
 
 namespace Game.Ui.MainMenu;
 
@@ -62,7 +63,8 @@ public static class HomeButtons
 
     public static void OpenPanelShopStamina()
     {
-        FeaturePanels.Open("QKPPopupStamina", isKeepParent: true, closeAll: false);
+        // The player asked for the shop; no refusal brought it, so it tells of no shortage.
+        (FeaturePanels.Open("QKPPopupStamina", isKeepParent: true, closeAll: false) as QKPPopupStamina)?.ShowTopUp();
         Track("AddStamina", 3);
     }
 

@@ -217,18 +217,11 @@ public sealed class MainMenuController : Behaviour
     /// <summary>Wears the costume (-1 takes it off), redraws the hero and saves.</summary>
     public void EquipSkin(int id)
     {
-        if (GameManager.Instance is not { currentDataPlayer: { } hero } game)
+        if (GameManager.Instance is not { } game || !game.Ownership.WearCostume(id))
         {
             return;
         }
-        hero.activeSkinId = id;
-        if (game.Slots.GetCurrDataPlayerCreated() is { } slot)
-        {
-            slot.activeSkinId = id;
-            slot.isActiveSkin = id >= 0;
-        }
         SetCurrentEquipment(false);
-        game.SaveDataToLocal();
     }
 
     public void UnEquipSkin() => EquipSkin(-1);

@@ -1,6 +1,5 @@
 using Engine.Diagnostics;
 using Engine.Scenes;
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -26,8 +25,8 @@ public static class MenuPopupHandlers
         On<PackageData>(owner, EventID.BuyPackageSuccess, _ =>
         {
             SoundManager.Instance?.PlayAudioSE(TypeSoundSE.BuyPackage);
+            // The package's grant saved the account before it told of the purchase.
             Show(RewardHeader, YouGet, [], Ok);
-            GameManager.Current.SaveDataAccount();
         });
         On<List<Item>>(owner, EventID.BuyMoneySuccess, items =>
         {

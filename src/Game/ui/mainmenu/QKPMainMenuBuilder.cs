@@ -182,14 +182,26 @@ public static class QKPMainMenuBuilder
         GoldenWeekButton(events, owner, keyed, badges);
         var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
         right.Bind(firstTile);
-        // Packed from the left, so the row starts right of the hero card, whose stats it would cover.
-        var offers = Offers.OfferButtons.Build(root, owner, keyed, new Vector2(176f, 16f + _sideSize.Y + 40f));
+        var offers = Offers.OfferButtons.Build(root, owner, keyed, Vector2.Zero);
+        PlaceOffers(offers);
 
         var arena = modeRow.Parent!.AddLabel("ArenaCountTime", "", 18f, Anchor.BottomRight, size: new Vector2(110f, 24f), position: new Vector2(-16f - 2 * 120f, -170f),
             alignment: Alignment.Center);
         arena.Visible = false;
         return new QKPMainMenuView(root, name, level, atk, def, hp, rename, gold, gem, stamina, skip, exp, expText, avatar, art, cheat, vip, vipText, arena,
             buttons, badges, modes, keyed, rookie, right, offers, adsEffects, adsGraphic);
+    }
+
+    // Two to a row in the open ground under the hero card, right of the side buttons and left of the pet: a row across
+    // the top would sit over the hero's head and the money bars.
+    private static void PlaceOffers(Offers.OfferButtons offers)
+    {
+        var area = offers.Squad.Parent!;
+        var cell = Offers.OfferButtons.Size + new Vector2(0f, 30f);
+        area.SetAnchor(Anchor.TopLeft);
+        area.AnchoredPosition = new Vector2(_sideSize.X + 32f, 184f);
+        area.SizeDelta = new Vector2(2 * cell.X + 12f, 4 * cell.Y + 3 * 8f);
+        area.Layout = new GridLayout { CellSize = cell, CellSpacing = new Vector2(12f, 8f), Columns = 2 };
     }
 
     // The golden week's tile: its countdown under it and its dot while the day's free coins wait.
@@ -314,8 +326,11 @@ public static class QKPMainMenuBuilder
 
     private static void AddCaption(Button button, string key, Vector2 size, float fontSize, List<LocalizedText> keyed)
     {
-        var caption = button.AddLabel("Caption", Localize.GetLocalizedString(key), fontSize, Anchor.Bottom, size: new Vector2(size.X - 6f, 24f),
-            position: new Vector2(0f, -3f), alignment: Alignment.Center);
+        // Two lines' room, kept to the bottom: a long word (Russian, Vietnamese) wraps at the readable size instead of
+        // running past the button.
+        var caption = button.AddLabel("Caption", Localize.GetLocalizedString(key), fontSize, Anchor.Bottom, size: new Vector2(size.X - 6f, 34f),
+            position: new Vector2(0f, -3f), alignment: Alignment.Bottom);
+        caption.Wrap = true;
         caption.BestFit = true;
         caption.MinFontSize = 10f;
         caption.BlocksPointer = false;

@@ -3,6 +3,7 @@ using Engine.Routines;
 using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
+using Game.Events.Rookie;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Goto;
@@ -47,12 +48,7 @@ public sealed class RookieEventButton : Behaviour
             return;
         }
         var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
-        account.dataRookieProcess ??= new UserDataRookieProcess();
-        var process = account.dataRookieProcess;
-        if (process.Init(now))
-        {
-            game.SaveDataAccount();
-        }
+        var process = RookieStart.Ensure(game, account, now);
         StopRoutine(_rookieTimer);
         _rookieTimer = null;
         if (process.IsCompleted(now))

@@ -31,9 +31,7 @@ public static class StartUpChain
         var seams = MenuSeams.Current;
         if (game.dataAccount is { } account && UnlockNotices.FirstDue(seams.ModeUnlocks, account.listNotiChecked) is { } notice)
         {
-            // Marked and saved before it shows, so a notice is never shown twice.
-            account.listNotiChecked.Add(notice.Key);
-            game.SaveDataAccount();
+            ShownNotices.Mark(game, account, notice.Key);
             var popup = QKPanel.Get<QKPPopup>();
             popup.InitAndOpen(NoticeHeader, notice.Message, new ButtonData(Localize.GetLocalizedString(GoKey), GoColor, notice.Go));
             popup.SetOnClose(OnNoticeClosed, isBgInteractable: true, overrideBackKey: false);

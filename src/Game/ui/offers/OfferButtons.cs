@@ -21,7 +21,9 @@ namespace Game.Ui.Offers;
 /// </summary>
 public sealed class OfferButtons : Behaviour
 {
-    private static readonly Vector2 _size = new(92f, 62f);
+    /// <summary>One button: wide enough for a two-word offer name at the readable size.</summary>
+    public static readonly Vector2 Size = new(124f, 66f);
+
     private static readonly Color _plate = new(0.06f, 0.07f, 0.1f);
     private static readonly Color _gold = new(1f, 0.8f, 0.25f);
 
@@ -41,7 +43,7 @@ public sealed class OfferButtons : Behaviour
             (PackageType.OneTimeOffer, "offer_title_one_time", "1", OnOneTimeOfferClick),
             (PackageType.AdvancePack, "offer_title_advance", "⚔", OnAdvancePackClick),
         };
-        var row = root.AddNode("Offers", Anchor.Top, size: new Vector2((kinds.Length + 1) * (_size.X + 12f), _size.Y + 30f), position: position);
+        var row = root.AddNode("Offers", Anchor.Top, size: new Vector2((kinds.Length + 1) * (Size.X + 12f), Size.Y + 30f), position: position);
         row.Layout = new LinearLayout(horizontal: true, 12f);
         var buttons = new GameObject(nameof(OfferButtons), owner).AddComponent<OfferButtons>();
         foreach (var (kind, key, glyph, click) in kinds)
@@ -77,17 +79,18 @@ public sealed class OfferButtons : Behaviour
     private static (Button Button, QKCountTime Clock) AddButton(UiNode row, OfferButtons buttons, string kind, string key, string glyph, List<LocalizedText> keyed)
     {
         {
-            var button = row.AddButton(kind.ToString(), "", Anchor.TopLeft, size: _size);
-            var mark = button.AddLabel("Glyph", glyph, _size.Y * 0.4f, Anchor.Top, size: new Vector2(_size.X, _size.Y * 0.52f), position: new Vector2(0f, 2f), alignment: Alignment.Center);
+            var button = row.AddButton(kind.ToString(), "", Anchor.TopLeft, size: Size);
+            var mark = button.AddLabel("Glyph", glyph, Size.Y * 0.4f, Anchor.Top, size: new Vector2(Size.X, Size.Y * 0.52f), position: new Vector2(0f, 2f), alignment: Alignment.Center);
             mark.FontId = 1;
             mark.Color = _gold;
             mark.BlocksPointer = false;
-            var caption = button.AddLabel("Caption", Localize.GetLocalizedString(key), 15f, Anchor.Bottom, size: new Vector2(_size.X - 6f, 22f), position: new Vector2(0f, -3f), alignment: Alignment.Center);
+            var caption = button.AddLabel("Caption", Localize.GetLocalizedString(key), 15f, Anchor.Bottom, size: new Vector2(Size.X - 6f, 34f), position: new Vector2(0f, -3f), alignment: Alignment.Bottom);
+            caption.Wrap = true;
             caption.BestFit = true;
             caption.MinFontSize = 9f;
             caption.BlocksPointer = false;
             keyed.Add(new LocalizedText(caption, key));
-            var plate = button.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_size.X + 8f, 24f), position: new Vector2(0f, 26f), color: _plate);
+            var plate = button.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(Size.X + 8f, 24f), position: new Vector2(0f, 26f), color: _plate);
             plate.Shape = SpriteShape.Capsule;
             plate.BlocksPointer = false;
             var time = plate.AddLabel("TimeLeft", "", 16f, Anchor.Stretch, alignment: Alignment.Center);

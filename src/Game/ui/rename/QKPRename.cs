@@ -1,7 +1,6 @@
 using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
@@ -20,7 +19,7 @@ public sealed class QKPRename : QKBasePanel
 {
     public const int MinLength = 4;
     public const int MaxLength = 16;
-    public const string Source = "Rename";
+    public const string Source = HeroRename.Source;
 
     private QKPRenameView _view = null!;
 
@@ -55,8 +54,7 @@ public sealed class QKPRename : QKBasePanel
         _view.WarnText.Visible = false;
     }
 
-    public static bool CanRenameFree =>
-        GameManager.Current is { dataAccount: { isRenamed: false } } manager && string.IsNullOrEmpty(manager.currentDataPlayer?.namePVP);
+    public static bool CanRenameFree => HeroRename.IsFree(GameManager.Current);
 
     public void OnSubmitName()
     {
@@ -65,7 +63,7 @@ public sealed class QKPRename : QKBasePanel
             return;
         }
         var manager = GameManager.Current;
-        if (!CanRenameFree && !HoldsPrice(manager))
+        if (!CanRenameFree && !HeroRename.HoldsPrice(manager, Price))
         {
             ShopShortage.OpenPlatium();
             return;
@@ -131,42 +129,28 @@ public sealed class QKPRename : QKBasePanel
     private void Apply(string name)
     {
         var manager = GameManager.Current;
-        if (manager.currentDataPlayer is not { } hero || manager.dataAccount is not { } account)
+        if (manager.currentDataPlayer is null || manager.dataAccount is null)
         {
             return;
         }
-        // Asked again now: a rename that stopped being free since the tap pays, and a wallet emptied meanwhile renames nothing.
-        if (!CanRenameFree)
+        if (!HeroRename.Apply(manager, name, Price))
         {
-            if (!HoldsPrice(manager) || !manager.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, Price, Source, "0").Success)
-            {
-                ShopShortage.OpenPlatium();
-                return;
-            }
+            ShopShortage.OpenPlatium();
+            return;
         }
-        hero.namePVP = name;
-        hero.Name = name;
-        manager.Slots.GetDataCreatePlayerInfo().namePlayer = name;
-        manager.SaveDataToLocal();
-        manager.controlUpdatePlayerData.CheckAndUpdatePlayerData();
-        account.isRenamed = true;
-        manager.SaveDataAccount();
         SaveCloudManager.Instance.BackupDataToServer(isAuto: false, BackedUp, Notify);
         Close();
     }
 
     private static void BackedUp()
     {
-        GameManager.Current.SaveDataPlayerCreated();
+        HeroRename.SaveSlots(GameManager.Current);
         Notify();
     }
 
     private static void Notify() =>
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("notification"), Localize.GetLocalizedString("noti_rename_success"),
             new ButtonData(Localize.GetLocalizedString("confirm"), null));
-
-    private static bool HoldsPrice(GameManager manager) =>
-        manager.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, Price);
 
     private void Warn(string text)
     {

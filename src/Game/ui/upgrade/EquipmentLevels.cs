@@ -43,7 +43,20 @@ public static class EquipmentLevels
         _ => 0f,
     };
 
+    /// <summary>The piece's metric as the analytics name it; the screens show <see cref="StatWord"/>.</summary>
     public static string MetricName(EquipmentType type) => type is EquipmentType.None ? "" : ((Metric)((int)type - 1)).ToString();
+
+    public const string CriticalKey = "stat_short_crit";
+
+    /// <summary>The short word of the piece's stat in the player's language: ATK, DEF, HP or CRIT in English.</summary>
+    public static string StatWord(EquipmentType type) => type switch
+    {
+        EquipmentType.Weapon => Localize.GetLocalizedString(Heroes.StatWords.AttackKey),
+        EquipmentType.Armor => Localize.GetLocalizedString(Heroes.StatWords.DefenceKey),
+        EquipmentType.Ring => Localize.GetLocalizedString(Heroes.StatWords.HealthKey),
+        EquipmentType.Amulet => Localize.GetLocalizedString(CriticalKey),
+        _ => "",
+    };
 
     /// <summary>One step from a row: soul when the row has a soul price, else gold.</summary>
     public static Item StepPrice(EquipmentDataLevel? row) => row is { priceSoul: > 0 }

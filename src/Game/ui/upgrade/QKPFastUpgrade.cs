@@ -64,7 +64,7 @@ public sealed class QKPFastUpgrade : QKBasePanel
     {
         dataPlayer = GameManager.Instance?.currentDataPlayer;
         _view.Icon.Show(Icons.IconKinds.Skill, EquipmentLevels.IconOf(type));
-        _view.TxtTitle.Text = EquipmentLevels.MetricName(type);
+        _view.TxtTitle.Text = EquipmentLevels.StatWord(type);
         var level = GetLevelStat();
         currentPower = GetValueStat(level);
         _view.TxtCurrentPower.Text = UtilityGame.ConvertKMT(currentPower);

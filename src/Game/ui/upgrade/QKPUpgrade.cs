@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -27,7 +26,7 @@ namespace Game.Ui.Upgrade;
 /// </summary>
 public sealed class QKPUpgrade : QKBasePanel
 {
-    public const string Source = "equipment_upgrade";
+    public const string Source = EquipmentUpgrade.Source;
     public const string EquipFormat = "<nobr><voffset=0.3em><size=50%>LV </size></voffset>{0} \n<pos=40%><voffset=0.3em><size=50%> {1} </size></voffset>{2}";
     public const float RebirthLockSeconds = 0.4f;
     public const float CameraSize = 4f;
@@ -168,7 +167,7 @@ public sealed class QKPUpgrade : QKBasePanel
         dictPrice[type] = price;
         var index = (int)type - 1;
         var row_ = _view.Rows[index];
-        listTxtEquip[index] = UtilityGame.Format(EquipFormat, level + 1, EquipmentLevels.MetricName(type), GetValueStat(type, row).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        listTxtEquip[index] = UtilityGame.Format(EquipFormat, level + 1, EquipmentLevels.StatWord(type), GetValueStat(type, row).ToString(System.Globalization.CultureInfo.InvariantCulture));
         listTxtPrice[index] = UtilityGame.Format("{0} <sprite={1}>", UtilityGame.ConvertKMT((float)price.value), price.id);
         row_.TxtEquip.Text = ShownText.Of(listTxtEquip[index]);
         row_.TxtPrice.Text = ShownText.Of(listTxtPrice[index]);
@@ -214,20 +213,16 @@ public sealed class QKPUpgrade : QKBasePanel
             return;
         }
         var old = piece.level;
-        // The price is taken first: a refused spend raises nothing.
-        if (!game.Wallet.SubResource(price, Source, idx.ToString()).Success)
+        if (!EquipmentUpgrade.BuyLevel(game, piece, idx, price))
         {
             return;
         }
-        piece.level = old + 1;
         if (EquipmentLevels.ChangesLook(idx, old))
         {
             ShowEffectUpgrade();
             RefreshLook();
         }
         BaseTracking.Instance?.firebase?.HeroUpgrade(EquipmentLevels.MetricName(idx), old + 1);
-        game.Counter.AddUpgradeItemTime((int)idx, 1);
-        game.SaveDataToLocal();
         UpdateUI();
         EventDispatcher.Instance.PostEvent(EventID.NotificationCanRebirth, this);
         ShowTextUpgrade(GetValueTextFlyUp(idx, old), (int)idx - 1);
@@ -248,17 +243,10 @@ public sealed class QKPUpgrade : QKBasePanel
         {
             return;
         }
-        var sourceId = total.ToString(System.Globalization.CultureInfo.InvariantCulture) + " level";
-        if (soul > 0 && !wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, Source, sourceId).Success)
+        if (!EquipmentUpgrade.BuyLevels(game, piece, type, total, soul, gold))
         {
             return;
         }
-        if (gold > 0 && !wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, gold, Source, sourceId).Success)
-        {
-            Log.Error("upgrade", "the gold of a fast upgrade was refused after its soul was spent");
-            return;
-        }
-        piece.level = from + total;
         for (var level = from; level < from + total; level++)
         {
             if (EquipmentLevels.ChangesLook(type, level))
@@ -268,8 +256,6 @@ public sealed class QKPUpgrade : QKBasePanel
             }
         }
         BaseTracking.Instance?.firebase?.HeroUpgrade(EquipmentLevels.MetricName(type), piece.level + 1);
-        game.Counter.AddUpgradeItemTime((int)type, total);
-        game.SaveDataToLocal();
         UpdateUI();
         // The text tells what the whole run gave.
         ShowTextUpgrade(GetValueStat(type, EquipmentLevels.Row(piece.level)) - GetValueStat(type, EquipmentLevels.Row(from)), (int)type - 1);
@@ -349,9 +335,10 @@ public sealed class QKPUpgrade : QKBasePanel
         Tweening.To(s => camera.OrthographicSize = s, from, CameraSize, CameraSeconds).SetEase(Ease.OutQuad);
         var target = new Vector3(1.8f / Camera2D.DesignHeight * Camera2D.DesignWidth, 0.2f, -10f);
         camera.Transform.MoveTo(target, CameraSeconds).SetEase(Ease.OutQuad);
+        // The standing hero is the picture here; the hero choice's bust behind it would draw the hero twice.
         if (ObjectLifetime.FindObjectOfType<QKHeroBGController>()?.CurrentBG is { } backdrop)
         {
-            backdrop.canvasSplashArt.FadeTo(1f, CameraSeconds);
+            backdrop.canvasSplashArt.FadeTo(0f, CameraSeconds);
         }
     }
 }

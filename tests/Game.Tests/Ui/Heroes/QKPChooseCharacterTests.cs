@@ -117,6 +117,26 @@ public sealed class QKPChooseCharacterTests
     }
 
     [Fact]
+    public void TheSummaryFramesOnlyTheWornAccessoriesAndLeavesNoEmptyTile()
+    {
+        using var game = new HeroChoiceGame(profile => HeroChoiceGame.AddSlot(profile, 0, "Sword"));
+        var panel = game.Open();
+        panel.Open();
+        game.Settle();
+        var cells = panel.panelEquip.listEquipped;
+        panel.panelEquip.ShowInfo();
+        Assert.All(cells, c => Assert.False(c.View.Root.Parent!.Visible));
+
+        var wallet = HeroChoiceGame.Manager.Wallet;
+        wallet.AddResource(TypeResources.Accessory, 0, 1, "test", "test");
+        HeroChoiceGame.Manager.Slots.GetCurrDataPlayerCreated()!.IdAccessory[1] = wallet.GetResourceAccessory()[0].idOnInventory;
+        panel.panelEquip.ShowInfo();
+
+        Assert.Equal([false, true, false, false, false, false], cells.Select(c => c.View.Root.Parent!.Visible));
+        Assert.True(cells[1].View.Root.Visible);
+    }
+
+    [Fact]
     public void ACreatedHeroSelectedAfterAnotherStaysOpenOnItsSummaryAndPlays()
     {
         using var game = new HeroChoiceGame(profile =>

@@ -32,12 +32,30 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
         }
     }
 
-    private void Shoot(string what, int width, int height, int heroId)
+    // The screens the long Russian and Vietnamese labels must fit, at both window sizes.
+    [WindowFact]
+    public void TheHeroesUpgradeCreditsStaminaAndModeScreensInEnglishRussianAndVietnamese()
     {
-        var path = WindowGame.Shoot(Open, width, height, "home-" + what + "-hero" + heroId, 90, host =>
+        foreach (var language in new[] { LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese })
+        {
+            foreach (var what in new[] { "offers", "heroes", "upgrade", "credits", "stamina", "modes" })
+            {
+                foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+                {
+                    Shoot(what, width, height, 0, language, "b114-" + what + "-" + language, clearFirst: true);
+                }
+            }
+        }
+    }
+
+    private void Shoot(string what, int width, int height, int heroId, LanguageType language = LanguageType.English, string? name = null,
+        bool clearFirst = false)
+    {
+        var path = WindowGame.Shoot(Open, width, height, name ?? "home-" + what + "-hero" + heroId, 90, host =>
         {
             GameScenes.RegisterAll();
             GameResources.RegisterAll(host.Resources);
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
             LanguageManager.SetLanguageSelected();
             SceneLoader.Register(Scene, scene =>
             {
@@ -54,7 +72,10 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
                 MenuProfile.Ensure();
                 game.currentDataPlayer!.activePetSupportId = 1;
                 QKMainMenuScene.Build(scene);
-                new GameObject("Shot").AddComponent<AtFrame>().Run = what switch
+                var shot = new GameObject("Shot").AddComponent<AtFrame>();
+                // No game server answers in the window: its notice is closed so the screen itself shows.
+                shot.ClearFirst = clearFirst;
+                shot.Run = what switch
                 {
                     "quit" => () => PressBack(),
                     "notice" => () =>
@@ -66,6 +87,10 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
                     "language" => () => LanguageManager.OpenSelectLanguagePopup!(null),
                     "heroes" => HomeButtons.OnChooseCharacterClick,
                     "upgrade" => HomeButtons.OnUpgradeClick,
+                    "credits" => Game.Ui.Menu.Settings.Panel.QKPSetting.OnClickCredit,
+                    "stamina" => HomeButtons.OpenPanelShopStamina,
+                    "modes" => HomeButtons.OnChallangeModeClick,
+                    "offers" => ShowEveryOffer,
                     "disconnect" => () => ServerCode(ErrorCode.Disconnect),
                     "maintain" => () => ServerCode(ErrorCode.Maintain),
                     "backup-conflict" => () => BackupRequests.ShowConflict("20260301101500"),
@@ -83,6 +108,17 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
         ServerManager.Instance!.GetErrorCode(code);
     }
 
+    // Every offer button at once, as on a day when every kind of offer runs: none may cover the hero or the money bars.
+    private static void ShowEveryOffer()
+    {
+        var offers = Game.Ui.Framework.Panels.QKPanel.Get<QKPMainMenu>().Offers;
+        foreach (var (_, button, _) in offers.Buttons)
+        {
+            button.Visible = true;
+        }
+        offers.Squad.Visible = true;
+    }
+
     private static void PressBack() => Game.Ui.Framework.Panels.QKPanel.Get<QKPMainMenu>().EscapeClick();
 
     private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Home screen", HostOptions.FindContentRoot(), width, height);
@@ -93,10 +129,16 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
 
         public Action? Run;
 
+        public bool ClearFirst;
+
         protected override void Update()
         {
             if (++_frames == 45)
             {
+                if (ClearFirst)
+                {
+                    Game.Ui.Framework.Panels.QKPanel.CloseAllButMainMenu();
+                }
                 Run?.Invoke();
             }
         }

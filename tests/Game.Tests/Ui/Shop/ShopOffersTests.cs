@@ -118,6 +118,30 @@ public sealed class ShopOffersTests
     }
 
     [Fact]
+    public void TheStaminaCountersPlusOpensTheShopWithoutAShortageNoticeAndARefusalOpensItWithOne()
+    {
+        using var game = new ShopGame();
+        ShopGame.SetResource(TypeResourcesValue.Soul, 1000);
+        ShopGame.SetResource(TypeResourcesValue.Stamina, 87);
+        HomeButtons.OpenPanelShopStamina();
+        game.Settle();
+        var stamina = QKPanel.Get<QKPPopupStamina>();
+        Assert.False(stamina.View.Notice.Visible);
+
+        // A purchase redraws the rows; the notice stays away.
+        stamina.listItem.First(c => !c.item!.IsIAP).buttonBuy.Click();
+        game.Settle();
+        Assert.False(stamina.View.Notice.Visible);
+
+        stamina.Close();
+        game.Settle();
+        stamina.Open(true);
+        game.Settle();
+        Assert.True(stamina.View.Notice.Visible);
+        Assert.Contains("Stamina", stamina.View.Notice.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AShortfallOfPlatinumAnywhereOpensThePlatinumOffer()
     {
         using var game = new ShopGame();

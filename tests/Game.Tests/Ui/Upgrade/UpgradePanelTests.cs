@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -145,6 +146,39 @@ public sealed class UpgradePanelTests
         Assert.Equal(0, UpgradeGame.Hero.itemWeapon.level);
         Assert.Equal(100, UpgradeGame.Wallet.GetResourceGold());
         Assert.Empty(game.Spends());
+    }
+
+    [Fact]
+    public void TheRowsAndTheFastUpgradeNameTheirStatInThePlayersLanguage()
+    {
+        using var game = new UpgradeGame();
+        LanguageManager.Instance!.SetLanguage(LanguageType.Russian);
+        var panel = OpenByRouter(game);
+
+        string[] words = ["АТК", "ЗАЩ", "ЗДР", "КРИТ"];
+        Assert.All(words.Zip(panel.View.Rows), pair => Assert.Contains(pair.First, pair.Second.TxtEquip.Text, StringComparison.Ordinal));
+        panel.OnFastUpgrade(EquipmentType.Armor);
+        Assert.Equal("ЗАЩ", QKPanel.Get<QKPFastUpgrade>().View.TxtTitle.Text);
+    }
+
+    [Fact]
+    public void ARunOfLevelsTakesItsSoulAndGoldTogetherOrNeither()
+    {
+        using var game = new UpgradeGame();
+        var weapon = UpgradeGame.Hero.itemWeapon;
+        weapon.level = 0;
+        UpgradeGame.SetResource(TypeResourcesValue.Gold, 10);
+        UpgradeGame.SetResource(TypeResourcesValue.Soul, 500);
+
+        Assert.False(EquipmentUpgrade.BuyLevels(GameManager.Current, weapon, EquipmentType.Weapon, 3, 100, 1000));
+        Assert.Equal(0, weapon.level);
+        Assert.Equal(500, UpgradeGame.Wallet.GetResourceSoul());
+        Assert.Empty(game.Spends());
+
+        Assert.True(EquipmentUpgrade.BuyLevels(GameManager.Current, weapon, EquipmentType.Weapon, 3, 100, 5));
+        Assert.Equal(3, weapon.level);
+        Assert.Equal(400, UpgradeGame.Wallet.GetResourceSoul());
+        Assert.Equal(5, UpgradeGame.Wallet.GetResourceGold());
     }
 
     public static TheoryData<string, int, int, int, long, string?> Refusals => new()

@@ -7,7 +7,8 @@ namespace Game.Tests.Ui.Walk;
 
 /// <summary>
 /// What a player must never read on a screen: a text key, a store id, a markup tag, a clock with an unpadded
-/// or stray part ("0:0", "7:56:16s"), a placeholder or a format word standing alone ("Level", "Level.500").
+/// or stray part ("0:0", "7:56:16s"), a placeholder, a format word standing alone ("Level", "Level.500"),
+/// a label waiting for its value ("Refresh in :") or a bonus of nothing ("Souls +0%").
 /// </summary>
 internal static partial class ShownTextRules
 {
@@ -44,6 +45,14 @@ internal static partial class ShownTextRules
         if (_loneWords.Contains(shown) || LevelDot().IsMatch(shown))
         {
             return "a lone format word";
+        }
+        if (shown.EndsWith(" :", StringComparison.Ordinal))
+        {
+            return "a missing value";
+        }
+        if (ZeroBonus().IsMatch(shown))
+        {
+            return "a zero bonus";
         }
         return null;
     }
@@ -94,6 +103,10 @@ internal static partial class ShownTextRules
 
     [GeneratedRegex("\\{\\d+(:[^}]*)?\\}")]
     private static partial Regex Placeholder();
+
+    // "Souls +0%": a bonus of nothing is left out, not written.
+    [GeneratedRegex("\\+0%")]
+    private static partial Regex ZeroBonus();
 
     [GeneratedRegex("^Level\\.\\d+$")]
     private static partial Regex LevelDot();

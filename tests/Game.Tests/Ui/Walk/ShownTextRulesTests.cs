@@ -26,6 +26,10 @@ public sealed class ShownTextRulesTests
         { "Log in on {0} days", "a placeholder" },
         { "Level", "a lone format word" },
         { "Level.500", "a lone format word" },
+        { "Total:", null },
+        { "Souls +10% at the end of every battle", null },
+        { "Refresh in :", "a missing value" },
+        { "Souls +0% at the end of every battle", "a zero bonus" },
     };
 
     [Theory, MemberData(nameof(Texts))]

@@ -147,16 +147,17 @@ public sealed class QKPPopup : QKBasePanel
         txtMessage.Text = Resolve(pending.Message);
         btnBG.Enabled = pending.CanClose;
         btnClose.Visible = pending.CanClose;
-        FillCells(pending.Rewards);
+        FillCells(pending.Rewards, pending.Buttons.Length > 0);
         _buttons.Fill(pending.Buttons);
         Open(isKeepParent: true);
     }
 
-    private void FillCells(Item[] rewards)
+    // A message with neither items nor buttons (the credits) takes the buttons' room too, so a long one stays readable.
+    private void FillCells(Item[] rewards, bool hasButtons)
     {
         var shown = rewards.Length > 0;
         _view.Items.Visible = shown;
-        var (position, size) = shown ? QKPPopupBuilder.MessageWithItems : QKPPopupBuilder.MessageAlone;
+        var (position, size) = shown ? QKPPopupBuilder.MessageWithItems : hasButtons ? QKPPopupBuilder.MessageAlone : QKPPopupBuilder.MessageOnly;
         txtMessage.AnchoredPosition = position;
         txtMessage.SizeDelta = size;
         if (!shown)

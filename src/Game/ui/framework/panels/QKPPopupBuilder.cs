@@ -24,6 +24,7 @@ public static class QKPPopupBuilder
     /// <summary>Where the message sits alone, and where it moves up to make room for reward cells.</summary>
     public static readonly (Vector2 Position, Vector2 Size) MessageAlone = (new Vector2(0f, -20f), new Vector2(680f, 190f));
     public static readonly (Vector2 Position, Vector2 Size) MessageWithItems = (new Vector2(0f, -78f), new Vector2(680f, 104f));
+    public static readonly (Vector2 Position, Vector2 Size) MessageOnly = (new Vector2(0f, 30f), new Vector2(700f, 330f));
 
     private static readonly Vector2 _buttonSize = new(220f, 72f);
 

@@ -1,5 +1,6 @@
 using Engine.Tweens;
 using Engine.Ui;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 
@@ -59,6 +60,7 @@ public sealed class QKPModeSelecting : QKBasePanel, IGotoTab
         }
         Hide(view.ChallangesModeContainer, view.ChallangeLayoutGroup);
         Hide(view.PvpModeContainer, view.PvpLayoutGroup);
+        ShowTabs(challenges: null);
     }
 
     public void OpenChallengesMode() => view.BtnChallange.Click();
@@ -99,6 +101,7 @@ public sealed class QKPModeSelecting : QKBasePanel, IGotoTab
     private void ShowGroup(bool challenges)
     {
         ChangeCurrentForcusTab(null);
+        ShowTabs(challenges);
         _challangeFade.Kill();
         _pvpFade.Kill();
         _challangeLayout.Kill();
@@ -118,6 +121,13 @@ public sealed class QKPModeSelecting : QKBasePanel, IGotoTab
         {
             (_pvpLayout, _pvpFade) = (spacing, fade);
         }
+    }
+
+    // The shown group's button is drawn chosen; with no group shown neither is.
+    private void ShowTabs(bool? challenges)
+    {
+        GameTheme.ShowTab(view.BtnChallange, challenges == true);
+        GameTheme.ShowTab(view.BtnPvp, challenges == false);
     }
 
     private static void Hide(UiNode container, LinearLayout layout)

@@ -109,8 +109,7 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
             return;
         }
         timeRemaining.Visible = true;
-        timeRemaining.Text = UtilityGame.Format("{0} [00f43f]{1:00}:{2:00}:{3:00}[-]", Localize.GetLocalizedString("free_in"), (int)left.TotalHours, left.Minutes,
-            left.Seconds);
+        timeRemaining.Text = UtilityGame.Format("{0} [00f43f]{1}[-]", Localize.GetLocalizedString("free_in"), TimeFormats.Clock((long)left.TotalSeconds));
         var prices = Refresh.dataReset.resetPrices;
         labelPriceRefresh.Text = prices.Count == 0
             ? ""

@@ -136,9 +136,8 @@ public sealed class UIItemChest : Engine.Scenes.Behaviour
         }
     }
 
-    /// <summary>"free_in" and the time left as hours, minutes and seconds, two digits each.</summary>
-    public static string CountdownText(int seconds) =>
-        UtilityGame.Format("{0} {1:00}:{2:00}:{3:00}", Localize.GetLocalizedString("free_in"), seconds / 3600, seconds % 3600 / 60, seconds % 60);
+    /// <summary>"free_in" and the time left in the game's one clock.</summary>
+    public static string CountdownText(int seconds) => Localize.GetLocalizedString("free_in") + " " + TimeFormats.Clock(seconds);
 
     // The count runs down a second at a time on its own; only the next filling reads the clock again.
     protected override void Update()

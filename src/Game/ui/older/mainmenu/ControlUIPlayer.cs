@@ -1,7 +1,9 @@
 using System.Globalization;
 using Game.App;
+using Game.Battle.Combat.Stats;
 using Game.Foundation;
 using Game.Save;
+using Game.Ui.Heroes;
 using Game.Ui.Hud;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Registry;
@@ -120,4 +122,7 @@ public sealed class ControlUIPlayer : OlderMenuBar
     private static string Title(HeroSheet sheet, string name) => "Lv:" + Number(sheet.ShownLevel) + " " + name;
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    // The amount and the stat's short word in the player's language.
+    private static string Stat(Dictionary<int, int> stats, StatType type) => StatWords.Line(stats.GetValueOrDefault((int)type), type);
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Diagnostics;
 using Engine.Routines;
+using Game.App;
 using Game.Campaign;
 using Game.Data;
 using Game.Foundation;

@@ -31,12 +31,13 @@ public static class ControlUINotificationBuilder
         var normal = Row(window, "Normal");
         var ok = normal.AddTextButton("Ok", texts(OkKey), Anchor.Center, size: _button);
         var yesNo = Row(window, "YesNo");
-        var yes = yesNo.AddTextButton("Yes", texts(YesKey), Anchor.Center, size: _button);
+        // The way out first, the confirm last, as in every dialog of the game.
         var no = yesNo.AddTextButton("No", texts(NoKey), Anchor.Center, size: _button);
+        var yes = yesNo.AddTextButton("Yes", texts(YesKey), Anchor.Center, size: _button);
         var three = Row(window, "YesNoCancel");
-        var yesOfThree = three.AddTextButton("Yes", texts(YesKey), Anchor.Center, size: _button);
-        var noOfThree = three.AddTextButton("No", texts(NoKey), Anchor.Center, size: _button);
         var cancel = three.AddTextButton("Cancel", texts(CancelKey), Anchor.Center, size: _button);
+        var noOfThree = three.AddTextButton("No", texts(NoKey), Anchor.Center, size: _button);
+        var yesOfThree = three.AddTextButton("Yes", texts(YesKey), Anchor.Center, size: _button);
         LocalizedText[] keyed =
         [
             new(ok.Label!, OkKey), new(yes.Label!, YesKey), new(no.Label!, NoKey),

@@ -27,11 +27,12 @@ public static class ControlUIContinueBuilder
         note.Wrap = true;
         var row = window.AddNode("Grid", Anchor.Bottom, size: new Vector2(540f, 120f), position: new Vector2(0f, -30f));
         row.Layout = new LinearLayout(horizontal: true, 16f) { ChildAlignment = Alignment.Center };
+        // The way out first, as in every dialog of the game.
+        var cancel = Button(row, "Cancel", Localize.GetLocalizedString("cancel"), new Color(0.35f, 0.38f, 0.5f));
         var gem = Button(row, "Gem", "0", new Color(0.55f, 0.3f, 0.85f));
         var price = gem.Label!;
         price.FontSize = 26f;
         var video = Button(row, "WatchVideo", Localize.GetLocalizedString("continue_by_video"), new Color(0.25f, 0.6f, 0.35f));
-        var cancel = Button(row, "Cancel", Localize.GetLocalizedString("cancel"), new Color(0.35f, 0.38f, 0.5f));
         var offer = new GameObject(nameof(ControlUIContinue), parent).AddComponent<ControlUIContinue>();
         offer.Bind(frame.Root, frame.Panel, note, price, gem, video, cancel, row);
         offer.CloseNotPlayAnimation();

@@ -30,6 +30,9 @@ public sealed class ControlUICredit : StaticPanel
         var text = w.AddLabel("Text", Localize.GetLocalizedString("credits_text"), 24f, Anchor.Top,
             new Vector2(Size.X - 80f, Size.Y - 120f), new Vector2(0f, 90f), Alignment.Top);
         text.Wrap = true;
+        // The libraries' list is long: it shrinks to fit, down to a readable size.
+        text.BestFit = true;
+        text.MinFontSize = 16f;
         window.windowType = TypeWindowInMainMenu.Credit;
         window.Text = text;
         window.BindRoot(frame.Root);

@@ -91,6 +91,24 @@ public sealed class ModeSelectTests
     }
 
     [Fact]
+    public void TheShownGroupsButtonIsDrawnChosenAndTheOtherIsNot()
+    {
+        using var lobby = new LobbyGame();
+        var panel = Open();
+        var (challenges, pvp) = (panel.view.BtnChallange, panel.view.BtnPvp);
+        Assert.Equal(challenges.Color, pvp.Color);
+
+        panel.OpenChallengesMode();
+        Assert.NotEqual(challenges.Color, pvp.Color);
+        var chosen = challenges.Color;
+
+        pvp.Click();
+        Assert.Equal(chosen, pvp.Color);
+        Assert.NotEqual(chosen, challenges.Color);
+        Assert.NotEqual(challenges.Label!.Color, pvp.Label!.Color);
+    }
+
+    [Fact]
     public void SwitchingGroupsHidesTheOtherAtOnceAndFadesThisOneInOverHalfASecond()
     {
         using var lobby = new LobbyGame();

@@ -125,7 +125,7 @@ public sealed class OlderBlackMarketTests
 
         Assert.False(window.isFreeByTime);
         Assert.True(window.timeRemaining.Visible);
-        Assert.Matches(@"00:0[01]:\d\d", window.timeRemaining.Text);
+        Assert.Matches(@"\][01]:\d\d\[-\]$", window.timeRemaining.Text);
         Assert.Equal(ControlUIBlackMarket.PriceText(window.Refresh.NextPrice(ControlUIBlackMarket.dataUser)!), window.labelPriceRefresh.Text);
     }
 

@@ -114,7 +114,7 @@ public sealed class OlderChestTests
         var cell = tab.chestItems[0];
         Assert.False(cell.isFree);
         Assert.True(cell.View.TimeToFree.Visible);
-        Assert.Matches(@"^Free in 0[78]:\d\d:\d\d$", cell.View.TimeToFree.Text);
+        Assert.Matches(@"^Free in [78]:\d\d:\d\d$", cell.View.TimeToFree.Text);
 
         // The stored moment a whole free clock ago.
         var past = new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero.AddSeconds(-ChestOpeningRow().freeTime - 5));
@@ -144,9 +144,9 @@ public sealed class OlderChestTests
     }
 
     [Theory]
-    [InlineData(3725, " 01:02:05")]
-    [InlineData(59, " 00:00:59")]
-    public void TheCountdownReadsTwoDigitHoursMinutesAndSeconds(int seconds, string time)
+    [InlineData(3725, " 1:02:05")]
+    [InlineData(59, " 0:59")]
+    public void TheCountdownReadsTheGamesClock(int seconds, string time)
     {
         using var game = HeadlessGame.Start();
         Assert.EndsWith(time, UIItemChest.CountdownText(seconds), StringComparison.Ordinal);

@@ -102,9 +102,10 @@ public static class AccessoriesPopupsBuilder
         var text = InventoryLook.Text(body, "Description", 26f, Anchor.Top, new Vector2(680f, 120f), new Vector2(0f, 80f), Alignment.Center);
         var grid = body.AddNode("GridBtn", Anchor.Bottom, new Vector2(700f, 70f), new Vector2(0f, -30f));
         grid.Layout = new LinearLayout(true, 16f) { ChildAlignment = Alignment.Center };
+        // The way out first, as in every dialog of the game.
+        var cancel = Action(grid, "BtnCancel", "cancel", InventoryLook.Red);
         var inventory = Action(grid, "BtnInventory", "inventory", new Color(0.3f, 0.55f, 0.85f));
         var expand = Action(grid, "BtnExpand", "expand", InventoryLook.Green);
-        var cancel = Action(grid, "BtnCancel", "cancel", InventoryLook.Red);
         var play = Action(grid, "BtnPlay", "play", InventoryLook.Accent);
         window.Bind(frame, text, inventory, expand, cancel, play);
         return window;

@@ -6,7 +6,6 @@ using Game.Data;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
-using Game.Ui.MainMenu;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.MainMenu;

@@ -1,7 +1,6 @@
-using Game.App;
 using Game.Foundation;
 
-namespace Game.Ui.MainMenu;
+namespace Game.App;
 
 /// <summary>The first entry into the menu, stamped once the server time is known, and the account's creation time with it.</summary>
 public static class FirstEntry

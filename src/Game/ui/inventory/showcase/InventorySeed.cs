@@ -2,7 +2,7 @@ using Game.App;
 using Game.Economy;
 using Game.Foundation;
 
-namespace Game.Ui.Inventory;
+namespace Game.Ui.Inventory.Showcase;
 
 /// <summary>
 /// What the inventory scenes start with on an empty bag: accessories of several rarities (one worn), two of

@@ -7,7 +7,7 @@ namespace Game.Ui.Result;
 public static class StarRow
 {
     public static readonly Color Lit = new(1f, 1f, 1f, 1f);
-    public static readonly Color Dim = new(0.1f, 0.1f, 0.14f, 0.45f);
+    public static readonly Color Dim = new(0.5f, 0.52f, 0.6f, 0.5f);
 
     /// <summary>The older panels' stars stand on their window, not on a lit bar, and burn gold.</summary>
     public static readonly Color Gold = new(1f, 0.85f, 0.3f);

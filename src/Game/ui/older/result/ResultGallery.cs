@@ -90,9 +90,9 @@ public static class ResultGallery
         icon.Shape = SpriteShape.Ellipse;
         var stage = Text(background, "LevelStage", "", 24f, new Vector2(110f, 40f), 160f);
         Text(tile, "TimeCaption", Localize.GetLocalizedString("time"), 20f, new Vector2(330f, 130f), 120f);
-        var time = Text(tile, "Time", "", 24f, new Vector2(460f, 128f), 140f);
+        var time = Text(tile, "Time", "", 24f, new Vector2(475f, 128f), 140f);
         Text(tile, "BestCaption", Localize.GetLocalizedString("best_time"), 20f, new Vector2(330f, 170f), 120f);
-        var best = Text(tile, "BestTime", "", 24f, new Vector2(460f, 168f), 140f);
+        var best = Text(tile, "BestTime", "", 24f, new Vector2(475f, 168f), 140f);
         var next = Text(tile, "NextBack", "", 24f, new Vector2(330f, 214f), 260f);
         var count = Text(tile, "CountAutoNext", "", 22f, new Vector2(20f, 262f), 580f, Alignment.Center);
         count.RichText = true;

@@ -30,8 +30,8 @@ public sealed class ValueTextsTests
     [Theory]
     [InlineData(0, "-")]
     [InlineData(-1, "-")]
-    [InlineData(88, "88s")]
-    public void ATimeOfNoSecondsIsADash(int seconds, string shown) => Assert.Equal(shown, PlainValues.Seconds(seconds));
+    [InlineData(88, "1:28")]
+    public void ATimeOfNoSecondsIsADash(int seconds, string shown) => Assert.Equal(shown, PlainValues.Clock(seconds));
 
     [Theory, MemberData(nameof(Experience))]
     public void ExperienceReadsAsCurrentOverNeeded(long current, long needed, string shown) => Assert.Equal(shown, PlainValues.Experience(current, needed));

@@ -211,12 +211,27 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         }
     }
 
-    public void SetTimeOverState(int minutes, int seconds) => txtTime.Text = ClockText(minutes, seconds);
+    public void SetTimeOverState(int minutes, int seconds)
+    {
+        txtTime.Text = ClockText(minutes, seconds);
+        ClockBox(visible: true);
+    }
 
     public static string ClockText(int minutes, int seconds) =>
         minutes.ToString("D2", CultureInfo.InvariantCulture) + ":" + seconds.ToString("D2", CultureInfo.InvariantCulture);
 
-    public void HideTime() => txtTime.Text = "";
+    /// <summary>No clock runs: its box goes with the text, so no empty box stands in the top bar.</summary>
+    public void HideTime()
+    {
+        txtTime.Text = "";
+        ClockBox(visible: false);
+    }
+
+    private void ClockBox(bool visible)
+    {
+        // The label sits in the clock's own box; a bare label is the box itself.
+        (txtTime.Parent is { Name: "Clock" } box ? box : txtTime).Visible = visible;
+    }
 
     public void ShowAutoRemainingTime(int secondsPlayed)
     {

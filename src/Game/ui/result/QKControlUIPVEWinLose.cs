@@ -45,6 +45,9 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
 
     public Image stars => _view.Stars;
 
+    /// <summary>The three star glyphs over the bar, lit for the stars earned.</summary>
+    public IReadOnlyList<Label> starGlyphs => _view.StarGlyphs;
+
     public Label txtMapStage => _view.MapStage;
 
     public Label txtLevelMap => _view.LevelMap;
@@ -118,14 +121,15 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         HeroPortrait.Paint(avaHero, source.HeroId);
         bgWinLose.EffectAmount = data.isWin ? 0f : 1f;
         stars.Visible = true;
-        stars.FillAmount = data.numberStar / 3f;
+        ShowStars(data.numberStar);
         txtTitle.Text = Localize.GetLocalizedString(data.isWin ? "victory" : "defeat");
         txtMapStage.Text = UtilityGame.Format("{0} {1}-{2}", Localize.GetLocalizedString("stage"), data.mapId + 1, data.stageId + 1);
         txtLevelMap.Text = Localize.GetLocalizedString("stage_level_" + LevelName(data.typeLvlMap));
-        txtTimeConsuming.Text = data.isTutorialTimeOver
-            ? Localize.GetLocalizedString("tutorial_time_over")
-            : UtilityGame.Format("{0} {1}s", Localize.GetLocalizedString("time"), data.playTime);
-        txtTimeRecord.Text = Localize.GetLocalizedString("best_time") + " " + Framework.PlainValues.Seconds(data.bestTime);
+        ShowTimes(data.playTime, data.bestTime);
+        if (data.isTutorialTimeOver)
+        {
+            txtTimeConsuming.Text = Localize.GetLocalizedString("tutorial_time_over");
+        }
         txtWatchAds.Text = Localize.GetLocalizedString("gold") + " x2";
         shinyWatchVideo.Play();
         ResetButtons();
@@ -201,8 +205,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         HeroPortrait.Paint(avaHero, source.HeroId);
         bgWinLose.EffectAmount = 1f;
         txtTitle.Text = Localize.GetLocalizedString("defeat");
-        txtTimeConsuming.Text = UtilityGame.Format("{0} {1}", Localize.GetLocalizedString("time"), Framework.PlainValues.Seconds(data.playTime));
-        txtTimeRecord.Text = Localize.GetLocalizedString("best_time") + " " + Framework.PlainValues.Seconds(data.bestTime);
+        ShowTimes(data.playTime, data.bestTime);
         // A run has no stars, stage or next stage.
         stars.Visible = false;
         txtMapStage.Text = Localize.GetLocalizedString("home_survival");
@@ -224,12 +227,11 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         HeroPortrait.Paint(avaHero, source.HeroId);
         bgWinLose.EffectAmount = data.isWin ? 0f : 1f;
         stars.Visible = true;
-        stars.FillAmount = data.numberStar / 3f;
+        ShowStars(data.numberStar);
         txtTitle.Text = Localize.GetLocalizedString(data.isWin ? "victory" : "defeat");
         txtMapStage.Text = UtilityGame.Format("{0} {1}", Localize.GetLocalizedString("stage"), data.stageId + 1);
-        txtLevelMap.Text = Lobby.Raid.QKPRaidMode.GetModeName(data.mapId);
-        txtTimeConsuming.Text = UtilityGame.Format("{0} {1}s", Localize.GetLocalizedString("time"), data.playTime);
-        txtTimeRecord.Text = Localize.GetLocalizedString("best_time") + " " + Framework.PlainValues.Seconds(data.bestTime);
+        txtLevelMap.Text = RaidName(data.mapId);
+        ShowTimes(data.playTime, data.bestTime);
         txtWatchAds.Text = Localize.GetLocalizedString("raid_x2");
         ResetButtons();
         if (data.isWin)
@@ -285,6 +287,19 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     /// <summary>The notice that a lost raid pays nothing is on screen.</summary>
     public bool NoRewardShown => _view.NoReward is { Visible: true };
 
+    private void ShowStars(int earned)
+    {
+        stars.FillAmount = earned / 3f;
+        StarRow.Paint(starGlyphs, earned);
+    }
+
+    // A run always has its own time; a best time is only there once one was set.
+    private void ShowTimes(int played, int best)
+    {
+        txtTimeConsuming.Text = Localize.GetLocalizedString("time") + " " + TimeFormats.Clock(played);
+        txtTimeRecord.Text = Localize.GetLocalizedString("best_time") + " " + Framework.PlainValues.Clock(best);
+    }
+
     private void NoReward(bool shown)
     {
         if (_view.NoReward is { } line)
@@ -334,6 +349,15 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     public void OnClickSkill() => Leave(TypeEventScene.OpenUpgradeSkill);
 
     public override void EscapeClick() => source.BackMenu();
+
+    /// <summary>The raid's kind as a name ("Gold raid"), never a bare resource word that reads like a missing amount.</summary>
+    public static string RaidName(int mode) => mode switch
+    {
+        0 => Localize.GetLocalizedString("mode_raid_gold"),
+        1 => Localize.GetLocalizedString("mode_raid_exp"),
+        2 => Localize.GetLocalizedString("mode_raid_item"),
+        _ => Localize.GetLocalizedString("mode_raid"),
+    };
 
     public static string LevelName(TypeLevelMap level) => level switch
     {

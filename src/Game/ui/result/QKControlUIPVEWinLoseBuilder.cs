@@ -58,11 +58,13 @@ public static class QKControlUIPVEWinLoseBuilder
         var stars = starTrack.AddImage("Stars", Anchor.Stretch, color: new Color(1f, 0.84f, 0.2f));
         stars.Shape = Engine.Rendering.SpriteShape.Capsule;
         stars.Fill = FillMethod.Horizontal;
+        var glyphs = new List<Label>(3);
         for (var i = 0; i < 3; i++)
         {
-            starTrack.AddLabel("Star" + i.ToString(CultureInfo.InvariantCulture), "★", 48f, Anchor.Left, size: new Vector2(100f, 64f),
-                position: new Vector2(i * 100f, 0f), alignment: Alignment.Center).Color = new Color(1f, 1f, 1f, 0.9f);
+            glyphs.Add(starTrack.AddLabel("Star" + i.ToString(CultureInfo.InvariantCulture), "★", 48f, Anchor.Left, size: new Vector2(100f, 64f),
+                position: new Vector2(i * 100f, 0f), alignment: Alignment.Center));
         }
+        StarRow.Paint(glyphs, 0);
         var mapStage = Line(window, "MapStage", 160f);
         var levelMap = Line(window, "LevelMap", 200f);
         var timeConsuming = Line(window, "TimeConsuming", 240f);
@@ -103,7 +105,7 @@ public static class QKControlUIPVEWinLoseBuilder
         noReward.Visible = false;
         var tinted = new List<Image> { window, banner, frame, starTrack, stars };
         var view = new ResultView(root, title, rewards, portrait, window, stars, mapStage, levelMap, timeConsuming, timeRecord, watchAds!, shine!, row,
-            toast, countdown, noReward, tinted, cancel);
+            toast, countdown, noReward, tinted, glyphs, cancel);
         return (view, template);
     }
 

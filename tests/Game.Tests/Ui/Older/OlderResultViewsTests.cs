@@ -1,8 +1,10 @@
 using System.Globalization;
 using Engine.Scenes;
+using Engine.Ui.Widgets;
 using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Ui.Older.Result;
+using Game.Ui.Result;
 using TestSupport;
 using Xunit;
 
@@ -23,12 +25,19 @@ public sealed class OlderResultViewsTests
         return (game, ResultGallery.Last!);
     }
 
+    // A run's time always reads on the clock; a best time not set yet is the dash, never a won-looking 0:00.
     [Theory]
-    [InlineData(125, "02:05")]
-    [InlineData(75, "01:15")]
-    [InlineData(3600, "60:00")]
-    [InlineData(0, "00:00")]
-    public void ATimeReadsAsMinutesAndSecondsOfTwoDigits(int seconds, string expected) => Assert.Equal(expected, TimeWinLose.Clock(seconds));
+    [InlineData(125, 75, "2:05", "1:15")]
+    [InlineData(0, 3600, "0:00", "1:00:00")]
+    [InlineData(9, 0, "0:09", "-")]
+    public void TimesReadOnTheGamesClock(int time, int best, string shown, string shownBest)
+    {
+        var (game, views) = Start();
+        using var _ = game;
+        var times = views.Pve.View.Time;
+        times.UpdateUI(time, best);
+        Assert.Equal((shown, shownBest), (times.lbTime.Text, times.lbBestTime.Text));
+    }
 
     [Fact]
     public void TheCampaignViewShowsTheStarsWonTheStageAndCountsDownInRealSeconds()
@@ -37,13 +46,16 @@ public sealed class OlderResultViewsTests
         using var _ = game;
         var view = views.Pve.View;
 
-        Assert.Equal([true, true, false], view.Star.sprStars.Select(s => s.Visible));
-        Assert.Equal(("stage 1-5", "02:05", "60:00"), (view.LevelStage.Text, view.Time.lbTime.Text, view.Time.lbBestTime.Text));
+        Assert.All(view.Star.sprStars, s => Assert.True(s.Visible));
+        Assert.Equal([StarRow.Gold, StarRow.Gold, StarRow.Dim], view.Star.sprStars.Select(s => s.Color));
+        Assert.Equal(("stage 1-5", "2:05", "1:00:00"), (view.LevelStage.Text, view.Time.lbTime.Text, view.Time.lbBestTime.Text));
         Assert.Equal(Localize.GetLocalizedString("stage_clear"), view.Title.Text);
         Assert.Equal(4, views.Pve.countAutoNext);
 
         view.Star.UpdateUI(5);
-        Assert.All(view.Star.sprStars, s => Assert.True(s.Visible));
+        Assert.All(view.Star.sprStars, s => Assert.Equal(StarRow.Gold, s.Color));
+        view.Star.UpdateUI(0);
+        Assert.All(view.Star.sprStars, s => Assert.Equal((true, StarRow.Dim), (s.Visible, s.Color)));
 
         game.RunFrames(60 * 6);
         Assert.Equal(0, views.Pve.countAutoNext);
@@ -106,12 +118,14 @@ public sealed class OlderResultViewsTests
         var dialog = views.Dialog;
         var view = dialog.View;
 
-        Assert.Equal(("+12.3K", "+9999", "01:15", "60:00"), (view.Gold.Text, view.GoldB.Text, view.Time.Text, view.TimeB.Text));
+        Assert.Equal(("+12.3K", "+9999", "1:15", "1:00:00"), (view.Gold.Text, view.GoldB.Text, view.Time.Text, view.TimeB.Text));
         Assert.Equal((false, true, false, false), (view.CanRevive.Visible, view.CanNotRevive.Visible, view.GemRevive.Enabled, view.VideoRevive.Enabled));
-        Assert.Equal([true, true, false], new[] { view.Star1.Visible, view.Star2.Visible, view.Star3.Visible });
+        Label[] stars = [view.Star1, view.Star2, view.Star3];
+        Assert.All(stars, s => Assert.True(s.Visible));
+        Assert.Equal([StarRow.Gold, StarRow.Gold, StarRow.Dim], stars.Select(s => s.Color));
 
         dialog.SetValueIsWin(7);
-        Assert.Equal([true, true, false], new[] { view.Star1.Visible, view.Star2.Visible, view.Star3.Visible });
+        Assert.Equal([StarRow.Gold, StarRow.Gold, StarRow.Dim], stars.Select(s => s.Color));
         dialog.SetCanRevive(byCurrency: true, byVideo: false);
         Assert.Equal((true, false, true, false), (view.CanRevive.Visible, view.CanNotRevive.Visible, view.GemRevive.Enabled, view.VideoRevive.Enabled));
         Assert.Equal(Localize.GetLocalizedString("game_over"), view.Lable.Text);

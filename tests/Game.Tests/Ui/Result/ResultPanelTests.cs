@@ -75,11 +75,43 @@ public sealed class ResultPanelTests
         Assert.Equal(isWin ? "Victory" : "Defeat", panel.txtTitle.Text);
         Assert.Equal("Stage 1-5", panel.txtMapStage.Text);
         Assert.Equal(Localize.GetLocalizedString("stage_level_hard"), panel.txtLevelMap.Text);
-        Assert.Equal("Time 95s", panel.txtTimeConsuming.Text);
-        Assert.Equal("Best time 88s", panel.txtTimeRecord.Text);
+        Assert.Equal("Time 1:35", panel.txtTimeConsuming.Text);
+        Assert.Equal("Best time 1:28", panel.txtTimeRecord.Text);
         Assert.False(panel.toastAutoNext.Visible);
         Assert.False(game.Hud.lockMoveTouch.Enabled);
         Assert.True(panel.shinyWatchVideo.IsPlaying);
+    }
+
+    public static TheoryData<string, int, int, int, string, string, string> Panels => new()
+    {   // panel, stars earned, time, best | line under the stage, time, best
+        { "campaign", 2, 95, 88, "Normal", "Time 1:35", "Best time 1:28" },
+        { "campaign", 0, 3, 0, "Normal", "Time 0:03", "Best time -" },
+        { "raid", 0, 3, 0, "Gold raid", "Time 0:03", "Best time -" },      // a lost raid: no star lit, the raid named, not a bare "Gold"
+        { "raid", 3, 3725, 61, "Gold raid", "Time 1:02:05", "Best time 1:01" },
+        { "survival", 0, 0, 125, "", "Time 0:00", "Best time 2:05" },
+    };
+
+    // Every form of the panel lights only the stars earned and reads its times on the game's clock.
+    [Theory, MemberData(nameof(Panels))]
+    public void EachPanelLightsTheStarsEarnedAndReadsItsTimesOnTheClock(string form, int stars, int time, int best, string line, string shown, string shownBest)
+    {
+        using var game = new HudGame();
+        QKControlUIPVEWinLose panel;
+        if (form == "survival")
+        {
+            panel = QKPanel.Get<QKControlUIPVEWinLose>();
+            panel.source = game.Result;
+            panel.InitAndOpen(new DataWinLoseSurvival(time, best));
+            game.Settle();
+        }
+        else
+        {
+            panel = Open(game, new DataWinLosePVE(stars > 0, stars, time, best, 0, 0), form == "raid" ? RaidResultSource.Instance : null);
+        }
+        Assert.Equal(form != "survival", panel.stars.Visible);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i < stars ? StarRow.Lit : StarRow.Dim), panel.starGlyphs.Select(g => g.Color));
+        Assert.Equal(line == "Normal" ? Localize.GetLocalizedString("stage_level_normal") : line, panel.txtLevelMap.Text);
+        Assert.Equal((shown, shownBest), (panel.txtTimeConsuming.Text, panel.txtTimeRecord.Text));
     }
 
     [Fact]

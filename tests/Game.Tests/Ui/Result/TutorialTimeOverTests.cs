@@ -33,8 +33,7 @@ public sealed class TutorialTimeOverTests
         }
         var panel = ResultAfter(game, 600);
         // The time recorded when the last wave fell, not the clock that runs on through the victory effect.
-        var seconds = game.Mode.winRecord!.playTime.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Equal(Localize.GetLocalizedString("time") + " " + seconds + "s", panel.txtTimeConsuming.Text);
+        Assert.Equal(Localize.GetLocalizedString("time") + " " + TimeFormats.Clock(game.Mode.winRecord!.playTime), panel.txtTimeConsuming.Text);
     }
 
     private static QKControlUIPVEWinLose ResultAfter(CampaignHudGame game, int maxFrames)

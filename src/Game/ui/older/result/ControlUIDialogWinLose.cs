@@ -15,7 +15,7 @@ namespace Game.Ui.Older.Result;
 public sealed record DialogWinLoseView(
     Label Gold, Label? Soul, Label Time, Label Exp, Label GoldB, Label? SoulB, Label TimeB, Label ExpB,
     Label Lable, Label Message, Label Level, Label EventCoin, Label? Round, Label? RoundB,
-    Button Accessories, Button UpdateChar, Button UpdateSkill, ProgressBar Exp01, UiNode Star1, UiNode Star2, UiNode Star3,
+    Button Accessories, Button UpdateChar, Button UpdateSkill, ProgressBar Exp01, Label Star1, Label Star2, Label Star3,
     UiNode? Share, Button Replay, Button Next, Button Stronger, Button VideoRevive, Button GemRevive, UiNode CanRevive, UiNode CanNotRevive,
     Label? ReviveVideo);
 
@@ -64,8 +64,8 @@ public sealed class ControlUIDialogWinLose
             Source.BackMenu();
             return;
         }
-        View.Time.Text = TimeWinLose.Clock(time);
-        View.TimeB.Text = TimeWinLose.Clock(bestTime);
+        View.Time.Text = TimeFormats.Clock(time);
+        View.TimeB.Text = Framework.PlainValues.Clock(bestTime);
         View.Gold.Text = Plus(gold);
         View.GoldB.Text = Plus(bestGold);
         View.Exp.Text = Plus(exp);
@@ -77,8 +77,8 @@ public sealed class ControlUIDialogWinLose
     public void SetValueDialog(int time, int bestTime, int gold, int bestGold, int soul, int bestSoul, int exp, int level, float expFraction,
         int eventCoin, int reached, int best)
     {
-        View.Time.Text = TimeWinLose.Clock(time);
-        View.TimeB.Text = TimeWinLose.Clock(bestTime);
+        View.Time.Text = TimeFormats.Clock(time);
+        View.TimeB.Text = Framework.PlainValues.Clock(bestTime);
         if (View.Round is { } round)
         {
             round.Text = reached.ToString(CultureInfo.InvariantCulture);
@@ -101,16 +101,14 @@ public sealed class ControlUIDialogWinLose
         SetLevel(level, expFraction, eventCoin);
     }
 
-    /// <summary>1 to 3 stars; another count leaves them as they were.</summary>
+    /// <summary>1 to 3 stars lit of the three; another count leaves them as they were.</summary>
     public void SetValueIsWin(int stars)
     {
         if (stars is < 1 or > 3)
         {
             return;
         }
-        View.Star1.Visible = true;
-        View.Star2.Visible = stars >= 2;
-        View.Star3.Visible = stars >= 3;
+        StarRow.Paint([View.Star1, View.Star2, View.Star3], stars, StarRow.Gold);
     }
 
     public void SetValueIsTimeOver(int price)

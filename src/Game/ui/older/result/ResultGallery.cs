@@ -80,20 +80,19 @@ public static class ResultGallery
         UiNode[] sparkles = [Sparkle(tile, -250f), Sparkle(tile, 250f)];
         var title = tile.AddLabel("Title", "", 32f, Anchor.Top, new Vector2(300f, 44f), new Vector2(0f, 14f), Alignment.Center);
         title.FontId = 1;
-        var stars = new List<UiNode>();
+        var stars = new List<Label>();
         for (var i = 0; i < 3; i++)
         {
             stars.Add(tile.AddLabel("Star" + i.ToString(CultureInfo.InvariantCulture), "★", 40f, Anchor.Top, new Vector2(50f, 50f), new Vector2(-60f + i * 60f, 62f), Alignment.Center));
-            ((Label)stars[^1]).Color = new Color(1f, 0.85f, 0.3f);
         }
         var background = tile.AddImage("Background", Anchor.TopLeft, new Vector2(280f, 120f), new Vector2(20f, 130f), new Color(0.2f, 0.3f, 0.45f));
         var icon = background.AddImage("IconInfoStage", Anchor.Left, new Vector2(80f), new Vector2(16f, 0f), new Color(0.4f, 0.7f, 0.4f));
         icon.Shape = SpriteShape.Ellipse;
         var stage = Text(background, "LevelStage", "", 24f, new Vector2(110f, 40f), 160f);
         Text(tile, "TimeCaption", Localize.GetLocalizedString("time"), 20f, new Vector2(330f, 130f), 120f);
-        var time = Text(tile, "Time", "", 24f, new Vector2(460f, 128f), 140f);
+        var time = Text(tile, "Time", "", 24f, new Vector2(475f, 128f), 140f);
         Text(tile, "BestCaption", Localize.GetLocalizedString("best_time"), 20f, new Vector2(330f, 170f), 120f);
-        var best = Text(tile, "BestTime", "", 24f, new Vector2(460f, 168f), 140f);
+        var best = Text(tile, "BestTime", "", 24f, new Vector2(475f, 168f), 140f);
         var next = Text(tile, "NextBack", "", 24f, new Vector2(330f, 214f), 260f);
         var count = Text(tile, "CountAutoNext", "", 22f, new Vector2(20f, 262f), 580f, Alignment.Center);
         count.RichText = true;
@@ -130,11 +129,11 @@ public static class ResultGallery
         var level = Text(tile, "Level", "", 22f, new Vector2(420f, 96f), 60f);
         var bar = tile.AddProgressBar("Exp01", Anchor.TopLeft, new Vector2(160f, 14f), new Vector2(420f, 134f));
         var coin = Text(tile, "EventCoin", "", 22f, new Vector2(420f, 160f), 160f);
-        var stars = new UiNode[3];
+        var stars = new Label[3];
         for (var i = 0; i < 3; i++)
         {
+            // No star row until a win says how many were earned.
             var star = tile.AddLabel("Star" + (i + 1).ToString(CultureInfo.InvariantCulture), "★", 30f, Anchor.TopLeft, new Vector2(40f), new Vector2(420f + i * 44f, 190f), Alignment.Center);
-            star.Color = new Color(1f, 0.85f, 0.3f);
             stars[i] = star;
             star.Visible = false;
         }

@@ -1,10 +1,10 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Foundation;
 
 namespace Game.Ui.Older.Result;
 
-/// <summary>A time and a best time, each as minutes and seconds of two digits.</summary>
+/// <summary>A time and a best time on the game's clock.</summary>
 public sealed class TimeWinLose(Label lbTime, Label lbBestTime)
 {
     public Label lbTime { get; } = lbTime;
@@ -13,27 +13,17 @@ public sealed class TimeWinLose(Label lbTime, Label lbBestTime)
 
     public void UpdateUI(int time, int bestTime)
     {
-        lbTime.Text = Clock(time);
-        lbBestTime.Text = Clock(bestTime);
+        lbTime.Text = TimeFormats.Clock(time);
+        lbBestTime.Text = Framework.PlainValues.Clock(bestTime);
     }
-
-    /// <summary>Seconds as "mm:ss"; a whole hour reads 60:00.</summary>
-    public static string Clock(int seconds) =>
-        (seconds / 60).ToString("D2", CultureInfo.InvariantCulture) + ":" + (seconds % 60).ToString("D2", CultureInfo.InvariantCulture);
 }
 
-/// <summary>The stars won: the first n shown.</summary>
-public sealed class StarWinLose(IReadOnlyList<UiNode> sprStars)
+/// <summary>The stars won lit, the rest dim.</summary>
+public sealed class StarWinLose(IReadOnlyList<Label> sprStars)
 {
-    public IReadOnlyList<UiNode> sprStars { get; } = sprStars;
+    public IReadOnlyList<Label> sprStars { get; } = sprStars;
 
-    public void UpdateUI(int number)
-    {
-        for (var i = 0; i < sprStars.Count; i++)
-        {
-            sprStars[i].Visible = i < number;
-        }
-    }
+    public void UpdateUI(int number) => Game.Ui.Result.StarRow.Paint(sprStars, number, Game.Ui.Result.StarRow.Gold);
 }
 
 /// <summary>The two wings round a result's title: bright with their sparkles after a win, dull after a loss.</summary>

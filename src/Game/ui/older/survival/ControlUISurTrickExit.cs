@@ -34,11 +34,9 @@ public sealed class ControlUISurTrickExit : AnimatorPanel
         Fill();
     }
 
-    /// <summary>A negative marker is a trick round, a positive one seconds survived ("m:s", no leading zeros).</summary>
+    /// <summary>A negative marker is a trick round, a positive one seconds survived, on the game's clock.</summary>
     public static string TimeOrRound(int value) =>
-        value < 0
-            ? (-value).ToString(CultureInfo.InvariantCulture)
-            : (value / 60).ToString(CultureInfo.InvariantCulture) + ":" + (value % 60).ToString(CultureInfo.InvariantCulture);
+        value < 0 ? (-value).ToString(CultureInfo.InvariantCulture) : TimeFormats.Clock(value);
 
     private void Fill()
     {
@@ -53,7 +51,6 @@ public sealed class ControlUISurTrickExit : AnimatorPanel
         txtGold.Text = UtilityGame.ConvertKMT(hero.exitSurTrickGold);
         txtSoul.Text = UtilityGame.ConvertKMT(hero.exitSurTrickSoul);
         txtExp.Text = UtilityGame.ConvertKMT(hero.exitSurTrickExp);
-        hero.exitSurTrickTimeOrRound = 0;
-        game.SaveDataPlayer();
+        Battle.Modes.Survival.RunExitMarker.Clear(hero, game);
     }
 }

@@ -91,6 +91,24 @@ public sealed class TrickRunTests
     }
 
     [Fact]
+    public void TheClocksBoxStandsInTheTopBarOnlyWhileARoundsClockRuns()
+    {
+        using var run = Start(new TrickStages(120, (0, 1, false)));
+        var box = run.Hud.txtTime.Parent!;
+        run.RunSeconds(1.5f);
+        Assert.False(box.Visible);
+
+        run.StrikeAndFight();
+        run.RunSeconds(1.5f);
+        Assert.True(box.Visible);
+        Assert.StartsWith("01:5", run.Hud.txtTime.Text, StringComparison.Ordinal);
+
+        run.WinRound();
+        run.RunSeconds(1.5f);
+        Assert.False(box.Visible);
+    }
+
+    [Fact]
     public void ASkipRunStartsAtTheSavedRoundWithItsTimeGoldAndExperienceButNotItsSoul()
     {
         using var run = Start(new TrickStages(120, (0, 1, false)), manager =>

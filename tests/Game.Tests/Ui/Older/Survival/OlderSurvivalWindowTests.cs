@@ -172,7 +172,7 @@ public sealed class OlderSurvivalWindowTests
     }
 
     [Theory]
-    [InlineData(125, "Time", "2:5")]
+    [InlineData(125, "Time", "2:05")]
     [InlineData(-12, "Round", "12")]
     public void ACutOffRunIsPaidAndShownOnceWhenTheMenuStarts(int marker, string caption, string shown)
     {

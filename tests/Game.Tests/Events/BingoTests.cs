@@ -127,6 +127,27 @@ public sealed class BingoTests
         Assert.Equal([true, false, false, false, false, false, false, false, true], board.ListDataClaim);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTestersCellShortcutFinishesOnlyCellsOfTheBoardInATestBuildAndNineWinIt(bool testBuild)
+    {
+        using var game = new EventHubGame();
+        UtilityGame.IS_TEST = testBuild;
+        EventHubGame.Schedule(K.EventBingo);
+        var rows = Rows();
+        DynamicDataLoader.EventData!.eventBingoData = rows;
+        var account = EventHubGame.Account;
+        BingoBoard.ResetEvent(account, rows, new Random(4));
+        var board = BingoBoard.Current(account.dataEventBingo)!;
+
+        Assert.False(BingoClaims.FinishCell(GameManager.Current, -1));
+        Assert.False(BingoClaims.FinishCell(GameManager.Current, BingoBoard.Cells));
+        Assert.All(Enumerable.Range(0, BingoBoard.Cells), cell => Assert.Equal(testBuild, BingoClaims.FinishCell(GameManager.Current, cell)));
+        Assert.Equal(testBuild, BingoBoard.IsClearAllMission(board));
+        Assert.Equal(testBuild, BingoClaims.CanClaimBig(board));
+    }
+
     [Fact]
     public void ABoardShortOfNineMissionsRefusesClaims()
     {

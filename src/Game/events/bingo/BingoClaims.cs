@@ -57,6 +57,20 @@ public static class BingoClaims
         return Pay(game, board!, BigRewardFlag, new ItemGroup([.. rewards]), "ev_bingo_" + board!.idPack.ToString(CultureInfo.InvariantCulture) + "_bigReward");
     }
 
+    /// <summary>The tester's shortcut, only in a test build: one cell of the current board done at once, saved.</summary>
+    public static bool FinishCell(GameManager game, int cell)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (!UtilityGame.IS_TEST || BingoBoard.Current(game.dataAccount?.dataEventBingo) is not { } board || cell < 0 || cell >= board.listMission.Count)
+        {
+            return false;
+        }
+        board.listMission[cell].CheatFinish();
+        game.SaveDataAccount();
+        EventDispatcher.Instance.PostEvent(EventID.UpdateEventMissionProcess);
+        return true;
+    }
+
     // Marked and saved before the grant, so a crash after it cannot pay twice; a grant that fails takes the mark back.
     private static bool Pay(GameManager game, UserDataEventBingoPack board, int flag, ItemGroup rewards, string sourceId)
     {

@@ -69,16 +69,23 @@ public static class LevelChallengeClaims
     public static bool FollowLevelUp(GameManager game)
     {
         ArgumentNullException.ThrowIfNull(game);
-        if (game.dataAccount?.dataEventLevelChallenges.GetCurrentData() is not { } running)
+        return Raise(game, game.dataAccount?.dataEventLevelChallenges.GetCurrentData());
+    }
+
+    /// <summary>A challenge still open keeps the best level its hero reached; saved when it rises.</summary>
+    public static bool Raise(GameManager game, ChallengesEventSelected? entry)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (entry is not { isEnd: false })
         {
             return false;
         }
-        var level = GetLevelCurrentChalenge(game, running);
-        if (running.levelMaxReach >= level)
+        var level = GetLevelCurrentChalenge(game, entry);
+        if (entry.levelMaxReach >= level)
         {
             return false;
         }
-        running.levelMaxReach = level;
+        entry.levelMaxReach = level;
         game.SaveDataAccount();
         return true;
     }

@@ -102,6 +102,21 @@ public sealed class EventLevelChallengeTests
         Assert.False(tab.allRow[0].buttonClaim.Visible);
     }
 
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void ShowingAChallengeRaisesItsBestToItsHerosLevelUnlessItEnded(bool ended, int best)
+    {
+        using var game = Game(level: 3);
+        Record.historyChallenges = [new ChallengesEventSelected { heroId = 1, createIndexSlot = Slot, levelMaxReach = 2, isEnd = ended }];
+
+        var tab = Open(game);
+        tab.SelectHero(1);
+
+        Assert.Equal(best, Record.GetEventData(1)!.levelMaxReach);
+        Assert.Equal(!ended, LevelChallengeClaims.Raise(GameManager.Current, new ChallengesEventSelected { heroId = 1, createIndexSlot = Slot, isEnd = ended }));
+    }
+
     [Fact]
     public void AnOwnedSkinGoalPaysTheStandInUntilItsSkinWasGrantedOnce()
     {

@@ -139,15 +139,7 @@ public sealed class PanelEventBingo : Behaviour, IBaseContent
     public static void OnClickInfo() =>
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("bingo_event_title"), Localize.GetLocalizedString("bingo_event_rule"), null, isYesNo: false);
 
-    public static void OnClickCheat(int cell)
-    {
-        if (Board is { } board && cell < board.listMission.Count)
-        {
-            board.listMission[cell].CheatFinish();
-            GameManager.Current.SaveDataAccount();
-            EventDispatcher.Instance.PostEvent(EventID.UpdateEventMissionProcess);
-        }
-    }
+    public static void OnClickCheat(int cell) => BingoClaims.FinishCell(GameManager.Current, cell);
 
     protected override void OnDestroy() => _progress?.Dispose();
 

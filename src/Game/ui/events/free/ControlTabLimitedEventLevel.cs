@@ -131,12 +131,8 @@ public sealed class ControlTabLimitedEventLevel : Behaviour, ILimitedEventTab
         var game = GameManager.Current;
         currentHeroIndex = heroId;
         var entry = game.dataAccount?.dataEventLevelChallenges.GetEventData(heroId);
+        LevelChallengeClaims.Raise(game, entry);
         var level = LevelChallengeClaims.GetLevelCurrentChalenge(game, entry);
-        if (entry is { isEnd: false } && entry.levelMaxReach < level)
-        {
-            entry.levelMaxReach = level;
-            game.SaveDataAccount();
-        }
         var claimed = entry?.rewarded ?? [];
         _shown.Clear();
         _shown.AddRange(LevelChallengeClaims.Goals(heroId).OrderBy(g => claimed.Contains(g.id)).ThenBy(g => g.id));

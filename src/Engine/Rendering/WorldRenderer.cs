@@ -58,9 +58,31 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
             _renderers.Sort(DrawOrder);
             _unsorted = false;
         }
+        MarkVisible();
+        foreach (var renderer in _visible)
+        {
+            try
+            {
+                renderer.Draw(drawList, camera);
+            }
+            catch (Exception e)
+            {
+                Log.Exception("render", e, renderer.SafePath());
+            }
+        }
+    }
+
+    /// <summary>Tells each renderer whether it is in the camera's view, and lists those that are (a headless run with nothing drawn still tells).</summary>
+    internal void MarkVisible()
+    {
+        SweepLeavers();
+        _visible.Clear();
+        if (Camera2D.Main is not { } camera)
+        {
+            return;
+        }
         var view = camera.ViewBounds;
         // Drawn from a copy: a renderer's Draw may switch renderers on or off.
-        _visible.Clear();
         foreach (var renderer in _renderers)
         {
             if (!ReferenceEquals(renderer.Owner, this))
@@ -73,17 +95,6 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
             if (visible)
             {
                 _visible.Add(renderer);
-            }
-        }
-        foreach (var renderer in _visible)
-        {
-            try
-            {
-                renderer.Draw(drawList, camera);
-            }
-            catch (Exception e)
-            {
-                Log.Exception("render", e, renderer.SafePath());
             }
         }
     }

@@ -219,6 +219,10 @@ public sealed class GameHost : IDisposable
         {
             _systems.Find<WorldRenderer>()?.MarkVisible();
         }
+        else
+        {
+            _systems.Find<WorldRenderer>()?.SweepWhenHalfGone();
+        }
         Platform.Audio.Update(realDelta);
 
         Routines.StepEndOfFrame();

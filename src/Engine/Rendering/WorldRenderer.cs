@@ -16,6 +16,9 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
 
     public int Count => _renderers.Count - _leaving;
 
+    /// <summary>Renderers still in the list, those switched off since the last sweep included.</summary>
+    internal int ListedCount => _renderers.Count;
+
     public void Add(Renderer renderer)
     {
         renderer.Sequence = _sequence++;
@@ -96,6 +99,18 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
             {
                 _visible.Add(renderer);
             }
+        }
+    }
+
+    /// <summary>
+    /// Where nothing draws: the switched-off renderers are swept out once they are half the list, so objects made and
+    /// destroyed in a long run do not pile up in it.
+    /// </summary>
+    internal void SweepWhenHalfGone()
+    {
+        if (_leaving * 2 >= _renderers.Count)
+        {
+            SweepLeavers();
         }
     }
 

@@ -75,6 +75,22 @@ public sealed class HeadlessDrawTests
         Assert.False(game.Host.Renders);
     }
 
+    [Fact]
+    public void RenderersOfDestroyedObjectsDoNotPileUpWithNothingDrawn()
+    {
+        using var game = Undrawn();
+        _ = new GameObject("Camera").AddComponent<Camera2D>();
+        for (var i = 0; i < 200; i++)
+        {
+            var spark = new GameObject("Spark");
+            spark.AddComponent<CountingRenderer>();
+            game.RunFrames(1);
+            Engine.Hosting.GameHost.DestroyNow(spark);
+        }
+        game.RunFrames(1);
+        Assert.InRange(game.Host.GetSystem<WorldRenderer>().ListedCount, 0, 4);
+    }
+
     public enum Reader
     {
         Nobody,

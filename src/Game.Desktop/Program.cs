@@ -65,8 +65,8 @@ public static class Program
         }
         finally
         {
-            // The window is closed: the server commits what it queued and stops with it.
-            server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            // The window is closed: the server commits what it queued and ends with the process.
+            server?.LeaveAsync().AsTask().GetAwaiter().GetResult();
         }
     }
 }

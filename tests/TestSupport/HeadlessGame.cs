@@ -22,7 +22,8 @@ public sealed class HeadlessGame : IDisposable
     private HeadlessGame(float frameDelta, string? userData, string? contentRoot, int? seed = null)
     {
         SerialTests.RequireAlone();
-        Platform = new HeadlessPlatform(frameDelta);
+        // Every frame drawn, so that a fault in a draw fails the test that reaches it.
+        Platform = new HeadlessPlatform(frameDelta) { DrawsEveryFrame = true };
         _flow = _testFlow.Value ??= new object();
         _onLog = entry =>
         {

@@ -9,10 +9,14 @@ namespace Engine.Animation;
 /// </summary>
 public sealed class Bone
 {
-    internal Bone(BoneData data, Bone? parent)
+    private readonly Skeleton _skeleton;
+    private Matrix3x2 _world = Matrix3x2.Identity;
+
+    internal Bone(BoneData data, Bone? parent, Skeleton skeleton)
     {
         Data = data;
         Parent = parent;
+        _skeleton = skeleton;
         SetToSetupPose();
     }
 
@@ -20,15 +24,65 @@ public sealed class Bone
     public Bone? Parent { get; }
     public string Name => Data.Name;
 
-    public float X { get; set; }
-    public float Y { get; set; }
+    // A local change waits for a pose left for later first, or that pose would overwrite it.
+    public float X
+    {
+        get => Local().X;
+        set => Local().X = value;
+    }
+
+    public float Y
+    {
+        get => Local().Y;
+        set => Local().Y = value;
+    }
+
     /// <summary>Degrees counter-clockwise, relative to the parent.</summary>
-    public float Rotation { get; set; }
-    public float ScaleX { get; set; }
-    public float ScaleY { get; set; }
+    public float Rotation
+    {
+        get => Local().Rotation;
+        set => Local().Rotation = value;
+    }
+
+    public float ScaleX
+    {
+        get => Local().ScaleX;
+        set => Local().ScaleX = value;
+    }
+
+    public float ScaleY
+    {
+        get => Local().ScaleY;
+        set => Local().ScaleY = value;
+    }
+
+    private LocalPose _localValues;
+
+    private ref LocalPose Local()
+    {
+        _skeleton.EnsurePosed();
+        return ref _localValues;
+    }
+
+    private struct LocalPose
+    {
+        public float X;
+        public float Y;
+        public float Rotation;
+        public float ScaleX;
+        public float ScaleY;
+    }
 
     /// <summary>Bone space to skeleton space (row vectors, System.Numerics order).</summary>
-    public Matrix3x2 WorldMatrix { get; private set; } = Matrix3x2.Identity;
+    /// <remarks>A pose left for later (<see cref="Skeleton.EnsurePosed"/>) is worked out first.</remarks>
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            _skeleton.EnsurePosed();
+            return _world;
+        }
+    }
 
     /// <summary>Changes whenever <see cref="WorldMatrix"/> is computed afresh, so users of it can tell when to look again.</summary>
     internal int WorldStamp { get; private set; }
@@ -71,7 +125,7 @@ public sealed class Bone
         var parent = Parent;
         if (localChanged || WorldStamp == 0 || (parent is not null && parent.WorldStamp != _parentStamp))
         {
-            WorldMatrix = parent is null ? _local : _local * parent.WorldMatrix;
+            _world = parent is null ? _local : _local * parent._world;
             _parentStamp = parent?.WorldStamp ?? 0;
             WorldStamp++;
         }

@@ -12,6 +12,7 @@ public sealed class Skeleton
     private readonly Bone[] _bones;
     private readonly Slot[] _slots;
     private readonly Slot[] _drawOrder;
+    private AnimationState? _poseOwedBy;
 
     public Skeleton(SkeletonData data)
     {
@@ -20,7 +21,7 @@ public sealed class Skeleton
         _bones = new Bone[data.Bones.Count];
         foreach (var boneData in data.Bones)
         {
-            _bones[boneData.Index] = new Bone(boneData, boneData.Parent is null ? null : _bones[boneData.Parent.Index]);
+            _bones[boneData.Index] = new Bone(boneData, boneData.Parent is null ? null : _bones[boneData.Parent.Index], this);
         }
         _slots = new Slot[data.Slots.Count];
         foreach (var slotData in data.Slots)
@@ -36,7 +37,14 @@ public sealed class Skeleton
     public IReadOnlyList<Slot> Slots => _slots;
 
     /// <summary>Slots back to front as drawn this frame.</summary>
-    public IReadOnlyList<Slot> DrawOrder => _drawOrder;
+    public IReadOnlyList<Slot> DrawOrder
+    {
+        get
+        {
+            EnsurePosed();
+            return _drawOrder;
+        }
+    }
 
     /// <summary>The current skin; null shows the default skin only.</summary>
     public Skin? Skin { get; private set; }
@@ -50,7 +58,14 @@ public sealed class Skeleton
     /// <summary>The slots and draw order as arrays, for the per-frame loops that an interface would slow.</summary>
     internal ReadOnlySpan<Slot> SlotSpan => _slots;
 
-    internal ReadOnlySpan<Slot> DrawOrderSpan => _drawOrder;
+    internal ReadOnlySpan<Slot> DrawOrderSpan
+    {
+        get
+        {
+            EnsurePosed();
+            return _drawOrder;
+        }
+    }
 
     internal Bone BoneAt(int index) => _bones[index];
 
@@ -84,6 +99,7 @@ public sealed class Skeleton
     /// <summary>Shows the skin (null: the default skin only). Slots keep their attachment names; the skin gives the shapes.</summary>
     public void SetSkin(Skin? skin)
     {
+        EnsurePosed();
         Skin = skin;
         SkinVersion++;
     }
@@ -99,6 +115,7 @@ public sealed class Skeleton
     public bool SetAttachment(string slotName, string? attachmentName)
     {
         ArgumentNullException.ThrowIfNull(slotName);
+        EnsurePosed();
         var slot = FindSlot(slotName);
         if (slot is null)
         {
@@ -128,6 +145,7 @@ public sealed class Skeleton
 
     public void SetBonesToSetupPose()
     {
+        EnsurePosed();
         foreach (var bone in _bones)
         {
             bone.SetToSetupPose();
@@ -136,6 +154,7 @@ public sealed class Skeleton
 
     public void SetSlotsToSetupPose()
     {
+        EnsurePosed();
         foreach (var slot in _slots)
         {
             slot.Color = slot.Data.Color;
@@ -181,6 +200,7 @@ public sealed class Skeleton
     /// <summary>The box around every part shown in the current pose, in skeleton space; a point at the origin when none shows.</summary>
     public Rect PoseBounds()
     {
+        EnsurePosed();
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (var slot in _slots)
@@ -211,6 +231,37 @@ public sealed class Skeleton
     {
         min = Vector2.Min(min, point);
         max = Vector2.Max(max, point);
+    }
+
+    /// <summary>Poses the skeleton from the state's tracks now.</summary>
+    internal void Pose(AnimationState state)
+    {
+        _poseOwedBy = null;
+        state.Apply(this);
+        UpdateWorldTransform();
+    }
+
+    /// <summary>
+    /// Leaves the state's pose to be worked out when something reads it (a bone's place, the parts shown, a draw)
+    /// or changes it: a body nothing draws or follows this frame costs no pose.
+    /// </summary>
+    internal void PoseLater(AnimationState state)
+    {
+        _poseOwedBy = state;
+        state.PoseOwed = this;
+    }
+
+    /// <summary>Works out a pose left for later; nothing when none is owed.</summary>
+    public void EnsurePosed()
+    {
+        if (_poseOwedBy is not { } state)
+        {
+            return;
+        }
+        _poseOwedBy = null;
+        state.PoseOwed = null;
+        state.Apply(this);
+        UpdateWorldTransform();
     }
 
     /// <summary>Recomputes every bone's skeleton-space transform from the local poses.</summary>

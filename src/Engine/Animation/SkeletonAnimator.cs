@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Timing;
 
@@ -123,9 +124,26 @@ public sealed class SkeletonAnimator : Behaviour
             return;
         }
         State.Update(delta * TimeScale);
-        State.Apply(Skeleton);
-        Skeleton.UpdateWorldTransform();
+        // Nothing drawn this frame (a headless run) and nothing following a bone: the pose waits until it is read.
+        if (_followers == 0 && GameHost.Current is { Renders: false })
+        {
+            Skeleton.PoseLater(State);
+        }
+        else
+        {
+            Skeleton.Pose(State);
+        }
     }
+
+    private int _followers;
+
+    /// <summary>
+    /// Something places itself on a bone every frame (a hurt box, a muzzle) from now until <see cref="RemoveFollower"/>:
+    /// the pose is worked out each frame as it moves on, as a drawn one is.
+    /// </summary>
+    public void AddFollower() => _followers++;
+
+    public void RemoveFollower() => _followers--;
 
     protected override void Awake()
     {

@@ -119,6 +119,7 @@ public sealed class SkeletonRenderer : Renderer
             {
                 return Rect.FromMinMax(min, max);
             }
+            skeleton.EnsurePosed();
             var objectMatrix = Transform.WorldMatrix;
             var slots = skeleton.SlotSpan;
             if (_places.Length < slots.Length)
@@ -163,6 +164,7 @@ public sealed class SkeletonRenderer : Renderer
         {
             return;
         }
+        skeleton.EnsurePosed();
         var objectMatrix = Transform.WorldMatrix;
         var screen = camera.ScreenMap;
         var placed = ReferenceEquals(_placedSkeleton, skeleton)

@@ -27,11 +27,34 @@ public sealed class Slot
     public Bone Bone { get; }
     public string Name => Data.Name;
 
+    private Color _color;
+    private string? _attachmentName;
+
     /// <summary>Multiplies the attachment's colour; animations key it over the set-up colour.</summary>
-    public Color Color { get; set; }
+    public Color Color
+    {
+        get
+        {
+            _skeleton.EnsurePosed();
+            return _color;
+        }
+        set
+        {
+            _skeleton.EnsurePosed();
+            _color = value;
+        }
+    }
 
     /// <summary>The attachment name shown this frame (null: nothing).</summary>
-    public string? AttachmentName { get; internal set; }
+    public string? AttachmentName
+    {
+        get
+        {
+            _skeleton.EnsurePosed();
+            return _attachmentName;
+        }
+        internal set => _attachmentName = value;
+    }
 
     /// <summary>The attachment name shown when no animation keys this slot.</summary>
     public string? BaseAttachmentName { get; internal set; }

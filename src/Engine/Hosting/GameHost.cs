@@ -28,6 +28,8 @@ public sealed class GameHost : IDisposable
     private readonly DrawList _drawList = new();
     private readonly Action<Scene> _beforeUnload;
     private bool _hadFocus = true;
+    private bool _drawListRead;
+    private bool _drawn;
     private int _derivedSeeds;
 
     public GameHost(IPlatform platform, HostOptions? options = null)
@@ -70,7 +72,33 @@ public sealed class GameHost : IDisposable
     public InputState InputState { get; } = new();
     public FrameScheduler GameScheduler { get; }
     public FrameScheduler RealScheduler { get; }
-    public DrawList LastDrawList => _drawList;
+    /// <summary>
+    /// The last frame's draw commands. A headless run that does not draw every frame builds them only once something
+    /// has asked: the first ask draws the world as it stands, and every frame from then on draws as a window would.
+    /// </summary>
+    public DrawList LastDrawList
+    {
+        get
+        {
+            _drawListRead = true;
+            if (!_drawn)
+            {
+                Render();
+            }
+            return _drawList;
+        }
+    }
+
+    /// <summary>
+    /// Whether this frame's render works anything out: always in a window; headless once the draw list was read
+    /// or while something listens for renderers coming into view. Poses nobody draws may wait while it is false.
+    /// </summary>
+    public bool Renders => Draws || VisibilityHandlers > 0;
+
+    private bool Draws => _drawListRead || Platform.DrawsEveryFrame;
+
+    /// <summary>Live components that hear when a renderer on their object comes into view or leaves it.</summary>
+    internal int VisibilityHandlers;
     public bool QuitRequested { get; private set; }
 
     /// <summary>True from the start of <see cref="Dispose"/>: objects destroyed from then on go with the host.</summary>
@@ -182,7 +210,19 @@ public sealed class GameHost : IDisposable
         Walk(Behaviours.Late, static b => b.RunLateUpdate());
         _systems.ForEach(static s => s.LateUpdate());
 
-        Render();
+        _drawn = false;
+        if (Draws)
+        {
+            Render();
+        }
+        else if (VisibilityHandlers > 0)
+        {
+            _systems.Find<WorldRenderer>()?.MarkVisible();
+        }
+        else
+        {
+            _systems.Find<WorldRenderer>()?.SweepWhenHalfGone();
+        }
         Platform.Audio.Update(realDelta);
 
         Routines.StepEndOfFrame();
@@ -194,6 +234,7 @@ public sealed class GameHost : IDisposable
 
     private void Render()
     {
+        _drawn = true;
         _drawList.Clear();
         _systems.Render(_drawList);
         Platform.Render(_drawList);

@@ -8,6 +8,7 @@ namespace Engine.Hosting;
 /// <summary>
 /// No window, no GPU, no sound card: each frame is exactly <see cref="FrameDelta"/> seconds long, so a
 /// run is the same every time. Tests write input into the host's input state between frames.
+/// A frame is drawn only once the host's draw list was read, unless <see cref="DrawsEveryFrame"/>.
 /// </summary>
 public sealed class HeadlessPlatform : IPlatform
 {
@@ -21,6 +22,9 @@ public sealed class HeadlessPlatform : IPlatform
 
     public bool IsHeadless => true;
 
+    /// <summary>Every frame drawn as a window's is (the tests' games: a fault in a draw fails them).</summary>
+    public bool DrawsEveryFrame { get; set; }
+
     public HeadlessAudio Audio { get; } = new();
 
     IAudioBackend IPlatform.Audio => Audio;
@@ -33,18 +37,11 @@ public sealed class HeadlessPlatform : IPlatform
 
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>Commands of the last frame drawn, for tests that look at what would be on screen.</summary>
-    public int LastCommandCount { get; private set; }
-
     public float BeginFrame() => FrameDelta;
 
     public void PollInput(InputState input) { }
 
-    public void Render(DrawList drawList)
-    {
-        ArgumentNullException.ThrowIfNull(drawList);
-        LastCommandCount = drawList.Count;
-    }
+    public void Render(DrawList drawList) => ArgumentNullException.ThrowIfNull(drawList);
 
     public bool SaveScreenshot(string path) => false;
 

@@ -21,6 +21,9 @@ public interface IPlatform : IDisposable
 
     void Render(DrawList drawList);
 
+    /// <summary>Whether every frame is drawn even when nothing reads the picture: a window's always is.</summary>
+    bool DrawsEveryFrame => !IsHeadless;
+
     /// <summary>Saves what the last <see cref="Render"/> showed; false where there is no picture.</summary>
     bool SaveScreenshot(string path);
 

@@ -16,6 +16,9 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
 
     public int Count => _renderers.Count - _leaving;
 
+    /// <summary>Renderers still in the list, those switched off since the last sweep included.</summary>
+    internal int ListedCount => _renderers.Count;
+
     public void Add(Renderer renderer)
     {
         renderer.Sequence = _sequence++;
@@ -58,9 +61,31 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
             _renderers.Sort(DrawOrder);
             _unsorted = false;
         }
+        MarkVisible();
+        foreach (var renderer in _visible)
+        {
+            try
+            {
+                renderer.Draw(drawList, camera);
+            }
+            catch (Exception e)
+            {
+                Log.Exception("render", e, renderer.SafePath());
+            }
+        }
+    }
+
+    /// <summary>Tells each renderer whether it is in the camera's view, and lists those that are (a headless run with nothing drawn still tells).</summary>
+    internal void MarkVisible()
+    {
+        SweepLeavers();
+        _visible.Clear();
+        if (Camera2D.Main is not { } camera)
+        {
+            return;
+        }
         var view = camera.ViewBounds;
         // Drawn from a copy: a renderer's Draw may switch renderers on or off.
-        _visible.Clear();
         foreach (var renderer in _renderers)
         {
             if (!ReferenceEquals(renderer.Owner, this))
@@ -75,16 +100,17 @@ internal sealed class WorldRenderer : Hosting.IFrameSystem
                 _visible.Add(renderer);
             }
         }
-        foreach (var renderer in _visible)
+    }
+
+    /// <summary>
+    /// Where nothing draws: the switched-off renderers are swept out once they are half the list, so objects made and
+    /// destroyed in a long run do not pile up in it.
+    /// </summary>
+    internal void SweepWhenHalfGone()
+    {
+        if (_leaving * 2 >= _renderers.Count)
         {
-            try
-            {
-                renderer.Draw(drawList, camera);
-            }
-            catch (Exception e)
-            {
-                Log.Exception("render", e, renderer.SafePath());
-            }
+            SweepLeavers();
         }
     }
 

@@ -39,6 +39,10 @@ public abstract class Component : EngineObject
     internal void Attach(GameObject owner)
     {
         _gameObject = owner;
+        if (this is Rendering.IVisibilityHandler && Hosting.GameHost.Current is { } host)
+        {
+            host.VisibilityHandlers++;
+        }
     }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
@@ -54,6 +58,10 @@ public abstract class Component : EngineObject
     /// <summary>Called when the component is being torn down (after OnDisable, before removal).</summary>
     internal virtual void DestroyNow()
     {
+        if (!IsDestroyed && _gameObject is not null && this is Rendering.IVisibilityHandler && Hosting.GameHost.Current is { } host)
+        {
+            host.VisibilityHandlers--;
+        }
         IsDestroyed = true;
     }
 

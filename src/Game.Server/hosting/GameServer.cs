@@ -24,6 +24,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly IDisposable? _ownership;
     private readonly CancellationTokenSource _stopping = new();
     private readonly Task _pruning;
+    private int _writesClosed;
 
     private GameServer(WebApplication app, Database database, WriteQueue writes, IDisposable? ownership, string baseAddress)
     {
@@ -83,17 +84,26 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
+    /// <summary>
+    /// For a process about to end: takes no more writes and commits those already queued, and leaves the listener
+    /// to the process's end (a request still in flight has a caller that is ending too).
+    /// </summary>
+    public ValueTask CommitQueuedAsync() => CloseWritesAsync();
+
     public async ValueTask DisposeAsync()
     {
         await _stopping.CancelAsync();
         await _pruning;
         await _app.StopAsync();
         await _app.DisposeAsync();
-        await _writes.DisposeAsync();
+        await CloseWritesAsync();
         await _database.DisposeAsync();
         _ownership?.Dispose();
         _stopping.Dispose();
     }
+
+    private ValueTask CloseWritesAsync() =>
+        Interlocked.Exchange(ref _writesClosed, 1) == 0 ? _writes.DisposeAsync() : ValueTask.CompletedTask;
 
     private static WebApplication Build(ServerOptions options, Database database, WriteQueue writes, OperatorValues operatorValues)
     {

@@ -41,7 +41,7 @@ public sealed class WidgetGalleryTests
         var wallet = canvas.Find("TopBar/Wallet")!.WorldRect;
         Assert.True(wallet.XMax <= canvas.Find("TopBar/Settings")!.WorldRect.X, "the wallet runs into the settings button");
         Assert.True(canvas.Find("TopBar/Title")!.WorldRect.XMax <= wallet.X, "the title runs into the wallet");
-        Assert.InRange(game.Platform.LastCommandCount, 100, 2000);
+        Assert.InRange(game.Host.LastDrawList.Count, 100, 2000);
     }
 
     [Fact]

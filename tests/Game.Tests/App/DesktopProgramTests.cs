@@ -38,6 +38,27 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.DoesNotContain("Unhandled exception", errors, StringComparison.Ordinal);
     }
 
+    // The game's own server starts once the first frame is drawn, and the program ending leaves it at once: one
+    // frame never starts it; three end while it starts, and call it off without a warning.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void TheGamesOwnServerStartsAfterTheFirstFrameAndIsLeftAtTheEnd(int frames, bool startBegins)
+    {
+        using var program = ChildProcess.Start("Game.Desktop", ["--headless", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)],
+            new Dictionary<string, string?> { ["HOME"] = _folder.Path, ["XDG_DATA_HOME"] = null });
+        var (code, output, errors) = program.WaitForExit();
+
+        Assert.True(code == 0, $"exit code {code}; error output:{Environment.NewLine}{errors}");
+        Assert.DoesNotContain("[Warning] server", output + errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled exception", errors, StringComparison.Ordinal);
+        var store = Directory.GetFiles(_folder.Path, Game.Server.Hosting.LocalGameServer.FileName + "*", SearchOption.AllDirectories);
+        if (!startBegins)
+        {
+            Assert.Empty(store);
+        }
+    }
+
     [Theory]
     [InlineData("qkmainmenu", "There is no scene 'qkmainmenu'.")]
     public void ASceneThatIsNotBuiltIsRefusedWithTheListOfThoseThatAre(string scene, string said)

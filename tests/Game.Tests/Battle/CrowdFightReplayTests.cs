@@ -31,4 +31,19 @@ public sealed class CrowdFightReplayTests
         var played = fight.Play(Frames);
         Assert.True(recorded == played, $"seed {seed}, {enemies} enemies: fingerprint 0x{played:X16}, recorded 0x{recorded:X16}");
     }
+
+    // Undrawn, as a benchmark or a headless launch runs it: no draw list, no view pass, no pose of a body nothing
+    // follows; the hurt boxes still come from the pose, so every blow lands as it does drawn.
+    [Theory]
+    [InlineData(2, 30)]
+    [InlineData(3, 60)]
+    public void AFightNothingDrawsPlaysTheSameFight(int seed, int enemies)
+    {
+        var recorded = Fights.Single(f => (int)f[0] == seed && (int)f[1] == enemies)[2];
+        using var game = HeadlessGame.Start(frameDelta: CrowdFight.FrameDelta, seed: seed);
+        game.Platform.DrawsEveryFrame = false;
+        var played = new CrowdFight(game.Host, enemies).Play(Frames);
+        Assert.False(game.Host.Renders);
+        Assert.True((ulong)recorded == played, $"seed {seed}, {enemies} enemies undrawn: fingerprint 0x{played:X16}, recorded 0x{recorded:X16}");
+    }
 }

@@ -19,6 +19,7 @@ public static class GolemTreeTemplates
         leaves.Pivot = new Vector2(0.5f, 0f);
         leaves.Color = new Color(0.3f, 0.55f, 0.25f);
         leaves.SortingOrder = -1;
+        go.AddComponent<SmallTreeLife>();
     }, startActive: false);
 
     public static readonly Prefab AttackTree = new("GolemAttackTree", BuildAttackTree, startActive: false);

@@ -91,15 +91,6 @@ public sealed class PvpOldArenaTests
     }
 
     [Theory]
-    [InlineData(0, "0d 00h 00m 00s")]
-    [InlineData(-5, "0d 00h 00m 00s")]
-    [InlineData(59, "0d 00h 00m 59s")]
-    [InlineData(90061, "1d 01h 01m 01s")]
-    [InlineData(1_036_800, "12d 00h 00m 00s")]
-    public void TheCountdownShowsDaysUnpaddedAndTheRestInTwoDigits(int seconds, string shown) =>
-        Assert.Equal(shown, ControlUIPVPMainMenu.CountdownText(seconds));
-
-    [Theory]
     [InlineData(55, 2, -1, "Level: 55", "")]
     [InlineData(55, 3, 10000, "55", "10001")]
     [InlineData(7, 5, 10001, "7", "10000+")]

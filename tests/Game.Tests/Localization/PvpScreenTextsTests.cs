@@ -68,7 +68,8 @@ public sealed class PvpScreenTextsTests
         Assert.Equal(shown, LadderRules.RankName(rank));
     }
 
-    private static HeadlessGame Start(LanguageType language)
+    /// <summary>A game with the design and its texts loaded, shown in <paramref name="language"/>.</summary>
+    internal static HeadlessGame Start(LanguageType language)
     {
         var game = HeadlessGame.Start();
         GameResources.RegisterAll(game.Host.Resources);

@@ -118,4 +118,25 @@ public sealed class LanguageStartTests
         LanguageManager.Instance.SetLanguage(LanguageType.Finnish);
         Assert.Equal("Tavallinen Asuste", QKPItemViewInfomation.GetTypeString(new Item(TypeResources.Accessory, 0, 1), 1));
     }
+
+    [Theory]
+    [InlineData("ru-RU", null, LanguageType.Russian, "Золото")]
+    [InlineData("fr-FR", null, LanguageType.English, "Gold")]
+    [InlineData("ru-RU", (int)LanguageType.Vietnamese, LanguageType.Vietnamese, "Vàng")]
+    public void AScreenShownWithoutTheChooserKeepsTheSystemsLanguageUnlessOneIsStored(string culture, int? stored, LanguageType applied, string goldText)
+    {
+        using var scene = new LanguageScene();
+        if (stored is { } choice)
+        {
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, choice);
+            GamePrefs.Store.SetInt(LanguageManager.KeyIsSelectedLanguage, 1);
+        }
+        DeviceLanguage.Override = new CultureInfo(culture);
+
+        LanguageManager.SetLanguageSelected();
+        LanguageManager.Instance!.InitLanguage(null);
+
+        Assert.Equal(applied, Localize.CurrentLanguage);
+        Assert.Equal(goldText, UtilityGame.GoldSymbol);
+    }
 }

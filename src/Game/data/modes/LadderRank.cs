@@ -1,5 +1,8 @@
+using System.Globalization;
+
 namespace Game.Data;
 
+/// <summary>A ladder rank: the table's own label, its season reward, and the name the player reads in his language.</summary>
 public sealed class LadderRank
 {
     public int id;
@@ -16,4 +19,7 @@ public sealed class LadderRank
         rankName = row.Text("rankName").Trim();
         rankReward = row.Int("rankReward");
     }
+
+    /// <summary>The rank's name in the current language, from the texts keyed by the rank's id.</summary>
+    public string ShownName() => DesignTexts.Get("ladder_rank_" + id.ToString(CultureInfo.InvariantCulture));
 }

@@ -141,7 +141,19 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
 
     public static bool IsSelectedLanguage() => GamePrefs.Store.GetInt(KeyIsSelectedLanguage, 0) == 1;
 
-    public static void SetLanguageSelected() => GamePrefs.Store.SetInt(KeyIsSelectedLanguage, 1);
+    /// <summary>
+    /// Counts the language as chosen, so the chooser stays shut; with no choice stored yet the system's language is
+    /// kept (English when it is not supported), rather than the stored default.
+    /// </summary>
+    public static void SetLanguageSelected()
+    {
+        if (!IsSelectedLanguage())
+        {
+            var device = DeviceLanguage.Current;
+            GamePrefs.Store.SetInt(KeySelectedLanguage, (int)(CheckSupport(device) ? device : LanguageType.English));
+        }
+        GamePrefs.Store.SetInt(KeyIsSelectedLanguage, 1);
+    }
 
     /// <summary>The stored choice; English when it is none of the supported languages.</summary>
     public void LoadSelectedLanguage()

@@ -79,6 +79,36 @@ public static class TimeFormats
             : TextFormats.Format("{0}:{1:D2}", seconds / 60, seconds % 60);
     }
 
+    /// <summary>
+    /// A countdown in the language's units, "3d 04h 05m 06s": days only in the day form (else the hours run on past a
+    /// day), the rest two digits; the minute form drops the seconds and shows one minute more. A negative
+    /// time reads as nothing left.
+    /// </summary>
+    public static string Duration(long seconds, DurationForm form)
+    {
+        seconds = Math.Max(0L, seconds);
+        var withDays = form is DurationForm.DaysToSeconds or DurationForm.DaysToMinutes;
+        var toMinutes = form == DurationForm.DaysToMinutes;
+        if (toMinutes && seconds > 0)
+        {
+            // One minute more, so the last minute still shows one rather than zero.
+            seconds += 60;
+        }
+        var hours = withDays ? seconds % 86400 / 3600 : seconds / 3600;
+        var parts = new List<string>(4);
+        if (withDays)
+        {
+            parts.Add(Localize.GetFormatedLocalizedString("time_unit_day", seconds / 86400));
+        }
+        parts.Add(Localize.GetFormatedLocalizedString("time_unit_hour", hours));
+        parts.Add(Localize.GetFormatedLocalizedString("time_unit_minute", seconds % 3600 / 60));
+        if (!toMinutes)
+        {
+            parts.Add(Localize.GetFormatedLocalizedString("time_unit_second", seconds % 60));
+        }
+        return string.Join(' ', parts);
+    }
+
     /// <summary>Seconds as (minutes, seconds).</summary>
     public static Vector2 ConvertTime(int countTime) => new(countTime / 60, countTime % 60);
 
@@ -99,4 +129,12 @@ public static class TimeFormats
         }
         return value;
     }
+}
+
+/// <summary>The units a countdown in words is written in.</summary>
+public enum DurationForm
+{
+    DaysToSeconds,
+    DaysToMinutes,
+    HoursToSeconds,
 }

@@ -1,22 +1,13 @@
 using System.Globalization;
+using Game.Foundation;
 
 namespace Game.Ui.Arena;
 
 /// <summary>The lobby's countdown texts: the season's time left in days, hours and minutes, and the break's in hours, minutes and seconds.</summary>
 public static class ArenaClockText
 {
-    /// <summary>"0d 01h 01m ": minutes round up, so a whole minute still shows one more.</summary>
-    public static string SeasonLeft(int seconds)
-    {
-        if (seconds < 1)
-        {
-            return "0d 00h 00m";
-        }
-        var d = seconds / 86400;
-        var h = seconds % 86400 / 3600;
-        var m = (seconds % 3600 / 60) + 1;
-        return d.ToString(CultureInfo.InvariantCulture) + "d " + Two(h) + "h " + Two(m) + "m ";
-    }
+    /// <summary>"0d 01h 01m" in the language's units: one minute more, so the last minute still shows one.</summary>
+    public static string SeasonLeft(int seconds) => TimeFormats.Duration(seconds, DurationForm.DaysToMinutes);
 
     public static string BreakLeft(int seconds)
     {

@@ -48,7 +48,7 @@ public sealed class ControlLadderPrize
     {
         ArgumentNullException.ThrowIfNull(row);
         ArgumentNullException.ThrowIfNull(rank);
-        row.PrizeRank.Text = rank.rankName;
+        row.PrizeRank.Text = rank.ShownName();
         row.PrizeValue.Text = Heroes.ShownText.Of("+" + rank.rankReward.ToString(System.Globalization.CultureInfo.InvariantCulture) + UtilityGame.LadderPointSymbol);
         var color = isFocus ? LadderLayout.TextSelect : LadderLayout.TextUnSelect;
         row.PrizeRank.Color = row.PrizeValue.Color = color;

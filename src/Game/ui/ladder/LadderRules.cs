@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Data;
+using Game.Foundation;
 
 namespace Game.Ui.Ladder;
 
@@ -16,9 +17,8 @@ public static class LadderRules
         RankUp,
     }
 
-    /// <summary>"{0:00}h {1:00}m {2:00}s"; the hours may run past two digits.</summary>
-    public static string HoursString(int totalSecond) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:00}h {1:00}m {2:00}s", totalSecond / 3600, totalSecond % 3600 / 60, totalSecond % 60);
+    /// <summary>"05h 03m 02s" in the language's units; the hours may run past two digits.</summary>
+    public static string HoursString(int totalSecond) => TimeFormats.Duration(totalSecond, DurationForm.HoursToSeconds);
 
     /// <summary>"XX" for two losses, "X" for one, empty for none; any other count leaves the label as it was (null).</summary>
     public static string? LossMarks(int losses) => losses switch
@@ -33,8 +33,8 @@ public static class LadderRules
 
     public static BarColor BarColorOf(int wins) => wins < 10 ? BarColor.RankDown : wins < 40 ? BarColor.RankIdle : BarColor.RankUp;
 
-    /// <summary>The rank's name from the rank table; empty for a rank the table lacks.</summary>
-    public static string RankName(int rank) => ObjectDataHelper.GetLadderRankByRank(rank)?.rankName ?? "";
+    /// <summary>The rank's name in the player's language; empty for a rank the table lacks.</summary>
+    public static string RankName(int rank) => ObjectDataHelper.GetLadderRankByRank(rank)?.ShownName() ?? "";
 
     /// <summary>A 1-based place as the board shows it: "10K+" past 10000, "nK+" from 1000, else the number.</summary>
     public static string PlaceText(int place) =>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.App;
 using Game.Battle.Maps;
@@ -12,6 +14,10 @@ namespace Game.Tests.Battle.Pvp;
 [Collection(SceneCollection.Name)]
 public sealed class PvpMapTests
 {
+    private const float FighterHeight = 1.8f;
+    private const float TopHudBottom = 150f;
+    private const float BottomHudHeight = 150f;
+
     public static TheoryData<int, int, TypeGround, string, string?> Maps => new()
     {
         // handed map, map played, ground, background, trap
@@ -63,6 +69,28 @@ public sealed class PvpMapTests
         Assert.Equal((-PvpArenaTemplate.GateX, PvpArenaTemplate.GateX), (camera.posLeftGate, camera.posRightGate));
         Assert.Equal(0f, camera.Transform.Position.X, 2);
         Assert.Equal(before.Y, camera.Transform.Position.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryMapsFixedViewFramesBothFightersAboveTheBottomControls(int map)
+    {
+        using var pvp = new PvpGame(_ => Hand(map, rivalHero: 1));
+        pvp.Game.RunFrames(60);
+        var camera = Camera2D.Main!;
+
+        foreach (var fighter in new[] { PvpGame.Mode.mController!.Transform.Position, PvpGame.Mode.eController!.Transform.Position })
+        {
+            var feet = camera.WorldToScreen(new Vector2(fighter.X, fighter.Y));
+            var head = camera.WorldToScreen(new Vector2(fighter.X, fighter.Y + FighterHeight));
+            Assert.InRange(feet.X, 0f, Camera2D.DesignWidth);
+            // Below the health bars at the top, and the feet clear of the stick and skill buttons at the bottom.
+            Assert.InRange(head.Y, TopHudBottom, feet.Y);
+            Assert.InRange(feet.Y, head.Y, Camera2D.DesignHeight - BottomHudHeight);
+        }
     }
 
     private static List<PvpTrap> Traps() => [.. ObjectLifetime.FindObjectsOfType<PvpTrap>().Where(t => t.GameObject.ActiveInHierarchy)];

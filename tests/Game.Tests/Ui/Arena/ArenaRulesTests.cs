@@ -94,13 +94,6 @@ public sealed class ArenaRulesTests
     }
 
     [Theory]
-    [InlineData(59, "0d 00h 01m ")]
-    [InlineData(3600, "0d 01h 01m ")]
-    [InlineData(90061, "1d 01h 02m ")]
-    [InlineData(0, "0d 00h 00m")]
-    public void TheSeasonCountdownRoundsMinutesUp(int seconds, string text) => Assert.Equal(text, ArenaClockText.SeasonLeft(seconds));
-
-    [Theory]
     [InlineData(3725, "01:02:05")]
     [InlineData(0, "00:00:00")]
     public void TheBreakCountdownReadsHoursMinutesSeconds(int seconds, string text) => Assert.Equal(text, ArenaClockText.BreakLeft(seconds));

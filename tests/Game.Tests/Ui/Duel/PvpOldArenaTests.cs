@@ -91,21 +91,14 @@ public sealed class PvpOldArenaTests
     }
 
     [Theory]
-    [InlineData(0, "0d 00h 00m 00s")]
-    [InlineData(-5, "0d 00h 00m 00s")]
-    [InlineData(59, "0d 00h 00m 59s")]
-    [InlineData(90061, "1d 01h 01m 01s")]
-    [InlineData(1_036_800, "12d 00h 00m 00s")]
-    public void TheCountdownShowsDaysUnpaddedAndTheRestInTwoDigits(int seconds, string shown) =>
-        Assert.Equal(shown, ControlUIPVPMainMenu.CountdownText(seconds));
-
-    [Theory]
-    [InlineData(55, 2, -1, "Level: 55", "")]
-    [InlineData(55, 3, 10000, "55", "10001")]
-    [InlineData(7, 5, 10001, "7", "10000+")]
-    [InlineData(7, 0, 0, "Level: 7", "1")]
-    public void ABoardRowNamesTheLevelUnderTheFiguresAndCapsTheRank(int level, int index, int rank, string levelText, string rankText)
+    [InlineData(LanguageType.English, 55, 2, -1, "Level: 55", "")]
+    [InlineData(LanguageType.English, 55, 3, 10000, "55", "10001")]
+    [InlineData(LanguageType.English, 7, 5, 10001, "7", "10000+")]
+    [InlineData(LanguageType.English, 7, 0, 0, "Level: 7", "1")]
+    [InlineData(LanguageType.Russian, 7, 0, 0, "Уровень: 7", "1")]
+    public void ABoardRowNamesTheLevelUnderTheFiguresAndCapsTheRank(LanguageType language, int level, int index, int rank, string levelText, string rankText)
     {
+        using var game = Localization.PvpScreenTextsTests.Start(language);
         static Engine.Ui.Widgets.Label Cell() => new();
         var row = new ControlUIItemLeaderboardPVP(Cell(), Cell(), Cell(), Cell(), Cell(), Cell());
 

@@ -120,7 +120,7 @@ public sealed class PvpOldRewardAndResultTests
         Assert.Equal(before, isWin ? v.OldElo.Text : v.OldEloLose.Text);
         Assert.Equal(shownChange, isWin ? v.RewardElo.Text : v.RewardEloLose.Text);
         Assert.Equal((isWin, !isWin), (v.BannerWin.Visible, v.BannerDefeat.Visible));
-        Assert.Equal("Lv: 55", v.Level.Text);
+        Assert.Equal("Level: 55", v.Level.Text);
         Assert.Equal(": 50.0%", v.WinRating.Text);
         Assert.Equal(joined + 1, counters.joinedBattesArena);
         Assert.True(counters.highestElo >= current);

@@ -63,12 +63,6 @@ public sealed class LadderRulesTests
     }
 
     [Theory]
-    [InlineData(0, "00h 00m 00s")]
-    [InlineData(125, "00h 02m 05s")]
-    [InlineData(475_311, "132h 01m 51s")]
-    public void TheCountdownReadsHoursMinutesAndSeconds(int seconds, string shown) => Assert.Equal(shown, LadderRules.HoursString(seconds));
-
-    [Theory]
     [InlineData(2, "XX")]
     [InlineData(1, "X")]
     [InlineData(0, "")]

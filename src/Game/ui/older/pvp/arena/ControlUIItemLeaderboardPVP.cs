@@ -40,7 +40,7 @@ public sealed class ControlUIItemLeaderboardPVP(Label lbRank, Label lbName, Labe
         lbName.Text = name;
         var shownLevel = level.ToString(CultureInfo.InvariantCulture);
         // The top three stand under their figures and say what the number is.
-        lbLevel.Text = index <= 2 ? "Level: " + shownLevel : shownLevel;
+        lbLevel.Text = index <= 2 ? Localize.GetLocalizedString("level") + ": " + shownLevel : shownLevel;
         lbElo.Text = elo.ToString(CultureInfo.InvariantCulture);
         lbTotalBattle.Text = battles.ToString(CultureInfo.InvariantCulture);
         lbWinRating.Text = (winRating * 100f).ToString("0.0", CultureInfo.InvariantCulture) + "%";

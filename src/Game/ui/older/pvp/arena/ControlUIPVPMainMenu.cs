@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
 using Engine.Ui.Widgets;
 using Game.App;
@@ -221,17 +220,8 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
         _countdown = null;
     }
 
-    /// <summary>"1d 01h 01m 01s": whole days unpadded, the rest two digits; an ended season reads all zeros.</summary>
-    public static string CountdownText(int seconds)
-    {
-        if (seconds < 1)
-        {
-            return "0d 00h 00m 00s";
-        }
-        static string Two(int value) => value.ToString("00", CultureInfo.InvariantCulture);
-        return (seconds / 86400).ToString(CultureInfo.InvariantCulture) + "d " + Two(seconds % 86400 / 3600) + "h " + Two(seconds % 3600 / 60) + "m "
-            + Two(seconds % 60) + "s";
-    }
+    /// <summary>"1d 01h 01m 01s" in the language's units; an ended season reads all zeros.</summary>
+    public static string CountdownText(int seconds) => TimeFormats.Duration(seconds, DurationForm.DaysToSeconds);
 
     public void UpdateUITime() => lbTime.Text = CountdownText(Season.cooldownTime);
 

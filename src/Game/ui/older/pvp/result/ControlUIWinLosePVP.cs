@@ -58,7 +58,7 @@ public sealed class ControlUIWinLosePVP : QKBasePanel
         v.WinRating.Text = ": " + (winRating * 100f).ToString("0.0", CultureInfo.InvariantCulture) + "%";
         v.TotalBattle.Text = ": " + fights.ToString(CultureInfo.InvariantCulture);
         v.Name.Text = name;
-        v.Level.Text = "Lv: " + (level + 1).ToString(CultureInfo.InvariantCulture);
+        v.Level.Text = Localize.GetLocalizedString("level") + ": " + (level + 1).ToString(CultureInfo.InvariantCulture);
         v.EventCoin.Text = eventCoins.ToString(CultureInfo.InvariantCulture);
         var game = GameManager.Current;
         if (isWin)

@@ -1,6 +1,3 @@
-using Engine.Hosting;
-using Engine.Raylib;
-using Engine.Scenes;
 using Game.Ui.Heroes.Showcase;
 using TestSupport;
 using Xunit;
@@ -14,20 +11,6 @@ public sealed class HeroScreensWindowTests(ITestOutputHelper output)
     [WindowFact]
     public void TheHeroChoiceOnAnUnownedAndACreatedHeroAndTheUnlockPageInTheWindow()
     {
-        foreach (var scene in new[] { HeroesScene.Name, HeroesScene.CreatedName, HeroesScene.UnlockName })
-        {
-            foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
-            {
-                var path = WindowGame.Shoot(Open, width, height, scene, 200, host =>
-                {
-                    GameScenes.RegisterAll();
-                    GameResources.RegisterAll(host.Resources);
-                    SceneLoader.LoadScene(scene);
-                });
-                output.WriteLine(path);
-            }
-        }
+        SceneShots.AtTwoSizes("Hero screens", output, HeroesScene.Name, HeroesScene.CreatedName, HeroesScene.UnlockName);
     }
-
-    private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Hero screens", HostOptions.FindContentRoot(), width, height);
 }

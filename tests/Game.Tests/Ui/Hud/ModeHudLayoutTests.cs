@@ -1,5 +1,3 @@
-using Engine.Hosting;
-using Engine.Raylib;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui.Hud.Trick;
@@ -42,19 +40,7 @@ public sealed class ModeHudLayoutTests(ITestOutputHelper output)
     [WindowFact]
     public void TheModeHudsWithAComboAndTheLuckyWheelInTheWindowAtTwoSizes()
     {
-        foreach (var scene in new[] { TrickScenes.RoundComboName, SurvivalScenes.TopThreeName, TrickScenes.LuckyWheelName })
-        {
-            foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
-            {
-                var path = WindowGame.Shoot(Open, width, height, scene, 200, host =>
-                {
-                    GameScenes.RegisterAll();
-                    GameResources.RegisterAll(host.Resources);
-                    SceneLoader.LoadScene(scene);
-                });
-                output.WriteLine(path);
-            }
-        }
+        SceneShots.AtTwoSizes("Mode HUDs", output, TrickScenes.RoundComboName, SurvivalScenes.TopThreeName, TrickScenes.LuckyWheelName);
     }
 
     // A flipped node's rect runs backwards; its bounds do not.
@@ -81,6 +67,4 @@ public sealed class ModeHudLayoutTests(ITestOutputHelper output)
     }
 
     private static IEnumerable<UiNode> Walk(UiNode node) => node.Children.SelectMany(Walk).Prepend(node);
-
-    private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Mode HUDs", HostOptions.FindContentRoot(), width, height);
 }

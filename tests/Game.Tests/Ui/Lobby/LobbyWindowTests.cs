@@ -1,6 +1,3 @@
-using Engine.Hosting;
-using Engine.Raylib;
-using Engine.Scenes;
 using Game.Ui.Lobby.Showcase;
 using TestSupport;
 using Xunit;
@@ -14,20 +11,6 @@ public sealed class LobbyWindowTests(ITestOutputHelper output)
     [WindowFact]
     public void TheMapTheStagePanelAndASweepResultInTheWindow()
     {
-        foreach (var scene in new[] { LobbyScene.MapName, LobbyScene.PanelName, LobbyScene.SweepName })
-        {
-            foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
-            {
-                var path = WindowGame.Shoot(Open, width, height, scene, 200, host =>
-                {
-                    GameScenes.RegisterAll();
-                    GameResources.RegisterAll(host.Resources);
-                    SceneLoader.LoadScene(scene);
-                });
-                output.WriteLine(path);
-            }
-        }
+        SceneShots.AtTwoSizes("Campaign lobby", output, LobbyScene.MapName, LobbyScene.PanelName, LobbyScene.SweepName);
     }
-
-    private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Campaign lobby", HostOptions.FindContentRoot(), width, height);
 }

@@ -56,6 +56,27 @@ public sealed class OlderMainMenuBarTests
     }
 
     [Theory]
+    [InlineData(Game.Foundation.LanguageType.English, "Lv 1 ")]
+    [InlineData(Game.Foundation.LanguageType.Russian, "Ур. 1 ")]
+    [InlineData(Game.Foundation.LanguageType.Vietnamese, "Cấp 1 ")]
+    [InlineData(Game.Foundation.LanguageType.Japanese, "Lv1 ")]
+    public void TheHeroBoxShowsTheLevelInThePlayersLanguage(Game.Foundation.LanguageType language, string prefix)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, _ =>
+        {
+            Game.Foundation.GamePrefs.Store.SetInt(Game.Foundation.LanguageManager.KeySelectedLanguage, (int)language);
+            Game.Foundation.LanguageManager.SetLanguageSelected();
+        });
+        game.Settle(2);
+
+        var title = OlderMainMenuGame.Menu.controlsUI.controlUIPlayer.Box.Title.Text;
+        Assert.StartsWith(prefix, title, StringComparison.Ordinal);
+        Assert.DoesNotContain("Lv:", title, StringComparison.Ordinal);
+        Assert.EndsWith(" " + Game.App.GameManager.Current.currentDataPlayer!.namePlayer, title, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(7, true)] // life steal, a passive skill
     [InlineData(1, false)] // an active skill moves no stat
     public void OnlyAPassiveSkillsUpgradeRefreshesTheHeroBox(int skillIndex, bool refreshed)

@@ -56,6 +56,60 @@ public sealed class OlderMainMenuBarTests
     }
 
     [Theory]
+    [InlineData(Game.Foundation.LanguageType.English, "Lv 1 ")]
+    [InlineData(Game.Foundation.LanguageType.Russian, "Ур. 1 ")]
+    [InlineData(Game.Foundation.LanguageType.Vietnamese, "Cấp 1 ")]
+    [InlineData(Game.Foundation.LanguageType.Japanese, "Lv1 ")]
+    public void TheHeroBoxShowsTheLevelInThePlayersLanguage(Game.Foundation.LanguageType language, string prefix)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, _ =>
+        {
+            Game.Foundation.GamePrefs.Store.SetInt(Game.Foundation.LanguageManager.KeySelectedLanguage, (int)language);
+            Game.Foundation.LanguageManager.SetLanguageSelected();
+        });
+        game.Settle(2);
+
+        var title = OlderMainMenuGame.Menu.controlsUI.controlUIPlayer.Box.Title.Text;
+        Assert.StartsWith(prefix, title, StringComparison.Ordinal);
+        Assert.DoesNotContain("Lv:", title, StringComparison.Ordinal);
+        Assert.EndsWith(" " + Game.App.GameManager.Current.currentDataPlayer!.namePlayer, title, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(Game.Foundation.LanguageType.English)]
+    [InlineData(Game.Foundation.LanguageType.Russian)]
+    [InlineData(Game.Foundation.LanguageType.Vietnamese)]
+    [InlineData(Game.Foundation.LanguageType.Finnish)]
+    [InlineData(Game.Foundation.LanguageType.Thai)]
+    [InlineData(Game.Foundation.LanguageType.Japanese)]
+    public void EveryBarCaptionFitsItsTileAtTheReadableSize(Game.Foundation.LanguageType language)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, _ =>
+        {
+            Game.Foundation.GamePrefs.Store.SetInt(Game.Foundation.LanguageManager.KeySelectedLanguage, (int)language);
+            Game.Foundation.LanguageManager.SetLanguageSelected();
+        });
+        game.Settle(2);
+
+        var misfits = new List<string>();
+        foreach (var (name, button) in OlderMainMenuGame.Menu.controlsUI.View!.Buttons)
+        {
+            if (button.Find<Engine.Ui.Widgets.Label>("Caption") is not { Text.Length: > 0 } caption)
+            {
+                continue;
+            }
+            var text = caption.TextSize;
+            if (text.X > button.LayoutRect.Size.X + 0.01f || text.Y > caption.LayoutRect.Size.Y + 0.01f || caption.ShownFontSize < Game.Ui.Framework.GameTheme.ReadableFontSize)
+            {
+                misfits.Add($"{name} \"{caption.Text}\" {text} at {caption.ShownFontSize} in {button.LayoutRect.Size}");
+            }
+        }
+        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
+    }
+
+    [Theory]
     [InlineData(7, true)] // life steal, a passive skill
     [InlineData(1, false)] // an active skill moves no stat
     public void OnlyAPassiveSkillsUpgradeRefreshesTheHeroBox(int skillIndex, bool refreshed)

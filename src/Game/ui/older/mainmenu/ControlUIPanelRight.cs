@@ -213,8 +213,8 @@ public sealed class ControlUIPanelRight : OlderMenuBar
         _grid.Bind(View.RightGrid);
         _grid.maxPerLine = 4;
         _grid.startCorner = 0;
-        _grid.cellWidth = OlderMainMenuBuilder.RightCell;
-        _grid.cellHeight = OlderMainMenuBuilder.RightCell;
+        _grid.cellWidth = OlderMainMenuBuilder.RightCellWidth;
+        _grid.cellHeight = OlderMainMenuBuilder.RightCellHeight;
         On(InvestmentProfit, InvesmentDailyOnClick);
         On(FacebookCommunity, () => Keep(TypeWindowInMainMenu.Facebook, "Facebook"));
         On(Friends, () => Keep(TypeWindowInMainMenu.FriendsLeaderboard, "Friend"));

@@ -119,7 +119,8 @@ public sealed class ControlUIPlayer : OlderMenuBar
         _named?.onNameChange -= _nameChanged;
     }
 
-    private static string Title(HeroSheet sheet, string name) => "Lv:" + Number(sheet.ShownLevel) + " " + name;
+    private static string Title(HeroSheet sheet, string name) =>
+        Localize.GetFormatedLocalizedString("hero_level_short", sheet.ShownLevel) + " " + name;
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -82,7 +82,9 @@ public static class OlderMainMenuBuilder
     ];
 
     public const float BarHeight = 64f;
-    public const float RightCell = 76f;
+    // A side tile is wide enough for the longest one-word caption at the readable size.
+    public const float RightCellWidth = 106f;
+    public const float RightCellHeight = 78f;
 
     private static readonly Color _bar = new(0.07f, 0.08f, 0.13f, 0.92f);
     private static readonly Color _plate = new(0.13f, 0.15f, 0.23f);
@@ -90,7 +92,7 @@ public static class OlderMainMenuBuilder
     private static readonly Color _expFill = new(0.35f, 0.8f, 1f);
     private static readonly Color _rebirth = new(1f, 0.75f, 0.3f);
     private static readonly Vector2 _bottomButton = new(150f, 84f);
-    private static readonly Vector2 _sideButton = new(70f, 70f);
+    private static readonly Vector2 _sideButton = new(100f, 72f);
 
     public static OlderMainMenuView Build(UiNode canvas, bool withTestTools)
     {
@@ -106,7 +108,7 @@ public static class OlderMainMenuBuilder
         bottom.Layout = new LinearLayout(horizontal: true, 14f) { Padding = new Padding(40f, 4f, 40f, 4f) };
         var left = root.AddNode("Left", Anchor.TopLeft, size: new Vector2(_sideButton.X, 4 * (_sideButton.Y + 20f)), position: new Vector2(12f, 250f));
         left.Layout = new LinearLayout(horizontal: false, 20f);
-        var right = root.AddNode("Right", Anchor.TopRight, size: new Vector2(4 * RightCell, 7 * RightCell), position: new Vector2(-8f, BarHeight + 8f));
+        var right = root.AddNode("Right", Anchor.TopRight, size: new Vector2(4 * RightCellWidth, 7 * RightCellHeight), position: new Vector2(-8f, BarHeight + 8f));
         foreach (var spec in ButtonSpecs)
         {
             switch (spec.Where)
@@ -115,10 +117,10 @@ public static class OlderMainMenuBuilder
                     AddBarButton(bottom, spec, _bottomButton, 22f, buttons, badges, times, keyed);
                     break;
                 case Bar.Left:
-                    AddBarButton(left, spec, _sideButton, 13f, buttons, badges, times, keyed);
+                    AddBarButton(left, spec, _sideButton, GameTheme.ReadableFontSize, buttons, badges, times, keyed);
                     break;
                 case Bar.Right:
-                    AddBarButton(right, spec, _sideButton, 13f, buttons, badges, times, keyed);
+                    AddBarButton(right, spec, _sideButton, GameTheme.ReadableFontSize, buttons, badges, times, keyed);
                     break;
             }
         }
@@ -194,9 +196,10 @@ public static class OlderMainMenuBuilder
             glyph.FontSize = size.Y * 0.4f;
             glyph.Alignment = Alignment.Top;
         }
-        var caption = button.AddLabel("Caption", "", captionSize, Anchor.StretchBottom, size: new Vector2(0f, captionSize + 8f), alignment: Alignment.Center);
+        // Room for two lines, so a long caption wraps inside its tile rather than running past it.
+        var caption = button.AddLabel("Caption", "", captionSize, Anchor.StretchBottom, size: new Vector2(-4f, 2f * captionSize + 6f), alignment: Alignment.Bottom);
         caption.BestFit = true;
-        caption.MinFontSize = 9f;
+        caption.MinFontSize = GameTheme.ReadableFontSize;
         caption.BlocksPointer = false;
         keyed.Add(new LocalizedText(caption, spec.Key));
         var badge = button.AddImage("Badge", Anchor.TopRight, size: new Vector2(16f), position: new Vector2(-2f, 2f), color: _badge);

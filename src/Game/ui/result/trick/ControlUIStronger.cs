@@ -18,7 +18,6 @@ namespace Game.Ui.Result.Trick;
 /// </summary>
 public sealed class ControlUIStronger : AnimatorPanel
 {
-    public const int MAX_EQUIPMENT_LEVEL = 499;
 
     /// <summary>The advice entries' pictures: a skill book, the hero's own weapon and a ring.</summary>
     public const string IconName = "Icon";
@@ -144,10 +143,12 @@ public sealed class ControlUIStronger : AnimatorPanel
         skill.Visible = CanLearnSkill(DataSceneManager.Instance.dataPlayer?.sl);
     }
 
+    /// <summary>Some piece of the hero, as its record holds it, is below the top level.</summary>
     public static bool CanUpgrade(Save.DataCreatePlayerInfo hero)
     {
         ArgumentNullException.ThrowIfNull(hero);
-        return hero._lvWeapon < MAX_EQUIPMENT_LEVEL || hero._lvArmor < MAX_EQUIPMENT_LEVEL || hero._lvRing < MAX_EQUIPMENT_LEVEL || hero._lvVong < MAX_EQUIPMENT_LEVEL;
+        int[] pieces = [hero.LvWeapon, hero.LvArmor, hero.LvRing, hero.LvVong];
+        return pieces.Any(level => level < GameConstants.MAX_EQUIPMENT_LEVEL);
     }
 
     /// <summary>Skills are worth a look with fewer than 20 learned, or while one odd entry of 8 or less remains.</summary>

@@ -199,6 +199,22 @@ public sealed class TrickPropsTests
     public void UpgradeAdviceHidesOnlyWithEveryPieceAtTheTop(int weapon, int armor, int ring, int necklace, bool shown) =>
         Assert.Equal(shown, ControlUIStronger.CanUpgrade(new Game.Save.DataCreatePlayerInfo { _lvWeapon = weapon, _lvArmor = armor, _lvRing = ring, _lvVong = necklace }));
 
+    // The slot's own copies go stale once the record is loaded; the advice follows the record, as the other screens do.
+    [Theory]
+    [InlineData(499, false)]
+    [InlineData(498, true)]
+    public void UpgradeAdviceReadsThePiecesFromTheHeroRecord(int recordLevel, bool shown)
+    {
+        var record = new Game.Save.DataPlayer();
+        foreach (var piece in new[] { record.itemWeapon, record.itemArmor, record.itemRing, record.itemVong })
+        {
+            piece.level = 499;
+        }
+        record.itemRing.level = recordLevel;
+        var slot = new Game.Save.DataCreatePlayerInfo { _lvWeapon = 0, _lvArmor = 0, _lvRing = 499, _lvVong = 0, dataPlayer = record };
+        Assert.Equal(shown, ControlUIStronger.CanUpgrade(slot));
+    }
+
     [Fact]
     public void AfterTheGiftWasTakenTheLossViewShowsNoGiftEvenWithAVideoReady()
     {

@@ -133,7 +133,7 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
     /// </summary>
     public void KeepShownLanguage()
     {
-        if (!IsSelectedLanguage())
+        if (!IsSelectedLanguage() && !GamePrefs.Store.HasKey(KeySelectedLanguage))
         {
             SetLanguage(selectedLanguage);
         }
@@ -143,11 +143,11 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
 
     /// <summary>
     /// Counts the language as chosen, so the chooser stays shut; with no choice stored yet the system's language is
-    /// kept (English when it is not supported), rather than the stored default.
+    /// kept (English when it is not supported), rather than the default; a language already stored stays.
     /// </summary>
     public static void SetLanguageSelected()
     {
-        if (!IsSelectedLanguage())
+        if (!IsSelectedLanguage() && !GamePrefs.Store.HasKey(KeySelectedLanguage))
         {
             var device = DeviceLanguage.Current;
             GamePrefs.Store.SetInt(KeySelectedLanguage, (int)(CheckSupport(device) ? device : LanguageType.English));

@@ -58,7 +58,7 @@ public sealed class HeroValuesTests
         SceneLoader.LoadScene(OlderMainMenuScene.Name);
         home.Settle();
         var box = SceneMainMenu.controls!.controlsUI.controlUIPlayer.Box;
-        Assert.Equal("Lv:20 " + game.currentDataPlayer.namePlayer, box.Title.Text);
+        Assert.Equal("Lv 20 " + game.currentDataPlayer.namePlayer, box.Title.Text);
         Assert.Equal(stats, Digits(box.Attack.Text, box.Defence.Text, box.Health.Text));
     }
 

@@ -18,7 +18,8 @@ internal sealed class EngineLogger(string category) : ILogger
         {
             message += Environment.NewLine + exception;
         }
-        var level = logLevel switch
+        // A start called off as the game ends reaches here as the host's failure; a cancellation someone asked for is no error.
+        var level = exception is OperationCanceledException ? EngineLevel.Debug : logLevel switch
         {
             LogLevel.Trace or LogLevel.Debug => EngineLevel.Debug,
             LogLevel.Information => EngineLevel.Info,

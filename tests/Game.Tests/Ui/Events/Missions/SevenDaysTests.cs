@@ -365,22 +365,24 @@ public sealed class SevenDaysTests
         if (via == "the events window's tab")
         {
             var (opened, tab) = Open(pack);
-            (game, buy) = (opened, () =>
+            game = opened;
+            buy = () =>
             {
                 tab.ShowItem();
                 tab.ShopRows[0].Exchange.Click();
                 Yes();
-            });
+            };
         }
         else
         {
             var (opened, page) = OpenPanel(pack);
-            (game, buy) = (opened, () =>
+            game = opened;
+            buy = () =>
             {
                 page.LoadItem();
                 page.shopExchangeUI.btnExchange.Click();
                 PanelYes(opened);
-            });
+            };
         }
         using var _ = game;
         Wallet.AddResource(new Item(TypeResources.Resources, (int)SevenDaysEvent.Token, 30), "test", "test", isSave: false);

@@ -12,24 +12,15 @@ namespace Game.Economy.LuckyWheel;
 /// wallet step, then moves the luck, counts the rolls for the wheel events and saves once; a refresh pays its souls
 /// (none when free) and changes the prize set. Refused whole, nothing spent, with the reason logged.
 /// </summary>
-public sealed class LuckyWheelPlay
+public sealed class LuckyWheelPlay(GameManager game, LuckyPrizeData data, TypeLuckyPrize type)
 {
     public const string SpinSource = "spin_";
     public const string RefreshSource = "refresh_lucky_prize";
     public const string BuyCoinSource = "shop_gem_spin_";
 
-    private readonly GameManager _game;
-    private readonly LuckyPrizeData _data;
-    private readonly TypeLuckyPrize _type;
-
-    public LuckyWheelPlay(GameManager game, LuckyPrizeData data, TypeLuckyPrize type)
-    {
-        ArgumentNullException.ThrowIfNull(game);
-        ArgumentNullException.ThrowIfNull(data);
-        _game = game;
-        _data = data;
-        _type = type;
-    }
+    private readonly GameManager _game = game ?? throw new ArgumentNullException(nameof(game));
+    private readonly LuckyPrizeData _data = data ?? throw new ArgumentNullException(nameof(data));
+    private readonly TypeLuckyPrize _type = type;
 
     public IReadOnlyList<LuckyPrizeItem> Rows => _data.GetLuckyPrizeItem((int)_type);
 

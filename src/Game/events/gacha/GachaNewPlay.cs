@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Economy;
@@ -7,19 +6,13 @@ using Game.Save;
 namespace Game.Events.Gacha;
 
 /// <summary>
-/// The new gacha's spins and chests: a batch of spins pays its price and grants every drawn reward in one wallet
-/// step before the pointer moves, then counts the spins and saves once; a reached chest is granted, then marked.
-/// Refused whole, with the reason logged.
+/// The new gacha's spins and chests, paid through <see cref="GachaPayment"/>: a batch of spins pays its price and
+/// grants every drawn reward in one step before the pointer moves, then counts the spins; a reached chest is granted,
+/// then marked.
 /// </summary>
-public sealed class GachaNewPlay
+public sealed class GachaNewPlay(GameManager game)
 {
-    private readonly GameManager _game;
-
-    public GachaNewPlay(GameManager game)
-    {
-        ArgumentNullException.ThrowIfNull(game);
-        _game = game;
-    }
+    private readonly GameManager _game = game ?? throw new ArgumentNullException(nameof(game));
 
     /// <summary>Pays <paramref name="cost"/> for <paramref name="count"/> spins; once paid, the lists hold the slots and rewards drawn.</summary>
     public WalletResult Spin(EventGachaNewData data, UserDataEventGachaNew record, Item cost, int count, List<int> slots, List<Item> rewards)
@@ -31,23 +24,19 @@ public sealed class GachaNewPlay
         ArgumentNullException.ThrowIfNull(rewards);
         if (count <= 0 || data.listDataReward.Count == 0)
         {
-            return Refuse("spin", "there is nothing to spin");
+            return GachaPayment.Refuse("New gacha spin", "there is nothing to spin");
         }
         var drawnSlots = new List<int>(count);
         var drawn = new List<Item>(count);
         GachaNewRules.Draw(data, _game.dataPlayerCreated, _game.Random, count, drawnSlots, drawn);
-        var paid = _game.Wallet.Exchange([GachaPrice.Spend(_game.Wallet, cost)], drawn, GachaNewRules.Source, GachaNewRules.SpendSourceId(count), isSave: false);
-        if (!paid.Success)
+        return GachaPayment.Pay(_game, "New gacha spin", cost, drawn, GachaNewRules.Source, GachaNewRules.SpendSourceId(count), () =>
         {
-            return Refuse("spin", paid.Error);
-        }
-        record.currentSpinTime += count;
-        _game.SaveDataToLocal();
-        slots.Clear();
-        slots.AddRange(drawnSlots);
-        rewards.Clear();
-        rewards.AddRange(drawn);
-        return paid;
+            record.currentSpinTime += count;
+            slots.Clear();
+            slots.AddRange(drawnSlots);
+            rewards.Clear();
+            rewards.AddRange(drawn);
+        });
     }
 
     /// <summary>Claims a reached chest once: granted, then marked and saved; refused when claimed, out of reach or not granted.</summary>
@@ -58,23 +47,15 @@ public sealed class GachaNewPlay
         granted = new ItemGroup();
         if (!GachaNewRules.IsAllowToClaim(row, record))
         {
-            return Refuse("chest", $"chest {row.id} is claimed or out of reach");
+            return GachaPayment.Refuse("New gacha chest", $"chest {row.id} is claimed or out of reach");
         }
         var reward = GachaNewRules.GetReward(row);
-        var paid = _game.Wallet.Exchange([], reward.allItem, GachaNewRules.Source, GachaNewRules.SpinSourceId, isSave: false);
-        if (!paid.Success)
+        var paid = GachaPayment.Pay(_game, "New gacha chest", null, reward.allItem, GachaNewRules.Source, GachaNewRules.SpinSourceId,
+            () => record.listClaimedSpecialReward.Add(row.id));
+        if (paid.Success)
         {
-            return Refuse("chest", paid.Error);
+            granted = reward;
         }
-        record.listClaimedSpecialReward.Add(row.id);
-        _game.SaveDataToLocal();
-        granted = reward;
         return paid;
-    }
-
-    private static WalletResult Refuse(string what, string why)
-    {
-        Log.Warning("events", $"New gacha {what} refused: {why}.");
-        return WalletResult.Fail(why);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Economy;
@@ -7,44 +6,31 @@ using Game.Economy;
 namespace Game.Events.Gacha;
 
 /// <summary>
-/// A special roll's draw or reset bought for an in-game price: the price and the drawn bundle in one wallet step,
-/// then the cycle recorded and saved once. Refused whole, nothing spent, with the reason logged.
+/// A special roll's draw or reset bought for an in-game price, paid through <see cref="GachaPayment"/>: the price and
+/// the drawn bundle in one step; and the strike-out and the free reset, saved.
 /// </summary>
-public sealed class SpecialPlay
+public sealed class SpecialPlay(GameManager game)
 {
-    private readonly GameManager _game;
-
-    public SpecialPlay(GameManager game)
-    {
-        ArgumentNullException.ThrowIfNull(game);
-        _game = game;
-    }
+    private readonly GameManager _game = game ?? throw new ArgumentNullException(nameof(game));
 
     /// <summary>Pays <paramref name="row"/>'s price for the cycle's next draw; <paramref name="index"/> is the bundle drawn, or -1.</summary>
     public WalletResult Draw(LimitedEventData? data, EventSpecialRollData row, float uniform, out int index)
     {
         ArgumentNullException.ThrowIfNull(row);
         index = -1;
-        if (_game.dataAccount?.dataEventSpecial is not { } record)
-        {
-            return Refuse("draw", row.id, "there is no account record");
-        }
+        var what = "Special draw " + row.id.ToString(CultureInfo.InvariantCulture);
         var bundles = SpecialRules.Bundles(data);
-        if (!SpecialRules.CanDraw(bundles, SpecialRules.Rolls(data), record))
+        if (_game.dataAccount?.dataEventSpecial is not { } record || !SpecialRules.CanDraw(bundles, SpecialRules.Rolls(data), record))
         {
-            return Refuse("draw", row.id, "no bundle is left to draw or the strike-out is not fixed");
+            return GachaPayment.Refuse(what, "no bundle is left to draw or the strike-out is not fixed");
         }
         var drawn = SpecialRules.Draw(bundles, record, record.numberRoll + 1, uniform);
-        var paid = _game.Wallet.Exchange([GachaPrice.Spend(_game.Wallet, row.price)], bundles[drawn].bundleRoll, SpecialRules.Source,
-            SpecialRules.SpendId(row, record), isSave: false);
-        if (!paid.Success)
+        var paid = GachaPayment.Pay(_game, what, row.price, bundles[drawn].bundleRoll, SpecialRules.Source, SpecialRules.SpendId(row, record), () =>
         {
-            return Refuse("draw", row.id, paid.Error);
-        }
-        record.numberRoll += 1;
-        record.AddIdRollAlready(drawn);
-        _game.SaveDataToLocal();
-        index = drawn;
+            record.numberRoll += 1;
+            record.AddIdRollAlready(drawn);
+        });
+        index = paid.Success ? drawn : -1;
         return paid;
     }
 
@@ -52,23 +38,13 @@ public sealed class SpecialPlay
     public WalletResult Reset(LimitedEventData? data, EventSpecialResetData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        if (_game.dataAccount?.dataEventSpecial is not { } record)
-        {
-            return Refuse("reset", row.id, "there is no account record");
-        }
+        var what = "Special reset " + row.id.ToString(CultureInfo.InvariantCulture);
         var resets = SpecialRules.Resets(data);
-        if (!SpecialRules.CanReset(resets, record))
+        if (_game.dataAccount?.dataEventSpecial is not { } record || !SpecialRules.CanReset(resets, record))
         {
-            return Refuse("reset", row.id, "no reset is left or nothing was drawn");
+            return GachaPayment.Refuse(what, "no reset is left or nothing was drawn");
         }
-        var paid = _game.Wallet.Exchange([GachaPrice.Spend(_game.Wallet, row.price)], [], SpecialRules.Source, SpecialRules.ResetSourceId, isSave: false);
-        if (!paid.Success)
-        {
-            return Refuse("reset", row.id, paid.Error);
-        }
-        record.ClearListByButton(resets.Count);
-        _game.SaveDataToLocal();
-        return paid;
+        return GachaPayment.Pay(_game, what, row.price, [], SpecialRules.Source, SpecialRules.ResetSourceId, () => record.ClearListByButton(resets.Count));
     }
 
     /// <summary>Once a draw's reward is seen: a full cycle starts again for free while resets remain, saved; true when it did.</summary>
@@ -93,11 +69,5 @@ public sealed class SpecialPlay
         record.isRemoved = true;
         _game.SaveDataAccount();
         return true;
-    }
-
-    private static WalletResult Refuse(string what, int row, string why)
-    {
-        Log.Warning("events", $"Special {what} row {row.ToString(CultureInfo.InvariantCulture)} not paid: {why}.");
-        return WalletResult.Fail(why);
     }
 }

@@ -31,6 +31,29 @@ public static class InvestmentPayout
     }
 
     /// <summary>
+    /// One fund's day claimed from a claim view: the day's <paramref name="soul"/> granted, then the day recorded, saved
+    /// once together. Refused, changing nothing, when the day cannot be claimed now.
+    /// </summary>
+    public static WalletResult ClaimDay(GameManager game, int investmentIndex, int packageId, int soul)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.Funds.GetInvestmentPref(investmentIndex) is not { } fund || !game.Funds.CanClaim(investmentIndex))
+        {
+            return WalletResult.Fail("the fund's day cannot be claimed now");
+        }
+        Item[] grants = soul > 0 ? [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul)] : [];
+        var sourceId = fund.id.ToString(CultureInfo.InvariantCulture) + "_" + packageId.ToString(CultureInfo.InvariantCulture);
+        var granted = game.Wallet.Exchange([], grants, Source, sourceId, isSave: false);
+        if (!granted.Success)
+        {
+            return granted;
+        }
+        game.Funds.MarkClaimed(investmentIndex);
+        game.SaveDataToLocal();
+        return granted;
+    }
+
+    /// <summary>
     /// Claims each fund at its place in the profile's list and grants the total soul once: the soul granted (null when
     /// nothing was due) and the claimed ids as text.
     /// </summary>

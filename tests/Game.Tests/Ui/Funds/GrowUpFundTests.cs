@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Services;

@@ -10,7 +10,7 @@ namespace Game.Economy.Gifts;
 /// </summary>
 public static class InstallRewardClaim
 {
-    public const string Key = "RewardInstallTD";
+    public const string Key = RecordKeys.KeyRewardInstallTD;
     public const string Channel = "gifts";
 
     /// <summary>Whether the stored mark says the soul was taken; <paramref name="claimedMark"/> is the value a claim stores.</summary>

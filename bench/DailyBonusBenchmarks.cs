@@ -2,10 +2,10 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Ui.Bonus;
 using Game.Ui.Framework.Panels;
-using Game.Ui.Funds;
 using Game.Ui.Older.Daily;
 using TestSupport;
 

@@ -56,6 +56,26 @@ public sealed class InvestmentFundsTests
     }
 
     [Fact]
+    public void AClaimViewsDayIsPaidAndMarkedTogetherOnceAServerDay()
+    {
+        using var game = HeadlessGame.Start();
+        var (manager, profile, _) = Start(game);
+        manager.AddInvestment(new InvestmentPlayerPrefData { id = 1, claimedDay = 0, claimedDate = new TimeInGame(_day), totalDay = 30 });
+        var fund = profile.listInvestmentPlayerPrefData[0];
+        var soul = manager.Wallet.GetResourceSoul();
+
+        // Claimed today already, then the next day twice, then a place with no fund.
+        Assert.False(InvestmentPayout.ClaimDay(manager, 0, 0, 50).Success);
+        UtilityGame.CurrentTimeServerTimeZoneZero = _day.AddDays(1);
+        Assert.True(InvestmentPayout.ClaimDay(manager, 0, 0, 50).Success);
+        Assert.False(InvestmentPayout.ClaimDay(manager, 0, 0, 50).Success);
+        Assert.False(InvestmentPayout.ClaimDay(manager, 3, 0, 50).Success);
+
+        Assert.Equal(soul + 50, manager.Wallet.GetResourceSoul());
+        Assert.Equal(1, fund.claimedDay);
+    }
+
+    [Fact]
     public void AThreeDayFundPaysFourTimesOncePerServerDayThenGoes()
     {
         using var game = HeadlessGame.Start();

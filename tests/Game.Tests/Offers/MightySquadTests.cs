@@ -83,6 +83,30 @@ public sealed class MightySquadTests
         Assert.False(panel.View.Claim.Enabled);
     }
 
+    [Theory]
+    [InlineData("two of three videos", 2, false)]
+    [InlineData("the hero owned", 3, true)]
+    public void TheFreeHeroIsRefusedShortOfItsVideosOrWhenOwned(string why, int watched, bool owned)
+    {
+        using var game = new OfferGame();
+        var table = QKPMightySquad.Table!;
+        var record = QKPMightySquad.dataUser!;
+        var hero = table.FreeHero!.id;
+        record.numAdsWatched = watched;
+        Owned.Remove(hero);
+        if (owned)
+        {
+            Owned.Add(hero);
+        }
+        var posted = 0;
+        EventDispatcher.Instance.RegisterListener(EventID.BuyHeroSuccess, (_, _) => posted++);
+
+        Assert.False(new MightySquadFreeHero(OfferGame.Manager, table, record).Claim().Success, why);
+
+        Assert.Equal(owned ? 1 : 0, Owned.Count(h => h == hero));
+        Assert.Equal(0, posted);
+    }
+
     [Fact]
     public void TheSquadOpensByItselfOnlyOnceAndStartsItsTimer()
     {

@@ -63,14 +63,21 @@ public sealed class InvestmentFunds(GameManager game)
     /// <summary>Claims a fund's day; the caller grants the payout. Refused when it cannot be claimed now or is finished.</summary>
     public bool ClaimInvestment(int investmentIndex)
     {
-        if (GetInvestmentPref(investmentIndex) is not { } fund || fund.IsComplete || !fund.IsCanClaim(ServerDay))
+        if (!CanClaim(investmentIndex))
         {
             return false;
         }
-        fund.Claim(ServerDay);
+        MarkClaimed(investmentIndex);
         game.SaveDataPlayerCreated();
         return true;
     }
+
+    /// <summary>Whether the fund at its place in the list runs and its day can be claimed now.</summary>
+    public bool CanClaim(int investmentIndex) =>
+        GetInvestmentPref(investmentIndex) is { IsComplete: false } fund && fund.IsCanClaim(ServerDay);
+
+    /// <summary>Records today's claim of a fund that <see cref="CanClaim"/>; the caller saves it with the payout.</summary>
+    public void MarkClaimed(int investmentIndex) => GetInvestmentPref(investmentIndex)?.Claim(ServerDay);
 
     public void RemoveAllCompletedInvestment()
     {

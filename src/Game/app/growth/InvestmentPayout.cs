@@ -31,8 +31,29 @@ public static class InvestmentPayout
     }
 
     /// <summary>
-    /// Claims each fund at its place in the profile's list and grants the total soul once: the soul granted (null when
-    /// nothing was due) and the claimed ids as text.
+    /// One fund's day claimed from a claim view: the day's <paramref name="soul"/> granted, then the day recorded, saved
+    /// once together. Refused, changing nothing, when the day cannot be claimed now.
+    /// </summary>
+    public static WalletResult ClaimDay(GameManager game, int investmentIndex, int packageId, int soul)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.Funds.GetInvestmentPref(investmentIndex) is not { } fund || !game.Funds.CanClaim(investmentIndex))
+        {
+            return WalletResult.Fail("the fund's day cannot be claimed now");
+        }
+        var sourceId = fund.id.ToString(CultureInfo.InvariantCulture) + "_" + packageId.ToString(CultureInfo.InvariantCulture);
+        var granted = GrantBought(game, soul, sourceId);
+        if (granted.Success)
+        {
+            game.Funds.MarkClaimed(investmentIndex);
+            game.SaveDataToLocal();
+        }
+        return granted;
+    }
+
+    /// <summary>
+    /// Claims each fund at its place in the profile's list and grants the total soul once, then records the claims,
+    /// saved together: the soul granted (null when nothing was due or the grant was refused) and the claimed ids as text.
     /// </summary>
     public static (Item? Soul, string Ids) ClaimDailyProfit(GameManager game, IReadOnlyList<InvestmentPlayerPrefData> claimable)
     {
@@ -41,22 +62,35 @@ public static class InvestmentPayout
         var funds = game.dataPlayerCreated?.listInvestmentPlayerPrefData ?? [];
         long total = 0;
         var ids = new StringBuilder();
+        var due = new List<int>();
         foreach (var fund in claimable)
         {
+            var index = funds.IndexOf(fund);
             var row = game.Funds.FindRow(fund.id);
-            if (row is null || !game.ClaimInvestment(funds.IndexOf(fund)))
+            if (row is null || due.Contains(index) || !game.Funds.CanClaim(index))
             {
                 continue;
             }
+            due.Add(index);
             total += row.package1NextDayValue;
             ids.Append(ids.Length == 0 ? "" : ", ").Append(fund.id.ToString(CultureInfo.InvariantCulture));
         }
-        if (total < 1)
+        if (!GrantBought(game, total, ids.ToString()).Success)
         {
-            return (null, ids.ToString());
+            return (null, "");
         }
-        var soul = new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, total);
-        game.Wallet.AddResource(soul, Source, ids.ToString(), isSave: true, isBuy: true);
-        return (soul, ids.ToString());
+        foreach (var index in due)
+        {
+            game.Funds.MarkClaimed(index);
+        }
+        if (due.Count > 0)
+        {
+            game.SaveDataToLocal();
+        }
+        return (total < 1 ? null : new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, total), ids.ToString());
     }
+
+    // Fund payouts count as bought; nothing to grant is no refusal. The caller saves.
+    private static WalletResult GrantBought(GameManager game, long soul, string sourceId) =>
+        soul < 1 ? WalletResult.Ok : game.Wallet.AddResource(new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul), Source, sourceId, isSave: false, isBuy: true);
 }

@@ -63,8 +63,8 @@ public sealed class BlackMarketRefresh
     }
 
     /// <summary>
-    /// Pays the next refresh (a price of 0 spends nothing), counts it and redraws the shelf. Short of the price, or at
-    /// the limit, nothing changes.
+    /// Pays the next refresh (a price of 0 spends nothing), counts it and redraws the shelf; the caller saves the
+    /// spend and the count together. Short of the price, or at the limit, nothing changes.
     /// </summary>
     public RefreshOutcome TryRefresh(DataBlackMarketUser record, ResourcesUtil wallet, AccessoriesData tables, Random random)
     {
@@ -79,7 +79,7 @@ public sealed class BlackMarketRefresh
             return RefreshOutcome.Short;
         }
         var before = record.numberResetOnday.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (price.value > 0 && !wallet.SubResource(price, Source, before).Success)
+        if (price.value > 0 && !wallet.SubResource(price, Source, before, isSave: false).Success)
         {
             return RefreshOutcome.Short;
         }

@@ -166,7 +166,7 @@ internal static class IAPGrants
         var granted = Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola);
         if (granted.Success)
         {
-            Ui.AutoShop.BoughtTimePurchases.AddRent(TypeBuyBoost.Purchase, row.boostTime);
+            Economy.Boosts.BoughtTimePurchases.AddRent(TypeBuyBoost.Purchase, row.boostTime);
             EventDispatcher.Instance.PostEvent(EventID.BuyBoostIAPSuccess, null, row);
         }
         return granted;
@@ -177,7 +177,7 @@ internal static class IAPGrants
         var granted = Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola);
         if (granted.Success)
         {
-            Ui.AutoShop.BoughtTimePurchases.AddAuto(TypeBuyBoost.Purchase, row.activeTime);
+            Economy.Boosts.BoughtTimePurchases.AddAuto(TypeBuyBoost.Purchase, row.activeTime);
             EventDispatcher.Instance.PostEvent(EventID.BuyAutoIAPSuccess, null, row);
         }
         return granted;

@@ -2,9 +2,9 @@ using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Boosts;
 using Game.Foundation;
 using Game.Save;
-using Game.Ui.AutoShop;
 using Game.Ui.Older.Popups;
 
 namespace Game.Services.Store;

@@ -26,7 +26,7 @@ public sealed class QKPVideoReward : QKBasePanel
     public const int TIME_DELAY = 120;
     public const string TimeRewardVideoKey = "TimeRewardVideo";
     public const string MainMenuLocation = "scene_main_menu";
-    public const string RewardSource = "ads_reward";
+    public const string RewardSource = MainVideos.Source;
     public const string ConditionKey = "ads_condition";
     public const string DelayKey = "watch_ads_continue";
     public const string DayKey = "bm_refresh_time";
@@ -268,18 +268,13 @@ public sealed class QKPVideoReward : QKBasePanel
     private void Reward()
     {
         var manager = GameManager.Current;
-        if (manager.dataAccount?.rewardAdsMain is not { } record)
+        var k = Count;
+        if (!new MainVideos(manager).Grant(_items).Success)
         {
             return;
         }
-        var k = record.countVideoMainInDay;
-        if (k >= _items.Count)
-        {
-            return;
-        }
-        record.countVideoMainInDay = k + 1;
+        var record = manager.dataAccount!.rewardAdsMain;
         var item = _items[k];
-        manager.Wallet.AddResource(item, RewardSource, k.ToString(CultureInfo.InvariantCulture), isSave: true);
         BaseTracking.Instance?.firebase?.EventAdsReward(manager.dataAccount.userTrackingData.numberAds, AdsManager.RewardType, adLocation);
         RefreshAdsButton();
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("reward"), Localize.GetLocalizedString("you_get"), [item]);

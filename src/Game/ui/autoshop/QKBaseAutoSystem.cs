@@ -1,5 +1,6 @@
 using Game.App;
 using Game.Data;
+using Game.Economy.Boosts;
 using Game.Foundation;
 using Game.Services;
 
@@ -32,7 +33,7 @@ public sealed class QKBaseAutoSystem : TimeOfferCard
 
     protected override string Title(int seconds) => BoughtTimeTexts.AutoTitle(seconds);
 
-    protected override void AddBought(int seconds) => BoughtTimePurchases.AddAuto(Kind, seconds);
+    protected override BoughtTimeShop TimeShop => BoughtTimeShop.Auto;
 
     protected override void BuyWithMoney()
     {

@@ -1,5 +1,6 @@
 using Game.App;
 using Game.Data;
+using Game.Economy.Boosts;
 using Game.Foundation;
 using Game.Services;
 
@@ -32,7 +33,7 @@ public sealed class QKBaseBoost : TimeOfferCard
 
     protected override string Title(int seconds) => BoughtTimeTexts.RentTitle(seconds);
 
-    protected override void AddBought(int seconds) => BoughtTimePurchases.AddRent(Kind, seconds);
+    protected override BoughtTimeShop TimeShop => BoughtTimeShop.Rent;
 
     protected override void BuyWithMoney()
     {

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Game.App;
+using Game.Economy.Boosts;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
@@ -47,12 +48,5 @@ public sealed class QKPAutoSystemShop : TimeShopPanel
         popup.SetTextAlignment(Alignment.TopLeft);
     }
 
-    protected override void TimeRanOut()
-    {
-        if (Auto is { isAutoByIap: true } auto)
-        {
-            auto.isAutoByIap = false;
-            GameManager.Current.SaveDataAccount();
-        }
-    }
+    protected override void TimeRanOut() => BoughtTimePurchases.RanOut(GameManager.Current, BoughtTimeShop.Auto);
 }

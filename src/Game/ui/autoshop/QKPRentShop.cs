@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Economy.Boosts;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
@@ -39,14 +40,7 @@ public sealed class QKPRentShop : TimeShopPanel
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("rent_shop_icon"), Localize.GetLocalizedString("rent_shop_information"),
             new ButtonData(Localize.GetLocalizedString("ok"), null));
 
-    protected override void TimeRanOut()
-    {
-        if (Rent is { isBoostIAP: true } rent)
-        {
-            rent.isBoostIAP = false;
-            GameManager.Current.SaveDataAccount();
-        }
-    }
+    protected override void TimeRanOut() => BoughtTimePurchases.RanOut(GameManager.Current, BoughtTimeShop.Rent);
 
     protected override void ShowMultiplier(bool visible)
     {

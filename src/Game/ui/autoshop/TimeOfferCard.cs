@@ -3,6 +3,7 @@ using Engine.Mathematics;
 using Engine.Scenes;
 using Game.App;
 using Game.Data;
+using Game.Economy.Boosts;
 using Game.Foundation;
 using Game.Services;
 using Game.Services.Ads;
@@ -48,8 +49,8 @@ public abstract class TimeOfferCard : Behaviour
 
     protected abstract string Title(int seconds);
 
-    /// <summary>Counts the purchase and adds its time to the account.</summary>
-    protected abstract void AddBought(int seconds);
+    /// <summary>The shop whose time this card sells.</summary>
+    protected abstract BoughtTimeShop TimeShop { get; }
 
     protected abstract void BuyWithMoney();
 
@@ -164,22 +165,21 @@ public abstract class TimeOfferCard : Behaviour
     // The price checked is the price spent: a row priced in another currency takes that currency.
     private void BuyWithCurrency(TimeOffer row)
     {
-        var wallet = GameManager.Current.Wallet;
-        if (row.PriceItem.value <= 0 || !wallet.CheckResource(row.PriceItem))
+        var game = GameManager.Current;
+        if (row.PriceItem.value <= 0 || !game.Wallet.CheckResource(row.PriceItem))
         {
             ShopShortage.OpenPlatium();
             return;
         }
-        if (!wallet.SubResource(row.PriceItem, Source, "", isSave: true).Success)
+        if (BoughtTimePurchases.BuyWithCurrency(game, TimeShop, row.PriceItem, row.Seconds, Source).Success)
         {
-            return;
+            Refresh(row);
         }
-        Bought(row);
     }
 
     private void Bought(TimeOffer row)
     {
-        AddBought(row.Seconds);
+        BoughtTimePurchases.Add(GameManager.Current, TimeShop, Kind, row.Seconds);
         Refresh(row);
     }
 

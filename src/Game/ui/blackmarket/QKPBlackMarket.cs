@@ -31,6 +31,8 @@ public sealed class QKPBlackMarket : QKBasePanel
 
     public BlackMarketRefresh Refresh { get; } = new();
 
+    private BlackMarketRestock Restock => new(GameManager.Current, Refresh);
+
     public bool isHideRefreshPanel { get; private set; } = true;
 
     public List<ItemBlackMarket> lsEquidmentData { get; private set; } = [];
@@ -82,10 +84,7 @@ public sealed class QKPBlackMarket : QKBasePanel
         isHideRefreshPanel = true;
         CalculatorResetData();
         var record = dataUser;
-        if (record.itemsEquipmentIdCurrent.Count == 0)
-        {
-            BlackMarketShelf.DrawAll(record, BlackMarketShelf.Tables, GameManager.Current.Random);
-        }
+        Restock.EnsureShelf(record);
         _view.Clock.OnInitBlackMarket();
         LoadInfoMarket(record);
     }
@@ -132,12 +131,10 @@ public sealed class QKPBlackMarket : QKBasePanel
     {
         var record = dataUser;
         var price = Refresh.NextPrice(record);
-        var game = GameManager.Current;
-        switch (Refresh.TryRefresh(record, game.Wallet, BlackMarketShelf.Tables, game.Random))
+        switch (Restock.Refresh(record))
         {
             case RefreshOutcome.Done:
                 LoadInfoMarket(record);
-                game.SaveDataAccount();
                 ShowNumberTimesReset();
                 break;
             case RefreshOutcome.Short when price is { type: TypeResources.Resources }:
@@ -154,11 +151,9 @@ public sealed class QKPBlackMarket : QKBasePanel
         // A video that fails or is skipped changes nothing: the ads facade has already told the player.
         AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_MAIN, AdsSource, () =>
         {
-            var game = GameManager.Current;
-            if (Refresh.RefreshByAdvert(dataUser, BlackMarketShelf.Tables, game.Random))
+            if (Restock.RefreshByAdvert(dataUser))
             {
                 LoadInfoMarket(dataUser);
-                game.SaveDataAccount();
             }
             ShowNumberTimesReset();
         });
@@ -173,11 +168,6 @@ public sealed class QKPBlackMarket : QKBasePanel
         }
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("black_market"), UtilityGame.NotificationRecieved,
             [BlackMarketPurchase.Reward(row)], new ButtonData(Localize.GetLocalizedString("ok"), null));
-        var record = dataUser;
-        if (offer.indexOnShop >= 0 && !record.itemsHaveBuy.Contains(offer.indexOnShop))
-        {
-            record.itemsHaveBuy.Add(offer.indexOnShop);
-        }
         Init();
     }
 

@@ -8,7 +8,6 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
-using Game.Ui.Funds;
 
 namespace Game.Ui.Bonus;
 

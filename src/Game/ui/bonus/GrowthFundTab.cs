@@ -205,13 +205,7 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
     /// <summary>Marks the purchase in the account (the funds' badges read it) and shows the fund as bought.</summary>
     protected void OnBought(string suffix)
     {
-        var game = GameManager.Current;
-        var mark = nameof(EventID.BuyGrowUpSuccess) + suffix;
-        if (game.dataAccount is { } account && !account.listNotiChecked.Contains(mark))
-        {
-            account.listNotiChecked.Add(mark);
-            game.SaveDataAccount();
-        }
+        GrowUpFund.MarkBought(GameManager.Current, nameof(EventID.BuyGrowUpSuccess) + suffix);
         Refresh();
     }
 

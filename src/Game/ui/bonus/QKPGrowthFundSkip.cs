@@ -1,7 +1,7 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
-using Game.Ui.Funds;
 
 namespace Game.Ui.Bonus;
 

@@ -4,6 +4,7 @@ using Engine.Tweens;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Pets;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Goto;
@@ -259,15 +260,7 @@ public sealed class QKPDrone : QKBasePanel
             ShopShortage.OpenPlatium();
             return;
         }
-        var id = pet.id.ToString(CultureInfo.InvariantCulture);
-        // Paid first: a refused spend grants nothing.
-        if (!game.Wallet.SubResource(cost, ShopSource, id, isSave: false).Success)
-        {
-            return;
-        }
-        game.Wallet.AddResource(new Item(TypeResources.PetSupport, pet.id, 1), ShopSource, id, isSave: false);
-        game.SaveDataPlayerCreated();
-        EventDispatcher.Instance.PostEvent(EventID.BuyPetSupportSuccess, this, pet.id);
+        new PetPurchase(game).Buy(pet, ShopSource, this);
     }
 
     public void OnShowInfo()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -8,7 +7,6 @@ using Game.Events.Rookie;
 using Game.Foundation;
 using Game.Quests;
 using Game.Save;
-using Game.Services.Analytics;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;
 
@@ -81,31 +79,15 @@ public sealed class MissionPanelHandler : Behaviour
     /// <summary>Pays the coins first, then the reward row, and shows them together; a second claim does nothing.</summary>
     public void OnClaim()
     {
-        if (dayData is not { rewardClaimed: false } mission)
+        if (dayData is not { } mission || new RookieClaims(GameManager.Current).ClaimMission(mission) is not { } paid)
         {
             return;
         }
-        mission.rewardClaimed = true;
-        var game = GameManager.Current;
-        var coins = Coins(mission.questPoint);
-        game.Wallet.AddResource(coins, ItemSources.RookieProcess, "Claim_" + mission.questRewardId.ToString(CultureInfo.InvariantCulture), isSave: true);
-        var bundle = new List<Item> { coins };
-        if (RookieDesign.MissionReward(mission.questRewardId) is { } reward)
+        if (RookieDesign.MissionReward(mission.questRewardId) is not null)
         {
-            var sourceId = mission.questRewardId.ToString(CultureInfo.InvariantCulture);
-            foreach (var item in reward.rewards)
-            {
-                game.Wallet.AddResource(item, ItemSources.RookieProcess, sourceId, isSave: false);
-            }
-            game.SaveDataPlayerCreated();
-            bundle.AddRange(reward.rewards);
-            RookieRewards.Show(bundle);
+            RookieRewards.Show([.. paid]);
             this.PostEvent(EventID.UpdateRookieNotificationMain);
             this.PostEvent(EventID.UpdateRookieNotificationTab);
-        }
-        else
-        {
-            game.SaveDataPlayerCreated();
         }
         Reload();
         this.PostEvent(EventID.UpdateRookieProcessPanel);
@@ -154,7 +136,7 @@ public sealed class MissionPanelHandler : Behaviour
         };
     }
 
-    public static Item Coins(long amount) => new(TypeResources.Resources, (int)TypeResourcesValue.RookieProcessCoin, amount);
+    public static Item Coins(long amount) => RookieClaims.Coins(amount);
 
     private void ShowRewards(List<Item> items)
     {
@@ -176,12 +158,11 @@ public sealed class MissionPanelHandler : Behaviour
     // Test builds only: nudges the progress within 0..goal.
     private void Cheat(int step)
     {
-        if (dayData?.mission is not { } row || !UtilityGame.IS_TEST)
+        if (dayData is null || !UtilityGame.IS_TEST)
         {
             return;
         }
-        dayData.currentValue = Math.Clamp(dayData.currentValue + step, 0, row.goalValue);
-        GameManager.Current.SaveDataPlayerCreated();
+        new RookieCheats(GameManager.Current).NudgeProgress(dayData, step);
         Reload();
     }
 }

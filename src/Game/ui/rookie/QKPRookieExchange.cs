@@ -4,7 +4,6 @@ using Game.App;
 using Game.Economy;
 using Game.Events.Rookie;
 using Game.Foundation;
-using Game.Services.Analytics;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -16,7 +15,7 @@ namespace Game.Ui.Rookie;
 /// </summary>
 public sealed class QKPRookieExchange : QKBasePanel
 {
-    public const string FinalRewardSource = "FinalReward";
+    public const string FinalRewardSource = RookieClaims.FinalRewardSource;
 
     private readonly List<QKItemView> _listRewardView = [];
     private RookieExchangeView _view = null!;
@@ -98,16 +97,10 @@ public sealed class QKPRookieExchange : QKBasePanel
     /// <summary>Takes the selected item once; a confirm after the choice was taken does nothing.</summary>
     public void OnClaimSelected()
     {
-        var game = GameManager.Current;
-        if (game.dataAccount?.dataRookieProcess?.giftsExchanged is not { Length: > 0 } gifts || gifts[^1]
-            || Last is not { } last || selectedRewardIndex < 0 || selectedRewardIndex >= last.rewards.Count)
+        if (new RookieClaims(GameManager.Current).ClaimFinal(selectedRewardIndex) is not { } item)
         {
             return;
         }
-        gifts[^1] = true;
-        var item = last.rewards[selectedRewardIndex];
-        game.Wallet.AddResource(item, ItemSources.RookieProcess, FinalRewardSource, isSave: true);
-        game.SaveDataPlayerCreated();
         Close();
         QKPanel.Get<QKPRookieProcess>().PlayAnimOpenFinalPackage(item);
     }

@@ -8,7 +8,6 @@ using Game.Economy;
 using Game.Events.Rookie;
 using Game.Foundation;
 using Game.Save;
-using Game.Services.Analytics;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -318,22 +317,17 @@ public sealed class QKPRookieProcess : QKBasePanel
                 ShowHint(i);
                 return;
             }
-            gifts[i] = true;
+            if (new RookieClaims(GameManager.Current).OpenChest(i) is not { } items)
+            {
+                return;
+            }
             var chest = View.Chests[i];
             var entry = Play(chest, BoxOpen, loop: false);
-            var game = GameManager.Current;
-            var sourceId = i.ToString(CultureInfo.InvariantCulture);
-            foreach (var item in chests[i].rewards)
-            {
-                game.Wallet.AddResource(item, ItemSources.RookieProcess, sourceId, isSave: false);
-            }
-            game.SaveDataPlayerCreated();
             this.PostEvent(EventID.UpdateRookieNotificationMain);
             HideHint();
-            List<Item> items = [.. chests[i].rewards];
             void Opened()
             {
-                RookieRewards.Show(items);
+                RookieRewards.Show([.. items]);
                 chest.Glow.Visible = false;
             }
             if (entry is null)
@@ -424,16 +418,7 @@ public sealed class QKPRookieProcess : QKBasePanel
         {
             return;
         }
-        var wallet = GameManager.Current.Wallet;
-        var coin = MissionPanelHandler.Coins(Math.Abs(amount));
-        if (amount > 0)
-        {
-            wallet.AddResource(coin, ItemSources.RookieProcess, "Cheat", isSave: true);
-        }
-        else if (wallet.CheckResource(coin))
-        {
-            wallet.SubResource(coin, ItemSources.RookieProcess, "Cheat");
-        }
+        new RookieCheats(GameManager.Current).NudgeCoins(amount);
         this.PostEvent(EventID.UpdateRookieProcessPanel);
     }
 

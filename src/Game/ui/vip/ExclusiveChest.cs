@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Animation;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Scenes;
 using Engine.Tweens;
@@ -25,8 +24,8 @@ public class ExclusiveChest : Behaviour
     public const float OpenEffectDelay = 0.7f;
     public const float HideSeconds = 0.3f;
     public const float ShowSeconds = 0.1f;
-    public const string Source = "premium_user";
-    public const string SourceId = "reward_premium";
+    public const string Source = VipGiftClaim.Source;
+    public const string SourceId = VipGiftClaim.SourceId;
 
     private TweenHandle _fade;
     private bool _subscribed;
@@ -141,20 +140,12 @@ public class ExclusiveChest : Behaviour
     /// </summary>
     public virtual void OnClickClaim()
     {
-        if (IsOpening || !CanClaim || !IsClaimInstantReward || VipData is not { } vip)
+        if (IsOpening || !CanClaim || !IsClaimInstantReward || dataPreview is not { } level
+            || !VipGiftClaim.Claim(GameManager.Current, level).Success)
         {
-            return;
-        }
-        var game = GameManager.Current;
-        var granted = game.Wallet.ReceiveItem(new ItemGroup(items), Source, SourceId);
-        if (!granted.Success)
-        {
-            Log.Warning("vip", $"The VIP {Level + 1} gift was not granted: {granted.Error}.");
             return;
         }
         Freeze();
-        vip.listInstantReward.Add(Level);
-        game.SaveDataAccount();
         PlayOpen();
         StartRoutine(ShowOpenEffect());
     }

@@ -1,4 +1,5 @@
 using Game.Economy;
+using Game.Economy.Boosts;
 using Game.Foundation;
 using Game.Save;
 using Game.Tests.Ads;
@@ -115,6 +116,29 @@ public sealed class AutoShopPanelTests
         Assert.Equal(0, Soul);
         Assert.Equal(0, Left(shop));
         Assert.True(QKPanel.IsLast(QKPanel.Get<QKPopupFlashPlatiumOffer>()));
+    }
+
+    public static TheoryData<string, string, Item> CurrencyRefusals => new()
+    {   // shop, why, price
+        { "rent", "short of soul", new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 1_000_000) },
+        { "auto", "short of soul", new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 1_000_000) },
+        { "rent", "no price", new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 0) },
+        { "auto", "not a currency", new Item(TypeResources.Materials, 2, 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(CurrencyRefusals))]
+    public void ARefusedCurrencyPurchaseSpendsNothingAndAddsNoTime(string shop, string why, Item price)
+    {
+        using var ads = new AdsGame();
+        var soul = Soul;
+
+        var bought = BoughtTimePurchases.BuyWithCurrency(AdsGame.Manager, shop == "rent" ? BoughtTimeShop.Rent : BoughtTimeShop.Auto, price, 3600, "test");
+
+        Assert.False(bought.Success, why);
+        Assert.Equal(soul, Soul);
+        Assert.Equal(0, Left(shop));
+        Assert.Equal(0, shop == "rent" ? Account.dataRentShop.countBoostPlatium : Account.dataAutoSystemShop.countBoostPlatinum);
     }
 
     [Fact]

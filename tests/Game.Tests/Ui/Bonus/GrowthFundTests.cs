@@ -1,10 +1,10 @@
 using System.Numerics;
+using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Tests.Ui.Shop;
 using Game.Ui.Bonus;
 using Game.Ui.Framework.Panels;
-using Game.Ui.Funds;
 using Xunit;
 
 namespace Game.Tests.Ui.Bonus;

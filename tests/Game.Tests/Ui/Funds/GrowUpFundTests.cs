@@ -1,7 +1,10 @@
 using Engine.Scenes;
+using Game.App;
 using Game.Data;
+using Game.Economy;
 using Game.Foundation;
 using Game.Services;
+using Game.Tests.Economy;
 using Game.Tests.Store;
 using Game.Tests.Ui.Shop;
 using Game.Ui.Funds;
@@ -59,6 +62,41 @@ public sealed class GrowUpFundTests
         var other = manager.currentDataPlayer!;
         Assert.False(GrowUpFund.IsBought(other, GrowUpFund.Normal));
         Assert.Empty(GrowUpFund.Claimed(other, GrowUpFund.Normal));
+    }
+
+    public static TheoryData<string, bool, int, bool, bool> Refusals => new()
+    {   // why, the fund bought, the hero's level, the row claimed already, the material bag full
+        { "the fund is not bought", false, 9, false, false },
+        { "the level is short", true, 3, false, false },
+        { "the row is claimed", true, 9, true, false },
+        { "the bag is full", true, 9, false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ARefusedRowGrantsNothingAndStaysUnclaimed(string why, bool bought, int level, bool claimed, bool full)
+    {
+        using var game = new ShopGame();
+        var manager = ShopGame.Manager;
+        manager.HeroLv!.SetLevel(level);
+        var hero = manager.currentDataPlayer!;
+        hero.isBoughtGrowUpPackage = bought;
+        hero.claimedGrowUpPackageId = claimed ? [5] : [];
+        if (full)
+        {
+            Bags.Fill(manager.dataPlayerCreated!, TypeResources.Materials);
+        }
+        var row = new GrowUpRewardData
+        {
+            level = 5,
+            rewards = new ItemGroup([new(TypeResources.Resources, (int)TypeResourcesValue.Soul, 100), new(TypeResources.Materials, 2, 5)]),
+        };
+        var soul = ShopGame.Wallet.GetResourceSoul();
+
+        Assert.False(GrowUpFund.Claim(manager, GrowUpFund.Normal, row), why);
+
+        Assert.Equal(soul, ShopGame.Wallet.GetResourceSoul());
+        Assert.Equal(claimed ? [5] : [], hero.claimedGrowUpPackageId);
     }
 
     [Fact]

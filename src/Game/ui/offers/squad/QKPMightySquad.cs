@@ -103,18 +103,14 @@ public sealed class QKPMightySquad : QKPPackageSale
         {
             return;
         }
-        if (user.mostPopularId < 1)
-        {
-            user.mostPopularId = table.PickPopular();
-            GameManager.Current.SaveDataAccount();
-        }
+        var popular = new MightySquadFreeHero(GameManager.Current, table, user).PopularPack();
         var paid = table.ShownPaid.ToList();
         for (var i = 0; i < _packs.Count; i++)
         {
             _packs[i].View.Root.Visible = i < paid.Count;
             if (i < paid.Count)
             {
-                _packs[i].Init(paid[i], user.mostPopularId);
+                _packs[i].Init(paid[i], popular);
             }
         }
         ShowTime();
@@ -145,13 +141,16 @@ public sealed class QKPMightySquad : QKPPackageSale
     /// <summary>A rewarded video towards the free hero; only a finished one counts.</summary>
     public void OnWatchAds()
     {
-        if (dataUser is not { } user || dataFreePack is not { } free || user.numAdsWatched >= free.turnViewAds)
+        if (FreeSide() is not { } side || dataUser is not { } user || dataFreePack is not { } free || user.numAdsWatched >= free.turnViewAds)
         {
             return;
         }
         AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, AdsSource, () =>
         {
-            user.numAdsWatched++;
+            if (!side.CountVideo())
+            {
+                return;
+            }
             ShowAdsWatched();
             if (user.numAdsWatched >= free.turnViewAds)
             {
@@ -164,19 +163,16 @@ public sealed class QKPMightySquad : QKPPackageSale
     /// <summary>Gives the free hero once the ads are watched, and says so.</summary>
     public void OnClaim()
     {
-        var game = GameManager.Current;
-        if (freeHero is not { } hero || dataUser is not { } user || dataFreePack is not { } free
-            || user.numAdsWatched < free.turnViewAds || IsOwned(hero.id) || game.dataPlayerCreated is not { } profile)
+        if (freeHero is not { } hero || FreeSide() is not { } side || !side.Claim().Success)
         {
             return;
         }
-        profile.characterUnlocks.Add(hero.id);
-        game.SaveDataAccount();
-        game.SaveDataPlayerCreated();
         var message = UtilityGame.BuySkinComplete + " " + Localize.GetLocalizedString("character") + " " + Skins.ItemNameFilter.HeroNameOf(hero.id);
         QKPanel.Get<QKPPopup>().InitAndOpen("", message, [new Item(TypeResources.Hero, hero.id, 1)], new ButtonData(Localize.GetLocalizedString("confirm"), null));
-        EventDispatcher.Instance.PostEvent(EventID.BuyHeroSuccess, null, hero.id);
     }
+
+    private static MightySquadFreeHero? FreeSide() =>
+        Table is { } table && dataUser is { } user ? new MightySquadFreeHero(GameManager.Current, table, user) : null;
 
     /// <summary>The offer's time ran out: the panel leaves the stack, so going back does not return to it.</summary>
     public static void OnTimeCountFinish() => QKPanel.stackPanel.Remove(typeof(QKPMightySquad));

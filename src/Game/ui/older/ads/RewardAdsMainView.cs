@@ -7,6 +7,7 @@ using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Services;
+using Game.Services.Ads;
 
 namespace Game.Ui.Older.Ads;
 
@@ -69,17 +70,8 @@ public sealed class RewardAdsMainView
             _host.StartRoutine(IECountDownTimeToHaveAds());
             return;
         }
-        var manager = GameManager.Current;
         var now = Now();
-        var record = manager.dataAccount?.rewardAdsMain;
-        var last = record?.lastTimeWatchVideo is { } stamp && stamp.TryGetDateTime(out var read) ? read : DateTime.MinValue;
-        if (last > now && record is not null)
-        {
-            // The clock was set back: the wait starts again from now rather than lasting until the old moment.
-            record.lastTimeWatchVideo = new TimeInGame(now);
-            last = now;
-            manager.SaveDataAccount();
-        }
+        var last = new MainVideos(GameManager.Current).LastWatched(now);
         var left = UtilityGame.TIME_BETWEEN_VIDEO_MAIN - (long)Math.Floor((now - last).TotalSeconds);
         if (left < 1)
         {

@@ -43,6 +43,8 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
 
     public BlackMarketRefresh Refresh { get; } = new();
 
+    private BlackMarketRestock Restock => new(GameManager.Current, Refresh);
+
     public int maxTimesRefresh => Refresh.maxTimesRefresh;
 
     public bool isFreeByTime { get; private set; }
@@ -131,20 +133,19 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
             SoundManager.Instance?.PlayAudioSE(TypeSoundSE.Deined);
             return;
         }
-        var game = GameManager.Current;
         var record = dataUser;
         var byTime = isFreeByTime;
         if (byTime)
         {
             var now = SceneMainMenu.CurrentTimeServerNowTimeZoneZero;
-            BlackMarketRefresh.RefreshByTime(record, BlackMarketShelf.Tables, game.Random, now);
+            Restock.RefreshByTime(record, now);
             Timers.RegisterOrOverrideTime(KeyCountTime.BlackMarket, new CountTimeData(TypeCountTime.Server_GMT_0, BlackMarketRefresh.FreeByTimeAt(now), _refreshUiFree),
                 isCallInit: true, TimerId);
         }
         else
         {
             var price = Refresh.NextPrice(record);
-            switch (Refresh.TryRefresh(record, game.Wallet, BlackMarketShelf.Tables, game.Random))
+            switch (Restock.Refresh(record))
             {
                 case RefreshOutcome.Short:
                     if (price is { type: TypeResources.Resources })
@@ -157,7 +158,6 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
                     return;
             }
         }
-        game.SaveDataAccount();
         FillShelf(isRefresh: true);
         Services.Analytics.BaseTracking.Instance?.firebase?.ButtonClick(Category, "Reset_" + (byTime ? "True" : "False"), byTime ? -1 : record.numberResetOnday);
         ShowNumberTimesReset();
@@ -167,11 +167,7 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
     public void FillShelf(bool isRefresh)
     {
         var record = dataUser;
-        if (record.itemsEquipmentIdCurrent.Count == 0)
-        {
-            BlackMarketShelf.DrawAll(record, BlackMarketShelf.Tables, GameManager.Current.Random);
-            GameManager.Current.SaveDataAccount();
-        }
+        Restock.EnsureShelf(record);
         var (equipment, material, special) = BlackMarketShelf.LoadInfoMarket(record, BlackMarketShelf.Tables);
         var offers = new List<ItemBlackMarket>(allViewOfshop.Count);
         offers.AddRange(equipment);

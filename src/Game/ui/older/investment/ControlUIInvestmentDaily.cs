@@ -85,13 +85,15 @@ public sealed class ControlUIInvestmentDaily : AnimatorPanel
     public void OnClickClaimButton()
     {
         PopupManager.ClickButtonSound();
-        if (data is not { } fund || instant <= 0 || !GameManager.Current.ClaimInvestment(investmentIndex))
+        if (data is not { } fund || instant <= 0 || !GameManager.Current.Funds.CanClaim(investmentIndex))
         {
             return;
         }
         var paid = instant;
         Close();
-        FundClaimValues.Pay(fund, packageId, paid, () => SceneMainMenu.controls?.controlsUI.controlPanelRight.SetButtonInvestmentProfit(true));
-        instant = 0;
+        if (FundClaimValues.Claim(fund, investmentIndex, packageId, paid, () => SceneMainMenu.controls?.controlsUI.controlPanelRight.SetButtonInvestmentProfit(true)))
+        {
+            instant = 0;
+        }
     }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Game.App;
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework;
 
@@ -10,7 +9,7 @@ namespace Game.Ui.Older.Investment;
 /// <summary>What a claim view of a fund shows for a day, and how a claim there pays: the day's own value in soul.</summary>
 public static class FundClaimValues
 {
-    public const string Source = "shop_money_invesment";
+    public const string Source = InvestmentPayout.Source;
 
     /// <summary>The days left as text (empty out of range or for a package that is not 0 or 1), what the day pays and what the later days pay.</summary>
     public static (string Days, int Instant, int Other) Of(InvestmentData fund, int packageId, int claimDay)
@@ -26,18 +25,21 @@ public static class FundClaimValues
 
     public static string Number(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
 
-    /// <summary>Grants the soul of a claim the fund already took, then tells the player; the badge follows what is still claimable.</summary>
-    public static void Pay(InvestmentData fund, int packageId, int amount, Action? closed)
+    /// <summary>
+    /// Claims the fund's day and its soul, then tells the player; the badge follows what is still claimable. False,
+    /// with nothing shown, when the day cannot be claimed now.
+    /// </summary>
+    public static bool Claim(InvestmentData fund, int investmentIndex, int packageId, int amount, Action? closed)
     {
         ArgumentNullException.ThrowIfNull(fund);
         var game = GameManager.Current;
-        if (amount > 0)
+        if (!InvestmentPayout.ClaimDay(game, investmentIndex, packageId, amount).Success)
         {
-            game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, amount, Source,
-                fund.id.ToString(CultureInfo.InvariantCulture) + "_" + packageId.ToString(CultureInfo.InvariantCulture), isSave: true, isBuy: true);
+            return false;
         }
         PopupManager.Instance.OpenNotification(UtilityGame.NotificationRecieved + " " + amount.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol,
             isYesNo: false, close: closed);
         MainMenu.SceneMainMenu.controls?.controlsUI.controlPanelRight.SetNotificationInvestmentProfit(game.IsHaveInvestmentCanClaim());
+        return true;
     }
 }

@@ -88,11 +88,10 @@ public sealed class UiItemInvestmentClaim
             PopupManager.Instance.OpenNotification(UtilityGame.DisconnectServer, isYesNo: false);
             return;
         }
-        if (data is not { } fund || !GameManager.Current.ClaimInvestment(investmentIndex))
+        if (data is { } fund)
         {
-            return;
+            FundClaimValues.Claim(fund, investmentIndex, packageId, instant, ViewNextInvestment);
         }
-        FundClaimValues.Pay(fund, packageId, instant, ViewNextInvestment);
     }
 
     public void ViewNextInvestment()

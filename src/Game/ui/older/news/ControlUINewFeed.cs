@@ -1,6 +1,6 @@
 using Engine.Hosting;
 using Game.App;
-using Game.Economy;
+using Game.Economy.Gifts;
 using Game.Foundation;
 using Game.Services.Platform;
 using Game.Ui.Framework;
@@ -15,7 +15,7 @@ namespace Game.Ui.Older.News;
 /// </summary>
 public sealed class ControlUINewFeed : AnimatorPanel
 {
-    public const string RewardKey = "RewardInstallTD";
+    public const string RewardKey = InstallRewardClaim.Key;
     public const string SeenKeyPrefix = "newVersion";
     public const string ClaimSource = "install_holvarn";
     public const string AlreadyClaimed = "You have rewaded";
@@ -114,7 +114,7 @@ public sealed class ControlUINewFeed : AnimatorPanel
     public void ClaimTDInstall()
     {
         var popups = PopupManager.Instance;
-        if (RewardState == 2)
+        if (InstallRewardClaim.IsClaimed(GameManager.Current, valueRewarded))
         {
             popups?.OpenNotification(AlreadyClaimed, isYesNo: false);
             return;
@@ -136,11 +136,13 @@ public sealed class ControlUINewFeed : AnimatorPanel
 
     public void ClaimRewardSuccess()
     {
-        GameManager.Current.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, gem, ClaimSource, "", isSave: true);
+        if (!InstallRewardClaim.Claim(GameManager.Current, gem, valueRewarded, ClaimSource).Success)
+        {
+            return;
+        }
         // The grant stands even when the notice has to wait behind another one.
         PopupManager.Instance?.OpenNotification(UtilityGame.NotificationRecieved + " " + gem.ToString(System.Globalization.CultureInfo.InvariantCulture) + " "
             + UtilityGame.SoulSymbol, isYesNo: false);
-        GamePrefs.Store.SetInt(RewardKey, valueRewarded);
         CheckHideButon();
     }
 

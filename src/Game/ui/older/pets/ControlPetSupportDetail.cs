@@ -158,7 +158,7 @@ public sealed class ControlPetSupportDetail : AnimatorPanel, IRewardDetail
             popups.OpenBuyItems(cost.type, cost.id, cost.value - wallet.Held(cost.type, cost.id), null);
             return;
         }
-        popups.OpenNotification(Localize.GetLocalizedString("notification_want_to_buy_pet_support") + " " + PetLooks.Name(pet), () => Buy(pet, cost));
+        popups.OpenNotification(Localize.GetLocalizedString("notification_want_to_buy_pet_support") + " " + PetLooks.Name(pet), () => Buy(pet));
     }
 
     public void BuyByIAP()
@@ -211,9 +211,9 @@ public sealed class ControlPetSupportDetail : AnimatorPanel, IRewardDetail
         }
     }
 
-    private void Buy(PetSupportData pet, Item cost)
+    private void Buy(PetSupportData pet)
     {
-        if (PetShop.PetSupportPurchase.Buy(pet, cost, this))
+        if (PetShop.PetSupportPurchase.Buy(pet, this))
         {
             UpdatePetSupport();
         }

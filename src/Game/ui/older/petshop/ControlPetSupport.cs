@@ -179,7 +179,7 @@ public sealed class ControlPetSupport : AnimatorPanel
             popups.OpenBuyItems(cost.type, cost.id, cost.value - wallet.Held(cost.type, cost.id), null);
             return;
         }
-        popups.OpenNotification(UtilityGame.NotificationWantToBuyPetSupport + " " + PetLooks.Name(pet), () => PetSupportPurchase.Buy(pet, cost, this));
+        popups.OpenNotification(UtilityGame.NotificationWantToBuyPetSupport + " " + PetLooks.Name(pet), () => PetSupportPurchase.Buy(pet, this));
     }
 
     public static void BuyByIAP(PetSupportData pet) => Services.IAPManager.Instance.BuyIAP(pet);

@@ -1,30 +1,22 @@
-using System.Globalization;
 using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Economy;
+using Game.Economy.Pets;
 using Game.Foundation;
 using Game.Ui.Framework;
 
 namespace Game.Ui.Older.PetShop;
 
-/// <summary>A pet bought for game currency: the price spent, the pet granted, the player told, the shop told.</summary>
+/// <summary>The older shops' purchase of a pet for game currency: bought by the pets' rule, then the player is told.</summary>
 public static class PetSupportPurchase
 {
-    public static bool Buy(PetSupportData pet, Item cost, Component sender)
+    public static bool Buy(PetSupportData pet, Component sender)
     {
-        ArgumentNullException.ThrowIfNull(pet);
-        ArgumentNullException.ThrowIfNull(cost);
-        var game = GameManager.Current;
-        var id = pet.id.ToString(CultureInfo.InvariantCulture);
-        if (!game.Wallet.SubResource(cost, ControlPetSupport.BuySource, id, isSave: false).Success)
+        if (!new PetPurchase(GameManager.Current).Buy(pet, ControlPetSupport.BuySource, sender).Success)
         {
             return false;
         }
-        game.Wallet.AddResource(new Item(TypeResources.PetSupport, pet.id, 1), ControlPetSupport.BuySource, id, isSave: false);
-        game.SaveDataPlayerCreated();
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("notification_buy_petsupport_success"), isYesNo: false);
-        EventDispatcher.Instance.PostEvent(EventID.BuyPetSupportSuccess, sender, pet.id);
         return true;
     }
 }

@@ -3,6 +3,7 @@ using Engine.Diagnostics;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
+using Game.Economy.Shop;
 using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Heroes;
@@ -15,7 +16,7 @@ namespace Game.Ui.Older.Popups;
 /// </summary>
 public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
 {
-    public const string SpendSource = "shop_gem_buy_turn";
+    public const string SpendSource = TurnPurchase.Source;
 
     public int valueBuy;
     public TypeResources typePrice = TypeResources.Resources;
@@ -90,10 +91,8 @@ public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
             OpenNotificationLackResource(idResources, total - held);
             return;
         }
-        var spent = wallet.SubResource(typePrice, idResources, total, SpendSource, sourceId);
-        if (!spent.Success)
+        if (!TurnPurchase.Pay(GameManager.Current, typePrice, idResources, priceBuy, valueBuy, sourceId).Success)
         {
-            Log.Warning("ui", $"Buy-turn spend refused: {spent.Error}.");
             return;
         }
         var success = actionBuySuccess;

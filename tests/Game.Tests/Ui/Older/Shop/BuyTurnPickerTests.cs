@@ -1,5 +1,6 @@
 using Game.App;
 using Game.Economy;
+using Game.Economy.Shop;
 using Game.Foundation;
 using Xunit;
 
@@ -32,5 +33,20 @@ public sealed class BuyTurnPickerTests
         Assert.Equal([3], counts);
         Assert.Equal(850, GameManager.Current.Wallet.GetResourceSoul());
         Assert.False(picker.IsOpen);
+    }
+
+    [Theory]
+    [InlineData("short of soul", 100, 50, 3)]
+    [InlineData("no count", 1000, 50, 0)]
+    [InlineData("a price below zero", 1000, -50, 2)]
+    public void ARefusedPurchaseSpendsNothing(string why, long soul, int unitPrice, int count)
+    {
+        using var game = new OlderGame();
+        OlderShopGame.SetResource(TypeResourcesValue.Soul, soul);
+
+        var paid = TurnPurchase.Pay(GameManager.Current, TypeResources.Resources, (int)TypeResourcesValue.Soul, unitPrice, count, "play_raid");
+
+        Assert.False(paid.Success, why);
+        Assert.Equal(soul, GameManager.Current.Wallet.GetResourceSoul());
     }
 }

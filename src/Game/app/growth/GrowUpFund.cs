@@ -1,11 +1,9 @@
 using System.Globalization;
-using Game.App;
 using Game.Data;
-using Game.Economy;
 using Game.Economy.Spend;
 using Game.Save;
 
-namespace Game.Ui.Funds;
+namespace Game.App;
 
 /// <summary>
 /// The level-up funds' rules over the current hero slot: each fund (0 normal, 1 skip) is bought per slot, and each
@@ -93,7 +91,10 @@ public static class GrowUpFund
         return result;
     }
 
-    /// <summary>Grants a claimable row's rewards and records its level for the slot; false when the row is not claimable.</summary>
+    /// <summary>
+    /// Grants a claimable row's rewards and records its level for the slot, saved once together; false when the row
+    /// is not claimable or its rewards do not fit.
+    /// </summary>
     public static bool Claim(GameManager game, int fundId, GrowUpRewardData row, string source = ClaimSource, string? sourceId = null)
     {
         ArgumentNullException.ThrowIfNull(game);
@@ -102,11 +103,24 @@ public static class GrowUpFund
         {
             return false;
         }
-        if (!game.Wallet.ReceiveItem(new ItemGroup(row.rewards.allItem), source, sourceId ?? fundId.ToString(CultureInfo.InvariantCulture)).Success)
+        var id = sourceId ?? fundId.ToString(CultureInfo.InvariantCulture);
+        if (!game.Wallet.Exchange([], row.rewards.allItem, source, id, isSave: false).Success)
         {
             return false;
         }
         game.Funds.ClaimGrowUpPackage(fundId, row.level);
+        game.SaveDataToLocal();
         return true;
+    }
+
+    /// <summary>Marks a fund's purchase in the account, once, for the funds' badges that read it.</summary>
+    public static void MarkBought(GameManager game, string mark)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount is { } account && !account.listNotiChecked.Contains(mark))
+        {
+            account.listNotiChecked.Add(mark);
+            game.SaveDataAccount();
+        }
     }
 }

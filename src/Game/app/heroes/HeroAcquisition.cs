@@ -23,9 +23,14 @@ public sealed class HeroAcquisition(GameManager game)
     /// <summary>The soul price for the hero itself, in one step: nothing is spent when the hero cannot be granted.</summary>
     public WalletResult BuyBySoul(int heroId, long soul)
     {
-        if (game.dataPlayerCreated is null)
+        if (game.dataPlayerCreated is not { } profile)
         {
             return Refuse(heroId, "no profile is loaded");
+        }
+        // Soul is not taken for a hero the profile has already.
+        if (profile.characterUnlocks.Contains(heroId))
+        {
+            return Refuse(heroId, "the hero is owned already");
         }
         var paid = game.Wallet.Exchange([WalletSpend.Currency(TypeResourcesValue.Soul, soul)], [Hero(heroId)], SoulSource, Id(heroId),
             grantSource: PurchaseSource);

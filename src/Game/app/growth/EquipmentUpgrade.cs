@@ -20,12 +20,7 @@ public static class EquipmentUpgrade
         ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(piece);
         ArgumentNullException.ThrowIfNull(price);
-        if (!game.Wallet.SubResource(price, Source, type.ToString()).Success)
-        {
-            return false;
-        }
-        Raise(game, piece, type, 1);
-        return true;
+        return Pay(game, [new WalletSpend(price.type, price.id, price.value)], type.ToString(), type, 1, () => piece.level += 1);
     }
 
     /// <summary><paramref name="total"/> levels for both sums at once; false, with nothing spent or raised, when either is short.</summary>
@@ -33,24 +28,35 @@ public static class EquipmentUpgrade
     {
         ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(piece);
-        if (total < 1)
-        {
-            return false;
-        }
-        WalletSpend[] spends = [WalletSpend.Currency(TypeResourcesValue.Soul, soul), WalletSpend.Currency(TypeResourcesValue.Gold, gold)];
         var sourceId = total.ToString(CultureInfo.InvariantCulture) + " level";
-        if (!game.Wallet.Exchange(spends, [], Source, sourceId).Success)
-        {
-            return false;
-        }
-        Raise(game, piece, type, total);
-        return true;
+        return Pay(game, Sums(soul, gold), sourceId, type, total, () => piece.level += total);
     }
 
-    private static void Raise(GameManager game, DataItemEUEquip piece, EquipmentType type, int levels)
+    /// <summary>
+    /// The older window's levels of a menu entry for every spend of <paramref name="price"/> at once: its level rises,
+    /// which writes the piece back. False, with nothing spent or raised, when any is short.
+    /// </summary>
+    public static bool BuyLevels(GameManager game, EquipmentStat stat, int total, IReadOnlyList<WalletSpend> price, string sourceId)
     {
-        piece.level += levels;
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(stat);
+        ArgumentNullException.ThrowIfNull(price);
+        return Pay(game, price, sourceId, stat.type, total, () => stat.level.IncreaseCurrentLevel(total));
+    }
+
+    /// <summary>A run's two sums as one price.</summary>
+    public static WalletSpend[] Sums(long soul, long gold) => [WalletSpend.Currency(TypeResourcesValue.Soul, soul), WalletSpend.Currency(TypeResourcesValue.Gold, gold)];
+
+    // The price goes first, so a refused spend raises nothing; the records are saved once, after the level.
+    private static bool Pay(GameManager game, IReadOnlyList<WalletSpend> price, string sourceId, EquipmentType type, int levels, Action raise)
+    {
+        if (levels < 1 || !game.Wallet.Exchange(price, [], Source, sourceId, isSave: false).Success)
+        {
+            return false;
+        }
+        raise();
         game.Counter.AddUpgradeItemTime((int)type, levels);
         game.SaveDataToLocal();
+        return true;
     }
 }

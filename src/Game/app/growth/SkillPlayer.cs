@@ -1,7 +1,7 @@
-using System.Globalization;
 using Game.Battle.Combat;
 using Game.Battle.Heroes;
 using Game.Data;
+using Game.Economy;
 using Game.Foundation;
 using Game.Save;
 
@@ -19,8 +19,6 @@ public sealed class SkillPlayer
 
     /// <summary>The price shown for a currency that cannot buy a skill level.</summary>
     public const int NoPrice = 9999;
-
-    public const string UpgradeSource = "upgrade_skill";
 
     private readonly SkillTree _tree;
     private readonly int _skillIndex;
@@ -124,21 +122,8 @@ public sealed class SkillPlayer
     };
 
     /// <summary>Buys the next level with gold (0) or soul (1): checks and spends first, then raises the level.</summary>
-    public bool Upgrade(int id)
-    {
-        if (!CanUpdateWith(id))
-        {
-            return false;
-        }
-        var price = GetPriceUpgrade(TypeResources.Resources, id);
-        var paid = _tree.Game.Wallet.SubResource(TypeResources.Resources, id, price, UpgradeSource, _skillIndex.ToString(CultureInfo.InvariantCulture));
-        if (!paid.Success)
-        {
-            return false;
-        }
-        Level.IncreaseCurrentLevel(1);
-        return true;
-    }
+    public bool Upgrade(int id) =>
+        CanUpdateWith(id) && new SkillUpgrade(_tree.Game).Raise(this, new Item(TypeResources.Resources, id, GetPriceUpgrade(TypeResources.Resources, id))).Success;
 
     /// <summary>The skill can be learned now: learned already, or under a learned parent whose chosen line is this one.</summary>
     public bool CheckIsActive()

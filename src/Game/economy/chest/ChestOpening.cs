@@ -96,6 +96,11 @@ public static class ChestOpening
         }
         if (olderTab)
         {
+            // The older tab keeps its free turn's clock on the device; the day's count is the profile's.
+            if (ChestFees.IsFree(fee))
+            {
+                CountFreeTurn(profile, chestId);
+            }
             game.SaveDataPlayerCreated();
             return new ChestOpenResult(true, "", rewards, false);
         }
@@ -123,12 +128,7 @@ public static class ChestOpening
 
     public static void BookFreeTurn(Save.DataCreatePlayer profile, int chestId, DateTime now)
     {
-        ArgumentNullException.ThrowIfNull(profile);
-        while (profile.chestFreeOnday.Count <= chestId)
-        {
-            profile.chestFreeOnday.Add(0);
-        }
-        profile.chestFreeOnday[chestId]++;
+        CountFreeTurn(profile, chestId);
         if (profile.lastTimeOpenChest.Length <= chestId)
         {
             var longer = new TimeInGame[chestId + 1];
@@ -136,6 +136,26 @@ public static class ChestOpening
             profile.lastTimeOpenChest = longer;
         }
         profile.lastTimeOpenChest[chestId] = new TimeInGame(now);
+    }
+
+    /// <summary>A free turn counts against the chest's turns of the day.</summary>
+    public static void CountFreeTurn(Save.DataCreatePlayer profile, int chestId)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
+        while (profile.chestFreeOnday.Count <= chestId)
+        {
+            profile.chestFreeOnday.Add(0);
+        }
+        profile.chestFreeOnday[chestId]++;
+    }
+
+    /// <summary>The older opening window's booking once it shows an opening: the quest and the event rolls, then the profile saved.</summary>
+    public static void BookShownOpening(GameManager game, int chestId, int count)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        QuestProgress.Current.AddValueToQuest(QuestType.OpenChest, count, 0);
+        global::Game.Events.Free.WheelClaims.CountChestOpening(chestId, count);
+        game.SaveDataPlayerCreated();
     }
 
     /// <summary>Chest 1 feeds the almighty-chest event only while the server's schedule runs it.</summary>

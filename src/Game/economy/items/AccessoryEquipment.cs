@@ -107,6 +107,26 @@ public static class AccessoryEquipment
         return true;
     }
 
+    /// <summary>
+    /// The older inventory's wear: the accessory into the hero's first free place unless it is there already,
+    /// saved and announced; false when nothing changed.
+    /// </summary>
+    public static bool PutOnAndSave(GameManager game, DataCreatePlayerInfo hero, int idOnInventory)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(hero);
+        var places = hero.IdAccessory;
+        var free = places.IndexOf(-1);
+        if (free < 0 || places.Contains(idOnInventory))
+        {
+            return false;
+        }
+        places[free] = idOnInventory;
+        game.SaveDataPlayerCreated();
+        EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped);
+        return true;
+    }
+
     /// <summary>Empties a place of the hero, saved and announced; false for a place the hero does not have.</summary>
     public static bool UnequipAndSave(GameManager game, DataCreatePlayerInfo hero, int place)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Foundation;
 using Game.Save;
@@ -22,23 +20,11 @@ public static class HeroCreation
             return null;
         }
         var manager = GameManager.Current;
-        var profile = manager.dataPlayerCreated ?? throw new InvalidOperationException("No profile is loaded.");
-        if (!HeroStates.IsOwnedOrFree(profile, heroId))
+        var slot = new HeroAcquisition(manager).Create(heroId, trimmed);
+        if (slot is not null)
         {
-            Log.Warning("ui", $"Hero {heroId} is not owned and cannot be created.");
-            return null;
+            BaseTracking.Instance?.firebase?.ButtonClick("Character", "Create", heroId);
         }
-        var slot = manager.Slots.CreateHero(heroId, trimmed);
-        if (!profile.characterUnlocks.Contains(heroId))
-        {
-            manager.Wallet.AddResource(TypeResources.Hero, heroId, 1, "create_hero", heroId.ToString(CultureInfo.InvariantCulture));
-        }
-        // A second hero does not move the account's birth.
-        var counters = manager.Counter.allTimeCounterData;
-        counters.createTime ??= new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
-        manager.Counter.SaveAllTimeCounterData();
-        BaseTracking.Instance?.firebase?.ButtonClick("Character", "Create", heroId);
-        manager.dataAccount?.userTrackingData.SetHero(heroId, 1);
         return slot;
     }
 }

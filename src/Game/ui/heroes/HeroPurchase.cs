@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Economy;
@@ -15,8 +13,6 @@ namespace Game.Ui.Heroes;
 /// </summary>
 public sealed class HeroPurchase
 {
-    public const string Source = "buy_hero";
-
     public static HeroPurchase Current => GameManager.Current.Part<HeroPurchase>();
 
     /// <summary>The choose panel's callback, with the bought hero's id.</summary>
@@ -27,15 +23,15 @@ public sealed class HeroPurchase
 
     public void BuyHeroComplete(int heroId, bool isShowPopup = true)
     {
-        var manager = GameManager.Current;
-        if (manager.dataPlayerCreated is null)
+        if (new HeroAcquisition(GameManager.Current).Grant(heroId).Success)
         {
-            Log.Error("shop", $"Hero {heroId} was bought with no profile loaded.");
-            return;
+            Announce(heroId, isShowPopup);
         }
-        manager.Wallet.AddResource(TypeResources.Hero, heroId, 1, Source, heroId.ToString(CultureInfo.InvariantCulture));
-        manager.SaveDataPlayerCreated();
-        manager.SaveDataAccount();
+    }
+
+    /// <summary>Tells the player and the bus of a hero already granted, then runs the choose panel's callback.</summary>
+    public void Announce(int heroId, bool isShowPopup = true)
+    {
         if (isShowPopup && QKPanel.Control is not null)
         {
             QKPanel.Get<QKPPopup>(PopupPriority.High).InitAndOpen("", BoughtMessage(heroId), [new Item(TypeResources.Hero, heroId, 1)],

@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
@@ -14,7 +13,6 @@ namespace Game.Ui.Heroes;
 /// </summary>
 public static class HeroStore
 {
-    public const string SoulSource = "shop_gem_hero";
     public const string StoreRefusedKey = "store_unavailable";
     public const string SoulOnlyKey = "hero_soul_only";
     public const string NotForSaleKey = "hero_not_for_sale";
@@ -59,18 +57,15 @@ public static class HeroStore
         return true;
     }
 
-    /// <summary>Spends the soul price and completes the purchase; false with nothing spent when the wallet refuses.</summary>
+    /// <summary>Buys the hero for its soul price and tells of it; false with nothing spent when the wallet refuses.</summary>
     public static bool BuyBySoul(PurchaseHeroData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var spent = GameManager.Current.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, row.gem, SoulSource,
-            row.heroId.ToString(CultureInfo.InvariantCulture));
-        if (!spent.Success)
+        if (!new HeroAcquisition(GameManager.Current).BuyBySoul(row.heroId, row.gem).Success)
         {
-            Log.Warning("shop", $"Hero {row.heroId} not bought: {spent.Error}.");
             return false;
         }
-        HeroPurchase.Current.BuyHeroComplete(row.heroId);
+        HeroPurchase.Current.Announce(row.heroId);
         return true;
     }
 }

@@ -170,7 +170,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
         currentHeroID = heroId;
         Root.Enabled = false;
         QKNoti.CheckNewHero(heroId);
-        GameManager.Current.SaveDataPlayer();
+        new HeroChoice(GameManager.Current).Look();
         _cover.Kill();
         _cover = _view.BlackCover.FadeTo(1f, CoverSeconds).SetRealTime().OnComplete(_onCovered).Handle;
     }
@@ -179,11 +179,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
     public void LoadData(int slotIndex)
     {
         var manager = GameManager.Current;
-        manager.Slots.SelectPlayerStartGame(slotIndex);
-        Profile.curHeroPlay = manager.selectedHeroId;
-        manager.ChangeCharacter();
-        manager.StartTimeSlotPlay();
-        manager.SaveDataPlayerCreated();
+        new HeroChoice(manager).Play(slotIndex);
         _backdrop.SetSkin(0);
         // The home screen's podium stands the loaded hero, dressed from the save, for when this panel closes.
         if (MainMenu.QKHeroBGController.Instance?.CurrentBG is { } podium)
@@ -197,8 +193,6 @@ public sealed class QKPChooseCharacter : QKBasePanel
                 podium.ChangeHero(manager.selectedHeroId);
             }
         }
-        // Counted from 1, as a new hero's 1 and the level-ups are: the record keeps it from 0.
-        manager.dataAccount?.userTrackingData.SetHero(Profile.curHeroPlay, (manager.currentDataPlayer?.Level ?? 0) + 1);
     }
 
     public void ClickCreate()

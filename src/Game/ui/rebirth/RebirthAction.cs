@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
@@ -8,11 +7,11 @@ namespace Game.Ui.Rebirth;
 
 /// <summary>
 /// The rebirth both screens perform: the hero must qualify (or the build be a test build) and hold the next tier's
-/// price; the tier is raised first and the price spent only when it was, both saved in one write.
+/// price; the price and the tier go together in one step, both saved in one write.
 /// </summary>
 public static class RebirthAction
 {
-    public const string Source = "Rebirth";
+    public const string Source = HeroRebirth.Source;
 
     public enum Outcome
     {
@@ -102,19 +101,11 @@ public static class RebirthAction
         {
             return check;
         }
-        var game = GameManager.Current;
-        var hero = game.currentDataPlayer!;
-        var next = hero.rebirthLevel + 1;
-        var price = NextPrice();
-        if (!game.Rebirth(save: false))
+        if (!new HeroRebirth(GameManager.Current).Perform(NextPrice()).Success)
         {
-            return Outcome.NotReady;
+            var again = Check();
+            return again == Outcome.Done ? Outcome.NotReady : again;
         }
-        if (!UtilityGame.IS_TEST && price is { value: > 0 })
-        {
-            game.Wallet.SubResource(price, Source, next.ToString(CultureInfo.InvariantCulture), isSave: false);
-        }
-        game.Records.SaveAll(game.dataPlayerCreated, game.dataAccount, [(game.selectedSlotId, hero)]);
         EventDispatcher.Instance.PostEvent(EventID.UpdateAchievementProcess);
         return Outcome.Done;
     }

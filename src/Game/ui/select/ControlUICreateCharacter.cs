@@ -237,9 +237,7 @@ public sealed class ControlUICreateCharacter : Behaviour
             PopupManager.Instance.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Skip, row.tryPrice, null);
             return;
         }
-        var spent = wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, row.tryPrice, "try_hero",
-            row.heroId.ToString(CultureInfo.InvariantCulture));
-        if (spent.Success)
+        if (new HeroAcquisition(GameManager.Current).PayTrial(row.heroId, row.tryPrice).Success)
         {
             StartRoutine(TryAfterPaying());
         }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Mathematics;
 using Engine.Tweens;
 using Game.App;
@@ -22,7 +21,7 @@ namespace Game.Ui.SkillTree;
 /// </summary>
 public sealed class QKPSkill : QKBasePanel
 {
-    public const string UpgradeSource = "skill_up";
+    public const string UpgradeSource = SkillUpgrade.Source;
     public const string LevelFormat = "LV.{0}/{1}";
     public const float PulseSeconds = 1f;
 
@@ -228,21 +227,10 @@ public sealed class QKPSkill : QKBasePanel
             }
             return;
         }
-        var entry = hero.skillData.Find(s => s.indexSkill == idx);
-        var level = (entry?.level ?? 0) + 1;
-        var sourceId = idx.ToString(CultureInfo.InvariantCulture) + "_" + level.ToString(CultureInfo.InvariantCulture);
-        // The wallet's part is taken first: a refused spend raises nothing.
-        if (fromWallet > 0 && !game.Wallet.SubResource(price.type, price.id, fromWallet, UpgradeSource, sourceId, isSave: false).Success)
+        var level = (hero.skillData.Find(s => s.indexSkill == idx)?.level ?? 0) + 1;
+        if (!new SkillUpgrade(game).Raise(idx, price, pending).Success)
         {
             return;
-        }
-        if (entry is null)
-        {
-            hero.skillData.Add(new SkillDataPlayer { indexSkill = idx, level = 1, indexSelectLineSkill = 0, isEquip = true, isSelectIndex = false });
-        }
-        else
-        {
-            entry.level = level;
         }
         BaseTracking.Instance?.firebase?.SkillUpgrade(idx, level);
         if (pending > 0)
@@ -250,9 +238,6 @@ public sealed class QKPSkill : QKBasePanel
             SubFakeResource(idx);
             QKPanel.Control?.listPanelInScene.OfType<QKPMainMenu>().FirstOrDefault()?.UpdateGoldText();
         }
-        game.SkillTree.Forget();
-        game.SaveDataPlayer();
-        game.SaveDataPlayerCreated();
         UpdateSkillTreeView();
         SelectSkill(_group.CurentToggleIdx);
     }

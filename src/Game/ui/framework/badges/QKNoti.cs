@@ -171,19 +171,9 @@ public sealed partial class QKNoti : Behaviour
     public static void SetChecked(Type type, int? id = null) => Mark(GetID(type, id));
 
     /// <summary>Marks a key of its own (an event's or a feature's name); saves only when it was new.</summary>
-    public static void Mark(string key)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        var game = GameManager.Current;
-        if (game.dataAccount is not { } account || account.listNotiChecked.Contains(key))
-        {
-            return;
-        }
-        account.listNotiChecked.Add(key);
-        game.Saver.SaveDataAccount();
-    }
+    public static void Mark(string key) => Marks.Mark(key);
 
-    public static bool IsMarked(string key) => GameManager.Current.dataAccount?.listNotiChecked.Contains(key) ?? false;
+    public static bool IsMarked(string key) => Marks.IsMarked(key);
 
     /// <summary>The hero was looked at in the hero choice; saved with the account's next save.</summary>
     public static void CheckNewHero(int heroId)
@@ -204,33 +194,19 @@ public sealed partial class QKNoti : Behaviour
 
     public static void OpenBlackMarket()
     {
-        if (Unmark(nameof(EventID.ResetBlackMarket)))
-        {
-            GameManager.Current.Saver.SaveDataAccount();
-        }
+        Marks.Clear(nameof(EventID.ResetBlackMarket));
         EventDispatcher.Instance.PostEvent(EventID.ResetBlackMarket);
     }
 
     /// <summary>The package tab was looked at: the weekly reset's notice is gone, saved when it was there.</summary>
     public static void OpenPackageShop()
     {
-        if (Unmark(ShopPackageDataUser.NoticeKey))
-        {
-            GameManager.Current.Saver.SaveDataAccount();
-        }
+        Marks.Clear(ShopPackageDataUser.NoticeKey);
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
     }
 
     /// <summary>True, saving the records, when the pet was new and is now looked at.</summary>
-    public static bool CheckPetByID(int petId)
-    {
-        if (!Unmark(GetID(Type.NewPet, petId)))
-        {
-            return false;
-        }
-        GameManager.Current.Saver.SaveDataPlayerCreated();
-        return true;
-    }
+    public static bool CheckPetByID(int petId) => Marks.ClearPet(GetID(Type.NewPet, petId));
 
     public static void SetCheckGrowthFund(int value) => GamePrefs.Store.SetInt(BadgeChecks.GrowthFundKey, value);
 
@@ -247,7 +223,9 @@ public sealed partial class QKNoti : Behaviour
         _ => null,
     };
 
-    private static bool Unmark(string key) => GameManager.Current.dataAccount?.listNotiChecked.Remove(key) ?? false;
+    private static bool Unmark(string key) => Marks.Forget(key);
+
+    private static SeenMarks Marks => new(GameManager.Current);
 
     private void Show(bool shown) => _dot.Visible = shown;
 

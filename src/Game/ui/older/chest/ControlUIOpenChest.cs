@@ -2,7 +2,7 @@ using Engine.Diagnostics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Quests;
+using Game.Economy.Chest;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -85,10 +85,8 @@ public sealed class ControlUIOpenChest : AnimatorPanel
         multiItemGroup.Visible = param.isMultiChest;
         singleItemGroup.Visible = !param.isMultiChest;
         openChest.Open(param.dataChest.id, param.isMultiChest);
-        QuestProgress.Current.AddValueToQuest(QuestType.OpenChest, quest, 0);
-        global::Game.Events.Free.WheelClaims.CountChestOpening(param.dataChest.id, quest);
         var game = GameManager.Current;
-        game.SaveDataPlayerCreated();
+        ChestOpening.BookShownOpening(game, param.dataChest.id, quest);
         if (game.dataPlayerCreated is { isLoggedGoogle: true } profile && Services.Platform.LocalSignIn.IsCorrectAccount(profile))
         {
             Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);

@@ -258,24 +258,11 @@ public sealed class UIItemChest : Engine.Scenes.Behaviour
         }
         if (free)
         {
-            BookFreeTurn(profile, chest.id);
+            SaveLastTimeOpenFree(chest.id);
         }
         dataOpen.isMultiChest = multi;
         dataOpen.rewards = result.Rewards;
         EventDispatcher.Instance.PostEvent(EventID.OpenChest, this, dataOpen);
-    }
-
-    /// <summary>A free turn counts against the day's turns and starts the chest's clock again from now.</summary>
-    public void BookFreeTurn(DataCreatePlayer profile, int chestId)
-    {
-        ArgumentNullException.ThrowIfNull(profile);
-        while (profile.chestFreeOnday.Count <= chestId)
-        {
-            profile.chestFreeOnday.Add(0);
-        }
-        profile.chestFreeOnday[chestId]++;
-        SaveLastTimeOpenFree(chestId);
-        GameManager.Current.SaveDataPlayerCreated();
     }
 
     public void SaveLastTimeOpenFree(int chestId)

@@ -48,37 +48,11 @@ public sealed class MixWeapon(EquipmentType type, IReadOnlyList<IconMix> listIco
             listIcon[tempId].OffClick();
         }
         tempId = stage;
-        var game = GameManager.Current;
-        if (game.currentDataPlayer is not { } hero)
+        if (!new LookMix(GameManager.Current).Wear(IsWeapon, stage))
         {
             return;
         }
-        if (IsWeapon)
-        {
-            hero.weaponId = stage;
-        }
-        else
-        {
-            hero.armorId = stage;
-        }
-        hero.armorId = Math.Max(0, hero.armorId);
-        hero.weaponId = Math.Max(0, hero.weaponId);
-        if (game.Slots.GetCurrDataPlayerCreated() is { } slot)
-        {
-            slot.activeSkinId = -1;
-            slot.isActiveSkin = false;
-            slot._lvWeaponMix = hero.weaponId;
-            slot._lvArmorMix = hero.armorId;
-        }
-        if (MainMenuController.Instance is { } menu)
-        {
-            menu.SetCurrentEquipmentMix();
-        }
-        else
-        {
-            hero.activeSkinId = -1;
-        }
-        game.SaveDataToLocal();
+        MainMenuController.Instance?.SetCurrentEquipmentMix();
         picked?.Invoke();
     }
 

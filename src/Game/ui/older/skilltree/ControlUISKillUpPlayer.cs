@@ -24,7 +24,7 @@ public sealed record SkillUpView(
 /// </summary>
 public sealed class ControlUISKillUpPlayer : AnimatorPanel
 {
-    public const string UpgradeSource = "skill_up";
+    public const string UpgradeSource = SkillUpgrade.Source;
     public const float ResetDelaySeconds = 0.3f;
 
     private SkillUpView _view = null!;
@@ -134,15 +134,10 @@ public sealed class ControlUISKillUpPlayer : AnimatorPanel
         }
         var row = SkillSteps.Row(selectedSkillIndex, selectedSkillLevel);
         var price = new Item(TypeResources.Resources, id, id == SkillPlayer.GoldId ? row.goldUpgrade : row.soulUpgrade);
-        controlTreeSkill.OnUpgradeSkill(selectedSkillIndex, price, PayUpgrade);
+        controlTreeSkill.OnUpgradeSkill(selectedSkillIndex, price, RaiseSkill);
     }
 
-    // The step is paid before the level rises, so a refused spend leaves the skill as it was.
-    private bool PayUpgrade(Item price)
-    {
-        var sourceId = selectedSkillIndex.ToString(CultureInfo.InvariantCulture) + "_" + (selectedSkillLevel + 1).ToString(CultureInfo.InvariantCulture);
-        return GameManager.Current.Wallet.SubResource(price, UpgradeSource, sourceId).Success;
-    }
+    private static bool RaiseSkill(SkillPlayer entry, Item price) => new SkillUpgrade(GameManager.Current).Raise(entry, price).Success;
 
     /// <summary>The soul a reset of the selected skill costs at its level; 0 without an entry.</summary>
     public long ResetPrice() => new SkillReset(GameManager.Current).PriceOf(selectedSkillIndex);

@@ -74,27 +74,23 @@ public sealed class ControllTreeSkill : Behaviour
     }
 
     /// <summary>
-    /// Raises skill i one level once <paramref name="pay"/> has taken its price; a refused payment raises nothing.
+    /// Hands skill i and its price to <paramref name="raise"/>, which pays and raises it or refuses whole.
     /// A branch point is confirmed first, the first time only.
     /// </summary>
-    public void OnUpgradeSkill(int skillIndex, Item price, Func<Item, bool> pay)
+    public void OnUpgradeSkill(int skillIndex, Item price, Func<SkillPlayer, Item, bool> raise)
     {
         ArgumentNullException.ThrowIfNull(price);
-        ArgumentNullException.ThrowIfNull(pay);
+        ArgumentNullException.ThrowIfNull(raise);
         if (skillIndex < 0 || skillIndex >= listSkillPlayer.Count)
         {
             return;
         }
         if (!isNotiFirstBranch && skillIndex < _nodes.Length && _nodes[skillIndex].isFirstBrandPoint)
         {
-            CheckFirstBrandPoint(skillIndex, () => OnUpgradeSkill(skillIndex, price, pay));
+            CheckFirstBrandPoint(skillIndex, () => OnUpgradeSkill(skillIndex, price, raise));
             return;
         }
-        if (!pay(price))
-        {
-            return;
-        }
-        listSkillPlayer[skillIndex].Level.IncreaseCurrentLevel(1);
+        raise(listSkillPlayer[skillIndex], price);
     }
 
     /// <summary>Marks the first branch seen and runs <paramref name="confirmed"/>: at once above level 0, else after a yes.</summary>

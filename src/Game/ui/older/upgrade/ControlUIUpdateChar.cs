@@ -25,7 +25,6 @@ public sealed record UpdateCharView(
 /// </summary>
 public sealed class ControlUIUpdateChar : AnimatorPanel
 {
-    public const string Source = "equipment_upgrade";
 
     private readonly Dictionary<EquipmentType, TypeUIUpdateChar> _uiEquipmentDict = [];
     private readonly List<(EquipmentStat Stat, Action<int, int, float, float, ResourceCollection> Handler)> _wired = [];
@@ -143,12 +142,7 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
             return;
         }
         var sourceId = (level + 2).ToString(CultureInfo.InvariantCulture);
-        if (!wallet.SubResource(TypeResources.Resources, id, cost, Source, sourceId).Success)
-        {
-            return;
-        }
-        GameManager.Current.Counter.AddUpgradeItemTime((int)type, 1);
-        stat.level.IncreaseCurrentLevel(1);
+        EquipmentUpgrade.BuyLevels(GameManager.Current, stat, 1, [new WalletSpend(TypeResources.Resources, id, cost)], sourceId);
     }
 
     public void OnClickFastUpgrade(EquipmentType type)
@@ -194,7 +188,7 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
         _view.Confirm.Dim(UpgradeRefusalText.ForRun(from, to, soul, gold));
     }
 
-    /// <summary>Pays both sums, soul first, then raises the piece to the target in one change.</summary>
+    /// <summary>Pays both sums in one step, then raises the piece to the target in one change.</summary>
     public void OnClickConfirmFastUpgrade()
     {
         _view.FastBox.Visible = false;
@@ -215,16 +209,7 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
             return;
         }
         var sourceId = (from + 1).ToString(CultureInfo.InvariantCulture) + "to" + (target + 1).ToString(CultureInfo.InvariantCulture);
-        if (soul > 0 && !wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, Source, sourceId).Success)
-        {
-            return;
-        }
-        if (gold > 0 && !wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, gold, Source, sourceId).Success)
-        {
-            return;
-        }
-        GameManager.Current.Counter.AddUpgradeItemTime((int)curEquipmentType, target - from);
-        stat.level.IncreaseCurrentLevel(target - from);
+        EquipmentUpgrade.BuyLevels(GameManager.Current, stat, target - from, EquipmentUpgrade.Sums(soul, gold), sourceId);
     }
 
     public void OnCloseFastUpgrade() => _view.FastBox.Visible = false;

@@ -1,6 +1,5 @@
-using System.Globalization;
 using Game.App;
-using Game.Battle.Modes;
+using Game.Battle.Modes.Raid;
 using Game.Economy;
 using Game.Foundation;
 using Game.Services;
@@ -21,7 +20,7 @@ public sealed class RewardItemsRaid : AnimatorPanel
     /// <summary>The raid row's layout turns from centred to left-aligned at this many cells.</summary>
     public const int CentredBelow = 4;
 
-    public static readonly string Source = "ads_end_" + nameof(TypeMode.RaidMode);
+    public static readonly string Source = RaidVideoBonus.Source;
 
     private RewardItemsRaidView _view = null!;
     private RewardCellRow _row = null!;
@@ -76,27 +75,24 @@ public sealed class RewardItemsRaid : AnimatorPanel
             () => AdsManager.Instance.RequestVideo("reward_raid_failed"), () => AdsManager.Instance.RequestVideo("reward_raid_skipped"));
     }
 
-    private void Watched()
-    {
-        ClaimData();
-        if (GameManager.Current.dataAccount?.rewardAdsMain is { } ads)
-        {
-            ads.countVideoBonus++;
-        }
-    }
+    private void Watched() => Claim(watched: true);
 
     /// <summary>Grants the bonus once, closes, and shows everything the stage brought in the reward window.</summary>
-    public void ClaimData()
+    public void ClaimData() => Claim(watched: false);
+
+    private void Claim(bool watched)
     {
         if (!_view.ButtonGift.Enabled || bonus is null)
         {
             return;
         }
-        _view.ButtonGift.Enabled = false;
         var handOff = DataSceneManager.Instance;
-        var sourceId = handOff.idModeRaid.ToString(CultureInfo.InvariantCulture) + "_" + handOff.idStageRaid.ToString(CultureInfo.InvariantCulture);
         var manager = GameManager.Current;
-        manager.Wallet.AddResource(bonus, Source, sourceId, isSave: true);
+        if (!new RaidVideoBonus(manager).Claim(bonus, handOff.idModeRaid, handOff.idStageRaid, watched).Success)
+        {
+            return;
+        }
+        _view.ButtonGift.Enabled = false;
         Close();
         EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
         {

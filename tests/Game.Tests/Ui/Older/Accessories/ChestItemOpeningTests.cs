@@ -2,7 +2,7 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
-using Game.Ui.Older.Accessories.Popups;
+using Game.Economy.Chest;
 using TestSupport;
 using Xunit;
 

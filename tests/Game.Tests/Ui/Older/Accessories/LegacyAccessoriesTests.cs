@@ -1,6 +1,7 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Items;
 using Game.Foundation;
 using Game.Quests;
 using Game.Ui.Framework;

@@ -137,16 +137,11 @@ public sealed class QKPSaveLoad : QKBasePanel
         {
             return;
         }
-        MarkAnswered(profile);
-        if (!profile.isLoggedGoogle || !LocalSignIn.IsCorrectAccount(profile))
+        var social = SocialManager.Instance;
+        if (new BackupAccount(game).SignIn(profile, social.UserName, social.AccountId.Length > 0 ? social.AccountId : LocalSignIn.AccountId))
         {
-            var social = SocialManager.Instance;
-            profile.nameGoogle = social.UserName;
-            profile.idGoogle = social.AccountId.Length > 0 ? social.AccountId : LocalSignIn.AccountId;
-            profile.isLoggedGoogle = true;
             BaseTracking.Instance?.firebase?.UserLogin("GooglePlay", profile.idGoogle);
             BaseTracking.Instance?.firebase?.SetUserId(profile.idGoogle);
-            game.SaveDataPlayerCreated();
         }
         if (GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0) != 0)
         {
@@ -198,8 +193,7 @@ public sealed class QKPSaveLoad : QKBasePanel
             {
                 SaveCloudManager.Instance.BackupAllData(() =>
                 {
-                    GamePrefs.Store.SetInt(UtilityGame.KeyEnableRestore, 1);
-                    game.SaveDataPlayerCreated();
+                    new BackupAccount(game).BackedUp();
                     Refresh();
                 }, Refresh);
                 return;
@@ -260,12 +254,7 @@ public sealed class QKPSaveLoad : QKBasePanel
         QKPanel.Get<QKPPopup>().InitAndOpen("", RestoreFailKey, new ButtonData(Localize.GetLocalizedString("ok"), panel.Restore));
     }
 
-    private static void MarkAnswered(Save.DataCreatePlayer profile)
-    {
-        profile.isNotifySaveLoadInDay = true;
-        EventDispatcher.Instance.PostEvent(EventID.SaveLoadInDayChange, null, null);
-        GameManager.Current.SaveDataPlayerCreated();
-    }
+    private static void MarkAnswered(Save.DataCreatePlayer profile) => new BackupAccount(GameManager.Current).Answer(profile);
 
     // The game's own server on this computer is not the internet: a player told to check a connection would look in the wrong place.
     private static string NoServerKey() =>

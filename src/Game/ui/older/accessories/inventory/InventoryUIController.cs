@@ -322,18 +322,16 @@ public sealed class InventoryUIController : Behaviour
         {
             return;
         }
-        var places = hero.IdAccessory;
-        var free = places.IndexOf(-1);
-        if (free >= 0 && !places.Contains(accessory.idOnInventory))
+        if (!AccessoryEquipment.PutOnAndSave(GameManager.Current, hero, accessory.idOnInventory))
         {
-            places[free] = accessory.idOnInventory;
-            if (free < _view.SlotEquip.Count)
-            {
-                _view.SlotEquip[free].Init(accessory);
-            }
-            Changed();
+            return;
         }
-        GameManager.Current.SaveDataPlayerCreated();
+        var place = hero.IdAccessory.IndexOf(accessory.idOnInventory);
+        if (place < _view.SlotEquip.Count)
+        {
+            _view.SlotEquip[place].Init(accessory);
+        }
+        Changed();
     }
 
     public void UnEquipItem(ItemAccessories accessory)
@@ -343,33 +341,27 @@ public sealed class InventoryUIController : Behaviour
         {
             return;
         }
-        var places = hero.IdAccessory;
-        var at = places.IndexOf(accessory.idOnInventory);
-        if (at >= 0)
+        var at = hero.IdAccessory.IndexOf(accessory.idOnInventory);
+        if (at < 0 || !AccessoryEquipment.UnequipAndSave(GameManager.Current, hero, at))
         {
-            places[at] = -1;
-            if (at < _view.SlotEquip.Count)
-            {
-                _view.SlotEquip[at].Init(null);
-            }
-            Changed();
+            return;
         }
-        GameManager.Current.SaveDataPlayerCreated();
+        if (at < _view.SlotEquip.Count)
+        {
+            _view.SlotEquip[at].Init(null);
+        }
+        Changed();
     }
 
-    private void Changed()
-    {
-        GameManager.Current.SaveDataPlayerCreated();
-        _view.Grids[(int)InventorySection.Accessory].Reload();
-        this.PostEvent(EventID.ChangeAccessoryEquipped);
-    }
+    // The rule saved and announced the change; the grid shows it.
+    private void Changed() => _view.Grids[(int)InventorySection.Accessory].Reload();
 
     public void SelectAccessory(ItemInventoryUI cell) => Select(cell, popup => popup.InitIAccessory((ItemAccessoryUI)cell,
-        () => EquipItem(cell.item!), () => UnEquipItem(cell.item!), _ => SellAccessory(cell.item!, 1)));
+        () => EquipItem(cell.item!), () => UnEquipItem(cell.item!), _ => Sold(InventorySection.Accessory)));
 
-    public void SelectRecipe(ItemInventoryUI cell) => Select(cell, popup => popup.InitRecipe((ItemRecipeUI)cell, count => SellRecipe(cell.item!, count)));
+    public void SelectRecipe(ItemInventoryUI cell) => Select(cell, popup => popup.InitRecipe((ItemRecipeUI)cell, _ => Sold(InventorySection.Material)));
 
-    public void SelectMaterial(ItemInventoryUI cell) => Select(cell, popup => popup.InitMaterial((ItemMaterialUI)cell, count => SellMaterial(cell.item!, count)));
+    public void SelectMaterial(ItemInventoryUI cell) => Select(cell, popup => popup.InitMaterial((ItemMaterialUI)cell, _ => Sold(InventorySection.Material)));
 
     public void SelectOther(ItemInventoryUI cell) => Select(cell, popup =>
     {
@@ -377,7 +369,7 @@ public sealed class InventoryUIController : Behaviour
         popup.onOpenChest = other.typeResource == TypeResources.ChestItem ? Refresh : null;
         // Either craft takes fragments from the list and puts an accessory in the bag.
         popup.onCraft = other.typeResource is TypeResources.FragmentRarityAccessory or TypeResources.FragmentAccessory ? Refresh : null;
-        popup.InitOther(other, count => SellOther(cell.item!, other.typeResource, count));
+        popup.InitOther(other, _ => Sold(InventorySection.Other));
     });
 
     private void Select(ItemInventoryUI cell, Action<PopupInventoryController> fill)
@@ -415,18 +407,9 @@ public sealed class InventoryUIController : Behaviour
         CheckCountSelectSell();
     }
 
-    public void SellAccessory(ItemAccessories entry, int count) => SellOne(TypeResources.Accessory, entry, count, InventorySection.Accessory);
-
-    public void SellRecipe(ItemAccessories entry, int count) => SellOne(TypeResources.Recipes, entry, count, InventorySection.Material);
-
-    public void SellMaterial(ItemAccessories entry, int count) => SellOne(TypeResources.Materials, entry, count, InventorySection.Material);
-
-    public void SellOther(ItemAccessories entry, TypeResources kind, int count) => SellOne(kind, entry, count, InventorySection.Other);
-
-    private void SellOne(TypeResources kind, ItemAccessories entry, int count, InventorySection section)
+    // The popup sold the units through the sale's rule; the section shows what is left.
+    private void Sold(InventorySection section)
     {
-        ArgumentNullException.ThrowIfNull(entry);
-        Wallet.SubResource(kind, entry.idOnInventory, count, ItemSelling.Source, "");
         switch (section)
         {
             case InventorySection.Accessory:
@@ -538,20 +521,11 @@ public sealed class InventoryUIController : Behaviour
     /// <summary>Takes every picked item and pays their value in one wallet step.</summary>
     public void SellSelected()
     {
-        var spends = new List<WalletSpend>();
-        foreach (var (kind, list) in Lists())
+        var picked = Lists().SelectMany(static l => l.List.Select(entry => (l.Kind, entry))).ToList();
+        if (new LegacySale(GameManager.Current).SellAll(picked).Success)
         {
-            spends.AddRange(list.Select(entry => WalletSpend.Entry(Stored(kind, entry), entry.count)));
+            StartRoutine(DelayShowPopupGotGold(gold));
         }
-        Item[] grants = gold > 0 ? [new Item(TypeResources.Resources, (int)LegacySellValue.Currency, gold)] : [];
-        var paid = Wallet.Exchange(spends, grants, ItemSelling.Source, "");
-        if (!paid.Success)
-        {
-            Engine.Diagnostics.Log.Warning("ui", "The sale was refused: " + paid.Error);
-        }
-        GameManager.Current.SaveDataPlayer();
-        GameManager.Current.SaveDataPlayerCreated();
-        StartRoutine(DelayShowPopupGotGold(paid.Success ? gold : 0));
         Refresh();
     }
 
@@ -567,8 +541,6 @@ public sealed class InventoryUIController : Behaviour
     }
 
     // A display stack is a copy; the spend reaches the stored stack by its inventory id.
-    private static ItemAccessories Stored(TypeResources kind, ItemAccessories entry) => Wallet.GetItemByIdOnInventory(kind, entry.idOnInventory) ?? entry;
-
     private static IEnumerator DelayShowPopupGotGold(long paid)
     {
         yield return new WaitForSeconds(0.3f);

@@ -60,14 +60,10 @@ public sealed class ItemBuySlotUI
             SlotBags.ShowCeiling(kind);
             return;
         }
-        SlotBags.AddPurchased(profile, kind, data.slot);
-        var spent = wallet.SubResource(data.price, SlotPurchase.Source, "");
-        if (!spent.Success)
+        if (!SlotPurchase.Buy(wallet, profile, SlotBags.Category(kind), data).Success)
         {
-            SlotBags.AddPurchased(profile, kind, -data.slot);
             return;
         }
-        game.SaveDataPlayerCreated();
         onBuySuccess?.Invoke();
         SceneMainMenu.controls?.controlsUI.controllerPanel.CloseCurrentPopupAndOpenOrigin();
         PopupManager.Instance?.OpenNotification(UtilityGame.Format(Localize.GetLocalizedString("you_expand_invent"), data.slot,

@@ -6,6 +6,7 @@ using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Chest;
 using Game.Economy.Items;
 using Game.Foundation;
 using Game.Ui.Framework;
@@ -333,12 +334,16 @@ public sealed class PopupInventoryController : AnimatorPanel
         PopupManager.Instance?.OpenNotification(question, Sell);
     }
 
-    /// <summary>Pays the chosen units; the owner's callback then takes them from the inventory.</summary>
+    /// <summary>Sells the chosen units, taken and paid in one step; the owner's callback then shows what is left.</summary>
     public void Sell()
     {
         var amount = SellAmount;
         var sold = _view.Slider.Visible ? val : 1;
-        GameManager.Current.Wallet.AddResource(TypeResources.Resources, (int)LegacySellValue.Currency, amount, ItemSelling.Source, "");
+        if (item is null || !new LegacySale(GameManager.Current).SellOne(typeResource, item, sold).Success)
+        {
+            Close();
+            return;
+        }
         onSell?.Invoke(sold);
         Close();
         StartRoutine(DelayShowPopupGotGold(amount));

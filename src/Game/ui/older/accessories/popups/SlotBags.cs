@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Economy.Items;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework;
@@ -23,6 +24,14 @@ public static class SlotBags
         TypeResources.Accessory => "acccessories",
         TypeResources.Materials or TypeResources.Recipes => "material",
         _ => "consumable",
+    };
+
+    /// <summary>The inventory category whose slots a purchase for <paramref name="kind"/> adds.</summary>
+    public static InventoryCategory Category(TypeResources kind) => kind switch
+    {
+        TypeResources.Accessory => InventoryCategory.Equipment,
+        TypeResources.Materials or TypeResources.Recipes => InventoryCategory.Material,
+        _ => InventoryCategory.Consumable,
     };
 
     public static int Purchased(DataCreatePlayer profile, TypeResources kind)

@@ -97,11 +97,7 @@ public sealed class ControlUIFriendsLeaderBoard : AnimatorPanel
         }
         facade.Login(() =>
         {
-            if (GameManager.Current.dataPlayerCreated is { } profile)
-            {
-                profile.isLoggedFacebook = true;
-                GameManager.Current.SaveDataPlayerCreated();
-            }
+            new FacebookLink(GameManager.Current).LoggedIn();
             UpdateUIItem();
             BaseTracking.Instance?.appsflyer?.FacebookLogin();
         }, () =>

@@ -1,10 +1,8 @@
 using Game.Data;
-using Game.Economy;
-using Game.Economy.Items;
 using Game.Foundation;
 using Game.Net;
 
-namespace Game.Ui.Older.Accessories;
+namespace Game.Economy.Items;
 
 /// <summary>
 /// What the older item screens pay for a sale: the gold of every item summed (the item screens' unit price times

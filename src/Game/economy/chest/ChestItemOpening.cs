@@ -1,9 +1,8 @@
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
 using Game.Save;
 
-namespace Game.Ui.Older.Accessories.Popups;
+namespace Game.Economy.Chest;
 
 /// <summary>
 /// Opening chest items from the item popup: each chest draws once from its own reward row (the first reward whose

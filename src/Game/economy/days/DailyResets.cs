@@ -107,7 +107,7 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
     // The lists are refilled at once to their fresh values, one entry per raid mode: readers index them by mode.
     private static void ResetRaidTurns(DataCreatePlayer profile, DataAccount account)
     {
-        profile.turnRaid = [.. Enumerable.Repeat(Ui.Lobby.Raid.RaidDay.FreeChances, DataCreatePlayer.RaidModes)];
+        profile.turnRaid = [.. Enumerable.Repeat(Battle.Modes.Raid.RaidDay.FreeChances, DataCreatePlayer.RaidModes)];
         profile.turnRaidBuy = [.. Enumerable.Repeat(0, DataCreatePlayer.RaidModes)];
         profile.turnRaidBuyAds = [.. Enumerable.Repeat(0, DataCreatePlayer.RaidModes)];
         for (var mode = 0; mode < DataCreatePlayer.RaidModes; mode++)

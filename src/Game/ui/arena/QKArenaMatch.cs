@@ -11,6 +11,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
+using Game.Pvp;
 using Game.Save;
 using Game.Services;
 using Game.Services.Ads;
@@ -166,7 +167,7 @@ public sealed class QKArenaMatch : QKBasePanel
         var game = GameManager.Current;
         listSoulFindNext ??= [.. dataPVP.listSoulNextFind];
         soulFindNext = FindNextPrice.UpdateFindNextSoul(game.currentDataPlayer!, listSoulFindNext, UtilityGame.CurrentTimeServerNowTimeZoneZero);
-        game.SaveDataPlayer();
+        new ArenaFight(game, game.currentDataPlayer!).KeepFindNextDay();
     }
 
     public void UpdateUIResourceRequire()
@@ -188,8 +189,10 @@ public sealed class QKArenaMatch : QKBasePanel
             return;
         }
         Log.Info("pvp", "Load battle");
-        PayEntry();
-        StartPlayPVP(false);
+        if (PayEntry())
+        {
+            StartPlayPVP(false);
+        }
     }
 
     public void StartBattleByWatchAd() => AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, "matching_pvp", () =>
@@ -204,17 +207,15 @@ public sealed class QKArenaMatch : QKBasePanel
             {
                 return;
             }
-            PayEntry();
-            StartPlayPVP(true);
+            if (PayEntry())
+            {
+                StartPlayPVP(true);
+            }
         });
     });
 
-    private static void PayEntry()
-    {
-        var wallet = Wallet;
-        wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, StaminaPrice.value, "pvp", "pvp_stamina");
-        wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.ArenaTicket, TicketPrice.value, "pvp", "pvp_arena_ticket");
-    }
+    private static bool PayEntry() =>
+        new ArenaFight(GameManager.Current, GameManager.Current.currentDataPlayer!).PayEntry(StaminaPrice.value, TicketPrice.value).Success;
 
     /// <summary>Hands the shown opponent to the arena battle and loads it.</summary>
     public void StartPlayPVP(bool isBuffed)
@@ -222,10 +223,7 @@ public sealed class QKArenaMatch : QKBasePanel
         var game = GameManager.Current;
         var hero = game.currentDataPlayer!;
         var map = RandNumber.Random(0, ManagerPVPMode.MapCount);
-        hero.isFindMatchingPVP = false;
-        hero.isPlayingBattlePVP = true;
-        hero.isPlayedPVP = true;
-        game.SaveDataPlayer();
+        new ArenaFight(game, hero).Enter();
         PvpHandOff.HandOver(enemyData.data, enemyData.name, findMatchingData?.lv ?? enemyData.data.l, map, isBuffed);
         ModeManager.currentModePlay = TypeMode.PVPMode;
         SceneManager.Instance?.LoadScence(NameScene.gameplayPVPMode, true);
@@ -245,24 +243,20 @@ public sealed class QKArenaMatch : QKBasePanel
             return;
         }
         var game = GameManager.Current;
-        var hero = game.currentDataPlayer!;
-        SubElo(dataPVP.eloFindNext);
-        PlayAnimationSubElo();
-        if (soulFindNext > 0)
+        if (!new ArenaFight(game, game.currentDataPlayer!).FindNext(soulFindNext, dataPVP.eloFindNext).Success)
         {
-            wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soulFindNext, "find_next_pvp", "");
+            OpenSoulOffer();
+            return;
         }
-        hero.battleStreak = 0;
-        hero.numFindNextToday += 1;
-        game.SaveDataPlayer();
+        ArenaRecordSend.UpdateDataEndBattleToServer(false, null);
+        PlayAnimationSubElo();
         arenaLobby.CloseGate(false);
     }
 
     /// <summary>Both elo values lose <paramref name="number"/>, and the record goes to the server.</summary>
     public static void SubElo(int number)
     {
-        ArenaElo.SubElo(GameManager.Current.currentDataPlayer!, number);
-        GameManager.Current.SaveDataPlayer();
+        new ArenaFight(GameManager.Current, GameManager.Current.currentDataPlayer!).LoseElo(number);
         ArenaRecordSend.UpdateDataEndBattleToServer(false, null);
     }
 
@@ -307,9 +301,8 @@ public sealed class QKArenaMatch : QKBasePanel
     public static void SubEloQuitMatching()
     {
         var game = GameManager.Current;
-        SubElo(dataPVP.eloQuit);
-        game.currentDataPlayer!.isFindMatchingPVP = false;
-        game.SaveDataPlayer();
+        new ArenaFight(game, game.currentDataPlayer!).Quit(dataPVP.eloQuit);
+        ArenaRecordSend.UpdateDataEndBattleToServer(false, null);
     }
 
     /// <summary>The season-end watch, once a second while the screen shows.</summary>
@@ -343,13 +336,10 @@ public sealed class QKArenaMatch : QKBasePanel
     public void ForcedLeave() => Leave(() =>
     {
         var game = GameManager.Current;
+        // Saved, so a restart does not charge a leave the season forced.
         if (game.currentDataPlayer is { } hero)
         {
-            hero.isFindMatchingPVP = false;
-            hero.isPlayingBattlePVP = false;
-            hero.isPlayedPVP = false;
-            // Saved, so a restart does not charge a leave the season forced.
-            game.SaveDataPlayer();
+            new ArenaFight(game, hero).ForcedLeave();
         }
     });
 

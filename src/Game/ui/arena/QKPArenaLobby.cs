@@ -3,6 +3,7 @@ using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Net;
+using Game.Pvp;
 using Game.Save;
 using Game.Services.Platform;
 using Game.Ui.Framework.Goto;
@@ -169,14 +170,9 @@ public sealed class QKPArenaLobby : QKBasePanel
         {
             case ErrorCode.Success:
                 var game = GameManager.Current;
-                if (Hero is { } hero && hero.namePVP != hero.namePlayer)
+                if (Hero is { } hero)
                 {
-                    hero.namePlayer = hero.namePVP;
-                    if (game.Slots.GetDataCreatePlayerInfoPlayer(game.selectedSlotIndex) is { } slot)
-                    {
-                        slot.namePlayer = hero.namePVP;
-                    }
-                    game.SaveDataToLocal();
+                    PvpHeroRecord.FollowName(game, hero);
                 }
                 ServerManager.Instance?.GetTimeArena();
                 ServerManager.Instance?.GetMaintainTime();
@@ -217,14 +213,12 @@ public sealed class QKPArenaLobby : QKBasePanel
         {
             return;
         }
-        var penalty = ArenaElo.ChargeAbandoned(hero, Design);
+        var penalty = new ArenaFight(game, hero).ChargeAbandoned(Design);
         if (penalty == 0)
         {
             CheckingPvpSession();
             return;
         }
-        game.SaveDataPlayer();
-        game.SaveDataPlayerCreated();
         eloSub = penalty;
         UpdateDataEndBattleToServer(false);
     }
@@ -282,12 +276,11 @@ public sealed class QKPArenaLobby : QKBasePanel
         {
             return;
         }
-        if (ArenaSeason.TakeReward(hero, Design, playerRank) is not { } items)
+        var game = GameManager.Current;
+        if (ArenaSeason.TakeReward(hero, Design, playerRank, game.Wallet, game.Saver) is not { } items)
         {
             return;
         }
-        var place = (playerRank + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        GameManager.Current.Wallet.ReceiveItem(new Economy.ItemGroup(items), ArenaSeason.RewardSource, place);
         QKPanel.Get<QKPPopupPVPReward>().InitAndOpen(ss, hero.eloWeek, playerRank, items);
     }
 
@@ -414,9 +407,7 @@ public sealed class QKPArenaLobby : QKBasePanel
         var game = GameManager.Current;
         if (Hero is { unnoticeLoseBattlePoint: >= 1 } hero)
         {
-            var lost = hero.unnoticeLoseBattlePoint;
-            hero.unnoticeLoseBattlePoint = 0;
-            game.SaveDataPlayer();
+            var lost = new ArenaFight(game, hero).TellPenalty();
             QKPanel.Get<QKPPopup>().InitAndOpen("", UtilityGame.Format(Localize.GetLocalizedString("elo_point_deducted"), lost),
                 new ButtonData(Localize.GetLocalizedString("ok"), () => Fight(false)));
             return;
@@ -448,9 +439,7 @@ public sealed class QKPArenaLobby : QKBasePanel
             CloseGate(instant);
             return;
         }
-        hero.isPlayingBattlePVP = false;
-        hero.isFindMatchingPVP = false;
-        GameManager.Current.SaveDataToLocal();
+        PvpHeroRecord.EndFightFlags(hero, GameManager.Current.Saver);
         QKPanel.Get<QKPPopup>().InitAndOpen("", UtilityGame.Format(Localize.GetLocalizedString("elo_point_deducted"), eloSub),
             new ButtonData(Localize.GetLocalizedString("confirm"), () => CloseGate(false)));
     }

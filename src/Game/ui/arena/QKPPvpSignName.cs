@@ -5,9 +5,9 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
 using Game.Net;
+using Game.Pvp;
 using Game.Save;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
@@ -99,27 +99,11 @@ public sealed class QKPPvpSignName : QKBasePanel
     {
         var game = GameManager.Current;
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
-        if (!AnySlotHasArenaName(game))
+        var start = ObjectDataManager.Instance?.createplayerData?.dataCreatePlayer.arenaTicket ?? 0;
+        if (!PvpHeroRecord.TakeArenaName(game, hero, name, start).Success)
         {
-            var start = ObjectDataManager.Instance?.createplayerData?.dataCreatePlayer.arenaTicket ?? 0;
-            var missing = Math.Max(0, start - game.Wallet.GetResource(TypeResourcesValue.ArenaTicket));
-            if (missing > 0)
-            {
-                game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.ArenaTicket, missing, "free_new_day", "14");
-            }
-        }
-        hero.namePVP = name;
-        hero.namePlayer = name;
-        if (game.Slots.GetDataCreatePlayerInfoPlayer(game.selectedSlotIndex) is { } slot)
-        {
-            slot.namePlayer = name;
-        }
-        game.SaveDataToLocal();
-        if (game.dataAccount is { } account)
-        {
-            account.isSkipAllTut = true;
-            account.isRenamed = true;
-            game.SaveDataAccount();
+            Warn("error_anything");
+            return;
         }
         Game.Tutorial.QKPTutorial.isTurnOffTut = true;
         ExecuteClose();
@@ -134,7 +118,7 @@ public sealed class QKPPvpSignName : QKBasePanel
     {
         if (code == ErrorCode.Success)
         {
-            GameManager.Current.SaveDataPlayer();
+            PvpHeroRecord.RecordSent(GameManager.Current.Saver);
             ExecuteClose();
             QKPanel.Get<QKPArenaLobby>().Open(true);
             return;
@@ -142,19 +126,6 @@ public sealed class QKPPvpSignName : QKBasePanel
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString(code == ErrorCode.Maintain ? "server_maintain" : "disconnect_server"), isYesNo: false);
         ExecuteClose();
     });
-
-    private static bool AnySlotHasArenaName(GameManager game)
-    {
-        var slots = game.dataPlayerCreated?.listPlayerCreated ?? [];
-        foreach (var slot in slots)
-        {
-            if (slot.dataPlayer is { namePVP.Length: > 0 })
-            {
-                return true;
-            }
-        }
-        return false;
-    }
 
     private void Warn(string key)
     {

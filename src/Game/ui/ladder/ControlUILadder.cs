@@ -9,6 +9,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
+using Game.Pvp;
 using Game.Save;
 using Game.Ui.Arena;
 using Game.Ui.FightData;
@@ -190,15 +191,7 @@ public sealed class ControlUILadder : StaticPanel
                 popups.OpenNotification(UtilityGame.UpdateVersion, () => UtilityGame.OpenMarket?.Invoke(), isYesNo: false);
                 break;
             case ErrorCode.Success:
-                if (hero.namePVP != hero.namePlayer)
-                {
-                    hero.namePlayer = hero.namePVP;
-                    if (game.Slots.GetDataCreatePlayerInfoPlayer(game.selectedSlotIndex) is { } slot)
-                    {
-                        slot.namePlayer = hero.namePVP;
-                    }
-                    game.SaveDataToLocal();
-                }
+                PvpHeroRecord.FollowName(game, hero);
                 StartPlayMode();
                 break;
             case ErrorCode.Maintain:
@@ -221,7 +214,6 @@ public sealed class ControlUILadder : StaticPanel
         if (hero.countDataBuyShopLadder.Count == 0)
         {
             ResetShopCounts(hero);
-            game.SaveDataPlayer();
         }
         _resends = 0;
         if (cooldownTimeEnd < 1 && cooldownTimeStart < 1)
@@ -272,11 +264,9 @@ public sealed class ControlUILadder : StaticPanel
             _countDown = StartRoutine(CountDown(toEnd: false));
         }
         var game = GameManager.Current;
-        if (game.dataAccount?.dataEventLadder is { } ladder && ladder.currentLadderSeason < currentSession)
+        if (game.currentDataPlayer is { } hero)
         {
-            ladder.currentLadderSeason = currentSession;
-            ladder.winLadder.Add(0);
-            game.SaveDataAccount(true);
+            new LadderRecord(game, hero).FollowSeason(currentSession);
         }
         if (timeLadder.ss == (game.currentDataPlayer?.lastSeasonLadder ?? timeLadder.ss) || cooldownTimeEnd < 1)
         {
@@ -296,7 +286,6 @@ public sealed class ControlUILadder : StaticPanel
         if (game.currentDataPlayer is { } hero)
         {
             ResetShopCounts(hero);
-            game.SaveDataPlayer();
         }
         GetRewardsLastSeason(season, timeStart, timeEnd);
     }
@@ -318,8 +307,7 @@ public sealed class ControlUILadder : StaticPanel
         {
             case ErrorCode.Server_User_Not_Exist:
             case ErrorCode.Normal_Error:
-                hero.lastSeasonLadder = season;
-                game.SaveDataPlayer();
+                new LadderRecord(game, hero).NoReward(season);
                 break;
             case ErrorCode.Success:
                 if (!Engine.Serialization.Json.TryDeserialize(text, NetJsonContext.Default.PlayerRewardLadder, out var reward, out _))
@@ -328,11 +316,11 @@ public sealed class ControlUILadder : StaticPanel
                     ServerManager.Instance?.GetErrorCode(ErrorCode.Disconnect);
                     return;
                 }
-                game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.LadderPoint, reward.lp, "ladder_season_rw",
-                    reward.cr.ToString(CultureInfo.InvariantCulture));
-                hero.numTurnBattleLadderBuyOnSeason = 0;
-                hero.lastSeasonLadder = season;
-                game.SaveDataPlayer();
+                if (!new LadderRecord(game, hero).TakeReward(season, reward.lp, reward.cr).Success)
+                {
+                    AskGroup();
+                    return;
+                }
                 // The server gave the reward once: it is kept even when the menu was left, but no window opens there.
                 if (this.IsGone())
                 {
@@ -473,15 +461,13 @@ public sealed class ControlUILadder : StaticPanel
         try
         {
             var map = game.Random.Next(0, 4);
-            hero.isPlayedPVP = true;
             var handOff = DataSceneManager.Instance;
             handOff.levelEnemy = opponent.l;
             handOff.SaveDataPVP(map, opponent, opponent.n, isBuffed: false);
             handOff.goldBet = 0;
             handOff.soulBet = 0;
             ModeManager.currentModePlay = TypeMode.Ladder;
-            hero.SubTurnLadder();
-            game.SaveDataPlayer();
+            new LadderRecord(game, hero).Fight();
             SceneManager.Instance?.LoadScence(NameScene.gameplayPVPMode, true);
         }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException)
@@ -502,9 +488,7 @@ public sealed class ControlUILadder : StaticPanel
         {
             return;
         }
-        hero.numTurnBattleLadderBuyOnSeason += amount;
-        hero.numTurnBattleLadderBuyLiveTime += amount;
-        game.SaveDataPlayer();
+        new LadderRecord(game, hero).TurnsBought(amount);
         FillTurn();
     }
 
@@ -572,16 +556,8 @@ public sealed class ControlUILadder : StaticPanel
     /// <summary>The backup of the id set for tests onto this device, through the cloud restore's own questions.</summary>
     public static void RestoreAllData() => Services.Backup.SaveCloudManager.Instance.RestoreAllData();
 
-    public static void ResetShopCounts(DataPlayer hero)
-    {
-        ArgumentNullException.ThrowIfNull(hero);
-        hero.countDataBuyShopLadder.Clear();
-        var count = ObjectDataManager.Instance?.laddershopData?.listDataLadderShop.Count ?? 0;
-        for (var i = 0; i < count; i++)
-        {
-            hero.countDataBuyShopLadder.Add(0);
-        }
-    }
+    public static void ResetShopCounts(DataPlayer hero) =>
+        new LadderRecord(GameManager.Current, hero).ResetShopCounts(ObjectDataManager.Instance?.laddershopData?.listDataLadderShop.Count ?? 0);
 
     private void Show(Engine.Ui.UiNode view)
     {

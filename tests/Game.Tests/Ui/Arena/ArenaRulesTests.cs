@@ -2,7 +2,9 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Net;
+using Game.Pvp;
 using Game.Save;
+using Game.Tests.Economy;
 using Game.Ui.Arena;
 using Xunit;
 
@@ -59,17 +61,33 @@ public sealed class ArenaRulesTests
     {
         var design = Design();
         design.listPrizeRankWeekData[0].listPrizeResources = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 500)];
-        var hero = new DataPlayer();
+        var fixture = new WalletFixture();
+        var hero = fixture.Hero;
 
-        var items = ArenaSeason.TakeReward(hero, design, 0);
+        var items = ArenaSeason.TakeReward(hero, design, 0, fixture.Wallet, fixture);
 
         Assert.Equal(500, Assert.Single(items!).value);
         Assert.Equal(1, hero.rankHistoryRecord[0]);
-        Assert.Null(ArenaSeason.TakeReward(hero, design, 20000));
+        Assert.Equal(550, fixture.Wallet.GetResource(TypeResourcesValue.Soul));
+        Assert.Null(ArenaSeason.TakeReward(hero, design, 20000, fixture.Wallet, fixture));
 
         hero.rankHistoryRecord = [1, 2, 3];
-        Assert.Null(ArenaSeason.TakeReward(hero, design, 0));
+        Assert.Null(ArenaSeason.TakeReward(hero, design, 0, fixture.Wallet, fixture));
         Assert.Equal(new int[14], hero.rankHistoryRecord);
+        Assert.Equal(550, fixture.Wallet.GetResource(TypeResourcesValue.Soul));
+    }
+
+    [Fact]
+    public void APrizeTheWalletRefusesIsNotCountedAsTakenNorSaved()
+    {
+        var design = Design();
+        design.listPrizeRankWeekData[0].listPrizeResources = [new Item((TypeResources)999, 0, 1)];
+        var fixture = new WalletFixture();
+
+        Assert.Null(ArenaSeason.TakeReward(fixture.Hero, design, 0, fixture.Wallet, fixture));
+
+        Assert.Equal(0, fixture.Hero.rankHistoryRecord[0]);
+        Assert.Empty(fixture.Saves);
     }
 
     [Fact]

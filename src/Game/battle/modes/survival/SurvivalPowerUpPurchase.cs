@@ -5,7 +5,10 @@ using Game.Foundation;
 
 namespace Game.Battle.Modes.Survival;
 
-/// <summary>A power-up for the next survival run bought with soul: the price taken, the power-up marked chosen, the account saved.</summary>
+/// <summary>
+/// A power-up for the next run bought with soul: in the lobby the price taken and the power-up marked chosen, the
+/// account saved; in the older request window one more held by the hero in play, price and power-up in one step.
+/// </summary>
 public static class SurvivalPowerUpPurchase
 {
     public const string Source = "shop_gem_power_up";
@@ -25,5 +28,13 @@ public static class SurvivalPowerUpPurchase
         chosen[index] = true;
         game.SaveDataAccount(true);
         return true;
+    }
+
+    /// <summary>One more of power-up <paramref name="index"/> for <paramref name="price"/> soul; refused whole when the soul is short.</summary>
+    public static WalletResult BuyHeld(ResourcesUtil wallet, int index, int price)
+    {
+        ArgumentNullException.ThrowIfNull(wallet);
+        var id = index.ToString(CultureInfo.InvariantCulture);
+        return wallet.Exchange([WalletSpend.Currency(TypeResourcesValue.Soul, price)], [new Item(TypeResources.PowerUp, index, 1)], Source, id);
     }
 }

@@ -20,7 +20,7 @@ namespace Game.Ui.Lobby.Raid;
 /// </summary>
 public sealed class QKPRaidMode : QKBasePanel
 {
-    public const string PlaySource = "play_raid";
+    public const string PlaySource = RaidPlays.PlaySource;
 
     private QKPRaidModeView _view = null!;
     private readonly Dictionary<UiNode, QKRaidMissionUI> _rows = [];
@@ -201,16 +201,7 @@ public sealed class QKPRaidMode : QKBasePanel
 
     public void ResetMode()
     {
-        if (GameManager.Current.dataPlayerCreated is { } profile)
-        {
-            var free = RaidDay.FreeChances;
-            for (var m = 0; m < profile.TurnRaid.Count; m++)
-            {
-                profile.TurnRaid[m] = free;
-                profile.TurnRaidBuy[m] = 0;
-            }
-            GameManager.Current.SaveDataPlayerCreated();
-        }
+        RaidDay.ResetChances(GameManager.Current);
         if (GameObject.ActiveInHierarchy)
         {
             _shownMode = -1;
@@ -231,15 +222,12 @@ public sealed class QKPRaidMode : QKBasePanel
         {
             return false;
         }
-        var manager = GameManager.Current;
-        if (!manager.SubStatmina(RaidChances.StaminaCost, PlaySource, RaidRefusals.SourceId(mode, stage)).Success)
+        if (!new RaidPlays(GameManager.Current, MapLevelManager.Instance).Play(mode, stage, row, RaidChances.StaminaCost).Success)
         {
             RaidRefusals.NotEnoughStamina();
             return false;
         }
-        MapLevelManager.Instance?.StartRaidLevel(row.typeMap, mode, stage);
         MarkPlayed(mode);
-        manager.SaveDataPlayer();
         var handOff = DataSceneManager.Instance;
         handOff.idModeRaid = mode;
         handOff.idStageRaid = stage;
@@ -294,9 +282,3 @@ public sealed class RaidLobbyState
 public sealed record QKPRaidModeView(UiNode Root, Button Close, Button Info, Button BuyChance, IReadOnlyList<Button> Tabs, IReadOnlyList<Label> TabChances,
     IReadOnlyList<UiNode> TabBadges, Label Chance, Image Background, UiNode ScrollContainer, RecycledList List, QKItemMoney Gold, QKItemMoney Gem,
     QKItemMoney Stamina, QKItemMoney Skip);
-
-/// <summary>The day's free raid chances: the design row's, or the record default without the row.</summary>
-public static class RaidDay
-{
-    public static int FreeChances => Data.ObjectDataManager.Instance?.dataRaidMode?.freeChancePerDay ?? UtilityGame.FreeTurnRaid;
-}

@@ -4,6 +4,7 @@ using Game.App;
 using Game.Campaign;
 using Game.Economy;
 using Game.Foundation;
+using Game.Battle.Modes.Raid;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Lobby.Raid;
@@ -14,8 +15,8 @@ namespace Game.Ui.Lobby.Raid;
 /// </summary>
 public sealed class QKRaidMissionUI
 {
-    public const string SkipSource = "skip_raid_mode";
-    public const string GrantSource = "raid_mode";
+    public const string SkipSource = RaidPlays.SkipSource;
+    public const string GrantSource = RaidPlays.GrantSource;
 
     private readonly RaidMissionView _view;
     private Action? _onPlay;
@@ -137,41 +138,35 @@ public sealed class QKRaidMissionUI
         {
             return;
         }
-        var sourceId = RaidRefusals.SourceId(id, data.idStage);
-        QKPRaidMode.MarkPlayed(id);
-        if (!manager.SubStatmina(RaidChances.StaminaCost, SkipSource, sourceId).Success)
+        var rewards = Draw(data, manager.Random);
+        if (!new RaidPlays(manager, MapLevelManager.Instance).Skip(id, data.idStage, RaidChances.StaminaCost, RaidChances.SkipCost, rewards).Success)
         {
             RaidRefusals.NotEnoughStamina();
             return;
         }
-        wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, RaidChances.SkipCost, SkipSource, sourceId, isSave: true);
-        if (manager.dataPlayerCreated is { } profile)
-        {
-            RaidChances.Add(profile.TurnRaid, id, -1);
-        }
+        QKPRaidMode.MarkPlayed(id);
         var handOff = DataSceneManager.Instance;
         handOff.idModeRaid = id;
         handOff.idStageRaid = data.idStage;
         handOff.isWinRaid = true;
-        CheckWinRaidMode();
+        CheckWinRaidMode(rewards);
     }
 
-    /// <summary>The rewards of a skipped stage: the fixed ones and each bonus by its chance, merged, granted at once.</summary>
-    public static void CheckWinRaidMode()
+    /// <summary>The rewards of a skipped stage: the fixed ones and each bonus by its chance, merged.</summary>
+    public static List<Item> Draw(RaidLevel stage, Random random)
     {
-        var handOff = DataSceneManager.Instance;
-        var stage = Battle.Modes.Raid.RaidStages.Find(handOff.idModeRaid, handOff.idStageRaid);
-        if (stage is null)
-        {
-            return;
-        }
-        var manager = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(stage);
+        ArgumentNullException.ThrowIfNull(random);
         var drawn = new List<Item>(stage.reward);
-        drawn.AddRange(Battle.Modes.Raid.RaidRewards.Draw(stage.bonusReward, stage.dropChance, manager.Random.Next));
-        var bundle = new ItemGroup(Merge(drawn));
-        manager.Wallet.ReceiveItem(bundle, GrantSource, RaidRefusals.SourceId(handOff.idModeRaid, handOff.idStageRaid));
-        manager.SaveDataPlayerCreated();
-        QKPAdsOfferRaidMode.Open(bundle.allItem, shining: false);
+        drawn.AddRange(Battle.Modes.Raid.RaidRewards.Draw(stage.bonusReward, stage.dropChance, random.Next));
+        return Merge(drawn);
+    }
+
+    /// <summary>The granted rewards of a skipped stage shown with their video offer, and the skip counted as a raid played.</summary>
+    public static void CheckWinRaidMode(IReadOnlyList<Item> granted)
+    {
+        ArgumentNullException.ThrowIfNull(granted);
+        QKPAdsOfferRaidMode.Open(granted, shining: false);
         Game.Quests.QuestProgress.Current.AddValueToQuest(Game.Quests.QuestType.PlayRaid, 1, 0);
         EventDispatcher.Instance.PostEvent(EventID.PlayRaidMode);
     }

@@ -25,10 +25,10 @@ namespace Game.Ui.Lobby.Survival;
 /// </summary>
 public sealed class QKPSurvival : QKBasePanel
 {
-    public const string IdleSource = "idle_survival";
-    public const string PlaySource = "play_survival";
-    public const string TicketSource = "shop_gem_";
-    public const string TicketSourceId = "SurvivalTicket";
+    public const string IdleSource = SurvivalEntry.IdleSource;
+    public const string PlaySource = SurvivalEntry.PlaySource;
+    public const string TicketSource = SurvivalEntry.TicketSource;
+    public const string TicketSourceId = SurvivalEntry.TicketSourceId;
     public const float OpenSeconds = 0.733f;
     public const int RankRows = 5;
 
@@ -60,6 +60,8 @@ public sealed class QKPSurvival : QKBasePanel
     private static DataQKSurvial Table => ObjectDataManager.Instance?.QKSurvialData ?? throw new InvalidOperationException("The survival table is not loaded.");
 
     private static UserDataQKSurvival? Record => GameManager.Current.dataAccount?.dataQKSurvival;
+
+    private static SurvivalEntry Entry => new(GameManager.Current, Table.TotalTurnADay);
 
     public void Bind(QKPSurvivalView view)
     {
@@ -179,16 +181,13 @@ public sealed class QKPSurvival : QKBasePanel
             return;
         }
         var bundle = new ItemGroup(getIdleRewards());
-        var idleMinutes = SurvivalIdle.IdleSeconds(record.timeMilestoneIdle, UtilityGame.CurrentTimeServerNowTimeZoneZero, Table.maxIdleTime) / 60;
-        GameManager.Current.questManager.AddRookieMission(EventMissionType.GetSurvivalIdleTime, idleMinutes);
-        record.timeMilestoneIdle.Clear();
-        record.timeMilestoneIdle.Add(new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero));
-        var granted = GameManager.Current.Wallet.ReceiveItem(bundle, IdleSource, "");
-        if (!granted.Success)
+        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+        var idleMinutes = SurvivalIdle.IdleSeconds(record.timeMilestoneIdle, now, Table.maxIdleTime) / 60;
+        if (!Entry.ClaimIdle(bundle.allItem, now).Success)
         {
-            Engine.Diagnostics.Log.Warning("survival", "The idle chest was not granted: " + granted.Error);
             return;
         }
+        GameManager.Current.questManager.AddRookieMission(EventMissionType.GetSurvivalIdleTime, idleMinutes);
         btnIdle.Enabled = false;
         if (_view.ChestAnimator.State is { } state)
         {
@@ -225,19 +224,15 @@ public sealed class QKPSurvival : QKBasePanel
             Notice("", "you_have_no_turn");
             return;
         }
-        var wallet = GameManager.Current.Wallet;
-        var free = priceFight.type == TypeResources.None;
-        if (!free && !wallet.CheckResource(priceFight))
+        if (priceFight.type != TypeResources.None && !GameManager.Current.Wallet.CheckResource(priceFight))
         {
             OnBuyTicketClick();
             return;
         }
-        if (!free && wallet.SubResource(priceFight, PlaySource, "") is { Success: false })
+        if (!Entry.Play(priceFight, 0).Success)
         {
             return;
         }
-        record.countPlay++;
-        GameManager.Current.SaveDataAccount(false);
         DataSceneManager.Instance.dataPlayer = GameManager.Current.GetDataPlayerInGamePlay();
         MapLevelManager.StartSurvival(record.dataPowerUp);
     }
@@ -260,10 +255,7 @@ public sealed class QKPSurvival : QKBasePanel
             FeaturePanels.Open(ItemPowerUpSurvival.SoulOffer, isKeepParent: true, closeAll: false);
             return;
         }
-        if (wallet.SubResource(price, TicketSource, TicketSourceId) is { Success: true })
-        {
-            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.SurvivalTicket, 1, TicketSource, TicketSourceId);
-        }
+        Entry.BuyTicket(price);
         showTimeStage();
     }
 

@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Economy;
-using Game.Ui.Lobby.Raid;
 using Game.Ui.Older.Registry;
 using Game.Ui.Quests.Rewards;
 
@@ -9,8 +8,8 @@ namespace Game.Ui.Older.MainMenu;
 public sealed partial class SceneMainMenu
 {
     /// <summary>
-    /// A skipped raid stage's rewards: the stage's fixed rewards granted as one bundle, then the raid reward window
-    /// with the first bonus item offered for a video, in place of the current window.
+    /// A skipped raid stage's rewards, granted with the skip's price: the raid reward window shows them with the
+    /// first bonus item offered for a video, in place of the current window.
     /// </summary>
     public static void CheckWinRaidMode(PanelController? panels)
     {
@@ -25,15 +24,11 @@ public sealed partial class SceneMainMenu
         {
             return;
         }
-        var bundle = new ItemGroup(stage.reward.Select(i => new Item(i)));
-        var manager = GameManager.Current;
-        manager.Wallet.ReceiveItem(bundle, QKRaidMissionUI.GrantSource, RaidRefusals.SourceId(handOff.idModeRaid, handOff.idStageRaid));
-        manager.SaveDataPlayerCreated();
         if (panels?.GetPanelControl<RewardItemsRaid>(TypeWindowInMainMenu.RewardRaidMode) is not { } window)
         {
             return;
         }
-        window.Open(bundle.allItem, stage.bonusReward.Count > 0 ? stage.bonusReward[0] : null);
+        window.Open([.. stage.reward.Select(i => new Item(i))], stage.bonusReward.Count > 0 ? stage.bonusReward[0] : null);
         panels.OpenPopupAndCloseParent(TypeWindowInMainMenu.RewardRaidMode);
     }
 }

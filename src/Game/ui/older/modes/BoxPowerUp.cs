@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Ui.Widgets;
 using Game.App;
+using Game.Battle.Modes.Survival;
 using Game.Campaign;
 using Game.Data;
 using Game.Economy;
@@ -17,7 +18,7 @@ public sealed class BoxPowerUp
 {
     public const int Count = 4;
 
-    public const string Source = "shop_gem_power_up";
+    public const string Source = SurvivalPowerUpPurchase.Source;
 
     private readonly bool[] _selected = new bool[Count];
     private readonly bool[] _active = new bool[Count];
@@ -110,13 +111,12 @@ public sealed class BoxPowerUp
             onLackResource?.Invoke();
             return;
         }
-        var spent = wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price, Source, index.ToString(CultureInfo.InvariantCulture));
-        if (!spent.Success)
+        var bought = SurvivalPowerUpPurchase.BuyHeld(wallet, index, price);
+        if (!bought.Success)
         {
-            Log.Warning("ui", $"Power-up purchase refused: {spent.Error}.");
+            Log.Warning("ui", $"Power-up purchase refused: {bought.Error}.");
             return;
         }
-        wallet.AddResource(TypeResources.PowerUp, index, 1, Source, "");
         _total[index]++;
     }
 

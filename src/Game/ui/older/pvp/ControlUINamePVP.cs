@@ -182,7 +182,7 @@ public sealed class ControlUINamePVP : AnimatorPanel
         var popups = PopupManager.Instance;
         popups.controlUIWaiting.canCloseWaiting = true;
         popups.CloseWaiting();
-        GameManager.Current.SaveDataPlayer();
+        PvpHeroRecord.RecordSent(GameManager.Current.Saver);
     }
 
     private void Warn(string text)

@@ -84,7 +84,7 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
         UpdateInfoPlayer();
         UpdateUiTurn();
         UpdateRebirthData(GameManager.Current.currentDataPlayer?.rebirthLevel ?? 0);
-        GameManager.Current.SaveDataPlayerCreated(true);
+        RaidDay.KeepChances(GameManager.Current);
     }
 
     public void UpdateInfoPlayer()
@@ -152,14 +152,12 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
         {
             return false;
         }
-        if (!manager.SubStatmina(StaminaPrice, PlaySource, RaidRefusals.SourceId(mapId, stage)).Success)
+        var handOff = DataSceneManager.Instance;
+        handOff.idModeRaid = mapId;
+        if (!new RaidPlays(manager, MapLevelManager.Instance).Play(mapId, stage, row, StaminaPrice).Success)
         {
             return false;
         }
-        var handOff = DataSceneManager.Instance;
-        handOff.idModeRaid = mapId;
-        MapLevelManager.Instance?.StartRaidLevel(row.typeMap, mapId, stage);
-        manager.SaveDataPlayer();
         handOff.idStageRaid = stage;
         handOff.isWinRaid = false;
         return true;
@@ -212,12 +210,7 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
 
     private void OnBoughtTurns(int bought)
     {
-        if (GameManager.Current.dataPlayerCreated is { } profile)
-        {
-            RaidChances.Add(profile.TurnRaidBuy, mapId, bought);
-            RaidChances.Add(profile.TurnRaid, mapId, bought);
-            GameManager.Current.SaveDataPlayer();
-        }
+        RaidChancePurchase.Grant(mapId, bought, bought: true);
         UpdateUiTurn();
     }
 

@@ -117,15 +117,11 @@ public sealed class ItemRaid
         {
             return;
         }
-        var sourceId = RaidRefusals.SourceId(mapId, stageId);
-        if (!manager.SubStatmina(StaminaPrice, SkipSource, sourceId).Success)
+        // The fixed rewards only: the first bonus waits in the reward window for a video.
+        var rewards = raidLevel.reward.Select(i => new Item(i)).ToList();
+        if (!new Battle.Modes.Raid.RaidPlays(manager, MapLevelManager.Instance).Skip(mapId, stageId, StaminaPrice, SkipTickets, rewards).Success)
         {
             return;
-        }
-        Economy.SkipTickets.Pay(SkipTickets, SkipSource, sourceId);
-        if (manager.dataPlayerCreated is { } profile)
-        {
-            RaidChances.Add(profile.TurnRaid, mapId, -1);
         }
         var handOff = DataSceneManager.Instance;
         handOff.idModeRaid = mapId;

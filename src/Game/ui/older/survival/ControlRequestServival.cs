@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Mathematics;
 using Game.App;
+using Game.Battle.Modes.Survival;
 using Game.Campaign;
 using Game.Data;
 using Game.Foundation;
@@ -18,7 +19,7 @@ namespace Game.Ui.Older.Survival;
 /// </summary>
 public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequestWindow, ISkipHandOver
 {
-    public const string PlaySource = "play_survival";
+    public const string PlaySource = SurvivalEntry.PlaySource;
     public const float SkipInfoLineSpacing = 80f;
     public const int PremiumWithAllTurns = 5;
 
@@ -127,17 +128,12 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
             return;
         }
         var game = GameManager.Current;
-        if (stamina > 0 && !game.SubStatmina(stamina, PlaySource, "").Success)
+        if (!new SurvivalEntry(game, ObjectDataManager.Instance?.QKSurvialData?.TotalTurnADay ?? 0).Play(null, stamina).Success)
         {
             return;
         }
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.StartGame);
         isClickedStart = true;
-        if (game.dataAccount is { } account)
-        {
-            account.dataQKSurvival.countPlay++;
-            game.SaveDataAccount(false);
-        }
         DataSceneManager.Instance.dataPlayer = game.GetDataPlayerInGamePlay();
         SceneMainMenu.controls?.controlsUI.TurnOnLoading();
         MapLevelManager.StartSurvival(powerUps.Box.GetListPowerUp());

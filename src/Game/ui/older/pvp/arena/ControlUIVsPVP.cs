@@ -4,10 +4,10 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes.Pvp;
 using Game.Data;
-using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
+using Game.Pvp;
 using Game.Save;
 using Game.Ui.Arena;
 using Game.Ui.Framework;
@@ -67,8 +67,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         }
         var game = GameManager.Current;
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
-        // On the versus screen, not yet fighting: a restart here costs the leave's price, not a lost fight.
-        hero.isFindMatchingPVP = true;
+        new ArenaFight(game, hero).Matching();
         myData.name = hero.namePVP + " Lv: " + (hero._lvPlayer + 1).ToString(CultureInfo.InvariantCulture);
         myData.data = game.GetDataPlayerInGamePlay();
         myData.elo = hero.eloLifeTime;
@@ -80,7 +79,6 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         enemyData.winRating = found.wr;
         enemyData.battleCount = found.bc;
         DataSceneManager.Instance.levelEnemy = found.lv + 1;
-        game.SaveDataPlayer();
         return true;
     }
 
@@ -91,15 +89,8 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         if (isFindNext)
         {
             isFindNext = false;
-            if (soulFindNext > 0)
-            {
-                game.Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, soulFindNext, "find_next_pvp", "");
-            }
-            ArenaElo.SubElo(hero, Design.eloFindNext);
+            new ArenaFight(game, hero).FindNext(soulFindNext, Design.eloFindNext);
             myData.elo = hero.eloLifeTime;
-            hero.battleStreak = 0;
-            hero.numFindNextToday += 1;
-            game.SaveDataPlayer();
         }
         UpdateFindNextSoul(null);
         UpdateStreak();
@@ -148,7 +139,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         soulFindNext = prices.Count == 0 ? 0 : prices[Math.Clamp(index, 0, prices.Count - 1)];
         UpdateSoulFindNextLabel();
         hero.timeLastFindNext = new TimeInGame(now);
-        GameManager.Current.SaveDataPlayer();
+        new ArenaFight(GameManager.Current, hero).KeepFindNextDay();
     }
 
     public void UpdateSoulFindNextLabel() => lbSoulFindNext.Text = soulFindNext == 0
@@ -180,10 +171,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
             var game = GameManager.Current;
             if (game.currentDataPlayer is { } hero)
             {
-                hero.isPlayingBattlePVP = false;
-                hero.isFindMatchingPVP = false;
-                ArenaElo.SubElo(hero, Design.eloQuit);
-                game.SaveDataPlayer();
+                new ArenaFight(game, hero).Quit(Design.eloQuit);
             }
         });
     }
@@ -194,10 +182,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         var game = GameManager.Current;
         var hero = game.currentDataPlayer!;
         var map = RandNumber.Random(0, ManagerPVPMode.MapCount);
-        hero.isPlayedPVP = true;
-        hero.isFindMatchingPVP = false;
-        hero.isPlayingBattlePVP = true;
-        game.SaveDataPlayer();
+        new ArenaFight(game, hero).Enter();
         DataSceneManager.Instance.SaveDataPVP(map, enemyData.data, "", isBuffed: false);
         SceneManager.Instance?.LoadScence(NameScene.gameplayPVPMode, true);
     }

@@ -1,7 +1,7 @@
 using Game.Data;
 using Game.Save;
 
-namespace Game.Ui.Arena;
+namespace Game.Pvp;
 
 /// <summary>The arena's elo steps outside a battle: both elo values move together, never below 0.</summary>
 public static class ArenaElo

@@ -3,7 +3,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Save;
 
-namespace Game.Ui.Arena;
+namespace Game.Pvp;
 
 /// <summary>The season roll-over's rules: what a season number from the server means for the stored record, and the rank reward.</summary>
 public static class ArenaSeason
@@ -39,13 +39,16 @@ public static class ArenaSeason
         local == 0 || gotSession < local ? Step.Reset : gotSession == local ? Step.Same : Step.New;
 
     /// <summary>
-    /// Counts the season in the history and returns the prize row's items for 0-based <paramref name="rank"/>;
-    /// none when no row covers it. A history of the wrong size is reset instead, with nothing granted.
+    /// Grants the prize row's items for 0-based <paramref name="rank"/>, then counts the season in the history and
+    /// saves; none when no row covers it or the prize does not fit. A history of the wrong size is reset instead,
+    /// with nothing granted.
     /// </summary>
-    public static List<Item>? TakeReward(DataPlayer hero, ManagerPVPData design, int rank)
+    public static List<Item>? TakeReward(DataPlayer hero, ManagerPVPData design, int rank, ResourcesUtil wallet, IRecordSaver saver)
     {
         ArgumentNullException.ThrowIfNull(hero);
         ArgumentNullException.ThrowIfNull(design);
+        ArgumentNullException.ThrowIfNull(wallet);
+        ArgumentNullException.ThrowIfNull(saver);
         var rows = design.listPrizeRankWeekData;
         if (hero.rankHistoryRecord is null || hero.rankHistoryRecord.Count != rows.Count)
         {
@@ -58,8 +61,18 @@ public static class ArenaSeason
             var row = rows[i];
             if (row.minRank >= 0 && row.maxRank >= 0 && row.minRank <= place && place <= row.maxRank)
             {
+                List<Item> items = [.. row.listPrizeResources];
+                var granted = wallet.Exchange([], items, RewardSource, place.ToString(System.Globalization.CultureInfo.InvariantCulture), isSave: false);
+                if (!granted.Success)
+                {
+                    Engine.Diagnostics.Log.Warning("pvp", $"The season prize for place {place} was not granted: {granted.Error}.");
+                    return null;
+                }
                 hero.rankHistoryRecord[i] += 1;
-                return [.. row.listPrizeResources];
+                saver.SaveDataPlayer();
+                saver.SaveDataPlayerCreated();
+                saver.SaveDataAccount();
+                return items;
             }
         }
         return null;

@@ -1,6 +1,7 @@
 using System.Globalization;
-using Engine.Mathematics;
+using System.Numerics;
 using Engine.Scenes;
+using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Combat.Stats;
 using Game.Foundation;
@@ -18,7 +19,10 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
     public const string OwnScoreFormat = "[6BFF84FF] {0}";
     public const string EnemyScoreFormat = "[FF7070FF]{0}";
 
-    private static readonly Color _beaten = new(0.45f, 0.45f, 0.5f);
+    /// <summary>A beaten hero's bust slumps: smaller and lower, in the same colours as the hero on the field.</summary>
+    public const float BeatenScale = 0.8f;
+
+    public const float BeatenDrop = 18f;
 
     public enum Pose
     {
@@ -129,9 +133,16 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
         view.TitelLose.Visible = titleLose;
         playerPose = mine;
         enemyPose = theirs;
-        // A beaten hero stands greyed; the winner keeps the colours.
-        view.PortraitMe.Color = mine == Pose.Victory ? Color.White : _beaten;
-        view.PortraitEnemy.Color = theirs == Pose.Victory ? Color.White : _beaten;
+        Stand(view.PortraitMe, mine);
+        Stand(view.PortraitEnemy, theirs);
+    }
+
+    // A tint would change the hero's skin tone; the pose is shown by the bust's size and height alone.
+    private static void Stand(Image portrait, Pose pose)
+    {
+        var upright = pose == Pose.Victory;
+        portrait.Scale = new Vector2(upright ? 1f : BeatenScale);
+        portrait.AnchoredPosition = ControlUIWinLoseAutoModeBuilder.PortraitAt + new Vector2(0f, upright ? 0f : BeatenDrop);
     }
 
     private static string Count(int wins, bool dataIsNull) =>

@@ -13,6 +13,9 @@ public static class ControlUIWinLoseAutoModeBuilder
 {
     public static readonly Vector2 Size = new(1100f, 600f);
 
+    /// <summary>Where a standing hero's bust sits in its side.</summary>
+    public static readonly Vector2 PortraitAt = new(0f, 15f);
+
     private static readonly Color _stat = new(0.85f, 0.88f, 0.95f);
 
     public static ControlUIWinLoseAutoMode Build(UiNode parent, Transform owner)
@@ -55,7 +58,7 @@ public static class ControlUIWinLoseAutoModeBuilder
         var aura = root.AddImage("Aura", Anchor.Top, new Vector2(190f));
         aura.Shape = SpriteShape.Ellipse;
         aura.BlocksPointer = false;
-        var portrait = root.AddImage("Portrait", Anchor.Top, new Vector2(160f), new Vector2(0f, 15f));
+        var portrait = root.AddImage("Portrait", Anchor.Top, new Vector2(160f), PortraitAt);
         portrait.BlocksPointer = false;
         var rebirth = root.AddLabel("NameRebirth", "", 20f, Anchor.Top, new Vector2(360f, 28f), new Vector2(0f, 194f), Alignment.Center);
         rebirth.Color = new Color(0.8f, 0.6f, 1f);

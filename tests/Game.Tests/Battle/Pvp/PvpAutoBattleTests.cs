@@ -38,7 +38,8 @@ public sealed class PvpAutoBattleTests
     {
         using var game = new AutoGame(GameplayAutoScene.Name, _ => HandOverTeams(2, 3));
         var team = game.Fighting<ManagerFullTeamBattleMode>();
-        game.Game.RunFrames(20 * 50);
+        // The heroes fight from the start: the clock is set rather than run, so that nobody has fallen yet.
+        team.totalTimePlay = TeamBattleClock.SecondsBack + 30;
         var before = team.totalTimePlay;
 
         var first = team.mController;

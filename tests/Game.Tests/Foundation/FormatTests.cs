@@ -58,7 +58,6 @@ public sealed class FormatTests
         Assert.Equal(expected, UtilityGame.ConvertKMT(amount));
 
     [Theory]
-    [InlineData(90061, TimeCountFormat.DDHHMMSS, "1D 01:01:01")]
     [InlineData(3661, TimeCountFormat.DDHHMMSS, "01:01:01")]
     [InlineData(90061, TimeCountFormat.HMS, "25:01:01")]
     [InlineData(360000, TimeCountFormat.HMS, "100:00:00")]

@@ -79,4 +79,14 @@ public sealed class PvpScreenTextsTests
         DesignTexts.Source = Localize.GetLocalizedString;
         return game;
     }
+
+    /// <summary>The same game, then a scene of its own built by <paramref name="build"/>, for screens that write texts as they start.</summary>
+    internal static HeadlessGame StartScene(LanguageType language, string name, Action<Engine.Scenes.Scene> build)
+    {
+        var game = Start(language);
+        Engine.Scenes.SceneLoader.Register(name, build);
+        Engine.Scenes.SceneLoader.LoadScene(name);
+        game.RunFrames(1);
+        return game;
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Game.Data;
 using Game.Foundation;
 using Game.Net;
@@ -18,20 +16,7 @@ public static class HalloweenSeason
         return window is not null && TimeFormats.TryConvertStringTime(window.timeEnd, out var end) ? end : null;
     }
 
-    /// <summary>" 01d 02:03:04"; a span of zero or less reads "-".</summary>
-    public static string CountdownText(TimeSpan left)
-    {
-        if (left <= TimeSpan.Zero)
-        {
-            return "-";
-        }
-        var text = new StringBuilder(16).Append(' ');
-        Two(text, (int)left.TotalDays).Append("d ");
-        Two(text, left.Hours).Append(':');
-        Two(text, left.Minutes).Append(':');
-        return Two(text, left.Seconds).ToString();
-    }
-
-    private static StringBuilder Two(StringBuilder text, int value) =>
-        text.Append(value.ToString("00", CultureInfo.InvariantCulture));
+    /// <summary>" 1d 02:03:04" with the day in the language's unit; a span of zero or less reads "-".</summary>
+    public static string CountdownText(TimeSpan left) =>
+        left <= TimeSpan.Zero ? "-" : " " + TimeFormats.DaysAndClock((long)left.TotalSeconds);
 }

@@ -90,12 +90,10 @@ public static class RankBands
         {
             return "";
         }
-        var s = (long)(to - from).TotalSeconds;
-        var rest = s % 86400;
-        return string.Create(CultureInfo.InvariantCulture, $"{s / 86400}d {rest / 3600:00}:{rest % 3600 / 60:00}:{rest % 60:00}");
+        return TimeFormats.DaysAndClock((long)(to - from).TotalSeconds);
     }
 
-    /// <summary>The time from the event's start to a finish in whole hours and minutes, as "26h5m"; unreadable gives "-".</summary>
+    /// <summary>The time from the event's start to a finish in whole hours and minutes, as "26h 05m"; unreadable gives "-".</summary>
     public static string Hours(string start, string finish)
     {
         if (!TimeFormats.TryConvertStringTime(start, out var from) || !TimeFormats.TryConvertStringTime(finish, out var to))
@@ -103,7 +101,7 @@ public static class RankBands
             return "-";
         }
         var minutes = (long)(to - from).TotalMinutes;
-        return string.Create(CultureInfo.InvariantCulture, $"{minutes / 60}h{minutes % 60}m");
+        return TimeFormats.Hours(minutes / 60) + " " + TimeFormats.Minutes(minutes % 60);
     }
 
     /// <summary>The 0-based place of the player's own entry in the server's list; -1 when absent or without an id.</summary>

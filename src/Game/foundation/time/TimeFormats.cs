@@ -47,7 +47,7 @@ public static class TimeFormats
     public static string ConvertTimeToString(DateTime time) => string.Create(CultureInfo.InvariantCulture,
         $"{time.Year}{time.Month:D2}{time.Day:D2}{time.Hour:D2}{time.Minute:D2}{time.Second:D2}");
 
-    /// <summary>Seconds as hh:mm:ss (hours may pass 99), or "dD hh:mm:ss" in the day form once a day is reached.</summary>
+    /// <summary>Seconds as hh:mm:ss (hours may pass 99), or "3d 04:05:06" in the day form once a day is reached.</summary>
     public static string ConvertIntTimeToString(int time, TimeCountFormat format)
     {
         var hours = time / 3600;
@@ -55,14 +55,37 @@ public static class TimeFormats
         var seconds = time % 60;
         if (format == TimeCountFormat.DDHHMMSS)
         {
-            var days = time / 86400;
-            if (days >= 1)
+            if (time >= 86400)
             {
-                return TextFormats.Format("{0}D {1:D2}:{2:D2}:{3:D2}", days, hours % 24, minutes, seconds);
+                return DaysAndClock(time);
             }
         }
         return TextFormats.Format("{0:D2}:{1:D2}:{2:D2}", hours, minutes, seconds);
     }
+
+    /// <summary>Whole days and the clock of the day left, "3d 04:05:06" with the day in the language's unit; never negative.</summary>
+    public static string DaysAndClock(long seconds)
+    {
+        seconds = Math.Max(0L, seconds);
+        var rest = seconds % 86400;
+        return Days(seconds / 86400) + TextFormats.Format(" {0:D2}:{1:D2}:{2:D2}", rest / 3600, rest % 3600 / 60, rest % 60);
+    }
+
+    /// <summary>A count of days in the language's unit, "3d".</summary>
+    public static string Days(long days) => Localize.GetFormatedLocalizedString("time_unit_day", days);
+
+    /// <summary>A count of hours in the language's unit, "04h".</summary>
+    public static string Hours(long hours) => Localize.GetFormatedLocalizedString("time_unit_hour", hours);
+
+    /// <summary>A count of minutes in the language's unit, "05m".</summary>
+    public static string Minutes(long minutes) => Localize.GetFormatedLocalizedString("time_unit_minute", minutes);
+
+    /// <summary>Minutes in the language's unit as the number stands, without the unit's two digits: a scale's "5m".</summary>
+    public static string BareMinutes(long minutes) =>
+        Localize.GetFormatedLocalizedString("time_unit_minute", minutes.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>A count of seconds in the language's unit, "06s".</summary>
+    public static string Seconds(long seconds) => Localize.GetFormatedLocalizedString("time_unit_second", seconds);
 
     public static string TimeSpanToString(TimeSpan span) =>
         TextFormats.Format("{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds);
@@ -98,13 +121,16 @@ public static class TimeFormats
         var parts = new List<string>(4);
         if (withDays)
         {
-            parts.Add(Localize.GetFormatedLocalizedString("time_unit_day", seconds / 86400));
+            parts.Add(Days(seconds / 86400));
         }
-        parts.Add(Localize.GetFormatedLocalizedString("time_unit_hour", hours));
-        parts.Add(Localize.GetFormatedLocalizedString("time_unit_minute", seconds % 3600 / 60));
+        if (form != DurationForm.MinutesToSeconds)
+        {
+            parts.Add(Hours(hours));
+        }
+        parts.Add(Minutes(form == DurationForm.MinutesToSeconds ? seconds / 60 : seconds % 3600 / 60));
         if (!toMinutes)
         {
-            parts.Add(Localize.GetFormatedLocalizedString("time_unit_second", seconds % 60));
+            parts.Add(Seconds(seconds % 60));
         }
         return string.Join(' ', parts);
     }
@@ -137,4 +163,7 @@ public enum DurationForm
     DaysToSeconds,
     DaysToMinutes,
     HoursToSeconds,
+
+    /// <summary>Minutes running on past an hour, then seconds: "125m 05s".</summary>
+    MinutesToSeconds,
 }

@@ -30,14 +30,13 @@ public static class BoughtTimeTexts
         return Filled(amount == 1m ? key + "_one" : key, amount.ToString("0.#", CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The amount a purchase added: hours below a week, else weeks (5400 s is "1.5h", 604800 s "1w").</summary>
+    /// <summary>The amount a purchase added in the language's short units: hours below a week, else weeks (5400 s is "1.5 h", 604800 s "1 wk").</summary>
     public static string Amount(float seconds) => seconds < WEEK
-        ? (seconds / HOUR).ToString(CultureInfo.InvariantCulture) + "h"
-        : (seconds / WEEK).ToString(CultureInfo.InvariantCulture) + "w";
+        ? UtilityGame.Format(Localize.GetLocalizedString("rent_shop_bufftime_hour"), (seconds / HOUR).ToString(CultureInfo.InvariantCulture))
+        : UtilityGame.Format(Localize.GetLocalizedString("rent_shop_bufftime_week"), (seconds / WEEK).ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Time left as "dd\d hh:mm:ss": 93784 s is "01d 02:03:04".</summary>
-    public static string Span(double seconds) =>
-        TimeSpan.FromSeconds(Math.Max(0, Math.Floor(seconds))).ToString(@"dd\d\ hh\:mm\:ss", CultureInfo.InvariantCulture);
+    /// <summary>Time left as days and the clock: 93784 s is "1d 02:03:04".</summary>
+    public static string Span(double seconds) => TimeFormats.DaysAndClock((long)Math.Floor(seconds));
 
     public static string Clock(int seconds) =>
         TimeSpan.FromSeconds(Math.Max(0, seconds)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);

@@ -47,7 +47,7 @@ public sealed class ButtonSkill
         {
             return;
         }
-        var title = skill.Name + "[45FF6DFF] Lv." + levelSkill.ToString(CultureInfo.InvariantCulture) + "/" + UtilityGame.MAX_SKILL_LEVEL.ToString(CultureInfo.InvariantCulture);
+        var title = skill.Name + "[45FF6DFF] " + LevelTexts.Tag(levelSkill.ToString(CultureInfo.InvariantCulture) + "/" + UtilityGame.MAX_SKILL_LEVEL.ToString(CultureInfo.InvariantCulture));
         PopupManager.Instance.OpenNotification(title, ShownText.Of(SkillDescription.Of(skill, _heroId, Math.Max(1, levelSkill))), yes: null, isYesNo: false);
     }
 }

@@ -97,7 +97,7 @@ public sealed class ControlUIAuto : Behaviour
         SetShown(panelTimeAuto, false);
     }
 
-    /// <summary>Minutes and seconds without leading zeros: 125 reads 2m5s.</summary>
+    /// <summary>Minutes and seconds in the language's units: 125 reads "02m 05s".</summary>
     public void SetTimeRemain(int seconds)
     {
         if (timeAuto is not null)
@@ -106,7 +106,7 @@ public sealed class ControlUIAuto : Behaviour
         }
     }
 
-    public static string TimeRemainText(int seconds) => UtilityGame.Format("{0}m{1}s", seconds / 60, seconds % 60);
+    public static string TimeRemainText(int seconds) => TimeFormats.Duration(seconds, DurationForm.MinutesToSeconds);
 
     public void OnClickAutoAttack()
     {

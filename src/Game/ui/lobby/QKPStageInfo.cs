@@ -97,7 +97,7 @@ public sealed class QKPStageInfo : QKBasePanel
         indexMap = map;
         stageId = stage;
         dataMap = row;
-        _view.TxtHeader.Text = UtilityGame.Format("{0} {1}-{2}", Localize.GetLocalizedString("stage"), map + 1, stage + 1);
+        _view.TxtHeader.Text = StageTitles.Of(map, stage);
         _view.TxtStaminaSpend.Text = ShownText.Of(Localize.GetLocalizedString("fight") + UtilityGame.Format(" <color=#36DCAC>-{0}<sprite=3>", row.stamina));
         var story = UtilityGame.Format("stage_description_map_{0}_group_{1}", map, stage > 5 ? 1 : 0);
         _view.TxtDescription.Text = "<b>" + Localize.GetLocalizedString("stage_notice") + ": </b><color=#bdb2b2>" + Localize.GetLocalizedString(story);

@@ -50,7 +50,7 @@ public sealed class StageRanks
         var ordered = users.OrderBy(u => u.Rank).ToList();
         for (var i = 0; i < texts.Length && i < ordered.Count; i++)
         {
-            texts[i] = UtilityGame.Format("{0}\n<color=#818a8d><align=right>{1}s", ordered[i].Name, ordered[i].Point);
+            texts[i] = UtilityGame.Format("{0}\n<color=#818a8d><align=right>{1}", ordered[i].Name, TimeFormats.Seconds(ordered[i].Point));
         }
         return texts;
     }

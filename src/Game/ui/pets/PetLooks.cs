@@ -44,10 +44,14 @@ public static class PetLooks
     public static string Effect(PetSupportData pet)
     {
         ArgumentNullException.ThrowIfNull(pet);
-        var soul = (int)MathF.Round(pet.bonusSoulEndGame * 100f, MidpointRounding.ToEven);
-        var gold = (int)MathF.Round(pet.bonusGoldEndGame * 100f, MidpointRounding.ToEven);
+        var soul = Percent(pet.bonusSoulEndGame);
+        var gold = Percent(pet.bonusGoldEndGame);
+        // A bonus of nothing is left out of the line, never written as "+0%".
         return UtilityGame.Format(Localize.GetLocalizedString(pet.BonusKey(soul, gold)), soul, gold);
     }
+
+    /// <summary>A bonus in whole percent, halves to the even neighbour: 0.125 reads 12.</summary>
+    public static int Percent(float bonus) => (int)Math.Round(bonus * 100.0, MidpointRounding.ToEven);
 
     /// <summary>Sold through the store: a store id that is neither empty nor absent.</summary>
     public static bool IsIAP(string? idStore) => !string.IsNullOrEmpty(idStore);

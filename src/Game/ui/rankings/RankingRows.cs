@@ -6,7 +6,6 @@ namespace Game.Ui.Rankings;
 /// <summary>What the ranking rows read from a list: the user at a place, and the figures as shown.</summary>
 public static class RankingRows
 {
-    public const string MinutesSecondsFormat = "{0}m{1}s";
     public const int TrickRoundUnit = 1_000_000;
     public const int TrickTimeBase = 100_000;
 
@@ -23,7 +22,7 @@ public static class RankingRows
         return null;
     }
 
-    public static string MinutesSeconds(int seconds) => UtilityGame.Format(MinutesSecondsFormat, seconds / 60, seconds % 60);
+    public static string MinutesSeconds(int seconds) => TimeFormats.Duration(seconds, DurationForm.MinutesToSeconds);
 
     public static int TrickRounds(int point) => point / TrickRoundUnit;
 

@@ -173,7 +173,7 @@ public sealed class RankingSurvivalIn : Behaviour
             row.Root.Visible = true;
             row.ShowPlace(currentRank);
             row.point1?.Text = RankingRows.MinutesSeconds(time);
-            row.level?.Text = UtilityGame.Format("Lv.{0}", MyLevel + 1);
+            row.level?.Text = LevelTexts.Tag(MyLevel + 1);
             _shownTime = time;
             _shownRow = currentRank;
         }
@@ -232,7 +232,7 @@ public sealed class RankingSurvivalIn : Behaviour
         row.nameUser.Text = user.Name;
         row.id = user.UserId;
         row.point1?.Text = RankingRows.MinutesSeconds(user.Point);
-        row.level?.Text = UtilityGame.Format("Lv.{0}", user.Level + 1);
+        row.level?.Text = LevelTexts.Tag(user.Level + 1);
         row.ShowPlace(user.Rank);
         if (user.UserId.Length > 0 && user.UserId == MyId)
         {

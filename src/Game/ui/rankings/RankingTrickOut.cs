@@ -80,7 +80,7 @@ public sealed class RankingTrickOut : Behaviour
         row.nameUser.Text = user.Name;
         row.id = user.UserId;
         row.point1?.Text = UtilityGame.Format("{0}", RankingRows.TrickRounds(user.Point));
-        row.point2?.Text = UtilityGame.Format("{0}s", RankingRows.TrickSeconds(user.Point));
+        row.point2?.Text = TimeFormats.Seconds(RankingRows.TrickSeconds(user.Point));
     }
 
     private static void FillClearToRow(TopRankView row, int place)

@@ -123,7 +123,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         stars.Visible = true;
         ShowStars(data.numberStar);
         txtTitle.Text = Localize.GetLocalizedString(data.isWin ? "victory" : "defeat");
-        txtMapStage.Text = UtilityGame.Format("{0} {1}-{2}", Localize.GetLocalizedString("stage"), data.mapId + 1, data.stageId + 1);
+        txtMapStage.Text = StageTitles.Of(data.mapId, data.stageId);
         txtLevelMap.Text = Localize.GetLocalizedString("stage_level_" + LevelName(data.typeLvlMap));
         ShowTimes(data.playTime, data.bestTime);
         if (data.isTutorialTimeOver)

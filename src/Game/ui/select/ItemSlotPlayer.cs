@@ -37,7 +37,7 @@ public sealed class ItemSlotPlayer
         View.NamePlayer.Text = slot.namePlayer;
         var design = ObjectDataManager.Instance;
         View.NameCharacter.Text = design?.heroCollection is not null ? design.GetHero(slot.idPlayer).Name : "";
-        View.Level.Text = "Lv." + (slot.LvPlayer + 1).ToString(CultureInfo.InvariantCulture);
+        View.Level.Text = LevelTexts.Tag(slot.LvPlayer + 1);
         bannerName = "banner_hero" + slot.idPlayer.ToString(CultureInfo.InvariantCulture);
         View.Banner.Texture = HeroArt.Avatar(slot.idPlayer);
         View.Banner.Color = Color.White;

@@ -106,7 +106,7 @@ public sealed class SlotPreview : Behaviour
             {
                 piece.Image.Show(IconKinds.Item, (int)TypeResources.Materials);
             }
-            piece.Level.Text = "Lv." + (levels[i] + 1).ToString(CultureInfo.InvariantCulture);
+            piece.Level.Text = LevelTexts.Tag(levels[i] + 1);
         }
     }
 

@@ -74,8 +74,8 @@ public sealed class QKPFastUpgrade : QKBasePanel
         _view.LevelSlider.Value = level;
         _initing = false;
         OnValueSlliderChange();
-        _view.TxtCurrentLevel.Text = "Lv" + (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        _view.TxtMaxLevel.Text = "Lv" + (EquipmentLevels.HeroLevel() + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _view.TxtCurrentLevel.Text = LevelTexts.Tag(level + 1);
+        _view.TxtMaxLevel.Text = LevelTexts.Tag(EquipmentLevels.HeroLevel() + 1);
     }
 
     /// <summary>Moves the slider as a drag would and answers as its change handler.</summary>
@@ -105,7 +105,7 @@ public sealed class QKPFastUpgrade : QKBasePanel
         _view.TxtNextPower.Text = ShownText.Of(txtNextPower);
         // At the slider's end the hero's level is the bound, so that is what the button says.
         _view.MaxBtn.DimUnless(lvTo != (int)_view.LevelSlider.Max, () => UpgradeRefusalText.ForStep(lvTo) ?? "");
-        _view.TxtSlideLevel.Text = "Lv" + UtilityGame.Format("{0}", value + 1);
+        _view.TxtSlideLevel.Text = LevelTexts.Tag(lvTo + 1);
         ShowPriceFastUpdate(level, lvTo);
     }
 

@@ -3,7 +3,6 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Foundation;
 using Game.Ui.Arena;
-using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Arena;
@@ -19,7 +18,7 @@ public sealed class ArenaCountdownLabelTests
     {
         Label? label = null;
         QKSimpleCountTime? clock = null;
-        using var game = HeadlessGame.StartScene("CountdownLabelTest", _ =>
+        using var game = Localization.PvpScreenTextsTests.StartScene(LanguageType.English, "CountdownLabelTest", _ =>
         {
             var go = new GameObject("Hud");
             label = go.AddComponent<UiCanvas>().Root.AddLabel("Clock", "old");
@@ -49,7 +48,7 @@ public sealed class ArenaCountdownLabelTests
     {
         Label? label = null;
         QKSimpleCountTime? clock = null;
-        using var game = HeadlessGame.StartScene("CountdownLabelTest", _ =>
+        using var game = Localization.PvpScreenTextsTests.StartScene(LanguageType.English, "CountdownLabelTest", _ =>
         {
             var go = new GameObject("Hud");
             label = go.AddComponent<UiCanvas>().Root.AddLabel("Clock", "old");

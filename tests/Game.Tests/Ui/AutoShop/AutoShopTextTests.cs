@@ -9,14 +9,23 @@ namespace Game.Tests.Ui.AutoShop;
 public sealed class AutoShopTextTests
 {
     [Theory]
-    [InlineData(604800f, "1w")]
-    [InlineData(86400f, "24h")]
-    [InlineData(5400f, "1.5h")]
-    public void TheToastWritesHoursBelowAWeekAndWeeksFromOne(float seconds, string expected) =>
+    [InlineData(604800f, "1 wk")]
+    [InlineData(86400f, "24 h")]
+    [InlineData(5400f, "1.5 h")]
+    public void TheToastWritesHoursBelowAWeekAndWeeksFromOne(float seconds, string expected)
+    {
+        using var ads = new AdsGame(start: false);
+
         Assert.Equal(expected, BoughtTimeTexts.Amount(seconds));
+    }
 
     [Fact]
-    public void TheTimeLeftReadsDaysThenTheClock() => Assert.Equal("01d 02:03:04", BoughtTimeTexts.Span(93784.7));
+    public void TheTimeLeftReadsDaysThenTheClock()
+    {
+        using var ads = new AdsGame(start: false);
+
+        Assert.Equal("1d 02:03:04", BoughtTimeTexts.Span(93784.7));
+    }
 
     [Fact]
     public void CardTitlesRoundToOneDecimalInTheAutoShopAndDropTheRestInTheRentShop()

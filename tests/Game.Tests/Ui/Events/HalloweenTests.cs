@@ -129,13 +129,17 @@ public sealed class HalloweenTests
     }
 
     [Theory]
-    [InlineData(1, 2, 3, 0, " 01d 02:03:00")]
-    [InlineData(0, 13, 0, 0, " 00d 13:00:00")]
-    [InlineData(0, 14, 0, 0, " 00d 14:00:00")]
-    [InlineData(3, 0, 0, 5, " 03d 00:00:05")]
+    [InlineData(1, 2, 3, 0, " 1d 02:03:00")]
+    [InlineData(0, 13, 0, 0, " 0d 13:00:00")]
+    [InlineData(0, 14, 0, 0, " 0d 14:00:00")]
+    [InlineData(3, 0, 0, 5, " 3d 00:00:05")]
     [InlineData(0, 0, 0, 0, "-")]
-    public void ThePopupsCountdownReadsTheTimeLeftAsItIs(int days, int hours, int minutes, int seconds, string text) =>
+    public void ThePopupsCountdownReadsTheTimeLeftAsItIs(int days, int hours, int minutes, int seconds, string text)
+    {
+        using var game = Localization.PvpScreenTextsTests.Start(LanguageType.English);
+
         Assert.Equal(text, HalloweenSeason.CountdownText(new TimeSpan(days, hours, minutes, seconds)));
+    }
 
     [Fact]
     public void WithTheSeasonOverThePopupHidesTheHalloweenButtonAndCountsNothing()
@@ -172,7 +176,7 @@ public sealed class HalloweenTests
         EventDispatcher.Instance.PostEvent(EventID.ChangeEventCoin);
 
         Assert.False(GameManager.Current.isEndHaloweenEvent);
-        Assert.StartsWith(" 01d 02:0", popup.txtCountdownTimeEnd.Text);
+        Assert.StartsWith(" 1d 02:0", popup.txtCountdownTimeEnd.Text);
         Assert.Equal((long.Parse(Held(), System.Globalization.CultureInfo.InvariantCulture) - 5).ToString(System.Globalization.CultureInfo.InvariantCulture), opened);
         Assert.Equal(Held(), popup.txtPumkinCount.Text);
 

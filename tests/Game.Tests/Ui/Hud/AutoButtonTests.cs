@@ -119,10 +119,10 @@ public sealed class AutoButtonTests
     }
 
     [Theory]
-    [InlineData(59, "0m59s")]
-    [InlineData(125, "2m5s")]
-    [InlineData(3600, "60m0s")]
-    [InlineData(0, "0m0s")]
+    [InlineData(59, "00m 59s")]
+    [InlineData(125, "02m 05s")]
+    [InlineData(3600, "60m 00s")]
+    [InlineData(0, "00m 00s")]
     public void TimeLeftReadsMinutesAndSeconds(int seconds, string text)
     {
         using var game = new HudGame();

@@ -16,7 +16,7 @@ using Xunit.Abstractions;
 
 namespace Game.Tests.Ui.Older;
 
-/// <summary>The older menu's mended windows in the window, in English and Russian.</summary>
+/// <summary>The older menu's mended windows in the window, in English, Russian and Vietnamese.</summary>
 [Collection(SceneCollection.Name)]
 public sealed class OlderMenuRoadsWindowTests(ITestOutputHelper output)
 {
@@ -71,12 +71,13 @@ public sealed class OlderMenuRoadsWindowTests(ITestOutputHelper output)
             OlderMenuClicks.Keep(TypeWindowInMainMenu.InvestmentChoose);
         }, null),
         ("quest", ControlUIPanelRight.QuestAchievementOnClick, null),
+        ("shop", ControlUIPanelBottom.ShopOnClick, null),
     ];
 
     [WindowFact]
-    public void TheMendedWindowsInEnglishAndRussian()
+    public void TheMendedWindowsInEnglishRussianAndVietnamese()
     {
-        foreach (var language in new[] { LanguageType.English, LanguageType.Russian })
+        foreach (var language in new[] { LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese })
         {
             foreach (var (name, act, then) in _shots)
             {

@@ -48,7 +48,7 @@ public sealed class OlderResultViewsTests
 
         Assert.All(view.Star.sprStars, s => Assert.True(s.Visible));
         Assert.Equal([StarRow.Gold, StarRow.Gold, StarRow.Dim], view.Star.sprStars.Select(s => s.Color));
-        Assert.Equal(("stage 1-5", "2:05", "1:00:00"), (view.LevelStage.Text, view.Time.lbTime.Text, view.Time.lbBestTime.Text));
+        Assert.Equal(("Stage 1-5", "2:05", "1:00:00"), (view.LevelStage.Text, view.Time.lbTime.Text, view.Time.lbBestTime.Text));
         Assert.Equal(Localize.GetLocalizedString("stage_clear"), view.Title.Text);
         Assert.Equal(4, views.Pve.countAutoNext);
 

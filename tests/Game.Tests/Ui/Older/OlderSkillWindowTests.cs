@@ -74,10 +74,15 @@ public sealed class OlderSkillWindowTests
     }
 
     [Theory]
-    [InlineData(0, "<color=#45FF6DFF>Lv.<color=#FF3131FF>0</color>/20</color>")]
-    [InlineData(5, "<color=#45FF6DFF>Lv.5/20</color>")]
-    public void TheLevelLabelShowsANoughtInRed(int level, string expected) =>
+    [InlineData(LanguageType.English, 0, "<color=#45FF6DFF>Lv.<color=#FF3131FF>0</color>/20</color>")]
+    [InlineData(LanguageType.English, 5, "<color=#45FF6DFF>Lv.5/20</color>")]
+    [InlineData(LanguageType.Russian, 5, "<color=#45FF6DFF>Ур. 5/20</color>")]
+    public void TheLevelLabelShowsANoughtInRed(LanguageType language, int level, string expected)
+    {
+        using var game = Localization.PvpScreenTextsTests.Start(language);
+
         Assert.Equal(expected, ControlUISKillUpPlayer.LevelText(level, 20));
+    }
 
     [Fact]
     public void AGoldStepIsPaidThenRaisedAndTheSkillStaysSelected()

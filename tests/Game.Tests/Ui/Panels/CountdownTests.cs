@@ -47,6 +47,8 @@ public sealed class CountdownTests : IDisposable
     [Theory, MemberData(nameof(Texts))]
     public void EachFormatWritesItsEdges(long seconds, TimeCountFormat format, string prefix, bool isFormatString, string shown)
     {
+        using var game = Localization.PvpScreenTextsTests.Start(LanguageType.English);
+
         Assert.Equal(shown, CountdownText.Write(seconds, format, prefix, isFormatString, ""));
         Assert.Null(CountdownText.Write(seconds, (TimeCountFormat)9, prefix, isFormatString, ""));
     }
@@ -54,6 +56,7 @@ public sealed class CountdownTests : IDisposable
     [Fact]
     public void OneLabelShowsEachTextInTurnWithNothingLeftFromTheOneBefore()
     {
+        using var game = Localization.PvpScreenTextsTests.Start(LanguageType.English);
         var writer = new CountdownText();
         var label = new Label();
         for (var round = 0; round < 2; round++)
@@ -72,6 +75,7 @@ public sealed class CountdownTests : IDisposable
     [Fact]
     public void ASecondThatLeavesTheShownTextAsItIsWritesNothing()
     {
+        using var game = Localization.PvpScreenTextsTests.Start(LanguageType.English);
         var label = new Label();
         var writer = new CountdownText();
         writer.Show(label, 86_401, TimeCountFormat.D, "", false, "");

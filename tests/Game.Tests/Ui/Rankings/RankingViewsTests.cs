@@ -87,7 +87,7 @@ public sealed class RankingViewsTests
 
         Assert.Equal(HardMap2Stage4, RankingPVEOut.key);
         Assert.Equal(["Swift", "Morrow", "Quill"], ranking.viewTopPVE.Select(r => r.nameUser.Text));
-        Assert.Equal("2m5s", ranking.viewTopPVE[0].point1!.Text);
+        Assert.Equal("02m 05s", ranking.viewTopPVE[0].point1!.Text);
         Assert.Equal((true, false), (RankingPVEOut.ShouldPost(139), RankingPVEOut.ShouldPost(140)));
 
         menu.RunUntil(() => !ReferenceEquals(RankingPVEOut.dataRank[HardMap2Stage4], cached), "the server's stage list");
@@ -116,7 +116,8 @@ public sealed class RankingViewsTests
     {
         public SurvivalRun()
         {
-            Game = HeadlessGame.StartScene("SurvivalRankingTest", _ =>
+            // The rows write their times in the language's units, so the texts are loaded first.
+            Game = Localization.PvpScreenTextsTests.StartScene(LanguageType.English, "SurvivalRankingTest", _ =>
             {
                 var profile = new DataCreatePlayer { idGoogle = "runner" };
                 var slot = profile.AddSlot(0, "Runner");
@@ -155,7 +156,7 @@ public sealed class RankingViewsTests
 
         Assert.Equal(2, run.Panel.currentRank);
         Assert.Equal(["Ironwall", "Ember", "Runner"], run.Names);
-        Assert.Equal(("1m0s", "Lv.5", "3"), (run.Panel.viewTopSurvival[2].point1!.Text, run.Panel.viewTopSurvival[2].level!.Text, run.Panel.viewTopSurvival[2].specialRankText!.Text));
+        Assert.Equal(("01m 00s", "Lv.5", "3"), (run.Panel.viewTopSurvival[2].point1!.Text, run.Panel.viewTopSurvival[2].level!.Text, run.Panel.viewTopSurvival[2].specialRankText!.Text));
 
         run.Seconds = 121;
         run.Game.RunFrames(2);
@@ -170,7 +171,7 @@ public sealed class RankingViewsTests
 
         Assert.Equal(0, run.Panel.currentRank);
         Assert.Equal(["Runner", "Ironwall", "Ember"], run.Names);
-        Assert.Equal("5m1s", run.Panel.viewTopSurvival[0].point1!.Text);
+        Assert.Equal("05m 01s", run.Panel.viewTopSurvival[0].point1!.Text);
     }
 
     [Fact]
@@ -184,6 +185,6 @@ public sealed class RankingViewsTests
 
         Assert.True(run.Panel.panelRank.Visible);
         Assert.Equal(["Runner", "-", "-"], run.Names);
-        Assert.Equal("0m45s", run.Panel.viewTopSurvival[0].point1!.Text);
+        Assert.Equal("00m 45s", run.Panel.viewTopSurvival[0].point1!.Text);
     }
 }

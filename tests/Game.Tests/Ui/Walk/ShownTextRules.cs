@@ -7,7 +7,7 @@ namespace Game.Tests.Ui.Walk;
 
 /// <summary>
 /// What a player must never read on a screen: a text key, a store id, a markup tag, a clock with an unpadded
-/// or stray part ("0:0", "7:56:16s"), a placeholder, a format word standing alone ("Level", "Level.500"),
+/// or stray part ("0:0", "7:56:16s"), a day unit no language writes ("3D 04:05:06"), a placeholder, a format word standing alone ("Level", "Level.500"),
 /// a label waiting for its value ("Refresh in :") or a bonus of nothing ("Souls +0%").
 /// </summary>
 internal static partial class ShownTextRules
@@ -37,6 +37,10 @@ internal static partial class ShownTextRules
         if (RawClock().IsMatch(shown))
         {
             return "a raw clock";
+        }
+        if (CapitalDay().IsMatch(shown))
+        {
+            return "a unit letter no language writes";
         }
         if (Placeholder().IsMatch(shown) || shown.Contains("plural:", StringComparison.Ordinal))
         {
@@ -100,6 +104,10 @@ internal static partial class ShownTextRules
     // "0:0", "1:5", "12:3:07" or a clock with a trailing "s": every part after the first has two digits, no unit.
     [GeneratedRegex("(^|[^\\d.])\\d+(:\\d{2})*:\\d(?!\\d)|\\d:\\d{2}s\\b")]
     private static partial Regex RawClock();
+
+    // "3D 04:05:06": a day written with a letter of no language's day unit.
+    [GeneratedRegex("\\d+D \\d{2}:\\d{2}")]
+    private static partial Regex CapitalDay();
 
     [GeneratedRegex("\\{\\d+(:[^}]*)?\\}")]
     private static partial Regex Placeholder();

@@ -8,7 +8,8 @@ namespace Game.Ui.Framework.Countdown;
 /// <summary>
 /// Writes a countdown's remaining seconds in one of the four formats, with a prefix or as a format, into one reused
 /// buffer: a label shown from it through its span setter changes only when the text does, and a countdown ticking
-/// every second makes no new text once its prefix has been read.
+/// every second makes no new text once its prefix has been read. Day and second units are the language's own, read
+/// again only when the language changes.
 /// </summary>
 public sealed class CountdownText
 {
@@ -25,6 +26,10 @@ public sealed class CountdownText
     private CompositeFormat? _formatWithoutDay;
     private long _days = -1;
     private string _daysText = "";
+    private Dictionary<string, string>? _unitTable;
+    private CompositeFormat? _secondsUnit;
+    private long _unitDays = -1;
+    private string _unitDaysText = "";
 
     /// <summary>The last text written.</summary>
     public ReadOnlySpan<char> Written => _chars.AsSpan(0, _length);
@@ -63,6 +68,7 @@ public sealed class CountdownText
         {
             ReadFormat(prefix);
         }
+        ReadUnits();
         var t = Math.Max(0L, seconds);
         int length;
         // A long prefix grows the buffer once; later ticks fit.
@@ -84,7 +90,8 @@ public sealed class CountdownText
             (TimeCountFormat.HMS, true) => text.Append(colorTag) && Formatted(ref text, _format, 3, hours, minutes, secs) && text.Append(close),
             (TimeCountFormat.HMS, false) => text.Append(prefix) && text.Append(colorTag) && Clock(ref text, hours, minutes, secs) && text.Append(close),
             (TimeCountFormat.S, true) => text.Append(colorTag) && Formatted(ref text, _format, 1, new Two(t), default, default) && text.Append(close),
-            (TimeCountFormat.S, false) => text.Append(prefix) && text.Append(colorTag) && text.Append(new Two(t)) && text.Append('s') && text.Append(close),
+            (TimeCountFormat.S, false) => text.Append(prefix) && text.Append(colorTag) && Formatted(ref text, _secondsUnit, 1, new Two(t), default, default)
+                && text.Append(close),
             (TimeCountFormat.DDHHMMSS, _) when t >= Day => WriteDays(ref text, t, prefix, isFormatString, colorTag, close),
             // The day's place is dropped but the others keep their numbers, so one format serves both lengths.
             (TimeCountFormat.DDHHMMSS, true) => text.Append(colorTag)
@@ -92,7 +99,7 @@ public sealed class CountdownText
             (TimeCountFormat.DDHHMMSS, false) => text.Append(prefix) && text.Append(colorTag) && Clock(ref text, hours, minutes, secs) && text.Append(close),
             // Rounded up: a full day left is "1d", a day and a second "2d".
             (_, true) => text.Append(colorTag) && Formatted(ref text, _format, 1, new Two((t + Day - 1) / Day, digits: 1), default, default) && text.Append(close),
-            _ => text.Append(prefix) && text.Append(new Two((t + Day - 1) / Day, digits: 1)) && text.Append('d'),
+            _ => text.Append(prefix) && text.Append(DaysText((t + Day - 1) / Day)),
         };
         length = text.Length;
         return ok;
@@ -104,7 +111,7 @@ public sealed class CountdownText
         Two inDay = new(t % Day / 3600), minutes = new(t / 60 % 60), secs = new(t % 60);
         if (!isFormatString)
         {
-            return text.Append(prefix) && text.Append(colorTag) && text.Append(new Two(days, digits: 1)) && text.Append("d ")
+            return text.Append(prefix) && text.Append(colorTag) && text.Append(DaysText(days)) && text.Append(' ')
                 && Clock(ref text, inDay, minutes, secs) && text.Append(close);
         }
         if (days != _days)
@@ -115,6 +122,30 @@ public sealed class CountdownText
         }
         return text.Append(colorTag) && FormattedFour(ref text, _format, _daysText, Two.Text(t % Day / 3600), Two.Text(t / 60 % 60), Two.Text(t % 60))
             && text.Append(close);
+    }
+
+    // A new language table means new unit texts; the same table keeps the ones read.
+    private void ReadUnits()
+    {
+        var table = Localize.CurrentLanguageStrings;
+        if (ReferenceEquals(table, _unitTable))
+        {
+            return;
+        }
+        _unitTable = table;
+        _unitDays = -1;
+        _secondsUnit = Parse(Localize.GetLocalizedString("time_unit_second")) is { MinimumArgumentCount: 1 } unit ? unit : null;
+    }
+
+    // The days change once a day, so their text is made once a day.
+    private string DaysText(long days)
+    {
+        if (days != _unitDays)
+        {
+            _unitDays = days;
+            _unitDaysText = TimeFormats.Days(days);
+        }
+        return _unitDaysText;
     }
 
     private static bool Clock(ref SpanWriter text, Two hours, Two minutes, Two secs) =>

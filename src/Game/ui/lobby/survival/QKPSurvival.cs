@@ -113,7 +113,7 @@ public sealed class QKPSurvival : QKBasePanel
         var scale = SurvivalStageScale.Of(table, curIdxTimeStage);
         for (var k = 0; k < listTxtTimeStage.Count && k < scale.Minutes.Length; k++)
         {
-            listTxtTimeStage[k].Text = UtilityGame.Format("{0}m", scale.Minutes[k]);
+            listTxtTimeStage[k].Text = TimeFormats.BareMinutes(scale.Minutes[k]);
         }
         var width = _view.StageTrack.SizeDelta.X - 8f;
         rectTimeStage.SizeDelta = new Vector2(scale.Fill * width, rectTimeStage.SizeDelta.Y);

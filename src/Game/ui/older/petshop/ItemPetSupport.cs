@@ -56,15 +56,11 @@ public sealed class ItemPetSupport
 
     public ControlPetSupport? controlPetSupport { get; private set; }
 
-    /// <summary>A bonus in whole percent, halves to the even neighbour: 0.125 reads 12.</summary>
-    public static int Percent(float bonus) => (int)Math.Round(bonus * 100.0, MidpointRounding.ToEven);
-
     public void SetValue(PetSupportData pet, ControlPetSupport window)
     {
         (petSupportData, controlPetSupport) = (pet ?? throw new ArgumentNullException(nameof(pet)), window);
         txtName.Text = PetLooks.Name(pet);
-        txtDescribe.Text = ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString(pet.Describe), Percent(pet.bonusSoulEndGame), Percent(pet.bonusGoldEndGame))
-            + "\n\n" + string.Join('\n', pet.StrStat));
+        txtDescribe.Text = ShownText.Of(PetLooks.Effect(pet) + "\n\n" + string.Join('\n', pet.StrStat));
         foreach (var button in _buttons.Children)
         {
             button.Visible = false;

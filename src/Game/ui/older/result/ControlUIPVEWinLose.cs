@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Mathematics;
 using Engine.Reactive;
 using Engine.Ui;
@@ -61,7 +60,7 @@ public sealed class ControlUIPVEWinLose : ControlUIWinLose<DataWinLosePVE>
     public void SetNextBack(bool isWin) => View.NextBack.Text = Localize.GetLocalizedString(isWin ? NEXT : BACK);
 
     public void SetInfoStage(int mapId, int stageId) =>
-        View.LevelStage.Text = "stage " + (mapId + 1).ToString(CultureInfo.InvariantCulture) + "-" + (stageId + 1).ToString(CultureInfo.InvariantCulture);
+        View.LevelStage.Text = StageTitles.Of(mapId, stageId);
 
     // A loss greys both images over their own colours.
     public void SetImgBgr(bool isWin) => View.Background.Color = isWin ? _background : _background * _grey;

@@ -89,17 +89,26 @@ public static class ResultGallery
         var icon = background.AddImage("IconInfoStage", Anchor.Left, new Vector2(80f), new Vector2(16f, 0f), new Color(0.4f, 0.7f, 0.4f));
         icon.Shape = SpriteShape.Ellipse;
         var stage = Text(background, "LevelStage", "", 24f, new Vector2(110f, 40f), 160f);
-        Text(tile, "TimeCaption", Localize.GetLocalizedString("time"), 20f, new Vector2(330f, 130f), 120f);
-        var time = Text(tile, "Time", "", 24f, new Vector2(475f, 128f), 140f);
-        Text(tile, "BestCaption", Localize.GetLocalizedString("best_time"), 20f, new Vector2(330f, 170f), 120f);
-        var best = Text(tile, "BestTime", "", 24f, new Vector2(475f, 168f), 140f);
-        var next = Text(tile, "NextBack", "", 24f, new Vector2(330f, 214f), 260f);
-        var count = Text(tile, "CountAutoNext", "", 22f, new Vector2(20f, 262f), 580f, Alignment.Center);
+        Caption(tile, "TimeCaption", "time", new Vector2(330f, 126f));
+        var time = Text(tile, "Time", "", 24f, new Vector2(475f, 124f), 140f);
+        Caption(tile, "BestCaption", "best_time", new Vector2(330f, 160f));
+        var best = Text(tile, "BestTime", "", 24f, new Vector2(475f, 158f), 140f);
+        var next = Text(tile, "NextBack", "", 24f, new Vector2(330f, 212f), 260f);
+        // Between the stage box and the buttons, so the count never runs under them.
+        var count = Text(tile, "CountAutoNext", "", 22f, new Vector2(20f, 252f), 580f, Alignment.Center);
+        count.SizeDelta = new Vector2(580f, 30f);
         count.RichText = true;
         var upgrade = tile.AddButton("Upgrade", Localize.GetLocalizedString("upgrade"), Anchor.BottomLeft, new Vector2(180f, 44f), new Vector2(20f, -12f));
         var skill = tile.AddButton("Skill", Localize.GetLocalizedString("home_skill"), Anchor.BottomRight, new Vector2(180f, 44f), new Vector2(-20f, -12f));
         var view = new PveWinLoseView(title, null, null, new TimeWinLose(time, best), new StarWinLose(stars), stage, next, count, background, icon, upgrade, skill);
         return (new ControlUIPVEWinLose(view, battle), new WingWinLose(sparkles, left, right));
+    }
+
+    // A caption too long for its column ("Thời gian tốt nhất") wraps to a second line rather than running into its value.
+    private static void Caption(UiNode tile, string name, string key, Vector2 position)
+    {
+        var caption = tile.AddLabel(name, Localize.GetLocalizedString(key), 20f, Anchor.TopLeft, new Vector2(140f, 52f), position);
+        caption.Wrap = true;
     }
 
     private static Label Sparkle(UiNode tile, float x)
@@ -159,10 +168,10 @@ public static class ResultGallery
     {
         var title = tile.AddLabel("Title", "", 32f, Anchor.Top, new Vector2(400f, 44f), new Vector2(0f, 14f), Alignment.Center);
         title.FontId = 1;
-        Text(tile, "TimeCaption", Localize.GetLocalizedString("time"), 22f, new Vector2(60f, 90f), 140f);
-        var time = Text(tile, "Time", "", 28f, new Vector2(220f, 86f), 160f);
-        Text(tile, "BestCaption", Localize.GetLocalizedString("best_time"), 22f, new Vector2(60f, 140f), 140f);
-        var best = Text(tile, "BestTime", "", 28f, new Vector2(220f, 136f), 160f);
+        Text(tile, "TimeCaption", Localize.GetLocalizedString("time"), 22f, new Vector2(60f, 90f), 220f);
+        var time = Text(tile, "Time", "", 28f, new Vector2(290f, 86f), 160f);
+        Text(tile, "BestCaption", Localize.GetLocalizedString("best_time"), 22f, new Vector2(60f, 140f), 220f);
+        var best = Text(tile, "BestTime", "", 28f, new Vector2(290f, 136f), 160f);
         var bar = tile.AddProgressBar("Health", Anchor.TopLeft, new Vector2(520f, 26f), new Vector2(50f, 220f));
         bar.Value = 0.7f;
         var flash = bar.AddImage("Flash", Anchor.Stretch, color: new Color(1f, 1f, 1f, 0.8f));

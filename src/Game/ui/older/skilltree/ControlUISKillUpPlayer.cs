@@ -102,11 +102,11 @@ public sealed class ControlUISKillUpPlayer : AnimatorPanel
         controlTreeSkill.SelectSkill(skillIndex);
     }
 
-    /// <summary>"Lv." and the level in green over the cap; a level of 0 shows its digit in red.</summary>
+    /// <summary>The level tag around the level over the cap, in green; a level of 0 shows its digit in red.</summary>
     public static string LevelText(int level, int max)
     {
         var digit = level == 0 ? "<color=#FF3131FF>0</color>" : level.ToString(CultureInfo.InvariantCulture);
-        return "<color=#45FF6DFF>Lv." + digit + "/" + max.ToString(CultureInfo.InvariantCulture) + "</color>";
+        return "<color=#45FF6DFF>" + LevelTexts.Tag(digit + "/" + max.ToString(CultureInfo.InvariantCulture)) + "</color>";
     }
 
     public void UpdateSkillWithGold() => CheckUpgradeSkill(TypeResources.Resources, SkillPlayer.GoldId);

@@ -63,7 +63,7 @@ public sealed class TypeUIUpdateChar
         Level = level;
         valgold = prices.GetResource(0, EquipmentStat.GoldId);
         valgem = prices.GetResource(0, EquipmentStat.SoulId);
-        View.Level.Text = "Lv." + (level + 1).ToString(CultureInfo.InvariantCulture);
+        View.Level.Text = LevelTexts.Tag(level + 1);
         if (equipmentType == EquipmentType.Amulet)
         {
             View.Value.Text = "+" + Whole(stat * 100f) + "%";

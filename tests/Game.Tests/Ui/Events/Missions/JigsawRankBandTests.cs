@@ -7,6 +7,7 @@ using Xunit;
 namespace Game.Tests.Ui.Events.Missions;
 
 /// <summary>How a finisher's place maps to a band's label and reward, and how a finishing time reads.</summary>
+[Collection(SceneCollection.Name)]
 public sealed class JigsawRankBandTests
 {
     private static readonly List<PrizeRankWeekData> _bands =
@@ -54,11 +55,13 @@ public sealed class JigsawRankBandTests
     }
 
     [Theory]
-    [InlineData("20260101000000", "20260102010101", "1d 01:01:01", "25h1m")]
-    [InlineData("20260101000000", "20260102020500", "1d 02:05:00", "26h5m")]
+    [InlineData("20260101000000", "20260102010101", "1d 01:01:01", "25h 01m")]
+    [InlineData("20260101000000", "20260102020500", "1d 02:05:00", "26h 05m")]
     [InlineData("20260101000000", "", "", "-")]
     public void AFinishReadsAsTheTimeSinceTheEventBegan(string start, string finish, string elapsed, string hours)
     {
+        using var game = Localization.PvpScreenTextsTests.Start(LanguageType.English);
+
         Assert.Equal(elapsed, RankBands.Elapsed(start, finish));
         Assert.Equal(hours, RankBands.Hours(start, finish));
     }

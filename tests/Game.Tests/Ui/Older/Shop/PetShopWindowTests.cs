@@ -109,5 +109,5 @@ public sealed class PetShopWindowTests
     [InlineData(0.5f, 50)]
     [InlineData(0.125f, 12)]
     public void ABonusReadsInWholePercentHalvesToTheEvenNeighbour(float bonus, int shown) =>
-        Assert.Equal(shown, ItemPetSupport.Percent(bonus));
+        Assert.Equal(shown, Game.Ui.Pets.PetLooks.Percent(bonus));
 }

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Foundation;
 
 namespace Game.Ui.Older.Accessories.Cells;
 
@@ -19,7 +19,7 @@ public sealed class ItemSlotInventoryUI(Image root, Image slotIcon, UiNode lockI
 
     public void Lock() => Show(slot: false, locked: true, text: null);
 
-    public void Lock(int levelUnlock) => Show(slot: false, locked: true, text: string.Format(CultureInfo.InvariantCulture, "Unlock\nLv.{0}", levelUnlock));
+    public void Lock(int levelUnlock) => Show(slot: false, locked: true, text: LevelTexts.SlotUnlock(levelUnlock));
 
     private void Show(bool slot, bool locked, string? text)
     {

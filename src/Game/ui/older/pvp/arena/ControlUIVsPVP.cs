@@ -68,12 +68,12 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         var game = GameManager.Current;
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
         new ArenaFight(game, hero).Matching();
-        myData.name = hero.namePVP + " Lv: " + (hero._lvPlayer + 1).ToString(CultureInfo.InvariantCulture);
+        myData.name = hero.namePVP + " " + LevelTexts.Tag(hero._lvPlayer + 1);
         myData.data = game.GetDataPlayerInGamePlay();
         myData.elo = hero.eloLifeTime;
         myData.winRating = hero.WinRating;
         myData.battleCount = hero.BattleCount;
-        enemyData.name = found.na + " Lv: " + (found.lv + 1).ToString(CultureInfo.InvariantCulture);
+        enemyData.name = found.na + " " + LevelTexts.Tag(found.lv + 1);
         enemyData.data = record;
         enemyData.elo = found.el;
         enemyData.winRating = found.wr;

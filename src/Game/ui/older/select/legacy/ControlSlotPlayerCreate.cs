@@ -1,6 +1,6 @@
-using System.Globalization;
 using Engine.Ui;
 using Game.Data;
+using Game.Foundation;
 using Game.Save;
 using Game.Ui.Heroes.Art;
 
@@ -56,7 +56,7 @@ public sealed class ControlSlotPlayerCreate
         var design = ObjectDataManager.Instance;
         View.TxtNameNhanVat.Text = design?.heroCollection is not null ? design.GetHero(slot.idPlayer).Name : "";
         View.TxtNameChar.Text = slot.namePlayer;
-        View.TxtLevel.Text = "Lv." + (slot.LvPlayer + 1).ToString(CultureInfo.InvariantCulture) + ":";
+        View.TxtLevel.Text = LevelTexts.Tag(slot.LvPlayer + 1) + ":";
         heroId = slot.idPlayer;
         LoadSelectChar(heroId);
         View.BtnUnlock.Visible = false;

@@ -4,6 +4,7 @@ using Engine.Routines;
 using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat.Stats;
+using Game.Foundation;
 using Game.Save;
 using Game.Ui.Heroes.Art;
 using Game.Ui.Icons;
@@ -106,7 +107,7 @@ public sealed class ManagerCreateSelectSlotPlayer : Behaviour
             return;
         }
         LoadAnimCharSelect(slot.idPlayer);
-        _view.TxtlevelInfoSlot.Text = "Lv." + (slot.LvPlayer + 1).ToString(CultureInfo.InvariantCulture);
+        _view.TxtlevelInfoSlot.Text = LevelTexts.Tag(slot.LvPlayer + 1);
         _view.TxtNameChar2.Text = slot.namePlayer;
         var stats = manager.GetHeroStat(slot.idPlayer, manager.Slots.GetDataPlayer(item.slotId), manager.Ownership.GetAccessoryIdAndLevelEquipped(item.slotId));
         if (stats is not null)

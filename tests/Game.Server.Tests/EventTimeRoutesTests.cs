@@ -302,6 +302,10 @@ public sealed class EventTimeRoutesTests
         Assert.Equal(ErrorCode.Success, await IncrementAsync(server, other, otherToken, 10, 3));
         (_, counts, _) = await ScheduleAsync(server);
         Assert.Equal(3, counts.Single(count => count.eid == 10).dt[3]);
+        // Asks that come together share one build, and none of them is answered from before the write.
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 10, 3));
+        var together = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => ScheduleAsync(server)));
+        Assert.All(together, answer => Assert.Equal(4, answer.Counts.Single(count => count.eid == 10).dt[3]));
 
         // The next window counts afresh; at its very first second it is not running yet.
         server.Clock.Set(new DateTimeOffset(2024, 3, 11, 0, 0, 0, TimeSpan.Zero));

@@ -85,6 +85,61 @@ public sealed class RebindTests
         Assert.Equal((HttpStatusCode.BadRequest, "gk: not a P-256 public key"), await RefusedAsync(server, $"id={ServerCalls.NewSocialId()}&gk=AAAA", Config.RouterFirstContact));
     }
 
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task APlayerBoundWithoutAKeySendsItOnceOnTheirToken(StoreKind kind) => KeyAfterwards(kind);
+
+    [PostgresFact]
+    public Task APlayerBoundWithoutAKeySendsItOnceOnTheirTokenOnPostgres() => KeyAfterwards(StoreKind.Postgres);
+
+    // A key sent after first contact, on the token: what is refused and why (empty: kept), in the order sent.
+    private static readonly (string Case, Func<string, string, string> Body, bool WithToken, HttpStatusCode Status, string Error)[] _keyPosts =
+    [
+        ("no token", (key, _) => $"gk={key}", false, HttpStatusCode.Unauthorized, ""),
+        ("no key", (_, _) => "", true, HttpStatusCode.BadRequest, "gk: missing"),
+        ("not a key", (_, _) => "gk=AAAA", true, HttpStatusCode.BadRequest, "gk: not a P-256 public key"),
+        ("a key on another curve", (_, other) => $"gk={other}", true, HttpStatusCode.BadRequest, "gk: not a P-256 public key"),
+        ("the account's key", (key, _) => $"gk={key}", true, HttpStatusCode.OK, ""),
+        ("the same key again", (key, _) => $"gk={key}", true, HttpStatusCode.OK, ""),
+    ];
+
+    private static async Task KeyAfterwards(StoreKind kind)
+    {
+        using var server = ServerCalls.StartWithProbe(kind);
+        using var account = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var thief = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var otherCurve = ECDsa.Create(ECCurve.NamedCurves.nistP384);
+        var key = Convert.ToBase64String(account.ExportSubjectPublicKeyInfo());
+        var (id, token) = await ServerCalls.FirstContactAsync(server);
+        var now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
+        // Before the key is sent, the games service proves nothing for the id.
+        Assert.Equal((HttpStatusCode.Forbidden, "sg: does not prove the id's account"), await RefusedAsync(server, Proof(id, key, account, now)));
+        foreach (var (name, body, withToken, status, error) in _keyPosts)
+        {
+            using var reply = await ServerCalls.PostAsync(server, Config.RouterGamesKey,
+                body(Uri.EscapeDataString(key), Uri.EscapeDataString(Convert.ToBase64String(otherCurve.ExportSubjectPublicKeyInfo()))), withToken ? token : null);
+            Assert.True(reply.StatusCode == status, $"{name}: answered {(int)reply.StatusCode}");
+            if (error.Length > 0)
+            {
+                Assert.Equal(error, (await ServerCalls.RefusalAsync(reply)).Error);
+            }
+        }
+        // Another key is never put in place of the one kept, even on the player's own token.
+        var thiefKey = Convert.ToBase64String(thief.ExportSubjectPublicKeyInfo());
+        using (var replaced = await ServerCalls.PostAsync(server, Config.RouterGamesKey, $"gk={Uri.EscapeDataString(thiefKey)}", token))
+        {
+            Assert.Equal((HttpStatusCode.Forbidden, "gk: another key is kept for the id"), (replaced.StatusCode, (await ServerCalls.RefusalAsync(replaced)).Error));
+        }
+        Assert.Equal((HttpStatusCode.Forbidden, "sg: does not prove the id's account"), await RefusedAsync(server, Proof(id, thiefKey, thief, now)));
+        // The key sent proves the id from then on.
+        var newToken = await RebindAsync(server, Proof(id, key, account, now + 1));
+        await AssertOnlyTokenAsync(server, id, token, newToken);
+        // A player whose first contact carried the key cannot swap it either.
+        var keyed = ServerCalls.NewSocialId();
+        var keyedToken = await ContactAsync(server, $"id={keyed}&gk={Uri.EscapeDataString(key)}");
+        using var swapped = await ServerCalls.PostAsync(server, Config.RouterGamesKey, $"gk={Uri.EscapeDataString(thiefKey)}", keyedToken);
+        Assert.Equal(HttpStatusCode.Forbidden, swapped.StatusCode);
+    }
+
     private static async Task NeverInTheClear(StoreKind kind)
     {
         var logged = new List<string>();

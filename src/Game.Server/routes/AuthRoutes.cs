@@ -28,6 +28,7 @@ public static class AuthRoutes
         routes.MapPost(Config.RouterRebind, RebindAsync).RequireRequestId().RequireForm().RequireRateLimiting(RequestLimits.FirstContact)
             .WithMetadata(FirstAnswers.NotKept.Marker);
         routes.MapPost(Config.RouterRecoveryCode, RecoveryCodeAsync).RequireToken().RequireRequestId().WithMetadata(FirstAnswers.NotKept.Marker);
+        routes.MapPost(Config.RouterGamesKey, GamesKeyAsync).RequireToken().RequireRequestId().RequireForm();
     }
 
     private static async Task<IResult> FirstContactAsync(HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock)
@@ -132,12 +133,32 @@ public static class AuthRoutes
         return kept.Replayed ? Refusal.Replayed(http) : Results.Json(new RecoveryCodeData { er = ErrorCode.Success, rc = code }, NetJsonContext.Default.RecoveryCodeData);
     }
 
+    // A player bound before keys were kept sends theirs once, on their token; later rebinds are proven by it. The
+    // same key again changes nothing; another in place of one kept is refused, so a token alone never moves the proof.
+    private static async Task<IResult> GamesKeyAsync(HttpContext http, [FromServices] RequestIdGuard guard)
+    {
+        var form = StrictForm.Of(http);
+        if (!TryGamesKey(http, form, out var key, out var refused, required: true))
+        {
+            return refused;
+        }
+        var socialId = Caller.Of(http).SocialId;
+        var kept = await guard.WriteOnceAsync(http, session => TokenStore.TrySetGamesKeyAsync(session, socialId, key));
+        if (kept.Replayed)
+        {
+            return Refusal.Replayed(http);
+        }
+        return kept.Value
+            ? Results.Json(new Error { er = ErrorCode.Success }, NetJsonContext.Default.Error)
+            : Refusal.Forbidden(http, "gk", "another key is kept for the id");
+    }
+
     // `gk`, sent only by a game signed in to its games service: the account key that may later prove the id.
-    private static bool TryGamesKey(HttpContext http, StrictForm form, out string key, out IResult refused)
+    private static bool TryGamesKey(HttpContext http, StrictForm form, out string key, out IResult refused, bool required = false)
     {
         key = "";
         refused = null!;
-        if (!form.Has("gk"))
+        if (!required && !form.Has("gk"))
         {
             return true;
         }

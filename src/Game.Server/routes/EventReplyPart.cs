@@ -2,7 +2,11 @@ using Game.Server.Rules;
 
 namespace Game.Server.Routes;
 
-/// <summary>One compressed text of the schedule reply, built again only after a write to it or for other windows.</summary>
+/// <summary>
+/// One compressed text of the schedule reply, built again only after a write to it or for other windows. Asks that
+/// arrive while a build for the same windows and writes is under way wait for that build rather than start their own:
+/// under load every player asks at once, and each build costs queries and a compression.
+/// </summary>
 internal sealed class EventReplyPart
 {
     private long _generation;
@@ -11,18 +15,30 @@ internal sealed class EventReplyPart
     /// <summary>Counts a committed write: every text built before it is stale.</summary>
     public void Written() => Interlocked.Increment(ref _generation);
 
-    public async Task<string> GetAsync(IReadOnlyList<EventWindow> windows, Func<Task<string>> build)
+    public Task<string> GetAsync(IReadOnlyList<EventWindow> windows, Func<Task<string>> build)
     {
+        ArgumentNullException.ThrowIfNull(build);
         // Read before the build's queries: a write committed while they run makes the next ask build again.
         var generation = Interlocked.Read(ref _generation);
-        if (Volatile.Read(ref _last) is { } last && last.Generation == generation && last.Windows.SequenceEqual(windows))
+        while (true)
         {
-            return last.Text;
+            var last = Volatile.Read(ref _last);
+            // A build begun at this ask's writes or later shows them all; one that failed is not kept.
+            if (last is not null && last.Generation >= generation && last.Windows.SequenceEqual(windows)
+                && !last.Text.IsFaulted && !last.Text.IsCanceled)
+            {
+                return last.Text;
+            }
+            var entry = new Entry(generation, [.. windows], new Lazy<Task<string>>(build, LazyThreadSafetyMode.ExecutionAndPublication));
+            if (Interlocked.CompareExchange(ref _last, entry, last) == last)
+            {
+                return entry.Text;
+            }
         }
-        var text = await build();
-        Volatile.Write(ref _last, new Entry(generation, [.. windows], text));
-        return text;
     }
 
-    private sealed record Entry(long Generation, EventWindow[] Windows, string Text);
+    private sealed record Entry(long Generation, EventWindow[] Windows, Lazy<Task<string>> Build)
+    {
+        public Task<string> Text => Build.Value;
+    }
 }

@@ -51,8 +51,9 @@ public static class EventTimeRoutes
         {
             er = ErrorCode.Success,
             dt = await replies.Windows.GetAsync(windows, () => Task.FromResult(WindowsText(windows))),
-            count = await replies.Counts.GetAsync(windows, () => CountsTextAsync(http, database, windows)),
-            rk = await replies.Ranks.GetAsync(windows, () => RanksTextAsync(http, database, windows)),
+            // Shared with other asks: one player's leaving does not call off what the others wait for.
+            count = await replies.Counts.GetAsync(windows, () => CountsTextAsync(database, windows, CancellationToken.None)),
+            rk = await replies.Ranks.GetAsync(windows, () => RanksTextAsync(database, windows, CancellationToken.None)),
         };
         return Results.Json(reply, NetJsonContext.Default.ServerEventResult);
     }
@@ -63,8 +64,8 @@ public static class EventTimeRoutes
         {
             er = ErrorCode.Success,
             dt = WindowsText(windows),
-            count = await CountsTextAsync(http, database, windows),
-            rk = await RanksTextAsync(http, database, windows),
+            count = await CountsTextAsync(database, windows, http.RequestAborted),
+            rk = await RanksTextAsync(database, windows, http.RequestAborted),
         };
         return Results.Json(reply, NetJsonContext.Default.ServerEventResult);
     }
@@ -83,15 +84,15 @@ public static class EventTimeRoutes
         return StringCompressor.CompressString(JsonSerializer.Serialize(events, NetJsonContext.Default.ListEventData));
     }
 
-    private static async Task<string> CountsTextAsync(HttpContext http, Database database, List<EventWindow> windows)
+    private static async Task<string> CountsTextAsync(Database database, List<EventWindow> windows, CancellationToken cancellation)
     {
-        var counts = await database.ReadAsync(session => EventStore.CountsAsync(session, windows), http.RequestAborted);
+        var counts = await database.ReadAsync(session => EventStore.CountsAsync(session, windows), cancellation);
         return StringCompressor.CompressString(JsonSerializer.Serialize(counts, NetJsonContext.Default.ListEventCount));
     }
 
-    private static async Task<string> RanksTextAsync(HttpContext http, Database database, List<EventWindow> windows)
+    private static async Task<string> RanksTextAsync(Database database, List<EventWindow> windows, CancellationToken cancellation)
     {
-        var ranks = await database.ReadAsync(session => EventStore.RanksAsync(session, windows), http.RequestAborted);
+        var ranks = await database.ReadAsync(session => EventStore.RanksAsync(session, windows), cancellation);
         return StringCompressor.CompressString(JsonSerializer.Serialize(ranks, NetJsonContext.Default.ListEventRank));
     }
 
@@ -237,7 +238,8 @@ public static class EventTimeRoutes
         {
             return Refusal.Replayed(http);
         }
-        if (place.Value.Changed)
+        // A finish behind the shown list's last place leaves the list as it was.
+        if (place.Value.Changed && place.Value.Place < EventStore.RankListSize)
         {
             replies.Ranks.Written();
         }

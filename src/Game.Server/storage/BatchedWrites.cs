@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Data.Common;
 
 namespace Game.Server.Storage;
 
@@ -16,10 +15,12 @@ internal sealed class BatchedWrites : WriteQueue
     private readonly BlockingCollection<IPendingWrite> _queue = new(new ConcurrentQueue<IPendingWrite>());
     private readonly Database _database;
     private readonly TaskCompletionSource _stopped = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly WalCheckpoints _checkpoints;
 
     public BatchedWrites(Database database)
     {
         _database = database;
+        _checkpoints = new WalCheckpoints(database.OpenWriter);
         new Thread(Write) { IsBackground = true, Name = "game server writer" }.Start();
     }
 
@@ -44,12 +45,13 @@ internal sealed class BatchedWrites : WriteQueue
     {
         _queue.CompleteAdding();
         await _stopped.Task;
+        _checkpoints.Dispose();
         _queue.Dispose();
     }
 
     private void Write()
     {
-        DbConnection? connection = null;
+        PreparedCommands? connection = null;
         var batch = new List<IPendingWrite>(MaxBatch);
         try
         {
@@ -63,7 +65,7 @@ internal sealed class BatchedWrites : WriteQueue
                 }
                 try
                 {
-                    connection ??= _database.OpenWriter();
+                    connection ??= new PreparedCommands(_database.OpenWriter());
                     Commit(connection, batch);
                 }
                 catch (Exception e)
@@ -77,6 +79,7 @@ internal sealed class BatchedWrites : WriteQueue
                     connection = null;
                     continue;
                 }
+                _checkpoints.Committed();
                 foreach (var pending in batch)
                 {
                     pending.Committed();
@@ -90,7 +93,7 @@ internal sealed class BatchedWrites : WriteQueue
         }
     }
 
-    private static void Commit(DbConnection connection, List<IPendingWrite> batch)
+    private static void Commit(PreparedCommands connection, List<IPendingWrite> batch)
     {
         // No savepoint a write: on PostgreSQL each costs two round trips, and writes that throw are rare.
         var writes = new List<IPendingWrite>(batch);
@@ -102,10 +105,11 @@ internal sealed class BatchedWrites : WriteQueue
     }
 
     /// <summary>Runs the writes in one transaction and commits them; when one throws, rolls all back and answers it.</summary>
-    private static IPendingWrite? TryCommit(DbConnection connection, List<IPendingWrite> writes)
+    private static IPendingWrite? TryCommit(PreparedCommands prepared, List<IPendingWrite> writes)
     {
+        var connection = prepared.Connection;
         using var transaction = connection.BeginTransaction();
-        var session = SqlSession.Synchronous(connection, transaction);
+        var session = SqlSession.Synchronous(prepared, transaction);
         foreach (var pending in writes)
         {
             try

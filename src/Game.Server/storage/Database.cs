@@ -68,7 +68,7 @@ public sealed class Database : IAsyncDisposable
     /// <summary>An open connection; SQLite's syncs every commit to the disk before it returns.</summary>
     public Task<DbConnection> OpenAsync(CancellationToken cancellation) => OpenAsync(forWrites: true, cancellation);
 
-    /// <summary>The writer's connection, opened on the writer's own thread: SQLite's syncs every commit to the disk.</summary>
+    /// <summary>The writer's connection, opened on the writer's own thread: SQLite's syncs every commit to the disk and leaves the log's copying to the writer's checkpoints.</summary>
     public DbConnection OpenWriter()
     {
         if (_postgres is not null)
@@ -78,7 +78,8 @@ public sealed class Database : IAsyncDisposable
         var connection = new SqliteConnection(_sqlite);
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA synchronous=FULL";
+        // The log is copied back by the writer's checkpoints (WalCheckpoints), not inside a commit.
+        command.CommandText = "PRAGMA synchronous=FULL; PRAGMA wal_autocheckpoint=0";
         command.ExecuteNonQuery();
         return connection;
     }

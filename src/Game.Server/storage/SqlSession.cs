@@ -13,6 +13,7 @@ public sealed class SqlSession
 {
     private readonly CancellationToken _cancellation;
     private readonly bool _synchronous;
+    private readonly PreparedCommands? _prepared;
     private List<(string Sql, (string Name, object? Value)[] Parameters)>? _later;
 
     public SqlSession(DbConnection connection, DbTransaction? transaction, CancellationToken cancellation = default)
@@ -20,8 +21,9 @@ public sealed class SqlSession
     {
     }
 
-    private SqlSession(DbConnection connection, DbTransaction? transaction, bool synchronous, CancellationToken cancellation)
+    private SqlSession(DbConnection connection, DbTransaction? transaction, bool synchronous, CancellationToken cancellation, PreparedCommands? prepared = null)
     {
+        _prepared = prepared;
         Connection = connection;
         Transaction = transaction;
         _cancellation = cancellation;
@@ -32,8 +34,9 @@ public sealed class SqlSession
 
     public DbTransaction? Transaction { get; }
 
-    /// <summary>The writer's session: every statement runs on the calling thread, its task complete when returned.</summary>
-    public static SqlSession Synchronous(DbConnection connection, DbTransaction transaction) => new(connection, transaction, synchronous: true, CancellationToken.None);
+    /// <summary>The writer's session: every statement runs on the calling thread, its task complete when returned, on the writer's kept commands.</summary>
+    internal static SqlSession Synchronous(PreparedCommands prepared, DbTransaction transaction) =>
+        new(prepared.Connection, transaction, synchronous: true, CancellationToken.None, prepared);
 
     public Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] parameters) =>
         _synchronous ? Task.FromResult(Execute(sql, parameters)) : ExecuteOnPoolAsync(sql, parameters);
@@ -85,23 +88,17 @@ public sealed class SqlSession
 
     public static long ToLong(object? value) => Convert.ToInt64(value, CultureInfo.InvariantCulture);
 
-    private int Execute(string sql, (string Name, object? Value)[] parameters)
-    {
-        using var command = Command(sql, parameters);
-        return command.ExecuteNonQuery();
-    }
+    private int Execute(string sql, (string Name, object? Value)[] parameters) => Kept(sql, parameters).ExecuteNonQuery();
 
     private object? Scalar(string sql, (string Name, object? Value)[] parameters)
     {
-        using var command = Command(sql, parameters);
-        var value = command.ExecuteScalar();
+        var value = Kept(sql, parameters).ExecuteScalar();
         return value is DBNull ? null : value;
     }
 
     private List<T> Rows<T>(string sql, Func<DbDataReader, T> row, (string Name, object? Value)[] parameters)
     {
-        using var command = Command(sql, parameters);
-        using var reader = command.ExecuteReader();
+        using var reader = Kept(sql, parameters).ExecuteReader();
         var rows = new List<T>();
         while (reader.Read())
         {
@@ -144,6 +141,15 @@ public sealed class SqlSession
         var command = Connection.CreateCommand();
         command.CommandText = sql;
         command.Transaction = Transaction;
+        Bind(command.Parameters, command.CreateParameter, parameters);
+        return command;
+    }
+
+    // The writer's own command for the text, which stays with its cache.
+    private DbCommand Kept(string sql, (string Name, object? Value)[] parameters)
+    {
+        ArgumentNullException.ThrowIfNull(parameters);
+        var command = _prepared!.For(sql, Transaction!);
         Bind(command.Parameters, command.CreateParameter, parameters);
         return command;
     }

@@ -62,6 +62,20 @@ public sealed class TokenStore(Database database)
             ("@id", socialId), ("@hash", Hash(token)), ("@at", now.ToUnixTimeSeconds()), ("@stamp", gamesStamp));
     }
 
+    /// <summary>
+    /// Inside a write: keeps the games-service account key for a bound id that has none; true also when it is the key
+    /// already kept, false when another is.
+    /// </summary>
+    public static async Task<bool> TrySetGamesKeyAsync(SqlSession session, string socialId, string key)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        if (await session.ExecuteAsync("UPDATE players SET games_key = @key WHERE social_id = @id AND games_key = ''", ("@id", socialId), ("@key", key)) == 1)
+        {
+            return true;
+        }
+        return await session.ScalarAsync("SELECT games_key FROM players WHERE social_id = @id", ("@id", socialId)) as string == key;
+    }
+
     /// <summary>Inside a write: the id's new recovery code, in place of any earlier one; the store keeps its hash.</summary>
     public static async Task SetRecoveryAsync(SqlSession session, string socialId, string code)
     {

@@ -97,6 +97,9 @@ public sealed class Config
     /// <summary>A new recovery code for the token's player, in place of the last.</summary>
     public const string RouterRecoveryCode = "/auth/recovery_code";
 
+    /// <summary>The games-service account key of a token's player bound without one; never in place of a key already kept.</summary>
+    public const string RouterGamesKey = "/auth/games_key";
+
     /// <summary>The region look-up's path on its own host.</summary>
     public const string RouterRegion = "/region/check/unencrypt";
 

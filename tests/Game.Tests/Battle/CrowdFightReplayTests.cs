@@ -16,11 +16,12 @@ public sealed class CrowdFightReplayTests
     public static TheoryData<int, int, ulong> Fights => new()
     {
         // seed, enemies, fingerprint of the field every 10 frames and of the outcome, recorded when the enemies came off
-        // the physics solver onto their own motion and the crowd's spacing
-        { 1, 10, 0xAA20D7D97BED0A68UL },
-        { 2, 30, 0x1799DB49607B5578UL },
-        { 3, 60, 0xB75841D201082BEAUL },
-        { 17, 30, 0x3313AC1C8A0152E9UL },
+        // the physics solver onto their own motion and the crowd's spacing, and again when the golem's small trees
+        // came to spring up only on the ground
+        { 1, 10, 0x707B8CF3B2380EDBUL },
+        { 2, 30, 0xB7F5C914E9344881UL },
+        { 3, 60, 0xC64DFE8234B805ACUL },
+        { 17, 30, 0xD092E162472884B5UL },
     };
 
     [Theory, MemberData(nameof(Fights))]

@@ -19,6 +19,8 @@ public sealed class GolemTreeTests
         { 4f, 4f, 0f, 1 }, // far from where the count starts: one at once, then none standing still
         { 0.2f, 0.2f, 0f, 0 },
         { 4f, 5f, 0f, 3 }, // one at once, then one every 0.4 passed
+        { 4f, 5f, 2f, 1 }, // thrown up while it passes: only the one it left standing
+        { 4f, 5f, -2f, 1 }, // falling while it passes
     };
 
     [Theory, MemberData(nameof(Walks))]

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Animation;
-using Engine.Physics;
 using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
@@ -15,7 +14,7 @@ public sealed class GolemTree : Behaviour
     public const float TreeStep = 0.4f;
 
     public EnemyController? controller;
-    public Rigidbody2D? rigidbody;
+    public EnemyMotion? motion;
     public Transform? moveX;
     public Prefab? treeSmall;
     public Prefab? treeAttack;
@@ -74,10 +73,11 @@ public sealed class GolemTree : Behaviour
     protected override void Update()
     {
         controller ??= GetComponent<EnemyController>();
-        rigidbody ??= GetComponent<Rigidbody2D>();
+        motion ??= GetComponent<EnemyMotion>();
         var anchor = moveX ?? Transform;
         var x = anchor.Position.X;
-        if (MathF.Abs(x - lastMovePos) <= TreeStep || controller is not { isDead: false } || rigidbody is null || MathF.Abs(rigidbody.Velocity.Y) >= 0.01f)
+        // Only on the ground: a golem thrown or falling leaves no tree in the air.
+        if (MathF.Abs(x - lastMovePos) <= TreeStep || controller is not { isDead: false } || motion is null || MathF.Abs(motion.Velocity.Y) >= 0.01f)
         {
             return;
         }

@@ -55,6 +55,23 @@ public sealed class InvestmentFundsTests
         Assert.Equal((1, 29), (fund.claimedDay, fund.RestDay));
     }
 
+    // Why; the fund's first-day soul and VIP points; whether both are paid.
+    [Theory]
+    [InlineData("both are paid", 100, 5, true)]
+    [InlineData("VIP points that would go below zero refuse the soul too", 100, -5, false)]
+    [InlineData("soul that would go below zero refuses the VIP points too", -100, 5, false)]
+    public void AFundsFirstDayPaysItsSoulAndVipPointsWholeOrNothing(string why, int soul, int vip, bool paid)
+    {
+        using var game = HeadlessGame.Start();
+        var (manager, _, _) = Start(game);
+        var (heldSoul, heldVip) = (manager.Wallet.GetResourceSoul(), manager.Wallet.GetResourceVipPoint());
+
+        var shown = InvestmentPayout.GrantFirstDay(manager, new InvestmentData { id = 1, package1FirstDayValue = soul, vip_point = vip });
+
+        Assert.True(paid == (shown.Length == 2), why);
+        Assert.Equal(paid ? (heldSoul + soul, heldVip + vip) : (heldSoul, heldVip), (manager.Wallet.GetResourceSoul(), manager.Wallet.GetResourceVipPoint()));
+    }
+
     [Fact]
     public void AClaimViewsDayIsPaidAndMarkedTogetherOnceAServerDay()
     {

@@ -6,6 +6,7 @@ using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 using Game.Services;
+using Game.Tests.Economy;
 using Game.Tests.Ui.Events;
 using Xunit;
 using K = Game.Data.LimitedEventType;
@@ -125,6 +126,48 @@ public sealed class BingoTests
         Assert.False(BingoClaims.ClaimBig(GameManager.Current, rows.listEventBingoRewardPack[0].listBigReward));
         Assert.Equal(soul + 10 + 500, GameManager.Current.Wallet.GetResourceSoul());
         Assert.Equal([true, false, false, false, false, false, false, false, true], board.ListDataClaim);
+    }
+
+    public static TheoryData<string, bool, bool, bool, bool> Refusals => new()
+    {   // why, the big reward (else the top line), the board won, claimed already, the material bag full
+        { "the line's cells are not done", false, false, false, false },
+        { "the line is claimed", false, true, true, false },
+        { "the line's reward does not fit", false, true, false, true },
+        { "the board is not won", true, false, false, false },
+        { "the big reward is claimed", true, true, true, false },
+        { "the big reward does not fit", true, true, false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ARefusedClaimGrantsNothingAndLeavesTheMarkAsItWas(string why, bool big, bool won, bool claimed, bool full)
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.EventBingo);
+        var rows = Rows();
+        var pack = rows.listEventBingoRewardPack[0];
+        var material = new Item(TypeResources.Materials, 2, 5);
+        pack.listEventBingoReward[0].reward = material;
+        pack.listBigReward = [material];
+        DynamicDataLoader.EventData!.eventBingoData = rows;
+        BingoBoard.ResetEvent(EventHubGame.Account, rows, new Random(4));
+        var board = BingoBoard.Current(EventHubGame.Account.dataEventBingo)!;
+        var flag = big ? BingoClaims.BigRewardFlag : 0;
+        if (won)
+        {
+            GameManager.Current.questManager.AddvalueToMissionEvent(EventMissionType.KillEnemy, -1, 5);
+        }
+        board.ListDataClaim[flag] = claimed;
+        if (full)
+        {
+            Bags.Fill(GameManager.Current.dataPlayerCreated!, TypeResources.Materials);
+        }
+        var held = GameManager.Current.Wallet.GetCountItemByIdItem(TypeResources.Materials, 2);
+
+        Assert.False(big ? BingoClaims.ClaimBig(GameManager.Current, pack.listBigReward) : BingoClaims.ClaimLine(GameManager.Current, pack.listEventBingoReward[0]), why);
+
+        Assert.Equal(held, GameManager.Current.Wallet.GetCountItemByIdItem(TypeResources.Materials, 2));
+        Assert.Equal(claimed, board.ListDataClaim[flag]);
     }
 
     [Theory]

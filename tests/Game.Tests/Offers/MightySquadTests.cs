@@ -173,6 +173,23 @@ public sealed class MightySquadTests
     }
 
     [Fact]
+    public void ABoughtPackGivesTheChosenHeroesAndItsVipPointsAndIsRememberedAsBought()
+    {
+        using var game = new OfferGame();
+        var row = Row(9, 2, 3, 4, 5);
+        row.point = 30;
+        row.idSelected = [4, 5];
+        var vip = OfferGame.Manager.Wallet.GetResourceVipPoint();
+
+        Assert.True(MightySquadGrant.Grant(row, new Game.Services.Store.StoreTables()).Success);
+
+        Assert.Equal((true, true, false), (Owned.Contains(4), Owned.Contains(5), Owned.Contains(3)));
+        Assert.Equal(vip + 30, OfferGame.Manager.Wallet.GetResourceVipPoint());
+        Assert.Contains(9, OfferGame.Manager.dataAccount!.dataMightySquad.idPackBought);
+        Assert.Empty(row.idSelected);
+    }
+
+    [Fact]
     public void BuyingWithTooFewHeroesChosenSaysHowManyAreMissingAndBuysNothing()
     {
         using var game = new OfferGame();

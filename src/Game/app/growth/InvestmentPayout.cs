@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Engine.Diagnostics;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -11,8 +12,12 @@ namespace Game.App;
 public static class InvestmentPayout
 {
     public const string Source = "shop_money_invesment";
+    private const string Channel = "funds";
 
-    /// <summary>The purchase day's soul and the fund's VIP points, granted; the items are returned for showing.</summary>
+    /// <summary>
+    /// The purchase day's soul and the fund's VIP points, granted together and saved once; the items are returned for
+    /// showing, none when the grant was refused.
+    /// </summary>
     public static Item[] GrantFirstDay(GameManager game, InvestmentData investment)
     {
         ArgumentNullException.ThrowIfNull(game);
@@ -23,9 +28,11 @@ public static class InvestmentPayout
             new(TypeResources.Resources, (int)TypeResourcesValue.Soul, investment.package1FirstDayValue),
             new(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, investment.vip_point),
         ];
-        foreach (var item in items)
+        var granted = game.Wallet.ReceiveItem(new ItemGroup(items), Source, sourceId, isBuy: true);
+        if (!granted.Success)
         {
-            game.Wallet.AddResource(item, Source, sourceId, isSave: true, isBuy: true);
+            Log.Warning(Channel, $"Fund {sourceId}'s first day not paid: {granted.Error}.");
+            return [];
         }
         return items;
     }

@@ -7,13 +7,12 @@ using Game.Ui.Framework.Panels;
 namespace Game.Economy.Offers;
 
 /// <summary>
-/// What a bought squad pack gives: the chosen heroes, then the pack's VIP points, the dollars spent, the pack
+/// What a bought squad pack gives: the chosen heroes with the pack's VIP points, the dollars spent, the pack
 /// remembered as bought, the event that closes the selection and a popup of the heroes received.
 /// </summary>
 public static class MightySquadGrant
 {
     public const string Source = "mighty_squad";
-    public const string VipSource = "mighty_squadvip_point";
 
     public static WalletResult Grant(MightyPackData row, StoreTables tables)
     {
@@ -21,14 +20,12 @@ public static class MightySquadGrant
         var game = GameManager.Current;
         var heroes = Heroes(row);
         var id = row.id.ToString(CultureInfo.InvariantCulture);
-        var granted = game.Wallet.ReceiveItem(new ItemGroup(heroes), Source, id, isBuy: true);
+        // The heroes and the VIP points in one step, logged as bought: refused whole, the pack stays unbought.
+        List<Item> grants = row.point > 0 ? [.. heroes, new Item(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, row.point)] : heroes;
+        var granted = game.Wallet.ReceiveItem(new ItemGroup(grants), Source, id, isBuy: true);
         if (!granted.Success)
         {
             return granted;
-        }
-        if (row.point > 0)
-        {
-            game.Wallet.ReceiveItem(new ItemGroup([new Item(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, row.point)]), VipSource, id, isBuy: true);
         }
         if (row.price > 0f)
         {

@@ -8,7 +8,7 @@ using Game.Services.Analytics;
 
 namespace Game.Events.Bingo;
 
-/// <summary>The bingo's claims: each line once its three cells are done, the big reward once all nine are; marked and saved first.</summary>
+/// <summary>The bingo's claims: each line once its three cells are done, the big reward once all nine are; granted, then marked, saved once.</summary>
 public static class BingoClaims
 {
     public const int BigRewardFlag = 8;
@@ -42,7 +42,7 @@ public static class BingoClaims
             return false;
         }
         var sourceId = "ev_bingo_" + board.idPack.ToString(CultureInfo.InvariantCulture) + "_" + line.id.ToString(CultureInfo.InvariantCulture);
-        return Pay(game, board, line.id, new ItemGroup([line.reward]), sourceId);
+        return Pay(game, board, line.id, [line.reward], sourceId);
     }
 
     public static bool ClaimBig(GameManager game, IReadOnlyList<Item> rewards)
@@ -54,7 +54,7 @@ public static class BingoClaims
         {
             return false;
         }
-        return Pay(game, board!, BigRewardFlag, new ItemGroup([.. rewards]), "ev_bingo_" + board!.idPack.ToString(CultureInfo.InvariantCulture) + "_bigReward");
+        return Pay(game, board!, BigRewardFlag, rewards, "ev_bingo_" + board!.idPack.ToString(CultureInfo.InvariantCulture) + "_bigReward");
     }
 
     /// <summary>The tester's shortcut, only in a test build: one cell of the current board done at once, saved.</summary>
@@ -71,17 +71,16 @@ public static class BingoClaims
         return true;
     }
 
-    // Marked and saved before the grant, so a crash after it cannot pay twice; a grant that fails takes the mark back.
-    private static bool Pay(GameManager game, UserDataEventBingoPack board, int flag, ItemGroup rewards, string sourceId)
+    // Granted whole first: a reward that does not fit (a full bag) leaves the line unclaimed to take later.
+    private static bool Pay(GameManager game, UserDataEventBingoPack board, int flag, IReadOnlyList<Item> rewards, string sourceId)
     {
-        board.ListDataClaim[flag] = true;
-        game.SaveDataAccount();
-        if (!game.Wallet.ReceiveItem(rewards, ItemSources.EventBingo, sourceId).Success)
+        if (!game.Wallet.Exchange([], rewards, ItemSources.EventBingo, sourceId, isSave: false).Success)
         {
-            board.ListDataClaim[flag] = false;
-            game.SaveDataAccount();
             return false;
         }
+        board.ListDataClaim[flag] = true;
+        game.SaveDataToLocal();
+        game.SaveDataAccount();
         EventDispatcher.Instance.PostEvent(EventID.UpdateEventMissionProcess);
         return true;
     }

@@ -15,11 +15,15 @@ public static class InvestmentGrants
     public static void FirstDay(InvestmentData investment)
     {
         var items = GrantFirstDay(investment);
+        if (items.Length == 0)
+        {
+            return;
+        }
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.BuyPackage);
         QKPanel.Get<QKPPopup>().InitAndOpen(Header(), MenuPopupHandlers.YouGet, items, new ButtonData(Localize.GetLocalizedString(MenuPopupHandlers.Ok), null));
     }
 
-    /// <summary>The purchase day's soul and the fund's VIP points, granted; the items are returned for showing.</summary>
+    /// <summary>The purchase day's soul and the fund's VIP points, granted together; none returned when refused.</summary>
     public static Item[] GrantFirstDay(InvestmentData investment) => InvestmentPayout.GrantFirstDay(GameManager.Current, investment);
 
     /// <summary>Claims each fund at its place in the profile's list; the total is granted and shown once. The result is the ids text.</summary>

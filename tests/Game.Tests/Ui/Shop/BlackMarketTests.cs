@@ -5,6 +5,7 @@ using Game.Save;
 using Game.Ui.BlackMarket;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Shop;
@@ -183,6 +184,35 @@ public sealed class BlackMarketTests
         Assert.True(market.lsMaterialData[1].isBought);
         Assert.False(market.View.Material[1].btnBuy.Visible);
         Assert.Equal(ItemBlackMarketUI.SoldTint, market.View.Material[1].txtItemValue.Color);
+    }
+
+    [Fact]
+    public void ARefreshFromTheWindowIsCountedChargedAndKeptAfterARestart()
+    {
+        using var folder = TempFolder.Create();
+        int count;
+        long soul;
+        List<int> shelf;
+        using (var game = new ShopGame(folder))
+        {
+            ShopGame.SetResource(TypeResourcesValue.Soul, 10_000);
+            var market = OpenMarket(game);
+            var before = QKPBlackMarket.dataUser.numberResetOnday;
+
+            market.OnRefreshClick();
+            game.Settle();
+
+            count = QKPBlackMarket.dataUser.numberResetOnday;
+            Assert.Equal(before + 1, count);
+            soul = ShopGame.Wallet.GetResourceSoul();
+            shelf = [.. QKPBlackMarket.dataUser.itemsEquipmentIdCurrent];
+        }
+        using (var again = new ShopGame(folder))
+        {
+            Assert.Equal(count, QKPBlackMarket.dataUser.numberResetOnday);
+            Assert.Equal(soul, ShopGame.Wallet.GetResourceSoul());
+            Assert.Equal(shelf, QKPBlackMarket.dataUser.itemsEquipmentIdCurrent);
+        }
     }
 
     [Fact]

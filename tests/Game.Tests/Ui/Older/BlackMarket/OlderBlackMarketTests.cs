@@ -97,6 +97,31 @@ public sealed class OlderBlackMarketTests
     }
 
     [Fact]
+    public void APaidRefreshIsKeptWithItsChargeAfterARestart()
+    {
+        using var folder = TempFolder.Create();
+        long soul;
+        List<int> shelf;
+        using (var menu = Menu(folder))
+        {
+            var window = Open(menu);
+            window.RequestReset();
+            menu.Settle();
+            var record = BlackMarketReset.Record(Game.dataAccount!);
+            Assert.Equal(1, record.numberResetOnday);
+            soul = Soul;
+            shelf = [.. record.itemsEquipmentIdCurrent];
+        }
+        using (var again = new OlderMainMenuGame(folder.Path, clock: new ManualClock(_noon)))
+        {
+            var record = BlackMarketReset.Record(Game.dataAccount!);
+            Assert.Equal(1, record.numberResetOnday);
+            Assert.Equal(shelf, record.itemsEquipmentIdCurrent);
+            Assert.Equal(soul, Soul);
+        }
+    }
+
+    [Fact]
     public void AtTheLimitTheRefreshIsOffAndShortOfSoulNothingChanges()
     {
         using var folder = TempFolder.Create();

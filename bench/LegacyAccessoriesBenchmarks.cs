@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Game.App;
 using Game.Economy;
+using Game.Economy.Items;
 using Game.Foundation;
 using Game.Ui.Older.Accessories;
 using Game.Ui.Older.Accessories.Inventory;

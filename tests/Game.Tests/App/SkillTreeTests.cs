@@ -86,6 +86,29 @@ public sealed class SkillTreeTests : IDisposable
         Assert.Empty(hero.skillData);
     }
 
+    public static TheoryData<string, int, long, long, bool> NewerSteps => new()
+    {   // why, saved level of skill 1, price in gold, held for the skill | raised
+        { "the wallet pays it all", 0, 500, 0, true },
+        { "the held amount pays part", 0, 700, 200, true },
+        { "short of gold", 0, 501, 0, false },
+        { "more held than the price", 0, 500, 600, false },
+        { "a negative held amount", 0, 500, -1, false },
+        { "the top level", UtilityGame.MAX_SKILL_LEVEL, 500, 0, false },
+    };
+
+    [Theory, MemberData(nameof(NewerSteps))]
+    public void TheNewerTreesStepIsPaidAndWrittenOrRefusedWhole(string why, int level, long price, long held, bool raised)
+    {
+        var (manager, hero, _) = level > 0 ? Start(50, Saved(1, level)) : Start(50);
+        Give(manager, TypeResourcesValue.Gold, 400);   // 500 in all
+
+        var result = new SkillUpgrade(manager).Raise(1, new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, price), held);
+
+        Assert.True(raised == result.Success, why);
+        Assert.Equal(raised ? 500 - (price - held) : 500, manager.Wallet.GetResourceGold());
+        Assert.Equal(raised ? level + 1 : level, hero.skillData.Find(s => s.indexSkill == 1)?.level ?? 0);
+    }
+
     [Theory]
     [InlineData(19, true)]
     [InlineData(20, false)]   // the cap

@@ -154,6 +154,48 @@ public sealed class LegacyAccessoriesTests
         Assert.True(inventory.View.BtnConfirm.Enabled);
     }
 
+    public static TheoryData<string, bool, bool, bool> PopupSales => new()
+    {   // why, worn when the sale is asked, still held | sold
+        { "a free accessory", false, true, true },
+        { "put on since the popup opened", true, true, false },
+        { "gone from the bag since the popup opened", false, false, false },
+    };
+
+    [Theory, MemberData(nameof(PopupSales))]
+    public void APopupSaleTakesTheAccessoryAndPaysItsWorthTogetherOrNeither(string why, bool worn, bool held, bool sold)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Menu(folder, _ => AddAccessories(1));
+        var inventory = Open(menu).Inventory!;
+        var hero = Game.Slots.GetCurrDataPlayerCreated()!;
+        hero.IdAccessory[0] = -1;
+        hero.IdAccessory[1] = -1;
+        inventory.Refresh();
+        var grid = inventory.View.Grids[(int)InventorySection.Accessory];
+        inventory.View.Cells[grid.CellFor(0)!].Cells[0].OnClickItem();
+        menu.Settle();
+        var popup = Ui.Window<PopupInventoryController>(TypeWindowInMainMenu.PopupInfoItemInventory)!;
+        var entry = popup.item!;
+        var worth = LegacySellValue.Pay(LegacySellValue.GoldOf(entry, 1));
+        Assert.True(worth > 0);
+        // A late tap: the popup was filled before the accessory was put on or left the bag.
+        if (worn)
+        {
+            hero.IdAccessory[0] = entry.idOnInventory;
+        }
+        if (!held)
+        {
+            Game.Wallet.Inventory.RemoveByIdOnInventory(TypeResources.Accessory, entry.idOnInventory, 1);
+        }
+        var gold = Game.Wallet.GetResourceGold();
+
+        popup.Sell();
+        menu.Settle();
+
+        Assert.True(gold + (sold ? worth : 0) == Game.Wallet.GetResourceGold(), why);
+        Assert.Equal(held && !sold, Game.Wallet.GetItemByIdOnInventory(TypeResources.Accessory, entry.idOnInventory) is not null);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 249)]

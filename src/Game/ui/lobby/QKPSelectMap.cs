@@ -183,8 +183,7 @@ public sealed class QKPSelectMap : QKBasePanel, IGotoTab
             {
                 continue;
             }
-            account.listNotiChecked.Add(name);
-            manager.SaveDataAccount();
+            ShownNotices.Mark(manager, account, name);
             var target = panel;
             popup ??= QKPanel.Get<QKPPopup>(PopupPriority.High);
             popup.InitAndOpen("notice", message,

@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Campaign;
+using Game.Devtools.Cheats;
 using Game.Economy;
 using Game.Foundation;
 using Game.Net;
@@ -326,18 +327,11 @@ public sealed class QKPStageInfo : QKBasePanel
     /// <summary>The test build's pass of the shown stage with three stars.</summary>
     public void CheatPassStage()
     {
-        if (!UtilityGame.IS_TEST || GameManager.Current.dataPlayerCreated is not { } profile)
+        if (!UtilityGame.IS_TEST || GameManager.Current.dataPlayerCreated is null)
         {
             return;
         }
-        Maps.DoneLevelStateGame(typeLevelMap, indexMap, stageId, 3, 180, 180, 1000, 100);
-        var id = UtilityGame.GetStageId(typeLevelMap, indexMap, stageId);
-        if (!profile.listStageStarted.Contains(id))
-        {
-            Log.Info("analytics", $"first_stage_start {id}");
-            profile.listStageStarted.Add(id);
-        }
-        GameManager.Current.SaveDataPlayerCreated();
+        StagePass.Pass(GameManager.Current, Maps, typeLevelMap, indexMap, stageId);
         Close();
     }
 

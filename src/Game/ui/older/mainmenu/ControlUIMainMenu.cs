@@ -4,6 +4,7 @@ using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.App;
+using Game.Battle.Modes.Survival;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -24,8 +25,8 @@ namespace Game.Ui.Older.MainMenu;
 /// </summary>
 public sealed partial class ControlUIMainMenu : Behaviour
 {
-    public const string ExitSurTrickSource = "EndGame";
-    public const string ExitSurTrickSourceId = "exit_surtrick";
+    public const string ExitSurTrickSource = RunExitMarker.Source;
+    public const string ExitSurTrickSourceId = RunExitMarker.SourceId;
     public const string ResetSkillSource = "reset_skill";
 
     private QKControlUILoading? _loading;
@@ -289,19 +290,16 @@ public sealed partial class ControlUIMainMenu : Behaviour
         {
             return;
         }
-        var wallet = GameManager.Current.Wallet;
-        wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, hero.exitSurTrickGold, ExitSurTrickSource, ExitSurTrickSourceId);
-        wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, hero.exitSurTrickSoul, ExitSurTrickSource, ExitSurTrickSourceId);
+        if (!RunExitMarker.Pay(hero, GameManager.Current).Success)
+        {
+            return;
+        }
         if (HasWindow(TypeWindowInMainMenu.SurvivalExit))
         {
             controllerPanel.OpenPopupAndCloseParent(TypeWindowInMainMenu.SurvivalExit);
             return;
         }
-        // Without the window that clears it, the banked run is cleared here so it pays once.
-        hero.exitSurTrickTimeOrRound = 0;
-        hero.exitSurTrickGold = 0;
-        hero.exitSurTrickSoul = 0;
-        GameManager.Current.SaveDataPlayer();
+        RunExitMarker.ClearAll(hero, GameManager.Current);
     }
 
     /// <summary>The starter pack's button waits while a window is open; otherwise it is hidden.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Diagnostics;
 using Game.App;
+using Game.Devtools.Cheats;
 using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework.Countdown;
@@ -15,7 +16,7 @@ namespace Game.Ui.Older.MainMenu;
 /// </summary>
 public sealed class ControlUIPanelTop : OlderMenuBar
 {
-    public const string TestSource = "test";
+    public const string TestSource = TestCurrency.Source;
 
     /// <summary>Whether the stamina countdown is shown.</summary>
     public bool isOpenPanelStamina { get; private set; }
@@ -109,7 +110,7 @@ public sealed class ControlUIPanelTop : OlderMenuBar
     {
         if (TestInput("ipLadderPointHack") is { } typed)
         {
-            Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.LadderPoint, typed, TestSource, "");
+            TestCurrency.Give(Wallet, TypeResourcesValue.LadderPoint, typed);
         }
     }
 
@@ -125,7 +126,7 @@ public sealed class ControlUIPanelTop : OlderMenuBar
     {
         if (TestInput("ipGold") is { } typed)
         {
-            Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, typed, TestSource, "");
+            TestCurrency.Give(Wallet, TypeResourcesValue.Gold, typed);
         }
     }
 
@@ -133,7 +134,7 @@ public sealed class ControlUIPanelTop : OlderMenuBar
     {
         if (TestInput("ipGem") is { } typed)
         {
-            Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, typed, TestSource, "");
+            TestCurrency.Give(Wallet, TypeResourcesValue.Soul, typed);
         }
     }
 

@@ -4,6 +4,7 @@ using Engine.Routines;
 using Game.App;
 using Game.Campaign;
 using Game.Data;
+using Game.Economy.Offers;
 using Game.Foundation;
 using Game.Net;
 using Game.Services;
@@ -225,26 +226,8 @@ public sealed partial class SceneMainMenu
     }
 
     /// <summary>Arms the starter pack once per account, at the first start with a server time after its stage opens.</summary>
-    public static void SetStarterpackEnable()
-    {
-        if (Game.dataAccount?.starterPackData is not { wasActive: false } pack
-            || ObjectDataManager.Instance?.starterPackData?.starterPackageData is not { } design
-            || MapLevelManager.Instance is not { } maps)
-        {
-            return;
-        }
-        var map = design.stageShow / UtilityGame.MAX_STAGE_IN_MAP;
-        var stage = design.stageShow % UtilityGame.MAX_STAGE_IN_MAP;
-        if (!maps.IsUnlocked(TypeLevelMap.Normal, map, stage))
-        {
-            return;
-        }
-        pack.timeStartStarterPack = new TimeInGame(UtilityGame.CurrentTimeServerTimeZoneZero);
-        pack.isCanBought = true;
-        pack.isAutoShow = true;
-        pack.wasActive = true;
-        Game.SaveDataAccount();
-    }
+    public static void SetStarterpackEnable() =>
+        StarterPackStart.Arm(Game, ObjectDataManager.Instance, MapLevelManager.Instance, UtilityGame.CurrentTimeServerTimeZoneZero);
 
     /// <summary>
     /// The daily automatic backup: once signed in, at most once a server day; a device out of step with the

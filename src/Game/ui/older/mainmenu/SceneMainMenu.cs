@@ -3,7 +3,7 @@ using Engine.Routines;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
-using Game.Economy;
+using Game.Events.Halloween;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Quests;
@@ -22,9 +22,9 @@ namespace Game.Ui.Older.MainMenu;
 /// </summary>
 public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
 {
-    public const int PumpkinRepairAmount = 20000;
-    public const string PumpkinRepairKey = "PumpkinRepaired";
-    public const string FixSource = "fixbug";
+    public const int PumpkinRepairAmount = (int)PumpkinRepair.Amount;
+    public const string PumpkinRepairKey = PumpkinRepair.Key;
+    public const string FixSource = PumpkinRepair.Source;
 
     // The pet flies in from the left to hover beside the hero.
     public static readonly System.Numerics.Vector3 PetStart = new(-7f, 2.5f, 0f);
@@ -179,29 +179,8 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         }
     }
 
-    /// <summary>
-    /// A wallet of exactly 20000 pumpkins was an old fault's mark: they become soul. Once per profile, so a
-    /// player who later gathers that many keeps them.
-    /// </summary>
-    public static bool RepairPumpkins()
-    {
-        var prefs = GamePrefs.Store;
-        if (prefs.GetInt(PumpkinRepairKey, 0) != 0 || Game.dataPlayerCreated is null)
-        {
-            return false;
-        }
-        var wallet = Game.Wallet;
-        var repaired = false;
-        if (wallet.GetResourcePumpkin() == PumpkinRepairAmount)
-        {
-            wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Pumpkin, PumpkinRepairAmount, FixSource, "sub_pumkin");
-            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, PumpkinRepairAmount, FixSource, "add_soul");
-            repaired = true;
-        }
-        prefs.SetInt(PumpkinRepairKey, 1);
-        prefs.Save();
-        return repaired;
-    }
+    /// <summary>The old fault's pumpkins repaired, once a profile is loaded.</summary>
+    public static bool RepairPumpkins() => Game.dataPlayerCreated is not null && PumpkinRepair.Run(Game.Wallet, GamePrefs.Store);
 
     /// <summary>The hero in the world view under the hero box, standing idle.</summary>
     public void InitPlayer()

@@ -33,6 +33,10 @@ public class CountdownTickBenchmarks
     public void Setup()
     {
         _game = HeadlessGame.Start();
+        // The day and second units are the language's texts, so the English table is loaded as a player's would be.
+        Game.GameResources.RegisterAll(_game.Host.Resources);
+        Game.App.GameManager.Current.LoadPlayerCreated();
+        Localize.CurrentLanguage = LanguageType.English;
         var owner = new GameObject("Countdown");
         _countdown = owner.AddComponent<QKCountTime>();
         _countdown.Bind(owner.AddComponent<UiCanvas>().Root.AddLabel("Time", ""));

@@ -103,6 +103,25 @@ public sealed class EventMissionTests
             new EventMission("PassStage:2:4").MissionDescription(0, wrap: false, includeProgress: true));
     }
 
+    // A combine or craft mission takes any accessory or item: the text counts the times, with no rarity word in it.
+    public static TheoryData<LanguageType, string, int, string> CombineAndCraft => new()
+    {
+        { LanguageType.English, "Combine:1", 0, "Combine accessories 1 time 0/1" },
+        { LanguageType.English, "Combine:5", 2, "Combine accessories 5 times 2/5" },
+        { LanguageType.English, "Craft:3", 2, "Craft items 3 times 2/3" },
+        { LanguageType.Russian, "Combine:5", 2, "Объедините аксессуары 5 раз 2/5" },
+        { LanguageType.Russian, "Craft:3", 2, "Создайте предметы 3 раза 2/3" },
+        { LanguageType.Vietnamese, "Combine:5", 2, "Ghép trang sức 5 lần 2/5" },
+    };
+
+    [Theory, MemberData(nameof(CombineAndCraft))]
+    public void CombineAndCraftMissionsReadInThePlayersWords(LanguageType language, string mission, int done, string shown)
+    {
+        using var game = Localization.PvpScreenTextsTests.Start(language);
+
+        Assert.Equal(shown, new EventMission(mission).MissionDescription(done, wrap: false, includeProgress: true));
+    }
+
     [Fact]
     public void EveryMissionKindHasItsTextInEveryLanguage()
     {

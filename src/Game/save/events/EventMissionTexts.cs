@@ -53,8 +53,6 @@ public static class EventMissionTexts
             case EventMissionType.PassStage:
                 var stage = mission.missionParams.Count > 1 ? mission.missionParams[1] : 0;
                 return UtilityGame.Format(format, first + 1, stage + 1);
-            case EventMissionType.Combine or EventMissionType.Craft:
-                return UtilityGame.Format(format, RewardNames.GetLocalizeRarity(-1), kmt) + progress;
             case EventMissionType.UnlockCharacter:
                 var unlocked = EventMissionData.UnlockedHeroes();
                 return UtilityGame.Format(format, kmt) + separator + NumberFormats.Invariant(Math.Min(unlocked, goal)) + "/" + NumberFormats.Invariant(goal);

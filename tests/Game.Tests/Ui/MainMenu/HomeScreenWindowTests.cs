@@ -48,6 +48,23 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
         }
     }
 
+    // The longest messages of the backup and the accessory craft, in the languages with the longest texts.
+    [WindowFact]
+    public void TheBackupAndCraftMessagesInRussianAndVietnamese()
+    {
+        foreach (var language in new[] { LanguageType.Russian, LanguageType.Vietnamese })
+        {
+            foreach (var what in new[] { "backup-conflict", "backup-login", "craft-random", "craft-accessory" })
+            {
+                Shoot(what, 1280, 720, 0, language, "h114-" + what + "-" + language, clearFirst: true);
+            }
+        }
+    }
+
+    private static void Message(string text) =>
+        Game.Ui.Framework.Panels.QKPanel.Get<Game.Ui.Framework.Panels.QKPPopup>().InitAndOpen(Game.Ui.Framework.Panels.QKPPopup.HeaderKey, text,
+            new Game.Ui.Framework.Panels.ButtonData(Localize.GetLocalizedString("confirm"), null));
+
     private void Shoot(string what, int width, int height, int heroId, LanguageType language = LanguageType.English, string? name = null,
         bool clearFirst = false)
     {
@@ -94,6 +111,9 @@ public sealed class HomeScreenWindowTests(ITestOutputHelper output)
                     "disconnect" => () => ServerCode(ErrorCode.Disconnect),
                     "maintain" => () => ServerCode(ErrorCode.Maintain),
                     "backup-conflict" => () => BackupRequests.ShowConflict("20260301101500"),
+                    "backup-login" => () => Message(Localize.GetLocalizedString(Game.Services.Backup.SaveCloudManager.LoginRequiredKey)),
+                    "craft-random" => () => Message(MessageTexts.CraftFragmentAccessoryRandom(21, UtilityGame.GetLocalizeRarity(3))),
+                    "craft-accessory" => () => Message(MessageTexts.CraftFragmentAccessory(1, "Amulet of the Long Winter Night")),
                     _ => null,
                 };
             });

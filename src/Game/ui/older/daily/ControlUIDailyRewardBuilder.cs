@@ -75,14 +75,14 @@ public static class ControlUIDailyRewardBuilder
             var button = grid.AddButton(tab.ToString(), Localize.GetLocalizedString(key), size: new Vector2(190f, 80f));
             button.Shape = SpriteShape.RoundedRect;
             button.Color = TabPage.NormalColor;
-            // The name keeps clear of the badge's corner: two lines, shrunk to fit where it is long.
+            // The name keeps clear of the badge, which sits on the button's corner: two lines, shrunk to fit where it is long.
             var caption = button.Label!;
             caption.SetAnchor(Anchor.Center);
             caption.SizeDelta = new Vector2(156f, 70f);
             caption.Wrap = true;
             caption.BestFit = true;
             caption.MinFontSize = 14f;
-            var badge = button.AddImage("Badge", Anchor.TopRight, new Vector2(20f), new Vector2(-6f, 6f), _badge);
+            var badge = button.AddImage("Badge", Anchor.TopRight, new Vector2(20f), new Vector2(6f, -6f), _badge);
             badge.Shape = SpriteShape.Ellipse;
             badge.BlocksPointer = false;
             badge.Visible = false;

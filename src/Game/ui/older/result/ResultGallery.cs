@@ -89,9 +89,9 @@ public static class ResultGallery
         var icon = background.AddImage("IconInfoStage", Anchor.Left, new Vector2(80f), new Vector2(16f, 0f), new Color(0.4f, 0.7f, 0.4f));
         icon.Shape = SpriteShape.Ellipse;
         var stage = Text(background, "LevelStage", "", 24f, new Vector2(110f, 40f), 160f);
-        Caption(tile, "TimeCaption", "time", new Vector2(330f, 126f));
+        Caption(tile, "TimeCaption", "time", new Vector2(330f, 130f));
         var time = Text(tile, "Time", "", 24f, new Vector2(475f, 124f), 140f);
-        Caption(tile, "BestCaption", "best_time", new Vector2(330f, 160f));
+        Caption(tile, "BestCaption", "best_time", new Vector2(330f, 164f));
         var best = Text(tile, "BestTime", "", 24f, new Vector2(475f, 158f), 140f);
         var next = Text(tile, "NextBack", "", 24f, new Vector2(330f, 212f), 260f);
         // Between the stage box and the buttons, so the count never runs under them.
@@ -107,7 +107,7 @@ public static class ResultGallery
     // A caption too long for its column ("Thời gian tốt nhất") wraps to a second line rather than running into its value.
     private static void Caption(UiNode tile, string name, string key, Vector2 position)
     {
-        var caption = tile.AddLabel(name, Localize.GetLocalizedString(key), 20f, Anchor.TopLeft, new Vector2(140f, 52f), position);
+        var caption = tile.AddLabel(name, Localize.GetLocalizedString(key), 20f, Anchor.TopLeft, new Vector2(140f, 52f), position, Alignment.TopLeft);
         caption.Wrap = true;
     }
 

@@ -150,7 +150,7 @@ public sealed class PopupInventoryController : AnimatorPanel
         ArgumentNullException.ThrowIfNull(data);
         var rarityName = UtilityGame.GetLocalizeRarity(data.id);
         Fill(TypeResources.FragmentRarityAccessory, new ItemAccessories(TypeResources.FragmentRarityAccessory, data.id, -1, 1, 0), data.id, data.id,
-            UtilityGame.Format(Localize.GetLocalizedString("craft_fragment_random"), data.fragmentNeed, rarityName), null);
+            MessageTexts.CraftFragmentAccessoryRandom(data.fragmentNeed, rarityName), null);
         // A rarity fragment has no name of its own: it is named by the rarity it crafts.
         _view.TxtName.Text = rarityName;
         priceSell = 0;

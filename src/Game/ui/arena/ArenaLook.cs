@@ -14,6 +14,12 @@ public static class ArenaLook
     public static readonly Color Blue = new(0.25f, 0.45f, 0.85f);
     public static readonly Color Grey = new(152f / 255f, 152f / 255f, 152f / 255f);
 
+    /// <summary>What a rank or a rate shows when the player has none yet: a dash, which reads the same in every language.</summary>
+    public const string NoValue = "-";
+
+    /// <summary><see cref="NoValue"/> in the grey of the rich-text lines.</summary>
+    public const string GreyNoValue = "<color=#808080ff>" + NoValue;
+
     /// <summary>One colour per hero id, for the shape portraits.</summary>
     public static readonly Color[] Heroes =
     [

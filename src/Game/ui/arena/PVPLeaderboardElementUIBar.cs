@@ -47,7 +47,7 @@ public sealed class PVPLeaderboardElementUIBar
     }
 
     public static string WinRateText(int battles, float winRating) =>
-        battles < 1 ? "<color=#808080ff>N/A" : (winRating * 100f).ToString("F1", CultureInfo.InvariantCulture) + "%";
+        battles < 1 ? ArenaLook.GreyNoValue : (winRating * 100f).ToString("F1", CultureInfo.InvariantCulture) + "%";
 
     public void ShowInfoOpponent()
     {

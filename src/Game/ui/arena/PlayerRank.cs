@@ -26,7 +26,7 @@ public sealed class PlayerRank(Image rankIcon, Label rankTxt, Label? textSeason 
     {
         if (rank < 0)
         {
-            rankTxt.Text = "N/A";
+            rankTxt.Text = ArenaLook.NoValue;
             rankTxt.Color = ArenaLook.Grey;
             SetIcon(3);
         }

@@ -96,7 +96,7 @@ public sealed class QKPOpponentInformation : QKBasePanel
         nameTxt.Text = baseData.na;
         lvlTxt.Text = UtilityGame.Format("{0} {1}", Localize.GetLocalizedString("level"), baseData.lv + 1);
         var rank = Localize.GetLocalizedString("rank");
-        rankTxt.Text = ShownText.Of(baseData.rk < 0 ? rank + "<color=#808080ff> N/A"
+        rankTxt.Text = ShownText.Of(baseData.rk < 0 ? rank + " " + ArenaLook.GreyNoValue
             : baseData.rk > 10000 ? rank + " 10000+"
             : UtilityGame.Format("{0} {1}", rank, baseData.rk + 1));
         for (var i = 0; i < _lsItemBG.Count; i++)

@@ -72,9 +72,9 @@ public sealed class QKPPersonalInformation : QKBasePanel
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
         ArenaHeroCard.Show(heroPreview, game.GetDataPlayerInGamePlay(), hero.namePVP);
         eloPointTxt.Text = UtilityGame.Format("{0}: {1}", Localize.GetLocalizedString("pvp_lobby_reward_last_season"), hero.eloWeek);
-        var rate = hero.totalPvpBattleCount < 1 ? "<color=#808080ff>N/A" : Percent(hero.LifeTimeWinRating);
+        var rate = hero.totalPvpBattleCount < 1 ? ArenaLook.GreyNoValue : Percent(hero.LifeTimeWinRating);
         winRateTxt.Text = ShownText.Of(Localize.GetLocalizedString("pvp_lobby_win") + ": " + rate);
-        var best = hero.highestWinrate <= 0f ? " <color=#808080ff>N/A" : " " + Percent(hero.highestWinrate);
+        var best = hero.highestWinrate <= 0f ? " " + ArenaLook.GreyNoValue : " " + Percent(hero.highestWinrate);
         bestWinRateTxt.Text = ShownText.Of(Localize.GetLocalizedString("pvp_best_win_rate") + ": " + best);
         totalWinTxt.Text = Localize.GetLocalizedString("pvp_total_win") + ": " + SimpleInt(hero.totalWinBattleCount, DefaultTypeData.ZeroType);
         totalBattleTxt.Text = Localize.GetLocalizedString("pvp_opponent_total") + ": " + SimpleInt(hero.totalPvpBattleCount, DefaultTypeData.ZeroType);
@@ -96,5 +96,5 @@ public sealed class QKPPersonalInformation : QKBasePanel
     public static string Percent(float rating) =>
         (rating < 0.5f ? "<color=red>" : "<color=green>") + (rating * 100f).ToString("F1", CultureInfo.InvariantCulture) + "%";
 
-    private static string Empty(DefaultTypeData type) => type == DefaultTypeData.NAType ? "<color=#808080ff>N/A" : "<color=#808080ff>0";
+    private static string Empty(DefaultTypeData type) => type == DefaultTypeData.NAType ? ArenaLook.GreyNoValue : "<color=#808080ff>0";
 }

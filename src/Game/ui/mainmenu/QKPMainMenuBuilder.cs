@@ -219,9 +219,16 @@ public static class QKPMainMenuBuilder
         time.BlocksPointer = false;
         var clock = new GameObject("GoldenWeekClock", owner).AddComponent<QKCountTime>();
         clock.Bind(time);
-        clock.InitTimeGoldenWeek();
+        // The plate is there only with a time on it: none before the week has begun, none once it is over.
+        void Refresh()
+        {
+            clock.InitTimeGoldenWeek();
+            plate.Visible = time.Visible;
+        }
+        clock.onCompleted += () => plate.Visible = false;
+        Refresh();
         // The week starts once the menu has the server time, after this tile was made.
-        clock.RegisterListener(EventID.UpdateGoldenWeek, (_, _) => clock.InitTimeGoldenWeek());
+        clock.RegisterListener(EventID.UpdateGoldenWeek, (_, _) => Refresh());
         badges.Add(Badge(tile, owner, nameof(QKPMainMenu.OpenGoldenWeek), static n => n.CheckNotiGoldenWeek()));
     }
 

@@ -151,6 +151,24 @@ public sealed class ArenaLobbyTests
         Assert.DoesNotContain("color=green", lobby.View.CooldownTxt.Text);
     }
 
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Russian)]
+    [InlineData(LanguageType.Vietnamese)]
+    public void ANewFightersLobbyAndOwnRecordShowADashWhereTheyHaveNoRankOrRateYet(LanguageType language)
+    {
+        using var arena = new ArenaGame();
+        LanguageManager.Instance!.SetLanguage(language);
+        var lobby = arena.OpenLobby();
+        QKPArenaLobby.OnPersonalClick();
+        arena.Menu.Settle();
+        var own = QKPanel.Get<QKPPersonalInformation>();
+
+        Assert.EndsWith(": " + ArenaLook.NoValue, string.Concat(own.winRateTxt.Runs.Where(static r => !r.IsIcon).Select(static r => r.Text)));
+        Assert.Empty(Walk.ShownTextRules.Check(language + " arena lobby"));
+        Assert.True(lobby.View.Own.Root.Visible);
+    }
+
     [Fact]
     public void TheArenaButtonBeforeTheArenasStageSaysWhatIsStillNeeded()
     {

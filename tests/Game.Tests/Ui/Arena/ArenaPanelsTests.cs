@@ -175,7 +175,7 @@ public sealed class ArenaPanelsTests
     [InlineData(0, "1", 0)]
     [InlineData(3, "4", 3)]
     [InlineData(10001, "10000+", 3)]
-    [InlineData(-1, "N/A", 3)]
+    [InlineData(-1, "-", 3)]
     public void TheRankBadgeShowsThePlaceAndItsMedal(int rank, string text, int icon)
     {
         using var arena = new ArenaGame();

@@ -1,3 +1,6 @@
+using Game.App;
+using Game.Foundation;
+using Game.Save;
 using Game.Ui.MainMenu;
 using TestSupport;
 using Xunit;
@@ -35,6 +38,34 @@ public sealed class HomeLayoutTests
             {
                 Assert.False(part.WorldRect.Overlaps(other.WorldRect), $"{part.Path} covers {other.Path}");
             }
+        }
+    }
+
+    // Hours from now to the week's end; null for a week that has not begun (no window yet).
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(72, true)]
+    [InlineData(-1, false)]
+    public void TheGoldenWeekTileCarriesItsCountdownPlateOnlyWhileTheWeekRuns(int? hoursLeft, bool plate)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        menu.Settle();
+        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+        GameManager.Current.dataAccount!.dataEventGoldenWeek.eventTime = hoursLeft is { } hours
+            ? new TimeEvent(UtilityGame.ConvertTimeToString(now.AddDays(-3)), UtilityGame.ConvertTimeToString(now.AddHours(hours)))
+            : new TimeEvent("", "");
+
+        EventDispatcher.Instance.PostEvent(EventID.UpdateGoldenWeek);
+        menu.Settle();
+
+        var tile = menu.Game.Node(Home + "/Events/" + nameof(QKPMainMenu.OpenGoldenWeek));
+        Assert.True(tile.IsVisibleInTree);
+        var back = tile.Children.Single(c => c.Name == "TimeBack");
+        Assert.Equal(plate, back.IsVisibleInTree);
+        if (plate)
+        {
+            Assert.NotEmpty(back.Find<Engine.Ui.Widgets.Label>("TimeLeft")!.Text);
         }
     }
 }

@@ -64,6 +64,9 @@ public sealed class SettingsPanelTests
         Assert.Equal(Localize.GetLocalizedString(header), MainMenuGame.MessagePopup.txtHeader.Text);
         Assert.Equal(Localize.GetLocalizedString(message), MainMenuGame.PopupMessage);
         menu.ClosePopup();
+        // Whatever alignment this message took, the next one through the same popup starts centred.
+        MainMenuGame.MessagePopup.InitAndOpen("", "next");
+        menu.Settle();
         Assert.Equal(Engine.Ui.Alignment.Center, MainMenuGame.MessagePopup.txtMessage.Alignment);
     }
 

@@ -1,4 +1,5 @@
 using Engine.Mathematics;
+using Engine.Ui;
 using Game.Ui.Framework.Panels;
 using TestSupport;
 using Xunit;
@@ -95,6 +96,35 @@ public sealed class MessagePopupTests : IDisposable
         Assert.Equal(["first"], ran);
         stack.Game.Click(PanelStackGame.PopupButtons + "Button1");
         Assert.Equal(["first", "third"], ran);
+    }
+
+    // Each case: whether the second message is asked for while the first still shows (it then waits its turn).
+    [Theory, InlineData(false), InlineData(true)]
+    public void EachMessageKeepsItsOwnAlignmentAndTheNextStartsFromTheDefault(bool secondWaits)
+    {
+        using var stack = new PanelStackGame(_userData);
+        var popup = QKPanel.Get<QKPPopup>();
+        popup.InitAndOpen("", "rules", new ButtonData("Ok", null));
+        popup.SetTextAlignment(Alignment.TopLeft);
+        stack.Settle();
+        Assert.Equal(Alignment.TopLeft, popup.txtMessage.Alignment);
+        if (!secondWaits)
+        {
+            stack.Game.Click(PanelStackGame.PopupButtons + "Button0");
+            stack.Settle();
+        }
+
+        popup.InitAndOpen("", "plain", new ButtonData("Ok", null));
+        stack.Settle();
+        if (secondWaits)
+        {
+            Assert.Equal(Alignment.TopLeft, popup.txtMessage.Alignment);
+            stack.Game.Click(PanelStackGame.PopupButtons + "Button0");
+            stack.Settle();
+        }
+
+        Assert.Equal("plain", popup.txtMessage.Text);
+        Assert.Equal(QKPPopup.DefaultAlignment, popup.txtMessage.Alignment);
     }
 
     [Fact]

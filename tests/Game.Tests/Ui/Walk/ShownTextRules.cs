@@ -7,8 +7,9 @@ namespace Game.Tests.Ui.Walk;
 
 /// <summary>
 /// What a player must never read on a screen: a text key, a store id, a markup tag, a clock with an unpadded
-/// or stray part ("0:0", "7:56:16s"), a day unit no language writes ("3D 04:05:06"), a placeholder, a format word standing alone ("Level", "Level.500"),
-/// a label waiting for its value ("Refresh in :") or a bonus of nothing ("Souls +0%").
+/// or stray part ("0:0", "7:56:16s"), a day unit no language writes ("3D 04:05:06"), a placeholder, a format word
+/// standing alone ("Level", "Level.500"), a label waiting for its value ("Refresh in :", "Win rate: N/A") or a bonus
+/// of nothing ("Souls +0%").
 /// </summary>
 internal static partial class ShownTextRules
 {
@@ -51,6 +52,10 @@ internal static partial class ShownTextRules
             return "a lone format word";
         }
         if (shown.EndsWith(" :", StringComparison.Ordinal))
+        {
+            return "a missing value";
+        }
+        if (NoValueWord().IsMatch(shown))
         {
             return "a missing value";
         }
@@ -115,6 +120,10 @@ internal static partial class ShownTextRules
     // "Souls +0%": a bonus of nothing is left out, not written.
     [GeneratedRegex("\\+0%")]
     private static partial Regex ZeroBonus();
+
+    // "N/A", "NaN" or "null" where a value or a real empty state belongs.
+    [GeneratedRegex("(^|\\W)(N/A|NaN|null)(\\W|$)")]
+    private static partial Regex NoValueWord();
 
     [GeneratedRegex("^Level\\.\\d+$")]
     private static partial Regex LevelDot();

@@ -32,6 +32,12 @@ public sealed class ShownTextRulesTests
         { "Total:", null },
         { "Souls +10% at the end of every battle", null },
         { "Refresh in :", "a missing value" },
+        { "Win rate: N/A", "a missing value" },
+        { "N/A", "a missing value" },
+        { "Rank NaN", "a missing value" },
+        { "null", "a missing value" },
+        { "Win rate: -", null },
+        { "Nullify the next hit", null },
         { "Souls +0% at the end of every battle", "a zero bonus" },
     };
 

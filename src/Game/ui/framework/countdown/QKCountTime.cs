@@ -99,7 +99,9 @@ public sealed class QKCountTime : Behaviour
         {
             _prefix = Localize.GetLocalizedString(GoldenWeekKey) + "\n" + Localize.GetLocalizedString(EndsInKey) + ": ";
         }
-        InitOrHideText(CountdownEnds.GoldenWeek());
+        // A week that is over has nothing left to count: the time hides at once rather than after a tick at zero.
+        var end = CountdownEnds.GoldenWeek();
+        InitOrHideText(end > UtilityGame.CurrentTimeServerNowTimeZoneZero ? end : null);
     }
 
     /// <summary>To the next server midnight, when the raid chances come back.</summary>

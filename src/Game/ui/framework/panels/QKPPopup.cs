@@ -16,10 +16,15 @@ public sealed class QKPPopup : QKBasePanel
 {
     public const string HeaderKey = "notification";
 
+    /// <summary>How a message's text sits unless its caller sets its own.</summary>
+    public const Alignment DefaultAlignment = Alignment.Center;
+
     private readonly List<QKItemView> _cells = [];
     private PopupButtonRow _buttons = null!;
     private readonly Queue<PendingMessage> _waiting = new();
     private QKPPopupView _view = null!;
+    private PendingMessage? _newest;
+    private PendingMessage? _shown;
     private Action? _backgroundAction;
     private Action? _closeAction;
     private bool _isShowing;
@@ -76,6 +81,7 @@ public sealed class QKPPopup : QKBasePanel
         ArgumentNullException.ThrowIfNull(header);
         ArgumentNullException.ThrowIfNull(message);
         var pending = new PendingMessage(header, message, canClose, rewards is null ? [] : [.. rewards], buttons ?? []);
+        _newest = pending;
         if (_isShowing && !_inButtonClick)
         {
             _waiting.Enqueue(pending);
@@ -101,7 +107,19 @@ public sealed class QKPPopup : QKBasePanel
 
     public void SetButtonSpacing(float spacing) => _view.ButtonRow.Layout!.Spacing = spacing;
 
-    public void SetTextAlignment(Alignment alignment) => txtMessage.Alignment = alignment;
+    /// <summary>The alignment of the message asked for last, shown or waiting; every other message keeps its own.</summary>
+    public void SetTextAlignment(Alignment alignment)
+    {
+        if (_newest is not { } message)
+        {
+            return;
+        }
+        message.Alignment = alignment;
+        if (ReferenceEquals(message, _shown))
+        {
+            txtMessage.Alignment = alignment;
+        }
+    }
 
     public override void EscapeClick()
     {
@@ -145,6 +163,8 @@ public sealed class QKPPopup : QKBasePanel
         var header = Resolve(pending.Header);
         txtHeader.Text = header.Length == 0 ? Localize.GetLocalizedString(HeaderKey) : header;
         txtMessage.Text = Resolve(pending.Message);
+        txtMessage.Alignment = pending.Alignment;
+        _shown = pending;
         btnBG.Enabled = pending.CanClose;
         btnClose.Visible = pending.CanClose;
         FillCells(pending.Rewards, pending.Buttons.Length > 0);
@@ -212,5 +232,8 @@ public sealed class QKPPopup : QKBasePanel
         }
     }
 
-    private sealed record PendingMessage(string Header, string Message, bool CanClose, Item[] Rewards, ButtonData[] Buttons);
+    private sealed record PendingMessage(string Header, string Message, bool CanClose, Item[] Rewards, ButtonData[] Buttons)
+    {
+        public Alignment Alignment { get; set; } = DefaultAlignment;
+    }
 }

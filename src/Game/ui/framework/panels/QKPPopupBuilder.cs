@@ -53,7 +53,7 @@ public static class QKPPopupBuilder
         header.FontId = 1;
         header.BestFit = true;
         var message = window.AddLabel("Message", "", 26f, Anchor.Center, size: MessageAlone.Size, position: MessageAlone.Position,
-            alignment: Alignment.Center);
+            alignment: QKPPopup.DefaultAlignment);
         message.Wrap = true;
         message.BestFit = true;
         message.MinFontSize = 16f;

@@ -119,13 +119,12 @@ public sealed class QKPSetting : QKBasePanel
 
     public static void OnClickCollection() => Popup(CollectionHeader, ComingSoon.TextKey);
 
-    /// <summary>The credits, left-aligned under their own header; the popup is centred again when they close.</summary>
+    /// <summary>The credits, left-aligned under their own header.</summary>
     public static void OnClickCredit()
     {
         var popup = QKPanel.Get<QKPPopup>();
         popup.InitAndOpen(CreditsHeaderKey, CreditsTextKey, Array.Empty<ButtonData>());
         popup.SetTextAlignment(Engine.Ui.Alignment.Left);
-        popup.SetOnClose(() => popup.SetTextAlignment(Engine.Ui.Alignment.Center), isBgInteractable: true, overrideBackKey: false);
     }
 
     private void ClaimGiftCode(Save.DataCreatePlayer profile)

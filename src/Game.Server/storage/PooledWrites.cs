@@ -66,12 +66,13 @@ internal sealed class PooledWrites(Database database) : WriteQueue
 
     private async Task<T> RunAsync<T>(Func<SqlSession, Task<T>> write)
     {
+        // Not the request's cancellation: a write the player gave up on still commits or fails whole. A run that
+        // collided runs again on the same connection: handed back, it would wait behind every write queued since.
+        await using var connection = await database.OpenAsync(CancellationToken.None);
         for (var run = 1; ; run++)
         {
             try
             {
-                // Not the request's cancellation: a write the player gave up on still commits or fails whole.
-                await using var connection = await database.OpenAsync(CancellationToken.None);
                 await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.Serializable);
                 var session = new SqlSession(connection, transaction);
                 var result = await write(session);

@@ -83,13 +83,18 @@ public sealed class PlayerToken
         {
             yield return null;
         }
-        if (Find(server, socialId) is not null || _refused.Contains(key))
+        if (_refused.Contains(key))
         {
             yield break;
         }
-        _contacting.Add(key);
         var prover = Prover();
         var accountKey = prover?.KeyFor(socialId) ?? "";
+        if (Find(server, socialId) is { } kept)
+        {
+            yield return SendGamesKey(server, socialId, kept, accountKey, recipe);
+            yield break;
+        }
+        _contacting.Add(key);
         var form = new WebForm().Add("id", socialId);
         if (accountKey.Length > 0)
         {
@@ -114,10 +119,57 @@ public sealed class PlayerToken
         }
         if (TryKeep(server, socialId, record))
         {
+            // Bound or proven with the key: the server keeps it.
+            if (accountKey.Length > 0)
+            {
+                KeepGamesKey(server, socialId, accountKey);
+            }
             yield break;
         }
         _refused.Add(key);
         Log.Warning("net", $"First contact was refused (code {record.er}): posts that need the player's token answer {ErrorCode.Login_Required} unsent.");
+    }
+
+    /// <summary>
+    /// Sends the games service's key on the player's token once, when the id was bound without one (before the server
+    /// kept keys, or signed out of the games service then), so a lost token can later be proven by it. The server's
+    /// word on it is kept; no reply, or a token it no longer knows, leaves it for a later post.
+    /// </summary>
+    private IEnumerator SendGamesKey(ServerHost server, string socialId, string token, string accountKey, RequestRecipe recipe)
+    {
+        if (accountKey.Length == 0 || GamesKey(server, socialId) == accountKey)
+        {
+            yield break;
+        }
+        var key = (server.TokenKey, socialId);
+        _contacting.Add(key);
+        ServerReply<Error>? reply = null;
+        yield return recipe.Exchange(server, ServerRequest.Post(ServerService.Pvp, Config.RouterGamesKey, new WebForm().Add("gk", accountKey)), token,
+            RequestRecipe.RecordOf(NetJsonContext.Default.Error), r => reply = r);
+        _contacting.Remove(key);
+        if (reply?.Record is not { } record || reply.StatusCode == RequestRecipe.StatusUnauthorized)
+        {
+            yield break;
+        }
+        if (record.er != ErrorCode.Success)
+        {
+            Log.Warning("net", $"The server did not take the games service's key (code {record.er}): a lost token is recovered by the recovery code only.");
+        }
+        KeepGamesKey(server, socialId, accountKey);
+    }
+
+    /// <summary>The games-service key the server last had its word on for <paramref name="socialId"/>; null when none was sent.</summary>
+    public string? GamesKey(ServerHost server, string socialId) =>
+        _file.gamesKeys.TryGetValue(server.TokenKey, out var ids) && ids.TryGetValue(socialId, out var key) ? key : null;
+
+    private void KeepGamesKey(ServerHost server, string socialId, string accountKey)
+    {
+        if (!_file.gamesKeys.TryGetValue(server.TokenKey, out var ids))
+        {
+            _file.gamesKeys[server.TokenKey] = ids = [];
+        }
+        ids[socialId] = accountKey;
+        Save();
     }
 
     /// <summary>
@@ -224,9 +276,10 @@ public sealed class PlayerToken
             return new PlayerTokenFile();
         }
         if (Json.TryDeserialize(bytes, PlayerTokenJsonContext.Default.PlayerTokenFile, out var read, out var error)
-            && read is PlayerTokenFile { tokens: not null, passwordCrypt: not null, recoveryCodes: not null } file
+            && read is PlayerTokenFile { tokens: not null, passwordCrypt: not null, recoveryCodes: not null, gamesKeys: not null } file
             && file.tokens.Values.All(ids => ids is not null && ids.Values.All(t => t is not null && IsWellFormed(t)))
-            && file.recoveryCodes.Values.All(ids => ids is not null && ids.Values.All(c => c is not null)))
+            && file.recoveryCodes.Values.All(ids => ids is not null && ids.Values.All(c => c is not null))
+            && file.gamesKeys.Values.All(ids => ids is not null && ids.Values.All(k => k is not null)))
         {
             return file;
         }

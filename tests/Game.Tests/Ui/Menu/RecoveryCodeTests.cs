@@ -80,6 +80,33 @@ public sealed class RecoveryCodeTests
     }
 
     [Fact]
+    public void AnIdBoundWithoutTheGamesServiceSendsItsKeyOnceAndALostTokenIsThenProvenByIt()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Start(folder);
+        var gamesService = Token.Prover;
+        Assert.Null(Token.Find(Host, SocialId));
+        Token.Prover = static () => null;
+        Press(menu, Panel.View.RecoveryButton);
+        Assert.NotNull(Token.Find(Host, SocialId));
+        Assert.Null(Token.GamesKey(Host, SocialId));
+
+        // Signed in to the games service again: the next post sends its key first, on the token, and says it once.
+        Token.Prover = gamesService;
+        Press(menu, Panel.View.RecoveryButton);
+        var key = gamesService()!.KeyFor(SocialId);
+        Assert.NotEmpty(key);
+        Assert.Equal(key, Token.GamesKey(Host, SocialId));
+
+        var lost = LoseToken();
+        Press(menu, Panel.View.RecoveryButton);
+        var bound = Token.Find(Host, SocialId);
+        Assert.NotNull(bound);
+        Assert.NotEqual(lost, bound);
+        Assert.False(ServerManager.Instance!.Account.IsLockedOut);
+    }
+
+    [Fact]
     public void WithoutTheGamesServiceTheCodeTypedInTheRowBindsANewToken()
     {
         using var folder = TempFolder.Create();

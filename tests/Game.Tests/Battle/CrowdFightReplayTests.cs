@@ -16,12 +16,12 @@ public sealed class CrowdFightReplayTests
     public static TheoryData<int, int, ulong> Fights => new()
     {
         // seed, enemies, fingerprint of the field every 10 frames and of the outcome, recorded when the enemies came off
-        // the physics solver onto their own motion and the crowd's spacing, and again when the golem's small trees
-        // came to spring up only on the ground
-        { 1, 10, 0x707B8CF3B2380EDBUL },
-        { 2, 30, 0xB7F5C914E9344881UL },
-        { 3, 60, 0xC64DFE8234B805ACUL },
-        { 17, 30, 0xD092E162472884B5UL },
+        // the physics solver onto their own motion and the crowd's spacing, again when the golem's small trees came to
+        // spring up only on the ground, and again when the crowd came to close up to seven tenths of a width
+        { 1, 10, 0xCF234FAF490C4278UL },
+        { 2, 30, 0x3C72A38B99166C2BUL },
+        { 3, 60, 0x6BE84C91A19B6C4CUL },
+        { 17, 30, 0x1305C2D09712B909UL },
     };
 
     [Theory, MemberData(nameof(Fights))]

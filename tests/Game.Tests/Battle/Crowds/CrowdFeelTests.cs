@@ -63,6 +63,46 @@ public sealed class CrowdFeelTests
         }
     }
 
+    public static TheoryData<int, bool> PilesOnTheHero => new()
+    {
+        // enemies dropped on the hero's spot, whether the hero has fallen
+        { 3, false },
+        { 8, false },
+        { 8, true },
+    };
+
+    [Theory, MemberData(nameof(PilesOnTheHero))]
+    public void ACrowdDroppedOnTheHeroStandsBesideItInARow(int enemies, bool fallen)
+    {
+        using var game = HeadlessGame.Start(frameDelta: CrowdFight.FrameDelta);
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(game.Host.Resources);
+        SceneLoader.LoadScene(TestArenaScene.Name);
+        game.RunFrames(1);
+        var mode = ObjectLifetime.FindObjectOfType<ManagerTestMode>()!;
+        var hero = mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" }, new Vector3(0f, TestArenaScene.GroundTop, 0f));
+        game.RunUntil(() => hero.isControl, 200, "the hero's entrance to end");
+        var crowd = new List<EnemyController>();
+        for (var i = 0; i < enemies; i++)
+        {
+            var enemy = mode.SpawnEnemy(new DataEnemyInfo(0, 5, false, 1, 1, 0f), new Vector3(0.01f * i, TestArenaScene.GroundTop, 0f));
+            // Standing where it is put, striking nothing: only the crowd's pass moves it.
+            enemy.list_a_attack = [Steps.Pattern(0f, 99f, Steps.Wait(60f, look: false))];
+            crowd.Add(enemy);
+        }
+        game.RunUntil(() => crowd.TrueForAll(e => e.CanHurt), 400, "the crowd's entrances to end");
+        hero.isDead = fallen;
+        game.RunFrames(Moment);
+        var heroX = hero.Transform.Position.X;
+        var row = crowd.Select(e => e.positionX).Order().ToList();
+        Assert.All(row, x => Assert.True(MathF.Abs(x - heroX) >= 0.25f * HeroBody.Width, $"an enemy stands at {x:0.00}, inside the hero at {heroX:0.00}"));
+        var width = Width(crowd[0]);
+        for (var i = 1; i < row.Count; i++)
+        {
+            Assert.True(row[i] - row[i - 1] >= 0.5f * width, $"two enemies stand {row[i] - row[i - 1]:0.00} apart, at {row[i - 1]:0.00}");
+        }
+    }
+
     public static TheoryData<int, string, float, float> Throws => new()
     {
         // kind, attack, how far it went and how high it rose under the solver

@@ -89,8 +89,8 @@ public sealed class MapStageTests
         // The frost giant freezes and its waves throw bombs and beams from afar.
         { 2, 62, true },
         { 2, 35, false },
-        // The horse and then its rider: two fights in a row.
-        { 3, 75, true },
+        // The horse and then its rider: two fights in a row, the rider's close to even for a good while below 85.
+        { 3, 85, true },
         { 3, 45, false },
     };
 

@@ -9,18 +9,23 @@ namespace Game.Battle.Combat;
 
 /// <summary>
 /// Steps every enemy's own motion once a fixed step, before the physics, and keeps the crowd apart: the enemies
-/// that walk (not the dead, not flyers) sorted along x, each pair of overlapping neighbours pushed apart by half the
-/// overlap each, a sweep each way, and no enemy's middle left inside a hero near its height. The order depends only
-/// on positions and on when each enemy came, so a seed plays one fight.
+/// that walk (not the dead, not flyers) sorted along x and spread in one pass so no two neighbours overlap, then no
+/// enemy's middle left inside a hero near its height, those put out pushing their neighbours on. The order depends
+/// only on positions and on when each enemy came, so a seed plays one fight.
 /// </summary>
 public sealed class CrowdMotion : IFrameSystem
 {
-    private const int Rounds = 4;
     private const float Slop = 0.005f;
     private const float ReachHeight = 1f;
+    // Neighbours stand seven tenths of their widths apart, as the solver's soft contacts let a crowd close up: a
+    // full width spread a big crowd past the hero's reach; much less and two bodies read as one.
+    private const float Spacing = 0.7f;
 
     private readonly List<EnemyMotion> _bodies = [];
     private readonly List<EnemyMotion> _row = [];
+    private float[] _blockSum = [];
+    private int[] _blockCount = [];
+    private float[] _room = [];
 
     /// <summary>The host's crowd, stepped just before its physics.</summary>
     public static CrowdMotion Of(GameHost host)
@@ -81,16 +86,13 @@ public sealed class CrowdMotion : IFrameSystem
             _bodies[i].Step(dt, gravity, ground, walls);
         }
         FillRow();
-        // A few rounds: a pressing crowd squeezes the overlap along its row faster than one sweep hands it on.
-        for (var round = 0; round < Rounds; round++)
+        Spread();
+        // The heroes last: a crowd squeezed against one gives way along its row, never into the hero.
+        KeepOutOfHeroes();
+        // The pass pushes numbers; each body pushed is placed once, where it ended.
+        for (var i = 0; i < _row.Count; i++)
         {
-            // The heroes last: a crowd squeezed against one gives way along its row, never into the hero.
-            var moved = Sweep();
-            moved |= KeepOutOfHeroes();
-            if (!moved)
-            {
-                break;
-            }
+            _row[i].PlacePushed();
         }
     }
 
@@ -126,6 +128,10 @@ public sealed class CrowdMotion : IFrameSystem
                 _row.Add(body);
             }
         }
+        for (var i = 0; i < _row.Count; i++)
+        {
+            _row[i].Capture();
+        }
         // Insertion sort: the row moves little between steps, so it is nearly in order already.
         for (var i = 1; i < _row.Count; i++)
         {
@@ -144,72 +150,134 @@ public sealed class CrowdMotion : IFrameSystem
 
     private static bool Before(EnemyMotion a, EnemyMotion b) => a.X < b.X || (a.X == b.X && a.Index < b.Index);
 
-    private bool KeepOutOfHeroes()
+    private void KeepOutOfHeroes()
     {
         const float heroHalf = Heroes.HeroBody.Width * 0.5f;
         if (ManagerModeBase.Instance?.listPlayers is not { Count: > 0 } heroes)
         {
-            return false;
+            return;
         }
-        var moved = false;
         for (var h = 0; h < heroes.Count; h++)
         {
             var hero = heroes[h];
-            if (hero.isDead || !hero.GameObject.ActiveInHierarchy)
+            // A fallen hero still lies where it fell: the crowd gathers round it, not on it.
+            if (!hero.GameObject.ActiveInHierarchy)
             {
                 continue;
             }
             var heroAt = hero.Transform.Position;
             var heroX = heroAt.X;
+            var lastLeft = -1;
+            var firstRight = _row.Count;
             for (var i = 0; i < _row.Count; i++)
             {
                 var body = _row[i];
-                // Its middle out of the hero's body: closer than that it may come, or a wide kind would never reach its blow.
-                var need = heroHalf;
                 if (body.KeepsOutOfHeroes is { } keeps && !keeps())
                 {
                     continue;
                 }
                 var gap = body.X - heroX;
-                // A hero high in a jump passes over the crowd.
-                if (MathF.Abs(gap) < need && MathF.Abs(body.Transform.Position.Y - heroAt.Y) < ReachHeight)
+                // Its middle out of the hero's body: closer than that it may come, or a wide kind would never reach its
+                // blow. A hero high in a jump passes over the crowd.
+                if (MathF.Abs(gap) < heroHalf && MathF.Abs(body.Y - heroAt.Y) < ReachHeight)
                 {
                     // Out to the side it stands on.
-                    var side = gap >= 0f ? 1f : -1f;
-                    body.PlaceX(heroX + (side * need));
-                    moved = true;
+                    if (gap >= 0f)
+                    {
+                        body.PushTo(heroX + heroHalf);
+                        firstRight = Math.Min(firstRight, i);
+                    }
+                    else
+                    {
+                        body.PushTo(heroX - heroHalf);
+                        lastLeft = i;
+                    }
+                }
+            }
+            // Those put out of the hero push their neighbours on along the row, away from the hero.
+            for (var i = lastLeft; i > 0; i--)
+            {
+                var room = Room(_row[i - 1], _row[i]);
+                if (_row[i].X - _row[i - 1].X < room - Slop)
+                {
+                    _row[i - 1].PushTo(_row[i].X - room);
+                }
+            }
+            for (var i = firstRight; i + 1 < _row.Count; i++)
+            {
+                var room = Room(_row[i], _row[i + 1]);
+                if (_row[i + 1].X - _row[i].X < room - Slop)
+                {
+                    _row[i + 1].PushTo(_row[i].X + room);
                 }
             }
         }
-        return moved;
     }
 
-    /// <summary>Overlapping neighbours pushed apart, left to right and back.</summary>
-    private bool Sweep()
-    {
-        var moved = false;
-        for (var i = 1; i < _row.Count; i++)
-        {
-            moved |= Part(_row[i - 1], _row[i]);
-        }
-        for (var i = _row.Count - 1; i > 0; i--)
-        {
-            moved |= Part(_row[i - 1], _row[i]);
-        }
-        return moved;
-    }
+    // How far apart two neighbours' middles stand; a hair of overlap is left alone, as the solver's slop was, since it
+    // would only be pushed again and again.
+    private static float Room(EnemyMotion left, EnemyMotion right) => ((left.Half + right.Half) * Spacing) - Slop;
 
-    private static bool Part(EnemyMotion left, EnemyMotion right)
+    /// <summary>
+    /// The row spread in one pass so no two neighbours overlap, each moved as little as it can be: a run of bodies
+    /// pressed together is moved as one block, centred where its members stood. Shifting each body back by the room
+    /// the bodies before it need turns the spread into keeping those shifted places in order, which merging each
+    /// out-of-order block with the one before it does.
+    /// </summary>
+    private void Spread()
     {
-        var overlap = left.HalfWidth + right.HalfWidth - (right.X - left.X);
-        // A hair of overlap is left alone, as the solver's slop was: it would only be pushed again and again.
-        if (overlap <= Slop)
+        var count = _row.Count;
+        if (count < 2)
         {
-            return false;
+            return;
         }
-        var half = overlap * 0.5f;
-        left.PlaceX(left.X - half);
-        right.PlaceX(right.X + half);
-        return true;
+        if (_blockSum.Length < count)
+        {
+            _blockSum = new float[count * 2];
+            _blockCount = new int[count * 2];
+            _room = new float[count * 2];
+        }
+        var blocks = 0;
+        var room = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            var body = _row[i];
+            if (i > 0)
+            {
+                room += Room(_row[i - 1], body);
+            }
+            _room[i] = room;
+            var sum = body.X - room;
+            var members = 1;
+            while (blocks > 0 && _blockSum[blocks - 1] * members > sum * _blockCount[blocks - 1])
+            {
+                blocks--;
+                sum += _blockSum[blocks];
+                members += _blockCount[blocks];
+            }
+            _blockSum[blocks] = sum;
+            _blockCount[blocks] = members;
+            blocks++;
+        }
+        var next = 0;
+        for (var b = 0; b < blocks; b++)
+        {
+            var members = _blockCount[b];
+            if (members == 1)
+            {
+                next++;
+                continue;
+            }
+            var middle = _blockSum[b] / members;
+            for (var i = next; i < next + members; i++)
+            {
+                var x = middle + _room[i];
+                if (x != _row[i].X)
+                {
+                    _row[i].PushTo(x);
+                }
+            }
+            next += members;
+        }
     }
 }

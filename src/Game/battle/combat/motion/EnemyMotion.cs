@@ -24,7 +24,12 @@ public sealed class EnemyMotion : Behaviour
 
     internal int Index = -1;
     internal bool InRow;
+
+    // Where the crowd's pass holds the body while it pushes: read once a step, placed once if pushed.
     internal float X;
+    internal float Y;
+    internal float Half;
+    private bool _pushed;
 
     /// <summary>The solid shape's size and centre in the object's local units, as the template sets its collider.</summary>
     public Vector2 Size { get; set; } = new(0.8f, 2f);
@@ -61,7 +66,7 @@ public sealed class EnemyMotion : Behaviour
 
     protected override void OnDisable() => _crowd?.Remove(this);
 
-    /// <summary>One fixed step of the body's own motion; <see cref="X"/> is where it ends, for the crowd's row.</summary>
+    /// <summary>One fixed step of the body's own motion.</summary>
     internal void Step(float dt, float gravity, int groundMask, int wallMask)
     {
         var transform = Transform;
@@ -81,7 +86,6 @@ public sealed class EnemyMotion : Behaviour
         {
             if (v.X == 0f)
             {
-                X = position.X;
                 return;
             }
             // A slide on the ground: the grip takes speed as the solver's friction did.
@@ -92,7 +96,6 @@ public sealed class EnemyMotion : Behaviour
         {
             if (fall == 0f && v == Vector2.Zero)
             {
-                X = position.X;
                 _leftY = position.Y;
                 return;
             }
@@ -123,20 +126,41 @@ public sealed class EnemyMotion : Behaviour
         Place(new Vector3(x, y, position.Z));
     }
 
-    /// <summary>Moves the body sideways (the crowd's push); its height stays.</summary>
-    internal void PlaceX(float x)
+    /// <summary>Where the body stands as the crowd's pass starts.</summary>
+    internal void Capture()
     {
         var position = Transform.Position;
-        if (x != position.X)
+        X = position.X;
+        Y = position.Y;
+        Half = HalfWidth;
+        _pushed = false;
+    }
+
+    /// <summary>Moves the body sideways in the crowd's pass; nothing is placed until <see cref="PlacePushed"/>.</summary>
+    internal void PushTo(float x)
+    {
+        X = x;
+        _pushed = true;
+    }
+
+    /// <summary>Puts a pushed body where the pass left it; its height stays.</summary>
+    internal void PlacePushed()
+    {
+        if (!_pushed)
         {
-            Place(position with { X = x });
+            return;
+        }
+        _pushed = false;
+        var position = Transform.Position;
+        if (X != position.X)
+        {
+            Place(position with { X = X });
         }
     }
 
     private void Place(Vector3 position)
     {
         Transform.Position = position;
-        X = position.X;
         _leftY = position.Y;
     }
 

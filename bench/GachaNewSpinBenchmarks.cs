@@ -9,16 +9,16 @@ using TestSupport;
 
 namespace Bench;
 
-/// <summary>A ten-spin of the lucky gacha over its twelve weighted slots, each reward granted to the wallet as the spin makes it.</summary>
+/// <summary>A ten-spin of the lucky gacha over its twelve weighted slots, its rewards granted to the wallet in one step.</summary>
 [MemoryDiagnoser]
 public class GachaNewSpinBenchmarks
 {
     private readonly List<int> _slots = [];
     private readonly List<Item> _rewards = [];
     private readonly UserDataEventGachaNew _record = new();
-    private readonly Random _random = new(7);
+    private readonly Item _free = new(TypeResources.Resources, (int)TypeResourcesValue.Soul, 0);
     private HeadlessGame _game = null!;
-    private GameManager _manager = null!;
+    private GachaNewPlay _play = null!;
     private EventGachaNewData _data = null!;
 
     [GlobalSetup]
@@ -26,7 +26,7 @@ public class GachaNewSpinBenchmarks
     {
         // The older menu over the shipped rows, so each grant runs through every wallet observer a player's does.
         _game = EventTabBench.Start(static _ => { }, LimitedEventType.EventGachaNew);
-        _manager = GameManager.Current;
+        _play = new GachaNewPlay(GameManager.Current);
         _data = new EventGachaNewData { tokenType = (int)TypeResourcesValue.TokenGachaNew };
         for (var i = 0; i < GachaNewRules.RewardNumber; i++)
         {
@@ -41,9 +41,7 @@ public class GachaNewSpinBenchmarks
     [Benchmark]
     public int TenSpins()
     {
-        _slots.Clear();
-        _rewards.Clear();
-        GachaNewRules.Spin(_data, _record, _manager.Wallet, _random, 10, _slots, _rewards);
+        _play.Spin(_data, _record, _free, 10, _slots, _rewards);
         return _slots[^1];
     }
 }

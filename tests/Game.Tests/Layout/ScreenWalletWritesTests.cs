@@ -10,7 +10,7 @@ namespace Game.Tests.Layout;
 public sealed partial class ScreenWalletWritesTests
 {
     // Lower it with the list; a new screen that pays or saves belongs in its feature's rule class instead.
-    private const int MostEntries = 55;
+    private const int MostEntries = 40;
 
     private static readonly string _root = Repository.Root();
     private static readonly string _ui = Path.Combine(_root, "src", "Game", "ui");

@@ -68,14 +68,13 @@ public static class GachaNewRules
     }
 
     /// <summary>
-    /// Makes <paramref name="count"/> spins: counts them, draws each slot and grants its shown reward before the next
-    /// draw, so a second landing on a skin just won grants the stand-in. The slots drawn go into <paramref name="slots"/>.
+    /// Draws <paramref name="count"/> spins' slots into <paramref name="slots"/> and their shown rewards into
+    /// <paramref name="rewards"/>: a pet, hero or skin already owned, or won by an earlier spin of the same batch,
+    /// gives its slot's stand-in. Nothing is drawn without rows.
     /// </summary>
-    public static void Spin(EventGachaNewData data, UserDataEventGachaNew record, ResourcesUtil wallet, Random random, int count, List<int> slots, List<Item> rewards)
+    public static void Draw(EventGachaNewData data, DataCreatePlayer? profile, Random random, int count, List<int> slots, List<Item> rewards)
     {
         ArgumentNullException.ThrowIfNull(data);
-        ArgumentNullException.ThrowIfNull(record);
-        ArgumentNullException.ThrowIfNull(wallet);
         ArgumentNullException.ThrowIfNull(random);
         ArgumentNullException.ThrowIfNull(slots);
         ArgumentNullException.ThrowIfNull(rewards);
@@ -84,17 +83,25 @@ public static class GachaNewRules
         {
             return;
         }
-        record.currentSpinTime += count;
         var total = Total(rows);
+        var won = new List<Item>();
         for (var i = 0; i < count; i++)
         {
             var slot = CalculateReward(rows, total > 0 ? random.Next(0, total) : 0);
-            var reward = GetReward(rows[slot]);
+            var row = rows[slot];
+            var owned = OwnedUniqueItems.IsOwned(profile, row.reward) || won.Exists(w => IsSame(w, row.reward));
+            var reward = row.overridedReward is { } stand && owned ? stand : row.reward;
+            if (reward.type is TypeResources.PetSupport or TypeResources.Hero or TypeResources.Skin)
+            {
+                won.Add(reward);
+            }
             slots.Add(slot);
             rewards.Add(reward);
-            wallet.AddResource(reward, Source, SpinSourceId, isSave: false);
         }
     }
+
+    private static bool IsSame(Item a, Item b) =>
+        a.type == b.type && a.id == b.id && (a.type != TypeResources.Skin || a.value == b.value);
 
     /// <summary>Where the pointer's animation ends: a full turn plus the way forward to the target.</summary>
     public static int AnimationEnd(int current, int target)
@@ -129,21 +136,5 @@ public static class GachaNewRules
             }
         }
         return null;
-    }
-
-    /// <summary>Claims a reached chest once: marked, then granted with a save. False when it is claimed or out of reach.</summary>
-    public static bool Claim(EventGachaNewSpecialRewardData row, UserDataEventGachaNew record, ResourcesUtil wallet, out ItemGroup granted)
-    {
-        ArgumentNullException.ThrowIfNull(row);
-        ArgumentNullException.ThrowIfNull(wallet);
-        granted = new ItemGroup();
-        if (!IsAllowToClaim(row, record))
-        {
-            return false;
-        }
-        record.listClaimedSpecialReward.Add(row.id);
-        granted = GetReward(row);
-        wallet.ReceiveItem(granted, Source, SpinSourceId);
-        return true;
     }
 }

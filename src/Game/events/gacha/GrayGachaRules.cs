@@ -113,15 +113,21 @@ public static class GrayGachaRules
             Log.Warning("events", $"{LimitedEventType.EventGrayGacha}: slot {index} was not granted ({granted.Error}).");
             return -1;
         }
+        Won(data, record, index);
+        manager.SaveDataAccount();
+        return index;
+    }
+
+    /// <summary>Records slot <paramref name="index"/> as won by the next roll, and resets a full cycle for free while resets remain.</summary>
+    public static void Won(LimitedEventData? data, UserDataEventGrayGacha record, int index)
+    {
+        ArgumentNullException.ThrowIfNull(record);
         record.numberRoll += 1;
         record.AddIdRollAlready(index);
-        var resets = Resets(data);
-        if (record.IsMax && record.numberReset < MaxReset(resets))
+        if (record.IsMax && record.numberReset < MaxReset(Resets(data)))
         {
             ResetAuto(data, record);
         }
-        manager.SaveDataAccount();
-        return index;
     }
 
     /// <summary>The free reset: the roll count back to 0, and the won slots cleared while the first reset row allows.</summary>

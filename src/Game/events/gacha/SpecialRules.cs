@@ -75,27 +75,6 @@ public static class SpecialRules
     public static string SpendId(EventSpecialRollData row, UserDataEventSpecial record) =>
         (row.id + (record.numberReset * CycleStride)).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>
-    /// Makes the next draw of the cycle: counts it, takes a bundle and grants it. -1, with nothing changed, when no
-    /// bundle may be drawn.
-    /// </summary>
-    public static int Roll(LimitedEventData? data, UserDataEventSpecial record, float uniform)
-    {
-        ArgumentNullException.ThrowIfNull(record);
-        var bundles = Bundles(data);
-        var index = Draw(bundles, record, record.numberRoll + 1, uniform);
-        if (index < 0)
-        {
-            Log.Warning("events", $"{LimitedEventType.EventSpecial}: no bundle left to draw in pack {PackIndex(data)}.");
-            return -1;
-        }
-        record.numberRoll += 1;
-        record.AddIdRollAlready(index);
-        var sourceId = (record.numberReset * CycleStride).ToString(CultureInfo.InvariantCulture) + index.ToString(CultureInfo.InvariantCulture);
-        GameManager.Current.Wallet.ReceiveItem(new ItemGroup(bundles[index].bundleRoll), Source, sourceId);
-        return index;
-    }
-
     /// <summary>Pays every mark the cycle's draw count has passed and not paid yet; gives what was paid, in bar order.</summary>
     public static List<EventSpecialAccumulateData> PayMarks(IReadOnlyList<(int Id, EventSpecialAccumulateData Reward)> marks, UserDataEventSpecial record)
     {
@@ -107,8 +86,14 @@ public static class SpecialRules
             {
                 continue;
             }
+            // Marked only once granted: a mark the wallet refuses (a full bag) stays to be paid later.
+            var granted = GameManager.Current.Wallet.ReceiveItem(new ItemGroup(reward.bundleRoll), MarkSource, id.ToString(CultureInfo.InvariantCulture));
+            if (!granted.Success)
+            {
+                Log.Warning("events", $"{LimitedEventType.EventSpecial}: mark {id} was not paid ({granted.Error}).");
+                continue;
+            }
             record.AddListClaim(id);
-            GameManager.Current.Wallet.ReceiveItem(new ItemGroup(reward.bundleRoll), MarkSource, id.ToString(CultureInfo.InvariantCulture));
             paid.Add(reward);
         }
         return paid;

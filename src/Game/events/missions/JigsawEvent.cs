@@ -76,29 +76,18 @@ public static class JigsawEvent
         return new ItemGroup(pack.doneAllPuzzleRewards.Select(item => item.type == TypeResources.Random ? pick : item));
     }
 
-    /// <summary>
-    /// Pays the finishing reward once: the claim is written and saved before the grant, so a restart in between
-    /// cannot claim it again. A grant the wallet refuses takes the claim back.
-    /// </summary>
+    /// <summary>Pays the finishing reward once: granted, then the claim written, saved once. A grant the wallet refuses claims nothing.</summary>
     public static bool ClaimFinal(GameManager game, UserDataEventPuzzle record, ItemGroup group)
     {
         ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(record);
         ArgumentNullException.ThrowIfNull(group);
-        if (!CanClaimFinal(record) && !UtilityGame.IS_TEST)
+        if ((!CanClaimFinal(record) && !UtilityGame.IS_TEST) || !Grant(game, group, DoneAllLabel, "the finishing reward"))
         {
             return false;
         }
         record.isClaimRewardDone = true;
         game.SaveDataToLocal();
-        var paid = game.Wallet.ReceiveItem(group, ItemSources.EventPuzzle, DoneAllLabel);
-        if (!paid.Success)
-        {
-            Log.Warning("jigsaw", $"the finishing reward was not paid: {paid.Error}");
-            record.isClaimRewardDone = false;
-            game.SaveDataToLocal();
-            return false;
-        }
         return true;
     }
 
@@ -107,7 +96,7 @@ public static class JigsawEvent
         RankBands.PositionOf(ServerModuleEvent.Instance.GetEventRanks(Kind), PlayerToken.SocialIdOf(game.dataPlayerCreated));
 
     /// <summary>
-    /// The rank reward, once, for the player's own entry on the server's list: marked, paid and saved; the caller
+    /// The rank reward, once, for the player's own entry on the server's list: paid, marked and saved; the caller
     /// shows it. Gives the position paid and the reward, or null.
     /// </summary>
     public static (int Position, ItemGroup Reward)? PayRank(GameManager game, UserDataEventPuzzle record, EventPuzzlePack pack)
@@ -120,11 +109,25 @@ public static class JigsawEvent
         {
             return null;
         }
-        record.isClaimRewardRank = true;
         var reward = new ItemGroup(RankBands.RewardOf(pack.rankRewards, position));
-        game.Wallet.ReceiveItem(reward, ItemSources.EventPuzzle, "rank_" + position.ToString(CultureInfo.InvariantCulture));
+        if (!Grant(game, reward, "rank_" + position.ToString(CultureInfo.InvariantCulture), $"the rank reward of place {position}"))
+        {
+            return null;
+        }
+        record.isClaimRewardRank = true;
         game.SaveDataToLocal();
         return (position, reward);
+    }
+
+    // Granted without a save of its own: the claim is written after it, and the records are saved once with both.
+    private static bool Grant(GameManager game, ItemGroup reward, string sourceId, string what)
+    {
+        var paid = game.Wallet.Exchange([], reward.allItem, ItemSources.EventPuzzle, sourceId, isSave: false);
+        if (!paid.Success)
+        {
+            Log.Warning("jigsaw", $"{what} was not paid: {paid.Error}");
+        }
+        return paid.Success;
     }
 
     /// <summary>The rank reward of <see cref="PayRank"/>, shown through the reward window. Gives the position paid, or -1.</summary>

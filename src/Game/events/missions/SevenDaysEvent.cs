@@ -46,6 +46,17 @@ public static class SevenDaysEvent
         record.NewDay(pack, game.Random);
     }
 
+    /// <summary>A period begun before the day's draw existed has no list yet: it gets today's, saved.</summary>
+    public static void Today(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount?.dataEvent7ChallengeDays is { listMissionId.Count: 0 })
+        {
+            NewDay(game);
+            game.SaveDataAccount();
+        }
+    }
+
     public static long Tokens(GameManager game) => game.Wallet.GetResource(Token);
 
     /// <summary>Progress counts from here on; no swap is offered any more.</summary>
@@ -56,11 +67,37 @@ public static class SevenDaysEvent
         record.isChangedChallenge = true;
     }
 
+    /// <summary>The challenge accepted, saved.</summary>
+    public static void Accept(GameManager game, UserDataEvent7ChallengeDays record)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        Accept(record);
+        game.SaveDataAccount();
+    }
+
+    /// <summary>The challenge swapped for another of the day, saved.</summary>
+    public static void Swap(GameManager game, UserDataEvent7ChallengeDays record, Event7ChallengeDaysPack pack)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(record);
+        record.ChangeMission(pack, game.Random);
+        game.SaveDataAccount();
+    }
+
+    /// <summary>The challenge skipped, its prize lost, saved.</summary>
+    public static void Skip(GameManager game, UserDataEvent7ChallengeDays record)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(record);
+        record.NextMission();
+        game.SaveDataAccount();
+    }
+
     public static bool CanClaim(UserDataEvent7ChallengeDays record) => record.isAppceptedChallenge && record.IsDoneMission();
 
     /// <summary>
-    /// Pays the accepted, complete mission: its prize and its tokens, then on to the next. Gives the prize paid, or
-    /// null when there is nothing to claim.
+    /// Pays the accepted, complete mission: its prize and its tokens in one grant, then on to the next, saved once.
+    /// Gives the prize paid, or null when there is nothing to claim or the grant is refused.
     /// </summary>
     public static Event7ChallengeDaysReward? Claim(GameManager game, UserDataEvent7ChallengeDays record, Event7ChallengeDaysPack pack)
     {
@@ -71,15 +108,28 @@ public static class SevenDaysEvent
         {
             return null;
         }
-        var missionId = record.curMission?.id ?? 0;
-        record.NextMission();
-        game.Wallet.AddResource(reward.itemReward, ItemSources.Event7ChallengeDays, missionId.ToString(CultureInfo.InvariantCulture), isSave: false);
-        if (reward.bonusEventToken > 0)
+        var missionId = (record.curMission?.id ?? 0).ToString(CultureInfo.InvariantCulture);
+        var paid = game.Wallet.Exchange([], Items(reward), ItemSources.Event7ChallengeDays, missionId, isSave: false);
+        if (!paid.Success)
         {
-            game.Wallet.AddResource(new Item(TypeResources.Resources, (int)Token, reward.bonusEventToken), TokenSource, "7_challenge_day_mission", isSave: false);
+            Log.Warning("seven_days", $"mission {missionId} was not paid: {paid.Error}");
+            return null;
         }
+        record.NextMission();
         game.SaveDataToLocal();
         return reward;
+    }
+
+    /// <summary>What a mission's prize pays: its item, and its tokens when it has any.</summary>
+    public static List<Item> Items(Event7ChallengeDaysReward reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        List<Item> items = [reward.itemReward];
+        if (reward.bonusEventToken > 0)
+        {
+            items.Add(new Item(TypeResources.Resources, (int)Token, reward.bonusEventToken));
+        }
+        return items;
     }
 
     /// <summary>What keeps a bundle from being bought now; null when it can be.</summary>
@@ -107,7 +157,7 @@ public static class SevenDaysEvent
     public static int Bought(UserDataEvent7ChallengeDays record, int position) =>
         position >= 0 && position < record.listBuyQuantity.Count ? record.listBuyQuantity[position] : 0;
 
-    /// <summary>Buys the bundle at <paramref name="position"/>: its price in tokens spent once, the count kept by position, its items paid.</summary>
+    /// <summary>Buys the bundle at <paramref name="position"/>: its price in tokens and its items in one step, the count kept by position, saved once.</summary>
     public static bool Buy(GameManager game, UserDataEvent7ChallengeDays record, Event7ChallengeDaysPack pack, int position)
     {
         ArgumentNullException.ThrowIfNull(game);
@@ -122,9 +172,11 @@ public static class SevenDaysEvent
         {
             return false;
         }
-        var spent = game.Wallet.SubResource(TypeResources.Resources, (int)Token, row.pointExchange, TokenSource, "7_challenge_day_exchange", isSave: false);
-        if (!spent.Success)
+        var paid = game.Wallet.Exchange([WalletSpend.Currency(Token, row.pointExchange)], row.listItem, TokenSource, "7_challenge_day_exchange",
+            isSave: false, grantSource: ItemSources.Event7ChallengeDays);
+        if (!paid.Success)
         {
+            Log.Warning("seven_days", $"bundle {position} was not bought: {paid.Error}");
             return false;
         }
         while (record.listBuyQuantity.Count <= position)
@@ -132,7 +184,7 @@ public static class SevenDaysEvent
             record.listBuyQuantity.Add(0);
         }
         record.listBuyQuantity[position]++;
-        game.Wallet.ReceiveItem(new ItemGroup(row.listItem), ItemSources.Event7ChallengeDays, (position + 100).ToString(CultureInfo.InvariantCulture));
+        game.SaveDataToLocal();
         return true;
     }
 

@@ -1,4 +1,8 @@
+using Engine.Diagnostics;
+using Game.App;
 using Game.Data;
+using Game.Economy;
+using Game.Foundation;
 using Game.Save;
 using Game.Services;
 
@@ -10,6 +14,8 @@ namespace Game.Events.Noel;
 /// </summary>
 public static class NoelBank
 {
+    public const string Source = "noel_bank";
+
     /// <summary>
     /// Local price of one dollar; with no local price the step's nominal value stands in, so the spend is taken as
     /// dollars already rather than divided by zero.
@@ -35,7 +41,7 @@ public static class NoelBank
 
     /// <summary>The converted spend of the signed-in account; 0 before the records load.</summary>
     public static float ConvertedSpend() =>
-        App.GameManager.Current.dataAccount?.dataEventNoel is { } record
+        GameManager.Current.dataAccount?.dataEventNoel is { } record
             ? ConvertedSpend(record, ObjectDataManager.Instance?.dataNoelEvent?.spendDataEvent ?? [])
             : 0f;
 
@@ -88,4 +94,33 @@ public static class NoelBank
     /// <summary>Coins earned since the last claim; below zero after a new season lowered the spend.</summary>
     public static int Unclaimed(IReadOnlyList<BankData> tiers, float spend, float lastClaimed) =>
         GetRewardBySpendMoney(tiers, spend) - GetRewardBySpendMoney(tiers, lastClaimed);
+
+    /// <summary>
+    /// Claims every coin the bank earned since the last claim: granted, then the claimed spend moved up, saved once.
+    /// Gives the coins paid; 0, nothing changed, when there are none or the grant is refused.
+    /// </summary>
+    public static int Claim(GameManager game, IReadOnlyList<BankData> tiers, IReadOnlyList<AccumulateSpendData> steps, string sourceId)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(tiers);
+        if (game.dataAccount?.dataEventNoel is not { } record)
+        {
+            return 0;
+        }
+        var spend = ConvertedSpend(record, steps);
+        var coins = Unclaimed(tiers, spend, record.moneyBankLastReceive);
+        if (coins <= 0)
+        {
+            return 0;
+        }
+        var paid = game.Wallet.Exchange([], [new Item(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, coins)], Source, sourceId, isSave: false);
+        if (!paid.Success)
+        {
+            Log.Warning("event", $"The winter bank's {coins} coins were not paid: {paid.Error}.");
+            return 0;
+        }
+        record.moneyBankLastReceive = spend;
+        game.SaveDataPlayerCreated();
+        return coins;
+    }
 }

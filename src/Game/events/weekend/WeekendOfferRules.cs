@@ -76,6 +76,28 @@ public static class WeekendOfferRules
         return 0;
     }
 
+    /// <summary>
+    /// The window's one free spin, decided before the wheel turns: the slot drawn (kept on the wheel's
+    /// <paramref name="slots"/>) is recorded and saved at once, so a spin left mid-turn is not spun again. The slot,
+    /// or -1 when the window's spin is used or the pack is empty.
+    /// </summary>
+    public static int Spin(GameManager game, UserDataEventWeekendOffer record, IReadOnlyList<EventWeekendOfferData> pack, int slots, float uniform)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(pack);
+        if (record.idBundleSpin >= 0 || pack.Count == 0 || slots <= 0)
+        {
+            return -1;
+        }
+        var index = Math.Min(Draw(pack, uniform), Math.Min(pack.Count, slots) - 1);
+        record.idBundleSpin = pack[index].id;
+        // The free spin shares the winter spin's counter, which prices that spin.
+        Noel.NoelSpin.NumberSpin++;
+        game.SaveDataAccount();
+        return index;
+    }
+
     /// <summary>The row on offer after a spin: the spun pack row, or its override unless the spun row itself was bought.</summary>
     public static (EventWeekendOfferData? Row, bool IsOverride) OnOffer(LimitedEventData? data, UserDataEventWeekendOffer record)
     {

@@ -1,5 +1,4 @@
 using System.Text;
-using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.Ui;
 using Game.App;
@@ -254,11 +253,7 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
         var kind = shown.Row.Kind;
         if (remaining <= TimeSpan.Zero && IsActiveEvent(kind))
         {
-            if (LimitedEventHubKinds.DropsPeriodAtEnd(kind) && Game.dataAccount is { } account)
-            {
-                DropPeriod(account, kind);
-                Game.SaveDataToLocal();
-            }
+            LimitedEventPeriodEnd.Drop(Game, kind);
             DeactiveEvent(kind);
             TryClickOtherTab();
         }
@@ -372,25 +367,6 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
     }
 
     private void Relayout() => _gridButtonLeft.MarkLayoutDirty();
-
-    private static void DropPeriod(Save.DataAccount account, LimitedEventType kind)
-    {
-        switch (kind)
-        {
-            case LimitedEventType.Event7ChallengeDays:
-                account.dataEvent7ChallengeDays.timeEvent = new Save.TimeEvent();
-                break;
-            case LimitedEventType.EventDynamic:
-                account.dataEventDynamic.timeEvent = new Save.TimeEvent();
-                break;
-            case LimitedEventType.EventJigsaw when account.dataEventPuzzle is { } puzzle:
-                puzzle.timeEvent = new Save.TimeEvent();
-                break;
-            default:
-                Log.Warning("ui", $"{kind} keeps its period at its end.");
-                break;
-        }
-    }
 
     /// <summary>A kind's button label and the title it shows, in capitals, read for the language table it came from.</summary>
     private sealed class ShownLabel(LimitedEventHubKind row, Engine.Ui.Widgets.Label label)

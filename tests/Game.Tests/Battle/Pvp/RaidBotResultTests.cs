@@ -125,10 +125,13 @@ public sealed class RaidBotResultTests
     {
         using var game = Fight();
         var raid = game.Fighting<ManagerEventRaidBotMode>();
+        var joined = GameManager.Current.Counter.allTimeCounterData.joinedBattesArena;
         AutoGame.Fell(raid.mController);
         game.RunUntil(() => raid.isGameFinished, 600, "the raid-bot fight's loss");
         var dialog = Dialog(raid);
 
+        // A loss is a fight joined too.
+        Assert.Equal(joined + 1, GameManager.Current.Counter.allTimeCounterData.joinedBattesArena);
         Assert.True(dialog.headerLose.Visible);
         Assert.False(dialog.buttonClaim.Visible);
         Assert.True(dialog.buttonRetry.Visible);

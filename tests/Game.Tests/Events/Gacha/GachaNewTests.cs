@@ -163,4 +163,65 @@ public sealed class GachaNewTests
         game.Menu.Settle();
         Assert.Contains(typeof(QKPopupReceiveSingleReward), QKPanel.stackPanel);
     }
+
+    [Fact]
+    public void SpinsWhoseRewardsDoNotFitTheBagSpendNothingAndCountNothing()
+    {
+        using var game = new EventHubGame();
+        var panel = Open(game, soul: 300);
+        foreach (var row in DynamicDataLoader.Instance.Events!.eventGachaNewData!.listDataReward)
+        {
+            row.reward = new Item(TypeResources.Materials, 1, 1);
+        }
+        global::Game.Tests.Economy.Bags.Fill(GameManager.Current.dataPlayerCreated!, TypeResources.Materials);
+
+        panel.View.SpinSecond.Click();
+
+        Assert.False(panel.isSpinning);
+        Assert.Equal(0, EventHubGame.Account.dataEventGachaNew.currentSpinTime);
+        Assert.Equal(300, Soul);
+    }
+
+    [Fact]
+    public void ASkinWonTwiceInOneBatchGivesItsStandInTheSecondTime()
+    {
+        var skin = new Item(TypeResources.Skin, 0, 3);
+        var stand = new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 500);
+        var data = new EventGachaNewData { listDataReward = [new EventGachaNewRewardData { id = 0, rate = 1, reward = skin, overridedReward = stand }] };
+        var slots = new List<int>();
+        var rewards = new List<Item>();
+
+        GachaNewRules.Draw(data, new global::Game.Save.DataCreatePlayer(), new Random(1), 3, slots, rewards);
+
+        Assert.Equal([0, 0, 0], slots);
+        Assert.Equal([skin, stand, stand], rewards);
+    }
+
+    public static TheoryData<string, int, int[], bool> ChestRefusals => new()
+    {   // what, spins made, chests claimed, a bag too full for the chest
+        { "out of reach", 9, [], false },
+        { "already claimed", 10, [0], false },
+        { "the chest does not fit the bag", 10, [], true },
+    };
+
+    [Theory, MemberData(nameof(ChestRefusals))]
+    public void ARefusedChestGrantsNothingAndStaysAsItWas(string what, int spins, int[] claimed, bool fullBag)
+    {
+        using var game = new EventHubGame();
+        Open(game, soul: 0);
+        var record = EventHubGame.Account.dataEventGachaNew;
+        (record.currentSpinTime, record.listClaimedSpecialReward) = (spins, [.. claimed]);
+        var chest = DynamicDataLoader.Instance.Events!.eventGachaNewData!.listDataSpecialReward[0];
+        if (fullBag)
+        {
+            chest.reward = [new Item(TypeResources.Materials, 1, 1)];
+            global::Game.Tests.Economy.Bags.Fill(GameManager.Current.dataPlayerCreated!, TypeResources.Materials);
+        }
+
+        Assert.False(new GachaNewPlay(GameManager.Current).Claim(chest, record, out var granted).Success, what);
+
+        Assert.Empty(granted.allItem);
+        Assert.Equal(claimed, record.listClaimedSpecialReward);
+        Assert.Equal(0, Soul);
+    }
 }

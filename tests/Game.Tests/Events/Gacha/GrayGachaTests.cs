@@ -373,6 +373,53 @@ public sealed class GrayGachaTests
         Assert.Empty(record.idRollAlready);
     }
 
+    public static TheoryData<string, long, int, bool> RollRefusals => new()
+    {   // what, red coins, slots already won, a bag too full for the won bundle
+        { "short of coins", RollPrice - 1, 0, false },
+        { "nothing left to win", 1000, 14, false },
+        { "the bundle does not fit the bag", 1000, 0, true },
+    };
+
+    [Theory, MemberData(nameof(RollRefusals))]
+    public void ARefusedRollSpendsNothingAndLeavesTheCycleAsItWas(string what, long coins, int won, bool fullBag)
+    {
+        var materials = Slots(14).Select(s => { s.bundleRoll = [new Item(TypeResources.Materials, 1, 1)]; return s; }).ToList();
+        var (game, _) = Open(fullBag ? materials : null, coins: coins, record: r => { r.numberRoll = won; r.idRollAlready = [.. Enumerable.Range(0, won)]; });
+        using var _ = game;
+        if (fullBag)
+        {
+            global::Game.Tests.Economy.Bags.Fill(GameManager.Current.dataPlayerCreated!, TypeResources.Materials);
+        }
+        var row = GrayGachaRules.Rolls(DynamicDataLoader.EventData)[Math.Min(won, 13)];
+
+        var paid = new GrayGachaPlay(GameManager.Current).Roll(DynamicDataLoader.EventData, row, 0.5f, out var index);
+
+        Assert.False(paid.Success, what);
+        Assert.Equal(-1, index);
+        Assert.Equal(coins, Red);
+        Assert.Equal((won, won), (EventHubGame.Account.dataEventGrayGacha.numberRoll, EventHubGame.Account.dataEventGrayGacha.idRollAlready.Count));
+    }
+
+    public static TheoryData<string, long, int, int> ResetRefusals => new()
+    {   // what, red coins, slots won, resets used
+        { "short of coins", ResetPrice - 1, 3, 0 },
+        { "nothing won to reset", 1000, 0, 0 },
+        { "resets used up", 1000, 3, 3 },
+    };
+
+    [Theory, MemberData(nameof(ResetRefusals))]
+    public void ARefusedResetSpendsNothingAndKeepsTheWonSlots(string what, long coins, int won, int used)
+    {
+        var (game, _) = Open(coins: coins, record: r => { r.numberRoll = won; r.numberReset = used; r.idRollAlready = [.. Enumerable.Range(0, won)]; });
+        using var _ = game;
+        var row = GrayGachaRules.Resets(DynamicDataLoader.EventData)[0];
+
+        Assert.False(new GrayGachaPlay(GameManager.Current).Reset(DynamicDataLoader.EventData, row).Success, what);
+
+        Assert.Equal(coins, Red);
+        Assert.Equal((won, used), (EventHubGame.Account.dataEventGrayGacha.idRollAlready.Count, EventHubGame.Account.dataEventGrayGacha.numberReset));
+    }
+
     private static T OlderMainMenuGameWindow<T>(TypeWindowInMainMenu kind) where T : MainMenuBasePanel =>
         Ui.Older.OlderMainMenuGame.Menu.controlsUI.Window<T>(kind)!;
 }

@@ -69,6 +69,54 @@ public sealed class SpecialRollTests
         Assert.Equal(soul + souls.Sum(), GameManager.Current.Wallet.GetResourceSoul());
     }
 
+    public static TheoryData<string, long, bool, bool> DrawRefusals => new()
+    {   // what, red coins, strike-out fixed, a bag too full for the bundles
+        { "short of coins", DrawPrice - 1, true, false },
+        { "the strike-out is not fixed", 1000, false, false },
+        { "the bundle does not fit the bag", 1000, true, true },
+    };
+
+    [Theory, MemberData(nameof(DrawRefusals))]
+    public void ARefusedDrawSpendsNothingAndCountsNothing(string what, long coins, bool struck, bool fullBag)
+    {
+        using var game = Open(coins, record: r => { r.idBlock = [6, 7]; r.isRemoved = struck; });
+        if (fullBag)
+        {
+            foreach (var bundle in DynamicDataLoader.Instance.Events!.listEventSpecial![0].packList)
+            {
+                bundle.bundleRoll = [new Item(TypeResources.Materials, 1, 1)];
+            }
+            global::Game.Tests.Economy.Bags.Fill(GameManager.Current.dataPlayerCreated!, TypeResources.Materials);
+        }
+        var row = SpecialRules.Rolls(DynamicDataLoader.EventData)[0];
+
+        var paid = new SpecialPlay(GameManager.Current).Draw(DynamicDataLoader.EventData, row, 0.5f, out var index);
+
+        Assert.False(paid.Success, what);
+        Assert.Equal(-1, index);
+        Assert.Equal(coins, Red);
+        Assert.Equal(0, EventHubGame.Account.dataEventSpecial.numberRoll);
+        Assert.Empty(EventHubGame.Account.dataEventSpecial.idRollAlready);
+    }
+
+    [Fact]
+    public void AMarkTheBagCannotTakeStaysUnpaidUntilItFits()
+    {
+        using var game = Open(coins: 0);
+        var record = EventHubGame.Account.dataEventSpecial;
+        record.numberRoll = 1;
+        DynamicDataLoader.Instance.Events!.listEventSpecialAccumulate![0].packList[0].bundleRoll = [new Item(TypeResources.Materials, 1, 1)];
+        var marks = SpecialRules.Marks(DynamicDataLoader.EventData, SpecialTabBuilder.Marks);
+        global::Game.Tests.Economy.Bags.Fill(GameManager.Current.dataPlayerCreated!, TypeResources.Materials);
+
+        Assert.Empty(SpecialRules.PayMarks(marks, record));
+        Assert.Empty(record.idClaim);
+
+        GameManager.Current.dataPlayerCreated!.slotInventoryUnlockFree += 10;
+        Assert.Single(SpecialRules.PayMarks(marks, record));
+        Assert.Equal([0], record.idClaim);
+    }
+
     private static EventHubGame Open(long coins, int resets = 2, Action<UserDataEventSpecial>? record = null)
     {
         var game = new EventHubGame();

@@ -98,6 +98,22 @@ public sealed class WeekendOfferTests
     }
 
     [Fact]
+    public void TheSpinIsRecordedWhenDrawnSoAWheelLeftTurningIsNotSpunAgain()
+    {
+        var (game, tab) = Open();
+        using var _ = game;
+        var spins = global::Game.Events.Noel.NoelSpin.NumberSpin;
+
+        tab.spin.btnRotate.Click();
+
+        Assert.True(tab.spin.isSpinning);
+        Assert.Equal(tab.spin.indexRandom, Record.idBundleSpin);
+        Assert.Equal(spins + 1, global::Game.Events.Noel.NoelSpin.NumberSpin);
+        Assert.Equal(-1, WeekendOfferRules.Spin(GameManager.Current, Record, tab.spin.dataWeenkendOffers, tab.spin.items.Length, 0.5f));
+        Assert.Equal(spins + 1, global::Game.Events.Noel.NoelSpin.NumberSpin);
+    }
+
+    [Fact]
     public void OneFreeSpinRevealsItsBundleForSaleAndAReopeningShowsItStraightAway()
     {
         var (game, tab) = Open();

@@ -24,6 +24,31 @@ public sealed class EventHubBadgeTests
         Assert.Equal(Localize.GetLocalizedString("shop_event_title").ToUpperInvariant() + "\n[48FF42FF]1 " + Localize.GetLocalizedString("day") + " 02:03:04", label);
     }
 
+    [Theory]
+    [InlineData(K.Event7ChallengeDays, true)]
+    [InlineData(K.EventDynamic, true)]
+    [InlineData(K.EventSale, false)]
+    public void ACountdownEndingWithTheHubOpenDropsOnlyTheKindsThatStartAfresh(K kind, bool drops)
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(kind);
+        var hub = game.Open();
+        var stored = Period(kind);
+        (stored.timeStart, stored.timeEnd) = ("20260101000000", "20260108000000");
+
+        hub.RemainingTimeEvent(kind, TimeSpan.Zero);
+
+        Assert.Equal(drops ? "" : "20260108000000", Period(kind).timeEnd);
+        Assert.False(hub.Buttons[kind].IsShown);
+    }
+
+    private static TimeEvent Period(K kind) => kind switch
+    {
+        K.Event7ChallengeDays => EventHubGame.Account.dataEvent7ChallengeDays.timeEvent,
+        K.EventDynamic => EventHubGame.Account.dataEventDynamic.timeEvent,
+        _ => EventHubGame.Account.dataEventSale.timeEvent,
+    };
+
     [Fact]
     public void ACountdownWritesItsLabelOnlyWhileTheHubShowsAndKeepsAnUnchangedText()
     {

@@ -154,11 +154,10 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
             PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("internet_required"), isYesNo: false);
             return;
         }
-        if (!Wallet.SubResource(row.price, GrayGachaRules.PaySource, GrayGachaRules.Id(row.id)).Success)
+        if (!new GrayGachaPlay(GameManager.Current).Roll(DynamicDataLoader.EventData, row, RandNumber.Random01(), out var index).Success)
         {
             return;
         }
-        var index = GrayGachaRules.Roll(DynamicDataLoader.EventData, Record, RandNumber.Random01());
         RefreshCoin();
         spin.OnRotateServer(index);
         ShowItem();
@@ -203,12 +202,10 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
 
     private void OnReset(EventGrayGachaDataReset row)
     {
-        if (!Wallet.SubResource(row.price, GrayGachaRules.PaySource, GrayGachaRules.Id(row.id)).Success)
+        if (new GrayGachaPlay(GameManager.Current).Reset(DynamicDataLoader.EventData, row).Success)
         {
-            return;
+            ShowItem();
         }
-        GrayGachaRules.ApplyReset(DynamicDataLoader.EventData, Record);
-        ShowItem();
     }
 
     private static void Short(Item price) => Short(price, TypeShop.EventGrayGacha);

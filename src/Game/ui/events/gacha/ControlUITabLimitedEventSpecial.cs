@@ -132,17 +132,15 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
     public void OnConfirmRemove()
     {
         var record = Record;
-        if ((record.idBlock?.Count ?? 0) < SpecialRules.BlockCount)
+        if (!new SpecialPlay(GameManager.Current).ConfirmStrikeOut())
         {
             PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("special_event_des_rule"), isYesNo: false);
             return;
         }
-        record.isRemoved = true;
         foreach (var id in record.idBlock!)
         {
             Services.Analytics.BaseTracking.Instance?.firebase?.ButtonClick("Special_Event", "Remove_Item", id);
         }
-        GameManager.Current.SaveDataAccount();
         CheckUIRemove();
         InitRewards();
     }
@@ -218,7 +216,6 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
                 return;
             }
             completion();
-            GameManager.Current.SaveDataPlayerCreated();
         };
         if (ServerManager.Instance is { } server)
         {
@@ -235,24 +232,20 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
     {
         var record = Record;
         accumulate.SetProgress(record.numberRoll, record);
-        if (SpecialRules.ResetAuto(DynamicDataLoader.EventData, record))
+        if (new SpecialPlay(GameManager.Current).Settle(DynamicDataLoader.EventData))
         {
             AfterReset();
         }
-        GameManager.Current.SaveDataAccount();
     }
 
     private void Draw(EventSpecialRollData row)
     {
-        var record = Record;
-        // Checked again: the reply comes later, and the record may have moved on since the tap.
-        if (!SpecialRules.CanDraw(listData, listRolls, record) || !Wallet.CheckResource(row.price)
-            || !Wallet.SubResource(row.price, SpecialRules.Source, SpecialRules.SpendId(row, record)).Success)
+        // Checked again by the draw: the reply comes later, and the record may have moved on since the tap.
+        if (!new SpecialPlay(GameManager.Current).Draw(DynamicDataLoader.EventData, row, RandNumber.Random01(), out var index).Success)
         {
             InitButtonRotate();
             return;
         }
-        var index = SpecialRules.Roll(DynamicDataLoader.EventData, record, RandNumber.Random01());
         InitRewards();
         InitButtonRotate();
         InitButtonReset();
@@ -272,13 +265,10 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
 
     private void OnReset(EventSpecialResetData row)
     {
-        if (!Wallet.SubResource(row.price, SpecialRules.Source, SpecialRules.ResetSourceId).Success)
+        if (new SpecialPlay(GameManager.Current).Reset(DynamicDataLoader.EventData, row).Success)
         {
-            return;
+            AfterReset();
         }
-        Record.ClearListByButton(listResets.Count);
-        AfterReset();
-        GameManager.Current.SaveDataAccount();
     }
 
     private void AfterReset()

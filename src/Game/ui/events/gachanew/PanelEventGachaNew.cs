@@ -164,8 +164,11 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
             Short(cost);
             return;
         }
-        Wallet.SubResource(cost, GachaNewRules.Source, GachaNewRules.SpendSourceId(count));
-        OnSpin(count);
+        if (!new GachaNewPlay(GameManager.Current).Spin(dataConfig, dataUser, cost, count, _slots, _rewards).Success)
+        {
+            return;
+        }
+        OnSpin();
     }
 
     private static void Short(Item cost)
@@ -189,22 +192,17 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
         }
     }
 
-    private void OnSpin(int count)
+    private void OnSpin()
     {
         _view.Preview.Close();
         isSpinning = true;
         StopRoutine(_sequence);
-        _slots.Clear();
-        _rewards.Clear();
-        GachaNewRules.Spin(dataConfig, dataUser, Wallet, GameManager.Current.Random, count, _slots, _rewards);
         foreach (var special in _view.Specials)
         {
             special.SetStatus();
         }
         InitTextTip();
         this.PostEvent(EventID.UpdateExchangeNewEvent, null);
-        GameManager.Current.SaveDataPlayer();
-        GameManager.Current.SaveDataPlayerCreated();
         var from = dataUser.currentRewardIndex;
         if (_slots.Count > 0)
         {
@@ -371,7 +369,7 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
     {
         ArgumentNullException.ThrowIfNull(cell);
         _view.Preview.Close();
-        if (cell.data is not { } row || !GachaNewRules.Claim(row, dataUser, Wallet, out var granted))
+        if (cell.data is not { } row || !new GachaNewPlay(GameManager.Current).Claim(row, dataUser, out var granted).Success)
         {
             return;
         }

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
+using Game.Devtools.Cheats;
 using Game.Economy;
 using Game.Events.Halloween;
 using Game.Foundation;
@@ -21,7 +22,7 @@ namespace Game.Ui.Events.Halloween;
 /// </summary>
 public sealed class ControlUIHaloweenPopup : Behaviour
 {
-    public const string TestSource = "test";
+    public const string TestSource = TesterCoins.Source;
     public const int TestPumpkins = 1000;
 
     private bool _started;
@@ -114,8 +115,7 @@ public sealed class ControlUIHaloweenPopup : Behaviour
     public void SetPumkinCount() =>
         txtPumkinCount.Text = GameManager.Current.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
 
-    public static void AddPumkin() =>
-        GameManager.Current.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, TestPumpkins, TestSource, "");
+    public static void AddPumkin() => TesterCoins.Grant(GameManager.Current, TypeResourcesValue.EventCoin, TestPumpkins);
 
     /// <summary>The trick-or-treat spin needs the server's clock.</summary>
     public static void OnClickLuckyButton()

@@ -108,7 +108,6 @@ public sealed class MissionPuzzleDetail
             return;
         }
         QKPanel.Get<QKPPopup>().InitAndOpen("", Localize.GetLocalizedString("you_got"), reward.allItem, new ButtonData(Localize.GetLocalizedString("confirm"), null));
-        Game.SaveDataToLocal();
         Hide();
         panelJigsaw.SetDataView();
         panelJigsaw.ShowActivePuzzle();

@@ -211,7 +211,6 @@ public sealed class PanelJigsaw : Behaviour, Game.Events.Hub.IBaseContent
             // Waits behind the finishing reward's popup and shows once it is closed.
             popup.InitAndOpen(Localize.GetLocalizedString(JigsawEvent.RankTitleKey), JigsawEvent.CongratText(paid.Position), paid.Reward.allItem, Confirm());
         }
-        Game.SaveDataToLocal();
     }
 
     /// <summary>The rank reward of the player's own entry, without a registration.</summary>

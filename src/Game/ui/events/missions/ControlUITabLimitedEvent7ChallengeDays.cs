@@ -70,11 +70,7 @@ public sealed class ControlUITabLimitedEvent7ChallengeDays : ILimitedEventTab
         {
             return;
         }
-        // A period begun before the day's draw existed has no list yet: it gets today's.
-        if (record.listMissionId.Count == 0)
-        {
-            SevenDaysEvent.NewDay(Game);
-        }
+        SevenDaysEvent.Today(Game);
         View.Tokens.Text = Localize.GetFormatedLocalizedString(TokensKey, SevenDaysEvent.Tokens(Game));
         var more = record.missionReached < record.listMissionId.Count;
         View.NoMorePanel.Visible = !more;
@@ -84,7 +80,6 @@ public sealed class ControlUITabLimitedEvent7ChallengeDays : ILimitedEventTab
             ShowMission(record, pack);
         }
         ShowShop(record, pack);
-        Game.SaveDataToLocal();
     }
 
     private void ShowMission(UserDataEvent7ChallengeDays record, Event7ChallengeDaysPack pack)
@@ -156,7 +151,7 @@ public sealed class ControlUITabLimitedEvent7ChallengeDays : ILimitedEventTab
             Services.Analytics.BaseTracking.Instance?.firebase?.ButtonClick("seven_challenge_event", "challenge", record.curMission?.id ?? 0);
             PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("sure_accept_mission"), () =>
             {
-                SevenDaysEvent.Accept(record);
+                SevenDaysEvent.Accept(Game, record);
                 ShowItem();
             });
             return;
@@ -165,11 +160,7 @@ public sealed class ControlUITabLimitedEvent7ChallengeDays : ILimitedEventTab
         {
             return;
         }
-        List<Economy.Item> paid = [reward.itemReward];
-        if (reward.bonusEventToken > 0)
-        {
-            paid.Add(new Economy.Item(TypeResources.Resources, (int)SevenDaysEvent.Token, reward.bonusEventToken));
-        }
+        var paid = SevenDaysEvent.Items(reward);
         var text = UtilityGame.NotificationRecieved;
         EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, new ItemDataPost { data = paid, isShowSkinOfAllHero = true, title = text, descriptions = text });
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
@@ -190,7 +181,7 @@ public sealed class ControlUITabLimitedEvent7ChallengeDays : ILimitedEventTab
             tracking?.ButtonClick("seven_challenge_event", "cancel", id);
             PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("sure_cancel_mission"), () =>
             {
-                record.NextMission();
+                SevenDaysEvent.Skip(Game, record);
                 ShowItem();
             });
             return;
@@ -198,7 +189,7 @@ public sealed class ControlUITabLimitedEvent7ChallengeDays : ILimitedEventTab
         tracking?.ButtonClick("seven_challenge_event", "change", id);
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("sure_change_mission"), () =>
         {
-            record.ChangeMission(pack, Game.Random);
+            SevenDaysEvent.Swap(Game, record, pack);
             ShowItem();
         });
     }

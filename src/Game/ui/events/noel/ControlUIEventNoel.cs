@@ -1,6 +1,7 @@
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
+using Game.Devtools.Cheats;
 using Game.Economy;
 using Game.Events.Noel;
 using Game.Foundation;
@@ -17,7 +18,7 @@ namespace Game.Ui.Events.Noel;
 /// </summary>
 public sealed class ControlUIEventNoel : AnimatorPanel
 {
-    public const string TestSource = "test";
+    public const string TestSource = TesterCoins.Source;
     public const int TestCoins = 1000;
 
     private readonly List<IDisposable> _listeners = [];
@@ -179,15 +180,7 @@ public sealed class ControlUIEventNoel : AnimatorPanel
         FillEventCoin();
     }
 
-    public static bool AddTestCoins()
-    {
-        if (!UtilityGame.IS_TEST)
-        {
-            return false;
-        }
-        Game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, TestCoins, TestSource, "");
-        return true;
-    }
+    public static bool AddTestCoins() => TesterCoins.Grant(Game, TypeResourcesValue.EventCoin, TestCoins);
 
     protected override void OnDestroy()
     {

@@ -3,7 +3,6 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Economy;
 using Game.Events.Noel;
 using Game.Foundation;
 using Game.Ui.Framework;
@@ -17,7 +16,7 @@ namespace Game.Ui.Events.Noel;
 /// </summary>
 public sealed class TabBank : NoelPage
 {
-    public const string Source = "noel_bank";
+    public const string Source = NoelBank.Source;
 
     private readonly List<BankElementView> _views = [];
     private Func<BankElementView> _newView = null!;
@@ -125,16 +124,15 @@ public sealed class TabBank : NoelPage
 
     public void ClaimButton()
     {
-        var game = GameManager.Current;
-        if (currentReward <= 0 || game.dataAccount?.dataEventNoel is not { } record)
+        if (currentReward <= 0)
         {
             return;
         }
-        var paid = currentReward;
-        game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, paid, Source, indexCurrent.ToString(CultureInfo.InvariantCulture));
-        record.moneyBankLastReceive = currentSpend;
-        game.SaveDataPlayerCreated(aSync: true);
-        game.SaveDataAccount();
+        var paid = NoelBank.Claim(GameManager.Current, Tiers, ControlUIEventNoel.Data.spendDataEvent, indexCurrent.ToString(CultureInfo.InvariantCulture));
+        if (paid <= 0)
+        {
+            return;
+        }
         PopupManager.Instance.OpenNotification(UtilityGame.NotificationRecieved + " " + paid.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.EventCoinSymbol, isYesNo: false);
         Refresh();
     }

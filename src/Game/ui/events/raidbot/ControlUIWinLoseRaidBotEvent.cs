@@ -10,6 +10,7 @@ using Game.Economy;
 using Game.Events.RaidBot;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Pvp;
 using Game.Ui.Older.Offers;
 using Game.Ui.Older.Popups;
 
@@ -79,8 +80,7 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
         buttonRetry.Visible = !isWin;
         buttonRetry.Enabled = !isWin;
         _view.ButtonGrid.MarkLayoutDirty();
-        game.Counter.allTimeCounterData.joinedBattesArena++;
-        game.Counter.SaveAllTimeCounterData();
+        PvpFightCount.Count(game.Counter);
         labelRetry.Text = UtilityGame.Format("{0}(-{1})", Localize.GetLocalizedString("replay"),
             row.stamina.ToString(CultureInfo.InvariantCulture) + UtilityGame.StaminaSymbol);
         uIShowItemsData.Fill(row.reward);

@@ -117,7 +117,6 @@ public sealed class ControlTabLimitedEventSale : Behaviour, ILimitedEventTab
         {
             _allRow[at].UpdateButtonBuy(bought, offer.maxBuy);
         }
-        GameManager.Current.SaveDataAccount();
         controller?.UpdateNotification(LimitedEventType.EventSale);
     }
 

@@ -178,7 +178,6 @@ public sealed class Event7ChallengeDaysShopExchange : Behaviour
                 }
                 QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("reward"), UtilityGame.NotificationRecieved, row.listItem,
                     new ButtonData(Localize.GetLocalizedString("confirm"), null));
-                Game.SaveDataAccount(aSync: true);
                 InitExchangeContainer();
             }));
     }

@@ -4,7 +4,6 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Economy;
 using Game.Events.Missions;
 using Game.Foundation;
 using Game.Save;
@@ -133,7 +132,7 @@ public sealed class Event7DayChallengeDaysMissionUI : Behaviour
             new ButtonData(Localize.GetLocalizedString("no"), _red, null),
             new ButtonData(Localize.GetLocalizedString("yes"), _green, () =>
             {
-                record.ChangeMission(pack, Game.Random);
+                SevenDaysEvent.Swap(Game, record, pack);
                 Init();
             }));
     }
@@ -145,7 +144,7 @@ public sealed class Event7DayChallengeDaysMissionUI : Behaviour
         {
             return;
         }
-        SevenDaysEvent.Accept(record);
+        SevenDaysEvent.Accept(Game, record);
         Init();
         Track("challenge", record);
     }
@@ -162,7 +161,7 @@ public sealed class Event7DayChallengeDaysMissionUI : Behaviour
             new ButtonData(Localize.GetLocalizedString("no"), _green, null),
             new ButtonData(Localize.GetLocalizedString("yes"), _red, () =>
             {
-                record.NextMission();
+                SevenDaysEvent.Skip(Game, record);
                 Init();
             }));
     }
@@ -174,11 +173,7 @@ public sealed class Event7DayChallengeDaysMissionUI : Behaviour
         {
             return;
         }
-        List<Item> paid = [prize.itemReward];
-        if (prize.bonusEventToken > 0)
-        {
-            paid.Add(new Item(TypeResources.Resources, (int)SevenDaysEvent.Token, prize.bonusEventToken));
-        }
+        var paid = SevenDaysEvent.Items(prize);
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("reward"), UtilityGame.NotificationRecieved, paid,
             new ButtonData(Localize.GetLocalizedString("confirm"), null));
         EventDispatcher.Instance.PostEvent(EventID.UpdateEventMissionProcess);

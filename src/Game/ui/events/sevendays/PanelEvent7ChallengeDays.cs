@@ -23,11 +23,7 @@ public sealed class PanelEvent7ChallengeDays : Behaviour, Game.Events.Hub.IBaseC
 
     public void LoadItem()
     {
-        // A period begun before the day's draw existed has no list yet: it gets today's.
-        if (Event7DayChallengeDaysMissionUI.Record is { listMissionId.Count: 0 })
-        {
-            SevenDaysEvent.NewDay(App.GameManager.Current);
-        }
+        SevenDaysEvent.Today(App.GameManager.Current);
         shopExchangeUI.Init();
         missionUI.SetMission();
         missionUI.SetReward();

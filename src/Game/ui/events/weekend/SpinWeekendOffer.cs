@@ -3,7 +3,6 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Events.Noel;
 using Game.Events.Weekend;
 using Game.Foundation;
 using Game.Services;
@@ -16,7 +15,7 @@ namespace Game.Ui.Events.Weekend;
 
 /// <summary>
 /// The weekend offer's wheel: one free spin a window over the pack's bundles, weighted by their rates, each shown
-/// as the row it would sell (an owned bundle as its override). The spin lands, and a second later the offer shows.
+/// as the row it would sell (an owned bundle as its override). The spin is recorded when drawn; it lands, and a second later the offer shows.
 /// </summary>
 public sealed class SpinWeekendOffer : BaseTabContent
 {
@@ -107,18 +106,15 @@ public sealed class SpinWeekendOffer : BaseTabContent
             this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = null, typeSlot = full });
             return;
         }
-        // The free spin shares the winter spin's counter, which prices that spin.
-        NoelSpin.NumberSpin++;
-        RefreshCoinCount();
-        Rotate();
-    }
-
-    private void Rotate()
-    {
-        btnRotate.Enabled = false;
         // Slots past the wheel's cells cannot be shown, so the draw stays on the cells.
-        var slots = Math.Min(dataWeenkendOffers.Count, items.Length);
-        _landing.Start(Math.Min(WeekendOfferRules.Draw(dataWeenkendOffers, RandNumber.Random01()), slots - 1));
+        var index = WeekendOfferRules.Spin(GameManager.Current, record, dataWeenkendOffers, items.Length, RandNumber.Random01());
+        if (index < 0)
+        {
+            return;
+        }
+        RefreshCoinCount();
+        btnRotate.Enabled = false;
+        _landing.Start(index);
     }
 
     public void RefreshCoinCount() =>
@@ -126,11 +122,9 @@ public sealed class SpinWeekendOffer : BaseTabContent
 
     private void Reveal(int index)
     {
-        if (Record is { } record && index < _offered.Count)
+        if (index < _offered.Count)
         {
             controlUITabLimitedEventWeekendOffer.SpinComplete(_offered[index], _overridden[index]);
-            record.idBundleSpin = dataWeenkendOffers[index].id;
-            GameManager.Current.SaveDataAccount();
         }
     }
 

@@ -5,7 +5,9 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
+using Game.Devtools.Cheats;
 using Game.Economy;
+using Game.Economy.LuckyWheel;
 using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework;
@@ -28,9 +30,9 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
         Royal = 1,
     }
 
-    public const string SpinSource = "spin_";
-    public const string BuyCoinSource = "shop_gem_spin_";
-    public const string RefreshSource = "refresh_lucky_prize";
+    public const string SpinSource = LuckyWheelPlay.SpinSource;
+    public const string BuyCoinSource = LuckyWheelPlay.BuyCoinSource;
+    public const string RefreshSource = LuckyWheelPlay.RefreshSource;
     public const float TenAnimationDelay = 2f;
     public const int TestRoyalCoins = 100;
 
@@ -98,16 +100,12 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
 
     private static ResourcesUtil Wallet => GameManager.Current.Wallet;
 
-    private TypeResourcesValue CoinKind => type == TypeLuckyPrize.Peasant ? TypeResourcesValue.CoinNormal : TypeResourcesValue.CoinVip;
+    private long Coins => Wallet.GetResource(Play.Coin);
 
-    private long Coins => Wallet.GetResource(CoinKind);
-
-    private string Source => SpinSource + type;
+    private LuckyWheelPlay Play => new(GameManager.Current, Data, type);
 
     // The delayed steps of a draw outlive the window: a persistent object hosts them.
     private Engine.Scenes.Behaviour Host => ServerManager.Instance is { } server ? server : this;
-
-    private static int HeroLevel => GameManager.Current.HeroLv?.UILevel ?? 0;
 
     public void Bind(Popups.OlderPopupFrame frame, LuckyWheelView view)
     {
@@ -189,17 +187,7 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
     }
 
     /// <summary>Whether the slot's skin or pet is owned, so the last row stands in for it.</summary>
-    public static bool IsOwned(ItemValueGrowup prize)
-    {
-        ArgumentNullException.ThrowIfNull(prize);
-        var game = GameManager.Current;
-        return prize.type switch
-        {
-            TypeResources.Skin => game.Ownership.IsOwnedSkin(prize.id, prize.BaseValue),
-            TypeResources.PetSupport => game.dataPlayerCreated?.ownedPetSupport.Contains(prize.id) == true,
-            _ => false,
-        };
-    }
+    public static bool IsOwned(ItemValueGrowup prize) => LuckyWheelPlay.IsOwned(GameManager.Current, prize);
 
     public int GetRandomReward() =>
         LuckyPrizeDraw.GetRandomReward(listPrizes, View.Items.Count, packageId, luckyPoint, IsOwned, GameManager.Current.Random);
@@ -245,12 +233,7 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
             }
             return;
         }
-        CheckServer(() =>
-        {
-            Wallet.SubResource(TypeResources.Resources, (int)CoinKind, cost, Source, "");
-            UpdateResourceUI();
-            draw();
-        });
+        CheckServer(draw);
     }
 
     /// <summary>Asks the server for its time before coins are spent; no answer, nothing paid. A reply after a close or reopen is dropped.</summary>
@@ -279,7 +262,6 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
                 return;
             }
             completion();
-            GameManager.Current.SaveDataPlayerCreated();
             if (GameManager.Current.dataPlayerCreated is { isLoggedGoogle: true } profile && Services.Platform.LocalSignIn.IsCorrectAccount(profile))
             {
                 Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
@@ -295,28 +277,33 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
         }
     }
 
+    // Paid and granted before the wheel turns: the turn only shows what was drawn.
     private void RunDrawOne()
     {
-        var rows = listPrizes;
-        var slot = GetRandomReward();
-        var granted = LuckyPrizeDraw.GrantedRow(rows, slot, packageId, IsOwned);
-        luckyPoint = LuckyPrizeDraw.LuckyAfter(rows[granted], luckyPoint);
+        var paid = Play.DrawOne(View.Items.Count, out var slot, out var granted);
+        UpdateResourceUI();
+        if (!paid.Success)
+        {
+            return;
+        }
         IsSpinning = true;
-        Wallet.ReceiveItem(new ItemGroup([PrizeOf(granted)]), Source, "");
         spin.Rotate(slot, spinOne.time, spinOne.round, spinOne.animaCurve, () =>
         {
             RewardResource([granted]);
             IsSpinning = false;
         });
-        IncreaseEventWheelRoll(1);
     }
 
     private void RunDrawTen()
     {
-        luckyPoint = LuckyPrizeDraw.DrawTen(listPrizes, View.Items.Count, packageId, luckyPoint, IsOwned, GameManager.Current.Random, _collected);
+        var paid = Play.DrawTen(View.Items.Count, _collected);
+        UpdateResourceUI();
+        if (!paid.Success)
+        {
+            return;
+        }
         List<int> collected = [.. _collected];
         IsSpinning = true;
-        Wallet.ReceiveItem(new ItemGroup(collected.ConvertAll(PrizeOf)), Source, "");
         spin.Rotate(spinTen.time, spinTen.round, spinTen.animaCurve, () => View.AnimaSpin.Visible = false);
         var game = Host;
         game.StartDelayMethod(TenAnimationDelay, () => View.AnimaSpin.Visible = true);
@@ -325,32 +312,10 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
             RewardResource(collected);
             IsSpinning = false;
         });
-        IncreaseEventWheelRoll(LuckyPrizeDraw.TenDraws);
     }
 
     /// <summary>The prize of a row in the current set, at the selected hero's shown level.</summary>
-    public Item PrizeOf(int row)
-    {
-        var prize = listPrizes[row].listResouces[packageId];
-        return new Item(prize.type, prize.id, prize.GetValueGrowUp(HeroLevel));
-    }
-
-    public void IncreaseEventWheelRoll(int rolls)
-    {
-        if (GameManager.Current.dataAccount is not { } account)
-        {
-            return;
-        }
-        if (type == TypeLuckyPrize.Peasant)
-        {
-            account.dataEventWheel.IncreaseEventWheelRoll(rolls);
-        }
-        else
-        {
-            account.dataEventSuperWheel.IncreaseEventWheelRoll(rolls);
-        }
-        GameManager.Current.SaveDataAccount();
-    }
+    public Item PrizeOf(int row) => Play.PrizeOf(row);
 
     public void RewardResource(IReadOnlyList<int> rows)
     {
@@ -402,18 +367,17 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
         }
         if (type == TypeLuckyPrize.Royal)
         {
-            if (UtilityGame.IS_TEST)
+            if (TesterCoins.Grant(GameManager.Current, TypeResourcesValue.CoinVip, TestRoyalCoins))
             {
-                Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.CoinVip, TestRoyalCoins, "test", "");
                 UpdateResourceUI();
             }
             return;
         }
         PopupManager.Instance.OpenBuyTurn(TypeResources.Resources, (int)TypeResourcesValue.Soul, Data.normalCoinPrice, 1, int.MaxValue, bought =>
         {
-            Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.CoinNormal, bought, BuyCoinSource, "");
+            Play.GrantBoughtCoins(bought);
             UpdateResourceUI();
-        }, Source);
+        }, Play.Source);
     }
 
     public void OnClickReset()
@@ -442,38 +406,30 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
             PopupManager.Instance.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, price, () => { });
             return;
         }
-        ResetSpin();
-        Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price, RefreshSource, type.ToString());
+        if (!Play.Refresh(price).Success)
+        {
+            return;
+        }
+        TurnToNewSet();
         View.AnimationEffectReset.Visible = true;
         this.StartDelayMethod(1f, () => View.AnimationEffectReset.Visible = false);
     }
 
-    /// <summary>Another prize set, never the current one; the new prizes appear half way through the turn.</summary>
+    /// <summary>Another prize set, never the current one, for free; the new prizes appear half way through the turn.</summary>
     public void ResetSpin()
     {
-        var sets = listPrizes.Count > 0 ? listPrizes[0].listResouces.Count : 0;
-        if (sets >= 2)
+        if (Play.Refresh(0).Success)
         {
-            var current = packageId;
-            var next = current;
-            while (next == current)
-            {
-                next = RandNumber.Random(0, sets);
-            }
-            if (type == TypeLuckyPrize.Peasant)
-            {
-                Profile.IdSpinNormal = next;
-            }
-            else
-            {
-                Profile.IdSpinVip = next;
-            }
+            TurnToNewSet();
         }
+    }
+
+    private void TurnToNewSet()
+    {
         IsSpinning = true;
         spin.Rotate(spinReset.time, spinReset.round, spinReset.animaCurve, () => IsSpinning = false);
         Host.StartDelayMethod(spinReset.time * 0.5f, UpdateResourceSpin);
         Services.Analytics.BaseTracking.Instance?.firebase?.ButtonClick("Spin", "Refresh", (int)type);
-        GameManager.Current.SaveDataPlayerCreated();
     }
 
     public void CheckTurnResetFree()

@@ -1,3 +1,4 @@
+using Game.App;
 using System.Globalization;
 using Game.Data;
 using Game.Economy;
@@ -208,6 +209,30 @@ public sealed class JigsawPanelTests
         Assert.True(gold + paid == Wallet.GetResourceGold(), what);
         Assert.True((paid > 0) == Puzzle.isClaimRewardRank, what);
         Assert.Equal("You got", Popup.txtMessage.Text);
+    }
+
+    [Theory]
+    [InlineData("the finishing reward")]
+    [InlineData("the rank reward")]
+    public void ARewardTheBagCannotTakeIsNotMarkedAndPaysOnceThereIsRoom(string what)
+    {
+        var material = new Item(TypeResources.Materials, 1, 1);
+        using var game = new JigsawGame([material], bands: [new PrizeRankWeekData(1, 1) { listPrizeResources = [material] }]);
+        game.At(UserDataEventPuzzle.Pieces);
+        ServerModuleEvent.Instance.GetEventRanks(LimitedEventType.EventJigsaw).list.Add(new InfoEventRank { uid = "local-me", na = "Me" });
+        var profile = GameManager.Current.dataPlayerCreated!;
+        Economy.Bags.Fill(profile, TypeResources.Materials);
+        bool Claim() => what == "the rank reward"
+            ? global::Game.Events.Missions.JigsawEvent.PayRank(GameManager.Current, Puzzle, game.Pack) is not null
+            : global::Game.Events.Missions.JigsawEvent.ClaimFinal(GameManager.Current, Puzzle, new ItemGroup([material]));
+        bool Marked() => what == "the rank reward" ? Puzzle.isClaimRewardRank : Puzzle.isClaimRewardDone;
+
+        Assert.False(Claim(), what);
+        Assert.False(Marked(), what);
+
+        profile.slotInventoryUnlockFree += 10;
+        Assert.True(Claim(), what);
+        Assert.True(Marked(), what);
     }
 
     [Fact]

@@ -352,4 +352,45 @@ public sealed class SevenDaysTests
         Assert.Equal(1, Record.listBuyQuantity[0]);
         Assert.Equal("10", strip.txtEventPoint.Text);
     }
+
+    [Theory]
+    [InlineData("the events window's tab")]
+    [InlineData("the newer panel's strip")]
+    public void ABundleTheBagCannotTakeKeepsItsTokensAndItsCountFromEitherMenu(string via)
+    {
+        var pack = Pack(_kill);
+        pack.listEvent7ChallengeDaysShop[0].listItem = [new Item(TypeResources.Materials, 1, 1)];
+        EventHubGame game;
+        Action buy;
+        if (via == "the events window's tab")
+        {
+            var (opened, tab) = Open(pack);
+            game = opened;
+            buy = () =>
+            {
+                tab.ShowItem();
+                tab.ShopRows[0].Exchange.Click();
+                Yes();
+            };
+        }
+        else
+        {
+            var (opened, page) = OpenPanel(pack);
+            game = opened;
+            buy = () =>
+            {
+                page.LoadItem();
+                page.shopExchangeUI.btnExchange.Click();
+                PanelYes(opened);
+            };
+        }
+        using var _ = game;
+        Wallet.AddResource(new Item(TypeResources.Resources, (int)SevenDaysEvent.Token, 30), "test", "test", isSave: false);
+        Economy.Bags.Fill(GameManager.Current.dataPlayerCreated!, TypeResources.Materials);
+
+        buy();
+
+        Assert.Equal(30, SevenDaysEvent.Tokens(GameManager.Current));
+        Assert.Equal(0, SevenDaysEvent.Bought(Record, 0));
+    }
 }

@@ -83,6 +83,23 @@ public sealed class NoelBankTests
     [Fact]
     public void ASpendBelowTheLastClaimLeavesNothingToClaim() => Assert.True(NoelBank.Unclaimed(_tiers, 10f, 200f) < 0);
 
+    [Fact]
+    public void AClaimPaysTheCoinsEarnedSinceTheLastClaimOnce()
+    {
+        using var game = new EventHubGame();
+        var manager = global::Game.App.GameManager.Current;
+        var record = manager.dataAccount!.dataEventNoel;
+        (record.currentMoney, record.moneyBankLastReceive) = (35f, 10f);
+        List<AccumulateSpendData> steps = [new() { id = 0, require = 0.99f, idAndroid = "no.such.product", idIOS = "no.such.product" }];
+        var coins = manager.Wallet.GetResourceEventCoin();
+
+        Assert.Equal(3, NoelBank.Claim(manager, _tiers, steps, "0"));
+        Assert.Equal(0, NoelBank.Claim(manager, _tiers, steps, "0"));
+
+        Assert.Equal(coins + 3, manager.Wallet.GetResourceEventCoin());
+        Assert.Equal(35f, record.moneyBankLastReceive);
+    }
+
     public static TheoryData<int, int, int> Centres => new()
     {   // current tier, rows, row centred
         { 0, 4, 1 },

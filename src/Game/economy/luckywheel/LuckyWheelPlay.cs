@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Game.App;
 using Game.Foundation;
+using Game.Economy.Shop;
 using Game.Save;
 using Game.Ui.Older.LuckyWheel;
 using TypeLuckyPrize = Game.Ui.Older.LuckyWheel.ControlUILuckyPrizeWheel.TypeLuckyPrize;
@@ -141,9 +142,8 @@ public sealed class LuckyWheelPlay(GameManager game, LuckyPrizeData data, TypeLu
         return paid;
     }
 
-    /// <summary>The Peasant coins the buy popup was paid for.</summary>
-    public WalletResult GrantBoughtCoins(int bought) =>
-        _game.Wallet.Exchange([], [new Item(TypeResources.Resources, (int)TypeResourcesValue.CoinNormal, bought)], BuyCoinSource, "");
+    /// <summary>The Peasant coins the buy popup grants with their price, one per count bought.</summary>
+    public static TurnGrant BoughtCoins { get; } = new(TypeResources.Resources, (int)TypeResourcesValue.CoinNormal, BuyCoinSource);
 
     private bool Owns(ItemValueGrowup prize) => IsOwned(_game, prize);
 

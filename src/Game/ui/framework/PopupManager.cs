@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Economy;
+using Game.Economy.Shop;
 using Game.Foundation;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
@@ -226,11 +227,12 @@ public sealed class PopupManager : SingletonMono<PopupManager>
             Localize.GetLocalizedString("notification_bought") + " {0} " + UtilityGame.GetSymbolItem(item.id), item.value));
     }
 
-    /// <summary>The quantity picker, opened only for an offer it accepts.</summary>
-    public void OpenBuyTurn(TypeResources kind, int id, int price, int minimum, int maximum, Action<int>? success, string sourceId)
+    /// <summary>The quantity picker, opened only for an offer it accepts; <paramref name="grant"/> is paid with the price when given.</summary>
+    public void OpenBuyTurn(TypeResources kind, int id, int price, int minimum, int maximum, Action<int>? success, string sourceId,
+        TurnGrant? grant = null)
     {
         var picker = popupBuyTurn;
-        if (picker is not null && picker.Init(kind, id, price, minimum, maximum, success, sourceId))
+        if (picker is not null && picker.Init(kind, id, price, minimum, maximum, success, sourceId, grant))
         {
             picker.Open(null);
         }

@@ -373,11 +373,8 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
             }
             return;
         }
-        PopupManager.Instance.OpenBuyTurn(TypeResources.Resources, (int)TypeResourcesValue.Soul, Data.normalCoinPrice, 1, int.MaxValue, bought =>
-        {
-            Play.GrantBoughtCoins(bought);
-            UpdateResourceUI();
-        }, Play.Source);
+        PopupManager.Instance.OpenBuyTurn(TypeResources.Resources, (int)TypeResourcesValue.Soul, Data.normalCoinPrice, 1, int.MaxValue, _ => UpdateResourceUI(),
+            Play.Source, LuckyWheelPlay.BoughtCoins);
     }
 
     public void OnClickReset()

@@ -12,7 +12,7 @@ namespace Game.Ui.Older.Popups;
 
 /// <summary>
 /// Buys a number of turns or spins at a price each: the count stays within its bounds, the total is spent
-/// at once, and the caller hears how many were bought. Short of the price, it offers the currency instead.
+/// at once (with what the count grants, when the offer names it), and the caller hears how many were bought. Short of the price, it offers the currency instead.
 /// </summary>
 public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
 {
@@ -26,6 +26,7 @@ public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
     public int maxBuy;
     public string sourceId = "";
     public Action<int>? actionBuySuccess;
+    public TurnGrant? grant;
 
     public Label numberBuy { get; private set; } = null!;
 
@@ -48,7 +49,7 @@ public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
     }
 
     /// <summary>False, changing nothing, for a price below zero or bounds that hold no count.</summary>
-    public bool Init(TypeResources kind, int id, int unitPrice, int minimum, int maximum, Action<int>? success, string source)
+    public bool Init(TypeResources kind, int id, int unitPrice, int minimum, int maximum, Action<int>? success, string source, TurnGrant? granted = null)
     {
         if (unitPrice < 0 || minimum < 0 || maximum < minimum)
         {
@@ -61,6 +62,7 @@ public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
         minBuy = minimum;
         maxBuy = maximum;
         actionBuySuccess = success;
+        grant = granted;
         sourceId = source ?? "";
         valueBuy = minimum;
         UpdateLabels();
@@ -91,7 +93,7 @@ public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
             OpenNotificationLackResource(idResources, total - held);
             return;
         }
-        if (!TurnPurchase.Pay(GameManager.Current, typePrice, idResources, priceBuy, valueBuy, sourceId).Success)
+        if (!TurnPurchase.Pay(GameManager.Current, typePrice, idResources, priceBuy, valueBuy, sourceId, grant).Success)
         {
             return;
         }

@@ -1,5 +1,6 @@
 using Game.App;
 using Game.Economy;
+using Game.Economy.LuckyWheel;
 using Game.Economy.Shop;
 using Game.Foundation;
 using Xunit;
@@ -33,6 +34,25 @@ public sealed class BuyTurnPickerTests
         Assert.Equal([3], counts);
         Assert.Equal(850, GameManager.Current.Wallet.GetResourceSoul());
         Assert.False(picker.IsOpen);
+    }
+
+    // Why; soul held; the count bought; whether the coins come with the price.
+    [Theory]
+    [InlineData("the souls pay for three coins", 1000, 3, true)]
+    [InlineData("short of soul, no coins either", 100, 3, false)]
+    public void WheelCoinsBoughtInThePickerComeWithTheirPriceOrNotAtAll(string why, long soul, int count, bool bought)
+    {
+        using var game = new OlderGame();
+        OlderShopGame.SetResource(TypeResourcesValue.Soul, soul);
+        var wallet = GameManager.Current.Wallet;
+        var coins = wallet.GetResourceCoinNormal();
+        var counts = new List<int>();
+        OlderGame.Popups.OpenBuyTurn(TypeResources.Resources, (int)TypeResourcesValue.Soul, 50, count, count, counts.Add, "spin_Peasant", LuckyWheelPlay.BoughtCoins);
+
+        OlderGame.Popups.popupBuyTurn!.Buy();
+
+        Assert.True(bought ? counts.SequenceEqual([count]) : counts.Count == 0, why);
+        Assert.Equal(bought ? (soul - (50 * count), coins + count) : (soul, coins), (wallet.GetResourceSoul(), wallet.GetResourceCoinNormal()));
     }
 
     [Theory]

@@ -342,7 +342,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
     public void BuyCompleteInvestment(InvestmentData fund)
     {
         ArgumentNullException.ThrowIfNull(fund);
-        InvestmentGrants.GrantFirstDay(fund);
+        var paid = InvestmentGrants.GrantFirstDay(fund).Length > 0;
         controllerPanel.CloseCurrentPopupAndOpenOrigin();
         if (!HasWindow(TypeWindowInMainMenu.InvestmentDaily))
         {
@@ -350,6 +350,11 @@ public sealed partial class ControlUIMainMenu : Behaviour
         }
         controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.InvestmentDaily);
         Window<Investment.ControlUIInvestmentDaily>(TypeWindowInMainMenu.InvestmentDaily)?.Init(GameManager.Current.Funds.GetLastIndexInvestmentPrefs());
+        // A refused first day is logged by the payout and tells of no souls.
+        if (!paid)
+        {
+            return;
+        }
         PopupManager.Instance.OpenNotification(UtilityGame.NotificationRecieved + " " + fund.package1FirstDayValue.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol,
             isYesNo: false);
     }

@@ -25,7 +25,9 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
     public const string AnalyticsCategory = "limited_event";
     public const string DayKey = "day";
 
+    private static readonly LimitedEventType[] _autoOrder = [.. LimitedEventHubKinds.AutoOrder.Select(r => r.Kind)];
 
+    private readonly EventTabChooser<LimitedEventType> _chooser;
     private readonly Dictionary<LimitedEventType, ButtonTabLimitedEvent> _buttons = [];
     private readonly Dictionary<LimitedEventType, ILimitedEventTab> _tabs = [];
     private readonly Dictionary<LimitedEventType, Action<TimeSpan>> _ticks = [];
@@ -40,15 +42,17 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
 
     public ILimitedEventTab? currentTabContent { get; private set; }
 
-    public ButtonTabLimitedEvent? current { get; private set; }
+    public ControlUILimitedEvent() => _chooser = new(this, _autoOrder, IsActiveEvent, OnClickTab);
+
+    public ButtonTabLimitedEvent? current => _chooser.Current;
 
     /// <summary>The automatic choice has run; cleared when a showing kind ends.</summary>
-    public bool isClickButton { get; private set; }
+    public bool isClickButton => _chooser.Chosen;
 
     /// <summary>The kind of the last tab opened; none until one is.</summary>
     public LimitedEventType? currentTab { get; private set; }
 
-    public bool isInit { get; private set; }
+    public bool isInit => _chooser.Ready;
 
     /// <summary>Held false by a tab while a spin and its reward delay run.</summary>
     public bool isCanClose { get; set; } = true;
@@ -108,17 +112,17 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
             _buttons[row.Kind].IsShown = IsVisible(row.Kind);
         }
         Relayout();
-        isInit = true;
+        _chooser.MarkReady();
         if (currentTab is { } last && IsActiveEvent(last))
         {
             OpenTab(last);
-            isClickButton = true;
+            _chooser.Keep();
         }
         else
         {
             // The last tab's kind has ended (or none was opened yet): choose again rather than show an ended tab.
-            isClickButton = false;
-            TryClickOtherTab();
+            _chooser.ChooseAgain();
+            _chooser.TryChoose();
         }
         CheckNotiTab();
     }
@@ -175,49 +179,18 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
         return tab;
     }
 
-    public void SelectedButton(ButtonTabLimitedEvent button)
-    {
-        ArgumentNullException.ThrowIfNull(button);
-        current?.buttonClick.Enabled = true;
-        current = button;
-        button.buttonClick.Enabled = false;
-    }
+    public void SelectedButton(ButtonTabLimitedEvent button) => _chooser.Select(button);
 
     /// <summary>The automatic choice, once per opening or after a showing kind ended.</summary>
-    public void TryClickOtherTab()
-    {
-        if (isClickButton || !isInit)
-        {
-            return;
-        }
-        isClickButton = ClickTabAvaiable();
-        if (isClickButton)
-        {
-            return;
-        }
-        isClickButton = true;
-        SceneMainMenu.controls?.controlsUI.controlPanelRight.SetActiveLimitedEvent(false);
-        controllerPanel?.CloseToNonePopup();
-    }
+    public void TryClickOtherTab() => _chooser.TryChoose();
 
-    public bool ClickTabAvaiable()
-    {
-        foreach (var row in LimitedEventHubKinds.AutoOrder)
-        {
-            if (IsActiveEvent(row.Kind))
-            {
-                OnClickTab(row.Kind);
-                return true;
-            }
-        }
-        return false;
-    }
+    public bool ClickTabAvaiable() => _chooser.PressFirstRunning();
 
     public void DeactiveEvent(LimitedEventType kind)
     {
         _buttons[kind].IsShown = false;
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
-        isClickButton = false;
+        _chooser.ChooseAgain();
         Relayout();
     }
 

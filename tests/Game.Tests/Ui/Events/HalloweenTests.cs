@@ -103,6 +103,71 @@ public sealed class HalloweenTests
         Assert.True(first.View.Tick.Visible);
     }
 
+    // The window opens on the first tab in order whose button shows, pressed as a player would (seen today, held down);
+    // with none showing it closes and the menu's event button hides.
+    [Theory]
+    [InlineData("", HalloweenTab.Campaign)]
+    [InlineData("C", HalloweenTab.Survival)]
+    [InlineData("CS", HalloweenTab.TrickMode)]
+    [InlineData("S", HalloweenTab.Campaign)]
+    [InlineData("CST", null)]
+    public void TheFirstOpeningChoosesTheFirstShownTabElseCloses(string hidden, HalloweenTab? chosen)
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.Halloween);
+        var seen = EventHubGame.Seen;
+        seen.wasNotiHalloweenCampaign = seen.wasNotiHalloweenSurvival = seen.wasNotiHalloweenTrickMode = false;
+        var right = OlderMainMenuGame.Menu.controlsUI.controlPanelRight;
+        right.SetActiveLimitedEvent(true);
+        foreach (var (shown, button) in Window.Buttons)
+        {
+            button.IsShown = !hidden.Contains(shown.ToString()[0], StringComparison.Ordinal);
+        }
+
+        OlderMenuClicks.Replace(TypeWindowInMainMenu.HalloweenPopup);
+        game.Menu.Settle();
+        var window = Window;
+
+        Assert.True(window.isClickButton);
+        if (chosen is not { } tab)
+        {
+            Assert.False(window.IsOpened);
+            Assert.False(right.IsShown(ControlUIPanelRight.LimitedEvent));
+            Assert.Empty(window.Pages);
+            return;
+        }
+        Assert.True(window.IsOpened);
+        Assert.Equal(tab, window.currentTab);
+        Assert.Equal([tab], window.Pages.Where(p => p.Value.Root.Visible).Select(p => p.Key));
+        Assert.Equal([tab], window.Buttons.Where(b => !b.Value.buttonClick.Enabled).Select(b => b.Key));
+        Assert.Equal((tab == HalloweenTab.Campaign, tab == HalloweenTab.Survival, tab == HalloweenTab.TrickMode),
+            (seen.wasNotiHalloweenCampaign, seen.wasNotiHalloweenSurvival, seen.wasNotiHalloweenTrickMode));
+    }
+
+    [Fact]
+    public void APressedTabHoldsItsButtonDownLetsThePreviousUpAndIsShownAgainAtTheNextOpening()
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.Halloween);
+        OlderMenuClicks.Replace(TypeWindowInMainMenu.HalloweenPopup);
+        game.Menu.Settle();
+        var window = Window;
+
+        window.buttonTrickMode.buttonClick.Click();
+        Assert.Same(window.buttonTrickMode, window.current);
+        Assert.Equal((true, true, false), (window.buttonCampaign.buttonClick.Enabled, window.buttonSurvival.buttonClick.Enabled, window.buttonTrickMode.buttonClick.Enabled));
+        window.Close();
+        game.Menu.Settle();
+        OlderMenuClicks.Replace(TypeWindowInMainMenu.HalloweenPopup);
+        game.Menu.Settle();
+
+        Assert.True(window.IsOpened);
+        Assert.Equal(HalloweenTab.TrickMode, window.currentTab);
+        Assert.True(window.Pages[HalloweenTab.TrickMode].Root.Visible);
+        Assert.False(window.Pages[HalloweenTab.Campaign].Root.Visible);
+        Assert.Equal((true, true, false), (window.buttonCampaign.buttonClick.Enabled, window.buttonSurvival.buttonClick.Enabled, window.buttonTrickMode.buttonClick.Enabled));
+    }
+
     [Theory]
     [InlineData(3, 5, false, 0.6f, "3/5", false, true, false)]
     [InlineData(5, 5, false, 1f, "5/5", true, false, false)]

@@ -1,10 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
-using Engine.Ui.Widgets;
 using Game.App;
 using Game.Events.Halloween;
 using Game.Foundation;
@@ -14,27 +12,16 @@ using Game.Ui.Inventory;
 namespace Game.Ui.Events.Halloween;
 
 /// <summary>The trick-mode page: a row per round to reach, unclaimed first, each group by rising round.</summary>
-public sealed class ControlTabHalloweenTrickMode : Behaviour, IHalloweenPage
+public sealed class ControlTabHalloweenTrickMode : HalloweenRowsPage<HalloweenEventTrickModeRow>
 {
     public static readonly Vector2 BarSize = new(250f, 22f);
 
-    private readonly List<HalloweenEventTrickModeRow> _rows = [];
+    public IReadOnlyList<HalloweenEventTrickModeRow> allRowHalloweenEvent => Rows;
 
-    public UiNode Root { get; private set; } = null!;
+    public static ControlTabHalloweenTrickMode Create(UiNode parent, Transform owner) =>
+        Create<ControlTabHalloweenTrickMode>(parent, owner, HalloweenTab.TrickMode);
 
-    public ScrollView scroll { get; private set; } = null!;
-
-    public IReadOnlyList<HalloweenEventTrickModeRow> allRowHalloweenEvent => _rows;
-
-    public static ControlTabHalloweenTrickMode Create(UiNode parent, Transform owner)
-    {
-        var page = new GameObject(nameof(ControlTabHalloweenTrickMode), owner).AddComponent<ControlTabHalloweenTrickMode>();
-        page.Root = parent.AddNode(nameof(HalloweenTab.TrickMode));
-        page.scroll = HalloweenPageLook.RowScroll(page.Root);
-        return page;
-    }
-
-    public void InitData()
+    public override void InitData()
     {
         if (GameManager.Current.dataAccount?.dataEventHalloween is not { } record || DynamicDataLoader.EventData?.halloweenTrickModeReward is not { } rows)
         {
@@ -51,23 +38,18 @@ public sealed class ControlTabHalloweenTrickMode : Behaviour, IHalloweenPage
         scroll.Content.MarkLayoutDirty();
     }
 
-    public HalloweenEventTrickModeRow GetRow(int i)
+    protected override HalloweenEventTrickModeRow MakeRow(string name)
     {
-        while (_rows.Count <= i)
-        {
-            var name = "Row" + _rows.Count.ToString(CultureInfo.InvariantCulture);
-            var view = EventRewardRowView.Add(scroll.Content, Transform, name, Localize.GetLocalizedString("not_claim"), new Vector2(24f, 8f), rewardsX: 300f);
-            var back = view.Root.AddImage("ProgressImageBg", Anchor.Left, BarSize, new Vector2(24f, 10f), InventoryLook.Track);
-            back.Shape = SpriteShape.RoundedRect;
-            back.Roundness = 0.5f;
-            var fill = back.AddImage("ProgressImage", Anchor.Left, BarSize, Vector2.Zero, new Color(0.95f, 0.5f, 0.1f));
-            fill.Shape = SpriteShape.RoundedRect;
-            fill.Roundness = 0.5f;
-            var text = back.AddLabel("ProgressText", "", 18f, Anchor.Stretch, alignment: Alignment.Center);
-            var row = new GameObject(name, Transform).AddComponent<HalloweenEventTrickModeRow>();
-            row.Bind(view, back, fill, text);
-            _rows.Add(row);
-        }
-        return _rows[i];
+        var view = EventRewardRowView.Add(scroll.Content, Transform, name, Localize.GetLocalizedString("not_claim"), new Vector2(24f, 8f), rewardsX: 300f);
+        var back = view.Root.AddImage("ProgressImageBg", Anchor.Left, BarSize, new Vector2(24f, 10f), InventoryLook.Track);
+        back.Shape = SpriteShape.RoundedRect;
+        back.Roundness = 0.5f;
+        var fill = back.AddImage("ProgressImage", Anchor.Left, BarSize, Vector2.Zero, new Color(0.95f, 0.5f, 0.1f));
+        fill.Shape = SpriteShape.RoundedRect;
+        fill.Roundness = 0.5f;
+        var text = back.AddLabel("ProgressText", "", 18f, Anchor.Stretch, alignment: Alignment.Center);
+        var row = new GameObject(name, Transform).AddComponent<HalloweenEventTrickModeRow>();
+        row.Bind(view, back, fill, text);
+        return row;
     }
 }

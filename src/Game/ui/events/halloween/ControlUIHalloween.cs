@@ -21,6 +21,9 @@ public sealed class ControlUIHalloween : AnimatorPanel
 {
     public const string TimeFormat = "[48FF42FF]{0} {1} {2:00}:{3:00}:{4:00}";
 
+    private static readonly HalloweenTab[] _autoOrder = [HalloweenTab.Campaign, HalloweenTab.Survival, HalloweenTab.TrickMode];
+
+    private readonly EventTabChooser<HalloweenTab> _chooser;
     private readonly Dictionary<HalloweenTab, IHalloweenPage> _pages = [];
     private readonly Dictionary<HalloweenTab, ButtonTabLimitedEvent> _buttons = [];
     private UiNode _contentTab = null!;
@@ -32,13 +35,15 @@ public sealed class ControlUIHalloween : AnimatorPanel
 
     public IHalloweenPage? currentTabContent { get; private set; }
 
-    public ButtonTabLimitedEvent? current { get; private set; }
+    public ControlUIHalloween() => _chooser = new(this, _autoOrder, tab => _buttons[tab].IsShown, OnClickTab);
 
-    public bool isClickButton { get; private set; }
+    public ButtonTabLimitedEvent? current => _chooser.Current;
+
+    public bool isClickButton => _chooser.Chosen;
 
     public HalloweenTab currentTab { get; private set; }
 
-    public bool isInit { get; private set; }
+    public bool isInit => _chooser.Ready;
 
     public IReadOnlyDictionary<HalloweenTab, ButtonTabLimitedEvent> Buttons => _buttons;
 
@@ -93,8 +98,8 @@ public sealed class ControlUIHalloween : AnimatorPanel
         {
             OpenTab(currentTab);
         }
-        isInit = true;
-        TryClickOtherTab();
+        _chooser.MarkReady();
+        _chooser.TryChoose();
         CheckNotiTab();
     }
 
@@ -145,42 +150,11 @@ public sealed class ControlUIHalloween : AnimatorPanel
         return page;
     }
 
-    public void SelectedButton(ButtonTabLimitedEvent button)
-    {
-        ArgumentNullException.ThrowIfNull(button);
-        current?.buttonClick.Enabled = true;
-        current = button;
-        button.buttonClick.Enabled = false;
-    }
+    public void SelectedButton(ButtonTabLimitedEvent button) => _chooser.Select(button);
 
-    public void TryClickOtherTab()
-    {
-        if (isClickButton || !isInit)
-        {
-            return;
-        }
-        isClickButton = ClickTabAvaiable();
-        if (isClickButton)
-        {
-            return;
-        }
-        isClickButton = true;
-        SceneMainMenu.controls?.controlsUI.controlPanelRight.SetActiveLimitedEvent(false);
-        controllerPanel?.CloseToNonePopup();
-    }
+    public void TryClickOtherTab() => _chooser.TryChoose();
 
-    public bool ClickTabAvaiable()
-    {
-        foreach (var tab in (ReadOnlySpan<HalloweenTab>)[HalloweenTab.Campaign, HalloweenTab.Survival, HalloweenTab.TrickMode])
-        {
-            if (_buttons[tab].IsShown)
-            {
-                OnClickTab(tab);
-                return true;
-            }
-        }
-        return false;
-    }
+    public bool ClickTabAvaiable() => _chooser.PressFirstRunning();
 
     /// <summary>The three dots.</summary>
     public void CheckNotiTab()

@@ -298,6 +298,7 @@ public sealed class QKPArenaLobby : QKBasePanel
             return;
         }
         _view.LoadingTxt.Visible = force;
+        _view.EmptyTxt.Visible &= !force;
         _view.Retry.Visible = false;
         if (_lastPvPName != hero.namePVP)
         {
@@ -317,6 +318,7 @@ public sealed class QKPArenaLobby : QKBasePanel
         if (data is null || code is not (ErrorCode.Success or ErrorCode.CacheResponse))
         {
             // The board did not come: say so and let the player ask again.
+            _view.EmptyTxt.Visible = false;
             _view.Retry.Visible = true;
             return;
         }
@@ -327,6 +329,8 @@ public sealed class QKPArenaLobby : QKBasePanel
     {
         ArgumentNullException.ThrowIfNull(data);
         leaderboardController.Init(data, OwnRow());
+        _view.EmptyTxt.Text = Localize.GetLocalizedString("no_records_yet");
+        _view.EmptyTxt.Visible = leaderboardController.ShownRows == 0;
         rank = data.rk;
         arenaReward?.SetMyRank(rank);
         _updateTextTime = true;

@@ -291,6 +291,7 @@ public sealed class QKPArenaLobby : QKBasePanel
             return;
         }
         _view.LoadingTxt.Visible = force;
+        _view.EmptyTxt.Visible &= !force;
         _view.Retry.Visible = false;
         if (_lastPvPName != hero.namePVP)
         {
@@ -310,6 +311,7 @@ public sealed class QKPArenaLobby : QKBasePanel
         if (data is null || code is not (ErrorCode.Success or ErrorCode.CacheResponse))
         {
             // The board did not come: say so and let the player ask again.
+            _view.EmptyTxt.Visible = false;
             _view.Retry.Visible = true;
             return;
         }
@@ -320,6 +322,8 @@ public sealed class QKPArenaLobby : QKBasePanel
     {
         ArgumentNullException.ThrowIfNull(data);
         leaderboardController.Init(data, OwnRow());
+        _view.EmptyTxt.Text = Localize.GetLocalizedString("no_records_yet");
+        _view.EmptyTxt.Visible = leaderboardController.ShownRows == 0;
         rank = data.rk;
         arenaReward?.SetMyRank(rank);
         _updateTextTime = true;

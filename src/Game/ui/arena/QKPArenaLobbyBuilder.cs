@@ -65,10 +65,14 @@ public static class QKPArenaLobbyBuilder
         var own = ArenaBoardRowBuilder.Build(board, "Own", new Vector2(0f, 534f), BoardWidth, ArenaLook.Own);
         var loading = board.AddLabel("Loading", Localize.GetLocalizedString("arena_board_loading"), 26f, Anchor.Center, size: new Vector2(BoardWidth, 40f),
             alignment: Alignment.Center);
+        // A board with no fighter on it yet says so instead of standing blank.
+        var empty = board.AddLabel("Empty", "", 26f, Anchor.Center, size: new Vector2(BoardWidth, 40f),
+            alignment: Alignment.Center);
+        empty.Visible = false;
         var retry = board.AddButton("Retry", Localize.GetLocalizedString("arena_board_retry"), Anchor.Center, size: new Vector2(220f, 60f), position: new Vector2(0f, 60f));
         retry.Visible = false;
         var match = root.AddNode("MatchParent");
-        return new QKPArenaLobbyView(root, back, title, cooldown, loading, retry, hero, rows, own, fight, reward, rules, personal, gold, soul, match);
+        return new QKPArenaLobbyView(root, back, title, cooldown, loading, empty, retry, hero, rows, own, fight, reward, rules, personal, gold, soul, match);
     }
 
     private static Button SideButton(UiNode content, string name, string glyph, Vector2 position)

@@ -11,6 +11,7 @@ public sealed record QKPArenaLobbyView(
     Label Title,
     Label CooldownTxt,
     Label LoadingTxt,
+    Label EmptyTxt,
     Button Retry,
     ArenaHeroCardView HeroPreview,
     IReadOnlyList<ArenaBoardRowView> Rows,

@@ -21,10 +21,11 @@ public static class RankHistoryText
             }
             var row = rows[i];
             lines.Add(row.minRank == -1 || row.maxRank == -1
-                ? UtilityGame.Format("Rank {0}+: {1}", UtilityGame.ConvertKMT(LastRanked(rows)), history[i])
+                ? UtilityGame.Format(Localize.GetLocalizedString("arena_rank_history_beyond"), UtilityGame.ConvertKMT(LastRanked(rows)), history[i])
                 : row.minRank == row.maxRank
-                    ? UtilityGame.Format("Rank {0}: {1}", UtilityGame.ConvertKMT(row.minRank), history[i])
-                    : UtilityGame.Format("Rank {0}-{1}: {2}", UtilityGame.ConvertKMT(row.minRank), UtilityGame.ConvertKMT(row.maxRank), history[i]));
+                    ? UtilityGame.Format(Localize.GetLocalizedString("arena_rank_history_place"), UtilityGame.ConvertKMT(row.minRank), history[i])
+                    : UtilityGame.Format(Localize.GetLocalizedString("arena_rank_history_places"), UtilityGame.ConvertKMT(row.minRank),
+                        UtilityGame.ConvertKMT(row.maxRank), history[i]));
         }
         while (lines.Count < Lines)
         {

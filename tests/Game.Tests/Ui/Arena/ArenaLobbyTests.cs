@@ -169,6 +169,64 @@ public sealed class ArenaLobbyTests
         Assert.True(lobby.View.Own.Root.Visible);
     }
 
+    public static TheoryData<LanguageType, string, string, string> HistoryLines => new()
+    {
+        { LanguageType.English, "Rank 1: 1", "Rank 6-10: 3", "Rank 5000+: 2" },
+        { LanguageType.Russian, "Место 1: 1", "Места 6-10: 3", "Место 5000+: 2" },
+        { LanguageType.Brazil, "Posição 1: 1", "Posições 6-10: 3", "Posição 5000+: 2" },
+        { LanguageType.Portuguese, "Lugar 1: 1", "Lugares 6-10: 3", "Lugar 5000+: 2" },
+        { LanguageType.Finnish, "Sija 1: 1", "Sijat 6-10: 3", "Sija 5000+: 2" },
+        { LanguageType.Indonesian, "Peringkat 1: 1", "Peringkat 6-10: 3", "Peringkat 5000+: 2" },
+        { LanguageType.Japanese, "1位: 1", "6-10位: 3", "5000位以下: 2" },
+        { LanguageType.Korean, "1위: 1", "6-10위: 3", "5000위 이하: 2" },
+        { LanguageType.Thai, "อันดับ 1: 1", "อันดับ 6-10: 3", "อันดับ 5000+: 2" },
+        { LanguageType.Vietnamese, "Hạng 1: 1", "Hạng 6-10: 3", "Hạng 5000+: 2" },
+    };
+
+    [Theory, MemberData(nameof(HistoryLines))]
+    public void TheOwnRecordsSeasonPlacesReadInThePlayersLanguage(LanguageType language, string first, string range, string beyond)
+    {
+        using var arena = new ArenaGame(game => game.currentDataPlayer!.rankHistoryRecord = [1, 0, 0, 0, 3, 0, 0, 0, 0, 0, 0, 0, 0, 2]);
+        LanguageManager.Instance!.SetLanguage(language);
+        arena.OpenLobby();
+        QKPArenaLobby.OnPersonalClick();
+        arena.Menu.Settle();
+        var lines = QKPanel.Get<QKPPersonalInformation>().rankHistoryTxt.Select(static l => l.Text).ToList();
+
+        Assert.Equal([first, range, beyond], lines.Take(3));
+        Assert.All(lines.Skip(3), l => Assert.EndsWith(Localize.GetLocalizedString("pvp_no_data"), l));
+        Assert.Empty(Walk.ShownTextRules.Check(language + " own arena record"));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English, "No records yet")]
+    [InlineData(LanguageType.Russian, "Рекордов пока нет")]
+    [InlineData(LanguageType.Vietnamese, "Chưa có kỷ lục nào")]
+    public void ABoardWithNoFighterOnItSaysSoUntilARowComes(LanguageType language, string empty)
+    {
+        using var arena = new ArenaGame();
+        LanguageManager.Instance!.SetLanguage(language);
+        var lobby = arena.OpenLobby();
+
+        Assert.Equal(0, lobby.leaderboardController.ShownRows);
+        Assert.True(lobby.View.EmptyTxt.Visible);
+        Assert.Equal(empty, lobby.View.EmptyTxt.Text);
+
+        var board = new LeaderBoardData { l10 = new Top10UserLeaderBoard { l0 = QKPArenaLobby.OwnRow() } };
+        lobby.UpdateLeaderBoard(board);
+        arena.Menu.Settle();
+
+        Assert.Equal(1, lobby.leaderboardController.ShownRows);
+        Assert.False(lobby.View.EmptyTxt.Visible);
+
+        // Asking again hides it behind the loading line rather than over it.
+        lobby.UpdateLeaderBoard(new LeaderBoardData());
+        Assert.True(lobby.View.EmptyTxt.Visible);
+        lobby.UpdateLeaderBoard(true);
+        Assert.True(lobby.View.LoadingTxt.Visible);
+        Assert.False(lobby.View.EmptyTxt.Visible);
+    }
+
     [Fact]
     public void TheArenaButtonBeforeTheArenasStageSaysWhatIsStillNeeded()
     {

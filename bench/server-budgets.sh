@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # The server's load budgets on this machine: one and two server processes on PostgreSQL, then SQLite; each run
 # ends with the hostile backups and prints each server's peak memory. Starts and stops its own PostgreSQL cluster.
-# Run on a quiet machine: ./bench-116.sh [seconds]
+# Run on a quiet machine: bench/server-budgets.sh [seconds]
 set -euo pipefail
-cd "$(dirname "$0")"
+cd "$(dirname "$0")/.."
 seconds="${1:-60}"
 postgres_bin="$(ls -d /usr/lib/postgresql/*/bin 2>/dev/null | sort -V | tail -n 1)"
 if [[ -z "$postgres_bin" || ! -x "$postgres_bin/initdb" ]]; then

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Game.App;
@@ -151,7 +150,7 @@ public sealed class IAPManager : IStoreListener
     {
         if (_controller?.WithId(idStore) is not { LocalizedPriceString.Length: > 0 } product)
         {
-            return "$" + priceDolar.ToString("F2", CultureInfo.InvariantCulture);
+            return MoneyText.Dollars(priceDolar);
         }
         return PriceTexts.Scale(product.LocalizedPriceString, product.LocalizedPrice, multiplier, Localize.PlayerLanguage == LanguageType.Japanese);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Scenes;
@@ -6,6 +5,7 @@ using Game.Data;
 using Game.Economy.Spend;
 using Game.Foundation;
 using Game.Services;
+using Game.Services.Store;
 
 namespace Game.Ui.Spend;
 
@@ -104,7 +104,7 @@ public sealed class UIAccumulateSpend : Behaviour, IListenerCallBackAccumulateSp
         var price = (float)store.GetPriceById(firstProduct);
         return price > 0f
             ? store.ChangeNumberInPriceLocal(firstProduct, total / price, total)
-            : store.IsoCurrencyCode + total.ToString("0.00", CultureInfo.InvariantCulture);
+            : MoneyText.Of(store.IsoCurrencyCode, total);
     }
 
     public void SetProgress()

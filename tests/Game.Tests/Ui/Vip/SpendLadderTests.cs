@@ -48,7 +48,7 @@ public sealed class SpendLadderTests
         Assert.True(rows[0].tick.Visible);
         Assert.True(rows[1].btnCanClaim.Visible && rows[1].btnCanClaim.Enabled);
         Assert.False(rows[2].btnCanClaim.Enabled);
-        Assert.Equal("USD5.50", tab.accumulateSpendProgress.View.CurrentMoneyText.Text);
+        Assert.Equal("USD 5.50", tab.accumulateSpendProgress.View.CurrentMoneyText.Text);
         Assert.Equal(20 + 112, (int)tab.accumulateSpendProgress.View.ProgressBar.SizeDelta.X);
 
         rows[1].ButtonClaim();
@@ -99,7 +99,7 @@ public sealed class SpendLadderTests
         tab.allSpendStep[2].ButtonClaim();
 
         Assert.Equal(soul + 500, ShopGame.Wallet.GetResourceSoul());
-        Assert.Equal("USD12.50", UIAccumulateSpend.TotalText(12.5f, tier.keyIap));
+        Assert.Equal("USD 12.50", UIAccumulateSpend.TotalText(12.5f, tier.keyIap));
     }
 
     [Fact]

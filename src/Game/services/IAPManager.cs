@@ -21,6 +21,7 @@ public sealed class IAPManager : IStoreListener
     private LocalStore? _client;
     private IStoreClient? _controller;
     private StoreTables? _tables;
+    private LocalStoreSettings? _settings;
 
     public IAPManager()
     {
@@ -140,6 +141,28 @@ public sealed class IAPManager : IStoreListener
             var saved = prefs.GetString(KeyIsoCurrencyCode, "");
             return saved.Length > 0 ? saved : DefaultCurrencyCode;
         }
+    }
+
+    /// <summary>
+    /// An amount in <paramref name="currency"/> with no product's text to follow: in the store's own form when it is
+    /// the store's currency ("USD" reads "$5.50"), else the mark and the amount (<see cref="MoneyText"/>).
+    /// </summary>
+    public string PriceIn(string currency, float amount)
+    {
+        var settings = _settings ??= GameHost.Current is { } host ? LocalStoreSettings.Load(host.Resources) : new LocalStoreSettings();
+        if (string.Equals(currency, settings.currencyCode, StringComparison.OrdinalIgnoreCase))
+        {
+            try
+            {
+                var form = settings.Prices;
+                return form.Text(Math.Round((decimal)amount, form.Decimals, MidpointRounding.AwayFromZero));
+            }
+            catch (ArgumentException)
+            {
+                // An unusable form in the settings: the store itself falls back the same way.
+            }
+        }
+        return MoneyText.Of(currency, amount);
     }
 
     /// <summary>

@@ -5,7 +5,6 @@ using Game.Data;
 using Game.Economy.Spend;
 using Game.Foundation;
 using Game.Services;
-using Game.Services.Store;
 
 namespace Game.Ui.Spend;
 
@@ -104,7 +103,7 @@ public sealed class UIAccumulateSpend : Behaviour, IListenerCallBackAccumulateSp
         var price = (float)store.GetPriceById(firstProduct);
         return price > 0f
             ? store.ChangeNumberInPriceLocal(firstProduct, total / price, total)
-            : MoneyText.Of(store.IsoCurrencyCode, total);
+            : store.PriceIn(store.IsoCurrencyCode, total);
     }
 
     public void SetProgress()

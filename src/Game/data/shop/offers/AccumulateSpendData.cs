@@ -71,7 +71,7 @@ public sealed class AccumulateSpendData
         }
         var prefs = GamePrefs.Store;
         return keyIap.Length > 0 && prefs.HasKey(keyIap)
-            ? MoneyText.Of(currency, prefs.GetFloat(keyIap, require))
+            ? IAPManager.Instance.PriceIn(currency, prefs.GetFloat(keyIap, require))
             : MoneyText.Dollars(require);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Game.App;
@@ -22,6 +21,7 @@ public sealed class IAPManager : IStoreListener
     private LocalStore? _client;
     private IStoreClient? _controller;
     private StoreTables? _tables;
+    private LocalStoreSettings? _settings;
 
     public IAPManager()
     {
@@ -144,6 +144,28 @@ public sealed class IAPManager : IStoreListener
     }
 
     /// <summary>
+    /// An amount in <paramref name="currency"/> with no product's text to follow: in the store's own form when it is
+    /// the store's currency ("USD" reads "$5.50"), else the mark and the amount (<see cref="MoneyText"/>).
+    /// </summary>
+    public string PriceIn(string currency, float amount)
+    {
+        var settings = _settings ??= GameHost.Current is { } host ? LocalStoreSettings.Load(host.Resources) : new LocalStoreSettings();
+        if (string.Equals(currency, settings.currencyCode, StringComparison.OrdinalIgnoreCase))
+        {
+            try
+            {
+                var form = settings.Prices;
+                return form.Text(Math.Round((decimal)amount, form.Decimals, MidpointRounding.AwayFromZero));
+            }
+            catch (ArgumentException)
+            {
+                // An unusable form in the settings: the store itself falls back the same way.
+            }
+        }
+        return MoneyText.Of(currency, amount);
+    }
+
+    /// <summary>
     /// A price text in the store's form for <paramref name="multiplier"/> times the product's local price (a price
     /// before a discount, say); "$" and the dollar price while the store has no text for it.
     /// </summary>
@@ -151,7 +173,7 @@ public sealed class IAPManager : IStoreListener
     {
         if (_controller?.WithId(idStore) is not { LocalizedPriceString.Length: > 0 } product)
         {
-            return "$" + priceDolar.ToString("F2", CultureInfo.InvariantCulture);
+            return MoneyText.Dollars(priceDolar);
         }
         return PriceTexts.Scale(product.LocalizedPriceString, product.LocalizedPrice, multiplier, Localize.PlayerLanguage == LanguageType.Japanese);
     }

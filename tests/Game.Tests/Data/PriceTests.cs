@@ -41,7 +41,7 @@ public sealed class PriceTests : IDisposable
         Assert.Equal("2500 VND", ObjectDataHelper.GetLocalPrice(2.5f, "VN"));
         var cached = ObjectDataHelper.cacheExchangeRate;
 
-        Assert.Equal("4.99$", ObjectDataHelper.GetLocalPrice(4.99f, "FR"));
+        Assert.Equal("$4.99", ObjectDataHelper.GetLocalPrice(4.99f, "FR"));
         Assert.Equal(4.99f, ObjectDataHelper.GetValuePriceLocal(4.99f, "FR"));
         Assert.Same(cached, ObjectDataHelper.cacheExchangeRate);
     }

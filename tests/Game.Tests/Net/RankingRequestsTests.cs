@@ -51,7 +51,7 @@ public sealed class RankingRequestsTests : IDisposable
         { "VN", """{"er":404,"cd":"VN","ex":24500}""", "1000 VND", "1000" },
         { "VN", """{"er":200,"cd":"VN","ex":0}""", "1000 VND", "1000" },
         { "VN", "not json", "1000 VND", "1000" },
-        { "FR", """{"er":200,"cd":"FR","ex":0.92}""", "1$", "1000" },           // no currency to show it in
+        { "FR", """{"er":200,"cd":"FR","ex":0.92}""", "$1.00", "1000" },           // no currency to show it in
     };
 
     [Theory, MemberData(nameof(Rates))]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.App;
 using Game.Foundation;
+using Game.Services.Store;
 
 namespace Game.Data;
 
@@ -17,11 +18,11 @@ public static partial class ObjectDataHelper
         set => GameManager.Current.Part<PriceState>().Cached = value;
     }
 
-    /// <summary>The price in the country's currency, shortened, then a space and the currency code; "4.99$" when the country has no rate.</summary>
+    /// <summary>The price in the country's currency, shortened, then a space and the currency code; the dollar price ("$4.99") when the country has no rate.</summary>
     public static string GetLocalPrice(float priceUSD, string countryCode)
     {
         var row = FindRate(countryCode);
-        return row is null ? DollarText(priceUSD) : LocalText(priceUSD * row.exchangeRate, row.currency);
+        return row is null ? MoneyText.Dollars(priceUSD) : LocalText(priceUSD * row.exchangeRate, row.currency);
     }
 
     /// <summary>The country's currency code; "USD" for a country without a rate.</summary>
@@ -74,8 +75,6 @@ public static partial class ObjectDataHelper
         }
         return null;
     }
-
-    private static string DollarText(float priceUSD) => priceUSD.ToString(CultureInfo.InvariantCulture) + "$";
 
     // The shortened amount as the game writes amounts (K, M, B, T), a space and the currency, built in one string.
     private static string LocalText(float amount, string currency)

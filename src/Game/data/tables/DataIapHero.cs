@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using Game.Services.Store;
 
 namespace Game.Data;
 
@@ -22,7 +23,7 @@ public sealed class DataIapHero
     public string keyIap => OperatingSystem.IsIOS() ? keyIos : keyAndroid;
 
     [JsonIgnore]
-    public string PriceDola => dola == 0f ? "" : "$" + dola.ToString(CultureInfo.InvariantCulture);
+    public string PriceDola => dola == 0f ? "" : MoneyText.Dollars(dola);
 
     [JsonIgnore]
     public string PriceGem => gem == 0f ? "" : DesignTexts.Get("soul_symbol") + gem.ToString(CultureInfo.InvariantCulture);

@@ -1,7 +1,7 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
 using Game.Economy;
 using Game.Foundation;
+using Game.Services.Store;
 
 namespace Game.Data;
 
@@ -83,5 +83,5 @@ public sealed class PurchaseHeroData
     public string PriceGem => gem < 1 ? "" : DesignTexts.Get("soul_symbol") + UtilityGame.ConvertKMT(gem);
 
     private static string DollarText(float dollars) =>
-        dollars == 0f ? "" : "$" + dollars.ToString(CultureInfo.InvariantCulture);
+        dollars == 0f ? "" : MoneyText.Dollars(dollars);
 }

@@ -96,7 +96,7 @@ public abstract class TimeOfferCard : Behaviour
         }
         _view.TextPrice.Text = Kind switch
         {
-            TypeBuyBoost.Purchase => ShopTexts.StorePrice(Row.IdStore, Row.Dollars, shortForm: false),
+            TypeBuyBoost.Purchase => ShopTexts.StorePrice(Row.IdStore, Row.Dollars),
             TypeBuyBoost.Resources => ShopTexts.Rich(UtilityGame.Format("<sprite={0}> {1}", Row.PriceItem.id, Row.PriceItem.value)),
             _ => Localize.GetLocalizedString("free"),
         };

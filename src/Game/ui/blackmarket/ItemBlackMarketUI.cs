@@ -10,6 +10,7 @@ using Game.Services;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
+using Game.Services.Store;
 
 namespace Game.Ui.BlackMarket;
 
@@ -75,7 +76,7 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
             return;
         }
         var store = IAPManager.Instance.GetPriceStringById(row.idStoreAndroid);
-        _view.PriceIap.Text = store.Length > 0 ? store : "$" + row.money_price.ToString(CultureInfo.InvariantCulture);
+        _view.PriceIap.Text = MoneyText.StoreOr(store, row.money_price);
         _view.VipPoint.Text = ShopTexts.Rich(row.vipPoint.value.ToString(CultureInfo.InvariantCulture) + "<sprite=5>");
     }
 

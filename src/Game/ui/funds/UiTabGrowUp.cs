@@ -5,6 +5,7 @@ using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Older.Widgets;
+using Game.Services.Store;
 
 namespace Game.Ui.Funds;
 
@@ -96,7 +97,7 @@ public sealed class UiTabGrowUp : ContentUIEvent
     {
         ArgumentNullException.ThrowIfNull(fund);
         var text = IAPManager.Instance.GetPriceStringById(fund.androidId);
-        return text.Length > 0 ? text : "$" + fund.price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return MoneyText.StoreOr(text, fund.price);
     }
 
     public void OnClickBuyButton()

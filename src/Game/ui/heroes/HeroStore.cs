@@ -4,6 +4,7 @@ using Game.App;
 using Game.Data;
 using Game.Foundation;
 using Game.Ui.Framework.Panels;
+using Game.Services.Store;
 
 namespace Game.Ui.Heroes;
 
@@ -22,7 +23,7 @@ public static class HeroStore
     {
         ArgumentNullException.ThrowIfNull(row);
         var price = Services.IAPManager.Instance.GetPriceStringById(row.keyIap);
-        return price.Length > 0 ? price : "$" + row.dola.ToString(CultureInfo.InvariantCulture);
+        return MoneyText.StoreOr(price, row.dola);
     }
 
     public static bool CanBuyInStore(PurchaseHeroData? row) => row is { dola: > 0f, keyIap.Length: > 0 };

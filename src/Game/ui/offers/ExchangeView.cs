@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.Economy.Offers;
 using Game.Services;
+using Game.Services.Store;
 
 namespace Game.Ui.Offers;
 
@@ -67,7 +68,7 @@ public sealed class ExchangeView
         var store = IAPManager.Instance;
         var id = row.GetIdStore();
         var text = store.GetPriceStringById(id);
-        txtPrice.Text = text.Length > 0 ? text : "$" + row.GetLocalPrice().ToString(CultureInfo.InvariantCulture);
+        txtPrice.Text = MoneyText.StoreOr(text, row.GetLocalPrice());
         if (txtPriceOrigin is not null)
         {
             // Without a discount there is no price before it: an empty original price shows nothing.

@@ -10,6 +10,7 @@ using Game.Services;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
+using Game.Services.Store;
 
 namespace Game.Ui.Pets;
 
@@ -334,6 +335,6 @@ public sealed class QKPDrone : QKBasePanel
             return pet.cost is { } cost ? UtilityGame.ConvertKMT((float)cost.value) + " <sprite=" + cost.id.ToString(CultureInfo.InvariantCulture) + ">" : "";
         }
         var price = IAPManager.Instance.GetPriceStringById(pet.IdStore);
-        return price.Length > 0 ? price : "$" + UtilityGame.ConvertKMT(pet.price);
+        return MoneyText.StoreOr(price, pet.price);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.Economy;
 using Game.Foundation;
 using Game.Services;
+using Game.Services.Store;
 using Game.Ui.Heroes;
 
 namespace Game.Ui.Shop;
@@ -12,13 +13,8 @@ public static class ShopTexts
     /// <summary>A text with currency sprites turned into the icons a label draws.</summary>
     public static string Rich(string text) => ShownText.Of(text);
 
-    /// <summary>The store's price text of a product, or "$" and the table's dollar price while the store has none.</summary>
-    public static string StorePrice(string idStore, float dollars, bool shortForm = true)
-    {
-        var text = IAPManager.Instance.GetPriceStringById(idStore);
-        return text.Length > 0 ? text
-            : "$" + (shortForm ? UtilityGame.ConvertKMT(dollars) : dollars.ToString(CultureInfo.InvariantCulture));
-    }
+    /// <summary>The store's price text of a product, or the table's dollar price while the store has none.</summary>
+    public static string StorePrice(string idStore, float dollars) => MoneyText.StoreOr(IAPManager.Instance.GetPriceStringById(idStore), dollars);
 
     /// <summary>An in-game price: the amount and the icon of its currency.</summary>
     public static string CurrencyPrice(Item cost) =>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Scenes;
@@ -104,7 +103,7 @@ public sealed class UIAccumulateSpend : Behaviour, IListenerCallBackAccumulateSp
         var price = (float)store.GetPriceById(firstProduct);
         return price > 0f
             ? store.ChangeNumberInPriceLocal(firstProduct, total / price, total)
-            : store.IsoCurrencyCode + total.ToString("0.00", CultureInfo.InvariantCulture);
+            : store.PriceIn(store.IsoCurrencyCode, total);
     }
 
     public void SetProgress()

@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Foundation;
 using Game.Services;
+using Game.Services.Store;
 
 namespace Game.Ui.Vip;
 
@@ -61,7 +62,7 @@ public sealed class ExclusiveSpecialChest : ExclusiveChest
         if (CanClaim)
         {
             var text = IAPManager.Instance.GetPriceStringById(premiumPackageData.StoreID);
-            View.Price.Text = text.Length > 0 ? text : UtilityGame.Format("{0}$", premiumPackageData.price);
+            View.Price.Text = MoneyText.StoreOr(text, premiumPackageData.price);
             View.ButtonBuy.Enabled = true;
             return;
         }

@@ -48,7 +48,7 @@ public sealed class SpendLadderTests
         Assert.True(rows[0].tick.Visible);
         Assert.True(rows[1].btnCanClaim.Visible && rows[1].btnCanClaim.Enabled);
         Assert.False(rows[2].btnCanClaim.Enabled);
-        Assert.Equal("USD5.50", tab.accumulateSpendProgress.View.CurrentMoneyText.Text);
+        Assert.Equal("$5.50", tab.accumulateSpendProgress.View.CurrentMoneyText.Text);
         Assert.Equal(20 + 112, (int)tab.accumulateSpendProgress.View.ProgressBar.SizeDelta.X);
 
         rows[1].ButtonClaim();
@@ -87,7 +87,7 @@ public sealed class SpendLadderTests
     }
 
     [Fact]
-    public void ATierWhoseSkinIsOwnedGrantsItsOverrideAndAPriceWithoutAStoreReadsTheCurrencyCode()
+    public void ATierWhoseSkinIsOwnedGrantsItsOverrideAndATotalWithoutAStoreReadsInTheStoresForm()
     {
         using var game = new ShopGame();
         var tier = ObjectDataManager.Instance!.listAccumulateSpendData[2];
@@ -99,7 +99,24 @@ public sealed class SpendLadderTests
         tab.allSpendStep[2].ButtonClaim();
 
         Assert.Equal(soul + 500, ShopGame.Wallet.GetResourceSoul());
-        Assert.Equal("USD12.50", UIAccumulateSpend.TotalText(12.5f, tier.keyIap));
+        Assert.Equal("$12.50", UIAccumulateSpend.TotalText(12.5f, tier.keyIap));
+    }
+
+    // The mark an earlier store answer left, and the total the ladder then shows while the store is away.
+    [Theory]
+    [InlineData("", "$12.50")]
+    [InlineData("€", "€12.50")]
+    [InlineData("VND", "VND 12.50")]
+    [InlineData("US$", "US$ 12.50")]
+    public void ATotalWithoutAStorePriceShowsTheKeptMarkAsMoney(string kept, string shown)
+    {
+        using var game = new ShopGame();
+        if (kept.Length > 0)
+        {
+            ShopGame.Manager.Prefs.SetString(Game.Services.IAPManager.KeyIsoCurrencyCode, kept);
+        }
+
+        Assert.Equal(shown, UIAccumulateSpend.TotalText(12.5f, ""));
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public sealed class VipPanelTests
         var page = Open(game, 3).panelBenefitVip;
         var paid = page.exclusiveChestVip.View;
 
-        Assert.Equal("7.99$", paid.Price.Text);
+        Assert.Equal("$7.99", paid.Price.Text);
         Assert.Equal("$19.99", paid.Sale!.Text);
         Assert.Equal("-60%", paid.PercentSale!.Text);
         Assert.True(paid.SaleTag!.Visible && paid.Sale.Visible && paid.ButtonBuy.Enabled);

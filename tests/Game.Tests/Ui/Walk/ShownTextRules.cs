@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine.Scenes;
 using Engine.Ui;
@@ -8,20 +9,31 @@ namespace Game.Tests.Ui.Walk;
 /// <summary>
 /// What a player must never read on a screen: a text key, a store id, a markup tag, a clock with an unpadded
 /// or stray part ("0:0", "7:56:16s"), a day unit no language writes ("3D 04:05:06"), a placeholder, a format word
-/// standing alone ("Level", "Level.500"), a label waiting for its value ("Refresh in :", "Win rate: N/A") or a bonus
-/// of nothing ("Souls +0%").
+/// standing alone ("Level", "Level.500"), a label waiting for its value ("Refresh in :", "Win rate: N/A"), a bonus
+/// of nothing ("Souls +0%"), a currency code run into its amount ("USD0.00", "US$0.00") or a price in money beside a
+/// game-currency icon.
 /// </summary>
 internal static partial class ShownTextRules
 {
+    // Every ISO 4217 code a region of the platform uses.
+    private static readonly HashSet<string> _currencyCodes = CultureInfo.GetCultures(CultureTypes.SpecificCultures)
+        .Select(static c => { try { return new RegionInfo(c.Name).ISOCurrencySymbol; } catch (ArgumentException) { return ""; } })
+        .Where(static code => code.Length == 3)
+        .ToHashSet(StringComparer.Ordinal);
+
     private static readonly HashSet<string> _loneWords = new(StringComparer.Ordinal) { "Level", "Lv", "Lv.", "Error Content!" };
 
-    /// <summary>Why <paramref name="text"/> is not fit to be shown, or null when it is.</summary>
-    public static string? Fault(string text)
+    /// <summary>Why <paramref name="text"/> is not fit to be shown, or null when it is; <paramref name="besideIcon"/> when its label also draws an icon.</summary>
+    public static string? Fault(string text, bool besideIcon = false)
     {
         var shown = text.Trim();
         if (shown.Length == 0)
         {
             return null;
+        }
+        if (besideIcon && MoneyAmount().IsMatch(shown))
+        {
+            return "a money price beside a game-currency icon";
         }
         if (TextKey().IsMatch(shown))
         {
@@ -63,6 +75,10 @@ internal static partial class ShownTextRules
         {
             return "a zero bonus";
         }
+        if (GluedCurrency().Matches(shown).Any(static m => m.Groups["mark"].Value.Contains('$', StringComparison.Ordinal) || _currencyCodes.Contains(m.Groups["mark"].Value)))
+        {
+            return "a currency code run into its amount";
+        }
         return null;
     }
 
@@ -86,7 +102,7 @@ internal static partial class ShownTextRules
         if (node is Label label)
         {
             var drawn = string.Concat(label.Runs.Where(static r => !r.IsIcon).Select(static r => r.Text));
-            if (Fault(drawn) is { } why)
+            if (Fault(drawn, label.Runs.Any(static r => r.IsIcon)) is { } why)
             {
                 faults.Add($"{where}: {node.Path}: '{drawn}' ({why})");
             }
@@ -124,6 +140,14 @@ internal static partial class ShownTextRules
     // "N/A", "NaN" or "null" where a value or a real empty state belongs.
     [GeneratedRegex("(^|\\W)(N/A|NaN|null)(\\W|$)")]
     private static partial Regex NoValueWord();
+
+    // "$2.99", "4,99 €", "USD 0.00": a currency symbol or code beside a number.
+    [GeneratedRegex("\\p{Sc}\\s?\\d|\\d\\s?\\p{Sc}|\\b[A-Z]{3} \\d")]
+    private static partial Regex MoneyAmount();
+
+    // "USD0.00", "US$4.99", "R$5": letters of a currency mark with a digit right behind them.
+    [GeneratedRegex("(?<![\\p{L}\\d])(?<mark>[A-Z]{3}|[A-Z]{1,2}\\$)\\d")]
+    private static partial Regex GluedCurrency();
 
     [GeneratedRegex("^Level\\.\\d+$")]
     private static partial Regex LevelDot();

@@ -39,8 +39,30 @@ public sealed class ShownTextRulesTests
         { "Win rate: -", null },
         { "Nullify the next hit", null },
         { "Souls +0% at the end of every battle", "a zero bonus" },
+        { "USD0.00", "a currency code run into its amount" },
+        { "Spent USD5.50", "a currency code run into its amount" },
+        { "US$0.00", "a currency code run into its amount" },
+        { "EUR4.99", "a currency code run into its amount" },
+        { "USD 0.00", null },
+        { "US$ 0.00", null },
+        { "119K VND", null },
+        { "VIP5", null },
+        { "ATK100", null },
     };
 
     [Theory, MemberData(nameof(Texts))]
     public void ATextIsFitToShowUnlessItIsRaw(string text, string? fault) => Assert.Equal(fault, ShownTextRules.Fault(text));
+
+    public static TheoryData<string, string?> TextsBesideAnIcon => new()
+    {
+        { "$2.99", "a money price beside a game-currency icon" },
+        { "4,99 €", "a money price beside a game-currency icon" },
+        { "USD 0.00", "a money price beside a game-currency icon" },
+        { "2.99", null },
+        { "100", null },
+        { "20K", null },
+    };
+
+    [Theory, MemberData(nameof(TextsBesideAnIcon))]
+    public void AnIconIsOnlyForAGameCurrency(string text, string? fault) => Assert.Equal(fault, ShownTextRules.Fault(text, besideIcon: true));
 }

@@ -1,9 +1,9 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Services;
+using Game.Services.Store;
 
 namespace Game.Data;
 
@@ -71,8 +71,8 @@ public sealed class AccumulateSpendData
         }
         var prefs = GamePrefs.Store;
         return keyIap.Length > 0 && prefs.HasKey(keyIap)
-            ? currency + prefs.GetFloat(keyIap, require).ToString(CultureInfo.InvariantCulture)
-            : "$" + require.ToString(CultureInfo.InvariantCulture);
+            ? IAPManager.Instance.PriceIn(currency, prefs.GetFloat(keyIap, require))
+            : MoneyText.Dollars(require);
     }
 
     /// <summary>With the flag, a copy with every hero, skin and pet replaced by the override; without, the step's own items.</summary>

@@ -55,7 +55,7 @@ public sealed class InvestmentData
     [System.Text.Json.Serialization.JsonIgnore]
     public string PriceString => Services.IAPManager.Instance.GetPriceStringById(package1androidStore) is { Length: > 0 } text
         ? text
-        : "$" + price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        : Services.Store.MoneyText.Dollars(price);
 
     /// <summary>All the fund pays: the first day and every later day.</summary>
     [System.Text.Json.Serialization.JsonIgnore]

@@ -4,6 +4,7 @@ using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.Noel;
 using Game.Foundation;
+using Game.Services.Store;
 
 namespace Game.Ui.Events.Noel;
 
@@ -24,9 +25,9 @@ public sealed class BankElementView(UiNode root, Label range, Label rate, Label 
     {
         ArgumentNullException.ThrowIfNull(tier);
         Root.Visible = true;
-        var from = tier.from.ToString("0.##", CultureInfo.InvariantCulture);
-        Range.Text = NoelBank.IsOpenEnded(tier) ? from + "$ +" : from + "$ - " + tier.to.ToString("0.##", CultureInfo.InvariantCulture) + "$";
-        Rate.Text = UtilityGame.Format("{0}$ = {1} {2}", tier.exchangeRate.ToString("0", CultureInfo.InvariantCulture),
+        var from = MoneyText.Dollars(tier.from);
+        Range.Text = NoelBank.IsOpenEnded(tier) ? from + " +" : from + " - " + MoneyText.Dollars(tier.to);
+        Rate.Text = UtilityGame.Format("{0} = {1} {2}", MoneyText.Of(MoneyText.Dollar, tier.exchangeRate, 0),
             tier.profitPerExchangeRate.ToString(CultureInfo.InvariantCulture), UtilityGame.EventCoinSymbol);
         Earned.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
         Glow.Visible = isCurrent;

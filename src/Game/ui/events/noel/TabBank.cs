@@ -7,6 +7,7 @@ using Game.Events.Noel;
 using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.Widgets;
+using Game.Services.Store;
 
 namespace Game.Ui.Events.Noel;
 
@@ -116,7 +117,7 @@ public sealed class TabBank : NoelPage
     {
         var total = NoelBank.GetRewardBySpendMoney(Tiers, spend);
         currentReward = total - NoelBank.GetRewardBySpendMoney(Tiers, lastRewardSpend);
-        moneySpendLabel.Text = UtilityGame.Format("{0} : [4CEE6CFF] {1}$", Localize.GetLocalizedString("spent"), spend.ToString("0.00", CultureInfo.InvariantCulture));
+        moneySpendLabel.Text = UtilityGame.Format("{0} : [4CEE6CFF] {1}", Localize.GetLocalizedString("spent"), MoneyText.Dollars(spend));
         rewardValue.Text = UtilityGame.Format("{0}: [4CEE6CFF]{1} {2}", Localize.GetLocalizedString("not_claim"), currentReward, UtilityGame.EventCoinSymbol);
         totalRewarded.Text = UtilityGame.Format("[FFCF51]{0} [FFFFFF]{1} {2}", Localize.GetLocalizedString("total:"), total, UtilityGame.EventCoinSymbol);
         buttonClaim.Enabled = currentReward > 0;

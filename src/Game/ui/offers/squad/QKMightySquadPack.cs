@@ -2,6 +2,7 @@ using Game.Economy.Offers;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Panels;
+using Game.Services.Store;
 
 namespace Game.Ui.Offers.Squad;
 
@@ -39,7 +40,7 @@ public sealed class QKMightySquadPack
         }
         View.AmountCharacter.Text = UtilityGame.Format(Localize.GetLocalizedString("mighty_squad_character_require"), row.numHero);
         var local = store.GetPriceStringById(id);
-        View.CurrentPrice.Text = local.Length > 0 ? local : "$" + UtilityGame.ConvertKMT(row.price);
+        View.CurrentPrice.Text = MoneyText.StoreOr(local, row.price);
         View.Popular.Visible = row.id == mostPopularId;
         View.Normal.Visible = row.id != mostPopularId;
         var bought = row.IsBought;

@@ -3,6 +3,7 @@ using Game.Economy.Offers;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Panels;
+using Game.Services.Store;
 
 namespace Game.Ui.Offers.Squad;
 
@@ -182,7 +183,7 @@ public sealed class QKPMightySquadSelect : QKBasePanel
         }
         _view.VipPoint.Text = QKPMightySquad.Number(row.point) + " VIP";
         var local = IAPManager.Instance.GetPriceStringById(row.GetIdStore());
-        _view.Price.Text = local.Length > 0 ? local : "$" + UtilityGame.ConvertKMT(row.price);
+        _view.Price.Text = MoneyText.StoreOr(local, row.price);
     }
 
     private static string Hex(Engine.Mathematics.Color c) =>

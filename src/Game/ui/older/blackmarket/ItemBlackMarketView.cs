@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Tweens;
 using Engine.Ui;
@@ -10,6 +9,7 @@ using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Older.Cells;
+using Game.Services.Store;
 
 namespace Game.Ui.Older.BlackMarket;
 
@@ -114,7 +114,7 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
             return;
         }
         var store = IAPManager.Instance.GetPriceStringById(row.idStoreAndroid);
-        _view.LabelValueMoney.Text = store.Length > 0 ? store : row.money_price.ToString(CultureInfo.InvariantCulture) + "$";
+        _view.LabelValueMoney.Text = MoneyText.StoreOr(store, row.money_price);
     }
 
     public void OnClickBuyItem()

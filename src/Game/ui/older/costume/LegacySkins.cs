@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
@@ -43,7 +42,7 @@ public static class LegacySkins
     {
         ArgumentNullException.ThrowIfNull(skin);
         var store = IAPManager.Instance.GetPriceStringById(skin.IdStore);
-        return store.Length > 0 ? store : "$" + skin.price.ToString(CultureInfo.InvariantCulture);
+        return Services.Store.MoneyText.StoreOr(store, skin.price);
     }
 
     public static string SoulText(SkinData skin)

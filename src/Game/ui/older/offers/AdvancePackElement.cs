@@ -5,6 +5,7 @@ using Game.Data;
 using Game.Foundation;
 using Game.Services;
 using Game.Ui.Older.Cells;
+using Game.Services.Store;
 
 namespace Game.Ui.Older.Offers;
 
@@ -43,13 +44,13 @@ public sealed class AdvancePackElement
         var store = IAPManager.Instance.GetPriceStringById(pack.idStore);
         return store.Length > 0 && pack.price > 0f
             ? IAPManager.Instance.ChangeNumberInPriceLocal(pack.idStore, pack.originPrice / pack.price, pack.originPrice)
-            : "$" + pack.originPrice.ToString(CultureInfo.InvariantCulture);
+            : MoneyText.Dollars(pack.originPrice);
     }
 
     public static string PriceString(AdvancePackData pack)
     {
         ArgumentNullException.ThrowIfNull(pack);
-        return IAPManager.Instance.GetPriceStringById(pack.idStore) is { Length: > 0 } text ? text : "$" + pack.price.ToString(CultureInfo.InvariantCulture);
+        return MoneyText.StoreOr(IAPManager.Instance.GetPriceStringById(pack.idStore), pack.price);
     }
 
     public void Init(AdvancePackData pack)

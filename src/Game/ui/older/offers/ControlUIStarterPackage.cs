@@ -5,6 +5,7 @@ using Game.Services;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Services.Store;
 
 namespace Game.Ui.Older.Offers;
 
@@ -36,7 +37,7 @@ public sealed class ControlUIStarterPackage : AnimatorPanel
     public static string PriceString(StarterPackageData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        return IAPManager.Instance.GetPriceStringById(row.idStore) is { Length: > 0 } text ? text : "$" + row.price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return MoneyText.StoreOr(IAPManager.Instance.GetPriceStringById(row.idStore), row.price);
     }
 
     public void Bind(OlderPopupFrame frame, RewardStrip rewards, Cells.ItemGiftCode skin, Label time, Label sale, Label origin, Label price,

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
@@ -12,6 +11,7 @@ using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 using Game.Ui.Pets;
+using Game.Services.Store;
 
 namespace Game.Ui.Older.Pets;
 
@@ -207,7 +207,7 @@ public sealed class ControlPetSupportDetail : AnimatorPanel, IRewardDetail
         {
             _buttons[0].Visible = true;
             var price = IAPManager.Instance.GetPriceStringById(pet.IdStore);
-            txtBuyByIAP.Text = price.Length > 0 ? price : "$" + pet.price.ToString("0.00", CultureInfo.InvariantCulture);
+            txtBuyByIAP.Text = MoneyText.StoreOr(price, pet.price);
         }
     }
 

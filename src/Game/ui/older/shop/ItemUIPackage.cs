@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
@@ -7,6 +6,7 @@ using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Older.Offers;
 using Game.Ui.Older.Popups;
+using Game.Services.Store;
 
 namespace Game.Ui.Older.Shop;
 
@@ -117,7 +117,7 @@ public sealed class ItemUIPackage
         data = package;
         typeTabShop = kind;
         idItem = package.id;
-        txtPrice.Text = priceText.Length > 0 ? priceText : "$" + package.price.ToString(CultureInfo.InvariantCulture);
+        txtPrice.Text = MoneyText.StoreOr(priceText, package.price);
     }
 
     public void GenerateItems(Economy.ItemGroup rewards)
@@ -127,7 +127,7 @@ public sealed class ItemUIPackage
     }
 
     public void UpdateLabel() =>
-        txtPrice.Text = !isShowInfo ? "OK" : localPrice.Length > 0 ? localPrice : "$" + price.ToString(CultureInfo.InvariantCulture);
+        txtPrice.Text = !isShowInfo ? "OK" : MoneyText.StoreOr(localPrice, price);
 
     public void UpdateState(bool showInfo)
     {

@@ -13,6 +13,7 @@ using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Icons;
 using Game.Ui.Older.Popups;
+using Game.Services.Store;
 
 namespace Game.Ui.Older.Shop;
 
@@ -87,7 +88,7 @@ public sealed class ItemUIShop : Behaviour
         item = entry;
         idItem = entry.id;
         txtPrice.Text = entry.IsIAP
-            ? priceText.Length > 0 ? priceText : "$" + UtilityGame.ConvertKMT(entry.price)
+            ? MoneyText.StoreOr(priceText, entry.price)
             : UtilityGame.SoulSymbol + UtilityGame.ConvertKMT(ClampInt(entry.cost.value));
         var reward = UtilityGame.ConvertKMT(ClampInt(entry.reward.value));
         txtValue.Text = reward;

@@ -8,6 +8,7 @@ using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Older.Cells;
+using Game.Services.Store;
 
 namespace Game.Ui.Older.Shop;
 
@@ -65,7 +66,7 @@ public sealed class ItemUIShopAccessories
             return;
         }
         var store = IAPManager.Instance.GetPriceStringById(data.idStoreAndroid);
-        labelValueMoney.Text = store.Length > 0 ? store : data.money_price.ToString(CultureInfo.InvariantCulture) + "$";
+        labelValueMoney.Text = MoneyText.StoreOr(store, data.money_price);
     }
 
     public void OnClickBuyItem()

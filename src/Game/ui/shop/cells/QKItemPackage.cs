@@ -81,7 +81,7 @@ public sealed class QKItemPackage : QKBaseItemShop
         packageData = package;
         itemID = package.id;
         SetSpecialLabel(package.isMostPopular || package.isBestValue);
-        price.Text = ShopTexts.StorePrice(package.idStore, package.price, shortForm: false);
+        price.Text = ShopTexts.StorePrice(package.idStore, package.price);
         nameItem.Text = package.Name;
         bannerVipPoint?.SetVipPointText(ShopTexts.ClampInt(package.vipPoint.value));
         GenerateItems(package.Rewards);

@@ -66,7 +66,7 @@ public sealed class QKItemShopAccessory : QKBaseItemShop
         {
             return ShopTexts.CurrencyPrice(row.price);
         }
-        return ShopTexts.StorePrice(row.idStoreAndroid, row.money_price, shortForm: false);
+        return ShopTexts.StorePrice(row.idStoreAndroid, row.money_price);
     }
 
     /// <summary>Asks first, then buys one: the store for store rows, else the wallet.</summary>

@@ -100,7 +100,7 @@ public static class PackageCarouselScene
             var cell = QKItemViewBuilder.Create(rewards, owner, "Reward" + (count++).ToString(System.Globalization.CultureInfo.InvariantCulture), 88f);
             cell.SetItem(item);
         }
-        var price = page.AddLabel("Price", ShopTexts.StorePrice(package.idStore, package.price, shortForm: false), 30f, Anchor.Bottom,
+        var price = page.AddLabel("Price", ShopTexts.StorePrice(package.idStore, package.price), 30f, Anchor.Bottom,
             size: new Vector2(240f, 52f), position: new Vector2(0f, -24f), alignment: Alignment.Center);
         price.FontId = 1;
         price.Color = new Color(0.5f, 0.95f, 0.55f);

@@ -1,0 +1,42 @@
+using Game.Services.Store;
+using Xunit;
+
+namespace Game.Tests.Store;
+
+/// <summary>A money price without a store text: the mark and a real amount, never a code run into its digits.</summary>
+public sealed class MoneyTextTests
+{
+    public static TheoryData<string, float, int, string> Prices => new()
+    {
+        { "$", 2.99f, 2, "$2.99" },
+        { "$", 5f, 2, "$5.00" },
+        { "$", 2.5f, 2, "$2.50" },
+        { "$", 0f, 2, "$0.00" },
+        { "€", 4.99f, 2, "€4.99" },
+        { "USD", 0f, 2, "USD 0.00" },
+        { "USD", 5.5f, 2, "USD 5.50" },
+        { "US$", 0f, 2, "US$ 0.00" },
+        { " VND ", 119000f, 0, "VND 119000" },
+        { "¥", 500f, 0, "¥500" },
+        { "", 1.25f, 2, "1.25" },
+        // A float that is not exact in binary still shows the price the table wrote.
+        { "$", 0.995f, 2, "$1.00" },
+        { "$", 19.99f, 2, "$19.99" },
+    };
+
+    [Theory, MemberData(nameof(Prices))]
+    public void AMarkAndAnAmountReadAsMoney(string mark, float amount, int decimals, string shown) =>
+        Assert.Equal(shown, MoneyText.Of(mark, amount, decimals));
+
+    [Theory]
+    [InlineData("$3.99", 9.99f, "$3.99")]
+    [InlineData("", 9.99f, "$9.99")]
+    [InlineData("", 10f, "$10.00")]
+    public void TheStoreTextWinsOverTheDollarPrice(string storeText, float dollars, string shown) =>
+        Assert.Equal(shown, MoneyText.StoreOr(storeText, dollars));
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void AnAmountThatIsNoNumberReadsAsNothingSpent(float amount) => Assert.Equal("$0.00", MoneyText.Dollars(amount));
+}

@@ -5,6 +5,7 @@ using Game.Foundation;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby.Raid;
+using Game.Ui.Shop;
 using Xunit;
 
 namespace Game.Tests.Ui.Lobby.Raid;
@@ -271,5 +272,32 @@ public sealed class RaidLobbyTests
         Assert.Equal(gold + 700, wallet.GetResourceGold());
         Assert.Equal(material + 2, wallet.Held(TypeResources.Materials, 3));
         Assert.Equal([1400L, 4L], offer.listReward.Select(r => r.value));
+    }
+
+    // The counter, the quick shop its + opens.
+    public static TheoryData<string> CounterShops => new() { nameof(QKPPopupStamina), nameof(QKPopupFlashPlatiumOffer) };
+
+    [Theory]
+    [MemberData(nameof(CounterShops))]
+    public void ACountersPlusOpensItsQuickShopWithoutTheNotEnoughLineARefusalOpenedBefore(string shop)
+    {
+        using var game = Start();
+        var lobby = Open(game);
+        var (counter, panel, notice) = shop == nameof(QKPPopupStamina)
+            ? (lobby.View.Stamina, QKPanel.Get<QKPPopupStamina>(), QKPanel.Get<QKPPopupStamina>().View.Notice)
+            : (lobby.View.Gem, (QKBasePanel)QKPanel.Get<QKPopupFlashPlatiumOffer>(), QKPanel.Get<QKPopupFlashPlatiumOffer>().View.Notice);
+
+        // A refusal opens the shop by name and tells of the shortage.
+        FeaturePanels.Open(shop, isKeepParent: true, closeAll: false);
+        game.Settle();
+        Assert.True(notice.Visible);
+        panel.Close();
+        game.Settle();
+
+        counter.View.Buy.Click();
+        game.Settle();
+
+        Assert.True(Shown(panel));
+        Assert.False(notice.Visible);
     }
 }

@@ -2,6 +2,7 @@ using Game.App;
 using Game.Campaign;
 using Game.Economy;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby.Raid;
@@ -299,5 +300,29 @@ public sealed class RaidLobbyTests
 
         Assert.True(Shown(panel));
         Assert.False(notice.Visible);
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Russian)]
+    [InlineData(LanguageType.Finnish)]
+    [InlineData(LanguageType.Vietnamese)]
+    public void ARowsPlayAndSkipLabelsFitTheirButtonsAtTheReadableSize(LanguageType language)
+    {
+        using var game = Start(_ =>
+        {
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
+            LanguageManager.SetLanguageSelected();
+        });
+        var row = Open(game).RowOf(0)!;
+
+        foreach (var button in new[] { row.playBtn, row.skipBtn })
+        {
+            var label = button.Label!;
+            var shown = string.Concat(label.Segments.Select(p => p.Text)).Replace(" ", "", StringComparison.Ordinal);
+            Assert.Equal(label.Text.Replace(" ", "", StringComparison.Ordinal), shown);
+            Assert.True(label.TextSize.X <= button.LayoutRect.Size.X + 0.01f && label.ShownFontSize >= GameTheme.ReadableFontSize,
+                $"\"{label.Text}\" {label.TextSize} at {label.ShownFontSize} in {button.LayoutRect.Size}");
+        }
     }
 }

@@ -38,24 +38,40 @@ public static class ArenaSeason
     public static Step Compare(int local, int gotSession) =>
         local == 0 || gotSession < local ? Step.Reset : gotSession == local ? Step.Same : Step.New;
 
+    /// <summary>A granted season prize: the 0-based rank, the season elo it was won with, and the items.</summary>
+    public sealed record Prize(int Rank, int Elo, List<Item> Items);
+
     /// <summary>
-    /// Grants the prize row's items for 0-based <paramref name="rank"/>, then counts the season in the history and
-    /// saves; none when no row covers it or the prize does not fit. A history of the wrong size is reset instead,
-    /// with nothing granted.
+    /// Grants the prize row's items for 0-based <paramref name="rank"/> with the hero's current season elo, then counts
+    /// the season in the history and saves; none when no row covers it. A prize the bag cannot take is kept waiting
+    /// on the record (see <see cref="TakePending"/>). A history of the wrong size is reset instead, with nothing granted.
     /// </summary>
-    public static List<Item>? TakeReward(DataPlayer hero, ManagerPVPData design, int rank, ResourcesUtil wallet, IRecordSaver saver)
+    public static Prize? TakeReward(DataPlayer hero, ManagerPVPData design, int rank, ResourcesUtil wallet, IRecordSaver saver)
     {
         ArgumentNullException.ThrowIfNull(hero);
+        return Grant(hero, design, rank + 1, hero.eloWeek, wallet, saver);
+    }
+
+    /// <summary>Grants the prize a full bag refused before, if one waits; it keeps waiting while the bag still refuses.</summary>
+    public static Prize? TakePending(DataPlayer hero, ManagerPVPData design, ResourcesUtil wallet, IRecordSaver saver)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        return hero.pendingSeasonPlace > 0 ? Grant(hero, design, hero.pendingSeasonPlace, hero.pendingSeasonElo, wallet, saver) : null;
+    }
+
+    private static Prize? Grant(DataPlayer hero, ManagerPVPData design, int place, int elo, ResourcesUtil wallet, IRecordSaver saver)
+    {
         ArgumentNullException.ThrowIfNull(design);
         ArgumentNullException.ThrowIfNull(wallet);
         ArgumentNullException.ThrowIfNull(saver);
+        hero.pendingSeasonPlace = 0;
+        hero.pendingSeasonElo = 0;
         var rows = design.listPrizeRankWeekData;
         if (hero.rankHistoryRecord is null || hero.rankHistoryRecord.Count != rows.Count)
         {
             hero.rankHistoryRecord = [.. new int[14]];
             return null;
         }
-        var place = rank + 1;
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
@@ -65,14 +81,18 @@ public static class ArenaSeason
                 var granted = wallet.Exchange([], items, RewardSource, place.ToString(System.Globalization.CultureInfo.InvariantCulture), isSave: false);
                 if (!granted.Success)
                 {
-                    Engine.Diagnostics.Log.Warning("pvp", $"The season prize for place {place} was not granted: {granted.Error}.");
+                    // The season rolls over regardless, so the prize waits on the record until the bag has room.
+                    Engine.Diagnostics.Log.Warning("pvp", $"The season prize for place {place} waits: {granted.Error}.");
+                    hero.pendingSeasonPlace = place;
+                    hero.pendingSeasonElo = elo;
+                    saver.SaveDataPlayer();
                     return null;
                 }
                 hero.rankHistoryRecord[i] += 1;
                 saver.SaveDataPlayer();
                 saver.SaveDataPlayerCreated();
                 saver.SaveDataAccount();
-                return items;
+                return new Prize(place - 1, elo, items);
             }
         }
         return null;

@@ -43,6 +43,12 @@ public sealed class DataPlayer : IJsonOnDeserialized
     public int numberWatchLose;
     public bool isPlayedPVP;
     public List<int> rankHistoryRecord = [.. new int[14]];
+
+    /// <summary>1-based place of a season prize the bag could not take yet; 0 when none waits.</summary>
+    public int pendingSeasonPlace;
+
+    /// <summary>The season elo shown with the waiting prize.</summary>
+    public int pendingSeasonElo;
     public int totalPvpBattleCount;
     public int totalWinBattleCount;
     public float highestWinrate;
@@ -149,6 +155,8 @@ public sealed class DataPlayer : IJsonOnDeserialized
         {
             rankHistoryRecord = [.. s.rhr];
         }
+        pendingSeasonPlace = s.psp;
+        pendingSeasonElo = s.pse;
         totalPvpBattleCount = s.tpbc;
         totalWinBattleCount = s.twbc;
         highestWinrate = s.hw;

@@ -42,6 +42,8 @@ public sealed class ShortDataPlayer
     public int nwl;
     public bool ipp;
     public List<int>? rhr;
+    public int psp;
+    public int pse;
     public int tpbc;
     public int twbc;
     public float hw;
@@ -119,6 +121,8 @@ public sealed class ShortDataPlayer
         nwl = full.numberWatchLose;
         ipp = full.isPlayedPVP;
         rhr = full.rankHistoryRecord is null ? null : [.. full.rankHistoryRecord];
+        psp = full.pendingSeasonPlace;
+        pse = full.pendingSeasonElo;
         tpbc = full.totalPvpBattleCount;
         twbc = full.totalWinBattleCount;
         hw = full.highestWinrate;

@@ -77,8 +77,8 @@ public sealed class QKArenaMatch : QKBasePanel
         var design = dataPVP;
         var wallet = Wallet;
         _view.NumberTicket.Init(TypeResourcesValue.ArenaTicket, wallet.GetResource(TypeResourcesValue.ArenaTicket), true, () => QKPanel.Get<QKPMiniTicketShop>().Open(true));
-        _view.NumberStamina.Init(TypeResourcesValue.Stamina, wallet.GetResourceStamina(), true, () => QKPanel.Get<QKPPopupStamina>().Open(true));
-        _view.NumberPlatium.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), true, OpenSoulOffer);
+        _view.NumberStamina.Init(TypeResourcesValue.Stamina, wallet.GetResourceStamina(), true, CounterPlus.Stamina);
+        _view.NumberPlatium.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), true, CounterPlus.Platium);
         _view.TicketRequire.Text = "x" + TicketPrice.value.ToString(CultureInfo.InvariantCulture);
         _view.StaminaRequire.Text = "x" + StaminaPrice.value.ToString(CultureInfo.InvariantCulture);
         _view.TextBonusAds.Text = ShownText.Of("<color=green>" + UtilityGame.Format(Localize.GetLocalizedString("arena_match_buff_info"),

@@ -236,6 +236,7 @@ public sealed class QKPArenaLobby : QKBasePanel
             return;
         }
         var game = GameManager.Current;
+        Announce(ArenaSeason.TakePending(hero, Design, game.Wallet, game.Saver), hero.sessionPVP);
         var local = ArenaSeason.LocalSession(hero, GamePrefs.Store, game.selectedSlotId);
         switch (ArenaSeason.Compare(local, gotSession))
         {
@@ -277,11 +278,15 @@ public sealed class QKPArenaLobby : QKBasePanel
             return;
         }
         var game = GameManager.Current;
-        if (ArenaSeason.TakeReward(hero, Design, playerRank, game.Wallet, game.Saver) is not { } items)
+        Announce(ArenaSeason.TakeReward(hero, Design, playerRank, game.Wallet, game.Saver), ss);
+    }
+
+    private static void Announce(ArenaSeason.Prize? prize, int season)
+    {
+        if (prize is not null)
         {
-            return;
+            QKPanel.Get<QKPPopupPVPReward>().InitAndOpen(season, prize.Elo, prize.Rank, prize.Items);
         }
-        QKPanel.Get<QKPPopupPVPReward>().InitAndOpen(ss, hero.eloWeek, playerRank, items);
     }
 
     public void UpdateLeaderBoard(bool force)

@@ -63,8 +63,7 @@ public static class HomeButtons
 
     public static void OpenPanelShopStamina()
     {
-        // The player asked for the shop; no refusal brought it, so it tells of no shortage.
-        (FeaturePanels.Open("QKPPopupStamina", isKeepParent: true, closeAll: false) as QKPPopupStamina)?.ShowTopUp();
+        CounterPlus.Stamina();
         Track("AddStamina", 3);
     }
 

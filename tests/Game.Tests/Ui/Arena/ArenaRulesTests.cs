@@ -64,9 +64,9 @@ public sealed class ArenaRulesTests
         var fixture = new WalletFixture();
         var hero = fixture.Hero;
 
-        var items = ArenaSeason.TakeReward(hero, design, 0, fixture.Wallet, fixture);
+        var prize = ArenaSeason.TakeReward(hero, design, 0, fixture.Wallet, fixture);
 
-        Assert.Equal(500, Assert.Single(items!).value);
+        Assert.Equal(500, Assert.Single(prize!.Items).value);
         Assert.Equal(1, hero.rankHistoryRecord[0]);
         Assert.Equal(550, fixture.Wallet.GetResource(TypeResourcesValue.Soul));
         Assert.Null(ArenaSeason.TakeReward(hero, design, 20000, fixture.Wallet, fixture));
@@ -78,16 +78,31 @@ public sealed class ArenaRulesTests
     }
 
     [Fact]
-    public void APrizeTheWalletRefusesIsNotCountedAsTakenNorSaved()
+    public void APrizeAFullBagRefusesWaitsOnTheRecordUntilTheBagHasRoom()
     {
         var design = Design();
-        design.listPrizeRankWeekData[0].listPrizeResources = [new Item((TypeResources)999, 0, 1)];
-        var fixture = new WalletFixture();
+        design.listPrizeRankWeekData[1].listPrizeResources = [new Item(TypeResources.Accessory, 9, 1)];
+        var fixture = new WalletFixture(freeSlots: 0);
+        var hero = fixture.Hero;
+        hero.eloWeek = 1420;
 
-        Assert.Null(ArenaSeason.TakeReward(fixture.Hero, design, 0, fixture.Wallet, fixture));
+        Assert.Null(ArenaSeason.TakeReward(hero, design, 14, fixture.Wallet, fixture));
+        Assert.Equal((0, 15, 1420), (hero.rankHistoryRecord[1], hero.pendingSeasonPlace, hero.pendingSeasonElo));
+        Assert.Equal(["hero"], fixture.Saves);
 
-        Assert.Equal(0, fixture.Hero.rankHistoryRecord[0]);
-        Assert.Empty(fixture.Saves);
+        // The new season starts while the prize waits; a bag still full keeps it waiting.
+        hero.eloWeek = 1000;
+        Assert.Null(ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture));
+        Assert.Equal(15, hero.pendingSeasonPlace);
+
+        fixture.Profile.slotInventoryUnlockFree = 2;
+        var prize = ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture);
+
+        Assert.Equal((14, 1420), (prize!.Rank, prize.Elo));
+        Assert.Single(fixture.Profile.inventoryNew.accessories);
+        Assert.Equal((1, 0), (hero.rankHistoryRecord[1], hero.pendingSeasonPlace));
+        Assert.Null(ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture));
+        Assert.Single(fixture.Profile.inventoryNew.accessories);
     }
 
     [Fact]

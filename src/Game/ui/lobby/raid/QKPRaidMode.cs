@@ -10,6 +10,7 @@ using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Shop;
 
 namespace Game.Ui.Lobby.Raid;
 
@@ -242,9 +243,9 @@ public sealed class QKPRaidMode : QKBasePanel
         _view.Gold.Init(TypeResourcesValue.Gold, wallet.GetResource(TypeResourcesValue.Gold), false,
             () => FeaturePanels.Open(RaidRefusals.ShopPanel, isKeepParent: true, closeAll: false, tab: (int)TabShop.Package));
         _view.Gem.Init(TypeResourcesValue.Soul, wallet.GetResource(TypeResourcesValue.Soul), false,
-            () => FeaturePanels.Open(RaidRefusals.SoulOfferPanel, isKeepParent: true, closeAll: false));
+            CounterPlus.Platium);
         _view.Stamina.Init(TypeResourcesValue.Stamina, wallet.GetResource(TypeResourcesValue.Stamina), false,
-            () => FeaturePanels.Open(RaidRefusals.StaminaPanel, isKeepParent: true, closeAll: false));
+            CounterPlus.Stamina);
         _view.Skip.Init(TypeResourcesValue.Skip, wallet.GetResource(TypeResourcesValue.Skip), false,
             () => FeaturePanels.Open(RaidRefusals.ShopPanel, isKeepParent: true, closeAll: false, tab: (int)TabShop.Skip));
     }

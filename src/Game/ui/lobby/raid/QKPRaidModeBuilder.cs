@@ -146,9 +146,14 @@ public static class QKPRaidModeBuilder
         var buttons = cell.AddNode("Buttons", Anchor.Right, size: new Vector2(80f, 130f), position: new Vector2(-10f, 0f));
         var play = buttons.AddTextButton("Play", Localize.GetLocalizedString("play"), Anchor.Top, size: new Vector2(80f, 58f));
         play.Color = new Color(0.3f, 0.7f, 0.3f);
-        play.Label!.FontSize = 20f;
         var skip = buttons.AddTextButton("Skip", Localize.GetLocalizedString("skip"), Anchor.Bottom, size: new Vector2(80f, 58f));
-        skip.Label!.FontSize = 20f;
+        foreach (var label in new[] { play.Label!, skip.Label! })
+        {
+            // Longer translations shrink to the readable floor, then wrap, rather than lose their end.
+            label.FontSize = 20f;
+            label.BestFit = true;
+            label.MinFontSize = GameTheme.ReadableFontSize;
+        }
         var row = new QKRaidMissionUI(new RaidMissionView(cell, stage, level, staminaLine, staminaText, buttons, play, skip, fixedCells, bonusCells, chances));
         panel.AddRow(cell, row);
         return cell;

@@ -26,9 +26,21 @@ public abstract class OfferPopup<TCell> : QKBasePanel
         view.Close.Clicked += () => Close();
     }
 
-    /// <summary>The popup's notice: not enough of the currency, named in its colour.</summary>
+    /// <summary>False once the player opened the popup to top up: the notice then tells of no shortage.</summary>
+    public bool isShortage { get; private set; } = true;
+
+    /// <summary>A currency counter's + opened the popup: the rows stay, the "not enough" notice goes until the next opening.</summary>
+    public void ShowTopUp()
+    {
+        isShortage = false;
+        _view.Notice.Visible = false;
+    }
+
+    /// <summary>The popup's notice, set on each opening: not enough of the currency, named in its colour.</summary>
     protected void SetNotice(string color, string currencyKey)
     {
+        isShortage = true;
+        _view.Notice.Visible = true;
         _view.Title.Text = Localize.GetLocalizedString("title_buy_more");
         _view.Notice.Text = Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString("warning_not_enough_resource"),
             "<color=" + color + ">" + Localize.GetLocalizedString(currencyKey) + "</color>"));

@@ -17,12 +17,9 @@ public sealed class QKPPopupStamina : OfferPopup<QKItemFlashStaminaOffer>, IBase
 
     public static IReadOnlyList<int> dataId => _positions;
 
-    /// <summary>False once the player opened the shop to top up: the notice then tells of no shortage.</summary>
-    public bool isShortage { get; private set; } = true;
-
     public override void Open(bool isKeepParent = false)
     {
-        isShortage = true;
+        SetNotice("green", "stamina");
         base.Open(isKeepParent);
         _bought ??= EventDispatcher.Instance.RegisterListener(EventID.BuyMoneySuccess, (_, _) =>
         {
@@ -32,13 +29,6 @@ public sealed class QKPPopupStamina : OfferPopup<QKItemFlashStaminaOffer>, IBase
             }
         });
         LoadItem();
-    }
-
-    /// <summary>The stamina counter's + opened the shop: the rows stay, the "not enough" notice goes.</summary>
-    public void ShowTopUp()
-    {
-        isShortage = false;
-        SetDataView();
     }
 
     public void LoadItem()
@@ -51,8 +41,6 @@ public sealed class QKPPopupStamina : OfferPopup<QKItemFlashStaminaOffer>, IBase
 
     public void SetDataView()
     {
-        SetNotice("green", "stamina");
-        View.Notice.Visible = isShortage;
         View.Title.Text = Localize.GetLocalizedString("stamina");
         var shown = 0;
         var best = -1;

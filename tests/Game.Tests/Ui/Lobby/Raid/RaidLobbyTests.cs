@@ -2,9 +2,11 @@ using Game.App;
 using Game.Campaign;
 using Game.Economy;
 using Game.Foundation;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby.Raid;
+using Game.Ui.Shop;
 using Xunit;
 
 namespace Game.Tests.Ui.Lobby.Raid;
@@ -271,5 +273,56 @@ public sealed class RaidLobbyTests
         Assert.Equal(gold + 700, wallet.GetResourceGold());
         Assert.Equal(material + 2, wallet.Held(TypeResources.Materials, 3));
         Assert.Equal([1400L, 4L], offer.listReward.Select(r => r.value));
+    }
+
+    // The counter, the quick shop its + opens.
+    public static TheoryData<string> CounterShops => new() { nameof(QKPPopupStamina), nameof(QKPopupFlashPlatiumOffer) };
+
+    [Theory]
+    [MemberData(nameof(CounterShops))]
+    public void ACountersPlusOpensItsQuickShopWithoutTheNotEnoughLineARefusalOpenedBefore(string shop)
+    {
+        using var game = Start();
+        var lobby = Open(game);
+        var (counter, panel, notice) = shop == nameof(QKPPopupStamina)
+            ? (lobby.View.Stamina, QKPanel.Get<QKPPopupStamina>(), QKPanel.Get<QKPPopupStamina>().View.Notice)
+            : (lobby.View.Gem, (QKBasePanel)QKPanel.Get<QKPopupFlashPlatiumOffer>(), QKPanel.Get<QKPopupFlashPlatiumOffer>().View.Notice);
+
+        // A refusal opens the shop by name and tells of the shortage.
+        FeaturePanels.Open(shop, isKeepParent: true, closeAll: false);
+        game.Settle();
+        Assert.True(notice.Visible);
+        panel.Close();
+        game.Settle();
+
+        counter.View.Buy.Click();
+        game.Settle();
+
+        Assert.True(Shown(panel));
+        Assert.False(notice.Visible);
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Russian)]
+    [InlineData(LanguageType.Finnish)]
+    [InlineData(LanguageType.Vietnamese)]
+    public void ARowsPlayAndSkipLabelsFitTheirButtonsAtTheReadableSize(LanguageType language)
+    {
+        using var game = Start(_ =>
+        {
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
+            LanguageManager.SetLanguageSelected();
+        });
+        var row = Open(game).RowOf(0)!;
+
+        foreach (var button in new[] { row.playBtn, row.skipBtn })
+        {
+            var label = button.Label!;
+            var shown = string.Concat(label.Segments.Select(p => p.Text)).Replace(" ", "", StringComparison.Ordinal);
+            Assert.Equal(label.Text.Replace(" ", "", StringComparison.Ordinal), shown);
+            Assert.True(label.TextSize.X <= button.LayoutRect.Size.X + 0.01f && label.ShownFontSize >= GameTheme.ReadableFontSize,
+                $"\"{label.Text}\" {label.TextSize} at {label.ShownFontSize} in {button.LayoutRect.Size}");
+        }
     }
 }

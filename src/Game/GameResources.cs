@@ -1,6 +1,4 @@
-using Engine.Resources;
 using Game.Data;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 
 namespace Game;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Foundation.Scenes;
 using Game.Ui.Menu.Settings;

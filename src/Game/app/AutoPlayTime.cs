@@ -1,5 +1,4 @@
 using Engine.Reactive;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.App;

@@ -1,7 +1,4 @@
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.App;

@@ -1,8 +1,5 @@
 using System.Text.Json.Serialization;
-using Engine.Diagnostics;
-using Engine.Resources;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.App;
 

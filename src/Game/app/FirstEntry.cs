@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.App;
 
 /// <summary>The first entry into the menu, stamped once the server time is known, and the account's creation time with it.</summary>

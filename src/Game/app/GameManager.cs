@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;

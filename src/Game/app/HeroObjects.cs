@@ -1,9 +1,5 @@
-using System.Numerics;
 using Engine.Physics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Heroes.Skins;
-using Game.Foundation;
 
 namespace Game.App;
 

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.App;
 
 /// <summary>The heroes' costumes, the account's support pets and who wears each, and a slot's equipped accessories.</summary>

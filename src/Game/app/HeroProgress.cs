@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Save;
 using Game.Services.Analytics;
 

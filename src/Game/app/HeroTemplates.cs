@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Arena;
 
 namespace Game.App;

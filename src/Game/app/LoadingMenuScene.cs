@@ -1,8 +1,6 @@
 using Engine.Hosting;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Services;
 using Game.Ui.Framework;

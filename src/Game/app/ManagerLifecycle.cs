@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Foundation;
-
 namespace Game.App;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.App;

@@ -1,7 +1,5 @@
 using Engine.Hosting;
-using Engine.Resources;
 using Engine.Storage;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.App;

@@ -1,10 +1,6 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Engine.Storage;
 using Engine.Timing;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Services;
 using Game.Services.Analytics;

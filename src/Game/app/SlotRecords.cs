@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Game.Save;
 
 namespace Game.App;

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.App;
 
 /// <summary>One stage by difficulty, map and stage id.</summary>

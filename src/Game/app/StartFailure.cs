@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.App;

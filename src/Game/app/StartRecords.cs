@@ -1,6 +1,5 @@
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 using Game.Services.Analytics;
 using Game.Services.Platform;

@@ -1,5 +1,4 @@
 using Game.Data;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Services;

@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Storage;
 using Game.Data;
 using Game.Services;

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Tutorial;
 

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 
 namespace Game.App;
 

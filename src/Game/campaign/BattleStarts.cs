@@ -1,8 +1,5 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 
 namespace Game.Campaign;

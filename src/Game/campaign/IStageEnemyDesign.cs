@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Campaign;
 
 /// <summary>What the stage loaders need of the enemy design tables: the boss list and each enemy's power.</summary>

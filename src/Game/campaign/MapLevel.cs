@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Campaign;
 
 /// <summary>One campaign stage: its spawn table, times, rewards, costs and music.</summary>

@@ -1,9 +1,5 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Resources;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Campaign;
 

@@ -1,9 +1,6 @@
-using Engine.Diagnostics;
-using Engine.Resources;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Stage;
 using Game.Ui.Framework;

@@ -1,10 +1,6 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
-using Engine.Diagnostics;
-using Engine.Resources;
 using Game.Battle.Enemies;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Campaign;
 

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Campaign;
 

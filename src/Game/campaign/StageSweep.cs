@@ -1,9 +1,6 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Engine.Diagnostics;
-using Engine.Resources;
 using Engine.Serialization;
 
 namespace Game.Data;

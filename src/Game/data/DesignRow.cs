@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Data;
 
 /// <summary>One row of a design table, with typed cell reads that fail naming the table, line and column.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>

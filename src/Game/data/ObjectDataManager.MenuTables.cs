@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Data;
 
 // Unlocks, name pools, achievements and retention gifts.

@@ -1,8 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
-using Engine.Diagnostics;
-using Engine.Resources;
-using Game.Foundation;
 
 namespace Game.Data;
 

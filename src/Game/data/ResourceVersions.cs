@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Hosting;
 
 namespace Game.Data;

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>The one table of currency facts, a row per currency in id order.</summary>

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>One entry of the inventory: a design id and, unique within its kind, an inventory id.</summary>

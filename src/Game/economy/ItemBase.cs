@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>The kind and id shared by rewards, reward ranges and gift rows.</summary>

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>An accessory or recipe: each piece is its own entry with a count of 1.</summary>

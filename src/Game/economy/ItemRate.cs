@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>A reward with its drop rate; everything that takes an <see cref="Item"/> takes it.</summary>

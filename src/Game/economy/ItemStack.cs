@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>A stack of a countable item: materials, cards, crystals, keys, fragments, chest and rarity items.</summary>

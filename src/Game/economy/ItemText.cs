@@ -1,6 +1,3 @@
-using System.Globalization;
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>Reads the parts of the design-text forms ("Kind:id:value", joined by "~").</summary>

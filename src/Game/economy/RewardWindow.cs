@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Ui.MainMenu;
 
 namespace Game.Economy;

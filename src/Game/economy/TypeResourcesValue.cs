@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>The currencies: the ids under <see cref="TypeResources.Resources"/>.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Foundation;
 
 /// <summary>Unit vectors of angles, in both axis orders.</summary>

@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui.Widgets;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-
 namespace Game.Foundation;
 
 /// <summary>Readers of the small value grammars inside design cells.</summary>

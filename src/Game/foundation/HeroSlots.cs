@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Game.Foundation;
 
 /// <summary>Which hero stands in which character slot.</summary>

@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Hosting;
-using Engine.Resources;
-using Engine.Scenes;
 
 namespace Game.Foundation;
 

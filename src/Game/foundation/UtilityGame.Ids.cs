@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.App;
 using Game.Economy;
 

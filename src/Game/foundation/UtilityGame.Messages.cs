@@ -1,4 +1,3 @@
-
 namespace Game.Foundation;
 
 public static partial class UtilityGame

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Mathematics;
 using Engine.Timing;
 
 namespace Game.Foundation;

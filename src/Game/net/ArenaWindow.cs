@@ -1,6 +1,5 @@
 using Engine.Reactive;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Net;
 

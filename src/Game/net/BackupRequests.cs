@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Globalization;
 using System.Runtime.InteropServices;
-using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Net;
 using Engine.Routines;
 using Game.App;
-using Game.Foundation;
 using Game.Services.Platform;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;

@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Engine.Diagnostics;
 using Engine.Serialization;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Net;

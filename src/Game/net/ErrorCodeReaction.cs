@@ -1,6 +1,4 @@
-using Engine.Diagnostics;
 using Game.App;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework.Panels;
 

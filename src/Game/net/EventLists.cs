@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Game.Foundation;
 
 namespace Game.Net;
 

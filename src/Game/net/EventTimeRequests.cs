@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Net;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Net;
 

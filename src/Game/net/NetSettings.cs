@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Resources;
 using Game.Data;
 
 namespace Game.Net;

@@ -1,8 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
-using Engine.Diagnostics;
 using Engine.Net;
 using Engine.Serialization;
 using Engine.Storage;

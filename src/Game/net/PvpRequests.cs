@@ -1,7 +1,5 @@
-using System.Globalization;
 using Engine.Net;
 using Game.App;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Net;

@@ -1,8 +1,6 @@
-using Engine.Diagnostics;
 using Engine.Net;
 using Engine.Serialization;
 using Game.Data;
-using Game.Foundation;
 using Game.Services.Ranking;
 
 namespace Game.Net;

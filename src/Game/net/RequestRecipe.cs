@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Security.Cryptography;
 using System.Text.Json.Serialization.Metadata;
-using Engine.Diagnostics;
 using Engine.Net;
 using Engine.Serialization;
 using Game.App;

@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Net;
 

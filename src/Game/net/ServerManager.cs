@@ -1,15 +1,11 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using Engine.Diagnostics;
 using Engine.Hosting;
-using Engine.Resources;
 using Engine.Routines;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Services.Ranking;
 
 namespace Game.Net;

@@ -1,7 +1,4 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Engine.Net;
-using Engine.Scenes;
 using Game.App;
 using Game.Save;
 

@@ -1,11 +1,7 @@
-using System.Globalization;
 using System.Text.Json.Serialization.Metadata;
-using Engine.Diagnostics;
 using Engine.Net;
-using Engine.Scenes;
 using Engine.Serialization;
 using Game.App;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Net;

@@ -1,10 +1,6 @@
 using System.Collections.Concurrent;
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Hosting;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Net;
 

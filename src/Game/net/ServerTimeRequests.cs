@@ -1,7 +1,4 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Net;
-using Game.Foundation;
 
 namespace Game.Net;
 

@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Services.Platform;
 using Game.Ui.Framework.Panels;
 

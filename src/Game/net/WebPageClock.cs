@@ -1,8 +1,5 @@
 using System.Collections;
-using Engine.Diagnostics;
 using Engine.Net;
-using Engine.Scenes;
-using Game.Foundation;
 
 namespace Game.Net;
 

@@ -1,7 +1,5 @@
-using Engine.Diagnostics;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Pvp;

@@ -1,7 +1,5 @@
-using System.Globalization;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Pvp;

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Campaign;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Quests;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Resources;
 using Game.Data;
 using Game.Economy;
 

@@ -1,8 +1,6 @@
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Quests;

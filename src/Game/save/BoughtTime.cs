@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>The reading and stacking rules both bought-time records share.</summary>

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>Turns a stored moment into its backup form; the way back is the <see cref="TimeInGame"/> constructor.</summary>

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Save;
 
 public sealed class DataBlackMarketUser

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>One bought growth fund.</summary>

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>The player's progress on one campaign map: one list of stage records per difficulty.</summary>

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Game.Events.Rookie;
-using Game.Foundation;
 using Game.Quests;
 
 namespace Game.Save;

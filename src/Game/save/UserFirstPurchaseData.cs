@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>The first-purchase offer; whether it shows also needs the stage progress.</summary>

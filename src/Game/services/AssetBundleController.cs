@@ -1,10 +1,8 @@
 using System.Text.Json;
-using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Reactive;
 using Engine.Serialization;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Services;
 

@@ -1,13 +1,9 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Net;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Net;
 using Game.Stage;
 

@@ -1,9 +1,7 @@
-using Engine.Diagnostics;
 using Engine.Hosting;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services.Store;
 
 namespace Game.Services;

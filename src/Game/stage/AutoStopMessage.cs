@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Stage;

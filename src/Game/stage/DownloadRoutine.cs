@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Net;
-using Engine.Scenes;
 
 namespace Game.Stage;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Net;
 using Engine.Routines;
-using Engine.Scenes;
 
 namespace Game.Stage;
 

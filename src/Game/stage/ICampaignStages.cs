@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Stage;
 
 /// <summary>What starting a stage needs of the campaign map registry.</summary>

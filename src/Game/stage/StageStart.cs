@@ -1,8 +1,4 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Rankings;
 

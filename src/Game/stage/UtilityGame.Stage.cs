@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Net;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Stage;
 
 namespace Game.Foundation;

@@ -1,11 +1,9 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
 using Engine.Timing;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Tutorial;

@@ -1,10 +1,8 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Trial;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Ui.Chest;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Tutorial;
 
 /// <summary>The guided tutorial's overlay, registered where the panel stack looks it up, and the placed tutorials' overlay.</summary>

@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
 

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Game.Foundation;
-
 namespace Game.Tutorial;
 
 /// <summary>A step's text in the player's language; a key with no text shows as itself, with a warning, so the gap is seen.</summary>

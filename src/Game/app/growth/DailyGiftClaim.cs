@@ -1,7 +1,4 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.App;
 

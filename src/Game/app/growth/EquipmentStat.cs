@@ -1,7 +1,6 @@
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.App;
 

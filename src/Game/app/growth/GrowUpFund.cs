@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Data;
 using Game.Economy.Spend;
 using Game.Save;

@@ -1,9 +1,6 @@
-using System.Globalization;
 using System.Text;
-using Engine.Diagnostics;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.App;

@@ -1,9 +1,7 @@
-using System.Globalization;
 using Engine.Reactive;
 using Game.Battle.Combat;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.App;
 

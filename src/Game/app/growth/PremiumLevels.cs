@@ -1,8 +1,6 @@
-using System.Globalization;
 using Engine.Reactive;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services.Analytics;
 using Game.Ui.Framework.Panels;
 

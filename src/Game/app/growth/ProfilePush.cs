@@ -1,6 +1,4 @@
-using System.Globalization;
 using Engine.Reactive;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Save;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Game.Data;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 

@@ -1,5 +1,4 @@
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.App;
 

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.App;
 
 /// <summary>The lines a skill's description is made of, each in the current language.</summary>

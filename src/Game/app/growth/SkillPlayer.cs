@@ -2,7 +2,6 @@ using Game.Battle.Combat;
 using Game.Battle.Heroes;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.App;

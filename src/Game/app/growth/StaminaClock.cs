@@ -1,7 +1,6 @@
 using Engine.Reactive;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.App;

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.App;
 
 /// <summary>

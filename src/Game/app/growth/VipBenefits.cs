@@ -1,8 +1,6 @@
-using System.Globalization;
 using System.Text;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.App;
 

@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Game.Data;
 using Game.Economy;
 

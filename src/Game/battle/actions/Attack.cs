@@ -1,6 +1,5 @@
 using Engine.Timing;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Actions;
 

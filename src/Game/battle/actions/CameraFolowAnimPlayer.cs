@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 

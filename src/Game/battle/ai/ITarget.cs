@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Battle.Ai;
 
 /// <summary>A thing in the field a wave bot walks to and strikes while it is active.</summary>

@@ -1,14 +1,9 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Mathematics;
 using Engine.Physics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.CombatText;
 using Game.Battle.Enemies;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Battle.Arena;
 

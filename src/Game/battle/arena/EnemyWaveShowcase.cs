@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.CombatText;
 using Game.Battle.Enemies;

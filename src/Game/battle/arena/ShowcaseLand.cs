@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Battle.Maps;
 
 namespace Game.Battle.Arena;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Game.Battle.Combat;
 
 namespace Game.Battle.Arena;

@@ -1,10 +1,8 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Modes;
 
 namespace Game.Battle.Bosses;

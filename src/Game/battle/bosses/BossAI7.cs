@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Battle.Bosses;
 
 /// <summary>A <see cref="BossAI1"/> that steps 1.5 to the left into the light each time it enters.</summary>

@@ -1,13 +1,9 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Effects;
-using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
-using Game.Foundation;
 
 namespace Game.Battle.Bosses;
 

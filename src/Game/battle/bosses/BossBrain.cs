@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Enemies;
 using Game.Battle.Spawners;

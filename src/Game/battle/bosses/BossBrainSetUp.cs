@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Battle.Combat;
 
 namespace Game.Battle.Bosses;

@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine.Resources;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Projectiles;
-using Game.Foundation;
 
 namespace Game.Battle.Bosses;
 

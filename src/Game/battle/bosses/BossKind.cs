@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 

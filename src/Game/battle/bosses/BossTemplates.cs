@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Battle.Enemies;
 
 namespace Game.Battle.Bosses;

@@ -1,18 +1,12 @@
 using System.Collections;
-using System.Numerics;
 using System.Reactive.Linq;
 using Engine.Animation;
-using Engine.Diagnostics;
-using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Reactive;
-using Engine.Resources;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Combat.Stats;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Battle.Combat;

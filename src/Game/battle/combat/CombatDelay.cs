@@ -1,7 +1,5 @@
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Battle.Combat;
 

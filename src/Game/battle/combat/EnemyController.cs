@@ -1,15 +1,10 @@
 using System.Collections;
-using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Physics;
-using Engine.Resources;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Enemies;
 using Game.Battle.Modes;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Battle.Combat;
 

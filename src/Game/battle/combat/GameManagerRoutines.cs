@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Combat;
 
 /// <summary>The game manager's persistent routine host: it survives scene loads and stops its routines at each.</summary>

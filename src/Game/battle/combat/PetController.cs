@@ -2,7 +2,6 @@ using System.Collections;
 using Engine.Routines;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Pets;
-using Game.Foundation;
 
 namespace Game.Battle.Combat;
 

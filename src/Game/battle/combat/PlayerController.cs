@@ -1,16 +1,13 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Audio;
 using Engine.Physics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Actions;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Modes;
 using Game.Battle.Skills;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Battle.Combat;

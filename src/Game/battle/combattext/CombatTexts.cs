@@ -1,8 +1,4 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-using Game.Foundation;
 
 namespace Game.Battle.CombatText;
 

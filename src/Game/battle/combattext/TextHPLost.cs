@@ -1,9 +1,5 @@
-using System.Globalization;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Tweens;
-using Game.Foundation;
 
 namespace Game.Battle.CombatText;
 

@@ -1,11 +1,8 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Battle.Hazards;
 

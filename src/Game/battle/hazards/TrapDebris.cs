@@ -1,9 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Animation;
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Game.Foundation;
 
 namespace Game.Battle.Hazards;
 

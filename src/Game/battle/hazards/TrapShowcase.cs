@@ -1,10 +1,6 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Arena;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Battle.Hazards;

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Hazards;
 

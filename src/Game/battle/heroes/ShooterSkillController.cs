@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Game.Battle.Modes;
 using Game.Battle.Skills;
 

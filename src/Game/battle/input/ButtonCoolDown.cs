@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Timing;
 
 namespace Game.Battle.InputButtons;

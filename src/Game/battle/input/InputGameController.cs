@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Modes;

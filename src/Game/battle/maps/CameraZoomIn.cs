@@ -1,6 +1,4 @@
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Timing;
 
 namespace Game.Battle.Maps;

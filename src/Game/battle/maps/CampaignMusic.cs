@@ -1,6 +1,5 @@
 using Engine.Audio;
 using Engine.Audio.Synthesis;
-using Game.Foundation;
 using static Game.Foundation.ToneShapes;
 
 namespace Game.Battle.Maps;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Battle.Pickups;
 
 namespace Game.Battle.Maps;

@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Battle.Maps;
 

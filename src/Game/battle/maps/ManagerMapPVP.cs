@@ -1,12 +1,7 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Actions;
 using Game.Battle.Ai.Autoplay;
 using Game.Battle.Modes;
 using Game.Battle.Pickups;
-using Game.Foundation;
 
 namespace Game.Battle.Maps;
 

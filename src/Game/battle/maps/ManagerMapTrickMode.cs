@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using Engine.Diagnostics;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Modes;

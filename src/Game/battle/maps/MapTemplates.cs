@@ -1,10 +1,5 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Arena;
 using Game.Battle.Modes;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 
 namespace Game.Battle.Maps;
 

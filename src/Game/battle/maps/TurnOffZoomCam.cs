@@ -1,5 +1,4 @@
 using Engine.Reactive;
-using Engine.Scenes;
 
 namespace Game.Battle.Maps;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Routines;
 using Game.Battle.Pickups;
-using Game.Foundation;
 
 namespace Game.Battle.Maps;
 

@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Engine.Scenes;
 using Game.Battle.Actions;
 using Game.Battle.InputButtons;
 using Game.Battle.Maps;

@@ -1,13 +1,9 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Pickups;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Battle.Modes;
 

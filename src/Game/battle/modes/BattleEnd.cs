@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Battle.Modes;
 

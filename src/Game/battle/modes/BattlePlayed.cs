@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Modes;
 

@@ -1,11 +1,8 @@
-using System.Numerics;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Enemies;
 using Game.Battle.Pets;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Battle.Modes;

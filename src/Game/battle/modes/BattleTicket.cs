@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Battle.Modes;

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Battle.Modes;
 
 /// <summary>The result a battle hands to a result view; one of the records below.</summary>

@@ -1,7 +1,5 @@
-using System.Globalization;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Battle.Modes;
 

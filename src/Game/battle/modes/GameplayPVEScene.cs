@@ -1,11 +1,7 @@
-using System.Numerics;
 using Engine.Cameras;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Maps;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Save;
 

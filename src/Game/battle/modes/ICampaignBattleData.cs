@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Battle.Modes;
 
 /// <summary>What a campaign-kind battle needs of the campaign map registry: the stage row, and the player's record of it.</summary>

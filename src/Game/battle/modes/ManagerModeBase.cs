@@ -1,9 +1,5 @@
 using System.Collections;
-using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Reactive;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Actions;
@@ -15,7 +11,6 @@ using Game.Battle.Pets.Summons;
 using Game.Battle.Pickups;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Save;
 

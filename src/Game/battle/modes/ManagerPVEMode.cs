@@ -1,7 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Combat;
@@ -9,7 +6,6 @@ using Game.Battle.Enemies;
 using Game.Battle.Maps;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Services.Analytics;
 using Game.Services.Ranking;

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Engine.Cameras;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 
 namespace Game.Battle.Modes;
 

@@ -1,7 +1,6 @@
 using Engine.Hosting;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Battle.Modes;
 

@@ -1,9 +1,6 @@
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Maps;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Battle.Modes;
 

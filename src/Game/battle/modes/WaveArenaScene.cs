@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Battle.Modes;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Battle.Ai.Autoplay;
 using Game.Battle.Combat;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Battle.Heroes;

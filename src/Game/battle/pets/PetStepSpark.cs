@@ -1,6 +1,4 @@
 using Engine.Animation;
-using Engine.Scenes;
-using Game.Foundation;
 
 namespace Game.Battle.Pets;
 

@@ -1,10 +1,7 @@
-using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Battle.Modes;
 using Game.Battle.Pets;
-using Game.Foundation;
 
 namespace Game.Battle.Pickups;
 

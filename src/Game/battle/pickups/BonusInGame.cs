@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Battle.Pickups;
 

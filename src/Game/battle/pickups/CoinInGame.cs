@@ -1,11 +1,8 @@
-using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Modes;
 using Game.Battle.Pets;
-using Game.Foundation;
 
 namespace Game.Battle.Pickups;
 

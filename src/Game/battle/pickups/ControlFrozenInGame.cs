@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Pickups;
 
 /// <summary>The frost overlay of a battle: a cold veil over the view with mist at both sides, shown while the hero is frozen.</summary>

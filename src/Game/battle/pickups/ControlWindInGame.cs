@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Pickups;
 
 /// <summary>The wind overlay of a map: streaks blowing to the left or to the right, or none while calm.</summary>

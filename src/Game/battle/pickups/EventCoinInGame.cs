@@ -1,8 +1,6 @@
-using System.Numerics;
 using Game.Battle.Modes;
 using Game.Battle.Pets;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Battle.Pickups;
 

@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Timing;
 
 namespace Game.Battle.Pickups;

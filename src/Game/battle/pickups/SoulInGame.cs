@@ -1,13 +1,8 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Tweens;
 using Game.Battle.Modes;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Battle.Pickups;
 

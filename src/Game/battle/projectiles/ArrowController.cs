@@ -1,13 +1,9 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Animation;
-using Engine.Diagnostics;
 using Engine.Physics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Arena;
-using Game.Foundation;
 
 namespace Game.Battle.Projectiles;
 

@@ -1,12 +1,8 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Physics;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Mage;
 using Game.Effects;
-using Game.Foundation;
 
 namespace Game.Battle.Projectiles;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Game.Foundation;
-
 namespace Game.Battle.Projectiles;
 
 /// <summary>Path shapes for curved bullets: one curve from (0, 0) to (1, 0) in the shape's own space.</summary>

@@ -1,6 +1,4 @@
 using Engine.Audio;
-using Engine.Scenes;
-using Game.Foundation;
 
 namespace Game.Battle.Projectiles;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Game.Foundation;
-
 namespace Game.Battle.Projectiles;
 
 /// <summary>A rocket that hangs where it was spawned for a moment, then falls on its point and ends like a bullet.</summary>

@@ -1,8 +1,6 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Projectiles;
 

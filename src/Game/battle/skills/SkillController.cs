@@ -1,12 +1,9 @@
 using Engine.Animation;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Heroes;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Battle.Skills;
 

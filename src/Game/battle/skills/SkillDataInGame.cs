@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Battle.Heroes;
 using Game.Data;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Game.Battle.Combat;
 using Game.Battle.Heroes;
-using Game.Foundation;
 
 namespace Game.Battle.Skills;
 

@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Battle.Spawners;
 

@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Hazards;
 using Game.Battle.Maps;
 using Game.Battle.Modes;
 using Game.Battle.Pickups;
-using Game.Foundation;
 
 namespace Game.Battle.Spawners;
 

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Campaign.Buttons;
 
 /// <summary>The stage request window a stage button opens, and the skip dialog it prepares.</summary>

@@ -1,8 +1,6 @@
-using System.Globalization;
 using Engine.Ui;
 using Game.Battle.Modes;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework;
 
 namespace Game.Campaign.Buttons;

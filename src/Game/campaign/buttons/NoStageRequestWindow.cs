@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Campaign.Buttons;
 
 /// <summary>Where no request window is wired, a tap selects the stage and opens nothing.</summary>

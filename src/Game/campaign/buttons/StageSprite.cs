@@ -1,4 +1,3 @@
-using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Ui.Widgets;
 

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>How much stronger, bigger and richer an elite enemy is than a plain one of its level.</summary>

@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Save;
 
 namespace Game.Data;

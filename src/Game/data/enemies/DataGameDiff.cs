@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The difficulty rows in table order; the campaign reads the row of its difficulty number.</summary>

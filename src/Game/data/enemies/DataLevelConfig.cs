@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Game.Foundation;
-
 namespace Game.Data;
 
 /// <summary>The level rows of one enemy, by state; the first state drives its stats in battle.</summary>

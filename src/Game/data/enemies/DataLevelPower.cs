@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Data;

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Data;
 

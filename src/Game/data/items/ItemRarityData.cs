@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Data;
 
 /// <summary>An item that stands for a rarity: a pick of any owned item of its kind and rarity.</summary>

@@ -1,5 +1,4 @@
 using Game.Battle.Combat.Stats;
-using Game.Foundation;
 
 namespace Game.Data;
 

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The achievement tiers in table order; the highest id of each kind is its last tier.</summary>

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The name pools; a rival's name index is first-name index × 1000 + last-name index.</summary>

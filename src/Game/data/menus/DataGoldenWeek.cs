@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The golden week's settings and coin milestones; the last milestone is the special reward.</summary>

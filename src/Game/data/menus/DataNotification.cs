@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Resources;
 using Game.Economy;
 
 namespace Game.Data;

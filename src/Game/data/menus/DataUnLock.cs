@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text.Json.Serialization;
-using Engine.Resources;
 
 [assembly: SuppressMessage("Naming", "CA1708", Justification = "The unlock table (DataUnLock) and its row (DataUnlock) are both named in the design documents.")]
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Foundation;
-
 namespace Game.Data;
 
 public sealed class CSVDataSurvivalVideoReward

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Data;
 

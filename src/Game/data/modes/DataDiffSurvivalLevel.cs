@@ -1,6 +1,3 @@
-using Engine.Resources;
-using Game.Foundation;
-
 namespace Game.Data;
 
 /// <summary>When survival changes difficulty: a difficulty and the time it starts.</summary>

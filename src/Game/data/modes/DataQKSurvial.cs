@@ -1,10 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
 using System.Text.Json.Serialization;
-using Engine.Resources;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Data;
 

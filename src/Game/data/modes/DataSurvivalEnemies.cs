@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>Survival spawners with the times at which their level and stats rise.</summary>

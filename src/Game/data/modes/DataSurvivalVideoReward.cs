@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>Survival video rewards; the rates are running totals down the table.</summary>

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>Survival monsters grow stronger and richer with time.</summary>

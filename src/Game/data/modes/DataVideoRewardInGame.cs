@@ -1,6 +1,4 @@
-using Engine.Resources;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Data;
 

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The main menu's rewarded videos: the n-th slot offers the n-th gift at the hero's level.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Data;
 
 /// <summary>A ladder rank: the table's own label, its season reward, and the name the player reads in his language.</summary>

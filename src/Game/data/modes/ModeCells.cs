@@ -1,7 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Data;
 

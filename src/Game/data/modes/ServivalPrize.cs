@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Data;
 
 /// <summary>Three times, each with a prize range.</summary>

@@ -1,10 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text;
 using System.Text.Json.Serialization;
-using Engine.Diagnostics;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Data;
 

@@ -1,8 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Resources;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Data;
 

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Data;
 
 /// <summary>One god passive: its description key (one placeholder, the value in percent) and its value per level from 1.</summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>

@@ -1,8 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Game.Foundation;
 
 namespace Game.Data;
 

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The auto-play time offers, indexed by how they are paid for.</summary>

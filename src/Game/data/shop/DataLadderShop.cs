@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 public sealed class DataLadderShop

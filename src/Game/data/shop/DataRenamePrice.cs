@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The price of a paid rename, in Soul.</summary>

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The boost offers; rows 0 and 2 give the normal and the purchased boost multipliers.</summary>

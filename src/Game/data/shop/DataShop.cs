@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The shop's soul, stamina and skip tabs and the flash gold offers.</summary>

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Game.App;
-using Game.Foundation;
 using Game.Services.Store;
 
 namespace Game.Data;

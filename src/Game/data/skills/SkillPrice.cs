@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Resources;
-using Game.Foundation;
-
 namespace Game.Data;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Data;
 
 /// <summary>A preset hero for the hero trials, and for the rival in a trial.</summary>

@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services.Store;
 
 namespace Game.Data;

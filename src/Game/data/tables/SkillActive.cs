@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Engine.Mathematics;
 
 namespace Game.Data;
 

@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Data;
 

@@ -1,6 +1,3 @@
-using Engine.Mathematics;
-using Game.Foundation;
-
 namespace Game.Data;
 
 /// <summary>A difficulty the trick-mode spin can land on, with the colour of its slice.</summary>

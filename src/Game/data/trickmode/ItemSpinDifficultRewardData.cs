@@ -1,6 +1,3 @@
-using Engine.Mathematics;
-using Game.Foundation;
-
 namespace Game.Data;
 
 /// <summary>A reward difficulty of the trick-mode spin, with the colour of its slice.</summary>

@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Battle.Modes.Training;
 
 namespace Game.Devtools.Cheats;

@@ -1,6 +1,3 @@
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace Game.Devtools.Cheats;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Ui.Older.Widgets;
 

@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Battle.Modes.Training;
 
 namespace Game.Devtools.Cheats;

@@ -1,7 +1,5 @@
-using Engine.Diagnostics;
 using Game.App;
 using Game.Campaign;
-using Game.Foundation;
 
 namespace Game.Devtools.Cheats;
 

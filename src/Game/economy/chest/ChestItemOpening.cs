@@ -1,5 +1,4 @@
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Economy.Chest;

@@ -1,7 +1,4 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.MainMenu;
 

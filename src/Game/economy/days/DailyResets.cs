@@ -1,8 +1,6 @@
-using Engine.Diagnostics;
 using Game.App;
 using Game.Campaign;
 using Game.Data;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework.Badges;

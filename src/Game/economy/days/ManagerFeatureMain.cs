@@ -1,8 +1,5 @@
-using Engine.Diagnostics;
 using Engine.Reactive;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;

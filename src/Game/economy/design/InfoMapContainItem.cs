@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>A stage that drops an item; map and stage count from 0.</summary>

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>The drop groups of one stage, per difficulty.</summary>

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy;
 
 /// <summary>Upgrade prices and combine rates of one rarity; entry k is for an accessory of level k.</summary>

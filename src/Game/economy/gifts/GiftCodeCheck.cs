@@ -1,8 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text.Json;
 using Game.App;
-using Game.Foundation;
 using Game.Services.Store;
 using Game.Ui.Older.Popups;
 

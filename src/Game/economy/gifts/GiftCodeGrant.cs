@@ -1,7 +1,5 @@
-using System.Globalization;
 using Game.App;
 using Game.Battle.Modes.Training;
-using Game.Foundation;
 using Game.Services;
 using Game.Services.Store;
 using Game.Ui.MainMenu;

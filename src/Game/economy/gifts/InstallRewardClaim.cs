@@ -1,6 +1,4 @@
-using Engine.Diagnostics;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Economy.Gifts;
 

@@ -1,7 +1,4 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
-using Game.Foundation;
 using Game.Services.Analytics;
 
 namespace Game.Economy.Gifts;

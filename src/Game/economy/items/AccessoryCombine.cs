@@ -1,6 +1,4 @@
-using System.Globalization;
 using Game.Data;
-using Game.Foundation;
 using Game.Quests;
 
 namespace Game.Economy.Items;

@@ -1,6 +1,4 @@
-using Engine.Diagnostics;
 using Game.App;
-using Game.Foundation;
 using Game.Economy.Shop;
 using Game.Save;
 using Game.Ui.Older.LuckyWheel;

@@ -1,7 +1,6 @@
 using System.Text.Json.Serialization;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Panels;
 

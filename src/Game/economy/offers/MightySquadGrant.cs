@@ -1,6 +1,4 @@
-using System.Globalization;
 using Game.App;
-using Game.Foundation;
 using Game.Services.Store;
 using Game.Ui.Framework.Panels;
 

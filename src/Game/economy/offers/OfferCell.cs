@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Data;
 
 namespace Game.Economy.Offers;

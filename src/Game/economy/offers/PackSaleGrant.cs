@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Foundation;
 using Game.Services.Store;
 using Game.Ui.MainMenu;
 

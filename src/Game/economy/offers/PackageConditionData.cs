@@ -1,9 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text.Json.Serialization;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Economy.Offers;

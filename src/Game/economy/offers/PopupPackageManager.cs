@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Save;

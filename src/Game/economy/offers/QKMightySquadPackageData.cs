@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Engine.Resources;
 using Game.Data;
 
 namespace Game.Economy.Offers;

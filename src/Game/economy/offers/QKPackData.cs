@@ -1,8 +1,6 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Economy.Offers;

@@ -1,9 +1,5 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Economy.Pets;
 

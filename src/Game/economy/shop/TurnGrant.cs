@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Economy.Shop;
 
 /// <summary>What each bought turn gives when the purchase itself grants it: one of <paramref name="Kind"/>/<paramref name="Id"/> per count, logged under <paramref name="Source"/>.</summary>

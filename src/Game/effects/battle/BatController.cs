@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 
 namespace Game.Effects;

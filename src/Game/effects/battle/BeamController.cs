@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Physics;
 using Engine.Reactive;
-using Engine.Scenes;
 
 namespace Game.Effects;
 

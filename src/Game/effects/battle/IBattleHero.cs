@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Effects;
 
 /// <summary>What the effect helpers need of the current battle's hero controller.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Effects;
 
 /// <summary>One effect of a sequence: shown at <see cref="frame"/> (30 a second) on <see cref="parent"/>.</summary>

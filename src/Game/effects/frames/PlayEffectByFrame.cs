@@ -1,9 +1,6 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Animation;
 using Engine.Routines;
-using Engine.Scenes;
-using Game.Foundation;
 
 namespace Game.Effects;
 

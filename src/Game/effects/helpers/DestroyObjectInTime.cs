@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Game.Foundation;
-
 namespace Game.Effects;
 
 /// <summary>

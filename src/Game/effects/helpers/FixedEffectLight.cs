@@ -1,8 +1,6 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Effects;
 using Engine.Routines;
-using Engine.Scenes;
 
 namespace Game.Effects;
 

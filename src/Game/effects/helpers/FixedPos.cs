@@ -1,8 +1,6 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Rendering;
 using Engine.Routines;
-using Engine.Scenes;
 
 namespace Game.Effects;
 

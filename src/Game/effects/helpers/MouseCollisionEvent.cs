@@ -1,8 +1,6 @@
-using System.Numerics;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 
 namespace Game.Effects;
 

@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Scenes;
 using Engine.Timing;
 
 namespace Game.Effects;

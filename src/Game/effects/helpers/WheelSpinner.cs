@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Tweens;
-using Game.Foundation;
 
 namespace Game.Effects.Helpers;
 

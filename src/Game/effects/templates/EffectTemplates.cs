@@ -1,10 +1,7 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Effects;
-using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 
 namespace Game.Effects;
 

@@ -1,8 +1,6 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.App;
 using Game.Economy;
 using Game.Services;

@@ -1,6 +1,5 @@
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Events.Free;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Economy;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;

@@ -1,9 +1,7 @@
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Spin;
-using Game.Foundation;
 
 namespace Game.Events.Halloween;
 

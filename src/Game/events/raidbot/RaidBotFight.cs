@@ -1,11 +1,8 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Save;
 using Game.Services.Analytics;

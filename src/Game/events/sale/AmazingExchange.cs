@@ -1,8 +1,5 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Events.Sale;
 

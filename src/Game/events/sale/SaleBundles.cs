@@ -1,8 +1,6 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services;
 
 namespace Game.Events.Sale;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Game.Foundation;
-
 namespace Game.Events.Sale;
 
 /// <summary>The discount and limit texts of the sale screens.</summary>

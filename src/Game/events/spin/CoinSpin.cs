@@ -1,8 +1,6 @@
-using Engine.Diagnostics;
 using Game.App;
 using Game.Economy;
 using Game.Events.Noel;
-using Game.Foundation;
 
 namespace Game.Events.Spin;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-
 namespace Game.Foundation;
 
 /// <summary>A pair of integers; from a float point, each coordinate is cut toward zero.</summary>

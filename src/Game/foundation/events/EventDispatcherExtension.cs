@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Foundation;
 
 /// <summary>Short forms of the bus for components; each goes through the bus of the current scene.</summary>

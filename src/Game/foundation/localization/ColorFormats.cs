@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Mathematics;
 using Game.Economy;
 
 namespace Game.Foundation;

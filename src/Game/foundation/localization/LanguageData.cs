@@ -1,6 +1,4 @@
 using System.Text;
-using Engine.Diagnostics;
-using Engine.Resources;
 
 namespace Game.Foundation;
 

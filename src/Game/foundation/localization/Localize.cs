@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.App;
 
 namespace Game.Foundation;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Foundation;
 
 /// <summary>Amounts as the player reads them: grouped digits and the K, M, B, T short forms.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Game.Foundation;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Foundation;
 
 /// <summary>Marks a pooled copy with its pool, so it can be returned without knowing its template.</summary>

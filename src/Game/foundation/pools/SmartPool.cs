@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
-using Engine.Scenes;
 
 namespace Game.Foundation;
 

@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Game.Foundation;
 
 /// <summary>Makes the stand-in of a sprite path: the folder names the kind, the name picks colour and glyph.</summary>

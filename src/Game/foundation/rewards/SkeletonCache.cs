@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 using Game.App;
 
 namespace Game.Foundation;

@@ -1,7 +1,5 @@
 using System.Collections;
-using Engine.Diagnostics;
 using Engine.Hosting;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
 using Game.Data;

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace Game.Foundation.Scenes;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Foundation.Scenes;
 
 /// <summary>The scene manager's template: every scene with its music, battle music in the battle scenes.</summary>

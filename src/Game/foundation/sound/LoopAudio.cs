@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Scenes;
 
 namespace Game.Foundation;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Animation;
 using Engine.Routines;
-using Engine.Scenes;
 
 namespace Game.Foundation;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Audio;
-using Engine.Scenes;
 using Game.App;
 
 namespace Game.Foundation;

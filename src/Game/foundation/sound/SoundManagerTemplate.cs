@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Resources;
 
 namespace Game.Foundation;
 

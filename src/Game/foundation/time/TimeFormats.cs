@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-
 namespace Game.Foundation;
 
 /// <summary>Server time texts and countdowns in seconds, written and read.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.App;
 
 namespace Game.Net.QeltoGiftCode;

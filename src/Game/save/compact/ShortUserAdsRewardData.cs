@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="UserAdsRewardData"/> under short keys.</summary>

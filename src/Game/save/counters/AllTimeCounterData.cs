@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>The account's lifetime play counters.</summary>

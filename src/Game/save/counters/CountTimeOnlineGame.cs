@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Routines;
-using Engine.Scenes;
 
 namespace Game.Save;
 

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>Reads and writes a counter record as JSON under a preference key; a bad text is kept aside.</summary>

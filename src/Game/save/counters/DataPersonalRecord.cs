@@ -1,6 +1,3 @@
-using System.Globalization;
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>

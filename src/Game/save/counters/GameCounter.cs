@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Game.Foundation;
 using Game.Quests;
 
 namespace Game.Save;

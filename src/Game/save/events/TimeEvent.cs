@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Save;
 
 /// <summary>A time window of two "yyyyMMddHHmmss" texts at GMT+0; an event runs while start &lt; now &lt; end.</summary>

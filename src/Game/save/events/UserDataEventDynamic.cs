@@ -1,5 +1,4 @@
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Save;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>Where an unreadable record text is kept: beside its key, under a key of its own for each different text.</summary>

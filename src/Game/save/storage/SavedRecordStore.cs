@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Game.Foundation;
-
 namespace Game.Save;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Game.Services.Ads;
 
 /// <summary>How the stand-in network ends a video.</summary>

@@ -2,7 +2,6 @@ using Engine.Reactive;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Services.Ads;
 using Game.Services.Analytics;
 using Game.Ui.Framework.Panels;

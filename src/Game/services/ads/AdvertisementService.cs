@@ -1,7 +1,5 @@
-using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Reactive;
-using Game.Foundation;
 using Game.Services.Ads;
 
 namespace Game.Services;

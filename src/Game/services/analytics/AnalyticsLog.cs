@@ -1,7 +1,5 @@
 using System.Buffers;
-using System.Globalization;
 using System.Text.Json;
-using Engine.Diagnostics;
 using Game.App;
 
 namespace Game.Services.Analytics;

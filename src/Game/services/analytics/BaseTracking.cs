@@ -1,7 +1,6 @@
 using Engine.Hosting;
 using Engine.Timing;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Services.Analytics;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Timing;
 
 namespace Game.Services.Analytics;

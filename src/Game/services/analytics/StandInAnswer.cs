@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-
 namespace Game.Services.Analytics;
 
 /// <summary>The stand-in analytics client's answer to the dependency check, and after how many real seconds.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Services.Platform;
 
 namespace Game.Services.Analytics;

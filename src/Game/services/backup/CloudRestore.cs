@@ -1,9 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Storage;
 using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services.Platform;

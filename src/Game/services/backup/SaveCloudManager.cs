@@ -1,7 +1,5 @@
-using Engine.Diagnostics;
 using Engine.Reactive;
 using Game.App;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Save;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Services;
 
 /// <summary>One content pack of the configuration: its name, checks, size and the bundles it needs.</summary>

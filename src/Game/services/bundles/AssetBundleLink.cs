@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Text;
 using Engine.Serialization;
-using Game.Foundation;
 
 namespace Game.Services;
 

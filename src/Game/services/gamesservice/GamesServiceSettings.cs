@@ -1,8 +1,5 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Engine.Diagnostics;
-using Engine.Resources;
 
 namespace Game.Services.GamesService;
 

@@ -1,7 +1,5 @@
 using Engine.Reactive;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Services.Analytics;
 using Game.Services.Backup;
 using Game.Services.Platform;

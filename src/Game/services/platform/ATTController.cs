@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Services.Platform;
 
 /// <summary>The tracking-permission prompt of one platform; nothing asks for it here.</summary>

@@ -1,6 +1,4 @@
 using System.Buffers;
-using System.Globalization;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Services.Platform;

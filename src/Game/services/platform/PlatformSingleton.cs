@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Engine.Scenes;
 
 namespace Game.Services.Platform;
 

@@ -1,7 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Engine.Diagnostics;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Services.Platform;

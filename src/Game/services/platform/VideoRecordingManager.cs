@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Game.Services.Platform;
 
 /// <summary>Screen-video recording: the device cannot record, so the facade says so.</summary>

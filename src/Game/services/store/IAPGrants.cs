@@ -1,9 +1,7 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.BlackMarket;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Heroes;
 

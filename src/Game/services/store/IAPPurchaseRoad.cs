@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Net;

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Engine.Diagnostics;
 using Engine.Reactive;
 
 namespace Game.Services.Store;

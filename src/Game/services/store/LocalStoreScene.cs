@@ -1,9 +1,7 @@
 using System.Collections;
 using Engine.Rendering;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Services.Platform;
 using Game.Ui.Framework.Panels;

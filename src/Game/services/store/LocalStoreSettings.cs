@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Engine.Diagnostics;
-using Engine.Resources;
 
 namespace Game.Services.Store;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Services.Store;
 
 /// <summary>Writes the stand-in store's prices: a dollar price in local units, in the store's form ("$4.99", "4,99 €", "¥500").</summary>

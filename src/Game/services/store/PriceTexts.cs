@@ -1,6 +1,3 @@
-using System.Globalization;
-using Game.Foundation;
-
 namespace Game.Services.Store;
 
 /// <summary>The purchase manager's work on the store's price texts.</summary>

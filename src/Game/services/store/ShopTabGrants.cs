@@ -1,9 +1,7 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Boosts;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Older.Popups;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Engine.Diagnostics;
 using Engine.Storage;
 
 namespace Game.Services.Store;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Tutorial.Feature;
 
 /// <summary>

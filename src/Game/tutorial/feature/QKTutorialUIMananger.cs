@@ -1,10 +1,6 @@
 using System.Collections;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Tweens;
-using Game.Foundation;
 
 namespace Game.Tutorial.Feature;
 

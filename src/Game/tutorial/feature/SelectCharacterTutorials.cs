@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Ui.Select;
 
 namespace Game.Tutorial.Feature;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Tutorial.Feature;
 
 /// <summary>Which arrow a text box shows beside the hole.</summary>

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Battle.Modes;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Tutorial.Feature;
 

@@ -1,7 +1,5 @@
 using System.Collections;
 using Engine.Routines;
-using Engine.Scenes;
-using Game.Foundation;
 
 namespace Game.Tutorial.Feature;
 

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Tutorial.Feature;
 
 /// <summary>Calls on a tutorial that may already be gone: a finished one destroys its object.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Game.Tutorial.Feature;
 
 /// <summary>The gift bonus tutorial: done once level 3's features are open; a failure while asking counts as done.</summary>

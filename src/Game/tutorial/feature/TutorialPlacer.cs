@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.Ui;
 
 namespace Game.Tutorial.Feature;

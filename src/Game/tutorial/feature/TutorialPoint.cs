@@ -1,12 +1,8 @@
 using System.Collections;
-using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Rendering;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Hud.Controls;
 
 namespace Game.Tutorial.Feature;

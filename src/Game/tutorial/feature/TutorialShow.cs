@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Tutorial.Feature;
 
 /// <summary>What a step hands the overlay to show it: the hole, the hand, the text box, the skip button and how it ends.</summary>

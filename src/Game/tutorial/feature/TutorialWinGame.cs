@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Game.App;
 
 namespace Game.Tutorial.Feature;

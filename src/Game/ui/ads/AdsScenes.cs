@@ -1,8 +1,6 @@
 using System.Collections;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Services;
 using Game.Services.Ads;
 using Game.Ui.Framework.Panels;

@@ -1,13 +1,8 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Mathematics;
 using Engine.Reactive;
-using Engine.Scenes;
 using Engine.Storage;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services;
 using Game.Services.Ads;
 using Game.Services.Analytics;

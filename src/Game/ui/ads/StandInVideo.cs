@@ -1,9 +1,5 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui;
-using Game.Foundation;
 
 namespace Game.Ui.Ads;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Game.Foundation;
-
 namespace Game.Ui.Arena;
 
 /// <summary>The lobby's countdown texts: the season's time left in days, hours and minutes, and the break's in hours, minutes and seconds.</summary>

@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Game.Ui.Arena;
 
 /// <summary>The arena screens' shared colours.</summary>

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Arena;
 
 /// <summary>The arena's panels, registered where the panel stack and the router look them up.</summary>

@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Net;
 using Game.Services.Platform;
 using Game.Ui.Framework.Panels;

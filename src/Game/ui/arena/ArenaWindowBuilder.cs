@@ -1,8 +1,6 @@
-using System.Numerics;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 
 namespace Game.Ui.Arena;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Battle.Modes.Pvp;
 using Game.Net;
 using Game.Save;

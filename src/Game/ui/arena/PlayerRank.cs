@@ -1,7 +1,4 @@
-using System.Globalization;
-using Engine.Mathematics;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Net;
 
 namespace Game.Ui.Arena;

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Reactive;
 using Engine.Routines;
 using Game.App;
@@ -8,7 +6,6 @@ using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Pvp;

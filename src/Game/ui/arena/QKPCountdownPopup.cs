@@ -1,6 +1,5 @@
 using Engine.Reactive;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
 

@@ -1,13 +1,8 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Pvp;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;

@@ -1,10 +1,5 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework.Panels;

@@ -1,10 +1,6 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Arena;

@@ -1,9 +1,6 @@
-using System.Globalization;
-using Engine.Mathematics;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Pvp;

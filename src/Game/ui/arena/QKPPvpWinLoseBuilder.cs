@@ -1,10 +1,5 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Arena;

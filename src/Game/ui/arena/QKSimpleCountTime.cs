@@ -1,8 +1,6 @@
 using System.Collections;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Framework.Countdown;
 
 namespace Game.Ui.Arena;

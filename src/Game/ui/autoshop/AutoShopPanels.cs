@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.AutoShop;
 
 /// <summary>The rent and auto-play shops, the auto-run choice and result and the rename window, registered where the panel stack and the router look them up.</summary>

@@ -1,8 +1,6 @@
 using Engine.Hosting;
-using Engine.Scenes;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Game.Foundation;
-
 namespace Game.Ui.AutoShop;
 
 /// <summary>How the two shops write lengths of time: card titles, the toast after a purchase, the time left and the reset clock.</summary>

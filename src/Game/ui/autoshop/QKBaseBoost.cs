@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Data;
 using Game.Economy.Boosts;
-using Game.Foundation;
 using Game.Services;
 
 namespace Game.Ui.AutoShop;

@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Game.App;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
 

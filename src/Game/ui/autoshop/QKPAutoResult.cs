@@ -1,8 +1,6 @@
-using Engine.Mathematics;
 using Engine.Ui;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Stage;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;

@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Game.App;
 using Game.Economy.Boosts;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;

@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Economy.Boosts;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 

@@ -1,10 +1,6 @@
-using Engine.Diagnostics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Economy.Boosts;
-using Game.Foundation;
 using Game.Services;
 using Game.Services.Ads;
 using Game.Ui.Framework.Panels;

@@ -1,11 +1,8 @@
-using System.Globalization;
-using Engine.Mathematics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Economy.BlackMarket;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;

@@ -1,11 +1,7 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy.BlackMarket;
-using Game.Foundation;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Shop;
 

@@ -1,10 +1,7 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Tweens;
 using Game.App;
 using Game.Economy;
 using Game.Economy.BlackMarket;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Framework.Badges;

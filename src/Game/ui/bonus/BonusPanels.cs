@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Bonus;
 
 /// <summary>The bonus panel and its tab contents, registered where the panel stack and the panel look them up.</summary>

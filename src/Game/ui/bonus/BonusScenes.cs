@@ -1,7 +1,5 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 
 namespace Game.Ui.Bonus;

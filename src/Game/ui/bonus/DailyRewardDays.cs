@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Bonus;
 
 /// <summary>How one day cell of the daily reward shows, by its index against today's.</summary>

@@ -1,12 +1,8 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Funds;
 using Game.Ui.Heroes.Art;

@@ -1,9 +1,6 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Cells;
 

@@ -1,8 +1,4 @@
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Offers;

@@ -1,10 +1,8 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Framework.Timers;

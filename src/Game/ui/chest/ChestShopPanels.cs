@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Ui.BlackMarket;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;

@@ -1,10 +1,8 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.BlackMarket;
-using Game.Foundation;
 using Game.Ui.BlackMarket;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;

@@ -1,11 +1,8 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Economy.Chest;
-using Game.Foundation;
 using Game.Net;
 using Game.Services;
 using Game.Ui.Framework.Panels;

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Tutorial;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Scenes;
 using Game.Ui.Helpers;
 
 namespace Game.Ui.Duel;

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework.Timers;

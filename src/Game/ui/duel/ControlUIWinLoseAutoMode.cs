@@ -1,10 +1,6 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Combat.Stats;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.FightData;
 

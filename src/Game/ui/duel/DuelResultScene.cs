@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Pvp;

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text.Json;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 

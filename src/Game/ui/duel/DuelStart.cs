@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Pvp;
 using Game.Save;

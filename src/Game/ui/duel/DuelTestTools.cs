@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Game.Foundation;
 using Game.Net;
 
 namespace Game.Ui.Duel;

@@ -4,7 +4,6 @@ using Game.App;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Events.Model;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework.Countdown;

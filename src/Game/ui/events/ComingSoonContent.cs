@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Ui;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Events;

@@ -1,11 +1,9 @@
 using System.Text;
-using Engine.Resources;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Events;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Net;
 using Game.Services.Analytics;
 using Game.Ui.Framework.Timers;

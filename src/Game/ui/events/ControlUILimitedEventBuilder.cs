@@ -1,12 +1,7 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 

@@ -1,11 +1,8 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Battle.Arena;
 using Game.Battle.Modes;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Hud;
 using Game.Ui.Inventory;

@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Net;
 using Game.Services.Platform;
 using Game.Ui.Framework.Goto;

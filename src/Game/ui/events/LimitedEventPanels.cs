@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Events;
 
 /// <summary>Both limited-event hubs and the reward popups, where the window registry and the panel stack find them.</summary>

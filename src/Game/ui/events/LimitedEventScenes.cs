@@ -1,9 +1,6 @@
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;

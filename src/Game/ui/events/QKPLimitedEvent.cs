@@ -1,9 +1,6 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework.Panels;
 

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Engine.Tweens;
 using Engine.Ui;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 

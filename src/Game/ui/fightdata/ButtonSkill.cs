@@ -1,7 +1,5 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Heroes;
 using Game.Ui.Icons;

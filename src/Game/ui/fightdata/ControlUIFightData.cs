@@ -1,9 +1,6 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Battle.Combat.Stats;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Older.Registry;
 

@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Heroes.Art;
 using Game.Ui.Icons;

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Framework;
 
 /// <summary>The full-bag notice's payload: which bag is full, and the play to go on with when the player accepts.</summary>

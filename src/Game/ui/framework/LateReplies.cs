@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Ui.Framework;
 
 /// <summary>What a server reply's callback asks before it touches the screen that sent the request.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.Foundation.Scenes;
 
 namespace Game.Ui.Framework;

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Framework;
 
 /// <summary>Values the player may not have yet: a missing one reads as a dash, never as a zero that looks earned.</summary>

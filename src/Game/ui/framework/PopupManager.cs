@@ -1,9 +1,6 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Economy;
 using Game.Economy.Shop;
-using Game.Foundation;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;

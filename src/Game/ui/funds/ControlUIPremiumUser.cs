@@ -2,7 +2,6 @@ using System.Collections;
 using Engine.Routines;
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Widgets;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Funds;
 
 /// <summary>The premium window in the older registry, where the older menu's premium button finds it.</summary>

@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Funds;

@@ -1,7 +1,4 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Services.GamesService;
 
 namespace Game.Ui.GamesService;

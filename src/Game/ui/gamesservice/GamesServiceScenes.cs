@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Game.Foundation;
 using Game.Services;
 using Game.Services.GamesService;
 using Game.Ui.Framework.Panels;

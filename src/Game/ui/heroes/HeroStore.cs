@@ -1,8 +1,5 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Services.Store;
 

@@ -1,10 +1,7 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Heroes;

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Panels;
 

@@ -1,13 +1,10 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweens;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;

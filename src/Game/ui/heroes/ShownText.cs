@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Heroes;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Ui.Heroes;
 
 /// <summary>

@@ -1,9 +1,7 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Ui.Hud;
 

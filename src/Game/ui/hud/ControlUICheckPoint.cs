@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 
 namespace Game.Ui.Hud;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -8,7 +5,6 @@ using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Result;
 

@@ -4,7 +4,6 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Ui.Hud;
 

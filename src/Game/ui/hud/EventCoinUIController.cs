@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;

@@ -1,7 +1,5 @@
-using Engine.Mathematics;
 using Game.App;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Hud;

@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Ui.Result;
 
 namespace Game.Ui.Hud;

@@ -1,13 +1,8 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Animation;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Icons;
 using Game.Ui.Result;

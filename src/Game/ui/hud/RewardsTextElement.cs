@@ -1,8 +1,5 @@
 using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 
 namespace Game.Ui.Hud;

@@ -1,8 +1,6 @@
-using Engine.Mathematics;
 using Engine.Ui;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using static Game.Ui.Icons.IconPalette;
 using P = Engine.Ui.IconPart;
 

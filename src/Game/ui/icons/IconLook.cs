@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Game.Ui.Icons;
 
 /// <summary>One row of an icon table: the silhouette and its main and accent colours.</summary>

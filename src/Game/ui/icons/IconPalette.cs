@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Game.Ui.Icons;
 
 /// <summary>The colours of the icon tables: one per element, and the rarity tiers from common to mythic.</summary>

@@ -1,4 +1,3 @@
-using Engine.Mathematics;
 using Engine.Ui;
 using static Game.Ui.Icons.IconParts;
 using P = Engine.Ui.IconPart;

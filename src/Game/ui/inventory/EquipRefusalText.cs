@@ -1,7 +1,6 @@
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 
 namespace Game.Ui.Inventory;
 

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Inventory;
 
 /// <summary>The inventory's panels and pages, registered where the panel stack, the router and the pages' paths look them up.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 

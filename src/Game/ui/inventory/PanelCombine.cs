@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Tutorial;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;

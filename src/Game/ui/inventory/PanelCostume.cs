@@ -1,7 +1,6 @@
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Inventory;

@@ -1,14 +1,10 @@
 using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Tweens;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Tutorial;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;

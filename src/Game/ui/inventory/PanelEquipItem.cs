@@ -1,9 +1,7 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;

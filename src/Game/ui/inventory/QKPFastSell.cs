@@ -2,7 +2,6 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 

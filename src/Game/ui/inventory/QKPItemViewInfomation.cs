@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Tutorial;

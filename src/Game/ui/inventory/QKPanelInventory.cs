@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Tweens;
 using Game.App;
 using Game.Economy;

@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Pvp;

@@ -1,11 +1,6 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.Registry;
 

@@ -1,14 +1,8 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
-using Game.Foundation;
 using Game.Pvp;
 using Game.Ui.Framework.Panels;
 

@@ -1,8 +1,6 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes.Pvp;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 

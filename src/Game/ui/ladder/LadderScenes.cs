@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Services.Platform;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;

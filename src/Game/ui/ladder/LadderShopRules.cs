@@ -1,7 +1,5 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Ui.Ladder;
 

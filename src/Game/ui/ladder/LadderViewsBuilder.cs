@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.Cells;
 

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Ladder;
 
 /// <summary>The ladder's windows: the ladder window, the season reward window and the battle's result panel.</summary>

@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Ui.Lobby;
 

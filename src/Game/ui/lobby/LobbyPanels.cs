@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Lobby;
 
 /// <summary>The campaign lobby's panels, registered where the panel stack and the router look them up.</summary>

@@ -1,11 +1,6 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Tweens;
 using Game.App;
 using Game.Campaign;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;

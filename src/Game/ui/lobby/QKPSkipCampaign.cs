@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Scenes;
 using Game.App;
 using Game.Campaign;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework.Cells;

@@ -1,14 +1,10 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Campaign;
 using Game.Devtools.Cheats;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Services.Ranking;
 using Game.Stage;

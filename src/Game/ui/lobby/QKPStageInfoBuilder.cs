@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Framework.Cells;

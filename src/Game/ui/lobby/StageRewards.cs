@@ -1,7 +1,6 @@
 using Game.Campaign;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Lobby;
 

@@ -1,5 +1,4 @@
 using Game.Campaign;
-using Game.Foundation;
 
 namespace Game.Ui.Lobby;
 

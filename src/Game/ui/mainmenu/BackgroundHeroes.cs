@@ -1,9 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 
 namespace Game.Ui.MainMenu;
 

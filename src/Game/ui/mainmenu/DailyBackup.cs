@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services.Backup;

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Mathematics;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.MainMenu;

@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Foundation;
 using Game.Services.Analytics;
 using Game.Services.Platform;
 using Game.Ui.Framework.Goto;

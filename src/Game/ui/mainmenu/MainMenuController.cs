@@ -1,9 +1,7 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Heroes.Skins;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Ui.MainMenu;
 

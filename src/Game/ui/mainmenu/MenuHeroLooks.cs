@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Battle.Heroes.Skins;
 
 namespace Game.Ui.MainMenu;

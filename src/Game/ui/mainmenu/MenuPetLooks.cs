@@ -1,7 +1,4 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Pets;
 

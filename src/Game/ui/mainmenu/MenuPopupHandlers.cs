@@ -1,8 +1,5 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Mathematics;
-
 namespace Game.Ui.MainMenu;
 
 /// <summary>Each hero's podium and glow colours; an unknown hero gets white.</summary>

@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Goto;
 

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Heroes.Skins;
 using Game.Ui.Heroes.Art;

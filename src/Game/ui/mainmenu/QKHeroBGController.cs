@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Tweens;
 using Game.App;
 

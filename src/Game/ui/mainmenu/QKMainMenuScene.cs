@@ -1,9 +1,5 @@
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework.Panels;
 

@@ -1,7 +1,4 @@
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 
 namespace Game.Ui.MainMenu;
 

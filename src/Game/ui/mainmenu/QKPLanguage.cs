@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;

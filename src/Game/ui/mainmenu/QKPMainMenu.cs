@@ -1,15 +1,9 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Animation;
-using Engine.Mathematics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Tweens;
 using Game.App;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Pets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;

@@ -1,10 +1,8 @@
 using System.Collections;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Events.Rookie;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Goto;
 

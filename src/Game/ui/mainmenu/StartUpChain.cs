@@ -1,6 +1,4 @@
-using Engine.Mathematics;
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Menu.Settings.News;
 

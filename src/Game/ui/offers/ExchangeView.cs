@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.Economy.Offers;
 using Game.Services;

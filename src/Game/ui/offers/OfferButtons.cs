@@ -1,11 +1,7 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy.Offers;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Countdown;

@@ -1,6 +1,5 @@
 using Game.Data;
 using Game.Economy.Offers;
-using Game.Foundation;
 
 namespace Game.Ui.Offers;
 

@@ -1,8 +1,6 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.App;
 using Game.Economy.Offers;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework.Panels;
 

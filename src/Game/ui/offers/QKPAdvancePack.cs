@@ -1,7 +1,6 @@
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Offers;
-using Game.Foundation;
 using Game.Ui.Heroes;
 
 namespace Game.Ui.Offers;

@@ -1,4 +1,3 @@
-using Engine.Mathematics;
 using Game.Data;
 using Game.Ui.Framework.Badges;
 

@@ -1,6 +1,4 @@
-using Engine.Mathematics;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Ui.Pets;
 

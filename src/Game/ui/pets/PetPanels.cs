@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Pets;
 
 /// <summary>The support-pet panel and the older pet detail window.</summary>

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Ui.Framework.Panels;
 

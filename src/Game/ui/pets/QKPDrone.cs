@@ -1,11 +1,8 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Tweens;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Pets;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;

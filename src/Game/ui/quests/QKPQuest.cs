@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 using Game.Ui.Framework.Panels;

@@ -1,10 +1,6 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 using Game.Services.Analytics;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Quests;
 
 /// <summary>The quest panel and the older menu's reward windows, registered where the panel stack and the window registry look them up.</summary>

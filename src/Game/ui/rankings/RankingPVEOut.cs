@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Services.Ranking;
 using Game.Ui.Lobby;

@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Services.Ranking;
 
 namespace Game.Ui.Rankings;

@@ -1,9 +1,6 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Services.Ranking;
 using Game.Ui.MainMenu;
 

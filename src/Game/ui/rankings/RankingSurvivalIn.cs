@@ -1,9 +1,7 @@
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui;
 using Game.App;
 using Game.Battle.Modes.Survival;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services.Ranking;

@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes.Trick;
-using Game.Foundation;
 using Game.Net;
 using Game.Services.Ranking;
 

@@ -1,10 +1,5 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 
 namespace Game.Ui.Rankings;
 

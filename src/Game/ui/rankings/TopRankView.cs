@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Net;
 using Game.Services.Backup;
 using Game.Ui.Framework;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Rating;

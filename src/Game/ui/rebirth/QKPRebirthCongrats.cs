@@ -1,9 +1,7 @@
-using System.Numerics;
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Rebirth;

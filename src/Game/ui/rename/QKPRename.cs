@@ -1,7 +1,5 @@
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services.Backup;

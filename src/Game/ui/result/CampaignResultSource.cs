@@ -1,6 +1,5 @@
 using Game.Battle.Modes;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Result;
 

@@ -1,4 +1,3 @@
-using Engine.Mathematics;
 using Engine.Ui.Widgets;
 
 namespace Game.Ui.Result;

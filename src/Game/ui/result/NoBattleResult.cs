@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Result;
 
 /// <summary>A result with nothing earned whose exits do nothing: what a panel shows before a battle hands it one.</summary>

@@ -2,7 +2,6 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;

@@ -1,6 +1,5 @@
 using Game.Battle.Modes;
 using Game.Battle.Modes.Raid;
-using Game.Foundation;
 
 namespace Game.Ui.Result;
 

@@ -1,5 +1,4 @@
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Result;
 

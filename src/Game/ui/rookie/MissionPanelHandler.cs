@@ -1,10 +1,8 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Events.Rookie;
-using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 using Game.Ui.Framework.Cells;

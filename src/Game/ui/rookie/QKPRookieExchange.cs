@@ -3,7 +3,6 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Events.Rookie;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 

@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using Engine.Routines;
 using Engine.Ui;
 using Game.App;
 using Game.Economy;
 using Game.Events.Rookie;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;

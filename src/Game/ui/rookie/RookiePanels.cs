@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Rookie;
 
 /// <summary>The new-player event's panel and its pick, registered where the panel stack looks them up.</summary>

@@ -1,5 +1,4 @@
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.MainMenu;
 
 namespace Game.Ui.Rookie;

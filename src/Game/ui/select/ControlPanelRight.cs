@@ -1,6 +1,4 @@
 using System.Collections;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui;
 using Engine.Ui.Widgets;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Ui.Heroes;
 
 namespace Game.Ui.Select;

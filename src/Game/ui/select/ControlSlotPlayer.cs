@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Scenes;
 using Game.App;
 using Game.Save;
 using Game.Ui.Older.Select;

@@ -1,11 +1,8 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Save;
 using Game.Ui.Framework;

@@ -1,8 +1,5 @@
-using System.Globalization;
-using Engine.Mathematics;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Heroes.Art;
 

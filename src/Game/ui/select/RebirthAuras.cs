@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Game.Ui.Select;
 
 /// <summary>The colour of the aura round a reborn hero, one per tier, warmer as the tiers rise.</summary>

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Services.Analytics;
 using Game.Ui.Older.Select;

@@ -1,10 +1,7 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Save;
 using Game.Ui.Framework;

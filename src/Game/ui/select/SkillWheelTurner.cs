@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Ui.Heroes;

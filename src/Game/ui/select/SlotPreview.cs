@@ -1,8 +1,5 @@
-using System.Globalization;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Heroes.Art;
 using Game.Ui.Icons;

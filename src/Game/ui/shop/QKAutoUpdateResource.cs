@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Shop;
 

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 
 namespace Game.Ui.Shop;
 

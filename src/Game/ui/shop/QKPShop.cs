@@ -1,10 +1,6 @@
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;

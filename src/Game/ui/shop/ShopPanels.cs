@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Shop;
 
 /// <summary>The shop window, its tab contents and the quick offers, registered where the panel stack and the shop look them up.</summary>

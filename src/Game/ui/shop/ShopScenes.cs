@@ -1,8 +1,6 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services;
 using Game.Services.Store;
 using Game.Ui.Heroes;

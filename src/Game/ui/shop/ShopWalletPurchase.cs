@@ -1,8 +1,6 @@
-using System.Globalization;
 using Game.App;
 using Game.Economy;
 using Game.Economy.Shop;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Shop;

@@ -1,9 +1,7 @@
-using Engine.Mathematics;
 using Engine.Tweens;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 using Game.Services.Analytics;
 using Game.Ui.Framework;

@@ -1,8 +1,6 @@
 using System.Text;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Ui.SkillTree;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-
 namespace Game.Ui.SkillTree;
 
 /// <summary>A link of the tree, named "parent-child" by two skill indices.</summary>

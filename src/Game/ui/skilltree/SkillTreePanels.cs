@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.SkillTree;
 
 /// <summary>The skill and pet panels and their older windows, registered where the panel stack and the window registry look them up.</summary>

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.Foundation;
 
 namespace Game.Ui.Skins;
 

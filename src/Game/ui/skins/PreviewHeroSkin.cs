@@ -1,12 +1,9 @@
 using Engine.Animation;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Heroes.Skins;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Ui.Skins;

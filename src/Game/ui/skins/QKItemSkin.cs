@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Shop;
 

@@ -1,9 +1,7 @@
-using Engine.Diagnostics;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Helpers;

@@ -1,6 +1,3 @@
-using Engine.Mathematics;
-using Game.Foundation;
-
 namespace Game.Ui.Skins;
 
 /// <summary>The card backgrounds by rarity, drawn as a darkened wash of the rarity's colour.</summary>

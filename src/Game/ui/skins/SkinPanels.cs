@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Skins;
 
 /// <summary>The costume screens, registered where the shop and the panel stack look them up.</summary>

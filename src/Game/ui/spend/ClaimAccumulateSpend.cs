@@ -1,11 +1,8 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy.Spend;
-using Game.Foundation;
 using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Spend;

@@ -1,8 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Ui.Older.Cells;

@@ -1,10 +1,6 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Economy.Spend;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Widgets;
 

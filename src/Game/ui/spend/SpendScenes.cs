@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Data;

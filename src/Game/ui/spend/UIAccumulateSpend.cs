@@ -1,9 +1,6 @@
-using Engine.Diagnostics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Data;
 using Game.Economy.Spend;
-using Game.Foundation;
 using Game.Services;
 
 namespace Game.Ui.Spend;

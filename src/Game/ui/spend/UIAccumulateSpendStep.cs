@@ -1,9 +1,7 @@
-using Engine.Scenes;
 using Engine.Tweens;
 using Game.App;
 using Game.Data;
 using Game.Economy.Spend;
-using Game.Foundation;
 
 namespace Game.Ui.Spend;
 

@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;

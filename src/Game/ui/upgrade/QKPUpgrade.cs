@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweens;
 using Engine.Ui;
@@ -9,7 +6,6 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services.Analytics;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;

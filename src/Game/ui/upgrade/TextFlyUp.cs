@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Tweens;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 
 namespace Game.Ui.Upgrade;
 

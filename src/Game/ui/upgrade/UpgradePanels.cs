@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Upgrade;
 
 /// <summary>The equipment and rebirth panels, registered where the panel stack and the router look them up.</summary>

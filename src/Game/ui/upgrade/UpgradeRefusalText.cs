@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Heroes;
 
 namespace Game.Ui.Upgrade;

@@ -1,12 +1,10 @@
 using System.Collections;
 using Engine.Animation;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Tweens;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 

@@ -1,12 +1,7 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Ui.Vip;
 

@@ -1,4 +1,3 @@
-using Engine.Mathematics;
 using Engine.Ui;
 using Game.Ui.Icons;
 using P = Engine.Ui.IconPart;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Vip;
 
 /// <summary>The VIP panel, where the panel stack and the home VIP button find it.</summary>

@@ -1,8 +1,6 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
 

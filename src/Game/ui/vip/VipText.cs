@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Heroes;
 using Game.Ui.Icons;
 

@@ -1,6 +1,5 @@
 using Game.Battle.Ai.Graph;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Ai.Autoplay;
 

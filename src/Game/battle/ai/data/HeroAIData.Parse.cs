@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Resources;
 using Game.Battle.Ai.Actions;
 using Game.Battle.Ai.Conditions;
 using Game.Data;

@@ -1,12 +1,9 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.Battle.Ai.Actions;
 using Game.Battle.Ai.Conditions;
 using Game.Battle.Ai.Data;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Battle.Ai;
 

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Game.Battle.Ai.Graph;
 
 /// <summary>

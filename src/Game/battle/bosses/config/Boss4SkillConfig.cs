@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Data;
 
 namespace Game.Battle.Bosses;

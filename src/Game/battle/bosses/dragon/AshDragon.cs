@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Mathematics;
 using static Game.Battle.Enemies.Steps;
 
 namespace Game.Battle.Bosses;

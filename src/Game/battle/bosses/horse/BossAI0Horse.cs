@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Battle.Modes;
 
 namespace Game.Battle.Bosses.Horse;

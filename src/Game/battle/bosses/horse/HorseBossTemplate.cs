@@ -1,14 +1,9 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
-using Game.Foundation;
 using static Game.Battle.Enemies.Steps;
 
 namespace Game.Battle.Bosses.Horse;

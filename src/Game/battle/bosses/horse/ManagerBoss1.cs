@@ -1,8 +1,6 @@
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Bosses.Horse;
 

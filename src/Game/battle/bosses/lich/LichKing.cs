@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Effects;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Data;
 using static Game.Battle.Enemies.Steps;
 

@@ -1,14 +1,11 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Modes;
 using Game.Battle.Spawners;
-using Game.Foundation;
 
 namespace Game.Battle.Bosses.Spider;
 

@@ -1,10 +1,8 @@
 using System.Collections;
 using Engine.Physics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Enemies;
-using Game.Foundation;
 
 namespace Game.Battle.Bosses.Spider;
 

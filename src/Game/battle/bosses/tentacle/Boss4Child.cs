@@ -1,9 +1,7 @@
 using System.Collections;
 using Engine.Animation;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Bosses.Tentacle;
 

@@ -1,14 +1,11 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Battle.Pickups;
 using Game.Battle.Spawners;
-using Game.Foundation;
 
 namespace Game.Battle.Bosses.Tentacle;
 

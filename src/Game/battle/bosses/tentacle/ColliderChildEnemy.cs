@@ -1,5 +1,4 @@
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Battle.Combat;
 
 namespace Game.Battle.Bosses.Tentacle;

@@ -1,16 +1,11 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Pickups;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Battle.Bosses.Tentacle;
 

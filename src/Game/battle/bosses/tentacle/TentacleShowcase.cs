@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Enemies;
 using Game.Save;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Game.Battle.Enemies.Steps;
 
 namespace Game.Battle.Bosses;

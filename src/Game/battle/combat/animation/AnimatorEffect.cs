@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Game.Foundation;
-
 namespace Game.Battle.Combat;
 
 /// <summary>

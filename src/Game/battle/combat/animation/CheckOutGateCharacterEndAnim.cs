@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Scenes;
 
 namespace Game.Battle.Combat;
 

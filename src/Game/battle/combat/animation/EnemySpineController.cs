@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Game.Battle.Bosses.Tentacle;
-using Game.Foundation;
 
 namespace Game.Battle.Combat;
 

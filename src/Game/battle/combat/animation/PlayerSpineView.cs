@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Combat;
 
 /// <summary>The authored animation and event names of a hero's actions.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Combat;
 
 /// <summary>The damage source on a hit box: victims ask it for the hit record; none means no hit.</summary>

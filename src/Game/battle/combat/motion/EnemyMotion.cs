@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Hosting;
 using Engine.Physics;
-using Engine.Scenes;
 
 namespace Game.Battle.Combat;
 

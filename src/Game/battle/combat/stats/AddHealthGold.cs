@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Battle.Combat.Stats;
 
 /// <summary>Heals the hero from picked-up gold.</summary>

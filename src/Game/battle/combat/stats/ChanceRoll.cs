@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Battle.Combat.Stats;
 
 /// <summary>Chance rolls of the hit effects: a chance succeeds when it is above a uniform draw in [0, 1).</summary>

@@ -1,5 +1,4 @@
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Battle.Combat.Stats;
 

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Foundation;
-
 namespace Game.Battle.Combat.Stats;
 
 /// <summary>

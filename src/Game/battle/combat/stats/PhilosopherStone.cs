@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Battle.Combat.Stats;
 
 /// <summary>Damage grows with missing health; once a battle, death is turned into a revival.</summary>

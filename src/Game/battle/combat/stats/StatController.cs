@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Routines;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Battle.Combat.Stats;
 

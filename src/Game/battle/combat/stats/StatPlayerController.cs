@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Heroes;
 using Game.Battle.Modes;

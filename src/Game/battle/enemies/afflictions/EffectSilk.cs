@@ -1,6 +1,4 @@
 using System.Collections;
-using Engine.Scenes;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

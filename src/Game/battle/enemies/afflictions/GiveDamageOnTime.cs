@@ -1,7 +1,5 @@
 using System.Collections;
-using Engine.Resources;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 
 namespace Game.Battle.Enemies;

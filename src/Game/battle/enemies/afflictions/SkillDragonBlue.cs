@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 
 namespace Game.Battle.Enemies;

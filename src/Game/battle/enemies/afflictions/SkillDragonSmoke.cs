@@ -1,7 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Combat;
 
 namespace Game.Battle.Enemies;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Battle.Enemies;
 
 /// <summary>The authored spawn rows of one spawn point of a stage: its waves in order.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Game.Battle.Enemies;
-using Game.Foundation;
 
 namespace Game.Battle.Combat;
 

@@ -1,5 +1,4 @@
 using Engine.Physics;
-using Engine.Scenes;
 using Engine.Timing;
 
 namespace Game.Battle.Combat;

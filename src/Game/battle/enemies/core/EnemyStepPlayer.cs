@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Scenes;
 using Game.Battle.Enemies;
-using Game.Foundation;
 
 namespace Game.Battle.Combat;
 

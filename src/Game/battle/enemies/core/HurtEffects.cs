@@ -1,7 +1,4 @@
 using Engine.Effects;
-using Engine.Mathematics;
-using Engine.Resources;
-using Engine.Scenes;
 
 namespace Game.Battle.Enemies;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Audio;
 
 namespace Game.Battle.Enemies;

@@ -1,10 +1,6 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Battle.Enemies;
 
 /// <summary>A stage's rolled enemy layout: spawn points, their waves, and the distinct enemy ids to prepare.</summary>

@@ -1,10 +1,7 @@
 using System.Collections;
 using Engine.Physics;
-using Engine.Resources;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Enemies;
-using Game.Foundation;
 
 namespace Game.Battle.Combat;
 

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

@@ -1,5 +1,4 @@
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats.Buffs;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Timing;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

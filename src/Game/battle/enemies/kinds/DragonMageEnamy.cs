@@ -1,10 +1,7 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

@@ -1,13 +1,10 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Effects;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

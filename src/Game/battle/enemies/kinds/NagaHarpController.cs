@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Physics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Engine.Timing;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 using Engine.Physics;
-using Engine.Scenes;
 
 namespace Game.Battle.Enemies;
 

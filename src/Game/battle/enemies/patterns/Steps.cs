@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Battle.Enemies;
 
 /// <summary>Short forms for authoring patterns: each returns a fresh step, so no two enemies share one.</summary>

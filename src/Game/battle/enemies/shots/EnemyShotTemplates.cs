@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Effects;
-using Engine.Mathematics;
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Heroes;
 using Game.Battle.Projectiles;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Save;

@@ -1,10 +1,6 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Battle.Enemies;

@@ -3,9 +3,7 @@ using Engine.Animation;
 using Engine.Effects;
 using Engine.Physics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

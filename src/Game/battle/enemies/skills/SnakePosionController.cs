@@ -1,8 +1,5 @@
 using Engine.Animation;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Physics;
 using Engine.Reactive;
 using Engine.Timing;

@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Battle.Spawners;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

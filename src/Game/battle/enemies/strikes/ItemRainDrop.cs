@@ -1,12 +1,9 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

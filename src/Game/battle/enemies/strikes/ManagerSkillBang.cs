@@ -1,9 +1,6 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Effects;
-using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 

@@ -1,9 +1,5 @@
-using System.Numerics;
 using Engine.Effects;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 
 namespace Game.Battle.Enemies;
 

@@ -1,9 +1,5 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Combat;
 
 namespace Game.Battle.Enemies;

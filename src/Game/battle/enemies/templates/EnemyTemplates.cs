@@ -1,14 +1,9 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Effects;
-using Engine.Mathematics;
 using Engine.Physics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Pets;
 using Game.Battle.Pickups;
-using Game.Foundation;
 
 namespace Game.Battle.Enemies;
 

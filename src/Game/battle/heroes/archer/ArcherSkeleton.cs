@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Battle.Heroes.Archer;
 
 /// <summary>The archer's skeleton: the hero rig in sky blue and leather with a bow, and its shots as events.</summary>

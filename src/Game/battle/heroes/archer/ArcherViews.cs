@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Battle.Combat;
 
 namespace Game.Battle.Heroes.Archer;

@@ -1,11 +1,8 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Battle.Projectiles;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Gunner;
 

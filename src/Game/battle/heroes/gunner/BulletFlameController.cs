@@ -1,10 +1,8 @@
 using System.Collections;
 using Engine.Physics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Projectiles;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Gunner;
 

@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Mage;
 using Game.Battle.Modes;
 using Game.Battle.Projectiles;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Gunner;
 

@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Battle.Heroes.Archer;
 
 namespace Game.Battle.Heroes.Gunner;

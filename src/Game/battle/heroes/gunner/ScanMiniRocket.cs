@@ -1,5 +1,4 @@
 using Engine.Physics;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Gunner;
 

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine.Scenes;
 using Game.Battle.Modes;
 using Game.Battle.Projectiles;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Gunner;
 

@@ -1,11 +1,8 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Battle.Skills;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Hammer;
 

@@ -1,12 +1,7 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Hammer;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Hammer;
 

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Hammer;
 

@@ -1,7 +1,5 @@
 using Engine.Animation;
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Hammer;
 

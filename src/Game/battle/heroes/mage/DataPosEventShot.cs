@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Heroes.Mage;
 
 /// <summary>An animation event that fires a magic bullet, and the marker the bullet starts from.</summary>

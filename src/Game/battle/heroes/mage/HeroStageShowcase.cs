@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Battle.Heroes.Mage;

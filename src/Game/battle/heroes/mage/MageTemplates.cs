@@ -1,13 +1,8 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Battle.Projectiles;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Mage;
 

@@ -1,8 +1,6 @@
-using Engine.Diagnostics;
 using Game.Battle.CombatText;
 using Game.Battle.Modes;
 using Game.Battle.Skills;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Mage;
 

@@ -1,11 +1,8 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Physics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Mage;
 

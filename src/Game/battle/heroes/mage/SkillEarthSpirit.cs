@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 
 namespace Game.Battle.Heroes.Mage;

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Physics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 
 namespace Game.Battle.Heroes.Skins;

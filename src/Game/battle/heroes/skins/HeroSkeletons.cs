@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Engine.Resources;
 
 namespace Game.Battle.Heroes.Skins;
 

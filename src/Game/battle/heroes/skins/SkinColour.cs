@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Battle.Heroes.Skins;
 
 /// <summary>Colours as the skeleton files write them ("rrggbb"), mixed and shaded for the looks.</summary>

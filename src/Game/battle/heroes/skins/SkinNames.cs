@@ -1,6 +1,3 @@
-using System.Globalization;
-using Game.Foundation;
-
 namespace Game.Battle.Heroes.Skins;
 
 /// <summary>The skin and pose names every hero skeleton carries, as the skin view asks for them.</summary>

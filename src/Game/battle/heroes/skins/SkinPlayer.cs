@@ -1,14 +1,11 @@
 using System.Collections;
 using Engine.Animation;
-using Engine.Diagnostics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Battle.Heroes.Skins;

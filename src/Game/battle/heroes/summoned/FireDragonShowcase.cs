@@ -1,11 +1,7 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Arena;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Archer;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Summoned;
 

@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Skins;
 using Game.Battle.Heroes.Warmaniac;

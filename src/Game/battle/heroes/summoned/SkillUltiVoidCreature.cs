@@ -1,11 +1,8 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Animation;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Mage;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Summoned;
 

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Arena;
 using Game.Battle.Combat;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Timing;
 
 namespace Game.Battle.Heroes.Warmaniac;

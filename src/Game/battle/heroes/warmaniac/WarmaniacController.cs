@@ -1,11 +1,8 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Skins;
 using Game.Battle.Modes;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Battle.Heroes.Warmaniac;

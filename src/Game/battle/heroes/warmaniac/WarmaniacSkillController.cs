@@ -1,13 +1,10 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Physics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Mage;
 using Game.Battle.Skills;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Battle.Heroes.Warmaniac;
 

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Ui.Hud.Pvp;
 using Game.Ui.Hud.TeamBattle;
 

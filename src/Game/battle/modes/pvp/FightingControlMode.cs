@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Battle.InputButtons;
 using Game.Ui.Hud;
 using Game.Ui.Hud.Pvp;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Maps;
 using Game.Foundation.Scenes;

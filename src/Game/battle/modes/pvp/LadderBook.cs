@@ -1,10 +1,7 @@
-using System.Globalization;
 using System.Text.Json;
-using Engine.Diagnostics;
 using Engine.Serialization;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 

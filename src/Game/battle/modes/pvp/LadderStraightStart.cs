@@ -1,7 +1,4 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.MainMenu;

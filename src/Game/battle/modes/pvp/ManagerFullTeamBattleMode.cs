@@ -1,11 +1,8 @@
-using System.Numerics;
 using Engine.Physics;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Hud.TeamBattle;
 

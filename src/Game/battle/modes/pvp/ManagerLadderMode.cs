@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Save;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
 using Game.Battle.Spawners;
-using Game.Foundation;
 
 namespace Game.Battle.Modes.Pvp;
 

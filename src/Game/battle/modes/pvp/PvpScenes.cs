@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Modes.Pvp;
 
 /// <summary>The scenes of the one-against-one fights.</summary>

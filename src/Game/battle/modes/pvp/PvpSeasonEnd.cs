@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Arena;
 using Game.Ui.Framework.Panels;

@@ -1,7 +1,5 @@
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Modes.Pvp;
 

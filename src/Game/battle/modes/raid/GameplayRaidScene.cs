@@ -1,9 +1,6 @@
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Maps;
 using Game.Campaign;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 
 namespace Game.Battle.Modes.Raid;

@@ -3,7 +3,6 @@ using Game.Battle.Combat;
 using Game.Battle.Enemies;
 using Game.Battle.Maps;
 using Game.Campaign;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Lobby.Raid;
 

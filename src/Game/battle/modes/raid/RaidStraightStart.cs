@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Modes.Raid;
 
 /// <summary>Marks a raid opened straight into its scene: its hero fights by itself.</summary>

@@ -1,11 +1,9 @@
 using System.Collections;
-using Engine.Resources;
 using Engine.Routines;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Quests;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-
 namespace Game.Battle.Modes.Survival;
 
 /// <summary>The survival map template ("Map/Survival/Map0"): a plain one-field arena in the dusk land.</summary>

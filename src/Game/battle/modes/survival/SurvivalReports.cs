@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Battle.Actions;
 using Game.Services.Analytics;
 

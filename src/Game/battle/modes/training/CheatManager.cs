@@ -1,13 +1,9 @@
-using Engine.Diagnostics;
 using Engine.Input;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Campaign;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework.Panels;
 

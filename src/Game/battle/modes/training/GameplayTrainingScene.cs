@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Foundation.Scenes;
 
 namespace Game.Battle.Modes.Training;

@@ -1,10 +1,7 @@
 using System.Collections;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Ai;
 using Game.Battle.Combat;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Save;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-
 namespace Game.Battle.Modes.Training;
 
 /// <summary>The training map template ("Map/Training/Map0"): a plain one-field arena in the green land.</summary>

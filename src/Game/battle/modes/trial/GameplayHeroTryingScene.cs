@@ -1,8 +1,5 @@
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Maps;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Heroes;
 

@@ -1,13 +1,10 @@
 using System.Collections;
-using Engine.Resources;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Maps;
 using Game.Data;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Tutorial;
 using Game.Ui.Heroes;

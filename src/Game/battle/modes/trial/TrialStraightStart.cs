@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Modes.Trial;
 
 /// <summary>Marks a trial opened straight into its scene: its hero fights by itself.</summary>

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Resources;
 using Engine.Routines;
 using Game.App;
 using Game.Battle.Combat;
@@ -8,7 +6,6 @@ using Game.Battle.Enemies;
 using Game.Battle.Maps;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Services.Ranking;
 

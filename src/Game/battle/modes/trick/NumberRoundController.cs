@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-
 namespace Game.Battle.Modes.Trick;
 
 /// <summary>The round counter over the door: up to three digits, each a skin named by its digit.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Game.Battle.Modes.Trick;
 
 /// <summary>The background layers: each slides against the followed object's x by its own factor, only when that moved.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Foundation;
-
 namespace Game.Battle.Modes.Trick;
 
 /// <summary>The props' sounds, by their animations' events: the door opening and closing, the lever's switch.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Physics;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Ai;
 using Game.Battle.Combat;

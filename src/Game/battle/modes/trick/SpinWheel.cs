@@ -1,7 +1,5 @@
 using System.Collections;
-using Engine.Scenes;
 using Game.Effects.Helpers;
-using Game.Foundation;
 
 namespace Game.Battle.Modes.Trick;
 

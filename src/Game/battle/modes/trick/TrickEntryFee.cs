@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Battle.Modes.Trick;
 

@@ -1,6 +1,5 @@
 using Game.Battle.Combat;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Battle.Modes.Trick;
 

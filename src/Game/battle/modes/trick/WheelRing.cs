@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Battle.Modes.Trick;
 
 /// <summary>Where a wheel's slot stands on its ring: slot i is at the pointer on top when the wheel's angle is i slots.</summary>

@@ -1,11 +1,8 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Heroes.Archer;
 using Game.Battle.Projectiles;
-using Game.Foundation;
 
 namespace Game.Battle.Pets.Summons;
 

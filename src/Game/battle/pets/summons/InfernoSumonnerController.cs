@@ -1,6 +1,5 @@
 using Engine.Physics;
 using Game.Battle.Combat;
-using Game.Foundation;
 
 namespace Game.Battle.Pets.Summons;
 

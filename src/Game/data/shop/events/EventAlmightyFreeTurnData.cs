@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Data;
 
 /// <summary>The free key turns a membership level grants.</summary>

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Data;
 
 /// <summary>The free turns a membership level grants on a prize wheel.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Game.Data;
 
 // The rules a kind's rows must keep beyond being present. A kind whose pack breaks them shows no tab and takes no

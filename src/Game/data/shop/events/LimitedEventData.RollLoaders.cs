@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 // The build's readers of the score, roll and sale kinds: the amazing event, the gray gacha, the special roll, the

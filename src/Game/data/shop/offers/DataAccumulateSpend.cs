@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The spend ladder; each step asks more than the one before.</summary>

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Data;
 
 /// <summary>The pumpkin shop of the Halloween season: rows priced in pumpkins, with the winter shop's columns.</summary>

@@ -1,12 +1,8 @@
 using System.Text.Json;
-using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Services.Analytics;
 using Game.Ui.Framework;

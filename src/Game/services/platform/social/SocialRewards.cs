@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Game.Data;
 
 namespace Game.Services.Platform.Social;

@@ -1,7 +1,5 @@
-using System.Globalization;
 using Engine.Ui;
 using Game.Battle.Modes.Pvp;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Save;

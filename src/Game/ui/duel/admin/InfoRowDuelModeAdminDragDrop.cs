@@ -1,10 +1,6 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.FightData;
 using Game.Ui.Icons;

@@ -1,9 +1,6 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.Missions;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;

@@ -1,13 +1,8 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Events.Hub;
 using Game.Events.Missions;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Inventory;
 using Game.Ui.Rankings;

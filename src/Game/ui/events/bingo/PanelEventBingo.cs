@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
@@ -6,7 +5,6 @@ using Game.Data;
 using Game.Economy;
 using Game.Events.Bingo;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Framework;

@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Events.BuyTogether;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Framework;

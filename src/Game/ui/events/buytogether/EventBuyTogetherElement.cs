@@ -1,9 +1,7 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.BuyTogether;
-using Game.Foundation;
 using Game.Ui.Events.Shared;
 
 namespace Game.Ui.Events.BuyTogether;

@@ -1,11 +1,8 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Events.ContinuousSpend;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Older.Registry;

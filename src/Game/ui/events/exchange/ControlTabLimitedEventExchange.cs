@@ -1,10 +1,8 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Economy;
 using Game.Events.Exchange;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Older.Cells;

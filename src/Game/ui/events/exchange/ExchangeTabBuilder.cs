@@ -1,11 +1,6 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Ui.Events.Shared;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;

@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Game.Economy;
 using Game.Events.Exchange;
-using Game.Foundation;
 using Game.Ui.Older.Accessories.Chooser;
 using Game.Ui.Older.Cells;
 

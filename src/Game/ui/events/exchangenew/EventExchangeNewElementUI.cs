@@ -1,13 +1,9 @@
-using System.Globalization;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Exchange;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Older.Cells;
 

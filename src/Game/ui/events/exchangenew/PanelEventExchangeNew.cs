@@ -1,11 +1,9 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Exchange;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Framework.Panels;

@@ -1,12 +1,7 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Exchange;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;

@@ -1,7 +1,6 @@
 using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Events.Free;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.MainMenu;

@@ -1,12 +1,9 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Free;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Older.RandomBox;
 

@@ -1,11 +1,8 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.Free;
-using Game.Foundation;
 using Game.Services;
 
 namespace Game.Ui.Events.Free;

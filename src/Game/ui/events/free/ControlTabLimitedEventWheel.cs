@@ -1,5 +1,4 @@
 using Game.Events.Free;
-using Game.Foundation;
 using Game.Ui.Older.LuckyWheel;
 
 namespace Game.Ui.Events.Free;

@@ -1,12 +1,7 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.Free;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Events.Free;

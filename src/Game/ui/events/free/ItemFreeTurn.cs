@@ -1,9 +1,6 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Events.Free;
-using Game.Foundation;
 
 namespace Game.Ui.Events.Free;
 

@@ -1,10 +1,6 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Events.Free;

@@ -1,13 +1,9 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.Free;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Framework.Panels;

@@ -1,11 +1,8 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Framework.Cells;

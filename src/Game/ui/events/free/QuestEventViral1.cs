@@ -1,15 +1,10 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.Free;
 using Game.Events.Model;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Events.Free;

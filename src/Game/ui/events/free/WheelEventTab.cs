@@ -1,12 +1,8 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Events.Free;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Services;
 
 namespace Game.Ui.Events.Free;

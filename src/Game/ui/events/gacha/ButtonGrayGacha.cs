@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Events.Gacha;

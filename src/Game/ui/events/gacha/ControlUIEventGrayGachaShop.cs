@@ -1,11 +1,5 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Cells;

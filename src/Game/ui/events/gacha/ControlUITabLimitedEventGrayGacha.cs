@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
@@ -7,7 +5,6 @@ using Game.Data;
 using Game.Economy;
 using Game.Events.Gacha;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Framework;

@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Data;
 using Game.Events.Hub;
 

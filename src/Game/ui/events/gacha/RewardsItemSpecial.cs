@@ -1,9 +1,6 @@
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework;
 using Game.Ui.MainMenu;

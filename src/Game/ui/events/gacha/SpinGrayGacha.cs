@@ -2,7 +2,6 @@ using Engine.Ui;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Gacha;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Events.Spin;
 using Game.Ui.MainMenu;

@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Events.Gacha;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Ui.MainMenu;

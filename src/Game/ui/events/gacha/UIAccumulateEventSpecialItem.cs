@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.MainMenu;
 

@@ -1,10 +1,6 @@
-using System.Globalization;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.Gacha;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Ui.Events.GachaNew;

@@ -1,15 +1,11 @@
 using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweens;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Gacha;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;

@@ -1,12 +1,6 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;
 

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Ui.Framework;
 using Game.Ui.MainMenu;
 

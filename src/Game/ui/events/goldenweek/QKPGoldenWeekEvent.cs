@@ -1,16 +1,10 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Animation;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.GoldenWeek;
-using Game.Foundation;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes.Preview;

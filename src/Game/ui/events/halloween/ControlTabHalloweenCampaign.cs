@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Events.Halloween;
-using Game.Foundation;
 using Game.Services;
 
 namespace Game.Ui.Events.Halloween;

@@ -1,9 +1,5 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Icons;
 
 namespace Game.Ui.Events.Halloween;

@@ -1,11 +1,7 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Events.Halloween;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Inventory;
 

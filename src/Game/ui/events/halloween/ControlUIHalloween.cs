@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Resources;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Events.Halloween;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Timers;
 using Game.Ui.Older.MainMenu;

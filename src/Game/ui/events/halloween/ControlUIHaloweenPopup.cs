@@ -1,12 +1,9 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Devtools.Cheats;
 using Game.Economy;
 using Game.Events.Halloween;
-using Game.Foundation;
 using Game.Services;
 using Game.Services.GamesService;
 using Game.Ui.Framework;

@@ -1,9 +1,7 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.Halloween;
-using Game.Foundation;
 using Game.Ui.Events.Noel;
 using Game.Ui.Older.Registry;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Economy;
 using Game.Ui.Events.Noel;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -7,7 +6,6 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Halloween;
-using Game.Foundation;
 using Game.Ui.Events.Spin;
 using Game.Ui.Framework;
 using Game.Ui.Older.Registry;

@@ -1,11 +1,7 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Economy;
 using Game.Events.Halloween;
-using Game.Foundation;
 using Game.Ui.Events.Spin;
 using Game.Ui.Icons;
 using Game.Ui.Inventory;

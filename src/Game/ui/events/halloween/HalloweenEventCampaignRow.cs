@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Game.Data;
 using Game.Events.Halloween;
-using Game.Foundation;
 
 namespace Game.Ui.Events.Halloween;
 

@@ -1,9 +1,6 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.Halloween;
-using Game.Foundation;
 
 namespace Game.Ui.Events.Halloween;
 

@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Game.Ui.Events.Halloween;
 
 /// <summary>The Halloween windows' night colours.</summary>

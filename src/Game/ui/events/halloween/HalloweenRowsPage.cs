@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 

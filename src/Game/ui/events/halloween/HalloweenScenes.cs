@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
 using Game.Services;

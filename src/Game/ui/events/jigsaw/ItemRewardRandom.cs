@@ -2,7 +2,6 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Events.Jigsaw;

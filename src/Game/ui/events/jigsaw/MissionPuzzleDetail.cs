@@ -3,7 +3,6 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Events.Missions;
 using Game.Events.Model;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Events.Almighty;
 using Game.Ui.Framework.Cells;

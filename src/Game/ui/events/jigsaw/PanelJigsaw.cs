@@ -1,11 +1,9 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Missions;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Events.Almighty;

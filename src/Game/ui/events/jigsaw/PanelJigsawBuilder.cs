@@ -1,12 +1,8 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Events.Hub;
 using Game.Events.Missions;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Events.Missions;
 using Game.Ui.Framework.Cells;

@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.RandomBox;
 

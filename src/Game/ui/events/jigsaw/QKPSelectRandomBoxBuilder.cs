@@ -1,7 +1,4 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;

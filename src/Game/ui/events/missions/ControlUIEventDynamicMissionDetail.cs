@@ -1,11 +1,8 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Missions;
-using Game.Foundation;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.MainMenu;

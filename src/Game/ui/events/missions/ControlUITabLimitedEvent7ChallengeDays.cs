@@ -1,10 +1,8 @@
-using System.Globalization;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Events.Missions;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework;
 using Game.Ui.MainMenu;

@@ -3,7 +3,6 @@ using Game.Data;
 using Game.Economy;
 using Game.Events.Hub;
 using Game.Events.Missions;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services;

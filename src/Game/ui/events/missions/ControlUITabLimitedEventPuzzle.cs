@@ -1,11 +1,9 @@
-using System.Globalization;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Hub;
 using Game.Events.Missions;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework;

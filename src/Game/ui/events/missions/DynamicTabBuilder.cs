@@ -1,10 +1,6 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Inventory;
 

@@ -1,9 +1,7 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.Noel;
-using Game.Foundation;
 using Game.Services.Store;
 
 namespace Game.Ui.Events.Noel;

@@ -4,7 +4,6 @@ using Game.Data;
 using Game.Devtools.Cheats;
 using Game.Economy;
 using Game.Events.Noel;
-using Game.Foundation;
 using Game.Ui.Framework.Timers;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;

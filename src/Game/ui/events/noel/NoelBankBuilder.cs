@@ -1,9 +1,5 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Widgets;
 

@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Game.Ui.Events.Noel;
 
 /// <summary>The winter window's colours.</summary>

@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Services;
 using Game.Ui.Framework;

@@ -1,7 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;

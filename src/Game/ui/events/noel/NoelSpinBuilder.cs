@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Events.Spin;
 using Game.Ui.Inventory;
 

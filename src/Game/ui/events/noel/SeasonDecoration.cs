@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 
 namespace Game.Ui.Events.Noel;
 

@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy.Spend;
-using Game.Foundation;
 using Game.Ui.Older.Widgets;
 using Game.Ui.Spend;
 

@@ -1,10 +1,8 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.Noel;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.Widgets;
 using Game.Services.Store;

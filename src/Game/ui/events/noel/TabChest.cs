@@ -1,12 +1,9 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Economy.Chest;
 using Game.Events.Noel;
-using Game.Foundation;
 using Game.Ui.Chest;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -7,7 +6,6 @@ using Game.App;
 using Game.Economy;
 using Game.Events.Noel;
 using Game.Events.Spin;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Events.Spin;
 using Game.Ui.Framework;

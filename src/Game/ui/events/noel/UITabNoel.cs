@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Mathematics;
-using Engine.Resources;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Older.MainMenu;

@@ -1,16 +1,10 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Events.RaidBot;
-using Game.Foundation;
 using Game.Ui.Events.Halloween;
 using Game.Ui.Icons;
 

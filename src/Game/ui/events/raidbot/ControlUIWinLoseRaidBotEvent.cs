@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
@@ -8,7 +5,6 @@ using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
 using Game.Economy;
 using Game.Events.RaidBot;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Pvp;
 using Game.Ui.Older.Offers;

@@ -1,11 +1,8 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.RaidBot;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Events.Halloween;
 using Game.Ui.FightData;

@@ -1,10 +1,8 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Older.Widgets;
 using Game.Ui.Spend;

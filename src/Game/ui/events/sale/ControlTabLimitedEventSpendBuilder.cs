@@ -1,13 +1,9 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Economy.Spend;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Widgets;

@@ -1,12 +1,7 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Events.Sale;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;

@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Older.Registry;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;

@@ -1,12 +1,9 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Sale;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Inventory;

@@ -1,10 +1,8 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Events.Sale;
-using Game.Foundation;
 using Game.Net;
 using Game.Services;
 using Game.Ui.Framework.Panels;

@@ -1,11 +1,7 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Inventory;
 

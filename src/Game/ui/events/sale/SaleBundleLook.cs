@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Game.Ui.Events.Sale;
 
 /// <summary>The bundle boxes' colours: the video bundle green, the rest rising from blue to gold by id.</summary>

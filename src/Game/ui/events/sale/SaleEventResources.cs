@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Events.Sale;
 
 /// <summary>The sales and spending events' tabs, content and rules window, where the hubs and the window registry find them.</summary>

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.Events.Missions;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Events.SevenDays;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Economy;
 using Game.Ui.Older.Cells;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Events.Shared;
 
 /// <summary>The bingo board, buy together, continuous spend and the exchanges, where both hubs find them.</summary>

@@ -1,7 +1,5 @@
 using System.Collections;
-using Engine.Mathematics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui.Widgets;
 

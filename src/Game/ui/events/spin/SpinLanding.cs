@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui;
 
 namespace Game.Ui.Events.Spin;

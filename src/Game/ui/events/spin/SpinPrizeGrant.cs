@@ -1,5 +1,4 @@
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.MainMenu;
 

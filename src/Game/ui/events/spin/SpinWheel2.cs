@@ -1,11 +1,7 @@
 using System.Collections;
-using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweens;
-using Game.Foundation;
 
 namespace Game.Ui.Events.Spin;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui.Older.Cells;
 

@@ -1,9 +1,7 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Events.Weekend;
-using Game.Foundation;
 using Game.Services;
 using Game.Services.Analytics;
 using Game.Ui.MainMenu;

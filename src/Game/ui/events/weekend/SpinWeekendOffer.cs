@@ -4,7 +4,6 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Weekend;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Events.Gacha;
 using Game.Ui.Events.Spin;

@@ -1,11 +1,6 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
-using Game.Foundation;
 using Game.Ui.Events.Shared;
 using Game.Ui.Events.Spin;
 using Game.Ui.Framework;

@@ -1,7 +1,4 @@
-using System.Globalization;
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Menu.Settings.News;

@@ -1,7 +1,5 @@
-using Engine.Mathematics;
 using Engine.Rendering;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Framework.Cells;
 

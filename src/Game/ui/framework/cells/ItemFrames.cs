@@ -1,7 +1,5 @@
-using Engine.Diagnostics;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Framework.Cells;
 

@@ -1,8 +1,6 @@
-using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Icons;
 
 namespace Game.Ui.Framework.Cells;

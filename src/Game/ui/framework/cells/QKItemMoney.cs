@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Framework.Cells;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
 
 namespace Game.Ui.Framework.Cells;

@@ -1,10 +1,5 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Framework.Cells;

@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Text;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 
 namespace Game.Ui.Framework.Countdown;
 

@@ -1,9 +1,7 @@
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Economy.Offers;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 

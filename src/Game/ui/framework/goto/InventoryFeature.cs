@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Framework.Goto;
 
 /// <summary>Back to the main menu, then the inventory; a path's second part names the tab, the first when unreadable.</summary>

@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Framework.Goto;

@@ -1,5 +1,4 @@
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Framework.Goto;

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Framework.Goto;
 
 /// <summary>Back to the main menu, then the VIP panel; the first visit ever is announced on the bus.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Ui;
 using Game.Ui.Framework.Panels;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Hosting;
-using Engine.Scenes;
 using Engine.Ui;
 
 namespace Game.Ui.Framework.Panels;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Framework.Panels;
 
 /// <summary>The styled buttons' looks by <see cref="QKButton.Type"/>, loaded from "Data/ButtonsData".</summary>

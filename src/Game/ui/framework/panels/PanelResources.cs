@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Framework.Panels;
 
 /// <summary>The shared panels' resources: the button looks and the panels every scene may open.</summary>

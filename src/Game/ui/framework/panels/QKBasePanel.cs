@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Tweens;
 using Engine.Ui;
-using Game.Foundation;
 
 namespace Game.Ui.Framework.Panels;
 

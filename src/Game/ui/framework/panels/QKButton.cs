@@ -1,9 +1,5 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Tweens;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 
 namespace Game.Ui.Framework.Panels;
 

@@ -1,8 +1,6 @@
 using System.Collections;
-using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Ui.Framework.Panels;
 

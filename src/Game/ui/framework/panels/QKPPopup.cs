@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Framework.Panels;

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Ui.Framework.Panels;
 

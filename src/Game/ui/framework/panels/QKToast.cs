@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;

@@ -1,7 +1,5 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Framework.Loading;
 using Game.Ui.Framework.Panels;
 

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Framework.Timers;
 
 /// <summary>One timer: its clock, its end, how many ticks apart its action runs, and the action's chain.</summary>

@@ -1,7 +1,5 @@
 using System.Collections;
-using Engine.Diagnostics;
 using Engine.Routines;
-using Engine.Scenes;
 
 namespace Game.Ui.Framework.Timers;
 

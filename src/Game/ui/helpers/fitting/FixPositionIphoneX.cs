@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Ui.Helpers;
 
 /// <summary>Carries the notch inset of tall phones for layouts that read it.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Game.Ui.Helpers;
 
 /// <summary>Shrinks its object evenly on screens narrower than <see cref="maxRatio"/>.</summary>

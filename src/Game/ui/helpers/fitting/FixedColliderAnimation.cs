@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Physics;
-using Engine.Scenes;
 
 namespace Game.Ui.Helpers;
 

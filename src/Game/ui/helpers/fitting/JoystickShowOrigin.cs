@@ -1,8 +1,5 @@
 using System.Collections;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Hosting;
 
 namespace Game.Ui.Helpers;

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Scenes;
 using Game.Effects;
-using Game.Foundation;
 
 namespace Game.Ui.Helpers.Showcase;
 

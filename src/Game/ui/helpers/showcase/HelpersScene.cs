@@ -1,6 +1,4 @@
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Foundation;
 
 namespace Game.Ui.Helpers.Showcase;
 

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Stage;
 
 namespace Game.Ui.Helpers.Showcase;

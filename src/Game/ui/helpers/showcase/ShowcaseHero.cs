@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Scenes;
 using Game.Effects;
 
 namespace Game.Ui.Helpers.Showcase;

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Ui.Heroes.Preview;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-using Game.Foundation;
 using Game.Ui.MainMenu;
 
 namespace Game.Ui.Heroes.Preview;

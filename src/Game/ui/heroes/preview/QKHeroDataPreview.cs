@@ -1,6 +1,4 @@
 using Engine.Animation;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Save;

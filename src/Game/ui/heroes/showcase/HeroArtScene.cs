@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Ui.Heroes.Art;
 using Game.Ui.MainMenu;
 

@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.InputButtons;

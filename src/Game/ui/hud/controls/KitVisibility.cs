@@ -1,7 +1,4 @@
-using System.Numerics;
 using Engine.Input;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Battle.Modes;
 

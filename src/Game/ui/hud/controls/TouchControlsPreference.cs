@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Hud.Controls;
 
 /// <summary>The player's choice to keep the on-screen controls shown while playing by keys; off by default.</summary>

@@ -1,12 +1,9 @@
-using System.Globalization;
-using Engine.Mathematics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Icons;

@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Game.Battle.Arena;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Ui.Hud.Showcase;
 

@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Ui.Result;
 
 namespace Game.Ui.Hud.Showcase;

@@ -2,7 +2,6 @@ using Engine.Ui.Widgets;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Survival;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Result;
 

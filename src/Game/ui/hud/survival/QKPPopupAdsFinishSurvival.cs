@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Hud.Survival;

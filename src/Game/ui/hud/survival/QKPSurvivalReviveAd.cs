@@ -1,6 +1,5 @@
 using Engine.Timing;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Hud.Survival;

@@ -1,6 +1,5 @@
 using Game.Battle.Modes.Survival;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Result;
 
 namespace Game.Ui.Hud.Survival;

@@ -1,7 +1,5 @@
 using Engine.Animation;
-using Engine.Scenes;
 using Game.Battle.Modes;
-using Game.Foundation;
 
 namespace Game.Ui.Hud.TeamBattle;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Scenes;
 
 namespace Game.Ui.Hud.TeamBattle;
 

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Save;

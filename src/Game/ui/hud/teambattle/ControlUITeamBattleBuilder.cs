@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui.Framework;
 using Game.Ui.Hud.Pvp;

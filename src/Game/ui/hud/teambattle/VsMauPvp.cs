@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 
 namespace Game.Ui.Hud.TeamBattle;

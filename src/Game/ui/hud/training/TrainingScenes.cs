@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.Battle.Modes.Training;
-using Game.Foundation;
 
 namespace Game.Ui.Hud.Training;
 

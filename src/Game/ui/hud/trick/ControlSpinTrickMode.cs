@@ -1,10 +1,7 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes.Trick;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Registry;
 

@@ -4,7 +4,6 @@ using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Trick;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Result.Trick;
 

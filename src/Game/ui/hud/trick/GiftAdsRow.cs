@@ -1,7 +1,5 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Hud.Trick;
 

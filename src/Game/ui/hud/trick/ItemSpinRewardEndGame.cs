@@ -1,5 +1,4 @@
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Hud.Trick;

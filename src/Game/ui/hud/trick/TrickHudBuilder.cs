@@ -1,12 +1,7 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes.Trick;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Icons;
 using Game.Ui.Older.Cells;

@@ -1,5 +1,4 @@
 using Game.Battle.Modes.Trick;
-using Game.Foundation;
 using Game.Ui.Result;
 
 namespace Game.Ui.Hud.Trick;

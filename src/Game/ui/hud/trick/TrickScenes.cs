@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Game.Battle.Modes.Trick;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Hud.Trick;
 

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Lobby.ModeSelect;
 
 /// <summary>The mode choice's panel, registered where the panel stack and the router look it up.</summary>

@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Tweens;
 using Game.Battle.Modes;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 

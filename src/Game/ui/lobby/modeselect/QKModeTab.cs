@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Ui.Lobby.ModeSelect;
 
 /// <summary>Marks an object as a mode tab of the mode choice.</summary>

@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Result;

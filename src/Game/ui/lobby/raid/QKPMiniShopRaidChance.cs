@@ -1,9 +1,7 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;

@@ -5,7 +5,6 @@ using Game.App;
 using Game.Battle.Modes.Raid;
 using Game.Campaign;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;

@@ -3,7 +3,6 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Campaign;
 using Game.Economy;
-using Game.Foundation;
 using Game.Battle.Modes.Raid;
 using Game.Ui.Framework.Cells;
 

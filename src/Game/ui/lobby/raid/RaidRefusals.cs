@@ -1,7 +1,5 @@
-using System.Globalization;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 

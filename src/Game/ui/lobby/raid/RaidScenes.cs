@@ -1,9 +1,7 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Modes.Raid;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Hud;
 

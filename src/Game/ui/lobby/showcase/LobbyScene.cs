@@ -1,9 +1,7 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.App;
 using Game.Campaign;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services.Ranking;
 using Game.Stage;
 using Game.Ui.Framework.Panels;

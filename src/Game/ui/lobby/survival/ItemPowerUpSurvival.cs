@@ -2,7 +2,6 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Goto;
 
 namespace Game.Ui.Lobby.Survival;

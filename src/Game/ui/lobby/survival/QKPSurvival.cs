@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
 using Engine.Tweens;
 using Engine.Ui;
@@ -9,7 +8,6 @@ using Game.Battle.Modes.Survival;
 using Game.Campaign;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Quests;
 using Game.Save;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Lobby.Survival;
 
 /// <summary>The survival lobby's panel, registered where the panel stack and the router look it up.</summary>

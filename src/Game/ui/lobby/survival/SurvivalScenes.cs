@@ -1,8 +1,6 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Modes.Survival;
-using Game.Foundation;
 using Game.Services.Ranking;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Hud.Survival;

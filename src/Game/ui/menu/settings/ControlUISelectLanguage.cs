@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework;
 

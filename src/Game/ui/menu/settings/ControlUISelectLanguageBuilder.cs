@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Foundation;
 
 namespace Game.Ui.Menu.Settings;
 

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 
 namespace Game.Ui.Menu.Settings;
 

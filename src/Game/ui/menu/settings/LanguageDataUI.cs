@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Menu.Settings;
 
 /// <summary>One language the language popup offers: the language and the name on its flag button.</summary>

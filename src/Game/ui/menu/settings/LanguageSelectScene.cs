@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Ui.Framework;
 
 namespace Game.Ui.Menu.Settings;

@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Ui.Menu.Settings.News;
 using Game.Ui.Menu.Settings.Panel;
 using Game.Ui.Menu.Settings.SaveLoad;

@@ -1,7 +1,4 @@
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;

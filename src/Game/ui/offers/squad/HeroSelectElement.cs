@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Offers.Squad;
 
 /// <summary>One hero card of the squad's choice: tapped to choose it or to free its place.</summary>

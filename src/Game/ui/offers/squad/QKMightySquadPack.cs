@@ -1,5 +1,4 @@
 using Game.Economy.Offers;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Panels;
 using Game.Services.Store;

@@ -1,9 +1,7 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Offers;
-using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Services.Ads;

@@ -1,6 +1,5 @@
 using System.Text;
 using Game.Economy.Offers;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Panels;
 using Game.Services.Store;

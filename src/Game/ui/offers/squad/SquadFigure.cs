@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Resources;
 using Game.Battle.Heroes.Skins;
 
 namespace Game.Ui.Offers.Squad;

@@ -1,10 +1,6 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Accessories.Combine;
 using Game.Ui.Older.Accessories.Craft;

@@ -1,6 +1,5 @@
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Quests;
 using Game.Ui.Older.Accessories.Inventory;
 using Game.Ui.Older.Popups;

@@ -1,11 +1,8 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Services;
 using Game.Services.Ads;
 

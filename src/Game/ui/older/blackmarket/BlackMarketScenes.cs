@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 

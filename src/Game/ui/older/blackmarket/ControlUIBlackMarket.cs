@@ -2,7 +2,6 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Economy.BlackMarket;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Timers;
 using Game.Ui.Older.MainMenu;

@@ -1,11 +1,9 @@
-using System.Numerics;
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Economy.BlackMarket;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Older.Cells;

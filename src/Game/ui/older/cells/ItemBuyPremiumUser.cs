@@ -1,9 +1,6 @@
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Older.Cells;

@@ -1,8 +1,4 @@
-using System.Globalization;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Older.Cells;

@@ -1,15 +1,9 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Cells;
 

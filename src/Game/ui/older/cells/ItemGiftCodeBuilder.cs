@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 
 namespace Game.Ui.Older.Cells;

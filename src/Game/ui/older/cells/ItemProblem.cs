@@ -1,7 +1,4 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Cells;

@@ -1,8 +1,5 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Cells;

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine.Scenes;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 

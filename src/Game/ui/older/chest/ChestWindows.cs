@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Ui.Older.Accessories;
 using Game.Ui.Older.Registry;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Tweens;
 using Engine.Ui.Widgets;
 using Game.Data;

@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Chest;
 

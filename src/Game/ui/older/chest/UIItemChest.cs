@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Economy.Chest;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Game.Foundation;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 

@@ -1,5 +1,4 @@
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Older.Accessories.Cells;
 
 namespace Game.Ui.Older.Collections;

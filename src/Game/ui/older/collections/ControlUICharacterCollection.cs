@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Battle.Heroes.Skins;
 using Game.Data;
 

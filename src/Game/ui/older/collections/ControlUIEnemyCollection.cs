@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Older.MainMenu;
 
 namespace Game.Ui.Older.Collections;

@@ -1,8 +1,5 @@
-using System.Globalization;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Collections;
 

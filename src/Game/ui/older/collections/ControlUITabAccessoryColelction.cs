@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Ui.Older.Accessories.Cells;

@@ -1,9 +1,7 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Older.Accessories.Cells;
 
 namespace Game.Ui.Older.Collections;

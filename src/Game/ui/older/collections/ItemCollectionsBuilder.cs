@@ -1,12 +1,7 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Accessories.Cells;
 

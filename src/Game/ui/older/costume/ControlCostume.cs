@@ -3,7 +3,6 @@ using Engine.Routines;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Skins;

@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Widgets;

@@ -1,11 +1,9 @@
 using System.Collections;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.EventTabs;
 using Game.Ui.Older.MainMenu;

@@ -1,12 +1,7 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Economy.Spend;
-using Game.Foundation;
 using Game.Ui.Funds;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;

@@ -1,11 +1,9 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Gifts;
-using Game.Foundation;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;

@@ -1,11 +1,8 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Gifts;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;

@@ -1,10 +1,8 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy.Gifts;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework.Timers;
 using Game.Ui.Older.MainMenu;

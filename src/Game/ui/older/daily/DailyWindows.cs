@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Older.Daily;
 
 /// <summary>The older menu's gift and random-box windows and the daily-reward window's pages, where the registry finds them.</summary>

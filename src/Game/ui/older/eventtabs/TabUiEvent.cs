@@ -1,7 +1,4 @@
-using System.Numerics;
 using System.Reactive.Subjects;
-using Engine.Diagnostics;
-using Engine.Resources;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;

@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Engine.Rendering;
-using Engine.Scenes;
 
 namespace Game.Ui.Older.Gate;
 

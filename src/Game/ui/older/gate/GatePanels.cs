@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Older.Gate;
 
 /// <summary>The gate curtain, registered where the panel stack looks it up.</summary>

@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Older.Gate;

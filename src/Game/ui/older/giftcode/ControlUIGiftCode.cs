@@ -1,8 +1,5 @@
-using Engine.Diagnostics;
 using Engine.Hosting;
-using Engine.Scenes;
 using Game.Economy.Gifts;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Menu.Settings.Gift;

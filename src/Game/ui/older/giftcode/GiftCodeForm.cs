@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Engine.Net;
 using Game.App;
 using Game.Net;

@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Economy.Gifts;
-using Game.Foundation;
 using Game.Ui.Older.Cells;
 using Gift = Game.Economy.Gifts.GiftCode;
 

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Net;
 using Game.Ui.Older.Daily;
 using Game.Ui.Older.MainMenu;

@@ -1,7 +1,5 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Older.Popups;

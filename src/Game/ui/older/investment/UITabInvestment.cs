@@ -1,6 +1,5 @@
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Shop;
 

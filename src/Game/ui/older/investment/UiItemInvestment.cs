@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Ui.Older.MainMenu;

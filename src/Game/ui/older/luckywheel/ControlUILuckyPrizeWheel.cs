@@ -8,7 +8,6 @@ using Game.Data;
 using Game.Devtools.Cheats;
 using Game.Economy;
 using Game.Economy.LuckyWheel;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework;
 using Game.Ui.MainMenu;

@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Older.LuckyWheel;

@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Game.Ui.Older.LuckyWheel;
 
 /// <summary>The wheels' plates and coins as colours, by the names the window asks for.</summary>

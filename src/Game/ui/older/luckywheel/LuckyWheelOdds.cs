@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using Game.Foundation;
 
 namespace Game.Ui.Older.LuckyWheel;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Tweens;
 using Game.Effects.Helpers;
-using Game.Foundation;
 
 namespace Game.Ui.Older.LuckyWheel;
 

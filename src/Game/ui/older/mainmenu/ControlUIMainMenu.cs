@@ -1,13 +1,8 @@
-using System.Globalization;
 using System.Text;
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Modes.Survival;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Quests;
 using Game.Tutorial.Feature;
 using Game.Ui.Framework;

@@ -1,9 +1,6 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Game.App;
 using Game.Devtools.Cheats;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.Registry;

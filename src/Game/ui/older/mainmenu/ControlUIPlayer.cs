@@ -1,7 +1,5 @@
-using System.Globalization;
 using Game.App;
 using Game.Battle.Combat.Stats;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Heroes;
 using Game.Ui.Hud;

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;

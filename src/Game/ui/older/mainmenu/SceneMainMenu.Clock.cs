@@ -1,11 +1,9 @@
 using System.Collections;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Game.App;
 using Game.Campaign;
 using Game.Data;
 using Game.Economy.Offers;
-using Game.Foundation;
 using Game.Net;
 using Game.Services;
 using Game.Services.Platform;

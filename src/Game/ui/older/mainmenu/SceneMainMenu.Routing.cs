@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Game.App;
 using Game.Campaign;

@@ -1,10 +1,8 @@
 using System.Collections;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Events.Halloween;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Quests;
 using Game.Ui.Framework;

@@ -1,12 +1,9 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes.Survival;
 using Game.Campaign;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Modes;
 

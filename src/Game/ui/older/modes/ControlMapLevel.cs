@@ -1,7 +1,6 @@
 using Game.Campaign;
 using Game.Campaign.Buttons;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;

@@ -1,9 +1,5 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Campaign.Buttons;
-using Game.Foundation;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 

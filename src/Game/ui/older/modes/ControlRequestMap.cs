@@ -1,12 +1,10 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
 using Game.App;
 using Game.Campaign;
 using Game.Campaign.Buttons;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Stage;
 using Game.Ui.Lobby;
 using Game.Ui.Older.MainMenu;

@@ -1,7 +1,4 @@
-using Engine.Mathematics;
-using Engine.Scenes;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Modes;
 

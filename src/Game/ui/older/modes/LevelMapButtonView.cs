@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Modes;
 

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Older.Modes;
 
 /// <summary>The older menu's campaign and mode windows (the stage request's sweep among them), registered where the window registry looks them up.</summary>

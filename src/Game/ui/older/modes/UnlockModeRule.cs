@@ -1,6 +1,5 @@
 using Game.Battle.Modes;
 using Game.Data;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Modes;
 

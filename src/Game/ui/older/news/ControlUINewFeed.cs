@@ -1,7 +1,6 @@
 using Engine.Hosting;
 using Game.App;
 using Game.Economy.Gifts;
-using Game.Foundation;
 using Game.Services.Platform;
 using Game.Ui.Framework;
 using Game.Ui.Menu.Settings.Panel;

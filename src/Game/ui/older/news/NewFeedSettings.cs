@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Engine.Diagnostics;
-using Engine.Resources;
 
 namespace Game.Ui.Older.News;
 

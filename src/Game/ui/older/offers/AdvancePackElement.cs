@@ -1,8 +1,6 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Older.Cells;
 using Game.Services.Store;

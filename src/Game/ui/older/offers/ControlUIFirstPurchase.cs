@@ -1,7 +1,6 @@
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;

@@ -1,5 +1,3 @@
-using Engine.Mathematics;
-
 namespace Game.Ui.Older.Offers;
 
 /// <summary>The page dots' two looks, shared by the carousels of the older offer windows.</summary>

@@ -1,5 +1,3 @@
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;

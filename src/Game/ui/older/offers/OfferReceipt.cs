@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.MainMenu;
 
 namespace Game.Ui.Older.Offers;

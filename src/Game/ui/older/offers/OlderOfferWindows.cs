@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Older.Offers;
 
 /// <summary>The older menu's offer windows in its registry.</summary>

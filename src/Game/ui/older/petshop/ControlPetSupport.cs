@@ -3,7 +3,6 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.Pets;
 using Game.Ui.Older.Popups;

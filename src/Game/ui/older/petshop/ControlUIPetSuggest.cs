@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;

@@ -2,7 +2,6 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Heroes;

@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Economy.Pets;
-using Game.Foundation;
 using Game.Ui.Framework;
 
 namespace Game.Ui.Older.PetShop;

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.Registry;
 

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Game.Foundation;
 using Game.Ui.Framework;
 
 namespace Game.Ui.Older.Popups;

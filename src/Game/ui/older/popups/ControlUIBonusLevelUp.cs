@@ -1,6 +1,4 @@
-using System.Globalization;
 using Engine.Animation;
-using Engine.Diagnostics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;

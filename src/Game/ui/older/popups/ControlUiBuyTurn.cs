@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Economy.Shop;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Heroes;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Inventory;
 
 namespace Game.Ui.Older.Popups;

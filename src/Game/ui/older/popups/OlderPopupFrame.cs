@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Framework.Panels;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Older.Popups;
 
 /// <summary>The templates of the shared popups the popup manager builds on first use.</summary>

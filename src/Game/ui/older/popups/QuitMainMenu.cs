@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.Registry;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.App;
 using Game.Battle.Combat.Stats;
 using Game.Ui.Framework;

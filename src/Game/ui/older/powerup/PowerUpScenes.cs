@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;
 using Game.Ui.Older.Registry;

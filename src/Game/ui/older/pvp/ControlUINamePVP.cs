@@ -1,7 +1,6 @@
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes.Pvp;
-using Game.Foundation;
 using Game.Net;
 using Game.Pvp;
 using Game.Ui.Framework;

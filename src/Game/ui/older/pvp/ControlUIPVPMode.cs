@@ -1,7 +1,6 @@
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Timers;

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Net;

@@ -1,4 +1,3 @@
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Framework;
 

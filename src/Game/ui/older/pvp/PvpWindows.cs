@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Older.Pvp;
 
 /// <summary>The older menu's PvP windows: the hub, the name window, the older PvP window with its season rewards and its older result, the duel window, the team tool and the duel's own windows.</summary>

@@ -1,8 +1,6 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Lobby.Raid;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;

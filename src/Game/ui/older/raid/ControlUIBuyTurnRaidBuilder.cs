@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;

@@ -1,11 +1,9 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes.Raid;
 using Game.Campaign;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework;
 using Game.Ui.Lobby.Raid;

@@ -1,10 +1,8 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Campaign;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Lobby.Raid;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;

@@ -1,6 +1,5 @@
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Older.Raid;
 
 /// <summary>The older raid windows, registered where the window registry looks them up.</summary>

@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;

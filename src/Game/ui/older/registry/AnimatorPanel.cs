@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Ui.Older.Registry;
 
 /// <summary>

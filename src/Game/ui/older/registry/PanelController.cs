@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui.Framework;
 

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Ui.Older.Registry;
 
 /// <summary>The older menu's UI objects, most recently asked for first; some objects stay out of the list.</summary>

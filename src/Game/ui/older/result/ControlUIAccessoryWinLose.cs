@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Result;
 
 namespace Game.Ui.Older.Result;

@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Result;

@@ -1,11 +1,9 @@
-using System.Globalization;
 using Engine.Reactive;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Data;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Result;
 

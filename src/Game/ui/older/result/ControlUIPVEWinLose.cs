@@ -1,9 +1,7 @@
-using Engine.Mathematics;
 using Engine.Reactive;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Result;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Result;
 

@@ -1,9 +1,6 @@
-using System.Globalization;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Heroes;
 using Game.Ui.Heroes.Art;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Framework;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Ui.Older.Select;
 
 /// <summary>One selected index shared by the items and views bound to it; -1 selects nothing.</summary>

@@ -1,6 +1,5 @@
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Settings;
 

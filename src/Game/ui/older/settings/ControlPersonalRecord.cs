@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Heroes.Art;
 using Game.Ui.Older.Registry;

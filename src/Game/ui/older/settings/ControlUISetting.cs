@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;

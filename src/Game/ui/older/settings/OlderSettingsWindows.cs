@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Older.Settings;
 
 /// <summary>The older menu's settings window and the record, question and contact windows it leads to.</summary>

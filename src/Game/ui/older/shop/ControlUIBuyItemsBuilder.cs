@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui.Framework;
 using Game.Ui.Inventory;

@@ -1,7 +1,4 @@
-using Engine.Diagnostics;
-using Engine.Mathematics;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.MainMenu;

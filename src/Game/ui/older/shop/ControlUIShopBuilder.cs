@@ -1,10 +1,5 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;

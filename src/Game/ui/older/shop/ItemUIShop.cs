@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Timing;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -8,7 +5,6 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Shop;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Icons;

@@ -1,6 +1,4 @@
-using Engine.Mathematics;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Older.Costume;
 
 namespace Game.Ui.Older.Shop;

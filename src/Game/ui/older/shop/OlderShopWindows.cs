@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Older.Shop;
 
 /// <summary>The older shop, its tab contents, its fund windows and the buy-items popup, in the older registry.</summary>

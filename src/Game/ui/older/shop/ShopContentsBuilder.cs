@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Ui.Inventory;

@@ -1,10 +1,8 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.Costume;
 using Game.Ui.Older.MainMenu;

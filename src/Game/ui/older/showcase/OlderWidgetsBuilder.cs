@@ -1,8 +1,5 @@
-using System.Numerics;
 using System.Reactive.Subjects;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Older.Cells;

@@ -1,8 +1,6 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Showcase;
 

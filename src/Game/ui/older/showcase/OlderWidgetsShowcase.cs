@@ -1,10 +1,7 @@
-using System.Globalization;
 using System.Reactive.Subjects;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Older.Widgets;
 
 namespace Game.Ui.Older.Showcase;

@@ -1,10 +1,6 @@
 using System.Collections;
-using Engine.Diagnostics;
-using Engine.Mathematics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.Registry;
 

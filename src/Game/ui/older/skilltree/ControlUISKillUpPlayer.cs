@@ -1,10 +1,8 @@
-using System.Globalization;
 using Engine.Reactive;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Heroes;
 using Game.Ui.Older.Registry;

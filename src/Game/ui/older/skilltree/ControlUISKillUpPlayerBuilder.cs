@@ -1,16 +1,10 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Heroes;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 

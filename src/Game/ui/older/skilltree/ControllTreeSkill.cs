@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework;
 
 namespace Game.Ui.Older.SkillTree;

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.App;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;

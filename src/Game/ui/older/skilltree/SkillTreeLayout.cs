@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Battle.Heroes;
 
 namespace Game.Ui.Older.SkillTree;

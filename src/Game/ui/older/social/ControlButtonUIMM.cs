@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;

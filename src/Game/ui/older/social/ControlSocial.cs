@@ -3,7 +3,6 @@ using Engine.Hosting;
 using Engine.Rendering;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Net;
 using Game.Services;
 using Game.Services.GamesService;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Older.Social;
 
 /// <summary>The older menu's account windows: the login window, the news feed, the social, friends and share windows, and the social manager.</summary>

@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Mathematics;
 using Game.App;
 using Game.Battle.Modes.Survival;
 using Game.Campaign;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;

@@ -1,7 +1,4 @@
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Survival;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Survival;

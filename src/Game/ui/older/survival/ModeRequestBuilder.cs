@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Lobby.Survival;
 using Game.Ui.Older.Modes;

@@ -1,7 +1,5 @@
-using System.Globalization;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Older.Popups;
 
 namespace Game.Ui.Older.Survival;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;

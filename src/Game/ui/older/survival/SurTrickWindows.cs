@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Game.Ui.Older.Trick;
 
 namespace Game.Ui.Older.Survival;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -8,7 +6,6 @@ using Game.Battle.Combat;
 using Game.Campaign;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework;

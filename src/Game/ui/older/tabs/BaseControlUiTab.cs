@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Ui.Older.Tabs;
 
 /// <summary>A tab bar whose buttons focus one tab at a time and refresh its content.</summary>

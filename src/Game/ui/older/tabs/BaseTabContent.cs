@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Ui.Older.Tabs;
 
 /// <summary>A tab's content: it fills itself when it starts and tells whether it has something to claim.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Ui.Older.Tabs;
 
 /// <summary>One button of a <see cref="BaseControlUiTab"/>; a concrete tab may make its content on first focus.</summary>

@@ -1,6 +1,4 @@
 using System.Reactive.Subjects;
-using Engine.Diagnostics;
-using Engine.Scenes;
 
 namespace Game.Ui.Older.Tabs;
 

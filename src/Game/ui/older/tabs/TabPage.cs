@@ -1,5 +1,4 @@
 using System.Reactive.Subjects;
-using Engine.Mathematics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 

@@ -1,8 +1,6 @@
-using System.Globalization;
 using Game.App;
 using Game.Campaign;
 using Game.Data;
-using Game.Foundation;
 using Game.Battle.Modes.Trick;
 using Game.Save;
 using Game.Ui.Older.MainMenu;

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Survival;
 

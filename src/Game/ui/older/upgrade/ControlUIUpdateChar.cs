@@ -1,11 +1,9 @@
-using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;

@@ -1,11 +1,9 @@
-using System.Globalization;
 using Engine.Reactive;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Combat;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.MainMenu;
 using Game.Ui.Upgrade;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Ui.Older.Widgets;
 
 /// <summary>The event tabs' pages: each knows its tab and fills itself when asked.</summary>

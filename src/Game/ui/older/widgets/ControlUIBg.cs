@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 
 namespace Game.Ui.Older.Widgets;

@@ -1,7 +1,5 @@
 using System.Collections;
-using Engine.Mathematics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Older.Registry;

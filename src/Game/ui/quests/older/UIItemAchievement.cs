@@ -1,10 +1,5 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Data;
-using Game.Foundation;
 using Game.Quests;
 using Game.Services.Analytics;
 

@@ -1,10 +1,6 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 using Game.Ui.Framework.Goto;

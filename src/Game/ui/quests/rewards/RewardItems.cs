@@ -1,10 +1,8 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
 using Engine.Tweens;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;

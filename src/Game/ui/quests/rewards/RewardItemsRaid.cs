@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Battle.Modes.Raid;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services;
 using Game.Services.Analytics;
 using Game.Ui.Framework;

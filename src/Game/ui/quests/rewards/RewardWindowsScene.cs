@@ -1,9 +1,7 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;

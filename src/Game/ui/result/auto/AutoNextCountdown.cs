@@ -1,11 +1,9 @@
-using System.Globalization;
 using Engine.Reactive;
 using Engine.Timing;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Campaign;
-using Game.Foundation;
 using Game.Stage;
 
 namespace Game.Ui.Result.Auto;

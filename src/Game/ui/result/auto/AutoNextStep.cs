@@ -1,9 +1,7 @@
-using Engine.Diagnostics;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Economy;
-using Game.Foundation;
 using Game.Stage;
 
 namespace Game.Ui.Result.Auto;

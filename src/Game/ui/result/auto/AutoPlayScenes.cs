@@ -1,10 +1,7 @@
-using Engine.Diagnostics;
 using Engine.Hosting;
-using Engine.Scenes;
 using Game.App;
 using Game.Campaign;
 using Game.Economy;
-using Game.Foundation;
 using Game.Stage;
 using Game.Ui.Lobby;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Result.Trial;

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace Game.Ui.Result.Trial;
 
 /// <summary>The trial's panels, registered where the panel stack looks them up.</summary>

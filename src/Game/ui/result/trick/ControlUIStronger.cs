@@ -1,11 +1,9 @@
-using Engine.Diagnostics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Trick;
 using Game.Data;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Services;
 using Game.Ui.Older.Registry;

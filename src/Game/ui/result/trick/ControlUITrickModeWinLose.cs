@@ -1,7 +1,6 @@
 using Engine.Ui.Widgets;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Trick;
-using Game.Foundation;
 
 namespace Game.Ui.Result.Trick;
 

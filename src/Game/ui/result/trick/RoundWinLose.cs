@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 
 namespace Game.Ui.Result.Trick;

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Ui.Widgets;
 using Game.Data;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;

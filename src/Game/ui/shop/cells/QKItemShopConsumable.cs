@@ -2,7 +2,6 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;

@@ -1,5 +1,4 @@
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Shop;

@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Engine.Ui;
 using Game.Data;
 using Game.Ui.Framework.Panels;

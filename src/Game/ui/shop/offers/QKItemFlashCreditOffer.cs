@@ -1,5 +1,4 @@
 using Game.Data;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Cells;
 

@@ -1,9 +1,7 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Shop;
-using Game.Foundation;
 using Game.Services;
 using Game.Ui.Framework.Cells;
 

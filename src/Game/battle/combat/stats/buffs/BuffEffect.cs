@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace Game.Battle.Combat.Stats.Buffs;
 
 /// <summary>

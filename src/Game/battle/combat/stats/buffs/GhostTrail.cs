@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Timing;
 
 namespace Game.Battle.Combat.Stats.Buffs;

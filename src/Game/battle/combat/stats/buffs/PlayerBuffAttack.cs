@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Battle.Modes;
 
 namespace Game.Battle.Combat.Stats.Buffs;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
 
 namespace Game.Battle.Combat.Stats.Buffs;

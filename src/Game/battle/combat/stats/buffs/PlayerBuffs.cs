@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Combat.Stats.Buffs;
 
 /// <summary>The buff components every hero object carries, whatever its class.</summary>

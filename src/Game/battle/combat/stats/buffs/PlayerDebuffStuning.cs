@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Battle.Ai.Autoplay;
 
 namespace Game.Battle.Combat.Stats.Buffs;

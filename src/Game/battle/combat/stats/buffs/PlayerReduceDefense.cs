@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.Timing;
 
 namespace Game.Battle.Combat.Stats.Buffs;

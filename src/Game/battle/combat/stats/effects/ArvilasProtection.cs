@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Game.Battle.Combat.Stats;
 
 /// <summary>The shield shown over the hero when a block succeeds; its template hides it again.</summary>

@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Battle.Combat.Stats;
 
 /// <summary>Gold thrown on each of the hero's hits: a draw around the final value, give or take the delta.</summary>

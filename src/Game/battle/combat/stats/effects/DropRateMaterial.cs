@@ -1,5 +1,3 @@
-using Game.Foundation;
-
 namespace Game.Battle.Combat.Stats;
 
 /// <summary>A better chance of three chosen materials; built for the drops, though nothing sets its chance yet.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace Game.Battle.Combat.Stats;
 
 /// <summary>The accessory objects a hero wears: templates under "Accessory/", placed on a point of the hero.</summary>

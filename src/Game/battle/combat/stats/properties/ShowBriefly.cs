@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Routines;
-using Engine.Scenes;
 
 namespace Game.Battle.Combat.Stats;
 

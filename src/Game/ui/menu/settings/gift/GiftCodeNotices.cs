@@ -1,5 +1,4 @@
 using Game.Economy.Gifts;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;

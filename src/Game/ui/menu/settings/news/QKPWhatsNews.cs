@@ -1,9 +1,6 @@
-using System.Globalization;
 using System.Text.Json;
-using Engine.Diagnostics;
 using Engine.Reactive;
 using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Services.Analytics;
 using Game.Ui.Framework;

@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Game.Foundation;
 using Game.Services.Platform;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Badges;

@@ -1,8 +1,6 @@
-using Engine.Diagnostics;
 using Engine.Hosting;
 using Game.App;
 using Game.Economy.Gifts;
-using Game.Foundation;
 using Game.Net;
 using Game.Net.QeltoGiftCode;
 using Game.Services;

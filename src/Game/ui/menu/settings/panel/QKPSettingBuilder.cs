@@ -1,9 +1,5 @@
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 

@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Game.App;
-using Game.Foundation;
 using Game.Net;
 using Game.Services;
 using Game.Services.Analytics;

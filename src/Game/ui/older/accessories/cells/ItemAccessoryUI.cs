@@ -1,8 +1,6 @@
-using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Accessories.Cells;
 

@@ -1,6 +1,5 @@
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Accessories.Cells;
 

@@ -1,6 +1,5 @@
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Accessories.Cells;
 

@@ -1,7 +1,5 @@
-using System.Globalization;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Older.Accessories.Chooser;

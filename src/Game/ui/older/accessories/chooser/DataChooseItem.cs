@@ -1,5 +1,4 @@
 using Game.Economy;
-using Game.Foundation;
 using Game.Save;
 
 namespace Game.Ui.Older.Accessories.Chooser;

@@ -1,10 +1,5 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Accessories.Cells;
 using Game.Ui.Older.Tabs;

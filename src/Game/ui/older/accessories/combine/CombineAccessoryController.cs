@@ -1,11 +1,8 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Net;
 using Game.Services.Platform;
 using Game.Ui.Framework;

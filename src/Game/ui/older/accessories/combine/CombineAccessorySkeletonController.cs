@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Accessories.Combine;
 

@@ -1,11 +1,6 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Accessories.Cells;
 

@@ -1,10 +1,8 @@
-using Engine.Diagnostics;
 using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.Accessories.Cells;
 using Game.Ui.Older.MainMenu;

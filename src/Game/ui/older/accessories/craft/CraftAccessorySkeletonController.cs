@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Ui;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Accessories.Craft;
 

@@ -1,8 +1,6 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Older.Accessories.Craft;

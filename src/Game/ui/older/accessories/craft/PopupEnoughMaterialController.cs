@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
 using Game.Ui.Older.MainMenu;

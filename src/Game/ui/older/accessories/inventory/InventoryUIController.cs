@@ -1,12 +1,9 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework;
 using Game.Ui.Older.Accessories.Cells;

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Engine.Ui;
 using Game.Battle.Modes;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.MainMenu;

@@ -1,9 +1,7 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Economy;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 

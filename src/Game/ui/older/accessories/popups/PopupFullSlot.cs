@@ -1,7 +1,5 @@
-using Engine.Diagnostics;
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;

@@ -1,8 +1,6 @@
-using Engine.Mathematics;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;

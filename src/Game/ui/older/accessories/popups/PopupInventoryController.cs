@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Routines;
 using Engine.Ui;
 using Game.App;
@@ -8,7 +6,6 @@ using Game.Data;
 using Game.Economy;
 using Game.Economy.Chest;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Inventory;

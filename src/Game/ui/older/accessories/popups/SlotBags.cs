@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Economy.Items;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;

@@ -1,9 +1,7 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Data;
-using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Older.Registry;

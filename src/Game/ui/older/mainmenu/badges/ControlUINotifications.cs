@@ -1,14 +1,11 @@
 using System.Collections;
-using Engine.Diagnostics;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Data;
 using Game.Events;
 using Game.Events.Noel;
-using Game.Foundation;
 using Game.Net;
 using Game.Quests;
 using Game.Save;

@@ -1,15 +1,10 @@
 using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Older.Widgets;
 
 namespace Game.Ui.Older.MainMenu;

@@ -1,9 +1,7 @@
 using System.Collections;
 using Engine.Animation;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 
 namespace Game.Ui.Older.Pvp;
 

@@ -1,8 +1,6 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Combat.Stats;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Arena;
 

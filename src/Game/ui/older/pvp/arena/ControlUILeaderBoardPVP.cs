@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Game.Battle.Modes.Pvp;
 using Game.Net;
 using Game.Save;

@@ -4,7 +4,6 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Pvp;
 using Game.Services.Platform;

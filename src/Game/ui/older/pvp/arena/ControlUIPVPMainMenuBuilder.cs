@@ -1,12 +1,7 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.Foundation;
 using Game.Ui.Arena;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;

@@ -1,10 +1,7 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes.Pvp;
 using Game.Data;
-using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Pvp;

@@ -1,9 +1,7 @@
-using Engine.Mathematics;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;

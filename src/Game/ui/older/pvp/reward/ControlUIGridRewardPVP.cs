@@ -1,11 +1,8 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Older.Pvp;

@@ -1,7 +1,5 @@
-using System.Globalization;
 using Engine.Ui.Widgets;
 using Game.Economy;
-using Game.Foundation;
 using Game.Net;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Game.Data;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Heroes.Art;
 

@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Heroes;
 using Game.Ui.Heroes.Art;

@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
-using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;

@@ -1,10 +1,7 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Routines;
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Combat.Stats;
-using Game.Foundation;
 using Game.Save;
 using Game.Ui.Heroes.Art;
 using Game.Ui.Icons;

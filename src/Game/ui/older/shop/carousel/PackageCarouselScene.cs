@@ -1,12 +1,8 @@
-using System.Numerics;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Older.Select;
 using Game.Ui.Shop;

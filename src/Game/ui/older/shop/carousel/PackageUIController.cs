@@ -1,8 +1,6 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Input;
 using Engine.Routines;
-using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui.Older.Select;
 

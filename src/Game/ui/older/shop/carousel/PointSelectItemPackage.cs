@@ -1,4 +1,3 @@
-using Engine.Mathematics;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Older.Offers;

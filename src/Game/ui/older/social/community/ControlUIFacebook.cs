@@ -2,7 +2,6 @@ using System.Collections;
 using Engine.Routines;
 using Game.App;
 using Game.Data;
-using Game.Foundation;
 using Game.Services.Platform;
 using Game.Services.Platform.Social;
 using Game.Ui.Older.MainMenu;

@@ -1,10 +1,7 @@
 using System.Collections;
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Rendering;
 using Game.App;
-using Game.Foundation;
 using Game.Services.Analytics;
 using Game.Services.Platform;
 using Game.Services.Platform.Social;

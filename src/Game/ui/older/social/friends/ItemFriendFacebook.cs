@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;

@@ -29,6 +29,15 @@ public sealed class MoneyTextTests
         Assert.Equal(shown, MoneyText.Of(mark, amount, decimals));
 
     [Theory]
+    [InlineData("USD", 119000f, "USD 119000.00")]
+    [InlineData("VND", 119000f, "VND 119000")]
+    [InlineData("jpy", 500f, "jpy 500")]
+    [InlineData("KRW", 1200.4f, "KRW 1200")]
+    [InlineData("$", 4.99f, "$4.99")]
+    public void ACurrencyWithNoMinorUnitShowsNoDecimals(string mark, float amount, string shown) =>
+        Assert.Equal(shown, MoneyText.Of(mark, amount));
+
+    [Theory]
     [InlineData("$3.99", 9.99f, "$3.99")]
     [InlineData("", 9.99f, "$9.99")]
     [InlineData("", 10f, "$10.00")]

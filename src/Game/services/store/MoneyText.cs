@@ -9,10 +9,18 @@ public static class MoneyText
 {
     public const string Dollar = "$";
 
-    public static string Of(string mark, decimal amount, int decimals = 2)
+    // Currencies with no minor unit: "VND 119000", never "VND 119000.00".
+    private static readonly HashSet<string> _wholeCurrencies = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "BIF", "CLP", "DJF", "GNF", "ISK", "JPY", "KMF", "KRW", "PYG", "RWF", "UGX", "UYI", "VND", "VUV", "XAF", "XOF", "XPF",
+    };
+
+    /// <summary>The amount after the mark, with the currency's own decimals unless <paramref name="decimals"/> is given.</summary>
+    public static string Of(string mark, decimal amount, int? decimals = null)
     {
         ArgumentNullException.ThrowIfNull(mark);
-        var number = amount.ToString("F" + Math.Clamp(decimals, 0, 4).ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        var places = decimals ?? (_wholeCurrencies.Contains(mark.Trim()) ? 0 : 2);
+        var number = amount.ToString("F" + Math.Clamp(places, 0, 4).ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
         var shown = mark.Trim();
         if (shown.Length == 0)
         {
@@ -21,7 +29,7 @@ public static class MoneyText
         return shown.Any(char.IsLetter) ? shown + " " + number : shown + number;
     }
 
-    public static string Of(string mark, float amount, int decimals = 2) => Of(mark, ToDecimal(amount), decimals);
+    public static string Of(string mark, float amount, int? decimals = null) => Of(mark, ToDecimal(amount), decimals);
 
     public static string Dollars(float dollars) => Of(Dollar, dollars);
 

@@ -106,7 +106,7 @@ public sealed class SpendLadderTests
     [Theory]
     [InlineData("", "$12.50")]
     [InlineData("€", "€12.50")]
-    [InlineData("VND", "VND 12.50")]
+    [InlineData("EUR", "EUR 12.50")]
     [InlineData("US$", "US$ 12.50")]
     public void ATotalWithoutAStorePriceShowsTheKeptMarkAsMoney(string kept, string shown)
     {

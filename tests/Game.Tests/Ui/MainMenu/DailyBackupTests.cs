@@ -90,14 +90,16 @@ public sealed class DailyBackupTests
     {
         using var folder = TempFolder.Create();
         using var menu = new Menu(folder.Path);
+        var before = UtilityGame.CurrentTimeServerNowTimeZoneZero;
         menu.Game.RunSeconds(1.5f);
         menu.RunUntilMarked();
+        var after = UtilityGame.CurrentTimeServerNowTimeZoneZero;
 
-        var now = UtilityGame.CurrentTimeServerTimeZoneZero;
-        Assert.Equal(DailyBackupRule.Mark(now), GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0));
+        // Bounded by the clock around the run rather than one reading of it, so a run across midnight passes too.
+        Assert.InRange(GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0), DailyBackupRule.Mark(before), DailyBackupRule.Mark(after));
         Assert.Equal(1, GamePrefs.Store.GetInt(UtilityGame.KeyEnableRestore, 0));
         Assert.Equal(4, GamePrefs.Store.GetInt(UtilityGame.KeyVersionDataBackup, 0));
-        Assert.True(GameManager.Current.dataPlayerCreated!.timeBackupData!.IsSameDay(now));
+        Assert.InRange(GameManager.Current.dataPlayerCreated!.timeBackupData!.DateTime, before.AddSeconds(-1), after.AddSeconds(1));
         var upload = Assert.Single(menu.Uploads).Form.ToDictionary(f => f.Key, f => f.Value);
         Assert.Equal(GameManager.Current.dataPlayerCreated.idGoogle, upload["id"]);
         Assert.True(BackupPackage.TryUnpack(upload["dt"], out var content, out _));

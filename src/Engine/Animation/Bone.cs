@@ -64,7 +64,10 @@ public sealed class Bone
         return ref _localValues;
     }
 
-    private struct LocalPose
+    /// <summary>The local pose as it stands, for the skeleton's own passes that pose it (nothing owed is worked out first).</summary>
+    internal ref LocalPose Raw => ref _localValues;
+
+    internal struct LocalPose
     {
         public float X;
         public float Y;
@@ -79,9 +82,24 @@ public sealed class Bone
     {
         get
         {
-            _skeleton.EnsurePosed();
+            _skeleton.EnsureWorld(this);
             return _world;
         }
+    }
+
+    /// <summary>The skeleton's pass that last brought <see cref="_world"/> up to date.</summary>
+    private int _worldPass;
+
+    /// <summary>This bone and the parents it hangs from, brought up to date for the pass; the other bones wait.</summary>
+    internal void UpdateChain(int pass)
+    {
+        if (_worldPass == pass)
+        {
+            return;
+        }
+        Parent?.UpdateChain(pass);
+        UpdateWorldTransform();
+        _worldPass = pass;
     }
 
     /// <summary>Changes whenever <see cref="WorldMatrix"/> is computed afresh, so users of it can tell when to look again.</summary>
@@ -100,26 +118,34 @@ public sealed class Bone
 
     public void SetToSetupPose()
     {
-        X = Data.X;
-        Y = Data.Y;
-        Rotation = Data.Rotation;
-        ScaleX = Data.ScaleX;
-        ScaleY = Data.ScaleY;
+        _skeleton.EnsurePosed();
+        ResetLocal();
+    }
+
+    internal void ResetLocal()
+    {
+        ref var local = ref _localValues;
+        local.X = Data.X;
+        local.Y = Data.Y;
+        local.Rotation = Data.Rotation;
+        local.ScaleX = Data.ScaleX;
+        local.ScaleY = Data.ScaleY;
     }
 
     /// <summary>Parents are updated first: the skeleton keeps bones in that order.</summary>
     internal void UpdateWorldTransform()
     {
         // Most bones keep their pose from one frame to the next; the sine and cosine are what costs.
-        var pose = new Pose(Bits(X), Bits(Y), Bits(Rotation), Bits(ScaleX), Bits(ScaleY));
+        ref readonly var l = ref _localValues;
+        var pose = new Pose(Bits(l.X), Bits(l.Y), Bits(l.Rotation), Bits(l.ScaleX), Bits(l.ScaleY));
         var localChanged = !_localValid || pose != _localPose;
         if (localChanged)
         {
             _localPose = pose;
             _localValid = true;
-            _local = Matrix3x2.CreateScale(ScaleX, ScaleY)
-                * Matrix3x2.CreateRotation(Rotation * MathUtil.Deg2Rad)
-                * Matrix3x2.CreateTranslation(X, Y);
+            _local = Matrix3x2.CreateScale(l.ScaleX, l.ScaleY)
+                * Matrix3x2.CreateRotation(l.Rotation * MathUtil.Deg2Rad)
+                * Matrix3x2.CreateTranslation(l.X, l.Y);
         }
         // The same inputs give the same product: a bone whose pose and parent stayed put keeps its matrix.
         var parent = Parent;

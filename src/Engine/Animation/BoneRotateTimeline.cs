@@ -20,6 +20,6 @@ public sealed class BoneRotateTimeline : Timeline
         var f = Locate(time, out var i);
         var value = f == 0f ? _values[i] : _values[i] + (_values[i + 1] - _values[i]) * f;
         var bone = skeleton.BoneAt(BoneIndex);
-        bone.Rotation = bone.Data.Rotation + value;
+        bone.Raw.Rotation = bone.Data.Rotation + value;
     }
 }

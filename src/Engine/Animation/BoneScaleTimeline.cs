@@ -8,7 +8,7 @@ public sealed class BoneScaleTimeline(int boneIndex, float[] times, CurveKind[] 
 {
     private protected override void Set(Bone bone, Vector2 value)
     {
-        bone.ScaleX = bone.Data.ScaleX * value.X;
-        bone.ScaleY = bone.Data.ScaleY * value.Y;
+        bone.Raw.ScaleX = bone.Data.ScaleX * value.X;
+        bone.Raw.ScaleY = bone.Data.ScaleY * value.Y;
     }
 }

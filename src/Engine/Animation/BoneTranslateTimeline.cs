@@ -8,7 +8,7 @@ public sealed class BoneTranslateTimeline(int boneIndex, float[] times, CurveKin
 {
     private protected override void Set(Bone bone, Vector2 value)
     {
-        bone.X = bone.Data.X + value.X;
-        bone.Y = bone.Data.Y + value.Y;
+        bone.Raw.X = bone.Data.X + value.X;
+        bone.Raw.Y = bone.Data.Y + value.Y;
     }
 }

@@ -23,7 +23,7 @@ internal sealed class PoseBuffer
         }
         for (var i = 0; i < bones.Count; i++)
         {
-            var bone = bones[i];
+            ref readonly var bone = ref skeleton.BoneAt(i).Raw;
             var at = i * Stride;
             _bones[at] = bone.X;
             _bones[at + 1] = bone.Y;
@@ -46,7 +46,7 @@ internal sealed class PoseBuffer
         var slots = skeleton.Slots;
         for (var i = 0; i < bones.Count; i++)
         {
-            var bone = bones[i];
+            ref var bone = ref skeleton.BoneAt(i).Raw;
             var at = i * Stride;
             bone.X = _bones[at] + (bone.X - _bones[at]) * weight;
             bone.Y = _bones[at + 1] + (bone.Y - _bones[at + 1]) * weight;

@@ -13,6 +13,9 @@ public sealed class Skeleton
     private readonly Slot[] _slots;
     private readonly Slot[] _drawOrder;
     private AnimationState? _poseOwedBy;
+    // Local values applied whose skeleton-space transforms are not all worked out yet; bones read since carry the pass.
+    private bool _worldOwed;
+    private int _worldPass;
 
     public Skeleton(SkeletonData data)
     {
@@ -167,7 +170,10 @@ public sealed class Skeleton
     /// <summary>The pose animations start from each frame: set-up bones, colours and order, base attachments.</summary>
     internal void ResetForAnimation()
     {
-        SetBonesToSetupPose();
+        foreach (var bone in _bones)
+        {
+            bone.ResetLocal();
+        }
         foreach (var slot in _slots)
         {
             slot.Color = slot.Data.Color;
@@ -237,13 +243,15 @@ public sealed class Skeleton
     internal void Pose(AnimationState state)
     {
         _poseOwedBy = null;
+        _worldOwed = false;
         state.Apply(this);
         UpdateWorldTransform();
     }
 
     /// <summary>
     /// Leaves the state's pose to be worked out when something reads it (a bone's place, the parts shown, a draw)
-    /// or changes it: a body nothing draws or follows this frame costs no pose.
+    /// or changes it: a body nothing draws this frame costs no pose, and one that only a bone's follower reads
+    /// costs that bone and the bones it hangs from.
     /// </summary>
     internal void PoseLater(AnimationState state)
     {
@@ -254,20 +262,43 @@ public sealed class Skeleton
     /// <summary>Works out a pose left for later; nothing when none is owed.</summary>
     public void EnsurePosed()
     {
+        ApplyOwed();
+        if (_worldOwed)
+        {
+            UpdateWorldTransform();
+        }
+    }
+
+    /// <summary>The bone's skeleton-space transform as the owed pose has it, working out only the bones it hangs from.</summary>
+    internal void EnsureWorld(Bone bone)
+    {
+        ApplyOwed();
+        if (_worldOwed)
+        {
+            bone.UpdateChain(_worldPass);
+        }
+    }
+
+    // The owed tracks set the bones' local values; their skeleton-space transforms wait until read.
+    private void ApplyOwed()
+    {
         if (_poseOwedBy is not { } state)
         {
             return;
         }
         _poseOwedBy = null;
         state.PoseOwed = null;
+        _worldOwed = false;
         state.Apply(this);
-        UpdateWorldTransform();
+        _worldPass++;
+        _worldOwed = true;
     }
 
     /// <summary>Recomputes every bone's skeleton-space transform from the local poses.</summary>
     public void UpdateWorldTransform()
     {
         PoseVersion++;
+        _worldOwed = false;
         foreach (var bone in _bones)
         {
             bone.UpdateWorldTransform();

@@ -124,8 +124,9 @@ public sealed class SkeletonAnimator : Behaviour
             return;
         }
         State.Update(delta * TimeScale);
-        // Nothing drawn this frame (a headless run) and nothing following a bone: the pose waits until it is read.
-        if (_followers == 0 && GameHost.Current is { Renders: false })
+        // Nothing drawn this frame (a headless run): the pose waits until it is read, and a bone's follower works out
+        // only the bones it hangs from.
+        if (GameHost.Current is { Renders: false })
         {
             Skeleton.PoseLater(State);
         }
@@ -134,16 +135,6 @@ public sealed class SkeletonAnimator : Behaviour
             Skeleton.Pose(State);
         }
     }
-
-    private int _followers;
-
-    /// <summary>
-    /// Something places itself on a bone every frame (a hurt box, a muzzle) from now until <see cref="RemoveFollower"/>:
-    /// the pose is worked out each frame as it moves on, as a drawn one is.
-    /// </summary>
-    public void AddFollower() => _followers++;
-
-    public void RemoveFollower() => _followers--;
 
     protected override void Awake()
     {

@@ -72,7 +72,20 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>True while there is something left to show: a burst to come, a rate running, or live particles.</summary>
     public bool IsAlive => _burstPending || (_emitting && RatePerSecond > 0f) || _count > 0;
 
-    public override Rect WorldBounds => _bounds;
+    /// <summary>Around the emitter and its live particles; worked out when read, so a run that draws nothing pays nothing for it.</summary>
+    public override Rect WorldBounds
+    {
+        get
+        {
+            if (_boundsStale)
+            {
+                UpdateBounds();
+            }
+            return _bounds;
+        }
+    }
+
+    private bool _boundsStale = true;
 
     /// <summary>Starts emitting: the burst comes on the next update, then the rate runs until <see cref="Stop"/>.</summary>
     public void Play()
@@ -97,7 +110,7 @@ public sealed class ParticleEmitter : Renderer
         {
             _particles[i].Position += delta;
         }
-        UpdateBounds();
+        _boundsStale = true;
     }
 
     /// <summary>Removes every live particle at once.</summary>
@@ -116,7 +129,7 @@ public sealed class ParticleEmitter : Renderer
         {
             Restart();
         }
-        UpdateBounds();
+        _boundsStale = true;
     }
 
     protected override void Update()
@@ -135,7 +148,7 @@ public sealed class ParticleEmitter : Renderer
             _emitDebt -= due;
             Emit(due);
         }
-        UpdateBounds();
+        _boundsStale = true;
     }
 
     public override void Draw(DrawList drawList, Camera2D camera)
@@ -236,6 +249,7 @@ public sealed class ParticleEmitter : Renderer
         }
         var pad = new Vector2(MathF.Max(StartSize, EndSize));
         _bounds = Rect.FromMinMax(min - pad, max + pad);
+        _boundsStale = false;
     }
 
     private static float Range(Random random, float min, float max) => min + (max - min) * random.NextSingle();

@@ -28,24 +28,52 @@ public sealed class Transform : Component
     public int ChildCount => _children.Count;
     public Transform Root => _parent is null ? this : _parent.Root;
 
+    // A value set again as it stands (a body facing where it faced, standing where it stood) moves nothing: what was
+    // worked out from the placement still holds. Compared bit for bit, so a signed zero or a NaN still counts as a move.
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set
+        {
+            if (!SameBits(value, _localPosition))
+            {
+                _localPosition = value;
+                MarkDirty();
+            }
+        }
     }
 
     /// <summary>Local rotation in degrees about X, Y and Z.</summary>
     public Vector3 LocalEulerAngles
     {
         get => _localEulerAngles;
-        set { _localEulerAngles = value; MarkDirty(); }
+        set
+        {
+            if (!SameBits(value, _localEulerAngles))
+            {
+                _localEulerAngles = value;
+                MarkDirty();
+            }
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set
+        {
+            if (!SameBits(value, _localScale))
+            {
+                _localScale = value;
+                MarkDirty();
+            }
+        }
     }
+
+    private static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     /// <summary>World position; Z is carried through unchanged from the local values.</summary>
     public Vector3 Position
@@ -282,9 +310,9 @@ public sealed class Transform : Component
         }
         _worldDirty = true;
         WorldVersion++;
-        foreach (var child in _children)
+        for (var i = 0; i < _children.Count; i++)
         {
-            child.MarkDirty();
+            _children[i].MarkDirty();
         }
     }
 }

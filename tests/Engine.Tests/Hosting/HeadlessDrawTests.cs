@@ -11,7 +11,7 @@ namespace Engine.Tests.Hosting;
 
 /// <summary>
 /// A headless run that need not draw every frame (a benchmark, a headless launch) works out no picture nobody reads:
-/// no draw list, no view pass, no pose of a body nobody draws or follows.
+/// no draw list, no view pass, no pose of a body nobody draws, and of a followed one only the bones read.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class HeadlessDrawTests
@@ -95,13 +95,11 @@ public sealed class HeadlessDrawTests
     {
         Nobody,
         DrawList,
-        Follower,
     }
 
     [Theory]
     [InlineData(Reader.Nobody, false)]
     [InlineData(Reader.DrawList, true)]
-    [InlineData(Reader.Follower, true)]
     public void APoseNobodyReadsWaitsAndIsTheSameWhenRead(Reader reader, bool posedEachFrame)
     {
         var drawn = Swing(Reader.DrawList, out _);
@@ -130,14 +128,9 @@ public sealed class HeadlessDrawTests
         var animator = hero.AddComponent<SkeletonAnimator>();
         animator.Initialize(_arm);
         hero.AddComponent<SkeletonRenderer>();
-        switch (reader)
+        if (reader == Reader.DrawList)
         {
-            case Reader.DrawList:
-                _ = game.Host.LastDrawList;
-                break;
-            case Reader.Follower:
-                animator.AddFollower();
-                break;
+            _ = game.Host.LastDrawList;
         }
         var skeleton = animator.Skeleton!;
         animator.State!.SetAnimation(0, "swing", true);
@@ -150,5 +143,47 @@ public sealed class HeadlessDrawTests
         var elbow = skeleton.FindBone("elbow")!.WorldPosition;
         var lower = skeleton.FindSlot("lower")!;
         return (elbow, lower.AttachmentName, lower.Color);
+    }
+
+    // Reads one bone's tip each frame, as a hurt box placed on a bone does.
+    private sealed class TipReader : Behaviour
+    {
+        public SkeletonAnimator? Animator;
+        public List<Vector2> Tips { get; } = [];
+
+        protected override void LateUpdate() => Tips.Add(Animator!.Skeleton!.FindBone("shoulder")!.WorldTip);
+    }
+
+    [Fact]
+    public void AFollowedBoneIsCurrentEachFrameWithoutTheWholePose()
+    {
+        var drawn = FollowSwing(draw: true, out var drawnPoses);
+        var followed = FollowSwing(draw: false, out var followedPoses);
+        Assert.Equal(drawn, followed);
+        Assert.True(drawnPoses >= 6);
+        Assert.Equal(0, followedPoses);
+    }
+
+    // The shoulder's tip read every frame of a swing, and how many whole poses were worked out meanwhile.
+    private static List<Vector2> FollowSwing(bool draw, out int poses)
+    {
+        using var game = Undrawn();
+        _ = new GameObject("Camera").AddComponent<Camera2D>();
+        var hero = new GameObject("hero");
+        var animator = hero.AddComponent<SkeletonAnimator>();
+        animator.Initialize(_arm);
+        hero.AddComponent<SkeletonRenderer>();
+        var reader = hero.AddComponent<TipReader>();
+        reader.Animator = animator;
+        if (draw)
+        {
+            _ = game.Host.LastDrawList;
+        }
+        animator.State!.SetAnimation(0, "swing", true);
+        game.RunFrames(1);
+        var before = animator.Skeleton!.PoseVersion;
+        game.RunFrames(6);
+        poses = animator.Skeleton.PoseVersion - before;
+        return reader.Tips;
     }
 }

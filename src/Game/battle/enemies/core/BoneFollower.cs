@@ -14,32 +14,10 @@ public sealed class BoneFollower : Behaviour
     private Bone? _bone;
     private Skeleton? _boneOf;
 
-    private SkeletonAnimator? _followed;
-
-    // The skeleton is told it is followed, so it is posed each frame even where nothing draws it.
-    protected override void OnEnable() => Watch();
-
-    protected override void OnDisable()
-    {
-        _followed?.RemoveFollower();
-        _followed = null;
-    }
-
     protected override void LateUpdate() => Follow();
-
-    private void Watch()
-    {
-        _followed?.RemoveFollower();
-        _followed = skeleton;
-        _followed?.AddFollower();
-    }
 
     public void Follow()
     {
-        if (!ReferenceEquals(_followed, skeleton) && IsActiveAndEnabled)
-        {
-            Watch();
-        }
         if (skeleton?.Skeleton is not { } pose)
         {
             return;

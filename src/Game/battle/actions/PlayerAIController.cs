@@ -19,6 +19,7 @@ public class PlayerAIController : Behaviour
     private readonly StrikeTarget _strikeTarget = new();
     private CalculationChooseActionAI? _calculationChooseActionAi;
     private ActionAI? _currentAction;
+    private ActionAITypes _lastPerformed;
     private PlayerController? _playerController;
     private bool _running;
     private int _holdEndsAtFrame;
@@ -71,6 +72,9 @@ public class PlayerAIController : Behaviour
 
     public ActionAI? CurrentAction => _currentAction;
 
+    /// <summary>The kind of the action performed last; <see cref="ActionAITypes.None"/> before the first.</summary>
+    public ActionAITypes LastPerformed => _lastPerformed;
+
     public CalculationChooseActionAI? Calculation => _calculationChooseActionAi;
 
     private static BotGates Gates => Modes.Battle.OfRunningScene().BotGates;
@@ -92,6 +96,7 @@ public class PlayerAIController : Behaviour
     {
         AiMode = mode;
         IsStopActionWhenIdleState = false;
+        _lastPerformed = ActionAITypes.None;
         SkillInput = -1;
         IsJump = false;
         IsAttack_ = false;
@@ -199,8 +204,14 @@ public class PlayerAIController : Behaviour
         }
         else
         {
-            _currentAction.Execute();
+            Perform(_currentAction);
         }
+    }
+
+    private void Perform(ActionAI action)
+    {
+        _lastPerformed = action.ActionAIType;
+        action.Execute();
     }
 
     // Against waves the battle's active target comes before any enemy.
@@ -233,7 +244,10 @@ public class PlayerAIController : Behaviour
         if (IsStopUpdateAi && Time.ElapsedPrecise + ClockSlack >= _executeAt)
         {
             IsStopUpdateAi = false;
-            _currentAction?.Execute();
+            if (_currentAction is not null)
+            {
+                Perform(_currentAction);
+            }
         }
     }
 }

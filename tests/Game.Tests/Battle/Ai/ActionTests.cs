@@ -62,10 +62,9 @@ public sealed class ActionTests
         var (hero, bot) = arena.Hero();
         var dummy = arena.Mode.SpawnDummy(0, 5f);
         Make(ActionAITypes.Idle, hero, dummy, 1.5f).Execute();
-        ActionAITypes[] blocked = [ActionAITypes.NormalAttack, ActionAITypes.DashingCloserTarget, ActionAITypes.JumpInPlace, ActionAITypes.MoveRight, ActionAITypes.AirAttack];
+        ActionAITypes[] blocked = [ActionAITypes.NormalAttack, ActionAITypes.DashingCloserTarget, ActionAITypes.JumpInPlace, ActionAITypes.MoveRight, ActionAITypes.AirAttack, ActionAITypes.Idle];
         Assert.All(blocked, type => Assert.False(Make(type, hero, dummy).CanAction(), $"{type} during the hold"));
         Assert.True(Make(ActionAITypes.MovingCloserTarget, hero, dummy, 1f).CanAction());
-        Assert.True(Make(ActionAITypes.Idle, hero, dummy, 1f).CanAction());
         arena.Arena.RunSeconds(1.6f);
         Assert.False(bot.IsStopActionWhenIdleState);
         Assert.All(blocked, type => Assert.True(Make(type, hero, dummy).CanAction(), $"{type} after the hold"));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Input;
 using Engine.Timing;
 using Game.Battle.Ai;
@@ -155,5 +156,31 @@ public sealed class BotControllerTests
         arena.Arena.Game.RunFrames(20);
         Assert.Equal(1f, bot.MoveInput);
         Assert.True(hero.Transform.Position.X > 0.5f, "the hero walked right");
+    }
+
+    // A duel bot against a standing dummy in reach, its pause scored against the swing. A pause that could follow
+    // itself would win every decision once taken and the bot would never swing again.
+    [Theory]
+    [InlineData(16f, "0.45~0.8")]
+    [InlineData(30f, "0.45~0.8")]
+    [InlineData(30f, "0~0")]
+    [InlineData(6f, "0.25~0.5")]
+    public void ADuelBotThatScoresAPauseInReachStillSwingsBetweenPauses(float idlePoints, string delay)
+    {
+        var table = "action/condition,MovingCloserTarget/1.4,NormalAttack,Idle/0.6\nTargetOutDistance/1.4/100,10,,8\n"
+            + $"TargetInDistance/0/1.4,,12,{idlePoints.ToString(CultureInfo.InvariantCulture)}\n";
+        using var arena = new BotArena(table, levels: $"level,elo,delay\n0,~,{delay}\n");
+        var (hero, bot) = arena.Hero(mode: TypeMode.PVPMode);
+        arena.Mode.SpawnDummy(0, 1f);
+        bot.StartAi(true);
+        var swings = 0;
+        var attacking = false;
+        for (var frame = 0; frame < 500; frame++)
+        {
+            arena.Arena.Game.RunFrames(1);
+            swings += hero.isAttack && !attacking ? 1 : 0;
+            attacking = hero.isAttack;
+        }
+        Assert.True(swings >= 3, $"{swings} swings in 10 s; the bot last did {bot.LastPerformed}");
     }
 }

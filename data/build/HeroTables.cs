@@ -109,7 +109,7 @@ public static class HeroTables
         foreach (var row in rows)
         {
             var id = row.Int("id");
-            var hero = new Hero(row.Text("name"), row.Text("spriteName"), row.Text("description"), trees[id]);
+            var hero = new Hero(row.Text("name"), row.Text("localizeName"), row.Text("spriteName"), row.Text("description"), trees[id]);
             var levels = "heroes/Hero" + id.ToString(CultureInfo.InvariantCulture);
             hero.LoadDataPlayer(tables.Table(levels));
             if (hero.ListDataLevel.Count != UtilityGame.MAX_HERO_LEVEL + 1)

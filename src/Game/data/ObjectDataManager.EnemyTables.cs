@@ -57,12 +57,8 @@ public sealed partial class ObjectDataManager
         return null;
     }
 
-    /// <summary>The enemy's name, or the empty text for an id the table lacks.</summary>
-    public string GetEnemyNameById(int id)
-    {
-        var names = listEnemiesName;
-        return id >= 0 && id < names.Count ? names[id] : "";
-    }
+    /// <summary>The enemy's name in the player's language, or the empty text for an id the table lacks.</summary>
+    public string GetEnemyNameById(int id) => (enemiesnameData ?? throw MissingTable(nameof(enemiesnameData))).ShownName(id);
 
     /// <summary>The first map and stage (0-based) where the monster appears; (0, 0) when it appears nowhere.</summary>
     public void GetMapAndStageNerarestContainMonster(int monsterId, out int map, out int stage)

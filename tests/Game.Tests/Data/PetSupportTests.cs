@@ -6,16 +6,16 @@ namespace Game.Tests.Data;
 [Collection(SceneCollection.Name)]
 public sealed class PetSupportTests
 {
-    private const string Header = "id,name,price,cost,describe,bonusGoldEndGame,bonusSoulEndGame,listIdsProperty,androidIdStore,iosIdStore,rarity,vipPoint,priority";
+    private const string Header = "id,name,localizeName,price,cost,describe,bonusGoldEndGame,bonusSoulEndGame,listIdsProperty,androidIdStore,iosIdStore,rarity,vipPoint,priority";
 
     [Fact]
     public void PetsComeInPriorityOrderWithEmptyNumbersAsZero()
     {
         var pets = new DataPetSupport();
         pets.LoadPetSupportData(TableText.Of("PetSupport", Header,
-            "7,Third,4.99,,key~More,0.1,0,3:4~~7,a,i,1,50,3",
-            "8,First,,Resources:Soul:300,key,0.1,0,,a,i,1,,1",
-            "9,Second,1.99,,key,0.1,0,,a,i,1,10,2"));
+            "7,Third,pet_name_7,4.99,,key~More,0.1,0,3:4~~7,a,i,1,50,3",
+            "8,First,pet_name_8,,Resources:Soul:300,key,0.1,0,,a,i,1,,1",
+            "9,Second,pet_name_9,1.99,,key,0.1,0,,a,i,1,10,2"));
 
         Assert.Equal(["First", "Second", "Third"], pets.listPetSupportData.Select(p => p.petSupportName));
         var first = pets.listPetSupportData[0];
@@ -28,11 +28,11 @@ public sealed class PetSupportTests
     }
 
     [Theory]
-    [InlineData("7,Third,4.99,,key,0.1,0,3:x,a,i,1,50,3", "listIdsProperty", "'x'")]
-    [InlineData("7,Third,4.99,,key,0.1,0,,a,i,1,x,3", "vipPoint", "'x'")]
-    [InlineData("7,Third,4.9.9,,key,0.1,0,,a,i,1,50,3", "price", "'4.9.9'")]
-    [InlineData("7,Third,4.99,,key,0.1,0,,a,i,4,50,3", "rarity", "tier 4")]
-    [InlineData("7,Third,4.99,,key,0.1,0,,a,i,0,50,3", "rarity", "tier 0")]
+    [InlineData("7,Third,pet_name_7,4.99,,key,0.1,0,3:x,a,i,1,50,3", "listIdsProperty", "'x'")]
+    [InlineData("7,Third,pet_name_7,4.99,,key,0.1,0,,a,i,1,x,3", "vipPoint", "'x'")]
+    [InlineData("7,Third,pet_name_7,4.9.9,,key,0.1,0,,a,i,1,50,3", "price", "'4.9.9'")]
+    [InlineData("7,Third,pet_name_7,4.99,,key,0.1,0,,a,i,4,50,3", "rarity", "tier 4")]
+    [InlineData("7,Third,pet_name_7,4.99,,key,0.1,0,,a,i,0,50,3", "rarity", "tier 0")]
     public void ACellThatDoesNotReadIsRefusedWithItsLineAndColumn(string row, string column, string words)
     {
         var table = TableText.Of("PetSupport", Header, row);

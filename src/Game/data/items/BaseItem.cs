@@ -20,18 +20,7 @@ public abstract class BaseItem
     [JsonIgnore]
     public virtual string NameLocalize
     {
-        get
-        {
-            if (!string.IsNullOrEmpty(localizeName))
-            {
-                var text = DesignTexts.Get(localizeName);
-                if (!string.IsNullOrEmpty(text))
-                {
-                    return text;
-                }
-            }
-            return _name;
-        }
+        get => DesignTexts.Name(localizeName, _name);
         set => _name = value;
     }
 

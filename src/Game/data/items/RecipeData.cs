@@ -15,17 +15,26 @@ public sealed class RecipeData : BaseItem
     public int craftPriceSoul;
     public int rarity;
 
+    public const string NameFormatKey = "recipe_item_name";
+
     /// <summary>The stat text of the accessory it makes, as made (level 0); a random recipe names none.</summary>
     public override string GetStat(int level) => id < 0 ? "" : AccessoriesHelper.GetAccessoryData(idAccessory).GetStat(0);
 
-    /// <summary>"recipe" alone for a random recipe, else the accessory's name followed by it.</summary>
+    /// <summary>"recipe" alone for a random recipe, else the accessory's name set in the language's recipe name.</summary>
     [JsonIgnore]
     public override string NameLocalize
     {
         get
         {
-            var recipe = Localize.GetLocalizedString("recipe");
-            return id < 0 ? recipe : AccessoriesHelper.GetAccessoryData(idAccessory).NameLocalize + " " + recipe;
+            var recipe = DesignTexts.Get("recipe");
+            if (id < 0)
+            {
+                return recipe;
+            }
+            var accessory = AccessoriesHelper.GetAccessoryData(idAccessory).NameLocalize;
+            // Word order differs by language ("Rusty Ring Recipe", "Рецепт: Ржавое кольцо"), so the language places the name.
+            var format = DesignTexts.Get(NameFormatKey);
+            return format.Length > 0 ? UtilityGame.Format(format, accessory) : accessory + " " + recipe;
         }
         set => base.NameLocalize = value;
     }

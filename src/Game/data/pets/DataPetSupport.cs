@@ -18,6 +18,7 @@ public sealed class DataPetSupport
             {
                 id = IntOrZero(row, "id"),
                 petSupportName = row.Text("name"),
+                localizeName = row.Text("localizeName"),
                 price = FloatOrZero(row, "price"),
                 cost = ItemCells.ReadItem(row, "cost"),
                 describe = row.Text("describe"),

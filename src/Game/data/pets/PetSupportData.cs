@@ -11,6 +11,7 @@ public sealed class PetSupportData
 {
     public int id;
     public string petSupportName = "";
+    public string localizeName = "";
     public float price;
     public Item? cost;
 
@@ -30,6 +31,9 @@ public sealed class PetSupportData
 
     [JsonIgnore] public int Id => id;
     [JsonIgnore] public string PetSupportName => petSupportName;
+
+    /// <summary>The pet's name in the player's language, or its designers' name when the key has no text.</summary>
+    [JsonIgnore] public string ShownName => DesignTexts.Name(localizeName, petSupportName);
     [JsonIgnore] public int Rarity => rarity;
     [JsonIgnore] public Item VipPoint => vipPoint;
     [JsonIgnore] public int Priority => priority;

@@ -11,6 +11,9 @@ public sealed class Hero
     internal string _name = "";
 
     [JsonInclude]
+    internal string _localizeName = "";
+
+    [JsonInclude]
     internal string _spriteName = "";
 
     [JsonInclude]
@@ -27,16 +30,18 @@ public sealed class Hero
     {
     }
 
-    public Hero(string name, string spriteName, string description, SkillsConnection skillTree)
+    public Hero(string name, string localizeName, string spriteName, string description, SkillsConnection skillTree)
     {
         _name = name;
+        _localizeName = localizeName;
         _spriteName = spriteName;
         _description = description;
         _skillTree = skillTree;
     }
 
+    /// <summary>The name in the player's language, or the designers' own name when the key has no text.</summary>
     [JsonIgnore]
-    public string Name => _name;
+    public string Name => DesignTexts.Name(_localizeName, _name);
 
     [JsonIgnore]
     public string SpriteName => _spriteName;

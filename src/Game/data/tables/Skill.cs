@@ -43,11 +43,7 @@ public class Skill
     [JsonIgnore]
     public string Name
     {
-        get
-        {
-            var text = DesignTexts.Get("skill_name_pre_" + TextId.ToString(CultureInfo.InvariantCulture));
-            return text.Length == 0 ? _name : text;
-        }
+        get => DesignTexts.Name("skill_name_pre_" + TextId.ToString(CultureInfo.InvariantCulture), _name);
         set => _name = value;
     }
 

@@ -61,7 +61,7 @@ public sealed class SkinData
     [JsonIgnore]
     public string IdStore => IdStoreOn(OperatingSystem.IsIOS());
 
-    /// <summary>The shown name: the text of "skin_name_" and the name in lower case, blanks as "_"; the raw name when that fails.</summary>
+    /// <summary>The shown name: the text of "skin_name_" and the name in lower case, blanks as "_"; the designers' name when it has none.</summary>
     [JsonIgnore]
     public string SkinName
     {
@@ -69,7 +69,7 @@ public sealed class SkinData
         {
             try
             {
-                return Localize.GetLocalizedString(NameKey(skinName));
+                return DesignTexts.Name(NameKey(skinName), skinName);
             }
             catch (InvalidOperationException)
             {

@@ -94,14 +94,5 @@ public static class RewardNames
         ObjectDataManager.Instance is { heroCollection: not null } design && id >= 0 && id < UtilityGame.MAX_HERO ? design.GetHero(id).Name : " ";
 
     // A pet id without a row has no name to show; the blank keeps the cell's layout.
-    private static string PetName(int id)
-    {
-        var pet = ObjectDataManager.Instance?.GetPetSuportData(id);
-        if (pet is null)
-        {
-            return " ";
-        }
-        var text = DesignTexts.Get(pet.petSupportName);
-        return text.Length > 0 ? text : pet.petSupportName;
-    }
+    private static string PetName(int id) => ObjectDataManager.Instance?.GetPetSuportData(id)?.ShownName ?? " ";
 }

@@ -41,8 +41,7 @@ public sealed class ControlUIBossHP
         Root.Visible = true;
         sldBossHp.Value = 1f;
         txtPerBossHp.Text = "100%";
-        var names = ObjectDataManager.Instance?.enemiesnameData?.listEnemiesName;
-        txtBosName.Text = names is not null && enemy.id >= 0 && enemy.id < names.Count ? names[enemy.id] : "";
+        txtBosName.Text = ObjectDataManager.Instance?.enemiesnameData?.ShownName(enemy.id) ?? "";
         Boss = enemy;
         _followed = enemy.stat?.health;
         if (_followed is not null)

@@ -34,8 +34,7 @@ public static class PetLooks
     public static string Name(PetSupportData pet)
     {
         ArgumentNullException.ThrowIfNull(pet);
-        var text = DesignTexts.Get(pet.petSupportName);
-        return text.Length > 0 ? text : pet.petSupportName;
+        return pet.ShownName;
     }
 
     /// <summary>The effect line: soul then gold bonus in whole percent, halves going to the even neighbour.</summary>

@@ -63,7 +63,7 @@ public static class QuestTexts
     /// <summary>An enemy kind's design name, or its id when the list has none.</summary>
     public static string EnemyName(int id)
     {
-        var names = ObjectDataManager.Instance?.enemiesnameData?.listEnemiesName;
-        return names is not null && id >= 0 && id < names.Count ? names[id] : id.ToString(CultureInfo.InvariantCulture);
+        var names = ObjectDataManager.Instance?.enemiesnameData;
+        return names is not null && id >= 0 && id < names.listEnemiesName.Count ? names.ShownName(id) : id.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -42,13 +42,13 @@ public sealed class ControlUIEnemyCollection : ControlUIMapCollection
         {
             _buttons.Add(new ItemButtonEnemyCollection(_newButton(_grid)));
         }
-        var names = ObjectDataManager.Instance?.enemiesnameData?.listEnemiesName;
+        var names = ObjectDataManager.Instance?.enemiesnameData;
         for (var j = 0; j < ids.Count; j++)
         {
             var id = ids[j];
             _buttons[j].button.Visible = true;
             _buttons[j].enemyId = id;
-            _buttons[j].Init(names is not null && id >= 0 && id < names.Count ? names[id] : "", LoadEnemy);
+            _buttons[j].Init(names?.ShownName(id) ?? "", LoadEnemy);
         }
         if (ids.Count > 0)
         {

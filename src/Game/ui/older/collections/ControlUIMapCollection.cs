@@ -54,7 +54,7 @@ public abstract class ControlUIMapCollection : Behaviour
     {
         var design = ObjectDataManager.Instance;
         var names = design?.enemiesnameData;
-        var name = names is not null && enemyId >= 0 && enemyId < names.listEnemiesName.Count ? names.listEnemiesName[enemyId] : "";
+        var name = names?.ShownName(enemyId) ?? "";
         var score = names is not null && enemyId >= 0 && enemyId < names.listEnemiesScore.Count ? names.listEnemiesScore[enemyId] : 0;
         var id = enemyId.ToString(CultureInfo.InvariantCulture);
         View.Cell.SetInfo(enemyId, IsSeen(id), name, id, score);

@@ -145,6 +145,6 @@ public static class ControlRequestMapBuilder
         BaseItem? row = item.type == TypeResources.Accessory
             ? tables?.AccessoriesDataDict.GetValueOrDefault(item.id)
             : tables?.MaterialsDataDict.GetValueOrDefault(item.id);
-        return row is null ? "" : Localize.GetLocalizedString(row.localizeName);
+        return row is null ? "" : row.NameLocalize;
     }
 }

@@ -88,10 +88,10 @@ public sealed class OlderWidgetsShowcase : Behaviour
         view.Problem.keyTitle = ProblemTitleKey;
         view.Problem.keyQuestion = "older_help_question";
         view.Problem.keyAnswer = "older_help_answer";
-        var names = data?.enemiesnameData is not null ? data.listEnemiesName : [];
+        var names = data?.enemiesnameData;
         for (var i = 0; i < view.Collection.Length; i++)
         {
-            var name = i < names.Count ? names[i] : "";
+            var name = names?.ShownName(i) ?? "";
             view.Collection[i].SetInfo(i, seen: i % 2 == 0, name, "enemy_" + i.ToString(CultureInfo.InvariantCulture), 10 + 2 * i);
         }
         for (var i = 0; i < view.Spins.Length; i++)

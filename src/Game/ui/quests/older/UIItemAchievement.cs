@@ -93,8 +93,7 @@ public sealed class UIItemAchievement : Behaviour
     public static string ExecuteName(AchievementCsv row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var text = Localize.GetLocalizedString(row.localizeName);
-        return string.IsNullOrEmpty(text) || text == row.localizeName ? row._name : text;
+        return DesignTexts.Name(row.localizeName, row._name);
     }
 
     /// <summary>The step in its colour, "/", and the goal in the mission colour.</summary>

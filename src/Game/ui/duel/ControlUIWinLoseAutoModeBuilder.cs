@@ -11,8 +11,11 @@ public static class ControlUIWinLoseAutoModeBuilder
 {
     public static readonly Vector2 Size = new(1100f, 600f);
 
-    /// <summary>Canvas units a skeleton unit spans on the panel: a hero stands about 170 high.</summary>
+    /// <summary>Canvas units a skeleton unit spans on the panel: a hero stands about 150 high.</summary>
     public const float FigureUnit = 82f;
+
+    // The rig's root sits at the hips' height above the soles; the feet then rest on the glow.
+    private static readonly Vector2 _figureOrigin = new(0.5f, 0.8f);
 
     private static readonly Color _stat = new(0.85f, 0.88f, 0.95f);
 
@@ -53,7 +56,8 @@ public static class ControlUIWinLoseAutoModeBuilder
     private static SideView Side(UiNode w, Transform owner, string name, float side)
     {
         var root = w.AddNode(name, Anchor.Top, new Vector2(380f, 420f), new Vector2(side * 330f, 96f));
-        var aura = root.AddImage("Aura", Anchor.Top, new Vector2(190f));
+        // The rebirth glow is a ring of light on the ground the hero stands on.
+        var aura = root.AddImage("Aura", Anchor.Top, new Vector2(230f, 46f), new Vector2(0f, 150f));
         aura.Shape = SpriteShape.Ellipse;
         aura.BlocksPointer = false;
         var parent = root.AddNode(side < 0f ? "CharacterParent" : "CharacterParentEvenemy", Anchor.Top, new Vector2(300f, 186f), new Vector2(0f, 4f));
@@ -92,6 +96,7 @@ public static class ControlUIWinLoseAutoModeBuilder
         {
             Animator = animator,
             UnitSize = FigureUnit,
+            Origin = _figureOrigin,
             FlipX = flip,
         });
         figure.SetAnchor(Anchor.Stretch);

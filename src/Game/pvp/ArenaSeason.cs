@@ -37,34 +37,66 @@ public static class ArenaSeason
     public static Step Compare(int local, int gotSession) =>
         local == 0 || gotSession < local ? Step.Reset : gotSession == local ? Step.Same : Step.New;
 
-    /// <summary>A granted season prize: the 0-based rank, the season elo it was won with, and the items.</summary>
-    public sealed record Prize(int Rank, int Elo, List<Item> Items);
+    /// <summary>A granted season prize: the 0-based rank, the season elo it was won with, the season it was announced for, and the items.</summary>
+    public sealed record Prize(int Rank, int Elo, int Season, List<Item> Items);
 
     /// <summary>
     /// Grants the prize row's items for 0-based <paramref name="rank"/> with the hero's current season elo, then counts
-    /// the season in the history and saves; none when no row covers it. A prize the bag cannot take is kept waiting
-    /// on the record (see <see cref="TakePending"/>). A history of the wrong size is reset instead, with nothing granted.
+    /// the season in the history and saves; none when no row covers it. A prize the bag cannot take joins the prizes
+    /// waiting on the record (see <see cref="TakePending"/>). A history of the wrong size is reset instead, with nothing granted.
     /// </summary>
-    public static Prize? TakeReward(DataPlayer hero, ManagerPVPData design, int rank, ResourcesUtil wallet, IRecordSaver saver)
+    public static Prize? TakeReward(DataPlayer hero, ManagerPVPData design, int rank, int season, ResourcesUtil wallet, IRecordSaver saver)
     {
         ArgumentNullException.ThrowIfNull(hero);
-        return Grant(hero, design, rank + 1, hero.eloWeek, wallet, saver);
+        ArgumentNullException.ThrowIfNull(saver);
+        var waiting = new PendingSeasonPrize { kind = PendingSeasonPrize.Arena, season = season, place = rank + 1, elo = hero.eloWeek };
+        var prize = Grant(hero, design, waiting, wallet, saver, out var refused);
+        if (refused)
+        {
+            hero.PendingSeasonPrizes().Add(waiting);
+            saver.SaveDataPlayer();
+        }
+        return prize;
     }
 
-    /// <summary>Grants the prize a full bag refused before, if one waits; it keeps waiting while the bag still refuses.</summary>
-    public static Prize? TakePending(DataPlayer hero, ManagerPVPData design, ResourcesUtil wallet, IRecordSaver saver)
+    /// <summary>
+    /// Grants, oldest first, every arena prize a full bag refused before; those the bag still refuses keep waiting, and
+    /// so do the ladder's.
+    /// </summary>
+    public static List<Prize> TakePending(DataPlayer hero, ManagerPVPData design, ResourcesUtil wallet, IRecordSaver saver)
     {
         ArgumentNullException.ThrowIfNull(hero);
-        return hero.pendingSeasonPlace > 0 ? Grant(hero, design, hero.pendingSeasonPlace, hero.pendingSeasonElo, wallet, saver) : null;
+        List<Prize> granted = [];
+        var list = hero.PendingSeasonPrizes();
+        foreach (var waiting in list.Where(p => p.kind == PendingSeasonPrize.Arena).ToList())
+        {
+            // Off the list before the grant saves the record, so a granted prize is never stored as still waiting.
+            var at = list.IndexOf(waiting);
+            list.RemoveAt(at);
+            var prize = Grant(hero, design, waiting, wallet, saver, out var refused);
+            if (refused)
+            {
+                list.Insert(at, waiting);
+                continue;
+            }
+            if (prize is null)
+            {
+                ArgumentNullException.ThrowIfNull(saver);
+                saver.SaveDataPlayer();
+                continue;
+            }
+            granted.Add(prize);
+        }
+        return granted;
     }
 
-    private static Prize? Grant(DataPlayer hero, ManagerPVPData design, int place, int elo, ResourcesUtil wallet, IRecordSaver saver)
+    private static Prize? Grant(DataPlayer hero, ManagerPVPData design, PendingSeasonPrize waiting, ResourcesUtil wallet, IRecordSaver saver, out bool refused)
     {
         ArgumentNullException.ThrowIfNull(design);
         ArgumentNullException.ThrowIfNull(wallet);
         ArgumentNullException.ThrowIfNull(saver);
-        hero.pendingSeasonPlace = 0;
-        hero.pendingSeasonElo = 0;
+        refused = false;
+        var place = waiting.place;
         var rows = design.listPrizeRankWeekData;
         if (hero.rankHistoryRecord is null || hero.rankHistoryRecord.Count != rows.Count)
         {
@@ -82,16 +114,14 @@ public static class ArenaSeason
                 {
                     // The season rolls over regardless, so the prize waits on the record until the bag has room.
                     Engine.Diagnostics.Log.Warning("pvp", $"The season prize for place {place} waits: {granted.Error}.");
-                    hero.pendingSeasonPlace = place;
-                    hero.pendingSeasonElo = elo;
-                    saver.SaveDataPlayer();
+                    refused = true;
                     return null;
                 }
                 hero.rankHistoryRecord[i] += 1;
                 saver.SaveDataPlayer();
                 saver.SaveDataPlayerCreated();
                 saver.SaveDataAccount();
-                return new Prize(place - 1, elo, items);
+                return new Prize(place - 1, waiting.elo, waiting.season, items);
             }
         }
         return null;

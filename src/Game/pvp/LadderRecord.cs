@@ -54,15 +54,17 @@ public sealed class LadderRecord
         _game.SaveDataPlayer();
     }
 
-    /// <summary>Last season's ladder points granted, then the season counted as rewarded and its bought turns gone.</summary>
+    /// <summary>
+    /// Last season's ladder points granted, then the season counted as rewarded and its bought turns gone. The server
+    /// gives a season's prize once, so points the wallet refuses wait on the record (see <see cref="TakePending"/>).
+    /// </summary>
     public WalletResult TakeReward(int season, long points, int rank)
     {
-        var id = rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var granted = _game.Wallet.Exchange([], [new Item(TypeResources.Resources, (int)TypeResourcesValue.LadderPoint, points)], RewardSource, id, isSave: false);
+        var granted = Grant(points, rank);
         if (!granted.Success)
         {
-            Log.Warning(Channel, $"The ladder prize of season {season} was not granted: {granted.Error}.");
-            return granted;
+            Log.Warning(Channel, $"The ladder prize of season {season} waits: {granted.Error}.");
+            _hero.PendingSeasonPrizes().Add(new PendingSeasonPrize { kind = PendingSeasonPrize.Ladder, season = season, place = rank, points = points });
         }
         _hero.numTurnBattleLadderBuyOnSeason = 0;
         _hero.lastSeasonLadder = season;
@@ -70,6 +72,32 @@ public sealed class LadderRecord
         _game.SaveDataAccount();
         return granted;
     }
+
+    /// <summary>Grants, oldest first, every waiting ladder prize the wallet now takes; the arena's keep waiting. The points granted.</summary>
+    public long TakePending()
+    {
+        var total = 0L;
+        var list = _hero.PendingSeasonPrizes();
+        foreach (var waiting in list.Where(p => p.kind == PendingSeasonPrize.Ladder).ToList())
+        {
+            if (!Grant(waiting.points, waiting.place).Success)
+            {
+                continue;
+            }
+            list.Remove(waiting);
+            total += waiting.points;
+        }
+        if (total > 0)
+        {
+            _game.SaveDataToLocal();
+            _game.SaveDataAccount();
+        }
+        return total;
+    }
+
+    private WalletResult Grant(long points, int rank) =>
+        _game.Wallet.Exchange([], [new Item(TypeResources.Resources, (int)TypeResourcesValue.LadderPoint, points)], RewardSource,
+            rank.ToString(System.Globalization.CultureInfo.InvariantCulture), isSave: false);
 
     /// <summary>A fight starts: one turn used and the hero counted as having fought.</summary>
     public void Fight()

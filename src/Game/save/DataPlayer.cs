@@ -43,10 +43,13 @@ public sealed class DataPlayer : IJsonOnDeserialized
     public bool isPlayedPVP;
     public List<int> rankHistoryRecord = [.. new int[14]];
 
-    /// <summary>1-based place of a season prize the bag could not take yet; 0 when none waits.</summary>
+    /// <summary>Every season prize that waits to be granted, oldest first.</summary>
+    public List<PendingSeasonPrize> pendingSeasonPrizes = [];
+
+    /// <summary>The single waiting arena prize of older records (1-based place, 0 for none); see <see cref="PendingSeasonPrizes"/>.</summary>
     public int pendingSeasonPlace;
 
-    /// <summary>The season elo shown with the waiting prize.</summary>
+    /// <summary>The season elo of that older waiting prize.</summary>
     public int pendingSeasonElo;
     public int totalPvpBattleCount;
     public int totalWinBattleCount;
@@ -156,6 +159,7 @@ public sealed class DataPlayer : IJsonOnDeserialized
         }
         pendingSeasonPlace = s.psp;
         pendingSeasonElo = s.pse;
+        pendingSeasonPrizes = s.pspz?.Select(e => new PendingSeasonPrize(e)).ToList() ?? [];
         totalPvpBattleCount = s.tpbc;
         totalWinBattleCount = s.twbc;
         highestWinrate = s.hw;
@@ -276,7 +280,24 @@ public sealed class DataPlayer : IJsonOnDeserialized
     /// <summary>The older per-slot skin list; skin 10 was renumbered 7, so a list with 10 and no 7 is mended when loaded.</summary>
     public List<int> OwnedSkinsId => ownedSkinsId;
 
-    void IJsonOnDeserialized.OnDeserialized() => ownedSkinsId = Mended(ownedSkinsId ?? []);
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        ownedSkinsId = Mended(ownedSkinsId ?? []);
+        pendingSeasonPrizes ??= [];
+    }
+
+    /// <summary>The waiting prizes, the older records' single arena prize moved to the head of the list first.</summary>
+    public List<PendingSeasonPrize> PendingSeasonPrizes()
+    {
+        pendingSeasonPrizes ??= [];
+        if (pendingSeasonPlace > 0)
+        {
+            pendingSeasonPrizes.Insert(0, new PendingSeasonPrize { kind = PendingSeasonPrize.Arena, season = sessionPVP, place = pendingSeasonPlace, elo = pendingSeasonElo });
+        }
+        pendingSeasonPlace = 0;
+        pendingSeasonElo = 0;
+        return pendingSeasonPrizes;
+    }
 
     private static List<int> Mended(List<int> skins)
     {

@@ -42,6 +42,7 @@ public sealed class ShortDataPlayer
     public List<int>? rhr;
     public int psp;
     public int pse;
+    public List<ShortPendingSeasonPrize>? pspz;
     public int tpbc;
     public int twbc;
     public float hw;
@@ -121,6 +122,7 @@ public sealed class ShortDataPlayer
         rhr = full.rankHistoryRecord is null ? null : [.. full.rankHistoryRecord];
         psp = full.pendingSeasonPlace;
         pse = full.pendingSeasonElo;
+        pspz = full.pendingSeasonPrizes?.Select(e => new ShortPendingSeasonPrize(e)).ToList();
         tpbc = full.totalPvpBattleCount;
         twbc = full.totalWinBattleCount;
         hw = full.highestWinrate;

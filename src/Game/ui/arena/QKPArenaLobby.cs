@@ -229,63 +229,26 @@ public sealed class QKPArenaLobby : QKBasePanel
 
     public void OnPvpSessionGot(int gotSession)
     {
-        if (Hero is not { } hero)
+        if (ArenaSeasonRollOver.ForCurrent() is not { } season)
         {
             return;
         }
-        var game = GameManager.Current;
-        Announce(ArenaSeason.TakePending(hero, Design, game.Wallet, game.Saver), hero.sessionPVP);
-        var local = ArenaSeason.LocalSession(hero, GamePrefs.Store, game.selectedSlotId);
-        switch (ArenaSeason.Compare(local, gotSession))
+        SeasonPrizeNotice.Show(season.TakePending());
+        if (season.Check(gotSession) != ArenaSeason.Step.New)
         {
-            case ArenaSeason.Step.Reset:
-                game.ResetDataSessionPVP(gotSession);
-                UpdateLeaderBoard(true);
-                break;
-            case ArenaSeason.Step.Same:
-                UpdateLeaderBoard(true);
-                break;
-            default:
-                ServerManager.Instance?.GetLastRank(PvpId, hero.namePVP, (er, playerRank) =>
-                {
-                    OnGetLastRankComplete(gotSession, er, playerRank);
-                    UpdateLeaderBoard(true);
-                });
-                break;
-        }
-    }
-
-    public static void OnGetLastRankComplete(int session, int er, int playerRank)
-    {
-        if (er != ErrorCode.Success)
-        {
+            UpdateLeaderBoard(true);
             return;
         }
-        var game = GameManager.Current;
-        UpdateRewardPVP(playerRank, session);
-        game.Counter.TrySaveBestPVPRank(playerRank + 1);
-        ArenaWindow.Current.session = session;
-        game.ResetDataSessionPVP(session);
+        ServerManager.Instance?.GetLastRank(PvpId, Hero!.namePVP, (er, playerRank) =>
+        {
+            OnGetLastRankComplete(gotSession, er, playerRank);
+            UpdateLeaderBoard(true);
+        });
     }
 
-    /// <summary>Grants last season's prize for 0-based <paramref name="playerRank"/> and announces it.</summary>
-    public static void UpdateRewardPVP(int playerRank, int ss)
-    {
-        if (Hero is not { } hero)
-        {
-            return;
-        }
-        var game = GameManager.Current;
-        Announce(ArenaSeason.TakeReward(hero, Design, playerRank, game.Wallet, game.Saver), ss);
-    }
-
-    private static void Announce(ArenaSeason.Prize? prize, int season)
-    {
-        if (prize is not null)
-        {
-            QKPanel.Get<QKPPopupPVPReward>().InitAndOpen(season, prize.Elo, prize.Rank, prize.Items);
-        }
-    }
+    /// <summary>Last season's rank answered: its prize granted and told, unless another menu rolled the season over first.</summary>
+    public static void OnGetLastRankComplete(int session, int er, int playerRank) =>
+        SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent()?.RankAnswered(session, er, playerRank));
 
     public void UpdateLeaderBoard(bool force)
     {

@@ -13,6 +13,7 @@ public sealed class QKPPopupPVPReward : QKBasePanel
     public const int Cells = 6;
 
     private readonly List<QKItemView> _cells = [];
+    private readonly Queue<Action> _waiting = new();
 
     public Label txtTitle { get; private set; } = null!;
 
@@ -42,6 +43,28 @@ public sealed class QKPPopupPVPReward : QKBasePanel
         close.Clicked += panel.Close;
         return panel;
     });
+
+    /// <summary>As <see cref="InitAndOpen"/>, after the announcement on screen when one is: prizes of two seasons are told one by one.</summary>
+    public void Announce(int ss, int elo, int place, IReadOnlyList<Item> listItem)
+    {
+        if (QKPanel.stackPanel.Contains(typeof(QKPPopupPVPReward)))
+        {
+            _waiting.Enqueue(() => InitAndOpen(ss, elo, place, listItem));
+            return;
+        }
+        InitAndOpen(ss, elo, place, listItem);
+    }
+
+    /// <summary>How many announcements wait behind the one on screen.</summary>
+    public int waiting => _waiting.Count;
+
+    protected override void OnClose()
+    {
+        if (_waiting.TryDequeue(out var next))
+        {
+            next();
+        }
+    }
 
     public void InitAndOpen(int ss, int elo, int place, IReadOnlyList<Item> listItem)
     {

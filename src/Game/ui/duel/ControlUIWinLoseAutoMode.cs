@@ -1,4 +1,3 @@
-using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Combat.Stats;
 using Game.Save;
@@ -15,23 +14,12 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
     public const string OwnScoreFormat = "[6BFF84FF] {0}";
     public const string EnemyScoreFormat = "[FF7070FF]{0}";
 
-    /// <summary>A beaten hero's bust slumps: smaller and lower, in the same colours as the hero on the field.</summary>
-    public const float BeatenScale = 0.8f;
-
-    public const float BeatenDrop = 18f;
-
-    public enum Pose
-    {
-        None,
-        Victory,
-        Defeat,
-    }
-
     public WinLoseAutoModeView view { get; private set; } = null!;
 
-    public Pose playerPose { get; private set; }
+    /// <summary>The player's and the opponent's shown hero views, once the panel was filled.</summary>
+    public ResultHeroView? heroMe { get; private set; }
 
-    public Pose enemyPose { get; private set; }
+    public ResultHeroView? heroEnemy { get; private set; }
 
     public void Bind(WinLoseAutoModeView panelView)
     {
@@ -84,8 +72,8 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
 
     public void UpdateHero(string winnerId, DataPlayerInGamePlay me, DataPlayerInGamePlay enemy)
     {
-        FightRecordLook.Portrait(view.PortraitMe, me);
-        FightRecordLook.Portrait(view.PortraitEnemy, enemy);
+        heroMe = Dress(view.SkinHeroes, me);
+        heroEnemy = Dress(view.SkinHeroesEnemy, enemy);
         view.NameMe.Text = me.n;
         view.NameEnemy.Text = enemy.n;
         view.LevelMe.Text = LevelText(me);
@@ -96,15 +84,15 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
         UpdateInfoStat(me, enemy);
         if (winnerId == me.id)
         {
-            Show(titleWin: true, titleLose: false, Pose.Victory, Pose.Defeat);
+            Show(titleWin: true, titleLose: false, myVictory: true, theirVictory: false);
         }
         else if (winnerId == enemy.id)
         {
-            Show(titleWin: false, titleLose: true, Pose.Defeat, Pose.Victory);
+            Show(titleWin: false, titleLose: true, myVictory: false, theirVictory: true);
         }
         else
         {
-            Show(titleWin: false, titleLose: false, Pose.Defeat, Pose.Defeat);
+            Show(titleWin: false, titleLose: false, myVictory: false, theirVictory: false);
         }
     }
 
@@ -123,22 +111,37 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
         FightRecordLook.Rebirth(view.AuraEnemy, view.NameRebirthEnemy, enemy.lr);
     }
 
-    private void Show(bool titleWin, bool titleLose, Pose mine, Pose theirs)
+    private void Show(bool titleWin, bool titleLose, bool myVictory, bool theirVictory)
     {
         view.TitelWin.Visible = titleWin;
         view.TitelLose.Visible = titleLose;
-        playerPose = mine;
-        enemyPose = theirs;
-        Stand(view.PortraitMe, mine);
-        Stand(view.PortraitEnemy, theirs);
+        Pose(heroMe, myVictory);
+        Pose(heroEnemy, theirVictory);
     }
 
-    // A tint would change the hero's skin tone; the pose is shown by the bust's size and height alone.
-    private static void Stand(Image portrait, Pose pose)
+    private void Pose(ResultHeroView? hero, bool victory)
     {
-        var upright = pose == Pose.Victory;
-        portrait.Scale = new Vector2(upright ? 1f : BeatenScale);
-        portrait.AnchoredPosition = ControlUIWinLoseAutoModeBuilder.PortraitAt + new Vector2(0f, upright ? 0f : BeatenDrop);
+        if (hero is not null)
+        {
+            StartRoutine(victory ? hero.Skin.PlayVictory() : hero.Skin.PlayLose());
+        }
+    }
+
+    // Only the view of the record's hero is shown; an id outside the heroes shows the nearest one.
+    private static ResultHeroView? Dress(IReadOnlyList<ResultHeroView> heroes, DataPlayerInGamePlay data)
+    {
+        if (heroes.Count == 0)
+        {
+            return null;
+        }
+        var shown = heroes[Math.Clamp(data.h, 0, heroes.Count - 1)];
+        foreach (var hero in heroes)
+        {
+            hero.Figure.Visible = ReferenceEquals(hero, shown);
+            hero.Skin.GameObject.SetActive(ReferenceEquals(hero, shown));
+        }
+        FightRecordLook.Dress(shown.Skin, data);
+        return shown;
     }
 
     private static string Count(int wins, bool dataIsNull) =>

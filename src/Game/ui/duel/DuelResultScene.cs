@@ -6,10 +6,12 @@ using Game.Ui.Older.Pvp;
 
 namespace Game.Ui.Duel;
 
-/// <summary>The duel's result panel alone: the player's hero has beaten a rival it led 2 : 1, so the score reads 3 : 1.</summary>
+/// <summary>
+/// The duel's result panel alone, against a rival the player led 2 : 1: a win reads 3 : 1, a loss 2 : 2.
+/// </summary>
 public static class DuelResultScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, bool won = true)
     {
         ArgumentNullException.ThrowIfNull(scene);
         new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>();
@@ -29,6 +31,6 @@ public static class DuelResultScene
         }
         var rival = DuelRivals.Copy(5, OlderPvpScenes.RivalName(5));
         var score = new OpponentFightScore { id_f = "pair", id_1 = rival.id, id_2 = me.id, win_1 = 1, win_2 = 2 };
-        panel.UpdateWinLose(me.id, me, rival, score);
+        panel.UpdateWinLose(won ? me.id : rival.id, me, rival, score);
     }
 }

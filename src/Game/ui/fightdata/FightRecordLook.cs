@@ -1,6 +1,7 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
+using Game.Battle.Heroes.Skins;
 using Game.Save;
 using Game.Ui.Heroes.Art;
 using Game.Ui.Icons;
@@ -20,6 +21,18 @@ public static class FightRecordLook
         ArgumentNullException.ThrowIfNull(data);
         portrait.Texture = HeroArt.Avatar(Math.Clamp(data.h, 0, UtilityGame.MAX_HERO_ID));
         portrait.Color = Engine.Mathematics.Color.White;
+    }
+
+    /// <summary>
+    /// Dresses a hero view in the record's look: its gear levels, or its costume, with the look ids the record's look
+    /// code carries (weapon id times ten plus armour id plus one; none at 0 or below) in place of the levels' looks.
+    /// </summary>
+    public static void Dress(SkinPlayer view, DataPlayerInGamePlay data)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(data);
+        var (weapon, armor) = data.ms <= 0 ? (-1, -1) : (data.ms / 10, (data.ms % 10) - 1);
+        view.UpdateInfoSkinNew2(data.w, data.a, data.sn >= 0, data.sn, weapon, armor);
     }
 
     /// <summary>

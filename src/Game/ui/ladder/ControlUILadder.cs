@@ -263,7 +263,9 @@ public sealed class ControlUILadder : StaticPanel
         var game = GameManager.Current;
         if (game.currentDataPlayer is { } hero)
         {
-            new LadderRecord(game, hero).FollowSeason(currentSession);
+            var record = new LadderRecord(game, hero);
+            record.TakePending();
+            record.FollowSeason(currentSession);
         }
         if (timeLadder.ss == (game.currentDataPlayer?.lastSeasonLadder ?? timeLadder.ss) || cooldownTimeEnd < 1)
         {

@@ -1,13 +1,16 @@
 using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
+using Engine.Scenes;
 using Engine.Timing;
 using Game.App;
+using Game.Battle.Heroes.Skins;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
+using Game.Ui.Hud.TeamBattle;
 using Game.Ui.MainMenu;
 using TestSupport;
 using Xunit;
@@ -86,6 +89,26 @@ public sealed class PvpAutoBattleTests
 
         Assert.NotNull(duel.winnerId);
         Assert.False(duel.reported);
+    }
+
+    [Fact]
+    public void ADuelIsWatchedWithoutASurrenderButtonAndEndsOnBothHeroesPosedByTheOutcome()
+    {
+        using var game = new AutoGame(GameplayAutoScene.DuelName);
+        var duel = game.Fighting<ManagerTeamBattleMode>();
+        var hud = ObjectLifetime.FindObjectOfType<ControlUITeamBattle>()!;
+
+        Assert.Null(hud.btnSurrender);
+        Assert.Null(hud.lockMoveTouch.Find("Surrender"));
+
+        AutoGame.Fell(duel.eController);
+        game.RunUntil(() => duel.isGameFinished, 600, "the duel's result");
+        game.Game.RunFrames(2);
+
+        var panel = hud.PanelWinLoseAutoMode!;
+        Assert.True(panel.IsShown);
+        Assert.Contains(panel.heroMe!.Playing, SkinNames.Victory);
+        Assert.Equal(SkinNames.Lose[0], panel.heroEnemy!.Playing);
     }
 
     [Theory, InlineData(true), InlineData(false)]

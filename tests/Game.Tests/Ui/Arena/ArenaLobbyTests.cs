@@ -118,11 +118,14 @@ public sealed class ArenaLobbyTests
         using var arena = new ArenaGame(game => game.currentDataPlayer!.sessionPVP = 3);
         var lobby = arena.OpenLobby();
         var hero = ArenaGame.Hero;
+        // The lobby's own check took the server's season over; the record is put back one season behind it.
+        var season = arena.ServerSeason();
+        hero.sessionPVP = season - 1;
         hero.eloWeek = 1300;
         var soul = GameManager.Current.Wallet.GetResourceSoul();
         var row = ObjectDataManager.Instance!.managerPvpData!.listPrizeRankWeekData[0];
 
-        QKPArenaLobby.OnGetLastRankComplete(4, ErrorCode.Success, 0);
+        QKPArenaLobby.OnGetLastRankComplete(season, ErrorCode.Success, 0);
         arena.Menu.Settle();
 
         var popup = QKPanel.Get<QKPPopupPVPReward>();
@@ -130,12 +133,12 @@ public sealed class ArenaLobbyTests
         Assert.Equal(("1", "1300"), (popup.rank.rankTxt.Text, popup.txtElo.Text));
         Assert.Equal(1, hero.rankHistoryRecord[0]);
         Assert.Equal(soul + row.listPrizeResources.Where(i => i.type == TypeResources.Resources && i.id == (int)TypeResourcesValue.Soul).Sum(i => i.value), GameManager.Current.Wallet.GetResourceSoul());
-        Assert.Equal((4, 1000), (hero.sessionPVP, hero.eloWeek));
+        Assert.Equal((season, 1000), (hero.sessionPVP, hero.eloWeek));
 
         // A refused rank grants nothing and keeps the record's season.
-        hero.sessionPVP = 4;
-        QKPArenaLobby.OnGetLastRankComplete(5, ErrorCode.Disconnect, 0);
-        Assert.Equal((4, 1), (hero.sessionPVP, hero.rankHistoryRecord[0]));
+        hero.sessionPVP = season - 1;
+        QKPArenaLobby.OnGetLastRankComplete(season, ErrorCode.Disconnect, 0);
+        Assert.Equal((season - 1, 1), (hero.sessionPVP, hero.rankHistoryRecord[0]));
     }
 
     [Fact]

@@ -64,15 +64,15 @@ public sealed class ArenaRulesTests
         var fixture = new WalletFixture();
         var hero = fixture.Hero;
 
-        var prize = ArenaSeason.TakeReward(hero, design, 0, fixture.Wallet, fixture);
+        var prize = ArenaSeason.TakeReward(hero, design, 0, 5, fixture.Wallet, fixture);
 
         Assert.Equal(500, Assert.Single(prize!.Items).value);
         Assert.Equal(1, hero.rankHistoryRecord[0]);
         Assert.Equal(550, fixture.Wallet.GetResource(TypeResourcesValue.Soul));
-        Assert.Null(ArenaSeason.TakeReward(hero, design, 20000, fixture.Wallet, fixture));
+        Assert.Null(ArenaSeason.TakeReward(hero, design, 20000, 5, fixture.Wallet, fixture));
 
         hero.rankHistoryRecord = [1, 2, 3];
-        Assert.Null(ArenaSeason.TakeReward(hero, design, 0, fixture.Wallet, fixture));
+        Assert.Null(ArenaSeason.TakeReward(hero, design, 0, 5, fixture.Wallet, fixture));
         Assert.Equal(new int[14], hero.rankHistoryRecord);
         Assert.Equal(550, fixture.Wallet.GetResource(TypeResourcesValue.Soul));
     }
@@ -86,23 +86,81 @@ public sealed class ArenaRulesTests
         var hero = fixture.Hero;
         hero.eloWeek = 1420;
 
-        Assert.Null(ArenaSeason.TakeReward(hero, design, 14, fixture.Wallet, fixture));
-        Assert.Equal((0, 15, 1420), (hero.rankHistoryRecord[1], hero.pendingSeasonPlace, hero.pendingSeasonElo));
+        Assert.Null(ArenaSeason.TakeReward(hero, design, 14, 5, fixture.Wallet, fixture));
+        var waiting = Assert.Single(hero.pendingSeasonPrizes);
+        Assert.Equal((0, PendingSeasonPrize.Arena, 5, 15, 1420), (hero.rankHistoryRecord[1], waiting.kind, waiting.season, waiting.place, waiting.elo));
         Assert.Equal(["hero"], fixture.Saves);
 
         // The new season starts while the prize waits; a bag still full keeps it waiting.
         hero.eloWeek = 1000;
-        Assert.Null(ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture));
-        Assert.Equal(15, hero.pendingSeasonPlace);
+        Assert.Empty(ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture));
+        Assert.Single(hero.pendingSeasonPrizes);
 
         fixture.Profile.slotInventoryUnlockFree = 2;
-        var prize = ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture);
+        var prize = Assert.Single(ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture));
 
-        Assert.Equal((14, 1420), (prize!.Rank, prize.Elo));
+        Assert.Equal((14, 1420, 5), (prize.Rank, prize.Elo, prize.Season));
         Assert.Single(fixture.Profile.inventoryNew.accessories);
-        Assert.Equal((1, 0), (hero.rankHistoryRecord[1], hero.pendingSeasonPlace));
-        Assert.Null(ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture));
+        Assert.Equal(1, hero.rankHistoryRecord[1]);
+        Assert.Empty(hero.pendingSeasonPrizes);
+        Assert.Empty(ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture));
         Assert.Single(fixture.Profile.inventoryNew.accessories);
+    }
+
+    public enum Waiting
+    {
+        /// <summary>The player stayed away for two seasons: both prizes were refused.</summary>
+        TwoSeasons,
+
+        /// <summary>A record of an older version held its one waiting prize in two fields, and a newer season was refused too.</summary>
+        OlderRecordAndANewSeason,
+
+        /// <summary>A ladder prize waits beside the arena's.</summary>
+        LadderBeside,
+    }
+
+    [Theory]
+    [InlineData(Waiting.TwoSeasons)]
+    [InlineData(Waiting.OlderRecordAndANewSeason)]
+    [InlineData(Waiting.LadderBeside)]
+    public void EveryWaitingPrizeIsKeptAndGrantedOnceOldestFirst(Waiting waiting)
+    {
+        var design = Design();
+        design.listPrizeRankWeekData[0].listPrizeResources = [new Item(TypeResources.Accessory, 3, 1)];
+        design.listPrizeRankWeekData[1].listPrizeResources = [new Item(TypeResources.Accessory, 9, 1)];
+        var fixture = new WalletFixture(freeSlots: 0);
+        var hero = fixture.Hero;
+        hero.sessionPVP = 5;
+        hero.eloWeek = 1420;
+        var ladder = new PendingSeasonPrize { kind = PendingSeasonPrize.Ladder, season = 2, place = 4, points = 300 };
+        switch (waiting)
+        {
+            case Waiting.TwoSeasons:
+                Assert.Null(ArenaSeason.TakeReward(hero, design, 14, 5, fixture.Wallet, fixture));
+                break;
+            case Waiting.OlderRecordAndANewSeason:
+                Assert.True(RecordJson.TryDeserialize<DataPlayer>("{\"sessionPVP\":5,\"pendingSeasonPlace\":15,\"pendingSeasonElo\":1420}", out var older, out var error), error);
+                hero = older;
+                fixture.Wallet.InitCharacter(hero);
+                break;
+            case Waiting.LadderBeside:
+                hero.pendingSeasonPrizes.Add(ladder);
+                Assert.Null(ArenaSeason.TakeReward(hero, design, 14, 5, fixture.Wallet, fixture));
+                break;
+        }
+        hero.eloWeek = 1510;
+        Assert.Null(ArenaSeason.TakeReward(hero, design, 0, 6, fixture.Wallet, fixture));
+        Assert.Empty(ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture));
+
+        fixture.Profile.slotInventoryUnlockFree = 5;
+        var prizes = ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture);
+
+        Assert.Equal([(14, 1420, 5), (0, 1510, 6)], prizes.Select(p => (p.Rank, p.Elo, p.Season)));
+        Assert.Equal(2, fixture.Profile.inventoryNew.accessories.Count);
+        Assert.Equal((1, 1), (hero.rankHistoryRecord[0], hero.rankHistoryRecord[1]));
+        Assert.Equal(waiting == Waiting.LadderBeside ? [ladder] : [], hero.pendingSeasonPrizes);
+        Assert.Equal(0, hero.pendingSeasonPlace);
+        Assert.Empty(ArenaSeason.TakePending(hero, design, fixture.Wallet, fixture));
     }
 
     [Fact]

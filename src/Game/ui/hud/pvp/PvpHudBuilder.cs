@@ -8,7 +8,7 @@ namespace Game.Ui.Hud.Pvp;
 /// <summary>
 /// Puts the PvP HUD into a battle scene at 1280x720: the player's side top left and the rival's mirrored top
 /// right (portrait, name, level, health bar, markers, accessories), the clock between them over a backdrop
-/// that turns red when the fight gets hard, and the white-flag surrender under the clock.
+/// that turns red when the fight gets hard, and the white-flag surrender under the clock where the player fights.
 /// </summary>
 public static class PvpHudBuilder
 {
@@ -23,8 +23,11 @@ public static class PvpHudBuilder
 
     public static ControlUIPVP Build() => Build<ControlUIPVP>();
 
-    /// <summary>The layout for a HUD of the PvP family; the team battles add theirs to it.</summary>
-    public static T Build<T>() where T : ControlUIPVP, new()
+    /// <summary>
+    /// The layout for a HUD of the PvP family; the team battles add theirs to it. The automatic battles, which the
+    /// player only watches, have no surrender button.
+    /// </summary>
+    public static T Build<T>(bool surrender = true) where T : ControlUIPVP, new()
     {
         HudResources.Register(Engine.Hosting.GameHost.Require().Resources);
         if (QKPanel.Control is null)
@@ -45,7 +48,7 @@ public static class PvpHudBuilder
         hud.warningSpecial.Visible = false;
         hud.comboText = PveHudBuilder.BuildCombo(root);
         hud.textRewards = PveHudBuilder.BuildRewardTexts(root, go.Transform);
-        hud.btnSurrender = BuildSurrender(root);
+        hud.btnSurrender = surrender ? BuildSurrender(root) : null;
         var dialog = root.AddNode("DialogWindow", Anchor.Stretch);
         dialog.Visible = false;
         hud.dialogWindow = dialog;

@@ -14,7 +14,7 @@ public static class ControlUITeamBattleBuilder
 
     public static ControlUITeamBattle Build()
     {
-        var hud = PvpHudBuilder.Build<ControlUITeamBattle>();
+        var hud = PvpHudBuilder.Build<ControlUITeamBattle>(surrender: false);
         hud.teamContainer = TeamBattleHudBuilder.BuildRosters(hud.lockMoveTouch);
         var overlay = new GameObject("TeamBattleOverlay", hud.Transform);
         var canvas = overlay.AddComponent<UiCanvas>();

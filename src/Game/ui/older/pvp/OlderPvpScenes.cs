@@ -13,9 +13,9 @@ namespace Game.Ui.Older.Pvp;
 /// <summary>
 /// The older PvP windows to look at, for a signed-in hero 0 at level 20 talking to the game's own server:
 /// "PvpMode" (the hub), "PvpNameOld" (the name window refusing a name off the rule), "Duel" (the duel window
-/// reached through the hub, three rivals followed and a search for the others) and "DuelResult" (the duel's
-/// result panel after a win), "PvpOld" (the older PvP window on the season's board), "PvpOldVs" (its versus screen after a
-/// search), "DuelAdmin" (the team tool with two blue players and one red found by name), "PvpRewardOld" (the season reward
+/// reached through the hub, three rivals followed and a search for the others) and "DuelResult" and "DuelResultLost" (the duel's
+/// result panel after a win and after a loss), "PvpOld" (the older PvP window on the season's board), "PvpOldVs" (its versus screen after a
+/// search), "PvpOldRollOver" (the window entered in a new season with last season's 7th-place prize still waiting), "DuelAdmin" (the team tool with two blue players and one red found by name), "PvpRewardOld" (the season reward
 /// popup for rank 7) and "PvpResultOld" (the older PvP result after a win of 25 points on a streak of 3).
 /// </summary>
 public static class OlderPvpScenes
@@ -30,9 +30,11 @@ public static class OlderPvpScenes
         PvpNameOld,
         Duel,
         DuelResult,
+        DuelResultLost,
         DuelAdmin,
         PvpOld,
         PvpOldVs,
+        PvpOldRollOver,
         PvpRewardOld,
         PvpResultOld,
     }
@@ -50,9 +52,9 @@ public static class OlderPvpScenes
 
     private static void Build(Scene scene, Shown shown)
     {
-        if (shown == Shown.DuelResult)
+        if (shown is Shown.DuelResult or Shown.DuelResultLost)
         {
-            DuelResultScene.Build(scene);
+            DuelResultScene.Build(scene, won: shown == Shown.DuelResult);
             return;
         }
         OlderMainMenuScene.Build(scene);
@@ -99,6 +101,12 @@ public static class OlderPvpScenes
                 case Shown.PvpOld:
                 case Shown.PvpOldVs:
                     StartRoutine(OpenArena(shown == Shown.PvpOldVs));
+                    break;
+                case Shown.PvpOldRollOver:
+                    // Last season's prize found the bag full; the roll-over on entry pays it.
+                    hero.sessionPVP = 1;
+                    hero.pendingSeasonPrizes.Add(new Save.PendingSeasonPrize { kind = Save.PendingSeasonPrize.Arena, season = 1, place = 7, elo = 1240 });
+                    StartRoutine(OpenArena(versus: false));
                     break;
                 case Shown.PvpRewardOld:
                     OpenReward(hero);

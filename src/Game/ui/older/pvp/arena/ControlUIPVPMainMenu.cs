@@ -145,32 +145,27 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
         });
     }
 
-    /// <summary>The season roll-over for the server's season <paramref name="session"/>, then the board.</summary>
+    /// <summary>
+    /// The season roll-over for the server's season <paramref name="session"/>, by the arena's one rule, then the board,
+    /// which does not wait for last season's rank.
+    /// </summary>
     public static void CheckSeason(int session)
     {
-        var game = GameManager.Current;
-        var hero = game.currentDataPlayer!;
-        var local = ArenaSeason.LocalSession(hero, GamePrefs.Store, game.selectedSlotId);
-        var step = ArenaSeason.Compare(local, session);
-        if (step == ArenaSeason.Step.Reset)
+        if (ArenaSeasonRollOver.ForCurrent() is not { } season)
         {
-            game.ResetDataSessionPVP(session);
+            return;
         }
-        else if (step == ArenaSeason.Step.New)
+        SeasonPrizeNotice.Show(season.TakePending());
+        if (season.Check(session) == ArenaSeason.Step.New)
         {
-            ServerManager.Instance?.GetLastRank(PvpPlayer.PvpId, hero.namePVP, (er, rank) =>
-            {
-                if (er != ErrorCode.Success)
-                {
-                    return;
-                }
-                GameManager.Current.Counter.TrySaveBestPVPRank(rank + 1);
-                Season.session = session;
-                GameManager.Current.ResetDataSessionPVP(session);
-            });
+            var hero = GameManager.Current.currentDataPlayer!;
+            ServerManager.Instance?.GetLastRank(PvpPlayer.PvpId, hero.namePVP, (er, rank) => OnLastRank(session, er, rank));
         }
         UpdateLeaderBoard();
     }
+
+    /// <summary>Last season's rank answered: its prize granted and told, unless another menu rolled the season over first.</summary>
+    public static void OnLastRank(int session, int er, int rank) => SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent()?.RankAnswered(session, er, rank));
 
     /// <summary>Asks for the board; a fresh or a cached board fills the layer and opens the window.</summary>
     public static void UpdateLeaderBoard()

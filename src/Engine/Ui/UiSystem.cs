@@ -24,6 +24,7 @@ public sealed class UiSystem : IFrameSystem
     public UiSystem()
     {
         _pointer = new PointerRouter(this);
+        Navigator = new KeyNavigator(this);
     }
 
     /// <summary>The running host's UI system (added on first use), or null without a host.</summary>
@@ -35,6 +36,9 @@ public sealed class UiSystem : IFrameSystem
 
     /// <summary>Draws item, currency and hero icons from a kind and an id.</summary>
     public IconPainter Icons { get; } = new();
+
+    /// <summary>Moves and presses a drawn focus by the keys.</summary>
+    public KeyNavigator Navigator { get; }
 
     /// <summary>The node holding the keyboard focus (an input field), or null.</summary>
     public UiNode? Focused { get; private set; }
@@ -71,6 +75,7 @@ public sealed class UiSystem : IFrameSystem
             SetFocus(null);
         }
         _pointer.Forget(canvas.Root);
+        Navigator.Forget(canvas.Root);
     }
 
     internal void MarkOrderChanged() => _orderChanged = true;
@@ -82,6 +87,7 @@ public sealed class UiSystem : IFrameSystem
             SetFocus(null);
         }
         _pointer.Forget(node);
+        Navigator.Forget(node);
     }
 
     /// <summary>Ticks <paramref name="ticker"/> every frame until it returns false. Scheduling twice ticks once.</summary>
@@ -193,6 +199,11 @@ public sealed class UiSystem : IFrameSystem
             }
             canvas.Draw(drawList, _painter);
         }
+        if (overlayMarked)
+        {
+            _painter.Begin(drawList);
+            Navigator.Draw(_painter);
+        }
     }
 
     public void Shutdown()
@@ -224,6 +235,8 @@ public sealed class UiSystem : IFrameSystem
 
     private void RouteKeys(InputState input)
     {
+        // Read before the field takes its keys: an Enter that sends a field and closes it presses nothing else.
+        var typing = Focused is IKeyboardHandler;
         if (Focused is IKeyboardHandler keyboard)
         {
             if (input.TextEntered.Length > 0)
@@ -239,6 +252,7 @@ public sealed class UiSystem : IFrameSystem
                 }
             }
         }
+        Navigator.Route(input, typing);
         if (input.WentDown(Key.Escape))
         {
             SendEscape();

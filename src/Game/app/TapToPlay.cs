@@ -24,6 +24,30 @@ public sealed class TapToPlay : Behaviour
 
     protected override void Start() => QKPTutorial.isTurnOffTut = false;
 
+    // A player at the keyboard plays on by Enter or Space where a tap would: not while a window (the language
+    // chooser) covers the screen, nor while the keys' focus is on a button, whose Enter it is.
+    protected override void Update()
+    {
+        if (Listening && (Engine.Input.Input.GetKeyDown(Engine.Input.Key.Enter) || Engine.Input.Input.GetKeyDown(Engine.Input.Key.Space))
+            && UiSystem.Current is { Navigator.Focus: null } ui && TapsHere(ui.HitTest(new System.Numerics.Vector2(CanvasScaler.DesignWidth, CanvasScaler.DesignHeight) * 0.5f)))
+        {
+            password.Clear();
+            sceneLoadData!.LoadQKMainMenu();
+        }
+    }
+
+    private bool TapsHere(UiNode? hit)
+    {
+        for (var node = hit; node is not null; node = node.Parent)
+        {
+            if (node is TraceArea area)
+            {
+                return ReferenceEquals(area.Tap, this);
+            }
+        }
+        return false;
+    }
+
     public void OnDrag(System.Numerics.Vector2 position)
     {
         if (!Listening)

@@ -184,6 +184,26 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
+    public void RowsLaidOutPastAContentBoxThatNeverGrewStillScrollIntoViewByTheWheel()
+    {
+        using var screen = UiTestScreen.Start();
+        var view = screen.Root.AddScrollView("Scroll", size: new Vector2(400, 300));
+        view.Movement = ScrollMovement.Clamped;
+        view.Content.Layout = new LinearLayout(horizontal: false, 10f);
+        for (var i = 0; i < 8; i++)
+        {
+            view.Content.AddPanel("Row" + i, Anchor.TopLeft, new Vector2(400, 90));
+        }
+        screen.Frame();
+        Assert.Equal(8 * 100 - 10 - 300, view.MaxOffset.Y, 2);
+        screen.Game.Host.InputState.SetPointer(new Vector2(640, 360), false);
+        screen.Game.Host.InputState.AddWheel(-50f);
+        screen.Frame(2);
+        var last = view.Content.Find("Row7")!;
+        Assert.InRange(last.WorldRect.YMax, view.WorldRect.YMax - 1f, view.WorldRect.YMax + 1f);
+    }
+
+    [Fact]
     public void RecycledGridPlacesCellsInColumns()
     {
         using var screen = UiTestScreen.Start();

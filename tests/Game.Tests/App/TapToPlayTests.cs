@@ -1,3 +1,4 @@
+using Engine.Input;
 using Game.App;
 using Game.Foundation.Scenes;
 using Game.Save;
@@ -93,6 +94,31 @@ public sealed class TapToPlayTests
         var deviceId = GameManager.Current.Prefs.GetString(StandInAttributionClient.DeviceIdKey, "");
         Assert.NotEmpty(deviceId);
         Assert.DoesNotContain(deviceId, File.ReadAllText(BaseTracking.Instance!.Log!.Path), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    public void AtTheKeyboardEnterOrSpacePlaysOnAsATapDoesButNotBeforeThePrompt(Key key)
+    {
+        using var start = new LoadingMenuGame(tutorials: true);
+        start.Game.RunFrames(2);
+        Hit(start, key);
+        Assert.False(start.Loader.loadScene);
+
+        start.RunToPrompt();
+        Hit(start, key);
+        Assert.True(Loading.sceneName == NameScene.gameplayHeroTryingMode);
+        start.RunUntilScene(nameof(NameScene.gameplayHeroTryingMode));
+        Assert.Equal(1, LoadingMenuGame.Manager.dataAccount!.userTrackingData.sessionPlay);
+    }
+
+    private static void Hit(LoadingMenuGame start, Key key)
+    {
+        start.Game.Host.InputState.SetKey(key, true);
+        start.Game.RunFrames(1);
+        start.Game.Host.InputState.SetKey(key, false);
+        start.Game.RunFrames(1);
     }
 
     [Fact]

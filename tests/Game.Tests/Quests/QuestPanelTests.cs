@@ -31,6 +31,38 @@ public sealed class QuestPanelTests
         Assert.False(Shown[^1].View.Action.button.Enabled);
     }
 
+    [Fact]
+    public void ADayOfMoreQuestsThanTheListShowsScrollsToTheLastByTheWheelAndTheKeysReachItsButton()
+    {
+        using var game = new QuestGame();
+        QuestGame.NewDay(QuestGame.Table(1, KillMonster, WatchAds, Craft, Combine, OpenChest, BuyBlackMarket, UpgardeItem));
+        Panel.Refresh();
+        game.Game.RunFrames(2);
+        var list = Panel.View.List;
+        var last = Shown.Last(l => l.View.Action.button.Enabled).View.Action.button;
+        Assert.False(list.WorldRect.Contains(last.WorldRect.Center), "the last quest starts below the list's window");
+
+        var input = game.Game.Host.InputState;
+        input.SetPointer(list.WorldRect.Center, false);
+        input.AddWheel(-20f);
+        game.Game.RunFrames(2);
+        Assert.True(list.WorldRect.Contains(last.WorldRect.Center), "the wheel brings the last quest in");
+
+        input.AddWheel(20f);
+        game.Game.RunFrames(2);
+        var keys = Engine.Ui.UiSystem.Require().Navigator;
+        for (var tabs = keys.Targets().Count; tabs > 0 && !ReferenceEquals(keys.Focus, last); tabs--)
+        {
+            input.SetKey(Engine.Input.Key.Tab, true);
+            game.Game.RunFrames(1);
+            input.SetKey(Engine.Input.Key.Tab, false);
+            game.Game.RunFrames(1);
+        }
+        Assert.Same(last, keys.Focus);
+        game.Game.RunFrames(1);
+        Assert.True(list.WorldRect.Contains(last.WorldRect.Center), "the focus scrolls its quest into view");
+    }
+
     public static TheoryData<int, int, string, bool, bool> Buttons() => new()
     {
         // required, value, label, enabled, badge

@@ -84,10 +84,12 @@ public sealed class TutorialStepTests
     }
 
     [Theory]
-    [InlineData("button")]
-    [InlineData("toggle")]
-    [InlineData("nothing")]
-    public void TheTapPressesTheFramedControlAndAStepWithoutOneStillShowsItsText(string target)
+    [InlineData("button", false)]
+    [InlineData("toggle", false)]
+    [InlineData("nothing", false)]
+    [InlineData("button", true)]
+    [InlineData("toggle", true)]
+    public void TheTapOrTheKeysPressTheFramedControlAndAStepWithoutOneStillShowsItsText(string target, bool byKeys)
     {
         TutorialStage? live = null;
         using var stage = live = new TutorialStage(new TutorialStep
@@ -109,11 +111,31 @@ public sealed class TutorialStepTests
         {
             Assert.Equal(framed.WorldRect, panel.rectFocus.WorldRect);
         }
-        stage.TapOverlay();
+        if (byKeys)
+        {
+            // The guide's cover keeps the keys off the controls under it: Tab lands on the cover, whose Enter is the tap.
+            Press(stage, Engine.Input.Key.Tab);
+            var keys = UiSystem.Require().Navigator;
+            Assert.DoesNotContain(stage.Button, keys.Targets());
+            Assert.Equal("TapArea", keys.Focus?.Name);
+            Press(stage, Engine.Input.Key.Enter);
+        }
+        else
+        {
+            stage.TapOverlay();
+        }
         Assert.Equal(target == "button" ? 1 : 0, stage.Presses);
         Assert.Equal(target == "toggle", stage.Toggle.IsOn);
         Assert.False(QKPanel.IsLast(panel));
         Assert.Equal("look", panel.txtTut.Text);
+    }
+
+    private static void Press(TutorialStage stage, Engine.Input.Key key)
+    {
+        stage.Game.Host.InputState.SetKey(key, true);
+        stage.Game.RunFrames(1);
+        stage.Game.Host.InputState.SetKey(key, false);
+        stage.Game.RunFrames(1);
     }
 
     [Fact]

@@ -60,7 +60,11 @@ public class ScrollView : UiNode, IDragHandler, IPointerPressHandler, IWheelHand
 
     public Vector2 ViewSize => LayoutRect.Size;
 
-    public Vector2 ContentSize => Content.LayoutRect.Size;
+    /// <summary>
+    /// The content's size, or the size its layout group asks for when that is more: rows laid out past a content
+    /// box that was never grown still scroll into view.
+    /// </summary>
+    public Vector2 ContentSize => Content.Layout is { } layout ? Vector2.Max(Content.LayoutRect.Size, layout.PreferredSize()) : Content.LayoutRect.Size;
 
     public Vector2 MaxOffset => Vector2.Max(Vector2.Zero, ContentSize - ViewSize);
 
@@ -126,6 +130,30 @@ public class ScrollView : UiNode, IDragHandler, IPointerPressHandler, IWheelHand
         var r = item.LayoutRect;
         var origin = Content.LayoutRect.Min;
         ScrollToRect(new Rect(r.X - origin.X, r.Y - origin.Y, r.Width, r.Height));
+    }
+
+    /// <summary>Scrolls the least distance that shows <paramref name="item"/>, at any depth inside the content.</summary>
+    public void Reveal(UiNode item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        var view = WorldRect;
+        var r = item.WorldRect;
+        var shift = new Vector2(Shift(r.X, r.XMax, view.X, view.XMax), Shift(r.Y, r.YMax, view.Y, view.YMax));
+        if (shift != Vector2.Zero)
+        {
+            SetOffset(_offset + shift / WorldTransform.Scale);
+        }
+    }
+
+    private static float Shift(float min, float max, float viewMin, float viewMax) =>
+        min < viewMin ? min - viewMin : max > viewMax ? Math.Min(max - viewMax, min - viewMin) : 0f;
+
+    /// <summary>One key's step along <paramref name="direction"/>; false when the list is already at that end or does not scroll that way.</summary>
+    public bool ScrollByKey(Vector2 direction)
+    {
+        var before = _offset;
+        SetOffset(_offset + new Vector2(Horizontal ? direction.X : 0f, Vertical ? direction.Y : 0f) * WheelStep);
+        return _offset != before;
     }
 
     private void ApplyOffset(Vector2 offset)

@@ -64,7 +64,14 @@ public sealed class InputGameController : Behaviour
         Array.Fill(_pressTaken, true);
     }
 
-    protected override void OnDisable() => ReleaseAll();
+    // The arrows walk the hero here, not the focus between the battle's buttons.
+    protected override void OnEnable() => Engine.Ui.UiSystem.Current?.Navigator.ClaimArrows(this);
+
+    protected override void OnDisable()
+    {
+        ReleaseAll();
+        Engine.Ui.UiSystem.Current?.Navigator.ReleaseArrows(this);
+    }
 
     /// <summary>A kit button went down: held until <see cref="Release"/>, pressed for this frame and the next.</summary>
     public void Press(KitAction action)

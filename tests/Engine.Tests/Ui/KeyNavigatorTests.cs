@@ -1,0 +1,191 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Xunit;
+
+namespace Engine.Tests.Ui;
+
+[Collection(SceneCollection.Name)]
+public sealed class KeyNavigatorTests
+{
+    private static KeyNavigator Keys => UiSystem.Require().Navigator;
+
+    private static void Press(UiTestScreen screen, Key key, bool shift = false)
+    {
+        var input = screen.Game.Host.InputState;
+        input.SetKey(Key.LeftShift, shift);
+        input.SetKey(key, true);
+        screen.Frame();
+        input.SetKey(key, false);
+        input.SetKey(Key.LeftShift, false);
+        screen.Frame();
+    }
+
+    // Two rows of two, made out of reading order: "B" and "A" on the top row, "D" and "C" below.
+    private static Dictionary<string, Button> Grid(UiTestScreen screen, List<string> clicks)
+    {
+        var buttons = new Dictionary<string, Button>();
+        foreach (var (name, x, y) in (ReadOnlySpan<(string, float, float)>)[("D", 300f, 200f), ("B", 300f, 0f), ("C", -300f, 200f), ("A", -300f, 0f)])
+        {
+            var button = screen.Root.AddButton(name, name, Anchor.Center, new Vector2(200f, 80f), new Vector2(x, y));
+            button.Clicked += () => clicks.Add(name);
+            buttons[name] = button;
+        }
+        screen.Frame();
+        return buttons;
+    }
+
+    public static TheoryData<Key[], string> Walks => new()
+    {   // keys pressed from nothing focused, the control the focus ends on
+        { [Key.Tab], "A" },
+        { [Key.Tab, Key.Tab, Key.Tab], "C" },
+        { [Key.Tab, Key.Tab, Key.Tab, Key.Tab, Key.Tab], "A" },   // round past the last
+        { [Key.Down], "A" },                                       // the first arrow shows the focus where Tab would
+        { [Key.Down, Key.Right], "B" },
+        { [Key.Down, Key.Down], "C" },
+        { [Key.Down, Key.Down, Key.Right, Key.Up], "B" },
+        { [Key.Down, Key.Left], "A" },                             // nothing further that way: it stays
+        { [Key.Enter], "A" },                                      // the first Enter shows the focus and presses nothing
+    };
+
+    [Theory, MemberData(nameof(Walks))]
+    public void TabAndTheArrowsWalkTheControlsInReadingOrderAndByPlace(Key[] keys, string expected)
+    {
+        using var screen = UiTestScreen.Start();
+        var clicks = new List<string>();
+        var buttons = Grid(screen, clicks);
+        foreach (var key in keys)
+        {
+            Press(screen, key);
+        }
+        Assert.Same(buttons[expected], Keys.Focus);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void ShiftTabGoesBackAndEnterPressesTheFocusedControlWhileATapHidesTheFocus()
+    {
+        using var screen = UiTestScreen.Start();
+        var clicks = new List<string>();
+        var buttons = Grid(screen, clicks);
+        Press(screen, Key.Tab, shift: true);
+        Assert.Same(buttons["D"], Keys.Focus);
+        Press(screen, Key.Enter);
+        Assert.Equal(["D"], clicks);
+
+        screen.Tap(new Vector2(20f, 20f));
+        Assert.Null(Keys.Focus);
+        Press(screen, Key.Enter);
+        Assert.Equal(["D"], clicks);
+    }
+
+    [Fact]
+    public void APopupKeepsTheFocusInsideItAndGivesItBackWhenItCloses()
+    {
+        using var screen = UiTestScreen.Start();
+        var clicks = new List<string>();
+        var buttons = Grid(screen, clicks);
+        Press(screen, Key.Tab);
+        Press(screen, Key.Tab);
+        Assert.Same(buttons["B"], Keys.Focus);
+
+        var popup = screen.Root.AddNode("Popup");
+        popup.SetAnchor(Anchor.Stretch);
+        popup.Add(new ModalBlocker());
+        var ok = popup.AddButton("Ok", "Ok", Anchor.Center, new Vector2(160f, 60f), new Vector2(0f, 100f));
+        var off = popup.AddButton("Off", "Off", Anchor.Center, new Vector2(160f, 60f), new Vector2(0f, 200f));
+        off.Enabled = false;
+        ok.Clicked += () => popup.RemoveFromParent();
+        screen.Frame();
+        Assert.Same(ok, Keys.Focus);
+        Assert.Equal([ok], Keys.Targets());
+        Press(screen, Key.Tab);
+        Assert.Same(ok, Keys.Focus);
+
+        Press(screen, Key.Enter);
+        screen.Frame();
+        Assert.Same(buttons["B"], Keys.Focus);
+    }
+
+    [Fact]
+    public void ASwitchedOffButtonThatSaysWhyIsReachedAndRefusesTheEnter()
+    {
+        using var screen = UiTestScreen.Start();
+        var heard = new List<string>();
+        var locked = screen.Root.AddButton("Locked", "Locked", Anchor.Center, new Vector2(200f, 80f));
+        locked.Clicked += () => heard.Add("clicked");
+        locked.Refused += () => heard.Add("refused");
+        locked.Enabled = false;
+        screen.Frame();
+        Press(screen, Key.Tab);
+        Press(screen, Key.Enter);
+        Assert.Equal(["refused"], heard);
+    }
+
+    [Fact]
+    public void ClaimedArrowsSteerTheGameWhileTabStillMovesTheFocus()
+    {
+        using var screen = UiTestScreen.Start();
+        var buttons = Grid(screen, []);
+        var owner = new object();
+        Keys.ClaimArrows(owner);
+        Press(screen, Key.Down);
+        Press(screen, Key.Enter);
+        Assert.Null(Keys.Focus);
+        Press(screen, Key.Tab);
+        Press(screen, Key.Right);
+        Assert.Same(buttons["A"], Keys.Focus);
+        Keys.ReleaseArrows(owner);
+        Press(screen, Key.Right);
+        Assert.Same(buttons["B"], Keys.Focus);
+    }
+
+    [Fact]
+    public void TheFocusScrollsAListToRowsOutOfViewAndAListOfTextScrollsUnderTheArrows()
+    {
+        using var screen = UiTestScreen.Start();
+        var rows = screen.Root.AddScrollView("Rows", size: new Vector2(400f, 300f), position: new Vector2(-300f, 0f));
+        rows.Movement = ScrollMovement.Clamped;
+        rows.Content.SizeDelta = new Vector2(0f, 1000f);
+        var last = rows.Content.AddButton("Last", "Last", Anchor.TopLeft, new Vector2(300f, 80f), new Vector2(0f, 900f));
+        rows.Content.AddButton("First", "First", Anchor.TopLeft, new Vector2(300f, 80f), new Vector2(0f, 0f));
+        var text = screen.Root.AddScrollView("Text", size: new Vector2(400f, 300f), position: new Vector2(300f, 0f));
+        text.Movement = ScrollMovement.Clamped;
+        text.Content.SizeDelta = new Vector2(0f, 1000f);
+        screen.Frame();
+
+        Press(screen, Key.Tab);
+        Press(screen, Key.Down);
+        Assert.Same(last, Keys.Focus);
+        Assert.True(rows.WorldRect.Contains(last.WorldRect.Center), "the row the focus went to is scrolled into view");
+
+        Press(screen, Key.Tab);
+        Assert.Same(text, Keys.Focus);
+        Press(screen, Key.Down);
+        Assert.Equal(text.WheelStep, text.Offset.Y, 1);
+    }
+
+    [Fact]
+    public void AFieldTakesTheTypingWhenTheFocusReachesItAndItsEnterPressesNothingElse()
+    {
+        using var screen = UiTestScreen.Start();
+        var clicks = new List<string>();
+        var field = screen.Root.AddInputField("Name", anchor: Anchor.Center, position: new Vector2(0f, -200f));
+        var send = screen.Root.AddButton("Send", "Send", Anchor.Center, new Vector2(200f, 80f));
+        send.Clicked += () => clicks.Add("Send");
+        screen.Frame();
+        Press(screen, Key.Tab);
+        Assert.Same(field, Keys.Focus);
+        Assert.Same(field, UiSystem.Require().Focused);
+        screen.Game.Host.InputState.AddText("Aria");
+        screen.Frame();
+        Press(screen, Key.Enter);
+        Assert.Empty(clicks);
+        Assert.Equal("Aria", field.Text);
+
+        Press(screen, Key.Tab);
+        Assert.Same(send, Keys.Focus);
+        Assert.Null(UiSystem.Require().Focused);
+    }
+}

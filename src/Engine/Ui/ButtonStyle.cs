@@ -24,4 +24,10 @@ public sealed record ButtonStyle
     public float FontSize { get; init; } = 24f;
 
     public Color TextColor { get; init; } = Color.White;
+
+    /// <summary>
+    /// Whether a caption too long for its button shrinks (down to the theme's readable size) and then wraps, instead of
+    /// being cut with an ellipsis at its own size.
+    /// </summary>
+    public bool FitsCaption { get; init; }
 }

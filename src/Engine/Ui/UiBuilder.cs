@@ -67,6 +67,7 @@ public static class UiBuilder
             button.Label = button.AddLabel("Label", text, style.FontSize, Anchor.Stretch, alignment: Alignment.Center);
             button.Label.Color = style.TextColor;
             button.Label.Overflow = TextOverflow.Ellipsis;
+            button.Label.BestFit = style.FitsCaption;
         }
         return button;
     }

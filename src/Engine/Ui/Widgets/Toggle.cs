@@ -26,8 +26,30 @@ public sealed class Toggle : Image, IClickHandler
     public Color CheckboxColor { get; set; }
     public Color DisabledTint { get; set; }
 
-    /// <summary>A check mark box drawn at the left; off for tab-like toggles that only change colour.</summary>
-    public bool ShowCheckmark { get; set; } = true;
+    /// <summary>
+    /// A check mark box drawn at the left; off for tab-like toggles that only change colour, whose caption then takes the
+    /// whole toggle, centred and fitted to it.
+    /// </summary>
+    public bool ShowCheckmark
+    {
+        get => _showCheckmark;
+        set
+        {
+            if (value == _showCheckmark)
+            {
+                return;
+            }
+            _showCheckmark = value;
+            if (Label is { } label && !value)
+            {
+                label.SetInsets(8f, 0f, 8f, 0f);
+                label.Alignment = Alignment.Center;
+                label.BestFit = true;
+            }
+        }
+    }
+
+    private bool _showCheckmark = true;
 
     public Label? Label { get; set; }
 

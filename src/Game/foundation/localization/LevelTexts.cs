@@ -8,6 +8,9 @@ public static class LevelTexts
     /// <summary>The tag around a level already written, such as a digit in its own colour.</summary>
     public static string Tag(string level) => Localize.GetFormatedLocalizedString("level_tag", level);
 
+    /// <summary>The tag's word alone ("Lv", "Ур"), for a layout that draws the word small beside a large number.</summary>
+    public static string Word() => Localize.GetLocalizedString("level_tag").Replace("{0}", "", StringComparison.Ordinal).Trim().TrimEnd('.');
+
     /// <summary>A locked cell's "Unlock" over the level that opens it.</summary>
     public static string SlotUnlock(int level) => Localize.GetFormatedLocalizedString("slot_unlock_level", Tag(level));
 }

@@ -47,6 +47,8 @@ public static class GameTheme
             PressedTint = new Color(0.82f, 0.78f, 0.72f),
             DisabledTint = new Color(0.5f, 0.48f, 0.46f, 0.7f),
             Roundness = 0.2f,
+            // A long caption (Russian, Vietnamese) keeps to the readable size and takes a second line, never an ellipsis.
+            FitsCaption = true,
         },
         Toggle = new ToggleStyle
         {

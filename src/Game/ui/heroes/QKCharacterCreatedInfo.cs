@@ -48,7 +48,7 @@ public sealed class QKCharacterCreatedInfo : Behaviour
             int[] levels = [hero.itemWeapon.level, hero.itemArmor.level, hero.itemRing.level, hero.itemVong.level];
             for (var i = 0; i < _listUpgradeLv.Count && i < levels.Length; i++)
             {
-                _listUpgradeLv[i].Text = "LV." + (levels[i] + 1).ToString(CultureInfo.InvariantCulture);
+                _listUpgradeLv[i].Text = LevelTexts.Tag(levels[i] + 1);
             }
         }
         var ids = manager.Slots.GetCurrDataPlayerCreated()?.IdAccessory;

@@ -38,6 +38,8 @@ public static class QKCharacterInfoBuilder
         var skill = root.AddScrollView("HeroSkill", vertical: true, horizontal: false, Anchor.Bottom, new Vector2(500f, 80f), new Vector2(0f, 0f));
         var skillText = skill.Content.AddLabel("Text", "", 20f, Anchor.StretchTop, size: new Vector2(0f, 80f), alignment: Alignment.Center);
         skillText.Wrap = true;
+        // A locked skill's name, text and opening level take three lines: they shrink to fit the box, not run under its edge.
+        skillText.BestFit = true;
         return new QKCharacterInfoView(root, des, desText, skill, skillText, wheel, toggles, icons, locks, opens);
     }
 

@@ -57,7 +57,7 @@ public static class QKPChooseCharacterBuilder
             var row = equip.AddNode(pieces[i], Anchor.Top, new Vector2(480f, 44f), new Vector2(0f, 14f + 48f * i));
             row.AddIcon("Icon", "equipment", i + 1, Anchor.Left, new Vector2(44f));
             names.Add(row.AddLabel("Name", "", 26f, Anchor.Left, new Vector2(220f, 44f), new Vector2(60f, 0f)));
-            levels.Add(row.AddLabel("Level", "LV.1", 26f, Anchor.Right, new Vector2(160f, 44f), alignment: Alignment.Right));
+            levels.Add(row.AddLabel("Level", "", 26f, Anchor.Right, new Vector2(160f, 44f), alignment: Alignment.Right));
         }
         var grid = equip.AddNode("Equipped", Anchor.Bottom, new Vector2(480f, 178f), new Vector2(0f, -14f));
         grid.Layout = new GridLayout { CellSize = new Vector2(140f, 84f), CellSpacing = new Vector2(16f, 10f), Columns = 3 };

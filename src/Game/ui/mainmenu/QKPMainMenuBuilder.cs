@@ -67,6 +67,18 @@ public static class QKPMainMenuBuilder
     private static readonly Color _dot = new(0.9f, 0.15f, 0.15f);
     private static readonly Vector2 _sideSize = new(92f, 62f);
     private static readonly Vector2 _bottomSize = new(112f, 84f);
+    // The event row and the money bars share the strip right of the hero card: four event tiles and the bars' two
+    // columns fit side by side, so no tile or countdown plate covers a counter.
+    private static readonly Vector2 _eventSize = new(78f, 62f);
+    private const float EventGap = 8f;
+    private const float EventRowLeft = 456f;
+    private static readonly Vector2 _moneyCell = new(220f, 52f);
+    private const float MoneyValueWidth = 118f;
+    // The countdown plates hold two lines at the readable size: the first tile's stays clear of the hero card, the
+    // last tile's reaches to the money bars, room for a long day unit ("5 ngày 23:01:13").
+    private const float RookiePlateWidth = 98f;
+    private const float GoldenWeekPlateWidth = 118f;
+    private const float PlateHeight = 40f;
 
     public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
@@ -116,12 +128,17 @@ public static class QKPMainMenuBuilder
         vipText.Color = new Color(0.25f, 0.12f, 0.02f);
         buttons[nameof(HomeButtons.OnVIPClick)] = AddInvisibleButton(vip, nameof(HomeButtons.OnVIPClick));
 
-        var money = root.AddNode("Money", Anchor.TopRight, size: new Vector2(490f, 114f), position: new Vector2(-16f, 16f));
-        money.Layout = new GridLayout { CellSize = new Vector2(240f, 52f), CellSpacing = new Vector2(10f, 10f), Columns = 2 };
+        var money = root.AddNode("Money", Anchor.TopRight, size: new Vector2(2 * _moneyCell.X + 10f, 114f), position: new Vector2(-16f, 16f));
+        money.Layout = new GridLayout { CellSize = _moneyCell, CellSpacing = new Vector2(10f, 10f), Columns = 2 };
         var gold = QKItemMoneyBuilder.Create(money, owner, "Gold");
         var gem = QKItemMoneyBuilder.Create(money, owner, "Gem");
         var stamina = QKItemMoneyBuilder.Create(money, owner, "Stamina");
         var skip = QKItemMoneyBuilder.Create(money, owner, "Skip");
+        foreach (var value in money.Children.Select(static c => c.Find<Label>("Value")))
+        {
+            // Clear of the buy button in the narrower cell.
+            value!.SizeDelta = new Vector2(MoneyValueWidth, value.SizeDelta.Y);
+        }
 
         var badges = new List<QKNoti>();
         var modes = new List<QKModeBtn>();
@@ -155,24 +172,26 @@ public static class QKPMainMenuBuilder
         adsGlyph.Visible = false;
         var (adsGraphic, adsEffects) = WatchAdsFigureBuilder.Build(adsTile, owner, _sideSize);
         adsGraphic.SetSiblingIndex(adsGlyph.SiblingIndex); // under the caption and the badge
-        var events = root.AddNode("Events", Anchor.Top, size: new Vector2(3 * _sideSize.X + 24f, _sideSize.Y + 26f), position: new Vector2(-40f, 16f));
-        events.Layout = new LinearLayout(horizontal: true, 12f);
-        var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "7", Region.Left), _sideSize, keyed);
-        var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 44f, 28f), position: new Vector2(0f, 28f), color: _badgePlate);
+        var events = root.AddNode("Events", Anchor.TopLeft, size: new Vector2(4 * _eventSize.X + 3 * EventGap, _eventSize.Y + PlateHeight),
+            position: new Vector2(EventRowLeft, 16f));
+        events.Layout = new LinearLayout(horizontal: true, EventGap);
+        var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "7", Region.Left), _eventSize, keyed);
+        var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(RookiePlateWidth, PlateHeight), position: new Vector2(0f, PlateHeight + 2f),
+            color: _badgePlate);
         timeBack.Shape = SpriteShape.Capsule;
         timeBack.BlocksPointer = false;
         var rookieTime = timeBack.AddLabel("TimeLeft", "", 19f, Anchor.Stretch, alignment: Alignment.Center);
         rookieTime.FontId = 1;
         rookieTime.RichText = true;
         rookieTime.BestFit = true;
-        rookieTime.MinFontSize = 10f;
+        rookieTime.Wrap = true;
         rookieTime.BlocksPointer = false;
         var rookie = new GameObject("RookieEvent", owner).AddComponent<RookieEventButton>();
         rookie.Bind(rookieTile, rookieTime);
         badges.Add(Badge(rookieTile, owner, "RookieEvent", static n => n.CheckNotificationRookieMain()));
-        var firstTile = Tile(events, new ButtonSpec("FirstPurchase", "home_first_purchase", "♦", Region.Left), _sideSize, keyed);
+        var firstTile = Tile(events, new ButtonSpec("FirstPurchase", "home_first_purchase", "♦", Region.Left), _eventSize, keyed);
         firstTile.Find<Label>("Glyph")!.Color = _gold;
-        buttons[nameof(HomeButtons.OnLimitedEventClick)] = Tile(events, new ButtonSpec(nameof(HomeButtons.OnLimitedEventClick), "home_limited_event", "✪", Region.Left), _sideSize, keyed);
+        buttons[nameof(HomeButtons.OnLimitedEventClick)] = Tile(events, new ButtonSpec(nameof(HomeButtons.OnLimitedEventClick), "home_limited_event", "✪", Region.Left), _eventSize, keyed);
         badges.Add(Badge(buttons[nameof(HomeButtons.OnLimitedEventClick)], owner, nameof(HomeButtons.OnLimitedEventClick), n => n.CheckNotiLimitedEvent()));
         // In the event row, which packs its shown tiles: a tile of its own beside the row would sit over the money bars.
         GoldenWeekButton(events, owner, keyed, badges);
@@ -193,27 +212,33 @@ public static class QKPMainMenuBuilder
     private static void PlaceOffers(Offers.OfferButtons offers)
     {
         var area = offers.Squad.Parent!;
-        var cell = Offers.OfferButtons.Size + new Vector2(0f, 30f);
+        // The cell is the button itself (the grid sizes each child to its cell); the countdown plate under it lives in
+        // the row gap, so the next row never covers it.
+        var cell = Offers.OfferButtons.Size;
+        var gap = new Vector2(12f, 38f);
         area.SetAnchor(Anchor.TopLeft);
         area.AnchoredPosition = new Vector2(_sideSize.X + 32f, 184f);
-        area.SizeDelta = new Vector2(2 * cell.X + 12f, 4 * cell.Y + 3 * 8f);
-        area.Layout = new GridLayout { CellSize = cell, CellSpacing = new Vector2(12f, 8f), Columns = 2 };
+        area.SizeDelta = new Vector2(2 * cell.X + gap.X, 4 * cell.Y + 3 * gap.Y);
+        area.Layout = new GridLayout { CellSize = cell, CellSpacing = gap, Columns = 2 };
     }
 
     // The golden week's tile: its countdown under it and its dot while the day's free coins wait.
     private static void GoldenWeekButton(UiNode events, Transform owner, List<LocalizedText> keyed, List<QKNoti> badges)
     {
-        var tile = Tile(events, new ButtonSpec(nameof(QKPMainMenu.OpenGoldenWeek), "home_golden_week", "☀", Region.Left), _sideSize, keyed);
+        var tile = Tile(events, new ButtonSpec(nameof(QKPMainMenu.OpenGoldenWeek), "home_golden_week", "☀", Region.Left), _eventSize, keyed);
         tile.Find<Label>("Glyph")!.Color = _gold;
         tile.Clicked += QKPMainMenu.OpenGoldenWeek;
-        var plate = tile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(_sideSize.X + 40f, 40f), position: new Vector2(0f, 42f), color: _badgePlate);
+        var plate = tile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(GoldenWeekPlateWidth, PlateHeight), position: new Vector2(0f, PlateHeight + 2f),
+            color: _badgePlate);
         plate.Shape = SpriteShape.RoundedRect;
         plate.BlocksPointer = false;
         var time = plate.AddLabel("TimeLeft", "", 14f, Anchor.Stretch, alignment: Alignment.Center);
         time.BestFit = true;
-        time.MinFontSize = 9f;
+        time.Wrap = true;
         time.BlocksPointer = false;
         var clock = new GameObject("GoldenWeekClock", owner).AddComponent<QKCountTime>();
+        // A week counts in days, as every event's clock does, not in a hundred-odd hours.
+        clock.timeFormat = TimeCountFormat.DDHHMMSS;
         clock.Bind(time);
         // The plate is there only with a time on it: none before the week has begun, none once it is over.
         void Refresh()

@@ -18,6 +18,10 @@ public static class ShopTexts
     public static string CurrencyPrice(Item cost) =>
         Rich(UtilityGame.ConvertKMT(ClampInt(cost.value)) + " <sprite=" + cost.id.ToString(CultureInfo.InvariantCulture) + ">");
 
+    /// <summary>A button's action with what it spends: "Replay (-5 [stamina icon])", spaced and with the currency's icon.</summary>
+    public static string ActionCost(string action, TypeResourcesValue currency, long amount) =>
+        Rich(action + " (-" + UtilityGame.ConvertKMT(ClampInt(amount)) + " <sprite=" + ((int)currency).ToString(CultureInfo.InvariantCulture) + ">)");
+
     public static string Amount(Item item) => UtilityGame.ConvertKMT(ClampInt(item.value));
 
     /// <summary>A currency's icon in front of an amount.</summary>

@@ -20,7 +20,6 @@ namespace Game.Ui.SkillTree;
 public sealed class QKPSkill : QKBasePanel
 {
     public const string UpgradeSource = SkillUpgrade.Source;
-    public const string LevelFormat = "LV.{0}/{1}";
     public const float PulseSeconds = 1f;
 
     private static readonly Color _dim = new(0.5f, 0.5f, 0.5f, 1f);
@@ -147,7 +146,7 @@ public sealed class QKPSkill : QKBasePanel
         var level = _table.LevelOf(idx);
         var skill = ObjectDataManager.Instance?.GetSkill<Skill>(heroId, idx);
         _view.TxtName.Text = skill?.Name ?? "";
-        _view.TxtLevel.Text = UtilityGame.Format(LevelFormat, level, UtilityGame.MAX_SKILL_LEVEL);
+        _view.TxtLevel.Text = LevelTexts.Tag(UtilityGame.Format("{0}/{1}", level, UtilityGame.MAX_SKILL_LEVEL));
         _view.ImgSkill.Show(Icons.IconKinds.Skill, skill?.Id ?? -1);
         _view.TxtDescription.Text = ShownText.Of(skill is null ? "" : SkillDescription.Of(skill, heroId, level + 1));
         var rebirth = game.currentDataPlayer?.rebirthLevel ?? 0;

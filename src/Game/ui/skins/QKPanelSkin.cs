@@ -3,6 +3,7 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Services;
+using Game.Services.Store;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Helpers;
 using Game.Ui.Heroes;
@@ -404,11 +405,7 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
 
     private static void RefreshMenuHero() => QKHeroBGController.Instance?.CurrentBG?.Skin?.RefreshSkin();
 
-    private static string StorePriceOf(SkinData skin)
-    {
-        var text = IAPManager.Instance.GetPriceStringById(skin.IdStore);
-        return text.Length > 0 ? text : Number(skin.price);
-    }
+    private static string StorePriceOf(SkinData skin) => MoneyText.StoreOr(IAPManager.Instance.GetPriceStringById(skin.IdStore), skin.price);
 
     private static string Number(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

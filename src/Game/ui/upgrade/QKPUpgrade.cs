@@ -23,7 +23,7 @@ namespace Game.Ui.Upgrade;
 public sealed class QKPUpgrade : QKBasePanel
 {
     public const string Source = EquipmentUpgrade.Source;
-    public const string EquipFormat = "<nobr><voffset=0.3em><size=50%>LV </size></voffset>{0} \n<pos=40%><voffset=0.3em><size=50%> {1} </size></voffset>{2}";
+    public const string EquipFormat = "<nobr><voffset=0.3em><size=50%>{3} </size></voffset>{0} \n<pos=40%><voffset=0.3em><size=50%> {1} </size></voffset>{2}";
     public const float RebirthLockSeconds = 0.4f;
     public const float CameraSize = 4f;
     public const float CameraSeconds = 1f;
@@ -163,7 +163,7 @@ public sealed class QKPUpgrade : QKBasePanel
         dictPrice[type] = price;
         var index = (int)type - 1;
         var row_ = _view.Rows[index];
-        listTxtEquip[index] = UtilityGame.Format(EquipFormat, level + 1, EquipmentLevels.StatWord(type), GetValueStat(type, row).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        listTxtEquip[index] = UtilityGame.Format(EquipFormat, level + 1, EquipmentLevels.StatWord(type), GetValueStat(type, row).ToString(System.Globalization.CultureInfo.InvariantCulture), LevelTexts.Word());
         listTxtPrice[index] = UtilityGame.Format("{0} <sprite={1}>", UtilityGame.ConvertKMT((float)price.value), price.id);
         row_.TxtEquip.Text = ShownText.Of(listTxtEquip[index]);
         row_.TxtPrice.Text = ShownText.Of(listTxtPrice[index]);

@@ -135,7 +135,8 @@ public sealed class RaidBotResultTests
         Assert.True(dialog.headerLose.Visible);
         Assert.False(dialog.buttonClaim.Visible);
         Assert.True(dialog.buttonRetry.Visible);
-        Assert.Equal(Localize.GetLocalizedString("replay") + "(-5" + UtilityGame.StaminaSymbol + ")", dialog.labelRetry.Text);
+        // The cost spaced from the action and shown as the stamina icon, not glued to the currency's word.
+        Assert.Equal(Localize.GetLocalizedString("replay") + " (-5 <icon=currency:3>)", dialog.labelRetry.Text);
         Assert.Empty(GameManager.Current.dataAccount!.dataEventRaidBot.passList);
     }
 

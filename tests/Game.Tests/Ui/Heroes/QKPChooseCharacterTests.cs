@@ -156,7 +156,7 @@ public sealed class QKPChooseCharacterTests
         Assert.True(panel.Root.Visible && panel.Root.Alpha == 1f);
         Assert.True(panel.panelEquip.IsShown);
         Assert.False(panel.statInfo.View.Root.Visible);
-        Assert.Equal("LV.1", panel.panelEquip.listUpgradeLv[0].Text);
+        Assert.Equal("Lv.1", panel.panelEquip.listUpgradeLv[0].Text);
         Assert.Equal("Amulet", panel.View.EquipNames[3].Text);
         Assert.Equal(4, HeroChoiceGame.Profile.curHeroPlay);
         Assert.Equal(4, HeroChoiceGame.Manager.selectedHeroId);

@@ -114,7 +114,7 @@ public sealed class SkillTreePanelTests
         }
         else
         {
-            Assert.Equal("LV.1/20", panel.View.TxtLevel.Text);
+            Assert.Equal("Lv.1/20", panel.View.TxtLevel.Text);
         }
     }
 

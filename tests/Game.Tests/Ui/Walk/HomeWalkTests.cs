@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.App;
+using Game.Data;
 using Game.Foundation;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework.Panels;
@@ -12,7 +13,8 @@ namespace Game.Tests.Ui.Walk;
 
 /// <summary>
 /// Presses every home target and every tab of the mode choice, on a fresh and on a played profile, and reads
-/// every visible label of what opens: no key, store id, tag, raw clock or lone format word may show.
+/// every visible label of what opens: no key, store id, tag, raw clock or lone format word may show, and a Russian or
+/// Vietnamese screen keeps no English format word; no label is cut short.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class HomeWalkTests
@@ -21,16 +23,31 @@ public sealed class HomeWalkTests
     private static readonly HashSet<string> _notForPlayers = new(StringComparer.Ordinal) { nameof(HomeButtons.OpenPopupCheat) };
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void EveryPanelTheHomeAndTheModeChoiceOpenShowsRealTexts(bool played)
+    [InlineData(false, LanguageType.English)]
+    [InlineData(true, LanguageType.English)]
+    [InlineData(true, LanguageType.Russian)]
+    [InlineData(false, LanguageType.Vietnamese)]
+    public void EveryPanelTheHomeAndTheModeChoiceOpenShowsRealTexts(bool played, LanguageType language)
     {
         using var folder = TempFolder.Create();
-        using var menu = new MainMenuGame(folder.Path, played ? Play : null, withPanels: false);
+        void SetUp(GameManager game)
+        {
+            // As the player's stored choice, which the home takes up again as it loads.
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
+            GamePrefs.Store.SetInt(LanguageManager.KeyIsSelectedLanguage, 1);
+            Localize.SetCurrentLanguage(language);
+            DesignTexts.Source = Localize.GetLocalizedString;
+            if (played)
+            {
+                Play(game);
+            }
+        }
+        using var menu = new MainMenuGame(folder.Path, SetUp, withPanels: false);
+        var translated = language != LanguageType.English;
         menu.Modes.CanPlayPVPMode = menu.Modes.CanUnlockPVPMode = played;
         menu.Modes.CanPlaySurvivalMode = menu.Modes.CanUnlockSurvivalMode = menu.Modes.CanUnlockRaidMode = played;
         menu.Settle();
-        var faults = ShownTextRules.Check("home");
+        var faults = ShownTextRules.Check("home", translated, whole: true);
 
         foreach (var (name, press) in HomeButtons.Handlers())
         {
@@ -41,7 +58,7 @@ public sealed class HomeWalkTests
             press();
             menu.Settle();
             menu.SettleRequests();
-            faults.AddRange(ShownTextRules.Check(name));
+            faults.AddRange(ShownTextRules.Check(name, translated, whole: true));
             Back(menu);
         }
         HomeButtons.OnChallangeModeClick();
@@ -56,7 +73,7 @@ public sealed class HomeWalkTests
             ObjectLifetime.FindObjectsOfType<QKModeSelectTab>().First(t => t.mode == mode).OnClick();
             menu.Settle();
             menu.SettleRequests();
-            faults.AddRange(ShownTextRules.Check("mode " + mode));
+            faults.AddRange(ShownTextRules.Check("mode " + mode, translated, whole: true));
             Back(menu);
         }
         menu.Game.Errors.Clear();

@@ -16,7 +16,7 @@ public sealed class MoneyScreenWalkTests
     private static readonly string[] _moneyScenes =
     [
         "SpendLadder", "Vip", "Offers", "PackageCarousel", "BlackMarket", "LegacyBlackMarket", "LegacyLimitedOffer",
-        "GrowUpTabShop", "BonusGrowthFund", "PetShop", "ChestShop", "LegacyCostume",
+        "GrowUpTabShop", "BonusGrowthFund", "PetShop", "ChestShop", "LegacyCostume", "Costumes",
     ];
 
     public static TheoryData<LanguageType> Languages => [LanguageType.English, LanguageType.Russian];

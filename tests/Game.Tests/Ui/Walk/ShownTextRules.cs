@@ -10,8 +10,9 @@ namespace Game.Tests.Ui.Walk;
 /// What a player must never read on a screen: a text key, a store id, a markup tag, a clock with an unpadded
 /// or stray part ("0:0", "7:56:16s"), a day unit no language writes ("3D 04:05:06"), a placeholder, a format word
 /// standing alone ("Level", "Level.500"), a label waiting for its value ("Refresh in :", "Win rate: N/A"), a bonus
-/// of nothing ("Souls +0%"), a currency code run into its amount ("USD0.00", "US$0.00") or a price in money beside a
-/// game-currency icon.
+/// of nothing ("Souls +0%"), a currency code run into its amount ("USD0.00", "US$0.00"), a price in money beside a
+/// game-currency icon or with no currency at all ("2.99"), or a count of one with a plural noun ("1 days"). In another
+/// language than English, also an English format word or unit left in ("LV 10", "ATK", "+3.5/s").
 /// </summary>
 internal static partial class ShownTextRules
 {
@@ -20,6 +21,11 @@ internal static partial class ShownTextRules
         .Select(static c => { try { return new RegionInfo(c.Name).ISOCurrencySymbol; } catch (ArgumentException) { return ""; } })
         .Where(static code => code.Length == 3)
         .ToHashSet(StringComparer.Ordinal);
+
+    private const string Ellipsis = "\u2026";
+
+    // Words ending in "s" that are not plurals: "1 bonus", "1 boss", "1 pass", "1 is".
+    private static readonly HashSet<string> _pluralLookalikes = new(StringComparer.Ordinal) { "gas", "yes", "its", "this", "is", "was", "has", "as" };
 
     private static readonly HashSet<string> _loneWords = new(StringComparer.Ordinal) { "Level", "Lv", "Lv.", "Error Content!" };
 
@@ -75,6 +81,14 @@ internal static partial class ShownTextRules
         {
             return "a zero bonus";
         }
+        if (BareMoney().IsMatch(shown))
+        {
+            return "a money price without its currency";
+        }
+        if (OneWithPlural().Matches(shown).Select(static m => m.Groups["noun"].Value).Any(static noun => !IsSingularLookalike(noun)))
+        {
+            return "a plural after one";
+        }
         if (GluedCurrency().Matches(shown).Any(static m => m.Groups["mark"].Value.Contains('$', StringComparison.Ordinal) || _currencyCodes.Contains(m.Groups["mark"].Value)))
         {
             return "a currency code run into its amount";
@@ -82,18 +96,28 @@ internal static partial class ShownTextRules
         return null;
     }
 
-    /// <summary>Every faulty text of a visible label on every canvas, as "path: 'text' (why)".</summary>
-    public static List<string> Check(string where)
+    private static bool IsSingularLookalike(string noun) =>
+        _pluralLookalikes.Contains(noun) || noun.EndsWith("ss", StringComparison.Ordinal) || noun.EndsWith("us", StringComparison.Ordinal);
+
+    /// <summary>Why <paramref name="text"/>, shown in a language other than English, still holds an English format word.</summary>
+    public static string? UntranslatedFault(string text) => EnglishFormatWord().IsMatch(text) ? "an English format word" : null;
+
+    /// <summary>
+    /// Every faulty text of a visible label on every canvas, as "path: 'text' (why)"; <paramref name="translated"/> when
+    /// the screen is in a language that writes its own short forms (Russian, Vietnamese: not the ones that keep "Lv", "HP"),
+    /// <paramref name="whole"/> to fault a text its box cut short with an ellipsis.
+    /// </summary>
+    public static List<string> Check(string where, bool translated = false, bool whole = false)
     {
         var faults = new List<string>();
         foreach (var canvas in ObjectLifetime.FindObjectsOfType<UiCanvas>())
         {
-            Walk(canvas.Root, where, faults);
+            Walk(canvas.Root, where, translated, whole, faults);
         }
         return faults;
     }
 
-    private static void Walk(UiNode node, string where, List<string> faults)
+    private static void Walk(UiNode node, string where, bool translated, bool whole, List<string> faults)
     {
         if (!node.Visible || !node.Enabled || node.Alpha <= 0f)
         {
@@ -102,14 +126,18 @@ internal static partial class ShownTextRules
         if (node is Label label)
         {
             var drawn = string.Concat(label.Runs.Where(static r => !r.IsIcon).Select(static r => r.Text));
-            if (Fault(drawn, label.Runs.Any(static r => r.IsIcon)) is { } why)
+            if ((Fault(drawn, label.Runs.Any(static r => r.IsIcon)) ?? (translated ? UntranslatedFault(drawn) : null)) is { } why)
             {
                 faults.Add($"{where}: {node.Path}: '{drawn}' ({why})");
+            }
+            else if (whole && !drawn.Contains(Ellipsis, StringComparison.Ordinal) && label.Segments.Any(static s => s.Text.Contains(Ellipsis, StringComparison.Ordinal)))
+            {
+                faults.Add($"{where}: {node.Path}: '{drawn}' (a text cut short)");
             }
         }
         foreach (var child in node.Children)
         {
-            Walk(child, where, faults);
+            Walk(child, where, translated, whole, faults);
         }
     }
 
@@ -148,6 +176,18 @@ internal static partial class ShownTextRules
     // "USD0.00", "US$4.99", "R$5": letters of a currency mark with a digit right behind them.
     [GeneratedRegex("(?<![\\p{L}\\d])(?<mark>[A-Z]{3}|[A-Z]{1,2}\\$)\\d")]
     private static partial Regex GluedCurrency();
+
+    // "2.99": an amount with cents and nothing to say which money; every game currency counts whole units.
+    [GeneratedRegex("^\\d+\\.\\d{2}$")]
+    private static partial Regex BareMoney();
+
+    // "1 days", "1 more chances", "Play 1 raids": one thing written as many; not a "1" that names a level or a day ("VIP 1 privileges").
+    [GeneratedRegex("(?<![\\d.,:/+-])(?<!\\b(VIP|Day|Stage|Map|Level|Lv\\.?|Tier|Round|Wave|Season|Chapter|Week) )\\b1 (more |extra |free )?(?<noun>[a-z]+s)\\b")]
+    private static partial Regex OneWithPlural();
+
+    // The English short forms a translated screen writes in its own words: a level, the stats, a per-second rate.
+    [GeneratedRegex("\\b(LV|Lv|ATK|DEF|HP|CRIT|Level)\\b|\\d/s\\b")]
+    private static partial Regex EnglishFormatWord();
 
     [GeneratedRegex("^Level\\.\\d+$")]
     private static partial Regex LevelDot();

@@ -48,6 +48,19 @@ public sealed class ShownTextRulesTests
         { "119K VND", null },
         { "VIP5", null },
         { "ATK100", null },
+        { "2.99", "a money price without its currency" },
+        { "74.4", null },
+        { "1 days", "a plural after one" },
+        { "Play 1 raids", "a plural after one" },
+        { "1 more chances for the gold raid", "a plural after one" },
+        { "1 day", null },
+        { "11 days", null },
+        { "21 days", null },
+        { "1.5 hours", null },
+        { "Defeat 1 boss", null },
+        { "+1 bonus", null },
+        { "VIP 1 privileges", null },
+        { "Day 1 rewards", null },
     };
 
     [Theory, MemberData(nameof(Texts))]
@@ -58,11 +71,27 @@ public sealed class ShownTextRulesTests
         { "$2.99", "a money price beside a game-currency icon" },
         { "4,99 €", "a money price beside a game-currency icon" },
         { "USD 0.00", "a money price beside a game-currency icon" },
-        { "2.99", null },
+        { "2.99", "a money price without its currency" },
         { "100", null },
         { "20K", null },
     };
 
     [Theory, MemberData(nameof(TextsBesideAnIcon))]
     public void AnIconIsOnlyForAGameCurrency(string text, string? fault) => Assert.Equal(fault, ShownTextRules.Fault(text, besideIcon: true));
+
+    public static TheoryData<string, string?> TranslatedTexts => new()
+    {
+        { "LV 10", "an English format word" },
+        { "Lv.1/20", "an English format word" },
+        { "42 ATK", "an English format word" },
+        { "9428 (+3.5/s)", "an English format word" },
+        { "42 АТК", null },
+        { "Ур. 1/20", null },
+        { "9428 (+3.5/с)", null },
+        { "VIP 1", null },
+        { "Cấp 13", null },
+    };
+
+    [Theory, MemberData(nameof(TranslatedTexts))]
+    public void ATranslatedScreenWritesItsOwnShortForms(string text, string? fault) => Assert.Equal(fault, ShownTextRules.UntranslatedFault(text));
 }

@@ -9,6 +9,7 @@ using Game.Foundation.Scenes;
 using Game.Pvp;
 using Game.Ui.Older.Offers;
 using Game.Ui.Older.Popups;
+using Game.Ui.Shop;
 
 namespace Game.Ui.Events.RaidBot;
 
@@ -77,8 +78,7 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
         buttonRetry.Enabled = !isWin;
         _view.ButtonGrid.MarkLayoutDirty();
         PvpFightCount.Count(game.Counter);
-        labelRetry.Text = UtilityGame.Format("{0}(-{1})", Localize.GetLocalizedString("replay"),
-            row.stamina.ToString(CultureInfo.InvariantCulture) + UtilityGame.StaminaSymbol);
+        labelRetry.Text = ShopTexts.ActionCost(Localize.GetLocalizedString("replay"), TypeResourcesValue.Stamina, row.stamina);
         uIShowItemsData.Fill(row.reward);
         if (isWin)
         {

@@ -2,6 +2,7 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
+using Game.Economy;
 using Game.Events.RaidBot;
 using Game.Save;
 using Game.Ui.Events.Halloween;
@@ -10,6 +11,7 @@ using Game.Ui.Icons;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
+using Game.Ui.Shop;
 
 namespace Game.Ui.Events.RaidBot;
 
@@ -71,8 +73,7 @@ public sealed class EventRaidBotUIRow : Behaviour
         View.ShowState(claimable: passed && !claimed, notYet: unlocked && !passed && !claimed, claimed: claimed);
         objLevelRequired.Visible = !claimed && !passed && !unlocked;
         levelRequiredLabel.Text = Localize.GetLocalizedString("level") + " " + (row.levelRequired + 1).ToString(CultureInfo.InvariantCulture);
-        fightLabel.Text = Localize.GetLocalizedString("fight").ToUpperInvariant()
-            + " -" + row.stamina.ToString(CultureInfo.InvariantCulture) + UtilityGame.StaminaSymbol;
+        fightLabel.Text = ShopTexts.ActionCost(Localize.GetLocalizedString("fight").ToUpperInvariant(), TypeResourcesValue.Stamina, row.stamina);
     }
 
     public void SetInfoCharacter(DataPlayerInGamePlay? bot)

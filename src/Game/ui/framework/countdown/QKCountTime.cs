@@ -43,7 +43,6 @@ public sealed class QKCountTime : Behaviour
 
     public bool IsRunning => _lastUpdateTime > 0f;
 
-    public const string GoldenWeekKey = "event_golden_week_short_des";
     public const string EndsInKey = "ends_in";
     public const string RaidKey = "mode_raid_chances_time";
     public const string PackageShopKey = "bm_refresh_time";
@@ -95,7 +94,8 @@ public sealed class QKCountTime : Behaviour
     {
         if (_prefix.Length == 0)
         {
-            _prefix = Localize.GetLocalizedString(GoldenWeekKey) + "\n" + Localize.GetLocalizedString(EndsInKey) + ": ";
+            // The tile over the plate already names the week: the plate holds only its end, the time whole on its own line.
+            _prefix = Localize.GetLocalizedString(EndsInKey) + ":\n";
         }
         // A week that is over has nothing left to count: the time hides at once rather than after a tick at zero.
         var end = CountdownEnds.GoldenWeek();

@@ -69,8 +69,10 @@ public static class QKPRaidModeBuilder
             tab.Color = TabOff;
             var glyph = tab.AddLabel("Glyph", _tabGlyphs[m], 40f, Anchor.Left, size: new Vector2(60f), position: new Vector2(10f, 0f), alignment: Alignment.Center);
             glyph.BlocksPointer = false;
-            var name = tab.AddLabel("Name", Localize.GetLocalizedString(_tabKeys[m]), 30f, Anchor.TopLeft, size: new Vector2(170f, 44f), position: new Vector2(72f, 16f));
+            // Clear of the badge in the corner; a long name ("Nguyên liệu", "Материалы") fits rather than runs under it.
+            var name = tab.AddLabel("Name", Localize.GetLocalizedString(_tabKeys[m]), 30f, Anchor.TopLeft, size: new Vector2(146f, 44f), position: new Vector2(72f, 16f));
             name.FontId = 1;
+            name.BestFit = true;
             name.BlocksPointer = false;
             var chances = tab.AddLabel("Chances", "", 20f, Anchor.TopLeft, size: new Vector2(170f, 40f), position: new Vector2(72f, 64f));
             chances.BestFit = true;

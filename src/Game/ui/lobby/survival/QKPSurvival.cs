@@ -29,6 +29,8 @@ public sealed class QKPSurvival : QKBasePanel
     public const string TicketSourceId = SurvivalEntry.TicketSourceId;
     public const float OpenSeconds = 0.733f;
     public const int RankRows = 5;
+    // The idle chest's take and its rate, with the language's own second.
+    public const string IdleRateKey = "survival_idle_rate";
 
     private QKPSurvivalView _view = null!;
     private readonly List<ItemPowerUpSurvival> _powerUps = [];
@@ -150,8 +152,8 @@ public sealed class QKPSurvival : QKBasePanel
         txtCountTimeIdle.Text = SurvivalIdle.Clock(seconds);
         var rewards = getIdleRewards();
         var rates = dataTimeStage ?? table.GetDataTimeStage(curIdxTimeStage);
-        txtExpPerSecond.Text = UtilityGame.Format("{0} (+{1}/s)", UtilityGame.ConvertKMT((float)rewards[1].value), rates.expPerSecond);
-        txtGoldPerSecond.Text = UtilityGame.Format("{0} (+{1}/s)", UtilityGame.ConvertKMT((float)rewards[0].value), rates.goldPerSecond);
+        txtExpPerSecond.Text = Localize.GetFormatedLocalizedString(IdleRateKey, UtilityGame.ConvertKMT((float)rewards[1].value), rates.expPerSecond);
+        txtGoldPerSecond.Text = Localize.GetFormatedLocalizedString(IdleRateKey, UtilityGame.ConvertKMT((float)rewards[0].value), rates.goldPerSecond);
         var width = _view.IdleTrack.SizeDelta.X - 8f;
         var fraction = table.maxIdleTime > 0 ? (float)seconds / table.maxIdleTime : 0f;
         rectTimeIdle.SizeDelta = new Vector2(fraction * width, rectTimeIdle.SizeDelta.Y);

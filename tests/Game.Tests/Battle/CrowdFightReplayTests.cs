@@ -17,11 +17,12 @@ public sealed class CrowdFightReplayTests
     {
         // seed, enemies, fingerprint of the field every 10 frames and of the outcome, recorded when the enemies came off
         // the physics solver onto their own motion and the crowd's spacing, again when the golem's small trees came to
-        // spring up only on the ground, and again when the crowd came to close up to seven tenths of a width
-        { 1, 10, 0xCF234FAF490C4278UL },
-        { 2, 30, 0x3C72A38B99166C2BUL },
-        { 3, 60, 0x6BE84C91A19B6C4CUL },
-        { 17, 30, 0x1305C2D09712B909UL },
+        // spring up only on the ground, again when the crowd came to close up to seven tenths of a width, and again
+        // when the hero's bot came to leave a flyer above its reach for an enemy on the ground
+        { 1, 10, 0xD912F5ACFD049F0AUL },
+        { 2, 30, 0xEDEC3DF8F77E5009UL },
+        { 3, 60, 0x28259B074FE5CEA9UL },
+        { 17, 30, 0x84B14E7C3892B997UL },
     };
 
     [Theory, MemberData(nameof(Fights))]

@@ -235,7 +235,14 @@ public class ManagerPVEMode : ManagerModeBase
         Tutorial.Feature.BattleTutorials.StartWinGame(this);
         if (HasClock)
         {
-            _clock = Engine.Reactive.FrameStreams.Interval(1f).Subscribe(_ => TimeCountOver());
+            var lived = new FightClock();
+            _clock = Engine.Reactive.FrameStreams.EveryUpdate().Subscribe(_ =>
+            {
+                while (lived.TakeSecond())
+                {
+                    TimeCountOver();
+                }
+            });
             Own(_clock);
         }
     }

@@ -15,9 +15,9 @@ public sealed class PveGame : IDisposable
 {
     public const float FrameDelta = 0.02f;
 
-    public PveGame(int map = 0, int stage = 0, TypeLevelMap difficulty = TypeLevelMap.Normal, Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed, int petSupport = 0, string? userData = null)
+    public PveGame(int map = 0, int stage = 0, TypeLevelMap difficulty = TypeLevelMap.Normal, Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed, int petSupport = 0, string? userData = null, float frameDelta = FrameDelta)
     {
-        Game = HeadlessGame.Start(frameDelta: FrameDelta, seed: seed, userData: userData);
+        Game = HeadlessGame.Start(frameDelta: frameDelta, seed: seed, userData: userData);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(Game.Host.Resources);
         // The battle alone: the recording HUD below stands in for the scene's own.

@@ -174,7 +174,7 @@ public sealed class CalculationChooseActionAI
     }
 
     // A rival fights the player's hero (or, alone in training, the waves); a hero with a rival fights it;
-    // otherwise the player's hero fights the enemy the battle names first.
+    // otherwise the player's hero fights the enemy the battle names first, unless that one is out of its reach.
     private static (BaseCharacterController? Self, BaseCharacterController? Target) ChooseSelfAndTarget(PlayerController owner)
     {
         if (ManagerModeBase.Instance is not { } mode)
@@ -189,7 +189,7 @@ public sealed class CalculationChooseActionAI
         {
             return (owner, rival);
         }
-        return (mode.mController, mode.GetNearestMonster());
+        return mode.mController is { } hero ? (hero, WaveTarget.Choose(mode, hero)) : (null, null);
     }
 
     private bool TryBuild(HeroAIData table, out string problem)

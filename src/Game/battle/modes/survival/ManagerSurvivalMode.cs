@@ -129,9 +129,10 @@ public sealed class ManagerSurvivalMode : WaveArenaMode<ManagerMapSurvival>
     /// <summary>The revive offer is on screen, waiting for the player.</summary>
     public bool IsOfferOpen { get; private set; }
 
-    /// <summary>The clock: a tick a second of game time, a stage left when its last minute is over, the stage's spawners running.</summary>
+    /// <summary>The clock: a tick a lived second, a stage left when its last minute is over, the stage's spawners running.</summary>
     public IEnumerator TimeCountOver()
     {
+        var lived = new FightClock();
         var table = dataQKSurvial;
         var stage = table.GetDataTimeStage(curIdxTimeStage);
         table.SetGoldAndExpGetDataTimeStage(stage, TotalTimePlay, curIdxTimeStage);
@@ -158,7 +159,7 @@ public sealed class ManagerSurvivalMode : WaveArenaMode<ManagerMapSurvival>
                 StartSpawners(stage);
                 MarkMilestone();
             }
-            yield return new WaitForSeconds(1f);
+            yield return lived.NextSecond();
         }
     }
 

@@ -165,12 +165,13 @@ public sealed class ManagerTrickMode : WaveArenaMode<ManagerMapTrickMode>
         }
     }
 
-    /// <summary>A tick a second of game time: the run's time always, the round's clock only while a round is fought.</summary>
+    /// <summary>A tick a lived second: the run's time always, the round's clock only while a round is fought.</summary>
     public IEnumerator TimeCountOver()
     {
+        var lived = new FightClock();
         while (true)
         {
-            yield return new WaitForSeconds(1f);
+            yield return lived.NextSecond();
             timeTrickMode++;
             totalTimeInGame++;
             if (timeToFinish < 1)

@@ -17,11 +17,12 @@ public sealed class CrowdFightReplayTests
     {
         // seed, enemies, fingerprint of the field every 10 frames and of the outcome, recorded when the enemies came off
         // the physics solver onto their own motion and the crowd's spacing, again when the golem's small trees came to
-        // spring up only on the ground, and again when the crowd came to close up to seven tenths of a width
-        { 1, 10, 0xCF234FAF490C4278UL },
-        { 2, 30, 0x3C72A38B99166C2BUL },
-        { 3, 60, 0x6BE84C91A19B6C4CUL },
-        { 17, 30, 0x1305C2D09712B909UL },
+        // spring up only on the ground, again when the crowd came to close up to seven tenths of a width, and again
+        // when the shapes moved by code came to keep room in the physics tree, which finds the hits in another order
+        { 1, 10, 0x39FDCC40C87CFEDFUL },
+        { 2, 30, 0x9F2D6601401847A7UL },
+        { 3, 60, 0x0283CDCD8FD8DAF5UL },
+        { 17, 30, 0x68799C0BCC794F48UL },
     };
 
     [Theory, MemberData(nameof(Fights))]

@@ -23,9 +23,9 @@ public static class Program
         {
             return Battle.BattleSpeed.Run("JIT", args[1..]);
         }
-        if (args is ["--crowd-window", var enemies, var frames, var screenshot])
+        if (args is ["--crowd-window", var enemies, var frames, var screenshot, .. var rest] && rest is [] or ["--stage"])
         {
-            return Battle.CrowdWindow.Run(Count(enemies, "--crowd-window"), Count(frames, "--crowd-window"), screenshot);
+            return Battle.CrowdWindow.Run(Count(enemies, "--crowd-window"), Count(frames, "--crowd-window"), screenshot, stage: rest is ["--stage"]);
         }
         if (args is ["--server-load", ..])
         {

@@ -34,15 +34,7 @@ public class CampaignStageBenchmarks
     {
         // A benchmark runs from a build folder of its own, where only the game server's part of the content is copied.
         var game = HeadlessGame.Start(frameDelta: 0.02f, contentRoot: HostOptions.FindContentRoot());
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(game.Host.Resources);
-        GameManager.Current.LoadPlayerCreated();
-        var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
-        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-        SceneLoader.LoadScene(GameplayPVEScene.Name);
-        game.RunFrames(1);
-        var found = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
+        var found = LoadStageOneTwo(game.Host);
         game.RunUntil(() => found.mController!.isControl, 200, "the hero's entrance to end");
         for (var i = 0; i < enemies; i++)
         {
@@ -53,6 +45,20 @@ public class CampaignStageBenchmarks
         game.RunFrames(120);
         mode = found;
         return game;
+    }
+
+    /// <summary>Stage 1-2 loaded for the sword hero and its first frame run: the hero's entrance is under way.</summary>
+    internal static ManagerPVEMode LoadStageOneTwo(GameHost host)
+    {
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(host.Resources);
+        GameManager.Current.LoadPlayerCreated();
+        var handOff = DataSceneManager.Instance;
+        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
+        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
+        SceneLoader.LoadScene(GameplayPVEScene.Name);
+        host.RunFrame();
+        return ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
     }
 
     [GlobalCleanup]

@@ -1,6 +1,5 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
-using World = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Engine.Physics;
 
@@ -12,16 +11,17 @@ namespace Engine.Physics;
 /// </summary>
 internal sealed class ContactFinder
 {
-    private readonly World _world;
+    private readonly PairSearch _tree;
     private readonly PhysicsLayers _layers;
     private readonly ContactTracker _tracker;
     private readonly BroadPhaseQueryCallback _onProxy;
     private Collider2D _scanning = null!;
     private Fixture _scanFixture = null!;
+    private AABB _scanBox;
 
-    public ContactFinder(World world, PhysicsLayers layers, ContactTracker tracker)
+    public ContactFinder(PairSearch tree, PhysicsLayers layers, ContactTracker tracker)
     {
-        _world = world;
+        _tree = tree;
         _layers = layers;
         _tracker = tracker;
         _onProxy = OnProxy;
@@ -71,16 +71,21 @@ internal sealed class ContactFinder
             for (var i = 0; i < trigger.Fixtures.Count; i++)
             {
                 _scanFixture = trigger.Fixtures[i];
-                Collider2D.WorldBox(_scanFixture, out var box);
+                Collider2D.WorldBox(_scanFixture, out _scanBox);
                 // The world's own box query walks this same tree in the same order, through one more call per find.
-                _world.ContactManager.BroadPhase.Query(_onProxy, ref box);
+                _tree.Query(_onProxy, ref _scanBox);
             }
         }
         _scanning = null!;
         _scanFixture = null!;
     }
 
-    private bool OnProxy(int proxyId) => OnCandidate(_world.ContactManager.BroadPhase.GetProxy(proxyId).Fixture);
+    // The tree's boxes have room to spare, shapes moved by code the most: the shape's own box is tried first.
+    private bool OnProxy(int proxyId)
+    {
+        var box = _tree.ShapeBox(proxyId);
+        return !AABB.TestOverlap(ref box, ref _scanBox) || OnCandidate(_tree.GetProxy(proxyId).Fixture);
+    }
 
     private bool OnCandidate(Fixture fixture)
     {

@@ -15,7 +15,8 @@ namespace Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld : IFrameSystem
 {
-    private readonly World _world = new(nkast.Aether.Physics2D.Common.Vector2.Zero);
+    private readonly PairSearch _tree = new();
+    private readonly World _world;
     private readonly List<Rigidbody2D> _bodies = [];
     private readonly List<Collider2D> _colliders = [];
     private readonly List<Collider2D> _triggers = [];
@@ -29,8 +30,9 @@ public sealed class PhysicsWorld : IFrameSystem
         // Discrete contacts, as the game's bodies expect: they move well under a shape's width per
         // step, and the library's continuous pass makes garbage on every step.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+        _world = new World(_tree) { Gravity = nkast.Aether.Physics2D.Common.Vector2.Zero };
         _sync = new ColliderSync(_world, Layers);
-        _finder = new ContactFinder(_world, Layers, _tracker);
+        _finder = new ContactFinder(_tree, Layers, _tracker);
         Queries = new PhysicsQueries(_world);
         Layers.MatrixChanged += RefilterAll;
     }

@@ -255,8 +255,10 @@ public sealed class Rigidbody2D : Behaviour
 
     /// <summary>
     /// Places the body where the transform is (on enabling, or when code moved the transform). A dynamic body
-    /// searches for new contacts at once; a kinematic or static one makes contacts only with dynamic bodies, which
-    /// the step's own search after the solve finds, so it moves without a search of its own.
+    /// searches for new contacts at once and wakes; a kinematic or static one makes contacts only with dynamic bodies,
+    /// which the step's own search after the solve finds, so it moves without a search of its own. It wakes only for
+    /// the bodies it touches: the solver has nothing of its own to move, so a body moved by code alone may sleep and
+    /// be passed over by the step's islands.
     /// </summary>
     internal void Teleport(Vector2 position, float angle)
     {
@@ -265,12 +267,16 @@ public sealed class Rigidbody2D : Behaviour
         if (_bodyType == RigidbodyType2D.Dynamic)
         {
             body.SetTransform(ref p, angle * MathUtil.Deg2Rad);
+            body.Awake = true;
         }
         else
         {
             body.SetTransformIgnoreContacts(ref p, angle * MathUtil.Deg2Rad);
+            if (body.ContactList is not null)
+            {
+                body.Awake = true;
+            }
         }
-        body.Awake = true;
         SyncedPosition = position;
         SyncedAngle = angle;
         WrittenBodyPosition = body.Position.ToNumerics();

@@ -152,6 +152,28 @@ public sealed class RigidbodyTests
         Assert.True(Position(crate).X > 2.9f, $"crate at {Position(crate)} was not pushed");
     }
 
+    [Theory]
+    [InlineData(RigidbodyType2D.Kinematic)]
+    [InlineData(RigidbodyType2D.Static)]
+    public void BodyMovedByCodeIntoASleepingCrateWakesItAndPutsItOut(RigidbodyType2D type)
+    {
+        using var game = HeadlessGame.Start(Step);
+        Ground();
+        var crate = Box("Crate", new Vector2(0f, 0.5f));
+        var calls = crate.GameObject.AddComponent<ContactRecorder>();
+        var wall = Box("Wall", new Vector2(-3f, 0.6f), type);
+        game.RunFrames(100); // the crate falls asleep; the wall, moved by nothing, too
+        var rested = Position(crate);
+        for (var i = 1; i <= 20; i++)
+        {
+            wall.Transform.Position = new Vector3(-3f + (0.125f * i), 0.6f, 0f);
+            game.RunFrames(1);
+        }
+        game.RunFrames(30);
+        Assert.Equal(["hit:Ground", "hit:Wall"], calls.Changes.Take(2));
+        Assert.True(Position(crate).X > rested.X + 0.4f, $"the crate stayed at {Position(crate)} inside the wall");
+    }
+
     [Fact]
     public void DisabledObjectLeavesTheWorldAndReturnsWhereItWasPut()
     {

@@ -18,11 +18,12 @@ public sealed class CrowdFightReplayTests
         // seed, enemies, fingerprint of the field every 10 frames and of the outcome, recorded when the enemies came off
         // the physics solver onto their own motion and the crowd's spacing, again when the golem's small trees came to
         // spring up only on the ground, again when the crowd came to close up to seven tenths of a width, and again
-        // when the hero's bot came to leave a flyer above its reach for an enemy on the ground
-        { 1, 10, 0xD912F5ACFD049F0AUL },
-        { 2, 30, 0xEDEC3DF8F77E5009UL },
-        { 3, 60, 0x28259B074FE5CEA9UL },
-        { 17, 30, 0x84B14E7C3892B997UL },
+        // when the hero's bot came to leave a flyer above its reach for an enemy on the ground and the shapes moved by
+        // code came to keep room in the physics tree, which finds the hits in another order
+        { 1, 10, 0x39FDCC40C87CFEDFUL },
+        { 2, 30, 0x9F2D6601401847A7UL },
+        { 3, 60, 0x0283CDCD8FD8DAF5UL },
+        { 17, 30, 0x68799C0BCC794F48UL },
     };
 
     [Theory, MemberData(nameof(Fights))]

@@ -40,10 +40,10 @@ public sealed class AnimationState
     public event Action<TrackEntry>? End;
     public event Action<TrackEntry, AnimationEvent>? Event;
 
-    /// <summary>The entry playing on the track, or null when the track is empty.</summary>
-    /// <summary>The skeleton whose pose from this state was left for later: posed before the tracks change.</summary>
+    /// <summary>The skeleton whose pose from this state was left for later: its local values are set before the tracks change.</summary>
     internal Skeleton? PoseOwed;
 
+    /// <summary>The entry playing on the track, or null when the track is empty.</summary>
     public TrackEntry? GetCurrent(int track) => track >= 0 && track < _tracks.Count ? _tracks[track] : null;
 
     public TrackEntry SetAnimation(int track, string animationName, bool loop) => SetAnimation(track, Find(animationName), loop);
@@ -52,7 +52,7 @@ public sealed class AnimationState
     public TrackEntry SetAnimation(int track, AnimationClip animation, bool loop)
     {
         ArgumentNullException.ThrowIfNull(animation);
-        PoseOwed?.EnsurePosed();
+        PoseOwed?.ApplyOwed();
         var current = Track(track);
         var entry = NewEntry(track, animation, loop, 0f);
         if (current is not null)
@@ -79,7 +79,7 @@ public sealed class AnimationState
     public TrackEntry AddAnimation(int track, AnimationClip animation, bool loop, float delay)
     {
         ArgumentNullException.ThrowIfNull(animation);
-        PoseOwed?.EnsurePosed();
+        PoseOwed?.ApplyOwed();
         var current = Track(track);
         var entry = NewEntry(track, animation, loop, delay);
         if (current is null)
@@ -105,7 +105,7 @@ public sealed class AnimationState
     /// <summary>Empties the track: its entry ends, its queue is dropped, and it raises no more events.</summary>
     public void ClearTrack(int track)
     {
-        PoseOwed?.EnsurePosed();
+        PoseOwed?.ApplyOwed();
         var current = GetCurrent(track);
         if (current is null)
         {

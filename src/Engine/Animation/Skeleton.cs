@@ -279,8 +279,8 @@ public sealed class Skeleton
         }
     }
 
-    // The owed tracks set the bones' local values; their skeleton-space transforms wait until read.
-    private void ApplyOwed()
+    // The owed tracks set the local values (before the tracks change, too); the skeleton-space transforms wait until read.
+    internal void ApplyOwed()
     {
         if (_poseOwedBy is not { } state)
         {

@@ -11,7 +11,9 @@ namespace Game.App;
 /// program opens its window and registers its scenes: one for the design tables, whose first read comes with
 /// the first frame, and one that opens the preference file itself, which the first frame reads. The
 /// console's writer comes first on the second, as the host logs its seed a few milliseconds into the start.
-/// A third loads the template code the host registers next and the fonts the first frame measures with.
+/// A third loads the template code the host registers next and the fonts the first frame measures with, then
+/// renders the two tunes the scene manager's template hands to every scene, which it would otherwise render on the
+/// main thread as it is built.
 /// </summary>
 public static class StartUpWarmUp
 {
@@ -62,6 +64,8 @@ public static class StartUpWarmUp
         GameResources.RegisterTemplates(new ResourceRegistry(HostOptions.FindContentRoot()));
         TextMetrics.Measure("Loading 0123456789%", 1f, 0);
         TextMetrics.Measure("Loading 0123456789%", 1f, 1);
+        _ = GeneratedSounds.Get(GeneratedSounds.MusicMenu);
+        _ = GeneratedSounds.Get(GeneratedSounds.MusicBattle);
     }
 
     private static void StartWorker(Action work, Workers done) =>

@@ -137,7 +137,7 @@ public sealed class HeadlessDrawTests
         game.RunFrames(1);
         var before = skeleton.PoseVersion;
         game.RunFrames(6);
-        // A change of the tracks poses first what was left for later, so a queued animation starts from the frame's pose.
+        // A change of the tracks settles first what was left for later, so what is read after still shows the frame's pose.
         animator.State.AddAnimation(0, "swap", false, 0f);
         poses = skeleton.PoseVersion - before;
         var elbow = skeleton.FindBone("elbow")!.WorldPosition;

@@ -81,6 +81,9 @@ public static class CurrencyFacts
 
     public static CurrencyFact? Of(TypeResourcesValue currency) => Of((int)currency);
 
+    /// <summary>The currency one of whose piles is drawn by <paramref name="sprite"/> ("small_gold" is gold); none for another name.</summary>
+    public static CurrencyFact? OfPile(string sprite) => Array.Find(_rows, r => Array.Exists(r.Piles, p => p.Sprite == sprite));
+
     /// <summary>Every row in id order.</summary>
     public static IReadOnlyList<CurrencyFact> All => _rows;
 }

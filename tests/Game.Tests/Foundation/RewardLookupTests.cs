@@ -102,6 +102,7 @@ public sealed class RewardLookupTests
         Assert.Equal("QKSprites/Item/Gold", UtilityGame.GetIconFromType(new Item(TypeResources.Resources, 0, 5)).Path);
         Assert.Equal("QKSprites/Item/accessory_4", UtilityGame.GetIconFromType(new Item(TypeResources.Recipes, 4, 1)).Path);
         Assert.Equal("QKSprites/Item/Skin_Pet2Skin0", UtilityGame.GetIconFromType(new Item(TypeResources.PetSupport, 2, 1)).Path);
+        Assert.Equal("QKSprites/Item/power_up_3", UtilityGame.GetIconFromType(new Item(TypeResources.PowerUp, 3, 1)).Path);
         Assert.Equal("avatar", UtilityGame.GetItemAvatarSprite("x").Kind);
     }
 
@@ -110,10 +111,10 @@ public sealed class RewardLookupTests
     {
         using var shipped = new ShippedData();
 
-        var icon = UtilityGame.GetIconFromType(new Item(TypeResources.PowerUp, 0, 1));
+        var icon = UtilityGame.GetIconFromType(new Item(TypeResources.Level, 0, 1));
 
-        Assert.Equal("QKSprites/Item/type_PowerUp", icon.Path);
-        Assert.Contains("PowerUp", Assert.Single(shipped.Game.Errors).Message, StringComparison.Ordinal);
+        Assert.Equal("QKSprites/Item/type_Level", icon.Path);
+        Assert.Contains("Level", Assert.Single(shipped.Game.Errors).Message, StringComparison.Ordinal);
         shipped.Game.Errors.Clear();
     }
 

@@ -20,6 +20,8 @@ public static class RewardIcons
             case TypeResources.Skin:
                 // The skin reward carries the hero as id and the skin as value.
                 return SpriteCache.GetSprite(SpriteCache.SpriteItemSkinPath, "Skin_Character" + NumberFormats.Invariant(item.id) + "Skin" + item.value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            case TypeResources.PowerUp:
+                return SpriteCache.GetItemSprite("power_up_" + NumberFormats.Invariant(item.id));
             case TypeResources.EventCoin:
                 return SpriteCache.GetItemSprite("eventcoin_" + NumberFormats.Invariant(item.id));
             case TypeResources.Recipes:

@@ -12,7 +12,7 @@ public static class RewardNames
     public static string GetSkinName(int heroId, int skinId) => "skin_" + NumberFormats.Invariant(heroId) + "_" + NumberFormats.Invariant(skinId);
     public static string GetPackageName(int heroId, int skinId) => "package_" + NumberFormats.Invariant(heroId) + "_" + NumberFormats.Invariant(skinId);
 
-    /// <summary>The name of a reward: a currency's, an item's, a support pet's or a hero's; a blank for other kinds.</summary>
+    /// <summary>The name of a reward: a currency's, an item's, a support pet's, a hero's or a power-up's; a blank for other kinds.</summary>
     public static string GetLocalizeFromType(TypeResources type, int id) => type switch
     {
         TypeResources.Resources => CurrencyFacts.Of(id)?.NameKey is { Length: > 0 } key ? DesignTexts.Get(key) : "",
@@ -27,6 +27,7 @@ public static class RewardNames
         TypeResources.FragmentRarityAccessory => GetLocalizeRarity(AccessoriesHelper.GetFragmentRarityData(id).id),
         TypeResources.PetSupport => PetName(id),
         TypeResources.Hero => HeroName(id),
+        TypeResources.PowerUp => DesignTexts.Get("power_up"),
         _ => " ",
     };
 

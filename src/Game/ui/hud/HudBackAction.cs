@@ -38,8 +38,9 @@ public static class HudBackAction
         var popup = QKPanel.Get<QKPPopup>();
         popup.SetButtonSpacing(PopupButtonSpacing);
         popup.InitAndOpen(Localize.GetLocalizedString("notification"), Localize.GetLocalizedString("auto_pause_home_notice"),
-            new ButtonData(Localize.GetLocalizedString("home"), HomeColor, QuitRun),
-            new ButtonData(Localize.GetLocalizedString("resume"), ResumeColor, UtilityGame.UnPauseGame));
+            // Resume, then home: the order the pause panel gives the same two choices.
+            new ButtonData(Localize.GetLocalizedString("resume"), ResumeColor, UtilityGame.UnPauseGame),
+            new ButtonData(Localize.GetLocalizedString("home"), HomeColor, QuitRun));
         UtilityGame.PauseGame();
         popup.SetOnClose(Resume, isBgInteractable: true, overrideBackKey: true);
     }

@@ -23,6 +23,7 @@ public static class SpriteIcons
         ("rarityAccessory", IconKinds.Item, TypeResources.RarityItem),
         ("fragment_", IconKinds.Item, TypeResources.FragmentRarityAccessory),
         ("eventcoin_", IconKinds.Item, TypeResources.EventCoin),
+        ("power_up_", IconKinds.Item, TypeResources.PowerUp),
         ("Skin_Pet", IconKinds.Item, TypeResources.PetSupport),
         ("VIP_", IconKinds.Vip, TypeResources.None),
     ];
@@ -52,6 +53,12 @@ public static class SpriteIcons
             && !char.IsAsciiDigit(spriteName[0]))
         {
             (kind, id) = (IconKinds.Currency, (int)currency);
+            return true;
+        }
+        // A currency's pile art ("small_gold", "gem_3") draws the currency.
+        if (CurrencyFacts.OfPile(spriteName) is { } pile)
+        {
+            (kind, id) = (IconKinds.Currency, (int)pile.Currency);
             return true;
         }
         if (spriteName.StartsWith(HeroAvatar, StringComparison.Ordinal) && LeadingNumber(spriteName.AsSpan(HeroAvatar.Length), out var hero))

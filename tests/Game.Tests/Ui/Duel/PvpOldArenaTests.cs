@@ -182,7 +182,7 @@ public sealed class PvpOldArenaTests
 
         Assert.Equal(countAfter, hero.numFindNextToday);
         Assert.Equal(ControlUIVsPVP.listSoulFindNext[priceIndex], vs.soulFindNext);
-        Assert.Equal(vs.soulFindNext == 0 ? Localize.GetLocalizedString("free") : Localize.GetLocalizedString("soul_symbol") + " " + vs.soulFindNext, vs.lbSoulFindNext.Text);
+        Assert.Equal(vs.soulFindNext == 0 ? Localize.GetLocalizedString("free") : Game.Ui.Icons.CurrencyAmount.Of(Game.Economy.TypeResourcesValue.Soul, vs.soulFindNext.ToString(System.Globalization.CultureInfo.InvariantCulture)), vs.lbSoulFindNext.Text);
     }
 
     [Theory]

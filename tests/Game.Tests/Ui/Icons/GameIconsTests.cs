@@ -108,6 +108,11 @@ public sealed class GameIconsTests
     [InlineData("armor5_9", IconKinds.Equipment, 20509)]
     [InlineData("ring_0", IconKinds.Equipment, 30000)]
     [InlineData("amulet_7", IconKinds.Equipment, 40007)]
+    [InlineData("huge_gold", IconKinds.Currency, 0)]
+    [InlineData("gem_3", IconKinds.Currency, 1)]
+    [InlineData("nomal_stamina", IconKinds.Currency, 3)]
+    [InlineData("coin_vip", IconKinds.Currency, 6)]
+    [InlineData("power_up_2", IconKinds.Item, 202)]
     public void ASpriteNameFindsItsIcon(string name, string kind, int id)
     {
         Assert.True(SpriteIcons.TryOf(name, out var foundKind, out var foundId));
@@ -119,7 +124,8 @@ public sealed class GameIconsTests
     [InlineData("3")]
     [InlineData("None")]
     [InlineData("material_")]
-    [InlineData("huge_gold")]
+    [InlineData("huge_golden")]
+    [InlineData("power_up_")]
     [InlineData("weapon_3")]
     [InlineData("armor2")]
     [InlineData("ring_x")]

@@ -121,7 +121,7 @@ public sealed class OlderRebirthWindowTests
         var window = Open(menu);
         var price = RebirthAction.Data!.GetRebirthLeveData(2).price!;
 
-        Assert.Equal(ControlUIPanelTop.Short(price.value) + " " + UtilityGame.GetSymbolItem(price.id), window.View.LabelRebirthPrice.Text);
+        Assert.Equal(global::Game.Ui.Icons.CurrencyAmount.Of((global::Game.Economy.TypeResourcesValue)price.id, ControlUIPanelTop.Short(price.value)), window.View.LabelRebirthPrice.Text);
         Assert.DoesNotContain(price.value.ToString(System.Globalization.CultureInfo.InvariantCulture), window.View.LabelRebirthPrice.Text, StringComparison.Ordinal);
         foreach (var card in new[] { window.View.Current, window.View.Next })
         {

@@ -95,7 +95,7 @@ public sealed class OlderUpgradeWindowTests
         var amulet = window.Rows[EquipmentType.Amulet].View;
         var weapon = window.Rows[EquipmentType.Weapon].View;
         Assert.Equal((false, false), (amulet.Fast.Enabled, weapon.Fast.Enabled));
-        Assert.Equal("Max", weapon.ValueNext.Text);
+        Assert.Equal(Localize.GetLocalizedString("max"), weapon.ValueNext.Text);
 
         EventDispatcher.Instance.PostEvent(EventID.LevelUp, null, new LevelChangeEventArgs(HeroLevel + 1, HeroLevel));
 

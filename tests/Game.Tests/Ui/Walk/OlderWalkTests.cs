@@ -16,7 +16,8 @@ namespace Game.Tests.Ui.Walk;
 
 /// <summary>
 /// The older menu's daily window (every page), quest window, pet shop and shop (every tab), and the older result views, read in
-/// the languages with the longest labels: no key, tag, raw clock or lone format word may show.
+/// the languages with the longest labels: no key, tag, raw clock or lone format word may show, and on the screens
+/// opened by their scenes no text cut short and no currency's name counted by a number.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class OlderWalkTests
@@ -96,6 +97,44 @@ public sealed class OlderWalkTests
 
         Assert.Equal(StageTitles.Of(0, 4), ResultGallery.Last!.Pve.View.LevelStage.Text);
         Assert.StartsWith(Localize.GetLocalizedString("stage") + " ", ResultGallery.Last.Pve.View.LevelStage.Text, StringComparison.Ordinal);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The older screens and the results that show prices, rewards and long labels, each opened by its scene.
+    private static readonly string[] _scenes =
+    [
+        "LegacyBlackMarket", "LegacyOpenChest", "LegacyCraft", "LegacyCombine", "LegacyCostume", "LegacySkinDetail",
+        "LegacyShopSkip", "LegacyShopStamina", "LegacyShopAccessories", "LegacyLimitedOffer", "LegacyLimitedOfferSingle",
+        "LegacyBuyTurnRaid", "GiftCodePage", "SocialWindow", "OlderRebirth", "OlderUpgrade", "PvpOldVs", "PvpResultOld",
+        "PvpRewardOld", "PetShop", "SurvivalWindowsSkip", "TrickWindowsSkip", "TrickBonusPopup", "SurvivalReviveOffer",
+        "HudShowcaseVictory", "HudShowcaseDefeat", ResultViewsScene.Name, ResultGallery.Name,
+    ];
+
+    public static TheoryData<string, LanguageType> ScenesInLanguages()
+    {
+        var cases = new TheoryData<string, LanguageType>();
+        foreach (var scene in _scenes)
+        {
+            foreach (var language in (LanguageType[])[LanguageType.Russian, LanguageType.Vietnamese])
+            {
+                cases.Add(scene, language);
+            }
+        }
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(ScenesInLanguages))]
+    public void AnOlderScreenShowsWholeTextsAndCountsCurrenciesByTheirIcons(string scene, LanguageType language)
+    {
+        using var game = PvpScreenTextsTests.Start(language);
+        GameScenes.RegisterAll();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+
+        SceneLoader.LoadScene(scene);
+        game.RunFrames(OlderMainMenuGame.SettleFrames);
+        var faults = ShownTextRules.Check(scene);
+        faults.AddRange(ShownFitRules.Check(scene));
+
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

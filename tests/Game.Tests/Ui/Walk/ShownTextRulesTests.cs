@@ -94,4 +94,24 @@ public sealed class ShownTextRulesTests
 
     [Theory, MemberData(nameof(TranslatedTexts))]
     public void ATranslatedScreenWritesItsOwnShortForms(string text, string? fault) => Assert.Equal(fault, ShownTextRules.UntranslatedFault(text));
+
+    public static TheoryData<string, string, string?> FittedTexts => new()
+    {
+        { "Следующий этап", "Следующий этап", null },
+        { "Следующий этап", "Следующий…", "a text cut short" },
+        { "Подождите…", "Подождите…", null },
+        { "60 Души", "60 Души", "a currency's name counted by a number" },
+        { "Души25", "Души25", "a currency's name counted by a number" },
+        { "Души 400", "Души 400", "a currency's name counted by a number" },
+        { "+2000 Золото", "+2000 Золото", "a currency's name counted by a number" },
+        { "1.2K Души", "1.2K Души", "a currency's name counted by a number" },
+        { "60 ", "60 ", null },
+        { "Золото x2", "Золото x2", null },
+        { "Души +8% и золото +30% в конце каждого боя", "Души +8% и золото +30% в конце каждого боя", null },
+        { "Недостаточно: !", "Недостаточно: !", null },
+    };
+
+    [Theory, MemberData(nameof(FittedTexts))]
+    public void ATextIsWholeAndCountsACurrencyByItsIcon(string text, string drawn, string? fault) =>
+        Assert.Equal(fault, ShownFitRules.Fault(text, drawn, ["Души", "Золото"]));
 }

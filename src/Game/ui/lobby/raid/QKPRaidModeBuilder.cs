@@ -1,9 +1,12 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Economy;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Heroes;
+using Game.Ui.Icons;
 
 namespace Game.Ui.Lobby.Raid;
 
@@ -26,7 +29,11 @@ public static class QKPRaidModeBuilder
     private static readonly Color _row = new(0.15f, 0.18f, 0.27f, 0.96f);
     private static readonly Color _rewardBox = new(0.1f, 0.12f, 0.18f);
     private static readonly string[] _tabKeys = ["gold", "exp", "materials"];
-    private static readonly string[] _tabGlyphs = ["●", "★", "◆"];
+    // Each map's tab by the icon of what it pays: gold, experience, and a material.
+    private static readonly string[] _tabGlyphs =
+    [
+        ShownText.Icon(TypeResourcesValue.Gold), ShownText.Icon(TypeResourcesValue.EXP), "<icon=" + IconKinds.Material + ":0>",
+    ];
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 

@@ -182,7 +182,7 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
     public static string PriceText(Item price)
     {
         ArgumentNullException.ThrowIfNull(price);
-        return UtilityGame.ConvertKMT((float)price.value) + " " + UtilityGame.GetSymbolItem(price.id);
+        return Icons.CurrencyAmount.Of(price.id, price.value);
     }
 
     // The older menu's timer table; a window shown outside the menu keeps a table of its own.

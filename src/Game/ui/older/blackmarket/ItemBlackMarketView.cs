@@ -108,7 +108,7 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
         Show(soul: !isSellByRealMonney, money: isSellByRealMonney, sold: false);
         if (!isSellByRealMonney)
         {
-            _view.LabelValueSoul.Text = UtilityGame.ConvertKMT((float)row.price.value) + " " + UtilityGame.GetSymbolItem(row.price.id);
+            _view.LabelValueSoul.Text = ControlUIBlackMarket.PriceText(row.price);
             return;
         }
         var store = IAPManager.Instance.GetPriceStringById(row.idStoreAndroid);

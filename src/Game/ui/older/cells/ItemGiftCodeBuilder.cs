@@ -38,7 +38,9 @@ public static class ItemGiftCodeBuilder
         var value = root.AddLabel("Value", "", 24f, Anchor.Bottom, new Vector2(Size.X - 10f, 28f), new Vector2(0f, -4f), Alignment.Center);
         value.FontId = 1;
         value.Color = new Color(1f, 0.93f, 0.6f);
+        // A long name shrinks down to the readable size before anything of it is cut.
         var label = root.AddLabel("Name", "", 18f, Anchor.Bottom, new Vector2(Size.X + 30f, 24f), new Vector2(0f, NameDrop), Alignment.Center);
+        label.BestFit = true;
         label.Overflow = TextOverflow.Ellipsis;
         return new ItemGiftCodeView(root, picture, glyph, label, value);
     }

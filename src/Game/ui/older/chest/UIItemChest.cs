@@ -110,7 +110,7 @@ public sealed class UIItemChest : Engine.Scenes.Behaviour
         }
         else if (keyData.count < 1)
         {
-            _view.SinglePriceIconLabel.Text = UtilityGame.GetSymbolItem(data.priceSingle.id);
+            _view.SinglePriceIconLabel.Text = Heroes.ShownText.Icon((TypeResourcesValue)data.priceSingle.id);
             _view.ButtonOpenOneByGem.Visible = true;
         }
         else
@@ -128,7 +128,7 @@ public sealed class UIItemChest : Engine.Scenes.Behaviour
         }
         else
         {
-            _view.MultiPriceIconLabel.Text = UtilityGame.GetSymbolItem(data.priceMulti.id);
+            _view.MultiPriceIconLabel.Text = Heroes.ShownText.Icon((TypeResourcesValue)data.priceMulti.id);
             _view.ButtonOpenMultiByGem.Visible = true;
         }
     }

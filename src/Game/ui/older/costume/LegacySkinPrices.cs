@@ -6,7 +6,7 @@ namespace Game.Ui.Older.Costume;
 
 /// <summary>
 /// The price part of an older skin cell: a money-only group, or a money-or-soul group when the skin has a soul
-/// price. A skin without a money price reads "Info".
+/// price. A skin without a money price reads the info text.
 /// </summary>
 public sealed record LegacySkinPrices(Label TxtBuy1Price, Label TxtBuy2Price, Label TxtBuy2Soul, UiNode Buy1Obj, UiNode Buy2Obj)
 {
@@ -15,7 +15,7 @@ public sealed record LegacySkinPrices(Label TxtBuy1Price, Label TxtBuy2Price, La
     {
         ArgumentNullException.ThrowIfNull(skin);
         var isInfo = skin.price == 0f;
-        // Both money labels read "Info" without a money price, so the soul group never shows a blank button.
+        // Both money labels read the info text without a money price, so the soul group never shows a blank button.
         var money = isInfo ? LegacySkins.InfoText : LegacySkins.MoneyText(skin);
         TxtBuy1Price.Text = money;
         TxtBuy2Price.Text = money;

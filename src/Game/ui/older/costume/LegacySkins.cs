@@ -14,7 +14,8 @@ namespace Game.Ui.Older.Costume;
 public static class LegacySkins
 {
     public const int OwnedMarker = 100;
-    public const string InfoText = "Info";
+    /// <summary>What the money button of a skin without a money price reads: it tells how to get the skin.</summary>
+    public static string InfoText => Localize.GetLocalizedString("skin_info");
 
     /// <summary>Owned by its hero's list, or free in the paid edition.</summary>
     public static bool IsOwned(SkinData skin)
@@ -47,7 +48,7 @@ public static class LegacySkins
     public static string SoulText(SkinData skin)
     {
         ArgumentNullException.ThrowIfNull(skin);
-        return Localize.GetLocalizedString("soul_symbol") + " " + UtilityGame.ConvertKMT(skin.soul);
+        return Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, skin.soul);
     }
 
     /// <summary>The notice of a skin that has no money price.</summary>

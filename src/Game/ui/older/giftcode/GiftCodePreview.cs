@@ -9,8 +9,6 @@ namespace Game.Ui.Older.GiftCode;
 /// <summary>A gift's contents as reward cells, one per field that gives something, in the page's order.</summary>
 public static class GiftCodePreview
 {
-    private static readonly string[] _powerUpSprites = ["power_up_tangdame", "power_up_tangmau", "power_up_tanggiap", "power_up_tocdodanh"];
-
     private static readonly (TypeResources Type, Func<Gift, int> Value)[] _inventory =
     [
         (TypeResources.Materials, static g => g.materials_1), (TypeResources.Materials, static g => g.materials_2), (TypeResources.Materials, static g => g.materials_3),
@@ -50,15 +48,15 @@ public static class GiftCodePreview
         if (gift.event_coin > 0) Info("pumpkin-icon", "pumpkin", gift.event_coin);
         if (gift.gold > 0) Info("small_gold", "gold", gift.gold);
         if (gift.soul > 0) Info("gem_1", "soul", gift.soul);
-        if (gift.skip > 0) Info("skip", "skip", gift.skip);
+        if (gift.skip > 0) Info("normal_skip", "skip", gift.skip);
         if (gift.stamina > 0) Info("nomal_stamina", "stamina", gift.stamina);
         if (gift.coin_normal > 0) Info("coin_normal", "Lucky Coin", gift.coin_normal);
         if (gift.coin_vip > 0) Info("coin_vip", "Coin of Fate", gift.coin_vip);
         if (gift.pu_full > 0)
         {
-            foreach (var sprite in _powerUpSprites)
+            foreach (var powerUp in GiftCodeCheck.PowerUpItems(gift.pu_full))
             {
-                Info(sprite, "power_up", gift.pu_full);
+                Cell().SetItem(powerUp);
             }
         }
         var design = ObjectDataManager.Instance;

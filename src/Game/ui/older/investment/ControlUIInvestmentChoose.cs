@@ -1,5 +1,6 @@
 using Engine.Ui.Widgets;
 using Game.Data;
+using Game.Economy;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.Older.Popups;
@@ -58,5 +59,5 @@ public sealed class ControlUIInvestmentChoose : AnimatorPanel
         }
     }
 
-    private static string Soul(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol;
+    private static string Soul(int amount) => Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, amount.ToString("N0", CultureInfo.InvariantCulture));
 }

@@ -152,7 +152,7 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
         View.AddCoin.Visible = !royal || UtilityGame.IS_TEST;
         foreach (var icon in View.SprCoin)
         {
-            icon.Color = LuckyWheelLook.Coin(royal ? LuckyWheelLook.CoinRoyal : LuckyWheelLook.CoinPeasant);
+            LuckyWheelLook.ShowCoin(icon, royal ? LuckyWheelLook.CoinRoyal : LuckyWheelLook.CoinPeasant);
         }
         View.Title.Text = Localize.GetLocalizedString(royal ? "lucky_wheel_royal" : "lucky_wheel_peasant");
         UpdateResourceUI();

@@ -72,8 +72,8 @@ public static class ControlUILuckyPrizeWheelBuilder
 
         var side = body.AddNode("Side", Anchor.Right, size: new Vector2(520f, 560f), position: new Vector2(-30f, 20f));
         var coinBox = InventoryLook.Panel(side, "CoinBox", Anchor.Top, new Vector2(300f, 60f), new Vector2(-80f, 0f));
-        var coinIcon = coinBox.AddImage("Coin", Anchor.Left, size: new Vector2(40f), position: new Vector2(10f, 0f), color: LuckyWheelLook.Coin(LuckyWheelLook.CoinPeasant));
-        coinIcon.Shape = SpriteShape.Ellipse;
+        var coinIcon = coinBox.AddImage("Coin", Anchor.Left, size: new Vector2(40f), position: new Vector2(10f, 0f));
+        LuckyWheelLook.ShowCoin(coinIcon, LuckyWheelLook.CoinPeasant);
         var lbCoin = coinBox.AddLabel("LbCoin", "0", 28f, Anchor.Right, size: new Vector2(200f, 50f), position: new Vector2(-14f, 0f), alignment: Alignment.Right);
         lbCoin.FontId = 1;
         var addCoin = side.AddButton("AddCoin", "+", Anchor.Top, size: new Vector2(60f), position: new Vector2(110f, 0f));
@@ -111,8 +111,8 @@ public static class ControlUILuckyPrizeWheelBuilder
         var rolls = button.AddLabel("Rolls", "", 28f, Anchor.Top, size: new Vector2(200f, 44f), position: new Vector2(0f, 6f), alignment: Alignment.Center);
         rolls.FontId = 1;
         rolls.BlocksPointer = false;
-        var coin = button.AddImage("CoinIcon", Anchor.Bottom, size: new Vector2(30f), position: new Vector2(-30f, -12f), color: LuckyWheelLook.Coin(LuckyWheelLook.CoinPeasant));
-        coin.Shape = SpriteShape.Ellipse;
+        var coin = button.AddImage("CoinIcon", Anchor.Bottom, size: new Vector2(30f), position: new Vector2(-30f, -12f));
+        LuckyWheelLook.ShowCoin(coin, LuckyWheelLook.CoinPeasant);
         coin.BlocksPointer = false;
         coins.Add(coin);
         var costLabel = button.AddLabel("Cost", cost.Length > 0 ? "x" + cost : "", 22f, Anchor.Bottom, size: new Vector2(80f, 34f), position: new Vector2(28f, -10f),

@@ -1,6 +1,10 @@
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Economy;
+
 namespace Game.Ui.Older.LuckyWheel;
 
-/// <summary>The wheels' plates and coins as colours, by the names the window asks for.</summary>
+/// <summary>The wheels' plates as colours and their coins as icons, by the names the window asks for.</summary>
 public static class LuckyWheelLook
 {
     public const string BgPeasant = "spin_1";
@@ -27,5 +31,15 @@ public static class LuckyWheelLook
 
     public static Color Wheel(string name) => name == BgRoyal ? new Color(0.3f, 0.1f, 0.35f, 1f) : new Color(0.12f, 0.25f, 0.4f, 1f);
 
-    public static Color Coin(string name) => name == CoinRoyal ? new Color(0.85f, 0.45f, 0.95f, 1f) : new Color(1f, 0.8f, 0.25f, 1f);
+    /// <summary>Draws the wheel's coin on <paramref name="image"/>: the coin currency's own icon, not a coloured disc.</summary>
+    public static void ShowCoin(Image image, string name)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        image.Color = Color.Clear;
+        var art = image.Find<Icon>(CoinArt) ?? image.AddIcon(CoinArt, "", 0, Anchor.Stretch, System.Numerics.Vector2.Zero);
+        art.BlocksPointer = false;
+        art.Show(Icons.IconKinds.Currency, (int)(name == CoinRoyal ? TypeResourcesValue.CoinVip : TypeResourcesValue.CoinNormal));
+    }
+
+    private const string CoinArt = "CoinArt";
 }

@@ -64,8 +64,8 @@ public static class LuckyWheelWindows
             alignment: Alignment.Center);
         caption.FontId = 1;
         caption.BlocksPointer = false;
-        var icon = button.AddImage("Coin", Anchor.Bottom, size: new Vector2(30f), position: new Vector2(-40f, -24f), color: LuckyWheelLook.Coin(coin));
-        icon.Shape = SpriteShape.Ellipse;
+        var icon = button.AddImage("Coin", Anchor.Bottom, size: new Vector2(30f), position: new Vector2(-40f, -24f));
+        LuckyWheelLook.ShowCoin(icon, coin);
         icon.BlocksPointer = false;
         var prize = button.AddLabel("Prize", "", 24f, Anchor.Bottom, size: new Vector2(100f, 34f), position: new Vector2(28f, -22f), alignment: Alignment.Left);
         prize.BlocksPointer = false;

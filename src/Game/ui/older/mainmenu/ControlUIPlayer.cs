@@ -36,9 +36,9 @@ public sealed class ControlUIPlayer : OlderMenuBar
             return;
         }
         Box.Title.Text = Title(sheet, hero.namePlayer);
-        Box.Attack.Text = "⚔ " + Number(attack);
-        Box.Defence.Text = "▣ " + Number(sheet.Defense ?? 0);
-        Box.Health.Text = "♥ " + Number(sheet.Health ?? 0);
+        Box.Attack.Text = Widgets.StatMarks.Attack + Number(attack);
+        Box.Defence.Text = Widgets.StatMarks.Defence + Number(sheet.Defense ?? 0);
+        Box.Health.Text = Widgets.StatMarks.Health + Number(sheet.Health ?? 0);
         var (exp, needed) = MenuExperience.Of(game);
         Box.Exp.Value = needed > 0 ? (float)exp / needed : 0f;
         UpdateRebirthData(hero.rebirthLevel);

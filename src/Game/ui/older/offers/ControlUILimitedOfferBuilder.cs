@@ -71,7 +71,8 @@ public static class ControlUILimitedOfferBuilder
         strike.BlocksPointer = false;
         var sale = InventoryLook.Text(page, "SalePrice", 34f, Anchor.Bottom, new Vector2(240f, 44f), new Vector2(150f, -114f), Alignment.Center);
         sale.FontId = 1;
-        var off = OffBadge(page);
+        // Inside the page, beside the bundle: the pager clips anything past its edge.
+        var off = OffBadge(page, new Vector2(-70f, 120f));
         var buy = InventoryLook.Action(page, "Buy", Localize.GetLocalizedString("buy"), Anchor.Bottom, new Vector2(260f, 64f), new Vector2(0f, -36f), InventoryLook.Green);
         var cells = 0;
         return new LimitedOfferTabSingle(page, time, grid, real, sale, off, buy,
@@ -113,7 +114,7 @@ public static class ControlUILimitedOfferBuilder
         real.AddImage("Strike", Anchor.Center, new Vector2(100f, 3f), color: InventoryLook.Red).BlocksPointer = false;
         var sale = InventoryLook.Text(root, "SalePrice", 28f, Anchor.Top, new Vector2(RowSize.X - 20f, 36f), new Vector2(0f, 214f), Alignment.Center);
         sale.FontId = 1;
-        var off = OffBadge(root);
+        var off = OffBadge(root, new Vector2(24f, -24f));
         var buy = InventoryLook.Action(root, "Buy", Localize.GetLocalizedString("buy"), Anchor.Bottom, new Vector2(200f, 56f), new Vector2(0f, -20f), InventoryLook.Green);
         var tick = root.AddLabel("Tick", "✔", 44f, Anchor.Bottom, new Vector2(200f, 56f), new Vector2(0f, -20f), Alignment.Center);
         tick.Color = InventoryLook.Green;
@@ -121,9 +122,9 @@ public static class ControlUILimitedOfferBuilder
         return new ItemUILimitedOffer(root, strip, one, real, sale, off, buy, tick);
     }
 
-    private static Label OffBadge(UiNode parent)
+    private static Label OffBadge(UiNode parent, Vector2 position)
     {
-        var badge = parent.AddImage("Off", Anchor.TopRight, new Vector2(90f), new Vector2(24f, -24f), InventoryLook.Red);
+        var badge = parent.AddImage("Off", Anchor.TopRight, new Vector2(90f), position, InventoryLook.Red);
         badge.Shape = SpriteShape.Ellipse;
         badge.BlocksPointer = false;
         var off = badge.AddLabel("OffPercentage", "", 22f, Anchor.Stretch, alignment: Alignment.Center);

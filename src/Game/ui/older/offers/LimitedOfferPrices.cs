@@ -7,7 +7,8 @@ namespace Game.Ui.Older.Offers;
 /// <summary>The crossed-out price, the sale price and the discount of one limited-offer bundle.</summary>
 public static class LimitedOfferPrices
 {
-    public const string OffFormat = "{0}% \n Off";
+    // A minus and a percent read as a discount in every language, with no word to translate.
+    public const string OffFormat = "-{0}%";
 
     /// <summary>The discount in whole percent, halves to the even neighbour (87.5 reads 88, 62.5 reads 62).</summary>
     public static int OffPercent(float price, float originalPrice) =>

@@ -5,7 +5,6 @@ using Game.Data;
 using Game.Economy;
 using Game.Services;
 using Game.Ui.Framework;
-using Game.Ui.Heroes;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -200,7 +199,7 @@ public sealed class ControlPetSupportDetail : AnimatorPanel, IRewardDetail
         if (pet.cost is { } cost)
         {
             _buttons[1].Visible = true;
-            txtBuyByResources.Text = ShownText.Of(UtilityGame.GetSymbolItem(cost.id) + UtilityGame.ConvertKMT((float)cost.value));
+            txtBuyByResources.Text = Icons.CurrencyAmount.Of(cost.id, cost.value);
         }
         if (pet.price > 0f)
         {

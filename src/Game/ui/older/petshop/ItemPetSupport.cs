@@ -163,7 +163,7 @@ public sealed class ItemPetSupport
         if (pet.cost is { id: not -1 } cost)
         {
             _byResources.Visible = true;
-            txtBuyByResources.Text = ShownText.Of(UtilityGame.GetSymbolItem(cost.id) + UtilityGame.ConvertKMT((float)cost.value));
+            txtBuyByResources.Text = Icons.CurrencyAmount.Of(cost.id, cost.value);
         }
         if (pet.price > 0f)
         {

@@ -107,6 +107,6 @@ public sealed class ControlUIBuyTurnRaid : AnimatorPanel
     {
         numberBuy.Text = valueBuy.ToString(CultureInfo.InvariantCulture);
         priceResource = valueBuy * priceTurn;
-        price.Text = priceResource.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol;
+        price.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, priceResource.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -63,7 +63,7 @@ public sealed class ControlUIRebirth : StaticPanel
         _view.Current.Init(hero.namePlayer, hero._lvPlayer + 1, r);
         if (open && data.GetRebirthLeveData(r + 1).price is { } price)
         {
-            _view.LabelRebirthPrice.Text = ControlUIPanelTop.Short(price.value) + " " + UtilityGame.GetSymbolItem(price.id);
+            _view.LabelRebirthPrice.Text = Icons.CurrencyAmount.Of((TypeResourcesValue)price.id, ControlUIPanelTop.Short(price.value));
         }
         if (open)
         {

@@ -1,6 +1,7 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes;
+using Game.Economy;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Result;
@@ -53,7 +54,7 @@ public sealed class ControlUIContinue : AnimatorPanel
     {
         this.gem = gem;
         btnGem.Visible = continueByGem;
-        txtGem.Text = UtilityGame.Format("{0} {1}", gem, Localize.GetLocalizedString("soul_symbol"));
+        txtGem.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, gem);
         grid.MarkLayoutDirty();
     }
 

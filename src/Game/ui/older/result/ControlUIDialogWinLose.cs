@@ -114,14 +114,14 @@ public sealed class ControlUIDialogWinLose
         var row = ObjectDataManager.Instance!.GetDataRevive(MapLevelManager.Instance?.GetLevelMap() ?? 0);
         var seconds = ObjectDataManager.Instance.dataReviveValue.timeOverTimeRevive;
         View.Lable.Text = Localize.GetLocalizedString("time_over");
-        View.Message.Text = Localize.GetFormatedLocalizedString("revive_time_over", price, UtilityGame.GetSymbolItem(row.valueTimeOver), seconds);
+        View.Message.Text = Localize.GetFormatedLocalizedString("revive_time_over", price, Icons.CurrencyAmount.IconOf(row.valueTimeOver), seconds);
     }
 
     public void SetValueIsGameOver(int price)
     {
         var row = ObjectDataManager.Instance!.GetDataRevive(MapLevelManager.Instance?.GetLevelMap() ?? 0);
         View.Lable.Text = Localize.GetLocalizedString("game_over");
-        View.Message.Text = Localize.GetFormatedLocalizedString("revive_game_over", price, UtilityGame.GetSymbolItem(row.valueGameOver));
+        View.Message.Text = Localize.GetFormatedLocalizedString("revive_game_over", price, Icons.CurrencyAmount.IconOf(row.valueGameOver));
     }
 
     public void SetCanRevive(bool byCurrency, bool byVideo)

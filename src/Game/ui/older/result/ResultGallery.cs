@@ -2,6 +2,7 @@ using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes;
+using Game.Economy;
 using Game.Ui.Result;
 
 namespace Game.Ui.Older.Result;
@@ -185,9 +186,10 @@ public static class ResultGallery
             row.AddLabel("Caption", caption, 26f, Anchor.Left, new Vector2(50f, 40f)).Color = color;
             return row;
         }
-        var gold = Row("ItemGold", "$", 20f, new Color(1f, 0.82f, 0.3f));
-        var exp = Row("ItemExp", "xp", 210f, new Color(0.45f, 0.85f, 1f));
-        var gem = Row("ItemGem", "◆", 400f, new Color(0.75f, 0.55f, 1f));
+        // Each drop's currency by its icon: a letter or sign would be left in English in every language.
+        var gold = Row("ItemGold", Heroes.ShownText.Icon(TypeResourcesValue.Gold), 20f, new Color(1f, 0.82f, 0.3f));
+        var exp = Row("ItemExp", Heroes.ShownText.Icon(TypeResourcesValue.EXP), 210f, new Color(0.45f, 0.85f, 1f));
+        var gem = Row("ItemGem", Heroes.ShownText.Icon(TypeResourcesValue.Soul), 400f, new Color(0.75f, 0.55f, 1f));
         var grid = tile.AddNode("GridMaterial", Anchor.TopLeft, new Vector2(580f, 230f), new Vector2(20f, 80f));
         grid.Layout = new GridLayout { CellSize = new Vector2(100f), CellSpacing = new Vector2(10f) };
         return new ControlUIAccessoryWinLose(gold, exp, gem, grid, owner);

@@ -85,7 +85,7 @@ public sealed class ItemUIShop : Behaviour
         idItem = entry.id;
         txtPrice.Text = entry.IsIAP
             ? MoneyText.StoreOr(priceText, entry.price)
-            : UtilityGame.SoulSymbol + UtilityGame.ConvertKMT(ClampInt(entry.cost.value));
+            : Icons.CurrencyAmount.Of(entry.cost.id, ClampInt(entry.cost.value));
         var reward = UtilityGame.ConvertKMT(ClampInt(entry.reward.value));
         txtValue.Text = reward;
         if (txtValueNobonus is not null)

@@ -2,6 +2,7 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
+using Game.Economy;
 using Game.Economy.Shop;
 using Game.Services;
 using Game.Ui.Framework;
@@ -60,7 +61,7 @@ public sealed class ItemUIShopAccessories
         if (!isSellByRealMonney)
         {
             labelPriceValue.Text = data.price.value.ToString(CultureInfo.InvariantCulture);
-            labelPriceIcon.Text = UtilityGame.GetSymbolItem(data.price.id);
+            labelPriceIcon.Text = Heroes.ShownText.Icon((TypeResourcesValue)data.price.id);
             return;
         }
         var store = IAPManager.Instance.GetPriceStringById(data.idStoreAndroid);

@@ -56,9 +56,9 @@ public abstract class SkipDialogBase : AnimatorPanel
         view.Reached.Text = reached;
         txtGold.Text = "+" + UtilityGame.ConvertKMT(gold);
         txtEXP.Text = "+" + UtilityGame.ConvertKMT(exp);
-        txtStamina.Text = UtilityGame.StaminaSymbol + " -" + staminaRequire.ToString(CultureInfo.InvariantCulture);
-        txtSubSoul.Text = soulRequire < 1 ? "" : UtilityGame.SoulSymbol + " -" + soulRequire.ToString(CultureInfo.InvariantCulture);
-        txtSkip.Text = UtilityGame.SkipSymbol + " -" + skipRequire.ToString(CultureInfo.InvariantCulture);
+        txtStamina.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Stamina, "-" + staminaRequire.ToString(CultureInfo.InvariantCulture));
+        txtSubSoul.Text = soulRequire < 1 ? "" : Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, "-" + soulRequire.ToString(CultureInfo.InvariantCulture));
+        txtSkip.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Skip, "-" + skipRequire.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Each missing currency opens its buy popup and stops; a full bag asks first, its play going on with the skip.</summary>

@@ -180,8 +180,8 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
     public void ShowPriceFastUpdate(int from, int to)
     {
         var (soul, gold) = EquipmentLevels.Sums(from, to);
-        var s = soul > 0 ? UtilityGame.ConvertKMT(soul) + " " + UtilityGame.GetSymbolItem((int)TypeResourcesValue.Soul) : "";
-        var g = gold > 0 ? UtilityGame.ConvertKMT(gold) + " " + UtilityGame.GetSymbolItem((int)TypeResourcesValue.Gold) : "";
+        var s = soul > 0 ? Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, soul) : "";
+        var g = gold > 0 ? Icons.CurrencyAmount.Of(TypeResourcesValue.Gold, gold) : "";
         _view.FastPrice.Text = ShownTextOf(s + "   " + g);
         _view.Confirm.Dim(UpgradeRefusalText.ForRun(from, to, soul, gold));
     }

@@ -65,12 +65,12 @@ public sealed class TypeUIUpdateChar
         if (equipmentType == EquipmentType.Amulet)
         {
             View.Value.Text = "+" + Whole(stat * 100f) + "%";
-            View.ValueNext.Text = "+" + Whole(next * 100f - stat * 100f) + "%";
+            View.ValueNext.Text = Gain(next * 100f - stat * 100f, "%");
         }
         else
         {
             View.Value.Text = "+" + Whole(MathF.Truncate(stat));
-            View.ValueNext.Text = "+" + Whole(MathF.Truncate(next - stat));
+            View.ValueNext.Text = Gain(MathF.Truncate(next - stat), "");
         }
         View.PriceGold.Text = UtilityGame.ConvertKMT(valgold);
         View.PriceGem.Text = UtilityGame.ConvertKMT(valgem);
@@ -80,7 +80,7 @@ public sealed class TypeUIUpdateChar
         if (level > LastOpenLevel)
         {
             SetButtons(Localize.GetLocalizedString(UpgradeRefusalText.TopLevelKey));
-            View.ValueNext.Text = "Max";
+            View.ValueNext.Text = Localize.GetLocalizedString("max");
             return;
         }
         SetButtons(UpgradeRefusalText.ForStep(level, GameManager.Current.HeroLv?.level ?? 0));
@@ -140,4 +140,7 @@ public sealed class TypeUIUpdateChar
     }
 
     private static string Whole(float value) => MathF.Round(value).ToString("0", CultureInfo.InvariantCulture);
+
+    // A step that adds nothing shown at whole units says nothing rather than "+0".
+    private static string Gain(float value, string unit) => MathF.Round(value) == 0f ? "" : "+" + Whole(value) + unit;
 }

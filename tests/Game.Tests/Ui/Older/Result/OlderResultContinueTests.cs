@@ -16,8 +16,8 @@ public sealed class OlderResultContinueTests
     private static UiNode Layer() => new GameObject("Canvas").AddComponent<UiCanvas>().Root;
 
     [Theory]
-    [InlineData(true, 20, "20 Soul")]
-    [InlineData(false, 5, "5 Soul")]
+    [InlineData(true, 20, "20 <icon=currency:1>")]
+    [InlineData(false, 5, "5 <icon=currency:1>")]
     public void TheOfferShowsItsPriceAndTheSoulReviveOnlyWhenAsked(bool byGem, int gem, string price)
     {
         using var game = new HudGame();

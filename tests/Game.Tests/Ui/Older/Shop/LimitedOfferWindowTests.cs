@@ -96,7 +96,7 @@ public sealed class LimitedOfferWindowTests
     public void TheDiscountRoundsHalvesToTheEvenNeighbour(float price, float original, int shown)
     {
         Assert.Equal(shown, LimitedOfferPrices.OffPercent(price, original));
-        Assert.Equal(shown + "% \n Off", LimitedOfferPrices.OffText(price, original));
+        Assert.Equal("-" + shown + "%", LimitedOfferPrices.OffText(price, original));
     }
 
     [Fact]

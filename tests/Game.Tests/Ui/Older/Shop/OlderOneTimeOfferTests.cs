@@ -241,7 +241,7 @@ public sealed class OlderOneTimeOfferTests
 
         Assert.Equal(shown, window.valueBuy);
         Assert.Equal(on, window.btnBuy.Enabled);
-        Assert.Equal((shown * Game.Ui.Lobby.Raid.RaidChances.PricePerChance).ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol,
+        Assert.Equal(Game.Ui.Icons.CurrencyAmount.Of(Game.Economy.TypeResourcesValue.Soul, (shown * Game.Ui.Lobby.Raid.RaidChances.PricePerChance).ToString(System.Globalization.CultureInfo.InvariantCulture)),
             window.price.Text);
     }
 

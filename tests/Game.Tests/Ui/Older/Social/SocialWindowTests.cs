@@ -1,7 +1,9 @@
 using Game.App;
 using Game.Data;
+using Game.Economy;
 using Game.Foundation;
 using Game.Services.Platform;
+using Game.Ui.Heroes;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Social.Community;
@@ -37,11 +39,14 @@ public sealed class SocialWindowTests
 
         var window = Open(menu);
 
-        Assert.Equal("Like our page: 20 Soul", window.View.Like.Description.Text);
-        Assert.Equal("Join our community: 30 Soul", window.View.JoinGroup.Description.Text);
-        Assert.Equal("Up to 50 Soul for one invitation.", window.View.Invite.Note.Text);
+        // The reward's currency reads as its icon after the amount.
+        var soul = ShownText.Icon(TypeResourcesValue.Soul);
+        Assert.Equal("Like our page: 20 " + soul, window.View.Like.Description.Text);
+        Assert.Equal("Join our community: 30 " + soul, window.View.JoinGroup.Description.Text);
+        Assert.Equal("Up to 50 " + soul + " for one invitation.", window.View.Invite.Note.Text);
         Assert.Equal(4, window.shareDescriptionsTxt.Count);
-        Assert.EndsWith(shareText, window.View.Share.Description.Text, StringComparison.Ordinal);
+        var shown = shareText.Replace("Soul", soul, StringComparison.Ordinal).Replace("Gold", ShownText.Icon(TypeResourcesValue.Gold), StringComparison.Ordinal);
+        Assert.EndsWith(shown, window.View.Share.Description.Text, StringComparison.Ordinal);
         Assert.Equal(canShare, window.View.Share.Button.Enabled);
         Assert.True(window.View.Invite.Button.Enabled);
     }

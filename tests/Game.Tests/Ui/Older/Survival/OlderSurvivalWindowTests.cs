@@ -4,6 +4,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Ui.Icons;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;
 using Game.Ui.Older.Registry;
@@ -34,10 +35,10 @@ public sealed class OlderSurvivalWindowTests
 
         Assert.Equal(tickets, dialog.skipRequire);
         Assert.Equal(shown, dialog.txtTime.Text);
-        Assert.Equal("Skip Ticket -" + tickets, dialog.txtSkip.Text);
+        Assert.Equal(CurrencyAmount.Of(TypeResourcesValue.Skip, "-" + tickets.ToString(System.Globalization.CultureInfo.InvariantCulture)), dialog.txtSkip.Text);
         Assert.Equal("+45.6K", dialog.txtGold.Text);
         Assert.Equal("+1.2M", dialog.txtEXP.Text);
-        Assert.Equal("Stamina -10", dialog.txtStamina.Text);
+        Assert.Equal(CurrencyAmount.Of(TypeResourcesValue.Stamina, "-10"), dialog.txtStamina.Text);
         Assert.Equal("", dialog.txtSubSoul.Text);
     }
 

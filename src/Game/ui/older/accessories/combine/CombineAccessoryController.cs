@@ -278,8 +278,8 @@ public sealed class CombineAccessoryController : Engine.Scenes.Behaviour
         var missing = item2 is null ? Localize.GetLocalizedString("tut_combine_2") : null;
         _view.BtnGold.Dim(missing);
         _view.BtnGem.Dim(missing);
-        _view.TxtGem.Text = UtilityGame.ConvertKMT(gem) + " " + Localize.GetLocalizedString("soul_symbol");
-        _view.TxtGold.Text = UtilityGame.ConvertKMT(gold) + " " + Localize.GetLocalizedString("gold_symbol");
+        _view.TxtGem.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, gem);
+        _view.TxtGold.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Gold, gold);
         _view.TxtSuccessRate.Visible = true;
     }
 

@@ -205,8 +205,8 @@ public sealed class CraftAccessoriesController : Engine.Scenes.Behaviour, IRecip
         gem = recipeData.craftPriceSoul;
         _view.BtnGold.Visible = gold > 0;
         _view.BtnGem.Visible = gem > 0;
-        _view.TxtGold.Text = UtilityGame.ConvertKMT(gold) + " " + Localize.GetLocalizedString("gold_symbol");
-        _view.TxtGem.Text = UtilityGame.ConvertKMT(gem) + " " + Localize.GetLocalizedString("soul_symbol");
+        _view.TxtGold.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Gold, gold);
+        _view.TxtGem.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, gem);
         _view.GridButton.Visible = true;
     }
 

@@ -34,7 +34,7 @@ public sealed class ItemBuySlotUI
         ArgumentNullException.ThrowIfNull(row);
         data = row;
         txtCount.Text = "+" + row.slot.ToString(CultureInfo.InvariantCulture);
-        txtPrice.Text = row.price.value.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol;
+        txtPrice.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, row.price.value.ToString(CultureInfo.InvariantCulture));
     }
 
     public void OnClickBuySlot()

@@ -2,6 +2,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Battle.Modes.Pvp;
 using Game.Data;
+using Game.Economy;
 using Game.Foundation.Scenes;
 using Game.Net;
 using Game.Pvp;
@@ -141,7 +142,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
 
     public void UpdateSoulFindNextLabel() => lbSoulFindNext.Text = soulFindNext == 0
         ? Localize.GetLocalizedString("free")
-        : Localize.GetLocalizedString("soul_symbol") + " " + soulFindNext.ToString(CultureInfo.InvariantCulture);
+        : Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, soulFindNext.ToString(CultureInfo.InvariantCulture));
 
     public void UpdateStreak() =>
         lbStreak.Text = UtilityGame.Format(Localize.GetLocalizedString("win_streak_vs"), GameManager.Current.currentDataPlayer?.battleStreak ?? 0);

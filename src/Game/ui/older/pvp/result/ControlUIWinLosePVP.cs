@@ -1,5 +1,6 @@
 using Game.App;
 using Game.Data;
+using Game.Economy;
 using Game.Pvp;
 using Game.Ui.Arena;
 using Game.Ui.Framework.Panels;
@@ -62,7 +63,7 @@ public sealed class ControlUIWinLosePVP : QKBasePanel
         if (isWin)
         {
             v.NumWinStreak.Text = winStreak.ToString(CultureInfo.InvariantCulture);
-            v.RewardWinStreak.Text = "+ " + Localize.GetLocalizedString("soul_symbol") + " " + streakReward.ToString(CultureInfo.InvariantCulture);
+            v.RewardWinStreak.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, "+" + streakReward.ToString(CultureInfo.InvariantCulture));
         }
         UpdateHero(isWin);
         PvpFightCount.Count(game.Counter, currentElo, isWin ? winStreak : 0);

@@ -50,8 +50,8 @@ public sealed class ControlUIPVPReward : AnimatorPanel
         lbDescription.Text = UtilityGame.Format(Localize.GetLocalizedString("congratulation_reached_pvp"), shown);
         lbTime.Text = WeekText(time.timeStart);
         lbElo.Text = eloWeek.ToString(CultureInfo.InvariantCulture);
-        lbBetGold.Text = Localize.GetLocalizedString("gold_symbol") + " " + UtilityGame.ConvertKMT(goldBet);
-        lbBetSoul.Text = Localize.GetLocalizedString("soul_symbol") + " " + UtilityGame.ConvertKMT(soulBet);
+        lbBetGold.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Gold, goldBet);
+        lbBetSoul.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, soulBet);
         gridReward.SetInfo(items);
     }
 

@@ -55,7 +55,7 @@ public sealed class ControlSlotPlayerCreate
         var design = ObjectDataManager.Instance;
         View.TxtNameNhanVat.Text = design?.heroCollection is not null ? design.GetHero(slot.idPlayer).Name : "";
         View.TxtNameChar.Text = slot.namePlayer;
-        View.TxtLevel.Text = LevelTexts.Tag(slot.LvPlayer + 1) + ":";
+        View.TxtLevel.Text = LevelTexts.Tag(slot.LvPlayer + 1);
         heroId = slot.idPlayer;
         LoadSelectChar(heroId);
         View.BtnUnlock.Visible = false;

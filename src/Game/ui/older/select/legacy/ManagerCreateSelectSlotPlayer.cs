@@ -109,9 +109,9 @@ public sealed class ManagerCreateSelectSlotPlayer : Behaviour
         var stats = manager.GetHeroStat(slot.idPlayer, manager.Slots.GetDataPlayer(item.slotId), manager.Ownership.GetAccessoryIdAndLevelEquipped(item.slotId));
         if (stats is not null)
         {
-            _view.TxtAtack.Text = stats.GetValueOrDefault((int)StatType.PhysicalDamage).ToString(CultureInfo.InvariantCulture);
-            _view.TxtDef.Text = stats.GetValueOrDefault((int)StatType.PhysicalDefense).ToString(CultureInfo.InvariantCulture);
-            _view.TxtHP.Text = stats.GetValueOrDefault((int)StatType.Health).ToString(CultureInfo.InvariantCulture);
+            _view.TxtAtack.Text = Widgets.StatMarks.Attack + stats.GetValueOrDefault((int)StatType.PhysicalDamage).ToString(CultureInfo.InvariantCulture);
+            _view.TxtDef.Text = Widgets.StatMarks.Defence + stats.GetValueOrDefault((int)StatType.PhysicalDefense).ToString(CultureInfo.InvariantCulture);
+            _view.TxtHP.Text = Widgets.StatMarks.Health + stats.GetValueOrDefault((int)StatType.Health).ToString(CultureInfo.InvariantCulture);
         }
         _view.SlideExpChar.Value = Math.Clamp(slot._expPlayer, 0f, 1f);
         LoadListInfoEquip(slot);

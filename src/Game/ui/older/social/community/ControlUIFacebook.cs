@@ -2,8 +2,10 @@ using System.Collections;
 using Engine.Routines;
 using Game.App;
 using Game.Data;
+using Game.Economy;
 using Game.Services.Platform;
 using Game.Services.Platform.Social;
+using Game.Ui.Heroes;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 
@@ -157,7 +159,7 @@ public sealed class ControlUIFacebook : AnimatorPanel
         _view.JoinGroup.Description.Text = WithReward(UtilityGame.DescriptionJoinGroupFacebook, data.joinGroupReward);
         _view.JoinGroup.Note.Text = UtilityGame.Format(UtilityGame.Description2JoinGroupFacebook);
         _view.Invite.Description.Text = WithReward(UtilityGame.DescriptionInviteFacebook, data.inviteReward);
-        _view.Invite.Note.Text = UtilityGame.Format(UtilityGame.Description2InviteFacebook, UtilityGame.GetSymbolItem(data.inviteReward.reward.id), data.maxRewardInOneInvite);
+        _view.Invite.Note.Text = UtilityGame.Format(UtilityGame.Description2InviteFacebook, CurrencyIcon(data.inviteReward.reward.id), data.maxRewardInOneInvite);
         _view.Share.Note.Text = UtilityGame.Format(UtilityGame.Description3ShareFacebook);
         shareDescriptionsTxt = ShareTexts(UtilityGame.DescriptionShareFacebook, UtilityGame.Description2ShareFacebook, data.shareRewards);
         _view.Like.Button.Enabled = !data.likeReward.IsEmpty;
@@ -180,7 +182,7 @@ public sealed class ControlUIFacebook : AnimatorPanel
         var args = new object?[8];
         for (var i = 0; i < 4; i++)
         {
-            args[2 * i] = UtilityGame.GetSymbolItem(shareRewards[i].reward.id);
+            args[2 * i] = CurrencyIcon(shareRewards[i].reward.id);
             args[(2 * i) + 1] = shareRewards[i].reward.value;
         }
         var a = UtilityGame.Format(headings).Split('\n');
@@ -243,8 +245,11 @@ public sealed class ControlUIFacebook : AnimatorPanel
     {
     }
 
+    // A reward's currency by its icon, which reads the same after any number in every language.
+    private static string CurrencyIcon(int currency) => ShownText.Icon((TypeResourcesValue)currency);
+
     private static string WithReward(string format, FacebookReward reward) =>
-        UtilityGame.Format(format, UtilityGame.GetSymbolItem(reward.reward.id), reward.reward.value);
+        UtilityGame.Format(format, CurrencyIcon(reward.reward.id), reward.reward.value);
 
     private static void SetMark(SocialRowView row, bool on)
     {

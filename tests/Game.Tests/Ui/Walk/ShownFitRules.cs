@@ -1,0 +1,82 @@
+using System.Text.RegularExpressions;
+using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
+using Game.Economy;
+using Game.Foundation;
+
+namespace Game.Tests.Ui.Walk;
+
+/// <summary>
+/// What a player must not read on the older screens besides a raw text: a text the layout cut short ("Следующий…")
+/// and a currency's name counted by a number ("60 Души", "Души25"), which reads wrong in a language that declines
+/// the name after a number; an amount is written with the currency's icon instead.
+/// </summary>
+internal static class ShownFitRules
+{
+    private const char Ellipsis = '\u2026';
+    private const string Number = "[-+]?\\d[\\d.,]*[KMBT]?";
+
+    /// <summary>Why a label that shows <paramref name="text"/> and draws <paramref name="drawn"/> is not fit, or null.</summary>
+    public static string? Fault(string text, string drawn, IEnumerable<string> currencyNames)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(drawn);
+        if (drawn.Contains(Ellipsis, StringComparison.Ordinal) && !text.Contains(Ellipsis, StringComparison.Ordinal))
+        {
+            return "a text cut short";
+        }
+        foreach (var name in currencyNames)
+        {
+            // A percentage after a name is a bonus ("Души +8%"), not a count.
+            var counted = "(?<![\\p{L}\\d])(" + Number + "\\s*" + Regex.Escape(name) + "|" + Regex.Escape(name) + "\\s*" + Number + ")(?![\\p{L}\\d%.,])";
+            if (Regex.IsMatch(text, counted, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant))
+            {
+                return "a currency's name counted by a number";
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The names the current language gives the currencies, as a price or a wallet writes them.</summary>
+    public static List<string> CurrencyNames()
+    {
+        var keys = CurrencyFacts.All.SelectMany(static f => new[] { f.NameKey, f.WalletNameKey })
+            .Concat(["gold_symbol", "soul_symbol", "stamina_symbol", "skip_symbol"]);
+        return [.. keys.Where(static k => !string.IsNullOrEmpty(k)).Select(static k => Localize.GetLocalizedString(k!))
+            .Where(static n => n.Trim().Length > 1).Distinct(StringComparer.Ordinal)];
+    }
+
+    /// <summary>Every unfit visible label on every canvas, as "path: 'text' (why)".</summary>
+    public static List<string> Check(string where)
+    {
+        var names = CurrencyNames();
+        var faults = new List<string>();
+        foreach (var canvas in ObjectLifetime.FindObjectsOfType<UiCanvas>())
+        {
+            Walk(canvas.Root, where, names, faults);
+        }
+        return faults;
+    }
+
+    private static void Walk(UiNode node, string where, List<string> names, List<string> faults)
+    {
+        if (!node.Visible || !node.Enabled || node.Alpha <= 0f)
+        {
+            return;
+        }
+        if (node is Label label)
+        {
+            var text = string.Concat(label.Runs.Where(static r => !r.IsIcon).Select(static r => r.Text));
+            var drawn = string.Concat(label.Segments.Where(static s => s.IconKind is null).Select(static s => s.Text));
+            if (Fault(text, drawn, names) is { } why)
+            {
+                faults.Add($"{where}: {node.Path}: '{drawn}' ({why})");
+            }
+        }
+        foreach (var child in node.Children)
+        {
+            Walk(child, where, names, faults);
+        }
+    }
+}

@@ -66,9 +66,8 @@ public static class UiBuilder
         {
             button.Label = button.AddLabel("Label", text, style.FontSize, Anchor.Stretch, alignment: Alignment.Center);
             button.Label.Color = style.TextColor;
-            // A long caption shrinks to the readable size, then takes a second line; only past that is it cut.
-            button.Label.BestFit = true;
             button.Label.Overflow = TextOverflow.Ellipsis;
+            // A long caption shrinks to the readable size, then takes a second line; only past that is it cut.
             button.Label.BestFit = style.FitsCaption;
         }
         return button;

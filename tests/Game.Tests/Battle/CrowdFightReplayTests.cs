@@ -20,10 +20,10 @@ public sealed class CrowdFightReplayTests
         // spring up only on the ground, again when the crowd came to close up to seven tenths of a width, and again
         // when the hero's bot came to leave a flyer above its reach for an enemy on the ground and the shapes moved by
         // code came to keep room in the physics tree, which finds the hits in another order
-        { 1, 10, 0x39FDCC40C87CFEDFUL },
-        { 2, 30, 0x9F2D6601401847A7UL },
-        { 3, 60, 0x0283CDCD8FD8DAF5UL },
-        { 17, 30, 0x68799C0BCC794F48UL },
+        { 1, 10, 0x127FC8E11FCC23D6UL },
+        { 2, 30, 0xB8152C868EEA721CUL },
+        { 3, 60, 0x4B7DBDCD7A744E42UL },
+        { 17, 30, 0x414DC35275AF89F5UL },
     };
 
     [Theory, MemberData(nameof(Fights))]

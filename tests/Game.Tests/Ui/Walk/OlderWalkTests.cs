@@ -132,8 +132,7 @@ public sealed class OlderWalkTests
 
         SceneLoader.LoadScene(scene);
         game.RunFrames(OlderMainMenuGame.SettleFrames);
-        var faults = ShownTextRules.Check(scene);
-        faults.AddRange(ShownFitRules.Check(scene));
+        var faults = ShownTextRules.Check(scene, whole: true, currencyNames: ShownFitRules.CurrencyNames());
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

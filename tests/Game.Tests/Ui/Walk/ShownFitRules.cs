@@ -1,7 +1,4 @@
 using System.Text.RegularExpressions;
-using Engine.Scenes;
-using Engine.Ui;
-using Engine.Ui.Widgets;
 using Game.Economy;
 using Game.Foundation;
 
@@ -45,38 +42,5 @@ internal static class ShownFitRules
             .Concat(["gold_symbol", "soul_symbol", "stamina_symbol", "skip_symbol"]);
         return [.. keys.Where(static k => !string.IsNullOrEmpty(k)).Select(static k => Localize.GetLocalizedString(k!))
             .Where(static n => n.Trim().Length > 1).Distinct(StringComparer.Ordinal)];
-    }
-
-    /// <summary>Every unfit visible label on every canvas, as "path: 'text' (why)".</summary>
-    public static List<string> Check(string where)
-    {
-        var names = CurrencyNames();
-        var faults = new List<string>();
-        foreach (var canvas in ObjectLifetime.FindObjectsOfType<UiCanvas>())
-        {
-            Walk(canvas.Root, where, names, faults);
-        }
-        return faults;
-    }
-
-    private static void Walk(UiNode node, string where, List<string> names, List<string> faults)
-    {
-        if (!node.Visible || !node.Enabled || node.Alpha <= 0f)
-        {
-            return;
-        }
-        if (node is Label label)
-        {
-            var text = string.Concat(label.Runs.Where(static r => !r.IsIcon).Select(static r => r.Text));
-            var drawn = string.Concat(label.Segments.Where(static s => s.IconKind is null).Select(static s => s.Text));
-            if (Fault(text, drawn, names) is { } why)
-            {
-                faults.Add($"{where}: {node.Path}: '{drawn}' ({why})");
-            }
-        }
-        foreach (var child in node.Children)
-        {
-            Walk(child, where, names, faults);
-        }
     }
 }

@@ -22,8 +22,6 @@ internal static partial class ShownTextRules
         .Where(static code => code.Length == 3)
         .ToHashSet(StringComparer.Ordinal);
 
-    private const string Ellipsis = "\u2026";
-
     // Words ending in "s" that are not plurals: "1 bonus", "1 boss", "1 pass", "1 is".
     private static readonly HashSet<string> _pluralLookalikes = new(StringComparer.Ordinal) { "gas", "yes", "its", "this", "is", "was", "has", "as" };
 
@@ -105,19 +103,22 @@ internal static partial class ShownTextRules
     /// <summary>
     /// Every faulty text of a visible label on every canvas, as "path: 'text' (why)"; <paramref name="translated"/> when
     /// the screen is in a language that writes its own short forms (Russian, Vietnamese: not the ones that keep "Lv", "HP"),
-    /// <paramref name="whole"/> to fault a text its box cut short with an ellipsis.
+    /// <paramref name="whole"/> to fault a text its box cut short with an ellipsis, <paramref name="currencyNames"/> to fault
+    /// one of those names counted by a number (<see cref="ShownFitRules"/>).
     /// </summary>
-    public static List<string> Check(string where, bool translated = false, bool whole = false)
+    public static List<string> Check(string where, bool translated = false, bool whole = false, IReadOnlyCollection<string>? currencyNames = null)
     {
         var faults = new List<string>();
+        // Null when no fit rule applies; else the currency names to count (none when only the cut is checked).
+        IReadOnlyCollection<string>? fit = whole || currencyNames is not null ? currencyNames ?? [] : null;
         foreach (var canvas in ObjectLifetime.FindObjectsOfType<UiCanvas>())
         {
-            Walk(canvas.Root, where, translated, whole, faults);
+            Walk(canvas.Root, where, translated, fit, faults);
         }
         return faults;
     }
 
-    private static void Walk(UiNode node, string where, bool translated, bool whole, List<string> faults)
+    private static void Walk(UiNode node, string where, bool translated, IReadOnlyCollection<string>? fit, List<string> faults)
     {
         if (!node.Visible || !node.Enabled || node.Alpha <= 0f)
         {
@@ -130,14 +131,14 @@ internal static partial class ShownTextRules
             {
                 faults.Add($"{where}: {node.Path}: '{drawn}' ({why})");
             }
-            else if (whole && !drawn.Contains(Ellipsis, StringComparison.Ordinal) && label.Segments.Any(static s => s.Text.Contains(Ellipsis, StringComparison.Ordinal)))
+            else if (fit is not null && ShownFitRules.Fault(drawn, string.Concat(label.Segments.Where(static s => s.IconKind is null).Select(static s => s.Text)), fit) is { } unfit)
             {
-                faults.Add($"{where}: {node.Path}: '{drawn}' (a text cut short)");
+                faults.Add($"{where}: {node.Path}: '{drawn}' ({unfit})");
             }
         }
         foreach (var child in node.Children)
         {
-            Walk(child, where, translated, whole, faults);
+            Walk(child, where, translated, fit, faults);
         }
     }
 

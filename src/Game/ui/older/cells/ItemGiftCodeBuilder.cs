@@ -14,15 +14,16 @@ public static class ItemGiftCodeBuilder
     /// <summary>The height a row of centred cells needs for their names to show whole.</summary>
     public static readonly float RowHeight = Size.Y + (2f * NameDrop) + 4f;
 
-    public static T Create<T>(UiNode parent, Transform owner, string name = RootName) where T : ItemGiftCode, new()
+    /// <summary>A cell; <paramref name="twoLineName"/> where the layout leaves room under it for a name on two lines.</summary>
+    public static T Create<T>(UiNode parent, Transform owner, string name = RootName, bool twoLineName = false) where T : ItemGiftCode, new()
     {
-        var view = Build(parent, name);
+        var view = Build(parent, name, twoLineName);
         var cell = new GameObject(name, owner).AddComponent<T>();
         cell.Bind(view);
         return cell;
     }
 
-    public static ItemGiftCodeView Build(UiNode parent, string name = RootName)
+    public static ItemGiftCodeView Build(UiNode parent, string name = RootName, bool twoLineName = false)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddButton(name, "", Anchor.Center, Size);
@@ -38,9 +39,12 @@ public static class ItemGiftCodeBuilder
         var value = root.AddLabel("Value", "", 24f, Anchor.Bottom, new Vector2(Size.X - 10f, 28f), new Vector2(0f, -4f), Alignment.Center);
         value.FontId = 1;
         value.Color = new Color(1f, 0.93f, 0.6f);
-        // A long name shrinks down to the readable size before anything of it is cut.
-        var label = root.AddLabel("Name", "", 18f, Anchor.Bottom, new Vector2(Size.X + 30f, 24f), new Vector2(0f, NameDrop), Alignment.Center);
+        // A long name shrinks down to the readable size (then takes a second line where there is room) before it is cut.
+        var label = twoLineName
+            ? root.AddLabel("Name", "", 18f, Anchor.Bottom, new Vector2(Size.X + 30f, 40f), new Vector2(0f, NameDrop + 8f), Alignment.Center)
+            : root.AddLabel("Name", "", 18f, Anchor.Bottom, new Vector2(Size.X + 30f, 24f), new Vector2(0f, NameDrop), Alignment.Center);
         label.BestFit = true;
+        label.Wrap = twoLineName;
         label.Overflow = TextOverflow.Ellipsis;
         return new ItemGiftCodeView(root, picture, glyph, label, value);
     }

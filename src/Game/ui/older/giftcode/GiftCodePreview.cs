@@ -40,7 +40,7 @@ public static class GiftCodePreview
         var cells = new List<ItemGiftCode>();
         ItemGiftCode Cell()
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner);
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, twoLineName: true);
             cells.Add(cell);
             return cell;
         }
@@ -101,5 +101,5 @@ public static class GiftCodePreview
         return cells;
     }
 
-    private static ItemGiftCode Cell(UiNode grid, Transform owner) => ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner);
+    private static ItemGiftCode Cell(UiNode grid, Transform owner) => ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, twoLineName: true);
 }

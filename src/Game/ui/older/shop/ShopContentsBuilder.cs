@@ -122,9 +122,9 @@ public static class ShopContentsBuilder
     private static ItemUIShopAccessories AccessoryRow(UiNode grid, Transform owner, int index)
     {
         var root = InventoryLook.Panel(grid, "Row" + index.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, AccessoryRowSize, Vector2.Zero);
-        var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(root, owner, "Item");
+        var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(root, owner, "Item", twoLineName: true);
         cell.View.Root.SetAnchor(Anchor.Top);
-        cell.View.Root.AnchoredPosition = new Vector2(0f, 20f);
+        cell.View.Root.AnchoredPosition = new Vector2(0f, 8f);
         var byGame = InventoryLook.Action(root, "BuyByIngameMoney", " ", Anchor.Bottom, new Vector2(170f, 56f), new Vector2(0f, -14f), InventoryLook.Green);
         var value = InventoryLook.Text(byGame, "PriceValue", 22f, Anchor.Right, new Vector2(100f, 40f), new Vector2(-12f, 0f), Alignment.Right);
         value.FontId = 1;

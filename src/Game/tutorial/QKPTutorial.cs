@@ -222,6 +222,12 @@ public sealed class QKPTutorial : QKBasePanel
             return;
         }
         var step = listTutorialStep[curTut];
+        // A step that goes on by what its press opens waits while the framed control is still hidden (a map still
+        // turning in): the press would reach nothing and the lesson would go on past it.
+        if (step.onTap is null && targetRectFocus is { IsVisibleInTree: false })
+        {
+            return;
+        }
         if (step.lifeTime >= 0f)
         {
             CanClose = true;

@@ -87,14 +87,14 @@ public sealed class FirstRoadLessonsTests
         foreach (var step in (int[])[6, 7])
         {
             game.RunUntil(() => TutorialStage.Shows(step), 600, $"hero step {step}");
-            TutorialStage.TapWhenIn(game);
+            GoOn(game, keys);
         }
-        game.Click("Panels/" + QKPChooseCharacterBuilder.RootName + "/Actions/CreateArea/Random");
-        game.Click("Panels/" + QKPChooseCharacterBuilder.RootName + "/Actions/CreateArea/Create");
+        Press(game, keys, "Panels/" + QKPChooseCharacterBuilder.RootName + "/Actions/CreateArea/Random");
+        Press(game, keys, "Panels/" + QKPChooseCharacterBuilder.RootName + "/Actions/CreateArea/Create");
         foreach (var step in (int[])[8, 9, 10])
         {
             game.RunUntil(() => TutorialStage.Shows(step), 600, $"road step {step}");
-            TutorialStage.TapWhenIn(game);
+            GoOn(game, keys);
         }
         game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 900, "stage 1-1");
 
@@ -205,6 +205,49 @@ public sealed class FirstRoadLessonsTests
         {
             game.Tap(at);
         }
+    }
+
+    // A menu lesson goes on by the tap on its cover, or by Tab to the cover and Enter on it.
+    private static void GoOn(HeadlessGame game, bool keys)
+    {
+        if (!keys)
+        {
+            TutorialStage.TapWhenIn(game);
+            return;
+        }
+        game.RunUntil(() => TutorialStage.Panel.Root.Alpha == 1f, 60, "the fade-in");
+        var step = TutorialStage.Panel.curTut;
+        PressByKeys(game, TutorialStage.Panel.Root.Find("TapArea")!);
+        // A map still turning in keeps its stage hidden and the cover waits for it: the player presses again.
+        for (var tries = 0; TutorialStage.Shows(step) && tries < 60; tries++)
+        {
+            Hold(game, Key.Enter, 1);
+        }
+    }
+
+    private static void Press(HeadlessGame game, bool keys, string path)
+    {
+        if (keys)
+        {
+            PressByKeys(game, game.Node(path));
+        }
+        else
+        {
+            game.Click(path);
+        }
+    }
+
+    // Tab until the drawn focus is on the control, then Enter, as a player without a mouse does.
+    private static void PressByKeys(HeadlessGame game, Engine.Ui.UiNode control)
+    {
+        var keys = Engine.Ui.UiSystem.Require().Navigator;
+        var reachable = keys.Targets().Count;
+        for (var tabs = 0; !ReferenceEquals(keys.Focus, control); tabs++)
+        {
+            Assert.True(tabs <= reachable, $"Tab reaches {control.Path}, not only {keys.Focus?.Path}");
+            Hold(game, Key.Tab, 1);
+        }
+        Hold(game, Key.Enter, 1);
     }
 
     private static void Hold(HeadlessGame game, Key key, int frames)

@@ -2,6 +2,7 @@ using Game.Economy;
 using Game.Services;
 using Game.Services.Store;
 using Game.Ui.Heroes;
+using Game.Ui.Icons;
 
 namespace Game.Ui.Shop;
 
@@ -20,7 +21,7 @@ public static class ShopTexts
 
     /// <summary>A button's action with what it spends: "Replay (-5 [stamina icon])", spaced and with the currency's icon.</summary>
     public static string ActionCost(string action, TypeResourcesValue currency, long amount) =>
-        Rich(action + " (-" + UtilityGame.ConvertKMT(ClampInt(amount)) + " <sprite=" + ((int)currency).ToString(CultureInfo.InvariantCulture) + ">)");
+        Rich(action + " (-" + CurrencyAmount.Of(currency, UtilityGame.ConvertKMT(ClampInt(amount))) + ")");
 
     public static string Amount(Item item) => UtilityGame.ConvertKMT(ClampInt(item.value));
 

@@ -23,7 +23,11 @@ public abstract class Collider2D : Behaviour
 
     internal readonly int Id = Interlocked.Increment(ref _lastId);
     /// <summary>The shapes as last built; they stay with the collider while it is out of the world, for a cheap return.</summary>
-    internal readonly List<Fixture> Fixtures = [];
+    internal List<Fixture> Fixtures = [];
+    /// <summary>The shapes built before those, for <see cref="SpareMatrix"/> on <see cref="SpareBody"/>: a body that turns back takes them up again instead of new ones.</summary>
+    internal List<Fixture> SpareFixtures = [];
+    internal Body? SpareBody;
+    internal Matrix3x2 SpareMatrix;
     internal PhysicsWorld? World;
     /// <summary>The body the fixtures hang on now: the rigid body's, or the collider's own static one; null out of the world.</summary>
     internal Body? Host;
@@ -133,6 +137,8 @@ public abstract class Collider2D : Behaviour
     protected sealed override void OnDestroy()
     {
         Fixtures.Clear();
+        SpareFixtures.Clear();
+        SpareBody = null;
         ShapeBody = null;
         if (OwnBody is not null)
         {

@@ -150,6 +150,24 @@ internal sealed class ColliderSync(World world, PhysicsLayers layers)
     private void Rebuild(Collider2D collider, Body host, Matrix3x2 toBody)
     {
         Detach(collider);
+        if (collider.ShapeDirty || collider.AppliedTrigger != collider.IsTrigger)
+        {
+            // A new size or kind: neither set of shapes fits any more.
+            collider.SpareFixtures.Clear();
+            collider.SpareBody = null;
+        }
+        else if (collider.ShapeBody is not null)
+        {
+            // Kept for a turn back: a body that faces the other way and back again would build new shapes at every turn.
+            (collider.Fixtures, collider.SpareFixtures) = (collider.SpareFixtures, collider.Fixtures);
+            (collider.ShapeMatrix, collider.SpareMatrix) = (collider.SpareMatrix, collider.ShapeMatrix);
+            (collider.ShapeBody, collider.SpareBody) = (collider.SpareBody, collider.ShapeBody);
+            if (ReferenceEquals(collider.ShapeBody, host) && collider.Fixtures.Count > 0 && Collider2D.SameMatrix(toBody, collider.ShapeMatrix))
+            {
+                Reattach(collider, host);
+                return;
+            }
+        }
         collider.Fixtures.Clear();
         _shapes.Clear();
         collider.BuildShapes(toBody, _shapes);

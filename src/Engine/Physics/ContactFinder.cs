@@ -18,6 +18,7 @@ internal sealed class ContactFinder
     private Collider2D _scanning = null!;
     private Fixture _scanFixture = null!;
     private AABB _scanBox;
+    private Category _scanMask;
 
     public ContactFinder(PairSearch tree, PhysicsLayers layers, ContactTracker tracker)
     {
@@ -68,6 +69,7 @@ internal sealed class ContactFinder
                 continue;
             }
             _scanning = trigger;
+            _scanMask = (Category)_layers.GetCollisionMask(trigger.GameObject.Layer);
             for (var i = 0; i < trigger.Fixtures.Count; i++)
             {
                 _scanFixture = trigger.Fixtures[i];
@@ -84,7 +86,14 @@ internal sealed class ContactFinder
     private bool OnProxy(int proxyId)
     {
         var box = _tree.ShapeBox(proxyId);
-        return !AABB.TestOverlap(ref box, ref _scanBox) || OnCandidate(_tree.GetProxy(proxyId).Fixture);
+        if (!AABB.TestOverlap(ref box, ref _scanBox))
+        {
+            return true;
+        }
+        // Most of what a trigger's box finds is on a layer it ignores. A shape's category is its object's layer, set as
+        // the shape was placed this step: that test goes first, without reaching the collider's object.
+        var fixture = _tree.GetProxy(proxyId).Fixture;
+        return (fixture.CollisionCategories & _scanMask) == Category.None || OnCandidate(fixture);
     }
 
     private bool OnCandidate(Fixture fixture)
@@ -94,11 +103,6 @@ internal sealed class ContactFinder
             return true;
         }
         var trigger = _scanning;
-        // Most of what a trigger's box finds is on a layer it ignores: that test goes first.
-        if (!_layers.Collide(trigger.GameObject.Layer, other.GameObject.Layer))
-        {
-            return true;
-        }
         // Two triggers find each other; the one with the lower id speaks for the pair.
         if (other.IsTrigger && other.Id < trigger.Id)
         {

@@ -87,9 +87,49 @@ public sealed class ColliderFollowTests
         Assert.Equal(nearSide, NearSide(), 0.001f);
     }
 
-    private static float NearSide()
+    public static TheoryData<Kind> Kinds => new() { Kind.Solid, Kind.Trigger, Kind.OnBody };
+
+    // the object's scale along x (below 0 it faces the other way), the box's width, where its near side is seen from far left
+    private static readonly (float ScaleX, float Width, float NearSide)[] _turns =
+    [
+        (1f, 1f, 2.5f),
+        (-1f, 1f, -3.5f),
+        (1f, 1f, 2.5f),
+        // Neither of the two last placements: shapes of its own.
+        (2f, 1f, 5f),
+        (-1f, 1f, -3.5f),
+        // A new size while turned: the shapes kept from before the turn are of the old size.
+        (-1f, 2f, -4f),
+        (1f, 2f, 2f),
+        (-1f, 2f, -4f),
+    ];
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void AShapeOffTheMiddleTurnsWithItsObjectEveryTime(Kind kind)
     {
-        var hit = Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 100f);
+        using var game = HeadlessGame.Start(Step);
+        var parent = new GameObject("Parent");
+        var child = new GameObject("Child");
+        child.Transform.SetParent(parent.Transform, false);
+        var collider = child.AddComponent<BoxCollider2D>();
+        collider.Offset = new Vector2(3f, 0f);
+        collider.IsTrigger = kind == Kind.Trigger;
+        if (kind == Kind.OnBody)
+        {
+            parent.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        }
+        foreach (var (scaleX, width, nearSide) in _turns)
+        {
+            parent.Transform.LocalScale = new Vector3(scaleX, 1f, 1f);
+            collider.Size = new Vector2(width, 1f);
+            game.RunFrames(2);
+            Assert.Equal(nearSide, NearSide(-10f), 0.001f);
+        }
+    }
+
+    private static float NearSide(float from = 0f)
+    {
+        var hit = Physics2D.Raycast(new Vector2(from, 0f), Vector2.UnitX, 100f);
         Assert.True(hit);
         return hit.Point.X;
     }

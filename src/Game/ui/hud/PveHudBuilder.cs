@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Icons;
 using Game.Ui.Result;
@@ -312,9 +313,9 @@ public static class PveHudBuilder
     {
         var marker = Marker(row, name, color, IconKinds.Currency, (int)currency);
         // Over the top-right corner, clear of the picture.
-        var image = marker.AddImage("Image", Anchor.TopRight, size: new Vector2(24f, 16f), position: new Vector2(10f, -8f), color: new Color(0.9f, 0.15f, 0.2f));
+        var image = marker.AddImage("Image", Anchor.TopRight, size: new Vector2(30f, 20f), position: new Vector2(12f, -10f), color: new Color(0.9f, 0.15f, 0.2f));
         image.Shape = SpriteShape.RoundedRect;
-        image.AddLabel("Badge", "x2", 13f, Anchor.Stretch, alignment: Alignment.Center);
+        image.AddLabel("Badge", "x2", GameTheme.ReadableFontSize, Anchor.Stretch, alignment: Alignment.Center);
         return marker;
     }
 

@@ -294,7 +294,8 @@ public static class PveHudBuilder
         var button = panel.AddButton(name, "", Anchor.TopLeft, size: new Vector2(72f), position: at);
         button.Shape = SpriteShape.Ellipse;
         button.Color = new Color(0.2f, 0.3f, 0.5f);
-        button.AddLabel("Label", Localize.GetLocalizedString(key), 14f, Anchor.Stretch, alignment: Alignment.Center).Wrap = true;
+        // A two-word caption takes two lines instead of running along the rim; one long word ("Автоатака") still fits whole.
+        button.AddLabel("Label", Localize.GetLocalizedString(key), GameTheme.ReadableFontSize, Anchor.Center, new Vector2(76f, 64f), alignment: Alignment.Center).Wrap = true;
         return (button, glow);
     }
 

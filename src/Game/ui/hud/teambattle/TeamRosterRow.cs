@@ -12,8 +12,9 @@ namespace Game.Ui.Hud.TeamBattle;
 public sealed class TeamRosterRow
 {
     public const int StartCells = 3;
-    // Room for a member's name on two lines at the readable size under the portrait.
-    public const float CellWidth = 104f;
+    // Room for a member's name on two lines at the readable size under the portrait, whole words on a line; five cells a
+    // side still leave the two rows apart.
+    public const float CellWidth = 116f;
     public const float CellHeight = 100f;
 
     private static readonly Color _fightingColor = new(1f, 0.82f, 0.25f);

@@ -49,8 +49,7 @@ public static class UiTabGrowUpBuilder
         var root = parent.AddPanel(name, Anchor.TopLeft, size: RowSize, position: position, color: InventoryLook.Track);
         var level = InventoryLook.Text(root, "Level", 26f, Anchor.Left, new Vector2(140f, 40f), new Vector2(16f, 0f));
         level.FontId = 1;
-        var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(root, owner, "Reward");
-        cell.View.Root.Scale = new Vector2(0.6f);
+        var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(root, owner, "Reward", scale: 0.6f);
         cell.View.Root.SetAnchor(Anchor.Center);
         cell.View.Root.AnchoredPosition = new Vector2(-10f, 0f);
         var claim = InventoryLook.Action(root, "ClaimButton", Localize.GetLocalizedString("claim"), Anchor.Right, new Vector2(130f, 56f), new Vector2(-14f, 0f),

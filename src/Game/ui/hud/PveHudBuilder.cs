@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Icons;
 using Game.Ui.Result;
@@ -293,7 +294,8 @@ public static class PveHudBuilder
         var button = panel.AddButton(name, "", Anchor.TopLeft, size: new Vector2(72f), position: at);
         button.Shape = SpriteShape.Ellipse;
         button.Color = new Color(0.2f, 0.3f, 0.5f);
-        button.AddLabel("Label", Localize.GetLocalizedString(key), 14f, Anchor.Stretch, alignment: Alignment.Center).Wrap = true;
+        // A two-word caption takes two lines instead of running along the rim; one long word ("Автоатака") still fits whole.
+        button.AddLabel("Label", Localize.GetLocalizedString(key), GameTheme.ReadableFontSize, Anchor.Center, new Vector2(76f, 64f), alignment: Alignment.Center).Wrap = true;
         return (button, glow);
     }
 
@@ -312,9 +314,9 @@ public static class PveHudBuilder
     {
         var marker = Marker(row, name, color, IconKinds.Currency, (int)currency);
         // Over the top-right corner, clear of the picture.
-        var image = marker.AddImage("Image", Anchor.TopRight, size: new Vector2(24f, 16f), position: new Vector2(10f, -8f), color: new Color(0.9f, 0.15f, 0.2f));
+        var image = marker.AddImage("Image", Anchor.TopRight, size: new Vector2(30f, 20f), position: new Vector2(12f, -10f), color: new Color(0.9f, 0.15f, 0.2f));
         image.Shape = SpriteShape.RoundedRect;
-        image.AddLabel("Badge", "x2", 13f, Anchor.Stretch, alignment: Alignment.Center);
+        image.AddLabel("Badge", "x2", GameTheme.ReadableFontSize, Anchor.Stretch, alignment: Alignment.Center);
         return marker;
     }
 

@@ -23,9 +23,8 @@ public static class ClaimAccumulateSpendBuilder
         var count = 0;
         ItemGiftCode NewCell()
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, "Item" + (count++).ToString(CultureInfo.InvariantCulture));
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, "Item" + (count++).ToString(CultureInfo.InvariantCulture), scale: 0.68f);
             cell.View.Root.SetAnchor(Anchor.Top);
-            cell.View.Root.Scale = new Vector2(0.68f);
             cell.widthMax = 70f;
             return cell;
         }

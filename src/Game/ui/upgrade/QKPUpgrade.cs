@@ -23,7 +23,7 @@ namespace Game.Ui.Upgrade;
 public sealed class QKPUpgrade : QKBasePanel
 {
     public const string Source = EquipmentUpgrade.Source;
-    public const string EquipFormat = "<nobr><voffset=0.3em><size=50%>{3} </size></voffset>{0} \n<pos=40%><voffset=0.3em><size=50%> {1} </size></voffset>{2}";
+    public const string EquipFormat = "<nobr><voffset=0.3em><size=60%>{3} </size></voffset>{0} \n<pos=40%><voffset=0.3em><size=60%> {1} </size></voffset>{2}";
     public const float RebirthLockSeconds = 0.4f;
     public const float CameraSize = 4f;
     public const float CameraSeconds = 1f;

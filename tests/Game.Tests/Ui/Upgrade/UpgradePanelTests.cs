@@ -242,7 +242,7 @@ public sealed class UpgradePanelTests
         var ring = panel.View.Rows[2];
         Assert.Equal((false, false, true), (amulet.BtnUpgrade.Enabled, amulet.BtnFastUpgrade.Enabled, amulet.Mask.Visible));
         Assert.Equal((true, true, false), (ring.BtnUpgrade.Enabled, ring.BtnFastUpgrade.Enabled, ring.Mask.Visible));
-        Assert.Equal("<nobr><voffset=0.3em><size=50%>Lv </size></voffset>4 \n<pos=40%><voffset=0.3em><size=50%> HP </size></voffset>100", panel.listTxtEquip[2]);
+        Assert.Equal("<nobr><voffset=0.3em><size=60%>Lv </size></voffset>4 \n<pos=40%><voffset=0.3em><size=60%> HP </size></voffset>100", panel.listTxtEquip[2]);
     }
 
     [Theory]

@@ -7,8 +7,9 @@ using Xunit;
 namespace Game.Tests.Ui.Walk;
 
 /// <summary>
-/// The mode lobbies and the results they end on, read in the languages that write their own short forms: besides the
-/// rules every screen keeps, no English format word is left in and no label is cut short with an ellipsis.
+/// The mode lobbies, the HUDs, the lucky wheels, the shop and the results they end on, read in English and in the languages
+/// that write their own short forms: besides the rules every screen keeps, no label is cut short with an ellipsis, and a
+/// translated screen leaves no English format word in.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class LobbyAndResultWalkTests
@@ -17,9 +18,11 @@ public sealed class LobbyAndResultWalkTests
     [
         "SurvivalLobby", "RaidLobby", "ArenaLobby", "ModeSelect", "Upgrade", "SkillTree", "HeroChoice", "Vip", "Costumes",
         "HudShowcaseVictory", "HudShowcaseDefeat", "ArenaResult", "RaidBotResultLose", "TrickLossView", "TrialEndPopup",
+        "HudShowcase", "HudShowcaseAutoRunPopup", "TrickLuckyWheel", "TrickRoundCombo", "LuckyWheel", "LuckyWheelRoyal", "gameplayAutoMode",
+        "gameplayAutoModeDuel", "ShopPlatium", "ShopOffers",
     ];
 
-    public static TheoryData<LanguageType> Languages => [LanguageType.Russian, LanguageType.Vietnamese];
+    public static TheoryData<LanguageType> Languages => [LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese];
 
     [Theory, MemberData(nameof(Languages))]
     public void EveryLobbyAndResultReadsInItsLanguage(LanguageType language)
@@ -33,7 +36,7 @@ public sealed class LobbyAndResultWalkTests
         {
             SceneLoader.LoadScene(scene);
             game.RunFrames(OlderMainMenuGame.SettleFrames);
-            faults.AddRange(ShownTextRules.Check(scene, translated: true, whole: true));
+            faults.AddRange(ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true));
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

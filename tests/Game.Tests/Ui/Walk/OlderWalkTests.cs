@@ -115,7 +115,7 @@ public sealed class OlderWalkTests
         var cases = new TheoryData<string, LanguageType>();
         foreach (var scene in _scenes)
         {
-            foreach (var language in (LanguageType[])[LanguageType.Russian, LanguageType.Vietnamese])
+            foreach (var language in (LanguageType[])[LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese])
             {
                 cases.Add(scene, language);
             }

@@ -1,13 +1,18 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
+using Engine.Ui;
+using Engine.Ui.Widgets;
 using Game.Economy;
 using Game.Foundation;
+using Game.Ui.Framework;
 
 namespace Game.Tests.Ui.Walk;
 
 /// <summary>
 /// What a player must not read on the older screens besides a raw text: a text the layout cut short ("Следующий…")
 /// and a currency's name counted by a number ("60 Души", "Души25"), which reads wrong in a language that declines
-/// the name after a number; an amount is written with the currency's icon instead.
+/// the name after a number; an amount is written with the currency's icon instead. On every screen, no text is drawn
+/// smaller than the readable size, whatever its own size or the scale of the box it sits in.
 /// </summary>
 internal static class ShownFitRules
 {
@@ -33,6 +38,27 @@ internal static class ShownFitRules
             }
         }
         return null;
+    }
+
+    /// <summary>Why a text drawn at <paramref name="designSize"/> design pixels is too small to read, or null; at no size (a box folded shut) nothing is drawn.</summary>
+    public static string? SizeFault(float designSize) =>
+        designSize > 0f && designSize < GameTheme.ReadableFontSize - 0.01f ? "a text drawn below the readable size" : null;
+
+    /// <summary>
+    /// Why <paramref name="node"/> draws its text too small to read, with the size it draws at, or null: its pieces' size
+    /// times its box's scale, as the painter hands them on.
+    /// </summary>
+    public static string? SizeFault(UiNode node)
+    {
+        var scale = node.WorldTransform.Scale.Y;
+        var least = node switch
+        {
+            Label label => label.Segments.Where(static s => s.IconKind is null && !string.IsNullOrWhiteSpace(s.Text))
+                .Select(s => s.Size * scale).DefaultIfEmpty(float.PositiveInfinity).Min(),
+            InputField field => field.FontSize * scale,
+            _ => float.PositiveInfinity,
+        };
+        return SizeFault(least) is { } why ? why + " (" + least.ToString("0.#", CultureInfo.InvariantCulture) + " px)" : null;
     }
 
     /// <summary>The names the current language gives the currencies, as a price or a wallet writes them.</summary>

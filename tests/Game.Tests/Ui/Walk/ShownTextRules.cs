@@ -11,8 +11,9 @@ namespace Game.Tests.Ui.Walk;
 /// or stray part ("0:0", "7:56:16s"), a day unit no language writes ("3D 04:05:06"), a placeholder, a format word
 /// standing alone ("Level", "Level.500"), a label waiting for its value ("Refresh in :", "Win rate: N/A"), a bonus
 /// of nothing ("Souls +0%"), a currency code run into its amount ("USD0.00", "US$0.00"), a price in money beside a
-/// game-currency icon or with no currency at all ("2.99"), or a count of one with a plural noun ("1 days"). In another
-/// language than English, also an English format word or unit left in ("LV 10", "ATK", "+3.5/s").
+/// game-currency icon or with no currency at all ("2.99"), a count of one with a plural noun ("1 days"), or a text drawn
+/// smaller than the readable size (<see cref="ShownFitRules.SizeFault(UiNode)"/>). In another language than English, also
+/// an English format word or unit left in ("LV 10", "ATK", "+3.5/s").
 /// </summary>
 internal static partial class ShownTextRules
 {
@@ -135,6 +136,14 @@ internal static partial class ShownTextRules
             {
                 faults.Add($"{where}: {node.Path}: '{drawn}' ({unfit})");
             }
+            else if (ShownFitRules.SizeFault(label) is { } small)
+            {
+                faults.Add($"{where}: {node.Path}: '{drawn}' ({small})");
+            }
+        }
+        else if (node is InputField && ShownFitRules.SizeFault(node) is { } small)
+        {
+            faults.Add($"{where}: {node.Path}: input ({small})");
         }
         foreach (var child in node.Children)
         {

@@ -1,8 +1,12 @@
+using System.Numerics;
+using Engine.Ui;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Walk;
 
 /// <summary>The walk's rule for a shown text, case by case.</summary>
+[Collection(SceneCollection.Name)]
 public sealed class ShownTextRulesTests
 {
     public static TheoryData<string, string?> Texts => new()
@@ -114,4 +118,29 @@ public sealed class ShownTextRulesTests
     [Theory, MemberData(nameof(FittedTexts))]
     public void ATextIsWholeAndCountsACurrencyByItsIcon(string text, string drawn, string? fault) =>
         Assert.Equal(fault, ShownFitRules.Fault(text, drawn, ["Души", "Золото"]));
+
+    [Theory]
+    [InlineData(14f, null)]
+    [InlineData(20f, null)]
+    [InlineData(13.9f, "a text drawn below the readable size")]
+    [InlineData(9.2f, "a text drawn below the readable size")]
+    [InlineData(0f, null)]
+    public void ATextIsDrawnAtLeastAtTheReadableSize(float designSize, string? fault) => Assert.Equal(fault, ShownFitRules.SizeFault(designSize));
+
+    [Theory]
+    [InlineData(18f, 1f, null)]
+    [InlineData(18f, 0.6f, "a text drawn below the readable size (10.8 px)")]
+    [InlineData(13f, 1f, "a text drawn below the readable size (13 px)")]
+    [InlineData(24f, 0.6f, null)]
+    [InlineData(18f, 0f, null)]
+    public void ALabelsSizeCountsTheScaleOfItsBox(float fontSize, float scale, string? fault)
+    {
+        using var game = HeadlessGame.Start();
+        var box = UiCanvas.Create("Screen").Root.AddNode("Box", Anchor.Center, size: new Vector2(400f, 100f));
+        box.Scale = new Vector2(scale);
+        var label = box.AddLabel("Text", "Gold", fontSize, Anchor.Stretch);
+        game.RunFrames(1);
+
+        Assert.Equal(fault, ShownFitRules.SizeFault(label));
+    }
 }

@@ -36,9 +36,13 @@ public static class QKItemViewBuilder
         var bluePrintGlyph = Glyph(iconBluePrint, 30f * k);
         var border = Part(root.AddImage("Border", Anchor.Stretch));
         var tier = Part(root.AddImage("Tier", Anchor.TopLeft, size: new Vector2(34f, 14f) * k, position: new Vector2(8f, 8f) * k));
-        var number = Text(root, "TextNumber", 24f * k, Anchor.BottomRight, new Vector2(side - 12f * k, 30f * k), new Vector2(-8f, -4f) * k, Alignment.Right);
-        var plus = Text(root, "TextPlus", 22f * k, Anchor.TopRight, new Vector2(side * 0.6f, 28f * k), new Vector2(-8f, 4f) * k, Alignment.Right);
-        var status = Text(root, "TextStatus", 22f * k, Anchor.Center, new Vector2(side - 8f * k, 30f * k), Vector2.Zero, Alignment.Center);
+        // The texts scale with the cell down to the readable size; a cell too small for its amount to read inside it hangs
+        // the amount under it, centred.
+        var number = 24f * k >= GameTheme.ReadableFontSize
+            ? Text(root, "TextNumber", 24f * k, Anchor.BottomRight, new Vector2(side - 12f * k, 30f * k), new Vector2(-8f, -4f) * k, Alignment.Right)
+            : Text(root, "TextNumber", GameTheme.ReadableFontSize, Anchor.Bottom, new Vector2(side + 12f, Line(0f)), new Vector2(0f, Line(0f) + 1f), Alignment.Center);
+        var plus = Text(root, "TextPlus", Readable(22f * k), Anchor.TopRight, new Vector2(side * 0.6f, Line(28f * k)), new Vector2(-8f, 4f) * k, Alignment.Right);
+        var status = Text(root, "TextStatus", Readable(22f * k), Anchor.Center, new Vector2(side - 8f * k, Line(30f * k)), Vector2.Zero, Alignment.Center);
         var select = Part(root.AddImage("SelectMask", Anchor.Stretch, color: Color.Clear));
         select.OutlineColor = new Color(1f, 0.92f, 0.45f);
         select.OutlineThickness = 5f;
@@ -51,6 +55,11 @@ public static class QKItemViewBuilder
         return new QKItemViewView(root, cover, icon, iconGlyph, bluePrint, iconBluePrint, bluePrintGlyph, border, tier, number, plus, status,
             select, disable, light);
     }
+
+    private static float Readable(float fontSize) => MathF.Max(fontSize, GameTheme.ReadableFontSize);
+
+    // A line's height for a text at least of the readable size.
+    private static float Line(float height) => MathF.Max(height, GameTheme.ReadableFontSize * 1.4f);
 
     // Parts only draw: the cell's own button takes the tap.
     private static Image Part(Image image)

@@ -38,13 +38,13 @@ public static class QKTabButtonBuilder
         label.FontId = 1;
         label.BestFit = true;
         label.MinFontSize = 14f;
-        var goEvent = button.AddPanel("Event", Anchor.Top, size: new Vector2(Size.X - 20f, 22f), position: new Vector2(0f, -6f),
+        // The tab's whole width and above its caption, so a long note ("Первая покупка + 100%") reads at the readable size.
+        var goEvent = button.AddPanel("Event", Anchor.Top, size: new Vector2(Size.X, 24f), position: new Vector2(0f, -12f),
             color: new Color(0.80f, 0.20f, 0.18f));
         goEvent.Shape = Engine.Rendering.SpriteShape.Capsule;
         goEvent.BlocksPointer = false;
         var labelEvent = goEvent.AddLabel("Label", "", 16f, Anchor.Stretch, alignment: Alignment.Center);
         labelEvent.BestFit = true;
-        labelEvent.MinFontSize = 10f;
         return new QKTabButtonView(button, selected, deselect, selectEvent, deselectEvent, mask, goEvent, labelEvent, label);
     }
 

@@ -22,6 +22,9 @@ public static class ControlKitBuilder
     /// <summary>The kit on screen against its design size: small enough to leave the field's right third to the fight.</summary>
     public const float KitScale = 0.72f;
 
+    // The key hints and the lock's level stay readable once the kit is drawn at its scale.
+    private const float HintSize = 20f;
+
     private static readonly Color _face = new(0.12f, 0.14f, 0.22f, 0.72f);
     private static readonly Color _rim = new(1f, 1f, 1f, 0.55f);
     private static readonly Color _attack = new(0.85f, 0.3f, 0.25f, 0.85f);
@@ -128,7 +131,7 @@ public static class ControlKitBuilder
 
     private static void KeyHint(UiNode button, string key)
     {
-        var hint = button.AddLabel("Key", key, 18f, Anchor.Bottom, new Vector2(60f, 22f), new Vector2(0f, -4f), alignment: Alignment.Center);
+        var hint = button.AddLabel("Key", key, HintSize, Anchor.Bottom, new Vector2(64f, 26f), new Vector2(0f, -4f), alignment: Alignment.Center);
         hint.Color = _keyHint;
     }
 
@@ -139,12 +142,12 @@ public static class ControlKitBuilder
         mark.BlocksPointer = false;
         mark.Visible = false;
         mark.AddIcon("Mark", Icons.IconKinds.Mark, Icons.GameIcons.LockId, Anchor.TopRight, new Vector2(32f), new Vector2(-2f, 2f)).BlocksPointer = false;
-        var plate = mark.AddImage("Plate", Anchor.Bottom, new Vector2(64f, 24f), new Vector2(0f, -6f), color: new Color(0f, 0f, 0f, 0.62f));
+        var plate = mark.AddImage("Plate", Anchor.Bottom, new Vector2(78f, 28f), new Vector2(0f, -6f), color: new Color(0f, 0f, 0f, 0.62f));
         plate.Shape = SpriteShape.RoundedRect;
         plate.Roundness = 0.6f;
         plate.BlocksPointer = false;
         plate.Visible = false;
-        var opens = plate.AddLabel("Opens", "", 19f, Anchor.Stretch, alignment: Alignment.Center);
+        var opens = plate.AddLabel("Opens", "", HintSize, Anchor.Stretch, alignment: Alignment.Center);
         opens.FontId = 1;
         return mark;
     }

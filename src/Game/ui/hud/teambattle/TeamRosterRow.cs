@@ -12,8 +12,10 @@ namespace Game.Ui.Hud.TeamBattle;
 public sealed class TeamRosterRow
 {
     public const int StartCells = 3;
-    public const float CellWidth = 74f;
-    public const float CellHeight = 92f;
+    // Room for a member's name on two lines at the readable size under the portrait, whole words on a line; five cells a
+    // side still leave the two rows apart.
+    public const float CellWidth = 116f;
+    public const float CellHeight = 100f;
 
     private static readonly Color _fightingColor = new(1f, 0.82f, 0.25f);
     private static readonly Color _fallenColor = new(0.1f, 0.1f, 0.12f, 0.7f);
@@ -96,7 +98,8 @@ public sealed class TeamRosterRow
         root.Color = new Color(0.16f, 0.2f, 0.3f, 0.9f);
         var face = root.AddImage("Face", Anchor.Top, new Vector2(54f, 54f), new Vector2(0f, 4f));
         face.BlocksPointer = false;
-        var name = root.AddLabel("Name", "", 13f, Anchor.Bottom, new Vector2(CellWidth - 4f, 18f), new Vector2(0f, -16f), Alignment.Center);
+        var name = root.AddLabel("Name", "", Framework.GameTheme.ReadableFontSize, Anchor.Bottom, new Vector2(CellWidth - 4f, 36f), new Vector2(0f, -6f), Alignment.Center);
+        name.Wrap = true;
         name.Overflow = TextOverflow.Ellipsis;
         var level = root.AddLabel("Level", "", 14f, Anchor.TopRight, new Vector2(28f, 18f), new Vector2(-2f, 2f), Alignment.Right);
         level.Color = new Color(1f, 0.9f, 0.5f);

@@ -157,7 +157,7 @@ public class ItemGiftCode : Behaviour
         {
             sprFragment = _view.Picture.AddImage("Fragment", Anchor.BottomLeft, new Vector2(34f), new Vector2(-4f, 4f));
             sprFragment.BlocksPointer = false;
-            _fragmentGlyph = sprFragment.AddLabel("Glyph", "", 14f, Anchor.Stretch, alignment: Alignment.Center);
+            _fragmentGlyph = sprFragment.AddLabel("Glyph", "", ItemGiftCodeBuilder.Readable(14f, _view.Root.Scale.Y), Anchor.Stretch, alignment: Alignment.Center);
         }
         sprFragment.Visible = true;
         fragmentSpriteName = fragmentSprite;

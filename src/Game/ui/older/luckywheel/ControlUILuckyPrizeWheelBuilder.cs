@@ -51,9 +51,9 @@ public static class ControlUILuckyPrizeWheelBuilder
             var plate = rim.AddImage(name, Anchor.Center, size: new Vector2(104f), position: at, color: LuckyWheelLook.Plate("mui_1"));
             plate.Shape = SpriteShape.Ellipse;
             plate.BlocksPointer = false;
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(plate, window.Transform, "Item");
+            // The wheel leaves a slot's name the width between its neighbours.
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(plate, window.Transform, "Item", twoLineName: true, scale: 0.62f, nameRoom: 150f);
             cell.View.Root.SetAnchor(Anchor.Center);
-            cell.View.Root.Scale = new Vector2(0.62f);
             cell.View.Root.BlocksPointer = false;
             var slot = new GameObject(name + "Cell", window.Transform).AddComponent<ItemUISpinLuckyPrize>();
             slot.Bind(cell, plate);

@@ -82,9 +82,8 @@ public static class PanelQuestAchievementBuilder
         var rewards = new List<ItemGiftCode>();
         for (var i = 0; i < RewardCells; i++)
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(box, owner, "Reward" + i.ToString(CultureInfo.InvariantCulture));
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(box, owner, "Reward" + i.ToString(CultureInfo.InvariantCulture), scale: 0.75f);
             cell.View.Root.SetAnchor(Anchor.Left);
-            cell.View.Root.Scale = new Vector2(0.75f);
             cell.View.Root.AnchoredPosition = new Vector2(470f + (i * 110f), -8f);
             rewards.Add(cell);
         }

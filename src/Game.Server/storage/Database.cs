@@ -39,6 +39,10 @@ public sealed class Database : IAsyncDisposable
         ArgumentOutOfRangeException.ThrowIfLessThan(connections, 1);
         if (store.Kind == StoreKind.Postgres)
         {
+            if (!PostgresSupport.IsEnabled)
+            {
+                throw new NotSupportedException("This build keeps its data in SQLite only: it cannot open a PostgreSQL store.");
+            }
             // The slim builder maps only the types these tables use, and needs no reflection.
             var builder = new NpgsqlSlimDataSourceBuilder(store.Target);
             // The server's statements are a few fixed texts: each connection prepares them once and skips parsing after.
@@ -71,7 +75,7 @@ public sealed class Database : IAsyncDisposable
     /// <summary>The writer's connection, opened on the writer's own thread: SQLite's syncs every commit to the disk and leaves the log's copying to the writer's checkpoints.</summary>
     public DbConnection OpenWriter()
     {
-        if (_postgres is not null)
+        if (PostgresSupport.IsEnabled && _postgres is not null)
         {
             return _postgres.OpenConnection();
         }
@@ -95,7 +99,7 @@ public sealed class Database : IAsyncDisposable
 
     private async Task<DbConnection> OpenAsync(bool forWrites, CancellationToken cancellation)
     {
-        if (_postgres is not null)
+        if (PostgresSupport.IsEnabled && _postgres is not null)
         {
             return await _postgres.OpenConnectionAsync(cancellation);
         }
@@ -112,7 +116,7 @@ public sealed class Database : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        if (_postgres is not null)
+        if (PostgresSupport.IsEnabled && _postgres is not null)
         {
             await _postgres.DisposeAsync();
         }

@@ -11,7 +11,7 @@ public abstract class WriteQueue : IAsyncDisposable
     public static WriteQueue Start(Database database)
     {
         ArgumentNullException.ThrowIfNull(database);
-        return database.Kind == Hosting.StoreKind.Postgres ? new PooledWrites(database) : new BatchedWrites(database);
+        return PostgresSupport.IsEnabled && database.Kind == Hosting.StoreKind.Postgres ? new PooledWrites(database) : new BatchedWrites(database);
     }
 
     public abstract Task<T> EnqueueAsync<T>(Func<SqlSession, Task<T>> write);

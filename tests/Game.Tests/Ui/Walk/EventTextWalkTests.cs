@@ -7,8 +7,9 @@ using Xunit;
 namespace Game.Tests.Ui.Walk;
 
 /// <summary>
-/// The mission events, the rookie event and the sales events read in the languages that decline a noun after a
-/// number: no text key, tag or raw clock, and no currency's name counted by a number ("Потратьте 50 Душа").
+/// The mission events, the rookie event, the sales events and the screens that count rewards or costs, read in the
+/// languages that decline a noun after a number and group digits their own way: no text key, tag or raw clock, no
+/// currency's name counted by a number ("Потратьте 50 Душа") and no large number left ungrouped ("2000000").
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class EventTextWalkTests
@@ -16,7 +17,12 @@ public sealed class EventTextWalkTests
     private static readonly string[] _scenes =
     [
         "EventDynamic", "EventDynamicMissionDetail", "EventJigsaw", "MissionPuzzleDetail", "Event7ChallengeDays", "PanelEvent7ChallengeDays",
-        "EventLevelChallenges", "EventBingo", "Rookie", "EventSpend", "EventAmazing", "EventContinuousSpend", "EventLogin", "EventStage",
+        "EventLevelChallenges", "EventBingo", "Rookie", "RookieExchange", "EventSpend", "EventAmazing", "EventContinuousSpend", "EventLogin",
+        "EventLogin2", "EventLoginVipContribution", "EventStage", "EventWheel", "EventSuperWheel", "EventAlmightyKey", "EventLadder", "EventSale",
+        "EventLimitedSale", "EventSaleBundle", "EventWeekendOffer", "EventBuyTogether", "EventGrayGacha", "EventSpecial", "EventGachaNew",
+        "EventExchangeNew", "EventExchange", "EventAlmightyNew", "EventRaidBot", "EventViral", "EventViral1", "EventNoel",
+        // Beside the events, the screens that count a reward, a cost or a progress: the stage request, the sweep, the quests.
+        "RankingsStageRequest", "SweepWindow", "QuestsAchievements", "SurvivalWindowsExit", "Rebirth", "VipLevel9",
     ];
 
     public static TheoryData<string, LanguageType> ScenesInLanguages()
@@ -33,7 +39,7 @@ public sealed class EventTextWalkTests
     }
 
     [Theory, MemberData(nameof(ScenesInLanguages))]
-    public void AnEventScreenCountsCurrenciesByTheirIcons(string scene, LanguageType language)
+    public void AScreenCountsCurrenciesByTheirIconsAndGroupsLargeNumbers(string scene, LanguageType language)
     {
         using var game = PvpScreenTextsTests.Start(language);
         GameScenes.RegisterAll();
@@ -41,7 +47,8 @@ public sealed class EventTextWalkTests
 
         SceneLoader.LoadScene(scene);
         game.RunFrames(OlderMainMenuGame.SettleFrames);
-        var faults = ShownTextRules.Check(scene, currencyNames: ShownFitRules.CurrencyNames());
+        // Vietnamese puts no noun in a case after a number: "Tiêu 500 linh hồn" reads right.
+        var faults = ShownTextRules.Check(scene, currencyNames: language == LanguageType.Russian ? ShownFitRules.CurrencyNames() : null);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

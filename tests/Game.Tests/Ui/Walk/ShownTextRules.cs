@@ -92,6 +92,10 @@ internal static partial class ShownTextRules
         {
             return "a currency code run into its amount";
         }
+        if (UngroupedNumber().IsMatch(shown))
+        {
+            return "a large number not grouped";
+        }
         if (TrailingCurrency().Matches(shown).Any(static m => m.Groups["mark"].Value.Contains('$', StringComparison.Ordinal) || _currencyCodes.Contains(m.Groups["mark"].Value)))
         {
             return "a currency code after its amount";
@@ -186,6 +190,11 @@ internal static partial class ShownTextRules
     // "0.99 USD", "24.2K VND", "4.99$": the mark behind the amount, where the store writes it in front.
     [GeneratedRegex("(?<![\\p{L}\\d.,])\\d[\\d.,]*[KMBT]?\\s?(?<mark>[A-Z]{3}|[A-Z]{0,2}\\$)(?![\\p{L}\\d])")]
     private static partial Regex TrailingCurrency();
+
+    // "2000000": five digits or more with no group mark, where not a price in money ("VND 24500", "$10000.00"), a
+    // decimal part or a code ("#12345").
+    [GeneratedRegex("(?<![\\p{Sc}\\d.,#:]|[A-Z]{3} |[A-Z]{1,2}\\$ ?)\\d{5,}(?![\\d.,])")]
+    private static partial Regex UngroupedNumber();
 
     // "2.99": an amount with cents and nothing to say which money; every game currency counts whole units.
     [GeneratedRegex("^\\d+\\.\\d{2}$")]

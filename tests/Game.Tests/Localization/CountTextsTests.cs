@@ -96,6 +96,33 @@ public sealed class CountTextsTests
         Assert.Equal(RewardNames.GetLocalizeFromType(TypeResources.PetSupport, 1), RewardNames.CountedWord(TypeResources.PetSupport, 1));
     }
 
+    public static TheoryData<LanguageType, int, string> SlotCounts => new()
+    {
+        { LanguageType.English, 1, "You added 1 slot to" },
+        { LanguageType.English, 5, "You added 5 slots to" },
+        { LanguageType.Russian, 1, "Вы добавили 1 место" },
+        { LanguageType.Russian, 3, "Вы добавили 3 места" },
+        { LanguageType.Russian, 5, "Вы добавили 5 мест" },
+        { LanguageType.Russian, 21, "Вы добавили 21 место" },
+        { LanguageType.Finnish, 1, "Lisäsit 1 paikan" },
+        { LanguageType.Finnish, 10, "Lisäsit 10 paikkaa" },
+        { LanguageType.Brazil, 1, "Você adicionou 1 espaço" },
+        { LanguageType.Vietnamese, 1, "" },
+    };
+
+    // "1 slots": a count of bag slots takes the language's form of its noun.
+    [Theory, MemberData(nameof(SlotCounts))]
+    public void AddedBagSlotsAreCountedInTheLanguagesForm(LanguageType language, int slots, string start)
+    {
+        using var game = PvpScreenTextsTests.Start(language);
+
+        var text = UtilityGame.Format(Localize.GetLocalizedString("you_expand_invent"), slots, "X");
+
+        Assert.StartsWith(start, text, StringComparison.Ordinal);
+        Assert.DoesNotContain("plural:", text, StringComparison.Ordinal);
+        Assert.Contains(slots.ToString(System.Globalization.CultureInfo.InvariantCulture), text, StringComparison.Ordinal);
+    }
+
     public static TheoryData<LanguageType> AllLanguages => [.. LanguageManager.LanguagesSupported];
 
     [Theory, MemberData(nameof(AllLanguages))]

@@ -35,8 +35,7 @@ public static class FundClaimValues
         {
             return false;
         }
-        PopupManager.Instance.OpenNotification(UtilityGame.NotificationRecieved + " " + amount.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol,
-            isYesNo: false, close: closed);
+        PopupManager.Instance.OpenNotification(Icons.CurrencyAmount.Received(Economy.TypeResourcesValue.Soul, amount), isYesNo: false, close: closed);
         MainMenu.SceneMainMenu.controls?.controlsUI.controlPanelRight.SetNotificationInvestmentProfit(game.IsHaveInvestmentCanClaim());
         return true;
     }

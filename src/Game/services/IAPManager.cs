@@ -165,13 +165,13 @@ public sealed class IAPManager : IStoreListener
 
     /// <summary>
     /// A price text in the store's form for <paramref name="multiplier"/> times the product's local price (a price
-    /// before a discount, say); "$" and the dollar price while the store has no text for it.
+    /// before a discount, say); the dollar price in the player's currency while the store has no text for it.
     /// </summary>
     public string ChangeNumberInPriceLocal(string idStore, float multiplier, float priceDolar)
     {
         if (_controller?.WithId(idStore) is not { LocalizedPriceString.Length: > 0 } product)
         {
-            return MoneyText.Dollars(priceDolar);
+            return ObjectDataHelper.GetLocalPrice(priceDolar, "");
         }
         return PriceTexts.Scale(product.LocalizedPriceString, product.LocalizedPrice, multiplier, Localize.PlayerLanguage == LanguageType.Japanese);
     }

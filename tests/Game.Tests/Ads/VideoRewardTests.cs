@@ -49,6 +49,6 @@ public sealed class VideoRewardTests
 
         Assert.False(panel.View.DelayAds.Visible);
         Assert.True(panel.View.WatchAds.Enabled);
-        Assert.Equal("VIP" + (panel.levelVipRemoveAds + 1), panel.View.Suggest.Text.Split(' ').First(w => w.StartsWith("VIP", StringComparison.Ordinal)));
+        Assert.Contains("VIP " + (panel.levelVipRemoveAds + 1), panel.View.Suggest.Text, StringComparison.Ordinal);
     }
 }

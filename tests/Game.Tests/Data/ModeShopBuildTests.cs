@@ -51,8 +51,8 @@ public sealed class ModeShopBuildTests : IDisposable
         Assert.Equal(4, registry.facebookData.shareRewards.Count);
         Assert.Equal(5, registry.listPackageData.Count);
         Assert.True(registry.listPackageData[0] is { isReset: true, dayReset: DayOfWeek.Sunday });
-        Assert.Equal("24.2K VND", ObjectDataHelper.GetLocalPrice(0.99f, "VN"));
-        Assert.Equal("0.99 USD", ObjectDataHelper.GetLocalPrice(0.99f, ""));
+        Assert.Equal("VND 24255", ObjectDataHelper.GetLocalPrice(0.99f, "VN"));
+        Assert.Equal("$0.99", ObjectDataHelper.GetLocalPrice(0.99f, ""));
     }
 
     [Fact]

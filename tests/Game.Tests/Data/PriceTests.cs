@@ -4,6 +4,7 @@ using Game.Data;
 using Game.Foundation;
 using Game.Save;
 using Game.Services;
+using Game.Services.Store;
 using Xunit;
 
 namespace Game.Tests.Data;
@@ -27,18 +28,23 @@ public sealed class PriceTests : IDisposable
 
     private void Write<T>(string name, T asset) => _scene.Write($"Data/{name}.json", Json.Serialize(asset));
 
+    // The store's own form for its currency, the code before a whole amount for the others: never the code behind.
     [Theory]
-    [InlineData(0.99f, "990 VND")]
-    [InlineData(1.49f, "1490 VND")] // the exact price is converted, not 1 dollar
-    [InlineData(2.5f, "2500 VND")]
-    [InlineData(24.99f, "24.9K VND")]
-    public void ADollarPriceIsShownInTheCountrysCurrency(float dollars, string shown) =>
-        Assert.Equal(shown, ObjectDataHelper.GetLocalPrice(dollars, "VN"));
+    [InlineData("VN", 0.99f, "VND 990")]
+    [InlineData("VN", 1.49f, "VND 1490")] // the exact price is converted, not 1 dollar
+    [InlineData("VN", 2.5f, "VND 2500")]
+    [InlineData("VN", 24.99f, "VND 24990")] // a price in money is never shortened to "24.9K"
+    [InlineData("JP", 3f, "JPY 450")]
+    [InlineData("US", 0.99f, "$0.99")]
+    [InlineData("US", 4.99f, "$4.99")]
+    [InlineData("US", 99.99f, "$99.99")]
+    public void ADollarPriceIsShownInTheCountrysCurrency(string country, float dollars, string shown) =>
+        Assert.Equal(shown, ObjectDataHelper.GetLocalPrice(dollars, country));
 
     [Fact]
     public void ACountryWithoutARateShowsDollarsAndKeepsTheCachedRow()
     {
-        Assert.Equal("2500 VND", ObjectDataHelper.GetLocalPrice(2.5f, "VN"));
+        Assert.Equal("VND 2500", ObjectDataHelper.GetLocalPrice(2.5f, "VN"));
         var cached = ObjectDataHelper.cacheExchangeRate;
 
         Assert.Equal("$4.99", ObjectDataHelper.GetLocalPrice(4.99f, "FR"));
@@ -50,9 +56,9 @@ public sealed class PriceTests : IDisposable
     public void CountryCodesMatchInAnyLetterCaseCachedOrNot()
     {
         Assert.Null(ObjectDataHelper.cacheExchangeRate);
-        Assert.Equal("150 JPY", ObjectDataHelper.GetLocalPrice(1f, "jp")); // from the table
+        Assert.Equal("JPY 150", ObjectDataHelper.GetLocalPrice(1f, "jp")); // from the table
         Assert.Equal("JP", ObjectDataHelper.cacheExchangeRate?.countryCode);
-        Assert.Equal("300 JPY", ObjectDataHelper.GetLocalPrice(2f, "Jp")); // from the cache
+        Assert.Equal("JPY 300", ObjectDataHelper.GetLocalPrice(2f, "Jp")); // from the cache
         Assert.Equal(1490f, ObjectDataHelper.GetValuePriceLocal(1.49f, "vn"));
         Assert.Equal("VND", ObjectDataHelper.GetCurrency("vN"));
     }
@@ -60,24 +66,24 @@ public sealed class PriceTests : IDisposable
     [Fact]
     public void AnEmptyCodeIsThePlayersCountryForPricesButNotForTheCurrency()
     {
-        Assert.Equal("1 USD", ObjectDataHelper.GetLocalPrice(1f, "")); // no country set: the United States
+        Assert.Equal("$1.00", ObjectDataHelper.GetLocalPrice(1f, "")); // no country set: the United States
         UtilityGame.country_code = "VN";
 
-        Assert.Equal("1000 VND", ObjectDataHelper.GetLocalPrice(1f, ""));
+        Assert.Equal("VND 1000", ObjectDataHelper.GetLocalPrice(1f, ""));
         Assert.Equal("USD", ObjectDataHelper.GetCurrency(""));
         Assert.Equal("USD", ObjectDataHelper.GetCurrency("FR"));
         Assert.Equal("JPY", ObjectDataHelper.GetCurrency("JP"));
         Assert.Equal("JP", ObjectDataHelper.cacheExchangeRate?.countryCode);
     }
 
-    [Fact]
-    public void LargePricesAreShortenedAsTheGameShortensAmounts()
-    {
-        foreach (var dollars in new[] { 9.99f, 19.99f, 99.99f })
-        {
-            Assert.Equal(NumberFormats.ConvertKMT(dollars * 1000f) + " VND", ObjectDataHelper.GetLocalPrice(dollars, "VN"));
-        }
-    }
+    // A product the store has no text for reads like one it has: "$4.99" beside "$4.99", not "4.99 USD".
+    [Theory]
+    [InlineData("$3.99", 9.99f, "$3.99")]
+    [InlineData("", 9.99f, "$9.99")]
+    [InlineData("", 10f, "$10.00")]
+    [InlineData("", 0.99f, "$0.99")]
+    public void AProductWithoutAStoreTextIsPricedInTheStoresForm(string storeText, float dollars, string shown) =>
+        Assert.Equal(shown, ProductPrice.Or(storeText, dollars));
 
     [Fact]
     public void ProductIdsFindTheirOfferAndAnEmptyIdFindsNone()

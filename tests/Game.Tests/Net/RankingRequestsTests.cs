@@ -46,11 +46,11 @@ public sealed class RankingRequestsTests : IDisposable
     public static TheoryData<string, string, string, string> Rates => new()
     {
         // the player's country, the reply, a dollar's price then, the table's own rate then
-        { "VN", """{"er":200,"cd":"VN","ex":24500}""", "24.5K VND", "1000" },
-        { "VN", """{"er":200,"cd":"vn","ex":24500}""", "1000 VND", "1000" },      // not the very code asked for
-        { "VN", """{"er":404,"cd":"VN","ex":24500}""", "1000 VND", "1000" },
-        { "VN", """{"er":200,"cd":"VN","ex":0}""", "1000 VND", "1000" },
-        { "VN", "not json", "1000 VND", "1000" },
+        { "VN", """{"er":200,"cd":"VN","ex":24500}""", "VND 24500", "1000" },
+        { "VN", """{"er":200,"cd":"vn","ex":24500}""", "VND 1000", "1000" },      // not the very code asked for
+        { "VN", """{"er":404,"cd":"VN","ex":24500}""", "VND 1000", "1000" },
+        { "VN", """{"er":200,"cd":"VN","ex":0}""", "VND 1000", "1000" },
+        { "VN", "not json", "VND 1000", "1000" },
         { "FR", """{"er":200,"cd":"FR","ex":0.92}""", "$1.00", "1000" },           // no currency to show it in
     };
 
@@ -62,7 +62,7 @@ public sealed class RankingRequestsTests : IDisposable
 
         _client.GetExchangeRate();
         Settle(1);
-        if (price.Contains('K', StringComparison.Ordinal))
+        if (price == "VND 24500")
         {
             _scene.Game.RunUntilAnswered(() => ObjectDataHelper.GetLocalPrice(1f, "") == price, "the rate applied");
         }
@@ -77,15 +77,15 @@ public sealed class RankingRequestsTests : IDisposable
     [Fact]
     public void AnotherCountrysCachedRowKeepsItsRate()
     {
-        Assert.Equal("150 JPY", ObjectDataHelper.GetLocalPrice(1f, "JP"));
+        Assert.Equal("JPY 150", ObjectDataHelper.GetLocalPrice(1f, "JP"));
         UtilityGame.country_code = "VN";
         _server.Reply(Config.RouterGetExchangeRate, 200, """{"er":200,"cd":"VN","ex":24500}""");
 
         _client.GetExchangeRate();
         Settle(1);
-        _scene.Game.RunUntilAnswered(() => ObjectDataHelper.GetLocalPrice(1f, "") == "24.5K VND", "the rate applied");
+        _scene.Game.RunUntilAnswered(() => ObjectDataHelper.GetLocalPrice(1f, "") == "VND 24500", "the rate applied");
 
-        Assert.Equal("150 JPY", ObjectDataHelper.GetLocalPrice(1f, "JP"));
+        Assert.Equal("JPY 150", ObjectDataHelper.GetLocalPrice(1f, "JP"));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class RankingRequestsTests : IDisposable
         ServerClient.Start(_scene.Game, _server.BaseUrl);
         Settle(1);
 
-        Assert.Equal("24.5K VND", ObjectDataHelper.GetLocalPrice(1f, ""));
+        Assert.Equal("VND 24500", ObjectDataHelper.GetLocalPrice(1f, ""));
     }
 
     [Fact]

@@ -38,13 +38,6 @@ public sealed class MoneyTextTests
         Assert.Equal(shown, MoneyText.Of(mark, amount));
 
     [Theory]
-    [InlineData("$3.99", 9.99f, "$3.99")]
-    [InlineData("", 9.99f, "$9.99")]
-    [InlineData("", 10f, "$10.00")]
-    public void TheStoreTextWinsOverTheDollarPrice(string storeText, float dollars, string shown) =>
-        Assert.Equal(shown, MoneyText.StoreOr(storeText, dollars));
-
-    [Theory]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
     public void AnAmountThatIsNoNumberReadsAsNothingSpent(float amount) => Assert.Equal("$0.00", MoneyText.Dollars(amount));

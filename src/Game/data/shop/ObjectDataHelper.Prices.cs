@@ -16,11 +16,14 @@ public static partial class ObjectDataHelper
         set => GameManager.Current.Part<PriceState>().Cached = value;
     }
 
-    /// <summary>The price in the country's currency, shortened, then a space and the currency code; the dollar price ("$4.99") when the country has no rate.</summary>
+    /// <summary>
+    /// The price in the country's currency, written as the store writes money: the store's own form for its currency
+    /// ("$4.99"), else the code before the amount ("VND 24500"); the dollar price when the country has no rate.
+    /// </summary>
     public static string GetLocalPrice(float priceUSD, string countryCode)
     {
         var row = FindRate(countryCode);
-        return row is null ? MoneyText.Dollars(priceUSD) : LocalText(priceUSD * row.exchangeRate, row.currency);
+        return row is null ? MoneyText.Dollars(priceUSD) : Services.IAPManager.Instance.PriceIn(row.currency, priceUSD * row.exchangeRate);
     }
 
     /// <summary>The country's currency code; "USD" for a country without a rate.</summary>
@@ -72,41 +75,6 @@ public static partial class ObjectDataHelper
             }
         }
         return null;
-    }
-
-    // The shortened amount as the game writes amounts (K, M, B, T), a space and the currency, built in one string.
-    private static string LocalText(float amount, string currency)
-    {
-        Span<char> buffer = stackalloc char[64];
-        if (!TryFormatShort(amount, buffer, out var written) || written + 1 + currency.Length > buffer.Length)
-        {
-            return NumberFormats.ConvertKMT(amount) + " " + currency;
-        }
-        buffer[written++] = ' ';
-        currency.AsSpan().CopyTo(buffer[written..]);
-        return new string(buffer[..(written + currency.Length)]);
-    }
-
-    private static bool TryFormatShort(float amount, Span<char> into, out int written)
-    {
-        if (amount < 10_000f)
-        {
-            return amount.TryFormat(into, out written, default, CultureInfo.InvariantCulture);
-        }
-        var (step, divisor, suffix) = amount switch
-        {
-            < 1_000_000f => (100f, 1_000f, 'K'),
-            < 1_000_000_000f => (100_000f, 1_000_000f, 'M'),
-            < 1_000_000_000_000f => (100_000_000f, 1_000_000_000f, 'B'),
-            _ => (100_000_000_000f, 1_000_000_000_000f, 'T'),
-        };
-        var shortened = (long)(amount / step) * step / divisor;
-        if (!shortened.TryFormat(into, out written, "0.#", CultureInfo.InvariantCulture) || written >= into.Length)
-        {
-            return false;
-        }
-        into[written++] = suffix;
-        return true;
     }
 
     private sealed class PriceState

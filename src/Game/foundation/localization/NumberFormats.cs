@@ -3,7 +3,25 @@ namespace Game.Foundation;
 /// <summary>Amounts as the player reads them: grouped digits and the K, M, B, T short forms.</summary>
 public static class NumberFormats
 {
-    public static string FormatNumber(long number) => TextFormats.Format("{0:n0}", number);
+    /// <summary>A whole number with its digits grouped in threes as the shown language groups them: "2,000,000", "2 000 000", "2.000.000".</summary>
+    public static string FormatNumber(long number) => Grouped(number, Game.App.GameManager.Instance is null ? LanguageType.English : Localize.CurrentLanguage);
+
+    public static string Grouped(long number, LanguageType language)
+    {
+        var format = new NumberFormatInfo { NumberGroupSeparator = GroupSeparator(language), NegativeSign = "-" };
+        return number.ToString("#,0", format);
+    }
+
+    /// <summary>
+    /// The mark between groups of three digits: a point where the language writes a decimal comma, a space that does
+    /// not break where it groups by spaces, else a comma.
+    /// </summary>
+    public static string GroupSeparator(LanguageType language) => language switch
+    {
+        LanguageType.Vietnamese or LanguageType.Indonesian or LanguageType.Portuguese or LanguageType.Brazil => ".",
+        LanguageType.Russian or LanguageType.Finnish => "\u00A0",
+        _ => ",",
+    };
 
     /// <summary>An amount shortened to K, M or B with at most one decimal, always cut and never rounded up.</summary>
     public static string ConvertKMT(int amount)

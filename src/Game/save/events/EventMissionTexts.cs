@@ -40,7 +40,7 @@ public static class EventMissionTexts
         switch (type)
         {
             case EventMissionType.EarnResources or EventMissionType.SpendResources:
-                return UtilityGame.Format(format, kmt, RewardNames.GetLocalizeFromType(TypeResources.Resources, first)) + progress;
+                return UtilityGame.Format(format, kmt, RewardNames.CountedWord(TypeResources.Resources, first)) + progress;
             case EventMissionType.UseCharacter:
                 return UtilityGame.Format(format, HeroName(first), kmt) + progress;
             case EventMissionType.PlayGame:

@@ -33,9 +33,6 @@ public static class MoneyText
 
     public static string Dollars(float dollars) => Of(Dollar, dollars);
 
-    /// <summary>The store's own price text when it has one, else the dollar price.</summary>
-    public static string StoreOr(string storeText, float dollars) => string.IsNullOrEmpty(storeText) ? Dollars(dollars) : storeText;
-
     // Through the float's shortest text, so 4.99f is 4.99 and not 4.98999977.
     private static decimal ToDecimal(float amount) =>
         float.IsFinite(amount) && Math.Abs(amount) < 7.9e27f ? decimal.Parse(amount.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture) : 0m;

@@ -70,7 +70,7 @@ public sealed class QKPVideoReward : QKBasePanel
         }
         view.EffectRewardFinal.Visible = true;
         levelVipRemoveAds = ObjectDataManager.Instance?.premiumUserDatas.FirstOrDefault(r => r.isInstantRewardVideo)?.id ?? 0;
-        view.Suggest.Text = UtilityGame.Format(Localize.GetLocalizedString(ConditionKey), "VIP" + (levelVipRemoveAds + 1).ToString(CultureInfo.InvariantCulture));
+        view.Suggest.Text = UtilityGame.Format(Localize.GetLocalizedString(ConditionKey), Vip.VipText.Level(levelVipRemoveAds + 1));
         view.WatchAds.Clicked += OnClickWatchAds;
         view.Close.Clicked += Close;
         EnableAdsButton();

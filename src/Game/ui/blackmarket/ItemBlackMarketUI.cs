@@ -73,7 +73,7 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
             return;
         }
         var store = IAPManager.Instance.GetPriceStringById(row.idStoreAndroid);
-        _view.PriceIap.Text = MoneyText.StoreOr(store, row.money_price);
+        _view.PriceIap.Text = ProductPrice.Or(store, row.money_price);
         _view.VipPoint.Text = ShopTexts.Rich(row.vipPoint.value.ToString(CultureInfo.InvariantCulture) + "<sprite=5>");
     }
 

@@ -220,8 +220,7 @@ public sealed class PopupManager : SingletonMono<PopupManager>
     {
         ArgumentNullException.ThrowIfNull(item);
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.BuyPackage);
-        OpenNotification(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-            Localize.GetLocalizedString("notification_bought") + " {0} " + UtilityGame.GetSymbolItem(item.id), item.value));
+        OpenNotification(Localize.GetLocalizedString("notification_bought") + " " + Icons.CurrencyAmount.Of((TypeResourcesValue)item.id, UtilityGame.FormatNumber(item.value)));
     }
 
     /// <summary>The quantity picker, opened only for an offer it accepts; <paramref name="grant"/> is paid with the price when given.</summary>

@@ -96,7 +96,7 @@ public sealed class UiTabGrowUp : ContentUIEvent
     {
         ArgumentNullException.ThrowIfNull(fund);
         var text = IAPManager.Instance.GetPriceStringById(fund.androidId);
-        return MoneyText.StoreOr(text, fund.price);
+        return ProductPrice.Or(text, fund.price);
     }
 
     public void OnClickBuyButton()

@@ -46,6 +46,6 @@ public sealed class GamesServiceLeaderboard : Behaviour
 
     private static string RowText(LocalGamesService service, string id) =>
         service.IsAuthenticated && service.BestScore(id) is { } best
-            ? best.ToString("N0", CultureInfo.InvariantCulture)
+            ? UtilityGame.FormatNumber(best)
             : Localize.GetLocalizedString(GamesServiceLeaderboardBuilder.NoScoresKey);
 }

@@ -20,7 +20,7 @@ public static class HeroStore
     {
         ArgumentNullException.ThrowIfNull(row);
         var price = Services.IAPManager.Instance.GetPriceStringById(row.keyIap);
-        return MoneyText.StoreOr(price, row.dola);
+        return ProductPrice.Or(price, row.dola);
     }
 
     public static bool CanBuyInStore(PurchaseHeroData? row) => row is { dola: > 0f, keyIap.Length: > 0 };

@@ -15,6 +15,10 @@ public static class CurrencyAmount
         return amount + " " + ShownText.Icon(currency);
     }
 
+    /// <summary>The notice of a currency received: "Received 50" and the icon, the amount grouped as the language groups digits.</summary>
+    public static string Received(TypeResourcesValue currency, long amount) =>
+        UtilityGame.NotificationRecieved + " " + Of(currency, UtilityGame.FormatNumber(amount));
+
     /// <summary>The amount shortened (1.2K) before the icon of currency id <paramref name="currencyId"/>.</summary>
     public static string Of(int currencyId, double amount) => Of((TypeResourcesValue)currencyId, UtilityGame.ConvertKMT((float)amount));
 

@@ -242,7 +242,7 @@ public sealed class QKPMainMenu : QKBasePanel
 
     public void ChangeIconVip()
     {
-        _view.levelVip.Text = "VIP" + (GameManager.Current.maxLevelPremiumUser + 1).ToString(CultureInfo.InvariantCulture);
+        _view.levelVip.Text = Vip.VipText.Level(GameManager.Current.maxLevelPremiumUser + 1);
         this.PostEvent(EventID.BuyAutoSuccess);
     }
 

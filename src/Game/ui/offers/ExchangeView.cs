@@ -67,7 +67,7 @@ public sealed class ExchangeView
         var store = IAPManager.Instance;
         var id = row.GetIdStore();
         var text = store.GetPriceStringById(id);
-        txtPrice.Text = MoneyText.StoreOr(text, row.GetLocalPrice());
+        txtPrice.Text = ProductPrice.Or(text, row.GetLocalPrice());
         if (txtPriceOrigin is not null)
         {
             // Without a discount there is no price before it: an empty original price shows nothing.

@@ -332,6 +332,6 @@ public sealed class QKPDrone : QKBasePanel
             return pet.cost is { } cost ? UtilityGame.ConvertKMT((float)cost.value) + " <sprite=" + cost.id.ToString(CultureInfo.InvariantCulture) + ">" : "";
         }
         var price = IAPManager.Instance.GetPriceStringById(pet.IdStore);
-        return MoneyText.StoreOr(price, pet.price);
+        return ProductPrice.Or(price, pet.price);
     }
 }

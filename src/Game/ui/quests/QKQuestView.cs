@@ -66,7 +66,7 @@ public sealed class QKQuestView : Behaviour
         var step = AchievementManager.Instance.CurrentStep(row);
         SetBar(row.totalSteps == 0 ? 0f : (float)step / row.totalSteps);
         _view.Progress.Text = row.totalSteps == 0 ? ""
-            : step.ToString(CultureInfo.InvariantCulture) + "/" + row.totalSteps.ToString(CultureInfo.InvariantCulture);
+            : UtilityGame.FormatNumber(Math.Min(step, row.totalSteps)) + "/" + UtilityGame.FormatNumber(row.totalSteps);
         ShowRewards([row.reward]);
         SetActionButton(QKPQuest.TypeTab.Achievement);
     }

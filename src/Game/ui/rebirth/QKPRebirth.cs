@@ -63,7 +63,7 @@ public sealed class QKPRebirth : QKBasePanel
             var row = data.GetRebirthLeveData(r + 1);
             if (RebirthAction.CanRebirth)
             {
-                textRebirth = UtilityGame.Format("<sprite={0}>{1}", row.price?.id ?? 1, row.price?.value ?? 0);
+                textRebirth = UtilityGame.Format("<sprite={0}>{1}", row.price?.id ?? 1, UtilityGame.FormatNumber(row.price?.value ?? 0));
                 _view.ButtonRebirth.Visible = true;
                 _view.TextRequireUpgradeLevel.Visible = false;
             }

@@ -1,5 +1,4 @@
 using Game.Economy;
-using Game.Services;
 using Game.Services.Store;
 using Game.Ui.Heroes;
 using Game.Ui.Icons;
@@ -13,7 +12,7 @@ public static class ShopTexts
     public static string Rich(string text) => ShownText.Of(text);
 
     /// <summary>The store's price text of a product, or the table's dollar price while the store has none.</summary>
-    public static string StorePrice(string idStore, float dollars) => MoneyText.StoreOr(IAPManager.Instance.GetPriceStringById(idStore), dollars);
+    public static string StorePrice(string idStore, float dollars) => ProductPrice.Of(idStore, dollars);
 
     /// <summary>An in-game price: the amount and the icon of its currency.</summary>
     public static string CurrencyPrice(Item cost) =>

@@ -405,7 +405,7 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
 
     private static void RefreshMenuHero() => QKHeroBGController.Instance?.CurrentBG?.Skin?.RefreshSkin();
 
-    private static string StorePriceOf(SkinData skin) => MoneyText.StoreOr(IAPManager.Instance.GetPriceStringById(skin.IdStore), skin.price);
+    private static string StorePriceOf(SkinData skin) => ProductPrice.Of(skin.IdStore, skin.price);
 
     private static string Number(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

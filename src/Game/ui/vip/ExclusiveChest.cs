@@ -200,7 +200,7 @@ public class ExclusiveChest : Behaviour
 
     public void ShowChest() => FadeTo(1f, ShowSeconds);
 
-    protected static string LockedText(int level) => UtilityGame.Format("VIP {0}", level + 1);
+    protected static string LockedText(int level) => VipText.Level(level + 1);
 
     private void FadeTo(float alpha, float seconds)
     {

@@ -61,7 +61,7 @@ public sealed class ExclusiveSpecialChest : ExclusiveChest
         if (CanClaim)
         {
             var text = IAPManager.Instance.GetPriceStringById(premiumPackageData.StoreID);
-            View.Price.Text = MoneyText.StoreOr(text, premiumPackageData.price);
+            View.Price.Text = ProductPrice.Or(text, premiumPackageData.price);
             View.ButtonBuy.Enabled = true;
             return;
         }

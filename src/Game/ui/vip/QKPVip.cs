@@ -92,7 +92,7 @@ public sealed class QKPVip : QKBasePanel
 
     private static void ShowIcon(Engine.Ui.Widgets.Image image, Engine.Ui.Widgets.Label glyph, int number) => ItemIconLooks.Show(image, glyph, GetIconVip(number));
 
-    private static string VipNumber(int number) => UtilityGame.Format("Vip {0}", number);
+    private static string VipNumber(int number) => VipText.Level(number);
 
-    private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(long value) => UtilityGame.FormatNumber(value);
 }

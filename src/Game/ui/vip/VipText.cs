@@ -11,6 +11,9 @@ namespace Game.Ui.Vip;
 /// </summary>
 public static partial class VipText
 {
+    /// <summary>A VIP level as every screen names it, "VIP 3", whatever the language.</summary>
+    public static string Level(int shown) => "VIP " + shown.ToString(CultureInfo.InvariantCulture);
+
     public static string Of(string text)
     {
         ArgumentNullException.ThrowIfNull(text);

@@ -100,7 +100,7 @@ public sealed class HomePanelTests
         Assert.Equal("Level 1", view.txtLevel.Text);
         Assert.EndsWith("ATK", view.txtAtk.Text, StringComparison.Ordinal);
         Assert.Equal(UtilityGame.ConvertKMT((int)game.Wallet.GetResourceGold()), view.gold.value);
-        Assert.Equal("VIP" + (game.maxLevelPremiumUser + 1).ToString(CultureInfo.InvariantCulture), view.levelVip.Text);
+        Assert.Equal("VIP " + (game.maxLevelPremiumUser + 1).ToString(CultureInfo.InvariantCulture), view.levelVip.Text);
         Assert.False(view.cheatPanel.Visible);
     }
 

@@ -28,8 +28,8 @@ public sealed class VipPanelTests
         var view = vip.View;
         var page = vip.panelBenefitVip;
 
-        Assert.Equal("Vip 0", view.TextCurrentVip.Text);
-        Assert.Equal("Vip 1", view.TextNextVip.Text);
+        Assert.Equal("VIP 0", view.TextCurrentVip.Text);
+        Assert.Equal("VIP 1", view.TextNextVip.Text);
         Assert.EndsWith("VIP_0", QKPVip.GetIconVip(0).Path, StringComparison.Ordinal);
         Assert.Equal("Get 10 more VIP points to reach VIP 1", view.TextSuggestNextVip.Text);
         Assert.Equal("0/10", view.TextExpVipPoint.Text);
@@ -48,9 +48,9 @@ public sealed class VipPanelTests
         var vip = Open(game, 9);
         var view = vip.View;
 
-        Assert.Equal(("Vip 10", "Vip 10"), (view.TextCurrentVip.Text, view.TextNextVip.Text));
+        Assert.Equal(("VIP 10", "VIP 10"), (view.TextCurrentVip.Text, view.TextNextVip.Text));
         Assert.Equal("Get 0 more VIP points to reach VIP 10", view.TextSuggestNextVip.Text);
-        Assert.Equal("10000/10000", view.TextExpVipPoint.Text);
+        Assert.Equal("10,000/10,000", view.TextExpVipPoint.Text);
         Assert.Equal(1f, view.SliderPoint.Value);
         Assert.Equal(9, vip.panelBenefitVip.currentPage);
         Assert.False(vip.panelBenefitVip.View.ButtonNext.Visible);

@@ -8,7 +8,8 @@ namespace Game.Tests.Ui.Walk;
 
 /// <summary>
 /// The screens that sell for money or count money spent, newer and older, read before the store has answered: every
-/// price shows its currency as money reads, never a code run into its amount nor a money price beside a game icon.
+/// price shows its currency as money reads and in one form, never a code run into its amount or written after it, nor a
+/// money price beside a game icon.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class MoneyScreenWalkTests
@@ -16,10 +17,12 @@ public sealed class MoneyScreenWalkTests
     private static readonly string[] _moneyScenes =
     [
         "SpendLadder", "Vip", "Offers", "PackageCarousel", "BlackMarket", "LegacyBlackMarket", "LegacyLimitedOffer",
-        "GrowUpTabShop", "BonusGrowthFund", "PetShop", "ChestShop", "LegacyCostume", "Costumes",
+        "GrowUpTabShop", "BonusGrowthFund", "PetShop", "ChestShop", "LegacyCostume", "Costumes", "OffersFirstPurchase",
+        "LegacyFirstPurchase", "LegacyStarterPack", "LegacyAdvancePack", "LegacyLimitedOfferSingle", "EventSale", "EventLimitedSale",
+        "EventSaleBundle", "EventWeekendOffer", "EventAmazing", "EventGrayGacha",
     ];
 
-    public static TheoryData<LanguageType> Languages => [LanguageType.English, LanguageType.Russian];
+    public static TheoryData<LanguageType> Languages => [LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese];
 
     [Theory, MemberData(nameof(Languages))]
     public void EveryMoneyScreenWritesItsPricesAsMoney(LanguageType language)

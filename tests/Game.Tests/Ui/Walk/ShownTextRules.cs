@@ -10,7 +10,8 @@ namespace Game.Tests.Ui.Walk;
 /// What a player must never read on a screen: a text key, a store id, a markup tag, a clock with an unpadded
 /// or stray part ("0:0", "7:56:16s"), a day unit no language writes ("3D 04:05:06"), a placeholder, a format word
 /// standing alone ("Level", "Level.500"), a label waiting for its value ("Refresh in :", "Win rate: N/A"), a bonus
-/// of nothing ("Souls +0%"), a currency code run into its amount ("USD0.00", "US$0.00"), a price in money beside a
+/// of nothing ("Souls +0%"), a currency code run into its amount ("USD0.00", "US$0.00") or written after it ("0.99 USD"),
+/// where every price in money reads as the store writes it ("$0.99", "VND 24500"), a price in money beside a
 /// game-currency icon or with no currency at all ("2.99"), a count of one with a plural noun ("1 days"), or a text drawn
 /// smaller than the readable size (<see cref="ShownFitRules.SizeFault(UiNode)"/>). In another language than English, also
 /// an English format word or unit left in ("LV 10", "ATK", "+3.5/s").
@@ -91,6 +92,14 @@ internal static partial class ShownTextRules
         if (GluedCurrency().Matches(shown).Any(static m => m.Groups["mark"].Value.Contains('$', StringComparison.Ordinal) || _currencyCodes.Contains(m.Groups["mark"].Value)))
         {
             return "a currency code run into its amount";
+        }
+        if (UngroupedNumber().IsMatch(shown))
+        {
+            return "a large number not grouped";
+        }
+        if (TrailingCurrency().Matches(shown).Any(static m => m.Groups["mark"].Value.Contains('$', StringComparison.Ordinal) || _currencyCodes.Contains(m.Groups["mark"].Value)))
+        {
+            return "a currency code after its amount";
         }
         return null;
     }
@@ -186,6 +195,15 @@ internal static partial class ShownTextRules
     // "USD0.00", "US$4.99", "R$5": letters of a currency mark with a digit right behind them.
     [GeneratedRegex("(?<![\\p{L}\\d])(?<mark>[A-Z]{3}|[A-Z]{1,2}\\$)\\d")]
     private static partial Regex GluedCurrency();
+
+    // "0.99 USD", "24.2K VND", "4.99$": the mark behind the amount, where the store writes it in front.
+    [GeneratedRegex("(?<![\\p{L}\\d.,])\\d[\\d.,]*[KMBT]?\\s?(?<mark>[A-Z]{3}|[A-Z]{0,2}\\$)(?![\\p{L}\\d])")]
+    private static partial Regex TrailingCurrency();
+
+    // "2000000": five digits or more with no group mark, where not a price in money ("VND 24500", "$10000.00"), a
+    // decimal part or a code ("#12345").
+    [GeneratedRegex("(?<![\\p{Sc}\\d.,#:]|[A-Z]{3} |[A-Z]{1,2}\\$ ?)\\d{5,}(?![\\d.,])")]
+    private static partial Regex UngroupedNumber();
 
     // "2.99": an amount with cents and nothing to say which money; every game currency counts whole units.
     [GeneratedRegex("^\\d+\\.\\d{2}$")]

@@ -19,7 +19,7 @@ public sealed class EventDynamicMission
     {
         EventDynamicMissionType.KillCreeps => UtilityGame.Format(Text("ev_dynamic_killcreeps"), CountShown(), string.Join(", ", missionParams.Skip(1))),
         EventDynamicMissionType.SpendResources => UtilityGame.Format(Text("event7d_spend_resources_des"), CountShown(),
-            missionParams is [_, var kind, var item, ..] ? RewardNames.GetLocalizeFromType((TypeResources)kind, (int)item) : ""),
+            missionParams is [_, var kind, var item, ..] ? RewardNames.CountedWord((TypeResources)kind, (int)item) : ""),
         EventDynamicMissionType.PlayGame => UtilityGame.Format(Text("event7d_play_game_des"),
             missionParams is [_, var group, ..] ? group switch { 1 => Text("button_pvp"), 0 => Text("mode"), _ => "" } : "", CountShown()),
         EventDynamicMissionType.WatchADS => UtilityGame.Format(Text("event7d_watch_ads_des"), CountShown()),

@@ -50,11 +50,9 @@ public sealed class InvestmentData
     [System.Text.Json.Serialization.JsonIgnore]
     public string Name => Localize.GetLocalizedString(name.ToLowerInvariant().Replace(' ', '_'));
 
-    /// <summary>The store's price text, or "$" and the dollar price while the store has none.</summary>
+    /// <summary>The store's price text, or the dollar price in the player's currency while the store has none.</summary>
     [System.Text.Json.Serialization.JsonIgnore]
-    public string PriceString => Services.IAPManager.Instance.GetPriceStringById(package1androidStore) is { Length: > 0 } text
-        ? text
-        : Services.Store.MoneyText.Dollars(price);
+    public string PriceString => Services.Store.ProductPrice.Of(package1androidStore, price);
 
     /// <summary>All the fund pays: the first day and every later day.</summary>
     [System.Text.Json.Serialization.JsonIgnore]

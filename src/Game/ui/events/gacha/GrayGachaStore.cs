@@ -21,9 +21,5 @@ public static class GrayGachaStore
     }
 
     /// <summary>The store's price text of a product, else the dollar price in the player's currency.</summary>
-    public static string PriceText(string idStore, float dollars)
-    {
-        var text = Services.IAPManager.Instance.GetPriceStringById(idStore);
-        return text.Length > 0 ? text : ObjectDataHelper.GetLocalPrice(dollars, "");
-    }
+    public static string PriceText(string idStore, float dollars) => Services.Store.ProductPrice.Of(idStore, dollars);
 }

@@ -132,7 +132,7 @@ public sealed class TabBank : NoelPage
         {
             return;
         }
-        PopupManager.Instance.OpenNotification(UtilityGame.NotificationRecieved + " " + paid.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.EventCoinSymbol, isYesNo: false);
+        PopupManager.Instance.OpenNotification(Icons.CurrencyAmount.Received(Economy.TypeResourcesValue.EventCoin, paid), isYesNo: false);
         Refresh();
     }
 }

@@ -112,7 +112,7 @@ public sealed class EventSaleBundleElement : Behaviour
         lableSale.Visible = true;
         vipPoint.Visible = true;
         vipPoint.Text = "+" + bundle.vipPoint.value.ToString(CultureInfo.InvariantCulture) + " VIP";
-        salePrice.Text = priceText.Length > 0 ? priceText : ObjectDataHelper.GetLocalPrice(bundle.price, "");
+        salePrice.Text = Services.Store.ProductPrice.Or(priceText, bundle.price);
         salePercent.Text = SaleTexts.BundlePercent(bundle.price, bundle.originalPrice);
         UpdateButtonBuy(bought, limit);
     }

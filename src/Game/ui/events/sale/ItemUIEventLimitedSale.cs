@@ -84,7 +84,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
         {
             var id = SaleRows.StoreId(item);
             var text = IAPManager.Instance.GetPriceStringById(id);
-            ObjectDataHelper.ShowMoneyByPrice(txtPrice, text.Length > 0 ? text : ObjectDataHelper.GetLocalPrice(item.price, ""));
+            ObjectDataHelper.ShowMoneyByPrice(txtPrice, Services.Store.ProductPrice.Or(text, item.price));
             btnBuy.Color = InventoryLook.Green;
             txtOriginalPrice.Text = IAPManager.Instance.ChangeNumberInPriceLocal(id, SaleTexts.Multiplier(item.price, item.originalPrice), item.originalPrice);
             txtOriginalPrice.Color = StoreOriginal;

@@ -39,15 +39,24 @@ public sealed class ItemPowerUpSurvival
     {
         var buff = Buff();
         txtPrice.Text = Heroes.ShownText.Of(UtilityGame.Format("<sprite=1> {0}", Price));
-        txtDes.Text = "+" + UtilityGame.Format(Localize.GetLocalizedString(BonusKey(listNamePowerUp[idItem])), (int)((buff?.Y ?? 0f) * 100f));
+        txtDes.Text = BonusText(idItem, (int)((buff?.Y ?? 0f) * 100f));
         tick.Visible = Chosen is { } chosen && chosen[idItem];
     }
 
     /// <summary>"bonus_" and the name lowered, trimmed, its blanks turned to "_".</summary>
-    public static string BonusKey(string name)
+    public static string BonusKey(string name) => "bonus_" + KeyPart(name);
+
+    /// <summary>The power-up's name in the player's language.</summary>
+    public static string Name(int index) => Localize.GetLocalizedString("power_up_" + KeyPart(listNamePowerUp[index]));
+
+    /// <summary>What the power-up adds, in the player's language: "+20% attack damage".</summary>
+    public static string BonusText(int index, int percent) =>
+        "+" + UtilityGame.Format(Localize.GetLocalizedString(BonusKey(listNamePowerUp[index])), percent);
+
+    private static string KeyPart(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
-        return "bonus_" + name.ToLowerInvariant().Trim().Replace(' ', '_');
+        return name.ToLowerInvariant().Trim().Replace(' ', '_');
     }
 
     /// <summary>Bought with Soul before the run; without the Soul, the offer of Soul packs.</summary>

@@ -39,7 +39,7 @@ public sealed class QKMightySquadPack
         }
         View.AmountCharacter.Text = UtilityGame.Format(Localize.GetLocalizedString("mighty_squad_character_require"), row.numHero);
         var local = store.GetPriceStringById(id);
-        View.CurrentPrice.Text = MoneyText.StoreOr(local, row.price);
+        View.CurrentPrice.Text = ProductPrice.Or(local, row.price);
         View.Popular.Visible = row.id == mostPopularId;
         View.Normal.Visible = row.id != mostPopularId;
         var bought = row.IsBought;

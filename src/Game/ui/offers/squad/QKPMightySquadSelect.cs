@@ -182,7 +182,7 @@ public sealed class QKPMightySquadSelect : QKBasePanel
         }
         _view.VipPoint.Text = QKPMightySquad.Number(row.point) + " VIP";
         var local = IAPManager.Instance.GetPriceStringById(row.GetIdStore());
-        _view.Price.Text = MoneyText.StoreOr(local, row.price);
+        _view.Price.Text = ProductPrice.Or(local, row.price);
     }
 
     private static string Hex(Engine.Mathematics.Color c) =>

@@ -112,7 +112,7 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
             return;
         }
         var store = IAPManager.Instance.GetPriceStringById(row.idStoreAndroid);
-        _view.LabelValueMoney.Text = MoneyText.StoreOr(store, row.money_price);
+        _view.LabelValueMoney.Text = ProductPrice.Or(store, row.money_price);
     }
 
     public void OnClickBuyItem()

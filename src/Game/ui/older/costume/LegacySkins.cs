@@ -42,7 +42,7 @@ public static class LegacySkins
     {
         ArgumentNullException.ThrowIfNull(skin);
         var store = IAPManager.Instance.GetPriceStringById(skin.IdStore);
-        return Services.Store.MoneyText.StoreOr(store, skin.price);
+        return Services.Store.ProductPrice.Or(store, skin.price);
     }
 
     public static string SoulText(SkinData skin)

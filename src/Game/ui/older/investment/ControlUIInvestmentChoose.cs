@@ -59,5 +59,5 @@ public sealed class ControlUIInvestmentChoose : AnimatorPanel
         }
     }
 
-    private static string Soul(int amount) => Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, amount.ToString("N0", CultureInfo.InvariantCulture));
+    private static string Soul(int amount) => Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, UtilityGame.FormatNumber(amount));
 }

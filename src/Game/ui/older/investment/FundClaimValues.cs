@@ -21,7 +21,7 @@ public static class FundClaimValues
         return (days, instant, other);
     }
 
-    public static string Number(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    public static string Number(int value) => UtilityGame.FormatNumber(value);
 
     /// <summary>
     /// Claims the fund's day and its soul, then tells the player; the badge follows what is still claimable. False,
@@ -35,8 +35,7 @@ public static class FundClaimValues
         {
             return false;
         }
-        PopupManager.Instance.OpenNotification(UtilityGame.NotificationRecieved + " " + amount.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol,
-            isYesNo: false, close: closed);
+        PopupManager.Instance.OpenNotification(Icons.CurrencyAmount.Received(Economy.TypeResourcesValue.Soul, amount), isYesNo: false, close: closed);
         MainMenu.SceneMainMenu.controls?.controlsUI.controlPanelRight.SetNotificationInvestmentProfit(game.IsHaveInvestmentCanClaim());
         return true;
     }

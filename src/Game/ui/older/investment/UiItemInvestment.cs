@@ -56,8 +56,8 @@ public sealed class UiItemInvestment
         {
             return;
         }
-        package1MoreThan.Text = (fund.TotalValueP1 - same.reward.value).ToString("N0", CultureInfo.InvariantCulture);
-        package1Total.Text = fund.TotalValueP1.ToString("N0", CultureInfo.InvariantCulture);
+        package1MoreThan.Text = UtilityGame.FormatNumber(fund.TotalValueP1 - same.reward.value);
+        package1Total.Text = UtilityGame.FormatNumber(fund.TotalValueP1);
     }
 
     public void OnClickBuyButton()

@@ -350,8 +350,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
         {
             return;
         }
-        PopupManager.Instance.OpenNotification(UtilityGame.NotificationRecieved + " " + fund.package1FirstDayValue.ToString(CultureInfo.InvariantCulture) + " " + UtilityGame.SoulSymbol,
-            isYesNo: false);
+        PopupManager.Instance.OpenNotification(Icons.CurrencyAmount.Received(TypeResourcesValue.Soul, fund.package1FirstDayValue), isYesNo: false);
     }
 
     public void TryShowAdvancePack(bool isShow)

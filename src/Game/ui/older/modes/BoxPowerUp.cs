@@ -50,7 +50,7 @@ public sealed class BoxPowerUp
             _price[i] = data?.GetPricePowerUp(rowIndex, i) ?? 0;
             _total[i] = MapLevelManager.GetTotalPowerUp(i);
             _max[i] = MapLevelManager.MaxItemsPowerUp;
-            _description[i] = Lobby.Survival.ItemPowerUpSurvival.listNamePowerUp[i] + " +" + ((int)(bonus * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+            _description[i] = Lobby.Survival.ItemPowerUpSurvival.BonusText(i, (int)(bonus * 100f));
             _selected[i] = false;
             _active[i] = false;
         }

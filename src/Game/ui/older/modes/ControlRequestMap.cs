@@ -99,8 +99,8 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
         this.typeMap = difficulty;
         _view.Title.Text = title + " " + (map + 1).ToString(CultureInfo.InvariantCulture) + "-" + (stage + 1).ToString(CultureInfo.InvariantCulture);
         _view.Description.Text = description;
-        _view.Gold.Text = "+" + UtilityGame.ConvertKMT(gold) + " " + Localize.GetLocalizedString("gold");
-        _view.Exp.Text = "+" + UtilityGame.ConvertKMT(exp) + " " + Localize.GetLocalizedString("exp");
+        _view.Gold.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Gold, "+" + UtilityGame.ConvertKMT(gold));
+        _view.Exp.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.EXP, "+" + UtilityGame.ConvertKMT(exp));
         stamina = staminaCost;
         _view.Stamina.Text = (-staminaCost).ToString(CultureInfo.InvariantCulture);
         for (var i = 0; i < _view.Backgrounds.Count; i++)

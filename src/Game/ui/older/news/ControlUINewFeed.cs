@@ -140,8 +140,7 @@ public sealed class ControlUINewFeed : AnimatorPanel
             return;
         }
         // The grant stands even when the notice has to wait behind another one.
-        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationRecieved + " " + gem.ToString(System.Globalization.CultureInfo.InvariantCulture) + " "
-            + UtilityGame.SoulSymbol, isYesNo: false);
+        PopupManager.Instance?.OpenNotification(Icons.CurrencyAmount.Received(Economy.TypeResourcesValue.Soul, gem), isYesNo: false);
         CheckHideButon();
     }
 

@@ -35,20 +35,20 @@ public sealed class AdvancePackElement
 
     public AdvancePackData? advancePackageData { get; private set; }
 
-    /// <summary>The store's price text scaled to the price before the saving, or "$" and the dollar price.</summary>
+    /// <summary>The store's price text scaled to the price before the saving, or the dollar price in the player's currency.</summary>
     public static string OriginPriceString(AdvancePackData pack)
     {
         ArgumentNullException.ThrowIfNull(pack);
         var store = IAPManager.Instance.GetPriceStringById(pack.idStore);
         return store.Length > 0 && pack.price > 0f
             ? IAPManager.Instance.ChangeNumberInPriceLocal(pack.idStore, pack.originPrice / pack.price, pack.originPrice)
-            : MoneyText.Dollars(pack.originPrice);
+            : ObjectDataHelper.GetLocalPrice(pack.originPrice, "");
     }
 
     public static string PriceString(AdvancePackData pack)
     {
         ArgumentNullException.ThrowIfNull(pack);
-        return MoneyText.StoreOr(IAPManager.Instance.GetPriceStringById(pack.idStore), pack.price);
+        return ProductPrice.Of(pack.idStore, pack.price);
     }
 
     public void Init(AdvancePackData pack)

@@ -67,7 +67,7 @@ public sealed class ControlUIFirstPurchase : AnimatorPanel
             ShowAccessory();
         }
         var store = IAPManager.Instance.GetPriceStringById(row.idStore);
-        ObjectDataHelper.ShowMoneyByPrice(labelBuy, store.Length > 0 ? store : ObjectDataHelper.GetLocalPrice(row.price, ""));
+        ObjectDataHelper.ShowMoneyByPrice(labelBuy, Services.Store.ProductPrice.Or(store, row.price));
     }
 
     public void Buy()

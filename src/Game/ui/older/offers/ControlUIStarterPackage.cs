@@ -36,7 +36,7 @@ public sealed class ControlUIStarterPackage : AnimatorPanel
     public static string PriceString(StarterPackageData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        return MoneyText.StoreOr(IAPManager.Instance.GetPriceStringById(row.idStore), row.price);
+        return ProductPrice.Of(row.idStore, row.price);
     }
 
     public void Bind(OlderPopupFrame frame, RewardStrip rewards, Cells.ItemGiftCode skin, Label time, Label sale, Label origin, Label price,

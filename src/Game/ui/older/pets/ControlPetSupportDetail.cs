@@ -205,7 +205,7 @@ public sealed class ControlPetSupportDetail : AnimatorPanel, IRewardDetail
         {
             _buttons[0].Visible = true;
             var price = IAPManager.Instance.GetPriceStringById(pet.IdStore);
-            txtBuyByIAP.Text = MoneyText.StoreOr(price, pet.price);
+            txtBuyByIAP.Text = ProductPrice.Or(price, pet.price);
         }
     }
 

@@ -169,7 +169,7 @@ public sealed class ItemPetSupport
         {
             _byIap.Visible = true;
             var store = IAPManager.Instance.GetPriceStringById(pet.IdStore);
-            txtBuyByIAP.Text = store.Length > 0 ? store : ObjectDataHelper.GetLocalPrice(pet.price, "");
+            txtBuyByIAP.Text = Services.Store.ProductPrice.Or(store, pet.price);
         }
     }
 }

@@ -116,7 +116,7 @@ public sealed class ItemUIPackage
         data = package;
         typeTabShop = kind;
         idItem = package.id;
-        txtPrice.Text = MoneyText.StoreOr(priceText, package.price);
+        txtPrice.Text = ProductPrice.Or(priceText, package.price);
     }
 
     public void GenerateItems(Economy.ItemGroup rewards)
@@ -126,7 +126,7 @@ public sealed class ItemUIPackage
     }
 
     public void UpdateLabel() =>
-        txtPrice.Text = !isShowInfo ? "OK" : MoneyText.StoreOr(localPrice, price);
+        txtPrice.Text = !isShowInfo ? "OK" : ProductPrice.Or(localPrice, price);
 
     public void UpdateState(bool showInfo)
     {

@@ -84,7 +84,7 @@ public sealed class ItemUIShop : Behaviour
         item = entry;
         idItem = entry.id;
         txtPrice.Text = entry.IsIAP
-            ? MoneyText.StoreOr(priceText, entry.price)
+            ? ProductPrice.Or(priceText, entry.price)
             : Icons.CurrencyAmount.Of(entry.cost.id, ClampInt(entry.cost.value));
         var reward = UtilityGame.ConvertKMT(ClampInt(entry.reward.value));
         txtValue.Text = reward;

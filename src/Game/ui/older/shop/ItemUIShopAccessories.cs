@@ -65,7 +65,7 @@ public sealed class ItemUIShopAccessories
             return;
         }
         var store = IAPManager.Instance.GetPriceStringById(data.idStoreAndroid);
-        labelValueMoney.Text = MoneyText.StoreOr(store, data.money_price);
+        labelValueMoney.Text = ProductPrice.Or(store, data.money_price);
     }
 
     public void OnClickBuyItem()

@@ -79,7 +79,7 @@ public static class ModeRequestBuilder
         var buttons = new List<ButtonSelectPowerUp>();
         for (var i = 0; i < BoxPowerUp.Count; i++)
         {
-            var button = row.AddTextButton("PowerUp" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), ItemPowerUpSurvival.listNamePowerUp[i], Anchor.Center,
+            var button = row.AddTextButton("PowerUp" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), ItemPowerUpSurvival.Name(i), Anchor.Center,
                 size: new Vector2(190f, 120f));
             button.Color = IdleColor;
             button.Shape = SpriteShape.RoundedRect;

@@ -113,9 +113,10 @@ public sealed class ControlUISkipBattle : AnimatorPanel
         _view.GoldB.Text = "+" + UtilityGame.ConvertKMT(goldBonus);
         _view.Exp.Text = "+" + UtilityGame.ConvertKMT(exp);
         _view.ExpB.Text = "+" + UtilityGame.ConvertKMT(expBonus);
-        _view.Stamina.Text = UtilityGame.StaminaSymbol + " -" + UtilityGame.ConvertKMT(stamina);
-        _view.Skip.Text = UtilityGame.SkipSymbol + " -1";
-        _view.Skipx10.Text = UtilityGame.SkipSymbol + " -10";
+        // Counted by their icons: a name after a number would need each language's case.
+        _view.Stamina.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Stamina, "-" + UtilityGame.ConvertKMT(stamina));
+        _view.Skip.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Skip, "-1");
+        _view.Skipx10.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Skip, "-10");
         if (!mapLevel.CheckSkipUnlimited())
         {
             maxSkip = mapLevel.skip;

@@ -1,4 +1,5 @@
 using Game.App;
+using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Older.News;
@@ -57,7 +58,7 @@ public sealed class NewFeedTests
 
         Assert.Equal(paid, GameManager.Current.Wallet.GetResourceSoul() - before);
         Assert.Equal(storedAfter, ControlUINewFeed.RewardState);
-        var expected = paid > 0 ? UtilityGame.NotificationRecieved + " 50 " + UtilityGame.SoulSymbol
+        var expected = paid > 0 ? UtilityGame.NotificationRecieved + " 50 " + Game.Ui.Heroes.ShownText.Icon(TypeResourcesValue.Soul)
             : stored == 2 ? ControlUINewFeed.AlreadyClaimed : ControlUINewFeed.InstallFirst;
         Assert.True(popups.IsNotificationOpening, what);
         Assert.Equal(expected, popups.controlNotification!.txtDes.Text);

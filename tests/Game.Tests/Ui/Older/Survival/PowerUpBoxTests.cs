@@ -112,7 +112,7 @@ public sealed class PowerUpBoxTests
                 row.percentDamage = bonus;
             }
             var box = OpenRequest(menu).powerUps.Box;
-            Assert.EndsWith(shown, box.description!.Text, StringComparison.Ordinal);
+            Assert.StartsWith(shown + " ", box.description!.Text, StringComparison.Ordinal);
         }
         finally
         {

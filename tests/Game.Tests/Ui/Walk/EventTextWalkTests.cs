@@ -1,0 +1,55 @@
+using Engine.Scenes;
+using Game.Foundation;
+using Game.Tests.Localization;
+using Game.Tests.Ui.Older;
+using Xunit;
+
+namespace Game.Tests.Ui.Walk;
+
+/// <summary>
+/// The mission events, the rookie event, the sales events and the screens that count rewards or costs, read in the
+/// languages that decline a noun after a number and group digits their own way: no text key, tag or raw clock, no
+/// currency's name counted by a number ("Потратьте 50 Душа") and no large number left ungrouped ("2000000").
+/// </summary>
+[Collection(SceneCollection.Name)]
+public sealed class EventTextWalkTests
+{
+    private static readonly string[] _scenes =
+    [
+        "EventDynamic", "EventDynamicMissionDetail", "EventJigsaw", "MissionPuzzleDetail", "Event7ChallengeDays", "PanelEvent7ChallengeDays",
+        "EventLevelChallenges", "EventBingo", "Rookie", "RookieExchange", "EventSpend", "EventAmazing", "EventContinuousSpend", "EventLogin",
+        "EventLogin2", "EventLoginVipContribution", "EventStage", "EventWheel", "EventSuperWheel", "EventAlmightyKey", "EventLadder", "EventSale",
+        "EventLimitedSale", "EventSaleBundle", "EventWeekendOffer", "EventBuyTogether", "EventGrayGacha", "EventSpecial", "EventGachaNew",
+        "EventExchangeNew", "EventExchange", "EventAlmightyNew", "EventRaidBot", "EventViral", "EventViral1", "EventNoel",
+        // Beside the events, the screens that count a reward, a cost or a progress: the stage request, the sweep, the quests.
+        "RankingsStageRequest", "SweepWindow", "QuestsAchievements", "SurvivalWindowsExit", "Rebirth", "VipLevel9",
+    ];
+
+    public static TheoryData<string, LanguageType> ScenesInLanguages()
+    {
+        var cases = new TheoryData<string, LanguageType>();
+        foreach (var scene in _scenes)
+        {
+            foreach (var language in (LanguageType[])[LanguageType.Russian, LanguageType.Vietnamese])
+            {
+                cases.Add(scene, language);
+            }
+        }
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(ScenesInLanguages))]
+    public void AScreenCountsCurrenciesByTheirIconsAndGroupsLargeNumbers(string scene, LanguageType language)
+    {
+        using var game = PvpScreenTextsTests.Start(language);
+        GameScenes.RegisterAll();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+
+        SceneLoader.LoadScene(scene);
+        game.RunFrames(OlderMainMenuGame.SettleFrames);
+        // Vietnamese puts no noun in a case after a number: "Tiêu 500 linh hồn" reads right.
+        var faults = ShownTextRules.Check(scene, currencyNames: language == LanguageType.Russian ? ShownFitRules.CurrencyNames() : null);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+}

@@ -5,8 +5,8 @@ using Game.Foundation;
 namespace Game.Tests.Ui.Walk;
 
 /// <summary>
-/// What a player must not read on the older screens besides a raw text: a text the layout cut short ("Следующий…")
-/// and a currency's name counted by a number ("60 Души", "Души25"), which reads wrong in a language that declines
+/// What a player must not read on the older screens besides a raw text: a text the layout cut short ("Следующий…"),
+/// a text running out of its box ("Испытать героя" past its button) and a currency's name counted by a number ("60 Души", "Души25"), which reads wrong in a language that declines
 /// the name after a number; an amount is written with the currency's icon instead.
 /// </summary>
 internal static class ShownFitRules
@@ -34,6 +34,9 @@ internal static class ShownFitRules
         }
         return null;
     }
+
+    /// <summary>Whether a line of <paramref name="textWidth"/> runs out of a box of <paramref name="boxWidth"/>, past a pixel of rounding.</summary>
+    public static bool Spills(float textWidth, float boxWidth) => boxWidth > 0f && textWidth > boxWidth + 1f;
 
     /// <summary>The names the current language gives the currencies, as a price or a wallet writes them.</summary>
     public static List<string> CurrencyNames()

@@ -24,6 +24,7 @@ public static class GameScenes
         SceneLoader.Register(LoadingMenuScene.Name, LoadingMenuScene.Build);
         Ui.Helpers.Showcase.HelpersScene.RegisterAll();
         SceneLoader.Register(Ui.MainMenu.QKMainMenuScene.Name, Ui.MainMenu.QKMainMenuScene.Build);
+        Ui.MainMenu.Showcase.PlayedHomeScene.RegisterAll();
         Ui.Heroes.Showcase.HeroesScene.RegisterAll();
         Services.Store.LocalStoreScene.RegisterAll();
         Ui.Lobby.Showcase.LobbyScene.RegisterAll();

@@ -17,7 +17,9 @@ public sealed class QKPAutoSystemShop : TimeShopPanel
 
     protected override IBoughtTime? Record => Auto;
 
-    protected override string NoTimeText => Localize.GetLocalizedString("feature_auto_shop_unactive");
+    // A VIP level that makes auto play free leaves it on without bought time.
+    protected override string NoTimeText =>
+        Localize.GetLocalizedString(GameManager.Current.IsVipFreeAutoSystem() ? "vip_perk_free_auto" : "feature_auto_shop_unactive");
 
     protected override string TimeLeftText(double seconds) =>
         Localize.GetLocalizedString("auto_mode_active") + " " + BoughtTimeTexts.Green + BoughtTimeTexts.Span(seconds) + "</color>";

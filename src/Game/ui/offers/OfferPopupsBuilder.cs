@@ -74,6 +74,8 @@ public static class OfferPopupsBuilder
         var tryText = tryButton.AddLabel("Text", Foundation.Localize.GetLocalizedString("offer_try_hero"), 24f, Anchor.Stretch, alignment: Alignment.Center);
         tryText.FontId = 1;
         tryText.BlocksPointer = false;
+        // A long name ("Испытать героя") takes a second line rather than running past the button.
+        tryText.Wrap = true;
         panel.Bind(new AdvancePackView(root, title, heroName, detail, hero, clock, close, left, right, tryButton, cell));
         return panel;
     }
@@ -135,6 +137,7 @@ public static class OfferPopupsBuilder
             var tryText = tryButton.AddLabel("Text", "", 24f, Anchor.Stretch, alignment: Alignment.Center);
             tryText.FontId = 1;
             tryText.BlocksPointer = false;
+            tryText.Wrap = true;
             tryText.Text = Foundation.Localize.GetLocalizedString("offer_try_hero");
         }
         popup.Bind(new SalePopupView(root, title, timer, close, cells, tryButton, mainName, mainDetail));

@@ -24,7 +24,7 @@ public static class RebirthPanelsBuilder
         var root = layer.AddNode(nameof(QKPRebirth));
         root.AddModalBlocker("Cover");
         root.AddImage("Back", Anchor.Stretch, color: new Color(0.06f, 0.05f, 0.11f, 0.97f));
-        var title = root.AddLabel("Title", Localize.GetLocalizedString("rebirth"), 40f, Anchor.TopLeft, new Vector2(300f, 56f), new Vector2(24f, 10f));
+        var title = root.AddLabel("Title", Localize.GetLocalizedString("rebirth"), 40f, Anchor.TopLeft, new Vector2(520f, 56f), new Vector2(24f, 10f));
         title.FontId = 1;
         var gold = QKItemMoneyBuilder.Create(root, panel.Transform, "Gold", new Vector2(-360f, 14f), Anchor.TopRight);
         var platium = QKItemMoneyBuilder.Create(root, panel.Transform, "Platium", new Vector2(-100f, 14f), Anchor.TopRight);
@@ -34,7 +34,8 @@ public static class RebirthPanelsBuilder
         var next = new RebirthStateUI(root, "Next", Anchor.TopRight, new Vector2(-90f, 120f));
         var arrowTop = root.AddLabel("ArrowTop", "▶", 60f, Anchor.Top, new Vector2(80f, 70f), new Vector2(0f, 230f), Alignment.Center);
         var arrowDown = root.AddLabel("ArrowDown", "▶", 60f, Anchor.Top, new Vector2(80f, 70f), new Vector2(0f, 420f), Alignment.Center);
-        var price = root.AddLabel("TextRebirth", "", 30f, Anchor.Top, new Vector2(240f, 44f), new Vector2(0f, 320f), Alignment.Center);
+        // As wide as the room between the two tier cards: "Нужен уровень 500" outgrows the button's width.
+        var price = root.AddLabel("TextRebirth", "", 30f, Anchor.Top, new Vector2(420f, 44f), new Vector2(0f, 320f), Alignment.Center);
         var button = root.AddButton("ButtonRebirth", Localize.GetLocalizedString("rebirth"), Anchor.Bottom, new Vector2(240f, 70f), new Vector2(0f, -30f));
         var require = root.AddLabel("TextRequireUpgradeLevel", Localize.GetLocalizedString("rebirth_upgrade_required"), 22f, Anchor.Bottom, new Vector2(420f, 60f), new Vector2(0f, -40f), Alignment.Center);
         require.Wrap = true;

@@ -194,6 +194,22 @@ public sealed class AutoShopPanelTests
         Assert.False(panel.View.IconMultiply.Visible);
     }
 
+    // Row 3 of the VIP table is the first whose perks make auto play free.
+    [Theory]
+    [InlineData(-1, "feature_auto_shop_unactive")]
+    [InlineData(2, "feature_auto_shop_unactive")]
+    [InlineData(3, "vip_perk_free_auto")]
+    public void WithoutBoughtTimeTheAutoShopSaysWhetherTheVipLevelPlaysForFree(int vipRow, string key)
+    {
+        using var ads = new AdsGame();
+        Game.Ui.Vip.VipScenes.SetLevel(vipRow);
+
+        var panel = Open(ads, "auto");
+
+        Assert.Equal(vipRow >= 3, AdsGame.Manager.IsVipFreeAutoSystem());
+        Assert.Equal(GetText(key), panel.View.TextTimeStack.Text);
+    }
+
     [Fact]
     public void OpeningTheRentShopClearsTheHomeBadgeAndShowsTheResetClock()
     {

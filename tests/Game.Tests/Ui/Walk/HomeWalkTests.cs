@@ -1,4 +1,6 @@
 using Engine.Scenes;
+using Engine.Ui;
+using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Foundation;
@@ -6,6 +8,7 @@ using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby.ModeSelect;
 using Game.Ui.MainMenu;
+using Game.Ui.MainMenu.Showcase;
 using TestSupport;
 using Xunit;
 
@@ -14,18 +17,25 @@ namespace Game.Tests.Ui.Walk;
 /// <summary>
 /// Presses every home target and every tab of the mode choice, on a fresh and on a played profile, and reads
 /// every visible label of what opens: no key, store id, tag, raw clock or lone format word may show, and a Russian or
-/// Vietnamese screen keeps no English format word; no label is cut short.
+/// Vietnamese screen keeps no English format word; no label is cut short or runs out of its box; every button the home shows answers a tap.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class HomeWalkTests
 {
     // The developer's cheat panel is no player's screen.
+    // The events panel stands on the server's running events, which this home is given none of; the panel's own tests open it.
+    private static readonly string _runningEvents = "/" + nameof(HomeButtons.OnLimitedEventClick);
+
+    // The message popup of the panel stack, and the one the home's notices come in over every panel.
+    private static readonly string[] _popupCloses = ["Popups/QKPPopup/Content/Window/Close", MainMenuGame.Popup + "Close"];
+
     private static readonly HashSet<string> _notForPlayers = new(StringComparer.Ordinal) { nameof(HomeButtons.OpenPopupCheat) };
 
     [Theory]
     [InlineData(false, LanguageType.English)]
     [InlineData(true, LanguageType.English)]
     [InlineData(true, LanguageType.Russian)]
+    [InlineData(true, LanguageType.Vietnamese)]
     [InlineData(false, LanguageType.Vietnamese)]
     public void EveryPanelTheHomeAndTheModeChoiceOpenShowsRealTexts(bool played, LanguageType language)
     {
@@ -39,15 +49,15 @@ public sealed class HomeWalkTests
             DesignTexts.Source = Localize.GetLocalizedString;
             if (played)
             {
-                Play(game);
+                PlayedProfile.Apply(game);
+                // The played profile's own unlocks, not the stand-in's.
+                MenuSeams.Current.ModeUnlocks = new ModeUnlockRules();
             }
         }
         using var menu = new MainMenuGame(folder.Path, SetUp, withPanels: false);
         var translated = language != LanguageType.English;
-        menu.Modes.CanPlayPVPMode = menu.Modes.CanUnlockPVPMode = played;
-        menu.Modes.CanPlaySurvivalMode = menu.Modes.CanUnlockSurvivalMode = menu.Modes.CanUnlockRaidMode = played;
         menu.Settle();
-        var faults = ShownTextRules.Check("home", translated, whole: true);
+        var faults = ShownTextRules.Check("home", translated, whole: true, inside: true);
 
         foreach (var (name, press) in HomeButtons.Handlers())
         {
@@ -58,7 +68,31 @@ public sealed class HomeWalkTests
             press();
             menu.Settle();
             menu.SettleRequests();
-            faults.AddRange(ShownTextRules.Check(name, translated, whole: true));
+            faults.AddRange(ShownTextRules.Check(name, translated, whole: true, inside: true));
+            Back(menu);
+        }
+        // Then every button the home shows, tapped where it sits: the event row, the offers, the money bars' plus signs.
+        Back(menu);
+        foreach (var path in ShownButtons())
+        {
+            if (!menu.Game.IsShown(path))
+            {
+                continue;
+            }
+            // A toast left from the tap before is not this tap's answer.
+            if (QKToast.instance is { } toast)
+            {
+                toast.txtMessage.Text = "";
+            }
+            menu.Game.Click(path);
+            menu.Settle();
+            menu.SettleRequests();
+            var toasted = QKToast.instance is { } shown && shown.txtMessage.Text.Length > 0;
+            if (SceneLoader.ActiveScene.Name == QKMainMenuScene.Name && QKPanel.Control is not null && QKPanel.GetLast() is QKPMainMenu && !toasted && !path.EndsWith(_runningEvents, StringComparison.Ordinal))
+            {
+                faults.Add($"tap {path}: nothing answers it");
+            }
+            faults.AddRange(ShownTextRules.Check("tap " + path, translated, whole: true, inside: true));
             Back(menu);
         }
         HomeButtons.OnChallangeModeClick();
@@ -73,7 +107,7 @@ public sealed class HomeWalkTests
             ObjectLifetime.FindObjectsOfType<QKModeSelectTab>().First(t => t.mode == mode).OnClick();
             menu.Settle();
             menu.SettleRequests();
-            faults.AddRange(ShownTextRules.Check("mode " + mode, translated, whole: true));
+            faults.AddRange(ShownTextRules.Check("mode " + mode, translated, whole: true, inside: true));
             Back(menu);
         }
         menu.Game.Errors.Clear();
@@ -81,24 +115,38 @@ public sealed class HomeWalkTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    // A few stages won, gold and souls to spend: the panels show records, not their empty states.
-    private static void Play(GameManager game)
+    private static List<string> ShownButtons()
     {
-        var maps = game.dataPlayerCreated!.listDataMap;
-        while (maps.Count < 1)
+        var found = new List<string>();
+        void Walk(UiNode node)
         {
-            maps.Add(new Game.Save.MapDataLevel());
+            if (!node.Visible || !node.Enabled)
+            {
+                return;
+            }
+            if (node is Button && !_notForPlayers.Contains(node.Name))
+            {
+                found.Add(node.Path);
+                return;
+            }
+            foreach (var child in node.Children)
+            {
+                Walk(child);
+            }
         }
-        for (var stage = 0; stage < 6; stage++)
-        {
-            maps[0].UpdateDataState(TypeLevelMap.Normal, stage, 3, 100, 100, 0, 0);
-        }
-        game.Wallet.AddResource(TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.Gold, 50_000, "test", "walk");
+        Walk(MainMenuGame.Home.View.Root);
+        return found;
     }
 
     // Back to the bare home: every panel closed, the home scene loaded again when a target left it.
     private static void Back(MainMenuGame menu)
     {
+        // The notices of a played profile's unlocks come one after the other over the home, each closed by its button.
+        while (QKPanel.Control is not null && _popupCloses.FirstOrDefault(menu.Game.IsShown) is { } close)
+        {
+            menu.Game.Click(close);
+            menu.Settle();
+        }
         if (QKPanel.Control is not null)
         {
             QKPanel.CloseAllButMainMenu();

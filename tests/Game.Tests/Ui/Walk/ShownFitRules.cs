@@ -9,10 +9,11 @@ using Game.Ui.Framework;
 namespace Game.Tests.Ui.Walk;
 
 /// <summary>
-/// What a player must not read on the older screens besides a raw text: a text the layout cut short ("Следующий…")
-/// and a currency's name counted by a number ("60 Души", "Души25"), which reads wrong in a language that declines
-/// the name after a number; an amount is written with the currency's icon instead. On every screen, no text is drawn
-/// smaller than the readable size, whatever its own size or the scale of the box it sits in.
+/// What a player must not read on the older screens besides a raw text: a text the layout cut short ("Следующий…"),
+/// a text running out of its box ("Испытать героя" past its button) and a currency's name counted by a number ("60 Души",
+/// "Души25"), which reads wrong in a language that declines the name after a number; an amount is written with the
+/// currency's icon instead. On every screen, no text is drawn smaller than the readable size, whatever its own size or
+/// the scale of the box it sits in.
 /// </summary>
 internal static class ShownFitRules
 {
@@ -60,6 +61,9 @@ internal static class ShownFitRules
         };
         return SizeFault(least) is { } why ? why + " (" + least.ToString("0.#", CultureInfo.InvariantCulture) + " px)" : null;
     }
+
+    /// <summary>Whether a line of <paramref name="textWidth"/> runs out of a box of <paramref name="boxWidth"/>, past a pixel of rounding.</summary>
+    public static bool Spills(float textWidth, float boxWidth) => boxWidth > 0f && textWidth > boxWidth + 1f;
 
     /// <summary>The names the current language gives the currencies, as a price or a wallet writes them.</summary>
     public static List<string> CurrencyNames()

@@ -114,21 +114,22 @@ internal static partial class ShownTextRules
     /// Every faulty text of a visible label on every canvas, as "path: 'text' (why)"; <paramref name="translated"/> when
     /// the screen is in a language that writes its own short forms (Russian, Vietnamese: not the ones that keep "Lv", "HP"),
     /// <paramref name="whole"/> to fault a text its box cut short with an ellipsis, <paramref name="currencyNames"/> to fault
-    /// one of those names counted by a number (<see cref="ShownFitRules"/>).
+    /// one of those names counted by a number (<see cref="ShownFitRules"/>), <paramref name="inside"/> to fault a text that runs out of its box.
     /// </summary>
-    public static List<string> Check(string where, bool translated = false, bool whole = false, IReadOnlyCollection<string>? currencyNames = null)
+    public static List<string> Check(string where, bool translated = false, bool whole = false, IReadOnlyCollection<string>? currencyNames = null,
+        bool inside = false)
     {
         var faults = new List<string>();
         // Null when no fit rule applies; else the currency names to count (none when only the cut is checked).
         IReadOnlyCollection<string>? fit = whole || currencyNames is not null ? currencyNames ?? [] : null;
         foreach (var canvas in ObjectLifetime.FindObjectsOfType<UiCanvas>())
         {
-            Walk(canvas.Root, where, translated, fit, faults);
+            Walk(canvas.Root, where, translated, fit, inside, faults);
         }
         return faults;
     }
 
-    private static void Walk(UiNode node, string where, bool translated, IReadOnlyCollection<string>? fit, List<string> faults)
+    private static void Walk(UiNode node, string where, bool translated, IReadOnlyCollection<string>? fit, bool inside, List<string> faults)
     {
         if (!node.Visible || !node.Enabled || node.Alpha <= 0f)
         {
@@ -149,6 +150,10 @@ internal static partial class ShownTextRules
             {
                 faults.Add($"{where}: {node.Path}: '{drawn}' ({small})");
             }
+            else if (inside && ShownFitRules.Spills(label.TextSize.X, label.Size.X))
+            {
+                faults.Add($"{where}: {node.Path}: '{drawn}' (a text wider than its box)");
+            }
         }
         else if (node is InputField && ShownFitRules.SizeFault(node) is { } small)
         {
@@ -156,7 +161,7 @@ internal static partial class ShownTextRules
         }
         foreach (var child in node.Children)
         {
-            Walk(child, where, translated, fit, faults);
+            Walk(child, where, translated, fit, inside, faults);
         }
     }
 

@@ -18,16 +18,16 @@ public static class QKPModeSelectingBuilder
     /// <summary>The tabs of each group, in the order they stand.</summary>
     public static readonly IReadOnlyList<TabSpec> Challenges =
     [
-        new(TypeMode.SurvivalMode, false, "home_survival", "mode_tab_survival_title", "mode_tab_survival_rule", new Color(0.2f, 0.42f, 0.3f)),
-        new(TypeMode.RaidMode, false, "mode_tab_raid_name", "mode_tab_raid_title", "mode_tab_raid_rule", new Color(0.5f, 0.36f, 0.16f)),
-        new(TypeMode.TrickMode, false, "mode_trick_name", "mode_tab_trick_title", "mode_trick_rule", new Color(0.52f, 0.22f, 0.42f)),
+        new(TypeMode.SurvivalMode, false, "home_survival", "mode_tab_survival_title", "mode_tab_survival_rule", new Color(0.2f, 0.42f, 0.3f), "icon_survival"),
+        new(TypeMode.RaidMode, false, "mode_tab_raid_name", "mode_tab_raid_title", "mode_tab_raid_rule", new Color(0.5f, 0.36f, 0.16f), "icon_raid"),
+        new(TypeMode.TrickMode, false, "mode_trick_name", "mode_tab_trick_title", "mode_trick_rule", new Color(0.52f, 0.22f, 0.42f), "icon_trick_mode"),
     ];
 
     public static readonly IReadOnlyList<TabSpec> Pvp =
     [
-        new(TypeMode.PVPMode, false, "home_arena", "mode_tab_arena_title", "mode_tab_arena_rule", new Color(0.46f, 0.2f, 0.22f)),
-        new(TypeMode.Ladder, false, "mode_tab_ladder_name", "mode_tab_ladder_title", "ladder_rule", new Color(0.22f, 0.28f, 0.5f)),
-        new(TypeMode.AutoDuelMode, false, "mode_tab_duel_name", "mode_tab_duel_title", "mode_tab_duel_rule", new Color(0.36f, 0.24f, 0.46f)),
+        new(TypeMode.PVPMode, false, "home_arena", "mode_tab_arena_title", "mode_tab_arena_rule", new Color(0.46f, 0.2f, 0.22f), "icon_pvp"),
+        new(TypeMode.Ladder, false, "mode_tab_ladder_name", "mode_tab_ladder_title", "ladder_rule", new Color(0.22f, 0.28f, 0.5f), "icon_ladder"),
+        new(TypeMode.AutoDuelMode, false, "mode_tab_duel_name", "mode_tab_duel_title", "mode_tab_duel_rule", new Color(0.36f, 0.24f, 0.46f), "icon_duel"),
     ];
 
     private static readonly Color _back = new(0.07f, 0.08f, 0.12f, 0.97f);
@@ -92,6 +92,11 @@ public static class QKPModeSelectingBuilder
         button.Color = spec.Color;
         var emblem = button.AddImage("Emblem", Anchor.Center, size: new Vector2(120f), position: new Vector2(0f, 20f), color: new Color(MathF.Min(1f, spec.Color.R + 0.3f), MathF.Min(1f, spec.Color.G + 0.3f), MathF.Min(1f, spec.Color.B + 0.3f)));
         emblem.Shape = SpriteShape.Ellipse;
+        // The mode's feature glyph, as its unlock notice draws it: a bare disc says nothing of the mode.
+        var glyph = emblem.AddLabel("Glyph", Older.MainMenu.FeatureGlyphs.Of(spec.Feature), 72f, Anchor.Stretch, alignment: Alignment.Center);
+        glyph.FontId = 1;
+        glyph.Color = spec.Color;
+        glyph.BlocksPointer = false;
         // The name keeps clear of the rules button at the card's top right, on both sides so it stays centred.
         var name = button.AddLabel("Name", "", 32f, Anchor.Top, size: new Vector2(TabSize.X - 130f, 44f), position: new Vector2(0f, 18f), alignment: Alignment.Center);
         name.FontId = 1;
@@ -135,5 +140,5 @@ public static class QKPModeSelectingBuilder
     }
 
     /// <summary>One tab of the layout: its mode, whether it is released, its three text keys and its colour.</summary>
-    public sealed record TabSpec(TypeMode Mode, bool IsComingSoon, string NameKey, string TitleKey, string RuleKey, Color Color);
+    public sealed record TabSpec(TypeMode Mode, bool IsComingSoon, string NameKey, string TitleKey, string RuleKey, Color Color, string Feature);
 }

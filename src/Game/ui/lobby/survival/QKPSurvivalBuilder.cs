@@ -17,6 +17,9 @@ public static class QKPSurvivalBuilder
     public const float ScaleWidth = 470f;
     public const float LabelWidth = 64f;
 
+    // A minute label as wide as the gap between two ticks allows, centred on its tick: "12 мин" outgrows the box's width.
+    private const float MinuteWidth = (ScaleWidth / (SurvivalStageScale.Labels - 1)) - 4f;
+
     private static readonly Color _back = new(0.09f, 0.1f, 0.15f, 0.97f);
     private static readonly Color _box = new(0.16f, 0.19f, 0.28f, 0.95f);
     private static readonly Color _track = new(0.06f, 0.07f, 0.1f);
@@ -84,7 +87,7 @@ public static class QKPSurvivalBuilder
             var tick = scale.AddImage("Tick" + Digit(k), Anchor.TopLeft, size: new Vector2(4f, 28f), position: new Vector2(x + (LabelWidth / 2f) - 2f, 52f),
                 color: new Color(0.75f, 0.8f, 0.9f));
             tick.BlocksPointer = false;
-            labels.Add(scale.AddLabel("Minute" + Digit(k), "", 22f, Anchor.TopLeft, size: new Vector2(LabelWidth, 28f), position: new Vector2(x, 82f),
+            labels.Add(scale.AddLabel("Minute" + Digit(k), "", 22f, Anchor.TopLeft, size: new Vector2(MinuteWidth, 28f), position: new Vector2(x + ((LabelWidth - MinuteWidth) / 2f), 82f),
                 alignment: Alignment.Center));
         }
         var box = scale.AddButton("NextStage", "", Anchor.TopLeft, size: new Vector2(LabelWidth, 48f), position: new Vector2(0f, 0f));

@@ -23,7 +23,7 @@ public static class ControlUIFightDataBuilder
     private static readonly Color _box = new(0.14f, 0.16f, 0.23f);
 
     // The feet near the aura's bottom, the figure in the middle across.
-    private static readonly Vector2 _figureOrigin = new(0.5f, 0.9f);
+    private static readonly Vector2 _figureOrigin = new(0.5f, 0.78f);
 
     public static void Register(ResourceRegistry registry) =>
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.FightData, (layer, parent) => Build(layer, parent));

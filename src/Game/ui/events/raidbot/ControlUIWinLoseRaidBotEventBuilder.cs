@@ -38,7 +38,7 @@ public static class ControlUIWinLoseRaidBotEventBuilder
         var rewards = new RewardStrip(back, owner, "UIShowItemsData", new Vector2(620f, 180f), Vector2.Zero);
         // Under the faded prize of a loss: what the loss pays.
         var noReward = content.AddLabel("NoReward", Localize.GetLocalizedString("raid_no_reward"), 22f, Anchor.Center, new Vector2(640f, 30f),
-            new Vector2(0f, 102f), Alignment.Center);
+            new Vector2(0f, 112f), Alignment.Center);
         noReward.Color = new Color(0.85f, 0.82f, 0.9f);
         var grid = content.AddNode("GridButton", Anchor.Bottom, new Vector2(700f, 70f), new Vector2(0f, -30f));
         grid.Layout = new LinearLayout(horizontal: true, 20f) { ChildAlignment = Alignment.Center };

@@ -173,6 +173,9 @@ public sealed class OlderWalkTests
     [InlineData("Costumes", Game.Ui.Skins.QKPanelSkinBuilder.RootName, 0, "ButtonLatest", "ButtonOwned")]
     [InlineData("PetShop", "Tabs", 0)]
     [InlineData("LegacyCostume", "Tabs", 0)]
+    [InlineData("GiftCodePage", "GridLeft", 4)]
+    [InlineData("LegacyAccessories", "Tabs", 0)]
+    [InlineData("LegacyCraft", "Tabs", 1)]
     public void TheChosenTabReadsAndStandsOutFromTheOthers(string scene, string strip, int chosen, params string[] names)
     {
         using var game = PvpScreenTextsTests.Start(LanguageType.Russian);

@@ -135,7 +135,7 @@ public sealed class DesignNameTextsTests
         }
     }
 
-    private static Dictionary<string, string> Texts(LanguageType language)
+    internal static Dictionary<string, string> Texts(LanguageType language)
     {
         var path = Path.Combine(ContentFolder.Find(), LanguageManager.LanguageDataFolder, language + ".json");
         return Json.Deserialize<LanguageData>(File.ReadAllText(path))!.GetData().ToDictionary(e => e.Key, e => e.Value);

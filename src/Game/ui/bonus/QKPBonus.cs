@@ -2,6 +2,7 @@ using Game.App;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Offers;
+using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Bonus;
 
@@ -96,7 +97,7 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
         currentType = (TypeTab)index;
         if (index < _view.Tabs.Count)
         {
-            _view.Tabs[index].Enabled = false;
+            TabPage.Mark(_view.Tabs[index], chosen: true);
         }
         var prefs = GameManager.Current.Prefs;
         if (currentType == TypeTab.SkipGrowthFund)
@@ -170,7 +171,7 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
         }
         if ((int)currentType < _view.Tabs.Count)
         {
-            _view.Tabs[(int)currentType].Enabled = true;
+            TabPage.Mark(_view.Tabs[(int)currentType], chosen: false);
         }
     }
 

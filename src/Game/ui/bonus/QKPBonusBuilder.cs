@@ -3,6 +3,7 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
+using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Bonus;
 
@@ -41,6 +42,7 @@ public static class QKPBonusBuilder
         {
             var tab = group.AddButton(((QKPBonus.TypeTab)i).ToString(), Localize.GetLocalizedString(TabKeys[i]), size: new Vector2(196f, 76f));
             tab.Shape = SpriteShape.RoundedRect;
+            TabPage.Mark(tab, chosen: false);
             tabs.Add(tab);
         }
         var content = root.AddNode("BonusContainer", Anchor.TopLeft, size: BonusTabsBuilder.Area, position: new Vector2(250f, 90f));

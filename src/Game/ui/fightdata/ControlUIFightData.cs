@@ -86,7 +86,7 @@ public sealed class ControlUIFightData : AnimatorPanel
         dataFight = data;
         UpdateRebirthData(data);
         fightAction = callBack;
-        FightRecordLook.Portrait(_view.PlayerView, data);
+        UpdateHero(data);
         UpdateAccessories(data.al);
         UpdateInfo(data);
         UpdateInfoSkill(Math.Clamp(data.h, 0, UtilityGame.MAX_HERO_ID), data.sl);
@@ -96,6 +96,22 @@ public sealed class ControlUIFightData : AnimatorPanel
     {
         ArgumentNullException.ThrowIfNull(data);
         rebirthEffect = FightRecordLook.Rebirth(_view.Aura, _view.NameRebirth, data.lr);
+    }
+
+    /// <summary>Only the view of the record's hero is shown, dressed in the record's gear or costume; an id outside the heroes shows the nearest one.</summary>
+    public void UpdateHero(DataPlayerInGamePlay data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        var shown = Math.Clamp(data.h, 0, _view.PlayerView.Count - 1);
+        for (var id = 0; id < _view.PlayerView.Count; id++)
+        {
+            _view.Figures[id].Visible = id == shown;
+            if (id != shown)
+            {
+                _view.PlayerView[id].GameObject.SetActive(false);
+            }
+        }
+        FightRecordLook.Dress(_view.PlayerView[shown], data);
     }
 
     public void UpdateInfo(DataPlayerInGamePlay data)

@@ -4,11 +4,12 @@ using Game.Ui.Icons;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Widgets;
 
 namespace Game.Ui.FightData;
 
 /// <summary>
-/// Lays out the fight-data view: the name on top; the hero with its rebirth aura on the left; attack, armour and health;
+/// Lays out the fight-data view: the name on top; the hero standing in its gear in its rebirth aura on the left; attack, armour and health;
 /// the three accessory slots; the equipped skills; the fight button at the bottom.
 /// </summary>
 public static class ControlUIFightDataBuilder
@@ -16,7 +17,13 @@ public static class ControlUIFightDataBuilder
     public const int SkillButtons = 8;
     public static readonly Vector2 Size = new(860f, 560f);
 
+    /// <summary>Pixels a skeleton unit: the hero with a raised weapon stands inside its aura.</summary>
+    public const float FigureUnit = 78f;
+
     private static readonly Color _box = new(0.14f, 0.16f, 0.23f);
+
+    // The feet near the aura's bottom, the figure in the middle across.
+    private static readonly Vector2 _figureOrigin = new(0.5f, 0.78f);
 
     public static void Register(ResourceRegistry registry) =>
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.FightData, (layer, parent) => Build(layer, parent));
@@ -43,8 +50,14 @@ public static class ControlUIFightDataBuilder
         var aura = w.AddImage("Aura", Anchor.TopLeft, new Vector2(210f), new Vector2(30f, 80f));
         aura.Shape = Engine.Rendering.SpriteShape.Ellipse;
         aura.BlocksPointer = false;
-        var hero = w.AddImage("PlayerView", Anchor.TopLeft, new Vector2(180f), new Vector2(45f, 95f));
-        hero.BlocksPointer = false;
+        var stage = w.AddNode("PlayerView", Anchor.TopLeft, new Vector2(210f, 210f), new Vector2(30f, 80f));
+        stage.BlocksPointer = false;
+        var (heroes, figures) = HeroStageFigures.Add(stage, go.Transform);
+        foreach (var figure in figures)
+        {
+            figure.UnitSize = FigureUnit;
+            figure.Origin = _figureOrigin;
+        }
         var rebirth = w.AddLabel("NameRebirth", "", 22f, Anchor.TopLeft, new Vector2(240f, 30f), new Vector2(15f, 296f), Alignment.Center);
         rebirth.Color = new Color(0.8f, 0.6f, 1f);
         var stats = w.AddPanel("GridInfoText", Anchor.TopLeft, new Vector2(280f, 170f), new Vector2(280f, 80f), _box);
@@ -82,7 +95,7 @@ public static class ControlUIFightDataBuilder
         }
         var fight = w.AddButton("ButtonFight", Localize.GetLocalizedString("fight"), Anchor.Bottom, new Vector2(260f, 60f), new Vector2(0f, -22f));
         fight.Color = new Color(0.85f, 0.45f, 0.15f);
-        view.Bind(new ControlUIFightDataView(frame.Root, w, frame.Layer, close, fight, name, hero, aura, rebirth, slots, atk, armor, health, grid, skills), frame.Panel);
+        view.Bind(new ControlUIFightDataView(frame.Root, w, frame.Layer, close, fight, name, heroes, figures, aura, rebirth, slots, atk, armor, health, grid, skills), frame.Panel);
         return view;
     }
 

@@ -20,8 +20,14 @@ public static class FightDataScenes
     {
         protected override void Start()
         {
-            var record = GameManager.Current.GetDataPlayerInGamePlay();
+            var game = GameManager.Current;
+            var record = game.GetDataPlayerInGamePlay();
             record.lr = ShownRebirth;
+            // A player who has not named themselves for fights yet is shown by their hero's name, as the menu shows them.
+            if (record.n.Length == 0 && game.Slots.GetDataCreatePlayerInfoPlayer(game.selectedSlotIndex) is { } slot)
+            {
+                record.n = slot.namePlayer;
+            }
             EventDispatcher.Instance.PostEvent(EventID.ShowFightData, this, new ViewFightData(record, null) { isCanFight = false });
         }
     }

@@ -26,6 +26,7 @@ public static class SpriteIcons
         ("power_up_", IconKinds.Item, TypeResources.PowerUp),
         ("Skin_Pet", IconKinds.Item, TypeResources.PetSupport),
         ("VIP_", IconKinds.Vip, TypeResources.None),
+        ("invesment_icon_", IconKinds.Item, TypeResources.ChestItem),
     ];
 
     // The shop's pack sprites: the currency, and the row id whose last digit is the pack's size step.
@@ -42,6 +43,16 @@ public static class SpriteIcons
         ("weapon", EquipmentType.Weapon), ("armor", EquipmentType.Armor), ("ring_", EquipmentType.Ring), ("amulet_", EquipmentType.Amulet),
     ];
 
+    // Sprites named by what they show: the random box of the login and event rewards, the fragment mark over a
+    // fragment's accessory, and the bundles a gift code grants, drawn as a chest of their own colour.
+    private static readonly Dictionary<string, (string Kind, int Id)> _named = new(StringComparer.Ordinal)
+    {
+        ["randomlogin"] = (IconKinds.Item, GameIcons.ItemId(TypeResources.Random, 0)),
+        ["fragment_piece"] = (IconKinds.Item, GameIcons.ItemId(TypeResources.FragmentAccessory, 0)),
+        ["icon_starter_package"] = (IconKinds.Item, GameIcons.ItemId(TypeResources.ChestItem, 1)),
+        ["icon_grow_up_package"] = (IconKinds.Item, GameIcons.ItemId(TypeResources.ChestItem, 3)),
+    };
+
     private const string HeroAvatar = "Skin_Character";
     private const string HeroAvatarEnd = "Skin9999";
 
@@ -53,6 +64,11 @@ public static class SpriteIcons
             && !char.IsAsciiDigit(spriteName[0]))
         {
             (kind, id) = (IconKinds.Currency, (int)currency);
+            return true;
+        }
+        if (_named.TryGetValue(spriteName, out var named))
+        {
+            (kind, id) = named;
             return true;
         }
         // A currency's pile art ("small_gold", "gem_3") draws the currency.

@@ -8,6 +8,7 @@ using Game.Ui.Framework.Panels;
 using Game.Ui.Helpers;
 using Game.Ui.Heroes;
 using Game.Ui.MainMenu;
+using Game.Ui.Older.Tabs;
 using Game.Ui.Shop;
 
 namespace Game.Ui.Skins;
@@ -161,8 +162,8 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
     {
         previewHeroSkin.SetOwnedCostume();
         moduleUICostume = moduleUICostumes[(int)currentTab];
-        _view.ButtonLatest.Enabled = currentTab != TabShopCostume.Latest;
-        _view.ButtonOwned.Enabled = currentTab != TabShopCostume.Owned;
+        TabPage.Mark(_view.ButtonLatest, currentTab == TabShopCostume.Latest);
+        TabPage.Mark(_view.ButtonOwned, currentTab == TabShopCostume.Owned);
         HideWarning();
         LoadDataItem();
     }

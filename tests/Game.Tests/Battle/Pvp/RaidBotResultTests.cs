@@ -100,17 +100,22 @@ public sealed class RaidBotResultTests
     {
         using var game = Fight();
         var raid = game.Fighting<ManagerEventRaidBotMode>();
+        var wallet = GameManager.Current.Wallet;
+        var gold = wallet.GetResourceGold();
         AutoGame.Fell(raid.eController);
         game.RunUntil(() => raid.isGameFinished, 600, "the raid-bot fight's win");
         var dialog = Dialog(raid);
-        var wallet = GameManager.Current.Wallet;
-        var gold = wallet.GetResourceGold();
 
         Assert.True(dialog.Root.Visible);
         Assert.True(dialog.headerWin.Visible);
         Assert.False(dialog.headerLose.Visible);
         Assert.True(dialog.buttonClaim.Visible);
         Assert.False(dialog.buttonRetry.Visible);
+        Assert.Equal(1f, dialog.spriteParentReward.Alpha);
+        Assert.False(dialog.labelNoReward.Visible);
+        // The win itself pays nothing; the claim pays what the dialog shows, once.
+        Assert.Equal(gold, wallet.GetResourceGold());
+        Assert.Equal([Gold], dialog.uIShowItemsData.listItems.Where(static c => c.View.Root.Visible).Select(static c => c.ItemData!.value));
         dialog.Claim();
         dialog.Claim();
 
@@ -126,9 +131,17 @@ public sealed class RaidBotResultTests
         using var game = Fight();
         var raid = game.Fighting<ManagerEventRaidBotMode>();
         var joined = GameManager.Current.Counter.allTimeCounterData.joinedBattesArena;
+        var gold = GameManager.Current.Wallet.GetResourceGold();
         AutoGame.Fell(raid.mController);
         game.RunUntil(() => raid.isGameFinished, 600, "the raid-bot fight's loss");
         var dialog = Dialog(raid);
+
+        // The loss pays nothing: the bot's reward shows faded as the prize of a win, over the line that says so.
+        Assert.Equal(gold, GameManager.Current.Wallet.GetResourceGold());
+        Assert.Equal(ControlUIWinLoseRaidBotEvent.LoseAlpha, dialog.spriteParentReward.Alpha);
+        Assert.True(dialog.labelNoReward.Visible);
+        Assert.Equal(Localize.GetLocalizedString("raid_no_reward"), dialog.labelNoReward.Text);
+        Assert.Empty(GameManager.Current.dataAccount!.dataEventRaidBot.rewardedList);
 
         // A loss is a fight joined too.
         Assert.Equal(joined + 1, GameManager.Current.Counter.allTimeCounterData.joinedBattesArena);

@@ -8,6 +8,7 @@ using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Result;
 using Game.Ui.Older.Shop;
+using Game.Ui.Older.Showcase;
 using Game.Ui.Older.Widgets;
 using TestSupport;
 using Xunit;
@@ -133,9 +134,95 @@ public sealed class OlderWalkTests
         SceneLoader.LoadScene(scene);
         game.RunFrames(OlderMainMenuGame.SettleFrames);
         var faults = ShownTextRules.Check(scene, whole: true, currencyNames: ShownFitRules.CurrencyNames());
+        faults.AddRange(ShownLookRules.StandIns(scene));
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    // The older screens that draw enemies, heroes, rewards and boxes; a picture is the same in every language.
+    [Theory]
+    [InlineData("OlderWidgets")]
+    [InlineData("OlderWidgetsDaily")]
+    [InlineData("OlderWidgetsCollection")]
+    [InlineData("LegacyEnemies")]
+    [InlineData("LegacyBosses")]
+    [InlineData("LegacyItems")]
+    [InlineData("FightData")]
+    [InlineData("Bonus")]
+    public void AnOlderScreenDrawsEveryPictureItShows(string scene)
+    {
+        using var game = PvpScreenTextsTests.Start(LanguageType.English);
+        GameScenes.RegisterAll();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+
+        SceneLoader.LoadScene(scene);
+        game.RunFrames(OlderMainMenuGame.SettleFrames);
+        var faults = ShownLookRules.StandIns(scene);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // A strip of tabs or choices, and which of its buttons the scene opens on.
+    [Theory]
+    [InlineData("Bonus", "TabContainer", 0)]
+    [InlineData("BonusGrowthFund", "TabContainer", 1)]
+    [InlineData("OlderWidgets", OlderWidgetsBuilder.TabBarName, 0)]
+    [InlineData("OlderWidgetsCollection", OlderWidgetsBuilder.TabBarName, 2)]
+    [InlineData("LegacyEnemies", "Tabs", 1)]
+    [InlineData("LegacyEnemies", "GridButtonEnemy", 0)]
+    [InlineData("Costumes", Game.Ui.Skins.QKPanelSkinBuilder.RootName, 0, "ButtonLatest", "ButtonOwned")]
+    [InlineData("PetShop", "Tabs", 0)]
+    [InlineData("LegacyCostume", "Tabs", 0)]
+    [InlineData("GiftCodePage", "GridLeft", 4)]
+    [InlineData("LegacyAccessories", "Tabs", 0)]
+    [InlineData("LegacyCraft", "Tabs", 1)]
+    public void TheChosenTabReadsAndStandsOutFromTheOthers(string scene, string strip, int chosen, params string[] names)
+    {
+        using var game = PvpScreenTextsTests.Start(LanguageType.Russian);
+        GameScenes.RegisterAll();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+
+        SceneLoader.LoadScene(scene);
+        game.RunFrames(OlderMainMenuGame.SettleFrames);
+        var faults = ShownLookRules.TabStrip(scene, strip, chosen, names);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The results a battle ends on, and the panel each shows; the battle plays out first, slowed at its end.
+    public static TheoryData<string, string, LanguageType> ResultsInLanguages()
+    {
+        var cases = new TheoryData<string, string, LanguageType>();
+        foreach (var (scene, panel) in (ReadOnlySpan<(string, string)>)[
+            (Game.Ui.Lobby.Raid.RaidScenes.DefeatName, Game.Ui.Result.QKControlUIPVEWinLoseBuilder.RootName),
+            (Game.Ui.Result.Trial.TrialScenes.EndPopupName, Game.Ui.Result.Trial.QKPopupEndTryHeroBuilder.RootName),
+            (Game.Ui.Events.Halloween.HalloweenScenes.RaidLose, nameof(Game.Ui.Events.RaidBot.ControlUIWinLoseRaidBotEvent))])
+        {
+            foreach (var language in (LanguageType[])[LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese])
+            {
+                cases.Add(scene, panel, language);
+            }
+        }
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(ResultsInLanguages))]
+    public void ABattlesResultShowcaseReachesItsPanelAndReadsInItsLanguage(string scene, string panel, LanguageType language)
+    {
+        using var game = PvpScreenTextsTests.Start(language);
+        GameScenes.RegisterAll();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+
+        SceneLoader.LoadScene(scene);
+        game.RunUntil(() => ShownLookRules.IsShown(panel), ResultFrames, scene + "'s result panel");
+        var faults = ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true);
+        faults.AddRange(ShownLookRules.StandIns(scene));
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Frames a result showcase takes to its panel: the hero's entry, the slowed end and the pause before the panel.</summary>
+    public const int ResultFrames = 900;
 
     private static void Reload(OlderMainMenuGame menu)
     {

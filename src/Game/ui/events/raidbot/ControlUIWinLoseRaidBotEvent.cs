@@ -45,6 +45,8 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
 
     public Image spriteParentReward => _view.RewardBack;
 
+    public Label labelNoReward => _view.NoReward;
+
     public bool IsWin { get; private set; }
 
     public void Bind(ControlUIWinLoseRaidBotEventView view)
@@ -87,7 +89,15 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
         AfterGenerateItems(isWin);
     }
 
-    public void AfterGenerateItems(bool isWin) => spriteParentReward.Color = _view.RewardTint * new Color(1f, 1f, 1f, isWin ? 1f : LoseAlpha);
+    /// <summary>
+    /// A win shows the bot's reward in full; a loss pays nothing, so the reward shows faded to a third, cells and all, as
+    /// the prize of a win, over the line that says the loss pays none.
+    /// </summary>
+    public void AfterGenerateItems(bool isWin)
+    {
+        spriteParentReward.Alpha = isWin ? 1f : LoseAlpha;
+        _view.NoReward.Visible = !isWin;
+    }
 
     /// <summary>The same bot again for its stamina; short of it, the stamina notice.</summary>
     public static void Retry()

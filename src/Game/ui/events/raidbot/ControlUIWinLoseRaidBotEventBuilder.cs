@@ -32,10 +32,14 @@ public static class ControlUIWinLoseRaidBotEventBuilder
             new Vector2(0f, 20f), Alignment.Center);
         lose.FontId = 1;
         lose.Color = new Color(0.75f, 0.75f, 0.8f);
-        var back = content.AddPanel("SpriteParentReward", Anchor.Center, new Vector2(640f, 190f), new Vector2(0f, 10f), _rewardTint);
+        var back = content.AddPanel("SpriteParentReward", Anchor.Center, new Vector2(640f, 190f), new Vector2(0f, -10f), _rewardTint);
         back.Shape = SpriteShape.RoundedRect;
         back.Roundness = 0.1f;
         var rewards = new RewardStrip(back, owner, "UIShowItemsData", new Vector2(620f, 180f), Vector2.Zero);
+        // Under the faded prize of a loss: what the loss pays.
+        var noReward = content.AddLabel("NoReward", Localize.GetLocalizedString("raid_no_reward"), 22f, Anchor.Center, new Vector2(640f, 30f),
+            new Vector2(0f, 112f), Alignment.Center);
+        noReward.Color = new Color(0.85f, 0.82f, 0.9f);
         var grid = content.AddNode("GridButton", Anchor.Bottom, new Vector2(700f, 70f), new Vector2(0f, -30f));
         grid.Layout = new LinearLayout(horizontal: true, 20f) { ChildAlignment = Alignment.Center };
         var claim = InventoryLook.Action(grid, "ButtonClaim", Localize.GetLocalizedString("claim"), Anchor.Center, new Vector2(220f, 64f), Vector2.Zero,
@@ -53,7 +57,7 @@ public static class ControlUIWinLoseRaidBotEventBuilder
             new Vector2(0f, -30f), new Color(0.95f, 0.55f, 0.15f));
         var dialog = new GameObject(nameof(ControlUIWinLoseRaidBotEvent), owner).AddComponent<ControlUIWinLoseRaidBotEvent>();
         dialog.Bind(new ControlUIWinLoseRaidBotEventView(frame.Root, content, win, lose, particle, grid, claim, retry, retry.Label!, toEvent, rewards,
-            back, _rewardTint, panel, claimRewards, claimBack));
+            back, noReward, panel, claimRewards, claimBack));
         return dialog;
     }
 }

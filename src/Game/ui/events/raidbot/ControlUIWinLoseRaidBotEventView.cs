@@ -6,5 +6,5 @@ namespace Game.Ui.Events.RaidBot;
 
 /// <summary>The raid-bot result dialog's widgets as its builder laid them out.</summary>
 public sealed record ControlUIWinLoseRaidBotEventView(UiNode Root, UiNode Content, UiNode HeaderWin, UiNode HeaderLose, UiNode Particle,
-    UiNode ButtonGrid, Button ButtonClaim, Button ButtonRetry, Label LabelRetry, Button Back, RewardStrip Rewards, Image RewardBack, Color RewardTint,
+    UiNode ButtonGrid, Button ButtonClaim, Button ButtonRetry, Label LabelRetry, Button Back, RewardStrip Rewards, Image RewardBack, Label NoReward,
     UiNode PanelReward, RewardStrip ClaimRewards, Button ClaimBack);

@@ -1,6 +1,7 @@
 using Engine.Ui.Widgets;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Older.Accessories;
 
@@ -46,14 +47,14 @@ public sealed class ControlUIGuiAccessory : AnimatorPanel
     {
         foreach (var button in (Button[])[craft, inventory, combine, chest])
         {
-            button.Enabled = true;
+            TabPage.Mark(button, chosen: false);
         }
     }
 
     private void Show(Button button, string key)
     {
         DisableButton();
-        button.Enabled = false;
+        TabPage.Mark(button, chosen: true);
         _text.Text = Localize.GetLocalizedString(key);
     }
 }

@@ -1,8 +1,9 @@
 using Engine.Ui.Widgets;
+using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Older.Collections;
 
-/// <summary>An enemy's name button on the enemy tab; the chosen one is disabled so it reads as picked.</summary>
+/// <summary>An enemy's name button on the enemy tab; the chosen one takes no taps and shows the chosen tab's look.</summary>
 public sealed class ItemButtonEnemyCollection
 {
     public ItemButtonEnemyCollection(Button button)
@@ -26,7 +27,7 @@ public sealed class ItemButtonEnemyCollection
 
     public void OnClickButton() => onClickButton?.Invoke(this);
 
-    public void Select() => button.Enabled = false;
+    public void Select() => TabPage.Mark(button, chosen: true);
 
-    public void UnSelect() => button.Enabled = true;
+    public void UnSelect() => TabPage.Mark(button, chosen: false);
 }

@@ -16,6 +16,7 @@ namespace Game.Ui.Older.Showcase;
 public static class OlderWidgetsBuilder
 {
     public const string RootName = "OlderWidgets";
+    public const string TabBarName = "TabBar";
     public static readonly string[] TabNames = ["Rewards", "Daily", "Collection", "Pages"];
     public static readonly string[] TabKeys = ["older_tab_rewards", "older_tab_daily", "older_tab_collection", "older_tab_pages"];
     public const int RewardCount = 12;
@@ -41,7 +42,7 @@ public static class OlderWidgetsBuilder
         var background = new GameObject("Background", owner).AddComponent<ControlUIBg>();
         background.Bind(backdrop);
 
-        var bar = root.AddNode("TabBar", Anchor.Top, new Vector2(1000f, 64f), new Vector2(0f, 16f));
+        var bar = root.AddNode(TabBarName, Anchor.Top, new Vector2(1000f, 64f), new Vector2(0f, 16f));
         bar.Layout = new LinearLayout(horizontal: true, 14f) { ChildAlignment = Alignment.Center };
         var pages = new UiNode[TabNames.Length];
         var tabPages = new TabPage[TabNames.Length];
@@ -131,10 +132,13 @@ public static class OlderWidgetsBuilder
             button.Color = new Color(0.18f, 0.2f, 0.3f);
             var (picture, glyph) = Picture(button, 110f, new Vector2(0f, -16f));
             var name = button.AddLabel("Name", "", 20f, Anchor.Bottom, new Vector2(180f, 26f), new Vector2(0f, -36f), Alignment.Center);
+            // A long name (Russian, Vietnamese) steps down to the readable size before it would leave the card.
+            name.BestFit = true;
             var score = button.AddLabel("Score", "", 20f, Anchor.Bottom, new Vector2(180f, 26f), new Vector2(0f, -8f), Alignment.Center);
             score.Color = new Color(1f, 0.85f, 0.4f);
             collection[i] = new GameObject("Enemy" + i, owner).AddComponent<ItemCollection>();
             collection[i].Bind(button, picture, glyph, name, score);
+            collection[i].BindFigure(new EnemyFigure(button, collection[i].Transform, new Vector2(170f, 120f), new Vector2(0f, 12f)));
         }
         var spinRow = page.AddNode("Spins", Anchor.BottomLeft, new Vector2(560f, 180f), new Vector2(30f, -30f));
         var spins = new ItemUISpinHalloween[SpinCount];

@@ -18,7 +18,7 @@ public sealed class OlderWidgetsShowcase : Behaviour
     [
         new("Resources:Gold:15000"), new("Resources:Soul:250"), new("Resources:Stamina:30"), new("Resources:CoinVip:5"),
         new("Accessory:18:5"), new("Recipes:-2:1"), new("Materials:2:3"), new("FragmentRarityAccessory:3:20"),
-        new("Skin:0:1"), new("Hero:1:1"), new("PetSupport:0:1"), new("Random:0:1"),
+        new("Skin:0:1"), new("Hero:1:1"), new("PetSupport:1:1"), new("Random:0:1"),
     ];
 
     public static readonly (TypeResources Kind, int Id, long Amount)[] Offers =

@@ -24,14 +24,20 @@ public sealed class TabPage : ITabUi
 
     /// <summary>
     /// A tab button that takes no taps while its tab is the chosen one; it shows the chosen colour in full rather
-    /// than greyed as a switched-off button.
+    /// than greyed as a switched-off button. Its caption is dark on the bright chosen fill and light on the others.
     /// </summary>
     public static void Mark(Button button, bool chosen)
     {
         ArgumentNullException.ThrowIfNull(button);
         button.DisabledTint = Color.White;
         button.Enabled = !chosen;
+        Paint(button, chosen);
+    }
+
+    private static void Paint(Button button, bool chosen)
+    {
         button.Color = chosen ? SelectedColor : NormalColor;
+        button.Label?.Color = chosen ? UiTheme.Current.Button.TextColor : UiTheme.Current.TextColor;
     }
 
     /// <summary>Ties the tab to its group's stream, its page and its button; call before the tab starts.</summary>
@@ -56,7 +62,10 @@ public sealed class TabPage : ITabUi
     private void Show(bool shown)
     {
         _page?.Visible = shown;
-        _button?.Color = shown ? SelectedColor : NormalColor;
+        if (_button is { } button)
+        {
+            Paint(button, shown);
+        }
     }
 
     protected override void OnDestroy() => _button?.Clicked -= _select;

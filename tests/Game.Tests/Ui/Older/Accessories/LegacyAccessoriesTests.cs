@@ -91,6 +91,8 @@ public sealed class LegacyAccessoriesTests
         menu.Settle();
         Assert.Equal(Localize.GetLocalizedString("how_to_craft"), gui.text.Text);
         Assert.Equal((false, true, true, true), (gui.craft.Enabled, gui.inventory.Enabled, gui.combine.Enabled, gui.chest.Enabled));
+        // The chosen topic reads on its own bright fill, not greyed as a switched-off button.
+        Assert.Empty(Walk.ShownLookRules.TabStrip("how-to", "Window", 0, ["Topiccraft", "Topicinventory", "Topiccombine", "Topicchest"]));
     }
 
     [Fact]

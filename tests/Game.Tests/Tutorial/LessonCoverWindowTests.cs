@@ -26,7 +26,7 @@ public sealed class LessonCoverWindowTests(ITestOutputHelper output)
     public void WindowsOverALessonAndTheKeysFocusAsAPlayerSeesThem()
     {
         Shoot("lesson-pause-over-cover", TutorialScenes.FirstStageName, Placed("WinGame1"), new(() => true, HudBackAction.Run), ShowFocus());
-        Shoot("lesson-message-focus", TutorialScenes.FirstStageName, Placed("WinGame2"),
+        Shoot("lesson-message-focus", TutorialScenes.FirstStageName, Placed("WinGame1"),
             new(() => true, () => QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString(QKPPopup.HeaderKey), "noti_quit_game",
                 new ButtonData(Localize.GetLocalizedString("no"), null), new ButtonData(Localize.GetLocalizedString("yes"), () => { }))),
             ShowFocus());
@@ -46,19 +46,21 @@ public sealed class LessonCoverWindowTests(ITestOutputHelper output)
 
     private void Shoot(string name, string scene, params ScreenStep[] steps)
     {
+        StepDriver? driver = null;
         var path = WindowGame.Shoot(Open, 1280, 720, "s6focus-" + name, Frames, host =>
         {
             GameScenes.RegisterAll();
             GameResources.RegisterAll(host.Resources);
             QKPTutorial.SkipTutorials = false;
             SceneLoader.LoadScene(scene);
-            var driver = new GameObject("StepDriver").AddComponent<StepDriver>();
+            driver = new GameObject("StepDriver").AddComponent<StepDriver>();
             driver.Host = host;
             ObjectLifetime.DontDestroyOnLoad(driver.GameObject);
             driver.Steps.AddRange(steps);
             driver.Steps.Add(new(() => true, host.Quit, 20));
         });
         output.WriteLine(path);
+        Assert.True(driver!.Steps.Count == 0, $"{name} stopped: {driver.Reached}");
     }
 
     private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Lesson cover", HostOptions.FindContentRoot(), width, height);

@@ -10,17 +10,23 @@ namespace Engine.Ui;
 /// Lets the keys reach what the pointer reaches: Tab / Shift+Tab and the arrows move a drawn focus between the
 /// controls a click could reach now (a popup's blocker or a guide's cover keeps the ones behind out), Enter
 /// presses the focused one, and a list scrolls under the arrows. A press of the pointer hides the focus again.
+/// The focus starts, and comes into a window that opens, on the window's default control (see <see cref="Default"/>).
 /// </summary>
 public sealed class KeyNavigator
 {
     private const float RingGap = 3f;
     private const float RingThickness = 3f;
+    // How often a focus waiting for something to reach looks for it, besides what it was on.
+    private const int WaitCheckFrames = 10;
 
     private readonly UiSystem _system;
     private readonly HashSet<object> _arrowOwners = [];
     private readonly List<UiNode> _targets = [];
     private readonly List<UiNode> _covered = [];
     private UiNode? _focus;
+    private UiNode? _marked;
+    private bool _waiting;
+    private int _waitedFrames;
 
     internal KeyNavigator(UiSystem system) => _system = system;
 
@@ -50,8 +56,10 @@ public sealed class KeyNavigator
             _system.SetFocus(null);
         }
         _focus = node;
+        _waiting = false;
         if (node is null)
         {
+            _covered.Clear();
             return;
         }
         if (node is IKeyboardHandler)
@@ -59,6 +67,20 @@ public sealed class KeyNavigator
             _system.SetFocus(node);
         }
         Reveal(node);
+    }
+
+    /// <summary>
+    /// Moves the focus, while the keys are in use, to <paramref name="node"/>: for a window whose content changes under
+    /// the focus without covering it (a lesson's next step frames another control). A focus the pointer hid stays hidden;
+    /// a node not reachable yet (still fading in, under a lock) takes the focus once it is.
+    /// </summary>
+    public void Refocus(UiNode node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        if (_focus is not null || _waiting)
+        {
+            MoveTo(node);
+        }
     }
 
     /// <summary>The controls the keys can reach now, in reading order (rows by their top edges, each by left edges).</summary>
@@ -74,9 +96,16 @@ public sealed class KeyNavigator
         {
             _covered.Clear();
             _focus = null;
+            _waiting = false;
             return;
         }
         var moved = false;
+        // A focus left with nowhere to go (everything under a lock) comes back once something can be reached again.
+        if (_focus is null && _waiting && (Uncovered() ?? (++_waitedFrames % WaitCheckFrames == 0 ? Default() : null)) is { } back)
+        {
+            MoveTo(back);
+            moved = true;
+        }
         if (_focus is not null && !Reachable(_focus))
         {
             if (IsAlive(_focus))
@@ -84,7 +113,14 @@ public sealed class KeyNavigator
                 _covered.Add(_focus);
             }
             _focus = null;
-            MoveTo(Uncovered() ?? First());
+            if ((Uncovered() ?? Default()) is { } next)
+            {
+                MoveTo(next);
+            }
+            else
+            {
+                _waiting = true;
+            }
             moved = true;
         }
         var shift = input.IsDown(Key.LeftShift) || input.IsDown(Key.RightShift);
@@ -143,7 +179,12 @@ public sealed class KeyNavigator
             return;
         }
         var at = _focus is null ? -1 : _targets.IndexOf(_focus);
-        var next = at < 0 ? (by > 0 ? 0 : _targets.Count - 1) : (at + by + _targets.Count) % _targets.Count;
+        if (at < 0 && by > 0)
+        {
+            MoveTo(DefaultOfTargets());
+            return;
+        }
+        var next = at < 0 ? _targets.Count - 1 : (at + by + _targets.Count) % _targets.Count;
         MoveTo(_targets[next]);
     }
 
@@ -151,7 +192,7 @@ public sealed class KeyNavigator
     {
         if (_focus is null)
         {
-            MoveTo(First());
+            MoveTo(Default());
             return;
         }
         // A list with nothing to press in it scrolls under the arrows, and the focus leaves it at its end.
@@ -199,7 +240,7 @@ public sealed class KeyNavigator
             // The first Enter shows where the focus is; where the keys steer a hero, Enter is the game's own.
             if (_arrowOwners.Count == 0)
             {
-                MoveTo(First());
+                MoveTo(Default());
             }
             return;
         }
@@ -222,10 +263,65 @@ public sealed class KeyNavigator
         }
     }
 
-    private UiNode? First()
+    /// <summary>
+    /// Where the keys start among the controls they can reach now: a button marked <see cref="Button.IsDefault"/> (the
+    /// one drawn over the others when there are more); else the first field to type in; else the window's primary
+    /// button, the largest that is switched on, has a worded caption and is not a list's row (of equals the last in
+    /// reading order, where a row of choices puts its confirm; a close corner or a lone icon never wins); else the
+    /// first control.
+    /// </summary>
+    public UiNode? Default()
     {
         Collect();
-        return _targets.Count > 0 ? _targets[0] : null;
+        return DefaultOfTargets();
+    }
+
+    private UiNode? DefaultOfTargets()
+    {
+        if (_marked is not null)
+        {
+            return _marked;
+        }
+        UiNode? primary = null;
+        var primaryArea = 0f;
+        foreach (var target in _targets)
+        {
+            // A form starts where the typing does.
+            if (target is IKeyboardHandler)
+            {
+                return target;
+            }
+            if (target is Button { Label: { } caption } && target.IsEnabledInTree && Worded(caption) && EnclosingList(target) is null)
+            {
+                var rect = VisibleRect(target);
+                var area = rect.Width * rect.Height;
+                // Sizes a rounding apart are equal, and of equals the later wins: a row of choices ends on its confirm.
+                if (area > primaryArea * 0.99f)
+                {
+                    primary = target;
+                    primaryArea = area;
+                }
+            }
+        }
+        return primary ?? (_targets.Count > 0 ? _targets[0] : null);
+    }
+
+    // A caption of two letters or digits at least: "OK" is a word, "✕", "+" and "i" are signs.
+    private static bool Worded(Label caption)
+    {
+        if (!caption.IsVisibleInTree)
+        {
+            return false;
+        }
+        var letters = 0;
+        foreach (var c in caption.RichText ? RichTextParser.StripTags(caption.Text) : caption.Text)
+        {
+            if (char.IsLetterOrDigit(c) && ++letters >= 2)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     // The control a popup covered comes back when the popup goes.
@@ -256,6 +352,8 @@ public sealed class KeyNavigator
             Gather(canvas.Root);
         }
         _targets.RemoveAll(t => !Reachable(t));
+        // Gathered in drawing order: of two marked defaults the one drawn over the other (a framed control on its cover) wins.
+        _marked = _targets.FindLast(static t => t is Button { IsDefault: true });
         SortByReading(_targets);
     }
 
@@ -355,7 +453,13 @@ public sealed class KeyNavigator
 
     private static bool IsAlive(UiNode node) => node.Canvas is not null && node.IsVisibleInTree;
 
-    /// <summary>Whether a click could reach the control now, or reach the list that scrolls it into view.</summary>
+    /// <summary>Whether the keys could reach the control now: a click could, or could reach the list that scrolls it into view.</summary>
+    public bool CanReach(UiNode node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        return Reachable(node);
+    }
+
     private bool Reachable(UiNode node)
     {
         if (!IsAlive(node) || !(node.IsEnabledInTree || node is Button { AnswersWhenOff: true, Enabled: false }))

@@ -27,8 +27,10 @@ public sealed class QKPTutorial : QKBasePanel
     private bool _canClose;
     private bool _waitingForChooser;
     private readonly List<Engine.Mathematics.Rect> _shown = [];
+    private readonly Feature.WindowsOverLesson _windows = new();
     private readonly List<Engine.Mathematics.Rect> _places = [];
     private int _placeIn;
+    private bool _framedShown;
 
     public static TutorialState State => GameManager.Current.Part<TutorialState>();
 
@@ -166,6 +168,7 @@ public sealed class QKPTutorial : QKBasePanel
         _view = view;
         BindRoot(view.Root);
         view.TapArea.Clicked += OnTapTutorialPanel;
+        view.Frame.Clicked += OnTapTutorialPanel;
         view.Skip.Clicked += OnClickSkip;
         State.Panel = this;
     }
@@ -287,9 +290,10 @@ public sealed class QKPTutorial : QKBasePanel
             ForceClose();
             AfterChooser(idx);
         }
-        else if (curTut >= 0 && curTut < listTutorialStep.Count && QKPanel.IsLast(this) && LessonKeys.WentDown(listTutorialStep[curTut].keys))
+        else if (curTut >= 0 && curTut < listTutorialStep.Count && QKPanel.IsLast(this) && !_windows.AnyOpened()
+            && LessonKeys.WentDown(listTutorialStep[curTut].keys))
         {
-            // The key that does what the step asks goes on as a tap does.
+            // The key that does what the step asks goes on as a tap does; not a key meant for a message over the step.
             OnTapTutorialPanel();
         }
         FollowTargets();
@@ -330,6 +334,12 @@ public sealed class QKPTutorial : QKBasePanel
         var target = targetRectFocus;
         var frame = _view.Frame;
         var framed = target is not null && frame.Visible;
+        // A control still turning in (a map) takes the keys once the frame round it can be pressed.
+        if (framed && !_framedShown && target!.IsVisibleInTree && UiSystem.Current?.Navigator is { } keys && keys.CanReach(frame))
+        {
+            _framedShown = true;
+            keys.Refocus(frame);
+        }
         var frameScale = frame.WorldTransform.Scale.X;
         if (framed && frameScale != 0f)
         {
@@ -401,7 +411,14 @@ public sealed class QKPTutorial : QKBasePanel
         _view.Frame.Visible = targetRectFocus is not null;
         targetRectTouch = step.RectTouch?.Invoke();
         _view.TouchRegion.Visible = targetRectTouch is not null;
+        _windows.Remember(targetRectFocus);
         _placeIn = 0;
+        _framedShown = false;
+        if (targetRectFocus is null)
+        {
+            // Keys in use go to what the step asks for: the cover's tap here, the framed control once it shows.
+            UiSystem.Current?.Navigator.Refocus(_view.TapArea);
+        }
         FollowTargets();
         if (step.lifeTime > 0f)
         {

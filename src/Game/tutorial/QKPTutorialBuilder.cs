@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Engine.Ui.Widgets;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 
@@ -6,8 +7,8 @@ namespace Game.Tutorial;
 
 /// <summary>
 /// Lays out the tutorial overlay over the whole screen: a clear area that takes every touch (the tutorial presses
-/// the framed control itself, so nothing underneath is pressed twice), a bright frame, the touch region, a text
-/// box and a skip button, each at the first of its places that keeps clear of the frame and of what the screen shows.
+/// the framed control itself, so nothing underneath is pressed twice), a bright frame that takes the touch on the
+/// framed control the same way, the touch region, a text box and a skip button, each at the first of its places that keeps clear of the frame and of what the screen shows.
 /// </summary>
 public static class QKPTutorialBuilder
 {
@@ -55,8 +56,11 @@ public static class QKPTutorialBuilder
         var tap = root.AddButton("TapArea", "", Anchor.Stretch);
         tap.Color = _shade;
         tap.PressedTint = Color.White;
-        var frame = root.AddNode("Frame", Anchor.TopLeft, new Vector2(100f));
-        frame.BlocksPointer = false;
+        // What Enter presses where nothing is framed; the frame, drawn over it, wins where something is.
+        tap.IsDefault = true;
+        var frame = root.Add(new Button("Frame") { Color = Color.Clear, PressedTint = Color.White, IsDefault = true });
+        frame.SetAnchor(Anchor.TopLeft);
+        frame.SizeDelta = new Vector2(100f);
         frame.Visible = false;
         Edge(frame, "Top", Anchor.StretchTop, new Vector2(0f, FrameEdge));
         Edge(frame, "Bottom", Anchor.StretchBottom, new Vector2(0f, FrameEdge));

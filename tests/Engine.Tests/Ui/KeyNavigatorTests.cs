@@ -108,6 +108,96 @@ public sealed class KeyNavigatorTests
         Assert.Same(buttons["B"], Keys.Focus);
     }
 
+    // A dialog's controls as "name:caption:width:flags", flags "d" marked default, "o" switched off (it says why),
+    // "l" a row of a list; all in one column down the window, a close corner above them.
+    public static TheoryData<string[], string, bool> Dialogs()
+    {
+        var data = new TheoryData<string[], string, bool>();
+        foreach (var shown in (ReadOnlySpan<bool>)[true, false])
+        {
+            data.Add(["Ok:OK:220:d", "Later:Later:300:"], "Ok", shown);             // the marked one, though a larger one follows
+            data.Add(["Cover:Go on:600:d", "Framed:Fight:200:d"], "Framed", shown);  // of two marked, the one drawn over
+            data.Add(["Buy:Buy now:300:", "Info:Info:120:"], "Buy", shown);          // the largest worded one
+            data.Add(["No:No:220:", "Yes:Yes:220:"], "Yes", shown);                 // of equals the last, where a row puts its confirm
+            data.Add(["Buy:Buy:300:o", "Later:Later:200:"], "Later", shown);         // not one that is switched off
+            data.Add(["Row:Take:400:l", "Done:Done:160:"], "Done", shown);           // nor a list's row
+            data.Add(["Plus:+:200:"], "Close", shown);                               // signs only: the first control
+        }
+        return data;
+    }
+
+    [Theory, MemberData(nameof(Dialogs))]
+    public void ADialogsFocusStartsOnItsPrimaryButtonAndEnterPressesIt(string[] controls, string expected, bool shownBefore)
+    {
+        using var screen = UiTestScreen.Start();
+        var clicks = new List<string>();
+        var behind = Grid(screen, clicks);
+        if (shownBefore)
+        {
+            Press(screen, Key.Tab);
+            Assert.Same(behind["A"], Keys.Focus);
+        }
+
+        var popup = screen.Root.AddNode("Popup");
+        popup.SetAnchor(Anchor.Stretch);
+        popup.Add(new ModalBlocker());
+        var window = popup.AddPanel("Window", Anchor.Center, size: new Vector2(700f, 600f));
+        var made = new Dictionary<string, UiNode> { ["Close"] = window.AddButton("Close", "✕", Anchor.TopRight, new Vector2(56f), new Vector2(-16f, 16f)) };
+        var rows = window.AddScrollView("List", size: new Vector2(440f, 100f), position: new Vector2(0f, -160f));
+        rows.Content.SizeDelta = new Vector2(0f, 100f);
+        var y = -40f;
+        foreach (var control in controls)
+        {
+            var parts = control.Split(':');
+            var flags = parts[3];
+            var inList = flags.Contains('l', StringComparison.Ordinal);
+            var size = new Vector2(float.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture), 72f);
+            var button = inList
+                ? rows.Content.AddButton(parts[0], parts[1], Anchor.TopLeft, size, new Vector2(20f, 14f))
+                : window.AddButton(parts[0], parts[1], Anchor.Center, size, new Vector2(0f, y));
+            button.IsDefault = flags.Contains('d', StringComparison.Ordinal);
+            button.Enabled = !flags.Contains('o', StringComparison.Ordinal);
+            button.Refused += () => clicks.Add(button.Name + " refused");
+            made[button.Name] = button;
+            y += inList ? 0f : 100f;
+        }
+        foreach (var (name, node) in made)
+        {
+            ((Button)node).Clicked += () => clicks.Add(name);
+        }
+        screen.Frame();
+        if (!shownBefore)
+        {
+            Press(screen, Key.Tab);
+        }
+        Assert.Same(made[expected], Keys.Focus);
+        Press(screen, Key.Enter);
+        Assert.Equal([expected], clicks);
+    }
+
+    [Fact]
+    public void AFocusALockLeavesNowhereComesBackAfterItAndAChangedWindowMovesOnlyAShownFocus()
+    {
+        using var screen = UiTestScreen.Start();
+        var buttons = Grid(screen, []);
+        Press(screen, Key.Tab);
+        var lockImage = screen.Root.AddImage("Lock", Anchor.Stretch);
+        lockImage.BlocksPointer = true;
+        screen.Frame();
+        Assert.Null(Keys.Focus);
+        lockImage.Visible = false;
+        screen.Frame();
+        Assert.Same(buttons["A"], Keys.Focus);
+
+        Keys.Refocus(buttons["C"]);
+        screen.Frame();
+        Assert.Same(buttons["C"], Keys.Focus);
+        screen.Tap(new Vector2(20f, 20f));
+        Keys.Refocus(buttons["B"]);
+        screen.Frame();
+        Assert.Null(Keys.Focus);
+    }
+
     [Fact]
     public void ASwitchedOffButtonThatSaysWhyIsReachedAndRefusesTheEnter()
     {

@@ -207,7 +207,7 @@ public sealed class FirstRoadLessonsTests
         }
     }
 
-    // A menu lesson goes on by the tap on its cover, or by Tab to the cover and Enter on it.
+    // A menu lesson goes on by the tap on its cover, or by Enter where the keys start: the framed control, else the cover.
     private static void GoOn(HeadlessGame game, bool keys)
     {
         if (!keys)
@@ -216,8 +216,16 @@ public sealed class FirstRoadLessonsTests
             return;
         }
         game.RunUntil(() => TutorialStage.Panel.Root.Alpha == 1f, 60, "the fade-in");
-        var step = TutorialStage.Panel.curTut;
-        PressByKeys(game, TutorialStage.Panel.Root.Find("TapArea")!);
+        var panel = TutorialStage.Panel;
+        var step = panel.curTut;
+        var navigator = Engine.Ui.UiSystem.Require().Navigator;
+        if (navigator.Focus is null)
+        {
+            Hold(game, Key.Tab, 1);
+        }
+        // A framed control still turning in (a map) leaves the keys on the cover until it shows.
+        Assert.Same(panel.targetRectFocus is { IsVisibleInTree: true } ? panel.rectFocus : panel.Root.Find("TapArea"), navigator.Focus);
+        Hold(game, Key.Enter, 1);
         // A map still turning in keeps its stage hidden and the cover waits for it: the player presses again.
         for (var tries = 0; TutorialStage.Shows(step) && tries < 60; tries++)
         {

@@ -108,13 +108,14 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
         yield return Guided(10, "stage-panel");
         yield return Placed("WinGame1", () => QKTutorialUIMananger.Live!.ClickButtonClickHere());
         yield return Placed("WinGame2", () => QKTutorialUIMananger.Live!.ClickButtonClickHere());
+        // It ends by itself after a few seconds of frames: taken the frame it is in, however long a loaded machine's frames.
         yield return Placed("WinGame3", () =>
         {
             if (ManagerModeBase.Instance is ManagerPVEMode { mController.playerAI: { } bot })
             {
                 AutoplayBot.SetAuto(bot, autoAttack: true, autoSkill: true);
             }
-        });
+        }, settleFrames: 1);
         var played = 0;
         // A slow machine's long frames may win the stage on autoplay before the count is reached.
         yield return new("", () => ManagerModeBase.Instance is ManagerPVEMode battle
@@ -145,8 +146,8 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
 
     private static bool TypedIn() => TutorialStage.Panel.txtTut.Text.Length > 0 || !TutorialStage.Panel.txtTutBox.Visible;
 
-    private static Step Placed(string name, Action then) =>
-        new("placed-" + name, () => QKTutorialUIMananger.Live is { isShow: true, isShowComplete: true } overlay && overlay.step == name, then);
+    private static Step Placed(string name, Action then, int settleFrames = 30) =>
+        new("placed-" + name, () => QKTutorialUIMananger.Live is { isShow: true, isShowComplete: true } overlay && overlay.step == name, then, settleFrames);
 
     // The start-up's news and offers open over the home screen; the player closes them.
     private static bool CloseOffers()

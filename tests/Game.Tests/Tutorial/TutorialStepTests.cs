@@ -113,11 +113,12 @@ public sealed class TutorialStepTests
         }
         if (byKeys)
         {
-            // The guide's cover keeps the keys off the controls under it: Tab lands on the cover, whose Enter is the tap.
+            // The guide's cover keeps the keys off the controls under it: the first Tab lands on the frame round the
+            // framed control, or on the cover where nothing is framed, and Enter there is the tap.
             Press(stage, Engine.Input.Key.Tab);
             var keys = UiSystem.Require().Navigator;
             Assert.DoesNotContain(stage.Button, keys.Targets());
-            Assert.Equal("TapArea", keys.Focus?.Name);
+            Assert.Equal(target == "nothing" ? "TapArea" : "Frame", keys.Focus?.Name);
             Press(stage, Engine.Input.Key.Enter);
         }
         else

@@ -32,6 +32,12 @@ public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
     /// <summary>The caption, when the builder made one.</summary>
     public Label? Label { get; set; }
 
+    /// <summary>
+    /// What its window stands for (a dialog's confirm, a lesson's framed control): the keys start on it, whatever
+    /// the window's other controls.
+    /// </summary>
+    public bool IsDefault { get; set; }
+
     public float HoldSeconds { get; set; } = 0.5f;
 
     /// <summary>Seconds between repeated holds; 0 fires the hold once.</summary>

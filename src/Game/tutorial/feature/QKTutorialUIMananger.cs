@@ -1,5 +1,4 @@
-using System.Collections;
-using Engine.Routines;
+using Engine.Timing;
 using Engine.Tweens;
 
 namespace Game.Tutorial.Feature;
@@ -8,7 +7,8 @@ namespace Game.Tutorial.Feature;
 /// The one overlay of the placed tutorials, kept across scenes: it darkens all but a hole around the step's target,
 /// shows the hand or a tap prompt, the text box and skip, blocks input while a step comes and goes, pauses the game
 /// when a step asks, turns taps, drags and time-outs into the step's calls, and ends or skips the running tutorial.
-/// Other screens read <see cref="isPlaying"/> to hold their popups back.
+/// A window opened over the lesson (the pause, a message) is drawn and used above it: the overlay steps aside, and
+/// its clocks stand, until the window closes. Other screens read <see cref="isPlaying"/> to hold their popups back.
 /// </summary>
 public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUIMananger>
 {
@@ -20,10 +20,11 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
 
     private static QKTutorialUIMananger? _live;
 
+    private readonly WindowsOverLesson _windows = new();
     private TutorialOverlayView _view = null!;
     private TypeTutorials _type = TypeTutorials.NONE;
-    private RoutineHandle? _pause;
-    private RoutineHandle? _autoFinish;
+    private float _pauseIn = -1f;
+    private float _finishIn = -1f;
     private DragOutType _dragType;
     private bool _tapAnywhere;
 
@@ -57,6 +58,12 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
     public float autoFinishTime { get; private set; }
 
     public bool AutoFinish => autoFinishTime > 0f;
+
+    /// <summary>A window opened over the running lesson: the overlay neither shows nor takes input until it closes.</summary>
+    public bool IsCovered { get; private set; }
+
+    /// <summary>A step of the running lesson paused the game; it stays paused until the lesson ends.</summary>
+    public bool HoldsGameStill { get; private set; }
 
     public TutorialListeners OnSkipButtonClick { get; } = new();
 
@@ -107,6 +114,8 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         }
         playingTutorial = controller;
         isPlaying = true;
+        HoldsGameStill = false;
+        Uncover(null);
         _view.Root.Visible = true;
         _view.Locker.Visible = true;
     }
@@ -114,6 +123,7 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
     public void ShowClickHere(TutorialShow show)
     {
         ArgumentNullException.ThrowIfNull(show);
+        Uncover(show.Marker);
         _view.Root.Visible = true;
         isShow = true;
         _view.ClickHereObj.Visible = true;
@@ -146,15 +156,11 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         actionName = show.ActionName;
         isCanDragOut = false;
         _dragType = show.DragOut;
-        if (show.PauseDelay >= 0f)
-        {
-            _pause = StartRoutine(PauseGame(show.PauseDelay));
-        }
+        _pauseIn = show.PauseDelay;
+        // Keys in use go to the hole, or to the tap outside where the hole takes no tap.
+        Engine.Ui.UiSystem.Current?.Navigator.Refocus(_view.ClickButton.Visible && _view.ClickButton.BlocksPointer ? _view.ClickButton : _view.Outside);
         autoFinishTime = show.AutoFinishTime;
-        if (autoFinishTime > 0f)
-        {
-            _autoFinish = StartRoutine(ClickHereTutorialPoint(autoFinishTime));
-        }
+        _finishIn = autoFinishTime > 0f ? autoFinishTime : -1f;
     }
 
     public void SetClickHereSize((int X, int Y) box, bool isCircle, int radius)
@@ -254,9 +260,10 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
     /// <summary>Ends the running tutorial as completed: its record written, the game unpaused, input free.</summary>
     public void EndTutorial()
     {
-        StopRoutines();
+        StopClocks();
         playingTutorial?.CompleteTutorial();
         UtilityGame.SetTimeScale(1f);
+        HoldsGameStill = false;
         isPlaying = false;
         _view.Locker.Visible = false;
         _view.SkipButton.Visible = false;
@@ -293,7 +300,7 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         }
         if (AutoFinish)
         {
-            StopRoutines();
+            StopClocks();
         }
     }
 
@@ -316,7 +323,7 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         }
         if (AutoFinish)
         {
-            StopRoutines();
+            StopClocks();
         }
     }
 
@@ -362,26 +369,46 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         return new Vector2(MathF.Abs(max.X - min.X), MathF.Abs(max.Y - min.Y));
     }
 
-    public static IEnumerator PauseGame(float delay)
-    {
-        yield return new WaitForSecondsRealtime(delay);
-        UtilityGame.SetTimeScale(0f);
-    }
-
-    public IEnumerator ClickHereTutorialPoint(float delay)
-    {
-        yield return new WaitForSecondsRealtime(delay);
-        if (OnClickButtonOutSide.IsSet)
-        {
-            ClickOutSiteButton();
-        }
-        else
-        {
-            ClickButtonClickHere();
-        }
-    }
-
     protected override void Awake() => _live = this;
+
+    // The step's clocks count the frames' time as the game gives it (a stalled frame counts a third of a second at
+    // most), so a slow machine still shows a timed step, and they stand while a window is over the lesson.
+    protected override void Update()
+    {
+        if (!isPlaying)
+        {
+            return;
+        }
+        var covered = _windows.AnyOpened();
+        if (covered != IsCovered)
+        {
+            IsCovered = covered;
+            RefreshRoot();
+        }
+        if (covered)
+        {
+            return;
+        }
+        var delta = Time.UnscaledDeltaTime;
+        if (_pauseIn >= 0f && (_pauseIn -= delta) <= 0f)
+        {
+            _pauseIn = -1f;
+            UtilityGame.SetTimeScale(0f);
+            HoldsGameStill = true;
+        }
+        if (_finishIn > 0f && (_finishIn -= delta) <= 0f)
+        {
+            _finishIn = -1f;
+            if (OnClickButtonOutSide.IsSet)
+            {
+                ClickOutSiteButton();
+            }
+            else
+            {
+                ClickButtonClickHere();
+            }
+        }
+    }
 
     protected override void OnDestroy()
     {
@@ -411,14 +438,19 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         _view.CircleLocker.Color = dark;
     }
 
-    // The overlay takes touches while a tutorial runs or its last hole fades out, and not after.
-    private void RefreshRoot() => _view.Root.Visible = isPlaying || _view.ClickHereObj.Visible;
+    // The overlay takes touches while a tutorial runs or its last hole fades out, and not after, nor under a window.
+    private void RefreshRoot() => _view.Root.Visible = !IsCovered && (isPlaying || _view.ClickHereObj.Visible);
 
-    private void StopRoutines()
+    // What is open as a step shows is the lesson's own.
+    private void Uncover(Engine.Ui.UiNode? marker)
     {
-        StopRoutine(_pause);
-        StopRoutine(_autoFinish);
-        _pause = null;
-        _autoFinish = null;
+        _windows.Remember(marker);
+        IsCovered = false;
+    }
+
+    private void StopClocks()
+    {
+        _pauseIn = -1f;
+        _finishIn = -1f;
     }
 }

@@ -58,6 +58,8 @@ public static class TutorialOverlayBuilder
         var outside = root.AddButton("Outside", "", Anchor.Stretch);
         outside.Color = Color.Clear;
         outside.PressedTint = Color.Clear;
+        // The keys start on the hole, drawn over this; with the hole shut or open to the joystick, on the tap outside.
+        outside.IsDefault = true;
         var clickHere = root.AddNode("ClickHere", Anchor.Center, Vector2.Zero);
         clickHere.BlocksPointer = false;
         var right = Locker(clickHere, "RightLocker", new Vector2(2000f, 150f));
@@ -71,6 +73,7 @@ public static class TutorialOverlayBuilder
         button.SizeDelta = new Vector2(150f);
         button.Color = Color.Clear;
         button.PressedTint = Color.Clear;
+        button.IsDefault = true;
         var handParent = clickHere.AddNode("HandParent", Anchor.Center, Vector2.Zero);
         handParent.BlocksPointer = false;
         var handGraphic = handParent.Add(new SkeletonGraphic("Hand") { Animator = hand, UnitSize = 110f, Origin = new Vector2(0.5f, 0.5f) });

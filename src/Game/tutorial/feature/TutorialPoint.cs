@@ -263,8 +263,9 @@ public sealed class TutorialPoint : Behaviour
     // An input field among the targets goes on once its editing ends; the asked key goes on once the step has shown.
     protected override void Update()
     {
-        if (_shown && lessonAsk != LessonAsk.None && QKTutorialUIMananger.Live is { isShowComplete: true } overlay && overlay.step == GameObject.Name
-            && LessonKeys.WentDown(lessonAsk))
+        // Not while a window opened over the lesson takes the keys.
+        if (_shown && lessonAsk != LessonAsk.None && QKTutorialUIMananger.Live is { isShowComplete: true, IsCovered: false } overlay
+            && overlay.step == GameObject.Name && LessonKeys.WentDown(lessonAsk))
         {
             _shown = false;
             if (lessonAsk == LessonAsk.AnyKey)
@@ -316,6 +317,7 @@ public sealed class TutorialPoint : Behaviour
         {
             TextHint = LessonKeys.Hint(lessonAsk),
             TapAnywhere = lessonAsk == LessonAsk.AnyKey,
+            Marker = posObj,
         }));
         _shown = true;
     }

@@ -27,4 +27,7 @@ public sealed record TutorialShow(
 
     /// <summary>The step goes on with a tap anywhere, not only in its hole.</summary>
     public bool TapAnywhere { get; init; }
+
+    /// <summary>The control the hole is over, if any: a window holding it is the lesson's own, not one over it.</summary>
+    public Engine.Ui.UiNode? Marker { get; init; }
 }

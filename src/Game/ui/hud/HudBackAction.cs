@@ -39,7 +39,7 @@ public static class HudBackAction
         popup.SetButtonSpacing(PopupButtonSpacing);
         popup.InitAndOpen(Localize.GetLocalizedString("notification"), Localize.GetLocalizedString("auto_pause_home_notice"),
             // Resume, then home: the order the pause panel gives the same two choices.
-            new ButtonData(Localize.GetLocalizedString("resume"), ResumeColor, UtilityGame.UnPauseGame),
+            new ButtonData(Localize.GetLocalizedString("resume"), ResumeColor, Tutorial.LessonsOnScreen.ResumeGame),
             new ButtonData(Localize.GetLocalizedString("home"), HomeColor, QuitRun));
         UtilityGame.PauseGame();
         popup.SetOnClose(Resume, isBgInteractable: true, overrideBackKey: true);
@@ -52,7 +52,7 @@ public static class HudBackAction
         {
             popup.Close();
         }
-        UtilityGame.UnPauseGame();
+        Tutorial.LessonsOnScreen.ResumeGame();
     }
 
     // The auto-play result panel is not in this game yet: the quit goes straight to the menu.

@@ -65,5 +65,6 @@ public sealed class QKPPauseController : QKBasePanel
         UtilityGame.PauseGame();
     }
 
-    protected override void OnClose() => UtilityGame.UnPauseGame();
+    // A lesson under the pause finds the game as it left it.
+    protected override void OnClose() => Tutorial.LessonsOnScreen.ResumeGame();
 }

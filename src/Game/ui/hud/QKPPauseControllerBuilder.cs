@@ -37,6 +37,7 @@ public static class QKPPauseControllerBuilder
             size: new Vector2(540f, 48f), position: new Vector2(40f, 280f));
         var resume = window.AddButton("Resume", Localize.GetLocalizedString("resume"), Anchor.Bottom, size: new Vector2(220f, 72f),
             position: new Vector2(-130f, -30f));
+        resume.IsDefault = true;
         var back = window.AddButton("Return", Localize.GetLocalizedString("home"), Anchor.Bottom, size: new Vector2(220f, 72f),
             position: new Vector2(130f, -30f));
         return new PauseView(root, music, sound, controls, resume, back);

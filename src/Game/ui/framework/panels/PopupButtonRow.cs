@@ -5,7 +5,8 @@ namespace Game.Ui.Framework.Panels;
 
 /// <summary>
 /// A message popup's row of buttons, made as needed: those without an action (cancel, close) first, each group in
-/// its given order, the first of a pair coloured as the way out. A tap hands its slot's action to the popup.
+/// its given order, the first of a pair coloured as the way out, the first with an action the one the keys start on.
+/// A tap hands its slot's action to the popup.
 /// </summary>
 public sealed class PopupButtonRow(Transform owner, UiNode row, List<Button> templates, Action<Action?> clicked)
 {
@@ -33,10 +34,13 @@ public sealed class PopupButtonRow(Transform owner, UiNode row, List<Button> tem
             Add(QKPPopupBuilder.AddButton(row, templates));
         }
         var data = QKButton.DataButtons;
+        // The keys start on the first that does something, the way on rather than the way out; else on the last.
+        var primary = Array.FindIndex(ordered, b => b.action is not null) is var acting and >= 0 ? acting : ordered.Length - 1;
         for (var i = 0; i < _buttons.Count; i++)
         {
             var used = i < ordered.Length;
             _buttons[i].button.Visible = used;
+            _buttons[i].button.IsDefault = used && i == primary;
             _actions[i] = used ? ordered[i].action : null;
             if (!used)
             {

@@ -71,7 +71,7 @@ public sealed class LadderWindowTests
     public void ANewSeasonGrantsLastSeasonsRewardWithItsWindowOnceAndThenLoadsTheGroup()
     {
         using var folder = TempFolder.Create();
-        var clock = ManualClock.FollowingTheDevice();
+        var clock = ManualClock.FollowingTheDevicesNoon();
         using var game = new OlderMainMenuGame(folder.Path, clock: clock);
         var window = Enter(game);
         var manager = GameManager.Current;
@@ -138,7 +138,7 @@ public sealed class LadderWindowTests
     public void ASeasonEndingWhileTheWindowIsOpenClosesItWithTheNotice()
     {
         using var folder = TempFolder.Create();
-        var clock = ManualClock.FollowingTheDevice();
+        var clock = ManualClock.FollowingTheDevicesNoon();
         using var game = new OlderMainMenuGame(folder.Path, clock: clock);
         var first = Enter(game);
 

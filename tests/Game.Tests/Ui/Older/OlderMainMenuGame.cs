@@ -13,8 +13,8 @@ namespace Game.Tests.Ui.Older;
 
 /// <summary>
 /// A headless game in the older main menu, over a fresh profile (hero 0) in English, talking to a game
-/// server of its own whose clock runs from noon of the device's date, so a run started near midnight keeps its day
-/// (or, with <c>serverRunning</c> false, to an address where nothing listens). The set-up action runs on the loaded records before the scene.
+/// server of its own whose clock reads the device's time (or, with <c>serverRunning</c> false, to an address
+/// where nothing listens). The set-up action runs on the loaded records before the scene.
 /// </summary>
 internal sealed class OlderMainMenuGame : IDisposable
 {
@@ -33,7 +33,7 @@ internal sealed class OlderMainMenuGame : IDisposable
         {
             if (serverRunning && address is null)
             {
-                Server = TestServer.Start(clock: clock ?? ManualClock.FollowingTheDevicesNoon());
+                Server = TestServer.Start(clock: clock ?? ManualClock.FollowingTheDevice());
             }
             GameScenes.RegisterAll();
             GameResources.RegisterAll(Game.Host.Resources);

@@ -25,6 +25,15 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
     /// </summary>
     public static ManualClock FollowingTheDevice() => new(TimeProvider.System.GetUtcNow()) { _running = Stopwatch.StartNew() };
 
+    /// <summary>
+    /// Noon (UTC) of the device's date: a run started from it keeps the device's day and weekday, half a day from
+    /// either midnight, however near one the device is.
+    /// </summary>
+    public static DateTimeOffset DevicesNoon => new(TimeProvider.System.GetUtcNow().UtcDateTime.Date.AddHours(12), TimeSpan.Zero);
+
+    /// <summary>As <see cref="FollowingTheDevice"/>, from <see cref="DevicesNoon"/>.</summary>
+    public static ManualClock FollowingTheDevicesNoon() => new(DevicesNoon) { _running = Stopwatch.StartNew() };
+
     public override DateTimeOffset GetUtcNow()
     {
         lock (_gate)

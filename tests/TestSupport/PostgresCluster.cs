@@ -47,7 +47,8 @@ public static class PostgresCluster
         }
         try
         {
-            using var connection = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(text) { Timeout = 5 }.ConnectionString);
+            // Asked once a run: a loaded machine may take a while to answer, and a cluster missed here skips every test on it.
+            using var connection = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(text) { Timeout = 30 }.ConnectionString);
             connection.Open();
             return null;
         }

@@ -35,7 +35,8 @@ public sealed class ErrorCodeReactionTests
     public void ACodeHasItsReactionOnlyInTheHomeScreen(NameScene scene, string code)
     {
         using var folder = TempFolder.Create();
-        using var menu = new MainMenuGame(folder.Path, ThreeHeroes);
+        // From noon: the arena's week cannot end during the run and close the arena by itself.
+        using var menu = new MainMenuGame(folder.Path, ThreeHeroes, clock: ManualClock.FollowingTheDevicesNoon());
         menu.Settle();
         SceneManager.Instance!.CurrentScene = scene;
         var client = ServerManager.Instance!;

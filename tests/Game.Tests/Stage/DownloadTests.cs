@@ -9,6 +9,7 @@ namespace Game.Tests.Stage;
 public sealed class DownloadTests : IDisposable
 {
     private const string Refused = "(nothing listening)";
+    private const string Stall = "/stall";
     private const float ShortTimeout = 0.3f;
     private readonly LoopbackServer _server = LoopbackServer.Start();
 
@@ -21,7 +22,7 @@ public sealed class DownloadTests : IDisposable
         { "/data", false, "success:hello" },
         { "/missing", false, "error:HTTP 404" },
         { Refused, false, "error:" },
-        { "/stall", false, "error:" },
+        { Stall, false, "error:" },
         { "/data", true, "success:hello|error:System.InvalidOperationException: the screen broke" },
     };
 
@@ -30,7 +31,7 @@ public sealed class DownloadTests : IDisposable
     {
         _server.Reply("/data", 200, "hello");
         _server.Reply("/missing", 404, "not here");
-        _server.NeverReply("/stall");
+        _server.NeverReply(Stall);
         var url = path == Refused ? $"http://127.0.0.1:{LoopbackServer.FindUnusedPort()}/data" : _server.Url(path);
         using var game = HeadlessGame.StartScene("Download", _ => { });
         var owner = new GameObject("Owner").AddComponent<Owner>();
@@ -43,7 +44,7 @@ public sealed class DownloadTests : IDisposable
             {
                 throw new InvalidOperationException("the screen broke");
             }
-        }, error => seen.Add("error:" + error), ShortTimeout);
+        }, error => seen.Add("error:" + error), TimeoutFor(path));
         game.RunUntilAnswered(() => routine.IsDone, "the download to end");
         game.RunFrames(3);
 
@@ -54,6 +55,9 @@ public sealed class DownloadTests : IDisposable
             Assert.StartsWith(expected[i], seen[i], StringComparison.Ordinal);
         }
     }
+
+    // Only the reply that never comes waits out a short time-out; a loaded machine's answer may be slower than it.
+    private static float TimeoutFor(string path) => path == Stall ? ShortTimeout : DownloadRoutine.DefaultTimeoutSeconds;
 
     [Fact]
     public void AMalformedAddressReachesTheErrorCallbackWithoutThrowing()
@@ -69,10 +73,10 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void ARoutineDisposedOfBeforeTheReplyCallsNothingAndCannotRestart()
     {
-        _server.NeverReply("/stall");
+        _server.NeverReply(Stall);
         using var game = HeadlessGame.StartScene("Download", _ => { });
         var calls = 0;
-        var routine = (DownloadRoutine)Downloads.IDownloadFile(_server.Url("/stall"), _ => calls++, _ => calls++, ShortTimeout);
+        var routine = (DownloadRoutine)Downloads.IDownloadFile(_server.Url(Stall), _ => calls++, _ => calls++, ShortTimeout);
         Assert.True(routine.MoveNext());
         routine.Dispose();
         Assert.False(routine.MoveNext());

@@ -11,8 +11,8 @@ using TestSupport;
 namespace Game.Tests.Battle.Pvp;
 
 /// <summary>
-/// The PvP scene opened by itself, headless at 50 frames a second, talking to a real game server of its own:
-/// the profile's first hero against the bot opponent. The set-up action runs before the scene is loaded.
+/// The PvP scene opened by itself, headless at 50 frames a second, talking to a real game server of its own
+/// whose week cannot end during the fight: the profile's first hero against the bot opponent. The set-up action runs before the scene is loaded.
 /// </summary>
 public sealed class PvpGame : IDisposable
 {
@@ -23,7 +23,7 @@ public sealed class PvpGame : IDisposable
 
     public PvpGame(Action<GameManager>? setUp = null, bool waitForFight = true)
     {
-        Server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
+        Server = TestServer.Start(clock: ManualClock.FollowingTheDevicesNoon());
         Game = HeadlessGame.Start(frameDelta: FrameDelta, userData: _folder.Path);
         try
         {

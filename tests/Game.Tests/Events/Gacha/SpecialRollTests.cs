@@ -191,7 +191,7 @@ public sealed class SpecialRollTests
     [Fact]
     public void SixDrawsTakeTheSixBundlesNotStruckOutThenTheCycleStartsAgainAndPaysTheMarksAgain()
     {
-        using var server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
+        using var server = TestServer.Start(clock: ManualClock.FollowingTheDevicesNoon());
         using var game = Open(coins: 12 * DrawPrice);
         ServerClient.Start(game.Menu.Game, server.BaseAddress);
         UtilityGame.IS_TEST = false;
@@ -230,7 +230,7 @@ public sealed class SpecialRollTests
     [Fact]
     public void TheSixDrawsOfACycleAreSixDifferentBundles()
     {
-        using var server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
+        using var server = TestServer.Start(clock: ManualClock.FollowingTheDevicesNoon());
         using var game = Open(coins: 6 * DrawPrice, resets: 0);
         ServerClient.Start(game.Menu.Game, server.BaseAddress);
         UtilityGame.IS_TEST = false;

@@ -24,7 +24,8 @@ internal sealed class DuelGame : IDisposable
     {
         try
         {
-            Menu = new OlderMainMenuGame(_folder.Path, setUp);
+            // From noon: the duel's week and the follows' day cannot end while a test runs.
+            Menu = new OlderMainMenuGame(_folder.Path, setUp, clock: ManualClock.FollowingTheDevicesNoon());
             var game = GameManager.Current;
             if (signedIn)
             {

@@ -27,7 +27,8 @@ internal sealed class EventHubGame : IDisposable
     public EventHubGame(Action<GameManager>? setUp = null)
     {
         Folder = TempFolder.Create();
-        Menu = new OlderMainMenuGame(Folder.Path, setUp);
+        // From noon: a day's missions and draws cannot roll over while a test runs.
+        Menu = new OlderMainMenuGame(Folder.Path, setUp, clock: ManualClock.FollowingTheDevicesNoon());
         DynamicDataLoader.Instance.Events = AllRows();
         // Past the stage event's first week, so only the schedule decides.
         FirstEntry(-30);

@@ -21,11 +21,14 @@ namespace Game.Tests.Ui.Ladder;
 [Collection(SceneCollection.Name)]
 public sealed class LadderWindowTests
 {
+    // A season ends with the week: the server runs from noon, so a run begun near that midnight stays in one season.
+    private static OlderMainMenuGame Menu(string folder, ManualClock? clock = null) => new(folder, clock: clock ?? ManualClock.FollowingTheDevicesNoon());
+
     [Fact]
     public void TheFirstOpeningAsksTheSeasonThenTheGroupAndTheSecondOnlyTheGroup()
     {
         using var folder = TempFolder.Create();
-        using var game = new OlderMainMenuGame(folder.Path);
+        using var game = Menu(folder.Path);
         var window = Enter(game);
 
         // A hero new to the ladder asks last season's reward once: there is none, and the season is taken as asked.
@@ -48,7 +51,7 @@ public sealed class LadderWindowTests
     public void TheViewTabsShowOneViewAtATimeAndTheBoardComesFromTheServer()
     {
         using var folder = TempFolder.Create();
-        using var game = new OlderMainMenuGame(folder.Path);
+        using var game = Menu(folder.Path);
         var window = Enter(game);
 
         window.OpenLeaderBoardLadder();
@@ -71,8 +74,8 @@ public sealed class LadderWindowTests
     public void ANewSeasonGrantsLastSeasonsRewardWithItsWindowOnceAndThenLoadsTheGroup()
     {
         using var folder = TempFolder.Create();
-        var clock = ManualClock.FollowingTheDevice();
-        using var game = new OlderMainMenuGame(folder.Path, clock: clock);
+        var clock = ManualClock.FollowingTheDevicesNoon();
+        using var game = Menu(folder.Path, clock);
         var window = Enter(game);
         var manager = GameManager.Current;
         var season = window.currentSession;
@@ -114,7 +117,7 @@ public sealed class LadderWindowTests
         using var folder = TempFolder.Create();
         // Half an hour before a season's start, for a hero the ladder has not seated yet.
         var clock = new ManualClock(new DateTimeOffset(2024, 3, 10, 23, 30, 0, TimeSpan.Zero));
-        using var game = new OlderMainMenuGame(folder.Path, clock: clock);
+        using var game = Menu(folder.Path, clock);
         var manager = GameManager.Current;
         LocalSignIn.SignIn(manager.dataPlayerCreated!);
         manager.currentDataPlayer!.namePVP = "Tester";
@@ -138,8 +141,8 @@ public sealed class LadderWindowTests
     public void ASeasonEndingWhileTheWindowIsOpenClosesItWithTheNotice()
     {
         using var folder = TempFolder.Create();
-        var clock = ManualClock.FollowingTheDevice();
-        using var game = new OlderMainMenuGame(folder.Path, clock: clock);
+        var clock = ManualClock.FollowingTheDevicesNoon();
+        using var game = Menu(folder.Path, clock);
         var first = Enter(game);
 
         // Three seconds before this season's end, the window is opened again and left open.
@@ -162,7 +165,7 @@ public sealed class LadderWindowTests
     public void ASeasonThatArrivesAfterTheWindowWasLeftStartsNothing()
     {
         using var folder = TempFolder.Create();
-        using var game = new OlderMainMenuGame(folder.Path);
+        using var game = Menu(folder.Path);
         var window = Ready();
 
         window.Calculator();
@@ -189,7 +192,7 @@ public sealed class LadderWindowTests
     public void AGroupTheServerDoesNotKnowSendsTheSnapshotAgainAtMostThreeTimes(bool taken, int sent, bool opens)
     {
         using var folder = TempFolder.Create();
-        using var game = new OlderMainMenuGame(folder.Path);
+        using var game = Menu(folder.Path);
         var manager = GameManager.Current;
         LocalSignIn.SignIn(manager.dataPlayerCreated!);
         manager.currentDataPlayer!.namePVP = "Tester";

@@ -43,8 +43,8 @@ public sealed class QKPSkipCampaignTests
     {
         using var game = new LobbyGame();
         using var server = LoopbackServer.Start();
-        // The sweep asks the server's clock before it goes on.
-        server.Reply(Config.RouterTime, 200, $$"""{"er":200,"ti":"{{DateTime.UtcNow:yyyyMMddHHmmss}}"}""");
+        // The sweep asks the server's clock before it goes on; at noon, the day's mark cannot pass midnight meanwhile.
+        server.Reply(Config.RouterTime, 200, $$"""{"er":200,"ti":"{{ManualClock.DevicesNoon.UtcDateTime:yyyyMMddHHmmss}}"}""");
         ServerClient.Start(game.Game, server.BaseUrl);
         ServerClient.AnswerFirstContact(server);
         server.Reply(Config.RouterBackupData, 200, """{"er":200,"vd":1}""");

@@ -197,12 +197,13 @@ public sealed class DailyBackupTests
         menu.Server.Reply(Config.RouterRestoreData, 200, Json.Serialize(new BackupData { er = 200, dt = Package(profile, yesterday) }));
         profile.timeBackupData = new TimeInGame(yesterday);
 
+        var before = UtilityGame.CurrentTimeServerNowTimeZoneZero;
         menu.Game.RunSeconds(1.5f);
         menu.RunUntilMarked();
+        var after = UtilityGame.CurrentTimeServerNowTimeZoneZero;
 
-        var now = UtilityGame.CurrentTimeServerTimeZoneZero;
-        Assert.Equal(DailyBackupRule.Mark(now), GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0));
-        Assert.True(profile.timeBackupData!.IsSameDay(now));
+        Assert.InRange(GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0), DailyBackupRule.Mark(before), DailyBackupRule.Mark(after));
+        Assert.InRange(profile.timeBackupData!.DateTime, before.AddSeconds(-1), after.AddSeconds(1));
         Assert.Single(menu.Uploads);
     }
 

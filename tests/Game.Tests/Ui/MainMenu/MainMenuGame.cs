@@ -25,9 +25,12 @@ internal sealed class MainMenuGame : IDisposable
     public const int SettleFrames = 40;
     public const string Popup = "Panels/QKPPopup/Content/Window/";
 
-    /// <summary>With <paramref name="net"/> the client's settings are shaped before it starts (another address, the in-process server).</summary>
+    /// <summary>
+    /// With <paramref name="net"/> the client's settings are shaped before it starts (another address, the in-process
+    /// server); with <paramref name="clock"/> the server reads that clock instead of the device's.
+    /// </summary>
     public MainMenuGame(string userData, Action<GameManager>? setUp = null, bool withPanels = true, bool serverRunning = true,
-        Action<Game.Server.Hosting.ServerSettings>? serverSettings = null, Action<Game.Net.NetSettings>? net = null)
+        Action<Game.Server.Hosting.ServerSettings>? serverSettings = null, Action<Game.Net.NetSettings>? net = null, ManualClock? clock = null)
     {
         Game = HeadlessGame.Start(userData: userData);
         try
@@ -36,7 +39,7 @@ internal sealed class MainMenuGame : IDisposable
             {
                 var settings = new Game.Server.Hosting.ServerSettings();
                 serverSettings?.Invoke(settings);
-                Server = TestServer.Start(settings: settings, clock: ManualClock.FollowingTheDevice());
+                Server = TestServer.Start(settings: settings, clock: clock ?? ManualClock.FollowingTheDevice());
             }
             Start(setUp, withPanels, net);
         }

@@ -43,10 +43,12 @@ public sealed class SaveCloudTests
         using var menu = new MainMenuGame(folder.Path);
         var ran = new List<string>();
 
+        var before = UtilityGame.CurrentTimeServerNowTimeZoneZero;
         Run(menu, () => Cloud.BackupAllData(() => ran.Add("kept"), () => ran.Add("failed")));
         Assert.Equal(Text(SaveCloudManager.BackupSuccessKey), MainMenuGame.PopupMessage);
         Assert.Equal(Text("notification"), MainMenuGame.MessagePopup.txtHeader.Text);
-        Assert.True(Profile.timeBackupData!.IsSameDay(UtilityGame.CurrentTimeServerNowTimeZoneZero));
+        // Bounded by the clock around the backup, so a run across midnight passes too.
+        Assert.InRange(Profile.timeBackupData!.DateTime, before.AddSeconds(-1), UtilityGame.CurrentTimeServerNowTimeZoneZero.AddSeconds(1));
         menu.ClickPopupButton(0);
 
         menu.Server!.Dispose();
@@ -112,10 +114,11 @@ public sealed class SaveCloudTests
         using var menu = new MainMenuGame(folder.Path);
         var kept = false;
 
+        var before = UtilityGame.CurrentTimeServerNowTimeZoneZero;
         Run(menu, () => Cloud.AutoBackupData(() => kept = true));
         menu.Game.RunUntilAnswered(() => kept, "the automatic backup");
 
-        Assert.Equal(DailyBackupRule.Mark(UtilityGame.CurrentTimeServerNowTimeZoneZero), GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0));
+        Assert.InRange(GamePrefs.Store.GetInt(UtilityGame.KeyTimeAutoBackup, 0), DailyBackupRule.Mark(before), DailyBackupRule.Mark(UtilityGame.CurrentTimeServerNowTimeZoneZero));
         Assert.True(BackupPackage.TryUnpack(Stored(menu)!.dt, out var content, out var error), error);
         Assert.Equal(Profile.listPlayerCreated.Select(s => s.indexCreate), content.Heroes.Keys);
     }

@@ -115,6 +115,9 @@ public sealed class OlderChestTests
         Assert.False(cell.isFree);
         Assert.True(cell.View.TimeToFree.Visible);
         Assert.Matches(@"^Free in [78]:\d\d:\d\d$", cell.View.TimeToFree.Text);
+        // From here the server and the game read noon, so the day this free turn counts cannot end during the run.
+        menu.Server!.Clock.Set(ManualClock.DevicesNoon);
+        global::Game.Net.ServerClockWriter.Store(ManualClock.DevicesNoon.UtcDateTime, hasServerTime: true);
 
         // The stored moment a whole free clock ago.
         var past = new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero.AddSeconds(-ChestOpeningRow().freeTime - 5));

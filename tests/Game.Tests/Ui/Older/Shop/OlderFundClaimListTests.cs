@@ -36,7 +36,8 @@ public sealed class OlderFundClaimListTests
     public void AFinishedFundShowsItsTickAndARunningOneItsDaysAndAFundBoughtLaterAddsARow()
     {
         using var folder = TempFolder.Create();
-        using var game = new OlderMainMenuGame(folder.Path);
+        // From noon: the funds' day cannot end while their rows are counted.
+        using var game = new OlderMainMenuGame(folder.Path, clock: ManualClock.FollowingTheDevicesNoon());
         game.RunUntil(() => UtilityGame.haveTimeServer, "the server time");
         var funds = GameManager.Current.dataPlayerCreated!.listInvestmentPlayerPrefData;
         var total = ObjectDataManager.Instance!.listInvestmentData[0].package1TotalDay;

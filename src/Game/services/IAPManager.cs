@@ -176,6 +176,18 @@ public sealed class IAPManager : IStoreListener
         return PriceTexts.Scale(product.LocalizedPriceString, product.LocalizedPrice, multiplier, Localize.PlayerLanguage == LanguageType.Japanese);
     }
 
+    /// <summary>
+    /// The crossed-out price of an offer sold at <paramref name="price"/> dollars and designed at
+    /// <paramref name="originalPrice"/>: the store's price scaled by the designed ratio, so it reads the same designed
+    /// price whether the store has priced the product yet or not.
+    /// </summary>
+    public string OldPriceText(string idStore, float price, float originalPrice) =>
+        ChangeNumberInPriceLocal(idStore, price > 0f ? originalPrice / price : 1f, originalPrice);
+
+    /// <summary>What such an offer saves: its crossed-out price less its price, by the same rule.</summary>
+    public string SavingText(string idStore, float price, float originalPrice) =>
+        ChangeNumberInPriceLocal(idStore, price > 0f ? (originalPrice - price) / price : 0f, originalPrice - price);
+
     // ---- buying
 
     public void BuyIAP(PurchaseHeroData row) => Buy(IAPKinds.Hero, row);

@@ -76,7 +76,7 @@ public sealed class StoreCatalogueTests
         DesignTexts.Source = Localize.GetLocalizedString;
         var tables = StoreTables.FromDesign(ObjectDataManager.Instance!);
 
-        var products = IAPCatalogue.Collect(tables, named: true);
+        var products = IAPCatalogue.Collect(tables, named: true).Select(p => (p.Id, p.Title)).ToList();
         DesignTexts.Source = null;
 
         Assert.Contains(products, p => p.Id == "shop.key.1");
@@ -87,6 +87,25 @@ public sealed class StoreCatalogueTests
             Assert.DoesNotMatch(@"^[a-z0-9_]+(\.[a-z0-9_]+)+$", p.Title);
         });
         Assert.Equal(Localize.GetLocalizedString("soul") + " ×100", products.Single(p => p.Id == "shop.soul.1").Title);
+    }
+
+    // A catalogue registered before the player chose a language names its products in the one chosen after.
+    [Theory]
+    [InlineData(LanguageType.Vietnamese)]
+    [InlineData(LanguageType.Russian)]
+    public void AProductIsNamedInTheLanguageChosenAfterTheCatalogueWasRegistered(LanguageType chosen)
+    {
+        using var game = StartDesign();
+        Localize.CurrentLanguage = LanguageType.English;
+        DesignTexts.Source = Localize.GetLocalizedString;
+        var products = IAPCatalogue.Collect(StoreTables.FromDesign(ObjectDataManager.Instance!), named: true);
+
+        Localize.CurrentLanguage = chosen;
+        var title = products.Single(p => p.Id == "shop.soul.1").Title;
+        DesignTexts.Source = null;
+
+        Assert.Equal(Localize.GetLocalizedString("soul") + " ×100", title);
+        Assert.NotEqual("Soul ×100", title);
     }
 
     [Fact]
@@ -163,6 +182,29 @@ public sealed class StoreCatalogueTests
         {
             Assert.Equal("€", IAPManager.Instance.IsoCurrencyCode);
         }
+    }
+
+    // An offer's price and designed old price (the gunner sells at $2.99); the crossed-out price and the saving shown.
+    [Theory]
+    [InlineData(2.99f, 5.99f, "$5.99", "$3.00")]
+    [InlineData(2.99f, 8.99f, "$8.99", "$6.00")]
+    [InlineData(2.99f, 29.99f, "$29.99", "$27.00")]
+    [InlineData(2.99f, 2.99f, "$2.99", "$0.00")]
+    public void AnOldPriceReadsTheSameBeforeAndAfterTheStorePricesIt(float price, float original, string old, string saving)
+    {
+        using var folder = TempFolder.Create();
+        using var game = StartDesign(folder);
+        var store = IAPManager.Instance;
+        const string id = "com.actionrpg.hero.gunner";
+        var before = (store.OldPriceText(id, price, original), store.SavingText(id, price, original));
+
+        store.Init(() => new LocalStore(new LocalStoreSettings(), folder));
+        game.RunUntilAnswered(() => store.IsInitialized, "the store ready");
+
+        Assert.Equal("$2.99", store.GetPriceStringById(id));
+        Assert.Equal((old, saving), before);
+        Assert.Equal((old, saving), (store.OldPriceText(id, price, original), store.SavingText(id, price, original)));
+        game.RunFrames(2);
     }
 
     private static HeadlessGame StartDesign(string? userData = null)

@@ -30,10 +30,6 @@ public static class SaleTexts
             ? "Sale " + ((originalCost - cost) * 100 / originalCost).ToString(CultureInfo.InvariantCulture) + "%"
             : "Hot";
 
-    /// <summary>The multiplier from the sale price to the original: the integer part of original × 100 / price, over 100.</summary>
-    public static float Multiplier(float price, float originalPrice) =>
-        price > 0f ? (int)(originalPrice * 100.0 / price) / 100f : 1f;
-
     /// <summary>"Left": what may still be bought of the limit, green below it and red at it.</summary>
     public static string BundleLimit(int bought, int limit)
     {

@@ -19,7 +19,7 @@ public static class IAPCatalogue
             {
                 if (seen.Add(id))
                 {
-                    products.Add(new StoreProductDefinition(id, StoreProductDefinition.Consumable, dollars) { Title = named ? kind.Title(row) : "" });
+                    products.Add(new StoreProductDefinition(id, StoreProductDefinition.Consumable, dollars) { Name = named ? () => kind.Title(row) : null });
                 }
                 else
                 {

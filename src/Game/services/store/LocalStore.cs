@@ -89,7 +89,8 @@ public sealed class LocalStore : IStoreClient
         switch (Answer)
         {
             case "":
-                _dialog = LocalStoreDialog.Open(product, () => Pay(product, StoreLedgerEntry.Delivered), () => Failed(product, PurchaseFailureReason.UserCancelled));
+                // Named as it opens: the player may have changed language since the catalogue was registered.
+                _dialog = LocalStoreDialog.Open(product with { LocalizedTitle = TitleOf(product.Definition) }, () => Pay(product, StoreLedgerEntry.Delivered), () => Failed(product, PurchaseFailureReason.UserCancelled));
                 break;
             case AnswerSucceed:
                 Later(() => Pay(product, StoreLedgerEntry.Delivered));

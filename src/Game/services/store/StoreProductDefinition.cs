@@ -5,6 +5,9 @@ public sealed record StoreProductDefinition(string Id, string Kind, float Dollar
 {
     public const string Consumable = "Consumable";
 
-    /// <summary>The product's name as the store's catalogue shows it; empty when the game gave none.</summary>
-    public string Title { get; init; } = "";
+    /// <summary>Names the product in the player's language each time it is asked, so a language chosen later still names it.</summary>
+    public Func<string>? Name { get; init; }
+
+    /// <summary>The product's name as the store's catalogue shows it now; empty when the game gave none.</summary>
+    public string Title => Name?.Invoke() ?? "";
 }

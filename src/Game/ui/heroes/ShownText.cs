@@ -16,6 +16,20 @@ public static partial class ShownText
         TypeResourcesValue.VipPoint,
     ];
 
+    // The colour names the texts are written with are the markup's own: its green is the bright one, as HTML's dark
+    // green cannot be read on the dark panels ("Left: 3/3" showed as "Left: /3").
+    private static readonly Dictionary<string, string> _markupColours = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["black"] = "000000",
+        ["blue"] = "0000FF",
+        ["green"] = "00FF00",
+        ["orange"] = "FF8000",
+        ["purple"] = "A020F0",
+        ["red"] = "FF0000",
+        ["white"] = "FFFFFF",
+        ["yellow"] = "FFFF00",
+    };
+
     public static float BaseSize { get; set; } = 24f;
 
     public static string Of(string text)
@@ -32,7 +46,7 @@ public static partial class ShownText
         var shown = AlignTag().Replace(text, "");
         shown = SpriteTag().Replace(shown, m => SpriteIcon(m.Groups[1].Value));
         shown = ShortHexColor().Replace(shown, "<color=#$1>");
-        shown = NamedColor().Replace(shown, m => ColorFormats.ConvertHexColorToColor(m.Groups[1].Value) is { A: > 0 } named ? "<color=#" + named.ToHex() + ">" : m.Value);
+        shown = NamedColor().Replace(shown, m => NamedColour(m.Groups[1].Value) is { } hex ? "<color=#" + hex + ">" : m.Value);
         return PercentSize().Replace(shown, m => "<size=" + Scaled(m.Groups[1].Value) + ">");
     }
 
@@ -51,6 +65,11 @@ public static partial class ShownText
             && !int.TryParse(name, System.Globalization.CultureInfo.InvariantCulture, out _)
             ? Icon(currency)
             : null;
+
+    private static string? NamedColour(string name) =>
+        _markupColours.TryGetValue(name, out var hex) ? hex
+        : ColorFormats.ConvertHexColorToColor(name) is { A: > 0 } html ? html.ToHex()
+        : null;
 
     private static string Scaled(string percent) =>
         (BaseSize * float.Parse(percent, System.Globalization.CultureInfo.InvariantCulture) / 100f).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);

@@ -50,7 +50,7 @@ public static class QKPMainMenuBuilder
         new(nameof(HomeButtons.OnSkillClick), "home_skill", "✦", Region.Bottom),
         new(nameof(HomeButtons.OnInventoryClick), "home_inventory", "▤", Region.Bottom),
         new(nameof(HomeButtons.OnRebirthClick), "home_rebirth", "↻", Region.Bottom),
-        new(nameof(HomeButtons.OnDroneClick), "home_drone", "✈", Region.Bottom),
+        new(nameof(HomeButtons.OnDroneClick), "pet_support", "✈", Region.Bottom),
         new(nameof(HomeButtons.OnArenaMode), "home_arena", "⚔", Region.Modes),
         new(nameof(HomeButtons.OnSurvivalClick), "home_survival", "☗", Region.Modes),
         new(nameof(HomeButtons.OnChallangeModeClick), "home_challenge", "♜", Region.Modes),

@@ -71,7 +71,7 @@ public sealed class ExchangeView
         if (txtPriceOrigin is not null)
         {
             // Without a discount there is no price before it: an empty original price shows nothing.
-            txtPriceOrigin.Text = discount > 0f && discount < 100f ? store.ChangeNumberInPriceLocal(id, 100f / (100f - discount), row.originalPrice) : "";
+            txtPriceOrigin.Text = discount > 0f && discount < 100f ? store.OldPriceText(id, row.price, row.originalPrice) : "";
         }
     }
 }

@@ -86,25 +86,19 @@ public sealed class ExclusiveSpecialChest : ExclusiveChest
         {
             return;
         }
-        var (percent, multiplier) = Discount(row.sale, row.priceOrigin);
-        View.PercentSale!.Text = "-" + percent.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
-        View.Sale!.Text = IAPManager.Instance.ChangeNumberInPriceLocal(row.IdStore, multiplier, row.priceOrigin);
+        View.PercentSale!.Text = "-" + Discount(row.sale, row.priceOrigin).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+        View.Sale!.Text = IAPManager.Instance.OldPriceText(row.IdStore, row.sale, row.priceOrigin);
     }
 
-    /// <summary>
-    /// The discount in whole percent and the multiplier from the sale price to the price before it; a row without
-    /// both prices has no discount.
-    /// </summary>
-    public static (int Percent, float Multiplier) Discount(float sale, float priceOrigin)
+    /// <summary>The discount in whole percent; a row without both prices has none.</summary>
+    public static int Discount(float sale, float priceOrigin)
     {
         if (sale <= 0f || priceOrigin <= 0f)
         {
-            return (0, 1f);
+            return 0;
         }
         var ratio = Math.Round((double)sale / priceOrigin, 2, MidpointRounding.ToEven);
-        var percent = (int)Math.Round((1d - ratio) * 100d, MidpointRounding.ToEven);
-        var multiplier = MathF.Truncate(priceOrigin * 100f / sale) / 100f;
-        return (percent, multiplier);
+        return (int)Math.Round((1d - ratio) * 100d, MidpointRounding.ToEven);
     }
 
     /// <summary>Buys a copy of the page's pack: paging while the store asks cannot change what is granted.</summary>

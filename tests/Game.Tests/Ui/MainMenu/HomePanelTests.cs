@@ -1,9 +1,11 @@
 using System.Globalization;
+using Engine.Ui.Widgets;
 using Game.App;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
+using Game.Ui.Pets;
 using TestSupport;
 using Xunit;
 
@@ -117,6 +119,23 @@ public sealed class HomePanelTests
         var bonus = Assert.IsType<Game.Ui.Bonus.QKPBonus>(MainMenuGame.Top);
         Assert.IsType<Game.Ui.Bonus.QKPDailyReward>(bonus.currentObjectContent);
         Assert.DoesNotContain("QKPBonus", ComingSoon.AskedFor);
+    }
+
+    // The bottom row's pet button reads as the title of the panel it opens.
+    [Fact]
+    public void ThePetButtonIsNamedAsThePanelItOpens()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        menu.Settle();
+        var button = "Panels/QKPMainMenu/Bottom/" + nameof(HomeButtons.OnDroneClick);
+        var caption = menu.Game.Node(button + "/Caption");
+
+        menu.Game.Click(button);
+        menu.Settle();
+
+        Assert.IsType<QKPDrone>(MainMenuGame.Top);
+        Assert.Equal(((Label)menu.Game.Node("Panels/" + QKPDroneBuilder.RootName + "/Title")).Text, ((Label)caption).Text);
     }
 
     [Fact]

@@ -113,17 +113,12 @@ public sealed class VipLevelsTests
         Assert.Same(rows[2].packVipReward, pack.allItem);
     }
 
-    // Sale and original price; the discount shown and the multiplier back to the original price.
+    // Sale and original price; the discount shown.
     [Theory]
-    [InlineData(4.99f, 9.99f, 50, 2f)]
-    [InlineData(9.99f, 9.99f, 0, 1f)]
-    [InlineData(1.99f, 4.99f, 60, 2.5f)]
-    [InlineData(0f, 4.99f, 0, 1f)]
-    public void TheDiscountAndTheMultiplierComeFromTheTwoPrices(float sale, float origin, int percent, float multiplier)
-    {
-        var (shown, m) = ExclusiveSpecialChest.Discount(sale, origin);
-
-        Assert.Equal(percent, shown);
-        Assert.Equal(multiplier, m, 3);
-    }
+    [InlineData(4.99f, 9.99f, 50)]
+    [InlineData(9.99f, 9.99f, 0)]
+    [InlineData(1.99f, 4.99f, 60)]
+    [InlineData(0f, 4.99f, 0)]
+    public void TheDiscountComesFromTheTwoPrices(float sale, float origin, int percent) =>
+        Assert.Equal(percent, ExclusiveSpecialChest.Discount(sale, origin));
 }

@@ -86,7 +86,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
             var text = IAPManager.Instance.GetPriceStringById(id);
             ObjectDataHelper.ShowMoneyByPrice(txtPrice, Services.Store.ProductPrice.Or(text, item.price));
             btnBuy.Color = InventoryLook.Green;
-            txtOriginalPrice.Text = IAPManager.Instance.ChangeNumberInPriceLocal(id, SaleTexts.Multiplier(item.price, item.originalPrice), item.originalPrice);
+            txtOriginalPrice.Text = IAPManager.Instance.OldPriceText(id, item.price, item.originalPrice);
             txtOriginalPrice.Color = StoreOriginal;
             txtOriginalPrice.Visible = item.price < item.originalPrice;
             txtSaleOff.Text = SaleTexts.LimitedSalePercent(item.price, item.originalPrice);

@@ -65,7 +65,7 @@ public sealed class ItemUIEventSale : Behaviour
         if (priceText.Length > 0)
         {
             ObjectDataHelper.ShowMoneyByPrice(salePrice, priceText);
-            originPrice.Text = IAPManager.Instance.ChangeNumberInPriceLocal(SaleRows.StoreId(offer), SaleTexts.Multiplier(offer.price, offer.originalPrice), offer.originalPrice);
+            originPrice.Text = IAPManager.Instance.OldPriceText(SaleRows.StoreId(offer), offer.price, offer.originalPrice);
         }
         else
         {

@@ -46,8 +46,7 @@ public sealed class ItemUIWeekendOffer : Behaviour
         if (priceText.Length > 0)
         {
             ObjectDataHelper.ShowMoneyByPrice(salePrice, priceText);
-            originPrice.Text = IAPManager.Instance.ChangeNumberInPriceLocal(StoreIds.Pick(row.keyAndroid, row.keyIos),
-                SaleTexts.Multiplier(row.price, row.originalPrice), row.originalPrice);
+            originPrice.Text = IAPManager.Instance.OldPriceText(StoreIds.Pick(row.keyAndroid, row.keyIos), row.price, row.originalPrice);
         }
         else
         {

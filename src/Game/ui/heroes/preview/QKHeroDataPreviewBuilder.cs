@@ -85,7 +85,7 @@ public static class QKHeroDataPreviewBuilder
             }
             var gate = slots.AddButton("DroneGate", "", Anchor.TopRight, size: new Vector2(140f, 146f), position: new Vector2(-4f, 0f));
             gate.Color = new Color(0.28f, 0.22f, 0.42f);
-            var gateLabel = gate.AddLabel("Label", Localize.GetLocalizedString("home_drone"), 22f, Anchor.Stretch, alignment: Alignment.Center);
+            var gateLabel = gate.AddLabel("Label", Localize.GetLocalizedString("pet_support"), 22f, Anchor.Stretch, alignment: Alignment.Center);
             gateLabel.BlocksPointer = false;
             accessories = new QKAccessoriesEquip(items, buttons, gate);
         }

@@ -33,8 +33,9 @@ public sealed class QKMightySquadPack
         View.DiscountBack.Visible = discounted;
         if (discounted)
         {
-            View.SaveMoney.Text = UtilityGame.Format(Localize.GetLocalizedString("mighty_squad_save"), store.ChangeNumberInPriceLocal(id, d / 100f, row.originPrice * d / 100f));
-            View.OldPrice.Text = store.ChangeNumberInPriceLocal(id, (d / 100f) + 1f, row.originPrice);
+            // The designed old price and what it saves, so the percent reads true against the prices beside it.
+            View.SaveMoney.Text = UtilityGame.Format(Localize.GetLocalizedString("mighty_squad_save"), store.SavingText(id, row.price, row.originPrice));
+            View.OldPrice.Text = store.OldPriceText(id, row.price, row.originPrice);
             View.Discount.Text = QKPMightySquad.Number((int)d) + "%";
         }
         View.AmountCharacter.Text = UtilityGame.Format(Localize.GetLocalizedString("mighty_squad_character_require"), row.numHero);

@@ -39,10 +39,7 @@ public sealed class AdvancePackElement
     public static string OriginPriceString(AdvancePackData pack)
     {
         ArgumentNullException.ThrowIfNull(pack);
-        var store = IAPManager.Instance.GetPriceStringById(pack.idStore);
-        return store.Length > 0 && pack.price > 0f
-            ? IAPManager.Instance.ChangeNumberInPriceLocal(pack.idStore, pack.originPrice / pack.price, pack.originPrice)
-            : ObjectDataHelper.GetLocalPrice(pack.originPrice, "");
+        return IAPManager.Instance.OldPriceText(pack.idStore, pack.price, pack.originPrice);
     }
 
     public static string PriceString(AdvancePackData pack)

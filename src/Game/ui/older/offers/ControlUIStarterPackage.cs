@@ -71,7 +71,7 @@ public sealed class ControlUIStarterPackage : AnimatorPanel
         }
         saleLabel.Text = UtilityGame.SaleUpTo + " " + row.savePercent.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
         ObjectDataHelper.ShowMoneyByPrice(originPriceText,
-            IAPManager.Instance.ChangeNumberInPriceLocal(row.idStore, row.price > 0f ? row.originPrice / row.price : 1f, row.originPrice));
+            IAPManager.Instance.OldPriceText(row.idStore, row.price, row.originPrice));
         ObjectDataHelper.ShowMoneyByPrice(priceText, PriceString(row));
         foreach (var shown in (Engine.Ui.UiNode[])[timeText, saleLabel, originPriceText, priceText, desciptionText, buyButton])
         {

@@ -23,8 +23,7 @@ public static class LimitedOfferPrices
         ArgumentNullException.ThrowIfNull(off);
         if (storeText.Length > 0)
         {
-            var ratio = bundle.price <= 0f ? 1f : MathF.Truncate(bundle.originalPrice * 100f / bundle.price) / 100f;
-            ObjectDataHelper.ShowMoneyByPrice(real, IAPManager.Instance.ChangeNumberInPriceLocal(bundle.idStore, ratio, bundle.originalPrice));
+            ObjectDataHelper.ShowMoneyByPrice(real, IAPManager.Instance.OldPriceText(bundle.idStore, bundle.price, bundle.originalPrice));
             ObjectDataHelper.ShowMoneyByPrice(sale, storeText);
         }
         else

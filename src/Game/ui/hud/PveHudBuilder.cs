@@ -133,6 +133,8 @@ public static class PveHudBuilder
         var goText = goNext.AddLabel("Text", "", 30f, Anchor.Stretch, alignment: Alignment.Center);
         goText.Color = new Color(1f, 0.9f, 0.3f);
         goText.FontId = 1;
+        // The words and the arrow outgrow the button in the longer languages.
+        goText.BestFit = true;
         goNext.Visible = false;
         hud.goNext = goNext;
         hud.goNextText = goText;

@@ -44,12 +44,15 @@ public static class RankingLook
         var point1 = root.AddLabel("Point1", "", withPoint2 ? fontSize * 0.85f : fontSize, Anchor.TopRight, size: new Vector2(pointsWidth, figureHeight), position: new Vector2(-10f, 0f),
             alignment: Alignment.Right);
         point1.Color = PointColor;
+        // A time written in words ("02 phút 05 giây") shrinks before it runs over the name.
+        point1.BestFit = true;
         Label? point2 = null;
         if (withPoint2)
         {
             point2 = root.AddLabel("Point2", "", fontSize * 0.85f, Anchor.TopRight, size: new Vector2(pointsWidth, figureHeight), position: new Vector2(-10f, figureHeight),
                 alignment: Alignment.Right);
             point2.Color = new Color(0.75f, 0.78f, 0.85f);
+            point2.BestFit = true;
         }
         var view = new TopRankView(root, nameLabel)
         {

@@ -80,6 +80,8 @@ public static class QKPVipBuilder
         var text = box.AddLabel("TextVip" + name, "", 30f, Anchor.Right, size: new Vector2(90f, 44f), position: Vector2.Zero, alignment: Alignment.Left);
         text.FontId = 1;
         text.Color = _gold;
+        // A two-digit level is wider than the room beside the picture.
+        text.BestFit = true;
         return (picture, glyph, text);
     }
 

@@ -9,7 +9,8 @@ namespace Game.Tests.Ui.Walk;
 /// <summary>
 /// The mission events, the rookie event, the sales events and the screens that count rewards or costs, read in the
 /// languages that decline a noun after a number and group digits their own way: no text key, tag or raw clock, no
-/// currency's name counted by a number ("Потратьте 50 Душа") and no large number left ungrouped ("2000000").
+/// currency's name counted by a number ("Потратьте 50 Душа"), no large number left ungrouped ("2000000") and no text
+/// running out of its box.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class EventTextWalkTests
@@ -48,7 +49,7 @@ public sealed class EventTextWalkTests
         SceneLoader.LoadScene(scene);
         game.RunFrames(OlderMainMenuGame.SettleFrames);
         // Vietnamese puts no noun in a case after a number: "Tiêu 500 linh hồn" reads right.
-        var faults = ShownTextRules.Check(scene, currencyNames: language == LanguageType.Russian ? ShownFitRules.CurrencyNames() : null);
+        var faults = ShownTextRules.Check(scene, currencyNames: language == LanguageType.Russian ? ShownFitRules.CurrencyNames() : null, inside: true);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -8,7 +8,7 @@ namespace Game.Tests.Ui.Walk;
 
 /// <summary>
 /// The mode lobbies, the HUDs, the lucky wheels, the shop and the results they end on, read in English and in the languages
-/// that write their own short forms: besides the rules every screen keeps, no label is cut short with an ellipsis, and a
+/// that write their own short forms: besides the rules every screen keeps, no label is cut short with an ellipsis or runs out of its box, and a
 /// translated screen leaves no English format word in.
 /// </summary>
 [Collection(SceneCollection.Name)]
@@ -36,7 +36,7 @@ public sealed class LobbyAndResultWalkTests
         {
             SceneLoader.LoadScene(scene);
             game.RunFrames(OlderMainMenuGame.SettleFrames);
-            faults.AddRange(ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true));
+            faults.AddRange(ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true, inside: true));
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -9,7 +9,7 @@ namespace Game.Tests.Ui.Walk;
 /// <summary>
 /// The screens that sell for money or count money spent, newer and older, read before the store has answered: every
 /// price shows its currency as money reads and in one form, never a code run into its amount or written after it, nor a
-/// money price beside a game icon.
+/// money price beside a game icon; no text runs out of its box.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class MoneyScreenWalkTests
@@ -36,7 +36,7 @@ public sealed class MoneyScreenWalkTests
         {
             SceneLoader.LoadScene(scene);
             game.RunFrames(OlderMainMenuGame.SettleFrames);
-            faults.AddRange(ShownTextRules.Check(scene));
+            faults.AddRange(ShownTextRules.Check(scene, inside: true));
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -17,8 +17,8 @@ namespace Game.Tests.Ui.Walk;
 
 /// <summary>
 /// The older menu's daily window (every page), quest window, pet shop and shop (every tab), and the older result views, read in
-/// the languages with the longest labels: no key, tag, raw clock or lone format word may show, and on the screens
-/// opened by their scenes no text cut short and no currency's name counted by a number.
+/// the languages with the longest labels: no key, tag, raw clock or lone format word may show, no text runs out of its box,
+/// and on the screens opened by their scenes no text cut short and no currency's name counted by a number.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class OlderWalkTests
@@ -49,21 +49,21 @@ public sealed class OlderWalkTests
             daily.View.TabOf(tab).OnSelectTab();
             menu.Settle();
             menu.SettleRequests();
-            faults.AddRange(ShownTextRules.Check("daily " + tab));
+            faults.AddRange(ShownTextRules.Check("daily " + tab, inside: true));
         }
         Reload(menu);
 
         ControlUIPanelRight.QuestAchievementOnClick();
         menu.Settle();
         menu.SettleRequests();
-        faults.AddRange(ShownTextRules.Check("quests"));
+        faults.AddRange(ShownTextRules.Check("quests", inside: true));
         Reload(menu);
 
         // The pet shop's cards carry the pets' bonuses, where a bonus of nothing must not read "+0%".
         Ui.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.PetSupport);
         menu.Settle();
         menu.SettleRequests();
-        faults.AddRange(ShownTextRules.Check("pets"));
+        faults.AddRange(ShownTextRules.Check("pets", inside: true));
         Reload(menu);
 
         ControlUIPanelBottom.ShopOnClick();
@@ -74,7 +74,7 @@ public sealed class OlderWalkTests
             shop.ClickButton((int)tab);
             menu.Settle();
             menu.SettleRequests();
-            faults.AddRange(ShownTextRules.Check("shop " + tab));
+            faults.AddRange(ShownTextRules.Check("shop " + tab, inside: true));
         }
         menu.Game.Errors.Clear();
 
@@ -93,7 +93,7 @@ public sealed class OlderWalkTests
         {
             SceneLoader.LoadScene(scene);
             game.RunFrames(OlderMainMenuGame.SettleFrames);
-            faults.AddRange(ShownTextRules.Check(scene));
+            faults.AddRange(ShownTextRules.Check(scene, inside: true));
         }
 
         Assert.Equal(StageTitles.Of(0, 4), ResultGallery.Last!.Pve.View.LevelStage.Text);
@@ -133,7 +133,7 @@ public sealed class OlderWalkTests
 
         SceneLoader.LoadScene(scene);
         game.RunFrames(OlderMainMenuGame.SettleFrames);
-        var faults = ShownTextRules.Check(scene, whole: true, currencyNames: ShownFitRules.CurrencyNames());
+        var faults = ShownTextRules.Check(scene, whole: true, currencyNames: ShownFitRules.CurrencyNames(), inside: true);
         faults.AddRange(ShownLookRules.StandIns(scene));
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -39,7 +39,7 @@ public static class ControlUIGiftCodeBuilder
         layer.Visible = false;
         var buttons = InventoryLook.Panel(root, "PanelButtonGiftCode", Anchor.Left, new Vector2(520f, 420f), new Vector2(10f, 0f));
         buttons.AddLabel("Title", Localize.GetLocalizedString("gift_code"), 34f, Anchor.Top, new Vector2(480f, 50f), new Vector2(0f, 24f), Alignment.Center).FontId = 1;
-        buttons.AddLabel("Hint", Localize.GetLocalizedString("gift_code_enter"), 22f, Anchor.Top, new Vector2(480f, 60f), new Vector2(0f, 84f), Alignment.Center);
+        buttons.AddLabel("Hint", Localize.GetLocalizedString("gift_code_enter"), 22f, Anchor.Top, new Vector2(480f, 60f), new Vector2(0f, 84f), Alignment.Center).Wrap = true;
         var field = buttons.AddInputField("InputGiftCode", Localize.GetLocalizedString("gift_code_placeholder"), Anchor.Top, new Vector2(420f, 64f), new Vector2(0f, 160f));
         field.MaxLength = CodeMaxLength;
         var notification = buttons.AddLabel("Notification", "", 22f, Anchor.Top, new Vector2(480f, 60f), new Vector2(0f, 236f), Alignment.Center);

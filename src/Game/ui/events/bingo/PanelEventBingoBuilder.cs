@@ -72,8 +72,7 @@ public static class PanelEventBingoBuilder
         var claim = root.AddButton("Reward" + id.ToString(CultureInfo.InvariantCulture), "", Anchor.TopLeft, new Vector2(86f, 86f), at);
         claim.Color = new Color(0.2f, 0.24f, 0.36f);
         claim.Shape = Engine.Rendering.SpriteShape.RoundedRect;
-        var item = ItemGiftCodeBuilder.Create<ItemGiftCode>(claim, owner, "ItemView");
-        item.View.Root.Scale = new Vector2(0.6f);
+        var item = ItemGiftCodeBuilder.Create<ItemGiftCode>(claim, owner, "ItemView", scale: 0.6f);
         item.View.Root.BlocksPointer = false;
         item.View.Name.Visible = false;
         var lockMark = claim.AddPanel("Lock", Anchor.Stretch, color: new Color(0f, 0f, 0f, 0.55f));

@@ -62,8 +62,7 @@ public static class ContinuousSpendTabBuilder
         button.Color = Waiting;
         button.Shape = Engine.Rendering.SpriteShape.RoundedRect;
         button.Roundness = 0.15f;
-        var prize = ItemGiftCodeBuilder.Create<ItemGiftCode>(button, owner, "Prize");
-        prize.View.Root.Scale = new Vector2(0.7f);
+        var prize = ItemGiftCodeBuilder.Create<ItemGiftCode>(button, owner, "Prize", twoLineName: true, scale: 0.7f);
         prize.View.Root.AnchoredPosition = new Vector2(0f, -16f);
         prize.View.Root.BlocksPointer = false;
         var label = button.AddLabel("DayReward", "", 22f, Anchor.Bottom, new Vector2(_daySize.X, 28f), new Vector2(0f, -6f), Alignment.Center);

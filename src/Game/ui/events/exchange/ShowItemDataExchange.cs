@@ -37,9 +37,8 @@ public sealed class ShowItemDataExchange(UiNode node, Transform owner, float sca
 
     private ItemViewEventExchange NewCell(int index)
     {
-        var cell = ItemGiftCodeBuilder.Create<ItemViewEventExchange>(Node, owner, "Price" + index.ToString(CultureInfo.InvariantCulture));
+        var cell = ItemGiftCodeBuilder.Create<ItemViewEventExchange>(Node, owner, "Price" + index.ToString(CultureInfo.InvariantCulture), twoLineName: true, scale: scale);
         var root = cell.View.Root;
-        root.Scale = new Vector2(scale);
         var cover = root.AddPanel("Fade", Anchor.Stretch, color: new Engine.Mathematics.Color(0f, 0f, 0f, 0.55f));
         cover.BlocksPointer = false;
         var hint = root.AddLabel("NotiChoseItem", "!", 40f, Anchor.TopRight, new Vector2(40f, 40f), new Vector2(6f, -6f), Alignment.Center);

@@ -39,8 +39,7 @@ public static class GrayGachaTabBuilder
 
         // Between the top row's lit frame and the captions.
         var counter = board.AddNode("CoinGrayGachaCount", Anchor.Center, new Vector2(80f, 80f), new Vector2(0f, -72f));
-        var coin = ItemGiftCodeBuilder.Create<ItemGiftCode>(counter, tabObject.Transform, "CoinRed");
-        coin.View.Root.Scale = new Vector2(0.55f);
+        var coin = ItemGiftCodeBuilder.Create<ItemGiftCode>(counter, tabObject.Transform, "CoinRed", scale: 0.55f);
         coin.View.Name.Visible = false;
         // Over the cell, so a tap opens the shop rather than the coin's detail.
         var openShop = counter.AddButton("BtnShop", "", Anchor.Stretch);

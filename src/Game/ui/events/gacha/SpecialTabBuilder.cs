@@ -83,8 +83,7 @@ public static class SpecialTabBuilder
     private static ItemCoinEventSpecial Coin(UiNode parent, Transform owner)
     {
         var holder = parent.AddNode("ItemCoin", Anchor.Center, new Vector2(80f), new Vector2(340f, -268f));
-        var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(holder, owner, "Coin");
-        cell.View.Root.Scale = new Vector2(0.55f);
+        var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(holder, owner, "Coin", scale: 0.55f);
         cell.View.Name.Visible = false;
         var buy = parent.AddButton("BtnBuy", "+", Anchor.Center, new Vector2(44f), new Vector2(405f, -268f));
         buy.Shape = SpriteShape.Ellipse;

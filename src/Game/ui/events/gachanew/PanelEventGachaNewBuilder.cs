@@ -84,9 +84,8 @@ public static class PanelEventGachaNewBuilder
         var previewCells = new List<ItemGiftCode>();
         for (var i = 0; i < PreviewCells; i++)
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(container, owner, "Preview" + i.ToString(CultureInfo.InvariantCulture));
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(container, owner, "Preview" + i.ToString(CultureInfo.InvariantCulture), scale: 0.6f);
             cell.View.Root.SetAnchor(Anchor.Left);
-            cell.View.Root.Scale = new Vector2(0.6f);
             cell.View.Root.AnchoredPosition = new Vector2(12f + (i * 86f), 0f);
             cell.View.Name.Visible = false;
             previewCells.Add(cell);
@@ -110,9 +109,8 @@ public static class PanelEventGachaNewBuilder
             var name = "Slot" + k.ToString(CultureInfo.InvariantCulture);
             var at = new Vector2(((k % ListColumns) - ((ListColumns - 1) / 2f)) * 72f, 12f + ((k / ListColumns) * 76f));
             var slot = container.AddNode(name, Anchor.Top, new Vector2(70f, 70f), at);
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(slot, owner, name);
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(slot, owner, name, scale: 0.5f);
             cell.View.Root.SetAnchor(Anchor.Center);
-            cell.View.Root.Scale = new Vector2(0.5f);
             cell.View.Name.Visible = false;
             return cell;
         }

@@ -27,10 +27,9 @@ public static class MissionTabLook
         var cells = new List<ItemRandomBoxCell>(count);
         for (var i = 0; i < count; i++)
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemRandomBoxCell>(grid, owner, "Item" + Number(i));
+            var cell = ItemGiftCodeBuilder.Create<ItemRandomBoxCell>(grid, owner, "Item" + Number(i), twoLineName: true, scale: CellScale);
             cell.View.Root.SetAnchor(Anchor.TopLeft);
             cell.View.Root.AnchoredPosition = new Vector2(i * step, 0f);
-            cell.View.Root.Scale = new Vector2(CellScale);
             cells.Add(cell);
         }
         return cells;

@@ -69,9 +69,8 @@ public static class SevenDaysTabBuilder
         var items = new List<ItemGiftCode>(ItemsPerRow);
         for (var i = 0; i < ItemsPerRow; i++)
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(row, owner, "Item" + i.ToString(CultureInfo.InvariantCulture));
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(row, owner, "Item" + i.ToString(CultureInfo.InvariantCulture), twoLineName: true, scale: 0.62f);
             cell.View.Root.SetAnchor(Anchor.TopLeft);
-            cell.View.Root.Scale = new Vector2(0.62f);
             cell.View.Root.AnchoredPosition = new Vector2(12f + (i * 92f), 10f);
             items.Add(cell);
         }

@@ -43,9 +43,8 @@ public static class ControlTabLimitedEventSaleBuilder
         var row = new GameObject(name, owner).AddComponent<ItemUIEventSale>();
         ItemGiftCode NewCell(int i)
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, "Item" + i.ToString(CultureInfo.InvariantCulture));
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, "Item" + i.ToString(CultureInfo.InvariantCulture), twoLineName: true, scale: 0.62f);
             cell.View.Root.SetAnchor(Anchor.Top);
-            cell.View.Root.Scale = new Vector2(0.62f);
             cell.View.Root.AnchoredPosition = new Vector2((i % 2 * 92f) - 46f, i / 2 * 88f);
             return cell;
         }

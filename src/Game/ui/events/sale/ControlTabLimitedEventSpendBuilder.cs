@@ -55,9 +55,8 @@ public static class ControlTabLimitedEventSpendBuilder
         var grid = root.AddNode("ShowItems", Anchor.Top, size: new Vector2(CellSize.X, 180f), position: new Vector2(0f, 48f));
         ItemGiftCode NewReward(int i)
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, "Item" + i.ToString(CultureInfo.InvariantCulture));
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, "Item" + i.ToString(CultureInfo.InvariantCulture), scale: 0.6f);
             cell.View.Root.SetAnchor(Anchor.Top);
-            cell.View.Root.Scale = new Vector2(0.6f);
             cell.View.Root.AnchoredPosition = new Vector2((i % 3 * 80f) - 80f, i / 3 * 84f);
             return cell;
         }

@@ -31,9 +31,8 @@ public static class ControlUITabLimitedEventAmazingBuilder
             var x = ((i % 3) - 1) * (CellSize.X + 20f);
             var y = 116f + (i / 3 * (CellSize.Y + 10f));
             var box = InventoryLook.Panel(root, name, Anchor.Top, CellSize, new Vector2(x, y));
-            var view = ItemGiftCodeBuilder.Create<ItemGiftCode>(box, owner, "ItemView");
+            var view = ItemGiftCodeBuilder.Create<ItemGiftCode>(box, owner, "ItemView", scale: 0.7f);
             view.View.Root.SetAnchor(Anchor.Top);
-            view.View.Root.Scale = new Vector2(0.7f);
             view.View.Root.AnchoredPosition = new Vector2(0f, 6f);
             var count = InventoryLook.Text(box, "TextCount", 20f, Anchor.TopRight, new Vector2(80f, 26f), new Vector2(-8f, 6f), Alignment.Right);
             var change = InventoryLook.Action(box, "BtnChange", "", Anchor.Bottom, new Vector2(180f, 54f), new Vector2(0f, -12f), InventoryLook.Green);

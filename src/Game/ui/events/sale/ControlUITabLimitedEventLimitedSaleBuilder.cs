@@ -42,9 +42,8 @@ public static class ControlUITabLimitedEventLimitedSaleBuilder
         var grid = root.AddNode("ContainerGrid", Anchor.Top, size: new Vector2(190f, 240f), position: new Vector2(0f, 76f));
         ItemGiftCode NewCell(int i)
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, "Reward" + i.ToString(CultureInfo.InvariantCulture));
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(grid, owner, "Reward" + i.ToString(CultureInfo.InvariantCulture), twoLineName: true, scale: 0.62f);
             cell.View.Root.SetAnchor(Anchor.Top);
-            cell.View.Root.Scale = new Vector2(0.62f);
             cell.View.Root.AnchoredPosition = new Vector2((i % 2 * 92f) - 46f, i / 2 * 88f);
             return cell;
         }

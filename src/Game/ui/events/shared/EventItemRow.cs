@@ -32,8 +32,7 @@ public sealed class EventItemRow
         ArgumentNullException.ThrowIfNull(items);
         while (_cells.Count < items.Count)
         {
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(Node, _owner, "Item" + _cells.Count.ToString(CultureInfo.InvariantCulture));
-            cell.View.Root.Scale = new Vector2(_scale);
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(Node, _owner, "Item" + _cells.Count.ToString(CultureInfo.InvariantCulture), twoLineName: true, scale: _scale);
             _cells.Add(cell);
         }
         Shown = items.Count;

@@ -95,7 +95,7 @@ public sealed class ContinuousSpendTests
         // The two counted days wait to be claimed; the others wait for a spend.
         Assert.Equal([true, true, false, false, false, false, false, false], tab.Cards.Take(8).Select(static c => c.Claim.Visible));
         Assert.Equal([false, false, true, true, true, true, true, true], tab.Cards.Take(8).Select(static c => c.NotReady.Visible));
-        Assert.Equal("2 Day", tab.View.Days[1].DayReward.Text);
+        Assert.Equal("2 days", tab.View.Days[1].DayReward.Text);
         Assert.Equal([false, false, false, false, true, true, true], tab.View.Days.Select(d => d.FailX.Visible));
         tab.CenterIndex(0);
         Assert.True(tab.Cards[0].Claim.Visible);

@@ -21,7 +21,7 @@ namespace Game.Ui.Events;
 public sealed class ControlUILimitedEvent : AnimatorPanel
 {
     public const string AnalyticsCategory = "limited_event";
-    public const string DayKey = "day";
+    public const string DayKey = "time_unit_day";
 
     private static readonly LimitedEventType[] _autoOrder = [.. LimitedEventHubKinds.AutoOrder.Select(r => r.Kind)];
 
@@ -268,7 +268,18 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
     // The label format written out by hand, so that nothing is boxed.
     private static StringBuilder AppendLabel(StringBuilder text, string upperTitle, string day, TimeSpan remaining)
     {
-        text.Append(upperTitle).Append('\n').Append("[48FF42FF]").Append(remaining.Days).Append(' ').Append(day).Append(' ');
+        // The day unit is the language's own count format ("{0}d", "{0} д"), filled in place around its number.
+        var slot = day.IndexOf("{0}", StringComparison.Ordinal);
+        text.Append(upperTitle).Append('\n').Append("[48FF42FF]");
+        if (slot < 0)
+        {
+            text.Append(remaining.Days).Append(' ').Append(day);
+        }
+        else
+        {
+            text.Append(day, 0, slot).Append(remaining.Days).Append(day, slot + 3, day.Length - slot - 3);
+        }
+        text.Append(' ');
         TwoDigits(text, remaining.Hours).Append(':');
         TwoDigits(text, remaining.Minutes).Append(':');
         return TwoDigits(text, remaining.Seconds);

@@ -30,7 +30,7 @@ public sealed class EventLogin2Tests
 
         var panel = Open(game);
 
-        Assert.Equal((day + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + Localize.GetLocalizedString("day"), panel.totalDay.Text);
+        Assert.Equal(Localize.GetFormatedLocalizedString("rent_time_day", day + 1), panel.totalDay.Text);
         Assert.Equal(PanelEventLogin2.Days, panel.listEventLoginElement.Count);
         for (var i = 0; i < PanelEventLogin2.Days; i++)
         {

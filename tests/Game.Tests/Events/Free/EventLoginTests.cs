@@ -28,7 +28,7 @@ public sealed class EventLoginTests
 
         Assert.True(tab.Rows[0].buttonClaim.Visible);
         Assert.Equal(3f, tab.Rows[0].Root.OutlineThickness);
-        Assert.Equal("1 " + Localize.GetLocalizedString("day"), tab.Rows[0].nameEvent.Text);
+        Assert.Equal("Day 1", tab.Rows[0].nameEvent.Text);
         Assert.False(tab.Rows[1].buttonClaim.Visible);
         var before = Held;
         tab.Rows[0].buttonClaim.Click();
@@ -49,7 +49,7 @@ public sealed class EventLoginTests
 
         var tab = Open(game);
 
-        Assert.Equal("Day:" + day.ToString(System.Globalization.CultureInfo.InvariantCulture), tab.dayText.Text);
+        Assert.Equal("Day " + day.ToString(System.Globalization.CultureInfo.InvariantCulture), tab.dayText.Text);
         Assert.Equal(claimable, tab.Rows[1].buttonClaim.Visible);
     }
 

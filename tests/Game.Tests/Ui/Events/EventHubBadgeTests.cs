@@ -14,14 +14,18 @@ namespace Game.Tests.Ui.Events;
 [Collection(SceneCollection.Name)]
 public sealed class EventHubBadgeTests
 {
-    [Fact]
-    public void TheLabelShowsTheTitleOverDaysAndTwoDigitTimes()
+    // The days are counted in the language's own unit, never a bare "day" word after the number ("2 День").
+    [Theory]
+    [InlineData(LanguageType.English, "1d 02:03:04")]
+    [InlineData(LanguageType.Russian, "1 д 02:03:04")]
+    [InlineData(LanguageType.Vietnamese, "1 ngày 02:03:04")]
+    public void TheLabelShowsTheTitleOverDaysAndTwoDigitTimes(LanguageType language, string left)
     {
-        using var game = new EventHubGame();
+        using var game = Localization.PvpScreenTextsTests.Start(language);
 
         var label = ControlUILimitedEvent.Label("shop_event_title", new TimeSpan(1, 2, 3, 4));
 
-        Assert.Equal(Localize.GetLocalizedString("shop_event_title").ToUpperInvariant() + "\n[48FF42FF]1 " + Localize.GetLocalizedString("day") + " 02:03:04", label);
+        Assert.Equal(Localize.GetLocalizedString("shop_event_title").ToUpperInvariant() + "\n[48FF42FF]" + left, label);
     }
 
     [Theory]

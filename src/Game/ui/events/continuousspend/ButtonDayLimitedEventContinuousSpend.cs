@@ -40,7 +40,7 @@ public sealed class ButtonDayLimitedEventContinuousSpend(UiNode root, Button but
     /// <summary>The day's label puts the number before the word; a counted day's button is lit.</summary>
     public void Refresh(int dayRequired, bool isReceived, bool counted)
     {
-        DayReward.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", dayRequired, Localize.GetLocalizedString("day"));
+        DayReward.Text = Localize.GetFormatedLocalizedString("rent_time_day", dayRequired);
         Tick.Visible = isReceived;
         Button.Color = counted ? ContinuousSpendTabBuilder.Counted : ContinuousSpendTabBuilder.Waiting;
     }

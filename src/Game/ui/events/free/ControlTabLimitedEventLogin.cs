@@ -35,7 +35,7 @@ public sealed class ControlTabLimitedEventLogin : MilestoneListTab
             var record = account?.dataEventLoginLogic2;
             var day = record?.numberDayLogin ?? 0;
             dayText.Visible = true;
-            dayText.Text = "Day:" + day.ToString(CultureInfo.InvariantCulture);
+            dayText.Text = DayLabel(day);
             var list = rows?.allDataEventLoginLogic2 ?? [];
             for (var i = 0; i < list.Count; i++)
             {
@@ -134,7 +134,7 @@ public sealed class ControlTabLimitedEventLogin : MilestoneListTab
         isKeepParent = true,
     };
 
-    private static string DayLabel(int day) => day.ToString(CultureInfo.InvariantCulture) + " " + Localize.GetLocalizedString("day");
+    private static string DayLabel(int day) => Localize.GetFormatedLocalizedString("login_event_day_2", day);
 
     private Label MakeDayText()
     {

@@ -88,7 +88,7 @@ public sealed class PanelEventLogin2 : Behaviour, IBaseContent
         {
             return;
         }
-        totalDay.Text = (record.numberDayLogin + 1).ToString(CultureInfo.InvariantCulture) + " " + Localize.GetLocalizedString("day");
+        totalDay.Text = Localize.GetFormatedLocalizedString("rent_time_day", record.numberDayLogin + 1);
         var level = GetLevelAcount();
         var claimed = record.allRewardLoginReceived ??= [];
         // The rows run in brackets of seven; i counts the skipped rows too, so a bracket lands on cells 0-6.

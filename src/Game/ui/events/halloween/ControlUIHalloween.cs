@@ -16,7 +16,7 @@ namespace Game.Ui.Events.Halloween;
 /// </summary>
 public sealed class ControlUIHalloween : AnimatorPanel
 {
-    public const string TimeFormat = "[48FF42FF]{0} {1} {2:00}:{3:00}:{4:00}";
+    public const string TimeFormat = "[48FF42FF]{0} {1:00}:{2:00}:{3:00}";
 
     private static readonly HalloweenTab[] _autoOrder = [HalloweenTab.Campaign, HalloweenTab.Survival, HalloweenTab.TrickMode];
 
@@ -176,7 +176,7 @@ public sealed class ControlUIHalloween : AnimatorPanel
     public void RemainingTimeEvent(TimeSpan remaining)
     {
         var left = remaining < TimeSpan.Zero ? TimeSpan.Zero : remaining;
-        timeRemaining.Text = UtilityGame.Format(TimeFormat, left.Days, Localize.GetLocalizedString("day"), left.Hours, left.Minutes, left.Seconds);
+        timeRemaining.Text = UtilityGame.Format(TimeFormat, TimeFormats.Days(left.Days), left.Hours, left.Minutes, left.Seconds);
         if (remaining <= TimeSpan.Zero && IsOpened)
         {
             Close();

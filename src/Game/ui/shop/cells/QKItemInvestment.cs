@@ -47,7 +47,7 @@ public sealed class QKItemInvestment : QKBaseItemShop
         descriptionReward.Text = UtilityGame.Format(Localize.GetLocalizedString("each_day_for_x_day"), fund.package1TotalDay) ?? "";
         var game = GameManager.Current;
         active.Text = game.Funds.CheckInvestmentPackActive(fund.id) && game.Funds.GetInvestmentPrefById(fund.id) is { } running
-            ? UtilityGame.Format(Localize.GetLocalizedString("active"), running.RestDay) + " " + Localize.GetLocalizedString("day")
+            ? UtilityGame.Format(Localize.GetLocalizedString("active"), Localize.GetFormatedLocalizedString("rent_time_day", running.RestDay))
             : Localize.GetLocalizedString("active_now");
         price.Text = fund.PriceString;
     }

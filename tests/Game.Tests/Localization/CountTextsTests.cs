@@ -6,6 +6,7 @@ using Game.Foundation;
 using Game.Quests;
 using Game.Save;
 using Game.Tests.Ui.Older;
+using Game.Tests.Ui.Walk;
 using Game.Ui.Lobby.Survival;
 using Xunit;
 
@@ -142,18 +143,8 @@ public sealed class CountTextsTests
         }
     }
 
-    public static TheoryData<string, LanguageType> RequestWindows()
-    {
-        var cases = new TheoryData<string, LanguageType>();
-        foreach (var scene in (string[])["SurvivalWindows", "TrickWindows"])
-        {
-            foreach (var language in (LanguageType[])[LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese])
-            {
-                cases.Add(scene, language);
-            }
-        }
-        return cases;
-    }
+    public static TheoryData<string, LanguageType> RequestWindows() =>
+        WalkLanguages.Cross((string[])["SurvivalWindows", "TrickWindows"]);
 
     [Theory, MemberData(nameof(RequestWindows))]
     public void TheRequestWindowsNameThePowerUpsInThePlayersLanguage(string scene, LanguageType language)
@@ -171,18 +162,8 @@ public sealed class CountTextsTests
         }
     }
 
-    public static TheoryData<string, LanguageType> VipScreens()
-    {
-        var cases = new TheoryData<string, LanguageType>();
-        foreach (var scene in (string[])["Vip", "VipLevel3"])
-        {
-            foreach (var language in (LanguageType[])[LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese])
-            {
-                cases.Add(scene, language);
-            }
-        }
-        return cases;
-    }
+    public static TheoryData<string, LanguageType> VipScreens() =>
+        WalkLanguages.Cross((string[])["Vip", "VipLevel3"]);
 
     // "Vip 0" beside "VIP 1": one spelling of a level wherever it shows.
     [Theory, MemberData(nameof(VipScreens))]

@@ -24,11 +24,12 @@ internal sealed class EventHubGame : IDisposable
 {
     public static readonly TimeSpan DefaultLeft = new(1, 2, 3, 4);
 
-    public EventHubGame(Action<GameManager>? setUp = null)
+    // The server's clock runs from noon by default, so a day's missions and draws cannot roll over while a test runs;
+    // a test of what the device's own stamps time (stamina refilled while away) gives the device's clock.
+    public EventHubGame(Action<GameManager>? setUp = null, ManualClock? clock = null)
     {
         Folder = TempFolder.Create();
-        // From noon: a day's missions and draws cannot roll over while a test runs.
-        Menu = new OlderMainMenuGame(Folder.Path, setUp, clock: ManualClock.FollowingTheDevicesNoon());
+        Menu = new OlderMainMenuGame(Folder.Path, setUp, clock: clock ?? ManualClock.FollowingTheDevicesNoon());
         DynamicDataLoader.Instance.Events = AllRows();
         // Past the stage event's first week, so only the schedule decides.
         FirstEntry(-30);

@@ -8,6 +8,7 @@ using Game.Foundation;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Events.RaidBot;
+using TestSupport;
 using Xunit;
 using K = Game.Data.LimitedEventType;
 
@@ -82,7 +83,8 @@ public sealed class RaidBotTests
     [Fact]
     public void AFightPaysItsStaminaOnceAndHandsTheBotToTheBattle()
     {
-        using var game = new EventHubGame();
+        // On the device's clock: a server hours ahead of the profile's stamina stamp would refill it on the spend.
+        using var game = new EventHubGame(clock: ManualClock.FollowingTheDevice());
         var bot = Bot(4, stamina: 5);
         OpenTab(game, bot);
         var held = GameManager.Current.Wallet.GetResourceStamina();

@@ -26,18 +26,8 @@ public sealed class EventTextWalkTests
         "RankingsStageRequest", "SweepWindow", "QuestsAchievements", "SurvivalWindowsExit", "Rebirth", "VipLevel9",
     ];
 
-    public static TheoryData<string, LanguageType> ScenesInLanguages()
-    {
-        var cases = new TheoryData<string, LanguageType>();
-        foreach (var scene in _scenes)
-        {
-            foreach (var language in (LanguageType[])[LanguageType.Russian, LanguageType.Vietnamese])
-            {
-                cases.Add(scene, language);
-            }
-        }
-        return cases;
-    }
+    public static TheoryData<string, LanguageType> ScenesInLanguages() =>
+        WalkLanguages.Cross(_scenes, LanguageType.Russian, LanguageType.Vietnamese);
 
     [Theory, MemberData(nameof(ScenesInLanguages))]
     public void AScreenCountsCurrenciesByTheirIconsAndGroupsLargeNumbers(string scene, LanguageType language)

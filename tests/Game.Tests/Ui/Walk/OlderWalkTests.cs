@@ -111,18 +111,8 @@ public sealed class OlderWalkTests
         "HudShowcaseVictory", "HudShowcaseDefeat", ResultViewsScene.Name, ResultGallery.Name,
     ];
 
-    public static TheoryData<string, LanguageType> ScenesInLanguages()
-    {
-        var cases = new TheoryData<string, LanguageType>();
-        foreach (var scene in _scenes)
-        {
-            foreach (var language in (LanguageType[])[LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese])
-            {
-                cases.Add(scene, language);
-            }
-        }
-        return cases;
-    }
+    public static TheoryData<string, LanguageType> ScenesInLanguages() =>
+        WalkLanguages.Cross(_scenes);
 
     [Theory, MemberData(nameof(ScenesInLanguages))]
     public void AnOlderScreenShowsWholeTextsAndCountsCurrenciesByTheirIcons(string scene, LanguageType language)
@@ -198,7 +188,7 @@ public sealed class OlderWalkTests
             (Game.Ui.Result.Trial.TrialScenes.EndPopupName, Game.Ui.Result.Trial.QKPopupEndTryHeroBuilder.RootName),
             (Game.Ui.Events.Halloween.HalloweenScenes.RaidLose, nameof(Game.Ui.Events.RaidBot.ControlUIWinLoseRaidBotEvent))])
         {
-            foreach (var language in (LanguageType[])[LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese])
+            foreach (var language in WalkLanguages.All)
             {
                 cases.Add(scene, panel, language);
             }

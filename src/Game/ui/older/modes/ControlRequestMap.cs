@@ -102,7 +102,7 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
         _view.Gold.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Gold, "+" + UtilityGame.ConvertKMT(gold));
         _view.Exp.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.EXP, "+" + UtilityGame.ConvertKMT(exp));
         stamina = staminaCost;
-        _view.Stamina.Text = (-staminaCost).ToString(CultureInfo.InvariantCulture);
+        _view.Stamina.Text = StaminaCost(staminaCost);
         for (var i = 0; i < _view.Backgrounds.Count; i++)
         {
             _view.Backgrounds[i].Visible = i == Math.Min(map, _view.Backgrounds.Count - 1);

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Economy;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -31,6 +32,10 @@ public abstract class ControlRequestMapBase : AnimatorPanel
     public UiNode? notiSkip;
 
     public BoxPowerUp? boxPowerUp;
+
+    /// <summary>The entry cost on the play button: the stamina spent, counted by its icon.</summary>
+    protected static string StaminaCost(int cost) =>
+        Icons.CurrencyAmount.Of(TypeResourcesValue.Stamina, (-cost).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Fills the window for a stage, then its power-ups (the older stage items call this).</summary>
     public void SetInfoMapRequest(TypeLevelMap typeMap, int indexMap, int indexStage, string title, string description, long gold, long exp, int staminaCost)

@@ -3,7 +3,7 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Economy;
-using Game.Ui.Icons;
+using Game.Ui.Framework.Cells;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 
@@ -121,7 +121,8 @@ public static class ControlRequestMapBuilder
         {
             var cell = grid.AddImage("Cell", Anchor.TopLeft, size: CellSize, color: _cell);
             cell.Shape = SpriteShape.RoundedRect;
-            cell.AddIcon("Icon", IconKinds.Item, 0, Anchor.Top, size: new Vector2(72f), position: new Vector2(0f, 8f));
+            var picture = cell.AddImage("Picture", Anchor.Top, size: new Vector2(72f), position: new Vector2(0f, 8f));
+            picture.Add(new Label("Glyph"));
             var name = cell.AddLabel("Name", "", 15f, Anchor.Bottom, size: new Vector2(CellSize.X - 6f, 34f), position: new Vector2(0f, -4f), alignment: Alignment.Center);
             name.BestFit = true;
         }
@@ -134,7 +135,9 @@ public static class ControlRequestMapBuilder
                 continue;
             }
             var item = items[i];
-            ((Icon)cell.GetChild(0)).Id = GameIcons.ItemId(item.type, item.type == TypeResources.Accessory ? (int)item.value : 0);
+            // The picture every reward cell draws: a material's own icon, not a stand-in square.
+            var picture = (Image)cell.GetChild(0);
+            ItemIconLooks.Show(picture, (Label)picture.GetChild(0), UtilityGame.GetIconFromType(item));
             ((Label)cell.GetChild(1)).Text = NameOf(item);
         }
     }

@@ -75,7 +75,7 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
     {
         isClickedStart = false;
         stamina = staminaCost;
-        _view.Stamina.Text = (-staminaCost).ToString(CultureInfo.InvariantCulture);
+        _view.Stamina.Text = StaminaCost(staminaCost);
         _view.Fare.Text = soul < 1 ? Localize.GetLocalizedString("free") : soul.ToString(CultureInfo.InvariantCulture);
     }
 

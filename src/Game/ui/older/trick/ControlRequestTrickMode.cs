@@ -79,7 +79,7 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
         isClickedStart = false;
         this.soul = soul;
         stamina = staminaCost;
-        _view.Stamina.Text = (-staminaCost).ToString(CultureInfo.InvariantCulture);
+        _view.Stamina.Text = StaminaCost(staminaCost);
         _view.Fare.Text = soul > 0 ? soul.ToString(CultureInfo.InvariantCulture)
             : numPlayed == 0 ? Localize.GetLocalizedString("free") : "0";
     }

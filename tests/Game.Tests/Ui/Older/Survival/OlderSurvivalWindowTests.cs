@@ -55,7 +55,7 @@ public sealed class OlderSurvivalWindowTests
         var cost = ObjectDataManager.Instance.survivalPlayCondition.staminaCost;
         Assert.True(cost > 0);
         Assert.Equal(cost, window.stamina);
-        Assert.Equal("-" + cost, window.txtNumStatmina!.Text);
+        Assert.Equal(CurrencyAmount.Of(TypeResourcesValue.Stamina, "-" + cost), window.txtNumStatmina!.Text);
         Assert.Equal($"{total - 2}/{total}", window.numberTurnRemaining.Text);
         Assert.Equal(ControlRequestServival.TurnColor, window.numberTurnRemaining.Color);
 

@@ -5,6 +5,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Foundation.Scenes;
+using Game.Ui.Icons;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;
 using Game.Ui.Older.Registry;
@@ -38,7 +39,7 @@ public sealed class OlderTrickWindowTests
 
         Assert.Equal((playedToday, price), (window.numPlayed, window.soul));
         Assert.Equal(fare, window.lbFareValue.Text);
-        Assert.Equal("-5", window.txtNumStatmina!.Text);
+        Assert.Equal(CurrencyAmount.Of(TypeResourcesValue.Stamina, "-5"), window.txtNumStatmina!.Text);
     }
 
     [Fact]

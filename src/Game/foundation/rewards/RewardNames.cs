@@ -12,7 +12,6 @@ public static class RewardNames
     public static string GetSkinName(int heroId, int skinId) => "skin_" + NumberFormats.Invariant(heroId) + "_" + NumberFormats.Invariant(skinId);
     public static string GetPackageName(int heroId, int skinId) => "package_" + NumberFormats.Invariant(heroId) + "_" + NumberFormats.Invariant(skinId);
 
-    /// <summary>The name of a reward: a currency's, an item's, a support pet's, a hero's or a power-up's; a blank for other kinds.</summary>
     /// <summary>
     /// What a text writes after a count of the reward: a currency's icon code (":gold:"), as a currency's name after a
     /// number would need the case each language puts it in ("60K Золото" reads wrong), else the reward's name.
@@ -22,6 +21,7 @@ public static class RewardNames
             ? ":" + ((TypeResourcesValue)id).ToString().ToLowerInvariant() + ":"
             : GetLocalizeFromType(type, id);
 
+    /// <summary>The name of a reward: a currency's, an item's, a support pet's, a hero's or a power-up's; a blank for other kinds.</summary>
     public static string GetLocalizeFromType(TypeResources type, int id) => type switch
     {
         TypeResources.Resources => CurrencyFacts.Of(id)?.NameKey is { Length: > 0 } key ? DesignTexts.Get(key) : "",

@@ -15,6 +15,9 @@ public static class CurrencyAmount
         return amount + " " + ShownText.Icon(currency);
     }
 
+    /// <summary>A cost to pay: the amount with a minus before the icon ("-6").</summary>
+    public static string Cost(TypeResourcesValue currency, long amount) => Of(currency, "-" + amount.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>The notice of a currency received: "Received 50" and the icon, the amount grouped as the language groups digits.</summary>
     public static string Received(TypeResourcesValue currency, long amount) =>
         UtilityGame.NotificationRecieved + " " + Of(currency, UtilityGame.FormatNumber(amount));

@@ -35,7 +35,7 @@ public abstract class ControlRequestMapBase : AnimatorPanel
 
     /// <summary>The entry cost on the play button: the stamina spent, counted by its icon.</summary>
     protected static string StaminaCost(int cost) =>
-        Icons.CurrencyAmount.Of(TypeResourcesValue.Stamina, (-cost).ToString(CultureInfo.InvariantCulture));
+        Icons.CurrencyAmount.Cost(TypeResourcesValue.Stamina, cost);
 
     /// <summary>Fills the window for a stage, then its power-ups (the older stage items call this).</summary>
     public void SetInfoMapRequest(TypeLevelMap typeMap, int indexMap, int indexStage, string title, string description, long gold, long exp, int staminaCost)

@@ -56,7 +56,7 @@ public abstract class SkipDialogBase : AnimatorPanel
         view.Reached.Text = reached;
         txtGold.Text = "+" + UtilityGame.ConvertKMT(gold);
         txtEXP.Text = "+" + UtilityGame.ConvertKMT(exp);
-        txtStamina.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Stamina, "-" + staminaRequire.ToString(CultureInfo.InvariantCulture));
+        txtStamina.Text = Icons.CurrencyAmount.Cost(TypeResourcesValue.Stamina, staminaRequire);
         txtSubSoul.Text = soulRequire < 1 ? "" : Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, "-" + soulRequire.ToString(CultureInfo.InvariantCulture));
         txtSkip.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Skip, "-" + skipRequire.ToString(CultureInfo.InvariantCulture));
     }

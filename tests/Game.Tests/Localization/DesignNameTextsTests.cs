@@ -75,7 +75,7 @@ public sealed class DesignNameTextsTests
         var registry = shipped.Registry;
         var rows = new List<(string Key, string Name)>();
         var items = registry.accessoriesData!;
-        rows.AddRange(new IEnumerable<BaseItem>[] { items.listMaterialsData, items.listChestItemData, items.listAccessoriesData, items.listKeyItemData, items.listCrystalsData, items.listCardsData, items.listRarityItemData }
+        rows.AddRange(new IEnumerable<BaseItem>[] { items.listMaterialsData, items.listChestItemData, items.listAccessoriesData, items.listKeyItemData, items.listCrystalsData, items.listCardsData, items.listRarityItemData, items.listPropertiesData }
             .SelectMany(l => l).Select(r => (r.localizeName, r.Name)));
         var enemies = registry.enemiesnameData!;
         rows.AddRange(enemies.listEnemiesKey.Zip(enemies.listEnemiesName));
@@ -108,6 +108,7 @@ public sealed class DesignNameTextsTests
         Items("Crystals", items.listCrystalsData);
         Items("Cards", items.listCardsData);
         Items("RarityItems", items.listRarityItemData);
+        Items("Properties", items.listPropertiesData);
         names.AddRange(items.listRecipesData.Where(r => r.id >= 0).Select(r => new Named("Recipes", "", () => r.NameLocalize)));
         var enemies = registry.enemiesnameData!;
         names.AddRange(enemies.listEnemiesKey.Select((key, id) => new Named("EnemiesName", key, () => enemies.ShownName(id))));

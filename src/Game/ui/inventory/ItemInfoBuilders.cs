@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -8,6 +9,12 @@ namespace Game.Ui.Inventory;
 public static class ItemInfoBuilders
 {
     public const int RecipeCells = 4;
+
+    /// <summary>The information's text box above a recipe's materials.</summary>
+    public static readonly Vector2 DescriptionBesideRecipe = new(700f, 130f);
+
+    /// <summary>The text box down to the wearer's line, where no materials show: room for an accessory's many stat lines.</summary>
+    public static readonly Vector2 DescriptionAlone = new(700f, 220f);
 
     public static void Register(ResourceRegistry registry)
     {
@@ -31,8 +38,9 @@ public static class ItemInfoBuilders
         var type = InventoryLook.Text(box, "Type", 22f, Anchor.TopLeft, new Vector2(480f, 30f), new Vector2(210f, 76f));
         var sub = InventoryLook.Text(box, "SubTitle", 22f, Anchor.TopLeft, new Vector2(480f, 30f), new Vector2(210f, 108f));
         var stars = InventoryLook.Stars(box, Anchor.TopLeft, new Vector2(210f, 144f));
-        var description = InventoryLook.Text(box, "Description", 22f, Anchor.TopLeft, new Vector2(700f, 130f), new Vector2(30f, 200f));
+        var description = InventoryLook.Text(box, "Description", 22f, Anchor.TopLeft, DescriptionBesideRecipe, new Vector2(30f, 200f));
         description.Alignment = Alignment.TopLeft;
+        description.MinFontSize = GameTheme.ReadableFontSize;
         var recipe = box.AddNode("RecipeContainer", Anchor.TopLeft, size: new Vector2(700f, 110f), position: new Vector2(30f, 336f));
         var cells = new List<QKItemView>();
         for (var i = 0; i < RecipeCells; i++)

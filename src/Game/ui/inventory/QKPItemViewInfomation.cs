@@ -151,6 +151,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
     private void SetInfoRecipe(Item shown)
     {
         _view.RecipeContainer.Visible = shown.type == TypeResources.Recipes;
+        _view.Description.SizeDelta = _view.RecipeContainer.Visible ? ItemInfoBuilders.DescriptionBesideRecipe : ItemInfoBuilders.DescriptionAlone;
         if (shown.type != TypeResources.Recipes)
         {
             return;

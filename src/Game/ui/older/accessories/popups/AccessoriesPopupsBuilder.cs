@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Framework;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -39,9 +40,11 @@ public static class AccessoriesPopupsBuilder
         var tier = InventoryLook.Text(body, "TxtTier", 22f, Anchor.TopLeft, new Vector2(200f, 30f), new Vector2(220f, 120f));
         var description = InventoryLook.Text(body, "TxtDescript", 20f, Anchor.TopLeft, new Vector2(500f, 70f), new Vector2(220f, 154f), Alignment.TopLeft);
         description.RichText = true;
-        var stat = InventoryLook.Text(body, "TxtStat", 20f, Anchor.TopLeft, new Vector2(700f, 80f), new Vector2(30f, 232f), Alignment.TopLeft);
+        // Room for an accessory's six stat lines above the notice, the slider and the price.
+        var stat = InventoryLook.Text(body, "TxtStat", 20f, Anchor.TopLeft, new Vector2(700f, 120f), new Vector2(30f, 232f), Alignment.TopLeft);
         stat.RichText = true;
-        var notice = InventoryLook.Text(body, "TxtNotiCanNotEquip", 20f, Anchor.TopLeft, new Vector2(700f, 30f), new Vector2(30f, 316f), Alignment.Center);
+        stat.MinFontSize = GameTheme.ReadableFontSize;
+        var notice = InventoryLook.Text(body, "TxtNotiCanNotEquip", 20f, Anchor.TopLeft, new Vector2(700f, 30f), new Vector2(30f, 356f), Alignment.Center);
         notice.Color = InventoryLook.Red;
         var slider = body.AddSlider("Slider", 0f, 1f, Anchor.TopLeft, new Vector2(460f, 30f), new Vector2(30f, 360f));
         var amount = InventoryLook.Text(body, "TxtSlider", 22f, Anchor.TopLeft, new Vector2(200f, 30f), new Vector2(510f, 360f), Alignment.Center);

@@ -70,6 +70,7 @@ public sealed class PopupInfoItem : AnimatorPanel
         View.NameLabel.Text = record.NameLocalize;
         View.NameLabel.Color = Color.White;
         View.StatText.Text = record is RecipeData { id: < 0 } ? "" : record.GetStat(data.level);
+        View.Descriptions.SizeDelta = View.StatText.Text.Length > 0 ? PopupInfoItemBuilder.DescriptionAboveStats : PopupInfoItemBuilder.DescriptionAlone;
         if (record is RecipeData recipe && ObjectDataManager.Instance?.accessoriesData?.AccessoriesDataDict.TryGetValue(recipe.idAccessory, out var made) == true)
         {
             View.StarGroup.Visible = true;

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Framework;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -12,6 +13,13 @@ public static class PopupInfoItemBuilder
 {
     public const int StarCount = 7;
     public static readonly Vector2 Size = new(720f, 380f);
+
+    // The description fills the text column alone; above stat lines it leaves them the room down to the frame's foot.
+    public static readonly Vector2 DescriptionAt = new(260f, 96f);
+    public static readonly Vector2 DescriptionAlone = new(420f, 160f);
+    public static readonly Vector2 DescriptionAboveStats = new(420f, 100f);
+    public static readonly Vector2 StatAt = new(260f, 206f);
+    public static readonly Vector2 StatBox = new(420f, 150f);
 
     public static PopupInfoItem Create(UiNode layer, Transform parent)
     {
@@ -35,8 +43,9 @@ public static class PopupInfoItemBuilder
         var rarity = InventoryLook.Text(body, "Rarity", 22f, Anchor.TopLeft, new Vector2(200f, 32f), new Vector2(30f, 284f), Alignment.Center);
         var name = InventoryLook.Text(body, "NameLabel", 30f, Anchor.TopLeft, new Vector2(400f, 44f), new Vector2(260f, 40f), Alignment.Left);
         name.FontId = 1;
-        var description = InventoryLook.Text(body, "Descriptions", 22f, Anchor.TopLeft, new Vector2(420f, 160f), new Vector2(260f, 96f), Alignment.TopLeft);
-        var stat = InventoryLook.Text(body, "StatText", 22f, Anchor.TopLeft, new Vector2(420f, 70f), new Vector2(260f, 270f), Alignment.TopLeft);
+        var description = InventoryLook.Text(body, "Descriptions", 22f, Anchor.TopLeft, DescriptionAlone, DescriptionAt, Alignment.TopLeft);
+        var stat = InventoryLook.Text(body, "StatText", 22f, Anchor.TopLeft, StatBox, StatAt, Alignment.TopLeft);
+        stat.MinFontSize = GameTheme.ReadableFontSize;
         stat.Color = new Color(0.5f, 1f, 0.5f);
         window.Bind(frame, new PopupInfoItemView(icon, glyph, starGroup, stars, name, description, stat, rarity), close);
         return window;

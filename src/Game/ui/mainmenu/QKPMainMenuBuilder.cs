@@ -174,7 +174,7 @@ public static class QKPMainMenuBuilder
         adsGlyph.Visible = false;
         var (adsGraphic, adsEffects) = WatchAdsFigureBuilder.Build(adsTile, owner, _sideSize);
         adsGraphic.SetSiblingIndex(adsGlyph.SiblingIndex); // under the caption and the badge
-        Picture(buttons[nameof(HomeButtons.OnDroneClick)], _bottomSize, static (tile, box) => tile.AddIcon("Picture", IconKinds.Home, GameIcons.PetPictureId, Anchor.Top, new Vector2(box), new Vector2(0f, 4f)));
+        Picture(buttons[nameof(HomeButtons.OnDroneClick)], _bottomSize, GameIcons.PetPictureId);
         // The language button shows the flag of the language the home is in (it is built again when that changes).
         Picture(buttons[nameof(HomeButtons.OnLanguageClick)], _sideSize, static (tile, box) =>
             LanguageFlagSwatches.Add(tile, Localize.CurrentLanguage, Anchor.Top, new Vector2(box * 1.5f, box), new Vector2(0f, 4f)));
@@ -182,7 +182,7 @@ public static class QKPMainMenuBuilder
             position: new Vector2(EventRowLeft, 16f));
         events.Layout = new LinearLayout(horizontal: true, EventGap);
         var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "", Region.Left), _eventSize, keyed);
-        Picture(rookieTile, _eventSize, static (tile, box) => tile.AddIcon("Picture", IconKinds.Home, GameIcons.RookiePictureId, Anchor.Top, new Vector2(box), new Vector2(0f, 4f)));
+        Picture(rookieTile, _eventSize, GameIcons.RookiePictureId);
         var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(RookiePlateWidth, PlateHeight), position: new Vector2(0f, PlateHeight + 2f),
             color: _badgePlate);
         timeBack.Shape = SpriteShape.Capsule;
@@ -321,6 +321,9 @@ public static class QKPMainMenuBuilder
         picture.SetSiblingIndex(glyph.SiblingIndex);
         PassPointer(picture);
     }
+
+    private static void Picture(Button tile, Vector2 size, int homePicture) =>
+        Picture(tile, size, (icon, box) => icon.AddIcon("Picture", IconKinds.Home, homePicture, Anchor.Top, new Vector2(box), new Vector2(0f, 4f)));
 
     private static void PassPointer(UiNode node)
     {

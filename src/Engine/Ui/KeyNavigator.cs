@@ -9,7 +9,8 @@ namespace Engine.Ui;
 /// <summary>
 /// Lets the keys reach what the pointer reaches: Tab / Shift+Tab and the arrows move a drawn focus between the
 /// controls a click could reach now (a popup's blocker or a guide's cover keeps the ones behind out), Enter
-/// presses the focused one, and a list scrolls under the arrows. A press of the pointer hides the focus again.
+/// presses the focused one (or, with no focus drawn, the window's default), and a list scrolls under the arrows. A press
+/// of the pointer hides the focus again.
 /// The focus starts, and comes into a window that opens, on the window's default control (see <see cref="Default"/>).
 /// </summary>
 public sealed class KeyNavigator
@@ -237,12 +238,12 @@ public sealed class KeyNavigator
     {
         if (_focus is null)
         {
-            // The first Enter shows where the focus is; where the keys steer a hero, Enter is the game's own.
-            if (_arrowOwners.Count == 0)
+            // Enter is the window's default action even before the ring shows; where the keys steer a hero, Enter is the game's own.
+            if (_arrowOwners.Count > 0)
             {
-                MoveTo(Default());
+                return;
             }
-            return;
+            MoveTo(Default());
         }
         if (_focus is IClickHandler)
         {

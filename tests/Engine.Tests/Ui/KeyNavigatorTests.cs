@@ -46,7 +46,6 @@ public sealed class KeyNavigatorTests
         { [Key.Down, Key.Down], "C" },
         { [Key.Down, Key.Down, Key.Right, Key.Up], "B" },
         { [Key.Down, Key.Left], "A" },                             // nothing further that way: it stays
-        { [Key.Enter], "A" },                                      // the first Enter shows the focus and presses nothing
     };
 
     [Theory, MemberData(nameof(Walks))]
@@ -76,8 +75,27 @@ public sealed class KeyNavigatorTests
 
         screen.Tap(new Vector2(20f, 20f));
         Assert.Null(Keys.Focus);
+        // With the ring hidden, Enter is the window's default action, not the control the ring was on before.
         Press(screen, Key.Enter);
-        Assert.Equal(["D"], clicks);
+        Assert.Equal(["D", "A"], clicks);
+        Assert.Same(buttons["A"], Keys.Focus);
+    }
+
+    [Fact]
+    public void WhileTheArrowsSteerSomethingElseTheFirstEnterPressesNothing()
+    {
+        using var screen = UiTestScreen.Start();
+        var clicks = new List<string>();
+        Grid(screen, clicks);
+        var hero = new object();
+        Keys.ClaimArrows(hero);
+        Press(screen, Key.Enter);
+        Assert.Null(Keys.Focus);
+        Assert.Empty(clicks);
+
+        Keys.ReleaseArrows(hero);
+        Press(screen, Key.Enter);
+        Assert.Equal(["A"], clicks);
     }
 
     [Fact]
@@ -108,31 +126,40 @@ public sealed class KeyNavigatorTests
         Assert.Same(buttons["B"], Keys.Focus);
     }
 
+    // How the keys come to the dialog: the ring shown behind it before it opens, Tab pressed once it is open, or
+    // Enter alone with no ring shown at all (the default action at once).
+    public enum Approach
+    {
+        ShownBefore,
+        TabAfter,
+        EnterAlone,
+    }
+
     // A dialog's controls as "name:caption:width:flags", flags "d" marked default, "o" switched off (it says why),
     // "l" a row of a list; all in one column down the window, a close corner above them.
-    public static TheoryData<string[], string, bool> Dialogs()
+    public static TheoryData<string[], string, Approach> Dialogs()
     {
-        var data = new TheoryData<string[], string, bool>();
-        foreach (var shown in (ReadOnlySpan<bool>)[true, false])
+        var data = new TheoryData<string[], string, Approach>();
+        foreach (var approach in Enum.GetValues<Approach>())
         {
-            data.Add(["Ok:OK:220:d", "Later:Later:300:"], "Ok", shown);             // the marked one, though a larger one follows
-            data.Add(["Cover:Go on:600:d", "Framed:Fight:200:d"], "Framed", shown);  // of two marked, the one drawn over
-            data.Add(["Buy:Buy now:300:", "Info:Info:120:"], "Buy", shown);          // the largest worded one
-            data.Add(["No:No:220:", "Yes:Yes:220:"], "Yes", shown);                 // of equals the last, where a row puts its confirm
-            data.Add(["Buy:Buy:300:o", "Later:Later:200:"], "Later", shown);         // not one that is switched off
-            data.Add(["Row:Take:400:l", "Done:Done:160:"], "Done", shown);           // nor a list's row
-            data.Add(["Plus:+:200:"], "Close", shown);                               // signs only: the first control
+            data.Add(["Ok:OK:220:d", "Later:Later:300:"], "Ok", approach);             // the marked one, though a larger one follows
+            data.Add(["Cover:Go on:600:d", "Framed:Fight:200:d"], "Framed", approach);  // of two marked, the one drawn over
+            data.Add(["Buy:Buy now:300:", "Info:Info:120:"], "Buy", approach);          // the largest worded one
+            data.Add(["No:No:220:", "Yes:Yes:220:"], "Yes", approach);                 // of equals the last, where a row puts its confirm
+            data.Add(["Buy:Buy:300:o", "Later:Later:200:"], "Later", approach);         // not one that is switched off
+            data.Add(["Row:Take:400:l", "Done:Done:160:"], "Done", approach);           // nor a list's row
+            data.Add(["Plus:+:200:"], "Close", approach);                               // signs only: the first control
         }
         return data;
     }
 
     [Theory, MemberData(nameof(Dialogs))]
-    public void ADialogsFocusStartsOnItsPrimaryButtonAndEnterPressesIt(string[] controls, string expected, bool shownBefore)
+    public void ADialogsFocusStartsOnItsPrimaryButtonAndEnterPressesIt(string[] controls, string expected, Approach approach)
     {
         using var screen = UiTestScreen.Start();
         var clicks = new List<string>();
         var behind = Grid(screen, clicks);
-        if (shownBefore)
+        if (approach == Approach.ShownBefore)
         {
             Press(screen, Key.Tab);
             Assert.Same(behind["A"], Keys.Focus);
@@ -166,11 +193,14 @@ public sealed class KeyNavigatorTests
             ((Button)node).Clicked += () => clicks.Add(name);
         }
         screen.Frame();
-        if (!shownBefore)
+        if (approach == Approach.TabAfter)
         {
             Press(screen, Key.Tab);
         }
-        Assert.Same(made[expected], Keys.Focus);
+        if (approach != Approach.EnterAlone)
+        {
+            Assert.Same(made[expected], Keys.Focus);
+        }
         Press(screen, Key.Enter);
         Assert.Equal([expected], clicks);
     }

@@ -51,7 +51,7 @@ public sealed class ModeShopBuildTests : IDisposable
         Assert.Equal(4, registry.facebookData.shareRewards.Count);
         Assert.Equal(5, registry.listPackageData.Count);
         Assert.True(registry.listPackageData[0] is { isReset: true, dayReset: DayOfWeek.Sunday });
-        Assert.Equal("VND 24255", ObjectDataHelper.GetLocalPrice(0.99f, "VN"));
+        Assert.Equal("VND 24\u00A0255", ObjectDataHelper.GetLocalPrice(0.99f, "VN"));
         Assert.Equal("$0.99", ObjectDataHelper.GetLocalPrice(0.99f, ""));
     }
 

@@ -31,9 +31,9 @@ public sealed class PriceTests : IDisposable
     // The store's own form for its currency, the code before a whole amount for the others: never the code behind.
     [Theory]
     [InlineData("VN", 0.99f, "VND 990")]
-    [InlineData("VN", 1.49f, "VND 1490")] // the exact price is converted, not 1 dollar
-    [InlineData("VN", 2.5f, "VND 2500")]
-    [InlineData("VN", 24.99f, "VND 24990")] // a price in money is never shortened to "24.9K"
+    [InlineData("VN", 1.49f, "VND 1\u00A0490")] // the exact price is converted, not 1 dollar
+    [InlineData("VN", 2.5f, "VND 2\u00A0500")]
+    [InlineData("VN", 24.99f, "VND 24\u00A0990")] // a price in money is never shortened to "24.9K"
     [InlineData("JP", 3f, "JPY 450")]
     [InlineData("US", 0.99f, "$0.99")]
     [InlineData("US", 4.99f, "$4.99")]
@@ -44,7 +44,7 @@ public sealed class PriceTests : IDisposable
     [Fact]
     public void ACountryWithoutARateShowsDollarsAndKeepsTheCachedRow()
     {
-        Assert.Equal("VND 2500", ObjectDataHelper.GetLocalPrice(2.5f, "VN"));
+        Assert.Equal("VND 2\u00A0500", ObjectDataHelper.GetLocalPrice(2.5f, "VN"));
         var cached = ObjectDataHelper.cacheExchangeRate;
 
         Assert.Equal("$4.99", ObjectDataHelper.GetLocalPrice(4.99f, "FR"));
@@ -69,7 +69,7 @@ public sealed class PriceTests : IDisposable
         Assert.Equal("$1.00", ObjectDataHelper.GetLocalPrice(1f, "")); // no country set: the United States
         UtilityGame.country_code = "VN";
 
-        Assert.Equal("VND 1000", ObjectDataHelper.GetLocalPrice(1f, ""));
+        Assert.Equal("VND 1\u00A0000", ObjectDataHelper.GetLocalPrice(1f, ""));
         Assert.Equal("USD", ObjectDataHelper.GetCurrency(""));
         Assert.Equal("USD", ObjectDataHelper.GetCurrency("FR"));
         Assert.Equal("JPY", ObjectDataHelper.GetCurrency("JP"));

@@ -86,7 +86,7 @@ public sealed class ShopTableTests
 
         GamePrefs.Store.SetFloat(first.keyIap, 119000f); // what the store said on an earlier start
         Assert.Equal(119000f, first.requireLocal);
-        Assert.Equal("VND 119000", first.RequireStringLocal("VND"));
+        Assert.Equal("VND 119\u00A0000", first.RequireStringLocal("VND"));
     }
 
     [Fact]

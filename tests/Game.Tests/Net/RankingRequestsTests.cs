@@ -46,11 +46,11 @@ public sealed class RankingRequestsTests : IDisposable
     public static TheoryData<string, string, string, string> Rates => new()
     {
         // the player's country, the reply, a dollar's price then, the table's own rate then
-        { "VN", """{"er":200,"cd":"VN","ex":24500}""", "VND 24500", "1000" },
-        { "VN", """{"er":200,"cd":"vn","ex":24500}""", "VND 1000", "1000" },      // not the very code asked for
-        { "VN", """{"er":404,"cd":"VN","ex":24500}""", "VND 1000", "1000" },
-        { "VN", """{"er":200,"cd":"VN","ex":0}""", "VND 1000", "1000" },
-        { "VN", "not json", "VND 1000", "1000" },
+        { "VN", """{"er":200,"cd":"VN","ex":24500}""", "VND 24\u00A0500", "1000" },
+        { "VN", """{"er":200,"cd":"vn","ex":24500}""", "VND 1\u00A0000", "1000" },      // not the very code asked for
+        { "VN", """{"er":404,"cd":"VN","ex":24500}""", "VND 1\u00A0000", "1000" },
+        { "VN", """{"er":200,"cd":"VN","ex":0}""", "VND 1\u00A0000", "1000" },
+        { "VN", "not json", "VND 1\u00A0000", "1000" },
         { "FR", """{"er":200,"cd":"FR","ex":0.92}""", "$1.00", "1000" },           // no currency to show it in
     };
 
@@ -62,7 +62,7 @@ public sealed class RankingRequestsTests : IDisposable
 
         _client.GetExchangeRate();
         Settle(1);
-        if (price == "VND 24500")
+        if (price == "VND 24\u00A0500")
         {
             _scene.Game.RunUntilAnswered(() => ObjectDataHelper.GetLocalPrice(1f, "") == price, "the rate applied");
         }
@@ -83,7 +83,7 @@ public sealed class RankingRequestsTests : IDisposable
 
         _client.GetExchangeRate();
         Settle(1);
-        _scene.Game.RunUntilAnswered(() => ObjectDataHelper.GetLocalPrice(1f, "") == "VND 24500", "the rate applied");
+        _scene.Game.RunUntilAnswered(() => ObjectDataHelper.GetLocalPrice(1f, "") == "VND 24\u00A0500", "the rate applied");
 
         Assert.Equal("JPY 150", ObjectDataHelper.GetLocalPrice(1f, "JP"));
     }
@@ -97,7 +97,7 @@ public sealed class RankingRequestsTests : IDisposable
         ServerClient.Start(_scene.Game, _server.BaseUrl);
         Settle(1);
 
-        Assert.Equal("VND 24500", ObjectDataHelper.GetLocalPrice(1f, ""));
+        Assert.Equal("VND 24\u00A0500", ObjectDataHelper.GetLocalPrice(1f, ""));
     }
 
     [Fact]

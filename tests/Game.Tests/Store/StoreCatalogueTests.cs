@@ -127,9 +127,10 @@ public sealed class StoreCatalogueTests
     {
         { "$1.99", 1.99, 2f, "$3.98" },
         { "¥120", 120, 2f, "¥240" },
-        { "4,99 €", 4.99, 2f, "9.98 €" },
-        { "US$ 1,234.56", 1234.56, 1f, "US$ 1234.56" },
-        { "₩2500", 2500, 1.5f, "₩3750" },
+        { "4,99 €", 4.99, 2f, "9,98 €" },                  // the text's own decimal mark
+        { "1.234,56 €", 1234.56, 1f, "1\u00A0234,56 €" },
+        { "US$ 1,234.56", 1234.56, 1f, "US$ 1\u00A0234.56" },
+        { "₩2500", 2500, 1.5f, "₩3\u00A0750" },
         { "free", 0, 2f, "0.00ree" },
     };
 
@@ -141,6 +142,7 @@ public sealed class StoreCatalogueTests
     [InlineData("$0.99", "$")]
     [InlineData("1.234,56 €", "€")]
     [InlineData("¥500", "¥")]
+    [InlineData("VND 119\u00A0000", "VND")]
     public void TheCurrencyMarkIsThePriceTextWithoutItsNumber(string text, string mark) => Assert.Equal(mark, PriceTexts.CurrencyMark(text));
 
     // The store's form and a dollar price; the price text it shows.
@@ -149,6 +151,9 @@ public sealed class StoreCatalogueTests
         { "$#", ".", 2, 1, 4.99f, "$4.99" },
         { "# €", ",", 2, 1, 4.99f, "4,99 €" },
         { "¥#", ".", 0, 100.2, 4.99f, "¥500" },
+        { "$#", ".", 2, 1, 1299.99f, "$1\u00A0299.99" },     // thousands grouped by a space no decimal mark is
+        { "# €", ",", 2, 1, 1299.99f, "1\u00A0299,99 €" },
+        { "VND #", ".", 0, 24000, 4.99f, "VND 119\u00A0760" },
     };
 
     [Theory, MemberData(nameof(Forms))]
@@ -173,7 +178,7 @@ public sealed class StoreCatalogueTests
 
             Assert.Equal("2,99 €", store.GetPriceStringById("com.actionrpg.hero.gunner"));
             Assert.Equal(2.99m, store.GetPriceById("com.actionrpg.hero.gunner"));
-            Assert.Equal("5.98 €", store.ChangeNumberInPriceLocal("com.actionrpg.hero.gunner", 2f, 2.99f));
+            Assert.Equal("5,98 €", store.ChangeNumberInPriceLocal("com.actionrpg.hero.gunner", 2f, 2.99f)); // in the store's own decimal mark
             Assert.Equal("", store.GetPriceStringById("shop.nothing"));
             Assert.Equal("€", store.IsoCurrencyCode);
             game.RunFrames(2);

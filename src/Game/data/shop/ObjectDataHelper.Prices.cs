@@ -18,7 +18,7 @@ public static partial class ObjectDataHelper
 
     /// <summary>
     /// The price in the country's currency, written as the store writes money: the store's own form for its currency
-    /// ("$4.99"), else the code before the amount ("VND 24500"); the dollar price when the country has no rate.
+    /// ("$4.99"), else the code before the amount ("VND 24 500"); the dollar price when the country has no rate.
     /// </summary>
     public static string GetLocalPrice(float priceUSD, string countryCode)
     {

@@ -70,6 +70,7 @@ public sealed class PluralFormat : IFormatProvider, ICustomFormatter
 
     private static long? Count(object? arg) => arg switch
     {
+        ShownCount shown => shown.Value,
         int i => i,
         long l => l,
         short s => s,

@@ -35,7 +35,8 @@ public static class EventMissionTexts
             ? separator + UtilityGame.ConvertKMT(Math.Min(currentValue, goal)) + "/" + UtilityGame.ConvertKMT(goal)
             : "";
         var first = mission.missionParams.Count > 0 ? mission.missionParams[0] : 0;
-        var kmt = UtilityGame.ConvertKMT(goal);
+        // Short, and still the number the plural forms read ("Log in on 1 day", not "1 days").
+        var kmt = ShownCount.Short(goal);
         var format = Text(Keys[(int)type]);
         switch (type)
         {

@@ -1,12 +1,11 @@
 namespace Game.Services.Store;
 
-/// <summary>Writes the stand-in store's prices: a dollar price in local units, in the store's form ("$4.99", "4,99 €", "¥500").</summary>
+/// <summary>Writes the stand-in store's prices: a dollar price in local units, in the store's form ("$4.99", "4,99 €", "¥500", "$1 299.99").</summary>
 public sealed class PriceForm
 {
     private readonly string _before;
     private readonly string _after;
-    private readonly NumberFormatInfo _number;
-    private readonly string _format;
+    private readonly string _decimalMark;
     private readonly double _rate;
 
     public PriceForm(string form, string decimalSeparator, int decimals, double rate, string currencyCode)
@@ -19,8 +18,7 @@ public sealed class PriceForm
         }
         _before = form[..mark];
         _after = form[(mark + 1)..];
-        _number = new NumberFormatInfo { NumberDecimalSeparator = decimalSeparator, NumberGroupSeparator = "" };
-        _format = "F" + decimals.ToString(CultureInfo.InvariantCulture);
+        _decimalMark = decimalSeparator;
         _rate = rate;
         CurrencyCode = currencyCode;
         Decimals = decimals;
@@ -35,5 +33,5 @@ public sealed class PriceForm
     /// <summary>The local price of a dollar price, rounded to the form's decimals.</summary>
     public decimal Local(float dollars) => Math.Round((decimal)(dollars * _rate), Decimals, MidpointRounding.AwayFromZero);
 
-    public string Text(decimal local) => _before + local.ToString(_format, _number) + _after;
+    public string Text(decimal local) => _before + MoneyText.Amount(local, Decimals, _decimalMark) + _after;
 }

@@ -1,6 +1,7 @@
 using Game.Battle.Modes.Pvp;
 using Game.Net;
 using Game.Save;
+using Game.App;
 
 namespace Game.Ui.Arena;
 
@@ -37,7 +38,7 @@ public sealed class PVPLeaderboardElementUIBar
         _view.Character.Color = ArenaLook.HeroColor(record.h);
         _view.Glyph.Text = ArenaLook.HeroGlyph(record.h);
         playerRank.Init(leaderboardData.rk);
-        _view.NameTxt.Text = leaderboardData.na;
+        _view.NameTxt.Text = HeroNames.Shown(leaderboardData.na);
         _view.EloTxt.Text = leaderboardData.el.ToString(CultureInfo.InvariantCulture);
         _view.LevelTxt.Text = (leaderboardData.lv + 1).ToString(CultureInfo.InvariantCulture);
         ArenaHeroCard.SetIconRebirth(_view.Rebirth, _view.RebirthLevel, record.lr);

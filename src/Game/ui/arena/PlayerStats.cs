@@ -11,7 +11,7 @@ public sealed class PlayerStats(PlayerStatsView view, ArenaHeroCardView hero)
     public void SetInformationStats(DataVsPVP dataVsPVP)
     {
         ArgumentNullException.ThrowIfNull(dataVsPVP);
-        View.namePlayer.Text = dataVsPVP.name;
+        View.namePlayer.Text = HeroNames.Shown(dataVsPVP.name);
         View.elo.Text = dataVsPVP.elo.ToString(CultureInfo.InvariantCulture);
         View.winrate.Text = (dataVsPVP.winRating * 100f).ToString("n0", CultureInfo.InvariantCulture) + "%";
         View.level.Text = (dataVsPVP.data.l + 1).ToString(CultureInfo.InvariantCulture);

@@ -4,6 +4,7 @@ using Game.Net;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
+using Game.App;
 
 namespace Game.Ui.Arena;
 
@@ -88,7 +89,7 @@ public sealed class QKPOpponentInformation : QKBasePanel
         ArenaHeroCard.Show(heroPreview, data, "");
         currentRank.Init(baseData.rk);
         ServerManager.Instance?.GetLastRank(baseData.id, baseData.na, (er, last) => previousRank.Init(er == ErrorCode.Success ? last : -1));
-        nameTxt.Text = baseData.na;
+        nameTxt.Text = HeroNames.Shown(baseData.na);
         lvlTxt.Text = UtilityGame.Format("{0} {1}", Localize.GetLocalizedString("level"), baseData.lv + 1);
         var rank = Localize.GetLocalizedString("rank");
         rankTxt.Text = ShownText.Of(baseData.rk < 0 ? rank + " " + ArenaLook.GreyNoValue

@@ -171,7 +171,7 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
     {
         var game = GameManager.Current;
         var level = game.HeroLv?.level ?? 0;
-        _view.Name.Text = game.currentDataPlayer?.namePlayer ?? "";
+        _view.Name.Text = HeroNames.Shown(game.currentDataPlayer?.namePlayer);
         _view.Level.Text = Localize.GetLocalizedString("level") + " " + (level + 1).ToString(CultureInfo.InvariantCulture);
         _view.Avatar.Texture = HeroArt.Avatar(game.selectedHeroId);
         var exp = game.HeroLv?.ExpCurrent ?? 0f;

@@ -27,7 +27,7 @@ public static class DuelResultScene
         // A fresh profile has no arena name yet; a player who duels always has one.
         if (me.n.Length == 0)
         {
-            me.n = GameManager.Current.currentDataPlayer?.namePlayer is { Length: > 0 } name ? name : "Hero";
+            me.n = GameManager.Current.currentDataPlayer?.namePlayer is { Length: > 0 } name ? name : HeroNames.StandIn;
         }
         var rival = DuelRivals.Copy(5, OlderPvpScenes.RivalName(5));
         var score = new OpponentFightScore { id_f = "pair", id_1 = rival.id, id_2 = me.id, win_1 = 1, win_2 = 2 };

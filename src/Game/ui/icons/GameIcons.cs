@@ -15,6 +15,19 @@ public static class GameIcons
     /// <summary>The lock drawn over what is not open yet (kind <see cref="IconKinds.Mark"/>).</summary>
     public const int LockId = 0;
 
+    /// <summary>The pet button's paw (kind <see cref="IconKinds.Home"/>).</summary>
+    public const int PetPictureId = 0;
+
+    /// <summary>The rookie week's calendar (kind <see cref="IconKinds.Home"/>).</summary>
+    public const int RookiePictureId = 1;
+
+    // In the light ink of the home's other button signs, so a drawn picture sits among them as one of the set.
+    private static readonly Dictionary<int, IconLook> _homePictures = new()
+    {
+        [PetPictureId] = new(Motif.Paw, Paper, Wood),
+        [RookiePictureId] = new(Motif.Calendar, Blood, Paper),
+    };
+
     private static readonly Color _plate = new(0.16f, 0.13f, 0.2f);
 
     private static readonly Dictionary<int, (IconLook Look, Color Plate)> _heroes = new()
@@ -166,6 +179,7 @@ public static class GameIcons
         icons.Define(IconKinds.Accessory, Accessory);
         icons.Define(IconKinds.Item, Item);
         icons.Define(IconKinds.Mark, id => id == LockId ? Lock() : null);
+        icons.Define(IconKinds.Home, id => _homePictures.TryGetValue(id, out var look) ? Loose(look) : null);
         icons.Define(IconKinds.ShopPack, ShopPack);
         icons.Define(IconKinds.Vip, Vip.VipIcons.Draw);
         icons.Define(IconKinds.Equipment, Equipment);

@@ -32,4 +32,7 @@ public static class IconKinds
 
     /// <summary>Marks drawn over other icons (<see cref="GameIcons.LockId"/>).</summary>
     public const string Mark = "mark";
+
+    /// <summary>The pictures of the home's buttons that stand for a thing (<see cref="GameIcons.PetPictureId"/>, <see cref="GameIcons.RookiePictureId"/>).</summary>
+    public const string Home = "home";
 }

@@ -146,7 +146,7 @@ public sealed class ControlLadderLeaderBoard
         }
         row.RankNumber.Text = (index + 1).ToString(CultureInfo.InvariantCulture);
         row.Rank.Text = LadderRules.RankName(data.rk);
-        row.NameUser.Text = data.na;
+        row.NameUser.Text = HeroNames.Shown(data.na);
         row.Level.Text = (data.lv + 1).ToString(CultureInfo.InvariantCulture);
         row.Point.Text = UtilityGame.ConvertKMT(PointOf(currentTab, data.poch, data.tw, data.poh));
     }

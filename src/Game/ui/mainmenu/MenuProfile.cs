@@ -12,7 +12,7 @@ namespace Game.Ui.MainMenu;
 public static class MenuProfile
 {
     public const int FirstHeroId = 0;
-    public const string FirstHeroName = "Hero";
+    public const string FirstHeroName = HeroNames.StandIn;
 
     public static void Ensure()
     {

@@ -205,7 +205,7 @@ public sealed class QKPMainMenu : QKBasePanel
     {
         var game = GameManager.Current;
         var hero = game.currentDataPlayer;
-        _view.txtName.Text = hero?.namePlayer ?? "";
+        _view.txtName.Text = HeroNames.Shown(hero?.namePlayer);
         var sheet = HeroSheet.Selected(game);
         _view.txtLevel.Text = Localize.GetLocalizedString("level") + " " + (sheet?.ShownLevel ?? 1).ToString(CultureInfo.InvariantCulture);
         var (exp, needed) = MenuExperience.Of(game);

@@ -6,6 +6,8 @@ using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Icons;
+using Game.Ui.Menu.Settings;
 
 namespace Game.Ui.MainMenu;
 
@@ -44,13 +46,13 @@ public static class QKPMainMenuBuilder
         new(nameof(HomeButtons.OnBlackMarketClick), "home_black_market", "◆", Region.Right),
         new(nameof(HomeButtons.OnSaveLoadClick), "home_save_load", "☁", Region.Right),
         new(nameof(HomeButtons.OnSettingClick), "home_setting", "⚙", Region.Right),
-        new(nameof(HomeButtons.OnLanguageClick), "language", "A", Region.Right),
+        new(nameof(HomeButtons.OnLanguageClick), "language", "", Region.Right),
         new(nameof(HomeButtons.OnChooseCharacterClick), "home_heroes", "☺", Region.Bottom),
         new(nameof(HomeButtons.OnUpgradeClick), "home_upgrade", "▲", Region.Bottom),
         new(nameof(HomeButtons.OnSkillClick), "home_skill", "✦", Region.Bottom),
         new(nameof(HomeButtons.OnInventoryClick), "home_inventory", "▤", Region.Bottom),
         new(nameof(HomeButtons.OnRebirthClick), "home_rebirth", "↻", Region.Bottom),
-        new(nameof(HomeButtons.OnDroneClick), "pet_support", "✈", Region.Bottom),
+        new(nameof(HomeButtons.OnDroneClick), "pet_support", "", Region.Bottom),
         new(nameof(HomeButtons.OnArenaMode), "home_arena", "⚔", Region.Modes),
         new(nameof(HomeButtons.OnSurvivalClick), "home_survival", "☗", Region.Modes),
         new(nameof(HomeButtons.OnChallangeModeClick), "home_challenge", "♜", Region.Modes),
@@ -172,10 +174,15 @@ public static class QKPMainMenuBuilder
         adsGlyph.Visible = false;
         var (adsGraphic, adsEffects) = WatchAdsFigureBuilder.Build(adsTile, owner, _sideSize);
         adsGraphic.SetSiblingIndex(adsGlyph.SiblingIndex); // under the caption and the badge
+        Picture(buttons[nameof(HomeButtons.OnDroneClick)], _bottomSize, GameIcons.PetPictureId);
+        // The language button shows the flag of the language the home is in (it is built again when that changes).
+        Picture(buttons[nameof(HomeButtons.OnLanguageClick)], _sideSize, static (tile, box) =>
+            LanguageFlagSwatches.Add(tile, Localize.CurrentLanguage, Anchor.Top, new Vector2(box * 1.5f, box), new Vector2(0f, 4f)));
         var events = root.AddNode("Events", Anchor.TopLeft, size: new Vector2(4 * _eventSize.X + 3 * EventGap, _eventSize.Y + PlateHeight),
             position: new Vector2(EventRowLeft, 16f));
         events.Layout = new LinearLayout(horizontal: true, EventGap);
-        var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "7", Region.Left), _eventSize, keyed);
+        var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "", Region.Left), _eventSize, keyed);
+        Picture(rookieTile, _eventSize, GameIcons.RookiePictureId);
         var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(RookiePlateWidth, PlateHeight), position: new Vector2(0f, PlateHeight + 2f),
             color: _badgePlate);
         timeBack.Shape = SpriteShape.Capsule;
@@ -303,6 +310,28 @@ public static class QKPMainMenuBuilder
         glyph.BlocksPointer = false;
         AddCaption(button, spec.Key, size, 17f, keyed);
         return button;
+    }
+
+    // A picture drawn from shapes in the place of a tile's sign, under its caption and badge, in a box the sign's height.
+    private static void Picture(Button tile, Vector2 size, Func<UiNode, float, UiNode> draw)
+    {
+        var glyph = tile.Find<Label>("Glyph")!;
+        glyph.Visible = false;
+        var picture = draw(tile, size.Y * 0.5f);
+        picture.SetSiblingIndex(glyph.SiblingIndex);
+        PassPointer(picture);
+    }
+
+    private static void Picture(Button tile, Vector2 size, int homePicture) =>
+        Picture(tile, size, (icon, box) => icon.AddIcon("Picture", IconKinds.Home, homePicture, Anchor.Top, new Vector2(box), new Vector2(0f, 4f)));
+
+    private static void PassPointer(UiNode node)
+    {
+        node.BlocksPointer = false;
+        foreach (var child in node.Children)
+        {
+            PassPointer(child);
+        }
     }
 
     private static Button ModeButton(UiNode parent, ButtonSpec spec, Transform owner, List<QKModeBtn> modes, List<LocalizedText> keyed)

@@ -49,7 +49,7 @@ public static class QuestTexts
     {
         ArgumentNullException.ThrowIfNull(row);
         ArgumentNullException.ThrowIfNull(state);
-        var count = required.ToString(CultureInfo.InvariantCulture);
+        var count = ShownCount.Grouped(required);
         return row.type switch
         {
             QuestType.UpgardeItem => UtilityGame.Format(Localize.GetLocalizedString(UpgardeItemDescription), "", count),

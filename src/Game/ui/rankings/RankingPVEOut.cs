@@ -75,7 +75,7 @@ public sealed class RankingPVEOut : Behaviour
     private static void FillToRow(TopRankView row, RankMapData user)
     {
         row.ShowPlace(user.Rank);
-        row.nameUser.Text = user.Name;
+        row.nameUser.Text = HeroNames.Shown(user.Name);
         row.id = user.UserId;
         row.point1?.Text = RankingRows.MinutesSeconds(user.Point);
     }

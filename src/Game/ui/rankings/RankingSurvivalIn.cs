@@ -129,7 +129,7 @@ public sealed class RankingSurvivalIn : Behaviour
             }
             if (currentRank < viewTopSurvival.Count)
             {
-                viewTopSurvival[currentRank].nameUser.Text = myName;
+                viewTopSurvival[currentRank].nameUser.Text = HeroNames.Shown(myName);
             }
         }
         _shownTime = -1;
@@ -227,7 +227,7 @@ public sealed class RankingSurvivalIn : Behaviour
     private void SetRankDataToView(TopRankView row, RankMapData user)
     {
         row.Root.Visible = true;
-        row.nameUser.Text = user.Name;
+        row.nameUser.Text = HeroNames.Shown(user.Name);
         row.id = user.UserId;
         row.point1?.Text = RankingRows.MinutesSeconds(user.Point);
         row.level?.Text = LevelTexts.Tag(user.Level + 1);

@@ -3,6 +3,7 @@ using Engine.Ui.Widgets;
 using Game.Battle.Modes.Trick;
 using Game.Net;
 using Game.Services.Ranking;
+using Game.App;
 
 namespace Game.Ui.Rankings;
 
@@ -75,7 +76,7 @@ public sealed class RankingTrickOut : Behaviour
     private static void FillToRow(TopRankView row, RankMapData user)
     {
         row.ShowPlace(user.Rank);
-        row.nameUser.Text = user.Name;
+        row.nameUser.Text = HeroNames.Shown(user.Name);
         row.id = user.UserId;
         row.point1?.Text = UtilityGame.Format("{0}", RankingRows.TrickRounds(user.Point));
         row.point2?.Text = TimeFormats.Seconds(RankingRows.TrickSeconds(user.Point));

@@ -57,7 +57,7 @@ public sealed class QKPRebirth : QKBasePanel
         _view.Next.Visible = r < max;
         _view.Current.Visible = r > 0;
         // The level the home shows: the hero's record, not a field a level-up may not have touched yet.
-        _view.Current.Init(hero.namePlayer, GameManager.Current.HeroLv?.UILevel ?? hero._lvPlayer + 1, r);
+        _view.Current.Init(HeroNames.Shown(hero.namePlayer), GameManager.Current.HeroLv?.UILevel ?? hero._lvPlayer + 1, r);
         if (r < max)
         {
             var row = data.GetRebirthLeveData(r + 1);
@@ -73,7 +73,7 @@ public sealed class QKPRebirth : QKBasePanel
                 _view.ButtonRebirth.Visible = false;
                 _view.TextRequireUpgradeLevel.Visible = true;
             }
-            _view.Next.Init(hero.namePlayer, 1, r + 1);
+            _view.Next.Init(HeroNames.Shown(hero.namePlayer), 1, r + 1);
             _view.TextFinalRebirth.Visible = false;
         }
         else

@@ -31,7 +31,7 @@ public sealed class ItemSlotPlayer
     public void UpdateInfo(DataCreatePlayerInfo slot)
     {
         ArgumentNullException.ThrowIfNull(slot);
-        View.NamePlayer.Text = slot.namePlayer;
+        View.NamePlayer.Text = HeroNames.Shown(slot.namePlayer);
         var design = ObjectDataManager.Instance;
         View.NameCharacter.Text = design?.heroCollection is not null ? design.GetHero(slot.idPlayer).Name : "";
         View.Level.Text = LevelTexts.Tag(slot.LvPlayer + 1);

@@ -189,7 +189,7 @@ public sealed class SelectCharacterManager : Behaviour, IEscapeHandler
             return;
         }
         var slot = dataCreatePlayerInfos[slotIndex];
-        var message = UtilityGame.Format(UtilityGame.NotiDeleteHero, slot.namePlayer, slot._lvPlayer + 1);
+        var message = UtilityGame.Format(UtilityGame.NotiDeleteHero, HeroNames.Shown(slot.namePlayer), slot._lvPlayer + 1);
         PopupManager.Instance.OpenNotification(message, () =>
         {
             RemovePlayer(slotIndex);

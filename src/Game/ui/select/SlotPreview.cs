@@ -73,7 +73,7 @@ public sealed class SlotPreview : Behaviour
 
     private void UpdateStats(DataCreatePlayerInfo slot, int index)
     {
-        _view.NamePlayer.Text = slot.namePlayer;
+        _view.NamePlayer.Text = HeroNames.Shown(slot.namePlayer);
         var sheet = HeroSheet.Of(GameManager.Current, index);
         _view.Damage.Text = Stat(sheet?.Attack);
         _view.Defense.Text = Stat(sheet?.Defense);

@@ -106,6 +106,34 @@ public sealed class HomePanelTests
         Assert.False(view.cheatPanel.Visible);
     }
 
+    // The language, the name the records hold, the name the card shows.
+    public static TheoryData<LanguageType, string, string> HeroNamesShown => new()
+    {
+        { LanguageType.English, "Hero", "Hero" },
+        { LanguageType.Russian, "Hero", "Герой" },             // the first hero's stand-in, saved in any language
+        { LanguageType.Vietnamese, "Hero", "Anh hùng" },
+        { LanguageType.Russian, "Aria", "Aria" },              // a name the player chose stays as typed
+        { LanguageType.Vietnamese, "Heroes", "Heroes" },
+        { LanguageType.Russian, "hero", "hero" },
+    };
+
+    [Theory, MemberData(nameof(HeroNamesShown))]
+    public void TheCardNamesTheFirstHeroInThePlayersLanguageAndAChosenNameAsTyped(LanguageType language, string stored, string shown)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, game =>
+        {
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
+            GamePrefs.Store.SetInt(LanguageManager.KeyIsSelectedLanguage, 1);
+            Localize.SetCurrentLanguage(language);
+            game.currentDataPlayer!.namePlayer = stored;
+        });
+        menu.Settle();
+
+        Assert.Equal(shown, MainMenuGame.Home.View.txtName.Text);
+        Assert.Equal(stored, GameManager.Current.currentDataPlayer!.namePlayer);
+    }
+
     [Fact]
     public void TheBonusButtonOpensTheBonusPanelOnItsDailyTab()
     {

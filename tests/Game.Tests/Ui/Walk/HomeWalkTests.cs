@@ -17,7 +17,8 @@ namespace Game.Tests.Ui.Walk;
 /// <summary>
 /// Presses every home target and every tab of the mode choice, on a fresh and on a played profile, and reads
 /// every visible label of what opens: no key, store id, tag, raw clock or lone format word may show, and a Russian or
-/// Vietnamese screen keeps no English format word; no label is cut short or runs out of its box; every button the home shows answers a tap.
+/// Vietnamese screen keeps no English format word; no label is cut short or runs out of its box; no letter tile stands in for
+/// a picture on the home; every button the home shows answers a tap.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class HomeWalkTests
@@ -58,6 +59,8 @@ public sealed class HomeWalkTests
         var translated = language != LanguageType.English;
         menu.Settle();
         var faults = ShownTextRules.Check("home", translated, whole: true, inside: true);
+        // The home's own buttons draw their pictures: no letter tile stands for the language or the rookie week.
+        faults.AddRange(ShownLookRules.StandIns("home"));
 
         foreach (var (name, press) in HomeButtons.Handlers())
         {

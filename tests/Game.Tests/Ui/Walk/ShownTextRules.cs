@@ -11,7 +11,7 @@ namespace Game.Tests.Ui.Walk;
 /// or stray part ("0:0", "7:56:16s"), a day unit no language writes ("3D 04:05:06"), a placeholder, a format word
 /// standing alone ("Level", "Level.500"), a label waiting for its value ("Refresh in :", "Win rate: N/A"), a bonus
 /// of nothing ("Souls +0%"), a currency code run into its amount ("USD0.00", "US$0.00") or written after it ("0.99 USD"),
-/// where every price in money reads as the store writes it ("$0.99", "VND 24500"), a price in money beside a
+/// where every price in money reads as the store writes it ("$0.99", "VND 24 500"), a price in money beside a
 /// game-currency icon or with no currency at all ("2.99"), a count of one with a plural noun ("1 days"), or a text drawn
 /// smaller than the readable size (<see cref="ShownFitRules.SizeFault(UiNode)"/>). In another language than English, also
 /// an English format word or unit left in ("LV 10", "ATK", "+3.5/s").
@@ -205,9 +205,9 @@ internal static partial class ShownTextRules
     [GeneratedRegex("(?<![\\p{L}\\d.,])\\d[\\d.,]*[KMBT]?\\s?(?<mark>[A-Z]{3}|[A-Z]{0,2}\\$)(?![\\p{L}\\d])")]
     private static partial Regex TrailingCurrency();
 
-    // "2000000": five digits or more with no group mark, where not a price in money ("VND 24500", "$10000.00"), a
-    // decimal part or a code ("#12345").
-    [GeneratedRegex("(?<![\\p{Sc}\\d.,#:]|[A-Z]{3} |[A-Z]{1,2}\\$ ?)\\d{5,}(?![\\d.,])")]
+    // "2000000", "VND 24500", "$10000.00": five digits or more with no group mark, where not a decimal part ("12.34567")
+    // or a code ("#12345"); money groups as every other amount does.
+    [GeneratedRegex("(?<![\\d.,#:])\\d{5,}(?![\\d,])")]
     private static partial Regex UngroupedNumber();
 
     // "2.99": an amount with cents and nothing to say which money; every game currency counts whole units.

@@ -7,6 +7,7 @@ using Game.Battle.Modes.Pvp;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Icons;
+using Game.App;
 
 namespace Game.Ui.Hud.Pvp;
 
@@ -140,7 +141,7 @@ public class ControlUIPVP : ControlUIModeBase
             return;
         }
         txtNameEnemy.Text = pvpControls.nameEnemy;
-        txtNamePlayer.Text = pvpControls.namePlayer;
+        txtNamePlayer.Text = HeroNames.Shown(pvpControls.namePlayer);
     }
 
     public override void OnChangeHP(PlayerController hero, PlayerHealth health)

@@ -142,7 +142,8 @@ public sealed class UIItemQuest : Behaviour
     public static string GetQuestName(QuestElement row, UserQuestState state, int required)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var count = Colour(White, required.ToString(CultureInfo.InvariantCulture));
+        // Coloured, and still the number the plural forms read.
+        var count = new ShownCount(required, Colour(White, NumberFormats.FormatNumber(required)));
         return row.type switch
         {
             QuestType.UpgardeItem => UtilityGame.Format(Localize.GetLocalizedString(QuestTexts.UpgardeItemDescription), Colour(Highlight, ""), count),

@@ -44,7 +44,7 @@ public static class QKPMainMenuBuilder
         new(nameof(HomeButtons.OnBlackMarketClick), "home_black_market", "◆", Region.Right),
         new(nameof(HomeButtons.OnSaveLoadClick), "home_save_load", "☁", Region.Right),
         new(nameof(HomeButtons.OnSettingClick), "home_setting", "⚙", Region.Right),
-        new(nameof(HomeButtons.OnLanguageClick), "language", "A", Region.Right),
+        new(nameof(HomeButtons.OnLanguageClick), "language", "♁", Region.Right),
         new(nameof(HomeButtons.OnChooseCharacterClick), "home_heroes", "☺", Region.Bottom),
         new(nameof(HomeButtons.OnUpgradeClick), "home_upgrade", "▲", Region.Bottom),
         new(nameof(HomeButtons.OnSkillClick), "home_skill", "✦", Region.Bottom),
@@ -175,7 +175,7 @@ public static class QKPMainMenuBuilder
         var events = root.AddNode("Events", Anchor.TopLeft, size: new Vector2(4 * _eventSize.X + 3 * EventGap, _eventSize.Y + PlateHeight),
             position: new Vector2(EventRowLeft, 16f));
         events.Layout = new LinearLayout(horizontal: true, EventGap);
-        var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "7", Region.Left), _eventSize, keyed);
+        var rookieTile = Tile(events, new ButtonSpec("RookieEvent", "home_rookie", "☘", Region.Left), _eventSize, keyed);
         var timeBack = rookieTile.AddImage("TimeBack", Anchor.Bottom, size: new Vector2(RookiePlateWidth, PlateHeight), position: new Vector2(0f, PlateHeight + 2f),
             color: _badgePlate);
         timeBack.Shape = SpriteShape.Capsule;

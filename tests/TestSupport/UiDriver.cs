@@ -26,17 +26,25 @@ public static class UiDriver
     /// <summary>Taps the middle of a widget; fails when something else would take the tap there.</summary>
     public static void Click(this HeadlessGame game, string path)
     {
+        if (game.TapTaker(path) is { } other)
+        {
+            throw new Xunit.Sdk.XunitException($"{path} cannot be tapped: {other} takes the pointer there.");
+        }
+        game.Tap(game.Node(path).WorldRect.Center);
+    }
+
+    /// <summary>Whether a tap on the middle of the widget reaches it (not scrolled away nor covered).</summary>
+    public static bool CanTap(this HeadlessGame game, string path) => game.TapTaker(path) is null;
+
+    // What takes a tap on the widget's middle instead of it, or null when the widget takes it.
+    private static string? TapTaker(this HeadlessGame game, string path)
+    {
         var node = game.Node(path);
-        var center = node.WorldRect.Center;
-        var hit = UiSystem.Require().HitTest(center);
+        var hit = UiSystem.Require().HitTest(node.WorldRect.Center);
         // A caption that lets the pointer through to its button counts as tapped with it.
         var takes = hit is not null && (ReferenceEquals(hit, node) || hit.IsDescendantOf(node)
             || !node.BlocksPointer && node.IsEnabledInTree && node.IsDescendantOf(hit));
-        if (!takes)
-        {
-            throw new Xunit.Sdk.XunitException($"{path} cannot be tapped: {(hit is null ? "nothing" : hit.Path)} takes the pointer there.");
-        }
-        game.Tap(center);
+        return takes ? null : hit?.Path ?? "nothing";
     }
 
     /// <summary>Drags a slider's handle to a share of its track (0 to 1), a few frames long.</summary>

@@ -41,21 +41,7 @@ public sealed class HomeWalkTests
     public void EveryPanelTheHomeAndTheModeChoiceOpenShowsRealTexts(bool played, LanguageType language)
     {
         using var folder = TempFolder.Create();
-        void SetUp(GameManager game)
-        {
-            // As the player's stored choice, which the home takes up again as it loads.
-            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
-            GamePrefs.Store.SetInt(LanguageManager.KeyIsSelectedLanguage, 1);
-            Localize.SetCurrentLanguage(language);
-            DesignTexts.Source = Localize.GetLocalizedString;
-            if (played)
-            {
-                PlayedProfile.Apply(game);
-                // The played profile's own unlocks, not the stand-in's.
-                MenuSeams.Current.ModeUnlocks = new ModeUnlockRules();
-            }
-        }
-        using var menu = new MainMenuGame(folder.Path, SetUp, withPanels: false);
+        using var menu = new MainMenuGame(folder.Path, game => SetUp(game, played, language), withPanels: false);
         var translated = language != LanguageType.English;
         menu.Settle();
         var faults = ShownTextRules.Check("home", translated, whole: true, inside: true);
@@ -116,6 +102,96 @@ public sealed class HomeWalkTests
         menu.Game.Errors.Clear();
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [InlineData(false, LanguageType.English)]
+    [InlineData(true, LanguageType.English)]
+    [InlineData(true, LanguageType.Russian)]
+    [InlineData(false, LanguageType.Russian)]
+    [InlineData(true, LanguageType.Vietnamese)]
+    public void EveryButtonAndTabOfThePanelsTheHomeOpensShowsRealTexts(bool played, LanguageType language)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, game => SetUp(game, played, language), withPanels: false);
+        var translated = language != LanguageType.English;
+        menu.Settle();
+        var faults = ShownLookRules.StandIns("home");
+        var handlers = HomeButtons.Handlers();
+
+        foreach (var (name, press) in handlers)
+        {
+            if (_notForPlayers.Contains(name))
+            {
+                continue;
+            }
+            press();
+            menu.Settle();
+            menu.SettleRequests();
+            faults.AddRange(ShownLookRules.StandIns(name));
+            var inside = QKPanel.GetLast() is { } panel and not QKPMainMenu ? PanelButtons(panel.Root) : [];
+            Back(menu);
+            // Each of the panel's own buttons and tabs pressed on the panel as it opens, as a player tries them one by one.
+            foreach (var path in inside)
+            {
+                press();
+                menu.Settle();
+                menu.SettleRequests();
+                if (!menu.Game.IsShown(path) || !menu.Game.CanTap(path))
+                {
+                    Back(menu);
+                    continue;
+                }
+                menu.Game.Click(path);
+                menu.Settle();
+                menu.SettleRequests();
+                var where = name + " > " + path[(path.LastIndexOf('/') + 1)..];
+                faults.AddRange(ShownTextRules.Check(where, translated, whole: true, inside: true));
+                faults.AddRange(ShownLookRules.StandIns(where));
+                Back(menu);
+            }
+        }
+        menu.Game.Errors.Clear();
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static void SetUp(GameManager game, bool played, LanguageType language)
+    {
+        // As the player's stored choice, which the home takes up again as it loads.
+        GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
+        GamePrefs.Store.SetInt(LanguageManager.KeyIsSelectedLanguage, 1);
+        Localize.SetCurrentLanguage(language);
+        DesignTexts.Source = Localize.GetLocalizedString;
+        if (played)
+        {
+            PlayedProfile.Apply(game);
+            // The played profile's own unlocks, not the stand-in's.
+            MenuSeams.Current.ModeUnlocks = new ModeUnlockRules();
+        }
+    }
+
+    // The shown buttons of an open panel but its close buttons, which only lead back home.
+    private static List<string> PanelButtons(UiNode root)
+    {
+        var found = new List<string>();
+        void Walk(UiNode node)
+        {
+            if (!node.Visible || !node.Enabled)
+            {
+                return;
+            }
+            if (node is Button && !node.Name.Contains("Close", StringComparison.OrdinalIgnoreCase))
+            {
+                found.Add(node.Path);
+            }
+            foreach (var child in node.Children)
+            {
+                Walk(child);
+            }
+        }
+        Walk(root);
+        return found;
     }
 
     private static List<string> ShownButtons()

@@ -5,13 +5,14 @@ using Game.Ui.Framework.Cells;
 
 namespace Game.Ui.Heroes;
 
-/// <summary>The summary of a created hero: the four equipment levels and the equipped accessories.</summary>
+/// <summary>The summary of a created hero: the four equipment pieces with their levels, and the equipped accessories.</summary>
 public sealed class QKCharacterCreatedInfo : Behaviour
 {
     private UiNode _root = null!;
     private readonly List<Label> _listUpgradeLv = [];
     private readonly List<QKItemView> _listEquipped = [];
     private readonly List<Label> _names = [];
+    private readonly List<Icon> _icons = [];
 
     /// <summary>The pieces' names by key, in the order weapon, armor, ring, amulet.</summary>
     public static readonly string[] NameKeys = ["equipment_weapon", "equipment_armor", "equipment_ring", "equipment_amulet"];
@@ -24,12 +25,16 @@ public sealed class QKCharacterCreatedInfo : Behaviour
 
     public UiNode Root => _root;
 
-    public void Bind(UiNode root, IReadOnlyList<Label> names, IReadOnlyList<Label> levels, IReadOnlyList<QKItemView> equipped)
+    /// <summary>The sprite names the four pieces show, weapon, armour, ring, amulet.</summary>
+    public string[] pieceIcons { get; } = ["", "", "", ""];
+
+    public void Bind(UiNode root, IReadOnlyList<Label> names, IReadOnlyList<Label> levels, IReadOnlyList<Icon> icons, IReadOnlyList<QKItemView> equipped)
     {
         ArgumentNullException.ThrowIfNull(root);
         _root = root;
         _names.AddRange(names);
         _listUpgradeLv.AddRange(levels);
+        _icons.AddRange(icons);
         _listEquipped.AddRange(equipped);
     }
 
@@ -51,7 +56,12 @@ public sealed class QKCharacterCreatedInfo : Behaviour
                 _listUpgradeLv[i].Text = LevelTexts.Tag(levels[i] + 1);
             }
         }
-        var ids = manager.Slots.GetCurrDataPlayerCreated()?.IdAccessory;
+        var slot = manager.Slots.GetCurrDataPlayerCreated();
+        for (var i = 0; slot is not null && i < _icons.Count && i < pieceIcons.Length; i++)
+        {
+            pieceIcons[i] = Icons.PieceIcons.Show(_icons[i], slot, i);
+        }
+        var ids = slot?.IdAccessory;
         for (var i = 0; i < _listEquipped.Count; i++)
         {
             var id = ids is not null && i < ids.Count ? ids[i] : -1;

@@ -86,7 +86,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
             cell.Bind(cellView);
             cells.Add(cell);
         }
-        _panelEquip.Bind(view.PanelEquip, view.EquipNames, view.EquipLevels, cells);
+        _panelEquip.Bind(view.PanelEquip, view.EquipNames, view.EquipLevels, view.EquipIcons, cells);
         _gold = new GameObject("Gold", Transform).AddComponent<QKItemMoney>();
         _gold.Bind(view.Gold);
         _platium = new GameObject("Platium", Transform).AddComponent<QKItemMoney>();
@@ -273,7 +273,8 @@ public sealed class QKPChooseCharacter : QKBasePanel
     public void LockedHero(bool unlocked)
     {
         var row = dataIap;
-        _view.TxtRequire.Text = row is null ? "" : HeroStates.TextUnlock(row);
+        // A requirement already met is not told as one still to meet.
+        _view.TxtRequire.Text = row is null || HeroStates.IsRowUnlocked(Profile, row) ? "" : HeroStates.TextUnlock(row);
         _view.BtnBuyByGem.Visible = unlocked && row is { gem: not -1 };
         _view.BtnIAP.Visible = unlocked;
         _view.BtnTry.Visible = unlocked;

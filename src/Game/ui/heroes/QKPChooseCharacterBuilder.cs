@@ -51,11 +51,13 @@ public static class QKPChooseCharacterBuilder
         var levels = new List<Label>();
         string[] pieces = ["Weapon", "Armor", "Ring", "Amulet"];
         var names = new List<Label>();
+        var icons = new List<Icon>();
         for (var i = 0; i < pieces.Length; i++)
         {
             // The rows end above the accessory grid, which fills the bottom of the panel.
             var row = equip.AddNode(pieces[i], Anchor.Top, new Vector2(480f, 44f), new Vector2(0f, 14f + 48f * i));
-            row.AddIcon("Icon", "equipment", i + 1, Anchor.Left, new Vector2(44f));
+            // Drawn from the shown hero's piece when the summary fills.
+            icons.Add(row.AddIcon("Icon", Icons.IconKinds.Equipment, -1, Anchor.Left, new Vector2(44f)));
             names.Add(row.AddLabel("Name", "", 26f, Anchor.Left, new Vector2(220f, 44f), new Vector2(60f, 0f)));
             levels.Add(row.AddLabel("Level", "", 26f, Anchor.Right, new Vector2(160f, 44f), alignment: Alignment.Right));
         }
@@ -89,7 +91,7 @@ public static class QKPChooseCharacterBuilder
         var cover = root.AddImage("BlackCover", Anchor.Stretch, color: Color.Black);
         cover.Alpha = 0f;
         cover.BlocksPointer = false;
-        return new QKPChooseCharacterView(root, cover, lockArea, buy, create, equip, names, levels, cells, stat, toggles, input, random, createButton,
+        return new QKPChooseCharacterView(root, cover, lockArea, buy, create, equip, names, levels, icons, cells, stat, toggles, input, random, createButton,
             gem, iap, back, toast, require, vip, tryButton, gold, platium, backdrop);
     }
 }

@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Data;
 using Game.Save;
 using Game.Ui.Heroes.Art;
 using Game.Ui.Icons;
@@ -83,26 +82,13 @@ public sealed class SlotPreview : Behaviour
     // A slot never started has no hero record: a dash for each stat.
     private static string Stat(int? value) => value?.ToString(CultureInfo.InvariantCulture) ?? "-";
 
-    // A mix look shows its own icon, but the level is still the piece's own.
     private void UpdatePieces(DataCreatePlayerInfo slot)
     {
-        var equipment = ObjectDataManager.Instance?.equipmentCollection;
         int[] levels = [slot.LvWeapon, slot.LvArmor, slot.LvRing, slot.LvVong];
-        int[] mixes = [slot._lvWeaponMix, slot._lvArmorMix, -1, -1];
         for (var i = 0; i < levels.Length && i < _view.Pieces.Count; i++)
         {
-            var look = mixes[i] >= 0 ? mixes[i] : equipment?.GetDataLevel(levels[i])?.iconId ?? 0;
-            var sprite = GameManager.GetIcon(i + 1, slot.idPlayer, look);
-            pieceIcons[i] = sprite;
             var piece = _view.Pieces[i];
-            if (SpriteIcons.TryOf(sprite, out var kind, out var id))
-            {
-                piece.Image.Show(kind, id);
-            }
-            else
-            {
-                piece.Image.Show(IconKinds.Item, (int)TypeResources.Materials);
-            }
+            pieceIcons[i] = PieceIcons.Show(piece.Image, slot, i);
             piece.Level.Text = LevelTexts.Tag(levels[i] + 1);
         }
     }

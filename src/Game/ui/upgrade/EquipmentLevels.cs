@@ -42,6 +42,14 @@ public static class EquipmentLevels
         _ => 0f,
     };
 
+    /// <summary>
+    /// A stat or a gain as the upgrade screens write it: up to two decimals, so a step of 0.6 defence or 0.05 %
+    /// critical reads as itself and never as "+1" or "+0"; from ten thousand on, the short form.
+    /// </summary>
+    public static string StatText(float value) => MathF.Abs(value) < 10_000f
+        ? MathF.Round(value, 2, MidpointRounding.ToEven).ToString("0.##", CultureInfo.InvariantCulture)
+        : UtilityGame.ConvertKMT(value);
+
     /// <summary>The piece's metric as the analytics name it; the screens show <see cref="StatWord"/>.</summary>
     public static string MetricName(EquipmentType type) => type is EquipmentType.None ? "" : ((Metric)((int)type - 1)).ToString();
 

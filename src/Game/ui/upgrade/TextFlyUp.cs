@@ -11,7 +11,7 @@ public static class TextFlyUp
     // Half a world unit at the menu camera's framing.
     public const float Rise = 36f;
 
-    public static string TextOf(float value) => "+" + UtilityGame.ConvertKMT(value);
+    public static string TextOf(float value) => "+" + EquipmentLevels.StatText(value);
 
     public static void ShowTextFlyUpgrade(NodePool<Label> pool, Label label, float value, Vector2 position)
     {

@@ -1,6 +1,9 @@
 using Game.Economy;
 using Game.Foundation;
+using Game.Save;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Icons;
+using Game.Ui.Upgrade;
 using TestSupport;
 using Xunit;
 
@@ -136,6 +139,40 @@ public sealed class QKPChooseCharacterTests
         Assert.True(cells[1].View.Root.Visible);
     }
 
+    // Levels counted from 0 as saved: weapon, armour, ring, amulet.
+    [Theory]
+    [InlineData(0, new[] { 0, 0, 0, 0 })]
+    [InlineData(4, new[] { 25, 11, 8, 59 })]
+    public void TheSummaryDrawsEachPieceOfTheShownHeroWithItsPictureAndSavedLevel(int heroId, int[] levels)
+    {
+        using var game = new HeroChoiceGame(profile =>
+        {
+            HeroChoiceGame.AddSlot(profile, 1, "Archer");
+            HeroChoiceGame.AddSlot(profile, heroId, "Shown");
+        });
+        var panel = game.Open();
+        panel.Open();
+        game.Settle();
+        game.Select(panel, heroId);
+        var hero = HeroChoiceGame.Manager.currentDataPlayer!;
+        for (var i = 0; i < levels.Length; i++)
+        {
+            EquipmentLevels.Piece(hero, EquipmentLevels.Pieces[i])!.level = levels[i];
+        }
+
+        panel.panelEquip.ShowInfo();
+
+        var painter = Engine.Ui.UiSystem.Require().Icons;
+        for (var i = 0; i < levels.Length; i++)
+        {
+            var icon = panel.View.EquipIcons[i];
+            Assert.True(icon.Kind == IconKinds.Equipment && painter.HasRecipe(icon.Kind, icon.Id), $"piece {i} is drawn as '{painter.GlyphOf(icon.Kind, icon.Id)}'");
+            Assert.Equal(LevelTexts.Tag(levels[i] + 1), panel.panelEquip.listUpgradeLv[i].Text);
+        }
+        // The weapon and the armour are the shown hero's own.
+        Assert.All(panel.View.EquipIcons.Take(2), icon => Assert.Equal(heroId, icon.Id / 100 % 100));
+    }
+
     [Fact]
     public void ACreatedHeroSelectedAfterAnotherStaysOpenOnItsSummaryAndPlays()
     {
@@ -259,6 +296,29 @@ public sealed class QKPChooseCharacterTests
         Assert.Equal(400, HeroChoiceGame.Manager.Wallet.GetResourceSoul());
         Assert.True(panel.View.CreateArea.Visible);
         Assert.False(panel.View.BuyArea.Visible);
+    }
+
+    // Hero 2 is sold once stage 5 of map 2 has a star on Normal.
+    [Theory]
+    [InlineData(0, "Clear stage 2-5 to unlock")]
+    [InlineData(1, "")]
+    public void TheRequirementUnderTheBuyButtonsShowsOnlyWhileItIsUnmet(int stars, string said)
+    {
+        using var game = new HeroChoiceGame(profile =>
+        {
+            while (profile.listDataMap.Count < 2)
+            {
+                profile.listDataMap.Add(new MapDataLevel());
+            }
+            profile.listDataMap[1].UpdateDataState(TypeLevelMap.Normal, 4, stars, 100, 100, 100, 60);
+        });
+        SetSoul(5000);
+        var panel = game.Open();
+        game.Select(panel, 2);
+
+        Assert.Equal(said, panel.View.TxtRequire.Text);
+        panel.ClickBuyByGem();
+        Assert.Equal(stars == 0, panel.View.ToastRequire.Visible);
     }
 
     [Fact]

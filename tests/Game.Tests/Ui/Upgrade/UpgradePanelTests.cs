@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Game.App;
 using Game.Data;
 using Game.Economy;
@@ -49,6 +50,35 @@ public sealed class UpgradePanelTests
         Assert.Equal(spent.Length == 0, UpgradeGame.ShownPopups().Any());
         Assert.Equal(spent.Length == 0 ? [] : ["+" + UtilityGame.ConvertKMT(QKPUpgrade.GetValueTextFlyUp(type, from))], panel.FlyUpTexts);
         Assert.Equal(UpgradeGame.Manager.Counter.dailyCounterData.upgradeItemTimes[(int)type], to - from);
+    }
+
+    // The shipped rows: attack 3 a level, defence 0.6, health 25, critical 0.05 %.
+    [Theory]
+    [InlineData(EquipmentType.Weapon, 11, "36", "39", "+3")]
+    [InlineData(EquipmentType.Armor, 8, "5.4", "6", "+0.6")]
+    [InlineData(EquipmentType.Ring, 7, "200", "225", "+25")]
+    [InlineData(EquipmentType.Amulet, 5, "0.3", "0.35", "+0.05")]
+    public void AStepSaysTheGainItsRowThenShows(EquipmentType type, int from, string before, string after, string said)
+    {
+        using var game = new UpgradeGame();
+        UpgradeGame.SetHeroLevel(40);
+        EquipmentLevels.Piece(UpgradeGame.Hero, type)!.level = from;
+        UpgradeGame.SetResource(TypeResourcesValue.Gold, 10_000);
+        var panel = OpenByRouter(game);
+        var row = panel.View.Rows[(int)type - 1];
+        Assert.Matches("[^0-9.]" + Regex.Escape(before) + "$", row.TxtEquip.Text);
+
+        row.BtnUpgrade.Click();
+        game.Settle();
+
+        Assert.Matches("[^0-9.]" + Regex.Escape(after) + "$", row.TxtEquip.Text);
+        Assert.Equal([said], panel.FlyUpTexts);
+        var fast = QKPanel.Get<QKPFastUpgrade>();
+        panel.OnFastUpgrade(type);
+        game.Settle();
+        fast.SetSlider(from + 2);
+        Assert.Equal(after, fast.View.TxtCurrentPower.Text);
+        Assert.DoesNotMatch(@"\d\.\d{3}", fast.View.TxtNextPower.Text);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine.Mathematics;
 using Engine.Scenes;
@@ -24,6 +25,12 @@ internal static partial class ShownLookRules
             if (node is Label { Name: "Glyph" } glyph && StandInGlyph().IsMatch(glyph.Text.Trim()))
             {
                 faults.Add($"{where}: {node.Path}: '{glyph.Text}' (a letter tile in place of a picture)");
+            }
+            // An icon no recipe draws falls back to its id's glyph.
+            else if (node is Icon { Glyph: null } icon && UiSystem.Current?.Icons is { } painter && icon.Kind.Length > 0
+                && painter.GlyphOf(icon.Kind, icon.Id) is var drawn && StandInGlyph().IsMatch(drawn))
+            {
+                faults.Add($"{where}: {node.Path}: '{drawn}' ({icon.Kind} {icon.Id.ToString(CultureInfo.InvariantCulture)} drawn as a letter tile)");
             }
         }
         return faults;

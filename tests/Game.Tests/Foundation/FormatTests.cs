@@ -58,6 +58,17 @@ public sealed class FormatTests
         Assert.Equal(expected, UtilityGame.ConvertKMT(amount));
 
     [Theory]
+    [InlineData(999L, "999")]
+    [InlineData(1_000L, "1K")]
+    [InlineData(2_049L, "2K")]
+    [InlineData(9_999L, "9.9K")]
+    [InlineData(10_000L, "10K")]
+    [InlineData(1_250_000L, "1.2M")]
+    [InlineData(0L, "0")]
+    public void CompactShortensFromAThousand(long amount, string expected) =>
+        Assert.Equal(expected, NumberFormats.Compact(amount));
+
+    [Theory]
     [InlineData(3661, TimeCountFormat.DDHHMMSS, "01:01:01")]
     [InlineData(90061, TimeCountFormat.HMS, "25:01:01")]
     [InlineData(360000, TimeCountFormat.HMS, "100:00:00")]

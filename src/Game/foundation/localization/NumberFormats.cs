@@ -39,6 +39,10 @@ public static class NumberFormats
         return Shortened(amount / step * step / divisor, suffix);
     }
 
+    /// <summary>The short form from a thousand on ("2.5K"), for a box too narrow for four digits beside another amount.</summary>
+    public static string Compact(long amount) =>
+        amount is >= 1_000 and < 10_000 ? Shortened(amount / 100 * 100 / 1_000f, "K") : ConvertKMT((float)amount);
+
     /// <summary>The float form, which also knows T; negative amounts stay plain.</summary>
     public static string ConvertKMT(float amount)
     {

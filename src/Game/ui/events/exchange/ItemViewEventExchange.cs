@@ -63,9 +63,23 @@ public sealed class ItemViewEventExchange : ItemGiftCode
         }
     }
 
-    /// <summary>Once the row is used up only the price shows; before, what is held or picked against it.</summary>
-    public void FillText(long current, long target) =>
-        View.Value.Text = wasRewarded ? UtilityGame.ConvertKMT(target) : UtilityGame.ConvertKMT(current) + "/" + UtilityGame.ConvertKMT(target);
+    /// <summary>
+    /// Once the row is used up only the price shows; before, what is held or picked against it, both in the short form
+    /// where the two would not fit the tile ("2K/5K").
+    /// </summary>
+    public void FillText(long current, long target)
+    {
+        if (wasRewarded)
+        {
+            View.Value.Text = UtilityGame.ConvertKMT(target);
+            return;
+        }
+        var full = UtilityGame.ConvertKMT(current) + "/" + UtilityGame.ConvertKMT(target);
+        View.Value.Text = full.Length <= FitChars ? full : NumberFormats.Compact(current) + "/" + NumberFormats.Compact(target);
+    }
+
+    // The most characters of a held-against-price amount the tile's width holds at its readable size.
+    private const int FitChars = 8;
 
     public override void OnClick()
     {

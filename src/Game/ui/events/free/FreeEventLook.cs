@@ -105,6 +105,5 @@ internal static class FreeEventLook
         }
     }
 
-    public static string Progress(long have, long need) =>
-        have.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + need.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string Progress(long have, long need) => NumberFormats.FormatNumber(have) + "/" + NumberFormats.FormatNumber(need);
 }

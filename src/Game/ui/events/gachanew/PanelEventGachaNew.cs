@@ -129,7 +129,6 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
         var reward = GachaNewRules.GetReward(dataConfig.listDataReward[i]);
         cell.View.Root.Visible = true;
         cell.SetItem(reward);
-        cell.View.Root.Scale = new Vector2(reward.type is TypeResources.Skin or TypeResources.Hero or TypeResources.PetSupport ? 0.55f : 0.7f);
     }
 
     public void PlacePointer(float slot)

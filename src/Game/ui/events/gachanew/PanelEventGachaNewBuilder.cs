@@ -1,6 +1,9 @@
 using Engine.Ui;
 using Game.Data;
+using Game.Economy;
+using Game.Events.Gacha;
 using Game.Events.Hub;
+using Game.Services;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;
 
@@ -34,11 +37,13 @@ public static class PanelEventGachaNewBuilder
         pointer.Roundness = 0.3f;
         pointer.BlocksPointer = false;
         var cells = new List<ItemGiftCode>();
-        for (var i = 0; i < Game.Events.Gacha.GachaNewRules.RewardNumber; i++)
+        var rewards = DynamicDataLoader.EventData?.eventGachaNewData?.listDataReward ?? [];
+        for (var i = 0; i < GachaNewRules.RewardNumber; i++)
         {
             var name = "Item" + i.ToString(CultureInfo.InvariantCulture);
             var slot = wheel.AddNode(name, Anchor.Center, new Vector2(90f, 90f), Vector2.Zero);
-            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(slot, owner, name);
+            var scale = i < rewards.Count ? SlotScale(GachaNewRules.GetReward(rewards[i])) : SlotScale(null);
+            var cell = ItemGiftCodeBuilder.Create<ItemGiftCode>(slot, owner, name, scale: scale);
             cell.View.Root.SetAnchor(Anchor.Center);
             cell.View.Root.AnchoredPosition = Vector2.Zero;
             cell.View.Name.Visible = false;
@@ -98,6 +103,10 @@ public static class PanelEventGachaNewBuilder
             specials, preview, list, skip, exchange, rule));
         return new LimitedEventContent(root, panel, close);
     }
+
+    /// <summary>The scale a slot's cell is built at: a hero, skin or pet's picture stands taller, so its cell is smaller.</summary>
+    public static float SlotScale(Item? reward) =>
+        reward?.type is TypeResources.Skin or TypeResources.Hero or TypeResources.PetSupport ? 0.55f : 0.7f;
 
     // Two rows of five under the chests, where the spin buttons were; a longer many-spin adds rows below.
     private static PanelGachaRewardContainerSecondOption TenSpinList(UiNode side, Transform owner)

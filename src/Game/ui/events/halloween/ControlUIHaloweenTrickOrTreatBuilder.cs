@@ -12,6 +12,7 @@ namespace Game.Ui.Events.Halloween;
 /// <summary>Lays out the trick-or-treat spin at 1280x720: the ring of prizes round a pumpkin on the left, and the pumpkins held, the rule and the spin button on the right.</summary>
 public static class ControlUIHaloweenTrickOrTreatBuilder
 {
+    public const float CellScale = 0.8f;
     public const float Radius = 230f;
 
     public static ControlUIHaloweenTrickOrTreat Create(UiNode layer, Transform parent)
@@ -28,11 +29,7 @@ public static class ControlUIHaloweenTrickOrTreatBuilder
         moon.BlocksPointer = false;
         board.AddIcon("Pumpkin", IconKinds.Currency, (int)TypeResourcesValue.Pumpkin, Anchor.Center, new Vector2(170f), Vector2.Zero).BlocksPointer = false;
         var slots = Math.Max(ControlUIHaloweenTrickOrTreat.Rows.Count, 1);
-        var ring = SpinWheel2Builder.Build(board, window.Transform, SpinWheel2Builder.Circle(slots, Radius));
-        foreach (var cell in ring.Cells)
-        {
-            cell.View.Root.Scale = new Vector2(0.8f);
-        }
+        var ring = SpinWheel2Builder.Build(board, window.Transform, SpinWheel2Builder.Circle(slots, Radius), CellScale, twoLineName: true);
 
         var side = w.AddNode("Side", Anchor.Right, new Vector2(500f, 560f), new Vector2(-50f, 30f));
         var held = side.AddPanel("PumpkinCount", Anchor.Top, new Vector2(300f, 64f), new Vector2(0f, 20f), HalloweenLook.Button);

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.Events.Noel;
 using Game.Ui.Events.Spin;
 using Game.Ui.Inventory;
 
@@ -8,29 +9,29 @@ namespace Game.Ui.Events.Noel;
 /// <summary>Lays out the spin page: the ring of slots round a wreath on the left, and the coins, price and spin button on the right.</summary>
 public static class NoelSpinBuilder
 {
+    public const float CellScale = 0.8f;
     public const float Radius = 235f;
 
     public static TabSpin Create(UiNode parent, Transform owner)
     {
         var page = new GameObject(nameof(TabSpin), owner).AddComponent<TabSpin>();
         var root = NoelPages.Root(parent, nameof(TabSpin));
-        var board = root.AddNode("Board", Anchor.Left, size: new Vector2(640f, 620f), position: new Vector2(80f, 0f));
-        var wreath = board.AddImage("Wreath", Anchor.Center, size: new Vector2(2f * Radius - 100f), color: NoelLook.Pine);
+        // The ring stands at the window's own scale, not the shrunk page's, so its cells are built at the scale they are drawn at.
+        const float fit = ControlUIEventNoelBuilder.PageScale;
+        var board = root.AddNode("Board", Anchor.Left, size: new Vector2(640f, 620f) * fit, position: new Vector2(80f, 0f));
+        board.Scale = new Vector2(1f / fit);
+        var wreath = board.AddImage("Wreath", Anchor.Center, size: new Vector2(2f * Radius - 100f) * fit, color: NoelLook.Pine);
         wreath.Shape = SpriteShape.Ellipse;
         wreath.BlocksPointer = false;
-        var hole = wreath.AddImage("Hole", Anchor.Center, size: new Vector2(2f * Radius - 220f), color: NoelLook.Page);
+        var hole = wreath.AddImage("Hole", Anchor.Center, size: new Vector2(2f * Radius - 220f) * fit, color: NoelLook.Page);
         hole.Shape = SpriteShape.Ellipse;
         hole.BlocksPointer = false;
-        var bow = board.AddLabel("Bow", "🎀", 60f, Anchor.Center, size: new Vector2(90f), position: Vector2.Zero, alignment: Alignment.Center);
+        var bow = board.AddLabel("Bow", "🎀", 60f * fit, Anchor.Center, size: new Vector2(90f * fit), position: Vector2.Zero, alignment: Alignment.Center);
         bow.Text = "✺";
         bow.Color = NoelLook.Selected;
         bow.BlocksPointer = false;
         var slots = Math.Max(ControlUIEventNoel.Data.dataSpin.Count, 1);
-        var ring = SpinWheel2Builder.Build(board, page.Transform, SpinWheel2Builder.Circle(slots, Radius));
-        foreach (var cell in ring.Cells)
-        {
-            cell.View.Root.Scale = new Vector2(0.8f);
-        }
+        var ring = SpinWheel2Builder.Build(board, page.Transform, SpinWheel2Builder.Circle(slots, Radius * fit), CellScale * fit, twoLineName: true);
 
         var side = root.AddNode("Side", Anchor.Right, size: new Vector2(560f, 560f), position: new Vector2(-60f, 0f));
         NoelPages.Title(side, "noel_tab_spin");
@@ -40,7 +41,7 @@ public static class NoelSpinBuilder
         coin.Shape = SpriteShape.Ellipse;
         var coins = coinBox.AddLabel("TxtCoin", "0", 28f, Anchor.Right, size: new Vector2(220f, 50f), position: new Vector2(-14f, 0f), alignment: Alignment.Right);
         coins.FontId = 1;
-        var text = side.AddLabel("Describe", Localize.GetLocalizedString("noel_spin_text"), 22f, Anchor.Top, size: new Vector2(520f, 140f), position: new Vector2(0f, 190f),
+        var text = side.AddLabel("Describe", Localize.GetFormatedLocalizedString("noel_spin_text", NumberFormats.FormatNumber(NoelSpin.ReturnEventCoinWhenBoughtSkin)), 22f, Anchor.Top, size: new Vector2(520f, 140f), position: new Vector2(0f, 190f),
             alignment: Alignment.Center);
         text.Wrap = true;
         var rotate = InventoryLook.Action(side, "BtnRotate", Localize.GetLocalizedString("noel_spin_button"), Anchor.Bottom, new Vector2(300f, 100f), new Vector2(0f, -60f),

@@ -8,14 +8,15 @@ public static class SpinWheel2Builder
 {
     public static readonly Vector2 SlotSize = new(142f, 142f);
 
-    // How far a cell's name hangs below it, and the lit frame that holds both.
-    private const float NameDepth = 28f;
-    private static readonly Vector2 _glowSize = ItemGiftCodeBuilder.Size + new Vector2(16f, 16f + NameDepth);
+    // How far the lit frame reaches round the cell and below its name.
+    private const float GlowMargin = 8f;
 
     /// <param name="parent">The board the slots sit on, positions measured from its centre.</param>
     /// <param name="owner">The object the wheel, its slots and its cells hang under.</param>
     /// <param name="positions">One per slot, in the order the light runs.</param>
-    public static SpinRing Build(UiNode parent, Transform owner, IReadOnlyList<Vector2> positions)
+    /// <param name="cellScale">The scale the cells are built at; their names run as wide as the nearest neighbours leave room for.</param>
+    /// <param name="twoLineName">Where the ring leaves room under each cell for a name on two lines.</param>
+    public static SpinRing Build(UiNode parent, Transform owner, IReadOnlyList<Vector2> positions, float cellScale = 1f, bool twoLineName = false)
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(owner);
@@ -24,14 +25,17 @@ public static class SpinWheel2Builder
         var slots = new GameObject("Slots", wheelObject.Transform);
         var items = new GameObject("Items", owner);
         var cells = new ItemUISpin[positions.Count];
+        var nameRoom = NameRoom(positions, cellScale);
         for (var i = 0; i < positions.Count; i++)
         {
             var frame = parent.AddNode("Slot" + i, Anchor.Center, SlotSize, positions[i]);
-            cells[i] = ItemGiftCodeBuilder.Create<ItemUISpin>(frame, items.Transform, "Item" + i);
+            cells[i] = ItemGiftCodeBuilder.Create<ItemUISpin>(frame, items.Transform, "Item" + i, twoLineName, cellScale, nameRoom);
             cells[i].View.Root.AnchoredPosition = Vector2.Zero;
             // A lit frame round the cell and its name rather than a filled box, so the name stays readable; it is
             // the cell's child so that it follows a ring that shrinks its cells.
-            var glow = cells[i].View.Root.AddImage("Effect", Anchor.Center, _glowSize, new Vector2(0f, NameDepth / 2f), Color.Clear);
+            var nameDepth = cells[i].View.Name.AnchoredPosition.Y;
+            var glowSize = ItemGiftCodeBuilder.Size + new Vector2(2f * GlowMargin, (2f * GlowMargin) + nameDepth);
+            var glow = cells[i].View.Root.AddImage("Effect", Anchor.Center, glowSize, new Vector2(0f, nameDepth / 2f), Color.Clear);
             glow.OutlineThickness = 5f;
             new GameObject("Slot" + i, slots.Transform).AddComponent<ItemSpinWheel>().Bind(glow);
         }
@@ -39,6 +43,33 @@ public static class SpinWheel2Builder
         wheel.Bind(slots);
         return new SpinRing(wheel, cells);
     }
+
+    /// <summary>
+    /// How much wider than its tile a cell's name may run, in the cell's own units, so that names of side-by-side cells
+    /// built at <paramref name="cellScale"/> keep a gap: the closest two positions on one row bound it.
+    /// </summary>
+    public static float NameRoom(IReadOnlyList<Vector2> positions, float cellScale)
+    {
+        ArgumentNullException.ThrowIfNull(positions);
+        var closest = float.MaxValue;
+        for (var i = 0; i < positions.Count; i++)
+        {
+            for (var j = i + 1; j < positions.Count; j++)
+            {
+                var apart = positions[i] - positions[j];
+                // Cells one over the other keep their names apart by the tile between them.
+                if (MathF.Abs(apart.Y) < ItemGiftCodeBuilder.RowHeight * cellScale)
+                {
+                    closest = MathF.Min(closest, MathF.Abs(apart.X));
+                }
+            }
+        }
+        var room = (closest / cellScale) - ItemGiftCodeBuilder.Size.X - NameGap;
+        return Math.Clamp(room, 0f, ItemGiftCodeBuilder.NameRoom);
+    }
+
+    // The least gap between two names on one row, in the cell's units.
+    private const float NameGap = 8f;
 
     /// <summary>Positions evenly round a circle, the first on top, running clockwise.</summary>
     public static Vector2[] Circle(int count, float radius)

@@ -28,6 +28,16 @@ public sealed class ControlUIComboText
     /// <summary>The name last set on the skeleton's first track.</summary>
     public string LastAnimation { get; private set; } = "";
 
+    /// <summary>Whether the burst behind the count is drawn.</summary>
+    public bool IsBurstShown => animCombo is { GameObject.ActiveSelf: true };
+
+    /// <summary>Hides the box and the burst behind it: a burst left on with no count reads as a stray sun.</summary>
+    public void Hide()
+    {
+        Root.Visible = false;
+        animCombo?.GameObject.SetActive(false);
+    }
+
     public void SetComboText(int count)
     {
         comboText.Text = count.ToString(CultureInfo.InvariantCulture);

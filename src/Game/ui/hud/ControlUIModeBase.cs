@@ -332,7 +332,7 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
     {
         if (comboText.Root.Visible)
         {
-            comboText.Root.Visible = false;
+            comboText.Hide();
         }
     }
 

@@ -186,6 +186,11 @@ public static class PveHudBuilder
     /// </summary>
     internal static readonly Vector2 ComboUnderHeroPanel = new(24f, 220f);
 
+    /// <summary>The combo count's ink: it reads on every band colour of the burst behind it.</summary>
+    internal static readonly Color ComboCountColor = new(0.12f, 0.07f, 0.14f);
+
+    private static readonly Color _comboPlate = new(0.08f, 0.09f, 0.14f, 0.85f);
+
     // The count stands in the box's left part; the burst plays behind it.
     private const float CountWidth = 120f;
 
@@ -212,10 +217,16 @@ public static class PveHudBuilder
 
     private static ControlUIComboText FillCombo(UiNode box, Func<Camera2D?, Vector3> burst)
     {
+        // Dark on the bright burst it stands on; the word beside it on a plate of its own, whatever the field behind.
         var count = box.AddLabel("Count", "0", 64f, Anchor.Left, size: new Vector2(CountWidth, 90f), alignment: Alignment.Center);
         count.FontId = 1;
-        count.Color = new Color(1f, 0.9f, 0.35f);
-        box.AddLabel("Word", Localize.GetLocalizedString("combo"), 30f, Anchor.Right, size: new Vector2(100f, 60f), alignment: Alignment.Left);
+        count.Color = ComboCountColor;
+        var plate = box.AddImage("WordPlate", Anchor.Right, size: new Vector2(100f, 44f), color: _comboPlate);
+        plate.Shape = SpriteShape.RoundedRect;
+        plate.BlocksPointer = false;
+        var word = plate.AddLabel("Word", Localize.GetLocalizedString("combo"), 26f, Anchor.Stretch, alignment: Alignment.Center);
+        word.BestFit = true;
+        word.MinFontSize = GameTheme.ReadableFontSize;
         box.Visible = false;
         return new ControlUIComboText(box, count, ComboSkeleton(burst));
     }

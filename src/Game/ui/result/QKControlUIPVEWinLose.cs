@@ -142,6 +142,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         {
             Button(ButtonNextStage).Visible = false;
         }
+        OfferDoubleGold();
         var rewards = ResultRewards.Campaign(source);
         FillCells(rewards);
         Open(isKeepParent: false);
@@ -212,6 +213,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         txtWatchAds.Text = Localize.GetLocalizedString("gold") + " x2";
         ResetButtons();
         Button(ButtonNextStage).Visible = false;
+        OfferDoubleGold();
         FillCells(ResultRewards.Survival(source));
         Open(isKeepParent: false);
         toastAutoNext.Visible = false;
@@ -367,9 +369,15 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         _ => "normal",
     };
 
+    /// <summary>The gold the doubling offer pays once more: the battle's take and its end bonus.</summary>
+    public int GoldToDouble => (int)Math.Clamp(Math.Max(source.GoldEarned, 0) + Math.Max(source.bonusGold, 0), 0, int.MaxValue);
+
+    // A battle that took no gold has nothing to double: the offer is not made.
+    private void OfferDoubleGold() => Button(ButtonDoubleGold).Visible = GoldToDouble > 0;
+
     private void PayDouble()
     {
-        var amount = (int)Math.Clamp(Math.Max(source.GoldEarned, 0) + source.bonusGold, 0, int.MaxValue);
+        var amount = GoldToDouble;
         EndGameAdRewards.PayGoldAgain(amount, source.FullIdStage);
         Engine.Diagnostics.Log.Info("analytics", "rewarded_ad reward battle_result");
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("reward"), Localize.GetLocalizedString("you_get"),

@@ -184,16 +184,36 @@ public sealed class HudTests
         Assert.Equal(animation, game.Hud.comboText.LastAnimation);
     }
 
+    // Every opaque colour the burst's bands draw behind the count.
+    public static TheoryData<string> ComboBandColours()
+    {
+        var json = File.ReadAllText(Path.Combine(Repository.Root(), "content", "skeletons", "combo.json"));
+        var colours = System.Text.RegularExpressions.Regex.Matches(json, "\"color\": \"([0-9a-f]{6})(ff)?\"")
+            .Select(static m => m.Groups[1].Value).Where(static c => c != "ffffff").Distinct();
+        return [.. colours];
+    }
+
+    [Theory, MemberData(nameof(ComboBandColours))]
+    public void TheComboCountReadsOnEveryBandOfItsBurst(string band)
+    {
+        var fill = new Engine.Mathematics.Color(Convert.ToInt32(band[..2], 16) / 255f, Convert.ToInt32(band[2..4], 16) / 255f, Convert.ToInt32(band[4..], 16) / 255f);
+        Assert.True(Walk.ShownLookRules.Contrast(fill, PveHudBuilder.ComboCountColor) >= Walk.ShownLookRules.CaptionContrast, band);
+    }
+
     [Fact]
-    public void ComboOfZeroHidesTheBoxAndTheBestComboStays()
+    public void ComboOfZeroHidesTheBoxWithItsBurstAndTheBestComboStays()
     {
         using var game = new HudGame();
         var counters = GameManager.Current.Counter.allTimeCounterData;
         game.Hud.OnComboHited(14);
+        Assert.True(game.Hud.comboText.IsBurstShown);
         game.Hud.OnComboHited(0);
         Assert.False(game.Hud.comboText.Root.Visible);
+        // No burst stays on the field without its count.
+        Assert.False(game.Hud.comboText.IsBurstShown);
         game.Hud.OnComboHited(1);
         Assert.True(game.Hud.comboText.Root.Visible);
+        Assert.True(game.Hud.comboText.IsBurstShown);
         Assert.Equal("appear1", game.Hud.comboText.LastAnimation);
         Assert.Equal(14, counters.highestCombo);
         game.Game.AssertNoErrors();

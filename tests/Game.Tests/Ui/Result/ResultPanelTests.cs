@@ -114,6 +114,34 @@ public sealed class ResultPanelTests
         Assert.Equal((shown, shownBest), (panel.txtTimeConsuming.Text, panel.txtTimeRecord.Text));
     }
 
+    // The doubling offer stands only where there is gold to pay again: the battle's take or its end bonus.
+    [Theory]
+    [InlineData("victory", 0, 0, false)]
+    [InlineData("defeat", 0, 0, false)]
+    [InlineData("survival", 0, 0, false)]
+    [InlineData("victory", 0, 20, true)]
+    [InlineData("defeat", 15, 0, true)]
+    [InlineData("survival", 40, 0, true)]
+    public void TheGoldDoublingIsOfferedOnlyOnGoldTaken(string form, long gold, long bonus, bool offered)
+    {
+        using var game = new HudGame();
+        var source = new Rewards(gold, 5, bonus, 0, []);
+        QKControlUIPVEWinLose panel;
+        if (form == "survival")
+        {
+            panel = QKPanel.Get<QKControlUIPVEWinLose>();
+            panel.source = source;
+            panel.InitAndOpen(new DataWinLoseSurvival(90, 90));
+            game.Settle();
+        }
+        else
+        {
+            panel = Open(game, new DataWinLosePVE(form == "victory", form == "victory" ? 3 : 0, 95, 88, 0, 0), source);
+        }
+        Assert.Equal(offered, panel.Button(QKControlUIPVEWinLose.ButtonDoubleGold).Visible);
+        Assert.Equal(gold + bonus, panel.GoldToDouble);
+    }
+
     [Fact]
     public void ADefeatAfterAVictoryShowsTheButtonsAgain()
     {

@@ -16,7 +16,7 @@ public sealed class LobbyAndResultWalkTests
 {
     private static readonly string[] _scenes =
     [
-        "SurvivalLobby", "RaidLobby", "ArenaLobby", "ModeSelect", "Upgrade", "SkillTree", "HeroChoice", "Vip", "Costumes",
+        "SurvivalLobby", "RaidLobby", "RaidChanceShop", "ArenaLobby", "ModeSelect", "Upgrade", "SkillTree", "HeroChoice", "Vip", "Costumes",
         "HudShowcaseVictory", "HudShowcaseDefeat", "ArenaResult", "RaidBotResultLose", "TrickLossView", "TrialEndPopup",
         "HudShowcase", "HudShowcaseAutoRunPopup", "TrickLuckyWheel", "TrickRoundCombo", "LuckyWheel", "LuckyWheelRoyal", "gameplayAutoMode",
         "gameplayAutoModeDuel", "ShopPlatium", "ShopOffers",

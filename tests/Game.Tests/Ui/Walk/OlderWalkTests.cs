@@ -166,6 +166,8 @@ public sealed class OlderWalkTests
     [InlineData("GiftCodePage", "GridLeft", 4)]
     [InlineData("LegacyAccessories", "Tabs", 0)]
     [InlineData("LegacyCraft", "Tabs", 1)]
+    [InlineData("RaidLobby", "Content", 0, "Tab0", "Tab1", "Tab2")]
+    [InlineData("ModeSelect", "Groups", 0)]
     public void TheChosenTabReadsAndStandsOutFromTheOthers(string scene, string strip, int chosen, params string[] names)
     {
         using var game = PvpScreenTextsTests.Start(LanguageType.Russian);

@@ -52,9 +52,13 @@ internal static partial class ShownLookRules
         }
         foreach (var tab in tabs)
         {
-            if (tab.Label is { } caption && caption.Text.Length > 0 && Contrast(Fill(tab), caption.Color) < CaptionContrast)
+            // The caption and every text laid on the tab itself (a name and a count under it), not on a picture of its own.
+            foreach (var caption in TextsOn(tab).Where(static l => l.Runs.Any(static r => !r.IsIcon && r.Text.Trim().Length > 0)))
             {
-                faults.Add($"{where}: {tab.Path}: '{caption.Text}' reads at {Contrast(Fill(tab), caption.Color):0.0}:1 on its fill");
+                if (Contrast(Fill(tab), caption.Color) < CaptionContrast)
+                {
+                    faults.Add($"{where}: {caption.Path}: '{caption.Text}' reads at {Contrast(Fill(tab), caption.Color):0.0}:1 on its fill");
+                }
             }
         }
         var chosenFill = Fill(tabs[chosen]);
@@ -68,6 +72,25 @@ internal static partial class ShownLookRules
     /// <summary>Whether a node named <paramref name="name"/> is on screen in full, its fade-in over.</summary>
     public static bool IsShown(string name) => Shown(node => node.Name == name).Any(static node => node.EffectiveAlpha >= 1f);
 
+    // The visible labels drawn straight on a button's fill: its own and its children's, not those inside an image of their own.
+    private static IEnumerable<Label> TextsOn(UiNode node)
+    {
+        foreach (var child in node.Children.Where(static c => c.Visible))
+        {
+            if (child is Label label)
+            {
+                yield return label;
+            }
+            else if (child is not Image and not Button)
+            {
+                foreach (var inner in TextsOn(child))
+                {
+                    yield return inner;
+                }
+            }
+        }
+    }
+
     // The colour a button is drawn in, over a dark backdrop.
     private static Color Fill(Button button)
     {
@@ -75,7 +98,7 @@ internal static partial class ShownLookRules
         return new Color(color.R * color.A, color.G * color.A, color.B * color.A);
     }
 
-    private static float Contrast(Color a, Color b)
+    internal static float Contrast(Color a, Color b)
     {
         var (la, lb) = (Luminance(a), Luminance(b));
         return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);

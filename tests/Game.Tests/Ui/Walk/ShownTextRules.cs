@@ -218,8 +218,8 @@ internal static partial class ShownTextRules
     [GeneratedRegex("(?<![\\d.,:/+-])(?<!\\b(VIP|Day|Stage|Map|Level|Lv\\.?|Tier|Round|Wave|Season|Chapter|Week) )\\b1 (more |extra |free )?(?<noun>[a-z]+s)\\b")]
     private static partial Regex OneWithPlural();
 
-    // The English short forms a translated screen writes in its own words: a level, the stats, a per-second rate.
-    [GeneratedRegex("\\b(LV|Lv|ATK|DEF|HP|CRIT|Level)\\b|\\d/s\\b")]
+    // The English short forms a translated screen writes in its own words: a level, the stats, experience, a per-second rate.
+    [GeneratedRegex("\\b(LV|Lv|ATK|DEF|HP|CRIT|Level|EXP|Exp)\\b|\\d/s\\b")]
     private static partial Regex EnglishFormatWord();
 
     [GeneratedRegex("^Level\\.\\d+$")]

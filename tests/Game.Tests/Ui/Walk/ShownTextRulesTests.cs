@@ -107,6 +107,8 @@ public sealed class ShownTextRulesTests
         { "Lv.1/20", "an English format word" },
         { "42 ATK", "an English format word" },
         { "9428 (+3.5/s)", "an English format word" },
+        { "Купить попытки Exp", "an English format word" },
+        { "+120 EXP", "an English format word" },
         { "42 АТК", null },
         { "Ур. 1/20", null },
         { "9428 (+3.5/с)", null },

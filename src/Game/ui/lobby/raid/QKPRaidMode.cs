@@ -172,7 +172,7 @@ public sealed class QKPRaidMode : QKBasePanel
         {
             _view.TabChances[m].Text = UtilityGame.Format(_chancePrefix, RaidChances.Left(m));
             _view.TabBadges[m].Visible = !QKNoti.IsMarked(BadgeChecks.RaidModeKey(m));
-            _view.Tabs[m].Color = m == currentIdMode ? QKPRaidModeBuilder.TabOn : QKPRaidModeBuilder.TabOff;
+            QKPRaidModeBuilder.PaintTab(_view.Tabs[m], m == currentIdMode);
         }
     }
 
@@ -180,7 +180,7 @@ public sealed class QKPRaidMode : QKBasePanel
     public static string GetModeName(int mode) => Heroes.ShownText.Of(mode switch
     {
         0 => "<color=yellow>" + Localize.GetLocalizedString("gold") + "</color>",
-        1 => "<color=#ff2e63>Exp</color>",
+        1 => "<color=#ff2e63>" + Localize.GetLocalizedString("exp") + "</color>",
         2 => "<color=#00bdaa>" + Localize.GetLocalizedString("materials") + "</color>",
         _ => "",
     });

@@ -23,6 +23,10 @@ public static class QKPRaidModeBuilder
     public static readonly Color TabOn = new(0.95f, 0.7f, 0.2f);
     public static readonly Color TabOff = new(0.25f, 0.3f, 0.42f);
 
+    // Dark ink on the chosen tab's gold, light text on the others' slate: light text on the gold cannot be read.
+    private static readonly Color _tabOnText = new(0.17f, 0.10f, 0.05f);
+    private static readonly Color _tabOffText = new(0.95f, 0.90f, 0.80f);
+
     /// <summary>The backdrop of each mode: gold, experience, materials.</summary>
     public static readonly Color[] ModeBackgrounds = [new(0.3f, 0.24f, 0.1f), new(0.3f, 0.1f, 0.16f), new(0.08f, 0.26f, 0.26f)];
 
@@ -36,6 +40,17 @@ public static class QKPRaidModeBuilder
     ];
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
+
+    /// <summary>A raid tab drawn chosen or not: its fill, and its name and chances in the ink that reads on that fill.</summary>
+    public static void PaintTab(Button tab, bool chosen)
+    {
+        ArgumentNullException.ThrowIfNull(tab);
+        tab.Color = chosen ? TabOn : TabOff;
+        foreach (var text in tab.Children.OfType<Label>().Where(static l => l.Name != "Glyph"))
+        {
+            text.Color = chosen ? _tabOnText : _tabOffText;
+        }
+    }
 
     public static QKPRaidMode Create(UiNode layer, Transform parent)
     {
@@ -83,7 +98,7 @@ public static class QKPRaidModeBuilder
             name.BlocksPointer = false;
             var chances = tab.AddLabel("Chances", "", 20f, Anchor.TopLeft, size: new Vector2(170f, 40f), position: new Vector2(72f, 64f));
             chances.BestFit = true;
-            chances.MinFontSize = 12f;
+            chances.MinFontSize = GameTheme.ReadableFontSize;
             chances.BlocksPointer = false;
             var badge = tab.AddImage("Badge", Anchor.TopRight, size: new Vector2(22f), position: new Vector2(-6f, 6f), color: new Color(0.95f, 0.2f, 0.2f));
             badge.Shape = SpriteShape.Ellipse;

@@ -9,7 +9,7 @@ namespace Game.Ui.Lobby.Raid;
 
 /// <summary>
 /// The raid scenes: the battle itself, and to look at, "RaidLobby" (the gold tab with a won stage, a never-won one
-/// and a locked one), "RaidChanceShop" (one chance bought of three), "RaidOffer" (four rewards, two and two) and
+/// and a locked one), "RaidChanceShop" (the experience raid's, one chance bought of three), "RaidOffer" (four rewards, two and two) and
 /// "RaidDefeat" (the gold raid's first stage lost as soon as the hero stands).
 /// </summary>
 public static class RaidScenes
@@ -32,7 +32,7 @@ public static class RaidScenes
             new GameObject("Showcase").AddComponent<Defeat>();
         });
         SceneLoader.Register(LobbyName, _ => BuildLooks(static () => QKPanel.Get<QKPRaidMode>().Open()));
-        SceneLoader.Register(ChanceShopName, _ => BuildLooks(static () => QKPMiniShopRaidChance.Open(0)));
+        SceneLoader.Register(ChanceShopName, _ => BuildLooks(static () => QKPMiniShopRaidChance.Open(1)));
         SceneLoader.Register(OfferName, _ => BuildLooks(static () => QKPAdsOfferRaidMode.Open(
         [
             new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 1500),

@@ -1,7 +1,7 @@
+using Game.App;
 using Game.Battle.Modes.Pvp;
 using Game.Net;
 using Game.Save;
-using Game.App;
 
 namespace Game.Ui.Arena;
 

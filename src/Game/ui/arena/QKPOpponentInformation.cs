@@ -1,10 +1,10 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Net;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
-using Game.App;
 
 namespace Game.Ui.Arena;
 

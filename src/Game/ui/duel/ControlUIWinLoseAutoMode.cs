@@ -74,8 +74,8 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
     {
         heroMe = Dress(view.SkinHeroes, me);
         heroEnemy = Dress(view.SkinHeroesEnemy, enemy);
-        view.NameMe.Text = me.n;
-        view.NameEnemy.Text = enemy.n;
+        view.NameMe.Text = HeroNames.Shown(me.n);
+        view.NameEnemy.Text = HeroNames.Shown(enemy.n);
         view.LevelMe.Text = LevelText(me);
         view.LevelEnemy.Text = LevelText(enemy);
         var game = GameManager.Current;

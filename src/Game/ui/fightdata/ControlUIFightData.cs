@@ -117,7 +117,7 @@ public sealed class ControlUIFightData : AnimatorPanel
     public void UpdateInfo(DataPlayerInGamePlay data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        _view.TxtName.Text = data.n;
+        _view.TxtName.Text = HeroNames.Shown(data.n);
         var stats = GameManager.Current.GetStatsByDataPlayerInGame(data);
         _view.Atk.Text = Stat(stats, StatType.PhysicalDamage);
         _view.Armor.Text = Stat(stats, StatType.PhysicalDefense);

@@ -430,7 +430,7 @@ public sealed class ControlUILadder : StaticPanel
         dataCurrent = data;
         isDefeatedCurrent = isDefeated;
         FightRecordLook.Portrait(_view.Portrait, data);
-        _view.NameOther.Text = data.n;
+        _view.NameOther.Text = HeroNames.Shown(data.n);
         _view.BattlePoint.Text = data.po.ToString(CultureInfo.InvariantCulture);
         _view.Rank.Text = LadderRules.RankName(_groupInfo.StandingOf(data)?.rk ?? 0);
         _view.FightButton.Enabled = !isDefeated && cooldownTimeEnd > 0;

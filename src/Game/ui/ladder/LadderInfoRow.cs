@@ -60,7 +60,7 @@ public sealed class LadderInfoRow
         }
         _view.PlayOff.Alpha = isDefeat ? AlphaDefeat : 1f;
         _view.Rank.Text = LadderRules.RankName(data.dtl.rk);
-        _view.NameUser.Text = data.dt.n;
+        _view.NameUser.Text = HeroNames.Shown(data.dt.n);
         _view.Level.Text = (data.dt.l + 1).ToString(CultureInfo.InvariantCulture);
         _view.BattlePoint.Text = data.dt.po.ToString(CultureInfo.InvariantCulture);
         _view.Win.Text = data.dtl.wi.ToString(CultureInfo.InvariantCulture);

@@ -1,9 +1,9 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Battle.Modes.Trick;
 using Game.Net;
 using Game.Services.Ranking;
-using Game.App;
 
 namespace Game.Ui.Rankings;
 

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Modes;
@@ -7,7 +8,6 @@ using Game.Battle.Modes.Pvp;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Icons;
-using Game.App;
 
 namespace Game.Ui.Hud.Pvp;
 

@@ -50,8 +50,8 @@ public sealed class ControlUITeamBattle : ControlUIPVP
         {
             return;
         }
-        txtNameEnemy.Text = pvpControls.dataEnemy?.n ?? "";
-        txtNamePlayer.Text = pvpControls.dataHero?.n ?? "";
+        txtNameEnemy.Text = HeroNames.Shown(pvpControls.dataEnemy?.n);
+        txtNamePlayer.Text = HeroNames.Shown(pvpControls.dataHero?.n);
         if (ModeManager.currentModePlay != TypeMode.AutoFullTeamBattle || pvpControls is not ManagerFullTeamBattleMode team || teamContainer is not { } rosters)
         {
             return;
@@ -123,7 +123,7 @@ public sealed class ControlUITeamBattle : ControlUIPVP
         }
         // One fight, not teams: the outcome is the title, the two fighters the line under it.
         end.Title.Text = outcome;
-        end.Winner.Text = (pvpControls?.dataHero?.n ?? "") + "  VS  " + (pvpControls?.dataEnemy?.n ?? "");
+        end.Winner.Text = HeroNames.Shown(pvpControls?.dataHero?.n) + "  VS  " + HeroNames.Shown(pvpControls?.dataEnemy?.n);
         end.Switch.Visible = false;
         end.Root.Visible = true;
     }

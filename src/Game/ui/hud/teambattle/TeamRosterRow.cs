@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Battle.Modes.Pvp;
 using Game.Save;
 
@@ -76,7 +77,7 @@ public sealed class TeamRosterRow
             _shown[k] = record;
             cell.Root.Visible = true;
             HeroPortrait.Paint(cell.Face, Math.Clamp(record.h, 0, 5));
-            cell.Name.Text = record.n;
+            cell.Name.Text = HeroNames.Shown(record.n);
             cell.Level.Text = (record.l + 1).ToString(CultureInfo.InvariantCulture);
             var state = TeamRoster.StateOf(member, current);
             cell.Fighting.Visible = state == RosterState.Fighting;

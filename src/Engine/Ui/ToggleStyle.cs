@@ -27,4 +27,7 @@ public sealed record ToggleStyle
     public float FontSize { get; init; } = 22f;
 
     public Color TextColor { get; init; } = Color.White;
+
+    /// <summary>The caption of a toggle without a check box while it is on, drawn on <see cref="OnColor"/>.</summary>
+    public Color OnTextColor { get; init; } = Color.White;
 }

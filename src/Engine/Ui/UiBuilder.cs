@@ -55,6 +55,8 @@ public static class UiBuilder
         {
             label.Fit = ContentFit.Both;
         }
+        // A text written on a button reads on the button's fill.
+        (parent as Button)?.ReadOnFill(label);
         return label;
     }
 
@@ -64,8 +66,12 @@ public static class UiBuilder
         var button = Add(parent, new Button(name), anchor, size ?? style.Size, position);
         if (text.Length > 0)
         {
-            button.Label = button.AddLabel("Label", text, style.FontSize, Anchor.Stretch, alignment: Alignment.Center);
+            // The theme's caption colour on the theme's fill; a fill the screen gives the button later picks its own.
+            button.Label = Add(button, new Label("Label", text), Anchor.Stretch, null, null);
+            button.Label.FontSize = style.FontSize;
+            button.Label.Alignment = Alignment.Center;
             button.Label.Color = style.TextColor;
+            button.ReadOnFill(button.Label, keepUntilRefilled: true);
             button.Label.Overflow = TextOverflow.Ellipsis;
             // A long caption shrinks to the readable size, then takes a second line; only past that is it cut.
             button.Label.BestFit = style.FitsCaption;

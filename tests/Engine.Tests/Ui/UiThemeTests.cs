@@ -72,6 +72,62 @@ public sealed class UiThemeTests
         }
     }
 
+    private static readonly Color _dark = new(0.1f, 0.08f, 0.05f);
+    private static readonly Color _light = new(0.95f, 0.9f, 0.8f);
+    private static readonly Color _brightFill = new(0.95f, 0.75f, 0.3f);
+    private static readonly Color _deepFill = new(0.15f, 0.2f, 0.35f);
+    private static readonly Color _own = new(0.2f, 0.9f, 0.3f);
+
+    // How a text on a button or a tab-like toggle is coloured: the one of the theme's two that reads on its fill.
+    public static TheoryData<string, Func<UiNode, Label>, Color> Captions => new()
+    {
+        { "the theme's caption on the theme's fill", r => r.AddButton("B", "Go").Label!, _dark },
+        { "the caption once the fill turns deep", r => Filled(r.AddButton("B", "Go"), _deepFill).Label!, _light },
+        { "a text laid on a deep button", r => Filled(r.AddButton("B", ""), _deepFill).AddLabel("Price", "10"), _light },
+        { "a text laid on a bright button", r => Filled(r.AddButton("B", ""), _brightFill).AddLabel("Price", "10"), _dark },
+        { "a text laid on a clear button", r => Filled(r.AddButton("B", ""), Color.Clear).AddLabel("Price", "10"), _light },
+        { "a text of its own colour, refilled", r => OwnThenRefilled(r.AddButton("B", "Go")), _own },
+        { "a tab-like toggle when on", r => Tab(r, on: true), _dark },
+        { "a tab-like toggle when off", r => Tab(r, on: false), _light },
+    };
+
+    [Theory, MemberData(nameof(Captions))]
+    public void ATextOnAButtonReadsOnItsFill(string what, Func<UiNode, Label> build, Color expected)
+    {
+        using var screen = UiTestScreen.Start();
+        UiSystem.Require().Theme = new UiTheme
+        {
+            TextColor = _light,
+            Button = new ButtonStyle { Color = _brightFill, TextColor = _dark },
+            Toggle = new ToggleStyle { Color = _deepFill, OnColor = _brightFill, TextColor = _light, OnTextColor = _dark },
+        };
+
+        var label = build(screen.Root);
+
+        Assert.True(expected == label.Color, what);
+    }
+
+    private static Button Filled(Button button, Color fill)
+    {
+        button.Color = fill;
+        return button;
+    }
+
+    private static Label OwnThenRefilled(Button button)
+    {
+        button.Label!.Color = _own;
+        button.Color = _deepFill;
+        return button.Label;
+    }
+
+    private static Label Tab(UiNode root, bool on)
+    {
+        var toggle = root.AddToggle("T", "Tab");
+        toggle.ShowCheckmark = false;
+        toggle.IsOn = on;
+        return toggle.Label!;
+    }
+
     [Fact]
     public void ThemedTextUsesTheThemesSizes()
     {

@@ -32,6 +32,47 @@ public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
     /// <summary>The caption, when the builder made one.</summary>
     public Label? Label { get; set; }
 
+    // Texts laid on the button with no colour of their own, and the colour each was given: they follow its fill.
+    private List<(Label Text, Color Given)>? _captions;
+
+    /// <summary>
+    /// Writes <paramref name="text"/> in whichever of the theme's two text colours (the button's, the labels') reads
+    /// better on this button's fill, at once unless <paramref name="keepUntilRefilled"/>, and whenever the fill changes,
+    /// until the text is given a colour of its own. A clear fill leaves it as it is.
+    /// </summary>
+    public void ReadOnFill(Label text, bool keepUntilRefilled = false)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        (_captions ??= []).Add((text, text.Color));
+        if (!keepUntilRefilled)
+        {
+            PaintCaptions();
+        }
+    }
+
+    protected override void OnColorChanged() => PaintCaptions();
+
+    private void PaintCaptions()
+    {
+        if (_captions is null || Color.A < 0.5f)
+        {
+            return;
+        }
+        var theme = UiTheme.Current;
+        var (dark, light) = (theme.Button.TextColor, theme.TextColor);
+        var readable = Color.Contrast(Color, dark) >= Color.Contrast(Color, light) ? dark : light;
+        for (var i = 0; i < _captions.Count; i++)
+        {
+            var (text, given) = _captions[i];
+            // A colour the screen chose itself stays.
+            if (text.Color == given)
+            {
+                text.Color = readable.WithAlpha(given.A);
+                _captions[i] = (text, text.Color);
+            }
+        }
+    }
+
     /// <summary>
     /// What its window stands for (a dialog's confirm, a lesson's framed control): the keys start on it, whatever
     /// the window's other controls.

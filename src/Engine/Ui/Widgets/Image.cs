@@ -19,7 +19,20 @@ public class Image : UiNode
         BlocksPointer = true;
     }
 
-    public Color Color { get => _color; set { _color = value; } }
+    public Color Color
+    {
+        get => _color;
+        set
+        {
+            if (value != _color)
+            {
+                _color = value;
+                OnColorChanged();
+            }
+        }
+    }
+
+    protected virtual void OnColorChanged() { }
 
     public SpriteShape Shape { get; set; } = SpriteShape.Rect;
 
@@ -50,6 +63,9 @@ public class Image : UiNode
 
     /// <summary>The colour drawn this frame; widgets tint it by state.</summary>
     protected virtual Color DrawColor => _color;
+
+    /// <summary>The colour it is drawn in now, its state's tint and look applied.</summary>
+    public Color ShownColor => DrawColor;
 
     protected internal override void Draw(UiPainter painter)
     {

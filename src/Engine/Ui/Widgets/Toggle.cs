@@ -20,9 +20,19 @@ public sealed class Toggle : Image, IClickHandler
         OnColor = style.OnColor;
         CheckboxColor = style.CheckboxColor;
         DisabledTint = style.DisabledTint;
+        TextColor = style.TextColor;
+        OnTextColor = style.OnTextColor;
     }
 
     public Color OnColor { get; set; }
+
+    /// <summary>The caption's colour; without a check box, <see cref="OnTextColor"/> takes its place while on.</summary>
+    public Color TextColor { get => _textColor; set { _textColor = value; PaintCaption(); } }
+
+    public Color OnTextColor { get => _onTextColor; set { _onTextColor = value; PaintCaption(); } }
+
+    private Color _textColor;
+    private Color _onTextColor;
     public Color CheckboxColor { get; set; }
     public Color DisabledTint { get; set; }
 
@@ -46,12 +56,15 @@ public sealed class Toggle : Image, IClickHandler
                 label.Alignment = Alignment.Center;
                 label.BestFit = true;
             }
+            PaintCaption();
         }
     }
 
     private bool _showCheckmark = true;
 
-    public Label? Label { get; set; }
+    public Label? Label { get => _label; set { _label = value; PaintCaption(); } }
+
+    private Label? _label;
 
     public ToggleGroup? Group { get; internal set; }
 
@@ -65,6 +78,7 @@ public sealed class Toggle : Image, IClickHandler
                 return;
             }
             _isOn = value;
+            PaintCaption();
             if (value)
             {
                 Group?.CodeSwitchedOn(this);
@@ -103,12 +117,23 @@ public sealed class Toggle : Image, IClickHandler
             return;
         }
         _isOn = value;
+        PaintCaption();
         Changed?.Invoke(value);
     }
 
     internal void SetSilently(bool value)
     {
         _isOn = value;
+        PaintCaption();
+    }
+
+    // A tab-like toggle's caption is drawn on its on or off fill, so it takes the colour that reads on that fill.
+    private void PaintCaption()
+    {
+        if (_label is { } label && !_showCheckmark)
+        {
+            label.Color = _isOn ? _onTextColor : _textColor;
+        }
     }
 
     protected override Color DrawColor

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.Ui.Framework;
 
 namespace Game.Services.Store;
 
@@ -11,7 +12,6 @@ public static class LocalStoreDialogBuilder
     public const string BuyKey = "store_dialog_buy";
     public const string CancelKey = "store_dialog_cancel";
 
-    private static readonly Color _buyColor = new(0.2f, 0.55f, 0.3f);
 
     public static LocalStoreDialogView Build(UiNode parent, Func<string, string> texts)
     {
@@ -37,7 +37,7 @@ public static class LocalStoreDialogBuilder
         note.MinFontSize = 12f;
         var cancel = panel.AddButton("Cancel", texts(CancelKey), Anchor.Bottom, size: new Vector2(220f, 72f), position: new Vector2(-130f, -28f));
         var buy = panel.AddButton("Buy", texts(BuyKey), Anchor.Bottom, size: new Vector2(220f, 72f), position: new Vector2(130f, -28f));
-        buy.Color = _buyColor;
+        buy.Color = GameTheme.PurchaseFill;
         return new LocalStoreDialogView(root, title, product, price, note, buy, cancel);
     }
 }

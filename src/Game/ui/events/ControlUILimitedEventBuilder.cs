@@ -2,6 +2,7 @@ using Engine.Rendering;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
+using Game.Ui.Framework;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 
@@ -18,7 +19,7 @@ public static class ControlUILimitedEventBuilder
     public static readonly Vector2 ButtonSize = new(300f, 78f);
     public static readonly Vector2 ContentSize = new(880f, 590f);
 
-    private static readonly Color _button = new(0.2f, 0.24f, 0.36f);
+    private static readonly Color _timeBand = new(0.06f, 0.07f, 0.1f, 0.85f);
     private static readonly Color _area = new(0.1f, 0.12f, 0.18f, 0.95f);
     private static readonly Color _dot = new(0.9f, 0.15f, 0.15f);
 
@@ -54,12 +55,19 @@ public static class ControlUILimitedEventBuilder
     private static ButtonTabLimitedEvent TabButton(UiNode column, LimitedEventHubKind row)
     {
         var button = column.AddButton(row.ButtonName, "", Anchor.TopLeft, size: ButtonSize);
-        button.Color = _button;
+        // The countdown's green is its own colour on any tab: it runs on a dark band under the title.
+        var band = button.AddImage("TimeBand", Anchor.Bottom, size: new Vector2(ButtonSize.X - 12f, ButtonSize.Y * 0.5f - 2f), position: new Vector2(0f, -4f),
+            color: _timeBand);
+        band.Shape = SpriteShape.RoundedRect;
+        band.Roundness = 0.3f;
+        band.BlocksPointer = false;
         var text = button.AddLabel("NameText", Localize.GetLocalizedString(row.TitleKey).ToUpperInvariant(), 20f, Anchor.Stretch, alignment: Alignment.Center);
         text.RichText = true;
         text.BestFit = true;
         text.MinFontSize = 12f;
         text.BlocksPointer = false;
+        button.Label = text;
+        GameTheme.ShowTab(button, chosen: false);
         var dot = button.AddImage("Notification", Anchor.TopRight, size: new Vector2(22f), position: new Vector2(4f, -4f), color: Color.White);
         dot.Shape = SpriteShape.Ellipse;
         dot.BlocksPointer = false;

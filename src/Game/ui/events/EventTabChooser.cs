@@ -1,10 +1,11 @@
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Events;
 
 /// <summary>
-/// Which tab an event hub shows: the pressed tab's button is held down, and once per opening (or after a shown tab
+/// Which tab an event hub shows: the pressed tab's button is held down in the chosen tab's look, and once per opening (or after a shown tab
 /// ended) the first running tab in the hub's order opens by itself; with none running the hub closes and the menu's
 /// event button hides.
 /// </summary>
@@ -47,13 +48,16 @@ public sealed class EventTabChooser<TTab> where TTab : notnull
 
     public void ChooseAgain() => Chosen = false;
 
-    /// <summary>Holds this button down and lets the one held before up.</summary>
+    /// <summary>Holds this button down, drawn as the chosen tab, and lets the one held before up.</summary>
     public void Select(ButtonTabLimitedEvent button)
     {
         ArgumentNullException.ThrowIfNull(button);
-        Current?.buttonClick.Enabled = true;
+        if (Current is { } last)
+        {
+            TabPage.Mark(last.buttonClick, chosen: false);
+        }
         Current = button;
-        button.buttonClick.Enabled = false;
+        TabPage.Mark(button.buttonClick, chosen: true);
     }
 
     /// <summary>The automatic choice, when it is due; with no tab running the hub closes.</summary>

@@ -12,10 +12,13 @@ public static class GameTheme
     private static readonly Color _faded = new(0.64f, 0.57f, 0.47f);
     private static readonly Color _ink = new(0.17f, 0.10f, 0.05f);
     private static readonly Color _gold = new(0.80f, 0.62f, 0.28f);
-    private static readonly Color _bronze = new(0.72f, 0.52f, 0.20f);
+    // Light enough for the dark ink to read on it at 7:1.
+    private static readonly Color _bronze = new(0.84f, 0.64f, 0.30f);
+    // Dark enough for the parchment to read on it at 4.6:1, light enough to tell from the bar's track.
     private static readonly Color _amber = new(0.55f, 0.36f, 0.12f);
+    private static readonly Color _tabChosen = new(0.95f, 0.72f, 0.25f);
+    private static readonly Color _slate = new(0.30f, 0.33f, 0.42f);
     private static readonly Color _wood = new(0.17f, 0.12f, 0.09f);
-    private static readonly Color _woodLight = new(0.25f, 0.18f, 0.13f);
     private static readonly Color _woodDeep = new(0.11f, 0.08f, 0.06f);
 
     /// <summary>The styled buttons' looks, in the order of <see cref="Panels.QKButton.Type"/>.</summary>
@@ -39,7 +42,7 @@ public static class GameTheme
     {
         TextColor = _parchment,
         Panel = new PanelStyle { Color = _wood, Roundness = 0.06f },
-        // Dark ink on the gold: light text on it would be hard to read.
+        // Dark ink on the bronze: light text on it would be hard to read; a caption a builder adds itself takes this ink too.
         Button = new ButtonStyle
         {
             Color = _bronze,
@@ -50,17 +53,20 @@ public static class GameTheme
             // A long caption (Russian, Vietnamese) keeps to the readable size and takes a second line, never an ellipsis.
             FitsCaption = true,
         },
+        // A toggle without a check box is a tab: drawn as every tab is (see ShowTab).
         Toggle = new ToggleStyle
         {
-            Color = _woodLight,
-            OnColor = _amber,
+            Color = _slate,
+            OnColor = _tabChosen,
             CheckboxColor = _parchment,
             DisabledTint = new Color(0.5f, 0.48f, 0.46f, 0.7f),
             TextColor = _parchment,
+            OnTextColor = _ink,
             Roundness = 0.2f,
         },
         Slider = new SliderStyle { TrackColor = _woodDeep, FillColor = _gold, HandleColor = _parchment },
-        ProgressBar = new ProgressBarStyle { TrackColor = _woodDeep, FillColor = _gold },
+        // A bar's count is written across it in parchment, over the fill and the track alike.
+        ProgressBar = new ProgressBarStyle { TrackColor = _woodDeep, FillColor = _amber },
         InputField = new InputFieldStyle
         {
             Color = _woodDeep,
@@ -76,18 +82,27 @@ public static class GameTheme
         ReadableFontSize = ReadableFontSize,
     };
 
+    /// <summary>The fill of a button that buys, dark enough for its light price to read on it at 4.5:1 and more.</summary>
+    public static Color PurchaseFill { get; } = new(0.15f, 0.44f, 0.20f);
+
+    /// <summary>The fill of the chosen tab of a strip, bright under dark ink.</summary>
+    public static Color TabChosen => _tabChosen;
+
+    /// <summary>The fill of a strip's other tabs, slate under light text.</summary>
+    public static Color TabOther => _slate;
+
+    /// <summary>The caption colour that reads on a tab's fill.</summary>
+    public static Color TabCaption(bool chosen) => chosen ? _ink : _parchment;
+
     /// <summary>
-    /// A tab button's look: the chosen tab in the button gold with dark ink, the others in the toggle wood with light
-    /// text, so the player sees which tab is shown.
+    /// A tab button's look, every strip's: the chosen tab bright with dark ink, the others slate with light text, so the
+    /// player sees which tab is shown. The caption is the button's label, or the one named <paramref name="caption"/>.
     /// </summary>
-    public static void ShowTab(Engine.Ui.Widgets.Button tab, bool selected)
+    public static void ShowTab(Engine.Ui.Widgets.Button tab, bool chosen, Engine.Ui.Widgets.Label? caption = null)
     {
         ArgumentNullException.ThrowIfNull(tab);
-        tab.Color = selected ? _bronze : _woodLight;
-        if (tab.Label is { } label)
-        {
-            label.Color = selected ? _ink : _parchment;
-        }
+        tab.Color = chosen ? _tabChosen : _slate;
+        (caption ?? tab.Label)?.Color = TabCaption(chosen);
     }
 
     /// <summary>The least size best fit shrinks a label to; longer texts wrap.</summary>

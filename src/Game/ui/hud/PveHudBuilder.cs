@@ -120,7 +120,7 @@ public static class PveHudBuilder
         var name = boss.AddLabel("BossName", "", 24f, Anchor.Top, size: new Vector2(520f, 28f), alignment: Alignment.Center);
         name.Color = new Color(1f, 0.85f, 0.5f);
         var hpBar = boss.AddProgressBar("BossBar", Anchor.Bottom, size: new Vector2(520f, 24f));
-        hpBar.FillColor = new Color(0.8f, 0.15f, 0.25f);
+        hpBar.FillColor = new Color(0.7f, 0.1f, 0.2f);
         var percent = hpBar.AddLabel("BossPercent", "100%", 18f, Anchor.Stretch, alignment: Alignment.Center);
         boss.Visible = false;
         hud.processBossHp = new ControlUIBossHP(boss, hpBar, name, percent);

@@ -49,8 +49,6 @@ public static class PanelCombineBuilder
             var toggle = listBox.AddToggle("Tab" + i.ToString(CultureInfo.InvariantCulture), Localize.GetLocalizedString(tabs[i]), group, Anchor.TopLeft,
                 size: new Vector2(250f, 48f), position: new Vector2(16f + (i * 266f), 10f));
             toggle.ShowCheckmark = false;
-            toggle.Color = InventoryLook.Track;
-            toggle.OnColor = InventoryLook.Accent;
         }
         var cells = new Dictionary<UiNode, QKItemView>();
         var list = listBox.AddRecycledList("List", () => Cell(page.Transform, cells), (node, i) => page.BindCell(cells[node], i), Anchor.Top,

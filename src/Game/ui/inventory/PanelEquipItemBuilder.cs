@@ -48,8 +48,6 @@ public static class PanelEquipItemBuilder
             var toggle = left.AddToggle("Category" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Localize.GetLocalizedString(_categories[i]),
                 group, Anchor.Top, size: new Vector2(260f, 56f), position: new Vector2(0f, 230f + (i * 70f)));
             toggle.ShowCheckmark = false;
-            toggle.Color = InventoryLook.Track;
-            toggle.OnColor = InventoryLook.Accent;
             toggles.Add(toggle);
         }
         var gridBox = InventoryLook.Panel(root, "Items", Anchor.TopLeft, new Vector2(520f, 600f), new Vector2(344f, 12f));

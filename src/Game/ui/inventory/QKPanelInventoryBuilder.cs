@@ -53,8 +53,6 @@ public static class QKPanelInventoryBuilder
             var toggle = root.AddToggle("Tab" + tab, Localize.GetLocalizedString(key), group, Anchor.TopLeft, size: new Vector2(width, 52f),
                 position: new Vector2(24f + (i * (width + 10f)), 14f));
             toggle.ShowCheckmark = false;
-            toggle.Color = InventoryLook.Box;
-            toggle.OnColor = InventoryLook.Accent;
             if (toggle.Label is { } label)
             {
                 label.Alignment = Alignment.Center;

@@ -14,6 +14,8 @@ public static class QKPStageInfoBuilder
     public const string RootName = nameof(QKPStageInfo);
     public const float CellSide = 84f;
 
+    private static readonly Color _fight = new(0.16f, 0.30f, 0.36f);
+
     /// <summary>Difficulty names by toggle index, Normal first.</summary>
     public static readonly string[] LevelKeys = ["level_normal", "level_hard", "level_extreme", "level_nightmare", "level_hell"];
 
@@ -74,7 +76,10 @@ public static class QKPStageInfoBuilder
         var remain = window.AddLabel("RemainTime", "", 20f, Anchor.BottomLeft, new Vector2(320f, 28f), new Vector2(210f, -52f));
         var skip = window.AddButton("Skip", " ", Anchor.BottomRight, new Vector2(170f, 72f), new Vector2(-330f, -30f));
         var fight = window.AddButton("Fight", " ", Anchor.BottomRight, new Vector2(280f, 72f), new Vector2(-30f, -30f));
+        // The cost is written in its own teal, which reads only on a dark fill: the button is dark, its word light.
+        fight.Color = _fight;
         var spend = fight.Label!;
+        spend.Color = UiTheme.Current.TextColor;
         return new QKPStageInfoView(root, header, description, spend, toggles, scroll, gold, exp, heading, drops, rankRows, auto, tick, remain, skip, fight, close);
     }
 }

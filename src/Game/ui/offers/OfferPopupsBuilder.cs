@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
@@ -15,7 +16,6 @@ public static class OfferPopupsBuilder
 
     private static readonly Color _window = new(0.12f, 0.1f, 0.22f, 0.98f);
     private static readonly Color _block = new(0.2f, 0.17f, 0.34f, 1f);
-    private static readonly Color _buy = new(0.2f, 0.62f, 0.3f, 1f);
     private static readonly Color _badge = new(0.86f, 0.2f, 0.22f, 1f);
     private static readonly Color _vip = new(0.95f, 0.72f, 0.2f, 1f);
     private static readonly Color _muted = new(0.7f, 0.7f, 0.78f, 1f);
@@ -165,7 +165,7 @@ public static class OfferPopupsBuilder
         origin.Color = _muted;
         var buy = block.AddButton("Buy", "", Anchor.Bottom, size: new Vector2(Math.Min(260f, width - 40f), 70f), position: new Vector2(0f, -20f));
         buy.Shape = SpriteShape.RoundedRect;
-        buy.Color = _buy;
+        buy.Color = GameTheme.PurchaseFill;
         var price = buy.AddLabel("Price", "", 30f, Anchor.Stretch, alignment: Alignment.Center);
         price.FontId = 1;
         price.BlocksPointer = false;

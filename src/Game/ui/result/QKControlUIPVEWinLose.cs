@@ -24,7 +24,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     public const int ButtonDoubleGold = 5;
     public const string AdsLocation = "ads_end_PVEMode";
 
-    public static readonly Engine.Mathematics.Color bgButtonBlue = new(0.2f, 0.45f, 0.95f, 1f);
+    public static readonly Engine.Mathematics.Color bgButtonBlue = new(0.15f, 0.33f, 0.75f, 1f);
 
     private readonly List<QKItemView> _cells = [];
     private ResultView _view = null!;

@@ -91,7 +91,7 @@ public static class QKControlUIPVEWinLoseBuilder
         var countdown = toast.AddLabel("CountDown", "", 24f, Anchor.Left, size: new Vector2(440f, 44f), position: new Vector2(16f, 0f), alignment: Alignment.Center);
         countdown.RichText = true;
         var cancel = toast.AddTextButton("Cancel", Localize.GetLocalizedString("cancel"), Anchor.Right, size: new Vector2(130f, 36f), position: new Vector2(-8f, 0f));
-        cancel.Color = new Color(0.8f, 0.25f, 0.2f, 1f);
+        cancel.Color = new Color(0.7f, 0.16f, 0.12f, 1f);
         cancel.Label!.FontSize = 20f;
         toast.Visible = false;
         // A lost raid pays nothing; the line stands where the rewards would.

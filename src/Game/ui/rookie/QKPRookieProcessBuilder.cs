@@ -28,6 +28,7 @@ public static class QKPRookieProcessBuilder
     private static readonly Color _fill = new(0.36f, 0.82f, 0.42f, 1f);
     private static readonly Color _gold = new(1f, 0.82f, 0.3f, 1f);
     private static readonly Color _dot = new(0.95f, 0.2f, 0.2f, 1f);
+    private static readonly Color _band = new(0.06f, 0.07f, 0.1f, 0.85f);
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
@@ -116,6 +117,12 @@ public static class QKPRookieProcessBuilder
         var day = toggle.AddLabel("Day", "", 22f, Anchor.Top, size: new Vector2(_tab.X - 20f, 28f), position: new Vector2(0f, 3f), alignment: Alignment.Center);
         day.FontId = 1;
         day.BlocksPointer = false;
+        // The day is the tab's caption, drawn as every tab's; the small lines under it run on a dark band in either look.
+        toggle.Label = day;
+        var band = toggle.AddImage("Band", Anchor.Bottom, size: new Vector2(_tab.X - 8f, 26f), position: new Vector2(0f, -3f), color: _band);
+        band.Shape = SpriteShape.RoundedRect;
+        band.Roundness = 0.4f;
+        band.BlocksPointer = false;
         var progress = toggle.AddLabel("Progress", "", 16f, Anchor.Bottom, size: new Vector2(_tab.X - 20f, 22f), position: new Vector2(0f, -4f), alignment: Alignment.Center);
         progress.BlocksPointer = false;
         var unlock = toggle.AddLabel("UnlockTime", "", 16f, Anchor.BottomRight, size: new Vector2(90f, 22f), position: new Vector2(-8f, -4f), alignment: Alignment.Right);

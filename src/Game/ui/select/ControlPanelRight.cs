@@ -18,13 +18,6 @@ public sealed class ControlPanelRight : Behaviour
     public const float ScaleSelect = 1f;
     public const float ScaleUnSelect = 0.9f;
 
-    private static readonly Color _equipColor = new(1f, 0.85f, 0.35f);
-    private static readonly Color _unEquipColor = new(0.7f, 0.7f, 0.75f);
-
-    // The tabs take the hero row's chosen and unchosen fills, so the shown page's tab reads as chosen.
-    private static readonly Color _selectFill = Framework.GameTheme.Theme.Toggle.OnColor;
-    private static readonly Color _unSelectFill = Framework.GameTheme.Theme.Toggle.Color;
-
     private PanelRightView _view = null!;
 
     public StatsCreateCharacter stats { get; private set; } = null!;
@@ -71,11 +64,11 @@ public sealed class ControlPanelRight : Behaviour
     {
         StopAllRoutines();
         fromButton.Scale = new(ScaleUnSelect);
-        SetColor(fromButton, _unSelectFill, _unEquipColor);
+        Framework.GameTheme.ShowTab(fromButton, chosen: false);
         fromPage.Scale = fromPage.Scale with { X = 0f };
         fromPage.Visible = false;
         toButton.Scale = new(ScaleSelect);
-        SetColor(toButton, _selectFill, _equipColor);
+        Framework.GameTheme.ShowTab(toButton, chosen: true);
         toButton.Enabled = false;
         toPage.Visible = true;
         StartRoutine(Flip(toPage, fromButton));
@@ -97,14 +90,5 @@ public sealed class ControlPanelRight : Behaviour
         }
         page.Scale = page.Scale with { X = 1f };
         other.Enabled = true;
-    }
-
-    private static void SetColor(Button button, Color fill, Color text)
-    {
-        button.Color = fill;
-        if (button.Label is { } label)
-        {
-            label.Color = text;
-        }
     }
 }

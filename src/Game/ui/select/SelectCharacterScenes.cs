@@ -25,6 +25,7 @@ public static class SelectCharacterScenes
         SceneLoader.Register(Name, scene => Build(scene));
         SceneLoader.Register(OfferName, BuildOffer);
         SceneLoader.Register(Older.Select.Legacy.LegacySelectScene.Name, scene => Older.Select.Legacy.LegacySelectScene.Build(scene));
+        SceneLoader.Register(Older.Select.Legacy.LegacySelectScene.CreateName, scene => Older.Select.Legacy.LegacySelectScene.Build(scene).ChangeToCreateChar());
     }
 
     /// <summary>The hero-unlock offer alone on the saved profile; no screen opens it.</summary>

@@ -87,7 +87,7 @@ public static class QKPanelSkinBuilder
         var remove = Button(side, "ButtonRemove", "unequip", new Vector2(180f, 54f), new Vector2(-100f, 384f), Anchor.Top);
         remove.Color = new Color(0.6f, 0.3f, 0.25f);
         var tryCostume = Button(side, "ButtonTryCostume", "try_hero", new Vector2(360f, 50f), new Vector2(0f, 450f), Anchor.Top);
-        tryCostume.Color = new Color(0.25f, 0.45f, 0.7f);
+        tryCostume.Color = new Color(0.2f, 0.36f, 0.6f);
         var warning = side.AddPanel("Warning", Anchor.Top, size: new Vector2(380f, 60f), position: new Vector2(0f, 380f), color: Warn);
         warning.Shape = SpriteShape.RoundedRect;
         var warningText = warning.AddLabel("Text", "", 20f, Anchor.Stretch, alignment: Alignment.Center);

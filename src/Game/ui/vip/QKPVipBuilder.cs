@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
 
@@ -42,7 +43,6 @@ public static class QKPVipBuilder
         var (current, currentGlyph, currentText) = LevelPicture(band, "Current", Anchor.Left, new Vector2(24f, 0f));
         var (next, nextGlyph, nextText) = LevelPicture(band, "Next", Anchor.Right, new Vector2(-24f, 0f));
         var bar = band.AddProgressBar("SliderPoint", Anchor.Center, new Vector2(760f, 30f), new Vector2(0f, -14f));
-        bar.FillColor = _gold;
         bar.TrackColor = InventoryLook.Track;
         bar.Roundness = 0.5f;
         var exp = InventoryLook.Text(bar, "TextExpVipPoint", 20f, Anchor.Stretch, new Vector2(760f, 30f), Vector2.Zero, Alignment.Center);
@@ -136,7 +136,7 @@ public static class QKPVipBuilder
         }
         burst.Visible = false;
         var chestName = InventoryLook.Text(box, "ChestName", 18f, Anchor.Top, new Vector2(ChestSize.X - 16f, 28f), new Vector2(0f, 262f), Alignment.Center);
-        var buy = InventoryLook.Action(box, "ButtonBuy", "", Anchor.Bottom, new Vector2(ChestSize.X - 50f, 56f), new Vector2(0f, -16f), InventoryLook.Green);
+        var buy = InventoryLook.Action(box, "ButtonBuy", "", Anchor.Bottom, new Vector2(ChestSize.X - 50f, 56f), new Vector2(0f, -16f), GameTheme.PurchaseFill);
         var price = InventoryLook.Text(buy, "Price", 24f, Anchor.Stretch, new Vector2(ChestSize.X - 50f, 56f), Vector2.Zero, Alignment.Center);
         price.BlocksPointer = false;
         var tick = box.AddLabel("TickIcon", "✔", 56f, Anchor.Bottom, size: new Vector2(80f, 64f), position: new Vector2(0f, -12f), alignment: Alignment.Center);

@@ -197,7 +197,7 @@ public sealed class HudTests
     public void TheComboCountReadsOnEveryBandOfItsBurst(string band)
     {
         var fill = new Engine.Mathematics.Color(Convert.ToInt32(band[..2], 16) / 255f, Convert.ToInt32(band[2..4], 16) / 255f, Convert.ToInt32(band[4..], 16) / 255f);
-        Assert.True(Walk.ShownLookRules.Contrast(fill, PveHudBuilder.ComboCountColor) >= Walk.ShownLookRules.CaptionContrast, band);
+        Assert.True(Engine.Mathematics.Color.Contrast(fill, PveHudBuilder.ComboCountColor) >= Walk.ShownLookRules.CaptionContrast, band);
     }
 
     [Fact]

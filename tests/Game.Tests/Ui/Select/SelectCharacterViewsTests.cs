@@ -102,14 +102,14 @@ public sealed class SelectCharacterViewsTests
         }
     }
 
-    // The chosen tab is filled as the hero row's chosen hero, brighter than the other, and its text is brighter too.
+    // The chosen tab is filled as the hero row's chosen hero, brighter than the other, and each caption reads on its fill.
     private static void AssertChosen(Button chosen, Button other)
     {
         var theme = global::Game.Ui.Framework.GameTheme.Theme.Toggle;
         Assert.Equal(theme.OnColor, Fill(chosen));
         Assert.Equal(theme.Color, Fill(other));
         Assert.True(Brightness(Fill(chosen)) > Brightness(Fill(other)));
-        Assert.True(Brightness(chosen.Label!.Color) > Brightness(other.Label!.Color));
+        Assert.All([chosen, other], tab => Assert.True(Engine.Mathematics.Color.Contrast(Fill(tab), tab.Label!.Color) >= 4.5f, tab.Name));
         Assert.True(chosen.Scale.X > other.Scale.X);
     }
 

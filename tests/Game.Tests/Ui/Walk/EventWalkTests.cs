@@ -94,4 +94,30 @@ public sealed class EventWalkTests
         var panel = QKPanel.Get<QKPLimitedEvent>();
         return panel.currentTabEvent == kind && panel.currentTab is { Root.Visible: true };
     }
+
+    // The limited-event hub opened on its first running tab, and on the tab a scene asks for.
+    [Theory]
+    [InlineData(LimitedEventScenes.Older)]
+    [InlineData("EventSale")]
+    [InlineData("EventSpend")]
+    public void TheHubsChosenTabStandsOutAndEveryTabReads(string scene)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path, _ =>
+        {
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)LanguageType.Russian);
+            LanguageManager.SetLanguageSelected();
+        });
+
+        SceneLoader.LoadScene(scene);
+        menu.Settle();
+        menu.SettleRequests();
+        menu.Settle(LimitedEventScenes.SettleFrames + OlderMainMenuGame.SettleFrames);
+        menu.SettleRequests();
+        menu.Settle();
+        var faults = ShownLookRules.TabStrip(scene, "ScrollViewButton", ShownLookRules.AnyChosen, []);
+        menu.Game.Errors.Clear();
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 }

@@ -125,6 +125,7 @@ public sealed class OlderWalkTests
         game.RunFrames(OlderMainMenuGame.SettleFrames);
         var faults = ShownTextRules.Check(scene, whole: true, currencyNames: ShownFitRules.CurrencyNames(), inside: true);
         faults.AddRange(ShownLookRules.StandIns(scene));
+        faults.AddRange(ShownLookRules.Captions(scene));
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -168,6 +169,15 @@ public sealed class OlderWalkTests
     [InlineData("LegacyCraft", "Tabs", 1)]
     [InlineData("RaidLobby", "Content", 0, "Tab0", "Tab1", "Tab2")]
     [InlineData("ModeSelect", "Groups", 0)]
+    [InlineData("Halloween", "ScrollViewButton", 0)]
+    [InlineData(Game.Ui.Older.Select.Legacy.LegacySelectScene.CreateName, "Tabs", 1, "TabInfo", "TabStats")]
+    [InlineData(Game.Ui.Lobby.Showcase.LobbyScene.PanelName, "Levels", 0)]
+    [InlineData("Shop", "GroupTab", 0)]
+    [InlineData("ShopPlatium", "GroupTab", 1)]
+    [InlineData("Quests", "Tabs", 0)]
+    [InlineData("Inventory", Game.Ui.Inventory.QKPanelInventoryBuilder.RootName, 0, "TabEquipItem", "TabCraft", "TabCombine", "TabCostume")]
+    [InlineData("InventoryCraft", Game.Ui.Inventory.QKPanelInventoryBuilder.RootName, 1, "TabEquipItem", "TabCraft", "TabCombine", "TabCostume")]
+    [InlineData("Rookie", "Tabs", ShownLookRules.AnyChosen)]
     public void TheChosenTabReadsAndStandsOutFromTheOthers(string scene, string strip, int chosen, params string[] names)
     {
         using var game = PvpScreenTextsTests.Start(LanguageType.Russian);
@@ -175,8 +185,34 @@ public sealed class OlderWalkTests
         Game.Ui.MainMenu.MenuProfile.Ensure();
 
         SceneLoader.LoadScene(scene);
+        // A hub's window opens once the event schedule is in.
+        game.RunUntil(() => ShownLookRules.IsShown(strip), Game.Ui.Events.LimitedEventScenes.WaitFrames + OlderMainMenuGame.SettleFrames, scene + "'s tabs");
         game.RunFrames(OlderMainMenuGame.SettleFrames);
         var faults = ShownLookRules.TabStrip(scene, strip, chosen, names);
+        faults.AddRange(ShownLookRules.Captions(scene));
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Screens of bronze buttons, coloured buttons and bars with their counts written across them.
+    private static readonly string[] _captionScenes =
+    [
+        "Vip", "VipLevel9", Game.Ui.Lobby.Showcase.LobbyScene.PanelName, "SelectCharacter", "LegacySelect", "OffersFirstPurchase", "ShopOffers",
+        "Upgrade", "SkillTree", "Settings", "Pets",
+    ];
+
+    public static TheoryData<string, LanguageType> CaptionScenesInLanguages() => WalkLanguages.Cross(_captionScenes);
+
+    [Theory, MemberData(nameof(CaptionScenesInLanguages))]
+    public void EveryCaptionAndBarCountReadsOnItsFill(string scene, LanguageType language)
+    {
+        using var game = PvpScreenTextsTests.Start(language);
+        GameScenes.RegisterAll();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+
+        SceneLoader.LoadScene(scene);
+        game.RunFrames(OlderMainMenuGame.SettleFrames);
+        var faults = ShownLookRules.Captions(scene);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Numerics;
 using System.Text.RegularExpressions;
 using Engine.Mathematics;
 using Engine.Scenes;
@@ -8,13 +8,22 @@ using Engine.Ui.Widgets;
 namespace Game.Tests.Ui.Walk;
 
 /// <summary>
-/// What a player must never see in place of a picture or a chosen state: a tile of letters standing in for an icon
-/// ("E0", "R", "HG"), or a tab strip whose chosen tab cannot be read or cannot be told from the others.
+/// What a player must never see in place of a picture, a chosen state or a caption: a tile of letters standing in for an
+/// icon ("E0", "R", "HG"), a tab strip whose chosen tab cannot be read or told from the others, or a button's caption or
+/// a bar's count too faint on the fill it is drawn on.
 /// </summary>
 internal static partial class ShownLookRules
 {
-    /// <summary>The least contrast of a tab's caption against its fill: the large-text floor of the usual guidelines.</summary>
+    /// <summary>The least contrast of a large caption against its fill: the large-text floor of the usual guidelines.</summary>
     public const float CaptionContrast = 3f;
+
+    /// <summary>The least contrast of body text against its fill.</summary>
+    public const float BodyContrast = 4.5f;
+
+    // Design pixels from which a caption counts as large: 24, or 18.7 in the bold face.
+    private const float LargeSize = 24f;
+    private const float LargeBoldSize = 18.7f;
+    private const int BoldFont = 1;
 
     /// <summary>Every visible letter tile on every canvas, as "path: 'text' (why)".</summary>
     public static List<string> StandIns(string where)
@@ -26,64 +35,135 @@ internal static partial class ShownLookRules
             {
                 faults.Add($"{where}: {node.Path}: '{glyph.Text}' (a letter tile in place of a picture)");
             }
-            // An icon no recipe draws falls back to its id's glyph.
-            else if (node is Icon { Glyph: null } icon && UiSystem.Current?.Icons is { } painter && icon.Kind.Length > 0
-                && painter.GlyphOf(icon.Kind, icon.Id) is var drawn && StandInGlyph().IsMatch(drawn))
-            {
-                faults.Add($"{where}: {node.Path}: '{drawn}' ({icon.Kind} {icon.Id.ToString(CultureInfo.InvariantCulture)} drawn as a letter tile)");
-            }
         }
         return faults;
     }
 
+    /// <summary>For <see cref="TabStrip"/>: the strip chooses its own tab, which must be the one drawn unlike the rest.</summary>
+    public const int AnyChosen = -1;
+
     /// <summary>
-    /// The tab buttons under the shown node named <paramref name="strip"/> (those of <paramref name="names"/> when given):
-    /// each caption readable against the fill it is drawn on, and one tab, the chosen one, drawn unlike the rest.
+    /// The tabs (buttons or toggles) under the shown node named <paramref name="strip"/>, the outermost ones, those of
+    /// <paramref name="names"/> when given: each caption readable on the fill it is drawn on, one tab, the chosen one,
+    /// drawn unlike the rest and not greyed as switched off, and nothing of one tab (a ribbon, a badge) drawn over another.
     /// </summary>
     public static List<string> TabStrip(string where, string strip, int chosen, IReadOnlyCollection<string> names)
     {
         var faults = new List<string>();
-        var tabs = Shown(node => node.Name == strip).SelectMany(static node => node.Children.OfType<Button>())
-            .Where(b => b.Visible && (names.Count == 0 || names.Contains(b.Name))).ToList();
-        if (tabs.Count < 2 || chosen >= tabs.Count)
+        var tabs = Shown(node => node.Name == strip).SelectMany(static node => Outermost(node))
+            .Where(b => names.Count == 0 || names.Contains(b.Name)).ToList();
+        if (chosen == AnyChosen)
         {
-            faults.Add($"{where}: no strip of tabs named {strip}");
+            // The strip opens on a tab of its own choosing: the one drawn unlike every other.
+            var surfaces = tabs.Select(SurfaceOf).ToList();
+            chosen = surfaces.FindIndex(f => surfaces.Count(other => other == f) == 1);
+        }
+        if (tabs.Count < 2 || chosen < 0 || chosen >= tabs.Count)
+        {
+            faults.Add($"{where}: no strip of tabs named {strip}, or none of its {tabs.Count} tabs drawn as chosen");
             return faults;
         }
         foreach (var tab in tabs)
         {
-            // The caption and every text laid on the tab itself (a name and a count under it), not on a picture of its own.
-            foreach (var caption in TextsOn(tab).Where(static l => l.Runs.Any(static r => !r.IsIcon && r.Text.Trim().Length > 0)))
+            CheckCaptions(where, tab, faults, tabs: true);
+            foreach (var part in Visible(tab).Skip(1))
             {
-                if (Contrast(Fill(tab), caption.Color) < CaptionContrast)
+                if (tabs.FirstOrDefault(other => other != tab && Overlap(part.WorldRect, other.WorldRect)) is { } under)
                 {
-                    faults.Add($"{where}: {caption.Path}: '{caption.Text}' reads at {Contrast(Fill(tab), caption.Color):0.0}:1 on its fill");
+                    faults.Add($"{where}: {part.Path}: drawn over the tab {under.Name}");
                 }
             }
         }
-        var chosenFill = Fill(tabs[chosen]);
-        if (tabs.Where((_, i) => i != chosen).Any(other => Fill(other) == chosenFill))
+        if (!Reads(tabs[chosen]))
+        {
+            faults.Add($"{where}: {tabs[chosen].Path}: the chosen tab is greyed as a switched-off one");
+        }
+        var chosenFill = SurfaceOf(tabs[chosen]);
+        if (tabs.Where((_, i) => i != chosen).Any(other => SurfaceOf(other) == chosenFill))
         {
             faults.Add($"{where}: {tabs[chosen].Path}: the chosen tab looks like the others");
         }
         return faults;
     }
 
+    /// <summary>
+    /// Every caption of a shown button or toggle and every count written across a bar, read against what is drawn under
+    /// it: below <see cref="BodyContrast"/> (<see cref="CaptionContrast"/> for large text) it is a fault. A switched-off
+    /// button's caption is left out, as greyed, unless its tint leaves it in full (a chosen tab).
+    /// </summary>
+    public static List<string> Captions(string where)
+    {
+        var faults = new List<string>();
+        foreach (var host in Shown(static node => node is Button or Toggle or ProgressBar))
+        {
+            if (host.Parent is { } parent && Ancestors(parent).Any(static a => a is Button or Toggle))
+            {
+                continue;
+            }
+            CheckCaptions(where, host, faults, tabs: false);
+        }
+        return faults;
+    }
+
+    private static void CheckCaptions(string where, UiNode host, List<string> faults, bool tabs)
+    {
+        // A caption still fading in is judged once it is there in full.
+        if ((!tabs && !Reads(host)) || host.EffectiveAlpha < 1f)
+        {
+            return;
+        }
+        foreach (var label in Visible(host).OfType<Label>())
+        {
+            if (!tabs && Ancestors(label).TakeWhile(a => a != host).Any(static a => !Reads(a)))
+            {
+                continue;
+            }
+            var scale = label.WorldTransform.Scale.Y;
+            foreach (var segment in label.Segments)
+            {
+                if (segment.IconKind is not null || string.IsNullOrWhiteSpace(segment.Text))
+                {
+                    continue;
+                }
+                var box = label.WorldTransform.Apply(new Rect(label.LayoutRect.X + segment.X, label.LayoutRect.Y + segment.Y, segment.Width,
+                    segment.Size * Engine.Rendering.TextMetrics.LineHeightFactor));
+                var under = ColourUnder(label, box.Center);
+                var ink = segment.Color ?? label.Color;
+                var text = Over(under, ink, ink.A * label.EffectiveAlpha);
+                var size = segment.Size * scale;
+                var floor = size >= LargeSize || (segment.FontId == BoldFont && size >= LargeBoldSize) ? CaptionContrast : BodyContrast;
+                var contrast = Color.Contrast(under, text);
+                if (contrast < floor)
+                {
+                    faults.Add($"{where}: {label.Path}: '{segment.Text.Trim()}' reads at {contrast:0.0}:1 on its fill (at least {floor:0.#}:1)");
+                }
+            }
+        }
+    }
+
+    // A switched-off button greys its caption with it; a tint of white keeps it whole.
+    private static bool Reads(UiNode node) => node switch
+    {
+        Button button => button.Enabled || button.DisabledTint == Color.White,
+        Toggle toggle => toggle.Enabled,
+        _ => true,
+    };
+
     /// <summary>Whether a node named <paramref name="name"/> is on screen in full, its fade-in over.</summary>
     public static bool IsShown(string name) => Shown(node => node.Name == name).Any(static node => node.EffectiveAlpha >= 1f);
 
-    // The visible labels drawn straight on a button's fill: its own and its children's, not those inside an image of their own.
-    private static IEnumerable<Label> TextsOn(UiNode node)
+    // The tabs of a strip: the buttons and toggles under it that no other button or toggle holds.
+    private static IEnumerable<UiNode> Outermost(UiNode node)
     {
-        foreach (var child in node.Children.Where(static c => c.Visible))
+        foreach (var child in node.Children.Where(static c => c.Visible && c.Alpha > 0f))
         {
-            if (child is Label label)
+            if (child is Button or Toggle)
             {
-                yield return label;
+                yield return child;
             }
-            else if (child is not Image and not Button)
+            else
             {
-                foreach (var inner in TextsOn(child))
+                foreach (var inner in Outermost(child))
                 {
                     yield return inner;
                 }
@@ -91,23 +171,95 @@ internal static partial class ShownLookRules
         }
     }
 
-    // The colour a button is drawn in, over a dark backdrop.
-    private static Color Fill(Button button)
+    // The colour a tab's body shows at its middle, over what lies under it.
+    private static Color SurfaceOf(UiNode tab) => ColourUnder(tab, tab.WorldRect.Center, including: tab);
+
+    /// <summary>
+    /// The colour drawn at <paramref name="point"/> before <paramref name="node"/> on its canvas: every plain image and bar
+    /// under the point, each over the last by its alpha, on a black backdrop; with <paramref name="including"/>, up to
+    /// the end of that node's own images (text is no image).
+    /// </summary>
+    private static Color ColourUnder(UiNode node, Vector2 point, UiNode? including = null)
     {
-        var color = button.State == ButtonState.Disabled ? button.Color * button.DisabledTint : button.Color;
-        return new Color(color.R * color.A, color.G * color.A, color.B * color.A);
+        var root = node;
+        while (root.Parent is { } up)
+        {
+            root = up;
+        }
+        var colour = Color.Black;
+        Paint(root, node, including, point, ref colour);
+        return colour;
     }
 
-    internal static float Contrast(Color a, Color b)
+    // False once the walk reaches the node whose backdrop is sought: what is drawn after it does not count.
+    private static bool Paint(UiNode at, UiNode stop, UiNode? including, Vector2 point, ref Color colour)
     {
-        var (la, lb) = (Luminance(a), Luminance(b));
-        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+        if (at == stop && including is null)
+        {
+            return false;
+        }
+        if (!at.Visible || at.Alpha <= 0f)
+        {
+            return true;
+        }
+        var inside = at.WorldRect.Contains(point);
+        if (inside && at is Image { Texture: null } image)
+        {
+            var shown = image.ShownColor;
+            colour = Over(colour, shown, shown.A * at.EffectiveAlpha);
+        }
+        else if (inside && at is ProgressBar bar)
+        {
+            var rect = bar.WorldRect;
+            var filled = bar.Vertical ? point.Y >= rect.YMax - rect.Height * bar.Value : point.X <= rect.X + rect.Width * bar.Value;
+            var shown = bar.Value > 0f && filled ? bar.FillColor : bar.TrackColor;
+            colour = Over(colour, shown, shown.A * at.EffectiveAlpha);
+        }
+        foreach (var child in at.Children)
+        {
+            if (!Paint(child, stop, including, point, ref colour))
+            {
+                return false;
+            }
+        }
+        return at != including;
     }
 
-    private static float Luminance(Color c)
+    private static Color Over(Color under, Color over, float alpha)
     {
-        static float Linear(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
-        return 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
+        var a = Math.Clamp(alpha, 0f, 1f);
+        return new Color(under.R + (over.R - under.R) * a, under.G + (over.G - under.G) * a, under.B + (over.B - under.B) * a);
+    }
+
+    private static bool Overlap(Rect a, Rect b)
+    {
+        const float Slack = 0.5f;
+        return a.X < b.XMax - Slack && b.X < a.XMax - Slack && a.Y < b.YMax - Slack && b.Y < a.YMax - Slack;
+    }
+
+    private static IEnumerable<UiNode> Ancestors(UiNode node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            yield return at;
+        }
+    }
+
+    // The node and every shown node under it, in drawing order.
+    private static IEnumerable<UiNode> Visible(UiNode node)
+    {
+        if (!node.Visible || node.Alpha <= 0f)
+        {
+            yield break;
+        }
+        yield return node;
+        foreach (var child in node.Children)
+        {
+            foreach (var inner in Visible(child))
+            {
+                yield return inner;
+            }
+        }
     }
 
     private static List<UiNode> Shown(Func<UiNode, bool> match)

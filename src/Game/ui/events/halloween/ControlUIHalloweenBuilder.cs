@@ -2,6 +2,7 @@ using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Icons;
 using Game.Ui.Older.Popups;
@@ -70,10 +71,11 @@ public static class ControlUIHalloweenBuilder
     private static ButtonTabLimitedEvent TabButton(UiNode column, string name, string titleKey)
     {
         var button = column.AddButton(name, "", Anchor.TopLeft, ButtonSize);
-        button.Color = HalloweenLook.Button;
         var text = button.AddLabel("NameText", Localize.GetLocalizedString(titleKey).ToUpperInvariant(), 24f, Anchor.Stretch, alignment: Alignment.Center);
         text.FontId = 1;
         text.BlocksPointer = false;
+        button.Label = text;
+        GameTheme.ShowTab(button, chosen: false);
         var dot = button.AddImage("Notification", Anchor.TopRight, new Vector2(22f), new Vector2(4f, -4f), Color.White);
         dot.Shape = SpriteShape.Ellipse;
         dot.BlocksPointer = false;

@@ -52,12 +52,16 @@ public sealed class QKTabButton : Behaviour
             _view.ImageMaskDeSelectEvent.Visible = !isOn;
             _view.ImageSelectEvent.Visible = isOn;
             SetLabelEvent(FirstPurchaseKey);
+            // The caption keeps clear of the ribbon along the top.
+            _view.Title.SetInsets(0f, QKTabButtonBuilder.RibbonHeight, 0f, 0f);
         }
         else
         {
             _view.ImageDeselect.Visible = !isOn;
             _view.ImageSelected.Visible = isOn;
+            _view.Title.SetInsets(0f, 0f, 0f, 0f);
         }
+        _view.Title.Color = GameTheme.TabCaption(isOn);
     }
 
     public void SetDefaultButton()
@@ -65,6 +69,7 @@ public sealed class QKTabButton : Behaviour
         HideBorder();
         _view.ImageDeselect.Visible = false;
         _view.ImageSelected.Visible = true;
+        _view.Title.Color = GameTheme.TabCaption(chosen: true);
     }
 
     public void HideBorder()

@@ -3,15 +3,16 @@ using Engine.Ui;
 namespace Game.Ui.Framework.Panels;
 
 /// <summary>
-/// Lays out a shop tab: a warm amber look when selected, a dark one when not, and, while it carries an
-/// offer, warm red looks with a ribbon across the tab's top edge, kept clear of the tab above in a column.
+/// Lays out a shop tab: every strip's chosen and other looks, and, while it carries an offer, warm red looks with a
+/// ribbon along the inside of the tab's top edge, so it never reaches the tab above in a column.
 /// </summary>
 public static class QKTabButtonBuilder
 {
     public static readonly Vector2 Size = new(200f, 64f);
 
-    private static readonly Color _selected = new(0.62f, 0.42f, 0.14f);
-    private static readonly Color _deselect = new(0.25f, 0.18f, 0.13f);
+    /// <summary>The ribbon's height; the caption sits below it while it shows.</summary>
+    public const float RibbonHeight = 24f;
+
     private static readonly Color _selectEvent = new(0.95f, 0.45f, 0.25f);
     private static readonly Color _deselectEvent = new(0.45f, 0.16f, 0.12f);
 
@@ -29,8 +30,8 @@ public static class QKTabButtonBuilder
         ArgumentNullException.ThrowIfNull(parent);
         var button = parent.AddButton(name, "", Anchor.Center, size: Size);
         button.Color = Color.Clear;
-        var deselect = Look(button, "ImageDeselect", _deselect);
-        var selected = Look(button, "ImageSelected", _selected);
+        var deselect = Look(button, "ImageDeselect", GameTheme.TabOther);
+        var selected = Look(button, "ImageSelected", GameTheme.TabChosen);
         var deselectEvent = Look(button, "ImageDeSelectEvent", _deselectEvent);
         var mask = Look(button, "ImageMaskDeSelectEvent", new Color(0f, 0f, 0f, 0.25f));
         var selectEvent = Look(button, "ImageSelectEvent", _selectEvent);
@@ -39,8 +40,7 @@ public static class QKTabButtonBuilder
         label.BestFit = true;
         label.MinFontSize = 14f;
         // The tab's whole width and above its caption, so a long note ("Первая покупка + 100%") reads at the readable size.
-        var goEvent = button.AddPanel("Event", Anchor.Top, size: new Vector2(Size.X, 24f), position: new Vector2(0f, -12f),
-            color: new Color(0.80f, 0.20f, 0.18f));
+        var goEvent = button.AddPanel("Event", Anchor.Top, size: new Vector2(Size.X, RibbonHeight), color: new Color(0.70f, 0.14f, 0.12f));
         goEvent.Shape = Engine.Rendering.SpriteShape.Capsule;
         goEvent.BlocksPointer = false;
         var labelEvent = goEvent.AddLabel("Label", "", 16f, Anchor.Stretch, alignment: Alignment.Center);

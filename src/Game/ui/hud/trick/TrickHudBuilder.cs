@@ -79,7 +79,7 @@ public static class TrickHudBuilder
         var boss = root.AddNode("BossHp", Anchor.Top, size: new Vector2(520f, 60f), position: new Vector2(0f, 228f));
         var name = boss.AddLabel("BossName", "", 24f, Anchor.Top, size: new Vector2(520f, 28f), alignment: Alignment.Center);
         var bar = boss.AddProgressBar("BossBar", Anchor.Bottom, size: new Vector2(520f, 24f));
-        bar.FillColor = new Color(0.8f, 0.15f, 0.25f);
+        bar.FillColor = new Color(0.7f, 0.1f, 0.2f);
         var percent = bar.AddLabel("BossPercent", "100%", 18f, Anchor.Stretch, alignment: Alignment.Center);
         boss.Visible = false;
         hud.processBossHp = new ControlUIBossHP(boss, bar, name, percent);

@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
 
@@ -12,9 +13,9 @@ public static class MightySquadBuilder
 {
     public const float CardWidth = 200f;
 
+    private static readonly Color _tick = new(0.2f, 0.62f, 0.3f, 1f);
     private static readonly Color _window = new(0.12f, 0.1f, 0.22f, 0.98f);
     private static readonly Color _block = new(0.2f, 0.17f, 0.34f, 1f);
-    private static readonly Color _buy = new(0.2f, 0.62f, 0.3f, 1f);
     private static readonly Color _badge = new(0.86f, 0.2f, 0.22f, 1f);
     private static readonly Color _gold = new(0.95f, 0.72f, 0.2f, 1f);
     private static readonly Color _muted = new(0.7f, 0.7f, 0.78f, 1f);
@@ -53,10 +54,10 @@ public static class MightySquadBuilder
         var watch = free.AddButton("WatchAd", "▶ " + Localize.GetLocalizedString("watch_ads"), Anchor.Bottom, size: new Vector2(220f, 60f), position: new Vector2(0f, -22f));
         watch.Color = _gold;
         var claim = free.AddButton("Claim", " ", Anchor.Bottom, size: new Vector2(220f, 60f), position: new Vector2(0f, -22f));
-        claim.Color = _buy;
+        claim.Color = GameTheme.PurchaseFill;
         var shade = Shade(free);
         var status = Text(free, "Status", "✓", 64f, Anchor.Center, new Vector2(120f, 90f), new Vector2(0f, -40f));
-        status.Color = _buy;
+        status.Color = _tick;
 
         var packs = new List<QKMightySquadPackView>();
         for (var i = 0; i < Economy.Offers.QKMightySquadPackageData.ShownPaidRows; i++)
@@ -95,7 +96,7 @@ public static class MightySquadBuilder
         var price = Text(window, "Price", "", 28f, Anchor.Bottom, new Vector2(260f, 40f), new Vector2(260f, -100f));
         price.FontId = 1;
         var buy = window.AddButton("Buy", Localize.GetLocalizedString("buy"), Anchor.Bottom, size: new Vector2(260f, 64f), position: new Vector2(260f, -26f));
-        buy.Color = _buy;
+        buy.Color = GameTheme.PurchaseFill;
         var count = 0;
         HeroSelectView MakeCard()
         {
@@ -111,7 +112,7 @@ public static class MightySquadBuilder
             heroName.FontId = 1;
             var cardShade = Shade(card);
             var mark = Text(card, "Selected", "✓", 72f, Anchor.Center, new Vector2(120f, 100f), new Vector2(0f, -20f));
-            mark.Color = _buy;
+            mark.Color = _tick;
             var tap = card.AddButton("Tap", "", Anchor.Stretch);
             tap.Color = Color.Clear;
             tap.PressedTint = Color.White;
@@ -146,7 +147,7 @@ public static class MightySquadBuilder
         var current = Text(cell, "CurrentPrice", "", 30f, Anchor.Bottom, new Vector2(236f, 38f), new Vector2(0f, -92f));
         current.FontId = 1;
         var buy = cell.AddButton("Buy", Localize.GetLocalizedString("mighty_squad_choose"), Anchor.Bottom, size: new Vector2(200f, 60f), position: new Vector2(0f, -22f));
-        buy.Color = _buy;
+        buy.Color = GameTheme.PurchaseFill;
         var shade = Shade(cell);
         var status = Text(cell, "Status", "", 22f, Anchor.Center, new Vector2(236f, 70f), new Vector2(0f, 0f));
         status.BestFit = true;

@@ -15,7 +15,6 @@ public static class ControlUIBlackMarketBuilder
     public static readonly Vector2 WindowSize = new(1060f, 660f);
     public static readonly Vector2 CellSize = new(200f, 150f);
 
-    private static readonly Color _buy = new(0.2f, 0.55f, 0.3f);
     private static readonly Color _money = new(0.75f, 0.5f, 0.15f);
 
     public static void Register(ResourceRegistry registry) =>
@@ -44,7 +43,7 @@ public static class ControlUIBlackMarketBuilder
         var remaining = bar.AddLabel("TimeRemaining", "", 24f, Anchor.Left, size: new Vector2(420f, 40f), position: new Vector2(24f, 0f));
         var times = bar.AddLabel("TimesResetOnday", "", 24f, Anchor.Right, size: new Vector2(120f, 40f), position: new Vector2(-290f, 0f), alignment: Alignment.Right);
         var reset = bar.AddTextButton("ButtonRestShop", Localize.GetLocalizedString("bm_refresh"), Anchor.Right, size: new Vector2(250f, 56f), position: new Vector2(-20f, 0f));
-        reset.Color = _buy;
+        reset.Color = GameTheme.PurchaseFill;
         reset.Shape = SpriteShape.RoundedRect;
         reset.Label!.SetAnchor(Anchor.Top);
         reset.Label.SizeDelta = new Vector2(240f, 28f);
@@ -69,7 +68,7 @@ public static class ControlUIBlackMarketBuilder
         item.View.Root.SizeDelta = new Vector2(100f);
         item.View.Root.AnchoredPosition = new Vector2(10f, -10f);
         var soul = box.AddButton("ButtonBuyBySoul", "", Anchor.Right, size: new Vector2(80f, 60f), position: new Vector2(-8f, 0f));
-        soul.Color = _buy;
+        soul.Color = GameTheme.PurchaseFill;
         soul.Shape = SpriteShape.RoundedRect;
         var soulValue = soul.AddLabel("LabelValueSoul", "", 18f, Anchor.Stretch, alignment: Alignment.Center);
         soulValue.Wrap = true;

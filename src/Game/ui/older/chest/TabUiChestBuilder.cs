@@ -15,8 +15,9 @@ public static class TabUiChestBuilder
 
     private static readonly Color _card = new(0.14f, 0.12f, 0.2f, 0.95f);
     private static readonly Color _free = new(0.2f, 0.6f, 0.3f);
-    private static readonly Color _key = new(0.3f, 0.45f, 0.75f);
-    private static readonly Color _gem = new(0.6f, 0.35f, 0.75f);
+    // Deep enough for the light counts and prices written on them.
+    private static readonly Color _key = new(0.22f, 0.34f, 0.6f);
+    private static readonly Color _gem = new(0.45f, 0.24f, 0.6f);
 
     public static TabUiChest Create(UiNode parent, Transform owner)
     {

@@ -7,8 +7,8 @@ namespace Game.Ui.Older.Tabs;
 /// <summary>A tab of a tab bar: its button publishes its name, and its page shows while it is selected.</summary>
 public sealed class TabPage : ITabUi
 {
-    public static readonly Color SelectedColor = new(0.95f, 0.72f, 0.25f);
-    public static readonly Color NormalColor = new(0.3f, 0.33f, 0.42f);
+    public static Color SelectedColor => Framework.GameTheme.TabChosen;
+    public static Color NormalColor => Framework.GameTheme.TabOther;
 
     private readonly Action _select;
     private ISubject<string>? _group;
@@ -34,11 +34,7 @@ public sealed class TabPage : ITabUi
         Paint(button, chosen);
     }
 
-    private static void Paint(Button button, bool chosen)
-    {
-        button.Color = chosen ? SelectedColor : NormalColor;
-        button.Label?.Color = chosen ? UiTheme.Current.Button.TextColor : UiTheme.Current.TextColor;
-    }
+    private static void Paint(Button button, bool chosen) => Framework.GameTheme.ShowTab(button, chosen);
 
     /// <summary>Ties the tab to its group's stream, its page and its button; call before the tab starts.</summary>
     public void Bind(ISubject<string> group, string name, UiNode page, Button? button)

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Framework;
 
 namespace Game.Ui.Shop;
 
@@ -11,7 +12,7 @@ public static class ShopCellsBuilder
 
     public static readonly Color Card = new(0.17f, 0.2f, 0.3f, 0.96f);
     public static readonly Color CardBest = new(0.36f, 0.24f, 0.12f, 0.98f);
-    public static readonly Color Buy = new(0.2f, 0.62f, 0.3f);
+    public static Color Buy => GameTheme.PurchaseFill;
     public static readonly Color Gold = new(1f, 0.8f, 0.3f);
     public static readonly Color Vip = new(0.95f, 0.4f, 0.75f);
 

@@ -4,6 +4,7 @@ using Game.Ui.Framework;
 using Game.Ui.Heroes;
 using Game.Ui.Heroes.Art;
 using Game.Ui.Icons;
+using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Older.Select.Legacy;
 
@@ -60,7 +61,7 @@ public sealed class CreateCharacterUI : Behaviour
     /// <summary>Each time the window shows: the info tab closed, then the stats tab selected.</summary>
     public void OnShown()
     {
-        _view.TabInfo.Enabled = true;
+        TabPage.Mark(_view.TabInfo, chosen: false);
         _view.InfoContent.Visible = false;
         typetabselect = TypeTabplayer.Info;
         SelectTab(TypeTabplayer.Stats);
@@ -173,15 +174,16 @@ public sealed class CreateCharacterUI : Behaviour
     public void SelectTab(TypeTabplayer tab)
     {
         CloseTab(typetabselect);
-        Tab(tab).Enabled = true;
         Content(tab).Visible = true;
         Content(Other(tab)).Visible = false;
+        TabPage.Mark(Tab(tab), chosen: true);
+        TabPage.Mark(Tab(Other(tab)), chosen: false);
         typetabselect = tab;
     }
 
     public void CloseTab(TypeTabplayer tab)
     {
-        Tab(tab).Enabled = true;
+        TabPage.Mark(Tab(tab), chosen: false);
         Content(tab).Visible = false;
         if (tab == TypeTabplayer.Info)
         {

@@ -15,6 +15,7 @@ public static class LegacySelectBuilder
         "stat_move_speed"];
 
     private static readonly Color _selected = new(1f, 0.85f, 0.35f, 0.5f);
+    private static readonly Color _ring = new(1f, 0.85f, 0.35f);
 
     public static LegacySelectView Build(UiNode parent)
     {
@@ -53,7 +54,10 @@ public static class LegacySelectBuilder
     {
         ArgumentNullException.ThrowIfNull(list);
         var item = list.AddButton("Slot" + index.ToString(CultureInfo.InvariantCulture), "", Anchor.TopLeft, new Vector2(220f, 130f));
-        var selected = item.AddImage("BgSelected", Anchor.Stretch, color: _selected);
+        // The chosen slot is ringed in gold: a fill over it would wash out the slot's light texts.
+        var selected = item.AddImage("BgSelected", Anchor.Stretch, color: Color.Clear);
+        selected.OutlineColor = _ring;
+        selected.OutlineThickness = 4f;
         selected.BlocksPointer = false;
         selected.Visible = false;
         var picture = item.AddImage("HeroPicture", Anchor.Left, new Vector2(90f), new Vector2(6f, 0f));

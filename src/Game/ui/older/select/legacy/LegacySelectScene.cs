@@ -6,10 +6,14 @@ using Game.Ui.MainMenu;
 
 namespace Game.Ui.Older.Select.Legacy;
 
-/// <summary>The legacy select and create windows on the saved profile, the list filled with the slots by place and one create item.</summary>
+/// <summary>
+/// The legacy select and create windows on the saved profile, the list filled with the slots by place and one create
+/// item; "LegacyCreate" opens on the create window, as the create item's press does.
+/// </summary>
 public static class LegacySelectScene
 {
     public const string Name = "LegacySelect";
+    public const string CreateName = "LegacyCreate";
 
     public static ControlUISelectPlayer Build(Scene scene)
     {

@@ -20,19 +20,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>How bright the colour looks, 0 to 1, its channels taken as sRGB (alpha left out).</summary>
-    public float Luminance
+    /// <remarks>A method, not a property, so the colours written into data files stay as they were.</remarks>
+    public float Luminance()
     {
-        get
-        {
-            static float Linear(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
-            return (0.2126f * Linear(R)) + (0.7152f * Linear(G)) + (0.0722f * Linear(B));
-        }
+        static float Linear(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+        return (0.2126f * Linear(R)) + (0.7152f * Linear(G)) + (0.0722f * Linear(B));
     }
 
     /// <summary>The contrast ratio of two colours, 1 to 21, as the usual readability guidelines measure text on a fill.</summary>
     public static float Contrast(Color a, Color b)
     {
-        var (la, lb) = (a.Luminance, b.Luminance);
+        var (la, lb) = (a.Luminance(), b.Luminance());
         return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
     }
 

@@ -9,7 +9,7 @@ namespace Game.Ui.Events.BuyTogether;
 /// <summary>Lays out the buy-together tab: the tier rows in a scroll on the left, the accumulate box and the rules on the right.</summary>
 public static class BuyTogetherTabBuilder
 {
-    private static readonly Vector2 _rowSize = new(590f, 128f);
+    private static readonly Vector2 _rowSize = new(590f, 166f);
 
     public static void Register(ResourceRegistry registry) =>
         LimitedEventTabResource.Register(registry, LimitedEventType.EventBuyTogether, Create);
@@ -51,7 +51,8 @@ public static class BuyTogetherTabBuilder
     {
         var row = InventoryLook.Panel(content, "Row" + index.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, _rowSize, Vector2.Zero);
         var des = InventoryLook.Text(row, "Des", 22f, Anchor.TopLeft, new Vector2(400f, 30f), new Vector2(14f, 6f));
-        var items = new EventItemRow(row.AddNode("Items", Anchor.Left, new Vector2(400f, 90f), new Vector2(14f, 14f)), owner, 0.6f);
+        // The cells sit under the line of text with room below them for names on two lines.
+        var items = new EventItemRow(row.AddNode("Items", Anchor.Left, new Vector2(400f, 90f), new Vector2(14f, -4f)), owner, 0.6f);
         var claim = InventoryLook.Action(row, "Claim", Localize.GetLocalizedString("claim"), Anchor.Right, new Vector2(150f, 56f), new Vector2(-14f, 0f),
             InventoryLook.Green);
         var tick = row.AddLabel("Tick", "✔", 52f, Anchor.Right, new Vector2(150f, 60f), new Vector2(-14f, 0f), Alignment.Center);

@@ -7,6 +7,7 @@ using Game.Events.Noel;
 using Game.Ui.Framework;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Cells;
+using Game.Ui.Icons;
 
 namespace Game.Ui.Events.Noel;
 
@@ -49,7 +50,7 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
         dataResource = new ItemGroup([reward]);
         icon.SetItem(reward);
         txtTitle.Text = Title(reward);
-        txtPrice.Text = UtilityGame.ConvertKMT((float)row.price.value) + " " + UtilityGame.EventCoinSymbol;
+        txtPrice.Text = CurrencyAmount.Of(TypeResourcesValue.EventCoin, row.price.value);
         Root.Visible = true;
         Refresh();
     }

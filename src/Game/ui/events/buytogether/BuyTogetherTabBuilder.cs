@@ -2,6 +2,7 @@ using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Ui.Events.Shared;
+using Game.Ui.Icons;
 using Game.Ui.Inventory;
 
 namespace Game.Ui.Events.BuyTogether;
@@ -29,11 +30,8 @@ public static class BuyTogetherTabBuilder
         var glow = side.AddPanel("Glow", Anchor.Top, new Vector2(150f, 150f), new Vector2(0f, 70f), InventoryLook.Accent);
         glow.Shape = Engine.Rendering.SpriteShape.RoundedRect;
         glow.BlocksPointer = false;
-        var gift = InventoryLook.Action(side, "GiftBox", "★", Anchor.Top, new Vector2(130f, 130f), new Vector2(0f, 80f), new Engine.Mathematics.Color(0.75f, 0.3f, 0.45f));
-        if (gift.Label is { } star)
-        {
-            star.FontSize = 70f;
-        }
+        var gift = InventoryLook.Action(side, "GiftBox", "", Anchor.Top, new Vector2(130f, 130f), new Vector2(0f, 80f), new Engine.Mathematics.Color(0.75f, 0.3f, 0.45f));
+        gift.AddIcon("Picture", IconKinds.Item, (int)TypeResources.ChestItem, Anchor.Center, new Vector2(96f), Vector2.Zero).BlocksPointer = false;
         var tick = side.AddLabel("Tick", "✔", 90f, Anchor.Top, new Vector2(130f, 130f), new Vector2(0f, 80f), Alignment.Center);
         tick.Color = InventoryLook.Green;
         var countText = InventoryLook.Text(side, "CountText", 30f, Anchor.Top, new Vector2(230f, 40f), new Vector2(0f, 222f), Alignment.Center);

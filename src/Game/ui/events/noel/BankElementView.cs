@@ -1,10 +1,10 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
+using Game.Economy;
 using Game.Events.Noel;
 using Game.Services.Store;
 using Game.Ui.Icons;
-using Game.Economy;
 
 namespace Game.Ui.Events.Noel;
 

@@ -5,9 +5,9 @@ using Game.Data;
 using Game.Economy;
 using Game.Events.Noel;
 using Game.Ui.Framework;
+using Game.Ui.Icons;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Cells;
-using Game.Ui.Icons;
 
 namespace Game.Ui.Events.Noel;
 

@@ -2,12 +2,12 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Events.Noel;
-using Game.Ui.Framework;
-using Game.Ui.Older.Widgets;
-using Game.Services.Store;
-using Game.Ui.Icons;
 using Game.Economy;
+using Game.Events.Noel;
+using Game.Services.Store;
+using Game.Ui.Framework;
+using Game.Ui.Icons;
+using Game.Ui.Older.Widgets;
 
 namespace Game.Ui.Events.Noel;
 

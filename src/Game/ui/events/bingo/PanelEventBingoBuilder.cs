@@ -58,7 +58,7 @@ public static class PanelEventBingoBuilder
         };
         var chest = InventoryLook.Action(root, "BigReward", "", Anchor.TopLeft, new Vector2(150f, 150f), new Vector2(rowEnd + 120f, _board.Y + 80f),
             new Color(0.75f, 0.5f, 0.2f));
-        chest.AddIcon("Picture", IconKinds.Item, (int)TypeResources.ChestItem, Anchor.Center, new Vector2(110f), Vector2.Zero).BlocksPointer = false;
+        chest.AddIcon("Picture", IconKinds.Item, GameIcons.ItemId(TypeResources.ChestItem, 1), Anchor.Center, new Vector2(110f), Vector2.Zero).BlocksPointer = false;
         var chestLock = chest.AddLabel("Lock", "!", 36f, Anchor.TopRight, new Vector2(44f, 44f), new Vector2(-4f, 4f), Alignment.Center);
         chestLock.BlocksPointer = false;
         var chestTick = chest.AddLabel("Tick", "✔", 44f, Anchor.BottomRight, new Vector2(44f, 44f), new Vector2(-4f, -4f), Alignment.Center);

@@ -31,7 +31,7 @@ public static class BuyTogetherTabBuilder
         glow.Shape = Engine.Rendering.SpriteShape.RoundedRect;
         glow.BlocksPointer = false;
         var gift = InventoryLook.Action(side, "GiftBox", "", Anchor.Top, new Vector2(130f, 130f), new Vector2(0f, 80f), new Engine.Mathematics.Color(0.75f, 0.3f, 0.45f));
-        gift.AddIcon("Picture", IconKinds.Item, (int)TypeResources.ChestItem, Anchor.Center, new Vector2(96f), Vector2.Zero).BlocksPointer = false;
+        gift.AddIcon("Picture", IconKinds.Item, GameIcons.ItemId(TypeResources.ChestItem, 1), Anchor.Center, new Vector2(96f), Vector2.Zero).BlocksPointer = false;
         var tick = side.AddLabel("Tick", "✔", 90f, Anchor.Top, new Vector2(130f, 130f), new Vector2(0f, 80f), Alignment.Center);
         tick.Color = InventoryLook.Green;
         var countText = InventoryLook.Text(side, "CountText", 30f, Anchor.Top, new Vector2(230f, 40f), new Vector2(0f, 222f), Alignment.Center);

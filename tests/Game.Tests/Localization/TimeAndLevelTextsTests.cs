@@ -60,6 +60,18 @@ public sealed class TimeAndLevelTextsTests
         Assert.Equal(hours, RankBands.Hours("20260101000000", "20260102010101"));
     }
 
+    [Theory]
+    [InlineData(LanguageType.English, "7:05 PM", "12:00 AM")]
+    [InlineData(LanguageType.Russian, "19:05", "00:00")]
+    [InlineData(LanguageType.Vietnamese, "19:05", "00:00")]
+    public void ATimeOfDayReadsAsTheLanguageWritesIt(LanguageType language, string evening, string midnight)
+    {
+        using var game = PvpScreenTextsTests.Start(language);
+
+        Assert.Equal(evening, TimeFormats.TimeOfDay(new DateTime(2026, 1, 1, 19, 5, 30, DateTimeKind.Local)));
+        Assert.Equal(midnight, TimeFormats.TimeOfDay(new DateTime(2026, 1, 2, 0, 0, 0, DateTimeKind.Local)));
+    }
+
     [Fact]
     public void ACountdownWrittenBeforeALanguageSwitchTakesTheNewUnitsAfterIt()
     {

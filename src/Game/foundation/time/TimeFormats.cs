@@ -87,6 +87,10 @@ public static class TimeFormats
     public static string TimeSpanToString(TimeSpan span) =>
         TextFormats.Format("{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds);
 
+    /// <summary>A time of day as the player's language writes it: "7:05 PM" in English, "19:05" in the others.</summary>
+    public static string TimeOfDay(DateTime time) =>
+        time.ToString(Localize.CurrentLanguage == LanguageType.English ? "h:mm tt" : "HH:mm", CultureInfo.InvariantCulture);
+
     /// <summary>
     /// The clock every countdown and record time is written in: "7:56:16" from an hour up, "4:05" below it; a
     /// negative time reads as nothing left.

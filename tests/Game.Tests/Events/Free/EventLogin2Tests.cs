@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.App;
 using Game.Data;
 using Game.Economy;
@@ -30,7 +31,7 @@ public sealed class EventLogin2Tests
 
         var panel = Open(game);
 
-        Assert.Equal(Localize.GetFormatedLocalizedString("rent_time_day", day + 1), panel.totalDay.Text);
+        Assert.Equal("Days logged in: " + (day + 1).ToString(CultureInfo.InvariantCulture), panel.totalDay.Text);
         Assert.Equal(PanelEventLogin2.Days, panel.listEventLoginElement.Count);
         for (var i = 0; i < PanelEventLogin2.Days; i++)
         {

@@ -47,14 +47,33 @@ public sealed class EventSaleTabTests
     [InlineData(1.99f, 4.99f, "60% Off", "-60%")]
     public void SaleBundleAndShopDiscountTexts(float price, float original, string shop, string bundle)
     {
+        using var game = new EventHubGame();
         Assert.Equal(shop, SaleTexts.SaleShopPercent(price, original));
         Assert.Equal(bundle, SaleTexts.BundlePercent(price, original));
     }
 
     [Theory]
     [InlineData(4.99f, 9.99f, "Sale 50%")]
-    [InlineData(9.99f, 9.99f, "Hot")]
-    public void LimitedSaleStoreDiscount(float price, float original, string text) => Assert.Equal(text, SaleTexts.LimitedSalePercent(price, original));
+    [InlineData(9.99f, 9.99f, "HOT")]
+    public void LimitedSaleStoreDiscount(float price, float original, string text)
+    {
+        using var game = new EventHubGame();
+        Assert.Equal(text, SaleTexts.LimitedSalePercent(price, original));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English, "60% Off", "Sale 50%", "HOT")]
+    [InlineData(LanguageType.Russian, "Скидка 60%", "Распродажа 50%", "ХИТ")]
+    [InlineData(LanguageType.Vietnamese, "Giảm 60%", "Khuyến mãi 50%", "HOT")]
+    public void SaleTagsReadInThePlayersLanguage(LanguageType language, string shop, string limited, string hot)
+    {
+        using var game = Game.Tests.Localization.PvpScreenTextsTests.Start(language);
+
+        Assert.Equal(shop, SaleTexts.SaleShopPercent(1.99f, 4.99f));
+        Assert.Equal(limited, SaleTexts.LimitedSalePercent(4.99f, 9.99f));
+        Assert.Equal(limited, SaleTexts.LimitedSalePercent(100L, 200L));
+        Assert.Equal(hot, SaleTexts.LimitedSalePercent(200L, 200L));
+    }
 
     [Fact]
     public void LimitedSaleCurrencyDiscountAndStockNeverBelowZero()

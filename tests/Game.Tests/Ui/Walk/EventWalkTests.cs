@@ -15,7 +15,8 @@ namespace Game.Tests.Ui.Walk;
 /// <summary>
 /// The event screens, each opened by its scene against the local server's schedule, read in English and in the languages
 /// with the longest labels: an event's scene opens its own page, and besides the rules every screen keeps, no text is drawn
-/// below the readable size or runs out of its box.
+/// below the readable size or runs out of its box, no currency's name is counted by a number, and no tile of letters stands in
+/// for a picture.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class EventWalkTests
@@ -57,7 +58,10 @@ public sealed class EventWalkTests
             {
                 faults.Add(scene + ": its page did not open");
             }
-            faults.AddRange(ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true, inside: true));
+            faults.AddRange(ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true,
+                currencyNames: language == LanguageType.Russian ? ShownFitRules.CurrencyNames() : null, inside: true));
+            // The home the newer panel opens over is walked by the home's own walk.
+            faults.AddRange(ShownLookRules.StandIns(scene).Where(static fault => !fault.Contains(": Panels/QKPMainMenu/", StringComparison.Ordinal)));
         }
         menu.Game.Errors.Clear();
 

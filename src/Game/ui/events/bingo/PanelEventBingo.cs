@@ -104,7 +104,6 @@ public sealed class PanelEventBingo : Behaviour, IBaseContent
         var big = board is not null && BingoClaims.IsClaimed(board, BingoClaims.BigRewardFlag);
         _view.ChestTick.Visible = big;
         _view.ChestLock.Visible = big || board is null || !BingoBoard.IsClearAllMission(board);
-        _view.Chest.Label!.Text = big ? "✔" : "★";
     }
 
     public void OnClickLine(int id)

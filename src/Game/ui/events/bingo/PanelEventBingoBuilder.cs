@@ -3,6 +3,7 @@ using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.Bingo;
 using Game.Events.Hub;
+using Game.Ui.Icons;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;
 
@@ -55,9 +56,9 @@ public static class PanelEventBingoBuilder
             Line(root, owner, 6, new Vector2(_board.X + (2 * _step.X) + 44f, _board.Y - 88f)),
             Line(root, owner, 7, new Vector2(rowEnd, _board.Y + (3 * _step.Y) + 4f)),
         };
-        var chest = InventoryLook.Action(root, "BigReward", "★", Anchor.TopLeft, new Vector2(150f, 150f), new Vector2(rowEnd + 120f, _board.Y + 80f),
+        var chest = InventoryLook.Action(root, "BigReward", "", Anchor.TopLeft, new Vector2(150f, 150f), new Vector2(rowEnd + 120f, _board.Y + 80f),
             new Color(0.75f, 0.5f, 0.2f));
-        chest.Label!.FontSize = 80f;
+        chest.AddIcon("Picture", IconKinds.Item, GameIcons.ItemId(TypeResources.ChestItem, 1), Anchor.Center, new Vector2(110f), Vector2.Zero).BlocksPointer = false;
         var chestLock = chest.AddLabel("Lock", "!", 36f, Anchor.TopRight, new Vector2(44f, 44f), new Vector2(-4f, 4f), Alignment.Center);
         chestLock.BlocksPointer = false;
         var chestTick = chest.AddLabel("Tick", "✔", 44f, Anchor.BottomRight, new Vector2(44f, 44f), new Vector2(-4f, -4f), Alignment.Center);

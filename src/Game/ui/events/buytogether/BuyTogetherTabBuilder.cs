@@ -2,6 +2,7 @@ using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Ui.Events.Shared;
+using Game.Ui.Icons;
 using Game.Ui.Inventory;
 
 namespace Game.Ui.Events.BuyTogether;
@@ -9,7 +10,7 @@ namespace Game.Ui.Events.BuyTogether;
 /// <summary>Lays out the buy-together tab: the tier rows in a scroll on the left, the accumulate box and the rules on the right.</summary>
 public static class BuyTogetherTabBuilder
 {
-    private static readonly Vector2 _rowSize = new(590f, 128f);
+    private static readonly Vector2 _rowSize = new(590f, 166f);
 
     public static void Register(ResourceRegistry registry) =>
         LimitedEventTabResource.Register(registry, LimitedEventType.EventBuyTogether, Create);
@@ -29,11 +30,8 @@ public static class BuyTogetherTabBuilder
         var glow = side.AddPanel("Glow", Anchor.Top, new Vector2(150f, 150f), new Vector2(0f, 70f), InventoryLook.Accent);
         glow.Shape = Engine.Rendering.SpriteShape.RoundedRect;
         glow.BlocksPointer = false;
-        var gift = InventoryLook.Action(side, "GiftBox", "★", Anchor.Top, new Vector2(130f, 130f), new Vector2(0f, 80f), new Engine.Mathematics.Color(0.75f, 0.3f, 0.45f));
-        if (gift.Label is { } star)
-        {
-            star.FontSize = 70f;
-        }
+        var gift = InventoryLook.Action(side, "GiftBox", "", Anchor.Top, new Vector2(130f, 130f), new Vector2(0f, 80f), new Engine.Mathematics.Color(0.75f, 0.3f, 0.45f));
+        gift.AddIcon("Picture", IconKinds.Item, GameIcons.ItemId(TypeResources.ChestItem, 1), Anchor.Center, new Vector2(96f), Vector2.Zero).BlocksPointer = false;
         var tick = side.AddLabel("Tick", "✔", 90f, Anchor.Top, new Vector2(130f, 130f), new Vector2(0f, 80f), Alignment.Center);
         tick.Color = InventoryLook.Green;
         var countText = InventoryLook.Text(side, "CountText", 30f, Anchor.Top, new Vector2(230f, 40f), new Vector2(0f, 222f), Alignment.Center);
@@ -51,7 +49,8 @@ public static class BuyTogetherTabBuilder
     {
         var row = InventoryLook.Panel(content, "Row" + index.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, _rowSize, Vector2.Zero);
         var des = InventoryLook.Text(row, "Des", 22f, Anchor.TopLeft, new Vector2(400f, 30f), new Vector2(14f, 6f));
-        var items = new EventItemRow(row.AddNode("Items", Anchor.Left, new Vector2(400f, 90f), new Vector2(14f, 14f)), owner, 0.6f);
+        // The cells sit under the line of text with room below them for names on two lines.
+        var items = new EventItemRow(row.AddNode("Items", Anchor.Left, new Vector2(400f, 90f), new Vector2(14f, -4f)), owner, 0.6f);
         var claim = InventoryLook.Action(row, "Claim", Localize.GetLocalizedString("claim"), Anchor.Right, new Vector2(150f, 56f), new Vector2(-14f, 0f),
             InventoryLook.Green);
         var tick = row.AddLabel("Tick", "✔", 52f, Anchor.Right, new Vector2(150f, 60f), new Vector2(-14f, 0f), Alignment.Center);

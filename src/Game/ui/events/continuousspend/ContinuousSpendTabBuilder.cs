@@ -62,9 +62,11 @@ public static class ContinuousSpendTabBuilder
         button.Color = Waiting;
         button.Shape = Engine.Rendering.SpriteShape.RoundedRect;
         button.Roundness = 0.15f;
-        var prize = ItemGiftCodeBuilder.Create<ItemGiftCode>(button, owner, "Prize", twoLineName: true, scale: 0.7f);
+        var prize = ItemGiftCodeBuilder.Create<ItemGiftCode>(button, owner, "Prize", scale: 0.7f);
         prize.View.Root.AnchoredPosition = new Vector2(0f, -16f);
         prize.View.Root.BlocksPointer = false;
+        // The day's number takes the line under the prize; the day's card below names its rewards.
+        prize.View.Name.Visible = false;
         var label = button.AddLabel("DayReward", "", 22f, Anchor.Bottom, new Vector2(_daySize.X, 28f), new Vector2(0f, -6f), Alignment.Center);
         label.FontId = 1;
         var tick = button.AddLabel("Tick", "✔", 44f, Anchor.TopRight, new Vector2(44f, 44f), new Vector2(-2f, 2f), Alignment.Center);

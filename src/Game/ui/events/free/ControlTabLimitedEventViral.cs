@@ -121,7 +121,7 @@ public sealed class ControlTabLimitedEventViral : MilestoneListTab
     private static DateTime SceneMainMenuClock() => UtilityGame.CurrentTimeServerNowTimeZoneZero;
 
     private static string Local(DateTime utc) =>
-        DateTime.SpecifyKind(utc, DateTimeKind.Utc).ToLocalTime().ToString("hh:mm:ss tt", CultureInfo.InvariantCulture);
+        TimeFormats.TimeOfDay(DateTime.SpecifyKind(utc, DateTimeKind.Utc).ToLocalTime());
 
     private Label MakeTimeText()
     {

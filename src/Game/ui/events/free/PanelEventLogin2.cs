@@ -49,7 +49,7 @@ public sealed class PanelEventLogin2 : Behaviour, IBaseContent
     {
         Root = parent.AddNode("Panel" + LimitedEventType.EventLogin2);
         FreeEventLook.PanelTitle(Root, LimitedEventType.EventLogin2);
-        totalDay = FreeEventLook.Text(Root, "TotalDay", "", 24f, Anchor.TopLeft, new Vector2(200f, 40f), new Vector2(24f, 16f));
+        totalDay = FreeEventLook.Text(Root, "TotalDay", "", 24f, Anchor.TopLeft, new Vector2(300f, 40f), new Vector2(24f, 16f));
         totalDay.Color = FreeEventLook.Gold;
         var info = Root.AddButton("Info", "?", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-24f, 10f));
         info.Shape = Engine.Rendering.SpriteShape.Ellipse;
@@ -88,7 +88,7 @@ public sealed class PanelEventLogin2 : Behaviour, IBaseContent
         {
             return;
         }
-        totalDay.Text = Localize.GetFormatedLocalizedString("rent_time_day", record.numberDayLogin + 1);
+        totalDay.Text = Localize.GetFormatedLocalizedString("event_login_days_total", record.numberDayLogin + 1);
         var level = GetLevelAcount();
         var claimed = record.allRewardLoginReceived ??= [];
         // The rows run in brackets of seven; i counts the skipped rows too, so a bracket lands on cells 0-6.

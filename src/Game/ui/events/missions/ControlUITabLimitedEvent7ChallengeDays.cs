@@ -127,7 +127,7 @@ public sealed class ControlUITabLimitedEvent7ChallengeDays : ILimitedEventTab
                 }
             }
             row.Bought.Text = string.Create(CultureInfo.InvariantCulture, $"{SevenDaysEvent.Bought(record, i)}/{data.maxBuy}");
-            row.Price.Text = data.pointExchange.ToString(CultureInfo.InvariantCulture) + " " + Localize.GetLocalizedString("score");
+            row.Price.Text = Localize.GetFormatedLocalizedString("event_tokens_counted", data.pointExchange);
             var problem = SevenDaysEvent.BuyProblem(Game, record, data, i);
             var levelShort = problem == "level";
             row.Requirement.Visible = levelShort;

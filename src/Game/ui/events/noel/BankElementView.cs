@@ -1,8 +1,10 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
+using Game.Economy;
 using Game.Events.Noel;
 using Game.Services.Store;
+using Game.Ui.Icons;
 
 namespace Game.Ui.Events.Noel;
 
@@ -25,8 +27,8 @@ public sealed class BankElementView(UiNode root, Label range, Label rate, Label 
         Root.Visible = true;
         var from = MoneyText.Dollars(tier.from);
         Range.Text = NoelBank.IsOpenEnded(tier) ? from + " +" : from + " - " + MoneyText.Dollars(tier.to);
-        Rate.Text = UtilityGame.Format("{0} = {1} {2}", MoneyText.Of(MoneyText.Dollar, tier.exchangeRate, 0),
-            tier.profitPerExchangeRate.ToString(CultureInfo.InvariantCulture), UtilityGame.EventCoinSymbol);
+        Rate.Text = MoneyText.Of(MoneyText.Dollar, tier.exchangeRate, 0) + " = "
+            + CurrencyAmount.Of(TypeResourcesValue.EventCoin, NumberFormats.FormatNumber(tier.profitPerExchangeRate));
         Earned.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
         Glow.Visible = isCurrent;
     }

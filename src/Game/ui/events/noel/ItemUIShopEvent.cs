@@ -5,6 +5,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Events.Noel;
 using Game.Ui.Framework;
+using Game.Ui.Icons;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Cells;
 
@@ -49,7 +50,7 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
         dataResource = new ItemGroup([reward]);
         icon.SetItem(reward);
         txtTitle.Text = Title(reward);
-        txtPrice.Text = UtilityGame.ConvertKMT((float)row.price.value) + " " + UtilityGame.EventCoinSymbol;
+        txtPrice.Text = CurrencyAmount.Of(TypeResourcesValue.EventCoin, row.price.value);
         Root.Visible = true;
         Refresh();
     }

@@ -2,10 +2,12 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
+using Game.Economy;
 using Game.Events.Noel;
-using Game.Ui.Framework;
-using Game.Ui.Older.Widgets;
 using Game.Services.Store;
+using Game.Ui.Framework;
+using Game.Ui.Icons;
+using Game.Ui.Older.Widgets;
 
 namespace Game.Ui.Events.Noel;
 
@@ -116,8 +118,10 @@ public sealed class TabBank : NoelPage
         var total = NoelBank.GetRewardBySpendMoney(Tiers, spend);
         currentReward = total - NoelBank.GetRewardBySpendMoney(Tiers, lastRewardSpend);
         moneySpendLabel.Text = UtilityGame.Format("{0} : [4CEE6CFF] {1}", Localize.GetLocalizedString("spent"), MoneyText.Dollars(spend));
-        rewardValue.Text = UtilityGame.Format("{0}: [4CEE6CFF]{1} {2}", Localize.GetLocalizedString("not_claim"), currentReward, UtilityGame.EventCoinSymbol);
-        totalRewarded.Text = UtilityGame.Format("[FFCF51]{0} [FFFFFF]{1} {2}", Localize.GetLocalizedString("total:"), total, UtilityGame.EventCoinSymbol);
+        rewardValue.Text = UtilityGame.Format("{0}: [4CEE6CFF]{1}", Localize.GetLocalizedString("not_claim"),
+            CurrencyAmount.Of(TypeResourcesValue.EventCoin, NumberFormats.FormatNumber(currentReward)));
+        totalRewarded.Text = UtilityGame.Format("[FFCF51]{0} [FFFFFF]{1}", Localize.GetLocalizedString("total:"),
+            CurrencyAmount.Of(TypeResourcesValue.EventCoin, NumberFormats.FormatNumber(total)));
         buttonClaim.Enabled = currentReward > 0;
     }
 

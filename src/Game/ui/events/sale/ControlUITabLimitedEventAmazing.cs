@@ -51,7 +51,7 @@ public sealed class ControlUITabLimitedEventAmazing : Behaviour, ILimitedEventTa
     }
 
     public void RefreshScore() =>
-        textScore.Text = Localize.GetLocalizedString("score") + ":" + (GameManager.Current.dataAccount?.dataEventAmazing.score ?? 0).ToString(CultureInfo.InvariantCulture);
+        textScore.Text = Localize.GetLocalizedString("score") + ": " + NumberFormats.FormatNumber(GameManager.Current.dataAccount?.dataEventAmazing.score ?? 0);
 
     public void OnClickRule() =>
         (hub?.controllerPanel ?? Older.MainMenu.SceneMainMenu.controls?.controlsUI.controllerPanel)?.OpenPopupAndKeepParent(TypeWindowInMainMenu.EventAmazingRule);

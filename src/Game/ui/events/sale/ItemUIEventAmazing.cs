@@ -43,7 +43,7 @@ public sealed class ItemUIEventAmazing : Behaviour
     {
         itemView.SetItem(reward);
         textCount.Text = limit >= 1 ? made.ToString(CultureInfo.InvariantCulture) + "/" + limit.ToString(CultureInfo.InvariantCulture) : "";
-        textScore.Text = price.ToString(CultureInfo.InvariantCulture);
+        textScore.Text = Localize.GetFormatedLocalizedString("event_points_counted", price);
         index = position;
         item = reward;
         score = price;

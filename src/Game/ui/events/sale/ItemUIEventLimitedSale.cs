@@ -6,6 +6,7 @@ using Game.Economy;
 using Game.Events.Sale;
 using Game.Services;
 using Game.Ui.Framework;
+using Game.Ui.Icons;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;
 using Game.Ui.Shop;
@@ -18,8 +19,9 @@ namespace Game.Ui.Events.Sale;
 /// </summary>
 public sealed class ItemUIEventLimitedSale : Behaviour
 {
-    public static readonly Engine.Mathematics.Color StoreOriginal = new(196 / 255f, 3 / 255f, 0f);
-    public static readonly Engine.Mathematics.Color CurrencyOriginal = new(139 / 255f, 17 / 255f, 92 / 255f);
+    // Light enough to read on the card's dark fill.
+    public static readonly Engine.Mathematics.Color StoreOriginal = new(1f, 0.45f, 0.42f);
+    public static readonly Engine.Mathematics.Color CurrencyOriginal = new(0.9f, 0.5f, 0.8f);
     public const string LeftKey = "ev_limited_sale_left";
     public const string OwnedKey = "you_already_have_item_in_pack";
     public const string SureKey = "event_limited_sale_sure_buy";
@@ -102,10 +104,11 @@ public sealed class ItemUIEventLimitedSale : Behaviour
         txtSaleOff.Text = SaleTexts.LimitedSalePercent(cost, original);
     }
 
-    private static string CurrencyText(Item? price) => price is null ? "" : ShopTexts.Amount(price) + " " + CurrencyName(price);
+    // The amount before its currency's icon: a name after a number would need each language's case.
+    private static string CurrencyText(Item? price) => price is null ? "" : CurrencyAmount.Of(Currency(price), ShopTexts.Amount(price));
 
-    private static string CurrencyName(Item price) =>
-        price is { type: TypeResources.Resources, id: (int)TypeResourcesValue.Gold } ? UtilityGame.GoldSymbol : UtilityGame.SoulSymbol;
+    private static TypeResourcesValue Currency(Item price) =>
+        price is { type: TypeResources.Resources, id: (int)TypeResourcesValue.Gold } ? TypeResourcesValue.Gold : TypeResourcesValue.Soul;
 
     public void UpdateUI()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.RegularExpressions;
 using Engine.Mathematics;
 using Engine.Scenes;
@@ -54,6 +55,76 @@ internal static partial class ShownLookRules
         if (tabs.Where((_, i) => i != chosen).Any(other => Fill(other) == chosenFill))
         {
             faults.Add($"{where}: {tabs[chosen].Path}: the chosen tab looks like the others");
+        }
+        return faults;
+    }
+
+    /// <summary>
+    /// Every visible text drawn straight on a plain fill (a panel or button of one colour, no picture) that reads below
+    /// <see cref="CaptionContrast"/> against it, as "path: 'text' reads at N:1 on its fill".
+    /// </summary>
+    public static List<string> LowContrast(string where)
+    {
+        var faults = new List<string>();
+        foreach (var canvas in ObjectLifetime.FindObjectsOfType<UiCanvas>())
+        {
+            WalkFills(canvas.Root, null, where, faults);
+        }
+        return faults;
+    }
+
+    private static void WalkFills(UiNode node, Color? fill, string where, List<string> faults)
+    {
+        // A greyed button is dimmed on purpose and read by its shape; a switched-off one drawn solid (a chosen entry) is not.
+        if (!node.Visible || node.Alpha <= 0f || node is Button { State: ButtonState.Disabled, DisabledTint.A: < 0.95f })
+        {
+            return;
+        }
+        if (node is Label { Text.Length: > 0 } label && fill is { } under && label.Color.A >= 0.5f && label.Runs.Any(static r => !r.IsIcon && r.Text.Trim().Length > 0))
+        {
+            var ratio = Contrast(under, label.Color);
+            if (ratio < CaptionContrast)
+            {
+                faults.Add($"{where}: {node.Path}: '{label.Text}' reads at {ratio:0.0}:1 on its fill");
+            }
+        }
+        var below = PlainFill(node) ?? fill;
+        foreach (var child in node.Children)
+        {
+            WalkFills(child, below, where, faults);
+        }
+    }
+
+    // The colour a node paints behind its children when it is one solid colour; null for pictures, bars and see-through panels.
+    private static Color? PlainFill(UiNode node) => node switch
+    {
+        Button { Texture: null, Fill: FillMethod.None } button when button.Color.A >= 0.95f => Fill(button),
+        Image { Texture: null, Fill: FillMethod.None } image when image.Color.A >= 0.95f && image is not Button => image.Color,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Every entry of a scrolling list at its start that its window cuts at the leading edge, as "path: cut at the
+    /// start of its list": a list not yet scrolled shows its first entries whole.
+    /// </summary>
+    public static List<string> CutAtStart(string where)
+    {
+        var faults = new List<string>();
+        foreach (var scroll in Shown(static n => n is ScrollView).Cast<ScrollView>())
+        {
+            if (scroll.Offset != Vector2.Zero)
+            {
+                continue;
+            }
+            var view = scroll.WorldRect;
+            foreach (var entry in scroll.Content.Children.Where(static c => c.Visible && c.Alpha > 0f))
+            {
+                var rect = entry.WorldRect;
+                if (rect.X < view.X - 1f || rect.Y < view.Y - 1f)
+                {
+                    faults.Add($"{where}: {entry.Path}: cut at the start of its list");
+                }
+            }
         }
         return faults;
     }

@@ -409,6 +409,38 @@ public sealed class OlderMenuBadgesTests
         Assert.False(unlocks.HintShown);
     }
 
+    // The menu loads with its open features' buttons in place; only one opened while the player looks flies the hint's icon.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void OnlyAFeatureOpenedWhileTheMenuIsUpFliesToItsButton(bool clearedBeforeLoad, bool flies)
+    {
+        static void Clear(GameManager game)
+        {
+            Star(game, 0, 6);
+            Star(game, 0, 10);
+        }
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path, game =>
+        {
+            if (clearedBeforeLoad)
+            {
+                Clear(game);
+            }
+        });
+        menu.Settle();
+        var right = OlderMainMenuGame.Menu.controlsUI.controlPanelRight;
+        if (!clearedBeforeLoad)
+        {
+            Clear(GameManager.Current);
+            right.CheckUnlocks();
+            menu.Settle();
+        }
+
+        Assert.True(right.IsShown(ControlUIPanelRight.Accessory));
+        Assert.Equal(flies, Engine.Scenes.ObjectLifetime.FindObjectsOfType<ButtonMoveUnlock>().Length > 0);
+    }
+
     [Fact]
     public void AOneTimeButtonShowsOnlyInTheCalculationThatFirstFindsItsFeature()
     {

@@ -69,6 +69,24 @@ public sealed class OlderUpgradeWindowTests
         Assert.Equal(1, Upgrades(EquipmentType.Armor));
     }
 
+    // The first levels' stats are fractions of a point (armor) and of a percent (the amulet's critical chance): cut to whole
+    // units they read "+0" and every step seemed to add nothing.
+    [Theory]
+    [InlineData(EquipmentType.Weapon, 0, "+3", "+3")]
+    [InlineData(EquipmentType.Armor, 0, "+0.6", "+0.6")]
+    [InlineData(EquipmentType.Ring, 0, "+25", "+25")]
+    [InlineData(EquipmentType.Amulet, 0, "+0.05%", "+0.05%")]
+    [InlineData(EquipmentType.Amulet, 5, "+0.3%", "+0.05%")]
+    [InlineData(EquipmentType.Armor, 20, "+12.6", "+0.6")]
+    public void ARowShowsItsStatAndWhatTheNextLevelAdds(EquipmentType piece, int level, string value, string next)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Menu(folder, weapon: level, armor: level, ring: level, amulet: level);
+        var row = Open(menu).Rows[piece].View;
+
+        Assert.Equal((value, next), (row.Value.Text, row.ValueNext.Text));
+    }
+
     [Fact]
     public void ShortOfThePriceNothingRises()
     {

@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Game.Foundation;
 using Game.Tests.Localization;
 using Game.Tests.Ui.Older;
+using Game.Ui.MainMenu.Showcase;
 using Game.Ui.Older.Daily;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
@@ -79,6 +80,71 @@ public sealed class OlderWalkTests
         menu.Game.Errors.Clear();
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    public static TheoryData<bool, LanguageType> ProfilesInLanguages()
+    {
+        var cases = new TheoryData<bool, LanguageType>();
+        foreach (var played in (bool[])[false, true])
+        {
+            foreach (var language in WalkLanguages.All)
+            {
+                cases.Add(played, language);
+            }
+        }
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(ProfilesInLanguages))]
+    public void EveryWindowTheOlderHomesButtonsOpenShowsRealTextsThatRead(bool played, LanguageType language)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path, game =>
+        {
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
+            LanguageManager.SetLanguageSelected();
+            if (played)
+            {
+                PlayedProfile.Apply(game);
+            }
+        });
+        menu.Settle();
+        menu.SettleRequests();
+        var translated = language != LanguageType.English;
+        var faults = Read("home", translated);
+
+        foreach (var name in Ui.View!.Buttons.Keys.Order(StringComparer.Ordinal).ToList())
+        {
+            var path = Ui.View.Buttons[name].Path;
+            if (!menu.Game.IsShown(path) || !Ui.View.Buttons[name].IsEnabledInTree || _readElsewhere.Contains(name))
+            {
+                continue;
+            }
+            menu.Game.Click(path);
+            menu.Settle();
+            menu.SettleRequests();
+            faults.AddRange(Read(name, translated));
+            // A notice stays over the scene it came up in.
+            Game.Ui.Framework.PopupManager.Instance?.CloseNotificationPopUp(isImidiate: true);
+            Game.Ui.Framework.PopupManager.Instance?.CloseAllPopups();
+            Reload(menu);
+        }
+        menu.Game.Errors.Clear();
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The quest window has its own walk above.
+    private static readonly HashSet<string> _readElsewhere = new(StringComparer.Ordinal) { "buttonDailyQuestAchievement" };
+
+    // What a player reads on the screen as it stands: the texts, their contrast and no letters for a picture.
+    private static List<string> Read(string where, bool translated)
+    {
+        var faults = ShownTextRules.Check(where, translated, inside: true);
+        faults.AddRange(ShownLookRules.LowContrast(where));
+        faults.AddRange(ShownLookRules.StandIns(where));
+        faults.AddRange(ShownLookRules.CutAtStart(where));
+        return faults;
     }
 
     [Theory, MemberData(nameof(Languages))]

@@ -149,6 +149,83 @@ internal static partial class ShownLookRules
         _ => true,
     };
 
+    /// <summary>
+    /// Every visible text drawn straight on a plain fill (a panel or button of one colour, no picture) that reads below
+    /// <see cref="CaptionContrast"/> against it, as "path: 'text' reads at N:1 on its fill".
+    /// </summary>
+    public static List<string> LowContrast(string where)
+    {
+        var faults = new List<string>();
+        foreach (var canvas in ObjectLifetime.FindObjectsOfType<UiCanvas>())
+        {
+            WalkFills(canvas.Root, null, where, faults);
+        }
+        return faults;
+    }
+
+    private static void WalkFills(UiNode node, Color? fill, string where, List<string> faults)
+    {
+        // A greyed button is dimmed on purpose and read by its shape; a switched-off one drawn solid (a chosen entry) is not.
+        if (!node.Visible || node.Alpha <= 0f || node is Button { State: ButtonState.Disabled, DisabledTint.A: < 0.95f })
+        {
+            return;
+        }
+        if (node is Label { Text.Length: > 0 } label && fill is { } under && label.Color.A >= 0.5f && label.Runs.Any(static r => !r.IsIcon && r.Text.Trim().Length > 0))
+        {
+            var ratio = Color.Contrast(under, label.Color);
+            if (ratio < CaptionContrast)
+            {
+                faults.Add($"{where}: {node.Path}: '{label.Text}' reads at {ratio:0.0}:1 on its fill");
+            }
+        }
+        var below = PlainFill(node) ?? fill;
+        foreach (var child in node.Children)
+        {
+            WalkFills(child, below, where, faults);
+        }
+    }
+
+    // The colour a button is drawn in, over a dark backdrop.
+    private static Color Fill(Button button)
+    {
+        var color = button.State == ButtonState.Disabled ? button.Color * button.DisabledTint : button.Color;
+        return new Color(color.R * color.A, color.G * color.A, color.B * color.A);
+    }
+
+    // The colour a node paints behind its children when it is one solid colour; null for pictures, bars and see-through panels.
+    private static Color? PlainFill(UiNode node) => node switch
+    {
+        Button { Texture: null, Fill: FillMethod.None } button when button.Color.A >= 0.95f => Fill(button),
+        Image { Texture: null, Fill: FillMethod.None } image when image.Color.A >= 0.95f && image is not Button => image.Color,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Every entry of a scrolling list at its start that its window cuts at the leading edge, as "path: cut at the
+    /// start of its list": a list not yet scrolled shows its first entries whole.
+    /// </summary>
+    public static List<string> CutAtStart(string where)
+    {
+        var faults = new List<string>();
+        foreach (var scroll in Shown(static n => n is ScrollView).Cast<ScrollView>())
+        {
+            if (scroll.Offset != Vector2.Zero)
+            {
+                continue;
+            }
+            var view = scroll.WorldRect;
+            foreach (var entry in scroll.Content.Children.Where(static c => c.Visible && c.Alpha > 0f))
+            {
+                var rect = entry.WorldRect;
+                if (rect.X < view.X - 1f || rect.Y < view.Y - 1f)
+                {
+                    faults.Add($"{where}: {entry.Path}: cut at the start of its list");
+                }
+            }
+        }
+        return faults;
+    }
+
     /// <summary>Whether a node named <paramref name="name"/> is on screen in full, its fade-in over.</summary>
     public static bool IsShown(string name) => Shown(node => node.Name == name).Any(static node => node.EffectiveAlpha >= 1f);
 

@@ -93,7 +93,8 @@ internal static partial class ShownTextRules
         {
             return "a currency code run into its amount";
         }
-        if (UngroupedNumber().IsMatch(shown))
+        // The account's id, shown for the player to quote, is a run of hex digits and no amount.
+        if (UngroupedNumber().IsMatch(HexId().Replace(shown, "")))
         {
             return "a large number not grouped";
         }
@@ -209,6 +210,10 @@ internal static partial class ShownTextRules
     // or a code ("#12345"); money groups as every other amount does.
     [GeneratedRegex("(?<![\\d.,#:])\\d{5,}(?![\\d,])")]
     private static partial Regex UngroupedNumber();
+
+    // "local-983b36fbe8764c359e9f726492d251d5": a 32-digit hex id.
+    [GeneratedRegex("[0-9a-f]{32}")]
+    private static partial Regex HexId();
 
     // "2.99": an amount with cents and nothing to say which money; every game currency counts whole units.
     [GeneratedRegex("^\\d+\\.\\d{2}$")]

@@ -83,6 +83,8 @@ public sealed class ShownTextRulesTests
         { "+1 bonus", null },
         { "VIP 1 privileges", null },
         { "Day 1 rewards", null },
+        { "local-a40cd3858e51498ebd07e9dcc5b97cc1", null },
+        { "Kills: 51498", "a large number not grouped" },
     };
 
     [Theory, MemberData(nameof(Texts))]

@@ -89,7 +89,7 @@ public static class ControlCostumeBuilder
         var buy2 = body.AddNode("Buy2", Anchor.Bottom, wide, bottom);
         var half = new Vector2((wide.X - 12f) / 2f, wide.Y);
         var buy2Money = InventoryLook.Action(buy2, "Money", " ", Anchor.Left, half, Vector2.Zero, InventoryLook.Accent);
-        var buy2Soul = InventoryLook.Action(buy2, "Soul", " ", Anchor.Right, half, Vector2.Zero, LegacySkinCellBuilder.SoulTint);
+        var buy2Soul = LegacySkinCellBuilder.SoulButton(buy2, half);
         var prices = new LegacySkinPrices(buy1.Label!, buy2Money.Label!, buy2Soul.Label!, buy1, buy2);
         prices.Hide();
         window.Bind(frame, players, graphics, name, hero, panelRight, prices, back, next, buy1, buy2Money, buy2Soul, close);

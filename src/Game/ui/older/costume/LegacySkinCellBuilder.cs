@@ -40,10 +40,18 @@ public static class LegacySkinCellBuilder
         var buy2 = root.AddNode("Buy2", Anchor.Bottom, wide, bottom);
         var half = new Vector2((wide.X - 8f) / 2f, wide.Y);
         var buy2Money = InventoryLook.Action(buy2, "Money", " ", Anchor.Left, half, Vector2.Zero, InventoryLook.Accent);
-        var buy2Soul = InventoryLook.Action(buy2, "Soul", " ", Anchor.Right, half, Vector2.Zero, SoulTint);
+        var buy2Soul = SoulButton(buy2, half);
         var equip = InventoryLook.Action(root, "Equip", Localize.GetLocalizedString("equip"), Anchor.Bottom, wide, bottom, InventoryLook.Green);
         var unEquip = InventoryLook.Action(root, "UnEquip", Localize.GetLocalizedString("unequip"), Anchor.Bottom, wide, bottom, InventoryLook.Red);
         var prices = new LegacySkinPrices(buy1.Label!, buy2Money.Label!, buy2Soul.Label!, buy1, buy2);
         return new LegacySkinCellView(root, tap, title, picture, glyph, select, tick, prices, buy1, buy2Money, buy2Soul, equip, unEquip);
+    }
+
+    /// <summary>The soul price button beside a money one, its price in the ink that reads on the soul violet.</summary>
+    public static Engine.Ui.Widgets.Button SoulButton(UiNode row, Vector2 size)
+    {
+        var button = InventoryLook.Action(row, "Soul", " ", Anchor.Right, size, Vector2.Zero, SoulTint);
+        button.Label!.Color = Framework.Ink.On(SoulTint);
+        return button;
     }
 }

@@ -74,7 +74,11 @@ public sealed class ControlUINewPlayerGift : AnimatorPanel
             cell.View.Root.Visible = true;
             cell.SetItem(item);
         }
-        ((Engine.Ui.LinearLayout)_view.Grid.Layout!).ChildAlignment = indexCurrent < 5 ? Engine.Ui.Alignment.Center : Engine.Ui.Alignment.Left;
+        var layout = (Engine.Ui.LinearLayout)_view.Grid.Layout!;
+        layout.ChildAlignment = indexCurrent < 5 ? Engine.Ui.Alignment.Center : Engine.Ui.Alignment.Left;
+        // The row is at least as wide as its strip, so a short row centres in view, not round the strip's left edge.
+        _view.Grid.SizeDelta = new System.Numerics.Vector2(MathF.Max(_view.ScrollItem.SizeDelta.X, layout.PreferredSize().X), _view.Grid.SizeDelta.Y);
+        _view.ScrollItem.SetOffset(System.Numerics.Vector2.Zero);
         ShowFeatured(row);
     }
 

@@ -9,6 +9,7 @@ namespace Game.Ui.Older.Investment;
 public sealed class UiItemInvestment
 {
     public const string IconPrefix = "invesment_icon_";
+    public const string MoreThanKey = "older_fund_more_than";
 
     public UiItemInvestment(Engine.Ui.UiNode root, Icon icon, Label title, Label price, Button buyButton, Label moreThan, Label total)
     {
@@ -50,15 +51,14 @@ public sealed class UiItemInvestment
         icon.Show(Icons.IconKinds.Currency, (int)Economy.TypeResourcesValue.Soul);
         title.Text = fund.Name;
         ObjectDataHelper.ShowMoneyByPrice(price, fund.PriceString);
+        // Each amount says what it is: the fund's whole take, and what it pays beyond the soul pack of its price.
+        package1Total.Text = Localize.GetLocalizedString("investment_total") + " " + Soul(fund.TotalValueP1);
         var soulRows = ObjectDataManager.Instance?.listItemShopTabSoul ?? [];
         var same = soulRows.FirstOrDefault(r => r.price == fund.price);
-        if (same is null)
-        {
-            return;
-        }
-        package1MoreThan.Text = UtilityGame.FormatNumber(fund.TotalValueP1 - same.reward.value);
-        package1Total.Text = UtilityGame.FormatNumber(fund.TotalValueP1);
+        package1MoreThan.Text = same is null ? "" : UtilityGame.Format(Localize.GetLocalizedString(MoreThanKey), Soul(fund.TotalValueP1 - same.reward.value));
     }
+
+    private static string Soul(long amount) => Icons.CurrencyAmount.Of(Economy.TypeResourcesValue.Soul, UtilityGame.FormatNumber(amount));
 
     public void OnClickBuyButton()
     {

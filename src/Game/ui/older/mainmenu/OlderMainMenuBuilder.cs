@@ -199,6 +199,8 @@ public static class OlderMainMenuBuilder
         caption.BestFit = true;
         caption.MinFontSize = GameTheme.ReadableFontSize;
         caption.BlocksPointer = false;
+        // Written in the button's ink, as its picture is: light letters on the gold tile hardly read.
+        caption.Color = button.Label?.Color ?? caption.Color;
         keyed.Add(new LocalizedText(caption, spec.Key));
         var badge = button.AddImage("Badge", Anchor.TopRight, size: new Vector2(16f), position: new Vector2(-2f, 2f), color: _badge);
         badge.Shape = SpriteShape.Ellipse;
@@ -208,7 +210,9 @@ public static class OlderMainMenuBuilder
         badges[spec.Name] = badge;
         if (spec.Timed)
         {
-            var time = button.AddLabel("Time", "", 12f, Anchor.Top, size: new Vector2(size.X, 16f), position: new Vector2(0f, size.Y * 0.45f), alignment: Alignment.Center);
+            var time = button.AddLabel("Time", "", GameTheme.ReadableFontSize, Anchor.Top, size: new Vector2(size.X, 18f), position: new Vector2(0f, size.Y * 0.45f),
+                alignment: Alignment.Center);
+            time.Color = caption.Color;
             time.BlocksPointer = false;
             times[spec.Name] = time;
         }

@@ -17,7 +17,8 @@ public static class ControlUIModeUnlockBuilder
     public static readonly Vector2 CellSize = new(560f, 110f);
 
     private static readonly Color _cell = new(0.2f, 0.24f, 0.34f);
-    private static readonly Color _chosen = new(0.95f, 0.72f, 0.25f);
+    // Deep enough that the entry's light name and gold stage hint still read on it.
+    private static readonly Color _chosen = new(0.55f, 0.36f, 0.12f);
     private static readonly Color _icon = new(0.95f, 0.8f, 0.35f);
 
     public static void Register(ResourceRegistry registry) =>
@@ -46,7 +47,7 @@ public static class ControlUIModeUnlockBuilder
         return window;
     }
 
-    /// <summary>One entry: a button that turns gold while it is the chosen one.</summary>
+    /// <summary>One entry: a button that turns amber while it is the chosen one.</summary>
     public static ItemModeUnlock Cell(UiNode grid, Transform owner, Label description)
     {
         ArgumentNullException.ThrowIfNull(grid);

@@ -84,9 +84,11 @@ public sealed class ControlPersonalRecord : AnimatorPanel
             _view.Title.Text = ObjectDataManager.Instance?.GetHero(heroId).Name ?? "";
             _view.Icon.Texture = HeroArt.Avatar(heroId);
             _view.NamePlayer.Text = game.currentDataPlayer?.namePlayer ?? "";
-            _view.Level.Text = "LV." + SimpleInt(game.HeroLv?.UILevel ?? 0);
+            // The level and the minutes in the language's own short forms, not the English "LV." and "m".
+            _view.Level.Text = UtilityGame.Format(Localize.GetLocalizedString("level_tag"), SimpleInt(game.HeroLv?.UILevel ?? 0));
             _view.TimeCreate.Text = SimpleDatetime(record.CreateTime);
-            _view.LoginTime.Text = SimpleInt(record.TotalPlayedTimeMinutes) + " m";
+            _view.LoginTime.Text = record.TotalPlayedTimeMinutes == 0 ? DefaultValue
+                : UtilityGame.Format(Localize.GetLocalizedString("rent_time_min"), record.TotalPlayedTimeMinutes);
             _view.HighestMap.Text = record.HighestMapPassed.Length == 0 ? DefaultValue : record.HighestMapPassed;
             _view.StagePlayed.Text = SimpleInt(record.TotalStagePassed);
             _view.StarsGot.Text = SimpleInt(record.StarGot);

@@ -56,7 +56,10 @@ public static class ItemUIShopBuilder
         var badge = root.AddPanel(name, Anchor.TopRight, new Vector2(56f), new Vector2(22f, -22f), color);
         badge.Shape = SpriteShape.Ellipse;
         badge.BlocksPointer = false;
-        InventoryLook.Text(badge, "Text", 20f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, Alignment.Center).Text = text;
+        var mark = InventoryLook.Text(badge, "Text", 20f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, Alignment.Center);
+        mark.Text = text;
+        // Ink on the bright badge colours: light letters on them hardly read.
+        mark.Color = Framework.GameTheme.Theme.Button.TextColor;
         return badge;
     }
 }

@@ -88,12 +88,13 @@ public static class ShopContentsBuilder
         var root = area.AddNode(nameof(TypeTabShop.Invesment), Anchor.Stretch);
         var content = new GameObject(nameof(TypeTabShop.Invesment), owner).AddComponent<UITabInvestment>();
         content.BindContent(root, TypeTabShop.Invesment);
+        var scroll = root.AddScrollView("Scroll", vertical: true, horizontal: false, Anchor.Stretch, Vector2.Zero, Vector2.Zero);
+        scroll.Content.SetAnchor(Anchor.Top);
+        // The list starts below the info button, which is drawn over it: under the list, the first row hid it.
+        scroll.Content.Layout = new LinearLayout(horizontal: false, 14f) { ChildAlignment = Alignment.Top, Padding = new Padding(0f, 56f, 0f, 0f) };
         var info = root.AddButton("Info", "?", Anchor.TopRight, new Vector2(48f), new Vector2(-10f, -4f));
         info.Shape = Engine.Rendering.SpriteShape.Ellipse;
         info.Clicked += UITabInvestment.OnClickInfoInvestmentButton;
-        var scroll = root.AddScrollView("Scroll", vertical: true, horizontal: false, Anchor.Stretch, Vector2.Zero, Vector2.Zero);
-        scroll.Content.SetAnchor(Anchor.Top);
-        scroll.Content.Layout = new LinearLayout(horizontal: false, 14f) { ChildAlignment = Alignment.Top };
         var count = 0;
         content.Bind(scroll, () => FundRow(scroll.Content, count++));
         return content;
@@ -154,9 +155,11 @@ public static class ShopContentsBuilder
         var icon = root.AddIcon("Icon", Icons.IconKinds.Currency, 1, Anchor.Left, new Vector2(100f), new Vector2(24f, 0f));
         var title = InventoryLook.Text(root, "Title", 28f, Anchor.TopLeft, new Vector2(420f, 40f), new Vector2(150f, 16f));
         title.FontId = 1;
-        var more = InventoryLook.Text(root, "Package1MoreThan", 22f, Anchor.TopLeft, new Vector2(420f, 32f), new Vector2(150f, 62f));
+        var more = InventoryLook.Text(root, "Package1MoreThan", 22f, Anchor.TopLeft, new Vector2(640f, 32f), new Vector2(150f, 62f));
         more.Color = InventoryLook.Green;
-        var total = InventoryLook.Text(root, "Package1Total", 22f, Anchor.TopLeft, new Vector2(420f, 32f), new Vector2(150f, 98f));
+        var total = InventoryLook.Text(root, "Package1Total", 22f, Anchor.TopLeft, new Vector2(640f, 32f), new Vector2(150f, 98f));
+        total.RichText = true;
+        more.RichText = true;
         var buy = InventoryLook.Action(root, "Buy", " ", Anchor.Right, new Vector2(220f, 64f), new Vector2(-24f, 0f), InventoryLook.Green);
         return new UiItemInvestment(root, icon, title, buy.Label!, buy, more, total);
     }

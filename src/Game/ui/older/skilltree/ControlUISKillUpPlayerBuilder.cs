@@ -7,6 +7,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Widgets;
 
 namespace Game.Ui.Older.SkillTree;
 
@@ -94,8 +95,8 @@ public static class ControlUISKillUpPlayerBuilder
         next.Color = new Color(1f, 0.45f, 0.4f);
         var grid = detail.AddNode("Grid", Anchor.Bottom, new Vector2(380f, 70f), new Vector2(0f, -24f));
         grid.Layout = new LinearLayout(horizontal: true, 12f) { ChildAlignment = Alignment.Center };
-        var (gold, goldPrice) = Price(grid, "Gold", TypeResourcesValue.Gold, new Color(0.85f, 0.62f, 0.16f));
-        var (soul, soulPrice) = Price(grid, "Soul", TypeResourcesValue.Soul, new Color(0.45f, 0.3f, 0.85f));
+        var (gold, goldPrice) = PriceButton.Add(grid, "Gold", TypeResourcesValue.Gold, new Color(0.85f, 0.62f, 0.16f), new Vector2(180f, 64f), 110f);
+        var (soul, soulPrice) = PriceButton.Add(grid, "Soul", TypeResourcesValue.Soul, new Color(0.45f, 0.3f, 0.85f), new Vector2(180f, 64f), 110f);
         var reset = w.AddButton("Reset", Localize.GetLocalizedString("skill_reset"), Anchor.BottomRight, new Vector2(200f, 60f), new Vector2(-140f, -24f));
         reset.Color = new Color(0.75f, 0.25f, 0.25f);
         var view = new SkillUpView(frame.Root, frame.Panel, close, scroll, progress, arrowL, arrowR, icon, name, description, level, next,
@@ -160,15 +161,5 @@ public static class ControlUISKillUpPlayerBuilder
             dot.Shape = SpriteShape.Ellipse;
         }
         return new ProgressNode(dots, glow);
-    }
-
-    private static (Button Button, Label Price) Price(UiNode grid, string name, TypeResourcesValue currency, Color color)
-    {
-        var button = grid.AddButton(name, "", Anchor.Center, new Vector2(180f, 64f));
-        button.Color = color;
-        button.AddIcon("Currency", Icons.IconKinds.Currency, (int)currency, Anchor.Left, new Vector2(40f), new Vector2(14f, 0f)).BlocksPointer = false;
-        var price = button.AddLabel("Price", "", 26f, Anchor.Right, new Vector2(110f, 50f), new Vector2(-12f, 0f), Alignment.Center);
-        price.BlocksPointer = false;
-        return (button, price);
     }
 }

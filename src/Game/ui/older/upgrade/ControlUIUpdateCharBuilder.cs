@@ -4,6 +4,7 @@ using Engine.Ui.Widgets;
 using Game.Economy;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
+using Game.Ui.Older.Widgets;
 using Game.Ui.Upgrade;
 
 namespace Game.Ui.Older.Upgrade;
@@ -74,20 +75,10 @@ public static class ControlUIUpdateCharBuilder
         input.Filter = CharacterFilter.Integer;
         var grid = row.AddNode("Grid", Anchor.Right, new Vector2(560f, 80f), new Vector2(-16f, 0f));
         grid.Layout = new LinearLayout(horizontal: true, 12f) { ChildAlignment = Alignment.Right };
-        var (gold, goldPrice) = Price(grid, "Gold", TypeResourcesValue.Gold, new Color(0.85f, 0.62f, 0.16f));
-        var (gem, gemPrice) = Price(grid, "Gem", TypeResourcesValue.Soul, new Color(0.45f, 0.3f, 0.85f));
+        var (gold, goldPrice) = PriceButton.Add(grid, "Gold", TypeResourcesValue.Gold, new Color(0.85f, 0.62f, 0.16f), new Vector2(190f, 70f), 120f);
+        var (gem, gemPrice) = PriceButton.Add(grid, "Gem", TypeResourcesValue.Soul, new Color(0.45f, 0.3f, 0.85f), new Vector2(190f, 70f), 120f);
         var fast = grid.AddButton("Fast", "»", Anchor.Center, new Vector2(80f, 70f));
         fast.Color = new Color(0.3f, 0.55f, 0.8f);
         return new UpdateCharRowView(row, icon, lv, value, next, goldPrice, gemPrice, gold, gem, fast, grid, flash, input);
-    }
-
-    private static (Button Button, Label Price) Price(UiNode grid, string name, TypeResourcesValue currency, Color color)
-    {
-        var button = grid.AddButton(name, "", Anchor.Center, new Vector2(190f, 70f));
-        button.Color = color;
-        button.AddIcon("Currency", Icons.IconKinds.Currency, (int)currency, Anchor.Left, new Vector2(40f), new Vector2(14f, 0f)).BlocksPointer = false;
-        var price = button.AddLabel("Price", "", 26f, Anchor.Right, new Vector2(120f, 50f), new Vector2(-12f, 0f), Alignment.Center);
-        price.BlocksPointer = false;
-        return (button, price);
     }
 }

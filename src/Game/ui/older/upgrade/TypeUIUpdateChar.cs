@@ -62,16 +62,7 @@ public sealed class TypeUIUpdateChar
         valgold = prices.GetResource(0, EquipmentStat.GoldId);
         valgem = prices.GetResource(0, EquipmentStat.SoulId);
         View.Level.Text = LevelTexts.Tag(level + 1);
-        if (equipmentType == EquipmentType.Amulet)
-        {
-            View.Value.Text = "+" + Whole(stat * 100f) + "%";
-            View.ValueNext.Text = Gain(next * 100f - stat * 100f, "%");
-        }
-        else
-        {
-            View.Value.Text = "+" + Whole(MathF.Truncate(stat));
-            View.ValueNext.Text = Gain(MathF.Truncate(next - stat), "");
-        }
+        (View.Value.Text, View.ValueNext.Text) = StatTexts(equipmentType, stat, next);
         View.PriceGold.Text = UtilityGame.ConvertKMT(valgold);
         View.PriceGem.Text = UtilityGame.ConvertKMT(valgem);
         View.Gold.Visible = valgold > 0;
@@ -139,8 +130,18 @@ public sealed class TypeUIUpdateChar
         View.Fast.Dim(refusal);
     }
 
-    private static string Whole(float value) => MathF.Round(value).ToString("0", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The piece's stat and what its next level adds, to two decimals: the amulet's critical chance as a percent
+    /// ("+0.05%"), the others in points ("+0.6"); cut to whole units, the first levels read "+0" and add nothing.
+    /// </summary>
+    public static (string Value, string Next) StatTexts(EquipmentType piece, float stat, float next)
+    {
+        var (scale, unit) = piece == EquipmentType.Amulet ? (100f, "%") : (1f, "");
+        return ("+" + Amount(stat * scale) + unit, Gain(next * scale - stat * scale, unit));
+    }
 
-    // A step that adds nothing shown at whole units says nothing rather than "+0".
-    private static string Gain(float value, string unit) => MathF.Round(value) == 0f ? "" : "+" + Whole(value) + unit;
+    private static string Amount(float value) => MathF.Round(value, 2).ToString("0.##", CultureInfo.InvariantCulture);
+
+    // A step that adds nothing says nothing rather than "+0".
+    private static string Gain(float value, string unit) => MathF.Round(value, 2) == 0f ? "" : "+" + Amount(value) + unit;
 }

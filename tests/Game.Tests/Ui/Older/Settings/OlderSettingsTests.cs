@@ -126,13 +126,13 @@ public sealed class OlderSettingsTests(Xunit.Abstractions.ITestOutputHelper outp
         Assert.True(record.IsOpened);
         Assert.Equal("-", view.TimeCreate.Text);
         Assert.Equal("-", view.HighestCombo.Text);
-        Assert.Equal("- m", view.LoginTime.Text);
+        Assert.Equal("-", view.LoginTime.Text);
         Assert.Equal("7", view.WinBetTimes.Text);
         Assert.Equal("15", view.MonsterKilled.Text);
         Assert.Equal("1-2", view.HighestMap.Text);
         Assert.Equal("2", view.StagePlayed.Text);
         Assert.Equal("5", view.StarsGot.Text);
-        Assert.StartsWith("LV.", view.Level.Text, StringComparison.Ordinal);
+        Assert.Equal("Lv.1", view.Level.Text);
 
         Assert.False(record.btnLeft.Visible);
         Assert.True(record.btnRight.Visible);

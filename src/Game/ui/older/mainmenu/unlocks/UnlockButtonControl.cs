@@ -23,6 +23,8 @@ public sealed class UnlockButtonControl : Behaviour
     private readonly List<ButtonUnlock> _allButton = [];
     private UiNode _hint = null!;
     private UiNode? _flyLayer;
+    // Set once the buttons the menu opened with are placed: only a feature that opens after that flies to its button.
+    private bool _placed;
 
     public Label levelUnlockNext { get; private set; } = null!;
 
@@ -129,6 +131,7 @@ public sealed class UnlockButtonControl : Behaviour
                 }
             }
         }
+        _placed = true;
         if (GetNextButton() is not { } next)
         {
             _hint.Visible = false;
@@ -156,8 +159,8 @@ public sealed class UnlockButtonControl : Behaviour
         }
         var wasHidden = !unlock.ObjButton.Visible;
         unlock.ObjButton.Visible = true;
-        // A button that opens while the menu is up gets the hint's icon flown onto it.
-        if (wasHidden && _hint.Visible && _flyLayer is not null)
+        // A button that opens while the menu is up gets the hint's icon flown onto it; those it loads with just stand.
+        if (wasHidden && _placed && _hint.Visible && _flyLayer is not null)
         {
             ButtonMoveUnlock.Fly(_flyLayer, iconUnlockNext, unlock.ObjButton, FeatureGlyphs.Of(iconSprite));
         }

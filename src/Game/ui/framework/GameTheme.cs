@@ -90,6 +90,24 @@ public static class GameTheme
         }
     }
 
+    /// <summary>
+    /// The ink of a text laid over a fill of <paramref name="fill"/>: the dark button ink on a light fill, the parchment
+    /// on a dark one, whichever stands out more, so a price or a count over a coloured button reads.
+    /// </summary>
+    public static Color InkOn(Color fill) => Contrast(fill, _ink) >= Contrast(fill, _parchment) ? _ink : _parchment;
+
+    private static float Contrast(Color a, Color b)
+    {
+        var (la, lb) = (Luminance(a), Luminance(b));
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+    }
+
+    private static float Luminance(Color c)
+    {
+        static float Linear(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+        return (0.2126f * Linear(c.R)) + (0.7152f * Linear(c.G)) + (0.0722f * Linear(c.B));
+    }
+
     /// <summary>The least size best fit shrinks a label to; longer texts wrap.</summary>
     public const float ReadableFontSize = 14f;
 }

@@ -82,6 +82,7 @@ public static class QKPChooseCharacterBuilder
         var gem = buy.AddButton("BuyByGem", " ", Anchor.Left, new Vector2(170f, 64f));
         var iap = buy.AddButton("BuyByIAP", " ", Anchor.Center, new Vector2(170f, 64f), new Vector2(0f, 0f));
         var vip = iap.AddLabel("VipPoint", "", 18f, Anchor.Bottom, new Vector2(170f, 22f), new Vector2(0f, 0f), Alignment.Center);
+        vip.Color = Framework.GameTheme.InkOn(iap.Color);
         var tryButton = lockArea.AddButton("Try", " ", Anchor.Right, new Vector2(170f, 64f));
         var require = lockArea.AddLabel("Require", "", 20f, Anchor.Top, new Vector2(560f, 26f), new Vector2(0f, -26f), Alignment.Center);
         var toast = root.AddPanel("ToastRequire", Anchor.Center, new Vector2(520f, 90f), new Vector2(0f, 120f));

@@ -22,6 +22,13 @@ public sealed class LobbyAndResultWalkTests
         "gameplayAutoModeDuel", "ShopPlatium", "ShopOffers",
     ];
 
+    // The hero and gear screens: the bag and its pages, an item's information, the choice, the select, the card, the raise.
+    private static readonly string[] _gearScenes =
+    [
+        "Inventory", "InventoryCraft", "InventoryCombine", "ItemInformation", "ItemInfo", "HeroChoice", "HeroChoiceCreated", "HeroUnlock",
+        "SelectCharacter", "HeroCard", "Upgrade", "UpgradeFast", "UpgradeOnce", "SkillTree", "Costumes", "CostumesOwned",
+    ];
+
     public static TheoryData<LanguageType> Languages => [LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese];
 
     [Theory, MemberData(nameof(Languages))]
@@ -37,6 +44,26 @@ public sealed class LobbyAndResultWalkTests
             SceneLoader.LoadScene(scene);
             game.RunFrames(OlderMainMenuGame.SettleFrames);
             faults.AddRange(ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true, inside: true));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory, MemberData(nameof(Languages))]
+    public void EveryGearScreenDrawsItsPicturesAndReadableCaptions(LanguageType language)
+    {
+        using var game = PvpScreenTextsTests.Start(language);
+        GameScenes.RegisterAll();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+        var faults = new List<string>();
+
+        foreach (var scene in _gearScenes)
+        {
+            SceneLoader.LoadScene(scene);
+            game.RunFrames(OlderMainMenuGame.SettleFrames);
+            faults.AddRange(ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true, inside: true));
+            faults.AddRange(ShownLookRules.StandIns(scene));
+            faults.AddRange(ShownLookRules.Captions(scene));
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

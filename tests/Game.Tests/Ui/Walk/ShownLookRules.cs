@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text.RegularExpressions;
 using Engine.Mathematics;
 using Engine.Scenes;
@@ -63,6 +64,40 @@ internal static partial class ShownLookRules
             faults.Add($"{where}: {tabs[chosen].Path}: the chosen tab looks like the others");
         }
         return faults;
+    }
+
+    /// <summary>Every text drawn on a lit button, its caption or a label laid over it, readable against the button's fill.</summary>
+    public static List<string> Captions(string where)
+    {
+        var faults = new List<string>();
+        foreach (var button in Shown(static node => node is Button { State: not ButtonState.Disabled, Color.A: >= 0.9f }).OfType<Button>())
+        {
+            var fill = Fill(button);
+            // Only what is drawn over the fill: a count hung above or below the button reads on what is behind it.
+            var area = button.WorldRect;
+            foreach (var label in Shown(node => node is Label && IsUnder(node, button) && area.Contains(Centre(node.WorldRect))).OfType<Label>())
+            {
+                if (label.Text.Trim().Length > 0 && Contrast(fill, label.Color) < CaptionContrast)
+                {
+                    faults.Add($"{where}: {label.Path}: '{label.Text}' reads at {Contrast(fill, label.Color):0.0}:1 on its button");
+                }
+            }
+        }
+        return faults;
+    }
+
+    private static Vector2 Centre(Rect rect) => new(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f));
+
+    private static bool IsUnder(UiNode node, UiNode ancestor)
+    {
+        for (var up = node.Parent; up is not null; up = up.Parent)
+        {
+            if (up == ancestor)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Whether a node named <paramref name="name"/> is on screen in full, its fade-in over.</summary>

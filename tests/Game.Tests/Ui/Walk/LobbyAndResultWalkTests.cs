@@ -65,6 +65,13 @@ public sealed class LobbyAndResultWalkTests
             faults.AddRange(ShownLookRules.StandIns(scene));
             faults.AddRange(ShownLookRules.Captions(scene));
         }
+        // The bag in its selling mode, as its Sell button turns it.
+        SceneLoader.LoadScene(Game.Ui.Inventory.InventoryScenes.InventoryName);
+        game.RunFrames(OlderMainMenuGame.SettleFrames);
+        Game.Ui.Framework.Panels.QKPanel.Get<Game.Ui.Inventory.QKPanelInventory>().Page<Game.Ui.Inventory.PanelEquipItem>().View.Sell.Click();
+        game.RunFrames(OlderMainMenuGame.SettleFrames);
+        faults.AddRange(ShownTextRules.Check("selling", translated: language != LanguageType.English, whole: true, inside: true));
+        faults.AddRange(ShownLookRules.Captions("selling"));
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -27,6 +27,12 @@ public sealed record UiTheme
 
     public ButtonStyle Button { get; init; } = new();
 
+    /// <summary>
+    /// The theme's text colour that stands out more on <paramref name="fill"/>: the buttons' dark caption colour or the
+    /// labels' light one.
+    /// </summary>
+    public Color ReadableOn(Color fill) => Color.Contrast(fill, Button.TextColor) >= Color.Contrast(fill, TextColor) ? Button.TextColor : TextColor;
+
     public ToggleStyle Toggle { get; init; } = new();
 
     public SliderStyle Slider { get; init; } = new();

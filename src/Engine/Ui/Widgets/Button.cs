@@ -58,9 +58,7 @@ public class Button : Image, IPointerPressHandler, IClickHandler, IUiTicker
         {
             return;
         }
-        var theme = UiTheme.Current;
-        var (dark, light) = (theme.Button.TextColor, theme.TextColor);
-        var readable = Color.Contrast(Color, dark) >= Color.Contrast(Color, light) ? dark : light;
+        var readable = UiTheme.Current.ReadableOn(Color);
         for (var i = 0; i < _captions.Count; i++)
         {
             var (text, given) = _captions[i];

@@ -105,6 +105,12 @@ public static class GameTheme
         (caption ?? tab.Label)?.Color = TabCaption(chosen);
     }
 
+    /// <summary>
+    /// The ink of a text laid over a fill of <paramref name="fill"/>: the dark button ink on a light fill, the parchment
+    /// on a dark one, whichever stands out more, so a price or a count over a coloured button reads.
+    /// </summary>
+    public static Color InkOn(Color fill) => Theme.ReadableOn(fill);
+
     /// <summary>The least size best fit shrinks a label to; longer texts wrap.</summary>
     public const float ReadableFontSize = 14f;
 }

@@ -13,6 +13,9 @@ public sealed class QKCharacterCreatedInfo : Behaviour
     private readonly List<QKItemView> _listEquipped = [];
     private readonly List<Label> _names = [];
     private readonly List<Icon> _icons = [];
+    private Label? _noneWorn;
+
+    public const string NoneWornKey = "hero_no_accessory_worn";
 
     /// <summary>The pieces' names by key, in the order weapon, armor, ring, amulet.</summary>
     public static readonly string[] NameKeys = ["equipment_weapon", "equipment_armor", "equipment_ring", "equipment_amulet"];
@@ -28,8 +31,9 @@ public sealed class QKCharacterCreatedInfo : Behaviour
     /// <summary>The sprite names the four pieces show, weapon, armour, ring, amulet.</summary>
     public string[] pieceIcons { get; } = ["", "", "", ""];
 
-    public void Bind(UiNode root, IReadOnlyList<Label> names, IReadOnlyList<Label> levels, IReadOnlyList<Icon> icons, IReadOnlyList<QKItemView> equipped)
+    public void Bind(UiNode root, IReadOnlyList<Label> names, IReadOnlyList<Label> levels, IReadOnlyList<Icon> icons, IReadOnlyList<QKItemView> equipped, Label? noneWorn = null)
     {
+        _noneWorn = noneWorn;
         ArgumentNullException.ThrowIfNull(root);
         _root = root;
         _names.AddRange(names);
@@ -77,6 +81,11 @@ public sealed class QKCharacterCreatedInfo : Behaviour
             {
                 cell.SetItemAccessories(item);
             }
+        }
+        if (_noneWorn is { } none)
+        {
+            none.Text = Localize.GetLocalizedString(NoneWornKey);
+            none.Visible = _listEquipped.TrueForAll(static c => !c.View.Root.Visible);
         }
     }
 }

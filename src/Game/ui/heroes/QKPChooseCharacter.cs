@@ -86,7 +86,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
             cell.Bind(cellView);
             cells.Add(cell);
         }
-        _panelEquip.Bind(view.PanelEquip, view.EquipNames, view.EquipLevels, view.EquipIcons, cells);
+        _panelEquip.Bind(view.PanelEquip, view.EquipNames, view.EquipLevels, view.EquipIcons, cells, view.EquipNoneWorn);
         _gold = new GameObject("Gold", Transform).AddComponent<QKItemMoney>();
         _gold.Bind(view.Gold);
         _platium = new GameObject("Platium", Transform).AddComponent<QKItemMoney>();

@@ -72,6 +72,12 @@ public static class QKPChooseCharacterBuilder
             cells.Add(QKItemViewBuilder.Build(frame, "Item", 80f));
         }
 
+        // The empty state of the grid: a hero with no accessory on says so.
+        var noneWorn = equip.AddLabel("NoneWorn", Localize.GetLocalizedString(QKCharacterCreatedInfo.NoneWornKey), 24f, Anchor.Bottom, new Vector2(480f, 178f),
+            new Vector2(0f, -14f), Alignment.Center);
+        noneWorn.Wrap = true;
+        noneWorn.Color = new Color(0.64f, 0.57f, 0.47f);
+
         var actions = root.AddNode("Actions", Anchor.BottomRight, new Vector2(560f, 72f), new Vector2(-24f, -96f));
         var create = actions.AddNode("CreateArea", Anchor.Bottom, new Vector2(560f, 72f));
         var input = create.AddInputField("Name", "name", Anchor.Left, new Vector2(250f, 64f));
@@ -82,6 +88,7 @@ public static class QKPChooseCharacterBuilder
         var gem = buy.AddButton("BuyByGem", " ", Anchor.Left, new Vector2(170f, 64f));
         var iap = buy.AddButton("BuyByIAP", " ", Anchor.Center, new Vector2(170f, 64f), new Vector2(0f, 0f));
         var vip = iap.AddLabel("VipPoint", "", 18f, Anchor.Bottom, new Vector2(170f, 22f), new Vector2(0f, 0f), Alignment.Center);
+        vip.Color = Framework.GameTheme.InkOn(iap.Color);
         var tryButton = lockArea.AddButton("Try", " ", Anchor.Right, new Vector2(170f, 64f));
         var require = lockArea.AddLabel("Require", "", 20f, Anchor.Top, new Vector2(560f, 26f), new Vector2(0f, -26f), Alignment.Center);
         var toast = root.AddPanel("ToastRequire", Anchor.Center, new Vector2(520f, 90f), new Vector2(0f, 120f));
@@ -91,7 +98,7 @@ public static class QKPChooseCharacterBuilder
         var cover = root.AddImage("BlackCover", Anchor.Stretch, color: Color.Black);
         cover.Alpha = 0f;
         cover.BlocksPointer = false;
-        return new QKPChooseCharacterView(root, cover, lockArea, buy, create, equip, names, levels, icons, cells, stat, toggles, input, random, createButton,
+        return new QKPChooseCharacterView(root, cover, lockArea, buy, create, equip, names, levels, icons, cells, noneWorn, stat, toggles, input, random, createButton,
             gem, iap, back, toast, require, vip, tryButton, gold, platium, backdrop);
     }
 }

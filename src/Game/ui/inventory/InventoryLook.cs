@@ -42,6 +42,15 @@ internal static class InventoryLook
         return button;
     }
 
+    /// <summary>A price laid over an action button, in the ink that reads on the button's fill.</summary>
+    public static Label Price(Button button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var price = button.AddLabel("Price", "", 26f, Anchor.Stretch, alignment: Alignment.Center);
+        price.Color = Framework.GameTheme.InkOn(button.Color);
+        return price;
+    }
+
     /// <summary>Seven stars, one per rarity step; the shown ones are lit by the rarity.</summary>
     public static UiNode Stars(UiNode parent, Anchor anchor, Vector2 position)
     {

@@ -39,7 +39,7 @@ public static class PanelCombineBuilder
         rate.Color = InventoryLook.Green;
         var next = InventoryLook.Text(left, "NextLevel", 18f, Anchor.Top, new Vector2(580f, 28f), new Vector2(0f, 508f), Alignment.Center);
         var combine = InventoryLook.Action(left, "Combine", "", Anchor.Bottom, new Vector2(240f, 56f), new Vector2(0f, -10f), InventoryLook.Accent);
-        var price = combine.AddLabel("Price", "", 26f, Anchor.Stretch, alignment: Alignment.Center);
+        var price = InventoryLook.Price(combine);
         combine.Visible = false;
         var listBox = InventoryLook.Panel(root, "Items", Anchor.TopLeft, new Vector2(560f, 600f), new Vector2(684f, 12f));
         var group = new ToggleGroup();

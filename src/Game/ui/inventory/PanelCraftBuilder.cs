@@ -35,7 +35,7 @@ public static class PanelCraftBuilder
             boxes.Add(AddMaterialBox(row, page.Transform, k));
         }
         var craft = InventoryLook.Action(left, "Craft", "", Anchor.Bottom, new Vector2(240f, 60f), new Vector2(0f, -12f), InventoryLook.Green);
-        var price = craft.AddLabel("Price", "", 26f, Anchor.Stretch, alignment: Alignment.Center);
+        var price = InventoryLook.Price(craft);
         craft.Visible = false;
         var listBox = InventoryLook.Panel(root, "Items", Anchor.TopLeft, new Vector2(560f, 600f), new Vector2(684f, 12f));
         var cells = new Dictionary<UiNode, QKItemView>();

@@ -69,6 +69,14 @@ public static class PanelEquipItemBuilder
             InventoryLook.Box);
         var confirm = InventoryLook.Action(sellBar, "SellConfirm", Localize.GetLocalizedString("sell"), Anchor.Right, new Vector2(120f, 54f), new Vector2(-6f, 0f),
             InventoryLook.Red);
+        // Dark fills: their captions take the light ink.
+        foreach (var dark in (Button[])[back, multi])
+        {
+            if (dark.Label is { } caption)
+            {
+                caption.Color = Framework.GameTheme.InkOn(dark.Color);
+            }
+        }
         sellBar.Visible = false;
         var view = new PanelEquipItemView(root, group, toggles, grid, cells, equip, equipCells, slots, buy, sell, sellBar, selected, confirm, multi, back);
         // The owner is the page's own object: the list binds its cells through the page.

@@ -58,7 +58,7 @@ public static class RebirthEmblem
         ArgumentNullException.ThrowIfNull(view);
         view.Sprite = EmblemPath(tier);
         view.Plate.Color = _tiers[Math.Clamp(tier, 0, _tiers.Length - 1)];
-        view.Mark.Color = Framework.Ink.On(view.Plate.Color);
+        view.Mark.Color = Framework.GameTheme.InkOn(view.Plate.Color);
         view.Mark.Text = _numerals[Math.Clamp(tier, 0, _numerals.Length - 1)];
     }
 
@@ -68,7 +68,7 @@ public static class RebirthEmblem
         view.Sprite = PassivePath(id);
         var (mark, color) = _passives[Math.Clamp(id - 1, 0, _passives.Length - 1)];
         view.Plate.Color = color;
-        view.Mark.Color = Framework.Ink.On(color);
+        view.Mark.Color = Framework.GameTheme.InkOn(color);
         view.Mark.Text = mark;
     }
 }

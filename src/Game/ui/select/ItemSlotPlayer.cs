@@ -19,6 +19,8 @@ public sealed class ItemSlotPlayer
         ArgumentNullException.ThrowIfNull(view);
         View = view;
         this.index = index;
+        // Drawn as a slot from the first frame, not in the plain button's gold under its light texts.
+        view.Widget.Color = _colorUnEquip;
     }
 
     public ItemSlotView View { get; }

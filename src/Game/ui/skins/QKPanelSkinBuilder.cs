@@ -80,9 +80,8 @@ public static class QKPanelSkinBuilder
 
         var vip = side.AddLabel("VipPoint", "", 22f, Anchor.Top, size: new Vector2(380f, 30f), position: new Vector2(0f, 344f), alignment: Alignment.Center);
         vip.Color = ShopCellsBuilder.Vip;
-        var (buyIap, priceIap) = PriceButton(side, "BuyIAP", new Vector2(-100f, 384f));
-        var (buyGem, priceGem) = PriceButton(side, "BuyGem", new Vector2(100f, 384f));
-        buyGem.Color = new Color(0.35f, 0.3f, 0.7f);
+        var (buyIap, priceIap) = PriceButton(side, "BuyIAP", new Vector2(-100f, 384f), ShopCellsBuilder.Buy);
+        var (buyGem, priceGem) = PriceButton(side, "BuyGem", new Vector2(100f, 384f), new Color(0.35f, 0.3f, 0.7f));
         var equip = Button(side, "ButtonEquip", "equip", new Vector2(180f, 54f), new Vector2(-100f, 384f), Anchor.Top);
         var remove = Button(side, "ButtonRemove", "unequip", new Vector2(180f, 54f), new Vector2(-100f, 384f), Anchor.Top);
         remove.Color = new Color(0.6f, 0.3f, 0.25f);
@@ -170,6 +169,7 @@ public static class QKPanelSkinBuilder
     {
         var button = parent.AddButton(name, "", anchor, size: size, position: position);
         var label = button.AddLabel("Label", Localize.GetLocalizedString(key), 22f, Anchor.Stretch, alignment: Alignment.Center);
+        label.Color = Framework.GameTheme.InkOn(button.Color);
         label.BestFit = true;
         label.MinFontSize = 12f;
         label.BlocksPointer = false;
@@ -177,11 +177,12 @@ public static class QKPanelSkinBuilder
         return button;
     }
 
-    private static (Button Button, Label Price) PriceButton(UiNode parent, string name, Vector2 position)
+    private static (Button Button, Label Price) PriceButton(UiNode parent, string name, Vector2 position, Color fill)
     {
         var button = parent.AddButton(name, "", Anchor.Top, size: new Vector2(180f, 54f), position: position);
-        button.Color = ShopCellsBuilder.Buy;
+        button.Color = fill;
         var price = button.AddLabel("Price", "", 22f, Anchor.Stretch, alignment: Alignment.Center);
+        price.Color = Framework.GameTheme.InkOn(fill);
         price.BestFit = true;
         price.MinFontSize = 12f;
         price.BlocksPointer = false;

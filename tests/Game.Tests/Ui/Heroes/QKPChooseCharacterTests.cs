@@ -129,6 +129,8 @@ public sealed class QKPChooseCharacterTests
         var cells = panel.panelEquip.listEquipped;
         panel.panelEquip.ShowInfo();
         Assert.All(cells, c => Assert.False(c.View.Root.Parent!.Visible));
+        Assert.True(panel.View.EquipNoneWorn.Visible);
+        Assert.Equal("No accessory worn yet.", panel.View.EquipNoneWorn.Text);
 
         var wallet = HeroChoiceGame.Manager.Wallet;
         wallet.AddResource(TypeResources.Accessory, 0, 1, "test", "test");
@@ -137,6 +139,7 @@ public sealed class QKPChooseCharacterTests
 
         Assert.Equal([false, true, false, false, false, false], cells.Select(c => c.View.Root.Parent!.Visible));
         Assert.True(cells[1].View.Root.Visible);
+        Assert.False(panel.View.EquipNoneWorn.Visible);
     }
 
     // Levels counted from 0 as saved: weapon, armour, ring, amulet.

@@ -22,6 +22,13 @@ public sealed class LobbyAndResultWalkTests
         "gameplayAutoModeDuel", "ShopPlatium", "ShopOffers",
     ];
 
+    // The hero and gear screens: the bag and its pages, an item's information, the choice, the select, the card, the raise.
+    private static readonly string[] _gearScenes =
+    [
+        "Inventory", "InventoryCraft", "InventoryCombine", "ItemInformation", "ItemInfo", "HeroChoice", "HeroChoiceCreated", "HeroUnlock",
+        "SelectCharacter", "HeroCard", "Upgrade", "UpgradeFast", "UpgradeOnce", "SkillTree", "Costumes", "CostumesOwned",
+    ];
+
     public static TheoryData<LanguageType> Languages => [LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese];
 
     [Theory, MemberData(nameof(Languages))]
@@ -38,6 +45,33 @@ public sealed class LobbyAndResultWalkTests
             game.RunFrames(OlderMainMenuGame.SettleFrames);
             faults.AddRange(ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true, inside: true));
         }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory, MemberData(nameof(Languages))]
+    public void EveryGearScreenDrawsItsPicturesAndReadableCaptions(LanguageType language)
+    {
+        using var game = PvpScreenTextsTests.Start(language);
+        GameScenes.RegisterAll();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+        var faults = new List<string>();
+
+        foreach (var scene in _gearScenes)
+        {
+            SceneLoader.LoadScene(scene);
+            game.RunFrames(OlderMainMenuGame.SettleFrames);
+            faults.AddRange(ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true, inside: true));
+            faults.AddRange(ShownLookRules.StandIns(scene));
+            faults.AddRange(ShownLookRules.Captions(scene));
+        }
+        // The bag in its selling mode, as its Sell button turns it.
+        SceneLoader.LoadScene(Game.Ui.Inventory.InventoryScenes.InventoryName);
+        game.RunFrames(OlderMainMenuGame.SettleFrames);
+        Game.Ui.Framework.Panels.QKPanel.Get<Game.Ui.Inventory.QKPanelInventory>().Page<Game.Ui.Inventory.PanelEquipItem>().View.Sell.Click();
+        game.RunFrames(OlderMainMenuGame.SettleFrames);
+        faults.AddRange(ShownTextRules.Check("selling", translated: language != LanguageType.English, whole: true, inside: true));
+        faults.AddRange(ShownLookRules.Captions("selling"));
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -43,6 +43,9 @@ public static class QKItemViewBuilder
             : Text(root, "TextNumber", GameTheme.ReadableFontSize, Anchor.Bottom, new Vector2(side + 12f, Line(0f)), new Vector2(0f, Line(0f) + 1f), Alignment.Center);
         var plus = Text(root, "TextPlus", Readable(22f * k), Anchor.TopRight, new Vector2(side * 0.6f, Line(28f * k)), new Vector2(-8f, 4f) * k, Alignment.Right);
         var status = Text(root, "TextStatus", Readable(22f * k), Anchor.Center, new Vector2(side - 8f * k, Line(30f * k)), Vector2.Zero, Alignment.Center);
+        // A longer word for it ("Đang dùng") shrinks to fit the cell, never below the readable size.
+        status.BestFit = true;
+        status.MinFontSize = GameTheme.ReadableFontSize;
         var select = Part(root.AddImage("SelectMask", Anchor.Stretch, color: Color.Clear));
         select.OutlineColor = new Color(1f, 0.92f, 0.45f);
         select.OutlineThickness = 5f;

@@ -79,6 +79,10 @@ public static class QKHeroDataPreviewBuilder
                 var slot = slots.AddNode(slotName, Anchor.TopLeft, new Vector2(70f, 70f), new Vector2(4f + ((i % 3) * 76f), (i / 3) * 76f));
                 var equip = slot.AddButton("Equip", "+", Anchor.Stretch);
                 equip.Color = new Color(0.2f, 0.24f, 0.34f);
+                if (equip.Label is { } plus)
+                {
+                    plus.Color = Framework.GameTheme.InkOn(equip.Color);
+                }
                 var item = QKItemViewBuilder.Create(slot, card.Transform, "Item", 70f);
                 items.Add(item);
                 buttons.Add(equip);

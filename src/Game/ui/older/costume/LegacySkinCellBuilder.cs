@@ -51,7 +51,7 @@ public static class LegacySkinCellBuilder
     public static Engine.Ui.Widgets.Button SoulButton(UiNode row, Vector2 size)
     {
         var button = InventoryLook.Action(row, "Soul", " ", Anchor.Right, size, Vector2.Zero, SoulTint);
-        button.Label!.Color = Framework.Ink.On(SoulTint);
+        button.Label!.Color = Framework.GameTheme.InkOn(SoulTint);
         return button;
     }
 }

@@ -18,7 +18,7 @@ public static class PriceButton
         button.Color = color;
         button.AddIcon("Currency", Icons.IconKinds.Currency, (int)currency, Anchor.Left, new Vector2(40f), new Vector2(14f, 0f)).BlocksPointer = false;
         var price = button.AddLabel("Price", "", 26f, Anchor.Right, new Vector2(priceWidth, 50f), new Vector2(-12f, 0f), Alignment.Center);
-        price.Color = Ink.On(color);
+        price.Color = GameTheme.InkOn(color);
         price.BlocksPointer = false;
         return (button, price);
     }

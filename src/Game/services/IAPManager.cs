@@ -15,6 +15,7 @@ public sealed class IAPManager : IStoreListener
 {
     public const string KeyIsoCurrencyCode = "IsoCurrencyCode";
     public const string DefaultCurrencyCode = "USD";
+    public const string StoreUnavailableKey = "store_unavailable";
 
     private LocalStore? _client;
     private IStoreClient? _controller;
@@ -260,13 +261,18 @@ public sealed class IAPManager : IStoreListener
     public void BuyIAP(EventWeekendOfferData row) => Buy(IAPKinds.WeekendOffer, row);
 
     /// <summary>Asks the store to sell a product it knows and has for sale; otherwise nothing happens.</summary>
+    /// <summary>Asks the store to sell the product; while the store cannot (not started, product not sold) a toast says so.</summary>
     public void BuyProductID(string productId)
     {
         isRestore = false;
         if (_controller?.WithId(productId) is { AvailableToPurchase: true })
         {
             _controller.InitiatePurchase(productId);
+            return;
         }
+        iapData.Remove(productId);
+        Log.Info("store", $"The store cannot sell {productId} now.");
+        Ui.Framework.Panels.QKToast.Show(Localize.GetLocalizedString(StoreUnavailableKey));
     }
 
     /// <summary>What the store delivers from now on counts as replays.</summary>

@@ -56,6 +56,28 @@ public sealed class CompactFormTests
         Assert.Equal(["PVPMode"], rebuilt.listNotiChecked);
     }
 
+    // A chest opened free before a chest of a lower id leaves that one no time: the backup keeps it never opened.
+    [Theory]
+    [InlineData(new[] { 1 })]
+    [InlineData(new[] { 2, 0 })]
+    [InlineData(new[] { 0 })]
+    public void ABackupKeepsEveryChestsFreeTurnWhateverOrderTheyWereOpened(int[] opened)
+    {
+        var now = new DateTime(2026, 12, 31, 12, 0, 0, DateTimeKind.Utc);
+        var profile = new DataCreatePlayer();
+        foreach (var id in opened)
+        {
+            Game.Economy.Chest.ChestOpening.BookFreeTurn(profile, id, now);
+        }
+        var rebuilt = new DataCreatePlayer(ThroughJson(new ShortDataCreatePlayer(profile)));
+        for (var id = 0; id <= opened.Max(); id++)
+        {
+            var chest = new Game.Economy.CrateData { id = id, freeTime = 3600 };
+            var later = now.AddMinutes(10);
+            Assert.Equal(Game.Economy.Chest.ChestFees.SecondsToFree(chest, profile, later), Game.Economy.Chest.ChestFees.SecondsToFree(chest, rebuilt, later));
+        }
+    }
+
     public static TheoryData<object, string[]> ShortKeys => new()
     {
         { new ShortDataAccount(new DataAccount { dataRookieProcess = new UserDataRookieProcess() }),

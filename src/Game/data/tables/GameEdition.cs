@@ -4,4 +4,7 @@ namespace Game.Data;
 public static class GameEdition
 {
     public const bool IsPaid = false;
+
+    /// <summary>The version as the settings' panels show it, marked with the edition: "v1.0.0f".</summary>
+    public static string ShownVersion => "v" + Foundation.UtilityGame.GetVersion() + (IsPaid ? "p" : "f");
 }

@@ -123,7 +123,8 @@ public sealed class ShortDataCreatePlayer
         pd = full.playDay;
         inslid = full.isNotifySaveLoadInDay;
         cfo = full.chestFreeOnday is null ? null : [.. full.chestFreeOnday];
-        to = full.lastTimeOpenChest?.Select(CompactTime.ToShort).ToArray();
+        // A chest never opened free keeps no time (a later one opened first leaves a gap): backed up as the empty moment, read back as never.
+        to = full.lastTimeOpenChest?.Select(static t => CompactTime.ToShort(t ?? new TimeInGame((ShortTimeInGame?)null))).ToArray();
         coc = full.countOpenChest;
         blu = full.bonusLevelUp;
         lpn = full.luckyPointNormal;

@@ -253,7 +253,8 @@ public sealed class QKPVideoReward : QKBasePanel
 
     public void OnClickWatchAds()
     {
-        if (Count >= _view.Cells.Count || !AdsManager.HaveAds)
+        // Without a video ready the ads manager says so.
+        if (Count >= _view.Cells.Count)
         {
             return;
         }

@@ -32,8 +32,10 @@ public static class BoughtTimeTexts
         ? UtilityGame.Format(Localize.GetLocalizedString("rent_shop_bufftime_hour"), (seconds / HOUR).ToString(CultureInfo.InvariantCulture))
         : UtilityGame.Format(Localize.GetLocalizedString("rent_shop_bufftime_week"), (seconds / WEEK).ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Time left as days and the clock: 93784 s is "1d 02:03:04".</summary>
-    public static string Span(double seconds) => TimeFormats.DaysAndClock((long)Math.Floor(seconds));
+    /// <summary>Time left as days and the clock: 93784 s is "1d 02:03:04"; under a day the clock alone, "00:59:58".</summary>
+    public static string Span(double seconds) => seconds < DAY
+        ? Clock((int)Math.Floor(Math.Max(0d, seconds)))
+        : TimeFormats.DaysAndClock((long)Math.Floor(seconds));
 
     public static string Clock(int seconds) =>
         TimeSpan.FromSeconds(Math.Max(0, seconds)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);

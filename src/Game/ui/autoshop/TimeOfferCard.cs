@@ -144,10 +144,8 @@ public abstract class TimeOfferCard : Behaviour
         switch (Kind)
         {
             case TypeBuyBoost.WatchAds:
-                if (AdsManager.HaveAds)
-                {
-                    AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, Source, () => Bought(row));
-                }
+                // Without a video ready the ads manager says so.
+                AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, Source, () => Bought(row));
                 return;
             case TypeBuyBoost.Resources:
                 BuyWithCurrency(row);

@@ -78,7 +78,10 @@ public sealed class QKPBlackMarket : QKBasePanel
 
     public void Init()
     {
+        // The drawer opens slid in, wherever a way out of the panel left it.
         isHideRefreshPanel = true;
+        _drawer.Kill();
+        _view.RefreshPanel.AnchoredPosition = new Vector2(DrawerIn, _view.RefreshPanel.AnchoredPosition.Y);
         CalculatorResetData();
         var record = dataUser;
         Restock.EnsureShelf(record);

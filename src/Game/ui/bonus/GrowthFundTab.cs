@@ -30,8 +30,8 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
     /// <summary>The pack id its rows claim with: 0 normal, 1 skip.</summary>
     public abstract int PackId { get; }
 
-    /// <summary>The currency (of kind Resources) whose payout the description totals, and its label key.</summary>
-    protected abstract (TypeResourcesValue Currency, string Key) Payout { get; }
+    /// <summary>The currency (of kind Resources) whose payout the description totals.</summary>
+    protected abstract TypeResourcesValue Payout { get; }
 
     protected abstract GrowUpData? FundData { get; }
 
@@ -136,8 +136,9 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
         var fund = Data();
         _view.Price.Text = UiTabGrowUp.PriceString(fund);
         _view.VipPoint.Text = UtilityGame.Format("{0}", fund.vipPoint.value) + Heroes.ShownText.Icon(TypeResourcesValue.VipPoint);
-        _view.Description.Text = Localize.GetFormatedLocalizedString("growth_fund_desc", TotalPayout(fund, Payout.Currency),
-            Localize.GetLocalizedString(Payout.Key));
+        // The total before the currency's icon: a currency's name after a number would need each language's case.
+        _view.Description.Text = Localize.GetFormatedLocalizedString("growth_fund_desc", UtilityGame.FormatNumber(TotalPayout(fund, Payout)),
+            Heroes.ShownText.Icon(Payout));
         ViewBuyButton();
         SetUserInfo();
     }

@@ -11,7 +11,7 @@ namespace Game.Ui.Heroes;
 /// </summary>
 public static class HeroStore
 {
-    public const string StoreRefusedKey = "store_unavailable";
+    public const string StoreRefusedKey = Services.IAPManager.StoreUnavailableKey;
     public const string SoulOnlyKey = "hero_soul_only";
     public const string NotForSaleKey = "hero_not_for_sale";
 

@@ -188,6 +188,8 @@ public static class QKPMainMenuBuilder
         timeBack.Shape = SpriteShape.Capsule;
         timeBack.BlocksPointer = false;
         var rookieTime = timeBack.AddLabel("TimeLeft", "", 19f, Anchor.Stretch, alignment: Alignment.Center);
+        // Clear of the capsule's round ends, so no letter sits on its rim.
+        rookieTime.SizeDelta = new Vector2(-PlateHeight * 0.5f, 0f);
         rookieTime.FontId = 1;
         rookieTime.RichText = true;
         rookieTime.BestFit = true;

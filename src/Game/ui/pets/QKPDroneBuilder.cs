@@ -120,9 +120,7 @@ public static class QKPDroneBuilder
         var nameArea = toggle.AddNode("NameArea", Anchor.Left, new Vector2(180f, 90f), new Vector2(112f, 0f));
         var label = nameArea.AddLabel("Name", "", 26f, Anchor.Stretch, alignment: Alignment.Left);
         label.FontId = 1;
-        var lockMark = toggle.AddImage("Lock", Anchor.BottomLeft, new Vector2(30f, 26f), new Vector2(72f, -8f), new Color(0.7f, 0.7f, 0.75f));
-        lockMark.Shape = SpriteShape.RoundedRect;
-        lockMark.BlocksPointer = false;
+        var lockMark = Framework.PadlockIcon.Add(toggle, "Lock", Anchor.BottomLeft, new Vector2(76f, -8f));
         var noti = toggle.AddImage("Noti", Anchor.TopRight, new Vector2(22f), new Vector2(-6f, 6f), new Color(0.95f, 0.2f, 0.2f));
         noti.Shape = SpriteShape.Ellipse;
         noti.BlocksPointer = false;

@@ -129,7 +129,7 @@ public static class QKPRookieProcessBuilder
         unlock.RichText = true;
         unlock.BlocksPointer = false;
         unlock.Visible = false;
-        var lockIcon = Padlock(toggle);
+        var lockIcon = Framework.PadlockIcon.Add(toggle, "LockIcon", Anchor.Left, new Vector2(8f, 4f));
         var lockText = toggle.AddLabel("LockText", Localize.GetLocalizedString("event_newbie_locked"), 16f, Anchor.BottomLeft, size: new Vector2(80f, 22f),
             position: new Vector2(36f, -4f), alignment: Alignment.Left);
         lockText.Color = new Color(0.75f, 0.75f, 0.8f, 1f);
@@ -144,23 +144,6 @@ public static class QKPRookieProcessBuilder
         handler.Bind(toggle, day, progress, unlock, lockIcon, lockText, noti);
         noti.Bind(dot, n => n.CheckNotificationRookieTab(handler.DayIdData), EventID.UpdateRookieNotificationTab, EventID.UpdateEventMissionProcess);
         return handler;
-    }
-
-    // A small padlock from shapes: the shackle ring over the body.
-    private static UiNode Padlock(UiNode parent)
-    {
-        var icon = parent.AddNode("LockIcon", Anchor.Left, size: new Vector2(24f, 30f), position: new Vector2(8f, 4f));
-        var shackle = icon.AddImage("Shackle", Anchor.Top, size: new Vector2(16f, 16f), color: new Color(0.8f, 0.8f, 0.85f, 1f));
-        shackle.Shape = SpriteShape.Ellipse;
-        shackle.Fill = FillMethod.Radial;
-        shackle.FillAmount = 1f;
-        shackle.RingInner = 0.6f;
-        shackle.BlocksPointer = false;
-        var body = icon.AddImage("Body", Anchor.Bottom, size: new Vector2(22f, 16f), color: new Color(0.8f, 0.8f, 0.85f, 1f));
-        body.Shape = SpriteShape.RoundedRect;
-        body.BlocksPointer = false;
-        icon.Visible = false;
-        return icon;
     }
 
     private static RookieChestView Chest(UiNode track, Transform owner, int index)

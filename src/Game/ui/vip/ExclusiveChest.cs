@@ -118,6 +118,8 @@ public class ExclusiveChest : Behaviour
     protected void ApplyState(bool reached, bool open)
     {
         var taken = reached && !open;
+        // "Reach VIP n" is said only to a player below it.
+        View.ChestName.Visible = !reached;
         View.TickIcon.Visible = taken;
         View.ButtonBuy.Visible = !taken;
         View.EffectChestIdle.Visible = reached && open;

@@ -19,12 +19,17 @@ public sealed class AutoShopTextTests
         Assert.Equal(expected, BoughtTimeTexts.Amount(seconds));
     }
 
-    [Fact]
-    public void TheTimeLeftReadsDaysThenTheClock()
+    // Under a day no count of zero days stands before the clock.
+    [Theory]
+    [InlineData(93784.7, "1d 02:03:04")]
+    [InlineData(86400, "1d 00:00:00")]
+    [InlineData(3598.2, "00:59:58")]
+    [InlineData(0, "00:00:00")]
+    public void TheTimeLeftReadsDaysThenTheClock(double seconds, string expected)
     {
         using var ads = new AdsGame(start: false);
 
-        Assert.Equal("1d 02:03:04", BoughtTimeTexts.Span(93784.7));
+        Assert.Equal(expected, BoughtTimeTexts.Span(seconds));
     }
 
     [Fact]

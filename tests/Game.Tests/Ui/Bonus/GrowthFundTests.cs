@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.App;
 using Game.Data;
+using Game.Economy;
 using Game.Foundation;
 using Game.Tests.Ui.Shop;
 using Game.Ui.Bonus;
@@ -60,6 +61,23 @@ public sealed class GrowthFundTests
         Assert.Equal([5, 10], manager.currentDataPlayer.claimedGrowUpPackageId);
         Assert.Empty(manager.currentDataPlayer.claimedGrowUpPackageSkipId);
         Assert.False(manager.currentDataPlayer.isBoughtGrowUpPackageSkip);
+    }
+
+    // The description totals the fund's currency before its icon: the currency's name after a number reads wrong in Russian.
+    [Theory]
+    [InlineData(QKPBonus.TypeTab.GrowthFund, TypeResourcesValue.Soul)]
+    [InlineData(QKPBonus.TypeTab.SkipGrowthFund, TypeResourcesValue.Skip)]
+    public void AFundsDescriptionTotalsItsPayoutWithTheCurrencysIcon(QKPBonus.TypeTab kind, TypeResourcesValue currency)
+    {
+        using var shop = new ShopGame();
+        var panel = QKPanel.Get<QKPBonus>();
+        panel.OpenTab(kind, isKeepParent: false);
+        shop.Settle();
+        var tab = Assert.IsAssignableFrom<GrowthFundTab>(panel.currentObjectContent);
+        var total = UtilityGame.FormatNumber(GrowthFundTab.TotalPayout(tab.data!, currency));
+
+        Assert.Contains(total + " " + Game.Ui.Heroes.ShownText.Icon(currency), tab.View.Description.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain(RewardNames.GetLocalizeFromType(TypeResources.Resources, (int)currency), tab.View.Description.Text, StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]

@@ -96,6 +96,28 @@ public sealed class VipPanelTests
         Assert.False(page.View.NotificationNext.Visible);
     }
 
+    // The level set, the pages turned onward from it, whether its chests still say "Reach VIP n".
+    [Theory]
+    [InlineData(3, 0, false)]
+    [InlineData(3, 1, true)]
+    [InlineData(-1, 0, true)]
+    [InlineData(9, 0, false)]
+    public void OnlyAPageAboveThePlayersLevelAsksToReachIt(int level, int turns, bool asks)
+    {
+        using var game = new ShopGame();
+        var page = Open(game, level).panelBenefitVip;
+        for (var k = 0; k < turns; k++)
+        {
+            page.View.ButtonNext.Click();
+            game.Settle();
+        }
+
+        foreach (var chest in new ExclusiveChest[] { page.exclusiveChestNormal, page.exclusiveChestVip })
+        {
+            Assert.Equal(asks, chest.View.ChestName.Visible);
+        }
+    }
+
     // Press and release positions in design pixels (72 a world unit); the page after, from page 3.
     public static TheoryData<Vector2, Vector2, int> Swipes => new()
     {

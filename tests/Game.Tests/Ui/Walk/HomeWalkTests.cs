@@ -30,6 +30,14 @@ public sealed class HomeWalkTests
     // The message popup of the panel stack, and the one the home's notices come in over every panel.
     private static readonly string[] _popupCloses = ["Popups/QKPPopup/Content/Window/Close", MainMenuGame.Popup + "Close"];
 
+    // Screens whose own buttons their own walks press: the heroes, the gear, the bag, the skills and the modes.
+    private static readonly HashSet<string> _otherWalks = new(StringComparer.Ordinal)
+    {
+        nameof(HomeButtons.OnChooseCharacterClick), nameof(HomeButtons.OnUpgradeClick), nameof(HomeButtons.OnInventoryClick),
+        nameof(HomeButtons.OnSkillClick), nameof(HomeButtons.OnSelectMapClick), nameof(HomeButtons.OnArenaMode),
+        nameof(HomeButtons.OnSurvivalClick), nameof(HomeButtons.OnChallangeModeClick),
+    };
+
     private static readonly HashSet<string> _notForPlayers = new(StringComparer.Ordinal) { nameof(HomeButtons.OpenPopupCheat) };
 
     [Theory]
@@ -129,7 +137,8 @@ public sealed class HomeWalkTests
             menu.Settle();
             menu.SettleRequests();
             faults.AddRange(ShownLookRules.StandIns(name));
-            var inside = QKPanel.GetLast() is { } panel and not QKPMainMenu ? PanelButtons(panel.Root) : [];
+            // A language chosen would change the language the rest of the walk reads in.
+            var inside = QKPanel.GetLast() is { } panel and not QKPMainMenu && name != nameof(HomeButtons.OnLanguageClick) ? PanelButtons(panel.Root) : [];
             Back(menu);
             // Each of the panel's own buttons and tabs pressed on the panel as it opens, as a player tries them one by one.
             foreach (var path in inside)
@@ -137,15 +146,27 @@ public sealed class HomeWalkTests
                 press();
                 menu.Settle();
                 menu.SettleRequests();
-                if (!menu.Game.IsShown(path) || !menu.Game.CanTap(path))
+                if (!menu.Game.IsShown(path) || !OnScreen(menu.Game.Node(path)) || !menu.Game.CanTap(path))
                 {
                     Back(menu);
                     continue;
                 }
+                if (QKToast.instance is { } toast)
+                {
+                    toast.txtMessage.Text = "";
+                }
+                // A drawer that slides out or in answers by moving the button with it.
+                var before = Shown();
+                before.Add(menu.Game.Node(path).WorldRect.ToString());
                 menu.Game.Click(path);
                 menu.Settle();
                 menu.SettleRequests();
                 var where = name + " > " + path[(path.LastIndexOf('/') + 1)..];
+                if (!_otherWalks.Contains(name) && menu.Game.IsShown(path) && !IsChosenTab(menu.Game.Node(path))
+                    && Shown().Append(menu.Game.Node(path).WorldRect.ToString()).SequenceEqual(before))
+                {
+                    faults.Add($"{where}: {path}: nothing answers the tap");
+                }
                 faults.AddRange(ShownTextRules.Check(where, translated, whole: true, inside: true));
                 faults.AddRange(ShownLookRules.StandIns(where));
                 Back(menu);
@@ -154,6 +175,50 @@ public sealed class HomeWalkTests
         menu.Game.Errors.Clear();
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Whether the middle of the node lies on the screen: a drawer slid away keeps its buttons beyond the edge.
+    private static bool OnScreen(UiNode node)
+    {
+        var center = node.WorldRect.Center;
+        return center.X >= 0f && center.Y >= 0f && center.X < CanvasScaler.DesignWidth && center.Y < CanvasScaler.DesignHeight;
+    }
+
+    // The chosen tab of a strip, drawn unlike its sibling tabs (its fill, or a mark only it shows): pressing it again rightly changes nothing.
+    private static bool IsChosenTab(UiNode node) =>
+        node is Button button && node.Parent?.Children.OfType<Button>().Where(b => b != button && b.Visible).ToList() is { Count: > 0 } others
+        && others.All(other => Look(other) != Look(button));
+
+    private static string Look(Button button) =>
+        button.Color + ":" + string.Join(",", button.Children.Where(static c => c.Visible && c is not Label).Select(static c => c.Name));
+
+    // Every shown node with its text, as the player sees the screen.
+    private static List<string> Shown()
+    {
+        var seen = new List<string>();
+        void Walk(UiNode node)
+        {
+            if (!node.Visible || node.Alpha <= 0f)
+            {
+                return;
+            }
+            // A label without its digits: a clock ticking on is no answer to a tap; a field's text as it stands.
+            seen.Add(node switch
+            {
+                Label label => node.Path + "=" + new string([.. label.Text.Where(static c => !char.IsAsciiDigit(c))]),
+                InputField field => node.Path + "=" + field.Text,
+                _ => node.Path,
+            });
+            foreach (var child in node.Children)
+            {
+                Walk(child);
+            }
+        }
+        foreach (var canvas in ObjectLifetime.FindObjectsOfType<UiCanvas>())
+        {
+            Walk(canvas.Root);
+        }
+        return seen;
     }
 
     private static void SetUp(GameManager game, bool played, LanguageType language)

@@ -8,7 +8,7 @@ namespace Game.Tests.Ui.Walk;
 
 /// <summary>
 /// What a player must never read on a screen: a text key, a store id, a markup tag, a clock with an unpadded
-/// or stray part ("0:0", "7:56:16s"), a day unit no language writes ("3D 04:05:06"), a placeholder, a format word
+/// or stray part ("0:0", "7:56:16s"), a day unit no language writes ("3D 04:05:06"), a count of no days ("0d 00:59:58"), a placeholder, a format word
 /// standing alone ("Level", "Level.500"), a label waiting for its value ("Refresh in :", "Win rate: N/A"), a bonus
 /// of nothing ("Souls +0%"), a currency code run into its amount ("USD0.00", "US$0.00") or written after it ("0.99 USD"),
 /// where every price in money reads as the store writes it ("$0.99", "VND 24 500"), a price in money beside a
@@ -60,6 +60,10 @@ internal static partial class ShownTextRules
         if (CapitalDay().IsMatch(shown))
         {
             return "a unit letter no language writes";
+        }
+        if (ZeroDays().IsMatch(shown))
+        {
+            return "a count of no days before a clock";
         }
         if (Placeholder().IsMatch(shown) || shown.Contains("plural:", StringComparison.Ordinal))
         {
@@ -182,6 +186,10 @@ internal static partial class ShownTextRules
     // "3D 04:05:06": a day written with a letter of no language's day unit.
     [GeneratedRegex("\\d+D \\d{2}:\\d{2}")]
     private static partial Regex CapitalDay();
+
+    // "0d 00:59:58", "0 д 12:00:00": under a day the clock stands alone.
+    [GeneratedRegex("(?<![\\d.,])0\\s?\\p{L}{1,4}\\.?\\s\\d{2}:\\d{2}")]
+    private static partial Regex ZeroDays();
 
     [GeneratedRegex("\\{\\d+(:[^}]*)?\\}")]
     private static partial Regex Placeholder();

@@ -77,7 +77,7 @@ public sealed class ControlSocial : AnimatorPanel
     protected override void Start()
     {
         // The game ships one edition, the free one.
-        _view.Version.Text = "v" + UtilityGame.GetVersion() + (GameEdition.IsPaid ? "p" : "f");
+        _view.Version.Text = GameEdition.ShownVersion;
         _view.IconGoogle.Visible = !OperatingSystem.IsIOS();
         _view.IconGameCenter.Visible = OperatingSystem.IsIOS();
         UpdateLocalInfo();

@@ -54,7 +54,7 @@ public sealed class QKPSaveLoad : QKBasePanel
     {
         LocalizedLabels.Bind(Transform, _view.Keyed);
         // The game ships one edition, the free one.
-        _view.Version.Text = "v" + UtilityGame.GetVersion() + "f";
+        _view.Version.Text = Data.GameEdition.ShownVersion;
     }
 
     protected override void OnOpen() => Refresh();

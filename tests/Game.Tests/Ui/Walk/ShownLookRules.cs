@@ -62,6 +62,30 @@ internal static partial class ShownLookRules
         return faults;
     }
 
+    /// <summary>
+    /// Every text on an enabled, filled button that cannot be read against the fill, a coloured part of a caption
+    /// ("Fight -5" with the cost in teal on gold) included, as "path: 'text' (why)".
+    /// </summary>
+    public static List<string> ButtonTexts(string where)
+    {
+        var faults = new List<string>();
+        foreach (var button in Shown(static node => node is Button { Enabled: true } b && b.State != ButtonState.Disabled && b.Color.A >= 0.9f).Cast<Button>())
+        {
+            foreach (var label in TextsOn(button))
+            {
+                foreach (var run in label.Runs.Where(static r => !r.IsIcon && r.Text.Trim().Length > 0))
+                {
+                    var ratio = Contrast(Fill(button), run.Color ?? label.Color);
+                    if (ratio < CaptionContrast)
+                    {
+                        faults.Add($"{where}: {label.Path}: '{run.Text.Trim()}' reads at {ratio:0.0}:1 on its button");
+                    }
+                }
+            }
+        }
+        return faults;
+    }
+
     /// <summary>Whether a node named <paramref name="name"/> is on screen in full, its fade-in over.</summary>
     public static bool IsShown(string name) => Shown(node => node.Name == name).Any(static node => node.EffectiveAlpha >= 1f);
 
@@ -91,17 +115,7 @@ internal static partial class ShownLookRules
         return new Color(color.R * color.A, color.G * color.A, color.B * color.A);
     }
 
-    internal static float Contrast(Color a, Color b)
-    {
-        var (la, lb) = (Luminance(a), Luminance(b));
-        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
-    }
-
-    private static float Luminance(Color c)
-    {
-        static float Linear(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
-        return 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
-    }
+    internal static float Contrast(Color a, Color b) => Game.Ui.Framework.CaptionInk.Contrast(a, b);
 
     private static List<UiNode> Shown(Func<UiNode, bool> match)
     {

@@ -46,6 +46,27 @@ public sealed class CountTextsTests
         Assert.Equal(shown, NumberFormats.Grouped(number, language));
     }
 
+    public static TheoryData<LanguageType, int, string> EnemiesOnTheField => new()
+    {
+        { LanguageType.English, 0, "0 monsters" },
+        { LanguageType.English, 1, "1 monster" },
+        { LanguageType.English, 2, "2 monsters" },
+        { LanguageType.Russian, 1, "1 монстр" },
+        { LanguageType.Russian, 2, "2 монстра" },
+        { LanguageType.Russian, 5, "5 монстров" },
+        { LanguageType.Russian, 21, "21 монстр" },
+        { LanguageType.Vietnamese, 3, "3 quái vật" },
+    };
+
+    // The survival HUD's count of the enemies on the field, in the form each language gives the number.
+    [Theory, MemberData(nameof(EnemiesOnTheField))]
+    public void TheSurvivalEnemyCountTakesTheLanguagesFormOfTheNumber(LanguageType language, int count, string shown)
+    {
+        using var game = PvpScreenTextsTests.Start(language);
+
+        Assert.Equal(shown, Game.Ui.Hud.Survival.ControlUISurvival.CountText(count));
+    }
+
     public static TheoryData<LanguageType> Shown => [LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese];
 
     [Theory, MemberData(nameof(Shown))]

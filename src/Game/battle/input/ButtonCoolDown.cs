@@ -27,7 +27,7 @@ public sealed class ButtonCoolDown : Behaviour
     /// <summary>The skill the button shows (its table id), learned or waited for; -1 for none.</summary>
     public int skillId { get; private set; } = -1;
 
-    /// <summary>The hero level a locked button's skill opens at; 0 when the button is open or waits for nothing.</summary>
+    /// <summary>The hero level a locked button's skill opens at; 0 when the button is open, waits for nothing or for no level.</summary>
     public int opensAtLevel { get; private set; }
 
     public void InitButton(bool lockButton, int shownSkillId = -1, int opensAt = 0)

@@ -130,7 +130,7 @@ public sealed class InputGameController : Behaviour
 
     /// <summary>
     /// Unlocks the dash and the skill slots the hero has, each with its skill; the others show the lock with
-    /// the skill that will fill them and the level it opens at.
+    /// the skill that will fill them and, while the hero is below it, the level it opens at.
     /// </summary>
     public void LoadSkills()
     {
@@ -149,7 +149,9 @@ public sealed class InputGameController : Behaviour
             }
             else if (hero is not null && design?.skillCollection is not null && SkillOpening.ActiveOfSlot(design, hero.id, i) is { } waiting)
             {
-                btnSkill[i]?.InitButton(true, waiting.Id, SkillOpening.Level(waiting));
+                // A level the hero has reached is not what keeps the skill locked (it waits to be learned): none is shown.
+                var opens = SkillOpening.Level(waiting);
+                btnSkill[i]?.InitButton(true, waiting.Id, opens > hero.Level.UILevel ? opens : 0);
             }
             else
             {

@@ -76,8 +76,9 @@ public sealed class QKArenaMatch : QKBasePanel
         _view.NumberTicket.Init(TypeResourcesValue.ArenaTicket, wallet.GetResource(TypeResourcesValue.ArenaTicket), true, () => QKPanel.Get<QKPMiniTicketShop>().Open(true));
         _view.NumberStamina.Init(TypeResourcesValue.Stamina, wallet.GetResourceStamina(), true, CounterPlus.Stamina);
         _view.NumberPlatium.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), true, CounterPlus.Platium);
-        _view.TicketRequire.Text = "x" + TicketPrice.value.ToString(CultureInfo.InvariantCulture);
-        _view.StaminaRequire.Text = "x" + StaminaPrice.value.ToString(CultureInfo.InvariantCulture);
+        // Each cost by its currency's icon: a bare "x1" and "x5" do not say what the fight takes.
+        _view.TicketRequire.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.ArenaTicket, "x" + TicketPrice.value.ToString(CultureInfo.InvariantCulture));
+        _view.StaminaRequire.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Stamina, "x" + StaminaPrice.value.ToString(CultureInfo.InvariantCulture));
         _view.TextBonusAds.Text = ShownText.Of("<color=green>" + UtilityGame.Format(Localize.GetLocalizedString("arena_match_buff_info"),
             UtilityGame.Format("{0}%</color>", design.adsBuffStat - 100)));
         _view.ValueSubEloFindNext.Text = UtilityGame.Format("-{0} {1}", design.eloFindNext, Localize.GetLocalizedString("pvp_lobby_reward_last_season"));

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -46,14 +47,18 @@ public static class QKArenaMatchBuilder
         vs.FontId = 1;
         vs.Color = ArenaLook.Gold;
 
-        var price = content.AddNode("Price", Anchor.Bottom, size: new Vector2(420f, 40f), position: new Vector2(0f, -132f));
-        var tickets = price.AddLabel("Tickets", "", 24f, Anchor.Left, size: new Vector2(200f, 40f), alignment: Alignment.Center);
-        var staminaPrice = price.AddLabel("Stamina", "", 24f, Anchor.Right, size: new Vector2(200f, 40f), alignment: Alignment.Center);
+        // Over the fight button alone, clear of the video fight's note beside it.
+        var price = content.AddNode("Price", Anchor.Bottom, size: new Vector2(260f, 40f), position: new Vector2(0f, -132f));
+        var tickets = price.AddLabel("Tickets", "", 24f, Anchor.Left, size: new Vector2(125f, 40f), alignment: Alignment.Center);
+        var staminaPrice = price.AddLabel("Stamina", "", 24f, Anchor.Right, size: new Vector2(125f, 40f), alignment: Alignment.Center);
         var start = content.AddButton("Fight", Localize.GetLocalizedString("fight"), Anchor.Bottom, size: new Vector2(260f, 80f), position: new Vector2(0f, -40f));
         start.Color = ArenaLook.Fight;
         var watch = content.AddButton("VideoFight", "▶ " + Localize.GetLocalizedString("fight"), Anchor.Bottom, size: new Vector2(220f, 80f), position: new Vector2(270f, -40f));
         watch.Color = new Color(0.25f, 0.6f, 0.3f);
         var bonus = content.AddLabel("BonusAds", "", 20f, Anchor.Bottom, size: new Vector2(300f, 30f), position: new Vector2(270f, -124f), alignment: Alignment.Center);
+        // A long note ("Бой с видео: все характеристики +20%") keeps to its box instead of running over the fight's costs.
+        bonus.BestFit = true;
+        bonus.MinFontSize = GameTheme.ReadableFontSize;
         var findNext = content.AddButton("FindNext", Localize.GetLocalizedString("arena_find_next"), Anchor.Bottom, size: new Vector2(220f, 80f), position: new Vector2(-270f, -40f));
         findNext.Color = ArenaLook.Blue;
         var findNextPrice = content.AddLabel("FindNextPrice", "", 20f, Anchor.Bottom, size: new Vector2(220f, 30f), position: new Vector2(-270f, -124f), alignment: Alignment.Center);

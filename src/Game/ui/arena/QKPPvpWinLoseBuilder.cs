@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Arena;
@@ -54,6 +55,7 @@ public static class QKPPvpWinLoseBuilder
         watch.Color = new Color(0.25f, 0.6f, 0.3f);
         var bonus = watch.AddLabel("Label", "", 26f, Anchor.Stretch, alignment: Alignment.Center);
         bonus.BestFit = true;
+        bonus.Color = GameTheme.InkOn(watch.Color);
         var findNew = content.AddButton("FindNew", Localize.GetLocalizedString("arena_find_new"), Anchor.BottomRight, size: new Vector2(300f, 80f), position: new Vector2(-60f, -40f));
         findNew.Color = ArenaLook.Fight;
         var lobby = content.AddButton("Lobby", Localize.GetLocalizedString("pvp_lobby_title"), Anchor.BottomRight, size: new Vector2(300f, 80f), position: new Vector2(-380f, -40f));

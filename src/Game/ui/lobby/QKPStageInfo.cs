@@ -95,7 +95,8 @@ public sealed class QKPStageInfo : QKBasePanel
         stageId = stage;
         dataMap = row;
         _view.TxtHeader.Text = StageTitles.Of(map, stage);
-        _view.TxtStaminaSpend.Text = ShownText.Of(Localize.GetLocalizedString("fight") + UtilityGame.Format(" <color=#36DCAC>-{0}<sprite=3>", row.stamina));
+        // The cost in the caption's own ink: a coloured cost on the gold button could not be read.
+        _view.TxtStaminaSpend.Text = ShownText.Of(Localize.GetLocalizedString("fight") + " " + Icons.CurrencyAmount.Cost(TypeResourcesValue.Stamina, row.stamina));
         var story = UtilityGame.Format("stage_description_map_{0}_group_{1}", map, stage > 5 ? 1 : 0);
         _view.TxtDescription.Text = "<b>" + Localize.GetLocalizedString("stage_notice") + ": </b><color=#bdb2b2>" + Localize.GetLocalizedString(story);
         var wasTop = QKPanel.IsLast(this);

@@ -43,6 +43,8 @@ public static class QKControlUIPVEWinLoseBuilder
         var title = banner.AddLabel("Title", "", 46f, Anchor.Stretch, alignment: Alignment.Center);
         title.FontId = 1;
         title.RichText = true;
+        // Dark ink reads on the banner's gold and on the grey a defeat turns it to.
+        title.Color = GameTheme.Theme.Button.TextColor;
         var frame = window.AddImage("PortraitFrame", Anchor.TopLeft, size: new Vector2(180f), position: new Vector2(60f, 90f), color: new Color(0.35f, 0.5f, 0.8f));
         frame.Shape = Engine.Rendering.SpriteShape.RoundedRect;
         var portrait = frame.AddImage("Portrait", Anchor.Center, size: new Vector2(150f), color: Color.White);

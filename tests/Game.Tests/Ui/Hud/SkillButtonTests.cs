@@ -54,6 +54,29 @@ public sealed class SkillButtonTests
         Assert.Equal(10, SkillOpening.Level(SkillOpening.ActiveOfSlot(design, 0, 3)!));
     }
 
+    // The third and fourth actives open at levels 5 and 10: a hero past a level sees the lock alone, not a level he has.
+    [Theory]
+    [InlineData(1, new[] { true, true })]
+    [InlineData(5, new[] { false, true })]
+    [InlineData(9, new[] { false, true })]
+    [InlineData(24, new[] { false, false })]
+    public void ALockedSkillNamesItsOpeningLevelOnlyWhileTheHeroIsBelowIt(int heroLevel, bool[] levelShown)
+    {
+        using var arena = new ArenaGame();
+        DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+        LanguageManager.Instance!.InitLanguage();
+        var canvas = new GameObject("KitCanvas").AddComponent<UiCanvas>();
+        var controls = ControlKitBuilder.Build(canvas.Root, canvas.Transform);
+        arena.Mode.SetUpHero(new DataPlayerInGamePlay { h = 0, l = heroLevel - 1, n = "Sword", sl = [0, 1, 100, 1] }, new Vector3(-6f, TestArenaScene.GroundTop, 0f));
+        controls.LoadSkills();
+        arena.Game.RunFrames(2);
+
+        var shown = Enumerable.Range(3, 2).Select(n => canvas.Root.Find(ControlKitBuilder.RootName + "/Skill" + n.ToString(CultureInfo.InvariantCulture))!)
+            .Select(button => (Locked: button.Find("Lock")!.Visible, Level: button.Find("Lock/Plate")!.Visible)).ToArray();
+        Assert.All(shown, static b => Assert.True(b.Locked));
+        Assert.Equal(levelShown, shown.Select(static b => b.Level).ToArray());
+    }
+
     [Fact]
     public void WithoutAHeroEverySkillButtonIsLockedWithNoSkillShown()
     {

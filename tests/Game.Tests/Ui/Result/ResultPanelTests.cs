@@ -73,6 +73,9 @@ public sealed class ResultPanelTests
         Assert.Equal(grey, panel.bgWinLose.EffectAmount);
         Assert.Equal(stars / 3f, panel.stars.FillAmount, 3);
         Assert.Equal(isWin ? "Victory" : "Defeat", panel.txtTitle.Text);
+        // The title reads on its banner, gold or greyed.
+        var banner = Assert.IsType<Engine.Ui.Widgets.Image>(panel.txtTitle.Parent);
+        Assert.True(Engine.Mathematics.Color.Contrast(banner.Color, panel.txtTitle.Color) >= Walk.ShownLookRules.CaptionContrast);
         Assert.Equal("Stage 1-5", panel.txtMapStage.Text);
         Assert.Equal(Localize.GetLocalizedString("stage_level_hard"), panel.txtLevelMap.Text);
         Assert.Equal("Time 1:35", panel.txtTimeConsuming.Text);

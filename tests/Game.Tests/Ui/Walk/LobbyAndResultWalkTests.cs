@@ -29,6 +29,15 @@ public sealed class LobbyAndResultWalkTests
         "SelectCharacter", "HeroCard", "Upgrade", "UpgradeFast", "UpgradeOnce", "SkillTree", "Costumes", "CostumesOwned",
     ];
 
+    // The mode lobbies, the fight HUDs and the results they end on, with the stage panel before a campaign stage.
+    private static readonly string[] _modeScenes =
+    [
+        "StagePanel", "SurvivalLobby", "RaidLobby", "RaidChanceShop", "ArenaLobby", "ArenaMatch", "ModeSelect", "HudShowcase",
+        "HudShowcaseVictory", "HudShowcaseDefeat", "ArenaResult", "ArenaLoss", "RaidBotResultLose", "TrickLossView", "TrialEndPopup",
+        "HudShowcaseAutoRunPopup", "TrickLuckyWheel", "TrickRoundCombo", "SurvivalTopThree", "gameplayAutoMode", "gameplayAutoModeDuel",
+        "DuelResult", "DuelResultLost", "MightySquad",
+    ];
+
     public static TheoryData<LanguageType> Languages => [LanguageType.English, LanguageType.Russian, LanguageType.Vietnamese];
 
     [Theory, MemberData(nameof(Languages))]
@@ -72,6 +81,25 @@ public sealed class LobbyAndResultWalkTests
         game.RunFrames(OlderMainMenuGame.SettleFrames);
         faults.AddRange(ShownTextRules.Check("selling", translated: language != LanguageType.English, whole: true, inside: true));
         faults.AddRange(ShownLookRules.Captions("selling"));
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Colours do not change with the language: one reading of the mode screens does.
+    [Fact]
+    public void EveryButtonsTextReadsOnItsFill()
+    {
+        using var game = PvpScreenTextsTests.Start(LanguageType.English);
+        GameScenes.RegisterAll();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+        var faults = new List<string>();
+
+        foreach (var scene in _modeScenes)
+        {
+            SceneLoader.LoadScene(scene);
+            game.RunFrames(OlderMainMenuGame.SettleFrames);
+            faults.AddRange(ShownLookRules.Captions(scene));
+        }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

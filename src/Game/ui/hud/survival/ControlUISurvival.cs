@@ -49,9 +49,8 @@ public sealed class ControlUISurvival : ControlUIModeBase, ISurvivalHud
 
     public void SetValueLableCountEnemies(int count) => txtCountEnemies.Text = CountText(count);
 
-    /// <summary>The count, a blank and the plural word above one, the singular for 0 and 1.</summary>
-    public static string CountText(int count) =>
-        count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + Localize.GetLocalizedString(count > 1 ? "string_monsters" : "string_monster");
+    /// <summary>The count and the word in the form the language gives that number ("0 monsters", "2 монстра", "5 монстров").</summary>
+    public static string CountText(int count) => Localize.GetFormatedLocalizedString("survival_enemy_count", count);
 
     public override void SetValueWinLose(DataWinLose data) => DisableAutoMode();
 

@@ -2,6 +2,7 @@ using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Battle.Modes.Trick;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Icons;
 using Game.Ui.Older.Cells;
@@ -91,7 +92,9 @@ public static class TrickHudBuilder
         var button = root.AddButton(name, "", Anchor.TopLeft, size: new Vector2(64f), position: at);
         button.Shape = SpriteShape.Ellipse;
         button.Color = color;
-        button.AddLabel("Glyph", glyph, 30f, Anchor.Stretch, alignment: Alignment.Center).BlocksPointer = false;
+        var mark = button.AddLabel("Glyph", glyph, 30f, Anchor.Stretch, alignment: Alignment.Center);
+        mark.BlocksPointer = false;
+        mark.Color = GameTheme.InkOn(color);
         return button;
     }
 
@@ -100,6 +103,7 @@ public static class TrickHudBuilder
         var button = parent.AddButton(name, Localize.GetLocalizedString(key), anchor, size: size, position: at);
         button.Shape = SpriteShape.RoundedRect;
         button.Color = color;
+        button.Label?.Color = GameTheme.InkOn(color);
         return button;
     }
 

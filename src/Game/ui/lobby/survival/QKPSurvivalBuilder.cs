@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Lobby.Survival;
@@ -178,6 +179,7 @@ public static class QKPSurvivalBuilder
         fight.Color = new Color(0.88f, 0.36f, 0.18f);
         var label = fight.AddLabel("Label", "", 36f, Anchor.Stretch, alignment: Alignment.Center);
         label.FontId = 1;
+        label.Color = GameTheme.InkOn(fight.Color);
         return (fight, label, count, buy);
     }
 

@@ -36,6 +36,12 @@ internal static partial class ShownLookRules
             {
                 faults.Add($"{where}: {node.Path}: '{glyph.Text}' (a letter tile in place of a picture)");
             }
+            // An icon no recipe draws falls back to its id's glyph.
+            else if (node is Icon { Glyph: null } icon && UiSystem.Current?.Icons is { } painter && icon.Kind.Length > 0
+                && painter.GlyphOf(icon.Kind, icon.Id) is var drawn && StandInGlyph().IsMatch(drawn))
+            {
+                faults.Add($"{where}: {node.Path}: '{drawn}' ({icon.Kind} {icon.Id.ToString(CultureInfo.InvariantCulture)} drawn as a letter tile)");
+            }
         }
         return faults;
     }

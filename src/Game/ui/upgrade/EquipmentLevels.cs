@@ -50,6 +50,9 @@ public static class EquipmentLevels
         ? MathF.Round(value, 2, MidpointRounding.ToEven).ToString("0.##", CultureInfo.InvariantCulture)
         : UtilityGame.ConvertKMT(value);
 
+    /// <summary>A piece's stat or gain as <see cref="StatText(float)"/> writes it, the amulet's critical chance as a percent.</summary>
+    public static string StatText(EquipmentType piece, float value) => StatText(value) + (piece == EquipmentType.Amulet ? "%" : "");
+
     /// <summary>The piece's metric as the analytics name it; the screens show <see cref="StatWord"/>.</summary>
     public static string MetricName(EquipmentType type) => type is EquipmentType.None ? "" : ((Metric)((int)type - 1)).ToString();
 

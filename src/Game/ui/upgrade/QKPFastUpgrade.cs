@@ -66,7 +66,7 @@ public sealed class QKPFastUpgrade : QKBasePanel
         _view.TxtTitle.Text = EquipmentLevels.StatWord(type);
         var level = GetLevelStat();
         currentPower = GetValueStat(level);
-        _view.TxtCurrentPower.Text = EquipmentLevels.StatText(currentPower);
+        _view.TxtCurrentPower.Text = EquipmentLevels.StatText(type, currentPower);
         _initing = true;
         _view.LevelSlider.Min = level;
         _view.LevelSlider.Max = Math.Max(level, EquipmentLevels.HeroLevel());
@@ -111,7 +111,7 @@ public sealed class QKPFastUpgrade : QKBasePanel
     public void SetTextCurrentPower()
     {
         var next = GetValueStat(lvTo);
-        txtNextPower = EquipmentLevels.StatText(next) + "(<color=green>+" + EquipmentLevels.StatText(next - currentPower) + "</color>)";
+        txtNextPower = EquipmentLevels.StatText(type, next) + "(<color=green>+" + EquipmentLevels.StatText(type, next - currentPower) + "</color>)";
     }
 
     public void ShowPriceFastUpdate(int from, int to)

@@ -163,7 +163,7 @@ public sealed class QKPUpgrade : QKBasePanel
         dictPrice[type] = price;
         var index = (int)type - 1;
         var row_ = _view.Rows[index];
-        listTxtEquip[index] = UtilityGame.Format(EquipFormat, level + 1, EquipmentLevels.StatWord(type), EquipmentLevels.StatText(GetValueStat(type, row)), LevelTexts.Word());
+        listTxtEquip[index] = UtilityGame.Format(EquipFormat, level + 1, EquipmentLevels.StatWord(type), EquipmentLevels.StatText(type, GetValueStat(type, row)), LevelTexts.Word());
         listTxtPrice[index] = UtilityGame.Format("{0} <sprite={1}>", UtilityGame.ConvertKMT((float)price.value), price.id);
         row_.TxtEquip.Text = ShownText.Of(listTxtEquip[index]);
         row_.TxtPrice.Text = ShownText.Of(listTxtPrice[index]);
@@ -294,8 +294,9 @@ public sealed class QKPUpgrade : QKBasePanel
     {
         var pool = _texts[anchor];
         var label = pool.Spawn();
-        FlyUpTexts.Add(TextFlyUp.TextOf(value));
-        TextFlyUp.ShowTextFlyUpgrade(pool, label, value, Vector2.Zero);
+        var text = TextFlyUp.TextOf((EquipmentType)(anchor + 1), value);
+        FlyUpTexts.Add(text);
+        TextFlyUp.ShowTextFlyUpgrade(pool, label, text, Vector2.Zero);
     }
 
     public void ShowEffectUpgrade()

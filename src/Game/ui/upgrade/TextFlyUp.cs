@@ -1,5 +1,6 @@
 using Engine.Tweens;
 using Engine.Ui.Widgets;
+using Game.Data;
 
 namespace Game.Ui.Upgrade;
 
@@ -11,12 +12,12 @@ public static class TextFlyUp
     // Half a world unit at the menu camera's framing.
     public const float Rise = 36f;
 
-    public static string TextOf(float value) => "+" + EquipmentLevels.StatText(value);
+    public static string TextOf(EquipmentType piece, float value) => "+" + EquipmentLevels.StatText(piece, value);
 
-    public static void ShowTextFlyUpgrade(NodePool<Label> pool, Label label, float value, Vector2 position)
+    public static void ShowTextFlyUpgrade(NodePool<Label> pool, Label label, string text, Vector2 position)
     {
         ArgumentNullException.ThrowIfNull(label);
-        label.Text = TextOf(value);
+        label.Text = text;
         label.AnchoredPosition = position;
         label.Alpha = 1f;
         Tweening.To(p => label.AnchoredPosition = p, position, position - new Vector2(0f, Rise), Seconds)

@@ -48,7 +48,7 @@ public sealed class UpgradePanelTests
         Assert.Equal((goldAfter, soulAfter), (UpgradeGame.Wallet.GetResourceGold(), UpgradeGame.Wallet.GetResourceSoul()));
         Assert.Equal(spent, game.Spends());
         Assert.Equal(spent.Length == 0, UpgradeGame.ShownPopups().Any());
-        Assert.Equal(spent.Length == 0 ? [] : ["+" + UtilityGame.ConvertKMT(QKPUpgrade.GetValueTextFlyUp(type, from))], panel.FlyUpTexts);
+        Assert.Equal(spent.Length == 0 ? [] : [TextFlyUp.TextOf(type, QKPUpgrade.GetValueTextFlyUp(type, from))], panel.FlyUpTexts);
         Assert.Equal(UpgradeGame.Manager.Counter.dailyCounterData.upgradeItemTimes[(int)type], to - from);
     }
 
@@ -57,7 +57,7 @@ public sealed class UpgradePanelTests
     [InlineData(EquipmentType.Weapon, 11, "36", "39", "+3")]
     [InlineData(EquipmentType.Armor, 8, "5.4", "6", "+0.6")]
     [InlineData(EquipmentType.Ring, 7, "200", "225", "+25")]
-    [InlineData(EquipmentType.Amulet, 5, "0.3", "0.35", "+0.05")]
+    [InlineData(EquipmentType.Amulet, 5, "0.3%", "0.35%", "+0.05%")]
     public void AStepSaysTheGainItsRowThenShows(EquipmentType type, int from, string before, string after, string said)
     {
         using var game = new UpgradeGame();

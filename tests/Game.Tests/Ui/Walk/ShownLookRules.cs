@@ -151,7 +151,7 @@ internal static partial class ShownLookRules
     // A switched-off button greys its caption with it; a tint of white keeps it whole.
     private static bool Reads(UiNode node) => node switch
     {
-        Button button => button.Enabled || button.DisabledTint == Color.White,
+        Button button => button.State != ButtonState.Disabled || button.DisabledTint == Color.White,
         Toggle toggle => toggle.Enabled,
         _ => true,
     };

@@ -93,7 +93,8 @@ public static class QKPSurvivalBuilder
         }
         var box = scale.AddButton("NextStage", "", Anchor.TopLeft, size: new Vector2(LabelWidth, 48f), position: new Vector2(0f, 0f));
         box.Color = new Color(0.55f, 0.3f, 0.75f);
-        var lid = box.AddImage("Ribbon", Anchor.Center, size: new Vector2(10f, 48f), color: _gold);
+        // The lid runs across the top, so the "?" sits on the box and not on gold.
+        var lid = box.AddImage("Ribbon", Anchor.Top, size: new Vector2(LabelWidth, 10f), color: _gold);
         lid.BlocksPointer = false;
         box.AddLabel("Glyph", "?", 22f, Anchor.Stretch, alignment: Alignment.Center).Color = Color.White;
         return (track, fill, labels, box);

@@ -136,12 +136,10 @@ public sealed class TypeUIUpdateChar
     /// </summary>
     public static (string Value, string Next) StatTexts(EquipmentType piece, float stat, float next)
     {
-        var (scale, unit) = piece == EquipmentType.Amulet ? (100f, "%") : (1f, "");
-        return ("+" + Amount(stat * scale) + unit, Gain(next * scale - stat * scale, unit));
+        var scale = piece == EquipmentType.Amulet ? 100f : 1f;
+        return ("+" + EquipmentLevels.StatText(piece, stat * scale), Gain(piece, (next * scale) - (stat * scale)));
     }
 
-    private static string Amount(float value) => MathF.Round(value, 2).ToString("0.##", CultureInfo.InvariantCulture);
-
     // A step that adds nothing says nothing rather than "+0".
-    private static string Gain(float value, string unit) => MathF.Round(value, 2) == 0f ? "" : "+" + Amount(value) + unit;
+    private static string Gain(EquipmentType piece, float value) => MathF.Round(value, 2) == 0f ? "" : "+" + EquipmentLevels.StatText(piece, value);
 }

@@ -31,7 +31,7 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
     public abstract int PackId { get; }
 
     /// <summary>The currency (of kind Resources) whose payout the description totals, and its label key.</summary>
-    protected abstract (TypeResourcesValue Currency, string Key) Payout { get; }
+    protected abstract TypeResourcesValue Payout { get; }
 
     protected abstract GrowUpData? FundData { get; }
 
@@ -136,8 +136,8 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
         var fund = Data();
         _view.Price.Text = UiTabGrowUp.PriceString(fund);
         _view.VipPoint.Text = UtilityGame.Format("{0}", fund.vipPoint.value) + Heroes.ShownText.Icon(TypeResourcesValue.VipPoint);
-        _view.Description.Text = Localize.GetFormatedLocalizedString("growth_fund_desc", TotalPayout(fund, Payout.Currency),
-            Localize.GetLocalizedString(Payout.Key));
+        _view.Description.Text = Localize.GetFormatedLocalizedString("growth_fund_desc", TotalPayout(fund, Payout),
+            Heroes.ShownText.Icon(Payout));
         ViewBuyButton();
         SetUserInfo();
     }

@@ -11,7 +11,7 @@ public sealed class QKPGrowthFund : GrowthFundTab
 
     public override int PackId => GrowUpFund.Normal;
 
-    protected override (TypeResourcesValue Currency, string Key) Payout => (TypeResourcesValue.Soul, "soul");
+    protected override TypeResourcesValue Payout => TypeResourcesValue.Soul;
 
     protected override GrowUpData? FundData => ObjectDataManager.Instance?.growUpData;
 

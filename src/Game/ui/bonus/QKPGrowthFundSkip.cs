@@ -11,7 +11,7 @@ public sealed class QKPGrowthFundSkip : GrowthFundTab
 
     public override int PackId => GrowUpFund.Skip;
 
-    protected override (TypeResourcesValue Currency, string Key) Payout => (TypeResourcesValue.Skip, "skip");
+    protected override TypeResourcesValue Payout => TypeResourcesValue.Skip;
 
     protected override GrowUpData? FundData => ObjectDataManager.Instance?.growUpDataSkip;
 

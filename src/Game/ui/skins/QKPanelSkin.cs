@@ -261,8 +261,8 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
         _view.VipPoint.Text = ShopTexts.Rich(UtilityGame.Format("{0}<sprite=5>", skin.vipPoint.value));
         try
         {
-            _view.PriceIAP.Text = ShopTexts.Rich("<color=#F7FFA8>" + StorePriceOf(skin) + " </color>");
-            _view.PriceGem.Text = ShopTexts.Rich("<color=#F7FFA8> " + Number(skin.soul) + " <sprite=1> </color>");
+            _view.PriceIAP.Text = ShopTexts.Rich("<color=#F7FFA8>" + StorePriceOf(skin) + "</color>");
+            _view.PriceGem.Text = ShopTexts.Rich("<color=#F7FFA8>" + Number(skin.soul) + " <sprite=1></color>");
         }
         catch (FormatException)
         {

@@ -49,7 +49,7 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
         dataResource = new ItemGroup([reward]);
         icon.SetItem(reward);
         txtTitle.Text = Title(reward);
-        txtPrice.Text = UtilityGame.ConvertKMT((float)row.price.value) + " " + UtilityGame.EventCoinSymbol;
+        txtPrice.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.EventCoin, row.price.value);
         Root.Visible = true;
         Refresh();
     }

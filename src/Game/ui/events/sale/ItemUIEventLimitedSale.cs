@@ -102,10 +102,10 @@ public sealed class ItemUIEventLimitedSale : Behaviour
         txtSaleOff.Text = SaleTexts.LimitedSalePercent(cost, original);
     }
 
-    private static string CurrencyText(Item? price) => price is null ? "" : ShopTexts.Amount(price) + " " + CurrencyName(price);
+    private static string CurrencyText(Item? price) => price is null ? "" : Icons.CurrencyAmount.Of(CurrencyOf(price), ShopTexts.Amount(price));
 
-    private static string CurrencyName(Item price) =>
-        price is { type: TypeResources.Resources, id: (int)TypeResourcesValue.Gold } ? UtilityGame.GoldSymbol : UtilityGame.SoulSymbol;
+    private static TypeResourcesValue CurrencyOf(Item price) =>
+        price is { type: TypeResources.Resources, id: (int)TypeResourcesValue.Gold } ? TypeResourcesValue.Gold : TypeResourcesValue.Soul;
 
     public void UpdateUI()
     {

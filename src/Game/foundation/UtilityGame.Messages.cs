@@ -153,7 +153,7 @@ public static partial class UtilityGame
     public static string BuySkinComplete => MessageTexts.BuySkinComplete;
     public static string DontEnoughMaterial => MessageTexts.DontEnoughMaterial;
     public static string SuccessRate => MessageTexts.SuccessRate;
-    public static string SellForGold(string symbol, int gold) => MessageTexts.SellForGold(symbol, gold);
+    public static string SellFor(float amount, string icon) => MessageTexts.SellFor(amount, icon);
     public static string SellItemAccessory(string itemName) => MessageTexts.SellItemAccessory(itemName);
     public static string SellItemAccessory(int count, string itemName) => MessageTexts.SellItemAccessory(count, itemName);
     public static string CraftFragmentAccessory(int count, string accessoryName) => MessageTexts.CraftFragmentAccessory(count, accessoryName);

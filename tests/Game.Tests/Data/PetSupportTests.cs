@@ -59,7 +59,7 @@ public sealed class PetSupportTests
         var registry = scene.Registry();
         var pet = registry.GetPetSuportData(2)!;
 
-        Assert.Equal("souls 5% gold 12%\n- Attack +8% health +150 \n- \n", pet.GetFullDescrition());
+        Assert.Equal("souls 5% gold 12%\n- Attack +8% health +150\n- \n", pet.GetFullDescrition());
         // Property 5 has no row: it is reported and left out of its line.
         Assert.Contains("property id 5 null", Assert.Single(scene.Game.Errors).Message, StringComparison.Ordinal);
         scene.Game.Errors.Clear();

@@ -119,6 +119,23 @@ public sealed class LanguageStartTests
         Assert.Equal("Tavallinen Asuste", QKPItemViewInfomation.GetTypeString(new Item(TypeResources.Accessory, 0, 1), 1));
     }
 
+    // The kind line puts the rarity where the language puts an adjective: before its noun, or after it.
+    [Theory]
+    [InlineData(LanguageType.English, "Ancient Accessory")]
+    [InlineData(LanguageType.Russian, "Древний Аксессуар")]
+    [InlineData(LanguageType.Vietnamese, "Phụ kiện Cổ đại")]
+    [InlineData(LanguageType.Brazil, "Acessório Antigo")]
+    [InlineData(LanguageType.Thai, "เครื่องประดับโบราณ")]
+    public void TheKindLineOrdersTheRarityAsTheLanguageDoes(LanguageType language, string shown)
+    {
+        using var scene = new LanguageScene();
+        DeviceLanguage.Override = new CultureInfo("en-US");
+        LanguageManager.Instance!.InitLanguage();
+        LanguageManager.Instance.SetLanguage(language);
+
+        Assert.Equal(shown, QKPItemViewInfomation.GetTypeString(new Item(TypeResources.Accessory, 0, 1), 6));
+    }
+
     [Theory]
     [InlineData("ru-RU", null, LanguageType.Russian, "Золото")]
     [InlineData("fr-FR", null, LanguageType.English, "Gold")]

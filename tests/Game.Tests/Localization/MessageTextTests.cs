@@ -60,8 +60,8 @@ public sealed class MessageTextTests
         using var scene = new LanguageScene();
         LanguageManager.Instance!.SetLanguage(LanguageType.English);
 
-        Assert.Equal("Sell for Gold 15K", UtilityGame.SellForGold(UtilityGame.GoldSymbol, 15000));
-        Assert.Equal("Sell for Gold 1500", UtilityGame.SellForGold(UtilityGame.GoldSymbol, 1500));
+        Assert.Equal("Sell for 15K <sprite=0>", UtilityGame.SellFor(15000, "<sprite=0>"));
+        Assert.Equal("Sell for 1500 <sprite=0>", UtilityGame.SellFor(1500, "<sprite=0>"));
         Assert.Equal("Sell 3 x Iron?", UtilityGame.SellItemAccessory(3, "Iron"));
         Assert.Equal("Requires level 12", UtilityGame.LevelRequired(12));
         Assert.Equal("These items cannot be combined.", UtilityGame.CantCombine());
@@ -78,7 +78,7 @@ public sealed class MessageTextTests
 
         Assert.Equal("Received", english);
         Assert.Equal("Vastaanotettu", UtilityGame.NotificationRecieved);
-        Assert.Equal("Myy hintaan Kulta 15K", UtilityGame.SellForGold(UtilityGame.GoldSymbol, 15000));
+        Assert.Equal("Myy hintaan 15K <sprite=0>", UtilityGame.SellFor(15000, "<sprite=0>"));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Text;
 using Game.Data;
 using Game.Economy;
 
@@ -35,7 +34,11 @@ public static class VipBenefits
                 lines.Add(PerkText(perk, row));
             }
         }
-        lines.Add(DailyLine(row));
+        // A level with no daily reward shows no daily line rather than its title alone.
+        if (DailyLine(row) is { Length: > 0 } daily)
+        {
+            lines.Add(daily);
+        }
         return lines;
     }
 
@@ -65,17 +68,13 @@ public static class VipBenefits
         };
     }
 
-    /// <summary>"vip_daily_title", ": ", then each daily reward as a green amount and its inline icon.</summary>
+    /// <summary>"vip_daily_title", ": ", then each daily reward as a green amount and its inline icon; empty with no daily reward.</summary>
     public static string DailyLine(PremiumUserData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var line = new StringBuilder(Localize.GetLocalizedString(DailyTitleKey)).Append(": ");
-        foreach (var item in row.dailyRewards)
-        {
-            line.Append("<#08ff00>").Append(UtilityGame.ConvertKMT((float)item.value)).Append("</color><sprite=")
-                .Append(IconOf(item).ToString(CultureInfo.InvariantCulture)).Append("> ");
-        }
-        return line.ToString();
+        var rewards = row.dailyRewards.Select(static item => "<#08ff00>" + UtilityGame.ConvertKMT((float)item.value) + "</color><sprite="
+            + IconOf(item).ToString(CultureInfo.InvariantCulture) + ">");
+        return row.dailyRewards.Count == 0 ? "" : Localize.GetLocalizedString(DailyTitleKey) + ": " + string.Join(' ', rewards);
     }
 
     /// <summary>The inline icon number of a daily reward.</summary>

@@ -79,7 +79,7 @@ public sealed class PetSupportData
             var lines = new List<string>();
             foreach (var group in ListIdsPropertype)
             {
-                var line = new StringBuilder();
+                var parts = new List<string>();
                 foreach (var propertyId in group)
                 {
                     if (!AccessoriesHelper.TryGetPropertyData(propertyId, out var property) || property.valuePerLevel is null)
@@ -87,9 +87,9 @@ public sealed class PetSupportData
                         Log.Error("data", UtilityGame.Format("property id {0} null", propertyId));
                         continue;
                     }
-                    line.Append(property.LineAt(0)).Append(' ');
+                    parts.Add(property.LineAt(0));
                 }
-                lines.Add(UpperFirst(line.ToString()));
+                lines.Add(UpperFirst(string.Join(' ', parts)));
             }
             return lines;
         }

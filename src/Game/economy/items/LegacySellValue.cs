@@ -39,6 +39,4 @@ public static class LegacySellValue
     public static long Pay(long gold) => Pay(gold, IsNoel);
 
     public static long Pay(long gold, bool noel) => noel ? gold / UtilityGame.RATE_GOLD_TO_EVENT_COIN : gold;
-
-    public static string Symbol => IsNoel ? UtilityGame.EventCoinSymbol : UtilityGame.GoldSymbol;
 }

@@ -158,9 +158,9 @@ public static class MessageTexts
     public static string DontEnoughMaterial => Localize.GetLocalizedString("dont_enough_material");
     public static string SuccessRate => Localize.GetLocalizedString("success_rate");
 
-    /// <summary>"Sell for" a symbol and an amount, the amount in its short form (15K, not 15000).</summary>
-    public static string SellForGold(string symbol, int gold) =>
-        Localize.GetFormatedLocalizedString("sell_for", symbol, NumberFormats.ConvertKMT(gold));
+    /// <summary>"Sell for" an amount in its short form (15K, not 15000) and the icon of what it pays: a name after a number would need the language's case.</summary>
+    public static string SellFor(float amount, string icon) =>
+        Localize.GetFormatedLocalizedString("sell_for", NumberFormats.ConvertKMT(amount), icon);
 
     public static string SellItemAccessory(string itemName) =>
         Localize.GetFormatedLocalizedString("sell_accessories", itemName);

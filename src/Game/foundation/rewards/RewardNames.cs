@@ -69,6 +69,17 @@ public static class RewardNames
 
     public static string GetLocalizeRarity(RarityAccessoryType rarity) => GetLocalizeRarity((int)rarity);
 
+    /// <summary>
+    /// A rarity and a reward's kind ("Ancient Accessory") in the order the language puts an adjective and its noun
+    /// ("Phụ kiện Cổ đại"); the one word alone when the other has no name.
+    /// </summary>
+    public static string RarityAndKind(int rarity, TypeResources type, int id)
+    {
+        var word = GetLocalizeRarity(rarity).Trim();
+        var kind = GetLocalizeType(type, id).Trim();
+        return word.Length == 0 || kind.Length == 0 ? word + kind : UtilityGame.Format(DesignTexts.Get("item_rarity_type"), word, kind);
+    }
+
     public static string GetLocalizeTypeLevelMap(TypeLevelMap typeMap) => typeMap switch
     {
         TypeLevelMap.Normal => DesignTexts.Get("stage_level_normal"),

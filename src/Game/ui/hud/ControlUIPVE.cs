@@ -156,7 +156,7 @@ public sealed class ControlUIPVE : ControlUIModeBase
             if (goNextText is not null)
             {
                 var words = Localize.GetLocalizedString("next_wave");
-                goNextText.Text = side > 0 ? words + "  ▶" : "◀  " + words;
+                goNextText.Text = side > 0 ? words + " ▶" : "◀ " + words;
             }
         }
         var nod = GoNextNod * MathF.Abs(MathF.Sin(Engine.Timing.Time.UnscaledElapsed * MathF.PI * GoNextNodRate));

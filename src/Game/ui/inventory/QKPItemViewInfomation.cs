@@ -19,8 +19,6 @@ namespace Game.Ui.Inventory;
 /// </summary>
 public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
 {
-    public const string TypeFormat = "{0} {1}";
-
     private static readonly string[] _tierColors = ["cde9f7", "29617B", "7C6654", "429F49", "2984B7", "A042BE", "FF6400FF"];
 
     private QKPItemViewInfomationView _view = null!;
@@ -98,7 +96,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
             TypeResources.Resources => Localize.GetLocalizedString(IsNormalResources(shown.id) ? "normal_currency_title" : "premium_currency"),
             TypeResources.KeyItem => Localize.GetLocalizedString(shown.id == 0 ? "normal_currency_title" : "premium_currency"),
             TypeResources.Hero => UtilityGame.Format(Localize.GetLocalizedString("title_hero_{0}"), shown.id),
-            _ => UtilityGame.Format(TypeFormat, UtilityGame.GetLocalizeRarity(tier), UtilityGame.GetLocalizeType(shown.type, shown.id)),
+            _ => RewardNames.RarityAndKind(tier, shown.type, shown.id),
         };
     }
 
@@ -193,9 +191,9 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
                 dataUserEquipped = PanelEquipItem.EquipStatusData(entry.idOnInventory);
                 _view.Wearer.Visible = true;
                 _view.Wearer.Text = dataUserEquipped is { } wearer
-                    ? UtilityGame.Format(Localize.GetLocalizedString("equipped_by"), "") + " " + wearer.namePlayer + " · " + Localize.GetLocalizedString("level") + " "
-                        + (wearer._lvPlayer + 1).ToString(CultureInfo.InvariantCulture)
-                    : " ";
+                    ? MessageTexts.EquippedBuyName(wearer.namePlayer + " · " + Localize.GetLocalizedString("level") + " "
+                        + (wearer._lvPlayer + 1).ToString(CultureInfo.InvariantCulture))
+                    : "";
                 _view.Use.Label!.Text = Localize.GetLocalizedString(dataUserEquipped is null ? "equip" : "unequip");
                 _view.Use.Dim(dataUserEquipped is null ? EquipRefusalText.For(entry) : null);
                 _view.Sell.Dim(dataUserEquipped is null ? null : Localize.GetLocalizedString(EquipRefusalText.SellWornKey));

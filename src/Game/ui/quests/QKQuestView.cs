@@ -62,7 +62,8 @@ public sealed class QKQuestView : Behaviour
         questData = null;
         questState = null;
         achievement = row;
-        _view.Description.Text = Localize.GetLocalizedString(row.description.Length > 0 ? row.description : row.idString);
+        // A currency an achievement counts is written as its icon code (":soul:"), drawn as the icon.
+        _view.Description.Text = Heroes.ShownText.Of(Localize.GetLocalizedString(row.description.Length > 0 ? row.description : row.idString));
         var step = AchievementManager.Instance.CurrentStep(row);
         SetBar(row.totalSteps == 0 ? 0f : (float)step / row.totalSteps);
         _view.Progress.Text = row.totalSteps == 0 ? ""

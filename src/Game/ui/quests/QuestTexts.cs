@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Economy;
 using Game.Quests;
 using Game.Save;
 
@@ -55,6 +56,8 @@ public static class QuestTexts
             QuestType.UpgardeItem => UtilityGame.Format(Localize.GetLocalizedString(UpgardeItemDescription), "", count),
             QuestType.KillMonsterById => UtilityGame.Format(Localize.GetLocalizedString(KillMonsterDescription), EnemyName(state.target), count),
             QuestType.CompleteAll => Localize.GetLocalizedString(CompleteAll),
+            // Stamina is counted by its icon: its name after a number would need each language's case.
+            QuestType.UseStamina => UtilityGame.Format(Localize.GetLocalizedString(UseStamina), Icons.CurrencyAmount.Of(TypeResourcesValue.Stamina, count.ToString())),
             _ when CountKey(row.type) is { } key => UtilityGame.Format(Localize.GetLocalizedString(key), count),
             _ => "",
         };

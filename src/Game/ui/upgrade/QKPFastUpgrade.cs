@@ -121,7 +121,7 @@ public sealed class QKPFastUpgrade : QKBasePanel
         var soulHeld = wallet.GetResourceSoul() >= totalSoul;
         var goldHeld = wallet.GetResourceGold() >= totalGold;
         txtPlatinumCost = "<sprite=1><pos=35%><voffset=0.15em> <color=" + (soulHeld ? HeldColor : ShortColor) + ">" + UtilityGame.ConvertKMT((float)totalSoul);
-        txtGoldCost = "<sprite=0><pos=35%><voffset=0.15em>  <color=" + (goldHeld ? HeldColor : ShortColor) + ">" + UtilityGame.ConvertKMT((float)totalGold);
+        txtGoldCost = "<sprite=0><pos=35%><voffset=0.15em> <color=" + (goldHeld ? HeldColor : ShortColor) + ">" + UtilityGame.ConvertKMT((float)totalGold);
         _view.TxtPlatinumCost.Text = ShownText.Of(txtPlatinumCost);
         _view.TxtGoldCost.Text = ShownText.Of(txtGoldCost);
         _view.UpgradeBtn.Dim(UpgradeRefusalText.ForRun(from, to, totalSoul, totalGold));

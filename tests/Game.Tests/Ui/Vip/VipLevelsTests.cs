@@ -77,8 +77,8 @@ public sealed class VipLevelsTests
         };
 
         Assert.Equal("Daily VIP reward: <#08ff00>2</color><sprite=8> <#08ff00>15K</color><sprite=0> <#08ff00>9999</color><sprite=3> "
-            + "<#08ff00>1</color><sprite=7> <#08ff00>1</color><sprite=-1> ", VipBenefits.DailyLine(row));
-        Assert.Equal("Daily VIP reward: ", VipBenefits.DailyLine(new PremiumUserData()));
+            + "<#08ff00>1</color><sprite=7> <#08ff00>1</color><sprite=-1>", VipBenefits.DailyLine(row));
+        Assert.Equal("", VipBenefits.DailyLine(new PremiumUserData()));
         Assert.DoesNotContain("sprite", VipText.Of(VipBenefits.DailyLine(row)), StringComparison.Ordinal);
     }
 

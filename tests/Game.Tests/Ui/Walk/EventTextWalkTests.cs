@@ -38,8 +38,7 @@ public sealed class EventTextWalkTests
 
         SceneLoader.LoadScene(scene);
         game.RunFrames(OlderMainMenuGame.SettleFrames);
-        // Vietnamese puts no noun in a case after a number: "Tiêu 500 linh hồn" reads right.
-        var faults = ShownTextRules.Check(scene, currencyNames: language == LanguageType.Russian ? ShownFitRules.CurrencyNames() : null, inside: true);
+        var faults = ShownTextRules.Check(scene, whole: language == LanguageType.Russian, inside: true);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

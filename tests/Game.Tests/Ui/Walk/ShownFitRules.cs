@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy;
@@ -18,7 +17,6 @@ namespace Game.Tests.Ui.Walk;
 internal static class ShownFitRules
 {
     private const char Ellipsis = '\u2026';
-    private const string Number = "[-+]?\\d[\\d.,]*[KMBT]?";
 
     /// <summary>Why a label that shows <paramref name="text"/> and draws <paramref name="drawn"/> is not fit, or null.</summary>
     public static string? Fault(string text, string drawn, IEnumerable<string> currencyNames)
@@ -29,16 +27,7 @@ internal static class ShownFitRules
         {
             return "a text cut short";
         }
-        foreach (var name in currencyNames)
-        {
-            // A percentage after a name is a bonus ("Души +8%"), not a count.
-            var counted = "(?<![\\p{L}\\d])(" + Number + "\\s*" + Regex.Escape(name) + "|" + Regex.Escape(name) + "\\s*" + Number + ")(?![\\p{L}\\d%.,])";
-            if (Regex.IsMatch(text, counted, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant))
-            {
-                return "a currency's name counted by a number";
-            }
-        }
-        return null;
+        return ShownTextRules.CountedNameFault(text, currencyNames);
     }
 
     /// <summary>Why a text drawn at <paramref name="designSize"/> design pixels is too small to read, or null; at no size (a box folded shut) nothing is drawn.</summary>
@@ -65,11 +54,11 @@ internal static class ShownFitRules
     /// <summary>Whether a line of <paramref name="textWidth"/> runs out of a box of <paramref name="boxWidth"/>, past a pixel of rounding.</summary>
     public static bool Spills(float textWidth, float boxWidth) => boxWidth > 0f && textWidth > boxWidth + 1f;
 
-    /// <summary>The names the current language gives the currencies, as a price or a wallet writes them.</summary>
+    /// <summary>The names the current language gives the currencies, as a price, a wallet or the shop's tab writes them.</summary>
     public static List<string> CurrencyNames()
     {
         var keys = CurrencyFacts.All.SelectMany(static f => new[] { f.NameKey, f.WalletNameKey })
-            .Concat(["gold_symbol", "soul_symbol", "stamina_symbol", "skip_symbol"]);
+            .Concat(["gold_symbol", "soul_symbol", "stamina_symbol", "skip_symbol", "pumpkin_symbol", "shop_tab_platium"]);
         return [.. keys.Where(static k => !string.IsNullOrEmpty(k)).Select(static k => Localize.GetLocalizedString(k!))
             .Where(static n => n.Trim().Length > 1).Distinct(StringComparer.Ordinal)];
     }

@@ -12,7 +12,9 @@ namespace Game.Tests.Ui.Walk;
 /// standing alone ("Level", "Level.500"), a label waiting for its value ("Refresh in :", "Win rate: N/A"), a bonus
 /// of nothing ("Souls +0%"), a currency code run into its amount ("USD0.00", "US$0.00") or written after it ("0.99 USD"),
 /// where every price in money reads as the store writes it ("$0.99", "VND 24 500"), a price in money beside a
-/// game-currency icon or with no currency at all ("2.99"), a count of one with a plural noun ("1 days"), or a text drawn
+/// game-currency icon or with no currency at all ("2.99"), a count of one with a plural noun ("1 days"), a currency's name
+/// beside a number ("Продать за Золото 3600") where its icon belongs, a doubled space or a blank at a text's end left by an
+/// empty part ("Đang được  trang bị"), or a text drawn
 /// smaller than the readable size (<see cref="ShownFitRules.SizeFault(UiNode)"/>). In another language than English, also
 /// an English format word or unit left in ("LV 10", "ATK", "+3.5/s").
 /// </summary>
@@ -116,25 +118,68 @@ internal static partial class ShownTextRules
     public static string? UntranslatedFault(string text) => EnglishFormatWord().IsMatch(text) ? "an English format word" : null;
 
     /// <summary>
+    /// Why <paramref name="text"/>, as laid out with each icon as <see cref="RichTextRun.IconChar"/>, shows a gap where a part
+    /// was left empty ("Đang được  trang bị") or a blank at its start or end, or null; a text of blanks alone shows nothing.
+    /// </summary>
+    public static string? SpaceFault(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        if (text.Trim().Length == 0)
+        {
+            return null;
+        }
+        if (text.Contains("  ", StringComparison.Ordinal))
+        {
+            return "a doubled space";
+        }
+        return text[0] == ' ' || text[^1] == ' ' ? "a space at an end" : null;
+    }
+
+    /// <summary>
+    /// Why <paramref name="text"/> counts a currency by its name ("Продать за Золото 3600", "60 Души"), or null: an amount
+    /// is written with the currency's icon, as a name after a number needs every language's own case and plural forms.
+    /// </summary>
+    public static string? CountedNameFault(string text, IEnumerable<string> currencyNames)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(currencyNames);
+        foreach (var name in currencyNames)
+        {
+            // A percentage after a name is a bonus ("Души +8%"), not a count.
+            var counted = "(?<![\\p{L}\\d])(" + CountedNumber + "\\s*" + Regex.Escape(name) + "|" + Regex.Escape(name) + "\\s*" + CountedNumber + ")(?![\\p{L}\\d%.,])";
+            if (Regex.IsMatch(text, counted, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant))
+            {
+                return "a currency's name counted by a number";
+            }
+        }
+        return null;
+    }
+
+    private const string CountedNumber = "[-+]?\\d[\\d.,]*[KMBT]?";
+
+    /// <summary>
     /// Every faulty text of a visible label on every canvas, as "path: 'text' (why)"; <paramref name="translated"/> when
     /// the screen is in a language that writes its own short forms (Russian, Vietnamese: not the ones that keep "Lv", "HP"),
-    /// <paramref name="whole"/> to fault a text its box cut short with an ellipsis, <paramref name="currencyNames"/> to fault
-    /// one of those names counted by a number (<see cref="ShownFitRules"/>), <paramref name="inside"/> to fault a text that runs out of its box.
+    /// <paramref name="whole"/> to fault a text its box cut short with an ellipsis, <paramref name="currencyNames"/> for the
+    /// names a currency counted by a number is faulted by, when not the shown language's own (<see cref="ShownFitRules.CurrencyNames"/>),
+    /// <paramref name="inside"/> to fault a text that runs out of its box.
     /// </summary>
     public static List<string> Check(string where, bool translated = false, bool whole = false, IReadOnlyCollection<string>? currencyNames = null,
         bool inside = false)
     {
         var faults = new List<string>();
-        // Null when no fit rule applies; else the currency names to count (none when only the cut is checked).
-        IReadOnlyCollection<string>? fit = whole || currencyNames is not null ? currencyNames ?? [] : null;
+        var names = currencyNames ?? ShownFitRules.CurrencyNames();
+        var rules = new Rules(translated, whole || currencyNames is not null, names, inside);
         foreach (var canvas in ObjectLifetime.FindObjectsOfType<UiCanvas>())
         {
-            Walk(canvas.Root, where, translated, fit, inside, faults);
+            Walk(canvas.Root, where, rules, faults);
         }
         return faults;
     }
 
-    private static void Walk(UiNode node, string where, bool translated, IReadOnlyCollection<string>? fit, bool inside, List<string> faults)
+    private sealed record Rules(bool Translated, bool Whole, IReadOnlyCollection<string> CurrencyNames, bool Inside);
+
+    private static void Walk(UiNode node, string where, Rules rules, List<string> faults)
     {
         if (!node.Visible || !node.Enabled || node.Alpha <= 0f)
         {
@@ -143,11 +188,13 @@ internal static partial class ShownTextRules
         if (node is Label label)
         {
             var drawn = string.Concat(label.Runs.Where(static r => !r.IsIcon).Select(static r => r.Text));
-            if ((Fault(drawn, label.Runs.Any(static r => r.IsIcon)) ?? (translated ? UntranslatedFault(drawn) : null)) is { } why)
+            var laidOut = string.Concat(label.Runs.Select(static r => r.IsIcon ? RichTextRun.IconChar.ToString() : r.Text));
+            if ((Fault(drawn, label.Runs.Any(static r => r.IsIcon)) ?? (rules.Translated ? UntranslatedFault(drawn) : null)
+                ?? SpaceFault(laidOut) ?? CountedNameFault(drawn, rules.CurrencyNames)) is { } why)
             {
                 faults.Add($"{where}: {node.Path}: '{drawn}' ({why})");
             }
-            else if (fit is not null && ShownFitRules.Fault(drawn, string.Concat(label.Segments.Where(static s => s.IconKind is null).Select(static s => s.Text)), fit) is { } unfit)
+            else if (rules.Whole && ShownFitRules.Fault(drawn, string.Concat(label.Segments.Where(static s => s.IconKind is null).Select(static s => s.Text)), []) is { } unfit)
             {
                 faults.Add($"{where}: {node.Path}: '{drawn}' ({unfit})");
             }
@@ -155,7 +202,7 @@ internal static partial class ShownTextRules
             {
                 faults.Add($"{where}: {node.Path}: '{drawn}' ({small})");
             }
-            else if (inside && ShownFitRules.Spills(label.TextSize.X, label.Size.X))
+            else if (rules.Inside && ShownFitRules.Spills(label.TextSize.X, label.Size.X))
             {
                 faults.Add($"{where}: {node.Path}: '{drawn}' (a text wider than its box)");
             }
@@ -166,7 +213,7 @@ internal static partial class ShownTextRules
         }
         foreach (var child in node.Children)
         {
-            Walk(child, where, translated, fit, inside, faults);
+            Walk(child, where, rules, faults);
         }
     }
 

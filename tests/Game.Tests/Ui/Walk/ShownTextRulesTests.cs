@@ -135,6 +135,10 @@ public sealed class ShownTextRulesTests
         { "Души25", "Души25", "a currency's name counted by a number" },
         { "Души 400", "Души 400", "a currency's name counted by a number" },
         { "+2000 Золото", "+2000 Золото", "a currency's name counted by a number" },
+        { "Продать за Золото 3600", "Продать за Золото 3600", "a currency's name counted by a number" },
+        { "Продать за 3.6K золото", "Продать за 3.6K золото", "a currency's name counted by a number" },
+        { "Продать за 3600 \uFFFC", "Продать за 3600 \uFFFC", null },
+        { "Золотой сундук 3", "Золотой сундук 3", null },
         { "1.2K Души", "1.2K Души", "a currency's name counted by a number" },
         { "60 ", "60 ", null },
         { "Золото x2", "Золото x2", null },
@@ -145,6 +149,23 @@ public sealed class ShownTextRulesTests
     [Theory, MemberData(nameof(FittedTexts))]
     public void ATextIsWholeAndCountsACurrencyByItsIcon(string text, string drawn, string? fault) =>
         Assert.Equal(fault, ShownFitRules.Fault(text, drawn, ["Души", "Золото"]));
+
+    public static TheoryData<string, string?> SpacedTexts => new()
+    {
+        { "Đang được trang bị", null },
+        { "Đang được  trang bị", "a doubled space" },
+        { "Sell for  3600", "a doubled space" },
+        { "Equipped by ", "a space at an end" },
+        { " Ancient", "a space at an end" },
+        { "3600 \uFFFC", null },
+        { "\uFFFC 3600", null },
+        { "Line one\nLine two", null },
+        { " ", null },
+        { "", null },
+    };
+
+    [Theory, MemberData(nameof(SpacedTexts))]
+    public void AComposedTextLeavesNoGapOfAnEmptyPart(string laidOut, string? fault) => Assert.Equal(fault, ShownTextRules.SpaceFault(laidOut));
 
     [Theory]
     [InlineData(14f, null)]

@@ -43,7 +43,7 @@ public sealed class FPSCounter : Behaviour
         frames += 1f;
         if (timeleft <= 0f)
         {
-            text.Text = "FPS: " + (accum / frames).ToString("f2", CultureInfo.InvariantCulture) + " ";
+            text.Text = "FPS: " + (accum / frames).ToString("f2", CultureInfo.InvariantCulture);
             timeleft = updateInterval;
             accum = 0f;
             frames = 0f;

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.Economy;
 using Game.Events.Noel;
 using Game.Ui.Events.Spin;
 using Game.Ui.Inventory;
@@ -41,7 +42,7 @@ public static class NoelSpinBuilder
         coin.Shape = SpriteShape.Ellipse;
         var coins = coinBox.AddLabel("TxtCoin", "0", 28f, Anchor.Right, size: new Vector2(220f, 50f), position: new Vector2(-14f, 0f), alignment: Alignment.Right);
         coins.FontId = 1;
-        var text = side.AddLabel("Describe", Localize.GetFormatedLocalizedString("noel_spin_text", NumberFormats.FormatNumber(NoelSpin.ReturnEventCoinWhenBoughtSkin)), 22f, Anchor.Top, size: new Vector2(520f, 140f), position: new Vector2(0f, 190f),
+        var text = side.AddLabel("Describe", SpinRule(), 22f, Anchor.Top, size: new Vector2(520f, 140f), position: new Vector2(0f, 190f),
             alignment: Alignment.Center);
         text.Wrap = true;
         var rotate = InventoryLook.Action(side, "BtnRotate", Localize.GetLocalizedString("noel_spin_button"), Anchor.Bottom, new Vector2(300f, 100f), new Vector2(0f, -60f),
@@ -55,4 +56,10 @@ public static class NoelSpinBuilder
         page.Bind(root, ring, rotate, block, coins, price, cheat);
         return page;
     }
+
+    // The rule's amounts in coins, each with the coin's icon.
+    private static string SpinRule() =>
+        Localize.GetFormatedLocalizedString("noel_spin_text", Coins(NoelSpin.ReturnEventCoinWhenBoughtSkin), Coins(NoelSpin.PriceStep), Coins(NoelSpin.BasePrice));
+
+    private static string Coins(long amount) => Icons.CurrencyAmount.Of(TypeResourcesValue.EventCoin, NumberFormats.FormatNumber(amount));
 }

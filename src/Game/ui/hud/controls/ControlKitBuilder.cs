@@ -100,8 +100,11 @@ public static class ControlKitBuilder
         knob.Shape = SpriteShape.Ellipse;
         knob.BlocksPointer = false;
         pad.Knob = knob;
-        var arrows = pad.AddLabel("Arrows", "◀        ▶", 28f, Anchor.Stretch, alignment: Alignment.Center);
-        arrows.Color = _keyHint;
+        // One arrow each side of the knob, placed by the layout rather than by blanks between them.
+        foreach (var (name, arrow, x) in (ReadOnlySpan<(string, string, float)>)[("ArrowLeft", "◀", -72f), ("ArrowRight", "▶", 72f)])
+        {
+            pad.AddLabel(name, arrow, 28f, Anchor.Center, new Vector2(40f, 40f), new Vector2(x, 0f), Alignment.Center).Color = _keyHint;
+        }
         KeyHint(pad, "A D");
         return pad;
     }

@@ -202,7 +202,8 @@ public sealed class QKPSurvival : QKBasePanel
     public void OnBoxOnTimeStageClick()
     {
         var next = Table.GetDataTimeStage(curIdxTimeStage + 1);
-        QKPanel.Get<QKPPopup>().InitAndOpen("", UtilityGame.Format(Localize.GetLocalizedString("idle_reward"), next.expPerSecond, next.goldPerSecond),
+        QKPanel.Get<QKPPopup>().InitAndOpen("", UtilityGame.Format(Localize.GetLocalizedString("idle_reward"),
+            Icons.CurrencyAmount.Of(TypeResourcesValue.EXP, UtilityGame.ConvertKMT(next.expPerSecond)), Icons.CurrencyAmount.Of(TypeResourcesValue.Gold, UtilityGame.ConvertKMT(next.goldPerSecond))),
             new ButtonData(Localize.GetLocalizedString("confirm"), null));
     }
 

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Game.Data;
+using Game.Economy;
 using Game.Quests;
 using Game.Services.Analytics;
 
@@ -41,7 +42,8 @@ public sealed class UIItemAchievement : Behaviour
         {
             var manager = AchievementManager.Instance;
             _view.Name.Text = ExecuteName(row);
-            _view.Description.Text = Localize.GetLocalizedString(row.description.Length > 0 ? row.description : row.idString);
+            // A currency an achievement counts is written as its icon code (":soul:"), drawn as the icon.
+            _view.Description.Text = Heroes.ShownText.Of(Localize.GetLocalizedString(row.description.Length > 0 ? row.description : row.idString));
             _view.Progress.Visible = row.isIncremental;
             _view.ProgressText.Visible = row.isIncremental;
             if (row.isIncremental)
@@ -49,7 +51,7 @@ public sealed class UIItemAchievement : Behaviour
                 _view.Progress.Value = row.totalSteps == 0 ? 0f : (float)manager.CurrentStep(row) / row.totalSteps;
                 _view.ProgressText.Text = ExecuteProgress(row);
             }
-            _view.RewardInfo.Text = Localize.GetLocalizedString("soul_symbol") + " " + row.rewardValue.ToString(CultureInfo.InvariantCulture);
+            _view.RewardInfo.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, row.rewardValue.ToString(CultureInfo.InvariantCulture));
             var claimed = AchievementManager.IsRewarded(row);
             var claimable = manager.IsCanReward(row);
             _view.Claim.Visible = claimable && !claimed;

@@ -150,6 +150,7 @@ public sealed class UIItemQuest : Behaviour
             QuestType.KillMonsterById => UtilityGame.Format(Localize.GetLocalizedString(QuestTexts.KillMonsterDescription),
                 Colour(Highlight, QuestTexts.EnemyName(state.target)), count),
             QuestType.CompleteAll => Localize.GetLocalizedString(QuestTexts.CompleteAll),
+            QuestType.UseStamina => UtilityGame.Format(Localize.GetLocalizedString(QuestTexts.UseStamina), Icons.CurrencyAmount.Of(TypeResourcesValue.Stamina, count.ToString())),
             _ when QuestTexts.CountKey(row.type) is { } key => UtilityGame.Format(Localize.GetLocalizedString(key), count),
             _ => "",
         };

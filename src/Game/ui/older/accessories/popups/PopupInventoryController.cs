@@ -321,7 +321,7 @@ public sealed class PopupInventoryController : AnimatorPanel
     public long SellAmount => LegacySellValue.Pay(priceSell * (_view.Slider.Visible ? val : 1));
 
     public void ShowTextSell() =>
-        _view.TxtSell.Text = UtilityGame.Format(Localize.GetLocalizedString("sell_for"), LegacySellValue.Symbol, UtilityGame.ConvertKMT(SellAmount));
+        _view.TxtSell.Text = UtilityGame.SellFor(SellAmount, Heroes.ShownText.Icon(LegacySellValue.Currency));
 
     public void OnClickSell()
     {
@@ -349,7 +349,7 @@ public sealed class PopupInventoryController : AnimatorPanel
     private static IEnumerator DelayShowPopupGotGold(long gold)
     {
         yield return new WaitForSeconds(0.3f);
-        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + UtilityGame.ConvertKMT(gold) + " " + LegacySellValue.Symbol, isYesNo: false);
+        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + Icons.CurrencyAmount.Of(LegacySellValue.Currency, gold), isYesNo: false);
     }
 
     /// <summary>Opens the chosen number of chest items; a bag that a reward of this chest's row would not fit in asks for room first.</summary>

@@ -107,6 +107,8 @@ public sealed class ControlUINewFeed : AnimatorPanel
     {
         var claimed = RewardState == valueRewarded;
         _view.GroupInstallReward.Visible = !claimed;
+        // The hint names the amount the claim really pays.
+        _view.ClaimHint.Text = Localize.GetFormatedLocalizedString(ControlUINewFeedBuilder.ClaimHintKey, Icons.CurrencyAmount.Of(Economy.TypeResourcesValue.Soul, gem));
         _view.InstallAppBtn.Visible = claimed;
     }
 

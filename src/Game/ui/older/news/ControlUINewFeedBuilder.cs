@@ -56,7 +56,8 @@ public static class ControlUINewFeedBuilder
             line.Wrap = true;
         }
         var group = more.AddNode("GroupInstallReward", Anchor.Bottom, new Vector2(pageSize.X - 40f, 90f), new Vector2(0f, -10f));
-        group.AddLabel("Hint", Localize.GetLocalizedString(ClaimHintKey), 20f, Anchor.Left, size: new Vector2(520f, 80f), position: new Vector2(10f, 0f)).Wrap = true;
+        var hint = group.AddLabel("Hint", "", 20f, Anchor.Left, size: new Vector2(520f, 80f), position: new Vector2(10f, 0f));
+        hint.Wrap = true;
         var claim = group.AddButton("BtnClaim", Localize.GetLocalizedString(ClaimKey), Anchor.Right, size: new Vector2(240f, 70f), position: new Vector2(-10f, 0f));
         claim.Color = new Color(0.3f, 0.62f, 0.35f);
         var install = more.AddButton("InstallAppBtn", Localize.GetLocalizedString(InstallKey), Anchor.Bottom, size: new Vector2(260f, 70f), position: new Vector2(0f, -20f));
@@ -67,7 +68,7 @@ public static class ControlUINewFeedBuilder
         var version = body.AddLabel("LabelVersion", "", 20f, Anchor.BottomRight, size: new Vector2(200f, 40f), position: new Vector2(-30f, -34f), alignment: Alignment.Right);
         version.Color = new Color(0.7f, 0.7f, 0.75f);
 
-        window.Bind(new ControlUINewFeedView(frame, close, changelogTab, moreTab, newUpdate, more, group, claim, install, fanpage, version));
+        window.Bind(new ControlUINewFeedView(frame, close, changelogTab, moreTab, newUpdate, more, group, hint, claim, install, fanpage, version));
         return window;
     }
 }

@@ -13,6 +13,7 @@ public sealed record ControlUINewFeedView(
     UiNode NewUpdate,
     UiNode MoreGame,
     UiNode GroupInstallReward,
+    Label ClaimHint,
     Button Claim,
     Button InstallAppBtn,
     Button Fanpage,

@@ -75,6 +75,7 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
         BindPanel(view.Frame.Panel);
         _contentTab = view.ContentTab;
         _gridButtonLeft = view.Column;
+        _chooser.Column = view.ScrollViewButton;
         foreach (var (kind, button) in view.Buttons)
         {
             _buttons[kind] = button;

@@ -1,3 +1,5 @@
+using Engine.Ui;
+using Engine.Ui.Widgets;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Tabs;
@@ -7,7 +9,7 @@ namespace Game.Ui.Events;
 /// <summary>
 /// Which tab an event hub shows: the pressed tab's button is held down in the chosen tab's look, and once per opening (or after a shown tab
 /// ended) the first running tab in the hub's order opens by itself; with none running the hub closes and the menu's
-/// event button hides.
+/// event button hides. A column that scrolls is moved so the chosen tab's button stands in its view.
 /// </summary>
 public sealed class EventTabChooser<TTab> where TTab : notnull
 {
@@ -31,6 +33,9 @@ public sealed class EventTabChooser<TTab> where TTab : notnull
         _runs = runs;
         _press = press;
     }
+
+    /// <summary>The scrolling column holding the buttons, when they can outgrow it.</summary>
+    public ScrollView? Column { get; set; }
 
     /// <summary>The button held down.</summary>
     public ButtonTabLimitedEvent? Current { get; private set; }
@@ -58,6 +63,19 @@ public sealed class EventTabChooser<TTab> where TTab : notnull
         }
         Current = button;
         TabPage.Mark(button.buttonClick, chosen: true);
+        Reveal(button);
+    }
+
+    // The hub opens scrolled to the top, where a tab chosen further down (the notice's sale) would stay out of sight.
+    private void Reveal(ButtonTabLimitedEvent button)
+    {
+        if (Column is null || !button.IsShown)
+        {
+            return;
+        }
+        // The column's buttons shown or hidden at this opening are placed first, so the button's place is its own.
+        UiSystem.Current?.LayoutAll();
+        Column.ScrollToItem(button.buttonClick);
     }
 
     /// <summary>The automatic choice, when it is due; with no tab running the hub closes.</summary>

@@ -145,6 +145,44 @@ public sealed class LimitedEventHubTests
         Assert.False(hub.Buttons[K.EventSale].IsShown);
     }
 
+    [Theory]
+    [InlineData("the sale, chosen at the opening, sits below the column's first screen")]
+    [InlineData("the last button, pressed", K.EventJigsaw)]
+    [InlineData("back to a button near the top after the last", K.EventJigsaw, K.EventLadder)]
+    [InlineData("the notice's buy after the last button", K.EventJigsaw, K.EventSale)]
+    public void TheChosenTabsButtonStandsInsideTheColumnsView(string what, params K[] pressed)
+    {
+        using var game = new EventHubGame();
+        var every = LimitedEventHubKinds.ButtonOrder.Select(r => r.Kind).Where(k => k != K.EventStage).ToArray();
+        EventHubGame.Schedule(every);
+        var hub = game.Open();
+        foreach (var kind in pressed)
+        {
+            hub.Buttons[kind].buttonClick.Click();
+        }
+        game.Menu.Settle();
+        Assert.Equal(pressed.LastOrDefault(K.EventSale), hub.currentTab);
+
+        var button = hub.current!.buttonClick;
+        var column = Column(button);
+        Assert.True(column.MaxOffset.Y > 0f, "every kind running outgrows the column");
+        var view = column.LayoutRect;
+        var shown = button.LayoutRect;
+        Assert.True(shown.Y >= view.Y - 0.5f && shown.YMax <= view.YMax + 0.5f, $"{what}: {hub.currentTab} at {shown.Y}..{shown.YMax}, view {view.Y}..{view.YMax}");
+    }
+
+    private static Engine.Ui.Widgets.ScrollView Column(UiNode button)
+    {
+        for (var node = button.Parent; node is not null; node = node.Parent)
+        {
+            if (node is Engine.Ui.Widgets.ScrollView scroll)
+            {
+                return scroll;
+            }
+        }
+        throw new InvalidOperationException("The button is in no scrolling column.");
+    }
+
     [Fact]
     public void TheNoticesBuyOpensTheSaleTabWhateverWasShownLast()
     {

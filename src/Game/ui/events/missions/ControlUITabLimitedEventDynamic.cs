@@ -26,6 +26,7 @@ public sealed class ControlUITabLimitedEventDynamic : ILimitedEventTab
     {
         View = view;
         view.btnClaim.Clicked += btnClaimClick;
+        view.btnClaim.Refused += ClaimRefused;
     }
 
     public DynamicTabView View { get; }
@@ -109,8 +110,27 @@ public sealed class ControlUITabLimitedEventDynamic : ILimitedEventTab
                 item.SetValue(record, pack, pack.listMission[i], pack.typeArt);
             }
         }
-        View.btnClaim.Enabled = !record.recvFinalReward;
+        // Lit only when a press pays; a press on the dimmed claim says why.
+        View.btnClaim.Enabled = DynamicEvent.CanClaimFinal(record, pack);
     }
+
+    private void ClaimRefused()
+    {
+        if (dataEventDynamic is not { } record || eventDynamicPack is not { } pack || record.recvFinalReward)
+        {
+            return;
+        }
+        if (DynamicEvent.CanClaimFinal(record, pack))
+        {
+            // The last mission reached 100 while the tab stood open: the claim lights, for the next press to take.
+            View.btnClaim.Enabled = true;
+            return;
+        }
+        Warn();
+    }
+
+    private static void Warn() =>
+        PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("notification"), Localize.GetLocalizedString(WarningKey), null, isYesNo: false);
 
     public void btnClaimClick()
     {
@@ -120,7 +140,7 @@ public sealed class ControlUITabLimitedEventDynamic : ILimitedEventTab
         }
         if (!DynamicEvent.CanClaimFinal(record, pack))
         {
-            PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("notification"), Localize.GetLocalizedString(WarningKey), null, isYesNo: false);
+            Warn();
             return;
         }
         if (!DynamicEvent.NeedsPick(pack))

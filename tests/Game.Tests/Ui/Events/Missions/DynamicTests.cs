@@ -60,6 +60,31 @@ public sealed class DynamicTests
         Assert.False(detail.View.btnClaim.Enabled);
     }
 
+    [Theory]
+    [InlineData("no mission done: dimmed", false, false, false, false)]
+    [InlineData("one of two done: dimmed", true, false, false, false)]
+    [InlineData("every mission done: ready", true, true, false, true)]
+    [InlineData("every mission done, already taken: dimmed", true, true, true, false)]
+    public void TheFinalClaimLooksReadyOnlyWhenAPressPays(string what, bool first, bool second, bool taken, bool ready)
+    {
+        using var game = new DynamicGame();
+        Dynamic.doMission[0] = first;
+        Dynamic.doMission[1] = second;
+        Dynamic.recvFinalReward = taken;
+
+        var tab = game.Open();
+
+        var claim = tab.View.btnClaim;
+        Assert.True(ready == claim.Enabled, what);
+        Assert.True((ready ? Engine.Ui.Widgets.ButtonState.Normal : Engine.Ui.Widgets.ButtonState.Disabled) == claim.State, what);
+        // A dimmed claim still answers a press, with the notice only while missions are left.
+        Assert.True(claim.AnswersWhenOff, what);
+        claim.Click();
+        game.Hub.Menu.Settle();
+        Assert.True((!first || !second) == PopupManager.Instance.IsNotificationOpening, what);
+        Assert.Equal(taken || ready, Dynamic.recvFinalReward);
+    }
+
     public static TheoryData<string, Item[], Item[], int, long, long> FinalRewards => new()
     {
         // what, final reward, box, cell picked (-1 none), gold, soul received

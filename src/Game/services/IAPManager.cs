@@ -260,7 +260,6 @@ public sealed class IAPManager : IStoreListener
 
     public void BuyIAP(EventWeekendOfferData row) => Buy(IAPKinds.WeekendOffer, row);
 
-    /// <summary>Asks the store to sell a product it knows and has for sale; otherwise nothing happens.</summary>
     /// <summary>Asks the store to sell the product; while the store cannot (not started, product not sold) a toast says so.</summary>
     public void BuyProductID(string productId)
     {

@@ -309,8 +309,9 @@ public sealed class GrayGachaTests
         Assert.Contains("0.99", tab.btnRotate.costLabel.Text, StringComparison.Ordinal);
         tab.btnRotate.button.Click();
 
-        // The roll waits for the store's grant: nothing is drawn or charged on the tap.
-        Assert.Same(rolls[12], IAPManager.Instance.iapData.Get("event.graygacha.p0.roll.12")?.Row);
+        // This hub has no store that sells the roll: the tap says so and leaves nothing waiting; nothing is drawn or charged.
+        Assert.Null(IAPManager.Instance.iapData.Get("event.graygacha.p0.roll.12"));
+        Assert.Equal(Localize.GetLocalizedString(IAPManager.StoreUnavailableKey), QKToast.instance?.txtMessage.Text);
         Assert.False(tab.spin.isRolling);
         Assert.Equal(12, EventHubGame.Account.dataEventGrayGacha.numberRoll);
         Assert.Equal(100, Red);

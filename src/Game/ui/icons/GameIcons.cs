@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.Battle.Heroes.Skins;
 using Game.Data;
 using Game.Economy;
 using static Game.Ui.Icons.IconPalette;
@@ -178,6 +179,7 @@ public static class GameIcons
         icons.Define(IconKinds.Material, Material);
         icons.Define(IconKinds.Accessory, Accessory);
         icons.Define(IconKinds.Item, Item);
+        icons.Define(IconKinds.Costume, Costume);
         icons.Define(IconKinds.Mark, id => id == LockId ? Lock() : null);
         icons.Define(IconKinds.Home, id => _homePictures.TryGetValue(id, out var look) ? Loose(look) : null);
         icons.Define(IconKinds.ShopPack, ShopPack);
@@ -187,6 +189,9 @@ public static class GameIcons
 
     /// <summary>An item type's icon id under <see cref="IconKinds.Item"/>: the type, and the piece's rarity for its colour.</summary>
     public static int ItemId(TypeResources type, int rarity) => (int)type * 100 + Math.Clamp(rarity, 0, 99);
+
+    /// <summary>A costume's icon id under <see cref="IconKinds.Costume"/>: the hero and the skin id.</summary>
+    public static int CostumeId(int heroId, int skinId) => (Math.Clamp(heroId, 0, 99) * 100) + Math.Clamp(skinId, 0, 99);
 
     /// <summary>An equipment piece's icon id under <see cref="IconKinds.Equipment"/>: the piece type, the hero (0 for the shared ring and amulet) and the look.</summary>
     public static int EquipmentId(EquipmentType type, int heroId, int look) =>
@@ -233,6 +238,24 @@ public static class GameIcons
         var motif = id < PlainAccessories ? _plainAccessories[id % 3] : Motif.Medallion;
         return Loose(new IconLook(motif, id < PlainAccessories ? Gold : IconPalette.Rarity(tier), IconPalette.Rarity(tier)));
     }
+
+    // The costume's shirt in the cloth and trim the skeleton wears it in, beside the hero's weapon in its tint;
+    // a costume keeping the hero's own colours wears the hero's.
+    private static IconPart[]? Costume(int id)
+    {
+        var costume = Array.Find(HeroCostume.All, c => c.SkinId == id % 100);
+        if (costume is null || !_heroes.TryGetValue(id / 100, out var hero))
+        {
+            return null;
+        }
+        var cloth = HexOr(costume.Cloth, hero.Plate);
+        var trim = HexOr(costume.Metal, hero.Look.Accent);
+        var weapon = HexOr(costume.WeaponTint, hero.Look.Main);
+        return [.. IconParts.Fit(Loose(new IconLook(Motif.Shirt, cloth, trim)), 0.42f, 0.46f, 0.8f),
+            .. IconParts.Fit(Motifs.Draw(hero.Look.Motif, weapon, trim), 0.74f, 0.7f, 0.48f)];
+    }
+
+    private static Color HexOr(string? hex, Color fallback) => hex is not null && Color.TryParseHex(hex, out var color) ? color : fallback;
 
     private static IconPart[]? Item(int id) => _itemTypes.TryGetValue((TypeResources)(id / 100), out var motif)
         ? Loose(new IconLook(motif, IconPalette.Rarity(id % 100), IconPalette.Rarity(id % 100 + 1)))

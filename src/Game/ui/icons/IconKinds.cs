@@ -18,6 +18,9 @@ public static class IconKinds
     /// <summary>An accessory by accessory id.</summary>
     public const string Accessory = "accessory";
 
+    /// <summary>A hero's costume in its own colours: <see cref="GameIcons.CostumeId"/>.</summary>
+    public const string Costume = "costume";
+
     /// <summary>An item type (<c>TypeResources</c>) whose pieces share one look.</summary>
     public const string Item = "item";
 

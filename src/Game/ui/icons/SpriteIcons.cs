@@ -55,6 +55,7 @@ public static class SpriteIcons
 
     private const string HeroAvatar = "Skin_Character";
     private const string HeroAvatarEnd = "Skin9999";
+    private const string SkinMark = "Skin";
 
     /// <summary>False for a name no table gives (the sprite keeps its stand-in's glyph).</summary>
     public static bool TryOf(string spriteName, out string kind, out int id)
@@ -79,9 +80,19 @@ public static class SpriteIcons
         }
         if (spriteName.StartsWith(HeroAvatar, StringComparison.Ordinal) && LeadingNumber(spriteName.AsSpan(HeroAvatar.Length), out var hero))
         {
-            (kind, id) = spriteName.EndsWith(HeroAvatarEnd, StringComparison.Ordinal)
-                ? (IconKinds.Hero, hero)
-                : (IconKinds.Item, GameIcons.ItemId(TypeResources.Skin, hero));
+            if (spriteName.EndsWith(HeroAvatarEnd, StringComparison.Ordinal))
+            {
+                (kind, id) = (IconKinds.Hero, hero);
+                return true;
+            }
+            // "Skin_Character{hero}Skin{skin}": the costume itself, not only its hero.
+            var rest = spriteName.AsSpan(HeroAvatar.Length + NumberFormats.Invariant(hero).Length);
+            if (rest.StartsWith(SkinMark, StringComparison.Ordinal) && LeadingNumber(rest[SkinMark.Length..], out var skin))
+            {
+                (kind, id) = (IconKinds.Costume, GameIcons.CostumeId(hero, skin));
+                return true;
+            }
+            (kind, id) = (IconKinds.Item, GameIcons.ItemId(TypeResources.Skin, hero));
             return true;
         }
         foreach (var (prefix, packCurrency) in _shopPacks)

@@ -96,6 +96,27 @@ public sealed class GameIconsTests
         }
     }
 
+    // Every skin row's picture is drawn, and no two costumes of one hero share one (colours count here).
+    [Fact]
+    public void EachHerosCostumesAreDrawnUnlikeEachOther()
+    {
+        using var data = new ShippedData();
+        var icons = Painter();
+        foreach (var hero in data.Registry.listSkinsData)
+        {
+            var drawn = hero.listSkinsData.Select(skin =>
+            {
+                var sprite = UtilityGame.GetIconFromType(new Item(TypeResources.Skin, skin.playerId, skin.id));
+                var name = sprite.Path[(sprite.Path.LastIndexOf('/') + 1)..];
+                Assert.True(SpriteIcons.TryOf(name, out var kind, out var id), name);
+                var recipe = icons.RecipeOf(kind, id);
+                Assert.True(recipe is not null, name + " has no picture");
+                return (skin.skinName, Recipe: string.Join(";", recipe!));
+            }).ToList();
+            Assert.All(drawn.GroupBy(static d => d.Recipe), group => Assert.True(group.Count() == 1, "one picture for " + string.Join(", ", group.Select(static d => d.skinName))));
+        }
+    }
+
     [Theory]
     [InlineData("material_3", IconKinds.Material, 3)]
     [InlineData("accessory_12", IconKinds.Accessory, 12)]
@@ -103,6 +124,8 @@ public sealed class GameIconsTests
     [InlineData("VipPoint", IconKinds.Currency, 13)]
     [InlineData("hero_avatar_4", IconKinds.Hero, 4)]
     [InlineData("Skin_Character2Skin9999", IconKinds.Hero, 2)]
+    [InlineData("Skin_Character2Skin3", IconKinds.Costume, 203)]
+    [InlineData("Skin_Character0Skin0", IconKinds.Costume, 0)]
     [InlineData("key_2", IconKinds.Item, 1102)]
     [InlineData("weapon3_4", IconKinds.Equipment, 10304)]
     [InlineData("armor5_9", IconKinds.Equipment, 20509)]

@@ -219,6 +219,27 @@ public sealed class OlderWalkTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // The costume screens, older and newer: each costume in a picture of its own, in the colours it is worn in.
+    [Theory]
+    [InlineData("LegacyCostume")]
+    [InlineData("LegacyCostumeWardrobe")]
+    [InlineData("LegacyCostumeCollection")]
+    [InlineData("Costumes")]
+    [InlineData("CostumesOwned")]
+    public void ACostumeScreenDrawsEachCostumeInAPictureOfItsOwn(string scene)
+    {
+        using var game = PvpScreenTextsTests.Start(LanguageType.English);
+        GameScenes.RegisterAll();
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+
+        SceneLoader.LoadScene(scene);
+        game.RunFrames(OlderMainMenuGame.SettleFrames);
+        var faults = ShownLookRules.OnePictureForTwoNames(scene);
+        faults.AddRange(ShownLookRules.StandIns(scene));
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // A strip of tabs or choices, and which of its buttons the scene opens on.
     [Theory]
     [InlineData("Bonus", "TabContainer", 0)]

@@ -233,6 +233,41 @@ internal static partial class ShownLookRules
         return faults;
     }
 
+    /// <summary>
+    /// Cells that name different things draw different pictures: a shown icon takes the name of the nearest cell
+    /// around it holding a label called "Name", and one picture under two names is a fault.
+    /// </summary>
+    public static List<string> OnePictureForTwoNames(string where)
+    {
+        var faults = new List<string>();
+        var named = new Dictionary<(string Kind, int Id), string>();
+        foreach (var icon in Shown(static n => n is Icon { Kind.Length: > 0 }).Cast<Icon>())
+        {
+            if (NameAround(icon) is not { Length: > 0 } name)
+            {
+                continue;
+            }
+            if (named.TryGetValue((icon.Kind, icon.Id), out var other) && other != name)
+            {
+                faults.Add($"{where}: {icon.Path}: '{name}' drawn in the picture of '{other}' ({icon.Kind} {icon.Id.ToString(CultureInfo.InvariantCulture)})");
+            }
+            named.TryAdd((icon.Kind, icon.Id), name);
+        }
+        return faults;
+    }
+
+    private static string? NameAround(UiNode node)
+    {
+        for (var cell = node.Parent; cell is not null; cell = cell.Parent)
+        {
+            if (cell.Children.OfType<Label>().FirstOrDefault(static l => l.Name == "Name") is { } label)
+            {
+                return label.Text;
+            }
+        }
+        return null;
+    }
+
     /// <summary>Whether a node named <paramref name="name"/> is on screen in full, its fade-in over.</summary>
     public static bool IsShown(string name) => Shown(node => node.Name == name).Any(static node => node.EffectiveAlpha >= 1f);
 

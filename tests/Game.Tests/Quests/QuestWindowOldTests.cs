@@ -34,6 +34,9 @@ public sealed class QuestWindowOldTests
         Assert.Equal([1, 2, 0], Rows.Select(r => r.id));
         Assert.True(Rows[^1].View.Tick.Visible);
         Assert.True(QuestGame.Quests.UserDataQuest(Game.Quests.DailyQuestType.Normal)!.GetQuest(0)!.wasClaim);
+        // The tick and every other text of the rows read on what they sit on.
+        var faults = Game.Tests.Ui.Walk.ShownLookRules.LowContrast("quests");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class RankingTrickOut : Behaviour
 
     public Label textStory { get; set; } = null!;
 
+    /// <summary>Shown instead of the rows while no list with players has come.</summary>
+    public Label textEmpty { get; set; } = null!;
+
     public List<TopRankView> viewTopTrick { get; } = [];
 
     /// <summary>The list last received; an empty one before the first.</summary>
@@ -40,6 +43,7 @@ public sealed class RankingTrickOut : Behaviour
             if (time.Length == 0)
             {
                 gridParent.Visible = false;
+                textEmpty.Visible = false;
                 textStory.Visible = true;
                 return;
             }
@@ -49,16 +53,29 @@ public sealed class RankingTrickOut : Behaviour
 
     public void GetRankTrickMode() => GetRank();
 
-    /// <summary>A list without users changes nothing; otherwise it is kept and fills the rows, clearing the places past it.</summary>
+    /// <summary>
+    /// A list without users leaves the shown rows, or says no one is ranked yet when none were shown; otherwise it is
+    /// kept and fills the rows, clearing the places past it.
+    /// </summary>
     public void FillTopUserData(RankResultData result)
     {
         ArgumentNullException.ThrowIfNull(result);
-        if (result.users.Count == 0 || IsDestroyed)
+        if (IsDestroyed)
         {
+            return;
+        }
+        if (result.users.Count == 0)
+        {
+            if (dataRank.users.Count == 0 && !textStory.Visible)
+            {
+                gridParent.Visible = false;
+                textEmpty.Visible = true;
+            }
             return;
         }
         gridParent.Visible = true;
         textStory.Visible = false;
+        textEmpty.Visible = false;
         dataRank = result;
         for (var place = 0; place < viewTopTrick.Count; place++)
         {

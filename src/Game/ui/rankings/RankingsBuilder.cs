@@ -54,8 +54,13 @@ public static class RankingsBuilder
             alignment: Alignment.Center);
         story.Wrap = true;
         story.Visible = false;
+        var empty = board.AddLabel("Empty", Localize.GetLocalizedString("ranking_trick_empty"), 20f, Anchor.Top, size: new Vector2(TrickSize.X - 40f, 400f), position: new Vector2(0f, 90f),
+            alignment: Alignment.Center);
+        empty.Wrap = true;
+        empty.Visible = false;
         view.gridParent = grid;
         view.textStory = story;
+        view.textEmpty = empty;
         return view;
     }
 

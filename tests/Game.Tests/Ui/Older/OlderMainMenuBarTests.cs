@@ -171,6 +171,36 @@ public sealed class OlderMainMenuBarTests
 
         var button = OlderMainMenuGame.Menu.controlsUI.controlPanelLeft.ButtonOf(ControlUIPanelLeft.Collections)!;
         Assert.Equal(cleared, button.Enabled);
+
+        // Tapped where it sits: a greyed button says which stage opens it and opens nothing.
+        game.Game.Click(button.Path);
+        game.Settle();
+        var registry = OlderMainMenuGame.Menu.controlsUI.controllerPanel;
+        Assert.Equal(cleared, registry.currentWindow == TypeWindowInMainMenu.Collection);
+        var said = Game.Ui.Framework.Panels.QKToast.instance?.txtMessage.Text ?? "";
+        Assert.Equal(cleared ? "" : UnlockButtonControl.StageLockText(Game.Battle.Modes.ModeManager.dataUnlockAccessory), said);
+    }
+
+    [Theory]
+    [InlineData(TypeWindowInMainMenu.Shop)]
+    [InlineData(TypeWindowInMainMenu.Setting)]
+    [InlineData(TypeWindowInMainMenu.PetSupport)]
+    [InlineData(TypeWindowInMainMenu.DailyQuestAchievement)]
+    [InlineData(TypeWindowInMainMenu.Costume)]
+    public void AnOlderWindowOpenedFromTheMenuClosesOnEscape(TypeWindowInMainMenu kind)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var registry = OlderMainMenuGame.Menu.controlsUI.controllerPanel;
+        Assert.True(OlderMenuClicks.Keep(kind));
+        game.Settle();
+        Assert.True(registry.GetControllerUI(kind)!.IsOpened);
+
+        game.PressBack();
+        game.Settle();
+
+        Assert.False(registry.GetControllerUI(kind)!.IsOpened);
+        Assert.Equal(OlderMainMenuScene.Name, Engine.Scenes.SceneLoader.ActiveScene.Name);
     }
 
     [Theory]

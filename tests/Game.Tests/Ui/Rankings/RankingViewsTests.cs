@@ -59,6 +59,24 @@ public sealed class RankingViewsTests
     }
 
     [Fact]
+    public void ATrickBoardNoOneHasEnteredSaysSoInsteadOfBlankRowsUntilAPlayerComes()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = SignedInMenu(folder.Path);
+        OlderMenuClicks.Keep(TypeWindowInMainMenu.TrickGame);
+        var ranking = OlderMainMenuGame.Menu.controlsUI.Window<ControlRequestTrickMode>(TypeWindowInMainMenu.TrickGame)!.rankingTrick!;
+        menu.SettleRequests();
+        menu.Settle();
+
+        Assert.Equal((false, true, false), (ranking.gridParent.Visible, ranking.textEmpty.Visible, ranking.textStory.Visible));
+        Assert.Equal(Localize.GetLocalizedString("ranking_trick_empty"), ranking.textEmpty.Text);
+
+        ranking.FillTopUserData(new RankResultData { minPoint = 10, users = [User("First", 0, 1_099_000)] });
+
+        Assert.Equal((true, false), (ranking.gridParent.Visible, ranking.textEmpty.Visible));
+    }
+
+    [Fact]
     public void ATrickListWithoutUsersLeavesTheShownRows()
     {
         using var folder = TempFolder.Create();

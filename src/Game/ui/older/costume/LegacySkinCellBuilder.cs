@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.Ui.Framework;
 using Game.Ui.Inventory;
 
 namespace Game.Ui.Older.Costume;
@@ -31,7 +32,9 @@ public static class LegacySkinCellBuilder
         var tick = tap.AddImage("Tick", Anchor.TopRight, new Vector2(40f), new Vector2(-4f, 4f), InventoryLook.Green);
         tick.Shape = SpriteShape.Ellipse;
         tick.BlocksPointer = false;
-        tick.AddLabel("Mark", "✓", 28f, Anchor.Stretch, alignment: Alignment.Center).BlocksPointer = false;
+        var mark = tick.AddLabel("Mark", "✓", 28f, Anchor.Stretch, alignment: Alignment.Center);
+        mark.BlocksPointer = false;
+        mark.Color = GameTheme.InkOn(InventoryLook.Green);
         tick.Visible = false;
         var title = InventoryLook.Text(root, "Name", 22f, Anchor.Top, new Vector2(size.X - 16f, 32f), new Vector2(0f, 6f), Alignment.Center);
         var bottom = new Vector2(0f, -10f);

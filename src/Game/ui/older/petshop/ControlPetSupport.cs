@@ -84,7 +84,8 @@ public sealed class ControlPetSupport : AnimatorPanel
     protected override void OnOpen()
     {
         UpdateData();
-        TabClick(curTab);
+        // A window opening starts on its first card (or the worn pet), never where a former visit left the row.
+        Show(curTab, keepPlace: false);
         base.OnOpen();
     }
 
@@ -112,9 +113,10 @@ public sealed class ControlPetSupport : AnimatorPanel
 
     public void TabCollectionClick() => TabClick(PetSupportTab.Collection);
 
-    public void TabClick(PetSupportTab tab)
+    public void TabClick(PetSupportTab tab) => Show(tab, keepPlace: tab == curTab);
+
+    private void Show(PetSupportTab tab, bool keepPlace)
     {
-        var same = tab == curTab;
         curTab = tab;
         for (var i = 0; i < _tabButtons.Length; i++)
         {
@@ -138,7 +140,7 @@ public sealed class ControlPetSupport : AnimatorPanel
         }
         container.Scroll!.Content.MarkLayoutDirty();
         gridpoint.MarkLayoutDirty();
-        StartRoutine(AfterLayout(tab, same));
+        StartRoutine(AfterLayout(tab, keepPlace));
     }
 
     /// <summary>The tab's text when it is empty; none for the collection.</summary>
@@ -217,7 +219,7 @@ public sealed class ControlPetSupport : AnimatorPanel
         CentreCard(((from + by) % count + count) % count);
     }
 
-    private IEnumerator AfterLayout(PetSupportTab tab, bool same)
+    private IEnumerator AfterLayout(PetSupportTab tab, bool keepPlace)
     {
         yield return null;
         var list = DictListPetData[tab];
@@ -228,7 +230,7 @@ public sealed class ControlPetSupport : AnimatorPanel
             yield break;
         }
         NoneText.Visible = false;
-        if (same)
+        if (keepPlace)
         {
             if (CentredIndex < 0 || CentredIndex >= list.Count)
             {

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.Ui.Framework;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -22,6 +23,7 @@ public static class PanelQuestAchievementBuilder
     private static readonly Vector2 _row = new(960f, 130f);
     private static readonly Color _rowColor = new(0.18f, 0.2f, 0.28f);
     private static readonly Color _bar = new(0.95f, 0.7f, 0.2f);
+    private static readonly Color _done = new(0.4f, 0.9f, 0.45f);
 
     public static void Register(ResourceRegistry registry) =>
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.DailyQuestAchievement, (layer, parent) => Create(layer, parent));
@@ -93,9 +95,7 @@ public static class PanelQuestAchievementBuilder
         goTo.Color = new Color(0.85f, 0.62f, 0.2f);
         var notClaim = box.AddButton("NotClaimButton", Localize.GetLocalizedString("claim"), Anchor.Right, size: new Vector2(150f, 60f), position: new Vector2(-20f, 0f));
         notClaim.Enabled = false;
-        var tick = box.AddImage("TickImage", Anchor.Right, size: new Vector2(56f), position: new Vector2(-66f, 0f), color: new Color(0.4f, 0.9f, 0.45f));
-        tick.Shape = SpriteShape.Ellipse;
-        tick.AddLabel("Glyph", "✓", 36f, Anchor.Stretch, alignment: Alignment.Center).BlocksPointer = false;
+        var tick = Tick(box);
         var row = new GameObject(name, owner).AddComponent<UIItemQuest>();
         row.Bind(new UIItemQuestView(box, title, text, bg, bar, tick, claim, goTo, notClaim, rewards));
         return row;
@@ -118,11 +118,20 @@ public static class PanelQuestAchievementBuilder
         claim.Color = new Color(0.3f, 0.62f, 0.38f);
         var notClaim = box.AddButton("NotClaimButton", Localize.GetLocalizedString("claim"), Anchor.Right, size: new Vector2(150f, 60f), position: new Vector2(-20f, 0f));
         notClaim.Enabled = false;
-        var tick = box.AddImage("TickImage", Anchor.Right, size: new Vector2(56f), position: new Vector2(-66f, 0f), color: new Color(0.4f, 0.9f, 0.45f));
-        tick.Shape = SpriteShape.Ellipse;
-        tick.AddLabel("Glyph", "✓", 36f, Anchor.Stretch, alignment: Alignment.Center).BlocksPointer = false;
+        var tick = Tick(box);
         var row = new GameObject(name, owner).AddComponent<UIItemAchievement>();
         row.Bind(new UIItemAchievementView(box, title, description, progress, text, reward, tick, claim, notClaim));
         return row;
+    }
+
+    // The done mark: a green disc whose tick takes the ink that reads on green.
+    private static Image Tick(UiNode box)
+    {
+        var tick = box.AddImage("TickImage", Anchor.Right, size: new Vector2(56f), position: new Vector2(-66f, 0f), color: _done);
+        tick.Shape = SpriteShape.Ellipse;
+        var glyph = tick.AddLabel("Glyph", "✓", 36f, Anchor.Stretch, alignment: Alignment.Center);
+        glyph.BlocksPointer = false;
+        glyph.Color = GameTheme.InkOn(_done);
+        return tick;
     }
 }

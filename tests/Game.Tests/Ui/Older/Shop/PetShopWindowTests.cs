@@ -73,6 +73,40 @@ public sealed class PetShopWindowTests
     }
 
     [Fact]
+    public void ThePetShopOpensOnItsFirstCardEveryTimeAndTheCageOnTheWornPet()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, g =>
+        {
+            g.dataPlayerCreated!.ownedPetSupport = [Pets[0].id, Pets[1].id];
+            g.currentDataPlayer!.activePetSupportId = Pets[0].id;
+        });
+        var window = Open(game);
+        game.Settle();
+        Assert.True(window.DictListPetData[PetSupportTab.Shop].Count > 1);
+        Assert.Equal(0, window.CentredIndex);
+
+        // Left on its last card, the shop reopens on its first.
+        window.PrevClick();
+        game.Settle();
+        Assert.Equal(window.DictListPetData[PetSupportTab.Shop].Count - 1, window.CentredIndex);
+        window.Close();
+        game.Settle();
+        Open(game);
+        game.Settle();
+        Assert.Equal(0, window.CentredIndex);
+
+        // The cage lists the latest pet first, so the worn one is the second card.
+        window.TabCageClick();
+        game.Settle();
+        window.Close();
+        game.Settle();
+        Open(game);
+        game.Settle();
+        Assert.Equal(1, window.CentredIndex);
+    }
+
+    [Fact]
     public void TheSuggestionGivesWayToThePetShop()
     {
         using var folder = TempFolder.Create();

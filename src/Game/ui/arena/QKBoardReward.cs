@@ -59,7 +59,7 @@ public sealed class QKBoardReward : QKBasePanel
     }
 
     public void SetTimeCoolDown(string time) =>
-        timeCooldown.Text = ShownText.Of(Localize.GetFormatedLocalizedString("pvp_reward_list_note", "<color=green> " + time + " </color>"));
+        timeCooldown.Text = ShownText.Of(Localize.GetFormatedLocalizedString("pvp_reward_list_note", "<color=green>" + time + "</color>"));
 
     private void Reload()
     {

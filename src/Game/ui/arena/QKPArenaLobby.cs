@@ -367,7 +367,7 @@ public sealed class QKPArenaLobby : QKBasePanel
             return;
         }
         var time = ArenaClockText.SeasonLeft(window.cooldownTime);
-        _view.CooldownTxt.Text = ShownText.Of(_txtCooldownTimeLocalize + ":  <color=green>" + time);
+        _view.CooldownTxt.Text = ShownText.Of(_txtCooldownTimeLocalize + ": <color=green>" + time);
         arenaReward?.SetTimeCoolDown(time);
     }
 

@@ -69,7 +69,7 @@ public sealed class QKPPersonalInformation : QKBasePanel
         eloPointTxt.Text = UtilityGame.Format("{0}: {1}", Localize.GetLocalizedString("pvp_lobby_reward_last_season"), hero.eloWeek);
         var rate = hero.totalPvpBattleCount < 1 ? ArenaLook.GreyNoValue : Percent(hero.LifeTimeWinRating);
         winRateTxt.Text = ShownText.Of(Localize.GetLocalizedString("pvp_lobby_win") + ": " + rate);
-        var best = hero.highestWinrate <= 0f ? " " + ArenaLook.GreyNoValue : " " + Percent(hero.highestWinrate);
+        var best = hero.highestWinrate <= 0f ? ArenaLook.GreyNoValue : Percent(hero.highestWinrate);
         bestWinRateTxt.Text = ShownText.Of(Localize.GetLocalizedString("pvp_best_win_rate") + ": " + best);
         totalWinTxt.Text = Localize.GetLocalizedString("pvp_total_win") + ": " + SimpleInt(hero.totalWinBattleCount, DefaultTypeData.ZeroType);
         totalBattleTxt.Text = Localize.GetLocalizedString("pvp_opponent_total") + ": " + SimpleInt(hero.totalPvpBattleCount, DefaultTypeData.ZeroType);

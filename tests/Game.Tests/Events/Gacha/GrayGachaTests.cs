@@ -311,7 +311,7 @@ public sealed class GrayGachaTests
 
         // This hub has no store that sells the roll: the tap says so and leaves nothing waiting; nothing is drawn or charged.
         Assert.Null(IAPManager.Instance.iapData.Get("event.graygacha.p0.roll.12"));
-        Assert.Equal(Localize.GetLocalizedString(IAPManager.StoreUnavailableKey), QKToast.instance?.txtMessage.Text);
+        Assert.Equal(Localize.GetLocalizedString(IAPManager.StoreUnavailableKey), Game.Ui.Framework.Panels.QKToast.instance?.txtMessage.Text);
         Assert.False(tab.spin.isRolling);
         Assert.Equal(12, EventHubGame.Account.dataEventGrayGacha.numberRoll);
         Assert.Equal(100, Red);

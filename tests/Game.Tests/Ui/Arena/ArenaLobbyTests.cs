@@ -168,7 +168,8 @@ public sealed class ArenaLobbyTests
         var own = QKPanel.Get<QKPPersonalInformation>();
 
         Assert.EndsWith(": " + ArenaLook.NoValue, string.Concat(own.winRateTxt.Runs.Where(static r => !r.IsIcon).Select(static r => r.Text)));
-        Assert.Empty(Walk.ShownTextRules.Check(language + " arena lobby"));
+        var faults = Walk.ShownTextRules.Check(language + " arena lobby");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.True(lobby.View.Own.Root.Visible);
     }
 
@@ -198,7 +199,8 @@ public sealed class ArenaLobbyTests
 
         Assert.Equal([first, range, beyond], lines.Take(3));
         Assert.All(lines.Skip(3), l => Assert.EndsWith(Localize.GetLocalizedString("pvp_no_data"), l));
-        Assert.Empty(Walk.ShownTextRules.Check(language + " own arena record"));
+        var faults = Walk.ShownTextRules.Check(language + " own arena record");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Theory]

@@ -205,7 +205,9 @@ public sealed class CostumePanelTests
 
         Assert.Equal(tried, panel.currentDataSkinSelect);
         Assert.Equal(tried, panel.currentCardSelected?.skinData);
-        Assert.Equal(buy, Game.Services.IAPManager.Instance.iapData.Get(tried.IdStore) is not null);
+        // Asked to buy, the panel goes to the store; this fixture has none that sells, so the store's refusal shows.
+        var refused = Localize.GetLocalizedString(Game.Services.IAPManager.StoreUnavailableKey);
+        Assert.Equal(buy, Game.Ui.Framework.Panels.QKToast.instance?.txtMessage.Text == refused);
         Assert.Equal((-1, false), (trial.IdSkinTry, trial.buyTryCostume));
     }
 

@@ -43,8 +43,8 @@ public static class QKPCharacterBuilder
         var icon = window.AddIcon("IconHero", "hero", 0, Anchor.TopRight, new Vector2(64f), new Vector2(-600f, 30f));
         var stat = QKCharacterInfoBuilder.Build(window, new Vector2(250f, 10f));
         var iap = window.AddButton("BuyByIAP", " ", Anchor.BottomRight, new Vector2(220f, 72f), new Vector2(-300f, -24f));
-        var vip = iap.AddLabel("VipPoint", "", 18f, Anchor.Top, new Vector2(220f, 24f), new Vector2(0f, -26f), Alignment.Center);
-        // It hangs above the button, over the window, so it takes the window's text colour, not the button's ink.
+        // Beside the button, clear of the skill's description above it, over the window: the window's text colour.
+        var vip = iap.AddLabel("VipPoint", "", 20f, Anchor.Left, new Vector2(150f, 28f), new Vector2(-160f, 0f), Alignment.Right);
         vip.Color = Framework.GameTheme.Theme.TextColor;
         var tryButton = window.AddButton("Try", " ", Anchor.BottomRight, new Vector2(220f, 72f), new Vector2(-60f, -24f));
         var close = window.AddButton("Close", "X", Anchor.TopRight, new Vector2(56f), new Vector2(-12f, 12f));

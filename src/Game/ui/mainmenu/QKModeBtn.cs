@@ -2,12 +2,15 @@ using Engine.Ui.Widgets;
 
 namespace Game.Ui.MainMenu;
 
-/// <summary>Dims a mode button while its mode is locked: every label and image keeps its hue and takes brightness 1 or 0.5.</summary>
+/// <summary>
+/// Dims a mode button while its mode is locked: every image keeps its hue and takes brightness 1 or 0.5; every label
+/// keeps the ink it was given (which reads on the fill) and halves its brightness while locked.
+/// </summary>
 public sealed class QKModeBtn : Behaviour
 {
     public const float LockedValue = 0.5f;
 
-    private readonly List<Label> _text = [];
+    private readonly List<(Label Label, Color Ink)> _text = [];
     private readonly List<Image> _images = [];
 
     public IReadOnlyList<EventID> eventRegisters { get; private set; } = [];
@@ -21,7 +24,7 @@ public sealed class QKModeBtn : Behaviour
         ArgumentNullException.ThrowIfNull(text);
         ArgumentNullException.ThrowIfNull(images);
         ArgumentNullException.ThrowIfNull(events);
-        _text.AddRange(text);
+        _text.AddRange(text.Select(static l => (l, l.Color)));
         _images.AddRange(images);
         this.onTrigger = onTrigger;
         eventRegisters = events;
@@ -40,9 +43,9 @@ public sealed class QKModeBtn : Behaviour
     {
         IsUnlockedLook = unlocked;
         var value = unlocked ? 1f : LockedValue;
-        foreach (var label in _text)
+        foreach (var (label, ink) in _text)
         {
-            label.Color = WithValue(label.Color, value);
+            label.Color = unlocked ? ink : WithValue(ink, MathF.Max(ink.R, MathF.Max(ink.G, ink.B)) * LockedValue);
         }
         foreach (var image in _images)
         {

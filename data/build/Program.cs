@@ -45,7 +45,12 @@ public static class Program
                 {
                     Console.Error.WriteLine($"out of date: {path}");
                 }
-                return stale.Count == 0 ? 0 : Failed;
+                if (stale.Count > 0)
+                {
+                    return Failed;
+                }
+                Console.WriteLine($"all data current ({assets.Count} data assets).");
+                return 0;
             }
             var changed = DataBuilder.Write(contentRoot, assets);
             Console.WriteLine($"{assets.Count} data assets built, {changed} changed.");

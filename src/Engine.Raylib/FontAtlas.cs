@@ -139,7 +139,7 @@ internal sealed unsafe class FontAtlas : IDisposable
         }
         MissingGlyph = _latin['?'] >= 0 ? _latin['?'] : 0;
         var ms = readyMs + Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        Log.Info("render", string.Create(CultureInfo.InvariantCulture, $"Font {Path.GetFileName(_path)} rasterised with {_codepoints.Count} glyphs in {ms:F1} ms."));
+        Log.Debug("render", string.Create(CultureInfo.InvariantCulture, $"Font {Path.GetFileName(_path)} rasterised with {_codepoints.Count} glyphs in {ms:F1} ms."));
     }
 
     private Font Open(FontRasteriser.Raster? ready)

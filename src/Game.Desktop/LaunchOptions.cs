@@ -70,6 +70,12 @@ public sealed record LaunchOptions(bool Headless, int? Frames, string? Screensho
                     return false;
             }
         }
+        if (options.Headless && options.Screenshot is not null)
+        {
+            // A headless run draws nothing a picture could be taken of.
+            error = "--screenshot needs the window: leave out --headless (where there is no display, run under xvfb-run -a).";
+            return false;
+        }
         return true;
     }
 

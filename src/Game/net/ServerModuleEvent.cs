@@ -201,7 +201,7 @@ public sealed class ServerModuleEvent : Behaviour
             var text = EventLists.Decompress(reply.dt);
             if (!testRoute)
             {
-                Log.Info("net", "event schedule: " + text);
+                Log.Debug("net", "event schedule: " + text);
             }
             schedule = EventLists.Schedule(text);
             if (!string.IsNullOrEmpty(reply.count))

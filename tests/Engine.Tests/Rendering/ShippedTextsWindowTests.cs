@@ -99,6 +99,9 @@ public sealed class ShippedTextsWindowTests(ITestOutputHelper output)
                 rasterised.Add(e.Message);
             }
         }
+        // The atlases report at debug level, below what a plain run prints.
+        var level = Log.MinimumLevel;
+        Log.MinimumLevel = LogLevel.Debug;
         Log.Written += OnLog;
         try
         {
@@ -116,6 +119,7 @@ public sealed class ShippedTextsWindowTests(ITestOutputHelper output)
         finally
         {
             Log.Written -= OnLog;
+            Log.MinimumLevel = level;
             foreach (var line in rasterised)
             {
                 output.WriteLine(line);

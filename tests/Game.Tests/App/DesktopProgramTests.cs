@@ -14,7 +14,7 @@ public sealed class DesktopProgramTests : IDisposable
     {
         // what is wrong, the exit code, what the program says
         { "home is not writable", 0, "" },
-        { "screenshot on a platform without a picture", 1, "No screenshot was written" },
+        { "screenshot asked of a headless run", 2, "--screenshot needs the window" },
         { "screenshot folder cannot be made", 1, "could not be made" },
     };
 
@@ -24,10 +24,12 @@ public sealed class DesktopProgramTests : IDisposable
         var blocked = _folder.File("a-file");
         File.WriteAllText(blocked, "");
         var home = wrong == "home is not writable" ? Path.Combine(blocked, "home") : _folder.Path;
-        List<string> args = ["--headless", "--frames", "3"];
+        var folderBlocked = wrong == "screenshot folder cannot be made";
+        // The folder is checked before a window would open, so that run needs no display.
+        List<string> args = folderBlocked ? ["--frames", "3"] : ["--headless", "--frames", "3"];
         if (wrong.StartsWith("screenshot", StringComparison.Ordinal))
         {
-            args.AddRange(["--screenshot", wrong.EndsWith("made", StringComparison.Ordinal) ? Path.Combine(blocked, "shots", "s.png") : _folder.File("s.png")]);
+            args.AddRange(["--screenshot", folderBlocked ? Path.Combine(blocked, "shots", "s.png") : _folder.File("s.png")]);
         }
 
         using var program = ChildProcess.Start("Game.Desktop", args, new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null });

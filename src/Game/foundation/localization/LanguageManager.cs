@@ -91,7 +91,7 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
         }
         var device = DeviceLanguage.Current;
         selectedLanguage = device;
-        Log.Info("language", "SystemLanguage:" + device);
+        Log.Debug("language", "SystemLanguage:" + device);
         if (CheckSupport(device))
         {
             SetLanguage(device);

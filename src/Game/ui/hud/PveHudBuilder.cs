@@ -51,7 +51,8 @@ public static class PveHudBuilder
         BuildHeroPanel(root, hud);
         BuildTopBar(root, hud);
         BuildIcons(root, hud);
-        BuildWarnings(root, hud);
+        hud.warningBoss = BossWarning(root, go);
+        hud.warningSpecial = SpecialWarning(root, go);
         hud.comboText = BuildCombo(root);
         hud.textRewards = BuildRewardTexts(root, go.Transform);
         hud.autoControl = BuildAuto(root, go.Transform, hud);
@@ -172,10 +173,18 @@ public static class PveHudBuilder
         ];
     }
 
-    private static void BuildWarnings(UiNode root, ControlUIPVE hud)
+    /// <summary>The banner over a special enemy's arrival; it plays once each time it is shown.</summary>
+    internal static Image SpecialWarning(UiNode root, GameObject owner) =>
+        Flashing(owner, Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f));
+
+    /// <summary>The banner over a boss's arrival; it plays once each time it is shown.</summary>
+    internal static Image BossWarning(UiNode root, GameObject owner) =>
+        Flashing(owner, Banner(root, "WarningBoss", Localize.GetLocalizedString("warning_boss"), new Color(0.8f, 0.1f, 0.15f, 0.85f), -120f));
+
+    private static Image Flashing(GameObject owner, Image banner)
     {
-        hud.warningBoss = Banner(root, "WarningBoss", Localize.GetLocalizedString("warning_boss"), new Color(0.8f, 0.1f, 0.15f, 0.85f), -120f);
-        hud.warningSpecial = Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f);
+        (owner.GetComponent<WarningBannerFlash>() ?? owner.AddComponent<WarningBannerFlash>()).Watch(banner);
+        return banner;
     }
 
     internal static readonly Vector2 ComboSize = new(220f, 120f);

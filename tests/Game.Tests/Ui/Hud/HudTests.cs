@@ -23,6 +23,28 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ABossBannerPlaysOnceAndLeavesTheFightClear()
+    {
+        using var game = new HudGame();
+        var boss = game.Enemy(true, false);
+        EventDispatcher.Instance.PostEvent(EventID.SpawnEnemy, boss, boss);
+        var standing = (int)(WarningBannerFlash.ShowSeconds / HudGame.FrameDelta);
+        var gone = (int)((WarningBannerFlash.ShowSeconds + WarningBannerFlash.FadeSeconds) / HudGame.FrameDelta) + 2;
+
+        game.Game.RunFrames(standing - 2);
+        Assert.True(game.Hud.warningBoss.Visible);
+        Assert.Equal(1f, game.Hud.warningBoss.Alpha);
+        game.Game.RunFrames(gone - standing + 2);
+        Assert.False(game.Hud.warningBoss.Visible);
+
+        // A second boss plays it again, from full.
+        EventDispatcher.Instance.PostEvent(EventID.SpawnEnemy, boss, boss);
+        game.Game.RunFrames(1);
+        Assert.True(game.Hud.warningBoss.Visible);
+        Assert.Equal(1f, game.Hud.warningBoss.Alpha);
+    }
+
+    [Fact]
     public void UpdateUiShowsTheStageTimeAndUnlocksTouch()
     {
         using var game = new HudGame(stage: new PveStage(false, 125f));

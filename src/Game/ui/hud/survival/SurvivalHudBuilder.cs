@@ -41,7 +41,7 @@ public static class SurvivalHudBuilder
         PveHudBuilder.BuildHeroPanel(root, hud);
         BuildTopBar(root, hud);
         PveHudBuilder.BuildIcons(root, hud);
-        hud.warningSpecial = PveHudBuilder.Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f);
+        hud.warningSpecial = PveHudBuilder.SpecialWarning(root, go);
         hud.comboText = PveHudBuilder.BuildCombo(root, PveHudBuilder.ComboUnderHeroPanel);
         hud.textRewards = PveHudBuilder.BuildRewardTexts(root, go.Transform);
         hud.autoControl = PveHudBuilder.BuildAuto(root, go.Transform, hud);

@@ -36,7 +36,7 @@ public static class TrainingHudBuilder
         clock.Shape = SpriteShape.RoundedRect;
         hud.txtTime = clock.AddLabel("Time", "00:00", 32f, Anchor.Stretch, alignment: Alignment.Center);
         PveHudBuilder.BuildIcons(root, hud);
-        hud.warningSpecial = PveHudBuilder.Banner(root, "WarningSpecial", Localize.GetLocalizedString("warning_special"), new Color(0.85f, 0.5f, 0.1f, 0.85f), -60f);
+        hud.warningSpecial = PveHudBuilder.SpecialWarning(root, go);
         hud.comboText = PveHudBuilder.BuildCombo(root);
         hud.textRewards = PveHudBuilder.BuildRewardTexts(root, go.Transform);
         hud.autoControl = PveHudBuilder.BuildAuto(root, go.Transform, hud);

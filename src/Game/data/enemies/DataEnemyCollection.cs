@@ -6,6 +6,23 @@ public sealed class DataEnemyCollection
     public List<EnemyMapCollection> listEnemyCollection = [];
     public List<int> listBossCollection = [];
 
+    /// <summary>The first campaign stage, maps and stages in order, whose spawns hold <paramref name="enemyId"/>; none when no stage does.</summary>
+    public (int Map, int Stage)? FirstStageOf(int enemyId)
+    {
+        for (var map = 0; map < listEnemyCollection.Count; map++)
+        {
+            var stages = listEnemyCollection[map].enemyStage;
+            for (var stage = 0; stage < stages.Count; stage++)
+            {
+                if (stages[stage].enemyStage.Contains(enemyId))
+                {
+                    return (map, stage);
+                }
+            }
+        }
+        return null;
+    }
+
     /// <summary>
     /// Appends one collection per map. <paramref name="allMaps"/> gives, per map and stage, the enemy ids
     /// of the stage's spawn rows, turns and entries in spawn order. The last enemy to first appear in a

@@ -12,7 +12,8 @@ namespace Game.Ui.Arena;
 /// against a bot as the season ends), "ArenaResult" (a win with a streak), "ArenaInfo" (the own history),
 /// "ArenaRewards" (the season reward popup over the reward board), "ArenaTicketShop" (the ticket shop over the
 /// lobby), "ArenaBuff" (the video buff's offer), "ArenaLoss" (a loss whose videos are used up), "ArenaOpponent"
-/// (another player's record from the board) and "ArenaServerGone" (a fight pressed once the server has gone).
+/// (another player's record from the board), "ArenaServerGone" (a fight pressed once the server has gone) and
+/// "ArenaRules" (the rules popup over the lobby).
 /// </summary>
 public static class ArenaScenes
 {
@@ -29,6 +30,7 @@ public static class ArenaScenes
         ArenaLoss,
         ArenaOpponent,
         ArenaServerGone,
+        ArenaRules,
     }
 
     public static void RegisterAll()
@@ -130,6 +132,10 @@ public static class ArenaScenes
                     QKPanel.Get<QKPArenaLobby>().Open();
                     // Over the lobby once its own checks with the server are done.
                     this.StartDelayMethod(PopupDelay, static () => QKPanel.Get<QKPMiniTicketShop>().Open(true));
+                    break;
+                case Shown.ArenaRules:
+                    QKPanel.Get<QKPArenaLobby>().Open();
+                    this.StartDelayMethod(PopupDelay, QKPArenaLobby.OnClickRules);
                     break;
                 case Shown.ArenaBuff:
                     QKPanel.Get<QKPArenaLobby>().Open();

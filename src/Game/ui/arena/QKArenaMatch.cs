@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Reactive;
 using Engine.Routines;
+using Engine.Tweens;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Pvp;
@@ -26,6 +27,11 @@ public sealed class QKArenaMatch : QKBasePanel
 {
     public const int TIME_REMAIN_AFTER_MAINTENANCE = 60;
     public const int ForcedLeaveSeconds = 15;
+
+    /// <summary>How far the elo a find-next cost rises while it fades: half a world unit, in design pixels.</summary>
+    public const float SubEloRise = 50f;
+    public const float SubEloRiseSeconds = 1f;
+    public const float SubEloFadeSeconds = 1.5f;
     public static readonly int[] SoulOfferIds = [0, 2, 3];
 
     private readonly List<IDisposable> _listeners = [];
@@ -47,6 +53,9 @@ public sealed class QKArenaMatch : QKBasePanel
     public DataVsPVP myData { get; } = new();
 
     public DataVsPVP enemyData { get; } = new();
+
+    /// <summary>Where the elo-loss label stands at rest; each animation starts there and returns there.</summary>
+    public System.Numerics.Vector2 startPositionSubElo { get; private set; }
 
     private static ManagerPVPData dataPVP => ObjectDataManager.Instance?.managerPvpData ?? new ManagerPVPData();
 
@@ -81,6 +90,7 @@ public sealed class QKArenaMatch : QKBasePanel
         _view.StaminaRequire.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Stamina, "x" + StaminaPrice.value.ToString(CultureInfo.InvariantCulture));
         _view.TextBonusAds.Text = ShownText.Of("<color=green>" + UtilityGame.Format(Localize.GetLocalizedString("arena_match_buff_info"),
             UtilityGame.Format("{0}%</color>", design.adsBuffStat - 100)));
+        startPositionSubElo = _view.ValueSubEloFindNext.AnchoredPosition;
         _view.ValueSubEloFindNext.Text = UtilityGame.Format("-{0} {1}", design.eloFindNext, Localize.GetLocalizedString("pvp_lobby_reward_last_season"));
     }
 
@@ -258,18 +268,22 @@ public sealed class QKArenaMatch : QKBasePanel
         ArenaRecordSend.UpdateDataEndBattleToServer(false, null);
     }
 
-    private void PlayAnimationSubElo()
+    /// <summary>The elo the find-next cost rises over a second while it fades over one and a half, then goes back to rest.</summary>
+    public void PlayAnimationSubElo()
     {
         var label = _view.ValueSubEloFindNext;
+        var start = startPositionSubElo;
+        Tweening.Kill(label);
+        label.AnchoredPosition = start;
         label.Visible = true;
         label.Alpha = 1f;
-        StartRoutine(FadeOut(label));
-    }
-
-    private static IEnumerator FadeOut(Engine.Ui.Widgets.Label label)
-    {
-        yield return new WaitForSecondsRealtime(1.5f);
-        label.Visible = false;
+        // Up is toward smaller y on the design canvas.
+        Tweening.To(p => label.AnchoredPosition = p, start, start - new System.Numerics.Vector2(0f, SubEloRise), SubEloRiseSeconds).SetTarget(label);
+        Tweening.To(a => label.Alpha = a, 1f, 0f, SubEloFadeSeconds).SetTarget(label).OnComplete(() =>
+        {
+            label.AnchoredPosition = start;
+            label.Visible = false;
+        });
     }
 
     /// <summary>The leave button: asks first, as leaving costs <c>eloQuit</c>.</summary>

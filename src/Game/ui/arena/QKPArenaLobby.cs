@@ -115,7 +115,11 @@ public sealed class QKPArenaLobby : QKBasePanel
             {
                 message += "\nEmail correct : " + MaskedEmail(profile.emailGoogle);
             }
-            Popup(message, "confirm", () => QKPanel.Get<QKPSaveLoad>().Open(true));
+            Popup(message, "confirm", () =>
+            {
+                QKPanel.Get<QKPSaveLoad>().Open(true);
+                MainMenu.HomeButtons.Track("SaveLoad", 1);
+            });
             return;
         }
         if (profile.isCheated)
@@ -535,7 +539,7 @@ public sealed class QKPArenaLobby : QKBasePanel
     public static void OnClickRules()
     {
         var design = Design;
-        var message = UtilityGame.Format(Localize.GetLocalizedString("pvp_rule"), design.eloWin, design.eloLose, design.eloQuit, design.eloFindNext)
+        var message = "<align=left>" + UtilityGame.Format(Localize.GetLocalizedString("pvp_rule"), design.eloWin, design.eloLose, design.eloQuit, design.eloFindNext)
             + "\n\n" + Localize.GetLocalizedString("arena_info");
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("pvp_rule_title"), message);
     }

@@ -101,6 +101,8 @@ public sealed class QKPPvpSignName : QKBasePanel
             Warn("error_anything");
             return;
         }
+        // The server's copy of the hero carries its name: it follows now, not at the next periodic check.
+        game.controlUpdatePlayerData.CheckAndUpdatePlayerData();
         Game.Tutorial.QKPTutorial.isTurnOffTut = true;
         ExecuteClose();
         QKPanel.Get<QKPArenaLobby>().Open(false);

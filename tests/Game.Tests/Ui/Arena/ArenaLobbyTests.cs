@@ -100,6 +100,38 @@ public sealed class ArenaLobbyTests
     }
 
     [Fact]
+    public void TheWrongAccountsConfirmOpensTheSavePanelAndIsCounted()
+    {
+        using var arena = new ArenaGame(_ => GamePrefs.Store.SetString(UtilityGame.KeyIdUser, "local-someone-else"));
+        global::Game.Services.Analytics.BaseTracking.Of(GameManager.Current).Init();
+
+        ArenaGame.Lobby.Open();
+        arena.Menu.Settle();
+        arena.Menu.ClickPopupButton(0);
+        arena.Menu.Settle();
+
+        Assert.Contains(typeof(global::Game.Ui.Menu.Settings.SaveLoad.QKPSaveLoad), QKPanel.stackPanel);
+        Assert.Contains(global::Game.Tests.Analytics.AnalyticsLogFile.Read(arena.Menu.Game),
+            l => l.Name == global::Game.Services.Analytics.TarvoEventName.BUTTON_CLICK && l["category"] == "QKMainMenu" && l["name"] == "SaveLoad");
+    }
+
+    [Fact]
+    public void TheRulesReadLeftAlignedWithTheElosTheyName()
+    {
+        using var arena = new ArenaGame();
+        var design = ObjectDataManager.Instance!.managerPvpData!;
+
+        QKPArenaLobby.OnClickRules();
+        arena.Menu.Settle();
+
+        var popup = MainMenuGame.MessagePopup;
+        Assert.Equal(Engine.Ui.Alignment.Left, popup.txtMessage.Alignment);
+        Assert.StartsWith(UtilityGame.Format(Localize.GetLocalizedString("pvp_rule"), design.eloWin, design.eloLose, design.eloQuit, design.eloFindNext),
+            MainMenuGame.PopupMessage, StringComparison.Ordinal);
+        Assert.DoesNotContain("<align", MainMenuGame.PopupMessage, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void PressingFightBeforeTheBoardHasComeDoesNotSearch()
     {
         using var arena = new ArenaGame();

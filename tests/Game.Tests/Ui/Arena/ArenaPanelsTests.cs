@@ -87,9 +87,18 @@ public sealed class ArenaPanelsTests
         });
         var popup = QKPanel.Get<QKPPvpSignName>();
         popup.InitAndOpen();
+        List<string> pushed = [];
+        GameManager.Current.controlUpdatePlayerData.Send = (data, done) =>
+        {
+            pushed.Add(data);
+            done(200);
+        };
 
         popup.nameInput.Text = "  Marlowe ";
         popup.OnSubmitName();
+        arena.Until(() => ArenaGame.Hero.namePVP == "Marlowe", "the accepted name");
+        // The server's copy of the hero follows the new name at once, not at the next half-minute check.
+        Assert.Contains(pushed, data => data.Contains("\"n\":\"Marlowe\"", StringComparison.Ordinal));
         var lobby = ArenaGame.Lobby;
         arena.Until(() => lobby._isValidToFight, "the lobby");
 

@@ -98,10 +98,19 @@ public sealed class ArenaRoadTests
         arena.Menu.Settle(90);
         var hero = ArenaGame.Hero;
 
+        var lost = match.View.ValueSubEloFindNext;
+        var rest = match.startPositionSubElo;
         arena.Menu.Game.Click(Match + "FindNext");
+        // Half way through its rise the elo it cost is up and fading.
+        arena.Menu.RunSeconds(0.5f);
+        Assert.True(lost.Visible);
+        Assert.InRange(lost.AnchoredPosition.Y, rest.Y - QKArenaMatch.SubEloRise + 1f, rest.Y - 1f);
+        Assert.InRange(lost.Alpha, 0.05f, 0.95f);
         arena.Until(() => lobby.SearchCount == 2 && QKPanel.GetLast() is QKArenaMatch, "the next opponent");
         arena.Menu.Settle(90);
         Assert.Equal((998, 998, 0, 2), (hero.eloWeek, hero.eloLifeTime, hero.battleStreak, hero.numFindNextToday));
+        Assert.False(lost.Visible);
+        Assert.Equal(rest, lost.AnchoredPosition);
 
         arena.Menu.Game.Click(Match + "Leave");
         arena.Menu.Settle();

@@ -40,6 +40,45 @@ public sealed class OlderMainMenuBarTests
         Assert.Equal(!onAchievements, window.View.QuestList.Visible);
     }
 
+    // Each case: whether the first stage that holds the quest's enemy is open to the player.
+    [Theory, InlineData(true), InlineData(false)]
+    public void AKillThisEnemyQuestGoesToTheFirstStageThatHoldsItOrSaysWhatOpensIt(bool open)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var menu = OlderMainMenuGame.Menu;
+        var maps = Game.Campaign.MapLevelManager.Instance!;
+        var collection = Game.Data.ObjectDataManager.Instance!.enemycollectionData!;
+        var enemy = collection.listEnemyCollection.SelectMany(m => m.enemyStage).SelectMany(s => s.enemyStage)
+            .First(id => collection.FirstStageOf(id) is var (m, st) && maps.IsUnlocked(Game.Foundation.TypeLevelMap.Normal, m, st) == open && m + st > 0 == !open);
+        var (map, stage) = collection.FirstStageOf(enemy)!.Value;
+        var quests = Game.App.GameManager.Current.questManager;
+        quests.Tables = set => set == DailyQuestType.Normal ? Tests.Quests.QuestGame.Table(5, QuestType.KillMonsterById) : new QuestData();
+        quests.NewDay();
+        quests.UserDataQuest(DailyQuestType.Normal)!.allQuestState[0].target = enemy;
+        ControlUIPanelRight.QuestAchievementOnClick();
+        game.Settle();
+        var window = menu.controlsUI.Window<PanelQuestAchievement>(TypeWindowInMainMenu.DailyQuestAchievement)!;
+        var row = window.questItems.First(r => r.View.Root.Visible);
+
+        row.View.GoTo.Click();
+        game.Settle();
+
+        var registry = menu.controlsUI.controllerPanel;
+        if (open)
+        {
+            Assert.Equal(TypeWindowInMainMenu.MapRequest, registry.currentWindow);
+            var request = (Game.Ui.Older.Modes.ControlRequestMap)registry.GetControllerUI(TypeWindowInMainMenu.MapRequest)!;
+            Assert.Equal((Game.Foundation.TypeLevelMap.Normal, map, stage), (request.typeMap, request.indexMap, request.stageId));
+            return;
+        }
+        // A locked stage names the win that opens it: the stage before it.
+        var opener = new Game.Foundation.StageKey(Game.Foundation.TypeLevelMap.Normal, map, stage).Previous!.Value;
+        Assert.Equal(Game.Foundation.UtilityGame.Format(Game.Foundation.Localize.GetLocalizedString("pass_stage_unlock_feature"), opener.Map + 1, opener.Stage + 1),
+            Game.Ui.Framework.PopupManager.Instance.controlNotification!.txtDes.Text);
+        Assert.Equal(TypeWindowInMainMenu.DailyQuestAchievement, registry.currentWindow);
+    }
+
     [Fact]
     public void AnEquipmentUpgradeRefreshesTheHeroBoxsStats()
     {

@@ -127,6 +127,33 @@ public sealed class MessagePopupTests : IDisposable
         Assert.Equal(QKPPopup.DefaultAlignment, popup.txtMessage.Alignment);
     }
 
+    public static TheoryData<string, string, Alignment> AlignTags => new()
+    {
+        // message asked for; shown text, its alignment
+        { "<align=left>The rules", "The rules", Alignment.Left },
+        { "<ALIGN=RIGHT>Credits", "Credits", Alignment.Right },
+        { "<align=center>Centred", "Centred", Alignment.Center },
+        { "Plain <align=left>inside", "Plain <align=left>inside", QKPPopup.DefaultAlignment },
+        { "<align=justified>Unknown", "<align=justified>Unknown", QKPPopup.DefaultAlignment },
+    };
+
+    // A rules text asks for its layout with a leading tag; the tag is read, never drawn.
+    [Theory, MemberData(nameof(AlignTags))]
+    public void ALeadingAlignTagSetsTheMessagesAlignmentAndIsNotShown(string message, string shown, Alignment alignment)
+    {
+        using var stack = new PanelStackGame(_userData);
+        var popup = QKPanel.Get<QKPPopup>();
+
+        popup.InitAndOpen("", message, Button("Ok"));
+        stack.Settle();
+
+        Assert.Equal((shown, alignment), (popup.txtMessage.Text, popup.txtMessage.Alignment));
+        popup.ExecuteClose();
+        stack.Settle();
+        popup.InitAndOpen("", "next", Button("Ok"));
+        Assert.Equal(QKPPopup.DefaultAlignment, popup.txtMessage.Alignment);
+    }
+
     [Fact]
     public void AReusedPopupHidesButtonsItNoLongerNeedsAndForgetsAStaleBackKeyOverride()
     {

@@ -17,6 +17,11 @@ public sealed class QKPPopup : QKBasePanel
     /// <summary>How a message's text sits unless its caller sets its own.</summary>
     public const Alignment DefaultAlignment = Alignment.Center;
 
+    private static readonly (string Tag, Alignment Alignment)[] _alignTags =
+    [
+        ("<align=left>", Alignment.Left), ("<align=right>", Alignment.Right), ("<align=center>", Alignment.Center),
+    ];
+
     private readonly List<QKItemView> _cells = [];
     private PopupButtonRow _buttons = null!;
     private readonly Queue<PendingMessage> _waiting = new();
@@ -78,7 +83,8 @@ public sealed class QKPPopup : QKBasePanel
     {
         ArgumentNullException.ThrowIfNull(header);
         ArgumentNullException.ThrowIfNull(message);
-        var pending = new PendingMessage(header, message, canClose, rewards is null ? [] : [.. rewards], buttons ?? []);
+        var (alignment, text) = LeadingAlignment(message);
+        var pending = new PendingMessage(header, text, canClose, rewards is null ? [] : [.. rewards], buttons ?? []) { Alignment = alignment };
         _newest = pending;
         if (_isShowing && !_inButtonClick)
         {
@@ -132,6 +138,23 @@ public sealed class QKPPopup : QKBasePanel
         }
         onClose?.Invoke();
         Close();
+    }
+
+    /// <summary>
+    /// A rules text written with a leading "&lt;align=left&gt;" (or right, center) is laid out that way; the tag itself is
+    /// never shown. Any other message keeps the default alignment.
+    /// </summary>
+    public static (Alignment Alignment, string Message) LeadingAlignment(string message)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        foreach (var (tag, alignment) in _alignTags)
+        {
+            if (message.StartsWith(tag, StringComparison.OrdinalIgnoreCase))
+            {
+                return (alignment, message[tag.Length..]);
+            }
+        }
+        return (DefaultAlignment, message);
     }
 
     /// <summary>Resolves a text that may be a key: the localised text unless it is blank or begins with "#".</summary>

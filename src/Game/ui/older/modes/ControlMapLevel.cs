@@ -45,6 +45,33 @@ public sealed class ControlMapLevel : AnimatorPanel, IMapSelectWindow
 
     public static MapLevelManager Maps => MapLevelManager.Instance ?? throw new InvalidOperationException("The campaign registry is not running.");
 
+    /// <summary>
+    /// The map window in place of the current one, on <paramref name="stage"/>'s map with that stage's request open at
+    /// its difficulty; false when the older menu or the stage cannot be shown.
+    /// </summary>
+    public static bool OpenAt(StageKey stage)
+    {
+        if (!OlderMenuClicks.Replace(TypeWindowInMainMenu.MapSelect) || SceneMainMenu.controls?.controlsUI is not { } ui
+            || ui.Window<ControlMapLevel>(TypeWindowInMainMenu.MapSelect) is not { } maps)
+        {
+            return false;
+        }
+        maps.LoadMap(stage.Map);
+        if (!maps.ClickStage(stage.Stage))
+        {
+            return false;
+        }
+        ui.Window<ControlRequestMap>(TypeWindowInMainMenu.MapRequest)?.ClickLevelMap(stage.Difficulty);
+        return true;
+    }
+
+    /// <summary>What opens a locked stage: the win of the one before it, named as the player counts stages.</summary>
+    public static string LockedNotice(StageKey stage)
+    {
+        var opener = stage.Previous ?? stage;
+        return UtilityGame.Format(Localize.GetLocalizedString("pass_stage_unlock_feature"), opener.Map + 1, opener.Stage + 1);
+    }
+
     /// <summary>Shows a map keeping the window's difficulty.</summary>
     public void LoadMap(int mapIndex) => LoadMapSelect(mapIndex);
 

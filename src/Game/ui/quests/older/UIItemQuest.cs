@@ -1,10 +1,15 @@
 using Engine.Ui;
 using Game.App;
+using Game.Campaign;
+using Game.Data;
 using Game.Economy;
 using Game.Quests;
 using Game.Save;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Older.Cells;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Modes;
 
 namespace Game.Ui.Quests.Older;
 
@@ -116,6 +121,10 @@ public sealed class UIItemQuest : Behaviour
         {
             return;
         }
+        if (questData.type == QuestType.KillMonsterById && questState is { } state && ToEnemysStage(state.target))
+        {
+            return;
+        }
         // In the older menu the item quests lead to its accessories window, on the quest's tab.
         if (questData.type is QuestType.Craft or QuestType.Combine or QuestType.OpenChest
             && Ui.Older.Accessories.ControlUIAccessories.OpenOn(Ui.Older.Accessories.ControlUIAccessories.TabOfQuest(questData.type)))
@@ -123,6 +132,26 @@ public sealed class UIItemQuest : Behaviour
             return;
         }
         QKGotoFeature.Goto(feature);
+    }
+
+    /// <summary>
+    /// The first stage whose enemies hold <paramref name="enemyId"/> (stage 1-1 when none does), at Normal: its request
+    /// when the stage is open, else the notice of what opens it. False outside the older menu, where the world map serves.
+    /// </summary>
+    public static bool ToEnemysStage(int enemyId)
+    {
+        if (SceneMainMenu.controls is null || MapLevelManager.Instance is not { } maps)
+        {
+            return false;
+        }
+        var (map, stage) = ObjectDataManager.Instance?.enemycollectionData?.FirstStageOf(enemyId) ?? (0, 0);
+        var key = new StageKey(TypeLevelMap.Normal, map, stage);
+        if (maps.IsUnlocked(key.Difficulty, key.Map, key.Stage))
+        {
+            return ControlMapLevel.OpenAt(key);
+        }
+        PopupManager.Instance.OpenNotification(ControlMapLevel.LockedNotice(key), isYesNo: false);
+        return true;
     }
 
     public static MainFeature? Destination(QuestType kind) => kind switch

@@ -2,9 +2,7 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Campaign;
 using Game.Ui.Framework;
-using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;
-using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Accessories.Obtain;
 
@@ -37,30 +35,9 @@ public sealed class ItemDropLocation
         mapId = map;
         stageId = stage;
         textMap.Text = UtilityGame.Format(Localize.GetLocalizedString("stage_drop"), map + 1, stage + 1, UtilityGame.GetLocalizeTypeLevelMap(difficulty));
-        btnGoTo.DimUnless(MapLevelManager.Instance?.IsUnlocked(difficulty, map, stage) ?? false, () =>
-        {
-            // A stage opens by the win of the one before it.
-            var key = new StageKey(difficulty, map, stage);
-            var opener = key.Previous ?? key;
-            return UtilityGame.Format(Localize.GetLocalizedString("pass_stage_unlock_feature"), opener.Map + 1, opener.Stage + 1);
-        });
+        btnGoTo.DimUnless(MapLevelManager.Instance?.IsUnlocked(difficulty, map, stage) ?? false, () => ControlMapLevel.LockedNotice(new StageKey(difficulty, map, stage)));
     }
 
     /// <summary>The map window on the stage's map, the stage asked for, on the row's difficulty.</summary>
-    public void OnClickGoTo()
-    {
-        if (!OlderMenuClicks.Replace(TypeWindowInMainMenu.MapSelect) || SceneMainMenu.controls?.controlsUI is not { } ui)
-        {
-            return;
-        }
-        if (ui.Window<ControlMapLevel>(TypeWindowInMainMenu.MapSelect) is not { } maps)
-        {
-            return;
-        }
-        maps.LoadMap(mapId);
-        if (maps.ClickStage(stageId))
-        {
-            ui.Window<ControlRequestMap>(TypeWindowInMainMenu.MapRequest)?.ClickLevelMap(typeMap);
-        }
-    }
+    public void OnClickGoTo() => ControlMapLevel.OpenAt(new StageKey(typeMap, mapId, stageId));
 }

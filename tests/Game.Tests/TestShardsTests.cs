@@ -12,7 +12,7 @@ public sealed class TestShardsTests
     {
         var shards = Path.Combine(Repository.Root(), "tests", "Game.Tests.Shards");
         var projects = Directory.GetFiles(shards, "*.csproj", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension).Order().ToList();
-        var count = TestShard.Of(Assembly.GetExecutingAssembly()).Count;
+        var count = TestShard.Declared(Assembly.GetExecutingAssembly()).Count;
 
         Assert.Equal(Enumerable.Range(1, count).Select(i => $"Game.Tests.Shard{i}").Order(), projects);
     }

@@ -17,7 +17,14 @@ public readonly record struct TestShard(int Index, int Count)
         return Of(loaded);
     }
 
-    public static TestShard Of(Assembly assembly)
+    /// <summary>Set to "1/1", one shard project runs every test: a focused run then builds that one project only.</summary>
+    public const string OverrideVariable = "GAME_TEST_SHARD";
+
+    public static TestShard Of(Assembly assembly) =>
+        Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } asked ? Parse(asked) : Declared(assembly);
+
+    /// <summary>The shard the assembly was built as, whatever a run asks.</summary>
+    public static TestShard Declared(Assembly assembly)
     {
         ArgumentNullException.ThrowIfNull(assembly);
         var value = assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(a => a.Key == MetadataKey)?.Value;

@@ -5,11 +5,18 @@ namespace Game.Quests;
 /// <summary>Whether the quest button's dot shows: a daily quest or an achievement waits to be claimed.</summary>
 public static class QuestBadge
 {
-    public static bool AnyClaimable()
+    public static bool AnyClaimable() => Claimable(-1);
+
+    /// <summary>0: a normal daily quest to claim; 1: an achievement to claim; -1: either. Any other value has nothing to show.</summary>
+    public static bool Claimable(int which)
     {
-        if (GameManager.Current.questManager.IsCanRewardDailyQuest(DailyQuestType.Normal))
+        if (which is 0 or -1 && GameManager.Current.questManager.IsCanRewardDailyQuest(DailyQuestType.Normal))
         {
             return true;
+        }
+        if (which is not (1 or -1))
+        {
+            return false;
         }
         var achievements = AchievementManager.Instance;
         return achievements.GetListAchievementCurrent(isRefresh: false).Exists(achievements.IsCanReward);

@@ -1,8 +1,6 @@
 using Engine.Ui;
 using Game.Economy;
 using Game.Economy.Shop;
-using Game.Ui.Framework.Goto;
-using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
 using Game.Ui.Menu.Settings;
 using Game.Ui.Older.Popups;
@@ -20,7 +18,6 @@ public sealed class PopupManager : SingletonMono<PopupManager>
     public const int CanvasSortOrder = 100;
     public const float WaitingMinimumSeconds = 1f;
     public const float WaitingTimeOutSeconds = 45f;
-    public const string ShopPanel = ShopFeature.Panel;
 
     private readonly Action<Action?> _openLanguage;
     private readonly Queue<NotificationRequest> _waitingNotifications = new();
@@ -60,6 +57,8 @@ public sealed class PopupManager : SingletonMono<PopupManager>
     public ControlUIInfo? popupBigInfo => GetPoup<ControlUIInfo>(PopupType.BigInfo);
 
     public ControlUiBuyTurn? popupBuyTurn => GetPoup<ControlUiBuyTurn>(PopupType.BuyTurn);
+
+    public Older.Shop.ControlUIBuyItems? popupBuyItem => GetPoup<Older.Shop.ControlUIBuyItems>(PopupType.BuyItem);
 
     public ControlUIBonusLevelUp? controlUIBonusLevelUp => GetPoup<ControlUIBonusLevelUp>(PopupType.BonusLevelUp);
 
@@ -179,8 +178,8 @@ public sealed class PopupManager : SingletonMono<PopupManager>
     public static bool IsShopCurrency(int currencyId) => currencyId is >= (int)TypeResourcesValue.Soul and <= (int)TypeResourcesValue.Stamina;
 
     /// <summary>
-    /// Offers a missing currency: gold goes to the main menu's offer; soul, skip tickets and stamina ask whether
-    /// to open the shop on their tab. Other kinds and ids offer nothing.
+    /// Offers a missing currency: gold goes to the main menu's offer; soul, skip tickets and stamina open the
+    /// buy-items popup with the shop rows that cover <paramref name="amount"/>. Other kinds and ids offer nothing.
     /// </summary>
     public void OpenBuyItems(TypeResources kind, int id, long amount, Action? close)
     {
@@ -204,16 +203,15 @@ public sealed class PopupManager : SingletonMono<PopupManager>
             TypeTabShop.Skip => UtilityGame.NotificationNotEnoughSkip,
             _ => UtilityGame.NotificationNotEnoughStamina,
         };
-        OpenNotification(text, () => OpenShopTab(tab), isYesNo: true, close: close);
+        UpdateBuyItems(amount, text, tab);
+        OpenBuyItems(close);
     }
 
-    /// <summary>The shop on the tab that sells a currency.</summary>
-    public static void OpenShopTab(TypeTabShop tab) => FeaturePanels.Open(ShopPanel, isKeepParent: false, tab: (int)(tab switch
-    {
-        TypeTabShop.Soul => TabShop.Platium,
-        TypeTabShop.Skip => TabShop.Skip,
-        _ => TabShop.Stamina,
-    }));
+    /// <summary>Fills the buy-items popup: the amount missing, the notice and the shop tab whose rows it offers.</summary>
+    public void UpdateBuyItems(long amount, string text, TypeTabShop tab) => popupBuyItem?.UpdateInfo(amount, text, tab);
+
+    /// <summary>Opens the buy-items popup as it was last filled, unless it is up; <paramref name="close"/> runs once when it closes.</summary>
+    public void OpenBuyItems(Action? close) => popupBuyItem?.Open(close);
 
     /// <summary>Tells the player what a purchase brought.</summary>
     public void BuyItemMoneySuccess(Item item)
@@ -272,7 +270,7 @@ public sealed class PopupManager : SingletonMono<PopupManager>
             case PopupType.Language:
                 CloseLanguage();
                 break;
-            case PopupType.Info or PopupType.BigInfo or PopupType.BuyTurn or PopupType.BonusLevelUp or PopupType.PowerUpVideo:
+            case PopupType.Info or PopupType.BigInfo or PopupType.BuyItem or PopupType.BuyTurn or PopupType.BonusLevelUp or PopupType.PowerUpVideo:
                 GetPoup<BasePopup>(popup)?.Close();
                 break;
         }

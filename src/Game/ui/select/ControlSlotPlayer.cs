@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Tweens;
 using Game.App;
 using Game.Save;
 using Game.Ui.Older.Select;
@@ -7,10 +8,16 @@ namespace Game.Ui.Select;
 
 /// <summary>
 /// The select window's slot list: one item per slot, built once; a tap makes its slot the chosen one. It comes
-/// back on the slot last started, and a deletion drops one item and renumbers the rest a frame later.
+/// back on the slot last started, and a deletion drops one item and renumbers the rest a frame later. Each time
+/// the list shows, its items fade in one after another.
 /// </summary>
 public sealed class ControlSlotPlayer : Behaviour
 {
+    /// <summary>Seconds before the first item starts to show, and between one item and the next.</summary>
+    public const float DelayStart = 0.1f;
+    public const float Delay = 0.1f;
+    public const float FadeSeconds = 0.2f;
+
     private readonly List<ItemSlotPlayer> _items = [];
     private SelectWindowView _view = null!;
     private DataIndex _selection = null!;
@@ -43,7 +50,20 @@ public sealed class ControlSlotPlayer : Behaviour
             item.UpdateInfo(slots[i]);
             _items.Add(item);
         }
+        RunAnimation();
         StartRoutine(Preselect());
+    }
+
+    /// <summary>The items' entrance: each fades in <see cref="Delay"/> seconds after the one above it.</summary>
+    public void RunAnimation()
+    {
+        for (var i = 0; i < _items.Count; i++)
+        {
+            var widget = _items[i].View.Widget;
+            Tweening.Kill(widget);
+            widget.Alpha = 0f;
+            widget.FadeTo(1f, FadeSeconds).SetDelay(DelayStart + (i * Delay));
+        }
     }
 
     private IEnumerator Preselect()

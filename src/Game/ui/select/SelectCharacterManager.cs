@@ -120,10 +120,16 @@ public sealed class SelectCharacterManager : Behaviour, IEscapeHandler
         _view.Select.Count.Text = dataCreatePlayerInfos.Count.ToString(CultureInfo.InvariantCulture) + "/"
             + UtilityGame.MAX_NUMBER_SLOT.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The select window; its items come in again when it was hidden.</summary>
     public void ShowSelect()
     {
+        var shown = selectWindow.Visible;
         selectWindow.Visible = true;
         createWindow.Visible = false;
+        if (!shown)
+        {
+            slotList.RunAnimation();
+        }
     }
 
     /// <summary>The create window, unless every slot is taken: then a message, and the windows stay.</summary>

@@ -102,4 +102,34 @@ public sealed class RookieSurvivalTests
         Assert.Equal(0, Value(process, 0));
         Assert.Single(record.timeMilestoneIdle);
     }
+
+    [Fact]
+    public void ClaimingTheIdleChestCountsItsMinutesForTheRunningJigsawToo()
+    {
+        using var game = new LobbyGame();
+        var now = game.ServerNow;
+        var account = LobbyGame.Manager.dataAccount!;
+        account.dataQKSurvival.timeMilestoneIdle = [new TimeInGame(now.AddSeconds(-25 * 60))];
+        var gold = new global::Game.Economy.Item(TypeResources.Resources, (int)global::Game.Economy.TypeResourcesValue.Gold, 10);
+        var pack = new EventPuzzlePack
+        {
+            missionsInPuzzle = [.. Enumerable.Range(0, UserDataEventPuzzle.Pieces).Select(_ => new EventPuzzleMissionDetail
+            {
+                allMission = [new EventMission { missionType = global::Game.Quests.EventMissionType.GetSurvivalIdleTime, missionParams = [500] }],
+                donePuzzleRewards = [gold],
+            })],
+            doneAllPuzzleRewards = [gold],
+        };
+        global::Game.Services.DynamicDataLoader.Instance.Events = new LimitedEventData { listEventPuzzlePack = [pack] };
+        Ui.Events.EventHubGame.Schedule(LimitedEventType.EventJigsaw);
+        account.dataEventPuzzle!.ResetEvent(0, pack);
+        var lobby = QKPanel.Get<QKPSurvival>();
+        lobby.Open();
+        game.Settle();
+        var cap = ObjectDataManager.Instance!.QKSurvialData!.maxIdleTime / 60;
+
+        lobby.btnIdle.Click();
+
+        Assert.Equal(Math.Min(25, cap), account.dataEventPuzzle.eventMissionData[0].currentValue);
+    }
 }

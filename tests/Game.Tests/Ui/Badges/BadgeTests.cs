@@ -1,6 +1,8 @@
 using Engine.Scenes;
 using Engine.Ui;
 using Game.App;
+using Game.Battle.Modes;
+using Game.Data;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
@@ -120,6 +122,73 @@ public sealed class BadgeTests : IDisposable
 
         Assert.False(exp.IsShown);
         Assert.True(material.IsShown);
+    }
+
+    private static void ClearStage(DataUnlock unlock)
+    {
+        var maps = GameManager.Current.dataPlayerCreated!.listDataMap;
+        while (maps.Count <= unlock.mapId)
+        {
+            maps.Add(new MapDataLevel());
+        }
+        maps[unlock.mapId].UpdateDataState(TypeLevelMap.Normal, unlock.stageRequired, 3, 100, 100, 0, 0);
+    }
+
+    [Fact]
+    public void TheRaidAndBlackMarketDotsWaitForTheirUnlockStageAndTheRaidDotHidesOnceAModeWasPlayedToday()
+    {
+        using var stack = WithRecords(_userData);
+        var raid = NewBadge(b => b.CheckRaidMode());
+        var market = NewBadge(b => b.CheckBlackMarketBtn());
+        raid.RunCheck();
+        market.RunCheck();
+        Assert.False(raid.IsShown);
+        Assert.False(market.IsShown);
+
+        ClearStage(ModeManager.dataUnlockRaid);
+        ClearStage(ModeManager.dataUnlockBlackMarket);
+        raid.RunCheck();
+        market.RunCheck();
+        Assert.True(raid.IsShown);
+        Assert.True(market.IsShown);
+
+        QKNoti.Mark(BadgeChecks.RaidModeKey(2));
+        raid.RunCheck();
+        Assert.False(raid.IsShown);
+    }
+
+    [Fact]
+    public void TheBonusDotShowsWhileTodaysRewardWaitsWithTheServerTimeKnown()
+    {
+        using var stack = WithRecords(_userData);
+        var badge = NewBadge(b => b.CheckBonus());
+        UtilityGame.haveTimeServer = false;
+        badge.RunCheck();
+        Assert.False(badge.IsShown);
+
+        UtilityGame.haveTimeServer = true;
+        badge.RunCheck();
+        Assert.True(badge.IsShown);
+
+        GameManager.Current.dataPlayerCreated!.timeCollect = new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        badge.RunCheck();
+        Assert.False(badge.IsShown);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    [InlineData(5, false)]
+    public void TheQuestDotAsksForTheDailyQuestsTheAchievementsOrEither(int which, bool shown)
+    {
+        using var stack = WithRecords(_userData);
+        GameManager.Current.questManager.canRewardDailyQuestDict[Game.Quests.DailyQuestType.Normal] = true;
+        var badge = NewBadge(b => b.CheckQuest(which));
+
+        badge.RunCheck();
+
+        Assert.Equal(shown, badge.IsShown);
     }
 
     [Fact]

@@ -25,6 +25,34 @@ public sealed class OlderMainMenuSceneTests
     }
 
     [Fact]
+    public void TheMenusStartSendsTheAchievementsThatMovedSinceTheLastSync()
+    {
+        using var folder = TempFolder.Create();
+        var service = new global::Game.Quests.RecordingGamesService { Platform = global::Game.Quests.AchievementPlatform.Android };
+        var row = new global::Game.Data.AchievementCsv
+        {
+            id = 1,
+            idString = "achievement_test_1",
+            type = global::Game.Data.AchievementType.Rebirth,
+            totalSteps = 9,
+            isIncremental = true,
+            isLastOfType = true,
+            androidServerId = "svc_1",
+        };
+        using var game = new OlderMainMenuGame(folder.Path, g =>
+        {
+            var achievements = global::Game.Quests.AchievementManager.Instance;
+            achievements.achievementServer.Service = service;
+            achievements.Table = [row];
+            g.currentDataPlayer!.rebirthLevel = 3;
+            _ = achievements.CurrentStep(row);
+        });
+
+        Assert.Equal([("svc_1", 3d)], service.Reports);
+        Assert.False(row.wasChange);
+    }
+
+    [Fact]
     public void TheHeroStandsIdleInTheWorldUnderTheHeroBox()
     {
         using var folder = TempFolder.Create();

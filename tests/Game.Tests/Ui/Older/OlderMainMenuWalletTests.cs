@@ -39,18 +39,18 @@ public sealed class OlderMainMenuWalletTests
         Assert.Equal(SceneMainMenu.PumpkinRepairAmount, Wallet.GetResourcePumpkin());
     }
 
-    public static TheoryData<TypeResourcesValue, string?, bool> Lacks => new()
+    public static TheoryData<TypeResourcesValue, string> Lacks => new()
     {
-        { TypeResourcesValue.Gold, "warning_not_enough_resource", true },
-        { TypeResourcesValue.Soul, "warning_not_enough_resource", true },
-        { TypeResourcesValue.Skip, "warning_not_enough_resource", true },
-        // A fresh day's shop offers still to buy: the stamina question, not the all-bought notice.
-        { TypeResourcesValue.Stamina, "warning_not_enough_resource", true },
-        { TypeResourcesValue.Pumpkin, null, false },
+        { TypeResourcesValue.Gold, "question" },
+        { TypeResourcesValue.Soul, "rows" },
+        { TypeResourcesValue.Skip, "rows" },
+        // A fresh day's shop offers still to buy: the stamina rows, not the all-bought notice.
+        { TypeResourcesValue.Stamina, "rows" },
+        { TypeResourcesValue.Pumpkin, "" },
     };
 
     [Theory, MemberData(nameof(Lacks))]
-    public void AMissingCurrencyAsksItsQuestionOverTheHiddenWindowWhichComesBackWhenItCloses(TypeResourcesValue currency, string? key, bool hides)
+    public void AMissingCurrencyOffersItsShopRowsOverTheHiddenWindowWhichComesBackWhenItCloses(TypeResourcesValue currency, string offer)
     {
         using var folder = TempFolder.Create();
         using var game = new OlderMainMenuGame(folder.Path, windows: OlderMenuStandIns.RegisterAll);
@@ -63,14 +63,25 @@ public sealed class OlderMainMenuWalletTests
         game.Settle();
 
         var popups = PopupManager.Instance;
-        Assert.Equal(key is not null, popups.IsNotificationOpening);
-        Assert.Equal(!hides, window.IsOpened);
-        if (key is null)
+        var buy = popups.popupBuyItem!;
+        Assert.Equal(offer == "question", popups.IsNotificationOpening);
+        Assert.Equal(offer == "rows", buy.IsOpen);
+        Assert.Equal(offer == "", window.IsOpened);
+        if (offer == "")
         {
             return;
         }
-        Assert.StartsWith(Localize.GetLocalizedString(key).Split('{')[0], popups.controlNotification!.txtDes.Text, StringComparison.Ordinal);
-        popups.CloseNotificationPopUp();
+        if (offer == "question")
+        {
+            Assert.StartsWith(Localize.GetLocalizedString("warning_not_enough_resource").Split('{')[0], popups.controlNotification!.txtDes.Text, StringComparison.Ordinal);
+            popups.CloseNotificationPopUp();
+        }
+        else
+        {
+            Assert.Equal((int)currency - 1, (int)buy.typeTabShop);
+            Assert.Contains(buy.listItems, cell => cell.Root.Visible);
+            buy.Close();
+        }
         game.Settle();
         Assert.True(window.IsOpened);
     }

@@ -133,33 +133,50 @@ public sealed class OlderPopupTests
         Assert.False(game.Game.IsShown(root + "Normal"));
     }
 
-    [Theory]
-    [InlineData(TypeResources.Resources, 0, "<sprite=0>")]
-    [InlineData(TypeResources.Resources, 1, "<sprite=1>")]
-    [InlineData(TypeResources.Resources, 2, "<sprite=2>")]
-    [InlineData(TypeResources.Resources, 3, "stamina")]
-    [InlineData(TypeResources.Resources, 4, "")]
-    [InlineData(TypeResources.PowerUp, 1, "")]
-    public void TheCurrencyFormOffersWhatIsMissing(TypeResources kind, int id, string offered)
+    public static TheoryData<TypeResources, int, TypeTabShop?, string> Lacks => new()
+    {
+        // Gold goes to the menu's own offer; the shop currencies to the buy-items popup on their tab.
+        { TypeResources.Resources, 0, null, "gold" },
+        { TypeResources.Resources, 1, TypeTabShop.Soul, "<sprite=1>" },
+        { TypeResources.Resources, 2, TypeTabShop.Skip, "<sprite=2>" },
+        { TypeResources.Resources, 3, TypeTabShop.Stamina, "stamina" },
+        { TypeResources.Resources, 4, null, "" },
+        { TypeResources.PowerUp, 1, null, "" },
+    };
+
+    [Theory, MemberData(nameof(Lacks))]
+    public void TheCurrencyFormOffersTheShopRowsOfWhatIsMissingAndRunsItsCloseActionOnce(TypeResources kind, int id, TypeTabShop? tab, string offered)
     {
         using var game = new OlderGame();
         var popups = OlderGame.Popups;
         object? goldPayload = null;
         using var gold = EventDispatcher.Instance.RegisterListener(EventID.SuggestBuyGold, (_, payload) => goldPayload = payload);
-        Action close = () => { };
+        var closed = 0;
+        Action close = () => closed++;
 
         popups.OpenBuyItems(kind, id, 250, close);
+        game.Settle();
 
-        // Gold goes to the menu's own offer, which the showcase answers with its notice.
-        Assert.Equal(id == 0 && offered != "" ? close : null, goldPayload);
-        Assert.Equal(offered != "", popups.IsNotificationOpening);
-        if (popups.IsNotificationOpening)
+        Assert.Equal(offered == "gold" ? close : null, goldPayload);
+        var buy = popups.popupBuyItem!;
+        Assert.Equal(tab is not null, buy.IsOpen);
+        Assert.Equal(tab is not null ? PopupType.BuyItem : popups.currentPopup, popups.currentPopup);
+        if (tab is not { } shown)
         {
-            var expected = offered == "stamina" ? Localize.GetFormatedLocalizedString("warning_not_enough_resource", Localize.GetLocalizedString("stamina_symbol"))
-                : Localize.GetFormatedLocalizedString("warning_not_enough_resource", offered);
-            Assert.Equal(Game.Ui.Heroes.ShownText.Of(expected), popups.controlNotification!.txtDes.Text);
-            Assert.Equal(id != 0, popups.controlNotification.btnYesNo.Visible);
+            return;
         }
+        var notice = offered == "stamina" ? Localize.GetFormatedLocalizedString("warning_not_enough_resource", Localize.GetLocalizedString("stamina_symbol"))
+            : Localize.GetFormatedLocalizedString("warning_not_enough_resource", offered);
+        Assert.Equal(Game.Ui.Heroes.ShownText.Of(notice), buy.lbNotification.Text);
+        Assert.Equal(shown, buy.typeTabShop);
+        Assert.Equal(250, buy.requireValue);
+        Assert.Contains(buy.listItems, cell => cell.Root.Visible);
+
+        popups.ClosePopup(PopupType.BuyItem);
+        game.Settle();
+        Assert.False(buy.IsOpen);
+        Assert.Equal(1, closed);
+        Assert.Equal(PopupType.None, popups.currentPopup);
     }
 
     [Theory]
@@ -206,7 +223,9 @@ public sealed class OlderPopupTests
         Assert.Equal(bought ? [3] : [], counts);
         Assert.Equal(bought ? 0 : held, wallet.GetResourceSoul());
         Assert.Equal(!bought, picker.IsOpen);
-        Assert.Equal(!bought, popups.IsNotificationOpening);
+        // Short by one soul: the buy-items popup offers the soul rows for what is missing.
+        Assert.Equal(!bought, popups.popupBuyItem!.IsOpen);
+        Assert.Equal(bought ? popups.popupBuyItem.requireValue : 150 - held, popups.popupBuyItem.requireValue);
     }
 
     [Theory]

@@ -37,6 +37,50 @@ public sealed class HeroUnlockOfferTests
     }
 
     [Fact]
+    public void TheOffersWheelShowsItsHerosSkillsTurnsATappedOneToTheBottomAndRestsForTheNextHero()
+    {
+        using var game = new SelectCharacterGame();
+        var offer = ControlUIUnlockHero.Instance;
+        offer.Init(SelectCharacterScenes.OfferHero);
+        game.Settle();
+        var wheel = offer.skills;
+        Assert.Equal(Skills(SelectCharacterScenes.OfferHero), Shown(offer));
+        Assert.Equal(SkillWheelTurner.Skill(SelectCharacterScenes.OfferHero, 0)!.Name, wheel.SkillName);
+
+        offer.View.Wheel.Icons[2].Click();
+        game.Settle(120);
+        Assert.Equal(2, offer.skillDataIndex.Index);
+        Assert.Equal(SkillWheelTurner.Skill(SelectCharacterScenes.OfferHero, 2)!.Name, wheel.SkillName);
+        Assert.False(wheel.Wheel.IsTurning);
+        Assert.InRange(SkillWheel.AngleToBottom(wheel.Wheel.PositionOf(2)), 0f, SkillWheel.StopDegrees);
+        var turned = wheel.Wheel.Angle;
+        Assert.NotEqual(0f, turned);
+
+        offer.View.Wheel.Icons[0].Click();
+        game.Settle();
+        Assert.Equal(turned, wheel.Wheel.Angle);
+        Assert.Equal(SkillWheelTurner.Skill(SelectCharacterScenes.OfferHero, 0)!.Name, wheel.SkillName);
+
+        offer.View.Wheel.Icons[3].Click();
+        game.Settle(120);
+        offer.Init(3);
+        game.Settle();
+        Assert.Equal((0f, 0), (wheel.Wheel.Angle, offer.skillDataIndex.Index));
+        Assert.Equal(Skills(3), Shown(offer));
+        Assert.Equal(SkillWheelTurner.Skill(3, 0)!.Name, wheel.SkillName);
+
+        offer.View.Wheel.Icons[3].Click();
+        game.Settle(120);
+        Assert.Equal(SkillWheelTurner.Skill(3, 3)!.Name, wheel.SkillName);
+    }
+
+    private static List<(string Kind, int Id)> Shown(ControlUIUnlockHero offer) =>
+        offer.View.Wheel.Icons.Select(b => (Engine.Ui.Widgets.Icon)b.Find("Icon")!).Select(i => (i.Kind, i.Id)).ToList();
+
+    private static List<(string Kind, int Id)> Skills(int hero) =>
+        SkillWheelTurner.SkillIndexes.Select((_, icon) => (global::Game.Ui.Icons.IconKinds.Skill, SkillWheelTurner.Skill(hero, icon)!.Id)).ToList();
+
+    [Fact]
     public void AHeroNeverTriedIsFreeToTryUntilItsKeyIsWritten()
     {
         using var game = new SelectCharacterGame();

@@ -59,6 +59,9 @@ internal sealed class SelectCharacterGame : IDisposable
 
     public static string Notification => Popups.IsNotificationOpening ? Popups.controlNotification!.txtDes.Text : "";
 
+    /// <summary>The notice of the buy-items popup while it offers the shop rows of a missing currency; empty while it is shut.</summary>
+    public static string Offer => Popups.popupBuyItem is { IsOpen: true } offer ? offer.lbNotification.Text : "";
+
     public static void AddSlot(GameManager game, int heroId, string name)
     {
         game.dataPlayerCreated!.AddSlot(heroId, name);

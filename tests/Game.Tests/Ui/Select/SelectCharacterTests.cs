@@ -224,8 +224,8 @@ public sealed class SelectCharacterTests
 
         Assert.Equal(bought, SelectCharacterGame.Profile.characterUnlocks.Contains(2));
         Assert.Equal(bought ? 0 : soul, GameManager.Current.Wallet.GetResourceSoul());
-        Assert.Equal(bought ? UtilityGame.BuySkinComplete + " " + ObjectDataManager.Instance!.GetHero(2).Name : ShownText.Of(UtilityGame.NotificationNotEnoughSoul),
-            SelectCharacterGame.Notification);
+        Assert.Equal(bought ? UtilityGame.BuySkinComplete + " " + ObjectDataManager.Instance!.GetHero(2).Name : "", SelectCharacterGame.Notification);
+        Assert.Equal(bought ? "" : ShownText.Of(UtilityGame.NotificationNotEnoughSoul), SelectCharacterGame.Offer);
         Assert.Equal(bought, window.View.Next.Visible);
     }
 
@@ -245,7 +245,7 @@ public sealed class SelectCharacterTests
         game.Game.RunFrames(3);
 
         Assert.Equal(paid ? 0 : skips, wallet.GetResourceSkip());
-        Assert.Equal(paid ? "" : ShownText.Of(UtilityGame.NotificationNotEnoughSkip), SelectCharacterGame.Notification);
+        Assert.Equal(paid ? "" : ShownText.Of(UtilityGame.NotificationNotEnoughSkip), SelectCharacterGame.Offer);
         if (paid)
         {
             game.Game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(global::Game.Foundation.Scenes.NameScene.gameplayHeroTryingMode), 600, "the trial");

@@ -62,6 +62,41 @@ public sealed class SelectCharacterViewsTests
     }
 
     [Fact]
+    public void TheSlotItemsComeInOneAfterAnotherEachTimeTheListShows()
+    {
+        using var game = new SelectCharacterGame(g =>
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                SelectCharacterGame.AddSlot(g, i, "Slot" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+        });
+        var items = SelectCharacterGame.Manager.slotList.itemSlots.Select(static i => i.View.Widget).ToList();
+
+        for (var shown = 0; shown < 2; shown++)
+        {
+            Assert.All(items, static w => Assert.Equal(0f, w.Alpha));
+            var firstSeen = new int?[items.Count];
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Settle(1);
+                for (var i = 0; i < items.Count; i++)
+                {
+                    firstSeen[i] ??= items[i].Alpha > 0f ? frame : null;
+                }
+            }
+            // A tenth of a second apart at 60 frames a second.
+            Assert.InRange(firstSeen[1]!.Value - firstSeen[0]!.Value, 5, 7);
+            Assert.InRange(firstSeen[2]!.Value - firstSeen[1]!.Value, 5, 7);
+            Assert.All(items, static w => Assert.Equal(1f, w.Alpha));
+
+            SelectCharacterGame.Manager.ShowCreate();
+            game.Settle(1);
+            SelectCharacterGame.Manager.ShowSelect();
+        }
+    }
+
+    [Fact]
     public void TheStatsTabShowsFirstAndOnlyTheHiddenTabsButtonTakesTaps()
     {
         using var game = new SelectCharacterGame();

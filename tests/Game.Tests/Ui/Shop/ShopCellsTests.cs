@@ -2,6 +2,8 @@ using Game.Data;
 using Game.Economy;
 using Game.Economy.Shop;
 using Game.Foundation;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
 using Xunit;
@@ -92,6 +94,31 @@ public sealed class ShopCellsTests
             var cell = panel.listItem[i];
             Assert.Equal(rows[i].isBestValue || rows[i].isMostPopular, cell.specialLabel.Visible);
             Assert.Equal("$" + rows[i].price.ToString(System.Globalization.CultureInfo.InvariantCulture), cell.price.Text);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePackageTabCountsToTheWeeklyRefreshOfItsLimitsAndAShopThatNeverResetsShowsNoClock(bool resets)
+    {
+        using var game = new ShopGame();
+        var first = ObjectDataManager.Instance!.listPackageData[0];
+        first.isReset = resets;
+        first.dayReset = DayOfWeek.Sunday;
+        // A Wednesday at six: the limits clear at the coming Sunday's midnight, 3 days and 18 hours away.
+        UtilityGame.CurrentTimeServerTimeZoneZero = new DateTime(2026, 3, 4, 6, 0, 0, DateTimeKind.Utc);
+        game.Open();
+
+        var clock = ShopGame.Content<QKPanelPackage>().refreshTime!;
+        game.Game.RunFrames(2);
+
+        Assert.Equal(resets, clock.txtTime.Visible && clock.IsRunning);
+        if (resets)
+        {
+            var left = (int)TimeSpan.FromHours((3 * 24) + 18).TotalSeconds;
+            var prefix = Localize.GetLocalizedString("bm_refresh_time") + ": ";
+            Assert.Contains(clock.txtTime.Text, new[] { left, left - 1 }.Select(t => CountdownText.Write(t, TimeCountFormat.DDHHMMSS, prefix, false, "<color=" + GameTheme.CountdownSafe + ">")));
         }
     }
 

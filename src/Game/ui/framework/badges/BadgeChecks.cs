@@ -135,10 +135,44 @@ public static class BadgeChecks
 
     public static bool GrowFund() => PrefIsZero(GrowthFundKey) || PrefIsZero(SkipGrowthFundKey);
 
-    /// <summary>The growth pack not yet looked at nor bought; what a bought pack still owes comes with the pack's table.</summary>
+    /// <summary>The growth pack not yet looked at nor bought, or, once the hero bought it, a reward row it has reached and not taken.</summary>
     public static bool GrowUpPackage(bool skip) =>
-        GamePrefs.Store.GetInt(skip ? SeenGrowUpSkipKey : SeenGrowUpKey) != 1 && Account is not null
-        && !QKNoti.IsMarked(nameof(EventID.BuyGrowUpSuccess) + (skip ? "_1" : "_0"));
+        (GamePrefs.Store.GetInt(skip ? SeenGrowUpSkipKey : SeenGrowUpKey) != 1 && Account is not null
+            && !QKNoti.IsMarked(nameof(EventID.BuyGrowUpSuccess) + (skip ? "_1" : "_0")))
+        || GrowUpGift(skip);
+
+    /// <summary>The selected hero bought the growth pack (or its skip twin) and a reward row at or below its shown level is not taken.</summary>
+    public static bool GrowUpGift(bool skip)
+    {
+        var game = GameManager.Current;
+        if (game.Slots.GetCurrDataPlayerCreated()?.dataPlayer is not { } hero || !(skip ? hero.isBoughtGrowUpPackageSkip : hero.isBoughtGrowUpPackage))
+        {
+            return false;
+        }
+        var table = skip ? ObjectDataManager.Instance?.growUpDataSkip : ObjectDataManager.Instance?.growUpData;
+        var claimed = skip ? hero.claimedGrowUpPackageSkipId : hero.claimedGrowUpPackageId;
+        var shown = (game.HeroLv?.level ?? 0) + 1;
+        return table?.listRewardData.Exists(r => r.level <= shown && !(claimed?.Contains(r.level) ?? false)) ?? false;
+    }
+
+    /// <summary>Today's daily reward is still to collect.</summary>
+    public static bool Bonus() => Profile is not null && !GameManager.Current.IsCollectedDailyReward();
+
+    /// <summary>The first-purchase offer is shown to this account.</summary>
+    public static bool FirstPurchase()
+    {
+        var game = GameManager.Current;
+        var offer = ObjectDataManager.Instance?.firstpurchaseData?.firstPurchaseData;
+        return offer is not null && Account is { } account && account.firstpurchaseData.IsShow(game.dataPlayerCreated, offer.stageShow);
+    }
+
+    /// <summary>Raid is open and none of its three modes was played today.</summary>
+    public static bool RaidMode() =>
+        Account is not null && Battle.Modes.ModeManager.CanUnlockRaidMode
+        && !QKNoti.IsMarked(RaidModeKey(0)) && !QKNoti.IsMarked(RaidModeKey(1)) && !QKNoti.IsMarked(RaidModeKey(2));
+
+    /// <summary>0: a normal daily quest to claim; 1: an achievement to claim; -1: either. Any other value has nothing to show.</summary>
+    public static bool Quest(int which) => Game.Quests.QuestBadge.Claimable(which);
 
     public static bool SaveLoadButton() => Profile is { isNotifySaveLoadInDay: false };
 

@@ -105,15 +105,23 @@ public sealed partial class QKNoti : Behaviour
     /// <summary>Asks the skill panel, open or not, whether a node can be raised with the wallet now.</summary>
     public void CheckUpgradeSkill() => Show(QKPanel.Control is not null && QKPanel.HasPanel(nameof(SkillTree.QKPSkill)) && QKPanel.Get(nameof(SkillTree.QKPSkill)) is SkillTree.QKPSkill skill && skill.UpdateSkillTreeView());
 
-    // Checks over screens and tables the game does not have yet (the daily bonus, first purchase, the
-    // black market's button, mode unlocks): nothing to show until then.
+    /// <summary>0 daily quests, 1 achievements, -1 either; a service that fails hides the badge.</summary>
+    public void CheckQuest(int which)
+    {
+        try
+        {
+            Show(BadgeChecks.Quest(which));
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Warning("ui", "The quest badge could not ask its services: " + e.Message);
+            Show(false);
+        }
+    }
 
+    public void CheckBonus() => Show(BadgeChecks.Bonus());
 
-    public void CheckQuest(int which) => Show(Game.Quests.QuestBadge.AnyClaimable());
-
-    public void CheckBonus() => NothingToShow();
-
-    public void CheckFirstPurchase() => NothingToShow();
+    public void CheckFirstPurchase() => Show(BadgeChecks.FirstPurchase());
 
     /// <summary>An offer kind's home button: shown while a row of the kind can open (asking starts its timer), its clock running.</summary>
     public void CheckButtonPack(int category)
@@ -131,7 +139,7 @@ public sealed partial class QKNoti : Behaviour
         }
     }
 
-    public void CheckBlackMarketBtn() => NothingToShow();
+    public void CheckBlackMarketBtn() => Show(Battle.Modes.ModeManager.CanUnlockBlackMarket);
 
     /// <summary>The squad's timed pack runs (or is not shipped) and the squad has something left.</summary>
     public void CheckMightySquadPack() =>
@@ -145,7 +153,7 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckHotNewsOutGame() => Show(QKPWhatsNews.IsNotifyHotNewsOutGame);
 
-    public void CheckRaidMode() => NothingToShow();
+    public void CheckRaidMode() => Show(BadgeChecks.RaidMode());
 
     /// <summary>A day tab's dot: on a new day only today's tab, else the tab's day with a mission to claim.</summary>
     public void CheckNotificationRookieTab(int day) => Show(BadgeChecks.RookieTab(day));
@@ -226,5 +234,4 @@ public sealed partial class QKNoti : Behaviour
 
     private void Show(bool shown) => _dot.Visible = shown;
 
-    private void NothingToShow() => Show(false);
 }

@@ -29,6 +29,13 @@ public static class CountdownEnds
     /// <summary>00:00:01 of the next server day, when the black market refreshes.</summary>
     public static DateTime BlackMarket() => UtilityGame.CurrentTimeServerNowTimeZoneZero.Date.AddDays(1).AddSeconds(1);
 
+    /// <summary>
+    /// The next server midnight on the first package row's reset weekday, when the package shop's limits clear; null
+    /// while that row does not reset or the rows are not loaded.
+    /// </summary>
+    public static DateTime? PackageShop() =>
+        Data.ObjectDataManager.Instance?.listPackageData is [{ isReset: true } first, ..] ? UtilityGame.Next(first.dayReset) : null;
+
     private static DateTime? ServerTime(string? text)
     {
         if (string.IsNullOrEmpty(text))

@@ -111,8 +111,18 @@ public sealed class QKCountTime : Behaviour
 
     public void OnInitBlackMarket() => InitCustomTime(CountdownEnds.BlackMarket());
 
-    /// <summary>The pack shop's refresh; the pack-shop rows are not in the game yet, so the label stays off as for a shop that never resets.</summary>
-    public void OnInitTimePackageShop() => SwitchOff();
+    /// <summary>To the package shop's weekly refresh, days first; a shop whose first row never resets switches the label off.</summary>
+    public void OnInitTimePackageShop()
+    {
+        if (CountdownEnds.PackageShop() is not { } end)
+        {
+            SwitchOff();
+            return;
+        }
+        timeFormat = TimeCountFormat.DDHHMMSS;
+        _prefix = Localize.GetLocalizedString(PackageShopKey) + ": ";
+        InitCustomTime(end);
+    }
 
     /// <summary>To the end of the stacked boost; without one the time hides.</summary>
     public void InitBoostTime() => InitOrHideText(CountdownEnds.Boost());

@@ -9,7 +9,6 @@ using Game.Campaign;
 using Game.Data;
 using Game.Economy;
 using Game.Net;
-using Game.Quests;
 using Game.Save;
 using Game.Services.Ranking;
 using Game.Ui.Framework.Goto;
@@ -187,7 +186,7 @@ public sealed class QKPSurvival : QKBasePanel
         {
             return;
         }
-        GameManager.Current.questManager.AddRookieMission(EventMissionType.GetSurvivalIdleTime, idleMinutes);
+        GameManager.Current.questManager.AddSurvivalIdleTime(idleMinutes);
         btnIdle.Enabled = false;
         if (_view.ChestAnimator.State is { } state)
         {

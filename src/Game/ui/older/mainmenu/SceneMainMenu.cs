@@ -239,6 +239,8 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         controlsUI.CalculatorFirstPurchase();
         EventChange();
         CheckStamina();
+        // Achievements that moved since the last sync reach the games service.
+        AchievementManager.Instance.StartLoad();
         Game.TrySetPremiumUser();
         Game.Funds.ProfitBadge += SetInvestmentProfitBadge;
         Game.Funds.TryShowInvetmentProfitButton();

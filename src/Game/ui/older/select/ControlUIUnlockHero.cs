@@ -9,8 +9,8 @@ using Game.Ui.Select;
 namespace Game.Ui.Older.Select;
 
 /// <summary>
-/// The hero-unlock offer: one hero in its top look with its stat bars and store price, to buy or to try. A
-/// purchase tells the player and closes the offer. The skill-unlock preview reads its hero and indexes.
+/// The hero-unlock offer: one hero in its top look with its skill wheel, stat bars and store price, to buy or to
+/// try. A purchase tells the player and closes the offer.
 /// </summary>
 public sealed class ControlUIUnlockHero : Behaviour
 {
@@ -18,6 +18,7 @@ public sealed class ControlUIUnlockHero : Behaviour
 
     private ControlUIUnlockHeroView _view = null!;
     private StatsCreateCharacter _stats = null!;
+    private ControlSkillUnLockCharacter _skills = null!;
 
     /// <summary>The scene's offer, or a new one named "PopupUnlockHero" on its own canvas when the scene has none.</summary>
     public static ControlUIUnlockHero Instance
@@ -43,6 +44,8 @@ public sealed class ControlUIUnlockHero : Behaviour
     public ControlUIUnlockHeroView View => _view;
 
     public StatsCreateCharacter stats => _stats;
+
+    public ControlSkillUnLockCharacter skills => _skills;
 
     public string keySaveHero => ControlUICreateCharacter.KeyCheckTryHero + (dataIap?.heroId ?? heroId).ToString(CultureInfo.InvariantCulture);
 
@@ -81,6 +84,8 @@ public sealed class ControlUIUnlockHero : Behaviour
         _stats = new StatsCreateCharacter(view.Bars, SelectCharacterBuilder.BarMinWidth, SelectCharacterBuilder.BarMaxWidth);
         playerDataIndex = new GameObject("PlayerDataIndex", Transform).AddComponent<DataIndex>();
         skillDataIndex = new GameObject("SkillDataIndex", Transform).AddComponent<DataIndex>();
+        _skills = new GameObject(nameof(ControlSkillUnLockCharacter), Transform).AddComponent<ControlSkillUnLockCharacter>();
+        _skills.Bind(view.Wheel, this);
         view.BtnBuy.Clicked += OnClickBuyIap;
         view.BtnTry.Clicked += OnClickTry;
         view.BtnClose.Clicked += Close;
@@ -115,6 +120,7 @@ public sealed class ControlUIUnlockHero : Behaviour
         _view.TxtSale.Text = before;
         _view.Title.Text = design.GetHero(hero).Name;
         heroId = hero;
+        _skills.ResetSkill(hero);
         _view.Root.Visible = true;
     }
 

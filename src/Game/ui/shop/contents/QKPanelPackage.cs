@@ -3,10 +3,16 @@ using Game.Services;
 
 namespace Game.Ui.Shop;
 
-/// <summary>The Package tab: one cell per money package; cells beyond the rows hide. The weekly reset redraws it.</summary>
+/// <summary>
+/// The Package tab: one cell per money package; cells beyond the rows hide. The weekly reset redraws it and restarts
+/// the countdown to the next one.
+/// </summary>
 public sealed class QKPanelPackage : ShopContent<QKItemPackage>
 {
     public List<PackageData> packageData { get; private set; } = [];
+
+    /// <summary>The countdown to the weekly refresh of the package limits.</summary>
+    public Ui.Framework.Countdown.QKCountTime? refreshTime { get; set; }
 
     public override void GetDataItem() => packageData = [.. ObjectDataManager.Instance?.listPackageData ?? []];
 
@@ -37,5 +43,9 @@ public sealed class QKPanelPackage : ShopContent<QKItemPackage>
     }
 
     protected override void Listen(List<IDisposable> listeners) =>
-        listeners.Add(EventDispatcher.Instance.RegisterListener(EventID.ResetShopPackage, (_, _) => SetDataView()));
+        listeners.Add(EventDispatcher.Instance.RegisterListener(EventID.ResetShopPackage, (_, _) =>
+        {
+            SetDataView();
+            refreshTime?.OnInitTimePackageShop();
+        }));
 }

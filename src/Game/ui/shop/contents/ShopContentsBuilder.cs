@@ -32,13 +32,19 @@ public static class ShopContentsBuilder
     {
         var root = Root(layer, "PanelPackage");
         var panel = new GameObject("PanelPackage", owner).AddComponent<QKPanelPackage>();
-        var size = new Vector2(200f, 610f);
+        // The weekly refresh above the cards: their limits say "Left", this says until when.
+        var refreshLabel = root.AddLabel("RefreshTime", "", 22f, Anchor.Top, size: new Vector2(1000f, 32f), position: new Vector2(0f, 6f), alignment: Alignment.Center);
+        var refresh = new GameObject("RefreshTime", panel.Transform).AddComponent<Framework.Countdown.QKCountTime>();
+        refresh.Bind(refreshLabel);
+        refresh.onInit = static clock => clock.OnInitTimePackageShop();
+        var size = new Vector2(200f, 574f);
         var cells = new List<QKItemPackage>();
         for (var i = 0; i < PackageCells; i++)
         {
-            cells.Add(ShopCellsBuilder.Package(root, panel.Transform, i, size, new Vector2(4f + (i * 208f), 10f)));
+            cells.Add(ShopCellsBuilder.Package(root, panel.Transform, i, size, new Vector2(4f + (i * 208f), 46f)));
         }
         panel.Bind(root, cells);
+        panel.refreshTime = refresh;
         return panel;
     }
 

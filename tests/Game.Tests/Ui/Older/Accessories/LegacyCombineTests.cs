@@ -198,7 +198,8 @@ public sealed class LegacyCombineTests
         combine.View.BtnGem.Click();
         menu.Settle(2);
 
-        Assert.Equal(global::Game.Ui.Heroes.ShownText.Of(UtilityGame.NotificationNotEnoughSoul), PopupManager.Instance.controlNotification!.txtDes.Text);
+        Assert.True(PopupManager.Instance.popupBuyItem!.IsOpen);
+        Assert.Equal(global::Game.Ui.Heroes.ShownText.Of(UtilityGame.NotificationNotEnoughSoul), PopupManager.Instance.popupBuyItem.lbNotification.Text);
         Assert.NotNull(Game.Wallet.GetItemByIdOnInventory(TypeResources.Accessory, copy.idOnInventory));
     }
 

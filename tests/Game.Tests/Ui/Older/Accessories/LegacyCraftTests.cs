@@ -199,8 +199,8 @@ public sealed class LegacyCraftTests
 
         craft.View.BtnGem.Click();
         menu.Settle(2);
-        Assert.Equal(global::Game.Ui.Heroes.ShownText.Of(UtilityGame.NotificationNotEnoughSoul), PopupManager.Instance.controlNotification!.txtDes.Text);
-        PopupManager.Instance.CloseNotificationPopUp(isImidiate: true);
+        Assert.Equal(global::Game.Ui.Heroes.ShownText.Of(UtilityGame.NotificationNotEnoughSoul), PopupManager.Instance.popupBuyItem!.lbNotification.Text);
+        PopupManager.Instance.ClosePopup(PopupType.BuyItem);
         menu.Settle(2);
         var profile = Game.dataPlayerCreated!;
         var full = 0;

@@ -169,8 +169,10 @@ public sealed class OlderCostumeWindowTests
         forSale.View.Buy2Soul.Click();
         game.Settle();
 
-        Assert.True(PopupManager.Instance.IsNotificationOpening);
-        Assert.Equal(ShownText.Of(UtilityGame.NotificationNotEnoughSoul), PopupManager.Instance.controlNotification!.txtDes.Text);
+        var buy = PopupManager.Instance.popupBuyItem!;
+        Assert.True(buy.IsOpen);
+        Assert.Equal(ShownText.Of(UtilityGame.NotificationNotEnoughSoul), buy.lbNotification.Text);
+        Assert.Equal((long)forSale.skinData!.soul - 1, buy.requireValue);
         Assert.False(GameManager.Current.Ownership.IsOwnedSkin(0, forSale.skinData!.id));
         Assert.Equal(1, GameManager.Current.Wallet.GetResourceSoul());
     }

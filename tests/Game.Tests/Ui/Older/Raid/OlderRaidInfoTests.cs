@@ -27,7 +27,7 @@ public sealed class OlderRaidInfoTests
         // chances left, bought today (-1: all that may be bought), stamina held, what happens
         { 0, -1, 50, "premium notice" },
         { 0, 0, 50, "buy chances" },
-        { 2, 0, 9, "stamina notice" },
+        { 2, 0, 9, "stamina offer" },
         { 2, 0, 10, "started" },
     };
 
@@ -52,7 +52,8 @@ public sealed class OlderRaidInfoTests
         Assert.Equal(left, profile.TurnRaid[0]);
         Assert.Equal(started, handOff.isPlayingRaid);
         Assert.Equal(outcome == "buy chances", popups.popupBuyTurn?.IsOpen == true);
-        Assert.Equal(outcome is "premium notice" or "stamina notice", popups.IsNotificationOpening);
+        Assert.Equal(outcome == "premium notice", popups.IsNotificationOpening);
+        Assert.Equal(outcome == "stamina offer", popups.popupBuyItem?.IsOpen == true);
         if (outcome == "premium notice")
         {
             Assert.StartsWith(Localize.GetLocalizedString("you_need_premium_member").Split('{')[0], popups.controlNotification!.txtDes.Text, StringComparison.Ordinal);

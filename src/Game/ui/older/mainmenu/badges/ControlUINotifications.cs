@@ -175,11 +175,9 @@ public sealed class ControlUINotifications : Behaviour
         return tiers.Any(t => !(profile.rewardedListSpend?.Contains(t.id) ?? false) && t.requireLocal <= profile.accumulateSpendLocal);
     }
 
-    public static bool IsHasGrowUpGift() =>
-        Hero() is { isBoughtGrowUpPackage: true } hero && GrowUpReady(ObjectDataManager.Instance?.growUpData, hero.claimedGrowUpPackageId);
+    public static bool IsHasGrowUpGift() => Framework.Badges.BadgeChecks.GrowUpGift(skip: false);
 
-    public static bool IsHasGrowUpGiftSkip() =>
-        Hero() is { isBoughtGrowUpPackageSkip: true } hero && GrowUpReady(ObjectDataManager.Instance?.growUpDataSkip, hero.claimedGrowUpPackageSkipId);
+    public static bool IsHasGrowUpGiftSkip() => Framework.Badges.BadgeChecks.GrowUpGift(skip: true);
 
     public static bool IsSuggestBuyGrowUp() => GamePrefs.Store.GetInt(SeenGrowUpKey, 0) == 0;
 
@@ -308,14 +306,6 @@ public sealed class ControlUINotifications : Behaviour
             ui.controlPanelRight.SetBadge(ControlUIPanelRight.OnlineGift, ShowOnlineGiftState(time, record, rows, UtilityGame.IS_TEST));
         }
     }
-
-    private static bool GrowUpReady(GrowUpData? table, List<int>? claimed)
-    {
-        var shown = (Game.HeroLv?.level ?? 0) + 1;
-        return table?.listRewardData.Exists(r => r.level <= shown && !(claimed?.Contains(r.level) ?? false)) ?? false;
-    }
-
-    private static DataPlayer? Hero() => Game.Slots.GetCurrDataPlayerCreated()?.dataPlayer;
 
     private static RemoteConfigValue? Remote() => ObjectLifetime.FindObjectOfType<RemoteConfigValue>();
 

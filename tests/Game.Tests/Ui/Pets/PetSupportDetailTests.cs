@@ -97,9 +97,11 @@ public sealed class PetSupportDetailTests
         var window = Open(game, Shipped(), 0, DetailPetType.ShowBuy);
 
         window.BuyByResource();
-        Assert.True(OlderGame.Popups.IsNotificationOpening);
-        Assert.True(OlderGame.Popups.controlNotification!.btnYesNo.Visible);
-        OlderGame.Popups.CloseNotificationPopUp(isImidiate: true);
+        // Short of soul: the shop rows that cover the rest, not the purchase question.
+        var buy = OlderGame.Popups.popupBuyItem!;
+        Assert.True(buy.IsOpen);
+        Assert.False(OlderGame.Popups.IsNotificationOpening);
+        buy.Close();
         game.Settle();
         Assert.DoesNotContain(1, GameManager.Current.dataPlayerCreated!.ownedPetSupport);
 

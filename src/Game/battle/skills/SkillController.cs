@@ -140,6 +140,7 @@ public abstract class SkillController : Behaviour
         ultimate.UsedTime = Now;
         if (!control.isEnemy)
         {
+            Modes.ManagerModeBase.SetCoolDownSkill(MaxSkillInput - 1, ultimate.timeCoolDown);
             CountUse(ultimate);
         }
         UltimateFired?.Invoke(control, ultimate.SkillId);
@@ -169,6 +170,10 @@ public abstract class SkillController : Behaviour
         }
         control.rootCollider?.SetActive(false);
         stateAnimSkill = StatusAnimState.Finish;
+        if (isGhostSkill)
+        {
+            EndGhostTrail();
+        }
         isGhostSkill = false;
         control.SetSpeed(SpeedType.DefaultSpeed, 0f);
         if (!entry.Loop && entry.Next is null)
@@ -178,6 +183,23 @@ public abstract class SkillController : Behaviour
         control.isSkill = false;
         control.isAttack = false;
         control.isDamageFall = false;
+    }
+
+    // A speed buff that still runs keeps the trail in its own colour; otherwise the skill's trail ends with it.
+    private void EndGhostTrail()
+    {
+        if (control.GetComponent<Combat.Stats.Buffs.GhostTrail>() is not { } trail)
+        {
+            return;
+        }
+        if (control.bonusSpeed > 0f)
+        {
+            trail.On(trail.ghostSpeedColor);
+        }
+        else
+        {
+            trail.Off();
+        }
     }
 
     public void ResetActiveSkillNormalCooldown()

@@ -218,8 +218,9 @@ public sealed class OlderSurvivalWindowTests
             var hero = game.currentDataPlayer!;
             (hero.exitSurTrickTimeOrRound, hero.exitSurTrickGold, hero.exitSurTrickSoul, hero.exitSurTrickExp) = (marker, 1_234_567, 12, 400);
             game.SaveDataPlayer();
-            first.Settle();
-            // A profile write just before, as a battle's end leaves it: the bank's own write is then put off.
+            // A quiet spell, then a profile write as a battle's end leaves one: the bank's own write comes close
+            // after it and is put off by the debounce.
+            first.RunSeconds(1.5f);
             game.SaveDataPlayerCreated();
             first.Game.RunFrames(1);
 

@@ -79,12 +79,21 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The web requests sent and not ended yet, themselves.</summary>
     public IReadOnlyList<Engine.Net.WebRequest> InFlightRequests => Host.GetSystem<Engine.Net.WebRequestPump>().InFlight;
 
+    /// <summary>Raised after each frame the game runs, with the frame's number: a test may end the run there.</summary>
+    public event Action<int>? FrameEnded;
+
     public void RunFrames(int frames)
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.RunFrame();
+            RunFrame();
         }
+    }
+
+    private void RunFrame()
+    {
+        Host.RunFrame();
+        FrameEnded?.Invoke(Host.Time.FrameCount);
     }
 
     /// <summary>Runs frames until the condition holds; fails after <paramref name="maxFrames"/> saying what it waited for.</summary>
@@ -97,7 +106,7 @@ public sealed class HeadlessGame : IDisposable
             {
                 return frame;
             }
-            Host.RunFrame();
+            RunFrame();
         }
         if (condition())
         {
@@ -122,7 +131,7 @@ public sealed class HeadlessGame : IDisposable
                 return frame;
             }
             ReplyWait.ForNextEnd(pump, what);
-            Host.RunFrame();
+            RunFrame();
         }
         if (condition())
         {

@@ -183,6 +183,22 @@ public sealed class StaminaClockTests
         Assert.False(day.Clock.IsCollectedDailyReward);
     }
 
+    // The time was fetched yesterday and the session ran past midnight: the claim counts for the day it is made on.
+    [Fact]
+    public void ADailyRewardClaimedAfterMidnightInTheSameSessionCountsForTheNewDay()
+    {
+        using var game = HeadlessGame.Start();
+        var day = new Day(game, 0, _serverNow);
+        game.Platform.FrameDelta = 15 * 3600f;
+        game.RunFrames(1);
+        Assert.Equal(_serverNow.Date.AddDays(1), ServerClock.Now.Date);
+
+        Assert.True(day.Clock.ClampDailyReward());
+
+        Assert.True(day.Profile.timeCollect.IsSameDay(ServerClock.Now));
+        Assert.True(day.Clock.IsCollectedDailyReward);
+    }
+
     [Fact]
     public void PlayMinutesCountEverySixtySecondsUntilStopped()
     {

@@ -187,7 +187,8 @@ public sealed class StaminaClock
             return false;
         }
         var profile = Profile;
-        profile.timeCollect = new TimeInGame(ServerClock.ServerTime);
+        // The time running now, not the one last fetched: a session that ran past midnight claims the new day.
+        profile.timeCollect = new TimeInGame(ServerClock.Now);
         // Held at the list's end, where the day roll-over starts it again; a longer list than 30 days is not cut short.
         var days = ObjectDataManager.Instance?.itemdailyData?.listItemDaily.Count ?? int.MaxValue;
         profile.dayCollectR = Math.Min(profile.dayCollectR + 1, days);

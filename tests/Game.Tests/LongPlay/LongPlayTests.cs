@@ -1,0 +1,39 @@
+using CsCheck;
+using Xunit;
+
+namespace Game.Tests.LongPlay;
+
+/// <summary>Random player histories across restarts, kills, days and both menus keep exactly what the player owns.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class LongPlayTests
+{
+    // The same few histories each run; the soak in the benchmarks plays thousands.
+    private const long Histories = 24;
+
+    [Fact]
+    public void RandomHistoriesKeepWhatThePlayerOwns()
+    {
+        var (count, seed) = LongPlaySample.FromEnvironment(Histories);
+        using var server = LongPlayServer.Start();
+        if (seed is not null)
+        {
+            LongPlaySample.RunSeed(server, seed);
+            return;
+        }
+        LongPlaySample.Run(server, 0, count);
+    }
+
+    // Each kind of fault in a claim's rule fails some history of the fixed set, shrunk to a few steps.
+    [Theory]
+    [InlineData("PaysTwice")]
+    [InlineData("MarksBeforeGrant")]
+    [InlineData("RefusesAfterMidnight")]
+    public void AFaultSeededInTheDailyGiftsRuleFailsAHistory(string fault)
+    {
+        using var server = LongPlayServer.Start();
+
+        var failure = Assert.Throws<CsCheckException>(() => LongPlaySample.Run(server, 0, Histories, SeededFaults.Of(fault), shrinkSeconds: 10));
+
+        Assert.Contains("History:", failure.InnerException!.Message, StringComparison.Ordinal);
+    }
+}

@@ -135,7 +135,7 @@ internal sealed class LongPlayHistory
                 _model.Add(item);
             }
             _model.DailyDay = Today;
-                // The last row is held until the next day starts the list again.
+            // The last row is held until the next day starts the list again.
             _model.DailyClaims = (index + 1) % rows.Count;
         }
     }

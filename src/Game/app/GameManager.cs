@@ -49,6 +49,7 @@ public sealed class GameManager : IFrameSystem
         Wallet = new ResourcesUtil(post, _saver,
             new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Game.Quests.QuestProgress.Current),
                 new Events.Sale.AmazingWalletObserver(), new Events.Missions.DynamicWalletObserver(), new Ui.Framework.Badges.NewItemBadges()));
+        Wallet.NewPetOwned = Ownership.MarkNewPet;
         Counter = new GameCounter(prefs, post, _saver, questManager);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);

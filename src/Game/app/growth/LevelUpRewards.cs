@@ -62,6 +62,8 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
                 }
             }
         }
+        // The slots a level frees come with it, not at the next start.
+        StartRecords.RaiseFreeInventorySlots(profile, level + 1);
         game.SaveDataPlayerCreated();
         game.SaveDataPlayer();
         Events.Free.LevelChallengeClaims.FollowLevelUp(game);

@@ -96,6 +96,15 @@ public class PetController : BaseCharacterController
         {
             pet.InitStats(dataLevel[Math.Clamp(Level.Lv, 0, dataLevel.Count - 1)], rate);
         }
+        // A reborn owner's god passive of pet damage.
+        if (playerController is { levelRebirth: >= 1 } owner && pet.physicalDamage is { } damage && BattleDesigns.Data.rebirthData is { } rebirth)
+        {
+            var level = rebirth.GetGodPassiveLevel(owner.levelRebirth, (int)Data.GodPassiveId.GodDamage);
+            if (level >= 1)
+            {
+                damage.AddBonus(new Bonus(0f, rebirth.GetGodPassive(Data.GodPassiveId.GodDamage).GetValue(level)));
+            }
+        }
     }
 
     /// <summary>Starts a pet the spawner handed out: its lifetime from the owner's ultimate, stats, growth and life.</summary>

@@ -96,6 +96,25 @@ public class PetController : BaseCharacterController
         {
             pet.InitStats(dataLevel[Math.Clamp(Level.Lv, 0, dataLevel.Count - 1)], rate);
         }
+        AddGodDamage(pet);
+    }
+
+    /// <summary>The rebirth design the god-damage passive is read from.</summary>
+    public App.IHeroStatDesign rebirthDesign = new App.DesignHeroStats();
+
+    // A reborn owner's god passive makes its pet hit harder.
+    private void AddGodDamage(StatPetController pet)
+    {
+        if (playerController is not { levelRebirth: >= 1 } owner || pet.physicalDamage is not { } damage)
+        {
+            return;
+        }
+        const int godDamage = (int)Data.GodPassiveId.GodDamage;
+        var level = rebirthDesign.GetGodPassiveLevel(owner.levelRebirth, godDamage);
+        if (level >= 1)
+        {
+            damage.AddBonus(new Bonus(0f, rebirthDesign.GetGodPassiveValue(godDamage, level)));
+        }
     }
 
     /// <summary>Starts a pet the spawner handed out: its lifetime from the owner's ultimate, stats, growth and life.</summary>

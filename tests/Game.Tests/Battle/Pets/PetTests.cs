@@ -31,6 +31,25 @@ public sealed class PetTests
         Assert.True(pet.isDead);
     }
 
+    // Rebirth levels 1 and 2 grant no god damage; 3 grants its first level (0.1), 5 its third (0.3).
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(2, 0f)]
+    [InlineData(3, 0.1f)]
+    [InlineData(5, 0.3f)]
+    public void ARebornOwnersGodDamageMakesItsPetHitHarder(int rebirth, float share)
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero();
+        var pet = Pet(arena, hero);
+        var plain = pet.stat!.physicalDamage!.FinalValue;
+
+        hero.levelRebirth = rebirth;
+        pet.UpdateInfo();
+
+        Assert.Equal(plain * (1f + share), pet.stat!.physicalDamage!.FinalValue, precision: 3);
+    }
+
     [Fact]
     public void AttacksAreTakenInTurnStartingWithTheSecond()
     {

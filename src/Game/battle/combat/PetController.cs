@@ -84,6 +84,7 @@ public class PetController : BaseCharacterController
             spine.SetAnimation(0, a_idle, true, 1f);
             spine.SetAnimShow();
         }
+        soundController?.PlayShow();
     }
 
     protected override void OnDisable() => StopCallFunctions();
@@ -213,6 +214,7 @@ public class PetController : BaseCharacterController
             state.ClearTrack(0);
             state.SetAnimation(1, attack.GetStep(), isLoopAnim);
         }
+        soundController?.PlayAudioFileSpecial(attack.GetStepSound(), false);
     }
 
     /// <summary>Stops both the walk and whatever push the body still carries.</summary>
@@ -271,7 +273,9 @@ public class PetController : BaseCharacterController
         {
             yield break;
         }
+        soundController?.FinishAllSound();
         rootCollider?.SetActive(false);
+        soundController?.PlayDie();
         if (Skeleton?.State is not null)
         {
             spineController.ClearAnimSkill();

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Game.Battle.Combat;
 using Game.Battle.Pets;
+using Game.Foundation;
+using Game.Tests.Sound;
 using Xunit;
 
 namespace Game.Tests.Battle.Pets;
@@ -48,6 +50,24 @@ public sealed class PetTests
         pet.UpdateInfo();
 
         Assert.Equal(plain * (1f + share), pet.stat!.physicalDamage!.FinalValue, precision: 3);
+    }
+
+    [Fact]
+    public void APetIsHeardArrivingAtEachStepOfItsAttacksAndAtItsDeath()
+    {
+        using var arena = new EnemyArena();
+        var audio = arena.Game.Audio();
+        audio.Played.Clear();
+        var pet = Pet(arena, arena.Hero());
+        var voice = (PetSoundController)pet.soundController!;
+        Assert.Contains(voice.s_begin!.Name, audio.Played);
+
+        pet.AttackTarget(1, 1, false);
+        Assert.Contains(voice.attack_c!.Name, audio.Played);
+        Assert.DoesNotContain(voice.s_die!.Name, audio.Played);
+
+        arena.Game.RunUntil(() => !pet.GameObject.ActiveSelf, 1000, "the pet's lifetime to end");
+        Assert.Contains(voice.s_die.Name, audio.Played);
     }
 
     [Fact]

@@ -337,7 +337,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     public AccessoryInGame? CreateAccessory(Item itemData, Vector3 position, int group = -1) => battle.Drops.CreateAccessory(itemData, position, group);
 
     /// <summary>An item pickup was taken: it counts in the ledger, paid with the rest at the end.</summary>
-    public virtual void CollectAccessory(AccessoryInGame pickup) => battle.Drops.Collect(pickup ?? throw new ArgumentNullException(nameof(pickup)));
+    public virtual void CollectAccessory(AccessoryInGame pickup) => battle.Drops.Collect(pickup ?? throw new ArgumentNullException(nameof(pickup)), controlUI);
     public void AddExpToPlayer(float valueExp, bool growExp) => battle.Experience.Add(valueExp, growExp, controlUI);
     public long GetValueResourcesCommon(TypeResourcesValue type) => ledger.GetValueResourcesCommon(type);
     public void AddValueResourcesCommon(TypeResourcesValue type, long value) => battle.Drops.Collect(type, value, controlUI);

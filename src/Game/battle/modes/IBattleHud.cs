@@ -63,6 +63,11 @@ public interface IBattleHud
     void CloseResult()
     {
     }
+
+    /// <summary>Switches the HUD's touch receiver; while it is off the joystick and the battle buttons ignore touches.</summary>
+    void SetTouchEnabled(bool enabled)
+    {
+    }
 }
 
 /// <summary>The HUD of a scene that has none: every call does nothing.</summary>

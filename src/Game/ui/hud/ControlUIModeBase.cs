@@ -393,6 +393,8 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
 
     public void CloseResult() => CloseWinLoseDialog();
 
+    public void SetTouchEnabled(bool enabled) => lockMoveTouch.Enabled = enabled;
+
     public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(mapId, stageId);
 
     /// <summary>The pause panel, as the back key opens it, when the window loses the game.</summary>

@@ -64,6 +64,9 @@ public interface IBattleHud
     {
     }
 
+    /// <summary>Tells the player a price cannot be paid; <paramref name="then"/> runs once the notice is dismissed.</summary>
+    void TellShortage(string message, Action then) => then();
+
     /// <summary>Switches the HUD's touch receiver; while it is off the joystick and the battle buttons ignore touches.</summary>
     void SetTouchEnabled(bool enabled)
     {

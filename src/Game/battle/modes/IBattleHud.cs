@@ -63,6 +63,14 @@ public interface IBattleHud
     void CloseResult()
     {
     }
+
+    /// <summary>Tells the player a price cannot be paid; <paramref name="then"/> runs once the notice is dismissed.</summary>
+    void TellShortage(string message, Action then) => then();
+
+    /// <summary>Switches the HUD's touch receiver; while it is off the joystick and the battle buttons ignore touches.</summary>
+    void SetTouchEnabled(bool enabled)
+    {
+    }
 }
 
 /// <summary>The HUD of a scene that has none: every call does nothing.</summary>

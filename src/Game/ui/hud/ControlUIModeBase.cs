@@ -393,6 +393,16 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
 
     public void CloseResult() => CloseWinLoseDialog();
 
+    public void SetTouchEnabled(bool enabled) => lockMoveTouch.Enabled = enabled;
+
+    public void TellShortage(string message, Action then)
+    {
+        ArgumentNullException.ThrowIfNull(then);
+        var popup = QKPanel.Get<QKPPopup>();
+        popup.InitAndOpen("", message, new ButtonData(Localize.GetLocalizedString("confirm"), then));
+        popup.SetOnClose(then, isBgInteractable: false, overrideBackKey: false);
+    }
+
     public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(mapId, stageId);
 
     /// <summary>The pause panel, as the back key opens it, when the window loses the game.</summary>

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -32,7 +33,7 @@ public static class OfferPopupsBuilder
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPStarterPack>(layer, parent, 1, withMain: true));
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPSpecialDeal>(layer, parent, 1));
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPFlashSale>(layer, parent, FlashSaleCells));
-        QKPanelResource.Register(registry, (layer, parent) => Make<QKPSurpriseSale>(layer, parent, 1, withMain: true));
+        QKPanelResource.Register(registry, (layer, parent) => Make<QKPSurpriseSale>(layer, parent, 1, withMain: true, withFigure: true));
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPOneTimeOffer>(layer, parent, 1));
         QKPanelResource.Register(registry, AdvancePack);
         Squad.MightySquadBuilder.RegisterAll(registry);
@@ -87,7 +88,7 @@ public static class OfferPopupsBuilder
         return arrow;
     }
 
-    private static T Make<T>(UiNode layer, Transform parent, int blocks, bool withTry = false, bool withMain = false)
+    private static T Make<T>(UiNode layer, Transform parent, int blocks, bool withTry = false, bool withMain = false, bool withFigure = false)
         where T : OfferPopup, new()
     {
         ArgumentNullException.ThrowIfNull(layer);
@@ -111,9 +112,18 @@ public static class OfferPopupsBuilder
         close.Shape = SpriteShape.Ellipse;
         Label? mainName = null;
         Label? mainDetail = null;
+        Image? plate = null;
         var top = 108f;
         if (withMain)
         {
+            if (withFigure)
+            {
+                // The plate behind the name takes the colour of the thing's rarity.
+                plate = window.AddPanel("NamePlate", Anchor.Top, size: new Vector2(420f, 44f), position: new Vector2(0f, top - 2f), color: _block);
+                plate.Shape = SpriteShape.RoundedRect;
+                plate.Roundness = 0.3f;
+                plate.OutlineThickness = 3f;
+            }
             mainName = window.AddLabel("MainName", "", 30f, Anchor.Top, size: new Vector2(width - 80f, 40f), position: new Vector2(0f, top), alignment: Alignment.Center);
             mainName.FontId = 1;
             mainName.RichText = true;
@@ -129,6 +139,22 @@ public static class OfferPopupsBuilder
         {
             cells.Add(Block(window, popup.Transform, i, blockWidth, new Vector2(20f + (i * (blockWidth + 20f)), top), 560f - top - 20f));
         }
+        SkeletonGraphic? figure = null;
+        if (withFigure)
+        {
+            // Beside the rewards, above the price: the pet flies there.
+            var animator = new GameObject("Figure", popup.Transform).AddComponent<SkeletonAnimator>();
+            animator.SkeletonPath = Pets.PetLooks.SkeletonPath;
+            animator.Loop = true;
+            animator.UseRealTime = true;
+            animator.AnimationName = QKPSurpriseSale.FigureAnimation;
+            // The fairy's body sits at its root: placed a little above the box's middle.
+            figure = cells[0].Container.Parent!.Add(new SkeletonGraphic("Figure") { Animator = animator, UnitSize = 190f, Origin = new Vector2(0.5f, 0.58f) });
+            figure.SetAnchor(Anchor.TopRight);
+            figure.SizeDelta = new Vector2(240f, 240f);
+            figure.AnchoredPosition = new Vector2(-50f, 10f);
+            figure.BlocksPointer = false;
+        }
         Button? tryButton = null;
         if (withTry)
         {
@@ -140,7 +166,7 @@ public static class OfferPopupsBuilder
             tryText.Wrap = true;
             tryText.Text = Foundation.Localize.GetLocalizedString("offer_try_hero");
         }
-        popup.Bind(new SalePopupView(root, title, timer, close, cells, tryButton, mainName, mainDetail));
+        popup.Bind(new SalePopupView(root, title, timer, close, cells, tryButton, mainName, mainDetail, plate, figure));
         return popup;
     }
 

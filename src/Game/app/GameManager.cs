@@ -229,8 +229,8 @@ public sealed class GameManager : IFrameSystem
     public Dictionary<int, int>? GetHeroStat() => Stats.GetHeroStat(selectedHeroId, currentDataPlayer, GetCurrentAccessoryIdAndLevelEquipped());
 
     /// <summary>Any hero's attack, defence and health, with its own pet and the given accessory id, level pairs.</summary>
-    public Dictionary<int, int>? GetHeroStat(int heroId, DataPlayer? dataPlayer, IReadOnlyList<int> listAccessories) =>
-        Stats.GetHeroStat(heroId, dataPlayer, listAccessories);
+    public Dictionary<int, int>? GetHeroStat(int heroId, DataPlayer? dataPlayer, IReadOnlyList<int> listAccessories, int? atLevel = null) =>
+        Stats.GetHeroStat(heroId, dataPlayer, listAccessories, atLevel);
 
     /// <summary>The icon of a piece of equipment at a look; the form without a hero uses the selected hero.</summary>
     public static string GetIcon(int equipmentType, int heroId, int level) => EquipmentIcons.GetIcon(equipmentType, heroId, level);

@@ -18,7 +18,7 @@ public interface IBattleHud
     /// <summary>The battle clock: minutes and seconds left.</summary>
     void SetTimeOverState(int minutes, int seconds);
 
-    /// <summary>The auto-play time left, given the seconds played in this battle.</summary>
+    /// <summary>The auto-play time left, told each second of play with the seconds played in this battle.</summary>
     void ShowAutoRemainingTime(int secondsPlayed);
 
     void SetEventCoin(int coins);

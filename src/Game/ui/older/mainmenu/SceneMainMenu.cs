@@ -243,6 +243,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         AchievementManager.Instance.StartLoad();
         Game.TrySetPremiumUser();
         Game.Funds.ProfitBadge += SetInvestmentProfitBadge;
+        Game.Funds.ProfitButton += SetInvestmentProfitButton;
         Game.Funds.TryShowInvetmentProfitButton();
         StartRoutine(StaminaClock());
         ControlUINotifications.UpdateUINoti();
@@ -268,6 +269,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         if (GameManager.Instance is { } game)
         {
             game.Funds.ProfitBadge -= SetInvestmentProfitBadge;
+            game.Funds.ProfitButton -= SetInvestmentProfitButton;
         }
         if (ReferenceEquals(controls, this))
         {
@@ -276,6 +278,9 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     }
 
     private void SetInvestmentProfitBadge(bool claimable) => controlsUI.controlPanelRight.SetNotificationInvestmentProfit(claimable);
+
+    // With funds held the investment button leads to their claims, else to the shop's funds.
+    private void SetInvestmentProfitButton(bool held) => controlsUI.controlPanelRight.SetButtonInvestmentProfit(held);
 
     private void InitListener()
     {

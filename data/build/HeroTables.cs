@@ -81,6 +81,11 @@ public static class HeroTables
     private static SkillActive ReadActive(DesignRow row)
     {
         var ghost = row.Text("ghostColor");
+        var audio = row.Text("audio");
+        if (audio.Length > 0 && !GeneratedSounds.Has(audio))
+        {
+            throw row.Fail("audio", $"'{audio}' is not a sound of the game");
+        }
         return new SkillActive
         {
             IsFallAll = row.Bool("isFallAll"),
@@ -97,6 +102,7 @@ public static class HeroTables
             NameAnimCharEnd = row.Text("nameAnimCharEnd"),
             Time = row.Float("time"),
             Speed = row.Float("speed"),
+            AudioName = audio,
         };
     }
 

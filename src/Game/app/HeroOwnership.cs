@@ -94,6 +94,11 @@ public sealed class HeroOwnership(GameManager manager, Action<int, Save.DataPlay
             }
         }
         hero.activePetSupportId = idPetSupport;
+        // The home screen shows the pet beside the hero at once (id 0 shows none).
+        if (Ui.Framework.Panels.QKPanel.Control?.listPanelInScene.OfType<Ui.MainMenu.QKPMainMenu>().FirstOrDefault() is { } home)
+        {
+            home.ShowPetSupport(idPetSupport);
+        }
         manager.SaveDataPlayer();
     }
 

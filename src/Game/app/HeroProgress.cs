@@ -93,6 +93,8 @@ public sealed class HeroProgress(GameManager manager, IPreferenceStore prefs, Ac
         hero.itemRing.level = 0;
         hero.itemVong.level = 0;
         heroLevel.SetCurrentExp(0);
+        // The hero on the home screen wears the gear of its new levels at once.
+        Ui.MainMenu.QKHeroBGController.Instance?.CurrentBG?.Skin?.RefreshSkin();
         prefs.SetInt(RecordKeys.NotificationRebirthAble, UtilityGame.FALSE);
         if (save)
         {

@@ -161,6 +161,9 @@ public sealed class SkillPlayer
 
     public string GetIconSkill() => SkillBase?.SpriteName ?? "";
 
+    /// <summary>The sound an active skill starts with; none for a passive one or a silent start.</summary>
+    public Engine.Audio.AudioClip? GetAudioClip() => SkillBase is SkillActive { Type: SkillType.Active } active ? active.Audio : null;
+
     public string GetInfoEnumPass(bool isPercent) => GetDataSkillNextLevel() is { } row ? Skill.GetInfoEnumPass(row, isPercent) : "";
 
     /// <summary>Marks the line chosen below this skill, on the menu entry and in the saved records.</summary>

@@ -180,7 +180,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         next.LoadPowerUps();
         if (ModeManager.currentModePlay == TypeMode.PVPMode && !isEnemy)
         {
-            next.LoadPowerUpVideo();
+            next.LoadPowerUpPVP();
         }
         next.LoadRebirthPassive(levelRebirth);
         next.LoadBonusVip();

@@ -40,6 +40,7 @@ public abstract class ShooterSkillController : SkillController
         control.attackMagic = GetSkillDamage(skill);
         control.rootCollider?.SetActive(true);
         control.isDamageFall = skill.SkillBase?.IsFallAll ?? false;
+        PlaySkillSound(skill);
         var spine = control.SpineController;
         spine.ClearTrack(0);
         spine.ClearTrack(1);
@@ -57,6 +58,11 @@ public abstract class ShooterSkillController : SkillController
 
     /// <summary>The kinds this runner plays; any other is refused before anything changes.</summary>
     protected abstract bool Plays(SkillTypeName kind);
+
+    /// <summary>The sound of a skill's start, before its animation; silent unless a runner says otherwise.</summary>
+    protected virtual void PlaySkillSound(SkillDataInGame skill)
+    {
+    }
 
     /// <summary>The damage kept for the skill's shots, from the skill's attack plus the passive part.</summary>
     protected virtual float KeptDamage(SkillDataInGame skill, float total) => total;

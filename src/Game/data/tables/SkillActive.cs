@@ -48,6 +48,10 @@ public sealed class SkillActive : Skill
     [JsonInclude]
     internal float _speed;
 
+    // The name of a generated sound; empty for a skill that starts silently.
+    [JsonInclude]
+    internal string _audio = "";
+
     /// <summary>Hits of the skill knock their targets down.</summary>
     [JsonIgnore]
     public bool IsFallAll { get => _isFallAll; set => _isFallAll = value; }
@@ -99,4 +103,12 @@ public sealed class SkillActive : Skill
     /// <summary>Speed given to the hero's controller when the skill starts.</summary>
     [JsonIgnore]
     public float Speed { get => _speed; set => _speed = value; }
+
+    /// <summary>The name of the sound played as the skill starts; empty for none.</summary>
+    [JsonIgnore]
+    public string AudioName { get => _audio; set => _audio = value; }
+
+    /// <summary>The sound played as the skill starts, or none.</summary>
+    [JsonIgnore]
+    public Engine.Audio.AudioClip? Audio => _audio.Length > 0 && GeneratedSounds.Has(_audio) ? GeneratedSounds.Get(_audio) : null;
 }

@@ -102,6 +102,8 @@ public static class GeneratedSounds
         r["archer.s_transform_weapon"] = Run(Waveform.Square, 0.05f, 60, 67, 72);
         r["archer.s_jump_attack"] = Sweep(Waveform.Triangle, 1200f, 400f, 0.15f);
         r["archer.s_arrow_expo"] = Join(Noise(0.06f, volume: 0.3f), Blip(Waveform.Triangle, 900f, 0.05f));
+        // The archer draws on a skill: a rising breath under a short hiss, before the skill's own shots.
+        r["skill.s_archer_cast"] = Join(Sweep(Waveform.Sine, 300f, 900f, 0.14f, volume: 0.3f), Noise(0.08f, volume: 0.1f));
         r["archer.s_arrow_landing"] = Join(Noise(0.04f, volume: 0.25f), Blip(Waveform.Sine, 180f, 0.07f, volume: 0.35f));
 
         r["gunner.s_attack"] = Join(Noise(0.05f), Blip(Waveform.Square, 150f, 0.05f));

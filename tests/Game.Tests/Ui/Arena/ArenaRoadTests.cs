@@ -65,9 +65,11 @@ public sealed class ArenaRoadTests
     }
 
     [Fact]
-    public void TheVideoFightHandsOverABuffedFight()
+    public void TheVideoFightHandsOverAFightBuffedByTheDesignedShare()
     {
         using var arena = new ArenaGame();
+        // Half as strong again, as the design data says and the versus screen tells.
+        Game.Data.ObjectDataManager.Instance!.managerPvpData!.adsBuffStat = 150;
         var lobby = arena.OpenLobby();
         lobby.Fight();
         var match = QKPanel.Get<QKArenaMatch>();
@@ -85,6 +87,13 @@ public sealed class ArenaRoadTests
 
         Assert.True(DataSceneManager.Instance.isPowerUpVideo);
         Assert.Equal(2, GameManager.Current.Wallet.GetResource(TypeResourcesValue.ArenaTicket));
+        var battle = Game.Battle.Modes.ManagerModeBase.Instance!;
+        arena.Menu.Game.RunUntil(() => battle.mController?.stat?.physicalDamage is not null && battle.GetEnemy()?.stat?.physicalDamage is not null, 600, "both heroes");
+        var hero = battle.mController!.stat!;
+        var rival = battle.GetEnemy()!.stat!;
+        Assert.Equal(hero.physicalDamage!.BaseValue * 1.5f, hero.physicalDamage.FinalValue, 2);
+        Assert.Equal(hero.physicalDefense!.BaseValue * 1.5f, hero.physicalDefense.FinalValue, 2);
+        Assert.Equal(rival.physicalDamage!.BaseValue, rival.physicalDamage.FinalValue, 2);
     }
 
     [Fact]

@@ -79,6 +79,28 @@ public sealed class HomePanelTests
     }
 
     [Fact]
+    public void APetJoinedInThePetPanelStandsBesideTheHomeHeroAndGoesWhenRemoved()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, game => game.dataPlayerCreated!.ownedPetSupport.Add(2), withPanels: false);
+        menu.Settle();
+        var home = MainMenuGame.Home;
+        Assert.Null(home.PetSupportObj);
+
+        Game.Ui.Framework.Goto.QKGotoFeature.Goto(Game.Ui.Framework.Goto.MainFeature.Drone);
+        menu.Settle();
+        var pets = QKPanel.Get<Game.Ui.Pets.QKPDrone>();
+        Assert.Equal(2, pets.currentPetData?.id);
+        pets.View.BtnJoin.Click();
+        Assert.Equal(2, home.CurrentPetId);
+        Assert.NotNull(home.PetSupportObj);
+
+        pets.View.BtnRemove.Click();
+        menu.Game.RunFrames(1);
+        Assert.Null(home.PetSupportObj);
+    }
+
+    [Fact]
     public void APetWithoutALookShowsNothingAndIsRemembered()
     {
         using var folder = TempFolder.Create();

@@ -167,24 +167,36 @@ public sealed class OlderMainMenuBarTests
     }
 
     [Theory]
-    [InlineData(0, -1, false)] // no fund bought
-    [InlineData(30, -1, true)] // a fund never claimed
-    [InlineData(30, 30, false)] // a finished fund, dropped as the menu starts
-    public void TheInvestmentButtonsDotShowsAFundThatCanBeClaimedToday(int totalDay, int claimedDay, bool dot)
+    [InlineData(0, -1, false, false)] // no fund bought: the button leads to the shop's funds
+    [InlineData(30, -1, true, true)] // a fund never claimed
+    [InlineData(30, 0, false, true)] // a running fund claimed today: no dot, but the button leads to the funds held
+    [InlineData(30, 30, false, false)] // a finished fund, dropped as the menu starts
+    public void TheInvestmentButtonsDotShowsAFundThatCanBeClaimedTodayAndItLeadsToTheFundsHeld(int totalDay, int claimedDay, bool dot, bool funds)
     {
         using var folder = TempFolder.Create();
         using var game = new OlderMainMenuGame(folder.Path, g =>
         {
             if (totalDay > 0)
             {
-                g.dataPlayerCreated!.listInvestmentPlayerPrefData.Add(new Game.Save.InvestmentPlayerPrefData { id = 0, totalDay = totalDay, claimedDay = claimedDay });
+                g.dataPlayerCreated!.listInvestmentPlayerPrefData.Add(new Game.Save.InvestmentPlayerPrefData
+                {
+                    id = 0,
+                    totalDay = totalDay,
+                    claimedDay = claimedDay,
+                    claimedDate = new Game.Foundation.TimeInGame(DateTime.UtcNow),
+                });
             }
         });
         game.Settle(2);
 
         var bar = OlderMainMenuGame.Menu.controlsUI.controlPanelRight;
         Assert.Equal(dot, bar.IsBadgeShown(ControlUIPanelRight.InvestmentProfit));
-        Assert.Equal(dot ? 1 : 0, Game.App.GameManager.Current.dataPlayerCreated!.listInvestmentPlayerPrefData.Count);
+        Assert.Equal(funds ? 1 : 0, Game.App.GameManager.Current.dataPlayerCreated!.listInvestmentPlayerPrefData.Count);
+
+        bar.ButtonOf(ControlUIPanelRight.InvestmentProfit)!.Click();
+        game.Settle();
+        var open = OlderMainMenuGame.Menu.controlsUI.controllerPanel.currentWindow;
+        Assert.Equal(funds ? TypeWindowInMainMenu.InvestmentDailyMultiPackage : TypeWindowInMainMenu.Shop, open);
     }
 
     [Theory]

@@ -295,6 +295,22 @@ public sealed class StatPlayerController : StatController
         }
     }
 
+    /// <summary>
+    /// The arena's video power-up: damage, health and defence grow by the designed share ("ads_buff_%_all_stat"
+    /// 120 is a fifth more), the one the versus screen tells.
+    /// </summary>
+    public void LoadPowerUpPVP()
+    {
+        if (!DataSceneManager.Instance.isPowerUpVideo || BattleDesigns.Data.managerPvpData is not { } pvp)
+        {
+            return;
+        }
+        var share = (pvp.adsBuffStat / 100f) - 1f;
+        physicalDamage?.AddBonus(new Bonus(0f, share));
+        health?.AddBonus(new Bonus(0f, share));
+        physicalDefense?.AddBonus(new Bonus(0f, share));
+    }
+
     /// <summary>The fixed video power-up: a fifth more damage, health and defence.</summary>
     public void LoadPowerUpVideo()
     {

@@ -21,6 +21,9 @@ public sealed class ArcherSkillController : ShooterSkillController
 
     protected override bool Plays(SkillTypeName kind) => Handles(kind);
 
+    // The archer draws audibly on every skill it starts.
+    protected override void PlaySkillSound(SkillDataInGame skill) => control.soundController?.PlayAudioOneShotFile(skill.SkillBase?.Audio);
+
     /// <summary>The damage each arrow or hit of the skill keeps, then the archer plays it.</summary>
     public override void Play(SkillDataInGame skill, float kept)
     {

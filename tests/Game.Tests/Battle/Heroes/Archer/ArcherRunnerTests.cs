@@ -1,6 +1,7 @@
 using Game.Battle.Heroes;
 using Game.Battle.Heroes.Archer;
 using Game.Battle.Skills;
+using Game.Tests.Sound;
 using Xunit;
 
 namespace Game.Tests.Battle.Heroes.Archer;
@@ -62,6 +63,26 @@ public sealed class ArcherRunnerTests
         f.Arena.RunSeconds(1.5f);
         Assert.False(f.Archer.isSkill);
         Assert.Equal(ArcherSkillType.Normal, f.Archer.typeShoot);
+    }
+
+    [Fact]
+    public void EveryAcceptedSkillStartsWithTheArchersDrawAndARefusedOneIsSilent()
+    {
+        using var f = new ArcherArena();
+        var sound = f.Archer.soundController!;
+        // The hero templates carry no speaker of their own; this one listens on its own source.
+        sound.playAudio = f.Archer.GameObject.AddComponent<Engine.Audio.AudioSource>();
+        var audio = f.Arena.Game.Audio();
+        var runner = f.Archer.archerSkillController;
+        var draw = Assert.IsType<Game.Data.SkillActive>(runner.GetSkill(0)!.SkillBase).Audio!;
+        audio.Played.Clear();
+
+        Assert.True(runner.UseSkillIndex(0));
+        Assert.False(runner.UseSkillIndex(0));
+        f.Arena.RunSeconds(1.5f);
+        Assert.True(runner.UseSkillIndex(1));
+
+        Assert.Equal(2, audio.Played.Count(n => n == draw.Name));
     }
 
     [Fact]

@@ -99,4 +99,15 @@ public sealed class SkillActive : Skill
     /// <summary>Speed given to the hero's controller when the skill starts.</summary>
     [JsonIgnore]
     public float Speed { get => _speed; set => _speed = value; }
+
+    /// <summary>The sound the skill starts with; the made sound named after the skill's id, none when it has none.</summary>
+    [JsonIgnore]
+    public Engine.Audio.AudioClip? Audio
+    {
+        get
+        {
+            var name = Foundation.GeneratedSounds.SkillSound(_id);
+            return Foundation.GeneratedSounds.Has(name) ? Foundation.GeneratedSounds.Get(name) : null;
+        }
+    }
 }

@@ -107,6 +107,20 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void AnEliteBossThatCrossesTheMapAndLeavesCountsAsGoneFromIt()
+    {
+        using var arena = new EnemyArena();
+        arena.Hero(x: -4f);
+        var before = Game.Battle.Maps.ManagerMapBase.numEnemy;
+        var boss = arena.Mode.SpawnEnemy(new DataEnemyInfo(7, 0, true, 0, 0, 0f), new Vector3(3f, Game.Battle.Arena.TestArenaScene.GroundTop, 0f));
+        Game.Battle.Maps.ManagerMapBase.numEnemy = before + 1;
+
+        arena.Game.RunUntil(() => EngineObject.IsEmpty(boss.GameObject) || !boss.GameObject.ActiveInHierarchy, 1500, "the elite boss to leave");
+
+        Assert.Equal(before, Game.Battle.Maps.ManagerMapBase.numEnemy);
+    }
+
+    [Fact]
     public void ABossIsAFreshCopyDestroyedWhenItLeaves()
     {
         using var arena = new EnemyArena();

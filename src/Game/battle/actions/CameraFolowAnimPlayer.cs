@@ -45,7 +45,7 @@ public sealed class CameraFolowAnimPlayer : Behaviour
         ArgumentNullException.ThrowIfNull(entry);
         if (animStart.Contains(entry.AnimationName) && playerController?.transformPosAnim is { } point)
         {
-            ManagerStateCamera.Instance?.SetTarget(point.Position);
+            ManagerStateCamera.Instance?.SetTarget(point);
         }
     }
 

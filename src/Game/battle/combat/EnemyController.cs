@@ -3,6 +3,7 @@ using Engine.Physics;
 using Engine.Routines;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Enemies;
+using Game.Battle.Maps;
 using Game.Battle.Modes;
 using Game.Data;
 
@@ -801,9 +802,10 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
         SmartPool.Instance.Despawn(GameObject);
     }
 
-    /// <summary>A boss that runs off instead of dying.</summary>
+    /// <summary>A boss that runs off instead of dying: it counts as gone from the map.</summary>
     public void BossDie()
     {
+        ManagerMapBase.BossRunThroughMap();
         isDead = true;
         SetDeactive();
     }

@@ -32,6 +32,9 @@ public class PetController : BaseCharacterController
     /// <summary>Factor handed to the next damage record only; every other record carries 1.</summary>
     public float reduceDamge = 1f;
 
+    /// <summary>The marker over the player's own pets in a fight between heroes.</summary>
+    public GameObject? playerTag;
+
     public float timeLife = 10f;
     public float timeChangeRate = 3f;
     public float percentRate;
@@ -123,9 +126,19 @@ public class PetController : BaseCharacterController
     {
         GetInfoSkill();
         UpdateInfo();
+        SetTag();
         isPlaying = true;
         StartRoutine(ChangeRate());
         StartRoutine(LifeTime());
+    }
+
+    /// <summary>Between heroes the player's pet wears its marker and the rival's does not; elsewhere it is left as it is.</summary>
+    public void SetTag()
+    {
+        if (Modes.ModeManager.IsFightingMode && playerTag is { } tag)
+        {
+            tag.SetActive(!(playerController?.isEnemy ?? false));
+        }
     }
 
     /// <summary>With an ultimate in the owner's fourth slot, its level row gives the lifetime, the growth moment and amount.</summary>

@@ -359,17 +359,15 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         }
         if (hit.isSkill)
         {
-            if (ModeManager.IsFightingMode)
-            {
-                return;
-            }
+            // Between heroes the magic passives stay out; the skill-damage scale still gives its base.
+            var fighting = ModeManager.IsFightingMode;
             var physical = s.physicalDamage?.FinalValue ?? 0f;
             var magic = 0f;
-            if (s.magicDamage is { Enable: true } own)
+            if (!fighting && s.magicDamage is { Enable: true } own)
             {
                 magic += own.GetFinalDamage(physical);
             }
-            if (s.addMagicDamageAccessory is { Enable: true } item)
+            if (!fighting && s.addMagicDamageAccessory is { Enable: true } item)
             {
                 magic += item.GetFinalDamage(physical);
             }

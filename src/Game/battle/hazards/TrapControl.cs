@@ -142,7 +142,7 @@ public class TrapControl : Behaviour, ITriggerHandler2D
         {
             if (objChild is not null)
             {
-                SmartPool.Instance.Spawn(objChild, at, Vector3.Zero);
+                SmartPool.Instance.Spawn(objChild, at, Vector3.Zero).GetComponent<Pickups.BonusInGame>()?.ThrowTraps();
             }
             CancelInvoke(nameof(DestroyObject));
             DestroyObject();

@@ -81,6 +81,7 @@ public static class TrapTemplates
         var trap = go.AddComponent<TrapControl>();
         trap.trapType = type;
         trap.hurtFlash = flash;
+        trap.objChild = Resources.LoadPrefab(Pickups.PickupTemplates.TrapPotionPath);
         trap.posShow = Shape(go, "PosShow", SpriteShape.Rect, new Vector2(0f, lift + 1.2f), Vector2.Zero, Color.Clear, 0).Transform;
     }
 
@@ -97,6 +98,7 @@ public static class TrapTemplates
         var trap = go.AddComponent<TrapDebris>();
         trap.trapType = 1;
         trap.hurtFlash = flash;
+        trap.objChild = Resources.LoadPrefab(Pickups.PickupTemplates.TrapPotionPath);
         trap.posShow = Shape(go, "PosShow", SpriteShape.Rect, new Vector2(0f, lift + 1.2f), Vector2.Zero, Color.Clear, 0).Transform;
         trap.fxAppear = Dust("DebrisDust", new Color(0.7f, 0.62f, 0.5f, 0.7f), 1.6f, 0.6f);
         trap.fxAppearMid = Dust("DebrisPebbles", new Color(0.5f, 0.45f, 0.4f, 0.9f), 0.9f, 0.5f);

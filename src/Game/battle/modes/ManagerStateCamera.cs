@@ -182,6 +182,19 @@ public sealed class ManagerStateCamera : Behaviour
         _heroTarget = null;
     }
 
+    /// <summary>Follows a moving point, such as an anchor the hero's animation carries.</summary>
+    public void SetTarget(Transform point)
+    {
+        ArgumentNullException.ThrowIfNull(point);
+        if (_follow is null)
+        {
+            return;
+        }
+        _follow.RemoveAllTargets();
+        _follow.Follow(point);
+        _heroTarget = null;
+    }
+
     public void AttackShake() => _shake?.Shake(0.15f, 0.12f);
 
     // Before the follow's LateUpdate moves the camera towards the hero.

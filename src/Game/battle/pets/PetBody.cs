@@ -28,7 +28,23 @@ public static class PetBody
         pet.a_run = "run";
         pet.dataLevel = [.. levels];
         pet.posShowLostHp = HeroBody.Point(go, "PosShowLostHp", 0f, height);
+        Marker(go, pet, height);
         return pet;
+    }
+
+    /// <summary>A small gold arrow over the pet, hidden until a fight between heroes marks the player's own pet.</summary>
+    public static GameObject Marker(GameObject go, PetController pet, float height)
+    {
+        ArgumentNullException.ThrowIfNull(go);
+        ArgumentNullException.ThrowIfNull(pet);
+        var marker = new GameObject("PlayerTag", go.Transform);
+        marker.Transform.LocalPosition = new Vector3(0f, height + 0.45f, 0f);
+        // Pointing down at the pet.
+        HeroBody.Shape(marker, "Arrow", Engine.Rendering.SpriteShape.Triangle, new Vector2(0.36f, 0.3f), new Color(1f, 0.84f, 0.2f), Vector2.Zero, 6)
+            .Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
+        marker.SetActive(false);
+        pet.playerTag = marker;
+        return marker;
     }
 
     /// <summary>The pet's sounds: its arrival, its death and its four attack cries.</summary>

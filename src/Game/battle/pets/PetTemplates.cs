@@ -52,6 +52,7 @@ public static class PetTemplates
         var posShow = new GameObject("PosShowLostHp", go.Transform);
         posShow.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
         pet.posShowLostHp = posShow.Transform;
+        PetBody.Marker(go, pet, 1.6f);
         pet.rootCollider = HitBox(go, pet);
     }
 

@@ -65,6 +65,25 @@ public sealed class BonusInGame : Behaviour, ITriggerHandler2D
         this.StartDelayMethod(TimeDestroy, WaitDestroyGameObject);
     }
 
+    /// <summary>
+    /// Thrown up out of a broken trap, lower than a potion: its kind's potion row gives how long and how hard it
+    /// poisons whoever catches it.
+    /// </summary>
+    public void ThrowTraps()
+    {
+        var rows = Data.ObjectDataManager.Instance?.pointingameData?.listDataPotionInGame;
+        var row = rows is not null && (int)typeBonus < rows.Count ? rows[(int)typeBonus] : null;
+        duration = row?.duration ?? 0f;
+        percent = row?.percent ?? 0f;
+        if (_body is not null)
+        {
+            _body.BodyType = RigidbodyType2D.Dynamic;
+            _body.Velocity = new Vector2(RandNumber.Random(-5f, 5f) * 20f, RandNumber.Random(10f, 20f) * 15f) * 0.02f;
+        }
+        this.StartDelayMethod(CollectDelay, CanGetItem);
+        this.StartDelayMethod(TimeDestroy, WaitDestroyGameObject);
+    }
+
     public void CanGetItem() => isTake = false;
 
     public void OnTriggerEnter2D(Collider2D other)

@@ -15,6 +15,7 @@ public static class PickupTemplates
         {
             registry.TryRegisterPrefab(PotionPath(kind), go => BuildPotion(go, kind), startActive: false);
         }
+        registry.TryRegisterPrefab(TrapPotionPath, BuildTrapPotion, startActive: false);
         if (!registry.Exists(SoulInGame.TemplatePath))
         {
             registry.RegisterPrefab(SoulInGame.TemplatePath, BuildSoul, startActive: false);
@@ -42,6 +43,9 @@ public static class PickupTemplates
 
     public static string PotionPath(Modes.TypeBonusInMap kind) => "Item/Potion" + kind;
 
+    /// <summary>The poison flask a broken trap throws.</summary>
+    public const string TrapPotionPath = "Item/PotionTrap";
+
     /// <summary>A round flask with a neck, coloured by what it gives.</summary>
     public static Color PotionColor(Modes.TypeBonusInMap kind) => kind switch
     {
@@ -51,13 +55,22 @@ public static class PickupTemplates
         _ => new Color(0.95f, 0.25f, 0.3f),
     };
 
-    private static void BuildPotion(GameObject go, Modes.TypeBonusInMap kind)
+    // A sickly purple flask: the hero who catches it is poisoned.
+    private static void BuildTrapPotion(GameObject go)
+    {
+        BuildPotion(go, Modes.TypeBonusInMap.HP, new Color(0.6f, 0.25f, 0.75f));
+        go.GetComponent<BonusInGame>()!.isTrap = true;
+    }
+
+    private static void BuildPotion(GameObject go, Modes.TypeBonusInMap kind) => BuildPotion(go, kind, PotionColor(kind));
+
+    private static void BuildPotion(GameObject go, Modes.TypeBonusInMap kind, Color color)
     {
         go.Tag = "Item";
         go.Layer = ArenaLayers.Pickup;
         go.AddComponent<Rigidbody2D>().FreezeRotation = true;
         go.AddComponent<CircleCollider2D>().Radius = 0.2f;
-        Shape(go, PotionColor(kind), new Vector2(0.4f, 0.4f), SpriteShape.Ellipse, 4);
+        Shape(go, color, new Vector2(0.4f, 0.4f), SpriteShape.Ellipse, 4);
         var neck = new GameObject("Neck", go.Transform);
         neck.Transform.LocalPosition = new Vector3(0f, 0.25f, 0f);
         Shape(neck, new Color(0.9f, 0.9f, 0.95f), new Vector2(0.14f, 0.16f), SpriteShape.Rect, 4);

@@ -41,6 +41,7 @@ public class SlashSkillController : SkillController
         control.isAttack = true;
         control.rootCollider?.SetActive(true);
         control.isDamageFall = record.IsFallAll;
+        control.soundController?.PlayAudioFileSpecial(record.Audio, false);
         stateAnimSkill = StatusAnimState.Start;
         isAnimChar = record.IsAnimChar;
         control.SetSpeed(SpeedType.NormalSpeed, record.Speed);

@@ -104,11 +104,18 @@ public sealed class SkillActive : Skill
     [JsonIgnore]
     public float Speed { get => _speed; set => _speed = value; }
 
-    /// <summary>The name of the sound played as the skill starts; empty for none.</summary>
+    /// <summary>The name of the sound the skill's row gives for its start; empty for none.</summary>
     [JsonIgnore]
     public string AudioName { get => _audio; set => _audio = value; }
 
-    /// <summary>The sound played as the skill starts, or none.</summary>
+    /// <summary>The sound the skill starts with: the one its row names, else the made sound named after its id; none when neither is made.</summary>
     [JsonIgnore]
-    public Engine.Audio.AudioClip? Audio => _audio.Length > 0 && GeneratedSounds.Has(_audio) ? GeneratedSounds.Get(_audio) : null;
+    public Engine.Audio.AudioClip? Audio
+    {
+        get
+        {
+            var name = _audio.Length > 0 ? _audio : Foundation.GeneratedSounds.SkillSound(_id);
+            return Foundation.GeneratedSounds.Has(name) ? Foundation.GeneratedSounds.Get(name) : null;
+        }
+    }
 }

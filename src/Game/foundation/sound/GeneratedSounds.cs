@@ -44,6 +44,16 @@ public static class GeneratedSounds
 
     public static AudioClip Effect(TypeSoundSE type) => Get("se." + type);
 
+    /// <summary>The name of the sound an active skill starts with: "skill." and its design id, or the hammer's own clip.</summary>
+    public static string SkillSound(int skillId) => skillId switch
+    {
+        22 => "hammer.s_excerution",
+        23 => "hammer.s_blessing_of_god",
+        24 => "hammer.s_smash_of_redemtion",
+        25 => "hammer.s_warth_of_high_will",
+        _ => "skill." + skillId.ToString(System.Globalization.CultureInfo.InvariantCulture),
+    };
+
     private static Dictionary<string, Tone[]> BuildRecipes()
     {
         var r = new Dictionary<string, Tone[]>(StringComparer.Ordinal)
@@ -133,7 +143,38 @@ public static class GeneratedSounds
         r["hammer.s_warth_of_high_will"] = Join(Run(Waveform.Saw, 0.1f, 48, 55, 60), Noise(0.3f, at: 0.3f));
 
         r["warmaniac.s_jump_attack"] = Join(Sweep(Waveform.Saw, 300f, 90f, 0.25f), Noise(0.1f, at: 0.2f, volume: 0.4f));
+        AddSkillSounds(r);
         return r;
+    }
+
+    // The sounds the sword's, the hammer's, the mage's and the warmaniac's skills start with, by design id; the
+    // hammer's first four are its own clips. The archer and the gunner sound their skills from their animations.
+    private static void AddSkillSounds(Dictionary<string, Tone[]> r)
+    {
+        // Sword: quake, slash, rolling blade, dragon breath, fire dragon, god of destruction.
+        r[SkillSound(15)] = Join(Noise(0.3f, volume: 0.4f), Blip(Waveform.Sine, 70f, 0.3f, volume: 0.5f));
+        r[SkillSound(16)] = Sweep(Waveform.Saw, 2400f, 700f, 0.14f, volume: 0.3f);
+        r[SkillSound(17)] = Repeat(Sweep(Waveform.Saw, 1800f, 900f, 0.08f, volume: 0.25f), 4, 0.09f);
+        r[SkillSound(18)] = Join(Sweep(Waveform.Saw, 200f, 900f, 0.3f, volume: 0.3f), Noise(0.3f, volume: 0.2f));
+        r[SkillSound(19)] = Join(Sweep(Waveform.Saw, 120f, 600f, 0.45f, volume: 0.3f), Noise(0.4f, at: 0.1f, volume: 0.3f));
+        r[SkillSound(20)] = Join(Run(Waveform.Saw, 0.09f, 43, 50, 55, 62), Noise(0.4f, at: 0.3f, volume: 0.45f));
+        // Hammer: storm, lightning armour, lightning weapon, rhythm of the gods, rampage, god of lightning.
+        r[SkillSound(26)] = Repeat(Join(Noise(0.08f, volume: 0.3f), Blip(Waveform.Sine, 80f, 0.08f, volume: 0.4f)), 4, 0.12f);
+        r[SkillSound(27)] = Join(Run(Waveform.Square, 0.08f, 60, 67, 72, 79), Noise(0.3f, at: 0.3f, volume: 0.4f));
+        // Mage: fire, earth and wind spirits, black hole, chaos, void creature.
+        r[SkillSound(43)] = Sweep(Waveform.Triangle, 300f, 1300f, 0.25f, volume: 0.3f);
+        r[SkillSound(44)] = Join(Noise(0.25f, volume: 0.3f), Sweep(Waveform.Sine, 160f, 60f, 0.25f, volume: 0.4f));
+        r[SkillSound(45)] = Join(Noise(0.4f, volume: 0.15f), Sweep(Waveform.Sine, 500f, 900f, 0.4f, volume: 0.2f));
+        r[SkillSound(46)] = Sweep(Waveform.Sine, 900f, 90f, 0.5f, volume: 0.35f);
+        r[SkillSound(47)] = Repeat(Sweep(Waveform.Square, 700f, 1400f, 0.07f, volume: 0.2f), 4, 0.08f);
+        r[SkillSound(48)] = Join(Run(Waveform.Triangle, 0.1f, 48, 55, 63, 70), Noise(0.3f, at: 0.3f, volume: 0.3f));
+        // Warmaniac: knocking wave, anger spear, mother blessing, fury stomp, raging berserk, wild god.
+        r[SkillSound(50)] = Join(Noise(0.3f, volume: 0.4f), Sweep(Waveform.Sine, 140f, 50f, 0.3f, volume: 0.5f));
+        r[SkillSound(51)] = Sweep(Waveform.Saw, 300f, 1500f, 0.2f, volume: 0.3f);
+        r[SkillSound(52)] = Run(Waveform.Sine, 0.09f, 67, 71, 74, 79);
+        r[SkillSound(53)] = Join(Noise(0.2f, volume: 0.5f), Blip(Waveform.Sine, 55f, 0.25f, volume: 0.6f));
+        r[SkillSound(54)] = Join(Sweep(Waveform.Saw, 90f, 260f, 0.35f, volume: 0.35f), Noise(0.2f, at: 0.15f, volume: 0.3f));
+        r[SkillSound(55)] = Join(Run(Waveform.Saw, 0.1f, 40, 47, 52, 59), Noise(0.4f, at: 0.3f, volume: 0.45f));
     }
 
     // Every fighter has these five; a family's pitch tells a hero's cry from an enemy's or a pet's.

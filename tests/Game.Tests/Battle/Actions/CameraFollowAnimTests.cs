@@ -31,7 +31,8 @@ public sealed class CameraFollowAnimTests
         Assert.NotNull(hero.transformPosAnim);
         hero.SpineController.Dash();
         arena.Game.RunFrames(1);
-        Assert.Equal(onPoint, !ReferenceEquals(hero.Transform, Assert.Single(camera.Targets).Transform));
+        // On the animated point itself, so the camera keeps up with it as the animation carries it.
+        Assert.Equal(onPoint, ReferenceEquals(hero.transformPosAnim, Assert.Single(camera.Targets).Transform));
         // Another move on the dash's track cuts it short.
         hero.SpineController.SetAnimation(3, "show", false, 1f);
         arena.Game.RunFrames(1);

@@ -70,6 +70,30 @@ public sealed class PetTests
         Assert.Contains(voice.s_die.Name, audio.Played);
     }
 
+    // (mode, owner on the rival's side) -> the marker over the pet.
+    [Theory]
+    [InlineData(Game.Battle.Modes.TypeMode.PVPMode, false, true)]
+    [InlineData(Game.Battle.Modes.TypeMode.PVPMode, true, false)]
+    [InlineData(Game.Battle.Modes.TypeMode.Ladder, false, true)]
+    [InlineData(Game.Battle.Modes.TypeMode.PVEMode, false, false)]
+    public void BetweenHeroesOnlyThePlayersOwnPetWearsTheMarker(Game.Battle.Modes.TypeMode mode, bool rivals, bool marked)
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero();
+        hero.isEnemy = rivals;
+        var was = Game.Battle.Modes.ModeManager.currentModePlay;
+        Game.Battle.Modes.ModeManager.currentModePlay = mode;
+        try
+        {
+            var pet = arena.Mode.SpawnPet(hero)!;
+            Assert.Equal(marked, pet.playerTag!.ActiveSelf);
+        }
+        finally
+        {
+            Game.Battle.Modes.ModeManager.currentModePlay = was;
+        }
+    }
+
     [Fact]
     public void AttacksAreTakenInTurnStartingWithTheSecond()
     {

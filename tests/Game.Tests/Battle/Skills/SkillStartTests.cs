@@ -4,6 +4,7 @@ using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.InputButtons;
 using Engine.Scenes;
 using Game.Tests.Battle.Pvp;
+using Game.Tests.Sound;
 using Game.Tests.Ui.Hud;
 using Xunit;
 
@@ -92,5 +93,27 @@ public sealed class SkillStartTests
         var pet = ObjectLifetime.FindObjectsOfType<PetController>().First(p => p.GameObject.ActiveSelf && p.playerController == rival);
         Assert.Equal(CharacterAttackType.Skill, pet.damageInfo.attackType);
         Assert.Equal(runner.GetSkill(3)!.SkillId, pet.damageInfo.id);
+    }
+
+    // (hero, tree place of the skill) -> the skill starts with its own sound.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 2)]
+    [InlineData(4, 4)]
+    [InlineData(5, 3)]
+    public void ASkillIsHeardAsItStarts(int heroId, int place)
+    {
+        using var arena = new Heroes.Mage.HeroArena();
+        var hero = arena.Hero<PlayerController>(heroId);
+        var runner = hero.SkillController;
+        var slot = runner.ListSkillActive.FindIndex(s => s.SkillIndex == place);
+        var clip = runner.ListSkillActive[slot].SkillBase!.Audio;
+        Assert.NotNull(clip);
+        var audio = arena.Arena.Game.Audio();
+        audio.Played.Clear();
+
+        Assert.True(runner.UseSkillIndex(slot));
+
+        Assert.Contains(clip.Name, audio.Played);
     }
 }

@@ -47,6 +47,10 @@ public abstract class MagicSkillController : SkillController
         control.skillIndexUsed = slot;
         stateAnimSkill = StatusAnimState.Start;
         control.attackMagic = m * (GetSkillDamage(skill) + control.GetPassiveMagicDamage());
+        if (ClipBeforeHitBox)
+        {
+            PlayClip(record);
+        }
         BeforeHitBox(skill);
         control.rootCollider?.SetActive(true);
         control.isDamageFall = record.IsFallAll;
@@ -55,6 +59,10 @@ public abstract class MagicSkillController : SkillController
         control.skillIdUsed = skill.PlayerListSkillIndex;
         control.DoesSkillHit = false;
         control.DoesSkillMiss = true;
+        if (!ClipBeforeHitBox)
+        {
+            PlayClip(record);
+        }
         RunSkill(skill, m);
         if (!control.isEnemy)
         {
@@ -76,10 +84,15 @@ public abstract class MagicSkillController : SkillController
     /// <summary>The hero's own step of a handled skill.</summary>
     protected abstract void RunSkill(SkillDataInGame skill, float m);
 
-    /// <summary>Runs before the hit box opens; the warmaniac plays its clip here.</summary>
+    /// <summary>Runs before the hit box opens.</summary>
     protected virtual void BeforeHitBox(SkillDataInGame skill)
     {
     }
+
+    /// <summary>The warmaniac is heard as its hit box opens; the mage once its tracks are cleared.</summary>
+    protected virtual bool ClipBeforeHitBox => false;
+
+    private void PlayClip(Data.SkillActive record) => control.soundController?.PlayAudioFileSpecial(record.Audio, false);
 
     private float RollMultiplier()
     {

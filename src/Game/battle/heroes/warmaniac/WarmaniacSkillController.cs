@@ -34,6 +34,8 @@ public sealed class WarmaniacSkillController : MagicSkillController
         return Math.Max(cost, 0f);
     }
 
+    protected override bool ClipBeforeHitBox => true;
+
     protected override bool Handles(SkillTypeName type) =>
         type is SkillTypeName.KnockingWave or SkillTypeName.AngerSpear or SkillTypeName.MotherBlessing or SkillTypeName.FuryStomp or SkillTypeName.RagingBersek;
 

@@ -42,6 +42,31 @@ public sealed class TrapTests
     }
 
     [Fact]
+    public void ABrokenTrapThrowsUpAPoisonFlaskThatPoisonsTheHeroWhoCatchesIt()
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero();
+        var blade = hero.rootCollider!.GetComponent<Collider2D>()!;
+        var trap = Place(0, 2f);
+        arena.RunSeconds(TrapControl.AppearSeconds + 0.1f);
+        for (var hit = 0; hit <= trap.countDestroy; hit++)
+        {
+            trap.OnTriggerEnter2D(blade);
+        }
+        var flask = Engine.Scenes.ObjectLifetime.FindObjectsOfType<Game.Battle.Pickups.BonusInGame>().Single(b => b.GameObject.ActiveInHierarchy);
+        Assert.True(flask.isTrap);
+        Assert.True(flask.GetComponent<Rigidbody2D>()!.Velocity.Y > 0f, "thrown up");
+        Assert.True(flask.isTake, "not to be caught at once");
+
+        arena.RunSeconds(0.15f);
+        Assert.False(flask.isTake);
+        flask.OnTriggerEnter2D(hero.GetComponent<Collider2D>()!);
+
+        Assert.True(hero.BuffController.buffPoison!.IsRunning);
+        Assert.True(flask.isTake);
+    }
+
+    [Fact]
     public void AHitWhileTheTrapAppearsDoesNotCount()
     {
         using var arena = new EnemyArena();

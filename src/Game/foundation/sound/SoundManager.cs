@@ -94,9 +94,10 @@ public sealed class SoundManager : SingletonMonoDontDestroy<SoundManager>
             {
                 continue;
             }
+            // One variant is played without a draw, so an effect heard in battle leaves the fight's random sequence alone.
             if (row.audio is { Length: > 0 })
             {
-                PlayAudioFile(SoundLevels.RandomAudio(row.audio));
+                PlayAudioFile(UtilityGame.RandomAudio(row.audio));
             }
             return;
         }

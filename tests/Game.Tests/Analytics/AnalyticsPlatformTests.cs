@@ -43,6 +43,42 @@ public sealed class AnalyticsPlatformTests
     }
 
     [Fact]
+    public void TheSocialTrackerHearsOfTheFirstThirdAndSeventhDailyRewardCollected()
+    {
+        using var game = HeadlessGame.Start();
+        GameResources.RegisterAll(game.Host.Resources);
+        var manager = GameManager.Current;
+        manager.LoadPlayerCreated();
+        var tracking = BaseTracking.Of(manager);
+        tracking.Init();
+        tracking.facebook!.TrustSource = SourceLogFacebook.FacebookClientSDK;
+        ServerClock.HasServerTime = true;
+
+        for (var day = 0; day < 7; day++)
+        {
+            Assert.True(manager.Stamina.ClampDailyReward());
+        }
+
+        Assert.Equal(7, manager.dataPlayerCreated!.dayCollectR);
+        Assert.Equal(["1=Success", "3=Success", "7=Success"],
+            AnalyticsLogFile.Read(game).Where(l => l.Client == StandInSocialClient.Client && l.Name == FacebookManager.EventRecieveDailyReward).Select(l => l.Text));
+    }
+
+    [Fact]
+    public void TheFirstBattlesTutorialFinishedIsToldToAttributionAndToTheSocialTracker()
+    {
+        using var trial = new Battle.Modes.Trial.TrialGame(tutorial: true, before: static m => BaseTracking.Of(m).Init());
+
+        trial.End();
+        trial.Game.RunUntil(() => DataSceneManager.Instance.finishTutorialTryHero, 2000, "the tutorial battle's end");
+
+        var lines = AnalyticsLogFile.Read(trial.Game);
+        Assert.Single(lines, l => l.Name == AppsflyerConstants.TutorialCompleteEvent);
+        var social = Assert.Single(lines, l => l.Client == StandInSocialClient.Client && l.Name == FacebookConstants.CompleteTutorial);
+        Assert.Equal("not sent", social.Status);
+    }
+
+    [Fact]
     public void AttributionSendsWhetherOrNotAnalyticsIsReadyButNotUnderTheTestFlag()
     {
         using var game = HeadlessGame.Start();

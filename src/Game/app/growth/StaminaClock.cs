@@ -192,6 +192,10 @@ public sealed class StaminaClock
         // Held at the list's end, where the day roll-over starts it again; a longer list than 30 days is not cut short.
         var days = ObjectDataManager.Instance?.itemdailyData?.listItemDaily.Count ?? int.MaxValue;
         profile.dayCollectR = Math.Min(profile.dayCollectR + 1, days);
+        if (UtilityGame.dayCollectDailyRewardTracking.Contains(profile.dayCollectR))
+        {
+            Services.Analytics.BaseTracking.Instance?.facebook?.LogEventReceiveDailyReward(profile.dayCollectR);
+        }
         _game.SaveDataPlayerCreated();
         return true;
     }

@@ -187,7 +187,7 @@ public sealed class StaminaClock
             return false;
         }
         var profile = Profile;
-        profile.timeCollect = new TimeInGame(ServerClock.ServerTime);
+        profile.timeCollect = new TimeInGame(ServerClock.Now);
         // Held at the list's end, where the day roll-over starts it again; a longer list than 30 days is not cut short.
         var days = ObjectDataManager.Instance?.itemdailyData?.listItemDaily.Count ?? int.MaxValue;
         profile.dayCollectR = Math.Min(profile.dayCollectR + 1, days);
